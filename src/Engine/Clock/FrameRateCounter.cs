@@ -1,0 +1,52 @@
+namespace Vornex.Engine;
+
+public enum FrameRateCounterMode { Disabled, Background, Normal }
+
+/// <summary>Measures frames a second, twice a second, and keeps a running average.</summary>
+public sealed class FrameRateCounter : Component
+{
+    const float Interval = 0.5f;
+    const int AveragedSamples = 50;
+
+    float _elapsed;
+    int _frames, _samples;
+
+    public static FrameRateCounter? Instance { get => field == null ? null : field; private set; }
+
+    public FrameRateCounterMode Mode { get; set; } = FrameRateCounterMode.Background;
+    public float Current { get; private set; }
+
+    /// <summary>Zero until the first measurement.</summary>
+    public float Average { get; private set; }
+
+    /// <summary>The one counter, made on first use; it outlives scenes.</summary>
+    public static FrameRateCounter AddToScene()
+    {
+        if (Instance == null)
+        {
+            Instance = new SceneObject(nameof(FrameRateCounter)).AddComponent<FrameRateCounter>();
+            Instance.SceneObject.KeepAcrossScenes();
+        }
+
+        return Instance;
+    }
+
+    public void ResetAverage() => (Average, _samples, _frames, _elapsed) = (0f, 0, 0, 0f);
+
+    protected override void Update()
+    {
+        // A frame of a second or more was a pause, not a frame rate.
+        if (Mode == FrameRateCounterMode.Disabled || Time.UnscaledDeltaTime >= 1f)
+            return;
+
+        _frames++;
+        _elapsed += Time.UnscaledDeltaTime;
+        if (_elapsed < Interval)
+            return;
+
+        Current = _frames / _elapsed;
+        _samples = Mathf.Min(_samples + 1, AveragedSamples);
+        Average += (Current - Average) / _samples;
+        (_frames, _elapsed) = (0, 0f);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Vornex.Engine;
+
+/// <summary>A clock that moves only when told to, so that a run can go faster than real time. Any thread may read it.</summary>
+public sealed class SteppedClock(DateTimeOffset start) : TimeProvider
+{
+    public static readonly TimeSpan Frame = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 60 + 1);
+
+    long _elapsedTicks, _skippedTicks;
+
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+    public override long GetTimestamp() => Interlocked.Read(ref _elapsedTicks);
+    public override DateTimeOffset GetUtcNow() => start.ToUniversalTime().AddTicks(GetTimestamp() + Interlocked.Read(ref _skippedTicks));
+
+    public void Advance(TimeSpan span) => Interlocked.Add(ref _elapsedTicks, span.Ticks);
+
+    /// <summary>Moves the date on without any time passing for the running game.</summary>
+    public void SkipWallTime(TimeSpan span) => Interlocked.Add(ref _skippedTicks, span.Ticks);
+}

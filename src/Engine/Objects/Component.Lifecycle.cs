@@ -1,0 +1,115 @@
+namespace Vornex.Engine;
+
+public abstract partial class Component
+{
+    static readonly Queue<Component> AwaitingStart = [];
+
+    internal static readonly HookList FixedUpdates = new(nameof(FixedUpdate), static component => component.FixedUpdate());
+    internal static readonly HookList Updates = new(nameof(Update), static component => component.Update());
+    internal static readonly HookList LateUpdates = new(nameof(LateUpdate), static component => component.LateUpdate());
+
+    static readonly HookList[] FrameHooks = [FixedUpdates, Updates, LateUpdates];
+
+    [NotCopied] bool _created, _started;
+
+    internal void AttachTo(SceneObject owner) =>
+        SceneObject = SceneObject is null ? owner : throw new InvalidOperationException($"{this} already has an object.");
+
+    /// <summary>Runs whichever hooks are due. Hooks may change the state again, so each step looks afresh.</summary>
+    internal void Synchronise()
+    {
+        if (SceneObject is null)
+            return;
+
+        if (!_created && SceneObject.ActiveInHierarchy && !IsDying)
+        {
+            _created = true;
+            Call(static component => component.OnCreate());
+        }
+
+        bool shouldRun = Enabled && SceneObject.ActiveInHierarchy && !IsDying;
+        if (shouldRun && !IsActiveAndEnabled)
+            SwitchOn();
+        else if (!shouldRun && IsActiveAndEnabled)
+            SwitchOff();
+
+        if (!SceneObject.ActiveInHierarchy)
+            StopAllTasks();
+    }
+
+    internal void Call(Action<Component> hook) => Call(static (component, hook) => hook(component), hook);
+
+    internal void Call<T>(Action<Component, T> hook, T argument)
+    {
+        try
+        {
+            hook(this, argument);
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+        }
+    }
+
+    internal override void Release()
+    {
+        Synchronise();
+        if (_created)
+            Call(static component => component.OnDestroy());
+
+        StopAllTasks();
+        if (SceneObject is { IsDying: false })
+            SceneObject.Components.Remove(this);
+    }
+
+    internal static void RunStarts()
+    {
+        while (AwaitingStart.TryDequeue(out var component))
+        {
+            if (component._started || !component.IsActiveAndEnabled)
+                continue;
+
+            component._started = true;
+            component.JoinFrame();
+            component.Call(static component => component.Start());
+        }
+    }
+
+    internal static void AnnouncePause(bool paused) => Announce(component => component.OnApplicationPause(paused));
+    internal static void AnnounceQuit() => Announce(static component => component.OnApplicationQuit());
+
+    static void Announce(Action<Component> hook)
+    {
+        foreach (var component in Scenes.FindAll<Component>())
+        {
+            if (component != null)
+                component.Call(hook);
+        }
+    }
+
+    void SwitchOn()
+    {
+        IsActiveAndEnabled = true;
+        if (_started)
+            JoinFrame();
+        else
+            AwaitingStart.Enqueue(this);
+
+        Call(static component => component.OnEnable());
+    }
+
+    void SwitchOff()
+    {
+        IsActiveAndEnabled = false;
+        foreach (var hooks in FrameHooks)
+            hooks.Remove(this);
+
+        Call(static component => component.OnDisable());
+    }
+
+    void JoinFrame()
+    {
+        foreach (var hooks in FrameHooks)
+            hooks.Add(this);
+    }
+}

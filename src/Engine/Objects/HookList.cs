@@ -1,0 +1,53 @@
+using System.Reflection;
+
+namespace Vornex.Engine;
+
+/// <summary>The running components that override one hook, in the order in which they joined.</summary>
+sealed class HookList(string hookName, Action<Component> hook)
+{
+    readonly Dictionary<Type, bool> _overrides = [];
+    readonly Dictionary<Component, int> _places = [];
+    readonly List<Component?> _members = [];
+
+    public int Count => _places.Count;
+
+    public void Add(Component component)
+    {
+        if (Overrides(component.GetType()) && _places.TryAdd(component, _members.Count))
+            _members.Add(component);
+    }
+
+    public void Remove(Component component)
+    {
+        if (_places.Remove(component, out int place))
+            _members[place] = null;
+    }
+
+    /// <summary>Those that join during a run wait for the next; those that leave are skipped at once.</summary>
+    public void Run()
+    {
+        if (_members.Count > _places.Count)
+            CloseGaps();
+
+        for (int i = 0, count = _members.Count; i < count; i++)
+            _members[i]?.Call(hook);
+    }
+
+    void CloseGaps()
+    {
+        _members.RemoveAll(static member => member is null);
+        for (int i = 0; i < _members.Count; i++)
+            _places[_members[i]!] = i;
+    }
+
+    bool Overrides(Type type)
+    {
+        if (!_overrides.TryGetValue(type, out bool overrides))
+        {
+            var method = type.GetMethod(hookName, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes);
+            _overrides[type] = overrides = method?.DeclaringType != typeof(Component);
+        }
+
+        return overrides;
+    }
+}

@@ -1,0 +1,116 @@
+using System.Collections;
+using System.Runtime.CompilerServices;
+
+namespace Vornex.Engine;
+
+/// <summary>
+/// Copies a subtree. Fields are copied deeply, through collections, plain objects, handlers and what those captured; a
+/// reference into the subtree points at its copy, and one to any other engine object stays as it is.
+/// </summary>
+sealed class ObjectCopier
+{
+    readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
+    readonly List<(Component Original, Component Copy)> _components = [];
+
+    /// <summary>The copy is asleep.</summary>
+    public static SceneObject Copy(SceneObject original)
+    {
+        ObjectDisposedException.ThrowIf(original.IsDestroyed, original);
+        var copier = new ObjectCopier();
+        var copy = copier.CopyTree(original, null);
+        foreach (var (from, to) in copier._components)
+            copier.CopyFields(from, to);
+
+        return copy;
+    }
+
+    SceneObject CopyTree(SceneObject original, Transform? parent)
+    {
+        var copy = new SceneObject(original.Name, asleep: true) { Tag = original.Tag, Layer = original.Layer };
+        var (from, to) = (original.Transform, copy.Transform);
+        copy.SetActive(original.ActiveSelf);
+        to.SetParent(parent, keepWorldPose: false);
+        (to.LocalPosition, to.LocalRotation, to.LocalScale) = (from.LocalPosition, from.LocalRotation, from.LocalScale);
+        (_copies[original], _copies[from]) = (copy, to);
+
+        foreach (var component in original.Components)
+        {
+            var twin = copy.AddComponent(component.GetType());
+            _copies[component] = twin;
+            _components.Add((component, twin));
+        }
+
+        foreach (var child in from.Children)
+            CopyTree(child.SceneObject, to);
+
+        return copy;
+    }
+
+    object CopyFields(object from, object to)
+    {
+        foreach (var (field, isShared) in CopyRules.For(from.GetType()).Fields)
+            field.SetValue(to, isShared ? field.GetValue(from) : CopyValue(field.GetValue(from)));
+
+        return to;
+    }
+
+    object? CopyValue(object? value)
+    {
+        if (value is null)
+            return null;
+        if (_copies.TryGetValue(value, out object? copy))
+            return copy;
+
+        return CopyRules.For(value.GetType()).Kind switch
+        {
+            CopyKind.Delegate => CopyHandlers((Delegate)value),
+            CopyKind.Array => CopyArray((Array)value),
+            CopyKind.Collection => CopyHashed(value),
+            CopyKind.Fields => CopyFields(value, _copies[value] = RuntimeHelpers.GetUninitializedObject(value.GetType())),
+            _ => value,
+        };
+    }
+
+    Delegate? CopyHandlers(Delegate handlers)
+    {
+        Delegate? copy = null;
+        foreach (var handler in handlers.GetInvocationList())
+        {
+            object? target = CopyValue(handler.Target);
+            bool isSame = ReferenceEquals(target, handler.Target);
+            copy = Delegate.Combine(copy, isSame ? handler : handler.Method.CreateDelegate(handler.GetType(), target));
+        }
+
+        return copy;
+    }
+
+    Array CopyArray(Array original)
+    {
+        var copy = (Array)(_copies[original] = original.Clone());
+        if (original.Rank == 1 && !CopyRules.IsPlain(original.GetType().GetElementType()!))
+        {
+            for (int i = 0; i < copy.Length; i++)
+                copy.SetValue(CopyValue(original.GetValue(i)), i);
+        }
+
+        return copy;
+    }
+
+    object CopyHashed(object original)
+    {
+        var type = original.GetType();
+        object copy = _copies[original] = Activator.CreateInstance(type, type.GetProperty("Comparer")!.GetValue(original))!;
+        if (original is IDictionary map)
+        {
+            foreach (DictionaryEntry entry in map)
+                ((IDictionary)copy).Add(CopyValue(entry.Key)!, CopyValue(entry.Value));
+        }
+        else
+        {
+            foreach (object? item in (IEnumerable)original)
+                type.GetMethod("Add")!.Invoke(copy, [CopyValue(item)]);
+        }
+
+        return copy;
+    }
+}

@@ -1,0 +1,40 @@
+namespace Vornex.Engine;
+
+public abstract partial class Component
+{
+    [NotCopied] List<FrameTask>? _tasks;
+
+    /// <summary>
+    /// Runs the routine at once up to its first wait. It ends when the object is deactivated or destroyed, but not when this
+    /// component is disabled.
+    /// </summary>
+    public FrameTask StartTask(IEnumerator routine)
+    {
+        var task = new FrameTask(this, routine);
+        if (SceneObject.ActiveInHierarchy && !IsDying)
+        {
+            (_tasks ??= []).Add(task);
+            task.Begin();
+        }
+        else
+        {
+            Log.Warning($"A task was not started, because {this} is inactive.");
+            task.Stop();
+        }
+
+        return task;
+    }
+
+    public void StopTask(FrameTask? task) => task?.Stop();
+
+    /// <summary>Stops this component's tasks that run the iterator method of that name.</summary>
+    public void StopTask(string method) => _tasks?.FindAll(task => task.IsNamed(method)).ForEach(task => task.Stop());
+
+    public void StopAllTasks()
+    {
+        while (_tasks is [.., var last])
+            last.Stop();
+    }
+
+    internal void Forget(FrameTask task) => _tasks?.Remove(task);
+}

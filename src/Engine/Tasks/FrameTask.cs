@@ -1,0 +1,127 @@
+namespace Vornex.Engine;
+
+/// <summary>An iterator that runs over many frames on behalf of a component.</summary>
+public sealed class FrameTask : AsyncOperation
+{
+    static readonly List<FrameTask> Running = [];
+
+    readonly Component _owner;
+    readonly Type _routineType;
+    Stack<IEnumerator>? _callers;
+    IEnumerator? _routine;
+    bool _isDone, _isStepping;
+
+    WaitKind _waitsFor;
+    int _waitFrame;
+    double _waitsUntil;
+    AsyncOperation? _operation;
+
+    internal FrameTask(Component owner, IEnumerator routine) => (_owner, _routine, _routineType) = (owner, routine, routine.GetType());
+
+    public override bool IsDone => _isDone;
+
+    /// <summary>Ends the task, also from inside it. Its <c>finally</c> blocks run.</summary>
+    public void Stop()
+    {
+        _isDone = true;
+        _owner.Forget(this);
+        if (!_isStepping)
+            Unwind();
+    }
+
+    internal bool IsNamed(string method) => _routineType.Name.StartsWith($"<{method}>", StringComparison.Ordinal);
+
+    internal void Begin()
+    {
+        Step();
+        if (!_isDone)
+            Running.Add(this);
+    }
+
+    internal static void ResumeAfterUpdate() => Resume(WaitKind.Frame);
+    internal static void ResumeAfterPhysicsStep() => Resume(WaitKind.PhysicsStep);
+
+    internal static void ResumeAtEndOfFrame()
+    {
+        Resume(WaitKind.EndOfFrame);
+        Running.RemoveAll(static task => task._isDone);
+    }
+
+    static void Resume(WaitKind phase)
+    {
+        // Tasks begun during this pass wait for the next.
+        for (int i = 0, count = Running.Count; i < count; i++)
+        {
+            if (Running[i] is { _isDone: false } task && task.IsDue(phase))
+                task.Step();
+        }
+    }
+
+    bool IsDue(WaitKind phase) => _waitsFor switch
+    {
+        WaitKind.EndOfFrame or WaitKind.PhysicsStep => phase == _waitsFor,
+        _ when phase != WaitKind.Frame || Time.FrameCount == _waitFrame => false,
+        WaitKind.GameSeconds => Time.Now >= _waitsUntil,
+        WaitKind.RealSeconds => Time.PreciseRealTime >= _waitsUntil,
+        WaitKind.Operation => _operation!.IsDone,
+        _ => true,
+    };
+
+    void Step()
+    {
+        _isStepping = true;
+        try
+        {
+            RunToNextWait();
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+            Stop();
+        }
+
+        _isStepping = false;
+        if (_isDone)
+            Unwind();
+    }
+
+    void RunToNextWait()
+    {
+        while (!_isDone)
+        {
+            if (!_routine!.MoveNext())
+            {
+                if (_callers is null || !_callers.TryPop(out _routine))
+                    Stop();
+            }
+            else if (_routine.Current is IEnumerator inner)
+            {
+                (_callers ??= []).Push(_routine);
+                _routine = inner;
+            }
+            else
+            {
+                BeginWait(_routine.Current);
+                return;
+            }
+        }
+    }
+
+    void BeginWait(object? yielded)
+    {
+        var wait = yielded as Wait ?? Wait.Frame;
+        _operation = yielded as AsyncOperation;
+        _waitsFor = _operation is null ? wait.Kind : WaitKind.Operation;
+        _waitFrame = Time.FrameCount;
+        _waitsUntil = wait.Duration + (wait.Kind == WaitKind.RealSeconds ? Time.PreciseRealTime : Time.Now);
+    }
+
+    void Unwind()
+    {
+        while (_routine is { } routine)
+        {
+            _routine = _callers is { Count: > 0 } ? _callers.Pop() : null;
+            _owner.Call(static (_, routine) => (routine as IDisposable)?.Dispose(), routine);
+        }
+    }
+}

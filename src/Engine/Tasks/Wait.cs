@@ -1,0 +1,40 @@
+namespace Vornex.Engine;
+
+enum WaitKind { Frame, EndOfFrame, PhysicsStep, GameSeconds, RealSeconds, Operation }
+
+/// <summary>
+/// What a task yields. It may also yield null for a frame, another task or an <see cref="AsyncOperation"/> (both take at
+/// least a frame), or an enumerator, which runs as part of it.
+/// </summary>
+[Shared]
+public sealed class Wait
+{
+    public static readonly Wait Frame = new(WaitKind.Frame);
+
+    /// <summary>The end of this frame; asked for at the frame's end, that of the next.</summary>
+    public static readonly Wait EndOfFrame = new(WaitKind.EndOfFrame);
+
+    public static readonly Wait PhysicsStep = new(WaitKind.PhysicsStep);
+
+    Wait(WaitKind kind, float duration = 0f) => (Kind, Duration) = (kind, duration);
+
+    internal WaitKind Kind { get; }
+    internal float Duration { get; }
+
+    public static Wait Seconds(float seconds) => new(WaitKind.GameSeconds, seconds);
+    public static Wait RealSeconds(float seconds) => new(WaitKind.RealSeconds, seconds);
+
+    /// <summary>Goes straight on when the condition already holds.</summary>
+    public static IEnumerator Until(Func<bool> condition)
+    {
+        while (!condition())
+            yield return null;
+    }
+}
+
+/// <summary>Something that finishes in a later frame, and that a task can wait for.</summary>
+[Shared]
+public abstract class AsyncOperation
+{
+    public abstract bool IsDone { get; }
+}

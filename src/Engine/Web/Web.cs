@@ -1,0 +1,87 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Vornex.Engine;
+
+/// <summary>The engine's HTTP client. It connects every host under <see cref="OwnDomain"/> to the chosen server, and reaches no other.</summary>
+public static class Web
+{
+    public const string OwnDomain = "vornex.invalid";
+
+    internal static readonly HttpRequestOptionsKey<HttpRequest> SenderKey = new(nameof(HttpRequest));
+
+    const int LargestReply = 32 << 20;
+
+    static readonly List<HttpRequest> InFlight = [];
+    static HttpClient? _client;
+
+    public static EndPoint? Server
+    {
+        get;
+        set
+        {
+            // Kept-alive connections lead to the previous server.
+            _client?.Dispose();
+            _client = null;
+            field = value;
+        }
+    }
+
+    public static bool IsBusy => InFlight.Count > 0;
+
+    internal static HttpClient Client => _client ??=
+        new HttpClient(new SocketsHttpHandler { ConnectCallback = Connect, UseProxy = false, UseCookies = false })
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+            MaxResponseContentBufferSize = LargestReply,
+        };
+
+    public static bool IsOwnHost(string host) => host == OwnDomain || host.EndsWith("." + OwnDomain, StringComparison.Ordinal);
+
+    /// <summary>
+    /// For a host with a stepped clock, before each frame: lets the server answer in no game time, and slows the game to real
+    /// time while it does not, so that time-outs keep their meaning.
+    /// </summary>
+    public static void WaitForReplies()
+    {
+        foreach (var request in InFlight)
+            request.WaitForReply(request.State == HttpRequestState.Queued ? TimeSpan.FromSeconds(1) : SteppedClock.Frame / InFlight.Count);
+    }
+
+    internal static void Track(HttpRequest request) => InFlight.Add(request);
+
+    internal static void Poll()
+    {
+        foreach (var request in InFlight)
+            request.Poll();
+
+        InFlight.RemoveAll(static request => request.IsDone);
+    }
+
+    internal static void AbortAll()
+    {
+        InFlight.ForEach(request => request.Abort());
+        InFlight.Clear();
+    }
+
+    static async ValueTask<Stream> Connect(SocketsHttpConnectionContext context, CancellationToken cancel)
+    {
+        if (!IsOwnHost(context.DnsEndPoint.Host) || Server is not { } server)
+            throw new HttpRequestException($"The host {context.DnsEndPoint.Host} cannot be reached from here.");
+
+        context.InitialRequestMessage.Options.TryGetValue(SenderKey, out var sender);
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        try
+        {
+            sender?.IsConnecting = true;
+            await socket.ConnectAsync(server, cancel);
+            sender?.IsConnecting = false;
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+    }
+}
