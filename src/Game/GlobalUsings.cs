@@ -1,0 +1,2 @@
+global using Vornex.Backend;
+global using Vornex.Localisation;
