@@ -1,2 +1,7 @@
 global using Vornex.Backend;
 global using Vornex.Localisation;
+global using Newtonsoft.Json;
+global using Vornex.Battle.Bots;
+global using Vornex.Battle.Combat;
+global using Vornex.Foundation;
+global using Vornex.Model;

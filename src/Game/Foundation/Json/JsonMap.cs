@@ -1,0 +1,36 @@
+using System.Globalization;
+
+namespace Vornex.Foundation;
+
+/// <summary>Converts between a map keyed by an enumeration or an integer and the text-keyed form in which it travels.</summary>
+public static class JsonMap
+{
+    public static Dictionary<string, TValue> ToTextKeys<TKey, TValue>(IEnumerable<KeyValuePair<TKey, TValue>> map)
+        where TKey : struct, IConvertible
+    {
+        var result = new Dictionary<string, TValue>();
+        foreach (var (key, value) in map)
+            result.Add(key is Enum member ? EnumText.Format(member) : key.ToString(CultureInfo.InvariantCulture), value);
+        return result;
+    }
+
+    /// <summary>Fails on a key that does not convert, and on two keys with one meaning.</summary>
+    public static Dictionary<TKey, TValue> FromTextKeys<TKey, TValue>(IReadOnlyDictionary<string, TValue>? map)
+        where TKey : struct, IConvertible
+    {
+        var result = new Dictionary<TKey, TValue>();
+        if (map == null)
+            return result;
+
+        foreach (var (key, value) in map)
+            result.Add(ParseKey<TKey>(key), value);
+        return result;
+    }
+
+    /// <summary>Reads a document that is one such map.</summary>
+    public static Dictionary<TKey, TValue> Deserialize<TKey, TValue>(string json) where TKey : struct, IConvertible =>
+        FromTextKeys<TKey, TValue>(GameJson.Deserialize<Dictionary<string, TValue>>(json));
+
+    static TKey ParseKey<TKey>(string key) =>
+        (TKey)(typeof(TKey).IsEnum ? EnumText.Parse(typeof(TKey), key) : Convert.ChangeType(key, typeof(TKey), CultureInfo.InvariantCulture));
+}

@@ -1,0 +1,39 @@
+using System.Reflection;
+using Newtonsoft.Json.Serialization;
+
+namespace Vornex.Foundation;
+
+/// <summary>Lets the reader fill properties that are read-only to the game, and the writer name a record's kind.</summary>
+sealed class RecordContractResolver : DefaultContractResolver
+{
+    protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization serialization)
+    {
+        JsonProperty property = base.CreateProperty(member, serialization);
+        property.Writable |= member is PropertyInfo { CanWrite: true };
+        return property;
+    }
+
+    protected override IList<JsonProperty> CreateProperties(Type type, MemberSerialization serialization)
+    {
+        IList<JsonProperty> properties = base.CreateProperties(type, serialization);
+        if (type.IsDefined(typeof(JsonKindsAttribute), inherit: true))
+            properties.Insert(0, KindHint(type));
+        return properties;
+    }
+
+    static JsonProperty KindHint(Type type) => new()
+    {
+        PropertyName = JsonKindsAttribute.HintMember,
+        PropertyType = typeof(string),
+        DeclaringType = type,
+        Readable = true,
+        ValueProvider = new KindName(),
+    };
+
+    sealed class KindName : IValueProvider
+    {
+        public object GetValue(object target) => target.GetType().Name;
+
+        public void SetValue(object target, object? value) => throw new NotSupportedException();
+    }
+}

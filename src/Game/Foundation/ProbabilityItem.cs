@@ -1,0 +1,14 @@
+namespace Vornex.Foundation;
+
+/// <summary>An entry of a weighted table. The server does the drawing.</summary>
+public class ProbabilityItem<T>
+{
+    public ProbabilityItem() { }
+
+    public ProbabilityItem(T item, float value) => (Item, Value) = (item, value);
+
+    /// <summary>The entry's weight.</summary>
+    public float Value { get; set; }
+
+    public T Item { get; set; } = default!;
+}

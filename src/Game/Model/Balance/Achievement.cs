@@ -1,0 +1,19 @@
+namespace Vornex.Model;
+
+/// <summary>What a battle result counts.</summary>
+public enum Achievement
+{
+    Kill = 0,
+    DoubleKill = 1,
+    TripleKill = 2,
+    QuadroKill = 3,
+    PentaKill = 4,
+    Assist = 5,
+    Win = 6,
+    MostValuablePlayer = 7,
+    Defeat = 8,
+    Resource = 9,
+    SingleShotKill = 10,
+    Goal = 11,
+    Death = 12,
+}

@@ -1,0 +1,8 @@
+namespace Vornex.Model;
+
+public enum TankPartClass
+{
+    Turret = 10,
+    Chassis = 20,
+    Commander = 30,
+}

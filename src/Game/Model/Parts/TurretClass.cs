@@ -1,0 +1,9 @@
+namespace Vornex.Model;
+
+/// <summary>The kind of weapon, as commanders' perks see it.</summary>
+public enum TurretClass
+{
+    Bullet = 10,
+    Splash = 20,
+    Elemental = 30,
+}
