@@ -1,0 +1,90 @@
+namespace Vornex.Desktop;
+
+/// <summary>Wires the engine, the window, the server and the game together, for a player and for a playtest alike.</summary>
+public sealed class GameHost : IDisposable
+{
+    readonly Stack<IDisposable> _owned = [];
+    bool _isWorldStarted;
+
+    /// <summary>Starts the device: an empty world, and a window if one is asked for.</summary>
+    /// <exception cref="LaunchException"/>
+    public GameHost(HostOptions options)
+    {
+        Options = options;
+        try
+        {
+            Own(DataFolderLock.Take(options.DataFolder));
+            Screen.Resize(options.Width, options.Height);
+            World.Start(new WorldOptions(options.DataFolder, options.Clock, options.Seed));
+            _isWorldStarted = true;
+            // TODO: open the window.
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public HostOptions Options { get; }
+    public bool IsRunning => !Application.IsQuitting;
+
+    /// <summary>Starts the server, or points the web at the named one.</summary>
+    /// <exception cref="LaunchException"/>
+    public void ConnectServer()
+    {
+        // TODO: embed or join the server, and hand the game its signing key.
+    }
+
+    public void StartGame()
+    {
+        // TODO: register the game's content and load its first scene.
+    }
+
+    /// <summary>Waits until the next frame is due, and takes the device's input.</summary>
+    public void AwaitFrame()
+    {
+        if (Options.Clock is SteppedClock clock)
+        {
+            Web.WaitForReplies();
+            clock.Advance(SteppedClock.Frame);
+        }
+        else
+        {
+            // TODO: let the window keep the frame rate and poll its input.
+            Thread.Sleep(SteppedClock.Frame);
+        }
+    }
+
+    public void Simulate()
+    {
+        if (!World.IsPaused)
+            World.Step();
+    }
+
+    public void Draw()
+    {
+        // TODO: draw the window.
+    }
+
+    public void SaveScreenshot(string path)
+    {
+        // TODO: save the window's picture.
+    }
+
+    public void Dispose()
+    {
+        if (_isWorldStarted)
+            World.Stop();
+
+        _isWorldStarted = false;
+        while (_owned.TryPop(out var part))
+            part.Dispose();
+    }
+
+    T Own<T>(T part) where T : IDisposable
+    {
+        _owned.Push(part);
+        return part;
+    }
+}

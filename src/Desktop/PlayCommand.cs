@@ -1,0 +1,49 @@
+using System.CommandLine;
+
+namespace Vornex.Desktop;
+
+static class PlayCommand
+{
+    static readonly Option<string> Data = new("--data")
+    {
+        Description = "The folder for saves and settings.",
+        HelpName = "DIR",
+        DefaultValueFactory = _ => HostOptions.DefaultDataFolder,
+    };
+
+    static readonly Option<string> Server = new("--server") { Description = "Join this server instead of running one.", HelpName = "HOST:PORT" };
+    static readonly SizeOption Size = new();
+    static readonly Option<bool> FullScreen = new("--full-screen") { Description = "Fill the screen." };
+    static readonly Option<bool> Verbose = new("--verbose") { Description = "Print the whole log, not only its errors." };
+
+    public static RootCommand Create()
+    {
+        var command = new RootCommand("Vornex: team battles of small tanks.") { Data, Server, Size, FullScreen, Verbose };
+        command.SetAction(Play);
+        return command;
+    }
+
+    static void Play(ParseResult arguments)
+    {
+        ConsoleLog.Attach(arguments.GetValue(Verbose));
+        Application.Browser = Browser.Open;
+
+        using var host = new GameHost(new HostOptions
+        {
+            DataFolder = arguments.GetRequiredValue(Data),
+            Server = arguments.GetValue(Server),
+            Width = arguments.GetValue(Size).Width,
+            Height = arguments.GetValue(Size).Height,
+            FullScreen = arguments.GetValue(FullScreen),
+        });
+
+        host.ConnectServer();
+        host.StartGame();
+        while (host.IsRunning)
+        {
+            host.AwaitFrame();
+            host.Simulate();
+            host.Draw();
+        }
+    }
+}

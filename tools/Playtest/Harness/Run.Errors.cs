@@ -1,0 +1,32 @@
+namespace Vornex.Playtest;
+
+sealed partial class Run
+{
+    const int MostErrorsPrinted = 20;
+
+    readonly List<string> _provoked = [];
+
+    /// <summary>Until the result is disposed of, error lines that contain one of these texts do not count.</summary>
+    public IDisposable Provoke(params string[] texts)
+    {
+        _provoked.AddRange(texts);
+        return new Provocation(_provoked, texts);
+    }
+
+    void Judge(LogEntry entry)
+    {
+        bool counts = entry.IsFailure && !_provoked.Exists(entry.Text.Contains);
+        if (counts && ++Report.Errors <= MostErrorsPrinted)
+            Console.Error.WriteLine($"[{entry.Kind} at {Time.RealTime:0.00}] {entry.Text}\n{Origin(entry)}");
+        else if (Get(CommonOptions.Verbose))
+            Console.Error.WriteLine($"[{entry.Kind} at {Time.RealTime:0.00}] {entry.Text}");
+    }
+
+    static string Origin(LogEntry entry) =>
+        string.Join('\n', entry.StackTrace.Split('\n').Where(line => line.Contains(":line ") && !line.Contains("Engine.Log.")).Take(6));
+
+    sealed class Provocation(List<string> provoked, string[] texts) : IDisposable
+    {
+        public void Dispose() => Array.ForEach(texts, text => provoked.Remove(text));
+    }
+}

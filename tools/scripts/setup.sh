@@ -1,0 +1,53 @@
+# Shared by run, test and playtest: installs what a fresh Debian machine lacks, and builds.
+set -euo pipefail
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+game_packages=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libfontconfig1 fonts-roboto-unhinted)
+test_packages=(xvfb xauth)
+
+fail() {
+  echo "$*" >&2
+  exit 1
+}
+
+install_missing() {
+  command -v dotnet >/dev/null || fail "Vornex needs the .NET 10 SDK: install it and try again."
+  if ! command -v dpkg-query >/dev/null; then
+    echo "This is not Debian. If Vornex does not start, install your system's equivalents of: $*" >&2
+    return
+  fi
+
+  local missing=() as_root=() package
+  for package; do
+    [[ $(dpkg-query -W -f '${db:Status-Status}' "$package" 2>/dev/null) == installed* ]] || missing+=("$package")
+  done
+  ((${#missing[@]})) || return 0
+
+  if ((EUID == 0)); then
+    echo "Installing ${missing[*]}" >&2
+  elif command -v sudo >/dev/null; then
+    echo "Using sudo to install ${missing[*]}" >&2
+    as_root=(sudo)
+  else
+    fail "Install these packages and try again: ${missing[*]}"
+  fi
+
+  "${as_root[@]}" apt-get update -qq >&2 || echo "The package lists could not be refreshed; trying with the old ones." >&2
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null ||
+    fail "Install these packages and try again: ${missing[*]}"
+}
+
+# Builds a project, unless nothing has changed since it was last built here.
+build() {
+  local stamp=$root/artifacts/${1##*/}.built output
+  if [[ -e $stamp && -z $(cd "$root" && find src tools content Directory.* -newer "$stamp" -print -quit) ]]; then
+    return
+  fi
+
+  echo "Building..." >&2
+  mkdir -p "$root/artifacts"
+  touch "$stamp.next"
+  output=$(dotnet build "$root/$1" --verbosity quiet 2>&1) || fail "$output"
+  mv "$stamp.next" "$stamp"
+}
