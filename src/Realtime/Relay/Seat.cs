@@ -1,0 +1,19 @@
+namespace Vornex.Realtime;
+
+/// <summary>A player's place in a room. It can outlive the connection: the player is then inactive.</summary>
+sealed class Seat(RelayRoom room, int actor, string userId)
+{
+    public RelayRoom Room => room;
+    public int Actor => actor;
+    public string UserId => userId;
+    public string Nickname { get; set; } = "";
+    public StoredProperties Properties { get; set; } = new(Limits.PlayerPropertyBytes);
+
+    /// <summary>None while the player is inactive.</summary>
+    public RelayPeer? Peer { get; set; }
+
+    public long KeptUntil { get; set; }
+
+    public void WriteTo(WireWriter writer, bool withUserId) =>
+        Properties.WriteTo(writer.Write(actor).Write(withUserId ? userId : "").Write(Nickname).Write(Peer == null));
+}

@@ -1,0 +1,37 @@
+using LiteNetLib;
+
+namespace Vornex.Realtime;
+
+/// <summary>What both ends of a UDP connection agree on.</summary>
+public static class Udp
+{
+    public const string ConnectionKey = "vornex-realtime-1";
+
+    // The library would otherwise print a line for each stray datagram, whoever sends it.
+    static Udp() => NetDebug.Logger = new Silence();
+
+    /// <summary>Its events come on the library's own threads, as soon as a datagram is in.</summary>
+    public static LiteNetManager CreateManager(ILiteNetEventListener listener) => new(listener)
+    {
+        UnsyncedEvents = true,
+        AutoRecycle = true,
+        IPv6Enabled = false,
+        DisconnectTimeout = 10_000,
+        MaxFragmentsCount = 512,
+        PacketPoolSize = 8192,
+    };
+
+    internal static void Send(LiteNetPeer peer, ReadOnlySpan<byte> message, bool reliable)
+    {
+        // Only reliable messages can be split over several datagrams.
+        bool mayBeLost = !reliable && message.Length <= peer.GetMaxSinglePacketSize(DeliveryMethod.Sequenced);
+        peer.Send(message, mayBeLost ? DeliveryMethod.Sequenced : DeliveryMethod.ReliableOrdered);
+    }
+
+    sealed class Silence : INetLogger
+    {
+        public void WriteNet(NetLogLevel level, string text, params object[] args)
+        {
+        }
+    }
+}

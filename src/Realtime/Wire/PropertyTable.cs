@@ -1,0 +1,50 @@
+namespace Vornex.Realtime;
+
+/// <summary>The properties of a room or a player, or a change to them. Writing null removes a key.</summary>
+public sealed class PropertyTable : Dictionary<string, object?>
+{
+    /// <summary>The default when the key is absent; a value of another type is an <see cref="InvalidCastException"/>.</summary>
+    public T? Get<T>(string key) => TryGetValue(key, out object? value) && value != null ? (T)value : default;
+
+    internal void Apply(PropertyTable changes)
+    {
+        foreach (var (key, value) in changes)
+        {
+            if (value == null)
+                Remove(key);
+            else
+                this[key] = value;
+        }
+    }
+
+    internal WireWriter WriteTo(WireWriter writer)
+    {
+        writer.WriteCount(Count);
+        foreach (var (key, value) in this)
+        {
+            int block = writer.Write(key).BeginBlock();
+            writer.WriteValue(value).EndBlock(block);
+        }
+        return writer;
+    }
+
+    /// <summary>A value that this client cannot build is left out, so that it cannot spoil a whole room or lobby.</summary>
+    internal static PropertyTable Read(ref WireReader reader, Action<string> warn)
+    {
+        var table = new PropertyTable();
+        for (int left = reader.ReadCount(); left > 0; left--)
+        {
+            string key = reader.ReadName();
+            var value = new WireReader(reader.ReadBlock());
+            try
+            {
+                table[key] = value.ReadValue();
+            }
+            catch (WireFormatException error)
+            {
+                warn($"Ignored property {key}: {error.Message}");
+            }
+        }
+        return table;
+    }
+}

@@ -1,0 +1,19 @@
+namespace Vornex.Realtime;
+
+/// <summary>Each region has its own lobby. The names are stored in preferences as they are spelt here.</summary>
+public enum RealtimeRegion
+{
+    eu,
+    us,
+    asia,
+    jp,
+    none,
+    au,
+    usw,
+    sa,
+    cae,
+    kr,
+    @in,
+    ru,
+    rue,
+}

@@ -1,0 +1,72 @@
+namespace Vornex.Realtime;
+
+public static partial class WireValues
+{
+    public static object? ReadValue(this ref WireReader reader) => Read(ref reader, 0);
+
+    public static object?[] ReadValues(this ref WireReader reader)
+    {
+        int count = reader.ReadCount();
+        object?[] values = count == 0 ? [] : new object?[count];
+        for (int i = 0; i < count; i++)
+            values[i] = reader.ReadValue();
+        return values;
+    }
+
+    static object? Read(ref WireReader reader, int depth) => (Tag)reader.ReadByte() switch
+    {
+        Tag.Null => null,
+        Tag.Bool => reader.ReadBool(),
+        Tag.Byte => reader.ReadByte(),
+        Tag.Int16 => reader.ReadInt16(),
+        Tag.Int32 => reader.ReadInt32(),
+        Tag.Single => reader.ReadSingle(),
+        Tag.Double => reader.ReadDouble(),
+        Tag.Text => reader.ReadText(),
+        Tag.Array => ReadArray(ref reader, Deeper(depth)),
+        Tag.Custom => ReadCustom(ref reader),
+        _ => throw UnknownTag(),
+    };
+
+    static Array ReadArray(ref WireReader reader, int depth)
+    {
+        var tag = (Tag)reader.ReadByte();
+        var elementType = ReadType(ref reader, tag, depth);
+        var array = Array.CreateInstance(elementType, reader.ReadCount());
+
+        if (PackedSize(tag) is > 0 and int size)
+        {
+            reader.ReadBytes(array.Length * size).CopyTo(BytesOf(array, size));
+            return array;
+        }
+
+        for (int i = 0; i < array.Length; i++)
+        {
+            object? element = Read(ref reader, depth);
+            WireFormatException.ThrowIf(element != null && !elementType.IsInstanceOfType(element), "an element is of the wrong type");
+            array.SetValue(element, i);
+        }
+        return array;
+    }
+
+    static Type ReadType(ref WireReader reader, Tag tag, int depth) => tag switch
+    {
+        >= Tag.Bool and <= Tag.Any => PlainTypes[(int)tag]!,
+        Tag.Array => ReadType(ref reader, (Tag)reader.ReadByte(), Deeper(depth)).MakeArrayType(),
+        Tag.Custom => CustomTypes.Of(reader.ReadByte()).Type,
+        _ => throw UnknownTag(),
+    };
+
+    static object ReadCustom(ref WireReader reader)
+    {
+        var custom = CustomTypes.Of(reader.ReadByte());
+        var content = new WireReader(reader.ReadBlock());
+        object value = custom.Read(ref content);
+        content.ExpectEnd();
+        return value;
+    }
+
+    static int Deeper(int depth) => depth < Limits.Nesting ? depth + 1 : throw new WireFormatException("a value is nested too deeply");
+
+    static WireFormatException UnknownTag() => new("a value is of no known type");
+}
