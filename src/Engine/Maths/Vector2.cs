@@ -55,5 +55,5 @@ public struct Vector2(float x, float y) : IEquatable<Vector2>
     public readonly bool Equals(Vector2 other) => X.Equals(other.X) && Y.Equals(other.Y);
     public override readonly bool Equals(object? obj) => obj is Vector2 other && Equals(other);
     public override readonly int GetHashCode() => HashCode.Combine(X, Y);
-    public override readonly string ToString() => string.Create(CultureInfo.InvariantCulture, $"({X:0.XX}, {Y:0.YY})");
+    public override readonly string ToString() => string.Create(CultureInfo.InvariantCulture, $"({X:0.##}, {Y:0.##})");
 }

@@ -85,5 +85,5 @@ public struct Vector3(float x, float y, float z) : IEquatable<Vector3>
     public readonly bool Equals(Vector3 other) => X.Equals(other.X) && Y.Equals(other.Y) && Z.Equals(other.Z);
     public override readonly bool Equals(object? obj) => obj is Vector3 other && Equals(other);
     public override readonly int GetHashCode() => HashCode.Combine(X, Y, Z);
-    public override readonly string ToString() => string.Create(CultureInfo.InvariantCulture, $"({X:0.XX}, {Y:0.YY}, {Z:0.ZZ})");
+    public override readonly string ToString() => string.Create(CultureInfo.InvariantCulture, $"({X:0.##}, {Y:0.##}, {Z:0.##})");
 }

@@ -18,12 +18,7 @@ static class Assembling
         {
             var result = recipe();
             _made = null;
-            foreach (var other in made)
-            {
-                if (other != null && other.IsAsleep && !ReferenceEquals(other, result))
-                    other.WakeInPlace();
-            }
-
+            SceneObject.WakeTogether(made.FindAll(other => other != null && other.IsAsleep && !ReferenceEquals(other, result)));
             return result;
         }
         finally

@@ -40,7 +40,7 @@ public sealed partial class SceneObject
         return this;
     }
 
-    internal void WakeInPlace() => SetAsleep(false);
+    void WakeInPlace() => SetAsleep(false);
 
     internal void SetAsleep(bool asleep)
     {
@@ -48,17 +48,39 @@ public sealed partial class SceneObject
         Refresh();
     }
 
+    /// <summary>All are in the scene before the first hook runs, so that they can find each other.</summary>
+    internal static void WakeTogether(List<SceneObject> roots)
+    {
+        int first = Affected.Count;
+        foreach (var root in roots)
+        {
+            root.IsAsleep = false;
+            root.UpdateState();
+        }
+
+        RunHooksFrom(first);
+    }
+
     /// <summary>Brings the whole subtree's state up to date first, and only then runs its hooks, parents before children.</summary>
     internal void Refresh()
     {
-        ListAsRoot(Transform.Parent is null && !IsAsleep && !IsDying);
-
         int first = Affected.Count;
-        SpreadActivity(Transform.Parent?.SceneObject.ActiveInHierarchy ?? !IsAsleep);
+        UpdateState();
+        RunHooksFrom(first);
+    }
+
+    static void RunHooksFrom(int first)
+    {
         for (int i = first; i < Affected.Count; i++)
             Affected[i].Synchronise();
 
         Affected.RemoveRange(first, Affected.Count - first);
+    }
+
+    void UpdateState()
+    {
+        ListAsRoot(Transform.Parent is null && !IsAsleep && !IsDying);
+        SpreadActivity(Transform.Parent?.SceneObject.ActiveInHierarchy ?? !IsAsleep);
     }
 
     void SpreadActivity(bool parentActive)

@@ -1,0 +1,79 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Vornex.Engine.Tests;
+
+public class DeviceTests : TestWorld
+{
+    [Fact]
+    public void Preferences_come_back_with_their_kinds()
+    {
+        Preferences.SetInt("int", 1);
+        Preferences.SetFloat("float", 1f);
+        Preferences.SetString("text", "1");
+        Relaunch();
+        Assert.Equal((1, 1f, "1"), (Preferences.GetInt("int"), Preferences.GetFloat("float"), Preferences.GetString("text")));
+        Assert.Equal(-1, Preferences.GetInt("float", -1));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"cut\": ")]
+    [InlineData("[1]")]
+    [InlineData("{\"odd\": {\"float\": null}}")]
+    public void Unreadable_preferences_are_set_aside_and_never_overwritten(string garbage)
+    {
+        string path = Path.Combine(Application.PersistentDataPath, Preferences.FileName);
+        for (int time = 1; time <= 2; time++)
+        {
+            Preferences.Save();
+            File.WriteAllText(path, garbage);
+            Relaunch();
+            Preferences.SetInt("fresh", time);
+            Assert.Equal(garbage, File.ReadAllText($"{path}.unreadable-{time}"));
+            Assert.Equal(time, Errors.Count);
+        }
+    }
+
+    [Theory]
+    [InlineData("https://example.org/a", "browser")]
+    [InlineData("market://details?id=x", "device")]
+    [InlineData("http://help.vornex.invalid/", "device")]
+    [InlineData("file:///etc/passwd", "")]
+    [InlineData("/bin/sh", "")]
+    [InlineData(null, "")]
+    public void A_link_goes_only_where_its_kind_belongs(string? address, string expected)
+    {
+        string opener = "";
+        (Application.Browser, Application.DeviceLinkHandler) = (_ => opener = "browser", _ => opener = "device");
+        Application.OpenUrl(address);
+        Assert.Equal(expected, opener);
+    }
+
+    [Fact]
+    public void A_silent_server_times_out_and_a_foreign_host_is_never_dialled()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        Web.Server = listener.LocalEndpoint;
+
+        var foreign = WebRequest.Get("http://example.org/");
+        StepUntil(() => foreign.IsDone);
+        Assert.Contains("cannot be reached", foreign.Error);
+        Assert.False(listener.Pending());
+
+        var silent = new HttpRequest("http://api.vornex.invalid/") { Timeout = TimeSpan.FromSeconds(0.1) }.Send();
+        StepUntil(() => silent.IsDone);
+        Assert.Equal(HttpRequestState.TimedOut, silent.State);
+    }
+
+    [Fact]
+    public void A_file_request_answers_in_a_later_frame()
+    {
+        File.WriteAllText(Path.Combine(DataFolder, "a.txt"), "text");
+        var (found, missing) = (WebRequest.Get($"file://{DataFolder}/a.txt"), WebRequest.Get($"file://{DataFolder}/b.txt"));
+        Assert.False(found.IsDone);
+        StepUntil(() => found.IsDone && missing.IsDone);
+        Assert.Equal(("text", false, true), (found.Text, found.HasFailed, missing.HasFailed));
+    }
+}

@@ -1,0 +1,116 @@
+namespace Vornex.Engine.Tests;
+
+public class LifecycleTests : TestWorld
+{
+    [Fact]
+    public void Hooks_run_in_order_and_destruction_waits_for_the_end_of_the_frame()
+    {
+        var probe = Spawn<Probe>();
+        Assert.Equal("create enable", probe.Take());
+        Step();
+        Assert.Equal("start update late", probe.Take());
+
+        probe.Enabled = false;
+        World.SetPaused(true);
+        World.SetPaused(false);
+        probe.Enabled = true;
+        Assert.Equal("disable pause True pause False enable", probe.Take());
+
+        EngineObject.Destroy(probe.SceneObject);
+        Assert.True(probe != null);
+        Step();
+        Assert.Equal("update late disable destroy", probe.Take());
+        Assert.True(probe == null);
+        Assert.Empty(Scenes.Roots);
+    }
+
+    [Fact]
+    public void An_inactive_object_is_created_at_its_first_activation_even_when_disabled()
+    {
+        var parent = new SceneObject();
+        parent.SetActive(false);
+        var probe = new SceneObject("Child", parent.Transform).AddComponent(new Probe { Enabled = false });
+        Step();
+        Assert.Equal("", probe.Take());
+
+        parent.SetActive(true);
+        Step();
+        Assert.Equal("create", probe.Take());
+    }
+
+    [Fact]
+    public void A_component_that_switches_its_object_off_while_being_created_is_never_enabled()
+    {
+        var probe = new SceneObject().AddComponent(new Probe { During = (self, _) => self.SceneObject.SetActive(false) });
+        Step();
+        Assert.Equal("create", probe.Take());
+    }
+
+    [Fact]
+    public void An_exception_ends_only_its_own_hook()
+    {
+        Spawn<Probe>().During = (_, hook) =>
+        {
+            if (hook == "update")
+                throw new InvalidOperationException("broken");
+        };
+        var other = Spawn<Probe>();
+        Step();
+        Assert.Equal("create enable start update late", other.Take());
+        Assert.Equal(["InvalidOperationException: broken"], Errors);
+    }
+
+    [Fact]
+    public void A_scene_load_spares_kept_objects_and_wakes_the_new_ones_whole()
+    {
+        bool sawSibling = false;
+        Scenes.Register("Yard", () =>
+        {
+            new SceneObject("First").AddComponent(new Probe { During = (_, _) => sawSibling |= Scenes.Find("/Second") != null });
+            _ = new SceneObject("Second");
+        });
+        var (lost, kept) = (new SceneObject(), new SceneObject());
+        kept.KeepAcrossScenes();
+
+        var load = Scenes.LoadAsync("Yard");
+        Assert.False(load.IsDone);
+        Step();
+        Assert.True(load.IsDone && lost == null && kept != null && sawSibling);
+    }
+
+    [Fact]
+    public void Searches_pass_over_inactive_objects_unless_asked()
+    {
+        var root = new SceneObject("Root");
+        var probe = new SceneObject("Leaf", new SceneObject("Branch", root.Transform).Transform).AddComponent<Probe>();
+        Assert.Same(probe.SceneObject, Scenes.Find("Branch/Leaf"));
+        Assert.Null(Scenes.Find("/Branch"));
+
+        probe.Transform.Parent!.SceneObject.SetActive(false);
+        probe.Take();
+        root.BroadcastMessage("Note", "unheard");
+        Assert.Equal("", probe.Take());
+        Assert.Null(Scenes.Find("Leaf"));
+        Assert.Null(root.GetComponentInChildren<Probe>());
+        Assert.Same(probe, root.GetComponentInChildren<Probe>(includeInactive: true));
+
+        probe.Transform.SetParent(root.Transform);
+        root.BroadcastMessage("Note", "heard");
+        Assert.Equal("enable heard", probe.Take());
+    }
+
+    [Fact]
+    public void A_log_listener_may_log_and_unsubscribe()
+    {
+        Log.Logged += Echo;
+        Log.Info("first");
+        Log.Info("third");
+        Assert.Equal(["first", "second", "third"], Logs.Select(entry => entry.Text));
+
+        static void Echo(LogEntry entry)
+        {
+            Log.Logged -= Echo;
+            Log.Info("second");
+        }
+    }
+}

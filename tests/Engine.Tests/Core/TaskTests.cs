@@ -1,0 +1,84 @@
+namespace Vornex.Engine.Tests;
+
+public class TaskTests : TestWorld
+{
+    readonly Probe _owner;
+    readonly List<int> _frames = [];
+
+    public TaskTests() => _owner = Spawn<Probe>();
+
+    [Fact]
+    public void Each_wait_resumes_in_its_own_frame()
+    {
+        var finished = _owner.StartTask(Waits());
+        _frames.Clear();
+        _owner.StartTask(Waits(null, Wait.EndOfFrame, Wait.EndOfFrame, finished, Wait.Seconds(0.49f), Wait.PhysicsStep));
+        Step(60);
+        Assert.Equal([0, 1, 1, 2, 3, 33, 34], _frames);
+    }
+
+    [Fact]
+    public void Real_seconds_pass_while_game_time_stands_still()
+    {
+        Time.Scale = 0f;
+        var (game, real) = (_owner.StartTask(Waits(Wait.Seconds(0.1f))), _owner.StartTask(Waits(Wait.RealSeconds(0.1f))));
+        Step(30);
+        Assert.Equal((false, true), (game.IsDone, real.IsDone));
+    }
+
+    [Fact]
+    public void Tasks_outlive_a_disabled_component_but_not_an_inactive_object()
+    {
+        _owner.StartTask(Waits(null, null, null));
+        _owner.Enabled = false;
+        Step();
+        _owner.SceneObject.SetActive(false);
+        _owner.SceneObject.SetActive(true);
+        Step(3);
+        Assert.Equal([0, 1], _frames);
+    }
+
+    [Fact]
+    public void A_task_can_stop_itself_by_name_and_leaves_the_others_running()
+    {
+        _owner.StartTask(Waits(null, null));
+        _owner.StartTask(Quitter());
+        Step(5);
+        Assert.Equal([0, 1, -1, 2], _frames);
+    }
+
+    [Fact]
+    public void An_exception_in_a_nested_routine_ends_the_whole_task()
+    {
+        var task = _owner.StartTask(Waits(Wait.Until(() => throw new InvalidOperationException("broken")), null));
+        Step(3);
+        Assert.True(task.IsDone);
+        Assert.Equal([0], _frames);
+        Assert.Single(Errors);
+    }
+
+    IEnumerator Waits(params object?[] waits)
+    {
+        _frames.Add(Time.FrameCount);
+        foreach (object? wait in waits)
+        {
+            yield return wait;
+            _frames.Add(Time.FrameCount);
+        }
+    }
+
+    IEnumerator Quitter()
+    {
+        try
+        {
+            yield return null;
+            _owner.StopTask(nameof(Quitter));
+            yield return null;
+            _frames.Add(-2);
+        }
+        finally
+        {
+            _frames.Add(-1);
+        }
+    }
+}

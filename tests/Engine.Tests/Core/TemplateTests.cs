@@ -1,0 +1,57 @@
+namespace Vornex.Engine.Tests;
+
+public class TemplateTests : TestWorld
+{
+    sealed record Slot(Transform Anchor);
+
+    sealed class Picture : Asset;
+
+    sealed class Panel : Component
+    {
+        public readonly List<Slot> Slots = [];
+        public readonly Dictionary<Transform, (Probe Probe, int Size)> ByAnchor = [];
+        public Picture? Picture;
+        public Transform? Outside;
+        public Action? Hide;
+    }
+
+    [Fact]
+    public void A_copy_points_at_its_own_insides_and_shares_the_rest()
+    {
+        var outside = new SceneObject().Transform;
+        var template = Templates.Of(() =>
+        {
+            var panel = new SceneObject().AddComponent(new Panel { Picture = new Picture(), Outside = outside });
+            var probe = new SceneObject("Child", panel.Transform).AddComponent<Probe>();
+            panel.Slots.Add(new Slot(probe.Transform));
+            panel.ByAnchor[probe.Transform] = (probe, 3);
+            panel.Hide = () => probe.SceneObject.SetActive(false);
+            return panel.SceneObject;
+        }).GetComponent<Panel>()!;
+
+        var copy = EngineObject.Instantiate(template);
+        var child = copy.GetComponentInChildren<Probe>()!;
+        copy.Hide!();
+
+        Assert.Same(child.Transform, Assert.Single(copy.Slots).Anchor);
+        Assert.Equal((child, 3), copy.ByAnchor[child.Transform]);
+        Assert.Same(template.Picture, copy.Picture);
+        Assert.Same(outside, copy.Outside);
+        Assert.Equal("create enable disable", child.Take());
+        Assert.Equal("", template.GetComponentInChildren<Probe>()!.Take());
+    }
+
+    [Fact]
+    public void A_copy_is_in_place_before_its_hooks_run()
+    {
+        var parent = new SceneObject().Transform;
+        parent.SetPositionAndRotation(new Vector3(5, 0, 0), Quaternion.Euler(0, 90, 0));
+        var template = Templates.Of(() => new SceneObject().AddComponent(new Probe { During = NoteWhere }).SceneObject);
+
+        var copy = EngineObject.Instantiate(template, new Vector3(1, 2, 3), Quaternion.Identity, parent);
+
+        Assert.Equal("create (1, 2, 3) enable (1, 2, 3)", copy.GetComponent<Probe>()!.Take());
+
+        static void NoteWhere(Probe probe, string hook) => probe.Calls.Add(probe.Transform.Position.ToString());
+    }
+}
