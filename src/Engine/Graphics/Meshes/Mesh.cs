@@ -1,0 +1,111 @@
+using System.Runtime.InteropServices;
+
+namespace Vornex.Engine;
+
+/// <param name="Paint">Above zero, the colour is multiplied by the material's paint and by this.</param>
+/// <param name="Glow">From 0, lit like anything else, to 1, at full brightness in any light.</param>
+public record struct Vertex(Vector3 Position, Vector3 Normal, Color32 Color, Vector2 Uv = default, float Paint = 0f, float Glow = 0f);
+
+/// <summary>Triangles, whose corners run clockwise seen from the front. <see cref="MeshBuilder"/> makes them from shapes.</summary>
+public sealed class Mesh : Asset
+{
+    readonly List<Vertex> _vertices = [];
+    readonly List<int> _indices = [];
+    Bounds _bounds;
+    int _boundsVersion;
+
+    public Mesh() { }
+
+    public Mesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices) => Set(vertices, indices);
+
+    /// <summary>A white unit square in the XY plane that faces -Z, with the whole texture on it.</summary>
+    public static Mesh Quad { get; } = new MeshBuilder().Panel(Vector3.Zero, Vector2.One, Color.White).Build();
+
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(_indices);
+    public int TriangleCount => _indices.Count / 3;
+
+    public Bounds Bounds
+    {
+        get
+        {
+            if (_boundsVersion != Version)
+                (_bounds, _boundsVersion) = (Measure(), Version);
+
+            return _bounds;
+        }
+    }
+
+    internal int Version { get; private set; }
+
+    /// <summary>The window's copy.</summary>
+    internal IDisposable? Uploaded { get; set; }
+
+    public void Set(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        if (indices.Length % 3 != 0 || indices.ContainsAnyExceptInRange(0, vertices.Length - 1))
+            throw new ArgumentException("The indices must be whole triangles of the given vertices.", nameof(indices));
+
+        CollectionsMarshal.SetCount(_vertices, vertices.Length);
+        CollectionsMarshal.SetCount(_indices, indices.Length);
+        vertices.CopyTo(EditVertices());
+        indices.CopyTo(CollectionsMarshal.AsSpan(_indices));
+    }
+
+    /// <summary>To change in place. Ask again for each later change.</summary>
+    public Span<Vertex> EditVertices()
+    {
+        Version++;
+        return CollectionsMarshal.AsSpan(_vertices);
+    }
+
+    public void Clear()
+    {
+        _vertices.Clear();
+        _indices.Clear();
+        Version++;
+    }
+
+    /// <summary>Appends a convex polygon.</summary>
+    public void AddFace(params ReadOnlySpan<Vertex> corners)
+    {
+        int first = _vertices.Count;
+        _vertices.AddRange(corners);
+        for (int i = 2; i < corners.Length; i++)
+            _indices.AddRange([first, first + i - 1, first + i]);
+
+        Version++;
+    }
+
+    public Mesh Copy() => new(Vertices, Indices) { Name = Name };
+
+    /// <summary>Appends another mesh, and returns its vertices here for the caller to move into place.</summary>
+    internal Span<Vertex> Append(Mesh other, bool insideOut = false)
+    {
+        int first = _vertices.Count;
+        _vertices.AddRange(other.Vertices);
+        var indices = other.Indices;
+        for (int i = 0; i < indices.Length; i++)
+            _indices.Add(first + indices[insideOut ? indices.Length - 1 - i : i]);
+
+        return EditVertices()[first..];
+    }
+
+    internal override void Release()
+    {
+        Uploaded?.Dispose();
+        Uploaded = null;
+    }
+
+    Bounds Measure()
+    {
+        if (_vertices.Count == 0)
+            return default;
+
+        var (min, max) = (_vertices[0].Position, _vertices[0].Position);
+        foreach (ref readonly var vertex in Vertices)
+            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+
+        return Bounds.FromMinMax(min, max);
+    }
+}
