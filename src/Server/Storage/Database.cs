@@ -1,0 +1,111 @@
+using System.Collections.Concurrent;
+using Dapper;
+using Microsoft.Data.Sqlite;
+
+namespace Vornex.Server;
+
+/// <summary>
+/// The SQLite file and the one thread that uses it. Jobs run one at a time, each whole or not at all, and a job's task
+/// ends only when its changes are on disk. Jobs that arrive together share that one write to disk.
+/// </summary>
+internal sealed class Database : IDisposable
+{
+    const int MaxJobsPerCommit = 64;
+
+    readonly BlockingCollection<Job> _queue = [];
+    readonly Thread _thread;
+
+    public Database(string file)
+    {
+        Connection = Schema.Open(file);
+        _thread = new Thread(RunJobs) { Name = "Database", IsBackground = true };
+        _thread.Start();
+    }
+
+    /// <summary>For use inside a job only.</summary>
+    public SqliteConnection Connection { get; }
+
+    public async Task<T> RunAsync<T>(Func<T> work)
+    {
+        T result = default!;
+        await RunAsync(() => { result = work(); }).ConfigureAwait(false);
+        return result;
+    }
+
+    public Task RunAsync(Action work)
+    {
+        var job = new Job(work);
+        _queue.Add(job);
+        return job.Task;
+    }
+
+    /// <summary>Runs a step of the current job, and undoes that step if it throws.</summary>
+    public void Atomically(Action step)
+    {
+        Connection.Execute("SAVEPOINT step");
+        try
+        {
+            step();
+            Connection.Execute("RELEASE step");
+        }
+        catch when (IsInTransaction)
+        {
+            Connection.Execute("ROLLBACK TO step; RELEASE step");
+            throw;
+        }
+    }
+
+    public void Dispose()
+    {
+        _queue.CompleteAdding();
+        _thread.Join();
+        Connection.Dispose();
+    }
+
+    // SQLite rolls the whole transaction back by itself on errors such as a full disk.
+    bool IsInTransaction => SQLitePCL.raw.sqlite3_get_autocommit(Connection.Handle) == 0;
+
+    void RunJobs()
+    {
+        foreach (var first in _queue.GetConsumingEnumerable())
+        {
+            List<Job> batch = [first];
+            while (batch.Count < MaxJobsPerCommit && _queue.TryTake(out var next))
+                batch.Add(next);
+
+            Commit(batch);
+        }
+    }
+
+    void Commit(List<Job> batch)
+    {
+        try
+        {
+            Connection.Execute(IsInTransaction ? "ROLLBACK; BEGIN IMMEDIATE" : "BEGIN IMMEDIATE");
+            batch.ForEach(Attempt);
+            Connection.Execute("COMMIT");
+            batch.ForEach(job => job.TrySetResult());
+        }
+        catch (Exception error)
+        {
+            batch.ForEach(job => job.TrySetException(error));
+        }
+    }
+
+    void Attempt(Job job)
+    {
+        try
+        {
+            Atomically(job.Work);
+        }
+        catch (Exception error) when (IsInTransaction)
+        {
+            job.SetException(error);
+        }
+    }
+
+    sealed class Job(Action work) : TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously)
+    {
+        public Action Work => work;
+    }
+}

@@ -1,0 +1,28 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
+
+namespace Vornex.Server;
+
+/// <summary>What must not happen twice: the requests already answered and the store transactions already credited.</summary>
+internal sealed class Journal(SqliteConnection db)
+{
+    /// <summary>A resend comes from a game that is still running, at worst from a retry dialog left open for days.</summary>
+    const int KeepRepliesSeconds = 14 * Seconds.Day;
+
+    long _nextSweepAt;
+
+    public byte[]? FindReply(string request) => db.ExecuteScalar<byte[]?>("SELECT body FROM replies WHERE request = @request", new { request });
+
+    public void AddReply(string request, byte[] body, long now)
+    {
+        db.Execute("INSERT INTO replies VALUES (@request, @now, @body)", new { request, now, body });
+        if (now < _nextSweepAt)
+            return;
+
+        db.Execute("DELETE FROM replies WHERE at < @oldest", new { oldest = now - KeepRepliesSeconds });
+        _nextSweepAt = now + Seconds.Hour;
+    }
+
+    public bool TryAddPurchase(string transactionId, int player, string product, long now) => db.Execute(
+        "INSERT OR IGNORE INTO purchases VALUES (@transactionId, @player, @product, @now)", new { transactionId, player, product, now }) > 0;
+}

@@ -1,0 +1,75 @@
+using System.Text.Json;
+using Dapper;
+using Microsoft.Data.Sqlite;
+
+namespace Vornex.Server;
+
+/// <summary>The accounts. Each is one document, beside copies of the few members that it is searched or ranked by.</summary>
+internal sealed class Players(SqliteConnection db)
+{
+    public bool IsEmpty => !db.ExecuteScalar<bool>("SELECT EXISTS (SELECT 1 FROM players)");
+
+    public Account? Find(int id) => FindOne("SELECT account FROM players WHERE id = @key", id);
+
+    public Account? FindByGuid(string guid) => FindOne("SELECT account FROM players WHERE guid = @key", guid);
+
+    public Account? FindBySocialId(string socialId) => FindOne("SELECT account FROM players WHERE social_id = @key", socialId);
+
+    public Account? FindByInvite(string code) => FindOne("SELECT account FROM players WHERE invite_code = @key", code);
+
+    /// <summary>Takes an id for a new account, which the same job must then save.</summary>
+    public Account Add(string guid, bool isRival = false) => new()
+    {
+        Guid = guid,
+        IsRival = isRival,
+        Id = db.ExecuteScalar<int>(
+            "INSERT INTO players (guid, is_rival, nick, league, trophies, account) VALUES (@guid, @isRival, '', 0, 0, '') RETURNING id",
+            new { guid, isRival }),
+    };
+
+    public void Save(Account account) => db.Execute(
+        """
+        UPDATE players SET social_id = @SocialId, invite_code = @InviteCode, nick = @Nick, league = @League, trophies = @Trophies,
+            account = @document
+        WHERE id = @Id
+        """,
+        new
+        {
+            account.Id, account.SocialId, account.InviteCode, account.Nick, account.League, account.Trophies,
+            document = JsonSerializer.Serialize(account, WireJson.Default.Account),
+        });
+
+    public void Remove(int id) => db.Execute("DELETE FROM players WHERE id = @id", new { id });
+
+    public IEnumerable<BoardRow> Best(int count) =>
+        Rows("SELECT id, nick, league, trophies FROM players ORDER BY trophies DESC, id LIMIT @count", new { count });
+
+    public IEnumerable<BoardRow> RivalsNear(int trophies, int count) => Rows(
+        "SELECT id, nick, league, trophies FROM players WHERE is_rival ORDER BY abs(trophies - @trophies), id LIMIT @count",
+        new { trophies, count });
+
+    public IEnumerable<BoardRow> InHeat(TournamentSeat seat) => Rows(
+        """
+        SELECT id, nick, players.league, score FROM seats JOIN players ON id = player
+        WHERE round = @Round AND seats.league = @League AND heat = @Heat ORDER BY id
+        """,
+        seat);
+
+    public IEnumerable<Account> FriendsOf(int id) =>
+        db.Query<string>("SELECT account FROM friends JOIN players ON id = friend WHERE player = @id ORDER BY trophies DESC", new { id })
+            .Select(Parse);
+
+    public void Befriend(int one, int other) =>
+        db.Execute("INSERT OR IGNORE INTO friends VALUES (@one, @other), (@other, @one)", new { one, other });
+
+    public bool TryUnfriend(int one, int other) =>
+        db.Execute("DELETE FROM friends WHERE (player, friend) IN (VALUES (@one, @other), (@other, @one))", new { one, other }) > 0;
+
+    Account? FindOne(string query, object key) => db.ExecuteScalar<string?>(query, new { key }) is { } document ? Parse(document) : null;
+
+    IEnumerable<BoardRow> Rows(string query, object parameters) =>
+        db.Query<(int Id, string Nick, int League, int Score)>(query, parameters)
+            .Select(row => new BoardRow(row.Id, row.Nick, row.League, row.Score));
+
+    static Account Parse(string document) => JsonSerializer.Deserialize(document, WireJson.Default.Account)!;
+}

@@ -1,0 +1,77 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
+
+namespace Vornex.Server;
+
+internal static class Schema
+{
+    /// <summary>Append to change the schema: a file's user_version is the number of steps that it has had.</summary>
+    static readonly string[] Steps =
+    [
+        """
+        CREATE TABLE players (
+            id INTEGER PRIMARY KEY AUTOINCREMENT, guid TEXT NOT NULL UNIQUE, social_id TEXT UNIQUE, invite_code TEXT UNIQUE,
+            is_rival INTEGER NOT NULL, nick TEXT NOT NULL, league INTEGER NOT NULL, trophies INTEGER NOT NULL, account TEXT NOT NULL);
+        CREATE INDEX players_by_trophies ON players (trophies DESC);
+        CREATE INDEX rivals ON players (trophies) WHERE is_rival;
+
+        CREATE TABLE replies (request TEXT NOT NULL UNIQUE, at INTEGER NOT NULL, body BLOB NOT NULL);
+        CREATE INDEX replies_by_age ON replies (at);
+
+        CREATE TABLE purchases (transaction_id TEXT PRIMARY KEY, player INTEGER NOT NULL, product TEXT NOT NULL, at INTEGER NOT NULL);
+
+        CREATE TABLE friends (
+            player INTEGER NOT NULL REFERENCES players ON DELETE CASCADE, friend INTEGER NOT NULL REFERENCES players ON DELETE CASCADE,
+            PRIMARY KEY (player, friend));
+
+        CREATE TABLE seats (
+            round INTEGER NOT NULL, player INTEGER NOT NULL REFERENCES players ON DELETE CASCADE,
+            league INTEGER NOT NULL, heat INTEGER NOT NULL, score INTEGER NOT NULL DEFAULT 0, PRIMARY KEY (round, player));
+        CREATE INDEX seats_by_heat ON seats (round, league, heat);
+
+        CREATE TABLE client_log (
+            id INTEGER PRIMARY KEY, at INTEGER NOT NULL, player INTEGER NOT NULL, device TEXT NOT NULL,
+            kind TEXT NOT NULL, message TEXT NOT NULL, stack TEXT NOT NULL);
+        """,
+    ];
+
+    /// <summary>Opens or creates the file. Nothing is written to one that is not a database of this server.</summary>
+    public static SqliteConnection Open(string file)
+    {
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+        try
+        {
+            connection.Open();
+            CheckIsOurs(connection);
+            connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
+            Upgrade(connection);
+            return connection;
+        }
+        catch (Exception error) when (error is SqliteException or InvalidDataException)
+        {
+            connection.Dispose();
+            throw new ServerStartException($"The database {file} cannot be opened: {error.Message}", error);
+        }
+    }
+
+    static void CheckIsOurs(SqliteConnection connection)
+    {
+        int version = VersionOf(connection);
+        if (version > Steps.Length)
+            throw new InvalidDataException("it was written by a newer server.");
+
+        if (connection.ExecuteScalar<bool>("SELECT EXISTS (SELECT 1 FROM sqlite_schema)") && version <= 0)
+            throw new InvalidDataException("it belongs to another program.");
+    }
+
+    static void Upgrade(SqliteConnection connection)
+    {
+        using var transaction = connection.BeginTransaction();
+        for (int version = VersionOf(connection); version < Steps.Length; version++)
+            connection.Execute($"{Steps[version]}; PRAGMA user_version = {version + 1}");
+
+        transaction.Commit();
+    }
+
+    static int VersionOf(SqliteConnection connection) => connection.ExecuteScalar<int>("PRAGMA user_version");
+}

@@ -1,0 +1,16 @@
+using System.Text.Json.Serialization;
+
+namespace Vornex.Server;
+
+[JsonSourceGenerationOptions(
+    UseStringEnumConverter = true,
+    DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+    RespectRequiredConstructorParameters = true)]
+[JsonSerializable(typeof(Envelope))]
+[JsonSerializable(typeof(ScheduleEntry[][]))]
+[JsonSerializable(typeof(BattleReport))]
+[JsonSerializable(typeof(QuestGoal[]))]
+[JsonSerializable(typeof(DebugRecord))]
+[JsonSerializable(typeof(LogLine[]))]
+[JsonSerializable(typeof(Account))]
+internal sealed partial class WireJson : JsonSerializerContext;
