@@ -5,6 +5,7 @@ public sealed class GameHost : IDisposable
 {
     readonly Stack<IDisposable> _owned = [];
     bool _isWorldStarted;
+    ServerLink? _server;
 
     /// <summary>Starts the device: an empty world, and a window if one is asked for.</summary>
     /// <exception cref="LaunchException"/>
@@ -27,13 +28,16 @@ public sealed class GameHost : IDisposable
     }
 
     public HostOptions Options { get; }
+    public ServerLink Server => _server ?? throw new InvalidOperationException("The server has not been connected.");
     public bool IsRunning => !Application.IsQuitting;
 
     /// <summary>Starts the server, or points the web at the named one.</summary>
     /// <exception cref="LaunchException"/>
     public void ConnectServer()
     {
-        // TODO: embed or join the server, and hand the game its signing key.
+        _server = Own(ServerLink.Open(Options));
+        Web.Server = _server.Address;
+        // TODO: PHPNetwork takes its signing key from _server.SigningKey.
     }
 
     public void StartGame()

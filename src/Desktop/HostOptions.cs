@@ -11,6 +11,9 @@ public sealed record HostOptions
     /// <summary>HOST:PORT of the server to join; without it, one runs inside this process.</summary>
     public string? Server { get; init; }
 
+    /// <summary>Whether the server inside this process lets the game rewrite its account.</summary>
+    public bool AllowDebug { get; init; }
+
     public bool HasWindow { get; init; } = true;
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;

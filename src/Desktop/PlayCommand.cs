@@ -19,6 +19,7 @@ static class PlayCommand
     public static RootCommand Create()
     {
         var command = new RootCommand("Vornex: team battles of small tanks.") { Data, Server, Size, FullScreen, Verbose };
+        command.Add(ServerCommand.Create());
         command.SetAction(Play);
         return command;
     }
