@@ -1,0 +1,99 @@
+using System.Numerics;
+
+namespace Vornex.Engine;
+
+public enum CanvasMode
+{
+    /// <summary>Over everything; a widget's world position is its position on screen in pixels.</summary>
+    Screen,
+
+    /// <summary>Drawn as <see cref="Screen"/> is, but its widgets stand on a plane before a camera, in that camera's world.</summary>
+    Camera,
+
+    /// <summary>A sheet in the scene, placed by its transform and hidden by what stands before it. It takes no pointer.</summary>
+    World,
+}
+
+/// <summary>The root of a tree of widgets, drawn parents first and in sibling order. One inside another is just a group.</summary>
+public sealed class Canvas : Component
+{
+    public CanvasMode Mode { get; set; }
+    public Camera? Camera { get; set; }
+    public float PlaneDistance { get; set; } = 5;
+
+    /// <summary>Higher is drawn later and takes the pointer first.</summary>
+    public int SortingOrder { get; set; }
+
+    /// <summary>The size that the widgets were laid out for; zero makes a unit one pixel.</summary>
+    public Vector2 ReferenceSize { get; set; } = Theme.ReferenceSize;
+
+    /// <summary>Scale with the screen's width (0) or height (1). Unset, the reference size always just fits.</summary>
+    public float? Match { get; set; }
+
+    /// <summary>For the device's own dialogs, which answer even while the game has switched its input off.</summary>
+    public bool IgnoresInputSwitch { get; set; }
+
+    /// <summary>Pixels to a unit; in the world, how finely its pictures are painted.</summary>
+    public float ScaleFactor => Mode == CanvasMode.World || ReferenceSize == Vector2.Zero ? 1 : ScaleFor(ReferenceSize);
+
+    internal bool IsRoot => Transform.Parent?.GetComponentInParent<Canvas>(includeInactive: true) is null;
+
+    bool FacesCamera => Mode == CanvasMode.Camera && Camera != null;
+
+    /// <summary>From the world to screen pixels, for the two modes that lie flat on the screen.</summary>
+    internal Matrix4x4 Projection =>
+        FacesCamera && Matrix4x4.Invert(Transform.LocalToWorld, out var toLocal)
+            ? toLocal * Matrix4x4.CreateScale(ScaleFactor) * Matrix4x4.CreateTranslation(Screen.Width / 2f, Screen.Height / 2f, 0)
+            : Matrix4x4.Identity;
+
+    /// <summary>A new canvas that covers the screen.</summary>
+    public static Canvas Create(string name, int sortingOrder = 0, Transform? parent = null) =>
+        new SceneObject(name, parent).AddComponent(new Canvas { SortingOrder = sortingOrder });
+
+    public Vector2 WorldToScreen(Vector3 point) => Mode == CanvasMode.World && Camera != null
+        ? (Vector2)Camera.WorldToScreenPoint(point)
+        : (Vector2)(Vector3)System.Numerics.Vector3.Transform(point, Projection);
+
+    public Vector3 ScreenToWorld(Vector2 screen)
+    {
+        if (Mode != CanvasMode.World)
+            return Transform.TransformPoint((screen - Screen.Size / 2) / ScaleFactor);
+
+        return Camera != null && Camera.ScreenPointToRay(screen).TryHitPlane(Transform.Forward, Transform.Position, out var hit) ? hit : screen;
+    }
+
+    protected override void OnEnable()
+    {
+        Canvases.Add(this);
+        if (IsRoot)
+            CoverScreen();
+    }
+
+    protected override void OnDisable() => Canvases.Remove(this);
+
+    internal void CoverScreen()
+    {
+        if (Mode == CanvasMode.World)
+            return;
+
+        RectTransform.SizeDelta = Screen.Size / ScaleFactor;
+        if (FacesCamera)
+            StandBefore(Camera!);
+        else
+            (Transform.Position, Transform.Rotation, Transform.LocalScale) = (Screen.Size / 2, Quaternion.Identity, Vector3.One * ScaleFactor);
+    }
+
+    void StandBefore(Camera camera)
+    {
+        var centre = camera.Transform.Position + camera.Transform.Forward * PlaneDistance;
+        camera.ScreenPointToRay(new Vector2(Screen.Width / 2f, Screen.Height)).TryHitPlane(camera.Transform.Forward, centre, out var top);
+        Transform.SetPositionAndRotation(centre, camera.Transform.Rotation);
+        Transform.LocalScale = Vector3.One * (2 * Vector3.Distance(centre, top) / RectTransform.Height);
+    }
+
+    float ScaleFor(Vector2 reference)
+    {
+        float byWidth = Screen.Width / reference.X, byHeight = Screen.Height / reference.Y;
+        return Match is { } match ? Mathf.Lerp(byWidth, byHeight, match) : Math.Min(byWidth, byHeight);
+    }
+}

@@ -1,0 +1,94 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+
+namespace Vornex.Engine;
+
+/// <summary>All live canvases. They are laid out after the late updates, and drawn only when a window asks.</summary>
+public static class Canvases
+{
+    static readonly List<Canvas> Live = [];
+    static Vector2 _paintedFor;
+
+    /// <summary>From the back to the front, as of the last layout.</summary>
+    internal static ReadOnlySpan<Canvas> All => CollectionsMarshal.AsSpan(Live);
+
+    /// <summary>Lays everything out now, for code that cannot wait for the end of the frame.</summary>
+    public static void ForceUpdate()
+    {
+        Sort();
+        for (int i = 0; i < Live.Count; i++)
+        {
+            if (!Live[i].IsRoot)
+                continue;
+
+            Live[i].CoverScreen();
+            LayoutPass.Run(Live[i].Transform, includeHidden: false);
+        }
+    }
+
+    /// <summary>Fills the list with every canvas that lies on the screen, in pixels from the bottom left.</summary>
+    public static void DrawScreen(DrawList list)
+    {
+        if (_paintedFor != Screen.Size)
+            Atlas.Clear();
+        _paintedFor = Screen.Size;
+        Atlas.Trim();
+
+        list.Clear();
+        var screen = new Quad(0, 0, Screen.Width, Screen.Height);
+        foreach (var canvas in All)
+        {
+            if (canvas.Mode != CanvasMode.World && canvas.IsRoot)
+                Draw(canvas.Transform, list, new DrawState(canvas.Projection, canvas.ScaleFactor, screen));
+        }
+    }
+
+    /// <summary>Fills the list with the canvases that stand in the world on the given layers, in world coordinates.</summary>
+    public static void DrawWorld(DrawList list, LayerMask layers)
+    {
+        list.Clear();
+        foreach (var canvas in All)
+        {
+            if (canvas.Mode == CanvasMode.World && layers.Contains(canvas.SceneObject.Layer) && canvas.IsRoot)
+                Draw(canvas.Transform, list, new DrawState(Matrix4x4.Identity, canvas.ScaleFactor, Clip: null));
+        }
+    }
+
+    internal static void Add(Canvas canvas) => Live.Add(canvas);
+
+    internal static void Remove(Canvas canvas) => Live.Remove(canvas);
+
+    static void Draw(Transform node, DrawList list, DrawState state)
+    {
+        foreach (var component in node.SceneObject.Components)
+        {
+            if (component is CanvasComponent { Enabled: true } part)
+                part.Influence(ref state);
+        }
+
+        if (state.Alpha <= 0 || state.Clip is { IsEmpty: true })
+            return;
+
+        foreach (var component in node.SceneObject.Components)
+        {
+            if (component is Graphic { Enabled: true, Color.A: > 0 } graphic)
+                graphic.DrawInto(list, state);
+        }
+
+        foreach (var child in node.Children)
+        {
+            if (child.SceneObject.ActiveSelf)
+                Draw(child, list, state);
+        }
+    }
+
+    // An insertion sort, because it is stable and the list is nearly always in order already.
+    static void Sort()
+    {
+        for (int i = 1; i < Live.Count; i++)
+        {
+            for (int j = i; j > 0 && Live[j].SortingOrder < Live[j - 1].SortingOrder; j--)
+                (Live[j], Live[j - 1]) = (Live[j - 1], Live[j]);
+        }
+    }
+}

@@ -1,0 +1,101 @@
+namespace Vornex.Engine;
+
+public sealed partial class DrawList
+{
+    // A sliced drawing is painted at its full height up to this, so that its gradient runs on through the corners.
+    const float TallestSlice = 160;
+    const int StretchedPixels = 4;
+
+    public void DrawRectangle(Quad area, Color color)
+    {
+        var tile = Sprite.Blank.Tile(4, 4, 1);
+        Add(tile.Page, area, tile.Uv.Part(new Quad(0.5f, 0.5f, 0.5f, 0.5f)), color);
+    }
+
+    public void DrawSprite(Sprite sprite, Quad area, Color color)
+    {
+        if (sprite.Border > 0 && sprite.Texture is null)
+            DrawSliced(sprite, area, color);
+        else
+            DrawSpritePart(sprite, area, Quad.Unit, color);
+    }
+
+    /// <summary>Draws only the part that <paramref name="share"/> marks out in fractions of the area.</summary>
+    public void DrawSpritePart(Sprite sprite, Quad area, Quad share, Color color)
+    {
+        if (TryPicture(sprite, ref area, out object source, out var uv))
+            Add(source, area.Part(share), uv.Part(share), color);
+    }
+
+    /// <summary>Draws a sector that starts at the top; a negative share of the full turn runs anticlockwise.</summary>
+    public void DrawSpriteSector(Sprite sprite, Quad area, float share, Color color)
+    {
+        if (!TryPicture(sprite, ref area, out object source, out var uv))
+            return;
+
+        var centre = new Vector2(0.5f, 0.5f);
+        for (float from = 0; from < Math.Abs(share); from += 0.125f)
+            Add(source, area, uv, color, [centre, Rim(from), Rim(Math.Min(from + 0.125f, Math.Abs(share))), centre]);
+
+        Vector2 Rim(float turn)
+        {
+            var (x, y) = MathF.SinCos(turn * MathF.Tau * Math.Sign(share));
+            return centre + new Vector2(x, y) * (0.5f / Math.Max(Math.Abs(x), Math.Abs(y)));
+        }
+    }
+
+    bool TryPicture(Sprite sprite, ref Quad area, out object source, out Quad uv)
+    {
+        (source, uv) = (sprite, default);
+        if (!TryFitToPixels(ref area, out int width, out int height))
+            return false;
+
+        if (sprite.Texture is { } texture)
+        {
+            (source, uv) = (texture, Quad.Unit);
+            return true;
+        }
+
+        float reduction = Math.Min(1, (float)AtlasPage.LargestTile / Math.Max(width, height));
+        var tile = sprite.IsSoft
+            ? sprite.Tile((int)sprite.Size.X, (int)sprite.Size.Y, 1)
+            : sprite.Tile(Mathf.CeilToInt(width * reduction), Mathf.CeilToInt(height * reduction), _pixelsPerUnit * reduction);
+        (source, uv) = (tile.Page, tile.Uv);
+        return true;
+    }
+
+    void DrawSliced(Sprite sprite, Quad area, Color color)
+    {
+        if (!TryFitToPixels(ref area, out int width, out int height))
+            return;
+
+        int border = Math.Min(Mathf.CeilToInt(sprite.Border * _pixelsPerUnit), (AtlasPage.LargestTile - StretchedPixels) / 2);
+        int side = Math.Min(border, height / 2 + 1), cap = Math.Min(border, width / 2 + 1);
+        int tallest = Math.Clamp((int)(TallestSlice * _pixelsPerUnit), 2 * cap + StretchedPixels, AtlasPage.LargestTile);
+        var tile = sprite.Tile(Math.Min(width, 2 * side + StretchedPixels), Math.Min(height, tallest), _pixelsPerUnit);
+
+        int columns = tile.Bounds.Width < width ? 3 : 1, rows = tile.Bounds.Height < height ? 3 : 1;
+        for (int piece = 0; piece < columns * rows; piece++)
+            Add(tile.Page, area.Part(Slice(piece, width, height)), tile.Uv.Part(Slice(piece, tile.Bounds.Width, tile.Bounds.Height)), color);
+
+        Quad Slice(int piece, float across, float up)
+        {
+            var (row, column) = Math.DivRem(piece, columns);
+            return new Quad(
+                Cut(column, columns, side / across), Cut(row, rows, cap / up), Cut(column + 1, columns, side / across), Cut(row + 1, rows, cap / up));
+        }
+
+        static float Cut(int index, int pieces, float border) => index == 0 ? 0 : index == pieces ? 1 : index == 1 ? border : 1 - border;
+    }
+
+    bool TryFitToPixels(ref Quad area, out int width, out int height)
+    {
+        var (min, max) = (Snap(area.At(0, 0)), area.At(1, 1));
+        (width, height) = (Mathf.RoundToInt(area.Width * _pixelsPerUnit), Mathf.RoundToInt(area.Height * _pixelsPerUnit));
+        if (_isPixelExact)
+            max = min + new Vector2(width, height) / _pixelsPerUnit;
+
+        area = new Quad(min.X, min.Y, max.X, max.Y);
+        return width > 0 && height > 0;
+    }
+}

@@ -1,0 +1,54 @@
+namespace Vornex.Engine;
+
+/// <summary>How flowed text is placed and painted. The outline's width is a fraction of the font size; zero is none.</summary>
+public readonly record struct TextLook(Color Color, Anchor Alignment, float Scale = 1, float Outline = 0, Color OutlineColor = default);
+
+public sealed partial class DrawList
+{
+    const int LargestGlyph = 400;
+
+    public void DrawText(TextFlow text, Quad area, in TextLook look)
+    {
+        // Every outline goes first, or it would bite into the letter before it.
+        if (look.Outline > 0)
+            DrawLetters(text, area, look, isOutline: true);
+        DrawLetters(text, area, look, isOutline: false);
+    }
+
+    void DrawLetters(TextFlow text, Quad area, in TextLook look, bool isOutline)
+    {
+        var alignment = look.Alignment.Point();
+        float top = area.Top - (area.Height - text.Size.Y * look.Scale) * (1 - alignment.Y);
+        foreach (var line in text.Lines)
+        {
+            float size = line.Size * look.Scale;
+            var pen = Snap(new Vector2(
+                area.Left + (area.Width - line.Width * look.Scale) * alignment.X, top - size * (Font.LineHeight + Font.CapHeight) / 2));
+
+            for (int i = line.Start; i < line.End; i++)
+            {
+                var letter = text.Letters[i];
+                if (!letter.IsSpace)
+                    DrawLetter(letter, Snap(pen), look, isOutline);
+                pen.X += letter.Width * look.Scale;
+            }
+
+            top -= size * Font.LineHeight;
+        }
+    }
+
+    void DrawLetter(in Letter letter, Vector2 pen, in TextLook look, bool isOutline)
+    {
+        float exactSize = letter.Size * look.Scale * _pixelsPerUnit, unit = Math.Max(1, exactSize / LargestGlyph) / _pixelsPerUnit;
+        int size = Math.Clamp(Mathf.RoundToInt(exactSize), 1, LargestGlyph);
+        int outline = isOutline ? Math.Max(1, Mathf.RoundToInt(size * look.Outline)) : 0;
+        var tile = letter.Glyph.Tile(size, outline);
+
+        var color = isOutline ? look.OutlineColor : letter.Color ?? look.Color.WithAlpha(1);
+        float opacity = look.Color.A * (letter.Color?.A ?? 1);
+        int drop = outline / 2;
+        var box = tile.Bounds;
+        var area = new Quad(pen.X + box.Left * unit, pen.Y - (box.Bottom + drop) * unit, pen.X + box.Right * unit, pen.Y - (box.Top + drop) * unit);
+        Add(tile.Page, area, tile.Uv, color.WithAlpha(isOutline ? color.A * opacity * opacity : opacity));
+    }
+}

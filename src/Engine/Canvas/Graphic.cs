@@ -1,0 +1,28 @@
+namespace Vornex.Engine;
+
+/// <summary>Something drawn in a widget's rectangle.</summary>
+public abstract class Graphic : Component
+{
+    public Color Color { get; set; } = Color.White;
+    public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
+    public bool IsGrey { get; set; }
+
+    /// <summary>Adds its light to what lies behind, for glows.</summary>
+    public bool IsAdditive { get; set; }
+
+    /// <summary>Whether the pointer stops at its rectangle, even where it is transparent.</summary>
+    public bool RaycastTarget { get; set; } = true;
+
+    /// <summary>Draws in the object's own space.</summary>
+    protected abstract void Draw(DrawList list, Rect area);
+
+    internal void DrawInto(DrawList list, DrawState state)
+    {
+        state.IsGrey |= IsGrey;
+        var area = RectTransform.Rect;
+        if (list.Begin(Transform, area, state, IsAdditive))
+            Draw(list, area);
+    }
+
+    protected override void OnCreate() => _ = RectTransform;
+}

@@ -1,0 +1,4 @@
+namespace Vornex.Engine;
+
+/// <summary>A switch: while this component is disabled, the pointer passes through its whole subtree.</summary>
+public sealed class CanvasRaycaster : Component;

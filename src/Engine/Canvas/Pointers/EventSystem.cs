@@ -1,0 +1,100 @@
+namespace Vornex.Engine;
+
+/// <summary>Routes fingers, the mouse and the wheel to widgets at the start of each frame.</summary>
+public static class EventSystem
+{
+    static readonly List<Pointer> Pointers = [];
+
+    /// <summary>The switch for all interface input. Turning it off releases whatever is pressed, without a click.</summary>
+    public static bool Enabled { get; set; } = true;
+
+    /// <summary>The control that was pressed last, or the text field that has the keyboard.</summary>
+    public static Selectable? Selected
+    {
+        get => field == null ? null : field;
+        set
+        {
+            var previous = Selected;
+            field = value;
+            if (previous != null && previous != value)
+                previous.OnDeselect();
+        }
+    }
+
+    /// <summary>The topmost graphic that stops a pointer at this screen point, whether or not input is switched on.</summary>
+    public static Graphic? Raycast(Vector2 screenPoint) => Raycast(screenPoint, includeAll: true);
+
+    public static bool IsPointerOverWidget(Vector2 screenPoint) => Raycast(screenPoint) != null;
+
+    /// <summary>The graphic that a press at this point would reach right now.</summary>
+    public static Graphic? TargetAt(Vector2 screenPoint) => Raycast(screenPoint, includeAll: Enabled);
+
+    internal static void Route()
+    {
+        bool mouseIsDown = false;
+        foreach (var touch in Input.Touches)
+        {
+            PointerFor(touch.FingerId).Follow(touch);
+            mouseIsDown |= touch.FingerId == Input.MouseFinger;
+        }
+
+        var mouse = PointerFor(Input.MouseFinger);
+        if (!mouseIsDown)
+            mouse.MoveTo(Input.MousePosition);
+        if (Input.MouseScrollDelta != Vector2.Zero)
+            mouse.Scroll(Input.MouseScrollDelta);
+    }
+
+    internal static void Reset()
+    {
+        Pointers.Clear();
+        (Enabled, Selected) = (true, null);
+    }
+
+    static Pointer PointerFor(int id)
+    {
+        foreach (var pointer in Pointers)
+        {
+            if (pointer.Id == id)
+                return pointer;
+        }
+
+        Pointers.Add(new Pointer(id));
+        return Pointers[^1];
+    }
+
+    static Graphic? Raycast(Vector2 screenPoint, bool includeAll)
+    {
+        var canvases = Canvases.All;
+        for (int i = canvases.Length - 1; i >= 0; i--)
+        {
+            var canvas = canvases[i];
+            bool listens = canvas.Mode != CanvasMode.World && (includeAll || canvas.IgnoresInputSwitch) && canvas.IsRoot;
+            if (listens && Hit(canvas.Transform, canvas.ScreenToWorld(screenPoint)) is { } hit)
+                return hit;
+        }
+
+        return null;
+    }
+
+    static Graphic? Hit(Transform node, Vector3 point)
+    {
+        Graphic? own = null;
+        foreach (var component in node.SceneObject.Components)
+        {
+            if (component is CanvasRaycaster { Enabled: false } || (component is CanvasComponent { Enabled: true } part && !part.Admits(point)))
+                return null;
+            if (component is Graphic { Enabled: true, RaycastTarget: true } graphic)
+                own = graphic;
+        }
+
+        var children = node.Children;
+        for (int i = children.Length - 1; i >= 0; i--)
+        {
+            if (children[i].SceneObject.ActiveSelf && Hit(children[i], point) is { } hit)
+                return hit;
+        }
+
+        return own is not null && own.RectTransform.ContainsWorldPoint(point) ? own : null;
+    }
+}

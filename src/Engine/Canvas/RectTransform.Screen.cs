@@ -1,0 +1,33 @@
+namespace Vornex.Engine;
+
+// Screen points are pixels from the bottom left. The rectangle's canvas knows its own camera, so none is passed in.
+public sealed partial class RectTransform
+{
+    public Canvas? Canvas => Transform.Parent?.GetComponentInParent<Canvas>(includeInactive: true)?.RectTransform.Canvas ?? GetComponent<Canvas>();
+
+    public Vector2 ScreenCenter => LocalToScreen(Rect.Center);
+
+    /// <summary>The upright box round the rectangle as it appears on screen.</summary>
+    public Rect ScreenRect
+    {
+        get
+        {
+            Vector2 min = LocalToScreen(Rect.Min), max = min;
+            foreach (var corner in (ReadOnlySpan<Vector2>)[Rect.Max, new(Rect.XMin, Rect.YMax), new(Rect.XMax, Rect.YMin)])
+                (min, max) = (Vector2.Min(min, LocalToScreen(corner)), Vector2.Max(max, LocalToScreen(corner)));
+            return new Rect(min, max - min);
+        }
+    }
+
+    public Vector2 LocalToScreen(Vector2 local) => Canvas?.WorldToScreen(Transform.TransformPoint(local)) ?? (Vector2)Transform.TransformPoint(local);
+
+    /// <summary>The point of the canvas's plane that lies under a screen point.</summary>
+    public Vector3 ScreenToWorld(Vector2 screen) => Canvas?.ScreenToWorld(screen) ?? screen;
+
+    public Vector2 ScreenToLocal(Vector2 screen) => (Vector2)Transform.InverseTransformPoint(ScreenToWorld(screen));
+
+    public bool ContainsScreenPoint(Vector2 screen) => ContainsWorldPoint(ScreenToWorld(screen));
+
+    internal bool ContainsWorldPoint(Vector3 point) =>
+        Transform.LossyScale is { X: not 0, Y: not 0 } && Rect.Contains((Vector2)Transform.InverseTransformPoint(point));
+}

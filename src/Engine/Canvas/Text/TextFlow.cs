@@ -1,0 +1,89 @@
+namespace Vornex.Engine;
+
+/// <summary>Letters broken into lines. It keeps its last answer, so asking again with the same width costs nothing.</summary>
+public sealed class TextFlow
+{
+    const float Slack = 0.05f;
+
+    float _flowedWidth = float.NaN;
+    float _emptyLineSize;
+
+    /// <summary>Letters from <c>Start</c> up to <c>End</c>; <c>Size</c> is that of the largest.</summary>
+    internal readonly record struct Line(int Start, int End, float Width, float Size);
+
+    internal List<Letter> Letters { get; } = [];
+
+    internal List<Line> Lines { get; } = [];
+
+    public Vector2 Size { get; private set; }
+
+    /// <summary>The width with no wrapping.</summary>
+    public float NaturalWidth { get; private set; }
+
+    public void Read(ReadOnlySpan<char> text, Font font, float size, bool readTags)
+    {
+        RichText.Read(text, font, size, readTags, Letters);
+        (_flowedWidth, _emptyLineSize) = (float.NaN, size);
+        NaturalWidth = Flow(float.PositiveInfinity).X;
+    }
+
+    public Vector2 Flow(float maxWidth)
+    {
+        if (maxWidth == _flowedWidth)
+            return Size;
+
+        Lines.Clear();
+        float width = 0, height = 0;
+        for (int start = 0; start <= Letters.Count;)
+        {
+            var line = LineOf(start, EndOfLine(start, maxWidth, out start));
+            Lines.Add(line);
+            width = Math.Max(width, line.Width);
+            height += line.Size * Font.LineHeight;
+        }
+
+        _flowedWidth = maxWidth;
+        return Size = new Vector2(width, height);
+    }
+
+    int EndOfLine(int start, float maxWidth, out int next)
+    {
+        float width = 0;
+        int lastSpace = -1;
+        for (int i = start; i < Letters.Count; i++)
+        {
+            var letter = Letters[i];
+            width += letter.Width;
+            if (letter.IsBreak)
+            {
+                next = i + 1;
+                return i;
+            }
+
+            if (letter.IsSpace)
+            {
+                lastSpace = i;
+            }
+            else if (width > maxWidth + Slack && i > start)
+            {
+                // A word longer than the line, or a script without spaces, breaks where it overflows.
+                next = lastSpace > start ? lastSpace + 1 : i;
+                return lastSpace > start ? lastSpace : i;
+            }
+        }
+
+        next = Letters.Count + 1;
+        return Letters.Count;
+    }
+
+    Line LineOf(int start, int end)
+    {
+        float width = 0, size = 0;
+        for (int i = start; i < end; i++)
+        {
+            width += Letters[i].Width;
+            size = Math.Max(size, Letters[i].Size);
+        }
+        return new Line(start, end, width, size > 0 ? size : _emptyLineSize);
+    }
+}

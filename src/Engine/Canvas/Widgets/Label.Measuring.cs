@@ -1,0 +1,83 @@
+namespace Vornex.Engine;
+
+public sealed partial class Label
+{
+    const float ShrinkStep = 0.94f;
+    const float Tolerance = 0.5f;
+
+    [NotCopied] readonly TextFlow _flow = new();
+    [NotCopied] bool _isRead;
+    [NotCopied] (float Width, float Height) _measured;
+    [NotCopied] (Vector2 Room, float Scale) _fitted;
+
+    /// <summary>At full size with no wrapping.</summary>
+    public float PreferredWidth => ReadFlow().NaturalWidth;
+
+    /// <summary>At full size, wrapped to the present width if the label wraps.</summary>
+    public float PreferredHeight => HeightFor(RectTransform.Width);
+
+    /// <summary>The font size after shrinking to fit.</summary>
+    public float ShownFontSize => FontSize * FitInto(RectTransform.Size);
+
+    public float HeightFor(float width)
+    {
+        ReadFlow();
+        if (_measured.Width != width)
+            _measured = (width, FlowAt(width, 1).Y);
+        return _measured.Height;
+    }
+
+    /// <summary>The width of the text before a character of a single line.</summary>
+    internal float WidthBefore(int index)
+    {
+        float width = 0;
+        foreach (var letter in ReadFlow().Letters)
+            width += letter.Index < index ? letter.Width : 0;
+        return width;
+    }
+
+    /// <summary>The place in the text of the gap that is nearest to a distance along a single line.</summary>
+    internal int IndexAt(float distance)
+    {
+        foreach (var letter in ReadFlow().Letters)
+        {
+            if (distance < letter.Width / 2)
+                return letter.Index;
+            distance -= letter.Width;
+        }
+
+        return _length;
+    }
+
+    TextFlow ReadFlow()
+    {
+        if (!_isRead)
+        {
+            _flow.Read(Characters, Font, FontSize, IsRichText);
+            (_isRead, _measured.Width, _fitted.Scale) = (true, float.NaN, 0);
+        }
+
+        return _flow;
+    }
+
+    Vector2 FlowAt(float width, float scale) => _flow.Flow(Wraps ? width / scale : float.PositiveInfinity) * scale;
+
+    /// <summary>Leaves the text flowed for the room, and gives the scale at which it is to be drawn.</summary>
+    float FitInto(Vector2 room)
+    {
+        ReadFlow();
+        if (_fitted.Scale == 0 || _fitted.Room != room)
+            _fitted = (room, ShrinksToFit ? LargestScaleFor(room) : 1);
+
+        FlowAt(room.X, _fitted.Scale);
+        return _fitted.Scale;
+    }
+
+    float LargestScaleFor(Vector2 room)
+    {
+        float size = FontSize;
+        while (size > MinFontSize && FlowAt(room.X, size / FontSize) - room is { X: > Tolerance } or { Y: > Tolerance })
+            size = MathF.Floor(size * ShrinkStep);
+        return Math.Max(size, 1) / FontSize;
+    }
+}
