@@ -61,6 +61,8 @@ public static class World
         Scenes.Unload();
         EngineObject.DestroyDoomed();
         Templates.Unload();
+        Input.Reset();
+        EventSystem.Reset();
         Web.AbortAll();
         Preferences.Save();
         Log.Deliver();
@@ -70,7 +72,10 @@ public static class World
     {
         Log.Deliver();
         Component.RunStarts();
+        Tween.AdvanceAll();
         Web.Poll();
+        Input.BeginFrame();
+        EventSystem.Route();
     }
 
     static void StepPhysics()
@@ -92,6 +97,7 @@ public static class World
     {
         Component.RunStarts();
         Component.LateUpdates.Run();
+        Canvases.ForceUpdate();
     }
 
     static void EndFrame()

@@ -5,3 +5,4 @@ global using Vornex.Battle.Bots;
 global using Vornex.Battle.Combat;
 global using Vornex.Foundation;
 global using Vornex.Model;
+global using Vornex.Art;

@@ -86,7 +86,7 @@ public sealed class Canvas : Component
     void StandBefore(Camera camera)
     {
         var centre = camera.Transform.Position + camera.Transform.Forward * PlaneDistance;
-        camera.ScreenPointToRay(new Vector2(Screen.Width / 2f, Screen.Height)).TryHitPlane(camera.Transform.Forward, centre, out var top);
+        var top = camera.ViewportToWorldPoint(new Vector3(0.5f, 1, PlaneDistance));
         Transform.SetPositionAndRotation(centre, camera.Transform.Rotation);
         Transform.LocalScale = Vector3.One * (2 * Vector3.Distance(centre, top) / RectTransform.Height);
     }

@@ -46,6 +46,9 @@ public sealed partial class RectTransform : Component
     public Sizing WidthRule { get; set; }
     public Sizing HeightRule { get; set; }
 
+    /// <summary>The least that it asks for where it fits or fills.</summary>
+    public Vector2 MinSize { get; set; }
+
     /// <summary>Keeps to its anchors even inside a layout group.</summary>
     public bool IgnoresLayout { get; set; }
 
@@ -82,6 +85,8 @@ public sealed partial class RectTransform : Component
             _placedAt = AnchorPoint(ParentRect) + _anchoredPosition + _offset;
         Place();
     }
+
+    protected override void OnCreate() => Place();
 
     Rect ParentRect => Transform.Parent?.Rectangle?.Rect ?? default;
 

@@ -76,12 +76,15 @@ public static class Mathf
     }
 
     /// <summary>One frame of a critically damped spring that arrives in about <paramref name="smoothTime"/>.</summary>
-    public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime)
+    public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime) =>
+        SmoothDamp(current, target, ref velocity, smoothTime, Time.DeltaTime);
+
+    public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float deltaTime)
     {
         float stiffness = 2f / Max(smoothTime, 1e-4f);
-        float decay = Exp(-stiffness * Time.DeltaTime);
+        float decay = Exp(-stiffness * deltaTime);
         float offset = current - target;
-        float drift = (velocity + stiffness * offset) * Time.DeltaTime;
+        float drift = (velocity + stiffness * offset) * deltaTime;
         velocity = (velocity - stiffness * drift) * decay;
         return target + (offset + drift) * decay;
     }

@@ -5,6 +5,9 @@ namespace Vornex.Engine;
 /// <summary>What a scene object, its transform and its components have in common: they all reach the same components.</summary>
 public abstract class HierarchyObject : EngineObject
 {
+    /// <summary>The object's rectangle on a canvas; it is given one on first use.</summary>
+    public RectTransform RectTransform => Holder.Transform.Rectangle ?? Holder.AddComponent<RectTransform>();
+
     internal abstract SceneObject Holder { get; }
 
     public T? GetComponent<T>() where T : class

@@ -67,6 +67,7 @@ public sealed partial class Transform
             LocalScale = Unscale(scale, parent?.LossyScale ?? Vector3.One);
         }
 
+        Rectangle?.OnReparented(keepWorldPose);
         AnnounceMove();
         SceneObject.SetAsleep(staysAsleep);
     }

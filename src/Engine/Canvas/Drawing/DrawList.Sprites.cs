@@ -60,7 +60,10 @@ public sealed partial class DrawList
         var tile = sprite.IsSoft
             ? sprite.Tile((int)sprite.Size.X, (int)sprite.Size.Y, 1)
             : sprite.Tile(Mathf.CeilToInt(width * reduction), Mathf.CeilToInt(height * reduction), _pixelsPerUnit * reduction);
-        (source, uv) = (tile.Page, tile.Uv);
+
+        // Stretched, the outermost pixels would fade into the gutter.
+        float inset = sprite.IsSoft ? 0.5f / tile.Bounds.Width : 0;
+        (source, uv) = (tile.Page, tile.Uv.Part(Quad.Unit.Grown(-inset)));
         return true;
     }
 

@@ -10,12 +10,12 @@ static class LayoutPass
     }
 
     /// <summary>The room that a rectangle asks of its layout group.</summary>
-    public static float Measure(RectTransform rect, Axis axis)
+    public static float Measure(RectTransform rect, Axis axis) =>
+        rect.RuleOn(axis) == Sizing.Fixed ? rect.Size.On(axis) : Math.Max(MeasureContent(rect, axis), rect.MinSize.On(axis));
+
+    static float MeasureContent(RectTransform rect, Axis axis)
     {
         var rule = rect.RuleOn(axis);
-        if (rule == Sizing.Fixed)
-            return rect.Size.On(axis);
-
         foreach (var component in rect.SceneObject.Components)
         {
             if (component is LayoutGroup { Enabled: true } group)

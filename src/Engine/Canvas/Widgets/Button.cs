@@ -12,7 +12,10 @@ public class Button : Selectable, IPointerClickHandler
 
     public void ClearHandlers() => Clicked = null;
 
-    public virtual void OnPointerClick(PointerEvent pointer)
+    public virtual void OnPointerClick(PointerEvent pointer) => Click();
+
+    /// <summary>Acts as a click does, if the button is usable.</summary>
+    public void Click()
     {
         if (IsUsable)
             Clicked?.Invoke();
