@@ -1,3 +1,4 @@
+using System.Linq;
 using static Vornex.Engine.IconArt;
 
 namespace Vornex.Art;
