@@ -13,14 +13,14 @@ internal sealed class Form(IFormCollection fields)
     /// <summary>The value as sent; empty when the field is missing.</summary>
     public string this[string name] => fields[name].ToString();
 
-    /// <summary>None when the body is no form, or is over the server's limits.</summary>
+    /// <summary>None when the body is no form. One that is too large is left to Kestrel, which answers 413.</summary>
     public static async Task<Form?> ReadAsync(HttpRequest request)
     {
         try
         {
             return request.HasFormContentType ? new Form(await request.ReadFormAsync()) : null;
         }
-        catch (Exception error) when (error is InvalidDataException or IOException)
+        catch (Exception error) when (error is InvalidDataException or (IOException and not BadHttpRequestException))
         {
             return null;
         }

@@ -1,0 +1,10 @@
+namespace Vornex.Scenarios;
+
+public sealed class ServerScenarios
+{
+    [Fact]
+    public void Two_hundred_accounts_play_at_once_without_a_failure() => Scenario.Play("server-load --seconds 1");
+
+    [Fact]
+    public void A_killed_server_loses_nothing_that_it_answered() => Scenario.Play("server-crash");
+}

@@ -1,0 +1,54 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+
+namespace Vornex.Playtest;
+
+/// <summary>One account that speaks the game's wire without a game, so that hundreds fit into a process.</summary>
+sealed class WireClient(HttpClient http, string key)
+{
+    int _id;
+
+    public string AccountGuid { get; } = Guid.NewGuid().ToString();
+    public HttpClient Http { get; set; } = http;
+
+    public static HttpClient Connect(string server) =>
+        new(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new($"http://{server}/vornex/") };
+
+    public async Task<JsonElement> LogInAsync()
+    {
+        var reply = await SendAsync(Sign(
+            "User/GetOrCreate", [("guid", AccountGuid), ("userLocalTime", "2027-01-01 00:00:00")], ("platform", "Android"), ("canCreate", 1)));
+        _id = reply.GetProperty("User").GetProperty("UsrId").GetInt32();
+        return reply;
+    }
+
+    public SignedForm Write(string script, (string, object)[] signed, params (string, object)[] unsigned) =>
+        Sign(script, [("usrId", _id), .. signed], unsigned);
+
+    public SignedForm WriteVictory() =>
+        Write("User/AddBattleReward", [("stats", """{"Type":"TeamDeathMatch","Achievements":{"Win":1,"Kill":3},"Kills":3}""")]);
+
+    /// <exception cref="PlaytestFailure">The reply is not signed, or has an error code.</exception>
+    public async Task<JsonElement> SendAsync(SignedForm form)
+    {
+        using var response = await Http.PostAsync(form.Path, new FormUrlEncodedContent(form.Fields));
+        var reply = JsonElement.Parse(await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync());
+        if (reply.GetProperty("Hash").GetString() != Hash([reply.GetProperty("TimeStamp"), form.Rnd]))
+            throw new PlaytestFailure($"The reply to {form.Path} is not signed.");
+
+        return reply.GetProperty("Errors") is var errors && errors.GetArrayLength() > 0 ? throw new PlaytestFailure($"{form.Path}: {errors}") : reply;
+    }
+
+    SignedForm Sign(string script, (string Name, object Value)[] signed, params (string, object)[] unsigned)
+    {
+        int rnd = Random.Shared.Next();
+        string hash = Hash([.. signed.Select(field => field.Value), rnd]);
+        (string Name, object Value)[] fields = [.. signed, .. unsigned, ("rnd", rnd), ("hash", hash), ("nV", 259), ("bV", Application.Version)];
+        return new($"{script}.php", rnd, fields.ToDictionary(field => field.Name, field => $"{field.Value}"));
+    }
+
+    string Hash(object[] values) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes($"{string.Join('-', values)}-{key}")));
+}
+
+sealed record SignedForm(string Path, int Rnd, Dictionary<string, string> Fields);
