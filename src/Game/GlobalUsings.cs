@@ -6,3 +6,6 @@ global using Vornex.Battle.Combat;
 global using Vornex.Foundation;
 global using Vornex.Model;
 global using Vornex.Art;
+global using Vornex.App;
+global using Vornex.Session;
+global using Vornex.Ui.Battle;

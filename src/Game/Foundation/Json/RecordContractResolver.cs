@@ -3,13 +3,18 @@ using Newtonsoft.Json.Serialization;
 
 namespace Vornex.Foundation;
 
-/// <summary>Lets the reader fill properties that are read-only to the game, and the writer name a record's kind.</summary>
+/// <summary>
+/// Lets the reader fill properties that are read-only to the game. Lets the writer name a record's kind, and leave out a property
+/// <c>X</c> while the record's <c>IsXSerialized</c> is false.
+/// </summary>
 sealed class RecordContractResolver : DefaultContractResolver
 {
     protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization serialization)
     {
         JsonProperty property = base.CreateProperty(member, serialization);
         property.Writable |= member is PropertyInfo { CanWrite: true };
+        if (member.DeclaringType?.GetProperty($"Is{member.Name}Serialized") is { } condition)
+            property.ShouldSerialize = record => (bool)condition.GetValue(record)!;
         return property;
     }
 

@@ -1,0 +1,19 @@
+namespace Vornex.App;
+
+public partial class RemoteLogger
+{
+    /// <summary>An entry of the balance that says whose log lines are uploaded, and which.</summary>
+    public sealed class DebugFilter
+    {
+        public bool Everyone { get; set; }
+        public int[] UsrIds { get; set; } = [];
+        public string[] DeviceIds { get; set; } = [];
+        public LogKind[] LogTypes { get; set; } = [];
+
+        /// <summary>Whole lines to drop.</summary>
+        public string[] MessageFilter { get; set; } = [];
+
+        /// <summary>Lines that contain one of these are dropped.</summary>
+        public string[] ContainsFilter { get; set; } = [];
+    }
+}

@@ -1,0 +1,44 @@
+using static Vornex.Battle.Combat.AbilityType;
+
+namespace Vornex.Battle.Combat;
+
+/// <summary>The balance record of one ability. Records never change after loading.</summary>
+[Shared]
+[JsonKinds(
+    typeof(ShotAbilitySettings), typeof(TurretPlanterSettings), typeof(LightningSphereSettings), typeof(MultiplierAbilitySettings),
+    typeof(PowerupAbilitySettings), typeof(AegisSettings), typeof(AdaptiveArmorSettings), typeof(CamouflageSettings), typeof(RadarSettings),
+    typeof(SpiderMineSettings), typeof(StaticMineSettings), typeof(ElectricFieldSettings), typeof(StaticChargeSettings))]
+public class AbilitySettings
+{
+    /// <summary>The abilities that replace a tank's next shot.</summary>
+    public static readonly AbilityType[] ShotAbilities =
+    [
+        UltimateShotLight, UltimateShotHeavy, UltimateShotArtillery, UltimateShotMachinegun, UltimateShotPlasma, FireWall, FirePool,
+        Shot180, ClusterGrenade, Dash, MineStatic, Nuke, PiercingShot, PenetrateShot, LightningSphere, LightningCharge, TurretPlanter,
+    ];
+
+    public static Dictionary<AbilityType, AbilitySettings> Data { get; private set; } = [];
+
+    public AbilityType Type { get; set; }
+    public string Icon { get; set; } = "";
+
+    /// <summary>The player triggers the ability, and it has to recharge.</summary>
+    public bool IsActive { get; set; }
+
+    public float LifetimeSeconds { get; set; }
+
+    public static void Load(string json) => Data = JsonMap.Deserialize<AbilityType, AbilitySettings>(json);
+
+    public static AbilitySettings? Get(AbilityType type) => Get<AbilitySettings>(type);
+
+    public static T? Get<T>(AbilityType type) where T : AbilitySettings
+    {
+        if (Data.TryGetValue(type, out AbilitySettings? settings))
+            return (T)settings;
+
+        Log.Error($"{typeof(T).Name} not found for type: {type}");
+        return null;
+    }
+
+    public static bool IsShotAbility(AbilityType type) => ShotAbilities.Contains(type);
+}

@@ -1,0 +1,34 @@
+using System.Globalization;
+
+namespace Vornex.Foundation;
+
+/// <summary>Diagnostic lines, written only for the categories switched on in <see cref="LocalConfig.DebugSafeFilter"/>.</summary>
+public static class DebugSafe
+{
+    public static bool CanLog(DebugType msgType) => (msgType & LocalConfig.DebugSafeFilter) != 0;
+
+    public static void Log(DebugType type, object? message)
+    {
+        if (CanLog(type))
+            Engine.Log.Info(message);
+    }
+
+    public static void LogFormat(DebugType type, string format, params ReadOnlySpan<object?> args)
+    {
+        if (CanLog(type))
+            Engine.Log.Info(string.Format(CultureInfo.InvariantCulture, format, args));
+    }
+
+    public static void LogWarning(DebugType type, object? message)
+    {
+        if (CanLog(type))
+            Engine.Log.Warning(message);
+    }
+
+    public static void LogWarning(DebugType type, string format, params ReadOnlySpan<object?> args)
+    {
+        // A lone text lands here too, and its braces are no placeholders.
+        if (CanLog(type))
+            Engine.Log.Warning(args.IsEmpty ? format : string.Format(CultureInfo.InvariantCulture, format, args));
+    }
+}

@@ -1,0 +1,84 @@
+using System.Runtime.CompilerServices;
+
+namespace Vornex.Foundation;
+
+/// <summary>
+/// A component that exists once, is created on first use and outlives scenes. It is copied from the template at
+/// <see cref="TemplatePath"/>, which the class may register in its static constructor, or else added to a bare object.
+/// A subclass that overrides <see cref="Start"/> or <see cref="OnDestroy"/> calls the base.
+/// </summary>
+public abstract class SingletonGameObject<T> : Component where T : SingletonGameObject<T>
+{
+    const string HolderName = "GOSingletons" + "_DontDestroy";
+
+    protected static readonly string TemplatePath = $"GOSingletons/{typeof(T).Name}";
+
+    static T? sm_instance;
+
+    public static T Instance => GetInstance();
+
+    public static bool IsAlive => sm_instance != null;
+
+    /// <summary>The instance if there is one. Never creates it.</summary>
+    public static T? TryInstance() => IsAlive ? sm_instance : null;
+
+    public static T GetInstance() => TryInstance() ?? Create()!;
+
+    public static void FreeInstance() => Destroy(Release()?.SceneObject);
+
+    public static void FreeInstanceImmediate() => DestroyImmediate(Release()?.SceneObject);
+
+    /// <summary>Destroys the holder, and with it every other singleton.</summary>
+    public static void FreeInstanceImmediateWithParent()
+    {
+        if (Release() is { } released)
+            DestroyImmediate((released.Transform.Parent ?? released.Transform).SceneObject);
+    }
+
+    /// <summary>Runs right after creation, and may use <see cref="Instance"/>.</summary>
+    protected virtual void Init() { }
+
+    protected virtual void DeInit() { }
+
+    protected override void Start()
+    {
+        if (!ReferenceEquals(sm_instance, this))
+            Destroy(SceneObject);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (!ReferenceEquals(sm_instance, this))
+            return;
+
+        DeInit();
+        sm_instance = null;
+        Destroy(SceneObject);
+    }
+
+    static T? Create()
+    {
+        RuntimeHelpers.RunClassConstructor(typeof(T).TypeHandle);
+        T? created = Templates.Load(TemplatePath) is { } template
+            ? Instantiate(template, Vector3.Zero, Quaternion.Identity).GetComponent<T>()
+            : (T)new SceneObject(typeof(T).Name).AddComponent(typeof(T));
+        if (created == null)
+            return null;
+
+        SceneObject holder = Scenes.Find("/" + HolderName) ?? new SceneObject(HolderName);
+        holder.KeepAcrossScenes();
+        created.Transform.SetParent(holder.Transform);
+
+        sm_instance = created;
+        created.Init();
+        return created;
+    }
+
+    static T? Release()
+    {
+        T? released = TryInstance();
+        released?.DeInit();
+        sm_instance = null;
+        return released;
+    }
+}

@@ -1,0 +1,19 @@
+namespace Vornex.Model;
+
+public sealed class Chassis : TankPart
+{
+    // Screens show speeds ten times as large, to spare the player a decimal point.
+    const float DisplaySpeedFactor = 10f;
+
+    public AbilityType PassiveAbility { get; set; }
+    public float BaseSpeed { get; set; }
+    public float TurretDamageMultiplier { get; set; }
+
+    /// <summary>The heaviest turret that does not slow the tank down.</summary>
+    public int MaxWeight { get; set; }
+
+    public float GetBaseSpeed(bool isGameplay) => (isGameplay ? 1f : DisplaySpeedFactor) * BaseSpeed;
+
+    public float GetSpeed(Turret turret, bool isGameplay) =>
+        GetBaseSpeed(isGameplay) * CommonBalance.GetWeightSpeedMultilplier(turret.Weight, MaxWeight);
+}

@@ -1,0 +1,62 @@
+namespace Vornex.Model;
+
+/// <summary>An entry of the part catalogue. Entries never change after loading.</summary>
+[Shared]
+[JsonKinds(typeof(Turret), typeof(Chassis), typeof(Commander))]
+public class TankPart
+{
+    public static Dictionary<TankPartType, TankPart> Data { get; private set; } = [];
+
+    public TankPartType Type { get; set; }
+    public TankPartClass Class { get; set; }
+    public TankPartTier Tier { get; set; }
+    public string IconMini { get; set; } = "";
+    public string Icon { get; set; } = "";
+    public string ClassIcon { get; set; } = "";
+
+    /// <summary>The league that opens the part. With 0 or less nobody can own it.</summary>
+    public int LeagueRequired { get; set; }
+
+    public TankPartLevel[] Levels { get; set; } = [];
+
+    /// <summary>How many tanks of one team may carry the part. A negative number is no limit.</summary>
+    public int MaxPerTeam { get; set; } = -1;
+
+    public static void Load(string json) => Data = JsonMap.Deserialize<TankPartType, TankPart>(json);
+
+    public static TankPart? Get(TankPartType type) => Get<TankPart>(type);
+
+    public static T? Get<T>(TankPartType type) where T : TankPart
+    {
+        if (Data.TryGetValue(type, out TankPart? part))
+            return (T)part;
+
+        Log.Error($"{typeof(T).Name} not found for type: {type}");
+        return null;
+    }
+
+    public static T? GetLevel<T>(TankPartType type, int level) where T : TankPartLevel => Get(type)?.GetLevel<T>(level, true);
+
+    /// <param name="onlyUpgradable">Leaves out a level for which the tier has no price.</param>
+    public T? GetLevel<T>(int level, bool onlyUpgradable) where T : TankPartLevel =>
+        Array.Find(Levels, row => row.Level == level) is { } found && (!onlyUpgradable || IsReachable(level)) ? (T)found : null;
+
+    /// <inheritdoc cref="GetLevel{T}(int, bool)"/>
+    public T? GetMaxLevel<T>(bool onlyUpgradable) where T : TankPartLevel =>
+        (T?)Levels.Where(row => row.Level > 0 && (!onlyUpgradable || IsReachable(row.Level))).Max(row => row.Level);
+
+    public virtual bool HasAbility(int level) => level >= GetTierSettings().AbilityStartLevel;
+
+    public TankPartTierSettings GetTierSettings() => TankPartTierSettings.Get(Tier);
+
+    /// <summary>The upgrade that leads to a level.</summary>
+    /// <param name="onlyAvailable">Leaves out a level for which this part has no row.</param>
+    public TankPartUpgrade? GetUpgrade(int level, bool onlyAvailable) =>
+        onlyAvailable && GetLevel<TankPartLevel>(level, false) == null ? null : TankPartTierSettings.GetUpgrade(Tier, level);
+
+    public bool IsAvailableForUser(int userLeague) => LeagueRequired > 0 && userLeague >= LeagueRequired;
+
+    public bool IsAvailibleForBatleRoyale() => Type is not (TankPartType.ShotgunTurret or TankPartType.LightTracks) && LeagueRequired > 0;
+
+    bool IsReachable(int level) => level == 1 || TankPartTierSettings.GetUpgrade(Tier, level) != null;
+}

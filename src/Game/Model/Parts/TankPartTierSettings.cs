@@ -1,0 +1,34 @@
+namespace Vornex.Model;
+
+/// <summary>The upgrade prices that all parts of one tier share.</summary>
+public sealed class TankPartTierSettings
+{
+    public TankPartTierSettings() { }
+
+    public TankPartTierSettings(int abilityStartLevel) => AbilityStartLevel = abilityStartLevel;
+
+    public static Dictionary<TankPartTier, TankPartTierSettings> Data { get; private set; } = [];
+
+    /// <summary>By the level that the upgrade leads to.</summary>
+    [JsonIgnore] public Dictionary<int, TankPartUpgrade> Upgrades { get; private set; } = [];
+
+    public int AbilityStartLevel { get; set; }
+
+    [JsonProperty(nameof(Upgrades))]
+    Dictionary<string, TankPartUpgrade> UpgradesDeserializer
+    {
+        get => JsonMap.ToTextKeys(Upgrades);
+        set => Upgrades = JsonMap.FromTextKeys<int, TankPartUpgrade>(value);
+    }
+
+    public static void Load(string json) => Data = JsonMap.Deserialize<TankPartTier, TankPartTierSettings>(json);
+
+    public static TankPartTierSettings Get(TankPartTier tier) =>
+        Data.GetValueOrDefault(tier) ?? throw new KeyNotFoundException($"{nameof(TankPartTierSettings)}: tier {tier} not found");
+
+    public static TankPartUpgrade? GetUpgrade(TankPartTier tier, int level) => Get(tier).GetUpgrade(level);
+
+    public TankPartUpgrade? GetUpgrade(int level) => Upgrades.GetValueOrDefault(level);
+
+    public int GetMaxLevel() => Upgrades.Keys.Max();
+}

@@ -1,0 +1,64 @@
+namespace Vornex.Model;
+
+public class Turret : TankPart, IBulletSettings
+{
+    public TurretClass TurretClass { get; set; }
+    public AbilityType ActiveAbility { get; set; }
+    public int Weight { get; set; }
+
+    /// <summary>The time to load one burst.</summary>
+    public float BurstReloadSeconds { get; set; }
+
+    public float FireRate { get; set; }
+
+    /// <summary>The bursts in a full magazine.</summary>
+    public int TotalBurstCount { get; set; }
+
+    public int BurstShotCount { get; set; }
+    public float BulletSpeed { get; set; }
+    public float BulletFlightDistance { get; set; }
+    public float BulletDamageRadius { get; set; }
+    public float AimIndicatorLength { get; set; }
+    public float SpreadAngle { get; set; }
+    public float SpreadRange { get; set; }
+    public float ArcSpreadRange { get; set; }
+    public int ShotBulletCount { get; set; } = 1;
+    public float SpreadAngleSingleShot { get; set; }
+    public float SpreadAngleAutoShot { get; set; }
+    public int GunCount { get; set; } = 1;
+
+    [JsonIgnore] public virtual AbilityType BulletAbility => AbilityType.None;
+
+    /// <summary>The damage of a turret's first second of fire; 0 for a type that the catalogue lacks.</summary>
+    public static int GetDPS(int baseDamage, TankPartType selectedTurretType)
+    {
+        if (Get<Turret>(selectedTurretType) is not { } turret)
+            return 0;
+
+        int shotsPerSecond = turret.FireRate == 0f ? 1 : (int)MathF.Ceiling(1f / turret.FireRate);
+        int shots = Math.Min(shotsPerSecond, turret.TotalBurstCount * turret.BurstShotCount);
+        return baseDamage * Math.Max(1, turret.ShotBulletCount) * turret.GunCount * shots;
+    }
+
+    public int GetDamage(Chassis chassis, TurretLevel turretLevel, Commander? commander, CommanderLevel? commanderLevel) =>
+        turretLevel.GetDamage(this, chassis, commander, commanderLevel);
+
+    public int GetDamage(Player owner) =>
+        GetDamage(owner.ChassisConfig, owner.TurretLevelConfig, owner.CommanderConfig, owner.CommanderLevelConfig);
+
+    public float GetBulletSpeed(Commander? commander, CommanderLevel? commanderLevel) =>
+        WithPerk(Perk.BulletSpeed, commander, commanderLevel, BulletSpeed);
+
+    public float GetBulletSpeed(Player? owner) => GetBulletSpeed(owner?.CommanderConfig, owner?.CommanderLevelConfig);
+
+    public float GetBulletFlightDistance(Commander? commander, CommanderLevel? commanderLevel) =>
+        WithPerk(Perk.BulletDistance, commander, commanderLevel, BulletFlightDistance);
+
+    public float GetBulletFlightDistance(Player? owner) => GetBulletFlightDistance(owner?.CommanderConfig, owner?.CommanderLevelConfig);
+
+    public float GetBulletDamageRadius(Player? owner) =>
+        WithPerk(Perk.DamageRadius, owner?.CommanderConfig, owner?.CommanderLevelConfig, BulletDamageRadius);
+
+    internal float WithPerk(Perk perk, Commander? commander, CommanderLevel? level, float value) =>
+        commander == null || level == null ? value : commander.TryApplyPerk(perk, this, level, null, value);
+}

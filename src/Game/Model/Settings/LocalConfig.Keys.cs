@@ -1,0 +1,91 @@
+namespace Vornex.Model;
+
+public static partial class LocalConfig
+{
+    /// <summary>The preference keys. Devices hold them, so they keep their spelling.</summary>
+    public static class Keys
+    {
+        public const string AimMode = "AimMode";
+        public const string AppRated = "AppRated";
+        public const string CanAutoAim = "CanAutoAim";
+        public const string CanAutoShoot = "CanAutoShoot";
+        public const string CanBotTakeControl = "CanBotTakeControl";
+        public const string CanBotUseAbilities = "CanBotUseAbilities";
+        public const string CanIgnorePing = "CanIgnorePing";
+        public const string CanPreloadTextures = "CanPreloadTextures";
+        public const string CanSpawnBots = "CanSpawnBots";
+        public const string CanSwitchMasterByPing = "CanSwitchMasterByPing";
+        public const string ChestAdSpeedUpFormat = "ChestAdSpeedUp_{0}";
+        public const string DebugSafeFilter = "DebugSafeFilter";
+        public const string EmulateIphoneXScreen = "EmulateIphoneXScreen";
+        public const string EmulatedChestCount = "EmulatedChestCount";
+        public const string EmulatedUser = "EmulatedUser";
+        public const string FakeTransactions = "FakeTransactions";
+        public const string FireJoystickDamping = "FireJoystickDampingDudiz";
+        public const string FireJoystickMinDrag = "FireJoystickMinDragDudiz";
+        public const string ForceMatchPlayerCount = "ForceMatchPlayerCount";
+        public const string ForcedBattleScene = "ForcedBattleScene";
+        public const string ForcedBattleTimer = "ForcedBattleTimer";
+        public const string ForcedBattleType = "ForcedBattleType";
+        public const string ForcedBotCharacterType = "ForcedBotCharacterType";
+        public const string ForcedBotChassis = "ForcedBotChassis";
+        public const string ForcedBotCommander = "ForcedBotCommander";
+        public const string ForcedBotTurret = "ForcedBotTurret";
+        public const string ForcedBotType = "ForcedBotType";
+        public const string ForcedLocale = "ForcedLocaleKey";
+        public const string ForcedTeamIndex = "ForcedTeamIndex";
+        public const string GameNetworkMode = "GameNetworkMode";
+        public const string HasDebugMenuInGameWindow = "HasDebugMenuInGameWindow";
+        public const string HasFpsCounter = "HasFpsCounter";
+        public const string Is60Fps = "Is60Fps";
+        public const string IsAbilityCooldownEnabled = "IsAbilityCooldownEnabled";
+        public const string IsAdEnabled = "IsAdEnabled";
+        public const string IsAdVideoStarted = "IsAdVideoStarted";
+        public const string IsAnalyticsEnabled = "IsAnalyticsEnabled";
+        public const string IsEmulateBackendOffline = "IsEmulateBackendOffline";
+        public const string IsEmulateJoysticInEditor = "IsEmulateJoysticInEditor";
+        public const string IsForceWaitMaster = "IsForceWaitMaster";
+        public const string IsMatchMakingEnabled = "IsMatchMakingEnabled";
+        public const string IsMusicEnabledFormat = "IsMusicEnabled_{0}";
+        public const string IsRejectAuthentication = "IsRejectAuthentication";
+        public const string IsSameTeamMatching = "IsSameTeamMatching";
+        public const string IsSimpleDebugMenu = "IsSimpleDebugMenu";
+        public const string IsSocialEnable = "IsSocialEnable";
+        public const string IsSoundEnabledFormat = "IsSoundEnabled_{0}";
+        public const string IsTutorialBRCompleted = "IsTutorialBRCompleted";
+        public const string IsTutorialBasicCompleted = "IsTutorialBasicCompleted";
+        public const string IsTutorialChangeNickCompleted = "IsTutorialChangeNickCompleted";
+        public const string IsTutorialChestCompleted = "IsTutorialChestCompleted";
+        public const string IsTutorialCommandersCompleted = "IsTutorialCommandersCompleted";
+        public const string IsTutorialFootballCompleted = "IsTutorialFootballCompleted";
+        public const string IsTutorialQuestCompleted = "IsTutorialQuestCompleted";
+        public const string IsTutorialQuestRewardCompleted = "IsTutorialQuestRewardCompleted";
+        public const string IsTutorialSecondaryCompleted = "IsTutorialSecondaryCompleted";
+        public const string IsTutorialSecondaryCompleted2 = "IsTutorialSecondaryCompleted2";
+        public const string IsTutorialSecondaryCompleted3 = "IsTutorialSecondaryCompleted3";
+        public const string IsTutorialShopCompleted = "IsTutorialShopCompleted";
+        public const string IsTutorialSkillCompleted = "IsTutorialSkillCompleted";
+        public const string IsTutorialTournamentCompleted = "IsTutorialTournamentCompleted";
+        public const string IsTutorialUpgradeCompleted = "IsTutorialUpgradeCompleted";
+        public const string IsTutorialWinsRewardTaken = "IsTutorialWinsRewardTaken";
+        public const string IsZozev = "IsZozev";
+        public const string LastAdLocation = "LastAdLocation";
+        public const string LastAdVideoSource = "LastAdVideoSource";
+        public const string LastAnalyticsQuests = "LastAnalyticsQuests";
+        public const string LastGemPacks = "LastGemPacks";
+        public const string LastRewardItemCount = "LastRewardItemCount";
+        public const string NextCheckWinrateTotalMatchesBr = "NextCheckWinrateTotalMatchesBr";
+        public const string NextCheckWinrateTotalMatchesNonBr = "NextCheckWinrateTotalMatchesNonBr";
+        public const string OneSignalIdFormat = "OneSignalId_{0}";
+        public const string PauseRestartTimeout = "PauseRestartTimeout";
+        public const string PhotonRegion = "PhotonRegion";
+        public const string PlatformSocialId = "PlatformSocialId";
+        public const string QualityLevel = "QualityLevel";
+        public const string QualityWasSetByPlayer = "qualitywasset";
+        public const string ShopBundleEndDateViewed = "ShopBundlesEndDateViewed";
+        public const string ShopBundlesEndDate = "ShopBundlesEndDate";
+        public const string UserGuid = "UserGuid";
+        public const string ViewedPartCounts = "ViewedPartCounts";
+        public const string ViewedQuests = "ViewedQuests";
+    }
+}

@@ -1,0 +1,48 @@
+namespace Vornex.Model;
+
+public static partial class LocalConfig
+{
+    static readonly List<string> TutorialFlagKeys =
+    [
+        Keys.IsTutorialBasicCompleted,
+        Keys.IsTutorialSecondaryCompleted,
+        Keys.IsTutorialSecondaryCompleted2,
+        Keys.IsTutorialSecondaryCompleted3,
+        Keys.IsTutorialUpgradeCompleted,
+        Keys.IsTutorialCommandersCompleted,
+        Keys.IsTutorialChangeNickCompleted,
+        Keys.IsTutorialShopCompleted,
+        Keys.IsTutorialSkillCompleted,
+        Keys.IsTutorialFootballCompleted,
+        Keys.IsTutorialBRCompleted,
+        Keys.IsTutorialQuestCompleted,
+        Keys.IsTutorialQuestRewardCompleted,
+        Keys.IsTutorialChestCompleted,
+        Keys.IsTutorialTournamentCompleted,
+    ];
+
+    public static bool IsTutorialBasicCompleted { get => GetSwitch(false); set => SetSwitch(value); }
+    public static bool IsTutorialSecondaryCompleted { get => GetSwitch(false); set => SetSwitch(value); }
+    public static bool IsTutorialSecondaryCompleted2 { get => GetSwitch(false); set => SetSwitch(value); }
+    public static bool IsTutorialSecondaryCompleted3 { get => GetSwitch(false); set => SetSwitch(value); }
+    public static bool IsTutorialUpgradeCompleted { get => GetSwitch(false); set => SetSwitch(value); }
+    public static bool IsTutorialCommandersCompleted { get => GetSwitch(false); set => SetSwitch(value); }
+    public static bool IsTutorialChangeNickCompleted { get => GetSwitch(false); set => SetSwitch(value); }
+    public static bool IsTutorialShopCompleted { get => GetSwitch(false); set => SetSwitch(value); }
+    public static bool IsTutorialSkillCompleted { get => GetSwitch(false); set => SetSwitch(value); }
+    public static bool IsTutorialFootballCompleted { get => GetSwitch(false); set => SetSwitch(value); }
+    public static bool IsTutorialBRCompleted { get => GetSwitch(false); set => SetSwitch(value); }
+    public static bool IsTutorialQuestCompleted { get => GetSwitch(false); set => SetSwitch(value); }
+    public static bool IsTutorialQuestRewardCompleted { get => GetSwitch(false); set => SetSwitch(value); }
+    public static bool IsTutorialChestCompleted { get => GetSwitch(false); set => SetSwitch(value); }
+    public static bool IsTutorialTournamentCompleted { get => GetSwitch(false); set => SetSwitch(value); }
+    public static bool IsTutorialWinsRewardTaken { get => GetSwitch(false); set => SetSwitch(value); }
+
+    public static bool IsTutorialCompleted(string key) => GetBoolValue(key, false);
+
+    public static void SetTutorialCompleted(string key, bool value) => SetBoolValue(key, value);
+
+    public static bool IsAllTutorialsCompleted() => TutorialFlagKeys.All(IsTutorialCompleted);
+
+    public static void SetAllTutorialsState(bool isCompleted) => TutorialFlagKeys.Do(key => SetTutorialCompleted(key, isCompleted));
+}

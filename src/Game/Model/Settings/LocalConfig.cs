@@ -1,0 +1,94 @@
+using Vornex.Realtime;
+
+namespace Vornex.Model;
+
+/// <summary>
+/// The settings of this device. Most read and write the preferences directly; those of this file are held in memory between
+/// <see cref="Reload"/> and <see cref="Save"/>.
+/// </summary>
+public static partial class LocalConfig
+{
+    static LocalConfig()
+    {
+        Reload();
+        // TODO: UI: call Save on UI.ApplicationPaused (when true) and on UI.ApplicationQuit.
+        // TODO: StartupManager: call Save on StartupManager.Restarting.
+        // TODO: User: Reload on User.CurrentChanged when the replaced record is absent or not valid.
+    }
+
+    public static DebugType DebugSafeFilter { get; set; }
+    public static NetworkMode GameNetworkMode { get; set; }
+    public static RealtimeRegion PhotonRegion { get; set; }
+
+    public static TankPartType? ForcedBotTurret { get; set; }
+    public static TankPartType? ForcedBotChassis { get; set; }
+    public static TankPartType? ForcedBotCommander { get; set; }
+    public static BotType? ForcedBotType { get; set; }
+    public static BotCharacterType? ForcedBotCharacterType { get; set; }
+    public static BattleType? ForcedBattleType { get; set; }
+    public static BattleScene? ForcedBattleScene { get; set; }
+
+    public static List<int> LastAnalyticsQuests { get; } = [];
+    public static List<string> FakeTransactions { get; } = [];
+    public static List<int> ViewedQuests { get; } = [];
+    public static List<int> LastGemPacks { get; } = [];
+
+    /// <summary>An owned part's id, and its card count when the player last looked at it.</summary>
+    public static Dictionary<int, int> ViewedPartCounts { get; } = [];
+
+    public static DateTime ShopBundlesEndDate { get; set; }
+
+    public static void Reload()
+    {
+        Refill(FakeTransactions, Keys.FakeTransactions);
+        Refill(ViewedPartCounts, Keys.ViewedPartCounts, JsonMap.Deserialize<int, int>);
+        Refill(ViewedQuests, Keys.ViewedQuests);
+        Refill(LastGemPacks, Keys.LastGemPacks);
+        Refill(LastAnalyticsQuests, Keys.LastAnalyticsQuests);
+        ShopBundlesEndDate = GetDateTimeValue(Keys.ShopBundlesEndDate, Time.LocalNow);
+        DebugSafeFilter = (DebugType)Preferences.GetInt(Keys.DebugSafeFilter);
+
+        ForcedBattleScene = GetEnumValue<BattleScene?>(Keys.ForcedBattleScene, null);
+        ForcedBattleType = GetEnumValue<BattleType?>(Keys.ForcedBattleType, null);
+        ForcedBotTurret = GetEnumValue<TankPartType?>(Keys.ForcedBotTurret, null);
+        ForcedBotChassis = GetEnumValue<TankPartType?>(Keys.ForcedBotChassis, null);
+        ForcedBotCommander = GetEnumValue<TankPartType?>(Keys.ForcedBotCommander, null);
+        ForcedBotType = GetEnumValue<BotType?>(Keys.ForcedBotType, null);
+        ForcedBotCharacterType = GetEnumValue<BotCharacterType?>(Keys.ForcedBotCharacterType, null);
+        GameNetworkMode = GetEnumValue(Keys.GameNetworkMode, NetworkMode.Online);
+        PhotonRegion = GetEnumValue(Keys.PhotonRegion, RealtimeRegion.none);
+    }
+
+    public static void Save()
+    {
+        Preferences.SetInt(Keys.DebugSafeFilter, (int)DebugSafeFilter);
+        SetOrDelete(Keys.FakeTransactions, FakeTransactions.Count > 0 ? GameJson.Serialize(FakeTransactions) : null);
+        Preferences.SetString(Keys.ViewedPartCounts, GameJson.Serialize(ViewedPartCounts));
+        Preferences.SetString(Keys.ViewedQuests, GameJson.Serialize(ViewedQuests));
+        Preferences.SetString(Keys.LastGemPacks, GameJson.Serialize(LastGemPacks));
+        Preferences.SetString(Keys.LastAnalyticsQuests, GameJson.Serialize(LastAnalyticsQuests));
+        SetDateTimeValue(Keys.ShopBundlesEndDate, ShopBundlesEndDate);
+
+        SetOrDelete(Keys.ForcedBotTurret, ForcedBotTurret?.ToString());
+        SetOrDelete(Keys.ForcedBotChassis, ForcedBotChassis?.ToString());
+        SetOrDelete(Keys.ForcedBotCommander, ForcedBotCommander?.ToString());
+        SetEnumValue(Keys.ForcedBotType, ForcedBotType);
+        SetEnumValue(Keys.ForcedBotCharacterType, ForcedBotCharacterType);
+        SetEnumValue(Keys.ForcedBattleScene, ForcedBattleScene);
+        SetEnumValue(Keys.ForcedBattleType, ForcedBattleType);
+        SetEnumValue(Keys.GameNetworkMode, GameNetworkMode);
+        SetEnumValue(Keys.PhotonRegion, PhotonRegion);
+        Preferences.Save();
+    }
+
+    /// <summary>Deletes every preference, the services layer's too.</summary>
+    public static void ResetToInitial()
+    {
+        Preferences.DeleteAll();
+        Preferences.Save();
+        Reload();
+    }
+
+    /// <summary>Has nothing to do: each accessor carries its own default.</summary>
+    public static void ConfigureDefaults() { }
+}

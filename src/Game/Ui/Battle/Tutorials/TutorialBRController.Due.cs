@@ -1,0 +1,6 @@
+namespace Vornex.Ui.Battle;
+
+public sealed partial class TutorialBRController
+{
+    public static bool NeedBRTutorial => !LocalConfig.IsTutorialBRCompleted;
+}
