@@ -1,4 +1,3 @@
-using System.Linq;
 using static Vornex.Engine.IconArt;
 
 namespace Vornex.Art;
@@ -59,6 +58,6 @@ public static partial class Icons
         ];
 
         string Facet(params float[] points) =>
-            $"M{string.Join('L', points.Chunk(2).Select(p => FormattableString.Invariant($"{x + p[0] * scale} {y + p[1] * scale}")))}z";
+            $"M{string.Join('L', System.Linq.Enumerable.Chunk(points, 2).Select(p => FormattableString.Invariant($"{x + p[0] * scale} {y + p[1] * scale}")))}z";
     }
 }
