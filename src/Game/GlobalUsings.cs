@@ -9,3 +9,6 @@ global using Vornex.Art;
 global using Vornex.App;
 global using Vornex.Session;
 global using Vornex.Ui.Battle;
+global using Vornex.Services;
+global using Vornex.Ui.Framework;
+global using Vornex.Ui.Garage;

@@ -6,4 +6,8 @@ public sealed partial class NetworkManager : Component
     public static NetworkManager Instance { get; private set; } = null!;
 
     public bool IsOvertime { get; private set; }
+    public int BattleSlotIndex { get; private set; } = -1;
+
+    public static event Action<BattleType> GamePreparing = delegate { };
+    public static event Action<BattleType> GameStarted = delegate { };
 }

@@ -1,9 +1,34 @@
 namespace Vornex.Model;
 
-// TODO: the player record.
+/// <summary>The player's account as the game server keeps it. Every answer that carries a record replaces the current one whole.</summary>
+[JsonObject(MemberSerialization.OptIn)]
 public sealed partial class User
 {
-    public static User Current { get; } = new();
+    public Dictionary<ChestSlotType, ChestSlot> ChestSlots { get; } =
+        Enum.GetValues<ChestSlotType>().ToDictionary(type => type, type => new ChestSlot(type));
 
-    public int TotalMatches { get; set; }
+    public bool IsValid => UsrId > 0;
+    public bool HasLeaderboardReward => LeaderboardRewardPlace > 0;
+
+    public int WinsTotal => Wins + WinsBR;
+    public int DefeatsTotal => Defeats + DefeatsBR;
+    public int TotalBRMatches => WinsBR + DefeatsBR;
+    public int TotalNonBRMatches => Wins + Defeats;
+    public int TotalMatches => WinsTotal + DefeatsTotal;
+    public float WinRateNonBR => (float)Wins / Math.Max(1, TotalNonBRMatches);
+    public float WinRateBR => (float)WinsBR / Math.Max(1, TotalBRMatches);
+    public bool CanSelectBattleType => TotalMatches >= CommonBalance.Data.MinTotalMatchesForOnline;
+
+    public bool IsDailyRewardReady => !_nextDailyRewardTime.IsAhead;
+    public TimeSpan NextDailyRewardRemaining => _nextDailyRewardTime.Remaining;
+    public TimeSpan NextQuestRemaining => _nextQuestTime.Remaining;
+    public TimeSpan NextQuestReplaceRemaining => _nextQuestReplaceTime.Remaining;
+    public bool CanReplaceQuest => !_nextQuestReplaceTime.IsAhead;
+    public bool IsQuestChestReady => GetQuestChest() is { } chest && QuestPoints >= chest.QuestPoints;
+
+    public QuestChest? GetQuestChest() => QuestChestIndex < 0 ? null : QuestRewardSettings.GetChest(QuestChestIndex);
+
+    public bool IsNickSet() => NickChangedLevel > 0;
+
+    public string GetFullNick() => IsNickSet() ? $"{Nick}#{HashTag}" : Nick;
 }

@@ -39,18 +39,18 @@ public sealed partial class GameBalance
 
         SetItemData(CommonBalanceName, BuiltIn(CommonBalanceName), CommonBalance.Load);
         SetItemData(BotSettingsName, BuiltIn(BotSettingsName), BotCommonSettings.Load);
-        SetItemData(BattleScoreName, BuiltIn(BattleScoreName), null); // TODO: BattleScore.Load
-        SetItemData(UserProgressName, BuiltIn(UserProgressName), null); // TODO: UserProgress.Load
+        SetItemData(BattleScoreName, BuiltIn(BattleScoreName), BattleScore.Load);
+        SetItemData(UserProgressName, BuiltIn(UserProgressName), UserProgress.Load);
         SetItemData(TankPartsName, BuiltIn(TankPartsName), TankPart.Load);
         SetItemData(TankPartTierSettingsName, BuiltIn(TankPartTierSettingsName), TankPartTierSettings.Load);
-        SetItemData(ChestsName, BuiltIn(ChestsName), null); // TODO: Chest.Load
-        SetItemData(ShopSettingsName, BuiltIn(ShopSettingsName), null); // TODO: ShopSettings.Load
+        SetItemData(ChestsName, BuiltIn(ChestsName), Chest.Load);
+        SetItemData(ShopSettingsName, BuiltIn(ShopSettingsName), ShopSettings.Load);
         SetItemData(AbilitySettingsName, BuiltIn(AbilitySettingsName), AbilitySettings.Load);
-        SetItemData(TournamentSettingsName, BuiltIn(TournamentSettingsName), null); // TODO: TournamentSettings.Load
-        SetItemData(QuestSettingsName, BuiltIn(QuestSettingsName), null); // TODO: QuestSettings.Load
-        SetItemData(QuestRewardSettingsName, BuiltIn(QuestRewardSettingsName), null); // TODO: QuestRewardSettings.Load
-        SetItemData(GemPacksName, BuiltIn(GemPacksName), null); // TODO: GemPack.Load
-        SetItemData(ShopBundlesName, BuiltIn(ShopBundlesName), null); // TODO: ShopBundle.Load
+        SetItemData(TournamentSettingsName, BuiltIn(TournamentSettingsName), TournamentSettings.Load);
+        SetItemData(QuestSettingsName, BuiltIn(QuestSettingsName), QuestSettings.Load);
+        SetItemData(QuestRewardSettingsName, BuiltIn(QuestRewardSettingsName), QuestRewardSettings.Load);
+        SetItemData(GemPacksName, BuiltIn(GemPacksName), GemPack.Load);
+        SetItemData(ShopBundlesName, BuiltIn(ShopBundlesName), ShopBundle.Load);
         SetItemData(AppVersioningName, BuiltIn(AppVersioningName), AppVersioning.Load);
 
         // Only the server reads these, but they are versioned with the rest.

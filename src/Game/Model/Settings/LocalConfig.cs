@@ -12,8 +12,8 @@ public static partial class LocalConfig
     {
         Reload();
         // TODO: UI: call Save on UI.ApplicationPaused (when true) and on UI.ApplicationQuit.
-        // TODO: StartupManager: call Save on StartupManager.Restarting.
-        // TODO: User: Reload on User.CurrentChanged when the replaced record is absent or not valid.
+        StartupManager.Restarting += Save;
+        User.CurrentChanged += User_CurrentChanged;
     }
 
     public static DebugType DebugSafeFilter { get; set; }

@@ -1,0 +1,93 @@
+namespace Vornex.Model;
+
+public sealed partial class User
+{
+    public UserTankPart? GetPart(TankPartType type) => Array.Find(Parts, part => part.Type == type);
+
+    public IEnumerable<UserTankPart> GetParts(TankPartClass partClass) => Parts.Where(part => part.GetClass() == partClass);
+
+    public UserTankPart? GetActiveTurret() => GetActivePart(TankPartClass.Turret);
+
+    public UserTankPart? GetActiveChassis() => GetActivePart(TankPartClass.Chassis);
+
+    public UserTankPart? GetActiveCommander() => GetActivePart(TankPartClass.Commander);
+
+    public UserTankPart? GetActivePart(TankPartClass partClass)
+    {
+        foreach (var part in Parts)
+        {
+            if (part.Slot == partClass)
+                return part;
+        }
+
+        Log.Error($"Active {partClass} not found");
+        return null;
+    }
+
+    /// <summary>Equips an owned part at once and tells the server.</summary>
+    public void Equip(TankPartType type, Action<bool>? callback = null)
+    {
+        var partClass = TankPart.Get(type)?.Class;
+        if (partClass is not { } slot || GetPart(type) is not { } part)
+        {
+            Log.Error($"Equip: {partClass} {type} not found for user");
+            callback?.Invoke(false);
+            return;
+        }
+
+        var previousType = Parts.LastOrDefault(other => other != part && other.Slot == slot)?.Type ?? type;
+        if (PutInSlot(part, slot))
+            PHPNetwork.Instance.EquipTankPart(slot, type, previousType, callback);
+        else
+            callback?.Invoke(true);
+    }
+
+    /// <summary>Equips a whole tank at once and tells the server.</summary>
+    public void Equip(TankPartType turretType, TankPartType chassisType, TankPartType commanderType, Action<bool>? callback = null)
+    {
+        if (FindToEquip(turretType, TankPartClass.Turret, "turret") is not { } turret
+            || FindToEquip(chassisType, TankPartClass.Chassis, "chassis") is not { } chassis
+            || FindToEquip(commanderType, TankPartClass.Commander, "Commander") is not { } commander)
+        {
+            callback?.Invoke(false);
+            return;
+        }
+
+        bool isChanged = PutInSlot(turret, TankPartClass.Turret);
+        isChanged |= PutInSlot(chassis, TankPartClass.Chassis);
+        isChanged |= PutInSlot(commander, TankPartClass.Commander);
+
+        if (isChanged)
+            PHPNetwork.Instance.EquipTankParts(turretType, chassisType, commanderType, callback);
+        else
+            callback?.Invoke(true);
+    }
+
+    UserTankPart? FindToEquip(TankPartType type, TankPartClass partClass, string className)
+    {
+        if (GetPart(type) is { } part)
+        {
+            if (part.GetClass() == partClass)
+                return part;
+
+            Log.Error($"Equip: Invalid or unknown {className} type: {type}");
+        }
+
+        Log.Error($"Equip: {partClass} {type} not found");
+        return null;
+    }
+
+    /// <summary>Makes the part the only one in the slot; false when it was there already.</summary>
+    bool PutInSlot(UserTankPart part, TankPartClass slot)
+    {
+        bool isChanged = part.Slot != slot;
+        foreach (var other in Parts)
+        {
+            if (other.Slot == slot)
+                other.Slot = null;
+        }
+
+        part.Slot = slot;
+        return isChanged;
+    }
+}

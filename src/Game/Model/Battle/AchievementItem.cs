@@ -1,0 +1,8 @@
+namespace Vornex.Model;
+
+/// <summary>An achievement waiting for its banner.</summary>
+public sealed class AchievementItem(Achievement achievement)
+{
+    public Achievement Type { get; } = achievement;
+    public string Name { get; } = achievement.Localized();
+}

@@ -1,0 +1,131 @@
+using System.Collections;
+
+namespace Vornex.Model;
+
+public sealed partial class BattleStats
+{
+    const float RewardDelaySeconds = 1.2f;
+
+    bool IsLocalTeamWinner => WinnerTeamIndex >= 0 && WinnerTeamIndex == LocalTeamIndex;
+
+    /// <summary>
+    /// Completes the current record and calls back with it: at once when the battle earns nothing, else with the server's reward.
+    /// False, and no callback, when it was completed before. A negative winner means that the player left.
+    /// </summary>
+    public static bool TryComplete(int winnerTeamIndex, Action<BattleStats> callback)
+    {
+        if (Current is not { IsStatsCompleted: false } stats)
+            return false;
+
+        stats.Complete(winnerTeamIndex, callback);
+        return true;
+    }
+
+    void Complete(int winnerTeamIndex, Action<BattleStats> callback)
+    {
+        EndTime = Time.Now;
+        WinnerTeamIndex = winnerTeamIndex;
+        IsDisconnect = true; // TODO: !Network.IsInRoom
+
+        bool wasPlayed = IsMatchStarted && !IsDisconnect;
+        if (wasPlayed)
+            RecordOutcome();
+
+        if (!wasPlayed || IsMatchQuit)
+        {
+            callback(this);
+            return;
+        }
+
+        RecordQuestProgress();
+
+        // The window manager outlives the battle's scene.
+        UI.Instance.StartTask(SendRewardCoroutine(callback));
+    }
+
+    void RecordOutcome()
+    {
+        var local = Player.Local;
+        if (local == null)
+            Log.Error("CompleteMatch: local player is null");
+
+        if (Type != BattleType.BattleRoyale)
+            TeamScores = RoomManager.GetScore(checkBattleType: true);
+
+        if (IsLocalTeamWinner)
+            AchievementManager.ProceedAchievement(Achievement.Win);
+        else
+            AddAchievement(Achievement.Defeat);
+
+        if (local != null && local.GetResourceCount() != 0)
+            AddAchievement(Achievement.Resource, local.GetResourceCount());
+
+        // Planted turrets and mines are tanks too, but not players.
+        var players = Player.ActivePlayers.FindAll(tank => !tank.IsOwnedByOtherPlayer);
+        var best = RecordScores(players);
+        if (Type == BattleType.BattleRoyale)
+        {
+            Place = IsLocalTeamWinner ? 1 : 1 + players.Count(tank => tank.IsAlive);
+            if (Place == 1)
+                best = local;
+        }
+
+        RecordBestPlayer(best);
+        EnemyTrophies = [.. players.Where(tank => tank.GetTeamIndex() != LocalTeamIndex).Select(tank => tank.Trophies)];
+    }
+
+    /// <summary>Returns the first tank with the highest score; null when nobody has scored.</summary>
+    Player? RecordScores(List<Player> players)
+    {
+        Player? best = null;
+        float bestScore = 0, localScore = 0, total = 0;
+        foreach (var tank in players)
+        {
+            float score = BattleScore.Calculate(Type, tank);
+            total += score;
+            if (tank.IsMe)
+                localScore = score;
+            if (score > bestScore)
+                (best, bestScore) = (tank, score);
+        }
+
+        if (total > 0)
+            ScorePercent = localScore / total;
+
+        return best;
+    }
+
+    void RecordBestPlayer(Player? best)
+    {
+        if (best == null)
+            return;
+
+        if (best.IsMe)
+            AchievementManager.ProceedAchievement(Achievement.MostValuablePlayer);
+
+        MvpUserId = best.UserId;
+    }
+
+    void RecordQuestProgress()
+    {
+        if (!TutorialMetaController.IsQuestsAvailable)
+            return;
+
+        foreach (var quest in Quest.Current)
+        {
+            if (!quest.IsCompleted() && quest.ProcessBattle(this) is > 0 and var steps)
+                QuestProgress[quest.QstId] = steps;
+        }
+    }
+
+    IEnumerator SendRewardCoroutine(Action<BattleStats> callback)
+    {
+        yield return Wait.Seconds(RewardDelaySeconds);
+
+        PHPNetwork.Instance.AddBattleReward(this, reward =>
+        {
+            Reward = reward;
+            callback(this);
+        });
+    }
+}

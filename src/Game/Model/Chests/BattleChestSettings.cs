@@ -1,0 +1,4 @@
+namespace Vornex.Model;
+
+/// <summary>The order in which the server hands out chests for won battles.</summary>
+public sealed record BattleChestSettings(ChestType[] InitialSequence, ChestType[] Cycle);

@@ -1,0 +1,21 @@
+namespace Vornex.Model;
+
+/// <summary>A moment on the device's local clock, which keeps running while the app sleeps.</summary>
+readonly record struct WallDeadline(DateTime Moment)
+{
+    public static WallDeadline Now => new(Time.LocalNow);
+
+    public static WallDeadline Never => new(DateTime.MaxValue);
+
+    public static WallDeadline In(TimeSpan span) => new(Time.LocalNow + span);
+
+    public static WallDeadline In(double seconds) => In(TimeSpan.FromSeconds(seconds));
+
+    /// <summary>Negative once the moment has passed.</summary>
+    public double SecondsRemaining => (Moment - Time.LocalNow).TotalSeconds;
+
+    /// <summary>Never below zero.</summary>
+    public TimeSpan Remaining => TimeSpan.FromTicks(Math.Max(0, (Moment - Time.LocalNow).Ticks));
+
+    public bool IsAhead => Moment > Time.LocalNow;
+}

@@ -1,0 +1,75 @@
+namespace Vornex.Model;
+
+/// <summary>One page of ranked players, global or of the player's tournament.</summary>
+[JsonObject(MemberSerialization.OptIn)]
+public sealed partial class Leaderboard
+{
+    static Leaderboard? _globalCache;
+    static Leaderboard? _tournamentCache;
+
+    Deadline _nextReloadTime;
+    WallDeadline _endTime = WallDeadline.Never;
+
+    static Leaderboard()
+    {
+        NetworkManager.GameStarted += _ => _globalCache = _tournamentCache = null;
+    }
+
+    /// <summary>The rows, best first.</summary>
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+    public LeaderboardItem[] Items { get; init; } = [];
+
+    // These two pick the tournament rewards that apply to the page.
+    [JsonProperty] public int League { get; init; }
+    [JsonProperty] public int RewardCycle { get; init; }
+
+    [JsonProperty]
+    int SecondsRemaining
+    {
+        get => (int)GetTimeRemaining().TotalSeconds;
+        set => _endTime = WallDeadline.In(value);
+    }
+
+    public TimeSpan GetTimeRemaining() => _endTime.Remaining;
+
+    /// <summary>Calls back with the global page, unless the server's answer has none.</summary>
+    public static void GetGlobal(Action<Leaderboard> callback)
+    {
+        if (_globalCache is { _nextReloadTime.IsAhead: true })
+        {
+            callback(_globalCache);
+            return;
+        }
+
+        _globalCache?.PostponeReload();
+        PHPNetwork.Instance.GetGlobalLeaderboard(page => Receive(page, out _globalCache, callback));
+    }
+
+    /// <summary>Calls back with the tournament's page, unless the server's answer has none.</summary>
+    public static void GetTournament(Action<Leaderboard> callback)
+    {
+        if (_tournamentCache is { _nextReloadTime.IsAhead: true, _endTime.IsAhead: true })
+        {
+            callback(_tournamentCache);
+            return;
+        }
+
+        _tournamentCache?.PostponeReload();
+        PHPNetwork.Instance.GetTournamentLeaderboard(page => Receive(page, out _tournamentCache, callback));
+    }
+
+    public static void ClearTournamentCache() => _tournamentCache = null;
+
+    static void Receive(Leaderboard? page, out Leaderboard? cache, Action<Leaderboard> callback)
+    {
+        cache = page;
+        if (page == null)
+            return;
+
+        page.PostponeReload();
+        callback(page);
+    }
+
+    // A stale page is postponed too, so that whoever asks while its request runs gets the old page at once.
+    void PostponeReload() => _nextReloadTime = Deadline.In(CommonBalance.Data.LeaderboardReloadSeconds);
+}

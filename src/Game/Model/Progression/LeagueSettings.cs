@@ -1,0 +1,25 @@
+namespace Vornex.Model;
+
+/// <summary>One row of the league table.</summary>
+public sealed class LeagueSettings
+{
+    public static SortedDictionary<int, LeagueSettings> Data => UserProgress.Data.Leagues;
+
+    public int League { get; init; }
+    public int Group { get; init; }
+    public string Icon { get; init; } = "";
+
+    /// <summary>The trophies from which a player belongs to this league.</summary>
+    public int PromoteTrophies { get; init; }
+
+    /// <summary>The trophies at or below which a player drops out of it; 0 for never.</summary>
+    public int DemoteTrophies { get; init; }
+
+    /// <summary>Leagues have no time limit.</summary>
+    [JsonIgnore]
+    public TimeSpan TimeRemaining => TimeSpan.Zero;
+
+    /// <summary>The parts that this league unlocks.</summary>
+    public IEnumerable<TankPartType> GetParts() =>
+        TankPart.Data.Values.Where(part => part.LeagueRequired == League).Select(part => part.Type);
+}

@@ -1,0 +1,66 @@
+namespace Vornex.Model;
+
+/// <summary>How a player progresses: levels, leagues, the starting kit and the two score chests.</summary>
+public sealed partial class UserProgress
+{
+    public static UserProgress Data { get; private set; } = new();
+
+    /// <summary>The level table, in the document's order.</summary>
+    [JsonIgnore]
+    public Dictionary<int, LevelEntry> LevelEntry { get; private set; } = [];
+
+    [JsonIgnore]
+    public SortedDictionary<int, LeagueSettings> Leagues { get; private set; } = [];
+
+    [JsonIgnore]
+    public Dictionary<TankPartTier, int> PartTierCompensationCoins { get; private set; } = [];
+
+    public Reward InitialReward { get; private set; } = new();
+    public int[] InitialQuestIds { get; init; } = [];
+
+    /// <summary>The seconds of a chest's wait that one gem buys.</summary>
+    public int OneGemChestSeconds { get; init; }
+
+    public int FreeChestSpeedUpCount { get; init; }
+    public IntRange BattleTrophyRange { get; init; } = new();
+
+    public ChestType WinChestType { get; init; }
+    public int WinChestCooldownHours { get; init; }
+    public int MaxWinChests { get; init; }
+    public int WinChestScore { get; init; }
+
+    public ChestType MvpChestType { get; init; }
+    public int MvpChestCooldownHours { get; init; }
+    public int MaxMvpChests { get; init; }
+    public int MvpChestScore { get; init; }
+
+    public string[] DebugMenuDeviceIds { get; init; } = [];
+    public string[] ConsoleDeviceIds { get; init; } = [];
+
+    [JsonProperty(nameof(LevelEntry))]
+    Dictionary<string, LevelEntry> LevelEntryDeserializer
+    {
+        get => JsonMap.ToTextKeys(LevelEntry);
+        set => LevelEntry = JsonMap.FromTextKeys<int, LevelEntry>(value);
+    }
+
+    [JsonProperty(nameof(Leagues))]
+    Dictionary<string, LeagueSettings> LeaguesDeserializer
+    {
+        get => JsonMap.ToTextKeys(Leagues);
+        set => Leagues = new(JsonMap.FromTextKeys<int, LeagueSettings>(value));
+    }
+
+    [JsonProperty(nameof(PartTierCompensationCoins))]
+    Dictionary<string, int> PartTierCompensationCoinsDeserializer
+    {
+        get => JsonMap.ToTextKeys(PartTierCompensationCoins);
+        set => PartTierCompensationCoins = JsonMap.FromTextKeys<TankPartTier, int>(value);
+    }
+
+    public static void Load(string json) => Data = GameJson.Deserialize<UserProgress>(json);
+
+    public void ImportLevelExp(IReadOnlyDictionary<int, LevelEntry> levels) => LevelEntry = new(levels);
+
+    public void ImportInitialReward(Reward reward) => InitialReward = reward;
+}

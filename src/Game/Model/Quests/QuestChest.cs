@@ -1,0 +1,4 @@
+namespace Vornex.Model;
+
+/// <summary>A chest of the quest cycle and the quest points that open it.</summary>
+public sealed record QuestChest(ChestType Type, int QuestPoints);

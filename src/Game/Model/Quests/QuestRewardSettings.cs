@@ -1,0 +1,29 @@
+namespace Vornex.Model;
+
+/// <summary>The cycle of quest chests, and the tables from which the server rolls quest and daily rewards.</summary>
+public sealed class QuestRewardSettings
+{
+    static QuestRewardSettings _data = new();
+
+    public QuestChest[] ChestCycle { get; init; } = [];
+
+    /// <summary>Each set lists names of <see cref="DailyRewardVariants"/>.</summary>
+    public string[][] DailyRewardSets { get; init; } = [];
+
+    public Dictionary<string, DailyRewardDetail> DailyRewardVariants { get; init; } = [];
+
+    [JsonIgnore]
+    public Dictionary<int, ProbabilityItem<RewardItem>[]> QuestTierRewards { get; private set; } = [];
+
+    [JsonProperty(nameof(QuestTierRewards))]
+    Dictionary<string, ProbabilityItem<RewardItem>[]> QuestTierRewardsDeserializer
+    {
+        get => JsonMap.ToTextKeys(QuestTierRewards);
+        set => QuestTierRewards = JsonMap.FromTextKeys<int, ProbabilityItem<RewardItem>[]>(value);
+    }
+
+    public static void Load(string json) => _data = GameJson.Deserialize<QuestRewardSettings>(json);
+
+    /// <summary>The chest at a position of the endlessly repeated cycle.</summary>
+    public static QuestChest GetChest(int cycleIndex) => _data.ChestCycle[cycleIndex % _data.ChestCycle.Length];
+}

@@ -1,0 +1,34 @@
+namespace Vornex.Model;
+
+public abstract partial class QuestSettings
+{
+    /// <summary>The steps that a battle makes towards a quest of this template.</summary>
+    public int ProcessBattle(BattleStats stats) => CanProcessBattle(stats) ? DoProcessBattle(stats) : 0;
+
+    /// <summary>The steps of a battle that counts.</summary>
+    public abstract int DoProcessBattle(BattleStats stats);
+
+    public virtual bool CanProcessBattle(BattleStats stats)
+    {
+        var mode = stats.Type == BattleType.TutorialSecondary ? BattleType.TeamDeathMatch : stats.Type;
+        if (Battle != null && Battle != mode)
+            return false;
+
+        return PartTier is not { } tier || IsTierEquipped(tier);
+    }
+
+    bool IsTierEquipped(TankPartTier tier)
+    {
+        if (PartClass is { } partClass)
+            return User.Current.GetActivePart(partClass)?.GetSettings()?.Tier == tier;
+
+        if (Type != QuestType.ParticipatePartTier)
+        {
+            Log.Error($"{nameof(QuestSettings)}: part tier only supported for {QuestType.ParticipatePartTier} quests, "
+                + $"otherwise, need to fix commander fillter. Quest Type: {Type}");
+        }
+
+        return User.Current.Parts.Any(part =>
+            part.IsEquipped && part.GetSettings() is { Class: not TankPartClass.Commander } settings && settings.Tier == tier);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Vornex.Model;
+
+/// <summary>A quest template. Its kind decides what a battle counts towards it.</summary>
+[JsonKinds(
+    typeof(AchievementQuest), typeof(KillQuest), typeof(ParticipateQuest), typeof(PerfectWinQuest),
+    typeof(WinOvertimeQuest), typeof(OpenChestQuest), typeof(CollectCardQuest), typeof(WinTrophyQuest))]
+public abstract partial class QuestSettings
+{
+    /// <summary>The templates by id, in the document's order.</summary>
+    public static Dictionary<int, QuestSettings> Data { get; private set; } = [];
+
+    public int Id { get; init; }
+    public int Tier { get; init; }
+    public QuestType Type { get; init; }
+    public QuestGroup Group { get; init; }
+    public string Icon { get; init; } = "";
+    public int CountRequired { get; init; }
+    public int RewardPoints { get; init; }
+
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+    public TankPartClass? PartClass { get; init; }
+
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+    public TankPartTier? PartTier { get; init; }
+
+    /// <summary>The only mode that counts; null for every mode.</summary>
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+    public BattleType? Battle { get; init; }
+
+    [JsonIgnore]
+    public virtual bool IsRewardQuest => false;
+
+    public static void Load(string json) =>
+        Data = GameJson.Deserialize<Dictionary<string, QuestSettings>>(json).Values.ToDictionary(quest => quest.Id, quest => quest);
+
+    public static QuestSettings? Get(int id)
+    {
+        if (!Data.TryGetValue(id, out var settings))
+            Log.Error($"{nameof(QuestSettings)} not found for id: {id}");
+
+        return settings;
+    }
+
+    public virtual string GetName(string? targetLocalization = null) => LocalizationExtentions.GetName(Type, targetLocalization);
+
+    public virtual string GetDescription(int countRequired, TankPartType? partType, string? targetLocalization = null)
+    {
+        var partClass = partType is { } type ? TankPart.Get(type)?.Class : null;
+        return string.Format(
+            Type.GetDescriptionFormat(targetLocalization),
+            countRequired,
+            Battle?.GetBattleTypeName(targetLocalization),
+            PartTier?.Localized(targetLocalization),
+            partClass?.Localized(targetLocalization),
+            partType?.Localized(targetLocalization));
+    }
+}

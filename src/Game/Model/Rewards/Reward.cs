@@ -1,0 +1,38 @@
+namespace Vornex.Model;
+
+/// <summary>A change of the player's economy, as the server or a catalogue states it.</summary>
+[JsonObject(MemberSerialization.OptIn)]
+public sealed partial class Reward
+{
+    public Reward()
+    {
+    }
+
+    public Reward(string? reason, RewardItem[]? items)
+    {
+        Reason = reason;
+        StoredItems = items;
+    }
+
+    [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)]
+    public string? Reason { get; init; }
+
+    /// <summary>Set by the backend client when the answer arrives.</summary>
+    public RewardSourceType Source { get; set; }
+
+    /// <summary>What was rewarded, for analytics.</summary>
+    public string? SourceId { get; set; }
+
+    /// <summary>The lines in the server's order; empty when it sent none.</summary>
+    public RewardItem[] Items => StoredItems ?? [];
+
+    [JsonProperty(nameof(Items))]
+    RewardItem[]? StoredItems { get; init; }
+
+    public override string ToString() => StoredItems switch
+    {
+        null => "Items NULL",
+        [] => "Items empty",
+        _ => string.Join<RewardItem>('\n', StoredItems),
+    };
+}

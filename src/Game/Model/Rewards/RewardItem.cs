@@ -1,0 +1,61 @@
+namespace Vornex.Model;
+
+/// <summary>One line of a reward.</summary>
+[JsonObject(MemberSerialization.OptIn)]
+public sealed partial class RewardItem
+{
+    /// <summary>The item types that carry a chest.</summary>
+    public static readonly ItemType[] ChestTypes = [ItemType.OpenedChest, ItemType.SlotChest, ItemType.AdsChest];
+
+    public RewardItem()
+    {
+    }
+
+    public RewardItem(
+        ItemType type, int count, TankPartType? partType = null, ChestType? chestType = null, TankPartTier? partTier = null,
+        float multiplier = 0)
+    {
+        Type = type;
+        Count = count;
+        PartType = partType;
+        ChestType = chestType;
+        PartTier = partTier;
+        Multiplier = multiplier;
+    }
+
+    [JsonProperty]
+    public ItemType Type { get; init; }
+
+    [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)]
+    public TankPartType? PartType { get; init; }
+
+    [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)]
+    public TankPartTier? PartTier { get; init; }
+
+    [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)]
+    public ChestType? ChestType { get; init; }
+
+    [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)]
+    public int Count { get; init; }
+
+    [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)]
+    public float Multiplier { get; init; }
+
+    /// <summary>The server added this line as the reward of a new level.</summary>
+    [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)]
+    public bool IsLevelUp { get; init; }
+
+    /// <summary>The player did not own the part before this reward.</summary>
+    [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)]
+    public bool IsNew { get; init; }
+
+    public override string ToString()
+    {
+        if (PartType != null)
+            return $"{PartType}: {Count}";
+        if (PartTier != null)
+            return $"{PartTier}: {Count}";
+
+        return ChestType != null && ChestTypes.Contains(Type) ? $"{Type} {ChestType}: {Count}" : $"{Type}: {Count}";
+    }
+}

@@ -1,0 +1,58 @@
+namespace Vornex.Model;
+
+// What the player has not seen yet, for the badges of the menus.
+public static partial class LocalConfig
+{
+    /// <summary>Returns the types of the parts that are new, of one class or of all.</summary>
+    public static List<TankPartType> GetPartUpdates(
+        TankPartClass? partClass, out int newPartsCount, out int upgradePartsCount, out int upgradeSelectedPartsCount)
+    {
+        List<TankPartType> newParts = [];
+        upgradePartsCount = upgradeSelectedPartsCount = 0;
+        foreach (var part in partClass is { } only ? User.Current.GetParts(only) : User.Current.Parts)
+        {
+            if (IsNewPart(part))
+            {
+                newParts.Add(part.Type);
+            }
+            else if (part.HasCardsForUpgrade)
+            {
+                upgradePartsCount++;
+                if (part.IsEquipped)
+                    upgradeSelectedPartsCount++;
+            }
+        }
+
+        newPartsCount = newParts.Count;
+        return newParts;
+    }
+
+    public static void SetPartViewed(TankPartType partType) => User.Current.Parts.Where(part => part.Type == partType).Do(MarkViewed);
+
+    public static void SetPartsViewed(TankPartClass partClass) => User.Current.GetParts(partClass).Do(MarkViewed);
+
+    public static int GetQuestUpdateCount() => Quest.Current.Count(quest => quest.IsCompleted());
+
+    public static void SetQuestsViewed()
+    {
+        ViewedQuests.Clear();
+        ViewedQuests.AddRange(Quest.Current.Select(quest => quest.SettingsId));
+    }
+
+    public static int GetGemPackUpdateCount() => OfferedGemPackIds().Count(id => !LastGemPacks.Contains(id));
+
+    public static void SetGemPacksViewed()
+    {
+        LastGemPacks.Clear();
+        LastGemPacks.AddRange(OfferedGemPackIds());
+    }
+
+    static bool IsNewPart(UserTankPart part) =>
+        !part.IsEquipped
+        && !ViewedPartCounts.ContainsKey(part.PrtId)
+        && !UserProgress.Data.InitialReward.Items.Any(line => line.PartType == part.Type);
+
+    static void MarkViewed(UserTankPart part) => ViewedPartCounts[part.PrtId] = part.Count;
+
+    static IEnumerable<int> OfferedGemPackIds() => GemPack.ActivePacks.Where(pack => !pack.IsDefault()).Select(pack => pack.Id);
+}

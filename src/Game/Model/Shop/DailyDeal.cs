@@ -1,0 +1,43 @@
+namespace Vornex.Model;
+
+/// <summary>One of the offers that the server rolls for the player each day.</summary>
+[JsonObject(MemberSerialization.OptIn)]
+public sealed class DailyDeal(DailyDealType type, RewardItem item, int coinCost, int gemCost, bool isBought)
+{
+    const int UnpayablePrice = int.MaxValue;
+
+    static Deadline _nextDealTime;
+
+    public DailyDeal() : this(DailyDealType.Part, new RewardItem(), 0, 0, false)
+    {
+    }
+
+    /// <summary>Today's deals. The server knows a deal by its position here.</summary>
+    public static DailyDeal[] ActiveDeals { get; set; } = [];
+
+    public static float NextSecondsRemaining
+    {
+        get => _nextDealTime.SecondsRemaining;
+        set => _nextDealTime = Deadline.In(value);
+    }
+
+    [JsonProperty] public DailyDealType Type { get; init; } = type;
+    [JsonProperty] public RewardItem Item { get; init; } = item;
+    [JsonProperty] public int CoinCost { get; init; } = coinCost;
+    [JsonProperty] int GemCost { get; init; } = gemCost;
+    [JsonProperty] public bool IsBought { get; init; } = isBought;
+
+    /// <summary>False for a chest that the catalogue cannot price, which the shop should leave out.</summary>
+    public bool IsForSale => GetGemCost() != UnpayablePrice;
+
+    /// <summary>A chest without a price of its own costs what the shop asks in the player's league.</summary>
+    public int GetGemCost()
+    {
+        if (GemCost > 0)
+            return GemCost;
+        if (Type != DailyDealType.Chest)
+            return 0;
+
+        return Chest.GetLeague(Item.ChestType ?? ChestType.None, User.Current.League)?.PriceGems ?? UnpayablePrice;
+    }
+}

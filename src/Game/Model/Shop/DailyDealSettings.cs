@@ -1,0 +1,45 @@
+namespace Vornex.Model;
+
+/// <summary>The tables from which the server rolls daily deals. The client only carries the document.</summary>
+public sealed class DailyDealSettings(DailyDealSettings.Detail[] details, Dictionary<TankPartTier, Dictionary<int, int>[]> leaguePartCounts)
+{
+    public DailyDealSettings() : this([], [])
+    {
+    }
+
+    [JsonIgnore]
+    public Dictionary<TankPartTier, Dictionary<int, int>[]> LeaguePartCounts { get; private set; } = leaguePartCounts;
+
+    public Detail[] Details { get; init; } = details;
+
+    [JsonProperty(nameof(LeaguePartCounts))]
+    Dictionary<string, Dictionary<int, int>[]> LeaguePartCountsDeserializer
+    {
+        get => JsonMap.ToTextKeys(LeaguePartCounts);
+        set => LeaguePartCounts = JsonMap.FromTextKeys<TankPartTier, Dictionary<int, int>[]>(value);
+    }
+
+    /// <summary>One kind of deal that the server can roll.</summary>
+    public sealed record Detail(
+        DailyDealType Type,
+        RewardItem Item,
+        int[] SlotWeights,
+        [property: JsonProperty(NullValueHandling = NullValueHandling.Ignore)] ProbabilityItem<int>[]? CountProbabilities,
+        [property: JsonProperty(NullValueHandling = NullValueHandling.Ignore)] ProbabilityItem<float>[]? MultiplierProbabilities,
+        [property: JsonProperty(NullValueHandling = NullValueHandling.Ignore)] CostProbability[]? CostProbabilities)
+    {
+        public Detail() : this(DailyDealType.Part, new RewardItem(), [], null, null, null)
+        {
+        }
+    }
+
+    /// <summary>A weighted price.</summary>
+    public sealed class CostProbability(ItemType currency, int cost, float weight) : ProbabilityItem<int>(cost, weight)
+    {
+        public CostProbability() : this(default, 0, 0)
+        {
+        }
+
+        public ItemType Currency { get; init; } = currency;
+    }
+}

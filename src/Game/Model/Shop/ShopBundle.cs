@@ -1,0 +1,58 @@
+namespace Vornex.Model;
+
+/// <summary>A store product that gives a fixed reward, on offer for a limited time.</summary>
+public sealed class ShopBundle
+{
+    const int StarterLeague = 1;
+
+    static readonly ShopBundle[] _emptyBundles = [];
+    static ShopBundle[]? _activeBundles;
+    static Deadline _bundleEndTime;
+    static Deadline _nextBundleTime;
+
+    public static ShopBundle[] Data { get; private set; } = [];
+
+    /// <summary>The bundles on offer; empty once their time has run out.</summary>
+    public static ShopBundle[] ActiveBundles
+    {
+        get => _bundleEndTime.IsAhead && _activeBundles != null ? _activeBundles : _emptyBundles;
+        set => _activeBundles = value;
+    }
+
+    public static float ActiveSecondsRemaining
+    {
+        get => _bundleEndTime.SecondsRemaining;
+        set => _bundleEndTime = Deadline.In(value);
+    }
+
+    public static float NextSecondsRemaining
+    {
+        get => _nextBundleTime.SecondsRemaining;
+        set => _nextBundleTime = Deadline.In(value);
+    }
+
+    public int Id { get; init; }
+    public string ProductId { get; init; } = "";
+    public float BaseCost { get; init; }
+    public int League { get; init; }
+
+    /// <summary>The value figure on the bundle's banner.</summary>
+    public int Value { get; init; }
+
+    public Reward Reward { get; init; } = new();
+
+    public static void Load(string json) => Data = GameJson.Deserialize<ShopBundle[]>(json);
+
+    public static ShopBundle? Get(string productId) => Array.Find(Data, bundle => bundle.ProductId == productId);
+
+    public static ShopBundle? Get(int id)
+    {
+        var found = Array.Find(Data, bundle => bundle.Id == id);
+        if (found == null)
+            Log.Warning($"{nameof(ShopBundle)}.Id = {id} was not found");
+
+        return found;
+    }
+
+    public string GetAnalyticsName() => League == StarterLeague ? "Starter Pack" : $"League {League} Promo";
+}

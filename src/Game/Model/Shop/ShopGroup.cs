@@ -1,0 +1,10 @@
+namespace Vornex.Model;
+
+public enum ShopGroup
+{
+    Bundle = 0,
+    DailyDeal = 1,
+    Chest = 2,
+    Gem = 3,
+    Coin = 4,
+}

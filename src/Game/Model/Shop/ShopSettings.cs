@@ -1,0 +1,38 @@
+namespace Vornex.Model;
+
+/// <summary>What the shop sells for gems, and how it is laid out.</summary>
+public sealed class ShopSettings
+{
+    public static ShopSettings Data { get; private set; } = new();
+
+    /// <summary>The gem price of each ticket pack by its number of tickets, in display order.</summary>
+    [JsonIgnore]
+    public Dictionary<int, int> BattleTicketGemPrices { get; private set; } = [];
+
+    // The server's schedule of bundles.
+    public int BundleActiveHours { get; init; }
+    public int BundleRepeatDays { get; init; }
+    public int BundleNotificationHours { get; init; }
+    public int BundleReminderHours { get; init; }
+
+    /// <summary>The missing coins that one gem pays for.</summary>
+    public int GemToCoins { get; init; }
+
+    public ShopGroup[] GroupOrder { get; init; } = [];
+    public CoinPack[] CoinPacks { get; init; } = [];
+
+    [JsonProperty(nameof(BattleTicketGemPrices))]
+    Dictionary<string, int> BattleTicketGemPricesDeserializer
+    {
+        get => JsonMap.ToTextKeys(BattleTicketGemPrices);
+        set => BattleTicketGemPrices = JsonMap.FromTextKeys<int, int>(value);
+    }
+
+    public static void Load(string json) => Data = GameJson.Deserialize<ShopSettings>(json);
+
+    /// <summary>The gems that stand in for so many missing coins.</summary>
+    public static int GetConversionGemPrice(int coins) => Mathf.CeilToInt((float)coins / Data.GemToCoins);
+
+    public static BattleTicketPack[] GetBattleTicketPacks() =>
+        [.. Data.BattleTicketGemPrices.Select((pack, index) => new BattleTicketPack(index, pack.Key, pack.Value))];
+}

@@ -1,0 +1,12 @@
+namespace Vornex.Ui.Battle;
+
+public sealed partial class TutorialAbilityController
+{
+    /// <summary>Reads the active turret, so ask only once the player has been loaded.</summary>
+    public static bool NeedAbilityTutorial =>
+        !TutorialBasicController.NeedBasicTutorial
+        && !LocalConfig.IsTutorialSkillCompleted
+        && User.Current.GetActiveTurret() is { } turret
+        && turret.GetSettings() is { } settings
+        && settings.HasAbility(turret.Level);
+}

@@ -1,0 +1,6 @@
+namespace Vornex.Ui.Battle;
+
+public sealed partial class TutorialBasicController
+{
+    public static bool NeedBasicTutorial => !LocalConfig.IsTutorialBasicCompleted;
+}
