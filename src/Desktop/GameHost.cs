@@ -4,6 +4,7 @@ namespace Vornex.Desktop;
 public sealed class GameHost : IDisposable
 {
     readonly Stack<IDisposable> _owned = [];
+    readonly GameWindow? _window;
     bool _isWorldStarted;
     ServerLink? _server;
 
@@ -18,7 +19,7 @@ public sealed class GameHost : IDisposable
             Screen.Resize(options.Width, options.Height);
             World.Start(new WorldOptions(options.DataFolder, options.Clock, options.Seed));
             _isWorldStarted = true;
-            // TODO: open the window.
+            _window = options.HasWindow ? Own(OpenWindow(options)) : null;
         }
         catch
         {
@@ -52,10 +53,14 @@ public sealed class GameHost : IDisposable
         {
             Web.WaitForReplies();
             clock.Advance(SteppedClock.Frame);
+            _window?.Poll();
+        }
+        else if (_window is not null)
+        {
+            _window.AwaitFrame();
         }
         else
         {
-            // TODO: let the window keep the frame rate and poll its input.
             Thread.Sleep(SteppedClock.Frame);
         }
     }
@@ -66,15 +71,9 @@ public sealed class GameHost : IDisposable
             World.Step();
     }
 
-    public void Draw()
-    {
-        // TODO: draw the window.
-    }
+    public void Draw() => _window?.Draw();
 
-    public void SaveScreenshot(string path)
-    {
-        // TODO: save the window's picture.
-    }
+    public void SaveScreenshot(string path) => _window?.SaveScreenshot(path);
 
     public void Dispose()
     {
@@ -84,6 +83,19 @@ public sealed class GameHost : IDisposable
         _isWorldStarted = false;
         while (_owned.TryPop(out var part))
             part.Dispose();
+    }
+
+    static GameWindow OpenWindow(HostOptions options)
+    {
+        try
+        {
+            bool isRealTime = options.Clock is not SteppedClock;
+            return new GameWindow(new WindowOptions(Application.ProductName, options.Width, options.Height, options.FullScreen, isRealTime));
+        }
+        catch (WindowException failure)
+        {
+            throw new LaunchException(failure.Message, failure);
+        }
     }
 
     T Own<T>(T part) where T : IDisposable

@@ -55,6 +55,9 @@ public sealed partial class Camera : Component
     public int PixelHeight => TargetTexture != null ? TargetTexture.Height : Screen.Height;
     public float Aspect => (float)PixelWidth / PixelHeight;
 
+    [field: NotCopied]
+    internal ShadowFit ShadowFit { get; } = new();
+
     /// <summary>Draws now, even if disabled.</summary>
     public void Render() => Graphics.Device?.Render(this);
 

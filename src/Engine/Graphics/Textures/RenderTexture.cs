@@ -12,8 +12,8 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     {
         get
         {
-            Graphics.Device?.ReadPixels(this, Store);
-            return Store;
+            Graphics.Device?.ReadPixels(this, StoredPixels);
+            return StoredPixels;
         }
     }
 

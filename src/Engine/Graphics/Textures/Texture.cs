@@ -30,19 +30,19 @@ public partial class Texture : Asset
     public TextureWrap Wrap { get; set; }
 
     /// <summary>Row after row, from the bottom.</summary>
-    public virtual ReadOnlySpan<Color32> Pixels => Store;
+    public virtual ReadOnlySpan<Color32> Pixels => StoredPixels;
 
     /// <summary>The window's copy.</summary>
     internal IDisposable? Uploaded { get; set; }
 
-    private protected Span<Color32> Store => _pixels ??= new Color32[Width * Height];
+    internal Span<Color32> StoredPixels => _pixels ??= new Color32[Width * Height];
 
     /// <summary>Asks for the colour at the texture coordinate of each pixel's centre.</summary>
     public static Texture Generate(int width, int height, Func<Vector2, Color> colorAt)
     {
         var texture = new Texture(width, height);
         for (int i = 0; i < width * height; i++)
-            texture.Store[i] = colorAt(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height));
+            texture.StoredPixels[i] = colorAt(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height));
 
         return texture;
     }
@@ -60,7 +60,7 @@ public partial class Texture : Asset
             throw new ArgumentException($"{pixels.Length} pixels are no {width}x{height} block at ({x}, {y}) of {Width}x{Height}.");
 
         for (int row = 0; row < height; row++)
-            pixels.Slice(row * width, width).CopyTo(Store[((y + row) * Width + x)..]);
+            pixels.Slice(row * width, width).CopyTo(StoredPixels[((y + row) * Width + x)..]);
 
         var area = _changed ?? new Rect(x, y, width, height);
         _changed = Rect.FromMinMax(

@@ -1,0 +1,83 @@
+using Matrix4x4 = System.Numerics.Matrix4x4;
+
+namespace Vornex.Engine;
+
+/// <summary>The order of a frame's drawing, and the drawing that the engine asks for in between.</summary>
+sealed class FrameRenderer : IGraphicsDevice
+{
+    enum Stage { Texture, Screen, Overlay }
+
+    readonly Painter _painter = new();
+    readonly CameraRenderer _cameraRenderer;
+    readonly List<Camera> _cameras = [];
+    readonly Material _blit = new() { IsLit = false, IgnoresDepth = true };
+
+    public FrameRenderer() => _cameraRenderer = new CameraRenderer(_painter);
+
+    public string Name { get; } = Gl.Describe(Gl.Renderer);
+    public string Vendor { get; } = Gl.Describe(Gl.Vendor);
+
+    public void DrawFrame()
+    {
+        GpuResource.FreeAbandoned();
+        Camera.ListByDepth(_cameras);
+        RenderCameras(Stage.Texture);
+        ClearUnlessCovered();
+        RenderCameras(Stage.Screen);
+
+        GpuTexture.DrawInto(null);
+        // TODO: paint the canvases here.
+
+        _cameraRenderer.RenderOverCanvas();
+        RenderCameras(Stage.Overlay);
+        GpuTexture.DrawInto(null);
+    }
+
+    public void Render(Camera camera) => _cameraRenderer.Render(camera);
+
+    public void ReadPixels(RenderTexture source, Span<Color32> pixels) => GpuTexture.Read(source, pixels);
+
+    public void Blit(Texture source, RenderTexture? target, Material? material, Rect? area)
+    {
+        var size = target == null ? Screen.Size : target.Size;
+        var place = area ?? new Rect(Vector2.Zero, size);
+        var toPixels = Matrix4x4.CreateScale(place.Width, place.Height, 1f) * Matrix4x4.CreateTranslation((Vector3)place.Center);
+        (_blit.Texture, _blit.Color, _blit.Blend) = (source, material?.Color ?? Color.White, material?.Blend ?? Blend.Opaque);
+
+        GpuTexture.DrawInto(target);
+        _painter.Begin(new View(size / 2f, Quaternion.Identity, size / 2f, -1f, 1f, orthographic: true).WorldToClip);
+        _painter.Draw(DrawItem.Whole(Mesh.Quad, toPixels, _blit));
+        _painter.End();
+    }
+
+    public Texture CaptureScreen()
+    {
+        DrawFrame();
+        var picture = new Texture(Screen.Width, Screen.Height);
+        Gl.ReadPixels(picture.Width, picture.Height, picture.StoredPixels);
+        foreach (ref var pixel in picture.StoredPixels)
+            pixel = pixel with { A = 255 };
+
+        return picture;
+    }
+
+    void RenderCameras(Stage stage)
+    {
+        foreach (var camera in _cameras)
+        {
+            if (camera.IsActiveAndEnabled && StageOf(camera) == stage)
+                Render(camera);
+        }
+    }
+
+    void ClearUnlessCovered()
+    {
+        if (_cameras.Exists(static camera => StageOf(camera) == Stage.Screen && camera.Clear == CameraClear.Color))
+            return;
+
+        GpuTexture.DrawInto(null);
+        Painter.Clear(Color.Black);
+    }
+
+    static Stage StageOf(Camera camera) => camera.TargetTexture != null ? Stage.Texture : camera.IsOverlay ? Stage.Overlay : Stage.Screen;
+}

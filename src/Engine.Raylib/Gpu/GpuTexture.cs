@@ -1,0 +1,103 @@
+using System.Buffers;
+using Raylib_cs;
+
+namespace Vornex.Engine;
+
+/// <summary>A texture on the graphics card, where its alpha is premultiplied.</summary>
+sealed unsafe class GpuTexture : GpuResource
+{
+    const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+
+    uint _framebuffer;
+    (TextureFilter, TextureWrap)? _sampling;
+
+    GpuTexture(Texture texture)
+    {
+        Id = Rlgl.LoadTexture(null, texture.Width, texture.Height, Format, 1);
+        if (texture is RenderTexture)
+        {
+            MakeDrawable(texture);
+        }
+        else
+        {
+            texture.TakeChanges();
+            Upload(texture, new Rect(Vector2.Zero, texture.Size));
+        }
+    }
+
+    public uint Id { get; }
+
+    /// <summary>Brought up to date with the texture's pixels and settings.</summary>
+    public static GpuTexture Of(Texture texture)
+    {
+        var uploaded = (GpuTexture)(texture.Uploaded ??= new GpuTexture(texture));
+        if (texture.TakeChanges() is { } area)
+            uploaded.Upload(texture, area);
+
+        if (uploaded._sampling != (texture.Filter, texture.Wrap))
+        {
+            uploaded._sampling = (texture.Filter, texture.Wrap);
+            Rlgl.EnableTexture(uploaded.Id);
+            Gl.SetSampling(
+                texture.Filter == TextureFilter.Smooth ? Gl.Linear : Gl.Nearest,
+                texture.Wrap == TextureWrap.Repeat ? Gl.Repeat : Gl.ClampToEdge);
+        }
+
+        return uploaded;
+    }
+
+    /// <summary>Sends all drawing to a render texture, or with null to the screen.</summary>
+    public static void DrawInto(RenderTexture? target)
+    {
+        Rlgl.EnableFramebuffer(target == null ? 0 : Of(target)._framebuffer);
+        Rlgl.Viewport(0, 0, target == null ? Screen.Width : target.Width, target == null ? Screen.Height : target.Height);
+    }
+
+    public static void Read(RenderTexture source, Span<Color32> pixels)
+    {
+        DrawInto(source);
+        Gl.ReadPixels(source.Width, source.Height, pixels);
+        foreach (ref var pixel in pixels)
+        {
+            if (pixel.A is > 0 and < 255)
+                pixel = ((Color)pixel).Shade(255f / pixel.A);
+        }
+    }
+
+    protected override void Free()
+    {
+        if (_framebuffer != 0)
+            Rlgl.UnloadFramebuffer(_framebuffer);
+
+        Rlgl.UnloadTexture(Id);
+    }
+
+    void MakeDrawable(Texture texture)
+    {
+        uint previous = Rlgl.GetActiveFramebuffer();
+        uint depth = Rlgl.LoadTextureDepth(texture.Width, texture.Height, true);
+        _framebuffer = Rlgl.LoadFramebuffer();
+        Rlgl.FramebufferAttach(_framebuffer, Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(_framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
+        Rlgl.EnableFramebuffer(_framebuffer);
+        Painter.Clear(Color.Clear);
+        Rlgl.EnableFramebuffer(previous);
+    }
+
+    void Upload(Texture texture, Rect area)
+    {
+        var (x, y, width, height) = ((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+        var block = ArrayPool<Color32>.Shared.Rent(width * height);
+        var pixels = texture.StoredPixels;
+        for (int row = 0, next = 0; row < height; row++)
+        {
+            foreach (var (r, g, b, a) in pixels.Slice((y + row) * texture.Width + x, width))
+                block[next++] = new Color32((byte)(r * a / 255), (byte)(g * a / 255), (byte)(b * a / 255), a);
+        }
+
+        fixed (Color32* start = block)
+            Rlgl.UpdateTexture(Id, x, y, width, height, Format, start);
+
+        ArrayPool<Color32>.Shared.Return(block);
+    }
+}

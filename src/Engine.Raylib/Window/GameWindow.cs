@@ -1,0 +1,114 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Vornex.Engine;
+
+/// <param name="WaitsForDisplay">Shows a frame only when the monitor is ready for it, which stops tearing.</param>
+public sealed record WindowOptions(string Title, int Width, int Height, bool FullScreen = false, bool WaitsForDisplay = true);
+
+/// <summary>The process's one window. Minimising it pauses the world, closing it quits, and F11 fills the screen.</summary>
+public sealed class GameWindow : IDisposable
+{
+    const int PausedFrameRate = 20;
+
+    readonly FrameRenderer _renderer;
+    long _frameDue = Stopwatch.GetTimestamp();
+    bool _wasMinimised;
+
+    /// <exception cref="WindowException"/>
+    public GameWindow(WindowOptions options)
+    {
+        Open(options);
+        Graphics.Device = _renderer = new FrameRenderer();
+        FullScreen = options.FullScreen;
+        Poll();
+    }
+
+    public bool FullScreen
+    {
+        get => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+        set
+        {
+            if (value != FullScreen)
+                Raylib.ToggleBorderlessWindowed();
+        }
+    }
+
+    /// <summary>Takes what has happened to the window since the last look.</summary>
+    public void Poll()
+    {
+        Raylib.PollInputEvents();
+        // TODO: queue the pointer and the keys here.
+
+        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+            FullScreen = !FullScreen;
+
+        if (Raylib.WindowShouldClose())
+            Application.Quit();
+
+        if (_wasMinimised != Raylib.IsWindowMinimized())
+            World.SetPaused(_wasMinimised = !_wasMinimised);
+
+        if (!_wasMinimised)
+            Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    }
+
+    /// <summary>Keeps to the target frame rate. It polls all the while, so that the shortest click is seen.</summary>
+    public void AwaitFrame()
+    {
+        int rate = World.IsPaused ? PausedFrameRate : Application.TargetFrameRate;
+        long period = rate > 0 ? Stopwatch.Frequency / rate : 0;
+
+        // A late frame is not made up for by a rush of early ones.
+        _frameDue = Math.Max(_frameDue + period, Stopwatch.GetTimestamp() - period / 2);
+        for (Poll(); Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), _frameDue).TotalMilliseconds > 0.5; Poll())
+            Thread.Sleep(1);
+    }
+
+    public void Draw()
+    {
+        if (_wasMinimised)
+            return;
+
+        _renderer.DrawFrame();
+        Raylib.SwapScreenBuffer();
+    }
+
+    public void SaveScreenshot(string path) => File.WriteAllBytes(path, _renderer.CaptureScreen().EncodePng());
+
+    public void Dispose()
+    {
+        Graphics.Device = null;
+        Raylib.CloseWindow();
+    }
+
+    static unsafe void Open(WindowOptions options)
+    {
+        if (OperatingSystem.IsLinux())
+            LinuxDisplay.Check();
+
+        // Smooth edges are nearly free on a graphics card, and nearly double a frame's cost without one.
+        bool smoothsEdges = !OperatingSystem.IsLinux() || LinuxDisplay.HasGraphicsCard;
+        QualitySettings.AntiAliasing = smoothsEdges ? 4 : 0;
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnRaylibWarning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
+            | (smoothsEdges ? ConfigFlags.Msaa4xHint : 0) | (options.WaitsForDisplay ? ConfigFlags.VSyncHint : 0));
+        Raylib.InitWindow(options.Width, options.Height, options.Title);
+        Raylib.SetWindowMinSize(320, 240);
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    static unsafe void OnRaylibWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        // Raylib would carry on without a context and crash, and no exception can pass through it.
+        if (!new string(format).StartsWith("GLFW: Failed to initialize"))
+            return;
+
+        Console.Error.WriteLine(LinuxDisplay.NoOpenGl);
+        Environment.Exit(1);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Vornex.Engine;
+
+/// <summary>There can be no window. The message is one line for the user.</summary>
+public sealed class WindowException(string message) : Exception(message);

@@ -1,0 +1,88 @@
+using Matrix4x4 = System.Numerics.Matrix4x4;
+
+namespace Vornex.Engine;
+
+/// <summary>One draw call: a run of a mesh's indices. They sort into the order in which they are drawn.</summary>
+readonly record struct DrawItem(Mesh Mesh, int FirstIndex, int IndexCount, Matrix4x4 ToWorld, Material Material) : IComparable<DrawItem>
+{
+    public bool ReceivesShadows { get; init; }
+    public (int Order, float Key, int Id) Rank { get; init; }
+
+    public static DrawItem Whole(Mesh mesh, Matrix4x4 toWorld, Material material) => new(mesh, 0, mesh.Indices.Length, toWorld, material);
+
+    public int CompareTo(DrawItem other) => Rank.CompareTo(other.Rank);
+}
+
+/// <summary>What one view shows, culled and sorted. It is filled anew for each camera and keeps its memory.</summary>
+sealed class ViewContents
+{
+    // Particles, lines and trails of the whole view share one mesh, and so one upload.
+    readonly Mesh _stream = new();
+
+    public List<DrawItem> Opaque { get; } = [];
+    public List<DrawItem> Blended { get; } = [];
+    public List<DrawItem> Casters { get; } = [];
+
+    /// <summary>Around all that is in view and can show a shadow.</summary>
+    public Bounds? Receivers { get; private set; }
+
+    public void Collect(in View view, LayerMask mask, bool overCanvas = false)
+    {
+        _stream.Clear();
+        Opaque.Clear();
+        Blended.Clear();
+        Receivers = null;
+        foreach (var renderer in Renderer.All)
+        {
+            if (IsShown(renderer, mask, overCanvas) && renderer.Bounds is var bounds && view.Sees(bounds))
+                Add(renderer, bounds, view);
+        }
+
+        Opaque.Sort();
+        Blended.Sort();
+    }
+
+    public void CollectCasters(in View sun, LayerMask mask)
+    {
+        Casters.Clear();
+        foreach (var renderer in Renderer.All)
+        {
+            if (renderer is { CastsShadows: true, FixedMesh: { } mesh, DrawnMaterial: { Blend: Blend.Opaque } material }
+                && IsShown(renderer, mask, overCanvas: false) && renderer.Bounds is var bounds && !IsGround(bounds) && sun.Sees(bounds))
+            {
+                Casters.Add(DrawItem.Whole(mesh, renderer.MeshToWorld, material));
+            }
+        }
+    }
+
+    void Add(Renderer renderer, Bounds bounds, in View view)
+    {
+        var material = renderer.DrawnMaterial;
+        var item = renderer.FixedMesh is { } mesh ? DrawItem.Whole(mesh, renderer.MeshToWorld, material) : Stream(renderer, view);
+        if (item.IndexCount == 0)
+            return;
+
+        bool receives = renderer.ReceivesShadows && material.IsLit;
+        if (receives)
+            Receivers = Receivers?.Including(bounds) ?? bounds;
+
+        // Solid things go from near to far and the ground last, so that hidden pixels are never shaded.
+        float depth = view.DepthOf(bounds.Center);
+        if (material is { Blend: Blend.Opaque, IgnoresDepth: false })
+            Opaque.Add(item with { ReceivesShadows = receives, Rank = (IsGround(bounds) ? 1 : 0, depth, renderer.InstanceId) });
+        else
+            Blended.Add(item with { ReceivesShadows = receives, Rank = (renderer.SortingOrder, -depth, renderer.InstanceId) });
+    }
+
+    DrawItem Stream(Renderer renderer, in View view)
+    {
+        int first = _stream.Indices.Length;
+        renderer.WriteGeometry(_stream, view);
+        return new DrawItem(_stream, first, _stream.Indices.Length - first, Matrix4x4.Identity, renderer.DrawnMaterial);
+    }
+
+    static bool IsShown(Renderer renderer, LayerMask mask, bool overCanvas) =>
+        renderer.OverCanvas == overCanvas && mask.Contains(renderer.SceneObject.Layer) && !renderer.IsEmpty;
+
+    static bool IsGround(Bounds bounds) => bounds.Size.Y < 0.05f;
+}
