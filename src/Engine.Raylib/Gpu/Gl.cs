@@ -15,8 +15,7 @@ static unsafe class Gl
 
     static readonly nint Library = NativeLibrary.Load(LibraryName);
 
-    public static readonly delegate* unmanaged<int, void> Clear = (delegate* unmanaged<int, void>)Find("glClear");
-
+    static readonly delegate* unmanaged<int, void> ClearBuffers = (delegate* unmanaged<int, void>)Find("glClear");
     static readonly delegate* unmanaged<int, int, void> BlendFunc = (delegate* unmanaged<int, int, void>)Find("glBlendFunc");
     static readonly delegate* unmanaged<int, nint> GetString = (delegate* unmanaged<int, nint>)Find("glGetString");
 
@@ -30,6 +29,8 @@ static unsafe class Gl
         (delegate* unmanaged<int, int, int, int, int, int, void*, void>)Find("glReadPixels");
 
     public static string Describe(int what) => Marshal.PtrToStringUTF8(GetString(what)) ?? "";
+
+    public static void Clear(int buffers) => ClearBuffers(buffers);
 
     public static void BlendPremultiplied() => BlendFunc(One, OneMinusSourceAlpha);
 

@@ -1,0 +1,135 @@
+namespace Vornex.Engine;
+
+public sealed partial class ParticleSystem
+{
+    const float Bounciness = 0.4f, GroundFriction = 0.6f;
+
+    /// <summary>A longer move in one frame is a respawn or a reuse, and leaves nothing along its way.</summary>
+    const float LongestStride = 8f;
+
+    [NotCopied] Particle[] _particles = [];
+    [NotCopied] Dice _dice;
+    [NotCopied] float _clock, _owed;
+    [NotCopied] Vector3? _lastPosition;
+
+    [field: NotCopied]
+    public int ParticleCount { get; private set; }
+
+    /// <summary>The living particles, to read or to change in place.</summary>
+    public Span<Particle> Particles => _particles.AsSpan(0, ParticleCount);
+
+    public void SetParticles(ReadOnlySpan<Particle> particles)
+    {
+        MakeRoom(particles.Length);
+        particles.CopyTo(_particles);
+        ParticleCount = particles.Length;
+    }
+
+    /// <summary>Emits now, playing or not.</summary>
+    public void Emit(int count) => Emit(count, Transform.Position);
+
+    /// <summary>Emits as if the system stood at that place in the world, so that one system can serve many hits.</summary>
+    public void Emit(int count, Vector3 position)
+    {
+        count = Math.Min(count, MaxParticles - ParticleCount);
+        MakeRoom(ParticleCount + count);
+        for (int i = 0; i < count; i++)
+            _particles[ParticleCount++] = NewParticle(position);
+    }
+
+    void MakeRoom(int count)
+    {
+        if (count > _particles.Length)
+            Array.Resize(ref _particles, Math.Max(count, Math.Min(MaxParticles, Math.Max(count * 2, 16))));
+    }
+
+    void RunEmission(float seconds)
+    {
+        float from = _clock;
+        _clock += seconds;
+        EmitSteadily(Mathf.Clamp(_clock, 0f, seconds));
+        EmitBursts(from, _clock);
+        if (_clock < Duration)
+            return;
+
+        IsEmitting = Loop;
+        _clock = Loop && Duration > 0f ? _clock % Duration : Duration;
+        if (Loop)
+            EmitBursts(0f, _clock);
+    }
+
+    void EmitBursts(float from, float to)
+    {
+        foreach (var burst in Bursts)
+        {
+            if (EmissionEnabled && burst.Time >= from && burst.Time < to)
+                Emit(burst.Count);
+        }
+    }
+
+    /// <summary>Spread along the way that the system has come, so that a fast one leaves a line and not clumps.</summary>
+    void EmitSteadily(float seconds)
+    {
+        var to = Transform.Position;
+        var from = _lastPosition is { } last && (OverCanvas || Vector3.Distance(last, to) < LongestStride) ? last : to;
+        _lastPosition = to;
+        if (!EmissionEnabled || seconds <= 0f)
+            return;
+
+        float due = RateOverTime * seconds + RateOverDistance * Vector3.Distance(from, to);
+        for (_owed += due; _owed >= 1f; _owed--)
+            Emit(1, WorldSpace ? Vector3.Lerp(to, from, (_owed - 1f) / due) : to);
+    }
+
+    Particle NewParticle(Vector3 origin)
+    {
+        var (offset, direction) = Shape.Draw(ref _dice);
+        return new Particle
+        {
+            Position = WorldSpace ? origin + ToWorldVector(offset) : Transform.InverseTransformPoint(origin) + offset,
+            Velocity = (WorldSpace ? ToWorldVector(direction) : direction) * _dice.Draw(StartSpeed),
+            Color = Color.Lerp(StartColor, OtherStartColor ?? StartColor, _dice.Value()),
+            Size = _dice.Draw(StartSize),
+            Rotation = _dice.Draw(StartRotation),
+            Spin = _dice.Draw(Spin),
+            Axis = _dice.Direction(),
+            Lifetime = Mathf.Max(_dice.Draw(StartLifetime), 1e-3f),
+        };
+    }
+
+    void MoveParticles(float seconds)
+    {
+        var down = WorldSpace ? Vector3.Down * Scale : Transform.InverseTransformDirection(Vector3.Down);
+        var pull = down * (Gravity * seconds);
+        float keptSpeed = Mathf.Exp(-Drag * seconds);
+        int alive = 0;
+        foreach (ref var particle in Particles)
+        {
+            particle.Age += seconds;
+            if (particle.Age >= particle.Lifetime)
+                continue;
+
+            particle.Velocity = (particle.Velocity + pull) * keptSpeed;
+            particle.Position += (particle.Velocity + CurveVelocity((particle.Age - seconds / 2f) / particle.Lifetime)) * seconds;
+            particle.Rotation += particle.Spin * seconds;
+            if (particle.Position.Y < Floor)
+                Bounce(ref particle, Floor.Value);
+
+            _particles[alive++] = particle;
+        }
+
+        ParticleCount = alive;
+    }
+
+    Vector3 CurveVelocity(float progress) =>
+        VelocityOverLifetime?.Evaluate(progress) is not { } velocity ? Vector3.Zero : WorldSpace ? ToWorldVector(velocity) : velocity;
+
+    Vector3 ToWorldVector(Vector3 local) => System.Numerics.Vector3.TransformNormal(local, Transform.LocalToWorld);
+
+    static void Bounce(ref Particle particle, float floor)
+    {
+        particle.Position.Y = floor;
+        particle.Velocity = (particle.Velocity * GroundFriction).WithY(Mathf.Abs(particle.Velocity.Y) * Bounciness);
+        particle.Spin *= GroundFriction;
+    }
+}
