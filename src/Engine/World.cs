@@ -64,6 +64,7 @@ public static class World
         Input.Reset();
         EventSystem.Reset();
         Web.AbortAll();
+        Network.Stop();
         Preferences.Save();
         Log.Deliver();
     }
@@ -76,6 +77,7 @@ public static class World
         Web.Poll();
         Input.BeginFrame();
         EventSystem.Route();
+        Network.Receive();
     }
 
     static void StepPhysics()
@@ -103,6 +105,7 @@ public static class World
     static void EndFrame()
     {
         FrameTask.ResumeAtEndOfFrame();
+        Network.Send();
         EngineObject.DestroyDoomed();
         Scenes.LoadRequested();
     }

@@ -24,6 +24,7 @@ public abstract partial class Component
         if (!_created && SceneObject.ActiveInHierarchy && !IsDying)
         {
             _created = true;
+            BeforeCreate();
             Call(static component => component.OnCreate());
         }
 

@@ -51,4 +51,7 @@ public abstract partial class Component : HierarchyObject
     internal virtual void OnAncestorsChanged() { }
 
     internal virtual void OnLayerChanged() { }
+
+    /// <summary>For the engine's base classes, whose set-up must not depend on an override calling its base.</summary>
+    internal virtual void BeforeCreate() { }
 }

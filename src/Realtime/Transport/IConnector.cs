@@ -21,6 +21,9 @@ public interface IConnection : IDisposable
     /// <summary>Hurries what was sent on its way.</summary>
     void Flush();
 
+    /// <summary>Lets a transport that has no thread of its own do its work. Called once a frame.</summary>
+    void Poll();
+
     /// <summary>Takes the next message that has arrived; the caller disposes of it.</summary>
     bool TryReceive(out Packet packet);
 }

@@ -26,7 +26,11 @@ public sealed class MemoryConnector(Relay relay) : IConnector
 
         public void Send(ReadOnlySpan<byte> message, bool reliable) => _relay.Receive(_peer, message);
 
-        public void Flush() => _relay.Tick();
+        public void Flush()
+        {
+        }
+
+        public void Poll() => _relay.Tick();
 
         public bool TryReceive(out Packet packet) => _arrived.TryDequeue(out packet);
 

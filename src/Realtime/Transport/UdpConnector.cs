@@ -10,7 +10,7 @@ public sealed class UdpConnector(string host, int port) : IConnector
     public TimeProvider Clock => TimeProvider.System;
 
     /// <summary>
-    /// Threads keep a connection alive while the game loads or is paused. Without them it moves only as it is flushed,
+    /// Threads keep a connection alive while the game loads or is paused. Without them it moves only as it is polled,
     /// which lets one process hold hundreds.
     /// </summary>
     public bool UsesThreads { get; init; } = true;
@@ -27,7 +27,7 @@ public sealed class UdpConnector(string host, int port) : IConnector
         readonly LiteNetManager _manager;
         readonly bool _usesThreads;
         readonly Task _dialling;
-        long _flushedAt = TimeProvider.System.GetTimestamp();
+        long _polledAt = TimeProvider.System.GetTimestamp();
         volatile LiteNetPeer? _peer;
         volatile bool _isClosed;
 
@@ -46,6 +46,8 @@ public sealed class UdpConnector(string host, int port) : IConnector
 
         public bool IsClosed => _isClosed;
 
+        bool IsReady => _dialling.IsCompleted && !_isClosed;
+
         public void Send(ReadOnlySpan<byte> message, bool reliable)
         {
             lock (_early)
@@ -59,13 +61,24 @@ public sealed class UdpConnector(string host, int port) : IConnector
 
         public void Flush()
         {
-            if (!_dialling.IsCompleted || _isClosed)
+            if (!IsReady)
                 return;
 
             if (_usesThreads)
                 _manager.TriggerUpdate();
             else
-                Pump();
+                _manager.ManualUpdate(0f);
+        }
+
+        public void Poll()
+        {
+            if (_usesThreads || !IsReady)
+                return;
+
+            long now = TimeProvider.System.GetTimestamp();
+            _manager.PollEvents();
+            _manager.ManualUpdate((float)TimeProvider.System.GetElapsedTime(_polledAt, now).TotalMilliseconds);
+            _polledAt = now;
         }
 
         public bool TryReceive(out Packet packet) => _arrived.TryDequeue(out packet);
@@ -105,14 +118,6 @@ public sealed class UdpConnector(string host, int port) : IConnector
                     Udp.Send(peer, message, reliable: true);
                 _peer = peer;
             }
-        }
-
-        void Pump()
-        {
-            long now = TimeProvider.System.GetTimestamp();
-            _manager.PollEvents();
-            _manager.ManualUpdate((float)TimeProvider.System.GetElapsedTime(_flushedAt, now).TotalMilliseconds);
-            _flushedAt = now;
         }
     }
 }

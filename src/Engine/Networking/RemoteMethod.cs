@@ -1,0 +1,115 @@
+using System.Reflection;
+using System.Reflection.Emit;
+using Vornex.Realtime;
+
+namespace Vornex.Engine;
+
+/// <summary>One <see cref="RemoteCallAttribute"/> method: found once for each type, and compiled to a delegate on its first call.</summary>
+sealed class RemoteMethod
+{
+    const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    static readonly Dictionary<Type, RemoteMethod[]> ByType = [];
+
+    readonly MethodInfo _method;
+    readonly string _name;
+    readonly Caller _caller;
+    readonly Type[] _argumentTypes;
+    readonly bool _takesInfo;
+    Action<Component, object?[], MessageInfo>? _invoke;
+
+    RemoteMethod(MethodInfo method)
+    {
+        Type[] types = [.. method.GetParameters().Select(parameter => parameter.ParameterType)];
+        (_method, _name, _caller) = (method, method.Name, method.GetCustomAttribute<RemoteCallAttribute>()!.Caller);
+        _takesInfo = types.LastOrDefault() == typeof(MessageInfo);
+        _argumentTypes = [.. types.SkipLast(_takesInfo ? 1 : 0).Select(type => type.IsEnum ? typeof(int) : type)];
+    }
+
+    public static void Dispatch(NetworkView view, IncomingCall call)
+    {
+        bool wasTaken = false;
+        string refusal = "no component has such a method";
+        var components = view.SceneObject.Components;
+        for (int i = 0; i < components.Count && !view.IsDying; i++)
+        {
+            var component = components[i];
+            foreach (var method in Of(component.GetType()))
+            {
+                if (method._name != call.Name)
+                    continue;
+
+                if (method.WhyRefuse(call) is { } reason)
+                {
+                    refusal = reason;
+                    continue;
+                }
+
+                wasTaken = true;
+                component.Call(static (target, due) => due.method.Invoke(target, due.call), (method, call));
+            }
+        }
+
+        if (!wasTaken)
+            Log.Warning($"Ignored the remote call {call.Name} from {call.Info.Sender} on {view}: {refusal}.");
+    }
+
+    static RemoteMethod[] Of(Type type) => ByType.TryGetValue(type, out var methods) ? methods : ByType[type] = Find(type);
+
+    // Walks up the bases, since their private methods are not inherited. An override stands for the method it replaces.
+    static RemoteMethod[] Find(Type type)
+    {
+        var methods = new List<MethodInfo>();
+        for (var level = type; level != typeof(Component); level = level.BaseType!)
+            methods.AddRange(level.GetMethods(Declared).Where(method => method.IsDefined(typeof(RemoteCallAttribute))));
+
+        return [.. methods.DistinctBy(method => method.GetBaseDefinition()).Select(method => new RemoteMethod(method))];
+    }
+
+    string? WhyRefuse(in IncomingCall call) => _caller switch
+    {
+        _ when !Fits(call.Arguments) => "the arguments do not fit",
+        Caller.Master when !call.IsFromMaster => "only the master client may call it",
+        Caller.Controller when !call.IsFromController => "only the view's controller may call it",
+        _ => null,
+    };
+
+    bool Fits(object?[] arguments)
+    {
+        if (arguments.Length != _argumentTypes.Length)
+            return false;
+
+        for (int i = 0; i < arguments.Length; i++)
+        {
+            if (arguments[i] == null ? _argumentTypes[i].IsValueType : !_argumentTypes[i].IsInstanceOfType(arguments[i]))
+                return false;
+        }
+        return true;
+    }
+
+    void Invoke(Component target, in IncomingCall call) => (_invoke ??= Compile())(target, call.Arguments, call.Info);
+
+    /// <summary>Emits <c>((Owner)target).Method((T0)arguments[0], ..., info)</c>; an expression tree would cost a frame to load.</summary>
+    Action<Component, object?[], MessageInfo> Compile()
+    {
+        var invoker = new DynamicMethod(_name, null, [typeof(Component), typeof(object[]), typeof(MessageInfo)], true);
+        var code = invoker.GetILGenerator();
+        code.Emit(OpCodes.Ldarg_0);
+        code.Emit(OpCodes.Castclass, _method.DeclaringType!);
+        for (int i = 0; i < _argumentTypes.Length; i++)
+        {
+            code.Emit(OpCodes.Ldarg_1);
+            code.Emit(OpCodes.Ldc_I4, i);
+            code.Emit(OpCodes.Ldelem_Ref);
+            code.Emit(OpCodes.Unbox_Any, _argumentTypes[i]);
+        }
+
+        if (_takesInfo)
+            code.Emit(OpCodes.Ldarg_2);
+        code.Emit(OpCodes.Callvirt, _method);
+        if (_method.ReturnType != typeof(void))
+            code.Emit(OpCodes.Pop);
+        code.Emit(OpCodes.Ret);
+        return invoker.CreateDelegate<Action<Component, object?[], MessageInfo>>();
+    }
+}
