@@ -38,6 +38,7 @@ public sealed class GameHost : IDisposable
     {
         _server = Own(ServerLink.Open(Options));
         Web.Server = _server.Address;
+        Network.Connector = _server.CreateRelayConnector();
         // TODO: PHPNetwork takes its signing key from _server.SigningKey.
     }
 

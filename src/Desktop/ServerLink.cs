@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Net;
+using Vornex.Realtime;
 using Vornex.Server;
 
 namespace Vornex.Desktop;
@@ -14,6 +16,15 @@ public sealed class ServerLink : IDisposable
 
     /// <exception cref="LaunchException"/>
     public static ServerLink Open(HostOptions options) => options.Server is { } address ? Join(address) : Embed(options);
+
+    /// <summary>UDP on the server's port number, unless the server shares a stepped clock, which a socket could not keep up with.</summary>
+    public IConnector CreateRelayConnector() => Address switch
+    {
+        _ when Embedded is { Relay.Clock: SteppedClock } => new MemoryConnector(Embedded.Relay),
+        IPEndPoint ip => new UdpConnector(ip.Address.ToString(), ip.Port),
+        DnsEndPoint dns => new UdpConnector(dns.Host, dns.Port),
+        _ => throw new UnreachableException(),
+    };
 
     public void Dispose() => Embedded?.Dispose();
 

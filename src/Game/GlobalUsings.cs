@@ -12,3 +12,4 @@ global using Vornex.Ui.Battle;
 global using Vornex.Services;
 global using Vornex.Ui.Framework;
 global using Vornex.Ui.Garage;
+global using Vornex.Realtime;

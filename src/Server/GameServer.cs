@@ -26,6 +26,7 @@ public sealed class GameServer : IDisposable
             // Not awaited: jobs run in order, so the rivals are there before the first player, and the start need not wait.
             database.RunAsync(() => Rivals.PopulateIfEmpty(realm))
                 .ContinueWith(job => options.LogError($"No rivals were created: {job.Exception}"), TaskContinuationOptions.OnlyOnFaulted);
+            Relay = new Relay(options.Time, options.LogWarning);
             EndPoint = Listen(realm);
         }
         catch (Exception error)
@@ -39,6 +40,8 @@ public sealed class GameServer : IDisposable
     }
 
     public IPEndPoint EndPoint { get; }
+
+    public Relay Relay { get; }
 
     public string SigningKey { get; }
 
@@ -65,7 +68,7 @@ public sealed class GameServer : IDisposable
             var web = new WebHost(realm);
             try
             {
-                Own(new UdpRelayHost(new Relay(options.Time, options.LogWarning), web.Port, options.Bind));
+                Own(new UdpRelayHost(Relay, web.Port, options.Bind));
                 return new(options.Bind, Own(web).Port);
             }
             catch (IOException)

@@ -135,10 +135,10 @@ public sealed partial class RealtimeClient
 
     int NextViewId(Room room)
     {
-        for (int tries = 0; tries < Limits.ViewsPerActor; tries++)
+        for (int tries = 0; tries < WireLimits.ViewsPerActor; tries++)
         {
-            _lastViewNumber = (_lastViewNumber + 1) % Limits.ViewsPerActor;
-            int viewId = LocalPlayer.ActorNumber * Limits.ViewsPerActor + _lastViewNumber;
+            _lastViewNumber = (_lastViewNumber + 1) % WireLimits.ViewsPerActor;
+            int viewId = LocalPlayer.ActorNumber * WireLimits.ViewsPerActor + _lastViewNumber;
             if (!room.Owners.ContainsKey(viewId))
                 return viewId;
         }

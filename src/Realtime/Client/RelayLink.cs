@@ -33,7 +33,7 @@ sealed class RelayLink : IDisposable
 
     public void Send(WireWriter message, bool reliable = true)
     {
-        if (message.Length > Limits.MessageBytes)
+        if (message.Length > WireLimits.MessageBytes)
             throw new ArgumentException($"A message of {message.Length} bytes is more than the relay takes.");
 
         _connection.Send(message.Written, reliable);

@@ -46,7 +46,7 @@ sealed class ChatService(WireWriter writer)
     void Subscribe(Member member, string channel)
     {
         member.Channels.Add(channel);
-        WireFormatException.ThrowIf(member.Channels.Count > Limits.Channels, "it joins too many channels");
+        WireFormatException.ThrowIf(member.Channels.Count > WireLimits.Channels, "it joins too many channels");
         member.Peer.Send(writer.Begin(Op.Subscribe).Write(channel));
     }
 
@@ -79,7 +79,7 @@ sealed class ChatService(WireWriter writer)
     void Watch(Member member, string userId)
     {
         member.Friends.Add(userId);
-        WireFormatException.ThrowIf(member.Friends.Count > Limits.Friends, "it has too many friends");
+        WireFormatException.ThrowIf(member.Friends.Count > WireLimits.Friends, "it has too many friends");
         member.Peer.Send(WriteStatus(userId));
     }
 

@@ -77,9 +77,9 @@ sealed class Lobby(Relay relay)
         var mode = (JoinMode)reader.ReadByte();
         string name = reader.ReadName();
         string nickname = reader.ReadName();
-        var playerProperties = new StoredProperties(Limits.PlayerPropertyBytes).Apply(StoredProperties.ReadChanges(ref reader));
+        var playerProperties = new StoredProperties(WireLimits.PlayerPropertyBytes).Apply(StoredProperties.ReadChanges(ref reader));
         var options = RoomOptions.ReadSettings(ref reader);
-        var roomProperties = new StoredProperties(Limits.RoomPropertyBytes).Apply(StoredProperties.ReadChanges(ref reader));
+        var roomProperties = new StoredProperties(WireLimits.RoomPropertyBytes).Apply(StoredProperties.ReadChanges(ref reader));
         WireFormatException.ThrowIf(!Enum.IsDefined(mode) || peer.Seat != null, "its request for a room is invalid");
 
         var room = _rooms.GetValueOrDefault(name);
@@ -102,7 +102,7 @@ sealed class Lobby(Relay relay)
 
     void FindFriends(RelayPeer peer, string[] userIds)
     {
-        WireFormatException.ThrowIf(userIds.Length > Limits.Friends, "it asks for too many friends");
+        WireFormatException.ThrowIf(userIds.Length > WireLimits.Friends, "it asks for too many friends");
         var online = _peers.ToLookup(other => other.UserId);
 
         _writer.Begin(Op.FindFriends).WriteCount(userIds.Length);

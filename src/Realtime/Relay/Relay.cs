@@ -35,7 +35,7 @@ public sealed class Relay(TimeProvider clock, Action<string> log)
 
             try
             {
-                WireFormatException.ThrowIf(message.Length > Limits.MessageBytes, "the message is too long");
+                WireFormatException.ThrowIf(message.Length > WireLimits.MessageBytes, "the message is too long");
                 WireFormatException.ThrowIf(!peer.TrySpend(message.Length, Now), "it sends too much");
                 Handle(peer, new WireReader(message));
             }

@@ -15,7 +15,7 @@ sealed class RelayPeer(IPeerLink link, long connectedAt)
 {
     const int BytesPerToken = 256;
 
-    double _tokens = Limits.MessageBurst;
+    double _tokens = WireLimits.MessageBurst;
     long _refilledAt = connectedAt;
 
     public IPeerLink Link => link;
@@ -33,7 +33,7 @@ sealed class RelayPeer(IPeerLink link, long connectedAt)
     /// <summary>False once the peer floods. A long message counts as several.</summary>
     public bool TrySpend(int bytes, long now)
     {
-        _tokens = Math.Min(Limits.MessageBurst, _tokens + (now - _refilledAt) * Limits.MessagesPerSecond / 1000.0);
+        _tokens = Math.Min(WireLimits.MessageBurst, _tokens + (now - _refilledAt) * WireLimits.MessagesPerSecond / 1000.0);
         _refilledAt = now;
         _tokens -= 1 + bytes / BytesPerToken;
         return _tokens >= 0;

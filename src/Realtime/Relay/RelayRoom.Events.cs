@@ -55,7 +55,7 @@ sealed partial class RelayRoom
     {
         int recipient = reader.ReadInt32();
         reader.ReadInt32();
-        WireFormatException.ThrowIf(reader.ReadBlock().Length > Limits.NameLength, "a name is too long");
+        WireFormatException.ThrowIf(reader.ReadBlock().Length > WireLimits.NameLength, "a name is too long");
         reader.SkipValues();
         reader.ExpectEnd();
 
@@ -74,7 +74,7 @@ sealed partial class RelayRoom
         reader.ReadName();
         reader.SkipValues();
         reader.ExpectEnd();
-        WireFormatException.ThrowIf(viewId / Limits.ViewsPerActor != sender.Actor || _owners.ContainsKey(viewId), "the view id is not its own");
+        WireFormatException.ThrowIf(viewId / WireLimits.ViewsPerActor != sender.Actor || _owners.ContainsKey(viewId), "the view id is not its own");
         if (isRoomOwned && !IsMaster(sender))
             return;
 
@@ -85,7 +85,7 @@ sealed partial class RelayRoom
 
     void Transfer(Seat sender, int viewId, int owner)
     {
-        bool exists = viewId is > 0 and < Limits.ViewsPerActor || _owners.ContainsKey(viewId);
+        bool exists = viewId is > 0 and < WireLimits.ViewsPerActor || _owners.ContainsKey(viewId);
         int current = _owners.GetValueOrDefault(viewId);
         if (exists && (current == sender.Actor || IsMaster(sender)) && SeatOf(owner) != null)
         {
@@ -101,7 +101,7 @@ sealed partial class RelayRoom
 
     void SetOwner(int viewId, int owner)
     {
-        WireFormatException.ThrowIf(_owners.Count >= Limits.ViewsPerRoom && !_owners.ContainsKey(viewId), "the room has too many views");
+        WireFormatException.ThrowIf(_owners.Count >= WireLimits.ViewsPerRoom && !_owners.ContainsKey(viewId), "the room has too many views");
         _owners[viewId] = owner;
     }
 

@@ -20,7 +20,7 @@ sealed partial class RelayRoom(Relay relay, Lobby lobby, string name, RoomOption
 
     public bool WasListed { get; set; }
 
-    int Capacity => options.MaxPlayers is 0 or > Limits.PlayersPerRoom ? Limits.PlayersPerRoom : options.MaxPlayers;
+    int Capacity => options.MaxPlayers is 0 or > WireLimits.PlayersPerRoom ? WireLimits.PlayersPerRoom : options.MaxPlayers;
 
     public JoinFailure? WhyRefuse(string userId)
     {
@@ -53,7 +53,7 @@ sealed partial class RelayRoom(Relay relay, Lobby lobby, string name, RoomOption
         seat.Peer = null;
         keepSeat &= options.PlayerTtlMilliseconds > 0;
         if (keepSeat)
-            seat.KeptUntil = relay.Now + (long)Math.Min(options.PlayerTtlMilliseconds, Limits.PlayerTtl.TotalMilliseconds);
+            seat.KeptUntil = relay.Now + (long)Math.Min(options.PlayerTtlMilliseconds, WireLimits.PlayerTtl.TotalMilliseconds);
         else
             RemoveSeat(seat);
 

@@ -7,7 +7,7 @@ sealed class Seat(RelayRoom room, int actor, string userId)
     public int Actor => actor;
     public string UserId => userId;
     public string Nickname { get; set; } = "";
-    public StoredProperties Properties { get; set; } = new(Limits.PlayerPropertyBytes);
+    public StoredProperties Properties { get; set; } = new(WireLimits.PlayerPropertyBytes);
 
     /// <summary>None while the player is inactive.</summary>
     public RelayPeer? Peer { get; set; }

@@ -28,7 +28,7 @@ public ref struct WireReader(ReadOnlySpan<byte> bytes)
     public string ReadName()
     {
         var name = ReadBlock();
-        WireFormatException.ThrowIf(name.Length > Limits.NameLength, "a name is too long");
+        WireFormatException.ThrowIf(name.Length > WireLimits.NameLength, "a name is too long");
         return Encoding.UTF8.GetString(name);
     }
 

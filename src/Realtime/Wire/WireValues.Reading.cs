@@ -66,7 +66,7 @@ public static partial class WireValues
         return value;
     }
 
-    static int Deeper(int depth) => depth < Limits.Nesting ? depth + 1 : throw new WireFormatException("a value is nested too deeply");
+    static int Deeper(int depth) => depth < WireLimits.Nesting ? depth + 1 : throw new WireFormatException("a value is nested too deeply");
 
     static WireFormatException UnknownTag() => new("a value is of no known type");
 }

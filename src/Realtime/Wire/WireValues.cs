@@ -54,7 +54,7 @@ public static partial class WireValues
 
     static WireWriter WriteArray(WireWriter writer, Array array, int depth)
     {
-        if (depth > Limits.Nesting)
+        if (depth > WireLimits.Nesting)
             throw new ArgumentException("The value is nested too deeply to be sent.");
 
         var elementType = array.GetType().GetElementType()!;

@@ -1,7 +1,7 @@
 namespace Vornex.Realtime;
 
 /// <summary>What a peer may ask of the relay. One that goes beyond is dropped.</summary>
-public static class Limits
+public static class WireLimits
 {
     public const int MessageBytes = 16 * 1024;
     public const int Nesting = 8;
