@@ -93,6 +93,7 @@ public static class World
         Component.RunStarts();
         Component.Updates.Run();
         FrameTask.ResumeAfterUpdate();
+        Network.ReceiveIfResumed();
     }
 
     static void LateUpdate()

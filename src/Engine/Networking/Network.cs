@@ -7,6 +7,7 @@ public static partial class Network
 {
     static RealtimeClient? _client;
     static IConnector? _connector;
+    static bool _wasPaused;
 
     /// <summary>The way to the relay, which the host sets before the game starts. Without one, the world has a relay to itself.</summary>
     public static IConnector Connector
@@ -28,6 +29,14 @@ public static partial class Network
     {
         NetworkComponent.ForgetDestroyed();
         _client?.Service();
+        _wasPaused = _client is { IsDispatchPaused: true };
+    }
+
+    /// <summary>What was held back need not wait another frame once an update has resumed the dispatch.</summary>
+    internal static void ReceiveIfResumed()
+    {
+        if (_wasPaused && _client is { IsDispatchPaused: false })
+            _client.Service();
     }
 
     internal static void Send()

@@ -1,0 +1,185 @@
+using Vornex.Realtime;
+
+namespace Vornex.Engine.Tests;
+
+/// <summary>The world is the room's second player; its master is a bare client.</summary>
+public sealed class NetworkViewTests : TestWorld
+{
+    readonly RealtimeClient _master = new(Network.Connector, Log.Error);
+
+    public NetworkViewTests()
+    {
+        Templates.Register("Tank", () =>
+        {
+            var root = new SceneObject("Tank");
+            root.AddComponent<Tank>();
+            root.AddComponent<NetworkTransform>();
+            root.AddComponent<NetworkView>();
+            return root;
+        });
+
+        foreach (var (client, userId) in new[] { (_master, "master"), (Network.Client, "local") })
+        {
+            client.Connect(userId, "1");
+            Play(2);
+            client.JoinOrCreateRoom("room", new());
+            Play(2);
+        }
+    }
+
+    [Fact]
+    public void Data_is_there_for_the_creation_hook_and_the_notice_comes_after()
+    {
+        var (own, other) = (CreateOwn(), CreateMasters());
+
+        Assert.Equal(["created 7 True", "instantiated"], own.Heard);
+        Assert.Equal(["created 8 False", "instantiated"], other.Heard);
+        Assert.Equal(Vector3.One, other.Transform.Position);
+    }
+
+    [Fact]
+    public void An_inactive_object_takes_calls_and_callbacks_and_a_call_to_all_is_reentrant()
+    {
+        var tank = CreateOwn();
+        tank.SceneObject.SetActive(false);
+        _master.Call(tank.View.ViewId, "Hit", CallTarget.Others, (short)5, DayOfWeek.Friday, null);
+        _master.SetRoomProperties(new() { ["H"] = 1 });
+        Play(1);
+        tank.View.Call("CountDown", CallTarget.All, 2);
+
+        Assert.Equal(["hit 5 Friday by master", "H changed", "0", "1", "2"], tank.Heard[2..]);
+    }
+
+    [Fact]
+    public void Calls_that_do_not_fit_or_are_not_allowed_are_logged_and_ignored()
+    {
+        var tank = CreateOwn();
+        int id = tank.View.ViewId;
+        _master.Call(id, "Hit", CallTarget.Others, 5, 5, null);
+        _master.Call(id, "CountDown", CallTarget.Others, [null]);
+        _master.Call(id, "StopAllTasks", CallTarget.Others);
+        _master.Call(id, "Shoot", CallTarget.Others);
+        _master.Call(404, "Explode", CallTarget.Others);
+        _master.CreateObject("Unknown", false, [Vector3.One, Quaternion.Identity, null]);
+        tank.View.Call("Explode", CallTarget.All);
+        Play(1);
+        Assert.Equal(7, Logs.Count(entry => entry.Kind == LogKind.Warning));
+
+        tank.View.Call("Shoot", CallTarget.All);
+        _master.Call(id, "Explode", CallTarget.Others);
+        Play(1);
+        Assert.Equal(["shot", "exploded"], tank.Heard[2..]);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void Scene_views_and_a_leavers_views_fall_to_the_new_master()
+    {
+        var ball = new SceneObject("Ball").AddComponent(new NetworkView { ViewId = 999 });
+        var tank = CreateMasters();
+        Assert.False(ball.IsMine);
+
+        _master.LeaveRoom();
+        Play(1);
+        Assert.True(ball.IsMine && tank.View.IsMine && Network.FindView(999) == ball);
+    }
+
+    [Fact]
+    public void Only_the_controllers_states_move_an_object()
+    {
+        var (own, other) = (CreateOwn(), CreateMasters());
+        foreach (var tank in new[] { own, other })
+        {
+            _master.BeginState(tank.View.ViewId).Write((short)90).Write(new Vector3(3, 0, 0)).Write(Quaternion.Identity);
+            _master.SendState();
+        }
+
+        Play(2);
+        Assert.InRange(other.Transform.Position.X, 1.1f, 2.9f);
+        Play(10);
+        Assert.Equal((0, 90, 3f), (own.Yaw, other.Yaw, other.Transform.Position.X));
+    }
+
+    [Fact]
+    public void States_go_out_twenty_times_a_second_without_garbage()
+    {
+        int states = 0;
+        _master.StateReceived += (int _, ref WireReader state, MessageInfo info) =>
+            states += state.ReadInt16() == 45 && Math.Abs(_master.ServerTime - info.SentTime) < 0.05 ? 1 : 0;
+        CreateOwn().Yaw = 45;
+        Play(120);
+
+        states = 0;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Play(60);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 500);
+        Assert.InRange(states, 19, 21);
+    }
+
+    [Fact]
+    public void A_rooms_objects_stay_until_the_next_room()
+    {
+        var tank = CreateOwn();
+        Network.Client.LeaveRoom();
+        Play(1);
+        Assert.False(tank.IsDestroyed);
+
+        Network.Client.CreateRoom(new());
+        Play(1);
+        Assert.True(tank.IsDestroyed);
+        Assert.Empty(Network.Views);
+    }
+
+    static Tank CreateOwn() => Network.Instantiate("Tank", Vector3.Zero, Quaternion.Identity, [7]).GetComponent<Tank>()!;
+
+    Tank CreateMasters()
+    {
+        var creation = _master.CreateObject("Tank", false, [Vector3.One, Quaternion.Identity, new object[] { 8 }]);
+        Play(1);
+        return Network.FindView(creation.ViewId)!.GetComponent<Tank>()!;
+    }
+
+    void Play(int frames)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Step();
+            _master.Service();
+        }
+    }
+
+    abstract class Vehicle : NetworkComponent
+    {
+        public List<string> Heard { get; } = [];
+
+        [RemoteCall(Caller.Master)]
+        protected virtual void Explode() => Heard.Add("base");
+
+        [RemoteCall(Caller.Controller)]
+        void Shoot() => Heard.Add("shot");
+    }
+
+    sealed class Tank : Vehicle, IObserved
+    {
+        public short Yaw { get; set; }
+
+        public void WriteState(WireWriter state) => state.Write(Yaw);
+        public void ReadState(ref WireReader state, MessageInfo info) => Yaw = state.ReadInt16();
+
+        protected override void OnCreate() => Heard.Add($"created {View.InstantiationData![0]} {View.IsMine}");
+        protected override void OnNetworkInstantiate() => Heard.Add("instantiated");
+        protected override void OnRoomPropertiesChanged(PropertyTable changes) => Heard.Add($"{changes.Keys.Single()} changed");
+        protected override void Explode() => Heard.Add("exploded");
+
+        [RemoteCall]
+        void Hit(short damage, DayOfWeek day, short[]? points, MessageInfo info) => Heard.Add($"hit {damage} {day} by {info.Sender.UserId}");
+
+        [RemoteCall]
+        void CountDown(int left)
+        {
+            if (left > 0)
+                View.Call(nameof(CountDown), CallTarget.All, left - 1);
+            Heard.Add($"{left}");
+        }
+    }
+}

@@ -1,0 +1,46 @@
+namespace Vornex.Realtime.Tests;
+
+/// <summary>A client that notes what it hears, and whose connection the test can reach.</summary>
+sealed class Guest : IConnector
+{
+    readonly IConnector _connector;
+
+    public Guest(IConnector connector)
+    {
+        _connector = connector;
+        Client = new RealtimeClient(this, Warnings.Add);
+        Client.JoinedRoom += () => Heard.Add("joined");
+        Client.LeftRoom += () => Heard.Add("left");
+        Client.Disconnected += cause => Heard.Add($"{cause}");
+        Client.JoinRoomFailed += failure => Heard.Add($"join: {failure}");
+        Client.CreateRoomFailed += failure => Heard.Add($"create: {failure}");
+        Client.PlayerEntered += player => Heard.Add($"{player.UserId} entered");
+        Client.PlayerLeft += player => Heard.Add($"{player.UserId} left");
+        Client.PlayerActivityChanged += player => Heard.Add($"{player.UserId} {(player.IsInactive ? "inactive" : "back")}");
+        Client.MasterSwitched += player => Heard.Add($"{player.UserId} master");
+        Client.RoomPropertiesChanged += changes => Heard.AddRange(changes.Select(change => $"{change.Key}={change.Value}"));
+        Client.ObjectCreated += Objects.Add;
+        Client.CallReceived += Calls.Add;
+    }
+
+    public RealtimeClient Client { get; }
+    public Room Room => Client.Room!;
+    public IConnection Connection { get; private set; } = null!;
+    public List<string> Heard { get; } = [];
+    public List<string> Warnings { get; } = [];
+    public List<ObjectCreation> Objects { get; } = [];
+    public List<IncomingCall> Calls { get; } = [];
+    public IEnumerable<string> CallNames => Calls.Select(call => call.Name);
+    public TimeProvider Clock => _connector.Clock;
+
+    public IConnection Open() => Connection = _connector.Open();
+
+    public RoomPlayer Player(string userId) => Room.Players.Single(player => player.UserId == userId);
+
+    public void Set(string key, object? value) => Client.SetRoomProperties(new() { [key] = value });
+
+    public void SendRaw(WireWriter message) => Connection.Send(message.Written, reliable: true);
+
+    /// <summary>Ends the connection without a goodbye.</summary>
+    public void Die() => Connection.Dispose();
+}

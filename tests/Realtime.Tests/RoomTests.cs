@@ -1,0 +1,188 @@
+namespace Vornex.Realtime.Tests;
+
+public sealed class RoomTests : IDisposable
+{
+    readonly Venue _venue = new();
+
+    public void Dispose() => _venue.Dispose();
+
+    [Fact]
+    public void A_lost_player_is_inactive_until_the_time_to_live_is_over()
+    {
+        var guests = _venue.Seat("abc", new() { PlayerTtlMilliseconds = 3000 });
+        int tank = guests[0].Client.CreateObject("Tank", false, []).ViewId;
+        guests[0].Die();
+        _venue.Step(2.9);
+
+        var room = guests[2].Room;
+        Assert.Equal(["ConnectionLost"], guests[0].Heard);
+        Assert.Equal(["b master", "a inactive"], guests[2].Heard);
+        Assert.Equal(("a", "b"), (room.OwnerOf(tank)!.UserId, room.ControllerOf(tank)!.UserId));
+
+        _venue.Step(0.2);
+        Assert.Equal(("a left", "b", 2), (guests[2].Heard[^1], room.OwnerOf(tank)!.UserId, room.PlayerCount));
+    }
+
+    [Fact]
+    public void An_inactive_player_gets_its_place_back_in_a_full_room()
+    {
+        var guests = _venue.Seat("ab", new() { PlayerTtlMilliseconds = 3000, MaxPlayers = 2 });
+        guests[1].Client.LeaveRoom(stayInactive: true);
+        _venue.Step();
+        _venue.Join(guests[1]);
+
+        Assert.Equal(["b inactive", "b back"], guests[0].Heard);
+        Assert.Equal(2, guests[1].Client.LocalPlayer.ActorNumber);
+    }
+
+    [Fact]
+    public void Only_the_master_kicks_and_closes()
+    {
+        var guests = _venue.Seat("abc", new() { PlayerTtlMilliseconds = 3000 });
+        guests[1].Client.Kick(guests[1].Player("a"));
+        guests[1].SendRaw(new WireWriter().Begin(Op.RoomAccess).Write(false).Write(false));
+        guests[0].Client.Kick(guests[0].Player("c"));
+        guests[2].Set("sent before it knew", 1);
+        _venue.Step();
+
+        Assert.Equal(["c left"], guests[0].Heard);
+        Assert.Equal(("left", ClientState.InLobby), (guests[2].Heard[^1], guests[2].Client.State));
+        Assert.True(guests[2].Client.Rooms.Single().IsOpen);
+        Assert.Empty(_venue.RelayLog);
+    }
+
+    [Fact]
+    public void Of_two_requests_for_a_new_master_the_first_wins()
+    {
+        var guests = _venue.Seat("abc");
+        guests[2].Client.RequestMasterSwitch(guests[2].Client.LocalPlayer);
+        guests[1].Client.RequestMasterSwitch(guests[1].Client.LocalPlayer);
+        _venue.Step();
+
+        Assert.All(guests, guest => Assert.Equal(["c master"], guest.Heard));
+    }
+
+    [Fact]
+    public void An_own_write_is_heard_once_and_no_echo_undoes_a_newer_one()
+    {
+        var guests = _venue.Seat("ab");
+        guests[0].Set("H", 90);
+        guests[1].Set("H", 50);
+        guests[0].Set("H", 80);
+        Assert.Equal(80, guests[0].Room.Properties["H"]);
+        _venue.Step();
+
+        Assert.Equal(["H=90", "H=80"], guests[0].Heard);
+        Assert.Equal(["H=50", "H=80"], guests[1].Heard);
+
+        guests[1].Set("H", null);
+        _venue.Step();
+        Assert.Empty(guests[0].Room.Properties);
+    }
+
+    [Fact]
+    public void Calls_reach_their_targets()
+    {
+        var guests = _venue.Seat("abc");
+        var sender = guests[0].Client;
+        sender.Call(1, "ordered", CallTarget.AllInServerOrder);
+        sender.Call(1, "all", CallTarget.All);
+        sender.Call(1, "others", CallTarget.Others);
+        sender.Call(1, "one", guests[0].Player("c"));
+        Assert.Equal(["all"], guests[0].CallNames);
+        _venue.Step();
+
+        Assert.Equal(["all", "ordered"], guests[0].CallNames);
+        Assert.Equal(["ordered", "all", "others"], guests[1].CallNames);
+        Assert.Equal(["ordered", "all", "others", "one"], guests[2].CallNames);
+    }
+
+    [Fact]
+    public void The_previous_master_counts_for_two_seconds()
+    {
+        var guests = _venue.Seat("abc");
+        guests[1].Client.RequestMasterSwitch(guests[1].Client.LocalPlayer);
+        foreach (double wait in new[] { 1.9, 0.2 })
+        {
+            _venue.Step(wait);
+            guests[0].Client.Call(1, "late", CallTarget.Others);
+        }
+        _venue.Step();
+
+        Assert.Equal([(true, true), (false, false)], guests[2].Calls.Select(call => (call.IsFromMaster, call.IsFromController)));
+    }
+
+    [Fact]
+    public void A_transfer_that_lost_a_race_is_put_right()
+    {
+        var guests = _venue.Seat("abc");
+        int ball = guests[1].Client.CreateObject("Ball", false, []).ViewId;
+        guests[0].Client.TransferOwnership(ball, guests[0].Player("a"));
+        guests[1].Client.TransferOwnership(ball, guests[1].Player("c"));
+        _venue.Step();
+
+        Assert.All(guests, guest => Assert.Equal("a", guest.Room.OwnerOf(ball)!.UserId));
+    }
+
+    [Fact]
+    public void Dispatch_pauses_in_mid_frame_while_the_relay_is_still_heard()
+    {
+        var guests = _venue.Seat("ab");
+        var client = guests[1].Client;
+        client.EventDispatched += (op, sender) => client.IsDispatchPaused = op == Op.Call && sender!.UserId == "a";
+        guests[0].Client.Call(1, "first", CallTarget.Others);
+        guests[0].Client.Call(1, "second", CallTarget.Others);
+        _venue.Step();
+
+        int heardAt = client.LastAcknowledgementTime;
+        _venue.Step(1);
+        _venue.Step();
+        Assert.Equal(["first"], guests[1].CallNames);
+        Assert.NotEqual(heardAt, client.LastAcknowledgementTime);
+        Assert.Equal(1, client.Ping);
+
+        client.IsDispatchPaused = false;
+        _venue.Step();
+        Assert.Equal(["first", "second"], guests[1].CallNames);
+    }
+
+    [Fact]
+    public void Offline_mode_has_one_room_a_clock_and_ends_at_once()
+    {
+        var guest = _venue.NewGuest();
+        guest.Client.StartOffline("a");
+        Assert.True(guest.Client.ServerTime > 0);
+
+        guest.Client.CreateRoom(new() { Properties = new() { ["I"] = (byte)3 } });
+        guest.Client.Call(1, "ordered", CallTarget.AllInServerOrder);
+        _venue.Step();
+        Assert.Equal((3, true), (guest.Room.Properties.Get<byte>("I"), guest.Calls.Single().IsFromMaster));
+
+        guest.Client.Disconnect();
+        Assert.Equal(["joined", "ByRequest"], guest.Heard);
+        Assert.False(guest.Client.IsOffline);
+    }
+
+    [Fact]
+    public void A_room_goes_offline_inside_a_callback_with_all_that_it_has()
+    {
+        var guests = _venue.Seat("ab");
+        var (guest, client) = (guests[1], guests[1].Client);
+        int tank = client.CreateObject("Tank", false, []).ViewId;
+        client.MasterSwitched += _ =>
+        {
+            client.Call(tank, "under way", CallTarget.AllInServerOrder);
+            client.TakeRoomOffline();
+        };
+        double before = client.ServerTime;
+        guests[0].Set("I", 5);
+        guests[0].Client.LeaveRoom();
+        _venue.Step(20);
+
+        Assert.Equal(["I=5", "b master", "a left"], guest.Heard);
+        Assert.Equal(["under way"], guest.CallNames);
+        Assert.Equal((1, true, false), (client.LocalPlayer.ActorNumber, client.LocalPlayer.IsMaster, guest.Room.IsRoomOwned(tank)));
+        Assert.Equal(before + 20, client.ServerTime, 0.01);
+        Assert.Empty(_venue.Connect("c").Client.Rooms);
+    }
+}

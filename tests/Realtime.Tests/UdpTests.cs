@@ -1,0 +1,96 @@
+using System.Net;
+using System.Net.Sockets;
+using CsCheck;
+
+namespace Vornex.Realtime.Tests;
+
+public sealed class UdpTests : IDisposable
+{
+    const int Rounds = 20;
+
+    readonly Venue _venue = new(overUdp: true);
+
+    public void Dispose() => _venue.Dispose();
+
+    [Fact]
+    public void Six_clients_agree_through_a_late_join_and_the_masters_death()
+    {
+        List<Guest> guests = [.. _venue.Seat("abcde")];
+        var views = guests.Select(guest => guest.Client.CreateObject("Tank", false, [guest.Client.LocalPlayer.UserId]).ViewId).ToList();
+        views.Add(guests[0].Client.CreateObject("Bot", true, [new byte[5000]]).ViewId);
+        guests[0].Client.TransferOwnership(999, guests[0].Player("c"));
+        PlayAndCompare(guests);
+
+        var late = _venue.Seat("f")[0];
+        guests.Add(late);
+        PlayAndCompare(guests);
+        Assert.Equal(views.Order(), late.Objects.Select(creation => creation.ViewId).Order());
+
+        guests[0].Die();
+        guests.RemoveAt(0);
+        PlayAndCompare(guests);
+        _venue.Until(() => guests.All(guest => guest.Heard.Contains("a left")));
+        PlayAndCompare(guests);
+
+        Assert.All(guests, guest => Assert.Equal("bbcdebc", string.Concat(views.Append(999).Select(id => guest.Room.OwnerOf(id)!.UserId))));
+        Assert.All(guests, guest => Assert.Equal(late.Client.ServerTime, guest.Client.ServerTime, 0.5));
+        Assert.Empty(_venue.RelayLog);
+    }
+
+    [Fact]
+    public void Garbage_leaves_the_relay_serving()
+    {
+        List<Guest> bystanders = [.. _venue.Seat("ab")];
+        using var socket = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        Gen.Byte.Array[0, 300].Sample(noise => { socket.Send(noise, new IPEndPoint(IPAddress.Loopback, _venue.Port)); }, iter: 1000);
+
+        foreach (var vandal in _venue.Seat("0123456789", room: "other"))
+        {
+            foreach (byte[] message in Garbage.Messages.Where(message => message[0] != (byte)Op.Goodbye).Array[200].Single())
+                vandal.Connection.Send(message, reliable: true);
+            _venue.Until(() => vandal.Client.State == ClientState.Disconnected);
+        }
+
+        Assert.Equal(10, _venue.RelayLog.Count);
+        Assert.All(bystanders, guest => Assert.Empty(guest.Heard));
+        PlayAndCompare([.. bystanders, .. _venue.Seat("c")]);
+    }
+
+    [Fact]
+    public void A_silent_room_still_hears_the_relay()
+    {
+        var client = _venue.Seat("a")[0].Client;
+        int heardAt = client.LastAcknowledgementTime;
+        _venue.Until(() => client.LastAcknowledgementTime > heardAt + 400);
+    }
+
+    [Fact]
+    public void A_taken_port_and_an_absent_relay_are_reported()
+    {
+        Assert.Throws<IOException>(() => new UdpRelayHost(new Relay(TimeProvider.System, _ => { }), _venue.Port));
+
+        var guest = new Guest(new UdpConnector(new string('x', 300), 1));
+        guest.Client.Connect("a", "1");
+        _venue.Serve(guest.Client.Service);
+        _venue.Until(() => guest.Heard.Contains("CouldNotConnect"));
+    }
+
+    /// <summary>Everyone writes the same few keys and calls at once; each round's call follows its writes.</summary>
+    void PlayAndCompare(List<Guest> guests)
+    {
+        _venue.Until(() => guests.All(guest => guest.Room.Players.Any(player => player.UserId == guests[^1].Client.LocalPlayer.UserId)));
+        guests.ForEach(guest => guest.Calls.Clear());
+        for (int round = 0; round < Rounds; round++, _venue.Step())
+        {
+            foreach (var guest in guests)
+            {
+                guest.Set($"key {round % 3}", $"{guest.Client.LocalPlayer.UserId}{round}");
+                guest.Client.Call(999, $"{guest.Client.LocalPlayer.UserId}{round}", CallTarget.AllInServerOrder);
+            }
+        }
+
+        _venue.Until(() => guests.All(guest => guest.Calls.Count == Rounds * guests.Count));
+        Assert.All(guests, guest => Assert.Equal(guests[0].CallNames, guest.CallNames));
+        Assert.All(guests, guest => Assert.Equal(guests[0].Room.Properties, guest.Room.Properties));
+    }
+}

@@ -1,0 +1,72 @@
+using CsCheck;
+
+namespace Vornex.Realtime.Tests;
+
+public class WireTests
+{
+    sealed record Entry(int Id);
+
+    static WireTests() => CustomTypes.Register<Entry>(10, (writer, entry) => writer.Write(entry.Id), (ref reader) => new(reader.ReadInt32()));
+
+    static object?[] Samples =>
+    [
+        null, true, (byte)200, (short)-5, int.MinValue, 1.5f, Math.PI, "Танк", "", new Entry(7),
+        new byte[] { 1, 2 }, new short[] { -1, 300 }, new[] { 0.5 }, new[] { true, false }, new[] { "a", null }, Array.Empty<int>(),
+        new Entry[][] { [new(1), new(2)], [] }, new object?[] { 1, null, new[] { 2 }, "x" },
+    ];
+
+    [Fact]
+    public void Values_keep_their_type_and_pass_the_relays_check()
+    {
+        foreach (object? value in Samples)
+        {
+            object? read = RoundTrip(value);
+            Assert.Equal(value?.GetType(), read?.GetType());
+            Assert.Equal(value, read);
+        }
+    }
+
+    [Fact]
+    public void Enumerations_travel_as_int()
+    {
+        Assert.Equal(4, RoundTrip(JoinFailure.RoomFull));
+        Assert.Equal([1, 2], Assert.IsType<int[]>(RoundTrip(new[] { JoinFailure.RoomNotFound, JoinFailure.RoomExists })));
+    }
+
+    [Fact]
+    public void What_cannot_travel_is_refused_at_the_sender()
+    {
+        object[] cycle = [null!];
+        cycle[0] = cycle;
+        Assert.Throws<ArgumentException>(() => RoundTrip(cycle));
+        Assert.Throws<ArgumentException>(() => RoundTrip(5L));
+        Assert.False(CustomTypes.Register<Uri>(10, (_, _) => { }, (ref _) => null!));
+    }
+
+    [Fact]
+    public void A_damaged_value_fails_only_as_a_format_error()
+    {
+        byte[] sound = new WireWriter().WriteValue(Samples).Written.ToArray();
+        Gen.Select(Gen.Int[0, sound.Length - 1], Gen.Byte[0, 12]).Array[1, 4].Sample(damage =>
+        {
+            byte[] bytes = [.. sound];
+            foreach (var (at, value) in damage)
+                bytes[at] = value;
+
+            return Record.Exception(() =>
+            {
+                var reader = new WireReader(bytes);
+                reader.ReadValue();
+            }) is null or WireFormatException;
+        }, iter: 5000, threads: 1);
+    }
+
+    static object? RoundTrip(object? value)
+    {
+        var reader = new WireReader(new WireWriter().WriteValue(value).Written);
+        var checker = reader;
+        checker.SkipValue();
+        checker.ExpectEnd();
+        return reader.ReadValue();
+    }
+}
