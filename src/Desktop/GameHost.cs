@@ -1,3 +1,5 @@
+using Vornex.Backend;
+
 namespace Vornex.Desktop;
 
 /// <summary>Wires the engine, the window, the server and the game together, for a player and for a playtest alike.</summary>
@@ -39,7 +41,7 @@ public sealed class GameHost : IDisposable
         _server = Own(ServerLink.Open(Options));
         Web.Server = _server.Address;
         Network.Connector = _server.CreateRelayConnector();
-        // TODO: PHPNetwork takes its signing key from _server.SigningKey.
+        PHPNetwork.Settings = new BackendSettings { HashKey = _server.SigningKey };
     }
 
     public void StartGame()

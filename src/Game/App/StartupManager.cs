@@ -4,4 +4,10 @@ namespace Vornex.App;
 public sealed partial class StartupManager : Component
 {
     public static event Action Restarting = delegate { };
+
+    // TODO: tear everything down and load the first scene again.
+    public static void Restart() => Restarting();
+
+    // TODO: leave the time before this moment out of the reported start-up duration.
+    public static void SetCustomCodeTime(float time) { }
 }

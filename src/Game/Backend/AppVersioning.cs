@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Vornex.Backend;
 
 /// <summary>Where the servers are and which balance set is current. It travels as a balance table.</summary>
@@ -18,7 +16,7 @@ public sealed class AppVersioning
     public Dictionary<AppPlatform, Platform> Platforms { get; } = [];
 
     /// <summary><see cref="Platforms"/> by exact member name; the JSON reader alone would also take numbers and any letter case.</summary>
-    [JsonProperty(nameof(Platforms), ObjectCreationHandling = ObjectCreationHandling.Replace, NullValueHandling = NullValueHandling.Ignore)]
+    [JsonProperty(nameof(Platforms), NullValueHandling = NullValueHandling.Ignore)]
     public Dictionary<string, Platform> PlatformsDeserializer
     {
         get
@@ -36,8 +34,7 @@ public sealed class AppVersioning
         }
     }
 
-    public static AppVersioning Deserialize(string json) =>
-        JsonConvert.DeserializeObject<AppVersioning>(json) ?? throw new JsonSerializationException("The text holds no versioning record.");
+    public static AppVersioning Deserialize(string json) => GameJson.Deserialize<AppVersioning>(json);
 
     public static void Load(string json) => Data = Deserialize(json);
 

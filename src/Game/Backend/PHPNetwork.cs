@@ -1,26 +1,65 @@
+using System.Globalization;
+
 namespace Vornex.Backend;
 
-// TODO: the backend client.
+/// <summary>The game server's client: one operation for each of its scripts. Every start and restart makes a new one.</summary>
 public sealed partial class PHPNetwork : SingletonGameObject<PHPNetwork>
 {
     public const int NetworkVersion = 259;
 
-    public static string ServerPath => "vornex";
+    static string? _baseUrl;
 
-    public static void ResetBaseUrl() { }
+    public static BackendSettings Settings { get; set; } = new();
+    public static string ServerPath => Settings.ServerPath;
+    public static string DeviceId => SystemInfo.DeviceId;
 
-    // TODO: send these.
-    public void GetOrCreateUser(bool canCreate, bool canUpdateIds, Action<User?>? callback) { }
-    public void EquipTankPart(TankPartClass partClass, TankPartType type, TankPartType prevType, Action<bool>? callback) { }
-    public void EquipTankParts(TankPartType turretType, TankPartType chassisType, TankPartType commanderType, Action<bool>? callback) { }
-    public void UpgradeTankPart(UserTankPart part, bool canConvertGemsToCoins, Action<Reward?>? callback) { }
-    public void GetUserStats(int usrId, Action<UserStats?>? callback) { }
-    public void StartOpenSlotChest(ChestSlotType slot, Action<bool>? callback) { }
-    public void TakeSlotChest(ChestSlotType slot, ChestId chestId, int openPriceGems, Action<Reward?>? callback) { }
-    public void SkipChestAdTime(ChestSlotType slot, Action<Reward?>? callback) { }
-    public void ApplyBattleBet(BattleType type, int slot, Action<bool>? callback) { }
-    public void AddBattleReward(BattleStats stats, Action<Reward?>? callback) { }
-    public void GetGlobalLeaderboard(Action<Leaderboard?>? callback) { }
-    public void GetTournamentLeaderboard(Action<Leaderboard?>? callback) { }
-    public void UpdateTournamentState(Action<bool>? callback) { }
+    public static AppPlatform AppPlatform => Enum.TryParse(Application.Platform, out AppPlatform platform)
+        ? platform
+        : throw new PlatformNotSupportedException($"Unknown platform: {Application.Platform}");
+
+    /// <summary>The address of the server's scripts, without any port that the host names. It is kept until reset.</summary>
+    public static string BaseUrl => _baseUrl ??=
+        new UriBuilder(Settings.LocalServerHost ?? AppVersioning.Data.ServerHost) { Path = ServerPath, Port = -1 }.ToString();
+
+    public string HashKey => Settings.HashKey;
+
+    public static void ResetBaseUrl() => _baseUrl = null;
+
+    /// <summary>The secret by which the server knows this device's account; empty before the first one is created.</summary>
+    public static string GetUserGuid(bool canCreate = false)
+    {
+        if (canCreate && string.IsNullOrEmpty(LocalConfig.UserGuid))
+            LocalConfig.UserGuid = Guid.NewGuid().ToString();
+        return LocalConfig.UserGuid;
+    }
+
+    /// <summary>The app's version as the one rising number that a store wants: 1.2.3 is 10203.</summary>
+    public string BundleVersion()
+    {
+        var version = new Version(Application.Version);
+        return (version.Major * 10_000 + version.Minor * 100 + version.Build).ToString(CultureInfo.InvariantCulture);
+    }
+
+    public DateTime GetBuildDate() => File.GetLastWriteTime(typeof(PHPNetwork).Assembly.Location);
+
+    protected override void DeInit()
+    {
+        base.DeInit();
+        StopAllTasks();
+        ResetBaseUrl();
+    }
+
+    protected override void OnApplicationPause(bool isPaused)
+    {
+        if (isPaused)
+            KeepEmulatedUser();
+    }
+
+    protected override void OnApplicationQuit() => KeepEmulatedUser();
+
+    static void KeepEmulatedUser()
+    {
+        if (LocalConfig.IsEmulateBackendOffline && User.Current.IsValid)
+            LocalConfig.SetEmulatedUser(User.Current);
+    }
 }

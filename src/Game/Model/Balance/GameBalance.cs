@@ -127,12 +127,12 @@ public sealed partial class GameBalance : SingletonGameObject<GameBalance>
     {
         _hasFailed = true;
         StopAllTasks();
-        // TODO: GlobalErrorHandler.CheckNetworkState("GameBalance error");
+        GlobalErrorHandler.CheckNetworkState("GameBalance error");
         Log.Error(string.Format(CultureInfo.InvariantCulture, format, args));
         if (ex != null)
             Log.Exception(ex);
 
         DiscardCache();
-        // TODO: UIMessageOverlay.ShowInfo(Strings.BackendRetryConfirm, Strings.RetryButton, _ => StartupManager.Restart(), ErrorDialogDelay);
+        UIMessageOverlay.ShowInfo(Strings.BackendRetryConfirm, Strings.RetryButton, _ => StartupManager.Restart(), ErrorDialogDelay);
     }
 }

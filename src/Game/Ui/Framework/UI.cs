@@ -1,8 +1,9 @@
 namespace Vornex.Ui.Framework;
 
-// TODO: the window manager.
+// TODO: the window manager. Its layout holds Widget<ResponseWaitBlocker>(ResponseWaitBlocker.Layout) in front of the windows.
 public sealed partial class UI : Component
 {
     public static UI Instance { get; private set; } = null!;
+    public static Window? ActiveWindow { get; private set; }
     public static GameWindow GameWindow { get; private set; } = null!;
 }

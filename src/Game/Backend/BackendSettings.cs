@@ -1,0 +1,14 @@
+namespace Vornex.Backend;
+
+/// <summary>What a deployment tells the backend client. The host sets it before the game starts.</summary>
+public sealed class BackendSettings
+{
+    /// <summary>Signs requests and replies. It is the deployment's secret, so there is no built-in one.</summary>
+    public string HashKey { get; init; } = "";
+
+    /// <summary>The folder of the game's scripts. Endpoint paths are appended as they are, so it ends with a slash.</summary>
+    public string ServerPath { get; init; } = "vornex/";
+
+    /// <summary>A developer's own server, used in place of the versioning record's.</summary>
+    public string? LocalServerHost { get; init; }
+}

@@ -1,0 +1,78 @@
+namespace Vornex.Backend;
+
+public sealed partial class PHPNetwork
+{
+    const float AccountCreationSeconds = 2;
+
+    public static string? GetPlatformSocialId() =>
+        GpgsManager.Id is { Length: > 0 } signedIn ? signedIn : LocalConfig.PlatformSocialId is { Length: > 0 } stored ? stored : null;
+
+    /// <summary>Fetches this device's account. The caller makes the record current.</summary>
+    public void GetOrCreateUser(bool canCreate, bool canUpdateIds, Action<User?>? callback)
+    {
+        var request = new ServerRequest("User/GetOrCreate.php") { AdditionalTimeout = AccountCreationSeconds };
+        if (User.Current.IsValid)
+            request.Field("usrId", User.Current.UsrId);
+
+        request.Signed("guid", GetUserGuid(canCreate: true)).Secret()
+            .Field("platform", AppPlatform)
+            .Field("platformSocialId", GetPlatformSocialId())
+            .Field("deviceId", DeviceId)
+            .Field("deviceModel", SystemInfo.DeviceModel)
+            .Field("deviceOs", SystemInfo.OperatingSystem)
+            .Signed("userLocalTime", Time.LocalNow.Serialize())
+            .Field("canCreate", canCreate)
+            .Field("canUpdateIds", canUpdateIds);
+        Send(request, reply => OnGetOrCreateUser(reply, callback), OfflineServer.GetOrCreateUser);
+    }
+
+    /// <summary>Answers an offer to restore an account: the device keeps the linked account and lets the other go.</summary>
+    public void ReplaceUser(string linkedGuid, string unlinkedGuid, Action<User?>? callback)
+    {
+        var request = new ServerRequest("User/Replace.php")
+            .Signed("linkedGuid", linkedGuid).Secret()
+            .Signed("unlinkedGuid", unlinkedGuid).Secret()
+            .Field("platform", AppPlatform)
+            .Field("platformSocialId", GetPlatformSocialId());
+        LocalConfig.UserGuid = linkedGuid;
+        Send(request, reply => OnReplaceUser(reply, callback));
+    }
+
+    static void OnGetOrCreateUser(Response reply, Action<User?>? callback)
+    {
+        if (reply.User == null)
+            Log.Error("OnGetOrCreateUser: User not loaded");
+
+        SceneSchedule.TryLoad(reply);
+        callback?.Invoke(reply.User);
+        if (reply.RestorableUser is { } restorable)
+            OfferRestore(restorable, reply.Data.GetValueOrDefault("RestorableGuid"));
+    }
+
+    static void OfferRestore(User restorable, string? guid)
+    {
+        // Accepting the offer would replace the device's GUID by nothing, and lose both accounts.
+        if (string.IsNullOrEmpty(guid))
+        {
+            Log.Error($"OnGetOrCreateUser: restorable user {restorable.UsrId} came without a GUID");
+            return;
+        }
+
+        Log.Warning($"Restorable user loaded: {restorable.UsrId}, {restorable.Nick}, {Secrets.Mask}");
+        RestorableUserLoaded?.Invoke(restorable, guid);
+    }
+
+    static void OnReplaceUser(Response reply, Action<User?>? callback)
+    {
+        int oldId = User.Current.UsrId;
+        int newId = reply.User?.UsrId ?? oldId;
+        if (newId != oldId)
+            BeforeUserRestored?.Invoke(oldId, newId);
+
+        TakeUser(reply);
+        if (newId != oldId)
+            AfterUserRestored?.Invoke(oldId, newId);
+
+        callback?.Invoke(reply.User);
+    }
+}

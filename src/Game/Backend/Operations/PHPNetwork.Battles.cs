@@ -1,0 +1,58 @@
+namespace Vornex.Backend;
+
+public sealed partial class PHPNetwork
+{
+    /// <summary>The callback hears whether a schedule arrived without errors.</summary>
+    public void GetSceneSchedule(Action<bool>? callback) =>
+        Send(ForUser("SceneSchedule/Get.php"), reply => OnGetSceneSchedule(reply, callback), () => new Response(User.Current, null));
+
+    /// <summary>Pays for a battle as it starts, so it neither blocks the controls nor opens a dialog when it fails.</summary>
+    public void ApplyBattleBet(BattleType type, int slot, Action<bool>? callback)
+    {
+        if (CommonBalance.IsTutorialBattle(type))
+        {
+            callback?.Invoke(false);
+            return;
+        }
+
+        var request = new ServerRequest("User/ApplyBattleBet.php") { IsBlockInput = false, IsCritical = false };
+        StartTask(WaitingForResponse(request.WithUser().Signed("type", type).Field("slot", slot), reply =>
+        {
+            if (reply?.BattleLimits is { } limits)
+                BattleLimit.Slots = limits;
+            if (reply?.GetInt("BattleTickets") is { } tickets)
+                User.Current.BattleTickets = tickets;
+
+            callback?.Invoke(reply is { IsSuccess: true });
+        }));
+    }
+
+    public void AddBattleReward(BattleStats stats, Action<Reward?>? callback)
+    {
+        if (stats.Type == BattleType.TutorialBasic)
+        {
+            callback?.Invoke(new Reward("Dummy", []));
+            return;
+        }
+
+        Send(ForUser("User/AddBattleReward.php").Signed("stats", GameJson.Serialize(stats)).WithQuests(),
+            TakingReward(RewardSourceType.Battle, stats.Type.ToString(), callback),
+            () => OfflineServer.AddBattleReward(stats));
+    }
+
+    static void OnGetSceneSchedule(Response reply, Action<bool>? callback)
+    {
+        bool isLoaded = false;
+        try
+        {
+            isLoaded = SceneSchedule.TryLoad(reply);
+            if (!isLoaded)
+                Log.Error("OnGetSceneSchedule: Missing data in response");
+        }
+        finally
+        {
+            // Left unanswered over a schedule that cannot be read, the reload would count as running for good.
+            callback?.Invoke(isLoaded && reply.IsSuccess);
+        }
+    }
+}

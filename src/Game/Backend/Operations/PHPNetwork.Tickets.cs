@@ -1,0 +1,33 @@
+namespace Vornex.Backend;
+
+public sealed partial class PHPNetwork
+{
+    public void TakeBattleTickets(int slot, BattleType type, Action<Reward?>? callback)
+    {
+        if (BattleLimit.Slots is not { } limits || slot >= limits.Length || !limits[slot].IsTicketsReady())
+        {
+            Refuse($"TakeBattleTickets: no tickets is ready for slot {slot}, type: {type}", callback);
+            return;
+        }
+
+        Send(ForUser("User/TakeBattleTickets.php").Signed("slot", slot).Field("type", type).WithQuests(),
+            TakingReward(RewardSourceType.Tournament, "Free Battle Tickets", callback));
+    }
+
+    public void BuyBattleTickets(int count, Action<Reward?>? callback)
+    {
+        if (!ShopSettings.Data.BattleTicketGemPrices.TryGetValue(count, out int price))
+        {
+            Refuse($"BuyBattleTickets: unknown count: {count}", callback);
+        }
+        else if (User.Current.Gems < price)
+        {
+            Refuse($"BuyBattleTickets: not enough gems: {price - User.Current.Gems}", callback);
+        }
+        else
+        {
+            Send(ForUser("User/BuyBattleTickets.php").Signed("count", count).WithQuests(),
+                TakingReward(RewardSourceType.Shop, $"Battle tickets {count}", callback));
+        }
+    }
+}

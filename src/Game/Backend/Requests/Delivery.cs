@@ -1,0 +1,116 @@
+using System.Collections;
+
+namespace Vornex.Backend;
+
+/// <summary>
+/// Posts one request until the server answers it: first the counted attempts back to back, then one every two seconds for as long
+/// as those attempts would have taken had each run into the connect time-out.
+/// </summary>
+sealed class Delivery(ServerRequest request, string hashKey)
+{
+    const string Client = nameof(PHPNetwork);
+    const int LongestLoggedValue = 16;
+
+    static readonly Wait ResendPause = Wait.Seconds(2);
+
+    readonly bool _isUserForcedRetry = request.Rnd != null;
+    int _fakeErrorsRemaining = PHPNetwork.RequestFakeErrorCount;
+    int _failedAttempts;
+    float _startTime, _attemptStartTime;
+    HttpRequest _http = null!;
+
+    public ServerRequest Request => request;
+    public string Url { get; } = PHPNetwork.BaseUrl + request.Path;
+
+    /// <summary>Null when the attempts ran out.</summary>
+    public Response? Response { get; private set; }
+
+    bool HasError => _http.State == HttpRequestState.Error || _http.Response is { StatusCode: not 200 };
+
+    public IEnumerator Run()
+    {
+        _startTime = Time.Now;
+        int retryCount = request.RetryCount ??= CommonBalance.Data.PhpErrorRetryCount;
+        float deadline = _startTime + retryCount * CommonBalance.Data.PhpConnectTimeout;
+        if (!_isUserForcedRetry)
+            request.Sign(hashKey);
+
+        while (true)
+        {
+            yield return Post();
+
+            var reply = ReadReply();
+            if (reply != null && !reply.HasRepeatRequestErrors())
+            {
+                Response = reply;
+                yield break;
+            }
+
+            LogFailedAttempt(reply);
+            if (reply != null)
+                yield return ResendPause;
+
+            if (++_failedAttempts < retryCount)
+                MarkAsRetry();
+            else if (Time.Now < deadline)
+                yield return ResendPause;
+            else
+                yield break;
+        }
+    }
+
+    public void Abort() => _http?.Abort();
+
+    public string DescribeFailure()
+    {
+        string errors = Response is null ? "" : $"{Response.ErrorNames}; ";
+        string code = _http.Response?.StatusCode.ToString() ?? "<null>";
+        return $"{errors}State: {_http.State}, time: {Time.Now - _startTime}, attempts: {_failedAttempts}, code: {code}, "
+            + $"Ex: {_http.ErrorMessage}";
+    }
+
+    HttpRequest Post()
+    {
+        var balance = CommonBalance.Data;
+        _attemptStartTime = Time.Now;
+        _http = new HttpRequest(Url, request.Form)
+        {
+            ConnectTimeout = TimeSpan.FromSeconds(balance.PhpConnectTimeout),
+            Timeout = TimeSpan.FromSeconds(balance.PhpRequestTimeout + request.AdditionalTimeout),
+            Headers = { ["Connection"] = balance.IsPhpKeepAlive ? "keep-alive" : "close", ["Cache-Control"] = "no-cache" },
+        };
+        return _http.Send();
+    }
+
+    Response? ReadReply()
+    {
+        if (_fakeErrorsRemaining > 0 || HasError || _http.Response?.Text is not { } body)
+            return null;
+
+        if (DebugSafe.CanLog(DebugType.Php))
+            DebugSafe.LogFormat(DebugType.Php, "Response: {0}", Secrets.MaskReply(body));
+        return Response.Deserialize(body, request.Rnd!.Value);
+    }
+
+    void MarkAsRetry()
+    {
+        if (!_isUserForcedRetry)
+            request.Mark("isRetry");
+    }
+
+    void LogFailedAttempt(Response? reply)
+    {
+        Log.Warning($"Failed: {Url}");
+        string attempt = $"Time: {Time.Now - _attemptStartTime}, Attempt: {_failedAttempts}, Url: {Url}";
+        if (_fakeErrorsRemaining-- > 0)
+            Log.Error($"Fake error: {Url}");
+        else if (reply != null)
+            Log.Error($"{Client}: {reply.ErrorNames}; Params: {string.Join("; ", request.DescribeFields(LongestLoggedValue))}");
+        else if (_http.State is HttpRequestState.ConnectionTimedOut or HttpRequestState.TimedOut)
+            Log.Warning($"{Client}: {_http.State} on request. {attempt}");
+        else if (HasError)
+            Log.Warning($"{Client}: {_http.ErrorMessage ?? "No exception"}. Status: {_http.Response?.StatusCode.ToString() ?? "null"}, {attempt}");
+        else
+            Log.Error($"Unexpected state {_http.State} on request. {attempt}");
+    }
+}

@@ -1,0 +1,75 @@
+using System.Globalization;
+
+namespace Vornex.Backend;
+
+/// <summary>A signed form for one of the server's scripts. A resend takes the same object, so it carries the same number.</summary>
+public sealed class ServerRequest(string path)
+{
+    readonly List<object?> _hashValues = [];
+    readonly HashSet<string> _secretFields = [];
+
+    public string Path => path;
+    public WebForm Form { get; } = [];
+    public bool IsBlockInput { get; init; } = true;
+
+    /// <summary>Whether a failure asks the player to retry or restart, rather than reaching the reply handler.</summary>
+    public bool IsCritical { get; init; } = true;
+
+    public float AdditionalTimeout { get; init; }
+
+    /// <summary>Attempts made back to back. Left out, it is the balance's count at the time of the first one.</summary>
+    public int? RetryCount { get; set; }
+
+    /// <summary>Drawn when the request is signed. The server's signature covers it too.</summary>
+    internal int? Rnd { get; private set; }
+
+    public ServerRequest Field(string name, object? value)
+    {
+        Form.Add(name, value is bool flag ? (flag ? "1" : "0") : Convert.ToString(value, CultureInfo.InvariantCulture));
+        return this;
+    }
+
+    /// <summary>A field that the signature covers. The server signs them in the same order.</summary>
+    public ServerRequest Signed(string name, object? value)
+    {
+        _hashValues.Add(value);
+        return Field(name, value);
+    }
+
+    /// <summary>Keeps the field just added out of the log.</summary>
+    public ServerRequest Secret()
+    {
+        _secretFields.Add(Form[^1].Key);
+        return this;
+    }
+
+    public ServerRequest WithUser() => Signed("usrId", User.Current.UsrId);
+
+    /// <summary>Names the quests that the reward of this request may advance.</summary>
+    public ServerRequest WithQuests()
+    {
+        Quest.AddRewardQuestParam(Form);
+        return this;
+    }
+
+    internal void Sign(string key)
+    {
+        int rnd = Rng.Unseeded(0, int.MaxValue);
+        Rnd = rnd;
+        Field("rnd", rnd).Field("hash", PHPNetwork.CalculateHash([.. _hashValues], rnd, key));
+        Field("nV", PHPNetwork.NetworkVersion).Field("bV", Application.Version).Field("lV", AppVersioning.Data.BalanceVersion);
+    }
+
+    /// <summary>Sets a flag, once however often the request is resent.</summary>
+    internal void Mark(string flag)
+    {
+        if (!Form.Exists(field => field.Key == flag))
+            Field(flag, true);
+    }
+
+    internal List<string> DescribeFields(int longestValue = int.MaxValue) => Form.ConvertAll(field =>
+    {
+        string value = _secretFields.Contains(field.Key) ? Secrets.Mask : field.Value;
+        return $"{field.Key}: {value[..Math.Min(value.Length, longestValue)]}";
+    });
+}

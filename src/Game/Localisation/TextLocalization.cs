@@ -1,0 +1,26 @@
+using System.Runtime.CompilerServices;
+
+namespace Vornex.Localisation;
+
+/// <summary>Writes one key's text into a label when it starts. A layout gets the same by giving the key as a caption.</summary>
+public sealed class TextLocalization : Component
+{
+    public Strings.Keys localizationKey;
+
+    /// <summary>Left empty, it is the label on this object.</summary>
+    public Label? Label { get; set; }
+
+    public void Localize()
+    {
+        if (Label == null)
+            Label = GetComponent<Label>();
+        if (Label != null)
+            Label.Key = localizationKey;
+    }
+
+    protected override void Start() => Localize();
+
+    // On loading the assembly, because any layout may be the first to show a key.
+    [ModuleInitializer]
+    internal static void TranslateCaptions() => Caption.Translate = key => key.ToString().Localized();
+}

@@ -1,0 +1,8 @@
+namespace Vornex.Services;
+
+// TODO: the game-service sign-in.
+public sealed partial class GpgsManager
+{
+    /// <summary>Null while the player is not signed in.</summary>
+    public static string? Id => null;
+}

@@ -1,0 +1,4 @@
+namespace Vornex.Ui.Framework;
+
+// TODO: the loading screen.
+public sealed partial class LoadingWindow : Window;
