@@ -1,0 +1,53 @@
+using Raylib_cs;
+
+namespace Vornex.Engine.Raylib;
+
+/// <summary>The atlas's pages on the graphics card.</summary>
+sealed unsafe class AtlasTextures : IDisposable
+{
+    const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+
+    readonly Dictionary<AtlasPage, uint> _names = [];
+
+    public uint NameOf(AtlasPage page) => _names[page];
+
+    /// <summary>Sends whatever has been painted since the last frame on the pages that the batches use.</summary>
+    public void Upload(ReadOnlySpan<CanvasBatch> batches)
+    {
+        foreach (var batch in batches)
+        {
+            if (batch.Source is AtlasPage page)
+                Upload(page);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (uint name in _names.Values)
+            Rlgl.UnloadTexture(name);
+
+        // The pages keep no pixels, so another window would have to paint everything again.
+        Atlas.Clear();
+    }
+
+    static uint Create()
+    {
+        uint name = Rlgl.LoadTexture(null, AtlasPage.Size, AtlasPage.Size, Format, 1);
+        var texture = new Texture2D { Id = name, Mipmaps = 1 };
+        Raylib_cs.Raylib.SetTextureFilter(texture, Raylib_cs.TextureFilter.Bilinear);
+        Raylib_cs.Raylib.SetTextureWrap(texture, Raylib_cs.TextureWrap.Clamp);
+        return name;
+    }
+
+    void Upload(AtlasPage page)
+    {
+        if (!_names.TryGetValue(page, out uint name))
+            _names[page] = name = Create();
+
+        while (page.Uploads.TryDequeue(out var tile))
+        {
+            using var pixels = tile.Pixels;
+            Rlgl.UpdateTexture(name, tile.At.X, tile.At.Y, pixels.Width, pixels.Height, Format, (void*)pixels.GetPixels());
+        }
+    }
+}
