@@ -1,0 +1,118 @@
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Engine.Tests;
+
+public class LayoutTests : CanvasTest
+{
+    [Theory]
+    [InlineData(1280, 720, 1f)]
+    [InlineData(1024, 768, 0.8f)]
+    [InlineData(3360, 1440, 2f)]
+    public void Docked_widgets_keep_to_their_corner_at_any_aspect(int width, int height, float scale)
+    {
+        Show(Group(Space(100).Dock(Anchor.TopRight).Ref(out RectTransform corner)));
+        Screen.Resize(width, height);
+        Step();
+        AssertNear(Screen.Size - Vector2.One * ((Theme.Margin + 50) * scale), corner.ScreenCenter);
+    }
+
+    [Fact]
+    public void Anchored_position_and_transform_agree_through_moves_and_new_parents()
+    {
+        Show(Group(Group(Space(20).At(Anchor.BottomLeft, 5, 5).Ref(out RectTransform dot)).Size(200), Space(400).Ref(out RectTransform other)));
+        dot.Transform.Position += new Vector3(10, 0, 0);
+        AssertNear(new Vector2(15, 5), dot.AnchoredPosition);
+
+        var seenAt = dot.ScreenCenter;
+        dot.Transform.SetParent(other.Transform);
+        AssertNear(seenAt, dot.ScreenCenter);
+        AssertNear(new Vector2(115, 105), dot.AnchoredPosition);
+
+        dot.Transform.SetParent(Root.Transform, keepWorldPose: false);
+        AssertNear(new Vector2(125, 115), dot.ScreenCenter);
+    }
+
+    [Fact]
+    public void A_camera_canvas_puts_its_widgets_where_the_camera_sees_them()
+    {
+        var camera = Spawn<Camera>();
+        camera.Transform.SetPositionAndRotation(new Vector3(3, 20, -9), Quaternion.Euler(60, 30, 0));
+        (Root.Mode, Root.Camera) = (CanvasMode.Camera, camera);
+        Show(Button(out var button, "Go").Size(100).At(Anchor.BottomLeft, 50, 50));
+
+        AssertNear(new Vector2(50, 50), (Vector2)camera.WorldToScreenPoint(button.Transform.Position));
+        AssertNear(new Vector2(100, 100), button.RectTransform.ScreenCenter);
+        Assert.Same(button.Image, EventSystem.Raycast(new Vector2(140, 140)));
+    }
+
+    [Fact]
+    public void A_row_shares_spare_room_skips_hidden_children_and_freezes_when_disabled()
+    {
+        Show(Row(10, Space(100).Ref(out SceneObject first), Spacer().Ref(out RectTransform filler), Space(50)).Size(400, 100).Ref(out StackLayout row));
+        Assert.Equal(230, filler.Width);
+
+        first.SetActive(false);
+        row.Rebuild();
+        Assert.Equal(340, filler.Width);
+
+        row.Enabled = false;
+        first.SetActive(true);
+        Step();
+        Assert.Equal(340, filler.Width);
+    }
+
+    [Fact]
+    public void A_plate_grows_round_wrapped_text_and_a_button_shrinks_its_caption()
+    {
+        string words = string.Concat(Enumerable.Repeat("tank ", 30));
+        Show(Well(Paragraph(out var text, words), Button(out var button, "A caption far too long").Width(200)).Width(300).Ref(out RectTransform well));
+
+        Assert.InRange(text.RectTransform.Height, 4 * Theme.BodyText, 10 * Theme.BodyText);
+        Assert.Equal(Theme.BodyText, text.ShownFontSize);
+        Assert.Equal(text.RectTransform.Height + Theme.ControlHeight + 3 * Theme.Gap, well.Height, 0.01f);
+        Assert.InRange(button.Label!.ShownFontSize, 10, 20);
+    }
+
+    [Fact]
+    public void A_grid_takes_as_many_columns_as_fit()
+    {
+        Show(Column(Grid(0, 100, 50, Enumerable.Range(0, 7).Select(_ => Space(1))).Gap(10).Ref(out RectTransform grid)).Width(329));
+        Assert.Equal(3 * 50 + 2 * 10, grid.Height);
+    }
+
+    [Theory]
+    [InlineData("<color=#FF000080>ab</color>", "ab")]
+    [InlineData("<b><color=red>a</color></b>b", "ab")]
+    [InlineData("<size=200%>a</size>", "aa")]
+    [InlineData("a<b", "a<b")]
+    [InlineData("<color=#12>a<size=x>", "<color=#12>a<size=x>")]
+    public void Known_tags_are_obeyed_and_the_rest_is_text(string rich, string asWideAs)
+    {
+        Show(Row(Text(out var tagged, rich), Text(out var literal, asWideAs).Literal()));
+        Assert.Equal(literal.PreferredWidth, tagged.PreferredWidth, 0.01f);
+    }
+
+    [Fact]
+    public void A_screen_is_one_batch_and_changing_numbers_allocate_nothing()
+    {
+        Show(Popup("Title", out _, Text(out var count), ProgressBar(out var bar, Theme.Reward), Button(out _, "OK")));
+        var list = new DrawList();
+        CountToHundred();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        CountToHundred();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(1, list.BatchCount);
+
+        void CountToHundred()
+        {
+            for (int i = 0; i < 100; i++)
+            {
+                count.SetNumber(i);
+                bar.Show(i, 100);
+                Canvases.ForceUpdate();
+                Canvases.DrawScreen(list);
+            }
+        }
+    }
+}
