@@ -1,9 +1,9 @@
 using Raylib_cs;
 
-namespace Vornex.Engine.Raylib;
+namespace Vornex.Engine;
 
 /// <summary>The atlas's pages on the graphics card.</summary>
-sealed unsafe class AtlasTextures : IDisposable
+sealed unsafe class AtlasTextures
 {
     const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
@@ -21,21 +21,11 @@ sealed unsafe class AtlasTextures : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        foreach (uint name in _names.Values)
-            Rlgl.UnloadTexture(name);
-
-        // The pages keep no pixels, so another window would have to paint everything again.
-        Atlas.Clear();
-    }
-
     static uint Create()
     {
         uint name = Rlgl.LoadTexture(null, AtlasPage.Size, AtlasPage.Size, Format, 1);
-        var texture = new Texture2D { Id = name, Mipmaps = 1 };
-        Raylib_cs.Raylib.SetTextureFilter(texture, Raylib_cs.TextureFilter.Bilinear);
-        Raylib_cs.Raylib.SetTextureWrap(texture, Raylib_cs.TextureWrap.Clamp);
+        Rlgl.EnableTexture(name);
+        Gl.SetSampling(Gl.Linear, Gl.ClampToEdge);
         return name;
     }
 

@@ -1,47 +1,42 @@
 using System.Numerics;
 using Raylib_cs;
 
-namespace Vornex.Engine.Raylib;
+namespace Vornex.Engine;
 
 /// <summary>Draws the canvases' quads into whatever target is bound, with one draw call a batch.</summary>
-/// <param name="upload">Brings a texture to the graphics card and gives its name there.</param>
-sealed class CanvasPainter(Func<Texture, uint> upload) : IDisposable
+sealed class CanvasPainter
 {
     readonly DrawList _list = new();
     readonly CanvasShader _shader = new();
     readonly QuadBuffer _quads = new();
     readonly AtlasTextures _atlas = new();
 
-    /// <summary>The canvases that lie on the screen. Leaves depth testing off.</summary>
+    /// <summary>The canvases that lie on the screen.</summary>
     public void PaintScreen()
     {
         Canvases.DrawScreen(_list);
-        Rlgl.DisableDepthTest();
-        Paint(Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1));
+        Paint(Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1), testsDepth: false);
     }
 
     /// <summary>The canvases that stand in the world, tested against the depth that the camera has drawn.</summary>
-    /// <param name="viewProjection">For row vectors.</param>
-    public void PaintWorld(in Matrix4x4 viewProjection, LayerMask layers)
+    public void PaintWorld(in Matrix4x4 worldToClip, LayerMask layers)
     {
         Canvases.DrawWorld(_list, layers);
-        Paint(viewProjection);
+        Paint(worldToClip, testsDepth: true);
     }
 
-    public void Dispose()
-    {
-        _shader.Dispose();
-        _quads.Dispose();
-        _atlas.Dispose();
-    }
-
-    void Paint(in Matrix4x4 transform)
+    void Paint(in Matrix4x4 transform, bool testsDepth)
     {
         if (_list.QuadCount == 0)
             return;
 
+        if (testsDepth)
+            Rlgl.EnableDepthTest();
+        else
+            Rlgl.DisableDepthTest();
+
         Rlgl.EnableColorBlend();
-        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Gl.BlendPremultiplied();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
         Rlgl.ActiveTextureSlot(0);
@@ -51,17 +46,15 @@ sealed class CanvasPainter(Func<Texture, uint> upload) : IDisposable
 
         foreach (var batch in _list.Batches)
         {
-            Rlgl.EnableTexture(batch.Source is AtlasPage page ? _atlas.NameOf(page) : upload((Texture)batch.Source));
+            Rlgl.EnableTexture(batch.Source is AtlasPage page ? _atlas.NameOf(page) : GpuTexture.Of((Texture)batch.Source).Id);
             Clip(batch.Clip);
             _quads.Draw(_list.Vertices, batch.FirstQuad, batch.QuadCount);
         }
 
         Clip(null);
         Rlgl.DisableVertexArray();
-        Rlgl.DisableShader();
         Rlgl.EnableDepthMask();
-        Rlgl.EnableBackfaceCulling();
-        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.DisableDepthTest();
     }
 
     static void Clip(Quad? area)

@@ -1,14 +1,13 @@
 using Raylib_cs;
 
-namespace Vornex.Engine.Raylib;
+namespace Vornex.Engine;
 
 /// <summary>The graphics card's window on a draw list's vertices. Indices are 16 bits, so a long list goes through it in parts.</summary>
-sealed unsafe class QuadBuffer : IDisposable
+sealed unsafe class QuadBuffer
 {
     const int Capacity = 8192;
-    const int Float = 0x1406, UnsignedByte = 0x1401;
 
-    readonly uint _array, _vertices, _indices;
+    readonly uint _array, _vertices;
     int _firstHeld, _endHeld;
 
     public QuadBuffer()
@@ -16,17 +15,17 @@ sealed unsafe class QuadBuffer : IDisposable
         _array = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(_array);
         _vertices = Rlgl.LoadVertexBuffer(null, Capacity * 4 * sizeof(CanvasVertex), true);
-        Describe(0, 3, Float, offset: 0);
-        Describe(1, 2, Float, offset: 12);
-        Describe(2, 4, UnsignedByte, offset: 20);
-        Describe(3, 4, UnsignedByte, offset: 24);
+        Describe(0, 3, Gl.Float, offset: 0);
+        Describe(1, 2, Gl.Float, offset: 12);
+        Describe(2, 4, Gl.UnsignedByte, offset: 20);
+        Describe(3, 4, Gl.UnsignedByte, offset: 24);
 
         ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
         var indices = new ushort[Capacity * corners.Length];
         for (int i = 0; i < indices.Length; i++)
             indices[i] = (ushort)(i / corners.Length * 4 + corners[i % corners.Length]);
         fixed (ushort* data = indices)
-            _indices = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
+            Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
         Rlgl.DisableVertexArray();
     }
 
@@ -43,16 +42,9 @@ sealed unsafe class QuadBuffer : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        Rlgl.UnloadVertexArray(_array);
-        Rlgl.UnloadVertexBuffer(_vertices);
-        Rlgl.UnloadVertexBuffer(_indices);
-    }
-
     static void Describe(uint location, int components, int type, int offset)
     {
-        Rlgl.SetVertexAttribute(location, components, type, type == UnsignedByte, sizeof(CanvasVertex), offset);
+        Rlgl.SetVertexAttribute(location, components, type, type == Gl.UnsignedByte, sizeof(CanvasVertex), offset);
         Rlgl.EnableVertexAttribute(location);
     }
 

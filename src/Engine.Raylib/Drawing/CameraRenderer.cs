@@ -1,7 +1,7 @@
 namespace Vornex.Engine;
 
 /// <summary>Draws one camera's picture: its shadow map, then the solid things, then the blended ones.</summary>
-sealed class CameraRenderer(Painter painter)
+sealed class CameraRenderer(Painter painter, CanvasPainter canvases)
 {
     readonly ViewContents _contents = new();
     readonly Dictionary<int, ShadowMap> _shadowMaps = [];
@@ -46,6 +46,7 @@ sealed class CameraRenderer(Painter painter)
             Painter.Clear(camera is { Clear: CameraClear.Color, IsOverlay: false } ? camera.BackgroundColor : null);
 
         Paint(view, shadowed);
+        canvases.PaintWorld(view.WorldToClip, camera.CullingMask);
     }
 
     void Paint(in View view, LightUniforms? shadowed)

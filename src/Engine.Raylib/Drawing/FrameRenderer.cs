@@ -8,11 +8,12 @@ sealed class FrameRenderer : IGraphicsDevice
     enum Stage { Texture, Screen, Overlay }
 
     readonly Painter _painter = new();
+    readonly CanvasPainter _canvases = new();
     readonly CameraRenderer _cameraRenderer;
     readonly List<Camera> _cameras = [];
     readonly Material _blit = new() { IsLit = false, IgnoresDepth = true };
 
-    public FrameRenderer() => _cameraRenderer = new CameraRenderer(_painter);
+    public FrameRenderer() => _cameraRenderer = new CameraRenderer(_painter, _canvases);
 
     public string Name { get; } = Gl.Describe(Gl.Renderer);
     public string Vendor { get; } = Gl.Describe(Gl.Vendor);
@@ -26,7 +27,7 @@ sealed class FrameRenderer : IGraphicsDevice
         RenderCameras(Stage.Screen);
 
         GpuTexture.DrawInto(null);
-        // TODO: paint the canvases here.
+        _canvases.PaintScreen();
 
         _cameraRenderer.RenderOverCanvas();
         RenderCameras(Stage.Overlay);

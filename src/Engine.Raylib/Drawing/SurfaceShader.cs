@@ -44,7 +44,7 @@ sealed unsafe class SurfaceShader
             Rlgl.SetUniform(location, start, (int)ShaderUniformDataType.Vec4, sizeof(T) / sizeof(Vector4));
     }
 
-    static string Source(string name)
+    public static string Source(string name)
     {
         using var reader = new StreamReader(typeof(SurfaceShader).Assembly.GetManifestResourceStream(name)!);
         return reader.ReadToEnd();

@@ -2,7 +2,7 @@ using System.Text;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
-namespace Vornex.Engine.Raylib;
+namespace Vornex.Engine;
 
 /// <summary>Turns the states that Raylib reports into the events of the <see cref="InputQueue"/>.</summary>
 sealed class InputPoller
@@ -18,11 +18,7 @@ sealed class InputPoller
     readonly bool[] _heldButtons = new bool[Buttons.Length];
     System.Numerics.Vector2 _mouse = GetMousePosition();
 
-    public InputPoller()
-    {
-        SetExitKey(KeyboardKey.Null);
-        Clipboard.Attach(() => GetClipboardText_() ?? "", SetClipboardText);
-    }
+    public InputPoller() => Clipboard.Attach(() => GetClipboardText_() ?? "", SetClipboardText);
 
     /// <summary>To be called after each of Raylib's own polls, since the next one forgets the wheel and the typed keys.</summary>
     public void Collect()

@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Vornex.Engine.Raylib;
+namespace Vornex.Engine;
 
 static class KeyMap
 {

@@ -13,6 +13,7 @@ public sealed class GameWindow : IDisposable
     const int PausedFrameRate = 20;
 
     readonly FrameRenderer _renderer;
+    readonly InputPoller _input;
     long _frameDue = Stopwatch.GetTimestamp();
     bool _wasMinimised;
 
@@ -21,6 +22,7 @@ public sealed class GameWindow : IDisposable
     {
         Open(options);
         Graphics.Device = _renderer = new FrameRenderer();
+        _input = new InputPoller();
         FullScreen = options.FullScreen;
         Poll();
     }
@@ -39,7 +41,7 @@ public sealed class GameWindow : IDisposable
     public void Poll()
     {
         Raylib.PollInputEvents();
-        // TODO: queue the pointer and the keys here.
+        _input.Collect();
 
         if (Raylib.IsKeyPressed(KeyboardKey.F11))
             FullScreen = !FullScreen;

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Vornex.Engine;
 
-/// <summary>Colour is premultiplied. The effects are: R greys, G lightens, B says that the texture's alpha is not premultiplied.</summary>
+/// <summary>Colour is premultiplied. Of the effects, R greys and G lightens.</summary>
 [StructLayout(LayoutKind.Sequential)]
 readonly record struct CanvasVertex(Vector3 Position, Vector2 Uv, Color32 Color, Color32 Effects);
 
@@ -75,7 +75,7 @@ public sealed partial class DrawList
     {
         float alpha = color.A * _state.Alpha, shade = alpha * (1 + Math.Min(_state.Light, 0));
         Color32 tint = new Color(color.R * shade, color.G * shade, color.B * shade, _isAdditive ? 0 : alpha);
-        Color32 effects = new Color(_state.IsGrey ? 1 : 0, Math.Max(_state.Light, 0), source is Texture ? 1 : 0);
+        Color32 effects = new Color(_state.IsGrey ? 1 : 0, Math.Max(_state.Light, 0), 0);
 
         if (_batches.Count == 0 || _batches[^1].Source != source || _batches[^1].Clip != _state.Clip)
             _batches.Add(new CanvasBatch(source, _state.Clip, QuadCount, 0));
