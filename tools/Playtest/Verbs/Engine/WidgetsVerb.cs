@@ -1,0 +1,17 @@
+namespace Vornex.Playtest;
+
+sealed class WidgetsVerb() : Verb("widgets", "Tours the interface kit and its icons with no scene behind; try it with --size.")
+{
+    protected override void Play(Run run)
+    {
+        run.StartDevice();
+        new SceneObject("Camera").AddComponent<Camera>().BackgroundColor = Theme.Backdrop;
+        WidgetGallery.Create(view: null).Tour(run);
+        run.Shot("widgets-hud");
+
+        run.Step(60);
+        run.Meter = new FrameMeter();
+        run.Step(120);
+        run.Meter.ReportTo(run);
+    }
+}
