@@ -5,17 +5,27 @@ using Vornex.Server;
 
 namespace Vornex.Desktop;
 
-/// <summary>The server that this game talks to: its own, or one that it was told to join.</summary>
+/// <summary>The server that this game talks to: one that it was told to join, or its own, which starts while the window opens.</summary>
 public sealed class ServerLink : IDisposable
 {
-    ServerLink(EndPoint address, string signingKey, GameServer? embedded) => (Address, SigningKey, Embedded) = (address, signingKey, embedded);
-
-    public EndPoint Address { get; }
-    public string SigningKey { get; }
-    public GameServer? Embedded { get; }
+    readonly Task<GameServer>? _starting;
+    readonly (EndPoint Address, string Key)? _joined;
 
     /// <exception cref="LaunchException"/>
-    public static ServerLink Open(HostOptions options) => options.Server is { } address ? Join(address) : Embed(options);
+    public ServerLink(HostOptions options)
+    {
+        if (options.Server is { } address)
+            _joined = (Parse(address), KeyFor(address));
+        else
+            _starting = Task.Run(() => Start(OptionsFor(options)));
+    }
+
+    /// <summary>Waits until it has started; none for a game that joined another server.</summary>
+    /// <exception cref="LaunchException"/>
+    public GameServer? Embedded => _starting?.GetAwaiter().GetResult();
+
+    public EndPoint Address => _joined?.Address ?? Embedded!.EndPoint;
+    public string SigningKey => _joined?.Key ?? Embedded!.SigningKey;
 
     /// <summary>UDP on the server's port number, unless the server shares a stepped clock, which a socket could not keep up with.</summary>
     public IConnector CreateRelayConnector() => Address switch
@@ -26,7 +36,11 @@ public sealed class ServerLink : IDisposable
         _ => throw new UnreachableException(),
     };
 
-    public void Dispose() => Embedded?.Dispose();
+    public void Dispose()
+    {
+        if (_starting != null && Task.WhenAny(_starting).Result.IsCompletedSuccessfully)
+            _starting.Result.Dispose();
+    }
 
     internal static string FolderIn(string dataFolder) => Path.Combine(dataFolder, "server");
 
@@ -42,27 +56,24 @@ public sealed class ServerLink : IDisposable
         }
     }
 
-    static ServerLink Embed(HostOptions options)
+    static ServerOptions OptionsFor(HostOptions host) => new()
     {
-        var server = Start(new ServerOptions
-        {
-            DataFolder = FolderIn(options.DataFolder),
-            AllowDebug = options.AllowDebug,
-            Time = options.Clock,
-            Seed = options.Seed,
-            LogError = Log.Error,
-            LogWarning = Log.Warning,
-        });
-        return new(server.EndPoint, server.SigningKey, server);
-    }
+        DataFolder = FolderIn(host.DataFolder),
+        AllowDebug = host.AllowDebug,
+        Time = host.Clock,
+        Seed = host.Seed,
+        LogError = Log.Error,
+        LogWarning = Log.Warning,
+    };
 
-    static ServerLink Join(string address)
+    static EndPoint Parse(string address)
     {
         if (!Uri.TryCreate($"vornex://{address}", UriKind.Absolute, out var uri) || uri.Port <= 0 || uri.PathAndQuery != "/")
             throw new LaunchException("--server takes HOST:PORT, as ./run server prints it.");
 
-        string key = SigningKeys.FromEnvironment()
-            ?? throw new LaunchException($"Set {SigningKeys.Variable} to the key of the server at {address}; ./run server prints where it is.");
-        return new(IPAddress.TryParse(uri.Host, out var ip) ? new IPEndPoint(ip, uri.Port) : new DnsEndPoint(uri.Host, uri.Port), key, null);
+        return IPAddress.TryParse(uri.Host, out var ip) ? new IPEndPoint(ip, uri.Port) : new DnsEndPoint(uri.Host, uri.Port);
     }
+
+    static string KeyFor(string address) => SigningKeys.FromEnvironment()
+        ?? throw new LaunchException($"Set {SigningKeys.Variable} to the key of the server at {address}; ./run server tells where it is.");
 }

@@ -15,19 +15,18 @@ public sealed class GameServer : IDisposable
     {
         try
         {
-            var balance = new Balance(Path.Combine(options.ContentFolder, "balance"));
+            // The game waits for this, so the three slow steps run side by side.
+            var balance = Task.Run(() => new Balance(Path.Combine(options.ContentFolder, "balance")));
+            var web = Task.Run(() => new WebHost(options));
             var database = Own(new Database(Path.Combine(Directory.CreateDirectory(options.DataFolder).FullName, "server.db")));
             KeyFile = options.SigningKey == null ? Path.GetFullPath(Path.Combine(options.DataFolder, "signing.key")) : null;
             SigningKey = options.SigningKey ?? SigningKeys.ReadOrCreate(KeyFile!);
 
-            var realm = new Realm(options, balance, database, SigningKey);
+            var realm = new Realm(options, balance.GetAwaiter().GetResult(), database, SigningKey);
             Accounts = new(realm);
-
-            // Not awaited: jobs run in order, so the rivals are there before the first player, and the start need not wait.
-            database.RunAsync(() => Rivals.PopulateIfEmpty(realm))
-                .ContinueWith(job => options.LogError($"No rivals were created: {job.Exception}"), TaskContinuationOptions.OnlyOnFaulted);
-            Relay = new Relay(options.Time, options.LogWarning);
-            EndPoint = Listen(realm);
+            Relay = new(options.Time, options.LogWarning);
+            _ = GetReadyAsync(realm);
+            EndPoint = Listen(realm, web.GetAwaiter().GetResult());
         }
         catch (Exception error)
         {
@@ -60,23 +59,34 @@ public sealed class GameServer : IDisposable
             part.Dispose();
     }
 
-    IPEndPoint Listen(Realm realm)
+    /// <summary>The start need not wait for this: jobs run in order, so the rivals are there before the first player.</summary>
+    static async Task GetReadyAsync(Realm realm)
+    {
+        try
+        {
+            await Task.WhenAll(realm.Database.RunAsync(() => Rivals.PopulateIfEmpty(realm)), Task.Run(realm.WarmUp));
+        }
+        catch (Exception error)
+        {
+            realm.Options.LogError($"The server could not get ready: {error}");
+        }
+    }
+
+    IPEndPoint Listen(Realm realm, WebHost web)
     {
         var options = realm.Options;
-        for (int attempt = 1; ; attempt++)
+        for (int attempt = 1; ; attempt++, web = new(options))
         {
-            var web = new WebHost(realm);
+            int port = Own(web).Serve(realm);
             try
             {
-                Own(new UdpRelayHost(Relay, web.Port, options.Bind));
-                return new(options.Bind, Own(web).Port);
+                Own(new UdpRelayHost(Relay, port, options.Bind));
+                return new(options.Bind, port);
             }
-            catch (IOException)
+            catch (IOException) when (options.Port == 0 && attempt < FreePortAttempts)
             {
                 // A port that is free for TCP may be taken for UDP.
-                web.Dispose();
-                if (options.Port != 0 || attempt == FreePortAttempts)
-                    throw;
+                _owned.Pop().Dispose();
             }
         }
     }

@@ -27,6 +27,16 @@ internal sealed class Realm
 
     public long Now => Options.Time.GetUtcNow().ToUnixTimeSeconds();
 
+    /// <summary>Answers a login of nobody, so that the code of the first real one is already compiled.</summary>
+    public void WarmUp()
+    {
+        var nobody = new Career(new Account(), Balance, new Random(0), Now);
+        nobody.Begin();
+        nobody.CatchUp();
+        Players.Parse(Players.Write(nobody.Account));
+        Signer.Seal(new Envelope { User = new(nobody) }, request: null, Now);
+    }
+
     public Career Register(string guid, long now)
     {
         var career = new Career(Players.Add(guid), Balance, _random, now);

@@ -13,31 +13,26 @@ internal sealed class WebHost : IDisposable
 
     readonly WebApplication _app;
 
-    public WebHost(Realm realm)
+    public WebHost(ServerOptions options)
     {
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>();
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
             kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
-            kestrel.Listen(realm.Options.Bind, realm.Options.Port);
+            kestrel.Listen(options.Bind, options.Port);
         });
 
         _app = builder.Build();
-        MapRoutes(_app, realm);
-        try
-        {
-            _app.Start();
-            Port = new Uri(_app.Urls.First()).Port;
-        }
-        catch
-        {
-            Dispose();
-            throw;
-        }
     }
 
-    public int Port { get; }
+    /// <summary>Starts listening, and tells on which port.</summary>
+    public int Serve(Realm realm)
+    {
+        MapRoutes(_app, realm);
+        _app.Start();
+        return new Uri(_app.Urls.First()).Port;
+    }
 
     public void Dispose()
     {

@@ -9,6 +9,10 @@ internal sealed class Players(SqliteConnection db)
 {
     public bool IsEmpty => !db.ExecuteScalar<bool>("SELECT EXISTS (SELECT 1 FROM players)");
 
+    public static Account Parse(string document) => JsonSerializer.Deserialize(document, WireJson.Default.Account)!;
+
+    public static string Write(Account account) => JsonSerializer.Serialize(account, WireJson.Default.Account);
+
     public Account? Find(int id) => FindOne("SELECT account FROM players WHERE id = @key", id);
 
     public Account? FindByGuid(string guid) => FindOne("SELECT account FROM players WHERE guid = @key", guid);
@@ -36,7 +40,7 @@ internal sealed class Players(SqliteConnection db)
         new
         {
             account.Id, account.SocialId, account.InviteCode, account.Nick, account.League, account.Trophies,
-            document = JsonSerializer.Serialize(account, WireJson.Default.Account),
+            document = Write(account),
         });
 
     public void Remove(int id) => db.Execute("DELETE FROM players WHERE id = @id", new { id });
@@ -70,6 +74,4 @@ internal sealed class Players(SqliteConnection db)
     IEnumerable<BoardRow> Rows(string query, object parameters) =>
         db.Query<(int Id, string Nick, int League, int Score)>(query, parameters)
             .Select(row => new BoardRow(row.Id, row.Nick, row.League, row.Score));
-
-    static Account Parse(string document) => JsonSerializer.Deserialize(document, WireJson.Default.Account)!;
 }
