@@ -8,7 +8,6 @@ public sealed class GameHost : IDisposable
     readonly Stack<IDisposable> _owned = [];
     readonly GameWindow? _window;
     bool _isWorldStarted;
-    ServerLink? _server;
 
     /// <summary>Starts the device: an empty world, and a window if one is asked for.</summary>
     /// <exception cref="LaunchException"/>
@@ -18,6 +17,7 @@ public sealed class GameHost : IDisposable
         try
         {
             Own(DataFolderLock.Take(options.DataFolder));
+            Server = Own(new ServerLink(options));
             Screen.Resize(options.Width, options.Height);
             World.Start(new WorldOptions(options.DataFolder, options.Clock, options.Seed));
             _isWorldStarted = true;
@@ -31,17 +31,16 @@ public sealed class GameHost : IDisposable
     }
 
     public HostOptions Options { get; }
-    public ServerLink Server => _server ?? throw new InvalidOperationException("The server has not been connected.");
+    public ServerLink Server { get; }
     public bool IsRunning => !Application.IsQuitting;
 
-    /// <summary>Starts the server, or points the web at the named one.</summary>
+    /// <summary>Waits for the server inside this process, if there is one, and points the game at its server.</summary>
     /// <exception cref="LaunchException"/>
     public void ConnectServer()
     {
-        _server = Own(ServerLink.Open(Options));
-        Web.Server = _server.Address;
-        Network.Connector = _server.CreateRelayConnector();
-        PHPNetwork.Settings = new BackendSettings { HashKey = _server.SigningKey };
+        Web.Server = Server.Address;
+        Network.Connector = Server.CreateRelayConnector();
+        PHPNetwork.Settings = new BackendSettings { HashKey = Server.SigningKey };
     }
 
     public void StartGame()
