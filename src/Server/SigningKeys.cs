@@ -14,7 +14,7 @@ public static class SigningKeys
             Create(file);
 
         string key = File.ReadAllText(file).Trim();
-        return key != "" ? key : throw new ServerStartException($"The signing key {file} is empty. Delete the file to have a new key made.");
+        return key != "" ? key : throw new ServerStartException($"The signing key {file} is empty. Delete it to have a new key made.");
     }
 
     static void Create(string file)

@@ -109,7 +109,8 @@ public sealed class BattleTests : ServerTest
 
         Pass(hours: 500);
         var state = player.Do("Tournament/UpdateState");
-        Assert.Equal(("1", "3", $"{page["RewardCycle"]}"), (state.Data("RewardPlace"), state.Data("RewardLeague"), state.Data("RewardCycle")));
+        Assert.Equal(("1", "3"), (state.Data("RewardPlace"), state.Data("RewardLeague")));
+        Assert.Equal($"{page["RewardCycle"]}", state.Data("RewardCycle"));
         Assert.Equal(0, idler.LogIn().User.Number("TournamentPlace"));
 
         var prize = player.Do("User/TakeTournamentReward");

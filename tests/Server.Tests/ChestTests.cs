@@ -82,7 +82,8 @@ public sealed class ChestTests : ServerTest
     public void Every_chest_holds_what_its_preview_promises_in_every_league()
     {
         var random = new Random(1);
-        foreach (var (chest, league, row) in Tables.Chests.Values.SelectMany(chest => chest.Leagues.Select(row => (chest, row.Key, row.Value))))
+        var rows = Tables.Chests.Values.SelectMany(chest => chest.Leagues.Select(row => (chest, row.Key, row.Value)));
+        foreach (var (chest, league, row) in rows)
         {
             var career = new Career(new Account(), Tables, random, now: 0);
             career.Begin();
@@ -94,13 +95,13 @@ public sealed class ChestTests : ServerTest
             var lines = career.TakeSlotChest(0).Items;
 
             var cards = Array.FindAll(lines, line => line.Type == ItemKind.TankPart);
+            var byTier = cards.ToLookup(line => Tables.Parts[line.PartType!].Tier, line => line.Count);
             Assert.InRange(lines.Length, 2, 9);
             Assert.All(lines, line => Assert.Equal(chest.Type, line.ChestType));
             Assert.Equal(row.TotalCards, cards.Sum(line => line.Count));
             Assert.All(cards, line => Assert.Equal(!owned.Contains(line.PartType!), line.IsNew));
             Assert.All(cards, line => Assert.True(Tables.Parts[line.PartType!].IsAvailableIn(Math.Max(league, 2))));
-            Assert.All(row.TierCards, promise =>
-                Assert.True(cards.Where(line => Tables.Parts[line.PartType!].Tier == promise.Key).Sum(line => line.Count) >= (int)promise.Value));
+            Assert.All(row.TierCards, promise => Assert.True(byTier[promise.Key].Sum() >= (int)promise.Value));
         }
     }
 }

@@ -11,7 +11,8 @@ public sealed class ShopTests : ServerTest
     [InlineData(2, 4, 9, 0, "Coins", 4, 9)]
     [InlineData(2, 4, 9, 1, "", 0, 7)]
     [InlineData(2, 4, 1, 1, "Gems", 4, 1)]
-    public void An_upgrade_takes_cards_and_coins_or_gems(int cards, int coins, int gems, int canConvertGems, string error, int coinsLeft, int gemsLeft)
+    public void An_upgrade_takes_cards_and_coins_or_gems(
+        int cards, int coins, int gems, int canConvertGems, string error, int coinsLeft, int gemsLeft)
     {
         var player = Veteran(career =>
         {
@@ -49,7 +50,8 @@ public sealed class ShopTests : ServerTest
     public void Bundles_and_offers_come_and_go_and_one_time_ones_stay_away_once_bought()
     {
         var player = NewPlayer();
-        string Offered() => player.LogIn().User is var user ? $"{user["ShopBundles"]!.ToJsonString()} {user["GemOffers"]!.ToJsonString()}" : "";
+        string Ids(string member) => player.LogIn().User[member]!.ToJsonString();
+        string Offered() => $"{Ids("ShopBundles")} {Ids("GemOffers")}";
 
         Assert.Equal("[1] []", Offered());
         Pass(hours: 25);

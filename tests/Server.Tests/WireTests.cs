@@ -28,7 +28,8 @@ public sealed class WireTests : ServerTest
         var player = NewPlayer(career => career.Account.ChestSlots[0] = new(ChestKind.Lumber, 1));
         int coins = player.Account.Coins;
 
-        var replies = await Task.WhenAll(Enumerable.Range(0, 16).Select(_ => PostAsync(player.Write("User/TakeSlotChest", new { slot = 1 }))));
+        var requests = Enumerable.Range(0, 16).Select(_ => player.Write("User/TakeSlotChest", new { slot = 1 }));
+        var replies = await Task.WhenAll(requests.Select(PostAsync));
 
         var winner = Assert.Single(replies, reply => reply.Error == "");
         Assert.Equal(coins + winner.Given("Coins"), player.Account.Coins);
@@ -67,7 +68,7 @@ public sealed class WireTests : ServerTest
         {
             // Any text will do as a push id, and an operation without arguments can only be given a nonsensical player.
             bool keepsPlayer = operation.Signed.Length > 1 && !operation.Path.Contains("OneSignal");
-            var fields = operation.Signed.Select(name => KeyValuePair.Create(name, name == "usrId" && keepsPlayer ? $"{player.Id}" : nonsense));
+            var fields = operation.Signed.ToDictionary(name => name, name => name == "usrId" && keepsPlayer ? $"{player.Id}" : nonsense);
             var reply = player.Send(new(operation.Path, Key, [.. fields], unsigned));
 
             Assert.True(reply.Error is "ItemNotFound" or "InvalidNick" or "PurchaseValidationFailed", $"{operation.Path}: {reply.Text}");
@@ -81,7 +82,8 @@ public sealed class WireTests : ServerTest
     public void A_refusal_half_way_is_undone_and_carries_the_record_as_it_was()
     {
         var player = NewPlayer(career => career.SetPart("LightTurret"));
-        var reply = player.Try("User/EquipTankParts", new { turretType = "LightTurret", chassisType = "Hover" }, new { commanderType = "Commander1000" });
+        var reply = player.Try(
+            "User/EquipTankParts", new { turretType = "LightTurret", chassisType = "Hover" }, new { commanderType = "Commander1000" });
 
         Assert.Equal("ItemNotFound", reply.Error);
         Assert.Equal("MediumTurret", reply.User.List("Parts").Single(part => part.Text("Slot") == "Turret").Text("Type"));
@@ -150,6 +152,7 @@ public sealed class WireTests : ServerTest
         Assert.Equal(HttpStatusCode.OK, await Upload(Key, 2, 50_000));
 
         using var db = new SqliteConnection($"Data Source={Options.DataFolder}/server.db;Pooling=false");
-        Assert.Equal((LogRoutes.LinesKept, LogRoutes.MaxTextLength), db.QuerySingle<(int, int)>("SELECT count(*), max(length(message)) FROM client_log"));
+        var stored = db.QuerySingle<(int, int)>("SELECT count(*), max(length(message)) FROM client_log");
+        Assert.Equal((LogRoutes.LinesKept, LogRoutes.MaxTextLength), stored);
     }
 }

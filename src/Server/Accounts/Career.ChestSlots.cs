@@ -59,9 +59,14 @@ public sealed partial class Career
     LootLine[] MeansForChassisUpgrade()
     {
         var chassis = Account.Parts.First(part => part.Slot == PartClass.Chassis);
-        return _balance.NextUpgrade(RowOf(chassis.Type), chassis.Level) is { } upgrade
-            ? [new(ItemKind.TankPart, upgrade.PartCount - chassis.Count, chassis.Type), new(ItemKind.Coins, upgrade.CostCoins - Account.Coins)]
-            : [];
+        if (_balance.NextUpgrade(RowOf(chassis.Type), chassis.Level) is not { } upgrade)
+            return [];
+
+        return
+        [
+            new(ItemKind.TankPart, upgrade.PartCount - chassis.Count, chassis.Type),
+            new(ItemKind.Coins, upgrade.CostCoins - Account.Coins),
+        ];
     }
 
     SlotChest ChestIn(int slot) => Account.ChestSlots.ElementAtOrDefault(slot) ?? throw new Refusal();

@@ -69,13 +69,13 @@ public sealed partial class Career
     QuestRow PickTemplate()
     {
         var takenGroups = Account.Quests.Select(quest => TemplateOf(quest).Group).ToHashSet();
-        var ownedTiers = Account.Parts.Select(part => RowOf(part.Type)).Where(row => row.Class != PartClass.Commander).Select(row => row.Tier);
+        var tankParts = Account.Parts.Select(part => RowOf(part.Type)).Where(row => row.Class != PartClass.Commander);
         return _random.Pick(
         [
             .. _balance.Quests.Values.Where(template =>
                 template.Tier <= 1 + Account.Level / LevelsPerQuestTier
                 && !takenGroups.Contains(template.Group)
-                && (template.PartTier is not { } tier || ownedTiers.Contains(tier))),
+                && (template.PartTier == null || tankParts.Any(row => row.Tier == template.PartTier))),
         ]);
     }
 

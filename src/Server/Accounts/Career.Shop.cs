@@ -36,7 +36,8 @@ public sealed partial class Career
 
     bool HasBought(string productId) => Account.ProductsBought.Contains(productId);
 
-    bool IsOfferedAgain(GemPackRow pack) => pack is { HoursAvailable: > 0, RepeatDays: > 0 } && !(pack.IsOneTime && HasBought(pack.ProductId));
+    bool IsOfferedAgain(GemPackRow pack) =>
+        pack is { HoursAvailable: > 0, RepeatDays: > 0 } && !(pack.IsOneTime && HasBought(pack.ProductId));
 
     OfferWindow WindowOf(GemPackRow pack)
     {
@@ -45,6 +46,9 @@ public sealed partial class Career
         return new(pack.Id, repeats, pack.HoursAvailable * Seconds.Hour);
     }
 
-    OfferWindow WindowOf(BundleRow bundle) =>
-        new(bundle.Id, new(_balance.Shop.BundleRepeatDays * Seconds.Day, Account.BundlesFromAt), _balance.Shop.BundleActiveHours * Seconds.Hour);
+    OfferWindow WindowOf(BundleRow bundle)
+    {
+        var repeats = new Cycle(_balance.Shop.BundleRepeatDays * Seconds.Day, Account.BundlesFromAt);
+        return new(bundle.Id, repeats, _balance.Shop.BundleActiveHours * Seconds.Hour);
+    }
 }

@@ -8,7 +8,10 @@ internal static class Schedule
     static readonly BattleMode[] Modes = [BattleMode.TeamDeathMatch, BattleMode.GrabResource, BattleMode.Football, BattleMode.BattleRoyale];
 
     public static ScheduleEntry[][] At(long now, CommonTable table) =>
-        [.. table.BattleSlots.Select((_, slot) => Enumerable.Range(0, EntriesAhead).Select(ahead => Entry(table, slot, ahead, now)).ToArray())];
+        [.. table.BattleSlots.Select((_, slot) => Entries(table, slot, now))];
+
+    static ScheduleEntry[] Entries(CommonTable table, int slot, long now) =>
+        [.. Enumerable.Range(0, EntriesAhead).Select(ahead => Entry(table, slot, ahead, now))];
 
     static ScheduleEntry Entry(CommonTable table, int slot, int ahead, long now)
     {

@@ -35,7 +35,8 @@ internal sealed class Tournaments(SqliteConnection db, Players players, Balance 
 
     TournamentSeat Seat(Account account, int round)
     {
-        int seated = db.ExecuteScalar<int>("SELECT count(*) FROM seats WHERE round = @round AND league = @League", new { round, account.League });
+        int seated = db.ExecuteScalar<int>(
+            "SELECT count(*) FROM seats WHERE round = @round AND league = @League", new { round, account.League });
         var seat = new TournamentSeat(round, account.League, seated / Rules.MaxUserCount);
         db.Execute(
             "INSERT OR REPLACE INTO seats (round, player, league, heat) VALUES (@Round, @Id, @League, @Heat)",

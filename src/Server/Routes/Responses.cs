@@ -4,7 +4,8 @@ namespace Vornex.Server;
 
 internal static class Responses
 {
-    public static Task SendJsonAsync(this HttpResponse response, byte[] json) => response.SendAsync("application/json; charset=utf-8", json);
+    public static Task SendJsonAsync(this HttpResponse response, byte[] json) =>
+        response.SendAsync("application/json; charset=utf-8", json);
 
     public static async Task SendAsync(this HttpResponse response, string contentType, byte[] body)
     {

@@ -11,7 +11,8 @@ internal sealed class Journal(SqliteConnection db)
 
     long _nextSweepAt;
 
-    public byte[]? FindReply(string request) => db.ExecuteScalar<byte[]?>("SELECT body FROM replies WHERE request = @request", new { request });
+    public byte[]? FindReply(string request) =>
+        db.ExecuteScalar<byte[]?>("SELECT body FROM replies WHERE request = @request", new { request });
 
     public void AddReply(string request, byte[] body, long now)
     {
@@ -24,5 +25,6 @@ internal sealed class Journal(SqliteConnection db)
     }
 
     public bool TryAddPurchase(string transactionId, int player, string product, long now) => db.Execute(
-        "INSERT OR IGNORE INTO purchases VALUES (@transactionId, @player, @product, @now)", new { transactionId, player, product, now }) > 0;
+        "INSERT OR IGNORE INTO purchases VALUES (@transactionId, @player, @product, @now)",
+        new { transactionId, player, product, now }) > 0;
 }

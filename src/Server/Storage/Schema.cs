@@ -43,7 +43,8 @@ internal static class Schema
         {
             connection.Open();
             CheckIsOurs(connection);
-            connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON; PRAGMA temp_store = MEMORY");
+            connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+            connection.Execute("PRAGMA foreign_keys = ON; PRAGMA temp_store = MEMORY");
             Upgrade(connection);
             return connection;
         }

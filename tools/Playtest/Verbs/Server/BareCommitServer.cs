@@ -17,7 +17,8 @@ sealed class BareCommitServer : IDisposable
     {
         _db = new($"Data Source={Path.Combine(folder, "bare.db")};Pooling=false");
         _db.Open();
-        new SqliteCommand("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; CREATE TABLE counter AS SELECT 0 AS n", _db).ExecuteNonQuery();
+        new SqliteCommand("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL", _db).ExecuteNonQuery();
+        new SqliteCommand("CREATE TABLE counter AS SELECT 0 AS n", _db).ExecuteNonQuery();
         var write = new SqliteCommand("UPDATE counter SET n = n + 1", _db);
 
         var builder = WebApplication.CreateEmptyBuilder(new());

@@ -17,8 +17,8 @@ sealed class WireClient(HttpClient http, string key)
 
     public async Task<JsonElement> LogInAsync()
     {
-        var reply = await SendAsync(Sign(
-            "User/GetOrCreate", [("guid", AccountGuid), ("userLocalTime", "2027-01-01 00:00:00")], ("platform", "Android"), ("canCreate", 1)));
+        (string, object)[] signed = [("guid", AccountGuid), ("userLocalTime", "2027-01-01 00:00:00")];
+        var reply = await SendAsync(Sign("User/GetOrCreate", signed, ("platform", "Android"), ("canCreate", 1)));
         _id = reply.GetProperty("User").GetProperty("UsrId").GetInt32();
         return reply;
     }
@@ -37,14 +37,16 @@ sealed class WireClient(HttpClient http, string key)
         if (reply.GetProperty("Hash").GetString() != Hash([reply.GetProperty("TimeStamp"), form.Rnd]))
             throw new PlaytestFailure($"The reply to {form.Path} is not signed.");
 
-        return reply.GetProperty("Errors") is var errors && errors.GetArrayLength() > 0 ? throw new PlaytestFailure($"{form.Path}: {errors}") : reply;
+        var errors = reply.GetProperty("Errors");
+        return errors.GetArrayLength() == 0 ? reply : throw new PlaytestFailure($"{form.Path}: {errors}");
     }
 
     SignedForm Sign(string script, (string Name, object Value)[] signed, params (string, object)[] unsigned)
     {
         int rnd = Random.Shared.Next();
         string hash = Hash([.. signed.Select(field => field.Value), rnd]);
-        (string Name, object Value)[] fields = [.. signed, .. unsigned, ("rnd", rnd), ("hash", hash), ("nV", 259), ("bV", Application.Version)];
+        (string Name, object Value)[] fields =
+            [.. signed, .. unsigned, ("rnd", rnd), ("hash", hash), ("nV", 259), ("bV", Application.Version)];
         return new($"{script}.php", rnd, fields.ToDictionary(field => field.Name, field => $"{field.Value}"));
     }
 
