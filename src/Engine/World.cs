@@ -35,6 +35,7 @@ public static class World
         while (Time.TryBeginPhysicsStep())
             StepPhysics();
 
+        Physics.Interpolate();
         Update();
         LateUpdate();
         EndFrame();
@@ -49,6 +50,7 @@ public static class World
             return;
 
         IsPaused = paused;
+        AudioMixer.IsPaused = paused;
         Component.AnnouncePause(paused);
         if (paused)
             Preferences.Save();
@@ -63,6 +65,8 @@ public static class World
         Templates.Unload();
         Input.Reset();
         EventSystem.Reset();
+        Physics.Unload();
+        NavMesh.Clear();
         Web.AbortAll();
         Network.Stop();
         Preferences.Save();
@@ -84,7 +88,7 @@ public static class World
     {
         Component.RunStarts();
         Component.FixedUpdates.Run();
-
+        Physics.Step();
         FrameTask.ResumeAfterPhysicsStep();
     }
 
@@ -109,5 +113,6 @@ public static class World
         Network.Send();
         EngineObject.DestroyDoomed();
         Scenes.LoadRequested();
+        AudioMixer.FollowSources();
     }
 }

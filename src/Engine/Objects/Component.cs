@@ -54,4 +54,7 @@ public abstract partial class Component : HierarchyObject
 
     /// <summary>For the engine's base classes, whose set-up must not depend on an override calling its base.</summary>
     internal virtual void BeforeCreate() { }
+
+    /// <summary>See <see cref="Transform.IsWatched"/>.</summary>
+    internal virtual void OnMoved() { }
 }

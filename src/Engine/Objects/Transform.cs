@@ -45,6 +45,9 @@ public sealed partial class Transform : HierarchyObject
     /// <summary>Changes whenever the pose in the world may have changed.</summary>
     public int Version => Fresh()._version;
 
+    /// <summary>Whether the object's components hear of a move, which they do once until the pose is read again.</summary>
+    internal bool IsWatched { get; set; }
+
     internal override SceneObject Holder => SceneObject;
 
     public Vector3 TransformPoint(Vector3 local) => System.Numerics.Vector3.Transform(local, LocalToWorld);
@@ -86,6 +89,12 @@ public sealed partial class Transform : HierarchyObject
             return;
 
         _stale = true;
+        if (IsWatched)
+        {
+            foreach (var component in SceneObject.Components)
+                component.OnMoved();
+        }
+
         foreach (var child in Children)
             child.Invalidate();
     }

@@ -1,0 +1,51 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Vornex.Engine.Raylib;
+
+/// <summary>Plays the mixer through the machine's sound device. A machine without one stays silent, which is no error.</summary>
+public sealed unsafe class SoundDevice : IDisposable
+{
+    const int Channels = 2;
+    const int BitsPerSample = 32;
+
+    readonly Task<AudioStream?> _opening;
+
+    /// <summary>Returns at once: finding a device can take longer than the rest of the start.</summary>
+    public SoundDevice()
+    {
+        AudioMixer.HasOutput = true;
+        _opening = Task.Run(Open);
+    }
+
+    public void Dispose()
+    {
+        if (_opening.Result is { } stream)
+        {
+            Rl.UnloadAudioStream(stream);
+            Rl.CloseAudioDevice();
+        }
+
+        AudioMixer.HasOutput = false;
+    }
+
+    static AudioStream? Open()
+    {
+        Rl.InitAudioDevice();
+        if (!Rl.IsAudioDeviceReady())
+        {
+            AudioMixer.HasOutput = false;
+            return null;
+        }
+
+        var stream = Rl.LoadAudioStream(AudioClip.SampleRate, BitsPerSample, Channels);
+        Rl.SetAudioStreamCallback(stream, &Fill);
+        Rl.PlayAudioStream(stream);
+        return stream;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Fill(void* buffer, uint frames) => AudioMixer.Mix(new Span<float>(buffer, (int)frames * Channels));
+}

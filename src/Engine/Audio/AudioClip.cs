@@ -1,0 +1,54 @@
+namespace Vornex.Engine;
+
+/// <summary>A mono sound. Its samples are rendered in the background when it is first heard, and never without a sound device.</summary>
+public sealed class AudioClip : Asset
+{
+    public const int SampleRate = 44100;
+
+    readonly Sound _recipe;
+    Task<short[]>? _rendering;
+
+    public AudioClip(string name, Sound recipe) => (Name, _recipe) = (name, recipe);
+
+    /// <summary>In seconds.</summary>
+    public float Length => _recipe.Seconds;
+
+    /// <summary>Whether the clip's end runs into its beginning.</summary>
+    public bool IsSeamless => _recipe.IsLoop;
+
+    internal short[]? Samples => _rendering is { IsCompletedSuccessfully: true } done ? done.Result : null;
+
+    /// <summary>Starts rendering ahead of need, so that a long piece can begin on time.</summary>
+    public void Preload()
+    {
+        if (AudioMixer.HasOutput)
+            _ = Rendering();
+    }
+
+    /// <summary>Waits for the samples.</summary>
+    public ReadOnlySpan<short> Render() => Rendering().GetAwaiter().GetResult();
+
+    public void WriteWav(Stream target)
+    {
+        const short Pcm = 1, Mono = 1, BytesPerSample = sizeof(short);
+        const int FormatSize = 16, HeaderSize = 36;
+        var samples = Render();
+        using var wav = new BinaryWriter(target, System.Text.Encoding.ASCII, leaveOpen: true);
+        wav.Write("RIFF"u8);
+        wav.Write(HeaderSize + samples.Length * BytesPerSample);
+        wav.Write("WAVEfmt "u8);
+        wav.Write(FormatSize);
+        wav.Write(Pcm);
+        wav.Write(Mono);
+        wav.Write(SampleRate);
+        wav.Write(SampleRate * BytesPerSample);
+        wav.Write(BytesPerSample);
+        wav.Write((short)(8 * BytesPerSample));
+        wav.Write("data"u8);
+        wav.Write(samples.Length * BytesPerSample);
+        foreach (short sample in samples)
+            wav.Write(sample);
+    }
+
+    Task<short[]> Rendering() => _rendering ??= Task.Run(() => Synthesiser.Render(_recipe));
+}

@@ -1,0 +1,75 @@
+namespace Vornex.Engine;
+
+public sealed partial class NavMeshAgent
+{
+    const float Arrived = 0.05f;
+    const float CornerLookahead = 1.5f;
+    const float AvoidanceLookahead = 1.5f;
+    const float SeparationSpeed = 4;
+
+    void KeepUpWithPath()
+    {
+        var position = Transform.Position;
+        Path.MoveStart(position);
+        while (Path.Corners.Length > 2 && HasPassedCorner(position))
+            Path.PassCorner();
+
+        if (_plannedFor == Destination && RemainingDistance <= StoppingDistance + Arrived)
+            Path.Clear();
+    }
+
+    bool HasPassedCorner(Vector3 position)
+    {
+        float distance = Vector3.Distance(position, Path.Corners[1]);
+        return distance < Arrived + Speed * Time.DeltaTime || (distance < CornerLookahead && NavMesh.IsClear(position, Path.Corners[2]));
+    }
+
+    void Drive()
+    {
+        var position = Transform.Position;
+        var wanted = HasPath && !IsStopped ? WantedVelocity(position) : Vector3.Zero;
+        var push = IsStopped || Speed <= 0 ? Vector3.Zero : Avoid(position, ref wanted);
+        Velocity = Vector3.MoveTowards(Velocity, wanted, Acceleration * Time.DeltaTime);
+
+        var step = (Velocity + push) * Time.DeltaTime;
+        if ((step != Vector3.Zero || HasPath) && NavMesh.SamplePosition(position + step, out var next, WarpReach))
+            Transform.Position = next;
+
+        if (AngularSpeed > 0 && wanted != Vector3.Zero)
+            Transform.Rotation = Quaternion.RotateTowards(Transform.Rotation, Quaternion.LookRotation(wanted), AngularSpeed * Time.DeltaTime);
+    }
+
+    Vector3 WantedVelocity(Vector3 position)
+    {
+        float brakingSpeed = MathF.Sqrt(Acceleration * Math.Max(RemainingDistance - StoppingDistance, 0));
+        return (Path.Corners[1] - position).WithY(0).Normalized * Math.Min(Speed, brakingSpeed);
+    }
+
+    /// <summary>Bends the wanted velocity round the agents ahead, and returns the push out of those that are too close already.</summary>
+    Vector3 Avoid(Vector3 position, ref Vector3 wanted)
+    {
+        Vector3 push = Vector3.Zero, swerve = Vector3.Zero, heading = wanted.Normalized;
+        var right = Vector3.Cross(Vector3.Up, heading);
+        foreach (var other in Agents)
+        {
+            var offset = (other.Transform.Position - position).WithY(0);
+            float room = Radius + other.Radius, distance = offset.Magnitude;
+            if (ReferenceEquals(other, this) || distance > room + AvoidanceLookahead)
+                continue;
+
+            if (distance < room)
+            {
+                var away = distance > 0.001f ? -offset / distance : Vector3.Right * Math.Sign(InstanceId - other.InstanceId);
+                push += away * ((room - distance) * SeparationSpeed);
+            }
+
+            // Two that meet head on both keep right.
+            float aside = Vector3.Dot(offset, right), ahead = Vector3.Dot(offset, heading);
+            if (ahead > 0 && ahead < RemainingDistance && Math.Abs(aside) < room)
+                swerve += right * ((aside > 0.1f ? -2 : 2) * (1 - Math.Abs(aside) / room) * Mathf.InverseLerp(room + AvoidanceLookahead, room, distance));
+        }
+
+        wanted = (heading + swerve).Normalized * wanted.Magnitude;
+        return Vector3.ClampMagnitude(push, Speed / 2);
+    }
+}

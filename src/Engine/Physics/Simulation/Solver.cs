@@ -1,0 +1,135 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+
+namespace Vornex.Engine;
+
+/// <summary>
+/// Bouncing and rolling, by Jitter. Its world holds only the dynamic bodies that have solid colliders and what they have come near,
+/// and is not stepped while there are none.
+/// </summary>
+static class Solver
+{
+    const float Lookahead = 0.5f;
+
+    static readonly List<(ColliderProxy A, ColliderProxy B)> Collisions = [];
+    static Task? _warmUp;
+
+    public static Jitter2.World Space => field ??= NewSpace();
+
+    public static void Attach(ColliderProxy solid)
+    {
+        if (solid.Body is not { } body)
+            return;
+
+        _warmUp ??= Task.Run(WarmUp);
+        body.Solids.Add(solid);
+        DropBody(body);
+    }
+
+    public static void Detach(ColliderProxy proxy)
+    {
+        DropObstacle(proxy);
+        if (proxy.Body is { } body && body.Solids.Remove(proxy))
+            DropBody(body);
+    }
+
+    public static void DropObstacle(ColliderProxy proxy)
+    {
+        proxy.Obstacle?.Remove();
+        proxy.Obstacle = null;
+    }
+
+    public static void Step(List<Rigidbody> bodies)
+    {
+        bool isNeeded = false;
+        foreach (var body in bodies)
+        {
+            if (body.Solids.Count == 0)
+                continue;
+
+            isNeeded = true;
+            (body.Solved ??= SolverBody.For(body)).Read(body);
+            AddObstaclesNear(body);
+        }
+
+        if (!isNeeded)
+            return;
+
+        foreach (var mover in ColliderIndex.Movers)
+            mover.Obstacle?.Follow(mover);
+
+        Space.Step(Time.FixedDeltaTime, multiThread: false);
+        foreach (var body in bodies)
+            body.Solved?.Write(body);
+    }
+
+    public static void NoteCollision(Arbiter arbiter)
+    {
+        var pair = ((ColliderProxy)arbiter.Body1.Tag!, (ColliderProxy)arbiter.Body2.Tag!);
+        if (!Collisions.Contains(pair))
+            Collisions.Add(pair);
+    }
+
+    public static void AnnounceCollisions()
+    {
+        foreach (var (a, b) in Collisions)
+        {
+            if (a.Life == 0 || b.Life == 0)
+                continue;
+
+            a.Tell(ContactKind.CollisionEnter, b.Collider);
+            b.Tell(ContactKind.CollisionEnter, a.Collider);
+        }
+
+        Collisions.Clear();
+    }
+
+    static void AddObstaclesNear(Rigidbody body)
+    {
+        float reach = Lookahead + body.Velocity.Magnitude * Time.FixedDeltaTime;
+        foreach (var solid in body.Solids)
+        {
+            foreach (var other in ColliderIndex.Near(solid.Extent.Grown(reach), Physics.LayersMetBy(solid.Layer)))
+            {
+                if (!other.IsTrigger && other.Body is not { IsDynamic: true })
+                    other.Obstacle ??= SolverBody.For(other);
+            }
+        }
+    }
+
+    static void DropBody(Rigidbody body)
+    {
+        body.Solved?.Remove();
+        body.Solved = null;
+    }
+
+    static Jitter2.World NewSpace()
+    {
+        _warmUp?.Wait();
+        return new Jitter2.World { Gravity = Physics.Gravity.ToJitter(), BroadPhaseFilter = new LayerFilter() };
+    }
+
+    // Compiling the solver takes many frames' time, which the first explosion of a battle should not have to wait for.
+    static void WarmUp()
+    {
+        using var scratch = new Jitter2.World();
+        for (int i = 0; i < 3; i++)
+        {
+            var body = scratch.CreateRigidBody();
+            body.AddShape(i == 2 ? new SphereShape(0.5f) : new BoxShape(1));
+            body.Position = (Vector3.Up * i).ToJitter();
+            body.MotionType = i == 0 ? MotionType.Static : MotionType.Dynamic;
+        }
+
+        for (int i = 0; i < 5; i++)
+            scratch.Step(Time.FixedDeltaTime, multiThread: false);
+    }
+
+    sealed class LayerFilter : IBroadPhaseFilter
+    {
+        public bool Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) => Physics.LayersMetBy(LayerOf(a)).Contains(LayerOf(b));
+
+        static int LayerOf(IDynamicTreeProxy shape) => ((ColliderProxy)((RigidBodyShape)shape).RigidBody.Tag!).Layer;
+    }
+}

@@ -1,0 +1,116 @@
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Vornex.Engine;
+
+/// <summary>One body of the solver's world: a dynamic <see cref="Rigidbody"/>, or a collider that such bodies run into.</summary>
+sealed class SolverBody
+{
+    const float SmallestSize = 0.01f;
+
+    static readonly (RigidbodyConstraints Frozen, MotionAxes Axis)[] Axes =
+    [
+        (RigidbodyConstraints.FreezePositionX, MotionAxes.LinearX),
+        (RigidbodyConstraints.FreezePositionY, MotionAxes.LinearY),
+        (RigidbodyConstraints.FreezePositionZ, MotionAxes.LinearZ),
+        (RigidbodyConstraints.FreezeRotationX, MotionAxes.AngularX),
+        (RigidbodyConstraints.FreezeRotationY, MotionAxes.AngularY),
+        (RigidbodyConstraints.FreezeRotationZ, MotionAxes.AngularZ),
+    ];
+
+    readonly RigidBody _body = Solver.Space.CreateRigidBody();
+
+    // The solver turns a body about its origin, so that origin is the middle of the colliders, not the object's pivot.
+    Vector3 _centerOfMass;
+    float _mass;
+
+    SolverBody(ColliderProxy main) => (_body.Tag, _body.Restitution) = (main, main.Collider.Bounciness);
+
+    public static SolverBody For(ColliderProxy obstacle)
+    {
+        var made = new SolverBody(obstacle);
+        var body = made._body;
+        body.AddShape(ShapeOf(obstacle.Shape), MassInertiaUpdateMode.Preserve);
+        (body.Position, body.Orientation) = (obstacle.Shape.Center.ToJitter(), obstacle.Shape.Rotation.ToJitter());
+        body.MotionType = obstacle.MoverIndex < 0 ? MotionType.Static : MotionType.Kinematic;
+
+        // The higher of two frictions counts, and it should be the moving body's that decides.
+        body.Friction = 0;
+        return made;
+    }
+
+    public static SolverBody For(Rigidbody source)
+    {
+        var made = new SolverBody(source.Solids[0]);
+        var unturn = Quaternion.Inverse(source.Transform.Rotation);
+        var center = Vector3.Zero;
+        foreach (var solid in source.Solids)
+            center += solid.Shape.Center / source.Solids.Count;
+
+        foreach (var solid in source.Solids)
+            made._body.AddShape(Placed(ShapeOf(solid.Shape), unturn * (solid.Shape.Center - center), unturn * solid.Shape.Rotation));
+
+        made._centerOfMass = unturn * (center - source.Transform.Position);
+        made._body.Friction = source.Solids[0].Collider.Friction;
+        made._body.EnableCcd = source.Solids[0].Shape.IsSphere;
+        made._body.BeginCollide += Solver.NoteCollision;
+        source.WakeUp();
+        return made;
+    }
+
+    public void Remove() => Solver.Space.Remove(_body);
+
+    /// <summary>Drives an obstacle along its collider's way, so that it pushes what it meets.</summary>
+    public void Follow(ColliderProxy mover)
+    {
+        var (velocity, rotation) = (mover.Travel / Time.FixedDeltaTime, mover.Shape.Rotation);
+        if (_body.Position.ToEngine() != mover.Origin || _body.Orientation.ToEngine() != rotation)
+            (_body.Position, _body.Orientation) = (mover.Origin.ToJitter(), rotation.ToJitter());
+        if (_body.Velocity.ToEngine() != velocity)
+            _body.Velocity = velocity.ToJitter();
+    }
+
+    public void Read(Rigidbody source)
+    {
+        if (!source.WasTouched)
+            return;
+
+        if (_mass != source.Mass)
+            _body.SetMassInertia(_mass = source.Mass);
+
+        var allowed = MotionAxes.All;
+        foreach (var (frozen, axis) in Axes)
+            allowed &= source.IsFrozen(frozen) ? ~axis : MotionAxes.All;
+
+        var rotation = source.Transform.Rotation;
+        (_body.Position, _body.Orientation) = ((source.Transform.Position + rotation * _centerOfMass).ToJitter(), rotation.ToJitter());
+        (_body.AllowedMotion, _body.AffectedByGravity) = (allowed, source.UseGravity);
+        (_body.Velocity, _body.AngularVelocity) = (source.Velocity.ToJitter(), source.AngularVelocity.ToJitter());
+        _body.Damping = (Mathf.Clamp01(source.Drag * Time.FixedDeltaTime), Mathf.Clamp01(source.AngularDrag * Time.FixedDeltaTime));
+        _body.SetActivationState(true);
+    }
+
+    public void Write(Rigidbody target)
+    {
+        (target.Velocity, target.AngularVelocity) = (_body.Velocity.ToEngine(), _body.AngularVelocity.ToEngine());
+        target.WasTouched = false;
+        if (!_body.IsActive)
+            return;
+
+        var rotation = _body.Orientation.ToEngine();
+        target.Arrive(_body.Position.ToEngine() - rotation * _centerOfMass, rotation);
+    }
+
+    static RigidBodyShape ShapeOf(in RoundedBox shape) => shape switch
+    {
+        { Radius: <= 0 } => new BoxShape(Vector3.Max(shape.HalfSize * 2, Vector3.One * SmallestSize).ToJitter()),
+        { IsSphere: true } => new SphereShape(shape.Radius),
+        _ => new CapsuleShape(shape.Radius, shape.HalfSize.Y * 2),
+    };
+
+    static RigidBodyShape Placed(RigidBodyShape shape, Vector3 offset, Quaternion rotation) =>
+        offset == Vector3.Zero && rotation == Quaternion.Identity
+            ? shape
+            : new TransformedShape(shape, offset.ToJitter(), JMatrix.CreateFromQuaternion(rotation.ToJitter()));
+}
