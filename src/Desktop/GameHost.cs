@@ -22,6 +22,8 @@ public sealed class GameHost : IDisposable
             World.Start(new WorldOptions(options.DataFolder, options.Clock, options.Seed));
             _isWorldStarted = true;
             _window = options.HasWindow ? Own(OpenWindow(options)) : null;
+            if (options is { HasWindow: true, Clock: not SteppedClock })
+                Own(new SoundDevice());
         }
         catch
         {

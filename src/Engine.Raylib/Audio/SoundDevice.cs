@@ -1,9 +1,8 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
-using Rl = Raylib_cs.Raylib;
 
-namespace Vornex.Engine.Raylib;
+namespace Vornex.Engine;
 
 /// <summary>Plays the mixer through the machine's sound device. A machine without one stays silent, which is no error.</summary>
 public sealed unsafe class SoundDevice : IDisposable
@@ -24,8 +23,8 @@ public sealed unsafe class SoundDevice : IDisposable
     {
         if (_opening.Result is { } stream)
         {
-            Rl.UnloadAudioStream(stream);
-            Rl.CloseAudioDevice();
+            Raylib.UnloadAudioStream(stream);
+            Raylib.CloseAudioDevice();
         }
 
         AudioMixer.HasOutput = false;
@@ -33,16 +32,16 @@ public sealed unsafe class SoundDevice : IDisposable
 
     static AudioStream? Open()
     {
-        Rl.InitAudioDevice();
-        if (!Rl.IsAudioDeviceReady())
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
         {
             AudioMixer.HasOutput = false;
             return null;
         }
 
-        var stream = Rl.LoadAudioStream(AudioClip.SampleRate, BitsPerSample, Channels);
-        Rl.SetAudioStreamCallback(stream, &Fill);
-        Rl.PlayAudioStream(stream);
+        var stream = Raylib.LoadAudioStream(AudioClip.SampleRate, BitsPerSample, Channels);
+        Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.PlayAudioStream(stream);
         return stream;
     }
 
