@@ -14,6 +14,7 @@ public class BadInputTests
         ["nested too deeply"] = guest => guest.SendRaw(BeginCall().WriteBytes([.. Enumerable.Repeat(OneLevel, 99).SelectMany(b => b), 0])),
         ["only the relay"] = guest => guest.SendRaw(new WireWriter().Begin(Op.PlayerLeft).Write(false).Write(2)),
         ["not its own"] = guest => guest.SendRaw(new WireWriter().Begin(Op.Create).Write(10_001).Write(false).Write("T").WriteValues([])),
+        ["not UTF-8"] = guest => guest.SendRaw(new WireWriter().Begin(Op.RoomProperties).WriteBytes([1, 0, 1, 0, 0xFF, 1, 0, 0])),
         ["too large"] = guest => Repeat(10, i => guest.Set($"{i}", new byte[8000])),
         ["too much"] = guest => Repeat(2 * WireLimits.MessageBurst, _ => guest.Client.Call(1, "spam", CallTarget.Others)),
     };

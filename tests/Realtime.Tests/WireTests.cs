@@ -6,7 +6,8 @@ public class WireTests
 {
     sealed record Entry(int Id);
 
-    static WireTests() => CustomTypes.Register<Entry>(10, (writer, entry) => writer.Write(entry.Id), (ref reader) => new(reader.ReadInt32()));
+    static WireTests() =>
+        CustomTypes.Register<Entry>(10, (writer, entry) => writer.Write(entry.Id), (ref reader) => new(reader.ReadInt32()));
 
     static object?[] Samples =>
     [

@@ -86,7 +86,8 @@ public sealed partial class RealtimeClient
                 break;
             case Op.JoinRefused:
                 State = ClientState.InLobby;
-                ((JoinMode)reader.ReadByte() == JoinMode.Create ? CreateRoomFailed : JoinRoomFailed)?.Invoke((JoinFailure)reader.ReadByte());
+                var failed = (JoinMode)reader.ReadByte() == JoinMode.Create ? CreateRoomFailed : JoinRoomFailed;
+                failed?.Invoke((JoinFailure)reader.ReadByte());
                 break;
             case Op.FindFriends:
                 OnFriendsFound(reader);

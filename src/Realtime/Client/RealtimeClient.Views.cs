@@ -47,8 +47,10 @@ public sealed partial class RealtimeClient
     /// <summary>Tells the others, and returns the creation as they will see it. Only the master client can create for the room.</summary>
     public ObjectCreation CreateObject(string template, bool isRoomOwned, ReadOnlySpan<object?> data)
     {
-        if (Room == null || (isRoomOwned && !IsMaster))
-            throw new InvalidOperationException($"{template} cannot be created: {(Room == null ? "not in a room" : "not the master client")}.");
+        if (Room == null)
+            throw new InvalidOperationException($"{template} cannot be created outside a room.");
+        if (isRoomOwned && !IsMaster)
+            throw new InvalidOperationException($"Only the master client can create {template} for the room.");
 
         int viewId = NextViewId(Room);
         _writer.Begin(Op.Create).Write(viewId).Write(isRoomOwned).Write(template).WriteValues(data);

@@ -36,7 +36,7 @@ public sealed partial class RealtimeClient(IConnector connector, Action<string> 
     /// <summary>Changes whenever the relay is heard, which is twice a second even in a silent room.</summary>
     public int LastAcknowledgementTime => _link?.LastHeard ?? 0;
 
-    /// <summary>Connects and enters the lobby; <see cref="RealtimeRegion.none"/> asks for the best region. False unless disconnected.</summary>
+    /// <summary>Connects and enters the lobby; no region means the best one. False unless disconnected.</summary>
     public bool Connect(string userId, string gameVersion, RealtimeRegion region = RealtimeRegion.none)
     {
         if (State != ClientState.Disconnected)

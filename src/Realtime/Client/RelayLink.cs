@@ -1,6 +1,6 @@
 namespace Vornex.Realtime;
 
-/// <summary>A client's connection: it measures the round trip, says hello, keeps pinging, and holds messages until they are taken.</summary>
+/// <summary>A client's connection: it says hello, keeps measuring the round trip, and holds messages until they are taken.</summary>
 sealed class RelayLink : IDisposable
 {
     const int MostStatesHeld = 1024;

@@ -63,11 +63,11 @@ sealed class Lobby(Relay relay)
         if (room.IsEmpty)
             _rooms.Remove(room.Name);
 
-        var news = room.IsListed ? room.WriteListing() : _writer.Begin(Op.RoomUnlisted).Write(room.Name);
         if (!room.IsListed && !room.WasListed)
             return;
 
         room.WasListed = room.IsListed;
+        var news = room.IsListed ? room.WriteListing() : _writer.Begin(Op.RoomUnlisted).Write(room.Name);
         foreach (var peer in _peers.Where(peer => peer.Seat == null))
             peer.Send(news);
     }

@@ -41,9 +41,17 @@ public sealed class Relay(TimeProvider clock, Action<string> log)
             }
             catch (WireFormatException error)
             {
-                log($"Relay: dropped the peer at {peer.Link.Address}: {error.Message}");
-                Remove(peer, keepSeat: false);
+                Drop(peer, error.Message);
             }
+        }
+    }
+
+    internal void Drop(RelayPeer peer, string reason)
+    {
+        lock (_gate)
+        {
+            log($"Relay: dropped the peer at {peer.Link.Address}: {reason}");
+            Remove(peer, keepSeat: false);
         }
     }
 

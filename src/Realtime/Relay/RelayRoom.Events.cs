@@ -74,7 +74,8 @@ sealed partial class RelayRoom
         reader.ReadName();
         reader.SkipValues();
         reader.ExpectEnd();
-        WireFormatException.ThrowIf(viewId / WireLimits.ViewsPerActor != sender.Actor || _owners.ContainsKey(viewId), "the view id is not its own");
+        bool isOwnNewId = viewId / WireLimits.ViewsPerActor == sender.Actor && !_owners.ContainsKey(viewId);
+        WireFormatException.ThrowIf(!isOwnNewId, "the view id is not its own");
         if (isRoomOwned && !IsMaster(sender))
             return;
 
@@ -101,7 +102,8 @@ sealed partial class RelayRoom
 
     void SetOwner(int viewId, int owner)
     {
-        WireFormatException.ThrowIf(_owners.Count >= WireLimits.ViewsPerRoom && !_owners.ContainsKey(viewId), "the room has too many views");
+        bool hasSpace = _owners.Count < WireLimits.ViewsPerRoom || _owners.ContainsKey(viewId);
+        WireFormatException.ThrowIf(!hasSpace, "the room has too many views");
         _owners[viewId] = owner;
     }
 

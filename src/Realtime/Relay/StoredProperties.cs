@@ -23,7 +23,7 @@ sealed class StoredProperties(int maxBytes)
     /// <summary>Applies all of the changes or, if the table would grow too large, none.</summary>
     public StoredProperties Apply(Dictionary<string, byte[]> changes)
     {
-        int bytes = _bytes + changes.Sum(change => Size(change.Key, change.Value) - Size(change.Key, _values.GetValueOrDefault(change.Key)));
+        int bytes = _bytes + changes.Keys.Sum(key => Size(key, changes[key]) - Size(key, _values.GetValueOrDefault(key)));
         WireFormatException.ThrowIf(bytes > maxBytes, "the properties are too large");
         _bytes = bytes;
 

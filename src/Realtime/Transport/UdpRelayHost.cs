@@ -41,7 +41,15 @@ public sealed class UdpRelayHost : IDisposable
 
     void OnReceive(LiteNetPeer peer, NetPacketReader reader, DeliveryMethod method)
     {
-        _relay.Receive(PeerOf(peer), reader.GetRemainingBytesSpan());
+        try
+        {
+            _relay.Receive(PeerOf(peer), reader.GetRemainingBytesSpan());
+        }
+        catch (Exception fault)
+        {
+            // The library's thread would swallow it.
+            _relay.Drop(PeerOf(peer), $"the relay failed on its message: {fault}");
+        }
         _manager.TriggerUpdate();
     }
 

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Text;
+using System.Text.Unicode;
 
 namespace Vornex.Realtime;
 
@@ -29,6 +30,7 @@ public ref struct WireReader(ReadOnlySpan<byte> bytes)
     {
         var name = ReadBlock();
         WireFormatException.ThrowIf(name.Length > WireLimits.NameLength, "a name is too long");
+        WireFormatException.ThrowIf(!Utf8.IsValid(name), "a name is not UTF-8");
         return Encoding.UTF8.GetString(name);
     }
 

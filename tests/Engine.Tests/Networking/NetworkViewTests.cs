@@ -117,6 +117,24 @@ public sealed class NetworkViewTests : TestWorld
     }
 
     [Fact]
+    public void Held_calls_run_in_the_frame_that_resumes_the_dispatch()
+    {
+        var tank = CreateOwn();
+        _master.Call(tank.View.ViewId, "Explode", CallTarget.Others);
+        Network.Client.IsDispatchPaused = true;
+        tank.StartTask(ResumeNextFrame());
+        StepUntil(() => !Network.Client.IsDispatchPaused);
+
+        Assert.Equal("exploded", tank.Heard[^1]);
+
+        static System.Collections.IEnumerator ResumeNextFrame()
+        {
+            yield return null;
+            Network.Client.IsDispatchPaused = false;
+        }
+    }
+
+    [Fact]
     public void A_rooms_objects_stay_until_the_next_room()
     {
         var tank = CreateOwn();
@@ -172,7 +190,8 @@ public sealed class NetworkViewTests : TestWorld
         protected override void Explode() => Heard.Add("exploded");
 
         [RemoteCall]
-        void Hit(short damage, DayOfWeek day, short[]? points, MessageInfo info) => Heard.Add($"hit {damage} {day} by {info.Sender.UserId}");
+        void Hit(short damage, DayOfWeek day, short[]? points, MessageInfo info) =>
+            Heard.Add($"hit {damage} {day} by {info.Sender.UserId}");
 
         [RemoteCall]
         void CountDown(int left)

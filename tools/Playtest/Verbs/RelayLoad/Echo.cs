@@ -27,8 +27,9 @@ sealed class EchoServer : IDisposable
     {
         if (sender.Tag is List<LiteNetPeer> room)
         {
+            var message = reader.GetRemainingBytesSpan();
             foreach (var peer in room)
-                peer.Send(reader.GetRemainingBytesSpan(), method);
+                peer.Send(message, method);
         }
         else
         {

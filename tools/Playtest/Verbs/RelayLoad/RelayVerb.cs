@@ -21,7 +21,7 @@ sealed class RelayVerb() : Verb("relay", "Loads the relay over UDP, and then a b
         run.Report.Require("lost", relay.Lost, 0);
         run.Report["relayMsP50"] = relay.MsP50;
         run.Report["relayMsP99"] = relay.MsP99;
-        run.Report["echoLost"] = echo.Lost;
+        run.Report.Require("echoLost", echo.Lost, 0);
         run.Report["echoMsP50"] = echo.MsP50;
         run.Report["echoMsP99"] = echo.MsP99;
         run.Report["ratio"] = relay.MsP99 / echo.MsP99;

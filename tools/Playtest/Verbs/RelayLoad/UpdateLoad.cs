@@ -55,8 +55,11 @@ sealed class UpdateLoad(int rooms, int seconds)
         return new(delays.Length, shares.Sum(share => share.Missing), delays[delays.Length / 2], delays[(int)(delays.Length * 0.99)]);
     }
 
-    static void RunTogether(Share[] shares, Action<Share> work) =>
-        Task.WhenAll(shares.Select(share => Task.Factory.StartNew(() => work(share), TaskCreationOptions.LongRunning))).GetAwaiter().GetResult();
+    static void RunTogether(Share[] shares, Action<Share> work)
+    {
+        var threads = shares.Select(share => Task.Factory.StartNew(() => work(share), TaskCreationOptions.LongRunning));
+        Task.WhenAll(threads).GetAwaiter().GetResult();
+    }
 
     /// <summary>The rooms that one thread drives.</summary>
     sealed class Share : IDisposable
