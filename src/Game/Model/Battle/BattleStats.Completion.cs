@@ -25,7 +25,7 @@ public sealed partial class BattleStats
     {
         EndTime = Time.Now;
         WinnerTeamIndex = winnerTeamIndex;
-        IsDisconnect = true; // TODO: !Network.IsInRoom
+        IsDisconnect = !Network.IsInRoom;
 
         bool wasPlayed = IsMatchStarted && !IsDisconnect;
         if (wasPlayed)
