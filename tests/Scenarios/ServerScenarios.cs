@@ -3,6 +3,9 @@ namespace Vornex.Scenarios;
 public sealed class ServerScenarios
 {
     [Fact]
+    public void The_game_sends_every_operation_and_loads_every_answer() => Scenario.Play("backend");
+
+    [Fact]
     public void Two_hundred_accounts_play_at_once_without_a_failure() => Scenario.Play("server-load --seconds 1");
 
     [Fact]
