@@ -1,11 +1,19 @@
 namespace Vornex.Session;
 
-// TODO: the time since the last login, and the list of friends with its operations.
+// TODO: the list of friends with its operations.
 public sealed partial class Friend
 {
+    DateTime _lastLoginTime = Time.LocalNow;
+
     public int UsrId { get; set; }
     public int League { get; set; }
     public int Trophies { get; set; }
     public string Nick { get; set; } = "";
     public int Status { get; set; }
+
+    public int LastLoginSeconds
+    {
+        get => (int)(Time.LocalNow - _lastLoginTime).TotalSeconds;
+        set => _lastLoginTime = Time.LocalNow.AddSeconds(-value);
+    }
 }
