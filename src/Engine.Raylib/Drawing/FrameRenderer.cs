@@ -21,6 +21,9 @@ sealed class FrameRenderer : IGraphicsDevice
     public void DrawFrame()
     {
         GpuResource.FreeAbandoned();
+
+        // A scene may have loaded, or the window changed its size, since the frame was laid out.
+        Canvases.ForceUpdate();
         Camera.ListByDepth(_cameras);
         RenderCameras(Stage.Texture);
         ClearUnlessCovered();

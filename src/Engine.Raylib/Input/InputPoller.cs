@@ -43,7 +43,8 @@ sealed class InputPoller
         if (_mouse != GetMousePosition())
         {
             _mouse = GetMousePosition();
-            InputQueue.MoveMouse(new Vector2(_mouse.X * Screen.Width / GetScreenWidth(), (1 - _mouse.Y / GetScreenHeight()) * Screen.Height));
+            var share = new Vector2(_mouse.X / GetScreenWidth(), 1 - _mouse.Y / GetScreenHeight());
+            InputQueue.MoveMouse(Vector2.Scale(share, Screen.Size));
         }
 
         if (GetMouseWheelMoveV() is var wheel and not { X: 0, Y: 0 })

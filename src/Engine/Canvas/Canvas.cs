@@ -59,7 +59,8 @@ public sealed class Canvas : Component
         if (Mode != CanvasMode.World)
             return Transform.TransformPoint((screen - Screen.Size / 2) / ScaleFactor);
 
-        return Camera != null && Camera.ScreenPointToRay(screen).TryHitPlane(Transform.Forward, Transform.Position, out var hit) ? hit : screen;
+        var sight = Camera != null ? Camera.ScreenPointToRay(screen) : new Ray(screen, Vector3.Forward);
+        return sight.TryHitPlane(Transform.Forward, Transform.Position, out var hit) ? hit : screen;
     }
 
     protected override void OnEnable()
@@ -80,7 +81,8 @@ public sealed class Canvas : Component
         if (FacesCamera)
             StandBefore(Camera!);
         else
-            (Transform.Position, Transform.Rotation, Transform.LocalScale) = (Screen.Size / 2, Quaternion.Identity, Vector3.One * ScaleFactor);
+            (Transform.Position, Transform.Rotation, Transform.LocalScale) =
+                (Screen.Size / 2, Quaternion.Identity, Vector3.One * ScaleFactor);
     }
 
     void StandBefore(Camera camera)

@@ -3,7 +3,8 @@ namespace Vornex.Engine;
 // Screen points are pixels from the bottom left. The rectangle's canvas knows its own camera, so none is passed in.
 public sealed partial class RectTransform
 {
-    public Canvas? Canvas => Transform.Parent?.GetComponentInParent<Canvas>(includeInactive: true)?.RectTransform.Canvas ?? GetComponent<Canvas>();
+    public Canvas? Canvas =>
+        Transform.Parent?.GetComponentInParent<Canvas>(includeInactive: true)?.RectTransform.Canvas ?? GetComponent<Canvas>();
 
     public Vector2 ScreenCenter => LocalToScreen(Rect.Center);
 
@@ -19,7 +20,8 @@ public sealed partial class RectTransform
         }
     }
 
-    public Vector2 LocalToScreen(Vector2 local) => Canvas?.WorldToScreen(Transform.TransformPoint(local)) ?? (Vector2)Transform.TransformPoint(local);
+    public Vector2 LocalToScreen(Vector2 local) =>
+        Canvas?.WorldToScreen(Transform.TransformPoint(local)) ?? (Vector2)Transform.TransformPoint(local);
 
     /// <summary>The point of the canvas's plane that lies under a screen point.</summary>
     public Vector3 ScreenToWorld(Vector2 screen) => Canvas?.ScreenToWorld(screen) ?? screen;

@@ -23,7 +23,8 @@ public sealed class Sprite : Asset
     /// <summary>A drawing with no sharp edge is painted once, at its native size.</summary>
     public bool IsSoft { get; init; }
 
-    internal static Sprite Blank { get; } = new("blank", new Vector2(4, 4), (canvas, _) => canvas.DrawColor(SKColors.White)) { IsSoft = true };
+    internal static Sprite Blank { get; } = new("blank", new Vector2(4, 4),
+        (canvas, _) => canvas.DrawColor(SKColors.White)) { IsSoft = true };
 
     internal AtlasTile Tile(int width, int height, float pixelsPerUnit)
     {

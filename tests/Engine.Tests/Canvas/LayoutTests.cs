@@ -19,7 +19,8 @@ public class LayoutTests : CanvasTest
     [Fact]
     public void Anchored_position_and_transform_agree_through_moves_and_new_parents()
     {
-        Show(Group(Group(Space(20).At(Anchor.BottomLeft, 5, 5).Ref(out RectTransform dot)).Size(200), Space(400).Ref(out RectTransform other)));
+        Show(Group(Group(Space(20).At(Anchor.BottomLeft, 5, 5).Ref(out RectTransform dot)).Size(200),
+            Space(400).Ref(out RectTransform other)));
         dot.Transform.Position += new Vector3(10, 0, 0);
         AssertNear(new Vector2(15, 5), dot.AnchoredPosition);
 
@@ -48,7 +49,8 @@ public class LayoutTests : CanvasTest
     [Fact]
     public void A_row_shares_spare_room_skips_hidden_children_and_freezes_when_disabled()
     {
-        Show(Row(10, Space(100).Ref(out SceneObject first), Spacer().Ref(out RectTransform filler), Space(50)).Size(400, 100).Ref(out StackLayout row));
+        Show(Row(10, Space(100).Ref(out SceneObject first), Spacer().Ref(out RectTransform filler), Space(50))
+            .Size(400, 100).Ref(out StackLayout row));
         Assert.Equal(230, filler.Width);
 
         first.SetActive(false);
@@ -65,7 +67,8 @@ public class LayoutTests : CanvasTest
     public void A_plate_grows_round_wrapped_text_and_a_button_shrinks_its_caption()
     {
         string words = string.Concat(Enumerable.Repeat("tank ", 30));
-        Show(Well(Paragraph(out var text, words), Button(out var button, "A caption far too long").Width(200)).Width(300).Ref(out RectTransform well));
+        Show(Well(Paragraph(out var text, words),
+            Button(out var button, "A caption far too long").Width(200)).Width(300).Ref(out RectTransform well));
 
         Assert.InRange(text.RectTransform.Height, 4 * Theme.BodyText, 10 * Theme.BodyText);
         Assert.Equal(Theme.BodyText, text.ShownFontSize);

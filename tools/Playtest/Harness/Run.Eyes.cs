@@ -6,14 +6,16 @@ sealed partial class Run
     const float Patience = 10;
 
     // The middle first; a badge or a smaller button may sit on any one of these.
-    static readonly Vector2[] Probes = [new(0.5f, 0.5f), new(0.25f, 0.5f), new(0.75f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f), new(0.04f, 0.04f)];
+    static readonly Vector2[] Probes =
+        [new(0.5f, 0.5f), new(0.25f, 0.5f), new(0.75f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f), new(0.04f, 0.04f)];
 
     /// <summary>Active and in no transparent group. It may still be covered, or scrolled out of view.</summary>
     public static bool IsShown(HierarchyObject widget)
     {
         for (var node = widget.RectTransform.Transform; node is not null; node = node.Parent)
         {
-            if (!node.SceneObject.ActiveInHierarchy || node.GetComponent<CanvasGroup>()?.Alpha == 0 || node.GetComponent<Tween>()?.IsOpen == false)
+            if (!node.SceneObject.ActiveInHierarchy || node.GetComponent<CanvasGroup>()?.Alpha == 0
+                || node.GetComponent<Tween>()?.IsOpen == false)
                 return false;
         }
 
@@ -30,7 +32,8 @@ sealed partial class Run
     public T Find<T>(Func<T, bool>? which = null, HierarchyObject? within = null) where T : Component
     {
         T? found = null;
-        WaitUntil(() => (found = Shown<T>(within).Find(widget => which?.Invoke(widget) ?? true)) != null, $"a {typeof(T).Name} to show", Patience);
+        WaitUntil(() => (found = Shown<T>(within).Find(widget => which?.Invoke(widget) ?? true)) != null, $"a {typeof(T).Name} to show",
+            Patience);
         return found!;
     }
 
@@ -42,13 +45,16 @@ sealed partial class Run
         return found.Find(control => FreePoint(control) is not null) ?? found[0];
 
         bool Matches(Selectable control) => control.Name == text || control.GetComponentsInChildren<Label>()
-            .Exists(label => label.Text.Equals(text, StringComparison.OrdinalIgnoreCase) && label.GetComponentInParent<Selectable>() == control);
+            .Exists(label => label.Text.Equals(text, StringComparison.OrdinalIgnoreCase)
+                && label.GetComponentInParent<Selectable>() == control);
     }
 
     /// <summary>Whether a press could land on the control right now.</summary>
     public bool CanReach(HierarchyObject control) => FreePoint(control) is not null;
 
-    /// <summary>Waits until the control is shown, usable, at rest and uncovered, scrolling to it if need be, and gives a point on it.</summary>
+    /// <summary>
+    /// Waits until the control is shown, usable, at rest and uncovered, scrolling to it if need be, and gives a point on it.
+    /// </summary>
     public Vector2 Reach(HierarchyObject control)
     {
         Vector2? point = null;
@@ -100,7 +106,8 @@ sealed partial class Run
 
             var frame = view.RectTransform.ScreenRect;
             float distance = (control.ScreenCenter - frame.Center).On(view.Direction);
-            if (Math.Abs(distance) < frame.Size.On(view.Direction) / 2 - 1 || !Lands(EventSystem.TargetAt(frame.Center), view.RectTransform))
+            if (Math.Abs(distance) < frame.Size.On(view.Direction) / 2 - 1
+                || !Lands(EventSystem.TargetAt(frame.Center), view.RectTransform))
                 continue;
 
             InputQueue.MoveMouse(frame.Center);

@@ -79,13 +79,16 @@ public sealed partial class DrawList
 
         int columns = tile.Bounds.Width < width ? 3 : 1, rows = tile.Bounds.Height < height ? 3 : 1;
         for (int piece = 0; piece < columns * rows; piece++)
-            Add(tile.Page, area.Part(Slice(piece, width, height)), tile.Uv.Part(Slice(piece, tile.Bounds.Width, tile.Bounds.Height)), color);
+        {
+            var uv = tile.Uv.Part(Slice(piece, tile.Bounds.Width, tile.Bounds.Height));
+            Add(tile.Page, area.Part(Slice(piece, width, height)), uv, color);
+        }
 
         Quad Slice(int piece, float across, float up)
         {
             var (row, column) = Math.DivRem(piece, columns);
-            return new Quad(
-                Cut(column, columns, side / across), Cut(row, rows, cap / up), Cut(column + 1, columns, side / across), Cut(row + 1, rows, cap / up));
+            var (x, y) = (side / across, cap / up);
+            return new Quad(Cut(column, columns, x), Cut(row, rows, y), Cut(column + 1, columns, x), Cut(row + 1, rows, y));
         }
 
         static float Cut(int index, int pieces, float border) => index == 0 ? 0 : index == pieces ? 1 : index == 1 ? border : 1 - border;

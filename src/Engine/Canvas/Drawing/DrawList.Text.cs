@@ -46,9 +46,9 @@ public sealed partial class DrawList
 
         var color = isOutline ? look.OutlineColor : letter.Color ?? look.Color.WithAlpha(1);
         float opacity = look.Color.A * (letter.Color?.A ?? 1);
-        int drop = outline / 2;
         var box = tile.Bounds;
-        var area = new Quad(pen.X + box.Left * unit, pen.Y - (box.Bottom + drop) * unit, pen.X + box.Right * unit, pen.Y - (box.Top + drop) * unit);
+        float baseline = pen.Y - outline / 2 * unit;
+        var area = new Quad(pen.X + box.Left * unit, baseline - box.Bottom * unit, pen.X + box.Right * unit, baseline - box.Top * unit);
         Add(tile.Page, area, tile.Uv, color.WithAlpha(isOutline ? color.A * opacity * opacity : opacity));
     }
 }

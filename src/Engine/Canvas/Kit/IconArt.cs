@@ -40,7 +40,8 @@ public static class IconArt
     /// <summary>A detail with no outline of its own, dark unless told otherwise.</summary>
     public static Layer Mark(string paths, Tone? tone = null) => new(paths, tone ?? Theme.Outline, 0, IsOutlined: false);
 
-    public static Layer Scratch(string paths, float width, Tone? tone = null) => new(paths, tone ?? Theme.Outline, width, IsOutlined: false);
+    public static Layer Scratch(string paths, float width, Tone? tone = null) =>
+        new(paths, tone ?? Theme.Outline, width, IsOutlined: false);
 
     public static string Circle(float x, float y, float radius) => Box(x - radius, y - radius, 2 * radius, 2 * radius, radius);
 

@@ -15,7 +15,8 @@ public static partial class Kit
             .With(new Button(), out button).Pad(0, 0, 0, size / 14).Size(size);
 
     public static Node RoundButton(out Button button, Sprite icon, Tone? tone = null, float size = 44) =>
-        IconButton(out button, icon, tone, size).With<Image>(plate => plate.Sprite = Plates.Raised(tone ?? Theme.Panel, Plates.Round, size / 14));
+        IconButton(out button, icon, tone, size)
+            .With<Image>(plate => plate.Sprite = Plates.Raised(tone ?? Theme.Panel, Plates.Round, size / 14));
 
     /// <summary>Makes any node a button, such as a whole card.</summary>
     public static Node Clickable(this Node node, out Button button) => Pressable(node).With(new Button(), out button);
@@ -28,7 +29,8 @@ public static partial class Kit
 
     /// <summary>A toggle that shows one of two looks, and its other children over both. Give it a size.</summary>
     public static Node Choice<T>(out T toggle, Node on, Node? off, params IEnumerable<Node?> children) where T : Toggle, new() =>
-        Pressable(Group(off, on.Hidden()).Add(children)).Named("Toggle").With(new T { OnLook = on.Object, OffLook = off?.Object }, out toggle);
+        Pressable(Group(off, on.Hidden()).Add(children)).Named("Toggle")
+            .With(new T { OnLook = on.Object, OffLook = off?.Object }, out toggle);
 
     public static Node Switch(out Toggle toggle)
     {
@@ -39,7 +41,8 @@ public static partial class Kit
     }
 
     public static Node Checkbox(out Toggle toggle) =>
-        Choice(out toggle, on: Icon(Symbols.Check, 38), off: null).With<Image>(box => (box.Sprite, box.Color) = (Plates.Flat(Theme.Well, 11), Color.White))
+        Choice(out toggle, on: Icon(Symbols.Check, 38), off: null)
+            .With<Image>(box => (box.Sprite, box.Color) = (Plates.Flat(Theme.Well, 11), Color.White))
             .Size(44);
 
     /// <summary>A row of <see cref="Tab"/>s of equal width, of which the first starts on.</summary>

@@ -26,7 +26,8 @@ public static partial class Kit
     /// <summary>Wraps across the width of its parent.</summary>
     public static Node Paragraph(Caption caption, float? size = null) => Paragraph(out _, caption, size);
 
-    public static Node Paragraph(out Label label, Caption caption = default, float? size = null) => Text(out label, caption, size).Wrap().FillWidth();
+    public static Node Paragraph(out Label label, Caption caption = default, float? size = null) =>
+        Text(out label, caption, size).Wrap().FillWidth();
 
     /// <summary>A number that can count up.</summary>
     public static Node Number(out NumberCounter counter, float? size = null) => Text("0", size).With(new NumberCounter(), out counter);
@@ -36,7 +37,8 @@ public static partial class Kit
     public static Node Icon(out Image image, float size = 40) => Icon(out image, null, size);
 
     public static Node Icon(out Image image, Sprite? sprite, float size = 40) =>
-        new Node(sprite?.Name ?? "Icon").With(new Image { Sprite = sprite, PreserveAspect = true, RaycastTarget = false }, out image).Size(size);
+        new Node(sprite?.Name ?? "Icon").With(new Image { Sprite = sprite, PreserveAspect = true, RaycastTarget = false }, out image)
+            .Size(size);
 
     /// <summary>A sprite stretched over its parent, unless it is given a size. With none, a plain rectangle to tint.</summary>
     public static Node Picture(Sprite? sprite) => Picture(out _, sprite);
@@ -45,7 +47,8 @@ public static partial class Kit
         new Node("Picture").With(new Image { Sprite = sprite, RaycastTarget = false }, out image).Fill();
 
     /// <summary>A window on a camera's texture.</summary>
-    public static Node TextureView(out RawImage image) => new Node("Texture").With(new RawImage { RaycastTarget = false }, out image).Fill();
+    public static Node TextureView(out RawImage image) =>
+        new Node("Texture").With(new RawImage { RaycastTarget = false }, out image).Fill();
 
     /// <summary>A soft light behind whatever follows it.</summary>
     public static Node Glow(Color color, float size) => Picture(Plates.Glow).Tint(color).Size(size).At(Anchor.Center);

@@ -30,7 +30,8 @@ public static partial class Kit
 
     /// <summary>A popup whose dimmer is a button of its own.</summary>
     public static Node Popup(Node title, out Button close, out Button outside, params IEnumerable<Node?> content) =>
-        PopupFrame(title, Dimmer(out outside), content).Add(IconButton(out close, Symbols.Close, Theme.Danger, 52).At(Anchor.TopRight, 11, 9));
+        PopupFrame(title, Dimmer(out outside), content)
+            .Add(IconButton(out close, Symbols.Close, Theme.Danger, 52).At(Anchor.TopRight, 11, 9));
 
     /// <summary>A popup that only its own buttons close.</summary>
     public static Node Dialog(Node title, params IEnumerable<Node?> content) => PopupFrame(title, Dimmer(), content);
@@ -44,7 +45,8 @@ public static partial class Kit
 
     /// <summary>A page's title bar alone, for a screen with the hangar behind it. What is added to it goes after the title.</summary>
     public static Node Header(Node title, out Button back) =>
-        Plate(Plates.Raised(Theme.Panel, radius: 0), IconButton(out back, Symbols.Back, Theme.Secondary).Width(88), title.TextSize(Theme.TitleText))
+        Plate(Plates.Raised(Theme.Panel, radius: 0), IconButton(out back, Symbols.Back, Theme.Secondary).Width(88),
+            title.TextSize(Theme.TitleText))
             .Named("Header").Across().Align(Anchor.Left).Gap(Theme.Margin).Pad(Theme.Margin + 4, 4, Theme.Margin + 4, Plates.Lip + 2)
             .FillWidth().Height(HeaderHeight + 4).At(Anchor.Top, 0, -4).With<RectTransform>(bar => bar.SizeDelta += new Vector2(8, 0))
             .SlideFrom(Anchor.Top);

@@ -36,7 +36,8 @@ public static partial class Kit
         Scroll(out _, Axis.Vertical, Grid(0, cellWidth, cellHeight, children).Pad(Theme.Gap).Ref(out content));
 
     /// <summary>Scrolls any content, which must fit its children along that axis or be given a length.</summary>
-    public static Node Scroll(out ScrollView view, Axis direction, Node content) => ScrollFrame(view = new ScrollView(), direction, content);
+    public static Node Scroll(out ScrollView view, Axis direction, Node content) =>
+        ScrollFrame(view = new ScrollView(), direction, content);
 
     public static Node RecyclingList(out RecyclingList list, float gap = Theme.SmallGap) =>
         ScrollFrame(list = new RecyclingList { Spacing = gap, Padding = Theme.Gap }, Axis.Vertical, Group().Height(0));

@@ -36,7 +36,8 @@ public static partial class Kit
     /// <param name="columns">Zero fills the parent's width with as many as fit.</param>
     public static Node Grid(int columns, float cellWidth, float cellHeight, params IEnumerable<Node?> children)
     {
-        var layout = new GridLayout { Columns = columns, CellSize = new(cellWidth, cellHeight), Spacing = Theme.Gap, Alignment = Anchor.Top };
+        var layout =
+            new GridLayout { Columns = columns, CellSize = new(cellWidth, cellHeight), Spacing = Theme.Gap, Alignment = Anchor.Top };
         var grid = new Node("Grid").With(layout).FitHeight().Add(children);
         return columns > 0 ? grid.FitWidth() : grid.FillWidth();
     }
@@ -51,7 +52,8 @@ public static partial class Kit
         Stack("Plate", Axis.Vertical, Theme.Gap).With(new Image { Sprite = background }).Pad(Theme.Gap).Add(children);
 
     /// <summary>A column on a raised plate.</summary>
-    public static Node Plate(Tone tone, params IEnumerable<Node?> children) => Plate(Plates.Raised(tone), children).Pad(16, 12, 16, 12 + Plates.Lip);
+    public static Node Plate(Tone tone, params IEnumerable<Node?> children) =>
+        Plate(Plates.Raised(tone), children).Pad(16, 12, 16, 12 + Plates.Lip);
 
     public static Node Panel(params IEnumerable<Node?> children) => Plate(Theme.Panel, children);
 
@@ -65,7 +67,8 @@ public static partial class Kit
     public static Node Pill(Tone tone, params IEnumerable<Node?> children) =>
         Plate(Plates.Flat(tone, Plates.Round), children).Across().Gap(Theme.SmallGap).Pad(14, 5);
 
-    public static Node Divider() => Picture(Plates.Bare(Theme.Outline, Plates.Round)).Tint(Color.White.WithAlpha(0.5f)).FillWidth().Height(3);
+    public static Node Divider() =>
+        Picture(Plates.Bare(Theme.Outline, Plates.Round)).Tint(Color.White.WithAlpha(0.5f)).FillWidth().Height(3);
 
     static Node Stack(string name, Axis direction, float gap) =>
         new Node(name).With(new StackLayout { Direction = direction, Spacing = gap }).FitWidth().FitHeight();

@@ -15,10 +15,10 @@ public static class Plates
     static readonly Dictionary<(float, float), Sprite> Frames = [];
 
     /// <summary>A soft white spot to tint.</summary>
-    public static Sprite Glow { get; } = new("glow", new Vector2(128, 128), (canvas, size) => PaintRays(canvas, size, rays: 0)) { IsSoft = true };
+    public static Sprite Glow { get; } = NewLight("glow", side: 128, rays: 0);
 
     /// <summary>White rays that fade outwards, to spin behind a reward.</summary>
-    public static Sprite Rays { get; } = new("rays", new Vector2(384, 384), (canvas, size) => PaintRays(canvas, size, rays: 12)) { IsSoft = true };
+    public static Sprite Rays { get; } = NewLight("rays", side: 384, rays: 12);
 
     /// <summary>Outlined, with a darker lip below: panels, cards and buttons.</summary>
     public static Sprite Raised(Tone tone, float radius = Theme.Radius, float lip = Lip) => Plate(tone, radius, lip, OutlineWidth);
@@ -43,6 +43,9 @@ public static class Plates
         {
             Border = radius + lip + 1,
         };
+
+    static Sprite NewLight(string name, float side, int rays) =>
+        new(name, new Vector2(side, side), (canvas, size) => PaintRays(canvas, size, rays)) { IsSoft = true };
 
     static Sprite NewFrame(float radius, float width) => new("frame", new Vector2(100, 100), (canvas, size) =>
     {

@@ -21,7 +21,8 @@ public readonly record struct Tone(uint Top, uint Bottom)
     /// <summary>A brush that runs through the gradient between two heights.</summary>
     public SKPaint Brush(float top = 0, float bottom = 1)
     {
-        using var shader = SKShader.CreateLinearGradient(new(0, top), new(0, bottom), [Opaque(Top), Opaque(Bottom)], SKShaderTileMode.Clamp);
+        using var shader =
+            SKShader.CreateLinearGradient(new(0, top), new(0, bottom), [Opaque(Top), Opaque(Bottom)], SKShaderTileMode.Clamp);
         return new SKPaint { IsAntialias = true, Shader = shader, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     }
 

@@ -16,7 +16,8 @@ public abstract class LayoutGroup : Component
 
     internal float Measure(Axis axis) => MeasureMembers(Members(), axis) + Padding.Sum(axis);
 
-    internal void Arrange(Axis axis) => ArrangeMembers(Members(), axis, Padding.Start(axis), RectTransform.Size.On(axis) - Padding.Sum(axis));
+    internal void Arrange(Axis axis) =>
+        ArrangeMembers(Members(), axis, Padding.Start(axis), RectTransform.Size.On(axis) - Padding.Sum(axis));
 
     private protected abstract float MeasureMembers(List<RectTransform> members, Axis axis);
 

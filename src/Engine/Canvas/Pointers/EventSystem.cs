@@ -82,7 +82,8 @@ public static class EventSystem
         Graphic? own = null;
         foreach (var component in node.SceneObject.Components)
         {
-            if (component is CanvasRaycaster { Enabled: false } || (component is CanvasComponent { Enabled: true } part && !part.Admits(point)))
+            if (component is CanvasRaycaster { Enabled: false }
+                || (component is CanvasComponent { Enabled: true } part && !part.Admits(point)))
                 return null;
             if (component is Graphic { Enabled: true, RaycastTarget: true } graphic)
                 own = graphic;

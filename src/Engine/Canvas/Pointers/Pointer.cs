@@ -4,6 +4,7 @@ namespace Vornex.Engine;
 sealed class Pointer(int id)
 {
     readonly PointerEvent _event = new() { PointerId = id };
+    readonly List<Transform> _entered = [];
     Transform? _hovered, _pressed, _clickable, _dragOrigin, _dragged;
     bool _obeysSwitch;
 
@@ -43,15 +44,27 @@ sealed class Pointer(int id)
 
     void Hover(Transform? target)
     {
-        var previous = _hovered;
-        if (ReferenceEquals(previous, target))
-            return;
-
         _hovered = target;
-        for (var node = previous; node is not null && target?.IsChildOf(node) != true; node = node.Parent)
+
+        // Those entered are remembered, because the widget under the pointer may have been moved or destroyed since.
+        for (int i = _entered.Count - 1; i >= 0; i--)
+        {
+            var node = _entered[i];
+            if (target?.IsChildOf(node) == true)
+                continue;
+
+            _entered.RemoveAt(i);
             Handlers.Send<IPointerHoverHandler>(node, _event, static (handler, e) => handler.OnPointerExit(e));
-        for (var node = target; node is not null && previous?.IsChildOf(node) != true; node = node.Parent)
+        }
+
+        for (var node = target; node is not null; node = node.Parent)
+        {
+            if (_entered.Contains(node))
+                continue;
+
+            _entered.Add(node);
             Handlers.Send<IPointerHoverHandler>(node, _event, static (handler, e) => handler.OnPointerEnter(e));
+        }
     }
 
     void Press()

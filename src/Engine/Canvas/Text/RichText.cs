@@ -39,7 +39,8 @@ static class RichText
                 continue;
 
             var glyph = (_boldDepth > 0 ? Font.Heavy : font).GlyphOf(Rune.IsWhiteSpace(character) ? new Rune(' ') : character);
-            letters.Add(new Letter(character, glyph, Sizes.Count > 0 ? Sizes.Peek() : size, Colors.Count > 0 ? Colors.Peek() : null, index));
+            Color? color = Colors.Count > 0 ? Colors.Peek() : null;
+            letters.Add(new Letter(character, glyph, Sizes.Count > 0 ? Sizes.Peek() : size, color, index));
         }
     }
 

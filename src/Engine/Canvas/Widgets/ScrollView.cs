@@ -81,7 +81,8 @@ public partial class ScrollView : Component
         if (!thumb.Enabled)
             return;
 
-        float share = Math.Max(0.1f, ViewLength / (ViewLength + ScrollRange)), start = Mathf.Clamp01(NormalizedPosition) * (1 - share);
+        float share = Math.Max(0.2f, ViewLength / (ViewLength + ScrollRange));
+        float start = Mathf.Clamp01(NormalizedPosition) * (1 - share);
         var rect = thumb.RectTransform;
         (rect.AnchorMin, rect.AnchorMax) = (rect.AnchorMin.With(Direction, start), rect.AnchorMax.With(Direction, start + share));
     }

@@ -28,7 +28,11 @@ public sealed class Slider : Selectable, IDragHandler
         }
     }
 
-    public float NormalizedValue { get => Mathf.InverseLerp(MinValue, MaxValue, _value); set => Value = Mathf.Lerp(MinValue, MaxValue, value); }
+    public float NormalizedValue
+    {
+        get => Mathf.InverseLerp(MinValue, MaxValue, _value);
+        set => Value = Mathf.Lerp(MinValue, MaxValue, value);
+    }
 
     float IDragHandler.DragThreshold => 0;
 

@@ -9,7 +9,8 @@ public static partial class Icons
 
     public static readonly Sprite Skull = Draw("death_icon", Solid(Box(6, 4, 36, 31, 15) + Box(14, 28, 20, 16, 4)),
         Mark(Circle(16.5f, 22, 5) + Circle(31.5f, 22, 5) + "M24 27l3 6h-6z"), Scratch("M21 39v5M27 39v5", 2));
-    public static readonly Sprite Kills = Draw("kills_icon", Stroke(Circle(24, 24, 14) + "M24 5v10M24 33v10M5 24h10M33 24h10", 4.5f, Theme.Danger),
+    public static readonly Sprite Kills = Draw("kills_icon",
+        Stroke(Circle(24, 24, 14) + "M24 5v10M24 33v10M5 24h10M33 24h10", 4.5f, Theme.Danger),
         Solid(Circle(24, 24, 2.5f)));
     public static readonly Sprite Assist = Draw("assist_icon", Stroke("M9 22L24 9l15 13M9 39l15-13 15 13", 7, Theme.Secondary));
     public static readonly Sprite Swords = Draw("swords", Solid(Blade, Steel).Turned(45), Stroke(Hilt, 4, Gold).Turned(45),
@@ -20,9 +21,11 @@ public static partial class Icons
     public static readonly Sprite Range = Draw("range", Solid(Circle(24, 24, 20), Theme.Danger), Mark(Circle(24, 24, 13.5f), Theme.White),
         Mark(Circle(24, 24, 7), Theme.Danger));
     public static readonly Sprite Speed = Draw("speed", Solid("M4 9h10l12 15-12 15H4l12-15z|M22 9h10l12 15-12 15H22l12-15z", Theme.Gems));
-    public static readonly Sprite Reload = Draw("reload", Stroke("M40 29a17 17 0 1 1-5-17", 5, Theme.Confirm), Solid("M44 5v15H29z", Theme.Confirm),
+    public static readonly Sprite Reload = Draw("reload", Stroke("M40 29a17 17 0 1 1-5-17", 5, Theme.Confirm),
+        Solid("M44 5v15H29z", Theme.Confirm),
         Solid("M19 32V22q0-5 4-7 4 2 4 7v10z", Gold));
-    public static readonly Sprite Ammo = Draw("ammo", Solid("M5 41V19q0-8 5-12 5 4 5 12v22z|M19 41V19q0-8 5-12 5 4 5 12v22z|M33 41V19q0-8 5-12 5 4 5 12v22z", Gold),
+    public static readonly Sprite Ammo = Draw("ammo",
+        Solid("M5 41V19q0-8 5-12 5 4 5 12v22z|M19 41V19q0-8 5-12 5 4 5 12v22z|M33 41V19q0-8 5-12 5 4 5 12v22z", Gold),
         Scratch("M5 21h38M5 36h38", 1.8f));
     public static readonly Sprite Shield = Draw("shield", EmblemOf(Theme.Secondary));
     public static readonly Sprite Weight = Draw("weight", Stroke(Circle(24, 11, 5), 3.5f, Steel), Solid("M13 17h22l7 26H6z", Steel));
@@ -37,8 +40,10 @@ public static partial class Icons
         Mark("M24 17q9 12 0 14-9-2 0-14z"));
     public static readonly Sprite Ball = Draw("ball_icon", Solid(Circle(24, 24, 20)), Mark(Spikes(24, 24, 8.5f, 6.9f)),
         Scratch("M24 16v-6l-7-5M24 10l7-5M31 22l6-2 3-8M37 20l7 5M29 31l3 4 8 1M32 35l-2 8M19 31l-3 4-8 1M16 35l2 8M17 22l-6-2-3-8M11 20l-7 5", 2));
-    public static readonly Sprite Flag = Draw("flag", Solid("M11 8q8-5 15 0t16 0v19q-9 5-16 0t-15 0z", Theme.Danger), Stroke("M10 6v37", 4, Steel));
-    public static readonly Sprite Turret = Draw("turret", Solid(Box(26, 19, 15, 6) + Box(39, 17, 6, 10, 1.5f), Steel), Solid(Box(12, 10, 10, 6, 2), Steel),
+    public static readonly Sprite Flag = Draw("flag", Solid("M11 8q8-5 15 0t16 0v19q-9 5-16 0t-15 0z", Theme.Danger),
+        Stroke("M10 6v37", 4, Steel));
+    public static readonly Sprite Turret = Draw("turret", Solid(Box(26, 19, 15, 6) + Box(39, 17, 6, 10, 1.5f), Steel),
+        Solid(Box(12, 10, 10, 6, 2), Steel),
         Solid("M4 36l3-17q1-4 5-4h11q4 0 5 4l3 17z"));
     public static readonly Sprite Chassis = Draw("chassis", Solid("M8 23l4-10h24l4 10z", Steel), Solid(Box(3, 22, 42, 16, 8)),
         Mark(Circle(11.5f, 30, 4) + Circle(24, 30, 4) + Circle(36.5f, 30, 4)));

@@ -21,9 +21,11 @@ public static partial class Icons
     public static readonly Sprite Chest = Draw("chest", ChestOf(Wood, Gold));
     public static readonly Sprite Gift = Draw("gift", Stroke("M24 15Q12 0 12 10q0 5 12 5Q36 0 36 10q0 5-12 5", 3, Gold),
         Solid(Box(8, 22, 32, 22, 3), Theme.Danger), Solid(Box(5, 15, 38, 9, 2), Theme.Danger), Mark(Box(20, 15, 8, 29), Gold));
-    public static readonly Sprite Crown = Draw("crown", Solid("M8 36L4 13l12 9 8-15 8 15 12-9-4 23z", Gold), Solid(Box(8, 36, 32, 6, 2), Gold),
+    public static readonly Sprite Crown = Draw("crown", Solid("M8 36L4 13l12 9 8-15 8 15 12-9-4 23z", Gold),
+        Solid(Box(8, 36, 32, 6, 2), Gold),
         Mark(Circle(24, 27, 3.5f), Theme.Danger));
-    public static readonly Sprite Medal = Draw("medal", Solid("M10 4h11l3 7 3-7h11L28 24h-8z", Theme.Secondary), Solid(Circle(24, 31, 13), Gold),
+    public static readonly Sprite Medal = Draw("medal", Solid("M10 4h11l3 7 3-7h11L28 24h-8z", Theme.Secondary),
+        Solid(Circle(24, 31, 13), Gold),
         Mark(Spikes(24, 31.5f, 9, 4.2f), Pale));
     public static readonly Sprite Emblem = Draw("emblem", EmblemOf(Wood));
 
@@ -53,8 +55,10 @@ public static partial class Icons
     {
         return
         [
-            Solid(Facet(-11, -17, 11, -17, 21, -5, 0, 19, -21, -5), Theme.Gems), Mark(Facet(8, -5, 21, -5, 0, 19), Theme.Gems.Darker(0.78f)),
-            Mark(Facet(-11, -17, 0, -17, -8, -5, -21, -5), new Tone(0xD8FFF7, 0xA8FAEA)), Mark(Facet(0, -17, 8, -5, -8, -5), new Tone(0x9CF8E6)),
+            Solid(Facet(-11, -17, 11, -17, 21, -5, 0, 19, -21, -5), Theme.Gems),
+            Mark(Facet(8, -5, 21, -5, 0, 19), Theme.Gems.Darker(0.78f)),
+            Mark(Facet(-11, -17, 0, -17, -8, -5, -21, -5), new Tone(0xD8FFF7, 0xA8FAEA)),
+            Mark(Facet(0, -17, 8, -5, -8, -5), new Tone(0x9CF8E6)),
         ];
 
         string Facet(params float[] points) =>

@@ -44,8 +44,8 @@ sealed partial class WidgetGallery : IRecyclingListSource
 
     protected override void Update()
     {
-        int seconds = (int)Time.Now;
-        _clock.Format($"{seconds / 60}:{seconds % 60:00}");
+        int tenths = (int)(Time.Now * 10);
+        _clock.Format($"{tenths / 10 % 100:00}.{tenths % 10}");
         _cooldown.FillAmount = Time.Now / 3 % 1;
     }
 

@@ -60,7 +60,8 @@ sealed partial class WidgetGallery : Component
                 TextField(out gallery._name, "Your name", characterLimit: 24),
                 Row(LevelStar(out gallery._level, 52), ProgressBar(out gallery._progress, Theme.Reward)).FillWidth()).Fill(),
             Column(
-                Well(Rays(Theme.Reward.Light.WithAlpha(0.6f), 300), Icon(Icons.Chest, 130), TextureView(out gallery._view).Cover(4)).Masked().Fill(),
+                Well(Rays(Theme.Reward.Light.WithAlpha(0.6f), 300), Icon(Icons.Chest, 130), TextureView(out gallery._view).Cover(4))
+                    .Masked().Fill(),
                 Row(Icon(Icons.Coin), Number(out gallery._coins, Theme.TitleText), Spacer(), Spinner(36)).FillWidth(),
                 Paragraph("Text wraps, takes <color=#FFD84A>colours</color> and <size=28>sizes</size>, and speaks по-русски, "
                     + "ελληνικά and other scripts.")).Fill()).Fill();
@@ -68,7 +69,8 @@ sealed partial class WidgetGallery : Component
     static Node Lists(WidgetGallery gallery) =>
         Column(
             Well(RecyclingList(out gallery._ranking)).Pad(3).Fill(),
-            ScrollRow(out _, [.. Icons.All.Take(11).Select(Offer), Offer(Icons.Crown).Clickable(out gallery._lastCard)]).Pad(4).Height(128)).Fill();
+            ScrollRow(out _, [.. Icons.All.Take(11).Select(Offer), Offer(Icons.Crown).Clickable(out gallery._lastCard)]).Pad(4)
+                .Height(128)).Fill();
 
     static Node Offer(Sprite icon) => Plate(Theme.Epic, Icon(icon, 60), "x10").Gap(0).Size(112, 112);
 

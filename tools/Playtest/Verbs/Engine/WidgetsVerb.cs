@@ -9,7 +9,9 @@ sealed class WidgetsVerb() : Verb("widgets", "Tours the interface kit and its ic
         WidgetGallery.Create(view: null).Tour(run);
         run.Shot("widgets-hud");
 
-        run.Step(60);
+        // Frames are drawn only while they are measured, and the first second paints the clock's digits.
+        run.Meter = new FrameMeter();
+        run.Step(70);
         run.Meter = new FrameMeter();
         run.Step(120);
         run.Meter.ReportTo(run);
