@@ -16,13 +16,21 @@ sealed class InputPoller
 
     readonly HashSet<KeyboardKey> _heldKeys = [];
     readonly bool[] _heldButtons = new bool[Buttons.Length];
-    System.Numerics.Vector2 _mouse = GetMousePosition();
+    readonly X11Buttons _x11 = new();
+    Vector2 _mouse = GetMousePosition();
 
     public InputPoller() => Clipboard.Attach(() => GetClipboardText_() ?? "", SetClipboardText);
 
-    /// <summary>To be called after each of Raylib's own polls, since the next one forgets the wheel and the typed keys.</summary>
-    public void Collect()
+    /// <summary>Has Raylib read the window's events, and queues what the devices did.</summary>
+    public void Poll()
     {
+        foreach (var change in _x11.Peek())
+        {
+            MoveMouse(change.Position);
+            SetButton(change.Button, change.IsDown);
+        }
+
+        PollInputEvents();
         CollectMouse();
         CollectText();
         CollectKeys();
@@ -40,25 +48,33 @@ sealed class InputPoller
 
     void CollectMouse()
     {
-        if (_mouse != GetMousePosition())
-        {
-            _mouse = GetMousePosition();
-            var share = new Vector2(_mouse.X / GetScreenWidth(), 1 - _mouse.Y / GetScreenHeight());
-            InputQueue.MoveMouse(Vector2.Scale(share, Screen.Size));
-        }
+        MoveMouse(GetMousePosition());
+        foreach (var (ours, theirs) in Buttons)
+            SetButton(ours, IsMouseButtonDown(theirs));
 
         if (GetMouseWheelMoveV() is var wheel and not { X: 0, Y: 0 })
             InputQueue.Scroll(wheel);
+    }
 
-        for (int i = 0; i < Buttons.Length; i++)
-        {
-            bool isDown = IsMouseButtonDown(Buttons[i].Theirs);
-            if (isDown && !_heldButtons[i])
-                InputQueue.Press(Buttons[i].Ours);
-            else if (!isDown && _heldButtons[i])
-                InputQueue.Release(Buttons[i].Ours);
-            _heldButtons[i] = isDown;
-        }
+    void MoveMouse(Vector2 inWindow)
+    {
+        if (_mouse == inWindow)
+            return;
+
+        _mouse = inWindow;
+        InputQueue.MoveMouse(Vector2.Scale(new Vector2(inWindow.X / GetScreenWidth(), 1 - inWindow.Y / GetScreenHeight()), Screen.Size));
+    }
+
+    void SetButton(MouseButton button, bool isDown)
+    {
+        if (_heldButtons[(int)button] == isDown)
+            return;
+
+        _heldButtons[(int)button] = isDown;
+        if (isDown)
+            InputQueue.Press(button);
+        else
+            InputQueue.Release(button);
     }
 
     void CollectKeys()

@@ -40,8 +40,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Takes what has happened to the window since the last look.</summary>
     public void Poll()
     {
-        Raylib.PollInputEvents();
-        _input.Collect();
+        _input.Poll();
 
         if (Raylib.IsKeyPressed(KeyboardKey.F11))
             FullScreen = !FullScreen;

@@ -13,6 +13,9 @@ public abstract class Graphic : Component
     /// <summary>Whether the pointer stops at its rectangle, even where it is transparent.</summary>
     public bool RaycastTarget { get; set; } = true;
 
+    /// <summary>Whether it may draw far outside its rectangle, and so cannot be skipped when that is out of view.</summary>
+    private protected virtual bool MayOverflow => false;
+
     /// <summary>Draws in the object's own space.</summary>
     protected abstract void Draw(DrawList list, Rect area);
 
@@ -20,7 +23,7 @@ public abstract class Graphic : Component
     {
         state.IsGrey |= IsGrey;
         var area = RectTransform.Rect;
-        if (list.Begin(Transform, area, state, IsAdditive))
+        if (list.Begin(Transform, area, state, IsAdditive) || MayOverflow)
             Draw(list, area);
     }
 

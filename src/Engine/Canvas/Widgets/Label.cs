@@ -50,6 +50,8 @@ public sealed partial class Label : Graphic
 
     public Color OutlineColor { get; set; } = Theme.Outline;
 
+    private protected override bool MayOverflow => !ShrinksToFit;
+
     ReadOnlySpan<char> Characters => _characters.AsSpan(0, _length);
 
     public void SetText(ReadOnlySpan<char> text)
