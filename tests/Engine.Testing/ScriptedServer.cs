@@ -1,0 +1,62 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Vornex.Engine.Testing;
+
+public sealed record ScriptedRequest(string Target, string Body);
+
+/// <summary>An HTTP server on loopback that answers all the game's requests by a script, off the main thread.</summary>
+public sealed class ScriptedServer : IDisposable
+{
+    readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    readonly Func<ScriptedRequest, (int Status, string Body)> _script;
+
+    public ScriptedServer(Func<ScriptedRequest, (int Status, string Body)> script)
+    {
+        _script = script;
+        _listener.Start();
+        Web.Server = EndPoint;
+        _ = Task.Run(Serve);
+    }
+
+    public EndPoint EndPoint => _listener.LocalEndpoint;
+    public ConcurrentQueue<ScriptedRequest> Requests { get; } = new();
+
+    public void Dispose() => _listener.Dispose();
+
+    // Ends with the listener's disposal, which fails the pending accept.
+    async Task Serve()
+    {
+        while (true)
+            _ = Answer(await _listener.AcceptTcpClientAsync());
+    }
+
+    async Task Answer(TcpClient client)
+    {
+        using (client)
+        {
+            ScriptedRequest request = await Read(new StreamReader(client.GetStream(), Encoding.Latin1));
+            Requests.Enqueue(request);
+            var (status, body) = _script(request);
+            string head = $"HTTP/1.1 {status} Scripted\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n";
+            await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(head + body));
+        }
+    }
+
+    static async Task<ScriptedRequest> Read(StreamReader reader)
+    {
+        string target = (await reader.ReadLineAsync())!.Split(' ')[1];
+        char[] body = [];
+        while (await reader.ReadLineAsync() is { Length: > 0 } header)
+        {
+            if (header.Split(": ") is ["Content-Length", var length])
+                body = new char[int.Parse(length)];
+        }
+
+        if (body.Length > 0)
+            await reader.ReadBlockAsync(body);
+        return new(target, new string(body));
+    }
+}

@@ -1,0 +1,73 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Vornex.Game.Tests.Foundation;
+
+public sealed class ConversionTests
+{
+    [Theory]
+    [InlineData("2018-03-05 07:08:09", true)]
+    [InlineData("2018-3-5 7:08:09", false)]
+    [InlineData("2018-03-05T07:08:09", false)]
+    [InlineData(" 2018-03-05 07:08:09", false)]
+    public void Only_the_exact_date_text_is_read(string text, bool isDate) =>
+        Assert.Equal(isDate ? text : null, text.TryDeserializeDateTime(out DateTime date) ? date.Serialize() : null);
+
+    [Theory]
+    [InlineData("hms", "26:03:04")]
+    [InlineData("dhm", "01:02:03")]
+    [InlineData("ms", "1563:04")]
+    [InlineData("", "")]
+    public void The_first_unit_of_a_timer_counts_the_whole_span(string units, string text) =>
+        Assert.Equal(text, new TimeSpan(1, 2, 3, 4).Format(units.Contains('d'), units.Contains('h'), units.Contains('m'), units.Contains('s')));
+
+    [Theory]
+    [InlineData(2.5f, 3)]
+    [InlineData(-0.5f, -1)]
+    [InlineData(1.4999999f, 1)]
+    public void Halves_round_away_from_zero(float value, int rounded) => Assert.Equal(rounded, value.RoundArithmeticToInt());
+
+    [Theory]
+    [InlineData(1, 0, 90)]
+    [InlineData(-1, 0, -90)]
+    [InlineData(0, -1, -180)]
+    [InlineData(0, 0, -90)]
+    public void An_angle_is_positive_only_counter_clockwise(float x, float y, float degrees) =>
+        Assert.Equal(degrees, new Vector2(x, y).SignedAngle(Vector2.Up), 0.001f);
+
+    [Fact]
+    public void A_colour_tag_is_rounded_and_clamped() => Assert.Equal("<color=#FF8000>1</color>", "1".WrapWithColor(new Color(2f, 0.5f, -1f)));
+
+    [Theory]
+    [InlineData(48, "1900-01-01 00:04:16")]
+    [InlineData(20, null)]
+    public async Task A_short_answer_of_the_time_server_is_a_failure(int length, string? time)
+    {
+        using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        DateTimeExtensions.TimeServer = new("127.0.0.1", ((IPEndPoint)server.Client.LocalEndPoint!).Port);
+        var asking = Task.Run(() => DateTimeExtensions.GetNetworkTime(isLocal: false));
+
+        var answer = new byte[48];
+        answer[42] = 1;
+        await server.SendAsync(answer, length, (await server.ReceiveAsync()).RemoteEndPoint);
+
+        if (time == null)
+            await Assert.ThrowsAsync<InvalidDataException>(() => asking);
+        else
+            Assert.Equal(time, (await asking).Serialize());
+    }
+
+    [Fact]
+    public void Json_writes_marked_enumerations_by_value_and_bytes_as_numbers() =>
+        Assert.Equal("""["3","Football",[1,255]]""", GameJson.Serialize(new object[] { TankPartTier.Epic, BattleType.Football, new byte[] { 1, 255 } }));
+
+    [Theory]
+    [InlineData("\"Rare\"", true)]
+    [InlineData("\"2\"", true)]
+    [InlineData("2", true)]
+    [InlineData("\"rare\"", false)]
+    [InlineData("\"Common, Rare\"", false)]
+    [InlineData("null", false)]
+    public void Json_reads_an_enumeration_by_exact_name_or_number(string json, bool isRead) =>
+        Assert.Equal(isRead, Record.Exception(() => Assert.Equal(TankPartTier.Rare, GameJson.Deserialize<TankPartTier>(json))) == null);
+}

@@ -1,0 +1,88 @@
+namespace Vornex.Game.Tests.Foundation;
+
+public sealed class LifetimeTests : TestWorld
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_singleton_is_released_once_however_it_ends(bool isFreed)
+    {
+        Assert.Null(Service.TryInstance());
+        Service first = Service.Instance;
+        Assert.Equal("GOSingletons_DontDestroy/Service", first.Transform.Path);
+
+        if (isFreed)
+            Service.FreeInstance();
+        else
+            EngineObject.Destroy(first.SceneObject);
+        Step();
+        Service.FreeInstance();
+
+        Assert.Equal(["Init", "DeInit"], first.Calls);
+        Assert.True(first == null);
+        Assert.Equal(["Init"], Service.Instance.Calls);
+    }
+
+    [Fact]
+    public void A_singleton_outlives_the_scene_and_a_second_copy_removes_itself()
+    {
+        var (service, copy) = (Service.Instance, Spawn<Service>());
+        Step(2);
+        Assert.True(copy == null);
+
+        Scenes.Register("Empty", () => { });
+        Scenes.Load("Empty");
+        Step(2);
+        Assert.Same(service, Service.TryInstance());
+    }
+
+    [Fact]
+    public void A_singleton_is_copied_from_its_template() => Assert.Equal("From the template", Templated.Instance.Name);
+
+    [Fact]
+    public void Delayed_calls_come_in_their_time_and_a_time_out_makes_the_call_anyway()
+    {
+        var (host, calls) = (Service.Instance, new List<string>());
+        host.InvokeWhenConditionIsTrue(() => false, () => calls.Add("timed out"), timeout: 2f);
+        host.SceneObject.InvokeWithDelay(1f, () => calls.Add("second"));
+        host.InvokeWithFrameDelay(1, () => calls.Add("frame"));
+        host.InvokeWithFrameDelay(0, () => calls.Add("now"));
+        Assert.Equal(["now"], calls);
+
+        StepSeconds(1.9f);
+        Assert.Equal(["now", "frame", "second"], calls);
+        StepSeconds(1f);
+        Assert.Equal(["now", "frame", "second", "timed out"], calls);
+    }
+
+    [Fact]
+    public void An_interval_reports_progress_up_to_exactly_one()
+    {
+        List<float> progress = [];
+        Service.Instance.InvokeWithInterval(0.5f, 2f, share => progress.Add(MathF.Round(share * 4f) / 4f), () => progress.Add(-1f));
+        StepSeconds(3f);
+        Assert.Equal([0f, 0.25f, 0.5f, 0.75f, 1f, -1f], progress);
+    }
+
+    [Fact]
+    public void A_disabled_host_refuses_a_delayed_call()
+    {
+        Service.Instance.Enabled = false;
+        Assert.Null(Service.Instance.InvokeWithFrameDelay(0, () => Assert.Fail("Called")));
+        Assert.Equal("InvokeWithFrameDelay couldn't be called from inactive Component", Logs[^1].Text);
+    }
+
+    sealed class Service : SingletonGameObject<Service>
+    {
+        public List<string> Calls { get; } = [];
+
+        protected override void Init() => Instance.Calls.Add("Init");
+
+        protected override void DeInit() => Calls.Add("DeInit");
+    }
+
+    sealed class Templated : SingletonGameObject<Templated>
+    {
+        static Templated() => Templates.Register(TemplatePath, () => new SceneObject("From the template").AddComponent<Templated>().SceneObject);
+    }
+}

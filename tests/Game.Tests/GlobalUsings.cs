@@ -1,0 +1,5 @@
+global using Vornex.App;
+global using Vornex.Battle.Bots;
+global using Vornex.Battle.Combat;
+global using Vornex.Foundation;
+global using Vornex.Model;

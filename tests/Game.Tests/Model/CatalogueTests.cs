@@ -1,0 +1,123 @@
+namespace Vornex.Game.Tests.Model;
+
+public sealed class CatalogueTests : ShippedBalance
+{
+    static readonly Turret Gun = new() { TurretClass = TurretClass.Bullet };
+
+    [Theory]
+    [InlineData("""{ "Hover": { "__class": "System.IO.FileInfo" } }""")]
+    [InlineData("""{ "Hover": { "__class": "TurretLevel" } }""")]
+    [InlineData("""{ "Hover": {}, "Hovercraft": {} }""")]
+    [InlineData("""{ "Hover": {}, "360": {} }""")]
+    [InlineData("")]
+    public void A_bad_document_leaves_the_catalogue_whole(string json)
+    {
+        Assert.NotNull(Record.Exception(() => TankPart.Load(json)));
+        Assert.Equal(51, TankPart.Data.Count);
+    }
+
+    [Fact]
+    public void A_part_is_written_as_it_is_read()
+    {
+        string json = GameJson.Serialize(TankPart.Get(TankPartType.LightTurret));
+        Assert.Equal(json, GameJson.Serialize(Assert.IsType<Turret>(GameJson.Deserialize<TankPart>(json))));
+        Assert.DoesNotContain("AbilityCooldownSeconds", json);
+    }
+
+    [Fact]
+    public void A_missing_record_is_logged_and_one_of_another_kind_is_a_bug()
+    {
+        AbilitySettings.Load("""{ "Invisibility": {} }""");
+        Assert.Null(TankPart.Get<Turret>(TankPartType.None));
+        Assert.Null(AbilitySettings.Get<ShotAbilitySettings>(AbilityType.Dash));
+        Assert.Equal(["Turret not found for type: None", "ShotAbilitySettings not found for type: Dash"], Errors);
+        Assert.Throws<InvalidCastException>(() => AbilitySettings.Get<ShotAbilitySettings>(AbilityType.Invisibility));
+    }
+
+    [Fact]
+    public void A_level_needs_both_a_row_and_a_price()
+    {
+        TankPartTierSettings.Load("""{ "Common": { "Upgrades": { "2": {}, "99": {} } } }""");
+        TankPart part = TankPart.Get(TankPartType.LightTurret)!;
+
+        Assert.NotNull(part.GetLevel<TurretLevel>(1, onlyUpgradable: true));
+        Assert.Null(part.GetLevel<TurretLevel>(3, onlyUpgradable: true));
+        Assert.Equal((2, 10), (part.GetMaxLevel<TurretLevel>(true)!.Level, part.GetMaxLevel<TurretLevel>(false)!.Level));
+        Assert.Null(part.GetUpgrade(99, onlyAvailable: true));
+        Assert.NotNull(part.GetUpgrade(99, onlyAvailable: false));
+    }
+
+    [Theory]
+    [InlineData(Perk.Damage, TurretClass.Bullet, null, 20, 120, 0)]
+    [InlineData(Perk.Damage, TurretClass.Splash, null, 20, 100, 0)]
+    [InlineData(Perk.DamageResistance, TurretClass.Bullet, TurretClass.Bullet, 20, 80, 0)]
+    [InlineData(Perk.DamageResistance, TurretClass.Bullet, TurretClass.Splash, 20, 100, 0)]
+    [InlineData(Perk.ReloadTime, TurretClass.Bullet, null, 100, 100, 1)]
+    public void A_perk_needs_the_right_turrets(Perk perk, TurretClass own, TurretClass? against, int percent, float result, int errors)
+    {
+        var commander = new Commander { Perk = perk, TurretClass = own, PerkClasses = against is { } enemy ? [enemy] : [] };
+        Assert.Equal(result, commander.TryApplyPerk(perk, Gun, new() { PerkValue = percent }, Gun, 100f), 0.001f);
+        Assert.Equal(errors, Errors.Count);
+    }
+
+    [Fact]
+    public void Damage_rounds_halves_up_and_a_passive_ability_ignores_the_turret()
+    {
+        var level = new TurretLevel { BaseDamage = 10 };
+        Assert.Equal(13, Gun.GetDamage(new() { TurretDamageMultiplier = 1.25f }, level, null, null));
+        Assert.Equal(13, new ShotAbilitySettings { IsActive = true, DamageMultiplier = 1.25f }.GetDamage(level));
+        Assert.Equal(3, new ShotAbilitySettings { DamageMultiplier = 2.5f }.GetDamage(level));
+    }
+
+    [Theory]
+    [InlineData(9, 1f, 0)]
+    [InlineData(11, 0.9f, 0)]
+    [InlineData(15, 0.8f, 1)]
+    public void An_overweight_turret_costs_speed(int weight, float share, int errors)
+    {
+        CommonBalance.Load("""{ "OverweightSpeedLoss": [0.1, 0.2] }""");
+        Assert.Equal(50f * share, new Chassis { BaseSpeed = 5f, MaxWeight = 10 }.GetSpeed(new() { Weight = weight }, isGameplay: false), 0.001f);
+        Assert.Equal(errors, Errors.Count);
+    }
+
+    [Theory]
+    [InlineData(4, 4, 150, true)]
+    [InlineData(4, 5, 151, false)]
+    [InlineData(5, 5, 9000, true)]
+    [InlineData(6, 5, 9000, false)]
+    public void Players_match_by_trophies_until_the_high_leagues(int creatorLeague, int league, int trophies, bool canMatch)
+    {
+        CommonBalance.Load("""{ "MatchMakingTrophies": { "Min": -100, "Max": 100 }, "UnlimitedMatchingStartLeague": 5 }""");
+        Assert.Equal(canMatch, CommonBalance.CanMatch(creatorLeague, 50, league, trophies));
+    }
+
+    [Fact]
+    public void A_mode_waits_for_other_players_only_after_its_tutorial()
+    {
+        Assert.Equal(1, CommonBalance.GenerateMatchMakingTimeout(BattleType.Football));
+        LocalConfig.IsTutorialFootballCompleted = true;
+        Assert.True(CommonBalance.GenerateMatchMakingTimeout(BattleType.Football) > 1);
+    }
+
+    [Fact]
+    public void Only_the_host_takes_the_forced_timer()
+    {
+        LocalConfig.ForcedBattleTimer = 20;
+        Assert.Equal((20f, -1f), (CommonBalance.GetBattleTime(BattleType.BattleRoyale, true), CommonBalance.GetBattleTime(BattleType.BattleRoyale, false)));
+    }
+
+    [Fact]
+    public void Bot_lookups_fall_back_to_the_defaults()
+    {
+        BotCommonSettings.Load("""
+            { "AlliedRatingOffsets": [1, 2], "BotTypes": [{
+              "Type": "Default", "DefaultTurret": { "AimErrorRange": 2, "AimTime": { "Max": 3 } },
+              "Turrets": { "MosinTurret": { "AimErrorRange": 0.5 } } }] }
+            """);
+        BotSettings bot = BotSettings.Get(BotType.Hardcore)!;
+
+        Assert.Equal((0.5f, 3f), (bot.GetAimErrorRange(TankPartType.MosinTurret), bot.GetAimTime(TankPartType.MosinTurret).Max));
+        Assert.Equal(2, BotCommonSettings.Data.GetAlliedRatingOffset(5));
+        Assert.Equal(["Bot settings for type Hardcore was not found", "GetAlliedRatingOffset: no data for league 5"], Errors);
+    }
+}

@@ -1,0 +1,76 @@
+using System.Reflection;
+
+namespace Vornex.Game.Tests.Model;
+
+public sealed class LocalConfigTests : TestWorld
+{
+    public LocalConfigTests() => LocalConfig.Reload();
+
+    [Fact]
+    public void Saved_values_survive_a_relaunch_and_unsaved_ones_do_not()
+    {
+        LocalConfig.ViewedPartCounts[12] = 3;
+        LocalConfig.LastGemPacks.Add(4);
+        (LocalConfig.ForcedBotTurret, LocalConfig.ShopBundlesEndDate) = (TankPartType.MosinTurret, new DateTime(2030, 1, 2, 3, 4, 5));
+        LocalConfig.Save();
+        LocalConfig.LastGemPacks.Add(5);
+
+        Relaunch();
+        LocalConfig.Reload();
+
+        Assert.Equal(3, LocalConfig.ViewedPartCounts[12]);
+        Assert.Equal([4], LocalConfig.LastGemPacks);
+        Assert.Equal((TankPartType.MosinTurret, null, 2030), (LocalConfig.ForcedBotTurret, LocalConfig.ForcedBotType, LocalConfig.ShopBundlesEndDate.Year));
+        Assert.Equal((false, false, true), (Preferences.HasKey("ForcedBotChassis"), Preferences.HasKey("FakeTransactions"), Preferences.HasKey("ForcedBotType")));
+    }
+
+    [Theory]
+    [InlineData("ViewedQuests", "[1, 2")]
+    [InlineData("ViewedPartCounts", """{"1": 1, "x": 2}""")]
+    [InlineData("ForcedBattleType", "football")]
+    public void A_corrupt_value_is_logged_and_the_rest_still_loads(string key, string text)
+    {
+        Preferences.SetString(key, text);
+        Preferences.SetString("GameNetworkMode", "1");
+        LocalConfig.Reload();
+
+        Assert.Equal([$"LocalConfig: Failed to parse {key}: {text}"], Errors);
+        Assert.Equal((0, 0, null), (LocalConfig.ViewedQuests.Count, LocalConfig.ViewedPartCounts.Count, LocalConfig.ForcedBattleType));
+        Assert.Equal(NetworkMode.Offline, LocalConfig.GameNetworkMode);
+    }
+
+    [Fact]
+    public void The_low_quality_flag_overrides_the_stored_level()
+    {
+        LocalConfig.QualityLevel = QualityManager.Level.High;
+        Preferences.SetInt("IsZozev", 1);
+        Assert.True(LocalConfig.IsZozev);
+
+        LocalConfig.QualityLevel = QualityManager.Level.High;
+        Assert.Equal(QualityManager.Level.High, LocalConfig.QualityLevel);
+    }
+
+    [Fact]
+    public void Completing_all_tutorials_sets_every_flag_but_the_wins_reward()
+    {
+        Assert.False(LocalConfig.IsAllTutorialsCompleted());
+        LocalConfig.SetAllTutorialsState(true);
+
+        var unset = typeof(LocalConfig).GetProperties(BindingFlags.Public | BindingFlags.Static)
+            .Where(flag => flag.Name.StartsWith("IsTutorial") && !(bool)flag.GetValue(null)!);
+        Assert.Equal(["IsTutorialWinsRewardTaken"], unset.Select(flag => flag.Name));
+        Assert.True(LocalConfig.IsAllTutorialsCompleted());
+    }
+
+    [Theory]
+    [InlineData(DebugType.None, DebugType.All, 0)]
+    [InlineData(DebugType.Balance, DebugType.Balance | DebugType.Php, 1)]
+    [InlineData(DebugType.Balance, DebugType.Php, 0)]
+    public void A_diagnostic_line_needs_its_category_in_the_filter(DebugType filter, DebugType category, int lines)
+    {
+        LocalConfig.DebugSafeFilter = filter;
+        DebugSafe.LogWarning(category, "{ braces }");
+        LocalConfig.DebugSafeFilter = DebugType.None;
+        Assert.Equal(lines, Logs.Count(line => line.Text == "{ braces }"));
+    }
+}

@@ -1,0 +1,13 @@
+namespace Vornex.Game.Tests;
+
+/// <summary>A fresh device that has loaded the built-in balance tables.</summary>
+public abstract class ShippedBalance : TestWorld
+{
+    protected ShippedBalance()
+    {
+        LocalConfig.Reload();
+        GameBalance.Instance.LoadTables();
+    }
+
+    public static string Table(string name) => Engine.Content.ReadText($"balance/{name}.json")!;
+}
