@@ -61,7 +61,8 @@ public sealed class CommonBalanceContentTests : ShippedBalance
         Assert.All(Enum.GetValues<BattleType>().Except(withoutMaps), mode =>
         {
             Assert.NotEmpty(Common.BattleScenes[mode]);
-            Assert.All(PartContentTests.Leagues, league => Assert.Contains(BotSettings.Data, bot => bot.Battles.Contains(mode) && bot.Leagues.Contains(league)));
+            Assert.All(PartContentTests.Leagues, league =>
+                Assert.Contains(BotSettings.Data, bot => bot.Battles.Contains(mode) && bot.Leagues.Contains(league)));
         });
     }
 

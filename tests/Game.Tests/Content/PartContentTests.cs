@@ -36,7 +36,8 @@ public sealed class PartContentTests : ShippedBalance
     [Fact]
     public void Every_ability_with_an_effect_is_on_one_part_or_a_pick_up()
     {
-        var carried = All<Turret>().Select(turret => turret.ActiveAbility).Concat(Playable<Chassis>().Select(chassis => chassis.PassiveAbility));
+        var carried = All<Turret>().Select(turret => turret.ActiveAbility)
+            .Concat(Playable<Chassis>().Select(chassis => chassis.PassiveAbility));
         Assert.Equal(Enum.GetValues<AbilityType>(), carried.Concat([None, Shield, DamageMultiplier, Repair, BRDamageMultiplier]).Order());
     }
 
@@ -47,7 +48,8 @@ public sealed class PartContentTests : ShippedBalance
         Assert.All(All<Turret>(), turret =>
         {
             Assert.True(AbilitySettings.Get(turret.ActiveAbility)!.IsActive);
-            Assert.All(turret.Levels.Cast<TurretLevel>(), row => Assert.True(row.AbilityCooldownDamage > 0 != row.AbilityCooldownSeconds > 0));
+            Assert.All(turret.Levels.Cast<TurretLevel>(), row =>
+                Assert.NotEqual(row.AbilityCooldownDamage > 0, row.AbilityCooldownSeconds > 0));
         });
     }
 
@@ -84,7 +86,8 @@ public sealed class PartContentTests : ShippedBalance
     [Fact]
     public void Every_turret_fits_every_chassis_at_a_playable_speed()
     {
-        Assert.All(Playable<Chassis>(), chassis => Assert.All(Playable<Turret>(), turret => Assert.InRange(chassis.GetSpeed(turret, true), 4f, 7f)));
+        Assert.All(Playable<Chassis>(), chassis =>
+            Assert.All(Playable<Turret>(), turret => Assert.InRange(chassis.GetSpeed(turret, true), 4f, 7f)));
         Assert.Empty(Errors);
     }
 

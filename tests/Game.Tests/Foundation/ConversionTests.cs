@@ -18,8 +18,8 @@ public sealed class ConversionTests
     [InlineData("dhm", "01:02:03")]
     [InlineData("ms", "1563:04")]
     [InlineData("", "")]
-    public void The_first_unit_of_a_timer_counts_the_whole_span(string units, string text) =>
-        Assert.Equal(text, new TimeSpan(1, 2, 3, 4).Format(units.Contains('d'), units.Contains('h'), units.Contains('m'), units.Contains('s')));
+    public void The_first_unit_of_a_timer_counts_the_whole_span(string units, string text) => Assert.Equal(
+        text, new TimeSpan(1, 2, 3, 4).Format(units.Contains('d'), units.Contains('h'), units.Contains('m'), units.Contains('s')));
 
     [Theory]
     [InlineData(2.5f, 3)]
@@ -36,7 +36,8 @@ public sealed class ConversionTests
         Assert.Equal(degrees, new Vector2(x, y).SignedAngle(Vector2.Up), 0.001f);
 
     [Fact]
-    public void A_colour_tag_is_rounded_and_clamped() => Assert.Equal("<color=#FF8000>1</color>", "1".WrapWithColor(new Color(2f, 0.5f, -1f)));
+    public void A_colour_tag_is_rounded_and_clamped() =>
+        Assert.Equal("<color=#FF8000>1</color>", "1".WrapWithColor(new Color(2f, 0.5f, -1f)));
 
     [Theory]
     [InlineData(48, "1900-01-01 00:04:16")]
@@ -58,8 +59,9 @@ public sealed class ConversionTests
     }
 
     [Fact]
-    public void Json_writes_marked_enumerations_by_value_and_bytes_as_numbers() =>
-        Assert.Equal("""["3","Football",[1,255]]""", GameJson.Serialize(new object[] { TankPartTier.Epic, BattleType.Football, new byte[] { 1, 255 } }));
+    public void Json_writes_marked_enumerations_by_value_and_bytes_as_numbers() => Assert.Equal(
+        """["3","Football",[1,255]]""",
+        GameJson.Serialize(new object[] { TankPartTier.Epic, BattleType.Football, new byte[] { 1, 255 } }));
 
     [Theory]
     [InlineData("\"Rare\"", true)]

@@ -83,6 +83,7 @@ public sealed class LifetimeTests : TestWorld
 
     sealed class Templated : SingletonGameObject<Templated>
     {
-        static Templated() => Templates.Register(TemplatePath, () => new SceneObject("From the template").AddComponent<Templated>().SceneObject);
+        static Templated() =>
+            Templates.Register(TemplatePath, () => new SceneObject("From the template").AddComponent<Templated>().SceneObject);
     }
 }

@@ -76,7 +76,8 @@ public sealed class CatalogueTests : ShippedBalance
     public void An_overweight_turret_costs_speed(int weight, float share, int errors)
     {
         CommonBalance.Load("""{ "OverweightSpeedLoss": [0.1, 0.2] }""");
-        Assert.Equal(50f * share, new Chassis { BaseSpeed = 5f, MaxWeight = 10 }.GetSpeed(new() { Weight = weight }, isGameplay: false), 0.001f);
+        var chassis = new Chassis { BaseSpeed = 5f, MaxWeight = 10 };
+        Assert.Equal(50f * share, chassis.GetSpeed(new() { Weight = weight }, isGameplay: false), 0.001f);
         Assert.Equal(errors, Errors.Count);
     }
 
@@ -103,7 +104,19 @@ public sealed class CatalogueTests : ShippedBalance
     public void Only_the_host_takes_the_forced_timer()
     {
         LocalConfig.ForcedBattleTimer = 20;
-        Assert.Equal((20f, -1f), (CommonBalance.GetBattleTime(BattleType.BattleRoyale, true), CommonBalance.GetBattleTime(BattleType.BattleRoyale, false)));
+        Assert.Equal(20f, CommonBalance.GetBattleTime(BattleType.BattleRoyale, canDisableTimer: true));
+        Assert.Equal(-1f, CommonBalance.GetBattleTime(BattleType.BattleRoyale, canDisableTimer: false));
+    }
+
+    [Theory]
+    [InlineData(3, BattleType.Football, 9, BotType.TutorialSecondary)]
+    [InlineData(4, BattleType.Football, 2, BotType.Default, BotType.Medium)]
+    [InlineData(4, BattleType.BattleRoyale, 1, BotType.Medium)]
+    [InlineData(4, BattleType.Football, 99, BotType.Default)]
+    public void Bots_follow_the_league_once_the_player_is_no_longer_new(int wins, BattleType mode, int league, params BotType[] types)
+    {
+        User.Current.WinsTotal = wins - User.Current.DefeatsTotal;
+        Assert.Equal(types, BotSettings.GetForBattle(mode, league).Select(bot => bot.Type));
     }
 
     [Fact]

@@ -15,7 +15,8 @@ public sealed class GameBalanceTests : TestWorld
         _server = new(request => _served[Path.GetFileNameWithoutExtension(request.Target.Split("name=")[^1].Split('?')[0])]);
     }
 
-    static string[] CachedFiles => Directory.Exists(GameBalance.GetCacheDirectory()) ? Directory.GetFiles(GameBalance.GetCacheDirectory()) : [];
+    static string[] CachedFiles =>
+        Directory.Exists(GameBalance.GetCacheDirectory()) ? Directory.GetFiles(GameBalance.GetCacheDirectory()) : [];
 
     public override void Dispose()
     {

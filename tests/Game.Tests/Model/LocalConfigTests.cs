@@ -20,8 +20,9 @@ public sealed class LocalConfigTests : TestWorld
 
         Assert.Equal(3, LocalConfig.ViewedPartCounts[12]);
         Assert.Equal([4], LocalConfig.LastGemPacks);
-        Assert.Equal((TankPartType.MosinTurret, null, 2030), (LocalConfig.ForcedBotTurret, LocalConfig.ForcedBotType, LocalConfig.ShopBundlesEndDate.Year));
-        Assert.Equal((false, false, true), (Preferences.HasKey("ForcedBotChassis"), Preferences.HasKey("FakeTransactions"), Preferences.HasKey("ForcedBotType")));
+        Assert.Equal((TankPartType.MosinTurret, null), (LocalConfig.ForcedBotTurret, LocalConfig.ForcedBotType));
+        Assert.Equal(2030, LocalConfig.ShopBundlesEndDate.Year);
+        Assert.Equal(["ForcedBotType"], Preferences.Keys.Intersect(["ForcedBotChassis", "FakeTransactions", "ForcedBotType"]));
     }
 
     [Theory]

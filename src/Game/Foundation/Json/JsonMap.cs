@@ -31,6 +31,7 @@ public static class JsonMap
     public static Dictionary<TKey, TValue> Deserialize<TKey, TValue>(string json) where TKey : struct, IConvertible =>
         FromTextKeys<TKey, TValue>(GameJson.Deserialize<Dictionary<string, TValue>>(json));
 
-    static TKey ParseKey<TKey>(string key) =>
-        (TKey)(typeof(TKey).IsEnum ? EnumText.Parse(typeof(TKey), key) : Convert.ChangeType(key, typeof(TKey), CultureInfo.InvariantCulture));
+    static TKey ParseKey<TKey>(string key) => typeof(TKey).IsEnum
+        ? (TKey)EnumText.Parse(typeof(TKey), key)
+        : (TKey)Convert.ChangeType(key, typeof(TKey), CultureInfo.InvariantCulture);
 }

@@ -10,9 +10,11 @@ public static partial class LinqExtensions
 
     public static bool Any<T>(this IEnumerable<T>? self, Func<T, bool> func) => TryFind(self, func, wanted: true, out _);
 
-    public static bool All<T>(this IEnumerable<T>? self, Func<T, bool> func) => !IsMissing(self) && !TryFind(self, func, wanted: false, out _);
+    public static bool All<T>(this IEnumerable<T>? self, Func<T, bool> func) =>
+        !IsMissing(self) && !TryFind(self, func, wanted: false, out _);
 
-    public static bool Contains<T>(this IEnumerable<T>? self, T value) => self.Any(element => EqualityComparer<T>.Default.Equals(element, value));
+    public static bool Contains<T>(this IEnumerable<T>? self, T value) =>
+        self.Any(element => EqualityComparer<T>.Default.Equals(element, value));
 
     public static bool Contains<T>(this T[] self, T obj) => self.IndexOf(obj) != -1;
 

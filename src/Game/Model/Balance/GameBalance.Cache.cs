@@ -6,7 +6,8 @@ public sealed partial class GameBalance
 
     public static string GetCachedFileName(string name) => Path.Combine(GetCacheDirectory(), name + ".json");
 
-    public static string? GetCachedJson(string name) => File.Exists(GetCachedFileName(name)) ? File.ReadAllText(GetCachedFileName(name)) : null;
+    public static string? GetCachedJson(string name) =>
+        File.Exists(GetCachedFileName(name)) ? File.ReadAllText(GetCachedFileName(name)) : null;
 
     public static void ClearCache()
     {

@@ -5,7 +5,8 @@ public sealed class TankPartUpgrade
 {
     public TankPartUpgrade() { }
 
-    public TankPartUpgrade(int partCount, int costCoins, int expBonus) => (PartCount, CostCoins, ExpBonus) = (partCount, costCoins, expBonus);
+    public TankPartUpgrade(int partCount, int costCoins, int expBonus) =>
+        (PartCount, CostCoins, ExpBonus) = (partCount, costCoins, expBonus);
 
     public int PartCount { get; set; }
     public int CostCoins { get; set; }

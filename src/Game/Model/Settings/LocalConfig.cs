@@ -11,7 +11,8 @@ public static partial class LocalConfig
     static LocalConfig()
     {
         Reload();
-        // TODO: UI: call Save on UI.ApplicationPaused (when true) and on UI.ApplicationQuit.
+        UI.ApplicationPaused += OnApplicationPaused;
+        UI.ApplicationQuit += Save;
         StartupManager.Restarting += Save;
         User.CurrentChanged += User_CurrentChanged;
     }
@@ -91,4 +92,10 @@ public static partial class LocalConfig
 
     /// <summary>Has nothing to do: each accessor carries its own default.</summary>
     public static void ConfigureDefaults() { }
+
+    static void OnApplicationPaused(bool isPaused)
+    {
+        if (isPaused)
+            Save();
+    }
 }
