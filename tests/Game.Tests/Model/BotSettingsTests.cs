@@ -1,0 +1,30 @@
+namespace Vornex.Game.Tests.Model;
+
+public sealed class BotSettingsTests : ShippedBalance
+{
+    [Theory]
+    [InlineData(3, BattleType.Football, 9, BotType.TutorialSecondary)]
+    [InlineData(4, BattleType.Football, 2, BotType.Default, BotType.Medium)]
+    [InlineData(4, BattleType.BattleRoyale, 1, BotType.Medium)]
+    [InlineData(4, BattleType.Football, 99, BotType.Default)]
+    public void Bots_follow_the_league_once_the_player_is_no_longer_new(int wins, BattleType mode, int league, params BotType[] types)
+    {
+        User.LoadCurrent(GameJson.Deserialize<User>($$"""{ "UsrId": 7, "Level": 1, "League": 1, "Wins": {{wins}} }"""));
+        Assert.Equal(types, BotSettings.GetForBattle(mode, league).Select(bot => bot.Type));
+    }
+
+    [Fact]
+    public void Bot_lookups_fall_back_to_the_defaults()
+    {
+        BotCommonSettings.Load("""
+            { "AlliedRatingOffsets": [1, 2], "BotTypes": [{
+              "Type": "Default", "DefaultTurret": { "AimErrorRange": 2, "AimTime": { "Max": 3 } },
+              "Turrets": { "MosinTurret": { "AimErrorRange": 0.5 } } }] }
+            """);
+        BotSettings bot = BotSettings.Get(BotType.Hardcore)!;
+
+        Assert.Equal((0.5f, 3f), (bot.GetAimErrorRange(TankPartType.MosinTurret), bot.GetAimTime(TankPartType.MosinTurret).Max));
+        Assert.Equal(2, BotCommonSettings.Data.GetAlliedRatingOffset(5));
+        Assert.Equal(["Bot settings for type Hardcore was not found", "GetAlliedRatingOffset: no data for league 5"], Errors);
+    }
+}
