@@ -1,0 +1,90 @@
+namespace Vornex.Engine.Tests;
+
+public class CameraTests : TestWorld
+{
+    [Fact]
+    public void The_screen_starts_at_the_bottom_left_and_the_world_is_left_handed()
+    {
+        var camera = Spawn<Camera>();
+        camera.FieldOfView = 90;
+
+        Near(new(640, 360, 10), camera.WorldToScreenPoint(new(0, 0, 10)));
+        Near(new(1000, 720, 10), camera.WorldToScreenPoint(new(10, 10, 10)));
+        Assert.True(camera.WorldToScreenPoint(Vector3.Back).Z < 0);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Rays_conversions_and_the_drawing_matrix_agree(bool orthographic)
+    {
+        var camera = Spawn<Camera>();
+        (camera.Orthographic, camera.TargetTexture) = (orthographic, new RenderTexture(300, 500));
+        camera.Transform.SetPositionAndRotation(new(3, 22, -13), Quaternion.Euler(55, 20, 5));
+
+        Assert.True(camera.ScreenPointToRay(new Vector2(75, 400)).TryHitPlane(Vector3.Up, Vector3.Zero, out var ground));
+        var screen = camera.WorldToScreenPoint(ground);
+        var clip = System.Numerics.Vector4.Transform(ground, camera.View.WorldToClip);
+
+        Near(new(75, 400, screen.Z), screen);
+        Near(ground, camera.ScreenToWorldPoint(screen));
+        Near(new(-0.5f, 0.6f, 0), new Vector3(clip.X, clip.Y, 0) / clip.W);
+        Assert.InRange(clip.Z / clip.W, -1, 1);
+    }
+
+    [Theory]
+    [InlineData(0, 10, 10, true)]
+    [InlineData(0, 10.6f, 10, true)]
+    [InlineData(0, 11.2f, 10, false)]
+    [InlineData(-20, 0, 10, false)]
+    [InlineData(0, 0, -2, false)]
+    [InlineData(0, 0, 302, false)]
+    public void A_shape_is_seen_when_any_of_it_is_in_view(float x, float y, float z, bool isSeen)
+    {
+        var camera = Spawn<Camera>();
+        camera.FieldOfView = 90;
+
+        Assert.Equal(isSeen, camera.Sees(new Vector3(x, y, z), 0.5f));
+        Assert.Equal(isSeen, camera.Sees(new Bounds(new(x, y, z), Vector3.One)));
+    }
+
+    [Fact]
+    public void A_view_holds_what_it_sees_in_drawing_order()
+    {
+        var cube = new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.White).Build();
+        var glass = Material.Transparent(Color.White);
+        MeshRenderer Place(float z, Material? material = null) => MeshRenderer.Create("Cube", null, cube, material, Vector3.Forward * z);
+        Array.ForEach([9, 5, -5], z => Place(z));
+        Array.ForEach([6, 8], z => Place(z, glass));
+        Place(20, glass).SortingOrder = 1;
+        Place(3).Enabled = false;
+        Place(4).SceneObject.Layer = Layers.UI;
+        var contents = new ViewContents();
+
+        contents.Collect(Spawn<Camera>().View, LayerMask.Of(Layers.Default));
+
+        Assert.Equal([5, 9], contents.Opaque.Select(item => item.ToWorld.M43));
+        Assert.Equal([8, 6, 20], contents.Blended.Select(item => item.ToWorld.M43));
+    }
+
+    [Fact]
+    public void The_shadow_map_covers_the_ground_in_view_and_keeps_its_scale_as_the_camera_moves()
+    {
+        var camera = Spawn<Camera>();
+        camera.FieldOfView = 40;
+        QualitySettings.ShadowDistance = 30;
+        var texels = new HashSet<float>();
+        for (int x = 0; x < 30; x += 3)
+        {
+            camera.Transform.SetPositionAndRotation(new(x, 22, -13), Quaternion.Euler(54, 0, 0));
+            Assert.True(camera.ShadowFit.TryFit(camera.View, new(new(0, 2, 0), new(400, 4, 400)), Light.StandardRotation, 1024, out var sun));
+            texels.Add(camera.ShadowFit.TexelSize);
+            foreach (var corner in new[] { Vector2.Zero, Vector2.Up, Vector2.Right, Vector2.One })
+                Assert.True(camera.ViewportPointToRay(corner).TryHitPlane(Vector3.Up, Vector3.Zero, out var ground) && sun.Sees(ground, 0));
+        }
+
+        Assert.InRange(Assert.Single(texels), 0.02f, 0.07f);
+    }
+
+    static void Near(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 0.02f, $"{actual} is not {expected}.");
+}

@@ -1,0 +1,44 @@
+using SkiaSharp;
+
+namespace Vornex.Engine.Tests;
+
+public class TextureAndMaterialTests : TestWorld
+{
+    [Fact]
+    public void A_painted_picture_survives_a_png_the_right_way_up()
+    {
+        var painted = Texture.Painted(2, 2, canvas => canvas.DrawRect(0, 0, 1, 1, new SKPaint { Color = SKColors.Red }));
+        painted.SetPixel(1, 0, new Color32(10, 200, 30, 40));
+
+        byte[] file = painted.EncodePng();
+
+        Assert.Equal(SKColors.Red, SKBitmap.Decode(file).GetPixel(0, 0));
+        Assert.True(Texture.TryDecode(file, out var decoded));
+        Assert.Equal([default, new(10, 200, 30, 40), new(255, 0, 0), default], decoded.Pixels.ToArray());
+    }
+
+    [Fact]
+    public void A_broken_file_is_no_picture()
+    {
+        byte[] file = EffectTextures.Star.EncodePng();
+
+        Assert.False(Texture.TryDecode([], out _));
+        Assert.False(Texture.TryDecode("<html>"u8, out _));
+        Assert.False(Texture.TryDecode(file.AsSpan(0, file.Length / 2), out _));
+    }
+
+    [Fact]
+    public void A_copy_of_a_renderer_paints_only_itself()
+    {
+        var shared = new Material { Paint = Color.Green };
+        var original = MeshRenderer.Create("Tank", null, Mesh.Quad, shared);
+        original.Material.Paint = Color.Blue;
+        var copy = EngineObject.Instantiate(original);
+
+        copy.Material.SetColor("_TintColor", Color.Red);
+
+        Assert.Equal((Color.Green, Color.White), (shared.Paint, shared.Color));
+        Assert.Equal((Color.Blue, Color.White), (original.Material.Paint, original.Material.Color));
+        Assert.Equal((Color.Blue, Color.Red), (copy.Material.Paint, copy.Material.Color));
+    }
+}
