@@ -61,7 +61,8 @@ sealed class Painter
         if (material is { IsLit: true, Blend: Blend.Transparent, IgnoresDepth: false })
             HideOwnInsides(item);
 
-        var features = (_hasShadows && item.ReceivesShadows ? ShaderFeatures.Shadowed : 0) | (material.Clip is null ? 0 : ShaderFeatures.Clipped);
+        var features = (_hasShadows && item.ReceivesShadows ? ShaderFeatures.Shadowed : 0)
+            | (material.Clip is null ? 0 : ShaderFeatures.Clipped);
         if (material.Texture != null)
         {
             features |= ShaderFeatures.Textured;

@@ -21,7 +21,8 @@ sealed unsafe class SurfaceShader
 
     public SurfaceShader(ShaderFeatures features)
     {
-        string header = "#version 330\n" + string.Concat(Defines.Where(d => features.HasFlag(d.Feature)).Select(d => $"#define {d.Name}\n"));
+        var defines = Defines.Where(define => features.HasFlag(define.Feature)).Select(define => $"#define {define.Name}\n");
+        string header = "#version 330\n" + string.Concat(defines);
         _program = Raylib.LoadShaderFromMemory(header + Source("Surface.vert"), header + Source("Surface.frag"));
         if (_program.Id == Rlgl.GetShaderIdDefault())
             throw new WindowException($"The graphics driver could not compile the game's shader ({features}).");

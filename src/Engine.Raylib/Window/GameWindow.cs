@@ -12,6 +12,10 @@ public sealed class GameWindow : IDisposable
 {
     const int PausedFrameRate = 20;
 
+    // GLFW's codes for an API, a version and a pixel format that are not to be had.
+    static readonly string[] NoContextWarnings =
+        ["GLFW: Failed to initialize", "GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545"];
+
     readonly FrameRenderer _renderer;
     readonly InputPoller _input;
     long _frameDue = Stopwatch.GetTimestamp();
@@ -106,7 +110,8 @@ public sealed class GameWindow : IDisposable
     static unsafe void OnRaylibWarning(int level, sbyte* format, sbyte* arguments)
     {
         // Raylib would carry on without a context and crash, and no exception can pass through it.
-        if (!new string(format).StartsWith("GLFW: Failed to initialize"))
+        string warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (Raylib.IsWindowReady() || !Array.Exists(NoContextWarnings, warning.StartsWith))
             return;
 
         Console.Error.WriteLine(LinuxDisplay.NoOpenGl);

@@ -5,7 +5,8 @@ namespace Vornex.Engine;
 /// <summary>Raylib crashes when it cannot open its window, so we look first.</summary>
 static class LinuxDisplay
 {
-    public const string NoOpenGl = "Vornex needs OpenGL 3.3, which this display lacks. Install a graphics driver (on Debian: libgl1-mesa-dri).";
+    public const string NoOpenGl =
+        "Vornex needs OpenGL 3.3, which this display lacks. Install a graphics driver (on Debian: libgl1-mesa-dri).";
 
     const string X11 = "libX11.so.6", OpenGl = "libGL.so.1";
 

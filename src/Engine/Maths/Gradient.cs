@@ -4,7 +4,7 @@ namespace Vornex.Engine;
 [Shared]
 public sealed class Gradient
 {
-    readonly Curve _red = new(), _green = new(), _blue = new(), _alpha = new();
+    readonly AnimationCurve _red = Channel(), _green = Channel(), _blue = Channel(), _alpha = Channel();
 
     public Gradient(params ReadOnlySpan<(float Time, Color Color)> keys)
     {
@@ -21,4 +21,6 @@ public sealed class Gradient
     public static Gradient FadeOut(float from = 0f) => new((from, Color.White), (1f, Color.White.WithAlpha(0f)));
 
     public Color Evaluate(float time) => new(_red.Evaluate(time), _green.Evaluate(time), _blue.Evaluate(time), _alpha.Evaluate(time));
+
+    static AnimationCurve Channel() => new(Interpolation.Linear);
 }

@@ -46,7 +46,7 @@ public enum ParticleFacing
 
 /// <summary>A velocity along the system's own axes, by a particle's progress, on top of the particle's own.</summary>
 [Shared]
-public sealed record VelocityCurves(Curve X, Curve Y, Curve Z)
+public sealed record VelocityCurves(AnimationCurve X, AnimationCurve Y, AnimationCurve Z)
 {
     public Vector3 Multiplier { get; init; } = Vector3.One;
 

@@ -7,7 +7,8 @@ public static class ParticleMeshes
     public static Mesh Puff => field ??= new MeshBuilder().Ball(Vector3.Zero, 0.5f, Color.White, sides: 6).Build();
 
     /// <summary>A puff that mostly shines, with just enough shade to show its facets.</summary>
-    public static Mesh Flame => field ??= new MeshBuilder().Ball(Vector3.Zero, 0.5f, new Surface(Color.White, Glow: 0.75f), sides: 6).Build();
+    public static Mesh Flame =>
+        field ??= new MeshBuilder().Ball(Vector3.Zero, 0.5f, new Surface(Color.White, Glow: 0.75f), sides: 6).Build();
 
     /// <summary>Debris.</summary>
     public static Mesh Chunk => field ??= new MeshBuilder().Box(Vector3.Zero, new Vector3(1f, 0.7f, 0.85f), Color.White).Build();

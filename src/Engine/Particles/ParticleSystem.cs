@@ -52,7 +52,7 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>The height at which falling particles bounce.</summary>
     public float? Floor { get; set; }
 
-    public Curve? SizeOverLifetime { get; set; }
+    public AnimationCurve? SizeOverLifetime { get; set; }
     public Gradient? ColorOverLifetime { get; set; }
     public VelocityCurves? VelocityOverLifetime { get; set; }
 

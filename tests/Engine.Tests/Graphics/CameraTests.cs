@@ -73,11 +73,12 @@ public class CameraTests : TestWorld
         var camera = Spawn<Camera>();
         camera.FieldOfView = 40;
         QualitySettings.ShadowDistance = 30;
+        var map = new Bounds(new(0, 2, 0), new(400, 4, 400));
         var texels = new HashSet<float>();
         for (int x = 0; x < 30; x += 3)
         {
             camera.Transform.SetPositionAndRotation(new(x, 22, -13), Quaternion.Euler(54, 0, 0));
-            Assert.True(camera.ShadowFit.TryFit(camera.View, new(new(0, 2, 0), new(400, 4, 400)), Light.StandardRotation, 1024, out var sun));
+            Assert.True(camera.ShadowFit.TryFit(camera.View, map, Light.StandardRotation, 1024, out var sun));
             texels.Add(camera.ShadowFit.TexelSize);
             foreach (var corner in new[] { Vector2.Zero, Vector2.Up, Vector2.Right, Vector2.One })
                 Assert.True(camera.ViewportPointToRay(corner).TryHitPlane(Vector3.Up, Vector3.Zero, out var ground) && sun.Sees(ground, 0));
@@ -86,5 +87,6 @@ public class CameraTests : TestWorld
         Assert.InRange(Assert.Single(texels), 0.02f, 0.07f);
     }
 
-    static void Near(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 0.02f, $"{actual} is not {expected}.");
+    static void Near(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.02f, $"{actual} is not {expected}.");
 }

@@ -24,7 +24,8 @@ public class EffectTests : TestWorld
     public void Stopping_ends_the_emission_below_too_and_lets_particles_live()
     {
         var parent = Add(new ParticleSystem());
-        var child = new SceneObject("Child", parent.Transform).AddComponent(new ParticleSystem { Loop = true, RateOverTime = 10, StartLifetime = 9 });
+        var child = new SceneObject("Child", parent.Transform)
+            .AddComponent(new ParticleSystem { Loop = true, RateOverTime = 10, StartLifetime = 9 });
         StepSeconds(2.05f);
 
         parent.Stop();
@@ -51,7 +52,8 @@ public class EffectTests : TestWorld
     public void Velocity_curves_carry_a_particle_along_the_systems_own_axes()
     {
         var still = new AnimationCurve();
-        var system = Add(new ParticleSystem { VelocityOverLifetime = new(still, still, new((0, 0), (1, 1))) { Multiplier = Vector3.One * 20 } });
+        var forward = new VelocityCurves(still, still, new((0, 0), (1, 1))) { Multiplier = Vector3.One * 20 };
+        var system = Add(new ParticleSystem { VelocityOverLifetime = forward });
         system.Transform.Rotate(0, 90, 0);
         system.Emit(1);
 

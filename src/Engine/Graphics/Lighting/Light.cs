@@ -1,6 +1,6 @@
 namespace Vornex.Engine;
 
-/// <summary>A sun that shines along its object's +Z. Of those enabled, the latest lights the world; with none, a standard one does.</summary>
+/// <summary>A sun that shines along its object's +Z. The latest one enabled lights the world; with none, a standard one.</summary>
 public sealed class Light : Component
 {
     static readonly Color Warm = new(0.54f, 0.46f, 0.29f);
@@ -15,8 +15,9 @@ public sealed class Light : Component
     public float Intensity { get; set; } = 1f;
     public bool CastsShadows { get; set; } = true;
 
-    internal static (Quaternion Rotation, Color Color, bool CastsShadows) Sun =>
-        Running is [.., var sun] ? (sun.Transform.Rotation, sun.Color.Shade(sun.Intensity), sun.CastsShadows) : (StandardRotation, Warm, true);
+    internal static (Quaternion Rotation, Color Color, bool CastsShadows) Sun => Running is [.., var sun]
+        ? (sun.Transform.Rotation, sun.Color.Shade(sun.Intensity), sun.CastsShadows)
+        : (StandardRotation, Warm, true);
 
     protected override void OnEnable() => Running.Add(this);
     protected override void OnDisable() => Running.Remove(this);

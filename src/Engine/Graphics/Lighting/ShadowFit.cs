@@ -6,7 +6,7 @@ sealed class ShadowFit
     /// <summary>How far towards the sun a thing may be and still throw its shadow into the view.</summary>
     const float CasterReach = 40f;
 
-    /// <summary>The map's area is kept until it is too small or this much too large, for each change makes the shadows' edges jump.</summary>
+    /// <summary>The map's area is kept until it is too small or this much too large, for a change makes the edges jump.</summary>
     const float Slack = 1.3f;
 
     Vector2 _size;
@@ -72,7 +72,8 @@ sealed class ShadowFit
             seen = seen.Including(toSun * point);
 
         var center = toSun * receivers.Center;
-        var reach = new Vector3(Reach(receivers, sun * Vector3.Right), Reach(receivers, sun * Vector3.Up), Reach(receivers, sun * Vector3.Forward));
+        var reach = new Vector3(
+            Reach(receivers, sun * Vector3.Right), Reach(receivers, sun * Vector3.Up), Reach(receivers, sun * Vector3.Forward));
         return Bounds.FromMinMax(Vector3.Max(seen.Min, center - reach), Vector3.Min(seen.Max, center + reach));
     }
 

@@ -72,7 +72,7 @@ public sealed class Mesh : Asset
         int first = _vertices.Count;
         _vertices.AddRange(corners);
         for (int i = 2; i < corners.Length; i++)
-            _indices.AddRange([first, first + i - 1, first + i]);
+            _indices.AddRange(first, first + i - 1, first + i);
 
         Version++;
     }

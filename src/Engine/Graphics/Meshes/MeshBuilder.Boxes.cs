@@ -33,9 +33,12 @@ public sealed partial class MeshBuilder
                 Outward(center, surface.Shade(BevelShade), Corner(axis, 0, side, next, -1), Corner(axis, 0, side, next, 1),
                     Corner(axis, 1, side, next, 1), Corner(axis, 1, side, next, -1));
                 foreach (float last in axis == 0 ? Signs : [])
-                    Outward(center, surface, Corner(0, 0, side, next, last), Corner(0, 1, side, next, last), Corner(0, 2, side, next, last));
+                    AddTip(side, next, last);
             }
         }
+
+        void AddTip(float x, float y, float z) =>
+            Outward(center, surface, Corner(0, 0, x, y, z), Corner(0, 1, x, y, z), Corner(0, 2, x, y, z));
 
         // The three signs and the face that the point lies on are counted from the given axis.
         Vector3 Corner(int axis, int face, float first, float second, float third)

@@ -32,9 +32,11 @@ public sealed partial class MeshBuilder
 
     /// <summary>An outline of (z, y) points as seen from the side, made solid across X: a hull, a track, a fin.</summary>
     public MeshBuilder Profile(Vector3 center, Vector2[] outline, float width, Surface surface, float bevel = 0f) =>
-        Within(Pose(center, Quaternion.LookRotation(Vector3.Up, Vector3.Right)), side => side.Extrude(default, outline, width, surface, bevel));
+        Within(Upright(center, Vector3.Right), side => side.Extrude(default, outline, width, surface, bevel));
 
     /// <summary>An outline of (x, y) points as seen from -Z, made solid along Z: a star, a shield, a sign.</summary>
     public MeshBuilder Cutout(Vector3 center, Vector2[] outline, float depth, Surface surface, float bevel = 0f) =>
-        Within(Pose(center, Quaternion.LookRotation(Vector3.Up, Vector3.Back)), face => face.Extrude(default, outline, depth, surface, bevel));
+        Within(Upright(center, Vector3.Back), face => face.Extrude(default, outline, depth, surface, bevel));
+
+    static System.Numerics.Matrix4x4 Upright(Vector3 center, Vector3 facing) => Pose(center, Quaternion.LookRotation(Vector3.Up, facing));
 }

@@ -33,6 +33,8 @@ public sealed class LineRenderer : RibbonRenderer
         _positions.AddRange(positions);
     }
 
-    private protected override Vector3 WorldPoint(int index) => UseWorldSpace ? _positions[index] : Transform.TransformPoint(_positions[index]);
+    private protected override Vector3 WorldPoint(int index) =>
+        UseWorldSpace ? _positions[index] : Transform.TransformPoint(_positions[index]);
+
     private protected override float FractionAt(int index) => index / (_positions.Count - 1f);
 }

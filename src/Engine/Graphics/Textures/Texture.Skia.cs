@@ -34,7 +34,7 @@ public partial class Texture
         return true;
     }
 
-    /// <summary>Replaces the block whose bottom left pixel is (x, y). The painter's origin is the block's top left, as usual in Skia.</summary>
+    /// <summary>Replaces the block whose bottom left pixel is (x, y). Skia's origin is the block's top left.</summary>
     public void Paint(int x, int y, int width, int height, Action<SKCanvas> paint)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));

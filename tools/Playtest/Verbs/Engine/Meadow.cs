@@ -11,7 +11,9 @@ static class Meadow
         new(13, 9), new(-5, -5), new(-3, -5), new(-1, -5), new(11, -3), new(13, -3), new(15, -3), new(-17, -3), new(-17, -5),
     ];
 
-    static readonly Vector2[] Bushes = [new(-10, -3), new(-12, -4.5f), new(2.5f, 12), new(19, 10), new(-21, 6), new(-20, 14), new(7.5f, -7)];
+    static readonly Vector2[] Bushes =
+        [new(-10, -3), new(-12, -4.5f), new(2.5f, 12), new(19, 10), new(-21, 6), new(-20, 14), new(7.5f, -7)];
+
     static readonly Vector2[] Crates = [new(-3, 10), new(-1.2f, 10.3f), new(-2.2f, 12), new(4.5f, -4.6f), new(17, 5)];
 
     public static void Build()

@@ -22,7 +22,7 @@ sealed class Skirmish : Component
         camera.Transform.LookAt(new Vector3(0, 0, 3));
 
         var glints = new SceneObject("Glints").AddComponent(ToyEffects.Glints());
-        glints.Transform.Position = new Vector2(Screen.Width / 2f, Screen.Height * 0.94f);
+        glints.Transform.Position = new Vector2(Screen.Width - 92, 88);
         return new SceneObject("Skirmish").AddComponent<Skirmish>();
     }
 
@@ -33,15 +33,19 @@ sealed class Skirmish : Component
         run.Report["hits"] = _tanks.Sum(tank => tank.HitsTaken);
         run.Check(_legs >= 2, "The agent did not get round the wall.");
         run.Check(_tanks.All(tank => tank.HitsTaken > 0), "A tank was never hit.");
-        run.Check(_highestBody > 2 && _bodies.TrueForAll(body => body.Transform.Position.Y > 0), "The bodies did not bounce on the ground.");
+        run.Check(_highestBody > 2 && _bodies.TrueForAll(body => body.Transform.Position.Y > 0), "The bodies did not bounce.");
     }
 
     protected override void OnCreate()
     {
         _tanks =
         [
-            ToyTank.Create(Patrol[^1], 80, Blue), ToyTank.Create(new(-6, 0, -0.8f), 70, Blue), ToyTank.Create(new(1.5f, 0, -2), 50, Blue),
-            ToyTank.Create(new(8.5f, 0, 9.6f), -140, Red), ToyTank.Create(new(6.3f, 0, 4.8f), -100, Red), ToyTank.Create(new(13, 0, 2), -80, Red),
+            ToyTank.Create(Patrol[^1], 80, Blue),
+            ToyTank.Create(new(-6, 0, -0.8f), 70, Blue),
+            ToyTank.Create(new(1.5f, 0, -2), 50, Blue),
+            ToyTank.Create(new(8.5f, 0, 9.6f), -140, Red),
+            ToyTank.Create(new(6.3f, 0, 4.8f), -100, Red),
+            ToyTank.Create(new(13, 0, 2), -80, Red),
         ];
         for (int i = 0; i < _tanks.Length; i++)
             _tanks[i].Foe = _tanks[(i + _tanks.Length / 2) % _tanks.Length];
