@@ -3,3 +3,5 @@ global using Vornex.Battle.Bots;
 global using Vornex.Battle.Combat;
 global using Vornex.Foundation;
 global using Vornex.Model;
+global using Vornex.Backend;
+global using Vornex.Ui.Battle;

@@ -66,5 +66,6 @@ public sealed partial class BattleStats(BattleType type, int slotIndex)
 
     public int GetAchievementCount(Achievement achievement) => Achievements.GetValueOrDefault(achievement);
 
-    public void AddAchievement(Achievement achievement, int count = 1) => Achievements[achievement] = GetAchievementCount(achievement) + count;
+    public void AddAchievement(Achievement achievement, int count = 1) =>
+        Achievements[achievement] = GetAchievementCount(achievement) + count;
 }

@@ -21,6 +21,7 @@ public sealed record ChestId(ChestType Type, int League)
         public override ChestId? ReadJson(JsonReader reader, Type type, ChestId? existing, bool hasExisting, JsonSerializer serializer) =>
             reader.TokenType == JsonToken.Null ? null : Parse($"{reader.Value}");
 
-        public override void WriteJson(JsonWriter writer, ChestId? value, JsonSerializer serializer) => writer.WriteValue(value?.ToString());
+        public override void WriteJson(JsonWriter writer, ChestId? value, JsonSerializer serializer) =>
+            writer.WriteValue(value?.ToString());
     }
 }

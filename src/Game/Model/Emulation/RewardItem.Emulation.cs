@@ -49,7 +49,10 @@ public sealed partial class RewardItem
 
     /// <summary>A random part of the tier that the current player's league has unlocked.</summary>
     internal static TankPartType? DrawAvailablePart(TankPartTier? tier) =>
-        TankPart.Data.Values.Where(part => part.Tier == tier && part.IsAvailableForUser(User.Current.League)).ToList().RandomElement()?.Type;
+        TankPart.Data.Values
+            .Where(part => part.Tier == tier && part.IsAvailableForUser(User.Current.League))
+            .ToList()
+            .RandomElement()?.Type;
 
     RewardItem[] ReceiveExp(User user)
     {

@@ -5,13 +5,13 @@ public sealed partial class GemPack
     const string LowerConversionPointTest = "0.99_pack_present";
 
     static GemPack[]? _offerPacks;
-    static Deadline _offerEndTime;
+    static Deadline _оfferEndTime; // Its "о" is Cyrillic.
     static Deadline _nextOfferTime;
 
     public static float OfferSecondsRemaining
     {
-        get => _offerEndTime.SecondsRemaining;
-        set => _offerEndTime = Deadline.In(value);
+        get => _оfferEndTime.SecondsRemaining;
+        set => _оfferEndTime = Deadline.In(value);
     }
 
     public static float NextOfferSecondsRemaining
@@ -26,7 +26,7 @@ public sealed partial class GemPack
     {
         get
         {
-            if (_offerPacks != null && _offerEndTime.IsAhead)
+            if (_offerPacks != null && _оfferEndTime.IsAhead)
                 return _offerPacks;
 
             return IsLowerConversionPointPresent ? _defaultPacks : _defaultPacksNoLower;

@@ -2,7 +2,7 @@ namespace Vornex.Model;
 
 public static class ShopUtility
 {
-    /// <summary>Whether the player has the coins. If not, the prompt may offer gems for the rest and call back when that is accepted.</summary>
+    /// <summary>Whether the player has the coins. If not, the prompt calls back when gems are to pay for the rest.</summary>
     public static bool ValidateCoinsPrice(int priceCoins, bool needShowNoMoneyPopup = true, Action<bool>? callback = null)
     {
         int missing = priceCoins - User.Current.Coins;

@@ -1,0 +1,86 @@
+namespace Vornex.Game.Tests.Model;
+
+public class ProgressionTests : PlayerWorld
+{
+    public ProgressionTests()
+    {
+        UserProgress.Load("""
+            {
+              LevelEntry: {
+                "1": { Exp: 20, BonusBattleSlots: 1, BonusQuestSlots: 1 }, "2": { Exp: 50, BonusDailyDealSlots: 3 },
+                "5": { BonusBattleSlots: 2, BonusQuestSlots: 1, BonusDailyDealSlots: 1 }
+              },
+              Leagues: { "3": { PromoteTrophies: 300, DemoteTrophies: 250 }, "1": {}, "2": { PromoteTrophies: 100, DemoteTrophies: 80 } }
+            }
+            """);
+        TournamentSettings.Load("""
+            {
+              CoinRewards: { "10": [50, 0], "1": [500, 600], "3": [200, 300] }, GemRewards: { "1": [9] },
+              PartRewards: { "3": [{ Type: "TankPartTier", PartTier: "3", Count: 2 }] },
+              RewardCycle: [["Coins", "Gems"], ["TankPartTier"]]
+            }
+            """);
+    }
+
+    [Fact]
+    public void Levels_open_slots()
+    {
+        Assert.Equal([1, 5, 5], UserProgress.GetBattleSlotLevels(canDupLevels: true));
+        Assert.Equal([1, 5], UserProgress.GetBattleSlotLevels(canDupLevels: false));
+        Assert.Equal((1, 2), (UserProgress.GetQuestSlotCount(4), UserProgress.GetQuestSlotCount(5)));
+        Assert.Equal((5, -1), (UserProgress.GetNextQuestSlotLevel(1), UserProgress.GetNextQuestSlotLevel(5)));
+        Assert.Equal([5], UserProgress.GetDailyDealSlotLevels(2));
+        Assert.Equal((3, 4), (UserProgress.GetMaxBattleSlotCount(), UserProgress.GeMaxtDailyDealSlotLevels()));
+    }
+
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(99, 1)]
+    [InlineData(100, 2)]
+    [InlineData(1000, 3)]
+    public void Trophies_decide_the_league(int trophies, int league) =>
+        Assert.Equal(league, UserProgress.Data.GetLeagueByTrophies(trophies));
+
+    [Theory]
+    [InlineData(1, 1, 0, "Coins: 500\nGems: 9", 0)]
+    [InlineData(2, 2, 2, "Coins: 300", 0)]
+    [InlineData(3, 1, 1, "Epic: 2", 0)]
+    [InlineData(1, 2, 0, "Coins: 600", 1)]
+    [InlineData(4, 2, 0, null, 0)]
+    [InlineData(11, 1, 0, null, 0)]
+    [InlineData(2, 0, 0, null, 1)]
+    public void A_tournament_prize_follows_place_league_and_cycle(int place, int league, int cycle, string? prize, int errors)
+    {
+        var reward = TournamentSettings.GetReward(place, league, cycle);
+        Assert.Equal(prize, reward?.ToString());
+        Assert.Same(reward, TournamentSettings.GetReward(place, league, cycle));
+        Assert.Equal(errors, Errors.Count);
+    }
+
+    [Theory]
+    [InlineData(ItemType.Exp, 19, "Exp: 19", 1, 2, 90)]
+    [InlineData(ItemType.Exp, 20, "Level: 1\nExp: 20", 2, 2, 90)]
+    [InlineData(ItemType.Trophy, 210, "League: 1\nTrophy: 210", 1, 3, 300)]
+    [InlineData(ItemType.Trophy, -10, "League: -1\nTrophy: -10", 1, 1, 80)]
+    [InlineData(ItemType.Trophy, -500, "League: -1\nTrophy: -500", 1, 1, 0)]
+    public void Emulated_rewards_cross_levels_and_leagues(ItemType type, int count, string received, int level, int league, int trophies)
+    {
+        LoadPlayer("League: 2, Trophies: 90");
+        Assert.Equal(received, new Reward(null, [new(type, count)]).EmulateReceive().ToString());
+        Assert.Equal((level, league, trophies), (User.Current.Level, User.Current.League, User.Current.Trophies));
+    }
+
+    [Fact]
+    public void Emulated_chests_are_scripted_twice_and_then_drawn()
+    {
+        Chest.Load("[{ Type: '1', Leagues: { '1': { TierCards: { Rare: 0.4 }, TotalCards: 5 } } }]");
+        var chest = new Reward(null, [new(ItemType.OpenedChest, 1, chestType: ChestType.Wooden)]);
+
+        chest.EmulateReceive();
+        chest.EmulateReceive();
+        Assert.Equal((100, 1), (User.Current.Coins, User.Current.GetPart(TankPartType.ShotgunTurret)?.Count));
+
+        var drawn = chest.EmulateReceive().Items.Select(line => (TankPart.Get(line.PartType!.Value)!.Tier, line.Count));
+        Assert.Equal([(TankPartTier.Rare, 1), (TankPartTier.Common, 4)], drawn);
+    }
+}

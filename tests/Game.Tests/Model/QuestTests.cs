@@ -1,0 +1,84 @@
+namespace Vornex.Game.Tests.Model;
+
+public class QuestTests : PlayerWorld
+{
+    const string Templates = """
+        {
+          a: { __class: "KillQuest", Id: 1, Type: "Kill", Battle: "TeamDeathMatch" },
+          b: { __class: "AchievementQuest", Id: 2, Type: "Assist", Achievement: "Assist" },
+          c: { __class: "PerfectWinQuest", Id: 3, Type: "PerfectWin" },
+          d: { __class: "WinOvertimeQuest", Id: 4, Type: "WinOvertime" },
+          e: { __class: "OpenChestQuest", Id: 5, Type: "OpenChest" },
+          f: { __class: "ParticipateQuest", Id: 6, Type: "ParticipatePartTier", PartTier: "Common" },
+          g: { __class: "ParticipateQuest", Id: 7, Type: "ParticipatePartTier", PartTier: "Epic" }
+        }
+        """;
+
+    public QuestTests() => QuestSettings.Load(Templates);
+
+    [Theory]
+    [InlineData(1, BattleType.TutorialSecondary, null, 4)]
+    [InlineData(1, BattleType.BattleRoyale, null, 0)]
+    [InlineData(2, BattleType.Football, TankPartType.LightTurret, 2)]
+    [InlineData(2, BattleType.Football, TankPartType.Hover, 0)]
+    [InlineData(3, BattleType.Football, null, 1)]
+    [InlineData(5, BattleType.Football, null, 0)]
+    [InlineData(6, BattleType.Football, null, 1)]
+    [InlineData(7, BattleType.Football, null, 0)]
+    [InlineData(99, BattleType.Football, null, 0)]
+    public void A_battle_counts_by_the_quests_kind_mode_and_parts(int template, BattleType mode, TankPartType? part, int steps)
+    {
+        var stats = new BattleStats(mode, 0) { Kills = 4, Achievements = { [Achievement.Win] = 1, [Achievement.Assist] = 2 } };
+        Assert.Equal(steps, new Quest { SettingsId = template, PartType = part }.ProcessBattle(stats));
+    }
+
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(3.5f, 1)]
+    public void Overtime_begins_three_seconds_after_the_clock(float extraSeconds, int steps)
+    {
+        float end = 1 + CommonBalance.GetBattleTime(BattleType.TeamDeathMatch, false) + extraSeconds;
+        var stats = new BattleStats(BattleType.TeamDeathMatch, 0) { StartTime = 1, EndTime = end };
+        stats.AddAchievement(Achievement.Win);
+        Assert.Equal(steps, QuestSettings.Get(4)!.ProcessBattle(stats));
+    }
+
+    [Fact]
+    public void Only_a_quest_that_advanced_is_announced()
+    {
+        LoadPlayer("Quests: [{ QstId: 5, SettingsId: 1, CountCompleted: 2 }, { QstId: 8, SettingsId: 2, CountCompleted: 1 }]");
+        List<(int, int, int)> heard = [];
+        Action<Quest, int, int> listener = (quest, from, to) => heard.Add((quest.QstId, from, to));
+        Quest.ProgressChanged += listener;
+
+        LoadPlayer("""
+            Quests: [{ QstId: 5, SettingsId: 1, CountCompleted: 4 }, { QstId: 8, SettingsId: 2, CountCompleted: 1 },
+                     { QstId: 6, SettingsId: 3, CountCompleted: 1 }]
+            """);
+
+        Quest.ProgressChanged -= listener;
+        Assert.Equal([(5, 2, 4)], heard);
+    }
+
+    [Fact]
+    public void Requests_name_the_reward_quests_once_quests_are_available()
+    {
+        LoadPlayer("Quests: [{ QstId: 1, SettingsId: 5 }, { QstId: 2, SettingsId: 1 }]");
+        WebForm form = [];
+        Quest.AddRewardQuestParam(form);
+        Assert.Empty(form);
+
+        LocalConfig.IsTutorialQuestCompleted = true;
+        Quest.AddRewardQuestParam(form);
+        Assert.Equal([new("quests", """["OpenChest"]""")], form);
+    }
+
+    [Theory]
+    [InlineData("{ a: { __class: 'Turret', Id: 1 } }")]
+    [InlineData("{ a: { __class: 'KillQuest', Id: 1 }, b: { __class: 'KillQuest', Id: 1 } }")]
+    public void A_bad_catalogue_leaves_the_previous_one_whole(string json)
+    {
+        Assert.ThrowsAny<Exception>(() => QuestSettings.Load(json));
+        Assert.Equal(7, QuestSettings.Data.Count);
+    }
+}

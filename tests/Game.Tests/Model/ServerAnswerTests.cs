@@ -1,0 +1,106 @@
+using System.Web;
+
+namespace Vornex.Game.Tests.Model;
+
+/// <summary>The records that ask the server, against a server that gives every request the same answer.</summary>
+public class ServerAnswerTests : PlayerWorld
+{
+    readonly ScriptedServer _server;
+    string _answer = "Errors: []";
+
+    public ServerAnswerTests()
+    {
+        LocalConfig.IsEmulateBackendOffline = false;
+        _server = new(request =>
+        {
+            int rnd = int.Parse(HttpUtility.ParseQueryString(request.Body)["rnd"]!);
+            return (200, $"{{ {_answer}, TimeStamp: 1, Hash: '{PHPNetwork.CalculateHash([1], rnd, PHPNetwork.Settings.HashKey)}' }}");
+        });
+    }
+
+    public override void Dispose()
+    {
+        _server.Dispose();
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_refused_start_or_take_leaves_the_slot_as_it_was_before_anyone_redraws(bool isStart)
+    {
+        LoadPlayer("Chest1: '9_1'");
+        var slot = User.Current.ChestSlots[ChestSlotType.Slot1];
+        _answer = $"Errors: ['{ResponseError.Gems}']";
+        List<ChestSlotState> drawn = [];
+        Action<User> redraw = _ => drawn.Add(slot.State);
+        User.CurrentChanged += redraw;
+
+        if (isStart)
+            slot.StartOpen(null);
+        else
+            slot.TakeReward(null);
+
+        Assert.NotEqual(ChestSlotState.Locked, slot.State);
+        StepUntil(() => drawn.Count > 0);
+        User.CurrentChanged -= redraw;
+        Assert.Equal([ChestSlotState.Locked], drawn);
+    }
+
+    [Fact]
+    public void A_profile_is_fetched_again_only_when_stale_or_forced()
+    {
+        _answer = "Stats: { UsrId: 31, TotalWins: 10, BrWins: 4, TotalDefeats: 8, BrDefeats: 2 }";
+        var first = Answer<UserStats?>(done => UserStats.Get(31, done))!;
+        Assert.Equal(0.5f, first.WinRateNonBr);
+        Assert.Same(first, Answer<UserStats?>(done => UserStats.Get(31, done)));
+
+        var forced = Answer<UserStats?>(done => UserStats.Get(31, done, isForceReload: true));
+        Pass(CommonBalance.Data.LeaderboardReloadSeconds + 1);
+
+        Assert.NotSame(forced, Answer<UserStats?>(done => UserStats.Get(31, done)));
+        Assert.Equal(3, _server.Requests.Count);
+    }
+
+    [Fact]
+    public void A_tournament_page_is_cached_until_its_period_ends()
+    {
+        Leaderboard.ClearTournamentCache();
+        _answer = "Leaderboard: { Items: [{ UsrId: 7 }], SecondsRemaining: 2 }";
+        var page = Answer<Leaderboard>(Leaderboard.GetTournament);
+        Assert.Same(page, Answer<Leaderboard>(Leaderboard.GetTournament));
+
+        Pass(2);
+        Assert.NotSame(page, Answer<Leaderboard>(Leaderboard.GetTournament));
+    }
+
+    [Theory]
+    [InlineData(true, 500, 7300, false)]
+    [InlineData(true, 0, -30, false)]
+    [InlineData(true, 0, -100, true)]
+    [InlineData(false, 500, 7300, true)]
+    [InlineData(false, 500, 7100, false)]
+    [InlineData(false, 500, -100, true)]
+    [InlineData(false, 99, -100, false)]
+    public void The_tournament_state_is_asked_for_only_when_it_may_have_changed(bool isIn, int trophies, int secondsLeft, bool isAsked)
+    {
+        TournamentSettings.Load("{ StartTrophies: 100, CloseHours: 2, RewardProcessingSeconds: 60, UpdateStateSeconds: 10 }");
+        LoadPlayer($"Trophies: {trophies}, TournamentSecondsRemaining: {secondsLeft + 11}");
+        Leaderboard.IsInActiveTournament = isIn;
+
+        Answer<bool>(done => Leaderboard.UpdateTournamentState(done));
+        Assert.Empty(_server.Requests);
+
+        Pass(11);
+        Answer<bool>(done => Leaderboard.UpdateTournamentState(done));
+        Assert.Equal(isAsked, !_server.Requests.IsEmpty);
+    }
+
+    T Answer<T>(Action<Action<T>> ask)
+    {
+        List<T> answers = [];
+        ask(answers.Add);
+        StepUntil(() => answers.Count > 0);
+        return Assert.Single(answers);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Vornex.Game.Tests.Model;
+
+public class ShopTests : PlayerWorld
+{
+    public ShopTests()
+    {
+        GemPack.Load("""
+            [
+              { Id: "Pile", Packs: [{ Id: 1, BaseCost: 0.99, Gems: 80 }] },
+              { Id: "Bag", Packs: [{ Id: 2, BaseCost: 4.99, Gems: 500 }, { Id: 3, Gems: 900, BonusPercent: 20, DiscountPercent: 10 }] },
+              { Id: "Box", Packs: [{ Id: 4, BaseCost: 9.99, Gems: 1200 }] }
+            ]
+            """);
+        ShopSettings.Load("{ GemToCoins: 100, CoinPacks: [{ Id: 'a', Coins: 100 }, { Id: 'b', Coins: 300 }] }");
+    }
+
+    static int[] Shown => [.. GemPack.ActivePacks.Select(pack => pack.Id)];
+
+    [Fact]
+    public void An_offer_stands_in_for_its_group_until_its_time_runs_out()
+    {
+        LoadPlayer("GemOffers: [3], GemOfferSeconds: 60");
+        Assert.Equal([1, 3, 4], Shown);
+        Assert.Equal("Bag 20% More 10% Off", GemPack.Get(3)!.GetAnalyticsName());
+        Assert.Equal(4, ShopUtility.GetNearestGemsPack(900)?.Id);
+
+        Assert.Equal(1, LocalConfig.GetGemPackUpdateCount());
+        LocalConfig.SetGemPacksViewed();
+        Assert.Equal(0, LocalConfig.GetGemPackUpdateCount());
+
+        Pass(60);
+        Assert.Equal([1, 2, 4], Shown);
+    }
+
+    [Theory]
+    [InlineData("no", 60, new[] { 3, 4 })]
+    [InlineData("no", 0, new[] { 2, 4 })]
+    [InlineData("yes", 0, new[] { 1, 2, 4 })]
+    public void A_test_group_can_hide_the_cheapest_pack(string group, int offerSeconds, int[] shown)
+    {
+        LoadPlayer($"AbTests: {{ '20260101_0.99_pack_present': '{group}' }}, GemOffers: [3], GemOfferSeconds: {offerSeconds}");
+        Assert.Equal(shown, Shown);
+    }
+
+    [Theory]
+    [InlineData(200, 2, "b")]
+    [InlineData(199, 2, "a")]
+    [InlineData(250, 3, "b")]
+    public void Missing_coins_round_up_to_gems_and_match_the_nearest_pack(int coins, int gems, string pack) =>
+        Assert.Equal((gems, pack), (ShopSettings.GetConversionGemPrice(coins), ShopUtility.GetNearestCoinsPack(coins)?.Id));
+}

@@ -1,0 +1,50 @@
+namespace Vornex.Game.Tests.Model;
+
+public class TutorialStageTests : PlayerWorld
+{
+    [Theory]
+    [InlineData(0, true, false, false)]
+    [InlineData(1, false, true, false)]
+    [InlineData(2, false, false, true)]
+    [InlineData(3, false, false, false)]
+    public void Played_battles_advance_the_secondary_tutorials_without_their_flags(int battles, bool first, bool second, bool third)
+    {
+        LoadPlayer($"DefeatsBR: {battles}");
+        Assert.Equal(first, TutorialSecondaryController.NeedSecondaryTutorial);
+        Assert.Equal(second, TutorialSecondaryController.NeedSecondaryTutorial2);
+        Assert.Equal(third, TutorialSecondaryController.NeedSecondaryTutorial3);
+    }
+
+    [Fact]
+    public void The_menu_tutorials_follow_one_another()
+    {
+        LoadPlayer("Wins: 2");
+        var chassis = User.Current.GetActiveChassis()!;
+        chassis.Count = chassis.GetUpgrade()!.PartCount;
+        Assert.False(TutorialMetaController.NeedUpgradeTutorial);
+
+        LocalConfig.IsTutorialChestCompleted = true;
+        Assert.True(TutorialMetaController.NeedUpgradeTutorial);
+
+        chassis.Count--;
+        Assert.False(TutorialMetaController.NeedUpgradeTutorial || TutorialMetaController.IsQuestsAvailable);
+
+        chassis.Level++;
+        Assert.True(TutorialMetaController.NeedQuestTutorial);
+        Assert.False(TutorialMetaController.NeedChangeNickTutorial);
+
+        LocalConfig.IsTutorialQuestCompleted = true;
+        Assert.True(TutorialMetaController.IsQuestsAvailable && TutorialMetaController.NeedChangeNickTutorial);
+    }
+
+    [Fact]
+    public void The_ability_tutorial_waits_for_the_basic_one_and_allows_only_a_deathmatch()
+    {
+        User.Current.GetActiveTurret()!.Level = 5;
+        Assert.False(TutorialAbilityController.NeedAbilityTutorial);
+
+        LocalConfig.IsTutorialBasicCompleted = true;
+        Assert.Equal(BattleScene.GameDeathMatchDark1, BattleSlotEntry.GetDefault(BattleType.TeamDeathMatch).Scene);
+        Assert.Throws<InvalidOperationException>(() => BattleSlotEntry.GetDefault(BattleType.Football));
+    }
+}

@@ -1,0 +1,137 @@
+namespace Vornex.Game.Tests.Model;
+
+public class UserTests : PlayerWorld
+{
+    [Fact]
+    public void A_stored_record_keeps_its_timers_relative_to_the_moment_of_writing()
+    {
+        var user = Record("""
+            NextDailyRewardSeconds: 100, Chest2: "9_3", Chest2SecondsRemaining: 60, Chest3: "12_0", HasDebugMenu: true, League: 4
+            """);
+        Pass(40);
+        string stored = GameJson.Serialize(user);
+        Pass(1000);
+
+        var restored = GameJson.Deserialize<User>(stored);
+
+        Assert.Equal(60, restored.NextDailyRewardRemaining.TotalSeconds);
+        Assert.Equal(new ChestId(ChestType.Gold, 3), restored.ChestSlots[ChestSlotType.Slot2].Chest);
+        Assert.Equal(20, restored.ChestSlots[ChestSlotType.Slot2].OpenTimeRemaining.TotalSeconds);
+        Assert.Equal(
+            [ChestSlotState.Empty, ChestSlotState.Opening, ChestSlotState.Locked, ChestSlotState.Empty],
+            restored.ChestSlots.Values.Select(slot => slot.State));
+        Assert.Equal(4, restored.MaxLeague);
+        Assert.False(restored.HasDebugMenu);
+        Assert.True(user.IsDailyRewardReady);
+    }
+
+    [Fact]
+    public void Equipping_swaps_the_part_of_one_class_and_tells_the_server_once()
+    {
+        List<bool> results = [];
+        User.Current.Equip(TankPartType.Hover, results.Add);
+        var answered = User.Current;
+        User.Current.Equip(TankPartType.Hover, results.Add);
+
+        Assert.Equal([true, true], results);
+        Assert.Equal([TankPartType.LightTurret, TankPartType.DefaultCommander, TankPartType.Hover], Equipped);
+        Assert.Same(answered, User.Current);
+    }
+
+    [Fact]
+    public void A_refused_equip_changes_nothing()
+    {
+        var before = Equipped;
+        List<bool> results = [];
+
+        User.Current.Equip(TankPartType.PlasmaTurret, results.Add);
+        User.Current.Equip(TankPartType.RailgunTurret, TankPartType.Hover, TankPartType.Commander1000, results.Add);
+        User.Current.Equip(TankPartType.Hover, TankPartType.Hover, TankPartType.DefaultCommander, results.Add);
+
+        Assert.Equal([false, false, false], results);
+        Assert.Equal(before, Equipped);
+        Assert.Equal(
+            [
+                "Equip: Turret PlasmaTurret not found for user", "Equip: Commander Commander1000 not found",
+                "Equip: Invalid or unknown turret type: Hover", "Equip: Turret Hover not found",
+            ],
+            Errors);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_empty_slot_gets_the_first_owned_part_and_a_whole_tank_is_sent(bool ownsCommander)
+    {
+        var record = Record();
+        record.GetActiveTurret()!.Slot = null;
+        record.Parts = [.. record.Parts.Where(part => ownsCommander || part.Type != TankPartType.DefaultCommander)];
+
+        User.LoadCurrent(record);
+
+        Assert.Equal(TankPartType.LightTurret, User.Current.GetActiveTurret()?.Type);
+        Assert.Equal(ownsCommander, LocalConfig.GetEmulatedUser() != null);
+    }
+
+    [Fact]
+    public void What_the_catalogues_do_not_know_is_skipped_and_the_rest_still_loads()
+    {
+        int knownQuest = QuestSettings.Data.Keys.First();
+        LoadPlayer($$"""
+            AbTests: { "short": "a", "20260101_x": "first", "20260202_x": "second" },
+            Quests: [{ QstId: 1, SettingsId: -5 }, { QstId: 2, SettingsId: {{knownQuest}} }],
+            GemOffers: [-1], GemOfferSeconds: 50, ShopBundles: [-1], ShopBundleSeconds: 50,
+            BattleLimits: [{}, {}, {}, {}], TournamentPlace: 3
+            """);
+
+        Assert.Equal("first", User.GetAbTestGroup("x"));
+        Assert.Equal(2, Assert.Single(Quest.Current).QstId);
+        Assert.All(GemPack.ActivePacks, pack => Assert.True(pack.IsDefault()));
+        Assert.Empty(ShopBundle.ActiveBundles);
+        Assert.Equal(3, Leaderboard.TournamentRewardPlace);
+        Assert.Equal(5, Errors.Count);
+    }
+
+    [Fact]
+    public void A_new_record_announces_the_old_one_and_when_it_goes_stale()
+    {
+        var old = User.Current;
+        List<object> heard = [];
+        Action<User> changed = heard.Add;
+        Action<float> reload = seconds => heard.Add(seconds);
+        User.CurrentChanged += changed;
+        User.TimeToReloadChanged += reload;
+
+        LoadPlayer("NextGemOfferSeconds: 30, GemOfferSeconds: 70");
+
+        User.CurrentChanged -= changed;
+        User.TimeToReloadChanged -= reload;
+        Assert.Equal([old, 70f], heard);
+        Pass(70);
+        Assert.True(User.ShouldReloadCurrent(out _));
+    }
+
+    [Fact]
+    public void Badges_count_unseen_parts_as_new_and_seen_ones_as_upgradable()
+    {
+        foreach (var part in User.Current.Parts.Where(part => part.GetClass() == TankPartClass.Turret))
+            part.Count = part.GetUpgrade()!.PartCount;
+
+        Assert.Equal([TankPartType.RailgunTurret, TankPartType.Hover], LocalConfig.GetPartUpdates(null, out _, out int upgradable, out _));
+        Assert.Equal(1, upgradable);
+
+        LocalConfig.SetPartViewed(TankPartType.RailgunTurret);
+        LocalConfig.GetPartUpdates(TankPartClass.Turret, out int fresh, out upgradable, out int selected);
+        Assert.Equal((0, 2, 1), (fresh, upgradable, selected));
+    }
+
+    [Fact]
+    public void Sound_is_switched_per_player()
+    {
+        LocalConfig.IsSoundEnabled = false;
+        LoadPlayer("UsrId: 8");
+        Assert.True(LocalConfig.IsSoundEnabled);
+        LoadPlayer();
+        Assert.False(LocalConfig.IsSoundEnabled);
+    }
+}
