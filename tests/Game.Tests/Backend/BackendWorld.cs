@@ -1,0 +1,43 @@
+using Newtonsoft.Json.Linq;
+
+namespace Vornex.Game.Tests;
+
+/// <summary>A player whose requests go to a scripted server, behind the real input blocker.</summary>
+public abstract class BackendWorld : PlayerWorld
+{
+    protected BackendWorld()
+    {
+        LocalConfig.IsEmulateBackendOffline = false;
+        PHPNetwork.Settings = new() { HashKey = ScriptedServer.Key };
+        Web.Server = Server.Address;
+        Kit.Widget<ResponseWaitBlocker>(ResponseWaitBlocker.Layout).Into(Spawn<Canvas>());
+        SetRetryRules(attempts: 3, connectTimeout: 5);
+    }
+
+    protected static PHPNetwork Network => PHPNetwork.Instance;
+
+    protected ScriptedServer Server { get; } = new();
+    protected string WholeLog => string.Join('\n', Logs.ConvertAll(entry => entry.Text + entry.StackTrace));
+
+    public override void Dispose()
+    {
+        (PHPNetwork.CanBlockInput, PHPNetwork.RequestFakeErrorCount) = (true, 0);
+        base.Dispose();
+        Server.Dispose();
+        Web.Server = null;
+    }
+
+    protected static void SetRetryRules(int attempts, float connectTimeout, float requestTimeout = 10)
+    {
+        var balance = JObject.Parse(Engine.Content.ReadText("balance/CommonBalance.json")!);
+        balance["PhpErrorRetryCount"] = attempts;
+        balance["PhpConnectTimeout"] = connectTimeout;
+        balance["PhpRequestTimeout"] = requestTimeout;
+        CommonBalance.Load(balance.ToString());
+    }
+
+    /// <summary>The member of an envelope that carries the player's record, changed by these members.</summary>
+    protected static string UserWith(string members) => $"User: {GameJson.Serialize(Record(members))}";
+
+    protected void FinishRequests() => StepUntil(() => !ResponseWaitBlocker.IsShown);
+}

@@ -1,0 +1,148 @@
+using static Vornex.Game.Tests.ScriptedServer;
+
+namespace Vornex.Game.Tests;
+
+public class OperationTests : BackendWorld
+{
+    const string FiveGems = "Reward: { Items: [{ Type: 'Gems', Count: 5 }] }";
+
+    [Fact]
+    public void The_first_load_creates_a_guid_that_later_loads_keep()
+    {
+        User.Current.UsrId = 0;
+        Server.Script(Signed(UserWith("UsrId: 41")));
+        for (int load = 0; load < 2; load++)
+        {
+            User.LoadCurrent(callback: null);
+            FinishRequests();
+        }
+
+        var (first, second) = (Server.Requests[0], Server.Requests[1]);
+        Assert.StartsWith($"guid={Guid.Parse(LocalConfig.UserGuid)}&platform=Android&platformSocialId=&", first.Form);
+        Assert.StartsWith($"usrId=41&guid={LocalConfig.UserGuid}&", second.Form);
+        Assert.Equal(Digest($"{LocalConfig.UserGuid}-{first["userLocalTime"]}-{first["rnd"]}-{Key}"), first["hash"]);
+    }
+
+    [Fact]
+    public void Guids_and_receipts_reach_the_server_but_never_the_log()
+    {
+        LocalConfig.DebugSafeFilter = DebugType.Php;
+        LocalConfig.UserGuid = "secret-own";
+        Server.Script(
+            Signed("Errors: ['ForceRepeat']"),
+            Signed($"{UserWith("")}, Restorable{UserWith("UsrId: 9")}, Data: {{ RestorableGuid: 'secret-other' }}"),
+            Text("""{ "Data": { "RestorableGuid": "secret-ot"""),
+            Signed("Errors: ['ForceRepeat']"),
+            Signed());
+        Network.GetOrCreateUser(true, true, null);
+        Network.ReplaceUser("secret-other", "secret-own", null);
+        Network.BuyProduct(new() { Id = "gems", TransactionId = "1", ReceiptJson = "secret-receipt" }, null);
+        FinishRequests();
+
+        Assert.Equal(("secret-own", "secret-receipt"), (Server.Requests[0]["guid"], Server.Requests[^1]["data"]));
+        Assert.Contains("Restorable user loaded: 9", WholeLog);
+        Assert.DoesNotContain("secret", WholeLog);
+    }
+
+    [Fact]
+    public void A_chest_reports_the_gems_spent_and_its_reward_before_the_caller_hears()
+    {
+        LoadPlayer("Gems: 100");
+        Server.Script(Signed($"{UserWith("Gems: 75")}, {FiveGems}"));
+        List<string> heard = [];
+        void OnOpened(ChestSlotType slot, ChestType type, int gems) => heard.Add($"{slot} {type} {gems}");
+        void OnReward(User previous, Reward reward) => heard.Add($"{reward.Source} {previous.Gems}");
+
+        PHPNetwork.ChestSlotOpened += OnOpened;
+        PHPNetwork.RewardReceived += OnReward;
+        Network.TakeSlotChest(ChestSlotType.Slot2, new(ChestType.Gold, 1), 0, _ => heard.Add($"caller {User.Current.Gems}"));
+        FinishRequests();
+        PHPNetwork.ChestSlotOpened -= OnOpened;
+        PHPNetwork.RewardReceived -= OnReward;
+
+        Assert.Equal(["Slot2 Gold 30", "ChestSlot 100", "caller 75"], heard);
+    }
+
+    [Fact]
+    public void What_fails_its_check_on_the_device_is_answered_at_once_and_not_sent()
+    {
+        LoadPlayer("Gems: 1, Coins: 0, NextDailyRewardSeconds: 60");
+        int coinsForTwoGems = ShopSettings.Data.GemToCoins + 1;
+        DailyDeal.ActiveDeals = [new(DailyDealType.Part, new RewardItem(), coinsForTwoGems, 0, isBought: false)];
+        List<object?> heard = [];
+
+        Network.TakeDailyReward(heard.Add);
+        Network.TakeWinChest(heard.Add);
+        Network.TakeQuestChest(heard.Add);
+        Network.BuyChest(Chest.Get(ChestType.Gold)!, heard.Add);
+        Network.BuyDailyDeal(DailyDeal.ActiveDeals[0], canConvertGemsToCoins: true, heard.Add);
+        Network.BuyBattleTickets(-7, heard.Add);
+        Network.BuyCoinPack(new("Pack", "", 500, CostGems: 2), errors => heard.Add(errors[0]));
+        Network.SetNick("ANn", isSet => heard.Add(isSet));
+        Network.ApplyBattleBet(BattleType.TutorialSecondary, 0, isPaid => heard.Add(isPaid));
+        Step(5);
+
+        Assert.Equal([null, null, null, null, null, null, ResponseError.Gems, false, false], heard);
+        Assert.Empty(Server.Requests);
+    }
+
+    [Fact]
+    public void A_bet_takes_the_tickets_of_its_reply_but_not_the_record()
+    {
+        Server.Script(Signed($"{UserWith("Coins: 999")}, Data: {{ BattleTickets: '7' }}"));
+        bool isPaid = false;
+        Network.ApplyBattleBet(BattleType.TeamDeathMatch, 2, result => isPaid = result);
+        StepUntil(() => isPaid);
+        Assert.Equal((7, 0), (User.Current.BattleTickets, User.Current.Coins));
+    }
+
+    [Fact]
+    public void An_incomplete_tournament_state_changes_nothing_and_still_calls_back()
+    {
+        const string State = "RewardCycle: '1', RewardLeague: '2', SecondsRemaining: '600'";
+        Server.Script(Signed($"Data: {{ {State}, RewardPlace: '3', TmtId: '5' }}"), Signed($"Data: {{ {State}, RewardPlace: '0' }}"));
+        List<bool> heard = [];
+        Network.UpdateTournamentState(heard.Add);
+        Network.UpdateTournamentState(heard.Add);
+        FinishRequests();
+
+        Assert.Equal([true, true], heard);
+        Assert.Equal((3, true), (Leaderboard.TournamentRewardPlace, Leaderboard.IsInActiveTournament));
+    }
+
+    [Fact]
+    public void A_leaderboard_is_numbered_in_the_order_sent()
+    {
+        Server.Script(Signed("Leaderboard: { Items: [{ UsrId: 2, Place: 9 }, { UsrId: 1, Place: 4 }] }"));
+        Leaderboard? page = null;
+        Network.GetGlobalLeaderboard(received => page = received);
+        FinishRequests();
+        Assert.Equal([(2, 1), (1, 2)], Array.ConvertAll(page!.Items, row => (row.UsrId, row.Place)));
+    }
+
+    [Fact]
+    public void Offline_a_win_earns_a_chest_that_can_be_unlocked_and_taken_without_the_server()
+    {
+        LocalConfig.IsEmulateBackendOffline = true;
+        var battle = new BattleStats(BattleType.TeamDeathMatch, 0);
+        battle.AddAchievement(Achievement.Win);
+        Network.AddBattleReward(battle, null);
+        static ChestSlot Slot() => User.Current.ChestSlots[ChestSlotType.Slot1];
+
+        Slot().StartOpen(null);
+        Assert.Equal(ChestSlotState.Opening, Slot().State);
+        Pass(Slot().GetChest()!.SecondsToOpen + 1);
+        Reward? reward = null;
+        Slot().TakeReward(received => reward = received);
+
+        Assert.NotEmpty(reward!.Items);
+        Assert.Equal((1, ChestSlotState.Empty), (LocalConfig.GetEmulatedUser()!.Wins, Slot().State));
+        Assert.Empty(Server.Requests);
+    }
+
+    [Theory]
+    [InlineData("android")]
+    [InlineData("1")]
+    public void A_platform_that_is_not_named_exactly_fails_the_versioning_record(string name) =>
+        Assert.ThrowsAny<Exception>(() => AppVersioning.Deserialize($"{{ Platforms: {{ '{name}': {{}} }} }}"));
+}

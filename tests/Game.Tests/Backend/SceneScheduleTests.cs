@@ -1,0 +1,43 @@
+using static Vornex.Game.Tests.ScriptedServer;
+
+namespace Vornex.Game.Tests;
+
+public class SceneScheduleTests : BackendWorld
+{
+    const string Schedule = "[[{ Type: 'Clash', Time: 0 }, { Type: 'Football', Time: 50 }, { Type: 'Bounty', Time: 200 }]]";
+
+    public SceneScheduleTests() => SceneSchedule.Load(Schedule);
+
+    [Fact]
+    public void Entries_take_turns_by_the_clock_and_a_deathmatch_stands_in_after_the_last()
+    {
+        Assert.Equal((BattleType.Football, BattleType.Bounty), ActiveAndNext());
+        Pass(60);
+        Assert.Equal((BattleType.Bounty, null), ActiveAndNext());
+        Assert.True(SceneSchedule.EnsureActuality(Assert.False));
+
+        Pass(150);
+        Assert.Equal((BattleType.TeamDeathMatch, null), ActiveAndNext());
+        Assert.Null(SceneSchedule.GetActiveBattle(5, 0, isActiveRequired: false));
+    }
+
+    [Theory]
+    [InlineData($"Data: {{ BattleSlotEntry: \"{Schedule}\" }}", true)]
+    [InlineData("Data: { BattleSlotEntry: '[[{' }", false)]
+    [InlineData("", false)]
+    public void Callers_share_one_reload_and_hear_whether_it_brought_a_schedule(string members, bool isLoaded)
+    {
+        Pass(300);
+        Server.Script(Signed(members));
+        List<bool> heard = [];
+        Assert.False(SceneSchedule.EnsureActuality(heard.Add));
+        Assert.False(SceneSchedule.EnsureActuality(heard.Add));
+        FinishRequests();
+
+        Assert.Single(Server.Requests);
+        Assert.Equal([isLoaded, isLoaded], heard);
+        Assert.Equal(isLoaded, SceneSchedule.IsSlotsValid());
+    }
+
+    static (BattleType?, BattleType?) ActiveAndNext() => (SceneSchedule.GetActiveBattle(0)?.Type, SceneSchedule.GetNextActiveBattle(0)?.Type);
+}

@@ -1,0 +1,95 @@
+using System.Text;
+
+namespace Vornex.Game.Tests;
+
+public class LocalizationTests : TestWorld
+{
+    const string Header = "\n\t\t{'Code':'en'}\t{'Code':'fr','SystemMap':['French']}";
+    const string Table = Header + "\r\nCommonOk\t\tFine\\n\\tthen\tBien\r\nCommonNo\t\tNope\t";
+
+    readonly string _deviceLanguage = Application.SystemLanguage;
+
+    public LocalizationTests() => Speak("English");
+
+    static LocalizationManager Manager => LocalizationManager.Instance;
+
+    public override void Dispose()
+    {
+        Preferences.DeleteAll();
+        Speak(_deviceLanguage);
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData("German", "", "Ja")]
+    [InlineData("German", "ru", "Да")]
+    [InlineData("Russian", "xx", "Да")]
+    [InlineData("Klingon", "", "Yes")]
+    public void The_players_choice_comes_before_the_devices_language_and_that_before_English(string device, string forced, string yes)
+    {
+        LocalConfig.ForcedLocale = forced;
+        Speak(device);
+        Assert.Equal((yes, "Yes"), (Strings.CommonYes, Strings.Keys.CommonYes.Localized("en")));
+        Assert.Equal(yes, Caption.Translate(Strings.Keys.CommonYes));
+    }
+
+    [Fact]
+    public void An_update_outlasts_a_relaunch_with_its_escapes_and_fallbacks()
+    {
+        Manager.UpdateLocalizationVersion(Table, "900");
+        Relaunch();
+        Speak("French");
+
+        Assert.Equal(900, Manager.CurrentVersion);
+        Assert.Equal(("Bien", "Fine\n\tthen"), (Strings.CommonOk, "CommonOk".Localized("en")));
+        Assert.Equal(("Nope", "[n/l] CommonYes"), (Strings.CommonNo, Strings.CommonYes));
+    }
+
+    [Theory]
+    [InlineData(Table, 0)]
+    [InlineData("", 900)]
+    [InlineData("one line", 900)]
+    [InlineData(Table + "\n", 900)]
+    [InlineData(Table + "\nCommonOk\t\ta\tb", 900)]
+    [InlineData("\n\t\t{'Code':'fr'}", 900)]
+    [InlineData("\n\t\t{'Code':", 900)]
+    [InlineData(null, 900)]
+    public void A_stored_table_that_is_old_or_broken_gives_way_to_the_shipped_one(string? table, int version)
+    {
+        Preferences.SetInt(LocalizationManager.PrefsVersionKey, version);
+        Preferences.SetString(LocalizationManager.PrefsDataKey, table is null ? "?!" : Convert.ToBase64String(Encoding.UTF8.GetBytes(table)));
+        Manager.ReloadLocalization();
+        AssertShippedTableAlone();
+    }
+
+    [Fact]
+    public void A_failed_update_brings_the_shipped_table_back()
+    {
+        Manager.UpdateLocalizationVersion(Table, "900");
+        Manager.UpdateLocalizationVersion(Table, "next");
+        AssertShippedTableAlone();
+    }
+
+    [Theory]
+    [InlineData("1.02:03:04", true, "26h 03m 04s")]
+    [InlineData("01:00:00", true, "01h 00m 00s")]
+    [InlineData("01:00:05", false, "01h 05s")]
+    [InlineData("00:00:45", true, "45s")]
+    [InlineData("00:00:00.9", true, "")]
+    [InlineData("-1.01:01:01", true, "")]
+    public void A_timer_starts_at_its_first_unit_that_is_not_zero(string span, bool applyZeros, string text) =>
+        Assert.Equal(text, TimeSpan.Parse(span).FormatTimer(applyZeros));
+
+    static void Speak(string deviceLanguage)
+    {
+        Application.SystemLanguage = deviceLanguage;
+        Manager.ReloadLocalization();
+    }
+
+    static void AssertShippedTableAlone()
+    {
+        Assert.Equal("OK", Strings.CommonOk);
+        Assert.NotEqual(900, Manager.CurrentVersion);
+        Assert.False(Preferences.HasKey(LocalizationManager.PrefsDataKey) || Preferences.HasKey(LocalizationManager.PrefsVersionKey));
+    }
+}
