@@ -71,7 +71,8 @@ public static class SceneSchedule
         return isActiveRequired ? new(BattleType.TeamDeathMatch, BattleScene.GameDeathMatchDark1, FallbackSeconds) : null;
     }
 
-    public static BattleSlotEntry? GetNextActiveBattle(int slotIndex) => GetActiveBattle(slotIndex, countToSkip: 1, isActiveRequired: false);
+    public static BattleSlotEntry? GetNextActiveBattle(int slotIndex) =>
+        GetActiveBattle(slotIndex, countToSkip: 1, isActiveRequired: false);
 
     static BattleSlotEntry? FindEntry(BattleSlotEntry[] slot, int countToSkip)
     {

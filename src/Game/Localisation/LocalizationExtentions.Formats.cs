@@ -46,7 +46,8 @@ public static partial class LocalizationExtentions
             _ => null,
         };
 
-        object[]? From<T>(Func<T, object[]> pick) where T : AbilitySettings => AbilitySettings.Get<T>(ability) is { } found ? pick(found) : null;
+        object[]? From<T>(Func<T, object[]> pick) where T : AbilitySettings =>
+            AbilitySettings.Get<T>(ability) is { } found ? pick(found) : null;
     }
 
     // Seven digits hide the rounding of a float: 0.3 times 100 reads 30, not 30.000002.

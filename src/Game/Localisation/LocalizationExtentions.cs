@@ -9,7 +9,9 @@ public static partial class LocalizationExtentions
     public static string Localized(this Achievement ach) => $"Ach{ach}".Localized();
     public static string Localized(this AbilityType ability) => $"Ability{ability}Name".Localized();
     public static string Localized(this AimMode mode) => $"AimMode{mode}Name".Localized();
-    public static string GetLeagueName(int league, string? targetLocalization = null) => $"League{league}Name".Localized(targetLocalization);
+
+    public static string GetLeagueName(int league, string? targetLocalization = null) =>
+        $"League{league}Name".Localized(targetLocalization);
 
     public static string Localized(this ChestType type, bool isShortName = false) =>
         (isShortName ? $"Chest{type}NameShort" : $"Chest{type}Name").Localized();

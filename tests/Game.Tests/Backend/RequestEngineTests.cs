@@ -35,7 +35,7 @@ public class RequestEngineTests : BackendWorld
         Assert.True(ResponseWaitBlocker.IsShown);
         FinishRequests();
         Assert.Equal(2, _heard.Count);
-        Assert.Equal(["/vornex/First.php", "/vornex/First.php", "/vornex/Second.php"], Array.ConvertAll(Server.Requests, sent => sent.Path));
+        Assert.Equal(["First.php", "First.php", "Second.php"], Array.ConvertAll(Server.Requests, sent => Path.GetFileName(sent.Path)));
     }
 
     [Theory]

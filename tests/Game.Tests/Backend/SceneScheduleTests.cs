@@ -39,5 +39,6 @@ public class SceneScheduleTests : BackendWorld
         Assert.Equal(isLoaded, SceneSchedule.IsSlotsValid());
     }
 
-    static (BattleType?, BattleType?) ActiveAndNext() => (SceneSchedule.GetActiveBattle(0)?.Type, SceneSchedule.GetNextActiveBattle(0)?.Type);
+    static (BattleType?, BattleType?) ActiveAndNext() =>
+        (SceneSchedule.GetActiveBattle(0)?.Type, SceneSchedule.GetNextActiveBattle(0)?.Type);
 }

@@ -26,7 +26,8 @@ public class TextContentTests : PlayerWorld
 
     [Fact]
     public void Every_language_has_its_flag() =>
-        Assert.All(LocalizationManager.Instance.Locales.Values, locale => Assert.Contains(Icons.All, icon => icon.Name == locale.FlagIconName));
+        Assert.All(LocalizationManager.Instance.Locales.Values, locale =>
+            Assert.Contains(Icons.All, icon => icon.Name == locale.FlagIconName));
 
     [Fact]
     public void Every_key_that_screens_compose_has_a_text()

@@ -56,8 +56,9 @@ public class LocalizationTests : TestWorld
     [InlineData(null, 900)]
     public void A_stored_table_that_is_old_or_broken_gives_way_to_the_shipped_one(string? table, int version)
     {
+        string stored = table is null ? "not base64!" : Convert.ToBase64String(Encoding.UTF8.GetBytes(table));
         Preferences.SetInt(LocalizationManager.PrefsVersionKey, version);
-        Preferences.SetString(LocalizationManager.PrefsDataKey, table is null ? "?!" : Convert.ToBase64String(Encoding.UTF8.GetBytes(table)));
+        Preferences.SetString(LocalizationManager.PrefsDataKey, stored);
         Manager.ReloadLocalization();
         AssertShippedTableAlone();
     }

@@ -43,12 +43,13 @@ public sealed partial class PHPNetwork
 
     public void BuyChest(Chest chest, Action<Reward?>? callback)
     {
+        var request = ForUser("User/BuyChest.php").Signed("type", (int)chest.Type).WithQuests();
         if (Chest.GetLeague(chest.Type, User.Current.League) is not { } offer || User.Current.Gems < offer.PriceGems)
             callback?.Invoke(null);
         else if (!chest.IsAvailableInShop)
             Refuse($"BuyChest: trying to buy non-shop chest: {chest.Type}", callback);
         else
-            Send(ForUser("User/BuyChest.php").Signed("type", (int)chest.Type).WithQuests(), TakingReward(RewardSourceType.Shop, null, callback));
+            Send(request, TakingReward(RewardSourceType.Shop, null, callback));
     }
 
     void TakeScoreChest(string script, ChestScore score, int fullScore, RewardSourceType source, Action<Reward?>? callback)

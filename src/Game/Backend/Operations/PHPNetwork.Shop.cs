@@ -2,7 +2,8 @@ namespace Vornex.Backend;
 
 public sealed partial class PHPNetwork
 {
-    public delegate void ProductCallback(MobileIapManager.Product product, bool isProductionPurchase, Reward? reward, ResponseError[] errors);
+    public delegate void ProductCallback(
+        MobileIapManager.Product product, bool isProductionPurchase, Reward? reward, ResponseError[] errors);
 
     /// <summary>The callback hears the error codes: none on success.</summary>
     public void BuyCoinPack(CoinPack pack, Action<ResponseError[]>? callback)
@@ -23,6 +24,7 @@ public sealed partial class PHPNetwork
     public void BuyDailyDeal(DailyDeal deal, bool canConvertGemsToCoins, Action<Reward?>? callback)
     {
         int index = Array.IndexOf(DailyDeal.ActiveDeals, deal);
+        var request = ForUser("User/BuyDailyDeal.php").Signed("index", index).Field("canConvertGems", canConvertGemsToCoins).WithQuests();
         if (deal.IsBought)
             Refuse("BuyDailyDeal: deal is already bought", callback);
         else if (index < 0)
@@ -30,7 +32,7 @@ public sealed partial class PHPNetwork
         else if (!CanAfford(deal, canConvertGemsToCoins))
             callback?.Invoke(null);
         else
-            Send(ForUser("User/BuyDailyDeal.php").Signed("index", index).Field("canConvertGems", canConvertGemsToCoins).WithQuests(), OnReply);
+            Send(request, OnReply);
 
         void OnReply(Response reply)
         {

@@ -26,6 +26,7 @@ sealed class Delivery(ServerRequest request, string hashKey)
     public Response? Response { get; private set; }
 
     bool HasError => _http.State == HttpRequestState.Error || _http.Response is { StatusCode: not 200 };
+    string? StatusCode => _http.Response?.StatusCode.ToString();
 
     public IEnumerator Run()
     {
@@ -64,9 +65,8 @@ sealed class Delivery(ServerRequest request, string hashKey)
     public string DescribeFailure()
     {
         string errors = Response is null ? "" : $"{Response.ErrorNames}; ";
-        string code = _http.Response?.StatusCode.ToString() ?? "<null>";
-        return $"{errors}State: {_http.State}, time: {Time.Now - _startTime}, attempts: {_failedAttempts}, code: {code}, "
-            + $"Ex: {_http.ErrorMessage}";
+        return $"{errors}State: {_http.State}, time: {Time.Now - _startTime}, attempts: {_failedAttempts}, "
+            + $"code: {StatusCode ?? "<null>"}, Ex: {_http.ErrorMessage}";
     }
 
     HttpRequest Post()
@@ -109,7 +109,7 @@ sealed class Delivery(ServerRequest request, string hashKey)
         else if (_http.State is HttpRequestState.ConnectionTimedOut or HttpRequestState.TimedOut)
             Log.Warning($"{Client}: {_http.State} on request. {attempt}");
         else if (HasError)
-            Log.Warning($"{Client}: {_http.ErrorMessage ?? "No exception"}. Status: {_http.Response?.StatusCode.ToString() ?? "null"}, {attempt}");
+            Log.Warning($"{Client}: {_http.ErrorMessage ?? "No exception"}. Status: {StatusCode ?? "null"}, {attempt}");
         else
             Log.Error($"Unexpected state {_http.State} on request. {attempt}");
     }
