@@ -10,4 +10,7 @@ public sealed class ServerScenarios
 
     [Fact]
     public void A_killed_server_loses_nothing_that_it_answered() => Scenario.Play("server-crash");
+
+    [Fact]
+    public void The_games_own_requests_are_understood() => Scenario.Play("wire");
 }
