@@ -5,3 +5,5 @@ global using Vornex.Foundation;
 global using Vornex.Model;
 global using Vornex.Backend;
 global using Vornex.Ui.Battle;
+global using Vornex.Localisation;
+global using Vornex.Art;

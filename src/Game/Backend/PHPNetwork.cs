@@ -18,8 +18,7 @@ public sealed partial class PHPNetwork : SingletonGameObject<PHPNetwork>
         : throw new PlatformNotSupportedException($"Unknown platform: {Application.Platform}");
 
     /// <summary>The address of the server's scripts, without any port that the host names. It is kept until reset.</summary>
-    public static string BaseUrl => _baseUrl ??=
-        new UriBuilder(Settings.LocalServerHost ?? AppVersioning.Data.ServerHost) { Path = ServerPath, Port = -1 }.ToString();
+    public static string BaseUrl => _baseUrl ??= BuildBaseUrl(Settings.LocalServerHost ?? AppVersioning.Data.ServerHost);
 
     public string HashKey => Settings.HashKey;
 
@@ -56,6 +55,9 @@ public sealed partial class PHPNetwork : SingletonGameObject<PHPNetwork>
     }
 
     protected override void OnApplicationQuit() => KeepEmulatedUser();
+
+    static string BuildBaseUrl(string host) =>
+        new UriBuilder(host.Contains("://") ? host : $"http://{host}") { Path = ServerPath, Port = -1 }.ToString();
 
     static void KeepEmulatedUser()
     {

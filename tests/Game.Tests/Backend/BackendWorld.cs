@@ -1,6 +1,7 @@
 using Newtonsoft.Json.Linq;
+using Vornex.Game.Tests.Model;
 
-namespace Vornex.Game.Tests;
+namespace Vornex.Game.Tests.Backend;
 
 /// <summary>A player whose requests go to a scripted server, behind the real input blocker.</summary>
 public abstract class BackendWorld : PlayerWorld
@@ -8,7 +9,7 @@ public abstract class BackendWorld : PlayerWorld
     protected BackendWorld()
     {
         LocalConfig.IsEmulateBackendOffline = false;
-        PHPNetwork.Settings = new() { HashKey = ScriptedServer.Key };
+        PHPNetwork.Settings = new() { HashKey = ScriptedServer.SigningKey };
         Web.Server = Server.Address;
         Kit.Widget<ResponseWaitBlocker>(ResponseWaitBlocker.Layout).Into(Spawn<Canvas>());
         SetRetryRules(attempts: 3, connectTimeout: 5);
@@ -22,6 +23,7 @@ public abstract class BackendWorld : PlayerWorld
     public override void Dispose()
     {
         (PHPNetwork.CanBlockInput, PHPNetwork.RequestFakeErrorCount) = (true, 0);
+        PHPNetwork.ResetBaseUrl();
         base.Dispose();
         Server.Dispose();
         Web.Server = null;
@@ -29,7 +31,7 @@ public abstract class BackendWorld : PlayerWorld
 
     protected static void SetRetryRules(int attempts, float connectTimeout, float requestTimeout = 10)
     {
-        var balance = JObject.Parse(Engine.Content.ReadText("balance/CommonBalance.json")!);
+        var balance = JObject.Parse(Table(GameBalance.CommonBalanceName));
         balance["PhpErrorRetryCount"] = attempts;
         balance["PhpConnectTimeout"] = connectTimeout;
         balance["PhpRequestTimeout"] = requestTimeout;

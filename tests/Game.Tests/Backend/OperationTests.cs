@@ -1,6 +1,6 @@
-using static Vornex.Game.Tests.ScriptedServer;
+using static Vornex.Game.Tests.Backend.ScriptedServer;
 
-namespace Vornex.Game.Tests;
+namespace Vornex.Game.Tests.Backend;
 
 public class OperationTests : BackendWorld
 {
@@ -20,7 +20,7 @@ public class OperationTests : BackendWorld
         var (first, second) = (Server.Requests[0], Server.Requests[1]);
         Assert.StartsWith($"guid={Guid.Parse(LocalConfig.UserGuid)}&platform=Android&platformSocialId=&", first.Form);
         Assert.StartsWith($"usrId=41&guid={LocalConfig.UserGuid}&", second.Form);
-        Assert.Equal(Digest($"{LocalConfig.UserGuid}-{first["userLocalTime"]}-{first["rnd"]}-{Key}"), first["hash"]);
+        Assert.Equal(Digest($"{LocalConfig.UserGuid}-{first["userLocalTime"]}-{first["rnd"]}-{SigningKey}"), first["hash"]);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
-using static Vornex.Game.Tests.ScriptedServer;
+using static Vornex.Game.Tests.Backend.ScriptedServer;
 
-namespace Vornex.Game.Tests;
+namespace Vornex.Game.Tests.Backend;
 
 public class RequestEngineTests : BackendWorld
 {
@@ -15,7 +15,7 @@ public class RequestEngineTests : BackendWorld
         FinishRequests();
 
         var sent = Assert.Single(Server.Requests);
-        string hash = Digest($"7-Hover-Я&1-{sent["rnd"]}-{Key}");
+        string hash = Digest($"7-Hover-Я&1-{sent["rnd"]}-{SigningKey}");
         Assert.Equal("/vornex/User/Try.php", sent.Path);
         Assert.Equal(
             $"usrId=7&flag=1&type=Hover&nick=%D0%AF%261&rnd={sent["rnd"]}&hash={hash}&nV=259&bV={Application.Version}"

@@ -1,6 +1,6 @@
-using static Vornex.Game.Tests.ScriptedServer;
+using static Vornex.Game.Tests.Backend.ScriptedServer;
 
-namespace Vornex.Game.Tests;
+namespace Vornex.Game.Tests.Backend;
 
 public class SceneScheduleTests : BackendWorld
 {

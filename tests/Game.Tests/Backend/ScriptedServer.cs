@@ -5,12 +5,12 @@ using System.Security.Cryptography;
 using System.Text;
 using Newtonsoft.Json.Linq;
 
-namespace Vornex.Game.Tests;
+namespace Vornex.Game.Tests.Backend;
 
 /// <summary>An HTTP server on loopback that gives the scripted replies in order, and the last one from then on.</summary>
 public sealed class ScriptedServer : IDisposable
 {
-    public const string Key = "test-key";
+    public const string SigningKey = "test-key";
 
     readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     readonly ConcurrentQueue<Reply> _script = new();
@@ -38,7 +38,7 @@ public sealed class ScriptedServer : IDisposable
     public static Reply Text(string body, int status = 200) => _ => Http(body, status);
 
     /// <summary>An envelope with these JSON members.</summary>
-    public static Reply Signed(string members = "", string key = Key, int status = 200, int timeStamp = 0) => request =>
+    public static Reply Signed(string members = "", string key = SigningKey, int status = 200, int timeStamp = 0) => request =>
     {
         var envelope = JObject.Parse($"{{{members}}}");
         envelope["TimeStamp"] = timeStamp;

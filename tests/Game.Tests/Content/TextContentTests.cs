@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Vornex.Game.Tests;
 
-public class TextContentTests : PlayerWorld
+public class TextContentTests : ShippedBalance
 {
     [Fact]
     public void Every_accessor_reads_its_own_key_from_the_table()

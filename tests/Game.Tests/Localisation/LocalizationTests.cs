@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Vornex.Game.Tests;
+namespace Vornex.Game.Tests.Localisation;
 
 public class LocalizationTests : TestWorld
 {
