@@ -194,6 +194,19 @@ public class RequestEngineTests : BackendWorld
     }
 
     [Fact]
+    public void The_blocker_takes_clicks_while_it_is_still_invisible()
+    {
+        var somewhere = new Vector2(30, 30);
+        ResponseWaitBlocker.Show();
+        Step();
+        Assert.NotNull(EventSystem.TargetAt(somewhere));
+
+        ResponseWaitBlocker.Hide();
+        Step();
+        Assert.Null(EventSystem.TargetAt(somewhere));
+    }
+
+    [Fact]
     public void Freeing_the_client_ends_its_requests_unheard()
     {
         Server.Script(Signed("Errors: ['ForceRepeat']"), Signed());
