@@ -13,3 +13,4 @@ global using Vornex.Services;
 global using Vornex.Ui.Framework;
 global using Vornex.Ui.Garage;
 global using Vornex.Realtime;
+global using Vornex.Battle.Arena;

@@ -4,8 +4,11 @@ public sealed partial class NavMeshAgent
 {
     const float Arrived = 0.05f;
     const float CornerLookahead = 1.5f;
-    const float AvoidanceLookahead = 1.5f;
+    const float AvoidanceSeconds = 0.5f;
     const float SeparationSpeed = 4;
+
+    // It aims a little inside the stopping distance, so that whoever measures against that distance finds it has arrived.
+    float DistanceToGo => RemainingDistance - Math.Max(StoppingDistance - 3 * Arrived, 0);
 
     void KeepUpWithPath()
     {
@@ -14,7 +17,7 @@ public sealed partial class NavMeshAgent
         while (Path.Corners.Length > 2 && HasPassedCorner(position))
             Path.PassCorner();
 
-        if (_plannedFor == Destination && RemainingDistance <= StoppingDistance + Arrived)
+        if (_plannedFor == Destination && DistanceToGo <= Arrived)
             Path.Clear();
     }
 
@@ -41,7 +44,7 @@ public sealed partial class NavMeshAgent
 
     Vector3 WantedVelocity(Vector3 position)
     {
-        float brakingSpeed = MathF.Sqrt(Acceleration * Math.Max(RemainingDistance - StoppingDistance, 0));
+        float brakingSpeed = MathF.Sqrt(Acceleration * Math.Max(DistanceToGo, 0));
         return (Path.Corners[1] - position).WithY(0).Normalized * Math.Min(Speed, brakingSpeed);
     }
 
@@ -54,7 +57,8 @@ public sealed partial class NavMeshAgent
         {
             var offset = (other.Transform.Position - position).WithY(0);
             float room = Radius + other.Radius, distance = offset.Magnitude;
-            if (ReferenceEquals(other, this) || distance > room + AvoidanceLookahead)
+            float noticed = room + 1 + Speed * AvoidanceSeconds;
+            if (ReferenceEquals(other, this) || distance > noticed)
                 continue;
 
             if (distance < room)
@@ -66,7 +70,7 @@ public sealed partial class NavMeshAgent
             // Two that meet head on both keep right.
             float aside = Vector3.Dot(offset, right), ahead = Vector3.Dot(offset, heading);
             if (ahead > 0 && ahead < RemainingDistance && Math.Abs(aside) < room)
-                swerve += right * ((aside > 0.1f ? -2 : 2) * (1 - Math.Abs(aside) / room) * Mathf.InverseLerp(room + AvoidanceLookahead, room, distance));
+                swerve += right * ((aside > 0.1f ? -2 : 2) * (1 - Math.Abs(aside) / room) * Mathf.InverseLerp(noticed, room, distance));
         }
 
         wanted = (heading + swerve).Normalized * wanted.Magnitude;

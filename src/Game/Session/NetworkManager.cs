@@ -10,4 +10,5 @@ public sealed partial class NetworkManager : Component
 
     public static event Action<BattleType> GamePreparing = delegate { };
     public static event Action<BattleType> GameStarted = delegate { };
+    public static event Action<BattleType, int> GameOver = delegate { };
 }

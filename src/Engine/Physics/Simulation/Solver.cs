@@ -11,6 +11,7 @@ namespace Vornex.Engine;
 static class Solver
 {
     const float Lookahead = 0.5f;
+    const int MostSlices = 8;
 
     static readonly List<(ColliderProxy A, ColliderProxy B)> Collisions = [];
     static Task? _warmUp;
@@ -42,24 +43,28 @@ static class Solver
 
     public static void Step(List<Rigidbody> bodies)
     {
-        bool isNeeded = false;
+        int slices = 0;
         foreach (var body in bodies)
         {
             if (body.Solids.Count == 0)
                 continue;
 
-            isNeeded = true;
+            slices = Math.Max(slices, SlicesFor(body));
             (body.Solved ??= SolverBody.For(body)).Read(body);
             AddObstaclesNear(body);
         }
 
-        if (!isNeeded)
+        if (slices == 0)
             return;
 
         foreach (var mover in ColliderIndex.Movers)
             mover.Obstacle?.Follow(mover);
 
-        Space.Step(Time.FixedDeltaTime, multiThread: false);
+        float slice = Time.FixedDeltaTime / slices;
+        foreach (var body in bodies)
+            body.Solved?.SetDrag(body, slice);
+        for (int i = 0; i < slices; i++)
+            Space.Step(slice, multiThread: false);
         foreach (var body in bodies)
             body.Solved?.Write(body);
     }
@@ -84,6 +89,11 @@ static class Solver
 
         Collisions.Clear();
     }
+
+    // A ball must not jump farther than its radius, or it passes through walls. Jitter's own sweep would stop it dead, with no bounce.
+    static int SlicesFor(Rigidbody body) => body.Solids[0].Shape is { IsSphere: true } ball
+        ? Math.Clamp(Mathf.CeilToInt(body.Velocity.Magnitude * Time.FixedDeltaTime / ball.Radius), 1, MostSlices)
+        : 1;
 
     static void AddObstaclesNear(Rigidbody body)
     {

@@ -53,7 +53,6 @@ sealed class SolverBody
 
         made._centerOfMass = unturn * (center - source.Transform.Position);
         made._body.Friction = source.Solids[0].Collider.Friction;
-        made._body.EnableCcd = source.Solids[0].Shape.IsSphere;
         made._body.BeginCollide += Solver.NoteCollision;
         source.WakeUp();
         return made;
@@ -87,9 +86,11 @@ sealed class SolverBody
         (_body.Position, _body.Orientation) = ((source.Transform.Position + rotation * _centerOfMass).ToJitter(), rotation.ToJitter());
         (_body.AllowedMotion, _body.AffectedByGravity) = (allowed, source.UseGravity);
         (_body.Velocity, _body.AngularVelocity) = (source.Velocity.ToJitter(), source.AngularVelocity.ToJitter());
-        _body.Damping = (Mathf.Clamp01(source.Drag * Time.FixedDeltaTime), Mathf.Clamp01(source.AngularDrag * Time.FixedDeltaTime));
         _body.SetActivationState(true);
     }
+
+    public void SetDrag(Rigidbody source, float seconds) =>
+        _body.Damping = (Mathf.Clamp01(source.Drag * seconds), Mathf.Clamp01(source.AngularDrag * seconds));
 
     public void Write(Rigidbody target)
     {

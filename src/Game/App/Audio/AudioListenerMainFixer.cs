@@ -1,0 +1,11 @@
+namespace Vornex.App;
+
+/// <summary>Keeps the listener beside it enabled in the menu scene only.</summary>
+public sealed class AudioListenerMainFixer : Component
+{
+    AudioListener _listener = null!;
+
+    protected override void Start() => _listener = GetComponent<AudioListener>()!;
+
+    protected override void Update() => _listener.Enabled = Scenes.ActiveName == "Main";
+}

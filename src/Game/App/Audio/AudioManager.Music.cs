@@ -1,0 +1,58 @@
+using System.Collections;
+
+namespace Vornex.App;
+
+public sealed partial class AudioManager
+{
+    const float ResultMusicCut = 0.85f;
+
+    [NotCopied] FrameTask? _mainSoudsCoroutine;
+
+    public static void StopMusic() => Instance.musicSource.Stop();
+
+    /// <summary>Ends the menu's sequence and loops the cue.</summary>
+    public void PlayMusic(SoundType type)
+    {
+        StopMain();
+        PlayMusic(GetClip(type));
+    }
+
+    public void PlayMusic(AudioClip? clip)
+    {
+        if (clip == null || IsPlaying(musicSource, clip))
+            return;
+
+        (musicSource.Clip, musicSource.Loop) = (clip, true);
+        musicSource.Play();
+    }
+
+    /// <summary>Starts the menu's sequence of pieces, unless one is running.</summary>
+    public void PlayMain(SoundType startClip) => _mainSoudsCoroutine ??= StartTask(PlayMainSounds(startClip));
+
+    public void StopMain()
+    {
+        StopTask(_mainSoudsCoroutine);
+        _mainSoudsCoroutine = null;
+    }
+
+    IEnumerator PlayMainSounds(SoundType cue)
+    {
+        musicSource.Loop = false;
+        for (; ; cue = Successor(cue))
+        {
+            var clip = musicSource.Clip = GetClip(cue);
+            musicSource.Play();
+            GetClip(Successor(cue))?.Preload();
+
+            float cut = cue is SoundType.VictoryMusic or SoundType.DefeatMusic ? ResultMusicCut : 0;
+            yield return clip == null ? Wait.Frame : Wait.Seconds(clip.Length - cut);
+        }
+    }
+
+    static SoundType Successor(SoundType cue) => cue switch
+    {
+        SoundType.VictoryMusic or SoundType.MainMusic => SoundType.MainToBackgroundMusic,
+        SoundType.DefeatMusic or SoundType.MainToBackgroundMusic => SoundType.BackgroundMusic,
+        _ => cue,
+    };
+}

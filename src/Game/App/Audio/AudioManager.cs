@@ -1,0 +1,86 @@
+using System.Collections;
+
+namespace Vornex.App;
+
+/// <summary>The game's one audio service: music, ambience, interface sounds, and pools of positional sources.</summary>
+public sealed partial class AudioManager : SingletonGameObject<AudioManager>
+{
+    public const string FOOTBALL_AUDIO_BUNDLE = "Audio/FootballAuidoBundle";
+
+    readonly Dictionary<SoundType, AudioData> _dataDictionary = [];
+
+    AudioSource musicSource = null!, ambientSource = null!, audioSource = null!;
+    AudioData[] _data = [];
+
+    [Shared]
+    public sealed record AudioData(SoundType Type, AudioClip[] Clips)
+    {
+        public AudioClip? GetRandomClip() => Clips.Length == 0 ? null : Clips[Rng.Range(0, Clips.Length)];
+    }
+
+    /// <summary>Applies the player's switches. What is muted plays on in silence.</summary>
+    public static void RefreshConfig()
+    {
+        Instance.musicSource.Mute = !LocalConfig.IsMusicEnabled;
+        Instance.audioSource.Mute = Instance.ambientSource.Mute = !LocalConfig.IsSoundEnabled;
+    }
+
+    public static AudioClip? GetClip(SoundType type) => Instance._dataDictionary.GetValueOrDefault(type)?.GetRandomClip();
+
+    public static void Play2D(SoundType type) => Play2D(GetClip(type));
+
+    public static void Play2D(AudioClip? clip) => Instance.audioSource.PlayOneShot(clip);
+
+    public static void PlayAmbient(SoundType type, float volume) => PlayAmbient(GetClip(type), volume);
+
+    public static void PlayAmbient(AudioClip? clip, float volume)
+    {
+        var source = Instance.ambientSource;
+        if (clip == null || IsPlaying(source, clip))
+            return;
+
+        (source.Volume, source.Clip) = (volume, clip);
+        source.Play();
+    }
+
+    public static void StopAmbient() => Instance.ambientSource.Stop();
+
+    /// <summary>Puts a mode's own sounds under the battle map, to live and die with it.</summary>
+    public IEnumerator PrepareSoundBundle(BattleType type)
+    {
+        if (type != BattleType.Football)
+            yield break;
+
+        var bundle = Templates.Load(FOOTBALL_AUDIO_BUNDLE);
+        yield return null;
+
+        if (bundle == null)
+            Log.Error($"AudioManager: the sound bundle {FOOTBALL_AUDIO_BUNDLE} is missing");
+        else if (SceneController.GetInstance() is { } map)
+            Instantiate(bundle, map.Transform);
+    }
+
+    protected override void Init()
+    {
+        base.Init();
+        RefreshConfig();
+        Pool.Instance.Prepare(_oneShotTemplate, PoolGroup.Default, MaxSoundsSimultaneously);
+        Pool.Instance.Prepare(_loopedTemplate, PoolGroup.Default, MaxLoopedSound);
+        foreach (var row in _data)
+            _dataDictionary.Add(row.Type, row);
+
+        User.CurrentChanged += User_CurrentChanged;
+        NetworkManager.GameOver += NetworkManager_GameOver;
+    }
+
+    protected override void DeInit()
+    {
+        base.DeInit();
+        User.CurrentChanged -= User_CurrentChanged;
+        NetworkManager.GameOver -= NetworkManager_GameOver;
+    }
+
+    static void User_CurrentChanged(User previous) => RefreshConfig();
+
+    static bool IsPlaying(AudioSource source, AudioClip clip) => source.IsPlaying && source.Clip == clip;
+}

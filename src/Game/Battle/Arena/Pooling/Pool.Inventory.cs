@@ -1,0 +1,48 @@
+namespace Vornex.Battle.Arena;
+
+// Where a template is optional, none means every template.
+public sealed partial class Pool
+{
+    public void FreeAll(PooledBehaviour? template = null, bool resetParent = true)
+    {
+        foreach (var busy in Busy(template))
+            TryFree(busy, resetParent);
+    }
+
+    public void DestroyAll(PooledBehaviour template)
+    {
+        FreeAll(template);
+        foreach (var waiting in Waiting(template))
+            Destroy(waiting.SceneObject);
+
+        _freeObjects.Remove(template);
+    }
+
+    public void DestroyAll(PoolGroup group)
+    {
+        List<PooledBehaviour> templates = [.. _freeObjects.Keys, .. _busyObjects.Values];
+        foreach (var template in templates.FindAll(template => template.Group == group))
+            DestroyAll(template);
+    }
+
+    public void ApplyToAll(PooledBehaviour template, Action<PooledBehaviour> action)
+    {
+        List<PooledBehaviour> all = [.. Waiting(template), .. Busy(template)];
+        all.FindAll(pooled => pooled != null).ForEach(action);
+    }
+
+    public int GetTotalCount(PooledBehaviour? template = null) => Waiting(template).Count + Busy(template).Count;
+
+    public int GetFreeCount(PooledBehaviour template) => _freeObjects.TryGetValue(template, out var queue) ? queue.Count : 0;
+
+    public Dictionary<PooledBehaviour, int> GetFreeCounts() => _freeObjects.Keys.ToDictionary(template => template, GetFreeCount);
+
+    public Dictionary<PooledBehaviour, int> GetBusyCounts() => new(_busyObjects.Values.CountBy(template => template));
+
+    List<PooledBehaviour> Waiting(PooledBehaviour? template) =>
+        [.. _freeObjects.Where(pair => Matches(pair.Key, template)).SelectMany(pair => pair.Value).Select(entry => entry.Object)];
+
+    List<PooledBehaviour> Busy(PooledBehaviour? template) => [.. _busyObjects.Where(pair => Matches(pair.Value, template)).Select(pair => pair.Key)];
+
+    static bool Matches(PooledBehaviour template, PooledBehaviour? wanted) => wanted is null || ReferenceEquals(template, wanted);
+}

@@ -1,0 +1,112 @@
+namespace Vornex.Battle.Arena;
+
+/// <summary>Keeps copies of templates, made ahead of time, so that a battle creates and destroys nothing.</summary>
+public sealed partial class Pool : SingletonGameObject<Pool>
+{
+    readonly Dictionary<PooledBehaviour, Queue<QueueEntry>> _freeObjects = [];
+    readonly Dictionary<PooledBehaviour, PooledBehaviour> _busyObjects = [];
+    readonly int _capacity = 500;
+
+    readonly record struct QueueEntry(PooledBehaviour Object, bool IsNew);
+
+    /// <summary>Raised with the template and its copy whenever one had to be created on demand.</summary>
+    public static event Action<PooledBehaviour, PooledBehaviour> EntryInstantiated = delegate { };
+
+    public Transform DefaultParent => Transform;
+
+    /// <summary>Tops the template's objects up to the count, or with <paramref name="forceAddNew"/> adds that many.</summary>
+    public void Prepare(PooledBehaviour template, PoolGroup group, int count, Transform? parent = null, bool forceAddNew = false)
+    {
+        if (count < 1)
+            Log.Error($"{nameof(Pool)}: Preparing {count} objects of {template.Name} ({template.GetType().Name}). Is count valid?");
+
+        int missing = forceAddNew ? count : count - GetTotalCount(template);
+        if (missing < 1)
+            return;
+
+        template.Group = group;
+        var queue = QueueOf(template, missing);
+        for (int i = 0; i < missing; i++)
+        {
+            var copy = Instantiate(template, OrDefault(parent));
+            copy.SpawnFromPool();
+            copy.SceneObject.SetActive(false);
+            queue.Enqueue(new QueueEntry(copy, IsNew: true));
+        }
+    }
+
+    public T Get<T>(
+        T template,
+        Vector3? position = null,
+        Quaternion? rotation = null,
+        Vector3? localPosition = null,
+        Quaternion? localRotation = null,
+        Transform? parent = null) where T : PooledBehaviour =>
+        Get(template, out _, position, rotation, localPosition, localRotation, parent);
+
+    public T Get<T>(
+        T template,
+        out bool isNew,
+        Vector3? position = null,
+        Quaternion? rotation = null,
+        Vector3? localPosition = null,
+        Quaternion? localRotation = null,
+        Transform? parent = null) where T : PooledBehaviour
+    {
+        ArgumentNullException.ThrowIfNull(template);
+        (var taken, isNew) = TakeOrCreate(template, OrDefault(parent));
+
+        var transform = taken.Transform;
+        transform.SetParent(OrDefault(parent));
+        (transform.LocalPosition, transform.LocalRotation) = (localPosition ?? transform.LocalPosition, localRotation ?? transform.LocalRotation);
+        if (position is { } worldPosition)
+            transform.Position = worldPosition;
+        if (rotation is { } worldRotation)
+            transform.Rotation = worldRotation;
+
+        taken.SceneObject.SetActive(true);
+        taken.SpawnFromPool();
+        _busyObjects[taken] = template;
+        return (T)taken;
+    }
+
+    public void Free(PooledBehaviour obj, bool resetParent = true)
+    {
+        if (!TryFree(obj, resetParent))
+            Log.Warning($"Pool: Double free object: {obj.Name}");
+    }
+
+    /// <summary>False if the object is not out of the pool.</summary>
+    public bool TryFree(PooledBehaviour obj, bool resetParent = true)
+    {
+        if (!_busyObjects.Remove(obj, out var template))
+            return false;
+
+        // One that was destroyed along with its holder keeps its place, and is replaced when its turn comes.
+        QueueOf(template, _capacity).Enqueue(new QueueEntry(obj, IsNew: false));
+        if (obj.IsDestroyed)
+            return true;
+
+        obj.BeforeReturnToPool();
+        obj.SceneObject.SetActive(false);
+        if (resetParent)
+            obj.Transform.SetParent(DefaultParent);
+
+        return true;
+    }
+
+    QueueEntry TakeOrCreate(PooledBehaviour template, Transform parent)
+    {
+        if (_freeObjects.TryGetValue(template, out var queue) && queue.TryDequeue(out var waiting) && waiting.Object != null)
+            return waiting;
+
+        var copy = Instantiate(template, parent);
+        EntryInstantiated(template, copy);
+        return new QueueEntry(copy, IsNew: true);
+    }
+
+    Queue<QueueEntry> QueueOf(PooledBehaviour template, int capacity) =>
+        _freeObjects.TryGetValue(template, out var queue) ? queue : _freeObjects[template] = new Queue<QueueEntry>(capacity);
+
+    Transform OrDefault(Transform? parent) => parent == null ? DefaultParent : parent;
+}

@@ -1,0 +1,7 @@
+namespace Vornex;
+
+// TODO: the battle map's controller.
+public sealed partial class SceneController : Component
+{
+    public static SceneController? GetInstance() => Scenes.Find<SceneController>();
+}
