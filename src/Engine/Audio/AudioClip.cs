@@ -5,16 +5,19 @@ public sealed class AudioClip : Asset
 {
     public const int SampleRate = 44100;
 
-    readonly Sound _recipe;
+    readonly Lazy<Sound> _recipe;
     Task<short[]>? _rendering;
 
-    public AudioClip(string name, Sound recipe) => (Name, _recipe) = (name, recipe);
+    public AudioClip(string name, Sound recipe) : this(name, () => recipe) { }
+
+    /// <summary>For long tables of clips: not even the recipe is written out until the clip is needed.</summary>
+    public AudioClip(string name, Func<Sound> recipe) => (Name, _recipe) = (name, new Lazy<Sound>(recipe));
 
     /// <summary>In seconds.</summary>
-    public float Length => _recipe.Seconds;
+    public float Length => _recipe.Value.Seconds;
 
     /// <summary>Whether the clip's end runs into its beginning.</summary>
-    public bool IsSeamless => _recipe.IsLoop;
+    public bool IsSeamless => _recipe.Value.IsLoop;
 
     internal short[]? Samples => _rendering is { IsCompletedSuccessfully: true } done ? done.Result : null;
 
@@ -50,5 +53,5 @@ public sealed class AudioClip : Asset
             wav.Write(sample);
     }
 
-    Task<short[]> Rendering() => _rendering ??= Task.Run(() => Synthesiser.Render(_recipe));
+    Task<short[]> Rendering() => _rendering ??= Task.Run(() => Synthesiser.Render(_recipe.Value));
 }

@@ -52,7 +52,7 @@ public sealed partial class NavMeshAgent
     Vector3 Avoid(Vector3 position, ref Vector3 wanted)
     {
         Vector3 push = Vector3.Zero, swerve = Vector3.Zero, heading = wanted.Normalized;
-        var right = Vector3.Cross(Vector3.Up, heading);
+        float speed = wanted.Magnitude;
         foreach (var other in Agents)
         {
             var offset = (other.Transform.Position - position).WithY(0);
@@ -61,19 +61,29 @@ public sealed partial class NavMeshAgent
             if (ReferenceEquals(other, this) || distance > noticed)
                 continue;
 
-            if (distance < room)
-            {
-                var away = distance > 0.001f ? -offset / distance : Vector3.Right * Math.Sign(InstanceId - other.InstanceId);
-                push += away * ((room - distance) * SeparationSpeed);
-            }
+            swerve += Swerve(heading, offset, room) * Mathf.InverseLerp(noticed, room, distance);
+            if (distance >= room)
+                continue;
 
-            // Two that meet head on both keep right.
-            float aside = Vector3.Dot(offset, right), ahead = Vector3.Dot(offset, heading);
-            if (ahead > 0 && ahead < RemainingDistance && Math.Abs(aside) < room)
-                swerve += right * ((aside > 0.1f ? -2 : 2) * (1 - Math.Abs(aside) / room) * Mathf.InverseLerp(noticed, room, distance));
+            var away = distance > 0.001f ? -offset / distance : Vector3.Right * Math.Sign(InstanceId - other.InstanceId);
+            push += away * ((room - distance) * SeparationSpeed);
+            if (GivesWayTo(other))
+                speed *= 1 - Math.Max(Vector3.Dot(heading, -away), 0);
         }
 
-        wanted = (heading + swerve).Normalized * wanted.Magnitude;
+        wanted = (heading + swerve).Normalized * speed;
         return Vector3.ClampMagnitude(push, Speed / 2);
     }
+
+    // Two that meet head on both keep right.
+    Vector3 Swerve(Vector3 heading, Vector3 offset, float room)
+    {
+        var right = Vector3.Cross(Vector3.Up, heading);
+        float aside = Vector3.Dot(offset, right), ahead = Vector3.Dot(offset, heading);
+        bool isInTheWay = ahead > 0 && ahead < DistanceToGo && Math.Abs(aside) < room;
+        return isInTheWay ? right * ((aside > 0.1f ? -2 : 2) * (1 - Math.Abs(aside) / room)) : Vector3.Zero;
+    }
+
+    // One of two must go first, or both would press on the same spot for ever.
+    bool GivesWayTo(NavMeshAgent other) => other is { HasPath: true, IsStopped: false, Speed: > 0 } && other.InstanceId < InstanceId;
 }

@@ -38,7 +38,7 @@ public sealed partial class AudioManager
     IEnumerator PlayMainSounds(SoundType cue)
     {
         musicSource.Loop = false;
-        for (; ; cue = Successor(cue))
+        while (true)
         {
             var clip = musicSource.Clip = GetClip(cue);
             musicSource.Play();
@@ -46,6 +46,7 @@ public sealed partial class AudioManager
 
             float cut = cue is SoundType.VictoryMusic or SoundType.DefeatMusic ? ResultMusicCut : 0;
             yield return clip == null ? Wait.Frame : Wait.Seconds(clip.Length - cut);
+            cue = Successor(cue);
         }
     }
 

@@ -7,29 +7,29 @@ namespace Vornex.Art;
 
 public static partial class Sounds
 {
-    public static AudioClip EngineIdle { get; } = new(nameof(EngineIdle),
+    public static AudioClip EngineIdle => field ??= new(nameof(EngineIdle),
         Sound.Drone(2, Saw(48, 1).LowPass(240).Tremolo(12, 0.5f), Noise(1).LowPass(180).Gain(1.5f)).Loud(0.2f));
 
-    public static AudioClip MoveTracks { get; } = new(nameof(MoveTracks),
+    public static AudioClip MoveTracks => field ??= new(nameof(MoveTracks),
         Sound.Drone(2, Saw(64, 1).LowPass(380).Tremolo(16, 0.4f), Noise(1).BandPass(1300).Tremolo(13, 1).Gain(0.35f)).Loud(0.2f));
 
-    public static AudioClip Gas { get; } = new(nameof(Gas),
+    public static AudioClip Gas => field ??= new(nameof(Gas),
         Sound.Drone(4, Noise(1).BandPass(2200, resonance: 1).Tremolo(0.5f, 0.4f), Sine(73, 1).Tremolo(2, 0.7f).Gain(0.3f)).Loud(0.25f));
 
-    public static AudioClip PickUp { get; } = new(nameof(PickUp), Jingle(Marimba, "G5 C6 G6", 0.05f));
+    public static AudioClip PickUp => field ??= new(nameof(PickUp), Jingle(Marimba, "G5 C6 G6", 0.05f));
 
-    public static AudioClip Whistle { get; } = new(nameof(Whistle),
+    public static AudioClip Whistle => field ??= new(nameof(Whistle),
         Sound.Of(Sine(2350, 0.6f).Vibrato(34, 0.03f).Held(0.02f, 0.1f), Whoosh(2400, 2300, 0.6f).Gain(0.4f)).Loud(0.28f));
 
-    public static AudioClip Goal { get; } = new(nameof(Goal),
+    public static AudioClip Goal => field ??= new(nameof(Goal),
         Crowd(650, 950, 3).With([.. Sequencer.Run(Brass, "Bb3+F4 . Bb3+F4 - - - -", 0.14f).Select(horn => horn.Gain(0.3f))]).Loud(0.7f));
 
-    public static AudioClip[] CrowdCalls { get; } = Variants("Crowd", Crowd(480, 760, 2.2f), Crowd(720, 420, 1.8f), Crowd(560, 600, 2.8f));
+    public static AudioClip[] CrowdCalls => field ??= Variants("Crowd", Crowd(480, 760, 2.2f), Crowd(720, 420, 1.8f), Crowd(560, 600, 2.8f));
 
-    public static AudioClip[] BallKicks { get; } =
+    public static AudioClip[] BallKicks => field ??=
         Variants("BallKick", Sound.Of(Thump(230, 0.16f), Clack(700)), Sound.Of(Thump(280, 0.13f), Clack(950), Whoosh(600, 1500, 0.25f)));
 
-    public static AudioClip[] BallBounces { get; } =
+    public static AudioClip[] BallBounces => field ??=
         Variants("BallBounce", Sound.Of(Sine(150, 0.17f).To(290), Knock(210)).Loud(0.45f), Sound.Of(Sine(190, 0.14f).To(380)).Loud(0.45f));
 
     static Sound? Battlefield(SoundType cue) => cue switch

@@ -6,16 +6,10 @@ public static partial class Sounds
     static readonly Dictionary<SoundType, AudioClip> Cues = [];
 
     /// <summary>The clip of a cue; <see cref="SoundType.None"/> has none.</summary>
-    public static AudioClip Of(SoundType cue)
-    {
-        if (!Cues.TryGetValue(cue, out var clip))
-        {
-            var recipe = Weapon(cue) ?? Battlefield(cue) ?? Interface(cue) ?? Music(cue);
-            Cues[cue] = clip = new AudioClip(cue.ToString(), recipe ?? throw new ArgumentException($"{cue} has no sound", nameof(cue)));
-        }
+    public static AudioClip Of(SoundType cue) => Cues.TryGetValue(cue, out var clip) ? clip : Cues[cue] = NewClip(cue);
 
-        return clip;
-    }
+    static AudioClip NewClip(SoundType cue) => new(cue.ToString(), () =>
+        Interface(cue) ?? Music(cue) ?? Battlefield(cue) ?? Weapon(cue) ?? throw new ArgumentException($"{cue} has no sound", nameof(cue)));
 
     static AudioClip[] Variants(string name, params Sound[] recipes) => [.. recipes.Select((recipe, i) => new AudioClip(name + (i + 1), recipe))];
 }

@@ -37,7 +37,14 @@ public sealed partial class Pool
 
     public Dictionary<PooledBehaviour, int> GetFreeCounts() => _freeObjects.Keys.ToDictionary(template => template, GetFreeCount);
 
-    public Dictionary<PooledBehaviour, int> GetBusyCounts() => new(_busyObjects.Values.CountBy(template => template));
+    public Dictionary<PooledBehaviour, int> GetBusyCounts()
+    {
+        Dictionary<PooledBehaviour, int> counts = [];
+        foreach (var template in _busyObjects.Values)
+            counts[template] = counts.GetValueOrDefault(template) + 1;
+
+        return counts;
+    }
 
     List<PooledBehaviour> Waiting(PooledBehaviour? template) =>
         [.. _freeObjects.Where(pair => Matches(pair.Key, template)).SelectMany(pair => pair.Value).Select(entry => entry.Object)];
