@@ -27,7 +27,10 @@ sealed class AnimatedPose(Transform node, PoseChannel channel)
         _fadingFrom = channel == PoseChannel.Rotation ? new Vector3(Unwound(from.X), Unwound(from.Y), Unwound(from.Z)) : from;
     }
 
-    /// <summary>Shows what was added since the last call. A channel that the clip leaves alone goes back to rest, and is then let go.</summary>
+    /// <summary>
+    /// Shows what was added since the last call. A channel that the clip leaves alone goes back to rest, and is then
+    /// let go.
+    /// </summary>
     public void Show(float fade)
     {
         if ((_wanted is null && _shown is null) || node == null)

@@ -1,6 +1,9 @@
 namespace Vornex.Engine;
 
-/// <summary>The flat ground that the centre of a tank can reach: a floor, less its walls and obstacles grown by the tank's radius.</summary>
+/// <summary>
+/// The flat ground that the centre of a tank can reach: a floor, less its walls and obstacles grown by the tank's
+/// radius.
+/// </summary>
 public static class NavMesh
 {
     static readonly List<NavMeshObstacle> Arriving = [];

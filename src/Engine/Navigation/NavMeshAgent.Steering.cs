@@ -6,6 +6,9 @@ public sealed partial class NavMeshAgent
     const float CornerLookahead = 1.5f;
     const float AvoidanceSeconds = 0.5f;
     const float SeparationSpeed = 4;
+    const float Patience = 1;
+
+    [NotCopied] float _heldUpFor, _squeezesUntil;
 
     // It aims a little inside the stopping distance, so that whoever measures against that distance finds it has arrived.
     float DistanceToGo => RemainingDistance - Math.Max(StoppingDistance - 3 * Arrived, 0);
@@ -31,7 +34,7 @@ public sealed partial class NavMeshAgent
     {
         var position = Transform.Position;
         var wanted = HasPath && !IsStopped ? WantedVelocity(position) : Vector3.Zero;
-        var push = IsStopped || Speed <= 0 ? Vector3.Zero : Avoid(position, ref wanted);
+        var push = IsStopped || Speed <= 0 || Time.Now < _squeezesUntil ? Vector3.Zero : Avoid(position, ref wanted);
         Velocity = Vector3.MoveTowards(Velocity, wanted, Acceleration * Time.DeltaTime);
 
         var step = (Velocity + push) * Time.DeltaTime;
@@ -39,7 +42,21 @@ public sealed partial class NavMeshAgent
             Transform.Position = next;
 
         if (AngularSpeed > 0 && wanted != Vector3.Zero)
-            Transform.Rotation = Quaternion.RotateTowards(Transform.Rotation, Quaternion.LookRotation(wanted), AngularSpeed * Time.DeltaTime);
+            TurnTowards(Quaternion.LookRotation(wanted));
+
+        WatchForJam(Vector3.Distance(position, Transform.Position));
+    }
+
+    void TurnTowards(Quaternion facing) =>
+        Transform.Rotation = Quaternion.RotateTowards(Transform.Rotation, facing, AngularSpeed * Time.DeltaTime);
+
+    // In a lane too narrow for two, driving through each other is better than standing there for the rest of the match.
+    void WatchForJam(float moved)
+    {
+        bool isHeldUp = HasPath && !IsStopped && moved < Speed * Time.DeltaTime / 4;
+        _heldUpFor = isHeldUp ? _heldUpFor + Time.DeltaTime : Math.Max(_heldUpFor - Time.DeltaTime, 0);
+        if (_heldUpFor > Patience)
+            (_heldUpFor, _squeezesUntil) = (0, Time.Now + Patience);
     }
 
     Vector3 WantedVelocity(Vector3 position)

@@ -105,6 +105,10 @@ public sealed partial class Rigidbody
         _shown = (Transform.Position, Transform.Rotation);
     }
 
-    Vector3 WithoutFrozen(Vector3 v, RigidbodyConstraints x) =>
-        new(IsFrozen(x) ? 0 : v.X, IsFrozen((RigidbodyConstraints)((int)x << 1)) ? 0 : v.Y, IsFrozen((RigidbodyConstraints)((int)x << 2)) ? 0 : v.Z);
+    // The flags for Y and Z are the two bits above the one for X.
+    Vector3 WithoutFrozen(Vector3 v, RigidbodyConstraints flagForX)
+    {
+        int frozen = (int)Constraints, x = (int)flagForX;
+        return new Vector3((frozen & x) != 0 ? 0 : v.X, (frozen & x << 1) != 0 ? 0 : v.Y, (frozen & x << 2) != 0 ? 0 : v.Z);
+    }
 }

@@ -13,7 +13,8 @@ public sealed class SplinePoint(Vector3 position, Vector3 previousHandle = defau
     public Vector3 NextHandle { get; set; } = nextHandle;
     public SplinePointType Type { get; set; }
 
-    internal Vector3 Approach => Position + (Type == SplinePointType.Smooth ? -NextHandle.Normalized * PreviousHandle.Magnitude : PreviousHandle);
+    internal Vector3 Approach =>
+        Position + (Type == SplinePointType.Smooth ? -NextHandle.Normalized * PreviousHandle.Magnitude : PreviousHandle);
 }
 
 /// <summary>Cubic Bezier segments through control points. A loop also joins the last point to the first.</summary>
@@ -76,7 +77,8 @@ public sealed class Spline
         distance = WrapMode == SplineWrapMode.Loop ? Mathf.Repeat(distance, Length) : distance;
         int found = _distances.BinarySearch(distance);
         int sample = Math.Clamp(found >= 0 ? found : ~found - 1, 0, _distances.Count - 2);
-        float t = (sample % SamplesPerSegment + Mathf.InverseLerp(_distances[sample], _distances[sample + 1], distance)) / SamplesPerSegment;
+        float between = Mathf.InverseLerp(_distances[sample], _distances[sample + 1], distance);
+        float t = (sample % SamplesPerSegment + between) / SamplesPerSegment;
         var segment = _segments[sample / SamplesPerSegment];
         return (segment.PositionAt(t), segment.TangentAt(t));
     }

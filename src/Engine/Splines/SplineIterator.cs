@@ -1,6 +1,9 @@
 namespace Vornex.Engine;
 
-/// <summary>A place on a spline, in the spline's own coordinates. Past the ends it stops or wraps round, as the spline's mode says.</summary>
+/// <summary>
+/// A place on a spline, in the spline's own coordinates. Past the ends it stops or wraps round, as the spline's
+/// mode says.
+/// </summary>
 public sealed class SplineIterator(Spline spline)
 {
     public float Distance { get; set; }

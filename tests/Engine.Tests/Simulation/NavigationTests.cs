@@ -4,7 +4,8 @@ public sealed class NavigationTests : TestWorld
 {
     static readonly Rect Floor = new(-20, -20, 40, 40);
 
-    static IEnumerable<Rect> Row(int fromX, int toX) => Enumerable.Range(0, (toX - fromX) / 2).Select(i => new Rect(fromX + 2 * i, -1, 2, 2));
+    static IEnumerable<Rect> Row(int fromX, int toX) =>
+        Enumerable.Range(0, (toX - fromX) / 2).Select(i => new Rect(fromX + 2 * i, -1, 2, 2));
 
     static Vector3 At(float x, float z) => new(x, 0, z);
 
@@ -92,6 +93,15 @@ public sealed class NavigationTests : TestWorld
         StepSeconds(4.6f);
         Assert.False(agent.HasPath);
         Assert.InRange(Vector3.Distance(At(0, 10), agent.Transform.Position), 0.3f, 0.99f);
+    }
+
+    [Fact]
+    public void Two_agents_in_a_lane_made_for_one_both_get_through()
+    {
+        NavMesh.Build(new Rect(-20, -1.1f, 40, 2.2f), [], agentRadius: 1);
+        NavMeshAgent east = Agent(At(-10, 0), At(10, 0)), west = Agent(At(10, 0), At(-10, 0));
+        StepSeconds(10);
+        Assert.True(east.Transform.Position.X > 9 && west.Transform.Position.X < -9);
     }
 
     [Fact]

@@ -43,7 +43,8 @@ public sealed class AudioManagerTests : TestWorld
 
         LocalConfig.IsMusicEnabled = false;
         AudioManager.RefreshConfig();
-        Assert.Equal([(true, 1, 2), (false, 0.5f, 2)], Playing().Select(source => (source.Mute, source.Volume, MathF.Round(source.Position))));
+        var states = Playing().Select(source => (source.Mute, source.Volume, MathF.Round(source.Position)));
+        Assert.Equal([(true, 1, 2), (false, 0.5f, 2)], states);
     }
 
     [Fact]

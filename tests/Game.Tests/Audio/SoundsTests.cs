@@ -12,7 +12,8 @@ public sealed class SoundsTests
     ];
 
     static IEnumerable<AudioClip> AllClips() => Enum.GetValues<SoundType>().Skip(1).Select(Sounds.Of).Concat(
-        typeof(Sounds).GetProperties().Select(property => property.GetValue(null)).SelectMany(value => value as AudioClip[] ?? [(AudioClip)value!]));
+        typeof(Sounds).GetProperties().Select(property => property.GetValue(null))
+            .SelectMany(value => value as AudioClip[] ?? [(AudioClip)value!]));
 
     [Fact]
     public void Every_sound_is_audible_unclipped_unlike_the_others_and_free_of_clicks_at_its_ends()
@@ -38,5 +39,7 @@ public sealed class SoundsTests
 
     // Loudness and brightness in eight slices, coarse enough that a copy at another volume has the same outline.
     static string Outline(float[] samples, float peak) => string.Join(' ', samples.Chunk(samples.Length / 8).Take(8).Select(slice =>
-        (MathF.Round(10 * slice.Max(Math.Abs) / peak), Math.Round(3 * Math.Log2(1 + slice.Zip(slice[1..]).Count(pair => pair.First * pair.Second < 0))))));
+        (MathF.Round(10 * slice.Max(Math.Abs) / peak), Math.Round(3 * Math.Log2(1 + ZeroCrossings(slice))))));
+
+    static int ZeroCrossings(float[] samples) => samples.Zip(samples[1..]).Count(pair => pair.First * pair.Second < 0);
 }

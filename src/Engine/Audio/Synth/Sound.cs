@@ -20,7 +20,10 @@ public sealed record Sound
 
     /// <summary>A loop of steady voices, each held throughout and faded into itself at the seam.</summary>
     public static Sound Drone(float seconds, params Voice[] voices) =>
-        new Sound(voices.Select(voice => (voice with { Seconds = seconds + LoopOverlap }).Held(LoopOverlap, LoopOverlap)), seconds).Looped();
+        new(voices.Select(voice => (voice with { Seconds = seconds + LoopOverlap }).Held(LoopOverlap, LoopOverlap)), seconds)
+        {
+            IsLoop = true,
+        };
 
     /// <summary>Adds voices without changing the length.</summary>
     public Sound With(params Voice[] voices) => this with { Voices = Voices.Concat(voices) };

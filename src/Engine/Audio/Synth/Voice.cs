@@ -4,7 +4,10 @@ public enum Wave { Sine, Triangle, Square, Saw, Noise }
 
 public enum FilterKind { None, LowPass, BandPass, HighPass }
 
-/// <summary>One oscillator with its envelope and filter: the unit that sounds are layered from. Each method returns a changed copy.</summary>
+/// <summary>
+/// One oscillator with its envelope and filter: the unit that sounds are layered from. Each method returns a
+/// changed copy.
+/// </summary>
 public sealed record Voice(Wave Wave, float Hz, float Seconds)
 {
     internal float Start { get; private init; }

@@ -44,7 +44,8 @@ sealed class BlockerGrid
         float x = low.X;
         for (int row = Row(low.Y), last = Row(high.Y); row <= last; row++)
         {
-            float exit = row == last ? high.X : Mathf.Lerp(low.X, high.X, Mathf.InverseLerp(low.Y, high.Y, _origin.Y + (row + 1) * CellSize));
+            float rowEnd = _origin.Y + (row + 1) * CellSize;
+            float exit = row == last ? high.X : Mathf.Lerp(low.X, high.X, Mathf.InverseLerp(low.Y, high.Y, rowEnd));
             Collect(row, Math.Min(x, exit), Math.Max(x, exit));
             x = exit;
         }

@@ -98,7 +98,10 @@ static class Triggers
         float length = travel.Magnitude;
         var start = moved.Center - travel;
         if (moved.IsSphere)
-            return other.Cast(start, moved.Radius, travel.Normalized, length, out float distance, out _) ? distance / (length + 1e-6f) : null;
+        {
+            bool touches = other.Cast(start, moved.Radius, travel.Normalized, length, out float distance, out _);
+            return touches ? Mathf.InverseLerp(0, length, distance) : null;
+        }
 
         int samples = 1 + (int)(length / BoxSampleSpacing);
         for (int i = 1; i <= samples; i++)

@@ -17,14 +17,16 @@ public sealed partial class AudioManager
         manager.audioSource = root.AddComponent<AudioSource>();
         manager._oneShotTemplate = PooledSource("OneShotSound", loops: false);
         manager._loopedTemplate = PooledSource("LoopedSound", loops: true);
-        manager._data = [.. Enum.GetValues<SoundType>().Where(cue => cue != SoundType.None).Select(cue => new AudioData(cue, [Sounds.Of(cue)]))];
+        var cues = Enum.GetValues<SoundType>().Where(cue => cue != SoundType.None);
+        manager._data = [.. cues.Select(cue => new AudioData(cue, [Sounds.Of(cue)]))];
         return root;
     }
 
     static PooledBehaviour PooledSource(string name, bool loops) => Templates.Of((typeof(AudioManager), name), () =>
     {
         var root = new SceneObject(name);
-        root.AddComponent(new AudioSource { Loop = loops, SpatialBlend = 1, MinDistance = FullVolumeDistance, MaxDistance = SilentDistance });
+        var source = root.AddComponent(new AudioSource { Loop = loops, SpatialBlend = 1 });
+        (source.MinDistance, source.MaxDistance) = (FullVolumeDistance, SilentDistance);
         return root.AddComponent<PooledBehaviour>().SceneObject;
     }).GetComponent<PooledBehaviour>()!;
 }

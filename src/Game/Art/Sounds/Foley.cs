@@ -22,11 +22,13 @@ static class Foley
 
     public static Voice Zap(float fromHz, float toHz, float seconds) => Saw(fromHz, seconds).To(toHz).LowPass(5000, 900, 2).Gain(0.55f);
 
-    public static Voice Arc(float hz, float seconds) => Saw(hz, seconds).Vibrato(47, 0.45f).Tremolo(31, 0.7f).BandPass(2400, 1100, 1.2f).Damped(2.5f);
+    public static Voice Arc(float hz, float seconds) =>
+        Saw(hz, seconds).Vibrato(47, 0.45f).Tremolo(31, 0.7f).BandPass(2400, 1100, 1.2f).Damped(2.5f);
 
     public static Voice Crackle(float hz, float seconds) => Noise(seconds).BandPass(hz, hz / 2, 1.5f).Tremolo(23, 1).Damped(3);
 
-    public static Voice Servo(float fromHz, float toHz, float seconds) => Saw(fromHz, seconds).To(toHz).LowPass(1300).Held(0.03f, 0.05f).Gain(0.3f);
+    public static Voice Servo(float fromHz, float toHz, float seconds) =>
+        Saw(fromHz, seconds).To(toHz).LowPass(1300).Held(0.03f, 0.05f).Gain(0.3f);
 
     public static Voice Rise(float fromHz, float toHz, float seconds) =>
         Triangle(fromHz, seconds).To(toHz).Vibrato(18, 0.025f).Held(seconds * 0.6f, seconds * 0.3f).Gain(0.5f);
@@ -57,5 +59,6 @@ static class Foley
 
     public static Sound Crowd(float fromHz, float toHz, float seconds) => Sound.Of(
         Noise(seconds).BandPass(fromHz, toHz, 3).Held(seconds * 0.25f, seconds * 0.6f).Tremolo(6.3f, 0.2f),
-        Noise(seconds).BandPass(fromHz * 1.9f, toHz * 1.7f, 4).Held(seconds * 0.3f, seconds * 0.6f).Tremolo(8.9f, 0.3f).Gain(0.5f)).Loud(0.45f);
+        Noise(seconds).BandPass(fromHz * 1.9f, toHz * 1.7f, 4).Held(seconds * 0.3f, seconds * 0.6f).Tremolo(8.9f, 0.3f).Gain(0.5f))
+        .Loud(0.45f);
 }

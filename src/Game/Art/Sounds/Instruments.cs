@@ -31,7 +31,8 @@ static class Instruments
 
     public static Voice[] Kick(float _, float __) => [Sine(135, 0.22f).To(38).Damped(3.2f), Sine(420, 0.02f).To(120).Gain(0.4f)];
 
-    public static Voice[] Snare(float _, float __) => [Noise(0.17f).BandPass(2600, 1700, 0.7f).Gain(1.5f), Triangle(200, 0.09f).To(150).Gain(0.6f)];
+    public static Voice[] Snare(float _, float __) =>
+        [Noise(0.17f).BandPass(2600, 1700, 0.7f).Gain(1.5f), Triangle(200, 0.09f).To(150).Gain(0.6f)];
 
     public static Voice[] Hat(float _, float __) => [Noise(0.05f).HighPass(7500)];
 

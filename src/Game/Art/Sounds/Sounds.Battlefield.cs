@@ -24,7 +24,8 @@ public static partial class Sounds
     public static AudioClip Goal => field ??= new(nameof(Goal),
         Crowd(650, 950, 3).With([.. Sequencer.Run(Brass, "Bb3+F4 . Bb3+F4 - - - -", 0.14f).Select(horn => horn.Gain(0.3f))]).Loud(0.7f));
 
-    public static AudioClip[] CrowdCalls => field ??= Variants("Crowd", Crowd(480, 760, 2.2f), Crowd(720, 420, 1.8f), Crowd(560, 600, 2.8f));
+    public static AudioClip[] CrowdCalls =>
+        field ??= Variants("Crowd", Crowd(480, 760, 2.2f), Crowd(720, 420, 1.8f), Crowd(560, 600, 2.8f));
 
     public static AudioClip[] BallKicks => field ??=
         Variants("BallKick", Sound.Of(Thump(230, 0.16f), Clack(700)), Sound.Of(Thump(280, 0.13f), Clack(950), Whoosh(600, 1500, 0.25f)));
@@ -35,7 +36,8 @@ public static partial class Sounds
     static Sound? Battlefield(SoundType cue) => cue switch
     {
         TankDestroyed => Explosion(110, 1.3f)
-            .With(Clang(310, 0.5f).After(0.05f), Clang(740, 0.25f).After(0.45f).Gain(0.4f), Clang(560, 0.3f).After(0.7f).Gain(0.25f)).Loud(0.85f),
+            .With(Clang(310, 0.5f).After(0.05f), Clang(740, 0.25f).After(0.45f).Gain(0.4f))
+            .With(Clang(560, 0.3f).After(0.7f).Gain(0.25f)).Loud(0.85f),
         WoodDestroyed => Sound.Of(Knock(240), Knock(330).After(0.05f), Knock(190).After(0.13f).Gain(0.6f), Crackle(1900, 0.3f).Gain(1.6f)),
         TreeDestroyed => Sound.Of(Knock(150), Crackle(1100, 0.25f).Gain(2), Whoosh(4200, 1800, 0.55f).Gain(0.3f)).Loud(0.5f),
         Wound => Sound.Of(Clang(380, 0.16f), Thump(220, 0.1f).Gain(0.7f), Clack(2600)).Loud(0.45f),

@@ -26,7 +26,8 @@ public static partial class Sounds
         SelectWeapon => Sound.Of(Servo(220, 380, 0.16f), Clack(1700).After(0.15f), Clang(640, 0.2f).After(0.15f)).Loud(0.4f),
         SelectWheels => Sound.Of(Saw(60, 0.4f).To(125).LowPass(520).Tremolo(22, 0.6f).Held(0.04f, 0.2f), Clack(800)).Loud(0.4f),
         SelectCommander => Jingle(Lead, "G4 C5 . E5 -", 0.06f).Loud(0.3f),
-        PartEquip => Sound.Of(Clack(1900), Clack(1900).After(0.05f), Thump(190, 0.2f).After(0.12f), Clang(470, 0.3f).After(0.12f)).Loud(0.5f),
+        PartEquip => Sound.Of(Clack(1900), Clack(1900).After(0.05f), Thump(190, 0.2f).After(0.12f))
+            .With(Clang(470, 0.3f).After(0.12f)).Loud(0.5f),
         UpgradeWeapon => Sound.Of([Clang(520, 0.2f), Clang(590, 0.2f).After(0.14f), .. Sequencer.Run(Keys, "C5 E5 G5 C6 -", 0.07f, 0.28f)]),
         SkillUnlock => Sound.Of([Rise(260, 1040, 0.4f), .. Sequencer.Run(Bell, "F5+A5+C6 - F6", 0.09f, 0.36f)]).Echo(0.12f, 0.3f),
 

@@ -30,9 +30,12 @@ public static partial class Sounds
             G4 - . G4 C5 - E5 - | D5 - C5 A4 C5 - - . | B4 - . B4 D5 - G5 - | E5 - D5 C5 G4 - - . |
             A4 - . A4 C5 - E5 - | F5 - E5 C5 A4 - C5 - | D5 - . B4 G4 - D5 - | C5 - - - - - . .
             """, 0.7f)
-        .Track(Pad, "E3+G3+C4 - - - F3+A3+C4 - - - G3+B3+D4 - - - E3+G3+C4 - - - E3+A3+C4 - - - F3+A3+C4 - - - G3+B3+D4 - - - E3+G3+C4 - - -",
-            0.18f, stepsPerBeat: 1)
-        .Track(Bass, "C2 G2 C2 G2 | F2 C3 F2 C3 | G2 D2 G2 B1 | C2 G2 C2 B1 | A1 E2 A1 E2 | F2 C2 F2 F#2 | G2 D2 G2 B1 | C2 G2 C2 .", 0.4f, 1)
+        .Track(Pad, """
+            E3+G3+C4 - - - | F3+A3+C4 - - - | G3+B3+D4 - - - | E3+G3+C4 - - - |
+            E3+A3+C4 - - - | F3+A3+C4 - - - | G3+B3+D4 - - - | E3+G3+C4 - - -
+            """, 0.18f, stepsPerBeat: 1)
+        .Track(Bass, "C2 G2 C2 G2 | F2 C3 F2 C3 | G2 D2 G2 B1 | C2 G2 C2 B1 | A1 E2 A1 E2 | F2 C2 F2 F#2 | G2 D2 G2 B1 | C2 G2 C2 .",
+            0.4f, stepsPerBeat: 1)
         .Track(Kick, "x . . . x . . .", 0.7f)
         .Track(Snare, ". . . . x . . x . . x . x . . . | . . . . x . . x . . x . x . x x", 0.3f, stepsPerBeat: 4)
         .Track(Cymbal, "x . . . . . . . . . . . . . . .", 0.14f, stepsPerBeat: 1);
@@ -79,13 +82,16 @@ public static partial class Sounds
 
     static Sequencer Skirmish() => Drums(new Sequencer(126, bars: 16), kick: "x . . x . . x . . . x . . . . .")
         .Track(Bass, "D2 . D2 F2 . D2 C2 D2 | D2 . D2 F2 . G2 F2 C2 | Bb1 . Bb1 D2 . Bb1 F2 Bb1 | C2 . C2 E2 . G2 A2 C2", 0.45f)
-        .Track(Keys, ". D4+F4+A4 . . D4+F4+A4 . . . | . D4+F4+A4 . . D4+F4+A4 . . . | . D4+F4+Bb4 . . D4+F4+Bb4 . . . | . E4+G4+C5 . . E4+G4+C5 . . .",
-            0.14f)
+        .Track(Keys, """
+            . D4+F4+A4 . . D4+F4+A4 . . . | . D4+F4+A4 . . D4+F4+A4 . . . |
+            . D4+F4+Bb4 . . D4+F4+Bb4 . . . | . E4+G4+C5 . . E4+G4+C5 . . .
+            """, 0.14f)
         .Track(Lead, """
             D5 . F5 G5 A5 - G5 F5 | D5 - . C5 D5 - . . | F5 . F5 G5 F5 - D5 Bb4 | C5 - E5 - G5 - . . |
             A5 . A5 C6 A5 - G5 F5 | G5 - F5 D5 F5 - . . | D5 . F5 Bb5 A5 - F5 D5 | E5 - C5 - A4 - C5 -
             """, 0.3f, fromBar: 4, toBar: 12)
-        .Track(Marimba, "D5 A5 F5 A5 D6 A5 F5 A5 | D5 A5 F5 A5 C6 A5 F5 A5 | D5 Bb5 F5 Bb5 D6 Bb5 F5 Bb5 | E5 C6 G5 C6 E6 C6 G5 E5", 0.22f, fromBar: 12);
+        .Track(Marimba, "D5 A5 F5 A5 D6 A5 F5 A5 | D5 A5 F5 A5 C6 A5 F5 A5 | D5 Bb5 F5 Bb5 D6 Bb5 F5 Bb5 | E5 C6 G5 C6 E6 C6 G5 E5",
+            0.22f, fromBar: 12);
 
     static Sequencer Tension() => new Sequencer(150, bars: 8)
         .Track(Bass, "E2 E2 E2 E2 E2 E2 F2 E2 | E2 E2 E2 E2 G2 E2 F2 E2", 0.42f)

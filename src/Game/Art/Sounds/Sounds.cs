@@ -11,5 +11,6 @@ public static partial class Sounds
     static AudioClip NewClip(SoundType cue) => new(cue.ToString(), () =>
         Interface(cue) ?? Music(cue) ?? Battlefield(cue) ?? Weapon(cue) ?? throw new ArgumentException($"{cue} has no sound", nameof(cue)));
 
-    static AudioClip[] Variants(string name, params Sound[] recipes) => [.. recipes.Select((recipe, i) => new AudioClip(name + (i + 1), recipe))];
+    static AudioClip[] Variants(string name, params Sound[] recipes) =>
+        [.. recipes.Select((recipe, i) => new AudioClip(name + (i + 1), recipe))];
 }

@@ -49,7 +49,8 @@ public sealed partial class Pool
     List<PooledBehaviour> Waiting(PooledBehaviour? template) =>
         [.. _freeObjects.Where(pair => Matches(pair.Key, template)).SelectMany(pair => pair.Value).Select(entry => entry.Object)];
 
-    List<PooledBehaviour> Busy(PooledBehaviour? template) => [.. _busyObjects.Where(pair => Matches(pair.Value, template)).Select(pair => pair.Key)];
+    List<PooledBehaviour> Busy(PooledBehaviour? template) =>
+        [.. _busyObjects.Where(pair => Matches(pair.Value, template)).Select(pair => pair.Key)];
 
     static bool Matches(PooledBehaviour template, PooledBehaviour? wanted) => wanted is null || ReferenceEquals(template, wanted);
 }

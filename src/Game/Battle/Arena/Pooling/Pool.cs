@@ -58,7 +58,8 @@ public sealed partial class Pool : SingletonGameObject<Pool>
 
         var transform = taken.Transform;
         transform.SetParent(OrDefault(parent));
-        (transform.LocalPosition, transform.LocalRotation) = (localPosition ?? transform.LocalPosition, localRotation ?? transform.LocalRotation);
+        transform.LocalPosition = localPosition ?? transform.LocalPosition;
+        transform.LocalRotation = localRotation ?? transform.LocalRotation;
         if (position is { } worldPosition)
             transform.Position = worldPosition;
         if (rotation is { } worldRotation)

@@ -14,7 +14,10 @@ public class PooledBehaviour : Component
     PoolGroup _group;
     [NotCopied] FrameTask? _automaticReturn;
 
-    /// <summary>Game seconds after which the object returns itself; 0 leaves it out until it is freed. Writing restarts the count.</summary>
+    /// <summary>
+    /// Game seconds after which the object returns itself; 0 leaves it out until it is freed. Writing restarts the
+    /// count.
+    /// </summary>
     public float FreeTimeout
     {
         get => _freeTimeout;
@@ -28,7 +31,10 @@ public class PooledBehaviour : Component
 
     public virtual PoolGroup Group { get => _group; set => _group = value; }
 
-    /// <summary>Runs when the object has been activated for use, and once when it is prepared. The base arms the automatic return.</summary>
+    /// <summary>
+    /// Runs when the object has been activated for use, and once when it is prepared. The base arms the automatic
+    /// return.
+    /// </summary>
     public virtual void SpawnFromPool() => HandleFreeTimeoutChanged();
 
     /// <summary>Runs when the object comes back, before it is deactivated.</summary>
