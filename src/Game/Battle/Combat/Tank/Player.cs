@@ -1,35 +1,63 @@
 namespace Vornex;
 
-// TODO: the networked tank.
-public sealed partial class Player : Component
+/// <summary>
+/// The tank of a human, a bot, a planted turret or a spider mine. Every client has a copy of each: the controller drives and fires it,
+/// the master client decides its health, deaths and scores, and the others follow through remote calls, streams and room properties.
+/// </summary>
+public sealed partial class Player : NetworkComponent
 {
+    public const string TemplatePath = "TankPlayer";
+
+    public PlayerBot bot = null!;
+
+    TankIngame _tankHolder = null!;
+    SceneObject _localBall = null!;
+    UITankHud hud = null!;
+    bool? _isMe;
+
+    /// <summary>The tanks of this battle, alive or dead, in order of arrival.</summary>
+    public static List<Player> ActivePlayers { get; } = [];
+
+    /// <summary>The local human's own tank, from its first frame until it is destroyed.</summary>
+    public static Player? Local { get => field == null ? null : field; private set; }
+
+    public int UserId { get; private set; }
+    public string Nick { get; private set; } = "";
+    public int Trophies { get; private set; }
+
+    public Turret TurretConfig { get; private set; } = null!;
     public TurretLevel TurretLevelConfig { get; private set; } = null!;
     public Chassis ChassisConfig { get; private set; } = null!;
+    public ChassisLevel ChassisLevelConfig { get; private set; } = null!;
     public Commander CommanderConfig { get; private set; } = null!;
     public CommanderLevel CommanderLevelConfig { get; private set; } = null!;
 
-    public static event Action LocalPlayerInitialized = delegate { };
+    public AbilityType ActiveAbility { get; private set; }
+    public AbilityType PassiveAbility { get; private set; }
 
-    /// <summary>Raised with the victim, the attacker and the damage.</summary>
-    public static event Action<Player, Player?, int> DamageTaken = delegate { };
-
-    /// <summary>Raised with the destroyed tank and its killer.</summary>
-    public static event Action<Player, Player?> Exploded = delegate { };
-
-    public static Player? Local { get; private set; }
-    public static List<Player> ActivePlayers { get; } = [];
-
-    public bool IsMe { get; private set; }
-    public bool IsOwnedByOtherPlayer { get; private set; }
     public bool IsAlive { get; private set; }
-    public int UserId { get; private set; }
-    public int Trophies { get; private set; }
+    public bool CanHeal { get; set; } = true;
+    public bool HasPilot { get; set; } = true;
 
-    // TODO: read these from the room.
-    public int GetTeamIndex() => 0;
-    public int GetKills() => 0;
-    public int GetAssists() => 0;
-    public int GetDeaths() => 0;
-    public int GetFootballGoals() => 0;
-    public byte GetResourceCount() => 0;
+    public TankIngame Holder => _tankHolder;
+    public UITankHud Hud => hud;
+    public SceneObject LocalBall => _localBall;
+
+    /// <summary>True for the local human's own tank, and never for a bot that this client runs.</summary>
+    public bool IsMe => _isMe ??= View.IsMine && !IsBot;
+
+    /// <summary>True for a planted turret or a spider mine.</summary>
+    public bool IsOwnedByOtherPlayer => IsBot && bot.OwnerUserId != 0;
+
+    /// <summary>The first tank of the battle with this user id.</summary>
+    public static Player? Find(int userId)
+    {
+        foreach (var tank in ActivePlayers)
+        {
+            if (tank.UserId == userId)
+                return tank;
+        }
+
+        return null;
+    }
 }

@@ -1,0 +1,117 @@
+using System.Collections;
+
+namespace Vornex.Battle.Combat;
+
+/// <summary>The battle camera. It follows the local tank inside the map's borders, and is turned round for the far team.</summary>
+public sealed partial class TankCameraController : Component
+{
+    public const float FieldOfView = 39;
+
+    public Camera? camera;
+    public LayerMask defaultMask = LayerMask.All, lowQualityMask = LayerMask.All;
+    public BorderSettings Borders = new();
+    public ShakeSettings Shake = new();
+    public LookSettgins Look = new();
+    public SpeedSettings Speed = new();
+
+    /// <summary>Two markings each: the first as the second team sees the pitch, the other as the first team does.</summary>
+    public SceneObject[] footballFloorMySide = [], footballFloorOppSide = [];
+
+    CameraShaker _shaker = null!;
+    Transform camTransform = null!;
+    Transform? currentTarget;
+    Vector3 currentCamOffset, localEuler, old_shakePos;
+    Vector3 velocity = Vector3.One;
+    float curCamSpeed;
+    FrameTask? camSpeedCor;
+    int localTeamIndex;
+    bool isRotated;
+
+    public static event Action<Player> FollowedPlayerChanged = delegate { };
+    public static event Action CameraReady = delegate { };
+
+    public static TankCameraController Instance { get; private set; } = null!;
+
+    public Player? FollowedPlayer { get; private set; }
+
+    /// <summary>The whole rig for a battle scene, looking at the origin. A map then sets its <see cref="Borders"/>.</summary>
+    public static TankCameraController Create(Transform? parent = null)
+    {
+        var rig = new SceneObject("Battle Camera", parent) { Tag = Camera.MainTag };
+        var look = new LookSettgins();
+        rig.Transform.SetPositionAndRotation(new(0, look.defaultCamHeight, look.defaultCamOffset), Quaternion.Euler(look.defaultCameraEuler));
+        rig.AddComponent<AudioListener>();
+        return rig.AddComponent(new TankCameraController
+        {
+            camera = rig.AddComponent(new Camera { FieldOfView = FieldOfView, NearClip = 5, FarClip = 90 }),
+            Look = look,
+            Speed = new() { lerpMaxSpeed = 0.35f, lerpChangeSpeed = 0.5f },
+        });
+    }
+
+    public Camera GetCam() => camera!;
+
+    public void EnableCam(bool on) => GetCam().Enabled = on;
+
+    public void RefreshCulling() => GetCam().CullingMask = LocalConfig.IsZozev ? lowQualityMask : defaultMask;
+
+    public void ShakeYourBody() => ShakeBy(2);
+
+    public void ShakeYourBodySmall() => ShakeBy(0.5f);
+
+    public void SetCameraTarget(Player tank)
+    {
+        (FollowedPlayer, currentTarget) = (tank, tank.Transform);
+        FollowedPlayerChanged(tank);
+    }
+
+    public void StartChangeCamSpeed()
+    {
+        StopChangeCamSpeed();
+        camSpeedCor = StartTask(TightenFollowing());
+    }
+
+    public void StopChangeCamSpeed() => StopTask(camSpeedCor);
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        camera ??= Camera.Main;
+        camTransform = GetCam().Transform;
+        _shaker = SceneObject.GetOrAddComponent<CameraShaker>();
+        localEuler = camTransform.LocalEulerAngles;
+        curCamSpeed = Speed.lerpMaxSpeed;
+        EnableCam(true);
+        RefreshCulling();
+    }
+
+    // After every tank has moved, or the one that is followed would judder.
+    protected override void LateUpdate()
+    {
+        if (currentTarget == null)
+            return;
+
+        var desired = WithinBorders(currentTarget.Position + currentCamOffset) - old_shakePos + _shaker.PositionOffset;
+        old_shakePos = _shaker.PositionOffset;
+        camTransform.Rotation = Quaternion.Euler(localEuler) * Quaternion.Euler(_shaker.RotationOffset);
+        camTransform.Position = curCamSpeed > 0 ? Vector3.SmoothDamp(camTransform.Position, desired, ref velocity, curCamSpeed) : desired;
+    }
+
+    Vector3 WithinBorders(Vector3 position)
+    {
+        var (zMin, zMax) = isRotated ? (Borders.yMinRotated, Borders.yMaxRotated) : (Borders.yMinNormal, Borders.yMaxNormal);
+        return new(Mathf.Clamp(position.X, Borders.xMin, Borders.xMax), position.Y, Mathf.Clamp(position.Z, zMin, zMax));
+    }
+
+    void ShakeBy(float factor) => _shaker.ShakeOnce(Shake.magnitude * factor, Shake.roughness, Shake.fadeInTime, Shake.fadeOutTime);
+
+    IEnumerator TightenFollowing()
+    {
+        for (float progress = 0; progress < 1;)
+        {
+            progress += Speed.lerpChangeSpeed * Time.DeltaTime;
+            curCamSpeed = Mathf.Lerp(Speed.lerpMaxSpeed, 0, progress);
+            yield return Wait.EndOfFrame;
+        }
+    }
+}

@@ -1,0 +1,101 @@
+namespace Vornex.Battle.Combat;
+
+/// <summary>A thumb-stick: turns one finger's drag into a smoothed direction of length 1 at most. The area around it feeds it events.</summary>
+public sealed class UIJoystick : Component, IPointerDownHandler, IPointerUpHandler, IDragHandler
+{
+    public const int NoTouch = int.MinValue;
+    const float FollowerRate = 5;
+
+    /// <summary>The knobs, both anchored to the joystick's centre.</summary>
+    public RectTransform thumb = null!, thumbFollower = null!;
+
+    public float radius = 50;
+    public float followerOffset = 10;
+
+    /// <summary>How fast the output follows the thumb; 0 follows at once.</summary>
+    public float positionDamping;
+
+    public bool isDragging, isTouching;
+
+    bool wasDragging;
+    Vector2 targetPosition, position;
+
+    public event Action? onDragBegin;
+
+    /// <summary>Raised every frame of a drag, also while the finger rests.</summary>
+    public event Action<Vector2>? onDrag;
+
+    public event Action? onDragEnd;
+    public event Action? onClickWithoutDrag;
+
+    /// <summary>The dead zone, as a share of the radius.</summary>
+    public float MinDrag { get; set; }
+
+    public int TouchId { get; set; } = NoTouch;
+
+    /// <summary>In real time.</summary>
+    public float DragStartTime { get; private set; }
+
+    public bool IsInRect(Vector2 screenPoint) => RectTransform.ContainsScreenPoint(screenPoint);
+
+    /// <summary>The tank reads WASD and the arrows itself, and leans the idle thumb to match. This raises nothing.</summary>
+    public void ShowKeys(Vector2 direction)
+    {
+        if (!isTouching && !isDragging)
+            thumb.AnchoredPosition = direction * radius;
+    }
+
+    public void OnPointerDown(PointerEvent pointer) => (isTouching, TouchId) = (true, pointer.PointerId);
+
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+        DragStartTime = Time.RealTime;
+        isDragging = wasDragging = true;
+        TouchId = pointer.PointerId;
+        onDragBegin?.Invoke();
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        TouchId = pointer.PointerId;
+        thumb.AnchoredPosition = Vector2.ClampMagnitude(RectTransform.ScreenToLocal(pointer.Position) - RectTransform.Rect.Center, radius);
+
+        var direction = thumb.AnchoredPosition / radius;
+        if (MinDrag == 0 || direction.SqrMagnitude > MinDrag * MinDrag)
+            targetPosition = direction;
+    }
+
+    /// <param name="pointer">None when the controls are reset, which is never a click.</param>
+    public void OnEndDrag(PointerEvent? pointer)
+    {
+        bool wasUnderWay = isDragging;
+        position = thumb.AnchoredPosition = Vector2.Zero;
+        isDragging = false;
+
+        OnPointerUp(pointer);
+        if (wasUnderWay)
+            onDragEnd?.Invoke();
+    }
+
+    public void OnPointerUp(PointerEvent? pointer)
+    {
+        if (pointer != null && pointer.PointerId != TouchId)
+            return;
+
+        bool isClick = pointer != null && !wasDragging;
+        (isTouching, wasDragging, TouchId) = (false, false, NoTouch);
+        if (isClick)
+            onClickWithoutDrag?.Invoke();
+    }
+
+    protected override void Update()
+    {
+        position = positionDamping > 0 ? Vector2.Lerp(position, targetPosition, positionDamping * Time.DeltaTime) : targetPosition;
+
+        var behindThumb = thumb.AnchoredPosition - thumb.AnchoredPosition.Normalized * followerOffset;
+        thumbFollower.AnchoredPosition = Vector2.Lerp(thumbFollower.AnchoredPosition, behindThumb, FollowerRate * Time.DeltaTime);
+
+        if (isDragging)
+            onDrag?.Invoke(position);
+    }
+}
