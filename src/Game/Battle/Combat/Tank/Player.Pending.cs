@@ -81,5 +81,5 @@ public sealed partial class Player
     /// <summary>On the master client: sends "AddAchievement" to this tank's owner.</summary>
     public void Award(Achievement achievement) { }
 
-    void Pending() => hud = null!;
+    void Pending() => (hud, _tankHolder, _localBall) = (null!, null!, null!);
 }

@@ -1,0 +1,7 @@
+namespace Vornex.Battle.Bots;
+
+// TODO: the bot's brain.
+public sealed partial class PlayerBot : Component
+{
+    public int OwnerUserId { get; set; }
+}

@@ -1,0 +1,4 @@
+namespace Vornex;
+
+// TODO: the projectile.
+public partial class Bullet : Component;

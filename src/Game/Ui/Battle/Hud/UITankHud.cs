@@ -1,0 +1,4 @@
+namespace Vornex.Ui.Battle;
+
+// TODO: the display over a tank.
+public sealed partial class UITankHud : Component;
