@@ -32,6 +32,7 @@ public sealed unsafe class SoundDevice : IDisposable
 
     static AudioStream? Open()
     {
+        SilenceAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -44,6 +45,17 @@ public sealed unsafe class SoundDevice : IDisposable
         Raylib.PlayAudioStream(stream);
         return stream;
     }
+
+    // Looking for a card that is not there, ALSA would fill the terminal with its complaints.
+    static void SilenceAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Fill(void* buffer, uint frames) => AudioMixer.Mix(new Span<float>(buffer, (int)frames * Channels));
