@@ -1,0 +1,17 @@
+namespace Vornex.Battle.Arena;
+
+public sealed partial class TankChassisHolder : TankHangarHolder
+{
+    Transform _hangarConnectPoint = null!;
+
+    /// <summary>Where the turret sits.</summary>
+    public Transform ConnectPoint => _hangarConnectPoint;
+
+    protected override bool BakeImpl()
+    {
+        if (base.BakeImpl() && GetComponentInChildren<MeshRenderer>(includeInactive: true) is { } hull)
+            hull.CastsShadows = true;
+
+        return true;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Vornex.Battle.Arena;
+
+public sealed partial class TankTurretHolder : TankHangarHolder;

@@ -1,0 +1,84 @@
+namespace Vornex.Battle.Arena;
+
+/// <summary>The running gear in battle, with its dust and its noise.</summary>
+public partial class TankChassisIngame : TankPartIngame
+{
+    const string ColliderName = "ChassisCollider";
+
+    readonly List<ParticleSystem> _dustSystems = [];
+    SceneObject? _dustPrefab;
+    Transform[] _dustPoints = [];
+
+    /// <summary>Where the turret sits.</summary>
+    public Transform ConnectPoint { get; private set; } = null!;
+
+    public Vector3 ColliderCenter { get; private set; } = new(0, 1.5f, 0);
+    public Vector3 ColliderSize { get; private set; } = new(2.5f, 3, 2.5f);
+
+    public override void Setup(Player player)
+    {
+        base.Setup(player);
+        if (_dustPoints.Length > 0 && _dustPrefab == null)
+        {
+            Log.Error($"There is no dust system for {Type}");
+            return;
+        }
+
+        foreach (var point in _dustPoints)
+            _dustSystems.Add(Instantiate(_dustPrefab!, point).GetComponent<ParticleSystem>()!);
+
+        StartEngine();
+        EnableDust(false);
+    }
+
+    public void EnableDust(bool state)
+    {
+        if (_dustSystems.Count == 0 || _dustSystems[0].IsPlaying == state)
+            return;
+
+        foreach (var dust in _dustSystems)
+        {
+            if (state)
+                dust.Play();
+            else
+                dust.Stop();
+        }
+    }
+
+    public override void ApplySpeed(float speed)
+    {
+        SwitchSounds(PrevMoveSpeed, speed);
+        base.ApplySpeed(speed);
+    }
+
+    protected override bool BakeImpl()
+    {
+        string? connectName = ConnectPoint?.Name;
+        if (!base.BakeImpl())
+            return false;
+
+        ConnectPoint = FindActive(connectName)!;
+        if (ConnectPoint == null)
+            Log.Error($"There is no ConnectPoint for {Type}");
+
+        BakeCollider();
+        return true;
+    }
+
+    void BakeCollider()
+    {
+        if (FindActive(ColliderName) is not { } holder)
+        {
+            Log.Warning($"There is no {ColliderName} in prefab or it's inactive! Collider not backed!");
+        }
+        else if (!holder.TryGetComponent(out BoxCollider? box))
+        {
+            Log.Warning("There is no BoxCollider in prefab! Collider not backed!");
+        }
+        else
+        {
+            (ColliderCenter, ColliderSize) = (box.Center, box.Size);
+            holder.SceneObject.SetActive(false);
+        }
+    }
+}

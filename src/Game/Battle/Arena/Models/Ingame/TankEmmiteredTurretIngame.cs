@@ -1,0 +1,71 @@
+using System.Collections;
+
+namespace Vornex.Battle.Arena;
+
+/// <summary>A turret whose shots show as one unbroken stream, which flows until shortly after the last of them.</summary>
+public sealed partial class TankEmmiteredTurretIngame : TankTurretIngame
+{
+    const float StreamSpeed = 10;
+    const float ConeNarrowing = 5;
+    const float AfterglowSeconds = 0.2f;
+
+    ParticleSystem[] _defaultEmmiters = [], _ultimateEmmiters = [];
+    [NotCopied] Turret _turretConfig = null!;
+    FrameTask? _dotEmitterHideCoroutine;
+
+    public override void Setup(Player player)
+    {
+        base.Setup(player);
+        _turretConfig = TankPart.Get<Turret>(Type)!;
+        SetDotEmitterPsState(false);
+        SetupEmiters();
+    }
+
+    public override void OnShot(Turret turretConfig, AbilityType ability, int teamIndex)
+    {
+        base.OnShot(turretConfig, ability, teamIndex);
+        SetDotEmitterPsState(true, _turretConfig.FireRate, ultimateEffect: ability != AbilityType.None);
+    }
+
+    public override void OnDie(bool wasVisible, Vector3 hitDir, Vector3 effectPos, Quaternion effectRot)
+    {
+        base.OnDie(wasVisible, hitDir, effectPos, effectRot);
+        SetDotEmitterPsState(false);
+    }
+
+    public void SetDotEmitterPsState(bool state, float hideTimeout = 0, bool ultimateEffect = false)
+    {
+        if (!state || ultimateEffect)
+            SetEmission(_ultimateEmmiters, state);
+        if (!state || !ultimateEffect)
+            SetEmission(_defaultEmmiters, state);
+        if (!state || hideTimeout <= 0)
+            return;
+
+        if (_dotEmitterHideCoroutine != null)
+            StopTask(_dotEmitterHideCoroutine);
+
+        _dotEmitterHideCoroutine = StartTask(HideDotEmitterCor(hideTimeout + AfterglowSeconds));
+    }
+
+    void SetupEmiters()
+    {
+        foreach (var emitter in _defaultEmmiters)
+        {
+            emitter.StartLifetime = _turretConfig.GetBulletFlightDistance(null, null) / StreamSpeed;
+            emitter.Shape = emitter.Shape with { Angle = _turretConfig.SpreadAngle - ConeNarrowing };
+        }
+    }
+
+    IEnumerator HideDotEmitterCor(float time)
+    {
+        yield return Wait.Seconds(time);
+        SetDotEmitterPsState(false);
+    }
+
+    static void SetEmission(ParticleSystem[] emitters, bool state)
+    {
+        foreach (var emitter in emitters)
+            emitter.EmissionEnabled = state;
+    }
+}

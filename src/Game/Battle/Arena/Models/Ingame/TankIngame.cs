@@ -1,0 +1,72 @@
+namespace Vornex.Battle.Arena;
+
+/// <summary>A tank's looks in battle: a turret model on a chassis model, both told what the tank does.</summary>
+public sealed class TankIngame : Component
+{
+    const float FlashFadePerSecond = 6;
+
+    [NotCopied] readonly Material _material = new();
+
+    public TankChassisIngame Chassis { get; private set; } = null!;
+    public TankTurretIngame Turret { get; private set; } = null!;
+    public Transform TurretTransform { get; set; } = null!;
+
+    public void Setup(Player player, TankPartType chassisType, TankPartType turretType)
+    {
+        Chassis = Create<TankChassisIngame>(chassisType, Transform, player);
+        Turret = Create<TankTurretIngame>(turretType, Chassis.ConnectPoint, player);
+        TurretTransform = Turret.Transform;
+    }
+
+    /// <summary>Paints the armour, and with it the wreck to come.</summary>
+    public void SetPaint(Color color) => _material.Paint = color;
+
+    /// <summary>Makes the tank flash white for a moment, as when hit.</summary>
+    public void Flinch() => _material.Flash = Color.White.WithAlpha(0.75f);
+
+    /// <summary>Below 1 the tank is a ghost, as its own team sees it in hiding.</summary>
+    public void SetOpacity(float alpha) =>
+        (_material.Blend, _material.Color) = (alpha < 1 ? Blend.Transparent : Blend.Opaque, Color.White.WithAlpha(alpha));
+
+    public void ToggleVisual(bool state)
+    {
+        Chassis.ToggleRenderers(state);
+        Turret.ToggleRenderers(state);
+    }
+
+    public void ToggleSounds(bool state) => Chassis.ToggleSounds(state);
+
+    public void OnShot(Turret turretConfig, AbilityType ability, int teamIndex)
+    {
+        Chassis.OnShot(turretConfig, ability, teamIndex);
+        Turret.OnShot(turretConfig, ability, teamIndex);
+    }
+
+    /// <param name="speed">1 while the tank drives, 0 while it stands.</param>
+    public void Move(float speed)
+    {
+        Chassis.ApplySpeed(speed);
+        Turret.ApplySpeed(speed);
+    }
+
+    public void Die(bool wasVisible, Vector3 hitDir)
+    {
+        var level = Quaternion.Euler(0, Transform.EulerAngles.Y, 0);
+        Chassis.OnDie(wasVisible, hitDir, Transform.Position, level);
+        Turret.OnDie(wasVisible, hitDir, Transform.Position + Vector3.Up, level);
+    }
+
+    protected override void Update()
+    {
+        if (_material.Flash.A > 0)
+            _material.Flash = Color.White.WithAlpha(Mathf.Max(_material.Flash.A - FlashFadePerSecond * Time.DeltaTime, 0));
+    }
+
+    T Create<T>(TankPartType type, Transform parent, Player player) where T : TankPartIngame
+    {
+        var part = TankModelManager.Create<T>(type, inGame: true, parent);
+        part.SetMaterial(_material);
+        part.Setup(player);
+        return part;
+    }
+}

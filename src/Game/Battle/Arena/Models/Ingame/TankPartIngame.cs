@@ -1,0 +1,69 @@
+namespace Vornex.Battle.Arena;
+
+/// <summary>A part's model in battle.</summary>
+public abstract partial class TankPartIngame : TankPartModelBase
+{
+    PooledBehaviour? _corpse;
+    Renderer[] _renderers = [];
+    Material? _material;
+
+    protected TankPartAnimation? Anim { get; private set; }
+    protected Player Owner { get; private set; } = null!;
+    protected float PrevMoveSpeed { get; private set; }
+
+    public virtual void Setup(Player player)
+    {
+        Owner = player;
+        ApplySpeed(0);
+    }
+
+    public void SetMaterial(Material material)
+    {
+        _material = material;
+        foreach (var renderer in _renderers)
+            renderer.SharedMaterial = material;
+    }
+
+    public void ToggleRenderers(bool state)
+    {
+        foreach (var renderer in _renderers)
+            renderer.Enabled = state;
+    }
+
+    public virtual void ToggleSounds(bool state) { }
+
+    public virtual void ApplySpeed(float speed)
+    {
+        if (Type != TankPartType.Hover)
+            Anim?.SetAnimSpeed(TankPartAnim.Move, speed);
+
+        PrevMoveSpeed = speed;
+    }
+
+    public virtual void OnShot(Turret turretConfig, AbilityType ability, int teamIndex) => Anim?.PlayThen(TankPartAnim.Shot, TankPartAnim.Move);
+
+    public virtual void OnDie(bool wasVisible, Vector3 hitDir, Vector3 effectPos, Quaternion effectRot)
+    {
+        if (_corpse != null)
+            TimeSliceManager.Instance.PushItem(_corpse, effectPos, effectRot, callback: TankPartsSliceCallback, data: [hitDir], instantSlice: true);
+    }
+
+    /// <summary>Called on the template.</summary>
+    public virtual void PreparePool(Turret? turretDetail, int maxTanks) => AddToPool(_corpse, Math.Max(1, maxTanks));
+
+    protected static void AddToPool(PooledBehaviour? template, int count)
+    {
+        if (template != null)
+            Pool.Instance.Prepare(template, PoolGroup.DestroyOnBattleEnd, count, forceAddNew: true);
+    }
+
+    void TankPartsSliceCallback(SceneObject obj, PooledBehaviour? pooledObj, TimeSliceItem item)
+    {
+        if (pooledObj is not TankPartsExploder wreck || item.data is not [Vector3 hitDir])
+            return;
+
+        wreck.last_hit_dir = hitDir;
+        if (_material != null)
+            wreck.Scorch(_material.Paint);
+    }
+}

@@ -1,0 +1,88 @@
+namespace Vornex.Battle.Arena;
+
+/// <summary>A turret in battle: its muzzles, what it fires, and how a shot looks and sounds.</summary>
+public partial class TankTurretIngame : TankPartIngame
+{
+    const float ShotPitchSpread = 0.1f;
+    const float ReloadVolume = 0.6f;
+
+    AudioClip[] _shotClips = [];
+    AudioClip? _reloadClip;
+    Vector3[] _shotPointsDefPositions = [];
+    ChargeEffect? _lightningChargeEffectPrefab, _lightningChargeEffect;
+
+    /// <summary>Where shots leave, one for each gun.</summary>
+    public Transform[] ShotPoints { get; private set; } = [];
+
+    /// <summary>Where lightning strikes.</summary>
+    public Transform TopPoint { get; private set; } = null!;
+
+    public Bullet DefaultBullet { get; private set; } = null!;
+    public Bullet? UltimateBullet { get; private set; }
+    public PooledBehaviour? ArtMarkerPrefab { get; private set; }
+    public PooledBehaviour? AoeDecalPrefab { get; private set; }
+    public PooledParticleSystem? ExplosionFX { get; private set; }
+
+    /// <summary>The taser's beam, made on first use. Other turrets have none.</summary>
+    public ChargeEffect? LightningChargeEffect
+    {
+        get
+        {
+            if (_lightningChargeEffect == null && _lightningChargeEffectPrefab != null && Type == TankPartType.TaserTurret)
+            {
+                _lightningChargeEffect = Instantiate(_lightningChargeEffectPrefab, Transform);
+                _lightningChargeEffect.SetupPlayer(Owner);
+            }
+
+            return _lightningChargeEffect;
+        }
+    }
+
+    public override void Setup(Player player)
+    {
+        base.Setup(player);
+        _shotPointsDefPositions = Array.ConvertAll(ShotPoints, point => point.LocalPosition);
+        CreateMuzzleFlashes();
+    }
+
+    /// <summary>Undoes what a spread shot did to the muzzles.</summary>
+    public void ResetShotPoints()
+    {
+        for (int i = 0; i < _shotPointsDefPositions.Length; i++)
+            ShotPoints[i].LocalPosition = _shotPointsDefPositions[i];
+    }
+
+    public override void OnShot(Turret turretConfig, AbilityType ability, int teamIndex)
+    {
+        base.OnShot(turretConfig, ability, teamIndex);
+        ShowMuzzleFlashes(turretConfig, ability);
+        if (ability == AbilityType.None)
+            LightningChargeEffect?.SetTargetPoint(Vector3.Zero, turretConfig.FireRate, true);
+
+        if (_shotClips.Length > 0)
+            AudioManager.Play3D(_shotClips[Rng.Range(0, _shotClips.Length)], ShotPoints[0].Position, ShotPitchSpread);
+    }
+
+    public virtual void OnReload()
+    {
+        if (Owner.IsMe && _reloadClip != null)
+            AudioManager.Play3D(_reloadClip, Transform.Position, vol: ReloadVolume);
+    }
+
+    public override void OnDie(bool wasVisible, Vector3 hitDir, Vector3 effectPos, Quaternion effectRot)
+    {
+        if (wasVisible && ExplosionFX != null)
+            Pool.Instance.Get(ExplosionFX, effectPos, effectRot);
+
+        base.OnDie(wasVisible, hitDir, effectPos, effectRot);
+    }
+
+    protected override bool BakeImpl()
+    {
+        if (!base.BakeImpl())
+            return false;
+
+        ShotPoints = [.. ShotPoints.Select(point => FindActive(point.Name)).OfType<Transform>()];
+        return true;
+    }
+}

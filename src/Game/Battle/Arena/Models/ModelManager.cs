@@ -1,0 +1,24 @@
+namespace Vornex.Battle.Arena;
+
+/// <summary>The models of the menus that are not tank parts. Leagues count from 1; one out of range gets the nearest's.</summary>
+public sealed partial class ModelManager : SingletonGameObject<ModelManager>
+{
+    const int Leagues = 12;
+
+    readonly string[] _leaguePlatfomsNames = [.. Enumerable.Range(1, Leagues).Select(PlatformName)];
+
+    /// <summary>The template of a chest that opens as soon as it is placed, or null.</summary>
+    public static SceneObject? GetModelForOpen(ChestType type) => Templates.Load(type.ToString());
+
+    /// <summary>The template of an emblem: a picture that fills the rectangle it is copied into.</summary>
+    public static SceneObject GetLeagueIcon(int league) => Templates.Of($"LeagueIcon{Clamped(league)}", () => Emblem(Clamped(league)));
+
+    /// <summary>A path for <see cref="Templates.Load"/>.</summary>
+    public static string GetLeaguePlatformName(int league) => Instance._leaguePlatfomsNames[Clamped(league) - 1];
+
+    static int Clamped(int league) => Math.Clamp(league, 1, Leagues);
+
+    static string PlatformName(int league) => $"LeaguePlatform{league}";
+
+    static SceneObject Emblem(int league) => Kit.Picture(Icons.Emblem);
+}

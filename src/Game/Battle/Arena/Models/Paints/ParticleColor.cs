@@ -1,0 +1,13 @@
+namespace Vornex;
+
+/// <summary>Tints several emitters at once. Each keeps its own alpha.</summary>
+public sealed class ParticleColor : Component
+{
+    public ParticleSystem[] particles { get; set; } = [];
+
+    public void SetColor(Color color)
+    {
+        foreach (var emitter in particles)
+            emitter.StartColor = color.WithAlpha(emitter.StartColor.A);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Vornex.Battle.Arena;
+
+/// <summary>The colours of one team, for its tanks and in the interface.</summary>
+[Shared]
+public sealed class TeamPaint(string label, Tone tone, bool isLocal = false)
+{
+    public string name { get; } = label;
+
+    /// <summary>Whether it is the paint in which the player sees their own team.</summary>
+    public bool isLocal { get; } = isLocal;
+
+    public Tone Tone => tone;
+
+    /// <summary>For nicks, counters and indicators.</summary>
+    public Color TeamColor => tone.Light;
+
+    /// <summary>For a tank's armour, which the sun brightens.</summary>
+    public Color ArmorColor => Color.Lerp(tone.Light, tone.Dark, 0.7f);
+
+    public Color healthBarSubFillColor => Color.Lerp(tone.Light, Color.White, 0.6f);
+    public Sprite healthBarFill => field ??= Plates.Fill(tone);
+    public Sprite tankSlotFill => field ??= Plates.Raised(tone);
+    public Sprite tankIndicator => field ??= IconArt.Draw($"indicator_{name}", IconArt.Solid("M24 5l19 36-19-8-19 8z", tone));
+    public Material pilotMaterial => field ??= new Material { Paint = ArmorColor };
+}

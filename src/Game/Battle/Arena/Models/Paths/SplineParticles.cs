@@ -1,0 +1,20 @@
+namespace Vornex.Battle.Arena;
+
+/// <summary>A path for particles, with the settings that turn it into their velocities.</summary>
+public sealed class SplineParticles : SplineComponent
+{
+    /// <summary>The sampling step, as a fraction of the path's length.</summary>
+    public float pathQuality { get; set; } = 0.01f;
+
+    /// <summary>How often a particle runs the path in its life.</summary>
+    public int loopNumber { get; set; } = 1;
+
+    public Curve? velocityCurveX { get; set; }
+    public Curve? velocityCurveY { get; set; }
+    public Curve? velocityCurveZ { get; set; }
+
+    /// <summary>Whether building the curves also takes the particles' own start speed away.</summary>
+    public bool autoEnableParticleVelocityCurves { get; set; } = true;
+
+    public bool hasCreatedTheCurveOnce { get; set; }
+}

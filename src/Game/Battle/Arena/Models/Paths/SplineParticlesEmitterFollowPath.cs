@@ -1,0 +1,39 @@
+namespace Vornex.Battle.Arena;
+
+/// <summary>Moves an emitter along a path, in step with its particle system's clock.</summary>
+public sealed class SplineParticlesEmitterFollowPath : Component
+{
+    [NotCopied] SplineIterator? _splineIterator;
+    ParticleSystem _particles = null!;
+
+    public SplineParticles? particlePath { get; set; }
+    public bool orientToPath { get; set; }
+
+    /// <summary>Seconds for one run. Unless above zero, the particle system's duration counts.</summary>
+    public float customTime { get; set; }
+
+    /// <summary>Along the emitter's own axes.</summary>
+    public Vector3 offset { get; set; }
+
+    protected override void Start()
+    {
+        if (particlePath == null)
+            Log.Warning("You have to set a path to follow");
+        else
+            (_splineIterator, _particles) = (particlePath.Spline.GetIterator(), GetComponent<ParticleSystem>()!);
+    }
+
+    protected override void Update()
+    {
+        if (_splineIterator == null || particlePath == null)
+        {
+            Start();
+            return;
+        }
+
+        _splineIterator.SetFraction(_particles.PlaybackTime / (customTime > 0 ? customTime : _particles.Duration));
+        Transform.Position = particlePath.Transform.TransformPoint(_splineIterator.Position) + Transform.TransformDirection(offset);
+        if (orientToPath)
+            Transform.Forward = _splineIterator.Tangent;
+    }
+}

@@ -1,0 +1,51 @@
+namespace Vornex.Battle.Arena;
+
+/// <summary>Finds the template of a part's model, and fills the pools that a battle model will draw on.</summary>
+public sealed partial class TankModelManager : SingletonGameObject<TankModelManager>
+{
+    const int OneTank = -1;
+
+    readonly Dictionary<TankPartType, SceneObject?> _loadedModelsIngame = [];
+
+    /// <summary>Each request for a battle model prepares one more tank's worth of wrecks, shots and effects.</summary>
+    public static SceneObject? GetModel(TankPartType type, bool inGame)
+    {
+        if (LoadModel(type, inGame) is not { } template)
+        {
+            Log.Error($"{nameof(TankModelManager)}: Part model was not added for type {type}");
+            return null;
+        }
+
+        if (inGame && template.TryGetComponent(out TankPartIngame? part))
+            PreparePools(part, type);
+
+        return template;
+    }
+
+    public static SceneObject? LoadModel(TankPartType type, bool inGame)
+    {
+        if (!inGame || TankPart.Get(type) is { Class: TankPartClass.Commander })
+            return Templates.Load(HangarPath(type));
+
+        var loaded = Instance._loadedModelsIngame;
+        return loaded.TryGetValue(type, out var template) ? template : loaded[type] = Templates.Load(IngamePath(type));
+    }
+
+    /// <summary>A copy of a part's model, sitting at its parent's origin.</summary>
+    internal static T Create<T>(TankPartType type, bool inGame, Transform parent) where T : TankPartModelBase
+    {
+        var template = GetModel(type, inGame)?.GetComponent<T>() ?? throw new ArgumentException($"{type} has no {typeof(T).Name}.");
+        return Instantiate(template, parent);
+    }
+
+    static void PreparePools(TankPartIngame model, TankPartType type)
+    {
+        var part = TankPart.Get(type);
+        model.PreparePool(part as Turret, OneTank);
+        // TODO: AssetGPULoader: PrepareTankPartPool(type), and PrepareAbilityPool for the turret's active or the chassis's passive ability.
+    }
+
+    static string HangarPath(TankPartType type) => $"Hangar/{type}";
+
+    static string IngamePath(TankPartType type) => $"Ingame/{type}Ingame";
+}

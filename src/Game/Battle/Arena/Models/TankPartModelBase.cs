@@ -1,0 +1,39 @@
+namespace Vornex.Battle.Arena;
+
+/// <summary>The model of one tank part, for the menus or for battle.</summary>
+public abstract class TankPartModelBase : Component
+{
+    public TankPartType Type { get; init; }
+
+    /// <summary>Prepares a template. Its recipe calls this last.</summary>
+    public void Bake() => BakeImpl();
+
+    protected virtual bool BakeImpl()
+    {
+        if (Type == TankPartType.None)
+        {
+            Log.Error($"Invalid TankPartType for {Name}");
+            return false;
+        }
+
+        SceneObject.Layer = Layers.IndexOf("TankModel");
+        return true;
+    }
+
+    /// <summary>The first transform of that name among the model and its active descendants.</summary>
+    protected Transform? FindActive(string? name) => FindActive(Transform, name);
+
+    static Transform? FindActive(Transform node, string? name)
+    {
+        if (node.Name == name)
+            return node;
+
+        foreach (var child in node.Children)
+        {
+            if (child.SceneObject.ActiveSelf && FindActive(child, name) is { } found)
+                return found;
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,39 @@
+namespace Vornex.Battle.Arena;
+
+/// <summary>Keeps a pool of pilots for each match, and throws one out of every wreck.</summary>
+public sealed class MeatDestruction : SingletonGameObject<MeatDestruction>
+{
+    static Pilot PilotDummy => Pilot.Template;
+
+    /// <summary>Every pilot runs off the same way: only the place, the turn and the team count.</summary>
+    public void ThrowPilot(Vector3 dir, Vector3 pos, Quaternion rot, int team_id, PilotDeathType death_type, int pilot_id) =>
+        TimeSliceManager.Instance.PushItem(PilotDummy, pos, rot, callback: PilotSliceCallback, data: [team_id], instantSlice: true);
+
+    protected override void Init()
+    {
+        var mode = NetworkManager.Instance != null ? NetworkManager.Instance.BattleType : BattleType.TeamDeathMatch;
+        Pool.Instance.Prepare(PilotDummy, PoolGroup.Default, CommonBalance.Instance.GetMaxRoomPlayer(mode) + 1);
+    }
+
+    protected override void OnEnable()
+    {
+        NetworkManager.GamePreparing += PreparePilots;
+        NetworkManager.GameQuitting += DestroyPilots;
+    }
+
+    protected override void OnDisable()
+    {
+        NetworkManager.GamePreparing -= PreparePilots;
+        NetworkManager.GameQuitting -= DestroyPilots;
+    }
+
+    void PreparePilots(BattleType type) => Init();
+
+    void DestroyPilots() => Pool.Instance.DestroyAll(PilotDummy);
+
+    static void PilotSliceCallback(SceneObject obj, PooledBehaviour? pooledObj, TimeSliceItem item)
+    {
+        if (pooledObj is Pilot pilot && item.data is [int teamId])
+            pilot.SetColor(teamId);
+    }
+}

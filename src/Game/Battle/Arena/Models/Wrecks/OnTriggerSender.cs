@@ -1,0 +1,9 @@
+namespace Vornex.Battle.Arena;
+
+/// <summary>Tells a pilot what one of his colliders has touched.</summary>
+public sealed class OnTriggerSender : Component
+{
+    public Pilot pilot { get; set; } = null!;
+
+    protected override void OnTriggerEnter(Collider other) => pilot.OnContact(other);
+}

@@ -1,0 +1,85 @@
+using System.Collections;
+
+namespace Vornex.Battle.Arena;
+
+/// <summary>Climbs out of a wreck, runs about in a panic, falls flat and sinks away. A wall or a tank knocks him over sooner.</summary>
+public sealed partial class Pilot : PooledBehaviour
+{
+    const float RunSeconds = 4;
+    const float LifeSeconds = 8;
+    const float SinkSeconds = 3;
+    const float SinkSpeed = 2;
+
+    Collider _pelvis = null!;
+    Renderer[] _renderers = [];
+    AnimationPlayer _anim = null!, _trajectoryAnim = null!;
+    AnimationClip _raiseClip = null!, _runClip = null!, _fallClip = null!;
+    FrameTask? _animCycleCor;
+
+    bool CanTrigger { get => _pelvis.Enabled; set => _pelvis.Enabled = value; }
+
+    public override void SpawnFromPool()
+    {
+        base.SpawnFromPool();
+        StopAllTasks();
+        CanTrigger = true;
+        _anim.Transform.LocalRotation = Quaternion.Identity;
+        _trajectoryAnim.Rewind();
+
+        // The pool also fills up in the menus, where there is nothing to run from.
+        if (SceneController.GetInstance() == null)
+            return;
+
+        _animCycleCor = StartTask(AnimCycleCor());
+        StartTask(HideCoroutine());
+    }
+
+    public void SetColor(int teamId)
+    {
+        foreach (var renderer in _renderers)
+            renderer.SharedMaterial = TeamPaintManager.GetTeamPaint(teamId).pilotMaterial;
+    }
+
+    public void OnContact(Collider col)
+    {
+        int layer = col.SceneObject.Layer;
+        bool isInTheWay = layer == Layers.Default || layer == Layers.IndexOf("KinematicShield");
+        if (!CanTrigger || !isInTheWay || col.GetComponent<GroundSingleton>() != null)
+            return;
+
+        if (_animCycleCor != null)
+            StopTask(_animCycleCor);
+
+        _anim.Transform.Rotate(0, Rng.Range(140, 220), 0);
+        Fall();
+    }
+
+    IEnumerator AnimCycleCor()
+    {
+        _anim.Play(_raiseClip);
+        yield return Wait.Seconds(_raiseClip.Length);
+        _trajectoryAnim.Play();
+        _anim.Play(_runClip);
+        yield return Wait.Seconds(RunSeconds);
+        Fall();
+    }
+
+    void Fall()
+    {
+        CanTrigger = false;
+        _trajectoryAnim.Stop();
+        _anim.Play(_fallClip);
+    }
+
+    IEnumerator HideCoroutine()
+    {
+        yield return Wait.Seconds(LifeSeconds);
+        for (float sunkFor = 0; sunkFor < SinkSeconds; sunkFor += Time.DeltaTime)
+        {
+            Transform.Position -= Transform.Up * (SinkSpeed * Time.DeltaTime);
+            yield return null;
+        }
+
+        Pool.Instance.TryFree(this);
+    }
+}

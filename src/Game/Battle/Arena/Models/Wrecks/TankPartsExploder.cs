@@ -1,0 +1,70 @@
+using System.Collections;
+
+namespace Vornex.Battle.Arena;
+
+/// <summary>A part's wreck: pieces that fly apart, lie for a while and sink into the ground.</summary>
+public sealed partial class TankPartsExploder : PooledBehaviour
+{
+    const float ExplosionForce = 4;
+    const float ForceScale = 75;
+    const float ChunksRotation = -16;
+    const float HideTimeout = 4;
+    const float SinkSeconds = 1.5f;
+
+    [NotCopied] readonly Material _scorched = new() { Color = new Color(0.6f, 0.56f, 0.56f) };
+    Rigidbody[] _rigs = [];
+    ChunkState[]? _initialChunkStates;
+
+    /// <summary>Read one physics step after the spawn.</summary>
+    public Vector3 last_hit_dir { get; set; }
+
+    public void Scorch(Color paint) => _scorched.Paint = paint;
+
+    public override void SpawnFromPool()
+    {
+        base.SpawnFromPool();
+        StopAllTasks();
+        _initialChunkStates ??= Array.ConvertAll(_rigs, ChunkState.Of);
+        for (int i = 0; i < _rigs.Length; i++)
+        {
+            _initialChunkStates[i].Restore(_rigs[i]);
+            _initialChunkStates[i].EnableColliders(true);
+            _rigs[i].SceneObject.Layer = Layers.IndexOf("Corpse");
+            _rigs[i].GetComponent<Renderer>()!.SharedMaterial = _scorched;
+        }
+
+        StartTask(HideCoroutine(_initialChunkStates));
+    }
+
+    IEnumerator HideCoroutine(ChunkState[] states)
+    {
+        yield return Wait.PhysicsStep;
+        foreach (var piece in _rigs)
+        {
+            piece.AddForce((last_hit_dir + Vector3.Up) * (ExplosionForce * ForceScale));
+            piece.AddRelativeTorque(new Vector3(Rng.Range(5f, 10f), 0, Rng.Range(5f, 10f)) * -ChunksRotation);
+        }
+
+        yield return Wait.Seconds(HideTimeout);
+        yield return Wait.PhysicsStep;
+        for (int i = 0; i < _rigs.Length; i++)
+        {
+            states[i].Sink(_rigs[i]);
+            _rigs[i].SceneObject.Layer = Layers.IndexOf("FallingGarbage");
+        }
+
+        yield return Wait.Seconds(SinkSeconds);
+        Pool.Instance.TryFree(this);
+    }
+
+    /// <summary>Makes a loose body of every mesh of a template. Small ones are lighter, and so fly further.</summary>
+    void BakeColliders() => _rigs =
+    [
+        .. GetComponentsInChildren<MeshRenderer>(includeInactive: true).Select(piece =>
+        {
+            var (center, size) = piece.Mesh!.Bounds;
+            piece.SceneObject.AddComponent(new BoxCollider { Center = center, Size = size * 0.8f, Bounciness = 0.3f });
+            return piece.SceneObject.AddComponent(new Rigidbody { Mass = Mathf.Lerp(0.8f, 1.7f, size.X * size.Y * size.Z), Drag = 0.6f });
+        }),
+    ];
+}
