@@ -12,7 +12,7 @@ public sealed partial class MeshBuilder
     /// <param name="taper">The top's width and length as a fraction of the bottom's.</param>
     public MeshBuilder Box(Vector3 center, Vector3 size, Surface surface, float bevel = 0f, float taper = 1f)
     {
-        bevel = Mathf.Min(bevel, Mathf.Min(size.X, Mathf.Min(size.Y, size.Z)) / 2f);
+        bevel = Mathf.Min(Kept(bevel), Mathf.Min(size.X, Mathf.Min(size.Y, size.Z)) / 2f);
         for (int axis = 0; axis < 3; axis++)
         {
             foreach (float side in Signs)

@@ -6,6 +6,7 @@ public sealed partial class MeshBuilder
     /// <summary>An outline of (x, z) points as seen from above, made solid and centred on its height. With no height it is flat.</summary>
     public MeshBuilder Extrude(Vector3 center, ReadOnlySpan<Vector2> outline, float height, Surface surface, float bevel = 0f)
     {
+        bevel = Kept(bevel);
         var rim = Outline.Clockwise(outline);
         var inner = Outline.Inset(rim, bevel);
         float top = height / 2f, shoulder = Mathf.Max(top - bevel, 0f);

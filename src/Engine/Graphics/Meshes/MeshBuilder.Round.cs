@@ -6,7 +6,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Cylinder(Vector3 from, Vector3 to, float radius, Surface surface, int sides = 10, float bevel = 0f)
     {
         float length = Vector3.Distance(from, to);
-        float cut = Mathf.Min(bevel, Mathf.Min(radius, length / 2f));
+        float cut = Mathf.Min(Kept(bevel), Mathf.Min(radius, length / 2f));
         Vector2[] outline =
             [new(0, 0), new(radius - cut, 0), new(radius, cut), new(radius, length - cut), new(radius - cut, length), new(0, length)];
         return Lathe(from, outline, surface, sides, to - from);
@@ -29,7 +29,7 @@ public sealed partial class MeshBuilder
 
     /// <summary>16 triangles with 4 sides, 64 with 8, 144 with 12.</summary>
     public MeshBuilder Ball(Vector3 center, float radius, Surface surface, int sides = 8) =>
-        Lathe(center, Arc(Vector2.Zero, radius, -90f, 90f, sides / 2 + 1), surface, sides);
+        Lathe(center, Arc(Vector2.Zero, radius, -90f, 90f, Kept(sides) / 2 + 1), surface, sides);
 
     /// <summary>A ball with its own radius along each axis.</summary>
     public MeshBuilder Ball(Vector3 center, Vector3 radii, Surface surface, int sides = 8) =>
@@ -37,12 +37,12 @@ public sealed partial class MeshBuilder
 
     /// <summary>The upper half of a ball, closed below.</summary>
     public MeshBuilder Dome(Vector3 center, float radius, Surface surface, int sides = 10, Vector3? axis = null) =>
-        Lathe(center, [Vector2.Zero, .. Arc(Vector2.Zero, radius, 0f, 90f, sides / 4 + 1)], surface, sides, axis);
+        Lathe(center, [Vector2.Zero, .. Arc(Vector2.Zero, radius, 0f, 90f, Kept(sides) / 4 + 1)], surface, sides, axis);
 
     /// <param name="radius">To the middle of its body.</param>
     /// <param name="thickness">The body's diameter.</param>
     public MeshBuilder Torus(Vector3 center, float radius, float thickness, Surface surface, int sides = 12, Vector3? axis = null) =>
-        Lathe(center, Arc(new Vector2(radius, 0), thickness / 2f, -180f, 180f, 6), surface, sides, axis);
+        Lathe(center, Arc(new Vector2(radius, 0), thickness / 2f, -180f, 180f, IsCoarse ? 4 : 6), surface, sides, axis);
 
     /// <summary>A flat band that faces along the axis.</summary>
     public MeshBuilder Ring(Vector3 center, float radius, float innerRadius, Surface surface, int sides = 32, Vector3? axis = null) =>
@@ -54,6 +54,7 @@ public sealed partial class MeshBuilder
     /// <summary>Spins an outline of (radius, height) points, given from the bottom up, about an axis (Y unless given).</summary>
     public MeshBuilder Lathe(Vector3 origin, ReadOnlySpan<Vector2> outline, Surface surface, int sides = 10, Vector3? axis = null)
     {
+        sides = Kept(sides);
         var up = (axis ?? Vector3.Up).Normalized;
         var right = Mathf.Abs(up.Y) > 0.999f ? Vector3.Right : Vector3.Cross(Vector3.Up, up).Normalized;
         var forward = Vector3.Cross(right, up);

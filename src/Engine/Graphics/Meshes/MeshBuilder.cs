@@ -14,12 +14,18 @@ public sealed partial class MeshBuilder
     /// <summary>Faces that look down from this height or below are left out. Set it for scenery, whose underside nobody sees.</summary>
     public float GroundLevel { get; init; } = float.NegativeInfinity;
 
+    /// <summary>Makes a model for the distance from the same recipe: round shapes get fewer sides, and slight bevels are left out.</summary>
+    public bool IsCoarse { get; init; }
+
     bool IsMirrored => _place.GetDeterminant() < 0f;
 
     public Mesh Build(string name = "") => new(_mesh.Vertices, _mesh.Indices) { Name = name };
 
     /// <summary>Runs a recipe, such as a method that adds a wheel, without breaking the chain.</summary>
     public MeshBuilder With(Action<MeshBuilder> shapes) => Within(Matrix4x4.Identity, shapes);
+
+    /// <summary>Details that a coarse model does without.</summary>
+    public MeshBuilder Fine(Action<MeshBuilder> shapes) => IsCoarse ? this : With(shapes);
 
     public MeshBuilder At(Vector3 position, Action<MeshBuilder> shapes) => Within(Matrix4x4.CreateTranslation(position), shapes);
 
@@ -116,6 +122,10 @@ public sealed partial class MeshBuilder
         _place = outer;
         return this;
     }
+
+    float Kept(float bevel) => IsCoarse && bevel < 0.08f ? 0f : bevel;
+
+    int Kept(int sides) => IsCoarse && sides > 6 ? Math.Max(6, sides / 3 * 2) : sides;
 
     static Matrix4x4 Pose(Vector3 position, Quaternion rotation) =>
         Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);

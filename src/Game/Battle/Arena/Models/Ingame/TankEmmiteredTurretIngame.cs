@@ -3,7 +3,7 @@ using System.Collections;
 namespace Vornex.Battle.Arena;
 
 /// <summary>A turret whose shots show as one unbroken stream, which flows until shortly after the last of them.</summary>
-public sealed partial class TankEmmiteredTurretIngame : TankTurretIngame
+public sealed class TankEmmiteredTurretIngame : TankTurretIngame
 {
     const float StreamSpeed = 10;
     const float ConeNarrowing = 5;
@@ -46,6 +46,18 @@ public sealed partial class TankEmmiteredTurretIngame : TankTurretIngame
             StopTask(_dotEmitterHideCoroutine);
 
         _dotEmitterHideCoroutine = StartTask(HideDotEmitterCor(hideTimeout + AfterglowSeconds));
+    }
+
+    protected override void FitEffects(TurretLook look)
+    {
+        base.FitEffects(look);
+        (_defaultEmmiters, _ultimateEmmiters) = ([AtMuzzle(TankEffects.Flames(1))], [AtMuzzle(TankEffects.Flames(1.4f))]);
+
+        ParticleSystem AtMuzzle(SceneObject stream)
+        {
+            stream.Transform.SetParent(ShotPoints[0], keepWorldPose: false);
+            return stream.GetComponent<ParticleSystem>()!;
+        }
     }
 
     void SetupEmiters()

@@ -12,7 +12,7 @@ public sealed class MeatDestruction : SingletonGameObject<MeatDestruction>
     protected override void Init()
     {
         var mode = NetworkManager.Instance != null ? NetworkManager.Instance.BattleType : BattleType.TeamDeathMatch;
-        Pool.Instance.Prepare(PilotDummy, PoolGroup.Default, CommonBalance.Instance.GetMaxRoomPlayer(mode) + 1);
+        Pool.Instance.Prepare(PilotDummy, PoolGroup.Default, CommonBalance.Data.GetMaxRoomPlayer(mode) + 1);
     }
 
     protected override void OnEnable()

@@ -56,15 +56,4 @@ public sealed partial class TankPartsExploder : PooledBehaviour
         yield return Wait.Seconds(SinkSeconds);
         Pool.Instance.TryFree(this);
     }
-
-    /// <summary>Makes a loose body of every mesh of a template. Small ones are lighter, and so fly further.</summary>
-    void BakeColliders() => _rigs =
-    [
-        .. GetComponentsInChildren<MeshRenderer>(includeInactive: true).Select(piece =>
-        {
-            var (center, size) = piece.Mesh!.Bounds;
-            piece.SceneObject.AddComponent(new BoxCollider { Center = center, Size = size * 0.8f, Bounciness = 0.3f });
-            return piece.SceneObject.AddComponent(new Rigidbody { Mass = Mathf.Lerp(0.8f, 1.7f, size.X * size.Y * size.Z), Drag = 0.6f });
-        }),
-    ];
 }

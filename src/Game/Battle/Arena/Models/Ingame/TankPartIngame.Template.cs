@@ -1,0 +1,25 @@
+namespace Vornex.Battle.Arena;
+
+public abstract partial class TankPartIngame
+{
+    /// <summary>Gives the part an object of its own, with the rig's meshes, its clips and its wreck.</summary>
+    protected void Assemble(Rig rig, params AnimationClip[] clips)
+    {
+        rig.BuildUnder(new SceneObject($"{Type}Ingame").AddComponent(this).Transform);
+        _renderers = [.. GetComponentsInChildren<MeshRenderer>(includeInactive: true)];
+        _corpse = Templates.Of($"{Type}Corpse", () => TankPartsExploder.Template($"{Type}Corpse", rig)).GetComponent<PooledBehaviour>();
+        if (clips.Length == 0)
+            return;
+
+        var model = Transform.Find(Joints.Model)!.SceneObject;
+        Anim = model.AddComponent<TankPartAnimation>();
+        Anim.Setup(Type, model.AddComponent<AnimationPlayer>().Add(clips), isInMenu: false);
+    }
+
+    protected Transform AddPoint(string name, Vector3 position)
+    {
+        var point = new SceneObject(name, Transform).Transform;
+        point.LocalPosition = position;
+        return point;
+    }
+}

@@ -1,0 +1,43 @@
+namespace Vornex.Battle.Arena;
+
+public partial class TankTurretIngame
+{
+    const float UltimateFlashScale = 1.6f;
+    const float ExplosionSeconds = 2.4f;
+
+    internal static SceneObject Template(TankPartType type, TurretLook look)
+    {
+        var turret = type == TankPartType.FlamethrowerTurret ? new TankEmmiteredTurretIngame { Type = type } : new TankTurretIngame { Type = type };
+        var rig = look.Build(isCoarse: true);
+        turret.Assemble(rig, TankClips.TurretMove, TankClips.Shot);
+        turret.ShotPoints = [.. new[] { Joints.Muzzle, Joints.SecondMuzzle }.Select(name => turret.Transform.Find(name)).OfType<Transform>()];
+        turret.TopPoint = turret.AddPoint(nameof(TopPoint), Vector3.Up * 0.7f);
+        turret.FitEffects(look);
+        turret.FitAmmunition();
+        turret.Bake();
+        return turret.SceneObject;
+    }
+
+    protected virtual void FitEffects(TurretLook look)
+    {
+        var color = Color.Hex(look.FlashColor);
+        _shotFx = Templates.Of($"{Type}Flash", () => TankEffects.MuzzleFlash(color, look.FlashSize));
+        _shotFXUltimate = Templates.Of($"{Type}UltimateFlash", () => TankEffects.MuzzleFlash(color, look.FlashSize * UltimateFlashScale));
+        _shotClips = look.Shot == SoundType.None ? [] : [Sounds.Of(look.Shot)];
+        _reloadClip = Sounds.Of(SoundType.Reload);
+        ExplosionFX = Templates.Of(Explosion).GetComponent<PooledParticleSystem>();
+
+        // A lobbing gun's shots start low, but its flash belongs at the raised end of its barrel.
+        if (Transform.Find(Joints.Flash) is { } barrelEnd)
+            _shotFxPoints = [barrelEnd];
+    }
+
+    void FitAmmunition()
+    {
+        // TODO: Bullet: each turret's plain and ability projectile, its landing marker and scorch decal, and the taser's ChargeEffect.
+        _lightningChargeEffectPrefab = null;
+    }
+
+    static SceneObject Explosion() =>
+        TankEffects.Explosion().AddComponent(new PooledParticleSystem { FreeTimeout = ExplosionSeconds }).SceneObject;
+}

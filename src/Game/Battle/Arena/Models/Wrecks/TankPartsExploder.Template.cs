@@ -1,0 +1,27 @@
+namespace Vornex.Battle.Arena;
+
+public sealed partial class TankPartsExploder
+{
+    internal static SceneObject Template(string name, Rig rig)
+    {
+        var wreck = new SceneObject(name).AddComponent<TankPartsExploder>();
+        foreach (var chunk in rig.Chunks)
+        {
+            var center = chunk.Bounds.Center;
+            MeshRenderer.Create("Chunk", wreck.Transform, new MeshBuilder().At(-center, mesh => mesh.Add(chunk)).Build(), position: center);
+        }
+
+        wreck.BakeColliders();
+        return wreck.SceneObject;
+    }
+
+    void BakeColliders() => _rigs = [.. GetComponentsInChildren<MeshRenderer>(includeInactive: true).Select(MakeLoose)];
+
+    // Every piece gets the same push, so it is their weights that scatter them.
+    static Rigidbody MakeLoose(MeshRenderer piece)
+    {
+        var size = piece.Mesh!.Bounds.Size;
+        piece.SceneObject.AddComponent(new BoxCollider { Size = size * 0.8f, Bounciness = 0.3f });
+        return piece.SceneObject.AddComponent(new Rigidbody { Mass = Mathf.Lerp(0.85f, 1.9f, size.X * size.Y * size.Z), Drag = 0.6f });
+    }
+}
