@@ -5,8 +5,8 @@ public static class TankEffects
 {
     static readonly Color Yellow = Color.Hex(0xFFE873), Orange = Color.Hex(0xFF6F26), Smoke = Color.Hex(0x4A4C5C);
 
-    static Curve Swell => new((0, 0.45f), (0.25f, 1), (1, 0));
-    static Curve Shrink => new((0, 1), (1, 0));
+    static AnimationCurve Swell => new((0, 0.45f), (0.25f, 1), (1, 0));
+    static AnimationCurve Shrink => new((0, 1), (1, 0));
 
     public static SceneObject MuzzleFlash(Color color, float size) => Effect("MuzzleFlash",
         new ParticleSystem

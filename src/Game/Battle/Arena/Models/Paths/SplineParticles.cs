@@ -9,9 +9,9 @@ public sealed class SplineParticles : SplineComponent
     /// <summary>How often a particle runs the path in its life.</summary>
     public int loopNumber { get; set; } = 1;
 
-    public Curve? velocityCurveX { get; set; }
-    public Curve? velocityCurveY { get; set; }
-    public Curve? velocityCurveZ { get; set; }
+    public AnimationCurve? velocityCurveX { get; set; }
+    public AnimationCurve? velocityCurveY { get; set; }
+    public AnimationCurve? velocityCurveZ { get; set; }
 
     /// <summary>Whether building the curves also takes the particles' own start speed away.</summary>
     public bool autoEnableParticleVelocityCurves { get; set; } = true;
