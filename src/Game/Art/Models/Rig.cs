@@ -70,5 +70,5 @@ public sealed class Rig(bool isCoarse = false)
     }
 
     static Mesh Merge(IEnumerable<Mesh> meshes, Vector3 origin) =>
-        meshes.Aggregate(new MeshBuilder(), (all, mesh) => all.At(-origin, placed => placed.Add(mesh))).Build();
+        new MeshBuilder().At(-origin, all => meshes.Do(mesh => all.Add(mesh))).Build();
 }

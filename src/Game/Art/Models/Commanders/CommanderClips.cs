@@ -42,5 +42,5 @@ public static class CommanderClips
         [(0, Vector3.One), (0.2f, new(1, height, 1)), (1.7f, new(1, height, 1)), (2, Vector3.One)];
 
     static Keyframe[] Shaking(float by) =>
-        [(0.2f, 0), .. Enumerable.Range(0, 10).Select(i => new Keyframe(0.3f + i * 0.14f, i % 2 == 0 ? by : -by)), (1.8f, 0)];
+        [(0.2f, 0), .. LinqExtensions.Range(10).Select(i => new Keyframe(0.3f + i * 0.14f, i % 2 == 0 ? by : -by)), (1.8f, 0)];
 }

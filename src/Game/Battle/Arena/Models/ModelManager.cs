@@ -5,7 +5,7 @@ public sealed partial class ModelManager : SingletonGameObject<ModelManager>
 {
     const int Leagues = 12;
 
-    readonly string[] _leaguePlatfomsNames = [.. Enumerable.Range(1, Leagues).Select(PlatformName)];
+    readonly string[] _leaguePlatfomsNames = [.. LinqExtensions.Range(Leagues).Select(index => PlatformName(index + 1))];
 
     /// <summary>The template of a chest that opens as soon as it is placed, or null.</summary>
     public static SceneObject? GetModelForOpen(ChestType type) => Templates.Load(type.ToString());

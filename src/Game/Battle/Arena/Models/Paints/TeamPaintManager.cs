@@ -31,7 +31,7 @@ public sealed class TeamPaintManager : SingletonGameObject<TeamPaintManager>
         return true;
     }
 
-    public void ResetTeamPaints() => _teamPaintMap = [.. Enumerable.Range(0, _teamPaints.Length)];
+    public void ResetTeamPaints() => _teamPaintMap = [.. LinqExtensions.Range(_teamPaints.Length)];
 
     protected override void Init() => ResetTeamPaints();
 

@@ -1,0 +1,4 @@
+namespace Vornex.Battle.Arena;
+
+// TODO: marks the map's ground.
+public sealed class GroundSingleton : Component;

@@ -1,0 +1,4 @@
+namespace Vornex.Battle.Arena;
+
+// TODO: restart the particles at each spawn.
+public class PooledParticleSystem : PooledBehaviour;
