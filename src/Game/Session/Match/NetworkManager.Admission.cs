@@ -1,0 +1,133 @@
+using System.Collections;
+
+namespace Vornex.Session;
+
+public sealed partial class NetworkManager
+{
+    const string TankTemplate = "TankPlayer";
+
+    bool AreBotsSpawning => LocalConfig.IsMatchMakingEnabled && !IsSinglePlayer && RoomManager.GetTimeToStart() <= BotSpawnStartTime;
+
+    protected override void OnJoinedRoom()
+    {
+        Trace("OnJoinedRoom: {0}", Time.RealTime);
+
+        // The match was quit while the request was under way.
+        if (!IsInGame)
+            return;
+
+        if (SceneController.IsGameOver())
+        {
+            TrySilentRestartMatch();
+            return;
+        }
+
+        RoomJoined();
+        OnPlayerEntered(Client.LocalPlayer);
+        TryNotifyGameStarted();
+    }
+
+    protected override void OnPlayerEntered(RoomPlayer player)
+    {
+        if (IsInGame && !ConnectionMonitor.IsMonitoring)
+            ConnectionMonitor.StartMonitoring();
+        if (!Network.IsMaster)
+            return;
+
+        Trace("Player entered: {0} ({1})", player.Nickname, player.UserId);
+        if (AreBotsSpawning)
+        {
+            Refuse(player, "bot spawning has started");
+        }
+        else if (!TryFindTeamFor(player))
+        {
+            Refuse(player, "it cannot join any team");
+        }
+        else
+        {
+            Player.SetIsBot(player.UserId, false);
+            View.Call(nameof(AddPlayer), player);
+        }
+    }
+
+    IEnumerator LoadSceneCoroutine()
+    {
+        float startTime = Time.RealTime;
+        Trace("LoadScene started, {0}", startTime);
+
+        // Nothing from the others may reach a half-built scene.
+        Client.IsDispatchPaused = true;
+        yield return Scenes.LoadAsync(BattleScene.ToString());
+        ResumeDispatch();
+        Trace("LoadScene completed, {0}", Time.RealTime);
+
+        yield return AssetsManager.PreloadAssets(BattleType);
+        yield return AudioManager.PrepareSoundBundle(BattleType);
+        Trace("Preload assets completed, {0}", Time.RealTime);
+
+        // Better now than in the first fight.
+        GC.Collect();
+        Trace("GC collect completed, {0}", Time.RealTime);
+
+        _isSceneLoaded = true;
+        SceneLoaded(Time.RealTime - startTime);
+    }
+
+    static bool TryFindTeamFor(RoomPlayer player)
+    {
+        if (player.Properties.GetValueOrDefault(PlayerCustomProperty.TeamEntry) is not TeamEntry { HasKnownParts: true } entry
+            || player.UserId != $"{entry.UserId}")
+            return false;
+
+        return (player.IsMaster && entry == RoomManager.GetRoomCreatorTeamEntry()) || RoomManager.TryJoinTeam(entry, canExist: true) >= 0;
+    }
+
+    void Refuse(RoomPlayer player, string reason)
+    {
+        Log.Warning($"Removing player {player.Nickname} because {reason}");
+        View.Call(nameof(RemovePlayer), player);
+    }
+
+    [RemoteCall(Caller.Master)]
+    void RemovePlayer()
+    {
+        Log.Warning("Server discarded player from room. Trying another");
+        TrySilentRestartMatch();
+    }
+
+    [RemoteCall(Caller.Master)]
+    void AddPlayer()
+    {
+        if (!IsInGame)
+            return;
+
+        var user = User.Current;
+        if (Player.ActivePlayers.Exists(tank => tank.UserId == user.UsrId && tank.View.IsMine))
+        {
+            Log.Error($"AddPlayer: local player already exists in the room and owned by current user {user.UsrId}");
+            return;
+        }
+
+        Trace("Add local player {0}", Time.RealTime);
+        if (Network.IsMaster)
+            RunStartWait();
+
+        var position = SceneController.Instance.GetSpawnPosition(user.UsrId, out var rotation, isRespawn: false);
+        Network.Instantiate(TankTemplate, position, rotation, DescribeTank(user));
+    }
+
+    object?[] DescribeTank(User user)
+    {
+        const int noOwner = 0;
+        var (turret, chassis, commander) = (user.GetActiveTurret()!, user.GetActiveChassis()!, user.GetActiveCommander()!);
+
+        // The bot that takes the wheel if the player leaves.
+        var standIn = BotSettings.GetForBattle(BattleType, RoomManager.GetRoomCreatorTeamEntry().UserLeague).RandomElement();
+        return
+        [
+            user.UsrId, user.Nick, user.Trophies,
+            turret.Type, turret.Level, chassis.Type, chassis.Level, commander.Type, commander.Level,
+            noOwner, standIn?.Type ?? default,
+        ];
+    }
+}

@@ -1,0 +1,24 @@
+namespace Vornex.Session;
+
+public sealed partial class NetworkManager
+{
+    protected override void OnFriendListUpdated()
+    {
+        Trace("OnFriendListUpdated: {0}", Time.RealTime);
+        OnPhotonFriendsUpdate();
+    }
+
+    void OnIngameChatMsgSend(byte messageId, Player tank) => View.Call(nameof(ReceiveIngameChatMsg), CallTarget.All, messageId, tank.UserId);
+
+    [RemoteCall]
+    void ReceiveIngameChatMsg(byte messageId, int userId, MessageInfo info)
+    {
+        if (Enum.IsDefined((IngameChatItemType)messageId) && SpeaksFor(info.Sender, userId))
+            OnIngameMsgReceive(messageId, userId);
+        else
+            Log.Warning($"Ignored the chat message {messageId} that {info.Sender} sent for user {userId}");
+    }
+
+    static bool SpeaksFor(RoomPlayer sender, int userId) =>
+        sender.UserId == $"{userId}" || (sender.IsMaster && Player.ActivePlayers.Exists(tank => tank.UserId == userId && tank.IsBot));
+}

@@ -1,0 +1,145 @@
+using System.Collections;
+
+namespace Vornex.Session;
+
+// The clock lives in the room's properties, so every client reads the same one and a new master can carry it on.
+public sealed partial class NetworkManager
+{
+    const int TracedLastSeconds = 2;
+
+    static readonly Wait OneSecond = Wait.Seconds(1), HalfSecond = Wait.Seconds(0.5f);
+
+    FrameTask? _matchmakingTimerCoroutine;
+    bool _isGameStartNotified;
+
+    /// <summary>The time to start at which the room closes and bots fill it.</summary>
+    public int BotSpawnStartTime =>
+        Balance.ReadyStateTimeout + (LocalConfig.IsMatchMakingEnabled ? CommonBalance.GetBotSpawnTimeout(BattleType) : 0);
+
+    protected override void OnRoomPropertiesChanged(PropertyTable changes)
+    {
+        if (changes.ContainsKey(RoomManager.Property.TimeToStart))
+            OnTimeToStartChanged(RoomManager.GetTimeToStart());
+
+        if (changes.ContainsKey(RoomManager.Property.Teams))
+            TeamEntryChanged();
+
+        if (changes.ContainsKey(RoomManager.Property.Score))
+        {
+            OnTeamScoreChanged(RoomManager.GetScore(checkBattleType: true));
+            TryGameOver();
+        }
+
+        if (changes.ContainsKey(RoomManager.Property.StartTime))
+            OnStartTimeChanged();
+
+        if (changes.ContainsKey(RoomManager.Property.CountdownTime))
+            OnCountdownChanged();
+    }
+
+    void TakeOverClock()
+    {
+        if (!RoomManager.IsGameStarted())
+        {
+            RunStartWait();
+            return;
+        }
+
+        TrySetStartTime();
+        RefreshCountdownState();
+    }
+
+    void HandOverClock()
+    {
+        StopTask(_matchmakingTimerCoroutine);
+        StopCountdown();
+    }
+
+    void RunStartWait()
+    {
+        if (!IsRunning(_matchmakingTimerCoroutine))
+            _matchmakingTimerCoroutine = StartTask(MatchMakingTimerCoroutine());
+    }
+
+    IEnumerator MatchMakingTimerCoroutine()
+    {
+        Trace("MatchMakingTimerCoroutine: started {0}", Time.RealTime);
+        for (byte timeLeft = RoomManager.GetTimeToStart(); timeLeft != 0;)
+        {
+            yield return OneSecond;
+            if (Network.Room is not { } room || !Network.IsMaster)
+                break;
+
+            if (!IsForcedMatchMaking)
+                timeLeft--;
+            else if (room.PlayerCount >= LocalConfig.ForceMatchPlayerCount)
+                timeLeft = 0;
+
+            RoomManager.SetTimeToStart(timeLeft);
+        }
+
+        Trace("MatchMakingTimerCoroutine: completed {0}, IsMaster: {1}", Time.RealTime, Network.IsMaster);
+    }
+
+    void OnTimeToStartChanged(int timeToStart)
+    {
+        if (timeToStart <= TracedLastSeconds)
+            Trace("TimeToStart: {0}", timeToStart);
+        TimeToStartChanged(timeToStart);
+
+        if (timeToStart <= BotSpawnStartTime && Network.IsMaster)
+        {
+            CloseRoom();
+            BotSpawnTimerTick();
+        }
+
+        TryNotifyGameStarted();
+    }
+
+    void CloseRoom()
+    {
+        if (Client.IsOffline)
+            return;
+
+        Client.SetRoomAccess(isOpen: false, isVisible: false);
+        if (Network.Room is { PlayerCount: < 2 })
+            TrySwitchRoomToOffline();
+    }
+
+    bool TrySwitchRoomToOffline()
+    {
+        if (Client.IsOffline)
+            return false;
+
+        Trace("Switching room to offline");
+        if (!IsInGame || !Client.TakeRoomOffline())
+        {
+            Log.Warning(IsInGame ? "SwitchRoomToOffline: not in room" : "SwitchRoomToOffline: not in game");
+            return false;
+        }
+
+        IsWinrateCorrection = BotSpawner.IsWinrateCorrectionRequired(BattleType);
+        return true;
+    }
+
+    void Player_LocalPlayerInitialized() => TryNotifyGameStarted();
+
+    bool TryNotifyGameStarted()
+    {
+        if (!_isSceneLoaded || _isGameStartNotified || Player.Local == null || !Network.IsInRoom)
+            return false;
+
+        int timeToStart = RoomManager.GetTimeToStart();
+        if (timeToStart <= Balance.ReadyStateTimeout)
+            ReadyTimerTicked(BattleType);
+        if (timeToStart != 0)
+            return false;
+
+        _isGameStartNotified = true;
+        TrySetStartTime();
+        Log.Info($"GameStarted, {Time.RealTime}");
+        GameStarted(BattleType);
+        ConnectionMonitor.StartCollectPing();
+        return true;
+    }
+}

@@ -1,0 +1,112 @@
+using System.Collections;
+
+namespace Vornex.Session;
+
+public sealed partial class NetworkManager
+{
+    const float LateRetrySeconds = 2;
+
+    bool _isConnecting, _isConnectionFailed;
+    RealtimeRegion _lastGoodPingRegion = RealtimeRegion.none;
+
+    NetworkMode WantedNetworkMode =>
+        IsForcedMatchMaking ? NetworkMode.Online : IsForcedOffline ? NetworkMode.Offline : LocalConfig.GameNetworkMode;
+
+    /// <summary>The game version. Only clients on the same network version, balance and server can meet.</summary>
+    public static string GetPhotonConnectionString() =>
+        $"{PHPNetwork.NetworkVersion}_{AppVersioning.Data.BalanceVersion}_{new Uri(PHPNetwork.BaseUrl).AbsolutePath}";
+
+    /// <summary>Starts connecting anew. Outside a match there is nothing to connect for.</summary>
+    public void Connect()
+    {
+        StopTask(nameof(ConnectCoroutine));
+        _isConnecting = IsInGame;
+        if (IsInGame)
+            StartTask(ConnectCoroutine());
+    }
+
+    protected override void OnJoinedLobby() => Trace("OnJoinedLobby: {0}", Time.RealTime);
+
+    protected override void OnDisconnected(DisconnectCause cause)
+    {
+        Log.Warning($"Disconnected from the realtime service: {cause}");
+        if (_isConnecting || (IsInGame && TrySilentRestartMatch()))
+            return;
+
+        Connect();
+    }
+
+    IEnumerator ConnectCoroutine()
+    {
+        float minEndTime = Time.Now + Balance.MinPhotonErrorTimeout;
+        _isConnectionFailed = false;
+        for (int attempt = 0; ; attempt++)
+        {
+            Trace("ConnectCoroutine: attempt: {0}, last region: {1}, state: {2}, {3}", attempt, _lastGoodPingRegion, Client.State, Time.RealTime);
+            if (attempt > Balance.PhotonConnectAttempts)
+            {
+                if (Time.Now > minEndTime)
+                {
+                    GiveUpConnecting(attempt);
+                    yield break;
+                }
+
+                yield return Wait.Seconds(LateRetrySeconds);
+            }
+
+            yield return AttemptConnection();
+            if (Client.State == ClientState.InLobby)
+                break;
+
+            Log.Warning($"ConnectCoroutine: connecting failed or timed out, retrying. State: {Client.State}, attempt: {attempt + 1}");
+            Client.Disconnect();
+        }
+
+        Trace("Connect completed: {0}", Time.RealTime);
+        _isConnecting = false;
+    }
+
+    IEnumerator AttemptConnection()
+    {
+        ResumeDispatch();
+        Client.Nickname = User.Current.Nick;
+        Client.LeaveRoom();
+        yield return WaitWhileClientIs(ClientState.Leaving, Balance.PhotonDisconnectTimeout);
+        if (Client.State == ClientState.Leaving)
+            yield break;
+
+        bool wantsOffline = WantedNetworkMode == NetworkMode.Offline;
+        if (Client.IsOffline != wantsOffline)
+            Client.Disconnect();
+        if (Client.State == ClientState.Disconnected)
+            OpenConnection(wantsOffline);
+
+        yield return WaitWhileClientIs(ClientState.Connecting, Balance.PhotonConnectTimeout);
+    }
+
+    void OpenConnection(bool isOffline)
+    {
+        string userId = $"{User.Current.UsrId}";
+        var region = LocalConfig.PhotonRegion != RealtimeRegion.none ? LocalConfig.PhotonRegion : _lastGoodPingRegion;
+        if (isOffline)
+            Client.StartOffline(userId);
+        else
+            Client.Connect(userId, GetPhotonConnectionString(), region);
+    }
+
+    void GiveUpConnecting(int attempt)
+    {
+        (_isConnecting, _isConnectionFailed) = (false, true);
+        if (!IsInGame)
+            return;
+
+        Log.Error($"ConnectCoroutine: all connect attempts failed. State: {Client.State}, attempt: {attempt}");
+        DisconnectedFromMatch();
+    }
+
+    static IEnumerator WaitWhileClientIs(ClientState state, float timeout)
+    {
+        float endTime = Time.RealTime + timeout;
+        return Wait.Until(() => Client.State != state || Time.RealTime >= endTime);
+    }
+}

@@ -1,0 +1,123 @@
+using System.Collections;
+
+namespace Vornex.Session;
+
+public sealed partial class NetworkManager
+{
+    const int NoWinner = -1;
+    const float LeaveRoomTimeout = 5;
+    const string EmptyScene = "Empty";
+
+    bool _isGameOverNotified;
+
+    /// <summary>Asks the mode's end rule, and ends the match if it says so.</summary>
+    public bool TryGameOver()
+    {
+        if (!SceneController.IsGameOver(out int winnerTeamIndex))
+            return false;
+
+        OnGameOver(winnerTeamIndex);
+        return true;
+    }
+
+    /// <param name="isRestartMatchMaking">Stays connected, because another match follows.</param>
+    public void QuitMatch(bool isRestartMatchMaking, bool isUnloadScene, Action? callback)
+    {
+        Log.Info($"QuitMatch {Time.RealTime}");
+        StopMatchTasks();
+        StartTask(QuitMatchCoroutine(isRestartMatchMaking, isUnloadScene, callback));
+    }
+
+    protected override void OnLeftRoom()
+    {
+        Trace("OnLeftRoom: {0}", Time.RealTime);
+        if (!IsInGame)
+            return;
+
+        Log.Warning("Left the room during a match");
+        TrySilentRestartMatch();
+    }
+
+    void OnGameOver(int winnerTeamIndex)
+    {
+        // Outside a match the end rule always says yes.
+        if (_isGameOverNotified || !IsInGame)
+            return;
+
+        Log.Info($"OnGameOver: winnerTeamIndex {winnerTeamIndex}");
+        ConnectionMonitor.StopMonitoring();
+        _isGameOverNotified = true;
+        PostponeMissedWinrateCorrection();
+
+        GameOver(BattleType, winnerTeamIndex);
+        ConnectionMonitor.StopCollectPing();
+        BattleStats.TryComplete(winnerTeamIndex, OnBattleStatsReady);
+    }
+
+    void PostponeMissedWinrateCorrection()
+    {
+        if (IsWinrateCorrection || !BotSpawner.IsWinrateCorrectionRequired(BattleType))
+            return;
+
+        if (BattleType == BattleType.BattleRoyale)
+            LocalConfig.NextCheckWinrateTotalMatchesBr++;
+        else
+            LocalConfig.NextCheckWinrateTotalMatchesNonBr++;
+    }
+
+    void OnBattleStatsReady(BattleStats stats)
+    {
+        Trace("OnBattleStatsReady: {0}", Time.RealTime);
+
+        // A slow reward must not end the match that was started meanwhile.
+        if (stats != BattleStats.Current)
+            return;
+
+        IsInGame = false;
+        BattleStatsReady(stats);
+    }
+
+    IEnumerator QuitMatchCoroutine(bool isRestartMatchMaking, bool isUnloadScene, Action? callback)
+    {
+        BattleStats.TryComplete(NoWinner, OnBattleStatsReady);
+        IsInGame = _isSceneLoaded = false;
+        Player.ActivePlayers.Clear();
+        GameQuitting();
+        ConnectionMonitor.StopMonitoring();
+
+        Client.LeaveRoom();
+        ResumeDispatch();
+        yield return WaitWhileClientIs(ClientState.Leaving, LeaveRoomTimeout);
+        if (Client.State == ClientState.Leaving)
+            Log.Warning("QuitMatchCoroutine: Leave room timed out");
+
+        Pool.FreeAll(resetParent: true);
+        Pool.DestroyAll(PoolGroup.DestroyOnBattleEnd);
+        if (isUnloadScene)
+        {
+            Scenes.Load(EmptyScene);
+            yield return null;
+        }
+
+        if (!isRestartMatchMaking)
+            Client.Disconnect();
+        callback?.Invoke();
+    }
+
+    /// <summary>Starts over in another room, which goes unnoticed only behind the matchmaking screen. Elsewhere the match is lost.</summary>
+    bool TrySilentRestartMatch()
+    {
+        if (UI.ActiveWindow is not MatchMakingWindow window || UI.IsSwitchingWindow)
+        {
+            string active = UI.ActiveWindow == null ? "null" : UI.ActiveWindow.SceneObject.Name;
+            Log.Warning($"Can't restart silently, forcing disconnect. Active window: {active}, IsSwitch: {UI.IsSwitchingWindow}");
+            DisconnectedFromMatch();
+            return false;
+        }
+
+        Log.Warning("Restarting match silently");
+        window.HidePlayers(isExceptLocal: true);
+        QuitMatch(isRestartMatchMaking: true, isUnloadScene: false, () => StartMatch(SlotEntry!, BattleSlotIndex));
+        return true;
+    }
+}

@@ -1,0 +1,56 @@
+using System.Collections;
+
+namespace Vornex.Session;
+
+public sealed partial class NetworkManager
+{
+    FrameTask? _countdownCoroutine;
+
+    /// <summary>In resource grab the master counts down for as long as one team carries enough to win.</summary>
+    public void RefreshCountdownState()
+    {
+        if (!Network.IsMaster || !Network.IsInRoom || BattleType != BattleType.GrabResource)
+            return;
+
+        int leader = SceneController.GetLeadingTeamIndex(out int score);
+        short countdown = RoomManager.GetCountdown();
+        if (leader < 0 || score < Balance.GrabResourceWinItemCount)
+        {
+            StopCountdown();
+            if (countdown >= 1)
+                RoomManager.SetCountdown(RoomManager.NoCountdown);
+            return;
+        }
+
+        if (countdown < 0 || RoomManager.GetCountdownTeam() != leader)
+        {
+            StopCountdown();
+            RoomManager.SetCountdownTeam((short)leader);
+            RoomManager.SetCountdown(IsOvertime ? Balance.GrabResourceExtraTimeCountdown : Balance.GrabResourceCountdown);
+        }
+
+        if (!IsRunning(_countdownCoroutine))
+            _countdownCoroutine = StartTask(CountdownCoroutine());
+    }
+
+    void StopCountdown() => StopTask(_countdownCoroutine);
+
+    static IEnumerator CountdownCoroutine()
+    {
+        for (short timeLeft = RoomManager.GetCountdown(); timeLeft >= 1;)
+        {
+            yield return OneSecond;
+            if (!Network.IsInRoom)
+                break;
+
+            RoomManager.SetCountdown(--timeLeft);
+        }
+    }
+
+    void OnCountdownChanged()
+    {
+        CountdownTimeChanged(RoomManager.GetCountdown());
+        if (BattleType != BattleType.BattleRoyale)
+            TryGameOver();
+    }
+}

@@ -1,0 +1,150 @@
+using System.Collections;
+
+namespace Vornex.Session;
+
+/// <summary>Takes a battle slot to a running room, keeps the match's clock, and hands the match back to the menus.</summary>
+public sealed partial class NetworkManager : NetworkComponent
+{
+    /// <summary>The same on every client, so that the managers can call each other.</summary>
+    public const int ViewId = 999;
+
+    const short TeamBattleTeamCount = 2;
+
+    bool _isSceneLoaded;
+
+    static NetworkManager()
+    {
+        if (!CustomTypes.Register(TeamEntry.TypeCode, (WireWriter writer, TeamEntry entry) => TeamEntry.Serialize(writer, entry),
+                TeamEntry.Deserialize))
+            Log.Error($"{nameof(TeamEntry)} was not registered for serialization");
+    }
+
+    public static NetworkManager Instance { get; private set; } = null!;
+
+    public PlayerConnectionMonitor ConnectionMonitor { get; private set; } = null!;
+
+    /// <summary>The slot of the current or the last match.</summary>
+    public BattleSlotEntry? SlotEntry { get; private set; }
+
+    /// <summary>-1 for a match outside the battle slots.</summary>
+    public int BattleSlotIndex { get; private set; } = -1;
+
+    public BattleType BattleType => SlotEntry?.Type ?? BattleType.TeamDeathMatch;
+    public BattleScene BattleScene => SlotEntry?.Scene ?? BattleScene.GameDeathMatchDark1;
+    public short TeamCount { get; private set; } = TeamBattleTeamCount;
+
+    /// <summary>From the start of a match until its record is final or it is quit.</summary>
+    public bool IsInGame { get; private set; }
+
+    /// <summary>The room was made by a client that may not host, so it is hidden and closed.</summary>
+    public bool IsSinglePlayer { get; private set; }
+
+    public bool IsOvertime { get; private set; }
+    public bool IsWinrateCorrection { get; private set; }
+
+    /// <summary>A test set-up: the match waits in a named room for a given number of players.</summary>
+    public bool IsForcedMatchMaking =>
+        LocalConfig.ForceMatchPlayerCount >= 2 && BattleType is not (BattleType.TutorialBasic or BattleType.TutorialSecondary);
+
+    public bool IsForcedOffline =>
+        !IsForcedMatchMaking
+        && (!LocalConfig.IsMatchMakingEnabled || User.Current.IsForceOffline || IsWinrateCorrection || IsTutorialDue || IsNewcomer);
+
+    bool IsTutorialDue =>
+        TutorialBasicController.NeedBasicTutorial
+        || TutorialSecondaryController.NeedSecondaryAny
+        || TutorialAbilityController.NeedAbilityTutorial
+        || (BattleType == BattleType.Football && TutorialFootballController.NeedFootballTutorial)
+        || (BattleType == BattleType.BattleRoyale && TutorialBRController.NeedBRTutorial);
+
+    static bool IsNewcomer => User.Current.Level < Balance.MinLevelForOnline || User.Current.TotalMatches < Balance.MinTotalMatchesForOnline;
+
+    static RealtimeClient Client => Network.Client;
+    static CommonBalance Balance => CommonBalance.Data;
+
+    public void StartMatch(BattleSlotEntry slotEntry, int slotIndex)
+    {
+        Log.Info($"StartMatch {Time.RealTime}");
+        (SlotEntry, BattleSlotIndex) = (slotEntry, slotIndex);
+        TeamCount = BattleType == BattleType.BattleRoyale ? (short)Balance.GetMaxRoomPlayer(BattleType) : TeamBattleTeamCount;
+        ForgetLastMatch();
+
+        IsInGame = true;
+        Client.SetPlayerProperties(new PropertyTable { [PlayerCustomProperty.TeamEntry] = new TeamEntry(User.Current) });
+        GamePreparing(BattleType);
+        StartTask(StartMatchCoroutine());
+    }
+
+    protected override void OnCreate()
+    {
+        if (Instance != null)
+        {
+            DestroyImmediate(SceneObject);
+            return;
+        }
+
+        Instance = this;
+        SceneObject.KeepAcrossScenes();
+        SceneObject.AddComponent(new NetworkView { ViewId = ViewId });
+        ConnectionMonitor = SceneObject.AddComponent<PlayerConnectionMonitor>();
+    }
+
+    protected override void OnEnable()
+    {
+        StartupManager.Restarting += StartupManager_Restarting;
+        Player.LocalPlayerInitialized += Player_LocalPlayerInitialized;
+        PlayerConnectionMonitor.PlayerDisconnectedOnTimeout += OnPlayerDisconnectedOnTimeout;
+        IngameChat.OnChatMsgClick += OnIngameChatMsgSend;
+        Client.EventDispatched += OnEventDispatched;
+    }
+
+    protected override void OnDisable()
+    {
+        StartupManager.Restarting -= StartupManager_Restarting;
+        Player.LocalPlayerInitialized -= Player_LocalPlayerInitialized;
+        PlayerConnectionMonitor.PlayerDisconnectedOnTimeout -= OnPlayerDisconnectedOnTimeout;
+        IngameChat.OnChatMsgClick -= OnIngameChatMsgSend;
+        Client.EventDispatched -= OnEventDispatched;
+    }
+
+    void StartupManager_Restarting() => DestroyImmediate(SceneObject);
+
+    void ForgetLastMatch()
+    {
+        StopMatchTasks();
+
+        // Out of the game first, or leaving the last room would count as losing the new one.
+        IsInGame = IsSinglePlayer = IsOvertime = IsWinrateCorrection = false;
+        Client.LeaveRoom();
+
+        _isSceneLoaded = _isGameStartNotified = _isGameOverNotified = false;
+        Player.ActivePlayers.Clear();
+    }
+
+    void StopMatchTasks()
+    {
+        StopAllTasks();
+        _isConnecting = false;
+    }
+
+    IEnumerator StartMatchCoroutine()
+    {
+        float startTime = Time.Now;
+        Connect();
+        while (_isConnecting)
+            yield return null;
+
+        if (_isConnectionFailed)
+        {
+            Log.Info("StartMatchCoroutine: Connection failed, exiting");
+            yield break;
+        }
+
+        Connected(Time.Now - startTime);
+        yield return IsForcedMatchMaking ? EnterForcedRoom() : EnterAnyRoom();
+    }
+
+    static bool IsRunning(FrameTask? task) => task is { IsDone: false };
+
+    static void Trace(string format, params ReadOnlySpan<object?> args) => DebugSafe.LogFormat(DebugType.Photon, format, args);
+}

@@ -1,0 +1,37 @@
+namespace Vornex.Session;
+
+public sealed partial class PlayerConnectionMonitor
+{
+    const int DefaultPauseRestartTimeout = 30;
+
+    DateTime? _pauseDateTime;
+
+    static float PauseRestartTimeout =>
+        LocalConfig.PauseRestartTimeout >= 1 ? LocalConfig.PauseRestartTimeout : Balance?.PauseRestartTimeout ?? DefaultPauseRestartTimeout;
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        var now = Time.LocalNow;
+        Log.Info(paused ? $"Paused: {now.Serialize()}" : $"Unpaused: {now.Serialize()}");
+        if (paused)
+            _pauseDateTime = now;
+        else
+            Resume((now - (_pauseDateTime ?? now)).TotalSeconds);
+    }
+
+    void Resume(double pausedSeconds)
+    {
+        _pauseDateTime = null;
+
+        // The screen is held awake during a purchase or a video, which are no absence.
+        if (Screen.SleepTimeout != SleepTimeout.NeverSleep && pausedSeconds > PauseRestartTimeout)
+        {
+            Log.Info($"Restarting after {pausedSeconds} seconds of inactivity");
+            StartupManager.SilentRestart();
+        }
+        else if (!SceneController.IsGameOver())
+        {
+            CheckLocalPlayerActivity();
+        }
+    }
+}

@@ -1,0 +1,73 @@
+using System.Collections;
+
+namespace Vornex.Session;
+
+public sealed partial class PlayerConnectionMonitor
+{
+    readonly int[] _lastPings = new int[3];
+    readonly List<int> _pingsForStats = [];
+
+    public void StartCollectPing()
+    {
+        StopCollectPing();
+        _pingsForStats.Clear();
+        StartTask(CollectPingStats());
+    }
+
+    public void StopCollectPing() => StopTask(nameof(CollectPingStats));
+
+    public int GetMedianaPing() => GetMedian([.. _pingsForStats]);
+
+    /// <summary>-1 without samples.</summary>
+    public int GetAvrgPing() => _pingsForStats.Count == 0 ? -1 : _pingsForStats.Sum() / _pingsForStats.Count;
+
+    public static int GetMedian(int[]? values)
+    {
+        if (values is null or [])
+        {
+            Log.Error("Median of empty array not defined.");
+            return -1;
+        }
+
+        int[] sorted = [.. values.Order()];
+        return (sorted[(sorted.Length - 1) / 2] + sorted[sorted.Length / 2]) / 2;
+    }
+
+    int GetLastPingAvg() => _lastPings.Where(ping => ping > 0).Sum() / Math.Max(1, _lastPings.Count(ping => ping > 0));
+
+    IEnumerator CollectPingStats()
+    {
+        var pause = Wait.Seconds(Balance.PingCollectInterval);
+        while (NetworkManager.Instance.IsInGame)
+        {
+            _pingsForStats.Add(Network.Ping);
+            yield return pause;
+        }
+    }
+
+    IEnumerator PingUpdaterCoroutine()
+    {
+        var pingUpdateWaiter = Wait.Seconds(Balance.PingUpdateInterval);
+        int publishedPing = 0, publishedFps = 0;
+        for (int position = 0; ; position = (position + 1) % _lastPings.Length)
+        {
+            int ping = _lastPings[position] = Network.Ping;
+            PublishIfChanged(PlayerCustomProperty.Ping, ping, ref publishedPing, Balance.MinPingDelta);
+            PublishIfChanged(PlayerCustomProperty.Fps, (int)(FrameRateCounter.Instance?.Average ?? 0), ref publishedFps, Balance.MinFpsDelta);
+            ShowLowPingIndicator(ping);
+            yield return pingUpdateWaiter;
+        }
+    }
+
+    static void PublishIfChanged(string key, int value, ref int published, int minDelta)
+    {
+        if (Math.Abs(value - published) >= minDelta)
+            Publish(key, published = value);
+    }
+
+    static void ShowLowPingIndicator(int ping)
+    {
+        if (IsInOnlineRoom && NetworkManager.Instance.IsInGame && RoomManager.IsGameStarted() && ping > Balance.MaxPingForNotify)
+            OnLowPing();
+    }
+}

@@ -1,0 +1,79 @@
+using System.Collections;
+
+namespace Vornex.Session;
+
+public sealed partial class PlayerConnectionMonitor
+{
+    readonly HashSet<int> _disconnectedPlayers = [];
+    int _lastAckTime;
+    float _lastAckUpdateTime;
+
+    IEnumerator ForcedPingCoroutine()
+    {
+        var forcedPingWaiter = Wait.Seconds(Balance.MasterForcedPingInterval);
+        while (true)
+        {
+            yield return forcedPingWaiter;
+            if (IsInOnlineRoom && !SceneController.IsGameOver() && CheckLocalPlayerActivity())
+                Supervise(Network.Room!);
+        }
+    }
+
+    void Supervise(Room room)
+    {
+        SendKeepAlive();
+        if (!IsMonitoring || room.PlayerCount < 2)
+            return;
+
+        if (!Network.IsMaster)
+            ReplaceSilentMaster(room);
+        else if (!TryPassOnMasterRole(room))
+            KickSilentPlayers(room);
+
+        SetVotedMasterId(NoVote);
+    }
+
+    void SendKeepAlive()
+    {
+        bool isQuietMaster = Network.IsMaster && TimeSinceLastMasterMessage > Balance.MasterForcedPingInterval;
+        if (isQuietMaster || GetTimeSinceLastPlayerActivity(Network.LocalPlayer) > Balance.PlayerForcedPingInterval)
+            View.Call(nameof(PingRpc), CallTarget.All);
+    }
+
+    void KickSilentPlayers(Room room)
+    {
+        foreach (var player in room.Players)
+        {
+            float silence = GetTimeSinceLastPlayerActivity(player);
+            if (player.IsLocal || silence <= Balance.PlayerDisconnectTimeout || !_disconnectedPlayers.Add(player.ActorNumber))
+                continue;
+
+            Warn($"Kicking player {player.ActorNumber} ({player.UserId}) from room due to inactivity time: {silence}. Room: {room.Name}");
+            Client.Kick(player);
+            PlayerDisconnectedOnTimeout(player);
+        }
+    }
+
+    /// <summary>Leaves the room when the service has not been heard for too long. True when this client may stay.</summary>
+    bool CheckLocalPlayerActivity()
+    {
+        if (!IsInOnlineRoom)
+            return true;
+
+        float silence = Now - _lastAckUpdateTime;
+        if (silence > Balance.PlayerDisconnectTimeout)
+        {
+            var (player, room) = (Network.LocalPlayer, Network.Room!);
+            Log.Warning(
+                $"{LogName}: Self-kicking {player.ActorNumber} ({player.UserId}) from room due to inactivity time: {silence}. Room: {room.Name}");
+            Client.LeaveRoom(stayInactive: true);
+            return false;
+        }
+
+        if (_lastAckTime != Client.LastAcknowledgementTime)
+            (_lastAckTime, _lastAckUpdateTime) = (Client.LastAcknowledgementTime, Now);
+        return true;
+    }
+
+    static void Warn(string message) => Log.Warning($"{LogName} {Now}: {message}");
+}

@@ -1,0 +1,135 @@
+namespace Vornex.Session;
+
+/// <summary>Watches who is still heard in the room, kicks the silent, and moves the master's role to a better connection.</summary>
+public sealed partial class PlayerConnectionMonitor : NetworkComponent
+{
+    const string LogName = "ConnectionMonitor";
+    const float NeverHeard = 99999, NeverSwitched = -999;
+    const int NoVote = int.MinValue;
+
+    readonly Dictionary<int, float> _lastPlayerActivityTimes = [];
+    float _lastMessageFromMasterTime, _masterMessageIntervalSum;
+    int _masterMessageCount;
+    float _lastMasterSwitchTime = NeverSwitched;
+    float _battleStartTime;
+
+    /// <summary>The ping is bad enough to tell the player.</summary>
+    public static event Action OnLowPing = delegate { };
+
+    public static event Action<RoomPlayer> PlayerDisconnectedOnTimeout = delegate { };
+
+    /// <summary>This client asked for another master. With the reason.</summary>
+    public static event Action<string> MasterSwitchForced = delegate { };
+
+    /// <summary>Whether players are kicked and the master is switched.</summary>
+    public bool IsMonitoring { get; private set; }
+
+    public int MasterSwitchCount { get; set; }
+    public float TimeSinceLastMasterMessage => Now - _lastMessageFromMasterTime;
+    public float TimeSinceLastMasterSwitch => Now - _lastMasterSwitchTime;
+    public float AverageMasterMessageTime => _masterMessageIntervalSum / Math.Max(_masterMessageCount, 1);
+
+    static float Now => Time.RealTime;
+    static RealtimeClient Client => Network.Client;
+    static CommonBalance Balance => CommonBalance.Data;
+    static bool IsInOnlineRoom => !Network.IsOffline && Network.IsInRoom;
+
+    public void StartMonitoring()
+    {
+        DebugSafe.LogFormat(DebugType.Photon, "ConnectionMonitor: started {0}", Now);
+        _disconnectedPlayers.Clear();
+        ResetMasterStats(canResetSwitches: true);
+        _lastAckUpdateTime = Now;
+
+        _lastPlayerActivityTimes.Clear();
+        foreach (var player in Network.Room?.Players ?? [])
+            OnMessageFromPlayer(player);
+        IsMonitoring = true;
+    }
+
+    public void StopMonitoring()
+    {
+        DebugSafe.LogFormat(DebugType.Photon, "ConnectionMonitor: stoped {0}", Now);
+        IsMonitoring = false;
+    }
+
+    protected override void OnEnable()
+    {
+        Client.EventDispatched += OnEventDispatched;
+        GameBalance.Updated += GameBalance_Updated;
+        NetworkManager.GameStarted += NetworkManager_GameStarted;
+        if (Balance != null)
+            GameBalance_Updated();
+    }
+
+    protected override void OnDisable()
+    {
+        Client.EventDispatched -= OnEventDispatched;
+        GameBalance.Updated -= GameBalance_Updated;
+        NetworkManager.GameStarted -= NetworkManager_GameStarted;
+    }
+
+    protected override void OnPlayerEntered(RoomPlayer player) => OnMessageFromPlayer(player);
+
+    protected override void OnMasterClientSwitched(RoomPlayer newMaster)
+    {
+        MasterSwitchCount++;
+        _lastMasterSwitchTime = Now;
+        ResetMasterStats(canResetSwitches: false);
+    }
+
+    void GameBalance_Updated()
+    {
+        ResetMasterStats(canResetSwitches: false);
+        StopAllTasks();
+        StartTask(PingUpdaterCoroutine());
+        StartTask(ForcedPingCoroutine());
+    }
+
+    void NetworkManager_GameStarted(BattleType type) => _battleStartTime = Now;
+
+    void OnEventDispatched(Op op, RoomPlayer? sender) => OnMessageFromPlayer(sender);
+
+    [RemoteCall]
+    void PingRpc(MessageInfo info) => OnMessageFromPlayer(info.Sender);
+
+    void OnMessageFromPlayer(RoomPlayer? player)
+    {
+        if (player == null)
+            return;
+
+        // This client's own lag is not held against the sender.
+        float heardAt = Now + Network.Ping / 1000f;
+        _lastPlayerActivityTimes[player.ActorNumber] = heardAt;
+        if (!player.IsMaster)
+            return;
+
+        if (_lastMessageFromMasterTime > 0)
+        {
+            _masterMessageIntervalSum += TimeSinceLastMasterMessage;
+            _masterMessageCount++;
+        }
+        _lastMessageFromMasterTime = heardAt;
+    }
+
+    float GetTimeSinceLastPlayerActivity(RoomPlayer player) =>
+        _lastPlayerActivityTimes.TryGetValue(player.ActorNumber, out float heardAt) ? Now - heardAt : NeverHeard;
+
+    void ResetMasterStats(bool canResetSwitches)
+    {
+        if (canResetSwitches)
+            (MasterSwitchCount, _lastMasterSwitchTime) = (0, NeverSwitched);
+
+        (_lastMessageFromMasterTime, _masterMessageIntervalSum, _masterMessageCount) = (0, 0, 0);
+        SetVotedMasterId(NoVote);
+        OnMessageFromPlayer(Network.Room?.Master);
+    }
+
+    static void SetVotedMasterId(int actorNumber)
+    {
+        if (Network.LocalPlayer.Properties.GetValueOrDefault(PlayerCustomProperty.VotedMasterId) as int? != actorNumber)
+            Publish(PlayerCustomProperty.VotedMasterId, actorNumber);
+    }
+
+    static void Publish(string key, int value) => Client.SetPlayerProperties(new PropertyTable { [key] = value });
+}

@@ -1,0 +1,95 @@
+namespace Vornex.Session;
+
+public static partial class RoomManager
+{
+    const int NoTeam = -1;
+
+    /// <summary>The room's own arrays, for reading. No room means the current one.</summary>
+    public static TeamEntry[][] GetTeams(RoomInfo? room = null) =>
+        GetProperty<TeamEntry[][]>(room ?? Network.Room, Property.Teams, true) ?? [];
+
+    public static TeamEntry GetRoomCreatorTeamEntry(RoomInfo? room = null) =>
+        FindCreator(room ?? Network.Room) ?? throw new InvalidOperationException("The room's creator was not found");
+
+    /// <summary>The index of the team that holds the user, with his entry and his place in it; -1 when none does.</summary>
+    public static int FindTeam(RoomInfo? room, int userId, out TeamEntry? entry, out int slot)
+    {
+        var teams = GetTeams(room);
+        for (int team = 0; team < teams.Length; team++)
+        {
+            for (slot = 0; slot < teams[team].Length; slot++)
+            {
+                entry = teams[team][slot];
+                if (entry.UserId == userId)
+                    return team;
+            }
+        }
+
+        (entry, slot) = (null, -1);
+        return NoTeam;
+    }
+
+    /// <summary>The team that the entry may join, or -1.</summary>
+    /// <param name="canExist">Gives a user who is in a team already, and has not changed his tank, that team.</param>
+    public static int GetJoinableTeamIndex(RoomInfo room, TeamEntry entry, bool canExist)
+    {
+        int ownTeam = FindTeam(room, entry.UserId, out var stored, out _);
+        if (ownTeam != NoTeam)
+            return canExist && stored == entry ? ownTeam : NoTeam;
+
+        var teams = GetTeams(room);
+        return HasPlace(room, teams) && MatchesCreator(room, entry) ? PickTeam(room, entry, teams) : NoTeam;
+    }
+
+    public static bool CanJoinByPartTypes(RoomInfo? room, TeamEntry entry, int teamIndex, TeamEntry[][]? teams = null) =>
+        CanJoinByPartType(room, entry.TurretType, teamIndex, teams) && CanJoinByPartType(room, entry.ChassisType, teamIndex, teams);
+
+    public static bool CanJoinByPartType(RoomInfo? room, TankPartType type, int teamIndex, TeamEntry[][]? teams = null)
+    {
+        int limit = TankPart.Get(type)?.MaxPerTeam ?? 0;
+        return limit < 0 || (teams ?? GetTeams(room))[teamIndex].Count(tank => tank.TurretType == type || tank.ChassisType == type) < limit;
+    }
+
+    /// <summary>Puts the entry into a team of the current room, unless it is there already. Returns the team, or -1.</summary>
+    public static int TryJoinTeam(TeamEntry entry, bool canExist)
+    {
+        if (Network.Room is not { } room)
+            return NoTeam;
+
+        int team = GetJoinableTeamIndex(room, entry, canExist);
+        if (team != NoTeam && FindTeam(room, entry.UserId, out _, out _) == NoTeam)
+            ForceJoinTeam(team, entry);
+        return team;
+    }
+
+    public static void ForceJoinTeam(int teamIndex, TeamEntry entry)
+    {
+        TeamEntry[][] teams = [.. GetTeams()];
+        teams[teamIndex] = [.. teams[teamIndex], entry];
+        SetProperty(Property.Teams, teams);
+    }
+
+    static TeamEntry? FindCreator(RoomInfo? room) =>
+        GetTeams(room).ElementAtOrDefault(GetProperty<byte>(room, Property.CreatorTeamIndex, true))?.FirstOrDefault();
+
+    static bool HasPlace(RoomInfo room, TeamEntry[][] teams)
+    {
+        // The current room counts the player who is being admitted; a room in the lobby's list does not.
+        int others = room == Network.Room ? room.PlayerCount - 1 : room.PlayerCount;
+        return room.IsOpen && others < room.MaxPlayers && teams.Sum(team => team.Length) < room.MaxPlayers;
+    }
+
+    static bool MatchesCreator(RoomInfo room, TeamEntry entry) =>
+        Match.IsForcedMatchMaking
+        || (FindCreator(room) is { } creator && CommonBalance.CanMatch(creator.UserLeague, creator.Trophies, entry.UserLeague, entry.Trophies));
+
+    /// <summary>The emptiest team that the part limits allow, or with same-team matching the fullest that has a place.</summary>
+    static int PickTeam(RoomInfo room, TeamEntry entry, TeamEntry[][] teams)
+    {
+        var allowed = Enumerable.Range(0, teams.Length).Where(team => CanJoinByPartTypes(room, entry, team, teams));
+        var ranked = LocalConfig.IsSameTeamMatching
+            ? allowed.Where(team => teams[team].Length < room.MaxPlayers / teams.Length).OrderByDescending(team => teams[team].Length)
+            : allowed.OrderBy(team => teams[team].Length);
+        return ranked.FirstOrDefault(NoTeam);
+    }
+}

@@ -1,0 +1,88 @@
+namespace Vornex.Session;
+
+/// <summary>The typed view of a room's properties. It keeps no state: all it reports lives in the room.</summary>
+public static partial class RoomManager
+{
+    public static class Property
+    {
+        public const string Score = "S";
+        public const string TimeToStart = "I";
+        public const string Teams = "T";
+        public const string CreatorTeamIndex = "X";
+        public const string StartTime = "E";
+        public const string Map = "M";
+        public const string BattleType = "Y";
+        public const string CountdownTime = "C";
+        public const string CountdownTeam = "A";
+    }
+
+    static NetworkManager Match => NetworkManager.Instance;
+
+    public static bool IsInRoom() => Network.IsInRoom;
+
+    public static BattleScene GetMap(RoomInfo? room = null) => (BattleScene)GetProperty<byte>(room ?? Network.Room, Property.Map, true);
+
+    public static BattleType GetBattleType(RoomInfo? room) => (BattleType)GetProperty<byte>(room, Property.BattleType, true);
+
+    /// <summary>The properties of a room that this client creates.</summary>
+    public static PropertyTable GetInitialProperties()
+    {
+        int creatorTeam = PickCreatorTeam();
+        var teams = new TeamEntry[Match.TeamCount][];
+        Array.Fill(teams, []);
+        teams[creatorTeam] = [new TeamEntry(User.Current)];
+
+        var properties = new PropertyTable
+        {
+            [Property.TimeToStart] = GenerateTimeToStart(Match.BattleType),
+            [Property.Score] = new byte[Match.TeamCount],
+            [Property.CreatorTeamIndex] = (byte)creatorTeam,
+            [Property.Teams] = teams,
+            [Property.Map] = (byte)Match.BattleScene,
+            [Property.BattleType] = (byte)Match.BattleType,
+        };
+        if (Match.BattleType is BattleType.GrabResource or BattleType.BattleRoyale)
+            properties[Property.CountdownTime] = properties[Property.CountdownTeam] = NoCountdown;
+
+        return properties;
+    }
+
+    public static T? GetProperty<T>(string key, bool mustExit = true)
+    {
+        if (IsInRoom())
+            return GetProperty<T>(Network.Room, key, mustExit);
+
+        Log.Error($"{nameof(RoomManager)}: trying to get room properties while not in a room. Props: [{key}]");
+        return default;
+    }
+
+    public static T? GetProperty<T>(RoomInfo? room, string key, bool mustExit)
+    {
+        if (room == null)
+        {
+            Log.Error($"{nameof(RoomManager)}: trying to get room properties of NULL room. Props: [{key}]");
+            return default;
+        }
+
+        if (mustExit && !room.Properties.ContainsKey(key))
+            Log.Warning($"{nameof(RoomManager)}: room doesn't contain property {key}");
+        return room.Properties.Get<T>(key);
+    }
+
+    public static void SetProperties(PropertyTable properties)
+    {
+        if (Network.Client.SetRoomProperties(properties))
+            return;
+
+        string keys = string.Join(", ", properties.Keys);
+        Log.Error($"{nameof(RoomManager)}: trying to set room properties while not in a room. Props: [{keys}]");
+    }
+
+    static void SetProperty(string key, object value) => SetProperties(new PropertyTable { [key] = value });
+
+    static int PickCreatorTeam()
+    {
+        int team = Match.BattleType == BattleType.TutorialBasic ? 0 : LocalConfig.ForcedTeamIndex;
+        return team >= 0 && team < Match.TeamCount ? team : Rng.Range(0, Match.TeamCount);
+    }
+}
