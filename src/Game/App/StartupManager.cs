@@ -10,4 +10,7 @@ public sealed partial class StartupManager : Component
 
     // TODO: leave the time before this moment out of the reported start-up duration.
     public static void SetCustomCodeTime(float time) { }
+
+    // TODO: after a long pause, restart, leave the match or reload the player.
+    public static void SilentRestart() { }
 }

@@ -8,5 +8,5 @@ public sealed class IngameChatManager : SingletonGameObject<IngameChatManager>
 
     public static bool CanSendMsg(IngameChatItemType msgType) => IngameChat.CanSendMsg(msgType);
 
-    public static void ProceedMsg(IngameChatItemType msgId, Player msgOwner) => IngameChat.SendMsg((byte)msgId, msgOwner);
+    public static void ProceedMsg(IngameChatItemType msgId, Player msgOwner) => IngameChat.SendMsg(msgId, msgOwner);
 }

@@ -61,8 +61,8 @@ public sealed partial class NetworkManager
         ResumeDispatch();
         Trace("LoadScene completed, {0}", Time.RealTime);
 
-        yield return AssetsManager.PreloadAssets(BattleType);
-        yield return AudioManager.PrepareSoundBundle(BattleType);
+        yield return AssetsManager.Instance.PreloadAssets(BattleType);
+        yield return AudioManager.Instance.PrepareSoundBundle(BattleType);
         Trace("Preload assets completed, {0}", Time.RealTime);
 
         // Better now than in the first fight.
@@ -112,7 +112,7 @@ public sealed partial class NetworkManager
         if (Network.IsMaster)
             RunStartWait();
 
-        var position = SceneController.Instance.GetSpawnPosition(user.UsrId, out var rotation, isRespawn: false);
+        var position = SceneController.GetInstance()!.GetSpawnPosition(user.UsrId, out var rotation, isRespawn: false);
         Network.Instantiate(TankTemplate, position, rotation, DescribeTank(user));
     }
 

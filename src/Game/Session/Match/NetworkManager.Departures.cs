@@ -34,7 +34,7 @@ public sealed partial class NetworkManager
             return;
 
         Trace("PlayerDisconnectedOnTimeout: {0}, master taking ownership on all his objects", player.UserId);
-        foreach (var view in Network.Views.Where(view => view.Owner == player).ToList())
+        foreach (var view in Network.Views.Where(view => view.Owner == player))
             view.TransferOwnership(Client.LocalPlayer);
 
         OnPlayerLeft(player);

@@ -91,8 +91,8 @@ public sealed partial class NetworkManager
         if (Client.State == ClientState.Leaving)
             Log.Warning("QuitMatchCoroutine: Leave room timed out");
 
-        Pool.FreeAll(resetParent: true);
-        Pool.DestroyAll(PoolGroup.DestroyOnBattleEnd);
+        Pool.Instance.FreeAll(resetParent: true);
+        Pool.Instance.DestroyAll(PoolGroup.DestroyOnBattleEnd);
         if (isUnloadScene)
         {
             Scenes.Load(EmptyScene);

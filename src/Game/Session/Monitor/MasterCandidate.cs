@@ -17,7 +17,12 @@ sealed record MasterCandidate(int ActorNumber, int Ping, int Fps)
 
     static MasterCandidate? PickBest(MasterCandidate[] candidates, bool ignoreFps)
     {
-        var best = candidates.Aggregate(Nobody, (leader, next) => next.Beats(leader, ignoreFps) ? next : leader);
+        var best = Nobody;
+        foreach (var candidate in candidates)
+        {
+            if (candidate.Beats(best, ignoreFps))
+                best = candidate;
+        }
         return best == Nobody ? null : best;
     }
 

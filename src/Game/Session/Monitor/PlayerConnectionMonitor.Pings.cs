@@ -29,7 +29,8 @@ public sealed partial class PlayerConnectionMonitor
             return -1;
         }
 
-        int[] sorted = [.. values.Order()];
+        int[] sorted = [.. values];
+        Array.Sort(sorted);
         return (sorted[(sorted.Length - 1) / 2] + sorted[sorted.Length / 2]) / 2;
     }
 

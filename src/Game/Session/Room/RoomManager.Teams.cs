@@ -69,8 +69,12 @@ public static partial class RoomManager
         SetProperty(Property.Teams, teams);
     }
 
-    static TeamEntry? FindCreator(RoomInfo? room) =>
-        GetTeams(room).ElementAtOrDefault(GetProperty<byte>(room, Property.CreatorTeamIndex, true))?.FirstOrDefault();
+    static TeamEntry? FindCreator(RoomInfo? room)
+    {
+        var teams = GetTeams(room);
+        int creatorTeam = GetProperty<byte>(room, Property.CreatorTeamIndex, true);
+        return creatorTeam < teams.Length ? teams[creatorTeam].FirstOrDefault() : null;
+    }
 
     static bool HasPlace(RoomInfo room, TeamEntry[][] teams)
     {
@@ -86,10 +90,16 @@ public static partial class RoomManager
     /// <summary>The emptiest team that the part limits allow, or with same-team matching the fullest that has a place.</summary>
     static int PickTeam(RoomInfo room, TeamEntry entry, TeamEntry[][] teams)
     {
-        var allowed = Enumerable.Range(0, teams.Length).Where(team => CanJoinByPartTypes(room, entry, team, teams));
-        var ranked = LocalConfig.IsSameTeamMatching
-            ? allowed.Where(team => teams[team].Length < room.MaxPlayers / teams.Length).OrderByDescending(team => teams[team].Length)
-            : allowed.OrderBy(team => teams[team].Length);
-        return ranked.FirstOrDefault(NoTeam);
+        int choice = NoTeam;
+        for (int team = 0; team < teams.Length; team++)
+        {
+            int size = teams[team].Length;
+            bool isBetter = LocalConfig.IsSameTeamMatching
+                ? size < room.MaxPlayers / teams.Length && (choice == NoTeam || size > teams[choice].Length)
+                : choice == NoTeam || size < teams[choice].Length;
+            if (isBetter && CanJoinByPartTypes(room, entry, team, teams))
+                choice = team;
+        }
+        return choice;
     }
 }

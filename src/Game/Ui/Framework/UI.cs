@@ -13,4 +13,6 @@ public sealed partial class UI : Component
     protected override void OnApplicationPause(bool paused) => ApplicationPaused(paused);
 
     protected override void OnApplicationQuit() => ApplicationQuit();
+
+    public static bool IsSwitchingWindow { get; private set; }
 }

@@ -1,0 +1,7 @@
+namespace Vornex.Ui.Battle;
+
+// TODO: the mode selection screen.
+public sealed partial class BattleSelectWindow : Window
+{
+    public static void Show(Action<BattleSelectWindow>? callback = null) { }
+}
