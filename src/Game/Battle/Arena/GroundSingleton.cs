@@ -1,4 +1,9 @@
 namespace Vornex.Battle.Arena;
 
-// TODO: marks the map's ground.
-public sealed class GroundSingleton : Component;
+/// <summary>Marks the map's ground, whose collider is on the same object.</summary>
+public sealed class GroundSingleton : Component
+{
+    public static GroundSingleton I { get; private set; } = null!;
+
+    protected override void OnCreate() => I = this;
+}

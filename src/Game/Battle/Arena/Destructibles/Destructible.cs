@@ -1,0 +1,88 @@
+namespace Vornex.Battle.Arena;
+
+/// <summary>A map object that can be broken. As it stands, it is a prop that breaks at the first hit, on each client by itself.</summary>
+public class Destructible : Component
+{
+    protected const int ContactDamage = 10000;
+
+    LayerMask _destructiveLayers;
+    Renderer? _renderer;
+    Collider? _collider;
+    CullableItem? _cullableItm;
+
+    public PooledParticleSystem[] DestroyVfx { get; init; } = [];
+    public DestructiblePrefab[] DestroyPrefabs { private get; init; } = [];
+
+    /// <summary>One of them plays.</summary>
+    public AudioClip[] DestroySounds { get; init; } = [];
+
+    public Renderer? Shadow { private get; init; }
+
+    bool IsOffScreen => _cullableItm != null && !_cullableItm.IsItemVisible();
+
+    public Renderer? GetShadowGO() => Shadow;
+
+    public DestructiblePrefab[] GetDestructiblePrefabs() => DestroyPrefabs;
+
+    public CullableItem? GetCullableItem() => _cullableItm;
+
+    public bool IsVisible() => !IsOffScreen;
+
+    /// <param name="config">The shooter's turret for a plain shot, an ability's settings for its shot, and null for a contact.</param>
+    public virtual void Explode(int damage, Turret? bulletOwnerTurretConfig, IBulletSettings? config)
+    {
+        PlayBreaking();
+        SceneObject.SetActive(false);
+    }
+
+    public virtual void Rebuild()
+    {
+        SceneObject.SetActive(true);
+        SetStanding(true);
+    }
+
+    protected override void Start()
+    {
+        if (LocalConfig.QualityLevel == 0 && Shadow != null)
+            Shadow.SceneObject.SetActive(false);
+
+        _renderer = GetComponent<Renderer>();
+        _collider = GetComponent<Collider>();
+        _cullableItm = GetComponent<CullableItem>();
+        _destructiveLayers = LayerMask.Named("KinematicShield", "RunningPilot", "Ball");
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (_destructiveLayers.Contains(other.SceneObject.Layer))
+            Explode(ContactDamage, null, null);
+    }
+
+    /// <summary>Effects, debris and a sound, unless nobody would see them.</summary>
+    protected void PlayBreaking()
+    {
+        if (IsOffScreen)
+            return;
+
+        foreach (var effect in DestroyVfx)
+            Pool.Instance.Get(effect, Transform.Position);
+
+        foreach (var debris in DestroyPrefabs)
+            Pool.Instance.Get(debris, Transform.Position).Explode();
+
+        if (DestroySounds.Length > 0)
+            AudioManager.Play2D(DestroySounds[Rng.Range(0, DestroySounds.Length)]);
+    }
+
+    protected void SetStanding(bool isStanding)
+    {
+        if (_renderer != null)
+            _renderer.Enabled = isStanding;
+
+        if (_collider != null)
+            _collider.Enabled = isStanding;
+
+        if (Shadow != null)
+            Shadow.SceneObject.SetActive(isStanding);
+    }
+}

@@ -1,0 +1,89 @@
+namespace Vornex.Battle.Arena;
+
+/// <summary>An obstacle with hit points. The master client breaks it for everybody, and it stands again after each goal.</summary>
+public sealed class DestructibleObstacle : Destructible
+{
+    const float ProtectionAfterGoal = 3f;
+
+    NetworkView _networkView1 = null!;
+    NavMeshObstacle _navMeshObstle = null!;
+    bool _isDestruct;
+    int _initialHealth = 100;
+    bool _canDestruct = true;
+
+    public int Health { get; set; }
+
+    /// <summary>Only an ability's shot harms it.</summary>
+    public bool DestroyByUltimate { get; init; }
+
+    /// <summary>What is left on the ground while it is broken.</summary>
+    public Renderer? BaseGo { get; init; }
+
+    public override void Explode(int damage, Turret? bulletOwnerTurretConfig, IBulletSettings? config)
+    {
+        bool isPlainHit = ReferenceEquals(config, bulletOwnerTurretConfig);
+        if ((DestroyByUltimate && isPlainHit) || config is AbilitySettings { IsActive: false })
+            return;
+
+        if (!_canDestruct || _isDestruct || SceneController.IsGameOver())
+            return;
+
+        Health -= damage;
+        if (Health <= 0)
+            _networkView1.Call(nameof(TryToDestroy), CallTarget.All);
+    }
+
+    public override void Rebuild()
+    {
+        SetBroken(false);
+        base.Rebuild();
+    }
+
+    protected override void Start()
+    {
+        _networkView1 = GetComponent<NetworkView>()!;
+        _navMeshObstle = GetComponent<NavMeshObstacle>()!;
+        _initialHealth = Health;
+        base.Start();
+    }
+
+    protected override void OnEnable() => BallBehavior.OnScore += OnGoal;
+
+    protected override void OnDisable() => BallBehavior.OnScore -= OnGoal;
+
+    [RemoteCall]
+    void TryToDestroy()
+    {
+        if (Network.IsMaster)
+            _networkView1.Call(nameof(CmdExplode), CallTarget.All);
+    }
+
+    // The object stays active, on screen or off, or it would not hear of the goal that rebuilds it.
+    [RemoteCall(Caller.Master)]
+    void CmdExplode()
+    {
+        if (_isDestruct)
+            return;
+
+        SetBroken(true);
+        PlayBreaking();
+        SetStanding(false);
+    }
+
+    void SetBroken(bool isBroken)
+    {
+        _isDestruct = isBroken;
+        Health = isBroken ? 0 : _initialHealth;
+        _navMeshObstle.Enabled = !isBroken;
+        if (BaseGo != null)
+            BaseGo.Enabled = isBroken;
+    }
+
+    void OnGoal(Player? scorer, int teamIndex)
+    {
+        _canDestruct = false;
+        SceneController.GetInstance().InvokeWithDelay(ProtectionAfterGoal, () => _canDestruct = true);
+        if (_isDestruct)
+            Rebuild();
+    }
+}

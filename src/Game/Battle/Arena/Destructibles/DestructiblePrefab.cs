@@ -1,0 +1,85 @@
+using System.Collections;
+
+namespace Vornex.Battle.Arena;
+
+/// <summary>Pooled debris: chunks that fly apart, settle, sink through the ground and return to the pool.</summary>
+public sealed class DestructiblePrefab : PooledBehaviour
+{
+    const float SinkingDrag = 10f;
+    const float MaxSpinFactor = 4f;
+
+    static readonly Vector3 RestingSpin = new(0.001f, 0.001f, 0.001f);
+
+    [NotCopied] ChunkState[] _initialChunkStates = [];
+
+    /// <summary>Each is thrown along its own -Z.</summary>
+    public Rigidbody[] Chunks { get; set; } = [];
+
+    public float ExplosionForce { get; init; } = 200f;
+    public float ChunksRotation { get; init; } = 20f;
+
+    /// <summary>Seconds from the explosion until the chunks start to sink.</summary>
+    public float LyingTime { get; init; } = 15f;
+
+    public float StopRotationTime { get; init; } = 3f;
+    public float FallingTime { get; init; } = 2f;
+
+    public void Explode()
+    {
+        foreach (var chunk in Chunks)
+        {
+            chunk.SceneObject.SetActive(true);
+            chunk.AddRelativeForce(-Vector3.Forward * ExplosionForce);
+            chunk.AddRelativeTorque(Vector3.Forward * -ChunksRotation * Rng.Range(-MaxSpinFactor, MaxSpinFactor));
+            chunk.AddRelativeTorque(Vector3.Right * -ChunksRotation * Rng.Range(-MaxSpinFactor, MaxSpinFactor));
+        }
+
+        StartTask(Hide());
+    }
+
+    public void ResetToInitial()
+    {
+        for (int i = 0; i < _initialChunkStates.Length; i++)
+        {
+            var (chunk, state) = (Chunks[i], _initialChunkStates[i]);
+            chunk.Sleep();
+            (chunk.Drag, chunk.FreezeRotation) = (state.Drag, false);
+            (chunk.Transform.LocalPosition, chunk.Transform.LocalRotation) = (state.Position, state.Rotation);
+            SetSolid(state, true);
+            chunk.SceneObject.SetActive(false);
+        }
+    }
+
+    public override void BeforeReturnToPool() => ResetToInitial();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _initialChunkStates = Array.ConvertAll(Chunks, ChunkState.Of);
+    }
+
+    IEnumerator Hide()
+    {
+        yield return Wait.Seconds(StopRotationTime);
+        foreach (var chunk in Chunks)
+            chunk.AngularVelocity = RestingSpin;
+
+        yield return Wait.Seconds(LyingTime - StopRotationTime);
+        yield return Wait.PhysicsStep;
+        for (int i = 0; i < Chunks.Length; i++)
+        {
+            SetSolid(_initialChunkStates[i], false);
+            Chunks[i].Drag = SinkingDrag;
+            Chunks[i].WakeUp();
+        }
+
+        yield return Wait.Seconds(FallingTime);
+        Pool.Instance.Free(this);
+    }
+
+    static void SetSolid(ChunkState chunk, bool isSolid)
+    {
+        foreach (var collider in chunk.Colliders)
+            collider.Enabled = isSolid;
+    }
+}

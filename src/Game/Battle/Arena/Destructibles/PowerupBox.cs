@@ -1,0 +1,101 @@
+namespace Vornex.Battle.Arena;
+
+public enum BattleRoyalePowerUpType { HealthPowerUp = 0, DamagePowerUp = 1 }
+
+/// <summary>A crate of the battle royale that drops a booster. However hard it is hit, it takes several volleys to break.</summary>
+public sealed class PowerupBox : Destructible
+{
+    int _health = 100;
+    int _initHealth;
+    bool _isDestruct;
+    int _maxOneTimeDamge;
+    int _cumulativeDamagePerTime;
+    FrameTask? _cumulativeCorr;
+    NetworkView _networkView1 = null!;
+    UIStaticHealthBar? _healthBar;
+
+    public BattleRoyalePowerUpType BoxType { get; init; }
+    public bool UsedHealthBar { get; init; }
+
+    /// <summary>The seconds within which hits count as one volley.</summary>
+    public float WaitNextDamageTime { get; init; } = 0.4f;
+
+    public int GetHealth() => _health;
+
+    public void CreateHealthProgresBar()
+    {
+        if (!UsedHealthBar || _healthBar != null || _health <= 0 || GameUI.Instance == null)
+            return;
+
+        _health = _initHealth;
+        _healthBar = GameUI.Instance.EmmitHudStatic(Transform, AssetsManager.Instance.StaticHealthPrefab, GetCullableItem()!);
+        ShowHealth();
+    }
+
+    public override void Explode(int damage, Turret? bulletOwnerTurretConfig, IBulletSettings? config)
+    {
+        if (_isDestruct)
+            return;
+
+        _cumulativeCorr ??= this.InvokeWithDelay(WaitNextDamageTime, EndVolley);
+        _cumulativeDamagePerTime = Math.Max(_cumulativeDamagePerTime, 0);
+
+        int applied = Math.Min(damage, _maxOneTimeDamge - _cumulativeDamagePerTime);
+        _health -= applied;
+        _cumulativeDamagePerTime += applied;
+
+        if (_health <= 0)
+            _networkView1.Call(nameof(TryToBoxDestroy), CallTarget.All);
+        else
+            ShowHealth();
+    }
+
+    protected override void Start()
+    {
+        _networkView1 = GetComponent<NetworkView>()!;
+        _health = _initHealth = CommonBalance.Data.BRPowerUpBoxHealth;
+        _maxOneTimeDamge = _health / CommonBalance.Data.BRPowerBoxMinShootCount;
+        base.Start();
+        CreateHealthProgresBar();
+    }
+
+    void EndVolley() => (_cumulativeDamagePerTime, _cumulativeCorr) = (0, null);
+
+    [RemoteCall]
+    void TryToBoxDestroy()
+    {
+        if (Network.IsMaster)
+            _networkView1.Call(nameof(CmdBoxExplode), CallTarget.All);
+    }
+
+    [RemoteCall(Caller.Master)]
+    void CmdBoxExplode()
+    {
+        if (_isDestruct)
+            return;
+
+        (_isDestruct, _health) = (true, 0);
+        ShowHealth();
+        base.Explode(ContactDamage, null, null);
+        if (Network.IsMaster)
+            DropBooster();
+    }
+
+    void DropBooster()
+    {
+        var map = SceneController.GetInstance();
+        bool isHealth = BoxType == BattleRoyalePowerUpType.HealthPowerUp;
+        var spawner = isHealth ? map.DestroyedTankResourceSpawner : map.DestroyedTankBRDamageSpawner;
+        spawner.CmdInstantiateAroundPosition(Transform.Position, radius: 0f, count: 1, minDistance: 0.5f);
+    }
+
+    void ShowHealth()
+    {
+        if (_healthBar == null)
+            return;
+
+        _healthBar.RefreshHealth(_health, _initHealth);
+        if (_isDestruct)
+            _healthBar.SceneObject.SetActive(false);
+    }
+}

@@ -1,0 +1,165 @@
+using System.Collections;
+
+namespace Vornex.Battle.Arena;
+
+/// <summary>The football. The master client decides who gets it; its view moves to the client that controls the carrier.</summary>
+public sealed partial class BallBehavior : NetworkComponent
+{
+    const float PickUpPause = 0.5f;
+    const float KickOffPause = 2f;
+
+    MeshRenderer _ballRender = null!;
+    MeshRenderer _ballMarker = null!;
+    Rigidbody _rigidBody = null!;
+    SphereCollider _ballCollider = null!;
+    SphereCollider _ballTrigger = null!;
+    bool _ballIsTaken;
+    Player? _ballOwner;
+    Vector3 _startPos;
+
+    /// <summary>Raised with the last carrier and the team that gets the point.</summary>
+    public static event Action<Player?, int> OnScore = delegate { };
+
+    public static event Action<BallBehavior> OnTakeBall = delegate { };
+
+    /// <summary>Raised with true for a throw, and with false when the ball is put back after a goal.</summary>
+    public static event Action<Transform, bool> OnThrowBall = delegate { };
+
+    /// <summary>False from a goal until the kick-off.</summary>
+    public bool CanTakeBall { get; private set; } = true;
+
+    /// <summary>The last carrier, also after a throw.</summary>
+    public Player? BallOwner => _ballOwner;
+
+    public bool BallIsTaken() => _ballIsTaken;
+
+    /// <summary>For the client that controls the carrier.</summary>
+    public void ThrowTheBall(Vector3 direction, int force)
+    {
+        if (!CanTakeBall || !_ballIsTaken)
+            return;
+
+        Transform.LocalPosition = Vector3.Zero;
+        Unparent();
+        View.Call(nameof(CmdThrowingBall), CallTarget.All);
+        _rigidBody.AddForce(direction * force, ForceMode.Impulse);
+    }
+
+    /// <summary>For the master client.</summary>
+    public void AnnounceGoal(int teamGatesIndex) => View.Call(nameof(CmdGoal), CallTarget.All, teamGatesIndex);
+
+    protected override void Start() => _startPos = Transform.Position;
+
+    protected override void OnTriggerEnter(Collider other) => RequestFor(other);
+
+    protected override void OnTriggerStay(Collider other) => RequestFor(other);
+
+    void RequestFor(Collider toucher)
+    {
+        if (!CanTakeBall || _ballIsTaken)
+            return;
+
+        if (toucher.GetComponentInParent<Player>() is { IsAlive: true, IsOwnedByOtherPlayer: false, View.IsMine: true } tank)
+            View.Call(nameof(CmdBallRequest), CallTarget.All, tank.UserId);
+    }
+
+    [RemoteCall]
+    void CmdBallRequest(int requestPlayerId, MessageInfo info)
+    {
+        if (!CanTakeBall || !Network.IsMaster || _ballIsTaken)
+            return;
+
+        if (FindTank(requestPlayerId) is not { IsAlive: true } tank || tank.View.Controller != info.Sender)
+            return;
+
+        if (View.Owner != info.Sender)
+            View.TransferOwnership(info.Sender);
+
+        View.Call(nameof(CmdTakeTheBall), CallTarget.All, requestPlayerId);
+    }
+
+    [RemoteCall(Caller.Master)]
+    void CmdTakeTheBall(int newOwnerId)
+    {
+        if (!CanTakeBall || FindTank(newOwnerId) is not { } tank)
+            return;
+
+        (_ballIsTaken, _ballOwner) = (true, tank);
+        tank.ToggleLocalBall(true);
+        ToggleBall(false);
+        Transform.SetParent(tank.LocalBall.Transform);
+        Transform.LocalPosition = Vector3.Zero;
+        OnTakeBall(this);
+    }
+
+    [RemoteCall]
+    void CmdThrowingBall(MessageInfo info)
+    {
+        if (!CanTakeBall || !_ballIsTaken || _ballOwner == null || _ballOwner.View.Controller != info.Sender)
+            return;
+
+        Release();
+        StartTask(EndPickUpPause());
+        OnThrowBall(Transform, true);
+    }
+
+    [RemoteCall(Caller.Master)]
+    void CmdGoal(int teamGatesIndex)
+    {
+        if (teamGatesIndex < 0 || teamGatesIndex >= SceneController.GetInstance().footballGates.Length)
+        {
+            Log.Warning($"Ignored a goal for the unknown team {teamGatesIndex}");
+            return;
+        }
+
+        CanTakeBall = false;
+        OnScore(_ballOwner, teamGatesIndex);
+
+        Release();
+        _ballOwner = null;
+        _rigidBody.Sleep();
+        Transform.Position = _startPos;
+        OnThrowBall(Transform, false);
+        StartTask(AwaitKickOff());
+    }
+
+    /// <summary>The ball is free and in sight again, but cannot be picked up yet.</summary>
+    void Release()
+    {
+        Unparent();
+        if (_ballOwner != null)
+            _ballOwner.ToggleLocalBall(false);
+
+        ToggleBall(true);
+        _ballTrigger.Enabled = false;
+        _ballIsTaken = false;
+    }
+
+    void Unparent()
+    {
+        Transform.SetParent(null);
+        Transform.LocalScale = Vector3.One;
+    }
+
+    IEnumerator EndPickUpPause()
+    {
+        yield return Wait.Seconds(PickUpPause);
+        _ballTrigger.Enabled = !_ballIsTaken;
+    }
+
+    IEnumerator AwaitKickOff()
+    {
+        yield return Wait.Seconds(KickOffPause);
+        _ballTrigger.Enabled = true;
+        CanTakeBall = true;
+    }
+
+    void ToggleBall(bool flag)
+    {
+        _ballMarker.Enabled = _ballRender.Enabled = flag;
+        _ballCollider.Enabled = _ballTrigger.Enabled = flag;
+        _rigidBody.IsKinematic = !flag;
+    }
+
+    static Player? FindTank(int userId) => Player.ActivePlayers.Find(tank => tank.UserId == userId);
+}

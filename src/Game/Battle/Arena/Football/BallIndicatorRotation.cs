@@ -1,0 +1,20 @@
+namespace Vornex.Battle.Arena;
+
+/// <summary>Keeps a marker upright while the ball under it spins.</summary>
+public sealed class BallIndicatorRotation : Component
+{
+    Quaternion _startRot;
+    Vector3 _startPos;
+
+    public static MeshRenderer CreateMarker(Transform ball)
+    {
+        var marker = MeshRenderer.Create("Marker", ball, FootballModels.Marker);
+        marker.CastsShadows = false;
+        marker.SceneObject.AddComponent<BallIndicatorRotation>();
+        return marker;
+    }
+
+    protected override void Start() => (_startRot, _startPos) = (Transform.Rotation, Transform.LocalPosition);
+
+    protected override void LateUpdate() => (Transform.Rotation, Transform.LocalPosition) = (_startRot, _startPos);
+}

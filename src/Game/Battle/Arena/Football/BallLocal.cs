@@ -1,0 +1,26 @@
+namespace Vornex.Battle.Arena;
+
+/// <summary>The ball model that a tank shows while it carries the ball.</summary>
+public sealed class BallLocal : Component
+{
+    const float DegreesPerSecond = 110f;
+
+    public Player Player { get; private set; } = null!;
+
+    /// <summary>Adds the model to a tank's template, hidden. Its trigger is what a goal notices.</summary>
+    public static BallLocal Create(Player tank, Vector3 localPosition)
+    {
+        var model = MeshRenderer.Create("LocalBall", tank.Transform, FootballModels.Ball, position: localPosition).SceneObject;
+        model.SetActive(false);
+        model.Layer = Layers.IndexOf("Ball");
+        model.AddComponent(new SphereCollider { Radius = BallBehavior.Radius, IsTrigger = true });
+        BallIndicatorRotation.CreateMarker(model.Transform);
+        return model.AddComponent(new BallLocal { Player = tank });
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (Player.IsMoving)
+            Transform.Rotate(DegreesPerSecond * Time.FixedDeltaTime, 0f, 0f);
+    }
+}

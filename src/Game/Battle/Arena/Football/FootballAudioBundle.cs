@@ -1,0 +1,74 @@
+using System.Collections;
+
+namespace Vornex.Battle.Arena;
+
+/// <summary>The football's sounds: the whistle, kicks, goals and the crowd.</summary>
+public sealed class FootballAudioBundle : AudioBundle
+{
+    public const string TemplatePath = "Audio/FootballAuidoBundle";
+
+    const float CrowdVolume = 0.6f;
+    const float BallVolume = 0.8f;
+
+    readonly IntRange _emotionsInterval = new(10, 20);
+    int _currentEmoInterval;
+    float _lastEmotionsTime;
+
+    public static SceneObject Template() => new SceneObject("FootballAuidoBundle").AddComponent<FootballAudioBundle>().SceneObject;
+
+    protected override void OnCreate()
+    {
+        RestCrowd();
+        StartTask(Crowd());
+    }
+
+    protected override void OnEnable()
+    {
+        BallBehavior.OnScore += OnScore;
+        BallBehavior.OnThrowBall += OnThrowBall;
+        BallBehavior.OnTakeBall += OnTakeBall;
+        NetworkManager.GameStarted += OnGameStarted;
+        Player.AfterGoalStarted += Whistle;
+    }
+
+    protected override void OnDisable()
+    {
+        BallBehavior.OnScore -= OnScore;
+        BallBehavior.OnThrowBall -= OnThrowBall;
+        BallBehavior.OnTakeBall -= OnTakeBall;
+        NetworkManager.GameStarted -= OnGameStarted;
+        Player.AfterGoalStarted -= Whistle;
+    }
+
+    IEnumerator Crowd()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(2f);
+            if (Time.Now - _lastEmotionsTime < _currentEmoInterval || Player.Local == null)
+                continue;
+
+            PlayAny(Sounds.CrowdCalls, Player.Local.Transform, CrowdVolume);
+            RestCrowd();
+        }
+    }
+
+    void RestCrowd() => (_lastEmotionsTime, _currentEmoInterval) = (Time.Now, Rng.Range(_emotionsInterval.Min, _emotionsInterval.Max));
+
+    void OnScore(Player? scorer, int teamIndex) => AudioManager.Play2D(Sounds.Goal);
+
+    void OnTakeBall(BallBehavior ball) => PlayAny(Sounds.BallBounces, ball.Transform, BallVolume);
+
+    void OnThrowBall(Transform ball, bool isKick)
+    {
+        if (isKick)
+            PlayAny(Sounds.BallKicks, ball, BallVolume);
+    }
+
+    void OnGameStarted(BattleType type) => Whistle();
+
+    void Whistle() => AudioManager.Play2D(Sounds.Whistle);
+
+    static void PlayAny(AudioClip[] clips, Transform at, float volume) =>
+        AudioManager.Play3D(clips[Rng.Range(0, clips.Length)], at.Position, 0f, volume);
+}

@@ -1,0 +1,63 @@
+using System.Collections;
+
+namespace Vornex.Battle.Arena;
+
+public sealed partial class FogEffectController
+{
+    const float FogSoundDistance = 30f;
+
+    AudioSource? _fogSoundSource;
+
+    /// <summary>On the master client, for every tick of damage.</summary>
+    public static event Action<Player> PlayerDamaged = delegate { };
+
+    IEnumerator Poison()
+    {
+        while (true)
+        {
+            if (Network.IsMaster)
+                HurtTanksInTheGas();
+
+            if (LocalConfig.IsSoundEnabled && Player.Local != null)
+                RefreshSound(Player.Local);
+
+            yield return Wait.Seconds(1f);
+        }
+    }
+
+    // By index, since a death may change the list.
+    void HurtTanksInTheGas()
+    {
+        for (int i = 0; i < Player.ActivePlayers.Count; i++)
+        {
+            var tank = Player.ActivePlayers[i];
+            if (!_isEnabled || !tank.IsAlive || !IfObjectInsideTheGasArea(tank.Transform.Position))
+                continue;
+
+            tank.TakeDamageFromFog();
+            PlayerDamaged(tank);
+        }
+    }
+
+    void RefreshSound(Player listener)
+    {
+        bool isNear = listener.GetDistanceToGas() < FogSoundDistance;
+        if (_fogSoundSource == null)
+            _fogSoundSource = isNear ? StartSound(listener.Transform) : null;
+        else if (!isNear)
+            _fogSoundSource.Stop();
+        else if (!_fogSoundSource.IsPlaying)
+            _fogSoundSource.Play();
+    }
+
+    static AudioSource? StartSound(Transform tank)
+    {
+        var source = AudioManager.PlayLooped3D(Sounds.Gas, 1f);
+        if (source == null)
+            return null;
+
+        source.Transform.SetParent(tank);
+        source.Transform.LocalPosition = Vector3.Zero;
+        return source;
+    }
+}

@@ -1,0 +1,148 @@
+using System.Collections;
+
+namespace Vornex.Battle.Arena;
+
+/// <summary>
+/// The battle royale's gas: the object's scale is the safe circle. Every client shrinks it on its own clock, which the master client
+/// corrects; only the master deals its damage.
+/// </summary>
+public sealed partial class FogEffectController : NetworkComponent
+{
+    const float QueueMusicLead = 40f;
+    const float MaxTimeError = 1f;
+    const float CorrectionInterval = 5f;
+
+    static FogEffectController? s_instance;
+
+    Vector3 _finalScaleVector;
+    float _rotationSpeed;
+    Transform _radiusGo = null!;
+    Transform _centerGo = null!;
+    float _timeToFinish1;
+    float _delayBeforeStart;
+    float _elapsedTime;
+    float? _onPauseCacheTime;
+    bool _isEnabled;
+
+    /// <summary>Null on a map without gas.</summary>
+    public static FogEffectController? Instance => s_instance == null ? null : s_instance;
+
+    public Vector3 Center { get; private set; }
+    public float Radius => DistanceFromCenter(_radiusGo.Position);
+
+    public bool IfObjectInsideTheGasArea(Vector3 playerPos) => DistanceFromCenter(playerPos) > Radius || Radius < 1f;
+
+    /// <summary>Pauses or resumes the shrinking and the damage.</summary>
+    public void Enable(bool state) => _isEnabled = state;
+
+    public void LocalCorrectFogScale(float seconds) => _elapsedTime += seconds;
+
+    protected override void OnCreate()
+    {
+        if (s_instance == null)
+            s_instance = this;
+
+        Center = _centerGo.Position;
+        _timeToFinish1 = CommonBalance.Data.BRFogTimeToFinish;
+        _delayBeforeStart = CommonBalance.Data.BRFogTimeBeforeStart;
+    }
+
+    protected override void OnEnable()
+    {
+        NetworkManager.GameStarted += StartFogLogic;
+        NetworkManager.GameOver += OnGameOver;
+    }
+
+    protected override void OnDisable()
+    {
+        NetworkManager.GameStarted -= StartFogLogic;
+        NetworkManager.GameOver -= OnGameOver;
+        StopAllTasks();
+    }
+
+    protected override void OnApplicationPause(bool isPaused)
+    {
+        if (!Network.IsInRoom || !RoomManager.IsGameStarted())
+            return;
+
+        if (!isPaused && _onPauseCacheTime is { } pausedAt)
+            LocalCorrectFogScale(Time.RealTime - pausedAt);
+
+        _onPauseCacheTime = isPaused ? Time.RealTime : null;
+    }
+
+    void StartFogLogic(BattleType type)
+    {
+        if (Network.IsMaster)
+            View.Call(nameof(StartMovingFog), CallTarget.All);
+    }
+
+    void OnGameOver(BattleType type, int winnerTeamIndex) => StopAllTasks();
+
+    [RemoteCall(Caller.Master)]
+    void StartMovingFog()
+    {
+        // A master that takes over at the very start calls again, which must not double the damage.
+        StopAllTasks();
+        _isEnabled = true;
+        StartTask(Shrink());
+        StartTask(Turn());
+        StartTask(Poison());
+        StartTask(SyncClock());
+    }
+
+    [RemoteCall(Caller.Master)]
+    void CmdCorrectFogScale(short serverElapsedTime)
+    {
+        if (Mathf.Abs(_elapsedTime - serverElapsedTime) > MaxTimeError)
+            _elapsedTime = serverElapsedTime;
+    }
+
+    IEnumerator Shrink()
+    {
+        var startScale = Transform.LocalScale;
+        yield return Wait.Seconds(_delayBeforeStart);
+
+        bool hasMusicChanged = false;
+        for (_elapsedTime = 0f; _elapsedTime < _timeToFinish1;)
+        {
+            if (_isEnabled)
+            {
+                Transform.LocalScale = Vector3.Lerp(startScale, _finalScaleVector, _elapsedTime / _timeToFinish1);
+                _elapsedTime += Time.DeltaTime;
+            }
+
+            if (!hasMusicChanged && _timeToFinish1 - _elapsedTime < QueueMusicLead)
+            {
+                hasMusicChanged = true;
+                AudioManager.Instance.PlayMusic(SoundType.QueueMusic);
+            }
+
+            yield return Wait.EndOfFrame;
+        }
+
+        Transform.LocalScale = _finalScaleVector;
+    }
+
+    IEnumerator Turn()
+    {
+        while (true)
+        {
+            Transform.Rotate(0f, _rotationSpeed * Time.DeltaTime, 0f);
+            yield return null;
+        }
+    }
+
+    IEnumerator SyncClock()
+    {
+        while (true)
+        {
+            if (Network.IsInRoom && Network.IsMaster)
+                View.Call(nameof(CmdCorrectFogScale), CallTarget.Others, (short)_elapsedTime);
+
+            yield return Wait.Seconds(CorrectionInterval);
+        }
+    }
+
+    float DistanceFromCenter(Vector3 point) => (point - Center).ToVector2XZ().Magnitude;
+}

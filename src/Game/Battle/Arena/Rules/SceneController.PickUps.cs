@@ -1,0 +1,98 @@
+namespace Vornex;
+
+public sealed partial class SceneController
+{
+    const int BoosterPoolSize = 30;
+    const float FallbackRespawnTime = 10f;
+
+    ObjectSpawner _destroyedTankResourceSpawner = null!;
+    ObjectSpawner _destroyedTankBRDamageSpawner = null!;
+
+    public int totalResourcesSpawned { get; private set; }
+    public SceneObject? bountyModeResourceContainer { get; init; }
+    public SceneObject? grabModeResourceContainer { get; init; }
+    public SceneObject? deathMatchModeResourceContainer { get; init; }
+
+    /// <summary>Drops a destroyed tank's resources or, in the battle royale, health boosters.</summary>
+    public ObjectSpawner DestroyedTankResourceSpawner { get => _destroyedTankResourceSpawner; init => _destroyedTankResourceSpawner = value; }
+
+    public ObjectSpawner DestroyedTankBRDamageSpawner { get => _destroyedTankBRDamageSpawner; init => _destroyedTankBRDamageSpawner = value; }
+
+    List<ObjectSpawner> GrabSpawners =>
+        grabModeResourceContainer == null ? [] : grabModeResourceContainer.GetComponentsInChildren<ObjectSpawner>();
+
+    void SetUpPickUps()
+    {
+        bountyModeResourceContainer.TrySetActive(Mode == BattleType.Bounty);
+        grabModeResourceContainer.TrySetActive(Mode == BattleType.GrabResource);
+        deathMatchModeResourceContainer.TrySetActive(false);
+
+        if (Mode == BattleType.GrabResource)
+            SetUpResources();
+        else if (Mode == BattleType.BattleRoyale)
+            SetUpBoosters();
+    }
+
+    void SetUpResources()
+    {
+        KeepForDrops(_destroyedTankResourceSpawner);
+
+        ObjectSpawner[] spawners = [.. GrabSpawners];
+        int count = PrepareSpawners(spawners, CommonBalance.Data.GrabResourceItemSpawnTime, countMultiplier: 2);
+        if (count > 0)
+            spawners[Rng.Range(0, count)].InitialDelay = 0f;
+    }
+
+    void SetUpBoosters()
+    {
+        foreach (var spawner in (ObjectSpawner[])[_destroyedTankResourceSpawner, _destroyedTankBRDamageSpawner])
+        {
+            KeepForDrops(spawner);
+            Pool.Instance.Prepare(spawner.Prefab, PoolGroup.DestroyOnBattleEnd, BoosterPoolSize);
+        }
+    }
+
+    static void KeepForDrops(ObjectSpawner spawner)
+    {
+        spawner.CanRespawn = false;
+        spawner.Enabled = false;
+        spawner.Transform.Position = Vector3.Zero;
+    }
+
+    static int PrepareSpawners(ObjectSpawner[] spawners, float spawnTime, int countMultiplier)
+    {
+        var totals = new Dictionary<Powerup, int>();
+        foreach (var spawner in spawners)
+        {
+            spawner.RespawnTime = RespawnTimeOf(spawner, spawnTime);
+            spawner.CanRespawn = true;
+            spawner.InitialDelay = Rng.Range(spawner.RespawnTime / 2f, spawner.RespawnTime);
+            totals[spawner.Prefab] = totals.GetValueOrDefault(spawner.Prefab) + spawner.MaxActiveCount;
+        }
+
+        foreach (var (template, total) in totals)
+            Pool.Instance.Prepare(template, PoolGroup.DestroyOnBattleEnd, total * countMultiplier);
+
+        return spawners.Length;
+    }
+
+    static float RespawnTimeOf(ObjectSpawner spawner, float resourceTime)
+    {
+        var ability = spawner.Prefab.Ability;
+        float time = ability == AbilityType.None ? resourceTime : AbilitySettings.Get<PowerupAbilitySettings>(ability)?.RespawnSeconds ?? 0f;
+        if (time > 0f)
+            return time;
+
+        Log.Error($"PrepareSpawners: Invalid respawn time {time} for {spawner.SceneObject.Name} ({spawner.Prefab.GetType().Name})");
+        return FallbackRespawnTime;
+    }
+
+    void ObjectSpawner_Spawned(Powerup pickUp)
+    {
+        if (pickUp.Spawner!.Enabled)
+            totalResourcesSpawned++;
+
+        if (Mode == BattleType.GrabResource && totalResourcesSpawned >= CommonBalance.Data.GrabResourceMaxSpawnedItems)
+            GrabSpawners.ForEach(spawner => spawner.Enabled = false);
+    }
+}

@@ -1,0 +1,75 @@
+namespace Vornex;
+
+/// <summary>A battle map's own description and the referee of its match. It also hosts the delayed calls that end with the map.</summary>
+public sealed partial class SceneController : NetworkComponent
+{
+    static SceneController? instance;
+
+    AudioClip? _ambientSound;
+    float _ambientVolume = 1f;
+    BallBehavior? _ballForFootballGameType;
+
+    /// <summary>By team index.</summary>
+    public Team[] teams { get; init; } = [];
+
+    /// <summary>Entry i is team i's own goal.</summary>
+    public FootbalGates[] footballGates { get; init; } = [];
+
+    public Light gameLight { get; init; } = null!;
+    public ParticleSystem[] clouds { get; init; } = [];
+
+    /// <summary>Its children are the waypoint sets: first the places to roam between, then the shelters.</summary>
+    public Transform botWaypointContainer { get; init; } = null!;
+
+    public Transform[][] BotWaypointSets { get; set; } = [];
+
+    public (AudioClip? Clip, float Volume) Ambience { init => (_ambientSound, _ambientVolume) = value; }
+    public BallBehavior? Ball { init => _ballForFootballGameType = value; }
+
+    static BattleType Mode => NetworkManager.Instance.BattleType;
+
+    /// <summary>Null while no map is loaded.</summary>
+    public static SceneController GetInstance() => instance == null ? null! : instance;
+
+    public static void PlayEmbient()
+    {
+        if (instance != null && instance._ambientSound != null)
+            AudioManager.PlayAmbient(instance._ambientSound, instance._ambientVolume);
+    }
+
+    /// <summary>Null on a map without a pitch.</summary>
+    public BallBehavior BallForFootballGameType() => _ballForFootballGameType!;
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        BotWaypointSets = Array.ConvertAll(botWaypointContainer.Children.ToArray(), set => set.Children.ToArray());
+        SetUpPickUps();
+    }
+
+    protected override void OnEnable()
+    {
+        ObjectSpawner.Spawned += ObjectSpawner_Spawned;
+        Pool.EntryInstantiated += Pool_EntryInstantiated;
+        NetworkManager.GameStarted += NetworkManager_GameStarted;
+        NetworkManager.GameQuitting += NetworkManager_GameQuitting;
+        NetworkManager.BattleStatsReady += NetworkManager_BattleStatsReady;
+        EnableMenuListener(false);
+    }
+
+    protected override void OnDisable()
+    {
+        ObjectSpawner.Spawned -= ObjectSpawner_Spawned;
+        Pool.EntryInstantiated -= Pool_EntryInstantiated;
+        NetworkManager.GameStarted -= NetworkManager_GameStarted;
+        NetworkManager.GameQuitting -= NetworkManager_GameQuitting;
+        NetworkManager.BattleStatsReady -= NetworkManager_BattleStatsReady;
+        EnableMenuListener(true);
+    }
+
+    static void EnableMenuListener(bool isEnabled)
+    {
+        if (UI.AudioListener != null)
+            UI.AudioListener.Enabled = isEnabled;
+    }
+}

@@ -1,0 +1,98 @@
+using System.Collections;
+
+namespace Vornex;
+
+public sealed partial class ObjectSpawner
+{
+    const int MaxClashes = 10;
+    const float DropReach = 3f;
+
+    int _nextGeneratedPosIndex;
+    bool _brIsHealthSpawner;
+
+    public void CmdInstantiateAroundPosition(Vector3 center, float radius, int count, float minDistance)
+    {
+        if (Network.IsMaster)
+            SceneController.GetInstance().StartTask(PlaceDrop(center, radius, Capped(count), minDistance));
+        else
+            Log.Error($"{nameof(ObjectSpawner)}: calling CmdInstantiateAroundPosition on non-master");
+    }
+
+    public void CmdInstantiateMultiple(int[] posIndexes, Vector3[] positions) =>
+        View.Call(nameof(InstantiateMultiple), CallTarget.All, posIndexes, Encode(positions));
+
+    [RemoteCall(Caller.Master)]
+    void InstantiateMultiple(int[] posIndexes, short[] positions)
+    {
+        if (SceneController.IsGameOver())
+            return;
+
+        if (posIndexes is null || positions?.Length != posIndexes.Length * 2 || !Array.TrueForAll(posIndexes, IsDropIndex))
+        {
+            Log.Warning($"{nameof(ObjectSpawner)} ({SceneObject.Name}): ignored a drop whose indexes or positions are wrong");
+            return;
+        }
+
+        for (int i = 0; i < posIndexes.Length; i++)
+            Spawn(posIndexes[i], new Vector3(positions[2 * i] * 0.01f, 0f, positions[2 * i + 1] * 0.01f));
+    }
+
+    bool IsDropIndex(int index) => index > MaxActiveCount && index < int.MaxValue;
+
+    int Capped(int count)
+    {
+        if (NetworkManager.Instance.BattleType != BattleType.BattleRoyale)
+            return count;
+
+        return Math.Min(count, _brIsHealthSpawner ? CommonBalance.Data.BRMaxHealthDrop : CommonBalance.Data.BRMaxDamageDrop);
+    }
+
+    IEnumerator PlaceDrop(Vector3 center, float radius, int count, float minDistance)
+    {
+        var indexes = new int[count];
+        var positions = new Vector3[count];
+        for (int i = 0; i < count; i++)
+        {
+            indexes[i] = _nextGeneratedPosIndex++;
+            positions[i] = FindFreePoint(center, radius, minDistance, positions.AsSpan(0, i));
+            yield return null;
+        }
+
+        if (count > 0 && Network.IsInRoom)
+            CmdInstantiateMultiple(indexes, positions);
+    }
+
+    static Vector3 FindFreePoint(Vector3 center, float radius, float minDistance, ReadOnlySpan<Vector3> taken)
+    {
+        for (int clashes = 0; ; clashes++)
+        {
+            var point = SceneController.GetInstance().GetRandomNavMeshPoint(center, radius, DropReach);
+            if (point == Vector3.Zero)
+                return center;
+
+            if (clashes == MaxClashes || !Clashes(point, taken, minDistance))
+                return point;
+        }
+    }
+
+    static bool Clashes(Vector3 point, ReadOnlySpan<Vector3> taken, float minDistance)
+    {
+        foreach (var other in taken)
+        {
+            if (Mathf.Abs(other.X - point.X) < minDistance && Mathf.Abs(other.Z - point.Z) < minDistance)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Pairs of x and z, in hundredths cut towards zero.</summary>
+    static short[] Encode(ReadOnlySpan<Vector3> positions)
+    {
+        var encoded = new short[positions.Length * 2];
+        for (int i = 0; i < positions.Length; i++)
+            (encoded[2 * i], encoded[2 * i + 1]) = ((short)(positions[i].X * 100f), (short)(positions[i].Z * 100f));
+
+        return encoded;
+    }
+}

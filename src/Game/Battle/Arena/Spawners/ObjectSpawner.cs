@@ -1,0 +1,166 @@
+namespace Vornex;
+
+/// <summary>
+/// Owns one kind of pick-up: fixed slots that refill, and drops around a point. The master client decides, and every client creates
+/// and removes the pick-ups when its calls arrive. A disabled spawner fills no slots but still serves drops.
+/// </summary>
+public sealed partial class ObjectSpawner : NetworkComponent
+{
+    const float Never = float.MaxValue;
+
+    readonly Dictionary<int, Powerup> _activeObjects = new(10);
+    Vector3[] _spawnPositions = [];
+    int _spawnTotalCount;
+    float _nextSpawnTime = Never;
+
+    /// <summary>On every client, for every pick-up created.</summary>
+    public static event Action<Powerup> Spawned = delegate { };
+
+    public Powerup Prefab { get; init; } = null!;
+    public bool CanRespawn { get; set; }
+    public float RespawnTime { get; set; } = 5f;
+
+    /// <summary>The number of fixed slots.</summary>
+    public int MaxActiveCount { get; set; } = 1;
+
+    public float SpawnRadius { get; init; } = 0.5f;
+    public float InitialDelay { get; set; }
+
+    public void CmdDestroy(Powerup obj)
+    {
+        if (!Network.IsMaster)
+        {
+            Log.Error($"{nameof(ObjectSpawner)}: calling CmdDestroy on non-master");
+            return;
+        }
+
+        foreach (var (index, pickUp) in _activeObjects)
+        {
+            if (pickUp != obj)
+                continue;
+
+            View.Call(nameof(Destroy), CallTarget.All, index);
+            return;
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        _spawnPositions = new Vector3[MaxActiveCount];
+        for (int slot = 0; slot < MaxActiveCount; slot++)
+            _spawnPositions[slot] = PositionOf(slot);
+
+        _nextGeneratedPosIndex = MaxActiveCount + 1;
+        _brIsHealthSpawner = Prefab is PowerupHealthBatleRoyale;
+        Pool.Instance.Prepare(Prefab, PoolGroup.DestroyOnBattleEnd, MaxActiveCount);
+    }
+
+    protected override void OnEnable()
+    {
+        NetworkManager.GameStarted += OnGameStarted;
+        NetworkManager.GameOver += OnGameOver;
+    }
+
+    protected override void OnDisable()
+    {
+        NetworkManager.GameStarted -= OnGameStarted;
+        NetworkManager.GameOver -= OnGameOver;
+    }
+
+    protected override void Update()
+    {
+        if (Network.IsMaster && Time.RealTime >= _nextSpawnTime && _activeObjects.Count < MaxActiveCount)
+            View.Call(nameof(Instantiate), CallTarget.All, RandomFreeSlot());
+    }
+
+    protected override void OnPlayerEntered(RoomPlayer player)
+    {
+        if (!Network.IsMaster || player.IsMaster)
+            return;
+
+        foreach (var (index, pickUp) in _activeObjects)
+        {
+            if (IsFixedSlot(index))
+                View.Call(nameof(Instantiate), player, index);
+            else
+                View.Call(nameof(InstantiateMultiple), player, new[] { index }, Encode([pickUp.Transform.Position]));
+        }
+    }
+
+    void OnGameStarted(BattleType type) => _nextSpawnTime = Time.RealTime + InitialDelay;
+
+    void OnGameOver(BattleType type, int winnerTeamIndex) => Enabled = false;
+
+    [RemoteCall(Caller.Master)]
+    void Instantiate(int posIndex)
+    {
+        if (!IsFixedSlot(posIndex))
+        {
+            Log.Warning($"{nameof(ObjectSpawner)} ({SceneObject.Name}): ignored the unknown slot {posIndex}");
+            return;
+        }
+
+        Spawn(posIndex, _spawnPositions[posIndex]);
+        if (!CanRespawn && _spawnTotalCount >= MaxActiveCount)
+            Enabled = false;
+        else
+            _nextSpawnTime = _activeObjects.Count < MaxActiveCount ? Time.RealTime + RespawnTime : Never;
+    }
+
+    [RemoteCall(Caller.Master)]
+    void Destroy(int posIndex)
+    {
+        bool wasFull = _activeObjects.Count == MaxActiveCount;
+        if (!_activeObjects.Remove(posIndex, out var pickUp))
+            return;
+
+        // With a slot free already, a timer is running.
+        if (CanRespawn && wasFull)
+            _nextSpawnTime = Time.RealTime + RespawnTime;
+
+        Pool.Instance.TryFree(pickUp);
+    }
+
+    void Spawn(int posIndex, Vector3 position)
+    {
+        if (_activeObjects.ContainsKey(posIndex))
+        {
+            Log.Error($"{nameof(ObjectSpawner)} ({SceneObject.Name}): dup pos index: {posIndex}. IsMaster: {Network.IsMaster}");
+            return;
+        }
+
+        bool isCameraTurned = Player.Local != null && Player.Local.GetTeamIndex() != 0;
+        var pickUp = Pool.Instance.Get(Prefab, position, Quaternion.Euler(0f, isCameraTurned ? 180f : 0f, 0f));
+        pickUp.Spawner = this;
+        _activeObjects[posIndex] = pickUp;
+        _spawnTotalCount++;
+
+        // Any client may become the master, and must then not hand out this index again.
+        _nextGeneratedPosIndex = Math.Max(_nextGeneratedPosIndex, posIndex + 1);
+        Spawned(pickUp);
+    }
+
+    bool IsFixedSlot(int index) => index >= 0 && index < _spawnPositions.Length;
+
+    Vector3 PositionOf(int slot)
+    {
+        if (MaxActiveCount == 1)
+            return Transform.Position;
+
+        var turn = Quaternion.Euler(0f, 360f / MaxActiveCount * slot, 0f);
+        return (Transform.Position + turn * Vector3.Forward * SpawnRadius).ChangeY(0f);
+    }
+
+    int RandomFreeSlot()
+    {
+        Span<int> free = stackalloc int[MaxActiveCount];
+        int count = 0;
+        for (int slot = 0; slot < MaxActiveCount; slot++)
+        {
+            if (!_activeObjects.ContainsKey(slot))
+                free[count++] = slot;
+        }
+
+        return free[Rng.Range(0, count)];
+    }
+}

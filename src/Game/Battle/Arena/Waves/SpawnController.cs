@@ -1,0 +1,146 @@
+namespace Vornex.Battle.Arena;
+
+/// <summary>Runs a sequence of enemy waves for offline play. It is dormant: it keeps the waves' books but cannot release an enemy.</summary>
+public sealed partial class SpawnController : Component
+{
+    public int playWave;
+    public bool playOnStart = true;
+
+    /// <summary>Above 0, the number (from 1) of the wave that follows the last.</summary>
+    public int restart;
+
+    public float timeBeforeFirstWave = 2f;
+    public float timeBetweenWaves = 4f;
+    public List<SpawnWave> waves = [];
+
+    float _timer;
+
+    public void ResetWaves()
+    {
+        for (int i = 0; i < waves.Count; i++)
+            ResetWave(i);
+    }
+
+    public void ResetWave(int index)
+    {
+        var wave = waves[index];
+        for (int i = 0; i < wave.spawners.Count; i++)
+            ResetSpawner(wave, i);
+
+        wave.reset();
+    }
+
+    public void ResetSpawner(SpawnWave wave, int index)
+    {
+        wave.spawners[index].enemies.ForEach(enemy => enemy.reset());
+        wave.spawners[index].reset();
+    }
+
+    protected override void OnCreate()
+    {
+        if (LocalConfig.GameNetworkMode != NetworkMode.Offline && Transform.Parent != null)
+            Transform.Parent.SceneObject.SetActive(false);
+    }
+
+    protected override void Start()
+    {
+        wavesLength = waves.Count;
+        PlayWave(playWave);
+        isPaused = !playOnStart;
+    }
+
+    protected override void Update()
+    {
+        if (waves.Count == 0)
+            return;
+
+        if (forcedWave)
+        {
+            ResetWave(currentWave);
+            forcedWave = false;
+        }
+
+        if (isPaused)
+            return;
+
+        if (spawnState == SpawnStates.beforeWave)
+            AwaitWave(timeBeforeFirstWave);
+        else if (spawnState == SpawnStates.betweenWaves)
+            AwaitWave(timeBetweenWaves);
+        else if (spawnState == SpawnStates.inWave && Advance(waves[currentWave]))
+            CompleteWave();
+    }
+
+    void AwaitWave(float seconds)
+    {
+        _timer += Time.DeltaTime;
+        if (_timer < seconds)
+            return;
+
+        _timer = 0f;
+        Enter(SpawnStates.inWave);
+    }
+
+    /// <summary>True when the wave is completed.</summary>
+    static bool Advance(SpawnWave wave)
+    {
+        switch (wave)
+        {
+            case { type: SpawnWave.Timed, stranglers: true }:
+                wave.spawners.ForEach(Work);
+                return wave.AreSpawnersComplete;
+
+            case { type: SpawnWave.Timed }:
+                wave.length -= Time.DeltaTime;
+                if (wave.length >= 0f)
+                    wave.spawners.ForEach(Work);
+
+                return wave.length < 0f;
+
+            case { type: SpawnWave.UntilKilled } when wave.spawnerEnemiesKilled != wave.spawnerEnemiesTotal:
+                wave.spawners.ForEach(Work);
+                return false;
+
+            default:
+                return wave.type == SpawnWave.UntilKilled && wave.AreSpawnersComplete;
+        }
+    }
+
+    static void Work(SpawnSpawner spawner)
+    {
+        if (spawner.complete)
+            return;
+
+        if (spawner.initDelay >= 0f)
+        {
+            spawner.initDelay -= Time.DeltaTime;
+            return;
+        }
+
+        spawner.rate -= Time.DeltaTime;
+        bool mayRelease = spawner is { type: SpawnSpawner.Continuous } or { type: SpawnSpawner.OneAtATime, spawned: false };
+        if (spawner.rate > 0f || !mayRelease)
+            return;
+
+        spawner.spawned |= spawner.type == SpawnSpawner.OneAtATime;
+        throw new NotSupportedException($"{nameof(SpawnController)}: bot spawn not implemented");
+    }
+
+    void CompleteWave()
+    {
+        Log.Info("waveCompleted");
+        if (currentWave < wavesLength - 1)
+        {
+            NextWave();
+            Enter(SpawnStates.betweenWaves);
+        }
+        else if (restart > 0)
+        {
+            PlayWave(restart - 1);
+        }
+        else
+        {
+            Enter(SpawnStates.finishedLast);
+        }
+    }
+}
