@@ -4,4 +4,6 @@ namespace Vornex.Battle.Bots;
 public sealed partial class PlayerBot : Component
 {
     public int OwnerUserId { get; set; }
+    public BotCharacterType CharacterType { get; set; }
+    public BotCharacterType DefaultCharacterType { get; set; }
 }

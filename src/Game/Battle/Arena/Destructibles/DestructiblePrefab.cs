@@ -42,10 +42,9 @@ public sealed class DestructiblePrefab : PooledBehaviour
         for (int i = 0; i < _initialChunkStates.Length; i++)
         {
             var (chunk, state) = (Chunks[i], _initialChunkStates[i]);
-            chunk.Sleep();
-            (chunk.Drag, chunk.FreezeRotation) = (state.Drag, false);
-            (chunk.Transform.LocalPosition, chunk.Transform.LocalRotation) = (state.Position, state.Rotation);
-            SetSolid(state, true);
+            state.Restore(chunk);
+            state.EnableColliders(true);
+            chunk.FreezeRotation = false;
             chunk.SceneObject.SetActive(false);
         }
     }
@@ -68,18 +67,11 @@ public sealed class DestructiblePrefab : PooledBehaviour
         yield return Wait.PhysicsStep;
         for (int i = 0; i < Chunks.Length; i++)
         {
-            SetSolid(_initialChunkStates[i], false);
+            _initialChunkStates[i].Sink(Chunks[i]);
             Chunks[i].Drag = SinkingDrag;
-            Chunks[i].WakeUp();
         }
 
         yield return Wait.Seconds(FallingTime);
         Pool.Instance.Free(this);
-    }
-
-    static void SetSolid(ChunkState chunk, bool isSolid)
-    {
-        foreach (var collider in chunk.Colliders)
-            collider.Enabled = isSolid;
     }
 }

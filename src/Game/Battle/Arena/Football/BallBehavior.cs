@@ -69,7 +69,7 @@ public sealed partial class BallBehavior : NetworkComponent
         if (!CanTakeBall || !Network.IsMaster || _ballIsTaken)
             return;
 
-        if (FindTank(requestPlayerId) is not { IsAlive: true } tank || tank.View.Controller != info.Sender)
+        if (Player.Find(requestPlayerId) is not { IsAlive: true } tank || tank.View.Controller != info.Sender)
             return;
 
         if (View.Owner != info.Sender)
@@ -81,7 +81,7 @@ public sealed partial class BallBehavior : NetworkComponent
     [RemoteCall(Caller.Master)]
     void CmdTakeTheBall(int newOwnerId)
     {
-        if (!CanTakeBall || FindTank(newOwnerId) is not { } tank)
+        if (!CanTakeBall || Player.Find(newOwnerId) is not { } tank)
             return;
 
         (_ballIsTaken, _ballOwner) = (true, tank);
@@ -160,6 +160,4 @@ public sealed partial class BallBehavior : NetworkComponent
         _ballCollider.Enabled = _ballTrigger.Enabled = flag;
         _rigidBody.IsKinematic = !flag;
     }
-
-    static Player? FindTank(int userId) => Player.ActivePlayers.Find(tank => tank.UserId == userId);
 }

@@ -5,8 +5,6 @@ namespace Vornex.Battle.Arena;
 /// <summary>The football's sounds: the whistle, kicks, goals and the crowd.</summary>
 public sealed class FootballAudioBundle : AudioBundle
 {
-    public const string TemplatePath = "Audio/FootballAuidoBundle";
-
     const float CrowdVolume = 0.6f;
     const float BallVolume = 0.8f;
 

@@ -46,11 +46,11 @@ public sealed class GoalBehavior : Component
     {
         if (scorer.GetTeamIndex() != GoalTeamIndex)
         {
-            scorer.IncreaseFootballAutoGoals();
+            scorer.IncreaseFootballAutoGoals(1);
             return;
         }
 
-        scorer.View.Call("AddAchievement", scorer.View.Owner, Achievement.Goal);
-        scorer.IncreaseFootballGoals();
+        scorer.Award(Achievement.Goal);
+        scorer.IncreaseFootballGoals(1);
     }
 }

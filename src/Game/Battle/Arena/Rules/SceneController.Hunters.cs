@@ -9,11 +9,11 @@ public sealed partial class SceneController
             return;
 
         var bots = Player.ActivePlayers.FindAll(tank => tank.IsAlive && tank.IsBot);
-        int hunters = bots.RemoveAll(tank => BrainOf(tank).CharacterType == BotCharacterType.Hunter);
+        int hunters = bots.RemoveAll(tank => tank.bot.CharacterType == BotCharacterType.Hunter);
         if (hunters >= BotCommonSettings.Data.WinrateMaxBrHuntersCount || bots.Count == 0)
             return;
 
-        var brain = BrainOf((hunters == 0 ? FindLocalNeighbour(bots) : null) ?? bots[0]);
+        var brain = ((hunters == 0 ? FindLocalNeighbour(bots) : null) ?? bots[0]).bot;
         brain.CharacterType = BotCharacterType.Hunter;
         brain.DefaultCharacterType = BotCharacterType.Hunter;
     }
@@ -26,6 +26,4 @@ public sealed partial class SceneController
         int team = Player.Local.GetTeamIndex();
         return bots.Find(bot => bot.GetTeamIndex() == team + 1) ?? bots.Find(bot => bot.GetTeamIndex() == team - 1);
     }
-
-    static PlayerBot BrainOf(Player tank) => tank.GetComponent<PlayerBot>()!;
 }

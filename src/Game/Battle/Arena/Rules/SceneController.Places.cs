@@ -10,7 +10,7 @@ public sealed partial class SceneController
         if (!NetworkManager.Instance.IsInGame || Network.Room is not { } room)
             return Vector3.Zero;
 
-        int team = Player.GetTeamIndex(room, userId, out _, out int place);
+        int team = RoomManager.FindTeam(room, userId, out _, out int place);
         if (team < 0 || team >= teams.Length)
         {
             Log.Error($"GetSpawnPosition: the map has no spawn for user {userId} of team {team}");

@@ -69,7 +69,6 @@ public sealed partial class SceneController : NetworkComponent
 
     static void EnableMenuListener(bool isEnabled)
     {
-        if (UI.AudioListener != null)
-            UI.AudioListener.Enabled = isEnabled;
+        // TODO: UI.AudioListener follows isEnabled.
     }
 }
