@@ -14,3 +14,4 @@ global using Vornex.Ui.Framework;
 global using Vornex.Ui.Garage;
 global using Vornex.Realtime;
 global using Vornex.Battle.Arena;
+global using Vornex.Ui.Progress;

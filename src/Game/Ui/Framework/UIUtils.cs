@@ -1,0 +1,28 @@
+namespace Vornex.Ui.Framework;
+
+/// <summary>Keeps the interface clear of the notch and the rounded corners of a very wide screen.</summary>
+public static class UIUtils
+{
+    public const float WideRatio = 1.9f;
+
+    const float NotchSide = 145;
+    const float FreeSide = 70;
+
+    public static float Ratio { get; private set; }
+    public static bool NeedScale { get; private set; }
+
+    /// <summary>The change in size of a container that would otherwise cover the screen.</summary>
+    public static Vector2 HorizontalOffset => NeedScale ? new Vector2(-100, 0) : Vector2.Zero;
+
+    public static float FootballIndicatorOffsetLeft => SideOffset(hasNotch: Screen.Orientation != ScreenOrientation.LandscapeRight);
+    public static float FootballIndicatorOffsetRight => SideOffset(hasNotch: Screen.Orientation == ScreenOrientation.LandscapeRight);
+    public static float IndicatorOffsetTopBottom => NeedScale ? 50 : 0;
+
+    public static void CheckDevice()
+    {
+        Ratio = Screen.Aspect;
+        NeedScale = Ratio >= WideRatio;
+    }
+
+    static float SideOffset(bool hasNotch) => !NeedScale ? 0 : hasNotch ? NotchSide : FreeSide;
+}

@@ -1,0 +1,40 @@
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Framework;
+
+/// <summary>A label for what players type. A text that the game's font cannot draw is shown whole in the system's, never in a mix.</summary>
+public sealed class DynamicTMProLabel : Component
+{
+    Label _tmProLabel = null!, _dynamicLabel = null!;
+
+    public Label TmProLabel => _tmProLabel;
+    public Label DynamicLabel => _dynamicLabel;
+
+    Label ActiveLabel => _tmProLabel.SceneObject.ActiveSelf ? _tmProLabel : _dynamicLabel;
+
+    public static Node Of(out DynamicTMProLabel label, float size = Theme.BodyText) =>
+        Widget(out label, own => Row(0,
+            Text(out own._tmProLabel, size).Literal(),
+            Text(out own._dynamicLabel, size).Literal().With<Label>(plain => plain.Font = Font.Regular).Hidden()));
+
+    public void SetData(string textData)
+    {
+        if (UI.Instance == null)
+            return;
+
+        bool fits = UI.GetMissingSymbolsInTMPFont(textData).Count == 0;
+        _tmProLabel.SceneObject.SetActive(fits);
+        _dynamicLabel.SceneObject.SetActive(!fits);
+        ActiveLabel.Text = textData;
+    }
+
+    public void SetData(string textData, Color color)
+    {
+        SetData(textData);
+        SetColor(color);
+    }
+
+    public void SetColor(Color color) => ActiveLabel.Color = color;
+
+    public Vector2 GetLabelSize() => ActiveLabel.RectTransform.Size;
+}

@@ -1,0 +1,62 @@
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Framework;
+
+/// <summary>A balloon that points at something on screen, and fades away at the next click.</summary>
+public abstract class InfoBubble : Component
+{
+    const float TailLength = 22;
+
+    static readonly Sprite Tail = IconArt.Draw("bubble_tail", IconArt.Solid("M24 4l20 20-20 20L4 24z", Theme.White));
+
+    RectTransform _balloon = null!, _tail = null!;
+    Tween _fade = null!;
+    Button _btnHide = null!;
+
+    public void Hide()
+    {
+        _fade.SetOpen(false);
+        SceneObject.SetActive(false);
+    }
+
+    /// <summary>The whole screen, with a balloon that holds the content as a column.</summary>
+    protected Node Frame(float width, params IEnumerable<Node?> content) =>
+        Group(
+            Hotspot(out _btnHide),
+            Icon(Tail).At(Anchor.Center).Ref(out _tail),
+            Plate(Plates.Flat(Theme.White, 20), Plate(Plates.Bare(Theme.Panel), content).Pad(18, 14).FillWidth())
+                .Pad(6).Width(width).At(Anchor.Center).Ref(out _balloon)).FadeIn().Ref(out _fade).Hidden();
+
+    /// <param name="side">The unit direction from the target to the balloon.</param>
+    protected void PointAt(Vector3 position, Vector2 side, float scale = 1)
+    {
+        SceneObject.SetActive(true);
+        Transform.SetAsLastSibling();
+        _btnHide.SceneObject.SetActive(true);
+        LayoutGroup.Rebuild(this);
+
+        var target = (Vector2)Transform.InverseTransformPoint(position);
+        var half = _balloon.Size * scale / 2;
+        var center = target + Vector2.Scale(side, half + Vector2.One * TailLength);
+        var room = RectTransform.Size / 2 - half - Vector2.One * Theme.SmallGap;
+        _balloon.Transform.LocalScale = Vector3.One * scale;
+        _balloon.AnchoredPosition = new Vector2(Mathf.Clamp(center.X, -room.X, room.X), Mathf.Clamp(center.Y, -room.Y, room.Y));
+        _tail.AnchoredPosition = target + side * (TailLength + 2);
+
+        _fade.SetOpen(false);
+        _fade.Play();
+    }
+
+    protected override void OnCreate()
+    {
+        _btnHide.Clicked += FadeOut;
+        _fade.ExitFinished += Hide;
+    }
+
+    void FadeOut()
+    {
+        AudioManager.Play2D(SoundType.Click);
+        _btnHide.SceneObject.SetActive(false);
+        _fade.Play(open: false);
+    }
+}

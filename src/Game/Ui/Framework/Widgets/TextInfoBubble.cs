@@ -1,0 +1,23 @@
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Framework;
+
+public sealed class TextInfoBubble : InfoBubble
+{
+    const float SmallScale = 0.7f;
+
+    Label _infoHeader = null!, _infoDescription = null!;
+
+    public static Node Layout(TextInfoBubble bubble) =>
+        bubble.Frame(width: 440,
+            Text(out bubble._infoHeader, 28).Tint(Theme.Primary),
+            Paragraph(out bubble._infoDescription, size: 23));
+
+    /// <param name="position">A widget's world position.</param>
+    /// <param name="isLeft">The bubble points left, and so lies to the right of the position.</param>
+    public void Show(Vector3 position, string headerText, string descriptionText, bool isLeft = true, bool isSmall = false)
+    {
+        (_infoHeader.Text, _infoDescription.Text) = (headerText, descriptionText);
+        PointAt(position, isLeft ? Vector2.Right : Vector2.Left, isSmall ? SmallScale : 1);
+    }
+}

@@ -1,0 +1,57 @@
+using System.Collections;
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Framework;
+
+/// <summary>Shows, on the commander's screen, which class of weapon the commander favours.</summary>
+public sealed class TvDamageTypeIndicator : Component
+{
+    const string Disc = "Disc";
+    const float HideTime = 1;
+
+    static readonly AnimationClip ShowClip = new AnimationClip("DamageTipeInd", 0.3f).Scale(Disc, new(0, 0), new(0.2f, 1.2f), new(0.3f, 1));
+    static readonly AnimationClip HideClip = new AnimationClip("DamageTipeIndHide", 0.2f).Scale(Disc, new(0, 1), new(0.2f, 0));
+
+    AnimationPlayer _anim = null!;
+    SceneObject[] _damageClassItems = [];
+    [NotCopied] FrameTask? _hiding;
+
+    public static Node Layout(TvDamageTypeIndicator indicator)
+    {
+        Node[] items = [Item(TurretClass.Bullet, Icons.Ammo), Item(TurretClass.Splash, Icons.Bomb), Item(TurretClass.Elemental, Icons.Flame)];
+        indicator._damageClassItems = Array.ConvertAll(items, item => item.Object);
+        return Group(Picture(Plates.Flat(Theme.Panel, Plates.Round)).Named(Disc).Add(items)).Size(64)
+            .With(new AnimationPlayer().Add(ShowClip, HideClip), out indicator._anim);
+
+        static Node Item(TurretClass damageClass, Sprite icon) => Icon(icon, 44).Named(damageClass.ToString()).Hidden();
+    }
+
+    public void Show()
+    {
+        _hiding?.Stop();
+        SceneObject.SetActive(true);
+        _anim.Play(ShowClip);
+    }
+
+    public void Hide(bool immediatly)
+    {
+        _hiding?.Stop();
+        if (immediatly)
+            SceneObject.SetActive(false);
+        else
+            _hiding = UI.Instance.StartTask(HideAfterClip());
+    }
+
+    public void SetupDamageClass(TurretClass damageClass)
+    {
+        foreach (var item in _damageClassItems)
+            item.SetActive(item.Name == damageClass.ToString());
+    }
+
+    IEnumerator HideAfterClip()
+    {
+        _anim.Play(HideClip);
+        yield return Wait.Seconds(HideTime);
+        SceneObject.SetActive(false);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Vornex.Ui.Framework;
+
+/// <summary>A badge on the top right corner of its parent, shown while there is something to count.</summary>
+public sealed class UICountMarker : Component
+{
+    static readonly Sprite RedSprite = Plates.Flat(Theme.Danger, Plates.Round);
+    static readonly Sprite GreenSprite = Plates.Flat(Theme.Confirm, Plates.Round);
+
+    Label _countLabel = null!;
+    Image _counterImage = null!;
+
+    public static Node Layout(UICountMarker marker) => Kit.Badge(out marker._countLabel).Ref(out marker._counterImage).Hidden();
+
+    public void Refresh(int count, bool isRedSprite)
+    {
+        _counterImage.Sprite = isRedSprite ? RedSprite : GreenSprite;
+        _countLabel.SetNumber(count);
+        SceneObject.SetActive(count > 0);
+    }
+}

@@ -1,0 +1,51 @@
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Framework;
+
+public sealed partial class UI
+{
+    /// <summary>For a scene's recipe.</summary>
+    public static void AddToScene() => SceneObject.Assemble(() =>
+    {
+        var root = Widget(out UI ui, Layout).With(new Canvas { SortingOrder = CanvasOrder.Windows }, out ui._canvas);
+        ui.BuildStage();
+        return root;
+    });
+
+    // From the back to the front.
+    static Node Layout(UI ui) =>
+        new Node(nameof(UI)).Add(
+            Group().Named("Windows").Ref(out ui._windowsContainer),
+            // TODO: UIUserInfo, among the windows, with its accessor UserInfo.
+            // TODO: UIRewardItemPreview, with its accessor RewardItemPreview.
+            Group(
+                Group().Named("Scalable").Ref(out ui._notificationContainerScalable),
+                Widget(out ui._chestInfoBubble, ChestInfoBubble.Layout),
+                Widget(out ui._textInfoBubble, TextInfoBubble.Layout)).Named("Notifications").Ref(out ui._notificationContainer),
+            Group(Widget(out ui._waitBlockerInstance, ResponseWaitBlocker.Layout)),
+            TitleArt.Splash().Hidden().Ref(out ui._splashOverlay),
+            Notch().Ref(out ui._xEmulator));
+
+    static Node Notch() => Picture(Plates.Bare(new Tone(0x000000), 28)).Named("Notch").Size(90, 380).At(Anchor.Left, -40);
+
+    // What stands in the world behind the windows. All of it starts switched off.
+    void BuildStage()
+    {
+        _uiEffectsContainer = new SceneObject("UIEffects");
+        _ui3dContainer = new SceneObject("UI3D");
+        var stage = _ui3dContainer.Transform;
+
+        _audioListener = new SceneObject("Listener", stage).AddComponent<AudioListener>();
+        _hangar = SwitchedOff(UIHangar.Build(stage));
+        _commander = SwitchedOff(UICommander.Build(stage));
+        // TODO: UIChestHelper, with its static accessor ChestHelper.
+        _matchmakingScene = new SceneObject("MatchmakingScene", stage);
+        _matchmakingScene.SetActive(false);
+    }
+
+    static T SwitchedOff<T>(T part) where T : Component
+    {
+        part.SceneObject.SetActive(false);
+        return part;
+    }
+}

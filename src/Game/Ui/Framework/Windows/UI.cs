@@ -1,0 +1,116 @@
+using System.Collections;
+
+namespace Vornex.Ui.Framework;
+
+/// <summary>The window manager. It lives from the load of the menu scene to the next restart.</summary>
+public sealed partial class UI : Component
+{
+    Canvas _canvas = null!;
+    AudioListener _audioListener = null!;
+    SceneObject _ui3dContainer = null!, _uiEffectsContainer = null!, _matchmakingScene = null!;
+    SceneObject _splashOverlay = null!, _xEmulator = null!;
+    RectTransform _windowsContainer = null!, _notificationContainer = null!, _notificationContainerScalable = null!;
+    ResponseWaitBlocker _waitBlockerInstance = null!;
+    ChestInfoBubble _chestInfoBubble = null!;
+    TextInfoBubble _textInfoBubble = null!;
+    UIHangar _hangar = null!;
+    UICommander _commander = null!;
+
+    public static event Action<bool> ApplicationPaused = delegate { };
+    public static event Action ApplicationQuit = delegate { };
+
+    public static UI Instance { get; private set; } = null!;
+    public static bool IsApplicationQuit { get; private set; }
+
+    public static Canvas Canvas => Instance._canvas;
+    public static UIHangar Hangar => Instance._hangar;
+    public static UICommander Commander => Instance._commander;
+    public static SceneObject MatchmakingScene => Instance._matchmakingScene;
+
+    public AudioListener AudioListener => _audioListener;
+    public RectTransform WindowsContainer => _windowsContainer;
+
+    /// <summary>In front of every window.</summary>
+    public RectTransform NotificationContainer => _notificationContainer;
+
+    public RectTransform NotificationContainerScalable => _notificationContainerScalable;
+    public ChestInfoBubble ChestInfoBubble => _chestInfoBubble;
+    public TextInfoBubble TextInfoBubble => _textInfoBubble;
+
+    /// <summary>False when there was no manager.</summary>
+    public static bool DestroyInstance()
+    {
+        if (Instance == null)
+            return false;
+
+        Destroy(Instance.SceneObject);
+        Destroy(Instance._ui3dContainer);
+        Destroy(Instance._uiEffectsContainer);
+
+        // A switch that is cut short would never give the input back.
+        EventSystemHolder.IsInputEnabled = true;
+        return true;
+    }
+
+    /// <summary>The characters that the game's own font cannot draw.</summary>
+    public static List<char> GetMissingSymbolsInTMPFont(string textData) =>
+        Instance == null ? [] : [.. textData.Where(symbol => !char.IsControl(symbol) && !Font.Heavy.HasCharacter(symbol))];
+
+    /// <summary>Covers the screen, and calls back a frame later.</summary>
+    public void ShowSplashOverlay(Action callback)
+    {
+        _splashOverlay.SetActive(true);
+        StartTask(NextFrame(callback));
+    }
+
+    public void UpdateXEmulatorState() => _xEmulator.SetActive(LocalConfig.EmulateIphoneXScreen);
+
+    protected override void OnCreate()
+    {
+        if (Instance != null)
+        {
+            Log.Warning("Duplicate UI Awake");
+            Destroy(SceneObject);
+            return;
+        }
+
+        Instance = this;
+        SceneObject.KeepAcrossScenes();
+        _ui3dContainer.KeepAcrossScenes();
+        _uiEffectsContainer.KeepAcrossScenes();
+        UpdateXEmulatorState();
+
+        // TODO: InitInstance of the achievement card, the kill-log card, TutorialMessageUI and the quest notification card.
+        ResponseWaitBlocker.InitInstance(_waitBlockerInstance);
+    }
+
+    protected override void OnEnable()
+    {
+        PHPNetwork.RestorableUserLoaded += PHPNetwork_RestorableUserLoaded;
+        NetworkManager.DisconnectedFromMatch += NetworkManager_DisconnectedFromMatch;
+        User.TimeToReloadChanged += User_TimeToReloadChanged;
+        AndroidBackBtnListener.OnBackBtnClick += OnBackClicked;
+    }
+
+    protected override void OnDisable()
+    {
+        PHPNetwork.RestorableUserLoaded -= PHPNetwork_RestorableUserLoaded;
+        NetworkManager.DisconnectedFromMatch -= NetworkManager_DisconnectedFromMatch;
+        User.TimeToReloadChanged -= User_TimeToReloadChanged;
+        AndroidBackBtnListener.OnBackBtnClick -= OnBackClicked;
+    }
+
+    protected override void OnApplicationPause(bool paused) => ApplicationPaused(paused);
+
+    protected override void OnApplicationQuit()
+    {
+        IsApplicationQuit = true;
+        ApplicationQuit();
+    }
+
+    static IEnumerator NextFrame(Action callback)
+    {
+        yield return null;
+        callback();
+    }
+}

@@ -1,0 +1,131 @@
+namespace Vornex.Ui.Framework;
+
+public abstract partial class Window
+{
+    public virtual void Show(Action? callback)
+    {
+        SetVisible(true);
+        if (IsPopup)
+            StagePopup();
+        else
+            StageScreen();
+
+        OnShown();
+        PlayTweens(open: true, () =>
+        {
+            callback?.Invoke();
+            AfterShown();
+        });
+
+        // With no animation the callback has run by now, and may have opened a popup that must stay in front.
+        if (IsActive)
+            Transform.SetAsLastSibling();
+    }
+
+    public virtual void Hide(Action? callback)
+    {
+        DebugSafe.LogFormat(DebugType.UI, "Hide() window: {0}", Name);
+        AudioManager.Play2D(SoundType.CloseWindow);
+        if (NeedReverseTweens)
+        {
+            PlayTweens(open: false, Vanish);
+        }
+        else
+        {
+            CloseTweens();
+            Vanish();
+        }
+
+        void Vanish()
+        {
+            SetVisible(false);
+            OnHidden();
+            callback?.Invoke();
+        }
+    }
+
+    /// <summary>Joins the other windows unseen: every creation hook runs, and the window's own enable hook does not.</summary>
+    internal void Install(Node layout, RectTransform container)
+    {
+        CanvasGroup = SceneObject.GetOrAddComponent<CanvasGroup>();
+        CanvasRaycaster = SceneObject.GetOrAddComponent<CanvasRaycaster>();
+        BakeTweens();
+        SetPresent(false);
+        layout.Into(container).Transform.SetAsFirstSibling();
+        if (SwitchByActivate)
+            AdoptHidingMode();
+    }
+
+    internal void AdoptHidingMode()
+    {
+        if (SwitchByActivate)
+        {
+            SceneObject.SetActive(IsActive);
+            SetPresent(true);
+        }
+        else if (!IsActive)
+        {
+            SetPresent(false);
+            SceneObject.SetActive(true);
+        }
+    }
+
+    void SetVisible(bool visible)
+    {
+        if (visible || !SwitchByActivate)
+            SetPresent(visible);
+        if (SwitchByActivate)
+            SceneObject.SetActive(visible);
+    }
+
+    void SetPresent(bool present)
+    {
+        CanvasGroup.Alpha = present ? 1 : 0;
+        CanvasGroup.Interactable = present;
+        CanvasRaycaster.Enabled = present;
+        Enabled = present;
+    }
+
+    void StagePopup()
+    {
+        if (HasHangar)
+            BringInHangar();
+        else if (HideBackgroundWindow)
+            PutAwayHangar();
+        PlayOpenSound();
+    }
+
+    void StageScreen()
+    {
+        QualitySettings.ShadowDistance = ShadowDistance;
+        QualityManager.ForceShadows(ShadowQuality);
+        if (HasHangar)
+        {
+            BringInHangar();
+        }
+        else
+        {
+            PlayOpenSound();
+            PutAwayHangar();
+        }
+    }
+
+    static void BringInHangar()
+    {
+        if (!UI.Hangar.SceneObject.ActiveSelf)
+            UI.ShowHangar(UI.ActiveCommanderType);
+    }
+
+    void PutAwayHangar()
+    {
+        UI.Hangar.Hide();
+        if (!HasComander)
+            UI.Commander.Hide();
+    }
+
+    void PlayOpenSound()
+    {
+        if (CanPlayOpenSound)
+            AudioManager.Play2D(SoundType.OpenWindow);
+    }
+}

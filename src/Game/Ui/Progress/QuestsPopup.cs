@@ -1,0 +1,7 @@
+namespace Vornex.Ui.Progress;
+
+// TODO: the quests.
+public sealed partial class QuestsPopup : Window
+{
+    public override bool IsPopup => true;
+}

@@ -1,0 +1,20 @@
+using Vornex.Localisation;
+using Vornex.Model;
+using Vornex.Ui.Framework;
+
+namespace Vornex.Playtest;
+
+sealed class FrameworkScreens : ScreenTable
+{
+    protected override Sight[] Sights =>
+    [
+        Window<MainWindow>(),
+        Window<LoadingWindow>(),
+        Window<EmptyWindow>(),
+        Window<MessageWindow>(_ => MessageWindow.ShowInfo(Strings.TechnicalWorks, Strings.CommonOk)),
+        Extra("UIMessageOverlay",
+            _ => UIMessageOverlay.ShowConfirm(Strings.BackendRetryConfirm, Strings.RetryButton, Strings.RestartButton, null)),
+        Extra("TextInfoBubble", _ => UI.Instance.TextInfoBubble.Show(Screen.Size / 2, Strings.BestPlayerHeader, Strings.BestPlayerEnableInfo)),
+        Extra("ChestInfoBubble", _ => UI.Instance.ChestInfoBubble.Show(Chest.Data[^2].Type, 5, Screen.Size / 2, isUp: true)),
+    ];
+}

@@ -1,0 +1,53 @@
+using System.CommandLine;
+using Vornex.Ui.Framework;
+
+namespace Vornex.Playtest;
+
+sealed class ScreensVerb() : Verb("screens", "Opens every window, in both ways of hiding, and pictures it under its class's name.")
+{
+    const float SettlingSeconds = 1;
+
+    static readonly Option<string> Only = new("--only") { Description = "Only those whose name contains this.", HelpName = "TEXT" };
+
+    protected override Option[] Options => [Only];
+
+    protected override void Play(Run run)
+    {
+        run.StartAtMenu();
+        var sights = ScreenTable.All.Where(sight => sight.Name.Contains(run.Get(Only) ?? "")).ToList();
+        foreach (var sight in sights)
+        {
+            Open(run, sight, hideByActivation: false);
+            run.Shot(sight.Name);
+        }
+
+        foreach (var sight in sights)
+            Open(run, sight, hideByActivation: true);
+
+        run.Report["screens"] = sights.Count(sight => sight.IsWindow);
+        var unlisted = UI.WindowTypes.Select(type => type.Name).Except(ScreenTable.All.Select(sight => sight.Name));
+        run.Report.Require("unlisted", string.Join(", ", unlisted), "");
+    }
+
+    static void Open(Run run, Sight sight, bool hideByActivation)
+    {
+        ReturnToMenu(run);
+        UI.Instance.SwitchManagementMode(hideByActivation);
+        sight.Open(run);
+        run.Wait(SettlingSeconds);
+        run.Check(Run.IsShown(UI.ActiveWindow!), $"{sight.Name} opened, but cannot be seen.");
+    }
+
+    static void ReturnToMenu(Run run)
+    {
+        if (UIMessageOverlay.IsShown)
+            UIMessageOverlay.Hide();
+        UI.Instance.TextInfoBubble.Hide();
+        UI.Instance.ChestInfoBubble.Hide();
+
+        run.WaitForWindow<Window>();
+        if (UI.ActiveWindow is not MainWindow)
+            UI.ShowWindow<MainWindow>();
+        run.WaitForWindow<MainWindow>();
+    }
+}

@@ -1,0 +1,35 @@
+using System.Diagnostics;
+using Vornex.App;
+using Vornex.Ui.Framework;
+
+namespace Vornex.Playtest;
+
+sealed class StartVerb() : Verb("start", "Starts the game as far as the main menu, and restarts it ten times.")
+{
+    const int Restarts = 10;
+
+    protected override void Play(Run run)
+    {
+        // With a window the time to the menu is a player's, so the clock is the real one.
+        run.StartAtMenu(device: options => run.HasWindow ? options with { Clock = TimeProvider.System } : options);
+        run.WaitForWindow<MainWindow>();
+        using (var process = Process.GetCurrentProcess())
+            run.Report["menuMs"] = Math.Round((DateTime.Now - process.StartTime).TotalMilliseconds);
+        run.Shot("menu");
+
+        int[] objects = [.. Enumerable.Range(0, Restarts).Select(_ => RestartAndCountObjects(run))];
+        run.Report["restarts"] = Restarts;
+        run.Report["objects"] = objects[0];
+        run.Report.Require("objectsLeaked", objects[^1] - objects[0], 0);
+    }
+
+    static int RestartAndCountObjects(Run run)
+    {
+        StartupManager.Restart();
+        run.WaitUntil(() => !StartupManager.IsStarted, "the restart to begin");
+        run.WaitForMenu();
+        run.WaitUntil(() => UI.Instance.HasBuiltAllWindows, "every window to be built");
+        run.Wait(0.5f);
+        return Scenes.CountObjects();
+    }
+}
