@@ -1,6 +1,6 @@
 namespace Vornex.App;
 
-public partial class RemoteLogger
+public sealed partial class RemoteLogger
 {
     /// <summary>An entry of the balance that says whose log lines are uploaded, and which.</summary>
     public sealed class DebugFilter

@@ -1,0 +1,115 @@
+namespace Vornex.App;
+
+/// <summary>Gives the on-screen log console to the players and devices that are entitled to it.</summary>
+public sealed class ConsoleHelper : Singleton<ConsoleHelper>
+{
+    public const string ConsolePath = "Debug/Console";
+
+    static readonly List<ConsoleEntry> _cachedEntries = [];
+
+    LogConsole? _console;
+
+    public static bool PauseGameWhenConsoleOpen
+    {
+        get;
+        set
+        {
+            Instance._console?.PausesGame = value;
+            field = value;
+        }
+    }
+
+    static bool HasConsole => User.Current.HasConsole || Array.IndexOf(UserProgress.Data.ConsoleDeviceIds ?? [], PHPNetwork.DeviceId) >= 0;
+
+    /// <summary>Keeps the lines that are logged before it is known whether there will be a console.</summary>
+    public static void Prepare()
+    {
+        if (IsAlive())
+            return;
+
+        Log.Logged -= Cache;
+        Log.Logged += Cache;
+    }
+
+    public void Reinit()
+    {
+        Log.Logged -= Cache;
+        if (!HasConsole)
+            DestroyConsole();
+        else if (_console == null)
+            CreateConsole();
+        _cachedEntries.Clear();
+    }
+
+    public void ShowConsole()
+    {
+        if (_console == null)
+            Log.Error("ShowConsole: console is null");
+        else
+            _console.ShowAtOnce();
+    }
+
+    protected override void Init()
+    {
+        User.CurrentChanged += User_CurrentChanged;
+        Reinit();
+    }
+
+    protected override void DeInit() => User.CurrentChanged -= User_CurrentChanged;
+
+    static void Cache(LogEntry entry) => _cachedEntries.Add(new ConsoleEntry($"[Cached] {entry.Text}\n{entry.StackTrace}", entry.Kind));
+
+    static void Replay(ConsoleEntry entry)
+    {
+        switch (entry.Type)
+        {
+            case LogKind.Error or LogKind.Warning or LogKind.Info:
+                Log.Write(entry.Type, entry.Message);
+                break;
+            case LogKind.Exception:
+                Log.Error($"{entry.Type} - {entry.Message}");
+                break;
+            case not LogKind.Assert:
+                Log.Error($"Unsupported type: {entry.Type} - {entry.Message}");
+                break;
+        }
+    }
+
+    static void YieldInput(bool isConsoleOpen)
+    {
+        if (UI.Instance != null)
+            EventSystemHolder.IsInputEnabled = !isConsoleOpen;
+    }
+
+    void CreateConsole()
+    {
+        _console = EngineObject.Instantiate(Templates.Load<LogConsole>(ConsolePath)!);
+        (_console.PausesGame, _console.OpensOnException) = (PauseGameWhenConsoleOpen, true);
+        _console.SceneObject.KeepAcrossScenes();
+        _console.VisibilityChanging += YieldInput;
+
+        _cachedEntries.ForEach(Replay);
+        if (_cachedEntries.Exists(entry => entry.Type == LogKind.Exception))
+            ShowConsole();
+    }
+
+    void DestroyConsole()
+    {
+        if (_console == null)
+            return;
+
+        _console.IsVisible = false;
+        EngineObject.DestroyImmediate(_console.SceneObject);
+        _console = null;
+    }
+
+    void User_CurrentChanged(User prevUser) => UpdateConsoleEnabledState();
+
+    void UpdateConsoleEnabledState()
+    {
+        if (HasConsole != (_console != null))
+            Reinit();
+    }
+
+    sealed record ConsoleEntry(string Message, LogKind Type);
+}

@@ -1,0 +1,65 @@
+using System.Collections;
+
+namespace Vornex.App;
+
+/// <summary>Keeps the start-up's errors for the remote logger, and tells after a failure whether the network itself answers.</summary>
+public sealed class GlobalErrorHandler : Component
+{
+    const string ReferenceUrl = $"http://ping.{Web.OwnDomain}/";
+    const float PingPatience = 2;
+
+    static readonly List<LogEntry> _logMessages = [];
+
+    public static GlobalErrorHandler? Instance { get; private set; }
+
+    public static void CheckNetworkState(string reason)
+    {
+        if (Instance != null)
+            Instance.StartTask(CheckNetworkStateCor(reason));
+    }
+
+    protected override void OnCreate()
+    {
+        if (Instance != null)
+            return;
+
+        Instance = this;
+        SceneObject.KeepAcrossScenes();
+    }
+
+    protected override void OnEnable() => Log.Logged += HoldOrHandOver;
+
+    protected override void OnDisable() => Log.Logged -= HoldOrHandOver;
+
+    static void HoldOrHandOver(LogEntry entry)
+    {
+        if (RemoteLogger.IsAlive && Application.InternetReachability != NetworkReachability.NotReachable)
+        {
+            _logMessages.ForEach(held => RemoteLogger.ForcedMessage(held.Text, held.StackTrace, held.Kind));
+            _logMessages.Clear();
+            Log.Logged -= HoldOrHandOver;
+        }
+        else if (entry.IsFailure)
+        {
+            _logMessages.Add(entry);
+        }
+    }
+
+    // Any reply of the game's own server is an answer, whatever its status.
+    static IEnumerator CheckNetworkStateCor(string reason)
+    {
+        float start = Time.RealTime;
+        var ping = new HttpRequest(ReferenceUrl).Send();
+        while (!ping.IsDone && Time.RealTime < start + PingPatience)
+            yield return null;
+
+        if (ping.Response == null)
+        {
+            ping.Abort();
+            yield break;
+        }
+
+        int milliseconds = Mathf.CeilToInt((Time.RealTime - start) * 1000);
+        Log.Error($"Ping info1: reason: {reason}, connection type: {Application.InternetReachability}, ping static2: {milliseconds}");
+    }
+}

@@ -1,0 +1,67 @@
+using System.Collections;
+
+namespace Vornex.App;
+
+public sealed partial class RemoteLogger
+{
+    static string TargetUrl => PHPNetwork.BaseUrl + "User/Debug/WriteRemoteLog.php";
+
+    static string HashKey => PHPNetwork.Instance.HashKey;
+
+    static IEnumerator SenderCoroutine()
+    {
+        while (true)
+        {
+            if (_messages.Count > 0)
+                yield return Upload([.. _messages]);
+            yield return Wait.Seconds(CommonBalance.Data.RemoteLogSendIntervalSeconds);
+        }
+    }
+
+    static IEnumerator Upload(List<LogItem> lines)
+    {
+        using var request = TryPost(lines);
+        if (request == null)
+            yield break;
+
+        yield return request;
+
+        // A full queue drops its oldest lines meanwhile, so the sent ones need not be its first any more.
+        if (request.HasFailed)
+            AddMessage("Error in WWW while sending log: " + request.Error, "", LogKind.Assert, forced: false);
+        else
+            _messages.RemoveAll(lines.Contains);
+    }
+
+    static WebRequest? TryPost(List<LogItem> lines)
+    {
+        try
+        {
+            int usrId = User.Current.UsrId, rnd = Rng.Unseeded.Next();
+            return WebRequest.Post(TargetUrl, new WebForm
+            {
+                { "usrId", $"{usrId}" },
+                { "messages", GameJson.Serialize(lines) },
+                { "deviceId", PHPNetwork.DeviceId },
+                { "deviceName", SystemInfo.DeviceModel },
+                { "rnd", $"{rnd}" },
+                { "hash", PHPNetwork.CalculateHash([usrId, lines.Count], rnd, HashKey) },
+            });
+        }
+        catch (Exception failure)
+        {
+            AddMessage("Error while sending log: " + failure.Message, failure.StackTrace ?? "", LogKind.Exception, forced: false);
+            return null;
+        }
+    }
+
+    /// <summary>One line as it is uploaded, stamped when it is queued.</summary>
+    sealed class LogItem(string message, string stackTrace, LogKind kind)
+    {
+        public string Type { get; } = kind == LogKind.Info ? "Log" : kind.ToString();
+        public string Message { get; } = message;
+        public int TimeStamp { get; } = PHPNetwork.Instance.GetServerTimestamp(Time.LocalNow);
+        public string StackTrace { get; } = stackTrace;
+        public int UsrId { get; } = User.Current.UsrId;
+    }
+}

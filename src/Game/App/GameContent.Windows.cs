@@ -1,0 +1,12 @@
+namespace Vornex.App;
+
+public static partial class GameContent
+{
+    static void RegisterWindows()
+    {
+        UI.Register<LoadingWindow>(LoadingWindow.Layout);
+        UI.Register<EmptyWindow>(EmptyWindow.Layout);
+        UI.Register<MessageWindow>(MessageWindow.Layout);
+        UI.Register<MainWindow>(MainWindow.Layout);
+    }
+}

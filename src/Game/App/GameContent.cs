@@ -1,0 +1,27 @@
+namespace Vornex.App;
+
+/// <summary>The one place that names all that is found by name: scenes, templates with a resource path, and windows.</summary>
+public static partial class GameContent
+{
+    public static void Register()
+    {
+        TextLocalization.TranslateCaptions();
+        RegisterScenes();
+        RegisterTemplates();
+        RegisterWindows();
+    }
+
+    // The first one has the index 0.
+    static void RegisterScenes()
+    {
+        Scenes.Register(StartupManager.StartupScene, ShellScenes.Startup);
+        Scenes.Register(StartupManager.MainScene, ShellScenes.Main);
+        Scenes.Register(StartupManager.MainTutorialScene, ShellScenes.MainTutorial);
+        Scenes.Register(StartupManager.EmptyScene, ShellScenes.Empty);
+    }
+
+    static void RegisterTemplates()
+    {
+        Templates.Register(ConsoleHelper.ConsolePath, LogConsole.Template);
+    }
+}

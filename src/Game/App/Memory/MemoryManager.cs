@@ -1,0 +1,67 @@
+namespace Vornex.App;
+
+/// <summary>Holds off garbage collection during a battle, if the balance asks for that.</summary>
+public sealed class MemoryManager : Component
+{
+    const int LowMemoryMegabytes = 1100;
+
+    bool _isGCDisable;
+
+    /// <summary>Raised with the device's answer to whether it has a game service.</summary>
+    public static event Action<bool> OnGameCenterChecked = delegate { };
+
+    public static MemoryManager? Instance { get; private set; }
+
+    public bool IsLowMemoryDevice { get; } = SystemInfo.MemoryMegabytes < LowMemoryMegabytes;
+
+    public static bool IsMemoryManagerUsed() => CommonBalance.Data.UseMemoryManager != 0;
+
+    public void DisableGC(BattleType battleType)
+    {
+        if (_isGCDisable || !IsMemoryManagerUsed())
+            return;
+
+        GcControl.GC_disable();
+        _isGCDisable = true;
+    }
+
+    public void EnableGC()
+    {
+        if (!_isGCDisable)
+            return;
+
+        GcControl.GC_enable();
+        _isGCDisable = false;
+    }
+
+    /// <summary>A restart ends a battle without quitting it.</summary>
+    public void OnRestartGame() => EnableGC();
+
+    /// <summary>The device sends this message by its name.</summary>
+    public void OnGameCenterCheckEvent(string value)
+    {
+        if (value is "true" or "false")
+            OnGameCenterChecked(value == "true");
+    }
+
+    protected override void OnCreate()
+    {
+        if (Instance != null)
+            return;
+
+        Instance = this;
+        SceneObject.KeepAcrossScenes();
+    }
+
+    protected override void OnEnable()
+    {
+        NetworkManager.GameStarted += DisableGC;
+        NetworkManager.GameQuitting += EnableGC;
+    }
+
+    protected override void OnDisable()
+    {
+        NetworkManager.GameStarted -= DisableGC;
+        NetworkManager.GameQuitting -= EnableGC;
+    }
+}

@@ -1,0 +1,90 @@
+using System.Collections;
+
+namespace Vornex.App;
+
+/// <summary>Lowers the quality, once, for a player who never chose it and whose battles run too slowly. It waits for a lull to do so.</summary>
+public sealed class BattleFPSManager : SingletonGameObject<BattleFPSManager>
+{
+    const float FirstReadingDelay = 1;
+    const float ReadingInterval = 5;
+    const float LoweringDelay = 2;
+
+    bool _needCollectFps = true;
+    bool _needSetLowQuality;
+    FrameTask? _checkFPS;
+
+    static bool CanBeLowered => LocalConfig.QualityLevel > QualityManager.Level.Low;
+
+    protected override void Init()
+    {
+        NetworkManager.GameStarted += GameStarted;
+        NetworkManager.GameOver += GameOver;
+        PausePopup.UserBattleQuit += StopCheckFPS;
+        Player.Exploded += Player_Exploded;
+    }
+
+    protected override void DeInit()
+    {
+        NetworkManager.GameStarted -= GameStarted;
+        NetworkManager.GameOver -= GameOver;
+        PausePopup.UserBattleQuit -= StopCheckFPS;
+        Player.Exploded -= Player_Exploded;
+    }
+
+    void GameStarted(BattleType type)
+    {
+        StopTask(_checkFPS);
+        if (_needCollectFps && !LocalConfig.IsUserChangeQuality() && CanBeLowered)
+            _checkFPS = StartTask(CheckFPS(type));
+    }
+
+    void GameOver(BattleType type, int teamWinner) => StopCheckFPS();
+
+    void StopCheckFPS()
+    {
+        LowerIfDue();
+        StopTask(_checkFPS);
+    }
+
+    void Player_Exploded(Player player, Player? killedBy)
+    {
+        if (player.IsMe)
+            LowerIfDue();
+    }
+
+    void LowerIfDue()
+    {
+        if (_needSetLowQuality)
+            StartTask(SetLowQulity(LoweringDelay));
+    }
+
+    IEnumerator CheckFPS(BattleType type)
+    {
+        if (FrameRateCounter.Instance is not { IsActiveAndEnabled: true, Mode: not FrameRateCounterMode.Disabled } counter)
+            throw new InvalidOperationException("The frame-rate counter must be enabled: weak-device (\"zozev\") detection needs it");
+
+        counter.ResetAverage();
+        yield return Wait.Seconds(FirstReadingDelay);
+
+        // A match that is lost with its connection raises no game over, and the menu's frame rate must not count.
+        while (_needCollectFps && NetworkManager.Instance != null && NetworkManager.Instance.IsInGame)
+        {
+            if (counter.Average > 0 && Mathf.RoundToInt(counter.Average) < CommonBalance.Data.MinFPSForBattle)
+            {
+                (_needCollectFps, _needSetLowQuality) = (false, true);
+                if (type == BattleType.TutorialBasic)
+                    LowerIfDue();
+            }
+
+            yield return Wait.Seconds(ReadingInterval);
+        }
+    }
+
+    IEnumerator SetLowQulity(float time)
+    {
+        yield return Wait.Seconds(time);
+        if (CanBeLowered)
+            QualityManager.SetQualityLevel(QualityManager.Level.Low);
+        _needSetLowQuality = false;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Vornex.App;
+
+/// <summary>Switches its object off at the lowest quality.</summary>
+public class DisableForZozev : Component
+{
+    protected override void Start() => QualityManager.RegisterQualityDependentObject(SceneObject, QualityManager.Level.Medium);
+
+    protected override void OnDestroy() => QualityManager.UnRegisterQualityDependentObject(SceneObject);
+}
+
+public sealed class DisableForZozevParticles : DisableForZozev;

@@ -1,0 +1,13 @@
+namespace Vornex.App;
+
+public sealed class AndroidBackBtnListener : Component
+{
+    /// <summary>Raised when the back key, which is Escape, is let go.</summary>
+    public static event Action OnBackBtnClick = delegate { };
+
+    protected override void Update()
+    {
+        if (Input.GetKeyUp(Key.Escape))
+            OnBackBtnClick();
+    }
+}

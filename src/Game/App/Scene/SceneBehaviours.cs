@@ -1,0 +1,51 @@
+namespace Vornex.App;
+
+// Small behaviours that a scene's recipe may give to an object.
+
+/// <summary>Scales its canvas with the height of a very wide screen, and with the width of any other.</summary>
+public sealed class CanvasScalerConfigurator : Component
+{
+    protected override void OnCreate() => GetComponent<Canvas>()!.Match = Screen.Aspect >= UIUtils.WideRatio ? 1 : 0;
+}
+
+public sealed class QuitOnEscapeOrBack : Component
+{
+    protected override void Update()
+    {
+        if (Input.GetKeyDown(Key.Escape))
+            Application.Quit();
+    }
+}
+
+/// <summary>Sends a launch straight into the second scene back through the start-up.</summary>
+public sealed class SceneLoadFixes : Component
+{
+    protected override void OnCreate()
+    {
+        if (Time.Now < 0.5f && Scenes.ActiveIndex == 1)
+            Scenes.Load(0);
+    }
+}
+
+public sealed class DonsDestroyOnLoad : Component
+{
+    protected override void OnCreate() => SceneObject.KeepAcrossScenes();
+}
+
+/// <summary>The first holder of effects outlives its scene, and any later one destroys itself.</summary>
+public sealed class DontDestroyEffects : Component
+{
+    static DontDestroyEffects? _instance;
+
+    protected override void OnCreate()
+    {
+        if (_instance != null)
+        {
+            Destroy(SceneObject);
+            return;
+        }
+
+        _instance = this;
+        SceneObject.KeepAcrossScenes();
+    }
+}

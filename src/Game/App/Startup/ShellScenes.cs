@@ -1,0 +1,36 @@
+namespace Vornex.App;
+
+/// <summary>The scenes that are no battle map. What outlives its scene is added only if it is not there yet.</summary>
+static class ShellScenes
+{
+    public static void Startup()
+    {
+        AddOnce(GlobalErrorHandler.Instance);
+        AddOnce(MemoryManager.Instance);
+        AddOnce(EventSystemHolder.Instance);
+        StartupManager.AddToScene();
+    }
+
+    public static void Main()
+    {
+        RenderSettings.Reset();
+        AddOnce(NetworkManager.Instance);
+        if (UI.Instance == null)
+            UI.AddToScene();
+    }
+
+    public static void MainTutorial()
+    {
+        Main();
+        // TODO: TutorialUI, the first launch's overlay.
+    }
+
+    /// <summary>Replaces a battle map, whose light and fog must not stay on the hangar.</summary>
+    public static void Empty() => RenderSettings.Reset();
+
+    static void AddOnce<T>(T? existing) where T : Component, new()
+    {
+        if (existing == null)
+            new SceneObject(typeof(T).Name).AddComponent<T>();
+    }
+}

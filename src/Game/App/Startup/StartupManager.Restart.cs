@@ -1,0 +1,102 @@
+namespace Vornex.App;
+
+public sealed partial class StartupManager
+{
+    static ResponseError[]? _appStopRequest;
+
+    /// <summary>Tears the game down and starts it again, inside this process.</summary>
+    public static void Restart()
+    {
+        Log.Warning("Restart");
+        if (UI.Instance != null)
+            UI.Instance.ShowSplashOverlay(ProcessRestart);
+        else
+            ProcessRestart();
+    }
+
+    /// <summary>After a long pause: does the least that brings the game up to date.</summary>
+    public static void SilentRestart()
+    {
+        if (!IsStarted)
+        {
+            Restart();
+        }
+        else if (!NetworkManager.Instance.IsInGame)
+        {
+            // A purchase or a video holds the screen awake, and its own answer brings the record.
+            if (Screen.SleepTimeout != SleepTimeout.NeverSleep)
+                User.LoadCurrent(callback: null);
+        }
+        else if (NetworkManager.Instance.BattleType != BattleType.TutorialBasic)
+        {
+            // TODO: TutorialMessageUI.HideTutorialMessage(0, true);
+            UI.ProcessQuitMatchToMain();
+        }
+    }
+
+    static void ProcessRestart()
+    {
+        Log.Warning($"ProcessRestart, load {StartupScene} scene");
+        _customCodeTime = Time.Now;
+        IsStarted = false;
+        Restarting();
+
+        // TODO: TutorialMessageUI.HideTutorialMessage(0, true);
+        if (UI.Instance != null)
+            UI.Instance.SwitchManagementMode(activating: false);
+        if (Network.Client.State != ClientState.Disconnected)
+            Network.Client.Disconnect();
+        Pool.Instance.FreeAll();
+        DestroySingletons();
+        Scenes.Load(StartupScene);
+    }
+
+    static void PHPNetwork_AppStopRequested(ResponseError[] errors)
+    {
+        _appStopRequest = errors;
+        HandleAppStopRequest();
+    }
+
+    /// <summary>True if the server has asked the game to stop. A running game restarts, and the next start tells the player why.</summary>
+    static bool HandleAppStopRequest()
+    {
+        if (_appStopRequest is not { Length: > 0 } errors)
+            return false;
+
+        if (IsStarted)
+            Restart();
+        else if (Array.IndexOf(errors, ResponseError.AppUpdateRequired) >= 0)
+            UIMessageOverlay.ShowInfo(Strings.AppUpdateRequired, Strings.AppUpdateButton, _ => OpenStoreAndRestart());
+        else
+            ShowTechnicalWorks(errors);
+        return true;
+    }
+
+    static void OpenStoreAndRestart()
+    {
+        var balance = CommonBalance.Data;
+        Application.OpenUrl(PHPNetwork.AppPlatform == AppPlatform.iOS ? balance.IosAppUpdateUrl : balance.AndroidAppUpdateUrl);
+        Restart();
+    }
+
+    static void ShowTechnicalWorks(ResponseError[] errors)
+    {
+        if (Array.IndexOf(errors, ResponseError.TechnicalWorks) < 0)
+        {
+            Log.Error($"Unsupported app stop request: {string.Join(", ", errors)}");
+            _appStopRequest = [ResponseError.TechnicalWorks];
+        }
+
+        UIMessageOverlay.ShowInfo(Strings.TechnicalWorks, Strings.RetryButton, _ =>
+        {
+            _appStopRequest = null;
+            Restart();
+        });
+    }
+
+    void StartupManager_Restarting()
+    {
+        StopAllTasks();
+        Destroy(SceneObject);
+    }
+}

@@ -1,0 +1,161 @@
+using System.Collections;
+
+namespace Vornex.App;
+
+// The steps of a start, in their order.
+public sealed partial class StartupManager
+{
+    const float TutorialLoadingPause = 0.8f;
+
+    static bool IsFirstLaunch => TutorialBasicController.NeedBasicTutorial;
+    static bool AreServicesReady => IsZelcoreStarted && IsExponeaReady;
+
+    /// <summary>Offers the game service's sign-in to a player who has neither made nor declined it.</summary>
+    internal static void OfferSignIn(Action<bool>? continuation)
+    {
+        if (continuation == null)
+            return;
+
+        if (PHPNetwork.AppPlatform != AppPlatform.Android || GpgsManager.IsAuthenticated || LocalConfig.IsRejectAuthentication)
+            continuation(false);
+        else
+            UI.Instance.TryAuthenticateSocial(continuation);
+    }
+
+    IEnumerator StartupCoroutine()
+    {
+        _customCodeTime = Time.Now;
+        yield return null;
+
+        ConsoleHelper.Prepare();
+        Log.Info($"Starting {Time.RealTime}");
+        Screen.SleepTimeout = SleepTimeout.SystemSetting;
+        DestroySingletons();
+        // TODO: TutorialUI: destroy the overlay of a previous start.
+        if (UI.DestroyInstance())
+            yield return null;
+
+        PrepareDevice();
+        SceneObject.KeepAcrossScenes();
+        Log.Info($"Load {MainScene} Scene, {Time.RealTime}");
+        yield return Scenes.LoadAsync(IsFirstLaunch ? MainTutorialScene : MainScene);
+
+        if (IsFirstLaunch)
+        {
+            yield return Wait.Seconds(TutorialLoadingPause);
+            OnLoadingShown(null);
+        }
+        else
+        {
+            UI.ShowWindow<LoadingWindow>(OnLoadingShown);
+        }
+    }
+
+    static void PrepareDevice()
+    {
+        if (_isFirstRun)
+            Application.TargetFrameRate = LocalConfig.Is60Fps ? 60 : 30;
+        _isFirstRun = false;
+
+        ApplyFpsCounterConfig();
+        UIUtils.CheckDevice();
+    }
+
+    void OnLoadingShown(LoadingWindow? window)
+    {
+        if (IsDestroyed)
+            return;
+
+        _splash.SetActive(window == null);
+        Log.Info($"Load GameBalance, {Time.RealTime}");
+        GameBalance.Instance.Load(OnGameBalanceLoaded);
+    }
+
+    void OnGameBalanceLoaded()
+    {
+        if (IsDestroyed)
+            return;
+
+        InitSingletons();
+        if (HandleAppStopRequest())
+            return;
+
+        if (!IsFirstLaunch)
+            UI.Instance.Preload();
+        Log.Info($"Load User, {Time.RealTime}");
+        User.LoadCurrent(OnUserLoaded);
+    }
+
+    void OnUserLoaded()
+    {
+        if (IsDestroyed)
+            return;
+
+        Zelcore.StartZelcore();
+        StartTask(UserInfoLoadedHandlerCoroutine());
+    }
+
+    IEnumerator UserInfoLoadedHandlerCoroutine()
+    {
+        yield return null;
+
+        LocalConfig.InitBySegment();
+        if (!IsFirstLaunch && !TutorialSecondaryController.NeedSecondaryAny && !TutorialAbilityController.NeedAbilityTutorial)
+            NetworkManager.Instance.Connect();
+
+        // TODO: PushNotificationManager: TryRegister, with this as its callback.
+        OnPushNotificationsRegistered();
+    }
+
+    void OnPushNotificationsRegistered()
+    {
+        if (!IsDestroyed)
+            StartTask(ZelcoreWaiter());
+    }
+
+    IEnumerator ZelcoreWaiter()
+    {
+        for (float remaining = CommonBalance.Data.ZelcoreInitTimeout; !AreServicesReady && remaining > 0; remaining -= Time.DeltaTime)
+            yield return null;
+
+        if (!IsZelcoreStarted)
+            Log.Error("Zelcore initialization timeout");
+        if (!IsExponeaReady)
+            Log.Error("Exponea initialization timeout");
+        OnZelcoreReady();
+    }
+
+    void OnZelcoreReady()
+    {
+        IsZelcoreStarted = true;
+        Log.Info($"Initialize IAP, {Time.RealTime}");
+        // TODO: MobileIapManager: Initialize, with no callback.
+
+        if (IsFirstLaunch)
+        {
+            // TODO: TutorialUI: ShowMatchMaking(OfferSignIn) and OnMatchMakingShown, in place of these lines.
+            _splash.SetActive(false);
+            UI.Instance.Preload();
+            UI.ShowWindow<MainWindow>(_ => OnMatchMakingShown());
+        }
+        else
+        {
+            UI.ShowWindow<MainWindow>(_ => OnStartupComplete());
+        }
+    }
+
+    void OnMatchMakingShown() => OnStartupComplete();
+
+    void OnStartupComplete()
+    {
+        if (IsDestroyed)
+            return;
+
+        Log.Info($"OnStartupComplete: {Time.RealTime}");
+        OnStartupCompleteEvent(_preAwakeTime + (Time.Now - _customCodeTime));
+        Destroy(SceneObject);
+        IsStarted = true;
+        if (MemoryManager.Instance != null)
+            MemoryManager.Instance.OnRestartGame();
+    }
+}

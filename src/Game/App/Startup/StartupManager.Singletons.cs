@@ -1,0 +1,40 @@
+namespace Vornex.App;
+
+public sealed partial class StartupManager
+{
+    /// <summary>What the menus and ordinary battles need. A first launch leaves these to their first use.</summary>
+    public static void InitCommonSingletons()
+    {
+        AudioManager.GetInstance();
+        AchievementManager.GetInstance();
+        // TODO: KillLogManager.GetInstance();
+        // TODO: IngameChatManager.GetInstance();
+        // TODO: FriendGameRoomManager.GetInstance();
+        IconManager.GetInstance();
+        // TODO: MeatDestruction.GetInstance();
+        ModelManager.GetInstance();
+        UIMessageOverlay.GetInstance();
+        UISchemeManager.GetInstance();
+    }
+
+    static void InitSingletons()
+    {
+        ConsoleHelper.GetInstance();
+        RemoteLogger.GetInstance();
+        // TODO: CullingManager.GetInstance();
+        // TODO: TimeSliceManager.GetInstance();
+        // TODO: AnalyticsManager.GetInstance();
+        // TODO: DeepLinkManager.GetInstance();
+        BattleFPSManager.GetInstance();
+        BattleStats.Init();
+        // TODO: QuestNotificationManager.GetInstance();
+        AudioManager.GetInstance();
+        // TODO: DecalManager.GetInstance();
+        // TODO: SocialNetworkManager.GetInstance(), if LocalConfig.IsSocialEnable.
+        if (!IsFirstLaunch)
+            InitCommonSingletons();
+        // TODO: TutorialUIController.GetInstance(), if the basic, secondary, second secondary or upgrade tutorial is due.
+    }
+
+    static void DestroySingletons() => PHPNetwork.FreeInstance();
+}

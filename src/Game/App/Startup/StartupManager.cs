@@ -1,0 +1,79 @@
+namespace Vornex.App;
+
+/// <summary>Takes the game from its first scene to the menu. Each start has a manager of its own; the static state spans restarts.</summary>
+public sealed partial class StartupManager : Component
+{
+    public const string StartupScene = "Startup";
+    public const string MainScene = "Main";
+    public const string MainTutorialScene = "MainTutorial";
+    public const string EmptyScene = "Empty";
+
+    static bool _isFirstRun = true;
+    static float _preAwakeTime;
+    static float _customCodeTime;
+
+    SceneObject _splash = null!;
+
+    static StartupManager()
+    {
+        Zelcore.ZelcoreIsReadyEvent += Zelcore_ZelcoreIsReadyEvent;
+        Exponea.ExponeaReadyEvent += Exponea_ExponeaReadyEvent;
+        PHPNetwork.AppStopRequested += PHPNetwork_AppStopRequested;
+    }
+
+    /// <summary>Long-lived services clear their own state on this.</summary>
+    public static event Action Restarting = delegate { };
+
+    /// <summary>Raised with the seconds that the start-up took.</summary>
+    public static event Action<float> OnStartupCompleteEvent = delegate { };
+
+    /// <summary>A start-up has completed, and no restart has begun since.</summary>
+    public static bool IsStarted { get; private set; }
+
+    /// <summary>The services layer reported ready, or the start-up stopped waiting for it.</summary>
+    public static bool IsZelcoreStarted { get; private set; }
+
+    public static bool IsExponeaReady { get; private set; }
+
+    /// <summary>A restart may destroy the manager while one of its callbacks is outstanding.</summary>
+    bool IsDestroyed => this == null;
+
+    /// <summary>Leaves the time before this moment out of the reported start-up duration.</summary>
+    public static void SetCustomCodeTime(float time) => _customCodeTime = time;
+
+    public static void ApplyFpsCounterConfig() =>
+        FrameRateCounter.AddToScene().Mode = LocalConfig.HasFpsCounter ? FrameRateCounterMode.Normal : FrameRateCounterMode.Background;
+
+    // The splash is the manager's own, so that it stays up while the scenes change.
+    internal static void AddToScene()
+    {
+        var manager = new SceneObject(nameof(StartupManager)).AddComponent<StartupManager>();
+        manager._splash = Canvas.Create("Splash", CanvasOrder.Splash, manager.Transform).SceneObject;
+        TitleArt.Splash().Into(manager._splash);
+    }
+
+    protected override void OnCreate()
+    {
+        if (_preAwakeTime <= 0)
+            _preAwakeTime = Time.RealTime;
+        StartTask(StartupCoroutine());
+    }
+
+    protected override void OnEnable() => Restarting += StartupManager_Restarting;
+
+    protected override void OnDisable() => Restarting -= StartupManager_Restarting;
+
+    static void Zelcore_ZelcoreIsReadyEvent()
+    {
+        Log.Info($"{nameof(Zelcore)}: ready {Time.RealTime}");
+        IsZelcoreStarted = true;
+        AdsManager.GetInstance();
+        Zelcore.InitAdProviders();
+    }
+
+    static void Exponea_ExponeaReadyEvent()
+    {
+        Log.Info($"{nameof(Exponea)}: ready {Time.RealTime}");
+        IsExponeaReady = true;
+    }
+}
