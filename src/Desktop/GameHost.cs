@@ -1,3 +1,4 @@
+using Vornex.App;
 using Vornex.Backend;
 
 namespace Vornex.Desktop;
@@ -47,7 +48,8 @@ public sealed class GameHost : IDisposable
 
     public void StartGame()
     {
-        // TODO: register the game's content and load its first scene.
+        GameContent.Register();
+        Scenes.Load(StartupManager.StartupScene);
     }
 
     /// <summary>Waits until the next frame is due, and takes the device's input.</summary>

@@ -15,3 +15,5 @@ global using Vornex.Ui.Garage;
 global using Vornex.Realtime;
 global using Vornex.Battle.Arena;
 global using Vornex.Ui.Progress;
+global using Zel.Core;
+global using Zel.Engagement;

@@ -2,14 +2,16 @@ namespace Vornex.Engine;
 
 public enum FrameRateCounterMode { Disabled, Background, Normal }
 
-/// <summary>Measures frames a second, twice a second, and keeps a running average.</summary>
+/// <summary>Measures frames a second, twice a second, and keeps a running average. In its normal mode it shows both.</summary>
 public sealed class FrameRateCounter : Component
 {
     const float Interval = 0.5f;
     const int AveragedSamples = 50;
+    const int SortingOrder = 800;
 
     float _elapsed;
     int _frames, _samples;
+    Label? _display;
 
     public static FrameRateCounter? Instance { get => field == null ? null : field; private set; }
 
@@ -48,5 +50,15 @@ public sealed class FrameRateCounter : Component
         _samples = Mathf.Min(_samples + 1, AveragedSamples);
         Average += (Current - Average) / _samples;
         (_frames, _elapsed) = (0, 0f);
+        Display();
+    }
+
+    void Display()
+    {
+        if (Mode == FrameRateCounterMode.Normal && _display == null)
+            Kit.Text(out _display, Theme.SmallText).At(Anchor.BottomLeft, 6, 2).Into(Canvas.Create("Display", SortingOrder, Transform));
+
+        _display?.SceneObject.SetActive(Mode == FrameRateCounterMode.Normal);
+        _display?.Format($"{Current:0} FPS, average {Average:0}");
     }
 }

@@ -2,6 +2,8 @@ using System.Globalization;
 
 namespace Vornex.Engine;
 
+public enum NetworkReachability { NotReachable, CarrierDataNetwork, LocalAreaNetwork }
+
 /// <summary>The running app as its device sees it.</summary>
 public static class Application
 {
@@ -34,6 +36,9 @@ public static class Application
     public static Action<Uri>? DeviceLinkHandler { get; set; }
 
     /// <summary>The host ends the game after this frame.</summary>
+    public static NetworkReachability InternetReachability =>
+        Web.Server is null ? NetworkReachability.NotReachable : NetworkReachability.LocalAreaNetwork;
+
     public static void Quit() => IsQuitting = true;
 
     public static bool CanOpenUrl(string? address) => Uri.TryCreate(address, UriKind.Absolute, out var url) && (IsWeb(url) || IsStore(url));

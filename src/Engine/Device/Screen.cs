@@ -2,12 +2,15 @@ namespace Vornex.Engine;
 
 public enum SleepTimeout { SystemSetting = -2, NeverSleep = -1 }
 
+public enum ScreenOrientation { LandscapeLeft, LandscapeRight }
+
 /// <summary>The window's drawing area in pixels, with the origin at the bottom left. It has a size without a window too.</summary>
 public static class Screen
 {
     public static int Width { get; private set; } = 1280;
     public static int Height { get; private set; } = 720;
     public static Vector2 Size => new(Width, Height);
+    public static ScreenOrientation Orientation => ScreenOrientation.LandscapeLeft;
     public static float Aspect => (float)Width / Height;
 
     /// <summary>As if the window were a phone's screen of the same height in pixels.</summary>

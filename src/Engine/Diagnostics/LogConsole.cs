@@ -106,8 +106,8 @@ public sealed class LogConsole : Component
     void HoldTime(bool hold)
     {
         if (hold)
-            (_timeScaleBefore, Time.TimeScale) = (Time.TimeScale, 0);
+            (_timeScaleBefore, Time.Scale) = (Time.Scale, 0);
         else if (_timeScaleBefore is { } scale)
-            (_timeScaleBefore, Time.TimeScale) = (null, scale);
+            (_timeScaleBefore, Time.Scale) = (null, scale);
     }
 }

@@ -5,7 +5,6 @@ public static partial class GameContent
 {
     public static void Register()
     {
-        TextLocalization.TranslateCaptions();
         RegisterScenes();
         RegisterTemplates();
         RegisterWindows();

@@ -37,7 +37,7 @@ public sealed partial class RemoteLogger
     {
         try
         {
-            int usrId = User.Current.UsrId, rnd = Rng.Unseeded.Next();
+            int usrId = User.Current.UsrId, rnd = Rng.Unseeded(0, int.MaxValue);
             return WebRequest.Post(TargetUrl, new WebForm
             {
                 { "usrId", $"{usrId}" },

@@ -5,6 +5,8 @@ public sealed class AndroidBackBtnListener : Component
     /// <summary>Raised when the back key, which is Escape, is let go.</summary>
     public static event Action OnBackBtnClick = delegate { };
 
+    protected override void OnCreate() => SceneObject.KeepAcrossScenes();
+
     protected override void Update()
     {
         if (Input.GetKeyUp(Key.Escape))

@@ -8,6 +8,7 @@ static class ShellScenes
         AddOnce(GlobalErrorHandler.Instance);
         AddOnce(MemoryManager.Instance);
         AddOnce(EventSystemHolder.Instance);
+        AddOnce(Scenes.Find<AndroidBackBtnListener>());
         StartupManager.AddToScene();
     }
 

@@ -75,7 +75,7 @@ public sealed partial class StartupManager
     static void OpenStoreAndRestart()
     {
         var balance = CommonBalance.Data;
-        Application.OpenUrl(PHPNetwork.AppPlatform == AppPlatform.iOS ? balance.IosAppUpdateUrl : balance.AndroidAppUpdateUrl);
+        Application.OpenUrl(PHPNetwork.AppPlatform == AppPlatform.Ios ? balance.IosAppUpdateUrl : balance.AndroidAppUpdateUrl);
         Restart();
     }
 

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Vornex.App;
 
-// The steps of a start, in their order.
+// The steps of a start, in their order. A restart may destroy the manager while one of its callbacks is outstanding.
 public sealed partial class StartupManager
 {
     const float TutorialLoadingPause = 0.8f;

@@ -7,11 +7,11 @@ public sealed partial class StartupManager
     {
         AudioManager.GetInstance();
         AchievementManager.GetInstance();
-        // TODO: KillLogManager.GetInstance();
-        // TODO: IngameChatManager.GetInstance();
+        KillLogManager.GetInstance();
+        IngameChatManager.GetInstance();
         // TODO: FriendGameRoomManager.GetInstance();
         IconManager.GetInstance();
-        // TODO: MeatDestruction.GetInstance();
+        MeatDestruction.GetInstance();
         ModelManager.GetInstance();
         UIMessageOverlay.GetInstance();
         UISchemeManager.GetInstance();
@@ -22,7 +22,7 @@ public sealed partial class StartupManager
         ConsoleHelper.GetInstance();
         RemoteLogger.GetInstance();
         // TODO: CullingManager.GetInstance();
-        // TODO: TimeSliceManager.GetInstance();
+        TimeSliceManager.GetInstance();
         // TODO: AnalyticsManager.GetInstance();
         // TODO: DeepLinkManager.GetInstance();
         BattleFPSManager.GetInstance();

@@ -35,9 +35,6 @@ public sealed partial class StartupManager : Component
 
     public static bool IsExponeaReady { get; private set; }
 
-    /// <summary>A restart may destroy the manager while one of its callbacks is outstanding.</summary>
-    bool IsDestroyed => this == null;
-
     /// <summary>Leaves the time before this moment out of the reported start-up duration.</summary>
     public static void SetCustomCodeTime(float time) => _customCodeTime = time;
 

@@ -107,10 +107,10 @@ public sealed partial class NetworkManager
     /// <summary>Starts over in another room, which goes unnoticed only behind the matchmaking screen. Elsewhere the match is lost.</summary>
     bool TrySilentRestartMatch()
     {
-        if (UI.ActiveWindow is not MatchMakingWindow window || UI.IsSwitchingWindow)
+        if (UI.ActiveWindow is not MatchMakingWindow window || UI.Instance.IsSwitchingWindow)
         {
             string active = UI.ActiveWindow == null ? "null" : UI.ActiveWindow.SceneObject.Name;
-            Log.Warning($"Can't restart silently, forcing disconnect. Active window: {active}, IsSwitch: {UI.IsSwitchingWindow}");
+            Log.Warning($"Can't restart silently, forcing disconnect. Active window: {active}, IsSwitch: {UI.Instance.IsSwitchingWindow}");
             DisconnectedFromMatch();
             return false;
         }

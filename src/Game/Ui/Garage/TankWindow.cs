@@ -1,4 +1,10 @@
 namespace Vornex.Ui.Garage;
 
 // TODO: the garage.
-public sealed partial class TankWindow : Window;
+public sealed partial class TankWindow : Window
+{
+    public static Window? ReturnWindow { get; set; }
+
+    public TankPartType SelectedCommanderType { get; private set; }
+    public override bool IsPopup => false;
+}

@@ -69,6 +69,7 @@ public sealed partial class SceneController : NetworkComponent
 
     static void EnableMenuListener(bool isEnabled)
     {
-        // TODO: UI.AudioListener follows isEnabled.
+        if (UI.Instance != null)
+            UI.Instance.AudioListener.Enabled = isEnabled;
     }
 }

@@ -6,6 +6,7 @@ public sealed partial class GameWindow : Window
     public static event Action ShowTutorialEndUI = delegate { };
 
     public static bool IsFireJoysticDebugSettingsEnable { get; set; }
+    public override bool IsPopup => false;
     public UIJoystick MovementJoystick => null!;
     public UIJoystick FireJoystick => null!;
     public UIJoystickArea MovementJoystickArea => null!;
@@ -41,8 +42,9 @@ public sealed partial class IngameChat : Component
     public static void SendMsg(IngameChatItemType msgId, Player msgOwner) => OnChatMsgClick((byte)msgId, msgOwner);
 }
 
-public sealed partial class PausePopup
+public sealed partial class PausePopup : Window
 {
+    public override bool IsPopup => true;
     public static event Action UserBattleQuit = delegate { };
     static void Pending() => UserBattleQuit();
 }

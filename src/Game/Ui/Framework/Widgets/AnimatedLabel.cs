@@ -3,9 +3,9 @@ namespace Vornex.Ui.Framework;
 /// <summary>A text that grows dots while the player waits.</summary>
 public sealed class AnimatedLabel : UIControl
 {
-    const string Pattern = "...";
     const float StepSeconds = 0.3f;
-    const int StepsAtFullLength = 3;
+
+    static readonly string[] Dots = ["", ".", "..", "...", "...", "..."];
 
     public Strings.Keys localizationKey;
 
@@ -25,8 +25,7 @@ public sealed class AnimatedLabel : UIControl
             return;
 
         _baseText ??= localizationKey.Localized().TrimEnd('…', '.');
-        int dots = Math.Min((int)(_elapsed / StepSeconds) % (Pattern.Length + StepsAtFullLength), Pattern.Length);
-        _targetLabel.Format($"{_baseText}{Pattern.AsSpan(0, dots)}");
+        _targetLabel.Format($"{_baseText}{Dots[(int)(_elapsed / StepSeconds) % Dots.Length]}");
         _elapsed += Time.DeltaTime;
     }
 }

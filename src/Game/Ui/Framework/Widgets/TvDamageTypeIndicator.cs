@@ -9,8 +9,8 @@ public sealed class TvDamageTypeIndicator : Component
     const string Disc = "Disc";
     const float HideTime = 1;
 
-    static readonly AnimationClip ShowClip = new AnimationClip("DamageTipeInd", 0.3f).Scale(Disc, new(0, 0), new(0.2f, 1.2f), new(0.3f, 1));
-    static readonly AnimationClip HideClip = new AnimationClip("DamageTipeIndHide", 0.2f).Scale(Disc, new(0, 1), new(0.2f, 0));
+    static readonly AnimationClip ShowClip = new AnimationClip("DamageTipeInd", 0.3f).Scale(Disc, (0, 0), (0.2f, 1.2f), (0.3f, 1));
+    static readonly AnimationClip HideClip = new AnimationClip("DamageTipeIndHide", 0.2f).Scale(Disc, (0, 1), (0.2f, 0));
 
     AnimationPlayer _anim = null!;
     SceneObject[] _damageClassItems = [];

@@ -33,6 +33,7 @@ public sealed partial class UI
     {
         _uiEffectsContainer = new SceneObject("UIEffects");
         _ui3dContainer = new SceneObject("UI3D");
+        _ui3dContainer.AddComponent<LightManager>();
         var stage = _ui3dContainer.Transform;
 
         _audioListener = new SceneObject("Listener", stage).AddComponent<AudioListener>();
