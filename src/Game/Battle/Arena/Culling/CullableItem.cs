@@ -1,7 +1,16 @@
 namespace Vornex.Battle.Arena;
 
-// TODO: whether the battle camera sees the object.
+/// <summary>Lets an object skip the effects and the interface work that nobody would see.</summary>
 public sealed class CullableItem : Component
 {
-    public bool IsItemVisible() => true;
+    /// <summary>Its place in the manager's list.</summary>
+    public int index { get; internal set; }
+
+    public bool IsItemVisible() => IsActiveAndEnabled && CullingManager.Instance.IsVisible(index);
+
+    public void UpdatePos() => CullingManager.Instance.MoveSphere(index, Transform.Position);
+
+    protected override void OnEnable() => index = CullingManager.Instance.AddCullableItem(this);
+
+    protected override void OnDisable() => CullingManager.TryInstance()?.RemoveCullableItem(this);
 }

@@ -1,4 +1,30 @@
 namespace Vornex.Battle.Arena;
 
-// TODO: restart the particles at each spawn.
-public class PooledParticleSystem : PooledBehaviour;
+/// <summary>A pooled effect that plays afresh, and differently, each time it is handed out.</summary>
+public sealed class PooledParticleSystem : PooledBehaviour
+{
+    ParticleSystem[]? _particleSystems;
+
+    public override void SpawnFromPool()
+    {
+        base.SpawnFromPool();
+        foreach (var system in _particleSystems ??= CollectSystems())
+        {
+            system.Clear(withChildren: false);
+            system.Stop(withChildren: false);
+            system.RandomSeed = Rng.Range(int.MinValue, int.MaxValue);
+            system.Play(withChildren: false);
+        }
+    }
+
+    ParticleSystem[] CollectSystems()
+    {
+        ParticleSystem[] systems = [.. GetComponentsInChildren<ParticleSystem>()];
+        if (systems.Length == 0)
+            Log.Error($"{nameof(PooledParticleSystem)}: particle systems was not found on gameobject {Name}");
+        else if (FreeTimeout == 0)
+            FreeTimeout = systems.Max(system => system.Duration);
+
+        return systems;
+    }
+}

@@ -1,9 +1,70 @@
 namespace Vornex.Battle.Combat;
 
-// TODO: the taser's beam.
+/// <summary>The taser's beam. Every shot and every hit keeps it alive a little longer.</summary>
 public sealed class ChargeEffect : PooledBehaviour
 {
-    public void SetupPlayer(Player player) { }
+    const float Afterglow = 0.1f;
 
-    public void SetTargetPoint(Vector3 point, float time, bool isFreeShot) { }
+    public Transform _shootPoint = null!, _targetPoint = null!;
+
+    Player _player = null!;
+    Player? _playerTarget;
+    Vector3 _targetPosition;
+    bool _isAtack;
+    float _lastUpdateTime = -1000, _timeOut = 1;
+
+    public void SetupPlayer(Player tank)
+    {
+        _player = tank;
+        Transform.SetParent(tank.Holder.TurretTransform);
+        _shootPoint.Position = _targetPoint.Position = tank.Holder.Turret.ShotPoints[0].Position;
+        GetComponent<TeamColorSet>()?.SetTeamColorSettings(tank.GetTeamIndex());
+        SceneObject.SetActive(false);
+    }
+
+    /// <summary>In free aim the point is ignored: a new beam goes along the turret, and one that shows stays where it is.</summary>
+    public void SetTargetPoint(Vector3 targetPos, float timeOut, bool isFree)
+    {
+        if (!isFree)
+            _targetPosition = targetPos;
+        else if (!_isAtack)
+            _targetPosition = PointAhead();
+
+        Refresh(timeOut);
+    }
+
+    public void SetTargetPointAbility(Player targetTank, float timeOut)
+    {
+        _playerTarget = targetTank;
+        Refresh(timeOut);
+    }
+
+    protected override void Update()
+    {
+        if (_player == null)
+            return;
+
+        FollowTarget();
+        if (Time.Now - _lastUpdateTime <= _timeOut + Afterglow)
+            return;
+
+        (_isAtack, _playerTarget) = (false, null);
+        SceneObject.SetActive(false);
+    }
+
+    void Refresh(float timeOut)
+    {
+        (_timeOut, _isAtack, _lastUpdateTime) = (timeOut, true, Time.Now);
+        FollowTarget();
+        SceneObject.SetActive(true);
+    }
+
+    void FollowTarget() => _targetPoint.Position = _playerTarget == null ? _targetPosition : _playerTarget.Transform.Position;
+
+    Vector3 PointAhead()
+    {
+        var (turret, muzzle) = (_player.Holder.TurretTransform, _shootPoint.Position);
+        var farthest = turret.Position + turret.Forward * _player.TurretConfig.GetBulletFlightDistance(_player);
+        return Physics.Linecast(muzzle, farthest.WithY(muzzle.Y), out var hit, LayerMaskManager.WEAPON_MASK) ? hit.Point : farthest;
+    }
 }

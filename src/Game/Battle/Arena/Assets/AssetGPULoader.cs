@@ -1,0 +1,21 @@
+namespace Vornex.Battle.Arena;
+
+/// <summary>Draws things once, unseen, so that their meshes and textures reach the graphics device before the match.</summary>
+public sealed class AssetGPULoader : SingletonGameObject<AssetGPULoader>
+{
+    const int Pixels = 32;
+    const float Height = 5;
+
+    Camera _rtCamera = null!;
+
+    public void PreLoadObject(SceneObject obj) => PreLoadObject(obj.Transform.Position);
+
+    public void PreLoadObject(Vector3 pos)
+    {
+        Transform.SetPositionAndRotation(pos + Vector3.Up * Height, Quaternion.Euler(90, 0, 0));
+        _rtCamera.Render();
+    }
+
+    protected override void OnCreate() =>
+        _rtCamera = SceneObject.AddComponent(new Camera { TargetTexture = new RenderTexture(Pixels, Pixels), Enabled = false });
+}

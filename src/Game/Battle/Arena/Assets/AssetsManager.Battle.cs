@@ -1,0 +1,70 @@
+using System.Collections;
+
+namespace Vornex.Battle.Arena;
+
+public sealed partial class AssetsManager
+{
+    static readonly Vector3 WarmUpPoint = new(100, 100, 100);
+
+    readonly AssetsSetup[] _assetsBySetting =
+        [.. Enum.GetValues<BattleType>().Where(mode => mode is not (BattleType.Assault or BattleType.Survival)).Select(SetupFor)];
+
+    AssetsSetup? _assetsSetup;
+
+    /// <summary>What a mode keeps ready besides the tanks' own needs.</summary>
+    public sealed record AssetsSetup(
+        BattleType Setting,
+        AssetsSetup.ItemsPack[] Camouflages,
+        AssetsSetup.ItemsPack[] Destructables,
+        AssetsSetup.ItemsPack[] DestructableEffects)
+    {
+        public sealed record ItemsPack(PooledBehaviour Prefab, int PrepareCount);
+    }
+
+    /// <summary>The disguises of the mode prepared last.</summary>
+    public AssetsSetup.ItemsPack[] CamouflagePrefabs() => _assetsSetup?.Camouflages ?? [];
+
+    public IEnumerator PreloadAssets(BattleType battleType)
+    {
+        _assetsSetup = Array.Find(_assetsBySetting, setup => setup.Setting == battleType);
+        if (_assetsSetup == null)
+            Log.Error($"There is no AssetsSetup for: {battleType}");
+        else
+            Prepare(_assetsSetup);
+
+        if (!LocalConfig.CanPreloadTextures)
+            yield break;
+
+        DrawOneOfEach();
+        yield return null;
+        Pool.Instance.FreeAll();
+        yield return null;
+    }
+
+    // TODO: DestructiblePrefab: the debris and the break effects of the maps' props.
+    static AssetsSetup SetupFor(BattleType mode) => new(
+        mode,
+        Camouflages: [.. Disguises.All.Select(disguise => new AssetsSetup.ItemsPack(disguise, CommonBalance.Instance.GetMaxRoomPlayer(mode)))],
+        Destructables: [],
+        DestructableEffects: []);
+
+    static void Prepare(AssetsSetup setup)
+    {
+        var camouflages = TutorialBasicController.NeedBasicTutorial ? [] : setup.Camouflages;
+        foreach (var pack in camouflages.Concat(setup.Destructables).Concat(setup.DestructableEffects))
+            Pool.Instance.Prepare(pack.Prefab, PoolGroup.DestroyOnBattleEnd, pack.PrepareCount);
+
+        DecalManager.Instance.PreparePool(setup.Setting);
+    }
+
+    static void DrawOneOfEach()
+    {
+        foreach (var (template, free) in Pool.Instance.GetFreeCounts())
+        {
+            if (free > 0)
+                Pool.Instance.Get(template, WarmUpPoint);
+        }
+
+        AssetGPULoader.Instance.PreLoadObject(WarmUpPoint);
+    }
+}

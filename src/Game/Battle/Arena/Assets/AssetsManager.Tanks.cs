@@ -1,0 +1,95 @@
+namespace Vornex.Battle.Arena;
+
+// Each call adds one tank's worth to the pool.
+public sealed partial class AssetsManager
+{
+    const int TeslaBolts = 4;
+    const int FieldBolts = 4;
+    const float PulseSeconds = 0.1f;
+
+    public void PrepareTankPartPool(TankPartType type)
+    {
+        if (type != TankPartType.TeslagunTurret)
+            return;
+
+        Add(TeslagunLightningPrefab, TeslaBolts);
+        Add(TeslagunLightningHitPrefab, TeslaBolts);
+    }
+
+    public void PrepareAbilityPool(AbilityType type)
+    {
+        PrepareShells(type);
+        PrepareExtras(type);
+    }
+
+    static void Add(PooledBehaviour template, int count) =>
+        Pool.Instance.Prepare(template, PoolGroup.DestroyOnBattleEnd, count, forceAddNew: true);
+
+    static void PrepareModels(TankPartType turret, TankPartType chassis)
+    {
+        TankModelManager.GetModel(turret, true);
+        TankModelManager.GetModel(chassis, true);
+    }
+
+    static ShotAbilitySettings Shot(AbilityType type) => AbilitySettings.Get<ShotAbilitySettings>(type)!;
+
+    void PrepareShells(AbilityType type)
+    {
+        var record = type == AbilityType.AutoLandMine ? AbilityType.MineStatic : type;
+        (Bullet? Shell, int Guns, float ExistTime) needs = record switch
+        {
+            AbilityType.TurretPlanter => (TurretPlanterBulletPrefab, 1, 0),
+            AbilityType.MineStatic => (LandMinePrefab, 1, Shot(record).LifetimeSeconds),
+            AbilityType.FirePool => (FilePoolPrefab, 2, Shot(record).LifetimeSeconds),
+            AbilityType.ElectricField => (ElectricFieldBulletPrefab, 1, PulseSeconds),
+            AbilityType.ClusterGrenade => (ClusterGrenadePrefab, 1, 0),
+            AbilityType.Shot180 => (Shot180Prefab, 1, 0),
+            AbilityType.StaticCharge => (StaticChargeBulletPrefab, 1, PulseSeconds),
+            AbilityType.Kamikaze => (KamikazeChargePrefab, 1, Shot(record).LifetimeSeconds),
+            AbilityType.UltimateShotPlasma => (PlasmaChargeUltimateBulletPrefab, 1, 0),
+            AbilityType.FireWall => (FireWallBulletPrefab, 1, Shot(record).LifetimeSeconds),
+            AbilityType.Nuke => (NukeBulletPrefab, 1, 0),
+            AbilityType.PiercingShot => (PiercingBulletPrefab, 1, 0),
+            AbilityType.PenetrateShot => (PenetrateBulletPrefab, 1, 0),
+            AbilityType.LightningSphere => (LightingSpherePrefab, 1, 0),
+            AbilityType.LightningCharge => (LightningChargeUltimateBulletPrefab, 2, 0),
+            _ => default,
+        };
+        if (needs.Shell == null)
+            return;
+
+        var settings = Shot(record);
+        bool firesAsGrenadier = record == AbilityType.ClusterGrenade && settings.FireRate == 0;
+        float fireRate = firesAsGrenadier ? TankPart.Get<Turret>(TankPartType.GrenadierTurret)!.FireRate : 0;
+        needs.Shell.PreparePool(1, needs.Guns, settings, needs.ExistTime, fireRate);
+    }
+
+    void PrepareExtras(AbilityType type)
+    {
+        switch (type)
+        {
+            case AbilityType.TurretPlanter:
+                Add(TurretSpawnEffectPrefab, 1);
+                PrepareModels(TankPartType.AbilityTurret, TankPartType.StaticChassis);
+                break;
+            case AbilityType.MineStatic or AbilityType.AutoLandMine:
+                Add(LandMineSpawnEffectPrefab, 1);
+                break;
+            case AbilityType.ElectricField:
+                Add(ElectricFieldLightning, FieldBolts);
+                break;
+            case AbilityType.StaticCharge:
+                Add(StaticChargeLightningPrefab, 1);
+                break;
+            case AbilityType.FireWall:
+                Add(BulletFireWallLandmine, Bullet.PatchesPerFireWall(Shot(type)));
+                break;
+            case AbilityType.AutoSpiderMine:
+                var turret = TankPart.Get<Turret>(AbilitySettings.Get<SpiderMineSettings>(type)!.TurretType)!;
+                SpiderMineBulletPrefab.PreparePool(1, 1, turret, 0, 0);
+                Add(SpiderMineSpawnEffectPrefab, 1);
+                PrepareModels(TankPartType.SpiderMineTurret, TankPartType.SpiderMineChassis);
+                break;
+        }
+    }
+}

@@ -1,0 +1,42 @@
+namespace Vornex.Battle.Arena;
+
+/// <summary>The templates that all tanks share, each built on first use, and the preloader that fills the pool with them.</summary>
+public sealed partial class AssetsManager : SingletonGameObject<AssetsManager>
+{
+    const float ShowTimeout = 0.2f;
+
+    public Bullet NukeBulletPrefab => Projectiles.Nuke;
+    public Bullet PiercingBulletPrefab => Projectiles.PiercingBeam;
+    public Bullet PenetrateBulletPrefab => Projectiles.PenetratingDart;
+    public Bullet Shot180Prefab => Projectiles.HalfCirclePellet;
+    public Bullet ClusterGrenadePrefab => Projectiles.ClusterGrenade;
+    public Bullet PlasmaChargeUltimateBulletPrefab => Projectiles.GiantOrb;
+    public Bullet TurretPlanterBulletPrefab => Projectiles.SentryCrate;
+    public Bullet KamikazeChargePrefab => Projectiles.Dynamite;
+    public Bullet LandMinePrefab => Projectiles.LandMine;
+    public Bullet SpiderMineBulletPrefab => Projectiles.SpiderCharge;
+
+    public Bullet FilePoolPrefab => Projectiles.FireBomb;
+    public Bullet FireWallBulletPrefab => Projectiles.FireWallHead;
+    public Bullet BulletFireWallLandmine => Projectiles.FireWallPatch;
+
+    public Bullet LightingSpherePrefab => Projectiles.LightningSphere;
+    public Bullet LightningChargeUltimateBulletPrefab => Projectiles.ShockDart;
+    public Bullet ElectricFieldBulletPrefab => Projectiles.FieldPulse;
+    public Bullet StaticChargeBulletPrefab => Projectiles.StaticCharge;
+    public LighteningScript TeslagunLightningPrefab => Effects.TeslaBolt;
+    public LighteningScript ElectricFieldLightning => Effects.FieldBolt;
+    public LighteningScript StaticChargeLightningPrefab => Effects.StaticBolt;
+    public PooledBehaviour TeslagunLightningHitPrefab => Effects.Zap;
+
+    public PooledBehaviour TurretSpawnEffectPrefab => Effects.SentrySpawn;
+    public PooledBehaviour SpiderMineSpawnEffectPrefab => Effects.MineSpawn;
+    public PooledBehaviour LandMineSpawnEffectPrefab => Effects.MineSpawn;
+    public float TurretShowTimeout => ShowTimeout;
+    public float SpiderMineShowTimeout => ShowTimeout;
+    public float LandMineShowTimeout => ShowTimeout;
+
+    public ArcTarget ArcTargetPrefab => Effects.AimingArc;
+
+    // TODO: UITankHud and BallBehavior: LocalHudPrefab, OtherHudPrefab, StaticHealthPrefab and BallPrefab belong here.
+}

@@ -1,0 +1,64 @@
+namespace Vornex.Battle.Arena;
+
+/// <summary>Knows which <see cref="CullableItem"/>s the battle camera sees. Until there is one, it sees them all.</summary>
+public sealed class CullingManager : SingletonGameObject<CullingManager>
+{
+    const int Capacity = 1000;
+    const float SphereRadius = 0.5f;
+
+    readonly List<CullableItem> list = new(Capacity);
+
+    // Their centres. Those of removed items stay until the next re-indexing, so that every index still finds its own.
+    readonly List<Vector3> spheres = new(Capacity);
+
+    Camera? _targetCamera;
+    bool dirty;
+
+    public int ItemsCount => list.Count;
+
+    /// <summary>Returns the item's index.</summary>
+    public int AddCullableItem(CullableItem item)
+    {
+        Reindex();
+        list.Add(item);
+        spheres.Add(item.Transform.Position);
+        return list.Count - 1;
+    }
+
+    public void RemoveCullableItem(CullableItem item) => dirty |= list.Remove(item);
+
+    internal bool IsVisible(int index) => index >= ItemsCount || _targetCamera == null || _targetCamera.Sees(spheres[index], SphereRadius);
+
+    internal void MoveSphere(int index, Vector3 position) => spheres[index] = position;
+
+    protected override void Init() => NetworkManager.GameStarted += NetworkManager_GameStarted;
+
+    protected override void DeInit() => NetworkManager.GameStarted -= NetworkManager_GameStarted;
+
+    protected override void Update()
+    {
+        if (!NetworkManager.IsInGame)
+            return;
+
+        Reindex();
+        foreach (var item in list)
+            item.UpdatePos();
+    }
+
+    void Reindex()
+    {
+        if (!dirty)
+            return;
+
+        dirty = false;
+        spheres.Clear();
+        foreach (var item in list)
+        {
+            item.index = spheres.Count;
+            spheres.Add(item.Transform.Position);
+        }
+    }
+
+    void NetworkManager_GameStarted(BattleType type) =>
+        _targetCamera = TankCameraController.Instance == null ? null : TankCameraController.Instance.GetCam();
+}

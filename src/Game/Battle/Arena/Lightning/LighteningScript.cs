@@ -1,0 +1,78 @@
+using System.Collections;
+
+namespace Vornex.Battle.Arena;
+
+/// <summary>A jagged bolt from its own position to a target, redrawn a few times a second.</summary>
+public sealed class LighteningScript : PooledBehaviour
+{
+    // Over every other blended effect.
+    const int SortingOrder = 500;
+
+    public Transform? target;
+
+    /// <summary>Its texture is a sheet of <see cref="columns"/> by <see cref="rows"/> frames.</summary>
+    public Material? mat;
+
+    public int columns = 2, rows = 8, points = 5;
+    public float framesPerSecond = 10, pointsDisplacement = 0.1f, lineScale = 1;
+    public bool randomize, distanceBasedDisplacement = true, zDisplacement;
+
+    LineRenderer? rend;
+    Vector2[] offsets = [];
+    int index;
+
+    public void Initialize()
+    {
+        rend ??= SceneObject.GetOrAddComponent<LineRenderer>();
+        (rend.CastsShadows, rend.ReceivesShadows, rend.SortingOrder) = (false, false, SortingOrder);
+        if (offsets.Length == columns * rows)
+            return;
+
+        rend.SharedMaterial = mat;
+        rend.Material.TextureScale = new Vector2(1f / columns, 1f / rows);
+        GetRandomOffsets();
+    }
+
+    public void GetRandomOffsets() =>
+        offsets = [.. Enumerable.Range(0, columns * rows).Select(k => new Vector2((float)(k % columns) / columns, (float)(k / columns) / rows))];
+
+    public override void BeforeReturnToPool() => target = null;
+
+    protected override void OnEnable()
+    {
+        Initialize();
+        StartTask(updateTiling(rend!));
+    }
+
+    // The line comes back with its first redraw, so a reused bolt never shows where it struck last.
+    protected override void OnDisable() => rend?.Enabled = false;
+
+    IEnumerator updateTiling(LineRenderer line)
+    {
+        var pause = Wait.Seconds(1 / framesPerSecond);
+        while (true)
+        {
+            if (target != null)
+                Redraw(line, target.Position);
+
+            yield return target == null ? null : pause;
+        }
+    }
+
+    void Redraw(LineRenderer line, Vector3 end)
+    {
+        var start = Transform.Position;
+        float reach = distanceBasedDisplacement ? pointsDisplacement * Vector3.Distance(start, end) / points : pointsDisplacement;
+        (line.Enabled, line.PositionCount, line.StartWidth, line.EndWidth) = (true, points, lineScale, lineScale);
+        for (int i = 0; i < points; i++)
+        {
+            bool isEnd = i == 0 || i == points - 1;
+            line.SetPosition(i, Vector3.Lerp(start, end, i / (points - 1f)) + (isEnd ? Vector3.Zero : Jitter(reach)));
+        }
+
+        index = (index + 1) % offsets.Length;
+        line.Material.TextureOffset = offsets[randomize ? Rng.Range(0, offsets.Length) : index];
+    }
+
+    Vector3 Jitter(float reach) => new(y: Rng.Range(-reach, reach), x: Rng.Range(-reach, reach), z: zDisplacement ? Rng.Range(-reach, reach) : 0);
+}

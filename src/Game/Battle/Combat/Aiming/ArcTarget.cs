@@ -1,0 +1,81 @@
+namespace Vornex.Battle.Combat;
+
+/// <summary>Shows the way of a lobbed shot, and where it would land.</summary>
+public sealed class ArcTarget : Component
+{
+    const float HeightDistance = 5;
+
+    public Transform? StartPoint;
+    public SceneObject? TargetDecal;
+    public string TargetDirection = "X";
+    public Color StartColor = new(0, 1, 1, 0.5f), EndColor = new(1, 0, 0, 0.5f);
+    public int SectionDetail = 10;
+    public float StartSize = 1, EndSize = 1, ArcHeight = 10;
+
+    /// <summary>The share of the way to the aimed point that the far end glides in a second.</summary>
+    public float ArcDelay = 1;
+
+    LineRenderer? _line;
+    Vector3 end;
+
+    public Vector3 EndPoint { get; private set; }
+
+    public LineRenderer LineRenderer => _line ?? Initialize();
+
+    public void Draw(Vector3 endPoint)
+    {
+        var line = LineRenderer;
+        EndPoint = endPoint;
+        TargetDecal?.Transform.Position = endPoint;
+
+        var start = StartPoint!.Position;
+        var middle = (start + endPoint) / 2 + Vector3.Up * (ArcHeight * Vector3.Distance(start, endPoint) / HeightDistance);
+        end = Vector3.Slerp(end, endPoint, Mathf.Clamp01(Time.DeltaTime * ArcDelay));
+        for (int i = 0; i < SectionDetail; i++)
+        {
+            float t = i / (SectionDetail - 1f);
+            line.SetPosition(i, (1 - t) * (1 - t) * start + 2 * t * (1 - t) * middle + t * t * end);
+        }
+    }
+
+    public void UpdateConfig()
+    {
+        var line = LineRenderer;
+        line.PositionCount = SectionDetail = Math.Max(SectionDetail, 2);
+        (line.StartWidth, line.EndWidth, line.StartColor, line.EndColor) = (StartSize, EndSize, StartColor, EndColor);
+        TargetDirection = TargetDirection.ToUpperInvariant();
+    }
+
+    protected override void Start() => _ = LineRenderer;
+
+    LineRenderer Initialize()
+    {
+        _line = GetComponent<LineRenderer>()!;
+        _line.SharedMaterial ??= Material.Additive(Color.White);
+        TintDecal();
+        if (StartPoint == null)
+        {
+            StartPoint = Transform;
+            Log.Info("Start object has not been assigned, Please drag item into Start field.");
+        }
+
+        if (TargetDirection.ToUpperInvariant() is not ("X" or "Y" or "Z"))
+        {
+            TargetDirection = "x";
+            Log.Info("Direction can only be X, Y or Z");
+        }
+
+        UpdateConfig();
+        return _line;
+    }
+
+    void TintDecal()
+    {
+        if (TargetDecal == null)
+            Log.Info("Target object has not been assigned, Please drag item into TargetDecal field.");
+        else if (TargetDecal.TryGetComponent(out Light? light))
+            light.Color = EndColor;
+        else if (TargetDecal.TryGetComponent(out Renderer? renderer))
+            renderer.Material.Color = EndColor;
+    }
+}

@@ -1,0 +1,53 @@
+namespace Vornex;
+
+public partial class Bullet
+{
+    const float FallbackExistTime = 0.1f;
+    const int RailgunHitsPerShot = 3;
+
+    /// <summary>How many things that each shot leaves for <paramref name="existTime"/> seconds can be out at once.</summary>
+    public static int CalculatePoolCount(int maxTanks, int gunCount, IBulletSettings settings, float fireRate, float existTime)
+    {
+        int shots = settings.BurstShotCount;
+        if (settings is Turret turret)
+            shots = shots * turret.TotalBurstCount + (int)MathF.Ceiling(existTime / turret.BurstReloadSeconds);
+
+        int perGun = Math.Min(shots, (int)MathF.Ceiling(existTime / (fireRate.AlmostEquals(0) ? 1 : fireRate)));
+        return maxTanks * gunCount * perGun * Math.Max(1, settings.ShotBulletCount);
+    }
+
+    /// <summary>On a template: adds its copies, effects and follow-ups to the pool. A time or rate of 0 is the settings' own.</summary>
+    public void PreparePool(int maxTanks, int gunCount, IBulletSettings settings, float bulletExistTime, float fireRate)
+    {
+        float rate = fireRate == 0 ? settings.FireRate : fireRate;
+        Add(this, maxTanks, bulletExistTime.AlmostEquals(0) ? ExistTime(settings) : bulletExistTime);
+        AddEffect(hitFXPrefab, railgun ? maxTanks * RailgunHitsPerShot : maxTanks);
+        AddEffect(explosionFXPrefab, maxTanks);
+        AddEffect(_tankDamageFX, maxTanks);
+
+        bool splits = settings.BulletAbility == AbilityType.ClusterGrenade;
+        float partRate = splits ? TankPart.Get<Turret>(TankPartType.GrenadierTurret)!.FireRate : 0;
+        foreach (var part in newBulletPartsToSpawn)
+            part.PreparePool(splits ? maxTanks * 2 : maxTanks, gunCount, settings, 0, partRate);
+
+        void AddEffect(PooledBehaviour? effect, int tanks)
+        {
+            if (effect != null)
+                Add(effect, tanks, effect.FreeTimeout);
+        }
+
+        void Add(PooledBehaviour template, int tanks, float seconds) => Pool.Instance.Prepare(
+            template, PoolGroup.DestroyOnBattleEnd, CalculatePoolCount(tanks, gunCount, settings, rate, seconds), forceAddNew: true);
+    }
+
+    float ExistTime(IBulletSettings settings)
+    {
+        float speed = settings.GetBulletSpeed(null);
+        float seconds = speed > 0 ? settings.GetBulletFlightDistance(null) / speed : FallbackExistTime;
+        if (!seconds.AlmostEquals(0))
+            return seconds;
+
+        Log.Warning($"{Name} ({GetType().Name}).PreparePool: BulletExistTime is zero");
+        return FallbackExistTime;
+    }
+}

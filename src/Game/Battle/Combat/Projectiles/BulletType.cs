@@ -1,0 +1,4 @@
+namespace Vornex.Battle.Combat;
+
+/// <summary>Only <see cref="PowerUp"/> changes anything: it hits harder.</summary>
+public enum BulletType { Default, PowerUp, Bounce }
