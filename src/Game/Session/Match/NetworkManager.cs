@@ -36,6 +36,9 @@ public sealed partial class NetworkManager : NetworkComponent
     /// <summary>From the start of a match until its record is final or it is quit.</summary>
     public bool IsInGame { get; private set; }
 
+    /// <summary><see cref="IsInGame"/>, for those who may also run without a match manager.</summary>
+    public static bool IsMatchRunning => Instance != null && Instance.IsInGame;
+
     /// <summary>The room was made by a client that may not host, so it is hidden and closed.</summary>
     public bool IsSinglePlayer { get; private set; }
 

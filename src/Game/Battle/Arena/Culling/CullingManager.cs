@@ -37,7 +37,7 @@ public sealed class CullingManager : SingletonGameObject<CullingManager>
 
     protected override void Update()
     {
-        if (!NetworkManager.IsInGame)
+        if (!NetworkManager.IsMatchRunning)
             return;
 
         Reindex();

@@ -42,13 +42,13 @@ public sealed class TimeSliceManager : SingletonGameObject<TimeSliceManager>
 
         if (atOnce)
             Process(item);
-        else if (NetworkManager.IsInGame)
+        else if (NetworkManager.IsMatchRunning)
             _itemsQueue.Enqueue(item);
     }
 
     static void Process(in TimeSliceItem item)
     {
-        if (!NetworkManager.IsInGame || item.parent is { IsDestroyed: true })
+        if (!NetworkManager.IsMatchRunning || item.parent is { IsDestroyed: true })
             return;
 
         var pooled = item.pooledObject is { } template ? TakeFromPool(template, item) : null;

@@ -19,6 +19,8 @@ public partial class Bullet
     public void AddLightningTimeSlice(LighteningScript prefab, PooledBehaviour? lightningHitFxPrefab, Player source, Player destination) { }
     public override void BeforeReturnToPool() => ReturningToPool?.Invoke(this);
 
+    public static int PatchesPerFireWall(ShotAbilitySettings wall) => 10;
+
     void Launch() { }
     void ArmGrenade() { }
 }
