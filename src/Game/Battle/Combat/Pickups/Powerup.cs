@@ -1,0 +1,33 @@
+namespace Vornex;
+
+/// <summary>A pick-up on the map. The master client decides who takes it, and its spawner removes it everywhere.</summary>
+public abstract class Powerup : PooledBehaviour
+{
+    /// <summary>Plays when it leaves a running battle.</summary>
+    public AudioClip? useClip;
+
+    public ObjectSpawner Spawner { get; set; } = null!;
+
+    /// <summary>The ability whose record has its numbers.</summary>
+    public abstract AbilityType Ability { get; }
+
+    /// <summary>True if the tank took it. Wrecks, planted turrets and spider mines take nothing.</summary>
+    public bool Apply(Player tank) => tank.IsAlive && !tank.IsOwnedByOtherPlayer && Give(tank);
+
+    public override void BeforeReturnToPool()
+    {
+        if (NetworkManager.IsMatchRunning && useClip != null)
+            AudioManager.Play3D(useClip, Transform.Position);
+    }
+
+    /// <summary>False leaves it on the ground.</summary>
+    protected abstract bool Give(Player tank);
+
+    protected override void OnTriggerEnter(Collider other) => OnTriggerStay(other);
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (Network.IsMaster && other.GetComponentInParent<Player>() is { } tank && Apply(tank))
+            Spawner.CmdDestroy(this);
+    }
+}

@@ -1,0 +1,86 @@
+namespace Vornex;
+
+public sealed class PowerupHealth : Powerup
+{
+    public override AbilityType Ability => AbilityType.Repair;
+
+    protected override bool Give(Player tank)
+    {
+        if (tank.GetHealth() >= tank.InitialHealth)
+            return true;
+
+        int repair = (int)(tank.InitialHealth * AbilitySettings.Get<PowerupAbilitySettings>(Ability)!.Multiplier);
+        tank.SetHealth(Math.Min(tank.GetHealth() + repair, tank.InitialHealth));
+        tank.ShowHealEffect();
+        return true;
+    }
+}
+
+public sealed class PowerupDamage : Powerup
+{
+    public override AbilityType Ability => AbilityType.DamageMultiplier;
+
+    protected override bool Give(Player tank)
+    {
+        tank.ToggleDamageMultiplier(true);
+        return true;
+    }
+}
+
+public sealed class PowerupShield : Powerup
+{
+    public override AbilityType Ability => AbilityType.Shield;
+
+    protected override bool Give(Player tank)
+    {
+        tank.ShieldOn(canResetAbility: false);
+        return true;
+    }
+}
+
+public sealed class PowerupResource : Powerup
+{
+    public override AbilityType Ability => AbilityType.None;
+
+    protected override bool Give(Player tank) => tank.TryTakeResource();
+}
+
+/// <summary>Raises the tank's health and its maximum alike, until it dies.</summary>
+public sealed class PowerupHealthBatleRoyale : Powerup
+{
+    public override AbilityType Ability => AbilityType.Repair;
+
+    /// <summary>Hides it and makes it untouchable, without returning it to the pool.</summary>
+    public void DeactivateObj()
+    {
+        GetComponent<Collider>()!.Enabled = false;
+        foreach (var look in Transform.Children)
+            look.SceneObject.SetActive(false);
+    }
+
+    protected override bool Give(Player tank)
+    {
+        if (!tank.TryTakeResource())
+            return false;
+
+        tank.SetHealth(tank.GetHealth() + CommonBalance.Instance.BRHealthBoosterValue);
+        tank.AddBRPowerupHealthCount(1);
+        tank.ShowHealEffect();
+        return true;
+    }
+}
+
+/// <summary>Adds to every hit that the tank deals, until it dies.</summary>
+public sealed class PowerupDamageBattleRoyle : Powerup
+{
+    public override AbilityType Ability => AbilityType.BRDamageMultiplier;
+
+    protected override bool Give(Player tank)
+    {
+        if (!tank.TryTakeResource())
+            return false;
+
+        tank.AddBRPowerupDamageCount(1);
+        return true;
+    }
+}
