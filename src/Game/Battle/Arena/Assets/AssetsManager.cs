@@ -38,5 +38,6 @@ public sealed partial class AssetsManager : SingletonGameObject<AssetsManager>
 
     public ArcTarget ArcTargetPrefab => Effects.AimingArc;
 
-    // TODO: UITankHud and BallBehavior: LocalHudPrefab, OtherHudPrefab, StaticHealthPrefab and BallPrefab belong here.
+    // TODO: UITankHud and BallBehavior: build this, and add LocalHudPrefab, OtherHudPrefab and BallPrefab.
+    public SceneObject StaticHealthPrefab => throw new NotImplementedException();
 }
