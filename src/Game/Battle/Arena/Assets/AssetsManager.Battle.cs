@@ -44,14 +44,15 @@ public sealed partial class AssetsManager
     // TODO: DestructiblePrefab: the debris and the break effects of the maps' props.
     static AssetsSetup SetupFor(BattleType mode) => new(
         mode,
-        Camouflages: [.. Disguises.All.Select(disguise => new AssetsSetup.ItemsPack(disguise, CommonBalance.Instance.GetMaxRoomPlayer(mode)))],
+        Camouflages: [.. Disguises.All.Select(disguise => new AssetsSetup.ItemsPack(disguise, CommonBalance.Data.GetMaxRoomPlayer(mode)))],
         Destructables: [],
         DestructableEffects: []);
 
     static void Prepare(AssetsSetup setup)
     {
         var camouflages = TutorialBasicController.NeedBasicTutorial ? [] : setup.Camouflages;
-        foreach (var pack in camouflages.Concat(setup.Destructables).Concat(setup.DestructableEffects))
+        AssetsSetup.ItemsPack[] packs = [.. camouflages, .. setup.Destructables, .. setup.DestructableEffects];
+        foreach (var pack in packs)
             Pool.Instance.Prepare(pack.Prefab, PoolGroup.DestroyOnBattleEnd, pack.PrepareCount);
 
         DecalManager.Instance.PreparePool(setup.Setting);

@@ -34,7 +34,7 @@ public sealed class LighteningScript : PooledBehaviour
     }
 
     public void GetRandomOffsets() =>
-        offsets = [.. Enumerable.Range(0, columns * rows).Select(k => new Vector2((float)(k % columns) / columns, (float)(k / columns) / rows))];
+        offsets = [.. LinqExtensions.Range(columns * rows).Select(k => new Vector2((float)(k % columns) / columns, (float)(k / columns) / rows))];
 
     public override void BeforeReturnToPool() => target = null;
 

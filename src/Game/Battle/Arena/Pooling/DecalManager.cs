@@ -18,7 +18,7 @@ public sealed class DecalManager : SingletonGameObject<DecalManager>
     public void PreparePool(BattleType type)
     {
         foreach (var decal in _bloodDecals)
-            Pool.Instance.Prepare(decal, PoolGroup.Default, CommonBalance.Instance.GetMaxRoomPlayer(type) + 1);
+            Pool.Instance.Prepare(decal, PoolGroup.Default, CommonBalance.Data.GetMaxRoomPlayer(type) + 1);
     }
 
     protected override void Init() => PreparePool(NetworkManager.Instance == null ? BattleType.TeamDeathMatch : NetworkManager.Instance.BattleType);

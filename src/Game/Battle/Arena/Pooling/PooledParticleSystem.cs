@@ -23,7 +23,7 @@ public sealed class PooledParticleSystem : PooledBehaviour
         if (systems.Length == 0)
             Log.Error($"{nameof(PooledParticleSystem)}: particle systems was not found on gameobject {Name}");
         else if (FreeTimeout == 0)
-            FreeTimeout = systems.Max(system => system.Duration);
+            FreeTimeout = systems.Select(system => system.Duration).Max();
 
         return systems;
     }

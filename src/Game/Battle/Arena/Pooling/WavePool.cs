@@ -9,7 +9,7 @@ public sealed class WavePool : Component
     public void CreatePool(SceneObject objectToPool, int numberOfObjects)
     {
         ObjectToPool = objectToPool;
-        ObjectPool = [.. Enumerable.Range(0, numberOfObjects).Select(_ => CreateInactive())];
+        ObjectPool = [.. LinqExtensions.Range(numberOfObjects).Select(_ => CreateInactive())];
     }
 
     /// <summary>Null when all are in use. A destroyed one is replaced for a later call.</summary>

@@ -63,7 +63,7 @@ public sealed class PowerupHealthBatleRoyale : Powerup
         if (!tank.TryTakeResource())
             return false;
 
-        tank.SetHealth(tank.GetHealth() + CommonBalance.Instance.BRHealthBoosterValue);
+        tank.SetHealth(tank.GetHealth() + CommonBalance.Data.BRHealthBoosterValue);
         tank.AddBRPowerupHealthCount(1);
         tank.ShowHealEffect();
         return true;

@@ -75,7 +75,7 @@ public partial class Bullet : PooledBehaviour
 
         (_isInitialized, maxBounce) = (true, bounce);
         (myRigidbody, cullableItem) = (GetComponent<Rigidbody>(), GetComponent<CullableItem>());
-        SphereCol.Radius = Math.Max(SphereCol.Radius, CommonBalance.Instance.MinBulletRadius);
+        SphereCol.Radius = Math.Max(SphereCol.Radius, CommonBalance.Data.MinBulletRadius);
         if (cullableItem == null)
             Log.Info($"Bullet: cullableitem not found! {Name}");
     }
