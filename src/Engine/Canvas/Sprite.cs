@@ -26,6 +26,14 @@ public sealed class Sprite : Asset
     internal static Sprite Blank { get; } = new("blank", new Vector2(4, 4),
         (canvas, _) => canvas.DrawColor(SKColors.White)) { IsSoft = true };
 
+    /// <summary>Paints a drawing as a part of another.</summary>
+    public void PaintOn(SKCanvas canvas, Vector2 topLeft, Vector2 size)
+    {
+        using var moved = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(topLeft.X, topLeft.Y);
+        _paint?.Invoke(canvas, size);
+    }
+
     internal AtlasTile Tile(int width, int height, float pixelsPerUnit)
     {
         var key = new AtlasKey(this, width, height, pixelsPerUnit);

@@ -3,6 +3,9 @@ namespace Vornex.Art;
 /// <summary>What the models are made of.</summary>
 public static class Palette
 {
+    /// <summary>The armour of a tank that is in no team.</summary>
+    public static Color HomePaint => Color.Hex(0x2F8FF0);
+
     public static Surface Armor => Surface.Team;
     public static Surface PaleArmor => Surface.Team.Shade(1.22f);
     public static Surface DarkArmor => Surface.Team.Shade(0.7f);

@@ -21,8 +21,9 @@ public sealed class Rig(bool isCoarse = false)
     /// <summary>The pieces that it breaks into.</summary>
     public IEnumerable<Mesh> Chunks => _shapes.Where(shape => shape.IsChunk).Select(shape => shape.Mesh);
 
-    /// <summary>The whole model at rest.</summary>
-    public Mesh Merged() => Merge(_shapes.Select(shape => shape.Mesh), Vector3.Zero);
+    /// <summary>The model at rest: the whole of it, or what hangs on one joint.</summary>
+    public Mesh Merged(string under = "") =>
+        Merge(_shapes.Where(shape => shape.Joint.StartsWith(under, StringComparison.Ordinal)).Select(shape => shape.Mesh), Vector3.Zero);
 
     /// <summary>A node that clips can move, or that marks a place. Its path names its parents, which must have come before.</summary>
     public Rig Joint(string path, Vector3 pivot = default)

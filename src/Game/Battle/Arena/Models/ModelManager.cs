@@ -3,9 +3,9 @@ namespace Vornex.Battle.Arena;
 /// <summary>The models of the menus that are not tank parts. Leagues count from 1; one out of range gets the nearest's.</summary>
 public sealed partial class ModelManager : SingletonGameObject<ModelManager>
 {
-    const int Leagues = 12;
-
     readonly string[] _leaguePlatfomsNames = [.. LinqExtensions.Range(Leagues).Select(index => PlatformName(index + 1))];
+
+    static int Leagues => LeagueLook.All.Count;
 
     /// <summary>The template of a chest that opens as soon as it is placed, or null.</summary>
     public static SceneObject? GetModelForOpen(ChestType type) => Templates.Load(type.ToString());
@@ -19,6 +19,4 @@ public sealed partial class ModelManager : SingletonGameObject<ModelManager>
     static int Clamped(int league) => Math.Clamp(league, 1, Leagues);
 
     static string PlatformName(int league) => $"LeaguePlatform{league}";
-
-    static SceneObject Emblem(int league) => Kit.Picture(Icons.Emblem);
 }

@@ -17,6 +17,6 @@ public sealed partial class TankModelManager
         }
 
         foreach (var (type, look) in CommanderLooks.All)
-            Templates.Register(HangarPath(type), () => TankCommanderModel.Template(type, look()));
+            Templates.Register(HangarPath(type), () => TankCommanderModel.Template(type, look.Build()));
     }
 }

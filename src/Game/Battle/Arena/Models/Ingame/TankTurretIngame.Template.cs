@@ -27,9 +27,12 @@ public partial class TankTurretIngame
         _reloadClip = Sounds.Of(SoundType.Reload);
         ExplosionFX = Templates.Of(Explosion).GetComponent<PooledParticleSystem>();
 
-        // A lobbing gun's shots start low, but its flash belongs at the raised end of its barrel.
+        // A long gun's shots start inside its barrel, but the flash belongs at the end.
         if (Transform.Find(Joints.Flash) is { } barrelEnd)
+        {
+            barrelEnd.LocalRotation = Quaternion.LookRotation(barrelEnd.LocalPosition);
             _shotFxPoints = [barrelEnd];
+        }
     }
 
     void FitAmmunition()

@@ -1,0 +1,47 @@
+namespace Vornex.Playtest;
+
+/// <summary>Lays things out in rows that fill the window, pictures them and clears them away.</summary>
+sealed class ContactSheets(Run run)
+{
+    readonly Camera _camera = new SceneObject("Camera").AddComponent(new Camera { Orthographic = true, BackgroundColor = Color.Hex(0x55679B) });
+
+    /// <param name="Cell">The width of a place, in the models' units.</param>
+    public sealed record Arrangement(int Columns, float Cell, float Tilt, float Turn);
+
+    public void OfModels(string name, IEnumerable<Action<SceneObject>> models, Arrangement grid)
+    {
+        var (sheet, view, all) = (new SceneObject(name), _camera.Transform, models.ToList());
+        view.Rotation = Quaternion.Euler(grid.Tilt, 0, 0);
+        view.Position = view.Forward * -30;
+        _camera.OrthographicSize = grid.Columns * grid.Cell / _camera.Aspect / 2;
+
+        float rowHeight = _camera.OrthographicSize * 2 / MathF.Ceiling((float)all.Count / grid.Columns);
+        for (int i = 0; i < all.Count; i++)
+        {
+            var (row, column) = Math.DivRem(i, grid.Columns);
+            var stand = new SceneObject("Stand");
+            stand.Transform.SetParent(sheet.Transform);
+            stand.Transform.Position = view.Right * ((column - (grid.Columns - 1) / 2f) * grid.Cell)
+                + view.Up * (_camera.OrthographicSize - (row + 0.5f) * rowHeight) + Vector3.Down;
+            stand.Transform.Rotate(0, grid.Turn, 0);
+            all[i](stand);
+        }
+
+        Shoot(name, sheet);
+    }
+
+    public void OfIcons(string name, IEnumerable<Sprite> icons, float size)
+    {
+        var canvas = new SceneObject(name).AddComponent<Canvas>();
+        var rows = icons.Chunk((int)(Theme.ReferenceSize.X / size)).Select(row => Kit.Row([.. row.Select(icon => Kit.Icon(icon, size))]).Gap(0));
+        Kit.Column([.. rows]).Gap(0).Into(canvas);
+        Shoot(name, canvas.SceneObject);
+    }
+
+    void Shoot(string name, SceneObject sheet)
+    {
+        run.Step(75);
+        run.Shot($"models-{name}");
+        EngineObject.DestroyImmediate(sheet);
+    }
+}

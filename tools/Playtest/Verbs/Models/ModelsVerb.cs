@@ -1,0 +1,51 @@
+using Vornex.Art;
+using Vornex.Battle.Arena;
+using Vornex.Model;
+using Vornex.Ui.Framework;
+
+namespace Vornex.Playtest;
+
+sealed class ModelsVerb() : Verb("models", "Pictures every model and icon on contact sheets; give it --shots.")
+{
+    static readonly TankPartType[] Turrets = [.. TurretLooks.All.Keys], Chassis = [.. ChassisLooks.All.Keys];
+
+    protected override void Play(Run run)
+    {
+        run.StartDevice();
+        var sheets = new ContactSheets(run);
+        sheets.OfModels("turrets", Turrets.Select(turret => Hangar(TankPartType.LightTracks, turret)), new(5, 3.7f, Tilt: 20, Turn: 130));
+        sheets.OfModels("chassis", Chassis.Select((chassis, i) => Hangar(chassis, Turret(i))), new(5, 3.7f, Tilt: 20, Turn: 130));
+        sheets.OfModels("backs", Chassis.Select((chassis, i) => Hangar(chassis, Turret(i + 5))), new(5, 3.7f, Tilt: 25, Turn: 50));
+        sheets.OfModels("battle", Turrets.Select((_, i) => InBattle(Chassis[i % 11], Turret(i), i)), new(7, 5, Tilt: 55, Turn: 115));
+        sheets.OfModels("commanders", CommanderLooks.All.Keys.Select(type => Commander(type)), new(6, 2.7f, Tilt: 4, Turn: 192));
+        sheets.OfModels("moods", Enum.GetValues<TankCommanderModel.CommanderAnimType>()
+            .Select(mood => Commander(TankPartType.Commander1030, mood)), new(4, 2.6f, Tilt: 4, Turn: 180));
+        sheets.OfModels("chests", ChestLook.All.Keys.Select(type => Copy(ModelManager.GetModelForOpen(type))), new(5, 3.2f, Tilt: 18, Turn: 20));
+        sheets.OfModels("platforms", Enumerable.Range(1, LeagueLook.All.Count)
+            .Select(league => Copy(Templates.Load(ModelManager.GetLeaguePlatformName(league)))), new(4, 6, Tilt: 25, Turn: 0));
+        sheets.OfIcons("portraits", Portraits.All().Where(icon => !icon.Name.EndsWith("Mini") || icon.Name.StartsWith("Commander10")), 96);
+        sheets.OfIcons("icons", Icons.ForData(), 84);
+
+        run.Report("mostTriangles", Chassis.Max(chassis => Turrets.Max(turret => Portraits.Tank(chassis, turret, isCoarse: true).TriangleCount)));
+    }
+
+    static TankPartType Turret(int index) => Turrets[index % Turrets.Length];
+
+    static Action<SceneObject> Hangar(TankPartType chassis, TankPartType turret) => stand => stand.AddComponent<TankHolder>().Setup(chassis, turret);
+
+    static Action<SceneObject> InBattle(TankPartType chassis, TankPartType turret, int index) => stand =>
+    {
+        var paint = new Material { Paint = TeamPaintManager.GetTeamPaint(index % 2).ArmorColor };
+        MeshRenderer.Create("Tank", stand.Transform, Portraits.Tank(chassis, turret, isCoarse: true), paint);
+    };
+
+    static Action<SceneObject> Commander(TankPartType type, TankCommanderModel.CommanderAnimType? mood = null) => stand =>
+    {
+        var holder = stand.AddComponent<CommanderHolder>();
+        holder.Setup(type);
+        if (mood != null)
+            holder.CommanderModel!.PlayClip(mood.Value);
+    };
+
+    static Action<SceneObject> Copy(SceneObject? template) => stand => EngineObject.Instantiate(template!, stand.Transform);
+}
