@@ -26,7 +26,7 @@ public sealed class IconManager : SingletonGameObject<IconManager>
 
     protected override void Init()
     {
-        foreach (var icon in Icons.All)
+        foreach (var icon in (Sprite[])[.. Icons.All, .. Icons.ForData(), .. Portraits.All()])
             _allIcons.TryAdd(icon.Name, icon);
     }
 }

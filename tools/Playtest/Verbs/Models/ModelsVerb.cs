@@ -1,7 +1,6 @@
 using Vornex.Art;
 using Vornex.Battle.Arena;
 using Vornex.Model;
-using Vornex.Ui.Framework;
 
 namespace Vornex.Playtest;
 
@@ -26,7 +25,7 @@ sealed class ModelsVerb() : Verb("models", "Pictures every model and icon on con
         sheets.OfIcons("portraits", Portraits.All().Where(icon => !icon.Name.EndsWith("Mini") || icon.Name.StartsWith("Commander10")), 96);
         sheets.OfIcons("icons", Icons.ForData(), 84);
 
-        run.Report("mostTriangles", Chassis.Max(chassis => Turrets.Max(turret => Portraits.Tank(chassis, turret, isCoarse: true).TriangleCount)));
+        run.Report["mostTriangles"] = Chassis.Max(chassis => Turrets.Max(turret => Portraits.Tank(chassis, turret, isCoarse: true).TriangleCount));
     }
 
     static TankPartType Turret(int index) => Turrets[index % Turrets.Length];

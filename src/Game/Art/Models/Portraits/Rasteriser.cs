@@ -33,7 +33,7 @@ sealed class Rasteriser(int width, int height, float margin)
 
     static Color Lit(Vertex corner, Vector3 normal, Color paint)
     {
-        var color = corner.Paint > 0 ? (Color)corner.Color * paint.Shade(corner.Paint) : corner.Color;
+        var color = corner.Paint > 0 ? (Color)corner.Color * paint.Shade(corner.Paint) : (Color)corner.Color;
         var light = Shade + Sun * Mathf.Max(Vector3.Dot(normal, ToSun), 0);
         return (color * Color.Lerp(light, Color.White, corner.Glow)).WithAlpha(1);
     }

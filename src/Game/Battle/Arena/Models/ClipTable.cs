@@ -6,7 +6,7 @@ sealed class ClipTable<TKind> where TKind : struct, Enum
     public const int AnyClip = -1;
 
     readonly List<AnimationData> _data = [];
-    [NotCopied] readonly Dictionary<TKind, AnimationData> _dataDictionary = [];
+    readonly Dictionary<TKind, AnimationData> _dataDictionary = [];
 
     [Shared]
     sealed record AnimationData(TKind Anim, AnimationClip?[] Clips)
