@@ -1,0 +1,164 @@
+namespace Vornex.Battle.Bots;
+
+public sealed partial class PlayerBot
+{
+    const float IgnoreBoxesSeconds = 10f;
+
+    static readonly Wait opponentSearchDelay = Wait.Seconds(0.5f);
+
+    // Bots look one at a time, and a battle has far fewer things than this within one's sight.
+    static readonly Collider[] _cols = new Collider[512];
+
+    readonly Dictionary<Player, float> _lastVisibleEnemyTimes = [];
+    readonly Dictionary<Bullet, float> _lastVisibleLandMineTimes = [];
+    FrameTask? detectPlayersCoroutine;
+
+    /// <summary>The best target first.</summary>
+    public List<Player> InRangeEnemy { get; } = [];
+
+    /// <summary>The weakest first.</summary>
+    public List<Player> InRangeMyTeam { get; } = [];
+
+    public List<Powerup> InRangeResources { get; } = [];
+    public List<PowerupBox> InRangePowerupBoxes { get; } = [];
+    public List<Bullet> InRangeLandmineBullets { get; } = [];
+    public List<DestructibleObstacle> InRangeDestructibles { get; } = [];
+    public List<PowerupBox> IgnorePowerupBoxes { get; } = [];
+
+    void StartDetecting()
+    {
+        if (detectPlayersCoroutine is null or { IsDone: true })
+            detectPlayersCoroutine = StartTask(DetectAll());
+    }
+
+    void StopDetecting()
+    {
+        StopTask(detectPlayersCoroutine);
+        detectPlayersCoroutine = null;
+    }
+
+    IEnumerator DetectAll()
+    {
+        yield return Wait.EndOfFrame;
+        while (SceneController.GetInstance() != null && !SceneController.IsGameOver())
+        {
+            if (player.IsAlive)
+            {
+                LookAround();
+                RankTanks();
+                RoamWhileLosing();
+                ReconsiderTarget();
+            }
+
+            OnTargetListUpdated();
+            yield return opponentSearchDelay;
+        }
+    }
+
+    void LookAround()
+    {
+        ForgetSurroundings();
+        if (Time.Now - BotStateController.GetSavedTime(BotStateController.Times.LastIgnorePowerupBoxes) > IgnoreBoxesSeconds)
+            IgnorePowerupBoxes.Clear();
+
+        int count = Physics.OverlapSphere(Transform.Position, EnemyDetectRange, _cols, _searchLayerMask);
+        foreach (var collider in _cols.AsSpan(0, count))
+        {
+            if (collider.TryGetComponent(out Player? tank))
+                NoticeTank(tank);
+            else if (collider.TryGetComponent(out Bullet? bullet))
+                NoticeBullet(bullet);
+            else if (!player.IsOwnedByOtherPlayer)
+                NoticeThing(collider);
+        }
+
+        if (IsHunting)
+            SenseHumans();
+    }
+
+    void ForgetSurroundings()
+    {
+        InRangeEnemy.Clear();
+        InRangeMyTeam.Clear();
+        InRangeResources.Clear();
+        InRangePowerupBoxes.Clear();
+        InRangeLandmineBullets.Clear();
+        InRangeDestructibles.Clear();
+    }
+
+    void NoticeTank(Player tank)
+    {
+        if (IsNewEnemy(tank) && !(_mine != null && tank.PassiveAbility == AbilityType.IgnoreMines))
+        {
+            bool isCamouflaged = tank.IsCamouflageActive && tank.ChassisConfig.Type == TankPartType.TwoRoboLegs;
+            bool isSeen = player.CanSeePlayer(tank, checkRadar: true) && !isCamouflaged;
+            float memory = isCamouflaged ? Settings.HiddenPlayerCamouflageForgetTime : Settings.HiddenPlayerForgetTime;
+            if (KeepsInMind(_lastVisibleEnemyTimes, tank, isSeen, memory))
+                InRangeEnemy.Add(tank);
+        }
+
+        if (IsTeamMate(tank))
+            InRangeMyTeam.Add(tank);
+    }
+
+    void NoticeBullet(Bullet bullet)
+    {
+        if (bullet.SceneObject.Layer == GameLayers.LandMine)
+        {
+            bool isSeen = player.PassiveAbility == AbilityType.Radar || bullet.landMineRenderer is { Enabled: true };
+            if (KeepsInMind(_lastVisibleLandMineTimes, bullet, isSeen, Settings.HiddenLandMineForgetTime))
+                InRangeLandmineBullets.Add(bullet);
+        }
+        else if (bullet.Owner is { } shooter && IsNewEnemy(shooter))
+        {
+            _lastVisibleEnemyTimes[shooter] = Time.RealTime;
+            InRangeEnemy.Add(shooter);
+        }
+    }
+
+    void NoticeThing(Collider thing)
+    {
+        bool isSafe = !BotStateController.IsInGas(thing.Transform.Position);
+        if (isSafe && thing.TryGetComponent(out Powerup? resource))
+            InRangeResources.Add(resource);
+        if (isSafe && thing.TryGetComponent(out PowerupBox? box) && !IgnorePowerupBoxes.Contains(box))
+            InRangePowerupBoxes.Add(box);
+        if (thing.TryGetComponent(out DestructibleObstacle? obstacle))
+            InRangeDestructibles.Add(obstacle);
+    }
+
+    void SenseHumans()
+    {
+        foreach (var tank in Player.ActivePlayers)
+        {
+            if (!tank.IsBot && !InRangeEnemy.Contains(tank))
+                InRangeEnemy.Add(tank);
+        }
+    }
+
+    internal bool IsTeamMate(Player tank) =>
+        tank != player && tank.IsAlive && !tank.IsOwnedByOtherPlayer && tank.GetTeamIndex() == player.GetTeamIndex();
+
+    bool IsNewEnemy(Player tank) => BotStateController.CanAttackPlayer(tank, player.GetTeamIndex()) && !InRangeEnemy.Contains(tank);
+
+    static bool KeepsInMind<T>(Dictionary<T, float> lastSeen, T thing, bool isSeen, float forgetTime) where T : notnull
+    {
+        if (isSeen)
+            lastSeen[thing] = Time.RealTime;
+
+        return isSeen || (lastSeen.TryGetValue(thing, out float seenAt) && Time.RealTime - seenAt < forgetTime);
+    }
+
+    // A camper is no use to a team that is behind on resources.
+    void RoamWhileLosing()
+    {
+        if (_battleType != BattleType.GrabResource)
+            return;
+
+        if (SceneController.GetLeadingTeamIndex(out int score) == player.GetTeamIndex()
+            || score >= CommonBalance.Data.GrabResourceWinItemCount)
+            CharacterType = DefaultCharacterType;
+        else if (CharacterType == BotCharacterType.Camper)
+            CharacterType = BotCharacterType.Normal;
+    }
+}

@@ -1,0 +1,74 @@
+namespace Vornex.Battle.Bots;
+
+// A spider mine is a small tank that carries a mine, and dies when that goes off or times out.
+public sealed partial class PlayerBot
+{
+    Bullet? _mine;
+    float _nextMineHideTime;
+
+    void TakeMine()
+    {
+        _mine = AssetsManager.Instance.SpiderMineBulletPrefab
+            .SpawnClone(player, player.TurretConfig, Transform.Position, Quaternion.Identity, isFastReload: false);
+        _mine.Transform.SetParent(Transform);
+        _mine.Transform.LocalPosition = Vector3.Zero;
+        _mine.FreeTimeout = AbilitySettings.Get<SpiderMineSettings>(AbilityType.AutoSpiderMine)!.LifetimeSeconds;
+        ShowMine(Enabled);
+        PostponeHiding();
+    }
+
+    void ShowMine(bool isShown)
+    {
+        if (_mine == null)
+            return;
+
+        _mine.ReturningToPool -= Mine_ReturningToPool;
+        if (isShown)
+            _mine.ReturningToPool += Mine_ReturningToPool;
+
+        _mine.SceneObject.SetActive(isShown);
+    }
+
+    void ReleaseMine()
+    {
+        if (LetGoOfMine() is { } mine)
+            Pool.Instance.Free(mine);
+    }
+
+    // Once it is back in the pool, the mine may be another spider's.
+    Bullet? LetGoOfMine()
+    {
+        var mine = _mine;
+        _mine = null;
+        if (mine == null)
+            return null;
+
+        mine.ReturningToPool -= Mine_ReturningToPool;
+        return mine;
+    }
+
+    void Mine_ReturningToPool(Bullet mine)
+    {
+        if (LetGoOfMine() == mine && CanControlBot() && player.IsAlive)
+            player.CmdExplode(player);
+    }
+
+    void OnTargetListUpdated()
+    {
+        if (_mine == null || !CanControlBot())
+            return;
+
+        if (InRangeEnemy.Count > 0)
+        {
+            PostponeHiding();
+            if (player.IsInvisibilityActive)
+                player.InvisOff();
+        }
+        else if (Time.RealTime > _nextMineHideTime && !player.IsInvisibilityActive)
+        {
+            player.InvisOn();
+        }
+    }
+
+    void PostponeHiding() => _nextMineHideTime = Time.RealTime + CommonBalance.Data.MineHideTimeout;
+}

@@ -1,0 +1,56 @@
+namespace Vornex.Battle.Bots;
+
+public sealed partial class PlayerBot
+{
+    Comparison<Player>? _enemySorter;
+
+    public Player? LastTarget { get; set; }
+
+    public void TurnTurret(float heading)
+    {
+        player.Holder.TurretTransform.Rotation = Quaternion.Euler(0f, heading, 0f);
+        player.turretRotation = (short)Mathf.Repeat(heading, 360f);
+    }
+
+    static int MyTeamSorter(Player pl1, Player pl2) => (pl1.GetHealth(), pl1.UserId).CompareTo((pl2.GetHealth(), pl2.UserId));
+
+    int EnemySorter(Player pl1, Player pl2) => Rank(pl1).CompareTo(Rank(pl2));
+
+    /// <summary>The lower the better, and false comes before true.</summary>
+    (bool IsSpared, bool LacksBall, bool IsHealthy, int Poverty, int Health, int UserId) Rank(Player enemy) => (
+        IsHunting && enemy.IsBot,
+        !enemy.IsHaveBall,
+        enemy.GetHealthPercent() >= Mathf.Max(Settings.EscapeStartHealthPercent, Settings.SkipEscapeOpponentHealthPercent),
+        _battleType is BattleType.Bounty or BattleType.GrabResource ? -enemy.GetResourceCount() : 0,
+        enemy.GetHealth(),
+        enemy.UserId);
+
+    void RankTanks()
+    {
+        InRangeEnemy.Sort(_enemySorter ??= EnemySorter);
+        InRangeMyTeam.Sort(MyTeamSorter);
+    }
+
+    void ReconsiderTarget()
+    {
+        if (LastTarget != null && BetterTarget(LastTarget) is { } better)
+            BotStateController.ResetLastTarget(better);
+    }
+
+    Player? BetterTarget(Player current)
+    {
+        if (InRangeEnemy.Count > 0 && !InRangeEnemy.Contains(current))
+            return InRangeEnemy[0];
+
+        if (RecentAttackers is [var attacker] && _battleType is not (BattleType.GrabResource or BattleType.Football))
+            return attacker == current || BotStateController.ShouldPursuePlayer(current) ? null : attacker;
+
+        foreach (var enemy in InRangeEnemy)
+        {
+            if (BotStateController.ShouldPursuePlayer(enemy) && enemy != current)
+                return enemy;
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,148 @@
+namespace Vornex.Battle.Bots;
+
+/// <summary>A computer-driven tank's brain. Every tank has one; it thinks only while the tank is a bot, and only on the master.</summary>
+public sealed partial class PlayerBot : NetworkComponent
+{
+    public bool isRespawnable = true;
+    public Player player = null!;
+    public NavMeshAgent agent = null!;
+
+    bool _canDetectBullets = true, _canMoveWithoutTarget = true, _canMove = true, _canShoot = true, _canEscape = true;
+    LayerMask _searchLayerMask;
+    BattleType _battleType = BattleType.TeamDeathMatch;
+
+    public BotStateController BotStateController => field ??= new BotStateController(this);
+    public BotSettings Settings { get; private set; } = null!;
+    public BotType DefaultType { get; private set; }
+    public BotCharacterType CharacterType { get; set; }
+    public BotCharacterType DefaultCharacterType { get; set; }
+    public BotState State { get; set; }
+
+    /// <summary>Who planted this turret or mine; 0 for a tank of its own.</summary>
+    public int OwnerUserId { get; set; }
+
+    public int WinrateBonusBoostersCount { get; private set; }
+    public bool IsForceDisableMove { get; set; }
+    public bool IsForceDisableShoot { get; set; }
+
+    // Real-time seconds.
+    public float NextShotTime { get; set; }
+    public float NextMoveTime { get; set; }
+    public float NextTargetChangeTime { get; set; }
+
+    public float EnemyFollowSpread { get; private set; }
+    public float EnemyDetectRange { get; private set; }
+    public float EnemyDetectRangeSqr => EnemyDetectRange * EnemyDetectRange;
+    public float BulletFlightDistanceSqr { get; private set; }
+
+    public bool CanMove => _canMove && !IsForceDisableMove && player.CanMove;
+    public bool CanShoot => _canShoot && !IsForceDisableShoot;
+    public bool CanRotateTurret => _canShoot;
+    public bool CanActiveAbility =>
+        Settings.CanActiveAbility && LocalConfig.CanBotUseAbilities && AbilitySettings.IsShotAbility(player.ActiveAbility);
+
+    bool IsPlanted => player.TurretConfig.Type is TankPartType.AbilityTurret or TankPartType.SpiderMineTurret;
+    bool IsCorrectedBattleRoyale => _battleType == BattleType.BattleRoyale && NetworkManager.Instance.IsWinrateCorrection;
+    bool IsHunting => IsCorrectedBattleRoyale && CharacterType == BotCharacterType.Hunter;
+
+    public static bool CanControlBot() => Network.IsMaster;
+
+    public bool HasBullets() => player.LoadedBurstCount > 0 || player.IsShootInProgress();
+    public void SetBotState(BotState state) => State = state;
+    public void ResetBotState() => State = BotState.Default;
+
+    public void ProcessInstantiationData(BotType type, int ownerUserId)
+    {
+        OwnerUserId = ownerUserId;
+        Settings = BotSettings.Get(type)!;
+        DefaultType = Settings.Type;
+        ResetConfig();
+        Trace("[Bot] [ProcessInstantiationData] {0}({1}) Set bot settings to {2}.", DefaultType);
+    }
+
+    public void ChangeState(bool isEnabled)
+    {
+        Enabled = isEnabled;
+        RefreshAgentState();
+    }
+
+    protected override void OnEnable()
+    {
+        RefreshAgentState();
+        ShowMine(true);
+    }
+
+    protected override void Start()
+    {
+        _battleType = NetworkManager.Instance.BattleType;
+        State = BotState.Default;
+        CharacterType = DefaultCharacterType = GetBotCharacterType();
+        ResetWaypoints();
+        NextShotTime = NextTargetChangeTime = 0f;
+
+        OnSpeedUpdated();
+        agent.StoppingDistance = 1f;
+        RefreshAgentState();
+
+        if (IsCorrectedBattleRoyale)
+            JoinTheHunt();
+    }
+
+    protected override void OnDisable()
+    {
+        RefreshAgentState();
+        ShowMine(false);
+    }
+
+    protected override void OnMasterClientSwitched(RoomPlayer newMasterClient) => RefreshAgentState();
+
+    void ResetConfig()
+    {
+        player.CanHeal = player.HasPilot = isRespawnable = _canEscape = !IsPlanted;
+
+        var turret = player.TurretConfig;
+        float reach = turret.GetBulletFlightDistance(player);
+        _canMove = player.Speed > 0f;
+        _canShoot = turret.GetDamage(player) >= 1 && turret.GetBulletSpeed(player) > 0f;
+        BulletFlightDistanceSqr = reach * reach;
+
+        bool isSpiderMine = player.ChassisConfig.Type == TankPartType.SpiderMineChassis;
+        _canDetectBullets = _canMoveWithoutTarget = !isSpiderMine;
+        EnemyFollowSpread = isSpiderMine ? 0f : Settings.EnemyFollowSpread;
+        EnemyDetectRange = isSpiderMine ? reach : Settings.EnemyDetectRange;
+        _searchLayerMask = isSpiderMine ? LayerMaskManager.PLAYER_MASK
+            : NetworkManager.Instance.BattleType == BattleType.Football ? LayerMaskManager.BOT_SEARCH_MASK_FOOTBALL
+            : LayerMaskManager.BOT_SEARCH_MASK;
+
+        ReleaseMine();
+        if (isSpiderMine)
+            TakeMine();
+    }
+
+    BotCharacterType GetBotCharacterType()
+    {
+        if (LocalConfig.ForcedBotCharacterType is { } forced)
+            return forced;
+        if (_battleType == BattleType.Football)
+            return BotCharacterType.Normal;
+        if (player.IsArtillery() || player.TurretConfig.Type is TankPartType.RailgunTurret or TankPartType.MosinTurret)
+            return Chance.UpTo(Settings.ChoiseToGetCamper) ? BotCharacterType.Camper : BotCharacterType.Normal;
+
+        return (Chance.UpTo(Settings.ChoiseToGetCoward), Chance.UpTo(Settings.ChoiseToGetSupport)) switch
+        {
+            (true, _) => BotCharacterType.Coward,
+            (_, true) => BotCharacterType.Support,
+            _ => BotCharacterType.Normal,
+        };
+    }
+
+    void JoinTheHunt()
+    {
+        SceneController.GetInstance()!.ChooseNextWinrateBrHunter();
+        if (CharacterType != BotCharacterType.Hunter)
+            return;
+
+        WinrateBonusBoostersCount = BotCommonSettings.Data.WinrateBrBonusBoostersCount.DrawInclusive();
+        player.UpdateInitialHealth();
+    }
+}

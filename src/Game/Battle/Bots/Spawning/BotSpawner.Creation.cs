@@ -1,0 +1,77 @@
+namespace Vornex.Battle.Bots;
+
+public sealed partial class BotSpawner
+{
+    const int NicknameAttempts = 100;
+
+    /// <summary>Creates one bot. A replacement takes over a user id that already stands in the team list.</summary>
+    public PlayerBot Spawn(TankPartType turret, int turretLevel, TankPartType chassis, int chassisLevel, TankPartType commander,
+        int commanderLevel, int teamIndex, string nickPrefix, Vector3? pos = null, int ownerUserId = 0, BotType? type = null,
+        int usrId = -1, bool isUserReplacement = false)
+    {
+        type ??= Difficulties(teamIndex == LocalTeamIndex).RandomElement()!.Type;
+        usrId = usrId < 1 ? GenerateUsrId() : usrId;
+        int trophies = GenerateTrophies(teamIndex);
+        string nick = GenerateNick(nickPrefix);
+
+        if (!isUserReplacement)
+        {
+            RoomManager.ForceJoinTeam(teamIndex, new TeamEntry(usrId, User.Current.League, trophies, turret, chassis, commander));
+            Player.SetIsBot(Player.UserIdText(usrId), true);
+        }
+
+        var arena = SceneController.GetInstance()!;
+        var rotation = pos is { } given ? arena.GetSpawnRotation(given) : Quaternion.Identity;
+        var position = pos ?? arena.GetSpawnPosition(usrId, out rotation, isRespawn: false);
+
+        DebugSafe.LogFormat(DebugType.Photon, "BotSpawner: Instaniate bot, Team {0}, {1}, {2}, {3}", teamIndex, usrId, nick, Time.RealTime);
+        object[] data = [usrId, nick, trophies, turret, turretLevel, chassis, chassisLevel, commander, commanderLevel, ownerUserId, type];
+        return Network.InstantiateForRoom(Player.TemplatePath, position, rotation, data).GetComponent<PlayerBot>()!;
+    }
+
+    /// <summary>Above the team list too, which knows players who are still loading and have no tank yet.</summary>
+    public static int GenerateUsrId()
+    {
+        int highest = Player.ActivePlayers.Select(tank => tank.UserId)
+            .Union(RoomManager.GetTeams().SelectMany(team => team).Select(entry => entry.UserId))
+            .Union(User.Current.UsrId)
+            .Max();
+        return highest + 1 + Rng.Range(1, 100);
+    }
+
+    internal static string GenerateNick(string prefix)
+    {
+        // Beginners have not renamed themselves yet, so some of their opponents must look the same.
+        bool isNumbered = prefix != CommonBalance.Data.NickPrefix || (User.Current.Level <= 5 && Rng.Range(User.Current.Level, 7) <= 3);
+        for (int attempt = 0; ; attempt++)
+        {
+            string? nick = isNumbered || attempt >= NicknameAttempts ? prefix + Rng.Range(100001, 300000) : DrawNickname();
+            if (nick != null && !Player.ActivePlayers.Exists(tank => tank.Nick == nick))
+                return nick;
+        }
+    }
+
+    static string? DrawNickname()
+    {
+        if (BotSettings.NickNames.Length == 0)
+            return null;
+
+        var length = CommonBalance.Data.NickLength;
+        string name = BotSettings.NickNames.RandomElement()!;
+        if (name.Length < length.Min)
+            name += Rng.Range(1980, 2000);
+
+        return name.Length <= length.Max ? name : null;
+    }
+
+    static int GenerateTrophies(int teamIndex)
+    {
+        var (table, creator) = (BotCommonSettings.Data, RoomManager.GetRoomCreatorTeamEntry());
+        bool isLonePlayersAlly = (Player.ActivePlayers.Count == 1 || Network.IsOffline)
+            && teamIndex == Player.GetTeamIndex(User.Current.UsrId);
+        int offset = isLonePlayersAlly && table.GetAlliedRatingOffset(creator.UserLeague) is not int.MaxValue and var allied
+            ? allied
+            : table.GetEnemyRatingOffset(creator.UserLeague);
+        return Math.Max(0, creator.Trophies + offset + Rng.Range(table.GeneratedTrophyRange.Min, table.GeneratedTrophyRange.Max));
+    }
+}

@@ -1,0 +1,98 @@
+namespace Vornex.Battle.Bots;
+
+public readonly record struct PartChoice(TankPartType Type, int Level);
+
+public sealed partial class BotSpawner
+{
+    const int PartAttempts = 20;
+
+    /// <summary>The parts of the same class that a bot may have, at levels that suit the room's creator. Never empty.</summary>
+    public static List<PartChoice> GetMatchingParts(UserTankPart userPart)
+    {
+        var partClass = userPart.GetClass();
+        int league =
+            UserProgress.Data.GetLeagueByTrophies(CommonBalance.GetMatchingTrophies(RoomManager.GetRoomCreatorTeamEntry().Trophies).Max);
+        var own = new PartChoice(userPart.Type, userPart.Level);
+
+        List<PartChoice> matching = own.Type == TankPartType.DefaultCommander ? [own] : [];
+        matching.AddRange(TankPart.Data.Values
+            .Where(part => part.Class == partClass && IsAllowed(part, league))
+            .Select(part => GenerateMatchingPartDetail(part, league, minLevel: 0))
+            .Where(choice => choice.Level >= 1));
+
+        return matching.Count > 0 ? matching : [partClass == TankPartClass.Commander ? new(TankPartType.DefaultCommander, 1) : own];
+    }
+
+    public static PartChoice GenerateMatchingPartDetail(TankPart part, int league, int minLevel)
+    {
+        var levels = BotCommonSettings.Data.GetCardLevels(part.Tier, league);
+        return new(part.Type, Rng.Range(Math.Max(levels.Min, minLevel), Math.Max(levels.Max, minLevel)));
+    }
+
+    public static PartChoice GenerateMatchingPartDetail(TankPartType type, int league, int minLevel) =>
+        GenerateMatchingPartDetail(TankPart.Get(type)!, league, minLevel);
+
+    public PlayerBot Spawn(int teamIndex)
+    {
+        var (turrets, chassis, commanders) = MatchLocalTank();
+        return Spawn(teamIndex, turrets, chassis, commanders, Difficulties(teamIndex == LocalTeamIndex));
+    }
+
+    public PlayerBot Spawn(int teamIndex, List<PartChoice> matchingTurrets, List<PartChoice> matchingChassis,
+        List<PartChoice> matchingCommanders, List<BotSettings> settingsList)
+    {
+        var turret = Forced(LocalConfig.ForcedBotTurret)
+            ?? PickWithinLimit(matchingTurrets, teamIndex, "SpawnBots: Failed to find random turret by max allowed count. Matching: {0}");
+        var chassis = Forced(LocalConfig.ForcedBotChassis)
+            ?? PickWithinLimit(matchingChassis, teamIndex, "SpawnBots: Failed to find random chassis by max allowed count. Matching: {0}");
+        var commander = Forced(LocalConfig.ForcedBotCommander) ?? PickCommander(matchingCommanders, turret.Type, teamIndex);
+        var type = LocalConfig.ForcedBotType ?? settingsList.RandomElement()!.Type;
+
+        return Spawn(turret.Type, turret.Level, chassis.Type, chassis.Level, commander.Type, commander.Level, teamIndex,
+            CommonBalance.Data.NickPrefix, type: type);
+    }
+
+    static (List<PartChoice>, List<PartChoice>, List<PartChoice>) MatchLocalTank() => (
+        GetMatchingParts(User.Current.GetActiveTurret()!),
+        GetMatchingParts(User.Current.GetActiveChassis()!),
+        GetMatchingParts(User.Current.GetActiveCommander()!));
+
+    static bool IsAllowed(TankPart part, int league) => NetworkManager.Instance.BattleType == BattleType.TutorialSecondary
+        ? CommonBalance.Data.TutorialBotParts.Contains(part.Type)
+        : part.IsAvailableForUser(league);
+
+    static PartChoice? Forced(TankPartType? type) =>
+        type is { } forced ? GenerateMatchingPartDetail(forced, User.Current.League, minLevel: 1) : null;
+
+    static PartChoice PickWithinLimit(List<PartChoice> matching, int teamIndex, string error)
+    {
+        for (int attempt = 0; attempt < PartAttempts; attempt++)
+        {
+            var choice = matching.RandomElement();
+            if (RoomManager.CanJoinByPartType(Room, choice.Type, teamIndex))
+                return choice;
+        }
+
+        Log.Error(string.Format(error, Names(matching)));
+        return matching.RandomElement();
+    }
+
+    static PartChoice PickCommander(List<PartChoice> matching, TankPartType turret, int teamIndex)
+    {
+        if (matching is [var only])
+            return only;
+
+        var turretClass = TankPart.Get<Turret>(turret)!.TurretClass;
+        var fitting = matching.FindAll(choice =>
+            TankPart.Get<Commander>(choice.Type)!.TurretClass == turretClass
+                && RoomManager.CanJoinByPartType(Room, choice.Type, teamIndex));
+        if (fitting.Count > 0)
+            return fitting.RandomElement();
+
+        Log.Error(
+            $"SpawnBots: Failed to find random commander by turret class and max allowed count. Turret: {turret}, Matching: {Names(matching)}");
+        return matching.RandomElement();
+    }
+
+    static string Names(List<PartChoice> choices) => string.Join(", ", choices.ConvertAll(choice => choice.Type));
+}
