@@ -13,7 +13,7 @@ public static class TitleArt
 
     static readonly Sprite Cloud = Draw("cloud", Mark(Circle(15, 26, 7) + Circle(25, 21, 10) + Circle(35, 27, 6) + Box(3, 26, 42, 8, 4),
         new Tone(0xFFFFFF)));
-    static readonly Sprite Peaks = Draw("peaks", Mark("M0 48L15 26l6 7 8-14 19 29z", new Tone(0x5C92DC, 0x7DBBEE)),
+    static readonly Sprite Peaks = Draw("peaks", Mark("M0 48L15 26l6 7 8-14 19 29z", new Tone(0x3A56A8, 0x5A8FD6)),
         Mark("M29 19l5.2 8-3.2-1.5-2 3-2-3-2.5 1.4z", Theme.White));
     static readonly Sprite Tree = Draw("tree", Solid(Box(21, 34, 6, 11, 1), new Tone(0xB57A40, 0x7E4D22)),
         Solid("M24 14l15 22H9z", new Tone(0x49C24A, 0x228A3A)), Solid("M24 4l11 19H13z", new Tone(0x74DE5A, 0x35A640)));
@@ -36,7 +36,8 @@ public static class TitleArt
 
     static Node Landscape() =>
         Group(
-            Standing(Peaks, -690, -10, 420), Standing(Peaks, -330, -30, 420), Standing(Peaks, 230, -70, 420), Standing(Peaks, 560, -4, 420),
+            Standing(Peaks, -820, -60, 420), Standing(Peaks, -500, -10, 420),
+            Standing(Peaks, 420, -20, 420), Standing(Peaks, 740, -70, 420),
             Picture(Plates.Bare(new Tone(0x8BDC55, 0x2F9440), 0)).FillWidth().Height(GroundHeight).At(Anchor.Bottom),
             Picture(Plates.Bare(new Tone(0xF3D58C, 0xDDAE62), 0)).FillWidth().Height(58).At(Anchor.Bottom, 0, GroundHeight - 84),
             Standing(Tree, -580, -20, 150), Standing(Tree, -490, -16, 100), Standing(Tree, 575, -20, 150), Standing(Tree, 770, -16, 100),
@@ -49,7 +50,8 @@ public static class TitleArt
 
     static Sprite TankOf(Tone paint) => Draw("title_tank",
         Solid(Box(28, 18, 14, 3.6f), Steel), Solid(Box(40, 16.8f, 5, 6, 1.2f), Steel.Darker(0.8f)),
-        Solid(Circle(18, 11.5f, 3.8f), new Tone(0xFFD9B0, 0xF0B27F)), Solid("M13.4 10.4a4.6 4.8 0 0 1 9.2 0z", new Tone(0x7FA650, 0x55762F)),
+        Solid(Circle(18, 11.5f, 3.8f), new Tone(0xFFD9B0, 0xF0B27F)),
+        Solid("M13.4 10.4a4.6 4.8 0 0 1 9.2 0z", new Tone(0x7FA650, 0x55762F)),
         Mark(Circle(18.6f, 12.3f, 0.5f) + Circle(20.6f, 12.3f, 0.5f)),
         Solid("M9 26l1.5-8q.5-3 4-3h10q4 0 5 3l1.5 8z", paint), Mark(Spikes(19, 20.7f, 3.4f, 1.5f), Theme.White),
         Solid(Box(3, 31, 36, 11, 5.5f), new Tone(0x39425F, 0x232A42)),

@@ -47,8 +47,7 @@ sealed class OutageVerb() : Verb("outage", "Stops the server before the start an
 
     void ComeBackAt(Run run, string dialog, string answer)
     {
-        // An outage is logged in many words, by whoever meets it.
-        using (run.Provoke(""))
+        using (run.Provoke("Error downloading", "Failed to download", "Error in critical request"))
         {
             run.WaitUntil(() => run.ShowsText(Strings.BackendRetryConfirm), $"the {dialog} dialog", Patience);
             run.Wait(3);

@@ -13,8 +13,8 @@ sealed class StartVerb() : Verb("start", "Starts the game as far as the main men
         // With a window the time to the menu is a player's, so the clock is the real one.
         run.StartAtMenu(device: options => run.HasWindow ? options with { Clock = TimeProvider.System } : options);
         run.WaitForWindow<MainWindow>();
-        using (var process = Process.GetCurrentProcess())
-            run.Report["menuMs"] = Math.Round((DateTime.Now - process.StartTime).TotalMilliseconds);
+        if (run.HasWindow)
+            run.Report["menuMs"] = Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
         run.Shot("menu");
 
         int[] objects = [.. Enumerable.Range(0, Restarts).Select(_ => RestartAndCountObjects(run))];

@@ -1,0 +1,64 @@
+using Newtonsoft.Json.Linq;
+using ScriptedServer = Vornex.Game.Tests.Backend.ScriptedServer;
+
+namespace Vornex.Game.Tests.Shell;
+
+public sealed class DiagnosticsTests : ShellWorld
+{
+    [Fact]
+    public void Chosen_lines_are_uploaded_once_and_those_queued_during_an_upload_go_with_the_next()
+    {
+        var balance = JObject.Parse(Table(GameBalance.CommonBalanceName));
+        balance["RemoteLogFilter"] = JArray.Parse("[{ UsrIds: [7], LogTypes: [0, 3], ContainsFilter: ['secret'] }]");
+        (balance["RemoteLogMaxMessages"], balance["RemoteLogSendIntervalSeconds"]) = (3, 1);
+        CommonBalance.Load(balance.ToString());
+
+        Spawn<GlobalErrorHandler>();
+        Log.Error("before the logger");
+        RemoteLogger.GetInstance();
+        Array.ForEach(["a", "a", "a secret", "b"], Log.Info);
+        Log.Warning("of another kind");
+
+        StepUntil(() => Web.IsBusy);
+        Array.ForEach(["c", "d"], Log.Info);
+        StepUntil(() => Server.Requests.Length == 2);
+
+        Assert.Equal(["Error before the logger, Log a, Log b", "Log c, Log d"], Server.Requests.Select(Lines));
+        var first = Server.Requests[0];
+        Assert.Equal(ScriptedServer.Digest($"7-3-{first["rnd"]}-{ScriptedServer.SigningKey}"), first["hash"]);
+
+        static string Lines(ScriptedServer.Received upload) =>
+            string.Join(", ", JArray.Parse(upload["messages"]!).Select(line => $"{line["Type"]} {line["Message"]}"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_network_check_reports_only_an_answer(bool answers)
+    {
+        Server.Script(answers ? ScriptedServer.Text("", status: 404) : ScriptedServer.Silence);
+        Spawn<GlobalErrorHandler>();
+        GlobalErrorHandler.CheckNetworkState("why");
+        StepUntil(() => !Web.IsBusy, seconds: 2.2f);
+        Assert.Equal(answers, Errors.Exists(line => line.StartsWith("Ping info1: reason: why")));
+    }
+
+    [Fact]
+    public void The_console_follows_the_record_opens_on_an_exception_and_gives_the_input_back()
+    {
+        Templates.Register(ConsoleHelper.ConsolePath, LogConsole.Template);
+        ConsoleHelper.GetInstance();
+        Assert.Null(Scenes.Find<LogConsole>());
+
+        LoadPlayer("HasConsole: true");
+        Log.Exception(new InvalidOperationException("Boom"));
+        Step();
+        Assert.True(Shows("Boom"));
+        Assert.False(EventSystem.Enabled);
+
+        LoadPlayer();
+        Assert.Null(Scenes.Find<LogConsole>());
+        Assert.True(EventSystem.Enabled);
+        ConsoleHelper.FreeInstance();
+    }
+}

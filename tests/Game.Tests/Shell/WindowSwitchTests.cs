@@ -1,0 +1,135 @@
+using Vornex.Ui.Framework;
+
+namespace Vornex.Game.Tests.Shell;
+
+public sealed class WindowSwitchTests : ShellWorld
+{
+    static readonly List<string> Calls = [];
+
+    public WindowSwitchTests()
+    {
+        UI.Register<Home>(Layout);
+        UI.Register<Away>(Layout);
+        UI.Register<Offer>(Layout);
+        UI.Register<Cover>(Layout);
+        Open<Home>();
+        Calls.Clear();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_screen_has_closed_before_the_next_opens_and_input_is_off_meanwhile(bool hideByActivation)
+    {
+        UI.Instance.SwitchManagementMode(hideByActivation);
+        UI.ShowWindow<Away>(_ => Calls.Add("callback"));
+        Assert.False(EventSystem.Enabled);
+        Settle();
+
+        Assert.Equal(["Home hidden", "Away enabled", "Away shown", "callback", "Away after"], Calls);
+        Assert.True(EventSystem.Enabled);
+        Assert.Equal((false, true), (IsSeen<Home>(), IsSeen<Away>()));
+        Assert.Equal(!hideByActivation, UI.GetWindow<Home>().SceneObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_back_key_closes_popups_one_by_one_and_brings_back_what_they_hid(bool hideByActivation)
+    {
+        UI.Instance.SwitchManagementMode(hideByActivation);
+        Open<Cover>();
+        Open<Offer>();
+        Assert.Equal((false, true), (IsSeen<Home>(), IsSeen<Cover>()));
+
+        PressBack();
+        Assert.Equal((false, true, false), (IsSeen<Home>(), IsSeen<Cover>(), IsSeen<Offer>()));
+        PressBack();
+        Assert.Equal((true, false), (IsSeen<Home>(), IsSeen<Cover>()));
+        Assert.DoesNotContain("Home shown", Calls);
+    }
+
+    [Fact]
+    public void Leaving_popups_for_a_screen_closes_them_all_and_then_the_screen_below()
+    {
+        Open<Cover>();
+        Open<Offer>();
+        Calls.Clear();
+        Open<Away>();
+        Assert.Equal(["Offer hidden", "Cover hidden", "Home hidden", "Away enabled", "Away shown", "Away after"], Calls);
+    }
+
+    [Fact]
+    public void Leaving_a_popup_for_the_screen_that_it_hid_makes_that_visible_again()
+    {
+        Open<Cover>();
+        Open<Home>();
+        Assert.True(IsSeen<Home>());
+    }
+
+    [Fact]
+    public void A_close_that_is_dropped_during_a_switch_leaves_the_back_stack_whole()
+    {
+        UI.ShowWindow<Offer>();
+        UI.CloseActivePopup(_ => Calls.Add("callback"));
+        Settle();
+        Assert.StartsWith("Trying to open window while switching windows", Assert.Single(Errors));
+        Assert.DoesNotContain("callback", Calls);
+
+        PressBack();
+        Assert.IsType<Home>(UI.ActiveWindow);
+    }
+
+    [Fact]
+    public void A_tween_that_is_reset_midway_still_ends_the_switch()
+    {
+        UI.ShowWindow<Offer>().tweens[0].SetOpen(true);
+        Settle();
+        Assert.True(EventSystem.Enabled);
+    }
+
+    static Node Layout(Window window) => Kit.Group(Kit.Panel("Text").Pop());
+
+    static bool IsSeen<T>() where T : Window => UI.GetWindow<T>() is { IsActiveAndEnabled: true, CanvasGroup.Alpha: 1 };
+
+    void Settle() => StepUntil(() => !UI.Instance.IsSwitchingWindow, seconds: 2);
+
+    void Open<T>() where T : Window
+    {
+        UI.ShowWindow<T>();
+        Settle();
+    }
+
+    void PressBack()
+    {
+        InputQueue.Press(Key.Escape);
+        InputQueue.Release(Key.Escape);
+        StepSeconds(0.5f);
+    }
+
+    abstract class Recorder(bool isPopup) : Window
+    {
+        public override bool IsPopup => isPopup;
+
+        public override void OnHardBack() => UI.CloseActivePopup();
+
+        protected override void OnEnable() => Calls.Add($"{Name} enabled");
+
+        protected override void OnShown() => Calls.Add($"{Name} shown");
+
+        protected override void AfterShown() => Calls.Add($"{Name} after");
+
+        protected override void OnHidden() => Calls.Add($"{Name} hidden");
+    }
+
+    sealed class Home() : Recorder(isPopup: false);
+
+    sealed class Away() : Recorder(isPopup: false);
+
+    sealed class Offer() : Recorder(isPopup: true);
+
+    sealed class Cover() : Recorder(isPopup: true)
+    {
+        public override bool HideBackgroundWindow => true;
+    }
+}
