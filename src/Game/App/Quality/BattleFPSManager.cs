@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Vornex.App;
 
-/// <summary>Lowers the quality, once, for a player who never chose it and whose battles run too slowly. It waits for a lull to do so.</summary>
+/// <summary>Lowers the quality, once and in a lull, for a player who never chose it and whose battles run too slowly.</summary>
 public sealed class BattleFPSManager : SingletonGameObject<BattleFPSManager>
 {
     const float FirstReadingDelay = 1;

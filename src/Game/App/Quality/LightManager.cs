@@ -50,7 +50,11 @@ public sealed class LightManager : Component
         public static Ambience Current =>
             new(RenderSettings.AmbientSkyColor, RenderSettings.AmbientEquatorColor, RenderSettings.AmbientGroundColor);
 
-        public void Apply() =>
-            (RenderSettings.AmbientSkyColor, RenderSettings.AmbientEquatorColor, RenderSettings.AmbientGroundColor) = (Sky, Equator, Ground);
+        public void Apply()
+        {
+            RenderSettings.AmbientSkyColor = Sky;
+            RenderSettings.AmbientEquatorColor = Equator;
+            RenderSettings.AmbientGroundColor = Ground;
+        }
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class StartupManager
     {
         ConsoleHelper.GetInstance();
         RemoteLogger.GetInstance();
-        // TODO: CullingManager.GetInstance();
+        CullingManager.GetInstance();
         TimeSliceManager.GetInstance();
         // TODO: AnalyticsManager.GetInstance();
         // TODO: DeepLinkManager.GetInstance();
@@ -29,7 +29,7 @@ public sealed partial class StartupManager
         BattleStats.Init();
         // TODO: QuestNotificationManager.GetInstance();
         AudioManager.GetInstance();
-        // TODO: DecalManager.GetInstance();
+        DecalManager.GetInstance();
         // TODO: SocialNetworkManager.GetInstance(), if LocalConfig.IsSocialEnable.
         if (!IsFirstLaunch)
             InitCommonSingletons();

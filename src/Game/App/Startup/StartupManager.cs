@@ -1,6 +1,6 @@
 namespace Vornex.App;
 
-/// <summary>Takes the game from its first scene to the menu. Each start has a manager of its own; the static state spans restarts.</summary>
+/// <summary>Takes the game from its first scene to the menu. Each start has its own manager; static state spans restarts.</summary>
 public sealed partial class StartupManager : Component
 {
     public const string StartupScene = "Startup";

@@ -14,7 +14,8 @@ sealed class FrameworkScreens : ScreenTable
         Window<MessageWindow>(_ => MessageWindow.ShowInfo(Strings.TechnicalWorks, Strings.CommonOk)),
         Extra("UIMessageOverlay",
             _ => UIMessageOverlay.ShowConfirm(Strings.BackendRetryConfirm, Strings.RetryButton, Strings.RestartButton, null)),
-        Extra("TextInfoBubble", _ => UI.Instance.TextInfoBubble.Show(Screen.Size / 2, Strings.BestPlayerHeader, Strings.BestPlayerEnableInfo)),
+        Extra("TextInfoBubble",
+            _ => UI.Instance.TextInfoBubble.Show(Screen.Size / 2, Strings.BestPlayerHeader, Strings.BestPlayerEnableInfo)),
         Extra("ChestInfoBubble", _ => UI.Instance.ChestInfoBubble.Show(Chest.Data[^2].Type, 5, Screen.Size / 2, isUp: true)),
     ];
 }

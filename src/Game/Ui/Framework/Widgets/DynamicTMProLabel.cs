@@ -2,7 +2,7 @@ using static Vornex.Engine.Kit;
 
 namespace Vornex.Ui.Framework;
 
-/// <summary>A label for what players type. A text that the game's font cannot draw is shown whole in the system's, never in a mix.</summary>
+/// <summary>A label for what players type. A text that the game's font cannot draw is shown whole in the system's.</summary>
 public sealed class DynamicTMProLabel : Component
 {
     Label _tmProLabel = null!, _dynamicLabel = null!;

@@ -7,7 +7,8 @@ public static class ScrollViewUtility
     const float GlideSpeed = 1.8f;
 
     /// <summary>Scrolls just past the item and springs back to it. The callback is never called.</summary>
-    public static IEnumerator MoveHorizontalToItemCoroutine(ScrollView scroll, RectTransform item, float additionalSpacing, Action? callback)
+    public static IEnumerator MoveHorizontalToItemCoroutine(
+        ScrollView scroll, RectTransform item, float additionalSpacing, Action? callback)
     {
         Canvases.ForceUpdate();
         float step = Time.UnscaledDeltaTime, destination = additionalSpacing - item.OffsetMin.X;

@@ -18,7 +18,8 @@ public sealed class TvDamageTypeIndicator : Component
 
     public static Node Layout(TvDamageTypeIndicator indicator)
     {
-        Node[] items = [Item(TurretClass.Bullet, Icons.Ammo), Item(TurretClass.Splash, Icons.Bomb), Item(TurretClass.Elemental, Icons.Flame)];
+        Node[] items =
+            [Item(TurretClass.Bullet, Icons.Ammo), Item(TurretClass.Splash, Icons.Bomb), Item(TurretClass.Elemental, Icons.Flame)];
         indicator._damageClassItems = Array.ConvertAll(items, item => item.Object);
         return Group(Picture(Plates.Flat(Theme.Panel, Plates.Round)).Named(Disc).Add(items)).Size(64)
             .With(new AnimationPlayer().Add(ShowClip, HideClip), out indicator._anim);
