@@ -1,9 +1,117 @@
 namespace Vornex.Ui.Battle;
 
-// TODO: the mode selection screen.
+/// <summary>Where the player picks one of the battle slots.</summary>
 public sealed partial class BattleSelectWindow : Window
 {
+    const int SlotCount = 3;
+
+    readonly UIGameModeCard[] _modeCards = new UIGameModeCard[SlotCount];
+    Button _backButton = null!;
+    RectTransform _cardsGroup = null!;
+    UIGameModeCardSelectable _cardSelectable = null!;
+    bool _wasShownFirstEnterWindowTutor;
+
     public override bool IsPopup => false;
 
-    public static void Show(Action<BattleSelectWindow>? callback = null) { }
+    static bool HasTournamentSlot => CommonBalance.GetTournamentBattleSlotIndex() >= 0;
+    static UIGameCurrencyBar CurrencyBar => UI.UserInfo.CurrencyBar;
+
+    /// <summary>Opens once the schedule and the tournament's state are current, or could not be fetched.</summary>
+    public static void Show(Action<BattleSelectWindow>? callback = null) =>
+        SceneSchedule.EnsureActuality(_ => Leaderboard.UpdateTournamentState(_ => UI.ShowWindow(callback)));
+
+    public override void Show(Action? callback)
+    {
+        base.Show(callback);
+        if (HasTournamentSlot)
+            CurrencyBar.TweenIn(this, showGems: true, showCoins: false, showTickets: true);
+    }
+
+    public override void Hide(Action? callback)
+    {
+        base.Hide(callback);
+        if (HasTournamentSlot)
+            CurrencyBar.TweenOut();
+    }
+
+    public override void AfterPopupShown()
+    {
+        base.AfterPopupShown();
+        if (HasTournamentSlot)
+            CurrencyBar.Show(this, showGems: true, showCoins: false, showTickets: true);
+    }
+
+    public override void OnHardBack() => OnBackClicked();
+
+    public override void Refresh()
+    {
+        int[] levels = UserProgress.GetBattleSlotLevels(canDupLevels: true);
+        for (int slot = 0; slot < SlotCount; slot++)
+        {
+            _modeCards[slot].SceneObject.SetActive(slot < levels.Length);
+            if (slot < levels.Length)
+                _modeCards[slot].Refresh(slot, levels[slot]);
+        }
+
+        GreetFirstVisit();
+
+        // The panel's arrow needs the cards in their final places.
+        LayoutGroup.Rebuild(_cardsGroup);
+        SelectGameMode(_modeCards[0]);
+    }
+
+    public void RefreshWindow() => SceneSchedule.EnsureActuality(_ =>
+    {
+        if (Enabled && SceneObject.ActiveInHierarchy)
+            Refresh();
+    });
+
+    public void SelectGameMode(UIGameModeCard card)
+    {
+        foreach (var other in _modeCards)
+            other.SetDefaultScale();
+
+        _cardSelectable.Refresh(card);
+        card.SetUpScale();
+    }
+
+    protected override void OnCreate() => _backButton.Clicked += OnBackClicked;
+
+    protected override void AfterShown()
+    {
+        if (!HasTournamentSlot)
+            return;
+
+        if (!LocalConfig.IsTutorialTournamentCompleted && UIGameModeCard.IsTournamentOpen)
+            ExplainTournament();
+        if (Leaderboard.HasTournamentReward)
+            TournamentInfoPopup.ShowReward();
+    }
+
+    protected override void OnHidden()
+    {
+        foreach (var card in _modeCards)
+            card.OnHiden();
+    }
+
+    void GreetFirstVisit()
+    {
+        if (_wasShownFirstEnterWindowTutor || User.Current.TotalMatches != CommonBalance.Data.MinTotalMatchesForOnline)
+            return;
+
+        _wasShownFirstEnterWindowTutor = true;
+        TutorialMessageUI.ShowPopup(Strings.TutorialFirstBattleSelectWindow, showButton: true, isCentered: true);
+    }
+
+    static void ExplainTournament() => TutorialMessageUI.ShowPopup(Strings.TournamentTutorial1, showButton: false, isCentered: true, () =>
+    {
+        TutorialMessageUI.ShowPopup(Strings.TournamentTutorial2, showButton: false, isCentered: true);
+        LocalConfig.IsTutorialTournamentCompleted = true;
+    });
+
+    static void OnBackClicked()
+    {
+        AudioManager.Play2D(SoundType.Click);
+        UI.ShowWindow<MainWindow>();
+    }
 }

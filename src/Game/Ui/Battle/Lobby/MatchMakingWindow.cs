@@ -1,11 +1,146 @@
+using System.Collections;
+
 namespace Vornex.Ui.Battle;
 
-// TODO: the matchmaking screen.
+/// <summary>Starts a match, shows the team as it gathers, and hands over to the battle screen.</summary>
 public sealed partial class MatchMakingWindow : Window
 {
+    /// <summary>How long after the expected start the player may give up.</summary>
+    const int OverdueSeconds = 5;
+
+    Image _battleTypeIcon = null!;
+    Label _battleTypeLabel = null!, _battleDescLabel = null!, _tutorialMessage = null!;
+    SceneObject _battleStartGroup = null!, _foundedGroup = null!, _lines = null!;
+    SceneObject _tutorialGroup = null!, _tutorialMsgPanel = null!, _holdDeviceTutorial = null!;
+    Button _backButton = null!;
+
+    BattleSlotEntry _slotEntry = null!;
+    int _slotIndex = -1;
+    bool _isTutorialMode, _isSceneLoaded;
+
     public override bool IsPopup => false;
+    public override bool IsClearWindowStack => true;
 
-    public static void Show(BattleSlotEntry slotEntry, int slotIndex, Action<MatchMakingWindow>? callback = null) { }
+    public BattleType BattleType => _slotEntry.Type;
 
-    public void HidePlayers(bool isExceptLocal) { }
+    public static void Show(BattleSlotEntry slotEntry, int slotIndex, Action<MatchMakingWindow>? callback = null)
+    {
+        var window = UI.GetWindow<MatchMakingWindow>();
+        (window._slotEntry, window._slotIndex) = (slotEntry, slotIndex);
+        UI.ShowWindow(window, _ =>
+        {
+            SceneSchedule.EnsureActuality(window.OnSceneScheduleEnsured);
+            callback?.Invoke(window);
+        });
+    }
+
+    public override bool BeforeShow()
+    {
+        _isTutorialMode = BattleType != BattleType.TutorialSecondary && CommonBalance.IsTutorialBattle(BattleType);
+        return base.BeforeShow();
+    }
+
+    public override void Refresh()
+    {
+        _backButton.SceneObject.SetActive(!_isTutorialMode);
+        RefreshTeams();
+    }
+
+    protected override void OnCreate() => _backButton.Clicked += OnBackClicked;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        NetworkManager.TeamEntryChanged += RefreshTeams;
+        Player.ActivePlayersChanged += RefreshTeams;
+        NetworkManager.SceneLoaded += OnSceneLoaded;
+        NetworkManager.RoomJoined += OnJoinedRoom;
+        NetworkManager.ReadyTimerTicked += OnReadyTimerTicked;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        NetworkManager.TeamEntryChanged -= RefreshTeams;
+        Player.ActivePlayersChanged -= RefreshTeams;
+        NetworkManager.SceneLoaded -= OnSceneLoaded;
+        NetworkManager.RoomJoined -= OnJoinedRoom;
+        NetworkManager.ReadyTimerTicked -= OnReadyTimerTicked;
+    }
+
+    protected override void OnShown()
+    {
+        _isSceneLoaded = false;
+        _lines.SetActive(false);
+        HidePlayers(isExceptLocal: false);
+        UI.MatchmakingScene.SetActive(true);
+        ShowMode();
+
+        _battleStartGroup.SetActive(!_isTutorialMode);
+        _foundedGroup.SetActive(!_isTutorialMode);
+        _tutorialGroup.SetActive(_isTutorialMode);
+        if (_isTutorialMode)
+            ShowTutorial();
+        else
+            ShowEmptyTeam();
+    }
+
+    protected override void OnHidden()
+    {
+        StopAllTasks();
+        _isSceneLoaded = false;
+        UI.MatchmakingScene.SetActive(false);
+        HidePlayers(isExceptLocal: false);
+    }
+
+    void ShowMode()
+    {
+        var pictured = BattleType is BattleType.TutorialBasic or BattleType.TutorialSecondary ? BattleType.TeamDeathMatch : BattleType;
+        _battleTypeIcon.Sprite = IconManager.GetIcon($"{pictured}Icon");
+        _tutorialPicture.Sprite = IconManager.GetIcon($"{pictured}Card");
+        _battleTypeLabel.Text = BattleType.GetBattleTypeName();
+        _battleDescLabel.Text = BattleType.GetBattleTypeDesc();
+    }
+
+    void ShowTutorial()
+    {
+        _holdDeviceTutorial.SetActive(BattleType == BattleType.TutorialBasic);
+        _tutorialMsgPanel.SetActive(BattleType != BattleType.TutorialBasic);
+        _tutorialMessage.Text = BattleType == BattleType.Football ? Strings.TutorialFootballStart : Strings.TutorialBRStart;
+    }
+
+    // The match starts even if the schedule could not be reloaded.
+    void OnSceneScheduleEnsured(bool hasChanges) => NetworkManager.Instance.StartMatch(_slotEntry, _slotIndex);
+
+    void OnSceneLoaded(float seconds)
+    {
+        _isSceneLoaded = true;
+        _lines.SetActive(!_isTutorialMode);
+        TeamPaintManager.GetInstance();
+    }
+
+    void OnJoinedRoom()
+    {
+        StopTask(nameof(WithholdBackButton));
+        StartTask(WithholdBackButton());
+    }
+
+    IEnumerator WithholdBackButton()
+    {
+        _backButton.SceneObject.SetActive(false);
+        yield return Wait.Seconds(RoomManager.GenerateTimeToStart(NetworkManager.Instance.BattleType) + OverdueSeconds);
+        _backButton.SceneObject.SetActive(true);
+    }
+
+    static void OnReadyTimerTicked(BattleType type)
+    {
+        if (UI.ActiveWindow is not GameWindow)
+            GameWindow.Show(type);
+    }
+
+    static void OnBackClicked()
+    {
+        AudioManager.Play2D(SoundType.Click);
+        UI.ProcessQuitMatchToMain();
+    }
 }

@@ -1,0 +1,17 @@
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Battle;
+
+public sealed partial class BattleSelectWindow
+{
+    public static Node Layout(BattleSelectWindow window) =>
+        Page(Strings.Keys.BattleSelectTitle, back: out window._backButton,
+            Spacer(),
+            Row(Theme.WideGap,
+                Widget(out window._modeCards[0], UIGameModeCard.Layout),
+                Widget(out window._modeCards[1], UIGameModeCard.Layout),
+                Widget(out window._modeCards[2], UIGameModeCard.Layout)).Ref(out window._cardsGroup),
+            Space(Theme.SmallGap),
+            Widget(out window._cardSelectable, UIGameModeCardSelectable.Layout),
+            Spacer());
+}

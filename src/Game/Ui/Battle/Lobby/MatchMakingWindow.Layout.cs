@@ -1,0 +1,53 @@
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Battle;
+
+public sealed partial class MatchMakingWindow
+{
+    Image _tutorialPicture = null!;
+
+    public static Node Layout(MatchMakingWindow window)
+    {
+        var stage = window._stage = MatchmakingStage.Build(UI.MatchmakingScene.Transform);
+        return Group(
+            Group(
+                Tile(out window._playersUI[1], stage, 1),
+                Tile(out window._playersUI[2], stage, 2),
+                Tile(out window._playersUI[LocalPlayerUiIndex], stage, 0),
+                Tile(out window._brPlayer, stage, 0)).FadeIn().Ref(out window._foundedGroup),
+            Tutorial(window).Ref(out window._tutorialGroup),
+            ModeBanner(window).Dock(Anchor.Top).SlideFrom(Anchor.Top),
+            Search(window).Dock(Anchor.Bottom).SlideFrom(Anchor.Bottom).Ref(out window._battleStartGroup),
+            IconButton(out window._backButton, Symbols.Back, Theme.Secondary).Width(88).Dock(Anchor.TopLeft).Pop());
+    }
+
+    static Node Tile(out UIFoundedPlayer tile, MatchmakingStage stage, int place) =>
+        Widget(out tile, own => UIFoundedPlayer.Layout(own, stage.Holders[place], stage.Camera));
+
+    static Node ModeBanner(MatchMakingWindow window) =>
+        Panel(
+            Icon(out window._battleTypeIcon, 96),
+            Column(0, Text(out window._battleTypeLabel, 44), Text(out window._battleDescLabel, 22).Tint(Theme.Primary.Light))
+                .Align(Anchor.Left))
+            .Across().Gap(Theme.Margin).Pad(20, 8, 36, 8 + Plates.Lip);
+
+    static Node Search(MatchMakingWindow window) =>
+        Panel(
+            Spinner(38),
+            Text(Strings.Keys.MatchMakingSearching, Theme.LargeText),
+            Row(0, Icon(Icons.Next, 26), Icon(Icons.Next, 26)).Bob(x: 4, y: 0).Ref(out window._lines),
+            Pill(Theme.Well, Text(out window._playersReadyCount, Theme.LargeText)).Pad(20, 6))
+            .Across().Gap(Theme.Margin).Pad(22, 10, 14, 10 + Plates.Lip);
+
+    static Node Tutorial(MatchMakingWindow window) =>
+        Group(
+            Backdrop(),
+            Rays(Theme.Secondary.Light.WithAlpha(0.25f), 900).At(Anchor.Center),
+            Column(Theme.WideGap,
+                Picture(out window._tutorialPicture).Size(ModeArt.CardSize.X, ModeArt.CardSize.Y),
+                Hint(Icons.Info, Paragraph(out window._tutorialMessage, size: Theme.LargeText)).Ref(out window._tutorialMsgPanel),
+                Hint(Icons.Hand, Paragraph(Strings.Keys.MatchMakingControlsHint, Theme.LargeText)).Ref(out window._holdDeviceTutorial),
+                Spinner()).At(Anchor.Center, 0, -60).Pop());
+
+    static Node Hint(Sprite icon, Node text) => Panel(Icon(icon, 64), text).Across().Pad(24, 16, 24, 16 + Plates.Lip).Width(720);
+}

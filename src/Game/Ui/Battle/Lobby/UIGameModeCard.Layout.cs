@@ -1,0 +1,68 @@
+using static Vornex.Art.GameKit;
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Battle;
+
+public sealed partial class UIGameModeCard
+{
+    const float Width = 380, Height = 424, HeaderBar = 72, Rim = 10, CornerRadius = 22;
+
+    static Tone TournamentTone => Theme.Epic;
+    static Tone TournamentTimerOrange => Theme.Primary.Darker(0.35f);
+    static Tone TournamentTimerBlue => Theme.Secondary;
+    static Vector2 TournamentTitleUpOffset => new(0, 9);
+    static Vector2 TournamentTimerCenterOffset => new(0, -200);
+
+    static Color TimerWhite => Color.White;
+    static Color TimerRed => Theme.Danger.Light;
+    static Color TimerOrange => Theme.Primary.Light;
+    static Color BattleCardDisableColor => Theme.Disabled.Dark;
+
+    public static Node Layout(UIGameModeCard card) =>
+        Group(
+            Picture(Plates.Bare(Theme.Primary, CornerRadius + 6)).Cover(-6, -6, -6, -6).Ref(out card._selectedGlow),
+            Picture(out card._bgImage, CardPlate(Theme.Card)).Cover().Clickable(out card._button),
+            Artwork(Picture(out card._battleCard)),
+            Title(card),
+            Group(
+                Artwork(Notices(card)),
+                Countdown(out card._timerLabel).At(Anchor.BottomLeft, Rim + 4, 19).ClickThrough().Ref(out card._timerGo),
+                Medal(out card._bestPlayerEnableIcon, isReady: true),
+                Medal(out card._bestPlayerDisableIcon, isReady: false),
+                Pill(TournamentTimerOrange, Icon(Icons.Clock, 24), Text(out card._tournamentTimerLabel)).Pad(8, 3, 14, 3)
+                    .At(Anchor.Top, 0, HeaderBar - 20).ClickThrough().Ref(out card._tournamentTimerBg)).Ref(out card._activeGroup),
+            Group(
+                Artwork(Group(Icon(Icons.Lock, 130).At(Anchor.Center))),
+                Text(out card._levelReqLabel, Theme.LargeText).Width(Width - 40).At(Anchor.Bottom, 0, 22)).Ref(out card._lockedGroup))
+            .Size(Width, Height);
+
+    static Sprite CardPlate(Tone tone) => Plates.Raised(tone, CornerRadius);
+
+    static Sprite HeaderPlate(Tone tone) => Plates.Raised(tone, CornerRadius);
+
+    static Node Artwork(Node content) =>
+        content.Size(ModeArt.CardSize.X, ModeArt.CardSize.Y).At(Anchor.Top, 0, HeaderBar + 6).ClickThrough();
+
+    static Node Title(UIGameModeCard card) =>
+        Picture(out card._headerImage).Size(Width, HeaderBar).At(Anchor.Top).ClickThrough().Add(
+            Icon(out card._battleIcon, 84).At(Anchor.Left, -8, 8).Rotated(8),
+            Text(out card._modeName, 32).Cover(78, 0, 16, Plates.Lip),
+            Group(Text(Strings.Keys.Tournament, 32).Cover(78, 0, 78, Plates.Lip).Ref(out card._tournamentTitle))
+                .Ref(out card._tournamentHeaderGroup),
+            Icon(Icons.Crown, 72).At(Anchor.Right, -4, 12).Rotated(-14).Ref(out card._tournamentBgGroup));
+
+    static Node Notices(UIGameModeCard card) =>
+        Group(
+            Notice(Amount(Icons.Ticket, out card._collectTicketsLabel, Theme.HugeText).Pulse(), Strings.Keys.TapToCollect)
+                .Ref(out card._collectTicketsGroup),
+            Notice(Spinner(72), Strings.Keys.TournamentProcessingReward).Ref(out card._processingRewardsGroup),
+            Notice(Icon(Icons.Leaders, 72), Strings.Keys.TournamentStartIn).Add(Space(40)).Ref(out card._notInTournamentGroup),
+            Notice(Amount(Icons.Trophy, out card._trophyLabel, Theme.HugeText), Strings.Keys.TournamentsNotEnouthTrophy)
+                .Ref(out card._noEnouthTrophyGroup)).Ref(out card._infoBg);
+
+    static Node Notice(Node subject, Strings.Keys text) =>
+        Column(subject, Paragraph(text, Theme.LargeText)).Pad(Theme.WideGap).Cover();
+
+    static Node Medal(out Button button, bool isReady) =>
+        Icon(Icons.Medal, 56).With<Image>(medal => medal.IsGrey = !isReady).Clickable(out button).At(Anchor.BottomRight, Rim + 2, 10);
+}

@@ -1,0 +1,52 @@
+using System.Collections;
+
+namespace Vornex.Ui.Battle;
+
+public sealed partial class UIGameModeCard
+{
+    static readonly TimeSpan LastMinutes = TimeSpan.FromMinutes(10);
+
+    SceneObject _timerGo = null!;
+    Label _timerLabel = null!;
+    FrameTask? _timerTask, _tournamentTimerTask;
+
+    /// <summary>The timers run on the window manager, so they would outlive the screen.</summary>
+    public void OnHiden()
+    {
+        StopTask(_timerTask);
+        StopTask(_tournamentTimerTask);
+    }
+
+    void ShowSlotTimer()
+    {
+        int seconds = SlotEntry.SecondsRemaining;
+        _timerGo.SetActive(seconds >= 1);
+        if (seconds >= 1)
+            StartTimer(seconds);
+    }
+
+    void StartTimer(float seconds) =>
+        _timerTask = UI.Instance.StartTask(CountDown(_timerLabel, seconds, usual: TimerWhite, late: TimerRed));
+
+    void StartTournamentTimer(float seconds)
+    {
+        bool isCompeting = Leaderboard.IsInActiveTournament && HasTournamentTrophies;
+        _tournamentTimerTask = UI.Instance.StartTask(
+            CountDown(_tournamentTimerLabel, seconds, usual: isCompeting ? TimerOrange : TimerWhite, late: TimerWhite));
+    }
+
+    static IEnumerator CountDown(Label label, float seconds, Color usual, Color late)
+    {
+        var second = Wait.Seconds(1);
+        do
+        {
+            var left = TimeSpan.FromSeconds(seconds);
+            label.Text = left.Format(days: false, hours: true, minutes: true, seconds: true);
+            label.Color = left < LastMinutes ? late : usual;
+            yield return second;
+        }
+        while (--seconds > 0);
+
+        Window.RefreshWindow();
+    }
+}

@@ -1,0 +1,48 @@
+namespace Vornex.Ui.Battle;
+
+public sealed partial class UIGameModeCard
+{
+    SceneObject _tournamentHeaderGroup = null!, _tournamentBgGroup = null!;
+    SceneObject _processingRewardsGroup = null!, _notInTournamentGroup = null!, _noEnouthTrophyGroup = null!;
+    RectTransform _tournamentTitle = null!;
+    Image _tournamentTimerBg = null!;
+    Label _tournamentTimerLabel = null!, _trophyLabel = null!;
+
+    /// <summary>The player is in a tournament that has time left.</summary>
+    public static bool IsTournamentOpen => Leaderboard.IsInActiveTournament && Leaderboard.TournamentSecondsRemaining > 0;
+
+    static bool HasTournamentTrophies => User.Current.Trophies >= TournamentSettings.Data.StartTrophies;
+
+    SceneObject? TournamentNotice =>
+        !HasTournamentTrophies && !Leaderboard.IsInActiveTournament ? _noEnouthTrophyGroup
+        : Leaderboard.TournamentSecondsRemaining <= 0 ? _processingRewardsGroup
+        : !Leaderboard.IsInActiveTournament ? _notInTournamentGroup
+        : null;
+
+    void ShowTournament()
+    {
+        _tournamentHeaderGroup.SetActive(IsTournamentSlot);
+        _tournamentBgGroup.SetActive(IsTournamentSlot);
+        _tournamentTimerBg.SceneObject.SetActive(false);
+        if (!IsTournamentSlot)
+            return;
+
+        var notice = TournamentNotice;
+        bool isBlocked = notice != null;
+        ShowNotice(notice);
+        _trophyLabel.SetNumber(TournamentSettings.Data.StartTrophies);
+        _tournamentTitle.Offset = isBlocked ? Vector2.Zero : TournamentTitleUpOffset;
+        if (isBlocked)
+            _timerGo.SetActive(false);
+        if (!isBlocked || notice == _notInTournamentGroup)
+            ShowTournamentTimer(isBlocked);
+    }
+
+    void ShowTournamentTimer(bool isWaitingToJoin)
+    {
+        _tournamentTimerBg.SceneObject.SetActive(true);
+        _tournamentTimerBg.Sprite = Plates.Flat(isWaitingToJoin ? TournamentTimerBlue : TournamentTimerOrange, Plates.Round);
+        _tournamentTimerBg.RectTransform.Offset = isWaitingToJoin ? TournamentTimerCenterOffset : Vector2.Zero;
+        StartTournamentTimer(Leaderboard.TournamentSecondsRemaining);
+    }
+}

@@ -1,0 +1,172 @@
+using System.Collections;
+
+namespace Vornex.Ui.Battle;
+
+/// <summary>One battle slot: its mode, how long that stays, and what can be won or collected there.</summary>
+public sealed partial class UIGameModeCard : UIControl
+{
+    const float DefaultScale = 0.9f, SelectScale = 1, ScaleSeconds = 0.1f;
+
+    SceneObject _activeGroup = null!, _lockedGroup = null!, _selectedGlow = null!, _infoBg = null!, _collectTicketsGroup = null!;
+    Image _bgImage = null!, _headerImage = null!, _battleCard = null!, _battleIcon = null!;
+    Label _modeName = null!, _levelReqLabel = null!, _collectTicketsLabel = null!;
+    Button _button = null!, _bestPlayerEnableIcon = null!, _bestPlayerDisableIcon = null!;
+    FrameTask? _scaleTask;
+
+    public BattleSlotEntry SlotEntry { get; set; } = null!;
+    public int SlotIndex { get; set; }
+
+    public BattleType BattleType => SlotEntry.Type;
+    public bool IsTournamentSlot => SlotIndex == CommonBalance.GetTournamentBattleSlotIndex();
+
+    BattleLimit? Limit => BattleLimit.Slots is { } limits && SlotIndex < limits.Length ? limits[SlotIndex] : null;
+    bool HasTicketsWaiting => Limit?.IsTicketsReady() ?? false;
+
+    static BattleSelectWindow Window => UI.GetWindow<BattleSelectWindow>();
+
+    public void Refresh(int slotIndex, int levelReq)
+    {
+        if (slotIndex == -1)
+            return;
+
+        SlotIndex = slotIndex;
+        SlotEntry = SceneSchedule.GetActiveBattle(slotIndex)!;
+        SceneObject.SetActive(true);
+        OnHiden();
+
+        ShowMode();
+        ShowLevelLock(levelReq);
+        ShowMedal();
+        ShowSlotTimer();
+        ShowTournament();
+        if (!_infoBg.ActiveSelf && HasTicketsWaiting)
+            ShowWaitingTickets();
+        PointAtIfTutorialIsDue();
+    }
+
+    public void SetDefaultScale() => ShowSelected(false);
+
+    public void SetUpScale() => ShowSelected(true);
+
+    public void OnBattleClicked()
+    {
+        var entry = SlotEntry;
+        if (TutorialSecondaryController.NeedSecondaryAny && BattleType == BattleType.TeamDeathMatch)
+        {
+            TutorialUIController.FreeHand();
+            entry = BattleSlotEntry.GetDefault(BattleType.TutorialSecondary);
+        }
+
+        MatchMakingWindow.Show(entry, SlotIndex);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _button.Clicked += OnButtonClick;
+        _bestPlayerEnableIcon.Clicked += OnBpEnableIconInfoBtnClick;
+        _bestPlayerDisableIcon.Clicked += OnBpDisableIconInfoBtnClick;
+    }
+
+    void ShowMode()
+    {
+        _headerImage.Sprite = HeaderPlate(IsTournamentSlot ? TournamentTone : ModeArt.ToneOf(BattleType));
+        _bgImage.Sprite = CardPlate(IsTournamentSlot ? TournamentTone.Darker(0.55f) : Theme.Card);
+        _modeName.Text = BattleType.GetBattleTypeName();
+        _modeName.SceneObject.SetActive(!IsTournamentSlot);
+        _battleCard.Sprite = IconManager.GetIcon($"{BattleType}Card");
+        _battleIcon.Sprite = IconManager.GetIcon($"{BattleType}Icon");
+        ShowNotice(null);
+    }
+
+    void ShowLevelLock(int levelReq)
+    {
+        bool isLocked = User.Current.Level < levelReq;
+        _levelReqLabel.Text = string.Format(Strings.BattleTypeLevelReq, levelReq);
+        _lockedGroup.SetActive(isLocked);
+        _activeGroup.SetActive(!isLocked);
+        _button.Enabled = !isLocked;
+        _battleCard.IsGrey = _headerImage.IsGrey = _bgImage.IsGrey = isLocked;
+    }
+
+    void ShowMedal()
+    {
+        bool isReady = Limit?.IsMvpMedalReady() ?? false;
+        _bestPlayerEnableIcon.SceneObject.SetActive(isReady);
+        _bestPlayerDisableIcon.SceneObject.SetActive(!isReady);
+    }
+
+    void ShowWaitingTickets()
+    {
+        _collectTicketsLabel.SetNumber(BattleScore.GetBattleTickets(BattleType));
+        ShowNotice(_collectTicketsGroup);
+    }
+
+    /// <summary>Lays one of the notices over the dimmed artwork, or none.</summary>
+    void ShowNotice(SceneObject? notice)
+    {
+        foreach (var group in (SceneObject[])[_collectTicketsGroup, _processingRewardsGroup, _notInTournamentGroup, _noEnouthTrophyGroup])
+            group.SetActive(group == notice);
+
+        _infoBg.SetActive(notice != null);
+        _battleCard.Color = notice != null ? BattleCardDisableColor : Color.White;
+    }
+
+    void PointAtIfTutorialIsDue()
+    {
+        if (BattleType == BattleType.TeamDeathMatch && TutorialSecondaryController.NeedSecondaryTutorial2
+            && TutorialMetaController.IsCompletedUpgradeTutorial && TutorialMetaController.FirstChestOpened)
+            SPAWNHAND
+    }
+
+    void ShowSelected(bool isSelected)
+    {
+        _selectedGlow.SetActive(isSelected);
+        StopTask(_scaleTask);
+        if (SceneObject.ActiveInHierarchy)
+            _scaleTask = StartTask(ScaleTo(isSelected ? SelectScale : DefaultScale));
+    }
+
+    IEnumerator ScaleTo(float target)
+    {
+        float start = Transform.LocalScale.X;
+        for (float elapsed = 0; elapsed < ScaleSeconds; elapsed += Time.DeltaTime)
+        {
+            Transform.LocalScale = Vector3.One * Mathf.Lerp(start, target, elapsed / ScaleSeconds);
+            yield return null;
+        }
+
+        Transform.LocalScale = Vector3.One * target;
+    }
+
+    void OnButtonClick()
+    {
+        if (IsTournamentSlot && !IsTournamentOpen)
+            return;
+
+        AudioManager.Play2D(SoundType.Click);
+        if (HasTicketsWaiting)
+            PHPNetwork.Instance.TakeBattleTickets(SlotIndex, BattleType, OnTicketsTaken);
+        else
+            Window.SelectGameMode(this);
+    }
+
+    void OnTicketsTaken(Reward? reward)
+    {
+        if (reward == null || !reward.Items.Any(item => item.Type == ItemType.BattleTicket) || !Window.IsActive)
+            return;
+
+        Window.RefreshWindow();
+        Window.SelectGameMode(this);
+    }
+
+    void OnBpEnableIconInfoBtnClick() => ExplainMedal(_bestPlayerEnableIcon, Strings.BestPlayerEnableInfo);
+
+    void OnBpDisableIconInfoBtnClick() => ExplainMedal(_bestPlayerDisableIcon, Strings.BestPlayerDisableInfo);
+
+    void ExplainMedal(Button medal, string text)
+    {
+        AudioManager.Play2D(SoundType.Click);
+        UI.Instance.TextInfoBubble.Show(medal.Transform.Position, Strings.BestPlayerHeader, text, isLeft: SlotIndex < 2, isSmall: true);
+    }
+}
