@@ -8,5 +8,7 @@ public static partial class GameContent
         UI.Register<EmptyWindow>(EmptyWindow.Layout);
         UI.Register<MessageWindow>(MessageWindow.Layout);
         UI.Register<MainWindow>(MainWindow.Layout);
+        UI.Register<BattleSelectWindow>(BattleSelectWindow.Layout);
+        UI.Register<MatchMakingWindow>(MatchMakingWindow.Layout);
     }
 }

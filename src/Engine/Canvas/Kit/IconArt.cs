@@ -60,7 +60,8 @@ public static class IconArt
             return Invariant($"{x + sin * radius:F2} {y - cos * radius:F2}");
         })) + "z|";
 
-    static void Paint(SKCanvas canvas, Layer layer, float outline)
+    /// <summary>For a picture that is more than one icon.</summary>
+    public static void Paint(SKCanvas canvas, Layer layer, float outline)
     {
         var paths = Array.ConvertAll(layer.Paths.Split('|', StringSplitOptions.RemoveEmptyEntries), data =>
             SKPath.ParseSvgPathData(data) ?? throw new FormatException($"Not a path: {data}"));

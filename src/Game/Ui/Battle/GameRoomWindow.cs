@@ -4,4 +4,7 @@ namespace Vornex.Ui.Battle;
 public sealed partial class GameRoomWindow : Window
 {
     public override bool IsPopup => false;
+
+    // TODO: open the room as its master.
+    public static void CreateFriendGameRoom(BattleType battleType) { }
 }

@@ -100,12 +100,12 @@ public sealed partial class BattleSelectWindow : Window
             return;
 
         _wasShownFirstEnterWindowTutor = true;
-        TutorialMessageUI.ShowPopup(Strings.TutorialFirstBattleSelectWindow, showButton: true, isCentered: true);
+        TutorialMessageUI.ShowPopup(Strings.TutorialFirstBattleSelectWindow, showButton: true, centered: true);
     }
 
-    static void ExplainTournament() => TutorialMessageUI.ShowPopup(Strings.TournamentTutorial1, showButton: false, isCentered: true, () =>
+    static void ExplainTournament() => TutorialMessageUI.ShowPopup(Strings.TournamentTutorial1, showButton: false, centered: true, () =>
     {
-        TutorialMessageUI.ShowPopup(Strings.TournamentTutorial2, showButton: false, isCentered: true);
+        TutorialMessageUI.ShowPopup(Strings.TournamentTutorial2, showButton: false, centered: true);
         LocalConfig.IsTutorialTournamentCompleted = true;
     });
 

@@ -19,9 +19,12 @@ public sealed partial class UIGameModeCard
     static Color BattleCardDisableColor => Theme.Disabled.Dark;
 
     public static Node Layout(UIGameModeCard card) =>
+        Group(Face(card).Clickable(out card._button)).Size(Width, Height);
+
+    static Node Face(UIGameModeCard card) =>
         Group(
             Picture(Plates.Bare(Theme.Primary, CornerRadius + 6)).Cover(-6, -6, -6, -6).Ref(out card._selectedGlow),
-            Picture(out card._bgImage, CardPlate(Theme.Card)).Cover().Clickable(out card._button),
+            Picture(out card._bgImage, CardPlate(Theme.Card)).Cover(),
             Artwork(Picture(out card._battleCard)),
             Title(card),
             Group(
@@ -33,8 +36,7 @@ public sealed partial class UIGameModeCard
                     .At(Anchor.Top, 0, HeaderBar - 20).ClickThrough().Ref(out card._tournamentTimerBg)).Ref(out card._activeGroup),
             Group(
                 Artwork(Group(Icon(Icons.Lock, 130).At(Anchor.Center))),
-                Text(out card._levelReqLabel, Theme.LargeText).Width(Width - 40).At(Anchor.Bottom, 0, 22)).Ref(out card._lockedGroup))
-            .Size(Width, Height);
+                Text(out card._levelReqLabel, Theme.LargeText).Width(Width - 40).At(Anchor.Bottom, 0, 22)).Ref(out card._lockedGroup));
 
     static Sprite CardPlate(Tone tone) => Plates.Raised(tone, CornerRadius);
 

@@ -116,7 +116,10 @@ public sealed partial class UIGameModeCard : UIControl
     {
         if (BattleType == BattleType.TeamDeathMatch && TutorialSecondaryController.NeedSecondaryTutorial2
             && TutorialMetaController.IsCompletedUpgradeTutorial && TutorialMetaController.FirstChestOpened)
-            SPAWNHAND
+        {
+            TutorialUIController.Instance.SpawnHand(_button.Transform, Vector3.Zero, isWorldPos: false, new Vector2(0, -50), rotate: 0)
+                ?.Transform.SetAsLastSibling();
+        }
     }
 
     void ShowSelected(bool isSelected)

@@ -1,0 +1,7 @@
+namespace Vornex.Ui.Battle;
+
+// TODO: the tutorials' messages.
+public sealed partial class TutorialMessageUI : Component
+{
+    public static void ShowPopup(string message, bool showButton, bool centered, Action? callback = null) { }
+}
