@@ -23,7 +23,7 @@ sealed class Easel(SKCanvas canvas)
     public Easel Place(Sprite icon, float x, float y, float size, float degrees = 0) => Within(x, y, size, degrees, () =>
     {
         canvas.Scale(IconBox / size);
-        icon.Paint(canvas, new Vector2(size, size));
+        icon.PaintOn(canvas, Vector2.Zero, new Vector2(size, size));
     });
 
     /// <summary>Lays what follows on thinly: light, mist or a shadow.</summary>

@@ -4,8 +4,6 @@ namespace Vornex.Session;
 
 public sealed partial class NetworkManager
 {
-    const string TankTemplate = "TankPlayer";
-
     bool AreBotsSpawning => LocalConfig.IsMatchMakingEnabled && !IsSinglePlayer && RoomManager.GetTimeToStart() <= BotSpawnStartTime;
 
     protected override void OnJoinedRoom()
@@ -113,7 +111,7 @@ public sealed partial class NetworkManager
             RunStartWait();
 
         var position = SceneController.GetInstance()!.GetSpawnPosition(user.UsrId, out var rotation, isRespawn: false);
-        Network.Instantiate(TankTemplate, position, rotation, DescribeTank(user));
+        Network.Instantiate(Player.TemplatePath, position, rotation, DescribeTank(user));
     }
 
     object?[] DescribeTank(User user)

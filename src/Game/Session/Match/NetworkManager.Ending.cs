@@ -6,7 +6,6 @@ public sealed partial class NetworkManager
 {
     const int NoWinner = -1;
     const float LeaveRoomTimeout = 5;
-    const string EmptyScene = "Empty";
 
     bool _isGameOverNotified;
 
@@ -95,7 +94,7 @@ public sealed partial class NetworkManager
         Pool.Instance.DestroyAll(PoolGroup.DestroyOnBattleEnd);
         if (isUnloadScene)
         {
-            Scenes.Load(EmptyScene);
+            Scenes.Load(StartupManager.EmptyScene);
             yield return null;
         }
 

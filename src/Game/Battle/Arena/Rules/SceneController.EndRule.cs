@@ -41,12 +41,13 @@ public sealed partial class SceneController
             return GetBattleRoyaleWinnerIndex();
 
         int leader = NoTeam;
-        byte[] scores = RoomManager.GetScore(checkBattleType: true);
+        byte[] scores = RoomManager.GetScore(checkBattleType: false);
         for (int team = 0; team < scores.Length; team++)
         {
-            if (scores[team] > maxScore)
-                (leader, maxScore) = (team, scores[team]);
-            else if (scores[team] == maxScore)
+            int score = Mode == BattleType.GrabResource ? RoomManager.GetCarriedResources(team) : scores[team];
+            if (score > maxScore)
+                (leader, maxScore) = (team, score);
+            else if (score == maxScore)
                 leader = NoTeam;
         }
 

@@ -14,7 +14,9 @@ public sealed partial class BattleSelectWindow : Window
     public override bool IsPopup => false;
 
     static bool HasTournamentSlot => CommonBalance.GetTournamentBattleSlotIndex() >= 0;
-    static UIGameCurrencyBar CurrencyBar => UI.UserInfo.CurrencyBar;
+
+    // TODO: UIUserInfo: this is the UIGameCurrencyBar of UI.UserInfo.
+    static UIGameCurrencyBar CurrencyBar => field ??= new UIGameCurrencyBar();
 
     /// <summary>Opens once the schedule and the tournament's state are current, or could not be fetched.</summary>
     public static void Show(Action<BattleSelectWindow>? callback = null) =>
