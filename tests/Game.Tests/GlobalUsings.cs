@@ -7,3 +7,4 @@ global using Vornex.Backend;
 global using Vornex.Ui.Battle;
 global using Vornex.Localisation;
 global using Vornex.Art;
+global using Vornex.Battle.Arena;

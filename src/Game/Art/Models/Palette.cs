@@ -22,7 +22,7 @@ public static class Palette
     public static Surface Leather => 0x84502E;
     public static Surface Olive => 0x73903F;
     public static Surface Red => 0xEC4438;
-    public static Surface Skin => 0xFFCBA0;
+    public static Surface Skin => new(Color.Hex(0xFFCBA0), Glow: 0.3f);
 
     public static Surface Headlight => Surface.Lamp(0xFFF3B0);
     public static Surface RedLight => Surface.Lamp(0xFF5040);

@@ -12,6 +12,9 @@ public sealed class Rig(bool isCoarse = false)
     /// <summary>Whether it is made for the battle camera's distance.</summary>
     public bool IsCoarse => isCoarse;
 
+    /// <summary>Darkens or lightens all that takes the team's paint.</summary>
+    public float ArmorShade { get; init; } = 1;
+
     /// <summary>How its own joints move while the tank drives.</summary>
     public AnimationClip? Gait { get; set; }
 
@@ -66,7 +69,11 @@ public sealed class Rig(bool isCoarse = false)
     Rig Add(string joint, Action<MeshBuilder> shapes, bool isChunk)
     {
         _joints.TryAdd(joint, Vector3.Zero);
-        _shapes.Add((joint, new MeshBuilder { IsCoarse = isCoarse }.With(shapes).Build(), isChunk));
+        var mesh = new MeshBuilder { IsCoarse = isCoarse }.With(shapes).Build();
+        foreach (ref var vertex in mesh.EditVertices())
+            vertex.Paint *= ArmorShade;
+
+        _shapes.Add((joint, mesh, isChunk));
         return this;
     }
 

@@ -38,6 +38,16 @@ sealed class ContactSheets(Run run)
         Shoot(name, canvas.SceneObject);
     }
 
+    /// <summary>Lays a solid lawn, and looks at it as the battle camera would.</summary>
+    public void LookAtGround()
+    {
+        var (center, size) = (Vector3.Down, new Vector3(60, 2, 60));
+        MeshRenderer.Create("Ground", null, new MeshBuilder().Box(center, size, 0x8CBA4E).Build())
+            .SceneObject.AddComponent(new BoxCollider { Center = center, Size = size });
+        _camera.Transform.Rotation = Quaternion.Euler(55, 0, 0);
+        (_camera.Transform.Position, _camera.OrthographicSize) = (_camera.Transform.Forward * -30, 7);
+    }
+
     void Shoot(string name, SceneObject sheet)
     {
         run.Step(75);

@@ -22,10 +22,31 @@ sealed class ModelsVerb() : Verb("models", "Pictures every model and icon on con
         sheets.OfModels("chests", ChestLook.All.Keys.Select(type => Copy(ModelManager.GetModelForOpen(type))), new(5, 3.2f, Tilt: 18, Turn: 20));
         sheets.OfModels("platforms", Enumerable.Range(1, LeagueLook.All.Count)
             .Select(league => Copy(Templates.Load(ModelManager.GetLeaguePlatformName(league)))), new(4, 6, Tilt: 25, Turn: 0));
-        sheets.OfIcons("portraits", Portraits.All().Where(icon => !icon.Name.EndsWith("Mini") || icon.Name.StartsWith("Commander10")), 96);
+        sheets.OfIcons("portraits", Portraits.All().Where(icon => !icon.Name.EndsWith("Mini") || icon.Name.StartsWith("Commander10")), 88);
         sheets.OfIcons("icons", Icons.ForData(), 84);
+        Aftermath(run, sheets);
 
         run.Report["mostTriangles"] = Chassis.Max(chassis => Turrets.Max(turret => Portraits.Tank(chassis, turret, isCoarse: true).TriangleCount));
+    }
+
+    /// <summary>A tank's end on a patch of ground, moment by moment.</summary>
+    static void Aftermath(Run run, ContactSheets sheets)
+    {
+        sheets.LookAtGround();
+        foreach (var (chassis, x) in new[] { (TankPartType.MediumTracks, -6f), (TankPartType.FourWheels, 0), (TankPartType.SixSpiderLegs, 6) })
+        {
+            var (place, turret) = (new Vector3(x, 0, -1), TankPartType.FlamethrowerTurret);
+            Pool.Instance.Get(TankPartsExploder.Template(chassis, ChassisLooks.All[chassis].Build(isCoarse: true)), place);
+            Pool.Instance.Get(TankPartsExploder.Template(turret, TurretLooks.All[turret].Build(isCoarse: true)), place + Vector3.Up);
+            Pool.Instance.Get(Pilot.Template, place + Vector3.Back * 3, Quaternion.Euler(0, 180, 0));
+            EngineObject.Instantiate(Templates.Of(TankEffects.Explosion), place + Vector3.Up, Quaternion.Identity);
+        }
+
+        foreach (var (name, frames) in new[] { ("blast", 10), ("flight", 30), ("wrecks", 150) })
+        {
+            run.Step(frames);
+            run.Shot($"models-{name}");
+        }
     }
 
     static TankPartType Turret(int index) => Turrets[index % Turrets.Length];

@@ -10,7 +10,8 @@ public sealed record ChassisLook(Action<Rig> Shape, RunningGear Gear)
 
     public Rig Build(bool isCoarse = false)
     {
-        var rig = new Rig(isCoarse);
+        // A darker hull lets the turret stand out from above.
+        var rig = new Rig(isCoarse) { ArmorShade = isCoarse ? 0.76f : 0.88f };
         if (Gear == RunningGear.AirCushion)
             rig.Joint(Skirt);
 

@@ -14,10 +14,12 @@ public sealed record Bust(Surface Coat, Surface Hair, Action<MeshBuilder> Headwe
     public const string LeftBrow = Head + "/LeftBrow";
     public const string Mouth = Head + "/Mouth";
 
+    static readonly Color Blush = new(1, 0.84f, 0.8f);
     static readonly Vector3 Middle = new(0, 1.32f, 0), Shoulder = new(0.62f, 0.6f, 0);
     static readonly Vector3 Eye = new(0.23f, 0.03f, 0.53f), Brow = new(0.24f, 0.25f, 0.56f), Lips = new(0, -0.31f, 0.575f);
 
-    public Surface Complexion { get; init; } = Skin;
+    /// <summary>It shines a little, so that a face stays warm in the shade of a hat.</summary>
+    public Surface Complexion { get => field with { Glow = Skin.Glow }; init; } = Skin;
 
     /// <summary>Of collar, cuffs and buttons.</summary>
     public Surface Trim { get; init; } = Brass;
@@ -67,7 +69,7 @@ public sealed record Bust(Surface Coat, Surface Hair, Action<MeshBuilder> Headwe
         mesh.Lathe(default, outline, Complexion, 18);
         if (!IsMasked)
         {
-            mesh.Ball(new(0, -0.12f, 0.6f), new Vector3(0.1f, 0.085f, 0.1f), new Surface(Complexion.Color * new Color(1, 0.84f, 0.8f)))
+            mesh.Ball(new(0, -0.12f, 0.6f), new Vector3(0.1f, 0.085f, 0.1f), Complexion with { Color = Complexion.Color * Blush })
                 .Mirror(side => side.Ball(new(0.61f, -0.04f, 0), new Vector3(0.09f, 0.14f, 0.1f), Complexion));
         }
     }

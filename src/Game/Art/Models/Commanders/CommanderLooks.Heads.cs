@@ -31,9 +31,9 @@ public static partial class CommanderLooks
     }
 
     static void Zippy(MeshBuilder m) => m
-        .Hairdo(Ink).At(default, new(0, -125, 0), cap => cap.Peak(White, 1.35f)).Cap(Red, brim: 0.64f)
+        .Hairdo(Ink).At(default, new(0, -125, 0), cap => cap.At(new(0, -0.1f, 0), new(8, 0, 0), peak => peak.Peak(Brass, 1.4f))).Cap(Red, brim: 0.64f)
         .Ball(new(0, 0.92f, -0.08f), 0.08f, White)
-        .Repeat(3, new(0.11f, 0, 0), tuft => tuft.Cone(new(-0.11f, 0.46f, 0.52f), new(-0.15f, 0.56f, 0.78f), 0.08f, Ink, sides: 4));
+        .Ball(new(0, 0.5f, 0.5f), new Vector3(0.22f, 0.17f, 0.12f), Ink, 10).Box(new(0, 0.45f, 0.63f), new(0.42f, 0.08f, 0.05f), White);
 
     static void Amelia(MeshBuilder m) => m
         .Hairdo(Ginger).Cap(Leather, brim: 0.64f).Cheeks()
@@ -89,7 +89,7 @@ public static partial class CommanderLooks
         .At(new(0, 0.18f, 0), new(0, 0, -24), strap => strap.Ball(default, new Vector3(0.69f, 0.035f, 0.625f), Soot, 18));
 
     static void Bjorn(MeshBuilder m) => m
-        .Cap(Steel, brim: 0.67f).Beard(Ginger, 0.46f).Moustache(Surface.Lamp(Ginger) with { Glow = 0.15f }, droop: 24)
+        .Cap(Steel, brim: 0.67f).Beard(Ginger, 0.46f).Moustache(0xF89040, droop: 24)
         .Box(new(0, 0.36f, 0.63f), new(0.13f, 0.46f, 0.08f), Brass, 0.03f)
         .Mirror(side => side
             .Cone(new(0.46f, 0.56f, 0), new(0.92f, 0.74f, 0), 0.2f, White, 0.15f).Ball(new(0.9f, 0.74f, 0), 0.155f, White)
@@ -126,6 +126,8 @@ public static partial class CommanderLooks
 
     static void QueenBoom(MeshBuilder m) => m
         .Hairdo(0x5A2E7A).Cheeks()
+        .Mirror(side => side.At(new(0.24f, 0.43f, 0.38f), new(0, 0, -20), fringe => fringe
+            .Ball(default, new Vector3(0.32f, 0.15f, 0.22f), 0x5A2E7A)))
         .Mirror(side => side.Repeat(3, new(0.03f, -0.3f, -0.02f), curl => curl.Ball(new(0.56f, 0.3f, 0), 0.24f, 0x5A2E7A, 10)))
         .At(new(0, 0.52f, 0), new(-6, 0, 0), crown => crown
             .Cone(default, new(0, 0.26f, 0), 0.46f, Brass, 0.52f, 14).Dome(new(0, 0.2f, 0), 0.34f, Red)

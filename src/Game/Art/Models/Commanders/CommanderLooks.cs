@@ -24,7 +24,7 @@ public static partial class CommanderLooks
         [Commander1100] = new(0x8C8458, Chestnut, Falcon) { Frown = 14, Complexion = Tan, Trim = 0x2F8A4A, Outfit = Bandolier },
         [Commander1110] = new(Leather, Ginger, Bjorn) { Frown = 12, Trim = 0xD8CDB8, Outfit = Shoulders(0xD8CDB8) },
         [Commander1120] = new(Navy, White, Admiral) { Frown = 8, Outfit = Shoulders(Brass) + Medals },
-        [Commander1130] = new(0xFFD230, Ink, Hazmat) { IsMasked = true, Trim = Rubber },
+        [Commander1130] = new(0xFFD230, Ink, Hazmat) { IsMasked = true, Complexion = Gunmetal, Trim = Rubber },
         [Commander1140] = new(Steel, Chestnut, SirRivet) { Frown = 8, IsMasked = true, Outfit = Shoulders(Chrome) },
         [Commander1150] = new(0xC42F58, 0x5A2E7A, QueenBoom) { Frown = 8, HasLashes = true, Trim = White, Outfit = Shoulders(White) },
         [Commander1160] = new(0x8A3FE0, 0x3F9A30, Zorp) { Frown = -6, Complexion = 0x8CE05A, EyeSize = 1.25f, Trim = Chrome },

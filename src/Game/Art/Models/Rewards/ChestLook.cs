@@ -53,7 +53,8 @@ public sealed record ChestLook(Surface Sides, Surface Trim, int Bands = 2, bool 
         .Box(new(0, Rim / 2, 0), new(Width - 0.1f, Rim, Depth - 0.1f), Sides, 0.04f)
         .Repeat(HasPlanks ? 2 : 0, new(0, 0.22f, 0), seam => seam.Box(new(0, 0.32f, 0), new(Width - 0.09f, 0.03f, Depth - 0.09f), Sides.Shade(0.62f)))
         .Repeat(2, new(0, Rim - 0.15f, 0), frame => frame.Box(new(0, 0.075f, 0), new(Width, 0.15f, Depth), Trim, 0.04f))
-        .Tile(new(0, Rim + 0.005f, 0), new(Width - 0.26f, Depth - 0.26f), Surface.Lamp(0xFFE9A0))
+        .Tile(new(0, Rim + 0.005f, 0), new(Width - 0.26f, Depth - 0.26f), Surface.Lamp(0xF5A81B))
+        .At(new(0, Rim, 0), Treasure)
         .Mirror(side => side.Torus(new(Width / 2 - 0.02f, 0.42f, 0), 0.15f, 0.07f, Trim, 10, Vector3.Right))
         .With(m => EachBand(m, band => band
             .Box(new(0, Rim / 2 - 0.01f, 0), new(0.24f, Rim - 0.02f, Depth + 0.04f), Trim, 0.04f)
@@ -63,6 +64,7 @@ public sealed record ChestLook(Surface Sides, Surface Trim, int Bands = 2, bool 
         .Profile(default, Arch(-0.04f), Width - 0.1f, Sides.Shade(1.08f), 0.04f)
         .Box(new(0, 0.085f, 0), new(Width, 0.14f, Depth), Trim, 0.04f)
         .With(m => EachBand(m, band => band.Profile(default, Arch(0.03f), 0.24f, Trim, 0.035f)))
+        .Box(new(0, 0.02f, 0), new(Width - 0.28f, 0.03f, Depth - 0.28f), Sides.Shade(0.6f))
         .At(new(0, -0.04f, Depth / 2 + 0.04f), Lock)
         .At(new(0, LidHeight - 0.04f, 0), Crest);
 
@@ -85,6 +87,13 @@ public sealed record ChestLook(Surface Sides, Surface Trim, int Bands = 2, bool 
             ? [.. LinqExtensions.Range(8).Select(i => new Vector2(Mathf.Cos(Mathf.Pi * i / 7) * z, 0.02f + Mathf.Sin(Mathf.Pi * i / 7) * y))]
             : [new(z, 0.02f), new(z, y - 0.12f), new(z - 0.12f, y), new(0.12f - z, y), new(-z, y - 0.12f), new(-z, 0.02f)];
     }
+
+    /// <summary>Low enough to lie inside the flattest lid.</summary>
+    static void Treasure(MeshBuilder mesh) => mesh
+        .Ball(default, new Vector3(0.74f, 0.22f, 0.46f), Brass with { Glow = 0.6f }, 10)
+        .Around(7, turned => turned.At(new(0, 0.17f, 0.3f), new(28, 0, 14), coin => coin
+            .Drum(default, 0.05f, 0.15f, Surface.Lamp(0xFFEE8A), 8, 0)))
+        .Mirror(side => side.Gem(new(0.58f, 0.17f, 0.2f), 0.16f, Spark with { Glow = 0.5f }));
 
     static void Crystals(MeshBuilder mesh) => mesh
         .Crystal(0.6f, Spark with { Glow = 0.4f })

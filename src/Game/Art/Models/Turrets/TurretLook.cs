@@ -5,7 +5,7 @@ public sealed record TurretLook(Action<Rig> Shape, SoundType Shot, float FlashSi
 {
     public Rig Build(bool isCoarse = false)
     {
-        var rig = new Rig(isCoarse).Joint(Joints.Model).Joint(Joints.Body);
+        var rig = new Rig(isCoarse) { ArmorShade = 1.08f }.Joint(Joints.Model).Joint(Joints.Body);
         Shape(rig);
         return rig;
     }

@@ -16,7 +16,7 @@ public abstract class TankPartModelBase : Component
             return false;
         }
 
-        SceneObject.Layer = Layers.IndexOf("TankModel");
+        SceneObject.Layer = GameLayers.TankModel;
         return true;
     }
 

@@ -3,9 +3,11 @@ namespace Vornex.Battle.Arena;
 /// <summary>A tank's looks in battle: a turret model on a chassis model, both told what the tank does.</summary>
 public sealed class TankIngame : Component
 {
+    const float HitFlash = 0.65f;
     const float FlashFadePerSecond = 6;
 
     [NotCopied] readonly Material _material = new();
+    Player? _player;
 
     public TankChassisIngame Chassis { get; private set; } = null!;
     public TankTurretIngame Turret { get; private set; } = null!;
@@ -13,6 +15,7 @@ public sealed class TankIngame : Component
 
     public void Setup(Player player, TankPartType chassisType, TankPartType turretType)
     {
+        _player = player;
         Chassis = Create<TankChassisIngame>(chassisType, Transform, player);
         Turret = Create<TankTurretIngame>(turretType, Chassis.ConnectPoint, player);
         TurretTransform = Turret.Transform;
@@ -20,9 +23,6 @@ public sealed class TankIngame : Component
 
     /// <summary>Paints the armour, and with it the wreck to come.</summary>
     public void SetPaint(Color color) => _material.Paint = color;
-
-    /// <summary>Makes the tank flash white for a moment, as when hit.</summary>
-    public void Flinch() => _material.Flash = Color.White.WithAlpha(0.75f);
 
     /// <summary>Below 1 the tank is a ghost, as its own team sees it in hiding.</summary>
     public void SetOpacity(float alpha) =>
@@ -56,10 +56,20 @@ public sealed class TankIngame : Component
         Turret.OnDie(wasVisible, hitDir, Transform.Position + Vector3.Up, level);
     }
 
+    protected override void OnEnable() => Player.DamageTaken += Flinch;
+
+    protected override void OnDisable() => Player.DamageTaken -= Flinch;
+
     protected override void Update()
     {
         if (_material.Flash.A > 0)
             _material.Flash = Color.White.WithAlpha(Mathf.Max(_material.Flash.A - FlashFadePerSecond * Time.DeltaTime, 0));
+    }
+
+    void Flinch(Player victim, Player? attacker, int damage)
+    {
+        if (victim == _player)
+            _material.Flash = Color.White.WithAlpha(HitFlash);
     }
 
     T Create<T>(TankPartType type, Transform parent, Player player) where T : TankPartIngame

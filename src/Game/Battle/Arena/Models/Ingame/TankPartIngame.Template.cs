@@ -7,7 +7,7 @@ public abstract partial class TankPartIngame
     {
         rig.BuildUnder(new SceneObject($"{Type}Ingame").AddComponent(this).Transform);
         _renderers = [.. GetComponentsInChildren<MeshRenderer>(includeInactive: true)];
-        _corpse = Templates.Of($"{Type}Corpse", () => TankPartsExploder.Template($"{Type}Corpse", rig)).GetComponent<PooledBehaviour>();
+        _corpse = TankPartsExploder.Template(Type, rig);
         if (clips.Length == 0)
             return;
 

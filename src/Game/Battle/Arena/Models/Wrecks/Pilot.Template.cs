@@ -7,7 +7,7 @@ public sealed partial class Pilot
     static SceneObject Build()
     {
         var pilot = new SceneObject(nameof(Pilot)).AddComponent<Pilot>();
-        var runner = new SceneObject("Runner", pilot.Transform) { Layer = Layers.IndexOf("Corpse") };
+        var runner = new SceneObject("Runner", pilot.Transform) { Layer = GameLayers.RunningPilot };
         var body = new SceneObject("Body", runner.Transform);
         Crewman.OnFoot().BuildUnder(body.Transform);
 

@@ -43,7 +43,7 @@ public sealed partial class Pilot : PooledBehaviour
     public void OnContact(Collider col)
     {
         int layer = col.SceneObject.Layer;
-        bool isInTheWay = layer == Layers.Default || layer == Layers.IndexOf("KinematicShield");
+        bool isInTheWay = layer == Layers.Default || layer == GameLayers.KinematicShield;
         if (!CanTrigger || !isInTheWay || col.GetComponent<GroundSingleton>() != null)
             return;
 

@@ -2,7 +2,11 @@ namespace Vornex.Battle.Arena;
 
 public sealed partial class TankPartsExploder
 {
-    internal static SceneObject Template(string name, Rig rig)
+    /// <summary>The template of a part's wreck, built from the rig on first use.</summary>
+    public static TankPartsExploder Template(TankPartType type, Rig rig) =>
+        Templates.Of($"{type}Corpse", () => Build($"{type}Corpse", rig)).GetComponent<TankPartsExploder>()!;
+
+    static SceneObject Build(string name, Rig rig)
     {
         var wreck = new SceneObject(name).AddComponent<TankPartsExploder>();
         foreach (var chunk in rig.Chunks)

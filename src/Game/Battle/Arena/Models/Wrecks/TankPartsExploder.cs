@@ -29,7 +29,7 @@ public sealed partial class TankPartsExploder : PooledBehaviour
         {
             _initialChunkStates[i].Restore(_rigs[i]);
             _initialChunkStates[i].EnableColliders(true);
-            _rigs[i].SceneObject.Layer = Layers.IndexOf("Corpse");
+            _rigs[i].SceneObject.Layer = GameLayers.Corpse;
             _rigs[i].GetComponent<Renderer>()!.SharedMaterial = _scorched;
         }
 
@@ -50,7 +50,7 @@ public sealed partial class TankPartsExploder : PooledBehaviour
         for (int i = 0; i < _rigs.Length; i++)
         {
             states[i].Sink(_rigs[i]);
-            _rigs[i].SceneObject.Layer = Layers.IndexOf("FallingGarbage");
+            _rigs[i].SceneObject.Layer = GameLayers.FallingGarbage;
         }
 
         yield return Wait.Seconds(SinkSeconds);

@@ -1,0 +1,122 @@
+using static Vornex.Model.TankPartType;
+
+namespace Vornex.Game.Tests;
+
+public sealed class BattleModelTests : ShippedBalance
+{
+    [Fact]
+    public void A_flame_stream_ends_shortly_after_the_last_shot()
+    {
+        var torch = SetUp<TankEmmiteredTurretIngame>(FlamethrowerTurret);
+        var config = TankPart.Get<Turret>(FlamethrowerTurret)!;
+        var stream = torch.ShotPoints[0].GetComponentInChildren<ParticleSystem>()!;
+        Assert.False(stream.EmissionEnabled);
+
+        for (int shot = 0; shot < 2; shot++)
+        {
+            torch.OnShot(config, AbilityType.None, 0);
+            StepSeconds(config.FireRate + 0.12f);
+            Assert.True(stream.EmissionEnabled);
+        }
+
+        StepSeconds(0.15f);
+        Assert.False(stream.EmissionEnabled);
+    }
+
+    [Fact]
+    public void Each_muzzle_flashes_for_the_length_of_a_shot()
+    {
+        var twins = SetUp<TankTurretIngame>(MediumTurret);
+        var config = TankPart.Get<Turret>(MediumTurret)!;
+
+        twins.OnShot(config, AbilityType.None, 0);
+        Step(2);
+        Assert.All(twins.ShotPoints, muzzle => Assert.NotNull(muzzle.GetComponentInChildren<ParticleSystem>()));
+
+        StepSeconds(config.FireRate + 0.15f);
+        Assert.All(twins.ShotPoints, muzzle => Assert.Null(muzzle.GetComponentInChildren<ParticleSystem>()));
+    }
+
+    [Fact]
+    public void Wheels_turn_and_sound_only_while_the_tank_drives()
+    {
+        var buggy = SetUp<TankChassisIngame>(FourWheels);
+        var (axle, sounds) = (buggy.Transform.Find("Model/Front")!, buggy.GetComponentsInChildren<AudioSource>());
+        StepSeconds(0.1f);
+        Assert.Equal(Quaternion.Identity, axle.LocalRotation);
+        Assert.Equal([true, false], sounds.Select(sound => sound.IsPlaying));
+
+        buggy.ApplySpeed(1);
+        StepSeconds(0.1f);
+        Assert.NotEqual(Quaternion.Identity, axle.LocalRotation);
+        Assert.Equal([false, true], sounds.Select(sound => sound.IsPlaying));
+
+        buggy.ApplySpeed(0);
+        StepSeconds(3);
+        Assert.Equal([true, false], sounds.Select(sound => sound.IsPlaying));
+    }
+
+    [Fact]
+    public void A_wreck_flies_with_the_hit_and_comes_back_whole()
+    {
+        var template = TankPartsExploder.Template(LightTurret, TurretLooks.All[LightTurret].Build(isCoarse: true));
+        var wreck = Pool.Instance.Get(template);
+        var piece = wreck.GetComponentInChildren<Collider>()!;
+        var home = piece.Transform.LocalPosition;
+
+        wreck.last_hit_dir = Vector3.Right;
+        StepSeconds(4.5f);
+        Assert.True(piece.Transform.LocalPosition.X > 1);
+        Assert.False(piece.Enabled);
+
+        StepSeconds(1.2f);
+        Assert.Same(wreck, Pool.Instance.Get(template));
+        Assert.Equal((home, true, GameLayers.Corpse), (piece.Transform.LocalPosition, piece.Enabled, piece.SceneObject.Layer));
+    }
+
+    [Fact]
+    public void The_players_team_takes_the_local_paint()
+    {
+        Assert.False(TeamPaintManager.SetLocalTeamIndex(0));
+        Assert.True(TeamPaintManager.SetLocalTeamIndex(1));
+        Assert.False(TeamPaintManager.SetLocalTeamIndex(1));
+        Assert.Equal((false, true), (TeamPaintManager.GetTeamPaint(0).isLocal, TeamPaintManager.GetTeamPaint(1).isLocal));
+    }
+
+    [Fact]
+    public void A_colour_setup_tints_particles_and_shows_one_teams_object()
+    {
+        var sparks = Spawn<ParticleSystem>();
+        sparks.StartColor = Color.White.WithAlpha(0.3f);
+        var (own, enemy) = (new SceneObject(), new SceneObject());
+        var setup = new TeamColorSetup(
+            new() { objToActivate = own },
+            new() { objToActivate = enemy, rend = sparks, replaceColor = true, startColor = Color.Red, atlasFrameID = 64 });
+
+        TeamColorSetup.SetColors([setup], teamIndex: 1);
+
+        Assert.Equal((false, true), (own.ActiveSelf, enemy.ActiveSelf));
+        Assert.Equal((Color.Red.WithAlpha(0.3f), 0.25f), (sparks.StartColor, sparks.StartFrame));
+    }
+
+    [Fact]
+    public void An_emitter_runs_its_path_once_in_its_duration()
+    {
+        var path = Spawn<SplineParticles>();
+        path.Spline.Points.AddRange([new(Vector3.Zero), new(Vector3.Right * 10)]);
+        path.Spline.Build();
+        var emitter = new SceneObject().AddComponent(new ParticleSystem { Duration = 2, Loop = true });
+        emitter.SceneObject.AddComponent(new SplineParticlesEmitterFollowPath { particlePath = path, offset = Vector3.Up });
+
+        StepSeconds(1);
+
+        Assert.InRange(Vector3.Distance(new Vector3(5, 1, 0), emitter.Transform.Position), 0, 0.3f);
+    }
+
+    static T SetUp<T>(TankPartType type) where T : TankPartIngame
+    {
+        var part = EngineObject.Instantiate(TankModelManager.LoadModel(type, inGame: true)!).GetComponent<T>()!;
+        part.Setup(new Player());
+        return part;
+    }
+}

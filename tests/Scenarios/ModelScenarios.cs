@@ -1,0 +1,7 @@
+namespace Vornex.Scenarios;
+
+public sealed class ModelScenarios
+{
+    [Fact]
+    public void Every_model_can_be_shown() => Scenario.Play("models");
+}
