@@ -16,7 +16,7 @@ public sealed class PathDrawHelper
     public PathDrawHelper(Image dotTemplate)
     {
         for (int i = 0; i < DotCount; i++)
-            dots.Add(EngineObject.Instantiate(dotTemplate)); // TODO: GameUI.StaticCanvas is their parent.
+            dots.Add(EngineObject.Instantiate(dotTemplate, GameUI.StaticCanvas.Transform));
         Clear(0);
     }
 

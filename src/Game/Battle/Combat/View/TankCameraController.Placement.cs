@@ -2,10 +2,87 @@ namespace Vornex.Battle.Combat;
 
 public sealed partial class TankCameraController
 {
-    // TODO: TankCameraController places itself for the local team.
+    const float CloudShift = 0.8f;
+
+    /// <summary>Places the camera for the local team, so that each team drives from the left of its own screen.</summary>
     public void OnGameWindowShown()
     {
-        (currentCamOffset, isRotated) = (default, localTeamIndex++ != 0);
+        if (Player.Local is not { } local)
+            return;
+
+        int team = local.GetTeamIndex();
+        isRotated = team != 0;
+        if (team != localTeamIndex)
+        {
+            localTeamIndex = team;
+            TurnScene();
+        }
+
+        curCamSpeed = 0;
+        currentCamOffset = new(0, Look.defaultCamHeight, Look.defaultCamOffset);
+        localEuler = Look.defaultCameraEuler;
+        SetCameraTarget(local);
+
+        // It has just been turned, so a glide from where it stood would sweep across the void.
+        camTransform.SetPositionAndRotation(WithinBorders(local.Transform.Position + currentCamOffset), Quaternion.Euler(localEuler));
+        if (NetworkManager.BattleType != BattleType.BattleRoyale)
+            StartChangeCamSpeed();
         CameraReady();
+
+        if (NetworkManager.BattleType == BattleType.Football && team == 0)
+        {
+            ShowOnly(footballFloorOppSide, 0);
+            ShowOnly(footballFloorMySide, 1);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        Player.Respawned += OnRespawned;
+        NetworkManager.RoundStarted += OnRoundStarted;
+    }
+
+    protected override void OnDisable()
+    {
+        Player.Respawned -= OnRespawned;
+        NetworkManager.RoundStarted -= OnRoundStarted;
+    }
+
+    static void ShowOnly(SceneObject[] markings, int shown)
+    {
+        for (int i = 0; i < markings.Length; i++)
+            markings[i].SetActive(i == shown);
+    }
+
+    // The sun and the clouds turn with the camera, so both teams see the arena in the same light.
+    void TurnScene()
+    {
+        Look.defaultCameraEuler.Y += 180;
+        Look.defaultCamOffset = -Look.defaultCamOffset;
+
+        var arena = SceneController.GetInstance();
+        arena.gameLight.Transform.LocalEulerAngles += new Vector3(0, 180, 0);
+        foreach (var cloud in arena.clouds)
+        {
+            cloud.Clear();
+            cloud.Stop();
+            cloud.Transform.Position += Vector3.Forward * (Look.defaultCamOffset * CloudShift);
+            cloud.Play();
+        }
+    }
+
+    void OnRespawned(Player tank)
+    {
+        if (!tank.IsMe)
+            return;
+
+        StartChangeCamSpeed();
+        SetCameraTarget(tank);
+    }
+
+    void OnRoundStarted(int round)
+    {
+        if (Player.Local is { } local)
+            SetCameraTarget(local);
     }
 }

@@ -32,12 +32,13 @@ public sealed class TankVisibilityController : Component
 
     IEnumerator WatchTanks()
     {
+        var arena = SceneController.GetInstance();
         yield return Wait.Until(() => Player.Local != null);
 
         var local = Player.Local!;
         float radarRadius = AbilitySettings.Get<RadarSettings>(AbilityType.Radar)!.Radius;
         var pause = Wait.Seconds(PassSeconds);
-        while (true) // TODO: SceneController ends this when the game is over.
+        while (arena != null && !arena.IsGameOver())
         {
             FindCover();
             UncoverSharedBushes();

@@ -1,0 +1,122 @@
+namespace Vornex;
+
+// The local player's joysticks, and the keys that stand in for the movement one.
+public sealed partial class Player
+{
+    // Keys know only eight directions, so the hull swings to a new one instead of jumping.
+    const float KeyTurnSpeed = 1080;
+
+    // The second team sees the arena from the other side.
+    bool isFireJoystickInverted;
+
+    bool _isSteeringByKeys;
+    UIJoystick? _movementJoystick, _fireJoystick;
+
+    public AimMode AimMode { get; private set; }
+
+    public bool IsTapToMove => AimMode == AimMode.Swipe;
+
+    static GameWindow BattleScreen => UI.Get<GameWindow>();
+
+    static bool AreControlsOffered =>
+        BattleScreen.SceneObject.ActiveInHierarchy && BattleScreen.MovementJoystickArea.SceneObject.ActiveSelf
+        && Network.IsInRoom && RoomManager.IsGameStarted();
+
+    public void UpdateAimMode()
+    {
+        if (!IsMe)
+            return;
+
+        AimMode = LocalConfig.AimMode;
+        ResetTapToMoveState();
+    }
+
+    void ResetControls()
+    {
+        dirdir = _prevAutoAimDirection = Vector2.Zero;
+        BattleScreen.ResetControls();
+    }
+
+    void ListenToJoysticks()
+    {
+        (_movementJoystick, _fireJoystick) = (BattleScreen.MovementJoystick, BattleScreen.FireJoystick);
+        _movementJoystick.onDrag += Move0;
+        _movementJoystick.onDragEnd += MoveEnd;
+        _fireJoystick.onClickWithoutDrag += FastTapShoot;
+        _fireJoystick.onDragBegin += ShootBegin;
+        _fireJoystick.onDrag += RotateTurret0;
+        _fireJoystick.onDragEnd += Shoot0;
+    }
+
+    void StopListeningToJoysticks()
+    {
+        if (_movementJoystick is null || _fireJoystick is null)
+            return;
+
+        _movementJoystick.onDrag -= Move0;
+        _movementJoystick.onDragEnd -= MoveEnd;
+        _fireJoystick.onClickWithoutDrag -= FastTapShoot;
+        _fireJoystick.onDragBegin -= ShootBegin;
+        _fireJoystick.onDrag -= RotateTurret0;
+        _fireJoystick.onDragEnd -= Shoot0;
+    }
+
+    void SteerByKeys()
+    {
+        var keys = BattleKeys.Direction;
+        bool isSteering = keys != Vector2.Zero && AreControlsOffered;
+        if (!isSteering && !_isSteeringByKeys)
+            return;
+
+        _isSteeringByKeys = isSteering;
+        BattleScreen.MovementJoystick.ShowKeys(isSteering ? keys : Vector2.Zero);
+        if (isSteering)
+        {
+            float yaw = Mathf.MoveTowardsAngle(Transform.EulerAngles.Y - CameraYaw, YawOf(keys), KeyTurnSpeed * Time.DeltaTime);
+            Move0((Yaw(yaw) * Vector3.Forward).ToVector2XZ());
+        }
+        else
+        {
+            MoveEnd();
+        }
+    }
+
+    void Move0(Vector2 direction) => dirdir = direction;
+
+    void MoveEnd() => dirdir = Vector2.Zero;
+
+    void ShootBegin()
+    {
+        _prevAutoAimDirection = Vector2.Zero;
+        ChangeAimIndicatorVisibility(true);
+    }
+
+    void RotateTurret0(Vector2 direction)
+    {
+        if (isFireJoystickInverted)
+            direction = -direction;
+        if (AimMode == AimMode.TapScreen || !IsDeflected(direction))
+            return;
+
+        RotateTurret(direction);
+        var target = AutoAim(Time.RealTime - BattleScreen.FireJoystick.DragStartTime);
+        if (!IsArcShooting())
+            return;
+
+        // How far the stick leans sets how far the shot goes.
+        if (target == Vector3.Zero)
+            target = Transform.Position + direction.ToVector3XZ() * ShotRange;
+        _artAimIndicator!.Draw(target.WithY(0));
+    }
+
+    void Shoot0()
+    {
+        if (!IsAlive)
+            return;
+
+        ChangeAimIndicatorVisibility(false);
+        RotateTurret(turretDirection);
+        if (AimMode != AimMode.TapScreen)
+            Shoot(Vector2.Zero, IsArcShooting() ? _artAimIndicator!.TargetDecal!.Transform.Position : Vector3.Zero);
+    }
+}

@@ -1,0 +1,97 @@
+namespace Vornex;
+
+public sealed partial class Player
+{
+    const float DeadZone = 0.05f;
+    const float SlideReach = 0.5f;
+    const float MovingDistance = 0.01f;
+
+    // The movement joystick's direction: X to the right, Y up the screen.
+    Vector2 dirdir;
+
+    Vector3 lastPos;
+    float lastControlledTime;
+
+    /// <summary>Units a second.</summary>
+    public float Speed { get; private set; }
+
+    public bool CanMove { get; private set; } = true;
+
+    /// <summary>How far the tank went in the last frame.</summary>
+    public float LastDeltaPos { get; private set; }
+
+    public bool IsMoving => LastDeltaPos > MovingDistance;
+
+    static float CameraYaw => BattleCamera.Transform.EulerAngles.Y;
+
+    /// <summary>One frame's drive in a direction on the screen.</summary>
+    public void Move(Vector2 direction) => Drive(ScreenToGround(direction));
+
+    public void UpdateSpeed()
+    {
+        StopTask(_updateDashSpeedCor);
+        if (IsDashActive)
+        {
+            _updateDashSpeedCor = Arena.StartTask(UpdateDashSpeedCor());
+            return;
+        }
+
+        float boost = PassiveAbility == AbilityType.SpeedMultiplier ? MultiplierOf(AbilityType.SpeedMultiplier) : 1;
+        SetSpeed(ChassisConfig.GetSpeed(TurretConfig, isGameplay: true) * boost);
+    }
+
+    static bool IsDeflected(Vector2 stick) => Mathf.Abs(stick.X) > DeadZone || Mathf.Abs(stick.Y) > DeadZone;
+
+    static Vector3 ScreenToGround(Vector2 direction) => Yaw(CameraYaw) * direction.ToVector3XZ();
+
+    void ProcessMovement()
+    {
+        if (IsDashActive)
+            Drive(dashForward);
+        else if (!IsTapToMove && IsDeflected(dirdir))
+            Move(dirdir);
+
+        CheckCamouflage();
+    }
+
+    // The tank takes the nearest walkable point, so it slides along a wall that it meets at an angle.
+    void Drive(Vector3 heading)
+    {
+        if (!CanMove || heading == Vector3.Zero)
+            return;
+
+        NoteDriving();
+        if (!_forceStopMove)
+            Transform.Rotation = Quaternion.LookRotation(heading);
+        if (NavMesh.SamplePosition(Transform.Position + Transform.Forward * (Speed * Time.DeltaTime), out var reached, SlideReach))
+            Transform.Position = reached;
+    }
+
+    void NoteDriving()
+    {
+        if (IsMe)
+        {
+            TryHideArrow();
+            BattleScreen.DisableTutor();
+        }
+
+        lastControlledTime = Time.Now;
+        if (_isActivatingCamouflage)
+            View.Call(nameof(ToggleCamouflage), CallTarget.All, false, 0);
+    }
+
+    void SetSpeed(float speed)
+    {
+        Speed = speed;
+        bot.OnSpeedUpdated();
+    }
+
+    void MeasureMotion()
+    {
+        LastDeltaPos = Vector3.Distance(lastPos, Transform.Position);
+        lastPos = Transform.Position;
+    }
+
+    void UpdateTrackTrailState() =>
+        Holder.Chassis.EnableDust(IsAlive && IsVisible && IsVisibleForLocalPlayer(checkRadar: true) && LastDeltaPos > 0);
+}

@@ -1,0 +1,103 @@
+using System.Collections;
+
+namespace Vornex;
+
+public sealed partial class Player
+{
+    const float TapReach = 5;
+    const float ArrowLingerSeconds = 3;
+
+    int _lastFireJoystickFingerId = UIJoystick.NoTouch;
+    PathWaypoint? _pathWaypoint;
+    bool _isArrowActive;
+
+    /// <summary>A point on the screen as a point of the arena, at the height of the tanks' hulls.</summary>
+    static bool TryPointAt(Vector2 screenPoint, out Vector3 point) =>
+        BattleCamera.ScreenPointToRay(screenPoint).TryHitPlane(Vector3.Up, Vector3.Up, out point);
+
+    static bool IsOnArena(Vector2 screenPoint) => BattleScreen.SceneObject.ActiveInHierarchy && !BattleScreen.HasInteractableUi(screenPoint);
+
+    bool ProcessTapToMove()
+    {
+        if (!IsTapToMove)
+            return false;
+
+        var fireJoystick = BattleScreen.FireJoystick;
+        if (fireJoystick.isDragging)
+            _lastFireJoystickFingerId = fireJoystick.TouchId;
+
+        foreach (var touch in Input.Touches)
+        {
+            if (touch.Phase == TouchPhase.Ended && touch.FingerId != _lastFireJoystickFingerId)
+            {
+                DriveToTap(touch.Position);
+                break;
+            }
+        }
+
+        if (!fireJoystick.isDragging)
+            _lastFireJoystickFingerId = UIJoystick.NoTouch;
+        if (IsMoving)
+            NoteDriving();
+        return true;
+    }
+
+    void DriveToTap(Vector2 screenPoint)
+    {
+        if (!IsOnArena(screenPoint) || !TryPointAt(screenPoint, out var tapped) || !CanMove)
+            return;
+        if (!NavMesh.SamplePosition(tapped, out var destination, TapReach))
+            return;
+
+        TryHideArrow();
+        bot.agent.IsStopped = false;
+        bot.agent.SetDestination(destination);
+        _pathWaypoint!.Show(this, destination);
+    }
+
+    void ResetTapToMoveState()
+    {
+        if (!IsMe)
+            return;
+
+        _pathWaypoint ??= PathWaypoint.Create();
+        _pathWaypoint.Hide();
+
+        var agent = bot.agent;
+        agent.Enabled = IsTapToMove;
+        if (!IsTapToMove)
+            return;
+
+        (agent.StoppingDistance, agent.Radius) = (1, 1.2f);
+        agent.Warp(Transform.Position);
+        agent.IsStopped = true;
+    }
+
+    // The arrow points out the player's own tank until it first drives.
+    void ShowArrow()
+    {
+        _isArrowActive = true;
+        _arrow.SceneObject.SetActive(true);
+    }
+
+    void TryHideArrow()
+    {
+        if (_isArrowActive)
+            StartTask(HideArrowCoroutine());
+    }
+
+    void HideArrowNow()
+    {
+        _isArrowActive = false;
+        _arrow.SceneObject.SetActive(false);
+    }
+
+    IEnumerator HideArrowCoroutine()
+    {
+        _isArrowActive = false;
+        yield return Wait.Seconds(ArrowLingerSeconds);
+        _arrow.Play("Stop");
+        yield return Wait.Seconds(ArrowLingerSeconds);
+        HideArrowNow();
+    }
+}

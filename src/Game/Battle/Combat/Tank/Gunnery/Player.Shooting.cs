@@ -1,0 +1,137 @@
+using System.Collections;
+
+namespace Vornex;
+
+// The controller's side of a burst: it takes the ammunition and sends one remote call for each shot.
+public sealed partial class Player
+{
+    float nextFire;
+    FrameTask? shootCoroutine;
+
+    /// <summary>False while a hit has jammed the gun.</summary>
+    public bool CanShot { get; private set; } = true;
+
+    float ShotRange => ShotSettings(CurrentShootAbility).GetBulletFlightDistance(this);
+
+    /// <param name="direction">Not used: the shot goes where the turret points.</param>
+    /// <param name="arcTargetPos">Where a lobbed shot is to land.</param>
+    public void Shoot(Vector2 direction, Vector3 arcTargetPos)
+    {
+        if (IsMe)
+            CountReloadTap();
+
+        if (IsHaveBall)
+        {
+            if (!CheckWallInFront(Holder.TurretTransform, needRotate: false))
+                ThrowBall(BallThrowForce);
+        }
+        else if (CanShoot())
+        {
+            shootCoroutine = StartTask(ShootCoroutine(arcTargetPos.WithY(0)));
+        }
+    }
+
+    public bool CanShoot() =>
+        CanShot && View.IsMine && !IsShootInProgress() && Time.Now >= nextFire
+        && (CurrentShootAbility != AbilityType.None || LoadedBurstCount > 0);
+
+    public bool IsShootInProgress() => shootCoroutine is { IsDone: false };
+
+    public bool IsArtillery() => TurretConfig.Type is TankPartType.LightArtilleryTurret or TankPartType.HeavyArtilleryTurret;
+
+    public bool IsArcShooting() =>
+        IsArtillery() || CurrentShootAbility is AbilityType.TurretPlanter or AbilityType.MineStatic or AbilityType.FirePool;
+
+    public bool CanShootThroughWall() => IsArcShooting() || CurrentShootAbility is AbilityType.PiercingShot or AbilityType.PenetrateShot;
+
+    public bool IsDoubleShot(AbilityType ability) => ShotSettings(ability).GunCount == 2 && Holder.Turret.ShotPoints.Length == 2;
+
+    static float WithinSpread(IBulletSettings settings) => Rng.Range(-settings.SpreadAngle / 2, settings.SpreadAngle / 2);
+
+    IBulletSettings ShotSettings(AbilityType ability) =>
+        ability == AbilityType.None ? TurretConfig : AbilitySettings.Get<ShotAbilitySettings>(ability)!;
+
+    int GunsOf(AbilityType ability) => IsDoubleShot(ability) ? 2 : 1;
+
+    IEnumerator ShootCoroutine(Vector3 arcTargetPos)
+    {
+        ResetHealthRestoreTimer(applyDamageTimeout: true);
+        var burst = TakeBurst(arcTargetPos);
+        float fireRate = Mathf.Abs(burst.Settings.FireRate) < 0.001f ? TurretConfig.FireRate : burst.Settings.FireRate;
+
+        for (int shot = 0; shot < burst.Settings.BurstShotCount; shot++)
+        {
+            if (IsMe)
+                TankCameraController.Instance.ShakeYourBodySmall();
+
+            nextFire = Time.Now + fireRate;
+            ShiftMuzzles(burst.Guns, shot % 2 == 0 ? burst.Settings.SpreadRange : -burst.Settings.SpreadRange);
+            SendShot(burst);
+            yield return Wait.Seconds(fireRate);
+        }
+
+        ResetHealthRestoreTimer(applyDamageTimeout: true);
+    }
+
+    ShotBurst TakeBurst(Vector3 target)
+    {
+        var ability = CurrentShootAbility;
+        var burst = new ShotBurst(
+            ability, ShotSettings(ability), GunsOf(ability), IsArcShooting(), _isFastReload, target, target - Transform.Position);
+        (_isFastReload, CurrentShootAbility) = (false, AbilityType.None);
+
+        if (ability == AbilityType.None)
+        {
+            RemoveAmmo();
+        }
+        else
+        {
+            ResetActiveAbility();
+            ShotAbilityUsed(this, ability);
+        }
+
+        return burst;
+    }
+
+    void ShiftMuzzles(int guns, float offset)
+    {
+        if (Mathf.Abs(offset) < 0.01f)
+            return;
+
+        Holder.Turret.ResetShotPoints();
+        for (int gun = 0; gun < guns; gun++)
+            Holder.Turret.ShotPoints[gun].LocalPosition += Vector3.Right * offset;
+    }
+
+    void SendShot(in ShotBurst burst)
+    {
+        OnTurretRotation();
+        short[] muzzles = ShotPoints.For(burst.Guns);
+        short[]? targets = burst.IsArc ? ShotPoints.For(burst.Guns) : null;
+        for (int gun = 0; gun < burst.Guns; gun++)
+        {
+            ShotPoints.Write(muzzles, gun, Holder.Turret.ShotPoints[gun].Position);
+            if (targets != null)
+                ShotPoints.Write(targets, gun, ScatterTarget(burst));
+        }
+
+        short angle = burst.IsArc ? turretRotation : (short)(turretRotation + WithinSpread(burst.Settings));
+        if (burst.Ability != AbilityType.None)
+            View.Call(nameof(CmdShootAbility), CallTarget.AllInServerOrder, burst.Ability, muzzles, angle, targets);
+        else if (burst.IsArc)
+            View.Call(burst.IsFast ? nameof(CmdShootArcFast) : nameof(CmdShootArc), CallTarget.AllInServerOrder, muzzles, angle, targets);
+        else
+            View.Call(burst.IsFast ? nameof(CmdShootRegularFast) : nameof(CmdShootRegular), CallTarget.AllInServerOrder, muzzles, angle);
+    }
+
+    Vector3 ScatterTarget(in ShotBurst burst)
+    {
+        float range = burst.Settings.ArcSpreadRange;
+        return burst.Settings.SpreadAngle == 0
+            ? burst.Target + new Vector3(Rng.Range(-range, range), 0, Rng.Range(-range, range))
+            : Transform.Position + Yaw(WithinSpread(burst.Settings)) * burst.ToTarget;
+    }
+
+    readonly record struct ShotBurst(
+        AbilityType Ability, IBulletSettings Settings, int Guns, bool IsArc, bool IsFast, Vector3 Target, Vector3 ToTarget);
+}

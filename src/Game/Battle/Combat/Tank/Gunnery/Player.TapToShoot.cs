@@ -1,0 +1,93 @@
+namespace Vornex;
+
+// A finger on the arena aims while it is held and fires when it lifts. The mouse does the same, and also aims between clicks.
+public sealed partial class Player
+{
+    // A finger that was already down when this life began neither aims nor fires.
+    bool _fireTouchStarted;
+
+    bool _wasDraggingMoveJoystick;
+
+    static bool IsMouseInWindow => new Rect(Vector2.Zero, Screen.Size).Contains(Input.MousePosition);
+
+    static bool HasTouchJustBegun()
+    {
+        foreach (var touch in Input.Touches)
+        {
+            if (touch.Phase == TouchPhase.Began)
+                return true;
+        }
+
+        return false;
+    }
+
+    void ProcessTapToShoot()
+    {
+        if (AimMode != AimMode.TapScreen)
+            return;
+
+        // Until the next frame it is not known whether a new finger belongs to the movement joystick.
+        bool hasBegun = HasTouchJustBegun();
+        _fireTouchStarted |= hasBegun;
+        if (Input.TouchCount == 0 || hasBegun || !AreControlsOffered)
+        {
+            _prevAutoAimDirection = Vector2.Zero;
+            _wasDraggingMoveJoystick = false;
+            FollowMouse();
+            return;
+        }
+
+        var movement = BattleScreen.MovementJoystick;
+        if (TryPickAimingTouch(movement, out var touch) && IsOnArena(touch.Position) && TryPointAt(touch.Position, out var point))
+            AimTouch(point, isReleased: touch.Phase == TouchPhase.Ended);
+        else
+            ChangeAimIndicatorVisibility(false);
+
+        _wasDraggingMoveJoystick = movement.isTouching;
+    }
+
+    bool TryPickAimingTouch(UIJoystick movement, out Touch aiming)
+    {
+        // The finger that has just left the movement joystick does not fire.
+        if (_fireTouchStarted && (movement.isTouching || !_wasDraggingMoveJoystick))
+        {
+            foreach (var touch in Input.Touches)
+            {
+                aiming = touch;
+                if (!movement.isTouching || touch.FingerId != movement.TouchId)
+                    return true;
+            }
+        }
+
+        aiming = default;
+        return false;
+    }
+
+    void FollowMouse()
+    {
+        ChangeAimIndicatorVisibility(false);
+        if (Input.TouchCount == 0 && IsMouseInWindow && AreControlsOffered && TryPointAt(Input.MousePosition, out var point))
+            RotateTurret((point - Transform.Position).ToVector2XZ());
+    }
+
+    void AimTouch(Vector3 point, bool isReleased)
+    {
+        ChangeAimIndicatorVisibility(!isReleased);
+
+        var offset = (point - Transform.Position).WithY(0);
+        if (IsArcShooting())
+            offset = Vector3.ClampMagnitude(offset, ShotRange);
+        RotateTurret(offset.ToVector2XZ());
+
+        var target = AutoAim(touchTime: -1);
+        if (target == Vector3.Zero)
+            target = Transform.Position + offset;
+        _artAimIndicator!.Draw(target);
+
+        if (isReleased)
+        {
+            Shoot(Vector2.Zero, target);
+            _prevAutoAimDirection = Vector2.Zero;
+        }
+    }
+}

@@ -1,0 +1,41 @@
+namespace Vornex;
+
+public sealed partial class Player : IObserved
+{
+    /// <summary>The turret's yaw in the world, in whole degrees. The controller streams it to the others.</summary>
+    public short turretRotation;
+
+    Vector2 turretDirection;
+
+    /// <param name="direction">On the ground: X and Z of the world.</param>
+    public void RotateTurret(Vector2 direction)
+    {
+        if (direction == Vector2.Zero)
+            return;
+
+        turretRotation = (short)Mathf.Repeat(YawOf(direction), 360);
+        turretDirection = direction;
+        OnTurretRotation();
+    }
+
+    void IObserved.WriteState(WireWriter state) => state.Write(turretRotation);
+
+    void IObserved.ReadState(ref WireReader state, MessageInfo info)
+    {
+        turretRotation = state.ReadInt16();
+        OnTurretRotation();
+    }
+
+    // In double precision, so that a quarter turn is not cut down to 89 degrees.
+    static float YawOf(Vector2 direction) => (float)double.RadiansToDegrees(Math.Atan2(direction.X, direction.Y));
+
+    void OnTurretRotation()
+    {
+        if (Holder.TurretTransform == null)
+            Log.Error("turret null");
+        else
+            Holder.TurretTransform.Rotation = Yaw(turretRotation);
+    }
+
+    void ResetTurretRotation() => RotateTurret(isFireJoystickInverted ? Vector2.Left : Vector2.Right);
+}

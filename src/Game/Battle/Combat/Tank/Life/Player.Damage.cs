@@ -1,0 +1,125 @@
+namespace Vornex;
+
+// Every client follows every hit, for its events and recharges. Only the master client changes health and decides deaths.
+public sealed partial class Player
+{
+    /// <summary>The way in which the wreck flies apart.</summary>
+    public Vector3 last_hit_dir = Vector3.Forward;
+
+    // Who has hit this tank in this life, and at what real time last.
+    readonly List<Player> _damagers = new(5);
+    readonly Dictionary<Player, float> assistCandidates = [];
+
+    float respawnShieldEndTime;
+
+    public bool IsRespawnShieldActive => Time.RealTime < respawnShieldEndTime && !IsOwnedByOtherPlayer;
+
+    /// <param name="modifier">1 for a direct hit, less for a chained one or the edge of a blast.</param>
+    public void TakeDamage(Bullet bullet, float modifier)
+    {
+        TankVisibilityController.HandleShot(this);
+        if (!IsAlive || isAegisActive || IsRespawnShieldActive || bullet.Owner is not { } shooter)
+            return;
+
+        float factor = DamageFactor(shooter, modifier);
+        if (factor == 0)
+            return;
+
+        int health = GetHealth();
+        int damage = Math.Min(Math.Max(1, (int)(bullet.GetDamage(this) * factor)), health);
+        if (!shooter.IsOwnedByOtherPlayer)
+        {
+            shooter.RechargeByHit(bullet, damage);
+            NoteFirstHit(shooter, isFatal: damage >= health);
+        }
+
+        var attacker = shooter.CreditedTank();
+        assistCandidates[attacker] = Time.RealTime;
+        DamageTaken(this, shooter, damage);
+
+        if (!Network.IsMaster)
+            return;
+
+        if (damage < health)
+            Survive(bullet, health - damage);
+        else if (!IsGameOver)
+            BeKilled(attacker, shooter);
+    }
+
+    /// <summary>The gas, which no shield keeps out.</summary>
+    /// <param name="damage">In percent of full health.</param>
+    public void TakeDamage(float damage)
+    {
+        if (!Network.IsMaster || !IsAlive)
+            return;
+
+        int health = GetHealth() - (int)damage * InitialHealth / 100;
+        if (health > 0)
+        {
+            SetHealth(health);
+            if (IsBot)
+                bot.lastTakeDamageTime = Time.Now;
+        }
+        else if (!IsGameOver)
+        {
+            CmdExplodeByGasringType();
+            BRDropResources();
+        }
+    }
+
+    public void TakeDamageFromFog() => TakeDamage(CommonBalance.Data.BRFogDPS);
+
+    /// <summary>Positive inside the safe circle, negative in the gas.</summary>
+    public float GetDistanceToGas() =>
+        FogEffectController.Instance.Radius - Vector3.Distance(FogEffectController.Instance.Center, Transform.Position);
+
+    static float MultiplierOf(AbilityType ability) => AbilitySettings.Get<MultiplierAbilitySettings>(ability)!.Multiplier;
+
+    float DamageFactor(Player shooter, float factor)
+    {
+        if (shooter._isDamageMultiplierActive)
+            factor *= MultiplierOf(AbilityType.DamageMultiplier);
+        if (_isShieldActive)
+            factor *= MultiplierOf(AbilityType.Shield);
+
+        return CommanderConfig.TryApplyPerk(Perk.DamageResistance, TurretConfig, CommanderLevelConfig, shooter.TurretConfig, factor);
+    }
+
+    void NoteFirstHit(Player shooter, bool isFatal)
+    {
+        if (_damagers.Contains(shooter))
+            return;
+
+        if (!isFatal)
+            _damagers.Add(shooter);
+        else if (Network.IsMaster && !IsGameOver)
+            shooter.Award(Achievement.SingleShotKill);
+    }
+
+    /// <summary>What a planted turret or a spider mine does counts for the tank that placed it.</summary>
+    Player CreditedTank()
+    {
+        if (!IsOwnedByOtherPlayer)
+            return this;
+        if (Find(bot.OwnerUserId) is { } owner)
+            return owner;
+
+        Log.Error($"TakeDamage: Bot owner not found {bot.OwnerUserId}");
+        return this;
+    }
+
+    void Survive(Bullet bullet, int health)
+    {
+        SetHealth(health);
+        CheckPassiveShields();
+        if (IsBot)
+            bot.OnDamageTaken(bullet);
+    }
+
+    void BeKilled(Player attacker, Player shooter)
+    {
+        CmdExplode(attacker);
+        if (!IsOwnedByOtherPlayer)
+            CreditKill(attacker, shooter);
+    }
+}

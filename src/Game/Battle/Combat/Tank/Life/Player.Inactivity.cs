@@ -1,0 +1,47 @@
+using System.Collections;
+
+namespace Vornex;
+
+// A player who does nothing after a spawn is warned, and then sent to the menu so that a bot can take the tank.
+public sealed partial class Player
+{
+    const int UrgentSeconds = 5;
+
+    static bool IsIdlingAllowed =>
+        Mode is BattleType.BattleRoyale or BattleType.TutorialBasic or BattleType.TutorialSecondary
+        || TutorialAbilityController.NeedAbilityTutorial;
+
+    static IEnumerator ShowTimerMessageCor()
+    {
+        for (int left = CommonBalance.Data.PlayerInactivityTimeToKick - 1; left >= 0; left--)
+        {
+            yield return Wait.Seconds(1);
+            bool isUrgent = left <= UrgentSeconds;
+            string message = isUrgent ? $"{Strings.NoActivityMessageToKick} {left}" : Strings.NoActivityMessage;
+            BattleScreen.ShowMessage(message, saveToStack: false, timeOut: 1, useRedLabelColor: isUrgent, useShake: isUrgent);
+        }
+
+        BattleStats.Current.IsKick = true;
+        UI.ProcessQuitMatchToMain();
+    }
+
+    IEnumerator CheckPlayerActivityOnRespawn()
+    {
+        if (IsIdlingAllowed)
+            yield break;
+
+        while (!RoomManager.IsGameStarted())
+            yield return null;
+
+        float warningTime = Time.Now + CommonBalance.Data.PlayerInactivityTimeToWarning;
+        FrameTask? countdown = null;
+        while (Input.TouchCount == 0 && !BattleKeys.IsAnyHeld)
+        {
+            if (countdown == null && Time.Now >= warningTime)
+                countdown = StartTask(ShowTimerMessageCor());
+            yield return null;
+        }
+
+        StopTask(countdown);
+    }
+}

@@ -1,0 +1,94 @@
+namespace Vornex;
+
+public sealed partial class Player
+{
+    bool _isRespawning;
+    FrameTask? _respawnCoroutine;
+
+    /// <summary>Every client runs the timer, on the arena, so that any of them can take over as master client.</summary>
+    public void StartRespawnOnTimer(float respawnTime, bool isRespawn)
+    {
+        StopRespawnOnTimer();
+        _isRespawning = true;
+        _respawnCoroutine = Arena.InvokeWithDelay(respawnTime, () => CmdRespawn(isRespawn));
+    }
+
+    public void StopRespawnOnTimer()
+    {
+        StopTask(_respawnCoroutine);
+        _respawnCoroutine = null;
+    }
+
+    public void CmdRespawn(bool isRespawn)
+    {
+        if (!IsGameOver)
+            CmdRespawn(Arena.GetSpawnPosition(UserId, out _, isRespawn), isForced: false);
+    }
+
+    /// <param name="isForced">Brings back even a planted turret or a spider mine.</param>
+    public void CmdRespawn(Vector3 pos, bool isForced)
+    {
+        if (IsGameOver)
+            return;
+
+        StopRespawnOnTimer();
+        if (!Network.IsMaster || !ActivePlayers.Contains(this) || (IsBot && !bot.isRespawnable && !isForced))
+            return;
+
+        ResetRoomProperties();
+        View.Call(nameof(RpcRespawn), CallTarget.AllInServerOrder, pos);
+    }
+
+    [RemoteCall(Caller.Master)]
+    void RpcRespawn(Vector3 pos)
+    {
+        if (IsGameOver)
+            return;
+
+        // While it still cannot fire: ending a drag of the fire joystick is a shot.
+        IsAlive = false;
+        if (IsMe)
+            ResetControls();
+
+        ForgetLastLife();
+        _transformView.ForceSet(pos, Arena.GetSpawnRotation(pos));
+        lastPos = pos;
+        ResetTurretRotation();
+
+        IsAlive = true;
+        ActivePlayersChanged();
+        Reload(TurretConfig.TotalBurstCount);
+        ToggleTank(true, toggleVisuals: true);
+        OnSpawned();
+
+        if (IsMe)
+        {
+            AudioManager.Play2D(_respawnSound);
+            ResetTapToMoveState();
+        }
+        else if (IsBot)
+        {
+            bot.OnRespawn();
+        }
+
+        Respawned(this);
+    }
+
+    void ForgetLastLife()
+    {
+        StopRespawnOnTimer();
+        StopAllTasks();
+        _isRespawning = _isHealing = _fireTouchStarted = _forceStopMove = IsActiveAbilityStarted = false;
+        CanMove = CanShot = true;
+        CurrentShootAbility = AbilityType.None;
+        BushId = NoBush;
+        EndAllEffects();
+
+        UpdateInitialHealth();
+        lastControlledTime = Time.Now;
+        respawnShieldEndTime = Time.RealTime + CommonBalance.Data.RespawnShieldSeconds;
+        _damagers.Clear();
+        assistCandidates.Clear();
+        lastKillTime = 0;
+    }
+}

@@ -1,0 +1,138 @@
+namespace Vornex;
+
+public sealed partial class Player
+{
+    static SceneController Arena => SceneController.GetInstance();
+    static BattleType Mode => NetworkManager.BattleType;
+    static bool IsGameOver => Arena.IsGameOver();
+    static Camera BattleCamera => TankCameraController.Instance.GetCam();
+
+    protected override void OnCreate()
+    {
+        ProcessInstantiationData();
+        UpdateActiveAbilityIndicators();
+        if (IsMe)
+            UpdateTeamColors(GetTeamIndex());
+        RefreshPaint();
+    }
+
+    protected override void OnNetworkInstantiate() => OnSpawned();
+
+    protected override void Start()
+    {
+        ResetTurretRotation();
+        dashBullet.SetConfig(this, ShotSettings(AbilityType.Dash));
+        Reload(TurretConfig.TotalBurstCount);
+        OnHealthChange(GetHealth());
+
+        if (RoomManager.IsGameStarted())
+            OnGameStarted(Mode);
+        else
+            ToggleTank(false, toggleVisuals: false);
+
+        if (!IsMe)
+            return;
+
+        UpdateAimMode();
+        Local = this;
+        LocalPlayerInitialized();
+    }
+
+    protected override void OnEnable()
+    {
+        StopListeningToMatch();
+        ListenToMatch();
+        if (IsMe)
+            ListenToJoysticks();
+    }
+
+    // It goes on listening to the match, whose start and goals must reach a tank that is switched off.
+    protected override void OnDisable()
+    {
+        ActivePlayersChanged();
+        StopListeningToJoysticks();
+    }
+
+    protected override void OnDestroy()
+    {
+        StopListeningToMatch();
+        StopRespawnOnTimer();
+        StopTask(_updateDashSpeedCor);
+        StopTask(_activation);
+        ActivePlayers.Remove(this);
+    }
+
+    void ProcessInstantiationData()
+    {
+        var setup = TankSetup.Read(View.InstantiationData);
+        if (setup == null)
+        {
+            Log.Warning($"InstantiationData is incorrect for {Name}. Using default");
+            setup = TankSetup.Default();
+        }
+
+        IsAlive = true;
+        TakeIdentity(setup);
+        FitParts(setup);
+        BuildModel();
+        hud = GameUI.EmmitHud(Transform, this);
+        if (Network.IsMaster)
+            ResetRoomProperties();
+
+        JoinActivePlayers();
+        SetUpMarks();
+        isFireJoystickInverted = GetTeamIndex() != 0;
+        lastPos = Transform.Position;
+        PlayHere(_startSound);
+        bot.ProcessInstantiationData(setup.BotType, setup.OwnerUserId);
+
+        ActivePlayersChanged();
+        ValidatePlayerList();
+    }
+
+    void TakeIdentity(TankSetup setup)
+    {
+        (UserId, Nick, Trophies) = (setup.UserId, setup.Nick, setup.Trophies);
+        DebugSafe.LogFormat(DebugType.Photon, "ProcessInstantiationData: {0}, {1}", UserId, Nick);
+        _isMe = View.IsMine && User.Current.UsrId == UserId;
+    }
+
+    void FitParts(TankSetup setup)
+    {
+        (TurretConfig, TurretLevelConfig) = setup.Turret;
+        (ChassisConfig, ChassisLevelConfig) = setup.Chassis;
+        (CommanderConfig, CommanderLevelConfig) = setup.Commander;
+        ActiveAbility = setup.Turret.HasAbility ? TurretConfig.ActiveAbility : AbilityType.None;
+        PassiveAbility = setup.Chassis.HasAbility ? ChassisConfig.PassiveAbility : AbilityType.None;
+        UpdateSpeed();
+        UpdateInitialHealth();
+    }
+
+    void BuildModel()
+    {
+        Holder.Setup(this, ChassisConfig.Type, TurretConfig.Type);
+        _collder.Center = Holder.Chassis.ColliderCenter;
+        _collder.Size = Holder.Chassis.ColliderSize.WithY(_collder.Size.Y);
+        _damageMultiplier.Transform.SetParent(Holder.TurretTransform);
+
+        // A hovering hull sways, which must not spoil the aim.
+        if (ChassisConfig.Type == TankPartType.Hover)
+            Holder.TurretTransform.SetParent(Transform);
+    }
+
+    void SetUpMarks()
+    {
+        if (IsMe)
+        {
+            ShowArrow();
+            SetUpAimIndicator();
+        }
+
+        _aimIndicator.SceneObject.SetActive(IsMe);
+        ChangeAimIndicatorVisibility(false);
+        foreach (var canvas in _canvases)
+            canvas.Camera = BattleCamera;
+    }
+
+    void PlayHere(AudioClip clip) => AudioManager.Play3D(clip, Transform.Position, 0, 1);
+}

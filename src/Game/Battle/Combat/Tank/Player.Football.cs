@@ -1,0 +1,45 @@
+namespace Vornex;
+
+public sealed partial class Player
+{
+    const float BallThrowForce = 80;
+    const float KickOffPause = 1;
+
+    public bool IsHaveBall =>
+        Mode == BattleType.Football && Arena.ballForFootballGameType is { BallIsTaken: true } ball && ball.BallOwner == this;
+
+    /// <summary>Shows or hides the ball on the tank's nose, first turning the nose away from any wall, and out of a corner.</summary>
+    public void ToggleLocalBall(bool flag)
+    {
+        if (Mode == BattleType.Football && CheckWallInFront(Transform, needRotate: true))
+            CheckWallInFront(Transform, needRotate: true);
+
+        _localBall.SetActive(flag);
+        _localBallMarker.SetActive(flag);
+    }
+
+    void ThrowBall(float force) => Arena.ballForFootballGameType!.ThrowTheBall(Holder.TurretTransform.Forward, force);
+
+    void OnScore(Player? ballOwner, int teamGatesIndex)
+    {
+        if (IsOwnedByOtherPlayer)
+            return;
+
+        float celebration = BattleScreen.GoalScore.GetLongestTweenTime();
+        StartRespawnOnTimer(celebration, isRespawn: false);
+        ToggleTank(false, toggleVisuals: true);
+        AllowPlay(false);
+        Arena.InvokeWithDelay(celebration + KickOffPause, () =>
+        {
+            AfterGoalStarted();
+            AllowPlay(true);
+        });
+    }
+
+    void AllowPlay(bool isAllowed)
+    {
+        BattleScreen.ToggleControls(isAllowed);
+        if (IsBot)
+            bot.IsForceDisableMove = !isAllowed;
+    }
+}

@@ -1,0 +1,68 @@
+namespace Vornex;
+
+public sealed partial class Player
+{
+    protected override void Update()
+    {
+        if (!IsAlive)
+            return;
+
+        if (IsMe)
+            UpdateOwnTank();
+        else if (IsBot)
+            UpdateBot();
+
+        if (!IsActiveAbilityStarted && ActiveAbility != AbilityType.None && TurretLevelConfig.AbilityCooldownSeconds > 0)
+            UpdateActiveAbilityIndicators();
+        if (Network.IsMaster)
+            CheckPassiveShields();
+    }
+
+    // Agents and streams move the hull during the updates, so what must not turn with it is set straight after them.
+    protected override void LateUpdate()
+    {
+        if (!IsAlive)
+            return;
+
+        OnTurretRotation();
+        MeasureMotion();
+        if (!IsVisible)
+            return;
+
+        _uprightMarks.Rotation = Quaternion.Identity;
+        Holder.Move(IsMoving ? 1 : 0);
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (!IsAlive)
+            return;
+
+        if (!TryReload())
+            hud.RefreshAmmo(this);
+        Regenerate();
+    }
+
+    void UpdateOwnTank()
+    {
+        if (Input.GetKeyDown(Key.L) && User.Current.HasDebugMenu)
+        {
+            kinematicShield.Enabled = false;
+            ThrowPilot();
+        }
+
+        SteerByKeys();
+        ProcessMovement();
+        if (!ProcessTapToMove())
+            ProcessTapToShoot();
+        CheckCharges();
+    }
+
+    void UpdateBot()
+    {
+        if (!IsDashActive)
+            bot.UpdateBotLogic();
+        else if (View.IsMine)
+            Drive(dashForward);
+    }
+}

@@ -1,0 +1,113 @@
+namespace Vornex;
+
+public sealed partial class Player
+{
+    public const int NoBush = -1;
+    const float RadarVolume = 0.45f;
+
+    /// <summary>The hidden tanks that this one's radar shows.</summary>
+    public readonly List<Player> radarDetectedPlayers = [];
+
+    AudioSource? _radarSoundSource;
+
+    public int BushId { get; set; } = NoBush;
+
+    /// <summary>The real time from which a bush hides this tank again.</summary>
+    public float NextBushHideTime { get; set; }
+
+    public bool IsHiddenByBush => BushId != NoBush && Time.RealTime > NextBushHideTime;
+
+    /// <summary>Whether the tank is within the camera's view, which says nothing of who may see it.</summary>
+    public bool IsVisible => _cullableItem.IsItemVisible;
+
+    bool IsHiding => IsHiddenByBush || IsInvisibilityActive;
+
+    public bool CanSeePlayer(Player other, bool checkRadar)
+    {
+        if (!NetworkManager.IsInGame)
+            return false;
+        if (!other.IsAlive || !IsEnemyOf(other) || !other.IsHiding)
+            return true;
+
+        return checkRadar && PassiveAbility == AbilityType.Radar && (other.IsSpiderMine || radarDetectedPlayers.Contains(other));
+    }
+
+    public bool IsVisibleForPlayer(Player other, bool checkRadar) => other.CanSeePlayer(this, checkRadar);
+
+    public bool IsVisibleForLocalPlayer(bool checkRadar) => Local is not { } local || local.CanSeePlayer(this, checkRadar);
+
+    public bool IsVisibleForAnyEnemy(bool checkRadar)
+    {
+        bool hasEnemies = false;
+        foreach (var tank in ActivePlayers)
+        {
+            if (!IsEnemyOf(tank))
+                continue;
+            if (tank.CanSeePlayer(this, checkRadar))
+                return true;
+            hasEnemies = true;
+        }
+
+        return !hasEnemies && !IsHiding;
+    }
+
+    public void RefreshTankVisibility() => ToggleTankVisuals(IsAlive && IsVisibleForLocalPlayer(checkRadar: true));
+
+    public void ToggleTankVisuals(bool flag)
+    {
+        // After a goal the tanks are alive, but stay away until the kick-off.
+        flag &= !_isRespawning;
+        if (IsCamouflageActive)
+            camouflageObject!.SetActive(flag);
+
+        // Under camouflage a player keeps his own marks, while the others see only the disguise.
+        bool isShown = flag && (!IsCamouflageActive || IsMe);
+        Holder.ToggleVisual(isShown && !IsCamouflageActive);
+        Holder.ToggleSounds(isShown);
+        _cullableItem.Enabled = teamIndicator.Enabled = isShown;
+        hud.Toggle(isShown);
+        if (isShown)
+            hud.RefreshVisibility(this);
+        else
+            ChangeAimIndicatorVisibility(false);
+
+        ShowEffects(isShown);
+        if (IsMe && PassiveAbility == AbilityType.Radar)
+            ToggleRadarSound(isShown && Enabled && LocalConfig.IsSoundEnabled);
+        UpdateActiveAbilityIndicators();
+        UpdateTrackTrailState();
+    }
+
+    void ShowEffects(bool isShown)
+    {
+        _healEffect.SceneObject.SetActive(isShown && _isHealing);
+        _damageMultiplier.SetActive(isShown && _isDamageMultiplierActive);
+        _sleepEffect.SetActive(isShown && !CanMove);
+        shield.SetActive(isShown && _isShieldActive);
+        electricField.SetActive(isShown && isElectricFieldActive);
+        aegis.SetActive(isShown && isAegisActive);
+        _ignoreBulletsEffect.SetActive(isShown && IsIgnoreBulletsActive);
+        respawnShield.SetActive(isShown && IsRespawnShieldActive);
+        invisibleLoop.SetActive(isShown && IsInvisibilityActive);
+        speedMultiplierEffect.SetActive(isShown && PassiveAbility == AbilityType.SpeedMultiplier);
+        staticCharge.SetActive(isShown && PassiveAbility == AbilityType.StaticCharge && !TutorialBasicController.NeedBasicTutorial);
+        radarEffect.SetActive(isShown && IsMe && PassiveAbility == AbilityType.Radar);
+    }
+
+    void ToggleRadarSound(bool on)
+    {
+        if (!on)
+        {
+            _radarSoundSource?.Stop();
+        }
+        else if (_radarSoundSource == null)
+        {
+            _radarSoundSource = AudioManager.PlayLooped3D(_radarSound, RadarVolume);
+            _radarSoundSource?.Transform.SetParent(Transform, keepWorldPose: false);
+        }
+        else if (!_radarSoundSource.IsPlaying)
+        {
+            _radarSoundSource.Play();
+        }
+    }
+}
