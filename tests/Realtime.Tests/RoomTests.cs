@@ -109,7 +109,7 @@ public sealed class RoomTests : IDisposable
         }
         _venue.Step();
 
-        Assert.Equal([(true, true), (false, false)], guests[2].Calls.Select(call => (call.IsFromMaster, call.IsFromController)));
+        Assert.Equal([(true, true), (false, false)], guests[2].Calls.Select(call => (call.Info.IsFromMaster, call.Info.IsFromController)));
     }
 
     [Fact]
@@ -156,7 +156,7 @@ public sealed class RoomTests : IDisposable
         guest.Client.CreateRoom(new() { Properties = new() { ["I"] = (byte)3 } });
         guest.Client.Call(1, "ordered", CallTarget.AllInServerOrder);
         _venue.Step();
-        Assert.Equal((3, true), (guest.Room.Properties.Get<byte>("I"), guest.Calls.Single().IsFromMaster));
+        Assert.Equal((3, true), (guest.Room.Properties.Get<byte>("I"), guest.Calls.Single().Info.IsFromMaster));
 
         guest.Client.Disconnect();
         Assert.Equal(["joined", "ByRequest"], guest.Heard);

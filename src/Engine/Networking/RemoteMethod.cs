@@ -69,8 +69,8 @@ sealed class RemoteMethod
     string? WhyRefuse(in IncomingCall call) => _caller switch
     {
         _ when !Fits(call.Arguments) => "the arguments do not fit",
-        Caller.Master when !call.IsFromMaster => "only the master client may call it",
-        Caller.Controller when !call.IsFromController => "only the view's controller may call it",
+        Caller.Master when !call.Info.IsFromMaster => "only the master client may call it",
+        Caller.Controller when !call.Info.IsFromController => "only the view's controller may call it",
         _ => null,
     };
 

@@ -22,5 +22,6 @@ public static partial class GameContent
     static void RegisterTemplates()
     {
         Templates.Register(ConsoleHelper.ConsolePath, LogConsole.Template);
+        Templates.Register(Player.TemplatePath, Player.Template);
     }
 }

@@ -105,8 +105,8 @@ public sealed partial class RealtimeClient
         int viewId = reader.ReadInt32();
         bool isFromMaster = room.MasterRole.Allows(sender.ActorNumber, time);
         bool isFromController = room.FallsToMaster(viewId) ? isFromMaster : room.OwnerOf(viewId) == sender;
-        var info = new MessageInfo(sender, ServerClock.ToSeconds(time));
-        return new IncomingCall(viewId, reader.ReadName(), reader.ReadValues(), info, isFromMaster, isFromController);
+        var info = new MessageInfo(sender, ServerClock.ToSeconds(time), isFromMaster, isFromController);
+        return new IncomingCall(viewId, reader.ReadName(), reader.ReadValues(), info);
     }
 
     /// <summary>With no relay to return them, ordered calls run a frame later, also those under way when the room went offline.</summary>

@@ -12,12 +12,12 @@ public enum CallTarget
 }
 
 /// <param name="SentTime">Server time, in seconds.</param>
-public readonly record struct MessageInfo(RoomPlayer Sender, double SentTime);
-
 /// <param name="IsFromMaster">The sender was the master client, or had been within the last two seconds.</param>
 /// <param name="IsFromController">The sender controls the view, with the same allowance for a view that falls to the master.</param>
-public readonly record struct IncomingCall(
-    int ViewId, string Name, object?[] Arguments, MessageInfo Info, bool IsFromMaster, bool IsFromController);
+/// <remarks>The sender's roles are given for calls only.</remarks>
+public readonly record struct MessageInfo(RoomPlayer Sender, double SentTime, bool IsFromMaster = false, bool IsFromController = false);
+
+public readonly record struct IncomingCall(int ViewId, string Name, object?[] Arguments, MessageInfo Info);
 
 public readonly record struct ObjectCreation(int ViewId, string Template, object?[] Data);
 

@@ -3,8 +3,9 @@ namespace Vornex;
 public sealed partial class Player
 {
     static SceneController Arena => SceneController.GetInstance();
-    static BattleType Mode => NetworkManager.BattleType;
-    static bool IsGameOver => Arena.IsGameOver();
+    static AssetsManager Assets => AssetsManager.Instance;
+    static BattleType Mode => NetworkManager.Instance.BattleType;
+    static bool IsGameOver => SceneController.IsGameOver();
     static Camera BattleCamera => TankCameraController.Instance.GetCam();
 
     protected override void OnCreate()
@@ -21,7 +22,7 @@ public sealed partial class Player
     protected override void Start()
     {
         ResetTurretRotation();
-        dashBullet.SetConfig(this, ShotSettings(AbilityType.Dash));
+        dashBullet.SetConfig(this, ShotSettings(AbilityType.Dash), isFastReload: false);
         Reload(TurretConfig.TotalBurstCount);
         OnHealthChange(GetHealth());
 
@@ -75,7 +76,7 @@ public sealed partial class Player
         TakeIdentity(setup);
         FitParts(setup);
         BuildModel();
-        hud = GameUI.EmmitHud(Transform, this);
+        hud = GameUI.Instance.EmmitHud(Transform, this);
         if (Network.IsMaster)
             ResetRoomProperties();
 
@@ -114,6 +115,7 @@ public sealed partial class Player
         _collder.Center = Holder.Chassis.ColliderCenter;
         _collder.Size = Holder.Chassis.ColliderSize.WithY(_collder.Size.Y);
         _damageMultiplier.Transform.SetParent(Holder.TurretTransform);
+        electricField.Transform.LocalScale = Vector3.One * ShotSettings(AbilityType.ElectricField).GetBulletDamageRadius(this);
 
         // A hovering hull sways, which must not spoil the aim.
         if (ChassisConfig.Type == TankPartType.Hover)

@@ -2,11 +2,11 @@ namespace Vornex;
 
 public sealed partial class Player
 {
-    const float BallThrowForce = 80;
+    const int BallThrowForce = 80;
     const float KickOffPause = 1;
 
     public bool IsHaveBall =>
-        Mode == BattleType.Football && Arena.ballForFootballGameType is { BallIsTaken: true } ball && ball.BallOwner == this;
+        Mode == BattleType.Football && Arena.BallForFootballGameType() is var ball && ball.BallIsTaken() && ball.BallOwner == this;
 
     /// <summary>Shows or hides the ball on the tank's nose, first turning the nose away from any wall, and out of a corner.</summary>
     public void ToggleLocalBall(bool flag)
@@ -18,7 +18,7 @@ public sealed partial class Player
         _localBallMarker.SetActive(flag);
     }
 
-    void ThrowBall(float force) => Arena.ballForFootballGameType!.ThrowTheBall(Holder.TurretTransform.Forward, force);
+    void ThrowBall(int force) => Arena.BallForFootballGameType().ThrowTheBall(Holder.TurretTransform.Forward, force);
 
     void OnScore(Player? ballOwner, int teamGatesIndex)
     {

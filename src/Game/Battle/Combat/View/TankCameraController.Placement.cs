@@ -25,11 +25,11 @@ public sealed partial class TankCameraController
 
         // It has just been turned, so a glide from where it stood would sweep across the void.
         camTransform.SetPositionAndRotation(WithinBorders(local.Transform.Position + currentCamOffset), Quaternion.Euler(localEuler));
-        if (NetworkManager.BattleType != BattleType.BattleRoyale)
+        if (NetworkManager.Instance.BattleType != BattleType.BattleRoyale)
             StartChangeCamSpeed();
         CameraReady();
 
-        if (NetworkManager.BattleType == BattleType.Football && team == 0)
+        if (NetworkManager.Instance.BattleType == BattleType.Football && team == 0)
         {
             ShowOnly(footballFloorOppSide, 0);
             ShowOnly(footballFloorMySide, 1);

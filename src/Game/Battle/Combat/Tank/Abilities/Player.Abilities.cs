@@ -46,7 +46,7 @@ public sealed partial class Player
                 View.Call(nameof(ToggleElectricFieldRPC), CallTarget.AllInServerOrder, true);
                 break;
             case AbilityType.Camouflage:
-                View.Call(nameof(ToggleCamouflage), CallTarget.All, true, Rng.Range(0, AssetsManager.CamouflagePrefabs.Length));
+                View.Call(nameof(ToggleCamouflage), CallTarget.All, true, Rng.Range(0, Assets.CamouflagePrefabs().Length));
                 break;
             case AbilityType.Shield:
                 ShieldOn(canResetAbility: true);

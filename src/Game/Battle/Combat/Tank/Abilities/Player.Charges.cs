@@ -51,7 +51,7 @@ public sealed partial class Player
     }
 
     [RemoteCall(Caller.Controller)]
-    void ElectricFieldChargeRPC() => PlaceCharge(AssetsManager.ElectricFieldBulletPrefab, AbilityType.ElectricField, Transform.Position);
+    void ElectricFieldChargeRPC() => PlaceCharge(Assets.ElectricFieldBulletPrefab, AbilityType.ElectricField, Transform.Position);
 
     void CheckStaticCharge()
     {
@@ -88,8 +88,8 @@ public sealed partial class Player
         }
         else
         {
-            var charge = owner.PlaceCharge(AssetsManager.StaticChargeBulletPrefab, AbilityType.StaticCharge, Transform.Position);
-            charge.AddLightningTimeSlice(owner, this, AssetsManager.StaticChargeLightningPrefab, charge.hitFX);
+            var charge = owner.PlaceCharge(Assets.StaticChargeBulletPrefab, AbilityType.StaticCharge, Transform.Position);
+            charge.AddLightningTimeSlice(Assets.StaticChargeLightningPrefab, charge.hitFXPrefab, owner, this);
         }
     }
 
@@ -97,5 +97,5 @@ public sealed partial class Player
 
     [RemoteCall(Caller.Controller)]
     void KamikazeRPC(Vector3 pos) =>
-        PlaceCharge(AssetsManager.KamikazeChargePrefab, AbilityType.Kamikaze, pos).FreeTimeout = LifetimeOf(AbilityType.Kamikaze);
+        PlaceCharge(Assets.KamikazeChargePrefab, AbilityType.Kamikaze, pos).FreeTimeout = LifetimeOf(AbilityType.Kamikaze);
 }

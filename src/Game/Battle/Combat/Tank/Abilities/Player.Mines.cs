@@ -24,12 +24,12 @@ public sealed partial class Player
 
     IEnumerator LandMineSpawnCoroutine(Vector3 pos)
     {
-        Pool.Get(AssetsManager.LandMineSpawnEffectPrefab, pos);
-        yield return Wait.Seconds(AssetsManager.LandMineShowTimeout);
+        Pool.Instance.Get(Assets.LandMineSpawnEffectPrefab, pos);
+        yield return Wait.Seconds(Assets.LandMineShowTimeout);
         if (IsGameOver)
             yield break;
 
-        var mine = AssetsManager.LandMinePrefab.SpawnClone(this, ShotSettings(AbilityType.AutoLandMine), pos, Quaternion.Euler(90, 0, 0), false);
+        var mine = Assets.LandMinePrefab.SpawnClone(this, ShotSettings(AbilityType.AutoLandMine), pos, Quaternion.Euler(90, 0, 0), false);
         mine.FreeTimeout = LifetimeOf(AbilityType.AutoLandMine);
         mine.OnMineGrounded();
     }

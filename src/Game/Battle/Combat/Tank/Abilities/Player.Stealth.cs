@@ -9,7 +9,7 @@ public sealed partial class Player
     bool _isActivatingInvisibility, _isActivatingCamouflage;
 
     FrameTask? _invisibilityChangeCoroutine, _camouflageChangeCoroutine;
-    SceneObject? camouflageObject;
+    PooledBehaviour? camouflageObject;
 
     public bool IsInvisibilityActive { get; private set; }
 
@@ -68,7 +68,7 @@ public sealed partial class Player
     [RemoteCall(Caller.Controller)]
     void ToggleCamouflage(bool on, int index)
     {
-        if (on && (uint)index >= AssetsManager.CamouflagePrefabs.Length)
+        if (on && (uint)index >= Assets.CamouflagePrefabs().Length)
         {
             DropBadCall(index);
             return;
@@ -91,9 +91,9 @@ public sealed partial class Player
 
     void PutOnCamouflageSoon(int index) => _camouflageChangeCoroutine = this.InvokeWithDelay(CamouflageSwitchTimeout, () =>
     {
-        if (AssetsManager.CamouflagePrefabs[index].Prefab is { } disguise)
+        if (Assets.CamouflagePrefabs()[index].Prefab is { } disguise)
         {
-            camouflageObject = Pool.Get(disguise, Transform.Position);
+            camouflageObject = Pool.Instance.Get(disguise, Transform.Position);
             if (IsMe)
                 AudioManager.Play2D(_camouflageSound);
         }
@@ -104,7 +104,7 @@ public sealed partial class Player
     void TakeOffCamouflage()
     {
         if (camouflageObject != null)
-            Pool.TryFree(camouflageObject, true);
+            Pool.Instance.TryFree(camouflageObject, true);
 
         camouflageObject = null;
         RefreshTankVisibility();

@@ -16,7 +16,7 @@ public sealed partial class Player
 
     public bool IsTapToMove => AimMode == AimMode.Swipe;
 
-    static GameWindow BattleScreen => UI.Get<GameWindow>();
+    static GameWindow BattleScreen => UI.GameWindow;
 
     static bool AreControlsOffered =>
         BattleScreen.SceneObject.ActiveInHierarchy && BattleScreen.MovementJoystickArea.SceneObject.ActiveSelf

@@ -30,7 +30,7 @@ public sealed partial class Player
         if (muzzles.Length == 2)
             PlaceLines(_aimIndicatorRight.RectTransform.AnchoredPosition.X * 6);
 
-        _artAimIndicator = Instantiate(AssetsManager.ArcTargetPrefab);
+        _artAimIndicator = Instantiate(Assets.ArcTargetPrefab);
         _artAimIndicator.StartPoint = muzzles[0];
         _artAimIndicatorImage = _artAimIndicator.TargetDecal!.GetComponentInChildren<Image>(includeInactive: true)!;
         _artAimIndicatorImage.RectTransform.Canvas?.Camera = BattleCamera;

@@ -17,10 +17,10 @@ public sealed partial class Player
         if (isMarked && Holder.Turret.ArtMarkerPrefab is { } marker)
         {
             var scale = Vector3.One * (2 * bullet.DamageRadius);
-            TimeSliceManager.PushItem(marker, targetPosition.WithY(ArcMarkerHeight), Quaternion.Identity, scale: scale);
+            TimeSliceManager.Instance.PushItem(marker, targetPosition.WithY(ArcMarkerHeight), Quaternion.Identity, scale: scale);
         }
 
-        bullet.StartTask(bullet.ArcSimulateCor(targetPosition.WithY(ArcEndHeight), bullet.Speed));
+        bullet.ArcSimulate(targetPosition.WithY(ArcEndHeight), bullet.Speed);
     }
 
     [RemoteCall(Caller.Controller)]
@@ -113,19 +113,19 @@ public sealed partial class Player
 
     Bullet ProjectileOf(AbilityType ability) => ability switch
     {
-        AbilityType.TurretPlanter => AssetsManager.TurretPlanterBulletPrefab,
-        AbilityType.MineStatic => AssetsManager.LandMinePrefab,
-        AbilityType.FirePool => AssetsManager.FilePoolPrefab,
-        AbilityType.ClusterGrenade => AssetsManager.ClusterGrenadePrefab,
-        AbilityType.Shot180 => AssetsManager.Shot180Prefab,
+        AbilityType.TurretPlanter => Assets.TurretPlanterBulletPrefab,
+        AbilityType.MineStatic => Assets.LandMinePrefab,
+        AbilityType.FirePool => Assets.FilePoolPrefab,
+        AbilityType.ClusterGrenade => Assets.ClusterGrenadePrefab,
+        AbilityType.Shot180 => Assets.Shot180Prefab,
         >= AbilityType.UltimateShotLight and <= AbilityType.UltimateShotArtillery => UltimateProjectile(ability),
-        AbilityType.UltimateShotPlasma => AssetsManager.PlasmaChargeUltimateBulletPrefab,
-        AbilityType.FireWall => AssetsManager.FireWallBulletPrefab,
-        AbilityType.Nuke => AssetsManager.NukeBulletPrefab,
-        AbilityType.PiercingShot => AssetsManager.PiercingBulletPrefab,
-        AbilityType.PenetrateShot => AssetsManager.PenetrateBulletPrefab,
-        AbilityType.LightningSphere => AssetsManager.LightingSpherePrefab,
-        AbilityType.LightningCharge => AssetsManager.LightningChargeUltimateBulletPrefab,
+        AbilityType.UltimateShotPlasma => Assets.PlasmaChargeUltimateBulletPrefab,
+        AbilityType.FireWall => Assets.FireWallBulletPrefab,
+        AbilityType.Nuke => Assets.NukeBulletPrefab,
+        AbilityType.PiercingShot => Assets.PiercingBulletPrefab,
+        AbilityType.PenetrateShot => Assets.PenetrateBulletPrefab,
+        AbilityType.LightningSphere => Assets.LightingSpherePrefab,
+        AbilityType.LightningCharge => Assets.LightningChargeUltimateBulletPrefab,
         _ => Holder.Turret.DefaultBullet,
     };
 
@@ -146,7 +146,7 @@ public sealed partial class Player
             Replay(shot180Effect);
         }
 
-        if (IsVisible && NetworkManager.IsInGame)
+        if (IsVisible && NetworkManager.IsMatchRunning)
             Holder.OnShot(TurretConfig, ability, GetTeamIndex());
     }
 }

@@ -71,7 +71,7 @@ public sealed partial class Player
 
     /// <summary>Positive inside the safe circle, negative in the gas.</summary>
     public float GetDistanceToGas() =>
-        FogEffectController.Instance.Radius - Vector3.Distance(FogEffectController.Instance.Center, Transform.Position);
+        FogEffectController.Instance is { } gas ? gas.Radius - Vector3.Distance(gas.Center, Transform.Position) : float.MaxValue;
 
     static float MultiplierOf(AbilityType ability) => AbilitySettings.Get<MultiplierAbilitySettings>(ability)!.Multiplier;
 

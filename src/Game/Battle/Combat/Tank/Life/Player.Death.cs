@@ -3,7 +3,7 @@ namespace Vornex;
 public sealed partial class Player
 {
     const int KilledByGas = -1;
-    const float BallDropForce = 10;
+    const int BallDropForce = 10;
 
     public void CmdExplode(Player killedBy) => SendExplode(killedBy.UserId);
 
@@ -77,12 +77,12 @@ public sealed partial class Player
         if (HasPilot && !TutorialBasicController.NeedBasicTutorial)
             ThrowPilot();
 
-        TimeSliceManager.PushItem(DecalManager.GetBloodDecal(0), Transform.Position.WithY(0), Yaw(Transform.EulerAngles.Y));
+        TimeSliceManager.Instance.PushItem(DecalManager.Instance.GetBloodDecal(0), Transform.Position.WithY(0), Yaw(Transform.EulerAngles.Y));
         if (_destroyedSounds.Length > 0)
             PlayHere(_destroyedSounds[Rng.Range(0, _destroyedSounds.Length)]);
     }
 
-    void ThrowPilot() => MeatDestruction.ThrowPilot(
+    void ThrowPilot() => MeatDestruction.Instance.ThrowPilot(
         Transform.Forward, Transform.Position.WithY(0.1f), Yaw(Rng.Range(0f, 359f)), GetTeamIndex(), PilotDeathType.FlyAndFall, 0);
 
     void AwaitNextLife()

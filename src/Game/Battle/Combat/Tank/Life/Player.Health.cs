@@ -62,6 +62,7 @@ public sealed partial class Player
         if (change < 0)
         {
             ResetHealthRestoreTimer(applyDamageTimeout: true);
+            Holder.Flinch();
             if (IsMe)
                 TankCameraController.Instance.ShakeYourBody();
         }

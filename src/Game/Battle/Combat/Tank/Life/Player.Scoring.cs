@@ -92,7 +92,7 @@ public sealed partial class Player
                 PayBounty(attacker);
                 break;
             case BattleType.GrabResource:
-                Scatter(Arena.destroyedTankResourceSpawner, GetResourceCount(), SetResourceCount);
+                Scatter(Arena.DestroyedTankResourceSpawner, GetResourceCount(), SetResourceCount);
                 NetworkManager.Instance.RefreshCountdownState();
                 break;
             case BattleType.BattleRoyale:
@@ -117,17 +117,17 @@ public sealed partial class Player
         if (Mode != BattleType.BattleRoyale)
             return;
 
-        Scatter(Arena.destroyedTankResourceSpawner, GetBRPowerupHealthCount(), SetBRPowerupHealthCount);
-        Scatter(Arena.destroyedTankBRDamageSpawner, GetBRPowerupDamageCount(), SetBRPowerupDamageCount);
+        Scatter(Arena.DestroyedTankResourceSpawner, GetBRPowerupHealthCount(), SetBRPowerupHealthCount);
+        Scatter(Arena.DestroyedTankBRDamageSpawner, GetBRPowerupDamageCount(), SetBRPowerupDamageCount);
         NetworkManager.Instance.RefreshCountdownState();
     }
 
-    void Scatter(ObjectSpawner? spawner, int count, Action<int> setCount)
+    void Scatter(ObjectSpawner spawner, int count, Action<int> setCount)
     {
         if (count <= 0)
             return;
 
         setCount(0);
-        spawner!.CmdInstantiateAroundPosition(Transform.Position, DropRadius, count, DropSpacing);
+        spawner.CmdInstantiateAroundPosition(Transform.Position, DropRadius, count, DropSpacing);
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class Player
     bool IsPlantedTurret => TurretConfig.Type == TankPartType.AbilityTurret;
 
     /// <summary>Brings in one of the first tutorial's bots, which wait unseen until the player reaches them.</summary>
-    public void ActivateByTutorial() => ActivateAfter(AssetsManager.SpiderMineShowTimeout);
+    public void ActivateByTutorial() => ActivateAfter(Assets.SpiderMineShowTimeout);
 
     void OnSpawned()
     {
@@ -19,9 +19,9 @@ public sealed partial class Player
         if (Mode == BattleType.TutorialBasic && (isPlanted || IsBot))
             WaitForTutorial();
         else if (IsPlantedTurret)
-            Unfold(AssetsManager.TurretSpawnEffectPrefab, AssetsManager.TurretShowTimeout);
+            Unfold(Assets.TurretSpawnEffectPrefab, Assets.TurretShowTimeout);
         else if (IsSpiderMine)
-            Unfold(AssetsManager.SpiderMineSpawnEffectPrefab, AssetsManager.SpiderMineShowTimeout);
+            Unfold(Assets.SpiderMineSpawnEffectPrefab, Assets.SpiderMineShowTimeout);
 
         if (IsMe)
         {
@@ -35,13 +35,13 @@ public sealed partial class Player
     void WaitForTutorial()
     {
         if (TutorialBasicController.Instance != null)
-            Pool.Get(TutorialBasicController.Instance.BotSpawnEffect, Transform.Position);
+            Pool.Instance.Get(TutorialBasicController.Instance.BotSpawnEffect, Transform.Position);
         Vanish();
     }
 
-    void Unfold(SceneObject effect, float delay)
+    void Unfold(PooledBehaviour effect, float delay)
     {
-        Pool.Get(effect, Transform.Position);
+        Pool.Instance.Get(effect, Transform.Position);
         Vanish();
         ActivateAfter(delay);
     }

@@ -21,10 +21,6 @@ public sealed partial class Player
 
     protected override void OnRoomPropertiesChanged(PropertyTable changes)
     {
-        // A tank outlives its room until the scene goes, and the next room's figures are not its own.
-        if (!View.IsInCurrentRoom)
-            return;
-
         foreach (var (key, value) in changes)
             _propertyCache.Update(UserId, key, value);
 

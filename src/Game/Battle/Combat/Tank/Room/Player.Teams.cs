@@ -9,19 +9,8 @@ public sealed partial class Player
     /// <param name="index">The user's slot within the team.</param>
     public static int GetTeamIndex(RoomInfo? room, int userId, out TeamEntry? entry, out int index)
     {
-        var teams = room == null ? [] : RoomManager.GetTeams(room);
-        for (int team = 0; team < teams.Length; team++)
-        {
-            for (index = 0; index < teams[team].Length; index++)
-            {
-                entry = teams[team][index];
-                if (entry.UserId == userId)
-                    return team;
-            }
-        }
-
         (entry, index) = (null, -1);
-        return NoTeam;
+        return room == null ? NoTeam : RoomManager.FindTeam(room, userId, out entry, out index);
     }
 
     /// <summary>Gives the local team the local paint, and repaints the tanks that came before the local one.</summary>
@@ -49,8 +38,9 @@ public sealed partial class Player
 
     public void RefreshPaint()
     {
-        var paint = TeamPaintManager.GetTeamPaint(GetTeamIndex());
+        var paint = TeamPaintManager.GetTeamPaint(Math.Max(0, GetTeamIndex()));
         hud.Refresh(this);
+        Holder.SetPaint(paint.ArmorColor);
         teamIndicator.Sprite = paint.tankIndicator;
         abilityReadyIndicator.Color = paint.TeamColor;
     }

@@ -3,6 +3,7 @@ namespace Vornex;
 public sealed partial class Player
 {
     public const int NoBush = -1;
+    const float GhostOpacity = 0.5f;
     const float RadarVolume = 0.45f;
 
     /// <summary>The hidden tanks that this one's radar shows.</summary>
@@ -18,13 +19,13 @@ public sealed partial class Player
     public bool IsHiddenByBush => BushId != NoBush && Time.RealTime > NextBushHideTime;
 
     /// <summary>Whether the tank is within the camera's view, which says nothing of who may see it.</summary>
-    public bool IsVisible => _cullableItem.IsItemVisible;
+    public bool IsVisible => _cullableItem.IsItemVisible();
 
     bool IsHiding => IsHiddenByBush || IsInvisibilityActive;
 
     public bool CanSeePlayer(Player other, bool checkRadar)
     {
-        if (!NetworkManager.IsInGame)
+        if (!NetworkManager.IsMatchRunning)
             return false;
         if (!other.IsAlive || !IsEnemyOf(other) || !other.IsHiding)
             return true;
@@ -58,11 +59,12 @@ public sealed partial class Player
         // After a goal the tanks are alive, but stay away until the kick-off.
         flag &= !_isRespawning;
         if (IsCamouflageActive)
-            camouflageObject!.SetActive(flag);
+            camouflageObject!.SceneObject.SetActive(flag);
 
         // Under camouflage a player keeps his own marks, while the others see only the disguise.
         bool isShown = flag && (!IsCamouflageActive || IsMe);
         Holder.ToggleVisual(isShown && !IsCamouflageActive);
+        Holder.SetOpacity(IsHiding || IsIgnoreBulletsActive ? GhostOpacity : 1);
         Holder.ToggleSounds(isShown);
         _cullableItem.Enabled = teamIndicator.Enabled = isShown;
         hud.Toggle(isShown);

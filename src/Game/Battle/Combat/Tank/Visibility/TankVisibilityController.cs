@@ -38,7 +38,7 @@ public sealed class TankVisibilityController : Component
         var local = Player.Local!;
         float radarRadius = AbilitySettings.Get<RadarSettings>(AbilityType.Radar)!.Radius;
         var pause = Wait.Seconds(PassSeconds);
-        while (arena != null && !arena.IsGameOver())
+        while (arena != null && !SceneController.IsGameOver())
         {
             FindCover();
             UncoverSharedBushes();

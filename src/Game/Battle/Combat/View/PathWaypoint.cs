@@ -1,0 +1,60 @@
+namespace Vornex.Battle.Combat;
+
+/// <summary>Marks where a tap has sent the local tank, with a trail of dots, until the tank arrives or dies.</summary>
+public sealed class PathWaypoint : Component
+{
+    Image pathDotPrefab = null!;
+    PathDrawHelper? pathHelper;
+    Player? player;
+
+    public static PathWaypoint Create() => Instantiate(Templates.Of(Template)).GetComponent<PathWaypoint>()!;
+
+    /// <summary>A dot for a <see cref="PathDrawHelper"/>.</summary>
+    public static Image DotTemplate => Templates.Of(Dot).GetComponent<Image>()!;
+
+    public void Show(Player tank, Vector3 destination)
+    {
+        Hide();
+        Transform.Position = destination;
+        player = tank;
+        SceneObject.SetActive(true);
+    }
+
+    public void Hide()
+    {
+        pathHelper?.Clear(0);
+        SceneObject.SetActive(false);
+        player = null;
+    }
+
+    protected override void Start() => pathHelper = new PathDrawHelper(pathDotPrefab);
+
+    protected override void Update()
+    {
+        if (player == null || !player.IsAlive)
+            Hide();
+        else if (player.bot.agent.HasPath)
+            pathHelper!.Draw(player.Transform.Position, player.bot.agent.Path);
+    }
+
+    protected override void OnTriggerEnter(Collider other) => OnTriggerStay(other);
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (player != null && other.GetComponentInParent<Player>() == player)
+            Hide();
+    }
+
+    static SceneObject Dot() => GroundMarks.Mark("PathDot", null, GroundMarks.Dot, new(14, 14)).SceneObject;
+
+    static SceneObject Template()
+    {
+        var floor = Vector3.Up * 0.06f;
+        var target = new MeshBuilder().Ring(floor, 0.8f, 0.62f, Color.White, sides: 20).Disc(floor, 0.25f, Color.White, sides: 12).Build();
+        var marker = MeshRenderer.Create("PathWaypoint", null, target, Material.Unlit(Color.White)).SceneObject;
+        marker.Layer = GameLayers.Zone;
+        marker.AddComponent(new SphereCollider { IsTrigger = true, Radius = 0.6f });
+        marker.AddComponent(new PathWaypoint { pathDotPrefab = DotTemplate });
+        return marker;
+    }
+}
