@@ -45,9 +45,10 @@ public sealed partial class Player
             _collder = root.AddComponent(new BoxCollider { IsTrigger = true, Size = new(2, 2, 2) }),
             _tankHolder = new SceneObject("Model", root.Transform).AddComponent<TankIngame>(),
             _uprightMarks = new SceneObject("Upright", root.Transform).Transform,
-            bot = PlayerBot.AddTo(root),
+            bot = root.AddComponent(new PlayerBot { Enabled = false, agent = root.AddComponent(new NavMeshAgent { Enabled = false }) }),
         });
 
+        tank.bot.player = tank;
         tank.AddBumpers();
         tank.AddBall();
         tank.AddAuras();

@@ -5,5 +5,7 @@ public sealed partial class TutorialBasicController : Component
 {
     public static TutorialBasicController? Instance { get; private set; }
 
+    public PooledBehaviour BotSpawnEffect => Effects.SentrySpawn;
+
     public bool IsGameOver() => false;
 }

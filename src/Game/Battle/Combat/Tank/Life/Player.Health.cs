@@ -62,7 +62,6 @@ public sealed partial class Player
         if (change < 0)
         {
             ResetHealthRestoreTimer(applyDamageTimeout: true);
-            Holder.Flinch();
             if (IsMe)
                 TankCameraController.Instance.ShakeYourBody();
         }

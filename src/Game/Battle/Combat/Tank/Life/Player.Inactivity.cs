@@ -21,7 +21,7 @@ public sealed partial class Player
             BattleScreen.ShowMessage(message, saveToStack: false, timeOut: 1, useRedLabelColor: isUrgent, useShake: isUrgent);
         }
 
-        BattleStats.Current.IsKick = true;
+        BattleStats.Current?.IsKick = true;
         UI.ProcessQuitMatchToMain();
     }
 

@@ -53,9 +53,9 @@ public sealed partial class Player
     void Taunt()
     {
         if (Rng.Value < BotCommonSettings.Data.ChatMsgEmojiLikeABosProbability)
-            bot.StateController.TrySendChatMsg(IngameChatItemType.EmojiLikeABos);
+            bot.BotStateController.TrySendChatMsg(IngameChatItemType.EmojiLikeABos);
         else if (Rng.Value < BotCommonSettings.Data.ChatMsgEmojiLaughProbability)
-            bot.StateController.TrySendChatMsg(IngameChatItemType.EmojiLaugh);
+            bot.BotStateController.TrySendChatMsg(IngameChatItemType.EmojiLaugh);
     }
 
     void CreditAssists(Player attacker)

@@ -24,6 +24,7 @@ public sealed partial class Player
     // What the old master client had begun is finished by the new one.
     protected override void OnMasterClientSwitched(RoomPlayer newMaster)
     {
+        ResetTapToMoveState();
         if (!Network.IsMaster)
             return;
 
