@@ -5,7 +5,8 @@ public static partial class TankAuras
     static readonly AnimationCurve SwellAndVanish = new((0, 0.3f), (0.25f, 1), (1, 0));
 
     /// <summary>Red fire over a turret that deals more damage.</summary>
-    public static SceneObject Fury(Transform tank) => Emitter("Fury", tank, 1.2f, Flames(Ember, Color.Hex(0xFF9A3C), rate: 22, rise: 6)).SceneObject;
+    public static SceneObject Fury(Transform tank) =>
+        Emitter("Fury", tank, 1.2f, Flames(Ember, Color.Hex(0xFF9A3C), rate: 22, rise: 6)).SceneObject;
 
     /// <summary>Green crosses rising.</summary>
     public static ParticleSystem Healing(Transform tank) => Emitter("Healing", tank, 0.9f, new ParticleSystem
@@ -39,7 +40,8 @@ public static partial class TankAuras
 
     public static ParticleSystem VanishingPuff(Transform tank) => Emitter("VanishingPuff", tank, 0.6f, Puff(Violet, Color.White));
 
-    public static ParticleSystem LeafyPuff(Transform tank) => Emitter("LeafyPuff", tank, 0.6f, Puff(Color.Hex(0x3DB82E), Color.Hex(0xC9F08A)));
+    public static ParticleSystem LeafyPuff(Transform tank) =>
+        Emitter("LeafyPuff", tank, 0.6f, Puff(Color.Hex(0x3DB82E), Color.Hex(0xC9F08A)));
 
     /// <summary>The blast of half a circle of shot, along its own forward axis.</summary>
     public static ParticleSystem Broadside(Transform tank)

@@ -20,7 +20,8 @@ public static partial class TankAuras
         .Around(4, plate => plate.At(new(0, 1, 1.9f), new(-25, 0, 0), upright => upright
             .Cutout(default, [new(-0.45f, 0.5f), new(0.45f, 0.5f), new(0.45f, -0.1f), new(0, -0.6f), new(-0.45f, -0.1f)], 0.1f, Gold))));
 
-    public static SceneObject RespawnShield(Transform tank) => Spinning("RespawnShield", tank, seconds: 6, Glass, Bubble(Color.White, 0.25f));
+    public static SceneObject RespawnShield(Transform tank) =>
+        Spinning("RespawnShield", tank, seconds: 6, Glass, Bubble(Color.White, 0.25f));
 
     /// <summary>Violet hoops, like a gyroscope's, round a tank that shots pass through.</summary>
     public static SceneObject PhaseHoops(Transform tank) => Spinning("IgnoreBullets", tank, seconds: 0.9f, Glowing, new MeshBuilder()
@@ -69,8 +70,10 @@ public static partial class TankAuras
     /// <summary>Bobs over the player's own tank; its clip "Stop" shrinks it away.</summary>
     public static AnimationPlayer StartArrow(Transform tank)
     {
-        Vector2[] outline = [new(0, 0), new(0.6f, 0.7f), new(0.25f, 0.7f), new(0.25f, 1.3f), new(-0.25f, 1.3f), new(-0.25f, 0.7f), new(-0.6f, 0.7f)];
-        var arrow = Model("Arrow", tank, new Material(), new MeshBuilder().Cutout(default, outline, 0.3f, new Surface(Gold).Glowing, bevel: 0.06f));
+        Vector2[] outline =
+            [new(0, 0), new(0.6f, 0.7f), new(0.25f, 0.7f), new(0.25f, 1.3f), new(-0.25f, 1.3f), new(-0.25f, 0.7f), new(-0.6f, 0.7f)];
+        var shape = new MeshBuilder().Cutout(default, outline, 0.3f, new Surface(Gold).Glowing, bevel: 0.06f);
+        var arrow = Model("Arrow", tank, new Material(), shape);
         arrow.Transform.LocalPosition = new(0, 5.2f, 0);
         arrow.AddComponent<UIBillboard>();
         return arrow.AddComponent(new AnimationPlayer { PlayOnEnable = true }).Add(
@@ -99,7 +102,8 @@ public static partial class TankAuras
     static SceneObject Spinning(string name, Transform tank, float seconds, Material material, MeshBuilder shape)
     {
         var aura = Model(name, tank, material, shape);
-        aura.AddComponent(new AnimationPlayer { PlayOnEnable = true }).Add(new AnimationClip("Spin", seconds, loops: true).Spin(Body, Vector3.Up));
+        var spin = new AnimationClip("Spin", seconds, loops: true).Spin(Body, Vector3.Up);
+        aura.AddComponent(new AnimationPlayer { PlayOnEnable = true }).Add(spin);
         return aura;
     }
 }

@@ -36,6 +36,7 @@ public sealed partial class Player
         var root = new SceneObject(TemplatePath) { Layer = GameLayers.Player };
         root.AddComponent<NetworkView>();
         root.AddComponent(new Rigidbody { IsKinematic = true, UseGravity = false });
+        var agent = root.AddComponent(new NavMeshAgent { Enabled = false });
 
         // The tank comes last, so that the others are ready when it reads its instantiation data.
         var tank = root.AddComponent(new Player
@@ -45,7 +46,7 @@ public sealed partial class Player
             _collder = root.AddComponent(new BoxCollider { IsTrigger = true, Size = new(2, 2, 2) }),
             _tankHolder = new SceneObject("Model", root.Transform).AddComponent<TankIngame>(),
             _uprightMarks = new SceneObject("Upright", root.Transform).Transform,
-            bot = root.AddComponent(new PlayerBot { Enabled = false, agent = root.AddComponent(new NavMeshAgent { Enabled = false }) }),
+            bot = root.AddComponent(new PlayerBot { Enabled = false, agent = agent }),
         });
 
         tank.bot.player = tank;
@@ -56,12 +57,12 @@ public sealed partial class Player
         return root;
     }
 
-    // A saw hurts whatever it touches and goes on, and as a mine it is not used up by doing so.
     void AddBumpers()
     {
         var bumper = new SceneObject("KinematicShield", Transform) { Layer = GameLayers.KinematicShield };
         kinematicShield = bumper.AddComponent(new BoxCollider { Center = new(0, 0.6f, 0), Size = new(1.7f, 1.2f, 1.9f) });
 
+        // A mine that is a saw hurts every enemy it touches, and is not used up by that.
         var ram = TankAuras.Ram(Transform);
         ram.Layer = GameLayers.Bullet;
         ram.AddComponent(new SphereCollider { IsTrigger = true, Radius = 1.3f, Center = new(0, 0.4f, 0.4f) });

@@ -29,7 +29,8 @@ public sealed partial class Player
         if (IsGameOver)
             yield break;
 
-        var mine = Assets.LandMinePrefab.SpawnClone(this, ShotSettings(AbilityType.AutoLandMine), pos, Quaternion.Euler(90, 0, 0), false);
+        var lyingFlat = Quaternion.Euler(90, 0, 0);
+        var mine = Assets.LandMinePrefab.SpawnClone(this, ShotSettings(AbilityType.AutoLandMine), pos, lyingFlat, isFastReload: false);
         mine.FreeTimeout = LifetimeOf(AbilityType.AutoLandMine);
         mine.OnMineGrounded();
     }

@@ -18,9 +18,11 @@ public sealed partial class Player
 
     static GameWindow BattleScreen => UI.GameWindow;
 
+    // Not under a popup, whose clicks are not meant for the tank.
+    static bool IsBattleScreenInFront => UI.ActiveWindow == BattleScreen;
+
     static bool AreControlsOffered =>
-        BattleScreen.SceneObject.ActiveInHierarchy && BattleScreen.MovementJoystickArea.SceneObject.ActiveSelf
-        && Network.IsInRoom && RoomManager.IsGameStarted();
+        IsBattleScreenInFront && BattleScreen.MovementJoystickArea.SceneObject.ActiveSelf && Network.IsInRoom && RoomManager.IsGameStarted();
 
     public void UpdateAimMode()
     {

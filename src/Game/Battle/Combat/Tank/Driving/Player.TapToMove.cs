@@ -15,7 +15,7 @@ public sealed partial class Player
     static bool TryPointAt(Vector2 screenPoint, out Vector3 point) =>
         BattleCamera.ScreenPointToRay(screenPoint).TryHitPlane(Vector3.Up, Vector3.Up, out point);
 
-    static bool IsOnArena(Vector2 screenPoint) => BattleScreen.SceneObject.ActiveInHierarchy && !BattleScreen.HasInteractableUi(screenPoint);
+    static bool IsOnArena(Vector2 screenPoint) => IsBattleScreenInFront && !BattleScreen.HasInteractableUi(screenPoint);
 
     bool ProcessTapToMove()
     {

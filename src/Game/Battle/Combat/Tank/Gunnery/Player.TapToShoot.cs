@@ -3,7 +3,7 @@ namespace Vornex;
 // A finger on the arena aims while it is held and fires when it lifts. The mouse does the same, and also aims between clicks.
 public sealed partial class Player
 {
-    // A finger that was already down when this life began neither aims nor fires.
+    // A finger that was already down when this life began, or that came down on a popup, neither aims nor fires.
     bool _fireTouchStarted;
 
     bool _wasDraggingMoveJoystick;
@@ -28,7 +28,9 @@ public sealed partial class Player
 
         // Until the next frame it is not known whether a new finger belongs to the movement joystick.
         bool hasBegun = HasTouchJustBegun();
-        _fireTouchStarted |= hasBegun;
+        if (hasBegun)
+            _fireTouchStarted = IsBattleScreenInFront;
+
         if (Input.TouchCount == 0 || hasBegun || !AreControlsOffered)
         {
             _prevAutoAimDirection = Vector2.Zero;

@@ -19,7 +19,8 @@ public sealed partial class Player
     public void UpdateInitialHealth()
     {
         var balance = CommonBalance.Data;
-        int health = IsBot && Mode == BattleType.TutorialBasic ? balance.TutorialBasicBotHealth : ChassisLevelConfig.Health + AdaptiveArmor();
+        bool isTrainingTarget = IsBot && Mode == BattleType.TutorialBasic;
+        int health = isTrainingTarget ? balance.TutorialBasicBotHealth : ChassisLevelConfig.Health + AdaptiveArmor();
         int boosters = GetBRPowerupHealthCount() + (IsBot ? Math.Max(0, bot.WinrateBonusBoostersCount) : 0);
         InitialHealth = health + boosters * balance.BRHealthBoosterValue;
     }
