@@ -39,7 +39,8 @@ public sealed partial class TankCameraController : Component
     {
         var rig = new SceneObject("Battle Camera", parent) { Tag = Camera.MainTag };
         var look = new LookSettgins();
-        rig.Transform.SetPositionAndRotation(new(0, look.defaultCamHeight, look.defaultCamOffset), Quaternion.Euler(look.defaultCameraEuler));
+        rig.Transform.Position = new(0, look.defaultCamHeight, look.defaultCamOffset);
+        rig.Transform.EulerAngles = look.defaultCameraEuler;
         rig.AddComponent<AudioListener>();
         return rig.AddComponent(new TankCameraController
         {

@@ -1,6 +1,6 @@
 namespace Vornex.Battle.Combat;
 
-/// <summary>A thumb-stick: turns one finger's drag into a smoothed direction of length 1 at most. The area around it feeds it events.</summary>
+/// <summary>A thumb-stick: turns one finger's drag into a smoothed direction of length 1 at most.</summary>
 public sealed class UIJoystick : Component, IPointerDownHandler, IPointerUpHandler, IDragHandler
 {
     public const int NoTouch = int.MinValue;

@@ -22,7 +22,8 @@ public sealed partial class Player
     static bool IsBattleScreenInFront => UI.ActiveWindow == BattleScreen;
 
     static bool AreControlsOffered =>
-        IsBattleScreenInFront && BattleScreen.MovementJoystickArea.SceneObject.ActiveSelf && Network.IsInRoom && RoomManager.IsGameStarted();
+        IsBattleScreenInFront && BattleScreen.MovementJoystickArea.SceneObject.ActiveSelf
+        && Network.IsInRoom && RoomManager.IsGameStarted();
 
     public void UpdateAimMode()
     {

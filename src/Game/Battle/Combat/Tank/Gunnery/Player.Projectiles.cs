@@ -30,7 +30,8 @@ public sealed partial class Player
     void CmdShootRegularFast(short[] positions, short angle) => ProcessCmdShoot(AbilityType.None, positions, angle, null, true);
 
     [RemoteCall(Caller.Controller)]
-    void CmdShootArc(short[] positions, short angle, short[] targets) => ProcessCmdShoot(AbilityType.None, positions, angle, targets, false);
+    void CmdShootArc(short[] positions, short angle, short[] targets) =>
+        ProcessCmdShoot(AbilityType.None, positions, angle, targets, false);
 
     [RemoteCall(Caller.Controller)]
     void CmdShootArcFast(short[] positions, short angle, short[] targets) =>

@@ -12,5 +12,6 @@ static class ShotPoints
     public static void Write(short[] points, int gun, Vector3 point) =>
         (points[2 * gun], points[2 * gun + 1]) = ((short)(int)(point.X * Tenths), (short)(int)(point.Z * Tenths));
 
-    public static Vector3 Read(short[] points, int gun, float height) => new(points[2 * gun] / Tenths, height, points[2 * gun + 1] / Tenths);
+    public static Vector3 Read(short[] points, int gun, float height) =>
+        new(points[2 * gun] / Tenths, height, points[2 * gun + 1] / Tenths);
 }

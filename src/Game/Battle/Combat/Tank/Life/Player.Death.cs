@@ -77,7 +77,8 @@ public sealed partial class Player
         if (HasPilot && !TutorialBasicController.NeedBasicTutorial)
             ThrowPilot();
 
-        TimeSliceManager.Instance.PushItem(DecalManager.Instance.GetBloodDecal(0), Transform.Position.WithY(0), Yaw(Transform.EulerAngles.Y));
+        var stain = DecalManager.Instance.GetBloodDecal(0);
+        TimeSliceManager.Instance.PushItem(stain, Transform.Position.WithY(0), Yaw(Transform.EulerAngles.Y));
         if (_destroyedSounds.Length > 0)
             PlayHere(_destroyedSounds[Rng.Range(0, _destroyedSounds.Length)]);
     }

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Vornex.Battle.Combat;
 
-/// <summary>Works out four times a second who is in cover, and shows the tanks that the local player can see. Nothing of it is sent.</summary>
+/// <summary>Works out four times a second who is in cover, and shows the tanks that the local player can see.</summary>
 public sealed class TankVisibilityController : Component
 {
     public const float TankLengthSqr = 6;
