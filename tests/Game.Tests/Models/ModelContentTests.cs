@@ -11,7 +11,8 @@ public sealed class ModelContentTests : ShippedBalance
         foreach (var type in TankPart.Data.Keys)
         {
             foreach (bool inGame in (bool[])[false, true])
-                Assert.Equal(type, EngineObject.Instantiate(TankModelManager.LoadModel(type, inGame)!).GetComponent<TankPartModelBase>()!.Type);
+                Assert.Equal(type, EngineObject.Instantiate(TankModelManager.LoadModel(type, inGame)!)
+                    .GetComponent<TankPartModelBase>()!.Type);
         }
 
         Assert.Empty(Errors);
@@ -19,7 +20,8 @@ public sealed class ModelContentTests : ShippedBalance
 
     [Fact]
     public void A_turret_has_a_muzzle_for_each_gun() => Assert.All(TurretLooks.All.Keys, type => Assert.Equal(
-        TankPart.Get<Turret>(type)!.GunCount, TankModelManager.LoadModel(type, inGame: true)!.GetComponent<TankTurretIngame>()!.ShotPoints.Length));
+        TankPart.Get<Turret>(type)!.GunCount,
+            TankModelManager.LoadModel(type, inGame: true)!.GetComponent<TankTurretIngame>()!.ShotPoints.Length));
 
     [Fact]
     public void No_battle_tank_outgrows_what_a_software_renderer_can_afford()
@@ -33,7 +35,8 @@ public sealed class ModelContentTests : ShippedBalance
     public void Every_icon_that_the_data_names_exists()
     {
         var names = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content"), "*.json", SearchOption.AllDirectories)
-            .SelectMany(file => Regex.Matches(File.ReadAllText(file), "\"\\w*Icon\\w*\": ?\"(\\w+)\"").Select(match => match.Groups[1].Value))
+            .SelectMany(file => Regex.Matches(File.ReadAllText(file), "\"\\w*Icon\\w*\": ?\"(\\w+)\"")
+                .Select(match => match.Groups[1].Value))
             .ToList();
 
         Assert.Contains("LightTurretMini", names);

@@ -24,20 +24,16 @@ public static partial class Icons
     static IEnumerable<Sprite> QuestKinds() =>
     [
         Alias("quest_assist", Assist), Alias("quest_battle", Swords), Alias("quest_cards", Cards), Alias("quest_chest", Chest),
-        Alias("quest_goal", Ball), Alias("quest_kill", Kills), Alias("quest_mvp", Medal), Alias("quest_trophy", Trophy), Alias("quest_win", Flag),
+        Alias("quest_goal", Ball), Alias("quest_kill", Kills), Alias("quest_mvp", Medal), Alias("quest_trophy", Trophy),
+        Alias("quest_win", Flag),
     ];
 
-    static IEnumerable<Sprite> Modes() => Enum.GetValues<BattleType>().Select(mode => Alias($"{mode}Icon", mode switch
-    {
-        BattleType.GrabResource => Barrel,
-        BattleType.Football => Ball,
-        BattleType.BattleRoyale => Crown,
-        BattleType.Bounty => Star,
-        BattleType.Domination => Flag,
-        BattleType.Survival => Skull,
-        BattleType.Assault => Bomb,
-        _ => Swords,
-    }));
+    /// <summary>The modes without pictures of their own borrow the deathmatch's.</summary>
+    static IEnumerable<Sprite> Modes() =>
+        new[] { BattleType.TutorialBasic, BattleType.TutorialSecondary, BattleType.Assault, BattleType.Survival }
+            .SelectMany(mode => new[] { Renamed($"{mode}Icon", DeathmatchBadge), Renamed($"{mode}Card", DeathmatchCard) });
+
+    static Sprite Renamed(string name, Sprite icon) => new(name, icon.Size, (canvas, size) => icon.PaintOn(canvas, Vector2.Zero, size));
 
     static IEnumerable<Sprite> Leagues() => LinqExtensions.Range(LeagueMetals.Length).Select(League);
 
@@ -47,7 +43,8 @@ public static partial class Icons
         var (metal, rank, step) = (LeagueMetals[index], index / 3, index % 3 + 1);
         Layer[] ornaments =
         [
-            Solid("M12 16L2 11q0 8 4 10l-2 1q1 6 5 7l-1 2q3 4 7 4z|M36 16l10-5q0 8-4 10l2 1q-1 6-5 7l1 2q-3 4-7 4z", rank > 2 ? Gold : Steel),
+            Solid("M12 16L2 11q0 8 4 10l-2 1q1 6 5 7l-1 2q3 4 7 4z|M36 16l10-5q0 8-4 10l2 1q-1 6-5 7l1 2q-3 4-7 4z",
+                rank > 2 ? Gold : Steel),
             Solid(Spikes(24, 9, 7, 3.6f), Gold),
             Solid("M15 14L13 4l6 4 5-6 5 6 6-4-2 10z", Gold),
         ];

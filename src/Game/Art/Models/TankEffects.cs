@@ -28,7 +28,8 @@ public static class TankEffects
     public static SceneObject Flames(float size) => Effect("Flames", new ParticleSystem
     {
         Mesh = ParticleMeshes.Flame, Loop = true, EmissionEnabled = false, RateOverTime = 55, MaxParticles = 48,
-        Shape = EmitterShape.Cone(8), StartLifetime = 0.5f, StartSpeed = (9, 10), StartSize = (0.7f * size, 1.2f * size), Spin = (-200, 200),
+        Shape = EmitterShape.Cone(8), StartLifetime = 0.5f, StartSpeed = (9, 10), StartSize = (0.7f * size, 1.2f * size),
+        Spin = (-200, 200),
         StartColor = Yellow, OtherStartColor = Orange, SizeOverLifetime = new((0, 0.25f), (0.7f, 1), (1, 0)), CastsShadows = false,
     });
 

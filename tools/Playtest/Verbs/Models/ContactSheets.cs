@@ -3,7 +3,11 @@ namespace Vornex.Playtest;
 /// <summary>Lays things out in rows that fill the window, pictures them and clears them away.</summary>
 sealed class ContactSheets(Run run)
 {
-    readonly Camera _camera = new SceneObject("Camera").AddComponent(new Camera { Orthographic = true, BackgroundColor = Color.Hex(0x55679B) });
+    /// <summary>How long a sheet runs before its picture is taken.</summary>
+    public const int Frames = 75;
+
+    readonly Camera _camera =
+        new SceneObject("Camera").AddComponent(new Camera { Orthographic = true, BackgroundColor = Color.Hex(0x55679B) });
 
     /// <param name="Cell">The width of a place, in the models' units.</param>
     public sealed record Arrangement(int Columns, float Cell, float Tilt, float Turn);
@@ -33,7 +37,8 @@ sealed class ContactSheets(Run run)
     public void OfIcons(string name, IEnumerable<Sprite> icons, float size)
     {
         var canvas = new SceneObject(name).AddComponent<Canvas>();
-        var rows = icons.Chunk((int)(Theme.ReferenceSize.X / size)).Select(row => Kit.Row([.. row.Select(icon => Kit.Icon(icon, size))]).Gap(0));
+        var rows = icons.Chunk((int)(Theme.ReferenceSize.X / size))
+            .Select(row => Kit.Row([.. row.Select(icon => Kit.Icon(icon, size))]).Gap(0));
         Kit.Column([.. rows]).Gap(0).Into(canvas);
         Shoot(name, canvas.SceneObject);
     }
@@ -50,7 +55,7 @@ sealed class ContactSheets(Run run)
 
     void Shoot(string name, SceneObject sheet)
     {
-        run.Step(75);
+        run.Step(Frames);
         run.Shot($"models-{name}");
         EngineObject.DestroyImmediate(sheet);
     }

@@ -1,5 +1,7 @@
 using Vornex.Art;
 using Vornex.Battle.Arena;
+using Vornex.Battle.Combat;
+using Vornex.Foundation;
 using Vornex.Model;
 
 namespace Vornex.Playtest;
@@ -11,29 +13,35 @@ sealed class ModelsVerb() : Verb("models", "Pictures every model and icon on con
     protected override void Play(Run run)
     {
         run.StartDevice();
+        TankPart.Load(Content.ReadText("balance/TankParts.json")!);
         var sheets = new ContactSheets(run);
         sheets.OfModels("turrets", Turrets.Select(turret => Hangar(TankPartType.LightTracks, turret)), new(5, 3.7f, Tilt: 20, Turn: 130));
-        sheets.OfModels("chassis", Chassis.Select((chassis, i) => Hangar(chassis, Turret(i))), new(5, 3.7f, Tilt: 20, Turn: 130));
-        sheets.OfModels("backs", Chassis.Select((chassis, i) => Hangar(chassis, Turret(i + 5))), new(5, 3.7f, Tilt: 25, Turn: 50));
-        sheets.OfModels("battle", Turrets.Select((_, i) => InBattle(Chassis[i % 11], Turret(i), i)), new(7, 5, Tilt: 55, Turn: 115));
+        sheets.OfModels("chassis", Chassis.Select((chassis, i) => Hangar(chassis, NthTurret(i))), new(5, 3.7f, Tilt: 20, Turn: 130));
+        sheets.OfModels("backs", Chassis.Select((chassis, i) => Hangar(chassis, NthTurret(i + 5))), new(5, 3.7f, Tilt: 25, Turn: 50));
+        sheets.OfModels("battle", Turrets.Select((turret, i) => InBattle(Chassis[i % Chassis.Length], turret, i % 2)),
+            new(5, 6, Tilt: 55, Turn: 100));
+        sheets.OfModels("close-up", [Hangar(TankPartType.MediumTracks, TankPartType.MediumTurret)], new(1, 6, Tilt: 16, Turn: 150));
         sheets.OfModels("commanders", CommanderLooks.All.Keys.Select(type => Commander(type)), new(6, 2.7f, Tilt: 4, Turn: 192));
         sheets.OfModels("moods", Enum.GetValues<TankCommanderModel.CommanderAnimType>()
             .Select(mood => Commander(TankPartType.Commander1030, mood)), new(4, 2.6f, Tilt: 4, Turn: 180));
-        sheets.OfModels("chests", ChestLook.All.Keys.Select(type => Copy(ModelManager.GetModelForOpen(type))), new(5, 3.2f, Tilt: 18, Turn: 20));
+        sheets.OfModels("chests", ChestLook.All.Keys.Select(type => Copy(ModelManager.GetModelForOpen(type))),
+            new(5, 3.2f, Tilt: 18, Turn: 20));
         sheets.OfModels("platforms", Enumerable.Range(1, LeagueLook.All.Count)
             .Select(league => Copy(Templates.Load(ModelManager.GetLeaguePlatformName(league)))), new(4, 6, Tilt: 25, Turn: 0));
         sheets.OfIcons("portraits", Portraits.All().Where(icon => !icon.Name.EndsWith("Mini") || icon.Name.StartsWith("Commander10")), 88);
         sheets.OfIcons("icons", Icons.ForData(), 84);
         Aftermath(run, sheets);
 
-        run.Report["mostTriangles"] = Chassis.Max(chassis => Turrets.Max(turret => Portraits.Tank(chassis, turret, isCoarse: true).TriangleCount));
+        run.Report["mostTriangles"] = TurretLooks.All.Values.Max(look => look.Build(isCoarse: true).Merged().TriangleCount)
+            + ChassisLooks.All.Values.Max(look => look.Build(isCoarse: true).Merged().TriangleCount);
     }
 
     /// <summary>A tank's end on a patch of ground, moment by moment.</summary>
     static void Aftermath(Run run, ContactSheets sheets)
     {
         sheets.LookAtGround();
-        foreach (var (chassis, x) in new[] { (TankPartType.MediumTracks, -6f), (TankPartType.FourWheels, 0), (TankPartType.SixSpiderLegs, 6) })
+        (TankPartType, float)[] victims = [(TankPartType.MediumTracks, -6), (TankPartType.FourWheels, 0), (TankPartType.SixSpiderLegs, 6)];
+        foreach (var (chassis, x) in victims)
         {
             var (place, turret) = (new Vector3(x, 0, -1), TankPartType.FlamethrowerTurret);
             Pool.Instance.Get(TankPartsExploder.Template(chassis, ChassisLooks.All[chassis].Build(isCoarse: true)), place);
@@ -49,14 +57,31 @@ sealed class ModelsVerb() : Verb("models", "Pictures every model and icon on con
         }
     }
 
-    static TankPartType Turret(int index) => Turrets[index % Turrets.Length];
+    static TankPartType NthTurret(int index) => Turrets[index % Turrets.Length];
 
-    static Action<SceneObject> Hangar(TankPartType chassis, TankPartType turret) => stand => stand.AddComponent<TankHolder>().Setup(chassis, turret);
+    static Action<SceneObject> Hangar(TankPartType chassis, TankPartType turret) => stand =>
+        stand.AddComponent<TankHolder>().Setup(chassis, turret);
 
-    static Action<SceneObject> InBattle(TankPartType chassis, TankPartType turret, int index) => stand =>
+    /// <summary>Drives on the spot, and fires just before the picture is taken.</summary>
+    static Action<SceneObject> InBattle(TankPartType chassisType, TankPartType turretType, int team) => stand =>
     {
-        var paint = new Material { Paint = TeamPaintManager.GetTeamPaint(index % 2).ArmorColor };
-        MeshRenderer.Create("Tank", stand.Transform, Portraits.Tank(chassis, turret, isCoarse: true), paint);
+        var chassis = Driving<TankChassisIngame>(chassisType, stand.Transform);
+        var turret = Driving<TankTurretIngame>(turretType, chassis.ConnectPoint);
+        var config = TankPart.Get<Turret>(turretType)!;
+        chassis.EnableDust(true);
+
+        // The taser's beam needs a real tank to aim with.
+        if (turretType != TankPartType.TaserTurret)
+            turret.InvokeWithFrameDelay(ContactSheets.Frames - 4, () => turret.OnShot(config, AbilityType.None, team));
+
+        T Driving<T>(TankPartType type, Transform parent) where T : TankPartIngame
+        {
+            var part = EngineObject.Instantiate(TankModelManager.LoadModel(type, inGame: true)!, parent).GetComponent<T>()!;
+            part.SetMaterial(new Material { Paint = TeamPaintManager.GetTeamPaint(team).ArmorColor });
+            part.Setup(new Player());
+            part.ApplySpeed(1);
+            return part;
+        }
     };
 
     static Action<SceneObject> Commander(TankPartType type, TankCommanderModel.CommanderAnimType? mood = null) => stand =>

@@ -11,7 +11,7 @@ public sealed record ChassisLook(Action<Rig> Shape, RunningGear Gear)
     public Rig Build(bool isCoarse = false)
     {
         // A darker hull lets the turret stand out from above.
-        var rig = new Rig(isCoarse) { ArmorShade = isCoarse ? 0.76f : 0.88f };
+        var rig = new Rig(isCoarse) { ArmorShade = isCoarse ? 0.8f : 0.88f };
         if (Gear == RunningGear.AirCushion)
             rig.Joint(Skirt);
 

@@ -29,7 +29,8 @@ public static partial class ChassisLooks
             .At(new(0.66f, 0.1f, 0), foot => foot
                 .Box(default, new(0.36f, 0.2f, 0.4f), DarkArmor, 0.05f)
                 .At(default, new(0, 180, 0), heel => heel.Wedge(new(0, -0.02f, 0.32f), new(0.16f, 0.16f, 0.3f), Brass, 0.2f))
-                .Mirror(side => side.At(default, new(0, 20, 0), toe => toe.Wedge(new(0.03f, -0.01f, 0.42f), new(0.19f, 0.18f, 0.52f), Brass, 0.25f))));
+                .Mirror(side => side.At(default, new(0, 20, 0), toe => toe
+                    .Wedge(new(0.03f, -0.01f, 0.42f), new(0.19f, 0.18f, 0.52f), Brass, 0.25f))));
     }
 
     static void Crab(Rig rig)
@@ -38,7 +39,8 @@ public static partial class ChassisLooks
         var mast = new Vector3(0, 1.12f, -1);
         rig.SpiderLegs(1.25f, 1.5f, 48, 132)
             .Hull(0.9f, m => m
-                .Lathe(default, [new(0, 0.34f), new(0.5f, 0.36f), new(0.8f, 0.6f), new(0.78f, 0.74f), new(0.58f, 0.9f), new(0, 0.9f)], Armor, 12)
+                .Lathe(default, [new(0, 0.34f), new(0.5f, 0.36f), new(0.8f, 0.6f), new(0.78f, 0.74f), new(0.58f, 0.9f), new(0, 0.9f)],
+                    Armor, 12)
                 .Mirror(side => side.Lamp(new(0.2f, 0.66f, 0.78f)))
                 .Pipe(0.06f, Gunmetal, new(0, 0.64f, -0.6f), new(0, 0.72f, -1), mast))
             .Joint(Dish, mast).Chunk(Dish, m => m.At(mast, new(45, 0, 0), dish => dish
@@ -57,14 +59,16 @@ public static partial class ChassisLooks
         .Chunk(Joints.Hull, m => m.At(new(0, 0.68f, -1), pod => pod
             .Ball(default, new Vector3(0.52f, 0.44f, 0.58f), DarkArmor, 12)
             .Ball(new(0, 0.34f, -0.16f), 0.17f, Lava, 6)
-            .Mirror(side => side.Ball(new(0.32f, 0.22f, -0.06f), 0.16f, Lava, 6).Fine(egg => egg.Ball(new(0.2f, 0.1f, -0.42f), 0.15f, Lava, 6)))));
+            .Mirror(side => side.Ball(new(0.32f, 0.22f, -0.06f), 0.16f, Lava, 6)
+                .Fine(egg => egg.Ball(new(0.2f, 0.1f, -0.42f), 0.15f, Lava, 6)))));
 
     static void MineLegs(Rig rig) => rig
         .SpiderLegs(0.62f, 0.9f, 45, 135)
         .Hull(0.36f, m => m.Drum(new(0, 0.2f, 0), 0.16f, 0.28f, Rubber, 6));
 
     static void Tripod(Rig rig) => rig.Hull(0.82f, m => m
-        .Drum(new(0, 0.3f, 0), 0.44f, 0.15f, Chrome, 9).Drum(new(0, 0.7f, 0), 0.12f, 0.3f, Gunmetal, 9).Drum(new(0, 0.3f, 0), 0.22f, 0.28f, Armor, 9)
+        .Drum(new(0, 0.3f, 0), 0.44f, 0.15f, Chrome, 9).Drum(new(0, 0.7f, 0), 0.12f, 0.3f, Gunmetal, 9)
+        .Drum(new(0, 0.3f, 0), 0.22f, 0.28f, Armor, 9)
         .Around(3, leg => leg
             .Profile(default, [new(0.15f, 0.5f), new(0.82f, 0.16f), new(0.7f, 0.06f), new(0.15f, 0.3f)], 0.2f, Armor, 0.03f)
             .Drum(new(0, 0, 0.8f), 0.1f, 0.22f, Gunmetal, 6).Drum(new(0, 0.1f, 0.86f), 0.12f, 0.08f, Brass, 6, 0)));
@@ -84,14 +88,16 @@ public static partial class ChassisLooks
         void Leg(MeshBuilder leg) => leg
             .Cylinder(new(0, 0.42f, 0.25f), new(0, 0.62f, 0.76f), 0.065f * stoutness, Steel, rig.IsCoarse ? 4 : 8)
             .Fine(m => m.Roller(new(0, 0.6f, 0.76f), 0.24f * stoutness, 0.075f, Brass, 8, 0))
-            .Profile(default, [new(0.66f, 0.62f), new(0.8f, 0.76f), new(1, 0.56f), new(1.06f, 0.2f), new(0.88f, 0.2f)], 0.18f * stoutness, Armor, 0.03f)
+            .Profile(default, [new(0.66f, 0.62f), new(0.8f, 0.76f), new(1, 0.56f), new(1.06f, 0.2f), new(0.88f, 0.2f)], 0.18f * stoutness,
+                Armor, 0.03f)
             .Cone(new(0, 0.22f, 0.97f), new(0, 0, 1), 0.085f * stoutness, Rubber, 0.035f, 4);
     }
 
     static AnimationClip Walking(float seconds, float stride) => Bouncing(seconds, 0.05f)
         .Move(FirstLegs, Vector3.Forward, Swing(seconds, stride))
         .Move(SecondLegs, Vector3.Back, Swing(seconds, stride))
-        .Move(FirstLegs, Vector3.Up, (0, 0), (seconds * 0.1f, 0.1f), (seconds * 0.25f, 0), (seconds * 0.75f, 0), (seconds * 0.9f, 0.1f), (seconds, 0))
+        .Move(FirstLegs, Vector3.Up, (0, 0), (seconds * 0.1f, 0.1f), (seconds * 0.25f, 0), (seconds * 0.75f, 0), (seconds * 0.9f, 0.1f),
+            (seconds, 0))
         .Move(SecondLegs, Vector3.Up, (seconds * 0.25f, 0), (seconds * 0.5f, 0.13f), (seconds * 0.75f, 0));
 
     static Keyframe[] Swing(float seconds, float by) => [(0, 0), (seconds * 0.25f, by), (seconds * 0.75f, -by), (seconds, 0)];

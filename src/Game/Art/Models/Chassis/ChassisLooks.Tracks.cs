@@ -15,7 +15,8 @@ public static partial class ChassisLooks
         .Tracks(new(0.72f, 0, 0), new(0.46f, 0.6f, 2.2f), wheels: 4)
         .Hull(0.86f, m => m.Tub(1.1f, 2.05f, 0.86f).Roller(new(0, 0.7f, -1.1f), 0.7f, 0.17f, Olive, 9))
         .ChunkPair(Joints.Hull, m => m
-            .Profile(new(0.74f, 0.66f, 0), [new(0.35f, 0), new(0.35f, 0.1f), new(0.95f, 0.1f), new(1.2f, -0.14f), new(1.12f, -0.18f), new(0.9f, 0)],
+            .Profile(new(0.74f, 0.66f, 0),
+                [new(0.35f, 0), new(0.35f, 0.1f), new(0.95f, 0.1f), new(1.2f, -0.14f), new(1.12f, -0.18f), new(0.9f, 0)],
                 0.54f, PaleArmor, 0.025f)
             .Box(new(0.74f, 0.71f, -0.76f), new(0.54f, 0.1f, 0.66f), PaleArmor, 0.03f)
             .Tile(new(0.74f, 0.765f, 0.62f), new(0.48f, 0.13f), White)
@@ -55,7 +56,8 @@ public static partial class ChassisLooks
             .Drum(new(0.38f, 0.92f, -0.86f), 0.2f, 0.1f, Lava, 6)
             .Mirror(side => side.Pipe(0.075f, Chrome, new(0.36f, 0.74f, 0.6f), new(0.46f, 0.5f, 1.08f))))
         .Chunk(Joints.Hull, m => m.At(new(0, 0, 1.08f), blade => blade
-            .Profile(default, [new(0.34f, 0.08f), new(-0.06f, 0.1f), new(-0.1f, 0.5f), new(0.04f, 0.86f), new(0.2f, 0.84f), new(0.1f, 0.48f)],
+            .Profile(default, [new(0.34f, 0.08f), new(-0.06f, 0.1f), new(-0.1f, 0.5f), new(0.04f, 0.86f), new(0.2f, 0.84f),
+                new(0.1f, 0.48f)],
                 2.2f, Brass, 0.03f)
             .Repeat(5, new(0.46f, 0, 0), tooth => tooth
                 .Wedge(new(-0.92f, 0.14f, 0.38f), new(0.2f, 0.16f, 0.3f), Chrome)
@@ -87,8 +89,10 @@ public static partial class ChassisLooks
 
     static Vector2[] Belt(float end, float height) =>
     [
-        new(height * 0.45f - end, 0.03f), new(end - height * 0.55f, 0.03f), new(end - height * 0.08f, height * 0.36f), new(end, height * 0.7f),
-        new(end - height * 0.3f, height), new(height * 0.3f - end, height), new(-end, height * 0.68f), new(height * 0.06f - end, height * 0.32f),
+        new(height * 0.45f - end, 0.03f), new(end - height * 0.55f, 0.03f), new(end - height * 0.08f, height * 0.36f),
+        new(end, height * 0.7f),
+        new(end - height * 0.3f, height), new(height * 0.3f - end, height), new(-end, height * 0.68f),
+        new(height * 0.06f - end, height * 0.32f),
     ];
 
     static void WrapInCleats(MeshBuilder mesh, Vector2[] belt, float width)
@@ -99,7 +103,8 @@ public static partial class ChassisLooks
             int count = Math.Max(1, (int)MathF.Round(edge.Magnitude / 0.22f));
             var (step, pitch) = (new Vector3(0, edge.Y, edge.X) / count, -MathF.Atan2(edge.Y, edge.X) * Mathf.Rad2Deg);
             var first = new Vector3(0, belt[i].Y, belt[i].X) + step / 2;
-            mesh.Repeat(count, step, m => m.At(first, new(pitch, 0, 0), cleat => cleat.Box(default, new(width + 0.05f, 0.07f, 0.12f), Gunmetal)));
+            mesh.Repeat(count, step, m => m
+                .At(first, new(pitch, 0, 0), cleat => cleat.Box(default, new(width + 0.05f, 0.07f, 0.12f), Gunmetal)));
         }
     }
 

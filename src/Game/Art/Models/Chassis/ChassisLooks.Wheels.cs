@@ -15,7 +15,8 @@ public static partial class ChassisLooks
         .Chunk(Joints.Hull, m => m.At(new(0, 0.86f, -1.08f), dynamite => dynamite
             .Around(3, stick => stick.Roller(new(0, 0.125f, 0), 0.8f, 0.115f, Red, 8, 0), Vector3.Right)
             .Roller(default, 0.14f, 0.245f, Leather, 6, 0)
-            .Fine(fuse => fuse.Pipe(0.02f, White, new(0.4f, 0.12f, 0), new(0.52f, 0.3f, 0)).Ball(new(0.53f, 0.33f, 0), 0.06f, Headlight, 4))));
+            .Fine(fuse => fuse.Pipe(0.02f, White, new(0.4f, 0.12f, 0), new(0.52f, 0.3f, 0))
+                .Ball(new(0.53f, 0.33f, 0), 0.06f, Headlight, 4))));
 
     static void Sapper(Rig rig) => rig
         .Axle("Front", new(0.76f, 0.33f, 0.8f), 0.34f, White)

@@ -31,14 +31,16 @@ public static partial class ChassisLooks
     static string Moving(string joint) => $"{Joints.Model}/{joint}";
 
     /// <summary>The armour, with the turret on top at the given height.</summary>
-    static Rig Hull(this Rig rig, float top, Action<MeshBuilder> shapes) => rig.Chunk(Joints.Hull, shapes).Joint(Joints.Mount, new(0, top, 0));
+    static Rig Hull(this Rig rig, float top, Action<MeshBuilder> shapes) =>
+        rig.Chunk(Joints.Hull, shapes).Joint(Joints.Mount, new(0, top, 0));
 
     /// <summary>A hull with a sloping nose, lamps and an engine deck.</summary>
     static MeshBuilder Tub(this MeshBuilder mesh, float width, float length, float top)
     {
         float end = length / 2;
         Vector2[] side =
-            [new(0.2f - end, 0.22f), new(-end, 0.45f), new(0.1f - end, top), new(end - 0.5f, top), new(end, top - 0.3f), new(end - 0.25f, 0.22f)];
+            [new(0.2f - end, 0.22f), new(-end, 0.45f), new(0.1f - end, top), new(end - 0.5f, top), new(end, top - 0.3f),
+                new(end - 0.25f, 0.22f)];
         return mesh
             .Profile(default, side, width, Armor, 0.08f)
             .Vents(new(0, top + 0.005f, 0.42f - end), width * 0.5f)

@@ -78,7 +78,8 @@ public sealed record Bust(Surface Coat, Surface Hair, Action<MeshBuilder> Headwe
         .Ball(default, new Vector3(0.145f, 0.165f, 0.075f), new Surface(Color.White, Glow: 0.6f), 12)
         .Ball(new(-0.015f, -0.005f, 0.05f), new Vector3(0.085f, 0.105f, 0.04f), Soot, 12)
         .Ball(new(0.012f, 0.04f, 0.085f), 0.026f, Surface.Lamp(0xFFFFFF), 6)
-        .Repeat(HasLashes ? 2 : 0, new(0.04f, -0.06f, 0), lash => lash.Cone(new(0.08f, 0.11f, 0.03f), new(0.2f, 0.18f, 0.03f), 0.03f, Soot, sides: 4)));
+        .Repeat(HasLashes ? 2 : 0, new(0.04f, -0.06f, 0), lash => lash
+            .Cone(new(0.08f, 0.11f, 0.03f), new(0.2f, 0.18f, 0.03f), 0.03f, Soot, sides: 4)));
 
     void Eyebrow(MeshBuilder mesh) =>
         mesh.At(Middle + Brow, new(0, 22, Frown), brow => brow.Box(default, new(0.28f, HasLashes ? 0.045f : 0.08f, 0.09f), Hair, 0.02f));

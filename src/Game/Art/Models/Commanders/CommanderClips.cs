@@ -27,7 +27,8 @@ public static class CommanderClips
         .Move(Bust.Body, Vector3.Down, Held(0.08f))
         .Turn(Bust.Head, Vector3.Up, (0.3f, 0), (0.7f, 12), (1.2f, -12), (1.7f, 0));
 
-    static AnimationClip Mood(string name, float browTilt, float eyes, float mouthOpen, bool frowns, float armsUp) => new AnimationClip(name, 2)
+    static AnimationClip Mood(string name, float browTilt, float eyes, float mouthOpen, bool frowns, float armsUp) =>
+        new AnimationClip(name, 2)
         .Turn(Bust.RightBrow, Vector3.Forward, Held(browTilt))
         .Turn(Bust.LeftBrow, Vector3.Back, Held(browTilt))
         .Scale(Bust.Eyes, Stretched(eyes))

@@ -9,7 +9,8 @@ public static partial class CommanderLooks
     static void Sarge(MeshBuilder m) => m
         .Cap(Steel, brim: 0.74f)
         .Repeat(2, new(0, 0.1f, -0.07f), chevron => chevron.At(new(0, 0.56f, 0.56f), new(-25, 0, 0), stripe => stripe
-            .Cutout(default, [new(-0.18f, -0.05f), new(0, 0.03f), new(0.18f, -0.05f), new(0.18f, 0.01f), new(0, 0.09f), new(-0.18f, 0.01f)], 0.08f, Brass)))
+            .Cutout(default, [new(-0.18f, -0.05f), new(0, 0.03f), new(0.18f, -0.05f), new(0.18f, 0.01f), new(0, 0.09f),
+                new(-0.18f, 0.01f)], 0.08f, Brass)))
         .Box(new(0, -0.43f, 0.16f), new(1, 0.4f, 0.84f), 0xC99670, 0.1f);
 
     static void Boomer(MeshBuilder m) => m
@@ -31,7 +32,8 @@ public static partial class CommanderLooks
     }
 
     static void Zippy(MeshBuilder m) => m
-        .Hairdo(Ink).At(default, new(0, -125, 0), cap => cap.At(new(0, -0.1f, 0), new(8, 0, 0), peak => peak.Peak(Brass, 1.4f))).Cap(Red, brim: 0.64f)
+        .Hairdo(Ink).At(default, new(0, -125, 0), cap => cap.At(new(0, -0.1f, 0), new(8, 0, 0), peak => peak.Peak(Brass, 1.4f)))
+        .Cap(Red, brim: 0.64f)
         .Ball(new(0, 0.92f, -0.08f), 0.08f, White)
         .Ball(new(0, 0.5f, 0.5f), new Vector3(0.22f, 0.17f, 0.12f), Ink, 10).Box(new(0, 0.45f, 0.63f), new(0.42f, 0.08f, 0.05f), White);
 
@@ -44,7 +46,8 @@ public static partial class CommanderLooks
 
     static void Welder(MeshBuilder m) => m
         .Cap(Red, brim: 0.63f).Beard(Ink, 0.2f)
-        .Mirror(side => side.Roller(new(0.64f, 0.38f, 0), 0.12f, 0.13f, Brass, 8).Pipe(0.05f, Gunmetal, new(0.66f, 0.38f, 0), new(0.5f, 0.7f, 0.4f)))
+        .Mirror(side => side.Roller(new(0.64f, 0.38f, 0), 0.12f, 0.13f, Brass, 8)
+            .Pipe(0.05f, Gunmetal, new(0.66f, 0.38f, 0), new(0.5f, 0.7f, 0.4f)))
         .At(new(0, 0.8f, 0.46f), new(-32, 0, 0), mask => mask
             .Box(default, new(1.06f, 0.78f, 0.22f), Gunmetal, 0.1f)
             .Box(new(0, 0.06f, 0.1f), new(0.7f, 0.3f, 0.08f), Steel, 0.03f).Box(new(0, 0.06f, 0.12f), new(0.56f, 0.17f, 0.06f), Plasma));
@@ -103,7 +106,8 @@ public static partial class CommanderLooks
             .At(new(0, 0.32f, 0.42f), cockade => cockade.Rod(0, 0.06f, 0.17f, White).Hole(0.06f, 0.1f, Red)));
 
     static Vector2[] Bicorne(float scale) => Array.ConvertAll<Vector2, Vector2>(
-        [new(-1.05f, 0), new(-0.9f, 0.2f), new(-0.56f, 0.36f), new(-0.3f, 0.7f), new(0.3f, 0.7f), new(0.56f, 0.36f), new(0.9f, 0.2f), new(1.05f, 0)],
+        [new(-1.05f, 0), new(-0.9f, 0.2f), new(-0.56f, 0.36f), new(-0.3f, 0.7f), new(0.3f, 0.7f), new(0.56f, 0.36f), new(0.9f, 0.2f),
+            new(1.05f, 0)],
         point => point * scale);
 
     static void Hazmat(MeshBuilder m) => m

@@ -31,7 +31,8 @@ public static partial class CommanderLooks
     };
 
     static void Medals(MeshBuilder mesh) => mesh.Repeat(2, new(-0.15f, 0, 0), medal => medal
-        .Box(new(-0.18f, 0.5f, 0.39f), new(0.1f, 0.12f, 0.03f), Red).Ball(new(-0.18f, 0.39f, 0.4f), new Vector3(0.06f, 0.06f, 0.03f), Brass));
+        .Box(new(-0.18f, 0.5f, 0.39f), new(0.1f, 0.12f, 0.03f), Red)
+        .Ball(new(-0.18f, 0.39f, 0.4f), new Vector3(0.06f, 0.06f, 0.03f), Brass));
 
     static void Badge(MeshBuilder mesh) => mesh.Cutout(new(-0.26f, 0.42f, 0.4f), Outline.Star(5, 0.16f, 0.08f), 0.05f, Brass);
 

@@ -22,11 +22,13 @@ static class Wardrobe
 
         public MeshBuilder Hairdo(Surface hair) => head.Ball(new(0, 0.2f, -0.12f), new Vector3(0.67f, 0.5f, 0.6f), hair, 14);
 
-        public MeshBuilder Moustache(Surface hair, float droop) => head.Mirror(side => side.At(new(0, -0.19f, 0.62f), new(0, 14, -droop), half => half
+        public MeshBuilder Moustache(Surface hair, float droop) =>
+            head.Mirror(side => side.At(new(0, -0.19f, 0.62f), new(0, 14, -droop), half => half
             .Ball(new(0.15f, 0, 0), new Vector3(0.19f, 0.07f, 0.07f), hair)));
 
         public MeshBuilder Beard(Surface hair, float length) =>
-            head.Ball(new(0, -0.36f - length * 0.3f, 0.14f + length * 0.2f), new Vector3(0.58f, 0.16f + length * 0.6f, 0.46f - length * 0.12f), hair, 12);
+            head.Ball(new(0, -0.36f - length * 0.3f, 0.14f + length * 0.2f),
+                new Vector3(0.58f, 0.16f + length * 0.6f, 0.46f - length * 0.12f), hair, 12);
 
         public MeshBuilder Cheeks() => head.Mirror(side => side.At(new(0.37f, -0.19f, 0.455f), new(0, 38, 0), cheek => cheek
             .Ball(default, new Vector3(0.1f, 0.07f, 0.035f), 0xFF9A8A)));

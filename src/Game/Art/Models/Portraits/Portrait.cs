@@ -18,24 +18,12 @@ public static class Portrait
         return new Sprite(name, size, (canvas, box) => Paint(canvas, box, mesh.Value, Quaternion.Euler(tilt, 180 + turn, 0)));
     }
 
-    /// <summary>A copy whose armour has this colour, whatever material shows it.</summary>
-    public static Mesh Painted(this Mesh mesh, Color paint)
-    {
-        var copy = mesh.Copy();
-        foreach (ref var vertex in copy.EditVertices())
-        {
-            if (vertex.Paint > 0)
-                (vertex.Color, vertex.Paint) = ((Color)vertex.Color * paint.Shade(vertex.Paint), 0);
-        }
-
-        return copy;
-    }
-
     static void Paint(SKCanvas canvas, Vector2 box, Mesh mesh, Quaternion camera)
     {
         float pixelsPerUnit = canvas.TotalMatrix.ScaleX * Oversampling, outline = Math.Clamp(box.Y / 50, 1.2f, 3);
         var pixels = Vector2.Max(box * pixelsPerUnit, Vector2.One);
-        using var picture = new Rasteriser((int)pixels.X, (int)pixels.Y, (outline + 1) * pixelsPerUnit).Draw(mesh, camera, Palette.HomePaint);
+        using var picture = new Rasteriser((int)pixels.X, (int)pixels.Y, (outline + 1) * pixelsPerUnit)
+            .Draw(mesh, camera, Palette.HomePaint);
         using var silhouette = SKColorFilter.CreateBlendMode(new SKColor(0xFF000000 | Theme.Outline.Top), SKBlendMode.SrcIn);
         using var ink = new SKPaint { ColorFilter = silhouette };
         for (int i = 0; i < OutlineStamps; i++)

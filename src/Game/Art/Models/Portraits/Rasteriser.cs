@@ -28,7 +28,8 @@ sealed class Rasteriser(int width, int height, float margin)
         }
 
         InkSteps();
-        return SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), MemoryMarshal.AsBytes(_pixels.AsSpan()));
+        return SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul),
+            MemoryMarshal.AsBytes(_pixels.AsSpan()));
     }
 
     static Color Lit(Vertex corner, Vector3 normal, Color paint)

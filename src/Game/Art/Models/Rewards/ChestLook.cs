@@ -51,7 +51,8 @@ public sealed record ChestLook(Surface Sides, Surface Trim, int Bands = 2, bool 
 
     void Base(MeshBuilder mesh) => mesh
         .Box(new(0, Rim / 2, 0), new(Width - 0.1f, Rim, Depth - 0.1f), Sides, 0.04f)
-        .Repeat(HasPlanks ? 2 : 0, new(0, 0.22f, 0), seam => seam.Box(new(0, 0.32f, 0), new(Width - 0.09f, 0.03f, Depth - 0.09f), Sides.Shade(0.62f)))
+        .Repeat(HasPlanks ? 2 : 0, new(0, 0.22f, 0), seam => seam
+            .Box(new(0, 0.32f, 0), new(Width - 0.09f, 0.03f, Depth - 0.09f), Sides.Shade(0.62f)))
         .Repeat(2, new(0, Rim - 0.15f, 0), frame => frame.Box(new(0, 0.075f, 0), new(Width, 0.15f, Depth), Trim, 0.04f))
         .Tile(new(0, Rim + 0.005f, 0), new(Width - 0.26f, Depth - 0.26f), Surface.Lamp(0xF5A81B))
         .At(new(0, Rim, 0), Treasure)
@@ -70,7 +71,8 @@ public sealed record ChestLook(Surface Sides, Surface Trim, int Bands = 2, bool 
 
     void Lock(MeshBuilder mesh)
     {
-        mesh.Cutout(default, [new(-0.25f, 0.26f), new(0.25f, 0.26f), new(0.25f, -0.14f), new(0, -0.34f), new(-0.25f, -0.14f)], 0.16f, Brass, 0.04f);
+        mesh.Cutout(default, [new(-0.25f, 0.26f), new(0.25f, 0.26f), new(0.25f, -0.14f), new(0, -0.34f), new(-0.25f, -0.14f)], 0.16f,
+            Brass, 0.04f);
         if (Jewel is { } jewel)
             mesh.Gem(new(0, 0.02f, 0.1f), 0.16f, jewel with { Glow = 0.5f }, Vector3.Forward);
         else
@@ -84,7 +86,8 @@ public sealed record ChestLook(Surface Sides, Surface Trim, int Bands = 2, bool 
     {
         var (z, y) = (Depth / 2 + grown, LidHeight + grown);
         return IsVaulted
-            ? [.. LinqExtensions.Range(8).Select(i => new Vector2(Mathf.Cos(Mathf.Pi * i / 7) * z, 0.02f + Mathf.Sin(Mathf.Pi * i / 7) * y))]
+            ? [.. LinqExtensions.Range(8)
+                .Select(i => new Vector2(Mathf.Cos(Mathf.Pi * i / 7) * z, 0.02f + Mathf.Sin(Mathf.Pi * i / 7) * y))]
             : [new(z, 0.02f), new(z, y - 0.12f), new(z - 0.12f, y), new(0.12f - z, y), new(-z, y - 0.12f), new(-z, 0.02f)];
     }
 
@@ -100,8 +103,10 @@ public sealed record ChestLook(Surface Sides, Surface Trim, int Bands = 2, bool 
         .Mirror(side => side.At(new(0.12f, 0, 0), new(0, 0, -35), shard => shard.Crystal(0.42f, Spark with { Glow = 0.4f })));
 
     static void Crown(MeshBuilder mesh) => mesh
-        .Drum(default, 0.16f, 0.3f, Brass, 10).Around(5, point => point.Cone(new(0, 0.12f, 0.21f), new(0, 0.44f, 0.32f), 0.12f, Brass, sides: 4));
+        .Drum(default, 0.16f, 0.3f, Brass, 10)
+        .Around(5, point => point.Cone(new(0, 0.12f, 0.21f), new(0, 0.44f, 0.32f), 0.12f, Brass, sides: 4));
 
     static void Helmet(MeshBuilder mesh) => mesh
-        .Dome(default, 0.42f, Olive, 14).Drum(default, 0.1f, 0.47f, Olive.Shade(0.8f), 14).Star(new(0, 0.25f, 0.35f), 0.13f, new(-55, 180, 0));
+        .Dome(default, 0.42f, Olive, 14).Drum(default, 0.1f, 0.47f, Olive.Shade(0.8f), 14)
+        .Star(new(0, 0.25f, 0.35f), 0.13f, new(-55, 180, 0));
 }

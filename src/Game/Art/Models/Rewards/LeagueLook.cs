@@ -28,7 +28,8 @@ public sealed record LeagueLook(Surface Floor, Surface Rim, Action<MeshBuilder> 
     public Mesh Platform() => new MeshBuilder { GroundLevel = -0.5f }
         .Drum(new(0, -0.5f, 0), 0.2f, Radius + 0.12f, Rubber, 24, 0.05f)
         .Lathe(default, [new(Radius, -0.3f), new(Radius, -0.08f), new(Radius - 0.1f, 0.02f), new(2.28f, 0.02f), new(2.24f, 0)], Rim, 24)
-        .Ring(default, 2.24f, 1.75f, Floor, 24).Ring(default, 1.75f, 1.62f, Floor.Shade(0.8f), 24).Disc(default, 1.62f, Floor.Shade(0.94f), 24)
+        .Ring(default, 2.24f, 1.75f, Floor, 24).Ring(default, 1.75f, 1.62f, Floor.Shade(0.8f), 24)
+        .Disc(default, 1.62f, Floor.Shade(0.94f), 24)
         .Around(12, plate => plate
             .Box(new(0, -0.19f, Radius - 0.02f), new(0.42f, 0.12f, 0.08f), Lights ?? Rim.Shade(0.68f))
             .Tile(new(0, 0.004f, 2), new(0.05f, 0.46f), Floor.Shade(0.8f)))
@@ -36,7 +37,8 @@ public sealed record LeagueLook(Surface Floor, Surface Rim, Action<MeshBuilder> 
         .Build();
 
     static void Sandcastle(MeshBuilder m) => m
-        .Cone(default, new(0, 0.5f, 0), 0.36f, 0xE8C074, 0.28f).Around(5, notch => notch.Box(new(0, 0.54f, 0.21f), Vector3.One * 0.13f, 0xE8C074))
+        .Cone(default, new(0, 0.5f, 0), 0.36f, 0xE8C074, 0.28f)
+        .Around(5, notch => notch.Box(new(0, 0.54f, 0.21f), Vector3.One * 0.13f, 0xE8C074))
         .Drum(new(0, 0.5f, 0), 0.5f, 0.02f, White, 4, 0).Cutout(new(0, 0.88f, 0), [new(0, -0.1f), new(0, 0.1f), new(0.3f, 0)], 0.02f, Red);
 
     static void Tyres(MeshBuilder m) => m.Repeat(3, new(0.04f, 0.22f, -0.02f), tyre => tyre.Torus(new(0, 0.12f, 0), 0.28f, 0.25f, Rubber));
@@ -67,11 +69,13 @@ public sealed record LeagueLook(Surface Floor, Surface Rim, Action<MeshBuilder> 
 
     static void Crystals(MeshBuilder m) => m
         .Crystal(1.15f, new Surface(Color.Hex(0x6BF0D8), Glow: 0.4f))
-        .Around(3, side => side.At(new(0.12f, 0, 0), new(0, 0, -32), shard => shard.Crystal(0.7f, new Surface(Color.Hex(0x62B8FF), Glow: 0.4f))));
+        .Around(3, side => side.At(new(0.12f, 0, 0), new(0, 0, -32), shard => shard
+            .Crystal(0.7f, new Surface(Color.Hex(0x62B8FF), Glow: 0.4f))));
 
     static void Pylon(MeshBuilder m) => m
         .Cone(default, new(0, 0.55f, 0), 0.3f, Gunmetal, 0.12f, 6)
-        .Cutout(new(0, 0.98f, 0), [new(0.14f, 0.5f), new(-0.26f, -0.06f), new(-0.02f, -0.06f), new(-0.1f, -0.5f), new(0.28f, 0.1f), new(0.04f, 0.1f)],
+        .Cutout(new(0, 0.98f, 0),
+            [new(0.14f, 0.5f), new(-0.26f, -0.06f), new(-0.02f, -0.06f), new(-0.1f, -0.5f), new(0.28f, 0.1f), new(0.04f, 0.1f)],
             0.12f, Surface.Lamp(0xFFE04A));
 
     static void Brazier(MeshBuilder m) => m
@@ -81,5 +85,6 @@ public sealed record LeagueLook(Surface Floor, Surface Rim, Action<MeshBuilder> 
 
     static void Column(MeshBuilder m) => m
         .Repeat(2, new(0, 1, 0), slab => slab.Box(new(0, 0.07f, 0), new(0.56f, 0.14f, 0.56f), Brass, 0.03f))
-        .Drum(default, 1, 0.2f, White, 10).Cutout(new(0, 1.44f, 0), Outline.Star(5, 0.34f, 0.16f), 0.12f, Brass with { Glow = 0.4f }, 0.03f);
+        .Drum(default, 1, 0.2f, White, 10)
+        .Cutout(new(0, 1.44f, 0), Outline.Star(5, 0.34f, 0.16f), 0.12f, Brass with { Glow = 0.4f }, 0.03f);
 }

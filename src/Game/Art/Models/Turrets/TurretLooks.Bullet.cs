@@ -7,7 +7,8 @@ public static partial class TurretLooks
 {
     static void Scout(Rig rig) => rig
         .Housing(m => m
-            .Lathe(default, [new(0.5f, 0.06f), new(0.62f, 0.18f), new(0.6f, 0.38f), new(0.46f, 0.58f), new(0.26f, 0.66f), new(0, 0.66f)], Armor, 15)
+            .Lathe(default, [new(0.5f, 0.06f), new(0.62f, 0.18f), new(0.6f, 0.38f), new(0.46f, 0.58f), new(0.26f, 0.66f), new(0, 0.66f)],
+                Armor, 15)
             .Fine(band => band.Drum(new(0, 0.17f, 0), 0.08f, 0.635f, White, 15, 0))
             .Cylinder(new(-0.4f, 0.4f, -0.36f), new(-0.46f, 1.35f, -0.52f), 0.022f, Soot, 4)
             .Profile(new(-0.455f, 1.2f, -0.5f), [new(0, -0.12f), new(0, 0.13f), new(-0.42f, 0)], 0.03f, Brass))
@@ -43,7 +44,8 @@ public static partial class TurretLooks
 
     static void Shredder(Rig rig) => rig
         .Housing(m => m
-            .Profile(default, [new(-0.55f, 0.06f), new(-0.55f, 0.66f), new(0.15f, 0.66f), new(0.6f, 0.3f), new(0.6f, 0.06f)], 0.66f, Armor, 0.07f)
+            .Profile(default, [new(-0.55f, 0.06f), new(-0.55f, 0.66f), new(0.15f, 0.66f), new(0.6f, 0.3f), new(0.6f, 0.06f)], 0.66f, Armor,
+                0.07f)
             .Star(new(0, 0.49f, 0.38f), 0.16f, new(38.7f, 0, 0)))
         .ChunkPair(Body, m => m
             .Box(new(0.56f, 0.36f, -0.46f), new(0.42f, 0.46f, 0.5f), Olive, 0.05f)
@@ -56,7 +58,8 @@ public static partial class TurretLooks
 
     static void Railgun(Rig rig) => rig
         .Housing(m => m
-            .Extrude(new(0, 0.33f, 0), [new(-0.3f, 0.6f), new(0.3f, 0.6f), new(0.62f, -0.2f), new(0.42f, -0.72f), new(-0.42f, -0.72f), new(-0.62f, -0.2f)],
+            .Extrude(new(0, 0.33f, 0),
+                [new(-0.3f, 0.6f), new(0.3f, 0.6f), new(0.62f, -0.2f), new(0.42f, -0.72f), new(-0.42f, -0.72f), new(-0.62f, -0.2f)],
                 0.52f, Armor, 0.11f)
             .Mirror(side => side
                 .At(new(0.48f, 0.5f, -0.35f), new(0, 0, -25), fin => fin.Wedge(new(0, 0.15f, -0.1f), new(0.08f, 0.42f, 0.75f), White))
@@ -73,18 +76,21 @@ public static partial class TurretLooks
         .Housing(m => m
             .Drum(new(0, 0.06f, -0.08f), 0.56f, 0.58f, Armor, 12, 0.14f)
             .Mirror(side => side.Repeat(rig.IsCoarse ? 2 : 3, new(-0.04f, 0, -0.17f), shell => shell
-                .Drum(new(0.62f, 0.26f, -0.02f), 0.3f, 0.08f, Red, 6, 0).Fine(cap => cap.Drum(new(0.62f, 0.17f, -0.02f), 0.1f, 0.088f, Brass, 6, 0)))))
+                .Drum(new(0.62f, 0.26f, -0.02f), 0.3f, 0.08f, Red, 6, 0)
+                .Fine(cap => cap.Drum(new(0.62f, 0.17f, -0.02f), 0.1f, 0.088f, Brass, 6, 0)))))
         .Hatch(new(0, 0.64f, -0.14f))
         .Gun(new(0, 0.37f, 0.36f), 1.02f, gun => gun
             .Rod(0, 0.24f, 0.24f, DarkArmor).Rod(0.2f, 0.6f, 0.15f, Steel)
-            .Lathe(default, [new(0.16f, 0.55f), new(0.21f, 0.8f), new(0.38f, 0.98f), new(0.38f, 1.03f), new(0.31f, 1.03f), new(0.16f, 0.84f)],
+            .Lathe(default, [new(0.16f, 0.55f), new(0.21f, 0.8f), new(0.38f, 0.98f), new(0.38f, 1.03f), new(0.31f, 1.03f),
+                new(0.16f, 0.84f)],
                 Brass, 12, Vector3.Forward)
             .Hole(0.86f, 0.19f, Soot)
             .Box(new(0, -0.16f, 0.48f), new(0.36f, 0.2f, 0.42f), Wood, 0.05f));
 
     static void Broadside(Rig rig) => rig
         .Housing(m => m
-            .Extrude(new(0, 0.28f, 0), [new(-0.88f, 0.5f), new(0.88f, 0.5f), new(0.88f, 0.15f), new(0.4f, -0.72f), new(-0.4f, -0.72f), new(-0.88f, 0.15f)],
+            .Extrude(new(0, 0.28f, 0),
+                [new(-0.88f, 0.5f), new(0.88f, 0.5f), new(0.88f, 0.15f), new(0.4f, -0.72f), new(-0.4f, -0.72f), new(-0.88f, 0.15f)],
                 0.44f, Armor, 0.1f)
             .Mirror(side => side.Star(new(0.52f, 0.506f, 0.16f), 0.16f).Rivets(new(0.12f, 0.5f, 0.33f), new(0.12f, 0, 0), 2)))
         .Hatch(new(0, 0.53f, -0.24f))
@@ -104,7 +110,8 @@ public static partial class TurretLooks
             .Rod(0.2f, 1.9f, 0.07f, Gunmetal, 9).Bore(1.8f, 2.05f, 0.11f, Steel, 9)
             .Box(new(0, -0.02f, 0.85f), new(0.29f, 0.27f, 0.08f), Brass)
             .Box(new(0, 0.2f, 0.22f), new(0.08f, 0.24f, 0.2f), Gunmetal)
-            .At(new(0, 0.37f, 0), scope => scope.Rod(-0.2f, 0.45f, 0.085f, Rubber, 9).Rod(0.4f, 0.62f, 0.14f, Brass, 9).Hole(0.62f, 0.1f, Spark, 9)));
+            .At(new(0, 0.37f, 0), scope => scope
+                .Rod(-0.2f, 0.45f, 0.085f, Rubber, 9).Rod(0.4f, 0.62f, 0.14f, Brass, 9).Hole(0.62f, 0.1f, Spark, 9)));
 
     static void Sentry(Rig rig) => rig
         .Chunk(Body, m => m

@@ -8,7 +8,8 @@ public static partial class TurretLooks
     static void Torch(Rig rig) => rig
         .Housing(m => m
             .Box(new(0, 0.33f, 0.06f), new(0.98f, 0.52f, 0.9f), Armor, 0.15f, 0.85f)
-            .Mirror(side => side.Pipe(0.055f, Rubber, new(0.5f, 0.5f, -0.5f), new(0.6f, 0.34f, 0), new(0.5f, 0.3f, 0.5f), new(0.12f, 0.32f, 0.72f))))
+            .Mirror(side => side.Pipe(0.055f, Rubber, new(0.5f, 0.5f, -0.5f), new(0.6f, 0.34f, 0), new(0.5f, 0.3f, 0.5f),
+                new(0.12f, 0.32f, 0.72f))))
         .Chunk(Body, m => m
             .Roller(new(0, 0.48f, -0.64f), 1.24f, 0.35f, Red, 12, 0.08f)
             .Mirror(side => side.Roller(new(0.3f, 0.48f, -0.64f), 0.1f, 0.37f, Brass)))
@@ -46,19 +47,23 @@ public static partial class TurretLooks
         .Gun(new(0, 0.36f, 0.4f), 1.05f, gun => gun
             .Rod(0, 0.24f, 0.21f, DarkArmor)
             .Pipe(0.125f, Copper, new(0, 0, 0.1f), new(0, 0.22f, 0.48f), new(0, 0.22f, 0.72f), new(0, 0.1f, 0.9f))
-            .At(new(0, 0.14f, 0.84f), new(32, 0, 0), spout => spout.Cone(default, new(0, 0, 0.26f), 0.14f, Gunmetal, 0.22f, 12).Hole(0.26f, 0.16f, Lava))
+            .At(new(0, 0.14f, 0.84f), new(32, 0, 0), spout => spout
+                .Cone(default, new(0, 0, 0.26f), 0.14f, Gunmetal, 0.22f, 12).Hole(0.26f, 0.16f, Lava))
             .Fine(drip => drip.Ball(new(0, -0.24f, 1.02f), new Vector3(0.06f, 0.1f, 0.06f), Lava)));
 
     static void Zapper(Rig rig) => rig
-        .Housing(m => m.Box(new(0, 0.32f, 0.02f), new(0.96f, 0.5f, 0.92f), Armor, 0.13f, 0.85f).SideStars(new(0.452f, 0.32f, 0.02f), 0.12f, 8))
+        .Housing(m => m.Box(new(0, 0.32f, 0.02f), new(0.96f, 0.5f, 0.92f), Armor, 0.13f, 0.85f)
+            .SideStars(new(0.452f, 0.32f, 0.02f), 0.12f, 8))
         .Chunk(Body, m => m
-            .Box(new(0, 0.42f, -0.62f), new(1.06f, 0.62f, 0.46f), Brass, 0.06f).Box(new(0, 0.7f, -0.62f), new(1.1f, 0.14f, 0.5f), Rubber, 0.04f)
+            .Box(new(0, 0.42f, -0.62f), new(1.06f, 0.62f, 0.46f), Brass, 0.06f)
+            .Box(new(0, 0.7f, -0.62f), new(1.1f, 0.14f, 0.5f), Rubber, 0.04f)
             .Drum(new(0.33f, 0.76f, -0.62f), 0.16f, 0.12f, Red, 6).Drum(new(-0.33f, 0.76f, -0.62f), 0.16f, 0.12f, Chrome, 6))
         .Hatch(new(0, 0.59f, -0.02f))
         .Gun(new(0, 0.34f, 0.4f), 1.1f, gun => gun
             .Rod(0, 0.34f, 0.17f, Gunmetal).Ball(new(0, 0, 0.42f), 0.12f, Spark, 6)
             .Mirror(prong => prong
-                .Extrude(default, [new(0, 0.14f), new(0.46f, 0.32f), new(0.5f, 0.8f), new(0.28f, 1.2f), new(0.31f, 0.78f), new(0.28f, 0.46f), new(0, 0.34f)],
+                .Extrude(default, [new(0, 0.14f), new(0.46f, 0.32f), new(0.5f, 0.8f), new(0.28f, 1.2f), new(0.31f, 0.78f),
+                    new(0.28f, 0.46f), new(0, 0.34f)],
                     0.17f, Chrome, 0.025f)
                 .Ball(new(0.29f, 0, 1.16f), 0.1f, Spark, 6))
             .Pipe(0.022f, Spark, new(-0.29f, 0, 1.16f), new(-0.1f, 0.09f, 1.22f), new(0.08f, -0.07f, 1.08f), new(0.29f, 0, 1.16f)));
@@ -68,13 +73,15 @@ public static partial class TurretLooks
         const string Rings = Body + "/Rings";
         var core = new Vector3(0, 0.74f, -0.08f);
         rig.Housing(m => m
-                .Lathe(new(0, 0, -0.08f), [new(0.5f, 0.06f), new(0.68f, 0.22f), new(0.62f, 0.42f), new(0.46f, 0.48f), new(0, 0.48f)], Armor, 12))
+                .Lathe(new(0, 0, -0.08f), [new(0.5f, 0.06f), new(0.68f, 0.22f), new(0.62f, 0.42f), new(0.46f, 0.48f), new(0, 0.48f)],
+                    Armor, 12))
             .Chunk(Body, m => m.Ball(core, 0.42f, Plasma, 12))
             .Joint(Rings, core).Chunk(Rings, m => m
                 .Torus(core, 0.54f, 0.1f, Brass, 15, new Vector3(0.5f, 1, 0))
                 .Torus(core, 0.5f, 0.09f, White, 15, new Vector3(-0.9f, 1, 0.3f)))
             .Gun(new(0, 0.32f, 0.42f), 0.85f, gun => gun
-                .Rod(0, 0.3f, 0.24f, DarkArmor).Rod(0.3f, 0.66f, 0.15f, Plasma, 9).Rod(0.58f, 0.76f, 0.24f, White).Hole(0.76f, 0.16f, Plasma)
+                .Rod(0, 0.3f, 0.24f, DarkArmor).Rod(0.3f, 0.66f, 0.15f, Plasma, 9).Rod(0.58f, 0.76f, 0.24f, White)
+                .Hole(0.76f, 0.16f, Plasma)
                 .Around(3, claw => claw.Wedge(new(0, 0.25f, 0.62f), new(0.11f, 0.14f, 0.8f), Gunmetal, 0.3f), Vector3.Forward))
             .Ambient = new AnimationClip("orbit", 2.5f, loops: true).Spin(Rings, Vector3.Up);
     }

@@ -23,7 +23,8 @@ public static partial class TurretLooks
         .Housing(m => m
             .Drum(new(0, 0.06f, 0), 0.22f, 0.72f, Armor, 12, 0.08f)
             .Mirror(side => side
-                .Profile(new(0.41f, 0.25f, 0.15f), [new(-0.36f, 0), new(-0.14f, 0.42f), new(0.14f, 0.42f), new(0.36f, 0)], 0.13f, Armor, 0.03f))
+                .Profile(new(0.41f, 0.25f, 0.15f), [new(-0.36f, 0), new(-0.14f, 0.42f), new(0.14f, 0.42f), new(0.36f, 0)], 0.13f, Armor,
+                    0.03f))
             .Roller(new(0, 0.48f, 0.15f), 1.04f, 0.11f, Brass, 9))
         .Hatch(new(0, 0.36f, -0.56f))
         .Gun(new(0, 0.48f, 0.15f), 0.78f, raised: 48, shapes: gun => gun

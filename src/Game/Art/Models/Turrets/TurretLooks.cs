@@ -35,7 +35,8 @@ public static partial class TurretLooks
     extension(Rig rig)
     {
         /// <summary>The turret's armour, on the ring that it turns on.</summary>
-        Rig Housing(Action<MeshBuilder> shapes) => rig.Chunk(Joints.Body, m => m.Drum(new(0, -0.06f, 0), 0.16f, 0.48f, Rubber).With(shapes));
+        Rig Housing(Action<MeshBuilder> shapes) =>
+            rig.Chunk(Joints.Body, m => m.Drum(new(0, -0.06f, 0), 0.16f, 0.48f, Rubber).With(shapes));
 
         /// <summary>An open hatch, with the gunner looking out.</summary>
         Rig Hatch(Vector3 at)

@@ -8,7 +8,8 @@ public sealed partial class ModelManager
             Templates.Register(type.ToString(), () => Chest(type, look));
 
         foreach (int index in LinqExtensions.Range(Leagues))
-            Templates.Register(PlatformName(index + 1), () => MeshRenderer.Create("Platform", null, LeagueLook.All[index].Platform()).SceneObject);
+            Templates.Register(PlatformName(index + 1), () =>
+                MeshRenderer.Create("Platform", null, LeagueLook.All[index].Platform()).SceneObject);
     }
 
     static SceneObject Chest(ChestType type, ChestLook look)

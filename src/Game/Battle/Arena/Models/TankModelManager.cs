@@ -42,7 +42,8 @@ public sealed partial class TankModelManager : SingletonGameObject<TankModelMana
     {
         var part = TankPart.Get(type);
         model.PreparePool(part as Turret, OneTank);
-        // TODO: AssetGPULoader: PrepareTankPartPool(type), and PrepareAbilityPool for the turret's active or the chassis's passive ability.
+        AssetsManager.Instance.PrepareTankPartPool(type);
+        AssetsManager.Instance.PrepareAbilityPool((part as Turret)?.ActiveAbility ?? (part as Chassis)?.PassiveAbility ?? AbilityType.None);
     }
 
     static string HangarPath(TankPartType type) => $"Hangar/{type}";

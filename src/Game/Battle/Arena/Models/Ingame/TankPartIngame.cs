@@ -40,12 +40,14 @@ public abstract partial class TankPartIngame : TankPartModelBase
         PrevMoveSpeed = speed;
     }
 
-    public virtual void OnShot(Turret turretConfig, AbilityType ability, int teamIndex) => Anim?.PlayThen(TankPartAnim.Shot, TankPartAnim.Move);
+    public virtual void OnShot(Turret turretConfig, AbilityType ability, int teamIndex) =>
+        Anim?.PlayThen(TankPartAnim.Shot, TankPartAnim.Move);
 
     public virtual void OnDie(bool wasVisible, Vector3 hitDir, Vector3 effectPos, Quaternion effectRot)
     {
         if (_corpse != null)
-            TimeSliceManager.Instance.PushItem(_corpse, effectPos, effectRot, callback: TankPartsSliceCallback, data: [hitDir], instantSlice: true);
+            TimeSliceManager.Instance.PushItem(_corpse, effectPos, effectRot, callback: TankPartsSliceCallback, data: [hitDir],
+                instantSlice: true);
     }
 
     /// <summary>Called on the template.</summary>

@@ -39,6 +39,7 @@ public partial class TankTurretIngame
             AddToPool(decal, turret.ActiveAbility == AbilityType.MineStatic ? MinesPerTank * tanks : ShownAtOnce(decal) + spare);
         }
 
-        int ShownAtOnce(PooledBehaviour mark) => Bullet.CalculatePoolCount(tanks, turret.GunCount, turret, turret.FireRate, mark.FreeTimeout);
+        int ShownAtOnce(PooledBehaviour mark) =>
+            Bullet.CalculatePoolCount(tanks, turret.GunCount, turret, turret.FireRate, mark.FreeTimeout);
     }
 }

@@ -7,10 +7,12 @@ public partial class TankTurretIngame
 
     internal static SceneObject Template(TankPartType type, TurretLook look)
     {
-        var turret = type == TankPartType.FlamethrowerTurret ? new TankEmmiteredTurretIngame { Type = type } : new TankTurretIngame { Type = type };
+        var turret = type == TankPartType.FlamethrowerTurret
+            ? new TankEmmiteredTurretIngame { Type = type }
+            : new TankTurretIngame { Type = type };
         var rig = look.Build(isCoarse: true);
         turret.Assemble(rig, TankClips.TurretMove, TankClips.Shot);
-        turret.ShotPoints = [.. new[] { Joints.Muzzle, Joints.SecondMuzzle }.Select(name => turret.Transform.Find(name)).OfType<Transform>()];
+        turret.ShotPoints = [.. new[] { turret.FindActive(Joints.Muzzle), turret.FindActive(Joints.SecondMuzzle) }.OfType<Transform>()];
         turret.TopPoint = turret.AddPoint(nameof(TopPoint), Vector3.Up * 0.7f);
         turret.FitEffects(look);
         turret.FitAmmunition();
