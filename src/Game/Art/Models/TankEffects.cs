@@ -12,8 +12,8 @@ public static class TankEffects
         new ParticleSystem
         {
             Mesh = ParticleMeshes.Flame, Bursts = [new(5)], Duration = 0.1f, WorldSpace = false, Shape = EmitterShape.Cone(22),
-            StartLifetime = (0.08f, 0.14f), StartSpeed = (1, 7 * size), StartSize = (0.45f * size, 0.8f * size), SizeOverLifetime = Shrink,
-            StartColor = color, OtherStartColor = Color.Lerp(color, Color.White, 0.75f),
+            StartLifetime = (0.08f, 0.14f), StartSpeed = (2, 9 * size), StartSize = (0.6f * size, size), SizeOverLifetime = Shrink,
+            StartColor = color, OtherStartColor = Color.Lerp(color, Color.White, 0.55f),
         },
         Sparks(color, 4, EmitterShape.Cone(40), lifetime: 0.13f));
 

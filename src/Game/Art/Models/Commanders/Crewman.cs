@@ -44,10 +44,17 @@ public static class Crewman
                 .Mirror(side => side
                     .Cylinder(new(0.085f, 0.11f, 0.18f), new(0.095f, 0.135f, 0.265f), 0.08f, Brass, 8)
                     .Disc(new(0.095f, 0.136f, 0.268f), 0.055f, Spark, 8, new Vector3(0.01f, 0.025f, 0.085f)))))
-        .Mirror(side => side.Box(new(0.085f, 0.205f, 0.21f), new(0.05f, 0.085f, 0.04f), Soot))
-        .Fine(m => m
-            .Ball(new(0, 0.155f, 0.23f), 0.04f, 0xF59E7E, 6)
-            .Box(new(0, 0.09f, 0.195f), new(0.1f, 0.022f, 0.03f), 0x9C3A32));
+        .With(head.IsCoarse ? PlainFace : SmilingFace);
+
+    static void PlainFace(MeshBuilder head) => head.Mirror(side => side.Box(new(0.085f, 0.205f, 0.21f), new(0.05f, 0.085f, 0.04f), Soot));
+
+    static void SmilingFace(MeshBuilder head) => head
+        .Ball(new(0, 0.16f, 0.228f), 0.032f, Skin with { Color = Color.Hex(0xFFAE8A) })
+        .Mirror(side => side
+            .Pipe(0.011f, 0x9C3A32, new(0, 0.09f, 0.2f), new(0.04f, 0.098f, 0.2f), new(0.072f, 0.122f, 0.202f))
+            .At(new(0.088f, 0.215f, 0.2f), new(0, 22, 0), eye => eye
+                .Ball(default, new Vector3(0.056f, 0.062f, 0.03f), Surface.Lamp(0xFFFFFF), 10)
+                .Ball(new(-0.005f, -0.002f, 0.02f), new Vector3(0.033f, 0.041f, 0.018f), Soot, 10)));
 
     static void Limbs(MeshBuilder side) => side
         .Box(new(0.12f, 0.2f, 0), new(0.16f, 0.3f, 0.17f), DarkArmor)
