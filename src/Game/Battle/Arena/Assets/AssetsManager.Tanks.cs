@@ -5,15 +5,22 @@ public sealed partial class AssetsManager
 {
     const int TeslaBolts = 4;
     const int FieldBolts = 4;
+    const int SalvoMarks = 6;
     const float PulseSeconds = 0.1f;
 
     public void PrepareTankPartPool(TankPartType type)
     {
-        if (type != TankPartType.TeslagunTurret)
-            return;
-
-        Add(TeslagunLightningPrefab, TeslaBolts);
-        Add(TeslagunLightningHitPrefab, TeslaBolts);
+        if (type == TankPartType.TeslagunTurret)
+        {
+            Add(TeslagunLightningPrefab, TeslaBolts);
+            Add(TeslagunLightningHitPrefab, TeslaBolts);
+        }
+        else if (type is TankPartType.LightArtilleryTurret or TankPartType.HeavyArtilleryTurret)
+        {
+            // The turret counts only its plain shots, and an ability's salvo may follow a full magazine.
+            Add(Effects.LandingMarker, SalvoMarks);
+            Add(Effects.Scorch, SalvoMarks);
+        }
     }
 
     public void PrepareAbilityPool(AbilityType type)

@@ -5,6 +5,7 @@ public sealed partial class Pool : SingletonGameObject<Pool>
 {
     readonly Dictionary<PooledBehaviour, Queue<QueueEntry>> _freeObjects = [];
     readonly Dictionary<PooledBehaviour, PooledBehaviour> _busyObjects = [];
+    readonly List<PooledBehaviour> _due = [];
     readonly int _capacity = 500;
 
     readonly record struct QueueEntry(PooledBehaviour Object, bool IsNew);
@@ -13,6 +14,9 @@ public sealed partial class Pool : SingletonGameObject<Pool>
     public static event Action<PooledBehaviour, PooledBehaviour> EntryInstantiated = delegate { };
 
     public Transform DefaultParent => Transform;
+
+    /// <summary>How many objects have had to be created on demand, for each template's name.</summary>
+    public Dictionary<string, int> Misses { get; } = [];
 
     /// <summary>Tops the template's objects up to the count, or with <paramref name="forceAddNew"/> adds that many.</summary>
     public void Prepare(PooledBehaviour template, PoolGroup group, int count, Transform? parent = null, bool forceAddNew = false)
@@ -96,12 +100,30 @@ public sealed partial class Pool : SingletonGameObject<Pool>
         return true;
     }
 
+    protected override void Update()
+    {
+        _due.Clear();
+        foreach (var busy in _busyObjects.Keys)
+        {
+            if (busy.IsDue)
+                _due.Add(busy);
+        }
+
+        // One's return may free another and hand it out afresh.
+        foreach (var pooled in _due)
+        {
+            if (pooled.IsDue)
+                pooled.OnFreeTimeout();
+        }
+    }
+
     QueueEntry TakeOrCreate(PooledBehaviour template, Transform parent)
     {
         if (_freeObjects.TryGetValue(template, out var queue) && queue.TryDequeue(out var waiting) && waiting.Object != null)
             return waiting;
 
         var copy = Instantiate(template, parent);
+        Misses[template.Name] = Misses.GetValueOrDefault(template.Name) + 1;
         EntryInstantiated(template, copy);
         return new QueueEntry(copy, IsNew: true);
     }

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Vornex.Battle.Arena;
 
 /// <summary>How long a template's pooled objects are kept.</summary>
@@ -12,7 +10,7 @@ public class PooledBehaviour : Component
 
     float _freeTimeout;
     PoolGroup _group;
-    [NotCopied] FrameTask? _automaticReturn;
+    [NotCopied] float _returnTime = float.PositiveInfinity;
 
     /// <summary>
     /// Game seconds after which the object returns itself; 0 leaves it out until it is freed. Writing restarts the
@@ -40,17 +38,11 @@ public class PooledBehaviour : Component
     /// <summary>Runs when the object comes back, before it is deactivated.</summary>
     public virtual void BeforeReturnToPool() { }
 
-    protected void HandleFreeTimeoutChanged()
-    {
-        StopTask(_automaticReturn);
-        _automaticReturn = _freeTimeout > ShortestTimeout && SceneObject.ActiveInHierarchy ? StartTask(ReturnAfterTimeout()) : null;
-    }
+    // The pool watches the time, so an effect still comes back when the tank that it sits on is hidden.
+    internal bool IsDue => Time.Now >= _returnTime;
 
-    protected void OnFreeTimeout() => Pool.Instance.TryFree(this);
+    internal void OnFreeTimeout() => Pool.Instance.TryFree(this);
 
-    IEnumerator ReturnAfterTimeout()
-    {
-        yield return Wait.Seconds(_freeTimeout);
-        OnFreeTimeout();
-    }
+    protected void HandleFreeTimeoutChanged() =>
+        _returnTime = _freeTimeout > ShortestTimeout ? Time.Now + _freeTimeout : float.PositiveInfinity;
 }

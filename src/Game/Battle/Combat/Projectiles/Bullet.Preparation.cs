@@ -5,6 +5,9 @@ public partial class Bullet
     const float FallbackExistTime = 0.1f;
     const int RailgunHitsPerShot = 3;
 
+    /// <summary>Copies, of itself and of each effect, for what the count cannot foresee: long arcs, fuses, hits on several tanks.</summary>
+    public int spareCopies = 2;
+
     /// <summary>How many things that each shot leaves for <paramref name="existTime"/> seconds can be out at once.</summary>
     public static int CalculatePoolCount(int maxTanks, int gunCount, IBulletSettings settings, float fireRate, float existTime)
     {
@@ -36,8 +39,11 @@ public partial class Bullet
                 Add(effect, tanks, effect.FreeTimeout);
         }
 
-        void Add(PooledBehaviour template, int tanks, float seconds) => Pool.Instance.Prepare(
-            template, PoolGroup.DestroyOnBattleEnd, CalculatePoolCount(tanks, gunCount, settings, rate, seconds), forceAddNew: true);
+        void Add(PooledBehaviour template, int tanks, float seconds)
+        {
+            int count = CalculatePoolCount(tanks, gunCount, settings, rate, seconds) + spareCopies;
+            Pool.Instance.Prepare(template, PoolGroup.DestroyOnBattleEnd, count, forceAddNew: true);
+        }
     }
 
     float ExistTime(IBulletSettings settings)

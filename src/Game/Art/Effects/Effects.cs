@@ -1,0 +1,95 @@
+using System.Runtime.CompilerServices;
+using static Vornex.Art.Emitters;
+
+namespace Vornex.Art;
+
+/// <summary>The battle's pooled effects. Each is a template, built on first use.</summary>
+public static partial class Effects
+{
+    const float HitSeconds = 0.45f, BlastSeconds = 0.9f;
+
+    // Effects on a tank are placed at its foot.
+    const float HullHeight = 1.2f;
+
+    /// <summary>A shot on a wall, in the shooter's colour.</summary>
+    public static PooledParticleSystem Ricochet => Of(() =>
+    {
+        var sparks = Sparks(5, 2.8f, Color.White);
+        var effect = Particles(HitSeconds, Flash(0.7f, Yellow), sparks, Fireball(3, 1.3f, Dust, Color.White));
+        effect.AddComponent(new TeamColorSet { teamColorSettings = [Sides.Of(sparks)] });
+        return effect;
+    });
+
+    public static PooledParticleSystem Dent => Of(() => OnHull(Flash(0.8f, Color.White), Sparks(5, 3.2f, Yellow)));
+
+    public static PooledParticleSystem HeavyDent => Of(() =>
+        OnHull(Flash(1.4f, Color.White), Sparks(9, 4.4f, Yellow), Fireball(4, 2, Yellow, Orange)));
+
+    public static PooledParticleSystem Singe => Of(() => OnHull(Flash(0.6f, Yellow), Blaze(12, 0.5f, 0.7f)));
+
+    public static PooledParticleSystem Jolt => Of(() => OnHull(Flash(0.9f, Color.White), Sparks(7, 3.6f, Volt)));
+
+    /// <summary>Where a bolt of lightning ends.</summary>
+    public static PooledParticleSystem Zap => Of(() =>
+        Particles(HitSeconds, Flash(1, Color.White), Sparks(8, 3.6f, Volt), ShockWave(2.4f, Volt, 0.2f)));
+
+    // Blasts are one unit across, and a projectile scales them to its own.
+    public static PooledParticleSystem Blast => Of(() => Particles(BlastSeconds,
+        Flash(0.55f, Color.White), Fireball(11, 1, Yellow, Orange), Smoke(5, 0.9f, Soot, delay: 0.14f),
+        Sparks(7, 1, Yellow), ShockWave(1.1f, Color.White)));
+
+    public static PooledParticleSystem EarthBlast => Of(() => Particles(BlastSeconds,
+        Flash(0.45f, Color.White), Fireball(10, 0.9f, Yellow, Orange), Smoke(5, 0.8f, Soot, delay: 0.14f),
+        Debris(8, 0.9f, Color.Hex(0x8A5A34)), ShockWave(1.1f, Color.White)));
+
+    public static PooledParticleSystem NapalmSplash => Of(() => Particles(BlastSeconds,
+        Fireball(8, 1, Orange, Color.Hex(0xE8261C)), Debris(5, 1.3f, Yellow), Flash(0.45f, Yellow)));
+
+    public static PooledParticleSystem PlasmaBurst => Of(() => Particles(BlastSeconds,
+        Flash(0.7f, Color.White), Fireball(7, 0.9f, Plasma, Color.Hex(0xE4FFD0)), ShockWave(1.15f, Plasma)));
+
+    public static PooledParticleSystem Mushroom => Of(() =>
+    {
+        var (stem, cap) = (Fireball(8, 0.5f, Yellow, Orange), Fireball(14, 0.7f, Yellow, Orange));
+        (stem.Shape, stem.StartSpeed, stem.StartLifetime, stem.Drag) = (EmitterShape.Fountain(6), (0.3f, 1.8f), (0.6f, 0.9f), 4);
+        (cap.Shape, cap.StartDelay, cap.StartLifetime, cap.StartSpeed) = (EmitterShape.Circle(0.04f), 0.12f, (0.6f, 0.9f), (0.5f, 1.3f));
+        var effect = Particles(1.2f, Flash(0.6f, Color.White), stem, cap, DustRing(14, 0.8f), ShockWave(1.1f, Yellow, 0.35f));
+        (cap.Transform.LocalPosition, cap.Gravity) = (Vector3.Up * 0.35f, -0.3f);
+        return effect;
+    });
+
+    public static PooledParticleSystem SentrySpawn => Of(() =>
+        Particles(BlastSeconds, DustRing(10, 3.4f), Sparks(8, 4, Yellow), Debris(6, 3.5f, Color.Hex(0xC98A4B))));
+
+    public static PooledParticleSystem MineSpawn => Of(() => Particles(BlastSeconds, DustRing(7, 2.2f)));
+
+    /// <summary>An effect of several systems that returns to the pool after so many seconds.</summary>
+    public static SceneObject Particles(float seconds, params ReadOnlySpan<ParticleSystem> systems)
+    {
+        var root = new SceneObject();
+        root.AddComponent(new PooledParticleSystem { FreeTimeout = seconds });
+        foreach (var system in systems)
+            new SceneObject("Particles", root.Transform).AddComponent(system);
+
+        return root;
+    }
+
+    /// <summary>The template that a recipe builds, named after the member that asks for it.</summary>
+    internal static T Named<T>(Func<SceneObject> recipe, [CallerMemberName] string name = "") where T : Component
+    {
+        var template = Templates.Of(recipe);
+        template.Name = name;
+        return template.GetComponent<T>()!;
+    }
+
+    static PooledParticleSystem Of(Func<SceneObject> recipe, [CallerMemberName] string name = "") => Named<PooledParticleSystem>(recipe, name);
+
+    static SceneObject OnHull(params ReadOnlySpan<ParticleSystem> systems)
+    {
+        var effect = Particles(HitSeconds, systems);
+        foreach (var system in effect.Transform.Children)
+            system.LocalPosition = Vector3.Up * HullHeight;
+
+        return effect;
+    }
+}

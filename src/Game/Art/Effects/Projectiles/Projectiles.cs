@@ -1,0 +1,70 @@
+using System.Runtime.CompilerServices;
+using static Vornex.Art.Emitters;
+using static Vornex.Model.TankPartType;
+
+namespace Vornex.Art;
+
+/// <summary>The template of everything that is fired, lobbed, laid or left burning. Its shape tells its kind, its colour its side.</summary>
+public static partial class Projectiles
+{
+    const uint Iron = 0x3A3F52, Steel = 0xC9D1E3, Brass = 0xFFC93D;
+
+    static readonly Surface Side = Surface.Team with { Glow = 0.75f }, Hot = Surface.Lamp(0xFFF8DC);
+
+    public static Bullet ShotOf(TankPartType turret) => turret switch
+    {
+        LightTurret => ScoutShell,
+        MediumTurret => TwinSlug,
+        HeavyTurret => HammerShell,
+        MachinegunTurret => BuzzerRound,
+        HeavyMachinegunTurret => Tracer,
+        LightArtilleryTurret => MortarBomb,
+        HeavyArtilleryTurret => HowitzerShell,
+        GrenadierTurret => Grenade,
+        RailgunTurret => RailSlug,
+        FlamethrowerTurret => Ember,
+        TeslagunTurret => TeslaSpark,
+        ShotgunTurret => Pellet,
+        HeavyShotGunTurret => Shrapnel,
+        MosinTurret => RifleRound,
+        NapalmTurret => NapalmGlob,
+        TaserTurret => TaserPulse,
+        PlasmaTurret => PlasmaOrb,
+        AbilityTurret => SentryRound,
+        SpiderMineTurret => SpiderCharge,
+        _ => throw new ArgumentOutOfRangeException(nameof(turret), turret, "Not a turret."),
+    };
+
+    /// <summary>Null where the turret's ability has a projectile that all tanks share, or none.</summary>
+    public static Bullet? UltimateOf(TankPartType turret) => turret switch
+    {
+        LightTurret => HotShell,
+        AbilityTurret => PinningShell,
+        HeavyMachinegunTurret => HotTracer,
+        HeavyArtilleryTurret => BarrageRocket,
+        _ => null,
+    };
+
+    static ParticleSystem SmokeWake(float size) => Wake(ParticleMeshes.Puff, 1.6f, size, Color.White, Color.Hex(0xC5C9D6));
+
+    static ParticleSystem FlameWake(float size) => Wake(ParticleMeshes.Flame, 2.6f, size, Yellow, Orange, seconds: 0.22f);
+
+    /// <summary>A body with a pointed nose.</summary>
+    static MeshBuilder Shell(this MeshBuilder mesh, float radius, float length, Surface body, Surface nose) => mesh
+        .Cylinder(Vector3.Back * length / 2, default, radius, body, sides: 6)
+        .Cone(default, Vector3.Forward * length / 2, radius, nose, tipRadius: radius * 0.25f, sides: 6);
+
+    static MeshBuilder Fins(this MeshBuilder mesh, float z, float span, Surface surface) =>
+        mesh.Around(2, fins => fins.Box(new(0, span / 4, z), new(0.07f, span / 2, span * 0.4f), surface), Vector3.Forward)
+            .Box(new(0, 0, z), new(span, 0.07f, span * 0.4f), surface);
+
+    static MeshBuilder Needle(this MeshBuilder mesh, float radius, float length, Surface surface) =>
+        mesh.Lathe(default, [new(0, -length * 0.7f), new(radius, length * 0.1f), new(0, length * 0.3f)], surface, sides: 4, Vector3.Forward);
+
+    static MeshBuilder Spikes(this MeshBuilder mesh, float radius, Surface surface) =>
+        mesh.Extrude(default, Outline.Star(6, radius, radius * 0.42f), radius * 0.25f, surface);
+
+    static Bullet Of(Func<SceneObject> recipe, [CallerMemberName] string name = "") => Effects.Named<Bullet>(recipe, name);
+
+    static ProjectileRecipe Shot(Bullet? bullet = null, float radius = 0.2f) => new(bullet ?? new Bullet(), radius);
+}

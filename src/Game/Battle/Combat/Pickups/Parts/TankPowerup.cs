@@ -1,0 +1,77 @@
+namespace Vornex.Battle.Combat;
+
+/// <summary>A tank part that lies on the map. A tank that drives into it is asked to swap its own for it.</summary>
+public sealed class TankPowerup : NetworkComponent
+{
+    public const string TemplatePath = "TankPowerupParent";
+
+    const float DropRadius = 5, DropSnap = 3;
+
+    TankPartType _tankPartType;
+    AudioClip? _audioTakePowerUp;
+
+    public byte PowerUpId { get; private set; }
+
+    public static SceneObject Template()
+    {
+        var root = new SceneObject(TemplatePath) { Layer = GameLayers.Zone };
+        root.AddComponent<NetworkView>();
+        root.AddComponent(new BoxCollider { IsTrigger = true, Center = Vector3.Up, Size = Vector3.One * 2 });
+        root.AddComponent(new TankPowerup { _audioTakePowerUp = Sounds.PickUp });
+        return root;
+    }
+
+    public TankPartType GetTankPartType() => _tankPartType;
+
+    public void TakePowerUp(Player tank)
+    {
+        SceneObject.SetActive(false);
+        Transform.SetParent(tank.Transform);
+        if (_audioTakePowerUp != null)
+            AudioManager.Play3D(_audioTakePowerUp, Transform.Position);
+    }
+
+    public void DropPowerUp(Player tank)
+    {
+        Transform.SetParent(null);
+        if (Network.IsMaster)
+            Transform.Position = GetPowerupDropPos(tank.Transform.Position);
+
+        SceneObject.SetActive(true);
+    }
+
+    protected override void Start()
+    {
+        if (View.InstantiationData is not [int part, byte number])
+        {
+            Log.Warning($"{nameof(TankPowerup)}: unreadable instantiation data");
+            return;
+        }
+
+        _tankPartType = (TankPartType)part;
+        Log.Info($"INIT POWERUP - {_tankPartType}");
+        if (TankModelManager.GetModel(_tankPartType, false) is not { } template)
+            return;
+
+        var model = Instantiate(template, Transform).Transform;
+        (model.LocalPosition, model.LocalRotation, PowerUpId) = (Vector3.Zero, Quaternion.Identity, number);
+        TankPowerupManager.I?.AddPowerup(this);
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!Network.IsMaster || other.GetComponentInParent<Player>() is not { } tank)
+            return;
+
+        if (TankPart.Get(_tankPartType) is Turret)
+            tank.View.Call("ChangeTankPartTurret", CallTarget.AllInServerOrder, (int)_tankPartType, PowerUpId, (byte)1);
+        else
+            tank.View.Call("ChangeTankPartTracks", CallTarget.AllInServerOrder, (int)_tankPartType, PowerUpId);
+    }
+
+    static Vector3 GetPowerupDropPos(Vector3 centre)
+    {
+        var point = SceneController.GetInstance()?.GetRandomNavMeshPoint(centre, DropRadius, DropSnap) ?? Vector3.Zero;
+        return point == Vector3.Zero ? centre : point;
+    }
+}

@@ -1,0 +1,61 @@
+namespace Vornex.Battle.Combat;
+
+/// <summary>Lays a random tank part on each of a map's part points when the room is joined.</summary>
+public sealed class TankPowerupManager : Component
+{
+    public string TankPowerupParent = TankPowerup.TemplatePath;
+    public bool _useNotRepeatPowerups;
+
+    /// <summary>Its children are the points.</summary>
+    public Transform _powerupsParent = null!;
+
+    readonly List<int> _alreadeExistPowerups = [];
+
+    public static TankPowerupManager? I { get => field == null ? null : field; private set; }
+
+    public List<TankPowerup> TankPowerups { get; } = [];
+
+    public void AddPowerup(TankPowerup powerup) => TankPowerups.Add(powerup);
+
+    public void RemovePowerup(TankPowerup powerup) => TankPowerups.Remove(powerup);
+
+    public TankPowerup? GetTankPowerUpById(byte id)
+    {
+        var found = TankPowerups.Find(powerup => powerup.PowerUpId == id);
+        if (found == null)
+            Log.Error($"GetTankPowerUpById error! {id}");
+
+        return found;
+    }
+
+    protected override void OnCreate()
+    {
+        I ??= this;
+        Templates.Register(TankPowerup.TemplatePath, TankPowerup.Template);
+    }
+
+    protected override void OnEnable() => NetworkManager.RoomJoined += NetworkManager_RoomJoined;
+
+    protected override void OnDisable() => NetworkManager.RoomJoined -= NetworkManager_RoomJoined;
+
+    void NetworkManager_RoomJoined()
+    {
+        if (!Network.IsMaster)
+            return;
+
+        byte number = 0;
+        foreach (var point in _powerupsParent.Children)
+            Network.InstantiateForRoom(TankPowerupParent, point.Position, Quaternion.Identity, [(int)ChoosePart(), number++]);
+    }
+
+    TankPartType ChoosePart()
+    {
+        TankPartType[] candidates = [.. TankPart.Data.Values.Where(part => part.IsAvailibleForBatleRoyale()).Select(part => part.Type)];
+        if (!_useNotRepeatPowerups || _alreadeExistPowerups.Count >= candidates.Length - 1)
+            return candidates.RandomElement();
+
+        List<int> unused = [.. LinqExtensions.Range(candidates.Length).Where(index => !_alreadeExistPowerups.Contains(index))];
+        _alreadeExistPowerups.Add(unused.RandomElement());
+        return candidates[_alreadeExistPowerups[^1]];
+    }
+}

@@ -1,0 +1,93 @@
+using System.Collections;
+
+namespace Vornex;
+
+public partial class Bullet
+{
+    const float GroundHeight = 0.1f;
+    const float LongestOnGround = 0.25f;
+    const RigidbodyConstraints Level =
+        RigidbodyConstraints.FreezePositionY | RigidbodyConstraints.FreezeRotationX | RigidbodyConstraints.FreezeRotationZ;
+
+    float ground_check_time;
+    int _arcNumber;
+
+    static Collider Ground => GroundSingleton.I.GetComponent<Collider>()!;
+
+    /// <summary>Lobs the projectile at a point. A speed of 0 means its own.</summary>
+    public void ArcSimulate(Vector3 targetPos, float speed) => StartTask(ArcSimulateCor(targetPos, speed == 0 ? Speed : speed));
+
+    /// <summary>Moves only a kinematic body. A later arc ends an earlier one.</summary>
+    public IEnumerator ArcSimulateCor(Vector3 targetPos, float speed)
+    {
+        const float LaunchHeight = 2, TimeToSpare = 1.5f;
+
+        int number = ++_arcNumber;
+        originalGrenadeOrientation = targetPos - Transform.Position;
+        var arc = new Paraboloid(Transform.Position + Vector3.Up * (arc_mode ? LaunchHeight : 0), targetPos, speed);
+        FreeTimeout = Math.Max(arc.LongestFlight * TimeToSpare, 2 * LongestOnGround);
+        while (number == _arcNumber && !IsExploded && myRigidbody is { IsKinematic: true })
+        {
+            var next = arc.Advance(Time.FixedDeltaTime);
+            if (next.Y <= 0)
+            {
+                Land(next.WithY(0));
+                yield break;
+            }
+
+            Transform.SetPositionAndRotation(next, Quaternion.LookRotation(arc.Heading));
+            yield return Wait.PhysicsStep;
+        }
+    }
+
+    protected virtual void OnArcGrounded() { }
+
+    protected override void Update()
+    {
+        if (Owner == null)
+            return;
+
+        if (isDOT)
+            TickDamageOverTime();
+        else if (!isLandMine && !isGrenade)
+            CheckGroundContact();
+    }
+
+    /// <summary>Stops it where it is, touching nothing.</summary>
+    protected void Halt()
+    {
+        SphereCol.Enabled = false;
+        myRigidbody?.IsKinematic = true;
+    }
+
+    void Launch()
+    {
+        if (myRigidbody == null)
+            return;
+
+        (myRigidbody.UseGravity, myRigidbody.IsKinematic) = (false, arc_mode);
+        myRigidbody.Constraints = arc_mode && !isGrenade ? RigidbodyConstraints.None : Level;
+        if (!arc_mode)
+            myRigidbody.Velocity = Transform.Forward * Speed;
+    }
+
+    void Land(Vector3 point)
+    {
+        Transform.Position = point;
+        if (isLandMine)
+        {
+            Transform.Rotation = Quaternion.Euler(90, 0, 0);
+            OnMineGrounded();
+        }
+
+        OnArcGrounded();
+    }
+
+    // Ends a shot that came down without the physics noticing.
+    void CheckGroundContact()
+    {
+        ground_check_time = Transform.Position.Y < GroundHeight ? ground_check_time + Time.DeltaTime : 0;
+        if (ground_check_time > LongestOnGround && !IsExploded)
+            OnTriggerEnter(Ground);
+    }
+}

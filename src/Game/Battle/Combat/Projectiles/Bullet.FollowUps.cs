@@ -1,0 +1,70 @@
+using System.Collections;
+
+namespace Vornex;
+
+// What a projectile leaves behind: cluster parts, burning ground, a charge that rides on its victim.
+public partial class Bullet
+{
+    const float PatchSeconds = 0.05f;
+    const float ClusterForkDegrees = 50;
+
+    static readonly Wait BetweenPatches = Wait.Seconds(PatchSeconds);
+
+    [NotCopied] FrameTask? _fireWallCor;
+
+    public static int PatchesPerFireWall(ShotAbilitySettings wall) =>
+        2 + (wall.BulletSpeed > 0 ? (int)MathF.Ceiling(wall.BulletFlightDistance / wall.BulletSpeed / PatchSeconds) : 0);
+
+    /// <summary>Makes the projectile drop burning patches along its way.</summary>
+    public void FireWallBulletAttack()
+    {
+        StopTask(_fireWallCor);
+        _fireWallCor = StartTask(SpawnFireWallCor());
+    }
+
+    IEnumerator SpawnFireWallCor()
+    {
+        var patch = AssetsManager.Instance.BulletFireWallLandmine;
+        while (!IsExploded && Owner != null && !SceneController.IsGameOver())
+        {
+            patch.SpawnClone(Owner, Config, Transform.Position.WithY(0), Transform.Rotation, isFastReload: false);
+            yield return BetweenPatches;
+        }
+    }
+
+    void SpawnFollowUps(Player? tank)
+    {
+        for (int i = 0; i < newBulletPartsToSpawn.Length; i++)
+        {
+            var (position, rotation) = (Transform.Position, Quaternion.Identity);
+            if (isClusterGrenade && i < 2)
+            {
+                // It starts clear of the wall that its parent burst on.
+                rotation = Quaternion.LookRotation(ClusterHeading(isFirst: i == 0).WithY(0));
+                position += rotation * Vector3.Forward * SphereCol.Radius;
+            }
+            else if (Config.BulletAbility == AbilityType.FirePool)
+            {
+                position = position.WithY(0);
+                AudioManager.Play3D(SoundType.FlamerUltimateHit, position);
+            }
+
+            var part = newBulletPartsToSpawn[i].SpawnClone(Owner, Config, position, rotation, isFastReload: false);
+            if (Config.BulletAbility == AbilityType.LightningCharge && tank != null)
+            {
+                part.Transform.SetParent(tank.Transform);
+                part.Transform.LocalPosition = Vector3.Zero;
+            }
+        }
+    }
+
+    // Before a wall one part glances off it and the other flies back; in the open they fork.
+    Vector3 ClusterHeading(bool isFirst)
+    {
+        var forward = Transform.Forward;
+        if (CastAhead(out var wall))
+            return isFirst ? Vector3.Reflect(forward, wall.Normal) : -forward;
+
+        return Quaternion.Euler(0, isFirst ? -ClusterForkDegrees : ClusterForkDegrees, 0) * forward;
+    }
+}

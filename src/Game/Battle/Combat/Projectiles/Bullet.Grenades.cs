@@ -1,0 +1,143 @@
+using System.Collections;
+
+namespace Vornex;
+
+public partial class Bullet
+{
+    public const string BounceClip = "want_bounce";
+
+    const float FuseSeconds = 1.5f;
+    const float ReboundDistance = 5;
+
+    /// <summary>A grenade's hopping body, whose own trigger sets it off once it has landed.</summary>
+    public AnimationPlayer? grenadeAnimator;
+
+    public Renderer? grenadeTrail;
+
+    int maxBounce;
+    bool bounce_fix_flag, skip_grenade_delay, _isFuseBurning;
+    Vector3 originalGrenadeOrientation;
+    Player? _tankOnGrenade;
+
+    /// <summary>A grenade bursts on an enemy, rebounds from walls while it may, and lights its fuse on the ground.</summary>
+    public void BulletLogicGrenade(Collider col, bool isForceExplode)
+    {
+        bool isGround = IsGround(col.SceneObject);
+        if (Ignores(col) || (isGround && _isFuseBurning))
+            return;
+
+        Break(col);
+        var tank = col.GetComponent<Player>();
+        if (tank != null || col.SceneObject.Tag == GameTags.PowerUpBox)
+            BurstOn(tank, col, isForceExplode);
+        else if (!isLandMine && !IsPickup(col))
+            Knock(col, isGround, isForceExplode);
+    }
+
+    /// <summary>Something has touched the body of a grenade that lies on the ground.</summary>
+    public void ChildColliderEntered(Collider col)
+    {
+        var tank = col.GetComponent<Player>();
+        if (!isGrenade || !_isFuseBurning || Ignores(col) || IsGround(col.SceneObject) || IsPickup(col) || (tank != null && IsFriend(tank)))
+            return;
+
+        (_tankOnGrenade, skip_grenade_delay) = (tank, true);
+    }
+
+    void ArmGrenade() => bounce_fix_flag = true;
+
+    void ResetGrenade()
+    {
+        (skip_grenade_delay, _isFuseBurning, _tankOnGrenade) = (false, false, null);
+        grenadeTrail?.Enabled = true;
+        if (grenadeAnimator == null)
+            return;
+
+        grenadeAnimator.Rewind();
+        grenadeAnimator.GetComponent<Collider>()!.Enabled = false;
+    }
+
+    void BurstOn(Player? tank, Collider col, bool isForced)
+    {
+        if (tank != null && IsFriend(tank))
+            return;
+
+        FreezeGrenade(col);
+        PlayWoundSound();
+        Burst(tank, isOnFloor: false, isForced);
+    }
+
+    void Knock(Collider col, bool isGround, bool isForced)
+    {
+        grenadeTrail?.Enabled = false;
+        FreezeGrenade(col);
+        if (isGround && bounce_fix_flag)
+            StartTask(BurnFuse(isForced));
+        else if (_isFuseBurning || !TryRebound())
+            GoOff(null, isGround, isForced);
+    }
+
+    void FreezeGrenade(Collider col)
+    {
+        if (OwnerTurret != TankPartType.GrenadierTurret || myRigidbody == null)
+            return;
+
+        if (IsGround(col.SceneObject))
+            bounce = 0;
+
+        (myRigidbody.IsKinematic, myRigidbody.Constraints) = (false, Level);
+    }
+
+    IEnumerator BurnFuse(bool isForced)
+    {
+        (bounce_fix_flag, _isFuseBurning) = (false, true);
+        Transform.Rotation = Quaternion.Euler(0, MathF.Atan2(originalGrenadeOrientation.X, originalGrenadeOrientation.Z) * Mathf.Rad2Deg, 0);
+        grenadeAnimator?.GetComponent<Collider>()!.Enabled = true;
+        grenadeAnimator?.Play(BounceClip);
+
+        for (float burnt = 0; burnt < FuseSeconds && !skip_grenade_delay; burnt += Time.DeltaTime)
+            yield return null;
+
+        if (Owner != null && !SceneController.IsGameOver())
+            GoOff(_tankOnGrenade == null ? null : _tankOnGrenade, isOnFloor: true, isForced);
+    }
+
+    bool TryRebound()
+    {
+        const float FlattestWall = 0.9f;
+        if (bounce <= 0 || myRigidbody == null || !CastAhead(out var wall) || wall.Normal.Y >= FlattestWall)
+            return false;
+
+        var away = Vector3.Reflect(Transform.Forward, wall.Normal).WithY(0);
+        Transform.Forward = away;
+        myRigidbody.IsKinematic = true;
+        bounce--;
+        ArcSimulate((Transform.Position + away * ReboundDistance).WithY(arc_mode ? -1.5f : 0), arc_mode ? Speed / 15 : Speed);
+        return true;
+    }
+
+    bool CastAhead(out RaycastHit hit) => Physics.SphereCast(
+        Transform.Position - Transform.Forward, SphereCol.Radius, Transform.Forward, out hit, Speed, LayerMaskManager.COLLISION_MASK_BULLET);
+
+    void GoOff(Player? tank, bool isOnFloor, bool isForced)
+    {
+        if (grenadeAnimator != null)
+            ShowHit(grenadeAnimator.Transform.Position);
+
+        Burst(tank, isOnFloor, isForced);
+    }
+
+    void Burst(Player? tank, bool isOnFloor, bool isForced)
+    {
+        IsExploded = true;
+        SearchArea(tank, isOnFloor && !isForced, alreadyStruck: null);
+        tank?.last_hit_dir = Transform.Forward;
+        if (!railgun && !isForced && !isLandMine)
+        {
+            Pool.Instance.TryFree(this);
+            SpawnFollowUps(tank);
+        }
+
+        DamageArea(tank);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Vornex;
+
+public partial class Bullet
+{
+    /// <summary>The mine has come to rest. An enemy's soon vanishes, unless the local tank has a radar.</summary>
+    public void OnMineGrounded()
+    {
+        AudioManager.Play3D(SoundType.LandMine, Transform.Position);
+        if (landMineRenderer != null && Owner != null && !IsOwnerOnLocalTeam && Player.Local?.PassiveAbility != AbilityType.Radar)
+            this.InvokeWithDelay(CommonBalance.Data.MineHideTimeout, () => ToggleMineRenderer(false));
+    }
+
+    public void ToggleMineRenderer(bool on)
+    {
+        landMineRenderer?.Enabled = on;
+        foreach (var renderer in landMineRendererFX)
+            renderer.Enabled = on;
+    }
+}

@@ -1,0 +1,43 @@
+namespace Vornex;
+
+public partial class Bullet
+{
+    public override void SpawnFromPool()
+    {
+        base.SpawnFromPool();
+        (IsExploded, can_show_hit_fx, ground_check_time, lastDotTime) = (false, true, 0, LongAgo);
+        ToggleMineRenderer(true);
+    }
+
+    public override void BeforeReturnToPool()
+    {
+        ResetGrenade();
+        var listeners = ReturningToPool;
+        ReturningToPool = null;
+        listeners?.Invoke(this);
+
+        if (NetworkManager.IsMatchRunning && Owner != null)
+            GoOut();
+
+        myRigidbody?.Sleep();
+        bounce = maxBounce;
+    }
+
+    /// <summary>A hit has ended the projectile.</summary>
+    protected virtual void OnDespawnBullet() => Pool.Instance.TryFree(this);
+
+    void GoOut()
+    {
+        if (autoExplode && !IsExploded)
+        {
+            bounce = 0;
+            BulletLogic(Ground, isForceExplode: true);
+            IsExploded = true;
+            StopTask(_fireWallCor);
+        }
+
+        ShowExplosion();
+        if (despawnSound is { } sound)
+            AudioManager.Play3D(sound, Transform.Position);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Vornex;
+
+/// <summary>A ball that swells from its record's smallest radius to its largest as it flies.</summary>
+public sealed class LightningSphereBullet : GrowingBullet
+{
+    public override void SetConfig(Player owner, IBulletSettings config, bool isFastReload)
+    {
+        base.SetConfig(owner, config, isFastReload);
+        var radius = AbilitySettings.Get<LightningSphereSettings>(AbilityType.LightningSphere)!.BulletRadius;
+        Grow(Vector3.One * 2 * radius.Min, Vector3.One * 2 * radius.Max, FreeTimeout);
+    }
+}

@@ -1,0 +1,33 @@
+using System.Collections;
+
+namespace Vornex.Battle.Combat;
+
+/// <summary>After its hit it lingers unseen for a moment, so that its trail can die away.</summary>
+public sealed class SniperBullet : Bullet
+{
+    public SceneObject[] _bulletMeshes = [];
+    public float _duration = 0.2f;
+
+    public override void BeforeReturnToPool()
+    {
+        base.BeforeReturnToPool();
+        SphereCol.Enabled = true;
+        ShowMeshes(true);
+    }
+
+    protected override void OnDespawnBullet() => StartTask(Linger());
+
+    IEnumerator Linger()
+    {
+        Halt();
+        ShowMeshes(false);
+        yield return Wait.Seconds(_duration);
+        base.OnDespawnBullet();
+    }
+
+    void ShowMeshes(bool areShown)
+    {
+        foreach (var mesh in _bulletMeshes)
+            mesh.SetActive(areShown);
+    }
+}

@@ -1,0 +1,49 @@
+namespace Vornex;
+
+/// <summary>A lobbed crate that becomes its shooter's planted turret. A shooter has only one, which a second shot moves.</summary>
+public sealed class TurretPlanterBullet : GrowingBullet
+{
+    const string NickPrefix = "TURRET";
+
+    public Vector3 _startScale = Vector3.Zero, _endScale = Vector3.One;
+    public float _scaleTime = 0.5f;
+
+    static TurretPlanterSettings Settings => AbilitySettings.Get<TurretPlanterSettings>(AbilityType.TurretPlanter)!;
+
+    public override void SetConfig(Player owner, IBulletSettings config, bool isFastReload)
+    {
+        base.SetConfig(owner, config, isFastReload);
+        Grow(_startScale, _endScale, _scaleTime);
+    }
+
+    protected override void OnArcGrounded()
+    {
+        if (Owner == null)
+            return;
+
+        if (Network.IsMaster && NavMesh.SamplePosition(Transform.Position, out var site, DamageRadius))
+            Plant(site);
+        else if (TankModelManager.LoadModel(Settings.TurretType, true)?.GetComponent<TankTurretIngame>()?.ExplosionFX is { } landing)
+            TimeSliceManager.Instance.PushItem(landing, Transform.Position, Transform.Rotation);
+    }
+
+    void Plant(Vector3 site)
+    {
+        if (Player.ActivePlayers.Find(IsShootersTurret) is not { } planted)
+        {
+            BotSpawner.I.Spawn(
+                Settings.TurretType, Owner.TurretLevelConfig.Level, Settings.ChassisType, 1, TankPartType.DefaultCommander, 1,
+                Owner.GetTeamIndex(), NickPrefix, site, Owner.UserId, BotType.Default, -1, false);
+            return;
+        }
+
+        if (planted.IsAlive)
+            planted.CmdExplode(planted);
+
+        planted.CmdRespawn(site, true);
+    }
+
+    bool IsShootersTurret(Player tank) =>
+        tank.IsBot && tank.bot.OwnerUserId == Owner.UserId
+        && tank.TurretConfig.Type == Settings.TurretType && tank.ChassisConfig.Type == Settings.ChassisType;
+}
