@@ -45,6 +45,11 @@ public static partial class Projectiles
         _ => null,
     };
 
+    /// <summary>With its plain shot or with its ability.</summary>
+    public static bool CanLob(TankPartType turret) => turret is LightArtilleryTurret or HeavyArtilleryTurret or MediumTurret or NapalmTurret;
+
+    public static bool Scorches(TankPartType turret) => turret is LightArtilleryTurret or HeavyArtilleryTurret or GrenadierTurret;
+
     static ParticleSystem SmokeWake(float size) => Wake(ParticleMeshes.Puff, 1.6f, size, Color.White, Color.Hex(0xC5C9D6));
 
     static ParticleSystem FlameWake(float size) => Wake(ParticleMeshes.Flame, 2.6f, size, Yellow, Orange, seconds: 0.22f);

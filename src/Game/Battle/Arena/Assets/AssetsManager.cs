@@ -38,6 +38,10 @@ public sealed partial class AssetsManager : SingletonGameObject<AssetsManager>
 
     public ArcTarget ArcTargetPrefab => Effects.AimingArc;
 
-    // TODO: UITankHud and BallBehavior: build this, and add LocalHudPrefab, OtherHudPrefab and BallPrefab.
+    public SceneObject LocalHudPrefab => UITankHud.LocalTemplate;
+    public SceneObject OtherHudPrefab => UITankHud.OtherTemplate;
+    public BallBehavior BallPrefab => Templates.Of(BallBehavior.Template).GetComponent<BallBehavior>()!;
+
+    // TODO: UITankHud: the health bar of a power-up box.
     public SceneObject StaticHealthPrefab => throw new NotImplementedException();
 }

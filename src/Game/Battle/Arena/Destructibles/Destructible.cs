@@ -49,7 +49,7 @@ public class Destructible : Component
         _renderer = GetComponent<Renderer>();
         _collider = GetComponent<Collider>();
         _cullableItm = GetComponent<CullableItem>();
-        _destructiveLayers = LayerMask.Named("KinematicShield", "RunningPilot", "Ball");
+        _destructiveLayers = LayerMask.Of(GameLayers.KinematicShield, GameLayers.RunningPilot, GameLayers.Ball);
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -7,7 +7,7 @@ public sealed partial class BallBehavior
     /// <summary>The ball at rest on the origin. A full throw carries it about 17 units.</summary>
     public static SceneObject Template()
     {
-        var root = new SceneObject("Ball") { Layer = Layers.IndexOf("Ball") };
+        var root = new SceneObject("Ball") { Layer = GameLayers.Ball };
         root.Transform.Position = new Vector3(0f, Radius, 0f);
         root.AddComponent<NetworkView>();
 

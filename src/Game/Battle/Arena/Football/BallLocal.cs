@@ -12,7 +12,7 @@ public sealed class BallLocal : Component
     {
         var model = MeshRenderer.Create("LocalBall", tank.Transform, FootballModels.Ball, position: localPosition).SceneObject;
         model.SetActive(false);
-        model.Layer = Layers.IndexOf("Ball");
+        model.Layer = GameLayers.Ball;
         model.AddComponent(new SphereCollider { Radius = BallBehavior.Radius, IsTrigger = true });
         BallIndicatorRotation.CreateMarker(model.Transform);
         return model.AddComponent(new BallLocal { Player = tank });

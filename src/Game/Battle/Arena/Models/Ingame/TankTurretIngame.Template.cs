@@ -39,8 +39,10 @@ public partial class TankTurretIngame
 
     void FitAmmunition()
     {
-        // TODO: Bullet: each turret's plain and ability projectile, its landing marker and scorch decal, and the taser's ChargeEffect.
-        _lightningChargeEffectPrefab = null;
+        (DefaultBullet, UltimateBullet) = (Projectiles.ShotOf(Type), Projectiles.UltimateOf(Type));
+        ArtMarkerPrefab = Projectiles.CanLob(Type) ? Effects.LandingMarker : null;
+        AoeDecalPrefab = Projectiles.Scorches(Type) ? Effects.Scorch : null;
+        _lightningChargeEffectPrefab = Type == TankPartType.TaserTurret ? Effects.TaserBeam : null;
     }
 
     static SceneObject Explosion() =>
