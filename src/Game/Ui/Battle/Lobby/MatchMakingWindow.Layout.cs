@@ -49,5 +49,5 @@ public sealed partial class MatchMakingWindow
                 Hint(Icons.Hand, Paragraph(Strings.Keys.MatchMakingControlsHint, Theme.LargeText)).Ref(out window._holdDeviceTutorial),
                 Spinner()).At(Anchor.Center, 0, -60).Pop());
 
-    static Node Hint(Sprite icon, Node text) => Panel(Icon(icon, 64), text).Across().Pad(24, 16, 24, 16 + Plates.Lip).Width(720);
+    static Node Hint(Sprite icon, Node text) => Panel(Icon(icon, 64), text).Across().Pad(24, 16, 24, 16 + Plates.Lip).Width(860);
 }

@@ -6,11 +6,11 @@ public sealed class MatchmakingStage : Component
     public const int TeamSize = 3;
     public const float PedestalRadius = 2;
 
-    const float TankYaw = 205;
+    const float TankYaw = 205, TankScale = 1.3f;
 
     // Far below the battle map, which loads while the stage is shown.
     static readonly Vector3 Site = new(0, -2000, 0);
-    static readonly Vector3[] Places = [new(0, 0, -0.6f), new(-4.6f, 0, 1), new(4.6f, 0, 1)];
+    static readonly Vector3[] Places = [new(0, 0, -0.6f), new(-4.8f, 0, 0.8f), new(4.8f, 0, 0.8f)];
 
     Light _sun = null!;
 
@@ -35,7 +35,7 @@ public sealed class MatchmakingStage : Component
 
         stage.Camera = new SceneObject("Camera", root).AddComponent(new Camera { FieldOfView = 32, FarClip = 50, Depth = 10 });
         stage.Camera.Transform.LocalPosition = new Vector3(0, 5.6f, -16.5f);
-        stage.Camera.Transform.LocalEulerAngles = new Vector3(16.5f, 0, 0);
+        stage.Camera.Transform.LocalEulerAngles = new Vector3(15.5f, 0, 0);
         return stage;
     }
 
@@ -56,6 +56,7 @@ public sealed class MatchmakingStage : Component
 
         var holder = new SceneObject("Tank", place).AddComponent<TankHolder>();
         holder.Transform.LocalEulerAngles = new Vector3(0, position.X < 0 ? -TankYaw : TankYaw, 0);
+        holder.Transform.LocalScale = Vector3.One * TankScale;
         return holder;
     }
 

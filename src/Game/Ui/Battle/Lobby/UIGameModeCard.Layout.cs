@@ -51,7 +51,7 @@ public sealed partial class UIGameModeCard
             Text(out card._modeName, 32).Cover(78, 0, 16, Plates.Lip),
             Group(Text(Strings.Keys.Tournament, 32).Cover(78, 0, 78, Plates.Lip).Ref(out card._tournamentTitle))
                 .Ref(out card._tournamentHeaderGroup),
-            Icon(Icons.Crown, 72).At(Anchor.Right, -4, 12).Rotated(-14).Ref(out card._tournamentBgGroup));
+            Icon(Icons.Trophy, 68).At(Anchor.Right, 0, 8).Rotated(-14).Ref(out card._tournamentBgGroup));
 
     static Node Notices(UIGameModeCard card) =>
         Group(
