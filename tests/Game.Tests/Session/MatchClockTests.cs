@@ -1,0 +1,143 @@
+using Vornex.Realtime;
+using Vornex.Session;
+
+namespace Vornex.Game.Tests.Session;
+
+public sealed class MatchClockTests : MatchWorld
+{
+    readonly List<string> _events = [];
+
+    public MatchClockTests()
+    {
+        Listen<Action<BattleType>>(_ => _events.Add("start"), h => NetworkManager.GameStarted += h, h => NetworkManager.GameStarted -= h);
+        Listen<Action<BattleType>>(_ => _events.Add("overtime"),
+            h => NetworkManager.OvertimeStarted += h, h => NetworkManager.OvertimeStarted -= h);
+        Listen<Action<BattleType, int>>((_, winner) => _events.Add($"won by {winner}"),
+            h => NetworkManager.GameOver += h, h => NetworkManager.GameOver -= h);
+    }
+
+    [Theory]
+    [InlineData(100, 130, 120)]
+    [InlineData(100, 400, 0)]
+    [InlineData(103, 100, 150)]
+    [InlineData(110, 100, -1)]
+    [InlineData(0, 100, -1)]
+    [InlineData(4294967, 10, 139.705)]
+    public void The_time_left_bears_jitter_and_the_wrap_of_the_clock(double start, double now, float left)
+    {
+        Network.Client.StartOffline("1");
+        LocalConfig.ForcedBattleTimer = 150;
+        Assert.Equal(left, RoomManager.GetTimeToEnd(start, now), 0.001f);
+    }
+
+    [Fact]
+    public void A_lone_room_turns_offline_and_a_tie_is_decided_in_overtime()
+    {
+        LocalConfig.ForcedBattleTimer = 5;
+        EnterRoom();
+        PretendLocalTankIsReady();
+        Assert.False(Network.IsOffline);
+
+        StepUntil(() => Network.IsOffline);
+        Assert.Equal(Match.BotSpawnStartTime, RoomManager.GetTimeToStart());
+
+        StepUntil(RoomManager.IsGameStarted);
+        RoomManager.SetTimeToStart(0);
+        StepSeconds(4);
+        Assert.Equal(["start"], _events);
+
+        StepSeconds(2);
+        RoomManager.AddScore(1, 1);
+        RoomManager.AddScore(1, 1);
+        Assert.Equal(["start", "overtime", "won by 1"], _events);
+    }
+
+    [Fact]
+    public void The_start_wait_follows_the_master_role_there_and_back()
+    {
+        EnterRoom();
+        var peer = Join(20);
+        Network.Client.RequestMasterSwitch(Network.Room!.FindPlayer(2)!);
+        StepUntil(() => !Network.IsMaster);
+        byte handedOver = RoomManager.GetTimeToStart();
+
+        StepSeconds(2);
+        Assert.Equal(handedOver, RoomManager.GetTimeToStart());
+
+        peer.Client.LeaveRoom();
+        StepUntil(RoomManager.IsGameStarted, seconds: handedOver + 1);
+    }
+
+    [Fact]
+    public void A_silent_player_is_kicked_and_a_talking_one_stays()
+    {
+        EnterRoom();
+        var (silent, talking) = (Join(20), Join(21));
+        silent.IsSilent = true;
+        LocalConfig.CanBotTakeControl = false;
+        Spawn<BotSpawner>().Enabled = false;
+
+        StepSeconds(Balance.PlayerDisconnectTimeout - 1);
+        Assert.NotNull(silent.Client.Room);
+
+        StepSeconds(3);
+        Assert.Null(silent.Client.Room);
+        Assert.NotNull(talking.Client.Room);
+    }
+
+    [Fact]
+    public void A_silent_master_loses_the_role()
+    {
+        var master = Host(20);
+        EnterRoom();
+        StepSeconds(Balance.MasterDisconnectTimeout + 2);
+        Assert.False(Network.IsMaster);
+
+        master.IsSilent = true;
+        StepUntil(() => Network.IsMaster, seconds: Balance.MasterDisconnectTimeout + 2);
+    }
+
+    [Fact]
+    public void A_fast_device_makes_up_for_some_ping()
+    {
+        MasterCandidate near = new(2, Ping: 60, Fps: 20), fast = new(3, Ping: 70, Fps: 50), twin = fast with { ActorNumber = 4 };
+        MasterCandidate slowAndFar = new(5, Ping: 900, Fps: 1);
+
+        Assert.Equal(fast, MasterCandidate.PickBest([near, twin, fast]));
+        Assert.Equal(fast, MasterCandidate.PickBest([fast, twin, near]));
+        Assert.Equal(slowAndFar, MasterCandidate.PickBest([slowAndFar]));
+    }
+
+    [Fact]
+    public void A_burst_of_calls_is_spread_over_frames()
+    {
+        EnterRoom();
+        var peer = Join(20);
+        peer.IsSilent = true;
+        RoomManager.SetTimeToStart(0);
+        List<int> frames = [];
+        Network.Client.CallReceived += _ => frames.Add(Time.FrameCount);
+
+        int burst = Balance.PhotonMaxRpcPerFrame * 3;
+        for (int i = 0; i < burst; i++)
+            peer.Call("PingRpc");
+        StepUntil(() => frames.Count >= burst, seconds: 0.2f);
+
+        Assert.Equal(Balance.PhotonMaxRpcPerFrame, frames.GroupBy(frame => frame).Values.Select(calls => calls.Count).Max());
+    }
+
+    [Fact]
+    public void Quitting_ends_the_match_without_a_winner_and_disconnects()
+    {
+        EnterRoom();
+        bool hasQuit = false;
+
+        Match.QuitMatch(isRestartMatchMaking: false, isUnloadScene: true, () => hasQuit = true);
+        StepUntil(() => hasQuit);
+        Match.TryGameOver();
+
+        Assert.Equal((false, ClientState.Disconnected, "Empty"), (Match.IsInGame, Network.Client.State, Scenes.ActiveName));
+        Assert.Empty(_events);
+        Assert.Empty(Errors);
+    }
+}
