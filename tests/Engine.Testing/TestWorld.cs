@@ -34,7 +34,7 @@ public class TestWorld : IDisposable
         for (float deadline = Time.RealTime + seconds; !condition(); Step())
         {
             if (Time.RealTime > deadline)
-                throw new TimeoutException($"Still waiting after {seconds} seconds. Errors: {string.Join(" | ", Errors)}");
+                throw new TimeoutException($"Still waiting after {seconds} seconds. Errors: {string.Join(" | ", Logs.Where(entry => entry.IsFailure))}");
         }
     }
 

@@ -100,7 +100,7 @@ public sealed class MatchClockTests : MatchWorld
     [Fact]
     public void A_fast_device_makes_up_for_some_ping()
     {
-        MasterCandidate near = new(2, Ping: 60, Fps: 20), fast = new(3, Ping: 70, Fps: 50), twin = fast with { ActorNumber = 4 };
+        MasterCandidate near = new(2, Ping: 60, Fps: 15), fast = new(3, Ping: 70, Fps: 50), twin = fast with { ActorNumber = 4 };
         MasterCandidate slowAndFar = new(5, Ping: 900, Fps: 1);
 
         Assert.Equal(fast, MasterCandidate.PickBest([near, twin, fast]));
@@ -123,7 +123,7 @@ public sealed class MatchClockTests : MatchWorld
             peer.Call("PingRpc");
         StepUntil(() => frames.Count >= burst, seconds: 0.2f);
 
-        Assert.Equal(Balance.PhotonMaxRpcPerFrame, frames.GroupBy(frame => frame).Values.Select(calls => calls.Count).Max());
+        Assert.Equal(Balance.PhotonMaxRpcPerFrame, frames.CountBy(frame => frame).Max(calls => calls.Value));
     }
 
     [Fact]

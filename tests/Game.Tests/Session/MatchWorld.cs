@@ -108,7 +108,7 @@ public abstract class MatchWorld : PlayerWorld
     {
         var spawn = new SceneObject("Spawn").AddComponent<BoxCollider>().Transform;
         spawn.Position = new Vector3(x, 0, 0);
-        return new Team { spawn = spawn };
+        return new Team(spawn);
     }
 
     protected sealed class Peer
