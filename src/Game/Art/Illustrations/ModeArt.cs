@@ -6,9 +6,11 @@ namespace Vornex.Art;
 /// <summary>Each battle mode's colour, badge and card.</summary>
 public static partial class ModeArt
 {
-    const float CardCorner = 14, BadgeSide = 96;
+    const float CardCorner = 14;
 
     public static Vector2 CardSize => new(360, 270);
+
+    static Vector2 BadgeSize => new(96, 96);
 
     public static Tone ToneOf(BattleType mode) => mode switch
     {
@@ -20,9 +22,9 @@ public static partial class ModeArt
         _ => Theme.Danger,
     };
 
-    internal static Sprite Badge(BattleType mode, Action<Easel> symbol) => new($"{mode}Icon", new Vector2(BadgeSide, BadgeSide), (canvas, size) =>
+    internal static Sprite Badge(BattleType mode, Action<Easel> symbol) => new($"{mode}Icon", BadgeSize, (canvas, size) =>
     {
-        canvas.Scale(size.X / BadgeSide, size.Y / BadgeSide);
+        canvas.Scale(size.X / BadgeSize.X, size.Y / BadgeSize.Y);
         symbol(new Easel(canvas).Draw(
             Solid("M48 5l38 21v44L48 91 10 70V26z", ToneOf(mode)),
             Mark("M48 13l31 17v36L48 83 17 66V30z", ToneOf(mode).Darker(0.5f))));

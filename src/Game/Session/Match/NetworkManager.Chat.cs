@@ -8,7 +8,8 @@ public sealed partial class NetworkManager
         OnPhotonFriendsUpdate();
     }
 
-    void OnIngameChatMsgSend(byte messageId, Player tank) => View.Call(nameof(ReceiveIngameChatMsg), CallTarget.All, messageId, tank.UserId);
+    void OnIngameChatMsgSend(byte messageId, Player tank) =>
+        View.Call(nameof(ReceiveIngameChatMsg), CallTarget.All, messageId, tank.UserId);
 
     [RemoteCall]
     void ReceiveIngameChatMsg(byte messageId, int userId, MessageInfo info)

@@ -42,7 +42,8 @@ public sealed partial class NetworkManager
         _isConnectionFailed = false;
         for (int attempt = 0; ; attempt++)
         {
-            Trace("ConnectCoroutine: attempt: {0}, last region: {1}, state: {2}, {3}", attempt, _lastGoodPingRegion, Client.State, Time.RealTime);
+            Trace("ConnectCoroutine: attempt: {0}, last region: {1}, state: {2}, {3}",
+                attempt, _lastGoodPingRegion, Client.State, Time.RealTime);
             if (attempt > Balance.PhotonConnectAttempts)
             {
                 if (Time.Now > minEndTime)

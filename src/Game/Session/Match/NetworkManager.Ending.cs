@@ -103,7 +103,7 @@ public sealed partial class NetworkManager
         callback?.Invoke();
     }
 
-    /// <summary>Starts over in another room, which goes unnoticed only behind the matchmaking screen. Elsewhere the match is lost.</summary>
+    /// <summary>Starts over in another room, unnoticed behind the matchmaking screen. Elsewhere the match is lost.</summary>
     bool TrySilentRestartMatch()
     {
         if (UI.ActiveWindow is not MatchMakingWindow window || UI.Instance.IsSwitchingWindow)

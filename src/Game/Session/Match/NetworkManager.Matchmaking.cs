@@ -34,7 +34,8 @@ public sealed partial class NetworkManager
         yield return LoadSceneCoroutine();
 
         Trace("ForcedMatchMaking, join or create room: {0}", Time.RealTime);
-        Client.JoinOrCreateRoom($"Forced{BattleType}{BattleScene}_{LocalConfig.ForceMatchPlayerCount}", CreateRoomOptions(isVisible: false));
+        string name = $"Forced{BattleType}{BattleScene}_{LocalConfig.ForceMatchPlayerCount}";
+        Client.JoinOrCreateRoom(name, CreateRoomOptions(isVisible: false));
     }
 
     IEnumerator EnterAnyRoom()
@@ -112,8 +113,7 @@ public sealed partial class NetworkManager
         return new RoomOptions
         {
             Properties = RoomManager.GetInitialProperties(),
-            ListedProperties =
-                [RoomManager.Property.Teams, RoomManager.Property.CreatorTeamIndex, RoomManager.Property.BattleType, RoomManager.Property.Map],
+            ListedProperties = RoomManager.Property.Listed,
             MaxPlayers = (byte)Balance.GetMaxRoomPlayer(BattleType),
             PlayerTtlMilliseconds = Balance.PlayerTtlMilliseconds,
             PublishUserIds = true,

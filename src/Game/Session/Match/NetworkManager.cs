@@ -60,7 +60,8 @@ public sealed partial class NetworkManager : NetworkComponent
         || (BattleType == BattleType.Football && TutorialFootballController.NeedFootballTutorial)
         || (BattleType == BattleType.BattleRoyale && TutorialBRController.NeedBRTutorial);
 
-    static bool IsNewcomer => User.Current.Level < Balance.MinLevelForOnline || User.Current.TotalMatches < Balance.MinTotalMatchesForOnline;
+    static bool IsNewcomer =>
+        User.Current.Level < Balance.MinLevelForOnline || User.Current.TotalMatches < Balance.MinTotalMatchesForOnline;
 
     static RealtimeClient Client => Network.Client;
     static CommonBalance Balance => CommonBalance.Data;

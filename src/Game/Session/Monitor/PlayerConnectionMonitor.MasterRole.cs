@@ -25,7 +25,8 @@ public sealed partial class PlayerConnectionMonitor
         }
 
         var player = room.FindPlayer(best.ActorNumber)!;
-        Warn($"Bad ping {ping}, switching master {player.Nickname} {player.UserId} (p{best.Ping}, f{best.Fps}). {DescribeLastSwitch(room)}");
+        Warn($"Bad ping {ping}, switching master {player.Nickname} {player.UserId} (p{best.Ping}, f{best.Fps}). "
+            + DescribeLastSwitch(room));
         _lastMasterSwitchTime = Now;
         RequestMaster(player, LowPingReason);
         return true;
@@ -46,7 +47,8 @@ public sealed partial class PlayerConnectionMonitor
         else if (FindMinPingPlayer(room, int.MaxValue) is { } best)
         {
             var player = room.FindPlayer(best.ActorNumber)!;
-            Warn($"Switching master: {player.ActorNumber} ({player.UserId}) (ping: {best.Ping}). Total players: {room.PlayerCount}. {timing}");
+            Warn($"Switching master: {player.ActorNumber} ({player.UserId}) (ping: {best.Ping}). "
+                + $"Total players: {room.PlayerCount}. {timing}");
             RequestMaster(player, TimeoutReason);
         }
         else

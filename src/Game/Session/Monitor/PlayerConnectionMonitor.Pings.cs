@@ -53,8 +53,9 @@ public sealed partial class PlayerConnectionMonitor
         for (int position = 0; ; position = (position + 1) % _lastPings.Length)
         {
             int ping = _lastPings[position] = Network.Ping;
+            int fps = (int)(FrameRateCounter.Instance?.Average ?? 0);
             PublishIfChanged(PlayerCustomProperty.Ping, ping, ref publishedPing, Balance.MinPingDelta);
-            PublishIfChanged(PlayerCustomProperty.Fps, (int)(FrameRateCounter.Instance?.Average ?? 0), ref publishedFps, Balance.MinFpsDelta);
+            PublishIfChanged(PlayerCustomProperty.Fps, fps, ref publishedFps, Balance.MinFpsDelta);
             ShowLowPingIndicator(ping);
             yield return pingUpdateWaiter;
         }

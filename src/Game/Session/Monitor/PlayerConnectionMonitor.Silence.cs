@@ -64,8 +64,8 @@ public sealed partial class PlayerConnectionMonitor
         if (silence > Balance.PlayerDisconnectTimeout)
         {
             var (player, room) = (Network.LocalPlayer, Network.Room!);
-            Log.Warning(
-                $"{LogName}: Self-kicking {player.ActorNumber} ({player.UserId}) from room due to inactivity time: {silence}. Room: {room.Name}");
+            Log.Warning($"{LogName}: Self-kicking {player.ActorNumber} ({player.UserId}) "
+                + $"from room due to inactivity time: {silence}. Room: {room.Name}");
             Client.LeaveRoom(stayInactive: true);
             return false;
         }

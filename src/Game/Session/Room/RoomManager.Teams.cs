@@ -85,7 +85,8 @@ public static partial class RoomManager
 
     static bool MatchesCreator(RoomInfo room, TeamEntry entry) =>
         Match.IsForcedMatchMaking
-        || (FindCreator(room) is { } creator && CommonBalance.CanMatch(creator.UserLeague, creator.Trophies, entry.UserLeague, entry.Trophies));
+        || (FindCreator(room) is { } creator
+            && CommonBalance.CanMatch(creator.UserLeague, creator.Trophies, entry.UserLeague, entry.Trophies));
 
     /// <summary>The emptiest team that the part limits allow, or with same-team matching the fullest that has a place.</summary>
     static int PickTeam(RoomInfo room, TeamEntry entry, TeamEntry[][] teams)

@@ -14,6 +14,9 @@ public static partial class RoomManager
         public const string BattleType = "Y";
         public const string CountdownTime = "C";
         public const string CountdownTeam = "A";
+
+        /// <summary>What the lobby tells of a room: enough to decide whether to join it.</summary>
+        public static string[] Listed => [Teams, CreatorTeamIndex, BattleType, Map];
     }
 
     static NetworkManager Match => NetworkManager.Instance;

@@ -29,9 +29,11 @@ public sealed partial class MatchMakingWindow
         UpdatePlayerReadyCounter();
     }
 
-    void UpdatePlayerReadyCounter() =>
-        _playersReadyCount.Text =
-            $"{Strings.PlayersReady} <color=#FFCA2FFF>{Player.ActivePlayers.Count}/{CommonBalance.Data.GetMaxRoomPlayer(BattleType)}</color>";
+    void UpdatePlayerReadyCounter()
+    {
+        int places = CommonBalance.Data.GetMaxRoomPlayer(BattleType);
+        _playersReadyCount.Text = $"{Strings.PlayersReady} <color=#FFCA2FFF>{Player.ActivePlayers.Count}/{places}</color>";
+    }
 
     void RefreshTeams()
     {

@@ -17,7 +17,9 @@ public sealed class UIGameModeCardSelectable : Component
         Panel(
             Icon(Icons.Pointer, 44).At(Anchor.Top, 0, -31).Ref(out panel._selectedArrow),
             Column(2,
-                Row(Text(out panel._gameModeName, Theme.TitleText).Tint(Theme.Primary.Light), Text(out panel._tournamentDescHeader, Theme.LargeText)),
+                Row(
+                    Text(out panel._gameModeName, Theme.TitleText).Tint(Theme.Primary.Light),
+                    Text(out panel._tournamentDescHeader, Theme.LargeText)),
                 Paragraph(out panel._gameModeDesc, size: 22).Align(Anchor.Left),
                 Paragraph(out panel._tournamentDesc, Strings.Keys.TournamentSelectedDesc, 22).Align(Anchor.Left))
                 .Align(Anchor.Left).FillWidth(),
