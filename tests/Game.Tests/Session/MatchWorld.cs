@@ -16,10 +16,12 @@ public abstract class MatchWorld : PlayerWorld
     {
         LocalConfig.SetAllTutorialsState(isCompleted: true);
         LocalConfig.ForcedTeamIndex = 0;
+        LocalConfig.CanPreloadTextures = false;
         LoadPlayer("Wins: 5");
         AppVersioning.Load(Table(nameof(AppVersioning)));
         BattleStats.Init();
 
+        Spawn<EventSystemHolder>();
         GameContent.Register();
         Templates.Register(Player.TemplatePath, BareTank);
         Scenes.Register(nameof(BattleScene.GameDeathMatchDark1), BareMap);
