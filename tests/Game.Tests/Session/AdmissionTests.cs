@@ -70,6 +70,7 @@ public sealed class AdmissionTests : MatchWorld
         var master = Host(20);
         MatchMakingWindow.Show(Slot(), 1);
         StepUntil(() => Network.IsInRoom);
+        Logs.Clear();
 
         master.Client.SetRoomAccess(isOpen: false, isVisible: false);
         master.Call("RemovePlayer");

@@ -69,12 +69,44 @@ public sealed class MatchClockTests : MatchWorld
     }
 
     [Fact]
+    public void The_win_countdown_runs_only_while_a_team_carries_enough()
+    {
+        EnterRoom(BattleType.GrabResource);
+        Carry(Balance.GrabResourceWinItemCount);
+        StepSeconds(2.5f);
+        Assert.Equal(Balance.GrabResourceCountdown - 2, RoomManager.GetCountdown());
+
+        Carry(Balance.GrabResourceWinItemCount - 1);
+        StepSeconds(2);
+        Assert.Equal(-1, RoomManager.GetCountdown());
+
+        Carry(Balance.GrabResourceWinItemCount);
+        StepSeconds(Balance.GrabResourceCountdown - 0.5f);
+        Assert.Empty(_events);
+
+        StepSeconds(1);
+        Assert.Equal(["won by 0"], _events);
+    }
+
+    [Fact]
+    public void A_replaced_master_stops_the_win_countdown()
+    {
+        EnterRoom(BattleType.GrabResource);
+        Join(20);
+        Carry(Balance.GrabResourceWinItemCount);
+
+        Network.Client.RequestMasterSwitch(Network.Room!.FindPlayer(2)!);
+        StepSeconds(3);
+
+        Assert.Equal(Balance.GrabResourceCountdown, RoomManager.GetCountdown());
+    }
+
+    [Fact]
     public void A_silent_player_is_kicked_and_a_talking_one_stays()
     {
         EnterRoom();
         var (silent, talking) = (Join(20), Join(21));
         silent.IsSilent = true;
-        LocalConfig.CanBotTakeControl = false;
         Spawn<BotSpawner>().Enabled = false;
 
         StepSeconds(Balance.PlayerDisconnectTimeout - 1);

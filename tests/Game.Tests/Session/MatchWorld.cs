@@ -43,6 +43,7 @@ public abstract class MatchWorld : PlayerWorld
     public override void Dispose()
     {
         _unsubscribers.ForEach(unsubscribe => unsubscribe());
+        Player.ActivePlayers.Clear();
         base.Dispose();
     }
 
@@ -60,11 +61,15 @@ public abstract class MatchWorld : PlayerWorld
     }
 
     /// <summary>The match waits for the local tank to report itself, which the bare one cannot.</summary>
-    protected static void PretendLocalTankIsReady()
+    protected static void PretendLocalTankIsReady() => typeof(Player).GetProperty(nameof(Player.Local))!.SetValue(null, IdleTank());
+
+    /// <summary>Makes the local player's tank the only one, and gives it that many resources.</summary>
+    protected static void Carry(int resources)
     {
-        var tank = new SceneObject("LocalTank");
-        tank.SetActive(false);
-        typeof(Player).GetProperty(nameof(Player.Local))!.SetValue(null, tank.AddComponent<Player>());
+        RoomManager.SetProperties(new() { [$"{LocalUserId}C"] = (byte)resources });
+        Player.ActivePlayers.Clear();
+        Player.ActivePlayers.Add(IdleTank());
+        Match.RefreshCountdownState();
     }
 
     protected Peer Connect(int userId, object? entry = null)
@@ -96,6 +101,15 @@ public abstract class MatchWorld : PlayerWorld
         peer.Client.CreateRoom(new() { MaxPlayers = 6, Properties = properties, ListedProperties = ["T", "X", "Y", "M"] });
         StepUntil(() => peer.Client.Room != null);
         return peer;
+    }
+
+    static Player IdleTank()
+    {
+        var holder = new SceneObject("IdleTank").AddComponent<NetworkView>().SceneObject;
+        holder.SetActive(false);
+        var tank = holder.AddComponent<Player>();
+        typeof(Player).GetProperty(nameof(Player.UserId))!.SetValue(tank, LocalUserId);
+        return tank;
     }
 
     static SceneObject BareTank() => new SceneObject(Player.TemplatePath).AddComponent<NetworkView>().SceneObject;

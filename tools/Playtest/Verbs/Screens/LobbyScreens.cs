@@ -1,3 +1,4 @@
+using Vornex.Backend;
 using Vornex.Model;
 using Vornex.Session;
 using Vornex.Ui.Battle;
@@ -13,6 +14,8 @@ sealed class LobbyScreens : ScreenTable
         Extra("BattleSelectWindow.FewTrophies", run => OpenModeSelection(run, level: 10, trophies: 0)),
         Extra("BattleSelectWindow.Tickets", run => OpenModeSelection(run, level: 10, trophies: 1000)),
         Extra("BattleSelectWindow.Tournament", SelectTournament),
+        Extra("BattleSelectWindow.CrystalRush", run => ShowSchedule(run, BattleType.GrabResource, BattleType.Clash)),
+        Extra("BattleSelectWindow.UnscheduledModes", run => ShowSchedule(run, BattleType.Domination, BattleType.Bounty)),
         Window<MatchMakingWindow>(GatherTeam),
         Extra("MatchMakingWindow.Tutorial", run =>
         {
@@ -39,6 +42,14 @@ sealed class LobbyScreens : ScreenTable
         var card = UI.ActiveWindow!.GetComponentsInChildren<UIGameModeCard>().Single(card => card.IsTournamentSlot);
         run.Click(card.GetComponentInChildren<Button>()!);
         run.WaitUntil(() => card.Transform.LocalScale.X == 1, "the tournament's card to be selected");
+    }
+
+    static void ShowSchedule(Run run, params BattleType[] modes)
+    {
+        OpenModeSelection(run, level: 10, trophies: 1000);
+        for (int slot = 0; slot < modes.Length; slot++)
+            SceneSchedule.Slots[slot] = [BattleSlotEntry.GetDefault(modes[slot])];
+        UI.ActiveWindow!.Refresh();
     }
 
     static void GatherTeam(Run run)
