@@ -8,7 +8,7 @@ public static partial class Effects
     public static PooledBehaviour Scorch => Named<PooledBehaviour>(() => Mark(2.6f, Color.Hex(0x2A2018, 0.5f), lobes: 9, seconds: 4));
 
     /// <summary>What a destroyed tank leaves.</summary>
-    public static PooledBehaviour OilStain => Named<PooledBehaviour>(() => Mark(3.4f, Color.Hex(0x1B1A26, 0.6f), lobes: 5, seconds: 4.5f));
+    public static PooledBehaviour OilStain => Named<PooledBehaviour>(() => Mark(3.4f, Color.Hex(0x1B1A26, 0.6f), lobes: 7, seconds: 4.5f));
 
     /// <summary>Warns of a lobbed shot. One unit across, with a ring that closes in as the shot comes down.</summary>
     public static PooledBehaviour LandingMarker => Named<PooledBehaviour>(() =>
@@ -52,7 +52,7 @@ public static partial class Effects
         var splat = EffectTextures.Mask(p =>
         {
             float angle = MathF.Atan2(p.Y, p.X);
-            return (0.78f + 0.12f * MathF.Sin(lobes * angle) + 0.07f * MathF.Sin(2 * angle + 1) - p.Magnitude) * 10;
+            return (0.78f + 0.012f * lobes * MathF.Sin(lobes * angle) + 0.09f * MathF.Sin(3 * angle + 1) - p.Magnitude) * 20;
         });
         new SceneObject("Mark", root.Transform).AddComponent(new Decal { Size = new(size, size), SharedMaterial = Material.Transparent(color, splat) });
         return root;

@@ -9,7 +9,7 @@ public static partial class Effects
     const float HitSeconds = 0.45f, BlastSeconds = 0.9f;
 
     // Effects on a tank are placed at its foot.
-    const float HullHeight = 1.2f;
+    const float HullHeight = 1.5f;
 
     /// <summary>A shot on a wall, in the shooter's colour.</summary>
     public static PooledParticleSystem Ricochet => Of(() =>
@@ -35,15 +35,15 @@ public static partial class Effects
 
     // Blasts are one unit across, and a projectile scales them to its own.
     public static PooledParticleSystem Blast => Of(() => Particles(BlastSeconds,
-        Flash(0.55f, Color.White), Fireball(11, 1, Yellow, Orange), Smoke(5, 0.9f, Soot, delay: 0.14f),
-        Sparks(7, 1, Yellow), ShockWave(1.1f, Color.White)));
+        Flash(0.6f, Color.White), Fireball(12, 1, Yellow, Orange), Core(), Smoke(6, 1.1f, Soot, delay: 0.2f),
+        Sparks(7, 1.1f, Yellow), ShockWave(1.1f, Color.White)));
 
     public static PooledParticleSystem EarthBlast => Of(() => Particles(BlastSeconds,
-        Flash(0.45f, Color.White), Fireball(10, 0.9f, Yellow, Orange), Smoke(5, 0.8f, Soot, delay: 0.14f),
-        Debris(8, 0.9f, Color.Hex(0x8A5A34)), ShockWave(1.1f, Color.White)));
+        Flash(0.55f, Color.White), Fireball(11, 0.95f, Yellow, Orange), Core(), Smoke(5, 1, Soot, delay: 0.2f),
+        Debris(8, 1.1f, Color.Hex(0x8A5A34)), ShockWave(1.1f, Color.White)));
 
     public static PooledParticleSystem NapalmSplash => Of(() => Particles(BlastSeconds,
-        Fireball(8, 1, Orange, Color.Hex(0xE8261C)), Debris(5, 1.3f, Yellow), Flash(0.45f, Yellow)));
+        Fireball(9, 1, Color.Hex(0xFF9A1F), Color.Hex(0xF0301C)), Core(), Sparks(6, 1.4f, Orange)));
 
     public static PooledParticleSystem PlasmaBurst => Of(() => Particles(BlastSeconds,
         Flash(0.7f, Color.White), Fireball(7, 0.9f, Plasma, Color.Hex(0xE4FFD0)), ShockWave(1.15f, Plasma)));
@@ -83,6 +83,14 @@ public static partial class Effects
     }
 
     static PooledParticleSystem Of(Func<SceneObject> recipe, [CallerMemberName] string name = "") => Named<PooledParticleSystem>(recipe, name);
+
+    /// <summary>The white heat in the middle of a blast one unit across.</summary>
+    static ParticleSystem Core()
+    {
+        var core = Fireball(3, 1.2f, Color.Hex(0xFFF9C8), Yellow);
+        (core.Shape, core.StartSpeed, core.StartLifetime) = (EmitterShape.Fountain(35), (1.4f, 2.4f), (0.22f, 0.34f));
+        return core;
+    }
 
     static SceneObject OnHull(params ReadOnlySpan<ParticleSystem> systems)
     {

@@ -3,8 +3,8 @@ namespace Vornex.Art;
 /// <summary>The particle systems that effects are put together from. They are solid where they can be, which is cheap to draw.</summary>
 public static class Emitters
 {
-    public static readonly Color Yellow = Color.Hex(0xFFE14D), Orange = Color.Hex(0xFF6A1F), Soot = Color.Hex(0x4A4C5C);
-    public static readonly Color Dust = Color.Hex(0xF0E4CB), Volt = Color.Hex(0x6FE9FF), Plasma = Color.Hex(0x4DFF7A);
+    public static readonly Color Yellow = Color.Hex(0xFFE14D), Orange = Color.Hex(0xFF5414), Soot = Color.Hex(0x4A4C5C);
+    public static readonly Color Dust = Color.Hex(0xF0E4CB), Volt = Color.Hex(0x6FE9FF), Plasma = Color.Hex(0x2BFFB0);
 
     public static readonly AnimationCurve Swell = new((0, 0.5f), (0.25f, 1), (1, 0));
     public static readonly AnimationCurve Shrink = new((0, 1), (0.4f, 0.8f), (1, 0));
@@ -16,7 +16,7 @@ public static class Emitters
     {
         var fire = Burst(ParticleMeshes.Flame, count, hot, cool, Swell);
         (fire.Shape, fire.Drag, fire.Gravity) = (EmitterShape.Fountain(95, 0.08f * size), 7, -0.9f * size);
-        (fire.StartLifetime, fire.StartSpeed, fire.StartSize) = ((0.28f, 0.52f), (0.9f * size, 2.5f * size), (0.24f * size, 0.42f * size));
+        (fire.StartLifetime, fire.StartSpeed, fire.StartSize) = ((0.28f, 0.52f), (1.5f * size, 3.1f * size), (0.2f * size, 0.36f * size));
         return fire;
     }
 
@@ -49,7 +49,7 @@ public static class Emitters
     {
         var sparks = Burst(ParticleMeshes.Spark, count, color, Color.Lerp(color, Color.White, 0.5f), Shrink);
         (sparks.Shape, sparks.Facing, sparks.Gravity) = (EmitterShape.Fountain(100), ParticleFacing.Velocity, 2 * size);
-        (sparks.StartLifetime, sparks.StartSpeed, sparks.StartSize) = ((0.16f, 0.3f), (1.6f * size, 2.8f * size), (0.04f * size, 0.07f * size));
+        (sparks.StartLifetime, sparks.StartSpeed, sparks.StartSize) = ((0.16f, 0.3f), (1.4f * size, 2.4f * size), (0.06f * size, 0.1f * size));
         return sparks;
     }
 
@@ -80,6 +80,7 @@ public static class Emitters
     public static ParticleSystem Blaze(float perSecond, float radius, float size) => new()
     {
         Mesh = ParticleMeshes.Flame, Loop = true, RateOverTime = perSecond, Shape = EmitterShape.Fountain(8, radius), CastsShadows = false,
+        Bursts = [new((int)(perSecond / 4))],
         StartLifetime = (0.4f, 0.65f), StartSpeed = (1.2f * size, 2.6f * size), StartSize = (0.6f * size, size), SizeOverLifetime = Swell,
         StartColor = Yellow, OtherStartColor = Color.Hex(0xFF4A1C), MaxParticles = (int)perSecond,
     };
@@ -88,7 +89,7 @@ public static class Emitters
     public static ParticleSystem Crackle(float perSecond, float radius, Color color) => new()
     {
         Mesh = ParticleMeshes.Spark, Loop = true, RateOverTime = perSecond, Shape = EmitterShape.Sphere(radius), WorldSpace = false,
-        StartLifetime = (0.1f, 0.2f), StartSpeed = (5 * radius, 8 * radius), StartSize = (0.2f * radius, 0.34f * radius), CastsShadows = false,
+        StartLifetime = (0.1f, 0.2f), StartSpeed = (5 * radius, 8 * radius), StartSize = (0.3f * radius, 0.5f * radius), CastsShadows = false,
         Facing = ParticleFacing.Velocity, StartColor = color, OtherStartColor = Color.White, SizeOverLifetime = Shrink, MaxParticles = 16,
     };
 

@@ -52,7 +52,7 @@ public static class Pickups
         root.AddComponent(new AnimationPlayer { DefaultClip = Hover, PlayOnEnable = true }).Add(Hover);
 
         // It leans back to face the battle camera.
-        MeshRenderer.Create("Emblem", root.Transform, new MeshBuilder().At(default, new(35, 0, 0), emblem).Build(), position: Vector3.Up);
+        MeshRenderer.Create("Emblem", root.Transform, new MeshBuilder().At(default, new(35, 0, 0), Vector3.One * 1.15f, emblem).Build(), position: Vector3.Up);
         var ring = new MeshBuilder().Ring(Vector3.Up * 0.06f, 0.9f, 0.72f, Surface.Lamp(color), sides: 16).Build();
         MeshRenderer.Create("Ring", root.Transform, ring).CastsShadows = false;
         return root;

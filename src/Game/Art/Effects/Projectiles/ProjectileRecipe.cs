@@ -59,6 +59,14 @@ sealed class ProjectileRecipe
         return Paint(Sides.Of(trail));
     }
 
+    /// <summary>A second trail, drawn over the coloured one.</summary>
+    public ProjectileRecipe WhiteCore(float width, float seconds)
+    {
+        var white = Material.Transparent(Color.White);
+        Child().AddComponent(new TrailRenderer { StartWidth = width, Lifetime = seconds, SharedMaterial = white, SortingOrder = 1 });
+        return this;
+    }
+
     public ProjectileRecipe Emitting(ParticleSystem particles, Vector3 at = default)
     {
         Child().AddComponent(particles).Transform.LocalPosition = at;

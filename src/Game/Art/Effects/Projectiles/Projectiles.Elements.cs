@@ -7,7 +7,7 @@ namespace Vornex.Art;
 // Fire, lightning and plasma. Areas are one unit across, and grow to their record's radius.
 public static partial class Projectiles
 {
-    static readonly Surface Molten = Surface.Lamp(0xFF8A1F), Charged = Surface.Lamp(0xC4F6FF), Green = new(Plasma, Glow: 0.7f);
+    static readonly Surface Molten = Surface.Lamp(0xFF8A1F), Charged = Surface.Lamp(0xC4F6FF), Green = new(Plasma, Glow: 0.5f);
 
     public static Bullet FireBomb => Of(() => Shot(new Bullet { arc_mode = true, newBulletPartsToSpawn = [FirePool] })
         .Body(mesh => mesh.Cylinder(Vector3.Left * 0.5f, Vector3.Right * 0.5f, 0.42f, Molten, sides: 6)
@@ -19,11 +19,11 @@ public static partial class Projectiles
 
     public static Bullet FireWallPatch => Of(() => Area()
         .Body(mesh => mesh.Disc(Vector3.Up * 0.02f, 0.45f, Side, sides: 10).Disc(Vector3.Up * 0.03f, 0.36f, Surface.Lamp(0x7A2412), sides: 7))
-        .Emitting(Blaze(8, 0.2f, 0.5f)));
+        .Emitting(Blaze(12, 0.28f, 0.42f)));
 
     public static Bullet LightningSphere => Of(() => Shot(new LightningSphereBullet { railgun = true, explosionFXPrefab = Zap }, radius: 0.5f)
         .Body(mesh => mesh.Ball(default, 0.3f, Charged)
-            .Torus(default, 0.46f, 0.035f, Side, sides: 10).Torus(default, 0.46f, 0.035f, Side, sides: 10, Vector3.Right))
+            .Torus(default, 0.46f, 0.045f, Side, sides: 10).Torus(default, 0.46f, 0.045f, Side, sides: 10, Vector3.Right))
         .Tumbling().Emitting(Crackle(60, 0.32f, Volt)).Hitting(Jolt, wall: null));
 
     public static Bullet ShockDart => Of(() => Shot(new Bullet { newBulletPartsToSpawn = [ShockCling] }, radius: 0.35f)
@@ -37,8 +37,8 @@ public static partial class Projectiles
     static Bullet FirePool => Of(() => Area()
         .Body(mesh => mesh.Disc(Vector3.Up * 0.008f, 0.5f, Side, sides: 20)
             .Disc(Vector3.Up * 0.011f, 0.465f, Surface.Lamp(0x7A2412), sides: 20)
-            .Around(5, blob => blob.Disc(new(0, 0.014f, 0.22f), 0.19f, Surface.Lamp(0xE8541C), sides: 7)))
-        .Emitting(Blaze(42, 0.4f, 0.18f)));
+            .Around(5, blob => blob.Disc(new(0, 0.014f, 0.22f), 0.19f, Surface.Lamp(0xB83A14), sides: 7)))
+        .Emitting(Blaze(48, 0.4f, 0.19f)));
 
     static Bullet ShockCling => Of(() => Area()
         .Body(mesh => mesh.Ring(Vector3.Up * 0.02f, 0.5f, 0.47f, Side, sides: 20))

@@ -11,7 +11,7 @@ public static partial class Projectiles
         .Trail(0.3f, 0.09f).Hitting(Dent, Ricochet));
 
     public static Bullet PiercingBeam => Of(() => Shot(new PiercingShotBullet { railgun = true, _afterAlphaDelay = 0.3f }, radius: 0.5f)
-        .Trail(1.1f, 0.5f).Emitting(Glow(Color.White, 0.7f)).EmittingBySide(side => Glow(side, 1.3f)).Hitting(HeavyDent, Zap));
+        .Trail(1.1f, 0.5f).WhiteCore(0.5f, 0.45f).Emitting(Glow(Color.White, 0.7f)).EmittingBySide(side => Glow(side, 1.3f)).Hitting(HeavyDent, Zap));
 
     public static Bullet PenetratingDart => Of(() => Shot(new Bullet { railgun = true }, radius: 0.3f)
         .Body(mesh => mesh.Needle(0.26f, 2, Surface.Lamp(Brass)).Fins(-0.9f, 0.9f, Side))
@@ -53,7 +53,7 @@ public static partial class Projectiles
 
     static Bullet RailSlug => Of(() => Shot(new SniperBullet { railgun = true }, radius: 0.3f)
         .Body(mesh => mesh.Needle(0.2f, 2.4f, Hot).Repeat(3, Vector3.Back * 0.55f, coil => coil.Torus(default, 0.32f, 0.06f, Side, 6, Vector3.Forward)))
-        .Trail(0.5f, 0.2f).Emitting(Wake(ParticleMeshes.Spark, 1.4f, 0.32f, Volt, Color.White)).Hitting(HeavyDent, Zap));
+        .Trail(0.5f, 0.2f).WhiteCore(0.2f, 0.18f).Emitting(Wake(ParticleMeshes.Spark, 1.4f, 0.32f, Volt, Color.White)).Hitting(HeavyDent, Zap));
 
     /// <summary>Stars that hang along a beam's way and at its end. They are pictures, so they can fade.</summary>
     static ParticleSystem Glow(Color color, float size) => new()

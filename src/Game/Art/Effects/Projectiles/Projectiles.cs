@@ -9,7 +9,7 @@ public static partial class Projectiles
 {
     const uint Iron = 0x3A3F52, Steel = 0xC9D1E3, Brass = 0xFFC93D;
 
-    static readonly Surface Side = Surface.Team with { Glow = 0.75f }, Hot = Surface.Lamp(0xFFF8DC);
+    static readonly Surface Side = Surface.Team with { Glow = 0.45f }, Hot = Surface.Lamp(0xFFF8DC);
 
     public static Bullet ShotOf(TankPartType turret) => turret switch
     {
@@ -60,8 +60,10 @@ public static partial class Projectiles
         .Cone(default, Vector3.Forward * length / 2, radius, nose, tipRadius: radius * 0.25f, sides: 6);
 
     static MeshBuilder Fins(this MeshBuilder mesh, float z, float span, Surface surface) =>
-        mesh.Around(2, fins => fins.Box(new(0, span / 4, z), new(0.07f, span / 2, span * 0.4f), surface), Vector3.Forward)
-            .Box(new(0, 0, z), new(span, 0.07f, span * 0.4f), surface);
+        mesh.At(Vector3.Forward * z, new(0, 0, 45), tail => tail.Extrude(default, Fin(span), 0.06f, surface)
+            .At(default, new(0, 0, 90), pair => pair.Extrude(default, Fin(span), 0.06f, surface)));
+
+    static Vector2[] Fin(float span) => [new(0, span * 0.5f), new(span * 0.6f, -span * 0.35f), new(0, -span * 0.1f), new(-span * 0.6f, -span * 0.35f)];
 
     static MeshBuilder Needle(this MeshBuilder mesh, float radius, float length, Surface surface) =>
         mesh.Lathe(default, [new(0, -length * 0.7f), new(radius, length * 0.1f), new(0, length * 0.3f)], surface, sides: 4, Vector3.Forward);

@@ -1,0 +1,109 @@
+using Vornex.Art;
+using Vornex.Battle.Arena;
+
+namespace Vornex.Game.Tests.Battle;
+
+public class PoolTests : ShippedBalance
+{
+    static Pool Pool => Pool.Instance;
+
+    [Fact]
+    public void Prepared_objects_come_out_in_order_and_only_one_more_is_a_miss()
+    {
+        var template = Template("Shell");
+        Pool.Prepare(template, PoolGroup.Default, 2);
+        Pool.Prepare(template, PoolGroup.Default, 2);
+
+        var first = Pool.Get(template, out bool isNew);
+        Pool.Free(first);
+        Assert.True(isNew);
+        Assert.NotSame(first, Pool.Get(template));
+        Assert.Same(first, Pool.Get(template, out isNew));
+        Assert.False(isNew);
+        Assert.Empty(Pool.Misses);
+
+        Pool.Get(template);
+        Assert.Equal(1, Pool.Misses["Shell"]);
+    }
+
+    [Fact]
+    public void A_time_out_counts_from_the_last_hand_out_and_runs_under_a_hidden_parent()
+    {
+        var (template, tank) = (Template("Effect", timeout: 2), new SceneObject());
+        Pool.Free(Pool.Get(template));
+        StepSeconds(1);
+        Pool.Get(template, parent: tank.Transform);
+        tank.SetActive(false);
+
+        StepSeconds(1.5f);
+        Assert.Equal(0, Pool.GetFreeCount(template));
+        StepSeconds(0.6f);
+        Assert.Equal(1, Pool.GetFreeCount(template));
+    }
+
+    [Fact]
+    public void An_object_destroyed_with_its_holder_is_dropped()
+    {
+        var (template, tank) = (Template("Effect"), new SceneObject());
+        Pool.Prepare(template, PoolGroup.Default, 2);
+        Pool.Get(template, parent: tank.Transform);
+        var survivor = Pool.Get(template);
+        EngineObject.DestroyImmediate(tank);
+        Pool.FreeAll();
+
+        Assert.Same(survivor, Pool.Get(template));
+        Assert.Empty(Pool.Misses);
+    }
+
+    [Fact]
+    public void The_end_of_a_battle_destroys_only_its_own_group()
+    {
+        var (shell, sound) = (Template("Shell"), Template("Sound"));
+        Pool.Prepare(shell, PoolGroup.DestroyOnBattleEnd, 2);
+        Pool.Prepare(sound, PoolGroup.Default, 3);
+        var flying = Pool.Get(shell);
+
+        Pool.DestroyAll(PoolGroup.DestroyOnBattleEnd);
+        Step();
+        Assert.True(flying.IsDestroyed);
+        Assert.Equal(3, Pool.GetTotalCount());
+    }
+
+    [Fact]
+    public void The_warm_up_returns_everything_and_creates_nothing_on_demand()
+    {
+        LocalConfig.SetAllTutorialsState(isCompleted: true);
+        foreach (var ability in Enum.GetValues<AbilityType>())
+            AssetsManager.Instance.PrepareAbilityPool(ability);
+
+        var task = AssetsManager.Instance.StartTask(AssetsManager.Instance.PreloadAssets(BattleType.BattleRoyale));
+        StepUntil(() => task.IsDone);
+        Assert.Empty(Pool.GetBusyCounts());
+        Assert.Empty(Pool.Misses);
+        Assert.Equal(11, Pool.GetFreeCount(Effects.OilStain));
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void The_culling_list_grows_and_closes_its_gaps()
+    {
+        var items = Enumerable.Range(0, 1100).Select(_ => Spawn<CullableItem>()).ToList();
+        items[1].Enabled = false;
+        var last = Spawn<CullableItem>();
+
+        Assert.Equal((3, 1099), (items[4].index, last.index));
+        Assert.Equal((false, true), (items[1].IsItemVisible(), last.IsItemVisible()));
+    }
+
+    [Fact]
+    public void A_turret_needs_as_many_shells_as_it_can_have_in_the_air()
+    {
+        var turret = new Turret { BurstShotCount = 3, TotalBurstCount = 2, BurstReloadSeconds = 1.5f };
+        Assert.Equal(36, Bullet.CalculatePoolCount(6, 2, turret, fireRate: 0.5f, existTime: 1.2f));
+        Assert.Equal(84, Bullet.CalculatePoolCount(6, 2, turret, fireRate: 0.1f, existTime: 1.2f));
+    }
+
+    static PooledBehaviour Template(string name, float timeout = 0) =>
+        Templates.Of(name, () => new SceneObject(name).AddComponent(new PooledBehaviour { FreeTimeout = timeout }).SceneObject)
+            .GetComponent<PooledBehaviour>()!;
+}
