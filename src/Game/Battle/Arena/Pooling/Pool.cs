@@ -87,11 +87,11 @@ public sealed partial class Pool : SingletonGameObject<Pool>
         if (!_busyObjects.Remove(obj, out var template))
             return false;
 
-        // One that was destroyed along with its holder keeps its place, and is replaced when its turn comes.
-        QueueOf(template, _capacity).Enqueue(new QueueEntry(obj, IsNew: false));
+        // It was destroyed along with its holder.
         if (obj.IsDestroyed)
             return true;
 
+        QueueOf(template, _capacity).Enqueue(new QueueEntry(obj, IsNew: false));
         obj.BeforeReturnToPool();
         obj.SceneObject.SetActive(false);
         if (resetParent)
@@ -119,8 +119,12 @@ public sealed partial class Pool : SingletonGameObject<Pool>
 
     QueueEntry TakeOrCreate(PooledBehaviour template, Transform parent)
     {
-        if (_freeObjects.TryGetValue(template, out var queue) && queue.TryDequeue(out var waiting) && waiting.Object != null)
-            return waiting;
+        var queue = _freeObjects.GetValueOrDefault(template);
+        while (queue != null && queue.TryDequeue(out var waiting))
+        {
+            if (waiting.Object != null)
+                return waiting;
+        }
 
         var copy = Instantiate(template, parent);
         Misses[template.Name] = Misses.GetValueOrDefault(template.Name) + 1;
