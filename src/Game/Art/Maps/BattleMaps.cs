@@ -1,0 +1,22 @@
+namespace Vornex.Art;
+
+/// <summary>The battle scenes, each built from its file in <c>content/maps</c>.</summary>
+public static class BattleMaps
+{
+    /// <summary>Objects that only one map has. The recipe runs with the map's own, and finds its places among the markers.</summary>
+    public static Dictionary<BattleScene, Action<MapFile>> Extras { get; } = [];
+
+    public static void Register()
+    {
+        Templates.Register(AudioManager.FOOTBALL_AUDIO_BUNDLE, FootballAudioBundle.Template);
+        foreach (var scene in Enum.GetValues<BattleScene>())
+            Scenes.Register(scene.ToString(), () => Build(scene));
+    }
+
+    static void Build(BattleScene scene)
+    {
+        var map = MapFile.Load(scene);
+        new MapBuilder(map).Build();
+        Extras.GetValueOrDefault(scene)?.Invoke(map);
+    }
+}
