@@ -17,11 +17,13 @@ public static partial class GameContent
         Scenes.Register(StartupManager.MainScene, ShellScenes.Main);
         Scenes.Register(StartupManager.MainTutorialScene, ShellScenes.MainTutorial);
         Scenes.Register(StartupManager.EmptyScene, ShellScenes.Empty);
+        BattleMaps.Register();
     }
 
     static void RegisterTemplates()
     {
         Templates.Register(ConsoleHelper.ConsolePath, LogConsole.Template);
         Templates.Register(Player.TemplatePath, Player.Template);
+        Templates.Register(AudioManager.FOOTBALL_AUDIO_BUNDLE, FootballAudioBundle.Template);
     }
 }

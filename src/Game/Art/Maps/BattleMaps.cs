@@ -8,7 +8,6 @@ public static class BattleMaps
 
     public static void Register()
     {
-        Templates.Register(AudioManager.FOOTBALL_AUDIO_BUNDLE, FootballAudioBundle.Template);
         foreach (var scene in Enum.GetValues<BattleScene>())
             Scenes.Register(scene.ToString(), () => Build(scene));
     }

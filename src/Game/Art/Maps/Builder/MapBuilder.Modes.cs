@@ -16,7 +16,7 @@ public sealed partial class MapBuilder
         foreach (var place in map.PlacesOf(Tile.Resources))
         {
             AddNetworked("Resource Spawner", place, container.Transform).AddComponent(
-                new ObjectSpawner { Prefab = PowerupTemplates.Resource, MaxActiveCount = ResourceSlots, SpawnRadius = ResourceRadius });
+                new ObjectSpawner { Prefab = Pickups.Resource, MaxActiveCount = ResourceSlots, SpawnRadius = ResourceRadius });
         }
 
         return container;
@@ -25,9 +25,9 @@ public sealed partial class MapBuilder
     SceneObject AddPowerUps()
     {
         var container = Add("Power-ups");
-        AddPowerUps(container, Tile.HealthPickUp, PowerupTemplates.Health);
-        AddPowerUps(container, Tile.DamagePickUp, PowerupTemplates.Damage);
-        AddPowerUps(container, Tile.ShieldPickUp, PowerupTemplates.Shield);
+        AddPowerUps(container, Tile.HealthPickUp, Pickups.Health);
+        AddPowerUps(container, Tile.DamagePickUp, Pickups.Damage);
+        AddPowerUps(container, Tile.ShieldPickUp, Pickups.Shield);
         return container;
     }
 
@@ -44,10 +44,10 @@ public sealed partial class MapBuilder
 
     // A spawner pools as many pick-ups as it has slots, and one tank may drop every resource of the match.
     ObjectSpawner AddTankDrops() => IsFreeForAll
-        ? AddDrops(PowerupTemplates.HealthBooster)
-        : AddDrops(PowerupTemplates.Resource, map.Has(Tile.Resources) ? CommonBalance.Data.GrabResourceMaxSpawnedItems : 1);
+        ? AddDrops(Pickups.HealthBooster)
+        : AddDrops(Pickups.Resource, map.Has(Tile.Resources) ? CommonBalance.Data.GrabResourceMaxSpawnedItems : 1);
 
-    ObjectSpawner AddDamageDrops() => AddDrops(PowerupTemplates.DamageBooster);
+    ObjectSpawner AddDamageDrops() => AddDrops(Pickups.DamageBooster);
 
     ObjectSpawner AddDrops(Powerup template, int pooled = 1) =>
         AddNetworked("Drops", Vector3.Zero).AddComponent(new ObjectSpawner { Prefab = template, MaxActiveCount = pooled, Enabled = false });

@@ -19,19 +19,15 @@ public sealed partial class MapBuilder
         ground.AddComponent<GroundSingleton>();
 
         var walls = map.AreasOf(Tile.Wall, Tile.Landmark);
-        var waters = map.AreasOf(Tile.Water);
-        walls.ForEach(area => AddSolid("Wall", area, WallHeight, Layers.Default));
-        waters.ForEach(area => AddSolid("Water", area, WallHeight, GameLayers.Water));
-        Array.ForEach(Around(map.Field), area => AddSolid("Fence", area, FenceHeight, Layers.Default));
-        NavMesh.Build(map.Field, [.. walls, .. waters], Clearance);
+        walls.ForEach(area => AddSolid("Wall", area, WallHeight));
+        Array.ForEach(Around(map.Field), area => AddSolid("Fence", area, FenceHeight));
+
+        // Tanks drive on the navigation mesh, so water needs no collider to stop them, and shots fly over it.
+        NavMesh.Build(map.Field, [.. walls, .. map.AreasOf(Tile.Water)], Clearance);
     }
 
-    void AddSolid(string name, Rect area, float height, int layer)
-    {
-        var solid = Add(name, area.Center.ToVector3XZ());
-        solid.Layer = layer;
-        solid.AddComponent(Standing(area.Size.ToVector3XZ().ChangeY(height)));
-    }
+    void AddSolid(string name, Rect area, float height) =>
+        Add(name, area.Center.ToVector3XZ()).AddComponent(Standing(area.Size.ToVector3XZ().ChangeY(height)));
 
     static BoxCollider Standing(Vector3 size, bool isTrigger = false) =>
         new() { Center = Vector3.Up * (size.Y / 2f), Size = size, IsTrigger = isTrigger };

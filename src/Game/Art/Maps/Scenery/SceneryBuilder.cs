@@ -56,7 +56,7 @@ public sealed class SceneryBuilder(MapFile map)
             case Tile.Resources:
                 Place(_clutter, cell, lot, Pads.Mine);
                 break;
-            case >= Tile.FirstSpawn and <= Tile.FirstSpawn + 9 when lot.IsEven || map.Rows > map.Columns * 0.9f:
+            case >= Tile.FirstSpawn and <= Tile.FirstSpawn + 9 when map.CellsOf(map[cell]).IndexOf(cell) % 2 == 0:
                 Place(_clutter, cell, lot, Pads.Spawn);
                 break;
             case Tile.Water when _painter.IsPlain(cell) || lot.Chance(0.3f):

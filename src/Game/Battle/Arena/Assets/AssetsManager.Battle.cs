@@ -41,12 +41,11 @@ public sealed partial class AssetsManager
         yield return null;
     }
 
-    // TODO: DestructiblePrefab: the debris and the break effects of the maps' props.
     static AssetsSetup SetupFor(BattleType mode) => new(
         mode,
         Camouflages: [.. Disguises.All.Select(disguise => new AssetsSetup.ItemsPack(disguise, CommonBalance.Data.GetMaxRoomPlayer(mode)))],
-        Destructables: [],
-        DestructableEffects: []);
+        Destructables: [new(Debris.Planks, Debris.PoolSize), new(Debris.Bricks, Debris.PoolSize / 2)],
+        DestructableEffects: [new(Debris.Dust, Debris.PoolSize)]);
 
     static void Prepare(AssetsSetup setup)
     {

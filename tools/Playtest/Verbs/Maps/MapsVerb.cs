@@ -1,0 +1,72 @@
+using System.CommandLine;
+using Vornex.App;
+using Vornex.Art;
+using Vornex.Battle.Combat;
+using Vornex.Model;
+using Vornex.Session;
+
+namespace Vornex.Playtest;
+
+sealed class MapsVerb : Verb
+{
+    static readonly Option<BattleScene?> Map = new("--map") { Description = "Only this map." };
+
+    public MapsVerb() : base("maps", "Pictures every map, whole and from the battle camera, and counts its triangles.") => Options.Add(Map);
+
+    protected override void Play(Run run)
+    {
+        run.StartDevice();
+        GameContent.Register();
+        GameBalance.Instance.LoadTables();
+        new SceneObject(nameof(NetworkManager)).AddComponent<NetworkManager>();
+
+        var triangles = new Dictionary<string, int>();
+        foreach (var scene in run.Get(Map) is { } chosen ? [chosen] : Enum.GetValues<BattleScene>())
+        {
+            Scenes.Load(scene.ToString());
+            run.Wait(3);
+
+            var rig = TankCameraController.Instance;
+            triangles[scene.ToString()] = MostTrianglesInView(rig);
+            Picture(run, rig, scene);
+        }
+
+        run.Report["mostTrianglesInView"] = triangles;
+    }
+
+    static void Picture(Run run, TankCameraController rig, BattleScene scene)
+    {
+        var (borders, camera) = (rig.Borders, rig.GetCam());
+        Stand(rig, -3, rig.Look.defaultCamOffset - 2);
+        run.Shot($"{scene}-middle");
+
+        Stand(rig, borders.xMin, borders.yMaxNormal);
+        run.Shot($"{scene}-corner");
+
+        var field = MapFile.Load(scene).Field;
+        float distance = Math.Max(field.Width * 0.98f, field.Height * 1.7f);
+        camera.FarClip = distance * 2;
+        camera.Transform.Position = new Vector3(0, 0, -1.5f) + new Vector3(0, 0.93f, -0.37f) * distance;
+        camera.Transform.LookAt(new Vector3(0, 0, -1.5f));
+        run.Shot($"{scene}-whole");
+    }
+
+    static int MostTrianglesInView(TankCameraController rig)
+    {
+        var renderers = Scenes.FindAll<MeshRenderer>().FindAll(renderer => renderer.Enabled);
+        int most = 0;
+        for (float x = rig.Borders.xMin; x <= rig.Borders.xMax; x += 2)
+        {
+            for (float z = rig.Borders.yMinNormal; z <= rig.Borders.yMaxNormal; z += 2)
+            {
+                Stand(rig, x, z);
+                var view = rig.GetCam().View;
+                most = Math.Max(most, renderers.Where(renderer => view.Sees(renderer.Bounds)).Sum(renderer => renderer.Mesh!.TriangleCount));
+            }
+        }
+
+        return most;
+    }
+
+    static void Stand(TankCameraController rig, float x, float z) => rig.Transform.Position = new Vector3(x, rig.Look.defaultCamHeight, z);
+}
