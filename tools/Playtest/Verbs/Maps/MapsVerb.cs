@@ -7,11 +7,11 @@ using Vornex.Session;
 
 namespace Vornex.Playtest;
 
-sealed class MapsVerb : Verb
+sealed class MapsVerb() : Verb("maps", "Pictures every map, whole and from the battle camera, and counts its triangles.")
 {
     static readonly Option<BattleScene?> Map = new("--map") { Description = "Only this map." };
 
-    public MapsVerb() : base("maps", "Pictures every map, whole and from the battle camera, and counts its triangles.") => Options.Add(Map);
+    protected override Option[] Options => [Map];
 
     protected override void Play(Run run)
     {

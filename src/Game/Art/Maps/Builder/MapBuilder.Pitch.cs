@@ -17,8 +17,8 @@ public sealed partial class MapBuilder
         ball.GetComponent<NetworkView>()!.ViewId = ++_lastViewId;
 
         // The first team defends the left goal.
-        Rect[] goals = [.. map.AreasOf(Tile.Goal).SortBy(area => area.X)];
-        Rect[] kickOffs = [.. map.AreasOf(Tile.KickOff).SortBy(area => area.X)];
+        Rect[] goals = [.. map.AreasOf(Tile.Goal).SortBy((a, b) => a.X < b.X)];
+        Rect[] kickOffs = [.. map.AreasOf(Tile.KickOff).SortBy((a, b) => a.X < b.X)];
         MeshRenderer.Create("Lines", _root, Stadium.Lines(goals[1].XMin, map.Field.YMax));
 
         // The scene is built as the second team sees it, and the camera swaps the colours for the first.
