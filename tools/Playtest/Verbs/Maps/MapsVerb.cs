@@ -17,7 +17,8 @@ sealed class MapsVerb() : Verb("maps", "Pictures every map, whole and from the b
     {
         run.StartDevice();
         GameContent.Register();
-        GameBalance.Instance.LoadTables();
+        CommonBalance.Load(Content.ReadText("balance/CommonBalance.json")!);
+        AbilitySettings.Load(Content.ReadText("balance/AbilitySettings.json")!);
         new SceneObject(nameof(NetworkManager)).AddComponent<NetworkManager>();
 
         var triangles = new Dictionary<string, int>();

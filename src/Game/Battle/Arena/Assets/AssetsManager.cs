@@ -42,6 +42,5 @@ public sealed partial class AssetsManager : SingletonGameObject<AssetsManager>
     public SceneObject OtherHudPrefab => UITankHud.OtherTemplate;
     public BallBehavior BallPrefab => Templates.Of(BallBehavior.Template).GetComponent<BallBehavior>()!;
 
-    // TODO: UITankHud: the health bar of a power-up box.
-    public SceneObject StaticHealthPrefab => throw new NotImplementedException();
+    public SceneObject StaticHealthPrefab => UIStaticHealthBar.Template;
 }
