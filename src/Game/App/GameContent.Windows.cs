@@ -8,6 +8,9 @@ public static partial class GameContent
         UI.Register<EmptyWindow>(EmptyWindow.Layout);
         UI.Register<MessageWindow>(MessageWindow.Layout);
         UI.Register<MainWindow>(MainWindow.Layout);
+        UI.Register<SettingsPopup>(SettingsPopup.Layout);
+        UI.Register<LevelUpPopup>(LevelUpPopup.Layout);
+        UI.Register<RateUsPopup>(RateUsPopup.Layout);
         UI.Register<BattleSelectWindow>(BattleSelectWindow.Layout);
         UI.Register<MatchMakingWindow>(MatchMakingWindow.Layout);
     }

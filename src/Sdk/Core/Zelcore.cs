@@ -15,4 +15,5 @@ public sealed partial class Zelcore
     }
 
     public static void InitAdProviders() { }
+    public static void ShowLeaderboard(string id) { }
 }

@@ -23,8 +23,13 @@ sealed partial class Run
     {
         StartDevice(device).ConnectServer();
         LocalConfig.SetAllTutorialsState(isCompleted: true);
-        if (account is not null)
-            ChangeAccount(account);
+        if (account is null)
+            return;
+
+        // Or the menu would open by celebrating what the account was given.
+        var veteran = ChangeAccount(account);
+        LocalConfig.SetLastRewardItemCount(ItemType.Level, veteran.Level);
+        LocalConfig.SetLastRewardItemCount(ItemType.League, veteran.League);
     }
 
     /// <summary>On the server inside this process. A running game learns of it with its next answer.</summary>

@@ -4,4 +4,7 @@ namespace Vornex.Ui.Progress;
 public sealed partial class QuestsPopup : Window
 {
     public override bool IsPopup => true;
+    public SceneObject? ChestFX => null;
+
+    public void PlayQuestProgressEffect(RewardItem questPointsReward) { }
 }

@@ -9,6 +9,9 @@ sealed class FrameworkScreens : ScreenTable
     protected override Sight[] Sights =>
     [
         Window<MainWindow>(),
+        Window<SettingsPopup>(),
+        Window<LevelUpPopup>(),
+        Window<RateUsPopup>(),
         Window<LoadingWindow>(),
         Window<EmptyWindow>(),
         Window<MessageWindow>(_ => MessageWindow.ShowInfo(Strings.TechnicalWorks, Strings.CommonOk)),

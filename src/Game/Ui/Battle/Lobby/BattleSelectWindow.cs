@@ -15,8 +15,7 @@ public sealed partial class BattleSelectWindow : Window
 
     static bool HasTournamentSlot => CommonBalance.GetTournamentBattleSlotIndex() >= 0;
 
-    // TODO: UIUserInfo: this is the UIGameCurrencyBar of UI.UserInfo.
-    static UIGameCurrencyBar CurrencyBar => field ??= new UIGameCurrencyBar();
+    static UIGameCurrencyBar CurrencyBar => UI.UserInfo.GameCurrencyBar;
 
     /// <summary>Opens once the schedule and the tournament's state are current, or could not be fetched.</summary>
     public static void Show(Action<BattleSelectWindow>? callback = null) =>

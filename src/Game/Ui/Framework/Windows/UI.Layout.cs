@@ -15,9 +15,11 @@ public sealed partial class UI
     // From the back to the front.
     static Node Layout(UI ui) =>
         new Node(nameof(UI)).Add(
-            Group().Named("Windows").Ref(out ui._windowsContainer),
-            // TODO: UIUserInfo, among the windows, with its accessor UserInfo.
-            // TODO: UIRewardItemPreview, with its accessor RewardItemPreview.
+            Group(Widget(out ui._userInfo, UIUserInfo.Layout).Faded(0), ui._userInfo.CurrencyBar().Faded(0))
+                .Named("Windows").Ref(out ui._windowsContainer),
+            // TODO: UIRewardItemPreview's layout.
+            Group().Hidden().Ref(out ui._rewardItemPreview),
+            ui._userInfo.LeagueUpGlow(),
             Group(
                 Group().Named("Scalable").Ref(out ui._notificationContainerScalable),
                 Widget(out ui._chestInfoBubble, ChestInfoBubble.Layout),
@@ -37,9 +39,10 @@ public sealed partial class UI
         var stage = _ui3dContainer.Transform;
 
         _audioListener = new SceneObject("Listener", stage).AddComponent<AudioListener>();
-        _hangar = SwitchedOff(UIHangar.Build(stage));
         _commander = SwitchedOff(UICommander.Build(stage));
-        // TODO: UIChestHelper, with its static accessor ChestHelper.
+        _hangar = SwitchedOff(UIHangar.Build(stage, _commander.CommanderRT));
+        // TODO: UIChestHelper's stage.
+        _chestHelper = SwitchedOff(new SceneObject("Chest", stage).AddComponent<UIChestHelper>());
         _matchmakingScene = new SceneObject("MatchmakingScene", stage);
         _matchmakingScene.SetActive(false);
     }

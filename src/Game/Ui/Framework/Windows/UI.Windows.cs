@@ -36,7 +36,7 @@ public sealed partial class UI
         for (int i = 0; i < _windows.Count; i++)
             _windows.GetAt(i).Value.Preload();
 
-        // TODO: UIUserInfo: preload it and its currency bar.
+        _userInfo.Preload();
         StartTask(BuildRemainingWindows());
     }
 

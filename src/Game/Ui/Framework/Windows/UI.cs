@@ -15,6 +15,9 @@ public sealed partial class UI : Component
     TextInfoBubble _textInfoBubble = null!;
     UIHangar _hangar = null!;
     UICommander _commander = null!;
+    UIUserInfo _userInfo = null!;
+    UIChestHelper _chestHelper = null!;
+    UIRewardItemPreview _rewardItemPreview = null!;
 
     public static event Action<bool> ApplicationPaused = delegate { };
     public static event Action ApplicationQuit = delegate { };
@@ -25,6 +28,9 @@ public sealed partial class UI : Component
     public static Canvas Canvas => Instance._canvas;
     public static UIHangar Hangar => Instance._hangar;
     public static UICommander Commander => Instance._commander;
+    public static UIUserInfo UserInfo => Instance._userInfo;
+    public static UIChestHelper ChestHelper => Instance._chestHelper;
+    public static UIRewardItemPreview RewardItemPreview => Instance._rewardItemPreview;
     public static SceneObject MatchmakingScene => Instance._matchmakingScene;
 
     public AudioListener AudioListener => _audioListener;

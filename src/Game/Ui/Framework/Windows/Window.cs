@@ -20,7 +20,7 @@ public abstract partial class Window : Component
     public bool IsActive => UI.ActiveWindow == this;
 
     /// <summary>While set, input stays switched off after a switch to this window.</summary>
-    public bool ForceInputBlock { get; protected set; }
+    public bool ForceInputBlock { get; set; }
 
     public abstract bool IsPopup { get; }
     public virtual bool HasHangar => false;

@@ -1,0 +1,38 @@
+using static Vornex.Art.GameKit;
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Framework;
+
+public sealed partial class UIGameCurrencyBar
+{
+    SceneObject _bgNotifacation = null!;
+
+    public static Node Layout(UIGameCurrencyBar bar) =>
+        Row(Theme.WideGap,
+                Picture(Plates.Flat(Theme.Well, Plates.Round)).Cover(-26, -12, -12, -12).Hidden().Ref(out bar._bgNotifacation),
+                bar._tickets.Layout(Icons.Ticket),
+                bar._coins.Layout(Icons.Coin),
+                bar._gems.Layout(Icons.Gem))
+            .At(Anchor.TopRight, Theme.Margin + Theme.ControlHeight + 16, 26).SlideFrom(Anchor.Top)
+            .Ref(out bar._tween).Ref(out bar._canvasGroup);
+
+    /// <summary>One currency's group of the bar.</summary>
+    sealed class Purse(ItemType type)
+    {
+        public SceneObject Group = null!;
+        public Button Button = null!;
+        public UISplineParticlesHelper Flight = null!;
+        public FrameTask? Effect;
+        public bool IsWanted, IsPlaying;
+
+        Label _label = null!;
+
+        public ItemType Type => type;
+        public int Owned => UIUserInfo.Owned(type);
+        public int LastShown { get => LocalConfig.GetLastRewardItemCount(type); set => LocalConfig.SetLastRewardItemCount(type, value); }
+
+        public Node Layout(Sprite icon) => Wallet(icon, out _label, out Button).Add(UISplineParticlesHelper.Of(out Flight, icon)).Ref(out Group);
+
+        public void Write(int amount) => _label.Text = type == ItemType.Gems ? Money.Gems(amount) : Money.Coins(amount);
+    }
+}

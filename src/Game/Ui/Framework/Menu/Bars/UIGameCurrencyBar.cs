@@ -1,0 +1,126 @@
+namespace Vornex.Ui.Framework;
+
+/// <summary>The player's coins, gems and tickets. A loss shows at once; a gain stays hidden until its effect counts it up.</summary>
+public sealed partial class UIGameCurrencyBar : UISharedTweenPanel
+{
+    const float DurationChangeValue = 0.5f;
+
+    readonly Purse _tickets = new(ItemType.BattleTicket), _coins = new(ItemType.Coins), _gems = new(ItemType.Gems);
+
+    Purse[] Purses => field ??= [_tickets, _coins, _gems];
+
+    public void Show(Window window, bool showGems, bool showCoins, bool showTickets)
+    {
+        Show(window);
+        SetupPanel(showGems, showCoins, showTickets);
+    }
+
+    public void TweenIn(Window window, bool showGems, bool showCoins, bool showTickets)
+    {
+        TweenIn(window);
+        SetupPanel(showGems, showCoins, showTickets);
+    }
+
+    public void SetupPanel(bool showGems, bool showCoins, bool showTickets)
+    {
+        (_gems.IsWanted, _coins.IsWanted, _tickets.IsWanted) = (showGems, showCoins, showTickets);
+        foreach (var purse in Purses)
+            purse.Group.SetActive(purse.IsWanted || purse.IsPlaying);
+
+        LayoutGroup.Rebuild(this);
+    }
+
+    public override void SwitchOn()
+    {
+        base.SwitchOn();
+        _bgNotifacation.SetActive(UI.ActiveWindow is not (MainWindow or ShopPopup or TankWindow));
+    }
+
+    public override void SwitchOff()
+    {
+        base.SwitchOff();
+        _bgNotifacation.SetActive(false);
+    }
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        foreach (var purse in Purses)
+        {
+            purse.LastShown = Math.Min(purse.LastShown, purse.Owned);
+            purse.Write(purse.LastShown);
+        }
+    }
+
+    /// <summary>Does nothing for what is no currency.</summary>
+    public void PlayEffect(ItemType effectType, Action? prepare = null, Action? callback = null)
+    {
+        if (Array.Find(Purses, purse => purse.Type == effectType) is not { } purse)
+            return;
+
+        // The window manager runs it, because the window that holds the bar may be switched off meanwhile.
+        purse.Effect?.Stop();
+        purse.Effect = UI.Instance.StartTask(PlayEffectCor(purse, prepare, callback));
+    }
+
+    protected override void Start()
+    {
+        _gems.Button.Clicked += AfterFirstChest(() => ShopPopup.ShowGroup(ShopGroup.Gem));
+        _coins.Button.Clicked += AfterFirstChest(() => ShopPopup.ShowGroup(ShopGroup.Coin));
+        _tickets.Button.Clicked += AfterFirstChest(OnTicketsClicked);
+    }
+
+    protected override void OnEnable() => User.CurrentChanged += User_CurrentChanged;
+    protected override void OnDisable() => User.CurrentChanged -= User_CurrentChanged;
+
+    static Action AfterFirstChest(Action open) => () =>
+    {
+        if (!TutorialMetaController.FirstChestOpened)
+            return;
+
+        AudioManager.Play2D(SoundType.Click);
+        open();
+    };
+
+    static void OnTicketsClicked()
+    {
+        if (UI.ActiveWindow is BattleSelectWindow)
+            UI.ShowWindow<BattleTicketsShopPopup>();
+    }
+
+    static IEnumerator ChangeValueEffect(Purse purse, int prevValue, int currentValue) =>
+        Timed.Over(prevValue == currentValue ? 0 : DurationChangeValue,
+            t => purse.Write(t < 1 ? (int)Mathf.Lerp(prevValue, currentValue, t) : currentValue));
+
+    void User_CurrentChanged(User previous) => Refresh();
+
+    IEnumerator PlayEffectCor(Purse purse, Action? prepare, Action? callback)
+    {
+        prepare?.Invoke();
+        purse.IsPlaying = true;
+        purse.Group.SetActive(true);
+        yield return Wait.EndOfFrame;
+
+        SwitchOn();
+        yield return Wait.EndOfFrame;
+
+        purse.Flight.Launch(purse.Group.Transform);
+        yield return Wait.Seconds(0.4f);
+
+        AudioManager.Play2D(SoundType.CoinsEffect);
+        yield return Wait.Seconds(0.85f);
+        yield return ChangeValueEffect(purse, purse.LastShown, purse.Owned);
+
+        purse.LastShown = purse.Owned;
+        Refresh();
+        yield return Wait.Seconds(0.5f);
+
+        purse.Flight.SceneObject.SetActive(false);
+        purse.IsPlaying = false;
+        purse.Group.SetActive(purse.IsWanted);
+        yield return Wait.Until(() => !Array.Exists(Purses, other => other.IsPlaying));
+
+        SwitchOff();
+        callback?.Invoke();
+    }
+}

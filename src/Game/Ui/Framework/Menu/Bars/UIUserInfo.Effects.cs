@@ -1,0 +1,126 @@
+namespace Vornex.Ui.Framework;
+
+// The window manager runs these: they hold the input, and the window that holds the bar may be switched off meanwhile.
+public sealed partial class UIUserInfo
+{
+    const float GlowScale = 40;
+
+    FrameTask? _expEffectCor, _trophiesEffectCor, _leagueUpCor;
+
+    static IEnumerator WindowsAtRest => Wait.Until(() => !UI.Instance.IsSwitchingWindow);
+
+    public void PlayTrophiesEffect()
+    {
+        _trophiesEffectCor?.Stop();
+        _trophiesEffectCor = UI.Instance.StartTask(PlayTrophiesEffectCor());
+    }
+
+    public void PlayExpEffect(int expCount, bool isLvlUp, Action? prepare = null, Action? callback = null)
+    {
+        prepare?.Invoke();
+        SwitchOn();
+        _expEffectCor?.Stop();
+        _expEffectCor = UI.Instance.StartTask(ExpEffectCor(expCount, isLvlUp, callback));
+    }
+
+    public void LeagueUpEffect(float delay) => _leagueUpCor = UI.Instance.StartTask(LeagueUpEffectCor(delay));
+
+    static void Replay(Tween pulse)
+    {
+        pulse.SetOpen(false);
+        pulse.Play();
+    }
+
+    IEnumerator PlayTrophiesEffectCor()
+    {
+        yield return WindowsAtRest;
+        _leagueTrophiesEffect.Launch(_trophiesTarget.Transform);
+        yield return Wait.Seconds(0.4f);
+
+        AudioManager.Play2D(SoundType.CoinsEffect);
+        yield return Wait.Seconds(1.5f);
+
+        LocalConfig.SetLastRewardItemCount(ItemType.Trophy, User.Current.Trophies);
+        _leagueTrophiesEffect.SceneObject.SetActive(false);
+    }
+
+    IEnumerator ExpEffectCor(int expCount, bool isLvlUp, Action? callback)
+    {
+        EventSystemHolder.IsInputEnabled = !isLvlUp;
+        yield return Wait.EndOfFrame;
+
+        var (exp, level) = (User.Current.Exp, User.Current.Level);
+        int startLevel = isLvlUp ? level - 1 : level;
+        ShowExp(exp - expCount, startLevel);
+        _levelLabel.SetNumber(startLevel);
+        _expEffect.Particles.MaxParticles = Mathf.Clamp(expCount, 0, 100);
+        _expEffect.Launch(_levelLabel.Transform);
+        yield return Wait.Seconds(0.4f);
+
+        AudioManager.Play2D(SoundType.CoinsEffect);
+        yield return Wait.Seconds(0.85f);
+        yield return CountExp(exp - expCount, isLvlUp ? UserProgress.Data.GetNextLevelExp(startLevel) : exp, startLevel);
+        if (isLvlUp)
+            yield return CountNewLevel(exp, level);
+
+        ShowExp(User.Current.Exp, User.Current.Level);
+        yield return WindowsAtRest;
+        FinishExpEffect(isLvlUp, callback);
+    }
+
+    IEnumerator CountNewLevel(int exp, int level)
+    {
+        Replay(_lvlUpTween);
+        _levelLabel.SetNumber(level);
+        if (UserProgress.Data.GetNextLevelExp(level) > 0)
+            yield return CountExp(0, exp, level);
+    }
+
+    IEnumerator CountExp(int from, int to, int level)
+    {
+        int shown = 0;
+        return Timed.Over(1, t =>
+        {
+            int value = (int)Mathf.Lerp(from, to, t);
+            if (value != shown && shown != 0)
+                Replay(_expEffectTween);
+
+            ShowExp(shown = value, level);
+        });
+    }
+
+    void FinishExpEffect(bool isLvlUp, Action? callback)
+    {
+        UI.GetWindow<MainWindow>().ForceInputBlock = false;
+        EventSystemHolder.IsInputEnabled = _leagueUpCor is null or { IsDone: true } || needResetTankPlaceHolder;
+        if (isLvlUp)
+            LevelUpPopup.ShowReward(callback, checkForRateUs: true);
+        else
+            callback?.Invoke();
+
+        SwitchOff();
+        _expEffect.SceneObject.SetActive(false);
+    }
+
+    IEnumerator LeagueUpEffectCor(float delay)
+    {
+        _leagueUpGlowGroup.SceneObject.SetActive(true);
+        ShowGlow(0);
+        yield return Wait.Seconds(delay);
+
+        AudioManager.Play2D(SoundType.NewLeague);
+        yield return Timed.Over(1, ShowGlow);
+        yield return WindowsAtRest;
+
+        needResetTankPlaceHolder = true;
+        UI.ShowWindow<LeaguesWindow>();
+        yield return Wait.Until(() => UI.ActiveWindow is LeaguesWindow || !UI.Instance.IsSwitchingWindow);
+        yield return Timed.Over(1, t => ShowGlow(1 - t));
+
+        _leagueUpGlowGroup.SceneObject.SetActive(false);
+        LocalConfig.SetLastRewardItemCount(ItemType.League, User.Current.League);
+    }
+
+    void ShowGlow(float strength) =>
+        (_leagueUpGlowGroup.Transform.LocalScale, _leagueUpGlowGroup.Alpha) = (Vector3.One * GlowScale * strength, strength);
+}

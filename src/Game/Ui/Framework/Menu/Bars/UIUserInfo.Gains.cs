@@ -1,0 +1,95 @@
+namespace Vornex.Ui.Framework;
+
+public sealed partial class UIUserInfo
+{
+    /// <summary>Starts the effects of all that has grown since it was last shown. True for a new level or league.</summary>
+    public bool CheckRewards()
+    {
+        var user = User.Current;
+        CelebrateAmounts();
+
+        int lastLeague = Math.Max(LastShown(ItemType.League), 1);
+        bool isLeagueUp = lastLeague < user.MaxLeague;
+        bool isLvlUp = Math.Max(LastShown(ItemType.Level), 1) < user.Level;
+        if (isLvlUp || LastShown(ItemType.Exp) != user.Exp)
+        {
+            int gained = BattleStats.Current?.Reward?.Items.FirstOrDefault(item => item.Type == ItemType.Exp)?.Count
+                ?? user.Exp - LastShown(ItemType.Exp);
+            PlayExpEffect(gained, isLvlUp, callback: isLvlUp && isLeagueUp ? () => CelebrateLeague(lastLeague) : null);
+            LocalConfig.SetLastRewardItemCount(ItemType.Exp, user.Exp);
+        }
+
+        if (!isLvlUp)
+            isLeagueUp = CelebrateLeague(lastLeague);
+
+        if (UI.ActiveWindow is MainWindow menu)
+            menu.ForceInputBlock = isLvlUp;
+
+        EventSystemHolder.IsInputEnabled = !isLvlUp && !isLeagueUp;
+        return isLvlUp || isLeagueUp;
+    }
+
+    internal static int Owned(ItemType type) => type switch
+    {
+        ItemType.Coins => User.Current.Coins,
+        ItemType.Gems => User.Current.Gems,
+        ItemType.BattleTicket => User.Current.BattleTickets,
+        _ => throw new ArgumentOutOfRangeException(nameof(type), "[UIGameCurrencyBar] unknown effect type"),
+    };
+
+    static int LastShown(ItemType type) => LocalConfig.GetLastRewardItemCount(type);
+
+    void PHPNetwork_RewardReceived(User previous, Reward reward)
+    {
+        // A chest that opens shows its own contents.
+        if (reward.Items.Any(item => item.ChestType != null && item.Type != ItemType.SlotChest))
+            return;
+
+        if (UI.ActiveWindow is ResultWindow2 or GameWindow)
+            MainWindow.needCheckUsrRewards = true;
+        else
+            CheckRewards();
+    }
+
+    void CelebrateAmounts()
+    {
+        if (LastShown(ItemType.Trophy) < User.Current.Trophies)
+        {
+            LocalConfig.SetLastRewardItemCount(ItemType.Trophy, User.Current.Trophies);
+            PlayTrophiesEffect();
+        }
+
+        foreach (var currency in (ReadOnlySpan<ItemType>)[ItemType.Coins, ItemType.Gems, ItemType.BattleTicket])
+        {
+            if (LastShown(currency) < Owned(currency))
+                _gameCurrencyBar.PlayEffect(currency);
+        }
+    }
+
+    /// <summary>True when a promotion's glow has begun; the leagues screen then gives the input back.</summary>
+    bool CelebrateLeague(int lastLeague)
+    {
+        var user = User.Current;
+        if (lastLeague == user.League || lastLeague >= user.MaxLeague)
+        {
+            if (lastLeague != user.League || !needResetTankPlaceHolder)
+                UI.Hangar.UpdatePlatform(user.League);
+
+            EventSystemHolder.IsInputEnabled = true;
+            return false;
+        }
+
+        // The glow stores the league only as it fades, and one promotion is celebrated once.
+        if (_leagueUpCor is { IsDone: false })
+            return !needResetTankPlaceHolder;
+
+        LeagueUpEffect(delay: 1);
+        if (ShopBundle.ActiveSecondsRemaining > 0)
+        {
+            LocalConfig.ShopBundlesEndDate = Time.LocalNow.AddSeconds(ShopBundle.ActiveSecondsRemaining);
+            LocalConfig.ShopBundlesEndDateViewed = false;
+        }
+
+        return true;
+    }
+}

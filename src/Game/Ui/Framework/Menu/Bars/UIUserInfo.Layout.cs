@@ -1,0 +1,42 @@
+using static Vornex.Art.GameKit;
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Framework;
+
+public sealed partial class UIUserInfo
+{
+    public const float Width = 300;
+
+    UIGameCurrencyBar _gameCurrencyBar = null!;
+    Button _profileButton = null!;
+    DynamicTMProLabel _nickLabel = null!;
+    Label _levelLabel = null!;
+    ProgressBar _levelProgressSlider = null!;
+    Tween _lvlUpTween = null!, _expEffectTween = null!;
+    UISplineParticlesHelper _expEffect = null!, _leagueTrophiesEffect = null!;
+    CanvasGroup _leagueUpGlowGroup = null!;
+    SceneObject _bgNotifacation = null!, _trophiesTarget = null!;
+
+    public static Node Layout(UIUserInfo bar) =>
+        Group(
+                Glow(Color.Black, 420).At(Anchor.Center).Hidden().Ref(out bar._bgNotifacation),
+                Button(out bar._profileButton, Theme.Panel,
+                        LevelStar(out bar._levelLabel).With(Throb(1.7f, 0.5f), out bar._lvlUpTween),
+                        Column(2,
+                            DynamicTMProLabel.Of(out bar._nickLabel, 22).Align(Anchor.Left).FillWidth(),
+                            ProgressBar(out bar._levelProgressSlider, Theme.OwnTeam, 24).With(Throb(1.05f, 0.1f), out bar._expEffectTween))
+                            .FillWidth())
+                    .Pad(8, 0, 14, Plates.Lip).Cover(),
+                Group().Size(0).At(Anchor.Right, -100).Ref(out bar._trophiesTarget),
+                UISplineParticlesHelper.Of(out bar._expEffect, Icons.Experience),
+                UISplineParticlesHelper.Of(out bar._leagueTrophiesEffect, Icons.Trophy, count: 8))
+            .Size(Width, 76).At(Anchor.TopLeft, Theme.Margin, 14).SlideFrom(Anchor.Top).Ref(out bar._tween).Ref(out bar._canvasGroup);
+
+    /// <summary>What belongs to the bar but stands beside it in the window manager.</summary>
+    public Node CurrencyBar() => Widget(out _gameCurrencyBar, UIGameCurrencyBar.Layout);
+
+    /// <inheritdoc cref="CurrencyBar"/>
+    public Node LeagueUpGlow() => Glow(Color.White, 120).At(Anchor.TopLeft, Width + 10, -8).Hidden().Ref(out _leagueUpGlowGroup);
+
+    static Tween Throb(float scale, float seconds) => new() { ClosedScale = scale, ClosedAlpha = 1, Duration = seconds };
+}

@@ -1,0 +1,79 @@
+namespace Vornex.Ui.Framework;
+
+/// <summary>The player's bar, and the place where whatever was gained since it last looked is celebrated.</summary>
+public sealed partial class UIUserInfo : UISharedTweenPanel
+{
+    /// <summary>Set from a promotion until the main menu has moved the tank to its new platform.</summary>
+    public static bool needResetTankPlaceHolder;
+
+    public UIGameCurrencyBar GameCurrencyBar => _gameCurrencyBar;
+
+    static bool IsAtMaxLevel => User.Current.Level >= UserProgress.Data.GetMaxLevel();
+
+    public override void Preload()
+    {
+        base.Preload();
+        _gameCurrencyBar.Preload();
+    }
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        _nickLabel.SetData(User.Current.Nick);
+        _levelLabel.SetNumber(User.Current.Level);
+        if (_expEffectCor is null or { IsDone: true })
+            ShowExp(User.Current.Exp, User.Current.Level);
+    }
+
+    public override void SwitchOn()
+    {
+        base.SwitchOn();
+        _bgNotifacation.SetActive(UI.ActiveWindow is not MainWindow);
+    }
+
+    public override void SwitchOff()
+    {
+        base.SwitchOff();
+        _bgNotifacation.SetActive(false);
+    }
+
+    public void ToggleInfo(bool isEnable)
+    {
+        SceneObject.SetActive(isEnable);
+        _gameCurrencyBar.SceneObject.SetActive(isEnable);
+    }
+
+    public void SpawnTutorHand() => TutorialUIController.Instance.SpawnHand(_profileButton.Transform, Vector3.Zero, false, new(0, -55), 0);
+
+    protected override void OnCreate()
+    {
+        PHPNetwork.RewardReceived += PHPNetwork_RewardReceived;
+        _profileButton.Clicked += OnProfileClicked;
+    }
+
+    protected override void OnEnable() => User.CurrentChanged += User_CurrentChanged;
+    protected override void OnDisable() => User.CurrentChanged -= User_CurrentChanged;
+    protected override void OnDestroy() => PHPNetwork.RewardReceived -= PHPNetwork_RewardReceived;
+
+    static void OnProfileClicked()
+    {
+        if (!TutorialSecondaryController.NeedSecondaryTutorial && UI.ActiveWindow is MainWindow menu)
+            PlayerProfileWindow.ShowProfile(User.Current.UsrId, menu, false);
+    }
+
+    void User_CurrentChanged(User previous)
+    {
+        if (User.Current.UsrId > 0)
+            _nickLabel.SetData(User.Current.Nick);
+    }
+
+    void ShowExp(int exp, int level)
+    {
+        int needed = UserProgress.Data.GetNextLevelExp(level);
+        _levelProgressSlider.Value = needed == 0 ? 1 : (float)exp / needed;
+        if (IsAtMaxLevel)
+            _levelProgressSlider.Label.Text = Strings.TankPartMaxLevel;
+        else
+            _levelProgressSlider.Label.Format($"{Math.Max(exp, 0)}/{needed}");
+    }
+}

@@ -1,0 +1,119 @@
+namespace Vornex.Ui.Framework;
+
+/// <summary>The room behind the menu: the player's tank on its league's platform, and the commander's TV.</summary>
+public sealed partial class UIHangar : Component
+{
+    const float MainOffset = 0, TanksOffset = -2.9f;
+    const float BackSeconds = 0.25f;
+    const float DurationEffect = 0.5f;
+
+    static readonly Vector3 InitialPoint = Vector3.Zero, PointToMoveHolder = new(0, 8, 0);
+
+    readonly Dictionary<int, SceneObject> _loadedPlatformsData = [];
+    SceneObject? _curPlatform;
+    int _currentPlatformLeague = -1;
+    bool _isAppearPlayed;
+
+    public TankHolder TankModelHolder => _tankModelHolder;
+    public bool IsTVEnabled => _tvAnim.IsActiveAndEnabled;
+
+    /// <summary><c>None</c> keeps what is on show, or else means the player's own part.</summary>
+    public void Show(TankPartType chassisType, TankPartType turretType)
+    {
+        if (chassisType == TankPartType.None && _tankModelHolder.ChassisPart == null)
+            chassisType = User.Current.GetActiveChassis()?.Type ?? TankPartType.None;
+        if (turretType == TankPartType.None && _tankModelHolder.TurretPart == null)
+            turretType = User.Current.GetActiveTurret()?.Type ?? TankPartType.None;
+
+        SceneObject.SetActive(true);
+        if (chassisType != TankPartType.None && turretType != TankPartType.None)
+            _tankModelHolder.Setup(chassisType, turretType);
+    }
+
+    public void Hide()
+    {
+        SceneObject.SetActive(false);
+        _tankModelHolder.Cleanup();
+    }
+
+    public void EnableTV(bool state, bool forcedAnim)
+    {
+        _tvObject.SetActive(state);
+        if (state)
+            PlayTVAnim(forcedAnim);
+    }
+
+    public void ShowTanksWindow() => UI.Instance.StartTask(MoveBack(TanksOffset, () => UI.ShowWindow<TankWindow>()));
+    public void ShowWindowFromHangar(Window window) => UI.Instance.StartTask(MoveBack(MainOffset, () => UI.ShowWindow(window)));
+    public void MoveTankOut() => _tankModelHolder.Transform.LocalPosition = PointToMoveHolder;
+    public void MoveTankIn() => _tankModelHolder.Transform.LocalPosition = InitialPoint;
+
+    /// <summary>The tank is lifted away, the platform changes, and the tank comes back.</summary>
+    public void MovePlaceHolder(Action? callback, int league, bool fullSwipe) => UI.Instance.StartTask(SwapPlatform(callback, league, fullSwipe));
+
+    public void UpdatePlatform(int league)
+    {
+        if (league == _currentPlatformLeague)
+            return;
+
+        _currentPlatformLeague = league;
+        _curPlatform.TrySetActive(false);
+        if (!_loadedPlatformsData.TryGetValue(league, out _curPlatform))
+            _loadedPlatformsData[league] = _curPlatform = Instantiate(Templates.Load(ModelManager.GetLeaguePlatformName(league))!, _platformParent);
+
+        _curPlatform.SetActive(true);
+    }
+
+    protected override void OnEnable()
+    {
+        User.CurrentChanged += User_CurrentChanged;
+        if (_curPlatform == null)
+            UpdatePlatform(User.Current.League);
+    }
+
+    protected override void OnDisable() => User.CurrentChanged -= User_CurrentChanged;
+
+    // A window narrower than the reference screen adds room above and below, as the canvas does, so that the two stay aligned.
+    protected override void LateUpdate()
+    {
+        float widening = Mathf.Max(1, Theme.ReferenceSize.X / Theme.ReferenceSize.Y / Screen.Aspect);
+        _camera.FieldOfView = 2 * Mathf.Atan(Mathf.Tan(FieldOfView / 2 * Mathf.Deg2Rad) * widening) * Mathf.Rad2Deg;
+    }
+
+    void User_CurrentChanged(User previous)
+    {
+        if (UI.ActiveWindow is not (PlayerProfileWindow or TankWindow))
+            Show(User.Current.GetActiveChassis()?.Type ?? TankPartType.LightTracks, User.Current.GetActiveTurret()?.Type ?? TankPartType.LightTurret);
+    }
+
+    void PlayTVAnim(bool forced)
+    {
+        _tvAnim.Play(forced || !_isAppearPlayed ? "appear" : "idle");
+        _isAppearPlayed = true;
+    }
+
+    IEnumerator MoveBack(float offset, Action callback)
+    {
+        yield return Move(_hangarBack, Vector3.Right * offset, BackSeconds);
+        callback();
+    }
+
+    IEnumerator SwapPlatform(Action? callback, int league, bool fullSwipe)
+    {
+        if (fullSwipe)
+        {
+            yield return Wait.Seconds(1);
+            yield return Move(_tankModelHolder.Transform, PointToMoveHolder, DurationEffect);
+        }
+
+        UpdatePlatform(league);
+        yield return Move(_tankModelHolder.Transform, InitialPoint, DurationEffect);
+        callback?.Invoke();
+    }
+
+    static IEnumerator Move(Transform thing, Vector3 target, float seconds)
+    {
+        var start = thing.LocalPosition;
+        return Timed.Over(seconds, t => thing.LocalPosition = Vector3.Lerp(start, target, t));
+    }
+}

@@ -1,0 +1,37 @@
+namespace Vornex.Ui.Framework;
+
+/// <summary>The area over the hangar's tank: a drag spins it, and a tap on the main menu opens the garage.</summary>
+public sealed class UITankRotate : Component, IPointerClickHandler, IDragHandler
+{
+    const float AutoRotationSpeed = 0.1f;
+
+    Transform? _tankTransform;
+    Quaternion _initialRot = Quaternion.Identity;
+    bool _isDragging;
+
+    public static Node Layout(UITankRotate area) => Kit.TouchArea().Named("Tank");
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (!_isDragging && UI.ActiveWindow is MainWindow && !TutorialSecondaryController.NeedSecondaryTutorial)
+            UI.Instance.ShowTanksWindow();
+    }
+
+    public void OnBeginDrag(PointerEvent pointer) => _isDragging = true;
+    public void OnDrag(PointerEvent pointer) => _tankTransform?.Rotate(Vector3.Up, -pointer.Delta.X);
+    public void OnEndDrag(PointerEvent pointer) => _isDragging = false;
+
+    protected override void Start()
+    {
+        _tankTransform = UI.Hangar.TankModelHolder.Transform;
+        _initialRot = _tankTransform.LocalRotation;
+    }
+
+    protected override void OnEnable() => _tankTransform?.LocalRotation = _initialRot;
+
+    protected override void LateUpdate()
+    {
+        if (!_isDragging && _tankTransform != null)
+            _tankTransform.LocalRotation = Quaternion.Lerp(_tankTransform.LocalRotation, _initialRot, AutoRotationSpeed * Time.DeltaTime);
+    }
+}

@@ -1,0 +1,93 @@
+using static Vornex.Art.GameKit;
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Framework;
+
+public sealed class LevelUpPopup : Window
+{
+    static readonly AnimationClip Cheer = new AnimationClip("cheer", 0.7f).Scale("Star", (0, 0), (0.35f, 1.35f), (0.55f, 0.92f), (0.7f, 1));
+
+    Label _levelLabel = null!, _starLabel = null!;
+    AnimationPlayer _anim = null!;
+    Button _takeButton = null!;
+    SceneObject _fx = null!;
+    Action? _callback;
+    bool _needCheckRate;
+
+    public override bool IsPopup => true;
+
+    public static Node Layout(LevelUpPopup popup) =>
+        Dialog(Strings.Keys.LevelUpPopupTitle,
+            Group(Rays(Theme.Coins, 330).At(Anchor.Center).Ref(out popup._fx), LevelStar(out popup._starLabel, 190).Named("Star").At(Anchor.Center))
+                .Size(300, 230).With(new AnimationPlayer().Add(Cheer), out popup._anim),
+            Heading(out popup._levelLabel),
+            Button(out popup._takeButton, Theme.Primary, Strings.Keys.LevelUpTakeReward).Width(280));
+
+    /// <param name="callback">Runs with the input off, and must switch it on again.</param>
+    public static void ShowReward(Action? callback, bool checkForRateUs)
+    {
+        LocalConfig.SetLastRewardItemCount(ItemType.Level, User.Current.Level);
+        var popup = UI.GetWindow<LevelUpPopup>();
+        (popup._callback, popup._needCheckRate) = (callback, checkForRateUs);
+        UI.ShowWindow(popup);
+    }
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        _levelLabel.Text = string.Format(Strings.LevelUpMessage, User.Current.Level);
+        _starLabel.SetNumber(User.Current.Level);
+    }
+
+    protected override void Start() => _takeButton.Clicked += OnTakeRewards;
+
+    protected override void OnShown()
+    {
+        base.OnShown();
+        _fx.SetActive(true);
+        _anim.Play(Cheer);
+        AudioManager.Play2D(SoundType.NewLeague);
+    }
+
+    protected override void OnHidden()
+    {
+        base.OnHidden();
+        _fx.SetActive(false);
+        _anim.Stop();
+    }
+
+    static void OnSocialLoginConfirmation(bool isConfirmed)
+    {
+        if (isConfirmed)
+            UI.Instance.TryAuthenticateSocial(null);
+    }
+
+    void OnTakeRewards()
+    {
+        AudioManager.Play2D(SoundType.Click);
+        UI.CloseActivePopup(_ => OnRewardCompleted());
+    }
+
+    void OnRewardCompleted()
+    {
+        if (_callback != null)
+        {
+            EventSystemHolder.IsInputEnabled = false;
+            _callback();
+            return;
+        }
+
+        int level = User.Current.Level;
+        if (!string.IsNullOrEmpty(LocalConfig.PlatformSocialId) || level < CommonBalance.Data.SocialLoginRequestStartLevel)
+            return;
+
+        if (_needCheckRate && BattleStats.Current?.IsWin() == true && level % 2 == 0 && !LocalConfig.AppRated)
+        {
+            UI.ShowWindow<RateUsPopup>();
+            return;
+        }
+
+        string offer = string.Format(Strings.PlatformSocialLoginConfirmation, "GOOGLE PLAY GAMES");
+        UIMessageOverlay.ShowConfirm(offer, Strings.CommonOk, Strings.PlatformSocialLoginLater, OnSocialLoginConfirmation);
+    }
+}

@@ -1,0 +1,72 @@
+namespace Vornex.Ui.Framework;
+
+public sealed partial class SettingsPopup : Window
+{
+    public enum SettingTab { General = 0, Social = 1, Support = 2, Regular = 3 }
+
+    public UISettingsGeneralTab GeneralTab => _generalTab;
+
+    public override bool IsPopup => true;
+    public override bool HideBackgroundWindow => true;
+
+    (SettingsTabButton Header, SceneObject Panel)[] Tabs =>
+    [
+        (_generalTabButton, _generalTab.SceneObject),
+        (_socialTabButton, _socialTab.SceneObject),
+        (_supportTabButton, _supportTab.SceneObject),
+        (_regularTabButton, _regularTab),
+    ];
+
+    public override bool Preload()
+    {
+        _generalTab.Preload();
+        return base.Preload();
+    }
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        _generalTab.Refresh();
+        _socialTab.Refresh();
+
+        var backend = PHPNetwork.Instance;
+        _versionLabel.Text = FormattableString.Invariant(
+            $"{Application.Version} / {backend.BundleVersion()} ({backend.GetBuildDate():yyyy-MM-dd HH:mm:ss}) - {PHPNetwork.NetworkVersion}");
+        _supportTabButton.SceneObject.SetActive(UISettingsSupportTab.IsAvailable);
+        _debugMenuBtn.SceneObject.SetActive(User.Current.HasDebugMenu);
+    }
+
+    public override void OnHardBack()
+    {
+        UIMessageOverlay.Hide();
+        OnCloseButtonClick();
+    }
+
+    protected override void Start()
+    {
+        Tabs.Do((tab, index) => tab.Header.Button.OnClick(() => SwitchTab((SettingTab)index)));
+        _backButton.Clicked += OnCloseButtonClick;
+        _debugMenuBtn.Clicked += () => AudioManager.Play2D(SoundType.Click);
+    }
+
+    protected override void OnShown()
+    {
+        base.OnShown();
+        SwitchTab(SettingTab.General);
+    }
+
+    void SwitchTab(SettingTab chosen) => Tabs.Do((tab, index) =>
+    {
+        tab.Panel.SetActive(index == (int)chosen);
+        tab.Header.SetState(index == (int)chosen);
+    });
+
+    void OnCloseButtonClick()
+    {
+        if (!IsActive)
+            return;
+
+        AudioManager.Play2D(SoundType.Click);
+        UI.CloseActivePopup();
+    }
+}

@@ -1,0 +1,22 @@
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Framework;
+
+/// <summary>A tab's header. The chosen one cannot be clicked again.</summary>
+public class SettingsTabButton : Component
+{
+    Button _button = null!;
+    Label _titleText = null!;
+
+    public Button Button => _button;
+
+    public static Node Of<T>(out T tab, Caption title) where T : SettingsTabButton, new() =>
+        Widget(out tab, tab => Kit.Button(out tab._button, Theme.Card, Text(out tab._titleText, title, 22)).FillWidth().Height(54));
+
+    public virtual void SetState(bool isEnable)
+    {
+        _button.Image!.Sprite = Plates.Raised(isEnable ? Theme.Secondary : Theme.Well);
+        _titleText.Color = isEnable ? Theme.White : Theme.Muted;
+        _button.Enabled = !isEnable;
+    }
+}

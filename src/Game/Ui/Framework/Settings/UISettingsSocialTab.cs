@@ -1,0 +1,77 @@
+using static Vornex.Art.GameKit;
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Framework;
+
+public sealed class UISettingsSocialTab : Component
+{
+    static readonly (string Name, Tone Tone, Func<CommonBalance, string?> Link)[] Pages =
+    [
+        ("Facebook", Theme.Secondary, balance => balance.FacebookLink),
+        ("VK", Theme.Secondary, balance => balance.VkLink),
+        ("Instagram", Theme.Epic, balance => balance.InstagramLink),
+        ("YouTube", Theme.Danger, balance => balance.YoutubeLink),
+        ("Reddit", Theme.Danger, balance => balance.RedditLink),
+        ("Twitter", Theme.Gems, balance => balance.TwitterLink),
+    ];
+
+    readonly Button[] _pageButtons = new Button[Pages.Length];
+    Button _googlePlayButton = null!;
+    Label _googlePlaySocialIdLabel = null!;
+    SceneObject _community = null!;
+
+    static bool IsSignedIn => !string.IsNullOrEmpty(LocalConfig.PlatformSocialId);
+
+    public static Node Layout(UISettingsSocialTab tab) =>
+        Column(
+            Section(Heading(Strings.Keys.SettingsSectionConnectedAcounts)),
+            SettingRow(Icons.Person, Heading("GOOGLE PLAY"), Button(out tab._googlePlayButton, Theme.Confirm, Strings.Keys.SettingsLogin).Width(260)),
+            Note(out tab._googlePlaySocialIdLabel).Literal(),
+            Section(Heading(Strings.Keys.SettingsSectionCommunity)).Ref(out tab._community),
+            Grid(3, 340, 72, Pages.Select((page, index) => Button(out tab._pageButtons[index], page.Tone, Icon(Icons.Globe), page.Name))))
+        .Align(Anchor.Top).Fill();
+
+    public void Refresh()
+    {
+        Pages.Do((page, index) => _pageButtons[index].SceneObject.SetActive(!string.IsNullOrEmpty(page.Link(CommonBalance.Data))));
+        _community.SetActive(_pageButtons.Any(button => button.SceneObject.ActiveSelf));
+
+        var scheme = UISchemeManager.Instance;
+        _googlePlayButton.Image!.Sprite = IsSignedIn ? scheme.settingsDisableBtnSprite : scheme.settingsEnableBtnSprite;
+        _googlePlayButton.Label!.Text = IsSignedIn ? Strings.SettingsLogout : Strings.SettingsLogin;
+        _googlePlaySocialIdLabel.Text = IsSignedIn ? string.Format(Strings.SettingsSocialIdFormat, LocalConfig.PlatformSocialId) : "";
+    }
+
+    protected override void Start()
+    {
+        _googlePlayButton.OnClick(OnAuthenticateClick);
+        Pages.Do((page, index) => _pageButtons[index].OnClick(() => OpenLinkIfExist(page.Link(CommonBalance.Data))));
+    }
+
+    protected override void OnEnable() => MemoryManager.OnGameCenterChecked += OnGameCenterChecked;
+    protected override void OnDisable() => MemoryManager.OnGameCenterChecked -= OnGameCenterChecked;
+
+    static void OpenLinkIfExist(string? link)
+    {
+        if (!string.IsNullOrEmpty(link))
+            Application.OpenUrl(link);
+    }
+
+    void OnAuthenticateClick()
+    {
+        if (IsSignedIn)
+            UI.Instance.TryLogOutSocial(Refresh);
+        else
+            SignIn();
+    }
+
+    void OnGameCenterChecked(bool isGCEnabled)
+    {
+        if (isGCEnabled)
+            SignIn();
+        else
+            UIMessageOverlay.ShowInfo(Strings.GameCenterCheckedMessage, Strings.CommonOk);
+    }
+
+    void SignIn() => UI.Instance.TryAuthenticateSocial(_ => Refresh());
+}

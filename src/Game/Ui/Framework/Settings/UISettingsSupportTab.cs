@@ -1,0 +1,23 @@
+using static Vornex.Art.GameKit;
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Framework;
+
+public sealed class UISettingsSupportTab : Component
+{
+    Button _consentBtn = null!;
+
+    public static bool IsAvailable => ConsentManager.Instance != null && ConsentManager.Instance.IsUE();
+
+    public static Node Layout(UISettingsSupportTab tab) =>
+        Column(
+            Section(Heading(Strings.Keys.SettingsSupport)),
+            Icon(Icons.Shield, 130),
+            Paragraph("SettingsConsentDescription".Localized(), 24),
+            Button(out tab._consentBtn, Theme.Primary, "SettingsConsentButton".Localized()).MinSize(340)).Gap(Theme.WideGap).Align(Anchor.Top).Fill();
+
+    protected override void Start() => _consentBtn.OnClick(() => ConsentManager.Instance.ShowConsent());
+
+    // Where the player lives may not be known yet when the popup is built.
+    protected override void OnEnable() => _consentBtn.SceneObject.SetActive(IsAvailable);
+}
