@@ -10,4 +10,7 @@ public sealed class ShellScenarios
 
     [Fact]
     public void Every_window_opens_in_both_ways_of_hiding() => Scenario.Play("screens");
+
+    [Fact]
+    public void Every_setting_works_and_the_language_restarts_the_game() => Scenario.Play("menu");
 }

@@ -31,6 +31,10 @@ sealed class MenuVerb() : Verb("menu", "Uses the main menu and every setting, th
         var account = career.Account;
         (account.Level, account.Exp, account.League, account.MaxLeague, account.Trophies) = (6, 110, 3, 3, 412);
         (account.Coins, account.Gems, account.Totals.Wins) = (2450, 86, 9);
+        account.Totals.ChestsOpened = 5;
+        account.ChestSlots[0] = new SlotChest(ChestKind.Plywood, 3, OpensAt: career.Now);
+        account.ChestSlots[1] = new SlotChest(ChestKind.Lumber, 3, OpensAt: career.Now + 8040);
+        account.ChestSlots[2] = new SlotChest(ChestKind.Nailed, 3);
     }
 
     static void SpinTheTank(Run run)

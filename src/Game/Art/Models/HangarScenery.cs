@@ -33,7 +33,8 @@ public static class HangarScenery
     /// <summary>What stands behind a commander who is on the TV.</summary>
     public static (SceneObject Back, SceneObject Rays) StudioBackdrop(Transform studio)
     {
-        var back = MeshRenderer.Create("Back", studio, new MeshBuilder().Panel(new(0, 1.35f, 2), new(5, 5), Surface.Lamp(0x2F8FE8)).Build());
+        var back = MeshRenderer.Create("Back", studio,
+            new MeshBuilder().Panel(new(0, 1.35f, 2), new(5, 5), Surface.Lamp(0x2F8FE8)).Build());
         var fan = new MeshBuilder();
         for (int ray = 0; ray < 6; ray++)
             fan.At(new(0, 1.35f, 1.9f), new(0, 0, ray * 30), beam => beam.Panel(default, new(0.3f, 6), Surface.Lamp(0x62B8FF)));
@@ -61,7 +62,8 @@ public static class HangarScenery
         }
 
         for (int stripe = 0; stripe < 32; stripe++)
-            mesh.At(new(0, Floor + 0.015f, 0), new(0, stripe * 11.25f, 0), at => at.Tile(new(0, 0, 3.15f), new(0.64f, 0.3f), stripe % 2 == 0 ? Yellow : Black));
+            mesh.At(new(0, Floor + 0.015f, 0), new(0, stripe * 11.25f, 0), at =>
+                at.Tile(new(0, 0, 3.15f), new(0.64f, 0.3f), stripe % 2 == 0 ? Yellow : Black));
     }
 
     static void BackWall(MeshBuilder mesh) => mesh

@@ -18,7 +18,8 @@ public sealed class LevelUpPopup : Window
 
     public static Node Layout(LevelUpPopup popup) =>
         Dialog(Strings.Keys.LevelUpPopupTitle,
-            Group(Rays(Theme.Coins, 330).At(Anchor.Center).Ref(out popup._fx), LevelStar(out popup._starLabel, 190).Named("Star").At(Anchor.Center))
+            Group(Rays(Theme.Coins, 330).At(Anchor.Center).Ref(out popup._fx),
+                LevelStar(out popup._starLabel, 190).Named("Star").At(Anchor.Center))
                 .Size(300, 230).With(new AnimationPlayer().Add(Cheer), out popup._anim),
             Heading(out popup._levelLabel),
             Button(out popup._takeButton, Theme.Primary, Strings.Keys.LevelUpTakeReward).Width(280));

@@ -25,7 +25,8 @@ public sealed partial class MainWindow
             IconButton(out menu._settingsButton, Icons.Gear, Theme.Panel).Dock(Anchor.TopRight).SlideFrom(Anchor.Top),
             Tabs(menu).At(Anchor.TopLeft, Theme.Margin, 112).SlideFrom(Anchor.Left),
             Offers(menu).At(Anchor.TopRight, Theme.Margin, 112).SlideFrom(Anchor.Right),
-            Row(Chest(menu, 0), Chest(menu, 1), Chest(menu, 2), Chest(menu, 3)).At(Anchor.Bottom, -50, Theme.Margin).SlideFrom(Anchor.Bottom),
+            Row(Chest(menu, 0), Chest(menu, 1), Chest(menu, 2), Chest(menu, 3)).At(Anchor.Bottom, -50, Theme.Margin)
+                .SlideFrom(Anchor.Bottom),
             Button(out menu._battleButton, Theme.Primary, Text(Strings.Keys.BattleButton, Theme.HugeText))
                 .Size(290, 130).Dock(Anchor.BottomRight).SlideFrom(Anchor.Right));
 
@@ -46,7 +47,7 @@ public sealed partial class MainWindow
     static Node Offers(MainWindow menu) =>
         Column(10,
             Widget(out menu._bandlePackMini, UIBundlePackCardMini.Layout),
-            Button(out menu._questsButton, Theme.Panel, Icon(Icons.Quests, 56), Text(Strings.Keys.QuestsTitle, Theme.LargeText).FillWidth())
+            Button(out menu._questsButton, Theme.Card, Icon(Icons.Quests, 56), Text(Strings.Keys.QuestsTitle, Theme.LargeText).FillWidth())
                 .Size(SideCardWidth, 80).Add(Widget(out menu._questCountNotification, UICountMarker.Layout)),
             UIChestScore.Of(out menu._winsChest, UIChestScoreType.Wins),
             UIChestScore.Of(out menu._mvpChest, UIChestScoreType.Mvp));

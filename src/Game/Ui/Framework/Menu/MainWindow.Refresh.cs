@@ -64,7 +64,8 @@ public sealed partial class MainWindow
     void RefreshChests(bool canPoint)
     {
         User.Current.ChestSlots.Values.Do((slot, index) => _chestItems[index].Refresh(slot));
-        if (canPoint && Array.Find(_chestItems, item => item.ChestSlot?.State is ChestSlotState.Locked or ChestSlotState.Opening) is { } waiting)
+        if (canPoint
+            && Array.Find(_chestItems, item => item.ChestSlot?.State is ChestSlotState.Locked or ChestSlotState.Opening) is { } waiting)
             TutorialUIController.Instance.SpawnHand(waiting.Transform, Vector3.Zero, false, new(0, 30), 180);
     }
 

@@ -7,14 +7,17 @@ namespace Vornex.Ui.Framework;
 public sealed class FireJoystickControlsSettings : Component
 {
     Label _fireJoystickMinDragLabel = null!, _fireJoystickDampingLabel = null!;
-    Button _fireJoystickMinDragMinus = null!, _fireJoystickMinDragPlus = null!, _fireJoystickDampingMinus = null!, _fireJoystickDampingPlus = null!;
+    Button _fireJoystickMinDragMinus = null!, _fireJoystickMinDragPlus = null!, _fireJoystickDampingMinus = null!,
+        _fireJoystickDampingPlus = null!;
 
     public static Node Layout(FireJoystickControlsSettings panel) =>
         Panel(
             Note("Dead zone"),
-            UISettingsGeneralTab.Stepper(out panel._fireJoystickMinDragMinus, out panel._fireJoystickMinDragLabel, out panel._fireJoystickMinDragPlus),
+            UISettingsGeneralTab.Stepper(out panel._fireJoystickMinDragMinus, out panel._fireJoystickMinDragLabel,
+                out panel._fireJoystickMinDragPlus),
             Note("Damping"),
-            UISettingsGeneralTab.Stepper(out panel._fireJoystickDampingMinus, out panel._fireJoystickDampingLabel, out panel._fireJoystickDampingPlus));
+            UISettingsGeneralTab.Stepper(out panel._fireJoystickDampingMinus, out panel._fireJoystickDampingLabel,
+                out panel._fireJoystickDampingPlus));
 
     protected override void Start()
     {

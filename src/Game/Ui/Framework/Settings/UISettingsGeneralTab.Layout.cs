@@ -16,16 +16,19 @@ public sealed partial class UISettingsGeneralTab
         Row(Theme.WideGap,
             Column(
                 Section(Heading(Strings.Keys.SettingsSectionGameSettings)),
-                SettingRow(Icons.Range, Strings.Keys.SettingsControls, Stepper(out tab._controlsButtonL, out tab._controlsLabel, out tab._controlsButtonR)),
+                SettingRow(Icons.Range, Strings.Keys.SettingsControls,
+                    Stepper(out tab._controlsButtonL, out tab._controlsLabel, out tab._controlsButtonR)),
                 SettingRow(Icons.Ammo, Strings.Keys.SettingsAutoShoot, Value(out tab._autoShootButton, out _)),
-                SettingRow(Icons.Eye, Strings.Keys.SettingsQuality, Stepper(out tab._qualityButtonL, out tab._qualityState, out tab._qualityButtonR)),
+                SettingRow(Icons.Eye, Strings.Keys.SettingsQuality,
+                    Stepper(out tab._qualityButtonL, out tab._qualityState, out tab._qualityButtonR)),
                 SettingRow(Icons.Speed, Strings.Keys.SettingsFPS, Value(out tab._fpsButton, out tab._fpsLabel))).Align(Anchor.Top).Fill(),
             Column(
                 Section(Heading(Strings.Keys.SettingsSectionMusicSFX)),
                 SettingRow(Icons.Sound, Strings.Keys.SettingsSounds, Value(out tab._soundsButton, out _)),
                 SettingRow(Icons.Music, Strings.Keys.SettingsMusic, Value(out tab._musicButton, out _)),
                 Section(Heading(Strings.Keys.SettingsLanguage)).Height(77),
-                SettingRow(Icons.Globe, Strings.Keys.SettingsLanguage, Value(out tab._languageButton, out tab._languageLabel))).Align(Anchor.Top).Fill(),
+                SettingRow(Icons.Globe, Strings.Keys.SettingsLanguage, Value(out tab._languageButton, out tab._languageLabel)))
+                    .Align(Anchor.Top).Fill(),
             Widget(out tab._languagePanel, UISettingsLanguagePanel.Layout)).Fill();
 
     internal static Node Stepper(out Button less, out Label value, out Button more) =>
@@ -34,5 +37,6 @@ public sealed partial class UISettingsGeneralTab
             Text(out value).FillWidth(),
             IconButton(out more, Icons.Next, Theme.Secondary, 52)).Size(ControlWidth, 56);
 
-    static Node Value(out Button button, out Label label) => Button(out button, Theme.Secondary, Text(out label, 22)).Size(ControlWidth, 56);
+    static Node Value(out Button button, out Label label) =>
+        Button(out button, Theme.Secondary, Text(out label, 22)).Size(ControlWidth, 56);
 }

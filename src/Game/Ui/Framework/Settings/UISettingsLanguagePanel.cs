@@ -13,7 +13,7 @@ public sealed class UISettingsLanguagePanel : Component, IRecyclingListSource
 
     public static Node Layout(UISettingsLanguagePanel panel) =>
         Popup(Strings.Keys.SettingsChooseLanguageTitle, close: out panel._btnBack, outside: out panel._bgBtnBack,
-            RecyclingList(out panel._scroller).FillWidth().Height(240)).Named("Languages").Hidden();
+            RecyclingList(out panel._scroller).FillWidth().Height(256)).Named("Languages").Hidden();
 
     public void Preload()
     {

@@ -10,7 +10,8 @@ public sealed class UISettingsLanguagePanelItem : CellView
     LocaleDetail? _localeDetail;
 
     public static Node Layout(UISettingsLanguagePanelItem item) =>
-        Button(out item._btnChangeLanguage, Theme.Card, Icon(out item._flagIcon, 52), Heading(out item._languageName).Align(Anchor.Left).FillWidth());
+        Button(out item._btnChangeLanguage, Theme.Card, Icon(out item._flagIcon, 52),
+            Heading(out item._languageName).Align(Anchor.Left).FillWidth());
 
     public void Refresh(LocaleDetail? localeDetail)
     {
@@ -24,7 +25,8 @@ public sealed class UISettingsLanguagePanelItem : CellView
     protected override void Start() => _btnChangeLanguage.OnClick(OnLanguageSwitch);
 
     void OnLanguageSwitch() => UIMessageOverlay.ShowConfirm(
-        string.Format(Strings.LanguageChangeConfirmation, _languageName.Text), Strings.CommonYes, Strings.CommonCancel, OnLanguageSwitchConfirmed);
+        string.Format(Strings.LanguageChangeConfirmation, _languageName.Text), Strings.CommonYes, Strings.CommonCancel,
+            OnLanguageSwitchConfirmed);
 
     void OnLanguageSwitchConfirmed(bool isConfirmed)
     {

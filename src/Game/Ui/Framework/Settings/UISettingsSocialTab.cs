@@ -25,7 +25,8 @@ public sealed class UISettingsSocialTab : Component
     public static Node Layout(UISettingsSocialTab tab) =>
         Column(
             Section(Heading(Strings.Keys.SettingsSectionConnectedAcounts)),
-            SettingRow(Icons.Person, Heading("GOOGLE PLAY"), Button(out tab._googlePlayButton, Theme.Confirm, Strings.Keys.SettingsLogin).Width(260)),
+            SettingRow(Icons.Person, Heading("GOOGLE PLAY"),
+                Button(out tab._googlePlayButton, Theme.Confirm, Strings.Keys.SettingsLogin).Width(260)),
             Note(out tab._googlePlaySocialIdLabel).Literal(),
             Section(Heading(Strings.Keys.SettingsSectionCommunity)).Ref(out tab._community),
             Grid(3, 340, 72, Pages.Select((page, index) => Button(out tab._pageButtons[index], page.Tone, Icon(Icons.Globe), page.Name))))

@@ -14,7 +14,8 @@ public sealed class UISettingsSupportTab : Component
             Section(Heading(Strings.Keys.SettingsSupport)),
             Icon(Icons.Shield, 130),
             Paragraph("SettingsConsentDescription".Localized(), 24),
-            Button(out tab._consentBtn, Theme.Primary, "SettingsConsentButton".Localized()).MinSize(340)).Gap(Theme.WideGap).Align(Anchor.Top).Fill();
+            Button(out tab._consentBtn, Theme.Primary, "SettingsConsentButton".Localized()).MinSize(340)).Gap(Theme.WideGap)
+                .Align(Anchor.Top).Fill();
 
     protected override void Start() => _consentBtn.OnClick(() => ConsentManager.Instance.ShowConsent());
 

@@ -31,7 +31,8 @@ public sealed partial class UIGameCurrencyBar
         public int Owned => UIUserInfo.Owned(type);
         public int LastShown { get => LocalConfig.GetLastRewardItemCount(type); set => LocalConfig.SetLastRewardItemCount(type, value); }
 
-        public Node Layout(Sprite icon) => Wallet(icon, out _label, out Button).Add(UISplineParticlesHelper.Of(out Flight, icon)).Ref(out Group);
+        public Node Layout(Sprite icon) =>
+            Wallet(icon, out _label, out Button).Add(UISplineParticlesHelper.Of(out Flight, icon)).Ref(out Group);
 
         public void Write(int amount) => _label.Text = type == ItemType.Gems ? Money.Gems(amount) : Money.Coins(amount);
     }

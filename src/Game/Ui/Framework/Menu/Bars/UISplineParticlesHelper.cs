@@ -19,7 +19,8 @@ public sealed class UISplineParticlesHelper : Component
             .With(new ParticleSystem
             {
                 OverCanvas = true,
-                SharedMaterial = Material.Transparent(Color.White, Texture.Painted(96, 96, canvas => icon.PaintOn(canvas, Vector2.Zero, Vector2.One * 96))),
+                SharedMaterial = Material.Transparent(Color.White,
+                    Texture.Painted(96, 96, canvas => icon.PaintOn(canvas, Vector2.Zero, Vector2.One * 96))),
                 Duration = 0.4f,
                 RateOverTime = count / 0.4f,
                 Shape = EmitterShape.Sphere(26),

@@ -19,13 +19,15 @@ public sealed partial class UIChestScore
         panel._scoreChestType = type;
         var title = panel.IsWins ? Strings.Keys.WinsChestHeaderDescription : Strings.Keys.MvpChestHeaderDescription;
         var scoreIcon = panel.IsWins ? Icons.Crown : Icons.Medal;
-        return Button(out panel._btnGet, Theme.Panel,
-                Group(Rays(Theme.Coins, 130).At(Anchor.Center).Ref(out panel._openFX), Icon(out panel._chestIcon, 80).At(Anchor.Center)).Size(72),
+        return Button(out panel._btnGet, Theme.Card,
+                Group(Rays(Theme.Coins, 130).At(Anchor.Center).Ref(out panel._openFX), Icon(out panel._chestIcon, 80).At(Anchor.Center))
+                    .Size(72),
                 Column(4,
                     Text(title, 18).FillWidth(),
                     ProgressBar(out panel._progressBar, Theme.Reward).Add(Icon(scoreIcon, 32).At(Anchor.Left, -8)),
                     Countdown(out panel._timerLabel).Ref(out panel._timerGroup),
-                    Pill(Theme.Confirm, Text(Strings.Keys.TapToOpen, 18)).Pad(12, 4).FillWidth().Ref(out panel._tapToOpenLabel)).FillWidth(),
+                    Pill(Theme.Confirm, Text(Strings.Keys.TapToOpen, 18)).Pad(12, 4).FillWidth().Ref(out panel._tapToOpenLabel))
+                        .FillWidth(),
                 UISplineParticlesHelper.Of(out panel._effect, scoreIcon, count: 3))
             .Pad(8, 0, 14, Plates.Lip).Size(MainWindow.SideCardWidth, 88);
     }

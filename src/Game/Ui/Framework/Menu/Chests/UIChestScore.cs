@@ -62,7 +62,8 @@ public sealed partial class UIChestScore : Component
     /// <summary>True once, for the first win, which came before the panel had ever been shown.</summary>
     bool TakeTutorialWin()
     {
-        if (!IsWins || !TutorialSecondaryController.IsCompletedSecondary1 || _savedChestScoreValue <= 0 || LocalConfig.IsTutorialWinsRewardTaken)
+        if (!IsWins || !TutorialSecondaryController.IsCompletedSecondary1 || _savedChestScoreValue <= 0
+            || LocalConfig.IsTutorialWinsRewardTaken)
             return false;
 
         return LocalConfig.IsTutorialWinsRewardTaken = true;

@@ -17,13 +17,14 @@ public sealed partial class UIHangarChestItem
                 Back(Theme.Card).Ref(out item._previewStateBg),
                 Back(Theme.Secondary).Ref(out item._openingStateBg),
                 Back(Theme.Confirm).Ref(out item._openStateBg),
-                Rays(Theme.Coins, 190).At(Anchor.Top, 0, -62).Hidden().Ref(out item._openFX),
+                Group(Rays(Theme.Coins, 200).At(Anchor.Center)).Height(56).At(Anchor.Top).Hidden().Ref(out item._openFX),
                 Icon(out item._chestIcon, 112).At(Anchor.Top, 0, -28),
                 Footer(Icon(Icons.Lock, 24), Text(out item._timePreviewLabel)).Ref(out item._timePreviewContainer),
                 Footer(Text(Strings.Keys.ChestOpen, Theme.LargeText)).Ref(out item._openState),
                 Group(
                     Footer(Icon(Icons.Clock, 24), Text(out item._timerLabel)),
-                    Pill(Theme.Well, Amount(Icons.Gem, out item._gemsLableToOpen, Theme.SmallText)).Pad(4, 2, 10, 2).At(Anchor.TopRight, -6, -10),
+                    Pill(Theme.Well, Amount(Icons.Gem, out item._gemsLableToOpen, Theme.SmallText)).Pad(4, 2, 10, 2)
+                        .At(Anchor.TopRight, -6, -10),
                     Icon(Icons.Video, 36).At(Anchor.TopLeft, -6, -12).Pulse().Ref(out item._scipArrowsIcon)).Ref(out item._timerContainer),
                 Text(out item._leagueLabel, Theme.SmallText).Size(136, 20).At(Anchor.Bottom, 0, 38))
             .Size(150, 130).Clickable(out item._chestButton);

@@ -31,7 +31,8 @@ public sealed partial class UICommander
     static Camera Film(Transform studio, RenderTexture target)
     {
         var camera = new SceneObject("Camera", studio).AddComponent(
-            new Camera { TargetTexture = target, BackgroundColor = Color.Clear, FieldOfView = 26, FarClip = 12, DrawsShadows = false, Depth = -1 });
+            new Camera { TargetTexture = target, BackgroundColor = Color.Clear, FieldOfView = 26, FarClip = 12, DrawsShadows =
+                false, Depth = -1 });
         camera.Transform.LocalPosition = new Vector3(0, 1.35f, -5.9f);
         return camera;
     }

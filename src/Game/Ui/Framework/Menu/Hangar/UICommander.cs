@@ -13,7 +13,8 @@ public sealed partial class UICommander : Component
 
     public void Show(TankPartType commanderType, bool isLargeCard, bool inTV)
     {
-        if (User.Current.MaxLeague < CommonBalance.Data.LeagueCommanderUnlock || (!isLargeCard && TutorialMetaController.NeedCommanderTutorial))
+        if (User.Current.MaxLeague < CommonBalance.Data.LeagueCommanderUnlock
+            || (!isLargeCard && TutorialMetaController.NeedCommanderTutorial))
             return;
 
         if (_commanderHolder.CommanderModel == null)

@@ -17,9 +17,10 @@ public sealed partial class UIHangar
     public static UIHangar Build(Transform stage, Texture tvPicture)
     {
         var hangar = new SceneObject("Hangar", stage).AddComponent<UIHangar>();
-        hangar._camera = new SceneObject("Camera", hangar.Transform).AddComponent(new Camera { BackgroundColor = Theme.Well, FarClip = 60 });
-        hangar._camera.Transform.LocalPosition = new Vector3(0, 3.9f, -11.6f);
-        hangar._camera.Transform.LookAt(new Vector3(0, 0.55f, 0));
+        hangar._camera =
+            new SceneObject("Camera", hangar.Transform).AddComponent(new Camera { BackgroundColor = Theme.Well, FarClip = 60 });
+        hangar._camera.Transform.LocalPosition = new Vector3(0, 3.9f, -12.3f);
+        hangar._camera.Transform.LookAt(new Vector3(0, 0.42f, 0));
         new SceneObject("Sun", hangar.Transform).AddComponent<Light>().Transform.Rotation = Quaternion.Euler(48, 28, 0);
 
         var room = hangar._hangarBack = new SceneObject("Room", hangar.Transform).Transform;
@@ -30,7 +31,7 @@ public sealed partial class UIHangar
         hangar._tankModelHolder.Transform.LocalScale = Vector3.One * 1.3f;
 
         hangar._tvObject = new SceneObject("TV", room);
-        hangar._tvObject.Transform.SetPositionAndRotation(new Vector3(-3.55f, 1.85f, 2), Quaternion.Euler(0, -10, 0));
+        hangar._tvObject.Transform.SetPositionAndRotation(new Vector3(-3.7f, 1.7f, 2), Quaternion.Euler(0, -10, 0));
         hangar._tvAnim = hangar._tvObject.AddComponent(new AnimationPlayer().Add(TvAppear, TvIdle));
         HangarScenery.Television(new SceneObject("Set", hangar._tvObject.Transform).Transform, tvPicture);
         hangar._tvObject.SetActive(false);

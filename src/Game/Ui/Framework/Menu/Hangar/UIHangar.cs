@@ -49,7 +49,8 @@ public sealed partial class UIHangar : Component
     public void MoveTankIn() => _tankModelHolder.Transform.LocalPosition = InitialPoint;
 
     /// <summary>The tank is lifted away, the platform changes, and the tank comes back.</summary>
-    public void MovePlaceHolder(Action? callback, int league, bool fullSwipe) => UI.Instance.StartTask(SwapPlatform(callback, league, fullSwipe));
+    public void MovePlaceHolder(Action? callback, int league, bool fullSwipe) =>
+        UI.Instance.StartTask(SwapPlatform(callback, league, fullSwipe));
 
     public void UpdatePlatform(int league)
     {
@@ -59,7 +60,8 @@ public sealed partial class UIHangar : Component
         _currentPlatformLeague = league;
         _curPlatform.TrySetActive(false);
         if (!_loadedPlatformsData.TryGetValue(league, out _curPlatform))
-            _loadedPlatformsData[league] = _curPlatform = Instantiate(Templates.Load(ModelManager.GetLeaguePlatformName(league))!, _platformParent);
+            _loadedPlatformsData[league] = _curPlatform =
+                Instantiate(Templates.Load(ModelManager.GetLeaguePlatformName(league))!, _platformParent);
 
         _curPlatform.SetActive(true);
     }
@@ -83,7 +85,8 @@ public sealed partial class UIHangar : Component
     void User_CurrentChanged(User previous)
     {
         if (UI.ActiveWindow is not (PlayerProfileWindow or TankWindow))
-            Show(User.Current.GetActiveChassis()?.Type ?? TankPartType.LightTracks, User.Current.GetActiveTurret()?.Type ?? TankPartType.LightTurret);
+            Show(User.Current.GetActiveChassis()?.Type ?? TankPartType.LightTracks,
+                User.Current.GetActiveTurret()?.Type ?? TankPartType.LightTurret);
     }
 
     void PlayTVAnim(bool forced)
