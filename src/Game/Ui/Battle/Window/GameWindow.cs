@@ -1,73 +1,178 @@
+using System.Collections;
+
 namespace Vornex.Ui.Battle;
 
-// TODO: the battle screen. These signatures are final, and their bodies are on the way.
+/// <summary>The screen of a running battle: its controls, its score and all that is announced over the arena.</summary>
 public sealed partial class GameWindow : Window
 {
-    public static event Action ShowTutorialEndUI = delegate { };
+    const float CoverFadeSeconds = 0.7f;
+    const float GoFadeSeconds = 1;
 
-    public static bool IsFireJoysticDebugSettingsEnable { get; set; }
+    readonly List<BattleStatsPair> _statsUI = [];
+    SceneObject _commanderWindow = null!;
+    CanvasGroup _initialPlane = null!, _battleStartGroup = null!;
+    Label _battleStartLabel = null!, _modeName = null!, _modeGoal = null!, _gasringLeftPlayersCount = null!;
+    UIAchievementGroup _achievmentGroup = null!;
+    UIGoalScore _goalScore = null!;
+    UIBattleStatsBase? _battleStats;
+    BattleType _battleType;
+
+    /// <summary>Makes the window invisible when it is next shown. Its controls still work.</summary>
+    public static bool ForceDisableUI { get; set; }
+
     public override bool IsPopup => false;
-    public UIJoystick MovementJoystick => null!;
-    public UIJoystick FireJoystick => null!;
-    public UIJoystickArea MovementJoystickArea => null!;
-    public UIJoystickArea FireJoystickArea => null!;
-    public UIGoalScore GoalScore => null!;
-    public IngameChat IngameChat => null!;
-    public bool IsDraggingControls => false;
+    public override bool HasComander => true;
+    public override bool HideBackgroundWindow => true;
+    public override bool HasMultitouch => true;
+    public override bool IsClearWindowStack => true;
+    public override float ShadowDistance => 30;
 
-    public static void Show(BattleType battleType, Action<GameWindow>? callback = null) => ShowTutorialEndUI();
-    public void ShowAchievment(AchievementItem achievement, Action callback) => callback();
-    public void ShowMessage(string message, bool saveToStack, float timeOut, bool useRedLabelColor, bool useShake) { }
-    public bool HasInteractableUi(Vector2 screenPoint) => false;
-    public void ToggleControls(bool isEnabled) { }
-    public void ResetControls() { }
-    public void DisableTutor() { }
-    public void UpdateAimMode() { }
-    public void RefreshSkillButton() { }
-    public void SetCountdown(int time) { }
-}
+    public UIGoalScore GoalScore => _goalScore;
 
-public sealed partial class UIJoystickArea : Component;
+    public static void Show(BattleType battleType, Action<GameWindow>? callback = null)
+    {
+        var window = UI.GetWindow<GameWindow>();
+        window._battleType = battleType;
+        UI.ShowWindow(window, callback, isGoBack: false);
+    }
 
-public sealed partial class UIGoalScore : Component
-{
-    public bool IsPlaying { get; set; }
-    public float GetLongestTweenTime() => 3;
-}
+    public static int GetMaxTeamPlayers() => CommonBalance.GetMaxRoomPlayer(NetworkManager.BattleType) / 2;
 
-public sealed partial class IngameChat : Component
-{
-    public static event Action<byte, Player> OnChatMsgClick = delegate { };
-    public static bool CanSendMsg(IngameChatItemType msgType) => false;
-    public static void SendMsg(IngameChatItemType msgId, Player msgOwner) => OnChatMsgClick((byte)msgId, msgOwner);
-}
+    /// <summary>The cover is this window's entrance, and each of its widgets plays its own tweens.</summary>
+    public override void BakeTweens() => tweens = [];
 
-public sealed partial class PausePopup : Window
-{
-    public override bool IsPopup => true;
-    public static event Action UserBattleQuit = delegate { };
-    static void Pending() => UserBattleQuit();
-}
+    public override bool Preload()
+    {
+        KillLogManager.Preload();
+        _ingameChat.Preload();
+        return base.Preload();
+    }
 
-public sealed partial class KillLogManager : SingletonGameObject<KillLogManager>
-{
-    public static void ProceedKill(Player? killer, Player? corpse) { }
-}
+    public override bool BeforeShow()
+    {
+        if (_battleType == BattleType.BattleRoyale)
+            UpdateGasringPlayersLeftCount(withSound: false);
 
-public sealed partial class GameUI : Component
-{
-    public static GameUI Instance => null!;
-    public static Canvas StaticCanvas => null!;
-    public static Canvas HudCanvas => null!;
+        return base.BeforeShow();
+    }
 
-    /// <summary>Adds the layer to the map that is being built.</summary>
-    public static GameUI Create() => new SceneObject("GameUI").AddComponent<GameUI>();
-    public UITankHud EmmitHud(Transform parentTransform, Player player) => null!;
-    public UIStaticHealthBar EmmitHudStatic(Transform parentTransform, SceneObject hudTemplate, Component? cullableItem) => null!;
-}
+    public override void Refresh()
+    {
+        base.Refresh();
+        if (SceneController.GetInstance() == null)
+            return;
 
-public sealed partial class UIStaticHealthBar : Component
-{
-    public static SceneObject Template => null!;
-    public void RefreshHealth(int health, int maxHealth) { }
+        RefreshSkillButton();
+        RefreshScores();
+    }
+
+    public void ShowBattleStart() => (_battleStartGroup.Alpha, _battleStartLabel.Text) = (1, Strings.BattleStartReady);
+
+    public void HideBattleStart() => StartTask(HideBattleStartCor());
+
+    protected override void OnShown()
+    {
+        base.OnShown();
+        UI.SwitchManagementMode(true);
+        ToggleMenuBars(false);
+        if (ForceDisableUI)
+            CanvasGroup.Alpha = 0;
+
+        AudioManager.PlayMusic(Rng.Range(0, 2) == 0 ? SoundType.BattleMusic1 : SoundType.BattleMusic2);
+        SceneController.PlayEmbient();
+        if (SceneController.GetInstance() is var arena && arena != null)
+            arena.gameLight.Enabled = true;
+
+        _battleStats ??= InitBattleStatsUI();
+        ShowCover();
+        ResetOverlays();
+        ResetEnd();
+        PrepareControls();
+        ShowCommander();
+    }
+
+    protected override void AfterShown()
+    {
+        base.AfterShown();
+        TankCameraController.OnGameWindowShown();
+        StartTask(GameStartWaiter());
+    }
+
+    protected override void OnHidden()
+    {
+        base.OnHidden();
+        StopAllTasks();
+        ResetOverlays();
+        TutorialMessageUI.HideTutorialMessage(0, true);
+        _battleStats = null;
+        ToggleMenuBars(true);
+    }
+
+    protected override void Update()
+    {
+        if (!IsActive)
+            return;
+
+        _skillButton.RefreshProgress();
+        ReadKeys();
+        CheckLowHealth();
+    }
+
+    static void ToggleMenuBars(bool areShown)
+    {
+        UI.UserInfo.ToggleInfo(areShown);
+        UI.NotificationContainerScalable.SceneObject.SetActive(areShown);
+    }
+
+    void ShowCover()
+    {
+        (_modeName.Text, _modeGoal.Text) = (_battleType.GetBattleTypeName(), _battleType.GetBattleTypeDesc());
+        _initialPlane.Alpha = 1;
+        _initialPlane.SceneObject.SetActive(true);
+    }
+
+    void ResetOverlays()
+    {
+        ClearFeedback();
+        HideKilledState(instantly: true);
+        SetCountdown(-1);
+        ResetWifiIconState();
+        _achievmentGroup.HideAchievment();
+        _goalScore.SceneObject.SetActive(false);
+    }
+
+    void ShowCommander()
+    {
+        UI.Commander.Show(User.Current.GetActiveCommander().Type, false, false);
+        _commanderWindow.SetActive(User.Current.MaxLeague >= CommonBalance.Data.LeagueCommanderUnlock);
+    }
+
+    IEnumerator GameStartWaiter()
+    {
+        ShowBattleStart();
+        yield return Wait.Seconds(RoomManager.GetTimeToStart() - CoverFadeSeconds);
+
+        HideBattleStart();
+        RefreshSkillButton();
+        ToggleControls(true);
+        EndLowHealth();
+        if (TutorialBasicController.NeedBasicTutorial)
+        {
+            ShowTutorialJoystick();
+        }
+        else
+        {
+            _battleStats!.Init();
+            RefreshScores();
+        }
+
+        yield return _initialPlane.Fade(1, 0, CoverFadeSeconds);
+        _initialPlane.SceneObject.SetActive(false);
+    }
+
+    IEnumerator HideBattleStartCor()
+    {
+        _battleStartLabel.Text = Strings.BattleStartGo;
+        yield return _battleStartGroup.Fade(1, 0, GoFadeSeconds);
+    }
 }

@@ -1,15 +1,148 @@
+using System.Collections;
+
 namespace Vornex.Ui.Battle;
 
-// TODO: the display over a tank. These signatures are final, and their bodies are on the way.
+/// <summary>The display over a tank: its nick, health and ammunition, its mode's counters, and what it says.</summary>
 public sealed partial class UITankHud : Component
 {
-    public static SceneObject LocalTemplate => null!;
-    public static SceneObject OtherTemplate => null!;
+    const string MasterMark = "<color=#DEE10CFF>[M]</color>";
 
-    public void Toggle(bool state) { }
-    public void Refresh(Player player) { }
-    public void RefreshHealth(Player player, int health, int delta, bool isImmediate) { }
-    public void RefreshVisibility(Player player) { }
-    public void RefreshScore(Player player) { }
-    public void RefreshAmmo(Player player) { }
+    static readonly Wait PingInterval = Wait.Seconds(0.5f);
+
+    readonly float _timeToShowMsg = 2;
+
+    /// <summary>Everything that a bubble replaces.</summary>
+    SceneObject _bars = null!;
+
+    DynamicTMProLabel _nickLabel = null!;
+    SceneObject _bountyModeContainer = null!, _grabModeContainer = null!;
+    Label _bountyResourceLabel = null!, _grabResourceLabel = null!, _debugPingLabel = null!;
+    UITankHudBattleRoyleContainer _BRContainer = null!;
+    Image? _invisibilityIndicator;
+    Tween? _invisibilityTween;
+    IngameChatItem _ingameChatItem = null!;
+    Tween _ingameChatItemTween = null!;
+    FrameTask? _chatMsgCor;
+
+    public Player Player { get; private set; } = null!;
+    public Transform TargetTransform { get; private set; } = null!;
+    public RectTransform Rect => RectTransform;
+
+    static bool IsLearningToHide => TutorialBasicController.NeedBasicTutorial || TutorialSecondaryController.NeedSecondaryTutorial
+        || TutorialSecondaryController.NeedSecondaryTutorial2;
+
+    SceneObject Bubble => _ingameChatItem.SceneObject;
+
+    public void Init(Player player, Transform targetTransform)
+    {
+        (Player, TargetTransform) = (player, targetTransform);
+        Bubble.SetActive(false);
+
+        _debugPingLabel.SceneObject.SetActive(DebugSafe.CanLog(DebugType.Realtime));
+        if (_debugPingLabel.SceneObject.ActiveSelf)
+            StartTask(ShowPing());
+    }
+
+    public void Toggle(bool state)
+    {
+        if (!state)
+            Bubble.SetActive(false);
+
+        _bars.SetActive(state && !Bubble.ActiveSelf);
+        if (_bars.ActiveSelf)
+            return;
+
+        StopBlinking();
+        _invisibilityIndicator?.Enabled = false;
+    }
+
+    public void Refresh(Player player)
+    {
+        _nickLabel.SetData(player.Nick);
+        if (!player.IsMe)
+        {
+            var paint = TeamPaintManager.GetTeamPaint(player.GetTeamIndex());
+            (_healthBarFill.Sprite, _healthUpColor) = (paint.healthBarFill, paint.healthBarSubFillColor);
+            _nickLabel.SetColor(paint.TeamColor);
+        }
+
+        _bountyModeContainer.SetActive(IsCountedIn(BattleType.Bounty));
+        _grabModeContainer.SetActive(IsCountedIn(BattleType.GrabResource));
+        _BRContainer.ToggleContainer(IsCountedIn(BattleType.BattleRoyale));
+
+        RefreshHealth(player, player.GetHealth(), 0, isImmediate: true);
+        RefreshVisibility(player);
+        RefreshScore(player);
+
+        bool IsCountedIn(BattleType mode) => NetworkManager.BattleType == mode && !player.IsOwnedByOtherPlayer;
+    }
+
+    /// <summary>Tells the local player that no enemy sees the tank, and in red that a radar still does.</summary>
+    public void RefreshVisibility(Player player)
+    {
+        if (_invisibilityIndicator == null)
+            return;
+
+        bool wasShown = _invisibilityIndicator.Enabled;
+        _invisibilityIndicator.Enabled = player.IsMe && player.IsAlive && !Bubble.ActiveSelf && !player.IsVisibleForAnyEnemy(false);
+        if (!_invisibilityIndicator.Enabled)
+            return;
+
+        _invisibilityIndicator.Color = player.IsVisibleForAnyEnemy(true) ? Color.Red : Color.White;
+        if (!wasShown && IsLearningToHide)
+            _invisibilityTween!.Replay();
+    }
+
+    public void RefreshScore(Player player)
+    {
+        switch (NetworkManager.BattleType)
+        {
+            case BattleType.Bounty:
+                _bountyResourceLabel.SetNumber(player.GetResourceCount() + 1);
+                break;
+            case BattleType.GrabResource:
+                _grabModeContainer.SetActive(player.GetResourceCount() != 0);
+                _grabResourceLabel.SetNumber(player.GetResourceCount());
+                break;
+            case BattleType.BattleRoyale:
+                _BRContainer.RefreshArmorLable(player.GetBRPowerupHealthCount());
+                _BRContainer.RefreshDamageLable(player.GetBRPowerupDamageCount());
+                break;
+        }
+    }
+
+    public void ShowChatMessage(byte messageId)
+    {
+        _ingameChatItem.Init((IngameChatItemType)messageId);
+        StopTask(_chatMsgCor);
+        _chatMsgCor = StartTask(ShowBubble());
+    }
+
+    IEnumerator ShowBubble()
+    {
+        Toggle(false);
+        Bubble.SetActive(true);
+        _ingameChatItemTween.Replay();
+
+        // A hidden tank switches its display off again, so that what it says does not give it away.
+        Player.RefreshTankVisibility();
+
+        yield return Wait.Seconds(_timeToShowMsg);
+        _ingameChatItemTween.Play(open: false);
+        while (_ingameChatItemTween.IsPlaying)
+            yield return null;
+
+        Bubble.SetActive(false);
+    }
+
+    IEnumerator ShowPing()
+    {
+        while (true)
+        {
+            var owner = Player != null ? Player.View.Owner : null;
+            object? ping = owner == null ? null : Player!.View.IsMine ? Network.Ping : owner.Properties.GetValueOrDefault(PlayerCustomProperty.Ping);
+            _debugPingLabel.Text = ping == null ? "---" : $"{(owner!.IsMasterClient && !Player!.IsBot ? MasterMark : "")}PING: {ping}";
+            yield return PingInterval;
+        }
+    }
 }

@@ -1,0 +1,52 @@
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Battle;
+
+/// <summary>A card that names an achievement. The window manager holds the one card.</summary>
+public sealed class AchievementCard : Component
+{
+    static AchievementCard? _instance;
+
+    Tween _initialTween = null!;
+    Label _name = null!;
+    Action? _onHideCallback;
+
+    public static Node Layout(AchievementCard card) =>
+        Panel(Icon(Icons.Medal, 48), Heading(out card._name)).Across().Pad(18, 8, 24, 13).Dock(Anchor.Top)
+            .SlideFrom(Anchor.Top).Ref(out card._initialTween).ClickThrough();
+
+    public static void InitInstance(AchievementCard instance)
+    {
+        _instance = instance;
+        foreach (var achievement in AchievementManager.VisualizedAchievements)
+            instance._name.Text = achievement.Localized();
+
+        instance._initialTween.SetOpen(false);
+        instance._initialTween.ExitFinished += OnHide;
+    }
+
+    public static void Show(AchievementItem achievement)
+    {
+        if (_instance == null)
+            return;
+
+        _instance._name.Text = achievement.Name;
+        _instance._initialTween.Play(open: true);
+    }
+
+    /// <param name="callback">Runs once the card has closed; never, if it was not open.</param>
+    public static void Hide(Action? callback)
+    {
+        if (_instance == null || !_instance._initialTween.IsOpen)
+            return;
+
+        _instance._onHideCallback = callback;
+        _instance._initialTween.Play(open: false);
+    }
+
+    public static void OnHide()
+    {
+        if (_instance != null)
+            Interlocked.Exchange(ref _instance._onHideCallback, null)?.Invoke();
+    }
+}

@@ -1,0 +1,26 @@
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Battle;
+
+public sealed partial class IngameChat
+{
+    const float Side = 64;
+
+    public static Node Layout(IngameChat chat)
+    {
+        var items = chat._chatItems = new IngameChatItem[Emojis.Length + PhraseCount];
+        return Group(
+            RoundButton(out chat._btnChatOpen, Icons.Chat, size: Side).Add(
+                Picture(out chat._cooldownIndicator, Icons.Ring).Tint(Theme.Secondary).Cover()
+                    .With<Image>(ring => ring.FillMethod = FillMethod.Radial),
+                Icon(Icons.Close, 26).Tint(Theme.Danger).At(Anchor.BottomRight, -2, -2).Ref(out chat._muteDisableIndicator)),
+            Panel(
+                    Grid(4, 62, 58, Entries(0, Emojis.Length)).Gap(4),
+                    Column(4, Entries(Emojis.Length, PhraseCount).Select(phrase => phrase.Align(Anchor.Left).Size(260, 46))),
+                    Widget(out chat._muteBtn, IngameChatMuteBtn.Layout).At(Anchor.TopRight, -Side - 2, 60))
+                .Gap(4).Pad(12, 12, 12, 16).At(Anchor.Right, Side + 8).Pop().OnShow().Ref(out chat._chatGroup).Hidden()).Size(Side);
+
+        IEnumerable<Node> Entries(int first, int count) =>
+            Enumerable.Range(first, count).Select(i => Widget(out items[i], item => IngameChatItem.EntryLayout(item, chat)));
+    }
+}

@@ -1,0 +1,161 @@
+using System.Collections;
+
+namespace Vornex.Ui.Battle;
+
+/// <summary>The panel of quick messages, with its cool-down and its switch.</summary>
+public sealed partial class IngameChat : Component, IPointerDownHandler, IPointerUpHandler
+{
+    public const int NoItem = -1;
+
+    readonly float _cooldownTime = 5;
+    Button _btnChatOpen = null!;
+    RectTransform _chatGroup = null!;
+    IngameChatItem[] _chatItems = [];
+    Image _cooldownIndicator = null!;
+    IngameChatMuteBtn _muteBtn = null!;
+    SceneObject _muteDisableIndicator = null!;
+    int _hoverItemIndex = NoItem;
+    FrameTask? _forceDisableControlsCor;
+
+    public enum IngameChatControls
+    {
+        /// <summary>Press the panel, slide onto an entry and let go.</summary>
+        PonterHandle = 0,
+        Buttons = 1,
+    }
+
+    /// <summary>Raised with a message that is to be sent, and the tank that says it.</summary>
+    public static event Action<byte, Player> OnChatMsgClick = delegate { };
+
+    public IngameChatControls ControlsType { get; init; } = IngameChatControls.Buttons;
+    public RectTransform ChatGroup => _chatGroup;
+
+    /// <summary>True while the chat is on: bubbles show and messages may be sent.</summary>
+    public bool MuteEnable { get; set; } = true;
+
+    /// <summary>True during the cool-down.</summary>
+    public bool ForceDisableControls { get; set; }
+
+    internal bool UsesButtons => ControlsType == IngameChatControls.Buttons;
+
+    bool CanOperate => !ForceDisableControls && SceneObject.ActiveSelf;
+
+    public static void SendMsg(IngameChatItemType msgId, Player msgOwner) => OnChatMsgClick((byte)msgId, msgOwner);
+
+    public void Preload()
+    {
+        IngameChatManager.CooldownTime = _cooldownTime;
+        _chatGroup.SceneObject.SetActive(false);
+        ResetIngameChat();
+    }
+
+    public void InitBattleChat(BattleType battleType)
+    {
+        _chatBattleTypeItems = GetIngameChatBattleTypeItems(battleType);
+        for (int i = 0; i < _chatItems.Length; i++)
+            _chatItems[i].Init(_chatBattleTypeItems.chatItemTypes[i]);
+
+        ResetIngameChat();
+    }
+
+    public void ResetIngameChat()
+    {
+        StopTask(_forceDisableControlsCor);
+        (MuteEnable, ForceDisableControls, _cooldownIndicator.Enabled) = (true, false, false);
+        _muteBtn.Refresh(MuteEnable);
+        RefreshMuteState();
+    }
+
+    public void Toggle(bool isEnable)
+    {
+        if (!isEnable)
+            _chatGroup.SceneObject.SetActive(false);
+
+        SceneObject.SetActive(isEnable);
+    }
+
+    public void Show()
+    {
+        if (!CanOperate)
+            return;
+
+        _chatGroup.SceneObject.SetActive(true);
+        Array.ForEach(_chatItems, item => item.ResetColor());
+        _muteBtn.Refresh(MuteEnable);
+        _hoverItemIndex = NoItem;
+    }
+
+    /// <summary>Closes at the end of the frame, so that the tank still sees the click as one on the chat.</summary>
+    public void Hide() => UI.Instance.StartTask(CloseLater());
+
+    public void TrySendMessage()
+    {
+        if (CanOperate && MuteEnable && _hoverItemIndex != NoItem && Player.Local is { } tank)
+        {
+            SendMsg((IngameChatItemType)_hoverItemIndex, tank);
+            StopTask(_forceDisableControlsCor);
+            _forceDisableControlsCor = UI.Instance.StartTask(CoolDown());
+        }
+
+        _hoverItemIndex = NoItem;
+        RefreshMuteState();
+        Hide();
+    }
+
+    public void OnChatItemChange(int id) => _hoverItemIndex = id;
+
+    public void OnChatMuteChange()
+    {
+        (MuteEnable, _hoverItemIndex) = (!MuteEnable, NoItem);
+        if (!UsesButtons)
+            return;
+
+        _muteBtn.Refresh(MuteEnable);
+        RefreshMuteState();
+    }
+
+    public void RefreshMuteState() => _muteDisableIndicator.SetActive(!MuteEnable);
+
+    public void OnBtnChatOpenClick()
+    {
+        AudioManager.Play2D(SoundType.Click);
+        if (_chatGroup.SceneObject.ActiveSelf)
+            Hide();
+        else
+            Show();
+    }
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (!UsesButtons)
+            Show();
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        if (!UsesButtons)
+            TrySendMessage();
+    }
+
+    /// <summary>A button of the panel works only where the panel is operated by buttons.</summary>
+    internal void Bind(Button button, Action onClick)
+    {
+        button.Enabled = UsesButtons;
+        button.Clicked += onClick;
+    }
+
+    protected override void Start() => Bind(_btnChatOpen, OnBtnChatOpenClick);
+
+    IEnumerator CloseLater()
+    {
+        yield return Wait.EndOfFrame;
+        _chatGroup.SceneObject.SetActive(false);
+    }
+
+    IEnumerator CoolDown()
+    {
+        ForceDisableControls = _cooldownIndicator.Enabled = true;
+        yield return Fades.Over(_cooldownTime, share => _cooldownIndicator.FillAmount = 1 - share);
+        ForceDisableControls = _cooldownIndicator.Enabled = false;
+    }
+}

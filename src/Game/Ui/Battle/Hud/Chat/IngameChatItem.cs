@@ -1,0 +1,59 @@
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Battle;
+
+/// <summary>One quick message: an entry of the panel, or the bubble over a tank.</summary>
+public sealed class IngameChatItem : Component, IPointerHoverHandler
+{
+    readonly Color _defaultColor = Color.White, _hoverColor = Theme.Primary;
+    IngameChatItemType _ingameChatItemType = IngameChatItemType.EmojiAngryFire;
+    Image _icon = null!;
+    Label _text = null!;
+
+    // A bubble has neither.
+    IngameChat? _chat;
+    Button? _btnSendSmg;
+
+    public static Node EntryLayout(IngameChatItem item, IngameChat chat)
+    {
+        item._chat = chat;
+        return Plate(Plates.Raised(Theme.Card, 10, 3), Icon(out item._icon, 40), Text(out item._text))
+            .Across().Gap(8).Pad(8, 0, 8, 3).Clickable(out item._btnSendSmg);
+    }
+
+    public static Node BubbleLayout(IngameChatItem item) =>
+        Plate(Plates.Flat(Theme.White), Icon(out item._icon, 46), Text(out item._text).Plain().Tint(Theme.Outline))
+            .Across().Gap(6).Pad(9, 6).Add(Icon(Icons.BubbleTail, 22).At(Anchor.Bottom, 0, -16));
+
+    public void Init(IngameChatItemType type)
+    {
+        var group = IngameChat.GetIngameChatItemGroup(type)!;
+        (_ingameChatItemType, _icon.Sprite, _text.Text) = (type, group.sprite, group.localization?.Localized() ?? "");
+        _text.SceneObject.SetActive(group.localization != null);
+        ResetColor();
+    }
+
+    public void ResetColor() => _icon.Color = _defaultColor;
+
+    public void OnPointerEnter(PointerEvent pointer) => Hover((int)_ingameChatItemType, _hoverColor);
+
+    public void OnPointerExit(PointerEvent pointer) => Hover(IngameChat.NoItem, _defaultColor);
+
+    public void OnBtnSendSmgClick()
+    {
+        AudioManager.Play2D(SoundType.Click);
+        _chat!.OnChatItemChange((int)_ingameChatItemType);
+        _chat.TrySendMessage();
+    }
+
+    protected override void Start() => _chat?.Bind(_btnSendSmg!, OnBtnSendSmgClick);
+
+    void Hover(int id, Color color)
+    {
+        if (_chat is not { UsesButtons: false })
+            return;
+
+        _chat.OnChatItemChange(id);
+        _icon.Color = color;
+    }
+}

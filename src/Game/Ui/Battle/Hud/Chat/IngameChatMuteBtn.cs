@@ -1,0 +1,48 @@
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Battle;
+
+/// <summary>Switches the quick chat off and on.</summary>
+public sealed class IngameChatMuteBtn : Component, IPointerHoverHandler
+{
+    readonly Color _defaultColor = Color.White, _hoverColor = Theme.Primary;
+    Button _btnChangeMute = null!;
+    Image _btnBack = null!, _iconMuteDisable = null!, _iconMuteEnable = null!;
+
+    IngameChat Chat => GetComponentInParent<IngameChat>()!;
+
+    public static Node Layout(IngameChatMuteBtn button) =>
+        Picture(out button._btnBack, Plates.Raised(Theme.Card, Plates.Round, 3)).Size(52).Clickable(out button._btnChangeMute).Add(
+            Icon(out button._iconMuteDisable, Icons.Sound, 30),
+            Icon(out button._iconMuteEnable, Icons.Mute, 30));
+
+    public void Refresh(bool isChatOn)
+    {
+        (_iconMuteDisable.Enabled, _iconMuteEnable.Enabled) = (isChatOn, !isChatOn);
+        ResetColor();
+    }
+
+    public void ResetColor() => _btnBack.Color = _defaultColor;
+
+    public void OnBtnChangeMuteClick()
+    {
+        AudioManager.Play2D(SoundType.Click);
+        Chat.OnChatMuteChange();
+    }
+
+    public void OnPointerEnter(PointerEvent pointer) => SlideOver(_hoverColor);
+
+    public void OnPointerExit(PointerEvent pointer) => SlideOver(_defaultColor);
+
+    protected override void Start() => Chat.Bind(_btnChangeMute, OnBtnChangeMuteClick);
+
+    // Sliding on flips the switch and sliding off flips it back, so it holds only when the finger is lifted here.
+    void SlideOver(Color color)
+    {
+        if (Chat.UsesButtons)
+            return;
+
+        Chat.OnChatMuteChange();
+        _btnBack.Color = color;
+    }
+}

@@ -1,0 +1,103 @@
+namespace Vornex.Ui.Battle;
+
+/// <summary>A touch area that brings its joystick under the finger, and feeds it that one finger's events.</summary>
+public sealed partial class UIJoystickArea : Component, IPointerDownHandler, IPointerUpHandler, IDragHandler
+{
+    UIJoystick _joystick = null!;
+    CanvasGroup _canvasGroup = null!;
+    Image _ring = null!;
+    Vector2? _initialPos;
+
+    public UIJoystick Joystick => _joystick;
+    public CanvasGroup Group => _canvasGroup;
+    public Image Ring => _ring;
+
+    /// <summary>While off, only a swipe starts the joystick.</summary>
+    public bool CanActivateOnPointerDown { get; set; } = true;
+
+    /// <summary>The opacity at rest and during a drag.</summary>
+    public Range<float> AlphaRange { get; set; } = new(0.3f, 1);
+
+    public void ResetControl()
+    {
+        _joystick.RectTransform.AnchoredPosition = _initialPos ??= _joystick.RectTransform.AnchoredPosition;
+        Dim();
+        RefreshEmulationState();
+    }
+
+    public void RefreshEmulationState() => Enabled = true;
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (!CanActivateOnPointerDown || _joystick.isTouching)
+            return;
+
+        PlaceUnder(pointer);
+        _joystick.OnPointerDown(pointer);
+    }
+
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+        if (IsTakenByAnother(pointer))
+            return;
+
+        PlaceUnder(pointer);
+        _joystick.OnBeginDrag(pointer);
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (pointer.PointerId == _joystick.TouchId)
+            _joystick.OnDrag(pointer);
+    }
+
+    public void OnEndDrag(PointerEvent pointer)
+    {
+        if (IsTakenByAnother(pointer))
+            return;
+
+        ResetControl();
+        _joystick.OnEndDrag(pointer);
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        if (IsTakenByAnother(pointer))
+            return;
+
+        if (_joystick.isDragging)
+            _joystick.OnEndDrag(pointer);
+
+        ResetControl();
+        _joystick.OnPointerUp(pointer);
+    }
+
+    protected override void OnCreate() => ResetControl();
+
+    protected override void OnEnable()
+    {
+        _joystick.onDragBegin += Brighten;
+        _joystick.onDragEnd += Dim;
+    }
+
+    protected override void OnDisable()
+    {
+        _joystick.onDragBegin -= Brighten;
+        _joystick.onDragEnd -= Dim;
+    }
+
+    bool IsTakenByAnother(PointerEvent pointer) => _joystick.TouchId != UIJoystick.NoTouch && _joystick.TouchId != pointer.PointerId;
+
+    void Brighten() => _canvasGroup.Alpha = AlphaRange.Max;
+
+    void Dim() => _canvasGroup.Alpha = AlphaRange.Min;
+
+    /// <summary>Centres the joystick where the finger went down, as far as it then stays inside the area.</summary>
+    void PlaceUnder(PointerEvent pointer)
+    {
+        var (area, stick) = (RectTransform.Rect, _joystick.RectTransform.Rect);
+        var point = RectTransform.ScreenToLocal(pointer.PressPosition) - stick.Center;
+        Vector2 lower = area.Min - stick.Min, upper = area.Max - stick.Max;
+        _joystick.Transform.LocalPosition = new Vector2(Mathf.Clamp(point.X, lower.X, upper.X), Mathf.Clamp(point.Y, lower.Y, upper.Y));
+    }
+}

@@ -1,0 +1,91 @@
+namespace Vornex.Ui.Battle;
+
+/// <summary>Uses the local tank's active ability, and shows it charging, ready or running.</summary>
+public sealed partial class UISkillButton : UIControl
+{
+    SceneObject _activeState = null!, _pressedState = null!, _disabledState = null!;
+    Image _activeIcon = null!, _pressedIcon = null!, _disabledIcon = null!, _cooldownProgress = null!;
+    Button _useSkillButton = null!;
+    AbilityType _abilityType;
+
+    /// <summary>Raised after the ability has been used.</summary>
+    public static event Action<AbilityType> AbilityClicked = delegate { };
+
+    public RectTransform ButtonRect => RectTransform;
+
+    public void Setup(AbilityType type)
+    {
+        _abilityType = type;
+        if (type != AbilityType.None)
+            _activeIcon.Sprite = _pressedIcon.Sprite = _disabledIcon.Sprite = IconManager.GetIcon(AbilitySettings.Get(type)!.Icon);
+
+        ShowLook(_disabledState);
+        Toggle(true);
+    }
+
+    public void Toggle(bool enabled) => SceneObject.SetActive(enabled && _abilityType != AbilityType.None);
+
+    public void RefreshProgress()
+    {
+        if (Player.Local is not { ActiveAbility: not AbilityType.None } tank)
+            return;
+
+        float readiness = _cooldownProgress.FillAmount = tank.GetActiveAbilityReadyPercent();
+        ShowLook(readiness < 1 ? _disabledState : tank.IsActiveAbilityStarted ? _pressedState : _activeState);
+    }
+
+    /// <summary>What a click or a key does. A second press puts an armed shot away again.</summary>
+    public void Press()
+    {
+        if (!_disabledState.ActiveSelf && SceneObject.ActiveInHierarchy && Player.Local is { } tank)
+            Use(tank);
+    }
+
+    protected override void Start() => _useSkillButton.Clicked += Press;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Player.ShotAbilityChanged += Player_ShotAbilityChanged;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Player.ShotAbilityChanged -= Player_ShotAbilityChanged;
+    }
+
+    void Use(Player tank)
+    {
+        if (!LocalConfig.IsTutorialSkillCompleted)
+        {
+            TutorialUIController.FreeHand();
+            LocalConfig.IsTutorialSkillCompleted = true;
+        }
+
+        AudioManager.Play2D(SoundType.SuperAttackBtn);
+        if (tank.CurrentShootAbility != AbilityType.None)
+        {
+            tank.CancelShotAbility();
+            RefreshProgress();
+        }
+        else
+        {
+            tank.UseAbility(_abilityType);
+            AbilityClicked(_abilityType);
+        }
+    }
+
+    void Player_ShotAbilityChanged(Player tank)
+    {
+        if (_activeState.ActiveSelf && tank.IsMe && tank.CurrentShootAbility == AbilityType.None)
+            ShowLook(_disabledState);
+    }
+
+    void ShowLook(SceneObject look)
+    {
+        _activeState.SetActive(look == _activeState);
+        _pressedState.SetActive(look == _pressedState);
+        _disabledState.SetActive(look == _disabledState);
+    }
+}

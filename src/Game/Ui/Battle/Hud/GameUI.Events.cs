@@ -1,0 +1,76 @@
+namespace Vornex.Ui.Battle;
+
+public sealed partial class GameUI
+{
+    readonly UITeammateIndicator[] _teammatesIndicators = new UITeammateIndicator[2];
+    UIFootballBallIndicator _ballIndicator = null!;
+
+    public void ShowIngameChatMsg(byte msg, int userId)
+    {
+        var type = (IngameChatItemType)msg;
+        if (!Enum.IsDefined(type))
+        {
+            Log.Warning($"[GameUI] Unknown chat message {msg} from user {userId}");
+            return;
+        }
+
+        var hud = _tankHuds.Find(hud => hud != null && hud.Player.UserId == userId);
+        if (UI.GameWindow.IngameChat.MuteEnable && hud != null && (!IngameChat.IsPhrase(type) || CanOverhear(hud.Player)))
+            hud.ShowChatMessage(msg);
+    }
+
+    protected override void OnEnable()
+    {
+        Player.Spawned += Player_Spawned;
+        NetworkManager.GameStarted += NetworkManager_GameStarted;
+        NetworkManager.GameOver += NetworkManager_GameOver;
+        NetworkManager.OnIngameMsgReceive += ShowIngameChatMsg;
+    }
+
+    protected override void OnDisable()
+    {
+        Player.Spawned -= Player_Spawned;
+        NetworkManager.GameStarted -= NetworkManager_GameStarted;
+        NetworkManager.GameOver -= NetworkManager_GameOver;
+        NetworkManager.OnIngameMsgReceive -= ShowIngameChatMsg;
+
+        _tankHuds.ForEach(Free);
+        _tankHuds.Clear();
+        _hudStatic.Clear();
+    }
+
+    static bool IsOnLocalTeam(Player tank) => tank.GetTeamIndex() == Player.Local?.GetTeamIndex();
+
+    static bool CanOverhear(Player sender) =>
+        IsOnLocalTeam(sender) || NetworkManager.BattleType == BattleType.BattleRoyale || (sender.IsBot && DebugSafe.CanLog(DebugType.Bots));
+
+    void Player_Spawned(Player tank)
+    {
+        UpdateHudPosition(tank.Hud, isImmediate: true);
+
+        // The local tank's display stays on top.
+        if (!tank.IsMe)
+            tank.Hud.Transform.SetAsFirstSibling();
+    }
+
+    void NetworkManager_GameStarted(BattleType type)
+    {
+        _ballIndicator.SetupBall(SceneController.GetInstance().BallForFootballGameType);
+
+        var teammates = Player.ActivePlayers.FindAll(tank => !tank.IsMe && IsOnLocalTeam(tank));
+        if (teammates.Count > _teammatesIndicators.Length)
+        {
+            Log.Warning($"[GameUI] TeammatesIndicators Length({_teammatesIndicators.Length}) less than all Teammates({teammates.Count})");
+            return;
+        }
+
+        for (int i = 0; i < teammates.Count; i++)
+            _teammatesIndicators[i].SetupPlayer(teammates[i]);
+    }
+
+    void NetworkManager_GameOver(BattleType type, int winnerTeamIndex)
+    {
+        Array.ForEach(_teammatesIndicators, indicator => indicator.Hide());
+        _ballIndicator.Hide();
+    }
+}

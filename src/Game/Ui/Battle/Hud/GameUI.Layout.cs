@@ -1,0 +1,28 @@
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Battle;
+
+public sealed partial class GameUI
+{
+    /// <summary>Adds the layer to the map that is being built.</summary>
+    public static GameUI Create()
+    {
+        var layer = new SceneObject(nameof(GameUI)).AddComponent<GameUI>();
+        layer._staticCanvas = layer.AddCanvas("Static", -40);
+        layer._hudStaticCanvas = layer.AddCanvas("HudStatic", -30);
+        layer._hudCanvas = layer.AddCanvas("Hud", -20);
+
+        var teammates = layer._teammatesIndicators;
+        Group(teammates.Select((_, i) => Widget(out teammates[i], UITeammateIndicator.Layout).Hidden()))
+            .Add(Widget(out layer._ballIndicator, UIFootballBallIndicator.Layout).Hidden())
+            .Into(layer.AddCanvas("Indicators", -10));
+        return layer;
+    }
+
+    Canvas AddCanvas(string name, int sortingOrder)
+    {
+        var canvas = Canvas.Create(name, sortingOrder, Transform);
+        canvas.SceneObject.AddComponent(new CanvasGroup { BlocksRaycasts = false });
+        return canvas;
+    }
+}

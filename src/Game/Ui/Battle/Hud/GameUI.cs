@@ -1,0 +1,126 @@
+using System.Collections;
+
+namespace Vornex.Ui.Battle;
+
+/// <summary>A map's layer of displays that float over the arena, below the windows.</summary>
+public sealed partial class GameUI : Component
+{
+    static readonly Wait VisibilityInterval = Wait.Seconds(0.1f);
+
+    readonly List<UITankHud> _tankHuds = [];
+    readonly List<UIStaticHealthBar> _hudStatic = [];
+    readonly Vector2 _tankHudOffset = new(0, 58), _staticHudOffset = new(0, 44);
+    readonly float _hudLerpSpeed = 50;
+    Canvas _staticCanvas = null!, _hudCanvas = null!, _hudStaticCanvas = null!;
+    Camera? _camera;
+
+    public static GameUI Instance { get; private set; } = null!;
+
+    /// <summary>For the dots of a path.</summary>
+    public static Canvas StaticCanvas => Instance._staticCanvas;
+
+    public static Canvas HudCanvas => Instance._hudCanvas;
+    public static Canvas HudStaticCanvas => Instance._hudStaticCanvas;
+
+    Camera Camera => _camera != null ? _camera : _camera = TankCameraController.GetCam();
+
+    public UITankHud EmmitHud(Transform parentTransform, Player player)
+    {
+        var hud = Spawn<UITankHud>(player.IsMe ? UITankHud.LocalTemplate : UITankHud.OtherTemplate, _hudCanvas);
+        hud.Init(player, parentTransform);
+        _tankHuds.Add(hud);
+        return hud;
+    }
+
+    public UIStaticHealthBar EmmitHudStatic(Transform parentTransform, SceneObject hudTemplate, CullableItem? cullableItem)
+    {
+        var bar = Spawn<UIStaticHealthBar>(hudTemplate, _hudStaticCanvas);
+        (bar.TargetTransform, bar.CullableItem) = (parentTransform, cullableItem);
+        _hudStatic.Add(bar);
+        return bar;
+    }
+
+    public void UpdateHudPosition(UITankHud hud, bool isImmediate)
+    {
+        if (hud.TargetTransform == null)
+            Log.Warning("UpdateHudPosition: hud target is null. Can be on disconnect");
+        else
+            UpdatePos(hud.TargetTransform.Position, hud.Rect, isImmediate, _tankHudOffset);
+    }
+
+    public void UpdateStaticHudPosition(UIStaticHealthBar bar, bool isImmediate) =>
+        UpdatePos(bar.TargetTransform.Position, bar.Rect, isImmediate, _staticHudOffset);
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void Start()
+    {
+        _hudCanvas.Camera = _hudStaticCanvas.Camera = Camera;
+        if (NetworkManager.BattleType == BattleType.BattleRoyale)
+            StartTask(CullStaticBars());
+    }
+
+    protected override void LateUpdate()
+    {
+        DropOrphanedHuds();
+        foreach (var hud in _tankHuds)
+            UpdateHudPosition(hud, isImmediate: false);
+
+        foreach (var bar in _hudStatic)
+        {
+            if (bar != null && bar.IsActiveAndEnabled && bar.TargetTransform != null)
+                UpdateStaticHudPosition(bar, isImmediate: true);
+        }
+    }
+
+    static T Spawn<T>(SceneObject template, Canvas canvas) where T : Component
+    {
+        var display = Instantiate(template, canvas.Transform);
+        display.RectTransform.AnchoredPosition = Vector2.Zero;
+        return display.GetComponent<T>()!;
+    }
+
+    void UpdatePos(Vector3 position, RectTransform rect, bool isImmediate, Vector2 offset)
+    {
+        var anchor = (Vector2)Camera.WorldToViewportPoint(position);
+        float share = isImmediate ? 1 : _hudLerpSpeed * Time.DeltaTime;
+        rect.AnchorMin = rect.AnchorMax = Vector2.Lerp(rect.AnchorMin, anchor, share);
+        rect.AnchoredPosition = offset;
+    }
+
+    void DropOrphanedHuds()
+    {
+        for (int i = _tankHuds.Count - 1; i >= 0; i--)
+        {
+            var hud = _tankHuds[i];
+            if (hud != null && hud.TargetTransform != null)
+                continue;
+
+            _tankHuds.RemoveAt(i);
+            Free(hud);
+        }
+    }
+
+    static void Free(UITankHud? hud)
+    {
+        if (hud != null)
+            Destroy(hud.SceneObject);
+    }
+
+    IEnumerator CullStaticBars()
+    {
+        while (true)
+        {
+            yield return VisibilityInterval;
+            for (int i = _hudStatic.Count - 1; i >= 0; i--)
+            {
+                var bar = _hudStatic[i];
+                bool isStanding = bar != null && bar.CullableItem != null && bar.Health > 0;
+                if (!isStanding)
+                    _hudStatic.RemoveAt(i);
+                if (bar != null)
+                    bar.SceneObject.SetActive(isStanding && bar.CullableItem!.IsItemVisible);
+            }
+        }
+    }
+}

@@ -1,0 +1,52 @@
+namespace Vornex.Ui.Battle;
+
+/// <summary>Points to the ball, in the colour of the team that carries it.</summary>
+public sealed class UIFootballBallIndicator : UIOffscreenIndicator
+{
+    readonly BallIndicator _ballIndicator =
+        new() { myTeamColor = Icons.OwnPin, enemyTeamColor = Icons.EnemyPin, noneTeamColor = Icons.NeutralPin };
+
+    BallBehavior? _targetBall;
+
+    Player? Carrier => _targetBall != null && _targetBall.BallIsTaken && _targetBall.BallOwner != null ? _targetBall.BallOwner : null;
+
+    public static Node Layout(UIFootballBallIndicator indicator) => Pin(indicator, Icons.NeutralPin, Icons.Ball);
+
+    public void SetupBall(BallBehavior? ball)
+    {
+        _targetBall = ball;
+        if (ball == null)
+        {
+            Hide();
+            return;
+        }
+
+        SetupIndicator(ball.Transform);
+        UpdateBallTeamIndicator();
+    }
+
+    public void UpdateBallTeamIndicator() => _indicator.Sprite = Carrier switch
+    {
+        null => _ballIndicator.noneTeamColor,
+        var carrier when carrier.GetTeamIndex() == Player.Local?.GetTeamIndex() => _ballIndicator.myTeamColor,
+        _ => _ballIndicator.enemyTeamColor,
+    };
+
+    public override bool IsForceFade() => base.IsForceFade() || Carrier is { IsMe: true, LocalBall.ActiveSelf: true };
+
+    protected override void OnEnable()
+    {
+        BallBehavior.OnTakeBall += BallBehavior_OnTakeBall;
+        BallBehavior.OnThrowBall += BallBehavior_OnThrowBall;
+    }
+
+    protected override void OnDisable()
+    {
+        BallBehavior.OnTakeBall -= BallBehavior_OnTakeBall;
+        BallBehavior.OnThrowBall -= BallBehavior_OnThrowBall;
+    }
+
+    void BallBehavior_OnTakeBall(BallBehavior ball) => UpdateBallTeamIndicator();
+
+    void BallBehavior_OnThrowBall(Transform thrower, bool kick) => UpdateBallTeamIndicator();
+}

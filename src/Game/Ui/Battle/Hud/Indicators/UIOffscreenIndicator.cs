@@ -1,0 +1,76 @@
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Battle;
+
+/// <summary>A pin at the edge of the screen that points to something out of view.</summary>
+public abstract class UIOffscreenIndicator : Component
+{
+    const float Side = 60;
+
+    protected Image _indicator = null!;
+
+    readonly float _fadeDurationEffect = 0.5f;
+    CanvasGroup _indicatorGroup = null!;
+    Camera? _camera;
+    Transform? _targetTrans;
+    FrameTask? _fadeCor;
+
+    public virtual void SetupIndicator(Transform? targetTrans)
+    {
+        SceneObject.SetActive(true);
+        (_camera, _targetTrans) = (Camera.Main, targetTrans);
+        ToggleFade(false, instantly: true);
+    }
+
+    public void Hide() => SceneObject.SetActive(false);
+
+    /// <summary>Whether it must be invisible now, wherever its target is.</summary>
+    public virtual bool IsForceFade()
+    {
+        var window = UI.GameWindow;
+        return _targetTrans == null || window.GoalScore.SceneObject.ActiveSelf || window.IsGoalScorePlaying() || !window.IsActive;
+    }
+
+    /// <summary>A fade that is under way is finished before the next one starts.</summary>
+    public void ToggleFade(bool flag, bool instantly)
+    {
+        float alpha = flag ? 1 : 0;
+        if (instantly)
+        {
+            StopTask(_fadeCor);
+            _indicatorGroup.Alpha = alpha;
+        }
+        else if (_indicatorGroup.Alpha != alpha && _fadeCor is not { IsDone: false })
+        {
+            _fadeCor = StartTask(_indicatorGroup.Fade(_indicatorGroup.Alpha, alpha, _fadeDurationEffect));
+        }
+    }
+
+    /// <summary>The pin turns, and the emblem on it stays upright.</summary>
+    protected static Node Pin(UIOffscreenIndicator indicator, Sprite pin, Sprite emblem) =>
+        Group(Icon(out indicator._indicator, pin, Side), Icon(emblem, 26)).Size(Side).Ref(out indicator._indicatorGroup);
+
+    protected override void LateUpdate()
+    {
+        if (SceneController.GetInstance() == null || _camera == null || IsForceFade())
+            ToggleFade(false, instantly: true);
+        else
+            PointAt((Vector2)_camera.WorldToScreenPoint(_targetTrans!.Position));
+    }
+
+    void PointAt(Vector2 target)
+    {
+        bool isOffScreen = target.X < 0 || target.X > Screen.Width || target.Y < 0 || target.Y > Screen.Height;
+        ToggleFade(isOffScreen, instantly: false);
+        if (!isOffScreen)
+            return;
+
+        float half = RectTransform.ScreenRect.Width / 2, rim = half + UIUtils.IndicatorOffsetTopBottom;
+        var place = new Vector2(
+            Mathf.Clamp(target.X, half + UIUtils.FootballIndicatorOffsetLeft, Screen.Width - half - UIUtils.FootballIndicatorOffsetRight),
+            Mathf.Clamp(target.Y, rim, Screen.Height - rim));
+        var way = target - place;
+        Transform.Position = place;
+        _indicator.Transform.LocalEulerAngles = new Vector3(0, 0, -Mathf.Atan2(way.X, way.Y) * Mathf.Rad2Deg);
+    }
+}

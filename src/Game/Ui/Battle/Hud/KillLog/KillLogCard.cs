@@ -1,0 +1,92 @@
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Battle;
+
+/// <summary>The last three kills, oldest on top. The window manager holds the one card.</summary>
+public sealed class KillLogCard : Component
+{
+    const int LineCount = 3;
+    const float LinePitch = 42;
+
+    static KillLogCard? _instance;
+
+    readonly KillLogItem[] _killLogItems = new KillLogItem[LineCount];
+    KillLogSlot[] _killLogSlots = [];
+
+    public static Node Layout(KillLogCard card) =>
+        Group(card._killLogItems.Select((_, i) =>
+                Widget(out card._killLogItems[i], KillLogItem.Layout).At(Anchor.TopRight, Theme.Gap, Theme.Gap + i * LinePitch)))
+            .ClickThrough();
+
+    public static KillLogCard? GetInstance() => _instance;
+
+    public static void InitInstance(KillLogCard card)
+    {
+        _instance = card;
+        card._killLogSlots = [.. card._killLogItems.Select((line, i) => new KillLogSlot(i, line.RectTransform.AnchoredPosition))];
+        card.ResetKillLogItems();
+    }
+
+    public static void Show(Player? killer, Player? corpse)
+    {
+        if (_instance == null)
+            return;
+
+        int slot = GetNextSlotIndex();
+        if (slot >= LineCount)
+            RebuildLogGroup();
+
+        GetFreeItem().Show(killer, corpse, Math.Min(slot, LineCount - 1));
+    }
+
+    /// <summary>Lays a line out once, so that the first kill has nothing to prepare.</summary>
+    public static void Preload()
+    {
+        if (_instance == null)
+            return;
+
+        Show(null, null);
+        _instance.ResetKillLogItems();
+    }
+
+    public static int GetNextSlotIndex() => _instance!._killLogItems.Max(static line => line.SlotIndex) + 1;
+
+    /// <summary>When all are busy, the line that was placed longest ago, which is the first child.</summary>
+    public static KillLogItem GetFreeItem() =>
+        Array.Find(_instance!._killLogItems, static line => line.IsFree) ?? _instance.Transform.GetChild(0).GetComponent<KillLogItem>()!;
+
+    /// <summary>Moves every line one slot towards the first.</summary>
+    public static void RebuildLogGroup()
+    {
+        foreach (var line in _instance!._killLogItems)
+        {
+            if (line.SlotIndex <= 0)
+                continue;
+
+            line.SlotIndex--;
+            line.ResetPosition();
+        }
+    }
+
+    public Vector2 GetKillLogSlotPosition(int index) => _killLogSlots[index].slotPosition;
+
+    public void ResetKillLogItems() => Array.ForEach(_killLogItems, static line => line.Hide(immediate: true));
+
+    protected override void OnEnable()
+    {
+        NetworkManager.GameStarted += NetworkManager_GameStarted;
+        NetworkManager.GameOver += NetworkManager_GameOver;
+    }
+
+    protected override void OnDisable()
+    {
+        NetworkManager.GameStarted -= NetworkManager_GameStarted;
+        NetworkManager.GameOver -= NetworkManager_GameOver;
+    }
+
+    void NetworkManager_GameStarted(BattleType type) => ResetKillLogItems();
+
+    void NetworkManager_GameOver(BattleType type, int winnerTeamIndex) => ResetKillLogItems();
+
+    readonly record struct KillLogSlot(int slotIndex, Vector2 slotPosition);
+}

@@ -1,0 +1,78 @@
+using System.Collections;
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Battle;
+
+/// <summary>One line of the kill log: who, with what, and whom.</summary>
+public sealed class KillLogItem : Component
+{
+    const string UNKNOWN_KILLER = "Unknown Killer";
+    const string UNKNOWN_CORPSE = "Unknown Corpse";
+    const string GasIcon = "weapontype_frost";
+    const string UnknownWeaponIcon = "basetype_track";
+
+    readonly float _delayEffect = 3, _durationEffect = 0.5f;
+    readonly Color _myTeamColor = Theme.OwnTeam, _enemyTeamColor = Theme.Enemy, _selfColor = Theme.Health;
+    CanvasGroup _group = null!;
+    Image _icon = null!;
+    DynamicTMProLabel _nickKillerLabel = null!, _nickCorpseLabel = null!;
+    FrameTask? _hideCor;
+
+    /// <summary>-1 while the line is free.</summary>
+    public int SlotIndex { get; set; } = -1;
+
+    public bool IsFree => SlotIndex < 0;
+
+    public static Node Layout(KillLogItem line) =>
+        Pill(Theme.Panel,
+                Text("", 19).Ref(out line._nickKillerLabel).Literal(),
+                Icon(out line._icon, 30),
+                Text("", 19).Ref(out line._nickCorpseLabel).Literal())
+            .Gap(10).Pad(18, 0).Height(38).Ref(out line._group);
+
+    public void Show(Player? killer, Player? corpse, int slotIndex)
+    {
+        // In a battle royale only the gas kills without a tank.
+        bool isGas = killer == null && NetworkManager.BattleType == BattleType.BattleRoyale;
+        _icon.Sprite = IconManager.GetIcon(isGas ? GasIcon : WeaponIconOf(killer));
+        _nickKillerLabel.SetData(killer != null ? killer.Nick : isGas ? " " : UNKNOWN_KILLER, ColorOf(killer));
+        _nickCorpseLabel.SetData(corpse != null ? corpse.Nick : UNKNOWN_CORPSE, ColorOf(corpse));
+
+        (SlotIndex, _group.Alpha) = (slotIndex, 1);
+        ResetPosition();
+        Transform.SetAsLastSibling();
+        Hide(immediate: false);
+    }
+
+    public void Hide(bool immediate)
+    {
+        StopTask(_hideCor);
+        if (immediate)
+            HideImmediate();
+        else
+            _hideCor = UI.Instance.StartTask(FadeAway());
+    }
+
+    public void HideImmediate() => (SlotIndex, _group.Alpha) = (-1, 0);
+
+    public void ResetPosition() => RectTransform.AnchoredPosition = KillLogCard.GetInstance()!.GetKillLogSlotPosition(SlotIndex);
+
+    static string WeaponIconOf(Player? killer) =>
+        killer != null && killer.TurretConfig.ClassIcon is not "None" and var icon ? icon : UnknownWeaponIcon;
+
+    Color ColorOf(Player? tank)
+    {
+        if (tank == null || Player.Local is not { } local)
+            return Color.White;
+
+        return tank.IsMe ? _selfColor : tank.IsEnemyOf(local) ? _enemyTeamColor : _myTeamColor;
+    }
+
+    IEnumerator FadeAway()
+    {
+        yield return Wait.Seconds(_delayEffect);
+        yield return _group.Fade(_group.Alpha, 0, _durationEffect);
+        HideImmediate();
+        KillLogCard.RebuildLogGroup();
+    }
+}

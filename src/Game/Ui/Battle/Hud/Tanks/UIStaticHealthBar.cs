@@ -1,0 +1,26 @@
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Battle;
+
+/// <summary>The health of a power-up box.</summary>
+public sealed class UIStaticHealthBar : Component
+{
+    Image _healthBarFill = null!;
+    Label _healthLabel = null!;
+
+    public static SceneObject Template => Templates.Of("StaticHealthBar", () => Widget<UIStaticHealthBar>(Layout));
+
+    public int Health { get; private set; } = 100;
+    public Transform TargetTransform { get; set; } = null!;
+    public CullableItem? CullableItem { get; set; }
+    public RectTransform Rect => RectTransform;
+
+    public void RefreshHealth(int health, int maxHealth)
+    {
+        _healthLabel.SetNumber(Health = health);
+        _healthBarFill.FillAmount = (float)health / maxHealth;
+    }
+
+    static Node Layout(UIStaticHealthBar bar) =>
+        UITankHud.Bar(18, UITankHud.Fill(out bar._healthBarFill, Theme.Epic), Text(out bar._healthLabel, Theme.SmallText)).Width(72);
+}

@@ -1,0 +1,74 @@
+namespace Vornex.Ui.Battle;
+
+public sealed partial class UITankHud
+{
+    const float LowHealthShare = 0.2f;
+    const float FillSeconds = 1;
+    const float BlinkSeconds = 0.3f;
+    const float ShortestReload = 0.001f;
+
+    Image _healthBarFill = null!, _healthBarSubFill = null!, _lowFillSprite = null!;
+    Label _healthLabel = null!;
+    Color _healthUpColor = Theme.Health;
+    Image? _ammoBar, _ammoSubFill;
+    RectTransform? _separatorRoot;
+    bool _isLowHealthEffect;
+
+    // Health changes many times a second under a flame, so the fill and the blink are state and not tasks.
+    Image? _easedFill;
+    float _easeFrom, _easeTo, _easeStart;
+    float? _blinkStart;
+
+    /// <summary>Damage drops the bar and leaves a white trail; healing shows its goal first and grows towards it.</summary>
+    public void RefreshHealth(Player player, int health, int delta, bool isImmediate)
+    {
+        float share = (float)health / player.InitialHealth;
+        _healthLabel.SetNumber(health);
+        if (isImmediate)
+        {
+            _easedFill = null;
+            _healthBarFill.FillAmount = _healthBarSubFill.FillAmount = share;
+        }
+        else
+        {
+            _healthBarSubFill.Color = delta < 0 ? Color.White : _healthUpColor;
+            (var jumping, _easedFill) = delta < 1 ? (_healthBarFill, _healthBarSubFill) : (_healthBarSubFill, _healthBarFill);
+            jumping.FillAmount = share;
+            (_easeFrom, _easeTo, _easeStart) = (_easedFill.FillAmount, share, Time.Now);
+        }
+
+        _isLowHealthEffect = player.GetHealth() <= player.InitialHealth * LowHealthShare;
+        (_lowFillSprite.Enabled, _lowFillSprite.FillAmount) = (_isLowHealthEffect, _healthBarFill.FillAmount);
+        _blinkStart = _isLowHealthEffect && player.IsMe ? Time.Now : null;
+    }
+
+    public void RefreshAmmo(Player player)
+    {
+        if (!player.IsMe || _ammoBar == null)
+            return;
+
+        int total = player.TurretConfig.TotalBurstCount, loaded = player.LoadedBurstCount;
+        float waiting = Mathf.Clamp01((player.NextReloadTime - Time.RealTime) / Mathf.Max(player.NextReloadDuration, ShortestReload));
+        _ammoBar.FillAmount = (float)loaded / total;
+        _ammoSubFill!.FillAmount = (loaded + 1 - waiting) / total;
+
+        for (int burst = _separatorRoot!.Transform.ChildCount + 1; burst < total; burst++)
+            Separator(AmmoWidth / total * burst).Into(_separatorRoot);
+    }
+
+    protected override void Update()
+    {
+        if (_easedFill != null)
+        {
+            float share = (Time.Now - _easeStart) / FillSeconds;
+            _easedFill.FillAmount = Mathf.SmoothStep(_easeFrom, _easeTo, share);
+            if (share >= 1)
+                _easedFill = null;
+        }
+
+        if (_blinkStart is { } start)
+            _lowFillSprite.Enabled = (int)((Time.Now - start) / BlinkSeconds) % 2 == 0;
+    }
+
+    void StopBlinking() => (_blinkStart, _lowFillSprite.Enabled) = (null, false);
+}
