@@ -1,7 +1,72 @@
+using System.Collections;
+
 namespace Vornex.Ui.Battle;
 
-// TODO: the result screen.
+/// <summary>The screen after a battle: who won, how everyone did, and what the player earned.</summary>
 public sealed partial class ResultWindow2 : Window
 {
+    readonly float _timeToWaitPlayersAnim = 1.2f, _timeBetweenPlayerPairAnim = 0.3f;
+    Button _continueButton = null!;
+    BattleStats _stats = null!;
+
     public override bool IsPopup => false;
+    public override bool IsClearWindowStack => true;
+    public override bool NeedReverseTweens => false;
+
+    bool IsRoyale => _stats.Type == BattleType.BattleRoyale;
+
+    /// <summary>Reads the tanks while they still exist, leaves the match, and then opens.</summary>
+    public static void Show(BattleStats stats)
+    {
+        var window = UI.GetWindow<ResultWindow2>();
+        window._stats = stats;
+        window.RefreshPlayers();
+        AudioManager.PlayMain(stats.IsWin() ? SoundType.VictoryMusic : SoundType.DefeatMusic);
+        UI.ProcessQuitMatch(isUnloadScene: true, needShowLoading: false, () => UI.ShowWindow(window));
+    }
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        StopAllTasks();
+        RefreshHeader();
+        RefreshStatIcons();
+        RefreshRewards();
+        StartTask(TweenPlayersCor());
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        _continueButton.Clicked += OnContinueClick;
+    }
+
+    protected override void OnHidden()
+    {
+        base.OnHidden();
+        StopAllTasks();
+        _confetti.SceneObject.SetActive(false);
+        _chestGroup.SetActive(false);
+        ClearPlayers();
+    }
+
+    static void OnContinueClick()
+    {
+        AudioManager.Play2D(SoundType.Click);
+        UI.ShowWindow<MainWindow>();
+    }
+
+    IEnumerator TweenPlayersCor()
+    {
+        yield return Wait.Seconds(_timeToWaitPlayersAnim);
+        if (IsRoyale)
+            _brPlayer.TweenIn();
+        else
+            yield return RevealTeams();
+
+        // The menu's counter has not yet shown the medal that this battle earned.
+        int shownMedals = UI.GetWindow<MainWindow>().MvpChestScore.GetSavedChestScoreValue();
+        if (shownMedals != -1 && ChestScore.Mvp.Value > shownMedals)
+            _bestPlayerRewardInfo.Show(_stats.Type, null);
+    }
 }

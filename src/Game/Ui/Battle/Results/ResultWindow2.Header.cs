@@ -1,0 +1,55 @@
+namespace Vornex.Ui.Battle;
+
+public sealed partial class ResultWindow2
+{
+    const string ScoreFormat = "<color=#72B1FEFF>{0}</color><color=#FFFFFFFF> - </color><color=#FE697FFF>{1}</color>";
+
+    readonly Color _brResultLabelWinColor = Color.White, _brResultLabelDefeatColor = Theme.Muted;
+    readonly Image[] _localTeamStatIcons = new Image[3], _enemyTeamStatIcons = new Image[3], _brStatIcons = new Image[3];
+    Label _resultLabel = null!, _resultDetails = null!;
+    Image _bannerImage = null!, _rays = null!, _resultIcon = null!;
+    SceneObject _laurels = null!;
+    RectTransform _resultRoot = null!, _defaultResultPlace = null!, _brResultPlace = null!;
+    Confetti _confetti = null!;
+
+    void RefreshHeader()
+    {
+        bool isWin = _stats.IsWin();
+        _bannerImage.Sprite = Plates.Raised(isWin ? Theme.Reward : _stats.IsDraw ? Theme.Secondary : Theme.Danger, 26, 8);
+        _rays.Color = isWin ? Theme.Reward.Light.WithAlpha(0.55f) : Theme.Secondary.Light.WithAlpha(0.2f);
+        _laurels.SetActive(isWin);
+        _confetti.SceneObject.SetActive(isWin);
+
+        _resultLabel.Text = GetResultTitle(_resultLabel);
+        _resultDetails.Text = GetResultDetails();
+        _resultIcon.Sprite = IconManager.GetIcon($"{(_stats.Type == BattleType.TutorialSecondary ? BattleType.TeamDeathMatch : _stats.Type)}Icon");
+        _resultRoot.AnchoredPosition = (IsRoyale ? _brResultPlace : _defaultResultPlace).AnchoredPosition;
+    }
+
+    string GetResultTitle(Label label)
+    {
+        bool isWin = _stats.IsWin();
+        label.Color = !IsRoyale ? Color.White : isWin ? _brResultLabelWinColor : _brResultLabelDefeatColor;
+        if (IsRoyale)
+            return isWin ? Strings.BattleBRVictory : Strings.BattleBRDefeat;
+
+        return isWin ? Strings.BattleVictory : _stats.IsDraw ? Strings.BattleDraw : Strings.BattleDefeat;
+    }
+
+    string GetResultDetails()
+    {
+        if (IsRoyale)
+            return $"{Strings.BattleRoyalePlace} <color={(_stats.IsWin() ? "#FFBE00FF" : "#FFFFFFFF")}>{_stats.Place}</color>";
+
+        byte[] scores = _stats.TeamScores ?? [0, 0];
+        int ours = _stats.LocalTeamIndex;
+        return string.Format(ScoreFormat, scores.ElementAtOrDefault(ours), scores[(ours + 1) % scores.Length]);
+    }
+
+    void RefreshStatIcons()
+    {
+        var columns = ResultColumn.Of(_stats.Type);
+        for (int i = 0; i < columns.Length; i++)
+            _localTeamStatIcons[i].Sprite = _enemyTeamStatIcons[i].Sprite = _brStatIcons[i].Sprite = IconManager.GetIcon(columns[i].Icon);
+    }
+}

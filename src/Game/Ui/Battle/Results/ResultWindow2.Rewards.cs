@@ -1,0 +1,42 @@
+using System.Collections;
+
+namespace Vornex.Ui.Battle;
+
+public sealed partial class ResultWindow2
+{
+    const float CountSeconds = 1;
+
+    readonly List<RewardCounter> _counters = [];
+    SceneObject _chestGroup = null!;
+    Label _chestName = null!;
+    Image _chestIcon = null!;
+    UIBestPlayerRewardInfoPanel _bestPlayerRewardInfo = null!;
+
+    void RefreshRewards()
+    {
+        RewardItem[] lines = [.. _stats.Reward?.Items ?? []];
+        foreach (var counter in _counters)
+        {
+            var line = Array.Find(lines, line => line.Type == counter.Type);
+            counter.Group.SetActive(line != null);
+            if (line != null)
+                StartTask(RewardItemEffect(counter.Count, line.Count));
+        }
+
+        var chest = Array.Find(lines, line => !line.IsLevelUp && RewardItem.ChestTypes.Contains(line.Type))?.ChestType;
+        _chestGroup.SetActive(chest != null);
+        if (chest is { } type)
+            (_chestName.Text, _chestIcon.Sprite) = (type.Localized(), IconManager.GetIcon(Chest.Get(type)!.Icon));
+    }
+
+    IEnumerator RewardItemEffect(Label label, int targetVal)
+    {
+        Write(0);
+        yield return Wait.Seconds(_timeToWaitPlayersAnim);
+        yield return Fades.Over(CountSeconds, share => Write((int)(targetVal * share)));
+
+        void Write(int value) => label.Format($"{(value >= 1 ? "+" : "")}{value}");
+    }
+
+    sealed record RewardCounter(ItemType Type, SceneObject Group, Label Count);
+}

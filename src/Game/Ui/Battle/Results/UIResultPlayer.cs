@@ -1,0 +1,85 @@
+namespace Vornex.Ui.Battle;
+
+/// <summary>One tank's row on the result screen. It keeps what it needs, since the tank is gone by the time it is revealed.</summary>
+public sealed partial class UIResultPlayer : Component
+{
+    static readonly Color LocalPlayerNickColor = new Color32(49, 246, 47);
+    static readonly Scheme LocalTeam = new(new(2, 102, 228), new(60, 147, 253), new(0, 55, 195), new(0, 76, 230));
+    static readonly Scheme EnemyTeam = new(new(175, 45, 61), new(254, 62, 87), new(117, 9, 22), new(153, 23, 39));
+    static readonly Scheme BestPlayer = new(new(231, 139, 33), new(253, 190, 42), new(140, 43, 18), new(227, 108, 1));
+
+    readonly Label[] _statValues = new Label[3];
+    TankView _tankView = null!;
+    DynamicTMProLabel _nickLabel = null!;
+    Label _trophiesLabel = null!;
+    Image _backPlane = null!, _backAddPlane = null!, _backBottomPlane = null!, _tankModelShadow = null!, _commanderIcon = null!;
+    SceneObject _commanderGroup = null!, _mvpIcon = null!, _winsIcon = null!, _selfIndocator = null!;
+    Tween _playerTween = null!;
+    bool _isWinner;
+
+    static bool WasWinCounted => UI.GetWindow<MainWindow>().WinsChestScore.GetSavedChestScoreValue() < ChestScore.Win.Value;
+
+    static bool KnowsCommanders =>
+        User.Current.MaxLeague >= CommonBalance.Data.LeagueCommanderUnlock && LocalConfig.IsTutorialCommandersCompleted;
+
+    public void Refresh(Player player)
+    {
+        var stats = BattleStats.Current!;
+        bool isLocalTeam = player.GetTeamIndex() == stats.LocalTeamIndex, isMvp = player.UserId == stats.MvpUserId;
+        _isWinner = player.GetTeamIndex() == stats.WinnerTeamIndex;
+        _playerTween.ClosedOffset = new Vector2(isLocalTeam ? -Width : Width, 0);
+
+        _nickLabel.SetData(player.Nick, player.IsMe ? LocalPlayerNickColor : Color.White);
+        _trophiesLabel.SetNumber(player.Trophies);
+        _mvpIcon.SetActive(isMvp);
+        _winsIcon.SetActive(_isWinner && (!isLocalTeam || WasWinCounted));
+        _selfIndocator.SetActive(player.IsMe);
+
+        RefreshColorScheme(isLocalTeam, isMvp);
+        RefreshInventory(player);
+        RefreshStats(player, stats.Type);
+    }
+
+    public void TweenIn()
+    {
+        SceneObject.SetActive(true);
+        _playerTween.Replay();
+        if (_isWinner)
+            _tankView.Holder.StartIdleCycle();
+        else
+            _tankView.Holder.StartLoosersCycle(queued: false);
+    }
+
+    /// <summary>Hides the row and lets go of its model.</summary>
+    public void Clear()
+    {
+        SceneObject.SetActive(false);
+        _tankView.Clear();
+    }
+
+    void RefreshColorScheme(bool localTeam, bool isMvp) =>
+        (_backPlane.Color, _backAddPlane.Color, _backBottomPlane.Color, _tankModelShadow.Color) =
+            isMvp ? BestPlayer : localTeam ? LocalTeam : EnemyTeam;
+
+    void RefreshInventory(Player player)
+    {
+        _commanderGroup.SetActive(KnowsCommanders);
+        if (KnowsCommanders)
+        {
+            var commander = player.CommanderConfig.Type;
+            _commanderIcon.Sprite =
+                IconManager.GetIcon(TankPart.Get(commander == TankPartType.CommanderDefault ? TankPartType.Commander1000 : commander)!.IconMini);
+        }
+
+        _tankView.Holder.Setup(player.ChassisConfig.Type, player.TurretConfig.Type);
+        _tankView.Paint(TeamPaintManager.GetTeamPaint(player.GetTeamIndex()).ArmorColor);
+    }
+
+    void RefreshStats(Player player, BattleType type)
+    {
+        foreach (var (label, column) in _statValues.Zip(ResultColumn.Of(type)))
+            label.Text = column.Read(player);
+    }
+
+    sealed record Scheme(Color32 Back, Color32 Highlight, Color32 Bottom, Color32 Shadow);
+}

@@ -1,0 +1,80 @@
+using System.Collections;
+using static Vornex.Art.GameKit;
+using static Vornex.Engine.Kit;
+using static Vornex.Ui.Battle.BattleKit;
+
+namespace Vornex.Ui.Battle;
+
+/// <summary>One player's upright plate: the tank over its figures, and a crown for the best player.</summary>
+public sealed class UIWinner : Component
+{
+    const float CrownDelay = 2;
+
+    /// <summary>The share of the crown's animation after which it lands.</summary>
+    const float CrownImpact = 0.45f;
+
+    readonly Color _selfNameColor = Theme.Health, _otherNameColor = Theme.OwnTeam, _enemyNameColor = Theme.Enemy;
+    TankView _tankView = null!;
+    DynamicTMProLabel _nickLabel = null!;
+    Label _trophiesCount = null!, _killsCount = null!, _assistCount = null!;
+    Tween _statsAnim = null!, _mvpAnim = null!;
+    SceneObject _mvpEffects = null!;
+    TankPartType _chassisType = TankPartType.None, _turretType = TankPartType.None;
+    bool _isMvp, _isLooser;
+
+    public static Node Layout(UIWinner plate) => Group(
+        Rays(Theme.Reward, 320).At(Anchor.Center, 0, 50).Ref(out plate._mvpEffects),
+        Widget(out plate._tankView, TankView.Layout).Size(240, 175).At(Anchor.Top, 0, 20),
+        Icon(Icons.Crown, 64).At(Anchor.Top, 0, -20).Stamp(0.5f).Ref(out plate._mvpAnim).Tagged(Window.NoBakedTween),
+        Panel(
+                DynamicTMProLabel.Of(out plate._nickLabel, 24),
+                Row(
+                    Amount(Icons.Trophy, out plate._trophiesCount, 18),
+                    Amount(Icons.Kills, out plate._killsCount, 18),
+                    Amount(Icons.Assist, out plate._assistCount, 18)))
+            .Gap(4).FillWidth().At(Anchor.Bottom).Pop().Ref(out plate._statsAnim).Tagged(Window.NoBakedTween)).Size(200, 290);
+
+    public void Setup(Player player, bool isMvp, bool isOurTeam, bool isLooser)
+    {
+        (_chassisType, _turretType, _isMvp, _isLooser) = (player.ChassisConfig.Type, player.TurretConfig.Type, isMvp, isLooser);
+        _nickLabel.SetData(player.Nick, !isOurTeam ? _enemyNameColor : player.IsMe ? _selfNameColor : _otherNameColor);
+        _trophiesCount.SetNumber(player.Trophies);
+        _killsCount.SetNumber(player.GetKills());
+        _assistCount.SetNumber(player.GetAssists());
+
+        SceneObject.SetActive(false);
+        _mvpEffects.SetActive(false);
+        _mvpAnim.SceneObject.SetActive(false);
+    }
+
+    public void Show()
+    {
+        if (_chassisType == TankPartType.None || _turretType == TankPartType.None)
+            return;
+
+        SceneObject.SetActive(true);
+        StartTask(Present());
+    }
+
+    public void Hide()
+    {
+        _tankView.Clear();
+        _chassisType = _turretType = TankPartType.None;
+        SceneObject.SetActive(false);
+    }
+
+    IEnumerator Present()
+    {
+        _tankView.Holder.Setup(_chassisType, _turretType, forceChooseAnim: true, looseCycle: _isLooser);
+        _statsAnim.Replay();
+        if (!_isMvp)
+            yield break;
+
+        yield return Wait.Seconds(CrownDelay);
+        _mvpAnim.SceneObject.SetActive(true);
+        _mvpAnim.Replay();
+
+        yield return Wait.Seconds(_mvpAnim.Duration * CrownImpact);
+        _mvpEffects.SetActive(true);
+    }
+}
