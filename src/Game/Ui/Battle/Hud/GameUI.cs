@@ -56,7 +56,7 @@ public sealed partial class GameUI : Component
     protected override void Start()
     {
         _hudCanvas.Camera = _hudStaticCanvas.Camera = Camera;
-        if (NetworkManager.BattleType == BattleType.BattleRoyale)
+        if (NetworkManager.Instance.BattleType == BattleType.BattleRoyale)
             StartTask(CullStaticBars());
     }
 

@@ -67,11 +67,11 @@ public sealed partial class GameWindow
 
     IEnumerator GameOverCoroutine()
     {
-        if (NetworkManager.BattleType == BattleType.Football)
+        if (NetworkManager.Instance.BattleType == BattleType.Football)
             yield return WaitForGoalBanner();
 
         yield return Wait.Seconds(0.3f);
-        if (NetworkManager.BattleType == BattleType.TutorialBasic)
+        if (NetworkManager.Instance.BattleType == BattleType.TutorialBasic)
             ShowTutorialEndUI();
         else
             ShowBattleEnd();
@@ -82,7 +82,7 @@ public sealed partial class GameWindow
     IEnumerator WaitForGoalBanner()
     {
         // A golden goal ends the match before its banner has started.
-        if (NetworkManager.IsOvertime)
+        if (NetworkManager.Instance.IsOvertime)
             yield return Wait.Seconds(0.5f);
 
         while (_goalScore.IsPlaying)

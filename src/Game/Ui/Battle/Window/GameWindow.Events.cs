@@ -57,7 +57,7 @@ public sealed partial class GameWindow
                 ShowKilledState(tank, killer);
         }
 
-        if (NetworkManager.BattleType == BattleType.BattleRoyale)
+        if (NetworkManager.Instance.BattleType == BattleType.BattleRoyale)
             UpdateGasringPlayersLeftCount(withSound: true);
     }
 

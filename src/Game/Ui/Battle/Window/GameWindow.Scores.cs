@@ -5,7 +5,7 @@ public sealed partial class GameWindow
     /// <param name="scores">None reads them from the room.</param>
     public void RefreshScores(byte[]? scores = null)
     {
-        if (Player.Local == null || NetworkManager.BattleType == BattleType.BattleRoyale)
+        if (Player.Local == null || NetworkManager.Instance.BattleType == BattleType.BattleRoyale)
             return;
 
         if ((scores ?? RoomManager.GetScore(checkBattleType: true)) is { } known)

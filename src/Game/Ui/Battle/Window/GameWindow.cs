@@ -36,7 +36,7 @@ public sealed partial class GameWindow : Window
         UI.ShowWindow(window, callback, isGoBack: false);
     }
 
-    public static int GetMaxTeamPlayers() => CommonBalance.GetMaxRoomPlayer(NetworkManager.BattleType) / 2;
+    public static int GetMaxTeamPlayers() => CommonBalance.Data.GetMaxRoomPlayer(NetworkManager.Instance.BattleType) / 2;
 
     /// <summary>The cover is this window's entrance, and each of its widgets plays its own tweens.</summary>
     public override void BakeTweens() => tweens = [];
@@ -73,7 +73,7 @@ public sealed partial class GameWindow : Window
     protected override void OnShown()
     {
         base.OnShown();
-        UI.SwitchManagementMode(true);
+        UI.Instance.SwitchManagementMode(true);
         ToggleMenuBars(false);
         if (ForceDisableUI)
             CanvasGroup.Alpha = 0;
@@ -121,7 +121,7 @@ public sealed partial class GameWindow : Window
     static void ToggleMenuBars(bool areShown)
     {
         UI.UserInfo.ToggleInfo(areShown);
-        UI.NotificationContainerScalable.SceneObject.SetActive(areShown);
+        UI.Instance.NotificationContainerScalable.SceneObject.SetActive(areShown);
     }
 
     void ShowCover()

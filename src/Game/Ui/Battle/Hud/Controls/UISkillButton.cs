@@ -43,17 +43,9 @@ public sealed partial class UISkillButton : UIControl
 
     protected override void Start() => _useSkillButton.Clicked += Press;
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        Player.ShotAbilityChanged += Player_ShotAbilityChanged;
-    }
+    protected override void OnEnableImpl() => Player.ShotAbilityChanged += Player_ShotAbilityChanged;
 
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        Player.ShotAbilityChanged -= Player_ShotAbilityChanged;
-    }
+    protected override void OnDisableImpl() => Player.ShotAbilityChanged -= Player_ShotAbilityChanged;
 
     void Use(Player tank)
     {

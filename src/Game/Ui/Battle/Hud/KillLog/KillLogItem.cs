@@ -25,15 +25,15 @@ public sealed class KillLogItem : Component
 
     public static Node Layout(KillLogItem line) =>
         Pill(Theme.Panel,
-                Text("", 19).Ref(out line._nickKillerLabel).Literal(),
+                DynamicTMProLabel.Of(out line._nickKillerLabel, 19),
                 Icon(out line._icon, 30),
-                Text("", 19).Ref(out line._nickCorpseLabel).Literal())
+                DynamicTMProLabel.Of(out line._nickCorpseLabel, 19))
             .Gap(10).Pad(18, 0).Height(38).Ref(out line._group);
 
     public void Show(Player? killer, Player? corpse, int slotIndex)
     {
         // In a battle royale only the gas kills without a tank.
-        bool isGas = killer == null && NetworkManager.BattleType == BattleType.BattleRoyale;
+        bool isGas = killer == null && NetworkManager.Instance.BattleType == BattleType.BattleRoyale;
         _icon.Sprite = IconManager.GetIcon(isGas ? GasIcon : WeaponIconOf(killer));
         _nickKillerLabel.SetData(killer != null ? killer.Nick : isGas ? " " : UNKNOWN_KILLER, ColorOf(killer));
         _nickCorpseLabel.SetData(corpse != null ? corpse.Nick : UNKNOWN_CORPSE, ColorOf(corpse));

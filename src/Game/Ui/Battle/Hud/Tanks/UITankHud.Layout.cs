@@ -28,7 +28,7 @@ public sealed partial class UITankHud
                     Counter(Icons.Star, out hud._bountyResourceLabel).Ref(out hud._bountyModeContainer).Hidden(),
                     Counter(Icons.Barrel, out hud._grabResourceLabel).Ref(out hud._grabModeContainer).Hidden(),
                     Widget(out hud._BRContainer, UITankHudBattleRoyleContainer.Layout)),
-                Text("", 17).Ref(out hud._nickLabel).Literal(),
+                DynamicTMProLabel.Of(out hud._nickLabel, 17),
                 Bar(20,
                     Fill(out hud._healthBarSubFill, Theme.White),
                     Fill(out hud._healthBarFill, Theme.Health),

@@ -74,7 +74,7 @@ public sealed partial class UITankHud : Component
         RefreshVisibility(player);
         RefreshScore(player);
 
-        bool IsCountedIn(BattleType mode) => NetworkManager.BattleType == mode && !player.IsOwnedByOtherPlayer;
+        bool IsCountedIn(BattleType mode) => NetworkManager.Instance.BattleType == mode && !player.IsOwnedByOtherPlayer;
     }
 
     /// <summary>Tells the local player that no enemy sees the tank, and in red that a radar still does.</summary>
@@ -95,7 +95,7 @@ public sealed partial class UITankHud : Component
 
     public void RefreshScore(Player player)
     {
-        switch (NetworkManager.BattleType)
+        switch (NetworkManager.Instance.BattleType)
         {
             case BattleType.Bounty:
                 _bountyResourceLabel.SetNumber(player.GetResourceCount() + 1);

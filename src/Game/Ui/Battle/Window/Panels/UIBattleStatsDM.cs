@@ -32,8 +32,8 @@ public sealed class UIBattleStatsDM : UIBattleStatsBase
 
     public void UpdateEndTimer()
     {
-        float battleTime = CommonBalance.GetBattleTime(NetworkManager.BattleType, canDisableTimer: false);
-        bool hasClock = battleTime > 0 || NetworkManager.BattleType == BattleType.TutorialBasic;
+        float battleTime = CommonBalance.Data.GetBattleTime(NetworkManager.Instance.BattleType, canDisableTimer: false);
+        bool hasClock = battleTime > 0 || NetworkManager.Instance.BattleType == BattleType.TutorialBasic;
         (_timerTitle.Enabled, _timerLabel.Enabled, _noTimerIcon.Enabled) = (hasClock, hasClock, !hasClock);
 
         StopTask(_timerTask);
