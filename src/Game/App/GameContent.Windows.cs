@@ -13,5 +13,8 @@ public static partial class GameContent
         UI.Register<RateUsPopup>(RateUsPopup.Layout);
         UI.Register<BattleSelectWindow>(BattleSelectWindow.Layout);
         UI.Register<MatchMakingWindow>(MatchMakingWindow.Layout);
+        UI.Register<GameWindow>(GameWindow.Layout);
+        UI.Register<PausePopup>(PausePopup.Layout);
+        UI.Register<ResultWindow2>(ResultWindow2.Layout);
     }
 }

@@ -795,6 +795,8 @@ public static partial class Strings
         SettingsLogout = 833,
         SettingsSocialIdFormat = 834,
         SettingsLoggedIn = 835,
+        BattleDraw = 1150,
+        KeySpace = 1151,
         BattleSelectTitle = 1200,
         MatchMakingControlsHint = 1201,
         MatchMakingSearching = 1202,

@@ -16,6 +16,9 @@ readonly record struct Letter(Rune Character, Glyph Glyph, float Size, Color? Co
 /// <summary>Reads the tags color, size and b. Anything else in angle brackets is text.</summary>
 static class RichText
 {
+    /// <summary>Shows as an opening bracket that starts no tag.</summary>
+    public const string LiteralBracket = "<lt>";
+
     static readonly Stack<Color> Colors = new();
     static readonly Stack<float> Sizes = new();
     static int _boldDepth;
@@ -35,6 +38,8 @@ static class RichText
                 continue;
 
             Rune.DecodeFromUtf16(rest, out var character, out length);
+            if (readTags && rest.StartsWith(LiteralBracket))
+                length = LiteralBracket.Length;
             if (character.Value == '\r')
                 continue;
 

@@ -54,6 +54,9 @@ public sealed partial class Label : Graphic
 
     ReadOnlySpan<char> Characters => _characters.AsSpan(0, _length);
 
+    /// <summary>Makes what a player typed safe to put among tags.</summary>
+    public static string Escape(string text) => text.Replace("<", RichText.LiteralBracket);
+
     public void SetText(ReadOnlySpan<char> text)
     {
         _key = null;

@@ -18,7 +18,7 @@ public static partial class Icons
     [
         Alias("Bullet", Ammo), Alias("Splash", Damage), Alias("Elemental", Bolt),
         Alias("basetype_bullet", Ammo), Alias("basetype_splash", Damage), Alias("basetype_elemental", Bolt),
-        Alias("basetype_track", Chassis), Alias("None", Chassis),
+        Alias("basetype_track", Chassis), Alias("None", Chassis), Alias("weapontype_frost", Frost),
     ];
 
     static IEnumerable<Sprite> QuestKinds() =>

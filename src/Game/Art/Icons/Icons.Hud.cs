@@ -5,11 +5,11 @@ namespace Vornex.Art;
 public static partial class Icons
 {
     public static readonly Sprite Ring = Draw("ring", Scratch(Circle(24, 24, 21), 3.6f, Theme.White));
-    public static readonly Sprite CrystalMark = Draw("crystal_mark", Solid("M24 3l15 14-5 18-10 10-10-10-5-18z"),
-        Mark("M24 3l15 14-5 18-10 10z", Steel));
+    public static readonly Sprite CrystalMark = Draw("crystal_mark", Solid(Crystal), Mark("M24 3l15 14-5 18-10 10z", Steel));
     public static readonly Sprite Unseen = Draw("unseen", Solid("M3 24q21-26 42 0-21 26-42 0z"), Mark(Circle(24, 24, 7)),
         Stroke("M9 40L39 8", 4));
     public static readonly Sprite BubbleTail = Draw("bubble_tail", Scratch("M8 12l16 20 16-20", 10), Mark("M2 2h44L24 31z", new Tone(0xDCE4F5)));
+    public static readonly Sprite Frost = Draw("frost", Stroke("M24 5v38M8 14.5l32 19M8 33.5l32-19", 4.5f, Theme.Gems), Solid(Circle(24, 24, 5)));
     public static readonly Sprite OwnPin = Draw("pin_own", Pin(Theme.OwnTeam));
     public static readonly Sprite EnemyPin = Draw("pin_enemy", Pin(Theme.Enemy));
     public static readonly Sprite NeutralPin = Draw("pin_neutral", Pin(Gold));

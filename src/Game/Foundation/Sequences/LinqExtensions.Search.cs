@@ -45,6 +45,8 @@ public static partial class LinqExtensions
         return last;
     }
 
+    public static T? ElementAtOrDefault<T>(this T[] self, int index) => index >= 0 && index < self.Length ? self[index] : default;
+
     public static T? RandomElement<T>(this IList<T>? list) => list is { Count: > 0 } ? list[Rng.Range(0, list.Count)] : default;
 
     static bool TryFind<T>(IEnumerable<T>? self, Func<T, bool> func, bool wanted, out T? found)

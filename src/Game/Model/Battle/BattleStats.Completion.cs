@@ -10,13 +10,14 @@ public sealed partial class BattleStats
 
     /// <summary>
     /// Completes the current record and calls back with it: at once when the battle earns nothing, else with the server's reward.
-    /// False, and no callback, when it was completed before. A negative winner means that the player left.
+    /// False, and no callback, when it was completed before. A negative winner means that the player left, unless it is a draw.
     /// </summary>
-    public static bool TryComplete(int winnerTeamIndex, Action<BattleStats> callback)
+    public static bool TryComplete(int winnerTeamIndex, Action<BattleStats> callback, bool isDraw = false)
     {
         if (Current is not { IsStatsCompleted: false } stats)
             return false;
 
+        stats.IsDraw = isDraw;
         stats.Complete(winnerTeamIndex, callback);
         return true;
     }

@@ -58,9 +58,12 @@ public sealed partial class BattleStats(BattleType type, int slotIndex)
     /// <summary>The player was kicked for inactivity.</summary>
     public bool IsKick { get; set; }
 
+    /// <summary>The match ran to its end, and no team won.</summary>
+    public bool IsDraw { get; internal set; }
+
     public bool IsMatchStarted => StartTime > 0;
     public bool IsStatsCompleted => EndTime > 0;
-    public bool IsMatchQuit => IsStatsCompleted && WinnerTeamIndex < 0;
+    public bool IsMatchQuit => IsStatsCompleted && WinnerTeamIndex < 0 && !IsDraw;
 
     public bool IsWin() => Achievements.ContainsKey(Achievement.Win);
 

@@ -50,7 +50,7 @@ public sealed partial class NetworkManager
 
         GameOver(BattleType, winnerTeamIndex);
         ConnectionMonitor.StopCollectPing();
-        BattleStats.TryComplete(winnerTeamIndex, OnBattleStatsReady);
+        BattleStats.TryComplete(winnerTeamIndex, OnBattleStatsReady, isDraw: winnerTeamIndex < 0);
     }
 
     void PostponeMissedWinrateCorrection()

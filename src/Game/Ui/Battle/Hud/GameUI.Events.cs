@@ -55,7 +55,7 @@ public sealed partial class GameUI
 
     void NetworkManager_GameStarted(BattleType type)
     {
-        _ballIndicator.SetupBall(SceneController.GetInstance().BallForFootballGameType);
+        _ballIndicator.SetupBall(SceneController.GetInstance().BallForFootballGameType());
 
         var teammates = Player.ActivePlayers.FindAll(tank => !tank.IsMe && IsOnLocalTeam(tank));
         if (teammates.Count > _teammatesIndicators.Length)

@@ -22,11 +22,12 @@ public sealed partial class GameUI : Component
     public static Canvas HudCanvas => Instance._hudCanvas;
     public static Canvas HudStaticCanvas => Instance._hudStaticCanvas;
 
-    Camera Camera => _camera != null ? _camera : _camera = TankCameraController.GetCam();
+    Camera Camera => _camera != null ? _camera : _camera = TankCameraController.Instance.GetCam();
 
     public UITankHud EmmitHud(Transform parentTransform, Player player)
     {
-        var hud = Spawn<UITankHud>(player.IsMe ? UITankHud.LocalTemplate : UITankHud.OtherTemplate, _hudCanvas);
+        var assets = AssetsManager.Instance;
+        var hud = Spawn<UITankHud>(player.IsMe ? assets.LocalHudPrefab : assets.OtherHudPrefab, _hudCanvas);
         hud.Init(player, parentTransform);
         _tankHuds.Add(hud);
         return hud;
@@ -119,7 +120,7 @@ public sealed partial class GameUI : Component
                 if (!isStanding)
                     _hudStatic.RemoveAt(i);
                 if (bar != null)
-                    bar.SceneObject.SetActive(isStanding && bar.CullableItem!.IsItemVisible);
+                    bar.SceneObject.SetActive(isStanding && bar.CullableItem!.IsItemVisible());
             }
         }
     }

@@ -22,7 +22,7 @@ public sealed partial class ResultWindow2
 
         _resultLabel.Text = GetResultTitle(_resultLabel);
         _resultDetails.Text = GetResultDetails();
-        _resultIcon.Sprite = IconManager.GetIcon($"{(_stats.Type == BattleType.TutorialSecondary ? BattleType.TeamDeathMatch : _stats.Type)}Icon");
+        _resultIcon.Sprite = IconManager.GetIcon($"{_stats.Type}Icon");
         _resultRoot.AnchoredPosition = (IsRoyale ? _brResultPlace : _defaultResultPlace).AnchoredPosition;
     }
 

@@ -39,8 +39,8 @@ public sealed partial class ResultWindow2
         var side = Player.ActivePlayers.FindAll(
             tank => !tank.IsOwnedByOtherPlayer && (tank.GetTeamIndex() == _stats.LocalTeamIndex) == isLocalTeam);
         side.Sort(PlayerSorter);
-        foreach (var (row, tank) in rows.Zip(side))
-            row.Refresh(tank);
+        for (int i = 0; i < Math.Min(rows.Length, side.Count); i++)
+            rows[i].Refresh(side[i]);
 
         return side.Count;
     }

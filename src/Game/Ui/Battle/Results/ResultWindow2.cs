@@ -21,7 +21,7 @@ public sealed partial class ResultWindow2 : Window
         var window = UI.GetWindow<ResultWindow2>();
         window._stats = stats;
         window.RefreshPlayers();
-        AudioManager.PlayMain(stats.IsWin() ? SoundType.VictoryMusic : SoundType.DefeatMusic);
+        AudioManager.Instance.PlayMain(stats.IsWin() ? SoundType.VictoryMusic : SoundType.DefeatMusic);
         UI.ProcessQuitMatch(isUnloadScene: true, needShowLoading: false, () => UI.ShowWindow(window));
     }
 

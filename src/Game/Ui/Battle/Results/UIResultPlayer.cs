@@ -57,29 +57,27 @@ public sealed partial class UIResultPlayer : Component
         _tankView.Clear();
     }
 
-    void RefreshColorScheme(bool localTeam, bool isMvp) =>
-        (_backPlane.Color, _backAddPlane.Color, _backBottomPlane.Color, _tankModelShadow.Color) =
-            isMvp ? BestPlayer : localTeam ? LocalTeam : EnemyTeam;
+    static Sprite? MiniIconOf(TankPartType commander) =>
+        IconManager.GetIcon(TankPart.Get(commander == TankPartType.DefaultCommander ? TankPartType.Commander1000 : commander)!.IconMini);
+
+    void RefreshColorScheme(bool localTeam, bool isMvp)
+    {
+        var scheme = isMvp ? BestPlayer : localTeam ? LocalTeam : EnemyTeam;
+        (_backPlane.Color, _backAddPlane.Color) = (scheme.Back, scheme.Highlight);
+        (_backBottomPlane.Color, _tankModelShadow.Color) = (scheme.Bottom, scheme.Shadow);
+    }
 
     void RefreshInventory(Player player)
     {
         _commanderGroup.SetActive(KnowsCommanders);
         if (KnowsCommanders)
-        {
-            var commander = player.CommanderConfig.Type;
-            _commanderIcon.Sprite =
-                IconManager.GetIcon(TankPart.Get(commander == TankPartType.CommanderDefault ? TankPartType.Commander1000 : commander)!.IconMini);
-        }
+            _commanderIcon.Sprite = MiniIconOf(player.CommanderConfig.Type);
 
         _tankView.Holder.Setup(player.ChassisConfig.Type, player.TurretConfig.Type);
         _tankView.Paint(TeamPaintManager.GetTeamPaint(player.GetTeamIndex()).ArmorColor);
     }
 
-    void RefreshStats(Player player, BattleType type)
-    {
-        foreach (var (label, column) in _statValues.Zip(ResultColumn.Of(type)))
-            label.Text = column.Read(player);
-    }
+    void RefreshStats(Player player, BattleType type) => ResultColumn.Of(type).Do((column, i) => _statValues[i].Text = column.Read(player));
 
     sealed record Scheme(Color32 Back, Color32 Highlight, Color32 Bottom, Color32 Shadow);
 }

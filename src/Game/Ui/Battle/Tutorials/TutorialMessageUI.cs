@@ -4,4 +4,6 @@ namespace Vornex.Ui.Battle;
 public sealed partial class TutorialMessageUI : Component
 {
     public static void ShowPopup(string message, bool showButton, bool centered, Action? callback = null) { }
+
+    public static void HideTutorialMessage(float delay, bool forceHide) { }
 }

@@ -11,7 +11,7 @@ public sealed partial class GameWindow
     int _prevCountdownTime = -1;
 
     static bool IsLocalTeamLeading =>
-        Player.Local is { } tank && tank.GetTeamIndex() == SceneController.GetInstance().GetLeadingTeamIndex(out _);
+        Player.Local is { } tank && tank.GetTeamIndex() == SceneController.GetLeadingTeamIndex(out _);
 
     /// <summary>Shows one less than the seconds that are left. A negative time hides the countdown.</summary>
     public void SetCountdown(int time)
@@ -23,7 +23,7 @@ public sealed partial class GameWindow
             return;
         }
 
-        AudioManager.PlayMusic(SoundType.QueueMusic);
+        AudioManager.Instance.PlayMusic(SoundType.QueueMusic);
         int number = time - 1;
         if (number < 0 || number == _prevCountdownTime)
             return;

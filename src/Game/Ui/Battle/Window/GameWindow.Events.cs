@@ -85,7 +85,7 @@ public sealed partial class GameWindow
             UpdateGasringPlayersLeftCount(withSound: false);
     }
 
-    void BallBehavior_OnScore(Player ballOwner, int teamGatesIndex)
+    void BallBehavior_OnScore(Player? ballOwner, int teamGatesIndex)
     {
         StopLowHealthEffect();
         ToggleControls(false);

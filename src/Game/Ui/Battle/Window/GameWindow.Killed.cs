@@ -36,12 +36,12 @@ public sealed partial class GameWindow
         var (name, team) = killer != null
             ? (killer.Nick, killer.GetTeamIndex())
             : (UnknownKiller, (victim.GetTeamIndex() + 1) % NetworkManager.Instance.TeamCount);
-        return string.Format(Strings.KilledByFormat, RichText.Escape(name).WrapWithColor(TeamPaintManager.GetTeamPaint(team).TeamColor));
+        return string.Format(Strings.KilledByFormat, Label.Escape(name).WrapWithColor(TeamPaintManager.GetTeamPaint(team).TeamColor));
     }
 
     IEnumerator KilledStateCoroutine(Player player, Player? killedBy)
     {
-        float respawnTime = CommonBalance.Data.GetBattleRespawnTime(_battleType), endTime = Time.RealTime + respawnTime;
+        float respawnTime = CommonBalance.GetBattleRespawnTime(_battleType), endTime = Time.RealTime + respawnTime;
         _respawnLabel.Text = KilledByText(player, killedBy);
         _killedStateContainer.SceneObject.SetActive(true);
         yield return _killedStateContainer.Fade(0, 1, KilledFadeSeconds);

@@ -55,7 +55,7 @@ public sealed partial class GameWindow
 
     void NetworkManager_OvertimeStarted(BattleType type)
     {
-        if (type != BattleType.GrabResource && SceneController.GetInstance().GetLeadingTeamIndex(out _) != -1)
+        if (type != BattleType.GrabResource && SceneController.GetLeadingTeamIndex(out _) != -1)
             return;
 
         StartTask(AnnounceOvertime(type switch

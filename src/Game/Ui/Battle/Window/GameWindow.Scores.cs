@@ -23,7 +23,7 @@ public sealed partial class GameWindow
     public void ShowAchievment(AchievementItem achievement, Action callback) =>
         _achievmentGroup.ShowAchievment(achievement, callback, tweens);
 
-    public void ShowGoalState(Player goalPlayer, int teamGatesIndex)
+    public void ShowGoalState(Player? goalPlayer, int teamGatesIndex)
     {
         if (_battleType == BattleType.Football)
             _goalScore.ShowScore(goalPlayer, teamGatesIndex);

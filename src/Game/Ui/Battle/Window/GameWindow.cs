@@ -78,7 +78,7 @@ public sealed partial class GameWindow : Window
         if (ForceDisableUI)
             CanvasGroup.Alpha = 0;
 
-        AudioManager.PlayMusic(Rng.Range(0, 2) == 0 ? SoundType.BattleMusic1 : SoundType.BattleMusic2);
+        AudioManager.Instance.PlayMusic(Rng.Range(0, 2) == 0 ? SoundType.BattleMusic1 : SoundType.BattleMusic2);
         SceneController.PlayEmbient();
         if (SceneController.GetInstance() is var arena && arena != null)
             arena.gameLight.Enabled = true;
@@ -94,7 +94,7 @@ public sealed partial class GameWindow : Window
     protected override void AfterShown()
     {
         base.AfterShown();
-        TankCameraController.OnGameWindowShown();
+        TankCameraController.Instance.OnGameWindowShown();
         StartTask(GameStartWaiter());
     }
 
@@ -143,7 +143,7 @@ public sealed partial class GameWindow : Window
 
     void ShowCommander()
     {
-        UI.Commander.Show(User.Current.GetActiveCommander().Type, false, false);
+        UI.Commander.Show(User.Current.GetActiveCommander()!.Type, false, false);
         _commanderWindow.SetActive(User.Current.MaxLeague >= CommonBalance.Data.LeagueCommanderUnlock);
     }
 

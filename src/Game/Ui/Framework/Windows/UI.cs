@@ -13,6 +13,8 @@ public sealed partial class UI : Component
     ResponseWaitBlocker _waitBlockerInstance = null!;
     ChestInfoBubble _chestInfoBubble = null!;
     TextInfoBubble _textInfoBubble = null!;
+    AchievementCard _achievementCard = null!;
+    KillLogCard _killLogCard = null!;
     UIHangar _hangar = null!;
     UICommander _commander = null!;
     UIUserInfo _userInfo = null!;
@@ -86,7 +88,9 @@ public sealed partial class UI : Component
         _uiEffectsContainer.KeepAcrossScenes();
         UpdateXEmulatorState();
 
-        // TODO: InitInstance of the achievement card, the kill-log card, TutorialMessageUI and the quest notification card.
+        AchievementCard.InitInstance(_achievementCard);
+        KillLogCard.InitInstance(_killLogCard);
+        // TODO: InitInstance of TutorialMessageUI and the quest notification card.
         ResponseWaitBlocker.InitInstance(_waitBlockerInstance);
     }
 

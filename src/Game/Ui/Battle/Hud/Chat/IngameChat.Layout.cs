@@ -21,6 +21,6 @@ public sealed partial class IngameChat
                 .Gap(4).Pad(12, 12, 12, 16).At(Anchor.Right, Side + 8).Pop().OnShow().Ref(out chat._chatGroup).Hidden()).Size(Side);
 
         IEnumerable<Node> Entries(int first, int count) =>
-            Enumerable.Range(first, count).Select(i => Widget(out items[i], item => IngameChatItem.EntryLayout(item, chat)));
+            LinqExtensions.Range(count).Select(i => Widget(out items[first + i], item => IngameChatItem.EntryLayout(item, chat)));
     }
 }

@@ -3,12 +3,10 @@ namespace Vornex.Ui.Battle;
 /// <summary>Points to the ball, in the colour of the team that carries it.</summary>
 public sealed class UIFootballBallIndicator : UIOffscreenIndicator
 {
-    readonly BallIndicator _ballIndicator =
-        new() { myTeamColor = Icons.OwnPin, enemyTeamColor = Icons.EnemyPin, noneTeamColor = Icons.NeutralPin };
-
+    readonly BallIndicator _ballIndicator = new(Icons.OwnPin, Icons.EnemyPin, Icons.NeutralPin);
     BallBehavior? _targetBall;
 
-    Player? Carrier => _targetBall != null && _targetBall.BallIsTaken && _targetBall.BallOwner != null ? _targetBall.BallOwner : null;
+    Player? Carrier => _targetBall != null && _targetBall.BallIsTaken() && _targetBall.BallOwner != null ? _targetBall.BallOwner : null;
 
     public static Node Layout(UIFootballBallIndicator indicator) => Pin(indicator, Icons.NeutralPin, Icons.Ball);
 

@@ -49,7 +49,7 @@ public sealed class KillLogCard : Component
         _instance.ResetKillLogItems();
     }
 
-    public static int GetNextSlotIndex() => _instance!._killLogItems.Max(static line => line.SlotIndex) + 1;
+    public static int GetNextSlotIndex() => _instance!._killLogItems.Max(static line => line.SlotIndex)!.SlotIndex + 1;
 
     /// <summary>When all are busy, the line that was placed longest ago, which is the first child.</summary>
     public static KillLogItem GetFreeItem() =>

@@ -38,7 +38,7 @@ public sealed partial class UITankHud : Component
         (Player, TargetTransform) = (player, targetTransform);
         Bubble.SetActive(false);
 
-        _debugPingLabel.SceneObject.SetActive(DebugSafe.CanLog(DebugType.Realtime));
+        _debugPingLabel.SceneObject.SetActive(DebugSafe.CanLog(DebugType.Photon));
         if (_debugPingLabel.SceneObject.ActiveSelf)
             StartTask(ShowPing());
     }
@@ -141,7 +141,7 @@ public sealed partial class UITankHud : Component
         {
             var owner = Player != null ? Player.View.Owner : null;
             object? ping = owner == null ? null : Player!.View.IsMine ? Network.Ping : owner.Properties.GetValueOrDefault(PlayerCustomProperty.Ping);
-            _debugPingLabel.Text = ping == null ? "---" : $"{(owner!.IsMasterClient && !Player!.IsBot ? MasterMark : "")}PING: {ping}";
+            _debugPingLabel.Text = ping == null ? "---" : $"{(owner!.IsMaster && !Player!.IsBot ? MasterMark : "")}PING: {ping}";
             yield return PingInterval;
         }
     }

@@ -34,7 +34,7 @@ public sealed class UIAchievementGroup : Component
         _achievmentContainer.SetActive(true);
 
         var playing = _achievmentContainer.GetComponentsInChildren<Tween>().FindAll(tween => tween.SceneObject.ActiveInHierarchy);
-        if (playing.MaxBy(tween => tween.Duration) is not { } longest)
+        if (playing.Max(tween => tween.Duration) is not { } longest)
         {
             HideAchievment();
             callback?.Invoke();

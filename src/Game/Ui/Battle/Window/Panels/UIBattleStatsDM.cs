@@ -32,7 +32,7 @@ public sealed class UIBattleStatsDM : UIBattleStatsBase
 
     public void UpdateEndTimer()
     {
-        float battleTime = CommonBalance.Data.GetBattleTime(NetworkManager.Instance.BattleType, canDisableTimer: false);
+        float battleTime = CommonBalance.GetBattleTime(NetworkManager.Instance.BattleType, canDisableTimer: false);
         bool hasClock = battleTime > 0 || NetworkManager.Instance.BattleType == BattleType.TutorialBasic;
         (_timerTitle.Enabled, _timerLabel.Enabled, _noTimerIcon.Enabled) = (hasClock, hasClock, !hasClock);
 
@@ -47,7 +47,7 @@ public sealed class UIBattleStatsDM : UIBattleStatsBase
     {
         var (window, arena) = (UI.GameWindow, SceneController.GetInstance());
         float lastCounted = float.MaxValue, left = 0;
-        while (arena != null && !arena.IsGameOver())
+        while (arena != null && !SceneController.IsGameOver())
         {
             // The room's start time may not have arrived yet.
             left = RoomManager.GetTimeToEnd() is >= 0 and var known ? known : battleTime;

@@ -30,7 +30,7 @@ public sealed partial class UIGoalScore : Component
         };
     }
 
-    public float GetLongestTweenTime() => _commonTweens.Max(static tween => tween.Duration) * Lingering;
+    public float GetLongestTweenTime() => _commonTweens.Max(static tween => tween.Duration)!.Duration * Lingering;
 
     public void ResetScore()
     {
@@ -39,18 +39,18 @@ public sealed partial class UIGoalScore : Component
     }
 
     /// <param name="teamGatesIndex">The team that is credited with the goal.</param>
-    public void ShowScore(Player goalPlayer, int teamGatesIndex)
+    public void ShowScore(Player? goalPlayer, int teamGatesIndex)
     {
         SetupScore(goalPlayer, teamGatesIndex);
         HideScore(GetLongestTweenTime());
     }
 
-    public void SetupScore(Player goalPlayer, int teamGatesIndex)
+    public void SetupScore(Player? goalPlayer, int teamGatesIndex)
     {
         byte[] scores = RoomManager.GetScore(checkBattleType: true) ?? [];
         int myTeam = Player.Local?.GetTeamIndex() ?? 0, otherTeam = (myTeam + 1) % SceneController.GetInstance().teams.Length;
         int mine = scores.ElementAtOrDefault(myTeam), theirs = scores.ElementAtOrDefault(otherTeam);
-        bool isMine = teamGatesIndex == myTeam, isOwnGoal = goalPlayer.GetTeamIndex() != teamGatesIndex;
+        bool isMine = teamGatesIndex == myTeam, isOwnGoal = goalPlayer != null && goalPlayer.GetTeamIndex() != teamGatesIndex;
 
         var line = DescribeGoal(isMine ? mine : theirs, isMine ? theirs : mine, isOwnGoal, RoomManager.GetTimeToEnd() == 0);
         string team = (isMine ? Strings.GoalBlue : Strings.GoalRed).WrapWithColor(TeamPaintManager.GetTeamPaint(teamGatesIndex).TeamColor);
