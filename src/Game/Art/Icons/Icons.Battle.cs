@@ -5,7 +5,6 @@ namespace Vornex.Art;
 public static partial class Icons
 {
     const string Blade = "M24 0l4 6v25h-8V6z";
-    const string Crystal = "M24 3l15 14-5 18-10 10-10-10-5-18z";
     const string Hilt = "M16 33h16M24 34v10";
 
     public static readonly Sprite Skull = Draw("death_icon", Solid(Box(6, 4, 36, 31, 15) + Box(14, 28, 20, 16, 4)),
@@ -37,8 +36,7 @@ public static partial class Icons
     public static readonly Sprite Wrench = Draw("wrench", Solid("M19 3v10h10V3q13 12-1 21v20q-4 4-8 0V24Q6 15 19 3z", Steel).Turned(45));
     public static readonly Sprite Bomb = Draw("bomb", Stroke("M30 16q3-9 9-6", 2.5f, Wood), Solid(Circle(21, 28, 16), Theme.Disabled),
         Solid(Spikes(39, 9, 6.5f, 3, 6), Fire), Scratch("M11 26q1-6 7-8", 2.6f, Theme.White));
-    public static readonly Sprite Barrel = Draw("barrel_icon", Solid(Crystal, Theme.Epic), Mark("M24 3L9 17l5 18 10 10z", new Tone(0xE6C8FF, 0xB478F5)),
-        Scratch("M15 18l6-6", 2.4f, Theme.White));
+    public static readonly Sprite Barrel = Draw("barrel_icon", ModeArt.Crystal);
     public static readonly Sprite Ball = Draw("ball_icon", Solid(Circle(24, 24, 20)), Mark(Spikes(24, 24, 8.5f, 6.9f)),
         Scratch("M24 16v-6l-7-5M24 10l7-5M31 22l6-2 3-8M37 20l7 5M29 31l3 4 8 1M32 35l-2 8M19 31l-3 4-8 1M16 35l2 8M17 22l-6-2-3-8M11 20l-7 5", 2));
     public static readonly Sprite Flag = Draw("flag", Solid("M11 8q8-5 15 0t16 0v19q-9 5-16 0t-15 0z", Theme.Danger),

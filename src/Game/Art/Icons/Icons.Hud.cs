@@ -5,7 +5,8 @@ namespace Vornex.Art;
 public static partial class Icons
 {
     public static readonly Sprite Ring = Draw("ring", Scratch(Circle(24, 24, 21), 3.6f, Theme.White));
-    public static readonly Sprite CrystalMark = Draw("crystal_mark", Solid(Crystal), Mark("M24 3l15 14-5 18-10 10z", Steel));
+    public static readonly Sprite CrystalMark = Draw("crystal_mark", Solid("M24 3l15 14-5 18-10 10-10-10-5-18z"),
+        Mark("M24 3l15 14-5 18-10 10z", Steel));
     public static readonly Sprite Unseen = Draw("unseen", Solid("M3 24q21-26 42 0-21 26-42 0z"), Mark(Circle(24, 24, 7)),
         Stroke("M9 40L39 8", 4));
     public static readonly Sprite BubbleTail = Draw("bubble_tail", Scratch("M8 12l16 20 16-20", 10), Mark("M2 2h44L24 31z", new Tone(0xDCE4F5)));
