@@ -78,12 +78,14 @@ sealed class BattleScreens : ScreenTable
 
     static void Finish(Run run, bool isWin)
     {
-        Fight(run, BattleType.TeamDeathMatch);
+        Fight(run, BattleType.Football);
         var (winner, loser) = isWin ? (Player.Local!, Enemy()) : (Enemy(), Player.Local!);
         winner.SetKills(7);
-        loser.CmdExplode(winner);
+        winner.SetFootballGoals(CommonBalance.Data.FotballMaxScore);
+        loser.SetFootballAutoGoals(1);
+        RoomManager.AddScore(winner.GetTeamIndex(), CommonBalance.Data.FotballMaxScore);
         run.Wait(0.5f);
-        FINISH
+        NetworkManager.Instance.TryGameOver();
         run.WaitForWindow<ResultWindow2>();
         run.Wait(1.5f);
     }
