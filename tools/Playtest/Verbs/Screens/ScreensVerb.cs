@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Vornex.Session;
 using Vornex.Ui.Framework;
 
 namespace Vornex.Playtest;
@@ -46,7 +47,9 @@ sealed class ScreensVerb() : Verb("screens", "Opens every window, in both ways o
         UI.Instance.ChestInfoBubble.Hide();
 
         run.WaitForWindow<Window>();
-        if (UI.ActiveWindow is not MainWindow)
+        if (NetworkManager.Instance.IsInGame)
+            UI.ProcessQuitMatchToMain();
+        else if (UI.ActiveWindow is not MainWindow)
             UI.ShowWindow<MainWindow>();
         run.WaitForWindow<MainWindow>();
     }
