@@ -7,7 +7,7 @@ namespace Vornex.Desktop;
 public sealed class GameHost : IDisposable
 {
     readonly Stack<IDisposable> _owned = [];
-    readonly GameWindow? _window;
+    readonly DesktopWindow? _window;
     bool _isWorldStarted;
 
     /// <summary>Starts the device: an empty world, and a window if one is asked for.</summary>
@@ -91,12 +91,12 @@ public sealed class GameHost : IDisposable
             part.Dispose();
     }
 
-    static GameWindow OpenWindow(HostOptions options)
+    static DesktopWindow OpenWindow(HostOptions options)
     {
         try
         {
             bool isRealTime = options.Clock is not SteppedClock;
-            return new GameWindow(new WindowOptions(Application.ProductName, options.Width, options.Height, options.FullScreen, isRealTime));
+            return new DesktopWindow(new WindowOptions(Application.ProductName, options.Width, options.Height, options.FullScreen, isRealTime));
         }
         catch (WindowException failure)
         {

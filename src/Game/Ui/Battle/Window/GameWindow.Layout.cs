@@ -39,7 +39,7 @@ public sealed partial class GameWindow
         Widget(out window._skillButton, UISkillButton.Layout).At(Anchor.BottomRight),
         Widget(out window._ingameChat, IngameChat.Layout).At(Anchor.Right, Theme.Margin, 30),
         IconButton(out window._pauseButton, Icons.Pause, size: 60).Dock(Anchor.TopLeft).Add(KeyCap("Esc").At(Anchor.Bottom, 0, -24)),
-        CommanderPanel().Ref(out window._commanderWindow),
+        CommanderPanel(window).Ref(out window._commanderWindow),
         Widget(out window._fireJoystickControlsSettings, FireJoystickControlsSettings.Layout).At(Anchor.Left, Theme.Margin).Hidden());
 
     static Node TutorialJoystick() => Group(
@@ -47,7 +47,8 @@ public sealed partial class GameWindow
             Icon(Icons.Hand, 64).At(Anchor.Center, 10, -26).Bob(46, 0))
         .Size(UIJoystickArea.StickSide).At(Anchor.BottomLeft, UIJoystickArea.RestMargin, UIJoystickArea.RestMargin).ClickThrough();
 
-    static Node CommanderPanel() => Group().Size(84).At(Anchor.TopLeft, 92, 10).ClickThrough();
+    static Node CommanderPanel(GameWindow window) => Picture(Plates.Raised(Theme.OwnTeam)).Size(84).At(Anchor.TopLeft, 90, Theme.Margin)
+        .Add(TextureView(out window._commanderView).Cover(3, -2, 3, 8)).ClickThrough();
 
     static Node ScorePanels(GameWindow window)
     {

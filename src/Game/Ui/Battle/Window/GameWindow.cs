@@ -10,6 +10,7 @@ public sealed partial class GameWindow : Window
 
     readonly List<BattleStatsPair> _statsUI = [];
     SceneObject _commanderWindow = null!;
+    RawImage _commanderView = null!;
     CanvasGroup _initialPlane = null!, _battleStartGroup = null!;
     Label _battleStartLabel = null!, _modeName = null!, _modeGoal = null!, _gasringLeftPlayersCount = null!;
     UIAchievementGroup _achievmentGroup = null!;
@@ -144,6 +145,7 @@ public sealed partial class GameWindow : Window
     void ShowCommander()
     {
         UI.Commander.Show(User.Current.GetActiveCommander()!.Type, false, false);
+        _commanderView.Texture = UI.Commander.CommanderRT;
         _commanderWindow.SetActive(User.Current.MaxLeague >= CommonBalance.Data.LeagueCommanderUnlock);
     }
 

@@ -8,7 +8,7 @@ namespace Vornex.Engine;
 public sealed record WindowOptions(string Title, int Width, int Height, bool FullScreen = false, bool WaitsForDisplay = true);
 
 /// <summary>The process's one window. Minimising it pauses the world, closing it quits, and F11 fills the screen.</summary>
-public sealed class GameWindow : IDisposable
+public sealed class DesktopWindow : IDisposable
 {
     const int PausedFrameRate = 20;
 
@@ -22,7 +22,7 @@ public sealed class GameWindow : IDisposable
     bool _wasMinimised;
 
     /// <exception cref="WindowException"/>
-    public GameWindow(WindowOptions options)
+    public DesktopWindow(WindowOptions options)
     {
         Open(options);
         Graphics.Device = _renderer = new FrameRenderer();
