@@ -23,7 +23,7 @@ public static partial class Effects
     public static ArcTarget AimingArc => Named<ArcTarget>(() =>
     {
         var root = new SceneObject();
-        var sight = Flat("Target", root.Transform, new MeshBuilder().At(Vector3.Up * 0.1f, at => Crosshair(at, 1.2f, Color.White)));
+        var sight = Flat("Target", root.Transform, new MeshBuilder().At(Vector3.Up * 0.1f, at => Crosshair(at, 0.5f, Color.White)));
         sight.SharedMaterial = Material.Transparent(Color.White);
         root.AddComponent(new LineRenderer { SharedMaterial = Material.Transparent(Color.White) });
         root.AddComponent(new ArcTarget
