@@ -11,6 +11,7 @@ public sealed partial class MapBuilder(MapFile map)
         // These come first, since the other objects' hooks report to them.
         var controller = new SceneObject("Scene Controller");
         controller.AddComponent<TankVisibilityController>();
+        controller.AddComponent<BotSpawner>();
         var camera = AddCamera();
         GameUI.Create();
 
