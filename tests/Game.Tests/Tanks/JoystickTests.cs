@@ -1,0 +1,50 @@
+namespace Vornex.Game.Tests.Tanks;
+
+public sealed class JoystickTests : TestWorld
+{
+    readonly UIJoystick _stick;
+    readonly List<string> _events = [];
+    Vector2 _direction;
+
+    public JoystickTests()
+    {
+        var root = new SceneObject("Stick", Canvas.Create("Canvas").Transform);
+        _stick = root.AddComponent(new UIJoystick { thumb = Knob(), thumbFollower = Knob(), MinDrag = 0.2f });
+        _stick.onDrag += direction => _direction = direction;
+        _stick.onDragEnd += () => _events.Add("end");
+        _stick.onClickWithoutDrag += () => _events.Add("click");
+        Step();
+
+        RectTransform Knob() => new SceneObject("Knob", root.Transform).RectTransform;
+    }
+
+    [Fact]
+    public void A_drag_is_held_to_the_rim_keeps_its_direction_in_the_dead_zone_and_is_no_click()
+    {
+        _stick.OnPointerDown(Finger(1));
+        _stick.OnBeginDrag(Finger(1));
+        _stick.OnDrag(Finger(1, x: 300));
+        _stick.OnDrag(Finger(1, x: -5));
+        Step();
+        _stick.OnPointerUp(Finger(1));
+        _stick.OnEndDrag(Finger(1));
+
+        Assert.Equal(Vector2.Right, _direction);
+        Assert.Equal(["end"], _events);
+    }
+
+    [Fact]
+    public void Only_the_finger_that_pressed_clicks_and_a_reset_never_does()
+    {
+        _stick.OnPointerDown(Finger(1));
+        _stick.OnPointerUp(Finger(2));
+        _stick.OnEndDrag(null);
+        Assert.Empty(_events);
+
+        _stick.OnPointerDown(Finger(1));
+        _stick.OnPointerUp(Finger(1));
+        Assert.Equal(["click"], _events);
+    }
+
+    PointerEvent Finger(int id, float x = 0) => new() { PointerId = id, Position = _stick.RectTransform.LocalToScreen(new(x, 0)) };
+}

@@ -1,0 +1,175 @@
+using Vornex.Ui.Framework;
+using static Vornex.Model.TankPartType;
+
+namespace Vornex.Game.Tests.Tanks;
+
+public sealed class TankControlTests : TankYard
+{
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, -1)]
+    public void Keys_drive_the_way_they_point_on_either_teams_screen(int team, int towardsX)
+    {
+        LocalConfig.ForcedTeamIndex = team;
+        StartMatch();
+        MoveMeTo(Vector3.Zero);
+
+        InputQueue.Press(Key.D);
+        StepSeconds(1);
+        InputQueue.Release(Key.D);
+        Step(3);
+
+        Assert.InRange(Me.Transform.Position.X * towardsX, Me.Speed - 1, Me.Speed + 0.2f);
+        Assert.False(Me.IsMoving);
+    }
+
+    [Fact]
+    public void A_tank_slides_along_a_wall()
+    {
+        LocalConfig.ForcedTeamIndex = 0;
+        StartMatch();
+        MoveMeTo(new(0, 0, Wall.YMax + 1.5f));
+
+        InputQueue.Press(Key.Down);
+        InputQueue.Press(Key.Right);
+        StepSeconds(2);
+
+        Assert.InRange(Me.Transform.Position.Z, Wall.YMax + 0.9f, Wall.YMax + 1.2f);
+        Assert.True(Me.Transform.Position.X > Me.Speed);
+    }
+
+    [Theory]
+    [InlineData(LightTurret)]
+    [InlineData(MediumTurret)]
+    [InlineData(LightArtilleryTurret)]
+    public void The_turret_follows_the_mouse_and_the_shortest_click_hits_what_is_under_it(TankPartType turret)
+    {
+        StartMatch(turret, MediumTracks);
+        MoveMeTo(Vector3.Zero);
+        var enemy = Enemy(new(5, 0, 5));
+
+        PointAt(enemy.Transform.Position);
+        Step(2);
+        Assert.InRange(Me.turretRotation, 44, 45);
+
+        Click();
+        Assert.Equal(Me.TurretConfig.TotalBurstCount - 1, Me.LoadedBurstCount);
+        StepUntil(() => enemy.GetHealth() < enemy.InitialHealth, 3);
+    }
+
+    [Fact]
+    public void A_click_on_a_popup_is_no_shot()
+    {
+        StartMatch();
+        UI.ShowWindow<PausePopup>();
+        StepSeconds(1);
+
+        InputQueue.MoveMouse(Screen.Size * 0.9f);
+        Click();
+        Step(2);
+
+        Assert.Equal(Me.TurretConfig.TotalBurstCount, Me.LoadedBurstCount);
+    }
+
+    [Fact]
+    public void The_magazine_loads_one_burst_a_period_and_tapping_hurries_an_empty_one()
+    {
+        StartMatch();
+        float period = Me.GetDefaultReloadDuration();
+        Me.Shoot(default, default);
+        StepSeconds(period - 0.1f);
+        Assert.Equal(Me.TurretConfig.TotalBurstCount - 1, Me.LoadedBurstCount);
+        StepSeconds(0.2f);
+        Assert.Equal(Me.TurretConfig.TotalBurstCount, Me.LoadedBurstCount);
+
+        while (Me.LoadedBurstCount > 0 || Me.IsShootInProgress())
+        {
+            if (Me.CanShoot())
+                Me.Shoot(default, default);
+            Step();
+        }
+
+        float start = Me.NextReloadTime - period;
+        for (int tap = 0; tap < CommonBalance.Data.FastReloadTapCount; tap++)
+            Me.Shoot(default, default);
+        StepUntil(() => Me.LoadedBurstCount > 0 || Me.IsShootInProgress());
+        Assert.True(Time.RealTime < start + period - 0.05f);
+    }
+
+    [Fact]
+    public void A_held_fire_joystick_does_not_fire_at_a_respawn()
+    {
+        StartMatch();
+        SwitchTo(AimMode.Joystick);
+        var stick = UI.GameWindow.FireJoystick;
+        stick.OnBeginDrag(new PointerEvent());
+
+        Me.CmdRespawn(isRespawn: true);
+        Step(3);
+
+        Assert.False(stick.isDragging);
+        Assert.Equal(Me.TurretConfig.TotalBurstCount, Me.LoadedBurstCount);
+    }
+
+    [Fact]
+    public void A_dash_needs_its_charge_and_rams_an_enemy_on_the_way()
+    {
+        StartMatch(ShotgunTurret, MediumTracks);
+        MoveMeTo(Vector3.Zero);
+        var enemy = Enemy(new(4, 0, 0));
+        float speed = Me.Speed;
+        Me.UseAbility(AbilityType.Dash);
+        Assert.Equal(AbilityType.None, Me.CurrentShootAbility);
+
+        LocalConfig.IsAbilityCooldownEnabled = false;
+        Me.ResetActiveAbility();
+        Me.UseAbility(AbilityType.Dash);
+        PointAt(enemy.Transform.Position);
+        Click();
+        StepSeconds(1);
+
+        Assert.InRange(Me.Transform.Position.X, 5.5f, 9);
+        Assert.True(enemy.GetHealth() < enemy.InitialHealth);
+        Assert.Equal((false, speed, Me.TurretConfig.TotalBurstCount), (Me.IsDashActive, Me.Speed, Me.LoadedBurstCount));
+    }
+
+    [Fact]
+    public void A_tap_sends_the_tank_along_a_dotted_path()
+    {
+        StartMatch();
+        SwitchTo(AimMode.Swipe);
+        MoveMeTo(Vector3.Zero);
+
+        PointAt(new(0, 0, 8));
+        Click();
+        Step(5);
+        Assert.InRange(Dots(), 5, 8);
+
+        StepSeconds(3);
+        Assert.InRange(Me.Transform.Position.Z, 6.5f, 8.5f);
+        Assert.Equal(0, Dots());
+
+        static int Dots() => Scenes.FindAll<Image>().Count(image => image.Enabled && image.Name.StartsWith("PathDot"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_idle_player_is_sent_away_unless_a_key_is_pressed(bool isIdle)
+    {
+        StartMatch();
+        StepSeconds(CommonBalance.Data.PlayerInactivityTimeToWarning + 1);
+        var battle = BattleStats.Current!;
+
+        InputQueue.Press(isIdle ? Key.F1 : Key.W);
+        StepSeconds(CommonBalance.Data.PlayerInactivityTimeToKick);
+
+        Assert.Equal(isIdle, battle.IsKick);
+    }
+
+    static void SwitchTo(AimMode mode)
+    {
+        LocalConfig.AimMode = mode;
+        UI.GameWindow.UpdateAimMode();
+    }
+}

@@ -1,0 +1,171 @@
+using Vornex.Session;
+using static Vornex.Model.TankPartType;
+
+namespace Vornex.Game.Tests.Tanks;
+
+public sealed class TankLifeTests : TankYard
+{
+    static readonly Vector3 Far = new(20, 0, 5), AlsoFar = new(20, 0, -5);
+
+    [Fact]
+    public void A_hit_deals_at_least_one_and_a_shield_halves_it_until_it_wears_off()
+    {
+        StartMatch();
+        var enemy = Enemy(Far);
+        enemy.CanHeal = false;
+        Assert.Equal(1, Loss(() => Hit(enemy, Me, 0)));
+
+        enemy.ShieldOn(canResetAbility: false);
+        Step(2);
+        Assert.Equal(40, Loss(() => Hit(enemy, Me, 80)));
+
+        StepSeconds(AbilitySettings.Get(AbilityType.Shield)!.LifetimeSeconds + 0.1f);
+        Assert.Equal(80, Loss(() => Hit(enemy, Me, 80)));
+
+        int Loss(Action hit)
+        {
+            int before = enemy.GetHealth();
+            hit();
+            return before - enemy.GetHealth();
+        }
+    }
+
+    [Fact]
+    public void A_tank_dies_and_is_scored_once_whatever_hits_it_in_the_same_step()
+    {
+        StartMatch();
+        var (first, second, friend) = (Enemy(Far), Enemy(AlsoFar), Friend(Vector3.Zero));
+
+        Hit(first, friend, 10);
+        Kill(first, Me);
+        Kill(first, friend);
+        first.TakeDamage(100f);
+        Kill(second, Me);
+
+        Assert.Equal((false, 1), (first.IsAlive, first.GetDeaths()));
+        Assert.Equal((2, 0), (Me.GetKills(), Me.GetAssists()));
+        Assert.Equal((0, 1), (friend.GetKills(), friend.GetAssists()));
+        Assert.Equal(2, Me.GetKillsInARow());
+        Assert.Equal(2, RoomManager.GetScore(checkBattleType: true)[Me.GetTeamIndex()]);
+    }
+
+    [Fact]
+    public void A_wreck_comes_back_whole_protected_and_better_armoured()
+    {
+        StartMatch(chassis: MediumTracks);
+        var enemy = Enemy(Far);
+        int health = Me.InitialHealth;
+        MoveMeTo(Vector3.Zero);
+        Me.StopMoveFromAbility(30);
+        Me.Shoot(default, default);
+
+        Kill(Me, enemy);
+        StepUntil(() => Me.IsAlive, CommonBalance.GetBattleRespawnTime(BattleType.TeamDeathMatch) + 0.2f);
+        Kill(Me, enemy);
+
+        Assert.True(Me.InitialHealth > health);
+        Assert.Equal((true, true, Me.InitialHealth), (Me.IsAlive, Me.CanMove, Me.GetHealth()));
+        Assert.Equal(Me.TurretConfig.TotalBurstCount, Me.LoadedBurstCount);
+        Assert.InRange(Math.Abs(Me.Transform.Position.X), 18, 22);
+
+        StepSeconds(CommonBalance.Data.RespawnShieldSeconds + 0.1f);
+        Kill(Me, enemy);
+        Assert.False(Me.IsAlive);
+    }
+
+    [Fact]
+    public void Health_returns_only_after_a_pause_and_no_further_than_full()
+    {
+        StartMatch();
+        var enemy = Enemy(Far);
+        Hit(enemy, Me, 333);
+
+        StepSeconds(CommonBalance.Data.HealthRestoreDamageTimeout);
+        Assert.Equal(enemy.InitialHealth - 333, enemy.GetHealth());
+
+        StepSeconds(10);
+        Assert.Equal(enemy.InitialHealth, enemy.GetHealth());
+    }
+
+    [Fact]
+    public void The_aegis_stops_shots_for_a_moment_but_not_the_gas()
+    {
+        StartMatch();
+        var enemy = Enemy(Far, HeavyTracks);
+        Hit(enemy, Me, enemy.InitialHealth * 4 / 5);
+        int health = enemy.GetHealth();
+
+        Kill(enemy, Me);
+        enemy.TakeDamage(5f);
+        Assert.Equal(health - enemy.InitialHealth * 5 / 100, enemy.GetHealth());
+
+        StepSeconds(AbilitySettings.Get<AegisSettings>(AbilityType.Aegis)!.ShieldActiveTime + 0.1f);
+        Kill(enemy, Me);
+        Assert.False(enemy.IsAlive);
+    }
+
+    [Fact]
+    public void A_bounty_pays_what_the_victim_carried_and_one_more()
+    {
+        StartMatch(mode: BattleType.Bounty);
+        var enemy = Enemy(Far);
+        enemy.SetResourceCount(3);
+
+        Kill(enemy, Me);
+
+        Assert.Equal((0, 1), (enemy.GetResourceCount(), Me.GetResourceCount()));
+        Assert.Equal(4, RoomManager.GetScore(checkBattleType: true)[Me.GetTeamIndex()]);
+    }
+
+    [Fact]
+    public void A_bush_hides_a_tank_until_it_is_hit_or_an_enemy_joins_it()
+    {
+        StartMatch();
+        var enemy = Enemy(BushCentre);
+        Assert.False(IsSeenAfter(0.3f));
+
+        Hit(enemy, Me, 1);
+        Assert.True(IsSeenAfter(0));
+        Assert.False(IsSeenAfter(CommonBalance.Data.BushShotHideTime + 0.3f));
+
+        Friend(BushCentre + Vector3.Right);
+        Assert.True(IsSeenAfter(0.3f));
+
+        bool IsSeenAfter(float seconds)
+        {
+            StepSeconds(seconds);
+            bool isDrawn = enemy.Holder.GetComponentsInChildren<MeshRenderer>().Exists(piece => piece.Enabled);
+            Assert.Equal(isDrawn, Me.CanSeePlayer(enemy, checkRadar: true));
+            return isDrawn;
+        }
+    }
+
+    [Fact]
+    public void A_radar_finds_an_invisible_enemy_only_within_its_radius()
+    {
+        StartMatch(chassis: FourSpiderLegs);
+        float radius = AbilitySettings.Get<RadarSettings>(AbilityType.Radar)!.Radius;
+        var enemy = Enemy(Vector3.Zero);
+        enemy.InvisOn();
+
+        MoveMeTo(Vector3.Left * (radius + 1));
+        Assert.False(Me.CanSeePlayer(enemy, checkRadar: true));
+
+        MoveMeTo(Vector3.Left * (radius - 1));
+        Assert.Equal((true, false), (Me.CanSeePlayer(enemy, checkRadar: true), Me.CanSeePlayer(enemy, checkRadar: false)));
+    }
+
+    [Fact]
+    public void A_brood_mother_keeps_at_most_three_spider_mines()
+    {
+        StartMatch(chassis: SixSpiderLegs);
+        for (int i = 0; i < 5; i++)
+        {
+            Me.UseAbility(AbilityType.AutoSpiderMine);
+            StepSeconds(0.5f);
+        }
+
+        var mines = Player.ActivePlayers.FindAll(tank => tank.IsOwnedByOtherPlayer);
+        Assert.Equal([true, true, true], mines.Select(mine => mine.IsAlive));
+    }
+}

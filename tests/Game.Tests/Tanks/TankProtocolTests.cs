@@ -1,0 +1,86 @@
+using Vornex.Realtime;
+using static Vornex.Model.TankPartType;
+
+namespace Vornex.Game.Tests.Tanks;
+
+public sealed class TankProtocolTests : TankYard
+{
+    [Fact]
+    public void Another_client_can_neither_command_a_tank_nor_give_it_boosts()
+    {
+        LocalConfig.ForceMatchPlayerCount = 3;
+        StartMatch();
+        var enemy = Enemy(new(20, 0, 5));
+        var guest = JoinAsGuest();
+        object?[][] calls =
+        [
+            ["RpcExplode", enemy.UserId], ["RpcRespawn", Vector3.Zero], ["Remove", true], ["RPCStopMoveFromAbility", (short)9],
+            ["ToggleInvis", true], ["ToggleShield", true, false], ["ToggleShield", true, true], ["ToggleAegis", true],
+            ["ToggleNitro", true], ["CmdShootAbility", AbilityType.Dash, new short[2], (short)0, null], ["StaticChargeRPC", enemy.UserId],
+        ];
+        var position = Me.Transform.Position;
+
+        foreach (object?[] call in calls)
+            guest.Call(Me.View.ViewId, (string)call[0]!, CallTarget.Others, call[1..]);
+        Serve(guest, seconds: 0.6f);
+        Hit(Me, enemy, 80);
+
+        Assert.Equal((true, true, false, position), (Me.IsAlive, Me.CanMove, Me.IsInvisibilityActive, Me.Transform.Position));
+        Assert.Equal(Me.InitialHealth - 80, Me.GetHealth());
+        Assert.Equal(calls.Length, Logs.Count(entry => entry.Text.Contains("Ignored the remote call") || entry.Text.Contains("dropped")));
+
+        // Every client times a shield, so anybody may end it.
+        Me.ShieldOn(canResetAbility: false);
+        Serve(guest, seconds: 0.2f);
+        guest.Call(Me.View.ViewId, "ToggleShield", CallTarget.Others, false, false);
+        Serve(guest, seconds: 0.2f);
+        Hit(Me, enemy, 80);
+        Assert.Equal(Me.InitialHealth - 160, Me.GetHealth());
+    }
+
+    [Fact]
+    public void Malformed_calls_are_dropped()
+    {
+        StartMatch();
+
+        Me.View.Call("CmdShootRegular", CallTarget.All, new short[1], (short)0);
+        Me.View.Call("CmdShootArc", CallTarget.All, new short[2], (short)0, new short[0]);
+        Me.View.Call("CmdShootAbility", CallTarget.All, AbilityType.Radar, new short[2], (short)0, null);
+        Me.View.Call("ToggleCamouflage", CallTarget.All, true, 99);
+        StepSeconds(0.5f);
+
+        Assert.Equal(4, Logs.Count(entry => entry.Text.Contains("dropped")));
+        Assert.Empty(Scenes.FindAll<Bullet>());
+    }
+
+    [Theory]
+    [InlineData(Hover, 1, LightTracks)]
+    [InlineData(HeavyTurret, 99, LightTracks)]
+    [InlineData(HeavyTurret, 1, (TankPartType)12345)]
+    public void A_tank_with_impossible_parts_gets_the_default_ones(TankPartType turret, int level, TankPartType chassis)
+    {
+        StartMatch();
+        object?[] data = [99, "Bob", 0, turret, level, chassis, 1, DefaultCommander, 1, 0, 0];
+
+        var tank = Network.Instantiate(Player.TemplatePath, default, Quaternion.Identity, data).GetComponent<Player>()!;
+
+        Assert.Equal(("????", LightTurret), (tank.Nick, tank.TurretConfig.Type));
+    }
+
+    RealtimeClient JoinAsGuest()
+    {
+        var guest = new RealtimeClient(Network.Connector, Log.Warning);
+        guest.Connect("8", Session.NetworkManager.GetPhotonConnectionString(), Network.Client.Region);
+        Network.Client.SetRoomAccess(isOpen: true, isVisible: false);
+        Serve(guest, seconds: 0.2f);
+        guest.JoinRoom(Network.Room!.Name);
+        Serve(guest, seconds: 0.2f);
+        return guest;
+    }
+
+    void Serve(RealtimeClient guest, float seconds)
+    {
+        for (float end = Time.Now + seconds; Time.Now < end; Step())
+            guest.Service();
+    }
+}
