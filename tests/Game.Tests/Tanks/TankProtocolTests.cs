@@ -1,4 +1,5 @@
 using Vornex.Realtime;
+using Vornex.Session;
 using static Vornex.Model.TankPartType;
 
 namespace Vornex.Game.Tests.Tanks;
@@ -70,7 +71,7 @@ public sealed class TankProtocolTests : TankYard
     RealtimeClient JoinAsGuest()
     {
         var guest = new RealtimeClient(Network.Connector, Log.Warning);
-        guest.Connect("8", Session.NetworkManager.GetPhotonConnectionString(), Network.Client.Region);
+        guest.Connect("8", NetworkManager.GetPhotonConnectionString(), Network.Client.Region);
         Network.Client.SetRoomAccess(isOpen: true, isVisible: false);
         Serve(guest, seconds: 0.2f);
         guest.JoinRoom(Network.Room!.Name);
