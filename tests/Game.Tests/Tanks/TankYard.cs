@@ -22,14 +22,12 @@ public abstract class TankYard : PlayerWorld
         Spawn<EventSystemHolder>();
         UI.AddToScene();
         Spawn<NetworkManager>().StartMatch(new BattleSlotEntry(mode, BattleScene.GameDeathMatchDark1, 100), 0);
-        StepUntil(() => Player.Local != null || Errors.Count > 0);
-        Assert.Empty(Errors);
+        StepUntil(() => Player.Local != null);
 
         GameWindow.Show(mode);
         RoomManager.SetTimeToStart(0);
-        StepUntil(() => UI.GameWindow.MovementJoystickArea.SceneObject.ActiveInHierarchy || Errors.Count > 0);
+        StepUntil(() => UI.GameWindow.MovementJoystickArea.SceneObject.ActiveInHierarchy);
         StepSeconds(1);
-        Assert.Empty(Errors);
     }
 
     protected Player Enemy(Vector3 at, TankPartType chassis = LightTracks) => AddBot(1 - Me.GetTeamIndex(), at, chassis);
@@ -63,9 +61,9 @@ public abstract class TankYard : PlayerWorld
 
     public override void Dispose()
     {
-        var errors = Errors;
+        var failure = Logs.Where(entry => entry.IsFailure).Select(entry => $"{entry.Text}\n{entry.StackTrace}").FirstOrDefault();
         base.Dispose();
-        Assert.Empty(errors);
+        Assert.True(failure == null, failure);
     }
 
     Player AddBot(int team, Vector3 at, TankPartType chassis)
