@@ -1,3 +1,4 @@
+using Vornex.Session;
 using Vornex.Ui.Framework;
 using static Vornex.Model.TankPartType;
 
@@ -82,7 +83,7 @@ public sealed class TankControlTests : TankYard
         StepSeconds(0.2f);
         Assert.Equal(Me.TurretConfig.TotalBurstCount, Me.LoadedBurstCount);
 
-        while (Me.LoadedBurstCount > 0 || Me.IsShootInProgress())
+        while (Me.LoadedBurstCount > 0 || Me.IsShootInProgress() || Me.NextReloadTime - Time.RealTime < period / 2)
         {
             if (Me.CanShoot())
                 Me.Shoot(default, default);
@@ -92,8 +93,8 @@ public sealed class TankControlTests : TankYard
         float start = Me.NextReloadTime - period;
         for (int tap = 0; tap < CommonBalance.Data.FastReloadTapCount; tap++)
             Me.Shoot(default, default);
-        StepUntil(() => Me.LoadedBurstCount > 0 || Me.IsShootInProgress());
-        Assert.True(Time.RealTime < start + period - 0.05f);
+        StepUntil(() => Me.LoadedBurstCount > 0);
+        Assert.Equal(period * CommonBalance.Data.FastReloadTimeMultiplier, Time.RealTime - start, tolerance: 0.05f);
     }
 
     [Fact]
@@ -159,12 +160,11 @@ public sealed class TankControlTests : TankYard
     {
         StartMatch();
         StepSeconds(CommonBalance.Data.PlayerInactivityTimeToWarning + 1);
-        var battle = BattleStats.Current!;
 
         InputQueue.Press(isIdle ? Key.F1 : Key.W);
-        StepSeconds(CommonBalance.Data.PlayerInactivityTimeToKick);
+        StepSeconds(CommonBalance.Data.PlayerInactivityTimeToKick + 2);
 
-        Assert.Equal(isIdle, battle.IsKick);
+        Assert.Equal(!isIdle, NetworkManager.IsMatchRunning);
     }
 
     static void SwitchTo(AimMode mode)

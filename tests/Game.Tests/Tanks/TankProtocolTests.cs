@@ -10,9 +10,10 @@ public sealed class TankProtocolTests : TankYard
     public void Another_client_can_neither_command_a_tank_nor_give_it_boosts()
     {
         LocalConfig.ForceMatchPlayerCount = 3;
-        StartMatch();
-        var enemy = Enemy(new(20, 0, 5));
+        EnterRoom(LightTurret, LightTracks, BattleType.TeamDeathMatch);
         var guest = JoinAsGuest();
+        StartBattle();
+        var enemy = Enemy(new(20, 0, 5));
         object?[][] calls =
         [
             ["RpcExplode", enemy.UserId], ["RpcRespawn", Vector3.Zero], ["Remove", true], ["RPCStopMoveFromAbility", (short)9],

@@ -14,7 +14,14 @@ public abstract class TankYard : PlayerWorld
 
     protected static Player Me => Player.Local!;
 
-    protected void StartMatch(TankPartType turret = LightTurret, TankPartType chassis = LightTracks, BattleType mode = BattleType.TeamDeathMatch)
+    protected void StartMatch(
+        TankPartType turret = LightTurret, TankPartType chassis = LightTracks, BattleType mode = BattleType.TeamDeathMatch)
+    {
+        EnterRoom(turret, chassis, mode);
+        StartBattle();
+    }
+
+    protected void EnterRoom(TankPartType turret, TankPartType chassis, BattleType mode)
     {
         PrepareVeteran(turret, chassis);
         GameContent.Register();
@@ -23,8 +30,11 @@ public abstract class TankYard : PlayerWorld
         UI.AddToScene();
         Spawn<NetworkManager>().StartMatch(new BattleSlotEntry(mode, BattleScene.GameDeathMatchDark1, 100), 0);
         StepUntil(() => Player.Local != null);
+    }
 
-        GameWindow.Show(mode);
+    protected void StartBattle()
+    {
+        GameWindow.Show(NetworkManager.Instance.BattleType);
         RoomManager.SetTimeToStart(0);
         StepUntil(() => UI.GameWindow.MovementJoystickArea.SceneObject.ActiveInHierarchy);
         StepSeconds(1);
@@ -77,7 +87,8 @@ public abstract class TankYard : PlayerWorld
     static void PrepareVeteran(TankPartType turret, TankPartType chassis)
     {
         LocalConfig.IsTutorialBasicCompleted = LocalConfig.IsTutorialSkillCompleted = true;
-        LocalConfig.IsTutorialSecondaryCompleted = LocalConfig.IsTutorialSecondaryCompleted2 = LocalConfig.IsTutorialSecondaryCompleted3 = true;
+        LocalConfig.IsTutorialSecondaryCompleted = LocalConfig.IsTutorialSecondaryCompleted2 = true;
+        LocalConfig.IsTutorialSecondaryCompleted3 = true;
         LocalConfig.CanSpawnBots = false;
         LoadPlayer($$"""
             Parts: [

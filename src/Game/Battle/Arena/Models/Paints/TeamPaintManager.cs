@@ -11,8 +11,9 @@ public sealed class TeamPaintManager : SingletonGameObject<TeamPaintManager>
     // There every tank is a team of its own, and all but the player's share one paint.
     static bool IsBattleRoyale => NetworkManager.Instance != null && NetworkManager.Instance.BattleType == BattleType.BattleRoyale;
 
+    /// <summary>A tank without a team is painted as an enemy.</summary>
     public static int GetTeamPaintIndex(int teamIndex) =>
-        IsBattleRoyale ? (teamIndex == _localTeamIndex ? 0 : 1) : Instance._teamPaintMap[teamIndex];
+        IsBattleRoyale || teamIndex < 0 ? (teamIndex == _localTeamIndex ? 0 : 1) : Instance._teamPaintMap[teamIndex];
 
     public static TeamPaint GetTeamPaint(int teamIndex) => Instance._teamPaints[GetTeamPaintIndex(teamIndex)];
 

@@ -38,7 +38,7 @@ public sealed partial class Player
 
     public void RefreshPaint()
     {
-        var paint = TeamPaintManager.GetTeamPaint(Math.Max(0, GetTeamIndex()));
+        var paint = TeamPaintManager.GetTeamPaint(GetTeamIndex());
         hud.Refresh(this);
         Holder.SetPaint(paint.ArmorColor);
         teamIndicator.Sprite = paint.tankIndicator;
