@@ -9,8 +9,10 @@ public sealed record WorldOptions(string DataFolder, TimeProvider Clock, int? Se
 public static class World
 {
     static int _mainThread;
+    static Transform? _cover, _coverOfThisFrame;
 
     public static bool IsPaused { get; private set; }
+    public static bool IsCovered => _cover is not null;
     public static bool IsMainThread => Environment.CurrentManagedThreadId == _mainThread;
 
     internal static bool IsInFrame { get; private set; }
@@ -19,7 +21,8 @@ public static class World
     public static void Start(WorldOptions options)
     {
         _mainThread = Environment.CurrentManagedThreadId;
-        IsPaused = false;
+        (IsPaused, _cover, _coverOfThisFrame) = (false, null, null);
+        AudioMixer.IsPaused = false;
         Time.Start(options.Clock);
         Rng.Seed(options.Seed);
         Application.Start(options.DataFolder);
@@ -29,7 +32,8 @@ public static class World
     public static void Step()
     {
         IsInFrame = true;
-        Time.BeginFrame();
+        _coverOfThisFrame = _cover;
+        Time.BeginFrame(standsStill: IsCovered);
 
         ReceiveFromOutside();
         while (Time.TryBeginPhysicsStep())
@@ -44,17 +48,16 @@ public static class World
     }
 
     /// <summary>Tells the components. The host steps no frame during a pause.</summary>
-    public static void SetPaused(bool paused)
-    {
-        if (paused == IsPaused)
-            return;
+    public static void SetPaused(bool paused) => Interrupt(paused, _cover);
 
-        IsPaused = paused;
-        AudioMixer.IsPaused = paused;
-        Component.AnnouncePause(paused);
-        if (paused)
-            Preferences.Save();
-    }
+    /// <summary>
+    /// Puts something of the device's own in front of the game, or with null takes it away. To the game this is a pause like any other,
+    /// but frames go on for what lies under <paramref name="root"/>.
+    /// </summary>
+    public static void SetCover(Transform? root) => Interrupt(IsPaused, root);
+
+    /// <summary>An uncovered game waits for the next frame, so the key that closed the cover does not reach it.</summary>
+    internal static bool MayRun(Component component) => (_cover ?? _coverOfThisFrame) is not { } cover || component.Transform.IsChildOf(cover);
 
     /// <summary>Runs the quit hooks, destroys everything and saves the preferences.</summary>
     public static void Stop()
@@ -73,6 +76,20 @@ public static class World
         Log.Deliver();
     }
 
+    static void Interrupt(bool paused, Transform? cover)
+    {
+        bool wasAway = IsPaused || IsCovered;
+        (IsPaused, _cover) = (paused, cover);
+        bool isAway = IsPaused || IsCovered;
+        if (isAway == wasAway)
+            return;
+
+        AudioMixer.IsPaused = isAway;
+        Component.AnnouncePause(isAway);
+        if (isAway)
+            Preferences.Save();
+    }
+
     static void ReceiveFromOutside()
     {
         Log.Deliver();
@@ -81,7 +98,8 @@ public static class World
         Web.Poll();
         Input.BeginFrame();
         EventSystem.Route();
-        Network.Receive();
+        if (!IsCovered)
+            Network.Receive();
     }
 
     static void StepPhysics()
@@ -97,7 +115,8 @@ public static class World
         Component.RunStarts();
         Component.Updates.Run();
         FrameTask.ResumeAfterUpdate();
-        Network.ReceiveIfResumed();
+        if (!IsCovered)
+            Network.ReceiveIfResumed();
     }
 
     static void LateUpdate()

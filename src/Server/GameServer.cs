@@ -24,6 +24,7 @@ public sealed class GameServer : IDisposable
 
             var realm = new Realm(options, balance.GetAwaiter().GetResult(), database, SigningKey);
             Accounts = new(realm);
+            Services = realm.Services;
             Relay = new(options.Time, options.LogWarning);
             _ = GetReadyAsync(realm);
             EndPoint = Listen(realm, web.GetAwaiter().GetResult());
@@ -48,6 +49,8 @@ public sealed class GameServer : IDisposable
     public string? KeyFile { get; }
 
     public AccountDesk Accounts { get; }
+
+    public ServiceDesk Services { get; }
 
     /// <summary>Returns once the server is listening.</summary>
     /// <exception cref="ServerStartException"/>

@@ -24,6 +24,7 @@ internal sealed class Realm
     public Players Players { get; }
     public Journal Journal { get; }
     public Tournaments Tournaments { get; }
+    public ServiceDesk Services { get; } = new();
 
     public long Now => Options.Time.GetUtcNow().ToUnixTimeSeconds();
 

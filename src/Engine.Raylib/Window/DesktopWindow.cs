@@ -28,6 +28,7 @@ public sealed class DesktopWindow : IDisposable
         Graphics.Device = _renderer = new FrameRenderer();
         _input = new InputPoller();
         FullScreen = options.FullScreen;
+        Screen.ResolutionSetter = SetResolution;
         Poll();
     }
 
@@ -39,6 +40,13 @@ public sealed class DesktopWindow : IDisposable
             if (value != FullScreen)
                 Raylib.ToggleBorderlessWindowed();
         }
+    }
+
+    public void SetResolution(int width, int height, bool fullScreen)
+    {
+        FullScreen = fullScreen;
+        if (!fullScreen)
+            Raylib.SetWindowSize(width, height);
     }
 
     /// <summary>Takes what has happened to the window since the last look.</summary>

@@ -50,12 +50,12 @@ public static class Time
         Scale = 1f;
     }
 
-    internal static void BeginFrame()
+    internal static void BeginFrame(bool standsStill)
     {
         double real = PreciseRealTime;
         UnscaledDeltaTime = (float)(real - _frameRealTime);
         _frameRealTime = real;
-        DeltaTime = _frameDelta = Mathf.Min(UnscaledDeltaTime, LongestFrame) * Scale;
+        DeltaTime = _frameDelta = standsStill ? 0 : Mathf.Min(UnscaledDeltaTime, LongestFrame) * Scale;
         _now += DeltaTime;
         _unstepped += DeltaTime;
         FrameCount++;

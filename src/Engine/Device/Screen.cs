@@ -19,6 +19,15 @@ public static class Screen
     /// <summary>Only kept, for the game to read back: a desktop decides for itself when to sleep.</summary>
     public static SleepTimeout SleepTimeout { get; set; } = SleepTimeout.SystemSetting;
 
+    /// <summary>Changes the window, whose new size shows at the next poll; the window sets it.</summary>
+    public static Action<int, int, bool>? ResolutionSetter { get; set; }
+
+    public static void SetResolution(int width, int height, bool fullScreen)
+    {
+        Resize(width, height);
+        ResolutionSetter?.Invoke(Width, Height, fullScreen);
+    }
+
     /// <summary>For the host, when the window's size has changed.</summary>
     public static void Resize(int width, int height) => (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
 }

@@ -30,7 +30,10 @@ sealed class HookList(string hookName, Action<Component> hook)
             CloseGaps();
 
         for (int i = 0, count = _members.Count; i < count; i++)
-            _members[i]?.Call(hook);
+        {
+            if (_members[i] is { } member && World.MayRun(member))
+                member.Call(hook);
+        }
     }
 
     void CloseGaps()

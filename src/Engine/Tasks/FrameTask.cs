@@ -52,7 +52,7 @@ public sealed class FrameTask : AsyncOperation
         // Tasks begun during this pass wait for the next.
         for (int i = 0, count = Running.Count; i < count; i++)
         {
-            if (Running[i] is { _isDone: false } task && task.IsDue(phase))
+            if (Running[i] is { _isDone: false } task && task.IsDue(phase) && World.MayRun(task._owner))
                 task.Step();
         }
     }

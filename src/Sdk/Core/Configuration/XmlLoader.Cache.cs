@@ -1,0 +1,48 @@
+namespace Zel.Core;
+
+public sealed partial class XmlLoader
+{
+    /// <summary>Made if it is missing. The house placements keep their downloads there too.</summary>
+    public static string GetXmlDirectoryPath() =>
+        Directory.CreateDirectory(ZelUtils.PersistentDataPath + ZelUtils.DirSeparator + "ZelXmls").FullName;
+
+    public static string DeleteUrlParameters(string url) => url.IndexOf('?') is > 0 and var query ? url[..query] : url;
+
+    /// <summary>The host and path under the cache folder; null for an address that names no file inside it.</summary>
+    public static string? CacheFileOf(string url)
+    {
+        if (!Uri.TryCreate(DeleteUrlParameters(url), UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+            return null;
+
+        string folder = GetXmlDirectoryPath() + ZelUtils.DirSeparator;
+        string file = Path.GetFullPath(folder + address.Host + address.AbsolutePath);
+        return file.StartsWith(folder, StringComparison.Ordinal) && !Path.EndsInDirectorySeparator(file) ? file : null;
+    }
+
+    /// <summary>False only when a file stands where the copy's folder must go; a copy that cannot be written is done without.</summary>
+    static bool TryKeepCopy(string text, string url)
+    {
+        if (CacheFileOf(url) is not { } file)
+            return true;
+
+        string folder = Path.GetDirectoryName(file)!;
+        if (File.Exists(folder))
+        {
+            Log.Error($"IOException: Cannot create: {folder} - file with this name exists! Can not create directory with same name as file!");
+            return false;
+        }
+
+        try
+        {
+            ZelLogger.Log($"XmlLoader :: WriteAllText in File :: {file}");
+            Directory.CreateDirectory(folder);
+            AtomicFile.Write(file, text);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Info($"ERROR: XmlLoader: LoadXmlFromServer: File.WriteAllText -> method stopped {failure.Message}");
+        }
+
+        return true;
+    }
+}

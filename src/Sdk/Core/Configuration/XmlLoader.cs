@@ -1,0 +1,139 @@
+using System.Xml;
+
+namespace Zel.Core;
+
+public delegate void XmlLoadDelegate(Dictionary<string, string> parameters);
+public delegate void XmlLoadFailDelegate(string url);
+
+/// <summary>Downloads one configuration document at a time, and falls back on the last good copy when the download fails.</summary>
+public sealed partial class XmlLoader : Component
+{
+    float timeout = 10;
+    bool timeoutFromPlist;
+    FrameTask? _download;
+
+    public event XmlLoadDelegate? XmlLoadEvent;
+
+    /// <summary>The address may carry the advertising id: log it through <see cref="DeleteUrlParameters"/>.</summary>
+    public event XmlLoadFailDelegate? XmlLoadFailEvent;
+
+    public static XmlLoader Instance { get; private set; } = null!;
+
+    /// <summary>The last document read.</summary>
+    public Dictionary<string, string> xmlParamsDict { get; private set; } = [];
+
+    public void Init() => (Instance, xmlParamsDict) = (this, []);
+
+    /// <summary>A load that is still running is dropped and reports nothing.</summary>
+    public void LoadXml(string url)
+    {
+        ZelLogger.Log($"Start loading XML from url: {url}", this);
+        StopTask(_download);
+        _download = StartTask(LoadXmlFromServer($"{url}?idfa={ZelNativeUtils.GetAdvertisingId()}"));
+    }
+
+    /// <summary>In seconds; zero or less waits for ever.</summary>
+    public float GetTimeout()
+    {
+        if (!timeoutFromPlist && Lenient.TryParseFloat(Zelcore.GetLocalParameter("timeout"), out float seconds))
+            (timeout, timeoutFromPlist) = (seconds, true);
+        return timeout;
+    }
+
+    public void ReadXmlFromFile(string xmlFileText, string xmlFileUrl)
+    {
+        if (TryParse(xmlFileText, xmlFileUrl, out var entries))
+            Report(entries);
+    }
+
+    public static string GetConfigPath(string url) => "";
+
+    public static bool CheckXMLNodeValue(XmlReader reader)
+    {
+        reader.Read();
+        if (reader.Value is not ("true" or "false"))
+            Log.Warning($"Bad value in XML node. Value: {reader.Value} (should be true/false).");
+        return reader.Value == "true";
+    }
+
+    IEnumerator LoadXmlFromServer(string url)
+    {
+        if (ZelLogger.DEBUG)
+            Log.Info($"XmlLoader: requesting {DeleteUrlParameters(url)}");
+
+        using var request = new WebRequest(new HttpRequest(url) { Timeout = TimeSpan.MaxValue });
+        yield return XmlTimeout(request, GetTimeout());
+
+        if (!request.IsDone)
+            GiveUp(url);
+        else if (request.HasFailed)
+            yield return LoadXmlFromFile(url, request.Error);
+        else
+            Accept(request.Text, url);
+    }
+
+    static IEnumerator XmlTimeout(WebRequest request, float seconds)
+    {
+        for (float start = Time.RealTime; !request.IsDone && (seconds <= 0 || Time.RealTime - start < seconds);)
+            yield return null;
+    }
+
+    void GiveUp(string url)
+    {
+        ZelLogger.Log("DISPOSO XMLO");
+        ZelLogger.Log($"XML TIMEOUT {timeout} we are deeply sorry, so sorry");
+        XmlLoadFailEvent?.Invoke(url);
+    }
+
+    IEnumerator LoadXmlFromFile(string url, string error)
+    {
+        Log.Warning($"!!! XmlLoader: ERROR XML -> {error}. {DeleteUrlParameters(url)}");
+        if (CacheFileOf(url) is not { } file || !File.Exists(file))
+        {
+            XmlLoadFailEvent?.Invoke(url);
+            yield break;
+        }
+
+        using var copy = WebRequest.Get("file://" + file);
+        yield return copy;
+
+        if (copy.HasFailed)
+            XmlLoadFailEvent?.Invoke(copy.Url);
+        else
+            ReadXmlFromFile(copy.Text, copy.Url);
+    }
+
+    void Accept(string text, string url)
+    {
+        if (!TryParse(text, url, out var entries))
+            return;
+
+        // A well-formed page that is no configuration, such as a captive portal's, must not replace the good copy either.
+        if (entries is null || TryKeepCopy(text, url))
+            Report(entries);
+        else
+            XmlLoadFailEvent?.Invoke(url);
+    }
+
+    bool TryParse(string text, string url, out Dictionary<string, string>? entries)
+    {
+        try
+        {
+            entries = XmlText.ReadConfig(text);
+            return true;
+        }
+        catch (XmlException failure)
+        {
+            Log.Info($"Exception during Read XML From file: {failure.Message}");
+            (entries, xmlParamsDict) = (null, []);
+            XmlLoadFailEvent?.Invoke(url);
+            return false;
+        }
+    }
+
+    void Report(Dictionary<string, string>? entries)
+    {
+        xmlParamsDict = entries ?? [];
+        XmlLoadEvent?.Invoke(xmlParamsDict);
+    }
+}

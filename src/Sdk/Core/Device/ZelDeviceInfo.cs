@@ -1,0 +1,58 @@
+namespace Zel.Utils;
+
+public static class ZelDeviceInfo
+{
+    const int GoodCores = 4, GoodMemory = 1024, GoodGraphicsMemory = 200;
+
+    static ZelDeviceInfoData? deviceInfoData;
+
+    static ZelDeviceInfoData Device => GetDeviceInfo();
+
+    public static ZelDeviceInfoData GetDeviceInfo() => deviceInfoData ??= new(Phone.Utilities.Hardware);
+
+    public static int GetFontSizeForGUI() => Math.Max(11, Math.Max(Screen.Width, Screen.Height) / 70);
+
+    public static void ShowDeviceInfo() => Log($"Processor cores: {Device.ProcessorCores}. System memory: {Device.SystemMemorySize}");
+
+    public static void ShowDeviceFullInfo(bool allInOneDebug)
+    {
+        List<string> lines =
+        [
+            $"Processor type: {Device.ProcessorType}, cores: {Device.ProcessorCores}",
+            $"Graphics memory size: {Device.GraphicsMemorySize}",
+            $"Shadows support: {Device.ShadowSupport}",
+            $"System memory: {Device.SystemMemorySize}",
+            $"Screen width x height: {Screen.Width} x {Screen.Height}",
+            $"Screen current resolution: {Screen.Width} x {Screen.Height}",
+            $"Good device: {IsGoodDevice(showDescription: false)}",
+        ];
+
+        if (allInOneDebug)
+            Log(string.Join('\n', lines));
+        else
+            lines.ForEach(Log);
+    }
+
+    public static bool IsGoodDevice(bool showDescription)
+    {
+        string? weakness = Lack(Device.ProcessorCores, GoodCores, "cores")
+            ?? Lack(Device.SystemMemorySize, GoodMemory, "memory")
+            ?? Lack(Device.GraphicsMemorySize, GoodGraphicsMemory, "graphics memory");
+        if (showDescription)
+            Describe(weakness);
+
+        return weakness is null;
+    }
+
+    static string? Lack(int has, int good, string what) => has < good ? $"Weak device, has only {has} {what}, good is: {good}" : null;
+
+    static void Describe(string? weakness)
+    {
+        string description = $"{Device.DeviceName}, {Device.DeviceType_}, {Device.DeviceModel}";
+        Log(weakness is null ? $"This is a good device. {description}" : $"{weakness}. Device: {description}");
+        if (weakness is null)
+            ShowDeviceInfo();
+    }
+
+    static void Log(string text) => ZelLogger.Log("ZelDeviceInfo : " + text);
+}

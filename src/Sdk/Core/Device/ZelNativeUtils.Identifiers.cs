@@ -1,0 +1,47 @@
+namespace Zel.Utils;
+
+public static partial class ZelNativeUtils
+{
+    const string UnknownId = "ABBA";
+
+    static string? advertisingId = UnknownId;
+    static string? vantornId;
+
+    public static string GetIdForVendor()
+    {
+        ZelLogger.Log($"ID FOR VENDOR={UnknownId}", ZelLogLevel.LOW);
+        return UnknownId;
+    }
+
+    /// <summary>Asks the device each time, since the player can reset it; the last answer bridges a failure. Never log it.</summary>
+    public static string? GetAdvertisingId()
+    {
+        try
+        {
+            advertisingId = Phone.Utilities.GetAdvertisingID();
+        }
+        catch (DeviceException)
+        {
+            Log.Info("GetAdvertisingId ERROR!");
+        }
+
+        return advertisingId;
+    }
+
+    /// <summary>The same for all of one maker's apps on this device, and fixed for the run.</summary>
+    public static string GetVantornId()
+    {
+        vantornId ??= VantornIdOf(Application.Identifier);
+        ZelLogger.Log($"ZelNativeUtils :: GetVantornId :: {vantornId}");
+        return vantornId;
+    }
+
+    internal static string VantornIdOf(string package)
+    {
+        if (package is "dav.overuvavuved.Lumbrook" or "dav.overuvavuved.Pellory")
+            return GetIdForVendor();
+
+        string maker = package.SplitWithoutEmpty('.') is [var first, var second, ..] ? $"{first}.{second}" : package;
+        return ZelIOSApplicationInfo.CreateMD5(maker + GetAdvertisingId());
+    }
+}

@@ -1,0 +1,79 @@
+namespace Zel.Utils;
+
+// TODO: TestZelNativeUtils, two immediate-mode GUI buttons that log GetAppVersion and GetPlistDict.
+/// <summary>What the layer asks about the device and the app. Android has no answer to many of the questions, so those are fixed.</summary>
+public static partial class ZelNativeUtils
+{
+    /// <summary>The app's own store id, once a native list has named it.</summary>
+    public static string? appId { get; set; }
+
+    static AndroidUtilitiesManager Android => AndroidUtilitiesManager.Instance;
+
+    public static string GetAppVersion() => Android.GetAppVersion();
+    public static string GetBundleIdentifier() => Android.GetBundleIdentifier();
+    public static string GetDeviceLang() => Android.GetDeviceLanguage();
+    public static string GetAppstoreLang() => Android.GetDeviceLanguage();
+    public static float GetOSVersion() => Android.GetSDKVersion();
+    public static string GetOSVersionString() => Android.GetOSVersionString();
+    public static bool HasAppInstalled(string productName) => Android.HasApp(productName);
+    public static bool HasAppInstalledByScheme(string schemeName) => Android.HasApp(schemeName);
+    public static bool HasAppInstalledById(string id) => id == appId || Android.HasApp(id);
+    public static void CopyToClipboard(string clipboard) => QuelmiAndroidNative.Instance.CopyToClippboard(clipboard);
+    public static string GetDocumentsPath() => ZelUtils.PersistentDataPath;
+
+    public static ZelDeviceType GetDeviceType() => ZelDeviceType.Unknown;
+    public static string GetDeviceTypeString() => "Unknown";
+    public static bool IsTablet() => true;
+    public static bool IsOpenGL2Enabled() => true;
+    public static string GetMCC() => "";
+    public static bool IsLimitedAdTracking() => false;
+    public static bool IsWhatsAppAvailable() => false;
+    public static void SendWhatsAppMessage(string message) { }
+    public static void FunWithViews() { }
+    public static void ZelClearLocalNotifications() { }
+    public static string GetReceipt() => "";
+    public static string GetReceiptPath() => "";
+    public static float GetFreeVirtualMemory() => 0;
+    public static float GetTotalUsedMemory() => 0;
+    public static float GetAppUsedMemory() => 0;
+
+    public static string PasteFromClipboard()
+    {
+        Log.Info("PasteFromClipboard NOT SUPPORTED ON THAT PLATFORM");
+        return "";
+    }
+
+    public static int GetFPS()
+    {
+        Log.Warning("GetFPS not available on android device");
+        return 0;
+    }
+
+    public static bool CanShowAppstoreInWindow()
+    {
+        Log.Info("ZelNativeUtils CanShowAppstoreInWindow");
+        return false;
+    }
+
+    /// <summary>A key/value list of the native app; Android has none, so it is empty.</summary>
+    public static Dictionary<string, string> GetPlistDict(string filename) => ParseNativeList(_GetPlist(filename));
+
+    internal static Dictionary<string, string> ParseNativeList(string text)
+    {
+        Dictionary<string, string> entries = [];
+        string[] pieces = text == "" ? [] : text.Split("<;;;>");
+        foreach (string[] pair in pieces.Chunk(2))
+        {
+            if (pair is not [var key, var value])
+                throw new FormatException($"The native list's key {pair[0].Trim()} has no value.");
+
+            ZelLogger.Log($"{key} === {value}", ZelLogLevel.LOW);
+            entries.Add(key.Trim(), value.Trim());
+        }
+
+        appId = entries.GetValueOrDefault("appId") ?? appId;
+        return entries;
+    }
+
+    static string _GetPlist(string filename) => "";
+}

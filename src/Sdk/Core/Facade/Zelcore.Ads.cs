@@ -1,0 +1,64 @@
+namespace Zel.Core;
+
+public sealed partial class Zelcore
+{
+    public static event ZelAction? EndOfAdEvent;
+    public static event ZelAction? AdFailEvent;
+    public static event ZelAction? InterstitialWillShowEvent;
+    public static event ZelActionString? InterstitialDisplayedEvent;
+    public static event ZelActionString? InterstitialClickedEvent;
+    public static event ZelActionString? InterstitialRequestedEvent;
+    public static event ZelActionString? InterstitialAvailableEvent;
+    public static event ZelAction? DisableAllTouchesEvent;
+    public static event ZelAction? EnableAllTouchesEvent;
+
+    public static void ShowAdIfPossible(bool rateIsAppAvailable = false) => Manager?.ShowAdIfPossible(rateIsAppAvailable);
+    public static void ShowAdWithVariant(AdVariant adVariant) => ShowAdWithVariant(adVariant.ToString());
+
+    public static void ShowAdWithVariant(string adVariant, bool alwaysShow = false) =>
+        Manager?.ShowAdWithVariant(adVariant.ToUpperInvariant(), alwaysShow);
+
+    public static bool IsAdCached(string adVariant) => Manager?.IsAdCached(adVariant) ?? false;
+    public static void CacheAdWithVariant(string adVariant) => Manager?.CacheAdWithVariant(adVariant);
+    public static void ShowCachedAdWithVariant(string adVariant) => Manager?.ShowCachedAdWithVariant(adVariant);
+    public static void ShowBanner(BannerPosition bannerPosition = BannerPosition.bottom_center) => Manager?.ShowBanner(bannerPosition);
+
+    public static void ShowBannerWithVariant(string bannerVariant, BannerPosition bannerPosition = BannerPosition.bottom_center) =>
+        Manager?.ShowBannerWithVariant(bannerVariant, bannerPosition);
+
+    public static void HideBanner() => Manager?.HideBanner();
+    public static void ShowScreenAd() => Manager?.ShowScreenAd();
+    public static void HideScreenAd() => Manager?.HideScreenAd();
+    public static void ShowMoreGames() => Manager?.ShowMoreGames();
+    public static int CountMoreGames() => Manager?.CountMoreGames() ?? 0;
+    public static void BlockAllAds() => Manager?.BlockAllAds();
+    public static void UnlockAllAds() => Manager?.UnlockAllAds();
+    public static void BlockAdsAfterBuyingInapp() => Manager?.BlockAdsAfterBuyingInapp();
+    public static void SetInGameplay(bool inGameplay) => Manager?.SetInGameplay(inGameplay);
+    public static void InitAdProviders() => Manager?.InitRestProviders();
+
+    static void RelayAds(IPlatformZelcore manager)
+    {
+        manager.EndOfAdEvent += OnEndOfAd;
+        manager.AdFailEvent += OnAdFail;
+        manager.InterstitialWillShowEvent += () => InterstitialWillShowEvent?.Invoke();
+        manager.InterstitialDisplayedEvent += provider => InterstitialDisplayedEvent?.Invoke(provider);
+        manager.InterstitialClickedEvent += provider => InterstitialClickedEvent?.Invoke(provider);
+        manager.InterstitialRequestedEvent += provider => InterstitialRequestedEvent?.Invoke(provider);
+        manager.InterstitialAvailableEvent += provider => InterstitialAvailableEvent?.Invoke(provider);
+        manager.DisableAllTouchesEvent += () => DisableAllTouchesEvent?.Invoke();
+        manager.EnableAllTouchesEvent += () => EnableAllTouchesEvent?.Invoke();
+    }
+
+    static void OnEndOfAd()
+    {
+        ZelLogger.Log("Zel OnEndOfAd");
+        EndOfAdEvent?.Invoke();
+    }
+
+    static void OnAdFail()
+    {
+        ZelLogger.Log("Zel OnAdFail");
+        AdFailEvent?.Invoke();
+    }
+}

@@ -1,0 +1,51 @@
+namespace Zel.Core;
+
+public sealed partial class Zelcore
+{
+    public static event ZelAction? LoginInGCSuccessfullEvent;
+    public static event ZelAction? LoginInGCFailEvent;
+    public static event ZelAction? LoggedOutGC;
+    public static event ZelActionString? GetWorldRankSucesfullEvent;
+    public static event ZelAction<string, string>? GetWorldRankWithLeaderboardKeyEvent;
+    public static event ZelAction? GetWorldRankFailEvent;
+    public static event ZelActionString? GetBestRankSuccessEvent;
+    public static event ZelAction<string, string>? GetBestRankWithLeaderboardEvent;
+    public static event ZelAction? GetBestRankFailEvent;
+
+    public static bool DisplayGameCenterIcon => Manager?.displayGameCenterIcon ?? true;
+
+    public static void GameCenterLogIn() => Manager?.GameCenterLogIn();
+    public static void GameCenterLogOut() => Manager?.GameCenterLogOut();
+    public static bool GameCenterIsSignedIn() => Manager?.GameCenterIsSignedIn() ?? false;
+    public static string GetGameCenterPlayerName() => Manager?.GetGameCenterPlayerName() ?? "";
+    public static string GetGameCenterPlayerId() => Manager?.GetGameCenterPlayerId() ?? "";
+
+    public static void ShowLeaderboard(string leaderboardId, LeaderboardTimeScope timeScope = LeaderboardTimeScope.all) =>
+        Manager?.ShowLeaderboard(leaderboardId, timeScope);
+
+    public static void ShowLeaderboards(LeaderboardTimeScope timeScope) => Manager?.ShowLeaderboards(timeScope);
+    public static void ReportScore(int score, string leaderboardId) => Manager?.ReportScore(score, leaderboardId);
+    public static void GetWorldRank(string leaderboard) => Manager?.GetWorldRank(leaderboard);
+
+    public static void GetLeaderboardBestScore(string leaderboardId, LeaderboardTimeScope timeScope = LeaderboardTimeScope.all) =>
+        Manager?.GetLeaderboardBestScore(leaderboardId, timeScope);
+
+    public static bool IsAchievementReached(string achievementId) => Manager?.IsAchievementReached(achievementId) ?? false;
+    public static void ReportAchievement(string achievemenetId, float percent) => Manager?.ReportAchievement(achievemenetId, percent);
+    public static void ReportAchievementStep(string achievemenetId, int step) => Manager?.ReportAchievementStep(achievemenetId, step);
+    public static void ResetAchievements() => Manager?.ResetAchievements();
+    public static void ShowAchievements() => Manager?.ShowAchievements();
+
+    static void RelayGames(IPlatformZelcore manager)
+    {
+        manager.LoginInGCSuccessfullEvent += () => LoginInGCSuccessfullEvent?.Invoke();
+        manager.LoginInGCFailEvent += () => LoginInGCFailEvent?.Invoke();
+        manager.LoggedOutGCEvent += () => LoggedOutGC?.Invoke();
+        manager.GetWorldRankSucesfullEvent += score => GetWorldRankSucesfullEvent?.Invoke(score);
+        manager.GetWorldRankWithLeaderboardKeyEvent += (score, board) => GetWorldRankWithLeaderboardKeyEvent?.Invoke(score, board);
+        manager.GetWorldRankFailEvent += () => GetWorldRankFailEvent?.Invoke();
+        manager.GetBestRankSuccessEvent += score => GetBestRankSuccessEvent?.Invoke(score);
+        manager.GetBestRankWithLeaderboardEvent += (score, board) => GetBestRankWithLeaderboardEvent?.Invoke(score, board);
+        manager.GetBestRankFailEvent += () => GetBestRankFailEvent?.Invoke();
+    }
+}

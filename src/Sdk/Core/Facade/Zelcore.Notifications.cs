@@ -1,0 +1,38 @@
+namespace Zel.Core;
+
+public sealed partial class Zelcore
+{
+    public static event AdActionDoubleString? ReceivePushEvent;
+    public static event AdActionTripleString? ReceivePushWithParamsEvent;
+    public static event ZelAction<Dictionary<string, object>>? LaunchAfterLocalNotificationEvent;
+    public static event ZelAction? LaunchAfterRemoteNotificationEvent;
+    public static event ZelAction<Dictionary<string, object>>? LaunchAfterRemoteNotificationWithParamsEvent;
+    public static event AdAction? LaunchAfterFBNotificationEvent;
+
+    /// <summary>The pushes received so far, oldest first: the queue itself, so a reader may take from it.</summary>
+    public static List<ZelPush>? ZelPushes => Manager?.ZelPushes;
+
+    public static void RegisterPush() => Manager?.RegisterPush();
+    public static void ChangeNotificationText(string text) => Manager?.ChangeNotificationText(text);
+    public static void SetPushNotificationAlert(bool enable) => Manager?.SetPushNotificationAlert(enable);
+
+    public static void ScheduleNotificationForDailyBonus(string message, DateTime fireDate, ZelCalendarUnit repeatInterval) =>
+        Manager?.ScheduleNotificationForDailyBonus(message, fireDate, repeatInterval);
+
+    public static void ScheduleGameNotification(string message, DateTime fireDate, Dictionary<object, object>? parameters = null) =>
+        Manager?.ScheduleGameNotification(message, fireDate, parameters);
+
+    public static void ClearNotificationForDailyBonus() => Manager?.ClearNotificationForDailyBonus();
+    public static void ClearGameNotifications() => Manager?.ClearGameNotifications();
+    public static void ClearReceivedLocalNotifications() => Manager?.ClearReceivedLocalNotifications();
+
+    static void RelayNotifications(IPlatformZelcore manager)
+    {
+        manager.ReceivePushEvent += (json, when) => ReceivePushEvent?.Invoke(json, when);
+        manager.ReceivePushWithParamsEvent += (text, additionalData, type) => ReceivePushWithParamsEvent?.Invoke(text, additionalData, type);
+        manager.LaunchAfterLocalNotificationEvent += userInfo => LaunchAfterLocalNotificationEvent?.Invoke(userInfo);
+        manager.LaunchAfterRemoteNotificationEvent += () => LaunchAfterRemoteNotificationEvent?.Invoke();
+        manager.LaunchAfterRemoteNotificationWithParamsEvent += values => LaunchAfterRemoteNotificationWithParamsEvent?.Invoke(values);
+        manager.LaunchAfterFBNotificationEvent += () => LaunchAfterFBNotificationEvent?.Invoke();
+    }
+}

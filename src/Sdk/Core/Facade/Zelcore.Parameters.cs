@@ -1,0 +1,63 @@
+namespace Zel.Core;
+
+public sealed partial class Zelcore
+{
+    public static event ZelAction? RefreshConfigSuccessEvent;
+    public static event ZelAction? RefreshConfigFailEvent;
+
+    public static void RefreshConfig() => Manager?.RefreshConfig();
+    public static void RefreshConfig(string configUrl) => Manager?.RefreshConfig(configUrl);
+    public static void RefreshConfig(Dictionary<string, string> config) => Manager?.RefreshConfig(config);
+    public static bool IsInReview() => Manager?.IsInReview() ?? false;
+    public static bool IsFunctionalityEnable(ZelFunctionality functionality) => Manager?.IsFunctionalityEnable(functionality) ?? false;
+
+    public static bool IsFunctionalityEnableInReview(ZelFunctionality functionality) =>
+        Manager?.IsFunctionalityEnableInReview(functionality) ?? false;
+
+    public static string GetAppLink() => Manager?.GetAppLink() ?? "";
+
+    /// <summary>The remote value unless that is empty, else the local one. Empty means absent, here and below.</summary>
+    public static string GetParameter(string key) => GetRemoteParameter(key) is { Length: > 0 } remote ? remote : GetLocalParameter(key);
+
+    public static string GetRemoteParameter(string key) => Manager switch
+    {
+        null => "",
+        { RemoteParameters: { } remote } => remote.TryGetValue(key, out string? value) ? value : Missing("key", key, " in server xml"),
+        _ => NoParameters(" from server,probably connections problem, parameters are not readed in xml"),
+    };
+
+    public static string GetLocalParameter(string key) => Manager switch
+    {
+        null => "",
+        { LocalParameters: { } local } => local.TryGetValue(key, out string? value) ? value : Missing("key", key),
+        _ => NoParameters(),
+    };
+
+    /// <summary>The first key of the local list that holds this value: a store's product id back to the game's own key.</summary>
+    public static string GetLocalParameterKey(string value) => Manager switch
+    {
+        null => "",
+        { LocalParameters: { } local } => local.FirstOrDefault(entry => entry.Value == value).Key ?? Missing("value", value),
+        _ => NoParameters(),
+    };
+
+    static void RelayParameters(IPlatformZelcore manager)
+    {
+        manager.RefreshConfigSuccessEvent += () => RefreshConfigSuccessEvent?.Invoke();
+        manager.RefreshConfigFailEvent += () => RefreshConfigFailEvent?.Invoke();
+    }
+
+    static string NoParameters(string why = "")
+    {
+        if (ZelLogger.DEBUG)
+            ZelLogger.Log($"WARNING: Zelcore dont have any parameters{why}", ZelLogLevel.LOW);
+        return "";
+    }
+
+    static string Missing(string side, string text, string where = "")
+    {
+        if (ZelLogger.DEBUG)
+            ZelLogger.Log($"WARNING: Zelcore dont have parameter with {side}={text}{where}", ZelLogLevel.LOW);
+        return "";
+    }
+}

@@ -1,0 +1,20 @@
+namespace Zel.Core;
+
+public sealed partial class Zelcore
+{
+    /// <summary>A rectangle in fractions of the screen, its corner on a whole pixel unless told otherwise.</summary>
+    public static Rect MakeRect(float posXFactor, float posYFactor, float widthFactor, float heightFactor, bool noRoundToInt = false)
+    {
+        var rect = new Rect(Screen.Width * posXFactor, Screen.Height * posYFactor, Screen.Width * widthFactor, Screen.Height * heightFactor);
+        return noRoundToInt ? rect : rect with { X = (int)rect.X, Y = (int)rect.Y };
+    }
+
+    /// <param name="preferredRefreshRate">Not used: a window cannot choose its monitor's rate.</param>
+    public static void SetResolution(int width, int height, bool fullScreen, int preferredRefreshRate)
+    {
+        Screen.SetResolution(width, height, fullScreen);
+
+        // TODO: QuelmiCameraScript.RecalculateCameraSize.
+        // TODO: ZelTesterGUI, ZelFPS and Console: RecalculateScreenSize, in that order.
+    }
+}

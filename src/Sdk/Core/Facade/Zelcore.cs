@@ -1,0 +1,70 @@
+namespace Zel.Core;
+
+/// <summary>
+/// The one door to the services layer. An operation starts the layer if need be and goes to the platform manager, or answers its
+/// default once the layer is gone; an event is the manager's, relayed, and can be listened to before the layer starts.
+/// </summary>
+public sealed partial class Zelcore : Component
+{
+    static Zelcore? instance;
+    static bool wasDestroyed;
+
+    IPlatformZelcore? platformZelcore;
+
+    /// <summary>Null only after the facade has been destroyed; the layer never starts twice.</summary>
+    public static Zelcore? Instance
+    {
+        get
+        {
+            StartZelcore();
+            return wasDestroyed ? null : instance;
+        }
+    }
+
+    static IPlatformZelcore? Manager => Instance?.platformZelcore;
+
+    public static void StartZelcore()
+    {
+        if (wasDestroyed || instance != null)
+            return;
+
+        instance = Scenes.Find<Zelcore>();
+        if (instance == null)
+            Build();
+    }
+
+    protected override void OnDestroy() => wasDestroyed = true;
+
+    static void Build()
+    {
+        ZelLogger.Log("Start Zelcore Initialization");
+        var root = new SceneObject("ZelcoreStuff");
+        instance = root.Transform.AddChild<Zelcore>();
+        root.KeepAcrossScenes();
+        root.Transform.AddChild<XmlLoader>().Init();
+
+        ZelLogger.Log("ODKOMENTOWANE?");
+        var manager = instance.platformZelcore = instance.Transform.AddChild<AndroidZelcore>();
+        RelayEvents(manager);
+        manager.Initialize();
+        manager.IsInitialized();
+        ZelLogger.Log("Finish Zelcore Initialization");
+    }
+
+    static void RelayEvents(IPlatformZelcore manager)
+    {
+        RelayLifecycle(manager);
+        RelayParameters(manager);
+        RelayAds(manager);
+        RelayVideo(manager);
+        RelayDevice(manager);
+        RelaySocial(manager);
+        RelayFacebook(manager);
+        RelayNotifications(manager);
+        RelayRecording(manager);
+        RelayGames(manager);
+        RelayCloud(manager);
+        RelayStore(manager);
+        RelayDialogs(manager);
+    }
+}

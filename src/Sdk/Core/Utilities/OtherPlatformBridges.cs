@@ -1,0 +1,14 @@
+namespace Zel.Utils;
+
+/// <summary>The other mobile platform downloads its configuration natively; on Android there is nothing behind this.</summary>
+public static class ZelWWWBinding
+{
+    public static void ZelDownloadXml(string urlString, float timeout, string id) { }
+}
+
+/// <summary>The other mobile platform's hooks into its native app; on Android there is nothing behind them.</summary>
+public static class ZelInjection
+{
+    public static void ZelIsReady() { }
+    public static void RegisterPush() { }
+}

@@ -1,0 +1,42 @@
+namespace Zel.Utils;
+
+public enum ZelLogLevel { LOW, NORMAL, HIGH, HIGHER, HIGHEST }
+
+/// <summary>Silent unless <see cref="DEBUG"/> is on. Test that before building a message that is costly or comes every frame.</summary>
+public static class ZelLogger
+{
+    const string logInfoString = "LOG INFO : ";
+    const string logWarnString = "LOG WARN : ";
+    const string colonString = " : ";
+
+    public static bool DEBUG { get; set; }
+
+    /// <summary>Information below this level is dropped; warnings never are.</summary>
+    public static ZelLogLevel LogLevel { get; set; } = ZelLogLevel.NORMAL;
+
+    public static void Log(string? message, EngineObject? scriptObject) => Log(message, ZelLogLevel.NORMAL, scriptObject);
+
+    public static void Log(string? message, ZelLogLevel logLevel = ZelLogLevel.NORMAL, EngineObject? scriptObject = null)
+    {
+        if (DEBUG && logLevel >= LogLevel)
+            Vornex.Engine.Log.Info(logInfoString + Origin(scriptObject) + message);
+    }
+
+    public static void LogWarning(string? message, EngineObject? scriptObject = null)
+    {
+        if (DEBUG)
+            Vornex.Engine.Log.Warning(logWarnString + Origin(scriptObject) + message);
+    }
+
+    public static void LogStackTrace(string? message)
+    {
+        if (!DEBUG)
+            return;
+
+        Vornex.Engine.Log.Info($"-----------START STACK TRACE :: {message}--------------");
+        Vornex.Engine.Log.Info($"stack trace to string={Environment.StackTrace}");
+        Vornex.Engine.Log.Info("-----------END STACK TRACE-------------------------------------------");
+    }
+
+    static string Origin(EngineObject? scriptObject) => scriptObject == null ? "" : scriptObject.GetType() + colonString;
+}

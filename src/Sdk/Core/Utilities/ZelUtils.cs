@@ -1,0 +1,55 @@
+using System.Globalization;
+using Zel.WSA;
+
+namespace Zel.Utils;
+
+// TODO: ZelUtils.CreateStyle and CreateBackgroundBoxStyle, with the immediate-mode GUI's styles.
+public static partial class ZelUtils
+{
+    const string Alphanumerics = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789";
+
+    public static string PersistentDataPath => Application.PersistentDataPath;
+    public static string TemporaryCachePath => Directory.CreateDirectory(Path.Combine(Application.DataFolder, "cache")).FullName;
+    public static string DirSeparator { get; } = Helper.DirectorySeparatorChar.ToString();
+
+    public static bool IsLandscape => Screen.Width > Screen.Height;
+    public static bool IsHDScreen => Math.Min(Screen.Width, Screen.Height) > 768;
+
+    public static int GetPixelWidth(float screenWidthPortion) => (int)(Screen.Width * screenWidthPortion);
+    public static int GetPixelHeight(float screenHeightPortion) => (int)(Screen.Height * screenHeightPortion);
+
+    public static string RandomString(int length) =>
+        string.Concat(Enumerable.Range(0, length).Select(_ => Alphanumerics[Rng.Unseeded(0, Alphanumerics.Length)]));
+
+    public static void PrefsSetDate(string key, DateTime date) => Preferences.SetString(key, date.ToString("G", CultureInfo.InvariantCulture));
+
+    public static DateTime PrefsGetDate(string key, DateTime defaultDate)
+    {
+        string text = Preferences.GetString(key);
+        return DateTime.TryParse(text, CultureInfo.InvariantCulture, out var date) || DateTime.TryParse(text, out date) ? date : defaultDate;
+    }
+
+    public static IEnumerator WaitForFrames(int waitFrames)
+    {
+        while (waitFrames-- > 0)
+            yield return Wait.EndOfFrame;
+    }
+
+    public static IEnumerator WaitForSecondsRealTime(float waitSeconds)
+    {
+        for (float start = Time.RealTime; Time.RealTime - start < waitSeconds;)
+            yield return null;
+    }
+
+    public static void LoadScene(int index) => Scenes.Load(index);
+    public static void LoadScene(string sceneName) => Scenes.Load(sceneName);
+    public static string GetLoadedSceneName() => Scenes.ActiveName;
+    public static void ReloadScene() => Scenes.Load(Scenes.ActiveName);
+
+    /// <summary>There is no editor on a device.</summary>
+    public static void ClearEditorConsole() { }
+
+    /// <summary>The colour's own alpha is not used.</summary>
+    public static Texture CreateColorTexture(Color color, float opacity = 1, int width = 1, int height = 1) =>
+        Texture.Generate(width, height, _ => color.WithAlpha(opacity));
+}

@@ -1,0 +1,89 @@
+namespace Zel.Mediation;
+
+public abstract partial class PlatformZelcore
+{
+    const string LastRatePromptKey = "ZEL_LastRTADate", HasRatedKey = "ZEL_CAN_SHOW_RATE_ME";
+    const int BestPoorRating = 3;
+    const float DefaultRateDays = 7;
+
+    bool _isRatingOpen;
+
+    bool IsRatingAllowed => IsZelcoreReady && !IsOn("ZEL_RATE_ME_DISABLE");
+
+    public bool CanShowRateThisApp() => IsRatingAllowed && !IsInReview();
+
+    public void ShowRateThisApp()
+    {
+        if (!IsRatingAllowed)
+            RateThisAppFailEvent?.Invoke();
+        else if (IsOn("ZEL_RATE_FILER_AGINST_STORE"))
+            OpenRatingDialog();
+        else
+            SendToReviewPage();
+    }
+
+    public void CloseRateThisApp()
+    {
+        if (_isRatingOpen)
+            OnRateThisAppFail();
+    }
+
+    protected void OnRateThisAppFail()
+    {
+        CloseRatingDialog();
+        RateThisAppFailEvent?.Invoke();
+    }
+
+    protected void OnRateThisAppSuccess(int stars)
+    {
+        CloseRatingDialog();
+        Preferences.SetInt(HasRatedKey, 1);
+        if (stars > BestPoorRating)
+            SendToReviewPage();
+        else
+            RateThisAppFailEvent?.Invoke();
+    }
+
+    protected void OnRateThisAppSuccessWithMail(int stars, string message) => OnRateThisAppSuccess(stars);
+
+    void SendToReviewPage()
+    {
+        Zelcore.DisplayAppReviewPage(appId);
+        RateThisAppSuccessEvent?.Invoke();
+    }
+
+    void OpenRatingDialog()
+    {
+        _isRatingOpen = true;
+        OnDisableAllTouches();
+        RateThisAppWasOpenEvent?.Invoke();
+
+        // TODO: ZelRTA: show it, with its three events going to the OnRateThisApp handlers, in place of this failure.
+        CloseRateThisApp();
+    }
+
+    void CloseRatingDialog()
+    {
+        // TODO: ZelRTA: let go of its events and deactivate it.
+        _isRatingOpen = false;
+        this.AtEndOfFrame(OnEnableAllTouches);
+    }
+
+    bool TryRatePromptOnReturn()
+    {
+        if (!IsOn("ZEL_ENABLE_BCKG_RATE") || !CanShowRateThisApp() || IsScreenTaken || Preferences.GetInt(HasRatedKey) == 1)
+            return false;
+
+        // The days count from the first return that could have asked.
+        if (!Preferences.HasKey(LastRatePromptKey))
+            ZelUtils.PrefsSetDate(LastRatePromptKey, Time.LocalNow);
+
+        var sinceLastPrompt = Time.LocalNow - ZelUtils.PrefsGetDate(LastRatePromptKey, Time.LocalNow);
+        if (sinceLastPrompt.TotalDays <= Lenient.Float(Remote("ZEL_BCKG_RATE_DAYS"), DefaultRateDays))
+            return false;
+
+        ZelUtils.PrefsSetDate(LastRatePromptKey, Time.LocalNow);
+        Zelcore.ShowRateThisApp();
+        return true;
+    }
+}

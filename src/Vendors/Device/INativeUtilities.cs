@@ -1,0 +1,34 @@
+namespace Vornex.Vendors;
+
+public static partial class Phone
+{
+    public static INativeUtilities Utilities => Get<NativeUtilities>();
+}
+
+/// <summary>What the phone tells about itself and the app. The two queries that need another service of the phone can fail.</summary>
+public interface INativeUtilities : IStandIn
+{
+    /// <summary>Three letters; the desktop's own region unless it is set.</summary>
+    string Country { get; set; }
+
+    Hardware Hardware { get; set; }
+
+    /// <summary>By package name; at first only the game.</summary>
+    ISet<string> InstalledApps { get; }
+
+    string GetAppVersion();
+    string GetBundleIdentifier();
+
+    /// <summary>Two lower-case letters.</summary>
+    string GetDeviceLanguage();
+
+    int GetSDKVersion();
+    string GetOSVersion();
+    void CopyToClipboard(string text);
+
+    /// <exception cref="DeviceException"/>
+    bool HasApp(string package);
+
+    /// <exception cref="DeviceException"/>
+    string? GetAdvertisingID();
+}

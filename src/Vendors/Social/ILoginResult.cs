@@ -1,0 +1,10 @@
+namespace Vornex.Vendors;
+
+/// <summary>How a login to the social network ended.</summary>
+public interface ILoginResult
+{
+    /// <summary>Null unless it failed.</summary>
+    string? Error { get; }
+
+    bool Cancelled { get; }
+}
