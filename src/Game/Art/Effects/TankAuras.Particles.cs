@@ -6,10 +6,10 @@ public static partial class TankAuras
 
     /// <summary>Red fire over a turret that deals more damage.</summary>
     public static SceneObject Fury(Transform tank) =>
-        Emitter("Fury", tank, 1.2f, Flames(Ember, Color.Hex(0xFF9A3C), rate: 22, rise: 6)).SceneObject;
+        Emitter("Fury", tank, 1.5f, Flames(Ember, Color.Hex(0xFF9A3C), rate: 22, rise: 6)).SceneObject;
 
     /// <summary>Green crosses rising.</summary>
-    public static ParticleSystem Healing(Transform tank) => Emitter("Healing", tank, 0.9f, new ParticleSystem
+    public static ParticleSystem Healing(Transform tank) => Emitter("Healing", tank, 1.4f, new ParticleSystem
     {
         SharedMaterial = Material.Transparent(Color.White, EffectTextures.Mask(Cross)),
         Loop = true,
@@ -17,17 +17,17 @@ public static partial class TankAuras
         WorldSpace = false,
         Shape = EmitterShape.Box(new(2, 0.4f, 2)),
         StartLifetime = 0.9f,
-        StartSize = (0.5f, 0.8f),
+        StartSize = (0.7f, 1f),
         StartColor = Color.Hex(0x7CFF4A),
         Gravity = -4,
         SizeOverLifetime = SwellAndVanish,
     });
 
     /// <summary>Sparks that jump off a charged hull.</summary>
-    public static SceneObject Static(Transform tank) => Emitter("Static", tank, 0.7f, Sparks(Gold, rate: 9, speed: 4)).SceneObject;
+    public static SceneObject Static(Transform tank) => Emitter("Static", tank, 1.1f, Sparks(Gold, rate: 16, speed: 4)).SceneObject;
 
     /// <summary>A glimmer round an invisible tank, for those who may see it.</summary>
-    public static SceneObject Shimmer(Transform tank) => Emitter("Shimmer", tank, 0.7f, Sparks(Violet, rate: 14, speed: 1.5f)).SceneObject;
+    public static SceneObject Shimmer(Transform tank) => Emitter("Shimmer", tank, 1.1f, Sparks(Violet, rate: 24, speed: 1.5f)).SceneObject;
 
     /// <summary>Blue exhaust left behind a fast tank.</summary>
     public static SceneObject Slipstream(Transform tank)
@@ -70,7 +70,7 @@ public static partial class TankAuras
         RateOverTime = rate,
         Shape = EmitterShape.Sphere(0.7f),
         StartLifetime = (0.3f, 0.5f),
-        StartSize = (0.35f, 0.7f),
+        StartSize = (0.6f, 1.1f),
         StartColor = color,
         OtherStartColor = otherColor,
         Gravity = -2 * rise,
@@ -82,10 +82,10 @@ public static partial class TankAuras
         Mesh = ParticleMeshes.Spark,
         Loop = true,
         RateOverTime = rate,
-        Shape = EmitterShape.Sphere(1.1f),
+        Shape = EmitterShape.Sphere(1.5f),
         StartLifetime = (0.2f, 0.45f),
         StartSpeed = speed,
-        StartSize = (0.25f, 0.4f),
+        StartSize = (0.55f, 0.9f),
         StartColor = color,
         OtherStartColor = Color.White,
         SizeOverLifetime = SwellAndVanish,

@@ -67,17 +67,18 @@ public static partial class TankAuras
         return ram;
     }
 
-    /// <summary>Bobs over the player's own tank; its clip "Stop" shrinks it away.</summary>
+    /// <summary>Points at the player's own tank from the side, where no team mate stands; its clip "Stop" shrinks it away.</summary>
     public static AnimationPlayer StartArrow(Transform tank)
     {
         Vector2[] outline =
             [new(0, 0), new(0.6f, 0.7f), new(0.25f, 0.7f), new(0.25f, 1.3f), new(-0.25f, 1.3f), new(-0.25f, 0.7f), new(-0.6f, 0.7f)];
-        var shape = new MeshBuilder().Cutout(default, outline, 0.3f, new Surface(Gold).Glowing, bevel: 0.06f);
+        var shape = new MeshBuilder().At(Vector3.Left * 1.7f, new(0, 0, 90), sideways => sideways
+            .Cutout(default, outline, 0.3f, new Surface(Gold).Glowing, bevel: 0.06f));
         var arrow = Model("Arrow", tank, new Material(), shape);
-        arrow.Transform.LocalPosition = new(0, 5.2f, 0);
+        arrow.Transform.LocalPosition = new(0, 1.4f, 0);
         arrow.AddComponent<UIBillboard>();
         return arrow.AddComponent(new AnimationPlayer { PlayOnEnable = true }).Add(
-            new AnimationClip("Bob", 0.8f, loops: true).Move(Body, Vector3.Up, (0, 0), (0.4f, 0.4f), (0.8f, 0)),
+            new AnimationClip("Bob", 0.8f, loops: true).Move(Body, Vector3.Left, (0, 0), (0.4f, 0.4f), (0.8f, 0)),
             new AnimationClip("Stop", 0.3f).Scale(Body, (0, 1), (0.1f, 1.2f), (0.3f, 0)));
     }
 

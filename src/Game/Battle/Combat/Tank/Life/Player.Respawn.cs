@@ -78,6 +78,7 @@ public sealed partial class Player
     {
         StopRespawnOnTimer();
         StopAllTasks();
+        HideArrowNow();
         _isRespawning = _isHealing = _fireTouchStarted = _forceStopMove = IsActiveAbilityStarted = false;
         CanMove = CanShot = true;
         CurrentShootAbility = AbilityType.None;
