@@ -1,0 +1,154 @@
+namespace Zel.Tests;
+
+public sealed class ConfigurationTests : SdkTest
+{
+    static bool CameFromServer => Preferences.GetInt(ZelPrefsKeys.HAVE_XML_FROM_SERVER) == 1;
+
+    [Fact]
+    public void A_document_is_trimmed_and_keeps_the_first_of_a_name()
+    {
+        Serve(ConfigPath, "<config><A>\n one </A><A>two</A></config>");
+        Start();
+        Assert.Equal("one", Zelcore.GetRemoteParameter("A"));
+    }
+
+    [Theory]
+    [InlineData("<config><A>broken")]
+    [InlineData("<html>Sign in to this network</html>")]
+    public void A_bad_download_does_not_replace_the_good_copy(string bad)
+    {
+        Start(("A", "good"));
+        Restart();
+        Serve(ConfigPath, bad);
+        Start();
+
+        Restart();
+        Serve(ConfigPath, "", status: 500);
+        Start();
+        Assert.Equal("good", Zelcore.GetRemoteParameter("A"));
+    }
+
+    [Fact]
+    public void A_silent_server_times_out_into_the_shipped_configuration()
+    {
+        Silence(ConfigPath);
+        Zelcore.StartZelcore();
+        Step();
+        Assert.False(Zelcore.IsZelcoreReady);
+
+        Skip(XmlLoader.Instance.GetTimeout());
+        Assert.True(Zelcore.IsZelcoreReady && Zelcore.IsFunctionalityEnable(ZelFunctionality.videos));
+        Assert.False(CameFromServer || Zelcore.IsInReview());
+    }
+
+    [Fact]
+    public void The_backup_server_is_tried_once()
+    {
+        Serve(ConfigPath, "", status: 500);
+        Serve("/backup/config.xml", Document(("A", "backup")));
+        Zelcore.StartZelcore();
+        Local["backup_ftp_url"] = "http://spare.vornex.invalid/backup/";
+        Start();
+        Assert.Equal("backup", Zelcore.GetRemoteParameter("A"));
+
+        Local["backup_ftp_url"] = "http://spare.vornex.invalid/missing/";
+        Zelcore.RefreshConfigFailEvent += () => Heard.Add("failed");
+        Zelcore.RefreshConfig();
+        StepSeconds(1);
+        AssertHeard("failed");
+        Assert.Equal("backup", Zelcore.GetRemoteParameter("A"));
+    }
+
+    [Fact]
+    public void The_earliest_document_of_a_chain_wins_and_a_circle_ends()
+    {
+        Phone.Utilities.Country = "POL";
+        Serve("/zelcore/poland.xml", Document(("A", "late"), ("B", "added"), ("ADS_CAMPAIGN", "config.xml")));
+        Start(("A", "early"), ("ADS_CAMPAIGN", "world.xml"), ("LOCATION_CAMPAIGN_PL", "poland.xml"));
+
+        Assert.Equal(("early", "added"), (Zelcore.GetRemoteParameter("A"), Zelcore.GetRemoteParameter("B")));
+        Assert.True(CameFromServer);
+    }
+
+    [Fact]
+    public void A_refresh_reports_and_is_refused_while_another_runs()
+    {
+        Start(("A", "old"));
+        Zelcore.RefreshConfigSuccessEvent += () => Heard.Add(Zelcore.GetRemoteParameter("A"));
+        Remote["A"] = "new";
+
+        Zelcore.RefreshConfig();
+        Zelcore.RefreshConfig(new Dictionary<string, string> { ["A"] = "refused" });
+        StepSeconds(1);
+        AssertHeard("new");
+    }
+
+    [Fact]
+    public void A_testers_single_start_serves_one_run()
+    {
+        Serve("/test.xml", Document(("A", "test")));
+        PlatformZelcore.SetNewStartConfigForTest(onlyOnce: true, "http://config.vornex.invalid/test.xml");
+        Start(("A", "usual"));
+        Assert.Equal("test", Zelcore.GetRemoteParameter("A"));
+
+        Restart();
+        Start();
+        Assert.Equal("usual", Zelcore.GetRemoteParameter("A"));
+    }
+
+    [Fact]
+    public void A_superseded_download_reports_nothing()
+    {
+        var loader = Spawn<XmlLoader>();
+        Start();
+        loader.XmlLoadEvent += document => Heard.Add(document["A"]);
+        loader.XmlLoadFailEvent += Heard.Add;
+        Silence("/slow.xml");
+        Serve("/quick.xml", Document(("A", "quick")));
+
+        loader.LoadXml("http://config.vornex.invalid/slow.xml");
+        loader.LoadXml("http://config.vornex.invalid/quick.xml");
+        StepUntil(() => Heard.Count > 0);
+        Skip(60);
+        AssertHeard("quick");
+    }
+
+    [Theory]
+    [InlineData("http://host/a/b.xml?x=1?idfa=2", "host/a/b.xml")]
+    [InlineData("http://host/../../../b.xml", "host/b.xml")]
+    [InlineData("http://host/a/%2e%2e/%2e%2e/%2e%2e/b.xml", "host/b.xml")]
+    [InlineData("http://../b.xml", null)]
+    [InlineData("/etc/b.xml", null)]
+    public void A_cached_copy_stays_in_its_folder(string url, string? file) =>
+        Assert.Equal(file is null ? null : Path.Combine(XmlLoader.GetXmlDirectoryPath(), file), XmlLoader.CacheFileOf(url));
+
+    [Fact]
+    public void The_advertising_id_is_sent_but_never_logged()
+    {
+        Start(("ZEL_DEBUG_ON", "TRUE"), ("ZEL_LOG_LEVEL", "low"));
+        Zelcore.RefreshConfig("http://config.vornex.invalid/missing.xml");
+        StepSeconds(1);
+
+        string id = ZelNativeUtils.GetAdvertisingId()!;
+        Assert.Contains(Server.Requests, request => request.Target == $"{ConfigPath}?idfa={id}");
+        Assert.Contains(Logs, entry => entry.Text.Contains("Fail to load XML from server"));
+        Assert.DoesNotContain(Logs, entry => entry.Text.Contains(id));
+    }
+
+    [Fact]
+    public void Only_a_true_return_counts_and_a_late_one_refreshes()
+    {
+        Start();
+        Zelcore.BackFromBackgroundEvent += () => Heard.Add("back");
+        Zelcore.RefreshConfigSuccessEvent += () => Heard.Add("refreshed");
+
+        AddProvider<FakeNetwork>("A").CoverApp();
+        LeaveFor(10);
+        AssertHeard("");
+
+        LeaveFor(10);
+        LeaveFor(7 * 3600);
+        StepSeconds(1);
+        AssertHeard("back back refreshed");
+    }
+}

@@ -1,0 +1,90 @@
+using System.Linq.Expressions;
+using System.Reflection;
+
+namespace Zel.Tests;
+
+public sealed class FacadeTests : SdkTest
+{
+    [Fact]
+    public void The_first_operation_starts_one_layer_that_becomes_ready_once_and_later()
+    {
+        Zelcore.ZelcoreIsReadyEvent += () => Heard.Add("ready");
+        Assert.Equal("", Zelcore.GetRemoteParameter("ACTUAL_VERSION_ON_APPSTORE"));
+        Zelcore.StartZelcore();
+        AssertHeard("");
+
+        Start();
+        Zelcore.RefreshConfig(Remote);
+        AssertHeard("ready");
+        Assert.Single(Scenes.FindAll<Zelcore>());
+        Assert.NotNull(Scenes.Find("/ZelcoreStuff/Zelcore/AndroidZelcore"));
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void A_destroyed_facade_answers_defaults_and_never_starts_again()
+    {
+        Start();
+        EngineObject.DestroyImmediate(Scenes.Find("/ZelcoreStuff"));
+        Zelcore.StartZelcore();
+
+        Assert.Null(Zelcore.Instance);
+        Assert.Null(Zelcore.ZelPushes);
+        Assert.True(Zelcore.DoIHaveNewestVersion() && Zelcore.DisplayGameCenterIcon && !Zelcore.IsZelcoreReady);
+        Assert.Equal((ZelGameState.main_menu, "", "0"),
+            (Zelcore.GetGameState(), Zelcore.GetParameter("appId"), Zelcore.GetInappPriceWithoutSpecialCharacters("gems")));
+    }
+
+    [Fact]
+    public void Every_facade_event_is_fed_by_exactly_one_of_the_managers()
+    {
+        Start();
+        var facadeEvents = typeof(Zelcore).GetEvents();
+        foreach (var relayed in facadeEvents)
+            typeof(Zelcore).GetField(relayed.Name, BindingFlags.Static | BindingFlags.NonPublic)!.SetValue(null, Listener(relayed));
+
+        foreach (var source in typeof(IPlatformZelcore).GetEvents())
+        {
+            var field = typeof(PlatformZelcore).GetField(source.Name, BindingFlags.Instance | BindingFlags.NonPublic)!;
+            var relay = ((Delegate?)field.GetValue(Manager))?.GetInvocationList()[0];
+            relay?.DynamicInvoke(new object?[relay.GetType().GetMethod("Invoke")!.GetParameters().Length]);
+        }
+
+        Assert.Equal(98, facadeEvents.Length);
+        Assert.Equal(facadeEvents.Select(relayed => relayed.Name).Order(), Heard.Order());
+    }
+
+    [Fact]
+    public void An_empty_remote_value_gives_way_to_the_local_one()
+    {
+        Start(("appId", ""), ("app_name", "Remote"));
+        (Local["first"], Local["second"]) = ("twice", "twice");
+
+        Assert.Equal((Application.Identifier, "Remote"), (Zelcore.GetParameter("appId"), Zelcore.GetParameter("app_name")));
+        Assert.Equal(("first", ""), (Zelcore.GetLocalParameterKey("twice"), Zelcore.GetLocalParameterKey("TWICE")));
+    }
+
+    [Fact]
+    public void A_deep_link_is_read_once()
+    {
+        Zelcore.FacebookDeepLinkingMessage = "link";
+        Assert.Equal(("link", ""), (Zelcore.FacebookDeepLinkingMessage, Zelcore.FacebookDeepLinkingMessage));
+    }
+
+    [Theory]
+    [InlineData("0.9.9", true, true)]
+    [InlineData("1,0", false, true)]
+    [InlineData("1.0.0.1", false, false)]
+    public void The_store_version_tells_review_from_outdated(string store, bool inReview, bool newest)
+    {
+        Start(("ACTUAL_VERSION_ON_APPSTORE", store));
+        Assert.Equal((inReview, newest), (Zelcore.IsInReview(), Zelcore.DoIHaveNewestVersion()));
+    }
+
+    Delegate Listener(EventInfo relayed)
+    {
+        Action note = () => Heard.Add(relayed.Name);
+        var payload = relayed.EventHandlerType!.GetMethod("Invoke")!.GetParameters().Select(part => Expression.Parameter(part.ParameterType));
+        return Expression.Lambda(relayed.EventHandlerType, Expression.Invoke(Expression.Constant(note)), payload).Compile();
+    }
+}

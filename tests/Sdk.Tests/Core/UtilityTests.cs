@@ -1,0 +1,104 @@
+using System.Globalization;
+using QuelmiExtension;
+using Zel.CrossPromo;
+
+namespace Zel.Tests;
+
+public sealed class UtilityTests : SdkTest
+{
+    const string List = """
+        <?xml version="1.0"?>
+        <!DOCTYPE plist SYSTEM "http://nowhere.invalid/list.dtd">
+        <plist version="1.0"><dict>
+          <key>padded</key><!-- a remark --><string> 10 </string>
+          <key>flag</key><true/>
+          <key>flag</key><false/>
+          <key>nested</key><array><integer>1</integer><dict><key>deep</key><real>2.5</real></dict></array>
+          <key>unpaired</key>
+        </dict></plist>
+        """;
+
+    [Fact]
+    public void A_property_list_is_read_flat_or_typed()
+    {
+        Assert.Equal(new() { ["padded"] = " 10 ", ["flag"] = "true", ["nested"] = "" }, PlistSimpleReader.LoadPlist(List));
+        Assert.Null(PlistSimpleReader.LoadPlist("<other/>"));
+
+        var nested = PlistReader.LoadPlist(List)!["nested"].array!;
+        Assert.Equal(new(PlistValueType.string_vaule, sValue: "1"), nested[0]);
+        Assert.Equal(new(PlistValueType.number_value, sValue: "2.5"), nested[1].dict!["deep"]);
+    }
+
+    [Fact]
+    public void The_logger_obeys_its_switch_and_its_level()
+    {
+        var origin = Spawn<XmlLoader>();
+        ZelLogger.LogWarning("off");
+        (ZelLogger.DEBUG, ZelLogger.LogLevel) = (true, ZelLogLevel.HIGH);
+        ZelLogger.Log("below");
+        ZelLogger.Log("high", ZelLogLevel.HIGH, origin);
+        EngineObject.DestroyImmediate(origin.SceneObject);
+        ZelLogger.LogWarning("warning", origin);
+        Step();
+
+        Assert.Equal(["LOG INFO : Zel.Core.XmlLoader : high", "LOG WARN : warning"], Logs.Select(entry => entry.Text));
+    }
+
+    [Fact]
+    public void The_last_advertising_id_bridges_a_failure_and_the_device_keeps_it()
+    {
+        Phone.Utilities.Conduct = Conduct.Fail;
+        Assert.Equal("ABBA", ZelNativeUtils.GetAdvertisingId());
+
+        Phone.Utilities.Conduct = Conduct.Answer;
+        string id = ZelNativeUtils.GetAdvertisingId()!;
+        Phone.Utilities.Conduct = Conduct.Fail;
+        Assert.Equal(ZelIOSApplicationInfo.CreateMD5("a.b" + id), ZelNativeUtils.VantornIdOf("a..b.c"));
+
+        Restart();
+        Assert.Equal(id, ZelNativeUtils.GetAdvertisingId());
+        Assert.Equal("900150983cd24fb0d6963f7d28e17f72", ZelIOSApplicationInfo.CreateMD5("abc"));
+    }
+
+    [Theory]
+    [InlineData(4, 1024, 200, true)]
+    [InlineData(3, 1024, 200, false)]
+    [InlineData(4, 1023, 200, false)]
+    [InlineData(4, 1024, 199, false)]
+    public void A_good_device_reaches_all_three_marks(int cores, int memory, int graphicsMemory, bool isGood)
+    {
+        Phone.Utilities.Hardware = new() { ProcessorCores = cores, Memory = memory, GraphicsMemory = graphicsMemory };
+        Assert.Equal(isGood, Zelcore.IsGoodDevice());
+    }
+
+    [Fact]
+    public void A_stored_date_survives_a_change_of_culture()
+    {
+        var (date, culture) = (new DateTime(2026, 3, 4, 17, 5, 6), CultureInfo.CurrentCulture);
+        CultureInfo.CurrentCulture = new("de-DE");
+        ZelUtils.PrefsSetDate("date", date);
+        CultureInfo.CurrentCulture = culture;
+        Preferences.SetString("broken", "abc");
+
+        Assert.Equal((date, DateTime.MaxValue), (ZelUtils.PrefsGetDate("date", default), ZelUtils.PrefsGetDate("broken", DateTime.MaxValue)));
+    }
+
+    [Theory]
+    [InlineData("DEU", "DE")]
+    [InlineData("AUT", "AT")]
+    [InlineData("SWE", "SE")]
+    [InlineData("001", "")]
+    public void A_country_is_told_in_two_letters(string three, string two) => Assert.Equal(two, CountryCodes.ToTwoLetters(three));
+
+    [Fact]
+    public void Small_helpers_keep_their_corners()
+    {
+        Assert.Equal("a--", ZelStringUtils.TrimString("--a-- ", "-", ""));
+        Assert.Equal("htpts://wuwu.x sfpt", ZelStringUtils.ChangeLinkPrefixes("https://www.x sftp"));
+        Assert.Equal("The Queue<System.Int32> is empty.", Assert.Throws<InvalidOperationException>(() => new List<int>().Dequeue()).Message);
+        Assert.Equal("[a,,b]", new[] { "a", null, "b" }.ToDetailedString());
+        Assert.Equal(new Rect(426, 360, 320, 72), Zelcore.MakeRect(0.3333f, 0.5f, 0.25f, 0.1f));
+        Assert.Equal("c", WSA.Helper.GetFileName(@"a/b\c"));
+        Assert.Equal(new() { ["a"] = "1" }, ZelNativeUtils.ParseNativeList(" a <;;;> 1 "));
+    }
+}

@@ -1,0 +1,5 @@
+global using Vornex.Vendors;
+global using Zel.Core;
+global using Zel.Engagement;
+global using Zel.Mediation;
+global using Zel.Utils;

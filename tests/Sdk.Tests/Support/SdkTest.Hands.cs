@@ -1,0 +1,36 @@
+namespace Zel.Tests;
+
+public abstract partial class SdkTest
+{
+    /// <summary>Waits for a sheet with a button that reads so, clicks it with the pointer, and lets the outcome arrive.</summary>
+    protected void Click(string text)
+    {
+        StepUntil(() => ButtonOnSheet(text) != null, seconds: 10);
+        StepSeconds(Theme.TweenSeconds);
+        Click(ButtonOnSheet(text)!);
+    }
+
+    protected void Click(Component control)
+    {
+        InputQueue.MoveMouse(control.RectTransform.ScreenCenter);
+        InputQueue.Press(MouseButton.Left);
+        InputQueue.Release(MouseButton.Left);
+        DeliverInput();
+    }
+
+    protected void PressBack()
+    {
+        InputQueue.Press(Key.Escape);
+        InputQueue.Release(Key.Escape);
+        DeliverInput();
+    }
+
+    static Button? ButtonOnSheet(string text) =>
+        Sheet.Top?.GetComponentsInChildren<Button>().FirstOrDefault(button => button.Label?.Text == text);
+
+    void DeliverInput()
+    {
+        StepUntil(() => InputQueue.IsEmpty);
+        Step(2);
+    }
+}

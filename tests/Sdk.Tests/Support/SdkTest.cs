@@ -1,0 +1,106 @@
+using System.Collections.Concurrent;
+using System.Security;
+
+namespace Zel.Tests;
+
+/// <summary>A device on which the services layer has never run, with scripted web services. Derive a test class from it.</summary>
+public abstract partial class SdkTest : TestWorld
+{
+    protected const string ConfigPath = "/zelcore/config.xml";
+
+    static readonly StaticState NewProcess = new(typeof(Zelcore).Assembly, typeof(Phone).Assembly);
+
+    readonly ConcurrentDictionary<string, Func<ScriptedRequest, (int, string)>> _routes = [];
+    readonly ManualResetEventSlim _testEnded = new();
+
+    protected SdkTest()
+    {
+        NewProcess.Restore();
+        Server = new(Answer);
+        Serve("/geo/me", """{"country":"US"}""");
+        Serve(ConfigPath, _ => (200, Document([.. Remote.Select(entry => (entry.Key, entry.Value))])));
+    }
+
+    protected ScriptedServer Server { get; }
+
+    /// <summary>What the configuration server answers: the shipped document, until the test changes it.</summary>
+    protected Dictionary<string, string> Remote { get; } = XmlText.ReadConfig(ZelResources.LoadText(ZelResources.Configuration)!)!;
+
+    /// <summary>The shipped local list of the running layer; a test may change it.</summary>
+    protected static Dictionary<string, string> Local => Manager.LocalParameters!;
+
+    protected static PlatformZelcore Manager => PlatformZelcore.Current!;
+
+    /// <summary>For a test's event handlers to write to.</summary>
+    protected List<string> Heard { get; } = [];
+
+    protected static string Document(params (string Key, string Value)[] entries) =>
+        $"<config>{string.Concat(entries.Where(entry => entry.Key[0] != '#').Select(Element))}</config>";
+
+    /// <summary>Answers every path that starts with this one; the longest match wins, and the rest are not found.</summary>
+    protected void Serve(string path, Func<ScriptedRequest, (int Status, string Body)> answer) => _routes[path] = answer;
+
+    protected void Serve(string path, string body, int status = 200) => Serve(path, _ => (status, body));
+
+    /// <summary>Game time then runs no faster than real time, so jump to a time-out with <see cref="Skip"/>.</summary>
+    protected void Silence(string path) => Serve(path, _ =>
+    {
+        _testEnded.Wait();
+        return (503, "");
+    });
+
+    /// <summary>Starts the layer with these remote parameters added, and waits until it is ready. No registry provider exists yet.</summary>
+    protected void Start(params (string Key, string Value)[] remote)
+    {
+        foreach (var (key, value) in remote)
+            Remote[key] = value;
+
+        Zelcore.StartZelcore();
+        StepUntil(() => Zelcore.IsZelcoreReady);
+    }
+
+    /// <summary>Quits, and comes back as a new process on the same data folder, with the layer not yet started.</summary>
+    protected void Restart()
+    {
+        Relaunch();
+        NewProcess.Restore();
+    }
+
+    /// <summary>Makes a provider as the registry would make one listed with this tag and these options.</summary>
+    protected static T AddProvider<T>(string tag, string options = "", ZelProviderType type = ZelProviderType.ad) where T : Component, IProvider =>
+        (T)Manager.InitProvider(tag, ZelProvider.Parse($"{tag} {tag} {typeof(T).Name} on_start {type} {options}"), typeof(T))!;
+
+    /// <summary>Lets this much real time pass in one frame.</summary>
+    protected void Skip(float seconds)
+    {
+        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Step();
+    }
+
+    /// <summary>The player goes to another app and comes back.</summary>
+    protected void LeaveFor(float seconds)
+    {
+        World.SetPaused(true);
+        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        World.SetPaused(false);
+    }
+
+    /// <summary>Checks what was heard since the last check, separated by spaces.</summary>
+    protected void AssertHeard(string expected)
+    {
+        Assert.Equal(expected, string.Join(' ', Heard));
+        Heard.Clear();
+    }
+
+    public override void Dispose()
+    {
+        _testEnded.Set();
+        Server.Dispose();
+        base.Dispose();
+    }
+
+    static string Element((string Key, string Value) entry) => $"<{entry.Key}>{SecurityElement.Escape(entry.Value)}</{entry.Key}>";
+
+    (int, string) Answer(ScriptedRequest request) =>
+        _routes.Keys.Where(request.Target.StartsWith).MaxBy(path => path.Length) is { } path ? _routes[path](request) : (404, "");
+}

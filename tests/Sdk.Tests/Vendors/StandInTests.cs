@@ -1,0 +1,88 @@
+using static Vornex.Engine.Kit;
+
+namespace Zel.Tests;
+
+public sealed class StandInTests : SdkTest
+{
+    [Theory]
+    [InlineData(Conduct.Answer, "asked answered")]
+    [InlineData(Conduct.Fail, "asked failed")]
+    [InlineData(Conduct.StaySilent, "asked")]
+    public void A_stand_in_replies_later_as_it_is_told(Conduct conduct, string heard)
+    {
+        Phone.Get<Kiosk>().Conduct = conduct;
+        Phone.Get<Kiosk>().Ask(Heard.Add);
+        Heard.Add("asked");
+        Step(2);
+        AssertHeard(heard);
+    }
+
+    [Fact]
+    public void A_sheet_holds_the_game_still_between_one_pause_and_one_resume()
+    {
+        var game = new SceneObject().AddComponent(new Game(Heard));
+        EventSystem.Enabled = false;
+        Step();
+
+        Phone.Get<Kiosk>().Offer(Heard.Add);
+        (int frames, float time) = (game.Frames, Time.Now);
+        LeaveFor(5);
+        StepSeconds(1);
+        Assert.Equal((frames, time), (game.Frames, Time.Now));
+
+        Click("Take");
+        AssertHeard("paused resumed taken");
+        Assert.True(game.Frames > frames);
+    }
+
+    [Fact]
+    public void The_back_key_closes_only_the_sheet_in_front_and_never_reaches_the_game()
+    {
+        new SceneObject().AddComponent(new Game(Heard));
+        Step();
+        Phone.Get<Kiosk>().Offer(outcome => Heard.Add($"first:{outcome}"));
+        Phone.Get<Kiosk>().Offer(outcome => Heard.Add($"second:{outcome}"));
+
+        PressBack();
+        PressBack();
+        AssertHeard("paused second:left resumed first:left");
+    }
+
+    [Fact]
+    public void A_device_file_outlives_a_restart_and_a_damaged_one_is_set_aside()
+    {
+        new DeviceFile<List<string>>("notes.json").Change(notes => notes.Add("kept"));
+        Restart();
+        Assert.Equal(["kept"], new DeviceFile<List<string>>("notes.json").Value);
+
+        File.WriteAllText(Path.Combine(Phone.Folder, "notes.json"), "[\"cut");
+        Assert.Empty(new DeviceFile<List<string>>("notes.json").Value);
+        Assert.True(File.Exists(Path.Combine(Phone.Folder, "notes.json.damaged")));
+    }
+
+    sealed class Kiosk : StandIn
+    {
+        public void Ask(Action<string> tell) => Reply(() => tell("answered"), () => tell("failed"));
+
+        public void Offer(Action<string> tell)
+        {
+            var sheet = Sheet.Open("Kiosk", Popup("Kiosk", out var close, Button(out var take, "Take")), back: close.Click);
+            take.Clicked += () => sheet.Close(() => tell("taken"));
+            close.Clicked += () => sheet.Close(() => tell("left"));
+        }
+    }
+
+    sealed class Game(List<string> heard) : Component
+    {
+        public int Frames { get; private set; }
+
+        protected override void OnApplicationPause(bool paused) => heard.Add(paused ? "paused" : "resumed");
+
+        protected override void Update()
+        {
+            Frames++;
+            if (Input.GetKeyDown(Key.Escape))
+                heard.Add("back");
+        }
+    }
+}
