@@ -57,7 +57,8 @@ public static class World
     public static void SetCover(Transform? root) => Interrupt(IsPaused, root);
 
     /// <summary>An uncovered game waits for the next frame, so the key that closed the cover does not reach it.</summary>
-    internal static bool MayRun(Component component) => (_cover ?? _coverOfThisFrame) is not { } cover || component.Transform.IsChildOf(cover);
+    internal static bool MayRun(Component component) =>
+        (_cover ?? _coverOfThisFrame) is not { } cover || component.Transform.IsChildOf(cover);
 
     /// <summary>Runs the quit hooks, destroys everything and saves the preferences.</summary>
     public static void Stop()

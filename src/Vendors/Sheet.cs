@@ -30,7 +30,7 @@ public sealed class Sheet : Component
         return sheet;
     }
 
-    /// <summary>Only the first call counts. The outcome follows the resume by a frame, so that the game still knows why it was paused.</summary>
+    /// <summary>Only the first call counts. The outcome follows the resume, so the game still knows why it was paused.</summary>
     internal void Close(Action? outcome = null)
     {
         if (!Stack.Remove(this))

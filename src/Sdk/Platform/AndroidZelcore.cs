@@ -48,7 +48,8 @@ public sealed partial class AndroidZelcore : PlatformZelcore
 
     bool InitPlist()
     {
-        localParameters = (ZelResources.LoadText(ZelResources.LocalParameters) is { } text ? PlistSimpleReader.LoadPlist(text) : null) ?? [];
+        string? text = ZelResources.LoadText(ZelResources.LocalParameters);
+        localParameters = (text is null ? null : PlistSimpleReader.LoadPlist(text)) ?? [];
         if (ParsePlist(localParameters))
             return true;
 

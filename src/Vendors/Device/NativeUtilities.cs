@@ -13,7 +13,8 @@ sealed class NativeUtilities : StandIn, INativeUtilities
 
     public string GetAppVersion() => Application.Version;
     public string GetBundleIdentifier() => Application.Identifier;
-    public string GetDeviceLanguage() => CultureInfo.CurrentUICulture is { Name: not "" } culture ? culture.TwoLetterISOLanguageName : "en";
+    public string GetDeviceLanguage() =>
+        CultureInfo.CurrentUICulture is { Name: not "" } culture ? culture.TwoLetterISOLanguageName : "en";
     public int GetSDKVersion() => ApiLevel;
     public string GetOSVersion() => AndroidVersion;
     public void CopyToClipboard(string text) => Clipboard.Text = text;
@@ -21,7 +22,9 @@ sealed class NativeUtilities : StandIn, INativeUtilities
     public string? GetAdvertisingID() => Answer(ReadOrMakeAdvertisingId);
 
     static string HomeCountry() =>
-        CultureInfo.CurrentCulture is { Name: not "", IsNeutralCulture: false } ? RegionInfo.CurrentRegion.ThreeLetterISORegionName : "USA";
+        CultureInfo.CurrentCulture is { Name: not "", IsNeutralCulture: false }
+            ? RegionInfo.CurrentRegion.ThreeLetterISORegionName
+            : "USA";
 
     // Plain text rather than a DeviceFile: this is read at every start, and the JSON reader is slow to warm up.
     static string ReadOrMakeAdvertisingId()

@@ -84,7 +84,8 @@ public sealed class FacadeTests : SdkTest
     Delegate Listener(EventInfo relayed)
     {
         Action note = () => Heard.Add(relayed.Name);
-        var payload = relayed.EventHandlerType!.GetMethod("Invoke")!.GetParameters().Select(part => Expression.Parameter(part.ParameterType));
+        var payload = relayed.EventHandlerType!.GetMethod("Invoke")!.GetParameters()
+            .Select(part => Expression.Parameter(part.ParameterType));
         return Expression.Lambda(relayed.EventHandlerType, Expression.Invoke(Expression.Constant(note)), payload).Compile();
     }
 }

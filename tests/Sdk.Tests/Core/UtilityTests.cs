@@ -80,7 +80,8 @@ public sealed class UtilityTests : SdkTest
         CultureInfo.CurrentCulture = culture;
         Preferences.SetString("broken", "abc");
 
-        Assert.Equal((date, DateTime.MaxValue), (ZelUtils.PrefsGetDate("date", default), ZelUtils.PrefsGetDate("broken", DateTime.MaxValue)));
+        Assert.Equal(date, ZelUtils.PrefsGetDate("date", default));
+        Assert.Equal(DateTime.MaxValue, ZelUtils.PrefsGetDate("broken", DateTime.MaxValue));
     }
 
     [Theory]
@@ -95,7 +96,8 @@ public sealed class UtilityTests : SdkTest
     {
         Assert.Equal("a--", ZelStringUtils.TrimString("--a-- ", "-", ""));
         Assert.Equal("htpts://wuwu.x sfpt", ZelStringUtils.ChangeLinkPrefixes("https://www.x sftp"));
-        Assert.Equal("The Queue<System.Int32> is empty.", Assert.Throws<InvalidOperationException>(() => new List<int>().Dequeue()).Message);
+        Assert.Equal("The Queue<System.Int32> is empty.",
+            Assert.Throws<InvalidOperationException>(() => new List<int>().Dequeue()).Message);
         Assert.Equal("[a,,b]", new[] { "a", null, "b" }.ToDetailedString());
         Assert.Equal(new Rect(426, 360, 320, 72), Zelcore.MakeRect(0.3333f, 0.5f, 0.25f, 0.1f));
         Assert.Equal("c", WSA.Helper.GetFileName(@"a/b\c"));

@@ -12,7 +12,8 @@ public sealed class RegistryTests : SdkTest
             return tag == "broken" ? throw new InvalidOperationException() : null;
         });
         registry.providersData.Clear();
-        foreach (string line in "broken:on_start start:on_start queued:on_demand demand:on_demand idle:on_idle late:on_demand no:never".Split(' '))
+        const string Listed = "broken:on_start start:on_start queued:on_demand demand:on_demand idle:on_idle late:on_demand no:never";
+        foreach (string line in Listed.Split(' '))
             registry.providersData[line.Split(':')[0]] = ZelProvider.Parse(line.Replace(":", " Name Class ") + " ad");
 
         Assert.DoesNotContain(["demand", "idle", "no", "demand"], registry.ContainsKey);

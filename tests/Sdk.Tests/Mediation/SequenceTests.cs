@@ -6,7 +6,8 @@ public sealed class SequenceTests : SdkTest
     public void A_token_carries_its_modifiers()
     {
         var ad = new Ad("CB@Main menu%30|AL|TJ#2!5$");
-        Assert.Equal(("CB", "Main menu", 0.3f, 2, 5, true), (ad.Name, ad.Location, ad.Percentage, ad.DayLimit, ad.Priority, ad.AlwaysMoreGames));
+        Assert.Equal(("CB", "Main menu", 0.3f, 2, 5, true),
+            (ad.Name, ad.Location, ad.Percentage, ad.DayLimit, ad.Priority, ad.AlwaysMoreGames));
         Assert.Equal(["AL", "TJ"], ad.Alternative!);
         Assert.Equal("unrecognized", ad.Variant);
     }

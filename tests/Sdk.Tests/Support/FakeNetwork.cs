@@ -1,7 +1,8 @@
 namespace Zel.Tests;
 
 /// <summary>A provider of every kind of ad, which does nothing until the test ends its show.</summary>
-public sealed class FakeNetwork : Component, IProvider, IConsent, IAdsProvider, ICachedInterstitial, IVideoAds, IBannerProvider, IOfferWallProvider
+public sealed class FakeNetwork
+    : Component, IProvider, IConsent, IAdsProvider, ICachedInterstitial, IVideoAds, IBannerProvider, IOfferWallProvider
 {
     public event AdAction? FalseBackFromBackgroundEvent, AdFailEvent, EndOfAdEvent, EndOfMoreGamesEvent;
     public event AdAction? FailWhileWathchingVideoEvent, VideoWatchingCaneceledEvent, BannerHideEvent, BannerIsNotShownEvent;

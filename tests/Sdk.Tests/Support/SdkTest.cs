@@ -49,7 +49,7 @@ public abstract partial class SdkTest : TestWorld
         return (503, "");
     });
 
-    /// <summary>Starts the layer with these remote parameters added, and waits until it is ready. No registry provider exists yet.</summary>
+    /// <summary>Starts the layer with these remote parameters added, and waits until it is ready.</summary>
     protected void Start(params (string Key, string Value)[] remote)
     {
         foreach (var (key, value) in remote)
@@ -67,7 +67,8 @@ public abstract partial class SdkTest : TestWorld
     }
 
     /// <summary>Makes a provider as the registry would make one listed with this tag and these options.</summary>
-    protected static T AddProvider<T>(string tag, string options = "", ZelProviderType type = ZelProviderType.ad) where T : Component, IProvider =>
+    protected static T AddProvider<T>(string tag, string options = "", ZelProviderType type = ZelProviderType.ad)
+        where T : Component, IProvider =>
         (T)Manager.InitProvider(tag, ZelProvider.Parse($"{tag} {tag} {typeof(T).Name} on_start {type} {options}"), typeof(T))!;
 
     /// <summary>Lets this much real time pass in one frame.</summary>

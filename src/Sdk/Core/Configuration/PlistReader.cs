@@ -6,7 +6,8 @@ public enum PlistValueType { dict_value, array_vaule, number_value, boolean_vaul
 
 /// <summary>Of the four values only the one that <paramref name="type"/> names is set; numbers, dates and data stay texts.</summary>
 public sealed record PlistValue(
-    PlistValueType type, bool bValue = false, string? sValue = null, PlistValue[]? array = null, Dictionary<string, PlistValue>? dict = null);
+    PlistValueType type, bool bValue = false, string? sValue = null, PlistValue[]? array = null,
+    Dictionary<string, PlistValue>? dict = null);
 
 /// <summary>Reads a property list with its types and nesting.</summary>
 public static class PlistReader

@@ -28,7 +28,8 @@ public sealed partial class XmlLoader
         string folder = Path.GetDirectoryName(file)!;
         if (File.Exists(folder))
         {
-            Log.Error($"IOException: Cannot create: {folder} - file with this name exists! Can not create directory with same name as file!");
+            Log.Error(
+                $"IOException: Cannot create: {folder} - file with this name exists! Can not create directory with same name as file!");
             return false;
         }
 

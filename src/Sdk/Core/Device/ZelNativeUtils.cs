@@ -1,7 +1,7 @@
 namespace Zel.Utils;
 
 // TODO: TestZelNativeUtils, two immediate-mode GUI buttons that log GetAppVersion and GetPlistDict.
-/// <summary>What the layer asks about the device and the app. Android has no answer to many of the questions, so those are fixed.</summary>
+/// <summary>What the layer asks about the device and the app. What Android cannot answer is fixed.</summary>
 public static partial class ZelNativeUtils
 {
     /// <summary>The app's own store id, once a native list has named it.</summary>

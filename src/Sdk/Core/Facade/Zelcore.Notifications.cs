@@ -29,7 +29,7 @@ public sealed partial class Zelcore
     static void RelayNotifications(IPlatformZelcore manager)
     {
         manager.ReceivePushEvent += (json, when) => ReceivePushEvent?.Invoke(json, when);
-        manager.ReceivePushWithParamsEvent += (text, additionalData, type) => ReceivePushWithParamsEvent?.Invoke(text, additionalData, type);
+        manager.ReceivePushWithParamsEvent += (text, data, type) => ReceivePushWithParamsEvent?.Invoke(text, data, type);
         manager.LaunchAfterLocalNotificationEvent += userInfo => LaunchAfterLocalNotificationEvent?.Invoke(userInfo);
         manager.LaunchAfterRemoteNotificationEvent += () => LaunchAfterRemoteNotificationEvent?.Invoke();
         manager.LaunchAfterRemoteNotificationWithParamsEvent += values => LaunchAfterRemoteNotificationWithParamsEvent?.Invoke(values);

@@ -5,7 +5,8 @@ public sealed partial class Zelcore
     /// <summary>A rectangle in fractions of the screen, its corner on a whole pixel unless told otherwise.</summary>
     public static Rect MakeRect(float posXFactor, float posYFactor, float widthFactor, float heightFactor, bool noRoundToInt = false)
     {
-        var rect = new Rect(Screen.Width * posXFactor, Screen.Height * posYFactor, Screen.Width * widthFactor, Screen.Height * heightFactor);
+        var (width, height) = (Screen.Width, Screen.Height);
+        var rect = new Rect(width * posXFactor, height * posYFactor, width * widthFactor, height * heightFactor);
         return noRoundToInt ? rect : rect with { X = (int)rect.X, Y = (int)rect.Y };
     }
 

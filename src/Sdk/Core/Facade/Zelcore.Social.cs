@@ -37,7 +37,7 @@ public sealed partial class Zelcore
     {
         manager.TwitterFollowSuccessEvent += twitterUser => TwitterFollowSuccessEvent?.Invoke(twitterUser);
         manager.TwitterFollowFailEvent += twitterUser => TwitterFollowFailEvent?.Invoke(twitterUser);
-        manager.TwitterCheckFollowSuccessEvent += (twitterUser, isFollowing) => TwitterCheckFollowSuccessEvent?.Invoke(twitterUser, isFollowing);
+        manager.TwitterCheckFollowSuccessEvent += (user, isFollowing) => TwitterCheckFollowSuccessEvent?.Invoke(user, isFollowing);
         manager.TwitterCheckFollowFailEvent += twitterUser => TwitterCheckFollowFailEvent?.Invoke(twitterUser);
     }
 }

@@ -20,5 +20,7 @@ public sealed class AndroidManifestDefinition : Asset
 
     /// <summary>The one shipped with the app, if there is one.</summary>
     public static AndroidManifestDefinition? Load() =>
-        ZelResources.LoadText("AndroidManifestDefinition") is { } json ? JsonSerializer.Deserialize<AndroidManifestDefinition>(json) : null;
+        ZelResources.LoadText("AndroidManifestDefinition") is { } json
+            ? JsonSerializer.Deserialize<AndroidManifestDefinition>(json)
+            : null;
 }

@@ -4,7 +4,8 @@ namespace QuelmiExtension;
 
 public static class StringExtensions
 {
-    public static string[] SplitWithoutEmpty(this string text, char separator) => text.Split(separator, StringSplitOptions.RemoveEmptyEntries);
+    public static string[] SplitWithoutEmpty(this string text, char separator) =>
+        text.Split(separator, StringSplitOptions.RemoveEmptyEntries);
 }
 
 /// <summary>A list as a queue whose head is its first element.</summary>

@@ -11,7 +11,8 @@ public static class Lenient
 
     public static float Float(string? text, float fallback) => TryParseFloat(text, out float value) ? value : fallback;
 
-    public static int Int(string? text, int fallback) => int.TryParse(text, CultureInfo.InvariantCulture, out int value) ? value : fallback;
+    public static int Int(string? text, int fallback) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out int value) ? value : fallback;
 
     /// <summary>A member's name in any case, or a defined number.</summary>
     public static bool TryParseEnum<T>(string? text, out T value) where T : struct, Enum =>

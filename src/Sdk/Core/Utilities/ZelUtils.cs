@@ -21,12 +21,14 @@ public static partial class ZelUtils
     public static string RandomString(int length) =>
         string.Concat(Enumerable.Range(0, length).Select(_ => Alphanumerics[Rng.Unseeded(0, Alphanumerics.Length)]));
 
-    public static void PrefsSetDate(string key, DateTime date) => Preferences.SetString(key, date.ToString("G", CultureInfo.InvariantCulture));
+    public static void PrefsSetDate(string key, DateTime date) =>
+        Preferences.SetString(key, date.ToString("G", CultureInfo.InvariantCulture));
 
     public static DateTime PrefsGetDate(string key, DateTime defaultDate)
     {
         string text = Preferences.GetString(key);
-        return DateTime.TryParse(text, CultureInfo.InvariantCulture, out var date) || DateTime.TryParse(text, out date) ? date : defaultDate;
+        bool isDate = DateTime.TryParse(text, CultureInfo.InvariantCulture, out var date) || DateTime.TryParse(text, out date);
+        return isDate ? date : defaultDate;
     }
 
     public static IEnumerator WaitForFrames(int waitFrames)

@@ -112,6 +112,7 @@ sealed class BannersMechanism(PlatformZelcore manager, ZelProvidersManager regis
     void RetryLater()
     {
         manager.StopTask(_retry);
-        _retry = manager.AfterRealSeconds(Lenient.Float(Zelcore.GetRemoteParameter("ZEL_BANNER_RETRY"), DefaultRetrySeconds), ShowIfWanted);
+        float seconds = Lenient.Float(Zelcore.GetRemoteParameter("ZEL_BANNER_RETRY"), DefaultRetrySeconds);
+        _retry = manager.AfterRealSeconds(seconds, ShowIfWanted);
     }
 }

@@ -81,7 +81,8 @@ public sealed partial class ZelFreePointsEarning(ZelProvidersManager registry)
 
     void Show(string variant, IProvider? except)
     {
-        var ad = _videos.OrDefault(variant)?.ByPriority().Find(ad => Usable(ad) is { } video && video != except && video.IsVideoAvailable());
+        var ad = _videos.OrDefault(variant)?.ByPriority()
+            .Find(ad => Usable(ad) is { } video && video != except && video.IsVideoAvailable());
         if (ad is null)
         {
             FailWhileWathchingVideoEvent?.Invoke();

@@ -51,7 +51,8 @@ public abstract partial class PlatformZelcore
 
     bool IsShowingMoreGamesPossible() => MayShow(ZelFunctionality.more_games);
 
-    bool IsShowingVideoPossible(bool ignoreBlockAllAds) => !IsScreenTaken && !AreVideosHiddenFromReview && (ignoreBlockAllAds || !blockAllAds);
+    bool IsShowingVideoPossible(bool ignoreBlockAllAds) =>
+        !IsScreenTaken && !AreVideosHiddenFromReview && (ignoreBlockAllAds || !blockAllAds);
 
     bool MayShow(ZelFunctionality kind) => IsZelcoreReady && IsFunctionalityEnable(kind) && !blockAllAds && !IsScreenTaken;
 
@@ -63,7 +64,8 @@ public abstract partial class PlatformZelcore
 
         if (!IsFunctionalityEnable(ZelFunctionality.interactive_icons))
             ZelLogger.Log("Can't show Interactive Icon, functionality disabled!");
-        else if (Preferences.GetInt(ZelPrefsKeys.ZEL_NUMBER_OF_STARTS) == 1 && Time.RealTime < Lenient.Float(Remote("ZEL_FIRST_LAUNCH_INTERVAL"), 0))
+        else if (Preferences.GetInt(ZelPrefsKeys.ZEL_NUMBER_OF_STARTS) == 1
+            && Time.RealTime < Lenient.Float(Remote("ZEL_FIRST_LAUNCH_INTERVAL"), 0))
             ZelLogger.Log("CAN'T SHOW INTERACTIVE ICON, first launch");
     }
 }

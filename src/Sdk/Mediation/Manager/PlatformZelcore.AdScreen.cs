@@ -20,7 +20,9 @@ public abstract partial class PlatformZelcore
             return;
 
         InterstitialWillShowEvent?.Invoke();
-        bool isShown = _moreGames.Default is { } sequence ? sequence.ShowNext(TryInvokeMoreGames) is not null : TryInvokeMoreGames(new Ad("MG"));
+        bool isShown = _moreGames.Default is { } sequence
+            ? sequence.ShowNext(TryInvokeMoreGames) is not null
+            : TryInvokeMoreGames(new Ad("MG"));
         moreGamesShowed = isShown && adShowed.IsBlocked;
         _banners.ShowIfWanted();
     }
@@ -84,7 +86,7 @@ public abstract partial class PlatformZelcore
         }
     }
 
-    /// <summary>An end that comes before the provider has said yes waits for the block that it is to release, which has no time-out.</summary>
+    /// <summary>An end that comes before the provider has said yes must wait, or the block taken after it would stay.</summary>
     bool IsDeferred(Action end)
     {
         if (_isAskingProvider)

@@ -34,7 +34,8 @@ public abstract partial class PlatformZelcore
         ZelUtils.PrefsSetDate(LastReturnKey, Time.LocalNow);
         BackFromBackgroundEvent?.Invoke();
 
-        bool wasLongAway = (Time.UtcNow - _backgroundSince).TotalSeconds > Lenient.Float(Remote("ZEL_BACKGROUND_DELAY"), DefaultBackgroundDelay);
+        double secondsAway = (Time.UtcNow - _backgroundSince).TotalSeconds;
+        bool wasLongAway = secondsAway > Lenient.Float(Remote("ZEL_BACKGROUND_DELAY"), DefaultBackgroundDelay);
         if (wasLongAway && !TryRatePromptOnReturn())
             ShowAdOnReturn();
     }

@@ -17,7 +17,8 @@ public abstract partial class PlatformZelcore
     public static string XmlUrl { get; private set; } = "";
 
     public static void SetNewStartConfigForTest(bool onlyOnce, string configUrl) =>
-        Preferences.SetString(onlyOnce ? ZelPrefsKeys.ZEL_NEW_SINGLE_START_CNF_FOR_TEST : ZelPrefsKeys.ZEL_NEW_START_CNF_FOR_TEST, configUrl);
+        Preferences.SetString(
+            onlyOnce ? ZelPrefsKeys.ZEL_NEW_SINGLE_START_CNF_FOR_TEST : ZelPrefsKeys.ZEL_NEW_START_CNF_FOR_TEST, configUrl);
 
     public static void CancelNewStartConfigForTest()
     {

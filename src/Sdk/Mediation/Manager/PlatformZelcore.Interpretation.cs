@@ -82,7 +82,8 @@ public abstract partial class PlatformZelcore
     /// <summary>The cross-promotion reads these at the next start, before there is a configuration.</summary>
     void StoreCrossPromoStart()
     {
-        Preferences.SetString("ZEL_CP_START_ON", Remote("ZEL_CP_START_ON") == ZelPlistValues.FALSE ? ZelPlistValues.FALSE : ZelPlistValues.TRUE);
+        bool isOff = Remote("ZEL_CP_START_ON") == ZelPlistValues.FALSE;
+        Preferences.SetString("ZEL_CP_START_ON", isOff ? ZelPlistValues.FALSE : ZelPlistValues.TRUE);
         Preferences.SetString("ZEL_CP_START_IS_VIDEO", IsOn("ZEL_CP_START_IS_VIDEO") ? ZelPlistValues.TRUE : ZelPlistValues.FALSE);
         if (int.TryParse(Remote("ZEL_CP_AFTER_WHICH_START"), out int start))
             Preferences.SetInt("ZEL_CP_AFTER_WHICH_START", start);

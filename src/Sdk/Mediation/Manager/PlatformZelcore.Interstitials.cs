@@ -36,7 +36,7 @@ public abstract partial class PlatformZelcore
         }
     }
 
-    /// <summary>Only asked for a tag that the registry holds. A platform that shows the ad counts it with <see cref="Ad.AdShowed"/>.</summary>
+    /// <summary>Only asked for a tag that the registry holds. Whoever shows the ad calls <see cref="Ad.AdShowed"/>.</summary>
     protected virtual bool TryShowAd(Ad ad) =>
         ShowPlainly(ad, provider => ad.AlwaysMoreGames ? provider.ShowMoreGames(ad.Variant) : provider.ShowAd(ad.Variant));
 

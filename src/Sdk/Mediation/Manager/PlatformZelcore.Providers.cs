@@ -3,7 +3,8 @@ namespace Zel.Mediation;
 public abstract partial class PlatformZelcore
 {
     /// <summary>Null when the provider is blocked, has no class, or has all that it can do switched off.</summary>
-    public IProvider? InitProvider(string providerTag, ZelProvider providerData) => InitProvider(providerTag, providerData, providerData.FindClass());
+    public IProvider? InitProvider(string providerTag, ZelProvider providerData) =>
+        InitProvider(providerTag, providerData, providerData.FindClass());
 
     internal IProvider? InitProvider(string tag, ZelProvider record, Type? adapter)
     {

@@ -49,7 +49,8 @@ public abstract partial class PlatformZelcore
         : [];
 
     IEnumerable<(string Message, long Seconds)> GameReminders() =>
-        _gameNotifications.Select(entry => (entry.message, Seconds: SecondsUntil(entry.fireDate))).Where(reminder => reminder.Seconds >= 0);
+        _gameNotifications.Select(entry => (entry.message, Seconds: SecondsUntil(entry.fireDate)))
+            .Where(reminder => reminder.Seconds >= 0);
 
     IEnumerable<(string Message, long Seconds)> ComebackReminders()
     {

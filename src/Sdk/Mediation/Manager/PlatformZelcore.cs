@@ -129,7 +129,8 @@ public abstract partial class PlatformZelcore : Component, IPlatformZelcore
         GameStateChangedEvent?.Invoke(state);
     }
 
-    static void NotImplemented([CallerMemberName] string operation = "") => ZelLogger.Log($"{operation} not implemented for this platform");
+    static void NotImplemented([CallerMemberName] string operation = "") =>
+        ZelLogger.Log($"{operation} not implemented for this platform");
 
     static void WarnNotImplemented([CallerMemberName] string operation = "") =>
         ZelLogger.LogWarning($"Method {operation} IS NOT IMPLEMENTED ON THIS PLATFORM");

@@ -22,11 +22,13 @@ public sealed record ZelProvider(string tag, string providerName, string classNa
 
     /// <exception cref="FormatException"/>
     public static IEnumerable<ZelProvider> ParseAll(string registry) =>
-        registry.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries).Where(line => line[0] != '#').Select(Parse);
+        registry.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+            .Where(line => line[0] != '#').Select(Parse);
 
     /// <exception cref="FormatException"/>
     public static ZelProvider Parse(string line) =>
-        line.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries) is [var tag, var name, var className, var when, var kind, .. var options]
+        line.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries)
+            is [var tag, var name, var className, var when, var kind, .. var options]
         && Lenient.TryParseEnum(when, out ZelProviderPriority priority)
         && Lenient.TryParseEnum(kind, out ZelProviderType type)
             ? options.Aggregate(new ZelProvider(tag, name, className, priority, type), WithOption)

@@ -1,6 +1,6 @@
 namespace Zel.Mediation;
 
-/// <summary>Rests a provider whose tries keep coming to nothing: for a while after each try from the third on, until one succeeds.</summary>
+/// <summary>Rests a provider for a while after each fruitless try from the third on, until one succeeds.</summary>
 sealed class AdBans
 {
     const int DefaultTries = 3;
@@ -13,7 +13,8 @@ sealed class AdBans
         && tries.Key >= Lenient.Int(Zelcore.GetRemoteParameter("ZEL_BAN_TRIES"), DefaultTries)
         && Time.RealTime - tries.Value < Lenient.Float(Zelcore.GetRemoteParameter("ZEL_BAN_SECONDS"), DefaultSeconds);
 
-    public void CountTry(string tag) => _triesAndLastTime[tag] = new((_triesAndLastTime.GetValueOrDefault(tag)?.Key ?? 0) + 1, Time.RealTime);
+    public void CountTry(string tag) =>
+        _triesAndLastTime[tag] = new((_triesAndLastTime.GetValueOrDefault(tag)?.Key ?? 0) + 1, Time.RealTime);
 
     public void Lift(string tag) => _triesAndLastTime.Remove(tag);
 }

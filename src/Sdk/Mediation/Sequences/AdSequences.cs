@@ -1,6 +1,6 @@
 namespace Zel.Mediation;
 
-/// <summary>The sequences of one kind. The configuration holds the default one under <paramref name="key"/>, a variant's under key_VARIANT.</summary>
+/// <summary>The sequences of one kind: the default one is configured under the key, and a variant's under key_VARIANT.</summary>
 sealed class AdSequences(string key, ZelSequenceType type, string defaultVariant = "default")
 {
     readonly Dictionary<string, AdSequenceReader> _byVariant = [];

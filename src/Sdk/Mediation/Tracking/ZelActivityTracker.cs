@@ -1,6 +1,9 @@
 namespace Zel.Mediation;
 
-public enum ZelImpressionType { all, interactive_icon, cross_promo_interstitial, cross_promo_banner, more_games_icon, more_games_banner, screen_ad }
+public enum ZelImpressionType
+{
+    all, interactive_icon, cross_promo_interstitial, cross_promo_banner, more_games_icon, more_games_banner, screen_ad,
+}
 
 /// <summary>Counts, for this run, how often each promoted app was asked for and shown, and times the ad on screen.</summary>
 public sealed class ZelActivityTracker : Component
