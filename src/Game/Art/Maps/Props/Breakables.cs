@@ -4,7 +4,7 @@ namespace Vornex.Art;
 static class Breakables
 {
     public const uint Wood = 0xD9994F;
-    public const uint Brick = 0xD1603F;
+    public const uint Brick = 0xBF6B4D;
 
     public static Mesh Crate => field ??= Standing()
         .With(crate => Framed(crate, Wood, 0x96602E))
@@ -46,6 +46,7 @@ static class Breakables
             .Box(new(0.8f, 0.8f, 0.8f), new(0.3f, 1.6f, 0.3f), frame)
             .Box(new(0, 1.44f, 0.8f), new(1.3f, 0.26f, 0.26f), frame.Shade(1.08f)));
 
-    static void Course(MeshBuilder shapes, int level, float shade) => shapes.At(new(0, 0.25f + level * 0.5f, 0), new(0, level * 90, 0),
-        course => course.Repeat(3, new(0.66f, 0, 0), brick => brick.Box(new(-0.66f, 0, 0), new(0.58f, 0.42f, 1.92f), Color.Hex(Brick).Shade(shade))));
+    static void Course(MeshBuilder shapes, int level, float shade) =>
+        shapes.At(new(0, 0.25f + level * 0.5f, 0), new(0, level * 90, 0), course => course.Repeat(3, new(0, 0, 0.66f), row => row
+            .Mirror(half => half.Box(new(0.5f, 0, -0.66f), new(0.92f, 0.42f, 0.58f), Color.Hex(Brick).Shade(shade)))));
 }

@@ -43,7 +43,7 @@ static class Clutters
         shapes.Disc(Lift, 0.42f, 0x454D68, sides: 10).Repeat(3, new(0.18f, 0, 0), slot => slot.Tile(new(-0.18f, 0.03f, 0), new(0.07f, 0.5f), 0x262C42));
 
     public static void Puddle(MeshBuilder shapes, Lot lot) =>
-        shapes.Disc(Lift, 0.45f, 0x5F7FB8, sides: 7).Disc(new(0.45f, 0.025f, 0.1f), 0.3f, 0x5F7FB8, sides: 6);
+        shapes.Disc(Lift, 0.45f, 0x6F85A3, sides: 7).Disc(new(0.45f, 0.025f, 0.1f), 0.3f, 0x6F85A3, sides: 6);
 
     public static void Ripple(MeshBuilder shapes, Lot lot) => shapes.Ring(Lift, 0.42f, 0.35f, 0xA8EBF7, sides: 8);
 

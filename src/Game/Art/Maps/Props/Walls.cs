@@ -29,7 +29,7 @@ static class Walls
 
     public static Prop Snowed(uint stone) => (shapes, lot) => shapes
         .Box(new(0, 0.5f, 0), new(1.96f, 1.3f, 1.96f), lot.Vary(stone), bevel: 0.14f)
-        .Box(new(0, 1.32f, 0), new(1.8f, lot.Range(0.42f, 0.56f), 1.8f), 0xFAFDFF, bevel: 0.18f);
+        .Box(new(0, 1.3f, 0), new(1.6f, lot.Range(0.42f, 0.56f), 1.6f), 0xFAFDFF, bevel: 0.18f);
 
     public static Prop Strata(uint rock, uint top) => (shapes, lot) =>
     {
@@ -68,6 +68,6 @@ static class Walls
     }
 
     public static void Padded(MeshBuilder shapes, Lot lot) => shapes
-        .Box(new(0, 0.55f, 0), new(1.98f, 1.5f, 1.98f), lot.IsEven ? 0xF2F4F8u : 0x4A5C8Fu, bevel: 0.24f)
-        .Disc(new(0, 1.31f, 0), 0.42f, 0xFFD84A, sides: 8);
+        .Box(new(0, 0.55f, 0), new(1.98f, 1.5f, 1.98f), lot.IsEven ? 0x56699Eu : 0x4A5C8Fu, bevel: 0.24f)
+        .Extrude(new(0, 1.31f, 0), Outline.Star(5, 0.45f, 0.2f), 0f, lot.IsEven ? 0xFFD84Au : 0xC9D3E8u);
 }

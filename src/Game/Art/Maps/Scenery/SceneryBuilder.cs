@@ -13,9 +13,9 @@ public sealed class SceneryBuilder(MapFile map)
 
     readonly MapTheme _theme = map.Theme;
     readonly GroundPainter _painter = new(map);
-    readonly MeshChunks _ground = new("Ground", cellsWide: 8, castsShadows: false);
-    readonly MeshChunks _props = new("Props", cellsWide: 5, castsShadows: true);
-    readonly MeshChunks _clutter = new("Clutter", cellsWide: 8, castsShadows: false);
+    readonly MeshChunks _ground = new("Ground", cellsWide: 6, castsShadows: false);
+    readonly MeshChunks _props = new("Props", cellsWide: 4, castsShadows: true);
+    readonly MeshChunks _clutter = new("Clutter", cellsWide: 6, castsShadows: false);
 
     /// <summary>The ground that is drawn.</summary>
     public static Rect Extent(MapFile map)

@@ -45,10 +45,10 @@ public static class MapThemes
 
     static MapTheme Autumn => new()
     {
-        Ground = new(Soil: 0xBDB851, Outskirts: 0xA39442, Path: 0xC79A66, Verge: 0xA5824A, Bank: 0x80603C, Water: 0x3E9BC4),
+        Ground = new(Soil: 0xAFC25E, Outskirts: 0x939C48, Path: 0xD9BC8A, Verge: 0xAD9058, Bank: 0x80603C, Water: 0x3E9BC4),
         Wall = Walls.Masonry(0x9C8F8A, cap: 0xCDC1B4, growth: 0xE8832E),
         Landmark = OnMound(0x9C8F8A, Broadleaf(0xE8562E)),
-        Bush = Thicket(0xC4522A, tips: 0xF59A36, berries: 0xFFE07A),
+        Bush = Thicket(0xC98424, tips: 0xF5C53D, berries: 0xD9382E),
         Fence = Fences.Rails(0xF0E6D2),
         Clutter = [Leaves(0xE8662E), Leaves(0xFFC53D), Leaves(0xC8402E), Tuft(0x9A9B3C), Pumpkin, Mushroom],
         Outskirts = [Broadleaf(0xF0862E), Broadleaf(0xD9482E), Broadleaf(0xF7BE35), Pine(0x4F7D4A), Haystack, Broadleaf(0xF0A02E)],
@@ -86,8 +86,8 @@ public static class MapThemes
 
     static MapTheme Canyon => Desert with
     {
-        Ground = new(Soil: 0xE39C66, Outskirts: 0xC67C50, Path: 0xF2C58E, Verge: 0xCF8755, Bank: 0xA85E3C),
-        Wall = Walls.Strata(0xA9503A, top: 0xEDB583),
+        Ground = new(Soil: 0xD4B083, Outskirts: 0xBA875C, Path: 0xE8D6AE, Verge: 0xB8905F, Bank: 0xA85E3C),
+        Wall = Walls.Strata(0x94483A, top: 0xCF8F68),
         Landmark = OnMound(0xA9503A, Cactus),
         Bush = Thicket(0x4F8A5B, tips: 0x93BF74, berries: 0xFFD84A),
         Fence = Fences.Rails(0x7A4E32),
@@ -99,7 +99,7 @@ public static class MapThemes
 
     static MapTheme Volcano => new()
     {
-        Ground = new(0x6F6478, Outskirts: 0x4F465C, Path: 0x978691, Verge: 0x584E63, Bank: 0x3A2B38, 0xFF6A1F, 0xFFD84A, WaterGlow: 1f),
+        Ground = new(0x7A7885, Outskirts: 0x55526A, Path: 0xA39EA3, Verge: 0x5E5B6E, Bank: 0x3A2B38, 0xFF6A1F, 0xFFD84A, WaterGlow: 1f),
         Wall = Walls.Basalt(0x47425E, top: 0x8E89AD),
         Landmark = OnMound(0x47425E, Crystals(0xFF8A3D)),
         Bush = Thicket(0x6B2F8F, tips: 0xB85FD1, berries: 0xFFC53D),
@@ -127,8 +127,8 @@ public static class MapThemes
 
     static MapTheme Snow => new()
     {
-        Ground = new(Soil: 0xE6EFFA, Outskirts: 0xD3E1F5, Path: 0xB2CFEA, Verge: 0xFAFDFF, Bank: 0xA9DDF5, Water: 0x2A7FC9),
-        Wall = Walls.Snowed(0x6F8FC0),
+        Ground = new(Soil: 0xD9E5F2, Outskirts: 0xC9D9EE, Path: 0xA9CCE3, Verge: 0xFAFDFF, Bank: 0xA9DDF5, Water: 0x2A7FC9),
+        Wall = Walls.Snowed(0x52699E),
         Landmark = OnMound(0x8399BD, SnowyPine),
         Bush = Thicket(0x1F7F72, tips: 0x8FDCCB, berries: 0xFF5A5A),
         Fence = Fences.Palisade(0x8A6244),
@@ -142,7 +142,7 @@ public static class MapThemes
 
     static MapTheme Yard => new()
     {
-        Ground = new(Soil: 0x737E99, Outskirts: 0x525C78, Path: 0x4D5570, Verge: 0xF2C33D, Bank: 0x3A415A, Water: 0x1E4F8F),
+        Ground = new(Soil: 0x979A99, Outskirts: 0x62686E, Path: 0x666873, Verge: 0xF2C33D, Bank: 0x3A415A, Water: 0x1E4F8F),
         Wall = Walls.Container,
         Landmark = Floodlight,
         Bush = Thicket(0x22805E, tips: 0x52BF7A, berries: 0xD8FF8A),

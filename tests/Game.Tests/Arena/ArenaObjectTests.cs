@@ -1,0 +1,171 @@
+using Vornex.Session;
+
+namespace Vornex.Game.Tests.Arena;
+
+public sealed class ArenaObjectTests : ArenaWorld
+{
+    static BallBehavior Ball => Map.BallForFootballGameType();
+    static List<Powerup> LyingPickUps => Scenes.FindAll<Powerup>();
+
+    [Fact]
+    public void The_mine_fills_one_slot_at_a_time_and_refills_what_is_taken()
+    {
+        Play(BattleType.GrabResource);
+        Assert.Single(LyingPickUps);
+
+        StepSeconds(Balance.GrabResourceItemSpawnTime * 8);
+        Assert.Equal(MapBuilder.ResourceSlots, LyingPickUps.Count);
+
+        var (place, home) = (LyingPickUps[0].Transform.Position, Me.Transform.Position);
+        Me.Transform.Position = place;
+        Step(3);
+        Me.Transform.Position = home;
+        Assert.Equal(1, Me.GetResourceCount());
+
+        StepSeconds(Balance.GrabResourceItemSpawnTime + 0.1f);
+        Assert.Contains(LyingPickUps, pickUp => pickUp.Transform.Position == place);
+        Assert.Equal(0, Map.PoolMisses);
+    }
+
+    [Fact]
+    public void A_drop_never_takes_an_index_that_another_master_has_used()
+    {
+        Play(BattleType.GrabResource);
+        var drops = Map.DestroyedTankResourceSpawner;
+        drops.CmdInstantiateMultiple([drops.MaxActiveCount + 1], [new Vector3(-1.239f, 0, 9)]);
+        drops.CmdInstantiateAroundPosition(new Vector3(8, 0, 0), radius: 2, count: 3, minDistance: 0.5f);
+        Step(5);
+
+        var dropped = LyingPickUps.FindAll(pickUp => pickUp.Spawner == drops);
+        Assert.Equal(4, dropped.Count);
+        Assert.Contains(dropped, pickUp => Mathf.Abs(pickUp.Transform.Position.X + 1.23f) < 0.001f);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void A_box_takes_several_volleys_and_drops_one_booster()
+    {
+        Play(BattleType.BattleRoyale);
+        var box = Scenes.Find<PowerupBox>()!;
+        for (int volley = 0; volley < Balance.BRPowerBoxMinShootCount; volley++)
+        {
+            Assert.True(box.SceneObject.ActiveSelf);
+            box.Explode(100_000, null, null);
+            box.Explode(100_000, null, null);
+            StepSeconds(0.5f);
+        }
+
+        Assert.False(box.SceneObject.ActiveSelf);
+        Assert.InRange(Vector3.Distance(box.Transform.Position, Assert.Single(LyingPickUps).Transform.Position), 0, 0.1f);
+    }
+
+    [Fact]
+    public void The_gas_closes_in_and_hurts_only_those_inside_it()
+    {
+        Play(BattleType.BattleRoyale);
+        var (gas, hurt) = (FogEffectController.Instance!, new HashSet<Player>());
+        Listen<Action<Player>>(tank => hurt.Add(tank), add => FogEffectController.PlayerDamaged += add, drop => FogEffectController.PlayerDamaged -= drop);
+        Me.Transform.Position = new Vector3(-4, 0, 0);
+        float startRadius = gas.Radius;
+
+        StepSeconds(Balance.BRFogTimeBeforeStart - 1);
+        Assert.Equal(startRadius, gas.Radius, 0.01f);
+
+        StepUntil(() => hurt.Count > 0, Balance.BRFogTimeToFinish);
+        Assert.All(hurt, tank => Assert.True(tank.Transform.Position.Magnitude > gas.Radius - 1));
+
+        gas.Enable(false);
+        float pausedAt = gas.Radius;
+        hurt.Clear();
+        StepSeconds(3);
+        Assert.Equal(pausedAt, gas.Radius, 0.01f);
+        Assert.Empty(hurt);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    public void A_ball_in_a_goal_scores_for_the_other_side_and_goes_back_to_the_middle(int defender, bool isThrown)
+    {
+        Play(BattleType.Football);
+        TakeBall();
+        var goal = Map.footballGates[defender].gates;
+        var inwards = (goal.CenterPosition - goal.PreparePosition).Normalized;
+        Me.Transform.SetPositionAndRotation(goal.PreparePosition, Quaternion.LookRotation(inwards));
+        Step(3);
+        Assert.Equal([0, 0], RoomManager.GetScore(checkBattleType: true));
+
+        if (isThrown)
+            Ball.ThrowTheBall(inwards, 80);
+        else
+            Me.Transform.Position += inwards * 3.5f;
+        StepSeconds(1);
+
+        Assert.Equal(1, RoomManager.GetScore(checkBattleType: true)[1 - defender]);
+        Assert.Equal((defender, 1 - defender), (Me.GetFootballGoals(), Me.GetFootballAutoGoals()));
+        Assert.InRange(Ball.Transform.Position.Magnitude, 0, 1);
+        Assert.False(Ball.CanTakeBall);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void A_throw_carries_the_ball_a_good_way_and_keeps_it_on_the_pitch()
+    {
+        Play(BattleType.Football);
+        TakeBall();
+        Me.Transform.Position = new Vector3(-8, 0, -11);
+        var start = Ball.Transform.Position;
+        Ball.ThrowTheBall(Vector3.Right, 80);
+        StepSeconds(4);
+
+        Assert.InRange(Ball.Transform.Position.X - start.X, 14, 24);
+        Assert.Equal(BallBehavior.Radius, Ball.Transform.Position.Y, 0.1f);
+    }
+
+    [Fact]
+    public void Bricks_fall_only_to_an_ability_and_stand_again_after_a_goal_even_off_screen()
+    {
+        Play(BattleType.Football);
+        TankCameraController.Instance.Enabled = false;
+        TankCameraController.Instance.Transform.Position = new Vector3(500, 22, 0);
+        var bricks = Scenes.Find<DestructibleObstacle>()!;
+        var ability = AbilitySettings.Get<ShotAbilitySettings>(AbilityType.Nuke);
+        bool IsOpen() => NavMesh.SamplePosition(bricks.Transform.Position + Vector3.Forward * 0.5f, out _, 0.1f);
+
+        bricks.Explode(500, Me.TurretConfig, Me.TurretConfig);
+        Assert.False(IsOpen());
+
+        bricks.Explode(500, Me.TurretConfig, ability);
+        Assert.True(IsOpen());
+
+        Ball.AnnounceGoal(0);
+        bricks.Explode(500, Me.TurretConfig, ability);
+        Assert.False(IsOpen());
+        Assert.True(bricks.GetComponent<Collider>()!.IsActiveAndEnabled);
+    }
+
+    [Fact]
+    public void A_barrel_that_is_run_over_leaves_debris_that_returns_to_the_pool()
+    {
+        Play(BattleType.TeamDeathMatch);
+        TankCameraController.Instance.OnGameWindowShown();
+        var barrel = Scenes.FindAll<Destructible>().First(thing => thing.SceneObject.Tag == GameTags.Pickup);
+        Me.Transform.Position = barrel.Transform.Position + Vector3.Back * 3;
+        StepSeconds(3);
+        Me.Transform.Position = barrel.Transform.Position;
+        Step(15);
+
+        Assert.False(barrel.SceneObject.ActiveSelf);
+        Assert.All(Scenes.Find<DestructiblePrefab>()!.Chunks, chunk => Assert.InRange(chunk.Transform.Position.Y, 1, 4));
+
+        StepSeconds(4);
+        Assert.Equal(Debris.PoolSize, Pool.Instance.GetFreeCount(Debris.Planks));
+    }
+
+    void TakeBall()
+    {
+        Me.Transform.Position = Ball.Transform.Position.ChangeY(0);
+        StepUntil(() => Ball.BallOwner == Me, seconds: 3);
+    }
+}
