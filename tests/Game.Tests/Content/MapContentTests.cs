@@ -75,7 +75,8 @@ public sealed class MapContentTests : ShippedBalance
         var rig = TankCameraController.Instance;
         var (camera, borders) = (rig.GetCam(), rig.Borders);
         var drivable = new Rect(map.Field.Min + Vector2.One, map.Field.Size - Vector2.One * 2);
-        var sides = new[] { (Yaw: 0, Min: borders.yMinNormal, Max: borders.yMaxNormal), (180, borders.yMinRotated, borders.yMaxRotated) };
+        (float Yaw, float Min, float Max)[] sides =
+            [(0, borders.yMinNormal, borders.yMaxNormal), (180, borders.yMinRotated, borders.yMaxRotated)];
         foreach (var (side, corner) in sides.SelectMany(side => Corners(new(0, 0, 1, 1)), (side, corner) => (side, corner)))
         {
             rig.Transform.SetPositionAndRotation(
