@@ -13,7 +13,7 @@ public sealed class ArenaObjectTests : ArenaWorld
         Play(BattleType.GrabResource);
         Assert.Single(LyingPickUps);
 
-        StepSeconds(Balance.GrabResourceItemSpawnTime * 8);
+        StepSeconds(Balance.GrabResourceItemSpawnTime * 5.5f);
         Assert.Equal(MapBuilder.ResourceSlots, LyingPickUps.Count);
 
         var (place, home) = (LyingPickUps[0].Transform.Position, Me.Transform.Position);
@@ -64,7 +64,8 @@ public sealed class ArenaObjectTests : ArenaWorld
     {
         Play(BattleType.BattleRoyale);
         var (gas, hurt) = (FogEffectController.Instance!, new HashSet<Player>());
-        Listen<Action<Player>>(tank => hurt.Add(tank), add => FogEffectController.PlayerDamaged += add, drop => FogEffectController.PlayerDamaged -= drop);
+        Listen<Action<Player>>(
+            tank => hurt.Add(tank), on => FogEffectController.PlayerDamaged += on, off => FogEffectController.PlayerDamaged -= off);
         Me.Transform.Position = new Vector3(-4, 0, 0);
         float startRadius = gas.Radius;
 

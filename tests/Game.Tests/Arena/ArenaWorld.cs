@@ -28,7 +28,9 @@ public abstract class ArenaWorld : MatchWorld
         foreach (var tank in Player.ActivePlayers.Where(tank => tank.IsBot))
             (tank.bot.IsForceDisableMove, tank.bot.IsForceDisableShoot) = (true, true);
 
+        // The start reports to a backend that this world does not have.
         Step(2);
+        Logs.RemoveAll(entry => entry.Text.Contains("emulated backend"));
     }
 
     static BattleScene SceneOf(BattleType mode) => Balance.BattleScenes[mode][0];

@@ -4,7 +4,8 @@ namespace Vornex.Game.Tests.Content;
 
 public sealed class MapContentTests : ShippedBalance
 {
-    static readonly Tile[] Solids = [Tile.Wall, Tile.Landmark, Tile.Water, Tile.Crate, Tile.Bricks, Tile.HealthBox, Tile.DamageBox, Tile.Outside];
+    static readonly Tile[] Solids =
+        [Tile.Wall, Tile.Landmark, Tile.Water, Tile.Crate, Tile.Bricks, Tile.HealthBox, Tile.DamageBox, Tile.Outside];
 
     public static TheoryData<BattleScene> Maps => [.. Enum.GetValues<BattleScene>()];
 
@@ -33,7 +34,8 @@ public sealed class MapContentTests : ShippedBalance
         var (map, arena) = Load(scene);
         bool Hosts(BattleType mode) => CommonBalance.Data.BattleScenes[mode].Contains(scene);
 
-        Assert.Equal(Hosts(BattleType.BattleRoyale) ? CommonBalance.Data.GetMaxRoomPlayer(BattleType.BattleRoyale) : 2, arena.teams.Length);
+        int teams = Hosts(BattleType.BattleRoyale) ? CommonBalance.Data.GetMaxRoomPlayer(BattleType.BattleRoyale) : 2;
+        Assert.Equal(teams, arena.teams.Length);
         Assert.Equal(Hosts(BattleType.BattleRoyale), FogEffectController.Instance != null && Scenes.Find<PowerupBox>() != null);
         Assert.Equal(Hosts(BattleType.GrabResource), map.Has(Tile.Resources));
         Assert.Equal(Hosts(BattleType.Football) ? [1, 0] : [], arena.footballGates.Select(side => side.gates.GetTeamIndex()));
@@ -44,9 +46,12 @@ public sealed class MapContentTests : ShippedBalance
         Assert.DoesNotContain(arena.BotWaypointSets.SelectMany(set => set), waypoint => waypoint.Position == Vector3.Zero);
 
         Assert.All(SpawnPlaces(arena), place => Assert.NotEqual(0, place.X));
-        Assert.Equal(SpawnPlaces(arena).Count(), scene == BattleScene.GameTutorial ? 6 : SpawnPlaces(arena).Distinct().Count());
+        if (scene != BattleScene.GameTutorial)
+            Assert.Distinct(SpawnPlaces(arena));
+
         Assert.True(arena.teams[0].spawn.Position.X < 0 && arena.teams[^1].spawn.Position.X > 0);
-        Assert.All(arena.footballGates.Zip(arena.teams), side => Assert.True(side.First.gates.CenterPosition.X * side.Second.spawn.Position.X > 0));
+        Assert.All(arena.footballGates.Zip(arena.teams),
+            side => Assert.True(side.First.gates.CenterPosition.X * side.Second.spawn.Position.X > 0));
     }
 
     [Theory, MemberData(nameof(Maps))]

@@ -1,9 +1,11 @@
 using System.CommandLine;
 using Vornex.App;
 using Vornex.Art;
+using Vornex.Battle.Arena;
 using Vornex.Battle.Combat;
 using Vornex.Model;
 using Vornex.Session;
+using Vornex.Ui.Battle;
 
 namespace Vornex.Playtest;
 
@@ -27,6 +29,9 @@ sealed class MapsVerb() : Verb("maps", "Pictures every map, whole and from the b
             Scenes.Load(scene.ToString());
             run.Wait(3);
 
+            // Only a match puts the boxes' health bars in their places.
+            GameUI.HudStaticCanvas.SceneObject.SetActive(false);
+
             var rig = TankCameraController.Instance;
             triangles[scene.ToString()] = MostTrianglesInView(rig);
             Picture(run, rig, scene);
@@ -44,12 +49,26 @@ sealed class MapsVerb() : Verb("maps", "Pictures every map, whole and from the b
         Stand(rig, borders.xMin, borders.yMaxNormal);
         run.Shot($"{scene}-corner");
 
+        if (FogEffectController.Instance is { } gas)
+            PictureGas(run, rig, gas, $"{scene}-gas");
+
         var field = MapFile.Load(scene).Field;
         float distance = Math.Max(field.Width * 0.98f, field.Height * 1.7f);
         camera.FarClip = distance * 2;
         camera.Transform.Position = new Vector3(0, 0, -1.5f) + new Vector3(0, 0.93f, -0.37f) * distance;
         camera.Transform.LookAt(new Vector3(0, 0, -1.5f));
         run.Shot($"{scene}-whole");
+    }
+
+    static void PictureGas(Run run, TankCameraController rig, FogEffectController gas, string name)
+    {
+        var startScale = gas.Transform.LocalScale;
+        gas.Transform.LocalScale = new Vector3(18, 1, 18);
+        Stand(rig, -12, rig.Look.defaultCamOffset + 4);
+        run.Step();
+        run.Shot(name);
+        gas.Transform.LocalScale = startScale;
+        run.Step();
     }
 
     static int MostTrianglesInView(TankCameraController rig)
@@ -62,7 +81,7 @@ sealed class MapsVerb() : Verb("maps", "Pictures every map, whole and from the b
             {
                 Stand(rig, x, z);
                 var view = rig.GetCam().View;
-                most = Math.Max(most, renderers.Where(renderer => view.Sees(renderer.Bounds)).Sum(renderer => renderer.Mesh!.TriangleCount));
+                most = Math.Max(most, renderers.Sum(renderer => view.Sees(renderer.Bounds) ? renderer.Mesh!.TriangleCount : 0));
             }
         }
 

@@ -38,7 +38,8 @@ public sealed partial class MapBuilder
         {
             var spawner = AddNetworked("Power-up Spawner", place, container.Transform);
             spawner.AddComponent(new MeshRenderer { Mesh = Pads.PowerUp, CastsShadows = false });
-            spawner.AddComponent(new ObjectSpawner { Prefab = template, CanRespawn = true, RespawnTime = seconds, InitialDelay = seconds / 2f });
+            spawner.AddComponent(
+                new ObjectSpawner { Prefab = template, CanRespawn = true, RespawnTime = seconds, InitialDelay = seconds / 2f });
         }
     }
 
@@ -49,8 +50,8 @@ public sealed partial class MapBuilder
 
     ObjectSpawner AddDamageDrops() => AddDrops(Pickups.DamageBooster);
 
-    ObjectSpawner AddDrops(Powerup template, int pooled = 1) =>
-        AddNetworked("Drops", Vector3.Zero).AddComponent(new ObjectSpawner { Prefab = template, MaxActiveCount = pooled, Enabled = false });
+    ObjectSpawner AddDrops(Powerup template, int pooled = 1) => AddNetworked("Drops", Vector3.Zero)
+        .AddComponent(new ObjectSpawner { Prefab = template, MaxActiveCount = pooled, Enabled = false });
 
     void AddGas()
     {

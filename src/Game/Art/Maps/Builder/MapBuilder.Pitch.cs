@@ -24,7 +24,9 @@ public sealed partial class MapBuilder
         // The scene is built as the second team sees it, and the camera swaps the colours for the first.
         camera.footballFloorMySide = [AddEnd(goals[1], Stadium.OwnColor, true), AddEnd(goals[0], Stadium.OwnColor, false)];
         camera.footballFloorOppSide = [AddEnd(goals[1], Stadium.EnemyColor, false), AddEnd(goals[0], Stadium.EnemyColor, true)];
-        return (ball.GetComponent<BallBehavior>(), [AddGates(goals[0], kickOffs[0], scorer: 1), AddGates(goals[1], kickOffs[1], scorer: 0)]);
+
+        FootbalGates[] gates = [AddGates(goals[0], kickOffs[0], scorer: 1), AddGates(goals[1], kickOffs[1], scorer: 0)];
+        return (ball.GetComponent<BallBehavior>(), gates);
     }
 
     FootbalGates AddGates(Rect area, Rect kickOff, int scorer)

@@ -35,7 +35,8 @@ static class Breakables
         .Build();
 
     public static Mesh Rubble => field ??= Standing()
-        .Around(5, bit => bit.At(new(0.2f, 0.04f, 0.55f), new(0, 35, 0), flat => flat.Box(Vector3.Zero, new(0.42f, 0.08f, 0.2f), 0x8F6B4A)))
+        .Around(5, bit => bit.At(new(0.2f, 0.04f, 0.55f), new(0, 35, 0), flat => flat
+            .Box(Vector3.Zero, new(0.42f, 0.08f, 0.2f), 0x8F6B4A)))
         .Build();
 
     static MeshBuilder Standing() => new() { GroundLevel = 0f };

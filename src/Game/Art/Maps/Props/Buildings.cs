@@ -59,13 +59,16 @@ static class Buildings
             .Box(new(0, 2.85f, 0.3f), new(0.12f, 0.12f, 0.6f), 0x39405A)
             .Ball(new(0, 2.8f, 0.62f), 0.27f, Surface.Lamp(0xFFF0B8), sides: 5));
 
-    public static void ContainerStack(MeshBuilder shapes, Lot lot) => shapes.Repeat(lot.Ring > 2 && lot.Chance(0.4f) ? 2 : 1, new(0, 1.4f, 0), level =>
+    public static void ContainerStack(MeshBuilder shapes, Lot lot) =>
+        shapes.Repeat(lot.Ring > 2 && lot.Chance(0.4f) ? 2 : 1, new(0, 1.4f, 0), level => Container(level, lot));
+
+    static void Container(MeshBuilder shapes, Lot lot)
     {
         var paint = lot.Vary(lot.Pick<uint>(0xB5593A, 0x2A8585, 0x3A62A8, 0x7A4F9E));
-        level
+        shapes
             .Box(new(0, 0.68f, 0), new(2.8f, 1.36f, 1.5f), paint.Shade(0.85f))
             .Repeat(3, new(1.1f, 0, 0), rib => rib.Box(new(-1.1f, 0.71f, 0), new(0.4f, 1.42f, 1.6f), paint));
-    });
+    }
 
     public static void Tyres(MeshBuilder shapes, Lot lot) => shapes.Repeat(2, new(0.15f, 0.42f, 0), tyre => tyre
         .Tube(Vector3.Zero, Vector3.Up * 0.4f, 0.75f, 0.38f, lot.Vary(0x333A50, 0.15f), sides: 7));

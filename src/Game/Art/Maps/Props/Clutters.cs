@@ -15,7 +15,8 @@ static class Clutters
     });
 
     public static Prop Pebbles(uint stone) => (shapes, lot) => shapes.Around(2, pebble => pebble
-        .Cone(new(0, 0, 0.28f), new(0, lot.Range(0.1f, 0.18f), 0.28f), lot.Range(0.14f, 0.3f), lot.Vary(stone), tipRadius: 0.1f, sides: 5));
+        .Cone(new(0, 0, 0.28f), new(0, lot.Range(0.1f, 0.18f), 0.28f), lot.Range(0.14f, 0.3f),
+            lot.Vary(stone), tipRadius: 0.1f, sides: 5));
 
     public static Prop Leaves(uint color) => (shapes, lot) => shapes.Repeat(5, Lift / 8, leaf => leaf
         .At(lot.Spot(0.6f) + Lift, lot.Heading(), flat => flat
@@ -37,10 +38,12 @@ static class Clutters
         shapes.Extrude(Lift, Outline.Star(5, 0.32f, 0.13f), 0f, lot.Pick<uint>(0xFF7A5A, 0xFF9EC0));
 
     public static void Embers(MeshBuilder shapes, Lot lot) => shapes.Around(3, crack => crack
-        .Face(Surface.Lamp(0xFF7A2E), new(-0.07f, 0.02f, 0), new(lot.Range(-0.3f, 0.3f), 0.02f, lot.Range(0.4f, 0.8f)), new(0.07f, 0.02f, 0)));
+        .Face(Surface.Lamp(0xFF7A2E),
+            new(-0.07f, 0.02f, 0), new(lot.Range(-0.3f, 0.3f), 0.02f, lot.Range(0.4f, 0.8f)), new(0.07f, 0.02f, 0)));
 
-    public static void Drain(MeshBuilder shapes, Lot lot) =>
-        shapes.Disc(Lift, 0.42f, 0x454D68, sides: 10).Repeat(3, new(0.18f, 0, 0), slot => slot.Tile(new(-0.18f, 0.03f, 0), new(0.07f, 0.5f), 0x262C42));
+    public static void Drain(MeshBuilder shapes, Lot lot) => shapes
+        .Disc(Lift, 0.42f, 0x454D68, sides: 10)
+        .Repeat(3, new(0.18f, 0, 0), slot => slot.Tile(new(-0.18f, 0.03f, 0), new(0.07f, 0.5f), 0x262C42));
 
     public static void Puddle(MeshBuilder shapes, Lot lot) =>
         shapes.Disc(Lift, 0.45f, 0x6F85A3, sides: 7).Disc(new(0.45f, 0.025f, 0.1f), 0.3f, 0x6F85A3, sides: 6);

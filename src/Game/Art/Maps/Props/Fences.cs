@@ -25,7 +25,7 @@ static class Fences
         .Mirror(half => half.Cylinder(new(1, 0.95f, 0), new(0, 0.62f, 0), 0.08f, 0xFFF0CC, sides: 4));
 
     public static void Barrier(MeshBuilder shapes, Lot lot) => shapes
-        .Profile(Vector3.Zero, [new(-0.4f, 0), new(-0.2f, 0.45f), new(-0.16f, 1.1f), new(0.16f, 1.1f), new(0.2f, 0.45f), new(0.4f, 0)], 1.9f,
-            lot.IsEven ? 0xF2C33Du : 0x39405Au)
+        .Profile(Vector3.Zero, [new(-0.4f, 0), new(-0.2f, 0.45f), new(-0.16f, 1.1f), new(0.16f, 1.1f), new(0.2f, 0.45f), new(0.4f, 0)],
+            1.9f, lot.IsEven ? 0xF2C33Du : 0x39405Au)
         .Box(new(0, 1.17f, 0), new(0.2f, 0.14f, 0.2f), Surface.Lamp(lot.IsEven ? 0xFF6A4Du : 0xFFE9A8u));
 }

@@ -58,8 +58,8 @@ static class Plants
         shapes.At(crown, top => top.Around(7, frond =>
         {
             var color = lot.Vary(0x3DB552, 0.14f);
-            var (ridge, tip) = (new Vector3(0, 0.42f, 0.85f), new Vector3(0, -0.4f, 1.9f));
-            frond.Mirror(half => half.Face(color, Vector3.Zero, ridge, new(0.42f, 0.14f, 0.9f)).Face(color, ridge, tip, new(0.42f, 0.14f, 0.9f)));
+            var (ridge, edge, tip) = (new Vector3(0, 0.42f, 0.85f), new Vector3(0.42f, 0.14f, 0.9f), new Vector3(0, -0.4f, 1.9f));
+            frond.Mirror(half => half.Face(color, Vector3.Zero, ridge, edge).Face(color, ridge, tip, edge));
         }));
     }
 
@@ -95,7 +95,8 @@ static class Plants
 
     public static Prop Crystals(uint color) => (shapes, lot) => shapes.Around(4, shard => shard
         .At(new(0, 0, 0.25f), new(lot.Range(5f, 32f), 0, 0), Vector3.One * lot.Range(0.7f, 1.2f), tilted => tilted
-            .Lathe(Vector3.Zero, [new(0.25f, 0), new(0.4f, 1.3f), new(0, 1.9f)], new Surface(lot.Vary(color, 0.12f), Glow: 0.5f), sides: 4)));
+            .Lathe(Vector3.Zero, [new(0.25f, 0), new(0.4f, 1.3f), new(0, 1.9f)],
+                new Surface(lot.Vary(color, 0.12f), Glow: 0.5f), sides: 4)));
 
     public static void Vent(MeshBuilder shapes, Lot lot) => shapes
         .Cone(Vector3.Zero, Vector3.Up * 1.3f, 1.5f, lot.Vary(0x4A4058), tipRadius: 0.65f, sides: 7)

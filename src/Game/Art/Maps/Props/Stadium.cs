@@ -7,6 +7,7 @@ static class Stadium
     const int SeatedRings = 6;
 
     static readonly Surface Chalk = 0xF4FBEF;
+    static readonly uint[] Shirts = [0x3D9BFF, 0x3D9BFF, 0xF04F45, 0xF04F45, 0xFFD84A, 0xF2F4F8];
 
     public static Color OwnColor => Color.Hex(0x3D9BFF);
     public static Color EnemyColor => Color.Hex(0xF04F45);
@@ -84,6 +85,6 @@ static class Stadium
     static void Cord(MeshBuilder shapes, Vector3 from, Vector3 to) => shapes.Cylinder(from, to, 0.045f, Chalk, sides: 3);
 
     static void Spectator(MeshBuilder shapes, Lot lot) => shapes
-        .Box(new(0, 0.35f, 0), new(0.66f, 0.7f, 0.5f), lot.Pick<uint>(0x3D9BFF, 0xF04F45, 0xFFD84A, 0xF2F4F8, 0x3D9BFF, 0xF04F45), taper: 0.75f)
+        .Box(new(0, 0.35f, 0), new(0.66f, 0.7f, 0.5f), lot.Pick<uint>(Shirts), taper: 0.75f)
         .Lathe(new(0, 0.66f, 0), [new(0.2f, 0), new(0.28f, 0.3f), new(0, 0.5f)], lot.Pick<uint>(0xF5C9A0, 0xD99F6B, 0x8F5E3C), sides: 4);
 }

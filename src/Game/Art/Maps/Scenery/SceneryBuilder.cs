@@ -110,8 +110,8 @@ public sealed class SceneryBuilder(MapFile map)
     void Place(MeshChunks chunks, Cell cell, Lot lot, Prop prop, float yaw = 0f) =>
         chunks[cell].At(map.CenterOf(cell), new Vector3(0f, yaw, 0f), shapes => prop(shapes, lot));
 
-    void Scatter(MeshChunks chunks, Cell cell, Lot lot, Prop prop) =>
-        chunks[cell].At(map.CenterOf(cell) + lot.Spot(0.5f), lot.Heading(), Vector3.One * lot.Range(0.85f, 1.2f), shapes => prop(shapes, lot));
+    void Scatter(MeshChunks chunks, Cell cell, Lot lot, Prop prop) => chunks[cell]
+        .At(map.CenterOf(cell) + lot.Spot(0.5f), lot.Heading(), Vector3.One * lot.Range(0.85f, 1.2f), shapes => prop(shapes, lot));
 
     static Color DarkenFoot(Vector3 point, Color color) => color.Shade(Mathf.Lerp(0.72f, 1f, point.Y / 1.1f));
 }

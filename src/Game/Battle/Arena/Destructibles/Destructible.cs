@@ -5,13 +5,14 @@ public class Destructible : Component
 {
     protected const int ContactDamage = 10000;
 
+    DestructiblePrefab[] _destroyPrefab = [];
     LayerMask _destructiveLayers;
     Renderer? _renderer;
     Collider? _collider;
     CullableItem? _cullableItm;
 
     public PooledParticleSystem[] DestroyVfx { get; init; } = [];
-    public DestructiblePrefab[] DestroyPrefabs { private get; init; } = [];
+    public DestructiblePrefab[] DestroyPrefabs { init => _destroyPrefab = value; }
 
     /// <summary>One of them plays.</summary>
     public AudioClip[] DestroySounds { get; init; } = [];
@@ -22,7 +23,7 @@ public class Destructible : Component
 
     public Renderer? GetShadowGO() => Shadow;
 
-    public DestructiblePrefab[] GetDestructiblePrefabs() => DestroyPrefabs;
+    public DestructiblePrefab[] GetDestructiblePrefabs() => _destroyPrefab;
 
     public CullableItem? GetCullableItem() => _cullableItm;
 
@@ -67,7 +68,7 @@ public class Destructible : Component
         foreach (var effect in DestroyVfx)
             Pool.Instance.Get(effect, Transform.Position);
 
-        foreach (var debris in DestroyPrefabs)
+        foreach (var debris in _destroyPrefab)
             Pool.Instance.Get(debris, Transform.Position).Explode();
 
         if (DestroySounds.Length > 0)

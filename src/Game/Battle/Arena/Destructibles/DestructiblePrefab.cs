@@ -8,7 +8,7 @@ public sealed class DestructiblePrefab : PooledBehaviour
     const float SinkingDrag = 10f;
     const float MaxSpinFactor = 4f;
 
-    static readonly Vector3 RestingSpin = new(0.001f, 0.001f, 0.001f);
+    static readonly Vector3 _EndvelocityEndValue = new(0.001f, 0.001f, 0.001f);
 
     [NotCopied] ChunkState[] _initialChunkStates = [];
 
@@ -21,7 +21,7 @@ public sealed class DestructiblePrefab : PooledBehaviour
     /// <summary>Seconds from the explosion until the chunks start to sink.</summary>
     public float LyingTime { get; init; } = 15f;
 
-    public float StopRotationTime { get; init; } = 3f;
+    public float stopRotationTime2 { get; init; } = 3f;
     public float FallingTime { get; init; } = 2f;
 
     public void Explode()
@@ -59,11 +59,11 @@ public sealed class DestructiblePrefab : PooledBehaviour
 
     IEnumerator Hide()
     {
-        yield return Wait.Seconds(StopRotationTime);
+        yield return Wait.Seconds(stopRotationTime2);
         foreach (var chunk in Chunks)
-            chunk.AngularVelocity = RestingSpin;
+            chunk.AngularVelocity = _EndvelocityEndValue;
 
-        yield return Wait.Seconds(LyingTime - StopRotationTime);
+        yield return Wait.Seconds(LyingTime - stopRotationTime2);
         yield return Wait.PhysicsStep;
         for (int i = 0; i < Chunks.Length; i++)
         {

@@ -56,7 +56,8 @@ public sealed partial class BallBehavior : NetworkComponent
 
     void RequestFor(Collider toucher)
     {
-        if (!CanTakeBall || _ballIsTaken)
+        // The solid collider hears of a tank's triggers too, and would hand a thrown ball straight back.
+        if (!CanTakeBall || _ballIsTaken || !_ballTrigger.Enabled)
             return;
 
         if (toucher.GetComponentInParent<Player>() is { IsAlive: true, IsOwnedByOtherPlayer: false, View.IsMine: true } tank)

@@ -8,6 +8,11 @@ public sealed class FootballAudioBundle : AudioBundle
     const float CrowdVolume = 0.6f;
     const float BallVolume = 0.8f;
 
+    readonly AudioClip _goalSound = Sounds.Goal;
+    readonly AudioClip _startSound = Sounds.Whistle;
+    readonly AudioClip[] _emotionsSound = Sounds.CrowdCalls;
+    readonly AudioClip[] _kickSounds = Sounds.BallKicks;
+    readonly AudioClip[] _bounceSounds = Sounds.BallBounces;
     readonly IntRange _emotionsInterval = new(10, 20);
     int _currentEmoInterval;
     float _lastEmotionsTime;
@@ -46,26 +51,26 @@ public sealed class FootballAudioBundle : AudioBundle
             if (Time.Now - _lastEmotionsTime < _currentEmoInterval || Player.Local == null)
                 continue;
 
-            PlayAny(Sounds.CrowdCalls, Player.Local.Transform, CrowdVolume);
+            PlayAny(_emotionsSound, Player.Local.Transform, CrowdVolume);
             RestCrowd();
         }
     }
 
     void RestCrowd() => (_lastEmotionsTime, _currentEmoInterval) = (Time.Now, Rng.Range(_emotionsInterval.Min, _emotionsInterval.Max));
 
-    void OnScore(Player? scorer, int teamIndex) => AudioManager.Play2D(Sounds.Goal);
+    void OnScore(Player? scorer, int teamIndex) => AudioManager.Play2D(_goalSound);
 
-    void OnTakeBall(BallBehavior ball) => PlayAny(Sounds.BallBounces, ball.Transform, BallVolume);
+    void OnTakeBall(BallBehavior ball) => PlayAny(_bounceSounds, ball.Transform, BallVolume);
 
     void OnThrowBall(Transform ball, bool isKick)
     {
         if (isKick)
-            PlayAny(Sounds.BallKicks, ball, BallVolume);
+            PlayAny(_kickSounds, ball, BallVolume);
     }
 
     void OnGameStarted(BattleType type) => Whistle();
 
-    void Whistle() => AudioManager.Play2D(Sounds.Whistle);
+    void Whistle() => AudioManager.Play2D(_startSound);
 
     static void PlayAny(AudioClip[] clips, Transform at, float volume) =>
         AudioManager.Play3D(clips[Rng.Range(0, clips.Length)], at.Position, 0f, volume);

@@ -6,6 +6,7 @@ public sealed partial class FogEffectController
 {
     const float FogSoundDistance = 30f;
 
+    readonly AudioClip _fogSound = Sounds.Gas;
     AudioSource? _fogSoundSource;
 
     /// <summary>On the master client, for every tick of damage.</summary>
@@ -50,9 +51,9 @@ public sealed partial class FogEffectController
             _fogSoundSource.Play();
     }
 
-    static AudioSource? StartSound(Transform tank)
+    AudioSource? StartSound(Transform tank)
     {
-        var source = AudioManager.PlayLooped3D(Sounds.Gas, 1f);
+        var source = AudioManager.PlayLooped3D(_fogSound, 1f);
         if (source == null)
             return null;
 

@@ -10,7 +10,7 @@ public sealed partial class FogEffectController : NetworkComponent
 {
     const float QueueMusicLead = 40f;
     const float MaxTimeError = 1f;
-    const float CorrectionInterval = 5f;
+    const float _correctDeltaTtime = 5f;
 
     static FogEffectController? s_instance;
 
@@ -18,6 +18,7 @@ public sealed partial class FogEffectController : NetworkComponent
     float _rotationSpeed;
     Transform _radiusGo = null!;
     Transform _centerGo = null!;
+    Vector3 _centerGoPos;
     float _timeToFinish1;
     float _delayBeforeStart;
     float _elapsedTime;
@@ -27,7 +28,7 @@ public sealed partial class FogEffectController : NetworkComponent
     /// <summary>Null on a map without gas.</summary>
     public static FogEffectController? Instance => s_instance == null ? null : s_instance;
 
-    public Vector3 Center { get; private set; }
+    public Vector3 Center => _centerGoPos;
     public float Radius => DistanceFromCenter(_radiusGo.Position);
 
     public bool IfObjectInsideTheGasArea(Vector3 playerPos) => DistanceFromCenter(playerPos) > Radius || Radius < 1f;
@@ -42,7 +43,7 @@ public sealed partial class FogEffectController : NetworkComponent
         if (s_instance == null)
             s_instance = this;
 
-        Center = _centerGo.Position;
+        _centerGoPos = _centerGo.Position;
         _timeToFinish1 = CommonBalance.Data.BRFogTimeToFinish;
         _delayBeforeStart = CommonBalance.Data.BRFogTimeBeforeStart;
     }
@@ -140,7 +141,7 @@ public sealed partial class FogEffectController : NetworkComponent
             if (Network.IsInRoom && Network.IsMaster)
                 View.Call(nameof(CmdCorrectFogScale), CallTarget.Others, (short)_elapsedTime);
 
-            yield return Wait.Seconds(CorrectionInterval);
+            yield return Wait.Seconds(_correctDeltaTtime);
         }
     }
 

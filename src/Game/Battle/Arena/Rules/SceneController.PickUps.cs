@@ -5,18 +5,15 @@ public sealed partial class SceneController
     const int BoosterPoolSize = 30;
     const float FallbackRespawnTime = 10f;
 
-    ObjectSpawner _destroyedTankResourceSpawner = null!;
-    ObjectSpawner _destroyedTankBRDamageSpawner = null!;
-
     public int totalResourcesSpawned { get; private set; }
     public SceneObject? bountyModeResourceContainer { get; init; }
     public SceneObject? grabModeResourceContainer { get; init; }
     public SceneObject? deathMatchModeResourceContainer { get; init; }
 
     /// <summary>Drops a destroyed tank's resources or, in the battle royale, health boosters.</summary>
-    public ObjectSpawner DestroyedTankResourceSpawner { get => _destroyedTankResourceSpawner; init => _destroyedTankResourceSpawner = value; }
+    public ObjectSpawner DestroyedTankResourceSpawner { get; init; } = null!;
 
-    public ObjectSpawner DestroyedTankBRDamageSpawner { get => _destroyedTankBRDamageSpawner; init => _destroyedTankBRDamageSpawner = value; }
+    public ObjectSpawner DestroyedTankBRDamageSpawner { get; init; } = null!;
 
     List<ObjectSpawner> GrabSpawners =>
         grabModeResourceContainer == null ? [] : grabModeResourceContainer.GetComponentsInChildren<ObjectSpawner>();
@@ -35,7 +32,7 @@ public sealed partial class SceneController
 
     void SetUpResources()
     {
-        KeepForDrops(_destroyedTankResourceSpawner);
+        KeepForDrops(DestroyedTankResourceSpawner);
 
         ObjectSpawner[] spawners = [.. GrabSpawners];
         int count = PrepareSpawners(spawners, CommonBalance.Data.GrabResourceItemSpawnTime, countMultiplier: 2);
@@ -45,7 +42,7 @@ public sealed partial class SceneController
 
     void SetUpBoosters()
     {
-        foreach (var spawner in (ObjectSpawner[])[_destroyedTankResourceSpawner, _destroyedTankBRDamageSpawner])
+        foreach (var spawner in (ObjectSpawner[])[DestroyedTankResourceSpawner, DestroyedTankBRDamageSpawner])
         {
             KeepForDrops(spawner);
             Pool.Instance.Prepare(spawner.Prefab, PoolGroup.DestroyOnBattleEnd, BoosterPoolSize);
@@ -79,7 +76,9 @@ public sealed partial class SceneController
     static float RespawnTimeOf(ObjectSpawner spawner, float resourceTime)
     {
         var ability = spawner.Prefab.Ability;
-        float time = ability == AbilityType.None ? resourceTime : AbilitySettings.Get<PowerupAbilitySettings>(ability)?.RespawnSeconds ?? 0f;
+        float time = ability == AbilityType.None
+            ? resourceTime
+            : AbilitySettings.Get<PowerupAbilitySettings>(ability)?.RespawnSeconds ?? 0f;
         if (time > 0f)
             return time;
 

@@ -1,6 +1,6 @@
 namespace Vornex.Battle.Arena;
 
-/// <summary>Runs a sequence of enemy waves for offline play. It is dormant: it keeps the waves' books but cannot release an enemy.</summary>
+/// <summary>Runs a sequence of enemy waves for offline play. It is dormant: it keeps the books but releases no enemy.</summary>
 public sealed partial class SpawnController : Component
 {
     public int playWave;
