@@ -69,6 +69,7 @@ public static class World
         Templates.Unload();
         Input.Reset();
         EventSystem.Reset();
+        GuiPass.Reset();
         Physics.Unload();
         NavMesh.Clear();
         Web.AbortAll();
@@ -124,6 +125,7 @@ public static class World
     {
         Component.RunStarts();
         Component.LateUpdates.Run();
+        GuiPass.Run();
         Canvases.ForceUpdate();
     }
 

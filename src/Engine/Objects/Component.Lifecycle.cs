@@ -7,8 +7,13 @@ public abstract partial class Component
     internal static readonly HookList FixedUpdates = new(nameof(FixedUpdate), static component => component.FixedUpdate());
     internal static readonly HookList Updates = new(nameof(Update), static component => component.Update());
     internal static readonly HookList LateUpdates = new(nameof(LateUpdate), static component => component.LateUpdate());
+    internal static readonly HookList GuiPasses = new(nameof(OnGui), static component =>
+    {
+        GuiPass.Begin(component);
+        component.OnGui();
+    });
 
-    static readonly HookList[] FrameHooks = [FixedUpdates, Updates, LateUpdates];
+    static readonly HookList[] FrameHooks = [FixedUpdates, Updates, LateUpdates, GuiPasses];
 
     [NotCopied] bool _created, _started;
 

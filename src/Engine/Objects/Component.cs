@@ -39,6 +39,10 @@ public abstract partial class Component : HierarchyObject
     protected virtual void FixedUpdate() { }
     protected virtual void Update() { }
     protected virtual void LateUpdate() { }
+
+    /// <summary>Once a frame, after the late updates: declares this component's <see cref="Gui"/> controls.</summary>
+    protected virtual void OnGui() { }
+
     protected virtual void OnDisable() { }
 
     /// <summary>Only if <see cref="OnCreate"/> has run.</summary>

@@ -70,8 +70,13 @@ sealed partial class Run
     public void Type(TextField field, string text)
     {
         Click(field);
+        Retype(field.Text.Length, text);
+    }
+
+    void Retype(int oldLength, string text)
+    {
         Tap(Key.End);
-        for (int left = field.Text.Length; left > 0; left--)
+        for (int left = oldLength; left > 0; left--)
             Tap(Key.Backspace);
 
         InputQueue.Type(text);

@@ -57,6 +57,9 @@ public sealed partial class DrawList
         return !Quad.Around(area, _matrix).Grown(Overhang * _pixelsPerUnit).Intersect(clip).IsEmpty;
     }
 
+    /// <summary>Changes the clip and the light for the rest of this graphic.</summary>
+    internal void Restyle(Quad clip, float light) => (_state.Clip, _state.Light) = (clip, light);
+
     /// <summary>The nearest point that falls on a pixel's corner, which keeps unscaled pictures sharp.</summary>
     Vector2 Snap(Vector2 point)
     {

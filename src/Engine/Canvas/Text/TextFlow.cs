@@ -46,6 +46,28 @@ public sealed class TextFlow
         return Size = new Vector2(width, height);
     }
 
+    /// <summary>The width of the text before a character of a single line.</summary>
+    internal float WidthBefore(int index)
+    {
+        float width = 0;
+        foreach (var letter in Letters)
+            width += letter.Index < index ? letter.Width : 0;
+        return width;
+    }
+
+    /// <summary>The place in the text of the gap that is nearest to a distance along a single line; null past its end.</summary>
+    internal int? IndexAt(float distance)
+    {
+        foreach (var letter in Letters)
+        {
+            if (distance < letter.Width / 2)
+                return letter.Index;
+            distance -= letter.Width;
+        }
+
+        return null;
+    }
+
     int EndOfLine(int start, float maxWidth, out int next)
     {
         float width = 0;

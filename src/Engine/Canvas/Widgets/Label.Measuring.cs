@@ -27,27 +27,9 @@ public sealed partial class Label
         return _measured.Height;
     }
 
-    /// <summary>The width of the text before a character of a single line.</summary>
-    internal float WidthBefore(int index)
-    {
-        float width = 0;
-        foreach (var letter in ReadFlow().Letters)
-            width += letter.Index < index ? letter.Width : 0;
-        return width;
-    }
+    internal float WidthBefore(int index) => ReadFlow().WidthBefore(index);
 
-    /// <summary>The place in the text of the gap that is nearest to a distance along a single line.</summary>
-    internal int IndexAt(float distance)
-    {
-        foreach (var letter in ReadFlow().Letters)
-        {
-            if (distance < letter.Width / 2)
-                return letter.Index;
-            distance -= letter.Width;
-        }
-
-        return _length;
-    }
+    internal int IndexAt(float distance) => ReadFlow().IndexAt(distance) ?? _length;
 
     TextFlow ReadFlow()
     {

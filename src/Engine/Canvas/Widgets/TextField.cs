@@ -1,13 +1,10 @@
 namespace Vornex.Engine;
 
 /// <summary>One line of text that the player types. It has the keyboard from a press on it until Enter or a press elsewhere.</summary>
-public sealed partial class TextField : Selectable
+public sealed class TextField : Selectable
 {
-    const float BlinkSeconds = 0.5f;
-
+    readonly LineEditor _editor = new();
     string _text = "";
-    int _caret;
-    float _lastEditTime;
 
     /// <summary>Raised whenever the text changes, by typing or by code.</summary>
     public event Action<string>? ValueChanged;
@@ -44,11 +41,9 @@ public sealed partial class TextField : Selectable
 
     private protected override bool Sinks => false;
 
-    public void SetTextWithoutNotify(string? text)
-    {
-        Label.Text = _text = Shortened(text ?? "", CharacterLimit > 0 ? CharacterLimit : int.MaxValue);
-        _caret = Math.Min(_caret, _text.Length);
-    }
+    int Limit => CharacterLimit > 0 ? CharacterLimit : int.MaxValue;
+
+    public void SetTextWithoutNotify(string? text) => Label.Text = _text = LineEditor.Shortened(text ?? "", Limit);
 
     /// <summary>Takes the keyboard, with the caret at the end.</summary>
     public void Focus()
@@ -57,13 +52,14 @@ public sealed partial class TextField : Selectable
             return;
 
         EventSystem.Selected = this;
-        (IsFocused, _caret, _lastEditTime) = (true, _text.Length, Time.UnscaledNow);
+        IsFocused = true;
+        _editor.MoveCaret(_text.Length);
     }
 
     public override void OnPointerDown(PointerEvent pointer)
     {
         Focus();
-        _caret = Label.IndexAt(Label.RectTransform.ScreenToLocal(pointer.Position).X - Label.RectTransform.Rect.XMin);
+        _editor.MoveCaret(Label.IndexAt(Label.RectTransform.ScreenToLocal(pointer.Position).X - Label.RectTransform.Rect.XMin));
     }
 
     protected override void Update()
@@ -76,12 +72,12 @@ public sealed partial class TextField : Selectable
 
     protected override void LateUpdate()
     {
-        float caretX = IsFocused ? Label.WidthBefore(_caret) : 0;
+        float caretX = IsFocused ? Label.WidthBefore(_editor.Caret) : 0;
         float scroll = Mathf.Clamp(Label.RectTransform.Offset.X, -caretX, Math.Max(-caretX, Label.RectTransform.Width - caretX));
         Label.RectTransform.Offset = new Vector2(Mathf.Clamp(scroll, Math.Min(0, Label.RectTransform.Width - Label.PreferredWidth), 0), 0);
 
         Placeholder?.Enabled = _text.Length == 0;
-        Caret?.Enabled = IsFocused && (Time.UnscaledNow - _lastEditTime) % (2 * BlinkSeconds) < BlinkSeconds;
+        Caret?.Enabled = IsFocused && _editor.ShowsCaret;
         Caret?.RectTransform.Offset = new Vector2(caretX, 0);
     }
 
@@ -106,6 +102,15 @@ public sealed partial class TextField : Selectable
             EventSystem.Selected = null;
     }
 
-    static string Shortened(string text, int limit) =>
-        text.Length <= limit ? text : text[..(limit > 0 && char.IsHighSurrogate(text[limit - 1]) ? limit - 1 : limit)];
+    void ReadKeyboard()
+    {
+        if (_editor.Edit(_text, Limit) is var edited && edited != _text)
+            Text = edited;
+
+        if (Input.GetKeyDown(Key.Enter))
+        {
+            Submitted?.Invoke(_text);
+            Unfocus();
+        }
+    }
 }
