@@ -125,7 +125,10 @@ public static class World
     {
         Component.RunStarts();
         Component.LateUpdates.Run();
-        GuiPass.Run();
+
+        // Under a cover the last pass stays on screen.
+        if ((_cover ?? _coverOfThisFrame) is null)
+            GuiPass.Run();
         Canvases.ForceUpdate();
     }
 

@@ -6,3 +6,4 @@ global using Zel.Engagement;
 global using Zel.Mediation;
 global using Zel.Platform;
 global using Zel.Utils;
+global using Zel.Tools;

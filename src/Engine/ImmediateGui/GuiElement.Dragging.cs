@@ -21,7 +21,7 @@ public sealed partial class GuiElement
         (_bar, _thumb) = (bar, thumb);
         if (callers != _reportedScroll)
             _scroll = callers;
-        return _reportedScroll = _scroll;
+        return _reportedScroll = Math.Clamp(_scroll, 0, ScrollRange);
     }
 
     internal void ScrollBy(float distance) => _scroll = Math.Clamp(_scroll + distance, 0, ScrollRange);

@@ -41,7 +41,7 @@ public static class GuiLayout
     public static GuiScope Column(float width = 0) => GuiPass.Enter(Add(GuiKind.Column, "", GuiStyle.None, width, 0));
 
     /// <summary>A column that takes the height its parent has left, and scrolls by wheel, drag and bar.</summary>
-    /// <param name="scroll">Pixels from the top. A value beyond either end comes back cut in the next frame.</param>
+    /// <param name="scroll">Pixels from the top. <see cref="float.MaxValue"/> goes to the end of this frame's content.</param>
     public static GuiScope ScrollView(ref float scroll, GuiStyle? bar = null)
     {
         var view = Add(GuiKind.ScrollView, "", GuiStyle.None, 0, 0);

@@ -6,6 +6,13 @@ public static class ComponentExtensions
     public static T AddChild<T>(this Transform parent, string? name = null) where T : Component, new() =>
         new SceneObject(name ?? typeof(T).Name, parent).AddComponent<T>();
 
+    /// <summary>Without a parent it stays where it is.</summary>
+    public static void MoveUnder(this Transform child, Transform? parent)
+    {
+        if (parent != null)
+            child.SetParent(parent);
+    }
+
     /// <summary>For an outcome that must not reach the caller before its request has returned.</summary>
     public static void AtEndOfFrame(this Component owner, Action action) => owner.StartTask(After(Wait.EndOfFrame, action));
 

@@ -3,7 +3,6 @@ using Zel.WSA;
 
 namespace Zel.Utils;
 
-// TODO: ZelUtils.CreateStyle and CreateBackgroundBoxStyle, with the immediate-mode GUI's styles.
 public static partial class ZelUtils
 {
     const string Alphanumerics = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789";

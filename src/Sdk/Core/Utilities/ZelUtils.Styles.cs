@@ -1,0 +1,37 @@
+namespace Zel.Utils;
+
+// Each call makes a new style: build them once and keep them.
+public static partial class ZelUtils
+{
+    public static GuiStyle CreateStyle(GuiStyle baseStyle) => CreateStyle(baseStyle, ZelDeviceInfo.GetFontSizeForGUI());
+
+    public static GuiStyle CreateStyle(GuiStyle baseStyle, int fontSize, bool wordWrap = true) =>
+        baseStyle with { FontSize = fontSize, WordWrap = wordWrap };
+
+    public static GuiStyle CreateStyle(GuiStyle baseStyle, Color textColor, Anchor textAlignment) => CreateStyle(baseStyle) with
+    {
+        Normal = baseStyle.Normal with { TextColor = textColor },
+        OnNormal = (baseStyle.OnNormal ?? baseStyle.Normal) with { TextColor = textColor },
+        Alignment = textAlignment,
+    };
+
+    public static GuiStyle CreateStyle(GuiStyle baseStyle, Color bkgColor, Color textColor, Anchor textAlignment) =>
+        Filled(CreateStyle(baseStyle), bkgColor, 1, textColor) with { Alignment = textAlignment };
+
+    public static GuiStyle CreateStyle(GuiStyle baseStyle, Color bkgColor, float opacity, Color textColor, int fontSize) =>
+        Filled(CreateStyle(baseStyle, fontSize), bkgColor, opacity, textColor);
+
+    public static GuiStyle CreateStyle(Color bkgColor, float opacity, Color textColor, int fontSize, Anchor alignment) =>
+        new() { Normal = new(Fill(bkgColor, opacity), textColor), FontSize = fontSize, Alignment = alignment };
+
+    public static GuiStyle CreateBackgroundBoxStyle(Color color, float opacity) =>
+        Filled(Gui.Skin.Box, color, opacity, Gui.Skin.Box.Normal.TextColor);
+
+    static GuiStyle Filled(GuiStyle style, Color color, float opacity, Color textColor)
+    {
+        var state = new GuiStyleState(Fill(color, opacity), textColor);
+        return style with { Normal = state, OnNormal = state };
+    }
+
+    static Sprite Fill(Color color, float opacity) => new("fill", Vector2.One, CreateColorTexture(color, opacity));
+}

@@ -1,0 +1,42 @@
+namespace Zel.Tools;
+
+/// <summary>The question before a store purchase, which the remote configuration switches on and words.</summary>
+public sealed class PreIAPPopup : ZelPopup
+{
+    const string Buy = "Buy";
+
+    string inapp = "", title = "", text = "";
+
+    public event AdActionString? BuyInappEvent;
+    public event AdActionString? CancelBuyInappEvent;
+
+    /// <summary>For the caller to test: <see cref="ShowPopup"/> does not.</summary>
+    public bool ShouldBeUsed { get; private set; }
+
+    public override void Initialize(Transform? parent)
+    {
+        base.Initialize(parent);
+        if (Zelcore.IsZelcoreReady)
+            SetConfiguration();
+        PlatformZelcore.ConfigurationWasChangedEvent += SetConfiguration;
+    }
+
+    public void SetConfiguration()
+    {
+        ShouldBeUsed = RemoteSwitch.IsOn("USE_PRE_IAP_POPUP");
+        if (ShouldBeUsed)
+            (title, text) = (Zelcore.GetRemoteParameter("PRE_IAP_POPUP_TITLE"), Zelcore.GetRemoteParameter("PRE_IAP_POPUP_TEXT"));
+    }
+
+    public void ShowPopup(string inapp, string iapName, string iapDescription, string iapPrice)
+    {
+        this.inapp = inapp;
+        StartZelPopup(Filled(title), Filled(text), [Buy, "No, thanks"]);
+
+        string Filled(string pattern) => pattern.Replace("[NAME]", iapName).Replace("[DESCRIPTION]", iapDescription).Replace("[PRICE]", iapPrice);
+    }
+
+    protected override void OnCreate() => ClickButtonEvent += button => (button == Buy ? BuyInappEvent : CancelBuyInappEvent)?.Invoke(inapp);
+
+    protected override void OnDestroy() => PlatformZelcore.ConfigurationWasChangedEvent -= SetConfiguration;
+}
