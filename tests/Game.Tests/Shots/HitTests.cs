@@ -1,0 +1,183 @@
+using Vornex.Art;
+using static Vornex.Model.TankPartType;
+
+namespace Vornex.Game.Tests.Shots;
+
+public sealed class HitTests : FiringRange
+{
+    [Theory]
+    [InlineData(LightTurret, 1)]
+    [InlineData(MosinTurret, 1)]
+    [InlineData(RailgunTurret, 2)]
+    public void A_shot_passes_friends_and_ends_at_an_enemy_or_for_a_railgun_at_a_wall(TankPartType turret, int victims)
+    {
+        Open(turret);
+        var friend = Friend(new Vector3(3, 0, 0));
+        Player[] enemies = [Target(6), Target(9), Target(13)];
+        BuildWall(11);
+
+        var shot = Fire();
+        StepUntilGone(shot);
+        Assert.Equal(0, Loss(friend));
+        Assert.Equal(enemies.Select((_, i) => i < victims ? shot.GetDamage(null) : 0), enemies.Select(Loss));
+    }
+
+    [Fact]
+    public void A_piercing_beam_goes_through_walls_and_ends_once()
+    {
+        Open(RailgunTurret);
+        var enemy = Target(9);
+        BuildWall(5);
+        var (beam, ends) = (Fire(Assets.PiercingBulletPrefab, AbilityType.PiercingShot), 0);
+        beam.ReturningToPool += _ => ends++;
+
+        StepSeconds(0.6f);
+        Assert.Equal((1, true), (ends, beam.SceneObject.ActiveSelf));
+        Assert.Equal(Muzzle.X + beam.FlightDistance, beam.Transform.Position.X, tolerance: 2f);
+        StepUntilGone(beam);
+        Assert.Equal((1, beam.GetDamage(null)), (ends, Loss(enemy)));
+    }
+
+    [Fact]
+    public void A_lobbed_shell_clears_a_wall_and_hurts_less_towards_the_edge_of_its_blast()
+    {
+        Open(HeavyArtilleryTurret);
+        var (near, outside) = (Target(12, 2.2f), Target(12, -5));
+        BuildWall(5);
+
+        var shell = Fire();
+        Me.ShootBomb(shell, new Vector3(12, 0, 0));
+        StepUntilGone(shell);
+        Assert.Equal(12, shell.Transform.Position.X, tolerance: 0.8f);
+        Assert.InRange(Loss(near) / (float)shell.GetDamage(null), 0.55f, 0.7f);
+        Assert.Equal(0, Loss(outside));
+    }
+
+    [Fact]
+    public void A_shell_without_speed_drops_on_its_target()
+    {
+        Open(LightArtilleryTurret);
+        var (enemy, shell) = (Target(8), Fire());
+        shell.Speed = 0;
+        shell.ArcSimulate(enemy.Transform.Position, 0);
+        StepUntilGone(shell);
+        Assert.True(Loss(enemy) > 0);
+    }
+
+    [Fact]
+    public void Lightning_jumps_twice_and_ever_weaker()
+    {
+        Open(TeslagunTurret);
+        Player[] enemies = [Target(5), Target(5, 4), Target(5, 8), Target(5, -9)];
+        var spark = Fire();
+        StepUntilGone(spark);
+        Step(6);
+
+        Assert.Equal(2, Out(Assets.TeslagunLightningPrefab));
+        foreach (var (enemy, share) in enemies.Zip([1, 0.6f, 0.35f, 0]))
+            Assert.Equal(share * spark.GetDamage(null), Loss(enemy), tolerance: 1f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_grenade_rebounds_and_lies_until_its_fuse_ends_or_an_enemy_touches_it(bool isTouched)
+    {
+        Open(GrenadierTurret);
+        var enemy = Target(20);
+        BuildWall(6);
+        var grenade = Fire(heading: Quaternion.Euler(0, 45, 0));
+
+        StepSeconds(1.4f);
+        var rest = grenade.Transform.Position;
+        Assert.True(rest is { X: < 3, Y: < 0.5f, Z: > 6 } && grenade.SceneObject.ActiveSelf, $"{rest}");
+        if (isTouched)
+            enemy.GetComponent<NavMeshAgent>()!.Warp(rest + Vector3.Forward * 1.35f);
+
+        StepSeconds(0.3f);
+        Assert.Equal((isTouched, isTouched), (grenade.IsExploded, Loss(enemy) > 0));
+        StepSeconds(1);
+        Assert.True(grenade.IsExploded);
+    }
+
+    [Fact]
+    public void A_cluster_grenade_forks_in_the_open()
+    {
+        Open(GrenadierTurret);
+        StepUntilGone(Fire(Assets.ClusterGrenadePrefab, AbilityType.ClusterGrenade));
+        StepSeconds(0.3f);
+        var parts = Scenes.FindAll<Bullet>().Where(bullet => bullet.isGrenade).Select(part => Math.Sign(part.Transform.Position.Z));
+        Assert.Equal([-1, 1], parts.Order());
+    }
+
+    [Theory]
+    [InlineData(HeavyTracks, true, true)]
+    [InlineData(Hover, false, false)]
+    [InlineData(BulldozerShassis, true, false)]
+    public void A_mine_waits_for_an_enemy_who_does_not_float_or_plough(TankPartType chassis, bool goesOff, bool hurts)
+    {
+        Open(LightArtilleryTurret);
+        var (enemy, mine) = (Target(20, 0, chassis), Fire(Assets.LandMinePrefab, AbilityType.MineStatic));
+        Me.ShootBomb(mine, new Vector3(8, 0, 0));
+        mine.FreeTimeout = 25;
+        StepSeconds(4);
+        Assert.Equal((false, true, 0f), (mine.IsExploded, mine.landMineRenderer!.Enabled, mine.Transform.Position.Y));
+
+        enemy.GetComponent<NavMeshAgent>()!.Warp(mine.Transform.Position);
+        Step(5);
+        Assert.Equal((goesOff, hurts), (mine.IsExploded, Loss(enemy) > 0));
+    }
+
+    [Fact]
+    public void An_enemy_mine_hides_after_a_while()
+    {
+        Open(LightTurret);
+        var mine = Fire(Assets.LandMinePrefab, AbilityType.AutoLandMine, owner: Target(20));
+        (mine.Transform.Position, mine.FreeTimeout) = (new Vector3(8, 0, 0), 25);
+        mine.OnMineGrounded();
+        StepSeconds(CommonBalance.Data.MineHideTimeout + 0.1f);
+        Assert.False(mine.landMineRenderer!.Enabled);
+    }
+
+    [Fact]
+    public void A_burning_patch_ticks_each_second_and_from_its_start_when_reused()
+    {
+        Open(LightTurret);
+        var enemy = Target(1.5f);
+        var patch = Fire(Assets.BulletFireWallLandmine, AbilityType.FireWall);
+        StepSeconds(2.5f);
+        Assert.Equal(3 * patch.GetDamage(null), Loss(enemy));
+
+        Vornex.Battle.Arena.Pool.Instance.Free(patch);
+        Assert.Same(patch, Fire(Assets.BulletFireWallLandmine, AbilityType.FireWall));
+        Step(2);
+        Assert.Equal(4 * patch.GetDamage(null), Loss(enemy));
+    }
+
+    [Fact]
+    public void A_shooter_has_one_planted_turret_which_a_second_crate_moves()
+    {
+        Open(MediumTurret);
+        foreach (float x in (float[])[8, -6])
+        {
+            Me.ShootBomb(Fire(Assets.TurretPlanterBulletPrefab, AbilityType.TurretPlanter), new Vector3(x, 0, 0));
+            StepSeconds(2.5f);
+            var sentry = Assert.Single(Player.ActivePlayers, tank => tank.IsOwnedByOtherPlayer);
+            Assert.True(sentry.IsAlive);
+            Assert.Equal(x, sentry.Transform.Position.X, tolerance: 1f);
+        }
+    }
+
+    [Fact]
+    public void A_repair_kit_heals_a_share_and_never_beyond_full()
+    {
+        Open(LightTurret);
+        int full = Me.InitialHealth;
+        foreach (var (before, after) in new[] { (10, 10 + (int)(full * 0.4f)), (full - 1, full), (full, full) })
+        {
+            Me.SetHealth(before);
+            Assert.True(Pickups.Health.Apply(Me));
+            Assert.Equal(after, Me.GetHealth());
+        }
+    }
+}
