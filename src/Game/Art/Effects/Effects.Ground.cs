@@ -54,7 +54,8 @@ public static partial class Effects
             float angle = MathF.Atan2(p.Y, p.X);
             return (0.78f + 0.012f * lobes * MathF.Sin(lobes * angle) + 0.09f * MathF.Sin(3 * angle + 1) - p.Magnitude) * 20;
         });
-        new SceneObject("Mark", root.Transform).AddComponent(new Decal { Size = new(size, size), SharedMaterial = Material.Transparent(color, splat) });
+        var mark = new Decal { Size = new(size, size), SharedMaterial = Material.Transparent(color, splat) };
+        new SceneObject("Mark", root.Transform).AddComponent(mark);
         return root;
     }
 

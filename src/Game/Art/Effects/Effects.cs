@@ -82,7 +82,8 @@ public static partial class Effects
         return template.GetComponent<T>()!;
     }
 
-    static PooledParticleSystem Of(Func<SceneObject> recipe, [CallerMemberName] string name = "") => Named<PooledParticleSystem>(recipe, name);
+    static PooledParticleSystem Of(Func<SceneObject> recipe, [CallerMemberName] string name = "") =>
+        Named<PooledParticleSystem>(recipe, name);
 
     /// <summary>The white heat in the middle of a blast one unit across.</summary>
     static ParticleSystem Core()

@@ -32,7 +32,8 @@ public static class Emitters
     {
         var smoke = Burst(ParticleMeshes.Puff, count, color, Color.Lerp(color, Color.White, 0.3f), Swell);
         (smoke.Shape, smoke.Drag, smoke.Gravity, smoke.StartDelay) = (EmitterShape.Fountain(60, 0.2f * size), 3, -0.7f * size, delay);
-        (smoke.StartLifetime, smoke.StartSpeed, smoke.StartSize) = ((0.4f, 0.7f), (0.4f * size, 0.9f * size), (0.16f * size, 0.28f * size));
+        (smoke.StartLifetime, smoke.StartSpeed, smoke.StartSize) =
+            ((0.4f, 0.7f), (0.4f * size, 0.9f * size), (0.16f * size, 0.28f * size));
         return smoke;
     }
 
@@ -49,7 +50,8 @@ public static class Emitters
     {
         var sparks = Burst(ParticleMeshes.Spark, count, color, Color.Lerp(color, Color.White, 0.5f), Shrink);
         (sparks.Shape, sparks.Facing, sparks.Gravity) = (EmitterShape.Fountain(100), ParticleFacing.Velocity, 2 * size);
-        (sparks.StartLifetime, sparks.StartSpeed, sparks.StartSize) = ((0.16f, 0.3f), (1.4f * size, 2.4f * size), (0.06f * size, 0.1f * size));
+        (sparks.StartLifetime, sparks.StartSpeed, sparks.StartSize) =
+            ((0.16f, 0.3f), (1.4f * size, 2.4f * size), (0.06f * size, 0.1f * size));
         return sparks;
     }
 
@@ -57,7 +59,8 @@ public static class Emitters
     {
         var debris = Burst(ParticleMeshes.Chunk, count, color, color.Shade(0.7f), Shrink);
         (debris.Shape, debris.Gravity, debris.Floor, debris.Spin) = (EmitterShape.Fountain(55), 5 * size, 0, (-500, 500));
-        (debris.StartLifetime, debris.StartSpeed, debris.StartSize) = ((0.5f, 0.8f), (1.2f * size, 2 * size), (0.05f * size, 0.09f * size));
+        (debris.StartLifetime, debris.StartSpeed, debris.StartSize) =
+            ((0.5f, 0.8f), (1.2f * size, 2 * size), (0.05f * size, 0.09f * size));
         return debris;
     }
 
@@ -65,13 +68,15 @@ public static class Emitters
     public static ParticleSystem ShockWave(float size, Color color, float seconds = 0.26f) => new()
     {
         Bursts = [new(1)], MaxParticles = 1, Duration = 0.1f, Facing = ParticleFacing.Ground, SharedMaterial = RingMaterial,
-        StartLifetime = seconds, StartSize = size, StartColor = color, SizeOverLifetime = Spread, ColorOverLifetime = Gradient.FadeOut(0.5f),
+        StartLifetime = seconds, StartSize = size, StartColor = color, SizeOverLifetime = Spread,
+        ColorOverLifetime = Gradient.FadeOut(0.5f),
     };
 
     /// <summary>What a projectile sheds on its way, so many for each unit.</summary>
     public static ParticleSystem Wake(Mesh mesh, float perUnit, float size, Color color, Color other, float seconds = 0.3f) => new()
     {
-        Mesh = mesh, Loop = true, RateOverDistance = perUnit, MaxParticles = 24, Shape = EmitterShape.Sphere(size * 0.25f), CastsShadows = false,
+        Mesh = mesh, Loop = true, RateOverDistance = perUnit, MaxParticles = 24, Shape = EmitterShape.Sphere(size * 0.25f),
+        CastsShadows = false,
         StartLifetime = (seconds * 0.6f, seconds), StartSpeed = (0.2f, 1), StartSize = (size * 0.65f, size), SizeOverLifetime = Shrink,
         StartColor = color, OtherStartColor = other,
     };
@@ -89,7 +94,8 @@ public static class Emitters
     public static ParticleSystem Crackle(float perSecond, float radius, Color color) => new()
     {
         Mesh = ParticleMeshes.Spark, Loop = true, RateOverTime = perSecond, Shape = EmitterShape.Sphere(radius), WorldSpace = false,
-        StartLifetime = (0.1f, 0.2f), StartSpeed = (5 * radius, 8 * radius), StartSize = (0.3f * radius, 0.5f * radius), CastsShadows = false,
+        StartLifetime = (0.1f, 0.2f), StartSpeed = (5 * radius, 8 * radius), StartSize = (0.3f * radius, 0.5f * radius),
+        CastsShadows = false,
         Facing = ParticleFacing.Velocity, StartColor = color, OtherStartColor = Color.White, SizeOverLifetime = Shrink, MaxParticles = 16,
     };
 

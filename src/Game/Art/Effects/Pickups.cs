@@ -5,8 +5,10 @@ public static class Pickups
 {
     const uint Green = 0x5FE04A, Orange = 0xFF7A2B, Blue = 0x4FB4FF, Teal = 0x3FE8CC, Pink = 0xFF5C8A, Gold = 0xFFD84A, Purple = 0xB56BFF;
 
-    static readonly Vector2[] Crest = [new(0, -0.65f), new(0.5f, -0.2f), new(0.55f, 0.45f), new(0, 0.62f), new(-0.55f, 0.45f), new(-0.5f, -0.2f)];
-    static readonly Vector2[] Chevron = [new(0, -0.05f), new(0.55f, -0.4f), new(0.55f, 0), new(0, 0.36f), new(-0.55f, 0), new(-0.55f, -0.4f)];
+    static readonly Vector2[] Crest =
+        [new(0, -0.65f), new(0.5f, -0.2f), new(0.55f, 0.45f), new(0, 0.62f), new(-0.55f, 0.45f), new(-0.5f, -0.2f)];
+    static readonly Vector2[] Chevron =
+        [new(0, -0.05f), new(0.55f, -0.4f), new(0.55f, 0), new(0, 0.36f), new(-0.55f, 0), new(-0.55f, -0.4f)];
     static readonly Vector2[] Heart =
     [
         new(0, -0.55f), new(0.58f, 0.05f), new(0.58f, 0.35f), new(0.4f, 0.52f), new(0.18f, 0.52f), new(0, 0.3f),
@@ -52,7 +54,8 @@ public static class Pickups
         root.AddComponent(new AnimationPlayer { DefaultClip = Hover, PlayOnEnable = true }).Add(Hover);
 
         // It leans back to face the battle camera.
-        MeshRenderer.Create("Emblem", root.Transform, new MeshBuilder().At(default, new(35, 0, 0), Vector3.One * 1.15f, emblem).Build(), position: Vector3.Up);
+        var leaning = new MeshBuilder().At(default, new(35, 0, 0), Vector3.One * 1.15f, emblem).Build();
+        MeshRenderer.Create("Emblem", root.Transform, leaning, position: Vector3.Up);
         var ring = new MeshBuilder().Ring(Vector3.Up * 0.06f, 0.9f, 0.72f, Surface.Lamp(color), sides: 16).Build();
         MeshRenderer.Create("Ring", root.Transform, ring).CastsShadows = false;
         return root;

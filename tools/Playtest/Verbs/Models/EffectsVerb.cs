@@ -26,7 +26,10 @@ sealed class EffectsVerb() : Verb("effects", "Pictures every projectile, effect 
 
         List<PooledBehaviour> marks = [Effects.Scorch, Effects.OilStain, Effects.LandingMarker];
         List<PooledBehaviour> lasting =
-            [.. Library<Powerup>(typeof(Pickups)), .. Disguises.All, .. marks, .. Library<LighteningScript>(typeof(Effects)), .. bullets.Where(b => b.isDOT)];
+        [
+            .. Library<Powerup>(typeof(Pickups)), .. Disguises.All, .. marks,
+            .. Library<LighteningScript>(typeof(Effects)), .. bullets.Where(bullet => bullet.isDOT),
+        ];
         Show(run, "ground", lasting, columns: 6, frames: 14);
 
         run.Report["projectiles"] = bullets.Count;

@@ -52,7 +52,8 @@ sealed class ProjectileRecipe
 
     public ProjectileRecipe Trail(float width, float seconds)
     {
-        var trail = Child().AddComponent(new TrailRenderer { StartWidth = width, Lifetime = seconds, EndColor = Color.White.WithAlpha(0.3f) });
+        var trail =
+            Child().AddComponent(new TrailRenderer { StartWidth = width, Lifetime = seconds, EndColor = Color.White.WithAlpha(0.3f) });
         if (_bullet.isGrenade)
             _bullet.grenadeTrail = trail;
 

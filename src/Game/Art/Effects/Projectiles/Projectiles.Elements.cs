@@ -18,16 +18,18 @@ public static partial class Projectiles
         .Body(mesh => mesh.Ball(default, 0.5f, Surface.Lamp(0xFFE14D), sides: 6)).Trail(1, 0.1f).Emitting(FlameWake(0.9f)));
 
     public static Bullet FireWallPatch => Of(() => Area()
-        .Body(mesh => mesh.Disc(Vector3.Up * 0.02f, 0.45f, Side, sides: 10).Disc(Vector3.Up * 0.03f, 0.36f, Surface.Lamp(0x7A2412), sides: 7))
+        .Body(mesh => mesh.Disc(Vector3.Up * 0.02f, 0.45f, Side, sides: 10)
+            .Disc(Vector3.Up * 0.03f, 0.36f, Surface.Lamp(0x7A2412), sides: 7))
         .Emitting(Blaze(12, 0.28f, 0.42f)));
 
-    public static Bullet LightningSphere => Of(() => Shot(new LightningSphereBullet { railgun = true, explosionFXPrefab = Zap }, radius: 0.5f)
+    public static Bullet LightningSphere => Of(() => Shot(new LightningSphereBullet { railgun = true, explosionFXPrefab = Zap }, 0.5f)
         .Body(mesh => mesh.Ball(default, 0.3f, Charged)
             .Torus(default, 0.46f, 0.045f, Side, sides: 10).Torus(default, 0.46f, 0.045f, Side, sides: 10, Vector3.Right))
         .Tumbling().Emitting(Crackle(60, 0.32f, Volt)).Hitting(Jolt, wall: null));
 
     public static Bullet ShockDart => Of(() => Shot(new Bullet { newBulletPartsToSpawn = [ShockCling] }, radius: 0.35f)
-        .Body(mesh => mesh.Box(default, new(0.6f, 0.3f, 0.5f), Side).Mirror(prong => prong.Cone(new(0.2f, 0, 0.2f), new(0.3f, 0, 0.9f), 0.13f, Charged, sides: 4)))
+        .Body(mesh => mesh.Box(default, new(0.6f, 0.3f, 0.5f), Side)
+            .Mirror(prong => prong.Cone(new(0.2f, 0, 0.2f), new(0.3f, 0, 0.9f), 0.13f, Charged, sides: 4)))
         .Trail(0.4f, 0.15f).Emitting(Crackle(50, 0.5f, Yellow)).Hitting(Jolt, Zap));
 
     public static Bullet FieldPulse => Of(() => Discharge());
@@ -49,7 +51,8 @@ public static partial class Projectiles
         .Body(mesh => mesh.At(Vector3.Up * 0.45f, ember => ember.Needle(0.16f, 0.8f, Side))).Hitting(Singe, wall: null));
 
     static Bullet NapalmGlob => Of(() => Shot(new Bullet { spareCopies = 3 }, radius: 0.3f)
-        .Body(mesh => mesh.Ball(default, new Vector3(0.33f, 0.3f, 0.4f), Molten, sides: 6).Ball(Vector3.Back * 0.42f, 0.22f, Side, sides: 5))
+        .Body(mesh => mesh.Ball(default, new Vector3(0.33f, 0.3f, 0.4f), Molten, sides: 6)
+            .Ball(Vector3.Back * 0.42f, 0.22f, Side, sides: 5))
         .Trail(0.4f, 0.1f).Emitting(Wake(ParticleMeshes.Flame, 1.2f, 0.34f, Yellow, Orange)).Bursting(NapalmSplash, FlamerUltimateHit));
 
     static Bullet TeslaSpark => Of(() => Shot(new Bullet { isTesla = true }, radius: 0.3f)
@@ -71,5 +74,6 @@ public static partial class Projectiles
 
     /// <summary>An unseen shock that strikes all around in the moment after it is placed.</summary>
     static SceneObject Discharge() =>
-        Shot(new Bullet { AOE = true, autoExplode = true, canAffectDestructible = false, spareCopies = 4 }).Untouchable().Hitting(Jolt, Zap);
+        Shot(new Bullet { AOE = true, autoExplode = true, canAffectDestructible = false, spareCopies = 4 })
+            .Untouchable().Hitting(Jolt, Zap);
 }

@@ -13,8 +13,9 @@ public static partial class Projectiles
         .Emitting(FlameWake(0.9f), Vector3.Back * 1.3f).Bursting(Mushroom, HeavyArtExplosionUltimate));
 
     public static Bullet ClusterGrenade => Of(() =>
-        Shot(new Bullet { isGrenade = true, isClusterGrenade = true, bounce = 1, newBulletPartsToSpawn = [Bomblet, Bomblet] }, radius: 0.3f)
-            .Body(mesh => mesh.Mirror(half => half.Ball(Vector3.Right * 0.26f, 0.33f, Side, sides: 6)).Box(default, new(0.16f, 0.6f, 0.6f), Brass))
+        Shot(new Bullet { isGrenade = true, isClusterGrenade = true, bounce = 1, newBulletPartsToSpawn = [Bomblet, Bomblet] }, 0.3f)
+            .Body(mesh => mesh.Mirror(half => half.Ball(Vector3.Right * 0.26f, 0.33f, Side, sides: 6))
+                .Box(default, new(0.16f, 0.6f, 0.6f), Brass))
             .Trail(0.5f, 0.14f).Bursting(Blast, LightArtExplosionUltimate));
 
     /// <summary>It lands nose down, so its top faces -Z.</summary>
@@ -31,7 +32,8 @@ public static partial class Projectiles
             .Bursting(Blast, LightArtExplosionUltimate));
 
     public static Bullet Dynamite => Of(() => Shot(radius: 0.3f)
-        .Body(mesh => mesh.Repeat(3, Vector3.Right * 0.36f, stick => stick.Cylinder(new(-0.36f, 0, -0.55f), new(-0.36f, 0, 0.55f), 0.2f, Side, sides: 6))
+        .Body(mesh => mesh.Repeat(3, Vector3.Right * 0.36f, stick => stick
+            .Cylinder(new(-0.36f, 0, -0.55f), new(-0.36f, 0, 0.55f), 0.2f, Side, sides: 6))
             .Box(default, new(1.16f, 0.44f, 0.26f), Iron))
         .Emitting(Crackle(45, 0.5f, Yellow), Vector3.Forward * 0.7f).Bursting(Blast, HeavyArtExplosion));
 
@@ -41,10 +43,12 @@ public static partial class Projectiles
         .Tumbling().Untouchable().Bursting(EarthBlast, WoodDestroyed));
 
     static Bullet HammerShell => Of(() => Shot(radius: 0.3f)
-        .Body(mesh => mesh.Shell(0.34f, 1.2f, Side, Steel)).Emitting(SmokeWake(0.6f), Vector3.Back * 0.7f).Bursting(Blast, LightArtExplosion));
+        .Body(mesh => mesh.Shell(0.34f, 1.2f, Side, Steel)).Emitting(SmokeWake(0.6f), Vector3.Back * 0.7f)
+        .Bursting(Blast, LightArtExplosion));
 
     static Bullet PinningShell => Of(() => Shot(radius: 0.3f)
-        .Body(mesh => mesh.Shell(0.28f, 0.9f, Side, Surface.Lamp(0xC98BFF)).Spikes(0.55f, Steel)).Trail(0.4f, 0.12f).Bursting(Blast, LightArtExplosion));
+        .Body(mesh => mesh.Shell(0.28f, 0.9f, Side, Surface.Lamp(0xC98BFF)).Spikes(0.55f, Steel)).Trail(0.4f, 0.12f)
+        .Bursting(Blast, LightArtExplosion));
 
     static Bullet MortarBomb => Of(() => Shot(new Bullet { arc_mode = true })
         .Body(mesh => mesh.Ball(default, new Vector3(0.32f, 0.32f, 0.42f), Iron, sides: 6).Fins(-0.5f, 0.7f, Side))

@@ -4,7 +4,9 @@ using static Vornex.Model.TankPartType;
 
 namespace Vornex.Art;
 
-/// <summary>The template of everything that is fired, lobbed, laid or left burning. Its shape tells its kind, its colour its side.</summary>
+/// <summary>
+/// The template of everything that is fired, lobbed, laid or left burning. Its shape tells its kind, its colour its side.
+/// </summary>
 public static partial class Projectiles
 {
     const uint Iron = 0x3A3F52, Steel = 0xC9D1E3, Brass = 0xFFC93D;
@@ -46,7 +48,8 @@ public static partial class Projectiles
     };
 
     /// <summary>With its plain shot or with its ability.</summary>
-    public static bool CanLob(TankPartType turret) => turret is LightArtilleryTurret or HeavyArtilleryTurret or MediumTurret or NapalmTurret;
+    public static bool CanLob(TankPartType turret) =>
+        turret is LightArtilleryTurret or HeavyArtilleryTurret or MediumTurret or NapalmTurret;
 
     public static bool Scorches(TankPartType turret) => turret is LightArtilleryTurret or HeavyArtilleryTurret or GrenadierTurret;
 
@@ -63,10 +66,11 @@ public static partial class Projectiles
         mesh.At(Vector3.Forward * z, new(0, 0, 45), tail => tail.Extrude(default, Fin(span), 0.06f, surface)
             .At(default, new(0, 0, 90), pair => pair.Extrude(default, Fin(span), 0.06f, surface)));
 
-    static Vector2[] Fin(float span) => [new(0, span * 0.5f), new(span * 0.6f, -span * 0.35f), new(0, -span * 0.1f), new(-span * 0.6f, -span * 0.35f)];
+    static Vector2[] Fin(float span) =>
+        [new(0, span * 0.5f), new(span * 0.6f, -span * 0.35f), new(0, -span * 0.1f), new(-span * 0.6f, -span * 0.35f)];
 
-    static MeshBuilder Needle(this MeshBuilder mesh, float radius, float length, Surface surface) =>
-        mesh.Lathe(default, [new(0, -length * 0.7f), new(radius, length * 0.1f), new(0, length * 0.3f)], surface, sides: 4, Vector3.Forward);
+    static MeshBuilder Needle(this MeshBuilder mesh, float radius, float length, Surface surface) => mesh
+        .Lathe(default, [new(0, -length * 0.7f), new(radius, length * 0.1f), new(0, length * 0.3f)], surface, sides: 4, Vector3.Forward);
 
     static MeshBuilder Spikes(this MeshBuilder mesh, float radius, Surface surface) =>
         mesh.Extrude(default, Outline.Star(6, radius, radius * 0.42f), radius * 0.25f, surface);

@@ -34,7 +34,7 @@ public sealed class LighteningScript : PooledBehaviour
     }
 
     public void GetRandomOffsets() =>
-        offsets = [.. LinqExtensions.Range(columns * rows).Select(k => new Vector2((float)(k % columns) / columns, (float)(k / columns) / rows))];
+        offsets = [.. LinqExtensions.Range(columns * rows).Select(OffsetOf)];
 
     public override void BeforeReturnToPool() => target = null;
 
@@ -74,5 +74,8 @@ public sealed class LighteningScript : PooledBehaviour
         line.Material.TextureOffset = offsets[randomize ? Rng.Range(0, offsets.Length) : index];
     }
 
-    Vector3 Jitter(float reach) => new(y: Rng.Range(-reach, reach), x: Rng.Range(-reach, reach), z: zDisplacement ? Rng.Range(-reach, reach) : 0);
+    Vector2 OffsetOf(int frame) => new((float)(frame % columns) / columns, (float)(frame / columns) / rows);
+
+    Vector3 Jitter(float reach) =>
+        new(y: Rng.Range(-reach, reach), x: Rng.Range(-reach, reach), z: zDisplacement ? Rng.Range(-reach, reach) : 0);
 }

@@ -21,5 +21,6 @@ public sealed class DecalManager : SingletonGameObject<DecalManager>
             Pool.Instance.Prepare(decal, PoolGroup.Default, CommonBalance.Data.GetMaxRoomPlayer(type) + 1);
     }
 
-    protected override void Init() => PreparePool(NetworkManager.Instance == null ? BattleType.TeamDeathMatch : NetworkManager.Instance.BattleType);
+    protected override void Init() =>
+        PreparePool(NetworkManager.Instance == null ? BattleType.TeamDeathMatch : NetworkManager.Instance.BattleType);
 }

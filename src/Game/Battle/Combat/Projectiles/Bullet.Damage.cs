@@ -10,7 +10,9 @@ public partial class Bullet
     readonly List<Player> explosion_hits = [];
     float lastDotTime = LongAgo;
 
-    /// <summary>One hit's damage, before the victim's shields and the like. A spider mine takes a share of its victim's full health.</summary>
+    /// <summary>
+    /// One hit's damage, before the victim's shields and the like. A spider mine takes a share of its victim's full health.
+    /// </summary>
     public int GetDamage(Player? enemy)
     {
         if (OwnerTurret != TankPartType.SpiderMineTurret)
@@ -57,7 +59,8 @@ public partial class Bullet
         if (!AOE)
             return;
 
-        foreach (var found in hits.AsSpan(0, Physics.OverlapSphere(Transform.Position, DamageRadius, hits, LayerMaskManager.AOE_TARGET_MASK)))
+        int count = Physics.OverlapSphere(Transform.Position, DamageRadius, hits, LayerMaskManager.AOE_TARGET_MASK);
+        foreach (var found in hits.AsSpan(0, count))
         {
             if (!found.TryGetComponent(out Player? tank))
                 Break(found, spared: alreadyStruck);

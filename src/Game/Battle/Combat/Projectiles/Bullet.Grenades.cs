@@ -38,7 +38,7 @@ public partial class Bullet
     public void ChildColliderEntered(Collider col)
     {
         var tank = col.GetComponent<Player>();
-        if (!isGrenade || !_isFuseBurning || Ignores(col) || IsGround(col.SceneObject) || IsPickup(col) || (tank != null && IsFriend(tank)))
+        if (!_isFuseBurning || Ignores(col) || IsGround(col.SceneObject) || IsPickup(col) || (tank != null && IsFriend(tank)))
             return;
 
         (_tankOnGrenade, skip_grenade_delay) = (tank, true);
@@ -91,7 +91,8 @@ public partial class Bullet
     IEnumerator BurnFuse(bool isForced)
     {
         (bounce_fix_flag, _isFuseBurning) = (false, true);
-        Transform.Rotation = Quaternion.Euler(0, MathF.Atan2(originalGrenadeOrientation.X, originalGrenadeOrientation.Z) * Mathf.Rad2Deg, 0);
+        Transform.Rotation =
+            Quaternion.Euler(0, MathF.Atan2(originalGrenadeOrientation.X, originalGrenadeOrientation.Z) * Mathf.Rad2Deg, 0);
         grenadeAnimator?.GetComponent<Collider>()!.Enabled = true;
         grenadeAnimator?.Play(BounceClip);
 
@@ -117,7 +118,8 @@ public partial class Bullet
     }
 
     bool CastAhead(out RaycastHit hit) => Physics.SphereCast(
-        Transform.Position - Transform.Forward, SphereCol.Radius, Transform.Forward, out hit, Speed, LayerMaskManager.COLLISION_MASK_BULLET);
+        Transform.Position - Transform.Forward, SphereCol.Radius, Transform.Forward, out hit, Speed,
+        LayerMaskManager.COLLISION_MASK_BULLET);
 
     void GoOff(Player? tank, bool isOnFloor, bool isForced)
     {

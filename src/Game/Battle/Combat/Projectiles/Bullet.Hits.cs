@@ -62,13 +62,15 @@ public partial class Bullet
     }
 
     bool Ignores(Collider col) =>
-        Owner == null || col.SceneObject == Owner.SceneObject || col.SceneObject.Layer == GameLayers.Corpse || SceneController.IsGameOver();
+        Owner == null || col.SceneObject == Owner.SceneObject || col.SceneObject.Layer == GameLayers.Corpse
+        || SceneController.IsGameOver();
 
     bool IsPickup(Collider col) => canAffectDestructible && col.SceneObject.Tag == GameTags.Pickup;
 
     bool IsFriend(Player tank) => tank == Owner || !tank.IsEnemyOf(Owner);
 
-    bool PassesThrough(Contact contact, Player? tank) => Config.BulletAbility is AbilityType.PiercingShot or AbilityType.PenetrateShot || contact switch
+    bool PassesThrough(Contact contact, Player? tank) =>
+        Config.BulletAbility is AbilityType.PiercingShot or AbilityType.PenetrateShot || contact switch
     {
         Contact.Floor => isLandMine || Config.BulletAbility is AbilityType.LightningSphere or AbilityType.LightningCharge,
         Contact.Wall => isSaw || OwnerTurret == TankPartType.SpiderMineTurret,

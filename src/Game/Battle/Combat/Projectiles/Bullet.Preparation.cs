@@ -5,7 +5,9 @@ public partial class Bullet
     const float FallbackExistTime = 0.1f;
     const int RailgunHitsPerShot = 3;
 
-    /// <summary>Copies, of itself and of each effect, for what the count cannot foresee: long arcs, fuses, hits on several tanks.</summary>
+    /// <summary>
+    /// Copies, of itself and of each effect, for what the count cannot foresee: long arcs, fuses, hits on several tanks.
+    /// </summary>
     public int spareCopies = 2;
 
     /// <summary>How many things that each shot leaves for <paramref name="existTime"/> seconds can be out at once.</summary>

@@ -1,6 +1,8 @@
 namespace Vornex.Battle.Combat;
 
-/// <summary>A ballistic arc in a frame that looks from its start at its target, so it passes through both whatever their heights.</summary>
+/// <summary>
+/// A ballistic arc in a frame that looks from its start at its target, so it passes through both whatever their heights.
+/// </summary>
 struct Paraboloid
 {
     const float firingAngle = 55 * Mathf.Deg2Rad, gravity = 9.8f, speedCoef = 0.25f;
