@@ -13,28 +13,53 @@ public sealed class ArsenalTests : FiringRange
     public void A_turret_and_its_ability_hurt_and_need_no_more_than_was_prepared(TankPartType turret)
     {
         Open(turret);
-        Player[] targets = [Target(5), Target(5, 3), Target(7.5f)];
-        var first = targets[0];
+        Player[] targets = [Target(4.5f), Target(4.5f, 3), Target(7.5f)];
         Me.RotateTurret(Vector2.Right);
         StepSeconds(0.5f);
 
-        int damage = 0;
-        for (int frame = 0; frame < 600; frame++)
+        Assert.True(DamageOf(useAbility: false, keepFiring: true) > 0, "plain shots");
+        Assert.True(DamageOf(useAbility: true, keepFiring: true) > 0, "both");
+        DamageOf(useAbility: false, keepFiring: false);
+        Assert.True(DamageOf(useAbility: true, keepFiring: false) > 0, "the ability");
+        Assert.Empty(Pool.Instance.Misses);
+
+        int DamageOf(bool useAbility, bool keepFiring)
         {
-            if (frame == 300)
-            {
-                Assert.True(damage > 0, "plain shots");
+            if (useAbility)
                 Me.UseAbility(Me.ActiveAbility);
+
+            int damage = 0;
+            for (int frame = 0; frame < 300; frame++)
+            {
+                if (Me.CanShoot() && (keepFiring || Me.CurrentShootAbility != AbilityType.None))
+                    Me.Shoot(Vector2.Right, targets[0].Transform.Position);
+
+                Step();
+                damage += targets.Sum(Loss);
+                Array.ForEach(targets, target => target.SetHealth(target.InitialHealth));
             }
 
-            if (Me.CanShoot())
-                Me.Shoot(Vector2.Right, first.Transform.Position);
-
-            Step();
-            damage += Loss(first);
-            Array.ForEach(targets, target => target.SetHealth(target.InitialHealth));
+            return damage;
         }
+    }
 
+    [Theory]
+    [InlineData(TankPartType.LightTracks)]
+    [InlineData(TankPartType.FourWheels)]
+    [InlineData(TankPartType.SixWheels)]
+    [InlineData(TankPartType.SixSpiderLegs)]
+    public void A_chassis_charge_or_mine_hurts_an_enemy_who_comes_close(TankPartType chassis)
+    {
+        StartMatch(chassis: chassis);
+        MoveMeTo(Vector3.Zero);
+        var enemy = Target(20);
+        StepSeconds(15);
+        enemy.GetComponent<NavMeshAgent>()!.Warp(Vector3.Zero);
+        if (chassis == TankPartType.FourWheels)
+            Kill(Me, enemy);
+
+        StepUntil(() => Loss(enemy) > 0);
+        StepSeconds(1);
         Assert.Empty(Pool.Instance.Misses);
     }
 }

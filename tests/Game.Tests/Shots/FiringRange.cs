@@ -14,7 +14,8 @@ public abstract class FiringRange : TankYard
 
     protected void Open(TankPartType turret)
     {
-        StartMatch(turret);
+        // This chassis has no weapon of its own.
+        StartMatch(turret, TankPartType.MediumTracks);
         MoveMeTo(Vector3.Zero);
     }
 

@@ -1,4 +1,5 @@
 using Vornex.Art;
+using Vornex.Battle.Arena;
 using static Vornex.Model.TankPartType;
 
 namespace Vornex.Game.Tests.Shots;
@@ -92,7 +93,7 @@ public sealed class HitTests : FiringRange
         var rest = grenade.Transform.Position;
         Assert.True(rest is { X: < 3, Y: < 0.5f, Z: > 6 } && grenade.SceneObject.ActiveSelf, $"{rest}");
         if (isTouched)
-            enemy.GetComponent<NavMeshAgent>()!.Warp(rest + Vector3.Forward * 1.35f);
+            enemy.GetComponent<NavMeshAgent>()!.Warp(rest.WithY(0) + Vector3.Forward * (enemy.GetComponent<Collider>()!.Bounds.Extents.Z + 0.45f));
 
         StepSeconds(0.3f);
         Assert.Equal((isTouched, isTouched), (grenade.IsExploded, Loss(enemy) > 0));
@@ -148,7 +149,7 @@ public sealed class HitTests : FiringRange
         StepSeconds(2.5f);
         Assert.Equal(3 * patch.GetDamage(null), Loss(enemy));
 
-        Vornex.Battle.Arena.Pool.Instance.Free(patch);
+        Pool.Instance.Free(patch);
         Assert.Same(patch, Fire(Assets.BulletFireWallLandmine, AbilityType.FireWall));
         Step(2);
         Assert.Equal(4 * patch.GetDamage(null), Loss(enemy));

@@ -26,9 +26,10 @@ public partial class Bullet
     {
         float rate = fireRate == 0 ? settings.FireRate : fireRate;
         Add(this, maxTanks, bulletExistTime.AlmostEquals(0) ? ExistTime(settings) : bulletExistTime);
-        AddEffect(hitFXPrefab, railgun ? maxTanks * RailgunHitsPerShot : maxTanks);
+        int hitsPerShot = railgun ? RailgunHitsPerShot : 1;
+        AddEffect(hitFXPrefab, maxTanks * hitsPerShot);
+        AddEffect(_tankDamageFX, maxTanks * hitsPerShot);
         AddEffect(explosionFXPrefab, maxTanks);
-        AddEffect(_tankDamageFX, maxTanks);
 
         bool splits = settings.BulletAbility == AbilityType.ClusterGrenade;
         float partRate = splits ? TankPart.Get<Turret>(TankPartType.GrenadierTurret)!.FireRate : 0;
