@@ -12,10 +12,16 @@ public abstract class FiringRange : TankYard
 
     protected static AssetsManager Assets => AssetsManager.Instance;
 
-    protected void Open(TankPartType turret)
+    /// <summary>The usual chassis has no weapon of its own.</summary>
+    protected void Open(TankPartType turret, TankPartType chassis = TankPartType.MediumTracks)
     {
-        // This chassis has no weapon of its own.
-        StartMatch(turret, TankPartType.MediumTracks);
+        StartMatch(turret, chassis);
+
+        // A player who never touches a key is kicked.
+        InputQueue.Press(Key.W);
+        Step(2);
+        InputQueue.Release(Key.W);
+        StepSeconds(0.5f);
         MoveMeTo(Vector3.Zero);
     }
 

@@ -181,4 +181,21 @@ public sealed class HitTests : FiringRange
             Assert.Equal(after, Me.GetHealth());
         }
     }
+
+    [Fact]
+    public void Queued_effects_appear_one_a_frame_after_those_that_cannot_wait()
+    {
+        Open(LightTurret);
+        List<int> order = [];
+        foreach (int number in (int[])[1, 2, 0])
+        {
+            TimeSliceManager.Instance.PushItem(
+                Effects.Dent, Muzzle, Downrange, callback: (_, _, _) => order.Add(number), instantSlice: number == 0);
+        }
+
+        Step();
+        Assert.Equal([0, 1], order);
+        Step();
+        Assert.Equal([0, 1, 2], order);
+    }
 }

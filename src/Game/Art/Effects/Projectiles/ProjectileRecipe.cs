@@ -23,7 +23,7 @@ sealed class ProjectileRecipe
     }
 
     static AnimationClip Hop => field ??= new AnimationClip(Bullet.BounceClip, 1.5f)
-        .Move("Body", Vector3.Up, (0, 0), (0.18f, 0.8f), (0.36f, 0.1f), (0.48f, 0.4f), (0.6f, 0.1f))
+        .Move("Body", Vector3.Up, (0, 0), (0.18f, 0.9f), (0.36f, 0.25f), (0.48f, 0.5f), (0.6f, 0.25f))
         .Scale("Body", (0, 1), (0.7f, 1), (0.85f, 1.3f), (1, 1), (1.15f, 1.4f), (1.3f, 1), (1.5f, 1.7f));
 
     static AnimationClip Roll => field ??= new AnimationClip("roll", 0.5f, loops: true).Spin("Body", new Vector3(1, 0, 0));

@@ -43,7 +43,7 @@ public sealed partial class Player
         {
             _transformView = root.AddComponent<TankTransformView>(),
             _cullableItem = root.AddComponent<CullableItem>(),
-            _collder = root.AddComponent(new BoxCollider { IsTrigger = true, Size = new(2, 2, 2) }),
+            _collder = root.AddComponent(new BoxCollider { IsTrigger = true, Size = new(2, 3, 2) }),
             _tankHolder = new SceneObject("Model", root.Transform).AddComponent<TankIngame>(),
             _uprightMarks = new SceneObject("Upright", root.Transform).Transform,
             bot = root.AddComponent(new PlayerBot { Enabled = false, agent = agent }),
