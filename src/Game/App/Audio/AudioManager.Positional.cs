@@ -37,7 +37,7 @@ public sealed partial class AudioManager
     /// <summary>A playing source for the caller to place and keep, or null if sound is off or none is free.</summary>
     public static AudioSource? PlayLooped3D(AudioClip? clip, float volume)
     {
-        if (!LocalConfig.IsSoundEnabled || Pool.Instance.GetFreeCount(Instance._loopedTemplate) == 0)
+        if (!LocalConfig.IsSoundEnabled || !Instance.HasFreeLoop())
             return null;
 
         // Its last owner may have left it muted, or playing once.
@@ -46,6 +46,15 @@ public sealed partial class AudioManager
         source.Play();
         Instance._activeLoopedSources.Add(source);
         return source;
+    }
+
+    bool HasFreeLoop()
+    {
+        // Those that were destroyed along with their tanks are made up for.
+        if (Pool.Instance.GetFreeCount(_loopedTemplate) == 0)
+            Pool.Instance.Prepare(_loopedTemplate, PoolGroup.Default, MaxLoopedSound);
+
+        return Pool.Instance.GetFreeCount(_loopedTemplate) > 0;
     }
 
     PooledBehaviour? TakeOneShot()
