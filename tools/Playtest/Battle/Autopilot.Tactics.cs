@@ -1,0 +1,79 @@
+using Vornex.Battle.Arena;
+using Vornex.Battle.Combat;
+using Vornex.Model;
+
+namespace Vornex.Playtest;
+
+sealed partial class Autopilot
+{
+    const float RetreatHealth = 0.35f, RecoveredHealth = 0.8f;
+    const float GasMargin = 7;
+    const float StrafeSeconds = 1.3f;
+    const float LookSeconds = 0.5f;
+
+    List<Powerup> _pickUps = [];
+    List<PowerupBox> _boxes = [];
+    float _nextLookTime;
+    bool _isRetreating;
+
+    static SceneController Arena => SceneController.GetInstance();
+    static GoalBehavior EnemyGoal => Arena.footballGates[1 - Tank.GetTeamIndex()].gates;
+    static Vector3 Home => FogEffectController.Instance?.Center ?? Arena.teams[Tank.GetTeamIndex()].spawn.Position;
+
+    static bool IsSittingOnTheWin =>
+        Mode == BattleType.GrabResource && Tank.GetResourceCount() > 2
+        && SceneController.GetLeadingTeamIndex(out int score) == Tank.GetTeamIndex() && score >= CommonBalance.Data.GrabResourceWinItemCount;
+
+    PowerupBox? NearestBox => Nearest(_boxes.Where(box => box != null && box.GetHealth() > 0));
+    Powerup? NearestPickUp => Nearest(_pickUps.Where(pickUp => pickUp != null && pickUp.SceneObject.ActiveInHierarchy));
+
+    static bool IsNearGas(Vector3 point) =>
+        FogEffectController.Instance is { } gas && (point - gas.Center).WithY(0).Magnitude > gas.Radius - GasMargin;
+
+    static T? Nearest<T>(IEnumerable<T> things) where T : Component =>
+        things.Where(thing => !IsNearGas(thing.Transform.Position)).MinBy(DistanceTo);
+
+    Vector3 ChooseDestination(Player? enemy)
+    {
+        LookAround();
+        _isRetreating = Tank.GetHealthPercent() < (_isRetreating ? RecoveredHealth : RetreatHealth);
+
+        if (Tank.IsHaveBall)
+            return EnemyGoal.CenterPosition;
+        if (IsNearGas(Position) || IsSittingOnTheWin)
+            return Home;
+        if (_isRetreating)
+            return enemy == null ? Position : Position + (Position - enemy.Transform.Position).Normalized * 8;
+        if (Mode == BattleType.Football && Arena.BallForFootballGameType() is var ball && !ball.BallIsTaken())
+            return ball.Transform.Position;
+        if (NearestPickUp is { } pickUp && DistanceTo(pickUp) < (enemy == null ? SightRange : DistanceTo(enemy)))
+            return pickUp.Transform.Position;
+        if (enemy != null)
+            return Engage(enemy);
+        if (NearestBox is { } box)
+            return DistanceTo(box) < Range / 2 && IsInLineOfFire(box) ? Position : box.Transform.Position;
+
+        return Nearest(Enemies)?.Transform.Position ?? Home;
+    }
+
+    void LookAround()
+    {
+        if (Time.Now < _nextLookTime)
+            return;
+
+        _nextLookTime = Time.Now + LookSeconds;
+        (_pickUps, _boxes) = (Scenes.FindAll<Powerup>(), Scenes.FindAll<PowerupBox>());
+    }
+
+    /// <summary>Closes in until it has a clear shot, and then weaves from side to side at most of its range.</summary>
+    static Vector3 Engage(Player enemy)
+    {
+        var target = enemy.Transform.Position;
+        if (!IsInLineOfFire(enemy))
+            return target;
+
+        var away = (Position - target).WithY(0).Normalized;
+        float side = Mathf.FloorToInt(Time.Now / StrafeSeconds) % 2 == 0 ? 1 : -1;
+        return target + away * (Range * 0.7f) + new Vector3(-away.Z, 0, away.X) * (side * 3);
+    }
+}

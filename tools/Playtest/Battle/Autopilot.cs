@@ -1,0 +1,65 @@
+using Vornex.Model;
+using Vornex.Session;
+using Vornex.Ui.Battle;
+using Vornex.Ui.Framework;
+
+namespace Vornex.Playtest;
+
+/// <summary>Plays the local tank by keys and mouse, in any mode and aim mode, after every frame until it is disposed of.</summary>
+sealed partial class Autopilot : IDisposable
+{
+    readonly Run _run;
+
+    public Autopilot(Run run)
+    {
+        _run = run;
+        run.Stepped += Steer;
+    }
+
+    /// <summary>While this gives a point, the tank drives there and leaves the mode's own business alone.</summary>
+    public Func<Vector3?>? Errand { get; set; }
+
+    public bool Fires { get; set; } = true;
+    public bool UsesAbility { get; set; } = true;
+
+    static Player Tank => Player.Local!;
+    static Vector3 Position => Tank.Transform.Position;
+    static BattleType Mode => NetworkManager.Instance.BattleType;
+    static GameWindow Hud => UI.GameWindow;
+
+    static bool IsInControl =>
+        NetworkManager.IsMatchRunning && UI.ActiveWindow is GameWindow && Player.Local is { IsAlive: true } && !SceneController.IsGameOver()
+        && (Run.IsShown(Hud.MovementJoystickArea) || Run.IsShown(Hud.FireJoystickArea));
+
+    public void Dispose()
+    {
+        _run.Stepped -= Steer;
+        LetGo();
+    }
+
+    void Steer()
+    {
+        if (!IsInControl)
+        {
+            LetGo();
+            return;
+        }
+
+        var enemy = ChooseEnemy();
+        DriveTo(Errand?.Invoke() ?? ChooseDestination(enemy));
+        if (Fires && !IsMouseBusy)
+            Shoot(enemy);
+
+        MoveMouseOn();
+    }
+
+    void LetGo()
+    {
+        HoldKeys(Vector2.Zero);
+        DropGesture();
+    }
+
+    static float DistanceTo(Vector3 point) => (point - Position).WithY(0).Magnitude;
+
+    static float DistanceTo(Component thing) => DistanceTo(thing.Transform.Position);
+}

@@ -1,0 +1,98 @@
+using Vornex.Battle.Arena;
+using Vornex.Battle.Bots;
+using Vornex.Battle.Combat;
+using Vornex.Model;
+using Vornex.Session;
+
+namespace Vornex.Playtest;
+
+/// <summary>Counts what happens in one match, from its creation until it is disposed of.</summary>
+sealed class MatchWatch : IDisposable
+{
+    readonly Run _run;
+    readonly StuckWatch _stuck = new();
+    readonly List<PowerupBox> _boxes = Scenes.FindAll<PowerupBox>();
+    readonly Dictionary<Player, int> _carried = [];
+    readonly HashSet<Player> _escaping = [];
+
+    public MatchWatch(Run run)
+    {
+        _run = run;
+        run.Stepped += Look;
+        Player.Exploded += CountDeath;
+        Player.ShotAbilityUsed += CountAbility;
+        BallBehavior.OnScore += CountGoal;
+        NetworkManager.GameOver += NoteEnd;
+    }
+
+    /// <summary>The game's own record, which has the reward once the result shows.</summary>
+    public BattleStats Stats { get; } = BattleStats.Current!;
+
+    public BattleScene Map { get; } = NetworkManager.Instance.BattleScene;
+    public int Tanks { get; } = Player.ActivePlayers.Count(tank => !tank.IsOwnedByOtherPlayer);
+    public bool EndedByRule { get; private set; }
+    public bool Rewarded => Stats.Reward?.Items.Any() == true;
+    public int Kills { get; private set; }
+    public int BotKills { get; private set; }
+    public int GasDeaths { get; private set; }
+    public int Goals { get; private set; }
+    public int BotGoals { get; private set; }
+    public int BotResources { get; private set; }
+    public int BotEscapes { get; private set; }
+    public int AbilityShots { get; private set; }
+    public int BoxesBroken { get; private set; }
+    public int PoolMisses { get; private set; }
+    public IReadOnlyCollection<string> StuckBots => _stuck.Stuck.Values;
+
+    public void Dispose()
+    {
+        _run.Stepped -= Look;
+        Player.Exploded -= CountDeath;
+        Player.ShotAbilityUsed -= CountAbility;
+        BallBehavior.OnScore -= CountGoal;
+        NetworkManager.GameOver -= NoteEnd;
+    }
+
+    void Look()
+    {
+        if (EndedByRule || !NetworkManager.IsMatchRunning)
+            return;
+
+        PoolMisses = SceneController.GetInstance().PoolMisses;
+        BoxesBroken += _boxes.RemoveAll(box => box == null || box.GetHealth() <= 0);
+        foreach (var tank in Player.ActivePlayers.Where(tank => tank.IsBot && !tank.IsOwnedByOtherPlayer))
+            LookAtBot(tank);
+    }
+
+    void LookAtBot(Player tank)
+    {
+        _stuck.Watch(tank);
+        BotResources += Math.Max(0, tank.GetResourceCount() - _carried.GetValueOrDefault(tank));
+        _carried[tank] = tank.GetResourceCount();
+
+        if (tank.bot.State != BotState.Escape)
+            _escaping.Remove(tank);
+        else if (_escaping.Add(tank))
+            BotEscapes++;
+    }
+
+    void CountDeath(Player victim, Player? killer)
+    {
+        if (victim.IsOwnedByOtherPlayer)
+            return;
+
+        GasDeaths += killer == null ? 1 : 0;
+        Kills += killer != null ? 1 : 0;
+        BotKills += killer != null && killer.IsBot ? 1 : 0;
+    }
+
+    void CountAbility(Player tank, AbilityType ability) => AbilityShots++;
+
+    void CountGoal(Player? scorer, int team)
+    {
+        Goals++;
+        BotGoals += scorer != null && scorer.IsBot && scorer.GetTeamIndex() == team ? 1 : 0;
+    }
+
+    void NoteEnd(BattleType mode, int winner) => EndedByRule = true;
+}

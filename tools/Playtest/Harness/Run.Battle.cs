@@ -1,0 +1,110 @@
+using Vornex.Backend;
+using Vornex.Localisation;
+using Vornex.Model;
+using Vornex.Server;
+using Vornex.Session;
+using Vornex.Ui.Battle;
+using Vornex.Ui.Framework;
+
+namespace Vornex.Playtest;
+
+// The road from the main menu through a match and back.
+sealed partial class Run
+{
+    const float LongestMatchSeconds = 900;
+
+    /// <summary>An account for <see cref="StartAtMenu"/> that may choose among all the battle slots.</summary>
+    public static void OpenEveryMode(Career career)
+    {
+        (career.Account.Level, career.Account.Exp) = (4, 0);
+        (career.Account.Totals.Wins, career.Account.Totals.Defeats) = (2, 2);
+    }
+
+    /// <summary>From the main menu back to it, with the autopilot at the controls.</summary>
+    public MatchWatch PlayMatch(BattleType mode, BattleScene? map = null)
+    {
+        StartBattle(mode, map);
+        var match = FightToTheEnd();
+        LeaveResult();
+        return match;
+    }
+
+    /// <summary>From the main menu to the first moment of the fighting.</summary>
+    public void StartBattle(BattleType mode, BattleScene? map = null)
+    {
+        if (mode is BattleType.TeamDeathMatch or BattleType.GrabResource or BattleType.Football && User.Current.CanSelectBattleType)
+            ChooseSlot(mode, map);
+        else
+            ForceBattle(mode, map);
+
+        WaitForFighting();
+    }
+
+    /// <summary>Presses the battle button under the testers' preferences, which skip the choice of mode.</summary>
+    public void ForceBattle(BattleType mode, BattleScene? map = null)
+    {
+        (LocalConfig.ForcedBattleType, LocalConfig.ForcedBattleScene) = (mode, map);
+        Click(Strings.BattleButton);
+        (LocalConfig.ForcedBattleType, LocalConfig.ForcedBattleScene) = (null, null);
+    }
+
+    /// <summary>Sits through the matchmaking and the countdown.</summary>
+    public void WaitForFighting()
+    {
+        WaitForWindow<GameWindow>(seconds: 90);
+        WaitUntil(() => RoomManager.IsGameStarted() && Player.Local is { IsAlive: true }, "the battle to start");
+    }
+
+    /// <summary>Lets the autopilot play the running match, and waits for its result to open.</summary>
+    public MatchWatch FightToTheEnd()
+    {
+        using var match = new MatchWatch(this);
+        using (new Autopilot(this))
+            WaitUntil(() => match.EndedByRule || !NetworkManager.IsMatchRunning, "the match to end", LongestMatchSeconds);
+
+        Meter = null;
+        Check(match.EndedByRule, "The match was broken off.");
+        WaitForWindow<ResultWindow2>();
+        return match;
+    }
+
+    public void LeaveResult()
+    {
+        Click(FindControl(Strings.ContinueButton, WaitForWindow<ResultWindow2>()));
+        WaitUntil(() => UI.ActiveWindow is not ResultWindow2, "the result to close");
+        BackToMenu();
+    }
+
+    /// <summary>Presses the back key on whatever the menu opens by itself, such as a new level, until it has been left alone.</summary>
+    public void BackToMenu()
+    {
+        for (int presses = 0; TryWaitUntil(() => UI.ActiveWindow is not MainWindow || UI.Instance.IsSwitchingWindow, 2); presses++)
+        {
+            Check(presses < 30, $"{UI.ActiveWindow?.Name} does not give way to the menu.");
+            Wait(1);
+            if (UI.ActiveWindow is not MainWindow)
+                Tap(Key.Escape);
+        }
+    }
+
+    void ChooseSlot(BattleType mode, BattleScene? map)
+    {
+        int slot = mode == BattleType.TeamDeathMatch ? 0 : 1;
+        for (int turns = 0; ; turns++)
+        {
+            Click(Strings.BattleButton);
+            var window = WaitForWindow<BattleSelectWindow>();
+            var card = Find<UIGameModeCard>(card => card.SlotIndex == slot, window);
+            if (card.BattleType == mode && (map is null || card.SlotEntry.Scene == map))
+            {
+                Click(card.GetComponentInChildren<Button>()!);
+                Click(FindControl(Strings.BattleButton, window));
+                return;
+            }
+
+            Check(turns < 16, $"No battle slot offers {mode} on {map}.");
+            Clock.SkipWallTime(TimeSpan.FromSeconds(card.SlotEntry.SecondsRemaining + 60));
+            BackToMenu();
+        }
+    }
+}

@@ -1,0 +1,96 @@
+using System.CommandLine;
+using Vornex.Model;
+
+namespace Vornex.Playtest;
+
+sealed class BattleVerb() : Verb("battle", "Plays whole matches against bots, from the menu back to the menu.")
+{
+    static readonly Option<BattleType> Mode = new("--mode") { DefaultValueFactory = _ => BattleType.TeamDeathMatch };
+    static readonly Option<BattleScene?> Map = new("--map") { Description = "Without it, the matches take the mode's maps in turn." };
+    static readonly Option<int> Matches = new("--matches") { Description = "How many in a row.", DefaultValueFactory = _ => 1 };
+    static readonly Option<AimMode> Aim = new("--aim") { Description = "The controls.", DefaultValueFactory = _ => AimMode.TapScreen };
+
+    protected override Option[] Options => [Mode, Map, Matches, Aim];
+
+    protected override void Play(Run run)
+    {
+        var mode = run.Get(Mode);
+        run.StartAtMenu(Run.OpenEveryMode);
+        run.BackToMenu();
+        LocalConfig.AimMode = run.Get(Aim);
+
+        // These modes have no score tables of their own.
+        using var provoked = mode is BattleType.Domination or BattleType.Bounty or BattleType.Clash ? run.Provoke("unknown battle type") : null;
+        var meter = new FrameMeter();
+        var maps = CommonBalance.Data.BattleScenes[mode];
+        List<MatchWatch> matches = [];
+        for (int i = 0; i < run.Get(Matches); i++)
+            matches.Add(PlayMatch(run, mode, run.Get(Map) ?? maps[i % maps.Count], meter));
+
+        ReportMatches(run.Report, matches);
+        ReportMode(run.Report, mode, matches);
+        meter.ReportTo(run);
+    }
+
+    static MatchWatch PlayMatch(Run run, BattleType mode, BattleScene map, FrameMeter meter)
+    {
+        run.StartBattle(mode, map);
+        using var album = new MatchAlbum(run, $"{mode}-{map}");
+
+        // Measuring draws every frame, which a run that only wants pictures is spared.
+        run.Meter = run.TakesShots && !run.Get(CommonOptions.Window) ? null : meter;
+        var match = run.FightToTheEnd();
+        run.Wait(3);
+        album.Take("result");
+        run.LeaveResult();
+        return match;
+    }
+
+    static void ReportMatches(Report report, List<MatchWatch> matches)
+    {
+        report["matches"] = matches.ConvertAll(Describe);
+        report.Require("endedByRule", matches.TrueForAll(match => match.EndedByRule), true);
+        report.Require("rewarded", matches.TrueForAll(match => match.Rewarded), true);
+        report["kills"] = matches.Sum(match => match.Kills);
+        report["botKills"] = matches.Sum(match => match.BotKills);
+        report["ownKills"] = matches.Sum(match => match.Stats.Kills);
+        report["ownDamage"] = matches.Sum(match => match.Stats.DamageDealt);
+        report["botEscapes"] = matches.Sum(match => match.BotEscapes);
+        report["abilityShots"] = matches.Sum(match => match.AbilityShots);
+        report.Require("poolMisses", matches.Sum(match => match.PoolMisses), 0);
+        report["stuckBots"] = matches.Sum(match => match.StuckBots.Count);
+        foreach (var match in matches)
+        {
+            foreach (string stuck in match.StuckBots)
+                report.Fail($"{match.Map}: {stuck}");
+            if (match.Tanks != CommonBalance.Data.GetMaxRoomPlayer(match.Stats.Type))
+                report.Fail($"{match.Map}: the match began with {match.Tanks} tanks");
+        }
+    }
+
+    static void ReportMode(Report report, BattleType mode, List<MatchWatch> matches)
+    {
+        switch (mode)
+        {
+            case BattleType.Football:
+                report["goals"] = matches.Sum(match => match.Goals);
+                report["botGoals"] = matches.Sum(match => match.BotGoals);
+                break;
+            case BattleType.GrabResource or BattleType.Bounty:
+                report["botResources"] = matches.Sum(match => match.BotResources);
+                break;
+            case BattleType.BattleRoyale:
+                report["boxesBroken"] = matches.Sum(match => match.BoxesBroken);
+                report["gasDeaths"] = matches.Sum(match => match.GasDeaths);
+                break;
+        }
+    }
+
+    static string Describe(MatchWatch match)
+    {
+        var stats = match.Stats;
+        string outcome = stats.IsWin() ? "won" : stats.IsDraw ? "drawn" : "lost";
+        string score = stats.Type == BattleType.BattleRoyale ? $"in place {stats.Place}" : string.Join(':', stats.TeamScores ?? []);
+        return $"{match.Map} {outcome} {score} after {stats.MatchDuration:0} s";
+    }
+}

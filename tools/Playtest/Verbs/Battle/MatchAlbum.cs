@@ -1,0 +1,72 @@
+using Vornex.Battle.Arena;
+using Vornex.Model;
+using Vornex.Session;
+
+namespace Vornex.Playtest;
+
+/// <summary>Pictures a match as it goes: at intervals, and just after the first of each thing worth seeing.</summary>
+sealed class MatchAlbum : IDisposable
+{
+    const float IntervalSeconds = 20;
+
+    readonly Run _run;
+    readonly string _title;
+    readonly float _startTime = Time.Now;
+    readonly HashSet<string> _subjects = [];
+    readonly PriorityQueue<string, float> _due = new();
+
+    public MatchAlbum(Run run, string title)
+    {
+        (_run, _title) = (run, title);
+        run.Stepped += TakeDue;
+        Player.DamageTaken += OnHit;
+        Player.Exploded += OnDeath;
+        BallBehavior.OnScore += OnGoal;
+        NetworkManager.GameOver += OnEnd;
+    }
+
+    float Elapsed => Time.Now - _startTime;
+
+    public void Take(string subject) => _run.Shot($"{_title}-{Elapsed:000}-{subject}");
+
+    public void Dispose()
+    {
+        _run.Stepped -= TakeDue;
+        Player.DamageTaken -= OnHit;
+        Player.Exploded -= OnDeath;
+        BallBehavior.OnScore -= OnGoal;
+        NetworkManager.GameOver -= OnEnd;
+    }
+
+    void TakeDue()
+    {
+        if (NetworkManager.IsMatchRunning)
+            Plan($"view{(int)(Elapsed / IntervalSeconds)}", 0.3f);
+        while (_due.TryPeek(out _, out float time) && Time.Now >= time)
+            Take(_due.Dequeue());
+    }
+
+    void Plan(string subject, float delay)
+    {
+        if (_subjects.Add(subject))
+            _due.Enqueue(subject, Time.Now + delay);
+    }
+
+    void OnHit(Player victim, Player? shooter, int damage)
+    {
+        if (victim.IsMe || shooter is { IsMe: true })
+            Plan(victim.IsMe ? "hurt" : "hit", 0.08f);
+    }
+
+    void OnDeath(Player victim, Player? killer)
+    {
+        if (victim.IsMe)
+            Plan("death", 1);
+        else if (killer is { IsMe: true })
+            Plan("kill", 0.3f);
+    }
+
+    void OnGoal(Player? scorer, int team) => Plan("goal", 0.8f);
+
+    void OnEnd(BattleType mode, int winner) => Plan("end", 1.2f);
+}
