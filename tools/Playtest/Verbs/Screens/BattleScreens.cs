@@ -11,7 +11,7 @@ sealed class BattleScreens : ScreenTable
     protected override Sight[] Sights =>
     [
         Extra("GameWindow.Ready", run => OpenBattle(run, BattleType.TeamDeathMatch)),
-        Window<GameWindow>(run => Fight(run, BattleType.TeamDeathMatch)),
+        Window<GameWindow>(FightAsVeteran),
         Extra("GameWindow.Announcements", Announce),
         Extra("GameWindow.Chat", Chat),
         Extra("GameWindow.Killed", Die),
@@ -38,6 +38,20 @@ sealed class BattleScreens : ScreenTable
         run.WaitUntil(() => Run.IsShown(window.MovementJoystickArea), "the controls");
         run.Wait(2);
         return window;
+    }
+
+    // An upgraded turret brings the skill button, and a high league the commander.
+    static void FightAsVeteran(Run run)
+    {
+        run.ChangeAccount(career =>
+        {
+            career.SetPart(nameof(TankPartType.LightTurret), level: 8);
+            career.SetTrophies(1000);
+        });
+        bool isLoaded = false;
+        User.LoadCurrent(() => isLoaded = true);
+        run.WaitUntil(() => isLoaded, "the changed account");
+        Fight(run, BattleType.TeamDeathMatch);
     }
 
     static Player Enemy() => Player.ActivePlayers.First(tank => tank.IsEnemyOf(Player.Local!));

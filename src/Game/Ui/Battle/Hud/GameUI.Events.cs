@@ -42,7 +42,8 @@ public sealed partial class GameUI
     static bool IsOnLocalTeam(Player tank) => tank.GetTeamIndex() == Player.Local?.GetTeamIndex();
 
     static bool CanOverhear(Player sender) =>
-        IsOnLocalTeam(sender) || NetworkManager.Instance.BattleType == BattleType.BattleRoyale || (sender.IsBot && DebugSafe.CanLog(DebugType.Bots));
+        IsOnLocalTeam(sender) || NetworkManager.Instance.BattleType == BattleType.BattleRoyale
+        || (sender.IsBot && DebugSafe.CanLog(DebugType.Bots));
 
     void Player_Spawned(Player tank)
     {

@@ -4,7 +4,7 @@ public sealed partial class ResultWindow2
 {
     const string ScoreFormat = "<color=#72B1FEFF>{0}</color><color=#FFFFFFFF> - </color><color=#FE697FFF>{1}</color>";
 
-    readonly Color _brResultLabelWinColor = Color.White, _brResultLabelDefeatColor = Theme.Muted;
+    readonly Color _brResultLabelWinColor = Color.White, _brResultLabelDefeatColor = Theme.White.Dark;
     readonly Image[] _localTeamStatIcons = new Image[3], _enemyTeamStatIcons = new Image[3], _brStatIcons = new Image[3];
     Label _resultLabel = null!, _resultDetails = null!;
     Image _bannerImage = null!, _rays = null!, _resultIcon = null!;

@@ -45,7 +45,7 @@ public sealed partial class ResultWindow2
     // Each row has its own place, so that none moves when the next is revealed.
     static Node Table(Caption title, Tone team, Image[] icons, Node[] rows) =>
         Picture(Plates.Bare(Theme.Well, 20)).Tint(Color.White.WithAlpha(0.7f)).Size(UIResultPlayer.Width + 20, 48 + rows.Length * RowPitch)
-            .Add(Heading(title).Tint(team).At(Anchor.TopLeft, 22, 7))
+            .Add(Heading(title).Tint(team).At(Anchor.TopLeft, 56, 7))
             .Add(icons.Select((_, i) => Icon(out icons[i], 34).At(Anchor.TopRight, UIResultPlayer.ColumnInset(i) + 25, 7)))
             .Add(rows.Select((row, i) => row.At(Anchor.Top, 0, 46 + i * RowPitch).Hidden()))
             .FadeIn();

@@ -32,5 +32,6 @@ public sealed partial class UIResultPlayer
             Icon(Icons.Star, 32).Ref(out row._winsIcon))).Align(Anchor.Left);
 
     static Node Figure(out Label value) =>
-        Picture(Plates.Bare(Theme.Well, 12)).Tint(Color.White.WithAlpha(0.45f)).Size(ColumnWidth, 60).Add(Text(out value, 32).Cover(4, 0, 4, 0));
+        Picture(Plates.Bare(Theme.Well, 12)).Tint(Color.White.WithAlpha(0.45f)).Size(ColumnWidth, 60)
+            .Add(Text(out value, 32).Cover(4, 0, 4, 0));
 }

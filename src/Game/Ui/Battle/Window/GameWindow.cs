@@ -105,6 +105,7 @@ public sealed partial class GameWindow : Window
         StopAllTasks();
         ResetOverlays();
         TutorialMessageUI.HideTutorialMessage(0, true);
+        KillLogCard.GetInstance()?.ResetKillLogItems();
         _battleStats = null;
         ToggleMenuBars(true);
     }

@@ -12,7 +12,7 @@ public sealed class IngameChatMuteBtn : Component, IPointerHoverHandler
     IngameChat Chat => GetComponentInParent<IngameChat>()!;
 
     public static Node Layout(IngameChatMuteBtn button) =>
-        Picture(out button._btnBack, Plates.Raised(Theme.Card, Plates.Round, 3)).Size(52).Clickable(out button._btnChangeMute).Add(
+        Picture(out button._btnBack, Plates.Raised(Theme.Disabled, 10, 3)).Clickable(out button._btnChangeMute).Add(
             Icon(out button._iconMuteDisable, Icons.Sound, 30),
             Icon(out button._iconMuteEnable, Icons.Mute, 30));
 

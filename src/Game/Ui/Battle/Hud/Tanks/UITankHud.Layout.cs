@@ -17,7 +17,8 @@ public sealed partial class UITankHud
     internal static Node Bar(float height, params IEnumerable<Node?> fills) =>
         Picture(Plates.Flat(Theme.Well, 7)).Size(BarWidth, height).Add(fills);
 
-    internal static Node Fill(out Image fill, Tone tone) => Picture(out fill, Plates.Bare(tone, 4.5f)).Cover(new Insets(BarRim, BarRim, BarRim, BarRim));
+    internal static Node Fill(out Image fill, Tone tone) =>
+        Picture(out fill, Plates.Bare(tone, 4.5f)).Cover(BarRim, BarRim, BarRim, BarRim);
 
     internal static Node Counter(Sprite icon, out Label count) =>
         Pill(Theme.Panel, Icon(icon, 24), Text(out count, 18)).Gap(2).Pad(4, 2, 10, 2);
@@ -37,7 +38,8 @@ public sealed partial class UITankHud
                     isLocal ? InvisibilityMark(hud) : null),
                 isLocal ? AmmoBar(hud) : null)
             .At(Anchor.Bottom).Ref(out hud._bars),
-        Widget(out hud._ingameChatItem, IngameChatItem.BubbleLayout).At(Anchor.Bottom, 0, 10).Pop().Ref(out hud._ingameChatItemTween).Hidden(),
+        Widget(out hud._ingameChatItem, IngameChatItem.BubbleLayout).At(Anchor.Bottom, 0, 10)
+            .Pop().Ref(out hud._ingameChatItemTween).Hidden(),
         Text(out hud._debugPingLabel, Theme.SmallText).At(Anchor.Bottom, 0, -20).Hidden()).Size(BarWidth, 0);
 
     static Node AmmoBar(UITankHud hud) => Bar(13,

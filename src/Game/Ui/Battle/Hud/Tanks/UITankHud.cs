@@ -139,10 +139,17 @@ public sealed partial class UITankHud : Component
     {
         while (true)
         {
-            var owner = Player != null ? Player.View.Owner : null;
-            object? ping = owner == null ? null : Player!.View.IsMine ? Network.Ping : owner.Properties.GetValueOrDefault(PlayerCustomProperty.Ping);
-            _debugPingLabel.Text = ping == null ? "---" : $"{(owner!.IsMaster && !Player!.IsBot ? MasterMark : "")}PING: {ping}";
+            _debugPingLabel.Text = PingLine() ?? "---";
             yield return PingInterval;
         }
+    }
+
+    string? PingLine()
+    {
+        if (Player == null || Player.View.Owner is not { } owner)
+            return null;
+
+        object? ping = Player.View.IsMine ? Network.Ping : owner.Properties.GetValueOrDefault(PlayerCustomProperty.Ping);
+        return ping == null ? null : $"{(owner.IsMaster && !Player.IsBot ? MasterMark : "")}PING: {ping}";
     }
 }

@@ -1,0 +1,136 @@
+using Vornex.Game.Tests.Tanks;
+using Vornex.Session;
+using Vornex.Ui.Framework;
+
+namespace Vornex.Game.Tests.Hud;
+
+public class BattleScreenTests : TankYard
+{
+    static GameWindow Window => UI.GameWindow;
+
+    static KillLogItem[] KillLines => [.. Scenes.FindAll<KillLogItem>().Where(line => !line.IsFree).OrderBy(line => line.SlotIndex)];
+
+    static bool Shows(string text) => Scenes.FindAll<Label>().Exists(label => label.Text.Contains(text));
+
+    [Fact]
+    public void A_death_after_the_end_does_not_keep_the_result_away()
+    {
+        StartMatch(mode: BattleType.Clash);
+        var enemy = Enemy(Vector3.Zero);
+        RoomManager.AddScore(Me.GetTeamIndex(), CommonBalance.Data.ClashMaxScore);
+        NetworkManager.Instance.TryGameOver();
+        Me.CmdExplode(enemy);
+
+        StepUntil(() => UI.ActiveWindow is ResultWindow2, seconds: 6);
+        Assert.True(Shows(Strings.BattleVictory));
+    }
+
+    [Fact]
+    public void A_drawn_clash_is_reported_and_has_a_result()
+    {
+        StartMatch(mode: BattleType.Clash);
+
+        StepUntil(() => UI.ActiveWindow is ResultWindow2, seconds: CommonBalance.Data.ClashBattleTime + 10);
+        Assert.NotNull(BattleStats.Current!.Reward);
+        Assert.True(Shows(Strings.BattleDraw));
+    }
+
+    [Fact]
+    public void The_killed_panel_names_the_killer_literally_and_then_counts_down()
+    {
+        StartMatch();
+        var enemy = Enemy(Vector3.Zero);
+        typeof(Player).GetProperty(nameof(Player.Nick))!.SetValue(enemy, "<size=900>x");
+
+        Window.ShowKilledState(Me, enemy);
+        StepSeconds(1);
+        var label = Scenes.FindAll<Label>().Single(label => label.Text.Contains("size=900"));
+        Assert.InRange(label.PreferredHeight, 20, 80);
+
+        StepSeconds(2.2f);
+        Assert.StartsWith(string.Format(Strings.RespawnTimerFormat, ""), label.Text);
+    }
+
+    [Fact]
+    public void Escape_opens_and_closes_the_pause_popup()
+    {
+        StartMatch();
+        Spawn<AndroidBackBtnListener>();
+        foreach (var expected in (Type[])[typeof(PausePopup), typeof(GameWindow)])
+        {
+            InputQueue.Press(Key.Escape);
+            InputQueue.Release(Key.Escape);
+            StepSeconds(0.6f);
+            Assert.IsType(expected, UI.ActiveWindow);
+        }
+    }
+
+    [Fact]
+    public void A_fourth_kill_replaces_the_oldest_line_and_all_fade()
+    {
+        StartMatch();
+        for (int kill = 0; kill < 3; kill++)
+            KillLogManager.ProceedKill(Me, Me);
+
+        var before = KillLines;
+        KillLogManager.ProceedKill(null, Me);
+        Assert.Equal([before[1], before[2], before[0]], KillLines);
+        Assert.True(Shows("Unknown Killer"));
+
+        StepSeconds(4);
+        Assert.Empty(KillLines);
+    }
+
+    [Fact]
+    public void Each_banner_reports_its_end_once()
+    {
+        StartMatch();
+        List<Achievement> ended = [];
+        foreach (var achievement in (Achievement[])[Achievement.Kill, Achievement.TripleKill])
+        {
+            Window.ShowAchievment(new AchievementItem(achievement), () => ended.Add(achievement));
+            StepSeconds(2);
+        }
+
+        Assert.Equal([Achievement.Kill, Achievement.TripleKill], ended);
+    }
+
+    [Fact]
+    public void The_display_of_a_destroyed_tank_goes_with_it()
+    {
+        StartMatch();
+        var enemy = Enemy(Vector3.Zero);
+        var hud = enemy.Hud;
+
+        EngineObject.Destroy(enemy.SceneObject);
+        Step(3);
+        Assert.True(hud == null);
+    }
+
+    [Fact]
+    public void An_enemy_shows_emojis_but_neither_phrases_nor_unknown_messages()
+    {
+        StartMatch();
+        var enemy = Enemy(Me.Transform.Position + Vector3.Forward * 4);
+        bool Bubbles(byte message)
+        {
+            GameUI.Instance.ShowIngameChatMsg(message, enemy.UserId);
+            return enemy.Hud.GetComponentInChildren<IngameChatItem>() != null;
+        }
+
+        Assert.False(Bubbles((byte)IngameChatItemType.MsgAttack));
+        Assert.False(Bubbles(42));
+        Assert.True(Bubbles((byte)IngameChatItemType.EmojiCry));
+    }
+
+    [Theory]
+    [InlineData(1, 0, false, false, Strings.Keys.GoalText1)]
+    [InlineData(2, 0, false, false, Strings.Keys.GoalText2)]
+    [InlineData(1, 1, true, false, Strings.Keys.GoalText3)]
+    [InlineData(1, 2, false, false, Strings.Keys.GoalText4)]
+    [InlineData(2, 1, false, true, Strings.Keys.GoalText5)]
+    [InlineData(2, 1, true, true, Strings.Keys.GoalText1)]
+    [InlineData(3, 2, false, true, Strings.Keys.GoalText6)]
+    public void A_goal_is_told_by_the_lead_it_makes(int credited, int other, bool isOwnGoal, bool isTimeUp, Strings.Keys line) =>
+        Assert.Equal(line, UIGoalScore.DescribeGoal(credited, other, isOwnGoal, isTimeUp));
+}
