@@ -12,5 +12,8 @@ public sealed class ShellScenarios
     public void Every_window_opens_in_both_ways_of_hiding() => Scenario.Play("screens");
 
     [Fact]
+    public void A_draw_and_a_death_after_the_end_both_lead_to_the_result() => Scenario.Play("endings");
+
+    [Fact]
     public void Every_setting_works_and_the_language_restarts_the_game() => Scenario.Play("menu");
 }

@@ -1,5 +1,4 @@
 using Vornex.Game.Tests.Tanks;
-using Vornex.Session;
 using Vornex.Ui.Framework;
 
 namespace Vornex.Game.Tests.Hud;
@@ -11,29 +10,6 @@ public class BattleScreenTests : TankYard
     static KillLogItem[] KillLines => [.. Scenes.FindAll<KillLogItem>().Where(line => !line.IsFree).OrderBy(line => line.SlotIndex)];
 
     static bool Shows(string text) => Scenes.FindAll<Label>().Exists(label => label.Text.Contains(text));
-
-    [Fact]
-    public void A_death_after_the_end_does_not_keep_the_result_away()
-    {
-        StartMatch(mode: BattleType.Clash);
-        var enemy = Enemy(Vector3.Zero);
-        RoomManager.AddScore(Me.GetTeamIndex(), CommonBalance.Data.ClashMaxScore);
-        NetworkManager.Instance.TryGameOver();
-        Me.CmdExplode(enemy);
-
-        StepUntil(() => UI.ActiveWindow is ResultWindow2, seconds: 6);
-        Assert.True(Shows(Strings.BattleVictory));
-    }
-
-    [Fact]
-    public void A_drawn_clash_is_reported_and_has_a_result()
-    {
-        StartMatch(mode: BattleType.Clash);
-
-        StepUntil(() => UI.ActiveWindow is ResultWindow2, seconds: CommonBalance.Data.ClashBattleTime + 10);
-        Assert.NotNull(BattleStats.Current!.Reward);
-        Assert.True(Shows(Strings.BattleDraw));
-    }
 
     [Fact]
     public void The_killed_panel_names_the_killer_literally_and_then_counts_down()
@@ -63,6 +39,23 @@ public class BattleScreenTests : TankYard
             StepSeconds(0.6f);
             Assert.IsType(expected, UI.ActiveWindow);
         }
+    }
+
+    [Fact]
+    public void Space_arms_a_charged_shot_and_the_right_button_puts_it_away()
+    {
+        StartMatch();
+        LocalConfig.IsAbilityCooldownEnabled = false;
+        Me.ResetActiveAbility();
+        Step();
+
+        InputQueue.Press(Key.Space);
+        Step(2);
+        Assert.Equal(AbilityType.UltimateShotLight, Me.CurrentShootAbility);
+
+        InputQueue.Press(MouseButton.Right);
+        Step(2);
+        Assert.Equal(AbilityType.None, Me.CurrentShootAbility);
     }
 
     [Fact]

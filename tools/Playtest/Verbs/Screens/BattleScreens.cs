@@ -32,7 +32,7 @@ sealed class BattleScreens : ScreenTable
         return run.WaitForWindow<GameWindow>(seconds: 60);
     }
 
-    static GameWindow Fight(Run run, BattleType mode)
+    internal static GameWindow Fight(Run run, BattleType mode)
     {
         var window = OpenBattle(run, mode);
         run.WaitUntil(() => Run.IsShown(window.MovementJoystickArea), "the controls");
@@ -46,12 +46,17 @@ sealed class BattleScreens : ScreenTable
         run.ChangeAccount(career =>
         {
             career.SetPart(nameof(TankPartType.LightTurret), level: 8);
+            career.Equip(nameof(TankPartType.LightTurret));
             career.SetTrophies(1000);
         });
         bool isLoaded = false;
         User.LoadCurrent(() => isLoaded = true);
         run.WaitUntil(() => isLoaded, "the changed account");
         Fight(run, BattleType.TeamDeathMatch);
+
+        LocalConfig.IsAbilityCooldownEnabled = false;
+        Player.Local!.ResetActiveAbility();
+        LocalConfig.IsAbilityCooldownEnabled = true;
     }
 
     static Player Enemy() => Player.ActivePlayers.First(tank => tank.IsEnemyOf(Player.Local!));

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Vornex.Model;
 using Vornex.Session;
 using Vornex.Ui.Framework;
 
@@ -45,6 +46,10 @@ sealed class ScreensVerb() : Verb("screens", "Opens every window, in both ways o
             UIMessageOverlay.Hide();
         UI.Instance.TextInfoBubble.Hide();
         UI.Instance.ChestInfoBubble.Hide();
+
+        // Sights change the account and win battles, and a celebration on the menu would get in the next one's way.
+        LocalConfig.SetLastRewardItemCount(ItemType.Level, short.MaxValue);
+        LocalConfig.SetLastRewardItemCount(ItemType.League, short.MaxValue);
 
         run.WaitForWindow<Window>();
         if (NetworkManager.Instance.IsInGame)

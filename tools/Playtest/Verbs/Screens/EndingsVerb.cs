@@ -1,0 +1,47 @@
+using Vornex.Battle.Arena;
+using Vornex.Localisation;
+using Vornex.Model;
+using Vornex.Session;
+using Vornex.Ui.Battle;
+using Vornex.Ui.Framework;
+
+namespace Vornex.Playtest;
+
+sealed class EndingsVerb() : Verb("endings", "Ends matches in the awkward ways, each of which must still lead to a result and the menu.")
+{
+    protected override void Play(Run run)
+    {
+        run.StartAtMenu();
+        LocalConfig.CanSpawnBots = false;
+        run.Provoke("unknown battle type: Clash");
+
+        BattleScreens.Fight(run, BattleType.Clash);
+        while (!SceneController.IsGameOver())
+        {
+            // An idle player would be kicked.
+            run.Tap(Key.W);
+            run.Wait(2);
+        }
+
+        ExpectResult(run, Strings.BattleDraw);
+
+        BattleScreens.Fight(run, BattleType.Clash);
+        run.Tap(Key.Escape);
+        run.WaitForWindow<PausePopup>();
+        RoomManager.AddScore(Player.Local!.GetTeamIndex(), CommonBalance.Data.ClashMaxScore);
+        NetworkManager.Instance.TryGameOver();
+        Player.Local.CmdExplode(Player.Local);
+        ExpectResult(run, Strings.BattleVictory);
+    }
+
+    static void ExpectResult(Run run, string title)
+    {
+        run.WaitForWindow<ResultWindow2>();
+        run.Wait(1);
+        run.Check(run.ShowsText(title), $"The result does not say \"{title}\".");
+        run.Check(BattleStats.Current!.Reward != null, "The server was not told of the match.");
+        run.Shot(title);
+        run.Click(Strings.ContinueButton);
+        run.WaitForWindow<MainWindow>();
+    }
+}
