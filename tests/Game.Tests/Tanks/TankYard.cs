@@ -34,6 +34,8 @@ public abstract class TankYard : PlayerWorld
 
     protected void StartBattle()
     {
+        // Once an earlier test has switched the recording on, a record would report to a server that is not there.
+        BattleStats.Current = null;
         GameWindow.Show(NetworkManager.Instance.BattleType);
         RoomManager.SetTimeToStart(0);
         StepUntil(() => UI.GameWindow.MovementJoystickArea.SceneObject.ActiveInHierarchy);
