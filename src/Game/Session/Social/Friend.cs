@@ -16,4 +16,7 @@ public sealed partial class Friend
         get => (int)(Time.LocalNow - _lastLoginTime).TotalSeconds;
         set => _lastLoginTime = Time.LocalNow.AddSeconds(-value);
     }
+
+    /// <summary>Calls back with an invitation link to share, or with null.</summary>
+    public static void CreateRequest(Action<string?> callback) => PHPNetwork.Instance.RequestFriend(callback);
 }

@@ -1,0 +1,82 @@
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Progress;
+
+/// <summary>One player's row of a board.</summary>
+public sealed class UILeaderboardItem : CellView
+{
+    const int NoPlace = -1;
+    const int PodiumPlaces = 3;
+
+    static readonly Color LowPlaceColor = new Color32(180, 175, 170, 255);
+
+    SceneObject _currentUserBack = null!, _placeChange = null!;
+    Image _itemBack = null!, _trophiesImage = null!, _placeDeltaImage = null!;
+    Label _placeLabel = null!, _trophiesLabel = null!, _placeDelta = null!;
+    DynamicTMProLabel _nickLabel = null!;
+    LeagueEmblem _leagueIconContainer = null!;
+    Button _profileButton = null!;
+
+    public int UsrId { get; private set; }
+
+    public static Node Layout(UILeaderboardItem row) =>
+        Card(
+                Picture(Plates.Frame()).Tint(Theme.Confirm).Cover().Ref(out row._currentUserBack),
+                Pill(Theme.Well, Text(out row._placeLabel, 24)).Pad(6, 0).Size(72, 42),
+                LeagueEmblem.Of(out row._leagueIconContainer, 54),
+                DynamicTMProLabel.Of(out row._nickLabel, Theme.LargeText).Align(Anchor.Left).FillWidth(),
+                Row(2, Icon(out row._placeDeltaImage, 26), Text(out row._placeDelta)).Ref(out row._placeChange),
+                Pill(Theme.Well, Icon(out row._trophiesImage, 34), Text(out row._trophiesLabel, 24).FillWidth()).Pad(10, 0).Size(150, 42))
+            .Across().Pad(12, 0, 12, Plates.Lip).Ref(out row._itemBack).Clickable(out row._profileButton);
+
+    public void SetData(LeaderboardType type, LeadersScrollItemData data) => Refresh(type, data.Item);
+
+    public void Refresh(LeaderboardType leaderboardType, LeaderboardItem item)
+    {
+        _currentUserBack.SetActive(false);
+        SetupPlayer(leaderboardType, item.UsrId, item.Nick, item.Place, item.PrevPlace, item.Score, item.League);
+    }
+
+    /// <param name="item">Null for a player who is not on the board.</param>
+    public void RefreshSelf(LeaderboardType leaderboardType, LeaderboardItem? item)
+    {
+        var user = User.Current;
+        int score = item?.Score ?? (leaderboardType == LeaderboardType.Tournament ? 0 : user.Trophies);
+        _currentUserBack.SetActive(true);
+        SetupPlayer(leaderboardType, user.UsrId, user.Nick, item?.Place ?? NoPlace, item?.PrevPlace ?? NoPlace, score, user.League);
+    }
+
+    protected override void OnCreate() =>
+        _profileButton.OnClick(() => PlayerProfileWindow.ShowProfile(UsrId, UI.GetWindow<LeaderboardWindow>(), needPlatformMove: true));
+
+    void SetupPlayer(LeaderboardType leaderboardType, int usrId, string usrNick, int usrPlace, int usrPrevPlace, int usrTrophies, int usrLeague)
+    {
+        UsrId = usrId;
+        _trophiesImage.Sprite = leaderboardType == LeaderboardType.Tournament ? Icons.Star : Icons.Trophy;
+        _trophiesLabel.SetNumber(usrTrophies);
+        _nickLabel.SetData(usrNick);
+        _leagueIconContainer.Show(usrLeague);
+        SetupPlace(usrPlace, usrPrevPlace);
+        SetPlaceColor(usrPlace);
+    }
+
+    void SetupPlace(int place, int prevPlace)
+    {
+        _placeLabel.Text = place == NoPlace ? "-" : $"{place}.";
+        _placeLabel.Color = place is >= 1 and <= PodiumPlaces ? Color.White : LowPlaceColor;
+
+        int climbed = place == NoPlace || prevPlace == 0 ? 0 : prevPlace - place;
+        _placeChange.SetActive(climbed != 0);
+        _placeDelta.SetNumber(Math.Abs(climbed));
+        _placeDeltaImage.Sprite = climbed > 0 ? Icons.ArrowUp : Icons.ArrowDown;
+        _placeDelta.Color = _placeDeltaImage.Color = climbed > 0 ? Theme.Confirm : Theme.Danger;
+    }
+
+    void SetPlaceColor(int place) => _itemBack.Sprite = Plates.Raised(place switch
+    {
+        1 => ProgressArt.Gold,
+        2 => ProgressArt.Silver,
+        3 => ProgressArt.Bronze,
+        _ => Theme.Card,
+    });
+}

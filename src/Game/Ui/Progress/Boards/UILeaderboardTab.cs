@@ -1,0 +1,101 @@
+namespace Vornex.Ui.Progress;
+
+/// <summary>The world's board, and the base of the tournament's.</summary>
+public partial class UILeaderboardTab : Component, IRecyclingListSource
+{
+    protected readonly List<LeadersScrollData> _scrollData = [];
+    protected LeaderboardType _leaderboadType = LeaderboardType.Leaderboard;
+
+    Leaderboard? _leaderboardData;
+    FrameTask? _timeLabelTimerCor;
+
+    public virtual void Preload() { }
+
+    public void Refresh()
+    {
+        OnShown();
+        GetLeaderboard();
+    }
+
+    public int GetNumberOfCells(RecyclingList scroller) => _scrollData.Count;
+
+    public virtual float GetCellViewSize(RecyclingList scroller, int dataIndex) =>
+        _scrollData[dataIndex] is LeadersScrollItemData ? _scrollItemlHeigth : 0;
+
+    public virtual CellView GetCellView(RecyclingList scroller, int dataIndex, int cellIndex)
+    {
+        var row = scroller.GetCellView(_rowTemplate);
+        row.SetData(_leaderboadType, (LeadersScrollItemData)_scrollData[dataIndex]);
+        return row;
+    }
+
+    protected override void OnCreate() => _scroller.Source = this;
+
+    protected override void OnEnable() => User.CurrentChanged += User_CurrentChanged;
+
+    protected override void OnDisable() => User.CurrentChanged -= User_CurrentChanged;
+
+    protected virtual void OnShown() => ShowLoading(true);
+
+    protected virtual void AfterShown(Leaderboard board) => ShowLoading(false);
+
+    protected virtual void GetLeaderboard() => Leaderboard.GetGlobal(OnDataLoaded);
+
+    protected virtual IEnumerable<LeadersScrollData> CellsOf(Leaderboard board) => board.Items.Select(row => new LeadersScrollItemData(row));
+
+    protected virtual void SetTimerLabel(TimeSpan timeRemaining) => _timerLabel.ShowTime(timeRemaining);
+
+    protected void OnDataLoaded(Leaderboard data)
+    {
+        _leaderboardData = data;
+        SceneObject.SetActive(true);
+        RefreshSelf(data);
+        RestartTimer(data);
+        BuildScroll(data);
+        AfterShown(data);
+    }
+
+    void ShowLoading(bool isLoading)
+    {
+        _loadingBack.SetActive(isLoading);
+        _selfITem.SceneObject.SetActive(!isLoading);
+        _bottonShadow.SetActive(!isLoading);
+    }
+
+    void RefreshSelf(Leaderboard board) =>
+        _selfITem.RefreshSelf(_leaderboadType, Array.Find(board.Items, row => row.UsrId == User.Current.UsrId));
+
+    void BuildScroll(Leaderboard board)
+    {
+        _scrollData.Clear();
+        _scrollData.AddRange(CellsOf(board));
+        _scroller.ReloadData();
+    }
+
+    void RestartTimer(Leaderboard board)
+    {
+        _timeLabelTimerCor?.Stop();
+        if (board.GetTimeRemaining() <= TimeSpan.Zero)
+            return;
+
+        _timerPlate.SetActive(true);
+        _timeLabelTimerCor = StartTask(ReloadAtTheEnd(board));
+    }
+
+    IEnumerator ReloadAtTheEnd(Leaderboard board)
+    {
+        yield return Countdowns.Run(board.GetTimeRemaining, SetTimerLabel);
+
+        // Everyone's board ends at the same moment, and they must not all ask at once.
+        yield return Wait.Seconds(Rng.Range(5f, 10f));
+        UI.GetWindow<LeaderboardWindow>().RefreshWindow();
+        Refresh();
+        User.LoadCurrent(callback: null);
+    }
+
+    void User_CurrentChanged(User previous)
+    {
+        if (_leaderboardData != null && User.Current.IsValid)
+            RefreshSelf(_leaderboardData);
+    }
+}

@@ -1,0 +1,23 @@
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Progress;
+
+/// <summary>A range of places of a season, with its cup.</summary>
+public sealed class UILeaderboardTierItem : Component
+{
+    Image _cupIcon = null!;
+    Label _placesLabel = null!;
+
+    public static Node Layout(UILeaderboardTierItem item) =>
+        Card(Icon(out item._cupIcon), Heading(out item._placesLabel), Icon(Icons.Chest), Icon(Icons.Coins));
+
+    public void Refresh(int index, Reward reward, int from, int to)
+    {
+        _placesLabel.Format($"{from}-{to}");
+        _cupIcon.Sprite = ProgressArt.Cups[Math.Min(index, ProgressArt.Cups.Count - 1)];
+        _cupIcon.SetNativeSize();
+        SceneObject.SetActive(true);
+    }
+
+    public void Hide() => SceneObject.SetActive(false);
+}

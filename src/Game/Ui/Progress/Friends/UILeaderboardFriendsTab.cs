@@ -1,0 +1,114 @@
+namespace Vornex.Ui.Progress;
+
+/// <summary>The player's friends, with a bubble of actions on the one that was clicked.</summary>
+public sealed partial class UILeaderboardFriendsTab : Component
+{
+    const float BubbleRise = 17;
+
+    readonly Dictionary<string, UIFriendScrollItem> _items = [];
+    UIFriendScrollItem? _selectedItem;
+
+    /// <summary>Raised with the friend's user id.</summary>
+    public static event Action<int> OnTryingRemoveFriend = delegate { };
+
+    public void Shown()
+    {
+        OnBackgroundClicked();
+        UpdateFriendScroll();
+    }
+
+    public void UpdateFriendScroll()
+    {
+        DebugSafe.Log(DebugType.UI, "UpdateFriendScroll");
+        foreach (var row in _items.Values)
+            row.SceneObject.SetActive(false);
+
+        int place = 0;
+        foreach (var (id, friend) in SocialNetworkManager.Instance.FriendListItem)
+        {
+            DebugSafe.Log(DebugType.UI, friend.Nick);
+            if (!_items.TryGetValue(id, out var row))
+                _items[id] = row = Instantiate(_rowTemplate, _itemContainer.Transform);
+            row.Init(++place, friend);
+            row.Transform.SetAsLastSibling();
+        }
+
+        _nobody.SetActive(place == 0);
+        CountOnline();
+    }
+
+    public void UpdateFriendStatus(string friendId, int status)
+    {
+        _items.GetValueOrDefault(friendId)?.UpdateOnlineStatus(status);
+        CountOnline();
+    }
+
+    protected override void OnCreate()
+    {
+        _inviteBtn.OnClick(OnInviteBtnClick);
+        _profileButton.OnClick(OnProfileClicked);
+        _removeButton.OnClick(OnRemoveClicked);
+        _actionBubbleHideBtn.OnClick(OnActionBubbleHideBtnClick);
+        _backgroundButton.Clicked += OnBackgroundClicked;
+        _backgroundButton2.Clicked += OnBackgroundClicked;
+    }
+
+    protected override void OnEnable()
+    {
+        UIFriendScrollItem.ItemClicked += UIFriendScrollItem_ItemClicked;
+        SocialNetworkManager.OnFriendStatusUpdated += UpdateFriendStatus;
+        SocialNetworkManager.OnGetFriendListFromBackend += UpdateFriendScroll;
+    }
+
+    protected override void OnDisable()
+    {
+        UIFriendScrollItem.ItemClicked -= UIFriendScrollItem_ItemClicked;
+        SocialNetworkManager.OnFriendStatusUpdated -= UpdateFriendStatus;
+        SocialNetworkManager.OnGetFriendListFromBackend -= UpdateFriendScroll;
+    }
+
+    static void OnInviteBtnClick() => Friend.CreateRequest(OnFriendRequest);
+
+    static void OnFriendRequest(string? msg)
+    {
+        if (!string.IsNullOrEmpty(msg))
+            Zelcore.OpenSharePanel([msg]);
+    }
+
+    void CountOnline()
+    {
+        int onlineCount = _items.Values.Count(row => row.SceneObject.ActiveSelf && row.IsOnline);
+        _friendsOnlineLabel.Text = $"{Strings.FriendsTotalOnline}: {onlineCount}";
+    }
+
+    void UIFriendScrollItem_ItemClicked(UIFriendScrollItem item)
+    {
+        _selectedItem = item;
+        ShowBubble(true);
+        float rowHeight = _actionsBubbleRect.Transform.Parent!.RectTransform.ScreenToLocal(item.RectTransform.ScreenCenter).Y;
+        _actionsBubbleRect.AnchoredPosition = _actionsBubbleRect.AnchoredPosition.With(Axis.Vertical, rowHeight + BubbleRise);
+    }
+
+    void OnProfileClicked() =>
+        PlayerProfileWindow.ShowProfile(_selectedItem!.UsrId, UI.GetWindow<LeaderboardWindow>(), needPlatformMove: true);
+
+    void OnRemoveClicked()
+    {
+        DebugSafe.Log(DebugType.UI, $"OnRemoveClicked {_selectedItem!.UsrId}");
+        OnTryingRemoveFriend(_selectedItem.UsrId);
+    }
+
+    void OnActionBubbleHideBtnClick() => ShowBubble(false);
+
+    void OnBackgroundClicked()
+    {
+        ShowBubble(false);
+        _selectedItem = null;
+    }
+
+    void ShowBubble(bool isShown)
+    {
+        _actionsBubbleRect.SceneObject.SetActive(isShown);
+        _actionBubbleHideBtn.SceneObject.SetActive(isShown);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Vornex.Ui.Progress;
+
+// The league that unlocks commanders presents them one by one, and sends the player to the garage to choose.
+public sealed partial class LeaguesWindow
+{
+    protected override void AfterShown()
+    {
+        if (!TutorialMetaController.NeedCommanderTutorial)
+            return;
+
+        EventSystemHolder.IsInputEnabled = false;
+        StartTask(AnnounceCommanders());
+    }
+
+    static void Tell(string message, Action then) => TutorialMessageUI.ShowPopup(message, showButton: true, centered: true, then);
+
+    static IEnumerator PresentCommanders()
+    {
+        RewardItem[] rewardsToShow =
+        [
+            .. User.Current.GetParts(TankPartClass.Commander).Select(part => new RewardItem(ItemType.TankPart, part.Count, part.Type)),
+        ];
+        var preview = UI.RewardItemPreview;
+        foreach (var card in rewardsToShow)
+        {
+            UIRewardItemPreview.wasBtnClicked = false;
+            UI.ChestHelper.SceneObject.SetActive(true);
+            preview.SceneObject.SetActive(true);
+            preview.Refresh(card, true);
+            yield return Wait.Until(() => UIRewardItemPreview.wasBtnClicked);
+        }
+
+        preview.Hide();
+        UI.ChestHelper.SceneObject.SetActive(false);
+        Tell(Strings.TutorialCmndrOverview, OpenGarage);
+    }
+
+    static void OpenGarage()
+    {
+        UI.GetWindow<TankWindow>().SelectedClass = TankPartClass.Commander;
+        UI.Instance.ShowTanksWindow();
+    }
+
+    IEnumerator AnnounceCommanders()
+    {
+        yield return Wait.Until(() => _climb is null or { IsDone: true });
+        yield return Wait.Seconds(1);
+        EventSystemHolder.IsInputEnabled = true;
+        Tell(Strings.TutorialCmndrStart, () => StartTask(PresentCommanders()));
+    }
+}

@@ -1,0 +1,121 @@
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Progress;
+
+/// <summary>The ladder of leagues, the highest at the top.</summary>
+public sealed partial class LeaguesWindow : Window
+{
+    readonly float _durationEffect = 1;
+
+    WidgetList<UILeagueDetail> _leagueDetails = null!;
+    ScrollView _leaguesScroll = null!;
+    UILeagueRewardsInfo _leagueRewardsInfo = null!;
+    SceneObject _leagueIconFx = null!;
+    Button _backButton = null!;
+    int _currentLeagueItem;
+    FrameTask? _climb;
+
+    public override bool IsPopup => false;
+
+    static LeagueSettings[] Ladder => [.. LeagueSettings.Data.Values.Reverse()];
+
+    public static Node Layout(LeaguesWindow window)
+    {
+        var cards = Column(0).Pad(0, Theme.Gap).Ref(out RectTransform itemsContainer);
+        window._leagueDetails = new(Template<UILeagueDetail>(UILeagueDetail.Layout), itemsContainer.Transform);
+        return Group(
+            Backdrop(),
+            Group(Rays(Color.White, 300), Glow(Theme.Reward, 260)).Ref(out window._leagueIconFx),
+            Scroll(out window._leaguesScroll, Axis.Vertical, cards).Cover(0, HeaderHeight - Plates.Lip, 0, 0).FadeIn(),
+            Header(Strings.Keys.LeaguesTitle, out window._backButton),
+            Widget(out window._leagueRewardsInfo, UILeagueRewardsInfo.Layout).Hidden());
+    }
+
+    public override bool Preload()
+    {
+        if (!base.Preload())
+            return false;
+
+        SetupLeagues();
+        return true;
+    }
+
+    public override void OnHardBack()
+    {
+        _leagueRewardsInfo.SceneObject.SetActive(false);
+        UI.Instance.ChestInfoBubble.Hide();
+        OnBackClicked();
+    }
+
+    protected override void OnCreate() => _backButton.OnClick(OnBackClicked);
+
+    protected override void OnEnable() => UILeagueDetail.InfoClicked += UILeagueDetail_InfoClicked;
+
+    protected override void OnDisable() => UILeagueDetail.InfoClicked -= UILeagueDetail_InfoClicked;
+
+    protected override void OnShown()
+    {
+        _leagueRewardsInfo.SceneObject.SetActive(false);
+        if (UIUserInfo.needResetTankPlaceHolder)
+            _climb = StartTask(RefreshWindowFromPrevLeagueCor());
+        else
+            JumpTo(User.Current.League);
+    }
+
+    protected override void OnHidden() => StopAllTasks();
+
+    void SetupLeagues() => _leagueDetails.Show(Ladder, (card, league, _) => card.Setup(league));
+
+    IEnumerator RefreshWindowFromPrevLeagueCor()
+    {
+        JumpTo(Math.Max(User.Current.League - 1, Ladder[^1].League));
+        yield return Wait.Seconds(1);
+
+        float start = GetLeagurScrollPos(_leagueDetails[_currentLeagueItem]);
+        RefreshWindow(User.Current.League);
+        float target = GetLeagurScrollPos(_leagueDetails[_currentLeagueItem]);
+        yield return Timed.Over(_durationEffect, t => _leaguesScroll.NormalizedPosition = Mathf.Lerp(start, target, t));
+    }
+
+    void JumpTo(int league)
+    {
+        RefreshWindow(league);
+        LayoutGroup.Rebuild(this);
+        _leaguesScroll.NormalizedPosition = GetLeagurScrollPos(_leagueDetails[_currentLeagueItem]);
+    }
+
+    void RefreshWindow(int usrLeague)
+    {
+        if (Array.FindIndex(Ladder, league => league.League == usrLeague) is >= 0 and var found)
+            _currentLeagueItem = found;
+
+        _leagueIconFx.Transform.SetParent(_leagueDetails[_currentLeagueItem].GetIconFxParent(), keepWorldPose: false);
+        _leagueIconFx.RectTransform.Stretch();
+        for (int i = 0; i < _leagueDetails.Count; i++)
+            _leagueDetails[i].Refresh(isActive: i >= _currentLeagueItem, isCurrent: i == _currentLeagueItem);
+    }
+
+    /// <summary>1 for the top card and 0 for the bottom one.</summary>
+    float GetLeagurScrollPos(UILeagueDetail card)
+    {
+        float top = HeightOf(_leagueDetails[0]), bottom = HeightOf(_leagueDetails[_leagueDetails.Count - 1]);
+        return top > bottom ? (HeightOf(card) - bottom) / (top - bottom) : 1;
+
+        static float HeightOf(UILeagueDetail card) => card.Transform.LocalPosition.Y;
+    }
+
+    void UILeagueDetail_InfoClicked(int leagueNum)
+    {
+        if (Array.Find(Ladder, league => league.League == leagueNum) is not { } settings)
+            return;
+
+        _leagueRewardsInfo.Refresh(settings);
+        AudioManager.Play2D(SoundType.LeagueInfo);
+    }
+
+    void OnBackClicked()
+    {
+        if (IsActive && !TutorialMetaController.NeedCommanderTutorial)
+            UI.ShowWindow<MainWindow>();
+    }
+}

@@ -1,0 +1,34 @@
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Progress;
+
+/// <summary>A chest of a league; a click tells what it holds there.</summary>
+public sealed class UILeagueChest : Component
+{
+    Image _chestIcon = null!;
+    Label _chestName = null!;
+    Button _btnInfoBubble = null!;
+    Chest? _chest;
+    int _league = -1, _itemCount = -1;
+
+    public static Node Layout(UILeagueChest widget) =>
+        Card(Glow(Color.White.WithAlpha(0.3f), 160), Icon(out widget._chestIcon, 124), Paragraph(out widget._chestName, size: 18).Height(44))
+            .Gap(0).Pad(8, 4, 8, 8).Size(176, 186).Clickable(out widget._btnInfoBubble);
+
+    /// <param name="itemCount">Its position in the panel.</param>
+    public void Refresh(Chest chest, int league, int itemCount)
+    {
+        (_chest, _league, _itemCount) = (chest, league, itemCount);
+        _chestIcon.Sprite = IconManager.GetIcon(chest.Icon);
+        _chestName.Text = chest.Type.Localized();
+        _btnInfoBubble.Interactable = Chest.GetLeague(chest.Type, league) != null;
+    }
+
+    protected override void OnCreate() => _btnInfoBubble.Clicked += OnBtnInfoBubbleClick;
+
+    void OnBtnInfoBubbleClick()
+    {
+        if (_chest != null)
+            UI.Instance.ChestInfoBubble.Show(_chest.Type, _league, Transform.Position, isUp: _itemCount >= UILeagueRewardsInfo.ChestsInRow);
+    }
+}

@@ -1,0 +1,87 @@
+using static Vornex.Art.GameKit;
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Progress;
+
+/// <summary>One rung of the ladder: a league's emblem, its threshold and the parts that it unlocks.</summary>
+public sealed class UILeagueDetail : Component
+{
+    const int PartsInRow = 4;
+    const float PartSize = 96;
+
+    static readonly Color ActiveColor = Color.White, DisableColor = new(0.5f, 0.5f, 0.5f, 1);
+
+    readonly List<(Graphic Graphic, Color Own)> _renderersToDisable = [];
+    WidgetList<UILeagueTankPart> _leagueTankParts = null!;
+    LeagueEmblem _leagueImageContainer = null!;
+    Label _leagueTitle = null!, _leagueText = null!, _trophyRequied = null!;
+    Image _plate = null!, _rail = null!;
+    Button _infoButton = null!;
+    SceneObject _iconFxContainer = null!, _partsArea = null!, _currentFrame = null!, _lock = null!;
+    LeagueSettings _settings = null!;
+
+    /// <summary>Raised with the league's number.</summary>
+    public static event Action<int> InfoClicked = delegate { };
+
+    public int League => _settings.League;
+
+    public static Node Layout(UILeagueDetail card) =>
+        Row(Theme.Margin,
+                Picture(out card._rail).FillHeight().Width(14).At(Anchor.Left, 73),
+                Pill(Theme.Panel, Amount(Icons.Trophy, out card._trophyRequied, 24)).Size(160, 54),
+                Card(
+                        Picture(Plates.Frame(Theme.Radius, 5)).Cover().Ref(out card._currentFrame),
+                        Group(Group().Ref(out card._iconFxContainer), LeagueEmblem.Of(out card._leagueImageContainer, 170)).Size(190),
+                        Names(card),
+                        Parts(card))
+                    .Across().Pad(16, 14, 18, 14 + Plates.Lip).Width(1000).Ref(out card._plate))
+            .Pad(0, 10);
+
+    public void Setup(LeagueSettings settings)
+    {
+        _settings = settings;
+        _plate.Sprite = Plates.Raised(ProgressArt.ToneOfLeague(League));
+        _leagueImageContainer.Show(League);
+        _leagueTitle.Text = LocalizationExtentions.GetLeagueName(League);
+        _leagueText.Text = string.Format(Strings.League, League);
+        _trophyRequied.Format($"{settings.PromoteTrophies}+");
+
+        var parts = settings.GetParts().Where(type => TankPart.Get(type)!.IsAvailableForUser(int.MaxValue));
+        _leagueTankParts.Show(parts, (widget, type, _) => widget.Setup(type));
+        _partsArea.SetActive(_leagueTankParts.Count > 0);
+
+        _renderersToDisable.Clear();
+        _renderersToDisable.AddRange(GetComponentsInChildren<Graphic>(includeInactive: true).Select(graphic => (graphic, graphic.Color)));
+    }
+
+    /// <param name="isActive">The player has reached this league.</param>
+    public void Refresh(bool isActive, bool isCurrent)
+    {
+        foreach (var (graphic, own) in _renderersToDisable)
+            graphic.Color = own * (isActive ? ActiveColor : DisableColor);
+        _rail.Color = isActive ? Theme.Reward : Theme.Well;
+        _currentFrame.SetActive(isCurrent);
+        _lock.SetActive(!isActive);
+    }
+
+    public Transform GetIconFxParent() => _iconFxContainer.Transform;
+
+    protected override void OnCreate() => _infoButton.Clicked += OnInfoClicked;
+
+    static Node Names(UILeagueDetail card) =>
+        Column(4,
+                Row(Theme.SmallGap, Icon(Icons.Lock, 28).Ref(out card._lock), Text(out card._leagueText, 22)),
+                Text(out card._leagueTitle, 38),
+                Space(Theme.SmallGap),
+                Button(out card._infoButton, Icon(Icons.Chest, 34), Text(Strings.Keys.LeagueRewards, 18)).Height(54))
+            .Align(Anchor.Left).FillWidth();
+
+    static Node Parts(UILeagueDetail card)
+    {
+        var grid = Grid(PartsInRow, PartSize, PartSize).Gap(8).Ref(out RectTransform container);
+        card._leagueTankParts = new(Template<UILeagueTankPart>(UILeagueTankPart.Layout), container.Transform);
+        return Well(Note(Strings.Keys.LeagueOpenedParts), grid).Gap(8).MinSize(PartsInRow * (PartSize + 8) + 16).Ref(out card._partsArea);
+    }
+
+    void OnInfoClicked() => InfoClicked(League);
+}

@@ -1,0 +1,39 @@
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Progress;
+
+/// <summary>The chests that can be won in a league. It lies over the ladder, and is no window of its own.</summary>
+public sealed class UILeagueRewardsInfo : Component
+{
+    public const int ChestsInRow = 5;
+
+    WidgetList<UILeagueChest> _leagueChestItems = null!;
+    Label _leagueTitle = null!;
+    Button _closeButton = null!, _backButton = null!;
+
+    public static Node Layout(UILeagueRewardsInfo panel)
+    {
+        var popup = Popup(Text(out panel._leagueTitle), out panel._closeButton, out panel._backButton,
+            GameKit.Section(Heading(Strings.Keys.LeagueRewards).Tint(Theme.Reward)),
+            Well(Row().Ref(out RectTransform top), Row().Ref(out RectTransform bottom)));
+        panel._leagueChestItems = new(Template<UILeagueChest>(UILeagueChest.Layout), i => (i < ChestsInRow ? top : bottom).Transform);
+        popup.Object.GetComponentsInChildren<Tween>(includeInactive: true).ForEach(tween => tween.AutoStart = true);
+        return popup;
+    }
+
+    public void Refresh(LeagueSettings settings)
+    {
+        _leagueTitle.Text = LocalizationExtentions.GetLeagueName(settings.League);
+        var chests = Chest.Data.Where(chest => !chest.IsAvailableInShop).Take(2 * ChestsInRow);
+        _leagueChestItems.Show(chests, (widget, chest, index) => widget.Refresh(chest, settings.League, index));
+        SceneObject.SetActive(true);
+    }
+
+    protected override void OnCreate()
+    {
+        _closeButton.OnClick(OnCloseButtonClick);
+        _backButton.OnClick(OnCloseButtonClick);
+    }
+
+    void OnCloseButtonClick() => SceneObject.SetActive(false);
+}

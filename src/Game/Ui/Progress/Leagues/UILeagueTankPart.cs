@@ -1,0 +1,35 @@
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Progress;
+
+/// <summary>A part that a league unlocks.</summary>
+public sealed class UILeagueTankPart : Component
+{
+    Image _tankPartIcon = null!, _tankPartBack = null!;
+    Button _infoButton = null!;
+    TankPart? _part;
+
+    public static Node Layout(UILeagueTankPart widget) =>
+        Picture(out widget._tankPartBack).Clickable(out widget._infoButton).Add(Icon(out widget._tankPartIcon).Cover(3, 1, 3, 6));
+
+    public void Setup(TankPartType type)
+    {
+        _part = TankPart.Get(type);
+        if (_part == null)
+            return;
+
+        _tankPartIcon.Sprite = IconManager.GetIcon(_part.IconMini);
+        _tankPartBack.Sprite = UISchemeManager.Instance.BackForTier(_part.Tier);
+    }
+
+    protected override void OnCreate() => _infoButton.Clicked += OnInfoClicked;
+
+    void OnInfoClicked()
+    {
+        if (_part == null || User.Current.League < _part.LeagueRequired)
+            return;
+
+        AudioManager.Play2D(SoundType.Click);
+        TankPartInfoPopup.ShowInfo(_part);
+    }
+}

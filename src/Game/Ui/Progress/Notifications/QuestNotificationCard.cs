@@ -1,0 +1,67 @@
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Progress;
+
+/// <summary>Slides in over any window, and counts a quest's progress up.</summary>
+public sealed class QuestNotificationCard : Component
+{
+    static QuestNotificationCard? _instance;
+
+    readonly float _durationEffect = 1;
+    Tween _initialTween = null!;
+    Image _questIcon = null!;
+    Label _questHeaderTitle = null!;
+    CountingBar _progressSlider = null!;
+    Action? _onHideCallback;
+
+    public static Node Layout(QuestNotificationCard card) =>
+        Plate(Theme.Secondary.Darker(0.82f),
+                Well(Icon(out card._questIcon, 56)).Pad(0).Size(72),
+                Column(Theme.SmallGap, Paragraph(out card._questHeaderTitle, size: 18), CountingBar.Of(out card._progressSlider, Theme.Confirm, 28))
+                    .FillWidth())
+            .Across().Width(480).Dock(Anchor.Top).ClickThrough().SlideFrom(Anchor.Top).Ref(out card._initialTween);
+
+    public static void InitInstance(QuestNotificationCard instance)
+    {
+        _instance = instance;
+        instance._initialTween.SetOpen(false);
+    }
+
+    public static void Show(QuestNotificationItem item)
+    {
+        if (_instance == null)
+            return;
+
+        _instance._initialTween.Play(open: true);
+        _instance._questIcon.Sprite = item.Quest.GetSettings() is { } settings ? IconManager.GetIcon(settings.Icon) : Icons.Quests;
+        _instance._questHeaderTitle.Text = item.Quest.GetDescription().TrimEnd();
+        _instance.PlayProgressEffect(item.Quest, item.FromCount, item.ToCount);
+    }
+
+    /// <param name="callback">Runs once the card is gone, which is at once if it is missing or closed.</param>
+    public static void Hide(Action? callback = null)
+    {
+        if (_instance == null || !_instance._initialTween.IsOpen)
+        {
+            callback?.Invoke();
+            return;
+        }
+
+        _instance._onHideCallback = callback;
+        _instance._initialTween.Play(open: false);
+    }
+
+    protected override void OnCreate() => _initialTween.ExitFinished += OnHide;
+
+    protected override void OnDestroy() => OnHide();
+
+    void PlayProgressEffect(Quest quest, int fromCount, int toCount) =>
+        StartTask(_progressSlider.CountUp(fromCount, toCount, quest.CountRequired, _durationEffect));
+
+    void OnHide()
+    {
+        var callback = _onHideCallback;
+        _onHideCallback = null;
+        callback?.Invoke();
+    }
+}

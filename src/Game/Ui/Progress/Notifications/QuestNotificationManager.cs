@@ -1,0 +1,41 @@
+namespace Vornex.Ui.Progress;
+
+/// <summary>One rise of a quest's count.</summary>
+public sealed record QuestNotificationItem(Quest Quest, int FromCount, int ToCount);
+
+/// <summary>Announces the quests' progress one card at a time, and never during a battle.</summary>
+public sealed class QuestNotificationManager : SingletonGameObject<QuestNotificationManager>
+{
+    readonly float _timeToShow = 2;
+    readonly Queue<QuestNotificationItem> _questNotificationList = [];
+    bool _isProcessing;
+
+    public static void ProceedQuestNotification(Quest quest, int fromCount, int toCount) =>
+        Instance._questNotificationList.Enqueue(new(quest, fromCount, toCount));
+
+    protected override void Init()
+    {
+        Quest.ProgressChanged += ProceedQuestNotification;
+        StartupManager.Restarting += _questNotificationList.Clear;
+    }
+
+    protected override void DeInit()
+    {
+        Quest.ProgressChanged -= ProceedQuestNotification;
+        StartupManager.Restarting -= _questNotificationList.Clear;
+    }
+
+    protected override void Update()
+    {
+        if (!_isProcessing && UI.ActiveWindow is not GameWindow && _questNotificationList.TryDequeue(out var item))
+            StartTask(ProceedNotification(item));
+    }
+
+    IEnumerator ProceedNotification(QuestNotificationItem item)
+    {
+        _isProcessing = true;
+        QuestNotificationCard.Show(item);
+        yield return Wait.Seconds(_timeToShow);
+        QuestNotificationCard.Hide(() => _isProcessing = false);
+    }
+}

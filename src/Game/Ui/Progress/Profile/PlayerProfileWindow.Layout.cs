@@ -1,0 +1,46 @@
+using static Vornex.Art.GameKit;
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Progress;
+
+public sealed partial class PlayerProfileWindow
+{
+    const float StatsWidth = 380;
+
+    Button _backButton = null!, _changeNickButton = null!;
+    DynamicTMProLabel _nameLabel = null!;
+    Label _levelLabel = null!, _trophies = null!, _leagueTitle = null!;
+    LeagueEmblem _leagueIconContainer = null!;
+    Image _leaguePlate = null!;
+    SceneObject _statsRoot = null!, _loadingImage = null!;
+    WidgetList<UIProfileStatItem> _statsItems = null!;
+
+    public static Node Layout(PlayerProfileWindow window) =>
+        Group(
+            Group(
+                    Group(
+                            Identity(window).At(Anchor.BottomLeft, 0, 0).SlideFrom(Anchor.Bottom).OnShow(),
+                            Statistics(window).At(Anchor.Right).SlideFrom(Anchor.Right).OnShow())
+                        .Ref(out window._statsRoot))
+                .Cover(Theme.Margin, HeaderHeight + Theme.Gap, Theme.Margin, Theme.Margin).FadeIn(),
+            Icon(Symbols.Spinner, 72).Spin(200).Hidden().Ref(out window._loadingImage),
+            Header(Strings.Keys.PlayerProfileTitle, out window._backButton));
+
+    static Node Identity(PlayerProfileWindow window) =>
+        Panel(
+                LevelStar(out window._levelLabel, 92),
+                DynamicTMProLabel.Of(out window._nameLabel, Theme.TitleText).Align(Anchor.Left).FillWidth(),
+                IconButton(out window._changeNickButton, Icons.Edit, Theme.Primary),
+                Well(
+                        LeagueEmblem.Of(out window._leagueIconContainer, 88),
+                        Column(2, Text(out window._leagueTitle, 22), Amount(Icons.Trophy, out window._trophies)).Align(Anchor.Left).FillWidth())
+                    .Across().Pad(8, 4, 12, 4).Width(300).Ref(out window._leaguePlate))
+            .Across().Width(Theme.ReferenceSize.X - StatsWidth - 3 * Theme.Margin);
+
+    static Node Statistics(PlayerProfileWindow window)
+    {
+        var list = ScrollColumn(out var rows).Gap(0).Pad(Theme.SmallGap);
+        window._statsItems = new(Template<UIProfileStatItem>(UIProfileStatItem.Layout), rows.Transform);
+        return Panel(Well(list).Pad(2).Fill()).Pad(12, 12, 12, 12 + Plates.Lip).Size(StatsWidth, 594);
+    }
+}

@@ -1,0 +1,134 @@
+namespace Vornex.Ui.Progress;
+
+/// <summary>Any player's name, league and statistics, with their tank in the hangar.</summary>
+public sealed partial class PlayerProfileWindow : Window
+{
+    int _usrId;
+    Window _returnWindow = null!;
+    bool _needPlatformMove;
+
+    public override bool IsPopup => false;
+    public override bool HasHangar => true;
+
+    /// <param name="needPlatformMove">Keeps the hangar's tank out of view until the player's own has loaded.</param>
+    public static void ShowProfile(int usrId, Window returnWindow, bool needPlatformMove)
+    {
+        var window = UI.GetWindow<PlayerProfileWindow>();
+        (window._usrId, window._returnWindow, window._needPlatformMove) = (usrId, returnWindow, needPlatformMove);
+        UI.ShowWindow(window);
+    }
+
+    public override bool BeforeShow()
+    {
+        if (_needPlatformMove)
+            UI.Hangar.MoveTankOut();
+        _statsRoot.SetActive(false);
+        _changeNickButton.SceneObject.SetActive(false);
+        return base.BeforeShow();
+    }
+
+    public override void AfterPopupShown()
+    {
+        _statsRoot.SetActive(true);
+        if (_usrId != User.Current.UsrId)
+            return;
+
+        ShowOwnName();
+        ShowTank(User.Current.Parts, isTvForced: true);
+        UI.Hangar.MoveTankIn();
+        PointAtChangeNick();
+    }
+
+    public override void OnHardBack() => OnBackClicked();
+
+    protected override void OnCreate()
+    {
+        _backButton.Clicked += OnBackClicked;
+        _changeNickButton.OnClick(OnChangeNickClicked);
+    }
+
+    protected override void AfterShown() => GetData();
+
+    // A profile that never arrived has left the tank out of view.
+    protected override void OnHidden() => UI.Hangar.MoveTankIn();
+
+    static void ShowTank(UserTankPart[] parts, bool isTvForced)
+    {
+        UI.Hangar.Show(Equipped(TankPartClass.Chassis), Equipped(TankPartClass.Turret));
+
+        var commander = Equipped(TankPartClass.Commander);
+        bool hasCommander = commander != TankPartType.None && User.Current.MaxLeague >= CommonBalance.Data.LeagueCommanderUnlock;
+        if (hasCommander)
+            UI.Commander.Show(commander, isLargeCard: false, inTV: true);
+        UI.Hangar.EnableTV(hasCommander, isTvForced);
+
+        TankPartType Equipped(TankPartClass partClass) =>
+            Array.Find(parts, part => part.IsEquipped && part.GetClass() == partClass)?.Type ?? TankPartType.None;
+    }
+
+    static void OnChangeNickClicked()
+    {
+        TutorialUIController.FreeHand();
+        LocalConfig.IsTutorialChangeNickCompleted = true;
+        UI.ShowWindow<ChangeNamePopup>();
+    }
+
+    void GetData()
+    {
+        PointAtChangeNick();
+        _loadingImage.SetActive(true);
+        UserStats.Get(_usrId, OnUserStatsLoaded);
+    }
+
+    void OnUserStatsLoaded(UserStats? stats)
+    {
+        _loadingImage.SetActive(false);
+        if (stats == null || !IsActive)
+            return;
+
+        bool isOwn = stats.UsrId == User.Current.UsrId;
+        if (isOwn)
+            ShowOwnName();
+        else
+            ShowName(stats.Nick, stats.Level, stats.Trophies, canRename: false);
+
+        int league = isOwn ? User.Current.League : stats.League;
+        ShowLeague(league);
+        _statsItems.Show(ProfileStat.AllOf(stats), (row, stat, index) => row.Refresh(stat, index));
+        _statsRoot.SetActive(true);
+        ShowTank(isOwn ? User.Current.Parts : stats.Parts, isTvForced: _needPlatformMove);
+        UI.Hangar.MovePlaceHolder(null, league, fullSwipe: false);
+    }
+
+    void ShowOwnName() => ShowName(User.Current.Nick, User.Current.Level, User.Current.Trophies, canRename: !User.Current.IsNickSet());
+
+    void ShowName(string nick, int level, int trophies, bool canRename)
+    {
+        _nameLabel.SetData(nick);
+        _levelLabel.SetNumber(level);
+        _trophies.SetNumber(trophies);
+        _changeNickButton.SceneObject.SetActive(canRename);
+    }
+
+    void ShowLeague(int league)
+    {
+        _leagueTitle.Text = LocalizationExtentions.GetLeagueName(league);
+        _leagueIconContainer.Show(league);
+        _leaguePlate.Sprite = Plates.Flat(ProgressArt.ToneOfLeague(league));
+    }
+
+    void PointAtChangeNick()
+    {
+        if (TutorialMetaController.NeedChangeNickTutorial)
+            TutorialUIController.Instance.SpawnHand(_changeNickButton.Transform, Vector3.Zero, false, new(0, -60), 0);
+    }
+
+    void OnBackClicked()
+    {
+        if (!IsActive)
+            return;
+
+        AudioManager.Play2D(SoundType.Click);
+        UI.ShowWindow(_returnWindow);
+    }
+}

@@ -1,0 +1,25 @@
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Progress;
+
+/// <summary>One line of a player's statistics.</summary>
+public sealed class UIProfileStatItem : Component
+{
+    Image _icon = null!;
+    Label _titleLabel = null!, _valueLabel = null!;
+    SceneObject _oddLine = null!;
+
+    public static Node Layout(UIProfileStatItem row) =>
+        Row(8,
+                Picture(Plates.Bare(Theme.Panel, 10)).Cover().Ref(out row._oddLine),
+                Icon(out row._icon, 30),
+                Text(out row._titleLabel, 18).Align(Anchor.Left).FillWidth(),
+                Text(out row._valueLabel, 22).Tint(Theme.Reward))
+            .Pad(8, 0, 12, 0).FillWidth().Height(39);
+
+    public void Refresh(ProfileStat stat, int index)
+    {
+        (_icon.Sprite, _titleLabel.Text, _valueLabel.Text) = stat;
+        _oddLine.SetActive(index % 2 == 0);
+    }
+}

@@ -1,0 +1,68 @@
+namespace Vornex.Ui.Progress;
+
+public sealed partial class QuestsPopup
+{
+    void RefreshChest()
+    {
+        ShowReadiness(User.Current.IsQuestChestReady);
+        _questChest = User.Current.GetQuestChest();
+        if (_questChest == null)
+        {
+            Log.Error("[QuestsPopup] RefreshQuests no QuestChest!");
+            return;
+        }
+
+        _progressSlider.Show(User.Current.QuestPoints, _questChest.QuestPoints);
+        _chestName.Text = _questChest.Type.Localized();
+        if (Chest.Get(_questChest.Type) is { } chest)
+            _chestIcon.Sprite = IconManager.GetIcon(chest.Icon);
+    }
+
+    void ShowReadiness(bool isReady)
+    {
+        _chestBackBg.Sprite = Plates.Raised(isReady ? Theme.Confirm.Darker(0.75f) : Theme.Epic.Darker(0.72f));
+        _btnGetReward.SceneObject.SetActive(isReady);
+        _chestGlow.SetActive(isReady);
+        _questDescLabel.SetActive(!isReady);
+        _chestIconAnimation.Enabled = isReady;
+        if (!isReady)
+            _chestIconAnimation.Transform.LocalScale = Vector3.One;
+    }
+
+    IEnumerator PlayProgressEffectCor(int fromCount, int toCount, int total)
+    {
+        _questPointsRewardEffect.Launch(_pointsIcon.Transform);
+        yield return _progressSlider.CountUp(fromCount, toCount, total, _durationProgressEffect);
+        _progressSlider.ClearTarget();
+        yield return Wait.Seconds(_questPointsRewardEffect.Particles.Duration);
+        _questPointsRewardEffect.SceneObject.SetActive(false);
+    }
+
+    void StopProgressEffect()
+    {
+        _progressEffectCor?.Stop();
+        _progressSlider.ClearTarget();
+        _questPointsRewardEffect.SceneObject.SetActive(false);
+    }
+
+    void OnGetRewardClicked()
+    {
+        if (!User.Current.IsQuestChestReady)
+            return;
+
+        AudioManager.Play2D(SoundType.Click);
+        PHPNetwork.Instance.TakeQuestChest(reward =>
+        {
+            // A bar that is still counting would end on the old chest's figures.
+            StopProgressEffect();
+            RefreshQuests();
+            UI.ChestHelper.Show(reward);
+        });
+    }
+
+    void OnChestInfoShowClicked()
+    {
+        if (_questChest != null)
+            UI.Instance.ChestInfoBubble.Show(_questChest.Type, User.Current.League, _chestIcon.Transform.Position);
+    }
+}

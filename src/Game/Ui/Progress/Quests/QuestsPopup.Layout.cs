@@ -1,0 +1,41 @@
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Progress;
+
+public sealed partial class QuestsPopup
+{
+    Button _btnBack = null!, _backgroundButton = null!, _btnGetReward = null!, _btnChestInfo = null!;
+    Image _chestIcon = null!, _chestBackBg = null!;
+    IdleMotion _chestIconAnimation = null!;
+    Label _chestName = null!;
+    SceneObject _questDescLabel = null!, _chestGlow = null!, _chestFX = null!, _pointsIcon = null!;
+    CountingBar _progressSlider = null!;
+    UISplineParticlesHelper _questPointsRewardEffect = null!;
+    WidgetList<UIQuestSlot> _questSlots = null!;
+
+    public static Node Layout(QuestsPopup popup)
+    {
+        var slots = ScrollColumn(out var questSlotsContainer).Gap(8).Pad(10);
+        popup._questSlots = new(Template<UIQuestSlot>(UIQuestSlot.Layout), questSlotsContainer.Transform);
+        return Popup(Strings.Keys.QuestsTitle, out popup._btnBack, out popup._backgroundButton,
+                Row(ChestArea(popup), Well(slots).Pad(2).Fill()).Fill(),
+                UISplineParticlesHelper.Of(out popup._questPointsRewardEffect, Icons.QuestPoint, count: 8))
+            .Pad(18, 84, 18, 22).Size(1200, 684);
+    }
+
+    static Node ChestArea(QuestsPopup popup) =>
+        Card(
+                Group(
+                        Group(Rays(Color.White.WithAlpha(0.4f), 290)).Ref(out popup._chestFX),
+                        Glow(Theme.Reward, 300).Ref(out popup._chestGlow),
+                        Icon(out popup._chestIcon, 220).Pulse(0.1f).Ref(out popup._chestIconAnimation))
+                    .Size(250, 240),
+                Paragraph(out popup._chestName, size: Theme.LargeText),
+                CountingBar.Of(out popup._progressSlider, Theme.Reward, 38)
+                    .Add(Icon(Icons.QuestPoint, 56).At(Anchor.Left, -14).Ref(out popup._pointsIcon)),
+                Space(Theme.SmallGap),
+                Paragraph(Strings.Keys.QuestsTitleDesc).Height(Theme.ControlHeight).Ref(out popup._questDescLabel),
+                Button(out popup._btnGetReward, Theme.Primary, Strings.Keys.QuestChestGet).FillWidth(),
+                RoundButton(out popup._btnChestInfo, Icons.Info, Theme.Panel).At(Anchor.TopRight, 10, 10))
+            .Pad(24, 16).Width(300).FillHeight().Ref(out popup._chestBackBg);
+}

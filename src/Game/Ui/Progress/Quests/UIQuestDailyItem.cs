@@ -1,0 +1,95 @@
+using static Vornex.Art.GameKit;
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Progress;
+
+/// <summary>A later day; today before it is due; due; taken.</summary>
+public enum QuestDailyItemState { Deative, Active, Ready, Completed }
+
+/// <summary>One day of the daily track.</summary>
+public sealed class UIQuestDailyItem : Component
+{
+    public const float Gap = 22;
+
+    Image _background = null!, _rewardIcon = null!, _nextArrow = null!;
+    Label _questAddCounter = null!, _itemCounter = null!, _timerLabel = null!;
+    SceneObject _questAddImage = null!, _checkIcon = null!, _getLabel = null!;
+    Button _btnGetReward = null!;
+    RewardItem? _rewardItem;
+    FrameTask? _timerCor;
+
+    public QuestDailyItemState State { get; private set; }
+
+    public static Node Layout(UIQuestDailyItem day) =>
+        Picture(out day._background).Clickable(out day._btnGetReward).Add(
+            Icon(out day._rewardIcon, 62).At(Anchor.Center, 0, 4),
+            Text(out day._itemCounter, 20).At(Anchor.Right, 6, -14),
+            Amount(Icons.QuestPoint, out day._questAddCounter, 17).Gap(2).At(Anchor.TopLeft, 6, 5).Ref(out day._questAddImage),
+            Text(out day._timerLabel, 18).Cover(6, 90, 6, 9),
+            Text(Strings.Keys.QuestDailyGet, 20).Cover(6, 90, 6, 9).Pulse().Ref(out day._getLabel),
+            Icon(Icons.Check, 54).At(Anchor.Bottom, 0, 10).Ref(out day._checkIcon),
+            Icon(out day._nextArrow, Icons.Next, Gap).At(Anchor.Right, -Gap));
+
+    public void Refresh(int index, Reward reward, bool isLastElement)
+    {
+        if (reward.Items.Length < 2)
+            Log.Error("[UIQuestDailyItem] Setup Error Reward Items array must have have 2 elements(ItemType + ItemType == QuestPoint)");
+
+        _rewardItem = Array.FindLast(reward.Items, line => line.Type != ItemType.QuestPoint);
+        State = StateOf(index);
+        _nextArrow.SceneObject.SetActive(!isLastElement);
+        ShowState();
+        ShowReward(Array.FindLast(reward.Items, line => line.Type == ItemType.QuestPoint));
+
+        _timerCor?.Stop();
+        if (State == QuestDailyItemState.Active)
+            _timerCor = UI.Instance.StartTask(QuestsPopup.CountDownToDailyReward(_timerLabel));
+        if (State == QuestDailyItemState.Ready && !LocalConfig.IsTutorialQuestRewardCompleted)
+            TutorialUIController.Instance.SpawnHand(Transform, Vector3.Zero, false, new(-80, 0), -90);
+    }
+
+    protected override void OnCreate() => _btnGetReward.OnClick(TakeReward);
+
+    static QuestDailyItemState StateOf(int day) => (day - User.Current.DailyRewardIndex) switch
+    {
+        < 0 => QuestDailyItemState.Completed,
+        > 0 => QuestDailyItemState.Deative,
+        _ => User.Current.IsDailyRewardReady ? QuestDailyItemState.Ready : QuestDailyItemState.Active,
+    };
+
+    void ShowState()
+    {
+        bool isReady = State == QuestDailyItemState.Ready, isTaken = State == QuestDailyItemState.Completed;
+        _background.Sprite = Plates.Raised(isReady ? Theme.Primary : State == QuestDailyItemState.Deative ? Theme.Panel : Theme.Card);
+        _btnGetReward.Enabled = isReady;
+        _getLabel.SetActive(isReady);
+        _timerLabel.SceneObject.SetActive(State == QuestDailyItemState.Active);
+        _checkIcon.SetActive(isTaken);
+        _nextArrow.Color = isTaken ? Theme.Confirm : Theme.White;
+    }
+
+    void ShowReward(RewardItem? questPointsReward)
+    {
+        var chest = _rewardItem is { Type: ItemType.OpenedChest, ChestType: { } type } ? Chest.Get(type) : null;
+        _rewardIcon.Sprite = chest != null ? IconManager.GetIcon(chest.Icon) : RewardIcons.Of(_rewardItem);
+        _rewardIcon.Alpha = State == QuestDailyItemState.Completed ? 0.5f : 1;
+        _itemCounter.Text = State == QuestDailyItemState.Ready && _rewardItem is { Type: not ItemType.OpenedChest } line ? $"x{line.Count}" : "";
+        _questAddImage.SetActive(State != QuestDailyItemState.Completed && questPointsReward != null);
+        _questAddCounter.SetNumber(questPointsReward?.Count ?? 0);
+    }
+
+    void TakeReward()
+    {
+        // The last day's answer brings a new track, and with it another reward for this item.
+        var expected = _rewardItem;
+        PHPNetwork.Instance.TakeDailyReward(reward =>
+        {
+            QuestsPopup.Present(reward, expected);
+            if (LocalConfig.IsTutorialQuestRewardCompleted)
+                return;
+
+            TutorialUIController.FreeHand();
+            LocalConfig.IsTutorialQuestRewardCompleted = true;
+        });
+    }
+}

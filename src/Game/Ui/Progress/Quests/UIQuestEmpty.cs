@@ -1,0 +1,42 @@
+using static Vornex.Art.GameKit;
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Progress;
+
+/// <summary>A slot without a quest: it waits for the next one, or for a level.</summary>
+public sealed class UIQuestEmpty : Component
+{
+    SceneObject _emptyQuestNoQuestGo = null!, _emptyQuestNotLevelQuestGo = null!;
+    Label _emptyQuestTimer = null!, _emptyQuestNotLevelQuestLabel = null!;
+    FrameTask? _timerCor;
+
+    public static Node Layout(UIQuestEmpty slot) =>
+        Plate(Plates.Flat(Theme.Panel.Darker(0.85f)),
+                Row(Text(Strings.Keys.QuestsEmptyTimeDesc, 22).Tint(Theme.Muted), Countdown(out slot._emptyQuestTimer))
+                    .Ref(out slot._emptyQuestNoQuestGo),
+                Row(
+                        Icon(Icons.Lock),
+                        Text(Strings.Keys.QuestsEmptyLevelDesc, 22).Tint(Theme.Muted),
+                        LevelStar(out slot._emptyQuestNotLevelQuestLabel, 56))
+                    .Ref(out slot._emptyQuestNotLevelQuestGo))
+            .FillWidth().Height(72);
+
+    public void RefreshEmpty()
+    {
+        ShowState(isLocked: false);
+        _timerCor = StartTask(Countdowns.Run(() => User.Current.NextQuestRemaining, _emptyQuestTimer.ShowTime));
+    }
+
+    public void RefreshBlocked(int levelOpened)
+    {
+        ShowState(isLocked: true);
+        _emptyQuestNotLevelQuestLabel.SetNumber(levelOpened);
+    }
+
+    void ShowState(bool isLocked)
+    {
+        _timerCor?.Stop();
+        _emptyQuestNoQuestGo.SetActive(!isLocked);
+        _emptyQuestNotLevelQuestGo.SetActive(isLocked);
+    }
+}

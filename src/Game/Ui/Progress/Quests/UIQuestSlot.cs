@@ -1,0 +1,38 @@
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Progress;
+
+public enum QuestSlotType { Daily, Empty, Block, Default, Present }
+
+/// <summary>One row of the quests' list, which can be any of its kinds.</summary>
+public sealed class UIQuestSlot : Component
+{
+    UIQuestDaily _dailyQuest = null!;
+    UIQuestEmpty _emptyQuest = null!;
+    UIQuestDefault _questDefault = null!;
+
+    public QuestSlotType Type { get; private set; } = QuestSlotType.Default;
+
+    public static Node Layout(UIQuestSlot slot) =>
+        Column(
+                Widget(out slot._dailyQuest, UIQuestDaily.Layout).Hidden(),
+                Widget(out slot._questDefault, UIQuestDefault.Layout).Hidden(),
+                Widget(out slot._emptyQuest, UIQuestEmpty.Layout).Hidden())
+            .FillWidth();
+
+    public void SetupDailySlot() => Become(QuestSlotType.Daily, _dailyQuest).Refresh();
+
+    public void SetupDefaultSlot(Quest quest) => Become(QuestSlotType.Default, _questDefault).Refresh(quest);
+
+    public void SetupEmptySlot() => Become(QuestSlotType.Empty, _emptyQuest).RefreshEmpty();
+
+    public void SetupBlockSlot(int levelOpened) => Become(QuestSlotType.Block, _emptyQuest).RefreshBlocked(levelOpened);
+
+    T Become<T>(QuestSlotType type, T content) where T : Component
+    {
+        Type = type;
+        foreach (var widget in (ReadOnlySpan<Component>)[_dailyQuest, _questDefault, _emptyQuest])
+            widget.SceneObject.SetActive(widget == content);
+        return content;
+    }
+}

@@ -1,0 +1,44 @@
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Progress;
+
+/// <summary>The tournament points that one feat in battle is worth.</summary>
+public sealed class UITournamentInfoItem : Component
+{
+    const string PositiveTextFormat = "<color=#3DDE28FF>+{0}</color>", NegativeTextFormat = "<color=#EF1D2FFF>{0}</color>";
+
+    Label _label = null!;
+
+    public Achievement AchievementType { get; private set; } = Achievement.Assist;
+
+    public static Node Of(out UITournamentInfoItem item, Achievement achievement) => Widget(out item, item =>
+    {
+        item.AchievementType = achievement;
+        return Card(
+                Icon(IconOf(achievement), 50),
+                Text(achievement.Localized(), 24).Align(Anchor.Left).FillWidth(),
+                Pill(Theme.Well, Text(out item._label, 28).FillWidth(), Icon(Icons.Star, 34)).Size(130, 46))
+            .Across().Pad(14, 0, 14, Plates.Lip).FillWidth().Height(72);
+    });
+
+    public void SetData(int value)
+    {
+        SceneObject.SetActive(true);
+        _label.Text = string.Format(value < 0 ? NegativeTextFormat : PositiveTextFormat, value);
+    }
+
+    public void Hide() => SceneObject.SetActive(false);
+
+    static Sprite IconOf(Achievement achievement) => achievement switch
+    {
+        Achievement.Win => Icons.Crown,
+        Achievement.MostValuablePlayer => Icons.Medal,
+        Achievement.Kill => Icons.Kills,
+        Achievement.Assist => Icons.Assist,
+        Achievement.Goal => Icons.Ball,
+        Achievement.Resource => Icons.Gems,
+        Achievement.Defeat => Icons.Flag,
+        Achievement.Death => Icons.Skull,
+        _ => Icons.Swords,
+    };
+}
