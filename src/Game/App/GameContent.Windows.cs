@@ -11,6 +11,14 @@ public static partial class GameContent
         UI.Register<SettingsPopup>(SettingsPopup.Layout);
         UI.Register<LevelUpPopup>(LevelUpPopup.Layout);
         UI.Register<RateUsPopup>(RateUsPopup.Layout);
+        UI.Register<QuestsPopup>(QuestsPopup.Layout);
+        UI.Register<LeaguesWindow>(LeaguesWindow.Layout);
+        UI.Register<LeaderboardWindow>(LeaderboardWindow.Layout);
+        UI.Register<LeaderboardWindowPopup>(LeaderboardWindowPopup.Layout);
+        UI.Register<TournamentInfoPopup>(TournamentInfoPopup.Layout);
+        UI.Register<PlayerProfileWindow>(PlayerProfileWindow.Layout);
+        UI.Register<ChangeNamePopup>(ChangeNamePopup.Layout);
+        UI.Register<SocialWindow>(SocialWindow.Layout);
         UI.Register<BattleSelectWindow>(BattleSelectWindow.Layout);
         UI.Register<MatchMakingWindow>(MatchMakingWindow.Layout);
         UI.Register<GameWindow>(GameWindow.Layout);

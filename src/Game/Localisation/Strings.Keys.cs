@@ -797,6 +797,8 @@ public static partial class Strings
         SettingsLoggedIn = 835,
         BattleDraw = 1150,
         KeySpace = 1151,
+        LeaguesTitle = 1300,
+        TournamentNoReward = 1301,
         BattleSelectTitle = 1200,
         MatchMakingControlsHint = 1201,
         MatchMakingSearching = 1202,

@@ -795,6 +795,8 @@ public static partial class Strings
     public static string SettingsLoggedIn => Keys.SettingsLoggedIn.Localized();
     public static string BattleDraw => Keys.BattleDraw.Localized();
     public static string KeySpace => Keys.KeySpace.Localized();
+    public static string LeaguesTitle => Keys.LeaguesTitle.Localized();
+    public static string TournamentNoReward => Keys.TournamentNoReward.Localized();
     public static string BattleSelectTitle => Keys.BattleSelectTitle.Localized();
     public static string MatchMakingControlsHint => Keys.MatchMakingControlsHint.Localized();
     public static string MatchMakingSearching => Keys.MatchMakingSearching.Localized();

@@ -27,7 +27,7 @@ public sealed partial class StartupManager
         // TODO: DeepLinkManager.GetInstance();
         BattleFPSManager.GetInstance();
         BattleStats.Init();
-        // TODO: QuestNotificationManager.GetInstance();
+        QuestNotificationManager.GetInstance();
         AudioManager.GetInstance();
         DecalManager.GetInstance();
         // TODO: SocialNetworkManager.GetInstance(), if LocalConfig.IsSocialEnable.

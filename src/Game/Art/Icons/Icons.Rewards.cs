@@ -27,6 +27,8 @@ public static partial class Icons
     public static readonly Sprite Medal = Draw("medal", Solid("M10 4h11l3 7 3-7h11L28 24h-8z", Theme.Secondary),
         Solid(Circle(24, 31, 13), Gold),
         Mark(Spikes(24, 31.5f, 9, 4.2f), Pale));
+    public static readonly Sprite QuestPoint = Draw("quest_point", Solid("M24 3l18 10v22L24 45 6 35V13z", Theme.Confirm),
+        Stroke("M15 24l7 7 12-14", 5));
     public static readonly Sprite Emblem = Draw("emblem", EmblemOf(Wood));
 
     /// <summary>The layers of a chest in any colours.</summary>

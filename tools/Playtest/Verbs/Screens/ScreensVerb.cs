@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Vornex.Model;
 using Vornex.Session;
+using System.Text.RegularExpressions;
+using Vornex.Model;
 using Vornex.Ui.Framework;
 
 namespace Vornex.Playtest;
@@ -9,14 +11,19 @@ sealed class ScreensVerb() : Verb("screens", "Opens every window, in both ways o
 {
     const float SettlingSeconds = 1;
 
-    static readonly Option<string> Only = new("--only") { Description = "Only those whose name contains this.", HelpName = "TEXT" };
+    static readonly Option<string> Only = new("--only") { Description = "Only those whose name matches this.", HelpName = "PATTERN" };
 
-    protected override Option[] Options => [Only];
+    static readonly Option<string> Language = new("--language") { Description = "Such as de or ru.", HelpName = "CODE" };
+
+    protected override Option[] Options => [Only, Language];
 
     protected override void Play(Run run)
     {
-        run.StartAtMenu();
-        var sights = ScreenTable.All.Where(sight => sight.Name.Contains(run.Get(Only) ?? "")).ToList();
+        run.PrepareVeteran();
+        LocalConfig.ForcedLocale = run.Get(Language) ?? "";
+        run.Host.StartGame();
+        run.WaitForMenu();
+        var sights = ScreenTable.All.Where(sight => Regex.IsMatch(sight.Name, run.Get(Only) ?? "")).ToList();
         foreach (var sight in sights)
         {
             Open(run, sight, hideByActivation: false);

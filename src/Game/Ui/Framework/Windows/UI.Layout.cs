@@ -24,6 +24,7 @@ public sealed partial class UI
                 Group().Named("Scalable").Ref(out ui._notificationContainerScalable),
                 Widget(out ui._killLogCard, KillLogCard.Layout),
                 Widget(out ui._achievementCard, AchievementCard.Layout),
+                Widget(out ui._questNotificationCard, QuestNotificationCard.Layout),
                 Widget(out ui._chestInfoBubble, ChestInfoBubble.Layout),
                 Widget(out ui._textInfoBubble, TextInfoBubble.Layout)).Named("Notifications").Ref(out ui._notificationContainer),
             Group(Widget(out ui._waitBlockerInstance, ResponseWaitBlocker.Layout)),

@@ -11,6 +11,7 @@ public sealed partial class UI : Component
     SceneObject _splashOverlay = null!, _xEmulator = null!;
     RectTransform _windowsContainer = null!, _notificationContainer = null!, _notificationContainerScalable = null!;
     ResponseWaitBlocker _waitBlockerInstance = null!;
+    QuestNotificationCard _questNotificationCard = null!;
     ChestInfoBubble _chestInfoBubble = null!;
     TextInfoBubble _textInfoBubble = null!;
     AchievementCard _achievementCard = null!;
@@ -90,7 +91,8 @@ public sealed partial class UI : Component
 
         AchievementCard.InitInstance(_achievementCard);
         KillLogCard.InitInstance(_killLogCard);
-        // TODO: InitInstance of TutorialMessageUI and the quest notification card.
+        // TODO: InitInstance of TutorialMessageUI.
+        QuestNotificationCard.InitInstance(_questNotificationCard);
         ResponseWaitBlocker.InitInstance(_waitBlockerInstance);
     }
 

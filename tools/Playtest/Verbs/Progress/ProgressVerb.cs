@@ -1,0 +1,90 @@
+using Vornex.App;
+using Vornex.Localisation;
+using Vornex.Model;
+using Vornex.Server;
+using Vornex.Ui.Framework;
+using Vornex.Ui.Progress;
+
+namespace Vornex.Playtest;
+
+sealed class ProgressVerb() : Verb("progress", "Takes rewards and quests, renames, is promoted, browses the boards and collects a prize.")
+{
+    protected override void Play(Run run)
+    {
+        run.StartAtMenu(career => career.SkipTutorials());
+        DoQuests(run);
+
+        run.Rename("iron marmot");
+        run.Report.Require("nick", OnServer(run).Nick, "IRON MARMOT");
+
+        BePromoted(run, league: 3);
+        run.WatchPromotion();
+        run.Report["league"] = User.Current.League;
+
+        run.Report["place"] = run.OpenGlobalBoard();
+        run.Report["rival"] = run.ViewRival();
+        run.BackTo<MainWindow>();
+        WinTournament(run);
+        MeetCommanders(run);
+    }
+
+    static Account OnServer(Run run) => run.ChangeAccount(_ => { });
+
+    static void DoQuests(Run run)
+    {
+        run.OpenQuests();
+        run.TakeDailyReward();
+        run.Report.Require("dailyRewards", OnServer(run).DailyRewardIndex, 1);
+        run.ReplaceQuest(Quest.Current[1]);
+
+        // Its experience is a level's worth, and its points fill the chest.
+        int level = User.Current.Level, points = User.Current.GetQuestChest()!.QuestPoints;
+        run.Reload(career =>
+        {
+            var quest = career.Account.Quests[0];
+            (quest.CountCompleted, career.Account.QuestPoints) = (quest.CountRequired, points - 1);
+            quest.RewardItem = new(ItemKind.Exp, UserProgress.Data.GetNextLevelExp(level));
+        });
+        var notice = run.Find<QuestNotificationCard>();
+        run.WaitUntil(() => run.ShowsText($"{Quest.Current[0].CountRequired}/", notice), "the finished quest to be announced");
+
+        run.TakeQuest(Quest.Current[0]);
+        run.Report.Require("levelCelebrated", LocalConfig.GetLastRewardItemCount(ItemType.Level), level + 1);
+        run.Check(run.ShowsText($"{OnServer(run).QuestPoints}/{points}"), "The chest's bar does not show the server's points.");
+        run.TakeQuestChest();
+        run.Report.Require("questChests", OnServer(run).QuestChestIndex, 1);
+        run.BackTo<MainWindow>();
+    }
+
+    // As after a battle, whose result screen leaves the celebration to the menu.
+    static void BePromoted(Run run, int league)
+    {
+        MainWindow.needCheckUsrRewards = true;
+        run.Reload(career => career.SetTrophies(LeagueSettings.Data[league].PromoteTrophies));
+    }
+
+    static void WinTournament(Run run)
+    {
+        var prize = new Prize(Place: 2, User.Current.League, Cycle: 0);
+        run.Reload(career => career.Account.Prizes.Add(prize));
+        int coins = User.Current.Coins;
+        run.CollectTournamentPrize();
+
+        var promised = TournamentSettings.GetReward(prize.Place, prize.League, prize.Cycle)!.Items;
+        run.Report.Require("prizeCoins", OnServer(run).Coins - coins, promised.Single(line => line.Type == ItemType.Coins).Count);
+    }
+
+    static void MeetCommanders(Run run)
+    {
+        int league = CommonBalance.Data.LeagueCommanderUnlock;
+        LocalConfig.IsTutorialCommandersCompleted = false;
+        LocalConfig.SetLastRewardItemCount(ItemType.League, league - 1);
+        BePromoted(run, league);
+        run.WatchPromotion();
+
+        run.Tap(Key.Escape);
+        run.Wait(1);
+        run.Check(UI.ActiveWindow is LeaguesWindow, "The back key left the commanders' tutorial.");
+        // TODO: TutorialMessageUI: wait for Strings.TutorialCmndrStart, and click through the cards and the overview to the garage.
+    }
+}

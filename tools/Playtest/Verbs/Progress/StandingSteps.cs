@@ -1,0 +1,98 @@
+using Vornex.App;
+using Vornex.Localisation;
+using Vornex.Model;
+using Vornex.Server;
+using Vornex.Ui.Battle;
+using Vornex.Ui.Framework;
+using Vornex.Ui.Progress;
+
+namespace Vornex.Playtest;
+
+/// <summary>What a player does with the profile, the leagues and the boards. Each step starts at the main menu and ends there.</summary>
+static class StandingSteps
+{
+    /// <summary>Changes the account on the server, and has the game fetch it.</summary>
+    public static void Reload(this Run run, Action<Career> change)
+    {
+        bool hasArrived = false;
+        run.ChangeAccount(change);
+        User.LoadCurrent(() => hasArrived = true);
+        run.WaitUntil(() => hasArrived, "the player's record");
+    }
+
+    /// <summary>Presses the back key.</summary>
+    public static void BackTo<T>(this Run run) where T : Window
+    {
+        run.WaitForWindow<Window>();
+        run.Tap(Key.Escape);
+        run.WaitForWindow<T>();
+    }
+
+    public static void Rename(this Run run, string nick)
+    {
+        run.Click(run.Find<Button>(within: UI.UserInfo));
+        run.WaitForWindow<PlayerProfileWindow>();
+        run.Click(run.Find<Button>(button => button.GetComponentsInChildren<Image>().Exists(icon => icon.Sprite == Art.Icons.Edit)));
+
+        var field = run.Find<TextField>(within: run.WaitForWindow<ChangeNamePopup>());
+        run.Type(field, nick);
+        run.Click(Strings.CommonAccept);
+        var profile = run.WaitForWindow<PlayerProfileWindow>();
+        run.Check(run.ShowsText(nick.ToUpperInvariant(), profile), "The profile does not show the new name.");
+        run.BackTo<MainWindow>();
+    }
+
+    /// <summary>Follows the glow to the ladder. The league that unlocks commanders ends with their tutorial's first message instead.</summary>
+    public static void WatchPromotion(this Run run)
+    {
+        var ladder = run.WaitForWindow<LeaguesWindow>();
+        run.Wait(2.5f);
+        var card = run.Find<UILeagueDetail>(card => card.League == User.Current.League, ladder);
+        run.Check(card.GetIconFxParent().ChildCount > 0, "The ladder does not mark the new league.");
+        run.WaitUntil(() => EventSystemHolder.IsInputEnabled, "the input to return after the promotion");
+        if (TutorialMetaController.NeedCommanderTutorial)
+            return;
+
+        run.Check(run.CanReach(card), "The new league is not in view.");
+        run.BackTo<MainWindow>();
+    }
+
+    /// <summary>Opens the world's board and stays there. Gives the player's place on it, or 0.</summary>
+    public static int OpenGlobalBoard(this Run run)
+    {
+        run.Click(Strings.LeadersButton);
+        run.WaitForWindow<LeaderboardWindow>();
+        var ownRow = run.Find<UILeaderboardItem>(row => row.UsrId == User.Current.UsrId);
+
+        int place = 0;
+        Leaderboard.GetGlobal(board => place = Array.Find(board.Items, row => row.UsrId == User.Current.UsrId)?.Place ?? 0);
+        run.Check(run.ShowsText(place > 0 ? $"{place}." : "-", ownRow), "The player's own row shows another place than the board has.");
+        return place;
+    }
+
+    /// <summary>Scrolls the open board down, looks at a player's profile, and comes back to the board. Gives the player's name.</summary>
+    public static string ViewRival(this Run run)
+    {
+        var list = run.Find<RecyclingList>();
+        run.Wheel(list, -12);
+        run.Wait(1);
+        var row = (UILeaderboardItem)list.ShownCells.Skip(2).First(cell => ((UILeaderboardItem)cell).UsrId != User.Current.UsrId);
+        string nick = run.Find<DynamicTMProLabel>(within: row).TmProLabel.Text;
+
+        run.Click(row);
+        var profile = run.WaitForWindow<PlayerProfileWindow>();
+        run.WaitUntil(() => run.ShowsText(nick, profile), $"the profile of {nick}");
+        run.BackTo<LeaderboardWindow>();
+        return nick;
+    }
+
+    public static void CollectTournamentPrize(this Run run)
+    {
+        run.Click(Strings.LeadersButton);
+        var popup = run.WaitForWindow<TournamentInfoPopup>();
+        run.Click(run.FindControl(Strings.QuestsGetReward, within: popup));
+        run.WaitForWindow<LeaderboardWindow>();
+        run.SeeRewardsOut<LeaderboardWindow>();
+        run.BackTo<MainWindow>();
+    }
+}
