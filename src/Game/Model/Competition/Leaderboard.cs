@@ -30,6 +30,9 @@ public sealed partial class Leaderboard
         set => _endTime = WallDeadline.In(value);
     }
 
+    /// <summary>False for a page that came without an end time, as the global one does.</summary>
+    public bool HasEnd => _endTime != WallDeadline.Never;
+
     public TimeSpan GetTimeRemaining() => _endTime.Remaining;
 
     /// <summary>Calls back with the global page, unless the server's answer has none.</summary>

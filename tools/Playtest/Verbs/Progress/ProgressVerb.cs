@@ -1,5 +1,3 @@
-using Vornex.App;
-using Vornex.Localisation;
 using Vornex.Model;
 using Vornex.Server;
 using Vornex.Ui.Framework;
@@ -17,8 +15,10 @@ sealed class ProgressVerb() : Verb("progress", "Takes rewards and quests, rename
         run.Rename("iron marmot");
         run.Report.Require("nick", OnServer(run).Nick, "IRON MARMOT");
 
-        BePromoted(run, league: 3);
+        BePromoted(run, league: 3, level: 2);
+        run.TakeLevelUp();
         run.WatchPromotion();
+        run.Report["level"] = User.Current.Level;
         run.Report["league"] = User.Current.League;
 
         run.Report["place"] = run.OpenGlobalBoard();
@@ -37,19 +37,17 @@ sealed class ProgressVerb() : Verb("progress", "Takes rewards and quests, rename
         run.Report.Require("dailyRewards", OnServer(run).DailyRewardIndex, 1);
         run.ReplaceQuest(Quest.Current[1]);
 
-        // Its experience is a level's worth, and its points fill the chest.
-        int level = User.Current.Level, points = User.Current.GetQuestChest()!.QuestPoints;
+        int points = User.Current.GetQuestChest()!.QuestPoints;
         run.Reload(career =>
         {
             var quest = career.Account.Quests[0];
             (quest.CountCompleted, career.Account.QuestPoints) = (quest.CountRequired, points - 1);
-            quest.RewardItem = new(ItemKind.Exp, UserProgress.Data.GetNextLevelExp(level));
+            quest.RewardItem = new(ItemKind.TankPartTier, 5) { PartTier = PartTier.Rare };
         });
         var notice = run.Find<QuestNotificationCard>();
         run.WaitUntil(() => run.ShowsText($"{Quest.Current[0].CountRequired}/", notice), "the finished quest to be announced");
 
         run.TakeQuest(Quest.Current[0]);
-        run.Report.Require("levelCelebrated", LocalConfig.GetLastRewardItemCount(ItemType.Level), level + 1);
         run.Check(run.ShowsText($"{OnServer(run).QuestPoints}/{points}"), "The chest's bar does not show the server's points.");
         run.TakeQuestChest();
         run.Report.Require("questChests", OnServer(run).QuestChestIndex, 1);
@@ -57,10 +55,14 @@ sealed class ProgressVerb() : Verb("progress", "Takes rewards and quests, rename
     }
 
     // As after a battle, whose result screen leaves the celebration to the menu.
-    static void BePromoted(Run run, int league)
+    static void BePromoted(Run run, int league, int level)
     {
         MainWindow.needCheckUsrRewards = true;
-        run.Reload(career => career.SetTrophies(LeagueSettings.Data[league].PromoteTrophies));
+        run.Reload(career =>
+        {
+            career.SetTrophies(LeagueSettings.Data[league].PromoteTrophies);
+            career.Account.Level = level;
+        });
     }
 
     static void WinTournament(Run run)
@@ -79,7 +81,7 @@ sealed class ProgressVerb() : Verb("progress", "Takes rewards and quests, rename
         int league = CommonBalance.Data.LeagueCommanderUnlock;
         LocalConfig.IsTutorialCommandersCompleted = false;
         LocalConfig.SetLastRewardItemCount(ItemType.League, league - 1);
-        BePromoted(run, league);
+        BePromoted(run, league, User.Current.Level);
         run.WatchPromotion();
 
         run.Tap(Key.Escape);

@@ -42,12 +42,20 @@ static class StandingSteps
         run.BackTo<MainWindow>();
     }
 
+    public static void TakeLevelUp(this Run run)
+    {
+        var popup = run.WaitForWindow<LevelUpPopup>();
+        run.Check(run.ShowsText($"{User.Current.Level}", popup), "The level-up does not show the new level.");
+        run.Click(Strings.LevelUpTakeReward);
+    }
+
     /// <summary>Follows the glow to the ladder. The league that unlocks commanders ends with their tutorial's first message instead.</summary>
     public static void WatchPromotion(this Run run)
     {
         var ladder = run.WaitForWindow<LeaguesWindow>();
         run.Wait(2.5f);
         var card = run.Find<UILeagueDetail>(card => card.League == User.Current.League, ladder);
+        run.Shot("promotion");
         run.Check(card.GetIconFxParent().ChildCount > 0, "The ladder does not mark the new league.");
         run.WaitUntil(() => EventSystemHolder.IsInputEnabled, "the input to return after the promotion");
         if (TutorialMetaController.NeedCommanderTutorial)

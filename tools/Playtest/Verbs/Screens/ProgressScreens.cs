@@ -74,6 +74,9 @@ sealed class ProgressScreens : ScreenTable
             account.NextDailyRewardAt = isDue ? 0 : account.NextQuestAt;
             account.Quests[0].CountCompleted = isDue ? account.Quests[0].CountRequired : 1;
         });
+
+        // Lets the card that announces the quest's progress go by.
+        run.Wait(3);
         UI.ShowWindow<QuestsPopup>();
     }
 

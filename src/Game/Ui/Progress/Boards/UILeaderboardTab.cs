@@ -75,7 +75,7 @@ public partial class UILeaderboardTab : Component, IRecyclingListSource
     void RestartTimer(Leaderboard board)
     {
         _timeLabelTimerCor?.Stop();
-        if (board.GetTimeRemaining() <= TimeSpan.Zero)
+        if (!board.HasEnd || board.GetTimeRemaining() <= TimeSpan.Zero)
             return;
 
         _timerPlate.SetActive(true);

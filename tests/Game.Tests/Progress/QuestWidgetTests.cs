@@ -1,0 +1,57 @@
+using Vornex.Game.Tests.Shell;
+using Vornex.Ui.Framework;
+using Vornex.Ui.Progress;
+
+namespace Vornex.Game.Tests.Progress;
+
+public sealed class QuestWidgetTests : ShellWorld
+{
+    static Quest QuestOf(int required) => new() { SettingsId = QuestSettings.Data.Keys.First(), CountRequired = required, CountCompleted = 0 };
+
+    [Fact]
+    public void Progress_is_announced_one_change_at_a_time()
+    {
+        QuestNotificationManager.GetInstance();
+        QuestOf(5).CountCompleted = 4;
+        QuestOf(9).CountCompleted = 2;
+
+        StepSeconds(1.5f);
+        Assert.True(Shows("4/5"));
+        StepSeconds(2);
+        Assert.True(Shows("2/9"));
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(2.1f)]
+    public void A_card_that_is_destroyed_while_it_shows_or_closes_does_not_block_the_next(float seconds)
+    {
+        QuestNotificationManager.ProceedQuestNotification(QuestOf(5), 0, 1);
+        StepSeconds(seconds);
+        Component.Destroy(Scenes.Find<QuestNotificationCard>()!.SceneObject);
+        StepSeconds(2);
+
+        Kit.Widget(out QuestNotificationCard card, QuestNotificationCard.Layout).Into(UI.Instance.NotificationContainer);
+        QuestNotificationCard.InitInstance(card);
+        QuestNotificationManager.ProceedQuestNotification(QuestOf(9), 0, 2);
+        StepSeconds(1.5f);
+
+        Assert.True(Shows("2/9"));
+    }
+
+    [Fact]
+    public void A_reused_day_keeps_nothing_of_its_last_reward()
+    {
+        Kit.Widget(out UIQuestDailyItem day, UIQuestDailyItem.Layout).Into(UI.Instance.NotificationContainer);
+        day.Refresh(3, new Reward(null, [new(ItemType.Coins, 60), new(ItemType.QuestPoint, 77)]), isLastElement: true);
+        Assert.True(Shows("77"));
+
+        day.Refresh(3, new Reward(null, [new(ItemType.Gems, 5)]), isLastElement: false);
+
+        var icons = day.GetComponentsInChildren<Image>().Select(image => image.Sprite);
+        Assert.Contains("must have have 2 elements", WholeLog);
+        Assert.False(Shows("77"));
+        Assert.Contains(Art.Icons.Gem, icons);
+        Assert.Contains(Art.Icons.Next, icons);
+    }
+}
