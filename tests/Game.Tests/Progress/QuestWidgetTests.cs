@@ -6,7 +6,8 @@ namespace Vornex.Game.Tests.Progress;
 
 public sealed class QuestWidgetTests : ShellWorld
 {
-    static Quest QuestOf(int required) => new() { SettingsId = QuestSettings.Data.Keys.First(), CountRequired = required, CountCompleted = 0 };
+    static Quest QuestOf(int required) =>
+        new() { SettingsId = QuestSettings.Data.Keys.First(), CountRequired = required, CountCompleted = 0 };
 
     [Fact]
     public void Progress_is_announced_one_change_at_a_time()

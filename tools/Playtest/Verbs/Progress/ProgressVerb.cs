@@ -24,6 +24,8 @@ sealed class ProgressVerb() : Verb("progress", "Takes rewards and quests, rename
         run.Report["place"] = run.OpenGlobalBoard();
         run.Report["rival"] = run.ViewRival();
         run.BackTo<MainWindow>();
+        run.Check(UI.Hangar.TankModelHolder.TurretPart != null, "The hangar is empty after a rival's profile.");
+
         WinTournament(run);
         MeetCommanders(run);
     }

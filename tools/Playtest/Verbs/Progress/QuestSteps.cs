@@ -65,7 +65,8 @@ static class QuestSteps
         }
 
         static bool HasAttention() =>
-            UI.ActiveWindow is T && EventSystemHolder.IsInputEnabled && !UIMessageOverlay.IsShown && !UI.ChestHelper.SceneObject.ActiveSelf;
+            UI.ActiveWindow is T && EventSystemHolder.IsInputEnabled
+            && !UIMessageOverlay.IsShown && !UI.ChestHelper.SceneObject.ActiveSelf;
     }
 
     static UIQuestDefault CardOf(Run run, Quest quest) => run.Find<UIQuestDefault>(card => card.Quest.QstId == quest.QstId);

@@ -49,7 +49,7 @@ static class StandingSteps
         run.Click(Strings.LevelUpTakeReward);
     }
 
-    /// <summary>Follows the glow to the ladder. The league that unlocks commanders ends with their tutorial's first message instead.</summary>
+    /// <summary>Follows the glow to the ladder. Stays there if the commanders' tutorial begins.</summary>
     public static void WatchPromotion(this Run run)
     {
         var ladder = run.WaitForWindow<LeaguesWindow>();

@@ -49,7 +49,8 @@ public sealed class UILeaderboardItem : CellView
     protected override void OnCreate() =>
         _profileButton.OnClick(() => PlayerProfileWindow.ShowProfile(UsrId, UI.GetWindow<LeaderboardWindow>(), needPlatformMove: true));
 
-    void SetupPlayer(LeaderboardType leaderboardType, int usrId, string usrNick, int usrPlace, int usrPrevPlace, int usrTrophies, int usrLeague)
+    void SetupPlayer(
+        LeaderboardType leaderboardType, int usrId, string usrNick, int usrPlace, int usrPrevPlace, int usrTrophies, int usrLeague)
     {
         UsrId = usrId;
         _trophiesImage.Sprite = leaderboardType == LeaderboardType.Tournament ? Icons.Star : Icons.Trophy;

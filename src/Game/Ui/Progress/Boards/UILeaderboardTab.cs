@@ -41,7 +41,8 @@ public partial class UILeaderboardTab : Component, IRecyclingListSource
 
     protected virtual void GetLeaderboard() => Leaderboard.GetGlobal(OnDataLoaded);
 
-    protected virtual IEnumerable<LeadersScrollData> CellsOf(Leaderboard board) => board.Items.Select(row => new LeadersScrollItemData(row));
+    protected virtual IEnumerable<LeadersScrollData> CellsOf(Leaderboard board) =>
+        board.Items.Select(row => new LeadersScrollItemData(row));
 
     protected virtual void SetTimerLabel(TimeSpan timeRemaining) => _timerLabel.ShowTime(timeRemaining);
 

@@ -35,6 +35,6 @@ public sealed partial class UILeaderboardFriendsTab
                 Plate(Theme.White,
                         Button(out tab._profileButton, Strings.Keys.FriendsProfileButton).Height(52),
                         Button(out tab._removeButton, Theme.Danger, Strings.Keys.FriendsRemoveButton).Height(52))
-                    .Across().Gap(8).Pad(8, 8, 8, 8 + Plates.Lip).At(Anchor.Right, 190).Pop().OnShow().Ref(out tab._actionsBubbleRect))
+                    .Across().Gap(8).Pad(8, 8, 8, 8 + Plates.Lip).At(Anchor.Right, 18).Pop().OnShow().Ref(out tab._actionsBubbleRect))
             .Fill();
 }

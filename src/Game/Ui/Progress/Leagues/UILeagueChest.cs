@@ -12,7 +12,10 @@ public sealed class UILeagueChest : Component
     int _league = -1, _itemCount = -1;
 
     public static Node Layout(UILeagueChest widget) =>
-        Card(Glow(Color.White.WithAlpha(0.3f), 160), Icon(out widget._chestIcon, 124), Paragraph(out widget._chestName, size: 18).Height(44))
+        Card(
+                Glow(Color.White.WithAlpha(0.3f), 160),
+                Icon(out widget._chestIcon, 124),
+                Paragraph(out widget._chestName, size: 18).Height(44))
             .Gap(0).Pad(8, 4, 8, 8).Size(176, 186).Clickable(out widget._btnInfoBubble);
 
     /// <param name="itemCount">Its position in the panel.</param>
@@ -28,7 +31,8 @@ public sealed class UILeagueChest : Component
 
     void OnBtnInfoBubbleClick()
     {
+        bool isInBottomRow = _itemCount >= UILeagueRewardsInfo.ChestsInRow;
         if (_chest != null)
-            UI.Instance.ChestInfoBubble.Show(_chest.Type, _league, Transform.Position, isUp: _itemCount >= UILeagueRewardsInfo.ChestsInRow);
+            UI.Instance.ChestInfoBubble.Show(_chest.Type, _league, Transform.Position, isUp: isInBottomRow);
     }
 }

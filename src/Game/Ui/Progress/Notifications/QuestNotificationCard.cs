@@ -17,9 +17,12 @@ public sealed class QuestNotificationCard : Component
     public static Node Layout(QuestNotificationCard card) =>
         Plate(Theme.Secondary.Darker(0.82f),
                 Well(Icon(out card._questIcon, 56)).Pad(0).Size(72),
-                Column(Theme.SmallGap, Paragraph(out card._questHeaderTitle, size: 18), CountingBar.Of(out card._progressSlider, Theme.Confirm, 28))
+                Column(Theme.SmallGap,
+                        Paragraph(out card._questHeaderTitle, size: 18),
+                        CountingBar.Of(out card._progressSlider, Theme.Confirm, 28))
                     .FillWidth())
-            .Across().Width(480).At(Anchor.Top, 0, HeaderHeight + Theme.SmallGap).ClickThrough().SlideFrom(Anchor.Top).Ref(out card._initialTween);
+            .Across().Width(480).At(Anchor.Top, 0, HeaderHeight + Theme.SmallGap)
+            .ClickThrough().SlideFrom(Anchor.Top).Ref(out card._initialTween);
 
     public static void InitInstance(QuestNotificationCard instance)
     {

@@ -33,7 +33,8 @@ public sealed partial class PlayerProfileWindow
                 IconButton(out window._changeNickButton, Icons.Edit, Theme.Primary),
                 Well(
                         LeagueEmblem.Of(out window._leagueIconContainer, 88),
-                        Column(2, Text(out window._leagueTitle, 22), Amount(Icons.Trophy, out window._trophies)).Align(Anchor.Left).FillWidth())
+                        Column(2, Text(out window._leagueTitle, 22), Amount(Icons.Trophy, out window._trophies))
+                            .Align(Anchor.Left).FillWidth())
                     .Across().Pad(8, 4, 12, 4).Width(300).Ref(out window._leaguePlate))
             .Across().Width(Theme.ReferenceSize.X - StatsWidth - 3 * Theme.Margin);
 

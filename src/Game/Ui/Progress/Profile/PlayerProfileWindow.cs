@@ -49,8 +49,16 @@ public sealed partial class PlayerProfileWindow : Window
 
     protected override void AfterShown() => GetData();
 
-    // A profile that never arrived has left the tank out of view.
-    protected override void OnHidden() => UI.Hangar.MoveTankIn();
+    // The next window finds the player's own hangar, whoever was on show and even if the profile never arrived.
+    protected override void OnHidden()
+    {
+        UI.Hangar.MoveTankIn();
+        if (_usrId == User.Current.UsrId)
+            return;
+
+        UI.Hangar.UpdatePlatform(User.Current.League);
+        UI.Hangar.Hide();
+    }
 
     static void ShowTank(UserTankPart[] parts, bool isTvForced)
     {

@@ -16,7 +16,7 @@ public sealed class UIQuestDaily : Component
         var days = Row(UIQuestDailyItem.Gap).Fill().Ref(out track._dailyQuestContainer);
         track._questDailyItems = new(Template<UIQuestDailyItem>(UIQuestDailyItem.Layout), track._dailyQuestContainer.Transform);
         return Plate(Theme.Secondary.Darker(0.82f),
-                Column(0, Icon(Icons.Gift, 66), Paragraph(Strings.Keys.QuestsDailyTitle, 18).Height(48)).Width(128),
+                Column(4, Icon(Icons.Gift, 76), Text(Strings.Keys.QuestsDailyTitle, 18).FillWidth()).Width(136),
                 days,
                 Row(Heading(Strings.Keys.QuestsDailyTimeDesc), Countdown(out track._noRewardTimer)).Fill().Ref(out track._noRewardGroup))
             .Across().Pad(10, 10, 14, 10 + Plates.Lip).FillWidth().Height(150);

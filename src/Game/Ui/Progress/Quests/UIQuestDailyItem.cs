@@ -73,7 +73,7 @@ public sealed class UIQuestDailyItem : Component
         var chest = _rewardItem is { Type: ItemType.OpenedChest, ChestType: { } type } ? Chest.Get(type) : null;
         _rewardIcon.Sprite = chest != null ? IconManager.GetIcon(chest.Icon) : RewardIcons.Of(_rewardItem);
         _rewardIcon.Alpha = State == QuestDailyItemState.Completed ? 0.5f : 1;
-        _itemCounter.Text = State == QuestDailyItemState.Ready && _rewardItem is { Type: not ItemType.OpenedChest } line ? $"x{line.Count}" : "";
+        _itemCounter.Text = State == QuestDailyItemState.Ready && chest == null && _rewardItem != null ? $"x{_rewardItem.Count}" : "";
         _questAddImage.SetActive(State != QuestDailyItemState.Completed && questPointsReward != null);
         _questAddCounter.SetNumber(questPointsReward?.Count ?? 0);
     }

@@ -47,7 +47,8 @@ public sealed class TournamentInfoPopup : Window
             popup._infoItems.Add(item);
         }
 
-        return rules.Add(Paragraph(Strings.Keys.TournamentLeadersDesc, 18).Tint(Theme.Muted)).FillWidth().Ref(out popup._tournamentInfoGroup);
+        return rules.Add(Paragraph(Strings.Keys.TournamentLeadersDesc, 18).Tint(Theme.Muted))
+            .FillWidth().Ref(out popup._tournamentInfoGroup);
     }
 
     static Node Prize(TournamentInfoPopup popup) =>
@@ -92,7 +93,8 @@ public sealed class TournamentInfoPopup : Window
         int place = Leaderboard.TournamentRewardPlace;
         int range = TournamentSettings.GetRewardRanges().Count(lastPlace => lastPlace < place);
         _tournamentPlaceLabel.Text = string.Format(Strings.TournamentPlaceFormat, place);
-        _tournamentRewardItem.Refresh(place, Leaderboard.TournamentRewardLeague, Leaderboard.TournamentRewardCycle, tournamentRewardIndex: range);
+        _tournamentRewardItem.Refresh(
+            place, Leaderboard.TournamentRewardLeague, Leaderboard.TournamentRewardCycle, tournamentRewardIndex: range);
     }
 
     void ShowRules()

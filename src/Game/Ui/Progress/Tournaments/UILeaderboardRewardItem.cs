@@ -9,7 +9,6 @@ public sealed class UILeaderboardRewardItem : CellView
     public const float Height = 62;
 
     const int None = -1;
-    const string Warning = "[UILeaderboardSlotRewardItem] Refresh slot item. TournamentSettings.GetReward";
 
     SceneObject _rewardGroup = null!, _emptyGroup = null!, _coinsGroup = null!, _gemsGroup = null!, _cardsGroup = null!;
     Label _coinsLabel = null!, _gemsLabel = null!, _cardsLabel = null!, _placeLabel = null!;
@@ -67,9 +66,9 @@ public sealed class UILeaderboardRewardItem : CellView
     void ShowAmounts(Reward? reward)
     {
         if (reward == null)
-            Log.Warning($"{Warning} is null!");
+            Log.Warning("[UILeaderboardSlotRewardItem] Refresh slot item. TournamentSettings.GetReward is null!");
         else if (reward.Items.Length == 0)
-            Log.Warning($"{Warning} Items Length = 0!");
+            Log.Warning("[UILeaderboardSlotRewardItem] Refresh slot item. TournamentSettings.GetReward Items Length = 0!");
 
         Show(ItemType.Coins, _coinsGroup, _coinsLabel);
         Show(ItemType.Gems, _gemsGroup, _gemsLabel);

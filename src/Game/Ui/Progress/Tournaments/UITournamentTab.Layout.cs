@@ -14,7 +14,8 @@ public sealed partial class UITournamentTab
 
     public static Node Layout(UITournamentTab tab)
     {
-        var overview = ScrollColumn(out var prizes, Section(Heading(Strings.Keys.TournamentReward))).Gap(10).Ref(out tab._tournamentRewards);
+        var overview = ScrollColumn(out var prizes, Section(Heading(Strings.Keys.TournamentReward)))
+            .Gap(10).Ref(out tab._tournamentRewards);
         tab._rewardTemplate = Template<UILeaderboardRewardItem>(UILeaderboardRewardItem.Layout);
         tab._rewardItems = new(tab._rewardTemplate, prizes.Transform);
         return tab.Board(Banner(tab), overview.Hidden());
