@@ -26,6 +26,7 @@ sealed class ProgressVerb() : Verb("progress", "Takes rewards and quests, rename
         run.BackTo<MainWindow>();
         run.Check(UI.Hangar.TankModelHolder.TurretPart != null, "The hangar is empty after a rival's profile.");
 
+        ViewMissingProfile(run);
         WinTournament(run);
         MeetCommanders(run);
     }
@@ -65,6 +66,15 @@ sealed class ProgressVerb() : Verb("progress", "Takes rewards and quests, rename
             career.SetTrophies(LeagueSettings.Data[league].PromoteTrophies);
             career.Account.Level = level;
         });
+    }
+
+    static void ViewMissingProfile(Run run)
+    {
+        PlayerProfileWindow.ShowProfile(int.MaxValue, UI.ActiveWindow!, needPlatformMove: true);
+        var profile = run.WaitForWindow<PlayerProfileWindow>();
+        run.WaitUntil(() => run.Shown<IdleMotion>(profile).Count == 0, "the spinner of a missing profile to stop");
+        run.BackTo<MainWindow>();
+        run.Check(UI.Hangar.TankModelHolder.Transform.LocalPosition == Vector3.Zero, "The tank stayed out of view.");
     }
 
     static void WinTournament(Run run)

@@ -1,8 +1,7 @@
 using System.CommandLine;
-using Vornex.Model;
-using Vornex.Session;
 using System.Text.RegularExpressions;
 using Vornex.Model;
+using Vornex.Session;
 using Vornex.Ui.Framework;
 
 namespace Vornex.Playtest;
