@@ -31,6 +31,10 @@ sealed partial class Autopilot : IDisposable
         NetworkManager.IsMatchRunning && UI.ActiveWindow is GameWindow && Player.Local is { IsAlive: true } && !SceneController.IsGameOver()
         && (Run.IsShown(Hud.MovementJoystickArea) || Run.IsShown(Hud.FireJoystickArea));
 
+    /// <summary>One that stays at home and holds its fire, so that the bots decide the match.</summary>
+    public static Autopilot Bystander(Run run) =>
+        new(run) { Fires = false, Errand = () => Home + Vector3.Forward * (6 + 2 * MathF.Sin(Time.Now)) };
+
     public void Dispose()
     {
         _run.Stepped -= Steer;

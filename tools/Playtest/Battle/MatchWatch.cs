@@ -13,7 +13,7 @@ sealed class MatchWatch : IDisposable
     readonly StuckWatch _stuck = new();
     readonly List<PowerupBox> _boxes = Scenes.FindAll<PowerupBox>();
     readonly Dictionary<Player, int> _carried = [];
-    readonly HashSet<Player> _escaping = [];
+    readonly HashSet<Player> _escaping = [], _inGas = [];
 
     public MatchWatch(Run run)
     {
@@ -39,6 +39,7 @@ sealed class MatchWatch : IDisposable
     public int BotGoals { get; private set; }
     public int BotResources { get; private set; }
     public int BotEscapes { get; private set; }
+    public int BotsLeftGas { get; private set; }
     public int AbilityShots { get; private set; }
     public int BoxesBroken { get; private set; }
     public int PoolMisses { get; private set; }
@@ -74,6 +75,11 @@ sealed class MatchWatch : IDisposable
             _escaping.Remove(tank);
         else if (_escaping.Add(tank))
             BotEscapes++;
+
+        if (FogEffectController.Instance?.IfObjectInsideTheGasArea(tank.Transform.Position) == true)
+            _inGas.Add(tank);
+        else if (_inGas.Remove(tank))
+            BotsLeftGas++;
     }
 
     void CountDeath(Player victim, Player? killer)

@@ -56,10 +56,11 @@ sealed partial class Run
     }
 
     /// <summary>Lets the autopilot play the running match, and waits for its result to open.</summary>
-    public MatchWatch FightToTheEnd()
+    /// <param name="pilot">One with orders of the script's own. It is disposed of at the end.</param>
+    public MatchWatch FightToTheEnd(Autopilot? pilot = null)
     {
         using var match = new MatchWatch(this);
-        using (new Autopilot(this))
+        using (pilot ?? new Autopilot(this))
             WaitUntil(() => match.EndedByRule || !NetworkManager.IsMatchRunning, "the match to end", LongestMatchSeconds);
 
         Meter = null;

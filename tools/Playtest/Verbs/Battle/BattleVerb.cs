@@ -9,13 +9,19 @@ sealed class BattleVerb() : Verb("battle", "Plays whole matches against bots, fr
     static readonly Option<BattleScene?> Map = new("--map") { Description = "Without it, the matches take the mode's maps in turn." };
     static readonly Option<int> Matches = new("--matches") { Description = "How many in a row.", DefaultValueFactory = _ => 1 };
     static readonly Option<AimMode> Aim = new("--aim") { Description = "The controls.", DefaultValueFactory = _ => AimMode.TapScreen };
+    static readonly Option<bool> StandBy = new("--stand-by") { Description = "Stay at home and leave the match to the bots." };
+    static readonly Option<int> Trophies = new("--trophies") { Description = "The more, the better the bots and their parts." };
 
-    protected override Option[] Options => [Mode, Map, Matches, Aim];
+    protected override Option[] Options => [Mode, Map, Matches, Aim, StandBy, Trophies];
 
     protected override void Play(Run run)
     {
         var mode = run.Get(Mode);
-        run.StartAtMenu(Run.OpenEveryMode);
+        run.StartAtMenu(career =>
+        {
+            Run.OpenEveryMode(career);
+            career.Account.Trophies = run.Get(Trophies);
+        });
         run.BackToMenu();
         LocalConfig.AimMode = run.Get(Aim);
 
@@ -29,17 +35,19 @@ sealed class BattleVerb() : Verb("battle", "Plays whole matches against bots, fr
 
         ReportMatches(run.Report, matches);
         ReportMode(run.Report, mode, matches);
-        meter.ReportTo(run);
+        if (IsMeasured(run))
+            meter.ReportTo(run);
     }
+
+    // Measuring draws every frame, which a run that only wants pictures is spared.
+    static bool IsMeasured(Run run) => !run.TakesShots || run.Get(CommonOptions.Window);
 
     static MatchWatch PlayMatch(Run run, BattleType mode, BattleScene map, FrameMeter meter)
     {
         run.StartBattle(mode, map);
         using var album = new MatchAlbum(run, $"{mode}-{map}");
-
-        // Measuring draws every frame, which a run that only wants pictures is spared.
-        run.Meter = run.TakesShots && !run.Get(CommonOptions.Window) ? null : meter;
-        var match = run.FightToTheEnd();
+        run.Meter = IsMeasured(run) ? meter : null;
+        var match = run.FightToTheEnd(run.Get(StandBy) ? Autopilot.Bystander(run) : null);
         run.Wait(3);
         album.Take("result");
         run.LeaveResult();
@@ -81,6 +89,7 @@ sealed class BattleVerb() : Verb("battle", "Plays whole matches against bots, fr
                 break;
             case BattleType.BattleRoyale:
                 report["boxesBroken"] = matches.Sum(match => match.BoxesBroken);
+                report["botsLeftGas"] = matches.Sum(match => match.BotsLeftGas);
                 report["gasDeaths"] = matches.Sum(match => match.GasDeaths);
                 break;
         }

@@ -28,6 +28,8 @@ public sealed partial class SceneController
             SetUpResources();
         else if (Mode == BattleType.BattleRoyale)
             SetUpBoosters();
+        else if (Mode == BattleType.Bounty && bountyModeResourceContainer != null)
+            PreparePool([.. bountyModeResourceContainer.GetComponentsInChildren<ObjectSpawner>()], countMultiplier: 1);
     }
 
     void SetUpResources()
@@ -58,19 +60,25 @@ public sealed partial class SceneController
 
     static int PrepareSpawners(ObjectSpawner[] spawners, float spawnTime, int countMultiplier)
     {
-        var totals = new Dictionary<Powerup, int>();
         foreach (var spawner in spawners)
         {
             spawner.RespawnTime = RespawnTimeOf(spawner, spawnTime);
             spawner.CanRespawn = true;
             spawner.InitialDelay = Rng.Range(spawner.RespawnTime / 2f, spawner.RespawnTime);
-            totals[spawner.Prefab] = totals.GetValueOrDefault(spawner.Prefab) + spawner.MaxActiveCount;
         }
+
+        PreparePool(spawners, countMultiplier);
+        return spawners.Length;
+    }
+
+    static void PreparePool(ObjectSpawner[] spawners, int countMultiplier)
+    {
+        var totals = new Dictionary<Powerup, int>();
+        foreach (var spawner in spawners)
+            totals[spawner.Prefab] = totals.GetValueOrDefault(spawner.Prefab) + spawner.MaxActiveCount;
 
         foreach (var (template, total) in totals)
             Pool.Instance.Prepare(template, PoolGroup.DestroyOnBattleEnd, total * countMultiplier);
-
-        return spawners.Length;
     }
 
     static float RespawnTimeOf(ObjectSpawner spawner, float resourceTime)

@@ -9,7 +9,7 @@ public sealed partial class GameUI : Component
 
     readonly List<UITankHud> _tankHuds = [];
     readonly List<UIStaticHealthBar> _hudStatic = [];
-    readonly Vector2 _tankHudOffset = new(0, 62), _staticHudOffset = new(0, 64);
+    readonly Vector2 _tankHudOffset = new(0, 62), _staticHudOffset = new(0, 96);
     readonly float _hudLerpSpeed = 50;
     Canvas _staticCanvas = null!, _hudCanvas = null!, _hudStaticCanvas = null!;
     Camera? _camera;

@@ -3,8 +3,8 @@ namespace Vornex.Battle.Arena;
 /// <summary>A tank's looks in battle: a turret model on a chassis model, both told what the tank does.</summary>
 public sealed class TankIngame : Component
 {
-    const float HitFlash = 0.65f;
-    const float FlashFadePerSecond = 6;
+    const float HitFlash = 0.45f;
+    const float FlashFadePerSecond = 5;
 
     [NotCopied] readonly Material _material = new();
     Player? _player;

@@ -58,7 +58,8 @@ public sealed partial class UITankHud : Component
 
     public void Refresh(Player player)
     {
-        _nickLabel.SetData(player.Nick);
+        // A planted turret's or mine's nick is only a serial number.
+        _nickLabel.SetData(player.IsOwnedByOtherPlayer ? "" : player.Nick);
         if (!player.IsMe)
         {
             var paint = TeamPaintManager.GetTeamPaint(player.GetTeamIndex());
