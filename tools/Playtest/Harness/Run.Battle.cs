@@ -16,8 +16,11 @@ sealed partial class Run
     /// <summary>An account for <see cref="StartAtMenu"/> that may choose among all the battle slots.</summary>
     public static void OpenEveryMode(Career career)
     {
-        (career.Account.Level, career.Account.Exp) = (4, 0);
-        (career.Account.Totals.Wins, career.Account.Totals.Defeats) = (2, 2);
+        career.SkipTutorials();
+        career.Account.Level = 4;
+
+        // One more than the training, or the choice of mode would greet a first visit.
+        career.Account.Totals.Defeats++;
     }
 
     /// <summary>From the main menu back to it, with the autopilot at the controls.</summary>

@@ -20,7 +20,7 @@ sealed class BattleVerb() : Verb("battle", "Plays whole matches against bots, fr
         run.StartAtMenu(career =>
         {
             Run.OpenEveryMode(career);
-            career.Account.Trophies = run.Get(Trophies);
+            career.SetTrophies(run.Get(Trophies));
         });
         run.BackToMenu();
         LocalConfig.AimMode = run.Get(Aim);

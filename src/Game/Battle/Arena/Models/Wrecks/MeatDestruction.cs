@@ -3,6 +3,9 @@ namespace Vornex.Battle.Arena;
 /// <summary>Keeps a pool of pilots for each match, and throws one out of every wreck.</summary>
 public sealed class MeatDestruction : SingletonGameObject<MeatDestruction>
 {
+    // A pilot is still about when his tank has come back and been destroyed again.
+    const int PilotsPerTank = 2;
+
     static Pilot PilotDummy => Pilot.Template;
 
     /// <summary>Every pilot runs off the same way: only the place, the turn and the team count.</summary>
@@ -12,7 +15,7 @@ public sealed class MeatDestruction : SingletonGameObject<MeatDestruction>
     protected override void Init()
     {
         var mode = NetworkManager.Instance != null ? NetworkManager.Instance.BattleType : BattleType.TeamDeathMatch;
-        Pool.Instance.Prepare(PilotDummy, PoolGroup.Default, CommonBalance.Data.GetMaxRoomPlayer(mode) + 1);
+        Pool.Instance.Prepare(PilotDummy, PoolGroup.Default, CommonBalance.Data.GetMaxRoomPlayer(mode) * PilotsPerTank);
     }
 
     protected override void OnEnable()

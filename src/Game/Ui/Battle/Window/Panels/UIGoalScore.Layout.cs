@@ -16,7 +16,7 @@ public sealed partial class UIGoalScore
                 Group(Icon(Icons.Ball, 76).Spin(240)).Size(76),
                 Drum(banner._enemyScore, Theme.Enemy))
             .At(Anchor.Center, 0, -18).Pop().Ref(out banner._commonTweens[2]),
-        Text(out banner._teamWimLabel, Theme.TitleText).At(Anchor.Center, 0, -122).Glide(260, 0, Seconds).Ref(out banner._commonTweens[3]));
+        Text(out banner._teamWimLabel, Theme.TitleText).At(Anchor.Center, 0, -122).Glide(70, 0, Seconds).Ref(out banner._commonTweens[3]));
 
     static Node Drum(RollingScore score, Tone team) => Picture(Plates.Raised(team, 22, 8)).Size(130, DrumHeight + 14).Add(
         Group(
