@@ -6,6 +6,7 @@ public sealed partial class AssetsManager
     const int TeslaBolts = 4;
     const int FieldBolts = 4;
     const int SalvoMarks = 6;
+    const int ClusterMarks = 12;
     const float PulseSeconds = 0.1f;
 
     public void PrepareTankPartPool(TankPartType type)
@@ -20,6 +21,10 @@ public sealed partial class AssetsManager
             // The turret counts only its plain shots, and an ability's salvo may follow a full magazine.
             Add(Effects.LandingMarker, SalvoMarks);
             Add(Effects.Scorch, SalvoMarks);
+        }
+        else if (type == TankPartType.GrenadierTurret)
+        {
+            Add(Effects.Scorch, ClusterMarks);
         }
     }
 
