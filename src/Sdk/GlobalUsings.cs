@@ -7,3 +7,4 @@ global using Zel.Mediation;
 global using Zel.Platform;
 global using Zel.Utils;
 global using Zel.Tools;
+global using Zel.GuiKit;

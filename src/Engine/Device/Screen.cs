@@ -16,6 +16,9 @@ public static class Screen
     /// <summary>As if the window were a phone's screen of the same height in pixels.</summary>
     public static float Dpi => Height / 2.7f;
 
+    /// <summary>Only kept: a desktop's screen does not turn.</summary>
+    public static bool AutoRotates { get; set; }
+
     /// <summary>Only kept, for the game to read back: a desktop decides for itself when to sleep.</summary>
     public static SleepTimeout SleepTimeout { get; set; } = SleepTimeout.SystemSetting;
 

@@ -74,7 +74,14 @@ public sealed class Material : Asset
     }
 
     public void SetFloat(string name, float value) => Keep(name, value);
-    public void SetVector(string name, Vector4 value) => Keep(name, value);
+
+    /// <summary>"_ClipRect" is <see cref="Clip"/>, by its centre and size.</summary>
+    public void SetVector(string name, Vector4 value)
+    {
+        Keep(name, value);
+        if (name == "_ClipRect")
+            Clip = new Rect(value.X - value.Z / 2, value.Y - value.W / 2, value.Z, value.W);
+    }
 
     public Color GetColor(string name) => IsTint(name) ? Color : Kept<Color>(name);
     public Texture? GetTexture(string name) => name == MainTexture ? Texture : Kept<Texture?>(name);

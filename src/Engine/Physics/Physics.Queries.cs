@@ -14,6 +14,16 @@ public static partial class Physics
         Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, LayerMask? mask = null, bool hitTriggers = true) =>
         SphereCast(ray.Origin, 0, ray.Direction, out hit, maxDistance, mask, hitTriggers);
 
+    /// <summary>Adds every hit along the ray, in no order.</summary>
+    public static void RaycastAll(Ray ray, List<RaycastHit> hits, float maxDistance, LayerMask? mask = null)
+    {
+        foreach (var proxy in Candidates(Extent.Around(ray.Origin, 0).Swept(ray.Direction * maxDistance), mask))
+        {
+            if (proxy.Shape.Cast(ray.Origin, 0, ray.Direction, maxDistance, out float distance, out var normal) && distance > 0)
+                hits.Add(new RaycastHit(proxy.Collider, ray.GetPoint(distance), normal, distance));
+        }
+    }
+
     public static bool Linecast(Vector3 from, Vector3 to, LayerMask? mask = null, bool hitTriggers = true) =>
         Linecast(from, to, out _, mask, hitTriggers);
 

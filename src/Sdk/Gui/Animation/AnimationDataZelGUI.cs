@@ -1,0 +1,30 @@
+namespace Zel.GuiKit;
+
+public enum AnimationType { Move, Scale, Rotate }
+
+public enum PositionType { LocalPosition, CurrentPosition, ScreenEdgeInside, ScreenEdgeOutside, RelativeVector }
+
+public enum ScaleType { LocalScale, CurrentScale, RelativeScale }
+
+public enum RotationType { LocalRotation, CurrentRotation }
+
+/// <summary>Where one property's animation starts and ends. "Current" is what the animator recorded; "relative" is to the other end.</summary>
+public sealed class AnimationDataZelGUI
+{
+    public bool isUsed;
+    public EaseZelGUI ease = EaseZelGUI.EaseOutExpo;
+
+    public PositionType positionFromType, positionToType;
+    public Vector3 positionFrom, positionTo;
+    public ScreenEdgePosition positionFromEdge, positionToEdge;
+    public Vector2 edgeMarginFrom, edgeMarginTo;
+
+    /// <summary>Positions are meant as the camera sees them, wherever the object's parent is.</summary>
+    public bool compensateLocalPosition;
+
+    public ScaleType scaleFromType, scaleToType;
+    public Vector3 scaleFrom = Vector3.One, scaleTo = Vector3.One;
+
+    public RotationType rotationFromType, rotationToType;
+    public Vector3 rotationFrom, rotationTo;
+}

@@ -1,0 +1,133 @@
+namespace Zel.GuiKit;
+
+public enum AnimationWrapMode { None, Loop, PingPong }
+
+public enum ActionOnAwake { None, Play, Rewind, Hide }
+
+/// <summary>Moves, scales and turns its own object between two states.</summary>
+public sealed partial class GameObjectAnimationZelGUI : Component
+{
+    public float animationTime = 0.5f, startDelay;
+    public AnimationWrapMode wrapMode;
+    public ActionOnAwake actionOnAwake;
+    public TimeMode timeMode;
+
+    /// <summary>Needed for an end that lies against a screen edge.</summary>
+    public BoundsObjectZelGUI? boundsObject;
+
+    /// <summary>Indexed by <see cref="AnimationType"/>.</summary>
+    public AnimationDataZelGUI?[] animationData = [];
+
+    public event Action<GameObjectAnimationZelGUI>? AnimationFinished, AnimationCycleFinished, AnimationStopped;
+
+    public float CurrentTime { get; private set; }
+    public bool IsPlaying { get; private set; }
+    public bool IsPaused { get; set; }
+
+    /// <summary>Read when a play begins. Below zero it runs backwards.</summary>
+    public float Speed { get; set; } = 1;
+
+    public bool IsDefined => animationData.Length > 0;
+    public float GameTime => AnimationContainerZelGUI.Now(timeMode);
+
+    public AnimationDataZelGUI? GetDataOfType(AnimationType type) =>
+        animationData.ElementAtOrDefault((int)type) is { isUsed: true } data ? data : null;
+    public bool IsTypeDefined(AnimationType type) => GetDataOfType(type) is not null;
+    public Vector3 GetScaleTo() => GetDataOfType(AnimationType.Scale)!.scaleTo;
+
+    public void Play(float startTime = 0) => Play(startTime, isReversed: false);
+    public void PlayReverse(float startTime = 0) => Play(startTime, isReversed: true);
+    public void Rewind() => JumpTo(0, isReversed: false);
+    public void RewindReversed() => JumpTo(0, isReversed: true);
+    public void SetLastFrame() => JumpTo(animationTime, isReversed: false);
+    public void SetLastFrameReversed() => JumpTo(animationTime, isReversed: true);
+    public void Hide() => Transform.LocalScale = Vector3.Zero;
+
+    public void Stop()
+    {
+        StopAllTasks();
+        IsPlaying = false;
+        AnimationStopped?.Invoke(this);
+    }
+
+    /// <summary>True when the animation is over at that time.</summary>
+    public bool SetAnimationTime(float targetTime)
+    {
+        bool isWithin = false;
+        foreach (var animation in animations)
+            isWithin |= animation.MoveTo(targetTime);
+
+        return !isWithin;
+    }
+
+    protected override void OnCreate()
+    {
+        if (!startValuesInitialized)
+            InitStartValues();
+
+        switch (actionOnAwake)
+        {
+            case ActionOnAwake.Play: Play(); break;
+            case ActionOnAwake.Rewind: Rewind(); break;
+            case ActionOnAwake.Hide: Hide(); break;
+        }
+    }
+
+    void Play(float startTime, bool isReversed)
+    {
+        if (!SceneObject.ActiveInHierarchy)
+            return;
+
+        IsPlaying = true;
+        InitAnimations(isReversed);
+        StartTask(AnimationPlayer(startTime));
+    }
+
+    void JumpTo(float time, bool isReversed)
+    {
+        InitAnimations(isReversed);
+        SetAnimationTime(CurrentTime = time);
+    }
+
+    IEnumerator AnimationPlayer(float startTime)
+    {
+        float speed = Speed, startTimeCurrent = GameTime + Mathf.Max(startDelay, 0);
+        while (GameTime < startTimeCurrent)
+            yield return null;
+
+        for (bool isOver = false; !isOver || wrapMode != AnimationWrapMode.None;)
+        {
+            if (isOver)
+            {
+                (startTime, startTimeCurrent) = (0, GameTime);
+                speed = BeginNextTurn(speed);
+            }
+
+            if (speed != 0)
+                CurrentTime = (speed < 0 ? animationTime : 0) + (startTime + GameTime - startTimeCurrent) * speed;
+
+            isOver = SetAnimationTime(CurrentTime);
+            yield return null;
+
+            float pausedAt = GameTime;
+            while (IsPaused)
+                yield return null;
+
+            startTimeCurrent += GameTime - pausedAt;
+        }
+
+        CurrentTime = GameTime - startTimeCurrent;
+        IsPlaying = false;
+        AnimationFinished?.Invoke(this);
+    }
+
+    float BeginNextTurn(float speed)
+    {
+        AnimationCycleFinished?.Invoke(this);
+        if (wrapMode == AnimationWrapMode.PingPong)
+            return -speed;
+
+        Rewind();
+        return speed;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Zel.GuiKit;
+
+/// <summary>Cuts the elements off at the edge of their list's window.</summary>
+public sealed class ListClippingZelGUI : Component
+{
+    public Material[] elementMaterials = [];
+    public SlideListZelGUI list = null!;
+    public string shaderPropertyName = "_ClipRect";
+
+    Vector4 lastVector;
+
+    protected override void Update()
+    {
+        try
+        {
+            var window = new Vector4(list.Transform.Position.X, list.Transform.Position.Y, list.VisibleArea.X, list.VisibleArea.Y);
+            if (window == lastVector)
+                return;
+
+            foreach (var material in elementMaterials)
+                material.SetVector(shaderPropertyName, window);
+
+            lastVector = window;
+        }
+        catch (NullReferenceException missing)
+        {
+            ZelLogger.Log($"Exception: {missing}", this);
+        }
+    }
+}

@@ -1,0 +1,114 @@
+namespace Zel.GuiKit;
+
+// Positions here are the strip's, along the list's axis.
+public sealed partial class SlideListZelGUI
+{
+    const float SlideSpeedBase = 10;
+
+    /// <summary>World units a second, from which a release is a flick.</summary>
+    const float ChangeFingerVelocity = 30;
+
+    const float ArrivedDistance = 0.05f, FocusDistance = 2;
+
+    float desiredPosition, sliderPositionMin, sliderPositionMax, fingerVelocity, previousRealTime;
+    int startingFocusedElement;
+    bool isMoving, hasEnoughElementsForMovement = true;
+
+    /// <summary>Signed, as the strip's position is.</summary>
+    int Page => Mathf.RoundToInt(desiredPosition / PageLength);
+
+    float CurrentPosition
+    {
+        get => parent.LocalPosition.Along(intAlignment);
+        set => parent.LocalPosition = parent.LocalPosition.WithAlong(intAlignment, value);
+    }
+
+    public void SetCurrentElement(int index, bool animate = true)
+    {
+        desiredPosition = PositionOfPage(index);
+        BeginMove?.Invoke();
+        if (animate)
+            return;
+
+        CurrentPosition = desiredPosition;
+        AnnounceFocus();
+    }
+
+    public void SwitchToElementByOne(int direction) => SetCurrentElement(Math.Abs(Page) + (direction < 0 ? -1 : 1));
+
+    public void DisconnectElementsColliders(ListElementZelGUI element)
+    {
+        foreach (var client in element.GetComponentsInChildren<ObserverColliderZelGUI>())
+        {
+            client.BeginMove -= Client_BeginMove;
+            client.Moving -= Client_Moving;
+            client.EndMove -= Client_EndMove;
+        }
+    }
+
+    protected override void Update()
+    {
+        float distance = Mathf.Abs(CurrentPosition - desiredPosition);
+        if (distance > ArrivedDistance)
+            CurrentPosition = Mathf.Lerp(CurrentPosition, desiredPosition, Time.UnscaledDeltaTime * SlideSpeedBase);
+        else if (!isMoving)
+            CurrentPosition = desiredPosition;
+
+        if (distance is > ArrivedDistance and < FocusDistance && !isMoving)
+            AnnounceFocus();
+    }
+
+    void JumpTo(float position) => CurrentPosition = desiredPosition = position;
+    void AnnounceFocus() => FocusChange?.Invoke(Math.Abs(Page));
+    float PositionOfPage(int index) => -intDirection * Math.Max(Math.Min(index, elements.Count - 1), 0) * PageLength;
+
+    void Connect(ObserverColliderZelGUI client)
+    {
+        client.registerInAreaOnly = false;
+        client.BeginMove += Client_BeginMove;
+        client.Moving += Client_Moving;
+        client.EndMove += Client_EndMove;
+    }
+
+    void Client_BeginMove(ObserverTouchZelGUI touch)
+    {
+        if (!hasEnoughElementsForMovement)
+            return;
+
+        (previousRealTime, isMoving, startingFocusedElement, fingerVelocity) = (Time.RealTime, true, Page, 0);
+        BeginMove?.Invoke();
+    }
+
+    void Client_Moving(ObserverTouchZelGUI touch)
+    {
+        if (!hasEnoughElementsForMovement)
+            return;
+
+        float offset = touch.deltaWorldPosition.Along(intAlignment);
+        desiredPosition += offset;
+        fingerVelocity = offset / (Time.RealTime - previousRealTime);
+        previousRealTime = Time.RealTime;
+    }
+
+    void Client_EndMove(ObserverTouchZelGUI touch)
+    {
+        if (hasEnoughElementsForMovement)
+            SnapList();
+
+        isMoving = false;
+    }
+
+    void SnapList()
+    {
+        if (snapMode == SnapMode.None)
+            return;
+
+        float bounded = Mathf.Clamp(desiredPosition, sliderPositionMin, sliderPositionMax);
+        if (snapMode == SnapMode.ListBounds || bounded != desiredPosition)
+            desiredPosition = bounded;
+        else if (Mathf.Abs(fingerVelocity) > ChangeFingerVelocity)
+            desiredPosition = PositionOfPage(-intDirection * (startingFocusedElement + Math.Sign(fingerVelocity)));
+        else
+            desiredPosition = Page * PageLength;
+    }
+}

@@ -1,0 +1,165 @@
+namespace Zel.GuiKit;
+
+// A transition is the window's own animation and its children's, together or one after the other. It ends exactly once.
+public sealed partial class MenuWindowZelGUI
+{
+    bool isAnimatingMain;
+    Action? _secondStage;
+
+    public bool IsAnimating { get; private set; }
+
+    bool IsSequential => animationMode is MenuAnimationMode.ChildrenSequential or MenuAnimationMode.ChildrenSequentialOnlyEnable;
+
+    public void Open()
+    {
+        if (!CanPlay && !CanAnimateChildren)
+        {
+            OpenImmediate();
+            return;
+        }
+
+        StopCurrentAnimation();
+        if (!IsAnimationMovementDefined)
+            ResetPlacementEnabled();
+
+        OnStartOpening();
+        if (IsSequential)
+            RewindChildrenAnimation(isReversed: false);
+
+        Run(() => PlayMain(isReversed: false), () => PlayChildrenAnimations(isReversed: false));
+    }
+
+    public void Close()
+    {
+        bool closesChildren = animationMode is MenuAnimationMode.ChildrenSequential or MenuAnimationMode.ChildrenSimultaneous;
+        if (!CanPlay && !(closesChildren && CanAnimateChildren))
+        {
+            CloseImmediate();
+            return;
+        }
+
+        StopCurrentAnimation();
+        OnStartClosing();
+        Run(closesChildren ? () => PlayChildrenAnimations(isReversed: true) : null, () => PlayMain(isReversed: true));
+    }
+
+    public void OpenImmediate()
+    {
+        StopCurrentAnimation();
+        OnStartOpening();
+        if (IsAnimationMovementDefined)
+            Animator!.SetLastFrame();
+        else
+            ResetPlacementEnabled();
+
+        OnFinishedOpening();
+    }
+
+    public void CloseImmediate()
+    {
+        StopCurrentAnimation();
+        OnStartClosing();
+        SetDisabledPlacement();
+        OnFinishedClosing();
+    }
+
+    /// <summary>Reports the transition under way as finished, wherever it has got to.</summary>
+    public void StopCurrentAnimation()
+    {
+        if (!IsAnimating)
+            return;
+
+        StopChildrenAnimation();
+        if (isAnimatingMain)
+        {
+            Animator!.AnimationFinished -= Main_AnimationFinished;
+            Animator.Stop();
+        }
+
+        (isAnimatingMain, _secondStage) = (false, null);
+        SetAnimating(false);
+        if (CurrentMenuState == MenuState.Closing)
+            OnFinishedClosing();
+        else
+            OnFinishedOpening();
+    }
+
+    public void OpenAnimationFinished()
+    {
+        SetAnimating(false);
+        OnFinishedOpening();
+    }
+
+    public void CloseAnimationFinished()
+    {
+        if (!IsAnimationMovementDefined)
+            ResetPlacementDisabled();
+
+        SetAnimating(false);
+        OnFinishedClosing();
+    }
+
+    void SetAnimating(bool isAnimating)
+    {
+        IsAnimating = isAnimating;
+
+        // Replacing a menu moves two windows at once, and touches wait for both.
+        SetAnimationTouchDetectionState(!isAnimating && !Manager.IsAnimating);
+    }
+
+    void Run(Action? first, Action second)
+    {
+        SetAnimating(true);
+        first?.Invoke();
+        if (IsSequential)
+            _secondStage = second;
+        else
+            second();
+
+        Advance();
+    }
+
+    void Advance()
+    {
+        if (!IsAnimating || isAnimatingMain || IsAnimatingChildren)
+            return;
+
+        if (_secondStage is { } stage)
+        {
+            _secondStage = null;
+            stage();
+            Advance();
+        }
+        else if (CurrentMenuState == MenuState.Closing)
+        {
+            CloseAnimationFinished();
+        }
+        else
+        {
+            OpenAnimationFinished();
+        }
+    }
+
+    void PlayMain(bool isReversed)
+    {
+        isAnimatingMain = CanPlay;
+        if (isAnimatingMain)
+            Play(Animator!, isReversed, Main_AnimationFinished);
+    }
+
+    void Main_AnimationFinished(GameObjectAnimationZelGUI animator)
+    {
+        animator.AnimationFinished -= Main_AnimationFinished;
+        isAnimatingMain = false;
+        Advance();
+    }
+
+    static void Play(GameObjectAnimationZelGUI animator, bool isReversed, Action<GameObjectAnimationZelGUI> onFinished)
+    {
+        animator.AnimationFinished += onFinished;
+        if (isReversed)
+            animator.PlayReverse();
+        else
+            animator.Play();
+    }
+}

@@ -1,0 +1,128 @@
+namespace Zel.GuiKit;
+
+public delegate void ObserverColliderTouchEventHandler(ObserverTouchZelGUI touch);
+
+public interface IDragObserverHitTestZelGUI
+{
+    ObserverColliderZelGUI? HitTest(Vector3 position);
+}
+
+/// <summary>Reads the pointer, finds the collider under it, and tells that collider's client what the touch does.</summary>
+public sealed partial class DragObserverZelGUI : Component, IDragObserverHitTestZelGUI
+{
+    public enum FingerState { Disabled = -1, Idle, FingerDown, Ended, FingerMove, Canceled }
+
+    public const int MaxTouchCount = 8;
+    public const int MouseTouchIndex = MaxTouchCount - 1;
+
+    const int Pointer = -1;
+
+    public LayerMask LayerMask = LayerMask.All;
+    public Camera Cam = null!;
+    public bool enableMultitouch = true;
+    public float RayDepth = 300;
+    public IDragObserverHitTestZelGUI HitTestDelegate = null!;
+
+    readonly List<RaycastHit> _hits = [];
+    RaycastHit lastHit;
+    bool _wasPressDropped;
+
+    // These are raised for a touch that no client gets.
+    public event ObserverColliderTouchEventHandler? NCTouchUp, NCTouchDown, NCBeginMove, NCMoving, NCEndMove;
+
+    /// <summary>The scene's dispatcher, or null: it is never made here.</summary>
+    public static DragObserverZelGUI? Instance => field != null ? field : field = Scenes.Find<DragObserverZelGUI>();
+
+    public bool BlockTouches { get; set; }
+    public List<ObserverColliderZelGUI> ObserverClients { get; } = [];
+
+    /// <summary>The button that began the pointer's touch, or -1.</summary>
+    public int MouseButton { get; private set; } = -1;
+
+    ObserverTouchZelGUI MouseTouch => Touches[MouseTouchIndex];
+
+    public void AddClient(ObserverColliderZelGUI client)
+    {
+        if (!ObserverClients.Contains(client))
+            ObserverClients.Add(client);
+    }
+
+    public void RemoveClient(ObserverColliderZelGUI client) => ObserverClients.Remove(client);
+
+    /// <summary>Of the active clients under a point of the screen, the one hit at the least z.</summary>
+    public ObserverColliderZelGUI? DefaultHitTest(Vector3 position)
+    {
+        _hits.Clear();
+        Physics.RaycastAll(Cam.ScreenPointToRay(position), _hits, RayDepth, LayerMask);
+        _hits.Sort(RaycastHitComparerZelGUI.FarthestFirst);
+        for (int i = _hits.Count - 1; i >= 0; i--)
+        {
+            if (_hits[i].Collider.TryGetComponent(out ObserverColliderZelGUI? client) && client.HitTest(_hits[i]))
+            {
+                lastHit = _hits[i];
+                return client;
+            }
+        }
+
+        return null;
+    }
+
+    public void OnNCTouchUp(ObserverTouchZelGUI touch) => NCTouchUp?.Invoke(touch);
+    public void OnNCTouchDown(ObserverTouchZelGUI touch) => NCTouchDown?.Invoke(touch);
+    public void OnNCBeginMove(ObserverTouchZelGUI touch) => NCBeginMove?.Invoke(touch);
+    public void OnNCMoving(ObserverTouchZelGUI touch) => NCMoving?.Invoke(touch);
+    public void OnNCEndMove(ObserverTouchZelGUI touch) => NCEndMove?.Invoke(touch);
+
+    ObserverColliderZelGUI? IDragObserverHitTestZelGUI.HitTest(Vector3 position) => DefaultHitTest(position);
+
+    protected override void OnCreate()
+    {
+        Input.MultiTouchEnabled = enableMultitouch;
+        HitTestDelegate = this;
+        for (int i = 0; i < MaxTouchCount; i++)
+            (Touches[i], MultiTouches[i]) = (new ObserverTouchZelGUI(i, this), new ObserverMultiTouchZelGUI(i, this));
+    }
+
+    protected override void Update()
+    {
+        var at = Input.MousePosition;
+        bool isPress = Input.GetMouseButtonDown() || Input.GetMouseButtonDown(Vornex.Engine.MouseButton.Right);
+        bool isRelease = Input.GetMouseButtonUp() || Input.GetMouseButtonUp(Vornex.Engine.MouseButton.Right);
+
+        if (BlockTouches || Gui.HoldsPointer || at.X < 0 || at.Y < 0 || at.X > Screen.Width || at.Y > Screen.Height)
+            _wasPressDropped |= isPress;
+        else if (isPress)
+            Press(at);
+        else if (MouseTouch.running && isRelease)
+            Release(at);
+        else if (MouseTouch.running)
+            Hold(at);
+    }
+
+    void Press(Vector3 at)
+    {
+        _wasPressDropped = false;
+        var client = HitTestDelegate.HitTest(at);
+        MouseButton = Input.GetMouseButtonDown() ? 0 : 1;
+        MouseTouch.BeginTouch(0, Pointer, at, client, lastHit);
+    }
+
+    void Release(Vector3 at)
+    {
+        // Then the running touch is an older one, whose own release went unseen.
+        if (_wasPressDropped)
+            MouseTouch.Abandon();
+        else
+            MouseTouch.EndTouch(Pointer, at);
+
+        MouseButton = -1;
+    }
+
+    void Hold(Vector3 at)
+    {
+        if (MouseTouch.touchCollider is { registerInAreaOnly: true } client && HitTestDelegate.HitTest(at) != client)
+            MouseTouch.EndTouch(Pointer, at, isWithinCollider: false);
+        else if (at != MouseTouch.position)
+            MouseTouch.MoveTouch(Pointer, at);
+    }
+}

@@ -1,0 +1,43 @@
+namespace Zel.GuiKit;
+
+/// <summary>Makes its object's collider answer touches. Clicks and focus are raised only by whoever detects them.</summary>
+public class ObserverColliderZelGUI : Component
+{
+    /// <summary>A touch that leaves the collider is cancelled.</summary>
+    public bool registerInAreaOnly = true;
+
+    public object? userData;
+
+    public event ObserverColliderTouchEventHandler? TouchUp, TouchDown, TouchCancel, BeginMove, Moving, EndMove;
+    public event ObserverColliderTouchEventHandler? Click, DoubleClick, LongClick, FocusOn, FocusOff;
+
+    public Transform Trans => Transform;
+    public bool HasFocus { get; private set; }
+
+    public bool HitTest(RaycastHit hit) => Enabled && SceneObject.ActiveSelf;
+
+    public virtual void OnBeginMove(ObserverTouchZelGUI touch) => BeginMove?.Invoke(touch);
+    public virtual void OnMoving(ObserverTouchZelGUI touch) => Moving?.Invoke(touch);
+    public virtual void OnEndMove(ObserverTouchZelGUI touch) => EndMove?.Invoke(touch);
+    public virtual void OnTouchDown(ObserverTouchZelGUI touch) => TouchDown?.Invoke(touch);
+    public virtual void OnTouchUp(ObserverTouchZelGUI touch) => TouchUp?.Invoke(touch);
+    public virtual void OnTouchCancel(ObserverTouchZelGUI touch) => TouchCancel?.Invoke(touch);
+    public virtual void OnClick(ObserverTouchZelGUI touch) => Click?.Invoke(touch);
+    public virtual void OnLongClick(ObserverTouchZelGUI touch) => LongClick?.Invoke(touch);
+    public virtual void OnDoubleClick(ObserverTouchZelGUI touch) => DoubleClick?.Invoke(touch);
+
+    public virtual void OnFocusOn(ObserverTouchZelGUI touch)
+    {
+        HasFocus = true;
+        FocusOn?.Invoke(touch);
+    }
+
+    public virtual void OnFocusOff(ObserverTouchZelGUI touch)
+    {
+        HasFocus = false;
+        FocusOff?.Invoke(touch);
+    }
+
+    protected override void Start() => DragObserverZelGUI.Instance?.AddClient(this);
+    protected override void OnDestroy() => DragObserverZelGUI.Instance?.RemoveClient(this);
+}

@@ -1,0 +1,213 @@
+using Zel.GuiKit;
+
+namespace Zel.Tests;
+
+/// <summary>A camera that sees 128 by 72 units, ten pixels to a unit, around the origin.</summary>
+public class GuiKitTests : SdkTest
+{
+    readonly List<string> _heard = [];
+    readonly DragObserverZelGUI _dispatcher;
+
+    public GuiKitTests()
+    {
+        var camera = new SceneObject().AddComponent(new Camera { Orthographic = true, OrthographicSize = 36 });
+        camera.Transform.Position = Vector3.Back * 10;
+        _dispatcher = new SceneObject().AddComponent(new DragObserverZelGUI { Cam = camera });
+    }
+
+    string Story => string.Join(' ', _heard);
+
+    [Theory]
+    [InlineData(false, new[] { 0f, 0f }, "down up")]
+    [InlineData(false, new[] { 0f, 1f, 2f, 30f, 0f }, "down begin move end cancel")]
+    [InlineData(true, new[] { 0f, 2f, 4f }, "down up")]
+    [InlineData(true, new[] { 0f, 2f, 6f, 8f }, "down begin cancel move end")]
+    public void A_client_hears_the_course_of_its_touch(bool tellsTapsFromDrags, float[] path, string expected)
+    {
+        Listen(Plate(tellsTapsFromDrags ? new ExtendedObserverColliderZelGUI() : new ObserverColliderZelGUI()));
+        Drag(path);
+        Assert.Equal(expected, Story);
+    }
+
+    [Fact]
+    public void The_nearest_enabled_client_wins()
+    {
+        Plate(new ObserverColliderZelGUI { Enabled = false }, depth: -2).TouchDown += _ => _heard.Add("disabled");
+        Plate(new ObserverColliderZelGUI(), depth: 1).TouchDown += _ => _heard.Add("far");
+        Plate(new ObserverColliderZelGUI(), depth: -1).TouchDown += _ => _heard.Add("near");
+        Drag(0);
+        Assert.Equal("near", Story);
+    }
+
+    [Fact]
+    public void A_release_whose_press_was_dropped_reaches_nobody()
+    {
+        Listen(Plate(new ObserverColliderZelGUI()));
+        SetButton(0, isDown: true);
+        _dispatcher.BlockTouches = true;
+        SetButton(0, isDown: false);
+        SetButton(0, isDown: true);
+        _dispatcher.BlockTouches = false;
+        SetButton(0, isDown: false);
+        Assert.Equal("down", Story);
+    }
+
+    [Theory]
+    [InlineData(EaseZelGUI.EaseInQuad, 0.5f, 0.25f)]
+    [InlineData(EaseZelGUI.EaseOutInQuad, 0.25f, 0.375f)]
+    [InlineData(EaseZelGUI.EaseInOutQuint, 0.75f, 0.984375f)]
+    [InlineData(EaseZelGUI.EaseOutBounce, 0.5f, 0.765625f)]
+    [InlineData(EaseZelGUI.EaseInExpo, 1f, 0.999f)]
+    [InlineData(EaseZelGUI.EaseOutInExpo, 1f, 0.9995f)]
+    [InlineData(EaseZelGUI.EaseOutElastic, 0.15f, 1.353553f)]
+    [InlineData(EaseZelGUI.EaseInOutBack, 0.25f, -0.099682f)]
+    [InlineData((EaseZelGUI)41, 0.5f, 0f)]
+    public void Curves_pass_through_their_known_points(EaseZelGUI ease, float time, float expected) =>
+        Assert.Equal(expected, EquationsZelGUI.ChangeFloat(time * 2, 0, 1, 2, ease), 0.00002f);
+
+    [Theory]
+    [InlineData(MenuAnimationMode.ChildrenSequential, true)]
+    [InlineData(MenuAnimationMode.ChildrenSequential, false)]
+    [InlineData(MenuAnimationMode.ChildrenSimultaneous, true)]
+    [InlineData(MenuAnimationMode.ChildrenSequentialOnlyEnable, false)]
+    [InlineData(MenuAnimationMode.ChildrenSimultaneousOnlyEnable, true)]
+    public void Every_transition_ends_once_even_when_interrupted(MenuAnimationMode mode, bool slides)
+    {
+        var window = Menu("Shop", mode, slides);
+        MenuManagerZelGUI.Instance.MenuOpened += _ => _heard.Add("opened");
+        MenuManagerZelGUI.Instance.MenuClosed += _ => _heard.Add("closed");
+
+        foreach (float seconds in (float[])[2, 0.1f])
+        {
+            window.Open();
+            Assert.True(_dispatcher.BlockTouches);
+            StepSeconds(seconds);
+            window.Close();
+            StepSeconds(2);
+        }
+
+        Assert.Equal("opened closed opened closed", Story);
+        Assert.False(_dispatcher.BlockTouches);
+    }
+
+    [Fact]
+    public void A_replaced_menu_leaves_by_the_opposite_edge_and_comes_back()
+    {
+        var (menus, home, shop) = (MenuManagerZelGUI.Instance, Menu("Home"), Menu("Shop"));
+        menus.OpenMenu("Home", animate: false);
+        menus.OpenMenu("Shop");
+        StepSeconds(2);
+        Assert.Equal((128, 0), (home.Transform.Position.X, shop.Transform.Position.X));
+
+        menus.GoBack();
+        StepSeconds(2);
+        Assert.Equal((0, -128, 1), (home.Transform.Position.X, shop.Transform.Position.X, menus.WindowsInCycle));
+    }
+
+    [Theory]
+    [InlineData(new[] { 10f, 9f, 5f }, 1)]
+    [InlineData(new[] { 10f, 9f, 5f, 4.9f }, 0)]
+    [InlineData(new[] { 19f, 18f, -19f, -19.1f }, 1)]
+    [InlineData(new[] { -10f, -9f, 15f }, 0)]
+    public void Grids_become_pages_which_a_flick_or_a_long_drag_turns(float[] path, int page)
+    {
+        var list = Plate(new ObserverColliderZelGUI()).SceneObject.AddComponent(new SlideListZelGUI { VisibleArea = new(40, 20) });
+        var manager = new SceneObject().AddComponent(new GridListManagerZelGUI { list = list, elementMargin = Vector2.One });
+        for (int i = 0; i < 7; i++)
+            MeshRenderer.Create($"item{i}", manager.Transform, UtilZelGUI.PrepareMesh(150, 80)).SceneObject.AddComponent<BoundsObjectZelGUI>();
+
+        Step();
+        Assert.Equal([4, 3], list.elements.Select(element => element.Transform.ChildCount));
+        Assert.True(list.elements[0].Transform.GetChild(0).Position.WithZ(0) == new Vector3(-10, 5, 0));
+
+        Drag(path);
+        StepSeconds(2);
+        Assert.Equal(0, list.elements[page].Transform.Position.X);
+    }
+
+    [Fact]
+    public void An_animation_ends_in_one_of_three_ways_and_frees_its_id()
+    {
+        AnimMaster.stopAnimationEvent += id => _heard.Add($"done{id}");
+        AnimMaster.interruptAnimationEvent += id => _heard.Add($"stopped{id}");
+        AnimMaster.animatedObjectIsNullEvent += id => _heard.Add($"gone{id}");
+        var (orbiter, doomed) = (new SceneObject(), new SceneObject());
+        orbiter.Transform.Position = Vector3.Forward;
+
+        AnimMaster.RotateTowardsToPoint(orbiter, Vector3.Up, Vector3.Zero, 90, 0.51f);
+        AnimMaster.StopCoroutine(AnimMaster.ScaleTo(new SceneObject(), Vector3.Zero, 1));
+        int waiting = AnimMaster.MoveTo(doomed, Vector3.One, 1, wait: 0.9f, waitOnStart: false);
+        EngineObject.Destroy(doomed, 0.6f);
+        StepSeconds(2);
+
+        Assert.Equal("stopped2 done1 gone3", Story);
+        Assert.False(AnimMaster.CoroutineStillAlive(waiting));
+        Assert.True(orbiter.Transform.Position == Vector3.Right);
+    }
+
+    [Theory]
+    [InlineData("one two six", "one two\n six\n")]
+    [InlineData("an extraordinary", "an\n extraor\ndinary\n")]
+    [InlineData("short", "short")]
+    public void Wrapping_breaks_before_spaces_and_cuts_long_words(string text, string expected) =>
+        Assert.Equal(expected, UtilZelGUI.Wrap(text, 8));
+
+    static T Plate<T>(T client, float depth = 0) where T : ObserverColliderZelGUI
+    {
+        var plate = new SceneObject().AddComponent(new BoxCollider { Size = new(20, 20, 0) }).SceneObject;
+        plate.Transform.Position = Vector3.Forward * depth;
+        return plate.AddComponent(client);
+    }
+
+    MenuWindowZelGUI Menu(string name, MenuAnimationMode mode = default, bool slides = true)
+    {
+        var window = SceneObject.Assemble(() =>
+        {
+            var root = new SceneObject(name).AddComponent(new MenuWindowZelGUI { animationMode = mode }).SceneObject;
+            root.AddComponent<BoxCollider>();
+            var bounds = root.AddComponent(new BoundsObjectZelGUI { boundsMode = BoundsCalculation.MainCollider });
+            AnimationDataZelGUI slide = new() { isUsed = true, positionFromType = PositionType.ScreenEdgeOutside };
+            slide.positionFromEdge = ScreenEdgePosition.Left;
+            root.AddComponent(new GameObjectAnimationZelGUI { boundsObject = bounds, animationData = slides ? [slide] : [] });
+
+            var child = new SceneObject("Title", root.Transform).AddComponent<MenuElementZelGUI>().SceneObject;
+            child.AddComponent(new GameObjectAnimationZelGUI { animationData = [null, new() { isUsed = true, scaleFrom = Vector3.Zero }] });
+            return root;
+        });
+        Step();
+        return window.GetComponent<MenuWindowZelGUI>()!;
+    }
+
+    void Listen(ObserverColliderZelGUI client)
+    {
+        client.TouchDown += _ => _heard.Add("down");
+        client.BeginMove += _ => _heard.Add("begin");
+        client.Moving += _ => _heard.Add("move");
+        client.EndMove += _ => _heard.Add("end");
+        client.TouchCancel += _ => _heard.Add("cancel");
+        client.TouchUp += _ => _heard.Add("up");
+    }
+
+    void Drag(params float[] path)
+    {
+        SetButton(path[0], isDown: true);
+        foreach (float x in path[1..])
+        {
+            InputQueue.MoveMouse(new(640 + x * 10, 360));
+            Step();
+        }
+
+        SetButton(path[^1], isDown: false);
+    }
+
+    void SetButton(float x, bool isDown)
+    {
+        InputQueue.MoveMouse(new(640 + x * 10, 360));
+        if (isDown)
+            InputQueue.Press(MouseButton.Left);
+        else
+            InputQueue.Release(MouseButton.Left);
+
+        Step();
+    }
+}
