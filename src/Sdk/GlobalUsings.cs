@@ -8,3 +8,6 @@ global using Zel.Platform;
 global using Zel.Utils;
 global using Zel.Tools;
 global using Zel.GuiKit;
+global using Zel.Ads;
+global using Zel.Ads.Display;
+global using Zel.Ads.Video;

@@ -22,6 +22,13 @@ public static class ZelLogger
             Vornex.Engine.Log.Info(logInfoString + Origin(scriptObject) + message);
     }
 
+    /// <summary>Takes every lone interpolated string, whose holes are then not even evaluated while <see cref="DEBUG"/> is off.</summary>
+    public static void Log(ref DebugText message)
+    {
+        if (DEBUG)
+            Log(message.ToStringAndClear());
+    }
+
     public static void LogWarning(string? message, EngineObject? scriptObject = null)
     {
         if (DEBUG)

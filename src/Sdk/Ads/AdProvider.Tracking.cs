@@ -1,0 +1,36 @@
+using System.Runtime.CompilerServices;
+
+namespace Zel.Ads;
+
+public abstract partial class AdProvider
+{
+    public event AdActionDoubleString? GetVideoRequestEvent, GetInterstitialRequestEvent;
+    public event AdActionString? VideoCachedSuccessfulEvent, VideoCachedFailEvent, VideoClickEvent, VideoDisplayEvent;
+    public event AdActionString? InterstitialCachedSuccessfulEvent, InterstitialCachedFailEvent;
+    public event AdActionString? InterstitialClickedEvent, InterstitialDisplayEvent;
+
+    protected void OnGetVideoRequestEvent(string providerTag, string variant) =>
+        Reported(GetVideoRequestEvent, providerTag)?.Invoke(providerTag, variant);
+
+    protected void OnVideoCachedSuccessfulEvent(string providerTag) => Report(VideoCachedSuccessfulEvent, providerTag);
+    protected void OnVideoCachedFailEvent(string providerTag) => Report(VideoCachedFailEvent, providerTag);
+    protected void OnVideoClickEvent(string providerTag) => Report(VideoClickEvent, providerTag);
+    protected void OnVideoDisplayEvent(string providerTag) => Report(VideoDisplayEvent, providerTag);
+
+    protected void OnGetInterstitialRequestEvent(string providerTag, string variant) =>
+        Reported(GetInterstitialRequestEvent, providerTag, nameof(GetInterstitialRequestEvent))?.Invoke(providerTag, variant);
+
+    protected void OnInterstitialCachedSuccessfulEvent(string providerTag) => Report(InterstitialCachedSuccessfulEvent, providerTag);
+    protected void OnInterstitialCachedFailEvent(string providerTag) => Report(InterstitialCachedFailEvent, providerTag);
+    protected void OnInterstitialClickedEvent(string providerTag) => Report(InterstitialClickedEvent, providerTag);
+    protected void OnInterstitialDisplayEvent(string providerTag) => Report(InterstitialDisplayEvent, providerTag);
+
+    static void Report(AdActionString? handlers, string providerTag, [CallerMemberName] string raiser = "") =>
+        Reported(handlers, providerTag, raiser)?.Invoke(providerTag);
+
+    static T Reported<T>(T handlers, string providerTag, [CallerMemberName] string raiser = "")
+    {
+        ZelLogger.Log($"-----> Reporting {raiser} for: {providerTag}");
+        return handlers;
+    }
+}

@@ -1,0 +1,85 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Zel.Ads;
+
+/// <summary>
+/// What all ad adapters have in common: the switches, the consent, and every provider event with its raiser. The mediation uses only
+/// those whose interfaces the adapter names.
+/// </summary>
+public abstract partial class AdProvider : Component, IProvider
+{
+    /// <summary>The reward of a video, whatever the network says that it is worth.</summary>
+    protected const int OneReward = 1;
+
+    protected bool consent;
+
+    public event AdAction? FalseBackFromBackgroundEvent, TouchesEnableEvent, TouchesDisableEvent;
+    public event AdAction? AdFailEvent, EndOfAdEvent, EndOfMoreGamesEvent;
+    public event AdAction? FailWhileWathchingVideoEvent, VideoWatchingCaneceledEvent;
+    public event AdActionInt? VideoWatchedWithSuccessEvent;
+    public event AdAction? BannerHideEvent, BannerIsNotShownEvent;
+    public event AdActionString? ClickOnBannerEvent;
+    public event AdAction? EndOfOfferWallEvent, OfferwallDisplayEvent, FailWhileOfferWallEvent, FailToGetOfferWallPointsEvent;
+    public event AdActionInt? EarnOfferWallRewardEvent;
+    public event AdAction<int, string>? GetOfferWallPointsEvent;
+
+    public bool IsProviderEnable { get; set; } = true;
+    public bool IsVideoEnable { get; set; } = true;
+    public bool IsBannerEnable { get; set; } = true;
+
+    public virtual ZelVideoAvailability Availability => ZelVideoAvailability.after_cache;
+
+    public abstract void Initialize(Transform parent, string[]? ids);
+
+    public void SetConsent(bool hasConsent) => consent = hasConsent;
+    public virtual void ChangeConsent(bool hasConsent) => consent = hasConsent;
+    public virtual bool ShowMoreGames(string variant) => false;
+
+    /// <summary>An adapter that was given too few says so, and stays without ads.</summary>
+    protected bool HasIds([NotNullWhen(true)] string[]? ids, int count)
+    {
+        if (ids?.Length >= count)
+            return true;
+
+        Log.Error($"{GetType().Name} needs {count} ids, and its registry record has {ids?.Length ?? 0}.");
+        return false;
+    }
+
+    protected void OnFalseBackFromBackground() => FalseBackFromBackgroundEvent?.Invoke();
+    protected virtual void OnTouchesEnable() => TouchesEnableEvent?.Invoke();
+    protected virtual void OnTouchesDisable() => TouchesDisableEvent?.Invoke();
+
+    protected void OnAdFail() => AdFailEvent?.Invoke();
+    protected void OnEndOfAd() => EndOfAdEvent?.Invoke();
+    protected void OnEndOfMoreGames() => EndOfMoreGamesEvent?.Invoke();
+
+    protected void OnVideoWatchedWithSuccess(int points = OneReward) => VideoWatchedWithSuccessEvent?.Invoke(points);
+    protected void OnFailWhileWathchingVideo() => FailWhileWathchingVideoEvent?.Invoke();
+    protected void OnVideoWatchingCaneceled() => VideoWatchingCaneceledEvent?.Invoke();
+
+    protected void OnClickOnBanner(string providerTag) => ClickOnBannerEvent?.Invoke(providerTag);
+    protected void OnBannerHide() => BannerHideEvent?.Invoke();
+    protected void OnBannerIsNotShown() => BannerIsNotShownEvent?.Invoke();
+
+    protected void OnOfferwallDisplay() => OfferwallDisplayEvent?.Invoke();
+    protected void OnEndOfOfferWall() => EndOfOfferWallEvent?.Invoke();
+    protected void OnFailWhileOfferWall() => FailWhileOfferWallEvent?.Invoke();
+    protected void OnEarnOfferWallReward(int points) => EarnOfferWallRewardEvent?.Invoke(points);
+    protected void OnGetOfferWallPoints(int points, string providerTag) => GetOfferWallPointsEvent?.Invoke(points, providerTag);
+    protected void OnFailToGetOfferWallPoints() => FailToGetOfferWallPointsEvent?.Invoke();
+
+    // These wait for the end of the frame, so that the outcome never reaches a caller who is still inside the request.
+    protected void WaitBeforeAdFail() => this.AtEndOfFrame(OnAdFail);
+    protected void WaitBeforeEndOfAd() => this.AtEndOfFrame(OnEndOfAd);
+    protected void WaitBeforeWatchingSuccess() => this.AtEndOfFrame(() => OnVideoWatchedWithSuccess());
+    protected void WaitBeforeFailWatching() => this.AtEndOfFrame(OnFailWhileWathchingVideo);
+    protected void WaitBeforeCancelWatching() => this.AtEndOfFrame(OnVideoWatchingCaneceled);
+
+    /// <summary>Clears a flag and tells whether it was set, so that only the first report of a pending show ends it.</summary>
+    protected static bool Settle(ref bool isPending)
+    {
+        bool wasPending = isPending;
+        isPending = false;
+        return wasPending;
+    }
+}

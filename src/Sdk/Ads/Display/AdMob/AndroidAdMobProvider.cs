@@ -1,0 +1,56 @@
+namespace Zel.Ads.Display;
+
+/// <summary>
+/// Interstitials, banners and rewarded videos from AdMob. It holds one of each, which <c>DFPProvider</c> shares under its own unit ids.
+/// Made without consent, it stays dead for the run.
+/// </summary>
+public sealed partial class AndroidAdMobProvider
+    : AdProvider, IAdsProvider, IBannerProvider, IKillShowedAd, ICachedInterstitial, IInterstitialTracking, IVideoAds, IConsent
+{
+    const string ProviderTag = "AdMob";
+    const string TestDevice = "0123456789ABCDEF0123456789ABCDEF";
+
+    readonly AdMobClient _client = new();
+
+    bool isInitialized;
+    string bannerId = "", interstitalId = "", rewardedId = "";
+
+    public static event AdAction? AndroidAdMobReadyEvent;
+
+    public static AndroidAdMobProvider? Instance { get; private set; }
+
+    /// <param name="ids">The banner, interstitial, rewarded and house banner units; nothing shows the last.</param>
+    public override void Initialize(Transform parent, string[]? ids)
+    {
+        if (!consent || !HasIds(ids, 4))
+            return;
+
+        ZelLogger.Log("[Zel] [AdMob] Start AdMob Initialization");
+        Transform.MoveUnder(parent);
+        ChooseTestDevices();
+        (bannerId, interstitalId, rewardedId) = (ids[0], ids[1], ids[2]);
+        _client.SetConsent(consent);
+        ListenToBanners();
+        ListenToInterstitials();
+        ListenToVideos();
+
+        Instance = this;
+        AndroidAdMobReadyEvent?.Invoke();
+        isInitialized = true;
+        ZelLogger.Log("Finish AdMob Initialization");
+    }
+
+    public override void ChangeConsent(bool hasConsent)
+    {
+        consent = hasConsent;
+        _client.SetConsent(hasConsent);
+    }
+
+    void ChooseTestDevices()
+    {
+        bool isLive = Zelcore.GetLocalParameter("AdMob_On").Equals("TRUE", StringComparison.OrdinalIgnoreCase);
+        ZelLogger.Log(isLive ? "Admob NOT FOR TEST" : "Admob TEST");
+        if (!isLive)
+            _client.SetTestDevices([TestDevice]);
+    }
+}

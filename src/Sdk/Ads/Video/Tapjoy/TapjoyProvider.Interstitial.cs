@@ -1,0 +1,69 @@
+namespace Zel.Ads.Video;
+
+public sealed partial class TapjoyProvider
+{
+    TapjoyPlacement? fullscreenAdPlacement;
+    bool hasCachedInterstitial, whileCachingInterstitial, _isInterstitialUp;
+
+    public bool IsAdShowed => false;
+
+    public bool IsInterstitialCached() => MayAdvertise && hasCachedInterstitial;
+
+    public void CacheInterstitial(string variant)
+    {
+        if (!MayAdvertise || hasCachedInterstitial || whileCachingInterstitial)
+            return;
+
+        OnGetInterstitialRequestEvent(ProviderTag, variant);
+        ZelLogger.Log("TRYING TO CACHE TapJoy INTERSTITIAL!!!!!!!!!!");
+        whileCachingInterstitial = true;
+        fullscreenAdPlacement = Request(AdUnit);
+    }
+
+    public bool ShowAd(string variant)
+    {
+        if (!hasCachedInterstitial || whileCachingInterstitial)
+        {
+            CacheInterstitial(variant);
+            return false;
+        }
+
+        if (!IsConnected)
+            return false;
+
+        ZelLogger.Log("SHOW TAPJOY AD start");
+        (hasCachedInterstitial, _isInterstitialUp) = (false, fullscreenAdPlacement!.IsContentReady);
+        if (_isInterstitialUp)
+        {
+            fullscreenAdPlacement.ShowContent();
+        }
+        else
+        {
+            ZelLogger.Log("-----> INTERSTITIAL NOT CACHED!!!! <-------");
+            WaitBeforeAdFail();
+        }
+
+        ZelLogger.Log("SHOW TAPJOY AD end");
+        return true;
+    }
+
+    void OnInterstitialAnswered(bool hasContent)
+    {
+        (hasCachedInterstitial, whileCachingInterstitial) = (hasContent, false);
+        if (hasContent)
+            OnInterstitialCachedSuccessfulEvent(ProviderTag);
+        else
+            OnInterstitialCachedFailEvent(ProviderTag);
+    }
+
+    void EndInterstitial(bool hasAppeared)
+    {
+        if (!Settle(ref _isInterstitialUp))
+            return;
+
+        if (hasAppeared)
+            OnEndOfAd();
+        else
+            OnAdFail();
+    }
+}

@@ -1,0 +1,72 @@
+namespace Zel.Ads.Video;
+
+public sealed partial class TapjoyProvider
+{
+    TapjoyPlacement offerwallPlacement = null!;
+    bool offerwallReady, waitingForOfferwallReward, _isOfferWallUp;
+
+    public void ShowOfferWall()
+    {
+        if (!offerwallReady)
+        {
+            OnFailWhileOfferWall();
+            return;
+        }
+
+        waitingForOfferwallReward = _isOfferWallUp = true;
+        offerwallPlacement.ShowContent();
+    }
+
+    /// <summary>Points are paid out as the wall closes, so there are never any to ask for.</summary>
+    public void GetOfferWallPoints()
+    {
+    }
+
+    void SetOfferwallReady()
+    {
+        Log.Info("offerwall placement content ready");
+        offerwallReady = true;
+    }
+
+    void EndOfferWall(bool hasAppeared)
+    {
+        if (!Settle(ref _isOfferWallUp))
+            return;
+
+        if (hasAppeared)
+        {
+            waitingForOfferwallReward = true;
+            _tapjoy.GetCurrencyBalance();
+            OnEndOfOfferWall();
+        }
+        else
+        {
+            offerwallPlacement.RequestContent();
+            OnFailWhileOfferWall();
+        }
+    }
+
+    void ListenToCurrency()
+    {
+        _tapjoy.CurrencyBalance += HandleGetTapPointsSucceeded;
+        _tapjoy.CurrencyBalanceFailure += error => ZelLogger.Log($"HandleGetTapPointsFailed {error}");
+        _tapjoy.SpendCurrencyResponse += (currency, points) => ZelLogger.Log($"HandleSpendTapPointsSucceeded {points} {currency}");
+        _tapjoy.SpendCurrencyFailure += error => ZelLogger.Log($"HandleSpendTapPointsFailed {error}");
+        _tapjoy.EarnedCurrency += HandleTapPointsEarned;
+    }
+
+    // The whole balance is spent here, so a wall that is owed its points comes before a video, whose reward is already given.
+    void HandleGetTapPointsSucceeded(string currencyName, int points)
+    {
+        ZelLogger.Log($"HandleGetTapPointsSucceeded {points} {currencyName}");
+        _tapjoy.SpendCurrency(points);
+        if (Settle(ref waitingForOfferwallReward) && points > 0)
+            OnEarnOfferWallReward(points);
+    }
+
+    void HandleTapPointsEarned(string currencyName, int points)
+    {
+        ZelLogger.Log($"HandleTapPointsEarned {points} {currencyName}");
+        OnVideoClickEvent(ProviderTag);
+    }
+}

@@ -1,0 +1,125 @@
+namespace Zel.Ads.Video;
+
+/// <summary>Rewarded videos, an interstitial, an offer wall and tracking. Made without consent, it stays dead for the run.</summary>
+public sealed partial class TapjoyProvider : AdProvider, IAdsProvider, IVideoAds, ICachedInterstitial, IManyPlacementsVideo, IVideoTracking,
+    IInterstitialTracking, ITouchesDisablingPossible, IOfferWallProvider, IConsent
+{
+    const string ProviderTag = "TJ";
+    const string AdUnit = "ad_unit", Offerwall = "offerwall";
+
+    Tapjoy _tapjoy = null!;
+    bool isInitialized, _hasContentAppeared;
+
+    bool IsConnected => isInitialized && _tapjoy.IsConnected;
+    bool MayAdvertise => isInitialized && ConsentManager.Instance.HasConsent(ConsentType.advertisements);
+
+    /// <param name="ids">The SDK key.</param>
+    public override void Initialize(Transform parent, string[]? ids)
+    {
+        if (!consent || !HasIds(ids, 1))
+            return;
+
+        Transform.MoveUnder(parent);
+        ZelLogger.Log($"START TAPJOY INITIALIZE, parent={parent}");
+        var host = Instantiate(Tapjoy.HostTemplate, Transform);
+        host.Name = "TapjoySollux";
+        _tapjoy = host.GetComponent<Tapjoy>()!;
+        _tapjoy.SubjectToGDPR(!consent);
+        ListenToCurrency();
+        ListenToVideos();
+        ListenToPlacements();
+        if (ZelLogger.DEBUG)
+            _tapjoy.SetDebugEnabled(true);
+        _tapjoy.Connect(ids[0]);
+
+        PlatformZelcore.ConfigurationWasChangedEvent += ReadSecondPlacementSwitch;
+        offerwallPlacement = _tapjoy.CreatePlacement(Offerwall);
+        isInitialized = true;
+        ZelLogger.Log("STOP TAPJOY INITIALIZE");
+    }
+
+    public override void ChangeConsent(bool hasConsent)
+    {
+        consent = hasConsent;
+        if (isInitialized)
+            _tapjoy.SubjectToGDPR(!hasConsent);
+    }
+
+    protected override void OnDestroy() => PlatformZelcore.ConfigurationWasChangedEvent -= ReadSecondPlacementSwitch;
+
+    TapjoyPlacement Request(string name)
+    {
+        var placement = _tapjoy.CreatePlacement(name);
+        placement.RequestContent();
+        return placement;
+    }
+
+    void ListenToPlacements()
+    {
+        _tapjoy.ConnectSuccess += TapjoyConnectInitSuccess;
+        _tapjoy.ConnectFailure += () => ZelLogger.Log("TapjoyConnectInitFail");
+        _tapjoy.ContentDismiss += OnPlacementContentDismiss;
+        _tapjoy.ContentReady += OnPlacementContentReady;
+        _tapjoy.ContentShow += OnPlacementContentShow;
+        _tapjoy.RequestFailure += OnPlacementRequestFailure;
+        _tapjoy.RequestSuccess += OnPlacementRequestSuccess;
+    }
+
+    void TapjoyConnectInitSuccess()
+    {
+        offerwallPlacement.RequestContent();
+        ZelLogger.Log("TapjoyConnectInitSuccess");
+    }
+
+    void OnPlacementRequestSuccess(TapjoyPlacement placement)
+    {
+        ZelLogger.Log($"OnPlacementRequestSuccess {placement.Name}");
+        if (VideoUnitOf(placement) is { } unit)
+            OnVideoAnswered(unit, placement.IsContentAvailable);
+        else if (placement.Name == AdUnit)
+            OnInterstitialAnswered(placement.IsContentAvailable);
+        else if (placement.Name == Offerwall)
+            Log.Info("offerwall placement success");
+    }
+
+    void OnPlacementRequestFailure(TapjoyPlacement placement, string error)
+    {
+        ZelLogger.Log($"OnPlacementRequestFailure {placement.Name} {error}");
+        if (VideoUnitOf(placement) is { whileCacheVideo: true } unit)
+            OnVideoAnswered(unit, hasContent: false);
+        else if (placement.Name == AdUnit)
+            OnInterstitialAnswered(hasContent: false);
+    }
+
+    void OnPlacementContentReady(TapjoyPlacement placement)
+    {
+        ZelLogger.Log($"OnPlacementContentReady {placement.Name}");
+        if (VideoUnitOf(placement) is { whileCacheVideo: true } unit)
+            (unit.videoAdContent, unit.whileCacheVideo) = (true, false);
+        else if (placement.Name == AdUnit)
+            (hasCachedInterstitial, whileCachingInterstitial) = (true, false);
+        else if (placement.Name == Offerwall)
+            SetOfferwallReady();
+    }
+
+    void OnPlacementContentShow(TapjoyPlacement placement)
+    {
+        ZelLogger.Log($"OnPlacementContentShow {placement.Name}");
+        _hasContentAppeared = true;
+        if (VideoUnitOf(placement) is not null)
+            OnVideoDisplayEvent(ProviderTag);
+        else if (placement == fullscreenAdPlacement)
+            OnInterstitialDisplayEvent(ProviderTag);
+        else if (placement == offerwallPlacement)
+            OnOfferwallDisplay();
+    }
+
+    void OnPlacementContentDismiss(TapjoyPlacement placement)
+    {
+        bool hasAppeared = Settle(ref _hasContentAppeared);
+        if (placement.Name == AdUnit)
+            EndInterstitial(hasAppeared);
+        else if (placement.Name == Offerwall)
+            EndOfferWall(hasAppeared);
+    }
+}

@@ -1,0 +1,17 @@
+namespace Zel.Tests;
+
+/// <param name="EarlyClose">How a video ends that the player closes early: "cancelled", "failed" or "reward:1".</param>
+/// <param name="Needs">The tag of the adapter through which this one works.</param>
+public sealed record Adapter(string Tag, AdFormat[] Formats, string EarlyClose = "cancelled", int Reward = 1, string Needs = "");
+
+/// <summary>Every adapter that can show something, by its tag in the registry. A native ad counts as an interstitial.</summary>
+public static class Adapters
+{
+    const AdFormat Video = AdFormat.Video, Interstitial = AdFormat.Interstitial, Banner = AdFormat.Banner, OfferWall = AdFormat.OfferWall;
+
+    public static Adapter[] All { get; } =
+    [
+        new("TJ", [Video, Interstitial, OfferWall]),
+        new("AdMob", [Video, Interstitial, Banner]),
+    ];
+}
