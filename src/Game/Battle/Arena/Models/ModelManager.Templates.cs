@@ -19,7 +19,7 @@ public sealed partial class ModelManager
         chest.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
         look.Build().BuildUnder(chest.Transform);
         chest.AddComponent(new AnimationPlayer { PlayOnEnable = true }).Add(ChestLook.Open, ChestLook.Tap);
-        // TODO: ChestModelHolder: add one to the chest.
+        chest.AddComponent<ChestModelHolder>();
         return root;
     }
 

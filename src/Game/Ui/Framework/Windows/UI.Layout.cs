@@ -17,8 +17,7 @@ public sealed partial class UI
         new Node(nameof(UI)).Add(
             Group(Widget(out ui._userInfo, UIUserInfo.Layout).Faded(0), ui._userInfo.CurrencyBar().Faded(0))
                 .Named("Windows").Ref(out ui._windowsContainer),
-            // TODO: UIRewardItemPreview's layout.
-            Group().Hidden().Ref(out ui._rewardItemPreview),
+            Widget(out ui._rewardItemPreview, UIRewardItemPreview.Layout).Hidden(),
             ui._userInfo.LeagueUpGlow(),
             Group(
                 Group().Named("Scalable").Ref(out ui._notificationContainerScalable),
@@ -44,8 +43,7 @@ public sealed partial class UI
         _audioListener = new SceneObject("Listener", stage).AddComponent<AudioListener>();
         _commander = SwitchedOff(UICommander.Build(stage));
         _hangar = SwitchedOff(UIHangar.Build(stage, _commander.CommanderRT));
-        // TODO: UIChestHelper's stage.
-        _chestHelper = SwitchedOff(new SceneObject("Chest", stage).AddComponent<UIChestHelper>());
+        _chestHelper = SwitchedOff(UIChestHelper.Build(stage));
         _matchmakingScene = new SceneObject("MatchmakingScene", stage);
         _matchmakingScene.SetActive(false);
     }

@@ -1,0 +1,23 @@
+namespace Vornex.Ui.Garage;
+
+/// <summary>Sits on every chest that opens, and tells when its opening has played out.</summary>
+public sealed class ChestModelHolder : Component
+{
+    public const string OpenClip = "open", TapClip = "tap";
+
+    public static event Action PlayFinished = delegate { };
+
+    public AnimationPlayer? Animation { get; set; }
+
+    public void Tap() => Animation?.Play(TapClip);
+
+    protected override void OnCreate()
+    {
+        Animation ??= GetComponent<AnimationPlayer>();
+        // The clip is shared by every chest; whichever copy plays it to its end raises the one class-wide event.
+        if (Animation?.GetClip(OpenClip) is { } open)
+            open.Events = [new AnimationEvent(open.Length, _ => OnPlayFinished())];
+    }
+
+    static void OnPlayFinished() => PlayFinished();
+}

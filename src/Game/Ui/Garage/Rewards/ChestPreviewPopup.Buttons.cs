@@ -1,0 +1,69 @@
+namespace Vornex.Ui.Garage;
+
+public sealed partial class ChestPreviewPopup
+{
+    void OnStartOpenClicked()
+    {
+        AudioManager.Play2D(SoundType.Click);
+        _chestSlot?.StartOpen(isStarted =>
+        {
+            if (isStarted)
+                RefreshPopup();
+        });
+    }
+
+    void OnOpenForGemsClicked()
+    {
+        AudioManager.Play2D(SoundType.Buy4Gems);
+        if (_chestSlot is { } slot && ShopUtility.ValidateGemsPrice(slot.GetOpenPriceGems()))
+            slot.TakeReward(OnRewardTaken);
+    }
+
+    void OnSkipVideoClicked()
+    {
+        AudioManager.Play2D(SoundType.Click);
+        if (!AdsManager.Instance.IsReady(canApplyLimits: true))
+        {
+            UIMessageOverlay.ShowInfo(Strings.NoAds, Strings.CommonOk);
+            return;
+        }
+
+        _chestSlot?.SkipAdTime(reward =>
+        {
+            if (reward != null)
+                OnRewardTaken(reward);
+        });
+    }
+
+    void OnConfirmClicked()
+    {
+        AudioManager.Play2D(SoundType.Buy4Gems);
+        _confirmBtnAction?.Invoke();
+    }
+
+    void OnCloseClicked()
+    {
+        if (!IsActive)
+            return;
+
+        AudioManager.Play2D(SoundType.Click);
+        StopVideoCheck();
+        UI.CloseActivePopup();
+    }
+
+    void OnRewardTaken(Reward? reward)
+    {
+        // A failed request must leave the chest tutorial due, or the player would never be shown how to open a chest.
+        if (reward != null && !LocalConfig.IsTutorialChestCompleted)
+        {
+            LocalConfig.IsTutorialChestCompleted = true;
+            TutorialUIController.FreeHand();
+            UI.GetWindow<MainWindow>().CheckForTutor();
+        }
+
+        if (IsActive)
+            UI.CloseActivePopup(_ => UI.ChestHelper.Show(reward));
+        else
+            UI.ChestHelper.Show(reward);
+    }
+}

@@ -1,0 +1,29 @@
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Garage;
+
+public sealed partial class RewardPopup
+{
+    const int SummaryLength = 8;
+
+    readonly UIRewardItem[] _rewardItems = new UIRewardItem[SummaryLength];
+    SceneObject _receivedLabel = null!, _remainingGroup = null!, _tapLabel = null!, _itemsRoot = null!;
+    Label _remainingLabel = null!, _tapText = null!;
+    Button _takeButton = null!;
+    RawImage _chestView = null!;
+
+    public static Node Layout(RewardPopup popup) =>
+        Group(
+            Backdrop(),
+            Rays(Theme.Reward.Light.WithAlpha(0.3f), 900).At(Anchor.Bottom, 0, -260),
+            TextureView(out popup._chestView).Size(560, 420).At(Anchor.Bottom, 0, -30).ClickThrough(),
+            Text(Strings.Keys.RecievedReward, Theme.TitleText).At(Anchor.Top, 0, 90).Ref(out popup._receivedLabel),
+            Row(Theme.Gap, Summary(popup)).At(Anchor.Center, 0, 110).ClickThrough().Ref(out popup._itemsRoot),
+            Pill(Theme.Danger, Text(out popup._remainingLabel, Theme.LargeText)).Pad(14, 4).At(Anchor.Bottom, 190, 200).Hidden()
+                .Ref(out popup._remainingGroup),
+            Text(out popup._tapText, Strings.Keys.TapToOpen, Theme.LargeText).At(Anchor.Bottom, 0, 24).Pulse().Ref(out popup._tapLabel),
+            Hotspot(out popup._takeButton).Named("Take"));
+
+    static IEnumerable<Node> Summary(RewardPopup popup) =>
+        LinqExtensions.Range(SummaryLength).Select(i => Widget(out popup._rewardItems[i], UIRewardItem.Layout));
+}

@@ -1,0 +1,63 @@
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Garage;
+
+/// <summary>One entry of an opened chest's summary.</summary>
+public sealed class UIRewardItem : UIControl
+{
+    SceneObject _goldGroup = null!, _gemsGroup = null!, _partGroup = null!, _newItemTab = null!, _content = null!;
+    Tween _contentTween = null!;
+    Image _partBackground = null!, _partIcon = null!;
+    Label _countLabel = null!;
+
+    public static Node Layout(UIRewardItem item) =>
+        Group(
+                Group(
+                        Icon(IconManager.GetIcon("gold_2")!, 100).At(Anchor.Top, 0, 4).Ref(out item._goldGroup),
+                        Icon(IconManager.GetIcon("crystal_2")!, 100).At(Anchor.Top, 0, 4).Ref(out item._gemsGroup),
+                        Group(Picture(out item._partBackground).Cover(), Icon(out item._partIcon, 96).At(Anchor.Top, 0, 8))
+                            .Ref(out item._partGroup),
+                        Text(out item._countLabel, Theme.LargeText).Size(110, 30).At(Anchor.Bottom, 0, 6),
+                        GameKit.Sticker(Icon(Icons.Star, 22)).Ref(out item._newItemTab))
+                    .Pop().Ref(out item._contentTween).Ref(out item._content))
+            .Size(120, 140);
+
+    public void Setup(RewardItem line)
+    {
+        foreach (var child in _content.Transform.Children)
+            child.SceneObject.SetActive(false);
+        _newItemTab.SetActive(false);
+
+        var scheme = UISchemeManager.Instance;
+        switch (line.Type)
+        {
+            case ItemType.Coins:
+                (_countLabel.Color, _countLabel.Alignment) = (scheme.goldStuffColor, Anchor.Center);
+                _goldGroup.SetActive(true);
+                break;
+            case ItemType.Gems:
+                (_countLabel.Color, _countLabel.Alignment) = (scheme.gemsStuffColor, Anchor.Center);
+                _gemsGroup.SetActive(true);
+                break;
+            case ItemType.TankPart:
+                if (line.PartType is { } type && TankPart.Data.GetValueOrDefault(type) is { } part)
+                {
+                    _partIcon.Sprite = IconManager.GetIcon(part.IconMini);
+                    _partBackground.Sprite = scheme.BackForTier(part.Tier);
+                    _newItemTab.SetActive(line.IsNew);
+                }
+
+                (_countLabel.Color, _countLabel.Alignment) = (Color.White, Anchor.Right);
+                _partGroup.SetActive(true);
+                break;
+        }
+
+        _countLabel.Text = line.Type == ItemType.TankPart ? $"x{line.Count}" : $"{line.Count}";
+        _countLabel.SceneObject.SetActive(line.Count > 0);
+        _content.Transform.LocalScale = Vector3.Zero;
+        _contentTween.SetOpen(false);
+        SceneObject.SetActive(true);
+    }
+
+    public void Show() => _contentTween.Play(open: true);
+}
