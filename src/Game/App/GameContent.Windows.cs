@@ -24,5 +24,10 @@ public static partial class GameContent
         UI.Register<GameWindow>(GameWindow.Layout);
         UI.Register<PausePopup>(PausePopup.Layout);
         UI.Register<ResultWindow2>(ResultWindow2.Layout);
+        UI.Register<ShopPopup>(ShopPopup.Layout);
+        UI.Register<NoMoneyPopup>(NoMoneyPopup.Layout);
+        UI.Register<CurrencyBuyPopup>(CurrencyBuyPopup.Layout);
+        UI.Register<BattleTicketsShopPopup>(BattleTicketsShopPopup.Layout);
+        UI.Register<BundlePopup>(BundlePopup.Layout);
     }
 }
