@@ -26,5 +26,10 @@ public static partial class GameContent
         UI.Register<ResultWindow2>(ResultWindow2.Layout);
         UI.Register<RewardPopup>(RewardPopup.Layout);
         UI.Register<ChestPreviewPopup>(ChestPreviewPopup.Layout);
+        UI.Register<ShopPopup>(ShopPopup.Layout);
+        UI.Register<NoMoneyPopup>(NoMoneyPopup.Layout);
+        UI.Register<CurrencyBuyPopup>(CurrencyBuyPopup.Layout);
+        UI.Register<BattleTicketsShopPopup>(BattleTicketsShopPopup.Layout);
+        UI.Register<BundlePopup>(BundlePopup.Layout);
     }
 }

@@ -17,6 +17,10 @@ public static partial class Icons
     public static readonly Sprite Ticket = Draw("ticket_icon",
         Solid("M5 13h38v7a4 4 0 0 0 0 8v7H5v-7a4 4 0 0 0 0-8z", Theme.Danger).Turned(-16),
         Mark(Spikes(20, 24.5f, 8, 3.8f), Pale).Turned(-16), Scratch("M33 16v2M33 23v2M33 30v2", 1.8f).Turned(-16));
+    public static readonly Sprite Tickets = Draw("tickets",
+        Solid("M7 10h30v6a3.5 3.5 0 0 0 0 7v6H7v-6a3.5 3.5 0 0 0 0-7z", Theme.Danger.Darker(0.8f)).Turned(12),
+        Solid("M8 17h34v7a4 4 0 0 0 0 8v7H8v-7a4 4 0 0 0 0-8z", Theme.Danger).Turned(-10),
+        Mark(Spikes(22, 28, 7.5f, 3.5f), Pale).Turned(-10), Scratch("M34 20v2M34 27v2M34 34v2", 1.8f).Turned(-10));
     public static readonly Sprite Cards = Draw("cardreward_icon", CardsOf(Theme.Rare, Theme.Epic));
     public static readonly Sprite Chest = Draw("chest", ChestOf(Wood, Gold));
     public static readonly Sprite Gift = Draw("gift", Stroke("M24 15Q12 0 12 10q0 5 12 5Q36 0 36 10q0 5-12 5", 3, Gold),

@@ -1,0 +1,17 @@
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Garage;
+
+public sealed partial class BattleTicketsShopPopup
+{
+    Button _closeBtn = null!, _closeOverlayBtn = null!;
+    UIShopCardBattleTicket _ticketCardTemplate = null!;
+    RectTransform _cardsContainer = null!;
+
+    public static Node Layout(BattleTicketsShopPopup popup)
+    {
+        popup._ticketCardTemplate = Template<UIShopCardBattleTicket>(UIShopCardBattleTicket.Layout);
+        return Popup(Strings.Keys.BattleTicketsPanelTitle, out popup._closeBtn, out popup._closeOverlayBtn,
+            Row(Theme.WideGap).Ref(out popup._cardsContainer));
+    }
+}

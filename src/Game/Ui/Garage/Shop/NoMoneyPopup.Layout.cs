@@ -1,0 +1,27 @@
+using static Vornex.Art.GameKit;
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Garage;
+
+public sealed partial class NoMoneyPopup
+{
+    readonly Sprite _coinSprite = Icons.Coin, _gemSprite = Icons.Gem;
+    readonly Sprite _goldBanner = Plates.Raised(Theme.Coins, 22), _gemBanner = Plates.Raised(Theme.Gems, 22);
+
+    Label _titleLabel = null!, _goldCount = null!, _gemCount = null!, _messageLabel = null!, _buyButtonLabel = null!;
+    Image _goldGroupMoneyIcon = null!, _banner = null!;
+    SceneObject _goldGroup = null!, _gemGroup = null!;
+    Button _buyButton = null!, _backButton = null!;
+
+    public static Node Layout(NoMoneyPopup popup) =>
+        Popup(Text(out popup._titleLabel, Strings.Keys.NoMoneyTitle), out popup._backButton,
+                Group(Picture(out popup._banner, popup._goldBanner), Glow(Color.White.WithAlpha(0.45f), 220), Icon(Icons.Warning, 110))
+                    .Size(540, 130),
+                Paragraph(out popup._messageLabel).Align(Anchor.Center),
+                Well(
+                        Amount(out popup._goldGroupMoneyIcon, Icons.Coin, out popup._goldCount, Theme.TitleText).Ref(out popup._goldGroup),
+                        Amount(Icons.Gem, out popup._gemCount, Theme.TitleText).Ref(out popup._gemGroup).Hidden())
+                    .Pad(30, 10),
+                Button(out popup._buyButton, Theme.Primary, Text(out popup._buyButtonLabel, Strings.Keys.NoMoneyFix)).Width(300))
+            .Width(600);
+}

@@ -1,0 +1,56 @@
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Garage;
+
+/// <summary>Celebrates a gem pack just bought from the store, over the shop.</summary>
+public sealed class UIGemPakBought : Component
+{
+    UIShopCardGems _gemsCard = null!;
+    Label _titleLabel = null!, _cardNameLabel = null!;
+    Tween _tweenEffect = null!;
+    SceneObject _particlesEffect = null!;
+    Button _closeButton = null!;
+    Action? _callback;
+
+    public static Node Layout(UIGemPakBought overlay) =>
+        Group(
+                Dimmer(),
+                Group(Rays(Theme.Gems.Light.WithAlpha(0.5f), 640), Glow(Theme.Gems.Light.WithAlpha(0.6f), 460))
+                    .Ref(out overlay._particlesEffect),
+                Column(Theme.Gap,
+                        Heading(out overlay._titleLabel, Strings.Keys.ThanksForPurshasing).Tint(Theme.Primary),
+                        Widget(out overlay._gemsCard, UIShopCardGems.Layout).ClickThrough(),
+                        Text(out overlay._cardNameLabel, Theme.LargeText),
+                        Button(out overlay._closeButton, Theme.Primary, Strings.Keys.CommonOk))
+                    .At(Anchor.Center).Pop().Tagged(Window.NoBakedTween).Ref(out overlay._tweenEffect))
+            .Cover();
+
+    public void Show(GemPack pack, Action? callback)
+    {
+        _cardNameLabel.Text = pack.GetGroup()?.GetLocalizedName() ?? "";
+        _gemsCard.Refresh(pack, null);
+        _closeButton.Interactable = false;
+        _callback = callback;
+        foreach (var part in (SceneObject[])[_titleLabel.SceneObject, _cardNameLabel.SceneObject, _particlesEffect])
+            part.SetActive(false);
+
+        _tweenEffect.ClearIntroFinished();
+        _tweenEffect.IntroFinished += () =>
+        {
+            foreach (var part in (SceneObject[])[_titleLabel.SceneObject, _cardNameLabel.SceneObject, _particlesEffect])
+                part.SetActive(true);
+            _closeButton.Interactable = true;
+        };
+        _tweenEffect.SetOpen(false);
+        _tweenEffect.Play(open: true);
+        SceneObject.SetActive(true);
+    }
+
+    public void Hide() => SceneObject.SetActive(false);
+
+    protected override void Start() => _closeButton.Clicked += () =>
+    {
+        Hide();
+        _callback?.Invoke();
+    };
+}

@@ -1,0 +1,27 @@
+using static Vornex.Art.GameKit;
+
+namespace Vornex.Ui.Garage;
+
+/// <summary>A pack of battle tickets for gems.</summary>
+public sealed class UIShopCardBattleTicket : UIShopCard
+{
+    public static Node Layout(UIShopCardBattleTicket card) =>
+        Frame(card, Theme.Card,
+            Showcase(out card._itemIcon, Theme.Danger, 130),
+            Amount(Icons.Ticket, out card._countLabel));
+
+    public void Refresh(BattleTicketPack pack)
+    {
+        _countLabel.Text = Money.Gems(pack.PackCount);
+        _buyButtonLabel.Text = Money.Gems(pack.PackPrice);
+        _nameLabel.Text = LocalizationExtentions.GetBattleTicketPackName(pack.PackIndex);
+        ShowIcon(_itemIcon, pack.PackIcon);
+        _soundType = SoundType.BuyGold;
+        ShowPrice(PriceState.Price);
+        _onBuyClicked = () =>
+        {
+            AudioManager.Play2D(SoundType.Click);
+            CurrencyBuyPopup.Show(pack);
+        };
+    }
+}

@@ -1,0 +1,32 @@
+using static Vornex.Art.GameKit;
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Garage;
+
+public sealed partial class UIShopCardBundle
+{
+    public const float BundleWidth = 620;
+
+    Label _timerLabel = null!, _offerBanerLabelCount = null!, _offerBanerLabelText = null!;
+    Label _chestNameLabel = null!, _chestLeagueLabel = null!, _partNameLabel = null!, _rareLabel = null!;
+    Label _gemsCountLabel = null!, _goldCountLabel = null!;
+    Image _chestIcon = null!, _iconTankPart = null!, _iconCommander = null!, _itemBack = null!, _gemsIcon = null!, _goldIcon = null!;
+    SceneObject _chestGroup = null!, _tankPartGroup = null!;
+
+    public static Node Layout(UIShopCardBundle card) =>
+        Frame(card, Theme.Epic, BundleWidth,
+                Row(Theme.Gap,
+                        Card(Note(out card._chestLeagueLabel), Icon(out card._chestIcon, 120), Text(out card._chestNameLabel))
+                            .Size(180, 236).Ref(out card._chestGroup),
+                        Card(Note(out card._rareLabel),
+                                Group(Icon(out card._iconTankPart, 130), Icon(out card._iconCommander, 130).Hidden()).Size(130),
+                                Text(out card._partNameLabel))
+                            .Size(180, 236).Ref(out card._itemBack).Ref(out card._tankPartGroup),
+                        Column(Theme.Gap,
+                                Well(Icon(out card._gemsIcon, 80), Text(out card._gemsCountLabel, Theme.LargeText)).Size(170, 112),
+                                Well(Icon(out card._goldIcon, 80), Text(out card._goldCountLabel, Theme.LargeText)).Size(170, 112))))
+            .Add(
+                Sticker(Column(0, Text(out card._offerBanerLabelCount, Theme.TitleText), Text(out card._offerBanerLabelText, Theme.SmallText)),
+                    Theme.Primary),
+                Countdown(out card._timerLabel).At(Anchor.TopRight, 14, -16));
+}

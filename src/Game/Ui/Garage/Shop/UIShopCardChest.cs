@@ -1,0 +1,51 @@
+namespace Vornex.Ui.Garage;
+
+/// <summary>A chest sold for gems, or a daily deal of a chest, to be claimed by video or bought in its preview.</summary>
+public sealed partial class UIShopCardChest : UIShopCard
+{
+    public static event Action<Chest> Clicked = delegate { };
+
+    public void Refresh(DailyDeal deal)
+    {
+        if (Chest.Get(deal.Item.ChestType ?? ChestType.None) is { } chest)
+            Refresh(chest, deal);
+    }
+
+    public void Refresh(Chest chest, DailyDeal? deal)
+    {
+        _nameLabel.Text = chest.Type.Localized();
+        ShowIcon(_itemIcon, chest.Icon);
+        _leagueLabel.Text = string.Format(Strings.League, User.Current.League);
+        _leagueLabel.SceneObject.SetActive(deal is not { IsBought: true });
+        _buyCurrencyIcon.Sprite = IconManager.GetIcon(IconManager.GEMS_ICON_MINI);
+
+        // A deal is charged its own price, which need not be the shop's.
+        if (deal is { Type: not DailyDealType.Ads })
+            _buyButtonLabel.Text = Money.Gems(deal.GetGemCost());
+        else if (Chest.GetLeague(chest.Type, User.Current.League) is { } offer)
+            _buyButtonLabel.Text = Money.Gems(offer.PriceGems);
+
+        ShowPrice(StateOf(deal));
+        _onBuyClicked = () => Buy(chest, deal);
+    }
+
+    static void Buy(Chest chest, DailyDeal? deal)
+    {
+        AudioManager.Play2D(SoundType.Click);
+        if (deal == null)
+        {
+            Clicked(chest);
+            ShopPreviews.ShowChest(chest);
+            return;
+        }
+
+        OnDailyDealClicked(deal);
+        if (deal.IsBought)
+            return;
+
+        if (IsAdDeal(deal))
+            GetRewardByAds(deal);
+        else
+            ShopPreviews.ShowChestDeal(deal);
+    }
+}

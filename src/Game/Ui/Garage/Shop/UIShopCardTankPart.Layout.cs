@@ -1,0 +1,25 @@
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Garage;
+
+public sealed partial class UIShopCardTankPart
+{
+    readonly Sprite _goldSprite = Icons.Coin, _gemSprite = Icons.Gem;
+
+    Image _itemBack = null!, _iconTankPart = null!, _iconCommander = null!, _classIcon = null!;
+    Label _rareLabel = null!;
+    ProgressBar _partProgress = null!;
+
+    public static Node Layout(UIShopCardTankPart card) =>
+        Frame(card, Theme.Card,
+                Text(out card._rareLabel, Theme.SmallText),
+                Group(
+                        Glow(Color.White.WithAlpha(0.45f), 200),
+                        Icon(out card._iconTankPart, 160).At(Anchor.Center),
+                        Icon(out card._iconCommander, 160).At(Anchor.Center).Hidden(),
+                        Icon(out card._classIcon, 40).At(Anchor.TopLeft, -4, -4),
+                        Text(out card._countLabel, Theme.TitleText).At(Anchor.BottomRight, 0, 0))
+                    .Size(CardWidth - 40, 166),
+                ProgressBar(out card._partProgress, Theme.Secondary, 28).FillWidth())
+            .Ref(out card._itemBack);
+}

@@ -1,0 +1,80 @@
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Garage;
+
+/// <summary>The shop's tab of one group: lit while its group shows, faded while the group has nothing to offer.</summary>
+public sealed class UIShopGroupButton : Component
+{
+    static readonly Sprite[] BackSprites = [Plates.Raised(Theme.Secondary), Plates.Raised(Theme.Card.Darker(0.8f))];
+    static readonly Color[] IconColors = [Color.White, Theme.Muted, Theme.Disabled];
+
+    ShopGroup _category;
+    CanvasGroup _canvasGroup = null!;
+    Image _bg1 = null!, _icon = null!;
+    Button _groupButton = null!;
+    Label _label = null!, _infoBubbleText = null!;
+    SceneObject _infoBubbleGo = null!;
+    GroupState _state = GroupState.Active;
+
+    public enum GroupState
+    {
+        Active = 0,
+        Inactive = 1,
+        Disabled = 2,
+    }
+
+    public static event Action<ShopGroup> GroupClicked = delegate { };
+
+    public ShopGroup GroupCategory => _category;
+    public GroupState State => _state;
+
+    public static Node Of(out UIShopGroupButton tab, ShopGroup category) => Widget(out tab, widget => Layout(widget, category));
+
+    public void Enable(bool available) => _state = available ? GroupState.Inactive : GroupState.Disabled;
+
+    public void Highlight(bool selected)
+    {
+        if (_state != GroupState.Disabled)
+            _state = selected ? GroupState.Active : GroupState.Inactive;
+        Refresh();
+    }
+
+    public void SetInfoBubble(bool shown, string text)
+    {
+        _infoBubbleGo.SetActive(shown);
+        _infoBubbleText.Text = text;
+    }
+
+    public void Refresh()
+    {
+        int state = _state is >= GroupState.Active and <= GroupState.Disabled ? (int)_state : 0;
+        _icon.Color = IconColors[state];
+        _label.Color = IconColors[state];
+        _bg1.Sprite = BackSprites[_state == GroupState.Active ? 0 : 1];
+        _canvasGroup.Alpha = _state == GroupState.Disabled ? 0.4f : 1;
+        _groupButton.Interactable = _state != GroupState.Disabled;
+    }
+
+    protected override void Start() => _groupButton.Clicked += () => GroupClicked(_category);
+
+    static Node Layout(UIShopGroupButton tab, ShopGroup category)
+    {
+        tab._category = category;
+        var (icon, caption) = LookOf(category);
+        return Button(out tab._groupButton, Theme.Card,
+                Icon(out tab._icon, icon, 44), Text(out tab._label, caption, Theme.BodyText))
+            .Width(224)
+            .Ref(out tab._bg1).Ref(out tab._canvasGroup)
+            .Add(Pill(Theme.Danger, Text(out tab._infoBubbleText, Theme.SmallText)).Pad(10, 2).At(Anchor.TopRight, -10, -12).Rotated(-8)
+                .Ref(out tab._infoBubbleGo).Hidden());
+    }
+
+    static (Sprite Icon, Strings.Keys Caption) LookOf(ShopGroup category) => category switch
+    {
+        ShopGroup.Bundle => (Icons.Gift, Strings.Keys.ShopTabBundles),
+        ShopGroup.DailyDeal => (Icons.Cards, Strings.Keys.ShopTabDailyDeals),
+        ShopGroup.Chest => (Icons.Chest, Strings.Keys.ShopTabChests),
+        ShopGroup.Gem => (Icons.Gems, Strings.Keys.ShopTabGems),
+        _ => (Icons.Coins, Strings.Keys.ShopTabGold),
+    };
+}
