@@ -18,6 +18,7 @@ public static partial class GameContent
         Scenes.Register(StartupManager.MainTutorialScene, ShellScenes.MainTutorial);
         Scenes.Register(StartupManager.EmptyScene, ShellScenes.Empty);
         BattleMaps.Register();
+        TutorialMaps.Register();
     }
 
     static void RegisterTemplates()

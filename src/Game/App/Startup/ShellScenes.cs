@@ -23,7 +23,7 @@ static class ShellScenes
     public static void MainTutorial()
     {
         Main();
-        // TODO: TutorialUI, the first launch's overlay.
+        TutorialUI.AddToScene();
     }
 
     /// <summary>Replaces a battle map, whose light and fog must not stay on the hangar.</summary>

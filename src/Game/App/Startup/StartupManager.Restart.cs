@@ -29,7 +29,7 @@ public sealed partial class StartupManager
         }
         else if (NetworkManager.Instance.BattleType != BattleType.TutorialBasic)
         {
-            // TODO: TutorialMessageUI.HideTutorialMessage(0, true);
+            TutorialMessageUI.HideTutorialMessage(0, true);
             UI.ProcessQuitMatchToMain();
         }
     }
@@ -41,7 +41,7 @@ public sealed partial class StartupManager
         IsStarted = false;
         Restarting();
 
-        // TODO: TutorialMessageUI.HideTutorialMessage(0, true);
+        TutorialMessageUI.HideTutorialMessage(0, true);
         if (UI.Instance != null)
             UI.Instance.SwitchManagementMode(activating: false);
         if (Network.Client.State != ClientState.Disconnected)

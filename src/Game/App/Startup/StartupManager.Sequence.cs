@@ -31,7 +31,7 @@ public sealed partial class StartupManager
         Log.Info($"Starting {Time.RealTime}");
         Screen.SleepTimeout = SleepTimeout.SystemSetting;
         DestroySingletons();
-        // TODO: TutorialUI: destroy the overlay of a previous start.
+        TutorialUI.DestroyInstance();
         if (UI.DestroyInstance())
             yield return null;
 
@@ -133,10 +133,9 @@ public sealed partial class StartupManager
 
         if (IsFirstLaunch)
         {
-            // TODO: TutorialUI: ShowMatchMaking(OfferSignIn) and OnMatchMakingShown, in place of these lines.
             _splash.SetActive(false);
-            UI.Instance.Preload();
-            UI.ShowWindow<MainWindow>(_ => OnMatchMakingShown());
+            TutorialUI.ShowMatchMaking(OfferSignIn);
+            OnMatchMakingShown();
         }
         else
         {

@@ -33,7 +33,9 @@ public sealed partial class StartupManager
         // TODO: SocialNetworkManager.GetInstance(), if LocalConfig.IsSocialEnable.
         if (!IsFirstLaunch)
             InitCommonSingletons();
-        // TODO: TutorialUIController.GetInstance(), if the basic, secondary, second secondary or upgrade tutorial is due.
+        if (IsFirstLaunch || TutorialSecondaryController.NeedSecondaryTutorial || TutorialSecondaryController.NeedSecondaryTutorial2
+            || TutorialMetaController.NeedUpgradeTutorial)
+            TutorialUIController.GetInstance();
     }
 
     static void DestroySingletons() => PHPNetwork.FreeInstance();

@@ -12,7 +12,7 @@ public sealed partial class PlayerBot : NetworkComponent
     BattleType _battleType = BattleType.TeamDeathMatch;
 
     public BotStateController BotStateController => field ??= new BotStateController(this);
-    public BotSettings Settings { get; private set; } = null!;
+    public BotSettings Settings { get; set; } = null!;
     public BotType DefaultType { get; private set; }
     public BotCharacterType CharacterType { get; set; }
     public BotCharacterType DefaultCharacterType { get; set; }

@@ -46,7 +46,8 @@ public sealed partial class MatchMakingWindow
             Column(Theme.WideGap,
                 Picture(out window._tutorialPicture).Size(ModeArt.CardSize.X, ModeArt.CardSize.Y),
                 Hint(Icons.Info, Paragraph(out window._tutorialMessage, size: Theme.LargeText)).Ref(out window._tutorialMsgPanel),
-                Hint(Icons.Hand, Paragraph(Strings.Keys.MatchMakingControlsHint, Theme.LargeText)).Ref(out window._holdDeviceTutorial),
+                Hint(Icons.Hand, Paragraph(Strings.Keys.MatchMakingControlsHint, Theme.LargeText)).With(UIHoldDeviceTutorial.For(delay: 0.3f))
+                    .Ref(out window._holdDeviceTutorial),
                 Spinner()).At(Anchor.Center, 0, -60).Pop());
 
     static Node Hint(Sprite icon, Node text) => Panel(Icon(icon, 64), text).Across().Pad(24, 16, 24, 16 + Plates.Lip).Width(860);

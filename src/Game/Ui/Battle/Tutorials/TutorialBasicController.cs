@@ -1,11 +1,138 @@
 namespace Vornex.Ui.Battle;
 
-// TODO: the steps of the first battle. They are added to the map through BattleMaps.Extras, at its markers (docs/maps.md).
-public sealed partial class TutorialBasicController : Component
+/// <summary>
+/// The first battle: an ordered list of steps, each a set of waypoints to drive into or bots to destroy. The next step starts when
+/// every waypoint of the running one is completed, and the battle ends after the last.
+/// </summary>
+public sealed partial class TutorialBasicController : BaseTutorialController
 {
+    const int BotSpawnEffects = 4;
+
+    /// <summary>One step: its name, and the waypoints that all have to be completed.</summary>
+    public sealed record Step(TutorialStep Name, TutorialWaypoint[] Waypoints);
+
+    Step[] _steps = [];
+    Image _pathDotPrefab = null!;
+    SceneObject[] _tutorialTankParts = [];
+    SceneObject[] _tutorialCommandirs = [];
+    PooledBehaviour _botSpawnEffect = null!;
+    int _stepIndex = -1;
+    NavMeshPath _dotPath = null!;
+    PathDrawHelper _pathHelper = null!;
+
+    static TutorialBasicController() => NetworkManager.GameStarted += NetworkManager_GameStarted;
+
     public static TutorialBasicController? Instance { get; private set; }
 
-    public PooledBehaviour BotSpawnEffect => Effects.SentrySpawn;
+    public PooledBehaviour BotSpawnEffect => _botSpawnEffect;
 
-    public bool IsGameOver() => false;
+    public IReadOnlyList<Step> Steps => _steps;
+
+    /// <summary>The running step, or none before the first and after the last.</summary>
+    public Step? CurrentStep => _stepIndex >= 0 && _stepIndex < _steps.Length ? _steps[_stepIndex] : null;
+
+    /// <summary>The end rule of the first battle.</summary>
+    public bool IsGameOver() => _stepIndex >= _steps.Length;
+
+    /// <summary>For the map's recipe.</summary>
+    public static TutorialBasicController Create(SceneObject holder, Step[] steps, SceneObject[] parts, SceneObject[] commanders) =>
+        holder.AddComponent(new TutorialBasicController
+        {
+            _steps = steps,
+            _pathDotPrefab = PathWaypoint.DotTemplate,
+            _tutorialTankParts = parts,
+            _tutorialCommandirs = commanders,
+            _botSpawnEffect = Effects.SentrySpawn,
+        });
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        if (NetworkManager.Instance.BattleType != BattleType.TutorialBasic)
+        {
+            SceneObject.SetActive(false);
+            return;
+        }
+
+        CheckSteps();
+        Pool.Instance.Prepare(_botSpawnEffect, PoolGroup.DestroyOnBattleEnd, BotSpawnEffects);
+    }
+
+    protected override void Start()
+    {
+        _dotPath = new NavMeshPath();
+        _pathHelper = new PathDrawHelper(_pathDotPrefab);
+    }
+
+    protected override void OnEnable()
+    {
+        TutorialWaypoint.Completed += TutorialWaypoint_Completed;
+        NetworkManager.GameOver += NetworkManager_GameOver;
+    }
+
+    protected override void OnDisable()
+    {
+        TutorialWaypoint.Completed -= TutorialWaypoint_Completed;
+        NetworkManager.GameOver -= NetworkManager_GameOver;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(Instance, this))
+            Instance = null;
+    }
+
+    protected override void LateUpdate() => DrawPath();
+
+    // Logged, not thrown: the battle still runs through them in their order.
+    void CheckSteps()
+    {
+        foreach (var step in _steps)
+        {
+            if (step.Name == TutorialStep.None)
+                Log.Exception(new InvalidOperationException("Tutorial step name unassinged"));
+            else if (_steps.Count(other => other.Name == step.Name) > 1)
+                Log.Exception(new InvalidOperationException("Dup tutorial step: " + step.Name));
+
+            foreach (var waypoint in step.Waypoints)
+                waypoint.Deactivate();
+        }
+    }
+
+    static void NetworkManager_GameStarted(BattleType type)
+    {
+        if (type != BattleType.TutorialBasic)
+            return;
+
+        if (Instance == null)
+            throw MissingInScene(nameof(TutorialBasicController));
+
+        OnStepStarting(TutorialStep.StartBasic);
+        Instance.NextStep();
+    }
+
+    void NextStep()
+    {
+        _stepIndex++;
+        if (NetworkManager.Instance.TryGameOver())
+            return;
+
+        var step = _steps[_stepIndex];
+        OnStepStarting(step.Name);
+        foreach (var waypoint in step.Waypoints)
+            waypoint.Activate();
+        DrawPath();
+    }
+
+    void TutorialWaypoint_Completed(TutorialWaypoint waypoint)
+    {
+        if (!IsGameOver() && CurrentStep is { } step && step.Waypoints.All(point => point.IsCompleted))
+            NextStep();
+    }
+
+    static void NetworkManager_GameOver(BattleType type, int winnerTeam)
+    {
+        if (type == BattleType.TutorialBasic)
+            OnStepStarting(TutorialStep.BasicComplete);
+    }
 }

@@ -1,9 +1,185 @@
+using System.Collections;
+
 namespace Vornex.Ui.Battle;
 
-// TODO: the tutorials' messages.
+/// <summary>
+/// The one hint panel of every screen: a line, a popup that waits for the player, or a popup over the skill button.
+/// Its after-message action runs only when the panel has faded out, never when it is forced away.
+/// </summary>
 public sealed partial class TutorialMessageUI : Component
 {
-    public static void ShowPopup(string message, bool showButton, bool centered, Action? callback = null) { }
+    public const float FadeSeconds = 0.2f;
 
-    public static void HideTutorialMessage(float delay, bool forceHide) { }
+    static readonly Vector2 TopLeftAncMin = new(0, 1), TopLeftAncMax = new(0, 1);
+    static readonly Vector2 CenterAncMin = new(0.5f, 0.5f), CenterAncMax = new(0.5f, 0.5f);
+    static readonly Vector3 TopLeftoffset = new(466.4f, -100, 0);
+
+    static TutorialMessageUI? _instance;
+
+    CanvasGroup _canvasGroup = null!;
+    RectTransform _scalableContainer = null!;
+    RectTransform _anchor = null!;
+    SceneObject _tutorialPopupPart = null!;
+    Button _okButton = null!;
+    SceneObject _tutorialSkillPart = null!;
+    Image _skillIcon = null!;
+    Label _message = null!;
+    Button _tutorialContinueButton = null!, _tutorialBackButton = null!;
+    FrameTask? _hideTutorialMessageCor;
+    Action? _afterMessageCallback;
+
+    /// <summary>The registered panel, for the screens' scripts to read.</summary>
+    public static TutorialMessageUI? Instance => _instance;
+
+    public static bool IsShown => _instance != null && _instance.SceneObject.ActiveSelf && _instance._canvasGroup.Alpha > 0;
+
+    public string Message => _message.Text;
+
+    public bool IsPopup => _tutorialPopupPart.ActiveSelf;
+
+    /// <summary>What continues a popup; a line has none.</summary>
+    public Button ContinueButton => _tutorialContinueButton;
+
+    public static void InitInstance(TutorialMessageUI panel)
+    {
+        _instance = panel;
+        if (panel._scalableContainer != null)
+            panel._scalableContainer.SizeDelta = UIUtils.HorizontalOffset;
+
+        panel._tutorialContinueButton.Clicked += Continue;
+        panel._tutorialBackButton.Clicked += Continue;
+        panel.HideNow();
+    }
+
+    public static void ShowSimpleMessage(string message, float timeOut, bool centered, Action? callback = null) =>
+        Show(message, timeOut, fullPopup: false, showButton: false, showSkill: false, centered, callback);
+
+    /// <summary>The OK button stays hidden whatever <paramref name="showButton"/> says: the player continues with a click.</summary>
+    public static void ShowPopup(string message, bool showButton, bool centered, Action? callback = null) =>
+        Show(message, 0, fullPopup: true, showButton: false, showSkill: false, centered, callback);
+
+    public static void ShowSkillMessage(string message, Action? callback = null) =>
+        Show(message, 0, fullPopup: true, showButton: false, showSkill: true, centered: false, callback);
+
+    public static void Show(string message, float timeOut, bool fullPopup, bool showButton, bool showSkill, bool centered,
+        Action? callback)
+    {
+        if (_instance == null)
+            throw new InvalidOperationException($"{nameof(TutorialMessageUI)} was not found");
+
+        _instance.Display(message, timeOut, fullPopup, showSkill, centered, callback);
+    }
+
+    public static void HideTutorialMessage(float delay, bool forceHide)
+    {
+        if (_instance == null)
+            return;
+
+        if (forceHide)
+            _instance.HideNow();
+        else
+            _instance.HideMessage(delay);
+    }
+
+    public void HideMessage(float delay)
+    {
+        if (!SceneObject.ActiveSelf)
+            return;
+
+        TogglePopupFrame(false);
+        StopHideTutorialMessageCor();
+        _hideTutorialMessageCor = StartTask(HideTutorialMessageCor(delay));
+    }
+
+    public void StopHideTutorialMessageCor()
+    {
+        StopTask(_hideTutorialMessageCor);
+        _hideTutorialMessageCor = null;
+    }
+
+    static void Continue()
+    {
+        AudioManager.Play2D(SoundType.Click);
+        HideTutorialMessage(0, forceHide: false);
+    }
+
+    void Display(string message, float timeOut, bool fullPopup, bool showSkill, bool centered, Action? callback)
+    {
+        StopHideTutorialMessageCor();
+        _message.Text = message;
+        if (showSkill)
+            PlaceSkillHint();
+
+        _tutorialSkillPart.SetActive(showSkill);
+        _okButton.SceneObject.SetActive(false);
+        TogglePopupFrame(fullPopup);
+        (_canvasGroup.BlocksRaycasts, _canvasGroup.Alpha) = (true, 1);
+        Place(centered);
+
+        _afterMessageCallback = callback;
+        SceneObject.SetActive(true);
+        Transform.SetAsLastSibling();
+        if (MathF.Abs(timeOut) > 0.001f)
+            _hideTutorialMessageCor = StartTask(HideTutorialMessageCor(timeOut));
+    }
+
+    void PlaceSkillHint()
+    {
+        var skill = _tutorialSkillPart.GetComponent<RectTransform>()!;
+        if (UI.GameWindow is { } window)
+        {
+            var button = window.SkillButtonTransform;
+            (skill.AnchorMin, skill.AnchorMax, skill.Pivot) = (button.AnchorMin, button.AnchorMax, button.Pivot);
+            skill.AnchoredPosition = button.AnchoredPosition;
+        }
+
+        var ability = Player.Local?.ActiveAbility ?? AbilityType.None;
+        _skillIcon.Sprite = AbilitySettings.Get(ability) is { } settings ? IconManager.GetIcon(settings.Icon) : null;
+    }
+
+    void Place(bool centered)
+    {
+        (_anchor.AnchorMin, _anchor.AnchorMax) = centered ? (CenterAncMin, CenterAncMax) : (TopLeftAncMin, TopLeftAncMax);
+        _anchor.Pivot = centered ? new Vector2(0.5f, 0.5f) : new Vector2(0.5f, 1);
+        _anchor.AnchoredPosition = centered ? Vector2.Zero : (Vector2)TopLeftoffset;
+    }
+
+    // The continue button belongs to the frame: a line goes by itself.
+    void TogglePopupFrame(bool isShown)
+    {
+        _tutorialPopupPart.SetActive(isShown);
+        _tutorialContinueButton.SceneObject.SetActive(isShown);
+    }
+
+    void HideNow()
+    {
+        StopHideTutorialMessageCor();
+        TogglePopupFrame(false);
+        _afterMessageCallback = null;
+        (_canvasGroup.Alpha, _canvasGroup.BlocksRaycasts) = (0, false);
+        SceneObject.SetActive(false);
+    }
+
+    IEnumerator HideTutorialMessageCor(float delay)
+    {
+        if (_canvasGroup.Alpha < 0.001f)
+        {
+            _hideTutorialMessageCor = null;
+            yield break;
+        }
+
+        yield return Wait.Seconds(delay);
+        for (float elapsed = 0; elapsed < FadeSeconds; elapsed += Time.DeltaTime)
+        {
+            _canvasGroup.Alpha = Mathf.Lerp(1, 0, elapsed / FadeSeconds);
+            yield return null;
+        }
+
+        (_canvasGroup.Alpha, _canvasGroup.BlocksRaycasts) = (0, false);
+        _hideTutorialMessageCor = null;
+        var after = _afterMessageCallback;
+        _afterMessageCallback = null;
+        SceneObject.SetActive(false);
+        after?.Invoke();
+    }
 }

@@ -1,11 +1,40 @@
 namespace Vornex.Ui.Battle;
 
-// TODO: the tutorials' pointing hand.
+/// <summary>Holds the one pointing hand. Freeing or asking after it never creates the controller.</summary>
 public sealed partial class TutorialUIController : SingletonGameObject<TutorialUIController>
 {
-    public static bool HandInAction => false;
+    UITutorialHand _handTemplate = null!;
+    UITutorialHand? _spawnedHand;
 
-    public static void FreeHand() { }
+    static TutorialUIController() => Templates.Register(TemplatePath, Template);
 
-    public Component? SpawnHand(Transform parent, Vector3 pos, bool isWorldPos, Vector2 offset, float rotate) => null;
+    public static bool HandInAction => TryInstance() is { } controller && controller._spawnedHand != null;
+
+    /// <summary>The hand that is out, for the screens' scripts to follow.</summary>
+    public static UITutorialHand? Hand => TryInstance() is { _spawnedHand: { } hand } && hand != null ? hand : null;
+
+    public static void FreeHand()
+    {
+        if (TryInstance() is not { } controller || controller._spawnedHand == null)
+            return;
+
+        Destroy(controller._spawnedHand.SceneObject);
+        controller._spawnedHand = null;
+    }
+
+    public UITutorialHand? SpawnHand(Transform parent, Vector3 pos, bool isWorldPos, Vector2 offset, float rotate)
+    {
+        FreeHand();
+        var copy = Instantiate(_handTemplate.SceneObject, parent);
+        _spawnedHand = copy.GetComponent<UITutorialHand>();
+        _spawnedHand?.Setup(pos, isWorldPos, offset, rotate);
+        return _spawnedHand;
+    }
+
+    static SceneObject Template()
+    {
+        var root = new SceneObject(nameof(TutorialUIController));
+        root.AddComponent(new TutorialUIController { _handTemplate = Kit.Template<UITutorialHand>(UITutorialHand.Layout) });
+        return root;
+    }
 }

@@ -8,7 +8,7 @@ public sealed partial class UI
     /// <param name="returnWindow">Where the garage goes back to, if not where it did before.</param>
     public void ShowTanksWindow(Window? returnWindow = null)
     {
-        // TODO: TutorialUIController: FreeHand.
+        TutorialUIController.FreeHand();
         AudioManager.Play2D(SoundType.Hangar);
         EventSystemHolder.IsInputEnabled = false;
         if (returnWindow != null)

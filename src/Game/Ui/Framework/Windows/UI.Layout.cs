@@ -26,6 +26,7 @@ public sealed partial class UI
                 Widget(out ui._questNotificationCard, QuestNotificationCard.Layout),
                 Widget(out ui._chestInfoBubble, ChestInfoBubble.Layout),
                 Widget(out ui._textInfoBubble, TextInfoBubble.Layout)).Named("Notifications").Ref(out ui._notificationContainer),
+            Widget(out ui._tutorialMessage, TutorialMessageUI.Layout),
             Group(Widget(out ui._waitBlockerInstance, ResponseWaitBlocker.Layout)),
             TitleArt.Splash().Hidden().Ref(out ui._splashOverlay),
             Notch().Ref(out ui._xEmulator));

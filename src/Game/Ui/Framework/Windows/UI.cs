@@ -16,6 +16,7 @@ public sealed partial class UI : Component
     TextInfoBubble _textInfoBubble = null!;
     AchievementCard _achievementCard = null!;
     KillLogCard _killLogCard = null!;
+    TutorialMessageUI _tutorialMessage = null!;
     UIHangar _hangar = null!;
     UICommander _commander = null!;
     UIUserInfo _userInfo = null!;
@@ -91,7 +92,7 @@ public sealed partial class UI : Component
 
         AchievementCard.InitInstance(_achievementCard);
         KillLogCard.InitInstance(_killLogCard);
-        // TODO: InitInstance of TutorialMessageUI.
+        TutorialMessageUI.InitInstance(_tutorialMessage);
         QuestNotificationCard.InitInstance(_questNotificationCard);
         ResponseWaitBlocker.InitInstance(_waitBlockerInstance);
     }

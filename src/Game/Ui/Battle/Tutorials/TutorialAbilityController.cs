@@ -1,0 +1,80 @@
+using System.Collections;
+
+namespace Vornex.Ui.Battle;
+
+/// <summary>In the first battle with a turret that has a skill: a few seconds in, the battle holds still and the skill button is shown.</summary>
+public sealed partial class TutorialAbilityController : Component
+{
+    const float HintDelay = 3;
+
+    BotSettings? _botTeamSettings;
+
+    static TutorialAbilityController() => NetworkManager.GameStarted += NetworkManager_GameStarted;
+
+    public static TutorialAbilityController? Instance { get; private set; }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        if (!NeedAbilityTutorial)
+            SceneObject.SetActive(false);
+    }
+
+    protected override void OnEnable()
+    {
+        Player.LocalPlayerInitialized += Player_LocalPlayerInitialized;
+        NetworkManager.GameOver += NetworkManager_GameOver;
+    }
+
+    protected override void OnDisable()
+    {
+        Player.LocalPlayerInitialized -= Player_LocalPlayerInitialized;
+        NetworkManager.GameOver -= NetworkManager_GameOver;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(Instance, this))
+            Instance = null;
+    }
+
+    static void NetworkManager_GameStarted(BattleType type)
+    {
+        if (!NeedAbilityTutorial)
+            return;
+
+        if (Instance == null)
+            throw new InvalidOperationException($"Missing {nameof(TutorialAbilityController)} in scene");
+
+        Instance.StartTask(Instance.ShowHint());
+    }
+
+    IEnumerator ShowHint()
+    {
+        yield return Wait.Seconds(HintDelay);
+        if (Player.Local == null)
+            yield break;
+
+        var window = UI.GameWindow;
+        window.ToggleControls(false);
+        window.ResetControls();
+        TutorialBots.ToggleLogic(false);
+        TutorialMessageUI.ShowSkillMessage(Strings.TutorialAbilityInfo, () =>
+        {
+            TutorialBots.ToggleLogic(true);
+            window.ToggleControls(true);
+        });
+    }
+
+    // Kept for the bots of this battle; nothing gives it to them yet.
+    void Player_LocalPlayerInitialized() => _botTeamSettings = BotSettings.Get(BotType.TutorialSecondaryLowHealth);
+
+    static void NetworkManager_GameOver(BattleType type, int winnerTeam)
+    {
+        if (!NeedAbilityTutorial)
+            return;
+
+        LocalConfig.IsTutorialSkillCompleted = true;
+        LocalConfig.Save();
+    }
+}

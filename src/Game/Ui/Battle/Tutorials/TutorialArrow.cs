@@ -1,0 +1,6 @@
+namespace Vornex.Ui.Battle;
+
+/// <summary>Marks the arrows that the tutorial map stands over its waypoints. It has no behaviour.</summary>
+public sealed class TutorialArrow : Component
+{
+}

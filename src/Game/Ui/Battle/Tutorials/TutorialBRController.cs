@@ -1,0 +1,57 @@
+namespace Vornex.Ui.Battle;
+
+/// <summary>The first time the gas hurts the player, the battle and the gas hold still for a hint.</summary>
+public sealed partial class TutorialBRController : Component
+{
+    const float GasRestartDelay = 1.5f;
+
+    public static TutorialBRController? Instance { get; private set; }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        if (!NeedBRTutorial)
+            SceneObject.SetActive(false);
+    }
+
+    protected override void OnEnable()
+    {
+        FogEffectController.PlayerDamaged += FogEffectController_PlayerDamaged;
+        NetworkManager.GameOver += NetworkManager_GameOver;
+    }
+
+    protected override void OnDisable()
+    {
+        FogEffectController.PlayerDamaged -= FogEffectController_PlayerDamaged;
+        NetworkManager.GameOver -= NetworkManager_GameOver;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(Instance, this))
+            Instance = null;
+    }
+
+    void FogEffectController_PlayerDamaged(Player tank)
+    {
+        if (!tank.IsMe)
+            return;
+
+        LocalConfig.IsTutorialBRCompleted = true;
+        UI.GameWindow.ToggleControls(false);
+        TutorialBots.Freeze(true);
+        FogEffectController.Instance?.Enable(false);
+        TutorialMessageUI.ShowPopup(Strings.TutorialBRDamage, showButton: true, centered: false, () =>
+        {
+            TutorialBots.Freeze(false);
+            this.InvokeWithDelay(GasRestartDelay, () =>
+            {
+                FogEffectController.Instance?.Enable(true);
+                SceneObject.SetActive(false);
+            });
+            UI.GameWindow.ToggleControls(true);
+        });
+    }
+
+    static void NetworkManager_GameOver(BattleType type, int winnerTeam) => LocalConfig.IsTutorialBRCompleted = true;
+}

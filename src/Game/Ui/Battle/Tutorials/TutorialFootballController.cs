@@ -1,0 +1,50 @@
+namespace Vornex.Ui.Battle;
+
+/// <summary>The first time the player takes the ball, the battle holds still for a hint.</summary>
+public sealed partial class TutorialFootballController : BaseTutorialController
+{
+    public static TutorialFootballController? Instance { get; private set; }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        if (!NeedFootballTutorial)
+            SceneObject.SetActive(false);
+    }
+
+    protected override void OnEnable()
+    {
+        BallBehavior.OnTakeBall += BallBehavior_OnTakeBall;
+        NetworkManager.GameOver += NetworkManager_GameOver;
+    }
+
+    protected override void OnDisable()
+    {
+        BallBehavior.OnTakeBall -= BallBehavior_OnTakeBall;
+        NetworkManager.GameOver -= NetworkManager_GameOver;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(Instance, this))
+            Instance = null;
+    }
+
+    void BallBehavior_OnTakeBall(BallBehavior ball)
+    {
+        if (ball.BallOwner == null || !ball.BallOwner.IsMe)
+            return;
+
+        LocalConfig.IsTutorialFootballCompleted = true;
+        TutorialBots.Freeze(true);
+        UI.GameWindow.ToggleControls(false);
+        TutorialMessageUI.ShowPopup(Strings.TutorialFootballBall, showButton: true, centered: false, () =>
+        {
+            TutorialBots.Freeze(false);
+            UI.GameWindow.ToggleControls(true);
+            SceneObject.SetActive(false);
+        });
+    }
+
+    static void NetworkManager_GameOver(BattleType type, int winnerTeam) => LocalConfig.IsTutorialFootballCompleted = true;
+}

@@ -1,0 +1,82 @@
+namespace Vornex.Ui.Battle;
+
+/// <summary>
+/// The three battles after the first, against bots alone, offline. Every change of health retunes the bots, so that a beginner
+/// wins without being handed the win. Each battle that ends counts, won or lost.
+/// </summary>
+public sealed partial class TutorialSecondaryController : BaseTutorialController
+{
+    static TutorialSecondaryController() => NetworkManager.GameStarted += NetworkManager_GameStarted;
+
+    public static TutorialSecondaryController? Instance { get; private set; }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        if (NetworkManager.Instance.BattleType != BattleType.TutorialSecondary)
+            SceneObject.SetActive(false);
+    }
+
+    protected override void OnEnable()
+    {
+        NetworkManager.GameOver += NetworkManager_GameOver;
+        NetworkManager.GameQuitting += NetworkManager_GameQuitting;
+        Player.HealthChanged += Player_HealthChanged;
+    }
+
+    protected override void OnDisable()
+    {
+        NetworkManager.GameOver -= NetworkManager_GameOver;
+        NetworkManager.GameQuitting -= NetworkManager_GameQuitting;
+        Player.HealthChanged -= Player_HealthChanged;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(Instance, this))
+            Instance = null;
+    }
+
+    static void NetworkManager_GameStarted(BattleType type)
+    {
+        if (type != BattleType.TutorialSecondary)
+            return;
+
+        if (Instance == null)
+            throw MissingInScene(nameof(TutorialSecondaryController));
+
+        if (!LocalConfig.IsTutorialSecondaryCompleted)
+            OnStepStarting(TutorialStep.FirstBattle);
+    }
+
+    static void NetworkManager_GameOver(BattleType type, int winnerTeam)
+    {
+        if (type != BattleType.TutorialSecondary)
+            return;
+
+        if (!LocalConfig.IsTutorialSecondaryCompleted)
+        {
+            OnStepStarting(TutorialStep.FirstBattleComplete);
+            LocalConfig.IsTutorialSecondaryCompleted = true;
+        }
+        else if (LocalConfig.IsTutorialSecondaryCompleted2)
+        {
+            LocalConfig.IsTutorialSecondaryCompleted3 = true;
+        }
+        else
+        {
+            LocalConfig.IsTutorialSecondaryCompleted2 = true;
+        }
+
+        LocalConfig.Save();
+    }
+
+    // The battle was played offline; the menu's next battles are not.
+    static void NetworkManager_GameQuitting()
+    {
+        if (NetworkManager.Instance.BattleType == BattleType.TutorialSecondary)
+            NetworkManager.Instance.Connect();
+    }
+
+    static void Player_HealthChanged(Player tank, int health, int change) => RetuneBots();
+}

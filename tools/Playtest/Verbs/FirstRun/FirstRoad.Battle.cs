@@ -1,0 +1,56 @@
+using Vornex.Model;
+using Vornex.Session;
+using Vornex.Ui.Battle;
+using Vornex.Ui.Framework;
+
+namespace Vornex.Playtest;
+
+// In battle the player drives to the first battle's waypoints, shoots what it is pointed at, and answers the hints.
+sealed partial class FirstRoad
+{
+    const float LongestBattleSeconds = 900;
+
+    void Fight()
+    {
+        run.WaitUntil(() => !NetworkManager.IsMatchRunning || UI.ActiveWindow is GameWindow, "the battle window", seconds: 90);
+        using var pilot = new Autopilot(run) { Errand = NextPlace };
+        float started = Time.RealTime;
+        while (NetworkManager.IsMatchRunning && !SceneController.IsGameOver() && !IsTutorialEndShown)
+        {
+            run.Check(Time.RealTime - started < LongestBattleSeconds, "A battle of the road did not end.");
+            if (TutorialMessageUI.Instance is { IsPopup: true } hint && TutorialMessageUI.IsShown && run.CanReach(hint.ContinueButton))
+                Continue(hint);
+            else
+                run.Step(10);
+
+            if (TutorialMessageUI.IsShown)
+                Picture($"battle-hint-{NetworkManager.Instance.BattleType}-{TutorialMessageUI.Instance!.Message.Length}");
+        }
+
+        Picture("battle-end-" + NetworkManager.Instance.BattleType);
+        if (IsTutorialEndShown)
+            ContinueAfterTraining();
+    }
+
+    // The first battle ends on a panel of its own, which marks the training done as it opens.
+    static bool IsTutorialEndShown =>
+        UI.ActiveWindow is GameWindow && NetworkManager.Instance.BattleType == BattleType.TutorialBasic && LocalConfig.IsTutorialBasicCompleted;
+
+    void ContinueAfterTraining()
+    {
+        var window = UI.GameWindow;
+        run.Click(run.FindControl(Localisation.Strings.BattleButton, window));
+        run.WaitUntil(() => UI.ActiveWindow is not GameWindow || !NetworkManager.IsMatchRunning, "the training to be left", seconds: 60);
+    }
+
+    /// <summary>The nearest open place of the first battle's running step; bots are the autopilot's own business.</summary>
+    static Vector3? NextPlace()
+    {
+        if (TutorialBasicController.Instance is not { CurrentStep: { } step } || Player.Local is not { } tank)
+            return null;
+
+        return step.Waypoints.Where(point => !point.IsBot && !point.IsCompleted && point.SceneObject.ActiveSelf)
+            .Select(point => (Vector3?)point.Transform.Position)
+            .MinBy(place => (place!.Value - tank.Transform.Position).SqrMagnitude);
+    }
+}

@@ -1,0 +1,125 @@
+using Vornex.App;
+using Vornex.Localisation;
+using Vornex.Model;
+using Vornex.Session;
+using Vornex.Ui.Battle;
+using Vornex.Ui.Framework;
+
+namespace Vornex.Playtest;
+
+/// <summary>
+/// A new player who does what the game points at: the hand's control, a hint's continue button, and the battle button where
+/// nothing is pointed at. It starts from whatever the game shows, so a game that was killed on the way goes on from there.
+/// </summary>
+sealed partial class FirstRoad(Run run)
+{
+    const float LongestRoadSeconds = 3600;
+    const int BattlesToModes = 4;
+
+    readonly HashSet<string> _seen = [];
+
+    /// <summary>The mode choice has been reached, with the road's battles behind it.</summary>
+    bool HasArrived => UI.Instance != null && UI.ActiveWindow is BattleSelectWindow && !UI.Instance.IsSwitchingWindow
+        && !TutorialMessageUI.IsShown;
+
+    static int Battles => User.Current.TotalMatches + (LocalConfig.IsTutorialBasicCompleted ? 1 : 0);
+
+    public void Travel()
+    {
+        float started = Time.RealTime;
+        while (!HasArrived)
+        {
+            run.Check(Time.RealTime - started < LongestRoadSeconds, $"The road took longer than {LongestRoadSeconds} s.");
+            TakeNextStep();
+        }
+
+        Picture("modes");
+    }
+
+    public void ReportTo(Report report)
+    {
+        report["battles"] = Battles;
+        report["chestsOpened"] = User.Current.ChestsOpened;
+        report["upgrades"] = Upgrades;
+        report.Require("arrived", HasArrived, true);
+        if (Battles < BattlesToModes)
+            report.Fail($"Only {Battles} battles were fought on the way to the modes.");
+        if (User.Current.ChestsOpened < 1)
+            report.Fail("No chest was opened on the way.");
+        if (Upgrades < 1)
+            report.Fail("No part was upgraded on the way.");
+    }
+
+    static int Upgrades => User.Current.Parts.Sum(part => Math.Max(0, part.Level - 1));
+
+    void TakeNextStep()
+    {
+        if (TutorialUI.Instance != null)
+            run.Wait(0.5f);
+        else if (NetworkManager.IsMatchRunning && UI.ActiveWindow is GameWindow or MatchMakingWindow or null)
+            Fight();
+        else if (TutorialMessageUI.Instance is { IsPopup: true } hint && TutorialMessageUI.IsShown)
+            Continue(hint);
+        else if (UI.ActiveWindow is ResultWindow2 result)
+            Leave(result);
+        else if (TutorialUIController.Hand is { Target: { } target } && run.CanReach(target))
+            Follow(target);
+        else if (UI.ActiveWindow is MainWindow && !UI.Instance.IsSwitchingWindow)
+            PressBattle();
+        else
+            Wander();
+    }
+
+    void Continue(TutorialMessageUI hint)
+    {
+        Picture("hint-" + hint.Message.Length);
+        run.Click(hint.ContinueButton);
+        run.WaitUntil(() => !TutorialMessageUI.IsShown || !hint.IsPopup, "the hint to go", seconds: 5);
+    }
+
+    void Leave(ResultWindow2 result)
+    {
+        Picture("result-" + Battles);
+        run.Click(run.FindControl(Strings.ContinueButton, result));
+        run.WaitUntil(() => UI.ActiveWindow is not ResultWindow2, "the result to close");
+    }
+
+    void Follow(Selectable target)
+    {
+        Picture("hand-" + target.Name);
+        var before = UI.ActiveWindow;
+        run.Click(target);
+        run.TryWaitUntil(() => UI.ActiveWindow != before || TutorialUIController.Hand?.Target != target, 3);
+    }
+
+    void PressBattle()
+    {
+        Picture("menu-" + Battles);
+        run.Click(Strings.BattleButton);
+        run.TryWaitUntil(() => UI.ActiveWindow is not MainWindow, 5);
+    }
+
+    // A screen that points at nothing and offers no battle: the back key, as a player would try.
+    void Wander()
+    {
+        if (UI.Instance == null || UI.Instance.IsSwitchingWindow || !StartupManager.IsStarted)
+        {
+            run.Wait(0.25f);
+            return;
+        }
+
+        if (run.TryWaitUntil(() => TutorialUIController.Hand is { Target: { } target } && run.CanReach(target), 1))
+            return;
+
+        Picture("lost-" + UI.ActiveWindow?.Name);
+        run.Tap(Key.Escape);
+        run.Wait(1);
+    }
+
+    /// <summary>Each picture once, so that a long road does not fill the folder.</summary>
+    void Picture(string name)
+    {
+        if (_seen.Add(name))
+            run.Shot(name);
+    }
+}
