@@ -40,6 +40,7 @@ public sealed partial class FriendGameRoomManager : SingletonGameObject<FriendGa
     {
         isJoinedRoom = true;
         _equipped = EquippedTypes();
+        User.CurrentChanged -= User_CurrentChanged;
         User.CurrentChanged += User_CurrentChanged;
         if (master)
             Social.SubscribeToPlayWithFriendsRoom(OwnId);

@@ -4,8 +4,11 @@ namespace Vornex.Ui.Battle;
 
 public sealed partial class GameRoomWindow
 {
-    // The camera looks past the chat, so that the three tanks stand to the right of it.
-    const float CameraShift = -2.6f, ChatWidth = 390;
+    const float ChatWidth = 380;
+
+    // The camera stands back and to the left, so that the three tanks stand to the right of the chat.
+    static readonly Vector3 CameraPlace = new(-3.35f, 6.8f, -20);
+    const float CameraPitch = 18;
 
     readonly UIGameRoomPlayer[] _playerSlots = new UIGameRoomPlayer[MatchmakingStage.TeamSize];
     MatchmakingStage _stage = null!;
@@ -20,7 +23,8 @@ public sealed partial class GameRoomWindow
     {
         var site = new SceneObject("GameRoomScene", UI.MatchmakingScene.Transform.Parent);
         var stage = window._stage = MatchmakingStage.Build(site.Transform);
-        stage.Camera.Transform.LocalPosition += new Vector3(CameraShift, 0, 0);
+        stage.Camera.Transform.LocalPosition = CameraPlace;
+        stage.Camera.Transform.LocalEulerAngles = new Vector3(CameraPitch, 0, 0);
         stage.SceneObject.SetActive(false);
 
         return Group(
@@ -28,11 +32,11 @@ public sealed partial class GameRoomWindow
                 Slot(out window._playerSlots[1], stage, 1),
                 Slot(out window._playerSlots[0], stage, 0),
                 Slot(out window._playerSlots[2], stage, 2)).FadeIn(),
-            ModeBanner(window).Dock(Anchor.Top).SlideFrom(Anchor.Top),
+            ModeBanner(window).At(Anchor.TopLeft, 120, Theme.Margin).SlideFrom(Anchor.Top),
             Widget(out window._gameRoomChat, UIGameRoomChat.Layout)
-                .Cover(Theme.Margin, 120, 0, Theme.Margin).Width(ChatWidth).SlideFrom(Anchor.Left),
-            Button(out window._readyButton, Theme.Primary, Icon(Icons.Check, 48), Text(Strings.Keys.GameRoomReady, Theme.HugeText))
-                .Size(330, 110).Dock(Anchor.BottomRight).SlideFrom(Anchor.Bottom),
+                .Size(ChatWidth, 570).Dock(Anchor.BottomLeft).SlideFrom(Anchor.Left),
+            Button(out window._readyButton, Theme.Primary, Icon(Icons.Check, 40), Text(Strings.Keys.GameRoomReady, Theme.TitleText))
+                .Size(260, 84).At(Anchor.TopRight, Theme.Margin, 96).SlideFrom(Anchor.Right),
             IconButton(out window._backButton, Symbols.Back, Theme.Secondary).Width(88).Dock(Anchor.TopLeft).Pop(),
             Hotspot(out window._actionBubbleHideBtn).Hidden(),
             Bubble(window),

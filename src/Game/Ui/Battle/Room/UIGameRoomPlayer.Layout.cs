@@ -7,7 +7,7 @@ public sealed partial class UIGameRoomPlayer
 {
     const float PlateWidth = 250;
 
-    static readonly Vector3 PlateOffset = new(0, -0.5f, -MatchmakingStage.PedestalRadius), EmptyOffset = new(0, 1.4f, 0);
+    static readonly Vector3 PlateOffset = new(0, -0.5f, -MatchmakingStage.PedestalRadius), EmptyOffset = new(0, 0.6f, 0);
 
     TankHolder _tankModelHolder = null!;
     Camera _camera = null!;
@@ -42,7 +42,8 @@ public sealed partial class UIGameRoomPlayer
                             Icon(out slot._commanderIcon, 40).Ref(out slot._commanderGroup),
                             DynamicTMProLabel.Of(out slot._nickLabel, Theme.LargeText)),
                         Pill(Theme.Well, Amount(Icons.Trophy, out slot._trophiesLabel, Theme.BodyText)).Pad(12, 1, 16, 1),
-                        Pill(Theme.Confirm, Icon(Icons.Check, 26), Text(Strings.Keys.GameRoomStatusReady)).Pad(10, 2).Ref(out slot._readyGroup),
+                        Pill(Theme.Confirm, Icon(Icons.Check, 26), Text(Strings.Keys.GameRoomStatusReady)).Pad(10, 2).Hidden()
+                            .Ref(out slot._readyGroup),
                         Pill(Theme.Disabled, Spinner(22), Text(Strings.Keys.GameRoomStatusWaiting)).Pad(10, 2).Hidden()
                             .Ref(out slot._waitingGroup))
                     .Gap(4).Pad(12, 6, 12, 12).Width(PlateWidth).Clickable(out slot._selfButton),

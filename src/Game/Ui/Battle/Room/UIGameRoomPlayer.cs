@@ -76,6 +76,11 @@ public sealed partial class UIGameRoomPlayer : Component
             user.GetActiveCommander()?.Type ?? default);
         _inviteButton.SceneObject.SetActive(FriendGameRoomManager.IsGameRoomMaster);
         _hangarButton.SceneObject.SetActive(true);
+        if (FriendGameRoomManager.Instance.RoomNetworkFriends.GetValueOrDefault($"{user.UsrId}") is { } own)
+        {
+            _readyGroup.SetActive(own.PrepareStatus == Status.Ready);
+            _waitingGroup.SetActive(own.PrepareStatus == Status.NotReady);
+        }
     }
 
     public void SetupTankHolder(int maxLeague, TankPartType turretType, TankPartType chassisType, TankPartType commanderType)
