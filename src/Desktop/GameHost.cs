@@ -1,5 +1,6 @@
 using Vornex.App;
 using Vornex.Backend;
+using Vornex.Model;
 
 namespace Vornex.Desktop;
 
@@ -8,6 +9,7 @@ public sealed class GameHost : IDisposable
 {
     readonly Stack<IDisposable> _owned = [];
     readonly DesktopWindow? _window;
+    readonly LinkDelivery? _link;
     bool _isWorldStarted;
 
     /// <summary>Starts the device: an empty world, and a window if one is asked for.</summary>
@@ -23,6 +25,7 @@ public sealed class GameHost : IDisposable
             World.Start(new WorldOptions(options.DataFolder, options.Clock, options.Seed));
             _isWorldStarted = true;
             _window = options.HasWindow ? Own(OpenWindow(options)) : null;
+            _link = options.OpenUrl is { } link ? new LinkDelivery(link) : null;
             if (options is { HasWindow: true, Clock: not SteppedClock })
                 Own(new SoundDevice());
         }
@@ -48,6 +51,8 @@ public sealed class GameHost : IDisposable
 
     public void StartGame()
     {
+        if (Options.EnableSocial)
+            LocalConfig.IsSocialEnable = true;
         GameContent.Register();
         Scenes.Load(StartupManager.StartupScene);
     }
@@ -75,6 +80,7 @@ public sealed class GameHost : IDisposable
     {
         if (!World.IsPaused)
             World.Step();
+        _link?.TryDeliver();
     }
 
     public void Draw() => _window?.Draw();

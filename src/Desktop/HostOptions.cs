@@ -23,4 +23,10 @@ public sealed record HostOptions
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public int? Seed { get; init; }
+
+    /// <summary>Switches friends and parties on before the start, since no screen of the game does.</summary>
+    public bool EnableSocial { get; init; }
+
+    /// <summary>A link for the game to open, as a phone would hand it over, once the main menu has shown.</summary>
+    public string? OpenUrl { get; init; }
 }

@@ -15,10 +15,17 @@ static class PlayCommand
     static readonly SizeOption Size = new();
     static readonly Option<bool> FullScreen = new("--full-screen") { Description = "Fill the screen." };
     static readonly Option<bool> Verbose = new("--verbose") { Description = "Print the whole log, not only its errors." };
+    static readonly Option<bool> Social = new("--social") { Description = "Switch on friends and parties; they need one shared --server." };
+
+    static readonly Option<string> OpenUrl = new("--open-url")
+    {
+        Description = "Open this link once the main menu has shown, as the phone would: a friend's invitation, say.",
+        HelpName = "LINK",
+    };
 
     public static RootCommand Create()
     {
-        var command = new RootCommand("Vornex: team battles of small tanks.") { Data, Server, Size, FullScreen, Verbose };
+        var command = new RootCommand("Vornex: team battles of small tanks.") { Data, Server, Size, FullScreen, Verbose, Social, OpenUrl };
         command.Add(ServerCommand.Create());
         command.SetAction(Play);
         return command;
@@ -36,6 +43,8 @@ static class PlayCommand
             Width = arguments.GetValue(Size).Width,
             Height = arguments.GetValue(Size).Height,
             FullScreen = arguments.GetValue(FullScreen),
+            EnableSocial = arguments.GetValue(Social),
+            OpenUrl = arguments.GetValue(OpenUrl),
         });
 
         host.ConnectServer();

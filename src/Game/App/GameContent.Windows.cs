@@ -21,6 +21,8 @@ public static partial class GameContent
         UI.Register<SocialWindow>(SocialWindow.Layout);
         UI.Register<BattleSelectWindow>(BattleSelectWindow.Layout);
         UI.Register<MatchMakingWindow>(MatchMakingWindow.Layout);
+        UI.Register<GameRoomWindow>(GameRoomWindow.Layout);
+        UI.Register<GameRoomInvitePopup>(GameRoomInvitePopup.Layout);
         UI.Register<GameWindow>(GameWindow.Layout);
         UI.Register<PausePopup>(PausePopup.Layout);
         UI.Register<ResultWindow2>(ResultWindow2.Layout);

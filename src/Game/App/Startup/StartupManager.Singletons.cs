@@ -9,7 +9,7 @@ public sealed partial class StartupManager
         AchievementManager.GetInstance();
         KillLogManager.GetInstance();
         IngameChatManager.GetInstance();
-        // TODO: FriendGameRoomManager.GetInstance();
+        FriendGameRoomManager.GetInstance();
         IconManager.GetInstance();
         MeatDestruction.GetInstance();
         ModelManager.GetInstance();
@@ -24,13 +24,14 @@ public sealed partial class StartupManager
         CullingManager.GetInstance();
         TimeSliceManager.GetInstance();
         // TODO: AnalyticsManager.GetInstance();
-        // TODO: DeepLinkManager.GetInstance();
+        DeepLinkManager.GetInstance();
         BattleFPSManager.GetInstance();
         BattleStats.Init();
         QuestNotificationManager.GetInstance();
         AudioManager.GetInstance();
         DecalManager.GetInstance();
-        // TODO: SocialNetworkManager.GetInstance(), if LocalConfig.IsSocialEnable.
+        if (LocalConfig.IsSocialEnable)
+            SocialNetworkManager.GetInstance();
         if (!IsFirstLaunch)
             InitCommonSingletons();
         if (IsFirstLaunch || TutorialSecondaryController.NeedSecondaryTutorial || TutorialSecondaryController.NeedSecondaryTutorial2

@@ -1,14 +1,17 @@
 namespace Vornex.Session;
 
-// TODO: the list of friends with its operations.
+/// <summary>A friend as the game server lists them, and the list itself, kept for a while so that the screens need not ask each time.</summary>
 public sealed partial class Friend
 {
     DateTime _lastLoginTime = Time.LocalNow;
+    static Deadline _nextReloadTime;
 
     public int UsrId { get; set; }
     public int League { get; set; }
     public int Trophies { get; set; }
     public string Nick { get; set; } = "";
+
+    /// <summary>In the chat's numbering: 2 online, 6 playing.</summary>
     public int Status { get; set; }
 
     public int LastLoginSeconds
@@ -17,6 +20,43 @@ public sealed partial class Friend
         set => _lastLoginTime = Time.LocalNow.AddSeconds(-value);
     }
 
+    /// <summary>The last list received.</summary>
+    public static Friend[]? CurrentList { get; private set; }
+
+    /// <summary>Calls back with the list, never with null; within the reload time from the list kept, unless forced.</summary>
+    public static void LoadCurrent(Action<Friend[]> callback, bool forced = false)
+    {
+        if (!forced && CurrentList != null && _nextReloadTime.IsAhead)
+        {
+            callback(CurrentList);
+            return;
+        }
+
+        // From the asking, so that whoever asks while the request runs is not sent to the server too.
+        _nextReloadTime = Deadline.In(CommonBalance.Data.LeaderboardReloadSeconds);
+        PHPNetwork.Instance.GetFriends(list => callback(CurrentList = list ?? []));
+    }
+
     /// <summary>Calls back with an invitation link to share, or with null.</summary>
     public static void CreateRequest(Action<string?> callback) => PHPNetwork.Instance.RequestFriend(callback);
+
+    /// <summary>Calls back with the list after the accepting, if the answer has one, and the id of who asked, or -1.</summary>
+    public static void AcceptRequest(string requestId, Action<Friend[]?, int> callback) =>
+        PHPNetwork.Instance.AcceptFriend(requestId, (list, requesterId) =>
+        {
+            if (list != null)
+                CurrentList = list;
+            callback(list, requesterId);
+        });
+
+    /// <summary>Calls back with the list, without that friend if the server agreed.</summary>
+    public static void Remove(int usrId, Action<Friend[]> callback) => PHPNetwork.Instance.RemoveFriend(usrId, isRemoved =>
+    {
+        CurrentList ??= [];
+        if (isRemoved)
+            CurrentList = Array.FindAll(CurrentList, friend => friend.UsrId != usrId);
+        callback(CurrentList);
+    });
+
+    public void UpdateStatus(int status) => Status = status;
 }

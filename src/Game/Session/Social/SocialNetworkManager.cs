@@ -1,11 +1,100 @@
 namespace Vornex.Session;
 
-// TODO: the friends' list and their states on the chat; subscribe to UILeaderboardFriendsTab.OnTryingRemoveFriend.
+/// <summary>
+/// The one connection to the chat: friends see each other online, and parties talk through it. It does nothing at all while
+/// <see cref="LocalConfig.IsSocialEnable"/> is off.
+/// </summary>
 public sealed partial class SocialNetworkManager : SingletonGameObject<SocialNetworkManager>
 {
-    public static event Action OnGetFriendListFromBackend = delegate { };
+    public const string PartyChannelPrefix = "PlayFriend_";
+
+    ChatClient? _chatClient;
+    bool isSetup, _isReleased;
+
+    /// <summary>Raised with the sender's user id, the text and the sender's nick.</summary>
+    public static event Action<int, string, string> OnGameRoomChatMessageReceived = delegate { };
+
+    /// <summary>Raised with a listed friend's user id and new status.</summary>
     public static event Action<string, int> OnFriendStatusUpdated = delegate { };
+
+    public static event Action OnGetFriendListFromBackend = delegate { };
 
     /// <summary>By user id, in the server's order.</summary>
     public OrderedDictionary<string, Friend> FriendListItem { get; } = [];
+
+    /// <summary>The party channel that the chat last confirmed.</summary>
+    public string? CurrentChannelName { get; private set; }
+
+    static string OwnId => $"{User.Current.UsrId}";
+
+    public ChatState GetChatStatus() => _chatClient?.State ?? ChatState.Disconnected;
+
+    public void LoadBackendFriendList(bool forced)
+    {
+        DebugSafe.Log(DebugType.Social, $"[SocialNetworkManager] LoadBackendFriendList() : forced = {forced}");
+        Friend.LoadCurrent(OnGetBackendFriendsList, forced);
+    }
+
+    /// <summary>Takes a new list from the game server, and connects the chat when it is the first.</summary>
+    public void OnGetBackendFriendsList(Friend[] list)
+    {
+        Log.Info($"[SocialNetworkManager] OnGetBackendFriendsList() : {list.Length}");
+        FriendListItem.Clear();
+        foreach (var friend in list)
+        {
+            DebugSafe.Log(DebugType.Social, $"[SocialNetworkManager] OnGetBackendFriendsList(): friend - {friend.Nick}");
+            FriendListItem.TryAdd($"{friend.UsrId}", friend);
+        }
+
+        OnGetFriendListFromBackend();
+        if (_chatClient != null)
+            UpdateChatFriendList();
+        else
+            ChatConnect(OwnId);
+    }
+
+    public void RemoveBackendFriend(int friendId)
+    {
+        DebugSafe.Log(DebugType.Social, $"[SocialNetworkManager] RemoveBackendFriend() : {friendId}");
+        Friend.Remove(friendId, OnGetBackendFriendsList);
+    }
+
+    /// <summary>A friend has just accepted this player's request.</summary>
+    public void RPC_OnFriendAcceptInvite()
+    {
+        DebugSafe.Log(DebugType.Social, "[SocialNetworkManager] CmdOnFriendAcceptInvite()");
+        LoadBackendFriendList(forced: true);
+    }
+
+    protected override void Init()
+    {
+        if (!LocalConfig.IsSocialEnable)
+            return;
+
+        User.CurrentChanged += OnGotLocalUser;
+        UILeaderboardFriendsTab.OnTryingRemoveFriend += RemoveBackendFriend;
+    }
+
+    protected override void DeInit()
+    {
+        if (!LocalConfig.IsSocialEnable)
+            return;
+
+        // Disconnecting reports the state, which would otherwise connect again at once.
+        _isReleased = true;
+        ChatDisconnect();
+        User.CurrentChanged -= OnGotLocalUser;
+        UILeaderboardFriendsTab.OnTryingRemoveFriend -= RemoveBackendFriend;
+    }
+
+    protected override void Update() => _chatClient?.Service();
+
+    void OnGotLocalUser(User previous)
+    {
+        if (isSetup)
+            return;
+
+        isSetup = true;
+        LoadBackendFriendList(forced: false);
+    }
 }

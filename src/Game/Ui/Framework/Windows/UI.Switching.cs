@@ -168,7 +168,8 @@ public sealed partial class UI
             window.Transform.SetAsLastSibling();
 
         callback();
-        // TODO: FriendGameRoomManager: CheckInvites, when LocalConfig.IsSocialEnable and it is alive.
+        if (LocalConfig.IsSocialEnable && FriendGameRoomManager.TryInstance() is { } party)
+            party.CheckInvites();
     }
 
     void OnBackClicked()

@@ -69,10 +69,14 @@ public sealed partial class UILeaderboardFriendsTab : Component
 
     static void OnInviteBtnClick() => Friend.CreateRequest(OnFriendRequest);
 
+    // A desktop has no share panel, so the link goes to the clipboard as well.
     static void OnFriendRequest(string? msg)
     {
-        if (!string.IsNullOrEmpty(msg))
-            Zelcore.OpenSharePanel([msg]);
+        if (string.IsNullOrEmpty(msg))
+            return;
+
+        Zel.Utils.ZelNativeUtils.CopyToClipboard(msg);
+        Zelcore.OpenSharePanel([msg]);
     }
 
     void CountOnline()

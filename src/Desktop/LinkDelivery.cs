@@ -1,0 +1,20 @@
+using Vornex.App;
+using Vornex.Session;
+using Vornex.Ui.Framework;
+
+namespace Vornex.Desktop;
+
+/// <summary>Hands the game a link that the desktop was started with, once, when the main menu is up.</summary>
+sealed class LinkDelivery(string link)
+{
+    bool _isDelivered;
+
+    public void TryDeliver()
+    {
+        if (_isDelivered || !StartupManager.IsStarted || UI.ActiveWindow is not MainWindow || UI.Instance.IsSwitchingWindow)
+            return;
+
+        _isDelivered = true;
+        DeepLinkManager.Instance.OnOpenByUrl(link);
+    }
+}

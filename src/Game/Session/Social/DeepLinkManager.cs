@@ -1,0 +1,60 @@
+using System.Collections;
+
+namespace Vornex.Session;
+
+/// <summary>Accepts the friend request of a link that the device opened the game with.</summary>
+public sealed class DeepLinkManager : SingletonGameObject<DeepLinkManager>
+{
+    const string AcceptMark = "AcceptFriendRequest";
+    const byte MostWaits = 30;
+
+    public void OnOpenByUrl(string? link)
+    {
+        Log.Info($"OnOpenByUrl {link}");
+        if (string.IsNullOrEmpty(link))
+        {
+            Log.Info("add friend failed");
+            return;
+        }
+
+        if (!link.Contains(AcceptMark, StringComparison.Ordinal))
+            return;
+
+        string requestId = link[(link.LastIndexOf('=') + 1)..];
+        if (requestId.Length == 0)
+            return;
+
+        Friend.AcceptRequest(requestId, OnAcceptFriendRequestCallback);
+        Log.Info($" AcceptFriendRequest + __{requestId}");
+    }
+
+    protected override void Init() => Zelcore.OpenUrlEvent += OnOpenByUrl;
+
+    protected override void DeInit() => Zelcore.OpenUrlEvent -= OnOpenByUrl;
+
+    void OnAcceptFriendRequestCallback(Friend[]? list, int requesterId)
+    {
+        // The new friend must be known at once, not after the next restart.
+        if (list != null && SocialNetworkManager.IsAlive)
+            SocialNetworkManager.Instance.OnGetBackendFriendsList(list);
+
+        LeaderboardWindow.OpenWithTab(LeadersTab.Friends, window => window.UpdateFriends(list));
+        StartTask(SendAcceptEventToFriend(requesterId));
+    }
+
+    IEnumerator SendAcceptEventToFriend(int requesterId)
+    {
+        for (byte waits = 0; ; waits++)
+        {
+            bool isConnected = SocialNetworkManager.TryInstance()?.GetChatStatus() == ChatState.Connected;
+            if (isConnected || waits >= MostWaits)
+            {
+                SocialNetworkManager.TryInstance()?.CallRPC_OnFriendAcceptInvite(requesterId);
+                yield break;
+            }
+
+            yield return Wait.Seconds(1);
+            Log.Info($"timer {waits + 1}");
+        }
+    }
+}

@@ -1,0 +1,78 @@
+namespace Vornex.Session;
+
+// Invitations wait while the player is busy, and the master's word can end the party.
+public sealed partial class FriendGameRoomManager
+{
+    public const string KickedText = "The party leader removed you.", MasterLeftText = "The party leader has left.";
+
+    public void OnIviteToGameRoomReceived(string sender)
+    {
+        Log($"[FriengGameRoomManager] OnIviteToGameRoomReceived() : show invite popup senderId = {sender}");
+        if (Social.FriendListItem.ContainsKey(sender))
+            AddInvite(sender);
+    }
+
+    /// <summary>After every switch of windows: shows the oldest invitation that waits, if the player is free.</summary>
+    public void CheckInvites()
+    {
+        if (inviteIdsQueue.Count == 0 || !CanShowInvite())
+            return;
+
+        string sender = inviteIdsQueue[0];
+        inviteIdsQueue.RemoveAt(0);
+        ShowInvite(sender);
+    }
+
+    public static void RejectInviteToGameRoom(string masterId)
+    {
+        if (!string.IsNullOrEmpty(masterId))
+            Social.SendPrivateMessage(masterId, ChatMessageType.Private_FriendRejectInvite, null, User.Current.Nick);
+    }
+
+    public void OnMasterKickFromGameRoom(string sender)
+    {
+        if (isJoinedRoom)
+        {
+            if (sender == GameRoomMasterId)
+                UIMessageOverlay.ShowInfo(KickedText, Strings.CommonOk, _ => LeaveForTheMenu());
+            return;
+        }
+
+        // A withdrawn invitation.
+        inviteIdsQueue.Remove(sender);
+        if (UI.ActiveWindow is GameRoomInvitePopup popup && popup.UserId == sender)
+            UIMessageOverlay.ShowInfo(KickedText, Strings.CommonOk, _ => UI.CloseActivePopup());
+    }
+
+    public void OnMasterDisconected(string sender)
+    {
+        if (!isJoinedRoom || IsGameRoomMaster || sender != GameRoomMasterId)
+            return;
+
+        UIMessageOverlay.ShowInfo(MasterLeftText, Strings.CommonOk, _ => LeaveForTheMenu());
+    }
+
+    static void LeaveForTheMenu()
+    {
+        GameRoomWindow.LeaveFriendGameRoom();
+        UI.ShowWindow<MainWindow>();
+    }
+
+    void AddInvite(string sender)
+    {
+        if (CanShowInvite())
+            ShowInvite(sender);
+        else
+            inviteIdsQueue.Add(sender);
+    }
+
+    bool CanShowInvite() =>
+        UI.Instance != null && !UI.Instance.IsSwitchingWindow && UI.ActiveWindow is { } active
+        && !inviteIgnoreWindowTypes.Contains(active.GetType());
+
+    static void ShowInvite(string sender)
+    {
+        if (Social.FriendListItem.GetValueOrDefault(sender) is { } friend)
+            GameRoomInvitePopup.ShowInvite($"{friend.UsrId}", friend.Nick, friend.League, friend.Trophies);
+    }
+}

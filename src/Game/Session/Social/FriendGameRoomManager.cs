@@ -1,0 +1,149 @@
+namespace Vornex.Session;
+
+using Status = NetworkSerializableFriend.FriendPrepareStatus;
+
+/// <summary>
+/// A party of friends gathering for a battle. It lives on the chat: the master's channel carries the party, the master alone
+/// publishes its state, and each member reports only its own.
+/// </summary>
+public sealed partial class FriendGameRoomManager : SingletonGameObject<FriendGameRoomManager>
+{
+    const int Slots = 3;
+
+    readonly Dictionary<string, NetworkSerializableFriend> roomNetworkFriends = new(Slots);
+    readonly Dictionary<string, string> roomNetworkFriendsNicks = [];
+    readonly List<string> inviteIdsQueue = [];
+    readonly Type[] inviteIgnoreWindowTypes =
+    [
+        typeof(GameWindow), typeof(MatchMakingWindow), typeof(ResultWindow2), typeof(LoadingWindow), typeof(EmptyWindow),
+        typeof(LevelUpPopup), typeof(LeaguesWindow),
+    ];
+
+    bool isJoinedRoom;
+    (TankPartType, TankPartType, TankPartType) _equipped;
+
+    /// <summary>The master of the party whose channel was confirmed last.</summary>
+    public static string GameRoomMasterId { get; internal set; } = "";
+
+    public static bool IsGameRoomMaster => $"{User.Current.UsrId}" == GameRoomMasterId;
+
+    public IReadOnlyDictionary<string, NetworkSerializableFriend> RoomNetworkFriends => roomNetworkFriends;
+    public IReadOnlyDictionary<string, string> RoomNetworkFriendsNicks => roomNetworkFriendsNicks;
+    public BattleType BattleType { get; set; } = BattleType.TeamDeathMatch;
+    public bool IsJoinedRoom => isJoinedRoom;
+
+    static SocialNetworkManager Social => SocialNetworkManager.Instance;
+    static string OwnId => $"{User.Current.UsrId}";
+    static GameRoomWindow? Screen => UI.ActiveWindow as GameRoomWindow;
+
+    public void OnJoinGameRoom(bool master)
+    {
+        isJoinedRoom = true;
+        _equipped = EquippedTypes();
+        User.CurrentChanged -= User_CurrentChanged;
+        User.CurrentChanged += User_CurrentChanged;
+        if (master)
+            Social.SubscribeToPlayWithFriendsRoom(OwnId);
+        inviteIdsQueue.Clear();
+    }
+
+    public void OnLeaveGameRoom(bool master)
+    {
+        isJoinedRoom = false;
+        User.CurrentChanged -= User_CurrentChanged;
+        if (!master)
+            UpdateCurrentUser(Status.Remove, sendToPublic: true);
+        else if (roomNetworkFriends.Count > 1)
+            Social.SendPublicMessage(ChatMessageType.Public_GameRoomMasterDisconect, null, User.Current.Nick);
+        else
+            Log(
+                "[FriensdGameRoomManager] OnLeaveGameRoom() : dont send unsubscribe message to friends. master in alone in the room!");
+
+        roomNetworkFriends.Clear();
+        roomNetworkFriendsNicks.Clear();
+        inviteIdsQueue.Clear();
+        Social.UnsubscribeToPlayWithFriendsRoom();
+        Social.UpdateChatFriendList();
+    }
+
+    /// <summary>Sends this player's own record, with the parts that it has on, to the party or to its master.</summary>
+    public static void UpdateCurrentUser(Status status, bool sendToPublic)
+    {
+        var user = User.Current;
+        var (turret, chassis, commander) = EquippedTypes();
+        var record = Instance.roomNetworkFriends.GetValueOrDefault(OwnId) ?? new NetworkSerializableFriend();
+        record.Setup(user.UsrId, user.League, user.Trophies, (int)turret, (int)chassis, (int)commander, status);
+
+        if (sendToPublic)
+        {
+            Log("[FriendGameRoomManager] UpdateCurrentUser public!");
+            Social.SendPublicMessage(ChatMessageType.Public_NetworkFriendUpdate, NetworkSerializableFriend.Serialize(record), user.Nick);
+        }
+        else
+        {
+            Log($"[FriendGameRoomManager] UpdateCurrentUser private to master[{GameRoomMasterId}]!");
+            Social.SendPrivateMessage(
+                GameRoomMasterId, ChatMessageType.Private_NetworkFriendUpdate, NetworkSerializableFriend.Serialize(record), user.Nick);
+        }
+    }
+
+    /// <summary>The master's own record, once its channel is confirmed.</summary>
+    public static void AddMasterNetworkFriend()
+    {
+        var user = User.Current;
+        var (turret, chassis, commander) = EquippedTypes();
+        AddNetworkFriend(
+            new(user.UsrId, user.League, user.Trophies, (int)turret, (int)chassis, (int)commander, Status.NotReady), user.Nick);
+    }
+
+    public static void AddNetworkFriend(NetworkSerializableFriend friend, string nick)
+    {
+        string id = $"{friend.UserId}";
+        Instance.roomNetworkFriends.TryAdd(id, friend);
+        Instance.roomNetworkFriendsNicks.TryAdd(id, nick);
+        if (IsGameRoomMaster)
+            UpdateAllNetworkRoom();
+        Screen?.UpdatePlayerSlot(friend);
+    }
+
+    /// <summary>The master's word on the whole party: first the nicks, then the members.</summary>
+    public static void UpdateAllNetworkRoom()
+    {
+        UpdateAllNetworkFriendsNicks();
+        UpdateAllNetworkFriends();
+    }
+
+    static void UpdateAllNetworkFriendsNicks()
+    {
+        Log("[FriengGameRoomManager] UpdateAllNetworkFriendsNicks()");
+        Social.SendPublicMessage(
+            ChatMessageType.Public_AllNetworkFriendsNicksUpdate, GameJson.Serialize(Instance.roomNetworkFriendsNicks), User.Current.Nick);
+    }
+
+    static void UpdateAllNetworkFriends()
+    {
+        Log("[FriengGameRoomManager] UpdateAllNetworkFriends()");
+        string payload = $"{(int)Instance.BattleType}_{GameJson.Serialize(Instance.roomNetworkFriends)}";
+        Social.SendPublicMessage(ChatMessageType.Public_AllNetworkFriendsUpdate, payload, User.Current.Nick);
+    }
+
+    static (TankPartType Turret, TankPartType Chassis, TankPartType Commander) EquippedTypes()
+    {
+        var user = User.Current;
+        return (user.GetActiveTurret()?.Type ?? default, user.GetActiveChassis()?.Type ?? default,
+            user.GetActiveCommander()?.Type ?? default);
+    }
+
+    // The garage changes the record; a member who changes tanks is no longer ready, and shows the new one.
+    void User_CurrentChanged(User previous)
+    {
+        var equipped = EquippedTypes();
+        if (!isJoinedRoom || equipped == _equipped)
+            return;
+
+        _equipped = equipped;
+        UpdateCurrentUser(Status.NotReady, sendToPublic: true);
+    }
+
+    static void Log(string line) => DebugSafe.Log(DebugType.Social, line);
+}

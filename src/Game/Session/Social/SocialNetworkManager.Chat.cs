@@ -1,0 +1,116 @@
+namespace Vornex.Session;
+
+// The requests to the chat. Each does nothing without a client, and the client drops what it cannot send yet.
+public sealed partial class SocialNetworkManager
+{
+    const RealtimeRegion ChatRegion = RealtimeRegion.eu;
+
+    public void ChatConnect(string userId)
+    {
+        if (!LocalConfig.IsSocialEnable || _isReleased)
+            return;
+
+        // The previous client is dropped as it is: its own events must not reach us any more.
+        Detach(_chatClient);
+        _chatClient = new ChatClient(Network.Connector, Log.Warning);
+        _chatClient.StateChanged += OnChatStateChange;
+        _chatClient.Subscribed += OnSubscribed;
+        _chatClient.Unsubscribed += OnUnsubscribed;
+        _chatClient.ChannelMessageReceived += OnGetMessages;
+        _chatClient.PrivateMessageReceived += OnPrivateMessage;
+        _chatClient.FriendStatusChanged += OnStatusUpdate;
+        _chatClient.Connect(userId, NetworkManager.GetPhotonConnectionString(), ChatRegion);
+        DebugSafe.Log(DebugType.Social, $"[SocialNetworkManager] ChatConnect() : as {userId}");
+    }
+
+    public void ChatDisconnect() => _chatClient?.Disconnect();
+
+    /// <summary>Follows the states of all listed friends.</summary>
+    public void UpdateChatFriendList(IEnumerable<Friend>? ignored = null)
+    {
+        foreach (string id in FriendListItem.Keys)
+        {
+            DebugSafe.Log(DebugType.Social, $"[SocialNetworkManager] UpdateChatFriendList() : {id}");
+            _chatClient?.AddFriend(id);
+        }
+    }
+
+    public void AddChatFriend(string userId) => _chatClient?.AddFriend(userId);
+
+    public void RemoveChatFriend(string userId) => _chatClient?.RemoveFriend(userId);
+
+    public void SendPrivateMessage(string recipient, ChatMessageType type, object? payload, string senderNick)
+    {
+        DebugSafe.Log(DebugType.Social, $"[SocialNetworkManager] SendPrivateMessage() : {type}__{payload}");
+        _chatClient?.SendPrivate(recipient, ChatMessage.Serialize(new(type, payload, senderNick)));
+    }
+
+    public void SendPublicMessage(ChatMessageType type, object? payload, string senderNick)
+    {
+        DebugSafe.Log(DebugType.Social, $"[SocialNetworkManager] SendPublicMessage() : {type}__{payload}");
+        if (CurrentChannelName != null)
+            _chatClient?.Publish(CurrentChannelName, ChatMessage.Serialize(new(type, payload, senderNick)));
+    }
+
+    public void SubscribeToPlayWithFriendsRoom(string ownerId)
+    {
+        DebugSafe.Log(DebugType.Social, $"[SocialNetworkManager] SubscribeToPlayWithFriendsRoom() : {ownerId}");
+        _chatClient?.Subscribe(PartyChannelPrefix + ownerId);
+    }
+
+    public void UnsubscribeToPlayWithFriendsRoom()
+    {
+        DebugSafe.Log(DebugType.Social, $"[SocialNetworkManager] UnsubscribeToPlayWithFriendsRoom() : {CurrentChannelName}");
+        if (CurrentChannelName != null)
+            _chatClient?.Unsubscribe(CurrentChannelName);
+    }
+
+    /// <summary>Tells a new friend to load the list again, so that this player shows there too.</summary>
+    public void CallRPC_OnFriendAcceptInvite(int friendId)
+    {
+        if (friendId > 0 && GetChatStatus() == ChatState.Connected)
+            SendPrivateMessage($"{friendId}", ChatMessageType.Private_FriendAcceptInvite, null, User.Current.Nick);
+    }
+
+    void OnChatStateChange(ChatState state)
+    {
+        DebugSafe.Log(DebugType.Social, $"[SocialNetworkManager] OnChatStateChange(); state - {state}");
+        if (state == ChatState.Connected)
+        {
+            DebugSafe.Log(DebugType.Social, "[SocialNetworkManager] OnConnected() : Chat Connected");
+            _chatClient!.SetStatus(ChatStatus.Online);
+            UpdateChatFriendList();
+        }
+        else if (state == ChatState.Disconnected)
+        {
+            DebugSafe.Log(DebugType.Social, "[SocialNetworkManager] OnDisconnected() : Chat OnDisconnected");
+            if (User.Current.UsrId > 0)
+                ChatConnect(OwnId);
+        }
+    }
+
+    void OnUnsubscribed(string channel) => DebugSafe.Log(DebugType.Social, "[SocialNetworkManager] OnUnsubscribed();");
+
+    void OnStatusUpdate(string user, ChatStatus status)
+    {
+        DebugSafe.Log(DebugType.Social, $"[SocialNetworkManager] OnStatusUpdate: {user} is {status}. Msg:");
+        if (!FriendListItem.TryGetValue(user, out var friend))
+            return;
+
+        friend.UpdateStatus((int)status);
+        OnFriendStatusUpdated(user, (int)status);
+    }
+
+    void Detach(ChatClient? client)
+    {
+        if (client == null)
+            return;
+
+        client.StateChanged -= OnChatStateChange;
+        client.Subscribed -= OnSubscribed;
+        client.Unsubscribed -= OnUnsubscribed;
+        client.ChannelMessageReceived -= OnGetMessages;
+        client.PrivateMessageReceived -= OnPrivateMessage;
+        client.FriendStatusChanged -= OnStatusUpdate;
+    }
+}

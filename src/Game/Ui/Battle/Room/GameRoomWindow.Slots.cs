@@ -1,0 +1,60 @@
+namespace Vornex.Ui.Battle;
+
+// The places follow the party manager's tables: a place for each member, in the order of the table.
+public sealed partial class GameRoomWindow
+{
+    public void UpdateAllPlayersSlots(IReadOnlyDictionary<string, NetworkSerializableFriend> roomNetworkFriends)
+    {
+        Log("[GameRoomWindow] UpdateAllPlayersSlots()");
+
+        // Those whom the master no longer lists leave their places.
+        foreach (var slot in _playerSlots)
+        {
+            if (!slot.IsFree && !roomNetworkFriends.ContainsKey($"{slot.UserId}"))
+                slot.ResetSlot();
+        }
+
+        foreach (var (id, member) in roomNetworkFriends)
+        {
+            Log($"[GameRoomWindow] UpdateAllPlayersSlots(): friend id = {id}");
+            UpdatePlayerSlot(member);
+        }
+
+        foreach (var slot in _playerSlots.Where(slot => slot.IsFree))
+            slot.ResetSlot();
+        Refresh();
+    }
+
+    public void UpdatePlayerSlot(NetworkSerializableFriend networkPlayer)
+    {
+        var slot = Array.Find(_playerSlots, slot => slot.UserId == networkPlayer.UserId);
+        if (slot != null)
+        {
+            Log($"[GameRoomWindow] UpdatePlayerSlot() update existing player [{networkPlayer.UserId}]");
+        }
+        else if ((slot = Array.Find(_playerSlots, slot => slot.IsFree)) != null)
+        {
+            Log($"[GameRoomWindow] UpdatePlayerSlot() add new player and update him [{networkPlayer.UserId}]");
+            slot.Init(networkPlayer.UserId);
+        }
+        else
+        {
+            Log($"[GameRoomWindow] UpdatePlayerSlot() no free game room player slot! [{networkPlayer.UserId}]");
+            return;
+        }
+
+        slot.Refresh(networkPlayer);
+        Refresh();
+    }
+
+    public void ResetPlayerSlot(NetworkSerializableFriend networkPlayer)
+    {
+        if (Array.Find(_playerSlots, slot => slot.UserId == networkPlayer.UserId) is not { } slot)
+            return;
+
+        Log($"[GameRoomWindow] ResetPlayerSlot() reset player slot - {slot.Name}");
+        slot.ResetSlot();
+    }
+
+    static void Log(string line) => DebugSafe.Log(DebugType.Social, line);
+}

@@ -1,0 +1,170 @@
+namespace Vornex.Ui.Battle;
+
+using Status = NetworkSerializableFriend.FriendPrepareStatus;
+
+/// <summary>
+/// The party's screen: a place for each member, their chat, and the friends online to invite. When all are ready the party
+/// only says so in the log: how it enters one match is not settled yet.
+/// </summary>
+public sealed partial class GameRoomWindow : Window
+{
+    const float BubbleRise = 17;
+
+    int _selectedUsrId = UIGameRoomPlayer.Free;
+    bool _isGameRoomMaster;
+
+    public override bool IsPopup => false;
+
+    public UIFriendsOnlinePanel FriendsPanel => _friendsPanel;
+    public bool IsGameRoomMaster => _isGameRoomMaster;
+    public IReadOnlyList<UIGameRoomPlayer> PlayerSlots => _playerSlots;
+    public UIGameRoomChat Chat => _gameRoomChat;
+
+    static FriendGameRoomManager Party => FriendGameRoomManager.Instance;
+
+    /// <summary>Opens a party of this player's own, for a mode.</summary>
+    public static void CreateFriendGameRoom(BattleType battleType)
+    {
+        var room = UI.GameRoomWindow;
+        room._isGameRoomMaster = true;
+        Party.BattleType = battleType;
+        Party.OnJoinGameRoom(master: true);
+        room._playerSlots[0].Init(User.Current.UsrId);
+        UI.ShowWindow(room);
+    }
+
+    /// <summary>Opens the party of a friend whose invitation was accepted.</summary>
+    public static void JoinFriendGameRoom()
+    {
+        var room = UI.GameRoomWindow;
+        room._isGameRoomMaster = false;
+        Party.OnJoinGameRoom(master: false);
+        UI.ShowWindow(room);
+    }
+
+    public static void LeaveFriendGameRoom()
+    {
+        Party.OnLeaveGameRoom(FriendGameRoomManager.IsGameRoomMaster);
+        UI.GameRoomWindow.DeInitSlot();
+    }
+
+    public override bool Preload()
+    {
+        HideBubble();
+        foreach (var slot in _playerSlots)
+            slot.ResetSlot();
+        _gameRoomChat.Hide();
+        return base.Preload();
+    }
+
+    public override bool BeforeShow()
+    {
+        foreach (var slot in _playerSlots)
+            slot.HideTankHolder();
+        return base.BeforeShow();
+    }
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        _readyButton.Interactable =
+            Party.RoomNetworkFriends.GetValueOrDefault($"{User.Current.UsrId}") is { PrepareStatus: not Status.Ready };
+    }
+
+    public void SetupBattleType(BattleType battleType)
+    {
+        _modeIcon.Sprite = IconManager.GetIcon($"{battleType}Icon");
+        _modeTitle.Text = battleType.GetBattleTypeName();
+        _modeDesc.Text = battleType.GetBattleTypeDesc();
+    }
+
+    public void DeInitSlot()
+    {
+        foreach (var slot in _playerSlots)
+            slot.ResetSlot();
+    }
+
+    protected override void OnCreate()
+    {
+        _backButton.Clicked += OnBackClicked;
+        _actionBubbleHideBtn.OnClick(HideBubble);
+        _profileButton.OnClick(OnProfileClicked);
+        _removeButton.OnClick(OnRemoveClicked);
+        _readyButton.OnClick(OnReadyClicked);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        UIGameRoomPlayer.SelfClicked += ShowPlayerActionBubble;
+        UIGameRoomPlayer.InviteClicked += _friendsPanel.Show;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        UIGameRoomPlayer.SelfClicked -= ShowPlayerActionBubble;
+        UIGameRoomPlayer.InviteClicked -= _friendsPanel.Show;
+    }
+
+    protected override void OnShown()
+    {
+        _stage.SceneObject.SetActive(true);
+        SetupBattleType(Party.BattleType);
+        UpdateAllPlayersSlots(Party.RoomNetworkFriends);
+        _gameRoomChat.Show();
+        foreach (var slot in _playerSlots)
+            slot.ShowTanHolder();
+    }
+
+    protected override void OnHidden()
+    {
+        _friendsPanel.Hide();
+        foreach (var slot in _playerSlots)
+            slot.HideTankHolder();
+        HideBubble();
+        _gameRoomChat.Hide();
+        _stage.SceneObject.SetActive(false);
+    }
+
+    void OnBackClicked()
+    {
+        LeaveFriendGameRoom();
+        BattleSelectWindow.Show();
+    }
+
+    void OnReadyClicked()
+    {
+        FriendGameRoomManager.UpdateCurrentUser(Status.Ready, sendToPublic: true);
+        Refresh();
+    }
+
+    void OnProfileClicked()
+    {
+        HideBubble();
+        PlayerProfileWindow.ShowProfile(_selectedUsrId, this, needPlatformMove: true);
+    }
+
+    void OnRemoveClicked()
+    {
+        HideBubble();
+        FriendGameRoomManager.RemoveUserFromGameRoom(_selectedUsrId);
+    }
+
+    void ShowPlayerActionBubble(UIGameRoomPlayer player)
+    {
+        _actionBubbleHideBtn.SceneObject.SetActive(true);
+        var at = _actionsBubbleRect.Transform.Parent!.RectTransform.ScreenToLocal(player.RectTransform.ScreenCenter);
+        _actionsBubbleRect.AnchoredPosition = new Vector2(at.X, at.Y + BubbleRise);
+        _actionsBubbleRect.Transform.SetAsLastSibling();
+        _actionsBubbleRect.SceneObject.SetActive(true);
+        _selectedUsrId = player.UserId;
+        _removeButton.Interactable = FriendGameRoomManager.IsGameRoomMaster && player.UserId != User.Current.UsrId;
+    }
+
+    void HideBubble()
+    {
+        _actionsBubbleRect.SceneObject.SetActive(false);
+        _actionBubbleHideBtn.SceneObject.SetActive(false);
+    }
+}

@@ -1,0 +1,44 @@
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Battle;
+
+/// <summary>A bubble of the chat: the player's own on the right, the others' on the left.</summary>
+public sealed class UIGameRoomChatItem : CellView
+{
+    const float BubbleWidth = 300, TextWidth = BubbleWidth - 2 * Inset, Inset = 14, NickHeight = 22;
+
+    static readonly (float Top, float Bottom) _textBuffer = (8, 10 + Plates.Lip);
+
+    Image _background = null!;
+    StackLayout _row = null!;
+    Label _userInfoText = null!, _messageText = null!;
+
+    public static Node Layout(UIGameRoomChatItem item) =>
+        Row(
+            Plate(Theme.Card,
+                    Text(out item._userInfoText, Theme.SmallText).Literal().Align(Anchor.Left).FillWidth().Height(NickHeight),
+                    Paragraph(out item._messageText, size: Theme.BodyText).Literal().Align(Anchor.Left))
+                .Gap(0).Pad(Inset, _textBuffer.Top, Inset, _textBuffer.Bottom).Width(BubbleWidth).FillHeight()
+                .Ref(out item._background))
+            .Fill().Ref(out item._row);
+
+    /// <summary>Fills the bubble, and says how high it is.</summary>
+    public void SetData(UIGameRoomChatData data)
+    {
+        bool isOwn = data.UserId == User.Current.UsrId;
+        _userInfoText.Text = data.UserNick;
+        _userInfoText.Color = isOwn ? UIGameRoomPlayer.LocalPlayerNickColor : Theme.Reward.Light;
+        _messageText.Text = data.MessageText;
+        _background.Sprite = Plates.Raised(isOwn ? Theme.OwnTeam : Theme.Card);
+
+        // The player's own lines are the mirror of the others'.
+        _row.Alignment = isOwn ? Anchor.Right : Anchor.Left;
+        data.CellSize = Measure(data);
+    }
+
+    public float Measure(UIGameRoomChatData data)
+    {
+        _messageText.Text = data.MessageText;
+        return NickHeight + _messageText.HeightFor(TextWidth) + _textBuffer.Top + _textBuffer.Bottom;
+    }
+}

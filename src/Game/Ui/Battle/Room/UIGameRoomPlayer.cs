@@ -1,0 +1,112 @@
+namespace Vornex.Ui.Battle;
+
+using Status = NetworkSerializableFriend.FriendPrepareStatus;
+
+/// <summary>One place of the party: free, taken by a member with their tank, or kept for a friend who was invited.</summary>
+public sealed partial class UIGameRoomPlayer : Component
+{
+    public const int Free = -1;
+
+    public static readonly Color LocalPlayerNickColor = new Color32(49, 246, 47, 255);
+
+    int _userId = Free;
+
+    public static event Action<UIGameRoomPlayer> SelfClicked = delegate { };
+    public static event Action InviteClicked = delegate { };
+
+    public int UserId => _userId;
+    public bool IsFree => _userId == Free;
+
+    public void Init(int userId) => _userId = userId;
+
+    public void ResetSlot()
+    {
+        _tankModelHolder.Cleanup();
+        _pendingStateRoot.SetActive(false);
+        _inviteButton.SceneObject.SetActive(FriendGameRoomManager.IsGameRoomMaster);
+        _commonStateRoot.SetActive(false);
+        _emptyStateRoot.SetActive(true);
+        _userId = Free;
+    }
+
+    public void Refresh(NetworkSerializableFriend networkFriend)
+    {
+        _emptyStateRoot.SetActive(false);
+        _commonStateRoot.SetActive(false);
+        _pendingStateRoot.SetActive(false);
+        _inviteButton.SceneObject.SetActive(FriendGameRoomManager.IsGameRoomMaster);
+
+        if (_userId == User.Current.UsrId)
+        {
+            RefreshLocal();
+        }
+        else
+        {
+            _hangarButton.SceneObject.SetActive(false);
+            string nick = FriendGameRoomManager.Instance.RoomNetworkFriendsNicks.GetValueOrDefault($"{_userId}") ?? "USER NICK";
+            if (networkFriend.PrepareStatus == Status.Pending)
+            {
+                _pendingStateRoot.SetActive(true);
+                _pendingPlayerNick.SetData(nick);
+            }
+            else
+            {
+                _commonStateRoot.SetActive(true);
+                _nickLabel.SetData(nick, Color.White);
+                _trophiesLabel.SetNumber(networkFriend.Trophies);
+                SetupTankHolder(networkFriend.League, (TankPartType)networkFriend.Turret, (TankPartType)networkFriend.Shassis,
+                    (TankPartType)networkFriend.Commander);
+                _readyGroup.SetActive(networkFriend.PrepareStatus == Status.Ready);
+                _waitingGroup.SetActive(networkFriend.PrepareStatus == Status.NotReady);
+            }
+        }
+
+        _selfButton.Interactable = _commonStateRoot.ActiveSelf;
+    }
+
+    public void RefreshLocal()
+    {
+        var user = User.Current;
+        _emptyStateRoot.SetActive(false);
+        _pendingStateRoot.SetActive(false);
+        _commonStateRoot.SetActive(true);
+        _nickLabel.SetData(user.Nick, LocalPlayerNickColor);
+        _trophiesLabel.SetNumber(user.Trophies);
+        SetupTankHolder(user.MaxLeague, user.GetActiveTurret()?.Type ?? default, user.GetActiveChassis()?.Type ?? default,
+            user.GetActiveCommander()?.Type ?? default);
+        _inviteButton.SceneObject.SetActive(FriendGameRoomManager.IsGameRoomMaster);
+        _hangarButton.SceneObject.SetActive(true);
+        if (FriendGameRoomManager.Instance.RoomNetworkFriends.GetValueOrDefault($"{user.UsrId}") is { } own)
+        {
+            _readyGroup.SetActive(own.PrepareStatus == Status.Ready);
+            _waitingGroup.SetActive(own.PrepareStatus == Status.NotReady);
+        }
+    }
+
+    public void SetupTankHolder(int maxLeague, TankPartType turretType, TankPartType chassisType, TankPartType commanderType)
+    {
+        bool hasCommander = commanderType is not (TankPartType.DefaultCommander or TankPartType.None)
+            && maxLeague >= CommonBalance.Data.LeagueCommanderUnlock && TankPart.Get(commanderType) != null;
+        _commanderGroup.SetActive(hasCommander);
+        if (hasCommander)
+            _commanderIcon.Sprite = IconManager.GetIcon(TankPart.Get(commanderType)!.IconMini);
+        if (chassisType != TankPartType.None && turretType != TankPartType.None)
+            _tankModelHolder.Setup(chassisType, turretType, forceChooseAnim: false, looseCycle: false);
+    }
+
+    public void ShowTanHolder() => _tankModelHolder.SceneObject.SetActive(true);
+
+    public void HideTankHolder() => _tankModelHolder.SceneObject.SetActive(false);
+
+    protected override void OnCreate()
+    {
+        _inviteButton.OnClick(() => InviteClicked());
+        _hangarButton.OnClick(() => UI.Instance.ShowTanksWindow(UI.GameRoomWindow));
+        _selfButton.OnClick(() =>
+        {
+            if (!IsFree)
+                SelfClicked(this);
+        });
+        _pendingCancelBtn.OnClick(() => FriendGameRoomManager.RemoveUserFromGameRoom(_userId));
+    }
+}
