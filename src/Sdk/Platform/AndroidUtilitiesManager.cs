@@ -1,6 +1,8 @@
+using System.Globalization;
+
 namespace Zel.Platform;
 
-// TODO: popups, prompts, toasts and the rest of the bridge.
+/// <summary>The bridge to the utility plug-in: questions about the app and the device, native popups and prompts, data collection.</summary>
 public sealed partial class AndroidUtilitiesManager : Component
 {
     public static AndroidUtilitiesManager Instance => field = Lasting.FindOrCreate(field);
@@ -8,9 +10,23 @@ public sealed partial class AndroidUtilitiesManager : Component
     public string GetAppVersion() => Phone.Utilities.GetAppVersion();
     public string GetBundleIdentifier() => Phone.Utilities.GetBundleIdentifier();
     public string GetDeviceLanguage() => Phone.Utilities.GetDeviceLanguage();
+    public bool IsKindleFire() => Phone.Utilities.IsKindleFire;
+    public bool IsFromAmazonStore() => Phone.Utilities.IsFromAmazonStore;
+    public bool IsAndroidTV() => Phone.Utilities.IsAndroidTV;
     public int GetSDKVersion() => Phone.Utilities.GetSDKVersion();
     public string GetOSVersionString() => Phone.Utilities.GetOSVersion();
     public string getISOCountry() => Phone.Utilities.Country;
+    public string getISOLanguage() => Phone.Utilities.GetDeviceLanguage();
+    public void OpenApp(string appId) => Phone.Utilities.OpenApp(appId);
+
+    /// <summary>The major and minor version as one number; a version of one part is that part.</summary>
+    public float GetOSVersion()
+    {
+        string[] parts = GetOSVersionString().Split('.');
+        float.TryParse(string.Join('.', parts.Take(2)), NumberStyles.Float, CultureInfo.InvariantCulture, out float version);
+        Log.Info($"OS version {version.ToString(CultureInfo.InvariantCulture)}");
+        return version;
+    }
 
     public bool HasApp(string productName)
     {
@@ -23,5 +39,18 @@ public sealed partial class AndroidUtilitiesManager : Component
             ZelLogger.Log($"HasApp: {productName} not found.", this);
             return false;
         }
+    }
+
+    protected override void OnCreate()
+    {
+        Name = nameof(AndroidUtilitiesManager);
+        Initialize();
+    }
+
+    void Initialize()
+    {
+        if (ZelLogger.DEBUG)
+            Log.Info("AndroidUtilitiesManager Initialize");
+        isParvexEnabled = false;
     }
 }

@@ -1,37 +1,42 @@
 namespace Zel.Platform;
 
-// TODO: the pause collector, the provider keys, the ready handler, the ad dispatch and the forwarding to the utility providers.
+/// <summary>
+/// The platform manager of an Android phone: its local list, its utility providers, and the mark that tells a resume caused by one of
+/// the layer's own screens from the player's return.
+/// </summary>
 public sealed partial class AndroidZelcore : PlatformZelcore
 {
-    readonly ZelSemafor backgroundZelSemafor = new();
+    Dictionary<string, string[]> providerKey = [];
+    ZelSemafor backgroundZelSemafor = new();
+
+    /// <summary>Set while the first-start consent form is up; the automatic sign-in then waits for the consents.</summary>
+    public static bool IsWaitingForConsent { get; set; }
 
     public override void Initialize()
     {
-        if (InitPlist())
-            base.Initialize();
+        ZelLogger.Log("{Zel} AndroidZelcore Initialize 1");
+        (providerKey, IsWaitingForConsent) = ([], false);
+        new SceneObject("AndroidPauseCollector").AddComponent<AndroidPauseCollector>().ZelMakePauseEvent += OnZelcoreMakePause;
+
+        ZelLogger.Log("{Zel} AndroidZelcore Initialize 2");
+        ZelLogger.Log("{Zel} initialize android");
+        bool isListSound = InitPlist();
+        ZelLogger.Log("{Zel} AndroidZelcore Initialize 3");
+
+        // A broken list has asked the app to quit, and the layer must not start on it meanwhile.
+        if (!isListSound)
+            return;
+
+        backgroundZelSemafor = new();
+        Zelcore.ZelcoreIsReadyEvent += OnXmlIsReady;
+        ZelLogger.Log("{Zel} AndroidZelcore Initialize 4");
+        base.Initialize();
+        ZelLogger.Log("{Zel} AndroidZelcore Initialize 5");
     }
 
     public override string GetAppLink() => $"market://details?id={appId}";
 
     public override void BlockBackFromBackground() => backgroundZelSemafor.Block();
-
-    protected override void InitUtilityProviders()
-    {
-        // TODO: FacebookProvider, AndroidGoogleAnalyticsProvider, AndroidSharingProvider and AndroidEtceteraProvider.
-        // TODO: AndroidGameCenterProvider and AndroidStoreKitProvider.
-        // TODO: QuelmiAdsProvider.
-        AddEmptyAdProvider();
-    }
-
-    protected override void InitAdProviders()
-    {
-        // TODO: ZelIOSApplicationInfo.
-        // TODO: RTAProvider and QelvoMoreGamesProvider.
-        // TODO: PushNotificationsAndroid.
-
-        // TODO: ExponeaProvider reports this itself once the registry has made it; the start-up waits for it.
-        Exponea.ReportReady();
-    }
 
     protected override void OnApplicationPause(bool paused)
     {
@@ -49,40 +54,47 @@ public sealed partial class AndroidZelcore : PlatformZelcore
     bool InitPlist()
     {
         string? text = ZelResources.LoadText(ZelResources.LocalParameters);
-        localParameters = (text is null ? null : PlistSimpleReader.LoadPlist(text)) ?? [];
-        if (ParsePlist(localParameters))
-            return true;
+        var plist = (text is null ? null : PlistSimpleReader.LoadPlist(text)) ?? [];
+        ZelLogger.Log($"AndroidZelcore InitPlist {plist.Count}");
+        bool isSound = ParsePlist(plist);
+        if (!isSound)
+        {
+            Log.Error("ERROR WHILE PARSING PLIST for android, check this plist, you must add this to "
+                + "Assets/Plugins/Zelcore/Resources/Zelcore/AndroidParams/ plist androidLocalParameters.plist");
+            Application.Quit();
+        }
 
-        Log.Error("ERROR WHILE PARSING PLIST for android, check this plist, you must add this to "
-            + "Assets/Plugins/Zelcore/Resources/Zelcore/AndroidParams/ plist androidLocalParameters.plist");
-        Application.Quit();
-        return false;
+        ZelLogger.Log("Initialization params from plist");
+        localParameters = plist;
+        ZelLogger.Log("LocalParameters set");
+        return isSound;
     }
 
     bool ParsePlist(Dictionary<string, string> plist)
     {
         actualVersion = ZelNativeUtils.GetAppVersion();
         actualVersionParts = ParseVersion(actualVersion);
+        ZelLogger.Log($"{{Zel}} ACTUAL VERSIN IS {actualVersion}");
         if (TryParseEnum(plist, ZelPlistKeys.ZEL_LOG_LEVEL, out ZelLogLevel level))
             ZelLogger.LogLevel = level;
+        ZelLogger.Log($"LogLevel is: {ZelLogger.LogLevel}", ZelLogLevel.HIGHEST);
         ZelLogger.DEBUG = TryParseBool(plist, "debug", out bool debug) && debug;
 
-        return TryParseBool(plist, "isLandscape", out isLandscape)
+        if (!(TryParseBool(plist, "isLandscape", out isLandscape)
             && TryParseFloat(plist, "xmlUpdateInterval_hours", out xmlUpdateIntervalHours)
             && TryGetString(plist, "appId", out appId)
-            && TryGetString(plist, "xmlUrl", out xmlUrl)
-            && plist.ContainsKey("Facebook_appId")
-            && plist.ContainsKey("GoogleTrackingID");
-    }
+            && TryGetString(plist, "xmlUrl", out xmlUrl)))
+            return false;
 
-    void AddEmptyAdProvider()
-    {
-        var empty = Transform.AddChild<EmptyAdProvider>();
-        providers.Add("Empty", empty);
-        providers.Add("empty", empty);
-        providers.Add("EMPTY", empty);
-        empty.Initialize(Transform, ids: null);
-        empty.EndOfAdEvent += EndOfAd;
-        empty.EndOfMoreGamesEvent += EndOfMoreGames;
+        ZelLogger.Log("FB IDS");
+        if (!TryGetString(plist, "Facebook_appId", out string facebook))
+            return false;
+        providerKey["FB"] = [facebook];
+
+        ZelLogger.Log("GA ID");
+        if (!TryGetString(plist, "GoogleTrackingID", out string tracking))
+            return false;
+        providerKey["GA"] = [tracking];
+        return true;
     }
 }

@@ -13,6 +13,12 @@ public interface INativeUtilities : IStandIn
 
     Hardware Hardware { get; set; }
 
+    /// <summary>What kind of Android this is, and where the app came from; a plain phone from the Play store at first.</summary>
+    bool IsAndroidTV { get; set; }
+
+    bool IsKindleFire { get; set; }
+    bool IsFromAmazonStore { get; set; }
+
     /// <summary>By package name; at first only the game.</summary>
     ISet<string> InstalledApps { get; }
 
@@ -25,6 +31,9 @@ public interface INativeUtilities : IStandIn
     int GetSDKVersion();
     string GetOSVersion();
     void CopyToClipboard(string text);
+
+    /// <summary>Starts an installed app, which here only takes note of it.</summary>
+    void OpenApp(string package);
 
     /// <exception cref="DeviceException"/>
     bool HasApp(string package);

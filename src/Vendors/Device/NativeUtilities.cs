@@ -10,6 +10,9 @@ sealed class NativeUtilities : StandIn, INativeUtilities
     public string Country { get => field ??= HomeCountry(); set; }
     public Hardware Hardware { get => field ??= Hardware.OfThisDesktop(); set; }
     public ISet<string> InstalledApps { get; } = new HashSet<string> { Application.Identifier };
+    public bool IsAndroidTV { get; set; }
+    public bool IsKindleFire { get; set; }
+    public bool IsFromAmazonStore { get; set; }
 
     public string GetAppVersion() => Application.Version;
     public string GetBundleIdentifier() => Application.Identifier;
@@ -18,6 +21,7 @@ sealed class NativeUtilities : StandIn, INativeUtilities
     public int GetSDKVersion() => ApiLevel;
     public string GetOSVersion() => AndroidVersion;
     public void CopyToClipboard(string text) => Clipboard.Text = text;
+    public void OpenApp(string package) => Log.Info($"The phone opens {package}.");
     public bool HasApp(string package) => Answer(() => InstalledApps.Contains(package));
     public string? GetAdvertisingID() => Answer(ReadOrMakeAdvertisingId);
 

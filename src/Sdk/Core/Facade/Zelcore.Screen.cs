@@ -16,6 +16,9 @@ public sealed partial class Zelcore
         Screen.SetResolution(width, height, fullScreen);
 
         // TODO: QuelmiCameraScript.RecalculateCameraSize.
-        // TODO: ZelTesterGUI, ZelFPS and Console: RecalculateScreenSize, in that order.
+        // TODO: ZelTesterGUI.RecalculateScreenSize, before the overlay's.
+        ZelFPS.RecalculateScreenSize();
+
+        // TODO: Console.RecalculateScreenSize.
     }
 }

@@ -23,7 +23,8 @@ public sealed class ZelProvidersManager : Component
         foreach (var record in ZelProvider.ParseAll(ZelResources.LoadText(ZelResources.Providers) ?? ""))
             providersData.TryAdd(record.tag, record);
 
-        // TODO: ZelFPS (initialised with this object as its parent) and ZelMemCounter (a child of this object).
+        new SceneObject("ZelFPS").AddComponent<ZelFPS>().Initialize(Transform);
+        new SceneObject("ZelMemCounter", Transform).AddComponent<ZelMemoryCounter>();
     }
 
     /// <summary>The first registration of a tag wins.</summary>

@@ -1,0 +1,84 @@
+using System.Globalization;
+
+namespace Zel.Platform;
+
+/// <summary>Screen views, events, timings, custom keys and transactions, through the native-features plug-in's analytics.</summary>
+public sealed class AndroidGoogleAnalyticsProvider : Component, IProvider
+{
+    const string Category = "EVENT";
+
+    /// <summary>This provider never covers the app.</summary>
+    public event AdAction? FalseBackFromBackgroundEvent { add { } remove { } }
+
+    public bool IsProviderEnable { get; set; } = true;
+
+    static IGoogleAnalytics Analytics => Phone.GoogleAnalytics;
+
+    /// <param name="ids">The tracking id first.</param>
+    public void Initialize(Transform parent, string[]? ids)
+    {
+        ZelLogger.Log("START GOOGLE ANALYTICS INITIALIZE ");
+        if (!Analytics.IsTracking)
+            Analytics.StartTracking();
+        Analytics.TrackerId = ids?.FirstOrDefault() ?? "";
+        ZelLogger.Log("END GOOGLE ANALYTICS INITIALIZE ");
+    }
+
+    public void SendView(string appScreen) => Send("SendView", "view", ("screen", appScreen));
+
+    public void SendEvent(string category, string action, string label) =>
+        Send("SendEvent", "event", ("category", category), ("action", action), ("label", label));
+
+    public void SendEvent(string category, string action, string label, long value, string key, string val) => Send("SendEvent", "event",
+        ("category", category), ("action", action), ("label", label), ("value", value.ToString(CultureInfo.InvariantCulture)), (key, val));
+
+    public void SendTiming(string category, long intervalInMilliseconds) =>
+        Send("SendTiming", "timing", ("category", category), ("interval", intervalInMilliseconds.ToString(CultureInfo.InvariantCulture)));
+
+    public void SetKey(string key, string value) => Send("SetKey", "set", (key, value));
+    public void ClearKey(string key) => Send("ClearKey", "clear", (key, ""));
+    public void EnableAdvertisingIdCollection() => Send("EnableAdvertisingIdCollection", "settings", ("advertising-id", "true"));
+    public void SetLogLevel(GPLogLevel logLevel) => Send("SetLogLevel", "settings", ("log-level", ((int)logLevel).ToString()));
+    public void SetDryRun(bool mode) => Send("SetDryRun", "settings", ("dry-run", mode ? "true" : "false"));
+
+    public void CreateTransaction(string transactionId, string affiliation, float revenue, float tax, float shipping, string currencyCode) =>
+        Send("CreateTransaction", "transaction", ("id", transactionId), ("affiliation", affiliation), ("revenue", Number(revenue)),
+            ("tax", Number(tax)), ("shipping", Number(shipping)), ("currency", currencyCode));
+
+    public void CreateItem(string transactionId, string name, string sku, string category, float price, int quantity, string currencyCode) =>
+        Send("CreateItem", "item", ("id", transactionId), ("name", name), ("sku", sku), ("category", category), ("price", Number(price)),
+            ("quantity", quantity.ToString(CultureInfo.InvariantCulture)), ("currency", currencyCode));
+
+    public void LogEvent(string eventName)
+    {
+        ZelLogger.Log($"[Zel] [GA] GOOGLE ANALYTICS LogEvent {eventName}");
+        if (ZelLogger.DEBUG)
+            Log.Info($"[Zel] [GA] GOOGLE ANALYTICS LogEvent: EVENT {eventName} ");
+        Analytics.Send("event", ("category", Category), ("action", eventName), ("label", ""));
+    }
+
+    /// <summary>Only the first parameter goes, as the label, with its value read as a whole number.</summary>
+    public void LogEvent(string eventName, Dictionary<string, string>? parameters)
+    {
+        if (parameters is not { Count: > 0 })
+        {
+            LogEvent(eventName);
+            return;
+        }
+
+        ZelLogger.Log($"[Zel] [GA] GOOGLE ANALYTICS LogEvent {eventName}");
+        var (key, text) = parameters.First();
+        long value = int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int number) ? number : 0;
+        if (ZelLogger.DEBUG)
+            Log.Info($"[Zel] [GA] GOOGLE ANALYTICS LogEvent: EVENT {eventName} {key} {value}");
+        Analytics.Send("event", ("category", Category), ("action", eventName), ("label", key), ("value", value.ToString(CultureInfo.InvariantCulture)));
+    }
+
+    static void Send(string operation, string kind, params (string Key, string Value)[] fields)
+    {
+        ZelLogger.Log($"[AGA] {operation}");
+        Analytics.Send(kind, fields);
+    }
+
+    static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
+}

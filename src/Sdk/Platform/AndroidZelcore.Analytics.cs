@@ -1,0 +1,31 @@
+namespace Zel.Platform;
+
+public sealed partial class AndroidZelcore
+{
+    /// <summary>To the Facebook and Tapjoy adapters; Google Analytics has its own operations.</summary>
+    public override void LogEvent(string eventName, Dictionary<string, string>? parameters)
+    {
+        // TODO: FacebookProvider.FacebookLogEvent, when the Facebook adapter exists.
+        if (providers["TJ"] is TapjoyProvider tapjoy && Zelcore.GetRemoteParameter("DISABLE_TJ_TRACKING") != "TRUE")
+            tapjoy.LogEvent(eventName, parameters);
+    }
+
+    public override void SendView(string appScreen) => aga?.SendView(appScreen);
+    public override void SendEvent(string category, string action, string label) => aga?.SendEvent(category, action, label);
+    public override void SendEvent(string category, string action, string label, long value, string key, string val) =>
+        aga?.SendEvent(category, action, label, value, key, val);
+    public override void SendTiming(string category, long intervalInMilliseconds) => aga?.SendTiming(category, intervalInMilliseconds);
+    public override void SetKey(string key, string value) => aga?.SetKey(key, value);
+    public override void ClearKey(string key) => aga?.ClearKey(key);
+    public override void EnableAdvertisingIdCollection() => aga?.EnableAdvertisingIdCollection();
+    public override void SetLogLevel(GPLogLevel logLevel) => aga?.SetLogLevel(logLevel);
+    public override void SetDryRun(bool mode) => aga?.SetDryRun(mode);
+
+    public override void CreateTransaction(
+        string transactionId, string affiliation, float revenue, float tax, float shipping, string currencyCode) =>
+        aga?.CreateTransaction(transactionId, affiliation, revenue, tax, shipping, currencyCode);
+
+    public override void CreateItem(
+        string transactionId, string name, string sku, string category, float price, int quantity, string currencyCode) =>
+        aga?.CreateItem(transactionId, name, sku, category, price, quantity, currencyCode);
+}

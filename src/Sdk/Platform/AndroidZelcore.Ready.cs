@@ -1,0 +1,71 @@
+namespace Zel.Platform;
+
+public sealed partial class AndroidZelcore
+{
+    const string NativeActivity = "duz.quelmi.MainActivity";
+
+    static AndroidUtilitiesManager Utilities => AndroidUtilitiesManager.Instance;
+
+    /// <summary>Once a process: the native side may now send deep links, and the automatic sign-in starts now, later or never.</summary>
+    void OnXmlIsReady()
+    {
+        Zelcore.ZelcoreIsReadyEvent -= OnXmlIsReady;
+        TellNativeSideReady();
+        if (IsParvexSwitchedOn())
+            Utilities.InitParvex();
+
+        int autoLogin = RemoteSwitch.IsOn("ZEL_GPGS_AUTO_LOGIN") ? 1 : 0;
+        if (Preferences.GetInt("GPGS_ENABLED", autoLogin) != 1)
+        {
+            Utilities.Parvex();
+            return;
+        }
+
+        // A form that was answered before now has sent its event already, and waiting for it would wait for ever.
+        if (!IsWaitingForConsent || ConsentManager.Instance.ConsentsReady)
+        {
+            IsWaitingForConsent = false;
+            LogInToGameCenter();
+        }
+        else
+        {
+            ConsentManager.Instance.ConsentsReadyEvent += LoginGCAfterConsent;
+        }
+    }
+
+    void LoginGCAfterConsent()
+    {
+        ConsentManager.Instance.ConsentsReadyEvent -= LoginGCAfterConsent;
+        IsWaitingForConsent = false;
+        LogInToGameCenter();
+    }
+
+    // TODO: AndroidGameCenterProvider: gameCenter.LogIn().
+    void LogInToGameCenter() => ZelLogger.Log("{Zel} Game service sign-in is due");
+
+    static void TellNativeSideReady() => ZelLogger.Log($"{NativeActivity} OnZelReadyEvent");
+
+    static bool IsParvexSwitchedOn()
+    {
+        string remote = Zelcore.GetRemoteParameter("ZEL_PARVEX_ENABLED");
+        string value = remote != "" ? remote : Zelcore.GetLocalParameter("ZEL_PARVEX_ENABLED");
+        return value.ToUpperInvariant() == "TRUE";
+    }
+
+    void FacebookDeepLinkCallback(string? url)
+    {
+        if (string.IsNullOrEmpty(url))
+        {
+            ZelLogger.Log("FacebookDeepLinkCallback NO RESPONSE");
+            return;
+        }
+
+        if (url.IndexOf("app_data=", StringComparison.Ordinal) is >= 0 and var start)
+            ZelLogger.Log($"FacebookDeepLinkCallback APP_DATA={url[(start + "app_data=".Length)..].Split('&')[0]}");
+        ZelLogger.Log($"FacebookDeepLinkCallback: {url}");
+        OnFacebookDeepLinking(url);
+    }
+
+    /// <summary>The native activity calls this by name with the link that opened the app.</summary>
+    public void AfterDeepLink(string link) => OnOpenUrl(link);
+}

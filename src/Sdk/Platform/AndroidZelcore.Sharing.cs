@@ -1,0 +1,10 @@
+namespace Zel.Platform;
+
+public sealed partial class AndroidZelcore
+{
+    public override void OpenSharePanel(string[] items) => sharing?.OpenSharePanel(items);
+    public override void OpenSharePanel(string[] items, string mailTitle) => sharing?.OpenSharePanel(items, mailTitle);
+    public override void OpenSharePanel(string message, Texture tex, string mailTitle) => sharing?.OpenSharePanel(message, tex, mailTitle);
+    public override void OpenSharePanel(string[] items, Vector2 position) => sharing?.OpenSharePanel(items, position);
+    public override void OpenSharePanel(string[] items, string mailTitle, Vector2 position) => sharing?.OpenSharePanel(items, mailTitle, position);
+}

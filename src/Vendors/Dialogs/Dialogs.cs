@@ -1,0 +1,72 @@
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Vendors;
+
+sealed class Dialogs : StandIn, IDialogs
+{
+    const float ToastSeconds = 2.5f;
+    const int OverTheGame = 950;
+
+    Canvas? _toast;
+
+    public string? ShownToast { get; private set; }
+
+    public void Alert(string title, string message, string[] buttons, Action<string?> done) =>
+        Reply(() => OpenAlert(title, message, buttons, done), fail: () => done(null));
+
+    public void Prompt(string title, string message, string[] fields, string positive, string negative, Action<PromptAnswer> done) =>
+        Reply(() => OpenPrompt(title, message, fields, positive, negative, done), fail: () => done(new PromptAnswer(null, fields)));
+
+    public void Toast(string text)
+    {
+        if (_toast != null)
+            Destroy(_toast.SceneObject);
+
+        var canvas = _toast = Canvas.Create("Toast", OverTheGame, Phone.Root.Transform);
+        canvas.IgnoresInputSwitch = true;
+        Pill(Theme.Well, Text(text, Theme.SmallText)).Pad(28, 10, 28, 12).At(Anchor.Bottom, 0, 60).FadeIn().Into(canvas);
+        ShownToast = text;
+        Later(() => TakeToastAway(canvas), ToastSeconds);
+    }
+
+    static void OpenAlert(string title, string message, string[] buttons, Action<string?> done)
+    {
+        Sheet sheet = null!;
+        var row = Row(buttons.Select((label, i) => Choice(label, i == 0 ? Theme.Primary : Theme.Secondary, () => sheet.Close(() => done(label)))));
+        sheet = Sheet.Open("Alert", Dialog(Text(title), Paragraph(message).Width(480), row), back: () => sheet.Close(() => done(null)));
+    }
+
+    static void OpenPrompt(string title, string message, string[] fields, string positive, string negative, Action<PromptAnswer> done)
+    {
+        Sheet sheet = null!;
+        var inputs = new TextField[fields.Length];
+        var lines = fields.Select((text, i) =>
+        {
+            var node = TextField(out inputs[i]).Width(480);
+            inputs[i].Text = text;
+            return node;
+        });
+
+        void Answer(string? button) => sheet.Close(() => done(new PromptAnswer(button, [.. inputs.Select(input => input.Text)])));
+
+        var answer = Row(Choice(negative, Theme.Secondary, () => Answer(negative)), Choice(positive, Theme.Primary, () => Answer(positive)));
+        var layout = Dialog(Text(title), message == "" ? null : Paragraph(message).Width(480), Column(lines), answer);
+        sheet = Sheet.Open("Prompt", layout, back: () => Answer(null));
+    }
+
+    static Node Choice(string label, Tone tone, Action chosen)
+    {
+        var node = Button(out var button, tone, label).Width(220);
+        button.Clicked += chosen;
+        return node;
+    }
+
+    void TakeToastAway(Canvas canvas)
+    {
+        if (canvas != _toast)
+            return;
+
+        Destroy(canvas.SceneObject);
+        (_toast, ShownToast) = (null, null);
+    }
+}
