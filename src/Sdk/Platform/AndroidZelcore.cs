@@ -18,7 +18,8 @@ public sealed partial class AndroidZelcore : PlatformZelcore
     protected override void InitUtilityProviders()
     {
         // TODO: FacebookProvider, AndroidGoogleAnalyticsProvider, AndroidSharingProvider and AndroidEtceteraProvider.
-        // TODO: AndroidGameCenterProvider and AndroidStoreKitProvider.
+        AddGameCenter();
+        AddStoreKit();
         // TODO: QuelmiAdsProvider.
         AddEmptyAdProvider();
     }
