@@ -11,3 +11,4 @@ global using Zel.GuiKit;
 global using Zel.Ads;
 global using Zel.Ads.Display;
 global using Zel.Ads.Video;
+global using Zel.Store;

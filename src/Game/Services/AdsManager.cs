@@ -1,11 +1,82 @@
 namespace Vornex.Services;
 
-// TODO: the rewarded-video adapter.
+/// <summary>
+/// The game's side of rewarded video: the player's view limit, and one video at a time for the "MENU" placement behind the blocker,
+/// ending in exactly one call back.
+/// </summary>
 public sealed partial class AdsManager : Singleton<AdsManager>
 {
-    public static int AdAvailableCount { get; set; }
-    public static float AdResetSecondsRemaining { get; set; }
+    const string Placement = "MENU";
 
-    public bool IsReady(bool canApplyLimits) => false;
-    public void Show(bool canApplyLimits, Action<bool> callback) => callback(false);
+    static int _availableCount;
+    static float _resetMoment;
+
+    Action<bool>? _callback;
+
+    /// <summary>Videos the player may still watch; after the reset moment, the balance's default.</summary>
+    public static int AdAvailableCount
+    {
+        get => _availableCount > 0 ? _availableCount : AdResetSecondsRemaining < 0 ? CommonBalance.Data.DefaultAdSpeedUpCount : 0;
+        set => _availableCount = value;
+    }
+
+    public static float AdResetSecondsRemaining
+    {
+        get => _resetMoment - Time.RealTime;
+        set => _resetMoment = Time.RealTime + value;
+    }
+
+    /// <summary>A video is on screen: a pause now is the player watching, not leaving.</summary>
+    public bool IsShowing => _callback is not null;
+
+    public bool IsReady(bool canApplyLimits) =>
+        LocalConfig.IsAdEnabled && (!canApplyLimits || AdAvailableCount >= 1) && Zelcore.IsAnyVideoAdAvaileable(Placement);
+
+    public void Show(bool canApplyLimits, Action<bool> callback)
+    {
+        if (_callback is not null || !IsReady(canApplyLimits))
+        {
+            Log.Warning($"{nameof(AdsManager)}: video not ready.");
+            callback(false);
+            return;
+        }
+
+        _callback = callback;
+        ResponseWaitBlocker.Show(0);
+        Screen.SleepTimeout = SleepTimeout.NeverSleep;
+        LocalConfig.IsAdVideoStarted = true;
+        Zelcore.ShowVideoForCoin(Placement);
+    }
+
+    protected override void Init()
+    {
+        Zelcore.VideoWatchedWithSuccessEvent += OnWatched;
+        Zelcore.FailWhileWathchingVideoEvent += OnNotWatched;
+        Zelcore.VideoWatchingCancelledEvent += OnNotWatched;
+        Zelcore.CacheVideo(Placement);
+    }
+
+    protected override void DeInit()
+    {
+        Zelcore.VideoWatchedWithSuccessEvent -= OnWatched;
+        Zelcore.FailWhileWathchingVideoEvent -= OnNotWatched;
+        Zelcore.VideoWatchingCancelledEvent -= OnNotWatched;
+    }
+
+    void OnWatched(int amount) => End(true);
+
+    void OnNotWatched() => End(false);
+
+    void End(bool isWatched)
+    {
+        if (_callback is not { } callback)
+            return;
+
+        _callback = null;
+        ResponseWaitBlocker.Hide();
+        Screen.SleepTimeout = SleepTimeout.SystemSetting;
+        LocalConfig.IsAdVideoStarted = false;
+        Zelcore.CacheVideo(Placement);
+        callback(isWatched);
+    }
 }

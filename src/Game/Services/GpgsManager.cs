@@ -1,14 +1,74 @@
+using Vornex.Vendors;
+
 namespace Vornex.Services;
 
-// TODO: the game-service sign-in.
+/// <summary>The game's own sign-in to the game service, with a time-out of its own; the first of the two to finish decides.</summary>
 public sealed partial class GpgsManager
 {
+    static int _attempt;
+
     /// <summary>Null while the player is not signed in.</summary>
-    public static string? Id => null;
+    public static string? Id => Phone.GameService.PlayerId;
 
     public static bool IsAuthenticated => Id != null;
 
-    public static void Authenticate(Action<bool> callback) => callback(false);
+    public static event Action<bool>? Authenticated;
 
-    public static void LogOut() { }
+    public static void Authenticate(Action<bool> callback)
+    {
+        if (IsAuthenticated)
+        {
+            Report(true, callback);
+            return;
+        }
+
+        int attempt = ++_attempt;
+        var service = Phone.GameService;
+        // Game time stands still under the sign-in sheet, so only the wait for an answer counts.
+        SignInClock.Instance.After(CommonBalance.Data.SocialLoginTimeout, () =>
+        {
+            if (attempt != _attempt)
+                return;
+
+            _attempt++;
+            Log.Info($"{nameof(GpgsManager)}: authentication timeout");
+            Report(false, callback);
+        });
+        service.SignIn(success =>
+        {
+            if (attempt != _attempt)
+                return;
+
+            _attempt++;
+            Log.Info(success
+                ? $"{nameof(GpgsManager)}: Authenticated. Id: {service.PlayerId}, Name: {service.PlayerName}"
+                : $"{nameof(GpgsManager)}: Failed to authenticate");
+            Report(success, callback);
+        });
+    }
+
+    public static void LogOut()
+    {
+        Zelcore.GameCenterLogOut();
+        Phone.GameService.SignOut();
+        LocalConfig.PlatformSocialId = "";
+        LocalConfig.IsRejectAuthentication = false;
+    }
+
+    static void Report(bool success, Action<bool> callback)
+    {
+        callback(success);
+        Authenticated?.Invoke(success);
+    }
+}
+
+sealed class SignInClock : SingletonGameObject<SignInClock>
+{
+    public void After(float seconds, Action action) => StartTask(Run(seconds, action));
+
+    static IEnumerator Run(float seconds, Action action)
+    {
+        yield return Wait.Seconds(seconds);
+        action();
+    }
 }

@@ -1,16 +1,43 @@
+using System.Globalization;
+
 namespace Vornex.Services;
 
-public sealed partial class MobileIapManager : SingletonGameObject<MobileIapManager>
+public sealed partial class MobileIapManager
 {
-    // TODO: look the product up in the store's catalogue.
-    public Product? GetProduct(string productId) => null;
+    /// <summary>The store product of an id, made and remembered when first asked for.</summary>
+    public Product? GetProduct(string productId)
+    {
+        if (!_products.TryGetValue(productId, out var product))
+            _products[productId] = product = new Product { Id = productId, BaseCost = BaseCostOf(productId) };
+        return product;
+    }
 
-    // TODO: what the store tells of a product before it is bought.
+    static decimal BaseCostOf(string productId) =>
+        (decimal)(GemPack.Get(productId)?.BaseCost ?? ShopBundle.Get(productId)?.BaseCost ?? 0);
+
+    /// <summary>What the store tells of a product before it is bought, and what it vouches for after.</summary>
     public sealed partial class Product
     {
         public string Id { get; set; } = "";
+
+        /// <summary>The balance's base cost until the store has told its own price.</summary>
         public decimal LocalizedPrice { get; set; }
+
+        public string CurrencyCode { get; set; } = "USD";
+        public decimal BaseCost { get; init; }
         public string? TransactionId { get; set; }
         public string? ReceiptJson { get; set; }
+
+        public string GetFormattedPrice() => CurrencyCode == "USD"
+            ? string.Format(CultureInfo.InvariantCulture, "${0}", Price)
+            : string.Create(CultureInfo.InvariantCulture, $"{Price} {CurrencyCode}");
+
+        decimal Price => LocalizedPrice > 0 ? LocalizedPrice : BaseCost;
+
+        internal void TakeStorePrice()
+        {
+            LocalizedPrice = Zelcore.GetInappDecimalPrice(Id) is > 0 and var price ? price : BaseCost;
+            CurrencyCode = Zelcore.GetInappCurrencyCode(Id) is { Length: > 0 } code ? code : "USD";
+        }
     }
 }

@@ -11,7 +11,8 @@ public sealed partial class AndroidZelcore
         // TODO: FacebookProvider.
         InitGoogleAnalytics();
 
-        // TODO: AndroidGameCenterProvider and AndroidStoreKitProvider.
+        AddGameCenter();
+        AddStoreKit();
         InitSharing();
         InitEtcetera();
         ZelLogger.Log("{Zel} BEFORE KC");

@@ -103,8 +103,7 @@ public sealed partial class StartupManager
         if (!IsFirstLaunch && !TutorialSecondaryController.NeedSecondaryAny && !TutorialAbilityController.NeedAbilityTutorial)
             NetworkManager.Instance.Connect();
 
-        // TODO: PushNotificationManager: TryRegister, with this as its callback.
-        OnPushNotificationsRegistered();
+        PushNotificationManager.TryRegister(OnPushNotificationsRegistered);
     }
 
     void OnPushNotificationsRegistered()
@@ -129,7 +128,7 @@ public sealed partial class StartupManager
     {
         IsZelcoreStarted = true;
         Log.Info($"Initialize IAP, {Time.RealTime}");
-        // TODO: MobileIapManager: Initialize, with no callback.
+        MobileIapManager.Initialize();
 
         if (IsFirstLaunch)
         {

@@ -23,7 +23,7 @@ public sealed partial class StartupManager
         RemoteLogger.GetInstance();
         CullingManager.GetInstance();
         TimeSliceManager.GetInstance();
-        // TODO: AnalyticsManager.GetInstance();
+        AnalyticsManager.GetInstance();
         DeepLinkManager.GetInstance();
         BattleFPSManager.GetInstance();
         BattleStats.Init();

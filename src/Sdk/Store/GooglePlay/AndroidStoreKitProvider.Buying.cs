@@ -1,0 +1,114 @@
+namespace Zel.Store;
+
+// A purchase asks the iaps consent first, and runs one at a time.
+public sealed partial class AndroidStoreKitProvider
+{
+    string lastInapp = "";
+    bool isLastInappConsumable, _isWaitingForConsent;
+
+    static ConsentManager Consent => ConsentManager.Instance;
+
+    public void BuyInapp(string key) => BuyInapp(key, !CheckIfNonconsumable(key));
+
+    public void BuyInapp(string key, string type, string offerName)
+    {
+        IAPMeta.TryAdd(key, (type, offerName));
+        BuyInapp(key);
+    }
+
+    public void BuyInapp(string key, string type, string offerName, bool isConsumable)
+    {
+        IAPMeta.TryAdd(key, (type, offerName));
+        BuyInapp(key, isConsumable);
+    }
+
+    public void BuyInapp(string key, bool isConsumable)
+    {
+        if (!Consent.ConsentsReady)
+        {
+            WaitForInappFail(key);
+        }
+        else if (Consent.IsConsentRequired(ConsentType.iaps) && !Consent.HasConsent(ConsentType.iaps))
+        {
+            (lastInapp, isLastInappConsumable) = (key, isConsumable);
+            if (!_isWaitingForConsent)
+                Consent.ConsentsReadyEvent += WaitForInappConsent;
+            _isWaitingForConsent = true;
+            Consent.ShowConsent(ConsentType.iaps);
+        }
+        else
+        {
+            BuyInappWithConsent(key, isConsumable);
+        }
+    }
+
+    /// <summary>Whether the product is consumed is the non-consumable list's affair alone.</summary>
+    public void BuyInappWithConsent(string key, bool isConsumable)
+    {
+        // A purchase already running will end in its own event, which brings the shop's blocker down.
+        if (purchaseInProgress)
+            return;
+
+        if (!TryGetInapp(key, out string inapp))
+        {
+            WaitForInappFail(key);
+            return;
+        }
+
+        purchaseInProgress = true;
+        ZelLogger.Log("TRY BUY INAPP");
+        if (prePopup != null && prePopup.ShouldBeUsed && Catalogued(key) is { } product)
+        {
+            ZelLogger.Log("PREPOPUP BUY INAPP");
+            prePopup.ShowPopup(inapp, product.Title, product.Description, product.Price);
+            return;
+        }
+
+        Billing.Purchase(inapp);
+    }
+
+    public void WaitForInappConsent()
+    {
+        Consent.ConsentsReadyEvent -= WaitForInappConsent;
+        _isWaitingForConsent = false;
+        if (Consent.HasConsent(ConsentType.iaps))
+            BuyInappWithConsent(lastInapp, isLastInappConsumable);
+        else
+            WaitForInappFail(lastInapp);
+    }
+
+    /// <summary>The failure never arrives inside the call that caused it.</summary>
+    public void WaitForInappFail(string key) => this.AtEndOfFrame(() => OnPurchaseFail(key));
+
+    public void PurchaseFail(string inapp)
+    {
+        ZelLogger.Log($"[AndroidStoreKitProvider] Purchase fail. Prepopup cancel pressed while buying inapp: {inapp} Returning response code -1");
+        PurchaseFail(inapp, -1);
+    }
+
+    public void PurchaseFail(string inapp, int response)
+    {
+        purchaseInProgress = false;
+        ZelLogger.Log($"[AndroidStoreKitProvider] Purchase fail while buying inapp: {inapp} response code: {response}");
+        if (TryGetInappKey(inapp, out string key))
+        {
+            OnPurchaseFail(key);
+        }
+        else if (response == IStore.UserCancelled)
+        {
+            ZelLogger.Log("[AndroidStoreKitProvider] UserCancel");
+            OnPurchaseFail("User Cancelled");
+        }
+        else
+        {
+            ZelLogger.Log("[AndroidStoreKitProvider] NO KEY FAIL");
+            OnPurchaseFail($"Error: {inapp}");
+        }
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused && (purchaseInProgress || restoreInProgress))
+            OnFalseBackFromBackground();
+    }
+}

@@ -1,0 +1,125 @@
+namespace Zel.Store;
+
+/// <summary>
+/// The layer's adapter over the phone's store: product keys to store ids and back, the catalogue and its prices, the purchase flow,
+/// and a bought flag per product on the device.
+/// </summary>
+public sealed partial class AndroidStoreKitProvider : Component
+{
+    bool purchaseInProgress, restoreInProgress, storeInitialized, firstQueryIAP, _isListening;
+    PreIAPPopup? prePopup;
+    readonly Dictionary<string, (string type, string offerName)> IAPMeta = [];
+    Dictionary<string, StoreProduct>? products;
+    string[]? inapps;
+    List<string>? SplittedNonconsumable;
+
+    public event AdActionString? StoreFailToOpenEvent;
+    public event AdActionString? StoreIsOpenEvent;
+    public event AdActionString? StoreWasClosedEvent;
+    public event AdActionString? PurchaseSucesfullEvent;
+    public event AdActionString? PurchaseFailEvent;
+    public event AdAction? RestoreInappsSuccessfullEvent;
+    public event AdAction? RestoreInappsFailEvent;
+    public event AdAction? FalseBackFromBackgroundEvent;
+    public event AdAction? InitInappsSuccessfullEvent;
+    public event AdAction? InitInappsFailEvent;
+    public event AdAction? DisableAllTouchesEvent;
+    public event AdAction? EnableAllTouchesEvent;
+
+    static IStore Billing => Phone.Store;
+
+    public void Initialize(string[] ids) => Initialize(null, ids);
+
+    public void Initialize(Transform? parent, string[] ids)
+    {
+        Transform.MoveUnder(parent);
+        purchaseInProgress = false;
+        Billing.Init(ids.FirstOrDefault() ?? "");
+        Listen();
+        Billing.IsLogging = ZelLogger.DEBUG;
+        Zelcore.ZelcoreIsReadyEvent -= OnZelcoreReady;
+        Zelcore.ZelcoreIsReadyEvent += OnZelcoreReady;
+    }
+
+    public void StoreIsOpen(string appid) => StoreIsOpenEvent?.Invoke(appid);
+    public void StoreFailToOpen(string appid) => StoreFailToOpenEvent?.Invoke(appid);
+    public void StoreWasClosed(string appid) => StoreWasClosedEvent?.Invoke(appid);
+
+    protected override void OnDestroy()
+    {
+        Zelcore.ZelcoreIsReadyEvent -= OnZelcoreReady;
+        if (!Settle(ref _isListening))
+            return;
+
+        Billing.PurchaseSucceeded -= PurchaseSuccessfull;
+        Billing.PurchaseFailed -= PurchaseFail;
+        Billing.ConsumeSucceeded -= PurchaseConsumedSuccessful;
+        Billing.ConsumeFailed -= PurchaseConsumeFailed;
+        Billing.ProductListReceived -= RecivedProductList;
+        Billing.ProductQueryFailed -= OnProductQueryFailed;
+    }
+
+    // The store outlives this adapter, so its handlers go on once and come off with the adapter.
+    void Listen()
+    {
+        if (_isListening)
+            return;
+
+        _isListening = true;
+        Billing.PurchaseSucceeded += PurchaseSuccessfull;
+        Billing.PurchaseFailed += PurchaseFail;
+        Billing.ConsumeSucceeded += PurchaseConsumedSuccessful;
+        Billing.ConsumeFailed += PurchaseConsumeFailed;
+        Billing.ProductListReceived += RecivedProductList;
+        Billing.ProductQueryFailed += OnProductQueryFailed;
+    }
+
+    void OnZelcoreReady()
+    {
+        Zelcore.ZelcoreIsReadyEvent -= OnZelcoreReady;
+        prePopup = Transform.AddChild<PreIAPPopup>("PreIAPPopup");
+        prePopup.Initialize(Transform);
+        prePopup.DisableAllTouchesEvent += OnDisableAllTouches;
+        prePopup.EnableAllTouchesEvent += OnEnableAllTouches;
+        prePopup.CancelBuyInappEvent += PurchaseFail;
+        prePopup.BuyInappEvent += Billing.Purchase;
+
+        storeInitialized = true;
+        if (inapps is not null && !firstQueryIAP)
+            QueryFirst();
+    }
+
+    void QueryFirst()
+    {
+        firstQueryIAP = true;
+        Billing.QueryProducts(inapps!);
+    }
+
+    void OnProductQueryFailed(string error)
+    {
+        ZelLogger.Log($"Product query failed: {error}");
+        OnInitInappsFail();
+    }
+
+    void OnFalseBackFromBackground() => FalseBackFromBackgroundEvent?.Invoke();
+    void OnDisableAllTouches() => DisableAllTouchesEvent?.Invoke();
+    void OnEnableAllTouches() => EnableAllTouchesEvent?.Invoke();
+    void OnPurchaseSucesfull(string key) => PurchaseSucesfullEvent?.Invoke(key);
+    void OnInitInappsSuccessfull() => InitInappsSuccessfullEvent?.Invoke();
+    void OnInitInappsFail() => InitInappsFailEvent?.Invoke();
+    void OnRestoreInappsSuccesssfull() => RestoreInappsSuccessfullEvent?.Invoke();
+    void OnRestoreInappsFail() => RestoreInappsFailEvent?.Invoke();
+
+    void OnPurchaseFail(string key)
+    {
+        if (key.Length > 0)
+            PurchaseFailEvent?.Invoke(key);
+    }
+
+    static bool Settle(ref bool flag)
+    {
+        bool was = flag;
+        flag = false;
+        return was;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Vornex.Vendors;
+
+// Each saved game keeps its own bytes, copied on the way in and on the way out.
+sealed partial class GameService
+{
+    public void FetchSavedGames(Action<bool, IReadOnlyList<string>> done) =>
+        Reply(() => done(IsSignedIn, [.. Player.Saves.Keys]), fail: () => done(false, []));
+
+    public void SelectSavedGame(string title, int most, Action<string?> done) =>
+        Reply(() => { if (IsSignedIn) PickSave(title, [.. Player.Saves.Keys.Take(most)], done); else done(null); }, fail: () => done(null));
+
+    public void OpenSavedGame(string name, Action<bool> done) => Update(player => player.Saves.TryAdd(name, new("", "", null)), done);
+
+    public void ReadSavedGame(string name, Action<bool, byte[]> done) => Reply(() =>
+    {
+        bool found = Player.Saves.TryGetValue(name, out var save);
+        done(IsSignedIn && found, found ? Convert.FromBase64String(save!.Data) : []);
+    }, fail: () => done(false, []));
+
+    public void CommitSavedGame(string name, string description, byte[]? cover, byte[] data, Action<bool> done)
+    {
+        var record = new SavedGameRecord(description, Convert.ToBase64String(data), cover is null ? null : Convert.ToBase64String(cover));
+        Update(player => player.Saves[name] = record, done);
+    }
+
+    public void DeleteSavedGame(string name) => Update(player => player.Saves.Remove(name), _ => { });
+}

@@ -1,0 +1,55 @@
+namespace Vornex.Vendors;
+
+public static partial class Phone
+{
+    public static IGameService GameService => Get<GameService>();
+}
+
+/// <summary>
+/// The phone's game service: a player signs in with an account name, which stands for the same player on every device. Scores,
+/// achievements and saved games are kept in the device's files. Every answer comes in a later frame.
+/// </summary>
+public interface IGameService : IStandIn
+{
+    bool IsSignedIn { get; }
+
+    /// <summary>Null while nobody is signed in.</summary>
+    string? PlayerId { get; }
+
+    string PlayerName { get; }
+
+    /// <summary>A device that was signed in before signs in again without asking; otherwise the sign-in sheet asks.</summary>
+    void SignIn(Action<bool> done);
+
+    void SignOut();
+
+    void ReportScore(long score, string leaderboardId, Action<bool> done);
+
+    /// <summary>Progress of 100 unlocks the achievement.</summary>
+    void ReportProgress(string achievementId, double percent, Action<bool> done);
+
+    void IncrementAchievement(string achievementId, int steps, Action<bool> done);
+
+    /// <summary>All boards, or the one given.</summary>
+    void ShowLeaderboards(string? leaderboardId = null);
+
+    void ShowAchievements();
+
+    long? ScoreOf(string leaderboardId);
+
+    double ProgressOf(string achievementId);
+
+    void FetchSavedGames(Action<bool, IReadOnlyList<string>> done);
+
+    /// <summary>Null when the player picked nothing.</summary>
+    void SelectSavedGame(string title, int most, Action<string?> done);
+
+    /// <summary>Opening makes a saved game that did not exist.</summary>
+    void OpenSavedGame(string name, Action<bool> done);
+
+    void ReadSavedGame(string name, Action<bool, byte[]> done);
+
+    void CommitSavedGame(string name, string description, byte[]? cover, byte[] data, Action<bool> done);
+
+    void DeleteSavedGame(string name);
+}
