@@ -5,6 +5,9 @@ public sealed partial class AndroidZelcore : PlatformZelcore
 {
     readonly ZelSemafor backgroundZelSemafor = new();
 
+    /// <summary>Set while the first start's consent form is up; sign-in waits for the consent.</summary>
+    public static bool IsWaitingForConsent { get; set; }
+
     public override void Initialize()
     {
         if (InitPlist())
