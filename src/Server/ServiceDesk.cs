@@ -8,7 +8,7 @@ public enum ServiceConduct { Answer, Fail, StaySilent }
 /// <summary>How the services layer's web services behave; it may be changed from any thread while the server runs.</summary>
 public sealed class ServiceDesk
 {
-    public const string Configuration = "configuration", Geo = "geo";
+    public const string Configuration = "configuration", Geo = "geo", Consent = "consent", Rewards = "rewards", Screenshots = "screenshots";
 
     readonly ConcurrentDictionary<string, ServiceConduct> _conducts = [];
 

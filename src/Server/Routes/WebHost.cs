@@ -48,6 +48,7 @@ internal sealed class WebHost : IDisposable
         GameRoutes.Map(game, realm);
         LogRoutes.Map(game, realm);
         ConfigurationRoutes.Map(routes, realm);
+        ConsentRoutes.Map(routes, realm);
     }
 
     /// <summary>In place of the console lifetime, which would take the process's signals away from the game.</summary>

@@ -1,9 +1,29 @@
 namespace Zel.Engagement;
 
-// TODO: the rest of the consent view's callbacks.
-public sealed partial class ZelConsentManager : Component
+/// <summary>Receives the consent form's callbacks, which the form sends by name to this object, and raises them as events.</summary>
+public sealed class ZelConsentManager : Component
 {
     public event AdAction? ConsentCloseEvent;
+    public event AdAction? ConsentLoadFailEvent;
+    public event AdActionString? UserChooseConsentEvent;
 
-    public void OnConsentClosed() => ConsentCloseEvent?.Invoke();
+    void ConsentClose(string text)
+    {
+        ZelLogger.Log("ZelWKTagsManager : ConsentClose");
+        ConsentCloseEvent?.Invoke();
+    }
+
+    // A form that could not load is not on screen, so it must not hold back the next one.
+    void LoadConsentFail(string text)
+    {
+        ZelLogger.Log("ZelWKTagsManager : LoadConsentFail");
+        ZelConsentBinding.OnConsentClosed();
+        ConsentLoadFailEvent?.Invoke();
+    }
+
+    void UserChooseConsent(string text)
+    {
+        ZelLogger.Log("ZelWKTagsManager : UserChooseConsent : " + text);
+        UserChooseConsentEvent?.Invoke(text);
+    }
 }

@@ -1,0 +1,62 @@
+using System.Text.Json.Nodes;
+
+namespace Zel.Engagement;
+
+// Who counts as living in the EU: the SIM's country when it has one, else the geo lookup's, else the device's own region.
+public sealed partial class ConsentManager
+{
+    const string GeoPath = "/geo/me", DefaultGeoServer = "http://geo.vornex.invalid", Unknown = "Unknown", NoCountryNetwork = "901";
+
+    static HashSet<string>? mccTable;
+
+    List<string> euCountries =
+    [
+        "AT", "BE", "BG", "HR", "CH", "CY", "CZ", "DK", "EE", "FI", "FR", "DE", "EL", "GR", "HU", "IE", "IS", "IT", "LI", "LV", "LT", "LU",
+        "MT", "NL", "NO", "PL", "PT", "RO", "SK", "SI", "ES", "SE", "UK", "GB", "GF", "GP", "MQ", "YT", "MF", "RE", "GI", "AX", "MC", "SM",
+        "VA", "AD",
+    ];
+
+    static HashSet<string> MccTable => mccTable ??= new(42)
+    {
+        "232", "206", "284", "219", "228", "280", "230", "238", "248", "244", "208", "262", "202", "216", "272", "274", "222", "295", "247",
+        "246", "270", "278", "204", "242", "260", "268", "231", "293", "214", "240", "234", "647", "310", "609", "334", "308", "226", "266",
+        "212", "292", "225", "213",
+    };
+
+    public bool IsUE()
+    {
+        if (mccCode != "" && mccCode != NoCountryNetwork)
+            return MccTable.Contains(mccCode);
+        if (euCountries.Contains(countryByIp))
+            return true;
+        if (countryByIp != Unknown)
+            return false;
+
+        return euCountries.Contains(Zelcore.GetDeviceLocalization());
+    }
+
+    /// <summary>A silent service ends as a failed one, once the form's own time-out has passed.</summary>
+    IEnumerator GetTrackingLocalization()
+    {
+        string server = Zelcore.GetLocalParameter("ZEL_GEO_URL") is { Length: > 0 } local ? local : DefaultGeoServer;
+        using var request = new WebRequest(new HttpRequest(server + GeoPath) { Timeout = TimeSpan.FromSeconds(timeout) });
+        yield return request;
+
+        countryByIp = request.HasFailed ? Unknown : CountryIn(request.Text) ?? Unknown;
+        if (countryByIp != Unknown)
+            ZelLogger.Log("ConsentManager :: GetTrackingLocalization :: " + countryByIp);
+    }
+
+    /// <summary>Null unless the answer is an object with a country.</summary>
+    internal static string? CountryIn(string json)
+    {
+        try
+        {
+            return JsonNode.Parse(json) is JsonObject answer && answer["country"] is { } country ? TextOf(country) : null;
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,187 @@
+using System.Text.Json.Nodes;
+
+namespace Zel.Engagement;
+
+// The flow: the first start's form, or later a check of the stored choice at the consent service; each ends in ConsentsReadyEvent.
+public sealed partial class ConsentManager
+{
+    const string CheckPath = "/rest/consent/user/required/";
+
+    bool _isFlowAsked;
+
+    /// <summary>The null type stands for the form with every type, whose choice is whole; a single type's form changes only its own.</summary>
+    ConsentType? _formType;
+
+    /// <summary>Each override counts when it is not empty. The flow starts once, however many documents ask for it.</summary>
+    public void ConsentStart(string newEndpoint, string newTimeout, string newEUCountries)
+    {
+        if (_isFlowAsked)
+            return;
+
+        _isFlowAsked = true;
+        if (countryByIp == "")
+            StartTask(WaitForCountryByIp(newEndpoint, newTimeout, newEUCountries));
+        else
+            ConsentStartAfterIpCheck(newEndpoint, newTimeout, newEUCountries);
+    }
+
+    IEnumerator WaitForCountryByIp(string newEndpoint, string newTimeout, string newEUCountries)
+    {
+        while (countryByIp == "")
+            yield return Wait.EndOfFrame;
+
+        ConsentStartAfterIpCheck(newEndpoint, newTimeout, newEUCountries);
+    }
+
+    void ConsentStartAfterIpCheck(string newEndpoint, string newTimeout, string newEUCountries)
+    {
+        consentStart = true;
+        if (newEndpoint != "")
+            endpoint = newEndpoint;
+        if (newTimeout != "" && Lenient.TryParseFloat(newTimeout, out float seconds))
+            timeout = seconds;
+        if (newEUCountries != "")
+            euCountries = [.. newEUCountries.Split(';')];
+
+        if (Preferences.GetInt(FirstStartKey, 1) == 1)
+        {
+            ZelConsentBinding.SetInitialPopup(true);
+            AndroidZelcore.IsWaitingForConsent = true;
+            ShowConsent();
+        }
+        else
+        {
+            StartTask(CheckConsents(secondTry: false));
+        }
+    }
+
+    IEnumerator CheckConsents(bool secondTry)
+    {
+        string address = endpoint + CheckPath + Uri.EscapeDataString(Zelcore.GetParameter("appId")) + "/" + userConsetId;
+        using var request = new WebRequest(new HttpRequest(address) { Timeout = TimeSpan.FromSeconds(timeout) });
+        yield return request;
+
+        if (!request.HasFailed)
+        {
+            if (ZelLogger.DEBUG)
+                Log.Warning("ConsentsManager :: CheckConsents :: " + request.Text);
+            ParseConsentsInfo(request.Text);
+        }
+        else
+        {
+            if (ZelLogger.DEBUG)
+                Log.Warning($"WARNING problem with Check Consents, is second try={(secondTry ? "True" : "False")}");
+            if (!secondTry)
+                StartTask(CheckConsents(secondTry: true));
+            else
+                ShowConsent();
+        }
+    }
+
+    void ParseConsentsInfo(string json)
+    {
+        bool asksAgain = false;
+        ReadLeniently(() =>
+        {
+            var info = JsonNode.Parse(json)!.AsObject()["obj"]!.AsObject();
+            if (info["askForConsent"] is { } ask && TextOf(ask).ToUpperInvariant() == ZelPlistValues.TRUE)
+            {
+                asksAgain = true;
+                return;
+            }
+
+            if (info["requiredConsents"] is { } required)
+                ParseReuiredConsents(required.AsArray());
+            if (info["userActiveGivenTypes"] is { } given)
+                ParseSelectedConsents(given.AsArray(), withdrawsOthers: false);
+        });
+
+        if (asksAgain)
+            ShowConsent();
+        else
+            OnConsentReady();
+    }
+
+    /// <summary>What was read before a fault stays read.</summary>
+    static void ReadLeniently(Action read)
+    {
+        try
+        {
+            read();
+        }
+        catch (Exception problem) when (problem is InvalidOperationException or NullReferenceException or FormatException
+            or System.Text.Json.JsonException)
+        {
+            if (ZelLogger.DEBUG)
+                Log.Warning("WARNING Problem with parsing consent info :: " + problem.Message);
+        }
+    }
+
+    void ParseReuiredConsents(JsonArray list)
+    {
+        foreach (var type in consentsRequired.Keys.ToList())
+            consentsRequired[type] = false;
+        foreach (var type in TypesIn(list))
+            consentsRequired[type] = true;
+    }
+
+    /// <summary>A later choice stands whole, so it can take a consent back; a single type's form speaks for that type only.</summary>
+    void ParseSelectedConsents(JsonArray list, bool withdrawsOthers)
+    {
+        var given = TypesIn(list).ToHashSet();
+        foreach (var type in consents.Keys.ToList())
+        {
+            if (given.Contains(type))
+                consents[type] = true;
+            else if (withdrawsOthers && (_formType is null || _formType == type))
+                consents[type] = false;
+        }
+    }
+
+    static IEnumerable<ConsentType> TypesIn(JsonArray list) =>
+        list.Select(element => element is null ? null : TextOf(element))
+            .Select(text => int.TryParse(text, System.Globalization.CultureInfo.InvariantCulture, out int number) ? number : -1)
+            .Where(number => number >= 0 && number < Enum.GetValues<ConsentType>().Length)
+            .Select(number => (ConsentType)number);
+
+    /// <summary>A JSON value as the service means it: a text without its quotes, a flag or a number as written.</summary>
+    static string TextOf(JsonNode node) => node.GetValueKind() == System.Text.Json.JsonValueKind.String ? node.GetValue<string>() : node.ToJsonString();
+
+    void OnUserChoosedConsent(string json)
+    {
+        ZelLogger.Log("ConsentManager :: OnUserChoosedConsent :: " + json);
+        Preferences.SetInt(FirstStartKey, 0);
+        ReadLeniently(() =>
+        {
+            var choice = JsonNode.Parse(json)!.AsObject();
+            if (choice["requiredConsents"] is { } required)
+                ParseReuiredConsents(required.AsArray());
+            if (choice["consentTypes"] is { } given)
+                ParseSelectedConsents(given.AsArray(), withdrawsOthers: true);
+        });
+        OnConsentReady();
+    }
+
+    void OnConsentFail()
+    {
+        ZelLogger.Log("ConsentManager :: OnConsentFail");
+        OnConsentReady();
+    }
+
+    void OnConsentClosed()
+    {
+        ZelLogger.Log("ConsentManager :: OnConsentClosed");
+        ConsentViewClosedEvent?.Invoke();
+        ZelConsentBinding.OnConsentClosed();
+    }
+
+    void ShowForm(ConsentType? type)
+    {
+        _formType = type;
+        string appId = Uri.EscapeDataString(Zelcore.GetParameter("appId"));
+        string form = type is { } single
+            ? $"?formType=single&consentType={(int)single}&appID={appId}&userID={userConsetId}"
+            : $"?formType=multi&appID={appId}&userID={userConsetId}";
+        ZelConsentBinding.ShowConsent(endpoint + form, timeout);
+    }
+}

@@ -1,0 +1,76 @@
+using System.Text.Json.Nodes;
+
+namespace Vornex.Vendors;
+
+sealed class ConsentForm : StandIn, IConsentForm
+{
+    string _receiver = "", _choose = "", _loadFail = "", _close = "";
+    bool _isInitial;
+
+    public ConsentSheet? OnScreen { get; private set; }
+
+    public void Init(string receiver, string chooseMethod, string loadFailMethod, string closeMethod) =>
+        (_receiver, _choose, _loadFail, _close) = (receiver, chooseMethod, loadFailMethod, closeMethod);
+
+    public void SetInitialPopup(bool isInitial) => _isInitial = isInitial;
+
+    public void Call(string address, float timeout)
+    {
+        bool isInitial = _isInitial;
+        _isInitial = false;
+        Reply(() => StartTask(Load(address, timeout, isInitial)), fail: () => Tell(_loadFail, ""));
+    }
+
+    IEnumerator Load(string address, float timeout, bool isInitial)
+    {
+        using var page = new WebRequest(new HttpRequest(address) { Timeout = TimeSpan.FromSeconds(Math.Max(timeout, 1)) });
+        yield return page;
+
+        if (page.HasFailed || FormPage.TryRead(page.Text, new Uri(address)) is not { } form)
+        {
+            Log.Info($"The consent form did not load: {page.Error}");
+            Tell(_loadFail, "");
+            yield break;
+        }
+
+        OnScreen = ConsentSheet.Open(form, isInitial, Save, Close);
+    }
+
+    void Save(FormPage form, IReadOnlyList<int> given) => StartTask(Post(form, given));
+
+    // The page keeps the choice at the service before it hands it to the app, as the service's own page would.
+    IEnumerator Post(FormPage form, IReadOnlyList<int> given)
+    {
+        var fields = new WebForm
+        {
+            { "appID", form.Query("appID") },
+            { "userID", form.Query("userID") },
+            { "formType", form.Query("formType") },
+            { "consentType", form.Query("consentType") },
+            { "consentTypes", string.Join(';', given) },
+        };
+        using var saving = WebRequest.Post(form.SaveAddress.AbsoluteUri, fields);
+        yield return saving;
+
+        if (saving.HasFailed)
+            Log.Info($"The consent service did not keep the choice: {saving.Error}");
+        string choice = new JsonObject
+        {
+            ["requiredConsents"] = new JsonArray([.. form.Required.Select(type => (JsonNode)type)]),
+            ["consentTypes"] = new JsonArray([.. given.Select(type => (JsonNode)type)]),
+        }.ToJsonString();
+        Close(() => Tell(_choose, choice));
+    }
+
+    void Close(Action? before)
+    {
+        OnScreen?.Close(() =>
+        {
+            before?.Invoke();
+            Tell(_close, "");
+        });
+        OnScreen = null;
+    }
+
+    void Tell(string method, string text) => Scenes.Find(_receiver)?.SendMessage(method, text);
+}

@@ -1,0 +1,31 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Vornex.Vendors;
+
+/// <summary>What the consent service's page asks: its texts, the kinds of data use with the player's last choice, and where to save.</summary>
+sealed record FormPage(string Title, string Text, IReadOnlyList<FormPage.Kind> Kinds, IReadOnlyList<int> Required, Uri Address, Uri SaveAddress)
+{
+    public sealed record Kind(int Type, string Name, string Text, bool IsGiven);
+
+    public string Query(string key) =>
+        Address.Query.TrimStart('?').Split('&').Select(pair => pair.Split('=', 2))
+            .Where(pair => pair.Length == 2 && pair[0] == key).Select(pair => Uri.UnescapeDataString(pair[1])).FirstOrDefault() ?? "";
+
+    /// <summary>Null for a page that is not a form.</summary>
+    public static FormPage? TryRead(string json, Uri address)
+    {
+        try
+        {
+            var page = JsonNode.Parse(json)!.AsObject();
+            var kinds = page["types"]!.AsArray().Select(kind => new Kind(
+                (int)kind!["type"]!, (string)kind["name"]!, (string?)kind["text"] ?? "", (bool?)kind["given"] ?? false)).ToList();
+            var required = page["requiredConsents"]!.AsArray().Select(type => (int)type!).ToList();
+            return new((string?)page["title"] ?? "", (string?)page["text"] ?? "", kinds, required, address, new(address, (string)page["save"]!));
+        }
+        catch (Exception problem) when (problem is JsonException or InvalidOperationException or NullReferenceException or FormatException)
+        {
+            return null;
+        }
+    }
+}

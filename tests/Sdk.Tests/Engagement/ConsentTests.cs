@@ -1,0 +1,140 @@
+using System.Text.Json.Nodes;
+
+namespace Zel.Tests;
+
+public sealed class ConsentTests : SdkTest
+{
+    const string Form = "/consent?", Check = "/consent/rest/consent/user/required/", Save = "/consent/rest/consent/user/choice";
+
+    public ConsentTests()
+    {
+        Serve("/geo/me", """{"country":"DE"}""");
+        Serve(Form, request => (200, FormPage(request.Target.Contains("formType=single") ? [3] : [0, 1, 2, 3])));
+        Serve(Save, request => (200, "{}"));
+    }
+
+    static ConsentManager Consent => ConsentManager.Instance;
+
+    [Fact]
+    public void An_EU_players_first_choice_settles_what_is_required_and_given()
+    {
+        Start();
+        Consent.ConsentsReadyEvent += () => Heard.Add("ready");
+        Consent.ConsentForMultiplayerEvent += given => Heard.Add($"multiplayer:{given}");
+        Assert.False(Consent.ConsentsReady);
+
+        Choose(given: [3]);
+
+        AssertHeard("ready multiplayer:True");
+        Assert.Equal((true, false, true, true), (Consent.HasConsent(ConsentType.advertisements), Consent.HasConsent(ConsentType.iaps),
+            Consent.HasConsent(ConsentType.analytics), Consent.HasConsent(ConsentType.multiplayer)));
+        Assert.Contains(Server.Requests, request => request.Target == Save && request.Body.Contains("consentTypes=3"));
+        Assert.Equal(0, Preferences.GetInt("ZEL_CONSENT_FIRST_START", 1));
+    }
+
+    [Fact]
+    public void A_later_choice_withdraws_and_a_single_types_form_changes_only_its_own_type()
+    {
+        Start();
+        Choose(given: [1, 3]);
+
+        Consent.ShowConsent(ConsentType.advertisements);
+        Choose(given: []);
+        Assert.Equal((false, true), (Consent.HasConsent(ConsentType.advertisements), Consent.HasConsent(ConsentType.iaps)));
+
+        Consent.ShowConsent();
+        Choose(given: [3]);
+        Assert.Equal((true, false), (Consent.HasConsent(ConsentType.advertisements), Consent.HasConsent(ConsentType.iaps)));
+    }
+
+    [Fact]
+    public void A_later_start_checks_the_stored_choice_once_however_many_documents_arrive()
+    {
+        Preferences.SetInt("ZEL_CONSENT_FIRST_START", 0);
+        Serve(Check, """{"obj":{"askForConsent":false,"requiredConsents":[1,3,4,"x"],"userActiveGivenTypes":["1"]}}""");
+        Remote["ADS_CAMPAIGN"] = "campaign.xml";
+        Serve("/zelcore/campaign.xml", Document(("ZEL_AD_INTERVAL", "5")));
+        Start();
+        StepUntil(() => Consent.ConsentsReady);
+
+        Assert.Single(Server.Requests, request => request.Target.StartsWith(Check, StringComparison.Ordinal));
+        Assert.Null(Phone.ConsentForm.OnScreen);
+        Assert.Equal((true, false, true), (Consent.HasConsent(ConsentType.iaps), Consent.HasConsent(ConsentType.advertisements),
+            Consent.HasConsent(ConsentType.analytics)));
+    }
+
+    [Fact]
+    public void Silent_services_time_out_into_the_form()
+    {
+        Preferences.SetInt("ZEL_CONSENT_FIRST_START", 0);
+        Silence("/geo/me");
+        Silence(Check);
+        Phone.Utilities.Country = "FRA";
+        Start();
+
+        StepUntil(() =>
+        {
+            Clock.Advance(TimeSpan.FromSeconds(1));
+            return Server.Requests.Count(request => request.Target.StartsWith(Check, StringComparison.Ordinal)) == 2;
+        }, seconds: 120);
+        Skip(16);
+
+        StepUntil(() => Phone.ConsentForm.OnScreen is not null);
+        Assert.True(Consent.IsUE());
+    }
+
+    [Fact]
+    public void A_form_that_fails_to_load_finishes_the_flow_and_does_not_block_the_next_one()
+    {
+        Serve(Form, "not a form", status: 500);
+        Start();
+        StepUntil(() => Consent.ConsentsReady);
+        Assert.False(Consent.HasConsent(ConsentType.advertisements));
+
+        Serve(Form, request => (200, FormPage([0, 1, 2, 3])));
+        Consent.ShowConsent();
+        StepUntil(() => Phone.ConsentForm.OnScreen is not null);
+    }
+
+    [Theory]
+    [InlineData("""{"country":"US"}""", "", "DEU", false)]
+    [InlineData("""{"country":"FR"}""", "", "USA", true)]
+    [InlineData("""{"country":"FR"}""", "PL;DE", "USA", false)]
+    [InlineData("nonsense", "", "FRA", true)]
+    [InlineData("""{"land":"FR"}""", "", "USA", false)]
+    public void The_geo_lookup_decides_who_lives_in_the_EU(string geo, string countries, string device, bool isEU)
+    {
+        Serve("/geo/me", geo);
+        Phone.Utilities.Country = device;
+        Start(("ZEL_CONSENT_COUNTRIES", countries));
+        StepUntil(() => Consent.ConsentsStart);
+
+        Assert.Equal(isEU, Consent.IsUE());
+        Assert.Equal(isEU, Phone.ConsentForm.OnScreen is not null || !Consent.ConsentsReady);
+    }
+
+    void Choose(int[] given)
+    {
+        StepUntil(() => Phone.ConsentForm.OnScreen is not null);
+        var form = Phone.ConsentForm.OnScreen!;
+        StepSeconds(Theme.TweenSeconds);
+        foreach (var (type, toggle) in form.Switches)
+        {
+            if (toggle.IsOn != given.Contains(type))
+                Click(toggle);
+        }
+
+        Click(form.SaveButton);
+        StepUntil(() => Phone.ConsentForm.OnScreen is null && Sheet.Top is null);
+        Step(3);
+    }
+
+    static string FormPage(int[] types) => new JsonObject
+    {
+        ["title"] = "Your privacy",
+        ["text"] = "Choose.",
+        ["types"] = new JsonArray([.. types.Select(type => (JsonNode)new JsonObject { ["type"] = type, ["name"] = $"Kind {type}" })]),
+        ["requiredConsents"] = new JsonArray(1, 3),
+        ["save"] = Save,
+    }.ToJsonString();
+}
