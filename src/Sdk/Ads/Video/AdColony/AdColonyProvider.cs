@@ -101,7 +101,7 @@ public sealed class AdColonyProvider : AdProvider, IVideoAds, ITouchesDisablingP
     // AdColony may name the zone alone; the request is over all the same, or no other would ever be made.
     void OnRequestInterstitialFailWithZone(string zone)
     {
-        ZelLogger.Log($"AdColonyProvider :: OnRequestInterstitialFailWithZone :: {zoneID}");
+        ZelLogger.Log("AdColonyProvider :: OnRequestInterstitialFailWithZone");
         if (Settle(ref whileVideoCache))
             OnVideoCachedFailEvent(ProviderTag);
     }
@@ -135,8 +135,9 @@ public sealed class AdColonyProvider : AdProvider, IVideoAds, ITouchesDisablingP
             EndShow(() => OnVideoWatchedWithSuccess());
     }
 
+    // The zone is one of the app's keys, and stays out of the log.
     void OnAdRewardGranted(string zone, bool success, string currencyName, int amount) =>
-        ZelLogger.Log($"AdColonyProvider :: OnAdRewardGranted :: {zone} {success} {amount} {currencyName}");
+        ZelLogger.Log($"AdColonyProvider :: OnAdRewardGranted :: {success} {amount} {currencyName}");
 
     void EndShow(Action outcome)
     {
