@@ -13,5 +13,13 @@ public static class Adapters
     [
         new("TJ", [Video, Interstitial, OfferWall]),
         new("AdMob", [Video, Interstitial, Banner]),
+        new("AC", [Video], EarlyClose: "reward:1"),
+        new("SS", [Video, Interstitial, OfferWall], EarlyClose: "reward:1"),
+        new("CB", [Video, Interstitial], Reward: 10),
+        new("CBCP", [Video], Reward: 10, Needs: "CB"),
+        new("NX", [Video, Interstitial], EarlyClose: "failed"),
+        new("NX2", [Video], EarlyClose: "failed", Needs: "NX"),
+        new("AOB", [Video]),
+        new("SX", [Video]),
     ];
 }

@@ -1,0 +1,147 @@
+namespace Zel.Ads.Video;
+
+/// <summary>Rewarded videos from one AdColony zone. It starts whatever the consent, and only tells AdColony whether it has it.</summary>
+public sealed class AdColonyProvider : AdProvider, IVideoAds, ITouchesDisablingPossible, IVideoTracking, IConsent
+{
+    const string ProviderTag = "AC", GdprRequired = "gdpr_required";
+
+    bool isInitialized, whileVideoCache, _isShowing;
+    string zoneID = "";
+    AdColony.InterstitialAd? cachedVideo;
+
+    /// <param name="ids">The app id and the zone id.</param>
+    public override void Initialize(Transform parent, string[]? ids)
+    {
+        ZelLogger.Log("Start Ads Initialization");
+        Transform.MoveUnder(parent);
+        if (!HasIds(ids, 2))
+            return;
+
+        ConfigureEvents();
+        zoneID = ids[1];
+        var options = new AdColony.AppOptions { AdOrientation = AdOrientationType.AdColonyOrientationAll };
+        options.SetOption(GdprRequired, !consent);
+        AdColony.Configure(ids[0], options, [zoneID]);
+        isInitialized = true;
+        ZelLogger.Log("End Ads Initialization");
+    }
+
+    public void Initialize(string[]? ids) => Initialize(null!, ids);
+
+    public override void ChangeConsent(bool hasConsent)
+    {
+        consent = hasConsent;
+        var options = AdColony.GetAppOptions();
+        options.SetOption(GdprRequired, !hasConsent);
+        AdColony.SetAppOptions(options);
+    }
+
+    public bool IsVideoAvailable() => isInitialized && cachedVideo is not null;
+
+    public void CacheVideo(string variant)
+    {
+        if (!isInitialized)
+        {
+            OnVideoCachedFailEvent(ProviderTag);
+            return;
+        }
+
+        if (cachedVideo is not null || whileVideoCache)
+            return;
+
+        whileVideoCache = true;
+        AdColony.RequestInterstitialAd(zoneID, new(ShowPrePopup: false, ShowPostPopup: false));
+        OnGetVideoRequestEvent(ProviderTag, variant);
+    }
+
+    public void ShowVideoForCoin(string variant)
+    {
+        if (!isInitialized)
+            return;
+
+        ZelLogger.Log("ADCOLONY ShowVideoForCoin");
+        if (cachedVideo is null)
+        {
+            this.AtEndOfFrame(() => EndShow(OnFailWhileWathchingVideo));
+            return;
+        }
+
+        _isShowing = true;
+        OnTouchesDisable();
+        OnFalseBackFromBackground();
+        AdColony.ShowAd(cachedVideo);
+    }
+
+    void ConfigureEvents()
+    {
+        AdColony.OnRequestInterstitial += OnRequestInterstitial;
+        AdColony.OnExpiring += AdExpired;
+        AdColony.OnRequestInterstitialFailed += OnRequestInterstitialFail;
+        AdColony.OnRequestInterstitialFailedWithZone += OnRequestInterstitialFailWithZone;
+        AdColony.OnOpened += VideoStarted;
+        AdColony.OnClosed += VideoFinished;
+        AdColony.OnRewardGranted += OnAdRewardGranted;
+    }
+
+    void OnRequestInterstitial(AdColony.InterstitialAd ad)
+    {
+        ZelLogger.Log("AdColonyProvider :: OnRequestInterstitial");
+        whileVideoCache = false;
+        cachedVideo = ad;
+        OnVideoCachedSuccessfulEvent(ProviderTag);
+    }
+
+    void OnRequestInterstitialFail()
+    {
+        ZelLogger.Log("AdColonyProvider :: OnRequestInterstitialFail");
+        whileVideoCache = false;
+        OnVideoCachedFailEvent(ProviderTag);
+    }
+
+    // AdColony may name the zone alone; the request is over all the same, or no other would ever be made.
+    void OnRequestInterstitialFailWithZone(string zone)
+    {
+        ZelLogger.Log("AdColonyProvider :: OnRequestInterstitialFailWithZone");
+        if (Settle(ref whileVideoCache))
+            OnVideoCachedFailEvent(ProviderTag);
+    }
+
+    // An ad that expires on screen will never be closed, so its show ends here.
+    void AdExpired(AdColony.InterstitialAd ad)
+    {
+        ZelLogger.Log("AdColonyProvider :: AdExpired");
+        whileVideoCache = false;
+        if (ad != cachedVideo)
+            return;
+
+        cachedVideo = null;
+        if (Settle(ref _isShowing))
+            EndShow(OnFailWhileWathchingVideo);
+    }
+
+    void VideoStarted(AdColony.InterstitialAd ad)
+    {
+        ZelLogger.Log("AdColonyProvider :: VideoStarted");
+        OnVideoDisplayEvent(ProviderTag);
+    }
+
+    // AdColony's close is the only end it reports for sure, so a close is a success however long the video played.
+    void VideoFinished(AdColony.InterstitialAd ad)
+    {
+        ZelLogger.Log("AdColonyProvider :: VideoFinished");
+        if (ad == cachedVideo)
+            cachedVideo = null;
+        if (Settle(ref _isShowing))
+            EndShow(() => OnVideoWatchedWithSuccess());
+    }
+
+    // The zone is one of the app's keys, and stays out of the log.
+    void OnAdRewardGranted(string zone, bool success, string currencyName, int amount) =>
+        ZelLogger.Log($"AdColonyProvider :: OnAdRewardGranted :: {success} {amount} {currencyName}");
+
+    void EndShow(Action outcome)
+    {
+        outcome();
+        OnTouchesEnable();
+    }
+}

@@ -1,0 +1,47 @@
+namespace Zel.Ads.Video;
+
+public sealed partial class NativeXProvider
+{
+    const string AdUnit = "ad_unit";
+
+    bool isAdShow, isAdCached, adWhileCaching;
+
+    public bool IsAdShowed => isAdShow;
+
+    public bool IsInterstitialCached() => isInitialized && isAdCached;
+
+    public void CacheInterstitial(string variant)
+    {
+        if (!isInitialized || isAdShow || adWhileCaching)
+            return;
+
+        OnGetInterstitialRequestEvent(ProviderTag, variant);
+        adWhileCaching = true;
+        _handler.FetchAd(AdUnit);
+    }
+
+    public bool ShowAd(string variant)
+    {
+        if (!isInitialized)
+            return false;
+
+        isAdShow = true;
+        if (Settle(ref isAdCached))
+        {
+            _handler.ShowAd(AdUnit, fetchNowIfNeeded: false);
+            return true;
+        }
+
+        OnGetInterstitialRequestEvent(ProviderTag, variant);
+        adWhileCaching = false;
+        _handler.ShowAd(AdUnit, fetchNowIfNeeded: true);
+        return true;
+    }
+
+    /// <summary>Only an interstitial that was asked for has an end to report.</summary>
+    void EndInterstitial(Action outcome)
+    {
+        if (Settle(ref isAdShow))
+            outcome();
+    }
+}

@@ -1,0 +1,141 @@
+namespace Zel.Ads.Video;
+
+/// <summary>
+/// NativeX's first rewarded video and its interstitial, and the second video for <see cref="SecondNativeXProvider"/>. It takes no part
+/// in consent; it is of use once NativeX says that it has started.
+/// </summary>
+public sealed partial class NativeXProvider : AdProvider, IVideoAds, IAdsProvider, ICachedInterstitial, IVideoTracking, IInterstitialTracking
+{
+    const string ProviderTag = "NX";
+
+    NativeXHandler _handler = null!;
+    bool isInitialized;
+
+    /// <param name="ids">The app id.</param>
+    public override void Initialize(Transform parent, string[]? ids)
+    {
+        ZelLogger.Log("START NATIVE X INITIALIZE");
+        Transform.MoveUnder(parent);
+        if (!HasIds(ids, 1))
+            return;
+
+        _handler = (parent != null ? parent : Transform).AddChild<NativeXHandler>("NativeXHandler");
+        _handler.Initialized += () =>
+        {
+            Log.Info("--NX initialized event");
+            isInitialized = true;
+        };
+        _handler.Initialize(new NativeXAndroidStart(ids[0], PublisherUserId: "", UseLegacyDeviceIds: false));
+        if (ZelLogger.DEBUG)
+            _handler.EnableDebugLog(true);
+
+        _handler.ActionCompleted += NativeXActionCompleted;
+        _handler.NoAdAvailable += NativeXNoAdLoaded;
+        _handler.AdFetchFailed += NativeXNoAdLoaded;
+        _handler.AdExpired += NativeXAdDidExpire;
+        _handler.AdFetched += NativeXDidAdLoaded;
+        _handler.UserLeavingApplication += Handlee_userLeavingApplication;
+        _handler.AdConverted += NativeXAdConverted;
+        _handler.AdShown += Handlee_adShown;
+        _handler.AdFailedToShow += NativeXAdFailedToShow;
+        ZelLogger.Log("END NATIVE X INITIALIZE");
+    }
+
+    void NativeXActionCompleted(string placement, bool converted)
+    {
+        ZelLogger.Log($"NativeXActionCompleted {placement}");
+        if (placement == AdUnit)
+        {
+            EndInterstitial(WaitBeforeEndOfAd);
+            return;
+        }
+
+        if (VideoOf(placement) is null || !Settle(ref isVideoShowed))
+            return;
+
+        if (converted)
+            WaitBeforeWatchingSuccess();
+        else
+            WaitBeforeFailWatching();
+    }
+
+    void NativeXDidAdLoaded(string placement)
+    {
+        ZelLogger.Log($"NativeXDidAdLoaded {placement}");
+        if (VideoOf(placement) is { } video)
+        {
+            video.isCaching = false;
+            OnVideoCachedSuccessfulEvent(ProviderTag);
+        }
+        else if (placement == AdUnit && Settle(ref adWhileCaching))
+        {
+            isAdCached = true;
+            OnInterstitialCachedSuccessfulEvent(ProviderTag);
+        }
+        else if (placement == NativeXHandler.NoAdLoaded)
+        {
+            ZelLogger.Log($"{placement} isAdShow={isAdShow}");
+            EndInterstitial(WaitBeforeAdFail);
+        }
+    }
+
+    void NativeXNoAdLoaded(string placement)
+    {
+        ZelLogger.Log($"NativeXNoAdLoaded {placement}");
+        if (VideoOf(placement) is { } video)
+        {
+            video.isCaching = false;
+            OnVideoCachedFailEvent(ProviderTag);
+        }
+        else if (placement == AdUnit)
+        {
+            adWhileCaching = false;
+            ZelLogger.Log($"{placement} isAdShow={isAdShow}");
+            EndInterstitial(WaitBeforeAdFail);
+            OnInterstitialCachedFailEvent(ProviderTag);
+        }
+    }
+
+    void NativeXAdDidExpire(string placement)
+    {
+        ZelLogger.Log($"NativeXAdDidExpire {placement}");
+        if (placement != AdUnit || !Settle(ref isAdCached))
+            return;
+
+        OnGetInterstitialRequestEvent(ProviderTag, "auto");
+        adWhileCaching = true;
+        _handler.FetchAd(AdUnit);
+    }
+
+    void Handlee_adShown(string placement)
+    {
+        ZelLogger.Log($"Handlee_adShown {placement}");
+        if (VideoOf(placement) is not null)
+            OnVideoDisplayEvent(ProviderTag);
+        else if (placement == AdUnit)
+            OnInterstitialDisplayEvent(ProviderTag);
+    }
+
+    void NativeXAdConverted(string placement)
+    {
+        ZelLogger.Log($"NativeXProvider :: NativeXAdConverted{placement}");
+        OnFalseBackFromBackground();
+        if (VideoOf(placement) is not null)
+            OnVideoClickEvent(ProviderTag);
+        else if (placement == AdUnit)
+            OnInterstitialClickedEvent(ProviderTag);
+    }
+
+    void Handlee_userLeavingApplication(string placement) =>
+        ZelLogger.Log($"NativeXProvider :: Handlee_userLeavingApplication{placement}");
+
+    // NativeX sends no dismissal for an ad that could not appear, so that is where its show ends.
+    void NativeXAdFailedToShow(string placement)
+    {
+        ZelLogger.Log($"NativeXAdFailedToShow {placement}");
+        if (placement == AdUnit)
+            EndInterstitial(WaitBeforeAdFail);
+        else if (VideoOf(placement) is not null && Settle(ref isVideoShowed))
+            WaitBeforeFailWatching();
+    }
+}

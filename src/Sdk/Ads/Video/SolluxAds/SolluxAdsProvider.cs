@@ -1,0 +1,128 @@
+namespace Zel.Ads.Video;
+
+/// <summary>Sollux Ads' rewarded video, which the network keeps loaded. The game's touches are held while it plays.</summary>
+public sealed class SolluxAdsProvider : AdProvider, IVideoAds, ITouchesDisablingPossible, IVideoTracking, IConsent
+{
+    const string ProviderTag = "Solad";
+
+    string videoPlacement = "videoUnit";
+    bool isVideoCached, isVideoShowing;
+    int touchesSemafor;
+
+    /// <param name="ids">The game id.</param>
+    public override void Initialize(Transform parent, string[]? ids)
+    {
+        ZelLogger.Log("SolluxAds start init");
+        Transform.MoveUnder(parent);
+        if (Zelcore.GetParameter("SolluxAdsVideoPlacement") is { Length: > 0 } placement)
+            videoPlacement = placement;
+
+        isVideoShowing = false;
+        if (ZelLogger.DEBUG)
+            SolluxAds.SetDebugMode(true);
+        if (!HasIds(ids, 1))
+            return;
+
+        if (SolluxAds.isSupported)
+            SolluxAds.Initialize(ids[0], testMode: false);
+        else
+            ZelLogger.Log("Platform not supported");
+        SetGDPRConsent(consent);
+        ZelLogger.Log("SolluxAds end init");
+    }
+
+    public void Initialize(string[]? ids) => Initialize(null!, ids);
+
+    public override void ChangeConsent(bool hasConsent)
+    {
+        consent = hasConsent;
+        SetGDPRConsent(hasConsent);
+    }
+
+    public void SetGDPRConsent(bool consentValue)
+    {
+        var gdpr = new MetaData("gdpr");
+        gdpr.Set("consent", consentValue ? "true" : "false");
+        SolluxAds.SetMetaData(gdpr);
+    }
+
+    /// <summary>Reports a video as loaded once for each stretch in which one is ready.</summary>
+    public bool IsVideoAvailable()
+    {
+        if (!SolluxAds.IsReady(videoPlacement))
+            return isVideoCached = false;
+        if (isVideoShowing)
+            return false;
+
+        if (!isVideoCached)
+        {
+            OnVideoCachedSuccessfulEvent(ProviderTag);
+            isVideoCached = true;
+        }
+
+        return true;
+    }
+
+    /// <summary>The network loads by itself.</summary>
+    public void CacheVideo(string variant)
+    {
+    }
+
+    public void ShowVideoForCoin(string variant)
+    {
+        if (!SolluxAds.IsReady(videoPlacement))
+        {
+            this.AtEndOfFrame(() => EndShow(OnFailWhileWathchingVideo));
+            return;
+        }
+
+        OnTouchesDisable();
+        OnGetVideoRequestEvent(ProviderTag, variant);
+        var options = new ShowOptions { resultCallback = HandleShowVideoResult };
+        OnVideoDisplayEvent(ProviderTag);
+        OnFalseBackFromBackground();
+        isVideoShowing = true;
+        SolluxAds.Show(videoPlacement, options);
+    }
+
+    public void HandleShowVideoResult(ShowResult result)
+    {
+        isVideoShowing = false;
+        switch (result)
+        {
+            case ShowResult.Failed:
+                ZelLogger.Log("The ad failed to be shown.");
+                EndShow(OnFailWhileWathchingVideo);
+                break;
+            case ShowResult.Skipped:
+                ZelLogger.Log("The ad was skipped before reaching the end.");
+                EndShow(OnVideoWatchingCaneceled);
+                break;
+            case ShowResult.Finished:
+                ZelLogger.Log("The ad was successfully shown.");
+                EndShow(() => OnVideoWatchedWithSuccess());
+                break;
+        }
+    }
+
+    protected override void OnTouchesDisable()
+    {
+        touchesSemafor++;
+        base.OnTouchesDisable();
+    }
+
+    protected override void OnTouchesEnable()
+    {
+        if (touchesSemafor == 0)
+            return;
+
+        touchesSemafor--;
+        base.OnTouchesEnable();
+    }
+
+    void EndShow(Action outcome)
+    {
+        OnTouchesEnable();
+        outcome();
+    }
+}

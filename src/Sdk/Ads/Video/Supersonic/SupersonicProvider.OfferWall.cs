@@ -1,0 +1,76 @@
+namespace Zel.Ads.Video;
+
+public sealed partial class SupersonicProvider
+{
+    bool _isOfferWallUp;
+
+    public void ShowOfferWall()
+    {
+        if (!isInitialized || !Agent.isOfferwallAvailable())
+        {
+            OnFailWhileOfferWall();
+            return;
+        }
+
+        OnFalseBackFromBackground();
+        ZelLogger.Log("SUPERSONIC SHOW OFFERWALL");
+        _isOfferWallUp = true;
+        Agent.showOfferwall();
+    }
+
+    /// <summary>Credits come by themselves once the wall closes, so there are never any to ask for.</summary>
+    public void GetOfferWallPoints()
+    {
+    }
+
+    void ListenToOfferWall()
+    {
+        IronSourceEvents.onOfferwallClosedEvent += OnOfferwallClosed;
+        IronSourceEvents.onOfferwallOpenedEvent += OnOfferwallOpened;
+        IronSourceEvents.onOfferwallShowFailedEvent += OnOfferwallShowFailed;
+        IronSourceEvents.onOfferwallAdCreditedEvent += OnOfferwallCredited;
+        IronSourceEvents.onGetOfferwallCreditsFailedEvent += OnOfferwallCreditsFailed;
+        IronSourceEvents.onOfferwallAvailableEvent += OnOfferwallAvailable;
+    }
+
+    void OnOfferwallClosed()
+    {
+        ZelLogger.Log("SUPERSONIC OFFERWALL CLOSED");
+        if (!Settle(ref _isOfferWallUp))
+            return;
+
+        Agent.getOfferwallCredits();
+        OnEndOfOfferWall();
+    }
+
+    void OnOfferwallOpened()
+    {
+        ZelLogger.Log("SUPERSONIC OFFERWALL OPENED");
+        OnOfferwallDisplay();
+    }
+
+    void OnOfferwallShowFailed(IronSourceError error)
+    {
+        ZelLogger.Log("SUPERSONIC OFFERWALL FAILED");
+        if (Settle(ref _isOfferWallUp))
+            OnFailWhileOfferWall();
+    }
+
+    // Credits may also come unasked, for offers completed away from the game; those are paid as well.
+    void OnOfferwallCredited(Dictionary<string, object> entries)
+    {
+        int credits = entries.GetValueOrDefault("credits") switch
+        {
+            int number => number,
+            var other => Lenient.Int(Convert.ToString(other, System.Globalization.CultureInfo.InvariantCulture), 0),
+        };
+        if (credits != 0)
+            OnEarnOfferWallReward(credits);
+    }
+
+    void OnOfferwallCreditsFailed(IronSourceError error) => ZelLogger.Log("SUPERSONIC OFFERWALL CREDITS FAILED");
+
+    void OnOfferwallAvailable(bool isAvailable)
+    {
+    }
+}

@@ -1,0 +1,78 @@
+namespace Zel.Ads.Video;
+
+public sealed partial class SupersonicProvider
+{
+    bool _isVideoShowing;
+
+    public bool IsVideoAvailable()
+    {
+        bool isAvailable = isInitialized && Agent.isRewardedVideoAvailable();
+        ZelLogger.Log($"SupersonicProvider :: IsVideoAvailable {isAvailable}");
+        return isAvailable;
+    }
+
+    /// <summary>IronSource loads its videos by itself.</summary>
+    public void CacheVideo(string variant)
+    {
+    }
+
+    public void ShowVideoForCoin(string variant)
+    {
+        ZelLogger.Log("SupersonicProvider :: ShowVideoForCoin");
+        if (!IsVideoAvailable())
+        {
+            ZelLogger.Log("SupersonicProvider :: showRewardedVideo FAIL");
+            WaitBeforeFailVideo();
+            return;
+        }
+
+        OnGetVideoRequestEvent(ProviderTag, variant);
+        OnFalseBackFromBackground();
+        _isVideoShowing = true;
+        Agent.showRewardedVideo();
+        ZelLogger.Log("SupersonicProvider :: showRewardedVideo OK");
+    }
+
+    void ListenToVideos()
+    {
+        IronSourceEvents.onRewardedVideoAdOpenedEvent += RewardedVideoAdOpenedEvent;
+        IronSourceEvents.onRewardedVideoAdRewardedEvent += RewardedVideoAdRewardedEvent;
+        IronSourceEvents.onRewardedVideoAdClosedEvent += RewardedVideoAdClosedEvent;
+        IronSourceEvents.onRewardedVideoAvailabilityChangedEvent += VideoAvailabilityChangedEvent;
+        IronSourceEvents.onRewardedVideoAdStartedEvent += VideoStartEvent;
+        IronSourceEvents.onRewardedVideoAdEndedEvent += VideoEndEvent;
+        IronSourceEvents.onRewardedVideoAdShowFailedEvent += VideoFailEvent;
+    }
+
+    void RewardedVideoAdOpenedEvent()
+    {
+        ZelLogger.Log("SupersonicProvider :: RewardedVideoAdOpenedEvent");
+        OnVideoDisplayEvent(ProviderTag);
+    }
+
+    void RewardedVideoAdRewardedEvent(IronSourcePlacement placement) =>
+        ZelLogger.Log($"SupersonicProvider :: RewardedVideoAdRewardedEvent :: {placement.getRewardName()}");
+
+    // IronSource's close is the only end it reports for sure, so a close is a success however long the video played.
+    void RewardedVideoAdClosedEvent()
+    {
+        ZelLogger.Log("SupersonicProvider :: RewardedVideoAdClosedEvent");
+        if (Settle(ref _isVideoShowing))
+            OnVideoWatchedWithSuccess();
+    }
+
+    void VideoAvailabilityChangedEvent(bool isAvailable) =>
+        ZelLogger.Log($"SupersonicProvider :: VideoAvailabilityChangedEvent :: {isAvailable}");
+
+    void VideoStartEvent() => ZelLogger.Log("SupersonicProvider :: VideoStartEvent");
+    void VideoEndEvent() => ZelLogger.Log("SupersonicProvider :: VideoEndEvent");
+
+    void VideoFailEvent(IronSourceError error)
+    {
+        ZelLogger.Log("SupersonicProvider :: VideoFailEvent");
+        if (Settle(ref _isVideoShowing))
+            WaitBeforeFailVideo();
+    }
+
+    void WaitBeforeFailVideo() => WaitBeforeFailWatching();
+}

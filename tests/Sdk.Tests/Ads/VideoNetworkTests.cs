@@ -1,0 +1,148 @@
+namespace Zel.Tests;
+
+/// <summary>What each video network's adapter does of its own, beyond the table that every adapter goes through.</summary>
+public sealed class VideoNetworkTests : AdTest
+{
+    static readonly string[] Tags = ["AC", "SS", "CB", "CBCP", "NX", "NX2", "AOB", "SX", "Solad", "TJ"];
+
+    public static TheoryData<Type> KeyedAdapters =>
+        [typeof(AdColonyProvider), typeof(SupersonicProvider), typeof(ChartBoostProvider), typeof(NativeXProvider), typeof(AppOnboardProvider),
+            typeof(SolluxAdsProvider)];
+
+    [Theory]
+    [MemberData(nameof(KeyedAdapters))]
+    public void An_adapter_without_its_keys_says_so_and_shows_nothing(Type adapter)
+    {
+        Start();
+        var video = (IVideoAds)Manager.InitProvider("X", ZelProvider.Parse($"X X {adapter.Name} on_start ad"), adapter)!;
+        Step();
+        StepSeconds(2);
+
+        Assert.Contains(Errors, error => error.Contains($"{adapter.Name} needs"));
+        Assert.False(video.IsVideoAvailable());
+        Assert.False((video as IAdsProvider)?.ShowAd(Variant) ?? false);
+    }
+
+    [Fact]
+    public void No_key_reaches_the_network_s_reports_or_the_log()
+    {
+        var told = new List<string>();
+        Phone.Ads.Told += (vendor, what) => told.Add($"{vendor} {what}");
+        StartWith(string.Join(';', Tags));
+        ZelLogger.DEBUG = true;
+        ShowVideo();
+        WatchToTheEnd();
+
+        var keys = ZelProvider.ParseAll(ZelResources.LoadText(ZelResources.Providers)!).Where(record => Tags.Contains(record.tag))
+            .SelectMany(record => record.keys).Select(Zelcore.GetParameter).ToList();
+        Assert.NotEmpty(told);
+        Assert.All(told.Concat(Logs.Select(entry => entry.Text)), line => Assert.DoesNotContain(keys, line.Contains));
+    }
+
+    [Theory]
+    [InlineData("AC", "AdColony options AdColonyOrientationAll gdpr_required=True")]
+    [InlineData("SS", "IronSource consent False")]
+    [InlineData("CB", "Chartboost restrictDataCollection True")]
+    [InlineData("SX", "SolluxAds metadata gdpr consent=false")]
+    public void A_withdrawn_consent_reaches_the_network_at_once(string tag, string expected)
+    {
+        StartWith(tag);
+        var told = new List<string>();
+        Phone.Ads.Told += (vendor, what) => told.Add($"{vendor} {what}");
+
+        Provider<IConsent>(tag).ChangeConsent(false);
+        Assert.Equal([expected], told);
+    }
+
+    [Fact]
+    public void A_failed_request_that_names_only_its_zone_lets_the_next_one_go()
+    {
+        Phone.Ads.SetSupply(AdSupply.Error, "AdColony");
+        StartWith("AC");
+        Assert.False(Zelcore.IsAnyVideoAdAvaileable(Variant));
+        StepSeconds(1);
+
+        Phone.Ads.SetSupply(AdSupply.Fill, "AdColony");
+        Zelcore.IsAnyVideoAdAvaileable(Variant);
+        StepSeconds(1);
+        Assert.True(Zelcore.IsAnyVideoAdAvaileable(Variant));
+    }
+
+    [Fact]
+    public void A_close_that_follows_no_show_rewards_nobody()
+    {
+        StartWith("SS");
+        ShowVideo();
+        WatchToTheEnd();
+        StepSeconds(1);
+        AssertHeard("reward:1");
+
+        IronSourceEvents.onRewardedVideoAdClosedEvent?.Invoke();
+        IronSourceEvents.onRewardedVideoAdShowFailedEvent?.Invoke(new IronSourceError(AdError.PlaybackError));
+        StepSeconds(1);
+        AssertHeard("");
+    }
+
+    [Fact]
+    public void A_location_s_first_show_learns_that_it_has_ads_and_each_show_ends_once()
+    {
+        StartWith("CB");
+        var chartboost = Provider<ChartBoostProvider>("CB");
+        var ends = new List<string>();
+        chartboost.AdFailEvent += () => ends.Add("fail");
+        chartboost.EndOfAdEvent += () => ends.Add("end");
+
+        Assert.True(chartboost.ShowAdWithLocation("Shop"));
+        StepSeconds(1);
+        Assert.Equal(["fail"], ends);
+
+        Phone.Ads.SetSupply(AdSupply.NoFill, "Chartboost");
+        Assert.True(chartboost.ShowAdWithLocation("Shop"));
+        StepSeconds(1);
+        Assert.Equal(["fail", "fail"], ends);
+
+        Phone.Ads.SetSupply(AdSupply.Fill, "Chartboost");
+        chartboost.ShowAdWithLocation("Shop");
+        StepSeconds(1);
+        Assert.True(chartboost.ShowAdWithLocation("Shop"));
+        Step(3);
+        Click(Phone.Ads.OnScreen!.CloseButton!);
+        StepSeconds(1);
+        Assert.Equal(["fail", "fail", "fail", "end"], ends);
+    }
+
+    [Fact]
+    public void The_cross_promotion_video_without_chartboost_fails_once()
+    {
+        Start();
+        var crossPromotion = AddProvider<CPChartBoostProvider>("CBCP");
+        int failures = 0;
+        crossPromotion.FailWhileWathchingVideoEvent += () => failures++;
+
+        crossPromotion.ShowVideoForCoin(Variant);
+        Assert.Equal(0, failures);
+        StepSeconds(1);
+        Assert.Equal(1, failures);
+    }
+
+    [Theory]
+    [InlineData("videoUnit")]
+    [InlineData("videoUnit_^_")]
+    [InlineData("videoUnit_^_2")]
+    [InlineData("elsewhere_^_2")]
+    public void Solad_has_nothing_here_and_a_finish_message_changes_nothing(string message)
+    {
+        Start();
+        var solad = AddProvider<ZelSoladProvider>("Solad");
+        int outcomes = 0;
+        solad.FailWhileWathchingVideoEvent += () => outcomes++;
+        solad.VideoWatchedWithSuccessEvent += _ => outcomes += 10;
+
+        solad.SoladDidFinnish(message);
+        solad.ShowVideoForCoin(Variant);
+        Assert.False(solad.IsVideoAvailable());
+        Assert.Equal(0, outcomes);
+        Step(2);
+        Assert.Equal(1, outcomes);
+    }
+}

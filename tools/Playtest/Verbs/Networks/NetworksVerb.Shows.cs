@@ -1,0 +1,89 @@
+using Vornex.Vendors;
+using Zel.Core;
+using Zel.Mediation;
+
+namespace Vornex.Playtest;
+
+sealed partial class NetworksVerb
+{
+    // Longer than any network takes to load, or an adapter waits for a report that may not come.
+    const float LoadPatience = 20, OutcomePatience = 10;
+
+    void ShowVideo(Run run, Network network)
+    {
+        run.TryWaitUntil(() => IsVideoReady(run, network.Tag), LoadPatience);
+        Zelcore.ShowVideoForCoin(network.Tag);
+        if (network.Vendor is null)
+        {
+            Expect(run, network, "video", "failed");
+            return;
+        }
+
+        var video = OnScreen(run, network, AdFormat.Video);
+        run.Wait(4);
+        run.Shot($"video-{network.Tag}");
+        run.WaitUntil(() => video.IsFinished, $"the video of {network.Tag} to play", 15);
+        run.Click("Continue");
+        Expect(run, network, "video", $"reward:{network.Reward}");
+    }
+
+    void ShowInterstitial(Run run, Network network)
+    {
+        Zelcore.CacheAdWithVariant(network.Tag);
+        run.Wait(2);
+        Zelcore.ShowAdWithVariant(network.Tag);
+        var interstitial = OnScreen(run, network, AdFormat.Interstitial);
+        run.Wait(1);
+        run.Shot($"interstitial-{network.Tag}");
+        run.Click(interstitial.CloseButton!);
+        Expect(run, network, "interstitial", "ended");
+    }
+
+    /// <summary>Takes the first offer, whose points the network owes once the wall has closed.</summary>
+    void ShowOfferWall(Run run, Network network)
+    {
+        Zelcore.ShowOfferWall(network.Tag);
+        var wall = OnScreen(run, network, AdFormat.OfferWall);
+        run.Click(wall.ActionButton);
+        run.Shot($"offerwall-{network.Tag}");
+        run.Click(wall.CloseButton!);
+        Expect(run, network, "offer wall", "points:40");
+    }
+
+    // Each try also has the networks that are not ready load, as the game's own asking would.
+    static bool IsVideoReady(Run run, string variant)
+    {
+        if (Zelcore.IsAnyVideoAdAvaileable(variant))
+            return true;
+
+        run.Wait(0.5f);
+        return false;
+    }
+
+    AdView OnScreen(Run run, Network network, AdFormat format)
+    {
+        _shows++;
+        run.WaitUntil(() => Phone.Ads.OnScreen is { } view && view.Vendor == network.Vendor && view.Format == format,
+            $"{network.Tag}'s {format} to show", LoadPatience);
+        return Phone.Ads.OnScreen!;
+    }
+
+    /// <summary>One outcome, and then nothing left on the screen nor held back for the next ad.</summary>
+    void Expect(Run run, Network network, string what, string outcome)
+    {
+        if (!run.TryWaitUntil(() => _outcomes.Count > 0, OutcomePatience))
+        {
+            _hung++;
+            run.Report.Fail($"{network.Tag}'s {what} ended in nothing");
+            return;
+        }
+
+        run.Wait(3);
+        string heard = string.Join(' ', _outcomes);
+        _outcomes.Clear();
+        if (heard != outcome)
+            run.Report.Fail($"{network.Tag}'s {what} ended in \"{heard}\", not \"{outcome}\"");
+        run.Check(Sheet.Top == null, $"{network.Tag}'s {what} left {Sheet.Top?.Name} on the screen.");
+        run.Check(!PlatformZelcore.Current!.IsAdVisible(), $"{network.Tag}'s {what} left the ads blocked.");
+    }
+}

@@ -1,0 +1,110 @@
+using System.Xml.Linq;
+using Vornex.Server;
+using Vornex.Vendors;
+using Zel.Core;
+using Zel.Mediation;
+
+namespace Vornex.Playtest;
+
+/// <summary>
+/// Shows, through the facade, a video from every video network and an interstitial and an offer wall from each that has one, and
+/// answers each by clicks. The served configuration gives every network a variant of its own, so the mediation can only pick it.
+/// </summary>
+sealed partial class NetworksVerb() : Verb("networks", "Shows a video, an interstitial and an offer wall from each video network, and answers them.")
+{
+    static readonly Network[] Networks =
+    [
+        new("TJ", "Tapjoy", Interstitial: true, OfferWall: true),
+        new("SS", "IronSource", Interstitial: true, OfferWall: true),
+        new("CB", "Chartboost", Interstitial: true, Reward: 10),
+        new("CBCP", "Chartboost", Reward: 10),
+        new("AC", "AdColony"),
+        new("NX", "NativeX", Interstitial: true),
+        new("NX2", "NativeX"),
+        new("AOB", "AppOnboard"),
+        new("SX", "SolluxAds"),
+        new("Solad", Vendor: null),
+    ];
+
+    readonly List<string> _outcomes = [];
+    int _shows, _hung;
+
+    protected override void Play(Run run)
+    {
+        StartWithOwnServer(run);
+        Listen();
+        run.WaitUntil(() => Networks.All(network => PlatformZelcore.Current!.Providers.providers.ContainsKey(network.Tag)), "every network");
+        run.Wait(2);
+
+        foreach (var network in Networks)
+        {
+            ShowVideo(run, network);
+            if (network.Interstitial)
+                ShowInterstitial(run, network);
+            if (network.OfferWall)
+                ShowOfferWall(run, network);
+        }
+
+        run.Report["adapters"] = Networks.Length;
+        run.Report["shows"] = _shows;
+        run.Report.Require("hung", _hung, 0);
+    }
+
+    void StartWithOwnServer(Run run)
+    {
+        var server = run.Own(GameServer.Start(new()
+        {
+            DataFolder = run.ScratchFolder("server"),
+            ContentFolder = WriteContent(run.ScratchFolder("content")),
+            Time = run.Clock,
+            Seed = run.Seed,
+            LogError = Log.Error,
+        }));
+
+        Environment.SetEnvironmentVariable(SigningKeys.Variable, server.SigningKey);
+        run.PrepareVeteran(device: options => options with { Server = server.EndPoint.ToString() });
+        run.Host.StartGame();
+        run.WaitForMenu();
+    }
+
+    static string WriteContent(string content)
+    {
+        foreach (string folder in (string[])["balance", Path.Combine("sdk", "remote")])
+        {
+            string copy = Directory.CreateDirectory(Path.Combine(content, folder)).FullName;
+            foreach (string file in Directory.GetFiles(Path.Combine(Content.Folder, folder)))
+                File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+        }
+
+        string configFile = Path.Combine(content, "sdk", "remote", "config.xml");
+        var config = XDocument.Load(configFile);
+        var root = config.Root!;
+        root.SetElementValue("ZEL_FUNCTIONALITY_ON", "interestitials;videos;more_games;offer_walls");
+        root.SetElementValue("ZEL_AD_INTERVAL", "0");
+        foreach (var network in Networks)
+        {
+            root.SetElementValue($"VIDEO_SEQUENCE_{network.Tag}", network.Tag);
+            if (network.Interstitial)
+                root.SetElementValue($"AD_SEQUENCE_{network.Tag}", network.Tag);
+            if (network.OfferWall)
+                root.SetElementValue($"OFFER_WALL_SEQUENCE_{network.Tag}", network.Tag);
+        }
+
+        config.Save(configFile);
+        return content;
+    }
+
+    void Listen()
+    {
+        Zelcore.VideoWatchedWithSuccessEvent += reward => _outcomes.Add($"reward:{reward}");
+        Zelcore.FailWhileWathchingVideoEvent += () => _outcomes.Add("failed");
+        Zelcore.VideoWatchingCancelledEvent += () => _outcomes.Add("cancelled");
+        Zelcore.EndOfAdEvent += () => _outcomes.Add("ended");
+        Zelcore.AdFailEvent += () => _outcomes.Add("noAd");
+        Zelcore.FailWhileShowingOfferWallEvent += () => _outcomes.Add("noWall");
+        Zelcore.EarnPointsByOfferWallEvent += points => _outcomes.Add($"points:{points}");
+    }
+
+    /// <param name="Vendor">Null for a network that has nothing behind it on this platform.</param>
+    sealed record Network(string Tag, string? Vendor, bool Interstitial = false, bool OfferWall = false, int Reward = 1);
+}
