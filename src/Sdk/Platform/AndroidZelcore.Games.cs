@@ -26,12 +26,6 @@ public sealed partial class AndroidZelcore
     public override void GameCenterLogOut() => gameCenter?.LogOut();
     public override bool GameCenterIsSignedIn() => gameCenter?.IsSignedIn() ?? false;
 
-    public override bool IsSocialGamingSignedIn()
-    {
-        ZelLogger.Log("Not implemented on Android");
-        return true;
-    }
-
     public override void CheckCloudSaves() => gameCenter.CheckCloudSaves();
     public override void ShowSelectUI() => gameCenter.ShowSelectUI();
     public override void SaveGame(string fileName, byte[] data) => gameCenter.SaveGame(fileName, data);

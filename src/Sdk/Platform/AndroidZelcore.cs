@@ -12,9 +12,6 @@ public sealed partial class AndroidZelcore : PlatformZelcore
     /// <summary>Set while the first-start consent form is up; the automatic sign-in then waits for the consents.</summary>
     public static bool IsWaitingForConsent { get; set; }
 
-    /// <summary>Set while the first start's consent form is up; sign-in waits for the consent.</summary>
-    public static bool IsWaitingForConsent { get; set; }
-
     public override void Initialize()
     {
         ZelLogger.Log("{Zel} AndroidZelcore Initialize 1");
