@@ -23,6 +23,29 @@ public sealed class VideoNetworkTests : AdTest
         Assert.False((video as IAdsProvider)?.ShowAd(Variant) ?? false);
     }
 
+    [Theory]
+    [InlineData("AC", 1)]
+    [InlineData("SS", 1)]
+    [InlineData("CB", 1)]
+    [InlineData("CBCP", 1)]
+    [InlineData("NX", 1)]
+    [InlineData("NX2", 1)]
+    [InlineData("SX", 1)]
+    [InlineData("AOB", 0)]
+    public void A_video_asked_of_a_network_that_has_none_fails_once_and_mostly_after_the_call(string tag, int failuresLater)
+    {
+        Phone.Ads.SetSupply(AdSupply.NoFill);
+        StartWith(tag, ("ZEL_PROVIDER_QUEUE", Adapters.All.Single(adapter => adapter.Tag == tag).Needs));
+        Heard.Clear();
+
+        // Asked directly, as no mediation would, since it has asked whether there is one.
+        Provider<IVideoAds>(tag).ShowVideoForCoin(Variant);
+        Assert.Equal(1 - failuresLater, Heard.Count);
+        StepSeconds(1);
+        AssertHeard("failed");
+        Assert.False(AreTouchesHeld);
+    }
+
     [Fact]
     public void No_key_reaches_the_network_s_reports_or_the_log()
     {
