@@ -106,6 +106,24 @@ public sealed class VideoNetworkTests : AdTest
         AssertHeard("");
     }
 
+    [Theory]
+    [InlineData(12, "points:12")]
+    [InlineData("7", "points:7")]
+    [InlineData(0, "")]
+    [InlineData("lots", "")]
+    [InlineData(null, "")]
+    public void Credits_are_paid_when_they_are_a_number_other_than_nought(object? credits, string expected)
+    {
+        StartWith("SS");
+        var entries = new Dictionary<string, object> { ["totalCredits"] = 99 };
+        if (credits is not null)
+            entries["credits"] = credits;
+
+        IronSourceEvents.onOfferwallAdCreditedEvent?.Invoke(entries);
+        AssertHeard(expected);
+        Assert.Empty(Errors);
+    }
+
     [Fact]
     public void A_location_s_first_show_learns_that_it_has_ads_and_each_show_ends_once()
     {
