@@ -153,6 +153,26 @@ public sealed class VideoNetworkTests : AdTest
     }
 
     [Fact]
+    public void Sollux_reports_a_ready_video_once_for_each_stretch_of_readiness()
+    {
+        StartWith("SX");
+        Zelcore.IsAnyVideoAdAvaileable(Variant);
+        StepSeconds(1);
+        int reports = 0;
+        Zelcore.VideoAvailableEvent += _ => reports++;
+        for (int i = 0; i < 3; i++)
+            Assert.True(Zelcore.IsAnyVideoAdAvaileable(Variant));
+        Assert.Equal(1, reports);
+
+        ShowVideo();
+        Assert.False(Zelcore.IsAnyVideoAdAvaileable(Variant));
+        WatchToTheEnd();
+        StepSeconds(1);
+        Assert.True(Zelcore.IsAnyVideoAdAvaileable(Variant));
+        Assert.Equal(2, reports);
+    }
+
+    [Fact]
     public void The_cross_promotion_video_without_chartboost_fails_once()
     {
         Start();
