@@ -1,8 +1,8 @@
 namespace Vornex.Vendors;
 
 /// <summary>
-/// Where the agent's callbacks arrive: class-wide, on the main thread. They are plain delegates, as the vendor's native side invokes
-/// them by name, and so may a test.
+/// Where the agent's callbacks arrive: class-wide, on the main thread. They are plain delegates, so that whatever stands for the
+/// vendor's native side, a test too, can raise them.
 /// </summary>
 public sealed class IronSourceEvents : Component
 {
