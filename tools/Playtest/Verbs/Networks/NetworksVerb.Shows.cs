@@ -65,7 +65,7 @@ sealed partial class NetworksVerb
         _shows++;
         run.WaitUntil(() => Phone.Ads.OnScreen is { Format: var shown } && shown == format || _outcomes.Count > 0,
             $"{network.Tag}'s {format} to show", LoadPatience);
-        run.Check(_outcomes.Count == 0, $"{network.Tag}'s {format} ended in \"{string.Join(' ', _outcomes)}\" before it showed.");
+        Check(run, network, _outcomes.Count == 0, $"{network.Tag}'s {format} ended in \"{string.Join(' ', _outcomes)}\" before it showed.");
         return Phone.Ads.OnScreen!;
     }
 
@@ -75,7 +75,7 @@ sealed partial class NetworksVerb
         if (!run.TryWaitUntil(() => _outcomes.Count > 0, OutcomePatience))
         {
             _hung++;
-            run.Report.Fail($"{network.Tag}'s {what} ended in nothing");
+            _failing.Add(network.Tag);
             return;
         }
 
@@ -83,8 +83,23 @@ sealed partial class NetworksVerb
         string heard = string.Join(' ', _outcomes);
         _outcomes.Clear();
         if (heard.Contains(' ') || !heard.StartsWith(outcome, StringComparison.Ordinal))
+        {
+            _failing.Add(network.Tag);
             run.Report.Fail($"{network.Tag}'s {what} ended in \"{heard}\", not \"{outcome}\"");
-        run.Check(Sheet.Top == null, $"{network.Tag}'s {what} left {Sheet.Top?.Name} on the screen.");
-        run.Check(!PlatformZelcore.Current!.IsAdVisible(), $"{network.Tag}'s {what} left the ads blocked.");
+        }
+
+        Check(run, network, Sheet.Top == null, $"{network.Tag}'s {what} left {Sheet.Top?.Name} on the screen.");
+        Check(run, network, !PlatformZelcore.Current!.IsAdVisible(), $"{network.Tag}'s {what} left the ads blocked.");
+    }
+
+    /// <summary>Ends the run, since what follows would stumble over what this network left behind.</summary>
+    void Check(Run run, Network network, bool condition, string failure)
+    {
+        if (condition)
+            return;
+
+        _failing.Add(network.Tag);
+        run.Report["adapters"] = _failing.Count;
+        run.Check(condition, failure);
     }
 }

@@ -21,6 +21,8 @@ sealed partial class NetworksVerb() : Verb("networks", "Shows a video, an inters
         .Where(network => network.Adapter?.Namespace == "Zel.Ads.Video")];
 
     readonly List<string> _outcomes = [];
+    // The networks that showed something wrongly or not at all.
+    readonly HashSet<string> _failing = [];
     int _shows, _hung;
 
     protected override void Play(Run run)
@@ -40,8 +42,9 @@ sealed partial class NetworksVerb() : Verb("networks", "Shows a video, an inters
                 ShowOfferWall(run, network);
         }
 
-        run.Report["adapters"] = Networks.Length;
+        run.Report["networks"] = Networks.Length;
         run.Report["shows"] = _shows;
+        run.Report.Require("adapters", _failing.Count, 0);
         run.Report.Require("hung", _hung, 0);
     }
 
