@@ -17,10 +17,11 @@ sealed partial class NetworksVerb() : Verb("networks", "Shows a video, an inters
 
     // Every video network of the registry, with what it can show.
     static readonly Network[] Networks = [.. ZelProvider.ParseAll(ZelResources.LoadText(ZelResources.Providers)!)
-        .Select(record => new Network(record.tag, record.FindClass()!, Absent.Contains(record.tag)))
+        .Select(record => new Network(record.tag, record.FindClass(), Absent.Contains(record.tag)))
         .Where(network => network.Adapter?.Namespace == "Zel.Ads.Video")];
 
     readonly List<string> _outcomes = [];
+
     // The networks that showed something wrongly or not at all.
     readonly HashSet<string> _failing = [];
     int _shows, _hung;
