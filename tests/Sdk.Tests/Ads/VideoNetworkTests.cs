@@ -124,6 +124,25 @@ public sealed class VideoNetworkTests : AdTest
         Assert.Empty(Errors);
     }
 
+    [Theory]
+    [InlineData(AdSupply.Fill, "ended")]
+    [InlineData(AdSupply.NoFill, "noAd")]
+    public void A_chartboost_interstitial_asked_for_before_it_has_loaded_shows_once_it_loads(AdSupply supply, string outcome)
+    {
+        Phone.Ads.SetSupply(AdSupply.Error, "Chartboost");
+        StartWith("CB");
+        Phone.Ads.SetSupply(supply, "Chartboost");
+
+        Zelcore.ShowAdWithVariant(Variant);
+        StepSeconds(1);
+        if (supply == AdSupply.Fill)
+            CloseAd();
+        StepSeconds(1);
+        AssertHeard(outcome);
+        Assert.False(Manager.IsAdVisible());
+        Assert.Null(Sheet.Top);
+    }
+
     [Fact]
     public void A_location_s_first_show_learns_that_it_has_ads_and_each_show_ends_once()
     {
