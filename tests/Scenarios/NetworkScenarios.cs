@@ -7,7 +7,8 @@ public sealed class NetworkScenarios
     {
         var report = Scenario.Play("networks");
 
-        Assert.True(report.Figure("adapters") >= 10);
+        Assert.True(report.Figure("networks") >= 10);
+        Assert.Equal(0, report.Figure("adapters"));
         Assert.Equal(0, report.Figure("hung"));
     }
 }

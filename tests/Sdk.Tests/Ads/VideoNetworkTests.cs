@@ -23,6 +23,29 @@ public sealed class VideoNetworkTests : AdTest
         Assert.False((video as IAdsProvider)?.ShowAd(Variant) ?? false);
     }
 
+    [Theory]
+    [InlineData("AC", 1)]
+    [InlineData("SS", 1)]
+    [InlineData("CB", 1)]
+    [InlineData("CBCP", 1)]
+    [InlineData("NX", 1)]
+    [InlineData("NX2", 1)]
+    [InlineData("SX", 1)]
+    [InlineData("AOB", 0)]
+    public void A_video_asked_of_a_network_that_has_none_fails_once_and_mostly_after_the_call(string tag, int failuresLater)
+    {
+        Phone.Ads.SetSupply(AdSupply.NoFill);
+        StartWith(tag, ("ZEL_PROVIDER_QUEUE", Adapters.All.Single(adapter => adapter.Tag == tag).Needs));
+        Heard.Clear();
+
+        // Asked directly, as no mediation would, since it has asked whether there is one.
+        Provider<IVideoAds>(tag).ShowVideoForCoin(Variant);
+        Assert.Equal(1 - failuresLater, Heard.Count);
+        StepSeconds(1);
+        AssertHeard("failed");
+        Assert.False(AreTouchesHeld);
+    }
+
     [Fact]
     public void No_key_reaches_the_network_s_reports_or_the_log()
     {
@@ -83,6 +106,43 @@ public sealed class VideoNetworkTests : AdTest
         AssertHeard("");
     }
 
+    [Theory]
+    [InlineData(12, "points:12")]
+    [InlineData("7", "points:7")]
+    [InlineData(0, "")]
+    [InlineData("lots", "")]
+    [InlineData(null, "")]
+    public void Credits_are_paid_when_they_are_a_number_other_than_nought(object? credits, string expected)
+    {
+        StartWith("SS");
+        var entries = new Dictionary<string, object> { ["totalCredits"] = 99 };
+        if (credits is not null)
+            entries["credits"] = credits;
+
+        IronSourceEvents.onOfferwallAdCreditedEvent?.Invoke(entries);
+        AssertHeard(expected);
+        Assert.Empty(Errors);
+    }
+
+    [Theory]
+    [InlineData(AdSupply.Fill, "ended")]
+    [InlineData(AdSupply.NoFill, "noAd")]
+    public void A_chartboost_interstitial_asked_for_before_it_has_loaded_shows_once_it_loads(AdSupply supply, string outcome)
+    {
+        Phone.Ads.SetSupply(AdSupply.Error, "Chartboost");
+        StartWith("CB");
+        Phone.Ads.SetSupply(supply, "Chartboost");
+
+        Zelcore.ShowAdWithVariant(Variant);
+        StepSeconds(1);
+        if (supply == AdSupply.Fill)
+            CloseAd();
+        StepSeconds(1);
+        AssertHeard(outcome);
+        Assert.False(Manager.IsAdVisible());
+        Assert.Null(Sheet.Top);
+    }
+
     [Fact]
     public void A_location_s_first_show_learns_that_it_has_ads_and_each_show_ends_once()
     {
@@ -109,6 +169,26 @@ public sealed class VideoNetworkTests : AdTest
         Click(Phone.Ads.OnScreen!.CloseButton!);
         StepSeconds(1);
         Assert.Equal(["fail", "fail", "fail", "end"], ends);
+    }
+
+    [Fact]
+    public void Sollux_reports_a_ready_video_once_for_each_stretch_of_readiness()
+    {
+        StartWith("SX");
+        Zelcore.IsAnyVideoAdAvaileable(Variant);
+        StepSeconds(1);
+        int reports = 0;
+        Zelcore.VideoAvailableEvent += _ => reports++;
+        for (int i = 0; i < 3; i++)
+            Assert.True(Zelcore.IsAnyVideoAdAvaileable(Variant));
+        Assert.Equal(1, reports);
+
+        ShowVideo();
+        Assert.False(Zelcore.IsAnyVideoAdAvaileable(Variant));
+        WatchToTheEnd();
+        StepSeconds(1);
+        Assert.True(Zelcore.IsAnyVideoAdAvaileable(Variant));
+        Assert.Equal(2, reports);
     }
 
     [Fact]

@@ -1,9 +1,11 @@
 namespace Vornex.Vendors;
 
-/// <summary>Where the agent's callbacks arrive: class-wide events, which its component delivers on the main thread.</summary>
+/// <summary>
+/// Where the agent's callbacks arrive: class-wide, on the main thread. They are plain delegates, so that whatever stands for the
+/// vendor's native side, a test too, can raise them.
+/// </summary>
 public sealed class IronSourceEvents : Component
 {
-#pragma warning disable CA1707, CA2211 // The vendor's own names, fields as its events are.
     public static Action? onRewardedVideoAdOpenedEvent, onRewardedVideoAdClosedEvent, onRewardedVideoAdStartedEvent, onRewardedVideoAdEndedEvent;
     public static Action<IronSourcePlacement>? onRewardedVideoAdRewardedEvent;
     public static Action<bool>? onRewardedVideoAvailabilityChangedEvent;
@@ -17,7 +19,6 @@ public sealed class IronSourceEvents : Component
     public static Action<IronSourceError>? onOfferwallShowFailedEvent, onGetOfferwallCreditsFailedEvent;
     public static Action<Dictionary<string, object>>? onOfferwallAdCreditedEvent;
     public static Action<bool>? onOfferwallAvailableEvent;
-#pragma warning restore CA1707, CA2211
 
     internal static void Raise(Action? handlers) => handlers?.Invoke();
     internal static void Raise<T>(Action<T>? handlers, T value) => handlers?.Invoke(value);

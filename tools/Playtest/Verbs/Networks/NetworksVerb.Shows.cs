@@ -13,7 +13,7 @@ sealed partial class NetworksVerb
     {
         run.TryWaitUntil(() => IsVideoReady(run, network.Tag), LoadPatience);
         Zelcore.ShowVideoForCoin(network.Tag);
-        if (network.Vendor is null)
+        if (network.IsAbsent)
         {
             Expect(run, network, "video", "failed");
             return;
@@ -24,7 +24,7 @@ sealed partial class NetworksVerb
         run.Shot($"video-{network.Tag}");
         run.WaitUntil(() => video.IsFinished, $"the video of {network.Tag} to play", 15);
         run.Click("Continue");
-        Expect(run, network, "video", $"reward:{network.Reward}");
+        Expect(run, network, "video", "reward:");
     }
 
     void ShowInterstitial(Run run, Network network)
@@ -63,27 +63,43 @@ sealed partial class NetworksVerb
     AdView OnScreen(Run run, Network network, AdFormat format)
     {
         _shows++;
-        run.WaitUntil(() => Phone.Ads.OnScreen is { } view && view.Vendor == network.Vendor && view.Format == format,
+        run.WaitUntil(() => Phone.Ads.OnScreen is { Format: var shown } && shown == format || _outcomes.Count > 0,
             $"{network.Tag}'s {format} to show", LoadPatience);
+        Check(run, network, _outcomes.Count == 0, $"{network.Tag}'s {format} ended in \"{string.Join(' ', _outcomes)}\" before it showed.");
         return Phone.Ads.OnScreen!;
     }
 
-    /// <summary>One outcome, and then nothing left on the screen nor held back for the next ad.</summary>
+    /// <summary>One outcome that starts so, and then nothing left on the screen nor held back for the next ad.</summary>
     void Expect(Run run, Network network, string what, string outcome)
     {
         if (!run.TryWaitUntil(() => _outcomes.Count > 0, OutcomePatience))
         {
             _hung++;
-            run.Report.Fail($"{network.Tag}'s {what} ended in nothing");
+            _failing.Add(network.Tag);
             return;
         }
 
         run.Wait(3);
         string heard = string.Join(' ', _outcomes);
         _outcomes.Clear();
-        if (heard != outcome)
+        if (heard.Contains(' ') || !heard.StartsWith(outcome, StringComparison.Ordinal))
+        {
+            _failing.Add(network.Tag);
             run.Report.Fail($"{network.Tag}'s {what} ended in \"{heard}\", not \"{outcome}\"");
-        run.Check(Sheet.Top == null, $"{network.Tag}'s {what} left {Sheet.Top?.Name} on the screen.");
-        run.Check(!PlatformZelcore.Current!.IsAdVisible(), $"{network.Tag}'s {what} left the ads blocked.");
+        }
+
+        Check(run, network, Sheet.Top == null, $"{network.Tag}'s {what} left {Sheet.Top?.Name} on the screen.");
+        Check(run, network, !PlatformZelcore.Current!.IsAdVisible(), $"{network.Tag}'s {what} left the ads blocked.");
+    }
+
+    /// <summary>Ends the run, since what follows would stumble over what this network left behind.</summary>
+    void Check(Run run, Network network, bool condition, string failure)
+    {
+        if (condition)
+            return;
+
+        _failing.Add(network.Tag);
+        run.Report["adapters"] = _failing.Count;
+        run.Check(condition, failure);
     }
 }

@@ -7,26 +7,23 @@ using Zel.Mediation;
 namespace Vornex.Playtest;
 
 /// <summary>
-/// Shows, through the facade, a video from every video network and an interstitial and an offer wall from each that has one, and
-/// answers each by clicks. The served configuration gives every network a variant of its own, so the mediation can only pick it.
+/// Shows, through the facade, a video, an interstitial and an offer wall from every video network of the registry that has one,
+/// and answers each by clicks. The served configuration gives every network a variant of its own, so the mediation can only pick it.
 /// </summary>
 sealed partial class NetworksVerb() : Verb("networks", "Shows a video, an interstitial and an offer wall from each video network, and answers them.")
 {
-    static readonly Network[] Networks =
-    [
-        new("TJ", "Tapjoy", Interstitial: true, OfferWall: true),
-        new("SS", "IronSource", Interstitial: true, OfferWall: true),
-        new("CB", "Chartboost", Interstitial: true, Reward: 10),
-        new("CBCP", "Chartboost", Reward: 10),
-        new("AC", "AdColony"),
-        new("NX", "NativeX", Interstitial: true),
-        new("NX2", "NativeX"),
-        new("AOB", "AppOnboard"),
-        new("SX", "SolluxAds"),
-        new("Solad", Vendor: null),
-    ];
+    // Those that have nothing behind them on this platform, whose every video fails.
+    static readonly string[] Absent = ["Solad"];
+
+    // Every video network of the registry, with what it can show.
+    static readonly Network[] Networks = [.. ZelProvider.ParseAll(ZelResources.LoadText(ZelResources.Providers)!)
+        .Select(record => new Network(record.tag, record.FindClass(), Absent.Contains(record.tag)))
+        .Where(network => network.Adapter?.Namespace == "Zel.Ads.Video")];
 
     readonly List<string> _outcomes = [];
+
+    // The networks that showed something wrongly or not at all.
+    readonly HashSet<string> _failing = [];
     int _shows, _hung;
 
     protected override void Play(Run run)
@@ -38,15 +35,17 @@ sealed partial class NetworksVerb() : Verb("networks", "Shows a video, an inters
 
         foreach (var network in Networks)
         {
-            ShowVideo(run, network);
+            if (network.Video)
+                ShowVideo(run, network);
             if (network.Interstitial)
                 ShowInterstitial(run, network);
             if (network.OfferWall)
                 ShowOfferWall(run, network);
         }
 
-        run.Report["adapters"] = Networks.Length;
+        run.Report["networks"] = Networks.Length;
         run.Report["shows"] = _shows;
+        run.Report.Require("adapters", _failing.Count, 0);
         run.Report.Require("hung", _hung, 0);
     }
 
@@ -83,7 +82,8 @@ sealed partial class NetworksVerb() : Verb("networks", "Shows a video, an inters
         root.SetElementValue("ZEL_AD_INTERVAL", "0");
         foreach (var network in Networks)
         {
-            root.SetElementValue($"VIDEO_SEQUENCE_{network.Tag}", network.Tag);
+            if (network.Video)
+                root.SetElementValue($"VIDEO_SEQUENCE_{network.Tag}", network.Tag);
             if (network.Interstitial)
                 root.SetElementValue($"AD_SEQUENCE_{network.Tag}", network.Tag);
             if (network.OfferWall)
@@ -105,6 +105,10 @@ sealed partial class NetworksVerb() : Verb("networks", "Shows a video, an inters
         Zelcore.EarnPointsByOfferWallEvent += points => _outcomes.Add($"points:{points}");
     }
 
-    /// <param name="Vendor">Null for a network that has nothing behind it on this platform.</param>
-    sealed record Network(string Tag, string? Vendor, bool Interstitial = false, bool OfferWall = false, int Reward = 1);
+    sealed record Network(string Tag, Type? Adapter, bool IsAbsent)
+    {
+        public bool Video => Adapter!.IsAssignableTo(typeof(IVideoAds));
+        public bool Interstitial => Adapter!.IsAssignableTo(typeof(ICachedInterstitial));
+        public bool OfferWall => Adapter!.IsAssignableTo(typeof(IOfferWallProvider));
+    }
 }

@@ -59,13 +59,15 @@ public sealed partial class SupersonicProvider
     // Credits may also come unasked, for offers completed away from the game; those are paid as well.
     void OnOfferwallCredited(Dictionary<string, object> entries)
     {
-        int credits = entries.GetValueOrDefault("credits") switch
+        var credits = entries.GetValueOrDefault("credits");
+        if (!int.TryParse(Convert.ToString(credits, System.Globalization.CultureInfo.InvariantCulture), out int points))
         {
-            int number => number,
-            var other => Lenient.Int(Convert.ToString(other, System.Globalization.CultureInfo.InvariantCulture), 0),
-        };
-        if (credits != 0)
-            OnEarnOfferWallReward(credits);
+            Log.Warning($"SupersonicProvider :: OnOfferwallCredited without a number of credits: {credits}");
+            return;
+        }
+
+        if (points != 0)
+            OnEarnOfferWallReward(points);
     }
 
     void OnOfferwallCreditsFailed(IronSourceError error) => ZelLogger.Log("SUPERSONIC OFFERWALL CREDITS FAILED");

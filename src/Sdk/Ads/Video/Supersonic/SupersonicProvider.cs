@@ -35,13 +35,8 @@ public sealed partial class SupersonicProvider : AdProvider, IVideoAds, IVideoTr
     public override void ChangeConsent(bool hasConsent)
     {
         consent = hasConsent;
-        if (isInitialized)
-            Agent.setConsent(hasConsent);
+        Agent.setConsent(hasConsent);
     }
 
-    protected override void OnApplicationPause(bool paused)
-    {
-        if (isInitialized)
-            Agent.onApplicationPause(paused);
-    }
+    protected override void OnApplicationPause(bool paused) => Agent.onApplicationPause(paused);
 }
