@@ -26,5 +26,7 @@ public static partial class GameContent
         UI.Register<ResultWindow2>(ResultWindow2.Layout);
         UI.Register<RewardPopup>(RewardPopup.Layout);
         UI.Register<ChestPreviewPopup>(ChestPreviewPopup.Layout);
+        UI.Register<TankWindow>(TankWindow.Layout);
+        UI.Register<TankPartInfoPopup>(TankPartInfoPopup.Layout);
     }
 }
