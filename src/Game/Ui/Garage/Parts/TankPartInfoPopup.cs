@@ -12,6 +12,9 @@ public sealed partial class TankPartInfoPopup : Window
 
     public TankPart? Part => _part;
 
+    /// <summary>The level that the popup shows the part at.</summary>
+    public string LevelText => _levelLabel.Text;
+
     public static void ShowInfo(TankPart part)
     {
         var popup = UI.GetWindow<TankPartInfoPopup>();
