@@ -28,5 +28,6 @@ public static partial class GameContent
         UI.Register<ChestPreviewPopup>(ChestPreviewPopup.Layout);
         UI.Register<TankWindow>(TankWindow.Layout);
         UI.Register<TankPartInfoPopup>(TankPartInfoPopup.Layout);
+        UI.Register<PartsConfirmPopup>(PartsConfirmPopup.Layout);
     }
 }

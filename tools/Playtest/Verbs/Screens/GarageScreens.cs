@@ -15,6 +15,11 @@ sealed class GarageScreens : ScreenTable
         Window<TankPartInfoPopup>(run => ShowPart(run, TankPartType.LightTurret)),
         Extra("TankPartInfoPopup.Chassis", run => ShowPart(run, TankPartType.LightTracks)),
         Extra("TankPartInfoPopup.Commander", run => ShowPart(run, TankPartType.Commander1010)),
+        Window<PartsConfirmPopup>(_ =>
+        {
+            PutPreviewAway();
+            UI.ShowWindow<PartsConfirmPopup>();
+        }),
         Extra("TankPartInfoPopup.Locked", run => ShowPart(run, TankPart.Data.Values.Last(part => part.Class == TankPartClass.Turret).Type)),
         Extra("UIRewardItemPreview", _ =>
         {

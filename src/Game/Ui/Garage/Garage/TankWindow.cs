@@ -6,7 +6,7 @@ public sealed partial class TankWindow : Window
     readonly Vector2 _cardsOffset = new(200, 200);
     readonly float _tankCardGroupWidth = 590;
     readonly Vector2 _verticalScrollOffset = new(0, 20);
-    readonly float _heigthToAddOnSelectedCard = 70;
+    float _heigthToAddOnSelectedCard = 70;
     readonly float _durationEffect = 0.2f;
 
     TankPartClass _selectedClass = TankPartClass.Turret;

@@ -6,6 +6,9 @@ public sealed partial class UITankPartCard
 {
     public const float Width = 180;
 
+    static readonly AnimationClip ReadyClip = new AnimationClip(UIEffectsPlayer.ClipName, 0.8f)
+        .Scale("Ring", (0, 0.6f), (0.4f, 1.15f), (0.8f, 0.6f));
+
     static readonly AnimationClip EquippedClip = new AnimationClip("equipped", 0.9f)
         .Scale("Label", (0, 0), (0.18f, 1.3f), (0.3f, 1), (0.9f, 1));
 
@@ -23,6 +26,7 @@ public sealed partial class UITankPartCard
     Label _infoButtonText = null!, _lockText = null!, _weightLabel = null!;
     DoubleClickToggle _toggle = null!;
     AnimationPlayer _equipedLabelAnim = null!;
+    UIEffectsPlayer _effectAnimator = null!;
 
     public static Node Layout(UITankPartCard card) =>
         Group(
@@ -42,7 +46,9 @@ public sealed partial class UITankPartCard
                         GameKit.Sticker(Icon(Icons.Star, 22)).Ref(out card._newItemGroup))
                     .Height(192).FillWidth().At(Anchor.Top),
                 Column(Theme.SmallGap,
-                        Picture(out card._infoButtonImage, Plates.Raised(Theme.Secondary)).Add(Text(out card._infoButtonText, 22))
+                        Picture(out card._infoButtonImage, Plates.Raised(Theme.Secondary)).Add(
+                                ReadyRing(card),
+                                Text(out card._infoButtonText, 22).Cover())
                             .Size(160, 52).Clickable(out card._infoButton).Named("Info"),
                         Button(out card._equipButton, Theme.Primary, Text(Strings.Keys.TankPartEquip, 22)).Size(160, 52).Named("Equip"),
                         Pill(Theme.Well, Icon(Icons.Check, 26), Text(Strings.Keys.TankPartEquipped, 20)).Pad(10, 4).Size(160, 48)
@@ -52,4 +58,11 @@ public sealed partial class UITankPartCard
                     .Height(40).FillWidth().At(Anchor.Top, 0, 70).ClickThrough()
                     .With(new AnimationPlayer().Add(EquippedClip), out card._equipedLabelAnim).Ref(out card._equipedLabelAnimObject))
             .Size(Width, NormalHeight).At(Anchor.TopLeft).Ref(out card._cardRect);
+
+    // Rings the upgrade button, again and again, while the cards for an upgrade are there.
+    static Node ReadyRing(UITankPartCard card) =>
+        Group(Picture(Plates.Glow).Tint(Theme.Confirm.Light).Size(230, 110).Named("Ring").At(Anchor.Center))
+            .Cover().ClickThrough()
+            .With(new AnimationPlayer().Add(ReadyClip), out AnimationPlayer player)
+            .With(new UIEffectsPlayer { Animator = player }, out card._effectAnimator);
 }

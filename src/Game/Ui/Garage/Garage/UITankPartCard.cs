@@ -134,6 +134,7 @@ public sealed partial class UITankPartCard : UIControl, IPointerDownHandler, IPo
         _equipButton.SceneObject.SetActive(isSelected && !isEquipped);
         _equippedButton.SetActive(isSelected && isEquipped);
         _infoButton.SceneObject.SetActive(isSelected);
+        _effectAnimator.SceneObject.SetActive(isReady);
         _cardRect.SizeDelta = new Vector2(_cardRect.SizeDelta.X, isSelected ? SelectedHeight : NormalHeight);
         if (!isSelected)
             return;

@@ -12,6 +12,7 @@ public sealed class UICommanderPerk : Component
     readonly float _durationEffect = 0.2f;
     readonly string[] _stringsPerk = ["", "", ""];
     Label _perkText = null!;
+    Image _perkIcon = null!;
     Commander? _commander;
     int _currentValue, _updateValue;
     FrameTask? _upgradeParamsCor;
@@ -19,7 +20,7 @@ public sealed class UICommanderPerk : Component
     public string Text => _perkText.Text;
 
     public static Node Layout(UICommanderPerk perk) =>
-        Row(Theme.Gap, Icon(Icons.Commander, 40), Paragraph(out perk._perkText, size: Theme.BodyText).FillWidth()).FillWidth();
+        Row(Theme.Gap, Icon(out perk._perkIcon, Icons.Commander, 40), Paragraph(out perk._perkText, size: Theme.BodyText).FillWidth()).FillWidth();
 
     public void Refresh(TankPart part, int currentValue, int updateValue, bool isFake)
     {
