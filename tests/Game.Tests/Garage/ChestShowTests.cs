@@ -1,4 +1,5 @@
 using Vornex.Game.Tests.Shell;
+using static Vornex.Game.Tests.Backend.ScriptedServer;
 using Vornex.Ui.Framework;
 using Vornex.Ui.Garage;
 
@@ -13,6 +14,8 @@ public sealed class ChestShowTests : ShellWorld
         UI.Register<Menu>(Layout);
         UI.Register<Offer>(Layout);
         UI.Register<RewardPopup>(RewardPopup.Layout);
+        UI.Register<ChestPreviewPopup>(ChestPreviewPopup.Layout);
+        UI.Register<MainWindow>(MainWindow.Layout);
         Open<Menu>();
     }
 
@@ -60,6 +63,27 @@ public sealed class ChestShowTests : ShellWorld
         Assert.Equal(starts ? 0 : 1, _callbacks);
         Assert.Equal(starts, UI.ActiveWindow is RewardPopup);
         Assert.Equal(hasReward && !starts, WholeLog.Contains("Chest type item was not found in reward items"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_chest_ends_its_tutorial_only_once_it_is_paid_out(bool isPaid)
+    {
+        LocalConfig.IsTutorialChestCompleted = false;
+        LoadPlayer("""  "NeedChestTutorial": true, "Chest1": "2_1"  """);
+        ChestPreviewPopup.Show(User.Current.ChestSlots[ChestSlotType.Slot1]);
+        Settle();
+        Server.Script(Signed(isPaid
+            ? "Reward: { Items: [{ Type: 'OpenedChest', Count: 1, ChestType: 'Plywood' }, { Type: 'Coins', Count: 30 }] }"
+            : "Errors: [5]"));
+
+        UI.GetWindow<ChestPreviewPopup>().OpenForGemsButton.Click();
+        FinishRequests();
+        StepSeconds(1);
+
+        Assert.Equal(isPaid, LocalConfig.IsTutorialChestCompleted);
+        Assert.Equal(isPaid, UI.ActiveWindow is RewardPopup);
     }
 
     void Done() => _callbacks++;
