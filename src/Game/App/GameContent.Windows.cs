@@ -33,5 +33,8 @@ public static partial class GameContent
         UI.Register<CurrencyBuyPopup>(CurrencyBuyPopup.Layout);
         UI.Register<BattleTicketsShopPopup>(BattleTicketsShopPopup.Layout);
         UI.Register<BundlePopup>(BundlePopup.Layout);
+        UI.Register<TankWindow>(TankWindow.Layout);
+        UI.Register<TankPartInfoPopup>(TankPartInfoPopup.Layout);
+        UI.Register<PartsConfirmPopup>(PartsConfirmPopup.Layout);
     }
 }

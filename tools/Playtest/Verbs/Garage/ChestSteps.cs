@@ -53,10 +53,12 @@ static class ChestSteps
             run.WaitUntil(() => !preview.IsDisableTouch && !UI.Instance.IsSwitchingWindow, "the card to settle");
             if (preview.SceneObject.ActiveSelf && preview.Item != null)
                 cards++;
-            if (popup.IsFinished)
-                run.Shot("RewardPopup.Summary");
-            else if (cards == 1)
-                run.Shot("RewardPopup.Card");
+            if (popup.IsFinished || cards == 1)
+            {
+                // Lets the card or the summary finish popping in.
+                run.Wait(0.8f);
+                run.Shot(popup.IsFinished ? "RewardPopup.Summary" : "RewardPopup.Card");
+            }
 
             run.Click(run.Find<Button>(button => button.Name == "Take", within: popup));
             run.Wait(0.6f);

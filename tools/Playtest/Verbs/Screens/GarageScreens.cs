@@ -9,6 +9,18 @@ sealed class GarageScreens : ScreenTable
 {
     protected override Sight[] Sights =>
     [
+        Window<TankWindow>(run => OpenGarage(run, TankPartClass.Turret)),
+        Extra("TankWindow.Chassis", run => OpenGarage(run, TankPartClass.Chassis)),
+        Extra("TankWindow.Commanders", run => OpenGarage(run, TankPartClass.Commander)),
+        Window<TankPartInfoPopup>(run => ShowPart(run, TankPartType.LightTurret)),
+        Extra("TankPartInfoPopup.Chassis", run => ShowPart(run, TankPartType.LightTracks)),
+        Extra("TankPartInfoPopup.Commander", run => ShowPart(run, TankPartType.Commander1010)),
+        Window<PartsConfirmPopup>(_ =>
+        {
+            PutPreviewAway();
+            UI.ShowWindow<PartsConfirmPopup>();
+        }),
+        Extra("TankPartInfoPopup.Locked", run => ShowPart(run, TankPart.Data.Values.Last(part => part.Class == TankPartClass.Turret).Type)),
         Extra("UIRewardItemPreview", _ =>
         {
             UI.ChestHelper.SceneObject.SetActive(true);
@@ -38,6 +50,31 @@ sealed class GarageScreens : ScreenTable
     ];
 
     static TankPartType LegendaryPart() => TankPart.Data.Values.First(part => part.Tier == TankPartTier.Legendary).Type;
+
+    static void ShowPart(Run run, TankPartType type)
+    {
+        OpenGarage(run, TankPart.Get(type)!.Class);
+        run.WaitForWindow<TankWindow>();
+        TankPartInfoPopup.ShowInfo(TankPart.Get(type)!);
+    }
+
+    static void OpenGarage(Run run, TankPartClass shown)
+    {
+        PutPreviewAway();
+        run.Reload(career =>
+        {
+            career.SetTrophies(900);
+            career.SetPart(nameof(TankPartType.LightTurret), level: 3, cards: 40);
+            career.SetPart(nameof(TankPartType.MachinegunTurret), level: 2, cards: 3);
+            career.SetPart(nameof(TankPartType.HeavyTurret), cards: 6);
+            career.SetPart(nameof(TankPartType.LightTracks), level: 2, cards: 25);
+            career.SetPart(nameof(TankPartType.FourWheels), cards: 2);
+            career.SetPart(nameof(TankPartType.Commander1000), cards: 1);
+            career.SetPart(nameof(TankPartType.Commander1010), level: 2, cards: 5);
+        });
+        UI.GetWindow<TankWindow>().SelectedClass = shown;
+        UI.Instance.ShowTanksWindow();
+    }
 
     // The card preview is no window, and nothing else would put it away.
     static void PutPreviewAway()

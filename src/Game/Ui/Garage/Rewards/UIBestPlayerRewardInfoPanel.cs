@@ -1,9 +1,23 @@
+using static Vornex.Engine.Kit;
+
 namespace Vornex.Ui.Garage;
 
-// TODO: the result screen's best-player notice. ResultWindow2 holds it and shows it.
-public sealed partial class UIBestPlayerRewardInfoPanel : Component
+/// <summary>The result screen's notice that the player was the best of the battle.</summary>
+public sealed class UIBestPlayerRewardInfoPanel : UIRewardInfoPanel
 {
-    public static Node Layout(UIBestPlayerRewardInfoPanel panel) => Kit.Group();
+    Label _descriptionLabel = null!;
 
-    public void Show(BattleType battleType, Action? callback) => callback?.Invoke();
+    public static Node Layout(UIBestPlayerRewardInfoPanel panel) =>
+        Frame(panel,
+            Group(Rays(Theme.Reward.Light.WithAlpha(0.5f), 260), Icon(Icons.Crown, 110).At(Anchor.Center)).Size(200, 130),
+            Text(Strings.Keys.BestPlayerHeader, Theme.TitleText),
+            Paragraph(out panel._descriptionLabel).Width(480),
+            Note(Strings.Keys.TapToCollect));
+
+    public void Show(BattleType battleType, Action? callback)
+    {
+        AudioManager.Play2D(SoundType.Mvp);
+        _descriptionLabel.Text = string.Format(Strings.BestPlayerDescription, battleType.GetBattleTypeName());
+        Show(callback);
+    }
 }

@@ -1,0 +1,110 @@
+using static Vornex.Art.GameKit;
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Garage;
+
+public sealed partial class TankPartInfoPopup
+{
+    readonly Sprite[] _weightSprites = [Icons.Weight, Icons.Weight];
+
+    SceneObject _infoGroup = null!, _proposalGroup = null!, _tankPartGroup = null!, _commanderGroup = null!, _levelGroup = null!;
+    SceneObject _classBackIcon = null!, _weaponClassGroup = null!, _skillLockedIcon = null!, _upgradeGroup = null!, _upgradeActiveGroup = null!;
+    SceneObject _upgradeDisabledGroup = null!, _expGroup = null!, _lockGroup = null!, _nextLevelGroup = null!;
+    Image _itemIcon = null!, _commanderBackground = null!, _itemBackground = null!, _classIcon = null!, _weaponClassIcon = null!;
+    Image _skillIcon = null!, _weightIcon = null!, _priceIcon = null!;
+    RawImage _commanderIcon = null!;
+    Label _nameLabel = null!, _rarityLabel = null!, _levelLabel = null!, _nextLevelLabel = null!, _weaponClassLabel = null!;
+    Label _skillNameLabel = null!, _lockedLabel = null!, _upgradeCostLabel = null!, _upgradeCostLabelDisabled = null!, _expLabel = null!;
+    Label _weightLabel = null!, _cardCountLabel = null!, _priceLabel = null!;
+    UITankParameter _damageParam = null!, _healthParam = null!, _speedParam = null!, _rangeParam = null!;
+    UITankPartProgress _progress = null!;
+    UICommanderPerk _generalPerk = null!, _abilityPerk = null!;
+    UIUltimateSkillOpenGroup _skillOpenGroup = null!;
+    Button _closeButton = null!, _backButton = null!, _upgradeButton = null!, _buyButton = null!;
+    Button _partInfoButton = null!, _turretAttackInfoButton = null!, _abilityInfoButton = null!, _weightInfoButton = null!;
+
+    /// <summary>The tutorials point at it.</summary>
+    public Button UpgradeButton => _upgradeButton;
+
+    public static Node Layout(TankPartInfoPopup popup) =>
+        Group(
+                Popup(Heading(out popup._nameLabel), out popup._closeButton, out popup._backButton,
+                    Row(Theme.WideGap, Identity(popup), Figures(popup)).Align(Anchor.Top)),
+                Widget(out popup._skillOpenGroup, UIUltimateSkillOpenGroup.Layout).Hidden())
+            .Named(nameof(TankPartInfoPopup));
+
+    static Node Identity(TankPartInfoPopup popup) =>
+        Column(Theme.Gap,
+            Picture(out popup._itemBackground).Size(280, 300).Add(
+                Group(
+                        Glow(Color.Black.WithAlpha(0.35f), 220).At(Anchor.Center, 0, -60),
+                        Icon(out popup._itemIcon, 190).At(Anchor.Center, 0, 10))
+                    .Ref(out popup._tankPartGroup),
+                Group(Picture(out popup._commanderBackground, Plates.Flat(Theme.Well)).Cover(10),
+                        TextureView(out popup._commanderIcon).Cover(10))
+                    .Ref(out popup._commanderGroup),
+                Plate(Plates.Flat(Theme.Well, 28), Icon(out popup._classIcon, 40)).Pad(8).At(Anchor.TopLeft, 12, 12)
+                    .Ref(out popup._classBackIcon),
+                Text(out popup._rarityLabel, Theme.LargeText).At(Anchor.Bottom, 0, 14),
+                Pill(Theme.Well, Icon(Icons.Lock, 30), Text(Strings.Keys.TankPartLocked)).Pad(12, 4).At(Anchor.Top, 0, 14)
+                    .Ref(out popup._lockGroup),
+                RoundButton(out popup._partInfoButton, Icons.Info, Theme.Panel).At(Anchor.TopRight, 10, 10)),
+            Row(Theme.SmallGap,
+                    Text(out popup._levelLabel, Theme.LargeText),
+                    Row(Theme.SmallGap, Icon(Icons.ArrowRight, 28).Tint(Theme.Confirm.Light),
+                            Text(out popup._nextLevelLabel, Theme.LargeText).Tint(Theme.Confirm.Light))
+                        .Ref(out popup._nextLevelGroup))
+                .Ref(out popup._levelGroup));
+
+    static Node Figures(TankPartInfoPopup popup) =>
+        Column(Theme.Gap,
+                Row(Theme.Gap,
+                        Icon(out popup._weaponClassIcon, 34), Text(out popup._weaponClassLabel).Align(Anchor.Left).FillWidth(),
+                        RoundButton(out popup._turretAttackInfoButton, Icons.Info, Theme.Panel, 38))
+                    .FillWidth().Ref(out popup._weaponClassGroup),
+                Well(
+                        UITankParameter.Of(out popup._damageParam, Icons.Damage, Strings.Keys.DamageParam),
+                        UITankParameter.Of(out popup._healthParam, Icons.Heart, Strings.Keys.HealthParam),
+                        UITankParameter.Of(out popup._speedParam, Icons.Speed, Strings.Keys.SpeedParam),
+                        UITankParameter.Of(out popup._rangeParam, Icons.Range, Strings.Keys.RangeParam),
+                        Row(Theme.Gap,
+                            Icon(out popup._weightIcon, Icons.Weight, 34), Text(out popup._weightLabel).Align(Anchor.Left).FillWidth(),
+                            RoundButton(out popup._weightInfoButton, Icons.Info, Theme.Panel, 38)).FillWidth(),
+                        Widget(out popup._generalPerk, UICommanderPerk.Layout),
+                        Widget(out popup._abilityPerk, UICommanderPerk.Layout),
+                        Row(Theme.Gap,
+                            Group(Icon(out popup._skillIcon, 48).At(Anchor.Center),
+                                    Icon(Icons.Lock, 24).At(Anchor.BottomRight, -4, -4).Ref(out popup._skillLockedIcon))
+                                .Size(56),
+                            Column(0,
+                                    Text(out popup._skillNameLabel).Align(Anchor.Left),
+                                    Text(out popup._lockedLabel, Theme.SmallText).Tint(Theme.Muted).Align(Anchor.Left))
+                                .Align(Anchor.Left).FillWidth(),
+                            RoundButton(out popup._abilityInfoButton, Icons.Info, Theme.Panel, 38)).FillWidth())
+                    .Gap(6).Pad(16, 10).FillWidth(),
+                Widget(out popup._progress, UITankPartProgress.Layout).FillWidth(),
+                Column(Upgrade(popup)).Ref(out popup._infoGroup),
+                Proposal(popup))
+            .Width(440);
+
+    static Node Upgrade(TankPartInfoPopup popup) =>
+        Row(Theme.Gap,
+                Group(
+                        Button(out popup._upgradeButton, Theme.Primary,
+                                Text(Strings.Keys.TankPartUpgrade, Theme.LargeText), Amount(Icons.Coin, out popup._upgradeCostLabel))
+                            .Cover().Named("Upgrade").Ref(out popup._upgradeActiveGroup),
+                        Plate(Plates.Raised(Theme.Disabled),
+                                Text(Strings.Keys.TankPartUpgrade, Theme.LargeText), Amount(Icons.Coin, out popup._upgradeCostLabelDisabled))
+                            .Across().Cover().Ref(out popup._upgradeDisabledGroup))
+                    .Size(300, Theme.ControlHeight),
+                Row(Theme.SmallGap, Icon(Icons.Experience, 36), Text(out popup._expLabel)).Ref(out popup._expGroup))
+            .Ref(out popup._upgradeGroup);
+
+    static Node Proposal(TankPartInfoPopup popup) =>
+        Row(Theme.Gap,
+                Amount(Icons.Cards, out popup._cardCountLabel),
+                Button(out popup._buyButton, Theme.Primary,
+                        Text(Strings.Keys.ShopBuy, Theme.LargeText), Amount(out popup._priceIcon, Icons.Coin, out popup._priceLabel))
+                    .Width(280).Named("Buy"))
+            .Ref(out popup._proposalGroup);
+}

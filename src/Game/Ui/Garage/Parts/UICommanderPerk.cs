@@ -1,0 +1,74 @@
+using System.Collections;
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Garage;
+
+/// <summary>What a commander's perk does, in percent, with what the next upgrade adds.</summary>
+public sealed class UICommanderPerk : Component
+{
+    const string ValueFormat = "<size=130%><color=#AAF900FF>{0}% </color></size>";
+    const string IncreaseFormat = "<size=130%><color=#AAF900FF>(+{0}%)</color></size>";
+
+    readonly float _durationEffect = 0.2f;
+    readonly string[] _stringsPerk = ["", "", ""];
+    Label _perkText = null!;
+    Image _perkIcon = null!;
+    Commander? _commander;
+    int _currentValue, _updateValue;
+    FrameTask? _upgradeParamsCor;
+
+    public string Text => _perkText.Text;
+
+    public static Node Layout(UICommanderPerk perk) =>
+        Row(Theme.Gap, Icon(out perk._perkIcon, Icons.Commander, 40), Paragraph(out perk._perkText, size: Theme.BodyText).FillWidth()).FillWidth();
+
+    public void Refresh(TankPart part, int currentValue, int updateValue, bool isFake)
+    {
+        if (isFake)
+        {
+            _perkText.Text = Strings.PartCommanderFakeAbility;
+            return;
+        }
+
+        _commander = part as Commander;
+        if (_commander == null)
+            return;
+
+        (_currentValue, _updateValue) = (currentValue, updateValue);
+        for (int i = 0; i < _stringsPerk.Length; i++)
+            _stringsPerk[i] = i < _commander.PerkClasses.Length ? _commander.PerkClasses[i].Localized() : "";
+
+        string value = string.Format(ValueFormat, currentValue);
+        if (updateValue >= 1 && updateValue - currentValue >= 1)
+            value += string.Format(IncreaseFormat, updateValue - currentValue);
+        ShowText(value);
+    }
+
+    public void UpgradeParams(Action? callback)
+    {
+        StopTask(_upgradeParamsCor);
+        _upgradeParamsCor = StartTask(Count(callback));
+    }
+
+    void ShowText(string value)
+    {
+        if (_commander != null)
+            _perkText.Text = string.Format(_commander.Perk.GetPerkDesc(), _commander.TurretClass.Localized(), value,
+                _stringsPerk[0], _stringsPerk[1], _stringsPerk[2]);
+    }
+
+    IEnumerator Count(Action? callback)
+    {
+        for (float t = 0; t < _durationEffect; t += Time.DeltaTime)
+        {
+            int shown = (int)Mathf.Lerp(_currentValue, _updateValue, t / _durationEffect);
+            int remaining = _updateValue - shown;
+            ShowText(string.Format(ValueFormat, shown) + (remaining >= 1 ? string.Format(IncreaseFormat, remaining) : ""));
+            yield return null;
+        }
+
+        ShowText(string.Format(ValueFormat, _updateValue) + (_updateValue - _currentValue >= 1 ? string.Format(IncreaseFormat, 0) : ""));
+        yield return Wait.Seconds(0.1f);
+        callback?.Invoke();
+    }
+}

@@ -1,0 +1,28 @@
+using static Vornex.Engine.Kit;
+
+namespace Vornex.Ui.Garage;
+
+/// <summary>The part popup's notice that an upgrade has unlocked the turret's skill.</summary>
+public sealed class UIUltimateSkillOpenGroup : UIRewardInfoPanel
+{
+    Image _skillIcon = null!;
+    Label _skillNameLabel = null!, _levelLabel = null!;
+
+    public static Node Layout(UIUltimateSkillOpenGroup panel) =>
+        Frame(panel,
+            Text(Strings.Keys.OpenNewAbility, Theme.TitleText),
+            Group(Rays(Theme.Epic.Light.WithAlpha(0.6f), 300),
+                    Plate(Plates.Raised(Theme.Epic), Icon(out panel._skillIcon, 90)).Pad(14).At(Anchor.Center))
+                .Size(220, 150),
+            Text(out panel._skillNameLabel, Theme.LargeText),
+            Note(out panel._levelLabel));
+
+    public void Show(AbilityType abilityType, int level, Action? callback)
+    {
+        AudioManager.Play2D(SoundType.SkillUnlock);
+        _skillNameLabel.Text = abilityType.Localized();
+        _levelLabel.Text = string.Format(Strings.LevelOpened, level);
+        _skillIcon.Sprite = AbilitySettings.Get(abilityType) is { } settings ? IconManager.GetIcon(settings.Icon) : null;
+        Show(callback);
+    }
+}

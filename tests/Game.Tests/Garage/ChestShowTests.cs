@@ -1,0 +1,125 @@
+using Vornex.Game.Tests.Shell;
+using static Vornex.Game.Tests.Backend.ScriptedServer;
+using Vornex.Ui.Framework;
+using Vornex.Ui.Garage;
+
+namespace Vornex.Game.Tests.Garage;
+
+public sealed class ChestShowTests : ShellWorld
+{
+    int _callbacks;
+
+    public ChestShowTests()
+    {
+        UI.Register<Menu>(Layout);
+        UI.Register<Offer>(Layout);
+        UI.Register<RewardPopup>(RewardPopup.Layout);
+        UI.Register<ChestPreviewPopup>(ChestPreviewPopup.Layout);
+        UI.Register<MainWindow>(MainWindow.Layout);
+        Open<Menu>();
+    }
+
+    static Reward ChestOf(params RewardItem[] contents) =>
+        new(null, [new RewardItem(ItemType.OpenedChest, 1, chestType: ChestType.Plywood), .. contents]);
+
+    [Fact]
+    public void A_chest_that_is_paid_for_while_its_popup_closes_is_still_shown_to_the_end()
+    {
+        Open<Offer>();
+        UI.CloseActivePopup();
+        Assert.True(UI.Instance.IsSwitchingWindow);
+
+        Assert.True(UI.ChestHelper.Show(ChestOf(new RewardItem(ItemType.Coins, 40), new RewardItem(ItemType.TankPart, 3, TankPartType.LightTracks)), Done));
+        Settle();
+        Assert.IsType<RewardPopup>(UI.ActiveWindow);
+
+        int taps = TapUntilClosed();
+        Assert.Equal(3, taps);
+        Assert.Equal(1, _callbacks);
+        Assert.IsType<Menu>(UI.ActiveWindow);
+    }
+
+    [Fact]
+    public void A_chest_with_nothing_to_reveal_goes_to_its_summary_and_closes()
+    {
+        Assert.True(UI.ChestHelper.Show(ChestOf(new RewardItem(ItemType.Exp, 20)), Done));
+        Settle();
+
+        Assert.Equal(1, TapUntilClosed());
+        Assert.Equal(1, _callbacks);
+    }
+
+    [Theory]
+    [InlineData(false, null, false)]
+    [InlineData(true, null, false)]
+    [InlineData(true, ChestType.Wooden, true)]
+    public void A_reward_without_a_chest_calls_back_at_once_unless_the_caller_names_one(bool hasReward, ChestType? fallback, bool starts)
+    {
+        var reward = hasReward ? new Reward(null, [new(ItemType.Coins, 5)]) : null;
+
+        Assert.Equal(starts, UI.ChestHelper.Show(reward, Done, fallback));
+        Settle();
+
+        Assert.Equal(starts ? 0 : 1, _callbacks);
+        Assert.Equal(starts, UI.ActiveWindow is RewardPopup);
+        Assert.Equal(hasReward && !starts, WholeLog.Contains("Chest type item was not found in reward items"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_chest_ends_its_tutorial_only_once_it_is_paid_out(bool isPaid)
+    {
+        LocalConfig.IsTutorialChestCompleted = false;
+        LoadPlayer("""  "NeedChestTutorial": true, "Chest1": "2_1"  """);
+        ChestPreviewPopup.Show(User.Current.ChestSlots[ChestSlotType.Slot1]);
+        Settle();
+        Server.Script(Signed(isPaid
+            ? "Reward: { Items: [{ Type: 'OpenedChest', Count: 1, ChestType: 'Plywood' }, { Type: 'Coins', Count: 30 }] }"
+            : "Errors: [5]"));
+
+        UI.GetWindow<ChestPreviewPopup>().OpenForGemsButton.Click();
+        FinishRequests();
+        StepSeconds(1);
+
+        Assert.Equal(isPaid, LocalConfig.IsTutorialChestCompleted);
+        Assert.Equal(isPaid, UI.ActiveWindow is RewardPopup);
+    }
+
+    void Done() => _callbacks++;
+
+    // Each tap after the chest has opened; the chest's own clip must end first.
+    int TapUntilClosed()
+    {
+        StepSeconds(1.5f);
+        var take = Scenes.FindAll<Button>().Find(button => button.Name == "Take")!;
+        int taps = 0;
+        for (; UI.ActiveWindow is RewardPopup && taps < 12; taps++)
+        {
+            take.Click();
+            StepSeconds(1.5f);
+        }
+
+        return taps;
+    }
+
+    void Open<T>() where T : Window
+    {
+        UI.ShowWindow<T>();
+        Settle();
+    }
+
+    void Settle() => StepUntil(() => !UI.Instance.IsSwitchingWindow, seconds: 2);
+
+    static Node Layout(Window window) => Kit.Group(Kit.Panel("Text").Pop());
+
+    sealed class Menu : Window
+    {
+        public override bool IsPopup => false;
+    }
+
+    sealed class Offer : Window
+    {
+        public override bool IsPopup => true;
+    }
+}

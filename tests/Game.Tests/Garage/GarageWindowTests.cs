@@ -1,0 +1,95 @@
+using static Vornex.Game.Tests.Backend.ScriptedServer;
+using Vornex.Game.Tests.Shell;
+using Vornex.Ui.Framework;
+using Vornex.Ui.Garage;
+
+namespace Vornex.Game.Tests.Garage;
+
+public sealed class GarageWindowTests : ShellWorld
+{
+    const string Tracks = """{ "PrtId": 2, "Type": "LightTracks", "Level": 1, "Count": 60, "Slot": "Chassis" }""";
+
+    public GarageWindowTests()
+    {
+        UI.Register<EmptyWindow>(EmptyWindow.Layout);
+        UI.Register<TankWindow>(TankWindow.Layout);
+        UI.Register<TankPartInfoPopup>(TankPartInfoPopup.Layout);
+        UI.Register<UltimateHost>(_ => Kit.Group());
+    }
+
+    static IEnumerable<Turret> OfferedTurrets => TankPart.Data.Values.OfType<Turret>().Where(turret => turret.LeagueRequired > 0);
+
+    [Fact]
+    public void Owned_parts_come_in_rows_of_three_by_tier_then_league_and_the_rest_wait_below()
+    {
+        var owned = OfferedTurrets.Take(7).ToList();
+        LoadPlayer($$"""
+            "League": 1, "Parts": [
+              {{string.Join(", ", owned.Select((turret, i) => $$"""{ "PrtId": {{10 + i}}, "Type": "{{turret.Type}}", "Level": 1 }"""))}},
+              {{Tracks}}, { "PrtId": 3, "Type": "DefaultCommander", "Level": 1, "Slot": "Commander" } ]
+            """);
+        var garage = OpenGarage();
+
+        var cards = garage.ShownCards.ToList();
+        var expected = owned.OrderBy(turret => turret.Tier).ThenBy(turret => turret.LeagueRequired).Select(turret => turret.Tier).ToList();
+        Assert.Equal(expected, cards.Take(7).Select(card => card.Part!.Tier));
+        Assert.Equal(OfferedTurrets.Count(), cards.Count);
+        Assert.Equal(
+            [(0, 0), (200, 0), (400, 0), (0, -200), (200, -200), (400, -200), (0, -400)],
+            cards.Take(7).Select(card => ((int)card.RectTransform.AnchoredPosition.X, (int)card.RectTransform.AnchoredPosition.Y)));
+        Assert.All(cards.Skip(7), card => Assert.Null(card.UserPart));
+    }
+
+    [Fact]
+    public void A_garage_with_none_of_the_selected_class_owned_is_not_an_error()
+    {
+        LoadPlayer("""  "Parts": [ { "PrtId": 3, "Type": "DefaultCommander", "Level": 1, "Slot": "Commander" } ]  """);
+        var garage = OpenGarage();
+
+        Assert.All(garage.ShownCards, card => Assert.Null(card.UserPart));
+        Assert.DoesNotContain(Logs, entry => entry.Text.Contains("Exception"));
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void An_upgrade_that_fails_or_succeeds_gives_the_popup_its_button_back(bool isPaid, int level)
+    {
+        LoadPlayer($$"""  "Coins": 5000, "Parts": [ {{Tracks}} ]  """);
+        Open<UltimateHost>();
+        TankPartInfoPopup.ShowInfo(TankPart.Get(TankPartType.LightTracks)!);
+        Settle();
+        var popup = UI.GetWindow<TankPartInfoPopup>();
+        string upgraded = Tracks.Replace("\"Level\": 1, \"Count\": 60", "\"Level\": 2, \"Count\": 58");
+        string paid = $$"""Reward: { Items: [{ Type: 'Exp', Count: 10 }] }, {{UserWith($$"""  "Coins": 4880, "Parts": [ {{upgraded}} ]  """)}}""";
+        Server.Script(Signed(isPaid ? paid : "Errors: [6]"));
+
+        popup.UpgradeButton.Click();
+        FinishRequests();
+        StepSeconds(1.5f);
+
+        Assert.True(popup.UpgradeButton.SceneObject.ActiveInHierarchy);
+        Assert.Equal(string.Format(Strings.TankLevelFormat, level), popup.LevelText);
+    }
+
+    TankWindow OpenGarage()
+    {
+        Open<UltimateHost>();
+        UI.Instance.ShowTanksWindow();
+        StepUntil(() => UI.ActiveWindow is TankWindow && !UI.Instance.IsSwitchingWindow, seconds: 5);
+        return UI.GetWindow<TankWindow>();
+    }
+
+    void Open<T>() where T : Window
+    {
+        UI.ShowWindow<T>();
+        Settle();
+    }
+
+    void Settle() => StepUntil(() => !UI.Instance.IsSwitchingWindow, seconds: 3);
+
+    sealed class UltimateHost : Window
+    {
+        public override bool IsPopup => false;
+    }
+}

@@ -1,0 +1,66 @@
+using Vornex.Localisation;
+using Vornex.Model;
+using Vornex.Ui.Framework;
+using Vornex.Ui.Garage;
+
+namespace Vornex.Playtest;
+
+/// <summary>What a player does in the garage. The first step starts on the main menu, the last ends there.</summary>
+static class GarageSteps
+{
+    public static TankWindow OpenGarage(this Run run)
+    {
+        run.WaitForWindow<MainWindow>();
+        run.Click(Strings.TanksButton);
+        return run.WaitForWindow<TankWindow>();
+    }
+
+    /// <summary>Selects a part's card, on its own tab, and opens its popup.</summary>
+    public static TankPartInfoPopup InspectPart(this Run run, TankPartType type)
+    {
+        var garage = run.WaitForWindow<TankWindow>();
+        var part = TankPart.Get(type)!;
+        if (garage.SelectedClass != part.Class)
+            run.Click(part.Class switch
+            {
+                TankPartClass.Turret => garage.TurretsTab,
+                TankPartClass.Chassis => garage.ChassisTab,
+                _ => garage.CommandersTab,
+            });
+
+        var card = run.Find<UITankPartCard>(card => card.Part?.Type == type, within: garage);
+        if (!card.Toggle.IsOn)
+            run.Click(card.Toggle);
+        run.WaitUntil(() => card.Toggle.IsOn, $"the card of {type} to be selected");
+        if (card.UserPart != null)
+            run.Click(card.InfoButton);
+        return run.WaitForWindow<TankPartInfoPopup>();
+    }
+
+    /// <summary>Upgrades the part that the popup shows, and waits for the popup to show the new level.</summary>
+    /// <returns>The level that the part has reached.</returns>
+    public static int UpgradePart(this Run run)
+    {
+        var popup = run.WaitForWindow<TankPartInfoPopup>();
+        var type = popup.Part!.Type;
+        int level = User.Current.GetPart(type)!.Level;
+        run.Click(popup.UpgradeButton);
+        run.WaitUntil(() => User.Current.GetPart(type)!.Level > level, $"{type} to be upgraded");
+        string shown = string.Format(Strings.TankLevelFormat, level + 1);
+        run.WaitUntil(() => popup.LevelText == shown && !UI.Instance.IsSwitchingWindow, "the popup to show the new level");
+        return level + 1;
+    }
+
+    public static void ClosePartPopup(this Run run)
+    {
+        run.WaitForWindow<TankPartInfoPopup>();
+        run.Tap(Key.Escape);
+        run.WaitForWindow<TankWindow>();
+    }
+
+    public static void LeaveGarage(this Run run)
+    {
+        run.Click(run.WaitForWindow<TankWindow>().BackButton);
+        run.WaitForWindow<MainWindow>();
+    }
+}
