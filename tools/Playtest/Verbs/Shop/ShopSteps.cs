@@ -34,6 +34,35 @@ static class ShopSteps
     public static T CardOf<T>(this Run run, ShopGroup group, params string[] texts) where T : UIShopCard =>
         run.Find<T>(card => texts.All(text => run.ShowsText(text, card)), run.VisitGroup(group));
 
+    /// <summary>Buys the cheapest offer of a group that takes coins or gems, if the player can pay for one; tells whether it did.</summary>
+    public static bool BuyFromShop(this Run run, ShopGroup group)
+    {
+        var user = User.Current;
+        switch (group)
+        {
+            case ShopGroup.Coin when ShopSettings.Data.CoinPacks.Where(pack => pack.CostGems <= user.Gems).MinBy(pack => pack.CostGems) is { } pack:
+                run.BuyCoinPack(pack);
+                return true;
+            case ShopGroup.Chest when Chest.Data.Where(chest => chest.IsAvailableInShop && PriceOf(chest) <= user.Gems).MinBy(PriceOf) is { } chest:
+                run.BuyShopChest(chest);
+                return true;
+            case ShopGroup.DailyDeal:
+                int open = UserProgress.GetDailyDealSlotCount(user.Level);
+                int index = Array.FindIndex(DailyDeal.ActiveDeals, deal => deal is { Type: not DailyDealType.Ads, IsBought: false }
+                    && Array.IndexOf(DailyDeal.ActiveDeals, deal) < open && deal.GetGemCost() <= user.Gems
+                    && ShopSettings.GetConversionGemPrice(Math.Max(0, deal.CoinCost - user.Coins)) + deal.GetGemCost() <= user.Gems);
+                if (index < 0)
+                    return false;
+
+                run.BuyDeal(index);
+                return true;
+            default:
+                return false;
+        }
+
+        static int PriceOf(Chest chest) => Chest.GetLeague(chest.Type, User.Current.League)?.PriceGems ?? int.MaxValue;
+    }
+
     public static void BuyCoinPack(this Run run, CoinPack pack)
     {
         run.Click(run.Find<Button>(within: run.CardOf<UIShopCardGold>(ShopGroup.Coin, pack.GetLocalizedName())));
