@@ -1,5 +1,6 @@
 using Vornex.Localisation;
 using Vornex.Model;
+using Vornex.Ui.Battle;
 using Vornex.Ui.Framework;
 using Vornex.Ui.Garage;
 
@@ -72,6 +73,23 @@ static class ShopSteps
         run.WaitUntil(() => User.Current.Coins > coins || UI.ActiveWindow is NoMoneyPopup, "the coins to arrive, or the prompt");
         if (UI.ActiveWindow is CurrencyBuyPopup)
             run.BackTo<ShopPopup>();
+    }
+
+    /// <summary>From the mode selection, through its ticket counter; ends there.</summary>
+    public static void BuyTickets(this Run run, BattleTicketPack pack)
+    {
+        var bar = UI.UserInfo.GameCurrencyBar;
+        var counter = run.Find<Image>(icon => icon.Sprite == Art.Icons.Ticket, bar).Transform.Parent!.SceneObject;
+        run.Click(run.Find<Button>(within: counter));
+        var tickets = run.WaitForWindow<BattleTicketsShopPopup>();
+        run.Click(run.Find<Button>(within: run.Find<UIShopCardBattleTicket>(card => run.ShowsText(Money.Gems(pack.PackPrice), card), tickets)));
+        var popup = run.WaitForWindow<CurrencyBuyPopup>();
+        run.Click(run.Find<Button>(button => run.ShowsText(Money.Gems(pack.PackPrice), button), popup));
+        tickets = run.WaitForWindow<BattleTicketsShopPopup>();
+
+        // Only its cross closes it: the back key does not.
+        run.Click(run.Find<Button>(button => run.Shown<Image>(button).Exists(icon => icon.Sprite == Symbols.Close), tickets));
+        run.WaitForWindow<BattleSelectWindow>();
     }
 
     public static void BuyShopChest(this Run run, Chest chest)

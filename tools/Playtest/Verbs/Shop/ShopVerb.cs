@@ -1,6 +1,7 @@
 using Vornex.Localisation;
 using Vornex.Model;
 using Vornex.Server;
+using Vornex.Ui.Battle;
 using Vornex.Ui.Framework;
 using Vornex.Ui.Garage;
 
@@ -30,14 +31,24 @@ sealed class ShopVerb() : Verb("shop", "Visits every group of the shop, buys wit
 
         MeetGemShortfall(run, tally);
         run.BackTo<MainWindow>();
+
+        run.Click(Strings.BattleButton);
+        run.WaitForWindow<BattleSelectWindow>();
+        int tickets = User.Current.BattleTickets;
+        run.BuyTickets(ShopSettings.GetBattleTicketPacks()[0]);
+        run.Report.Require("tickets", run.ChangeAccount(_ => { }).BattleTickets - tickets, ShopSettings.GetBattleTicketPacks()[0].PackCount);
+        tally.Check("tickets");
         tally.ReportTo(run.Report);
     }
 
     static void Shopper(Career career)
     {
+        // Enough trophies for the tournament, whose tickets the mode selection sells.
+        career.SetTrophies(1000);
         var account = career.Account;
-        (account.Level, account.League, account.MaxLeague, account.Trophies) = (6, 3, 3, 412);
+        account.Level = 6;
         (account.Coins, account.Gems, account.Totals.ChestsOpened) = (5, 260, 3);
+        (account.Totals.Wins, account.Totals.Defeats) = (6, 3);
     }
 
     static void VisitEveryGroup(Run run, Tally tally)
@@ -145,9 +156,10 @@ sealed class ShopVerb() : Verb("shop", "Visits every group of the shop, buys wit
             report.Require("mismatches", Mismatches, 0);
         }
 
+        /// <summary>A screen that leaves the currency out of its bar shows nothing wrong about it.</summary>
         bool WalletShows(UIGameCurrencyBar bar, Sprite currency, string amount) =>
-            run.Shown<Image>(bar).Where(icon => icon.Sprite == currency)
-                .Any(icon => run.ShowsText(amount, icon.Transform.Parent!.SceneObject));
+            run.Shown<Image>(bar).Where(icon => icon.Sprite == currency && icon.Transform.Parent!.GetComponent<Button>() == null)
+                .All(icon => run.ShowsText(amount, icon.Transform.Parent!.SceneObject));
 
         void Mismatch(string what)
         {
