@@ -20,30 +20,30 @@ public sealed partial class ShopPopup
     void PopulateShop()
     {
         var coinPacks = ShopSettings.Data.CoinPacks;
-        Fill(ShopGroup.Coin, "Coin", coinPacks.Length > 0, group => group.Populate(coinPacks));
+        Fill(ShopGroup.Coin, "There is no shop group for Coin!", coinPacks.Length > 0, group => group.Populate(coinPacks));
 
         var gemPacks = GemPack.ActivePacks;
-        Fill(ShopGroup.Gem, "Gem", gemPacks.Length > 0, group => group.Populate(gemPacks));
+        Fill(ShopGroup.Gem, "There is no shop group for Gem!", gemPacks.Length > 0, group => group.Populate(gemPacks));
 
         var deals = DailyDeal.ActiveDeals;
-        Fill(ShopGroup.DailyDeal, "Parts", deals is { Length: > 0 }, group => ((UIShopDailyDealsGroup)group).PopulateParts([.. deals]));
+        Fill(ShopGroup.DailyDeal, "There is no shop group for Parts!", deals is { Length: > 0 }, group => ((UIShopDailyDealsGroup)group).PopulateParts([.. deals]));
 
         Chest[] chests = [.. Chest.Data.Where(chest => chest.IsAvailableInShop)];
-        Fill(ShopGroup.Chest, "Chests", chests.Length > 0, group => group.PopulateChests(chests));
+        Fill(ShopGroup.Chest, "There is no shop group for Chests!", chests.Length > 0, group => group.PopulateChests(chests));
 
         var bundles = ShopBundle.ActiveBundles;
-        Fill(ShopGroup.Bundle, "ShopBundles", bundles is { Length: > 0 }, group => group.PopulaveShopBundles(bundles));
+        Fill(ShopGroup.Bundle, "There is no shop group for ShopBundles!", bundles is { Length: > 0 }, group => group.PopulaveShopBundles(bundles));
     }
 
     /// <summary>A group is filled only while it has offers; without any it keeps the cards of its last fill.</summary>
-    void Fill(ShopGroup category, string name, bool available, Action<UIShopCardGroup> populate)
+    void Fill(ShopGroup category, string missingGroupError, bool available, Action<UIShopCardGroup> populate)
     {
         if (available)
         {
             if (Array.Find(_shopGroups, group => group.GroupCategory == category) is { } group)
                 populate(group);
             else
-                Log.Error($"There is no shop group for {name}!");
+                Log.Error(missingGroupError);
         }
 
         RefreshGroupButton(category, available);

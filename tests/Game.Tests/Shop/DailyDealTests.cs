@@ -1,0 +1,63 @@
+using Vornex.Ui.Garage;
+
+namespace Vornex.Game.Tests.Shop;
+
+public sealed class DailyDealTests : ShopWorld
+{
+    static string Describe(Component card) => card switch
+    {
+        UIShopLockedCard locked => $"locked {string.Concat(locked.GetComponentsInChildren<Label>().Last().Text.Where(char.IsDigit))}",
+        UIShopCardTankPart => "part",
+        UIShopCardChest => "chest",
+        UIShopCardGems => "gems",
+        _ => card.GetType().Name,
+    };
+
+    // The shipped table opens three slots at level 1, and one more at each of the levels 3, 6 and 9.
+    [Theory]
+    [InlineData(4, "part part part locked 3 locked 6 locked 9")]
+    [InlineData(3, "part part part locked 3 locked 6 locked 9")]
+    [InlineData(1, "part locked 3 locked 6 locked 9")]
+    [InlineData(0, "locked 3 locked 6 locked 9")]
+    public void Open_slots_show_their_deals_and_locked_cards_name_only_the_levels_that_open_more(int deals, string expected)
+    {
+        var offered = Enumerable.Range(0, deals).Select(_ => Deal(ItemType.TankPart, 8, part: TankPartType.MediumTurret)).ToArray();
+
+        var cards = ShowDeals(offered);
+
+        Assert.Equal(expected, string.Join(' ', cards.Select(Describe)));
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void A_deal_of_another_kind_takes_its_slot_without_a_card()
+    {
+        var cards = ShowDeals(Deal(ItemType.QuestPoint, 5), Deal(ItemType.TankPart, 8, part: TankPartType.MediumTurret));
+
+        Assert.Equal("part locked 3 locked 6 locked 9", string.Join(' ', cards.Select(Describe)));
+    }
+
+    [Fact]
+    public void A_gem_deal_shows_even_when_no_gem_pack_is_on_sale()
+    {
+        GemPack.Load("[]");
+
+        var card = Assert.IsType<UIShopCardGems>(ShowDeals(Deal(ItemType.Gems, 50, DailyDealType.Ads))[0]);
+
+        Assert.True(card.SceneObject.ActiveInHierarchy);
+        Assert.True(Shows("50"));
+        Assert.True(Shows(Strings.ShopTabGems));
+        Assert.True(Shows(Strings.ShopOfferFree));
+    }
+
+    [Fact]
+    public void A_chest_deal_shows_the_price_that_the_server_charges_for_it()
+    {
+        int shopPrice = Chest.GetLeague(ChestType.Silver, User.Current.League)!.PriceGems;
+
+        ShowDeals(Deal(ItemType.OpenedChest, chest: ChestType.Silver, gemCost: shopPrice - 7));
+
+        Assert.True(Shows(Money.Gems(shopPrice - 7)));
+        Assert.False(Shows(Money.Gems(shopPrice)));
+    }
+}

@@ -1,0 +1,50 @@
+using Vornex.Ui.Framework;
+using Vornex.Ui.Garage;
+
+namespace Vornex.Game.Tests.Shop;
+
+public sealed class NoMoneyPopupTests : ShopWorld
+{
+    readonly List<bool> _answers = [];
+
+    // The shipped table pays 15 coins a gem, so 250 missing coins cost 17 gems.
+    [Theory]
+    [InlineData(17, "17", true)]
+    [InlineData(16, "250", false)]
+    public void Missing_coins_are_offered_for_gems_only_to_a_player_who_has_them(int gems, string shown, bool isConversion)
+    {
+        LoadPlayer($""" "Gems": {gems} """);
+        Open(() => CurrencyBuyPopup.Show(ShopSettings.Data.CoinPacks[0]));
+
+        Open(() => NoMoneyPopup.ShowGoldConfirm(250, _answers.Add));
+        Assert.True(Shows(shown));
+        Assert.True(Shows(isConversion ? Strings.NoMoneyBuyByGems : Strings.NoMoneyMessage));
+        Click(isConversion ? Strings.ShopBuy : Strings.NoMoneyFix);
+        StepUntil(() => !UI.Instance.IsSwitchingWindow, seconds: 2);
+        StepSeconds(1);
+
+        if (isConversion)
+        {
+            Assert.Equal([true], _answers);
+            Assert.IsType<CurrencyBuyPopup>(UI.ActiveWindow);
+        }
+        else
+        {
+            Assert.Empty(_answers);
+            Assert.Equal((true, ShopGroup.Coin), (UI.ActiveWindow is ShopPopup, UI.GetWindow<ShopPopup>().CurrentGroup));
+        }
+    }
+
+    [Fact]
+    public void Closing_without_the_button_never_converts()
+    {
+        LoadPlayer(""" "Gems": 50 """);
+        Open(() => NoMoneyPopup.ShowGoldConfirm(250, _answers.Add));
+
+        PressBack();
+        StepUntil(() => !UI.Instance.IsSwitchingWindow, seconds: 2);
+
+        Assert.Empty(_answers);
+        Assert.False(UI.ActiveWindow is NoMoneyPopup);
+    }
+}

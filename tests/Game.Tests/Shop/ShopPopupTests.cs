@@ -1,0 +1,65 @@
+using Vornex.Ui.Framework;
+using Vornex.Ui.Garage;
+
+namespace Vornex.Game.Tests.Shop;
+
+public sealed class ShopPopupTests : ShopWorld
+{
+    const string StoreNotReady = "Open shop with iap init error";
+
+    static ShopPopup Shop => UI.GetWindow<ShopPopup>();
+
+    static bool SpinnerShows => Shop.GetComponentsInChildren<Image>().Exists(image => image.Sprite == Symbols.Spinner && image.SceneObject.ActiveInHierarchy);
+
+    [Fact]
+    public void A_group_asked_for_opens_the_shop_there_or_turns_an_open_shop_to_it_and_is_forgotten_when_the_shop_hides()
+    {
+        Open(() => ShopPopup.ShowGroup(ShopGroup.Coin));
+        Assert.Equal((true, ShopGroup.Coin), (Shop.IsActive, Shop.CurrentGroup));
+
+        ShopPopup.ShowGroup(ShopGroup.Chest);
+        Assert.Equal(ShopGroup.Chest, Shop.CurrentGroup);
+
+        Open(() => UI.CloseActivePopup());
+        Open(() => UI.ShowWindow<ShopPopup>());
+        Assert.Equal(ShopBundle.ActiveBundles.Length > 0 ? ShopGroup.Bundle : ShopGroup.DailyDeal, Shop.CurrentGroup);
+    }
+
+    [Fact]
+    public void While_the_store_is_not_ready_its_groups_spin_and_say_so_and_the_others_do_not()
+    {
+        Open(() => ShopPopup.ShowGroup(ShopGroup.Gem));
+        Assert.True(SpinnerShows);
+        Assert.Contains(Errors, error => error.Contains(StoreNotReady));
+
+        ShopPopup.ShowGroup(ShopGroup.Chest);
+        Assert.False(SpinnerShows);
+    }
+
+    [Fact]
+    public void The_tabs_follow_the_order_of_the_shop_table_and_an_empty_group_greys_its_tab()
+    {
+        ShopSettings.Load("""{ "GemToCoins": 15, "GroupOrder": ["Gem", "Coin", "Chest"], "CoinPacks": [] }""");
+
+        Open(() => ShopPopup.ShowGroup(ShopGroup.Chest));
+
+        var tabs = Shop.GetComponentsInChildren<UIShopGroupButton>(includeInactive: true)
+            .OrderBy(tab => tab.Transform.SiblingIndex).ToList();
+        Assert.Equal([ShopGroup.Gem, ShopGroup.Coin, ShopGroup.Chest], tabs.Take(3).Select(tab => tab.GroupCategory));
+        Assert.Equal(UIShopGroupButton.GroupState.Disabled, tabs[1].State);
+        Assert.Equal(UIShopGroupButton.GroupState.Active, tabs[2].State);
+    }
+
+    [Fact]
+    public void Buying_a_store_pack_while_the_store_is_not_ready_puts_up_no_blocker_that_would_never_come_down()
+    {
+        Open(() => ShopPopup.ShowGroup(ShopGroup.Coin));
+        Kit.Widget(out UIShopCardGems card, UIShopCardGems.Layout).Into(UI.Instance.NotificationContainer);
+        card.Refresh(GemPack.ActivePacks[0], null);
+
+        ClickAt(card.GetComponentInChildren<Button>()!.RectTransform.ScreenCenter);
+        StepSeconds(1);
+
+        Assert.False(ResponseWaitBlocker.IsShown);
+    }
+}
