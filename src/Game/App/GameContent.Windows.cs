@@ -24,5 +24,6 @@ public static partial class GameContent
         UI.Register<GameWindow>(GameWindow.Layout);
         UI.Register<PausePopup>(PausePopup.Layout);
         UI.Register<ResultWindow2>(ResultWindow2.Layout);
+        UI.Register<ResultWindow>(ResultWindow.Layout);
     }
 }

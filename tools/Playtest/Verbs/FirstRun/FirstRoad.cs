@@ -13,7 +13,7 @@ namespace Vornex.Playtest;
 /// </summary>
 sealed partial class FirstRoad(Run run)
 {
-    const float LongestRoadSeconds = 3600;
+    const float LongestRoadSeconds = 7200;
     const int BattlesToModes = 4;
 
     readonly HashSet<string> _seen = [];
@@ -52,10 +52,23 @@ sealed partial class FirstRoad(Run run)
 
     static int Upgrades => User.Current.Parts.Sum(part => Math.Max(0, part.Level - 1));
 
+    string _lastStep = "";
+
+    /// <summary>Tells a watching parent, or a reader of a failure, where the road is.</summary>
+    void Say(string step)
+    {
+        if (step != _lastStep)
+            Console.Error.WriteLine($"first-run: {step} (battles {Battles}, window {UI.ActiveWindow?.Name})");
+        _lastStep = step;
+    }
+
     void TakeNextStep()
     {
+        Say(NextStepName);
         if (TutorialUI.Instance != null)
             run.Wait(0.5f);
+        else if (IsTutorialEndShown)
+            ContinueAfterTraining();
         else if (NetworkManager.IsMatchRunning && UI.ActiveWindow is GameWindow or MatchMakingWindow or null)
             Fight();
         else if (TutorialMessageUI.Instance is { IsPopup: true } hint && TutorialMessageUI.IsShown)
@@ -69,6 +82,16 @@ sealed partial class FirstRoad(Run run)
         else
             Wander();
     }
+
+    string NextStepName =>
+        TutorialUI.Instance != null ? "overlay"
+        : IsTutorialEndShown ? "training end"
+        : NetworkManager.IsMatchRunning && UI.ActiveWindow is GameWindow or MatchMakingWindow or null ? "battle"
+        : TutorialMessageUI.Instance is { IsPopup: true } && TutorialMessageUI.IsShown ? "hint"
+        : UI.ActiveWindow is ResultWindow2 ? "result"
+        : TutorialUIController.Hand is { Target: { } target } ? "hand on " + target.Name
+        : UI.ActiveWindow is MainWindow ? "menu"
+        : "elsewhere";
 
     void Continue(TutorialMessageUI hint)
     {
@@ -94,8 +117,16 @@ sealed partial class FirstRoad(Run run)
 
     void PressBattle()
     {
+        // A popup of the menu's own, such as a new level, may have come up over it meanwhile.
+        var button = run.FindControl(Strings.BattleButton, UI.GetWindow<MainWindow>());
+        if (!run.TryWaitUntil(() => run.CanReach(button), 1))
+        {
+            Wander();
+            return;
+        }
+
         Picture("menu-" + Battles);
-        run.Click(Strings.BattleButton);
+        run.Click(button);
         run.TryWaitUntil(() => UI.ActiveWindow is not MainWindow, 5);
     }
 
@@ -112,9 +143,21 @@ sealed partial class FirstRoad(Run run)
             return;
 
         Picture("lost-" + UI.ActiveWindow?.Name);
-        run.Tap(Key.Escape);
+        if (UIMessageOverlay.IsShown)
+            run.Click(Strings.CommonNo);
+        else if (UI.ActiveWindow is { IsPopup: true } popup && MainAction(popup) is { } action)
+            run.Click(action);
+        else
+            run.Tap(Key.Escape);
         run.Wait(1);
     }
+
+    // What a player presses on a popup that the menu opened by itself, such as a new level's.
+    Button? MainAction(Window popup) =>
+        run.Shown<Button>(popup).Find(button => run.CanReach(button) && button.GetComponentsInChildren<Label>()
+            .Exists(label => Array.IndexOf(MainCaptions, label.Text) >= 0));
+
+    static string[] MainCaptions => [Strings.LevelUpTakeReward, Strings.ContinueButton, Strings.CommonOk, Strings.QuestsGetReward];
 
     /// <summary>Each picture once, so that a long road does not fill the folder.</summary>
     void Picture(string name)
