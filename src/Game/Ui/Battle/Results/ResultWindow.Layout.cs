@@ -5,8 +5,6 @@ namespace Vornex.Ui.Battle;
 
 public sealed partial class ResultWindow
 {
-    const float PlatePitch = 196;
-
     public static Node Layout(ResultWindow window)
     {
         (window._winSprite, window._loseSprite, window._brSprite) =
@@ -16,9 +14,9 @@ public sealed partial class ResultWindow
             Stage(
                 Lines(window).At(Anchor.Top, 0, 60),
                 Title(window).At(Anchor.Top, 0, 16),
-                Group(Team(window._localTeamPlayers, Theme.OwnTeam).Ref(out window._localTeamContainer).At(Anchor.Left, 20, 0),
-                        Team(window._enemyTeamPlayers, Theme.Enemy).Ref(out window._enemyTeamContainer).At(Anchor.Right, 20, 0))
-                    .Size(1240, 300).At(Anchor.Top, 0, 160),
+                Group(Team(window._localTeamPlayers, Theme.OwnTeam).Ref(out window._localTeamContainer).At(Anchor.Left),
+                        Team(window._enemyTeamPlayers, Theme.Enemy).Ref(out window._enemyTeamContainer).At(Anchor.Right))
+                    .Size(1260, 300).At(Anchor.Top, 0, 160),
                 Column(Widget(out window._brWinner, UIWinner.Layout), RoyaleResult(window)).At(Anchor.Top, 0, 150),
                 Gains(window).At(Anchor.BottomLeft, 30, 24),
                 RewardBlocks(window).At(Anchor.Bottom, 40, 24),
@@ -40,8 +38,8 @@ public sealed partial class ResultWindow
                 Text(out window._resultTitleLabel, 64)).Cover(24, 0, 24, 8));
 
     static Node Team(UIWinner[] plates, Tone tone) =>
-        Row(Theme.Gap, plates.Select((_, i) => Widget(out plates[i], UIWinner.Layout))).Pad(10)
-            .With(new Image { Sprite = Plates.Bare(Theme.Well, 20), Color = tone.Light.WithAlpha(0.25f) }).Width(PlatePitch * 3);
+        Row(4, plates.Select((_, i) => Widget(out plates[i], UIWinner.Layout))).Pad(6)
+            .With(new Image { Sprite = Plates.Bare(Theme.Well, 20), Color = tone.Light.WithAlpha(0.25f) });
 
     static Node RoyaleResult(ResultWindow window) =>
         Panel(Text(out window._battleRoyalePlace, Theme.HugeText),
@@ -50,8 +48,8 @@ public sealed partial class ResultWindow
             .Gap(4).Ref(out window._battleRoyaleResultGroup);
 
     static Node Gains(ResultWindow window) => Row(
-        Gain(Icons.Experience, out window._expRecievedLabel, out window._expTween).Ref(out window._expRecievedContainer),
-        Gain(Icons.Trophy, out window._ratingLabel, out window._ratingTween).Ref(out window._ratingContainer));
+        Gain(Icons.Experience, out window._expRecievedLabel, out window._expTween).Ref(out window._expRecievedContainer).Hidden(),
+        Gain(Icons.Trophy, out window._ratingLabel, out window._ratingTween).Ref(out window._ratingContainer).Hidden());
 
     static Node Gain(Sprite icon, out Label label, out Tween tween) =>
         Card(Icon(icon, 58), Text(out label, Theme.TitleText).FillWidth()).Across().Pad(12, 0, 10, Plates.Lip).Size(164, 92)
@@ -79,8 +77,8 @@ public sealed partial class ResultWindow
 
     static Node Buttons(ResultWindow window) =>
         Column(
-                Button(out window._adsChestButton, Theme.Gems, Icon(Icons.Video, 40), Heading(Strings.Keys.WantReward)).Width(260),
-                Button(out window._nextButton, Theme.Primary, Text(Strings.Keys.ContinueButton, Theme.TitleText)).Size(260, 92),
+                Button(out window._adsChestButton, Theme.Gems, Icon(Icons.Video, 40), Heading(Strings.Keys.WantReward)).Width(260).Hidden(),
+                Button(out window._nextButton, Theme.Primary, Text(Strings.Keys.ResultScreenNext, Theme.TitleText)).Size(260, 92).Hidden(),
                 Button(out window._continueButton, Theme.Primary, Text(Strings.Keys.ContinueButton, Theme.TitleText)).Size(260, 92))
             .Ref(out window._buttonsTween).SlideFrom(Anchor.Bottom);
 }
