@@ -39,26 +39,28 @@ sealed partial class FirstRoad(Run run)
     public void ReportTo(Report report)
     {
         report["battles"] = Battles;
-        report["chestsOpened"] = User.Current.ChestsOpened;
+        report["chestsOpened"] = ChestsOpened;
         report["upgrades"] = Upgrades;
         report.Require("arrived", HasArrived, true);
         if (Battles < BattlesToModes)
             report.Fail($"Only {Battles} battles were fought on the way to the modes.");
-        if (User.Current.ChestsOpened < 1)
+        if (ChestsOpened < 1)
             report.Fail("No chest was opened on the way.");
         if (Upgrades < 1)
             report.Fail("No part was upgraded on the way.");
     }
 
+    static int ChestsOpened => User.Current.ChestsOpened;
+
     static int Upgrades => User.Current.Parts.Sum(part => Math.Max(0, part.Level - 1));
 
     string _lastStep = "";
 
-    /// <summary>Tells a watching parent, or a reader of a failure, where the road is.</summary>
+    /// <summary>Tells a watching parent, or a reader of a failure, where the road is and what has been earned on it.</summary>
     void Say(string step)
     {
         if (step != _lastStep)
-            Console.Error.WriteLine($"first-run: {step} (battles {Battles}, window {UI.ActiveWindow?.Name})");
+            Console.WriteLine($"{Progress.Prefix}{step} (window {UI.ActiveWindow?.Name}) {new Progress(Battles, ChestsOpened, Upgrades)}");
         _lastStep = step;
     }
 
@@ -66,7 +68,7 @@ sealed partial class FirstRoad(Run run)
     {
         Say(NextStepName);
         if (TutorialUI.Instance != null)
-            run.Wait(0.5f);
+            WatchOverlay();
         else if (IsTutorialEndShown)
             ContinueAfterTraining();
         else if (NetworkManager.IsMatchRunning && UI.ActiveWindow is GameWindow or MatchMakingWindow or null)
@@ -77,6 +79,8 @@ sealed partial class FirstRoad(Run run)
             Leave(result);
         else if (TutorialUIController.Hand is { Target: { } target } && run.CanReach(target))
             Follow(target);
+        else if (IsChestOpening)
+            TapChest();
         else if (UI.ActiveWindow is MainWindow && !UI.Instance.IsSwitchingWindow)
             PressBattle();
         else
@@ -90,8 +94,26 @@ sealed partial class FirstRoad(Run run)
         : TutorialMessageUI.Instance is { IsPopup: true } && TutorialMessageUI.IsShown ? "hint"
         : UI.ActiveWindow is ResultWindow2 ? "result"
         : TutorialUIController.Hand is { Target: { } target } ? "hand on " + target.Name
+        : IsChestOpening ? "chest opening"
         : UI.ActiveWindow is MainWindow ? "menu"
         : "elsewhere";
+
+    /// <summary>The chest that opens in 3D takes a tap anywhere for each of its cards.</summary>
+    static bool IsChestOpening => UI.Instance != null && UI.ChestHelper.SceneObject.ActiveInHierarchy;
+
+    void WatchOverlay()
+    {
+        run.Wait(0.5f);
+        if (TutorialUI.Instance != null && run.Shown<Label>(TutorialUI.Instance).Count > 0)
+            Picture("first-launch-" + run.Shown<Label>(TutorialUI.Instance).Count);
+    }
+
+    void TapChest()
+    {
+        Picture("chest-" + ChestsOpened);
+        run.ClickAt(Screen.Size / 2);
+        run.Wait(0.5f);
+    }
 
     void Continue(TutorialMessageUI hint)
     {
