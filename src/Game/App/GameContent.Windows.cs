@@ -36,5 +36,6 @@ public static partial class GameContent
         UI.Register<TankWindow>(TankWindow.Layout);
         UI.Register<TankPartInfoPopup>(TankPartInfoPopup.Layout);
         UI.Register<PartsConfirmPopup>(PartsConfirmPopup.Layout);
+        UI.Register<ResultWindow>(ResultWindow.Layout);
     }
 }

@@ -28,6 +28,8 @@ sealed partial class FirstRoad
         }
 
         Picture("battle-end-" + NetworkManager.Instance.BattleType);
+        run.WaitUntil(() => IsTutorialEndShown || UI.ActiveWindow is ResultWindow2 || !NetworkManager.IsMatchRunning, "the battle's end",
+            seconds: 60);
         if (IsTutorialEndShown)
             ContinueAfterTraining();
     }

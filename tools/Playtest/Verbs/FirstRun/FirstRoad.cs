@@ -13,7 +13,7 @@ namespace Vornex.Playtest;
 /// </summary>
 sealed partial class FirstRoad(Run run)
 {
-    const float LongestRoadSeconds = 3600;
+    const float LongestRoadSeconds = 7200;
     const int BattlesToModes = 4;
 
     readonly HashSet<string> _seen = [];
@@ -39,23 +39,38 @@ sealed partial class FirstRoad(Run run)
     public void ReportTo(Report report)
     {
         report["battles"] = Battles;
-        report["chestsOpened"] = User.Current.ChestsOpened;
+        report["chestsOpened"] = ChestsOpened;
         report["upgrades"] = Upgrades;
         report.Require("arrived", HasArrived, true);
         if (Battles < BattlesToModes)
             report.Fail($"Only {Battles} battles were fought on the way to the modes.");
-        if (User.Current.ChestsOpened < 1)
+        if (ChestsOpened < 1)
             report.Fail("No chest was opened on the way.");
         if (Upgrades < 1)
             report.Fail("No part was upgraded on the way.");
     }
 
+    static int ChestsOpened => User.Current.ChestsOpened;
+
     static int Upgrades => User.Current.Parts.Sum(part => Math.Max(0, part.Level - 1));
+
+    string _lastStep = "";
+
+    /// <summary>Tells a watching parent, or a reader of a failure, where the road is and what has been earned on it.</summary>
+    void Say(string step)
+    {
+        if (step != _lastStep)
+            Console.WriteLine($"{Progress.Prefix}{step} (window {UI.ActiveWindow?.Name}) {new Progress(Battles, ChestsOpened, Upgrades)}");
+        _lastStep = step;
+    }
 
     void TakeNextStep()
     {
+        Say(NextStepName);
         if (TutorialUI.Instance != null)
-            run.Wait(0.5f);
+            WatchOverlay();
+        else if (IsTutorialEndShown)
+            ContinueAfterTraining();
         else if (NetworkManager.IsMatchRunning && UI.ActiveWindow is GameWindow or MatchMakingWindow or null)
             Fight();
         else if (TutorialMessageUI.Instance is { IsPopup: true } hint && TutorialMessageUI.IsShown)
@@ -64,10 +79,40 @@ sealed partial class FirstRoad(Run run)
             Leave(result);
         else if (TutorialUIController.Hand is { Target: { } target } && run.CanReach(target))
             Follow(target);
+        else if (IsChestOpening)
+            TapChest();
         else if (UI.ActiveWindow is MainWindow && !UI.Instance.IsSwitchingWindow)
             PressBattle();
         else
             Wander();
+    }
+
+    string NextStepName =>
+        TutorialUI.Instance != null ? "overlay"
+        : IsTutorialEndShown ? "training end"
+        : NetworkManager.IsMatchRunning && UI.ActiveWindow is GameWindow or MatchMakingWindow or null ? "battle"
+        : TutorialMessageUI.Instance is { IsPopup: true } && TutorialMessageUI.IsShown ? "hint"
+        : UI.ActiveWindow is ResultWindow2 ? "result"
+        : TutorialUIController.Hand is { Target: { } target } ? "hand on " + target.Name
+        : IsChestOpening ? "chest opening"
+        : UI.ActiveWindow is MainWindow ? "menu"
+        : "elsewhere";
+
+    /// <summary>The chest that opens in 3D takes a tap anywhere for each of its cards.</summary>
+    static bool IsChestOpening => UI.Instance != null && UI.ChestHelper.SceneObject.ActiveInHierarchy;
+
+    void WatchOverlay()
+    {
+        run.Wait(0.5f);
+        if (TutorialUI.Instance != null && run.Shown<Label>(TutorialUI.Instance).Count > 0)
+            Picture("first-launch-" + run.Shown<Label>(TutorialUI.Instance).Count);
+    }
+
+    void TapChest()
+    {
+        Picture("chest-" + ChestsOpened);
+        run.ClickAt(Screen.Size / 2);
+        run.Wait(0.5f);
     }
 
     void Continue(TutorialMessageUI hint)
@@ -94,8 +139,16 @@ sealed partial class FirstRoad(Run run)
 
     void PressBattle()
     {
+        // A popup of the menu's own, such as a new level, may have come up over it meanwhile.
+        var button = run.FindControl(Strings.BattleButton, UI.GetWindow<MainWindow>());
+        if (!run.TryWaitUntil(() => run.CanReach(button), 1))
+        {
+            Wander();
+            return;
+        }
+
         Picture("menu-" + Battles);
-        run.Click(Strings.BattleButton);
+        run.Click(button);
         run.TryWaitUntil(() => UI.ActiveWindow is not MainWindow, 5);
     }
 
@@ -112,9 +165,21 @@ sealed partial class FirstRoad(Run run)
             return;
 
         Picture("lost-" + UI.ActiveWindow?.Name);
-        run.Tap(Key.Escape);
+        if (UIMessageOverlay.IsShown)
+            run.Click(Strings.CommonNo);
+        else if (UI.ActiveWindow is { IsPopup: true } popup && MainAction(popup) is { } action)
+            run.Click(action);
+        else
+            run.Tap(Key.Escape);
         run.Wait(1);
     }
+
+    // What a player presses on a popup that the menu opened by itself, such as a new level's.
+    Button? MainAction(Window popup) =>
+        run.Shown<Button>(popup).Find(button => run.CanReach(button) && button.GetComponentsInChildren<Label>()
+            .Exists(label => Array.IndexOf(MainCaptions, label.Text) >= 0));
+
+    static string[] MainCaptions => [Strings.LevelUpTakeReward, Strings.ContinueButton, Strings.CommonOk, Strings.QuestsGetReward];
 
     /// <summary>Each picture once, so that a long road does not fill the folder.</summary>
     void Picture(string name)

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Text.RegularExpressions;
 using Vornex.Model;
 using Vornex.Session;
+using Vornex.Ui.Battle;
 using Vornex.Ui.Framework;
 
 namespace Vornex.Playtest;
@@ -52,6 +53,8 @@ sealed class ScreensVerb() : Verb("screens", "Opens every window, in both ways o
             UIMessageOverlay.Hide();
         UI.Instance.TextInfoBubble.Hide();
         UI.Instance.ChestInfoBubble.Hide();
+        TutorialMessageUI.HideTutorialMessage(0, forceHide: true);
+        TutorialUIController.FreeHand();
 
         // Sights change the account and win battles, and a celebration on the menu would get in the next one's way.
         LocalConfig.SetLastRewardItemCount(ItemType.Level, short.MaxValue);

@@ -56,6 +56,11 @@ public static class TutorialMaps
             .SelectMany(bot => new[] { bot.BotTurret, bot.BotChassis })
             .Select(type => TankModelManager.LoadModel(type, inGame: true))];
         SceneObject?[] commanders = [TankModelManager.LoadModel(TankPartType.DefaultCommander, inGame: true)];
+        holder.AddComponent(TutorialStepHints.Of(new()
+        {
+            [TutorialStep.Movement1] = Strings.Keys.TutorialMove,
+            [TutorialStep.KillEnemy2] = Strings.Keys.TutorialPullToShoot,
+        }));
         TutorialBasicController.Create(holder, steps, [.. parts.OfType<SceneObject>()], [.. commanders.OfType<SceneObject>()]);
     }
 }

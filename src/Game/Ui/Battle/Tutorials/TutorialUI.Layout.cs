@@ -26,8 +26,8 @@ public sealed partial class TutorialUI
         var hints = Panel(
                 Hint(Row(Theme.SmallGap, KeyCap("W"), KeyCap("A"), KeyCap("S"), KeyCap("D")), Strings.Keys.TutorialMove),
                 Divider(),
-                Hint(Icon(Icons.Pointer, 44), Strings.Keys.TutorialPullToAim),
-                Hint(Icon(Icons.Pointer, 44), Strings.Keys.TutorialPullToShoot),
+                Hint(Icon(Icons.Hand, 44), Strings.Keys.TutorialPullToAim),
+                Hint(Icon(Icons.Hand, 44).Rotated(20), Strings.Keys.TutorialPullToShoot),
                 Divider(),
                 Hint(KeyCap("Space"), Strings.Keys.TutorialUilitame))
             .Gap(Theme.Gap).Pad(28, 18, 28, 18 + Plates.Lip).Width(760).Ref(out Tween hintsTween).SlideFrom(Anchor.Bottom);

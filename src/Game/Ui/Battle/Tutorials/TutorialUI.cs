@@ -93,7 +93,14 @@ public sealed partial class TutorialUI : Component
 
     static void NetworkManager_SceneLoaded(float seconds) => TutorialBasicController.Instance?.Preload();
 
-    static void Player_LocalPlayerInitialized() => TutorialBasicController.Instance!.PreloadWaypoints();
+    // Without the controller the battle cannot start anyway, and says so; the bots are simply not spawned.
+    static void Player_LocalPlayerInitialized()
+    {
+        if (TutorialBasicController.Instance == null)
+            Log.Error($"{nameof(TutorialBasicController)} was not found");
+        else
+            TutorialBasicController.Instance.PreloadWaypoints();
+    }
 
     void NetworkManager_ReadyTimerTicked(BattleType type)
     {

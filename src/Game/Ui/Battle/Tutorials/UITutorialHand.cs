@@ -19,8 +19,9 @@ public sealed class UITutorialHand : Component
 
     public bool IsWorldPos => _isWorldPos;
 
-    /// <summary>What the hand points at on a screen: the control it was put on.</summary>
-    public Selectable? Target => _isWorldPos ? null : Transform.Parent?.GetComponentInParent<Selectable>();
+    /// <summary>What the hand points at on a screen: the control it was put on, or the one inside what it was put on.</summary>
+    public Selectable? Target => _isWorldPos || Transform.Parent is not { } parent ? null
+        : parent.GetComponentInParent<Selectable>() ?? parent.GetComponentsInChildren<Selectable>().Find(control => !control.Transform.IsChildOf(Transform));
 
     public void Setup(Vector3 pos, bool isWorldPos, Vector2 offset, float rotate)
     {

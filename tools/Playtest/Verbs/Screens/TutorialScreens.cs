@@ -1,0 +1,52 @@
+using Vornex.Localisation;
+using Vornex.Model;
+using Vornex.Ui.Battle;
+using Vornex.Ui.Framework;
+
+namespace Vornex.Playtest;
+
+/// <summary>The hints and the hand over the menu and a battle, and the earlier result screen.</summary>
+sealed class TutorialScreens : ScreenTable
+{
+    protected override Sight[] Sights =>
+    [
+        Extra("TutorialMessageUI.Popup", _ => TutorialMessageUI.ShowPopup(Strings.TutorialFirstBattleSelectWindow, true, centered: true)),
+        Extra("TutorialMessageUI.Line", _ => TutorialMessageUI.ShowSimpleMessage(Strings.TutorialInvisible, 0, centered: false)),
+        Extra("TutorialUIController.Hand", PointAtBattle),
+        Extra("TutorialMessageUI.Skill", ExplainSkill),
+        Window<ResultWindow>(ShowEarlierResult),
+    ];
+
+    static void PointAtBattle(Run run)
+    {
+        var battle = run.FindControl(Strings.BattleButton, UI.GetWindow<MainWindow>());
+        TutorialUIController.Instance.SpawnHand(battle.Transform, Vector3.Zero, isWorldPos: false, new Vector2(-180, 30), rotate: 270);
+    }
+
+    static void ExplainSkill(Run run)
+    {
+        run.ChangeAccount(career =>
+        {
+            career.SetPart(nameof(TankPartType.LightTurret), level: 8);
+            career.Equip(nameof(TankPartType.LightTurret));
+        });
+        bool isLoaded = false;
+        User.LoadCurrent(() => isLoaded = true);
+        run.WaitUntil(() => isLoaded, "the changed account");
+        BattleScreens.Fight(run, BattleType.TeamDeathMatch);
+        TutorialMessageUI.ShowSkillMessage(Strings.TutorialAbilityInfo);
+    }
+
+    // Nothing opens it in the game. A match left half-way has no reward yet, which the screen reports and shows as none.
+    static void ShowEarlierResult(Run run)
+    {
+        BattleScreens.Fight(run, BattleType.TeamDeathMatch);
+        Player.Local!.SetKills(5);
+        using (run.Provoke("reward is null"))
+        {
+            ResultWindow.Show(BattleStats.Current!);
+            run.WaitForWindow<ResultWindow>(seconds: 60);
+            run.Wait(3);
+        }
+    }
+}
