@@ -29,7 +29,6 @@ sealed class FriendsGuestVerb() : Verb("friends-guest", "The guest of the verb f
         var board = run.WaitForWindow<LeaderboardWindow>();
         run.WaitUntil(() => run.ShowsText(PartySteps.HostNick, board), "the host in the friends' tab");
         run.Shot("friends");
-        run.BackTo<MainWindow>();
 
         run.WaitForPeer(() => UI.ActiveWindow is GameRoomInvitePopup, "the host's invitation");
         run.Check(run.ShowsText(PartySteps.HostNick, UI.ActiveWindow!), "The invitation does not name the host.");
@@ -46,8 +45,7 @@ sealed class FriendsGuestVerb() : Verb("friends-guest", "The guest of the verb f
 
         run.Click(Strings.GameRoomReady);
         run.WaitForPeer(() => PartySteps.IsReady(host.UsrId), "the host to be ready");
-        run.Click(run.Find<Button>(button => button.Name == "IconButton", room));
-        run.WaitForWindow<BattleSelectWindow>();
+        run.LeaveParty(room);
         run.Check(!FriendGameRoomManager.Instance.IsJoinedRoom, "The guest did not leave the party.");
         run.Report["chatLines"] = room.Chat.Messages.Count;
     }

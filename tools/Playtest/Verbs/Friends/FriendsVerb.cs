@@ -48,8 +48,7 @@ sealed class FriendsVerb() : Verb("friends",
         run.WaitForPeer(() => PartySteps.Member(friend.UsrId) == null, "the guest to leave the party");
         run.Check(room.PlayerSlots.Count(slot => !slot.IsFree) == 1, "The guest's place was not freed.");
         run.Shot("parted");
-        run.Click(run.Find<Button>(button => button.Name == "IconButton", room));
-        run.WaitForWindow<BattleSelectWindow>();
+        run.LeaveParty(room);
         run.Check(!FriendGameRoomManager.Instance.IsJoinedRoom, "The party was not left.");
 
         var report = guest.Finish(TimeSpan.FromSeconds(PartySteps.Patience));

@@ -33,6 +33,13 @@ static class PartySteps
     public static bool HasLineFrom(this GameRoomWindow room, int usrId, string text) =>
         room.Chat.Messages.Any(line => line.UserId == usrId && line.MessageText == text);
 
+    /// <summary>Presses the party's back button, which leads to the choice of modes.</summary>
+    public static void LeaveParty(this Run run, GameRoomWindow room)
+    {
+        run.Click(run.Find<Button>(button => button.GetComponentsInChildren<Image>().Exists(icon => icon.Sprite == Symbols.Back), room));
+        run.WaitForWindow<BattleSelectWindow>();
+    }
+
     /// <summary>Types a line into the party's chat and sends it with Enter.</summary>
     public static void Say(this Run run, GameRoomWindow room, string text)
     {
