@@ -9,7 +9,7 @@ public sealed partial class SocialNetworkManager : SingletonGameObject<SocialNet
     public const string PartyChannelPrefix = "PlayFriend_";
 
     ChatClient? _chatClient;
-    bool isSetup, _isReleased;
+    bool isSetup, _isListening, _isReleased;
 
     /// <summary>Raised with the sender's user id, the text and the sender's nick.</summary>
     public static event Action<int, string, string> OnGameRoomChatMessageReceived = delegate { };
@@ -71,13 +71,15 @@ public sealed partial class SocialNetworkManager : SingletonGameObject<SocialNet
         if (!LocalConfig.IsSocialEnable)
             return;
 
+        _isListening = true;
         User.CurrentChanged += OnGotLocalUser;
         UILeaderboardFriendsTab.OnTryingRemoveFriend += RemoveBackendFriend;
     }
 
+    // What was set up is released, even if the setting has changed since.
     protected override void DeInit()
     {
-        if (!LocalConfig.IsSocialEnable)
+        if (!_isListening)
             return;
 
         // Disconnecting reports the state, which would otherwise connect again at once.

@@ -67,6 +67,8 @@ public sealed partial class GameRoomWindow : Window
     public override void Refresh()
     {
         base.Refresh();
+        foreach (var slot in _playerSlots)
+            slot.ShowInviteButton(_isGameRoomMaster);
         _readyButton.Interactable =
             Party.RoomNetworkFriends.GetValueOrDefault($"{User.Current.UsrId}") is { PrepareStatus: not Status.Ready };
     }

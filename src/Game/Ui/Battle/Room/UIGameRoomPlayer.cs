@@ -94,6 +94,9 @@ public sealed partial class UIGameRoomPlayer : Component
             _tankModelHolder.Setup(chassisType, turretType, forceChooseAnim: false, looseCycle: false);
     }
 
+    /// <summary>Only the master invites, and who is master is known once the channel is.</summary>
+    public void ShowInviteButton(bool isMaster) => _inviteButton.SceneObject.SetActive(isMaster);
+
     public void ShowTanHolder() => _tankModelHolder.SceneObject.SetActive(true);
 
     public void HideTankHolder() => _tankModelHolder.SceneObject.SetActive(false);

@@ -1,0 +1,108 @@
+using Vornex.Realtime;
+using Vornex.Session;
+
+namespace Vornex.Game.Tests.Session;
+
+using Status = NetworkSerializableFriend.FriendPrepareStatus;
+
+public sealed class SocialTests : SocialWorld
+{
+    [Fact]
+    public void Only_the_master_says_who_is_in_the_party()
+    {
+        var (master, stranger) = (Connect("20"), Connect("21"));
+        master.Channel = stranger.Channel = "20";
+        master.Chat.Subscribe("PlayFriend_20");
+        stranger.Chat.Subscribe("PlayFriend_20");
+        Social.SubscribeToPlayWithFriendsRoom("20");
+        Party.OnJoinGameRoom(master: false);
+        StepUntil(() => master.Private.Count > 0);
+
+        // The member's own record goes to the master alone.
+        var joined = master.Received(master.Private).Single();
+        Assert.Equal(ChatMessageType.Private_NetworkFriendUpdate, joined.MessageType);
+        Assert.True(NetworkSerializableFriend.TryDeserialize(joined.Message, out var own) && own is { UserId: 7, PrepareStatus: Status.NotReady });
+
+        stranger.Publish(ChatMessageType.Public_AllNetworkFriendsUpdate, Members(40, (21, Status.Ready), (7, Status.NotReady)));
+        Settle();
+        Assert.Empty(Party.RoomNetworkFriends);
+
+        master.Publish(ChatMessageType.Public_AllNetworkFriendsUpdate, Members(30, (20, Status.NotReady), (7, Status.NotReady)));
+        StepUntil(() => Party.RoomNetworkFriends.Count == 2);
+
+        // A member speaks only for itself.
+        stranger.Publish(ChatMessageType.Public_NetworkFriendUpdate, NetworkSerializableFriend.Serialize(new(20, 1, 0, 0, 0, 0, Status.Ready)));
+        Settle();
+        Assert.Equal(Status.NotReady, Party.RoomNetworkFriends["20"].PrepareStatus);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void A_removal_is_published_so_that_the_others_free_the_place()
+    {
+        var member = Connect("21");
+        Party.OnJoinGameRoom(master: true);
+        StepUntil(() => Party.RoomNetworkFriends.ContainsKey(Local));
+        Party.InviteFriendToGameRoom(21);
+        StepUntil(() => member.Private.Count > 0);
+        Assert.Equal(ChatMessageType.Private_IviteToGameRoom, member.Received(member.Private).Single().MessageType);
+
+        member.Channel = Local;
+        member.Chat.Subscribe("PlayFriend_7");
+        member.Tell(Local, ChatMessageType.Private_NetworkFriendUpdate, NetworkSerializableFriend.Serialize(new(21, 1, 0, 10, 20, 999, Status.NotReady)));
+        StepUntil(() => Party.RoomNetworkFriends.GetValueOrDefault("21")?.PrepareStatus == Status.NotReady);
+
+        member.Published.Clear();
+        member.Publish(ChatMessageType.Public_NetworkFriendUpdate, NetworkSerializableFriend.Serialize(new(21, 1, 0, 10, 20, 999, Status.Remove)));
+        StepUntil(() => LastParty(member) is { } party && !party.ContainsKey("21"));
+        Assert.Equal([Local], Party.RoomNetworkFriends.Keys);
+    }
+
+    [Fact]
+    public void Messages_without_their_form_are_dropped_and_the_next_one_is_handled()
+    {
+        var master = Connect("20");
+        master.Channel = "20";
+        master.Chat.Subscribe("PlayFriend_20");
+        Social.SubscribeToPlayWithFriendsRoom("20");
+        Party.OnJoinGameRoom(master: false);
+        Settle();
+        List<string> lines = [];
+        void Heard(int sender, string text, string nick) => lines.Add($"{sender}:{nick}:{text}");
+        SocialNetworkManager.OnGameRoomChatMessageReceived += Heard;
+
+        master.Chat.Publish("PlayFriend_20", "no envelope");
+        master.Chat.Publish("PlayFriend_20", new object?[] { 3, 42, "F20" });
+        master.Publish(ChatMessageType.Private_KickFromGameRoom);
+        master.Publish(ChatMessageType.Public_ChatMessage, "<b>HI</b>");
+        master.Publish(ChatMessageType.Public_ChatMessage, "AGAIN");
+        StepUntil(() => lines.Count == 2);
+        SocialNetworkManager.OnGameRoomChatMessageReceived -= Heard;
+
+        Assert.Equal(["20:F20:<b>HI</b>", "20:F20:AGAIN"], lines);
+        Assert.True(Party.IsJoinedRoom);
+    }
+
+    [Fact]
+    public void A_released_manager_stays_offline()
+    {
+        var friend = Connect("20");
+        friend.Chat.AddFriend(Local);
+        StepUntil(() => friend.Statuses.Contains((Local, ChatStatus.Online)));
+
+        SocialNetworkManager.FreeInstance();
+        StepUntil(() => friend.Statuses[^1] == (Local, ChatStatus.Offline));
+        Step(120);
+
+        Assert.Equal((Local, ChatStatus.Offline), friend.Statuses[^1]);
+    }
+
+    static string Members(int mode, params (int Id, Status Status)[] members) =>
+        $"{mode}_{GameJson.Serialize(members.ToDictionary(member => $"{member.Id}", member => new NetworkSerializableFriend(member.Id, 1, 0, 0, 0, 0, member.Status)))}";
+
+    static Dictionary<string, NetworkSerializableFriend>? LastParty(Friendly member)
+    {
+        var update = member.Received(member.Published).LastOrDefault(message => message.MessageType == ChatMessageType.Public_AllNetworkFriendsUpdate);
+        return update.Message is string text && FriendGameRoomManager.TryReadParty(text, out _, out var party) ? party : null;
+    }
+}
