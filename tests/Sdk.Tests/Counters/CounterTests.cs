@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zel.Tests;
 
 public sealed class CounterTests : SdkTest
@@ -45,15 +47,25 @@ public sealed class CounterTests : SdkTest
     [Fact]
     public void The_tester_shows_the_frame_rate_at_the_top_and_the_overlay_samples_while_hidden()
     {
-        Start();
-        StepSeconds(1.2f);
-        Assert.Null(Drawn("FPS:"));
-        Assert.True(Overlay.AverageFPS > 0);
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new("de-DE");
+        try
+        {
+            Start();
+            StepSeconds(1.2f);
+            Assert.Null(Drawn("FPS:"));
+            Assert.True(Overlay.AverageFPS > 0);
 
-        ZelFPS.ShowFPS();
-        StepSeconds(0.6f);
-        Assert.Equal(0, Drawn("FPS:")!.Rect.Y);
-        Assert.True(ZelFPS.IsFpsShown);
+            ZelFPS.ShowFPS();
+            StepSeconds(0.6f);
+            Assert.Equal(0, Drawn("FPS:")!.Rect.Y);
+            Assert.True(ZelFPS.IsFpsShown);
+            Assert.Matches(@"^FPS: \d+\.\d\d\n", Drawn("FPS:")!.Text);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 
     [Theory]
