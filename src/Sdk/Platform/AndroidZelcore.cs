@@ -38,6 +38,38 @@ public sealed partial class AndroidZelcore : PlatformZelcore
 
     public override void BlockBackFromBackground() => backgroundZelSemafor.Block();
 
+    protected override void InitUtilityProviders()
+    {
+        // TODO: FacebookProvider.
+        InitGoogleAnalytics();
+
+        // TODO: AndroidGameCenterProvider and AndroidStoreKitProvider.
+        InitSharing();
+        InitEtcetera();
+        ZelLogger.Log("{Zel} BEFORE KC");
+
+        // TODO: QuelmiAdsProvider.
+        AddEmptyAdProvider();
+    }
+
+    protected override void InitAdProviders()
+    {
+        // TODO: ZelIOSApplicationInfo.
+        ZelLogger.Log("{Zel} AFTER FB");
+
+        // Asking is what puts a provider known only from the registry on the list to be made once consent is known.
+        _ = providers.ContainsKey("PWF") || providers.ContainsKey("CP") || providers.ContainsKey("AA");
+        ZelLogger.Log("{Zel} AFTER TJ");
+
+        // TODO: RTAProvider and QelvoMoreGamesProvider.
+        _ = providers.ContainsKey("APrompt");
+
+        // TODO: PushNotificationsAndroid.
+
+        // TODO: ExponeaProvider reports this itself once the registry has made it; the start-up waits for it.
+        Exponea.ReportReady();
+    }
+
     protected override void OnApplicationPause(bool paused)
     {
         ZelLogger.Log("{Zel} OVERRIDED ON APPLICATION PAUSE");
