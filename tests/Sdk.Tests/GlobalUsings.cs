@@ -6,3 +6,4 @@ global using Zel.Utils;
 global using Zel.Ads;
 global using Zel.Ads.Display;
 global using Zel.Ads.Video;
+global using Zel.Platform;

@@ -5,13 +5,22 @@ namespace Vornex.Vendors;
 
 sealed partial class Composer : StandIn, IComposer
 {
+    readonly List<string> _drafts = [];
+
     public bool CanSendMessages { get; set; } = true;
+    public IReadOnlyList<string> Drafts => _drafts;
 
-    public void Mail(string to, string subject, string body, bool isHtml, string? attachment, Action<bool> done) =>
+    public void Mail(string to, string subject, string body, bool isHtml, string? attachment, Action<bool> done)
+    {
+        _drafts.Add(body);
         Reply(() => Open("Mail", $"To: {to}", subject, isHtml ? Tags().Replace(body, " ") : body, attachment, done), fail: () => done(false));
+    }
 
-    public void Message(string[] recipients, string body, Action<bool> done) =>
+    public void Message(string[] recipients, string body, Action<bool> done)
+    {
+        _drafts.Add(body);
         Reply(() => Open("Message", $"To: {string.Join(", ", recipients)}", "", body, null, done), fail: () => done(false));
+    }
 
     static void Open(string title, string to, string subject, string body, string? attachment, Action<bool> done)
     {

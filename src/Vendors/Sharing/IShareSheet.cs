@@ -23,6 +23,9 @@ public interface IComposer : IStandIn
 {
     bool CanSendMessages { get; set; }
 
+    /// <summary>The body of every mail and message opened, oldest first.</summary>
+    IReadOnlyList<string> Drafts { get; }
+
     /// <param name="done">True when the player pressed Send.</param>
     void Mail(string to, string subject, string body, bool isHtml, string? attachment, Action<bool> done);
 

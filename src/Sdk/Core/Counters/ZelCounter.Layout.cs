@@ -35,8 +35,8 @@ public abstract partial class ZelCounter
     void SetDisplayOffset()
     {
         var (w, h) = (counterWidthRatio, counterHeightRatio);
-        float x = (int)displayPosition % 3 switch { 0 => 0, 1 => 0.5f - w / 2, _ => 1 - w };
-        float y = (int)displayPosition / 3 switch { 0 => 0, 1 => 0.5f - h / 2, _ => 1 - h };
+        float x = ((int)displayPosition % 3) switch { 0 => 0, 1 => 0.5f - w / 2, _ => 1 - w };
+        float y = ((int)displayPosition / 3) switch { 0 => 0, 1 => 0.5f - h / 2, _ => 1 - h };
         offset = Enum.IsDefined(displayPosition) ? new Vector2(x, y) : Vector2.Zero;
         SetAreaToMonitor();
     }

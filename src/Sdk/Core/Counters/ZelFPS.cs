@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zel.Core;
 
 /// <summary>
@@ -98,7 +100,8 @@ public sealed partial class ZelFPS : ZelCounter
         frames++;
         base.Update();
         if (show)
-            displayString = $"FPS: {currentFps:F2}\nMAX FPS: {maxFPS:F2}\nMIN FPS: {minFPS:F2}\nAVG FPS: <b>{averageFPS:F1}</b>\nMIN FPS(t): {minFPSt:F2}";
+            displayString = string.Create(CultureInfo.InvariantCulture,
+                $"FPS: {currentFps:F2}\nMAX FPS: {maxFPS:F2}\nMIN FPS: {minFPS:F2}\nAVG FPS: <b>{averageFPS:F1}</b>\nMIN FPS(t): {minFPSt:F2}");
     }
 
     protected override void OnDestroy() => Zelcore.ZelcoreIsReadyEvent -= ZelcoreReady;
@@ -127,7 +130,8 @@ public sealed partial class ZelFPS : ZelCounter
         for (int pass = 1; pass <= times; pass++)
         {
             yield return Wait.Seconds(delay);
-            ZelLogger.Log($"ResetMinFPS delayed {pass * delay}s. Game time: {Time.RealTime}");
+            if (ZelLogger.DEBUG)
+                ZelLogger.Log(string.Create(CultureInfo.InvariantCulture, $"ResetMinFPS delayed {pass * delay}s. Game time: {Time.RealTime}"));
             minFPS = maxFPS;
             if (IsScreenSizeChanged())
                 RecalculateScreen();

@@ -1,6 +1,5 @@
 namespace Zel.Utils;
 
-// TODO: TestZelNativeUtils, two immediate-mode GUI buttons that log GetAppVersion and GetPlistDict.
 /// <summary>What the layer asks about the device and the app. What Android cannot answer is fixed.</summary>
 public static partial class ZelNativeUtils
 {

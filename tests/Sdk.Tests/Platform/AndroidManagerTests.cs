@@ -1,0 +1,42 @@
+namespace Zel.Tests;
+
+public sealed class AndroidManagerTests : SdkTest
+{
+    [Fact]
+    public void The_installed_apps_are_reported_two_frames_later_in_the_order_asked()
+    {
+        Start();
+        Phone.Utilities.InstalledApps.Add("duz.whatsapp");
+        Zelcore.CheckAppsInstalledEvent += apps => Heard.Add(string.Join(',', apps));
+
+        Zelcore.CheckThatAppsAreInstalled(["duz.whatsapp", "not.there", Application.Identifier]);
+        Step();
+        AssertHeard("");
+        Step(2);
+        AssertHeard($"duz.whatsapp,{Application.Identifier}");
+        Assert.True(Zelcore.IsWhatsAppAvailable());
+    }
+
+    [Fact]
+    public void The_store_link_and_the_pause_request_come_from_the_phone()
+    {
+        Start();
+        Zelcore.ZelcoreMakePauseEvent += () => Heard.Add("pause");
+        Scenes.Find<AndroidPauseCollector>()!.CollectPause();
+
+        AssertHeard("pause");
+        Assert.Equal($"market://details?id={Local["appId"]}", Zelcore.GetAppLink());
+    }
+
+    [Fact]
+    public void A_television_shows_popups_through_the_bridge_and_still_reports_them()
+    {
+        Phone.Utilities.IsAndroidTV = true;
+        Start();
+        Zelcore.PopupButtonClickEvent += button => Heard.Add(button);
+        Zelcore.ShowPopup("Title", "Message", ["Left", "Right"]);
+        Click("Right");
+        StepUntil(() => Heard.Count > 0);
+        AssertHeard("Right");
+    }
+}

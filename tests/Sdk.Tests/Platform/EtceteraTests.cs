@@ -1,0 +1,73 @@
+namespace Zel.Tests;
+
+public sealed class EtceteraTests : SdkTest
+{
+    AndroidEtceteraProvider Etcetera()
+    {
+        var etcetera = Spawn<AndroidEtceteraProvider>();
+        etcetera.Initialize();
+        etcetera.UpdatePopupFinnishedEvent += () => Heard.Add("finished");
+        etcetera.PopupButtonClickEvent += button => Heard.Add($"clicked:{button}");
+        etcetera.FalseBackFromBackgroundEvent += () => Heard.Add("ours");
+        return etcetera;
+    }
+
+    [Theory]
+    [InlineData("Update Now", "ours finished")]
+    [InlineData("Wait", "ours finished")]
+    [InlineData(null, "ours finished")]
+    public void The_update_popup_shows_once_and_every_way_out_of_it_finishes_it(string? pressed, string heard)
+    {
+        Start(("UPDATE_POPUP_ON", "true"));
+        var etcetera = Etcetera();
+        etcetera.ShowUpdatePopup("2.0", "Faster tanks");
+        StepUntil(() => Sheet.Top != null);
+        Assert.Equal("Faster tanks", Sheet.Top!.GetComponentInChildren<TextField>()!.Text);
+        if (pressed is null)
+        {
+            StepSeconds(Theme.TweenSeconds);
+            PressBack();
+        }
+        else
+        {
+            Click(pressed);
+        }
+
+        StepUntil(() => Sheet.Top == null);
+        Step(2);
+        AssertHeard(heard);
+
+        etcetera.ShowUpdatePopup("2.0", "Faster tanks");
+        AssertHeard("finished");
+    }
+
+    [Fact]
+    public void Without_the_remote_switch_the_update_popup_finishes_at_once()
+    {
+        Start(("UPDATE_POPUP_ON", "FALSE"));
+        Etcetera().ShowUpdatePopup("2.0", "Faster tanks");
+        AssertHeard("finished");
+        Assert.Equal(0, Preferences.GetInt("updatePopupCounter"));
+    }
+
+    [Fact]
+    public void A_mail_with_a_picture_is_html_and_the_address_cannot_leave_its_attribute()
+    {
+        Start();
+        Etcetera().ShowMailComposer("a@b.invalid", "Hi", "Look", "http://x.invalid/p.png?a=1&b='2'");
+        Assert.Equal("Look<br /><br /><img src='http://x.invalid/p.png?a=1&amp;b=&#39;2&#39;' alt='' />", Phone.Composer.Drafts[^1]);
+        Click("Send");
+        AssertHeard("ours");
+    }
+
+    [Fact]
+    public void A_phone_without_messages_opens_no_composer()
+    {
+        Start();
+        Phone.Composer.CanSendMessages = false;
+        Assert.False(Etcetera().ShowSMSComposer("hello"));
+        Step(2);
+        Assert.Null(Sheet.Top);
+        AssertHeard("");
+    }
+}

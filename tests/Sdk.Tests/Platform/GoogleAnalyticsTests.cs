@@ -1,0 +1,33 @@
+namespace Zel.Tests;
+
+public sealed class GoogleAnalyticsTests : SdkTest
+{
+    static string Last => string.Join(' ', Phone.GoogleAnalytics.Hits[^1].Fields.Select(pair => $"{pair.Key}={pair.Value}"));
+
+    [Theory]
+    [InlineData(new string[0], "category=EVENT action=level_up label=")]
+    [InlineData(new[] { "score", "15", "mode", "duel" }, "category=EVENT action=level_up label=score value=15")]
+    [InlineData(new[] { "mode", "duel" }, "category=EVENT action=level_up label=mode value=0")]
+    public void An_event_sends_its_first_parameter_as_the_label_with_a_whole_number(string[] pairs, string sent)
+    {
+        var analytics = Spawn<AndroidGoogleAnalyticsProvider>();
+        analytics.Initialize(analytics.Transform, ["UA-1"]);
+        Dictionary<string, string> parameters = [];
+        foreach (string[] pair in pairs.Chunk(2))
+            parameters.Add(pair[0], pair[1]);
+
+        analytics.LogEvent("level_up", parameters);
+        Assert.Equal(sent, Last);
+        Assert.Equal("UA-1", Phone.GoogleAnalytics.Hits[^1].TrackerId);
+    }
+
+    [Fact]
+    public void The_facade_reaches_the_provider_that_the_start_made_with_the_local_lists_id()
+    {
+        Start();
+        Zelcore.SendEvent("shop", "open", "gems", 5, "tier", "gold");
+        Assert.Equal("category=shop action=open label=gems value=5 tier=gold", Last);
+        Assert.Equal(Local["GoogleTrackingID"], Phone.GoogleAnalytics.Hits[^1].TrackerId);
+        Assert.Contains("\"tier\":\"gold\"", File.ReadAllText(Path.Combine(Phone.Folder, "google-analytics.log")));
+    }
+}
