@@ -14,6 +14,7 @@ sealed partial class ServicesVerb
         UI.Instance.TryAuthenticateSocial(success => signedIn = success);
         run.WaitUntil(() => run.ShowsText("Sign in with your game-service account"), "the sign-in sheet");
         run.Type(run.Find<TextField>(), Account);
+        run.Wait(0.5f);
         run.Shot("sign-in");
         run.Click("Sign in");
         run.WaitUntil(() => signedIn is not null, "the sign-in to end");
