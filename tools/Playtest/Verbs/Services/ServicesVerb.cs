@@ -17,6 +17,7 @@ sealed partial class ServicesVerb() : Verb("services",
         WaitForStore(run);
 
         BuyAndCancel(run);
+        CrashBetweenPayingAndCrediting(run);
         WatchVideos(run);
         SignIn(run);
 
