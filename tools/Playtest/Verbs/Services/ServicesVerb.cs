@@ -20,6 +20,7 @@ sealed partial class ServicesVerb() : Verb("services",
         CrashBetweenPayingAndCrediting(run);
         WatchVideos(run);
         SignIn(run);
+        RestoreOnASecondDevice(run);
 
         run.Report["blockersLeft"] = ResponseWaitBlocker.IsShown ? 1 : 0;
         run.Check(!ResponseWaitBlocker.IsShown, "the blocker is still up");
