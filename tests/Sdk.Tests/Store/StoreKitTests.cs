@@ -57,6 +57,21 @@ public sealed class StoreKitTests : SdkTest
     }
 
     [Fact]
+    public void A_purchase_made_before_any_product_list_is_granted_all_the_same()
+    {
+        Start();
+        Zelcore.BuyInapp(Few, isConsumable: true);
+        StepSeconds(0.5f);
+        Click("Buy");
+        StepSeconds(0.5f);
+
+        Assert.Equal([$"{Few}:{GooglePurchaseDetails.PurchaseId}"], _succeeded);
+        Assert.StartsWith("GPA.", GooglePurchaseDetails.PurchaseId);
+        Assert.True(Zelcore.IsInappBought(Few));
+        Assert.Empty(Phone.Store.Owned);
+    }
+
+    [Fact]
     public void A_catalogue_with_a_product_the_store_does_not_know_says_that_it_failed()
     {
         Start();
