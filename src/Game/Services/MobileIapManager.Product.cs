@@ -8,7 +8,11 @@ public sealed partial class MobileIapManager
     public Product? GetProduct(string productId)
     {
         if (!_products.TryGetValue(productId, out var product))
-            _products[productId] = product = new Product { Id = productId, BaseCost = BaseCostOf(productId) };
+        {
+            decimal baseCost = BaseCostOf(productId);
+            _products[productId] = product = new Product { Id = productId, BaseCost = baseCost, LocalizedPrice = baseCost };
+        }
+
         return product;
     }
 

@@ -5,6 +5,7 @@ public sealed partial class AndroidStoreKitProvider
     public void InitInapps(string[] keys)
     {
         inapps = new string[keys.Length];
+        Array.Fill(inapps, "");
         ZelLogger.Log($"InitInapps keys: {string.Join(", ", keys)}");
         for (int i = 0; i < keys.Length; i++)
         {

@@ -70,7 +70,7 @@ public sealed partial class AndroidStoreKitProvider
             return;
         }
 
-        foreach (string inapp in inapps.Where(inapp => inapp is { Length: > 0 }))
+        foreach (string inapp in inapps.Where(inapp => inapp.Length > 0))
         {
             ZelLogger.Log($"TRY CONSUME INAPP - value: {inapp}");
             Billing.Consume(inapp);
@@ -82,7 +82,7 @@ public sealed partial class AndroidStoreKitProvider
     {
         ZelLogger.Log("PROBABLY NOT IMPLEMENTED ON ANDROID: RestoreInapps");
         if (storeInitialized && inapps is not null)
-            Billing.QueryProducts(inapps);
+            QueryProducts();
     }
 
     public void RestoreSuccessfull()

@@ -92,8 +92,11 @@ public sealed partial class AndroidStoreKitProvider : Component
     void QueryFirst()
     {
         firstQueryIAP = true;
-        Billing.QueryProducts(inapps!);
+        QueryProducts();
     }
+
+    // A catalogue that stopped at a key without an id is asked for as far as it got.
+    void QueryProducts() => Billing.QueryProducts(inapps!.Where(inapp => inapp.Length > 0));
 
     void OnProductQueryFailed(string error)
     {

@@ -35,6 +35,7 @@ sealed partial class ServicesVerb
         ResponseWaitBlocker.Show(0);
         MobileIapManager.PurchaseProduct(productId, reward => (isDone, credited) = (true, reward));
         run.WaitUntil(() => run.ShowsText("Nothing is charged"), "the store's confirmation sheet");
+        run.Wait(0.5f);
         run.Shot($"store-{answer.ToLowerInvariant()}");
         run.Click(answer);
         run.WaitUntil(() => isDone, "the purchase to end");

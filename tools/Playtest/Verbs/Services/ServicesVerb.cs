@@ -17,8 +17,10 @@ sealed partial class ServicesVerb() : Verb("services",
         WaitForStore(run);
 
         BuyAndCancel(run);
+        CrashBetweenPayingAndCrediting(run);
         WatchVideos(run);
         SignIn(run);
+        RestoreOnASecondDevice(run);
 
         run.Report["blockersLeft"] = ResponseWaitBlocker.IsShown ? 1 : 0;
         run.Check(!ResponseWaitBlocker.IsShown, "the blocker is still up");

@@ -1,0 +1,77 @@
+using Zel.Store;
+
+namespace Zel.Tests;
+
+public sealed class GameCenterTests : SdkTest
+{
+    readonly List<string> _heard = [];
+
+    public GameCenterTests()
+    {
+        Zelcore.LoginInGCSuccessfullEvent += () => _heard.Add($"in {Preferences.GetInt(AndroidGameCenterProvider.AutoSignInKey)}");
+        Zelcore.LoginInGCFailEvent += () => _heard.Add($"failed {Preferences.GetInt(AndroidGameCenterProvider.AutoSignInKey)}");
+        Zelcore.LoggedOutGC += () => _heard.Add($"out {Preferences.GetInt(AndroidGameCenterProvider.AutoSignInKey)}");
+        Zelcore.LoadCloudSuccessEvent += bytes => _heard.Add($"loaded {string.Join(",", bytes)}");
+    }
+
+    [Fact]
+    public void Signing_in_and_out_is_remembered_for_the_next_start_before_anyone_hears_of_it()
+    {
+        Start();
+        Zelcore.GameCenterLogIn();
+        StepSeconds(0.5f);
+        Click("Cancel");
+        StepSeconds(0.5f);
+        SignIn();
+        Zelcore.GameCenterLogOut();
+        Zelcore.GameCenterLogOut();
+
+        Assert.Equal(["failed 0", "in 1", "out 0"], _heard);
+        Assert.False(Zelcore.GameCenterIsSignedIn());
+        Assert.Equal("none", Zelcore.GetGameCenterPlayerId());
+    }
+
+    [Fact]
+    public void Achievements_asked_for_while_signed_out_open_at_the_next_sign_in()
+    {
+        Start();
+        Zelcore.ShowAchievements();
+        StepSeconds(0.5f);
+        Click("Cancel");
+        StepSeconds(0.5f);
+        Assert.Null(Sheet.Top);
+
+        SignIn();
+        Assert.Equal("Achievements", Sheet.Top?.SceneObject.Name);
+        PressBack();
+        StepSeconds(0.5f);
+        Assert.Null(Sheet.Top);
+    }
+
+    [Fact]
+    public void Each_save_keeps_its_own_bytes()
+    {
+        Start();
+        SignIn();
+        byte[] first = [1, 2], second = [3];
+        Zelcore.SaveGame("first", first);
+        Zelcore.SaveGame("second", second);
+        first[0] = 9;
+        StepSeconds(0.5f);
+
+        Zelcore.LoadGameData("first");
+        StepSeconds(0.5f);
+        Zelcore.LoadGameData("second");
+        StepSeconds(0.5f);
+
+        Assert.Equal(["loaded 1,2", "loaded 3"], _heard.Where(line => line.StartsWith("loaded")));
+    }
+
+    void SignIn()
+    {
+        Zelcore.GameCenterLogIn();
+        StepSeconds(0.5f);
+        Click("Sign in");
+        StepSeconds(0.5f);
+    }
+}

@@ -1,0 +1,136 @@
+using System.Text.Json.Nodes;
+using Zel.Store;
+
+namespace Zel.Tests;
+
+public sealed class StoreKitTests : SdkTest
+{
+    const string Few = "vornex.gems.few", Pile = "vornex.gems.pile";
+
+    readonly List<string> _succeeded = [], _failed = [];
+    bool _isCatalogued, _isCatalogueBroken;
+
+    public StoreKitTests()
+    {
+        Zelcore.PurchaseInappSucesfullEvent += (key, _) => _succeeded.Add($"{key}:{GooglePurchaseDetails.PurchaseId}");
+        Zelcore.PurchaseInappFailEvent += _failed.Add;
+        Zelcore.InitInappsSuccessfullEvent += () => _isCatalogued = true;
+        Zelcore.InitInappsFailEvent += () => _isCatalogueBroken = true;
+    }
+
+    [Fact]
+    public void Each_purchase_that_comes_back_unconsumed_succeeds_with_its_own_receipt()
+    {
+        Catalogue(Few, Pile);
+        BuyAndFailToConsume(Few);
+        BuyAndFailToConsume(Pile);
+        var owned = Phone.Store.Owned.ToDictionary(purchase => purchase.ProductId, purchase => purchase.OrderId);
+        Assert.Equal(2, owned.Count);
+
+        _succeeded.Clear();
+        Zelcore.RestoreInapps();
+        StepSeconds(1);
+
+        Assert.Equal([$"{Few}:{owned[$"play.{Few}"]}", $"{Pile}:{owned[$"play.{Pile}"]}"], _succeeded.Order());
+        Assert.Empty(Phone.Store.Owned);
+    }
+
+    [Fact]
+    public void A_refused_purchase_fails_after_the_call_and_a_second_one_while_buying_stays_silent()
+    {
+        Catalogue(Few, Pile);
+        Zelcore.BuyInapp("vornex.gems.unknown", isConsumable: true);
+        Assert.Empty(_failed);
+        Step();
+        Assert.Equal(["vornex.gems.unknown"], _failed);
+
+        Zelcore.BuyInapp(Few, isConsumable: true);
+        StepSeconds(0.5f);
+        Zelcore.BuyInapp(Pile, isConsumable: true);
+        StepSeconds(0.5f);
+        Assert.Single(_failed);
+
+        Click("Cancel");
+        StepSeconds(0.5f);
+        Assert.Equal(["vornex.gems.unknown", Few], _failed);
+        Assert.Empty(_succeeded);
+    }
+
+    [Fact]
+    public void A_purchase_made_before_any_product_list_is_granted_all_the_same()
+    {
+        Start();
+        Zelcore.BuyInapp(Few, isConsumable: true);
+        StepSeconds(0.5f);
+        Click("Buy");
+        StepSeconds(0.5f);
+
+        Assert.Equal([$"{Few}:{GooglePurchaseDetails.PurchaseId}"], _succeeded);
+        Assert.StartsWith("GPA.", GooglePurchaseDetails.PurchaseId);
+        Assert.True(Zelcore.IsInappBought(Few));
+        Assert.Empty(Phone.Store.Owned);
+    }
+
+    [Fact]
+    public void A_catalogue_with_a_product_the_store_does_not_know_says_that_it_failed()
+    {
+        Start();
+        Zelcore.InitInapps([Few, "vornex.gems.unlisted"]);
+        StepSeconds(1);
+
+        Assert.True(_isCatalogueBroken);
+        Assert.False(_isCatalogued);
+    }
+
+    [Fact]
+    public void Every_product_the_game_sells_has_a_store_id_that_the_store_sells()
+    {
+        Start();
+        string[] products = [.. ProductIds("GemPacks"), .. ProductIds("ShopBundles")];
+
+        Assert.NotEmpty(products);
+        Assert.All(products, key => Assert.Contains(Zelcore.GetLocalParameter(key), StoreCatalogue.Products.Keys));
+    }
+
+    void Catalogue(params string[] keys)
+    {
+        Start();
+        Zelcore.InitInapps(keys);
+        StepUntil(() => _isCatalogued);
+    }
+
+    // The store takes the money, and then cannot be reached to consume the purchase.
+    void BuyAndFailToConsume(string key)
+    {
+        Zelcore.BuyInapp(key, isConsumable: true);
+        StepSeconds(0.5f);
+        Phone.Store.Conduct = Conduct.Fail;
+        Click("Buy");
+        StepSeconds(0.5f);
+        Phone.Store.Conduct = Conduct.Answer;
+        Assert.Contains(key, _failed);
+    }
+
+    static IEnumerable<string> ProductIds(string table)
+    {
+        var ids = new List<string>();
+        Collect(JsonNode.Parse(Content.ReadText($"balance/{table}.json")!));
+        return ids;
+
+        void Collect(JsonNode? node)
+        {
+            if (node is JsonObject item)
+            {
+                if (item["ProductId"] is { } id)
+                    ids.Add((string)id!);
+                foreach (var (_, child) in item)
+                    Collect(child);
+            }
+            else if (node is JsonArray list)
+            {
+                foreach (var child in list)
+                    Collect(child);
+            }
+        }
+    }
+}

@@ -1,0 +1,37 @@
+using Vornex.Backend;
+using Vornex.App;
+using Vornex.Localisation;
+using Vornex.Model;
+using Vornex.Services;
+using Vornex.Ui.Framework;
+using Vornex.Vendors;
+
+namespace Vornex.Playtest;
+
+/// <summary>A second device of <see cref="ServicesVerb"/>'s player: signs in from the settings, and takes back the account.</summary>
+sealed class ServicesRestoreVerb() : Verb("services-restore", "Signs in on a new device and restores the account of that player.")
+{
+    protected override bool IsHidden => true;
+
+    protected override void Play(Run run)
+    {
+        run.StartAtMenu();
+        run.Report["newUser"] = LocalConfig.UserGuid;
+
+        run.Click(run.Find<Button>(button => run.Shown<Image>(button).Exists(image => image.Sprite == Art.Icons.Gear)));
+        run.WaitForWindow<SettingsPopup>();
+        run.Click(Strings.SettingsTabBtnSocial);
+        run.Click(Strings.SettingsLogin);
+        ServicesVerb.AnswerSignIn(run);
+
+        run.WaitUntil(() => run.ShowsText(Strings.CommonYes), "the offer to restore the account");
+        run.Shot("restore-offer");
+        run.Click(Strings.CommonYes);
+        run.WaitUntil(() => !StartupManager.IsStarted, "the restart into the restored account");
+        run.WaitForMenu();
+
+        run.Report["user"] = LocalConfig.UserGuid;
+        run.Report["gameServicePlayer"] = GpgsManager.Id;
+        run.Report["blockersLeft"] = ResponseWaitBlocker.IsShown ? 1 : 0;
+    }
+}
