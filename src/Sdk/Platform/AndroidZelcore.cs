@@ -20,7 +20,8 @@ public sealed partial class AndroidZelcore : PlatformZelcore
 
     protected override void InitUtilityProviders()
     {
-        // TODO: FacebookProvider, AndroidGoogleAnalyticsProvider, AndroidSharingProvider and AndroidEtceteraProvider.
+        InitFacebook();
+        // TODO: AndroidGoogleAnalyticsProvider, AndroidSharingProvider and AndroidEtceteraProvider.
         // TODO: AndroidGameCenterProvider and AndroidStoreKitProvider.
         // TODO: QuelmiAdsProvider.
         AddEmptyAdProvider();
@@ -30,10 +31,7 @@ public sealed partial class AndroidZelcore : PlatformZelcore
     {
         // TODO: ZelIOSApplicationInfo.
         // TODO: RTAProvider and QelvoMoreGamesProvider.
-        // TODO: PushNotificationsAndroid.
-
-        // TODO: ExponeaProvider reports this itself once the registry has made it; the start-up waits for it.
-        Exponea.ReportReady();
+        InitPush();
     }
 
     protected override void OnApplicationPause(bool paused)

@@ -1,0 +1,6 @@
+namespace Vornex.Playtest;
+
+sealed partial class ConsentVerb
+{
+    static void RedeemCodeLater(Run run) { }
+}
