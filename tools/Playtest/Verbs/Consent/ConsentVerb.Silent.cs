@@ -16,8 +16,13 @@ sealed partial class ConsentVerb
         (services.Country, services[ServiceDesk.Consent]) = ("DE", ServiceConduct.StaySilent);
         run.Host.StartGame();
 
-        run.WaitUntil(() => StartupManager.IsStarted, "the start-up to go on without the consent service", seconds: 90);
-        run.Check(Consent.ConsentsReady && !Consent.HasConsent(ConsentType.advertisements), "A silent consent service left consents given.");
+        using (run.Provoke(LoadFailure))
+        {
+            run.WaitUntil(() => StartupManager.IsStarted, "the start-up to go on without the consent service", seconds: 90);
+            run.WaitUntil(() => Consent.ConsentsReady, "the consent flow to give up on the silent service", seconds: 90);
+        }
+
+        run.Check(!Consent.HasConsent(ConsentType.advertisements), "A silent consent service left consents given.");
         run.Report["reachedMenu"] = true;
     }
 }

@@ -31,7 +31,7 @@ sealed partial class ConsentVerb() : Verb("consent",
         StartAsEuropean(run);
         ChangeInSettings(run, ConsentType.advertisements, give: false);
         ChangeInSettings(run, ConsentType.advertisements, give: true);
-        RedeemCodeLater(run);
+        RedeemCode(run);
         run.Report.Require("startupTimeouts", timeouts.Count, 0);
         run.Report.Require("blockersLeft", BlockersLeft(), 0);
 
@@ -51,6 +51,7 @@ sealed partial class ConsentVerb() : Verb("consent",
         run.Shot("consent-form");
         run.Click(form.AcceptAllButton);
         run.WaitForMenu();
+        run.Wait(3);
 
         run.Check(Consent.IsUE() && Consent.ConsentsReady, "The consent was not settled for an EU player.");
         run.Check(Enum.GetValues<ConsentType>().All(Consent.HasConsent), "Accepting all did not give every consent.");
