@@ -51,8 +51,11 @@ public sealed partial class ZelRewardForCode
     {
         StopListening();
         ZelLogger.Log("ZelRewardForCode : PromptWithOneFieldFinishedEvent");
-        StartTask(GetRewardFromServer(code));
+        Redeem(code);
     }
+
+    /// <summary>The code as the player entered it, an empty one too: the server decides.</summary>
+    internal void Redeem(string code) => StartTask(GetRewardFromServer(code));
 
     IEnumerator GetRewardFromServer(string code)
     {

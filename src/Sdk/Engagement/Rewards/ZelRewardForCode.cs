@@ -14,6 +14,8 @@ public sealed partial class ZelRewardForCode : Component
 
     static ZelRewardForCode? instance;
 
+    internal static ZelRewardForCode? Instance => instance;
+
     public static event AdActionString? FailToGetRewardEvent;
     public static event AdAction<string, int>? GetRewardSuccessEvent;
     public static event AdActionString? FailToGetProfileEvent;
