@@ -65,8 +65,12 @@ public sealed class RewardTests : SdkTest
     void Redeem(string code)
     {
         ZelRewardForCode.Instance!.Redeem(code);
-        var patience = DateTime.UtcNow.AddSeconds(0.5);
-        StepUntil(() => Heard.Count > 0 || DateTime.UtcNow > patience);
+        StepUntil(() => Server.Requests.Any(request => request.Target.StartsWith(Send, StringComparison.Ordinal)));
+        StepUntil(() =>
+        {
+            Thread.Sleep(1);
+            return Heard.Count > 0 || Server.Requests.Count > 0 && Logs.Any(entry => entry.Text.StartsWith("ZelRewardForCode : GetRewardFromServer : {", StringComparison.Ordinal));
+        });
         if (Sheet.Top is not null)
             Click("OK");
     }
