@@ -8,7 +8,7 @@ public sealed partial class AndroidZelcore
 
     protected override void InitUtilityProviders()
     {
-        // TODO: FacebookProvider.
+        InitFacebook();
         InitGoogleAnalytics();
 
         AddGameCenter();
@@ -33,10 +33,7 @@ public sealed partial class AndroidZelcore
         // TODO: RTAProvider and QelvoMoreGamesProvider.
         _ = providers.ContainsKey("APrompt");
 
-        // TODO: PushNotificationsAndroid.
-
-        // TODO: ExponeaProvider reports this itself once the registry has made it; the start-up waits for it.
-        Exponea.ReportReady();
+        InitPush();
     }
 
     void InitGoogleAnalytics()

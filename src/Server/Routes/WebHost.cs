@@ -49,6 +49,8 @@ internal sealed class WebHost : IDisposable
         LogRoutes.Map(game, realm);
         ConfigurationRoutes.Map(routes, realm);
         ConsentRoutes.Map(routes, realm);
+        RewardRoutes.Map(routes, realm);
+        ScreenshotRoutes.Map(routes, realm);
     }
 
     /// <summary>In place of the console lifetime, which would take the process's signals away from the game.</summary>

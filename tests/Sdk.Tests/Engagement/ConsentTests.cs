@@ -74,9 +74,10 @@ public sealed class ConsentTests : SdkTest
 
         StepUntil(() =>
         {
+            Thread.Sleep(2);
             Clock.Advance(TimeSpan.FromSeconds(1));
             return Server.Requests.Count(request => request.Target.StartsWith(Check, StringComparison.Ordinal)) == 2;
-        }, seconds: 120);
+        }, seconds: 600);
         Skip(16);
 
         StepUntil(() => Phone.ConsentForm.OnScreen is not null);

@@ -46,14 +46,19 @@ public partial class Texture
         Write(x, y, bitmap);
     }
 
-    public byte[] EncodePng()
+    public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
+
+    /// <param name="quality">From 0 to 100.</param>
+    public byte[] EncodeJpeg(int quality) => Encode(SKEncodedImageFormat.Jpeg, quality);
+
+    byte[] Encode(SKEncodedImageFormat format, int quality)
     {
         using var bitmap = new SKBitmap(StraightAlpha(Width, Height));
         var pixels = Pixels;
         for (int row = 0; row < Height; row++)
             pixels.Slice(row * Width, Width).CopyTo(RowFromBottom(bitmap, row));
 
-        using var file = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        using var file = bitmap.Encode(format, quality);
         return file.ToArray();
     }
 

@@ -38,8 +38,10 @@ public abstract partial class PlatformZelcore : Component, IPlatformZelcore
         Transform.AddChild<ZelActivityTracker>();
         InitUtilityProviders();
 
-        // TODO: FBNotificationObserver, whose launch event goes to LaunchAfterFBNotif.
-        // TODO: ZelRewardForCode.InitIfDoesntExist, whose events go to OnGetRewardSuccess and OnFailToGetReward.
+        Transform.AddChild<FBNotificationObserver>().LaunchedAfterFBNotifcationEvent += LaunchAfterFBNotif;
+        ZelRewardForCode.InitIfDoesntExist(Transform);
+        ZelRewardForCode.FailToGetRewardEvent += OnFailToGetReward;
+        ZelRewardForCode.GetRewardSuccessEvent += OnGetRewardSuccess;
         _country = CountryCodes.ToTwoLetters(AndroidUtilitiesManager.Instance.getISOCountry());
         Transform.AddChild<ConsentManager>("ConsentMaanger").Initialize(Transform);
         Consent.ConsentsReadyEvent += OnConsentsReady;
@@ -75,7 +77,8 @@ public abstract partial class PlatformZelcore : Component, IPlatformZelcore
 
     public void GetRewardForCode()
     {
-        // TODO: ZelRewardForCode: create it if need be, and start its redeem flow.
+        ZelRewardForCode.InitIfDoesntExist(Transform);
+        ZelRewardForCode.GetRewardForCode();
     }
 
     /// <summary>The providers that need no configuration; before the consent manager exists.</summary>

@@ -1,0 +1,45 @@
+namespace Zel.Engagement;
+
+// The day ranges in which the player came back, counted from the install's first start.
+public sealed partial class AppsFlyerProvider
+{
+    void TrackStart()
+    {
+        try
+        {
+            levelsForReport = [.. levels.SplitWithoutEmpty(';')];
+            if (Preferences.GetInt(FirstStartKey) != 0)
+                TrackReturnDay();
+            else
+                Preferences.SetInt(FirstStartKey, 1);
+        }
+        catch (Exception problem) when (problem is FormatException or InvalidOperationException or ArgumentException)
+        {
+            Log.Info("AF fail to track AF");
+        }
+    }
+
+    void TrackReturnDay()
+    {
+        double days = DaysSinceFirstStart();
+        for (int i = 1; i < returns.Length; i++)
+        {
+            if (returns[i] >= days)
+            {
+                TrackOncePerUser(FormattableString.Invariant($"user_return_day_{returns[i - 1] + 1}_{returns[i]}"), null);
+                return;
+            }
+        }
+    }
+
+    static double DaysSinceFirstStart() =>
+        (Time.LocalNow - ZelUtils.PrefsGetDate(ZelPrefsKeys.ZEL_FirstStartDate, Time.LocalNow)).TotalDays;
+}
+
+/// <summary>Where the attribution library sends its answers; nothing here needs them.</summary>
+public sealed class AppsFlyerCallbacks : Component
+{
+    void onConversionDataSuccess(string data) => ZelLogger.Log("AppsFlyer conversion data: " + data);
+
+    void onConversionDataFail(string error) => ZelLogger.Log("AppsFlyer conversion data failed: " + error);
+}

@@ -1,0 +1,136 @@
+using System.Globalization;
+
+namespace Zel.Engagement;
+
+/// <summary>The attribution vendor's adapter: installs, purchases, shares, ratings, the game's events, and milestones once an install.</summary>
+public sealed partial class AppsFlyerProvider : Component, IProvider, IConsent
+{
+    const string CallbackReceiver = "AppsFlyerTrackerCallbacks", FirstStartKey = "ZELAF_FirstStart", OnceKeyPrefix = "ZEL_AF_";
+
+    static AppsFlyerProvider? instance;
+
+    HashSet<string> levelsForReport = [];
+    string levels = "5;10;15;20;25;50;100";
+    readonly int[] fastPayment = [1, 2, 3];
+    readonly int[] returns = [1, 3, 7, 14, 30, 50, 90, 180, 360, 540, 720];
+    bool consent;
+
+    public event AdAction? FalseBackFromBackgroundEvent { add { } remove { } }
+
+    public bool IsProviderEnable { get; set; } = true;
+
+    static IAppsFlyerClient Client => Phone.AppsFlyer;
+
+    public void SetConsent(bool hasConsent) => consent = hasConsent;
+
+    public void ChangeConsent(bool changeConsent)
+    {
+        consent = changeConsent;
+        Client.SetDeviceTrackingDisabled(!changeConsent);
+    }
+
+    public void Initialize(Transform parent, string[]? ids)
+    {
+        Transform.MoveUnder(parent);
+        ZelLogger.Log("START APPS FLYER INITIALIZE ");
+        (parent != null ? parent : Transform).AddChild<AppsFlyerCallbacks>(CallbackReceiver);
+        if (ZelLogger.DEBUG)
+            Client.SetIsDebug(true);
+        Client.SetCollectIMEI(false);
+        Client.SetDeviceTrackingDisabled(!consent);
+        if (ZelNativeUtils.GetBundleIdentifier() is { Length: > 0 } package)
+            Client.SetAppID(package);
+        Client.Init(ids?.FirstOrDefault() ?? "", CallbackReceiver);
+        instance = this;
+
+        if (Zelcore.GetParameter("ZEL_AF_LEVELS") is { Length: > 0 } configured)
+            levels = configured;
+        TrackStart();
+        ZelLogger.Log("END APPS FLYER INITIALIZE ");
+    }
+
+    public static void LogEvent(string eventName, string eventValue)
+    {
+        if (ZelLogger.DEBUG)
+            Log.Info($"AF LOG EVENT {eventName} value: {eventValue}");
+        Client.TrackRichEvent(eventName, new Dictionary<string, string> { ["af_value"] = eventValue });
+    }
+
+    public static void LogEvent(string eventName, Dictionary<string, string>? eventParams)
+    {
+        if (eventParams is null)
+        {
+            if (ZelLogger.DEBUG)
+                Log.Info("AF LOG EVENT ERROR NULL!");
+            return;
+        }
+
+        Client.TrackRichEvent(eventName, eventParams);
+    }
+
+    public static void TrackPurchaseEvent(string purchaseId, float price, int quantity, string currency) =>
+        instance?.TrackPurchase("af_purchase", purchaseId, price, quantity, currency);
+
+    public static void TrackVerifiedPurchaseEvent(string purchaseId, float price, int quantity, string currency) =>
+        instance?.TrackPurchase("af_purchase_verified", purchaseId, price, quantity, currency);
+
+    public static void TrackLevelAchieved(int level, string score)
+    {
+        FacebookProvider.FacebookLogPurchase(level);
+        instance?.TrackLevel(level, score);
+    }
+
+    public static void TrackTutorial(bool success, string contentId) =>
+        instance?.TrackOncePerUser("af_tutorial_completion", new() { ["af_success"] = success ? "True" : "False", ["af_content_id"] = contentId });
+
+    public static void TrackRate() => instance?.TrackOncePerUser("af_rate", new()
+    {
+        ["af_rating_value"] = "5",
+        ["af_content_type"] = "app",
+        ["af_content_id"] = Zelcore.GetLocalParameter("appId"),
+        ["af_max_rating_value"] = "5",
+    });
+
+    public static void TrackShare() =>
+        instance?.TrackOncePerUser("af_share", new() { ["af_description"] = "Sharing app " + Zelcore.GetLocalParameter("appId") });
+
+    public static void TrackEventOncePerUser(string eventName) => instance?.TrackOncePerUser(eventName, null);
+
+    void TrackPurchase(string eventName, string purchaseId, float price, int quantity, string currency)
+    {
+        float revenue = quantity * price;
+        LogEvent(eventName, new Dictionary<string, string>
+        {
+            ["af_revenue"] = revenue.ToString(CultureInfo.InvariantCulture),
+            ["af_content_type"] = "purchase",
+            ["af_content_id"] = purchaseId,
+            ["af_price"] = price.ToString(CultureInfo.InvariantCulture),
+            ["af_quantity"] = quantity.ToString(CultureInfo.InvariantCulture),
+            ["af_currency"] = currency,
+            ["af_order_id"] = "1",
+        });
+        FacebookProvider.FacebookLogPurchase(revenue, currency, purchaseId);
+        TrackOncePerUser("paying_user", null);
+        if (fastPayment.Where(days => days >= DaysSinceFirstStart()).Select(days => (int?)days).FirstOrDefault() is int within)
+            TrackOncePerUser("user_fast_payment_" + within.ToString(CultureInfo.InvariantCulture), null);
+    }
+
+    void TrackLevel(int level, string score)
+    {
+        string text = level.ToString(CultureInfo.InvariantCulture);
+        var values = new Dictionary<string, string> { ["af_level"] = text, ["af_score"] = score };
+        LogEvent("af_level_achieved", values);
+        if (levelsForReport.Contains(text))
+            TrackOncePerUser("af_level_" + text + "achieved", values);
+    }
+
+    void TrackOncePerUser(string eventName, Dictionary<string, string>? values)
+    {
+        string key = OnceKeyPrefix + eventName;
+        if (Preferences.HasKey(key))
+            return;
+
+        Client.TrackRichEvent(key, values ?? []);
+        Preferences.SetInt(key, 1);
+    }
+}

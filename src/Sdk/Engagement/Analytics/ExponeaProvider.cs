@@ -1,0 +1,88 @@
+using System.Globalization;
+
+namespace Zel.Engagement;
+
+/// <summary>The analytics vendor's adapter: the standard parameters, the waiting queue and the sessions.</summary>
+public sealed partial class ExponeaProvider : Component, IProvider
+{
+    const string SessionNumberKey = "ZEL_SESSION_NUMBER", TimeInGameKey = "ZEL_SESSION_TIME_IN_GAME", CountryKey = "ZEL_EXP_COUNTRY";
+
+    static ExponeaProvider? instance;
+    static string? country;
+    static bool canSendingEvent, isPluginDisabled;
+    static readonly Dictionary<string, object> standardExponeaParameters = [];
+
+    DateTime startSessionTime;
+    bool isSessionActive, isExponeaReady;
+
+    public event AdAction? FalseBackFromBackgroundEvent { add { } remove { } }
+
+    public bool IsProviderEnable { get; set; } = true;
+
+    /// <summary>The country is known, and the game has set its parameters once.</summary>
+    public static bool CanSendingEvent => canSendingEvent && country is not null;
+
+    internal static bool HasInstance => instance != null;
+
+    static IExponeaClient Client => Phone.Exponea;
+
+    public void Initialize(Transform parent, string[]? ids)
+    {
+        Transform.MoveUnder(parent);
+        StartTask(CheckCountry());
+        if (Zelcore.GetParameter("EXPONEA_TURNED_ON") != ZelPlistValues.TRUE)
+        {
+            isPluginDisabled = true;
+            return;
+        }
+
+        instance = this;
+        ZelLogger.Log("START EXPONEA INITIALIZE");
+        Client.SessionStarted += OnSessionStart;
+        Client.SessionEnded += OnSessionEnd;
+        Client.Initialize(ids?.FirstOrDefault() ?? "", ZelNativeUtils.GetAppVersion());
+        Exponea.OnUpdateExponeaParameters();
+        SetStandardParameters();
+
+        (startSessionTime, isSessionActive) = (Time.LocalNow, true);
+        Exponea.TrackEvent("session_start");
+        if (CanSendingEvent)
+            StartTask(ResolveWaitingQueue());
+        ZelLogger.Log("END EXPONEA INITIALIZE");
+    }
+
+    public static void UpdateExponeaParemeter(string key, object value) => standardExponeaParameters[key] = value;
+
+    public static void UpdateExponeaParemeters(Dictionary<string, object>? parameters)
+    {
+        foreach (var (key, value) in parameters ?? [])
+            standardExponeaParameters[key] = value;
+    }
+
+    public static int GetSessionNumber() => Preferences.GetInt(SessionNumberKey, 1);
+
+    public static string GetBaseCost(string inappKey) => Zelcore.GetParameter("base_cost_" + inappKey);
+
+    /// <summary>The store's word that a purchase was verified.</summary>
+    public static void OnPurchaseSuccesfull(string iapKey, string price, string currency, string baseCost) =>
+        Exponea.OnPurchaseSuccesfull(iapKey, price, currency, baseCost);
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (instance == this && CanSendingEvent)
+            Client.ReportPause(paused, standardExponeaParameters);
+    }
+
+    static void SetStandardParameters()
+    {
+        var hardware = Phone.Utilities.Hardware;
+        standardExponeaParameters["game_version"] = ZelNativeUtils.GetAppVersion();
+        standardExponeaParameters["os_version"] = ZelNativeUtils.GetOSVersion().ToString(CultureInfo.InvariantCulture);
+        standardExponeaParameters["platform"] = "Android";
+        standardExponeaParameters["CPU"] = hardware.ProcessorMegahertz;
+        standardExponeaParameters["Cores"] = hardware.ProcessorCores;
+        standardExponeaParameters["RAM"] = hardware.Memory;
+        standardExponeaParameters["vantorn_uid"] = ZelNativeUtils.GetVantornId();
+        standardExponeaParameters["country"] = country ?? "";
+    }
+}

@@ -1,0 +1,91 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Zel.Engagement;
+
+// A profile is stored whole under an id that the server hands back, and read back by that id.
+public sealed partial class ZelRewardForCode
+{
+    const string UndefinedError = "UNDEFINED ERROR", WwwError = "WWW ERROR";
+
+    IEnumerator ReadProfile(string code)
+    {
+        using var request = SignedPost("ZEL_GET_PRO_URL", "/LumbrookProfiles/Profile/read", "ZEL_GET_PRO_PRIVKEY", "datapoint=" + code);
+        yield return request;
+
+        ReadAnswer(request, FailToGetProfileEvent, "OnFailToGetProfile", answer =>
+        {
+            if (answer["Success"] is not { } success)
+                FailToGetProfileEvent?.Invoke(UndefinedError);
+            else if (!success.GetValue<bool>())
+                FailToGetProfileEvent?.Invoke(answer["Error"]!.GetValue<string>());
+            else if (answer["contents"] is { } contents)
+                OnGetProfileSuccess(TextOf(contents));
+            else
+                FailToGetProfileEvent?.Invoke(UndefinedError);
+        });
+    }
+
+    IEnumerator WriteProfile(string profile)
+    {
+        string body = "contents=" + Uri.EscapeDataString(profile);
+        using var request = SignedPost("ZEL_SEND_PRO_URL", "/LumbrookProfiles/Profile/write", "ZEL_SEND_PRO_PRIVKEY", body);
+        yield return request;
+
+        // A stored profile is told by its id alone: an answer that claims success without one is not understood.
+        ReadAnswer(request, FailToSendProfileEvent, "Send Profile", answer =>
+        {
+            if (answer["Success"] is { } success)
+                FailToSendProfileEvent?.Invoke(success.GetValue<bool>() ? UndefinedError : answer["Error"]!.GetValue<string>());
+            else if (answer["datapoint"] is { } datapoint)
+                OnSendProfileSuccess(TextOf(datapoint));
+            else
+                FailToSendProfileEvent?.Invoke(UndefinedError);
+        });
+    }
+
+    static void ReadAnswer(WebRequest request, AdActionString? failure, string what, Action<JsonObject> read)
+    {
+        if (request.HasFailed)
+        {
+            failure?.Invoke(UndefinedError);
+            return;
+        }
+
+        try
+        {
+            read(JsonNode.Parse(request.Text)!.AsObject());
+        }
+        catch (Exception problem) when (problem is JsonException or InvalidOperationException or NullReferenceException)
+        {
+            Log.Info(what + " ERROR while parsing application " + problem.StackTrace);
+            failure?.Invoke(WwwError);
+        }
+    }
+
+    static WebRequest SignedPost(string addressKey, string path, string keyKey, string body)
+    {
+        string t = TimeText(Time.LocalNow);
+        string address = Remote(addressKey, Server + path) + "?t=" + t + "&r=" + Digest(Remote(keyKey, BuiltInKey) + "_" + t);
+        return new WebRequest(new HttpRequest(address)
+        {
+            Body = Encoding.ASCII.GetBytes(body),
+            Headers = { ["Content-Type"] = "application/x-www-form-urlencoded" },
+        });
+    }
+
+    static string TextOf(JsonNode node) => node.GetValueKind() == JsonValueKind.String ? node.GetValue<string>() : node.ToJsonString();
+
+    static void OnGetProfileSuccess(string profile)
+    {
+        ZelLogger.Log("ZelRewardForCode : OnGetProfileSuccess : " + profile);
+        GetProfileSuccessEvent?.Invoke(profile);
+    }
+
+    static void OnSendProfileSuccess(string id)
+    {
+        ZelLogger.Log("ZelRewardForCode : OnSendProfileSuccess : " + id);
+        SendProfileSuccessEvent?.Invoke(id);
+    }
+}

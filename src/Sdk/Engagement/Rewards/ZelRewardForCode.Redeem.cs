@@ -1,0 +1,119 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Zel.Engagement;
+
+// A code from the player's prompt goes to the server once, and the answer ends in its rewards or in one failure.
+public sealed partial class ZelRewardForCode
+{
+    const string ServiceNotWork = "SERVICE_NOT_WORK";
+    const string Unavailable = "SERVICE UNAVAILABLE, PLEASE TRY AGAIN LATER";
+
+    static readonly Dictionary<string, string> FailMessages = new()
+    {
+        [ServiceNotWork] = Unavailable,
+        ["AUTHORIZATION_FAILED"] = Unavailable,
+        ["CAMPAIGN_DISABLED"] = Unavailable,
+        ["WRONG_CODE"] = "WRONG CODE, PLEASE TRY AGAIN",
+        ["CODE_USED"] = "This Code has already been Redeemed",
+    };
+
+    bool _isListening;
+
+    /// <summary>While its prompt is up, asking again opens no second one, so one answer is one request.</summary>
+    void StartRedeemFlow()
+    {
+        ZelLogger.Log("ZelRewardForCode : getRewardForCode");
+        if (_isListening)
+            return;
+
+        _isListening = true;
+        Zelcore.PromptCancelledEvent += OnPromptCancelled;
+        Zelcore.PromptWithOneFieldFinishedEvent += OnPromptFinished;
+        Zelcore.ShowPrompt(Remote("ZEL_REWARD_TITLE", "Redeem Code"), Remote("ZEL_REWARD_MESSAGE", "Enter the code to get your reward"), "", false);
+    }
+
+    void StopListening()
+    {
+        _isListening = false;
+        Zelcore.PromptCancelledEvent -= OnPromptCancelled;
+        Zelcore.PromptWithOneFieldFinishedEvent -= OnPromptFinished;
+    }
+
+    void OnPromptCancelled()
+    {
+        StopListening();
+        ZelLogger.Log("ZelRewardForCode : PromptCancelledEvent");
+    }
+
+    // The code is the player's secret until it is spent, so it stays out of the log.
+    void OnPromptFinished(string code)
+    {
+        StopListening();
+        ZelLogger.Log("ZelRewardForCode : PromptWithOneFieldFinishedEvent");
+        Redeem(code);
+    }
+
+    /// <summary>The code as the player entered it, an empty one too: the server decides.</summary>
+    internal void Redeem(string code) => StartTask(GetRewardFromServer(code));
+
+    IEnumerator GetRewardFromServer(string code)
+    {
+        string t = TimeText(Time.LocalNow);
+        string key = Remote("ZEL_REWARD_PRIVKEY", BuiltInKey);
+        string address = Remote("ZEL_REWARD_URL", Server + "/CodeRewards/Rewards")
+            + "/send?code=" + Uri.EscapeDataString(code) + "&t=" + t + "&r=" + Digest(key + "_" + code + "_" + t);
+        ZelLogger.Log("ZelRewardForCode : GetRewardFromServer : " + Unsigned(address));
+        bool showsPopup = Zelcore.GetRemoteParameter("ZEL_REWARD_SHOW_FAIL") != ZelPlistValues.FALSE;
+
+        using var request = WebRequest.Get(address);
+        yield return request;
+
+        if (request.HasFailed)
+        {
+            Fail(ServiceNotWork, showsPopup);
+            yield break;
+        }
+
+        Log.Info("ZelRewardForCode : GetRewardFromServer : " + request.Text);
+        ReadRewards(request.Text, showsPopup);
+    }
+
+    static void ReadRewards(string body, bool showsPopup)
+    {
+        try
+        {
+            var answer = JsonNode.Parse(body)!.AsObject();
+            if (answer["Success"] is not { } success)
+                Fail(ServiceNotWork, showsPopup);
+            else if (success.GetValue<bool>())
+                Grant(answer["Rewards"]!.AsObject());
+            else
+                Fail(answer["Error"]!.GetValue<string>(), showsPopup);
+        }
+        catch (Exception problem) when (problem is JsonException or InvalidOperationException or NullReferenceException or FormatException)
+        {
+            Log.Info("GetRewardFromServer ERROR while parsing application " + problem.StackTrace);
+            Fail(ServiceNotWork, showsPopup);
+        }
+    }
+
+    static void Grant(JsonObject rewards)
+    {
+        foreach (var (name, amount) in rewards)
+        {
+            string text = amount is null ? "" : amount.GetValueKind() == JsonValueKind.String ? amount.GetValue<string>() : amount.ToJsonString();
+            if (int.TryParse(text, System.Globalization.CultureInfo.InvariantCulture, out int count))
+                OnGetRewardSuccess(name, count);
+        }
+    }
+
+    /// <summary>An error that the server has newly learnt still fails, with the general message.</summary>
+    static void Fail(string failCode, bool showsPopup)
+    {
+        Log.Warning("WARNING problem with connections to get REWARD ");
+        if (showsPopup)
+            Zelcore.ShowPopup("REDEEM ERROR", FailMessages.GetValueOrDefault(failCode, Unavailable), "OK");
+        OnFailToGetReward(failCode);
+    }
+}

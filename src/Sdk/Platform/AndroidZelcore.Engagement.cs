@@ -1,0 +1,45 @@
+namespace Zel.Platform;
+
+// The social network's adapter, made with the utility providers, and the push bridge, made once the configuration is read.
+public sealed partial class AndroidZelcore
+{
+    FacebookProvider? facebook;
+    PushNotificationsAndroid? pna;
+
+    public override void ScheduleLocalNotif(string message, int seconds)
+    {
+        if (pna != null)
+            pna.scheduleLocalNotification(message, seconds);
+    }
+
+    public override void ClearLocalNotifs()
+    {
+        if (pna != null)
+            pna.clearLocalNotifications();
+    }
+
+    void InitFacebook()
+    {
+        facebook = Transform.AddChild<FacebookProvider>();
+        facebook.Initialize(Transform, [Zelcore.GetLocalParameter("Facebook_appId")]);
+        facebook.FalseBackFromBackgroundEvent += BlockBackFromBackground;
+        facebook.FacebookIsInitializedEvent += OnFacebookIsInitialized;
+        facebook.FacebookInviteFailEvent += OnFacebookInviteFail;
+        facebook.FacebookInviteCompletedEvent += OnFacebookInviteCompleted;
+        facebook.FacebookLoginCompletedEvent += OnFacebookLoginCompleted;
+        facebook.FacebookLoginCompletedWithResultEvent += OnFacebookLoginCompletedWithResult;
+        facebook.FacebookLoginFailEvent += OnFacebookLoginFail;
+        facebook.FacebookShareCompletedEvent += OnFacebookShareCompleted;
+        facebook.FacebookShareFailEvent += OnFacebookShareFail;
+        facebook.FacebookAppRequestCompletedEvent += OnFacebookAppRequestCompleted;
+        facebook.FacebookAppRequestFailEvent += OnFacebookAppRequestFail;
+    }
+
+    // Its events are the bridge's class-wide ones, so they are heard from the bridge's first push on.
+    void InitPush()
+    {
+        PushNotificationsAndroid.ReceivePushEvent += OnReceivePush;
+        PushNotificationsAndroid.ReceivePushWithParamsEvent += OnReceivePushWithParams;
+        pna = Transform.AddChild<PushNotificationsAndroid>();
+    }
+}

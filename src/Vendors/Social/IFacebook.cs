@@ -1,0 +1,31 @@
+namespace Vornex.Vendors;
+
+public static partial class Phone
+{
+    public static IFacebook Facebook => Get<Facebook>();
+}
+
+/// <summary>One answer of the social network: its raw JSON, or an error; null in place of a result means the SDK gave none.</summary>
+public sealed record FacebookResult(string? Error, string? RawResult);
+
+/// <summary>The social network's SDK. Its dialogs are sheets; a failing stand-in answers with an error.</summary>
+public interface IFacebook : IStandIn
+{
+    bool IsInitialized { get; }
+    bool IsLoggedIn { get; }
+    string UserId { get; }
+    string TokenString { get; }
+
+    /// <summary>Sent app events and purchases, for a test to read.</summary>
+    AnalyticsLog Logged { get; }
+
+    void Init(string appId, Action done);
+    void LogInWithReadPermissions(IReadOnlyList<string> permissions, Action<ILoginResult?> done);
+    void LogOut();
+    void FeedShare(string toId, Uri link, string linkName, string linkDescription, Uri? picture, Action<FacebookResult?> done);
+    void AppRequest(string message, IReadOnlyList<string> to, IReadOnlyList<string> excludeIds, int? maxRecipients, string data,
+        string title, Action<FacebookResult?> done);
+    void API(string path, bool isPost, Dictionary<string, string>? form, Action<FacebookResult?> done);
+    void LogAppEvent(string name, float? valueToSum, Dictionary<string, object> parameters);
+    void LogPurchase(float amount, string currency, Dictionary<string, object> parameters);
+}

@@ -1,0 +1,113 @@
+using System.Text.Json.Nodes;
+
+namespace Zel.Tests;
+
+public sealed class AnalyticsTests : SdkTest
+{
+    public AnalyticsTests() => Serve("/geo/me", """{"country":"US"}""");
+
+    static IEnumerable<JsonObject> Sent => Phone.Exponea.Sent.Lines.Select(line => JsonNode.Parse(line)!.AsObject());
+
+    [Fact]
+    public void Events_wait_until_the_country_and_the_games_parameters_are_known_and_ready_comes_first()
+    {
+        Start();
+        Exponea.TrackEvent("early", new() { ["country"] = "XX" });
+        Exponea.ExponeaReadyEvent += () => Heard.Add($"ready:{Sent.Count(line => (string)line["kind"]! == "track")}");
+        Exponea.UpdateExponeaParametersEvent += () => Heard.Add("asked");
+        AddProvider<ExponeaProvider>("EX", "keys=EXPONEA_TOKEN", ZelProviderType.utility);
+        StepUntil(() => Preferences.HasKey("ZEL_EXP_COUNTRY"));
+        Step(3);
+        Assert.DoesNotContain(Sent, line => (string)line["subject"]! == "early");
+
+        Exponea.UpdateExponeaParemeters(new() { ["player_level"] = 7 });
+        Step(3);
+
+        var early = Sent.Single(line => (string)line["subject"]! == "early")["values"]!;
+        Assert.Equal(("XX", "7", "1"), ((string)early["country"]!, (string)early["player_level"]!, (string)early["session_number"]!));
+        Assert.Equal("ready:0", Heard.First(heard => heard.StartsWith("ready", StringComparison.Ordinal)));
+        Assert.Single(Heard, heard => heard.StartsWith("ready", StringComparison.Ordinal));
+        Assert.Contains(Sent, line => (string)line["kind"]! == "session_start" && (string)line["values"]!["country"]! == "US");
+    }
+
+    [Fact]
+    public void Switched_off_it_sends_nothing_but_still_learns_the_country()
+    {
+        Start(("EXPONEA_TURNED_ON", "FALSE"));
+        AddProvider<ExponeaProvider>("EX", "keys=EXPONEA_TOKEN", ZelProviderType.utility);
+        Exponea.UpdateExponeaParemeters([]);
+        Exponea.TrackEvent("dropped");
+        StepUntil(() => Preferences.HasKey("ZEL_EXP_COUNTRY"));
+        Step(3);
+
+        Assert.Empty(Phone.Exponea.Sent.Lines);
+        Assert.Equal(("US", 1), (Preferences.GetString("ZEL_EXP_COUNTRY"), Exponea.GetSessionNumber()));
+    }
+
+    [Fact]
+    public void A_silent_geo_service_gives_up_for_the_devices_own_country()
+    {
+        Silence("/geo/me");
+        Phone.Utilities.Country = "AUT";
+        Start();
+        AddProvider<ExponeaProvider>("EX", "keys=EXPONEA_TOKEN", ZelProviderType.utility);
+        StepUntil(() =>
+        {
+            Clock.Advance(TimeSpan.FromSeconds(1));
+            return Preferences.HasKey("ZEL_EXP_COUNTRY");
+        }, seconds: 60);
+
+        Assert.Equal("AT", Preferences.GetString("ZEL_EXP_COUNTRY"));
+    }
+
+    [Fact]
+    public void The_first_session_counts_one_and_runs_first_once_and_its_time_adds_up_when_it_ends()
+    {
+        Start();
+        AddProvider<AppsFlyerProvider>("AF", "keys=AF_DEV_KEY", ZelProviderType.utility);
+        AddProvider<ExponeaProvider>("EX", "keys=EXPONEA_TOKEN", ZelProviderType.utility);
+        Exponea.UpdateExponeaParemeters([]);
+        StepUntil(() => Preferences.HasKey("ZEL_SESSION_NUMBER"));
+        Step(3);
+        Assert.Equal(1, Exponea.GetSessionNumber());
+
+        Skip(120);
+        LeaveFor(61);
+        Step(3);
+
+        Assert.Equal(2, Exponea.GetSessionNumber());
+        Assert.InRange(Preferences.GetFloat("ZEL_SESSION_TIME_IN_GAME"), 120, 190);
+        Assert.Single(Phone.AppsFlyer.Sent.Lines, line => line.Contains("\"first_run\"", StringComparison.Ordinal));
+        Assert.Single(Sent, line => (string)line["subject"]! == "first_run");
+    }
+
+    [Theory]
+    [InlineData(0.5, "ZEL_AF_user_return_day_2_3")]
+    [InlineData(5, "ZEL_AF_user_return_day_4_7")]
+    [InlineData(600, "ZEL_AF_user_return_day_541_720")]
+    [InlineData(721, null)]
+    public void A_return_is_reported_once_for_its_range_of_days(double days, string? expected)
+    {
+        Start();
+        Preferences.SetInt("ZELAF_FirstStart", 1);
+        ZelUtils.PrefsSetDate(ZelPrefsKeys.ZEL_FirstStartDate, Time.LocalNow.AddDays(-days));
+        AddProvider<AppsFlyerProvider>("AF", "keys=AF_DEV_KEY", ZelProviderType.utility);
+        AddProvider<AppsFlyerProvider>("AF2", "keys=AF_DEV_KEY", ZelProviderType.utility);
+
+        var returns = Phone.AppsFlyer.Sent.Lines.Where(line => line.Contains("user_return_day", StringComparison.Ordinal)).ToList();
+        Assert.Equal(expected is null ? 0 : 1, returns.Count);
+        Assert.True(expected is null || returns[0].Contains(expected, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Purchases_are_each_reported_but_paying_and_paying_fast_only_once()
+    {
+        Start();
+        AddProvider<AppsFlyerProvider>("AF", "keys=AF_DEV_KEY", ZelProviderType.utility);
+        AppsFlyerProvider.TrackPurchaseEvent("gems_1", 1.99f, 1, "EUR");
+        AppsFlyerProvider.TrackPurchaseEvent("gems_1", 1.99f, 1, "EUR");
+
+        int Count(string name) => Phone.AppsFlyer.Sent.Lines.Count(line => line.Contains($"\"subject\":\"{name}\"", StringComparison.Ordinal));
+        Assert.Equal((2, 1, 1), (Count("af_purchase"), Count("ZEL_AF_paying_user"), Count("ZEL_AF_user_fast_payment_1")));
+    }
+}

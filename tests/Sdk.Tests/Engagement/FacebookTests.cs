@@ -1,0 +1,84 @@
+namespace Zel.Tests;
+
+public sealed class FacebookTests : SdkTest
+{
+    readonly FacebookProvider _facebook;
+
+    public FacebookTests()
+    {
+        Start();
+        _facebook = Manager.Transform.AddChild<FacebookProvider>("SocialUnderTest");
+        _facebook.Initialize(Manager.Transform, ["vornex-social"]);
+        _facebook.FacebookIsInitializedEvent += () => Heard.Add("initialized");
+        _facebook.FacebookShareCompletedEvent += () => Heard.Add("shared");
+        _facebook.FacebookShareFailEvent += () => Heard.Add("share failed");
+        _facebook.FacebookInviteCompletedEvent += () => Heard.Add("invited");
+        _facebook.FacebookInviteFailEvent += () => Heard.Add("invite failed");
+        _facebook.FacebookLoginCompletedWithResultEvent += _ => Heard.Add("logged in");
+        StepUntil(() => Heard.Contains("initialized"));
+        Heard.Clear();
+    }
+
+    [Fact]
+    public void A_second_action_is_refused_while_the_first_runs_and_the_first_ends_with_its_own_event()
+    {
+        _facebook.FacebookShare("Vornex", "http://vornex.invalid/", "", "Come and play");
+        _facebook.FacebookShare("Vornex", "http://vornex.invalid/", "", "Again");
+        _facebook.FacebookInvite("Vornex", "Join me", "http://vornex.invalid/");
+        AssertHeard("share failed invite failed");
+
+        Click("Continue");
+        Click("Post");
+        AssertHeard("shared");
+        Assert.Single(Phone.Facebook.Logged.Lines, line => line.Contains("\"post\"", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_share_that_errs_fails_and_frees_the_provider_at_once()
+    {
+        _facebook.FacebookLogin();
+        Click("Continue");
+        AssertHeard("logged in");
+
+        Phone.Facebook.Conduct = Conduct.Fail;
+        _facebook.FacebookShareFailEvent += () =>
+        {
+            Phone.Facebook.Conduct = Conduct.Answer;
+            _facebook.FacebookShare("Vornex", "http://vornex.invalid/", "", "Retried from the handler");
+        };
+        _facebook.FacebookShare("Vornex", "http://vornex.invalid/", "", "Come and play");
+        StepUntil(() => Heard.Count > 0);
+        Click("Post");
+        AssertHeard("share failed shared");
+    }
+
+    [Theory]
+    [InlineData(120, 3)]
+    [InlineData(50, 1)]
+    [InlineData(51, 2)]
+    [InlineData(0, 1)]
+    public void Invites_go_out_fifty_at_a_time_and_complete_once(int friends, int dialogs)
+    {
+        List<string> ids = [.. Enumerable.Range(0, friends).Select(id => $"friend{id}")];
+        _facebook.FacebookInvite(new string('s', 60), "Join me", "http://vornex.invalid/", ids);
+        Click("Continue");
+        for (int dialog = 0; dialog < dialogs; dialog++)
+            Click("Send");
+
+        AssertHeard("invited");
+        Assert.Empty(ids);
+        Assert.Null(Sheet.Top);
+    }
+
+    [Fact]
+    public void Graph_calls_answer_in_order_one_after_another()
+    {
+        _facebook.FacebookLogin();
+        Click("Continue");
+        _facebook.FacebookGraphRequest("me?fields=id,name", HTTPMethod.GET, (error, data) => Heard.Add(error is null ? "me" : "me failed"), null);
+        _facebook.FacebookGraphRequest("nowhere", HTTPMethod.POST, (error, data) => Heard.Add(error is null ? "odd" : "nowhere failed"),
+            new() { ["level"] = 3 });
+        StepUntil(() => Heard.Count == 3);
+        AssertHeard("logged in me nowhere failed");
+    }
+}

@@ -1,0 +1,79 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Zel.Tests;
+
+public sealed class RewardTests : SdkTest
+{
+    const string Send = "/CodeRewards/Rewards/send";
+
+    public RewardTests()
+    {
+        Start();
+        ZelRewardForCode.GetRewardSuccessEvent += (name, amount) => Heard.Add($"{name}:{amount}");
+        ZelRewardForCode.FailToGetRewardEvent += code => Heard.Add("failed:" + code);
+        ZelRewardForCode.SendProfileSuccessEvent += id => Heard.Add("stored:" + id);
+        ZelRewardForCode.FailToSendProfileEvent += code => Heard.Add("not stored:" + code);
+        ZelRewardForCode.GetProfileSuccessEvent += profile => Heard.Add("read:" + profile);
+        ZelRewardForCode.FailToGetProfileEvent += code => Heard.Add("not read:" + code);
+    }
+
+    [Theory]
+    [InlineData("""{"Success":true,"Rewards":{"gems":100,"coins":"5","hat":"gold"}}""", "gems:100 coins:5")]
+    [InlineData("""{"Success":true,"Rewards":{}}""", "")]
+    [InlineData("""{"Success":false,"Error":"CODE_USED"}""", "failed:CODE_USED")]
+    [InlineData("""{"Success":false,"Error":"SOMETHING_NEW"}""", "failed:SOMETHING_NEW")]
+    [InlineData("""{"Success":"yes"}""", "failed:SERVICE_NOT_WORK")]
+    [InlineData("<html>", "failed:SERVICE_NOT_WORK")]
+    public void A_redemption_grants_each_reward_or_ends_in_one_failure(string answer, string expected)
+    {
+        Serve(Send, answer);
+        Redeem("VORNEX100");
+        AssertHeard(expected);
+    }
+
+    [Fact]
+    public void The_code_arrives_as_entered_and_signed_over_the_hour_and_stays_out_of_the_log()
+    {
+        Serve(Send, """{"Success":false,"Error":"WRONG_CODE"}""");
+        Redeem("a&b c");
+
+        var request = Server.Requests.Single(sent => sent.Target.StartsWith(Send, StringComparison.Ordinal)).Target;
+        string t = ZelRewardForCode.TimeText(Time.LocalNow);
+        Assert.Equal($"{Send}?code=a%26b%20c&t={t}&r={Md5("v7rnx2c0de5k3y9q1z_a&b c_" + t)}", request);
+        Assert.DoesNotContain(Logs, entry => entry.Text.Contains("a&b c", StringComparison.Ordinal) || entry.Text.Contains("&r=", StringComparison.Ordinal));
+        Assert.Equal("2017-9-5-14", ZelRewardForCode.TimeText(new DateTime(2017, 9, 5, 14, 20, 0)));
+    }
+
+    [Theory]
+    [InlineData("/LumbrookProfiles/Profile/write", """{"datapoint":42}""", "stored:42")]
+    [InlineData("/LumbrookProfiles/Profile/write", """{"Success":true,"datapoint":42}""", "not stored:UNDEFINED ERROR")]
+    [InlineData("/LumbrookProfiles/Profile/read", """{"Success":true}""", "not read:UNDEFINED ERROR")]
+    [InlineData("/LumbrookProfiles/Profile/read", """{"Success":true,"contents":"level 3"}""", "read:level 3")]
+    [InlineData("/LumbrookProfiles/Profile/read", "not json", "not read:WWW ERROR")]
+    public void A_profile_answer_is_read_strictly(string path, string answer, string expected)
+    {
+        Serve(path, answer);
+        if (path.EndsWith("write", StringComparison.Ordinal))
+            ZelRewardForCode.SendProfile("level 3 & more");
+        else
+            ZelRewardForCode.GetProfile("42");
+        StepUntil(() => Heard.Count > 0);
+        AssertHeard(expected);
+    }
+
+    void Redeem(string code)
+    {
+        ZelRewardForCode.Instance!.Redeem(code);
+        StepUntil(() => Server.Requests.Any(request => request.Target.StartsWith(Send, StringComparison.Ordinal)));
+        StepUntil(() =>
+        {
+            Thread.Sleep(1);
+            return Heard.Count > 0 || Server.Requests.Count > 0 && Logs.Any(entry => entry.Text.StartsWith("ZelRewardForCode : GetRewardFromServer : {", StringComparison.Ordinal));
+        });
+        if (Sheet.Top is not null)
+            Click("OK");
+    }
+
+    static string Md5(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.ASCII.GetBytes(text)));
+}
