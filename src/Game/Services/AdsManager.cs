@@ -53,6 +53,7 @@ public sealed partial class AdsManager : Singleton<AdsManager>
         Zelcore.VideoWatchedWithSuccessEvent += OnWatched;
         Zelcore.FailWhileWathchingVideoEvent += OnNotWatched;
         Zelcore.VideoWatchingCancelledEvent += OnNotWatched;
+        StartupManager.Restarting += OnRestarting;
         Zelcore.CacheVideo(Placement);
     }
 
@@ -61,6 +62,15 @@ public sealed partial class AdsManager : Singleton<AdsManager>
         Zelcore.VideoWatchedWithSuccessEvent -= OnWatched;
         Zelcore.FailWhileWathchingVideoEvent -= OnNotWatched;
         Zelcore.VideoWatchingCancelledEvent -= OnNotWatched;
+        StartupManager.Restarting -= OnRestarting;
+    }
+
+    // The caller goes down with the restart, and the video's mark stays for analytics to report it as left.
+    void OnRestarting()
+    {
+        if (_callback is not null)
+            Screen.SleepTimeout = SleepTimeout.SystemSetting;
+        _callback = null;
     }
 
     void OnWatched(int amount) => End(true);

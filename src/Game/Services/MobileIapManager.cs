@@ -34,6 +34,7 @@ public sealed partial class MobileIapManager : SingletonGameObject<MobileIapMana
         Zelcore.InitInappsFailEvent += OnInitInappsFail;
         Zelcore.PurchaseInappSucesfullEvent += OnPurchaseSucceeded;
         Zelcore.PurchaseInappFailEvent += OnPurchaseFailed;
+        StartupManager.Restarting += EndPurchase;
     }
 
     protected override void DeInit()
@@ -42,6 +43,7 @@ public sealed partial class MobileIapManager : SingletonGameObject<MobileIapMana
         Zelcore.InitInappsFailEvent -= OnInitInappsFail;
         Zelcore.PurchaseInappSucesfullEvent -= OnPurchaseSucceeded;
         Zelcore.PurchaseInappFailEvent -= OnPurchaseFailed;
+        StartupManager.Restarting -= EndPurchase;
         EndPurchase();
     }
 

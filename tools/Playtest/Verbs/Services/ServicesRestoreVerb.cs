@@ -25,6 +25,7 @@ sealed class ServicesRestoreVerb() : Verb("services-restore", "Signs in on a new
         ServicesVerb.AnswerSignIn(run);
 
         run.WaitUntil(() => run.ShowsText(Strings.CommonYes), "the offer to restore the account");
+        run.Wait(0.5f);
         run.Shot("restore-offer");
         run.Click(Strings.CommonYes);
         run.WaitUntil(() => !StartupManager.IsStarted, "the restart into the restored account");

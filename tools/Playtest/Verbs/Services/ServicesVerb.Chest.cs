@@ -23,6 +23,7 @@ sealed partial class ServicesVerb
         run.WaitUntil(() => Phone.Ads.OnScreen is not null, "the chest's video");
         var video = Phone.Ads.OnScreen!;
         run.WaitUntil(() => video.IsFinished, "the chest's video to play to its end");
+        run.Shot("chest-video");
         run.Click("Continue");
         run.WaitUntil(() => isDone, "the chest's waiting time to be cut");
 
