@@ -16,7 +16,7 @@ public sealed partial class AndroidZelcore : PlatformZelcore
     {
         ZelLogger.Log("{Zel} AndroidZelcore Initialize 1");
         (providerKey, IsWaitingForConsent) = ([], false);
-        new SceneObject("AndroidPauseCollector").AddComponent<AndroidPauseCollector>().ZelMakePauseEvent += OnZelcoreMakePause;
+        CreatePauseCollector();
 
         ZelLogger.Log("{Zel} AndroidZelcore Initialize 2");
         ZelLogger.Log("{Zel} initialize android");
@@ -49,6 +49,14 @@ public sealed partial class AndroidZelcore : PlatformZelcore
         }
 
         base.OnApplicationPause(paused);
+    }
+
+    // The native side finds it by its name for the life of the process, so it outlasts the scenes.
+    void CreatePauseCollector()
+    {
+        var collector = new SceneObject("AndroidPauseCollector").AddComponent<AndroidPauseCollector>();
+        collector.SceneObject.KeepAcrossScenes();
+        collector.ZelMakePauseEvent += OnZelcoreMakePause;
     }
 
     bool InitPlist()

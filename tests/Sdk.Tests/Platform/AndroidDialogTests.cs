@@ -42,6 +42,24 @@ public sealed class AndroidDialogTests : SdkTest
     }
 
     [Fact]
+    public void Dialogs_told_to_fail_end_as_dismissed_and_silent_ones_not_at_all()
+    {
+        Start();
+        Listen();
+        Phone.Dialogs.Conduct = Conduct.Fail;
+        Zelcore.ShowPopup("Title", "Message", ["Yes", "No"]);
+        Zelcore.ShowPrompt("Name", "Who are you?", "Marmot", autocomplete: false);
+        Step(2);
+        AssertHeard("clicked:No cancelled");
+
+        Phone.Dialogs.Conduct = Conduct.StaySilent;
+        Zelcore.ShowPopup("Title", "Message", ["OK"]);
+        StepSeconds(1);
+        AssertHeard("");
+        Assert.Null(Sheet.Top);
+    }
+
+    [Fact]
     public void A_popup_with_three_buttons_shows_nothing()
     {
         Start();

@@ -36,6 +36,9 @@ public sealed partial class AndroidEtceteraProvider : Component
     /// <summary>The first label is the positive button and the second the negative; any further ones are not shown.</summary>
     public void ShowPopup(string title, string message, string[] buttons)
     {
+        if (buttons.Length == 0)
+            return;
+
         FalseBackFromBackgroundEvent?.Invoke();
         EtceteraAndroid.showAlert(title, message, buttons[0], buttons.Length > 1 ? buttons[1] : "");
     }
