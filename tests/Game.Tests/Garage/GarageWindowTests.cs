@@ -72,6 +72,27 @@ public sealed class GarageWindowTests : ShellWorld
         Assert.Equal(string.Format(Strings.TankLevelFormat, level), popup.LevelText);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_commander_tutorial_ends_when_the_equipped_commander_suits_the_turret(bool suits)
+    {
+        LocalConfig.IsTutorialCommandersCompleted = false;
+        var turret = TankPart.Get<Turret>(TankPartType.LightTurret)!;
+        var commander = TankPart.Data.Values.OfType<Commander>().First(part => (part.TurretClass == turret.TurretClass) == suits);
+        string record = $$"""
+            "League": {{CommonBalance.Data.LeagueCommanderUnlock}}, "Parts": [
+              { "PrtId": 1, "Type": "LightTurret", "Level": 1, "Slot": "Turret" }, {{Tracks}},
+              { "PrtId": 3, "Type": "{{commander.Type}}", "Level": 1, "Slot": "Commander" } ]
+            """;
+        LoadPlayer(record);
+        OpenGarage();
+
+        LoadPlayer(record);
+
+        Assert.Equal(suits, LocalConfig.IsTutorialCommandersCompleted);
+    }
+
     TankWindow OpenGarage()
     {
         Open<UltimateHost>();

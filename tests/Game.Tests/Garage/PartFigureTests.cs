@@ -53,6 +53,26 @@ public sealed class PartFigureTests : ShellWorld
             Assert.Contains(increase, perk.Text);
     }
 
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    [InlineData(null, true)]
+    public void The_card_bar_fills_towards_the_next_upgrade_and_is_full_at_the_top_level(int? shortBy, bool isFull)
+    {
+        var part = TankPart.Get(TankPartType.LightTracks)!;
+        int needed = part.GetUpgrade(2, onlyAvailable: true)!.PartCount;
+        int level = shortBy == null ? part.GetMaxLevel<TankPartLevel>(onlyUpgradable: true)!.Level : 1;
+        int cards = needed + (shortBy ?? 0);
+        LoadPlayer($$"""  "Parts": [ { "PrtId": 2, "Type": "LightTracks", "Level": {{level}}, "Count": {{cards}}, "Slot": "Chassis" } ]  """);
+        UITankPartProgress progress = null!;
+        Kit.Widget(out progress, UITankPartProgress.Layout).Into(UI.Instance.NotificationContainer);
+
+        progress.Refresh(part, hideIfZero: false);
+
+        Assert.Equal(isFull ? 1 : (float)cards / needed, progress.Value, 3);
+        Assert.Equal(shortBy == null ? Strings.TankPartMaxLevel : $"{cards}/{needed}", progress.Text);
+    }
+
     static UITankParameter Parameter()
     {
         UITankParameter.Of(out var parameter, Art.Icons.Damage, Strings.Keys.DamageParam).Into(UI.Instance.NotificationContainer);

@@ -75,7 +75,7 @@ public sealed partial class TankWindow
                         out window._upgradeableCommandMarker).Named("CommandersTab")),
                 Well(Scroll(out window._tankCardScroller, Axis.Vertical, CardGroups(window)).Ref(out window._scrollRaycaster))
                     .Pad(10, 10, 0, 10).Fill())
-            .Pad(14, 14, 14, 14 + Plates.Lip).Size(PanelWidth, 720 - HeaderHeight - Theme.Gap - 2 * Theme.Margin)
+            .Pad(14, 14, 14, 14 + Plates.Lip).Width(PanelWidth).FillHeight()
             .Ref(out window._tankCardGroup);
 
     static Node Tab(out Button button, out SceneObject active, out SceneObject inactive, out SceneObject disabled, Sprite icon,

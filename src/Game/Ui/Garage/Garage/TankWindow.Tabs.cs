@@ -8,8 +8,12 @@ public sealed partial class TankWindow
             SelectEquipped();
 
         UI.Hangar.Show(_selectedChassisType, _selectedTurretType);
-        UI.Commander.Show(_selectedCommanderType, isLargeCard: false, inTV: true);
-        TutorialUIController.FreeHand();
+        // A record that changes under the part popup must leave the popup's commander and hand alone; closing it restores the TV.
+        if (IsActive)
+        {
+            UI.Commander.Show(_selectedCommanderType, isLargeCard: false, inTV: true);
+            TutorialUIController.FreeHand();
+        }
 
         _selectedClass = partClass;
         bool isTurrets = partClass == TankPartClass.Turret, isChassis = partClass == TankPartClass.Chassis;

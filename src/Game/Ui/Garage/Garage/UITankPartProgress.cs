@@ -51,7 +51,6 @@ public sealed class UITankPartProgress : UIControl
 
             if (owned.GetUpgrade() is { } upgrade)
             {
-                ShowCount(owned.Count, upgrade.PartCount);
                 bool isReady = owned.Count >= upgrade.PartCount;
                 _slider.SetTone(isReady ? UpgradeBar : DefaultBar);
                 _slider.Value = Mathf.Clamp01((float)owned.Count / upgrade.PartCount);
@@ -62,6 +61,7 @@ public sealed class UITankPartProgress : UIControl
                 }
 
                 _upgradeEffect?.SetActive(isReady);
+                ShowCount(owned.Count, upgrade.PartCount);
                 SceneObject.SetActive(true);
                 return;
             }

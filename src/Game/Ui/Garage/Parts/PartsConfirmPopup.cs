@@ -14,15 +14,16 @@ public sealed class PartsConfirmPopup : Window
     public override bool IsPopup => true;
 
     public static Node Layout(PartsConfirmPopup popup) =>
-        Popup(Heading(out popup._nameLabel), out popup._closeButton, out popup._backButton,
+        Popup(Heading(out popup._nameLabel, Strings.Keys.ShopBuy), out popup._closeButton, out popup._backButton,
             Row(Theme.WideGap,
                 Picture(out popup._tierBackground, Plates.Raised(Theme.Card)).Size(220, 240).Add(
-                    Icon(out popup._partIcon, 160).At(Anchor.Center),
-                    Icon(out popup._weaponClassIcon, 36).At(Anchor.TopLeft, 12, 12)),
+                    Icon(out popup._partIcon, Icons.Cards, 160).At(Anchor.Center),
+                    Icon(out popup._weaponClassIcon, Icons.Turret, 36).At(Anchor.TopLeft, 12, 12)),
                 Column(Theme.Gap,
                     Widget(out popup._progress, UITankPartProgress.Layout).Width(300),
                     Amount(Icons.Cards, out popup._cardCountLabel),
-                    PriceButton(out popup._buyButton, Icons.Coin, out popup._costLabel).Width(300),
-                    Button(out popup._buyPackButton, Theme.Primary, Text(out popup._packCountLabel), Amount(Icons.Gem, out popup._packCostLabel))
-                        .Width(300))));
+                    Button(out popup._buyButton, Theme.Confirm, Text(Strings.Keys.ShopBuy), Amount(Icons.Coin, out popup._costLabel))
+                        .Width(300),
+                    Button(out popup._buyPackButton, Theme.Primary, Text(out popup._packCountLabel, Strings.Keys.ShopBuy),
+                        Amount(Icons.Gem, out popup._packCostLabel)).Width(300))));
 }

@@ -99,6 +99,8 @@ public sealed partial class RewardPopup : Window
         _takeButton.Clicked -= OnTakeClicked;
         _itemsRoot.SetActive(false);
         _remainingGroup.SetActive(false);
+        // A show cut short, as by a restart or another screen, must not leave its card over what comes next.
+        HideItemPreview();
         UI.ChestHelper.CleanupChest();
         _countItemsToShow = 0;
         _reward = null;
