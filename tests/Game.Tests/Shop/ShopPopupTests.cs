@@ -56,10 +56,15 @@ public sealed class ShopPopupTests : ShopWorld
         Open(() => ShopPopup.ShowGroup(ShopGroup.Coin));
         Kit.Widget(out UIShopCardGems card, UIShopCardGems.Layout).Into(UI.Instance.NotificationContainer);
         card.Refresh(GemPack.ActivePacks[0], null);
+        StepSeconds(0.3f);
+        List<GemPack> clicked = [];
+        UIShopCardGems.Clicked += clicked.Add;
 
         ClickAt(card.GetComponentInChildren<Button>()!.RectTransform.ScreenCenter);
         StepSeconds(1);
+        UIShopCardGems.Clicked -= clicked.Add;
 
+        Assert.Equal([GemPack.ActivePacks[0]], clicked);
         Assert.False(ResponseWaitBlocker.IsShown);
     }
 }
