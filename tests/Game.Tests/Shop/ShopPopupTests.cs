@@ -53,7 +53,7 @@ public sealed class ShopPopupTests : ShopWorld
     [Fact]
     public void Buying_a_store_pack_while_the_store_is_not_ready_puts_up_no_blocker_that_would_never_come_down()
     {
-        Open(() => ShopPopup.ShowGroup(ShopGroup.Coin));
+        // Nothing has asked the store to get ready.
         Kit.Widget(out UIShopCardGems card, UIShopCardGems.Layout).Into(UI.Instance.NotificationContainer);
         card.Refresh(GemPack.ActivePacks[0], null);
         StepSeconds(0.3f);
