@@ -53,13 +53,18 @@ public sealed class ShopPopupTests : ShopWorld
     [Fact]
     public void Buying_a_store_pack_while_the_store_is_not_ready_puts_up_no_blocker_that_would_never_come_down()
     {
-        Open(() => ShopPopup.ShowGroup(ShopGroup.Coin));
+        // Nothing has asked the store to get ready.
         Kit.Widget(out UIShopCardGems card, UIShopCardGems.Layout).Into(UI.Instance.NotificationContainer);
         card.Refresh(GemPack.ActivePacks[0], null);
+        StepSeconds(0.3f);
+        List<GemPack> clicked = [];
+        UIShopCardGems.Clicked += clicked.Add;
 
         ClickAt(card.GetComponentInChildren<Button>()!.RectTransform.ScreenCenter);
         StepSeconds(1);
+        UIShopCardGems.Clicked -= clicked.Add;
 
+        Assert.Equal([GemPack.ActivePacks[0]], clicked);
         Assert.False(ResponseWaitBlocker.IsShown);
     }
 }

@@ -128,10 +128,11 @@ static class ShopSteps
         return run.Shown<UIShopCard>(group)[index];
     }
 
-    /// <summary>Says yes to the question that a chest's or a part's card asks before it charges.</summary>
+    /// <summary>Says yes where a chest's or a part's card asks before it charges: in a question, or in the offer's preview.</summary>
     static void ConfirmPurchase(this Run run)
     {
-        run.WaitUntil(() => UIMessageOverlay.IsShown, "the shop to ask for the purchase");
+        run.WaitUntil(() => UIMessageOverlay.IsShown || (UI.ActiveWindow is not ShopPopup && !UI.Instance.IsSwitchingWindow),
+            "the shop to ask for the purchase");
         run.Click(Strings.ShopBuy);
     }
 }

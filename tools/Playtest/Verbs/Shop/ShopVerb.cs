@@ -4,6 +4,7 @@ using Vornex.Server;
 using Vornex.Ui.Battle;
 using Vornex.Ui.Framework;
 using Vornex.Ui.Garage;
+using Vornex.Vendors;
 
 namespace Vornex.Playtest;
 
@@ -22,7 +23,7 @@ sealed class ShopVerb() : Verb("shop", "Visits every group of the shop, buys wit
 
         VisitEveryGroup(run, tally);
         BuyDeals(run, tally);
-        ClaimVideoDeal(run);
+        ClaimVideoDeal(run, tally);
 
         run.BuyCoinPack(ShopSettings.Data.CoinPacks[0]);
         tally.Check("a coin pack");
@@ -85,16 +86,28 @@ sealed class ShopVerb() : Verb("shop", "Visits every group of the shop, buys wit
         run.Report["dealForGems"] = $"{deals[forGems].Item.Type}";
     }
 
-    static void ClaimVideoDeal(Run run)
+    /// <summary>A video deal is watched for where a video is ready; elsewhere the shop says that none is.</summary>
+    static void ClaimVideoDeal(Run run, Tally tally)
     {
-        int index = Array.FindIndex(DailyDeal.ActiveDeals, deal => deal.Type == DailyDealType.Ads);
+        int index = Array.FindIndex(DailyDeal.ActiveDeals, deal => deal is { Type: DailyDealType.Ads, IsBought: false });
         if (index < 0)
             return;
 
         run.Click(run.Find<Button>(within: run.DealCard(index)));
-        run.WaitUntil(() => run.ShowsText(Strings.NoAds), "the shop to say that no video is ready");
-        run.Click(Strings.CommonOk);
-        run.Report["videoDeal"] = "no video";
+        run.WaitUntil(() => run.ShowsText(Strings.NoAds) || Phone.Ads.OnScreen is not null, "a video, or word that none is ready");
+        if (Phone.Ads.OnScreen is not { } video)
+        {
+            run.Click(Strings.CommonOk);
+            run.Report["videoDeal"] = "no video";
+            return;
+        }
+
+        run.WaitUntil(() => video.IsFinished, "the deal's video to play to its end");
+        run.Click("Continue");
+        run.WaitUntil(() => DailyDeal.ActiveDeals[index].IsBought, "the video deal to be paid");
+        run.SeeRewardsOut<ShopPopup>();
+        run.Report["videoDeal"] = "watched";
+        tally.Check("a video deal");
     }
 
     /// <summary>A coin pack that costs more gems than are left leads, through the prompt, to the gem group.</summary>

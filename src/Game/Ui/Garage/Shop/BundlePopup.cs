@@ -61,13 +61,13 @@ public sealed class BundlePopup : Window
     protected override void OnEnable()
     {
         base.OnEnable();
-        ShopStore.Listen(on: true, purchaseFailed: ResponseWaitBlocker.Hide, purchaseSucceeded: ResponseWaitBlocker.Hide);
+        ShopStore.Listen(on: true, purchaseFailed: ResponseWaitBlocker.Hide, purchaseSucceeded: MobileIapManager_PurchaseSucceed);
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        ShopStore.Listen(on: false, purchaseFailed: ResponseWaitBlocker.Hide, purchaseSucceeded: ResponseWaitBlocker.Hide);
+        ShopStore.Listen(on: false, purchaseFailed: ResponseWaitBlocker.Hide, purchaseSucceeded: MobileIapManager_PurchaseSucceed);
     }
 
     protected override void OnShown()
@@ -81,6 +81,8 @@ public sealed class BundlePopup : Window
         base.OnHidden();
         _cardTweenCor?.Stop();
     }
+
+    static void MobileIapManager_PurchaseSucceed(bool isProduction, Reward? reward) => ResponseWaitBlocker.Hide();
 
     IEnumerator CardTweenCor()
     {

@@ -12,8 +12,8 @@ static class ShopStore
     /// <summary>Asks the store to get ready; the shop hears of it through <see cref="Listen"/>.</summary>
     public static void Initialize() { }
 
-    /// <summary>Subscribes to the store's news, or unsubscribes.</summary>
-    public static void Listen(bool on, Action<bool>? initialized = null, Action? purchaseFailed = null, Action? purchaseSucceeded = null) { }
+    /// <summary>Subscribes to the store's news, or unsubscribes: its readiness, and the end of a purchase with its production flag and reward.</summary>
+    public static void Listen(bool on, Action<bool>? initialized = null, Action? purchaseFailed = null, Action<bool, Reward?>? purchaseSucceeded = null) { }
 
     /// <summary>Calls back with the credited reward, or none on failure.</summary>
     public static void Purchase(string productId, Action<Reward?> callback)

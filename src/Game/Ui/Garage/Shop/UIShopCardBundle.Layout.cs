@@ -23,8 +23,8 @@ public sealed partial class UIShopCardBundle
                                 Text(out card._partNameLabel))
                             .Size(180, 236).Ref(out card._itemBack).Ref(out card._tankPartGroup),
                         Column(Theme.Gap,
-                                Well(Icon(out card._gemsIcon, 80), Text(out card._gemsCountLabel, Theme.LargeText)).Size(170, 112),
-                                Well(Icon(out card._goldIcon, 80), Text(out card._goldCountLabel, Theme.LargeText)).Size(170, 112))))
+                                Well(Icon(out card._gemsIcon, 84), Text(out card._gemsCountLabel, Theme.LargeText)).Across().Size(180, 112),
+                                Well(Icon(out card._goldIcon, 84), Text(out card._goldCountLabel, Theme.LargeText)).Across().Size(180, 112))))
             .Add(
                 Sticker(Column(0, Text(out card._offerBanerLabelCount, Theme.TitleText), Text(out card._offerBanerLabelText, Theme.SmallText)),
                     Theme.Primary),

@@ -1,0 +1,58 @@
+using Vornex.Ui.Framework;
+using Vornex.Ui.Garage;
+
+namespace Vornex.Game.Tests.Shop;
+
+public sealed class ShopCardTests : ShopWorld
+{
+    static T Card<T>(Func<T, Node> layout) where T : Component, new()
+    {
+        Kit.Widget(out T card, layout).Into(UI.Instance.NotificationContainer);
+        return card;
+    }
+
+    static List<string> Texts(Component card) =>
+        [.. card.GetComponentsInChildren<Label>().Where(label => label.SceneObject.ActiveInHierarchy).Select(label => label.Text)];
+
+    // The shipped catalogue: 21 doubles the 500 gems of 20 for the same $4.99, 31 sells the 1 200 gems of 30 for $6.99, not $9.99.
+    [Theory]
+    [InlineData(21, "500 1\u00A0000 $4.99", "$9.99")]
+    [InlineData(31, "$9.99 $6.99 1\u00A0200", "500")]
+    public void An_offer_shows_what_it_beats_the_plain_pack_by(int packId, string shown, string hidden)
+    {
+        var card = Card<UIShopCardGems>(UIShopCardGems.Layout);
+
+        card.Refresh(GemPack.Get(packId), null);
+
+        var texts = Texts(card);
+        Assert.All(shown.Split(' '), text => Assert.Contains(text, texts));
+        Assert.DoesNotContain(hidden, texts);
+    }
+
+    [Fact]
+    public void A_part_deal_of_a_part_that_the_catalogue_lacks_hides_its_card()
+    {
+        var card = Card<UIShopCardTankPart>(UIShopCardTankPart.Layout);
+
+        card.Refresh(Deal(ItemType.TankPart, 5, part: TankPartType.None));
+
+        Assert.False(card.SceneObject.ActiveSelf);
+        Assert.Contains(Errors, error => error.StartsWith("Invalid card daily deal - Part"));
+    }
+
+    [Fact]
+    public void A_video_deal_without_a_video_says_so_and_buys_nothing()
+    {
+        var deal = Deal(ItemType.Coins, 100, DailyDealType.Ads);
+        DailyDeal.ActiveDeals = [deal];
+        var card = Card<UIShopCardGold>(UIShopCardGold.Layout);
+        card.Refresh(deal);
+        StepSeconds(0.3f);
+
+        ClickAt(card.GetComponentInChildren<Button>()!.RectTransform.ScreenCenter);
+        StepSeconds(0.5f);
+
+        Assert.True(Shows(Strings.NoAds));
+        Assert.False(DailyDeal.ActiveDeals[0].IsBought);
+    }
+}
