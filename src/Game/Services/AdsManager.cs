@@ -54,7 +54,6 @@ public sealed partial class AdsManager : Singleton<AdsManager>
         Zelcore.FailWhileWathchingVideoEvent += OnNotWatched;
         Zelcore.VideoWatchingCancelledEvent += OnNotWatched;
         StartupManager.Restarting += OnRestarting;
-        Zelcore.CacheVideo(Placement);
     }
 
     protected override void DeInit()

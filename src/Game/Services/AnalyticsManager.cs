@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Vornex.Services;
 
 /// <summary>
-/// The game's analytics: what the player earns, buys and opens, the start-up time and videos left unfinished, sent as the layer's
-/// events once the analytics vendor is ready. The names are in <c>content/sdk/README.md</c>.
+/// The game's analytics: the player's parameters, which the vendor waits for before it sends anything, and what the player earns,
+/// buys and opens, the start-up time and videos left unfinished. The names are in <c>content/sdk/README.md</c>.
 /// </summary>
 public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
 {
@@ -14,22 +14,48 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
 
     protected override void Init()
     {
+        Exponea.UpdateExponeaParametersEvent += PushParameters;
         StartupManager.OnStartupCompleteEvent += OnStartupComplete;
         StartupManager.Restarting += OnRestarting;
         PHPNetwork.RewardReceived += OnRewardReceived;
         PHPNetwork.ProductBought += OnProductBought;
         PHPNetwork.ChestSlotOpened += OnChestSlotOpened;
+        PHPNetwork.ChestSlotOpenStarted += OnChestSlotOpenStarted;
+        PHPNetwork.DailyDealBought += OnDailyDealBought;
+        PHPNetwork.QuestRewardTaken += OnQuestRewardTaken;
         PHPNetwork.TankPartUpgraded += OnTankPartUpgraded;
+
+        // Nothing is sent until the vendor has had the parameters once.
+        PushParameters();
     }
 
     protected override void DeInit()
     {
+        Exponea.UpdateExponeaParametersEvent -= PushParameters;
         StartupManager.OnStartupCompleteEvent -= OnStartupComplete;
         StartupManager.Restarting -= OnRestarting;
         PHPNetwork.RewardReceived -= OnRewardReceived;
         PHPNetwork.ProductBought -= OnProductBought;
         PHPNetwork.ChestSlotOpened -= OnChestSlotOpened;
+        PHPNetwork.ChestSlotOpenStarted -= OnChestSlotOpenStarted;
+        PHPNetwork.DailyDealBought -= OnDailyDealBought;
+        PHPNetwork.QuestRewardTaken -= OnQuestRewardTaken;
         PHPNetwork.TankPartUpgraded -= OnTankPartUpgraded;
+    }
+
+    static void PushParameters()
+    {
+        var user = User.Current;
+        Exponea.UpdateExponeaParemeters(new Dictionary<string, object>
+        {
+            ["device_id"] = PHPNetwork.DeviceId,
+            ["user_id"] = user.UsrId,
+            ["level"] = user.Level,
+            ["league"] = user.League,
+            ["trophies"] = user.Trophies,
+            ["coins"] = user.Coins,
+            ["gems"] = user.Gems,
+        });
     }
 
     static void OnStartupComplete(float seconds)
@@ -57,18 +83,24 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
     static void OnProductBought(User user, MobileIapManager.Product product, Reward reward) =>
         Send("purchase", ("product", product.Id), ("price", Number((float)product.LocalizedPrice)));
 
+    static void OnChestSlotOpenStarted(ChestSlotType slot, ChestType chest) => Send("chest_unlock_started", ("chest", chest.ToString()));
+
     static void OnChestSlotOpened(ChestSlotType slot, ChestType chest, int gems) =>
         Send("chest_opened", ("chest", chest.ToString()), ("gems", Number(gems)));
+
+    static void OnDailyDealBought(DailyDeal deal, Reward reward) => Send("daily_deal", ("deal", deal.Type.ToString()));
+
+    static void OnQuestRewardTaken(Quest quest, Reward reward) => Send("quest_reward", ("reason", reward.Reason ?? ""));
 
     static void OnTankPartUpgraded(User user, TankPartType part) => Send("part_upgraded", ("part", part.ToString()));
 
     static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
 
-    static void Send(string name, params (string Key, string Value)[] parameters)
+    static void Send(string name, params (string Key, string Value)[] values)
     {
         if (!StartupManager.IsExponeaReady || !LocalConfig.IsAnalyticsEnabled)
             return;
 
-        Zelcore.LogEvent(name, parameters.ToDictionary(parameter => parameter.Key, parameter => parameter.Value));
+        Exponea.TrackEvent(name, values.ToDictionary(value => value.Key, value => (object)value.Value));
     }
 }

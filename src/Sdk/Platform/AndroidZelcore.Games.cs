@@ -22,9 +22,19 @@ public sealed partial class AndroidZelcore
 
     public override string GetGameCenterPlayerName() => gameCenter.GetGameCenterPlayerName();
     public override string GetGameCenterPlayerId() => gameCenter.GetGameCenterPlayerId();
-    public override void GameCenterLogIn() => gameCenter?.LogIn();
-    public override void GameCenterLogOut() => gameCenter?.LogOut();
-    public override bool GameCenterIsSignedIn() => gameCenter?.IsSignedIn() ?? false;
+    public override bool GameCenterIsSignedIn() => gameCenter != null && gameCenter.IsSignedIn();
+
+    public override void GameCenterLogIn()
+    {
+        if (gameCenter != null)
+            gameCenter.LogIn();
+    }
+
+    public override void GameCenterLogOut()
+    {
+        if (gameCenter != null)
+            gameCenter.LogOut();
+    }
 
     public override void CheckCloudSaves() => gameCenter.CheckCloudSaves();
     public override void ShowSelectUI() => gameCenter.ShowSelectUI();

@@ -100,6 +100,7 @@ public sealed partial class AndroidStoreKitProvider
     // A product bought before any product list came has no price to report, but it is granted all the same.
     void Grant(string key, StorePurchase purchase)
     {
+        ReportPayment(key, purchase);
         if (!CheckIfNonconsumable(key))
         {
             Billing.Consume(purchase.ProductId);

@@ -1,0 +1,27 @@
+using System.Globalization;
+
+namespace Zel.Store;
+
+// A purchase asked for with a type and an offer name is reported once to analytics as a payment.
+public sealed partial class AndroidStoreKitProvider
+{
+    void ReportPayment(string key, StorePurchase purchase)
+    {
+        if (!IAPMeta.Remove(key, out var meta))
+            return;
+
+        var product = Catalogued(key);
+        var payment = new Dictionary<string, object>
+        {
+            ["type"] = meta.type,
+            ["offer_name"] = meta.offerName,
+            ["productId"] = purchase.ProductId,
+            ["gross_amount"] = ((product?.PriceAmountMicros ?? 0) / 1000000f).ToString(CultureInfo.InvariantCulture),
+            ["currency"] = product?.CurrencyCode ?? "USD",
+            ["isConsumable"] = CheckIfNonconsumable(key) ? "false" : "true",
+        };
+        if (Zelcore.GetParameter($"base_cost_{key}") is { Length: > 0 } baseCost)
+            payment["base_cost"] = baseCost;
+        Exponea.TrackEvent("payment", payment);
+    }
+}
