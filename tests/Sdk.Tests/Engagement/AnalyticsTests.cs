@@ -31,6 +31,19 @@ public sealed class AnalyticsTests : SdkTest
     }
 
     [Fact]
+    public void The_registry_makes_both_adapters_once_consent_is_known_and_ready_follows_the_games_parameters()
+    {
+        Exponea.ExponeaReadyEvent += () => Heard.Add("ready");
+        Exponea.UpdateExponeaParametersEvent += () => Exponea.UpdateExponeaParemeters(new() { ["player_level"] = 7 });
+        Start();
+        Zelcore.InitAdProviders();
+        StepUntil(() => Heard.Contains("ready"));
+
+        Assert.NotNull(Scenes.Find("ExponeaProvider"));
+        Assert.Contains(Phone.AppsFlyer.Sent.Lines, line => line.Contains("\"init\"", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Switched_off_it_sends_nothing_but_still_learns_the_country()
     {
         Start(("EXPONEA_TURNED_ON", "FALSE"));

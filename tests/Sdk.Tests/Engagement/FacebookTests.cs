@@ -53,6 +53,24 @@ public sealed class FacebookTests : SdkTest
     }
 
     [Theory]
+    [InlineData("http://share.vornex.invalid/screenshot/a.jpg", "shared")]
+    [InlineData("NOPE", "share failed")]
+    public void A_screenshot_is_uploaded_signed_before_it_is_shared(string answer, string expected)
+    {
+        Serve("/screenshot/screenshot.php", answer);
+        _facebook.FacebookShareWithTexture("Vornex", "http://vornex.invalid/", new Texture(8, 8), "My best battle");
+        Click("Continue");
+        if (expected == "shared")
+            Click("Post");
+        StepUntil(() => Heard.Count > 0);
+
+        AssertHeard(expected);
+        var upload = Server.Requests.Single(request => request.Target.StartsWith("/screenshot/", StringComparison.Ordinal));
+        Assert.Contains("name=\"auth\"", upload.Body, StringComparison.Ordinal);
+        Assert.Contains("filename=\"screenShot.jpg\"", upload.Body, StringComparison.Ordinal);
+    }
+
+    [Theory]
     [InlineData(120, 3)]
     [InlineData(50, 1)]
     [InlineData(51, 2)]

@@ -3,8 +3,6 @@ namespace Zel.Engagement;
 // The country is looked up once an install, and kept; a failed lookup keeps the device's own region.
 public sealed partial class ExponeaProvider
 {
-    const string DefaultGeoServer = "http://geo.vornex.invalid", GeoPath = "/geo/me";
-
     /// <summary>A silent service gives up as a failed one would.</summary>
     const float LookupTimeout = 15;
 
@@ -19,7 +17,7 @@ public sealed partial class ExponeaProvider
             using var request = new WebRequest(new HttpRequest(LookupAddress()) { Timeout = TimeSpan.FromSeconds(LookupTimeout) });
             yield return request;
 
-            string? found = request.HasFailed ? null : ConsentManager.CountryIn(request.Text);
+            string? found = request.HasFailed ? null : GeoLookup.CountryIn(request.Text);
             if (found is not null)
                 ZelLogger.Log("ExponeaProvider :: CheckCountry :: " + found);
             country = found ?? Zelcore.GetDeviceLocalization();
@@ -31,11 +29,6 @@ public sealed partial class ExponeaProvider
         standardExponeaParameters["country"] = country;
     }
 
-    static string LookupAddress()
-    {
-        if (Zelcore.GetRemoteParameter("ZEL_IP_CHECK_URL") is { Length: > 0 } configured)
-            return configured;
-
-        return (Zelcore.GetLocalParameter("ZEL_GEO_URL") is { Length: > 0 } local ? local : DefaultGeoServer) + GeoPath;
-    }
+    static string LookupAddress() =>
+        Zelcore.GetRemoteParameter("ZEL_IP_CHECK_URL") is { Length: > 0 } configured ? configured : GeoLookup.Address;
 }

@@ -1,11 +1,9 @@
-using System.Text.Json.Nodes;
-
 namespace Zel.Engagement;
 
 // Who counts as living in the EU: the SIM's country when it has one, else the geo lookup's, else the device's own region.
 public sealed partial class ConsentManager
 {
-    const string GeoPath = "/geo/me", DefaultGeoServer = "http://geo.vornex.invalid", Unknown = "Unknown", NoCountryNetwork = "901";
+    const string Unknown = "Unknown", NoCountryNetwork = "901";
 
     static HashSet<string>? mccTable;
 
@@ -38,25 +36,11 @@ public sealed partial class ConsentManager
     /// <summary>A silent service ends as a failed one, once the form's own time-out has passed.</summary>
     IEnumerator GetTrackingLocalization()
     {
-        string server = Zelcore.GetLocalParameter("ZEL_GEO_URL") is { Length: > 0 } local ? local : DefaultGeoServer;
-        using var request = new WebRequest(new HttpRequest(server + GeoPath) { Timeout = TimeSpan.FromSeconds(timeout) });
+        using var request = new WebRequest(new HttpRequest(GeoLookup.Address) { Timeout = TimeSpan.FromSeconds(timeout) });
         yield return request;
 
-        countryByIp = request.HasFailed ? Unknown : CountryIn(request.Text) ?? Unknown;
+        countryByIp = request.HasFailed ? Unknown : GeoLookup.CountryIn(request.Text) ?? Unknown;
         if (countryByIp != Unknown)
             ZelLogger.Log("ConsentManager :: GetTrackingLocalization :: " + countryByIp);
-    }
-
-    /// <summary>Null unless the answer is an object with a country.</summary>
-    internal static string? CountryIn(string json)
-    {
-        try
-        {
-            return JsonNode.Parse(json) is JsonObject answer && answer["country"] is { } country ? TextOf(country) : null;
-        }
-        catch (System.Text.Json.JsonException)
-        {
-            return null;
-        }
     }
 }

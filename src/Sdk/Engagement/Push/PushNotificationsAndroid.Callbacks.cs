@@ -58,6 +58,7 @@ public sealed partial class PushNotificationsAndroid
             Log.Info("PushNotificationsAndroid onNewPushNotificationsReceived");
             string when = WhenPush(start, background);
             OnReceivePush(payload, when);
+            Log.Info("onPushNotificationsReceived payload:=" + payload);
 
             var form = payload.StartsWith("Bundle", StringComparison.Ordinal) ? KeyValueForm : JsonForm;
             string additionalData = form.AdditionalDataOf(payload);

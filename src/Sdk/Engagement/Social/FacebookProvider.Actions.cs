@@ -88,12 +88,12 @@ public sealed partial class FacebookProvider
     }
 
     /// <summary>Sent, cancelled, or neither; an answer that carries an error was not sent.</summary>
-    static bool? WasSent(FacebookResult result, string sentKey, string what)
+    static bool? WasSent(FacebookResult result, string sentKey, string cancelled)
     {
         var answer = string.IsNullOrEmpty(result.Error) ? ObjectOf(result.RawResult) : null;
         if (answer?.ContainsKey("cancelled") == true)
         {
-            ZelLogger.Log($"{what} cancelled");
+            ZelLogger.Log(cancelled);
             return false;
         }
 

@@ -66,7 +66,7 @@ public sealed partial class FacebookProvider
     void FBInviteRequestCallback(FacebookResult? result)
     {
         ZelLogger.Log("FBInviteRequestCallback");
-        switch (result is null ? null : WasSent(result, "request", "Request"))
+        switch (result is null ? null : WasSent(result, "request", "Request cancelled"))
         {
             case true when fbInvokeDetail.GetValueOrDefault("toFBUsers") is List<string> { Count: > 0 }:
                 ZelLogger.Log("Request sent");
@@ -108,7 +108,7 @@ public sealed partial class FacebookProvider
         }
 
         appRequestHandler?.Invoke(string.IsNullOrEmpty(result.Error) ? null : result.Error, NodeOf(result.RawResult));
-        switch (WasSent(result, "request", "Request"))
+        switch (WasSent(result, "request", "Request cancelled"))
         {
             case true:
                 ZelLogger.Log("Request sent");

@@ -58,7 +58,12 @@ public sealed partial class FacebookProvider
     void FBFeedCallback(FacebookResult? result)
     {
         ZelLogger.Log("FBFeedCallback");
-        if (result is not null && WasSent(result, "post_id", "Share") == true)
+        // Any answer but a cancel or an error is a post.
+        var answer = result is null || !string.IsNullOrEmpty(result.Error) ? null : ObjectOf(result.RawResult);
+        if (answer?.ContainsKey("cancelled") == true)
+            ZelLogger.Log("Share cancelled");
+
+        if (answer is not null && !answer.ContainsKey("cancelled") && !answer.ContainsKey("error"))
             Complete(FacebookShareCompletedEvent);
         else
             Fail();

@@ -20,6 +20,7 @@ sealed partial class ConsentVerb
 
         TypeCode(run, Code.ToLowerInvariant());
         run.WaitUntil(() => run.ShowsText("This Code has already been Redeemed"), "the refusal of a spent code");
+        run.Wait(0.5f);
         run.Shot("redeem-refused");
         run.Click("OK");
         run.WaitUntil(() => heard.Count > 1 && Sheet.Top is null, "the refusal to end");
