@@ -39,10 +39,17 @@ public sealed partial class MobileIapManager
 
     void OnPurchaseSucceeded(string productId, bool isRestored)
     {
+        // A free grant, or a kept product that the store lists again, brings no receipt of its own, and the server credits receipts.
+        if (GooglePurchaseDetails.PurchaseId is not { Length: > 0 } transaction || !_received.Add(transaction))
+        {
+            Log.Info($"{productId} came without a new receipt");
+            return;
+        }
+
         var product = new Product
         {
             Id = productId,
-            TransactionId = GooglePurchaseDetails.PurchaseId,
+            TransactionId = transaction,
             ReceiptJson = ReceiptOf(productId),
         };
         Keep(product);

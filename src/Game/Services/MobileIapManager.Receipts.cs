@@ -8,7 +8,7 @@ public sealed partial class MobileIapManager
 {
     const string ReceiptsKey = "PendingReceipts";
 
-    readonly HashSet<string> _inFlight = [];
+    readonly HashSet<string> _inFlight = [], _received = [];
 
     static List<KeptReceipt> Kept =>
         Preferences.GetString(ReceiptsKey) is { Length: > 0 } json ? GameJson.Deserialize<List<KeptReceipt>>(json) : [];
@@ -50,6 +50,7 @@ public sealed partial class MobileIapManager
         foreach (var receipt in Kept)
         {
             Log.Info($"Sending again the receipt of {receipt.ProductId}");
+            _received.Add(receipt.TransactionId);
             Credit(new Product { Id = receipt.ProductId, TransactionId = receipt.TransactionId, ReceiptJson = receipt.ReceiptJson }, null);
         }
     }

@@ -10,7 +10,7 @@ public sealed partial class AndroidGameCenterProvider
 
     public void ReportAchievement(string achevemenetId, float percent)
     {
-        if (Lookup(achevemenetId, "achievement") is not { } id)
+        if (Lookup(achevemenetId, "Zelcore dont have achievement=") is not { } id)
             return;
 
         if (ZelLogger.DEBUG)
@@ -24,7 +24,7 @@ public sealed partial class AndroidGameCenterProvider
 
     public void ReportAchievement(string achievementID, int step)
     {
-        if (Lookup(achievementID, "achievement") is not { } id)
+        if (Lookup(achievementID, "Zelcore dont have achievement=") is not { } id)
             return;
 
         if (ZelLogger.DEBUG)

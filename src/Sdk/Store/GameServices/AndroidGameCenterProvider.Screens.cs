@@ -33,7 +33,7 @@ public sealed partial class AndroidGameCenterProvider
         }
 
         ZelLogger.Log("SHOWING LEADERBOARDS. PLAYER LOGGED IN");
-        if (Lookup(leaderboardID, "leaderboard") is { } id)
+        if (Lookup(leaderboardID, "Zelcore dont have leaderboard=") is { } id)
             OpenScreen(() => Service.ShowLeaderboards(id));
     }
 
@@ -88,14 +88,14 @@ public sealed partial class AndroidGameCenterProvider
         shouldCheckIfUserIsLoggedIn = false;
     }
 
-    static string? Lookup(string key, string kind)
+    static string? Lookup(string key, string missing)
     {
         string id = Zelcore.GetLocalParameter(key);
         if (id.Length > 0)
             return id;
 
         if (ZelLogger.DEBUG)
-            ZelLogger.Log($"Zelcore dont have {kind}={key} in file with local parameters, please add this tag to local parameters file");
+            ZelLogger.Log($"{missing}{key} in file with local parameters, please add this tag to local parameters file");
         return null;
     }
 }
