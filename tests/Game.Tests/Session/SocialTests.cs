@@ -1,5 +1,6 @@
 using Vornex.Realtime;
 using Vornex.Session;
+using Vornex.Ui.Framework;
 
 namespace Vornex.Game.Tests.Session;
 
@@ -81,6 +82,25 @@ public sealed class SocialTests : SocialWorld
 
         Assert.Equal(["20:F20:<b>HI</b>", "20:F20:AGAIN"], lines);
         Assert.True(Party.IsJoinedRoom);
+    }
+
+    [Fact]
+    public void Only_the_master_can_remove_a_member()
+    {
+        var (master, stranger) = (Connect("20"), Connect("21"));
+        master.Channel = "20";
+        master.Chat.Subscribe("PlayFriend_20");
+        Social.SubscribeToPlayWithFriendsRoom("20");
+        Party.OnJoinGameRoom(master: false);
+        StepUntil(() => master.Private.Count > 0);
+
+        stranger.Tell(Local, ChatMessageType.Private_KickFromGameRoom);
+        Settle();
+        Assert.False(UIMessageOverlay.IsShown);
+
+        master.Tell(Local, ChatMessageType.Private_KickFromGameRoom);
+        StepUntil(() => UIMessageOverlay.IsShown);
+        Assert.True(Scenes.FindAll<Label>().Exists(label => label.Text == FriendGameRoomManager.KickedText));
     }
 
     [Fact]
