@@ -84,23 +84,34 @@ public sealed class SocialTests : SocialWorld
         Assert.True(Party.IsJoinedRoom);
     }
 
-    [Fact]
-    public void Only_the_master_can_remove_a_member()
+    [Theory]
+    [InlineData(false, FriendGameRoomManager.KickedText)]
+    [InlineData(true, FriendGameRoomManager.MasterLeftText)]
+    public void Only_the_master_can_end_a_members_party(bool isMasterLeaving, string message)
     {
         var (master, stranger) = (Connect("20"), Connect("21"));
-        master.Channel = "20";
+        master.Channel = stranger.Channel = "20";
         master.Chat.Subscribe("PlayFriend_20");
+        stranger.Chat.Subscribe("PlayFriend_20");
         Social.SubscribeToPlayWithFriendsRoom("20");
         Party.OnJoinGameRoom(master: false);
         StepUntil(() => master.Private.Count > 0);
 
-        stranger.Tell(Local, ChatMessageType.Private_KickFromGameRoom);
+        End(stranger);
         Settle();
         Assert.False(UIMessageOverlay.IsShown);
 
-        master.Tell(Local, ChatMessageType.Private_KickFromGameRoom);
+        End(master);
         StepUntil(() => UIMessageOverlay.IsShown);
-        Assert.True(Scenes.FindAll<Label>().Exists(label => label.Text == FriendGameRoomManager.KickedText));
+        Assert.True(Scenes.FindAll<Label>().Exists(label => label.Text == message));
+
+        void End(Friendly by)
+        {
+            if (isMasterLeaving)
+                by.Publish(ChatMessageType.Public_GameRoomMasterDisconect);
+            else
+                by.Tell(Local, ChatMessageType.Private_KickFromGameRoom);
+        }
     }
 
     [Fact]
