@@ -17,6 +17,9 @@ public sealed partial class UIGameRoomPlayer : Component
     public int UserId => _userId;
     public bool IsFree => _userId == Free;
 
+    /// <summary>Where the member's name plate is, over which their actions show.</summary>
+    public Vector2 PlateCenter => _selfButton.RectTransform.ScreenCenter;
+
     public void Init(int userId) => _userId = userId;
 
     public void ResetSlot()
