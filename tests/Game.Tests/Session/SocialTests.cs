@@ -1,5 +1,6 @@
 using Vornex.Realtime;
 using Vornex.Session;
+using Vornex.Ui.Framework;
 
 namespace Vornex.Game.Tests.Session;
 
@@ -81,6 +82,36 @@ public sealed class SocialTests : SocialWorld
 
         Assert.Equal(["20:F20:<b>HI</b>", "20:F20:AGAIN"], lines);
         Assert.True(Party.IsJoinedRoom);
+    }
+
+    [Theory]
+    [InlineData(false, FriendGameRoomManager.KickedText)]
+    [InlineData(true, FriendGameRoomManager.MasterLeftText)]
+    public void Only_the_master_can_end_a_members_party(bool isMasterLeaving, string message)
+    {
+        var (master, stranger) = (Connect("20"), Connect("21"));
+        master.Channel = stranger.Channel = "20";
+        master.Chat.Subscribe("PlayFriend_20");
+        stranger.Chat.Subscribe("PlayFriend_20");
+        Social.SubscribeToPlayWithFriendsRoom("20");
+        Party.OnJoinGameRoom(master: false);
+        StepUntil(() => master.Private.Count > 0);
+
+        End(stranger);
+        Settle();
+        Assert.False(UIMessageOverlay.IsShown);
+
+        End(master);
+        StepUntil(() => UIMessageOverlay.IsShown);
+        Assert.True(Scenes.FindAll<Label>().Exists(label => label.Text == message));
+
+        void End(Friendly by)
+        {
+            if (isMasterLeaving)
+                by.Publish(ChatMessageType.Public_GameRoomMasterDisconect);
+            else
+                by.Tell(Local, ChatMessageType.Private_KickFromGameRoom);
+        }
     }
 
     [Fact]

@@ -145,5 +145,7 @@ public sealed partial class FriendGameRoomManager : SingletonGameObject<FriendGa
         UpdateCurrentUser(Status.NotReady, sendToPublic: true);
     }
 
+    protected override void DeInit() => User.CurrentChanged -= User_CurrentChanged;
+
     static void Log(string line) => DebugSafe.Log(DebugType.Social, line);
 }

@@ -89,7 +89,14 @@ public sealed partial class SocialNetworkManager
         }
     }
 
-    void OnUnsubscribed(string channel) => DebugSafe.Log(DebugType.Social, "[SocialNetworkManager] OnUnsubscribed();");
+    void OnUnsubscribed(string channel)
+    {
+        DebugSafe.Log(DebugType.Social, "[SocialNetworkManager] OnUnsubscribed();");
+
+        // Nothing more may go out on, or be taken from, a party that was left.
+        if (channel == CurrentChannelName)
+            CurrentChannelName = null;
+    }
 
     void OnStatusUpdate(string user, ChatStatus status)
     {

@@ -47,6 +47,7 @@ sealed class FriendsVerb() : Verb("friends",
 
         run.WaitForPeer(() => PartySteps.Member(friend.UsrId) == null, "the guest to leave the party");
         run.Check(room.PlayerSlots.Count(slot => !slot.IsFree) == 1, "The guest's place was not freed.");
+        run.Wait(0.5f);
         run.Shot("parted");
         run.LeaveParty(room);
         run.Check(!FriendGameRoomManager.Instance.IsJoinedRoom, "The party was not left.");

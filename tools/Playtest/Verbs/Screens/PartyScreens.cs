@@ -14,6 +14,11 @@ sealed class PartyScreens : ScreenTable
     [
         Window<GameRoomWindow>(run => OpenParty(run, withFriendsPanel: false)),
         Extra("GameRoomWindow.FriendsOnline", run => OpenParty(run, withFriendsPanel: true)),
+        Extra("GameRoomWindow.Actions", run =>
+        {
+            OpenParty(run, withFriendsPanel: false);
+            run.Click("MARMOT");
+        }),
         Window<GameRoomInvitePopup>(_ => GameRoomInvitePopup.ShowInvite("7", "MARMOT", 5, 1312)),
     ];
 

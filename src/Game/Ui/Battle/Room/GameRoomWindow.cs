@@ -156,7 +156,7 @@ public sealed partial class GameRoomWindow : Window
     void ShowPlayerActionBubble(UIGameRoomPlayer player)
     {
         _actionBubbleHideBtn.SceneObject.SetActive(true);
-        var at = _actionsBubbleRect.Transform.Parent!.RectTransform.ScreenToLocal(player.RectTransform.ScreenCenter);
+        var at = _actionsBubbleRect.Transform.Parent!.RectTransform.ScreenToLocal(player.PlateCenter);
         _actionsBubbleRect.AnchoredPosition = new Vector2(at.X, at.Y + BubbleRise);
         _actionsBubbleRect.Transform.SetAsLastSibling();
         _actionsBubbleRect.SceneObject.SetActive(true);

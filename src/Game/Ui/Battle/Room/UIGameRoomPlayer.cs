@@ -17,25 +17,22 @@ public sealed partial class UIGameRoomPlayer : Component
     public int UserId => _userId;
     public bool IsFree => _userId == Free;
 
+    /// <summary>Where the member's name plate is, over which their actions show.</summary>
+    public Vector2 PlateCenter => _selfButton.RectTransform.ScreenCenter;
+
     public void Init(int userId) => _userId = userId;
 
     public void ResetSlot()
     {
         _tankModelHolder.Cleanup();
-        _pendingStateRoot.SetActive(false);
         _inviteButton.SceneObject.SetActive(FriendGameRoomManager.IsGameRoomMaster);
-        _commonStateRoot.SetActive(false);
-        _emptyStateRoot.SetActive(true);
+        ShowLook(_emptyStateRoot);
         _userId = Free;
     }
 
     public void Refresh(NetworkSerializableFriend networkFriend)
     {
-        _emptyStateRoot.SetActive(false);
-        _commonStateRoot.SetActive(false);
-        _pendingStateRoot.SetActive(false);
         _inviteButton.SceneObject.SetActive(FriendGameRoomManager.IsGameRoomMaster);
-
         if (_userId == User.Current.UsrId)
         {
             RefreshLocal();
@@ -46,12 +43,12 @@ public sealed partial class UIGameRoomPlayer : Component
             string nick = FriendGameRoomManager.Instance.RoomNetworkFriendsNicks.GetValueOrDefault($"{_userId}") ?? "USER NICK";
             if (networkFriend.PrepareStatus == Status.Pending)
             {
-                _pendingStateRoot.SetActive(true);
+                ShowLook(_pendingStateRoot);
                 _pendingPlayerNick.SetData(nick);
             }
             else
             {
-                _commonStateRoot.SetActive(true);
+                ShowLook(_commonStateRoot);
                 _nickLabel.SetData(nick, Color.White);
                 _trophiesLabel.SetNumber(networkFriend.Trophies);
                 SetupTankHolder(networkFriend.League, (TankPartType)networkFriend.Turret, (TankPartType)networkFriend.Shassis,
@@ -67,9 +64,7 @@ public sealed partial class UIGameRoomPlayer : Component
     public void RefreshLocal()
     {
         var user = User.Current;
-        _emptyStateRoot.SetActive(false);
-        _pendingStateRoot.SetActive(false);
-        _commonStateRoot.SetActive(true);
+        ShowLook(_commonStateRoot);
         _nickLabel.SetData(user.Nick, LocalPlayerNickColor);
         _trophiesLabel.SetNumber(user.Trophies);
         SetupTankHolder(user.MaxLeague, user.GetActiveTurret()?.Type ?? default, user.GetActiveChassis()?.Type ?? default,
@@ -100,6 +95,13 @@ public sealed partial class UIGameRoomPlayer : Component
     public void ShowTanHolder() => _tankModelHolder.SceneObject.SetActive(true);
 
     public void HideTankHolder() => _tankModelHolder.SceneObject.SetActive(false);
+
+    // A look pops in when it is switched on, so one that stays must not be switched off on the way.
+    void ShowLook(SceneObject look)
+    {
+        foreach (var root in (ReadOnlySpan<SceneObject>)[_emptyStateRoot, _commonStateRoot, _pendingStateRoot])
+            root.SetActive(root == look);
+    }
 
     protected override void OnCreate()
     {
