@@ -5,6 +5,7 @@ using Vornex.Server;
 using Vornex.Session;
 using Vornex.Ui.Battle;
 using Vornex.Ui.Framework;
+using Vornex.Ui.Garage;
 
 namespace Vornex.Playtest;
 
@@ -74,7 +75,17 @@ sealed partial class Run
 
     public void LeaveResult()
     {
-        Click(FindControl(Strings.ContinueButton, WaitForWindow<ResultWindow2>()));
+        var result = WaitForWindow<ResultWindow2>();
+        var next = FindControl(Strings.ContinueButton, result);
+
+        // The best player's notice covers the screen until it is tapped.
+        for (int tries = 0; tries < 5 && !TryWaitUntil(() => CanReach(next), 2); tries++)
+        {
+            if (Shown<UIBestPlayerRewardInfoPanel>(result) is [var notice, ..])
+                Click(FindControl("Hide", notice.SceneObject));
+        }
+
+        Click(next);
         WaitUntil(() => UI.ActiveWindow is not ResultWindow2, "the result to close");
         BackToMenu();
     }
