@@ -167,6 +167,8 @@ sealed partial class FirstRoad(Run run)
         Picture("lost-" + UI.ActiveWindow?.Name);
         if (UIMessageOverlay.IsShown)
             run.Click(Strings.CommonNo);
+        else if (StepOfScreen() is { } step)
+            run.Click(step);
         else if (UI.ActiveWindow is { IsPopup: true } popup && MainAction(popup) is { } action)
             run.Click(action);
         else
@@ -176,8 +178,7 @@ sealed partial class FirstRoad(Run run)
 
     // What a player presses on a popup that the menu opened by itself, such as a new level's.
     Button? MainAction(Window popup) =>
-        run.Shown<Button>(popup).Find(button => run.CanReach(button) && button.GetComponentsInChildren<Label>()
-            .Exists(label => Array.IndexOf(MainCaptions, label.Text) >= 0));
+        run.Shown<Button>(popup).Find(button => run.CanReach(button) && MainCaptions.Any(caption => Says(button, caption)));
 
     static string[] MainCaptions => [Strings.LevelUpTakeReward, Strings.ContinueButton, Strings.CommonOk, Strings.QuestsGetReward];
 
