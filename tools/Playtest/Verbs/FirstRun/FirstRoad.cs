@@ -54,7 +54,11 @@ sealed partial class FirstRoad(Run run)
 
     static int Upgrades => User.Current.Parts.Sum(part => Math.Max(0, part.Level - 1));
 
+    const float LongestStandstillSeconds = 180;
+
     string _lastStep = "";
+    string _lastPlace = "";
+    float _lastMoved;
 
     /// <summary>Tells a watching parent, or a reader of a failure, where the road is and what has been earned on it.</summary>
     void Say(string step)
@@ -67,6 +71,7 @@ sealed partial class FirstRoad(Run run)
     void TakeNextStep()
     {
         Say(NextStepName);
+        CheckMoving();
         if (TutorialUI.Instance != null)
             WatchOverlay();
         else if (IsTutorialEndShown)
@@ -85,6 +90,15 @@ sealed partial class FirstRoad(Run run)
             PressBattle();
         else
             Wander();
+    }
+
+    // A road that goes round in circles says where, rather than running out of time.
+    void CheckMoving()
+    {
+        string place = $"{UI.ActiveWindow?.Name} with {new Progress(Battles, ChestsOpened, Upgrades)}";
+        if (place != _lastPlace || NetworkManager.IsMatchRunning)
+            (_lastPlace, _lastMoved) = (place, Time.RealTime);
+        run.Check(Time.RealTime - _lastMoved < LongestStandstillSeconds, $"The road is stuck on {place}, at \"{_lastStep}\".");
     }
 
     string NextStepName =>
@@ -167,6 +181,8 @@ sealed partial class FirstRoad(Run run)
         Picture("lost-" + UI.ActiveWindow?.Name);
         if (UIMessageOverlay.IsShown)
             run.Click(Strings.CommonNo);
+        else if (StepOfScreen() is { } step)
+            run.Click(step);
         else if (UI.ActiveWindow is { IsPopup: true } popup && MainAction(popup) is { } action)
             run.Click(action);
         else
@@ -176,8 +192,7 @@ sealed partial class FirstRoad(Run run)
 
     // What a player presses on a popup that the menu opened by itself, such as a new level's.
     Button? MainAction(Window popup) =>
-        run.Shown<Button>(popup).Find(button => run.CanReach(button) && button.GetComponentsInChildren<Label>()
-            .Exists(label => Array.IndexOf(MainCaptions, label.Text) >= 0));
+        run.Shown<Button>(popup).Find(button => run.CanReach(button) && MainCaptions.Any(caption => Says(button, caption)));
 
     static string[] MainCaptions => [Strings.LevelUpTakeReward, Strings.ContinueButton, Strings.CommonOk, Strings.QuestsGetReward];
 

@@ -14,6 +14,7 @@ sealed class TutorialScreens : ScreenTable
         Extra("TutorialMessageUI.Line", _ => TutorialMessageUI.ShowSimpleMessage(Strings.TutorialInvisible, 0, centered: false)),
         Extra("TutorialUIController.Hand", PointAtBattle),
         Extra("TutorialMessageUI.Skill", ExplainSkill),
+        Extra("TutorialMessageUI.Football", ExplainBall),
         Window<ResultWindow>(ShowEarlierResult),
     ];
 
@@ -35,6 +36,16 @@ sealed class TutorialScreens : ScreenTable
         run.WaitUntil(() => isLoaded, "the changed account");
         BattleScreens.Fight(run, BattleType.TeamDeathMatch);
         TutorialMessageUI.ShowSkillMessage(Strings.TutorialAbilityInfo);
+    }
+
+    // The autopilot goes for the ball in football, and the first touch of it holds the match still for the hint.
+    static void ExplainBall(Run run)
+    {
+        LocalConfig.IsTutorialFootballCompleted = false;
+        BattleScreens.Fight(run, BattleType.Football);
+        using (new Autopilot(run) { Fires = false })
+            run.WaitUntil(() => TutorialMessageUI.IsShown, "the ball's hint", seconds: 60);
+        run.Check(LocalConfig.IsTutorialFootballCompleted, "The hint did not mark the football tutorial done.");
     }
 
     // Nothing opens it in the game. A match left half-way has no reward yet, which the screen reports and shows as none.

@@ -15,6 +15,7 @@ public sealed partial class TutorialBasicController : BaseTutorialController
     Image _pathDotPrefab = null!;
     SceneObject[] _tutorialTankParts = [];
     SceneObject[] _tutorialCommandirs = [];
+    TankPartType[] _partTypes = [], _commanderTypes = [];
     PooledBehaviour _botSpawnEffect = null!;
     int _stepIndex = -1;
     NavMeshPath _dotPath = null!;
@@ -34,14 +35,14 @@ public sealed partial class TutorialBasicController : BaseTutorialController
     /// <summary>The end rule of the first battle.</summary>
     public bool IsGameOver() => _stepIndex >= _steps.Length;
 
-    /// <summary>For the map's recipe.</summary>
-    public static TutorialBasicController Create(SceneObject holder, Step[] steps, SceneObject[] parts, SceneObject[] commanders) =>
+    /// <summary>For the map's recipe. The parts' models are looked up only in the first battle, which alone needs them.</summary>
+    public static TutorialBasicController Create(SceneObject holder, Step[] steps, TankPartType[] parts, TankPartType[] commanders) =>
         holder.AddComponent(new TutorialBasicController
         {
             _steps = steps,
             _pathDotPrefab = PathWaypoint.DotTemplate,
-            _tutorialTankParts = parts,
-            _tutorialCommandirs = commanders,
+            _partTypes = parts,
+            _commanderTypes = commanders,
             _botSpawnEffect = Effects.SentrySpawn,
         });
 
@@ -55,6 +56,7 @@ public sealed partial class TutorialBasicController : BaseTutorialController
         }
 
         CheckSteps();
+        (_tutorialTankParts, _tutorialCommandirs) = (ModelsOf(_partTypes), ModelsOf(_commanderTypes));
         Pool.Instance.Prepare(_botSpawnEffect, PoolGroup.DestroyOnBattleEnd, BotSpawnEffects);
     }
 
@@ -98,6 +100,9 @@ public sealed partial class TutorialBasicController : BaseTutorialController
                 waypoint.Deactivate();
         }
     }
+
+    static SceneObject[] ModelsOf(TankPartType[] types) =>
+        [.. types.Select(type => TankModelManager.LoadModel(type, inGame: true)).OfType<SceneObject>()];
 
     static void NetworkManager_GameStarted(BattleType type)
     {

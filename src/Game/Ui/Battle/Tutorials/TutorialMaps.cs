@@ -52,15 +52,12 @@ public static class TutorialMaps
             Step(TutorialStep.KillEnemy2, SecondTarget),
         ];
 
-        SceneObject?[] parts = [.. new[] { StandingTarget, SecondTarget }
-            .SelectMany(bot => new[] { bot.BotTurret, bot.BotChassis })
-            .Select(type => TankModelManager.LoadModel(type, inGame: true))];
-        SceneObject?[] commanders = [TankModelManager.LoadModel(TankPartType.DefaultCommander, inGame: true)];
         holder.AddComponent(TutorialStepHints.Of(new()
         {
             [TutorialStep.Movement1] = Strings.Keys.TutorialMove,
             [TutorialStep.KillEnemy2] = Strings.Keys.TutorialPullToShoot,
         }));
-        TutorialBasicController.Create(holder, steps, [.. parts.OfType<SceneObject>()], [.. commanders.OfType<SceneObject>()]);
+        TankPartType[] parts = [StandingTarget.BotTurret, StandingTarget.BotChassis, SecondTarget.BotTurret, SecondTarget.BotChassis];
+        TutorialBasicController.Create(holder, steps, parts, [TankPartType.DefaultCommander]);
     }
 }
