@@ -1,9 +1,29 @@
+using Vornex.Ui.Battle;
+
 namespace Vornex.Playtest;
 
 // The player's hands: everything here goes through the same queue as a real mouse and keyboard.
 sealed partial class Run
 {
-    public void Click(HierarchyObject control) => ClickAt(Reach(control));
+    public void Click(HierarchyObject control)
+    {
+        ReadHintsOver(control);
+        ClickAt(Reach(control));
+    }
+
+    // A player reads a hint that covers what they came for, and presses its continue button.
+    void ReadHintsOver(HierarchyObject control)
+    {
+        for (int hints = 0; hints < 3 && !TryWaitUntil(() => CanReach(control), 1); hints++)
+        {
+            if (TutorialMessageUI.Instance is not { IsPopup: true } hint || !TutorialMessageUI.IsShown || control == hint.ContinueButton
+                || !CanReach(hint.ContinueButton))
+                return;
+
+            ClickAt(Reach(hint.ContinueButton));
+            TryWaitUntil(() => !TutorialMessageUI.IsShown || !hint.IsPopup, 5);
+        }
+    }
 
     /// <summary>Clicks the control that shows this text.</summary>
     public void Click(string text) => Click(FindControl(text));

@@ -6,6 +6,7 @@ using Vornex.Session;
 using Vornex.Ui.Battle;
 using Vornex.Ui.Framework;
 using Vornex.Ui.Progress;
+using Vornex.Vendors;
 
 namespace Vornex.Playtest;
 
@@ -64,8 +65,10 @@ sealed class FriendsVerb() : Verb("friends",
         run.WaitForWindow<LeaderboardWindow>();
         run.Click(Strings.SocialTabFriends);
         run.Click(Strings.SocialInvite);
-        run.WaitUntil(() => Clipboard.Text.Contains("AcceptFriendRequest"), "the invitation link on the clipboard");
+        run.WaitUntil(() => Sheet.Top != null, "the share panel");
         run.Shot("invite");
+        run.Click("Copy");
+        run.WaitUntil(() => Sheet.Top == null && Clipboard.Text.Contains("AcceptFriendRequest"), "the invitation link on the clipboard");
         return Clipboard.Text;
     }
 

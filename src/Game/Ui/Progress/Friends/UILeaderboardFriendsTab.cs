@@ -69,14 +69,11 @@ public sealed partial class UILeaderboardFriendsTab : Component
 
     static void OnInviteBtnClick() => Friend.CreateRequest(OnFriendRequest);
 
-    // A desktop has no share panel, so the link goes to the clipboard as well.
+    // The phone's share panel offers the link, and copies it to the clipboard.
     static void OnFriendRequest(string? msg)
     {
-        if (string.IsNullOrEmpty(msg))
-            return;
-
-        Zel.Utils.ZelNativeUtils.CopyToClipboard(msg);
-        Zelcore.OpenSharePanel([msg]);
+        if (!string.IsNullOrEmpty(msg))
+            Zelcore.OpenSharePanel([msg]);
     }
 
     void CountOnline()
