@@ -1,0 +1,69 @@
+namespace Vornex.Playtest;
+
+// What the processes must agree on. Each takes its sight as the game ends the match there, so a score that changed within
+// the last round trip may differ between them; that is reported, and it makes the run not ok.
+sealed partial class OnlineVerb
+{
+    static void CompareTeams(Report report, List<MatchSight> sights)
+    {
+        var first = sights[0];
+        List<string> differences = [];
+        if (sights.Select(sight => sight.Winner).Distinct().Count() > 1)
+            differences.Add($"winners {string.Join(", ", sights.Select(sight => sight.Winner))}");
+
+        if (sights.Select(sight => string.Join(':', sight.Scores)).Distinct().ToList() is { Count: > 1 } scores)
+            differences.Add($"scores {string.Join(", ", scores)}");
+
+        foreach (int user in sights.SelectMany(sight => sight.Tanks).Select(tank => tank.UserId).Distinct())
+        {
+            var kills = sights.Select(sight => sight.Tanks.FirstOrDefault(tank => tank.UserId == user)?.Kills.ToString() ?? "absent").ToList();
+            if (kills.Distinct().Count() > 1)
+                differences.Add($"kills of {user}: {string.Join(", ", kills)}");
+        }
+
+        CheckOneRoom(sights, differences);
+        report["winner"] = first.Winner;
+        report["scores"] = string.Join(':', first.Scores);
+        report["kills"] = first.Tanks.Sum(tank => tank.Kills);
+        report["humanKills"] = first.Tanks.Where(tank => !tank.IsBot).Sum(tank => tank.Kills);
+        Agree(report, differences);
+    }
+
+    /// <summary>Each process ends at its own death, so they must agree only in their order: the later a death, the better the place.</summary>
+    static void CompareRoyale(Report report, List<MatchSight> sights)
+    {
+        List<string> differences = [];
+        var byDeath = sights.OrderBy(sight => sight.EndedAt).ToList();
+        if (sights.Count(sight => sight.Place == 1) > 1)
+            differences.Add($"{sights.Count(sight => sight.Place == 1)} processes have place 1");
+
+        for (int i = 1; i < byDeath.Count; i++)
+        {
+            if (byDeath[i].Place >= byDeath[i - 1].Place)
+                differences.Add($"{byDeath[i].UserId} ended later than {byDeath[i - 1].UserId} in place {byDeath[i].Place}, not above {byDeath[i - 1].Place}");
+        }
+
+        if (sights.Any(sight => sight.Place < 1))
+            differences.Add("a process has no place");
+
+        CheckOneRoom(sights, differences);
+        report["places"] = byDeath.ConvertAll(sight => sight.Place);
+        Agree(report, differences);
+    }
+
+    /// <summary>Every process must have seen every other's tank, driven by its human, or they did not play one match.</summary>
+    static void CheckOneRoom(List<MatchSight> sights, List<string> differences)
+    {
+        foreach (var sight in sights)
+        {
+            foreach (var other in sights.Where(other => !sight.Tanks.Any(tank => tank.UserId == other.UserId && !tank.IsBot)))
+                differences.Add($"{sight.UserId} did not see {other.UserId}'s tank");
+        }
+    }
+
+    static void Agree(Report report, List<string> differences)
+    {
+        report["differences"] = differences;
+        report.Require("agreed", differences.Count == 0, true);
+    }
+}
