@@ -48,21 +48,12 @@ sealed class OnlineClientVerb() : Verb("online-client", "Plays one match on a sh
         run.WaitUntil(() => RoomManager.IsGameStarted() && Player.Local is { IsAlive: true }, "the battle to start", LongestGatheringSeconds);
         Console.WriteLine(Fighting);
 
-        MatchSight? sight = null;
-        void See(BattleType mode, int winner) => sight ??= MatchSight.Take(winner);
-        NetworkManager.GameOver += See;
-        MatchWatch match;
-        try
-        {
-            match = run.FightToTheEnd();
-        }
-        finally
-        {
-            NetworkManager.GameOver -= See;
-        }
-
+        using var end = new EndWatch(run);
+        var match = run.FightToTheEnd();
         run.WaitUntil(() => match.Stats.IsStatsCompleted && match.Stats.Reward is not null, "the server's reward");
-        run.Report["sight"] = sight! with { Place = match.Stats.Place };
+        run.Check(end.AtTheEnd is not null, "The match ended without its game over.");
+        run.Report["sight"] = end.AtTheEnd with { Place = match.Stats.Place };
+        run.Report["settled"] = end.Settled;
         run.Report["kills"] = match.Kills;
         run.Report["rewarded"] = match.Rewarded;
         run.Report["wasMaster"] = master.WasMaster;

@@ -1,16 +1,30 @@
 namespace Vornex.Playtest;
 
-// What the processes must agree on. Each takes its sight as the game ends the match there, so a score that changed within
-// the last round trip may differ between them; that is reported, and it makes the run not ok.
+// What the processes must agree on. Each takes its first sight as the game ends the match there, and the match ends on each
+// by its own reading of the room, so a score that the master wrote within the last round trip may be missing from some.
+// Those are reported as late; the winner, and the scores once everything has arrived, must be the same everywhere.
 sealed partial class OnlineVerb
 {
-    static void CompareTeams(Report report, List<MatchSight> sights)
+    static void CompareTeams(Report report, List<MatchSight> sights, List<MatchSight> settled)
     {
-        var first = sights[0];
+        var first = settled.FirstOrDefault() ?? sights[0];
         List<string> differences = [];
         if (sights.Select(sight => sight.Winner).Distinct().Count() > 1)
             differences.Add($"winners {string.Join(", ", sights.Select(sight => sight.Winner))}");
 
+        differences.AddRange(CompareScores(settled));
+        CheckOneRoom(sights, differences);
+        report["winner"] = first.Winner;
+        report["scores"] = string.Join(':', first.Scores);
+        report["kills"] = first.Tanks.Sum(tank => tank.Kills);
+        report["humanKills"] = first.Tanks.Where(tank => !tank.IsBot).Sum(tank => tank.Kills);
+        report["lateScores"] = CompareScores(sights);
+        Agree(report, differences);
+    }
+
+    static List<string> CompareScores(List<MatchSight> sights)
+    {
+        List<string> differences = [];
         if (sights.Select(sight => string.Join(':', sight.Scores)).Distinct().ToList() is { Count: > 1 } scores)
             differences.Add($"scores {string.Join(", ", scores)}");
 
@@ -21,12 +35,7 @@ sealed partial class OnlineVerb
                 differences.Add($"kills of {user}: {string.Join(", ", kills)}");
         }
 
-        CheckOneRoom(sights, differences);
-        report["winner"] = first.Winner;
-        report["scores"] = string.Join(':', first.Scores);
-        report["kills"] = first.Tanks.Sum(tank => tank.Kills);
-        report["humanKills"] = first.Tanks.Where(tank => !tank.IsBot).Sum(tank => tank.Kills);
-        Agree(report, differences);
+        return differences;
     }
 
     /// <summary>Each process ends at its own death, so they must agree only in their order: the later a death, the better the place.</summary>

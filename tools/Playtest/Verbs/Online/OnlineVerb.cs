@@ -73,7 +73,7 @@ sealed partial class OnlineVerb() : Verb("online", "Plays one match in several p
         if (mode == BattleType.BattleRoyale)
             CompareRoyale(run.Report, sights);
         else
-            CompareTeams(run.Report, sights);
+            CompareTeams(run.Report, sights, [.. outcomes.Where(outcome => outcome.Settled is not null).Select(outcome => outcome.Settled!)]);
     }
 
     static PlaytestProcess StartClient(Run run, string server, (string Guid, int Level, int League) account, int index, LoopbackProxy? proxy)
@@ -116,7 +116,11 @@ sealed partial class OnlineVerb() : Verb("online", "Plays one match in several p
         try
         {
             var report = client.Finish(Longest - spent);
-            return new Outcome(report["sight"].Deserialize<MatchSight>(), report["rewarded"]?.GetValue<bool>() == true);
+            Console.Error.WriteLine($"Process {index}: {report.ToJsonString()}");
+            return new Outcome(report["sight"].Deserialize<MatchSight>(), report["rewarded"]?.GetValue<bool>() == true)
+            {
+                Settled = report["settled"].Deserialize<MatchSight>(),
+            };
         }
         catch (PlaytestFailure failure)
         {
@@ -140,6 +144,9 @@ sealed partial class OnlineVerb() : Verb("online", "Plays one match in several p
 
     sealed record Outcome(MatchSight? Sight, bool IsRewarded)
     {
+        /// <summary>The same, a few seconds after the end, on the result screen.</summary>
+        public MatchSight? Settled { get; init; }
+
         public static readonly Outcome Killed = new(null, false);
     }
 }
