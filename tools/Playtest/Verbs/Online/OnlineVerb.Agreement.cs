@@ -5,6 +5,9 @@ namespace Vornex.Playtest;
 // Those are reported as late; the winner, and the scores once everything has arrived, must be the same everywhere.
 sealed partial class OnlineVerb
 {
+    // Longer than any round trip that the balance lets into a room.
+    const long LastRoundTripMs = 1000;
+
     static void CompareTeams(Report report, List<MatchSight> sights, List<MatchSight> settled)
     {
         var first = settled.FirstOrDefault() ?? sights[0];
@@ -38,19 +41,26 @@ sealed partial class OnlineVerb
         return differences;
     }
 
-    /// <summary>Each process ends at its own death, so they must agree only in their order: the later a death, the better the place.</summary>
+    /// <summary>
+    /// Each process ends at its own death, so they must agree only in their order: the later a death, the better the place. The
+    /// winner's match ends with the last death but its own, so it may end a moment after that one.
+    /// </summary>
     static void CompareRoyale(Report report, List<MatchSight> sights)
     {
         List<string> differences = [];
         var byDeath = sights.OrderBy(sight => sight.EndedAt).ToList();
-        if (sights.Count(sight => sight.Place == 1) > 1)
-            differences.Add($"{sights.Count(sight => sight.Place == 1)} processes have place 1");
+        var dead = byDeath.FindAll(sight => sight.Place != 1);
+        if (sights.Count - dead.Count > 1)
+            differences.Add($"{sights.Count - dead.Count} processes have place 1");
 
-        for (int i = 1; i < byDeath.Count; i++)
+        for (int i = 1; i < dead.Count; i++)
         {
-            if (byDeath[i].Place >= byDeath[i - 1].Place)
-                differences.Add($"{byDeath[i].UserId} ended later than {byDeath[i - 1].UserId} in place {byDeath[i].Place}, not above {byDeath[i - 1].Place}");
+            if (dead[i].Place >= dead[i - 1].Place)
+                differences.Add($"{dead[i].UserId} died later than {dead[i - 1].UserId} in place {dead[i].Place}, not above {dead[i - 1].Place}");
         }
+
+        if (sights.Find(sight => sight.Place == 1) is { } winner && dead.Find(sight => sight.EndedAt > winner.EndedAt + LastRoundTripMs) is { } later)
+            differences.Add($"{later.UserId} died after {winner.UserId} had won");
 
         if (sights.Any(sight => sight.Place < 1))
             differences.Add("a process has no place");
@@ -60,12 +70,15 @@ sealed partial class OnlineVerb
         Agree(report, differences);
     }
 
-    /// <summary>Every process must have seen every other's tank, driven by its human, or they did not play one match.</summary>
+    /// <summary>Every process must have seen every other's tank, or they did not play one match. A leaver's tank passes to a bot.</summary>
     static void CheckOneRoom(List<MatchSight> sights, List<string> differences)
     {
         foreach (var sight in sights)
         {
-            foreach (var other in sights.Where(other => !sight.Tanks.Any(tank => tank.UserId == other.UserId && !tank.IsBot)))
+            if (!sight.Tanks.Any(tank => tank.UserId == sight.UserId && !tank.IsBot))
+                differences.Add($"{sight.UserId} did not drive its own tank");
+
+            foreach (var other in sights.Where(other => !sight.Tanks.Any(tank => tank.UserId == other.UserId)))
                 differences.Add($"{sight.UserId} did not see {other.UserId}'s tank");
         }
     }
