@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Net;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Vornex.Model;
 using Vornex.Server;
 
@@ -111,23 +112,35 @@ sealed partial class OnlineVerb() : Verb("online", "Plays one match in several p
         return master;
     }
 
+    /// <summary>What a process saw; a process that logged errors still tells, and its errors count here.</summary>
     static Outcome Finish(Run run, PlaytestProcess client, int index, TimeSpan spent)
     {
+        JsonObject? report;
         try
         {
-            var report = client.Finish(Longest - spent);
-            Console.Error.WriteLine($"Process {index}: {report.ToJsonString()}");
-            return new Outcome(report["sight"].Deserialize<MatchSight>(), report["rewarded"]?.GetValue<bool>() == true)
-            {
-                Settled = report["settled"].Deserialize<MatchSight>(),
-            };
+            report = client.Finish(Longest - spent);
         }
         catch (PlaytestFailure failure)
         {
             Console.Error.WriteLine($"Process {index}: {failure.Message}");
-            run.Report.Fail($"process {index} did not finish its match");
+            report = client.HasExited && client.Lines.LastOrDefault(line => line.StartsWith('{')) is { } last ? JsonNode.Parse(last)!.AsObject() : null;
+        }
+
+        if (report is null)
+        {
+            run.Report.Fail($"process {index} did not finish");
             return new Outcome(null, false);
         }
+
+        Console.Error.WriteLine($"Process {index}: {report.ToJsonString()}");
+        run.Report.Errors += report["errors"]?.GetValue<int>() ?? 0;
+        foreach (var failure in report["failures"]?.AsArray() ?? [])
+            run.Report.Fail($"process {index}: {failure}");
+
+        return new Outcome(report["sight"]?.Deserialize<MatchSight>(), report["rewarded"]?.GetValue<bool>() == true)
+        {
+            Settled = report["settled"]?.Deserialize<MatchSight>(),
+        };
     }
 
     static void ReportPay(Run run, Outcome[] outcomes, int[] before, int[] after)
