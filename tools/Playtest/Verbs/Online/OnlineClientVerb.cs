@@ -49,6 +49,7 @@ sealed class OnlineClientVerb() : Verb("online-client", "Plays one match on a sh
         Console.WriteLine(Fighting);
 
         using var end = new EndWatch(run);
+        using var still = new StillWatch(run);
         var match = run.FightToTheEnd();
         run.WaitUntil(() => match.Stats.IsStatsCompleted && match.Stats.Reward is not null, "the server's reward");
         run.Check(end.AtTheEnd is not null, "The match ended without its game over.");
@@ -57,6 +58,7 @@ sealed class OnlineClientVerb() : Verb("online-client", "Plays one match on a sh
         run.Report["kills"] = match.Kills;
         run.Report["rewarded"] = match.Rewarded;
         run.Report["wasMaster"] = master.WasMaster;
+        run.Report["botsStillSeconds"] = still.LongestSeconds;
         run.LeaveResult();
     }
 

@@ -59,7 +59,7 @@ sealed partial class OnlineVerb() : Verb("online", "Plays one match in several p
         int[] battlesAfter = OnlineAccounts.CountBattles(serverData, guids);
         run.Report["mode"] = mode.ToString();
         run.Report["clients"] = count;
-        run.Report["survivors"] = outcomes.Count(outcome => outcome != Outcome.Killed);
+        run.Report["survivors"] = outcomes.Count(outcome => !outcome.IsKilled);
         run.Report["seconds"] = clock.Elapsed.TotalSeconds;
         if (proxy is not null)
         {
@@ -68,9 +68,10 @@ sealed partial class OnlineVerb() : Verb("online", "Plays one match in several p
         }
 
         ReportPay(run, outcomes, battlesBefore, battlesAfter);
+        run.Report["botsStillSeconds"] = outcomes.Max(outcome => outcome.BotsStillSeconds);
         var sights = outcomes.Where(outcome => outcome.Sight is not null).Select(outcome => outcome.Sight!).ToList();
         run.Check(sights.Count > 0, "No process finished the match.");
-        run.Report.Require("finished", sights.Count, outcomes.Count(outcome => outcome != Outcome.Killed));
+        run.Report.Require("finished", sights.Count, outcomes.Count(outcome => !outcome.IsKilled));
         if (mode == BattleType.BattleRoyale)
             CompareRoyale(run.Report, sights);
         else
@@ -139,6 +140,7 @@ sealed partial class OnlineVerb() : Verb("online", "Plays one match in several p
 
         return new Outcome(report["sight"]?.Deserialize<MatchSight>(), report["rewarded"]?.GetValue<bool>() == true)
         {
+            BotsStillSeconds = report["botsStillSeconds"]?.GetValue<double>() ?? 0,
             Settled = report["settled"]?.Deserialize<MatchSight>(),
         };
     }
@@ -150,7 +152,7 @@ sealed partial class OnlineVerb() : Verb("online", "Plays one match in several p
         run.Report.Require("rewarded", outcomes.Where(outcome => outcome.Sight is not null).All(outcome => outcome.IsRewarded), true);
         for (int i = 0; i < outcomes.Length; i++)
         {
-            if (outcomes[i] != Outcome.Killed && paid[i] != 1)
+            if (!outcomes[i].IsKilled && paid[i] != 1)
                 run.Report.Fail($"process {i} was paid for {paid[i]} battles");
         }
     }
@@ -160,6 +162,11 @@ sealed partial class OnlineVerb() : Verb("online", "Plays one match in several p
         /// <summary>The same, a few seconds after the end, on the result screen.</summary>
         public MatchSight? Settled { get; init; }
 
-        public static readonly Outcome Killed = new(null, false);
+        /// <summary>The longest time in which no living bot moved, in this process's view.</summary>
+        public double BotsStillSeconds { get; init; }
+
+        public static readonly Outcome Killed = new(null, false) { IsKilled = true };
+
+        public bool IsKilled { get; private init; }
     }
 }
