@@ -69,7 +69,7 @@ public sealed class PowerupBox : Destructible
     }
 
     [RemoteCall(Caller.Master)]
-    void CmdBoxExplode()
+    void CmdBoxExplode(MessageInfo info)
     {
         if (_isDestruct)
             return;
@@ -77,7 +77,9 @@ public sealed class PowerupBox : Destructible
         (_isDestruct, _health) = (true, 0);
         ShowHealth();
         base.Explode(ContactDamage, null, null);
-        if (Network.IsMaster)
+
+        // The master that broke it drops the booster; one that took over while the call was on its way would drop a second.
+        if (info.Sender.IsLocal && Network.IsMaster)
             DropBooster();
     }
 

@@ -7,6 +7,9 @@ public sealed partial class ObjectSpawner
     const int MaxClashes = 10;
     const float DropReach = 3f;
 
+    /// <summary>More drops than the last master can have sent in the seconds that its calls still count.</summary>
+    const int IndexesLeftToLastMaster = 1000;
+
     int _nextGeneratedPosIndex;
     bool _brIsHealthSpawner;
 
@@ -16,6 +19,13 @@ public sealed partial class ObjectSpawner
             SceneController.GetInstance().StartTask(PlaceDrop(center, radius, Capped(count), minDistance));
         else
             Log.Error($"{nameof(ObjectSpawner)}: calling CmdInstantiateAroundPosition on non-master");
+    }
+
+    // The last master's latest drops may still be on their way here, with indexes that this client has not heard of.
+    protected override void OnMasterClientSwitched(RoomPlayer newMaster)
+    {
+        if (Network.IsMaster)
+            _nextGeneratedPosIndex += IndexesLeftToLastMaster;
     }
 
     public void CmdInstantiateMultiple(int[] posIndexes, Vector3[] positions) =>
