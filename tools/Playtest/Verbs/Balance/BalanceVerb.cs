@@ -17,7 +17,7 @@ sealed class BalanceVerb() : Verb("balance", "Plays many matches of bots alone, 
     static readonly Option<int> Matches = new("--matches") { Description = "How many in all.", DefaultValueFactory = _ => 300 };
     static readonly Option<int> Workers = new("--workers") { Description = "Processes that play at once.", DefaultValueFactory = _ => 6 };
 
-    protected override Option[] Options => [Matches, Workers, BalanceWorkerVerb.Trophies];
+    protected override Option[] Options => [Matches, Workers, BalanceWorkerVerb.Trophies, BalanceWorkerVerb.Level];
 
     protected override void Play(Run run)
     {
@@ -27,13 +27,18 @@ sealed class BalanceVerb() : Verb("balance", "Plays many matches of bots alone, 
         {
             int share = matches / workers + (i < matches % workers ? 1 : 0);
             processes.Add(run.Own(new PlaytestProcess(
-                ["balance-worker", "--matches", $"{share}", "--seed", $"{run.Seed * 1000 + i}", "--trophies", $"{run.Get(BalanceWorkerVerb.Trophies)}"])));
+                [
+                    "balance-worker", "--matches", $"{share}", "--seed", $"{run.Seed * 1000 + i}",
+                    "--trophies", $"{run.Get(BalanceWorkerVerb.Trophies)}", "--level", $"{run.Get(BalanceWorkerVerb.Level)}",
+                ])));
         }
 
         var tally = new WinTally();
         foreach (var process in processes)
         {
             var report = process.WaitForReport(TimeSpan.FromHours(1));
+            foreach (string error in process.Output.Split('\n').Where(line => line.StartsWith("[Error")))
+                Console.Error.WriteLine($"A worker: {error}");
             tally.Add(report["tally"]!.AsObject());
             foreach (var failure in report["failures"]?.AsArray() ?? [])
                 run.Report.Fail($"a worker: {failure}");

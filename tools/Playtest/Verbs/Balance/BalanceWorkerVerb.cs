@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Vornex.Battle.Bots;
 using Vornex.Model;
 using Vornex.Session;
 
@@ -9,14 +10,19 @@ sealed class BalanceWorkerVerb() : Verb("balance-worker", "Plays matches of bots
 {
     public static readonly Option<int> Trophies = new("--trophies")
     {
-        Description = "Where every turret is open to the bots.", DefaultValueFactory = _ => 3000,
+        Description = "Where every part is open to the bots.", DefaultValueFactory = _ => 4500,
+    };
+
+    public static readonly Option<int> Level = new("--level")
+    {
+        Description = "The one level of every bot's parts.", DefaultValueFactory = _ => 5,
     };
 
     static readonly Option<int> Matches = new("--matches") { DefaultValueFactory = _ => 50 };
 
     protected override bool IsHidden => true;
 
-    protected override Option[] Options => [Matches, Trophies];
+    protected override Option[] Options => [Matches, Trophies, Level];
 
     protected override void Play(Run run)
     {
@@ -26,6 +32,7 @@ sealed class BalanceWorkerVerb() : Verb("balance-worker", "Plays matches of bots
             career.SetTrophies(run.Get(Trophies));
         });
         run.BackToMenu();
+        BotSpawner.EvenPartLevel = run.Get(Level);
 
         var tally = new WinTally();
         var maps = CommonBalance.Data.BattleScenes[BattleType.TeamDeathMatch];
