@@ -24,4 +24,7 @@ public sealed class BattleScenarios
 
     [Fact]
     public void A_match_can_be_paused_quit_and_lost_by_idling() => Scenario.Play("battle-controls");
+
+    [Fact]
+    public void Every_turret_and_ability_does_what_it_is_for() => Scenario.Play("arsenal");
 }

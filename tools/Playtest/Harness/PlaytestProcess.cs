@@ -37,14 +37,24 @@ public sealed class PlaytestProcess : IDisposable
     /// <summary>Waits for the end and returns the report; throws, with all the output, unless the run was ok.</summary>
     public JsonObject Finish(TimeSpan longest)
     {
+        var report = WaitForReport(longest);
+        if (_process.ExitCode != 0)
+            throw new PlaytestFailure($"A playtest ended with code {_process.ExitCode}:\n{Output}");
+
+        return report;
+    }
+
+    /// <summary>Waits for the end and returns the report, ok or not; throws, with all the output, if there is none.</summary>
+    public JsonObject WaitForReport(TimeSpan longest)
+    {
         if (!_process.WaitForExit(longest))
             throw new PlaytestFailure($"A playtest was still running after {longest.TotalSeconds} seconds:\n{Output}");
 
         _process.WaitForExit();
-        if (_process.ExitCode != 0)
-            throw new PlaytestFailure($"A playtest ended with code {_process.ExitCode}:\n{Output}");
+        if (_lines.LastOrDefault(line => line.StartsWith('{')) is not { } last)
+            throw new PlaytestFailure($"A playtest ended with code {_process.ExitCode} and no report:\n{Output}");
 
-        return JsonNode.Parse(_lines.Last(line => line.StartsWith('{')))!.AsObject();
+        return JsonNode.Parse(last)!.AsObject();
     }
 
     /// <summary>Ends it with no chance to save anything.</summary>

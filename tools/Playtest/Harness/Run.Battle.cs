@@ -75,19 +75,30 @@ sealed partial class Run
 
     public void LeaveResult()
     {
-        var result = WaitForWindow<ResultWindow2>();
-        var next = FindControl(Strings.ContinueButton, result);
-
-        // The best player's notice covers the screen until it is tapped.
-        for (int tries = 0; tries < 5 && !TryWaitUntil(() => CanReach(next), 2); tries++)
-        {
-            if (Shown<UIBestPlayerRewardInfoPanel>(result) is [var notice, ..])
-                Click(FindControl("Hide", notice.SceneObject));
-        }
-
-        Click(next);
+        var window = WaitForWindow<ResultWindow2>();
+        var button = FindControl(Strings.ContinueButton, window);
+        TapThroughNotices(window, button);
+        Click(button);
         WaitUntil(() => UI.ActiveWindow is not ResultWindow2, "the result to close");
         BackToMenu();
+    }
+
+    /// <summary>Taps away a notice such as the best player's, which covers the result until it is tapped.</summary>
+    void TapThroughNotices(ResultWindow2 window, Selectable button)
+    {
+        for (int taps = 0; ; taps++)
+        {
+            UIRewardInfoPanel? notice = null;
+            WaitUntil(() => (notice = Shown<UIRewardInfoPanel>(window).FirstOrDefault()) != null || CanReach(button), "the result's button");
+            if (notice == null)
+                return;
+
+            Check(taps < 10, $"{notice.Name} does not close.");
+            var hide = Shown<Button>(notice).Find(control => control.Name == "Hide");
+            if (hide != null && CanReach(hide))
+                Click(hide);
+            Wait(0.5f);
+        }
     }
 
     /// <summary>Presses the back key on whatever the menu opens by itself, such as a new level, until it has been left alone.</summary>

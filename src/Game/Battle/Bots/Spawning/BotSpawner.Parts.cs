@@ -23,8 +23,17 @@ public sealed partial class BotSpawner
         return matching.Count > 0 ? matching : [partClass == TankPartClass.Commander ? new(TankPartType.DefaultCommander, 1) : own];
     }
 
+    /// <summary>
+    /// For measuring the balance: every bot's parts at this one level, so that their tables alone tell them apart.
+    /// Null leaves the levels to the league.
+    /// </summary>
+    public static int? EvenPartLevel { get; set; }
+
     public static PartChoice GenerateMatchingPartDetail(TankPart part, int league, int minLevel)
     {
+        if (EvenPartLevel is { } even)
+            return new(part.Type, Math.Min(even, part.GetMaxLevel<TankPartLevel>(onlyUpgradable: false)?.Level ?? even));
+
         var levels = BotCommonSettings.Data.GetCardLevels(part.Tier, league);
         return new(part.Type, Rng.Range(Math.Max(levels.Min, minLevel), Math.Max(levels.Max, minLevel)));
     }

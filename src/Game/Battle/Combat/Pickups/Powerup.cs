@@ -8,6 +8,9 @@ public abstract class Powerup : PooledBehaviour
 
     public ObjectSpawner Spawner { get; set; } = null!;
 
+    /// <summary>Raised on the master client with the pick-up and the tank that took it.</summary>
+    public static event Action<Powerup, Player> Taken = delegate { };
+
     /// <summary>The ability whose record has its numbers.</summary>
     public abstract AbilityType Ability { get; }
 
@@ -28,6 +31,9 @@ public abstract class Powerup : PooledBehaviour
     protected override void OnTriggerStay(Collider other)
     {
         if (Network.IsMaster && other.GetComponentInParent<Player>() is { } tank && Apply(tank))
+        {
+            Taken(this, tank);
             Spawner.CmdDestroy(this);
+        }
     }
 }

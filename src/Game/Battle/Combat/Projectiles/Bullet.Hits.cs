@@ -92,6 +92,8 @@ public partial class Bullet
     bool Wounds(Player tank)
     {
         bool floatsOver = isLandMine && !isSaw && tank.PassiveAbility == AbilityType.IgnoreMines;
+        if (floatsOver && !IsFriend(tank))
+            Player.OnAbilityActed(tank, AbilityType.IgnoreMines);
         if (Config.BulletAbility == AbilityType.FireWall || floatsOver || IsFriend(tank))
             return false;
 
@@ -120,6 +122,8 @@ public partial class Bullet
         ShowDamageOn(tank);
 
         bool clearsMine = isLandMine && tank.PassiveAbility == AbilityType.ExplodeMines && Config.BulletAbility != AbilityType.Dash;
+        if (clearsMine)
+            Player.OnAbilityActed(tank, AbilityType.ExplodeMines);
         if (clearsMine || LetsShotsThrough(tank))
             return false;
 

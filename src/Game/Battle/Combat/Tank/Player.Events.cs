@@ -18,6 +18,9 @@ public sealed partial class Player
     /// <summary>Raised with the victim, the tank that fired, and the damage.</summary>
     public static event Action<Player, Player?, int> DamageTaken = delegate { };
 
+    /// <summary>Raised with the victim, the shot, and the damage, as <see cref="DamageTaken"/> is.</summary>
+    public static event Action<Player, Bullet, int> HitBy = delegate { };
+
     /// <summary>Raised with the tank, its new health, and the change.</summary>
     public static event Action<Player, int, int> HealthChanged = delegate { };
 

@@ -36,6 +36,7 @@ public sealed partial class Player
         var attacker = shooter.CreditedTank();
         assistCandidates[attacker] = Time.RealTime;
         DamageTaken(this, shooter, damage);
+        HitBy(this, bullet, damage);
 
         if (!Network.IsMaster)
             return;

@@ -1,0 +1,9 @@
+namespace Vornex.Battle.Arena;
+
+/// <summary>Spins its object about its own vertical.</summary>
+public sealed class Rotator : Component
+{
+    public float speed = 90;
+
+    protected override void Update() => Transform.Rotate(0, speed * Time.DeltaTime, 0);
+}

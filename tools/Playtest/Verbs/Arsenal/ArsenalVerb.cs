@@ -1,0 +1,133 @@
+using Vornex.Battle.Combat;
+using Vornex.Model;
+using Vornex.Localisation;
+using Vornex.Session;
+using Vornex.Ui.Framework;
+
+namespace Vornex.Playtest;
+
+sealed class ArsenalVerb() : Verb("arsenal", "Plays a match with each turret, every chassis among them, and checks what each weapon and ability does.")
+{
+    // The modes whose maps have the pick-ups: the bounty's power-ups, and the battle royale's boosters.
+    static readonly BattleType[] PickupModes = [BattleType.Bounty, BattleType.BattleRoyale];
+
+    // A map without its own rules leaves the weapons to speak.
+    const BattleType WeaponMode = BattleType.TeamDeathMatch;
+
+    protected override void Play(Run run)
+    {
+        // The game loads the catalogue as it starts, and the account is prepared before that.
+        TankPart.Load(Content.ReadText("balance/TankParts.json")!);
+        var turrets = Selectable(TankPartClass.Turret);
+        var chassis = Selectable(TankPartClass.Chassis);
+        run.StartAtMenu(career =>
+        {
+            Run.OpenEveryMode(career);
+            career.SetTrophies(3000);
+            foreach (var part in turrets.Concat(chassis).Select(type => TankPart.Get(type)!))
+                career.SetPart($"{part.Type}", level: part.Levels.Max(row => row.Level));
+        });
+        run.BackToMenu();
+
+        using var watch = new EffectWatch(run);
+        using var album = new Album(run, watch);
+        var maps = CommonBalance.Data.BattleScenes[WeaponMode];
+        for (int i = 0; i < turrets.Count; i++)
+            PlayWith(run, album, turrets[i], chassis[i % chassis.Count], WeaponMode, maps[i % maps.Count]);
+        foreach (var mode in PickupModes)
+        {
+            // The bounty has no score table of its own.
+            using var provoked = mode == BattleType.Bounty ? run.Provoke("unknown battle type") : null;
+            PlayWith(run, album, turrets[0], chassis[^1], mode, null);
+        }
+
+        Report(run.Report, watch, turrets);
+    }
+
+    static List<TankPartType> Selectable(TankPartClass partClass) =>
+        [.. TankPart.Data.Values.Where(part => part.Class == partClass && part.LeagueRequired > 0
+            && (partClass != TankPartClass.Chassis || ((Chassis)part).PassiveAbility != AbilityType.None)).Select(part => part.Type)];
+
+    static void PlayWith(Run run, Album album, TankPartType turret, TankPartType chassis, BattleType mode, BattleScene? map)
+    {
+        bool? equipped = null;
+        var commander = User.Current.GetActiveCommander()?.Type ?? TankPartType.DefaultCommander;
+        User.Current.Equip(turret, chassis, commander, done => equipped = done);
+        run.WaitUntil(() => equipped != null, "the tank to be equipped");
+        run.Check(equipped == true, $"{turret} on {chassis} could not be equipped.");
+
+        album.Title = $"{turret}-{chassis}";
+        run.StartBattle(mode, map);
+        run.FightToTheEnd();
+        run.LeaveResult();
+        TakeLevelRewards(run);
+    }
+
+    // So many matches raise the level, and its popup, or the offer to sign in, may open a while after the menu.
+    public static void TakeLevelRewards(Run run)
+    {
+        for (int popups = 0; run.TryWaitUntil(() => UI.ActiveWindow is LevelUpPopup || UIMessageOverlay.IsShown, 3); popups++)
+        {
+            run.Check(popups < 10, "The menu keeps opening popups.");
+            if (UIMessageOverlay.IsShown)
+                run.Click(Strings.PlatformSocialLoginLater);
+            else
+                run.Click(Strings.LevelUpTakeReward);
+            run.WaitUntil(() => UI.ActiveWindow is not LevelUpPopup && !UIMessageOverlay.IsShown, "the popup to close");
+            run.BackToMenu();
+        }
+    }
+
+    static void Report(Report report, EffectWatch watch, List<TankPartType> turrets)
+    {
+        var silent = turrets.Where(turret => !watch.TurretDamage.ContainsKey(turret)).ToList();
+        var abilities = Enum.GetValues<AbilityType>().Where(ability => ability != AbilityType.None).ToList();
+        var unused = abilities.Where(ability => !watch.Used.Contains(ability) && !watch.Effects.ContainsKey(ability)).ToList();
+        var withoutEffect = abilities.Where(ability => watch.Used.Contains(ability) && !watch.Effects.ContainsKey(ability)).ToList();
+
+        report["turretDamage"] = watch.TurretDamage.OrderBy(pair => pair.Key).ToDictionary(pair => $"{pair.Key}", pair => pair.Value);
+        report["effects"] = watch.Effects.OrderBy(pair => pair.Key).ToDictionary(pair => $"{pair.Key}", pair => pair.Value);
+        report.Require("turrets", silent.Count, 0);
+        report.Require("abilities", unused.Count, 0);
+        report.Require("withoutEffect", withoutEffect.Count, 0);
+        foreach (var turret in silent)
+            report.Fail($"{turret} hurt nobody");
+        foreach (var ability in unused)
+            report.Fail($"{ability} was never used");
+        foreach (var ability in withoutEffect)
+            report.Fail($"{ability} was used without effect");
+    }
+
+    /// <summary>Pictures the battle a moment after each weapon or ability is first seen at work.</summary>
+    sealed class Album : IDisposable
+    {
+        const float Delay = 0.15f;
+
+        readonly Run _run;
+        readonly EffectWatch _watch;
+        readonly Queue<(string Subject, float Time)> _due = new();
+
+        public Album(Run run, EffectWatch watch)
+        {
+            (_run, _watch) = (run, watch);
+            watch.Seen += Plan;
+            run.Stepped += TakeDue;
+        }
+
+        public string Title { get; set; } = "";
+
+        public void Dispose()
+        {
+            _watch.Seen -= Plan;
+            _run.Stepped -= TakeDue;
+        }
+
+        void Plan(string subject) => _due.Enqueue((subject, Time.Now + Delay));
+
+        void TakeDue()
+        {
+            while (_due.TryPeek(out var next) && Time.Now >= next.Time)
+                _run.Shot($"{_due.Dequeue().Subject}-in-{Title}");
+        }
+    }
+}
