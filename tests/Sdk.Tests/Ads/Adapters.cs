@@ -21,5 +21,9 @@ public static class Adapters
         new("NX2", [Video], EarlyClose: "failed", Needs: "NX"),
         new("AOB", [Video]),
         new("SX", [Video]),
+        new("DFP", [Video, Interstitial, Banner], Needs: "AdMob"),
+        new("ABZ", [Interstitial]),
+        new("AL", [Video, Interstitial, Banner], EarlyClose: "reward:1"),
+        new("LB", [Video, Interstitial], EarlyClose: "failed"),
     ];
 }
