@@ -25,5 +25,11 @@ public static class Adapters
         new("ABZ", [Interstitial]),
         new("AL", [Video, Interstitial, Banner], EarlyClose: "reward:1"),
         new("LB", [Video, Interstitial], EarlyClose: "failed"),
+        new("AA", [Interstitial, Banner]),
+        new("AOL", [Video, Interstitial, Banner], EarlyClose: "reward:1"),
+        new("FL", [Video]),
+        new("VU", [Video]),
+        new("AS", [Video, Interstitial, Banner]),
+        new("MM", [Interstitial, Banner]),
     ];
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zel.Ads.Display;
 
 public sealed partial class AndroidAppLovinProvider
@@ -46,7 +44,6 @@ public sealed partial class AndroidAppLovinProvider
     {
         if (ZelLogger.DEBUG)
             Log.Info("Zel_AppLovin CalculatePointsForVideo ");
-        return int.TryParse(Zelcore.GetRemoteParameter("AL_POINTS_FOR_VIDEO").Trim(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture,
-            out int points) && points > 0 ? points : 1;
+        return VideoPoints.FromRemote();
     }
 }
