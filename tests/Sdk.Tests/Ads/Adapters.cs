@@ -31,5 +31,6 @@ public static class Adapters
         new("VU", [Video]),
         new("AS", [Video, Interstitial, Banner]),
         new("MM", [Interstitial, Banner]),
+        new("FB", [Video, Interstitial, Banner]),
     ];
 }
