@@ -21,5 +21,16 @@ public static class Adapters
         new("NX2", [Video], EarlyClose: "failed", Needs: "NX"),
         new("AOB", [Video]),
         new("SX", [Video]),
+        new("DFP", [Video, Interstitial, Banner], Needs: "AdMob"),
+        new("ABZ", [Interstitial]),
+        new("AL", [Video, Interstitial, Banner], EarlyClose: "reward:1"),
+        new("LB", [Video, Interstitial], EarlyClose: "failed"),
+        new("AA", [Interstitial, Banner]),
+        new("AOL", [Video, Interstitial, Banner], EarlyClose: "reward:1"),
+        new("FL", [Video]),
+        new("VU", [Video]),
+        new("AS", [Video, Interstitial, Banner]),
+        new("MM", [Interstitial, Banner]),
+        new("FB", [Video, Interstitial, Banner]),
     ];
 }

@@ -1,0 +1,92 @@
+namespace Zel.Ads.Display;
+
+/// <summary>
+/// AdBuddiz's full-screen ads, for interstitials and more games alike. The library loads by itself, and a show ends five seconds of
+/// real time later unless the library has reported its end first.
+/// </summary>
+public sealed class AndroidAdbuddizProvider : AdProvider, IAdsProvider
+{
+    const float ShowSeconds = 5;
+
+    bool isAdShow;
+    float startAdTime, endAdTime;
+
+    public bool IsAdShowed => isAdShow;
+
+    public override void Initialize(Transform parent, string[]? ids)
+    {
+        ZelLogger.Log("Start AdBuddiz Initialization");
+        Transform.MoveUnder(parent);
+        new SceneObject(nameof(AdBuddizListener), parent).AddComponent<AdBuddizListener>();
+        ZelLogger.Log("Finish AdBuddiz Initialization");
+    }
+
+    public void Initialize(string[]? ids) => Initialize(null!, ids);
+
+    public bool ShowAd(string variant)
+    {
+        Log.Info("ShowAd AdBuddiz android");
+        isAdShow = true;
+        AdBuddiz.ShowAd();
+        StartTask(InstantFinish());
+        return true;
+    }
+
+    // More games are the same ads, and end as an ad.
+    public override bool ShowMoreGames(string variant)
+    {
+        AdBuddiz.ShowAd();
+        isAdShow = true;
+        StartTask(InstantFinish());
+        return true;
+    }
+
+    // Every show restarts the one deadline, and the first timer past it ends the show.
+    IEnumerator InstantFinish()
+    {
+        ZelLogger.Log("Start InstantFinish");
+        startAdTime = Time.RealTime;
+        endAdTime = startAdTime + ShowSeconds;
+        ZelLogger.Log("instantFinish: TMP SOLUTION");
+        while (Time.RealTime < endAdTime)
+            yield return Wait.Frame;
+
+        if (Settle(ref isAdShow))
+            OnEndOfAd();
+        ZelLogger.Log("instantFinish: END");
+    }
+
+    public void didFailToLoadInterstitialEvent(string location)
+    {
+        ZelLogger.Log($"didFailToLoadInterstitialEvent: {location}");
+        if (Settle(ref isAdShow))
+            OnAdFail();
+    }
+
+    public void didFinishInterstitialEvent(string location)
+    {
+        ZelLogger.Log($"didFinishInterstitialEvent: {location}");
+        if (Settle(ref isAdShow))
+            OnEndOfAd();
+    }
+
+    public void didCacheInterstitialEvent(string location) => ZelLogger.Log($"didCacheInterstitialEvent: {location}");
+
+    public void didFailToLoadMoreAppsEvent()
+    {
+        ZelLogger.Log("didFailToLoadMoreAppsEvent");
+        if (Settle(ref isAdShow))
+            OnEndOfMoreGames();
+    }
+
+    public void didFinishMoreAppsEvent(string text)
+    {
+        ZelLogger.Log($"didFinishMoreAppsEvent: {text}");
+        if (text == "click")
+            OnFalseBackFromBackground();
+        if (Settle(ref isAdShow))
+            OnEndOfMoreGames();
+    }
+
+    public void didCacheMoreAppsEvent() => ZelLogger.Log("didCacheMoreAppsEvent");
+}

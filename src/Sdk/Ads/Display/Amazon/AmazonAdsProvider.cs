@@ -1,0 +1,154 @@
+namespace Zel.Ads.Display;
+
+/// <summary>
+/// Amazon's interstitial and banner. The plug-in has one error answer for both, which ends whichever of the two is on, and
+/// frees both for the next try.
+/// </summary>
+public sealed class AmazonAdsProvider : AdProvider, IAdsProvider, IBannerProvider, ICachedInterstitial
+{
+    const int TimeOut = 20000;
+
+    bool isInitialized, isAdCached, adWhileCaching, _isBannerShowed, _isAdShown;
+    string appKey = "";
+
+    // Nothing that the plug-in answers marks an interstitial as on screen.
+    public bool IsAdShowed => false;
+    public bool IsBannerShowed => _isBannerShowed;
+
+    /// <param name="ids">The app key.</param>
+    public override void Initialize(Transform parent, string[]? ids)
+    {
+        ZelLogger.Log("START AMAZON ADS INITIALIZE");
+        Transform.MoveUnder(parent);
+        new SceneObject(AmazonMobileAds.Receiver, parent).AddComponent<AmazonAdListener>();
+        if (!HasIds(ids, 1))
+            return;
+
+        appKey = ids[0];
+        AmazonAds.init(appKey, false, false, false);
+        AmazonAdListener.BannerAdLoaded += OnBannerLoaded;
+        AmazonAdListener.BannerAdDismissed += OnError;
+        AmazonAdListener.BannerFailedToLoadAd += OnError;
+        AmazonAdListener.BannerAdCollapsed += OnCollapsed;
+        AmazonAdListener.InterstitialAdLoaded += OnInterstitialLoaded;
+        AmazonAdListener.InterstitialAdDismissed += OnInterstitialDismissed;
+        AmazonAdListener.InterstitialFailedToLoadAd += OnError;
+        AmazonAdListener.InterstitialAdCollapsed += OnCollapsed;
+        isInitialized = true;
+        ZelLogger.Log("END AMAZON ADS INITIALIZE");
+    }
+
+    // The lists are class-wide, and outlive this object.
+    protected override void OnDestroy()
+    {
+        AmazonAdListener.BannerAdLoaded -= OnBannerLoaded;
+        AmazonAdListener.BannerAdDismissed -= OnError;
+        AmazonAdListener.BannerFailedToLoadAd -= OnError;
+        AmazonAdListener.BannerAdCollapsed -= OnCollapsed;
+        AmazonAdListener.InterstitialAdLoaded -= OnInterstitialLoaded;
+        AmazonAdListener.InterstitialAdDismissed -= OnInterstitialDismissed;
+        AmazonAdListener.InterstitialFailedToLoadAd -= OnError;
+        AmazonAdListener.InterstitialAdCollapsed -= OnCollapsed;
+    }
+
+    public void CacheInterstitial(string variant)
+    {
+        if (!isInitialized || isAdCached || adWhileCaching)
+            return;
+
+        adWhileCaching = true;
+        AmazonAds.loadInterstitialAd(TimeOut);
+    }
+
+    public bool IsInterstitialCached() => isInitialized && isAdCached;
+
+    public bool ShowAd(string variant)
+    {
+        if (!isInitialized)
+            return false;
+
+        OnFalseBackFromBackground();
+        Log.Info($"Amazon Ads : ShowAd : {isAdCached}");
+        if (Settle(ref isAdCached))
+        {
+            ZelLogger.Log("Amazon Ads : ShowAd : Ad cached. Showing Ad.");
+            _isAdShown = true;
+            AmazonAds.showInterstitialAd();
+            return true;
+        }
+
+        if (adWhileCaching)
+        {
+            ZelLogger.Log("Amazon Ads : ShowAd : Ad is cacheing. Please wait.");
+        }
+        else
+        {
+            ZelLogger.Log("Amazon Ads : ShowAd : Ad not cached. Cacheing Ad.");
+            CacheInterstitial(variant);
+        }
+
+        return false;
+    }
+
+    public bool ShowBanner(BannerPosition position)
+    {
+        if (!isInitialized)
+            return false;
+
+        OnFalseBackFromBackground();
+        if (_isBannerShowed)
+        {
+            AmazonAds.removeAds();
+            this.AtEndOfFrame(OnBannerIsNotShown);
+            return false;
+        }
+
+        _isBannerShowed = true;
+        bool isUp = position is BannerPosition.up_left or BannerPosition.up_center or BannerPosition.up_right;
+        AmazonAds.showBannerAd(AmazonAds.ADSIZE.SIZE_AUTO, isUp ? AmazonAds.SCREENPOS.TOP_CENTER : AmazonAds.SCREENPOS.BOTTOM_CENTER, TimeOut);
+        return true;
+    }
+
+    public bool HideBanner()
+    {
+        if (!Settle(ref _isBannerShowed))
+            return false;
+
+        AmazonAds.removeAds();
+        this.AtEndOfFrame(OnBannerHide);
+        return true;
+    }
+
+    void OnBannerLoaded(string message) => _isBannerShowed = true;
+
+    void OnCollapsed(string message)
+    {
+        AmazonAds.removeAds();
+        _isBannerShowed = false;
+    }
+
+    void OnInterstitialLoaded(string message)
+    {
+        if (Settle(ref adWhileCaching))
+            isAdCached = true;
+    }
+
+    void OnInterstitialDismissed(string message)
+    {
+        AmazonAds.removeAds();
+        if (Settle(ref _isAdShown))
+            WaitBeforeEndOfAd();
+    }
+
+    // Each attempt that is on ends once, and neither flag is left to refuse the next load or banner.
+    void OnError(string message)
+    {
+        ZelLogger.Log($"[AndroidAmazonAdsProvider] : onErrorEvent : {message}");
+        AmazonAds.removeAds();
+        adWhileCaching = false;
+        if (Settle(ref _isAdShown))
+            WaitBeforeAdFail();
+        if (Settle(ref _isBannerShowed))
+            this.AtEndOfFrame(OnBannerIsNotShown);
+    }
+}

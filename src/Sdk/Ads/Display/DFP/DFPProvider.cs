@@ -1,0 +1,41 @@
+namespace Zel.Ads.Display;
+
+/// <summary>
+/// Ad Exchange units, served through the AdMob adapter's one interstitial, banner and video: every outcome comes from that adapter's
+/// events, and none from this one's. Without an initialised AdMob adapter it has nothing.
+/// </summary>
+public sealed class DFPProvider : AdProvider, IAdsProvider, IBannerProvider, ICachedInterstitial, IVideoAds
+{
+    string bannerId = "", interstitialId = "", rewardedId = "";
+    AndroidAdMobProvider? admob;
+
+    public bool IsAdShowed => admob?.IsAdShowed ?? false;
+    public bool IsBannerShowed => admob?.IsBannerShowed ?? false;
+
+    /// <param name="ids">The banner, interstitial and rewarded units.</param>
+    public override void Initialize(Transform parent, string[]? ids)
+    {
+        ZelLogger.Log("START DFP(AdX) INITIALIZE");
+        Transform.MoveUnder(parent);
+        if (HasIds(ids, 3))
+            (bannerId, interstitialId, rewardedId) = (ids[0], ids[1], ids[2]);
+
+        if (AndroidAdMobProvider.Instance is { } ready)
+            admob = ready;
+        else
+            AndroidAdMobProvider.AndroidAdMobReadyEvent += () => admob = AndroidAdMobProvider.Instance;
+        ZelLogger.Log("STOP DFP(AdX) INITIALIZE");
+    }
+
+    public bool ShowAd(string variant) => admob != null && admob.ShowDFPAd(variant, interstitialId);
+
+    public void CacheInterstitial(string variant) => admob?.CacheInterstitialDFP(variant, interstitialId);
+    public bool IsInterstitialCached() => admob?.IsInterstitialDFPCached() ?? false;
+
+    public bool ShowBanner(BannerPosition position) => admob != null && admob.ShowBanner(position, bannerId);
+    public bool HideBanner() => admob != null && admob.HideBanner();
+
+    public bool IsVideoAvailable() => admob?.IsVideoAvailable() ?? false;
+    public void CacheVideo(string variant) => admob?.CacheVideoDFP(variant, rewardedId);
+    public void ShowVideoForCoin(string variant) => admob?.ShowVideoForCoin(variant);
+}

@@ -1,0 +1,117 @@
+namespace Zel.Ads.Display;
+
+public sealed partial class FANProvider
+{
+    FanInterstitialAd? interstitialAd;
+    bool isInterstitialLoaded, isAdShowed, isCachingInterstitial;
+    string interstitialPlacementID = "";
+    float lastNoFillInterestitial;
+
+    public bool IsAdShowed => isAdShowed;
+
+    public bool IsInterstitialCached() => isInterstitialLoaded;
+
+    public void CacheInterstitial(string variant)
+    {
+        ZelLogger.Log($"FANProvider : CacheInterstitial : isCachingInterstitial={isCachingInterstitial}");
+        if (isCachingInterstitial || isInterstitialLoaded)
+            return;
+
+        OnGetInterstitialRequestEvent(ProviderTag, variant);
+        var ad = interstitialAd = new FanInterstitialAd(interstitialPlacementID);
+        ad.Register(SceneObject);
+        ad.InterstitialAdDidLoad = OnInterstitialLoaded;
+        ad.InterstitialAdDidFailWithError = OnInterstitialFailed;
+        ad.InterstitialAdWillLogImpression = OnInterstitialImpression;
+        ad.InterstitialAdDidClick = OnInterstitialClicked;
+        ad.InterstitialAdDidClose = () => OnInterstitialClosed("FAN: Interstitial ad Closed. isAdShowed=");
+        ad.InterstitialAdWillClose = () => OnInterstitialClosed("FAN: Interstitial ad WILL Closed. isAdShowed=");
+        isCachingInterstitial = true;
+        ad.LoadAd();
+    }
+
+    public bool ShowAd(string variant)
+    {
+        if (!isInitialized || isAdShowed)
+            return false;
+
+        ZelLogger.Log($"FANProvider : ShowAd : isInterstitialLoaded={isInterstitialLoaded}");
+        if (IsResting(lastNoFillInterestitial, InterstitialDelay))
+            return false;
+
+        if (Settle(ref isInterstitialLoaded))
+        {
+            OnFalseBackFromBackground();
+            isAdShowed = true;
+            interstitialAd?.Show();
+            return true;
+        }
+
+        CacheInterstitial(variant);
+        WaitBeforeAdFail();
+        return true;
+    }
+
+    void OnInterstitialLoaded()
+    {
+        DebugLine($"FAN: Interstitial loaded. isCachingInterstitial={isCachingInterstitial}");
+        if (!Settle(ref isCachingInterstitial))
+            return;
+
+        isInterstitialLoaded = true;
+        OnInterstitialCachedSuccessfulEvent(ProviderTag);
+    }
+
+    void OnInterstitialFailed(string error)
+    {
+        DebugLine($"FAN: Interstitial ad failed to load with error: {error}");
+        lastNoFillInterestitial = Time.RealTime;
+        if (Settle(ref isAdShowed))
+        {
+            DisposeInterstitial();
+            WaitBeforeAdFail();
+        }
+        else if (Settle(ref isCachingInterstitial))
+        {
+            DisposeInterstitial();
+            OnInterstitialCachedFailEvent(ProviderTag);
+        }
+    }
+
+    void OnInterstitialImpression()
+    {
+        DebugLine($"FAN: Interstitial ad logged impression. isAdShowed={isAdShowed}");
+        if (isAdShowed)
+            OnInterstitialDisplayEvent(ProviderTag);
+    }
+
+    void OnInterstitialClicked()
+    {
+        DebugLine($"FAN: Interstitial ad clicked. isAdShowed={isAdShowed}");
+        if (isAdShowed)
+            OnInterstitialClickedEvent(ProviderTag);
+    }
+
+    // The network reports both a coming and a done close: the first ends the ad.
+    void OnInterstitialClosed(string line)
+    {
+        DebugLine(line + isAdShowed);
+        if (!Settle(ref isAdShowed))
+            return;
+
+        DisposeInterstitial();
+        WaitBeforeEndOfAd();
+    }
+
+    void DisposeInterstitial()
+    {
+        interstitialAd?.Dispose();
+        interstitialAd = null;
+    }
+
+    static void DebugLine(string line)
+    {
+        if (ZelLogger.DEBUG)
+            Log.Info(line);
+    }
+}

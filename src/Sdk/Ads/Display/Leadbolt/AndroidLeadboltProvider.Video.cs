@@ -1,0 +1,115 @@
+namespace Zel.Ads.Display;
+
+public sealed partial class AndroidLeadboltProvider
+{
+    bool videoCached, videoWhileCaching, videoWasViewed, _isVideoShown;
+
+    public void CacheVideo(string variant)
+    {
+        if (!isInitialized || videoCached)
+            return;
+
+        OnGetVideoRequestEvent(ProviderTag, variant);
+        videoWhileCaching = true;
+        AppTracker.loadModuleToCache(Video);
+    }
+
+    public bool IsVideoAvailable() => isInitialized && videoCached;
+
+    // With nothing cached the show fails, and nothing is put up that could end it a second time.
+    public void ShowVideoForCoin(string variant)
+    {
+        if (!isInitialized)
+            return;
+
+        if (!Settle(ref videoCached))
+        {
+            videoWhileCaching = false;
+            WaitBeforeFailWatching();
+            return;
+        }
+
+        OnFalseBackFromBackground();
+        (_isVideoShown, videoWasViewed) = (true, false);
+        AppTracker.loadModule(Video);
+    }
+
+    void HandleOnMediaFinishedEvent(bool viewCompleted)
+    {
+        ZelLogger.Log($"LB : onMediaFinishedEvent : {viewCompleted}");
+        videoWasViewed = true;
+        if (!Settle(ref _isVideoShown))
+            return;
+
+        if (viewCompleted)
+            WaitBeforeWatchingSuccess();
+        else
+            WaitBeforeFailWatching();
+    }
+
+    void HandleOnModuleLoadedEvent(string placement)
+    {
+        ZelLogger.Log($"LB : onModuleLoadedEvent : {placement}");
+        if (placement == Video)
+            OnVideoDisplayEvent(ProviderTag);
+        else if (placement == Interstitial)
+            OnInterstitialDisplayEvent(ProviderTag);
+    }
+
+    void HandleOnModuleCachedEvent(string placement)
+    {
+        ZelLogger.Log($"LB : onModuleCachedEvent : {placement}");
+        if (placement == Interstitial && Settle(ref adWhileCaching))
+        {
+            isAdCached = true;
+            OnInterstitialCachedSuccessfulEvent(ProviderTag);
+        }
+        else if (placement == Video && videoWhileCaching)
+        {
+            OnVideoCachedSuccessfulEvent(ProviderTag);
+            (videoCached, videoWhileCaching) = (true, false);
+        }
+    }
+
+    void HandleOnModuleFailedEvent(string placement, string error, bool cached)
+    {
+        ZelLogger.Log($"LB : onModuleFailedEvent : {placement} : {error} : {cached}");
+        switch (placement, cached)
+        {
+            case (Interstitial, true):
+                isAdCached = adWhileCaching = false;
+                OnInterstitialCachedFailEvent(ProviderTag);
+                break;
+            case (Interstitial, false):
+                if (Settle(ref _isAdShown))
+                    WaitBeforeAdFail();
+                break;
+            case (Video, true):
+                OnVideoCachedFailEvent(ProviderTag);
+                videoCached = videoWhileCaching = false;
+                break;
+            case (Video, false):
+                if (Settle(ref _isVideoShown))
+                    WaitBeforeFailWatching();
+                break;
+        }
+    }
+
+    void HandleOnModuleClosedEvent(string placement)
+    {
+        ZelLogger.Log($"LB : onModuleClosedEvent : {placement}");
+        if (placement == Interstitial)
+        {
+            adWhileCaching = isAdCached = false;
+            if (Settle(ref _isAdShown))
+                WaitBeforeEndOfAd();
+        }
+        else if (placement == Video)
+        {
+            videoCached = videoWhileCaching = false;
+            if (!videoWasViewed && Settle(ref _isVideoShown))
+                WaitBeforeFailWatching();
+            videoWasViewed = false;
+        }
+    }
+}

@@ -1,0 +1,85 @@
+namespace Zel.Ads.Display;
+
+/// <summary>
+/// Leadbolt's interstitial ("inapp") and rewarded video ("video"), each loaded into the library's cache and shown from it. The ends,
+/// failures and rewards of a show come at the end of the frame; a report for a show that is not on is dropped.
+/// </summary>
+public sealed partial class AndroidLeadboltProvider : AdProvider, IAdsProvider, ICachedInterstitial, IVideoAds, IVideoTracking, IInterstitialTracking
+{
+    const string ProviderTag = "LB", Interstitial = "inapp", Video = "video";
+
+    bool isInitialized, _isAdShown, isAdCached, adWhileCaching;
+
+    public bool IsAdShowed => _isAdShown;
+
+    /// <param name="ids">The API key.</param>
+    public override void Initialize(Transform parent, string[]? ids)
+    {
+        ZelLogger.Log("START LEADBOLT INITIALIZE");
+        Transform.MoveUnder(parent);
+        if (!HasIds(ids, 1))
+            return;
+
+        new SceneObject(AppTrackerReceiver.ObjectName, parent).AddComponent<AppTrackerReceiver>();
+        AppTracker.startSession(ids[0]);
+        AppTracker.onMediaFinishedEvent += HandleOnMediaFinishedEvent;
+        AppTracker.onModuleCachedEvent += HandleOnModuleCachedEvent;
+        AppTracker.onModuleClosedEvent += HandleOnModuleClosedEvent;
+        AppTracker.onModuleFailedEvent += HandleOnModuleFailedEvent;
+        AppTracker.onModuleLoadedEvent += HandleOnModuleLoadedEvent;
+        isInitialized = true;
+        ZelLogger.Log("END LEADBOLT INITIALIZE");
+    }
+
+    public void Initialize(string[]? ids) => Initialize(null!, ids);
+
+    // The library's events are class-wide, and outlive this object.
+    protected override void OnDestroy()
+    {
+        AppTracker.onMediaFinishedEvent -= HandleOnMediaFinishedEvent;
+        AppTracker.onModuleCachedEvent -= HandleOnModuleCachedEvent;
+        AppTracker.onModuleClosedEvent -= HandleOnModuleClosedEvent;
+        AppTracker.onModuleFailedEvent -= HandleOnModuleFailedEvent;
+        AppTracker.onModuleLoadedEvent -= HandleOnModuleLoadedEvent;
+    }
+
+    public void CacheInterstitial(string variant)
+    {
+        if (!isInitialized)
+            return;
+
+        Log.Info("LB : CacheInterstitial : before if");
+        if (!isAdCached && !_isAdShown && !adWhileCaching)
+        {
+            OnGetInterstitialRequestEvent(ProviderTag, variant);
+            Log.Info("LB : CacheInterstitial : in if");
+            adWhileCaching = true;
+            AppTracker.loadModuleToCache(Interstitial);
+        }
+
+        Log.Info("LB : CacheInterstitial : after if");
+    }
+
+    public bool IsInterstitialCached() => isInitialized && isAdCached;
+
+    public bool ShowAd(string variant)
+    {
+        if (!isInitialized || adWhileCaching)
+            return false;
+
+        Log.Info($"LB : ShowAd : {isAdCached}");
+        if (Settle(ref isAdCached))
+        {
+            OnFalseBackFromBackground();
+            _isAdShown = true;
+            Log.Info("LB : ShowAd : YES ");
+            AppTracker.loadModule(Interstitial);
+            return true;
+        }
+
+        Log.Info($"LB : ShowAd : NO : {adWhileCaching}");
+        _isAdShown = adWhileCaching = false;
+        CacheInterstitial(variant);
+        return false;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Zel.Ads.Display;
+
+/// <summary>More games as a web page of ours in the browser; the offer counts as over a moment after the page has opened.</summary>
+public sealed class AndroidOmbrelProvider : AdProvider, IAdsProvider
+{
+    const string AddressKey = "OMBREL_URL", DefaultAddress = "https://moregames.vornex.invalid/";
+    const float EndSeconds = 0.2f;
+
+    string ombrelId = "";
+
+    public bool IsAdShowed => false;
+
+    /// <param name="ids">The page's id.</param>
+    public override void Initialize(Transform parent, string[]? ids)
+    {
+        ZelLogger.Log("Start Ombrel Initialization");
+        Transform.MoveUnder(parent);
+        if (ids is [var page, ..])
+            ombrelId = page;
+        ZelLogger.Log("Finish Ombrel Initialization");
+    }
+
+    public void Initialize(string[]? ids) => Initialize(null!, ids);
+
+    public bool ShowAd(string variant) => false;
+
+    public override bool ShowMoreGames(string variant)
+    {
+        Application.OpenUrl(PageAddress());
+        OnFalseBackFromBackground();
+        ZelLogger.Log("OMBREL");
+        StartTask(EndAfterGameSeconds());
+        return true;
+    }
+
+    // The page id and the app's name are escaped, so that neither can change the address beyond its own piece.
+    public string PageAddress()
+    {
+        string root = Zelcore.GetLocalParameter(AddressKey) is { Length: > 0 } set ? set : DefaultAddress;
+        return $"{root}{Uri.EscapeDataString(ombrelId)}?source={Uri.EscapeDataString(Zelcore.GetLocalParameter("app_name"))}";
+    }
+
+    IEnumerator EndAfterGameSeconds()
+    {
+        yield return Wait.Seconds(EndSeconds);
+        OnEndOfAd();
+    }
+}

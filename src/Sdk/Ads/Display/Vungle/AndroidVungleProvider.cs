@@ -1,0 +1,143 @@
+namespace Zel.Ads.Display;
+
+/// <summary>
+/// Vungle's rewarded video, which the network keeps loaded. A finished ad pays when it was watched to its end and counts as
+/// cancelled otherwise, unless it never played, which is a failure.
+/// </summary>
+public sealed class AndroidVungleProvider : AdProvider, IVideoAds, IVideoTracking
+{
+    const string ProviderTag = "VU";
+
+    int pointsForVideo = -1;
+    bool isVideoAdCached, videoForCoinShowed, _hasStarted;
+
+    // Nothing raises these: the network loads by itself and says nothing of it.
+    public event AdAction? SuccessWhileVideoCachingEvent { add { } remove { } }
+    public event AdAction? FailWhileVideoCachingEvent { add { } remove { } }
+
+    public override ZelVideoAvailability Availability => ZelVideoAvailability.instant;
+
+    /// <param name="ids">The app id.</param>
+    public override void Initialize(Transform parent, string[]? ids)
+    {
+        if (!HasIds(ids, 1))
+            return;
+
+        ZelLogger.Log($"[Zel] [VU] Start Vungle Initialization isd[0] -> {ids[0]}");
+        Transform.MoveUnder(parent);
+        new SceneObject(nameof(VungleManager), Transform).AddComponent<VungleManager>();
+        Vungle.init(ids[0], ids[0], "");
+        Vungle.onAdStartedEvent += OnAdStarted;
+        Vungle.onAdFinishedEvent += OnAdFinished;
+        Vungle.adPlayableEvent += OnAdPlayable;
+        ZelLogger.Log("[Zel] [VU] End Vungle Initialization");
+    }
+
+    public void Initialize(string[]? ids) => Initialize(null!, ids);
+
+    // The notifications are class-wide, and outlive this object.
+    protected override void OnDestroy()
+    {
+        Vungle.onAdStartedEvent -= OnAdStarted;
+        Vungle.onAdFinishedEvent -= OnAdFinished;
+        Vungle.adPlayableEvent -= OnAdPlayable;
+    }
+
+    public bool IsVideoAvailable() => Vungle.isAdvertAvailable();
+
+    /// <summary>The network loads by itself.</summary>
+    public void CacheVideo(string variant)
+    {
+    }
+
+    public void ShowVideoForCoin(string variant)
+    {
+        if (!Vungle.isAdvertAvailable())
+        {
+            WaitBeforeFailWatching();
+            return;
+        }
+
+        (isVideoAdCached, videoForCoinShowed, _hasStarted) = (false, true, false);
+        Play();
+    }
+
+    public void CacheVideoAd()
+    {
+    }
+
+    public bool IsVideoAdCached() => Vungle.isAdvertAvailable();
+
+    public bool ShowVideoAd()
+    {
+        if (Settle(ref isVideoAdCached))
+            Play();
+        else
+            this.AtEndOfFrame(OnFailWhileWathchingVideo);
+        return true;
+    }
+
+    static void Play() => Vungle.playAdWithOptions(new() { ["incentivized"] = false });
+
+    void OnAdStarted()
+    {
+        Log.Info("onAdStartedEvent");
+        _hasStarted = true;
+    }
+
+    // Only the show that this adapter began ends here, and once.
+    void OnAdFinished(AdFinishedEventArgs result)
+    {
+        Log.Info("onAdEndedEvent");
+        if (!Settle(ref videoForCoinShowed))
+            return;
+
+        if (result.IsCompletedView)
+            OnVideoWatchedWithSuccess();
+        else if (_hasStarted)
+            OnVideoWatchingCaneceled();
+        else
+            OnFailWhileWathchingVideo();
+    }
+
+    void OnAdPlayable(bool isPlayable) => Log.Info("onCachedAdAvailableEvent");
+
+    public void AdWasDisplayed(string text) => ZelLogger.Log($"AdWasDisplayed = {text}");
+    public void AdWasHidden(string text) => ZelLogger.Log($"AdWasHidden = {text}");
+    public void AdDidFail(string text) => ZelLogger.Log($"AdDidFail = {text}");
+    public void BannerDidLoad(string text) => ZelLogger.Log($"BannerDidLoad = {text}");
+    public void InterestitalDidLoad(string text) => ZelLogger.Log($"InterestitalDidLoad = {text}");
+    public void AdDidLoad(string text) => ZelLogger.Log($"AdDidLoad = {text}");
+    public void VideoAdDidFail(string text) => ZelLogger.Log($"VideoAdDidFail = {text}");
+
+    public void AdWasClicked(string text)
+    {
+        ZelLogger.Log($"AdWasClicked = {text}");
+        OnFalseBackFromBackground();
+    }
+
+    public void VideoAdDidLoad(string text)
+    {
+        ZelLogger.Log($"VideoAdDidLoad = {text}");
+        isVideoAdCached = true;
+    }
+
+    public void VideoPlaybackBegin(string text)
+    {
+        ZelLogger.Log($"VideoPlaybackBegin = {text}");
+        OnVideoDisplayEvent(ProviderTag);
+    }
+
+    public void VideoPlaybackEnd(string text)
+    {
+        ZelLogger.Log($"VideoPlaybackEnd = {text}");
+        OnFalseBackFromBackground();
+        isVideoAdCached = false;
+        if (!Settle(ref videoForCoinShowed))
+            return;
+
+        if (pointsForVideo < 1)
+            pointsForVideo = VideoPoints.FromRemote();
+        OnVideoWatchedWithSuccess(pointsForVideo);
+    }
+}

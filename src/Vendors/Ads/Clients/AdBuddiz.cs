@@ -1,0 +1,49 @@
+namespace Vornex.Vendors;
+
+/// <summary>
+/// Full-screen ads that the library keeps loaded by itself while its listener is active. It answers by message to the game's object
+/// named <see cref="Receiver"/>.
+/// </summary>
+public static class AdBuddiz
+{
+    internal const string Vendor = "AdBuddiz";
+
+    /// <summary>The game's object that hears how each ad went.</summary>
+    public const string Receiver = "AndroidAdbuddizProvider";
+
+    internal static AdBuddizListener? Listener { get; set; }
+
+    public static void ShowAd()
+    {
+        if (Listener == null)
+            Tell("didFailToLoadInterstitialEvent", "Default");
+        else
+            Listener.Slot.Show();
+    }
+
+    internal static void Tell(string method, string text) => AdNetwork.After(0, () => Scenes.Find(Receiver)?.SendMessage(method, text));
+}
+
+/// <summary>The library's listener: while it is active, the library keeps an ad loaded.</summary>
+public sealed class AdBuddizListener : Component
+{
+    internal AdSlot Slot { get; } = new(AdBuddiz.Vendor, AdFormat.Interstitial)
+    {
+        Loaded = () => AdBuddiz.Tell("didCacheInterstitialEvent", "Default"),
+        ShowFailed = _ => AdBuddiz.Tell("didFailToLoadInterstitialEvent", "Default"),
+        Closed = _ => AdBuddiz.Tell("didFinishInterstitialEvent", "Default"),
+    };
+
+    protected override void OnEnable()
+    {
+        AdBuddiz.Listener = this;
+        Slot.KeepLoaded();
+    }
+
+    protected override void OnDestroy()
+    {
+        Slot.Discard();
+        if (AdBuddiz.Listener == this)
+            AdBuddiz.Listener = null;
+    }
+}
