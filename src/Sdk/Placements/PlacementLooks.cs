@@ -14,6 +14,7 @@ public static class PlacementLooks
     public static GuiStyle Card { get; } = GuiSkin.Default.Box with { Normal = new(Plates.Raised(Theme.Card), Color.White) };
     public static GuiStyle Well { get; } = GuiSkin.Default.Box with { Normal = new(Plates.Flat(Theme.Well), Color.White) };
     public static GuiStyle Title { get; } = GuiSkin.Default.Label with { Font = Font.Heavy, FontSize = (int)Theme.LargeText, Alignment = Anchor.Center, Outline = 0.1f };
+    public static GuiStyle Headline { get; } = Title with { FontSize = (int)Theme.HugeText, Alignment = Anchor.Left };
     public static GuiStyle Body { get; } = GuiSkin.Default.Label with { FontSize = (int)Theme.BodyText, Alignment = Anchor.Center };
     public static GuiStyle Name { get; } = GuiSkin.Default.Label with { Font = Font.Heavy, FontSize = (int)Theme.SmallText, Alignment = Anchor.Center, WordWrap = false };
     public static GuiStyle Get { get; } = GuiSkin.Default.Button with { Normal = new(Plates.Raised(Theme.Confirm), Color.White), FontSize = (int)Theme.SmallText };
@@ -55,6 +56,6 @@ public static class PlacementLooks
         float side = Math.Min(rect.Height, rect.Width / 5);
         float left = rect.Center.X - side * 2.5f;
         for (int i = 0; i < 5; i++)
-            Gui.Box(new Rect(left + i * side, rect.Y, side, side), "", rating >= i + 0.5f ? StarOn : StarOff);
+            Gui.Box(new Rect(left + i * side, rect.Y, side, side), "", rating >= i + 0.75f ? StarOn : StarOff);
     }
 }

@@ -31,7 +31,10 @@ public sealed partial class QuelmiBanner
         Gui.Box(screen, "", PlacementLooks.Dim(0.7f));
         FullScreenRect = PlacementLooks.Inset(screen, Math.Min(Screen.Width, Screen.Height) * 0.06f);
         Gui.Box(FullScreenRect, "", PlacementLooks.Card);
-        Gui.Picture(PlacementLooks.Inset(FullScreenRect, 10), _poster ??= HouseArt.Poster());
+        var poster = PlacementLooks.Inset(FullScreenRect, 10);
+        Gui.Picture(poster, _poster ??= HouseArt.Poster());
+        Gui.Label(new Rect(poster.X + 40, poster.Y + 40, poster.Width * 0.6f, 70), "VORNEX", PlacementLooks.Headline);
+        Gui.Label(new Rect(poster.X + 40, poster.Y + 110, poster.Width * 0.5f, 80), "A new season of team battles is on. Roll out!", PlacementLooks.Body with { Alignment = Anchor.Left });
         float side = Math.Min(Screen.Width, Screen.Height) * 0.09f;
         CloseRect = new Rect(FullScreenRect.XMax - side * 0.75f, FullScreenRect.Y - side * 0.25f, side, side);
         bool isClosed = PlacementLooks.CloseButton(CloseRect);

@@ -72,8 +72,9 @@ public sealed partial class QuelmiMoreGamesWindowManager
 
         int columns = isLandscape ? 4 : 3;
         float width = (area.Width - (columns - 1) * 12) / columns;
-        float height = Math.Min(CellHeight * 0.75f, Math.Max(120, (area.Height - 12) / 2));
         var shown = icons.Where(icon => icon.IsFrameShown).ToList();
+        int rows = Math.Max(1, (shown.Count + columns - 1) / columns);
+        float height = Math.Clamp((area.Height - (rows - 1) * 12) / rows, 150, Math.Min(area.Height, CellHeight));
         for (int i = 0; i < shown.Count; i++)
         {
             var cell = new Rect(area.X + i % columns * (width + 12), area.Y + i / columns * (height + 12) + contentPosition.Y, width, height);
