@@ -8,6 +8,7 @@ global using Zel.Platform;
 global using Zel.Utils;
 global using Zel.Tools;
 global using Zel.GuiKit;
+global using Zel.Placements;
 global using Zel.Ads;
 global using Zel.Ads.Display;
 global using Zel.Ads.Video;

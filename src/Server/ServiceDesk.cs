@@ -9,6 +9,7 @@ public enum ServiceConduct { Answer, Fail, StaySilent }
 public sealed class ServiceDesk
 {
     public const string Configuration = "configuration", Geo = "geo", Consent = "consent", Rewards = "rewards", Screenshots = "screenshots";
+    public const string Apps = "apps", CrossPromo = "crosspromo";
 
     readonly ConcurrentDictionary<string, ServiceConduct> _conducts = [];
 

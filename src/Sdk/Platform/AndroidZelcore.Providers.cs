@@ -17,20 +17,21 @@ public sealed partial class AndroidZelcore
         InitEtcetera();
         ZelLogger.Log("{Zel} BEFORE KC");
 
-        // TODO: QuelmiAdsProvider.
+        AddHouseAds();
         AddEmptyAdProvider();
     }
 
     protected override void InitAdProviders()
     {
-        // TODO: ZelIOSApplicationInfo.
+        AddInstalledAppsRegistry();
         ZelLogger.Log("{Zel} AFTER FB");
 
         // Asking is what puts a provider known only from the registry on the list to be made once consent is known.
         _ = providers.ContainsKey("PWF") || providers.ContainsKey("CP") || providers.ContainsKey("AA");
         ZelLogger.Log("{Zel} AFTER TJ");
 
-        // TODO: RTAProvider and QelvoMoreGamesProvider.
+        AddRatePrompt();
+        AddMoreGames();
         _ = providers.ContainsKey("APrompt");
 
         InitPush();

@@ -51,6 +51,7 @@ internal sealed class WebHost : IDisposable
         ConsentRoutes.Map(routes, realm);
         RewardRoutes.Map(routes, realm);
         ScreenshotRoutes.Map(routes, realm);
+        CrossPromoRoutes.Map(routes, realm);
     }
 
     /// <summary>In place of the console lifetime, which would take the process's signals away from the game.</summary>

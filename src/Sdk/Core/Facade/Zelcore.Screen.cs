@@ -15,7 +15,7 @@ public sealed partial class Zelcore
     {
         Screen.SetResolution(width, height, fullScreen);
 
-        // TODO: QuelmiCameraScript.RecalculateCameraSize.
+        QuelmiCameraScript.RecalculateCameraSize();
         // TODO: ZelTesterGUI.RecalculateScreenSize, before the overlay's.
         ZelFPS.RecalculateScreenSize();
 

@@ -41,8 +41,16 @@ public abstract partial class PlatformZelcore
         HideBannerIfShowed();
     }
 
-    // TODO: ZelCrossPromoMechanism.FirstInterstitialOn refuses a banner too, with its log line.
-    public bool IsShowingBannerPossible() => MayShow(ZelFunctionality.banners) && !AreAdsBoughtOff && _gameState != ZelGameState.gameplay;
+    public bool IsShowingBannerPossible()
+    {
+        if (ZelCrossPromoMechanism.FirstInterstitialOn)
+        {
+            ZelLogger.Log("IsShowingBannerPossible: no, the first cross-promotion interstitial is on");
+            return false;
+        }
+
+        return MayShow(ZelFunctionality.banners) && !AreAdsBoughtOff && _gameState != ZelGameState.gameplay;
+    }
 
     bool IsShowingAdPossible(bool alwaysShow) =>
         MayShow(ZelFunctionality.interestitials) && !AreAdsBoughtOff && (alwaysShow || (!IsInReview() && HasAdIntervalPassed));

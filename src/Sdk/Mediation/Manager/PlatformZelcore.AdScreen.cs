@@ -27,8 +27,7 @@ public abstract partial class PlatformZelcore
         _banners.ShowIfWanted();
     }
 
-    // TODO: QuelmiMoreGamesWindowManager.Instance.CountMoreGamesAppsToShow(), when IsShowingMoreGamesPossible.
-    public int CountMoreGames() => 0;
+    public int CountMoreGames() => IsShowingMoreGamesPossible() ? QuelmiMoreGamesWindowManager.Instance.CountMoreGamesAppsToShow() : 0;
 
     /// <summary>It comes back when whatever it made way for has ended.</summary>
     protected void HideBannerIfShowed() => _banners.StepAside();

@@ -28,9 +28,12 @@ public abstract partial class PlatformZelcore
     protected void OnBackFromBackground()
     {
         if (_wasConfigurationRead && (Time.UtcNow - _lastRefresh).TotalHours > xmlUpdateIntervalHours)
+        {
             RefreshConfig();
+            if (ZelCrossPromoMechanism.Instance is { } crossPromo)
+                crossPromo.RefreshConfig(Preferences.GetString("ZEL_CP_CONF"));
+        }
 
-        // TODO: QuelmiMoreGamesWindowManager and ZelCrossPromoMechanism refresh their placements here, when due.
         ZelUtils.PrefsSetDate(LastReturnKey, Time.LocalNow);
         BackFromBackgroundEvent?.Invoke();
 

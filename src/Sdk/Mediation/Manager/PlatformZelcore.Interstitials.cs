@@ -57,7 +57,12 @@ public abstract partial class PlatformZelcore
 
         ReleaseScreen();
 
-        // TODO: ZelCrossPromoMechanism.CancelFail, outside gameplay, ends it here: banners come back, and there is no fallback or event.
+        if (_gameState != ZelGameState.gameplay && ZelCrossPromoMechanism.CancelFail)
+        {
+            _banners.ShowIfWanted();
+            return;
+        }
+
         if (_gameState == ZelGameState.gameplay || !TryFallbackAd(LastAd))
             ReportNoAd();
     }

@@ -58,13 +58,34 @@ public abstract partial class PlatformZelcore
         OnDisableAllTouches();
         RateThisAppWasOpenEvent?.Invoke();
 
-        // TODO: ZelRTA: show it, with its three events going to the OnRateThisApp handlers, in place of this failure.
-        CloseRateThisApp();
+        var dialog = ZelRTA.FindOrCreate(Transform);
+        ListenToRatingDialog(true);
+        dialog.SceneObject.SetActive(true);
+        dialog.ShowRTA();
+    }
+
+    void ListenToRatingDialog(bool isOn)
+    {
+        ZelRTA.RateThisAppFailEvent -= OnRateThisAppFail;
+        ZelRTA.RateThisAppSuccessEvent -= OnRateThisAppSuccess;
+        ZelRTA.RateThisAppSuccessWithMailEvent -= OnRateThisAppSuccessWithMail;
+        if (!isOn)
+            return;
+
+        ZelRTA.RateThisAppFailEvent += OnRateThisAppFail;
+        ZelRTA.RateThisAppSuccessEvent += OnRateThisAppSuccess;
+        ZelRTA.RateThisAppSuccessWithMailEvent += OnRateThisAppSuccessWithMail;
     }
 
     void CloseRatingDialog()
     {
-        // TODO: ZelRTA: let go of its events and deactivate it.
+        ListenToRatingDialog(false);
+        if (Scenes.Find<ZelRTA>() is { } dialog)
+        {
+            dialog.HideRTA();
+            dialog.SceneObject.SetActive(false);
+        }
+
         _isRatingOpen = false;
         this.AtEndOfFrame(OnEnableAllTouches);
     }

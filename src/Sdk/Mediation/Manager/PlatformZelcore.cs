@@ -119,7 +119,9 @@ public abstract partial class PlatformZelcore : Component, IPlatformZelcore
         ZelcoreIsReadyEvent?.Invoke();
         UnlockInapps();
 
-        // TODO: ZelCameraControler.UpdateCamera.
+        if (ZelCameraControler.QuelmiCamera == null)
+            QuelmiCameraScript.Create(Transform);
+        ZelCameraControler.UpdateCamera();
     }
 
     void EnterGameState(ZelGameState state)

@@ -1,0 +1,55 @@
+namespace Zel.CrossPromo;
+
+public enum ZelCrossPromoCreativeType { fullscreen = 1, rect = 2, banner = 3, screen_ad = 4, video = 5 }
+public enum ZelCrossPromoCreativeAligment { center = 1, left = 2, right = 3 }
+public enum ZelCrossPromoFrequention { once_per_specified_time = -1, everytime = 1, once_per_hour = 2, once_per_day = 3 }
+
+/// <summary>One picture that advertises an app: its share among the app's creatives and the chosen picture's address.</summary>
+public class ZelCrossPromoCreative(ZelCrossPromoApplication app, float percentageChance, string link, ZelCrossPromoCreativeType type)
+{
+    public string Id { get; set; } = "";
+    public ZelCrossPromoApplication App { get; set; } = app;
+    public float PercentageChance { get; set; } = percentageChance;
+    public string Link { get; set; } = link;
+    public ZelCrossPromoCreativeType Type { get; set; } = type;
+}
+
+public sealed class ZelCrossPromoScreenAd(
+    ZelCrossPromoApplication app, float share, string link, ZelCrossPromoCreativeType type, float x, float y, float height,
+    ZelCrossPromoCreativeAligment aligment) : ZelCrossPromoCreative(app, share, link, type)
+{
+    public float ScreenAdHeight => height;
+    public ZelCrossPromoCreativeAligment Aligment => aligment;
+    public Vector2 Position => new(x, y);
+}
+
+public sealed class ZelCrossPromoVideoData
+{
+    public float chance;
+    public string videoURL = "";
+    public int videoDuration, videoExitTime;
+    public string loop = "";
+}
+
+public sealed record ZelCrossPromoPlayableData(float chance, string playableURL);
+
+public static class ZelCrossPromoPlayableDataCollection
+{
+    public static List<ZelCrossPromoPlayableData> playableAds_inter = [], playableAds_video = [];
+
+    public static string getPlayableAdURL_inter() => Draw(playableAds_inter);
+    public static string getPlayableAdURL_video() => Draw(playableAds_video);
+
+    static string Draw(List<ZelCrossPromoPlayableData> list)
+    {
+        float x = Rng.Range(0f, 100f), total = 0;
+        foreach (var playable in list)
+        {
+            total += playable.chance;
+            if (x <= total)
+                return playable.playableURL;
+        }
+
+        return "";
+    }
+}

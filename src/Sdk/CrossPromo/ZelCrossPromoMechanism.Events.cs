@@ -1,0 +1,90 @@
+namespace Zel.CrossPromo;
+
+public sealed partial class ZelCrossPromoMechanism
+{
+    public event AdAction<string>? InterstitialFinnishedEvent, InterstitialFailEvent, InterstitialCacheFinnishedEvent, InterstitialCacheFailEvent;
+    public event AdAction<string>? BannerClickedEvent, BannerFinnishedEvent, BannerFailEvent, BannerHideEvent, BannerCacheFinnishedEvent, BannerCacheFailEvent;
+    public event AdAction<string>? ScreenAdFailEvent, ScreenAdHideEvent, ScreenAdFinnishedEvent;
+    public event AdAction<string>? VideoCacheSucces, VideoCacheFailEvent, VideoFinnishedEvent, VideoFailEvent, VideoCacheFinnishedEvent;
+    public event AdAction? CrossPromoInitSuccessEvent, CrossPromoAfterInitEvent, TouchesDisableEvent, TouchesEnableEvent;
+
+    public static event AdAction? InterstitialWillShowEvent;
+    public static event AdAction<Dictionary<string, object?>?>? ConfigUpdateEvent;
+
+    void OnCrossPromoInitSuccessEvent() => CrossPromoInitSuccessEvent?.Invoke();
+    void OnCrossPromoAfterInit() => CrossPromoAfterInitEvent?.Invoke();
+    void OnTouchesDisable() => TouchesDisableEvent?.Invoke();
+    public void OnTouchesEnable() => TouchesEnableEvent?.Invoke();
+    public void OnScreenAdFinnished(string location) => ScreenAdFinnishedEvent?.Invoke(location);
+
+    // The player answers the video player, not the mechanism; these stay for a host that connects them.
+    public void OnVideoFinnished(string appId) => VideoFinnishedEvent?.Invoke(appId);
+    public void OnVideoFail(string appId) => VideoFailEvent?.Invoke(appId);
+    public void OnVideoCacheFinnished(string appId) => VideoCacheFinnishedEvent?.Invoke(appId);
+
+    void OnScreenAdFail(string location)
+    {
+        ZelLogger.Log("ZelCrossPromoMechanism :: OnScreenAdFail");
+        ScreenAdFailEvent?.Invoke(location);
+    }
+
+    void ListenToDisplay()
+    {
+        crossPromoObj.InterstitialClickEvent += (location, app) =>
+        {
+            campaigns.GetValueOrDefault(location)?.CrossPromoWasClicked(app);
+            InterstitialEnded(location);
+        };
+        crossPromoObj.InterstitialCloseEvent += (location, _) => InterstitialEnded(location);
+        crossPromoObj.InterstitialFailEvent += (location, _) =>
+        {
+            cachedTexture.Remove(location);
+            FailFirst();
+            OnTouchesEnable();
+            InterstitialFailEvent?.Invoke(location);
+        };
+        crossPromoObj.BannerClickEvent += (location, app) =>
+        {
+            campaigns.GetValueOrDefault(location)?.CrossPromoWasClicked(app);
+            cachedTexture.Remove(location + BannerKey);
+            BannerClickedEvent?.Invoke(location);
+            ReloadBanner(location, app);
+        };
+        crossPromoObj.BannerCloseEvent += (location, _) => Dropped(location + BannerKey, BannerFinnishedEvent, location);
+        crossPromoObj.BannerFailEvent += (location, _) => Dropped(location + BannerKey, BannerFailEvent, location);
+        crossPromoObj.BannerHideEvent += (location, _) => Dropped(location + BannerKey, BannerHideEvent, location);
+        crossPromoObj.ScreenAdClickEvent += (location, app) =>
+        {
+            cachedTexture.Remove(location + ScreenAdKey);
+            campaigns.GetValueOrDefault(location)?.CrossPromoWasClicked(app);
+        };
+        crossPromoObj.ScreenAdFailEvent += (location, _) =>
+        {
+            cachedTexture.Remove(location + ScreenAdKey);
+            OnScreenAdFail(location);
+        };
+        crossPromoObj.ScreenAdHideEvent += (location, _) => Dropped(location + ScreenAdKey, ScreenAdHideEvent, location);
+    }
+
+    // A shown interstitial ends here: the game gets its touches back, as it lost them when the picture came up.
+    void InterstitialEnded(string location)
+    {
+        cachedTexture.Remove(location);
+        firstInterstitialOn = false;
+        OnTouchesEnable();
+        InterstitialFinnishedEvent?.Invoke(location);
+    }
+
+    void Dropped(string key, AdAction<string>? outcome, string location)
+    {
+        cachedTexture.Remove(key);
+        outcome?.Invoke(location);
+    }
+
+    void FailFirst()
+    {
+        if (firstInterstitialOn)
+            cancelFail = true;
+        firstInterstitialOn = false;
+    }
+}

@@ -1,0 +1,62 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Zel.CrossPromo;
+
+public sealed partial class ZelCrossPromoMechanism
+{
+    void ParseConfig(string text, bool initial)
+    {
+        ZelLogger.Log("Start Parsing Cross Promo Config:\n" + text[..Math.Min(text.Length, 1024)] + "\n... message TRUNCATED ...");
+        campaigns = [];
+        try
+        {
+            var document = JsonNode.Parse(text)!.AsObject();
+            string domain = ZelCrossPromoCampaign.Text(document["domain"]), tracker = ZelCrossPromoCampaign.Text(document["tracker"]);
+            if (document["cross"] is { } cross)
+                StartTask(DownloadCloseButton(ZelCrossPromoCampaign.Text(cross)));
+
+            InterstitialKeywordsSequence = Sequence(document, "interstitialKeywordsSequence", ZelSequenceType.interstitial) ?? InterstitialKeywordsSequence;
+            VideoKeywordsSequence = Sequence(document, "videoKeywordsSequence", ZelSequenceType.video) ?? VideoKeywordsSequence;
+            BannerKeywordsSequence = Sequence(document, "bannerKeywordsSequence", ZelSequenceType.interstitial) ?? BannerKeywordsSequence;
+
+            if (document["campaigns"] is { } list)
+            {
+                foreach (var entry in list.AsArray())
+                {
+                    var campaign = entry!.AsObject();
+                    string name = ZelCrossPromoCampaign.Text(campaign["name"] ?? throw new FormatException("a campaign has no name"));
+                    var applications = campaign.ContainsKey("applications") ? campaign["applications"] as JsonArray
+                        : throw new FormatException("a campaign has no applications");
+                    if (!campaigns.ContainsKey(name))
+                        campaigns[name] = new ZelCrossPromoCampaign(name, applications, domain, tracker);
+                }
+            }
+
+            if (document["configOverride"] is { } overrides && Zelcore.IsZelcoreReady)
+                ConfigUpdateEvent?.Invoke(overrides is JsonObject values
+                    ? values.ToDictionary(pair => pair.Key, pair => (object?)ZelCrossPromoCampaign.Text(pair.Value))
+                    : null);
+
+            OnCrossPromoInitSuccess(initial);
+        }
+        catch (Exception problem) when (problem is JsonException or InvalidOperationException or FormatException or NullReferenceException)
+        {
+            ZelLogger.Log("WARNIGN EXCEPTION while parsing Cross Promo " + problem.Message);
+        }
+
+        AfterInit();
+        ZelLogger.Log("End Parsing Cross Promo Cofig");
+    }
+
+    static AdSequenceReader? Sequence(JsonObject document, string key, ZelSequenceType type)
+    {
+        if (document[key] is not { } text)
+            return null;
+
+        var reader = new AdSequenceReader();
+        reader.LoadAdSequence(ZelCrossPromoCampaign.Text(text), "CROSS_PROMO", type);
+        reader.SortByPriorities();
+        return reader;
+    }
+}

@@ -1,0 +1,189 @@
+using System.Collections;
+
+namespace Zel.CrossPromo;
+
+public sealed partial class ZelCrossPromoObject
+{
+    public void ShowInterstitial(ZelCrossPromoCreative shown, string at, Texture? texture)
+    {
+        ZelLogger.Log("ShowInterstitial : Creative app, id, link: " + shown.App.appId + ", " + shown.Id + ", " + shown.Link
+            + ". Texture width x height: " + texture?.Width + " x " + texture?.Height);
+        ZelLogger.Log("Screen width x height: " + Screen.Width + " x " + Screen.Height);
+        if (IsScreenSizeChange)
+            InitialCalculation();
+
+        string? refusal = isDisplayed ? "ATTENTION ShowInterstitial can't display Interstitial, still displaying other creative"
+            : texture == null ? "ShowInterstitial - can't show! The texture is null!"
+            : texture.Width > texture.Height && Screen.Width < Screen.Height ? "ShowInterstitial - can't show! The texture is landscape but screen is portrait!"
+            : texture.Width < texture.Height && Screen.Width > Screen.Height ? "ShowInterstitial - can't show! The texture is portrait but screen is landscape!"
+            : null;
+        if (refusal is not null)
+        {
+            ZelLogger.LogWarning(refusal);
+            InterstitialFailEvent?.Invoke(at, shown.App);
+            return;
+        }
+
+        Display(shown, at, texture!, ZelImpressionType.cross_promo_interstitial, takeCamera: true);
+        shown.App.WasDisplayed();
+        StartTask(SizeWatcher());
+    }
+
+    public void ShowScreenAd(ZelCrossPromoCreative shown, string at, Texture texture)
+    {
+        if (IsScreenSizeChange)
+            InitialCalculation();
+        if (isDisplayed)
+        {
+            ScreenAdFailEvent?.Invoke(at, shown.App);
+            return;
+        }
+
+        Display(shown, at, texture, ZelImpressionType.screen_ad, takeCamera: true);
+    }
+
+    public void ShowBanner(ZelCrossPromoCreative shown, string at, Texture texture, bool isReload)
+    {
+        if (IsScreenSizeChange)
+            InitialCalculation();
+        if (isDisplayed && !isReload)
+        {
+            ZelLogger.Log("ATTENTION ZelCrossPromoObject DisplayBanner can't display banner, reason: still don't ended diaplaying other creative");
+            BannerFailEvent?.Invoke(at, shown.App);
+            return;
+        }
+
+        // A reload replaces the picture of a banner on the screen, which already holds the camera.
+        var earlier = isReload && isDisplayed ? getItCollider.Picture : null;
+        Display(shown, at, texture, ZelImpressionType.cross_promo_banner, takeCamera: !(isReload && isDisplayed));
+        shown.App.WasDisplayed();
+        if (earlier != null && earlier != texture)
+            Free(earlier);
+    }
+
+    void Display(ZelCrossPromoCreative shown, string at, Texture texture, ZelImpressionType impression, bool takeCamera)
+    {
+        if (takeCamera)
+            ZelCameraControler.EnableQuelmiCamera();
+        (isDisplayed, creative, location) = (true, shown, at);
+        ZelActivityTracker.TrackAppImpression(shown.App.appId, impression);
+        getItCollider.Picture = texture;
+        SetCorrectObjectSizeAndPos();
+        SceneObject.SetActive(true);
+    }
+
+    public void HideBanner()
+    {
+        if (isDisplayed && creative?.Type == ZelCrossPromoCreativeType.banner)
+            TakeDown(BannerHideEvent);
+    }
+
+    public void HideScreenAd()
+    {
+        if (isDisplayed && creative?.Type == ZelCrossPromoCreativeType.screen_ad)
+            TakeDown(ScreenAdHideEvent);
+    }
+
+    void TakeDown(AdAction<string, ZelCrossPromoApplication>? outcome)
+    {
+        var app = creative!.App;
+        ZelCameraControler.DisableQuelmiCamera();
+        getItCollider.SetZeroSize();
+        closeCollider.SetZeroSize();
+        dimnessCollider.SetZeroSize();
+        SceneObject.SetActive(false);
+        outcome?.Invoke(location, app);
+        if (getItCollider.Picture is { } picture)
+            Free(picture);
+        getItCollider.Picture = null;
+        isDisplayed = false;
+    }
+
+    // A picture that the resource cache holds is the cache's to free: this display only lets go of its reference.
+    static void Free(Texture picture)
+    {
+        if (!ZelNewResourceManager.Holds(picture))
+            Destroy(picture);
+        else if (ZelNewResourceManager.Instance.TagOf(picture) is { } tag)
+            ZelNewResourceManager.ReleaseResource(tag);
+    }
+
+    void HandleTouchUpInterestital()
+    {
+        ZelLogger.Log("CROSS PROMO TOUCH UP");
+        if (!SceneObject.ActiveSelf || !isDisplayed || creative is null)
+            return;
+
+        var app = creative.App;
+        switch (creative.Type)
+        {
+            case ZelCrossPromoCreativeType.screen_ad:
+                DisplayStoreOrLink(app);
+                ZelAdTracker.Instance.TrackClick(ZelCrossPromoMechanism.TrackingTag, ZelAdType.interstitial, app.appId, PlatformZelcore.LastAd.Variant, creative.Id);
+                ScreenAdClickEvent?.Invoke(location, app);
+                break;
+            case ZelCrossPromoCreativeType.banner:
+                DisplayStoreOrLink(app);
+                ZelAdTracker.Instance.TrackClick(ZelCrossPromoMechanism.TrackingTag, ZelAdType.banner, app.appId, PlatformZelcore.LastBanner.Variant, creative.Id);
+                BannerClickEvent?.Invoke(location, app);
+                break;
+            default:
+                DisplayStoreOrLink(app);
+                ZelAdTracker.Instance.TrackClick(ZelCrossPromoMechanism.TrackingTag, ZelAdType.interstitial, app.appId, PlatformZelcore.LastAd.Variant, creative.Id);
+                TakeDown(InterstitialClickEvent);
+                break;
+        }
+    }
+
+    void HandleTouchUpRedCross()
+    {
+        ZelLogger.Log("RED CROSS TOUCH UP");
+        CloseCreative();
+    }
+
+    void HandleTouchUpDimness()
+    {
+        ZelLogger.Log("DIMNESS TOUCH UP");
+        CloseCreative();
+    }
+
+    void CloseCreative()
+    {
+        if (SceneObject.ActiveSelf && isDisplayed && creative?.Type != ZelCrossPromoCreativeType.banner)
+            TakeDown(InterstitialCloseEvent);
+    }
+
+    void DisplayStoreOrLink(ZelCrossPromoApplication app)
+    {
+        ZelLogger.Log("ZelCrossPromoObject :: DisplayStoreOrLink :: " + app.appId);
+        if (!string.IsNullOrEmpty(app.link))
+        {
+            ZelLogger.Log("ZelCrossPromoObject :: DisplayStoreOrLink :: display link :: " + app.link);
+            Application.OpenUrl(app.link);
+            return;
+        }
+
+        ZelLogger.Log("ZelCrossPromoObject :: DisplayStoreOrLink :: display store :: " + app.appId);
+        Zelcore.DisplayAppInStore(app.appId, GetCampaignOfClickedApp(), Zelcore.GetLocalParameter("appId"));
+    }
+
+    string GetCampaignOfClickedApp() => creative?.Type switch
+    {
+        ZelCrossPromoCreativeType.fullscreen or ZelCrossPromoCreativeType.rect => "inter_" + PlatformZelcore.LastAd.Variant,
+        ZelCrossPromoCreativeType.banner => "banner_" + PlatformZelcore.LastBanner.Variant,
+        _ => "screen_ad",
+    };
+
+    protected override void Update()
+    {
+        if (Input.GetKeyUp(Key.Escape))
+            StartTask(BackKey());
+    }
+
+    IEnumerator BackKey()
+    {
+        yield return Wait.EndOfFrame;
+        if (isDisplayed && creative?.Type != ZelCrossPromoCreativeType.banner)
+            TakeDown(InterstitialCloseEvent);
+    }
+}

@@ -1,0 +1,231 @@
+using System.Collections;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Zel.CrossPromo;
+
+public sealed partial class ZelIOSApplicationInfo
+{
+    public void Initialize(Transform? parent, string serverUrl)
+    {
+        ZelLogger.Log("Start Application Info Initialization");
+        instance = this;
+        if (parent != null)
+            Transform.SetParent(parent);
+
+        if (serverUrl.Length > 0)
+            (_serverAddress, _schemeAddress) = (serverUrl, GetWhitelistConfigUrl());
+
+        if (ConsentManager.Instance.ConsentsReady)
+            InitAfterConsentReady();
+        else
+            ConsentManager.Instance.ConsentsReadyEvent += InitAfterConsentReady;
+    }
+
+    void InitAfterConsentReady()
+    {
+        ConsentManager.Instance.ConsentsReadyEvent -= InitAfterConsentReady;
+        if (!ConsentManager.Instance.HasConsent(ConsentType.analytics))
+            return;
+
+        InitializeLastInstalledApps();
+        if (Preferences.GetInt(wasRegisteredPref) != 0)
+            UpdateInstalledApps();
+        else
+        {
+            ZelLogger.Log("ZelIOSApplicationInfo :: Initialize :: RegisterAppInstallation");
+            RegisterAppInstallation();
+        }
+
+        isInitialized = true;
+    }
+
+    void InitializeLastInstalledApps()
+    {
+        if (installedApps is null && TryParseAppList(Preferences.GetString(lastAppInfoPref), out var cached))
+            installedApps = cached;
+        installedApps ??= [];
+        installedApps.Add(AppID);
+    }
+
+    public void UpdateInstalledApps()
+    {
+        if (ConsentManager.Instance.ConsentsReady)
+            UpdateInstalledAppsAfterConsent();
+        else
+            ConsentManager.Instance.ConsentsReadyEvent += UpdateInstalledAppsAfterConsent;
+    }
+
+    void UpdateInstalledAppsAfterConsent()
+    {
+        ZelLogger.Log("ZelIOSApplicationInfo : UpdateInstalledApps");
+        ConsentManager.Instance.ConsentsReadyEvent -= UpdateInstalledAppsAfterConsent;
+        if (!ConsentManager.Instance.HasConsent(ConsentType.analytics))
+            return;
+
+        (registeredAppsUpdated, schemeTranslationUpdated) = (false, false);
+        if (!IsServerSet)
+        {
+            (registeredAppsUpdated, schemeTranslationUpdated) = (true, true);
+            return;
+        }
+
+        MakeRequest(Address(getAppsInstalledRequest, ServerAddress, DeviceUID, ReadToken), GetAppsRequestCallback);
+
+        // The scheme table belongs to the same refresh: without it the list would never count as updated.
+        MakeRequest(_schemeAddress, GetSchemeTranslationCallback);
+    }
+
+    public void RegisterAppInstallation()
+    {
+        if (!IsServerSet)
+            return;
+
+        ZelLogger.Log("DeviceUID: " + DeviceUID + ", Token: " + ReadToken);
+        MakeRequest(Address(registerAppInstallRequest, ServerAddress, DeviceUID, AppID, RegisterToken), RegisterAppCallback);
+    }
+
+    public void UpdateServerAddress()
+    {
+        if (ConsentManager.Instance.ConsentsReady)
+            UpdateServerAddressWhenConsentReady();
+        else
+            ConsentManager.Instance.ConsentsReadyEvent += UpdateServerAddressWhenConsentReady;
+    }
+
+    void UpdateServerAddressWhenConsentReady()
+    {
+        ConsentManager.Instance.ConsentsReadyEvent -= UpdateServerAddressWhenConsentReady;
+        if (!ConsentManager.Instance.HasConsent(ConsentType.analytics))
+            return;
+
+        var (server, scheme) = (_serverAddress, _schemeAddress);
+        _serverAddress = Zelcore.GetRemoteParameter(serverKeyName) is { Length: > 0 } remote ? remote : Zelcore.GetLocalParameter(serverKeyName);
+        _schemeAddress = GetWhitelistConfigUrl();
+        if (server == _serverAddress && scheme == _schemeAddress)
+            return;
+
+        ZelLogger.Log("ZelIOSApplicationInfo :: UpdateServerAddress :: RegisterAppInstallation");
+        UpdateInstalledApps();
+        RegisterAppInstallation();
+    }
+
+    // The values are escaped, so that an identifier can never add a parameter of its own.
+    static string Address(string template, string server, params string[] values) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, template, [server, .. values.Select(Uri.EscapeDataString)]);
+
+    void RegisterAppCallback(WebRequest request)
+    {
+        if (request.HasFailed || request.Text.Length == 0)
+        {
+            Log.Info("WWW Register error: " + request.Error);
+            return;
+        }
+
+        try
+        {
+            if (JsonNode.Parse(request.Text)?["Ss"]?.GetValue<bool>() == true)
+            {
+                ZelLogger.Log("=== App Registration success");
+                Preferences.SetInt(wasRegisteredPref, 1);
+            }
+            else
+                Log.Info("=== App Registration failed");
+        }
+        catch (Exception problem) when (problem is JsonException or InvalidOperationException or FormatException)
+        {
+        }
+    }
+
+    void GetAppsRequestCallback(WebRequest request)
+    {
+        ZelLogger.Log("ZelIOSApplicationInfo : GetAppsRequestCallback");
+        if (request.HasFailed)
+            Log.Info("WWW error: " + request.Error);
+        else if (TryParseAppList(request.Text, out var apps))
+        {
+            installedApps = [.. apps, AppID];
+            Preferences.SetString(lastAppInfoPref, request.Text);
+        }
+
+        registeredAppsUpdated = true;
+        OnRegisteredAppsUpdated();
+    }
+
+    void GetSchemeTranslationCallback(WebRequest request)
+    {
+        ZelLogger.Log("ZelIOSApplicationInfo : GetSchemeTranslationCallback");
+        if (request.HasFailed)
+            Log.Info("WWW error: " + request.Error);
+        else
+        {
+            schemeTranslator = [];
+            foreach (string line in request.Text.Split('\n', StringSplitOptions.RemoveEmptyEntries))
+            {
+                if (line.TrimEnd('\r').Split(',', StringSplitOptions.RemoveEmptyEntries) is [var app, var scheme])
+                    schemeTranslator.TryAdd(app, scheme);
+            }
+        }
+
+        schemeTranslationUpdated = true;
+        OnRegisteredAppsUpdated();
+    }
+
+    static bool TryParseAppList(string? text, out List<string> apps)
+    {
+        apps = [];
+        ZelLogger.Log(")))RESPONSE IS: " + text);
+        if (string.IsNullOrEmpty(text))
+            return false;
+
+        try
+        {
+            var answer = JsonNode.Parse(text)!.AsObject();
+            if (answer["Ss"] is not { } success || !success.GetValue<bool>())
+            {
+                ZelLogger.Log("Ss not parsed");
+                return false;
+            }
+
+            if (answer["Data"]!.AsObject()["As"] is not { } listed)
+            {
+                ZelLogger.Log("No As found");
+                return false;
+            }
+
+            apps = [.. listed.AsArray().Select(id => id!.GetValue<string>())];
+            return true;
+        }
+        catch (Exception problem) when (problem is JsonException or InvalidOperationException or NullReferenceException or FormatException)
+        {
+            apps = [];
+            return false;
+        }
+    }
+
+    // The token in a request's query is a signature: the log shows where a request goes, not what it carries.
+    void MakeRequest(string address, Action<WebRequest> callback)
+    {
+        Log.Info(")))MakeRequest: " + address.Split('?')[0]);
+        StartTask(Request(address, callback));
+    }
+
+    static IEnumerator Request(string address, Action<WebRequest> callback)
+    {
+        WebRequest request;
+        try
+        {
+            request = WebRequest.Get(address);
+        }
+        catch (Exception problem) when (problem is UriFormatException or ArgumentException or InvalidOperationException)
+        {
+            yield break;
+        }
+
+        using (request)
+        {
+            yield return request;
+            callback(request);
+        }
+    }
+}

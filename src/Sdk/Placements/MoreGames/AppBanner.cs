@@ -1,0 +1,170 @@
+using System.Collections;
+
+namespace Zel.Placements;
+
+/// <summary>The banner strip of the more-games window: it loads the chosen apps' banners one after another and slides through them.</summary>
+public sealed partial class AppBanner : AppButton
+{
+    const float SlideSeconds = 0.3f;
+
+    public bool enableBannerStartAnimation = true;
+    public int bannerExpandAnimFrames = 5;
+    public bool isSetUp;
+
+    QuelmiMoreGamesWindowManager? window;
+    Vector2 bannerTextureSize;
+    float bannerTargetHeight;
+    List<ZelMGAppInfo> apps = [];
+    readonly List<Texture> bannersTexture = [];
+    readonly List<string> loadedBanners = [], registeredResources = [];
+    int _currentBanner = -1;
+    string currentRequestedResource = "", currentRequestedBannerId = "";
+    bool isWaitingForBannerToLoad, settingBannerGraphic, isBannerCollapsed = true, animatingBanner, bannerClicked;
+    string _appId = "";
+    FrameTask? mainLoop;
+
+    // The two images of the strip: the one on display, and the one that slides in; the holder's offset moves both.
+    readonly Texture?[] images = new Texture?[2];
+    readonly string[] imageApps = ["", ""];
+    float holderOffset, parentMinHeight;
+    bool isHolderShown;
+
+    /// <summary>The app of the picture on display: a tap opens what the player sees, also in the middle of a slide.</summary>
+    public override string appId => imageApps[0].Length > 0 ? imageApps[0] : _appId;
+
+    public float VisibleHeight => isHolderShown ? parentMinHeight : 0;
+    public Texture? Shown => isHolderShown ? images[0] : null;
+    public Texture? Incoming => isHolderShown && holderOffset != 0 ? images[1] : null;
+
+    /// <summary>A share of the strip's width that the slide has gone.</summary>
+    public float SlideShare => holderOffset;
+
+    /// <summary>Neither a picture nor a request that could still bring one.</summary>
+    internal bool HasNothingToShow => !isSetUp && apps.Count == 0 && !isWaitingForBannerToLoad && bannersTexture.Count == 0;
+
+    int currentBanner
+    {
+        get => _currentBanner >= bannersTexture.Count ? _currentBanner = 0 : _currentBanner;
+        set => _currentBanner = value >= bannersTexture.Count ? 0 : value;
+    }
+
+    public void StartBannerSequence(List<ZelMGAppInfo> chosen, QuelmiMoreGamesWindowManager owner)
+    {
+        (window, apps) = (owner, chosen);
+        holderOffset = 0;
+        (images[0], images[1]) = (null, null);
+        (imageApps[0], imageApps[1]) = ("", "");
+        _currentBanner = -1;
+        isWaitingForBannerToLoad = false;
+        if (Zelcore.GetParameter("ZEL_MG_FIRST_BANNER_ANIM") is { Length: > 0 } animation)
+            enableBannerStartAnimation = animation.Equals("TRUE", StringComparison.OrdinalIgnoreCase);
+
+        parentMinHeight = 0;
+        isHolderShown = false;
+        StopTask(mainLoop);
+        mainLoop = StartTask(MainLoop());
+    }
+
+    public void StopBannerSequence()
+    {
+        StopTask(mainLoop);
+        Subscribe(false);
+        bannersTexture.Clear();
+        loadedBanners.Clear();
+        registeredResources.ForEach(ZelNewResourceManager.ReleaseResource);
+        registeredResources.Clear();
+        isBannerCollapsed = true;
+    }
+
+    public override void OnSubmit()
+    {
+        bannerClicked = true;
+        base.OnSubmit();
+    }
+
+    IEnumerator MainLoop()
+    {
+        while (true)
+        {
+            if (apps.Count > 0)
+            {
+                isWaitingForBannerToLoad = true;
+                RequestNextBanner();
+                ZelLogger.Log("Start waiting for BANNER to load: " + isWaitingForBannerToLoad, ZelLogLevel.LOW);
+                while (isWaitingForBannerToLoad)
+                    yield return null;
+                ZelLogger.Log("Finished waiting for BANNER to load", ZelLogLevel.LOW);
+            }
+
+            settingBannerGraphic = true;
+            SetBannerTexture();
+            while (settingBannerGraphic)
+                yield return null;
+
+            ShowBanner();
+            yield return RefreshWait();
+        }
+    }
+
+    void RequestNextBanner()
+    {
+        while (apps.Count > 0 && Zelcore.AppIsInstalled(apps[0].appId))
+            apps.RemoveAt(0);
+
+        if (apps.Count == 0)
+        {
+            ZelLogger.Log("Can't request next banner resource. All resources requested.");
+            isWaitingForBannerToLoad = false;
+            return;
+        }
+
+        Subscribe(true);
+        (currentRequestedResource, currentRequestedBannerId) = (apps[0].iconInResources, apps[0].appId);
+        apps.RemoveAt(0);
+        ZelNewResourceManager.LoadResource(currentRequestedResource, true);
+    }
+
+    void Subscribe(bool isOn)
+    {
+        ZelNewResourceManager.ResourceLoadedEvent -= Loaded;
+        ZelNewResourceManager.FailToLoadResourceEvent -= Failed;
+        if (!isOn)
+            return;
+
+        ZelNewResourceManager.ResourceLoadedEvent += Loaded;
+        ZelNewResourceManager.FailToLoadResourceEvent += Failed;
+    }
+
+    void Loaded(EngineObject resource, string tag)
+    {
+        if (tag != currentRequestedResource)
+            return;
+
+        Subscribe(false);
+        if (resource is not Texture texture)
+        {
+            ZelNewResourceManager.ReleaseResource(tag);
+            isWaitingForBannerToLoad = false;
+            return;
+        }
+
+        ZelLogger.Log("OnBannerLoaded: " + tag + ", size: " + texture.Width + ", " + texture.Height);
+        bannerTextureSize = texture.Size;
+        registeredResources.Add(tag);
+        bannersTexture.Add(texture);
+        loadedBanners.Add(currentRequestedBannerId);
+        isWaitingForBannerToLoad = false;
+    }
+
+    void Failed(string tag)
+    {
+        if (tag != currentRequestedResource)
+            return;
+
+        ZelLogger.LogWarning("FAILED to load banner: " + tag);
+        Subscribe(false);
+        isWaitingForBannerToLoad = false;
+    }
+
+    protected override void OnDestroy() => Subscribe(false);
+}

@@ -1,0 +1,85 @@
+namespace Zel.Placements;
+
+/// <summary>One cell of the more-games grid: the app's picture, name and rating, with an installed or a not-installed look.</summary>
+public sealed class AppIcon : AppButton
+{
+    string _appid = "";
+    string currentRequestetdResource = "";
+
+    public Texture? icon;
+    public float rating;
+    public string Title { get; private set; } = "";
+
+    /// <summary>The frame is everything visible of the cell.</summary>
+    public bool IsFrameShown { get; private set; }
+    public bool HasApp { get; private set; }
+
+    public override string appId => _appid;
+    public string AppId => _appid;
+
+    internal static SceneObject Build() => new SceneObject("App").AddComponent<AppIcon>().SceneObject;
+
+    public void SetActive(bool isShown) => IsFrameShown = isShown;
+
+    public bool IsAppInstalled() => isInstalled;
+
+    public void SetAndLoad(ZelMGAppInfo? entry)
+    {
+        if (entry is null)
+            return;
+
+        (_appid, Title, rating) = (entry.appId, entry.title, entry.rating);
+        SetInstalledAppGraphics();
+        ZelActivityTracker.TrackAppImpression(appId, ZelImpressionType.more_games_icon);
+        currentRequestetdResource = entry.iconInResources;
+        Subscribe(true);
+        ZelNewResourceManager.LoadResource(currentRequestetdResource, true);
+    }
+
+    public void SetInstalledAppGraphics() => HasApp = isInstalled;
+
+    public void AppWasInstalled(bool updateButton)
+    {
+        QuelmiMoreGamesWindowManager.Instance.AppIconFailed(this);
+        Destroy(SceneObject);
+    }
+
+    protected override void OnDestroy()
+    {
+        Subscribe(false);
+        if (icon != null)
+            ZelNewResourceManager.ReleaseResource(currentRequestetdResource);
+    }
+
+    void Subscribe(bool isOn)
+    {
+        ZelNewResourceManager.ResourceLoadedEvent -= Loaded;
+        ZelNewResourceManager.FailToLoadResourceEvent -= Failed;
+        if (!isOn)
+            return;
+
+        ZelNewResourceManager.ResourceLoadedEvent += Loaded;
+        ZelNewResourceManager.FailToLoadResourceEvent += Failed;
+    }
+
+    void Loaded(EngineObject resource, string tag)
+    {
+        if (tag != currentRequestetdResource)
+            return;
+
+        Subscribe(false);
+        ZelLogger.Log("Loaded: " + tag);
+        icon = resource as Texture;
+        QuelmiMoreGamesWindowManager.Instance.AppIconLoaded(this);
+    }
+
+    void Failed(string tag)
+    {
+        if (tag != currentRequestetdResource)
+            return;
+
+        Subscribe(false);
+        ZelLogger.Log("Failed to load: " + tag);
+        QuelmiMoreGamesWindowManager.Instance.AppIconFailed(this);
+    }
+}

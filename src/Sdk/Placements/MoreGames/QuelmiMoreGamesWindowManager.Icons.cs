@@ -1,0 +1,123 @@
+using System.Collections;
+
+namespace Zel.Placements;
+
+public sealed partial class QuelmiMoreGamesWindowManager
+{
+    static bool IsRevealed(AppIcon icon) => icon.SceneObject.ActiveInHierarchy && icon.Enabled;
+
+    public void AppIconLoaded(AppIcon icon)
+    {
+        loadedIcons++;
+        if (appIconsCreated is not { } icons)
+            return;
+
+        for (int i = 0; i < icons.Count; i++)
+        {
+            if (icons[i] == icon)
+            {
+                icon.SetActive(true);
+                ZelLogger.Log("AppIconLoaded - SetActive: " + icon.appId + " - " + icon.Title);
+                if (appIconsReadyToActivate.Count > 0)
+                    TryActivateWaitingIcons(i);
+                break;
+            }
+
+            if (!IsRevealed(icons[i]))
+            {
+                ZelLogger.Log("AppIconLoaded - Not activated: " + icon.appId + " - " + icon.Title);
+                break;
+            }
+        }
+
+        if (!IsRevealed(icon))
+        {
+            appIconsReadyToActivate.Add(icon.appId);
+            ZelLogger.Log("Icons waiting to activate: " + appIconsReadyToActivate.Count, ZelLogLevel.LOW);
+        }
+    }
+
+    void TryActivateWaitingIcons(int position)
+    {
+        var icons = appIconsCreated!;
+        for (int i = position + 1; i < icons.Count && appIconsReadyToActivate.Count > 0; i++)
+        {
+            if (IsRevealed(icons[i]))
+                continue;
+            if (!appIconsReadyToActivate.Remove(icons[i].appId))
+                break;
+
+            icons[i].SetActive(true);
+            ZelLogger.Log("Activating waiting icon: " + icons[i].appId, ZelLogLevel.LOW);
+        }
+    }
+
+    public void AppIconFailed(AppIcon icon)
+    {
+        iconsFailedToLoad++;
+        ZelLogger.Log("App icon FAILED to load: " + icon.Title + ". DESTROY object. Total failed: " + iconsFailedToLoad);
+        appIconsCreated?.Remove(icon);
+        Destroy(icon.SceneObject);
+    }
+
+    // Nothing left that could still arrive: an opening that would wait for ever fails instead, so the ad ends and touches return.
+    bool IsHopeless => appIconsCreated is null or { Count: 0 } && (iconsTask is null || iconsTask.IsDone) && banner.HasNothingToShow;
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (!paused && canvasEnabled)
+            StartTask(UpdateInstalledState());
+    }
+
+    IEnumerator UpdateInstalledState()
+    {
+        yield return Wait.EndOfFrame;
+        bool showInstalled = ReadFlag("ZEL_MG_SHOW_INSTALLED_APPS", true);
+        var installed = new List<AppIcon>();
+        foreach (var icon in appIconsCreated ?? [])
+        {
+            if (!icon.IsAppInstalled() || showInstalled)
+                icon.SetInstalledAppGraphics();
+            else
+                installed.Add(icon);
+        }
+
+        if (installed.Count == 0)
+            yield break;
+
+        foreach (var icon in installed)
+        {
+            icon.AppWasInstalled(true);
+            appsToLoad--;
+        }
+
+        SetGridHeight();
+    }
+
+    /// <summary>Scrolls the grid until the icon is in view.</summary>
+    public void UpdateContentPanel(AppIcon icon)
+    {
+        int index = appIconsCreated?.IndexOf(icon) ?? -1;
+        if (index < 0)
+            return;
+
+        float y = -(index / 3) * CellHeight;
+        float contentHeight = (int)Math.Ceiling((appIconsCreated!.Count) / 3.0) * CellHeight;
+        float target = Math.Min(-(y + 193), contentHeight - scrollViewPreferredHeight);
+        StopTask(focusTask);
+        focusTask = StartTask(Focus(target));
+    }
+
+    IEnumerator Focus(float target)
+    {
+        float t = 0;
+        while (true)
+        {
+            t += 2 * Time.DeltaTime;
+            contentPosition = Vector2.Lerp(contentPosition, new Vector2(0, target), Math.Min(t, 1));
+            if (t >= 1)
+                yield break;
+            yield return null;
+        }
+    }
+}

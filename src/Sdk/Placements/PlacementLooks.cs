@@ -1,0 +1,61 @@
+using static Vornex.Engine.IconArt;
+
+namespace Zel.Placements;
+
+/// <summary>The styles of the house placements, over the shared kit.</summary>
+public static class PlacementLooks
+{
+    static readonly Dictionary<int, GuiStyle> Dims = [];
+
+    public static Sprite Star { get; } = Draw("star", Solid(Spikes(24, 25, 21, 9), Theme.Primary));
+    public static Sprite EmptyStar { get; } = Draw("star-empty", Solid(Spikes(24, 25, 21, 9), Theme.Well));
+
+    public static GuiStyle Panel { get; } = GuiSkin.Default.Window with { FontSize = (int)Theme.TitleText, Padding = new Insets(16, 12, 16, 12) };
+    public static GuiStyle Card { get; } = GuiSkin.Default.Box with { Normal = new(Plates.Raised(Theme.Card), Color.White) };
+    public static GuiStyle Well { get; } = GuiSkin.Default.Box with { Normal = new(Plates.Flat(Theme.Well), Color.White) };
+    public static GuiStyle Title { get; } = GuiSkin.Default.Label with { Font = Font.Heavy, FontSize = (int)Theme.LargeText, Alignment = Anchor.Center, Outline = 0.1f };
+    public static GuiStyle Headline { get; } = Title with { FontSize = (int)Theme.HugeText, Alignment = Anchor.Left };
+    public static GuiStyle Body { get; } = GuiSkin.Default.Label with { FontSize = (int)Theme.BodyText, Alignment = Anchor.Center };
+    public static GuiStyle Name { get; } = GuiSkin.Default.Label with { Font = Font.Heavy, FontSize = (int)Theme.SmallText, Alignment = Anchor.Center, WordWrap = false };
+    public static GuiStyle Get { get; } = GuiSkin.Default.Button with { Normal = new(Plates.Raised(Theme.Confirm), Color.White), FontSize = (int)Theme.SmallText };
+    public static GuiStyle Play { get; } = GuiSkin.Default.Button with { Normal = new(Plates.Raised(Theme.Primary), Color.White), FontSize = (int)Theme.SmallText };
+    public static GuiStyle Action { get; } = GuiSkin.Default.Button with { FontSize = (int)Theme.BodyText };
+    public static GuiStyle Close { get; } = GuiSkin.Default.Button with { Normal = new(Plates.Raised(Theme.Danger), Color.White) };
+    public static GuiStyle CloseMark { get; } = GuiStyle.None with { Normal = new(Symbols.Close, Color.White) };
+    public static GuiStyle StarOn { get; } = GuiStyle.None with { Normal = new(Star, Color.White) };
+    public static GuiStyle StarOff { get; } = GuiStyle.None with { Normal = new(EmptyStar, Color.White) };
+
+    /// <summary>A press anywhere on it, drawing nothing: for a picture that answers a tap.</summary>
+    public static GuiStyle Invisible { get; } = GuiStyle.None;
+
+    /// <summary>Black at this opacity, in steps of a hundredth.</summary>
+    public static GuiStyle Dim(float alpha)
+    {
+        int step = (int)MathF.Round(Math.Clamp(alpha, 0, 1) * 100);
+        if (!Dims.TryGetValue(step, out var style))
+        {
+            var shade = Texture.Generate(4, 4, _ => new Color(0, 0, 0, step / 100f));
+            Dims[step] = style = GuiStyle.None with { Normal = new(new Sprite("dim", new Vector2(4, 4), shade), Color.White) };
+        }
+
+        return style;
+    }
+
+    /// <summary>A close button: a red plate with the cross over it.</summary>
+    public static bool CloseButton(Rect rect)
+    {
+        Gui.Box(rect, "", Close);
+        return Gui.Button(Inset(rect, rect.Width * 0.2f), "", CloseMark);
+    }
+
+    public static Rect Inset(Rect rect, float by) => new(rect.X + by, rect.Y + by, rect.Width - 2 * by, rect.Height - 2 * by);
+
+    /// <summary>Five stars, the rating's share of each lit.</summary>
+    public static void Stars(Rect rect, float rating)
+    {
+        float side = Math.Min(rect.Height, rect.Width / 5);
+        float left = rect.Center.X - side * 2.5f;
+        for (int i = 0; i < 5; i++)
+            Gui.Box(new Rect(left + i * side, rect.Y, side, side), "", rating >= i + 0.75f ? StarOn : StarOff);
+    }
+}

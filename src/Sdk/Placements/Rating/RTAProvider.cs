@@ -1,0 +1,81 @@
+namespace Zel.Placements;
+
+/// <summary>Shows the rate prompt when an ad sequence names "RTA" or "Rate"; its outcome, whatever it is, ends the ad.</summary>
+public sealed class RTAProvider : Component, IProvider, IAdsProvider
+{
+    ZelRTA? rta;
+
+    public event AdAction? RTAWasOpenEvent, FalseBackFromBackgroundEvent, AdFailEvent, EndOfAdEvent, EndOfMoreGamesEvent;
+
+    public bool IsProviderEnable { get; set; } = true;
+
+    public bool IsAdShowed => throw new NotImplementedException("The rate prompt does not say whether it is showing.");
+
+    public void Initialize(string[]? ids) => Initialize(null, ids);
+
+    public void Initialize(Transform? parent, string[]? ids)
+    {
+        if (parent != null)
+            Transform.SetParent(parent);
+    }
+
+    public bool ShowAd(string variant)
+    {
+        rta ??= ZelRTA.FindOrCreate(Transform);
+        rta.SceneObject.SetActive(true);
+        Listen(true);
+        rta.ShowRTA();
+        RTAWasOpenEvent?.Invoke();
+        return true;
+    }
+
+    public bool ShowMoreGames(string variant) => false;
+    public bool ShowBanner(BannerPosition position) => false;
+    public bool ShowBanner(BannerPosition position, float width, float height, bool onlyInSuggestedSize) => false;
+    public bool HideBanner() => false;
+
+    public void OnAdFail() => AdFailEvent?.Invoke();
+    public void OnEndOfAd() => EndOfAdEvent?.Invoke();
+    public void OnEndOfMoreGames() => EndOfMoreGamesEvent?.Invoke();
+    public void OnFalseBackFromBackground() => FalseBackFromBackgroundEvent?.Invoke();
+
+    // A rating sent with a message is a rating too: without it the ad would never end and the game's touches stay blocked.
+    void Listen(bool isOn)
+    {
+        ZelRTA.RateThisAppFailEvent -= Failed;
+        ZelRTA.RateThisAppSuccessEvent -= Rated;
+        ZelRTA.RateThisAppSuccessWithMailEvent -= RatedWithMail;
+        if (!isOn)
+            return;
+
+        ZelRTA.RateThisAppFailEvent += Failed;
+        ZelRTA.RateThisAppSuccessEvent += Rated;
+        ZelRTA.RateThisAppSuccessWithMailEvent += RatedWithMail;
+    }
+
+    void Failed()
+    {
+        Listen(false);
+        OnEndOfAd();
+    }
+
+    void RatedWithMail(int stars, string message) => Rated(stars);
+
+    void Rated(int stars)
+    {
+        Listen(false);
+        Preferences.SetInt("ZEL_CAN_SHOW_RATE_ME", 1);
+        if (stars > 3)
+        {
+            string own = Zelcore.GetLocalParameter("appId");
+            if (Zelcore.GetRemoteParameter("AFTER_RTA_DISPLAY_STORE_IN_VIEW").ToUpperInvariant() == "TRUE")
+                Zelcore.DisplayAppInStore(own);
+            else
+                Application.OpenUrl("market://details?id=" + Uri.EscapeDataString(own));
+        }
+
+        OnEndOfAd();
+    }
+
+    protected override void OnDestroy() => Listen(false);
+}

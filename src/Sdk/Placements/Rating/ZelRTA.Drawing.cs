@@ -1,0 +1,86 @@
+namespace Zel.Placements;
+
+public sealed partial class ZelRTA
+{
+    /// <summary>The number of the star that the pointer is over; zero when none.</summary>
+    public static byte starNO;
+
+    byte _pressedOn;
+
+    public Rect[] StarRects { get; } = new Rect[5];
+    public Rect CloseRect { get; private set; }
+    public Rect SendRect { get; private set; }
+
+    protected override void OnGui()
+    {
+        if (!rtaVisible || !eventSystemActive)
+            return;
+
+        Gui.Depth = -20;
+        Gui.Box(new Rect(0, 0, Screen.Width, Screen.Height), "", PlacementLooks.Dim(0.6f));
+        float width = Math.Min(Screen.Width * 0.9f, 620), height = Math.Min(Screen.Height * 0.8f, 380);
+        var box = new Rect((Screen.Width - width) / 2, (Screen.Height - height) / 2, width, height);
+        Gui.Box(box, isMailPanelShown ? "Tell us more" : "Rate Vornex", PlacementLooks.Panel);
+        CloseRect = new Rect(box.XMax - 62, box.Y + 10, 50, 50);
+        if (PlacementLooks.CloseButton(CloseRect))
+        {
+            ExitButtonPressed();
+            return;
+        }
+
+        var inner = new Rect(box.X + 24, box.Y + 76, box.Width - 48, box.Height - 100);
+        if (isMailPanelShown)
+            DrawMailPanel(inner);
+        else
+            DrawStarsPanel(inner);
+    }
+
+    void DrawStarsPanel(Rect inner)
+    {
+        Gui.Label(inner with { Height = 60 }, "Enjoying the battles? Tap a star to rate the game.", PlacementLooks.Body);
+        float side = Math.Min(inner.Width / 5.5f, inner.Height - 90);
+        float left = inner.Center.X - side * 2.5f;
+        var pointer = Gui.Flip(Input.MousePosition);
+        byte over = 0;
+        for (int i = 0; i < 5; i++)
+        {
+            StarRects[i] = new Rect(left + i * side, inner.Y + 80, side, side);
+            if (StarRects[i].Contains(pointer))
+                over = (byte)(i + 1);
+        }
+
+        HoverStars(over);
+        for (int i = 0; i < 5; i++)
+        {
+            Gui.Box(StarRects[i], "", i < litStars ? PlacementLooks.StarOn : PlacementLooks.StarOff);
+            if (Gui.Button(StarRects[i], "", PlacementLooks.Invisible))
+                ReleaseOnStar((byte)(i + 1));
+        }
+    }
+
+    // The star under the pointer lights the stars up to it; a release on a star rates with it.
+    void HoverStars(byte over)
+    {
+        if (over == starNO)
+            return;
+
+        starNO = over;
+        SetVisibleStarsNumber(over);
+        _pressedOn = over;
+    }
+
+    void ReleaseOnStar(byte star)
+    {
+        if (starNO != 0 && starNO == star && _pressedOn == star)
+            HandleStarClicked(starNO);
+    }
+
+    void DrawMailPanel(Rect inner)
+    {
+        Gui.Label(inner with { Height = 56 }, "What could be better? Your message goes to the team.", PlacementLooks.Body);
+        mailMessage = Gui.TextField(new Rect(inner.X, inner.Y + 64, inner.Width, 52), mailMessage, name: "RTAMessage");
+        SendRect = new Rect(inner.Center.X - 110, inner.YMax - 56, 220, 52);
+        if (Gui.Button(SendRect, "SEND", PlacementLooks.Action))
+            SendMailPressed();
+    }
+}

@@ -1,0 +1,101 @@
+namespace Zel.Placements;
+
+/// <summary>
+/// The rate-this-app prompt: five stars, and for three or fewer a second panel where the player may write instead. Its outcome is
+/// one of three class-wide events.
+/// </summary>
+public sealed partial class ZelRTA : Component
+{
+    public const string Template = "Zelcore/RTA";
+
+    bool rtaVisible, isMailPanelShown, eventSystemActive;
+    byte starsNo;
+    int litStars;
+    string mailMessage = "";
+
+    public static event AdAction? RateThisAppFailEvent;
+    public static event AdAction<int>? RateThisAppSuccessEvent;
+    public static event AdAction<int, string>? RateThisAppSuccessWithMailEvent;
+
+    public bool IsVisible => rtaVisible;
+    public bool IsMailPanelShown => isMailPanelShown;
+    public int LitStars => litStars;
+
+    /// <summary>The dialog of the scene, or a new one from its template.</summary>
+    public static ZelRTA FindOrCreate(Transform? parent)
+    {
+        if (Scenes.Find<ZelRTA>() is { } found)
+            return found;
+
+        var made = Instantiate(Templates.Of(Template, () => new SceneObject("RTA").AddComponent<ZelRTA>().SceneObject)).GetComponent<ZelRTA>()!;
+        made.SceneObject.Name = "RTA";
+        made.Transform.MoveUnder(parent);
+        return made;
+    }
+
+    public void ShowRTA()
+    {
+        eventSystemActive = true;
+        SetVisibleStarsNumber(0);
+        isMailPanelShown = false;
+        mailMessage = "";
+        rtaVisible = true;
+    }
+
+    public void HideRTA()
+    {
+        if (!rtaVisible)
+            return;
+
+        rtaVisible = false;
+        eventSystemActive = false;
+        SetVisibleStarsNumber(0);
+    }
+
+    public void SetVisibleStarsNumber(int count) => litStars = Math.Clamp(count, 0, 5);
+
+    public void HandleStarClicked(int stars)
+    {
+        starsNo = (byte)stars;
+        if (stars <= 3)
+            ShowMailPanel();
+        else
+        {
+            OnRateThisAppSuccessEvent(stars);
+            HideRTA();
+        }
+    }
+
+    public void ShowMailPanel() => isMailPanelShown = true;
+
+    public void ReportStars(int stars)
+    {
+        OnRateThisAppSuccessEvent(stars);
+        HideRTA();
+    }
+
+    public void SendMailPressed()
+    {
+        OnRateThisAppSuccessWithMailEvent(starsNo, mailMessage);
+        HideRTA();
+    }
+
+    public void ExitButtonPressed()
+    {
+        HideRTA();
+        OnRateThisAppFailEvent();
+    }
+
+    public static void OnRateThisAppFailEvent() => RateThisAppFailEvent?.Invoke();
+    public static void OnRateThisAppSuccessEvent(int stars) => RateThisAppSuccessEvent?.Invoke(stars);
+    public static void OnRateThisAppSuccessWithMailEvent(int stars, string text) => RateThisAppSuccessWithMailEvent?.Invoke(stars, text);
+
+    protected override void Update()
+    {
+        if (rtaVisible && Input.GetKeyUp(Key.Escape))
+        {
+            HideRTA();
+            OnRateThisAppFailEvent();
+        }
+    }
+}

@@ -1,0 +1,61 @@
+using System.Text.Json;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+
+namespace Vornex.Server;
+
+/// <summary>The installed-apps registry, the scheme table, and the cross-promotion campaign with its pictures.</summary>
+internal static class CrossPromoRoutes
+{
+    public static void Map(IEndpointRouteBuilder routes, Realm realm)
+    {
+        string folder = Path.Combine(realm.Options.ContentFolder, "sdk", "crosspromo");
+        var desk = new AppRegistryDesk(realm.Options.ContentFolder, realm.Options.DataFolder);
+        var services = realm.Services;
+        routes.MapGet("cpdev/register", services.Guard(ServiceDesk.Apps, http => Register(http, desk)));
+        routes.MapGet("cpdev/read", services.Guard(ServiceDesk.Apps, http => Read(http, desk)));
+        routes.MapGet("Schemes/{name}", services.Guard(ServiceDesk.Apps, http => SendFile(http, folder, "text/csv", "*.csv")));
+        routes.MapGet("crosspromo/campaign.json", services.Guard(ServiceDesk.CrossPromo, http => SendCampaign(http, folder)));
+        routes.MapGet("crosspromo/pictures/{name}", services.Guard(ServiceDesk.CrossPromo,
+            http => SendFile(http, Path.Combine(folder, "pictures"), "image/png", "*.png")));
+        routes.MapGet("crosspromo/track", services.Guard(ServiceDesk.CrossPromo, http => http.Response.SendJsonAsync("{\"Ss\":true}"u8.ToArray())));
+    }
+
+    static Task Register(HttpContext http, AppRegistryDesk desk)
+    {
+        string device = http.Request.Query["D"].ToString(), app = http.Request.Query["A"].ToString();
+        bool isSigned = device != "" && app != "" && desk.IsSigned(http.Request.Query["r"].ToString(), device, "_", app, "_");
+        if (isSigned)
+            desk.Register(device, app);
+        return http.Response.SendJsonAsync(JsonSerializer.SerializeToUtf8Bytes(new { Ss = isSigned }));
+    }
+
+    static Task Read(HttpContext http, AppRegistryDesk desk)
+    {
+        string device = http.Request.Query["D"].ToString();
+        if (device == "" || !desk.IsSigned(http.Request.Query["r"].ToString(), device, "_"))
+            return http.Response.SendJsonAsync(JsonSerializer.SerializeToUtf8Bytes(new { Ss = false }));
+        return http.Response.SendJsonAsync(JsonSerializer.SerializeToUtf8Bytes(new { Ss = true, Data = new { As = desk.AppsOf(device) } }));
+    }
+
+    static async Task SendCampaign(HttpContext http, string folder)
+    {
+        string file = Path.Combine(folder, "campaign.json");
+        if (File.Exists(file))
+            await http.Response.SendJsonAsync(await File.ReadAllBytesAsync(file, http.RequestAborted));
+        else
+            await http.Response.SendStatusAsync(StatusCodes.Status404NotFound);
+    }
+
+    // A name is looked up among the folder's files, so it never becomes a path.
+    static async Task SendFile(HttpContext http, string folder, string type, string pattern)
+    {
+        string name = (string)http.Request.RouteValues["name"]!;
+        var files = Directory.Exists(folder) ? new DirectoryInfo(folder).EnumerateFiles(pattern) : [];
+        if (files.FirstOrDefault(file => file.Name == name) is { } found)
+            await http.Response.SendAsync(type, await File.ReadAllBytesAsync(found.FullName, http.RequestAborted));
+        else
+            await http.Response.SendStatusAsync(StatusCodes.Status404NotFound);
+    }
+}

@@ -1,0 +1,96 @@
+using Zel.Placements;
+
+namespace Zel.Tests;
+
+public class MoreGamesTests : SdkTest
+{
+    static string[] Grid => [.. QuelmiMoreGamesWindowManager.ChooseApps().Select(app => app.title)];
+
+    void StartWith(params (string Key, string Value)[] remote)
+    {
+        Start(remote);
+        Phone.Utilities.InstalledApps.UnionWith(["i1", "i2", "i3"]);
+    }
+
+    [Theory]
+    [InlineData("", "true", "true", "n1 n2 i1 i2 i3")]
+    [InlineData("", "false", "true", "n1 n2")]
+    [InlineData("", "true", "false", "i1 i2 i3 n1 n2")]
+    [InlineData("2", "true", "true", "n1 n2")]
+    [InlineData("3", "true", "true", "n1 n2 i1")]
+    [InlineData("2", "true", "false", "i1 i2")]
+    [InlineData("abc", "true", "true", "n1 n2 i1 i2 i3")]
+    public void The_grid_follows_the_remote_keys(string max, string installed, string notInstalledFirst, string expected)
+    {
+        StartWith(("ZEL_MG_MAX_APPS", max), ("ZEL_MG_SHOW_INSTALLED_APPS", installed), ("ZEL_MG_SHOW_NOT_INSTALLED_APPS_FIRST", notInstalledFirst));
+        foreach (string app in new[] { "i1", "n1", "i2", "i3", "n2" })
+            ZelMGAppList.AddMGApp(app, 0, app, "", 4);
+        ZelMGAppList.AddMGApp(Zelcore.GetLocalParameter("appId"), -5, "own", "", 5);
+
+        Assert.Equal(expected, string.Join(' ', Grid));
+    }
+
+    [Fact]
+    public void Priorities_order_the_grid_and_equal_ones_keep_their_place()
+    {
+        StartWith();
+        ZelMGAppList.AddMGApp("a", 5, "first", "", 0);
+        ZelMGAppList.AddMGApp("b", 1, "second", "", 0);
+        ZelMGAppList.AddMGApp("c", 1, "third", "", 0);
+        Assert.Equal(["second", "third", "first"], Grid);
+    }
+
+    [Theory]
+    [InlineData("2", "b c")]
+    [InlineData("-1", "a b c")]
+    [InlineData("abc", "")]
+    public void Banners_are_cut_before_they_are_sorted(string max, string expected)
+    {
+        StartWith(("ZEL_MG_MAX_BANNERS", max));
+        ZelMGAppList.AddMGBanner("c", 3, 0);
+        ZelMGAppList.AddMGBanner("b", 2, 0);
+        ZelMGAppList.AddMGBanner("a", 1, 0);
+        ZelMGAppList.AddMGBanner("i1", 0, 0);
+        Assert.Equal(expected, string.Join(' ', QuelmiMoreGamesWindowManager.ChooseBanners().Select(app => app.appId)));
+    }
+
+    [Fact]
+    public void An_empty_list_fails_a_frame_later_and_gives_the_touches_back()
+    {
+        StartWith();
+        var provider = Spawn<QelvoMoreGamesProvider>();
+        provider.Initialize(null, null);
+        Listen(provider);
+
+        Assert.True(provider.ShowMoreGames("MENU"));
+        Assert.False(provider.ShowMoreGames("MENU"));
+        AssertHeard("disable");
+        Step(2);
+        AssertHeard("enable fail");
+        Assert.False(QelvoMoreGamesProvider.IsShowed);
+    }
+
+    [Fact]
+    public void A_window_whose_pictures_all_fail_ends_instead_of_waiting_unseen_for_ever()
+    {
+        StartWith();
+        ZelMGAppList.AddMGApp("n1", 0, "Unknown to the cache", "", 4);
+        ZelMGAppList.AddMGBanner("n2", 0, 4);
+        var provider = Spawn<QelvoMoreGamesProvider>();
+        provider.Initialize(null, null);
+        Listen(provider);
+
+        provider.ShowMoreGames("MENU");
+        StepSeconds(1);
+        AssertHeard("disable enable fail");
+        Assert.False(QuelmiMoreGamesWindowManager.Instance.IsOnScreen);
+    }
+
+    void Listen(QelvoMoreGamesProvider provider)
+    {
+        provider.TouchesDisableEvent += () => Heard.Add("disable");
+        provider.TouchesEnableEvent += () => Heard.Add("enable");
+        provider.AdFailEvent += () => Heard.Add("fail");
+        provider.EndOfAdEvent += () => Heard.Add("end");
+    }
+}

@@ -1,0 +1,98 @@
+using Zel.Placements;
+
+namespace Zel.Tests;
+
+public class ResourceCacheTests : SdkTest
+{
+    readonly List<string> _loaded = [], _failed = [];
+
+    public ResourceCacheTests()
+    {
+        ZelNewResourceManager.ResourceLoadedEvent += (_, tag) => _loaded.Add(tag);
+        ZelNewResourceManager.FailToLoadResourceEvent += _failed.Add;
+    }
+
+    static string Folder => Path.Combine(ZelUtils.PersistentDataPath, "ZelResources");
+
+    static Texture Picture() => Texture.Generate(4, 2, _ => Color.White);
+
+    [Fact]
+    public void The_index_keeps_its_line_format_and_a_restart_reads_it_back()
+    {
+        ZelNewResourceManager.AddResourceAsObject(ZelNResourceType.texture, "ZELII_a", Picture());
+        ZelNewResourceManager.AddResourceFromSollux(ZelNResourceType.texture, "shipped", "sdk/none.png");
+
+        Assert.Equal(["1", "version 2", "2", "ZELII_a", "0", "1", "/ZELII_a", "shipped", "0", "0", "sdk/none.png"],
+            File.ReadAllLines(Path.Combine(Folder, "resourcesInfo")));
+        Restart();
+        Assert.True(ZelNewResourceManager.IsReourceExist("ZELII_a") && ZelNewResourceManager.IsReourceExist("shipped"));
+    }
+
+    [Theory]
+    [InlineData("../escape")]
+    [InlineData("a/b")]
+    [InlineData("two\nlines")]
+    [InlineData("resourcesInfo")]
+    [InlineData("")]
+    public void A_tag_can_neither_leave_the_folder_nor_break_the_index(string tag)
+    {
+        ZelNewResourceManager.AddResourceAsObject(ZelNResourceType.texture, "kept", Picture());
+        string index = File.ReadAllText(Path.Combine(Folder, "resourcesInfo"));
+
+        ZelNewResourceManager.AddResourceAsObject(ZelNResourceType.texture, tag, Picture());
+        ZelNewResourceManager.AddResourceFromInternet(ZelNResourceType.texture, tag, "http://promo.vornex.invalid/x.png", true);
+
+        Assert.False(ZelNewResourceManager.IsReourceExist(tag));
+        Assert.Equal(index, File.ReadAllText(Path.Combine(Folder, "resourcesInfo")));
+        Assert.False(File.Exists(Path.Combine(ZelUtils.PersistentDataPath, "escape")));
+    }
+
+    [Fact]
+    public void Each_user_of_a_picture_holds_a_reference_until_it_lets_go()
+    {
+        ZelNewResourceManager.AddResourceAsObject(ZelNResourceType.texture, "pic", Picture());
+        ZelNewResourceManager.LoadResource("pic", true);
+        StepUntil(() => _loaded.Count == 1);
+        ZelNewResourceManager.LoadResource("pic", true);
+        Assert.Equal(2, _loaded.Count);
+
+        ZelNewResourceManager.ReleaseResource("pic");
+        Assert.True(ZelNewResourceManager.IsResourceLoaded("pic"));
+        ZelNewResourceManager.ReleaseResource("pic");
+        Assert.False(ZelNewResourceManager.IsResourceLoaded("pic"));
+    }
+
+    [Fact]
+    public void An_unknown_tag_and_an_unreadable_file_are_failures()
+    {
+        ZelNewResourceManager.LoadResource("missing", true);
+        Assert.Equal(["missing"], _failed);
+
+        ZelNewResourceManager.AddResourceAsObject(ZelNResourceType.texture, "broken", Picture());
+        File.WriteAllText(Path.Combine(Folder, "broken"), "not a picture");
+        ZelNewResourceManager.LoadResource("broken", true);
+        StepUntil(() => _failed.Count == 2);
+        Assert.Equal(["missing", "broken"], _failed);
+        Assert.Empty(_loaded);
+    }
+
+    [Fact]
+    public void A_dead_address_waits_for_the_periodic_restart_instead_of_being_asked_again_at_once()
+    {
+        int asked = 0;
+        Serve("/dead.png", _ =>
+        {
+            asked++;
+            return (404, "");
+        });
+        ZelNewResourceManager.ChacheOnlyOnDemand = false;
+        ZelNewResourceManager.AddResourceFromInternet(ZelNResourceType.texture, "dead", "http://promo.vornex.invalid/dead.png", false);
+        StepUntil(() => asked == 1);
+        StepSeconds(3);
+
+        Assert.Equal(1, asked);
+        ZelNewResourceManager.LoadResource("dead", true);
+        StepUntil(() => _failed.Contains("dead"));
+        Assert.Equal(2, asked);
+    }
+}

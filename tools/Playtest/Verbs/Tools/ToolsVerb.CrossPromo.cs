@@ -1,0 +1,82 @@
+using Zel.CrossPromo;
+using Zel.Mediation;
+
+namespace Vornex.Playtest;
+
+// The cross-promotion engine stays unstarted in the game; here a host starts it and shows every layout until the caps stop them.
+sealed partial class ToolsVerb
+{
+    static void ShowCrossPromotion(Run run)
+    {
+        ZelCrossPromoMechanism.StartCrossPromoMechanism(PlatformZelcore.Current!.Transform);
+        run.WaitUntil(() => ZelCrossPromoMechanism.IsAfterInitialization, "the campaign document");
+        var promo = ZelCrossPromoMechanism.Instance!;
+        run.Report["campaigns"] = promo.Campaigns.Count;
+
+        run.Report["interstitialsBeforeCap"] = ShowUntilCapped(run, promo, "DEFAULT", "cross-promo-fullscreen");
+        run.Report["rectsBeforeCap"] = ShowUntilCapped(run, promo, "RECT", "cross-promo-rect");
+        run.Report["bannersBeforeCap"] = ShowBannersUntilCapped(run, promo);
+
+        promo.ShowScreenAd("SCREEN");
+        run.WaitUntil(() => promo.Display.IsDisplayed, "the screen ad");
+        run.Shot("cross-promo-screen-ad");
+        promo.HideScreenAd();
+        run.Check(!promo.Display.IsDisplayed && ZelCameraControler.Uses == 0, "The screen ad left the overlay camera in use.");
+    }
+
+    static int ShowUntilCapped(Run run, ZelCrossPromoMechanism promo, string location, string shot)
+    {
+        int shown = 0;
+        while (shown < 10)
+        {
+            bool isFailed = false;
+            void Failed(string at) => isFailed = true;
+            promo.InterstitialFailEvent += Failed;
+            promo.ShowInterstitial(location, false);
+            run.WaitUntil(() => promo.Display.IsDisplayed || isFailed, $"a cross-promotion interstitial at {location}");
+            promo.InterstitialFailEvent -= Failed;
+            if (isFailed)
+                break;
+
+            if (shown++ == 0)
+            {
+                run.Wait(0.2f);
+                run.Shot(shot);
+            }
+
+            run.ClickAt(Gui.Flip(promo.Display.CloseRect.Center));
+            run.WaitUntil(() => !promo.Display.IsDisplayed, "the interstitial to close");
+        }
+
+        run.Check(shown is > 0 and < 10, $"{shown} interstitials at {location} before the cap.");
+        return shown;
+    }
+
+    static int ShowBannersUntilCapped(Run run, ZelCrossPromoMechanism promo)
+    {
+        int shown = 0;
+        while (shown < 10)
+        {
+            bool isFailed = false;
+            void Failed(string at) => isFailed = true;
+            promo.BannerFailEvent += Failed;
+            promo.ShowBanner("BANNER");
+            run.WaitUntil(() => promo.Display.IsDisplayed || isFailed, "a cross-promotion banner");
+            promo.BannerFailEvent -= Failed;
+            if (isFailed)
+                break;
+
+            if (shown++ == 0)
+            {
+                run.Wait(0.2f);
+                run.Shot("cross-promo-banner");
+            }
+
+            promo.HideBanner();
+            run.WaitUntil(() => !promo.Display.IsDisplayed, "the banner to hide");
+        }
+
+        run.Check(shown is > 0 and < 10, $"{shown} banners before the cap.");
+        return shown;
+    }
+}

@@ -1,0 +1,104 @@
+using Vornex.Vendors;
+using Zel.Core;
+using Zel.CrossPromo;
+using Zel.Mediation;
+using Zel.Placements;
+using Zel.Platform;
+
+namespace Vornex.Playtest;
+
+// The house placements: nothing in the game fills the app list or opens them, so the script does, as a host app would.
+sealed partial class ToolsVerb
+{
+    const string Pictures = "http://promo.vornex.invalid/crosspromo/pictures/";
+
+    static readonly (string Id, string Name, string Title, float Rating)[] Apps =
+    [
+        ("invalid.vornex.reef", "reef", "Reef Rescue", 4.5f),
+        ("invalid.vornex.stacker", "stacker", "Skyline Stacker", 4),
+        ("invalid.vornex.comet", "comet", "Comet Courier", 3.5f),
+        ("invalid.vornex.moss", "moss", "Mossy Miners", 5),
+    ];
+
+    void PlayPlacements(Run run)
+    {
+        FillAppList();
+        OpenMoreGames(run);
+        ShowHouseBanner(run);
+        RateTheGame(run);
+        ShowCrossPromotion(run);
+    }
+
+    static void FillAppList()
+    {
+        for (int i = 0; i < Apps.Length; i++)
+        {
+            var (id, name, title, rating) = Apps[i];
+            ZelMGAppList.AddMGApp(id, i, title, "", rating);
+            ZelMGAppList.AddMGBanner(id, Apps.Length - i, rating);
+            ZelNewResourceManager.AddResourceFromInternet(ZelNResourceType.texture, ZelMGAppList.IconPrefix + id, Pictures + name + "-icon.png", false);
+            ZelNewResourceManager.AddResourceFromInternet(ZelNResourceType.texture, ZelMGAppList.BannerPrefix + id, Pictures + name + "-banner.png", false);
+        }
+
+        // One of them is on the phone already: it keeps its place in the grid, with its own look.
+        Phone.Utilities.InstalledApps.Add(Apps[^1].Id);
+    }
+
+    static void OpenMoreGames(Run run)
+    {
+        run.Check(Zelcore.CountMoreGames() == Apps.Length, $"The window would show {Zelcore.CountMoreGames()} apps, not {Apps.Length}.");
+        Zelcore.ShowMoreGames();
+        var window = QuelmiMoreGamesWindowManager.Instance;
+        run.WaitUntil(() => window.IsOnScreen, "the more-games window");
+        run.WaitUntil(() => window.Icons.Count == Apps.Length && window.Icons.All(icon => icon.IsFrameShown), "the app icons");
+        run.Wait(0.5f);
+        run.Check(window.banner.Shown != null, "The more-games window shows no banner.");
+        run.Report["moreGamesIcons"] = window.IconRects.Count;
+        run.Shot("more-games");
+
+        run.ClickAt(Gui.Flip(window.CloseRect.Center));
+        run.WaitUntil(() => !window.IsOnScreen && !QelvoMoreGamesProvider.IsShowed, "the more-games window to close");
+    }
+
+    static void ShowHouseBanner(Run run)
+    {
+        var houseAds = ((AndroidZelcore)PlatformZelcore.Current!).HouseAds!;
+        bool isEnded = false;
+        houseAds.EndOfAdEvent += () => isEnded = true;
+        run.Check(houseAds.ShowAd("playtest"), "The house ads refused a full-screen banner.");
+        var banner = QuelmiBanner.Instance!;
+        run.Wait(0.3f);
+        run.Shot("house-banner");
+        run.ClickAt(Gui.Flip(banner.CloseRect.Center));
+        run.WaitUntil(() => !banner.IsFullScreenShown && isEnded, "the house banner to close and end");
+
+        houseAds.ShowBanner(BannerPosition.bottom_center);
+        run.Wait(0.3f);
+        run.Shot("house-banner-small");
+        houseAds.HideBanner();
+        run.Check(!banner.IsSmallBannerShown, "The small house banner did not hide.");
+    }
+
+    static void RateTheGame(Run run)
+    {
+        var config = new Dictionary<string, string>(PlatformZelcore.Current!.RemoteParameters!) { ["ZEL_RATE_FILER_AGINST_STORE"] = "TRUE" };
+        Zelcore.RefreshConfig(config);
+        int? rated = null;
+        Zelcore.RateThisAppFailEvent += () => rated = 0;
+        Zelcore.ShowRateThisApp();
+        run.WaitUntil(() => Scenes.Find<ZelRTA>() is { IsVisible: true }, "the rate prompt");
+        var prompt = Scenes.Find<ZelRTA>()!;
+        run.MoveMouse(Gui.Flip(prompt.StarRects[3].Center));
+        run.Wait(0.2f);
+        run.Shot("rate-stars");
+
+        // Two stars ask for a word instead of the store.
+        run.MoveMouse(Gui.Flip(prompt.StarRects[1].Center));
+        run.ClickAt(Gui.Flip(prompt.StarRects[1].Center));
+        run.WaitUntil(() => prompt.IsMailPanelShown, "the message panel");
+        run.Type(run.FindGui("RTAMessage"), "More maps, please");
+        run.Shot("rate-message");
+        run.ClickGui("SEND");
+        run.WaitUntil(() => !prompt.IsVisible && rated is not null, "the rate prompt to close");
+    }
+}
