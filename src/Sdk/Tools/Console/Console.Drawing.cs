@@ -14,12 +14,12 @@ public sealed partial class Console
         if (!stylesPrepared)
             PrepareStyles();
 
+        // The window comes in the next pass, so that it is always the first thing declared and keeps its controls from frame to frame.
         if (!show)
         {
             if (Gui.Button(rectDebug, stringDebug, buttonStyle))
                 ShowConsole();
-            if (!show)
-                return;
+            return;
         }
 
         var skin = Gui.Skin;
