@@ -16,9 +16,9 @@ public sealed partial class Zelcore
         Screen.SetResolution(width, height, fullScreen);
 
         QuelmiCameraScript.RecalculateCameraSize();
-        // TODO: ZelTesterGUI.RecalculateScreenSize, before the overlay's.
+        ZelTesterGUI.RecalculateScreenSize();
         ZelFPS.RecalculateScreenSize();
 
-        // TODO: Console.RecalculateScreenSize.
+        Zel.Tools.Console.RecalculateScreenSize();
     }
 }

@@ -18,6 +18,7 @@ public abstract partial class PlatformZelcore
 
     void ShowConsoleIfDebugging()
     {
-        // TODO: Console: while ZelLogger.DEBUG is on and Console.isInstance is not, add it as the child "ZelcoreConsole".
+        if (ZelLogger.DEBUG)
+            Zel.Tools.Console.CreateIfMissing(Transform);
     }
 }

@@ -50,7 +50,7 @@ public abstract partial class PlatformZelcore : Component, IPlatformZelcore
         XmlLoader.Instance.XmlLoadFailEvent += OnConfigFailed;
         RefreshConfig();
 
-        // TODO: ZelTesterGUI, through PrepareTesterGUI.
+        ZelTesterGUI.PrepareTesterGUI(Transform);
     }
 
     public void IsInitialized()

@@ -20,7 +20,7 @@ sealed partial class ToolsVerb
         ("invalid.vornex.moss", "moss", "Mossy Miners", 5),
     ];
 
-    void PlayPlacements(Run run)
+    partial void PlayPlacements(Run run)
     {
         FillAppList();
         OpenMoreGames(run);

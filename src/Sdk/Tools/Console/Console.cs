@@ -1,0 +1,209 @@
+namespace Zel.Tools;
+
+/// <summary>
+/// The testers' log viewer: keeps the latest lines that reach the engine's log and shows them in a draggable window, with
+/// search, collapse, pause, the game's touch switch and a way to mail the log. Works only while <see cref="ZelLogger.DEBUG"/> is on.
+/// </summary>
+public sealed partial class Console : Component
+{
+    public const string ObjectName = "ZelcoreConsole";
+    public const string version = "2.5.0";
+    public const string pmVersion = "2.64.2.14";
+    public const int windowMargin = 20, msgStorageLimit = 800, msgDisplayLimit = 400, labelCapacityLimit = 8192;
+    public const float buttonHeightRatio = 0.065f, debugButtonHeightRatio = 0.075f;
+    public const string sendDebugButtonText = "Mail text", sendDebugButtonRtf = "RTF attachment", sendDebugButtonCancel = "Cancel";
+    const int windowId = 12345;
+    const float scrollbarWidthRatio = 0.036f;
+
+    const string clearLabel = "Clear", collapseLabel = "Collapse", stringDebug = "DEBUG", stringClose = "Hide";
+    const string stringScrollUp = "Up", stringScrollDown = "Down", stringLogLevel = "Log", stringLogNumber = "Log";
+    const string stringPause = "Pause", stringUnPause = "Unpause", stringDisableTouch = "Disable Touch", stringEnableTouch = "Enable Touch";
+    const string stringStopLog = "Stop Log", stringStartLog = "Start Log", stringMail = "Send Log";
+    const string stringFindNext = "Find Next", stringFindPrevious = "Find Prev";
+
+    public static bool isInstance;
+    public static Console? Instance { get; private set; }
+
+    /// <summary>One captured line.</summary>
+    public readonly record struct ConsoleMessage(string message, string stackTrace, LogKind type);
+
+    readonly Color windowColor = new(16 / 255f, 50 / 255f, 54 / 255f, 1);
+    readonly Color scrollColor = new(0, 0.5f, 0.5f, 1);
+    readonly Color highlightColor = new(0, 1, 1, 1);
+
+    bool show, enableTouch, continueLogging = true, stylesPrepared, screenRecalculating, haveLimit, isTesterGUIShown;
+    bool sendLogProcess;
+    float buttonHeight, scrollbarWidth;
+    int screenWidth, screenHeight;
+    ScreenOrientation orientation;
+    Rect windowRect, rectDebugTopCenter, rectDebugTopRight, rectDebug;
+    string stringConsoleTitle = "Console";
+    string? logsDirPath;
+
+    /// <summary>Whether the window is open, rather than only the "DEBUG" button.</summary>
+    public bool IsOpen => show;
+
+    public IReadOnlyList<ConsoleMessage> Messages => messageStorage;
+
+    public static void CreateIfMissing(Transform parent)
+    {
+        if (isInstance)
+            return;
+
+        isInstance = true;
+        parent.AddChild<Console>(ObjectName);
+    }
+
+    public static void RecalculateScreenSize()
+    {
+        if (Instance == null)
+            return;
+
+        Instance.screenRecalculating = true;
+        Instance.StartTask(Instance.RecalculateScreen());
+    }
+
+    public static void ChangeDebugButtonPosition(bool isTesterGUIShown)
+    {
+        if (Instance == null)
+            return;
+
+        Instance.isTesterGUIShown = isTesterGUIShown;
+        Instance.PlaceDebugButton();
+    }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        RecalculateRects();
+    }
+
+    protected override void OnEnable()
+    {
+        Log.Logged += HandleLog;
+        continueLogging = true;
+    }
+
+    protected override void OnDisable()
+    {
+        Log.Logged -= HandleLog;
+        continueLogging = false;
+    }
+
+    protected override void Start()
+    {
+        orientation = Screen.Orientation;
+        (screenWidth, screenHeight) = (Screen.Width, Screen.Height);
+        stringConsoleTitle = "Console v. " + version + ". Zel v. " + pmVersion;
+        isInstance = true;
+        AdjustNumberOfMessagesToDisplay();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
+    protected override void Update()
+    {
+        if (!ZelLogger.DEBUG)
+            return;
+
+        if (!haveLimit && Zelcore.IsZelcoreReady)
+        {
+            haveLimit = true;
+            if (int.TryParse(Zelcore.GetLocalParameter("DEBUG_LIMIT"), out int limit))
+            {
+                messagesToDisplay = limit;
+                AdjustNumberOfMessagesToDisplay();
+            }
+
+            linePositionInScroll = new float[messagesToDisplay + 1];
+        }
+
+        if (!screenRecalculating && Screen.Orientation != orientation)
+        {
+            screenRecalculating = true;
+            StartTask(RecalculateScreen());
+        }
+
+        if (newMessageReceived)
+        {
+            RebuildGUILogLabels();
+            newMessageReceived = false;
+        }
+    }
+
+    public void ShowConsole()
+    {
+        if (Screen.Width != screenWidth || Screen.Height != screenHeight)
+            RecalculateRects();
+        stylesPrepared = false;
+        show = true;
+        DisableTouch();
+    }
+
+    public void HideConsole()
+    {
+        show = false;
+        if (Screen.Orientation != orientation)
+            RecalculateRects();
+        if (!enableTouch)
+            EnableTouch();
+    }
+
+    public void DisableTouch()
+    {
+        ZelLogger.Log("Disabling touch", this);
+        PlatformZelcore.DisableTouchesforZelTesterGUI();
+        enableTouch = false;
+    }
+
+    public void EnableTouch()
+    {
+        ZelLogger.Log("Enabling touch", this);
+        PlatformZelcore.EnableTouchesforZelTesterGUI();
+        enableTouch = true;
+    }
+
+    public void StopLog()
+    {
+        Log.Logged -= HandleLog;
+        continueLogging = false;
+    }
+
+    public void StartLog()
+    {
+        Log.Logged -= HandleLog;
+        Log.Logged += HandleLog;
+        continueLogging = true;
+    }
+
+    IEnumerator RecalculateScreen()
+    {
+        for (int i = 0; i < 3; i++)
+            yield return Wait.EndOfFrame;
+        RecalculateRects();
+        ZelLogger.Log("RecalculateScreenRects - window: " + windowRect + ". Screen: " + screenWidth + "x" + screenHeight
+            + ". Rect debug TR: " + rectDebugTopRight, ZelLogLevel.NORMAL, this);
+        screenRecalculating = false;
+    }
+
+    void RecalculateRects()
+    {
+        orientation = Screen.Orientation;
+        (screenWidth, screenHeight) = (Screen.Width, Screen.Height);
+        stylesPrepared = false;
+        windowRect = new Rect(windowMargin, windowMargin, screenWidth - 2 * windowMargin, screenHeight - 2 * windowMargin);
+        PlaceDebugButton();
+    }
+
+    void PlaceDebugButton()
+    {
+        var (width, height) = ((float)Screen.Width, (float)Screen.Height);
+        rectDebugTopCenter = new Rect(width * 3 / 7, 0, width / 7, height * debugButtonHeightRatio);
+        rectDebugTopRight = new Rect(width * 0.83f, 0, width * 0.17f, height * debugButtonHeightRatio);
+        rectDebug = isTesterGUIShown ? rectDebugTopRight : rectDebugTopCenter;
+    }
+}

@@ -1,0 +1,224 @@
+namespace Zel.Tools;
+
+/// <summary>
+/// The tester menu's list of ad providers: those that exist, with buttons that cache and show their ads by hand, and below
+/// them those that the registry knows but has not made.
+/// </summary>
+public sealed partial class ZelProvidersGUI : Component
+{
+    const string version = "2.2.0";
+    const string adVariant = "TesterGUI";
+    const float cacheRefreshInterval = 2;
+
+    readonly HashSet<string> adsToCache = [], cachedAds = [], availableVideoProviders = [];
+    bool initialized, hidden = true, adIsDisplayed, refreshCachedStatus;
+    string bannerShown = "";
+    float lastCacheRefreshTime;
+    ZelProvidersManager? providersManager;
+    SortedDictionary<string, IProvider> providers = new(StringComparer.Ordinal);
+    SortedDictionary<string, ZelProvider> providersData = new(StringComparer.Ordinal);
+
+    /// <summary>Cleared by the tester menu after a change of screen, so that the next pass measures again.</summary>
+    public bool stylesInitialized { get; set; }
+
+    public bool IsShown => !hidden;
+    public IEnumerable<string> CreatedTags => providers.Keys;
+    public IEnumerable<string> KnownTags => providersData.Keys;
+
+    protected override void OnCreate()
+    {
+        Zelcore.ZelcoreIsReadyEvent += Initialize;
+        orientation = Screen.Orientation;
+        lastCacheRefreshTime = Time.RealTime;
+    }
+
+    protected override void OnDestroy()
+    {
+        Zelcore.ZelcoreIsReadyEvent -= Initialize;
+        Unsubscribe();
+    }
+
+    public void Initialize()
+    {
+        ZelLogger.Log("Initialize. Is already initialized? " + initialized, this);
+        if (!initialized && GetProvidersManager() && GetProviders())
+            initialized = true;
+    }
+
+    public void RefreshProviders()
+    {
+        if (initialized)
+            GetProviders();
+        else
+            Initialize();
+    }
+
+    public void ShowProvidersGUI()
+    {
+        ZelLogger.Log(version + ". ShowProvidersGUI", this);
+        Unsubscribe();
+        Zelcore.EnableAllTouchesEvent += EnableAllTouches;
+        Zelcore.VideoWatchedWithSuccessEvent += VideoWatchingSuccess;
+        Zelcore.VideoWatchingCancelledEvent += VideoWatchingFailed;
+        Zelcore.FailWhileWathchingVideoEvent += VideoWatchingFailed;
+        Zelcore.BackFromBackgroundEvent += BackFromBackground;
+        (hidden, adIsDisplayed) = (false, false);
+        RefreshProviders();
+        refreshCachedStatus = true;
+    }
+
+    public void HideProvidersGUI()
+    {
+        Unsubscribe();
+        refreshCachedStatus = false;
+        hidden = true;
+    }
+
+    public void RefreshGUINow() => stylesInitialized = false;
+
+    protected override void Update()
+    {
+        if (refreshCachedStatus && Time.RealTime - lastCacheRefreshTime > cacheRefreshInterval)
+            RefreshCachedStatus();
+    }
+
+    void Unsubscribe()
+    {
+        Zelcore.EnableAllTouchesEvent -= EnableAllTouches;
+        Zelcore.VideoWatchedWithSuccessEvent -= VideoWatchingSuccess;
+        Zelcore.VideoWatchingCancelledEvent -= VideoWatchingFailed;
+        Zelcore.FailWhileWathchingVideoEvent -= VideoWatchingFailed;
+        Zelcore.BackFromBackgroundEvent -= BackFromBackground;
+    }
+
+    bool GetProvidersManager()
+    {
+        ZelLogger.Log("GetProvidersManager", this);
+        providersManager = Scenes.Find<ZelProvidersManager>();
+        return providersManager != null;
+    }
+
+    bool GetProviders()
+    {
+        if (providersManager == null)
+            return false;
+
+        ZelLogger.Log("GetProviders : providers initialized: " + providersManager.providers.Count, this);
+        providers = new(providersManager.providers.Where(entry => !entry.Key.Equals("empty", StringComparison.OrdinalIgnoreCase))
+            .ToDictionary(), StringComparer.Ordinal);
+        providersData = new(providersManager.providersData.Where(entry => !providers.ContainsKey(entry.Key)
+            && !entry.Key.Equals("empty", StringComparison.OrdinalIgnoreCase)).ToDictionary(), StringComparer.Ordinal);
+        ZelLogger.Log("GetProviders : providers not-initialized: " + providersData.Count, this);
+        return true;
+    }
+
+    void EnableAllTouches()
+    {
+        ZelLogger.Log("Received EnableAllTouchesEvent (Ad closed) - show providers list.", this);
+        adIsDisplayed = false;
+    }
+
+    void VideoWatchingSuccess(int amount) => adIsDisplayed = false;
+
+    void VideoWatchingFailed() => adIsDisplayed = false;
+
+    void BackFromBackground()
+    {
+        if (Zelcore.IsBackgroundAdActive)
+            return;
+
+        ZelLogger.Log("BackFromBackground - show providers list.", this);
+        adIsDisplayed = false;
+    }
+
+    void RefreshCachedStatus()
+    {
+        ZelLogger.Log("RefreshCachedStatus at: " + Time.RealTime, ZelLogLevel.LOW, this);
+        foreach (var (tag, provider) in providers)
+        {
+            if (!provider.IsProviderEnable)
+                continue;
+
+            if (provider is IAdsProvider)
+            {
+                if (cachedAds.Contains(tag))
+                    continue;
+                if (provider is ICachedInterstitial cached && cached.IsInterstitialCached())
+                {
+                    adsToCache.Remove(tag);
+                    cachedAds.Add(tag);
+                }
+            }
+
+            if (provider is IVideoAds video && !availableVideoProviders.Contains(tag) && video.IsVideoAvailable())
+                availableVideoProviders.Add(tag);
+        }
+
+        lastCacheRefreshTime = Time.RealTime;
+    }
+
+    bool ShowAd(string tag, IProvider provider, ZelAdType type)
+    {
+        ZelLogger.Log("ShowAd " + type + ", provider: " + tag, this);
+        bool success = false, videoStarted = false;
+        try
+        {
+            switch (type)
+            {
+                case ZelAdType.video when provider is IVideoAds video:
+                    videoStarted = true;
+                    adIsDisplayed = true;
+                    availableVideoProviders.Remove(tag);
+                    video.ShowVideoForCoin(adVariant);
+                    success = true;
+                    break;
+                case ZelAdType.banner when provider is IBannerProvider banner:
+                    success = banner.ShowBanner(BannerPosition.bottom_center);
+                    if (success)
+                        bannerShown = tag;
+                    break;
+                case ZelAdType.interstitial when provider is IAdsProvider ads:
+                    success = adIsDisplayed = ads.ShowAd(adVariant);
+                    break;
+                default:
+                    adIsDisplayed = false;
+                    break;
+            }
+        }
+        catch (Exception failure)
+        {
+            ZelLogger.LogWarning("ShowAd Exception: " + failure.Message, this);
+            success = videoStarted;
+        }
+
+        if (ZelLogger.DEBUG)
+            ReportShowing(tag, type, success);
+        return success;
+    }
+
+    void ReportShowing(string tag, ZelAdType type, bool success)
+    {
+        if (success)
+        {
+            ZelLogger.Log("ShowAd " + type + " SUCCESS for " + tag, this);
+            return;
+        }
+
+        ZelLogger.Log("ShowAd " + type + " FAIL for " + tag, this);
+        Zelcore.ShowPopup("ShowAd FAIL", "ShowAd " + type + " FAILED for " + tag + "\nCheck log for more info.", "OK");
+    }
+
+    void HideBanner()
+    {
+        try
+        {
+            (providers.GetValueOrDefault(bannerShown) as IBannerProvider)?.HideBanner();
+        }
+        catch (Exception failure)
+        {
+            ZelLogger.Log("Exception: " + failure.Message, ZelLogLevel.LOW, this);
+        }
+
+        bannerShown = "";
+    }
+}
