@@ -1,44 +1,42 @@
-using Vornex.Backend;
 using Vornex.Model;
+using Vornex.Ui.Framework;
+using Vornex.Ui.Garage;
 using Vornex.Vendors;
 
 namespace Vornex.Playtest;
 
 sealed partial class ServicesVerb
 {
-    // A won battle brings a chest; the player starts opening it, and a video cuts its waiting time.
+    // The player starts opening the chest in the first slot, and the preview's video button cuts its waiting time.
     static void ShortenAChest(Run run)
     {
-        var stats = new BattleStats(BattleType.TeamDeathMatch, 0);
-        stats.AddAchievement(Achievement.Win);
-        Await<Reward?>(run, done => PHPNetwork.Instance.AddBattleReward(stats, done), "the battle's reward");
+        run.WaitForWindow<MainWindow>();
+        run.Click(run.Find<UIHangarChestItem>(item => item.ChestSlot?.Type == ChestSlotType.Slot1));
+        var preview = run.WaitForWindow<ChestPreviewPopup>();
+        run.Click(preview.StartOpenButton);
+        run.WaitUntil(() => preview.ChestSlot?.State == ChestSlotState.Opening, "the chest to start opening");
+        var slot = preview.ChestSlot!;
+        var waiting = slot.OpenTimeRemaining;
 
-        var slot = User.Current.ChestSlots.Values.First(slot => slot.State == ChestSlotState.Locked);
-        run.Check(Await<bool>(run, slot.StartOpen, "the chest to start opening"), "the chest did not start opening");
-        var waiting = User.Current.ChestSlots[slot.Type].OpenTimeRemaining;
-
-        bool isDone = false;
-        Reward? reward = null;
-        User.Current.ChestSlots[slot.Type].SkipAdTime(skipped => (isDone, reward) = (true, skipped));
+        var skip = run.Find<Button>(button => button.Name == "SkipVideo", preview);
+        run.Wait(0.5f);
+        run.Shot("chest-preview");
+        run.Click(skip);
         run.WaitUntil(() => Phone.Ads.OnScreen is not null, "the chest's video");
         var video = Phone.Ads.OnScreen!;
         run.WaitUntil(() => video.IsFinished, "the chest's video to play to its end");
         run.Shot("chest-video");
         run.Click("Continue");
-        run.WaitUntil(() => isDone, "the chest's waiting time to be cut");
 
-        var after = User.Current.ChestSlots[slot.Type];
-        run.Check(reward is not null && (after.State != ChestSlotState.Opening || after.OpenTimeRemaining < waiting),
-            "the video did not shorten the chest");
+        var type = slot.Type;
+        run.WaitUntil(() => User.Current.ChestSlots[type] is var after
+                && (after.State != ChestSlotState.Opening || after.OpenTimeRemaining < waiting - TimeSpan.FromMinutes(1)),
+            "the chest's waiting time to be cut");
+        if (run.TryWaitUntil(() => UI.ActiveWindow is RewardPopup, seconds: 3))
+            run.WatchChestShow();
+        if (UI.ActiveWindow is ChestPreviewPopup)
+            run.Tap(Key.Escape);
+        run.WaitForWindow<MainWindow>();
         run.Report["chestShortened"] = 1;
-    }
-
-    static T Await<T>(Run run, Action<Action<T>> operation, string what)
-    {
-        bool isDone = false;
-        T result = default!;
-        operation(answer => (isDone, result) = (true, answer));
-        run.WaitUntil(() => isDone, what);
-        return result;
     }
 }
