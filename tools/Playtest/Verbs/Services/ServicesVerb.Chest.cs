@@ -1,3 +1,4 @@
+using Vornex.Backend;
 using Vornex.Model;
 using Vornex.Ui.Framework;
 using Vornex.Ui.Garage;
@@ -5,38 +6,60 @@ using Vornex.Vendors;
 
 namespace Vornex.Playtest;
 
+// The chest in the first slot, and its preview's video button, which cuts an hour off its wait for each video watched to the end.
 sealed partial class ServicesVerb
 {
-    // The player starts opening the chest in the first slot, and the preview's video button cuts its waiting time.
-    static void ShortenAChest(Run run)
+    static ChestPreviewPopup StartOpeningTheChest(Run run)
     {
         run.WaitForWindow<MainWindow>();
         run.Click(run.Find<UIHangarChestItem>(item => item.ChestSlot?.Type == ChestSlotType.Slot1));
         var preview = run.WaitForWindow<ChestPreviewPopup>();
         run.Click(preview.StartOpenButton);
-        run.WaitUntil(() => preview.ChestSlot?.State == ChestSlotState.Opening, "the chest to start opening");
-        var slot = preview.ChestSlot!;
-        var waiting = slot.OpenTimeRemaining;
+        run.WaitUntil(() => ChestWait() is not null, "the chest to start opening");
+        return preview;
+    }
 
-        var skip = run.Find<Button>(button => button.Name == "SkipVideo", preview);
+    /// <summary>Presses the video button once a video is ready, and waits for the video on screen.</summary>
+    static AdView PressChestVideo(Run run, ChestPreviewPopup preview)
+    {
+        run.Click(run.Find<Button>(button => button.Name == "SkipVideo", preview));
+        run.WaitUntil(() => Phone.Ads.OnScreen is not null, "the chest's video");
+        return Phone.Ads.OnScreen!;
+    }
+
+    static void WatchToTheEnd(Run run, AdView video, string shot)
+    {
+        run.WaitUntil(() => video.IsFinished, "the chest's video to play to its end");
+        run.Shot(shot);
+        run.Click("Continue");
+    }
+
+    /// <summary>A video watched to the end cuts the wait, and the preview stays open while the chest is still locked.</summary>
+    static void ShortenTheChest(Run run, ChestPreviewPopup preview)
+    {
+        var waiting = ChestWait()!.Value;
         run.Wait(0.5f);
         run.Shot("chest-preview");
-        run.Click(skip);
-        run.WaitUntil(() => Phone.Ads.OnScreen is not null, "the chest's video");
-        var video = Phone.Ads.OnScreen!;
-        run.WaitUntil(() => video.IsFinished, "the chest's video to play to its end");
-        run.Shot("chest-video");
-        run.Click("Continue");
-
-        var type = slot.Type;
-        run.WaitUntil(() => User.Current.ChestSlots[type] is var after
-                && (after.State != ChestSlotState.Opening || after.OpenTimeRemaining < waiting - TimeSpan.FromMinutes(1)),
-            "the chest's waiting time to be cut");
-        if (run.TryWaitUntil(() => UI.ActiveWindow is RewardPopup, seconds: 3))
-            run.WatchChestShow();
-        if (UI.ActiveWindow is ChestPreviewPopup)
-            run.Tap(Key.Escape);
-        run.WaitForWindow<MainWindow>();
+        WatchToTheEnd(run, PressChestVideo(run, preview), "chest-video");
+        run.WaitUntil(() => ChestWait() is not { } left || left < waiting - TimeSpan.FromMinutes(1), "the chest's waiting time to be cut");
         run.Report["chestShortened"] = 1;
     }
+
+    // Closed early, a video gives nothing: the chest waits as long as before.
+    static void CloseTheChestVideoEarly(Run run, ChestPreviewPopup preview)
+    {
+        var waiting = ChestWait()!.Value;
+        var video = PressChestVideo(run, preview);
+        run.Wait(1);
+        run.Shot("chest-video-closing");
+        run.Click(video.CloseButton!);
+        run.WaitUntil(() => Phone.Ads.OnScreen is null && !ResponseWaitBlocker.IsShown, "the closed video to end");
+        run.Wait(1);
+        run.Check(ChestWait() is { } left && left > waiting - TimeSpan.FromMinutes(1), "a video closed early cut the chest's wait");
+        run.Report["closedEarly"] = 1;
+    }
+
+    /// <summary>The chest's wait, while it is opening.</summary>
+    static TimeSpan? ChestWait() =>
+        User.Current.ChestSlots[ChestSlotType.Slot1] is { State: ChestSlotState.Opening } slot ? slot.OpenTimeRemaining : null;
 }
