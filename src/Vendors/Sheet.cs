@@ -6,7 +6,7 @@ namespace Vornex.Vendors;
 /// </summary>
 public sealed class Sheet : Component
 {
-    const int AboveTheGame = 1000;
+    const int AboveTheGame = Canvas.TopmostOrder;
 
     static readonly List<Sheet> Stack = [];
 

@@ -11,10 +11,10 @@ sealed class CanvasPainter
     readonly QuadBuffer _quads = new();
     readonly AtlasTextures _atlas = new();
 
-    /// <summary>The canvases that lie on the screen.</summary>
-    public void PaintScreen()
+    /// <summary>The canvases that lie on the screen, below the topmost order or from it up.</summary>
+    public void PaintScreen(bool topmost)
     {
-        Canvases.DrawScreen(_list);
+        Canvases.DrawScreen(_list, topmost);
         Paint(Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1), testsDepth: false);
     }
 

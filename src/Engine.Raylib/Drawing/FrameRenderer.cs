@@ -30,9 +30,11 @@ sealed class FrameRenderer : IGraphicsDevice
         RenderCameras(Stage.Screen);
 
         GpuTexture.DrawInto(null);
-        _canvases.PaintScreen();
+        _canvases.PaintScreen(topmost: false);
 
         _cameraRenderer.RenderOverCanvas();
+        // The device's own screens cover even the particles that fly over the game's canvases.
+        _canvases.PaintScreen(topmost: true);
         RenderCameras(Stage.Overlay);
         GpuTexture.DrawInto(null);
     }

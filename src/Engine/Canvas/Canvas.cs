@@ -24,6 +24,9 @@ public sealed class Canvas : Component
     /// <summary>Higher is drawn later and takes the pointer first.</summary>
     public int SortingOrder { get; set; }
 
+    /// <summary>Canvases of this order and higher are drawn over the renderers that draw over the canvases, too: the device's own screens.</summary>
+    public const int TopmostOrder = 1000;
+
     /// <summary>The size that the widgets were laid out for; zero makes a unit one pixel.</summary>
     public Vector2 ReferenceSize { get; set; } = Theme.ReferenceSize;
 

@@ -26,19 +26,27 @@ public static class Canvases
         }
     }
 
-    /// <summary>Fills the list with every canvas that lies on the screen, in pixels from the bottom left.</summary>
-    public static void DrawScreen(DrawList list)
+    /// <summary>
+    /// Fills the list with every canvas that lies on the screen, in pixels from the bottom left; or only with those below
+    /// <see cref="Canvas.TopmostOrder"/>, or only with those from it up, which are drawn after the renderers over the canvases.
+    /// The first pass of a frame is never only the topmost one.
+    /// </summary>
+    public static void DrawScreen(DrawList list, bool? topmost = null)
     {
-        if (_paintedFor != Screen.Size)
-            Atlas.Clear();
-        _paintedFor = Screen.Size;
-        Atlas.Trim();
+        if (topmost != true)
+        {
+            if (_paintedFor != Screen.Size)
+                Atlas.Clear();
+            _paintedFor = Screen.Size;
+            Atlas.Trim();
+        }
 
         list.Clear();
         var screen = new Quad(0, 0, Screen.Width, Screen.Height);
         foreach (var canvas in All)
         {
-            if (canvas.Mode != CanvasMode.World && canvas.IsRoot)
+            if (canvas.Mode != CanvasMode.World && canvas.IsRoot
+                && (topmost is not { } only || canvas.SortingOrder >= Canvas.TopmostOrder == only))
                 Draw(canvas.Transform, list, new DrawState(canvas.Projection, canvas.ScaleFactor, screen));
         }
     }

@@ -5,7 +5,8 @@ public sealed partial class AndroidZelcore
     /// <summary>To the Facebook and Tapjoy adapters; Google Analytics has its own operations.</summary>
     public override void LogEvent(string eventName, Dictionary<string, string>? parameters)
     {
-        // TODO: FacebookProvider.FacebookLogEvent, when the Facebook adapter exists.
+        if (facebook != null)
+            facebook.FacebookLogEvent(eventName, parameters);
         if (providers["TJ"] is TapjoyProvider tapjoy && Zelcore.GetRemoteParameter("DISABLE_TJ_TRACKING") != "TRUE")
             tapjoy.LogEvent(eventName, parameters);
     }

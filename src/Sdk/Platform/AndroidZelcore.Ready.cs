@@ -40,8 +40,8 @@ public sealed partial class AndroidZelcore
         LogInToGameCenter();
     }
 
-    // TODO: AndroidGameCenterProvider: gameCenter.LogIn().
-    void LogInToGameCenter() => ZelLogger.Log("{Zel} Game service sign-in is due");
+    // A device that was signed in before signs in again without asking; the adapter sends the data collection once it has settled.
+    void LogInToGameCenter() => gameCenter.LogIn();
 
     static void TellNativeSideReady() => ZelLogger.Log($"{NativeActivity} OnZelReadyEvent");
 

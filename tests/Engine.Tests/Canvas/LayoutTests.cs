@@ -118,4 +118,25 @@ public class LayoutTests : CanvasTest
             }
         }
     }
+
+    // The particles that fly over the canvases are drawn between the two passes, so a device's screen must be in the second only.
+    [Fact]
+    public void Topmost_canvases_are_drawn_in_their_own_pass_after_the_rest()
+    {
+        Show(Picture(Plates.Flat(Theme.Well)).Size(100));
+        var sheet = Canvas.Create("Sheet", Canvas.TopmostOrder + 1);
+        Picture(Plates.Flat(Theme.Well)).Size(40).Into(sheet);
+        Canvases.ForceUpdate();
+
+        var list = new DrawList();
+        Canvases.DrawScreen(list);
+        int all = list.QuadCount;
+        Canvases.DrawScreen(list, topmost: false);
+        int below = list.QuadCount;
+        Canvases.DrawScreen(list, topmost: true);
+        int topmost = list.QuadCount;
+
+        Assert.True(below > 0 && topmost > 0, $"{below} quads below and {topmost} on top");
+        Assert.Equal(all, below + topmost);
+    }
 }

@@ -43,11 +43,8 @@ public sealed class AndroidSharingProvider : Component
     // The panel is asked for first, and the mark that the coming pause is ours follows it.
     void Share(Action openPanel)
     {
-        TrackShare();
+        AppsFlyerProvider.TrackShare();
         openPanel();
         FalseBackFromBackgroundEvent?.Invoke();
     }
-
-    // TODO: AppsFlyerProvider.TrackShare, before anything is shown.
-    static void TrackShare() { }
 }

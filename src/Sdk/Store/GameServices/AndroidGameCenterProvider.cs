@@ -103,6 +103,7 @@ public sealed partial class AndroidGameCenterProvider : Component
         ZelLogger.Log("GPGS LogIN SUCCESS");
         Remember(1);
         LoginInGCSuccessfullEvent?.Invoke();
+        AndroidUtilitiesManager.Instance.Parvex();
     }
 
     void OnLoginInGCFail()
@@ -110,6 +111,7 @@ public sealed partial class AndroidGameCenterProvider : Component
         ZelLogger.Log("GPGS LogIN FAILED");
         Remember(0);
         LoginInGCFailEvent?.Invoke();
+        AndroidUtilitiesManager.Instance.Parvex();
     }
 
     void OnSignedOut()

@@ -120,6 +120,7 @@ public sealed partial class AndroidStoreKitProvider
             return false;
 
         float price = product.PriceAmountMicros / 1000000f;
+        AppsFlyerProvider.TrackPurchaseEvent(purchase.ProductId, price, 1, product.CurrencyCode);
         ZelLogger.Log($"Tracking iaps Appflyer: {purchase.ProductId} {price} {product.CurrencyCode}");
         TapjoyProvider.TrackPurchaseAndroid(product.OriginalJson, purchase.OriginalJson, purchase.Signature);
         // The purchase's own record and signature are a receipt, which stays out of the log.

@@ -7,10 +7,15 @@ public sealed partial class AndroidStoreKitProvider
 {
     void ReportPayment(string key, StorePurchase purchase)
     {
-        if (!IAPMeta.Remove(key, out var meta))
-            return;
-
         var product = Catalogued(key);
+        if (!IAPMeta.Remove(key, out var meta))
+        {
+            if (ExponeaProvider.HasInstance)
+                ExponeaProvider.OnPurchaseSuccesfull(key, ((product?.PriceAmountMicros ?? 0) / 1000000f).ToString(CultureInfo.InvariantCulture),
+                    product?.CurrencyCode ?? "USD", ExponeaProvider.GetBaseCost(key));
+            return;
+        }
+
         var payment = new Dictionary<string, object>
         {
             ["type"] = meta.type,

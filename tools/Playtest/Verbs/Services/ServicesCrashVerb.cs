@@ -20,11 +20,18 @@ sealed class ServicesCrashVerb() : Verb("services-crash", "Pays for a gem pack a
 
     protected override void Play(Run run)
     {
-        run.StartAtMenu();
+        var timeouts = ConsentSteps.CountStartupTimeouts();
+        run.PrepareVeteran();
+        run.Host.StartGame();
+        if (!run.Get(Resume))
+            run.AcceptConsentForm();
+        run.WaitForMenu();
         run.WaitUntil(() => MobileIapManager.IsInitialized, "the store to be ready");
         var pack = GemPack.Groups.SelectMany(group => group.Packs).First(pack => pack.IsDefault());
         if (run.Get(Resume))
         {
+            // The consent was settled at the first start, and every server answers: nothing is waited out.
+            run.Report["startupTimeouts"] = timeouts.Count;
             run.Wait(5);
             run.Report["gems"] = User.Current.Gems;
             run.Report["packGems"] = pack.Gems;

@@ -15,14 +15,13 @@ sealed class ServicesRestoreVerb() : Verb("services-restore", "Signs in on a new
 
     protected override void Play(Run run)
     {
-        run.StartAtMenu();
+        run.PrepareVeteran();
+        run.Host.StartGame();
+        run.AcceptConsentForm();
+        run.WaitForMenu();
         run.Report["newUser"] = LocalConfig.UserGuid;
 
-        run.Click(run.Find<Button>(button => run.Shown<Image>(button).Exists(image => image.Sprite == Art.Icons.Gear)));
-        run.WaitForWindow<SettingsPopup>();
-        run.Click(Strings.SettingsTabBtnSocial);
-        run.Click(Strings.SettingsLogin);
-        ServicesVerb.AnswerSignIn(run);
+        ServicesVerb.SignInFromSettings(run);
 
         run.WaitUntil(() => run.ShowsText(Strings.CommonYes), "the offer to restore the account");
         run.Wait(0.5f);

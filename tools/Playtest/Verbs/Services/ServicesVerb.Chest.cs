@@ -1,44 +1,65 @@
 using Vornex.Backend;
 using Vornex.Model;
+using Vornex.Ui.Framework;
+using Vornex.Ui.Garage;
 using Vornex.Vendors;
 
 namespace Vornex.Playtest;
 
+// The chest in the first slot, and its preview's video button, which cuts an hour off its wait for each video watched to the end.
 sealed partial class ServicesVerb
 {
-    // A won battle brings a chest; the player starts opening it, and a video cuts its waiting time.
-    static void ShortenAChest(Run run)
+    static ChestPreviewPopup StartOpeningTheChest(Run run)
     {
-        var stats = new BattleStats(BattleType.TeamDeathMatch, 0);
-        stats.AddAchievement(Achievement.Win);
-        Await<Reward?>(run, done => PHPNetwork.Instance.AddBattleReward(stats, done), "the battle's reward");
+        run.WaitForWindow<MainWindow>();
+        run.Click(run.Find<UIHangarChestItem>(item => item.ChestSlot?.Type == ChestSlotType.Slot1));
+        var preview = run.WaitForWindow<ChestPreviewPopup>();
+        run.Click(preview.StartOpenButton);
+        run.WaitUntil(() => ChestWait() is not null, "the chest to start opening");
+        return preview;
+    }
 
-        var slot = User.Current.ChestSlots.Values.First(slot => slot.State == ChestSlotState.Locked);
-        run.Check(Await<bool>(run, slot.StartOpen, "the chest to start opening"), "the chest did not start opening");
-        var waiting = User.Current.ChestSlots[slot.Type].OpenTimeRemaining;
-
-        bool isDone = false;
-        Reward? reward = null;
-        User.Current.ChestSlots[slot.Type].SkipAdTime(skipped => (isDone, reward) = (true, skipped));
+    /// <summary>Presses the video button once a video is ready, and waits for the video on screen.</summary>
+    static AdView PressChestVideo(Run run, ChestPreviewPopup preview)
+    {
+        run.Click(run.Find<Button>(button => button.Name == "SkipVideo", preview));
         run.WaitUntil(() => Phone.Ads.OnScreen is not null, "the chest's video");
-        var video = Phone.Ads.OnScreen!;
-        run.WaitUntil(() => video.IsFinished, "the chest's video to play to its end");
-        run.Shot("chest-video");
-        run.Click("Continue");
-        run.WaitUntil(() => isDone, "the chest's waiting time to be cut");
+        return Phone.Ads.OnScreen!;
+    }
 
-        var after = User.Current.ChestSlots[slot.Type];
-        run.Check(reward is not null && (after.State != ChestSlotState.Opening || after.OpenTimeRemaining < waiting),
-            "the video did not shorten the chest");
+    static void WatchToTheEnd(Run run, AdView video, string shot)
+    {
+        run.WaitUntil(() => video.IsFinished, "the chest's video to play to its end");
+        run.Shot(shot);
+        run.Click("Continue");
+    }
+
+    /// <summary>A video watched to the end cuts the wait, and the preview stays open while the chest is still locked.</summary>
+    static void ShortenTheChest(Run run, ChestPreviewPopup preview)
+    {
+        var waiting = ChestWait()!.Value;
+        run.Wait(0.5f);
+        run.Shot("chest-preview");
+        WatchToTheEnd(run, PressChestVideo(run, preview), "chest-video");
+        run.WaitUntil(() => ChestWait() is not { } left || left < waiting - TimeSpan.FromMinutes(1), "the chest's waiting time to be cut");
         run.Report["chestShortened"] = 1;
     }
 
-    static T Await<T>(Run run, Action<Action<T>> operation, string what)
+    // Closed early, a video gives nothing: the chest waits as long as before.
+    static void CloseTheChestVideoEarly(Run run, ChestPreviewPopup preview)
     {
-        bool isDone = false;
-        T result = default!;
-        operation(answer => (isDone, result) = (true, answer));
-        run.WaitUntil(() => isDone, what);
-        return result;
+        var waiting = ChestWait()!.Value;
+        var video = PressChestVideo(run, preview);
+        run.Wait(1);
+        run.Shot("chest-video-closing");
+        run.Click(video.CloseButton!);
+        run.WaitUntil(() => Phone.Ads.OnScreen is null && !ResponseWaitBlocker.IsShown, "the closed video to end");
+        run.Wait(1);
+        run.Check(ChestWait() is { } left && left > waiting - TimeSpan.FromMinutes(1), "a video closed early cut the chest's wait");
+        run.Report["closedEarly"] = 1;
     }
+
+    /// <summary>The chest's wait, while it is opening.</summary>
+    static TimeSpan? ChestWait() =>
+        User.Current.ChestSlots[ChestSlotType.Slot1] is { State: ChestSlotState.Opening } slot ? slot.OpenTimeRemaining : null;
 }

@@ -36,6 +36,7 @@ sealed partial class ServicesVerb
         int gems = (int)report["gems"]!, packGems = (int)report["packGems"]!;
         run.Report[figure] = gems - gemsBefore;
         run.Report[$"{figure}FromKeptReceipt"] = wasReceiptKept;
+        run.Report.Require($"{figure}StartupTimeouts", (int)report["startupTimeouts"]!, 0);
         run.Check(gems == gemsBefore + packGems && (int)report["unconsumed"]! == 0 && (int)report["receiptsKept"]! == 0,
             $"the crashed purchase left {gems} gems, not {gemsBefore} and {packGems}, or a receipt");
     }

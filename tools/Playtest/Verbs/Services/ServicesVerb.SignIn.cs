@@ -1,3 +1,4 @@
+using Vornex.Localisation;
 using Vornex.Model;
 using Vornex.Server;
 using Vornex.Services;
@@ -12,16 +13,27 @@ sealed partial class ServicesVerb
 
     static void SignIn(Run run)
     {
-        bool? signedIn = null;
-        UI.Instance.TryAuthenticateSocial(success => signedIn = success);
-        AnswerSignIn(run);
-        run.WaitUntil(() => signedIn is not null, "the sign-in to end");
-        run.Check(signedIn == true && GpgsManager.Id == Phone.GameService.PlayerId, "the sign-in failed");
+        SignInFromSettings(run);
+        run.WaitUntil(() => Phone.GameService.IsSignedIn && GpgsManager.Id == Phone.GameService.PlayerId, "the sign-in to end");
+        run.Wait(1);
+        run.Check(!run.ShowsText(Strings.CommonYes), "the same player's own device offered to restore the account");
+        run.Tap(Key.Escape);
+        run.WaitForWindow<MainWindow>();
         run.Report["gameServicePlayer"] = GpgsManager.Id;
     }
 
+    /// <summary>From the main menu: the settings' social tab, its sign-in button and the game service's sheet.</summary>
+    internal static void SignInFromSettings(Run run)
+    {
+        run.Click(run.Find<Button>(button => run.Shown<Image>(button).Exists(image => image.Sprite == Art.Icons.Gear)));
+        run.WaitForWindow<SettingsPopup>();
+        run.Click(Strings.SettingsTabBtnSocial);
+        run.Click(Strings.SettingsLogin);
+        AnswerSignIn(run);
+    }
+
     /// <summary>Signs in on the game service's own sheet with the player's account.</summary>
-    internal static void AnswerSignIn(Run run)
+    static void AnswerSignIn(Run run)
     {
         run.WaitUntil(() => run.ShowsText("Sign in with your game-service account"), "the sign-in sheet");
         run.Type(run.Find<TextField>(), Account);

@@ -1,4 +1,6 @@
 using Vornex.Services;
+using Vornex.Ui.Framework;
+using Vornex.Ui.Garage;
 using Vornex.Vendors;
 
 namespace Vornex.Playtest;
@@ -8,45 +10,38 @@ sealed partial class ServicesVerb
     static void WatchVideos(Run run)
     {
         run.WaitUntil(() => AdsManager.Instance.IsReady(true), "a rewarded video to be ready");
-        ShortenAChest(run);
-        run.WaitUntil(() => AdsManager.Instance.IsReady(false), "a second video to be ready");
-        run.Check(!CloseEarly(run), "a video closed early gave a reward");
-        FallOver(run);
-        run.Report["videosWatched"] = 3;
+        var preview = StartOpeningTheChest(run);
+        ShortenTheChest(run, preview);
+        CloseTheChestVideoEarly(run, preview);
+        FallOver(run, preview);
+        run.Report["videosWatched"] = 2;
     }
 
-    // The first network's video breaks down on screen, and the second network's plays instead.
-    static void FallOver(Run run)
+    // The first network's video breaks down on screen, and the second network's plays instead; its hour opens the chest.
+    static void FallOver(Run run, ChestPreviewPopup preview)
     {
         Phone.Ads.SetSupply(AdSupply.Unplayable, "Tapjoy", AdFormat.Video);
         Phone.Ads.ExpireAds();
-        run.WaitUntil(() => AdsManager.Instance.IsReady(false), "a video to be ready again");
+        // The networks hear of the expiry in a later frame: until then the old videos still look ready.
+        run.WaitUntil(() => !AdsManager.Instance.IsReady(true), "the expired videos to be dropped");
+        run.WaitUntil(() => AdsManager.Instance.IsReady(true), "a video to be ready again");
 
-        bool? watched = null;
         var asked = new List<string>();
         Zel.Core.ZelActionString ask = asked.Add;
         Zel.Core.Zelcore.VideoWillShowEvent += ask;
-        AdsManager.Instance.Show(false, isWatched => watched = isWatched);
+        PressChestVideo(run, preview);
         run.WaitUntil(() => Phone.Ads.OnScreen is { Vendor: "AdMob" }, "the second network's video");
         Zel.Core.Zelcore.VideoWillShowEvent -= ask;
         run.Check(asked.SequenceEqual(["TJ", "AdMob"]), $"the networks were asked in this order: {string.Join(", ", asked)}");
-        var video = Phone.Ads.OnScreen!;
-        run.WaitUntil(() => video.IsFinished, "the second network's video to play to its end");
-        run.Click("Continue");
-        run.WaitUntil(() => watched is not null, "the fall-over video's outcome");
-        run.Check(watched == true, "the second network's video gave no reward");
+
+        WatchToTheEnd(run, Phone.Ads.OnScreen!, "chest-video-second-network");
+        run.WaitUntil(() => ChestWait() is null, "the second network's video to open the chest");
+        if (run.TryWaitUntil(() => UI.ActiveWindow is RewardPopup, seconds: 5))
+            run.WatchChestShow();
+        if (UI.ActiveWindow is ChestPreviewPopup)
+            run.Tap(Key.Escape);
+        run.WaitForWindow<MainWindow>();
         run.Report["fellOverTo"] = "AdMob";
         Phone.Ads.SetSupply(AdSupply.Fill);
-    }
-
-    static bool CloseEarly(Run run)
-    {
-        bool? watched = null;
-        AdsManager.Instance.Show(false, isWatched => watched = isWatched);
-        run.WaitUntil(() => Phone.Ads.OnScreen is not null, "the video to open");
-        run.Wait(1);
-        run.Click(Phone.Ads.OnScreen!.CloseButton!);
-        run.WaitUntil(() => watched is not null, "the video's outcome");
-        return watched!.Value;
     }
 }

@@ -1,19 +1,31 @@
 using Vornex.Backend;
 using Vornex.Model;
+using Vornex.Server;
 using Vornex.Services;
-using Vornex.Ui.Framework;
-using Vornex.Vendors;
+using Zel.Engagement;
 
 namespace Vornex.Playtest;
 
-/// <summary>The services layer on the main road: purchases, a purchase cut short by a crash, rewarded video and sign-in.</summary>
+/// <summary>The services layer on the main road: consent, purchases, a purchase cut short by a crash, rewarded video and sign-in.</summary>
 sealed partial class ServicesVerb() : Verb("services",
-    "Buys gem packs and a bundle and cancels one, survives a crash between paying and crediting, watches videos and signs in.")
+    "As an EU player: answers the consent form and changes it, buys a gem pack and a bundle in the shop and cancels one, survives a crash "
+    + "between paying and crediting, shortens a chest with a video, signs in and restores the account on a second device.")
 {
     protected override void Play(Run run)
     {
-        // The consent form's steps go here, before the first purchase, once the consent flow exists.
-        run.StartAtMenu(career => career.Account.Gems = 100);
+        var timeouts = ConsentSteps.CountStartupTimeouts();
+        run.PrepareVeteran(career =>
+        {
+            var totals = career.Account.Totals;
+            (career.Account.Gems, totals.ChestsOpened, totals.SlotChestsOpened) = (100, 3, 3);
+            career.Account.ChestSlots[0] = new SlotChest(ChestKind.Nailed, 1);
+        });
+        run.PlayInEurope();
+        run.Host.StartGame();
+        run.AcceptConsentForm();
+        run.WaitForMenu();
+        run.WithdrawAndGrantAgain(ConsentType.advertisements);
+        run.Report["consentChanges"] = 2;
         WaitForStore(run);
 
         BuyAndCancel(run);
@@ -22,6 +34,7 @@ sealed partial class ServicesVerb() : Verb("services",
         SignIn(run);
         RestoreOnASecondDevice(run);
 
+        run.Report.Require("startupTimeouts", timeouts.Count, 0);
         run.Report["blockersLeft"] = ResponseWaitBlocker.IsShown ? 1 : 0;
         run.Check(!ResponseWaitBlocker.IsShown, "the blocker is still up");
     }
