@@ -90,6 +90,49 @@ public sealed class OtherStoreTests : SdkTest
         Assert.False(store.IsInappBought(Few));
     }
 
+    [Theory]
+    [InlineData("", "", "pref=1 cloud=0")]
+    [InlineData("ZEL_SAVE_INAPP_ON_ICLOUD", "", "pref=0 cloud=1")]
+    [InlineData("", "ZEL_SAVE_INAPP_ON_ICLOUD_AND_PREFS", "pref=1 cloud=1")]
+    public void The_other_platforms_bought_flag_goes_where_its_switches_say(string cloudOnly, string both, string expected)
+    {
+        Start((cloudOnly.Length > 0 ? cloudOnly : "#none", "TRUE"), (both.Length > 0 ? both : "#neither", "TRUE"));
+        var store = new SceneObject("StoreKitProvider").AddComponent<StoreKitProvider>();
+        store.Initialize();
+        store.PurchaseSucesfullEvent += (key, restored) => Heard.Add($"bought {key} {restored}");
+        store.UnlockInapp(Few);
+        store.UnlockInapp(Few);
+
+        AssertHeard($"bought {Few} False");
+        Assert.True(store.IsInappBought(Few));
+        Assert.Equal(expected, $"pref={Preferences.GetInt($"ZEL_INAPP_BOUGHT_{Few}")} cloud={CloudSave.GetInt($"ZEL_INAPP_BOUGHT_{Few}")}");
+    }
+
+    [Fact]
+    public void Apple_stores_fail_what_they_cannot_sell()
+    {
+        Start();
+        var phone = new SceneObject("StoreKitProvider").AddComponent<StoreKitProvider>();
+        phone.Initialize();
+        phone.PurchaseFailEvent += key => Heard.Add($"phone failed {key}");
+        var desktop = new SceneObject("MacOSStoreKitProvider").AddComponent<MacOSStoreKitProvider>();
+        desktop.Initialize();
+        desktop.PurchaseFailEvent += key => Heard.Add($"desktop failed {key}");
+        desktop.InitInappsFailEvent += () => Heard.Add("desktop catalogue failed");
+        desktop.RestoreInappsFailEvent += () => Heard.Add("desktop restore failed");
+
+        phone.PurchaseFail("amzn.nothing");
+        desktop.PurchaseFail("amzn.nothing");
+        desktop.InitInapps([Few]);
+        desktop.RestoreInapps();
+        AssertHeard("phone failed  desktop failed amzn.nothing desktop catalogue failed desktop restore failed");
+
+        phone.BuyInapp(Few);
+        AssertHeard("");
+        Step();
+        AssertHeard($"phone failed {Few}");
+    }
+
     /// <summary>A build for the other app store has no phone store adapter, so that nothing else answers the store's events.</summary>
     AmazonIAPProvider StartAmazon()
     {

@@ -58,5 +58,5 @@ static class StoreProducts
 
     static string FlagName(string key) => $"ZEL_INAPP_BOUGHT_{key}";
 
-    static int Flag(string key) => Preferences.GetInt(FlagName(key));
+    public static int Flag(string key, int fallback = NotBought) => Preferences.GetInt(FlagName(key), fallback);
 }
