@@ -12,6 +12,7 @@ public abstract partial class SdkTest : TestWorld
 
     readonly ConcurrentDictionary<string, Func<ScriptedRequest, (int, string)>> _routes = [];
     readonly ManualResetEventSlim _testEnded = new();
+    readonly List<string> _otherDevices = [];
 
     protected SdkTest()
     {
@@ -66,6 +67,17 @@ public abstract partial class SdkTest : TestWorld
         NewProcess.Restore();
     }
 
+    /// <summary>Quits, and comes back as a new process on another device: a data folder of its own, which the test deletes.</summary>
+    protected string MoveToAnotherDevice()
+    {
+        string folder = Directory.CreateTempSubdirectory("vornex-device-").FullName;
+        _otherDevices.Add(folder);
+        World.Stop();
+        World.Start(new WorldOptions(folder, Clock, Seed: 1));
+        NewProcess.Restore();
+        return folder;
+    }
+
     /// <summary>Makes a provider as the registry would make one listed with this tag and these options.</summary>
     protected static T AddProvider<T>(string tag, string options = "", ZelProviderType type = ZelProviderType.ad)
         where T : Component, IProvider =>
@@ -98,6 +110,7 @@ public abstract partial class SdkTest : TestWorld
         _testEnded.Set();
         Server.Dispose();
         base.Dispose();
+        _otherDevices.ForEach(folder => Directory.Delete(folder, recursive: true));
     }
 
     static string Element((string Key, string Value) entry) => $"<{entry.Key}>{SecurityElement.Escape(entry.Value)}</{entry.Key}>";

@@ -44,6 +44,9 @@ public static class EtceteraAndroid
                 promptCancelledEvent?.Invoke();
         });
 
+    /// <param name="useShortDuration">The phone shows every toast for the same time.</param>
+    public static void showToast(string text, bool useShortDuration) => Phone.Dialogs.Toast(text);
+
     public static bool isSMSComposerAvailable() => Phone.Composer.CanSendMessages;
 
     public static void showEmailComposer(string toAddress, string subject, string text, bool isHTML, string? attachmentFilePath = null) =>

@@ -1,0 +1,42 @@
+namespace Zel.Engagement;
+
+/// <summary>The provider that would set up the other mobile platform's push bridge and relay its events; nothing here lists it.</summary>
+public sealed class IOSPushwooshProvider : Component, IProvider
+{
+    /// <summary>This provider never covers the app, so this is never raised.</summary>
+    public event AdAction? FalseBackFromBackgroundEvent { add { } remove { } }
+
+    public event AdActionDoubleString? ReceivePushEvent;
+    public event AdActionTripleString? ReceivePushWithParamsEvent;
+    public event AdAction<string, Dictionary<string, object?>?>? ReceivedLocalNotifEvent;
+
+    public bool IsProviderEnable { get; set; } = true;
+
+    public void Initialize(Transform? parent, string[]? ids)
+    {
+        var bridge = new SceneObject("PushNotificationsIOS");
+        bridge.AddComponent<PushNotificationsIOS>();
+        if (parent != null)
+        {
+            bridge.Transform.MoveUnder(parent);
+            Transform.MoveUnder(parent);
+        }
+
+        PushNotificationsIOS.ReceivePushEvent += OnReceivePush;
+        PushNotificationsIOS.ReceivePushWithParamsEvent += OnReceivePushWithParams;
+        PushNotificationsIOS.ReceivedLocalNotifEvent += OnReceiveLocalNotif;
+    }
+
+    protected override void OnDestroy()
+    {
+        PushNotificationsIOS.ReceivePushEvent -= OnReceivePush;
+        PushNotificationsIOS.ReceivePushWithParamsEvent -= OnReceivePushWithParams;
+        PushNotificationsIOS.ReceivedLocalNotifEvent -= OnReceiveLocalNotif;
+    }
+
+    void OnReceivePush(string json, string when) => ReceivePushEvent?.Invoke(json, when);
+
+    void OnReceivePushWithParams(string text, string additionalData, string type) => ReceivePushWithParamsEvent?.Invoke(text, additionalData, type);
+
+    void OnReceiveLocalNotif(string when, Dictionary<string, object?>? userInfo) => ReceivedLocalNotifEvent?.Invoke(when, userInfo);
+}

@@ -1,0 +1,186 @@
+namespace Zel.Store;
+
+/// <summary>
+/// The other mobile platform's store adapter, with the phone adapter's operations and events but no store behind it: prices are fixed
+/// answers, and a purchase that passes the consent ends in a failure, since nothing can sell it. Nothing on this phone makes one.
+/// </summary>
+public sealed partial class StoreKitProvider : Component
+{
+    bool purchaseInProgress, restoreInProgress;
+    int restoreSemafor;
+    PreIAPPopup? prePopup;
+    readonly Dictionary<string, (string type, string offerName)> IAPMeta = [];
+    readonly HashSet<string> restoredTransactions = [];
+    string lastInapp = "";
+    bool _isWaitingForConsent;
+
+    public event AdActionString? StoreFailToOpenEvent;
+    public event AdActionString? StoreIsOpenEvent;
+    public event AdActionString? StoreWasClosedEvent;
+    public event AdAction<string, bool>? PurchaseSucesfullEvent;
+    public event AdActionString? PurchaseFailEvent;
+    public event AdAction? RestoreInappsSuccessfullEvent;
+    public event AdAction? RestoreInappsFailEvent;
+    public event AdAction? FalseBackFromBackgroundEvent;
+    public event AdAction? InitInappsSuccessfullEvent;
+    public event AdAction? InitInappsFailEvent;
+    public event AdAction? DisableAllTouchesEvent;
+    public event AdAction? EnableAllTouchesEvent;
+
+    static ConsentManager Consent => ConsentManager.Instance;
+
+    /// <summary>Products that the platform's store would restore; kept for a purchase flow that this build does not have.</summary>
+    public IReadOnlyCollection<string> RestoredTransactions => restoredTransactions;
+
+    public void Initialize() => Initialize(null);
+
+    public void Initialize(Transform? parent)
+    {
+        Transform.MoveUnder(parent);
+        foreach (string key in Zelcore.GetLocalParameter("NonconsumableIaps").SplitWithoutEmpty(';'))
+            restoredTransactions.Add(key);
+        purchaseInProgress = false;
+        Zelcore.ZelcoreIsReadyEvent -= OnZelcoreReady;
+        Zelcore.ZelcoreIsReadyEvent += OnZelcoreReady;
+    }
+
+    public void InitInapps(string[] keys)
+    {
+        foreach (string key in keys)
+            if (!TryGetInapp(key, out _))
+                return;
+    }
+
+    public void BuyInapp(string key, string type, string offerName)
+    {
+        IAPMeta.TryAdd(key, (type, offerName));
+        BuyInapp(key);
+    }
+
+    public void BuyInapp(string key)
+    {
+        if (!Consent.ConsentsReady)
+            WaitForInappFail(key);
+        else if (Consent.IsConsentRequired(ConsentType.iaps) && !Consent.HasConsent(ConsentType.iaps))
+        {
+            lastInapp = key;
+            if (!_isWaitingForConsent)
+                Consent.ConsentsReadyEvent += WaitForInappConsent;
+            _isWaitingForConsent = true;
+            Consent.ShowConsent(ConsentType.iaps);
+        }
+        else
+            BuyInappWithConsent(key);
+    }
+
+    /// <summary>No store answers here, so the shop hears at once that nothing was bought rather than waiting for ever.</summary>
+    public void BuyInappWithConsent(string key)
+    {
+        TryGetInapp(key, out _);
+        WaitForInappFail(key);
+    }
+
+    public void WaitForInappConsent()
+    {
+        Log.Info("SKSKSK BuyInapp 5");
+        Consent.ConsentsReadyEvent -= WaitForInappConsent;
+        _isWaitingForConsent = false;
+        if (Consent.HasConsent(ConsentType.iaps))
+        {
+            Log.Info("SKSKSK BuyInapp 6");
+            BuyInappWithConsent(lastInapp);
+        }
+        else
+        {
+            Log.Info("SKSKSK BuyInapp 7");
+            WaitForInappFail(lastInapp);
+        }
+    }
+
+    void WaitForInappFail(string key) => this.AtEndOfFrame(() => OnPurchaseFail(key));
+
+    public void PurchaseFail(string inapp)
+    {
+        purchaseInProgress = false;
+        OnPurchaseFail(TryGetInappKey(inapp, out string key) ? key : "");
+    }
+
+    public void RestoreInapps() { }
+
+    public void RestoreSuccessfull()
+    {
+        ZelLogger.Log("StoreKitProvider :: RestoreSuccessfull");
+        if (!restoreInProgress || restoreSemafor >= 1)
+            return;
+
+        restoreInProgress = false;
+        OnRestoreInappsSuccesssfull();
+    }
+
+    public void RestoreFail(string info)
+    {
+        restoreSemafor = 0;
+        restoreInProgress = false;
+        OnRestoreInappsFail();
+    }
+
+    public string GetInappCurrency(string key) => "USD";
+
+    public string GetInappPrice(string key, bool getFormattedPrice, out string priceSymbol)
+    {
+        priceSymbol = "";
+        return "";
+    }
+
+    public decimal GetInappDecimalPrice(string key) => 0;
+
+    public string GetInappPriceWithoutSpecialCharacters(string key) => "0";
+
+    public void DisplayAppInStore(string appId) { }
+
+    public void DisplayAppInStore(string appId, string campaignId, string affiliateId) { }
+
+    public void DisplayAppInStore(string appId, string banner) { }
+
+    public void RequestStoreKitReview() { }
+
+    public bool TryGetInapp(string key, out string inapp) => StoreProducts.TryGetInapp(key, out inapp);
+
+    public bool TryGetInappKey(string inapp, out string key) => StoreProducts.TryGetInappKey(inapp, out key);
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused && (purchaseInProgress || restoreInProgress))
+            OnFalseBackFromBackground();
+    }
+
+    protected override void OnDestroy()
+    {
+        Zelcore.ZelcoreIsReadyEvent -= OnZelcoreReady;
+        if (_isWaitingForConsent)
+            Consent.ConsentsReadyEvent -= WaitForInappConsent;
+    }
+
+    void OnZelcoreReady()
+    {
+        Zelcore.ZelcoreIsReadyEvent -= OnZelcoreReady;
+        prePopup = Transform.AddChild<PreIAPPopup>("PreIAPPopup");
+        prePopup.Initialize(Transform);
+        prePopup.DisableAllTouchesEvent += OnDisableAllTouches;
+        prePopup.EnableAllTouchesEvent += OnEnableAllTouches;
+        prePopup.CancelBuyInappEvent += PurchaseFail;
+    }
+
+    public void StoreIsOpen(string appid) => StoreIsOpenEvent?.Invoke(appid);
+    public void StoreFailToOpen(string appid) => StoreFailToOpenEvent?.Invoke(appid);
+    public void StoreWasClosed(string appid) => StoreWasClosedEvent?.Invoke(appid);
+    public void OnPurchaseSucesfull(string key, bool isRestored) => PurchaseSucesfullEvent?.Invoke(key, isRestored);
+    public void OnPurchaseFail(string key) => PurchaseFailEvent?.Invoke(key);
+    public void OnRestoreInappsSuccesssfull() => RestoreInappsSuccessfullEvent?.Invoke();
+    public void OnRestoreInappsFail() => RestoreInappsFailEvent?.Invoke();
+    public void OnFalseBackFromBackground() => FalseBackFromBackgroundEvent?.Invoke();
+    public void OnInitInappsSuccessfull() => InitInappsSuccessfullEvent?.Invoke();
+    public void OnInitInappsFail() => InitInappsFailEvent?.Invoke();
+    public void OnDisableAllTouches() => DisableAllTouchesEvent?.Invoke();
+    public void OnEnableAllTouches() => EnableAllTouchesEvent?.Invoke();
+}

@@ -1,0 +1,139 @@
+namespace Zel.Store;
+
+// A download at sign-in, and the reconciliation that makes one whole copy win.
+public static partial class AndroidSave
+{
+    public static void LoadFromCloud()
+    {
+        Start();
+        if (!Zelcore.isAmazonBuild() && !isLoadingFromCloud)
+        {
+            EtceteraAndroid.showToast("Start download data from Cloud", true);
+            isLoadingFromCloud = true;
+            StartLoadFromCloud();
+        }
+
+        // One download per sign-in; a sign-out, or a download that fails, lets the next sign-in try again.
+        Zelcore.LoginInGCSuccessfullEvent -= LoadFromCloud;
+    }
+
+    static void StartLoadFromCloud()
+    {
+        Zelcore.LoadCloudSuccessEvent += HandleLoadCloudSaveSuccess;
+        Zelcore.LoadCloudFailEvent += HandleLoadCloudSaveFail;
+        try
+        {
+            Zelcore.LoadGameData(SaveName);
+        }
+        catch (Exception exception) when (exception is DeviceException or InvalidOperationException)
+        {
+            HandleLoadCloudSaveFail();
+        }
+    }
+
+    static void HandleLoadCloudSaveFail()
+    {
+        Log.Error("##CLOUD: LoadFromCloud HandleLoadCloudSaveFail");
+        EtceteraAndroid.showToast("Download from Cloud fail", true);
+        DetachLoadHandlers();
+        DownloadEnded();
+    }
+
+    static void HandleLoadCloudSaveSuccess(byte[]? bytes)
+    {
+        DetachLoadHandlers();
+        try
+        {
+            if (bytes is null)
+            {
+                Log.Error("Error when download data from Cloud!!!");
+                DownloadEnded();
+                return;
+            }
+
+            // An empty saved game is an empty cloud, not the copy that an earlier download of this run left in memory.
+            if (bytes.Length == 0)
+            {
+                onLineDict = [];
+                HendleLogIn();
+            }
+            else
+                handleLoadCloud(bytes);
+        }
+        catch (Exception exception) when (exception is FormatException or InvalidOperationException or ArgumentException)
+        {
+            Log.Error($"##CLOUD: LoadFromCloudEndSuccess Process data error! {exception.Message}");
+            DownloadEnded();
+        }
+    }
+
+    static void handleLoadCloud(byte[] bytes)
+    {
+        onLineDict = Parse(SomeUtils.GetString(bytes)) ?? throw new FormatException("the saved game is not a JSON object");
+        if (ZelLogger.DEBUG)
+            LogEntries("#AS Download", onLineDict);
+        HendleLogIn();
+    }
+
+    /// <summary>A download that did not reconcile leaves the store as it was, ready for the next sign-in to try again.</summary>
+    static void DownloadEnded()
+    {
+        isLoadingFromCloud = false;
+        Zelcore.LoginInGCSuccessfullEvent -= LoadFromCloud;
+        Zelcore.LoginInGCSuccessfullEvent += LoadFromCloud;
+    }
+
+    static void DetachLoadHandlers()
+    {
+        Zelcore.LoadCloudSuccessEvent -= HandleLoadCloudSaveSuccess;
+        Zelcore.LoadCloudFailEvent -= HandleLoadCloudSaveFail;
+    }
+
+    static void HendleLogIn()
+    {
+        alreadyDownloadFromCloud = true;
+        string player = Zelcore.GetGameCenterPlayerName();
+        if (accName == "")
+        {
+            SetAccount(player);
+            if (onLineDict.Count > 0)
+                offLineDict = CopyOf(onLineDict);
+            else
+                onLineDict = CopyOf(offLineDict);
+        }
+        else if (accName != player)
+        {
+            // Another account: its own cloud wins even when empty, so it never receives the previous player's data.
+            SetAccount(player);
+            offLineDict = CopyOf(onLineDict);
+        }
+        else if (onLineDict.Count > 0)
+            KeepNewer();
+        else
+            onLineDict = CopyOf(offLineDict);
+
+        EtceteraAndroid.showToast("Successful download data from Cloud", true);
+        isLoadingFromCloud = false;
+        offLineMode = false;
+        LoadComplite();
+    }
+
+    /// <summary>The same account on both sides: the newer stamp wins, and a tie goes to the device.</summary>
+    static void KeepNewer()
+    {
+        if (onLineDict.GetValueOrDefault(StampKey) is not { } stampValue || TextOf(stampValue) is not { } stampText)
+        {
+            EtceteraAndroid.showToast("Download Data Corrupted", false);
+            Log.Error("Save corrupted the cloud copy has no time stamp");
+            onLineDict = CopyOf(offLineDict);
+            return;
+        }
+
+        var cloudStamp = ParseStamp(stampText);
+        ZelLogger.Log($"Cloud {StampText(cloudStamp)} Device {StampText(lastSave)}");
+        if (lastSave < cloudStamp)
+            offLineDict = CopyOf(onLineDict);
+        else
+            onLineDict = CopyOf(offLineDict);
+    }
+}

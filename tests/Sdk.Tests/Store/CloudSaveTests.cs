@@ -1,0 +1,172 @@
+using Zel.Store;
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Zel.Tests;
+
+public sealed class CloudSaveTests : SdkTest
+{
+    const string ServiceFile = "device/gameservice.json";
+
+    [Fact]
+    public void Two_phones_of_one_player_hand_the_newer_save_to_each_other()
+    {
+        Start();
+        Assert.Equal(0, CloudSave.GetInt("level"));
+        string account = SignIn();
+        CloudSave.SetInt("level", 7);
+        CloudSave.SetFloat("speed", 1.5f);
+        CloudSave.SetString("tank", "Warden");
+        CloudSave.Synchronize();
+        StepSeconds(0.5f);
+
+        // A second phone: nothing of its own yet, the same account at the vendor.
+        string first = DataFolder;
+        string second = MoveToAnotherDevice();
+        CarryAccount(first, second);
+        Start();
+        Assert.Equal(0, CloudSave.GetInt("level"));
+        Assert.Equal(account, SignIn());
+        Assert.Equal((7, 1.5f, "Warden"), (CloudSave.GetInt("level"), CloudSave.GetFloat("speed"), CloudSave.GetString("tank")));
+        CloudSave.SetInt("level", 9);
+        CloudSave.RemoveKey("tank");
+        Clock.Advance(TimeSpan.FromMinutes(1));
+        CloudSave.Synchronize();
+        StepSeconds(0.5f);
+
+        // Back on the first phone, whose own copy is older.
+        CarryAccount(second, first);
+        Restart();
+        Start();
+        Assert.Equal(7, CloudSave.GetInt("level"));
+        SignIn();
+        Assert.Equal((9, "gone"), (CloudSave.GetInt("level"), CloudSave.GetString("tank", "gone")));
+        Assert.DoesNotContain("Download Data Corrupted", Logs.Select(entry => entry.Text));
+    }
+
+    [Fact]
+    public void Another_account_gets_its_own_save_and_never_the_last_players()
+    {
+        Start();
+        Assert.True(CloudSave.isAvailable);
+        SignIn();
+        CloudSave.SetInt("level", 7);
+        CloudSave.Synchronize();
+        StepSeconds(0.5f);
+
+        // Played while signed out, this goes to whoever signs in next; the last player's cloud copy does not.
+        Zelcore.GameCenterLogOut();
+        Assert.Equal("", Preferences.GetString("accName", "?"));
+        CloudSave.SetInt("level", 3);
+        SignIn("second");
+        Assert.Equal(3, CloudSave.GetInt("level"));
+
+        CloudSave.Synchronize();
+        StepSeconds(0.5f);
+
+        // Another account signs in at the next start: its empty cloud wins over this phone's copy of the second player's.
+        Restart();
+        Start();
+        Phone.GameService.SignOut();
+        Assert.Equal(3, CloudSave.GetInt("level"));
+        SignIn("third");
+        Assert.Equal(0, CloudSave.GetInt("level"));
+        CloudSave.Synchronize();
+        StepSeconds(0.5f);
+        Assert.False(SavedDocument().ContainsKey("level"));
+        Assert.Equal("third", Preferences.GetString("accName"));
+    }
+
+    [Fact]
+    public void A_queued_upload_carries_the_stamp_of_its_own_synchronisation()
+    {
+        Start();
+        Assert.True(CloudSave.isAvailable);
+        SignIn();
+        CloudSave.SetInt("level", 1);
+        CloudSave.Synchronize();
+        Clock.Advance(TimeSpan.FromMinutes(5));
+        CloudSave.SetInt("level", 2);
+        CloudSave.Synchronize();
+        string stamp = JsonNode.Parse(Preferences.GetString("AndroidSave"))!["lastSave"]!.GetValue<string>();
+        StepSeconds(1f);
+
+        var saved = SavedDocument();
+        Assert.Equal(2, saved["level"]!.GetValue<int>());
+        Assert.Equal(stamp, saved["lastSave"]!.GetValue<string>());
+    }
+
+    [Theory]
+    [InlineData("level", 0, 0)]
+    [InlineData("missing", 7, 7)]
+    [InlineData("speed", 4, 4)]
+    public void Getters_answer_the_default_for_what_they_cannot_read(string key, int fallback, int expected)
+    {
+        Start();
+        CloudSave.SetFloat("speed", 1.5f);
+        CloudSave.SetString("level", "");
+        Assert.Equal(expected, CloudSave.GetInt(key, fallback));
+        Assert.True(CloudSave.isAvailable);
+    }
+
+    [Fact]
+    public void A_broken_download_does_not_stop_the_next_sign_in_from_trying_again()
+    {
+        Start();
+        SignIn();
+        Zelcore.SaveGame("cloudsave", [1, 2, 3]);
+        StepSeconds(0.5f);
+        Zelcore.GameCenterLogOut();
+        CloudSave.SetInt("level", 4);
+        SignIn();
+        Assert.Contains(Errors, line => line.StartsWith("##CLOUD: LoadFromCloudEndSuccess Process data error!"));
+        Assert.False(AndroidSave.IsOnline);
+
+        Zelcore.SaveGame("cloudsave", SomeUtils.GetBytes("""{"level":5}"""));
+        StepSeconds(0.5f);
+        Zelcore.GameCenterLogOut();
+        SignIn();
+        Assert.True(AndroidSave.IsOnline);
+        Assert.Equal(5, CloudSave.GetInt("level"));
+    }
+
+    [Fact]
+    public void Text_travels_as_two_bytes_a_unit_low_byte_first()
+    {
+        Assert.Equal([0x41, 0, 0xAC, 0x20], SomeUtils.GetBytes("A€"));
+        Assert.Equal("A€", SomeUtils.GetString(new byte[] { 0x41, 0, 0xAC, 0x20 }));
+        Assert.Throws<FormatException>(() => SomeUtils.GetString(new byte[] { 1, 2, 3 }));
+        Assert.Equal(Encoding.Unicode.GetBytes("lastSave"), SomeUtils.GetBytes("lastSave"));
+    }
+
+    string SignIn(string? account = null)
+    {
+        Zelcore.GameCenterLogIn();
+        StepSeconds(0.5f);
+        var field = Sheet.Top!.GetComponentInChildren<TextField>()!;
+        account = field.Text = account ?? field.Text;
+        Click("Sign in");
+        StepSeconds(1f);
+        return account;
+    }
+
+    JsonObject SavedDocument()
+    {
+        byte[]? bytes = null;
+        ZelAction<byte[]> heard = data => bytes = data;
+        Zelcore.LoadCloudSuccessEvent += heard;
+        Zelcore.LoadGameData("cloudsave");
+        StepSeconds(0.5f);
+        Zelcore.LoadCloudSuccessEvent -= heard;
+        return JsonNode.Parse(SomeUtils.GetString(bytes!))!.AsObject();
+    }
+
+    /// <summary>What the vendor's servers know of the player reaches the other phone, which is not signed in yet.</summary>
+    static void CarryAccount(string from, string to)
+    {
+        var records = JsonNode.Parse(File.ReadAllText(Path.Combine(from, ServiceFile)))!;
+        records["IsSignedIn"] = false;
+        Directory.CreateDirectory(Path.Combine(to, "device"));
+        File.WriteAllText(Path.Combine(to, ServiceFile), records.ToJsonString());
+    }
+}
