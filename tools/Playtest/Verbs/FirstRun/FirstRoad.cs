@@ -4,6 +4,7 @@ using Vornex.Model;
 using Vornex.Session;
 using Vornex.Ui.Battle;
 using Vornex.Ui.Framework;
+using Vornex.Vendors;
 
 namespace Vornex.Playtest;
 
@@ -72,7 +73,9 @@ sealed partial class FirstRoad(Run run)
     {
         Say(NextStepName);
         CheckMoving();
-        if (TutorialUI.Instance != null)
+        if (Sheet.Top is { } sheet)
+            AnswerSheet(sheet);
+        else if (TutorialUI.Instance != null)
             WatchOverlay();
         else if (IsTutorialEndShown)
             ContinueAfterTraining();
@@ -102,7 +105,8 @@ sealed partial class FirstRoad(Run run)
     }
 
     string NextStepName =>
-        TutorialUI.Instance != null ? "overlay"
+        Sheet.Top is { } sheet ? "sheet " + sheet.Name
+        : TutorialUI.Instance != null ? "overlay"
         : IsTutorialEndShown ? "training end"
         : NetworkManager.IsMatchRunning && UI.ActiveWindow is GameWindow or MatchMakingWindow or null ? "battle"
         : TutorialMessageUI.Instance is { IsPopup: true } && TutorialMessageUI.IsShown ? "hint"
@@ -121,6 +125,23 @@ sealed partial class FirstRoad(Run run)
         if (TutorialUI.Instance != null && run.Shown<Label>(TutorialUI.Instance).Count > 0)
             Picture("first-launch-" + run.Shown<Label>(TutorialUI.Instance).Count);
     }
+
+    // The phone's own screens, such as the game service's sign-in that a first launch offers, take the answer most players give.
+    void AnswerSheet(Sheet sheet)
+    {
+        run.Wait(0.5f);
+        if (Sheet.Top != sheet)
+            return;
+
+        Picture("sheet-" + sheet.Name);
+        if (run.ShowsText(SignInCaption))
+            run.Click(SignInCaption);
+        else
+            run.Tap(Key.Escape);
+        run.TryWaitUntil(() => Sheet.Top != sheet, 5);
+    }
+
+    const string SignInCaption = "Sign in";
 
     void TapChest()
     {
