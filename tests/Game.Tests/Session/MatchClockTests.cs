@@ -130,6 +130,21 @@ public sealed class MatchClockTests : MatchWorld
     }
 
     [Fact]
+    public void A_silent_master_among_near_players_loses_the_role()
+    {
+        // The game counts its frames, and a candidate needs both figures.
+        FrameRateCounter.AddToScene();
+        var master = Host(20);
+        EnterRoom();
+        Connect(21).Client.JoinRoom(Network.Room!.Name);
+        StepSeconds(Balance.MasterDisconnectTimeout + 2);
+        Assert.True(Network.Ping < Balance.MinPingDelta);
+
+        master.IsSilent = true;
+        StepUntil(() => Network.IsMaster, seconds: Balance.MasterDisconnectTimeout + 3);
+    }
+
+    [Fact]
     public void A_fast_device_makes_up_for_some_ping()
     {
         MasterCandidate near = new(2, Ping: 60, Fps: 15), fast = new(3, Ping: 70, Fps: 50), twin = fast with { ActorNumber = 4 };

@@ -15,13 +15,13 @@ sealed class OnlineClientVerb() : Verb("online-client", "Plays one match on a sh
     // Every process loads the map and waits for the slowest one, on a machine that is running them all.
     const float LongestGatheringSeconds = 300;
 
-    internal static readonly Option<string> Guid = new("--guid") { Description = "The account to play, prepared on the server.", Required = true };
-    internal static readonly Option<int> Level = new("--level") { Description = "The account's level, as the game last saw it." };
-    internal static readonly Option<int> League = new("--league") { Description = "The account's league, as the game last saw it." };
-    internal static readonly Option<BattleType> Mode = new("--mode") { DefaultValueFactory = _ => BattleType.TeamDeathMatch };
-    internal static readonly Option<BattleScene?> Map = new("--map") { Description = "Without it, the mode's first map." };
-    internal static readonly Option<int> Players = new("--players") { Description = "How many processes meet in the room.", Required = true };
-    internal static readonly Option<int?> Relay = new("--relay") { Description = "Reach the relay through this port on 127.0.0.1.", HelpName = "PORT" };
+    static readonly Option<string> Guid = new("--guid") { Description = "The account to play, prepared on the server.", Required = true };
+    static readonly Option<int> Level = new("--level") { Description = "The account's level, as the game last saw it." };
+    static readonly Option<int> League = new("--league") { Description = "The account's league, as the game last saw it." };
+    static readonly Option<BattleType> Mode = new("--mode") { DefaultValueFactory = _ => BattleType.TeamDeathMatch };
+    static readonly Option<BattleScene?> Map = new("--map") { Description = "Without it, the mode's first map." };
+    static readonly Option<int> Players = new("--players") { Description = "How many processes meet in the room.", Required = true };
+    static readonly Option<int?> Relay = new("--relay") { Description = "Reach the relay through this port on 127.0.0.1.", HelpName = "PORT" };
 
     protected override Option[] Options => [Guid, Level, League, Mode, Map, Players, Relay];
     protected override bool IsHidden => true;
