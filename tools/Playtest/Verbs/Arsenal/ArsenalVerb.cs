@@ -98,7 +98,10 @@ sealed class ArsenalVerb() : Verb("arsenal", "Plays a match with each turret, ev
             report.Fail($"{ability} was used without effect");
     }
 
-    /// <summary>Pictures the battle a moment after each weapon or ability is first seen at work.</summary>
+    /// <summary>
+    /// Pictures the battle a moment after each weapon or ability is first seen at work, and after the local tank's own first
+    /// does so in front of the camera.
+    /// </summary>
     sealed class Album : IDisposable
     {
         const float Delay = 0.15f;
@@ -122,7 +125,7 @@ sealed class ArsenalVerb() : Verb("arsenal", "Plays a match with each turret, ev
             _run.Stepped -= TakeDue;
         }
 
-        void Plan(string subject) => _due.Enqueue((subject, Time.Now + Delay));
+        void Plan(string subject, bool isMine) => _due.Enqueue((isMine ? $"{subject}-mine" : subject, Time.Now + Delay));
 
         void TakeDue()
         {

@@ -42,8 +42,13 @@ sealed class EffectWatch : IDisposable
     /// <summary>The abilities that were fired, picked up or driven about, whether or not they came to anything.</summary>
     public HashSet<AbilityType> Used { get; } = [];
 
-    /// <summary>Raised the first time that a turret or an ability is seen at work.</summary>
-    public event Action<string>? Seen;
+    /// <summary>
+    /// Raised the first time that a turret or an ability is seen at work, and once more the first time that the local tank's
+    /// own does it, which the camera then has in view. The flag tells which.
+    /// </summary>
+    public event Action<string, bool>? Seen;
+
+    readonly HashSet<string> _seen = [], _seenOnMe = [];
 
     public void Dispose()
     {
@@ -55,11 +60,25 @@ sealed class EffectWatch : IDisposable
         Player.HealthChanged -= NoteHealing;
     }
 
-    void Note(AbilityType ability, string how)
+    void Note(AbilityType ability, string how, Player by)
     {
-        if (ability != AbilityType.None && Effects.TryAdd(ability, how))
-            Seen?.Invoke($"{ability}");
+        if (ability == AbilityType.None)
+            return;
+
+        Effects.TryAdd(ability, how);
+        Announce($"{ability}", by);
     }
+
+    void Announce(string subject, Player by)
+    {
+        if (_seen.Add(subject))
+            Seen?.Invoke(subject, false);
+        if (OwnerOf(by) == Player.Local && _seenOnMe.Add(subject))
+            Seen?.Invoke(subject, true);
+    }
+
+    // What a planted turret or a spider mine does is its placer's.
+    static Player OwnerOf(Player tank) => tank.IsOwnedByOtherPlayer && Player.Find(tank.bot.OwnerUserId) is { } owner ? owner : tank;
 
     void NoteHit(Player victim, Bullet bullet, int damage)
     {
@@ -69,23 +88,22 @@ sealed class EffectWatch : IDisposable
         var ability = bullet.Config.BulletAbility;
         if (ability != AbilityType.None)
         {
-            Note(ability, $"dealt {damage} to {victim.Nick}");
+            Note(ability, $"dealt {damage} to {victim.Nick}", shooter);
             return;
         }
 
         var turret = shooter.TurretConfig.Type;
-        if (!TurretDamage.ContainsKey(turret))
-            Seen?.Invoke($"{turret}");
+        Announce($"{turret}", shooter);
         TurretDamage[turret] = TurretDamage.GetValueOrDefault(turret) + damage;
 
         // A planted turret fires its own ultimate shot as its plain one.
         if (turret == TankPartType.AbilityTurret)
-            Note(shooter.ActiveAbility, $"a planted turret dealt {damage}");
+            Note(shooter.ActiveAbility, $"a planted turret dealt {damage}", shooter);
     }
 
     void NoteUse(Player tank, AbilityType ability) => Used.Add(ability);
 
-    void NoteAct(Player tank, AbilityType ability) => Note(ability, $"acted for {tank.Nick}");
+    void NoteAct(Player tank, AbilityType ability) => Note(ability, $"acted for {tank.Nick}", tank);
 
     void NotePickup(Powerup pickup, Player tank)
     {
@@ -116,22 +134,22 @@ sealed class EffectWatch : IDisposable
         if (tank.PassiveAbility != AbilityType.None)
             Used.Add(tank.PassiveAbility);
         foreach (var state in States.Where(tank.HasEffect))
-            Note(state, $"on {tank.Nick}");
+            Note(state, $"on {tank.Nick}", tank);
 
         if (tank.IsOwnedByOtherPlayer)
             Note(tank.TurretConfig.Type == TankPartType.SpiderMineTurret ? AbilityType.AutoSpiderMine : AbilityType.TurretPlanter,
-                $"placed {tank.TurretConfig.Type}");
+                $"placed {tank.TurretConfig.Type}", tank);
 
         switch (tank.PassiveAbility)
         {
             case AbilityType.Radar when tank.radarDetectedPlayers.Count > 0:
-                Note(AbilityType.Radar, $"{tank.Nick} sees {tank.radarDetectedPlayers.Count} through cover");
+                Note(AbilityType.Radar, $"{tank.Nick} sees {tank.radarDetectedPlayers.Count} through cover", tank);
                 break;
             case AbilityType.AdaptiveArmor when tank.InitialHealth > tank.ChassisLevelConfig.Health:
-                Note(AbilityType.AdaptiveArmor, $"{tank.Nick} has {tank.InitialHealth - tank.ChassisLevelConfig.Health} more health");
+                Note(AbilityType.AdaptiveArmor, $"{tank.Nick} has {tank.InitialHealth - tank.ChassisLevelConfig.Health} more health", tank);
                 break;
             case AbilityType.SpeedMultiplier when !tank.IsDashActive && tank.Speed > tank.ChassisConfig.GetSpeed(tank.TurretConfig, true) * 1.01f:
-                Note(AbilityType.SpeedMultiplier, $"{tank.Nick} drives at {tank.Speed:0.0}");
+                Note(AbilityType.SpeedMultiplier, $"{tank.Nick} drives at {tank.Speed:0.0}", tank);
                 break;
         }
     }
@@ -148,7 +166,7 @@ sealed class EffectWatch : IDisposable
             _ => tank.HasEffect(ability),
         };
         if (took)
-            Note(ability, $"picked up by {tank.Nick}");
+            Note(ability, $"picked up by {tank.Nick}", tank);
         return took;
     }
 }

@@ -37,8 +37,7 @@ sealed class BalanceVerb() : Verb("balance", "Plays many matches of bots alone, 
         foreach (var process in processes)
         {
             var report = process.WaitForReport(TimeSpan.FromHours(1));
-            foreach (string error in process.Output.Split('\n').Where(line => line.StartsWith("[Error")))
-                Console.Error.WriteLine($"A worker: {error}");
+            ShowErrors(process.Output.Split('\n'));
             tally.Add(report["tally"]!.AsObject());
             foreach (var failure in report["failures"]?.AsArray() ?? [])
                 run.Report.Fail($"a worker: {failure}");
@@ -46,6 +45,20 @@ sealed class BalanceVerb() : Verb("balance", "Plays many matches of bots alone, 
         }
 
         Judge(run.Report, tally);
+    }
+
+    // A worker's errors with the line after each, which names what went wrong, and without their stacks.
+    static void ShowErrors(string[] lines)
+    {
+        for (int i = 0; i < lines.Length; i++)
+        {
+            if (!lines[i].StartsWith("[Error"))
+                continue;
+
+            Console.Error.WriteLine($"A worker: {lines[i]}");
+            if (i + 1 < lines.Length && !lines[i + 1].StartsWith("   at "))
+                Console.Error.WriteLine($"    {lines[i + 1]}");
+        }
     }
 
     static void Judge(Report report, WinTally tally)
