@@ -39,6 +39,22 @@ sealed partial class NetworksVerb
         Expect(run, network, "interstitial", "ended");
     }
 
+    /// <summary>The game draws it over itself; the back key closes it, as it would on a phone.</summary>
+    void ShowNativeAd(Run run, Network network)
+    {
+        _shows++;
+        Zelcore.CacheAdWithVariant(network.Variant);
+        run.Wait(2);
+        Zelcore.ShowAdWithVariant(network.Variant);
+        var provider = (IAdsProvider)PlatformZelcore.Current!.Providers[network.Tag]!;
+        Check(run, network, run.TryWaitUntil(() => provider.IsAdShowed || _outcomes.Count > 0, LoadPatience) && _outcomes.Count == 0,
+            $"{network.Tag}'s native ad did not show.");
+        run.Wait(1);
+        run.Shot($"native-{network.Tag}");
+        run.Tap(Key.Escape);
+        Expect(run, network, "native ad", "ended");
+    }
+
     /// <summary>A banner counts as shown once it is up, and as gone once the game has hidden it.</summary>
     void ShowBanner(Run run, Network network)
     {

@@ -1,6 +1,7 @@
 using System.Xml.Linq;
 using Vornex.Server;
 using Vornex.Vendors;
+using Zel.Ads.Display;
 using Zel.Core;
 using Zel.Mediation;
 
@@ -43,7 +44,9 @@ sealed partial class NetworksVerb() : Verb("networks", "Shows a video, an inters
         {
             if (network.Video)
                 ShowVideo(run, network);
-            if (network.Interstitial)
+            if (network.Native)
+                ShowNativeAd(run, network);
+            else if (network.Interstitial)
                 ShowInterstitial(run, network);
             if (network.Banner)
                 ShowBanner(run, network);
@@ -124,6 +127,9 @@ sealed partial class NetworksVerb() : Verb("networks", "Shows a video, an inters
         // A video network that answers an interstitial with no has none.
         public bool Interstitial => Adapter!.IsAssignableTo(typeof(ICachedInterstitial)) || Adapter.IsAssignableTo(typeof(IAdsProvider)) && !Video;
         public bool Banner => Adapter!.IsAssignableTo(typeof(IBannerProvider));
+
+        /// <summary>Drawn by the game itself, not by the phone.</summary>
+        public bool Native => Adapter == typeof(NativeAdProvider);
         public bool OfferWall => Adapter!.IsAssignableTo(typeof(IOfferWallProvider));
     }
 }
