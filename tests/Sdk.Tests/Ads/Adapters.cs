@@ -32,5 +32,6 @@ public static class Adapters
         new("AS", [Video, Interstitial, Banner]),
         new("MM", [Interstitial, Banner]),
         new("FB", [Video, Interstitial, Banner]),
+        new("NA", [Interstitial]),
     ];
 }

@@ -11,8 +11,8 @@ sealed partial class NetworksVerb
 
     void ShowVideo(Run run, Network network)
     {
-        run.TryWaitUntil(() => IsVideoReady(run, network.Tag), LoadPatience);
-        Zelcore.ShowVideoForCoin(network.Tag);
+        run.TryWaitUntil(() => IsVideoReady(run, network.Variant), LoadPatience);
+        Zelcore.ShowVideoForCoin(network.Variant);
         if (network.IsAbsent)
         {
             Expect(run, network, "video", "failed");
@@ -29,9 +29,9 @@ sealed partial class NetworksVerb
 
     void ShowInterstitial(Run run, Network network)
     {
-        Zelcore.CacheAdWithVariant(network.Tag);
+        Zelcore.CacheAdWithVariant(network.Variant);
         run.Wait(2);
-        Zelcore.ShowAdWithVariant(network.Tag);
+        Zelcore.ShowAdWithVariant(network.Variant);
         var interstitial = OnScreen(run, network, AdFormat.Interstitial);
         run.Wait(1);
         run.Shot($"interstitial-{network.Tag}");
@@ -39,10 +39,40 @@ sealed partial class NetworksVerb
         Expect(run, network, "interstitial", "ended");
     }
 
+    /// <summary>The game draws it over itself; the back key closes it, as it would on a phone.</summary>
+    void ShowNativeAd(Run run, Network network)
+    {
+        _shows++;
+        Zelcore.CacheAdWithVariant(network.Variant);
+        run.Wait(2);
+        Zelcore.ShowAdWithVariant(network.Variant);
+        var provider = (IAdsProvider)PlatformZelcore.Current!.Providers[network.Tag]!;
+        Check(run, network, run.TryWaitUntil(() => provider.IsAdShowed || _outcomes.Count > 0, LoadPatience) && _outcomes.Count == 0,
+            $"{network.Tag}'s native ad did not show.");
+        run.Wait(1);
+        run.Shot($"native-{network.Tag}");
+        run.Tap(Key.Escape);
+        Expect(run, network, "native ad", "ended");
+    }
+
+    /// <summary>A banner counts as shown once it is up, and as gone once the game has hidden it.</summary>
+    void ShowBanner(Run run, Network network)
+    {
+        _shows++;
+        Zelcore.ShowBannerWithVariant(network.Variant);
+        Check(run, network, run.TryWaitUntil(() => Phone.Ads.Banner != null, LoadPatience), $"{network.Tag}'s banner did not show.");
+        run.Wait(1);
+        run.Shot($"banner-{network.Tag}");
+        Zelcore.HideBanner();
+        run.Wait(2);
+        Check(run, network, Phone.Ads.Banner == null, $"{network.Tag}'s banner stayed up after it was hidden.");
+        Check(run, network, _outcomes.Count == 0, $"{network.Tag}'s banner ended in \"{string.Join(' ', _outcomes)}\".");
+    }
+
     /// <summary>Takes the first offer, whose points the network owes once the wall has closed.</summary>
     void ShowOfferWall(Run run, Network network)
     {
-        Zelcore.ShowOfferWall(network.Tag);
+        Zelcore.ShowOfferWall(network.Variant);
         var wall = OnScreen(run, network, AdFormat.OfferWall);
         run.Click(wall.ActionButton);
         run.Shot($"offerwall-{network.Tag}");

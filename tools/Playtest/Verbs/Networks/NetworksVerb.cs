@@ -1,24 +1,31 @@
 using System.Xml.Linq;
 using Vornex.Server;
 using Vornex.Vendors;
+using Zel.Ads.Display;
 using Zel.Core;
 using Zel.Mediation;
 
 namespace Vornex.Playtest;
 
 /// <summary>
-/// Shows, through the facade, a video, an interstitial and an offer wall from every video network of the registry that has one,
+/// Shows, through the facade, a video, an interstitial, a banner and an offer wall from every ad network of the registry that has one,
 /// and answers each by clicks. The served configuration gives every network a variant of its own, so the mediation can only pick it.
 /// </summary>
-sealed partial class NetworksVerb() : Verb("networks", "Shows a video, an interstitial and an offer wall from each video network, and answers them.")
+sealed partial class NetworksVerb() : Verb("networks", "Shows a video, an interstitial, a banner and an offer wall from each ad network, and answers them.")
 {
     // Those that have nothing behind them on this platform, whose every video fails.
     static readonly string[] Absent = ["Solad"];
 
-    // Every video network of the registry, with what it can show.
+    // Ours, which show no network's ads: a popup of the server's, and a web page.
+    static readonly string[] OwnAds = ["LP", "OM"];
+
+    static readonly string[] AdNamespaces = ["Zel.Ads.Video", "Zel.Ads.Display"];
+
+    // Every ad network of the registry, with what it can show.
     static readonly Network[] Networks = [.. ZelProvider.ParseAll(ZelResources.LoadText(ZelResources.Providers)!)
+        .Where(record => !OwnAds.Contains(record.tag))
         .Select(record => new Network(record.tag, record.FindClass(), Absent.Contains(record.tag)))
-        .Where(network => network.Adapter?.Namespace == "Zel.Ads.Video")];
+        .Where(network => AdNamespaces.Contains(network.Adapter?.Namespace))];
 
     readonly List<string> _outcomes = [];
 
@@ -37,8 +44,12 @@ sealed partial class NetworksVerb() : Verb("networks", "Shows a video, an inters
         {
             if (network.Video)
                 ShowVideo(run, network);
-            if (network.Interstitial)
+            if (network.Native)
+                ShowNativeAd(run, network);
+            else if (network.Interstitial)
                 ShowInterstitial(run, network);
+            if (network.Banner)
+                ShowBanner(run, network);
             if (network.OfferWall)
                 ShowOfferWall(run, network);
         }
@@ -78,16 +89,18 @@ sealed partial class NetworksVerb() : Verb("networks", "Shows a video, an inters
         string configFile = Path.Combine(content, "sdk", "remote", "config.xml");
         var config = XDocument.Load(configFile);
         var root = config.Root!;
-        root.SetElementValue("ZEL_FUNCTIONALITY_ON", "interestitials;videos;more_games;offer_walls");
+        root.SetElementValue("ZEL_FUNCTIONALITY_ON", "banners;interestitials;videos;more_games;offer_walls");
         root.SetElementValue("ZEL_AD_INTERVAL", "0");
         foreach (var network in Networks)
         {
             if (network.Video)
-                root.SetElementValue($"VIDEO_SEQUENCE_{network.Tag}", network.Tag);
+                root.SetElementValue($"VIDEO_SEQUENCE_{network.Variant}", network.Tag);
             if (network.Interstitial)
-                root.SetElementValue($"AD_SEQUENCE_{network.Tag}", network.Tag);
+                root.SetElementValue($"AD_SEQUENCE_{network.Variant}", network.Tag);
+            if (network.Banner)
+                root.SetElementValue($"BANNER_SEQUENCE_{network.Variant}", network.Tag);
             if (network.OfferWall)
-                root.SetElementValue($"OFFER_WALL_SEQUENCE_{network.Tag}", network.Tag);
+                root.SetElementValue($"OFFER_WALL_SEQUENCE_{network.Variant}", network.Tag);
         }
 
         config.Save(configFile);
@@ -107,8 +120,16 @@ sealed partial class NetworksVerb() : Verb("networks", "Shows a video, an inters
 
     sealed record Network(string Tag, Type? Adapter, bool IsAbsent)
     {
+        // The facade asks for interstitials by the variant's name in capitals.
+        public string Variant => Tag.ToUpperInvariant();
+
         public bool Video => Adapter!.IsAssignableTo(typeof(IVideoAds));
-        public bool Interstitial => Adapter!.IsAssignableTo(typeof(ICachedInterstitial));
+        // A video network that answers an interstitial with no has none.
+        public bool Interstitial => Adapter!.IsAssignableTo(typeof(ICachedInterstitial)) || Adapter.IsAssignableTo(typeof(IAdsProvider)) && !Video;
+        public bool Banner => Adapter!.IsAssignableTo(typeof(IBannerProvider));
+
+        /// <summary>Drawn by the game itself, not by the phone.</summary>
+        public bool Native => Adapter == typeof(NativeAdProvider);
         public bool OfferWall => Adapter!.IsAssignableTo(typeof(IOfferWallProvider));
     }
 }

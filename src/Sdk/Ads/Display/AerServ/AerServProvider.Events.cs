@@ -9,91 +9,33 @@ public sealed partial class AerServProvider
         if (eventType is >= 0 and < 9 && CodeNames[eventType] is { } name)
             ZelLogger.Log($"AerServProvider :: HandleAerServEvents :: {name} :: {type}");
 
-        switch (eventType, type)
+        Action? reaction = (eventType, type) switch
         {
-            case (AerServ.AD_FAILED, AerServType.banner):
-                if (Settle(ref isBannerShow))
-                {
-                    AerServ.killBanner();
-                    OnBannerIsNotShown();
-                }
+            (AerServ.AD_FAILED, AerServType.banner) => BannerFailed,
+            (AerServ.AD_FAILED, AerServType.video) => VideoFailed,
+            (AerServ.AD_FAILED, AerServType.interstitial) => InterstitialFailed,
+            (AerServ.AD_LOADED, AerServType.video) => () => OnVideoDisplayEvent(ProviderTag),
+            (AerServ.AD_LOADED, AerServType.interstitial) => () => OnInterstitialDisplayEvent(ProviderTag),
+            (AerServ.AD_COMPLETED, AerServType.video) => () => VideoEnded(isWatched: true),
+            (AerServ.AD_COMPLETED or AerServ.AD_DISMISSED, AerServType.interstitial) => InterstitialEnded,
+            (AerServ.AD_CLICKED, AerServType.banner) => BannerClicked,
+            (AerServ.AD_CLICKED, AerServType.video) => () => OnVideoClickEvent(ProviderTag),
+            (AerServ.AD_CLICKED, AerServType.interstitial) => () => OnInterstitialClickedEvent(ProviderTag),
+            (AerServ.AD_DISMISSED, AerServType.banner) => BannerDismissed,
+            (AerServ.AD_DISMISSED, AerServType.video) => () => VideoEnded(isWatched: false),
+            (AerServ.PRELOAD_READY, AerServType.video) => VideoPreloaded,
+            (AerServ.PRELOAD_READY, AerServType.interstitial) => InterstitialPreloaded,
+            _ => null,
+        };
+        reaction?.Invoke();
+    }
 
-                break;
-            case (AerServ.AD_FAILED, AerServType.video):
-                if (Settle(ref whileVideoCaching))
-                    OnVideoCachedFailEvent(ProviderTag);
-                else if (Settle(ref isVideoShowed))
-                    WaitBeforeFailWatching();
-                break;
-            case (AerServ.AD_FAILED, AerServType.interstitial):
-                if (Settle(ref whileCachingInterstitial))
-                    OnInterstitialCachedFailEvent(ProviderTag);
-                else if (Settle(ref isAdShow))
-                    OnAdFail();
-                break;
-            case (AerServ.AD_LOADED, AerServType.video):
-                OnVideoDisplayEvent(ProviderTag);
-                break;
-            case (AerServ.AD_LOADED, AerServType.interstitial):
-                OnInterstitialDisplayEvent(ProviderTag);
-                break;
-            case (AerServ.AD_COMPLETED, AerServType.video):
-                if (Settle(ref isVideoShowed))
-                {
-                    successPoints = 1;
-                    this.AtEndOfFrame(() =>
-                    {
-                        OnFalseBackFromBackground();
-                        OnVideoWatchedWithSuccess(successPoints);
-                    });
-                }
+    void BannerFailed()
+    {
+        if (!Settle(ref isBannerShow))
+            return;
 
-                break;
-            case (AerServ.AD_COMPLETED or AerServ.AD_DISMISSED, AerServType.interstitial):
-                if (Settle(ref isAdShow))
-                {
-                    OnFalseBackFromBackground();
-                    OnEndOfAd();
-                }
-
-                break;
-            case (AerServ.AD_CLICKED, AerServType.banner):
-                if (isBannerShow)
-                {
-                    OnFalseBackFromBackground();
-                    OnClickOnBanner(BannerTag);
-                }
-
-                break;
-            case (AerServ.AD_CLICKED, AerServType.video):
-                OnVideoClickEvent(ProviderTag);
-                break;
-            case (AerServ.AD_CLICKED, AerServType.interstitial):
-                OnInterstitialClickedEvent(ProviderTag);
-                break;
-            case (AerServ.AD_DISMISSED, AerServType.banner):
-                if (Settle(ref isBannerShow))
-                    OnBannerIsNotShown();
-                break;
-            case (AerServ.AD_DISMISSED, AerServType.video):
-                if (Settle(ref isVideoShowed))
-                {
-                    this.AtEndOfFrame(() =>
-                    {
-                        OnFalseBackFromBackground();
-                        OnVideoWatchingCaneceled();
-                    });
-                }
-
-                break;
-            case (AerServ.PRELOAD_READY, AerServType.video):
-                OnVideoCachedSuccessfulEvent(ProviderTag);
-                (isVideoCached, whileVideoCaching) = (true, false);
-                break;
-            case (AerServ.PRELOAD_READY, AerServType.interstitial):
-                OnInterstitialCachedSuccessfulEvent(ProviderTag);
-                (hasCachedInterstitial, whileCachingInterstitial) = (true, false);
-                break;
-        }
+        AerServ.killBanner();
+        OnBannerIsNotShown();
     }
 }

@@ -1,23 +1,15 @@
 namespace Zel.Ads.Display;
 
 /// <summary>
-/// AerServ's banner, interstitials (preloaded, or loaded and shown at once) and rewarded video, which plays as an interstitial of a
-/// placement of its own. Each request's callback says of which kind its ad's event codes are.
+/// AerServ on Android: a banner, interstitials (preloaded, or loaded and shown at once) and rewarded video, which plays as an
+/// interstitial of a placement of its own. Each request's callback says of which kind its ad's event codes are.
 /// </summary>
-public sealed partial class AerServProvider
-    : AdProvider, IBannerProvider, IVideoAds, IVideoTracking, IInterstitialTracking, IAdsProvider, ICachedInterstitial
+public sealed partial class AerServProvider : AerServAdapter
 {
-    const string ProviderTag = "AS", BannerTag = "AR";
-
     static AerServProvider? instance;
 
-    bool isBannerShow, isVideoCached, whileVideoCaching, isVideoShowed, hasCachedInterstitial, whileCachingInterstitial, isAdShow;
-    string bannerSmallId = "", bannerBigId = "", videoId = "", interstitialId = "";
-    int successPoints = 1;
-
-    public bool IsBannerShowed => isBannerShow;
-    public bool IsAdShowed => isAdShow;
-    public bool IsCached => hasCachedInterstitial;
+    // Android reports no iPad, so the phone's banner it is.
+    protected override bool IsLargeDevice => (int)Zelcore.GetDeviceType() is >= 22 and <= 32;
 
     /// <param name="ids">The site id, the phone and tablet banners, the video and the interstitial placements.</param>
     public override void Initialize(Transform parent, string[]? ids)
@@ -33,75 +25,17 @@ public sealed partial class AerServProvider
         ZelLogger.Log("STOP AerServ INITIALIZE");
     }
 
-    public bool ShowBanner(BannerPosition position)
+    protected override void RequestBanner(string placement, int width, int height, int position) =>
+        AerServ.showBanner(placement, width, height, position, AerServBannerEventCallBack);
+
+    protected override void KillBanner() => AerServ.killBanner();
+    protected override void PreloadInterstitial() => AerServ.preloadInterstitial(interstitialId, AerServInterstitialEventCallBack);
+    protected override void ShowInterstitial() => AerServ.showInterstitial();
+    protected override void LoadInterstitialToShow() => AerServ.loadInterstitial(interstitialId, AerServInterstitialEventCallBack);
+    protected override void PreloadVideo() => AerServ.preloadInterstitial(videoId, AerServVideoEventCallBack);
+
+    protected override void StartVideo()
     {
-        isBannerShow = true;
-        bool isTablet = (int)Zelcore.GetDeviceType() is >= 22 and <= 32;
-        var (placement, width, height) = isTablet ? (bannerBigId, 728, 90) : (bannerSmallId, 320, 50);
-        AerServ.showBanner(placement, width, height, AerServPositions.CodeOf(position), AerServBannerEventCallBack);
-        return true;
-    }
-
-    public bool HideBanner()
-    {
-        if (isBannerShow)
-            AerServ.killBanner();
-        isBannerShow = false;
-        this.AtEndOfFrame(OnBannerHide);
-        return true;
-    }
-
-    public void CacheInterstitial(string variant)
-    {
-        if (hasCachedInterstitial || whileCachingInterstitial)
-            return;
-
-        OnGetInterstitialRequestEvent(ProviderTag, variant);
-        whileCachingInterstitial = true;
-        AerServ.preloadInterstitial(interstitialId, AerServInterstitialEventCallBack);
-    }
-
-    public bool IsInterstitialCached() => hasCachedInterstitial;
-
-    // A show takes over from a pending preload, whose failure would otherwise be charged to it and leave the show without an end.
-    public bool ShowAd(string variant)
-    {
-        if (isAdShow)
-            return true;
-
-        isAdShow = true;
-        whileCachingInterstitial = false;
-        if (Settle(ref hasCachedInterstitial))
-        {
-            AerServ.showInterstitial();
-        }
-        else
-        {
-            OnGetInterstitialRequestEvent(ProviderTag, variant);
-            AerServ.loadInterstitial(interstitialId, AerServInterstitialEventCallBack);
-        }
-
-        return true;
-    }
-
-    public void CacheVideo(string variant)
-    {
-        if (isVideoCached || whileVideoCaching)
-            return;
-
-        whileVideoCaching = true;
-        OnGetVideoRequestEvent(ProviderTag, variant);
-        AerServ.preloadInterstitial(videoId, AerServVideoEventCallBack);
-    }
-
-    public bool IsVideoAvailable() => isVideoCached;
-
-    public void ShowVideoForCoin(string variant)
-    {
-        if (!Settle(ref isVideoCached))
-            return;
-
-        isVideoShowed = true;
         OnFalseBackFromBackground();
         AerServ.showInterstitial();
     }

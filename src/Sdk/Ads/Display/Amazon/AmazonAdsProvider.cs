@@ -99,7 +99,7 @@ public sealed class AmazonAdsProvider : AdProvider, IAdsProvider, IBannerProvide
         if (_isBannerShowed)
         {
             AmazonAds.removeAds();
-            this.AtEndOfFrame(OnBannerIsNotShown);
+            WaitBeforeBannerIsNotShown();
             return false;
         }
 
@@ -115,9 +115,12 @@ public sealed class AmazonAdsProvider : AdProvider, IAdsProvider, IBannerProvide
             return false;
 
         AmazonAds.removeAds();
-        this.AtEndOfFrame(OnBannerHide);
+        WaitBeforeBannerHide();
         return true;
     }
+
+    void WaitBeforeBannerHide() => this.AtEndOfFrame(OnBannerHide);
+    void WaitBeforeBannerIsNotShown() => this.AtEndOfFrame(OnBannerIsNotShown);
 
     void OnBannerLoaded(string message) => _isBannerShowed = true;
 
@@ -149,6 +152,6 @@ public sealed class AmazonAdsProvider : AdProvider, IAdsProvider, IBannerProvide
         if (Settle(ref _isAdShown))
             WaitBeforeAdFail();
         if (Settle(ref _isBannerShowed))
-            this.AtEndOfFrame(OnBannerIsNotShown);
+            WaitBeforeBannerIsNotShown();
     }
 }

@@ -46,7 +46,7 @@ public sealed partial class FANProvider
 
         DisposeBanner();
         isBannerVisible = bannerDidActualyShoved = false;
-        this.AtEndOfFrame(OnBannerHide);
+        WaitBeforeHideBanner();
         return true;
     }
 
@@ -76,7 +76,7 @@ public sealed partial class FANProvider
         DisposeBanner();
         DebugLine($"FAN: Ad view failed to load with error: {error}");
         isBannerVisible = false;
-        this.AtEndOfFrame(OnBannerIsNotShown);
+        WaitBeforeFailBanner();
     }
 
     void OnBannerImpression()
@@ -100,7 +100,7 @@ public sealed partial class FANProvider
     {
         DisposeBanner();
         bannerDidActualyShoved = isBannerVisible = tryShowBanner = false;
-        this.AtEndOfFrame(OnBannerHide);
+        WaitBeforeHideBanner();
     }
 
     // It acts on whatever banner is up when it runs out, which need not be the one that started it.
@@ -115,8 +115,11 @@ public sealed partial class FANProvider
 
         DisposeBanner();
         isBannerVisible = bannerDidActualyShoved = false;
-        this.AtEndOfFrame(OnBannerIsNotShown);
+        WaitBeforeFailBanner();
     }
+
+    void WaitBeforeHideBanner() => this.AtEndOfFrame(OnBannerHide);
+    void WaitBeforeFailBanner() => this.AtEndOfFrame(OnBannerIsNotShown);
 
     void DisposeBanner()
     {

@@ -35,7 +35,7 @@ public sealed class AndroidLinkPopupProvider : AdProvider, IAdsProvider
 
         if (!haveContent)
         {
-            ZelLogger.Log($"You dont have content for link popup on server,please ad tags : {TitleKey} {TextKey} {UrlKey}");
+            ZelLogger.Log("You dont have content for link popup on server,please ad tags : LINK_POPUP_TITLE LINK_POPUP_TEXT LINK_POPUP_URL");
             return false;
         }
 

@@ -1,0 +1,192 @@
+namespace Zel.Tests;
+
+/// <summary>What each display network's adapter does of its own, beyond the table that every adapter goes through.</summary>
+public sealed class DisplayNetworkTests : AdTest
+{
+    [Fact]
+    public void An_adbuddiz_show_that_the_library_says_nothing_of_ends_five_real_seconds_after_the_last_show()
+    {
+        Start();
+        var adbuddiz = AddProvider<AndroidAdbuddizProvider>("ABZ");
+        adbuddiz.SceneObject.Name = "Deaf";
+        int ends = 0;
+        adbuddiz.EndOfAdEvent += () => ends++;
+        StepSeconds(1);
+        Time.Scale = 0;
+
+        adbuddiz.ShowAd(Variant);
+        StepSeconds(1);
+        CloseAd();
+        StepSeconds(1);
+        adbuddiz.ShowAd(Variant);
+        StepSeconds(1);
+        CloseAd();
+        StepSeconds(3);
+        Assert.Equal(0, ends);
+        StepSeconds(1.5f);
+        Assert.Equal(1, ends);
+        StepSeconds(6);
+        Assert.Equal(1, ends);
+    }
+
+    [Fact]
+    public void An_adbuddiz_show_that_the_library_ends_is_not_ended_again_by_the_timer()
+    {
+        StartWith("ABZ");
+        ShowInterstitial();
+        StepSeconds(1);
+        CloseAd();
+        AssertHeard("ended");
+        StepSeconds(6);
+        AssertHeard("");
+    }
+
+    [Theory]
+    [InlineData("Get it now!", "https://news.example.org/tanks?from=ad")]
+    [InlineData("No, thanks", null)]
+    public void The_link_popup_ends_once_at_either_button_and_only_acceptance_opens_the_link(string button, string? opened)
+    {
+        var links = new List<string>();
+        Application.Browser = url => links.Add(url.ToString());
+        StartWith("LP", ("LINK_POPUP_TITLE", "News"), ("LINK_POPUP_TEXT", "Read all about it"), ("LINK_POPUP_URL", "https://news.example.org/tanks?from=ad"));
+
+        Zelcore.ShowAdWithVariant(Variant);
+        Step(3);
+        Click(button);
+        StepSeconds(1);
+        AssertHeard("ended");
+        Assert.Equal(opened is null ? [] : [opened], links);
+    }
+
+    [Fact]
+    public void The_link_popup_without_its_link_shows_nothing()
+    {
+        StartWith("LP", ("LINK_POPUP_TITLE", "News"), ("LINK_POPUP_TEXT", "Read all about it"));
+        Assert.False(Provider<IAdsProvider>("LP").ShowAd(Variant));
+        Assert.Null(Sheet.Top);
+    }
+
+    [Fact]
+    public void The_more_games_page_escapes_what_it_puts_in_its_address_and_ends_a_moment_later()
+    {
+        var links = new List<string>();
+        Application.Browser = url => links.Add(url.OriginalString);
+        Start();
+        Local["app_name"] = "Tanks & more?";
+        Local["OMBREL_URL"] = "https://games.example.org/";
+        var page = AddProvider<AndroidOmbrelProvider>("OM", "keys=OMBREL_ID");
+        int ends = 0;
+        page.EndOfAdEvent += () => ends++;
+
+        Assert.True(page.ShowMoreGames(Variant));
+        Assert.Equal(["https://games.example.org/vornex?source=Tanks%20%26%20more%3F"], links);
+        Assert.Equal(0, ends);
+        StepSeconds(0.5f);
+        Assert.Equal(1, ends);
+    }
+
+    [Theory]
+    [InlineData("", 1)]
+    [InlineData("lots", 1)]
+    [InlineData("0", 1)]
+    [InlineData("-4", 1)]
+    [InlineData(" 25 ", 25)]
+    public void Applovin_pays_the_server_s_amount_when_it_is_a_whole_number_above_nought(string points, int paid)
+    {
+        StartWith("AL", ("AL_POINTS_FOR_VIDEO", points));
+        ShowVideo();
+        WatchToTheEnd();
+        StepSeconds(1);
+        AssertHeard($"reward:{paid}");
+    }
+
+    [Fact]
+    public void An_amazon_error_does_not_keep_the_next_interstitial_from_loading()
+    {
+        Phone.Ads.SetSupply(AdSupply.Error, "Amazon");
+        StartWith("AA");
+        ShowInterstitial();
+        StepSeconds(1);
+        AssertHeard("noAd");
+
+        Phone.Ads.SetSupply(AdSupply.Fill, "Amazon");
+        ShowInterstitial();
+        StepSeconds(1);
+        Assert.NotNull(Phone.Ads.OnScreen);
+        CloseAd();
+        StepSeconds(1);
+        AssertHeard("ended");
+    }
+
+    [Fact]
+    public void Dfp_shares_admob_s_one_interstitial()
+    {
+        StartWith("DFP", ("ZEL_PROVIDER_QUEUE", "AdMob"));
+        Provider<ICachedInterstitial>("DFP").CacheInterstitial(Variant);
+        StepSeconds(1);
+
+        Assert.True(Provider<ICachedInterstitial>("AdMob").IsInterstitialCached());
+        Assert.True(Provider<IAdsProvider>("AdMob").ShowAd(Variant));
+        Step(3);
+        Assert.False(Provider<ICachedInterstitial>("DFP").IsInterstitialCached());
+    }
+
+    [Theory]
+    [InlineData(768, 1024, "iPadTall")]
+    [InlineData(2048, 1536, "iPadWide")]
+    [InlineData(1920, 1080, "iPhone5Wide")]
+    [InlineData(1080, 1920, "iPhone5Tall")]
+    [InlineData(640, 960, "iPhoneTall")]
+    [InlineData(960, 640, "iPhoneWide")]
+    [InlineData(2560, 1080, "iPhoneWide")]
+    [InlineData(1080, 2340, "iPhoneTall")]
+    public void The_native_ad_takes_the_layout_that_suits_the_screen(int width, int height, string layout)
+    {
+        StartWith("NA");
+        Screen.Resize(width, height);
+        var native = Provider<NativeAdProvider>("NA");
+        native.CacheInterstitial(Variant);
+        StepSeconds(1);
+
+        Assert.True(native.ShowAd(Variant));
+        var shown = Manager.GetComponentsInChildren<NativeAdVariant>().Where(found => found.SceneObject.ActiveInHierarchy);
+        Assert.Equal(layout, Assert.Single(shown).SceneObject.Name);
+    }
+
+    [Fact]
+    public void A_native_ad_loaded_for_the_native_side_reports_nothing_but_the_touches()
+    {
+        StartWith("NA");
+        var native = Provider<NativeAdProvider>("NA");
+        var events = new List<string>();
+        native.InterstitialCachedSuccessfulEvent += _ => events.Add("cached");
+        native.EndOfAdEvent += () => events.Add("ended");
+        native.TouchesDisableEvent += () => events.Add("held");
+        native.TouchesEnableEvent += () => events.Add("freed");
+
+        Scenes.Find("NativeAdManager")!.SendMessage("LoadAd", "x");
+        StepSeconds(1);
+        Scenes.Find("NativeAdManager")!.SendMessage("ShowAd", "x");
+        Step(2);
+        CloseAd();
+        Assert.Equal(["held", "freed"], events);
+    }
+
+    [Fact]
+    public void The_ios_aerserv_shell_reaches_nothing_here_and_a_show_of_it_waits_for_good()
+    {
+        Start();
+        var aerserv = AddProvider<IOSAerServProvider>("ASI", "keys=AS_SITE_ID,AS_BANNER_PHONE,AS_BANNER_TABLET,AS_VIDEO,AS_INTERSTITIAL");
+        var requests = new List<string>();
+        aerserv.GetInterstitialRequestEvent += (tag, variant) => requests.Add($"{tag} {variant}");
+
+        Assert.True(aerserv.ShowAd(Variant));
+        Assert.True(aerserv.ShowAd(Variant));
+        aerserv.interstitialFailToLoad("elsewhere");
+        Assert.Equal(["AS TEST"], requests);
+        Assert.True(aerserv.IsAdShowed);
+
+        aerserv.interstitialFailToLoad("vornex-aerserv-interstitial");
+        Assert.False(aerserv.IsAdShowed);
+    }
+}
