@@ -27,9 +27,10 @@ public class InstalledAppsTests : SdkTest
         Start();
         StepUntil(() => ZelIOSApplicationInfo.RegisteredAppsUpdated);
 
-        string device = Query(_asked.First(target => target.Contains("register")), "D");
+        string register = _asked.First(target => target.Contains("register"));
+        string device = Query(register, "D");
         string secret = Zelcore.GetLocalParameter("app_info_secret");
-        Assert.Contains($"r={ZelIOSApplicationInfo.CreateMD5(secret + device + "_" + Zelcore.GetLocalParameter("appId") + "_")}", _asked[0]);
+        Assert.Contains($"r={ZelIOSApplicationInfo.CreateMD5(secret + device + "_" + Zelcore.GetLocalParameter("appId") + "_")}", register);
         Assert.Contains(_asked, target => target.Contains("read") && target.Contains($"r={ZelIOSApplicationInfo.CreateMD5(secret + device + "_")}"));
         Assert.DoesNotContain(_asked, target => target.Contains(secret));
 
