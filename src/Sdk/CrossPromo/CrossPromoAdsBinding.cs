@@ -1,18 +1,47 @@
+using System.Globalization;
+
 namespace Zel.CrossPromo;
 
 /// <summary>
-/// The bridge to the native video player of cross-promotion videos. Its reports come back to the object "CrossPromoAdsManager" by
-/// name; the phone here has no such player, so a stream is remembered and a showing only logged.
+/// The bridge to the maker's native player of cross-promotion videos, the plug-in class "duz.quelmi.cpads.CPVideoPlayerPlugin". This
+/// phone has no such plug-in, so the stream last passed is only remembered, and a start of it is only logged.
 /// </summary>
-public static class CrossPromoAdsBinding
+public sealed class CrossPromoAdsBinding : Component
 {
+    const string PluginClass = "duz.quelmi.cpads.CPVideoPlayerPlugin";
+
     public static string LoadedStream { get; private set; } = "";
 
-    public static void LoadStream(string address, int duration, int exitTime, string loop)
+    public static void LoadStream(string source, int duration, int exitTime, string loop) =>
+        _LoadStream(source, duration.ToString(CultureInfo.InvariantCulture), exitTime.ToString(CultureInfo.InvariantCulture), loop);
+
+    /// <summary>"LoadStream" takes the source, the duration and the exit time; the loop is not passed on.</summary>
+    public static void _LoadStream(string source, string duration, string exitTime, string loop)
     {
-        LoadedStream = address;
-        ZelLogger.Log("CrossPromoAdsBinding LoadStream " + address.Split('?')[0] + " duration=" + duration + " exit=" + exitTime + " loop=" + loop);
+        LoadedStream = source;
+        ZelLogger.Log(PluginClass + " LoadStream " + source.Split('?')[0] + " " + duration + " " + exitTime);
     }
 
-    public static void ShowVideo() => ZelLogger.Log("CrossPromoAdsBinding ShowVideo " + LoadedStream.Split('?')[0]);
+    public static void ShowVideo() => _CPShowVideo();
+
+    public static void _CPShowVideo() => ZelLogger.Log(PluginClass + " StartVideo " + LoadedStream.Split('?')[0]);
+}
+
+/// <summary>Receives the video player's reports, which arrive by the name of its scene object with one text that is not read.</summary>
+public sealed class CrossPromoAdsManager : Component
+{
+    public event AdAction? CrossPromoAdsManagerVideoClickEvent, CrossPromoAdsManagerVideoSuccessEvent, CrossPromoAdsManagerVideoCloseEvent;
+    public event AdAction? CrossPromoAdsManagerVideoFailEvent, CrossPromoAdsManagerVideoCanceledEvent;
+
+    public void VideoClicked(string error) => Report("Click", CrossPromoAdsManagerVideoClickEvent);
+    public void VideoSuccess(string error) => Report("Success", CrossPromoAdsManagerVideoSuccessEvent);
+    public void VideoClose(string error) => Report("Close", CrossPromoAdsManagerVideoCloseEvent);
+    public void VideoFail(string error) => Report("Fail", CrossPromoAdsManagerVideoFailEvent);
+    public void VideoCanceled(string error) => Report("Canceled", CrossPromoAdsManagerVideoCanceledEvent);
+
+    static void Report(string what, AdAction? outcome)
+    {
+        ZelLogger.Log("CrossPromoAdsManager : CrossPromoAds Video " + what);
+        outcome?.Invoke();
+    }
 }

@@ -49,6 +49,4 @@ public static class ZelCameraControler
         if (cameraSemafor < 1 && camera != null)
             camera.Enabled = false;
     }
-
-    internal static void Forget() => (cameraSemafor, quelmiCamera) = (0, null);
 }

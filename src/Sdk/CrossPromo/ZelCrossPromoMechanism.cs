@@ -186,12 +186,4 @@ public sealed partial class ZelCrossPromoMechanism : Component
         if (afterFirstConfig)
             isFirstInit = false;
     }
-
-    /// <summary>Puts the class-wide state back as a new process has it.</summary>
-    internal static void Forget()
-    {
-        (instance, afterFirstConfig, cancelFail, firstInterstitialOn) = (null, false, false, false);
-        (InterstitialKeywordsSequence, VideoKeywordsSequence, BannerKeywordsSequence) = (null, null, null);
-        (InterstitialWillShowEvent, ConfigUpdateEvent) = (null, null);
-    }
 }

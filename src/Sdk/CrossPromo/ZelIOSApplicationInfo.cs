@@ -97,8 +97,4 @@ public sealed partial class ZelIOSApplicationInfo : Component
         if (RegisteredAppsUpdated)
             RegisteredAppsUpdatedEvent?.Invoke();
     }
-
-    /// <summary>Puts the class-wide state back as a new process has it.</summary>
-    internal static void Forget() => (instance, installedApps, registeredAppsUpdated, schemeTranslationUpdated, isInitialized, RegisteredAppsUpdatedEvent) =
-        (null, null, false, false, false, null);
 }

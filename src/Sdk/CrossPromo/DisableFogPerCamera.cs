@@ -1,0 +1,33 @@
+namespace Zel.CrossPromo;
+
+/// <summary>Switches the scene's fog off while its camera renders, and back as it was afterwards.</summary>
+public sealed class DisableFogPerCamera : Component
+{
+    bool revertFogState;
+
+    protected override void OnEnable()
+    {
+        if (GetComponent<Camera>() is not { } camera)
+            return;
+
+        camera.Rendering += SwitchOff;
+        camera.Rendered += Revert;
+    }
+
+    protected override void OnDisable()
+    {
+        if (GetComponent<Camera>() is not { } camera)
+            return;
+
+        camera.Rendering -= SwitchOff;
+        camera.Rendered -= Revert;
+    }
+
+    void SwitchOff()
+    {
+        revertFogState = RenderSettings.Fog;
+        RenderSettings.Fog = false;
+    }
+
+    void Revert() => RenderSettings.Fog = revertFogState;
+}

@@ -1,0 +1,130 @@
+using System.Collections;
+
+namespace Zel.Placements;
+
+public enum ZelResourceType { bubbles = 0, resources = 1 }
+
+public delegate void ResourceLoaded(ZelResourceType type, string tag);
+
+/// <summary>The older picture store: two groups of pictures in memory under tags, from an address or a shipped resource.</summary>
+public sealed class ZelResourcesManager : Component
+{
+    static ZelResourcesManager? instance;
+
+    Dictionary<string, Texture>? bubbleIcons, resources;
+    readonly HashSet<Texture> resourcesFromAssets = [];
+
+    public static event ResourceLoaded? ZelResorcesLoadedEvent, FailToLoadUrlZelResourceEvent, FailToLoadZelResourceEvent;
+
+    public static ZelResourcesManager Instance
+    {
+        get
+        {
+            if (instance != null)
+                return instance;
+
+            instance = new SceneObject("ZelResourcesManager").AddComponent<ZelResourcesManager>();
+            if (PlatformZelcore.Current != null)
+                instance.Transform.SetParent(PlatformZelcore.Current.Transform);
+            return instance;
+        }
+    }
+
+    public static Texture? GetResource(string tag) => GetResource(ZelResourceType.resources, tag);
+    public static Texture? GetResource(ZelResourceType type, string tag) => Instance.Group(type)?.GetValueOrDefault(tag);
+    public static bool HaveResource(string tag) => HaveResource(ZelResourceType.resources, tag);
+    public static bool HaveResource(ZelResourceType type, string tag) => Instance.Group(type)?.ContainsKey(tag) ?? false;
+    public static void ClearResource(string tag) => ClearResource(ZelResourceType.resources, tag);
+
+    public static void ClearResource(ZelResourceType type, string tag)
+    {
+        if (Instance.Group(type, make: true) is { } group && group.Remove(tag, out var picture))
+            Instance.Free(picture);
+    }
+
+    public static void ClearResources(ZelResourceType type)
+    {
+        if (Instance.Group(type) is not { } group)
+            return;
+
+        foreach (var picture in group.Values)
+            Instance.Free(picture);
+        group.Clear();
+    }
+
+    public static void ClearResources()
+    {
+        ClearResources(ZelResourceType.bubbles);
+        ClearResources(ZelResourceType.resources);
+    }
+
+    public static void TryLoadResourceFromUrl(string tag, string url) => TryLoadResourceFromUrl(ZelResourceType.resources, tag, url);
+
+    public static void TryLoadResourceFromUrl(ZelResourceType type, string tag, string url)
+    {
+        if (HaveResource(type, tag))
+            OnResourcesLoaded(type, tag);
+        else if (Enum.IsDefined(type))
+            Instance.StartTask(Instance.LoadResource(type, tag, url));
+    }
+
+    public static void TryLoadResourceFromPath(string tag, string path) => TryLoadResourceFromPath(ZelResourceType.resources, tag, path);
+
+    public static void TryLoadResourceFromPath(ZelResourceType type, string tag, string path)
+    {
+        if (HaveResource(type, tag))
+        {
+            OnResourcesLoaded(type, tag);
+            return;
+        }
+
+        if (Instance.Group(type, make: true) is not { } group || Content.ReadBytes(path) is not { } bytes || !Texture.TryDecode(bytes, out var picture))
+        {
+            OnFailToLoadResource(ZelResourceType.bubbles, tag);
+            return;
+        }
+
+        group[tag] = picture;
+        Instance.resourcesFromAssets.Add(picture);
+        OnResourcesLoaded(type, tag);
+    }
+
+    public static void OnResourcesLoaded(ZelResourceType type, string tag) => ZelResorcesLoadedEvent?.Invoke(type, tag);
+    public static void OnFailToLoadUrlResource(ZelResourceType type, string tag) => FailToLoadUrlZelResourceEvent?.Invoke(type, tag);
+    public static void OnFailToLoadResource(ZelResourceType type, string tag) => FailToLoadZelResourceEvent?.Invoke(type, tag);
+
+    IEnumerator LoadResource(ZelResourceType type, string tag, string url)
+    {
+        ZelLogger.Log("DOwnload icon=" + url);
+        using var request = WebRequest.Get(url);
+        yield return request;
+        if (!request.HasFailed && Texture.TryDecode(request.Bytes, out var picture) && Group(type, make: true)!.TryAdd(tag, picture))
+        {
+            OnResourcesLoaded(type, tag);
+            yield break;
+        }
+
+        // A second load of a tag that another one has filled in the meantime keeps the first picture and reports it.
+        if (HaveResource(type, tag))
+        {
+            OnResourcesLoaded(type, tag);
+            yield break;
+        }
+
+        Log.Warning("WARNING ZelResourcesManager : problem with connections");
+        OnFailToLoadUrlResource(type, tag);
+    }
+
+    Dictionary<string, Texture>? Group(ZelResourceType type, bool make = false) => type switch
+    {
+        ZelResourceType.bubbles => make ? bubbleIcons ??= [] : bubbleIcons,
+        ZelResourceType.resources => make ? resources ??= [] : resources,
+        _ => null,
+    };
+
+    void Free(Texture picture)
+    {
+        if (!resourcesFromAssets.Remove(picture))
+            Destroy(picture);
+    }
+}

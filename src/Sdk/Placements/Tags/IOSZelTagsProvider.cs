@@ -1,0 +1,119 @@
+using System.Collections;
+
+namespace Zel.Placements;
+
+/// <summary>Interstitial and video tags whose text comes from a downloaded file, which the native tag plug-in shows.</summary>
+public sealed class IOSZelTagsProvider : TagsProviderBase
+{
+    public const string defaultInter = "default_inter_tag", defaultVideo = "default_video_tag";
+
+    ZelTagsManager manager = null!;
+    Dictionary<string, string>? tags;
+
+    public override void Initialize(Transform parent, string[]? ids)
+    {
+        manager = new SceneObject("ZelTagsManager").AddComponent<ZelTagsManager>();
+        Transform.MoveUnder(parent);
+        manager.Transform.MoveUnder(parent);
+        tags = [];
+        manager.ZelTagsLoadSuccesEvent += placement => Loaded(placement, true);
+        manager.ZelTagsLoadFailEvent += placement => Loaded(placement, false);
+        manager.ZelTagsDisplayDidSucceddEvent += Displayed;
+        if (Zelcore.IsZelcoreReady)
+            SetConfiguration();
+        PlatformZelcore.ConfigurationWasChangedEvent += SetConfiguration;
+    }
+
+    public override bool ShowAd(string variant)
+    {
+        if (ZelTagsBinding.IsTagReady(defaultInter))
+            ZelTagsBinding.ShowTag(defaultInter);
+        else
+            StartTask(WaitBeforeAdFail());
+        return true;
+    }
+
+    public override void CacheInterstitial(string variant)
+    {
+        if (GetTag(defaultInter) is { Length: > 0 } tag)
+            ZelTagsBinding.LoadTag(defaultInter, tag);
+    }
+
+    public override bool IsInterstitialCached() => ZelTagsBinding.IsTagReady(defaultInter);
+    public override bool IsVideoAvailable() => ZelTagsBinding.IsTagReady(defaultVideo);
+
+    public override void CacheVideo(string variant)
+    {
+        if (GetTag(defaultVideo) is { Length: > 0 } tag)
+            ZelTagsBinding.LoadTag(defaultVideo, tag);
+    }
+
+    public override void ShowVideoForCoin(string variant)
+    {
+        if (ZelTagsBinding.IsTagReady(defaultVideo))
+            ZelTagsBinding.ShowTag(defaultVideo);
+    }
+
+    public string GetTag(string placement)
+    {
+        tags ??= [];
+        if (tags.TryGetValue(placement, out var known))
+            return known;
+
+        string file = Path.Combine(XmlLoader.GetXmlDirectoryPath(), placement);
+        if (placement is defaultInter or defaultVideo && Preferences.HasKey(placement) && File.Exists(file))
+            return File.ReadAllText(file);
+
+        // The maker's other apps ship tags of their own under "Zelcore/Tags/"; this app is not among them.
+        return "";
+    }
+
+    public void SetConfiguration()
+    {
+        if (Zelcore.GetRemoteParameter("ZEL_TAGS_REMOTE_ON") == "FALSE")
+        {
+            Preferences.DeleteKey(defaultInter);
+            Preferences.DeleteKey(defaultVideo);
+            return;
+        }
+
+        string name = Zelcore.GetRemoteParameter("ZEL_TAG_FILE");
+        string server = Zelcore.GetLocalParameter("ZEL_TAG_SERVER");
+        if (name.Length == 0 || server.Length == 0)
+            return;
+
+        if (!Preferences.HasKey(defaultInter))
+            StartTask(GetNewTagFile(server + "/Tags/" + Uri.EscapeDataString(name) + "_inter", defaultInter));
+        if (!Preferences.HasKey(defaultVideo))
+            StartTask(GetNewTagFile(server + "/Tags/" + Uri.EscapeDataString(name) + "_video", defaultVideo));
+    }
+
+    static IEnumerator GetNewTagFile(string url, string placement)
+    {
+        using var request = WebRequest.Get(url);
+        yield return request;
+        if (request.HasFailed)
+            yield break;
+
+        string folder = XmlLoader.GetXmlDirectoryPath();
+        Directory.CreateDirectory(folder);
+        AtomicFile.Write(Path.Combine(folder, placement), request.Text);
+        Preferences.SetInt(placement, 1);
+    }
+
+    void Loaded(string placement, bool isLoaded)
+    {
+        if (placement == defaultInter)
+            InterstitialCached(isLoaded);
+        else if (placement == defaultVideo)
+            VideoCached(isLoaded);
+    }
+
+    void Displayed(string placement)
+    {
+        if (placement == defaultInter)
+            InterstitialShown();
+        else if (placement == defaultVideo)
+            VideoShown();
+    }
+}

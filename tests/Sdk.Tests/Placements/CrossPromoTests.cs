@@ -1,0 +1,91 @@
+using System.Text.Json.Nodes;
+using Zel.CrossPromo;
+
+namespace Zel.Tests;
+
+public class CrossPromoTests : SdkTest
+{
+    const string Full = """[100, [[0.5625, 1280, 720, "full.png"]], 1]""";
+
+    static ZelCrossPromoCampaign Campaign(string applications) =>
+        new("DEFAULT", JsonNode.Parse(applications)!.AsArray(), "http://promo.vornex.invalid/", "http://promo.vornex.invalid/t/");
+
+    static string Row(string app, int priority, int frequency = 1, string creatives = Full) =>
+        $"""["{app}", [{creatives}], 0, {priority}, "2026-01-01 00:00", {frequency}]""";
+
+    [Fact]
+    public void The_best_priority_is_chosen_until_its_apps_are_capped()
+    {
+        Start();
+        var campaign = Campaign($"[{Row("c", 3)}, {Row("a", 1, 3)}, {Row("b", 1, 3)}, {Row("d", 2, 3)}]");
+
+        var first = campaign.GetNextCrossPromo()!;
+        Assert.Contains(first.appId, new[] { "a", "b" });
+        first.WasDisplayed();
+        var second = campaign.GetNextCrossPromo()!;
+        Assert.Equal(first.appId == "a" ? "b" : "a", second.appId);
+        second.WasDisplayed();
+        Assert.Equal("d", campaign.GetNextCrossPromo()!.appId);
+    }
+
+    [Theory]
+    [InlineData("2", ZelCrossPromoFrequention.once_per_hour, 1)]
+    [InlineData("-600", ZelCrossPromoFrequention.once_per_specified_time, 600)]
+    [InlineData("0", ZelCrossPromoFrequention.everytime, 1)]
+    [InlineData("7", ZelCrossPromoFrequention.everytime, 1)]
+    [InlineData("\"often\"", ZelCrossPromoFrequention.everytime, 1)]
+    public void A_row_reads_its_cap(string frequency, ZelCrossPromoFrequention expected, int seconds)
+    {
+        Start();
+        var app = Campaign($"""[["a", [{Full}], 0, 0, "", {frequency}, "x", "y", " k1 , k2,,k1 "]]""").GetNextCrossPromo()!;
+        Assert.Equal((expected, seconds), (app.frequency, app.specifiedFrequenctionTime));
+        Assert.Equal(["k1", "k2"], app.keywords!.Order());
+        Assert.Equal(("http://promo.vornex.invalid/t/x", "http://promo.vornex.invalid/t/y"), (app.trackingLink, app.link));
+    }
+
+    [Fact]
+    public void A_row_of_another_type_is_left_out_and_a_broken_row_ends_the_campaign_there()
+    {
+        Start();
+        var campaign = Campaign($"""[["skipped", [{Full}], 1, 0, "", 1], {Row("kept", 0)}, ["broken", 5, 0, 0, "", 1], {Row("lost", -1)}]""");
+        Assert.Equal("kept", campaign.GetNextCrossPromo()!.appId);
+    }
+
+    [Fact]
+    public void A_banner_request_never_repeats_the_banner_just_tapped()
+    {
+        Start();
+        const string Strip = """[100, [[0.15625, 640, 100, "strip.png"]], 3]""";
+        var campaign = Campaign($"[{Row("a", 0, creatives: Strip)}]");
+        var shown = campaign.GetNextCrossPromoWithBanner(null)!;
+        Assert.Null(campaign.GetNextCrossPromoWithBanner(shown));
+    }
+
+    [Theory]
+    [InlineData("""[[1.7778, 720, 1280, "exact.png"], [0.5625, 1920, 1080, "other.png"]]""", 1, "other.png")]
+    [InlineData("""[[0.5625, 1920, 1080, "a.png"], [0.5625, 1280, 720, "b.png"]]""", 1, "b.png")]
+    [InlineData("""[[0.7, 1000, 700, "far.png"], [0.6667, 600, 400, "near.png"]]""", 2, "near.png")]
+    [InlineData("""[[1.5, 400, 600, "portrait.png"]]""", 2, null)]
+    public void The_picture_nearest_the_screen_is_chosen(string pictures, int type, string? expected)
+    {
+        Start();
+        var app = Campaign($"""[["a", [[100, {pictures}, {type}]], 0, 0, "", 1]]""").GetNextCrossPromo();
+        Assert.Equal(expected, app?.creatives.Single().Link.Replace("http://promo.vornex.invalid/", ""));
+    }
+
+    [Fact]
+    public void An_interstitial_that_nothing_can_show_gives_the_touches_back()
+    {
+        Start();
+        ZelCrossPromoMechanism.StartCrossPromoMechanism(Manager.Transform);
+        StepUntil(() => ZelCrossPromoMechanism.IsAfterInitialization);
+        var promo = ZelCrossPromoMechanism.Instance!;
+        promo.TouchesDisableEvent += () => Heard.Add("disable");
+        promo.TouchesEnableEvent += () => Heard.Add("enable");
+        promo.InterstitialFailEvent += location => Heard.Add("fail " + location);
+
+        promo.ShowInterstitial("NOWHERE", false);
+        AssertHeard("enable fail NOWHERE");
+        Assert.False(ZelCrossPromoMechanism.CancelFail);
+    }
+}

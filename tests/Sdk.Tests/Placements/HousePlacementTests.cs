@@ -1,0 +1,84 @@
+using Zel.Placements;
+
+namespace Zel.Tests;
+
+public class HousePlacementTests : SdkTest
+{
+    [Theory]
+    [InlineData(1080, 1920, BannerPosition.bottom_left, "94,94 282,94 470,94 658,94 846,94")]
+    [InlineData(720, 1280, BannerPosition.up_center, "78,1233 172,1233 266,1233 360,1233 454,1233 548,1233 642,1233")]
+    public void Icon_places_fill_the_shorter_side(int width, int height, BannerPosition position, string expected)
+    {
+        var (oldWidth, oldHeight) = (Screen.Width, Screen.Height);
+        Screen.SetResolution(width, height, false);
+        try
+        {
+            PlaceIcons(position, expected);
+        }
+        finally
+        {
+            Screen.SetResolution(oldWidth, oldHeight, false);
+        }
+    }
+
+    static void PlaceIcons(BannerPosition position, string expected)
+    {
+        var icons = Spawn<InteractiveIconsProvider>();
+        int hidden = 0;
+        icons.BannerHideEvent += () => hidden++;
+
+        Assert.True(icons.HideBanner());
+        Assert.True(icons.ShowBanner(position));
+        Assert.Equal(expected, string.Join(' ', icons.Places.Select(place => $"{place.X},{place.Y}")));
+        icons.HideBanner();
+        Assert.Equal(1, hidden);
+        Assert.Empty(icons.Places);
+    }
+
+    [Fact]
+    public void A_house_sequence_plays_its_digits_in_turn()
+    {
+        var banner = Spawn<QuelmiBanner>();
+        banner.mainMenuSeqString = banner.moreScreenSeqString = "14a";
+        banner.UpdateSequences();
+        var shown = new List<bool>();
+        for (int i = 0; i < 4; i++)
+        {
+            banner.SetBanners(false);
+            banner.SeqAction(QuelmiBanner.SEQ_TYPE.MORE_SCREEN);
+            shown.Add(banner.IsFullScreenShown);
+        }
+
+        Assert.Equal([true, false, false, true], shown);
+    }
+
+    [Fact]
+    public void A_closed_full_screen_house_banner_ends_the_ad()
+    {
+        Start();
+        var houseAds = Spawn<QuelmiAdsProvider>();
+        houseAds.Initialize(null, null);
+        houseAds.EndOfAdEvent += () => Heard.Add("end");
+        Assert.True(houseAds.ShowAd("MENU"));
+        QuelmiBanner.Instance!.OnEndOfFullscreenAd();
+        AssertHeard("end");
+    }
+
+    [Fact]
+    public void A_playable_tag_that_the_phone_cannot_hold_is_neither_cached_nor_shown()
+    {
+        Start();
+        var tags = Spawn<IOSZelWKTagsProvider>();
+        tags.Initialize(Manager.Transform, null);
+        tags.AdFailEvent += () => Heard.Add("fail");
+        tags.EndOfAdEvent += () => Heard.Add("end");
+        tags.InterstitialDisplayEvent += _ => Heard.Add("shown");
+        Zel.CrossPromo.ZelCrossPromoPlayableDataCollection.playableAds_inter = [new(100, "http://promo.vornex.invalid/play.html")];
+
+        tags.CacheInterstitial("MENU");
+        Assert.False(tags.IsInterstitialCached());
+        Assert.True(tags.ShowAd("MENU"));
+        Step(2);
+        AssertHeard("fail");
+    }
+}

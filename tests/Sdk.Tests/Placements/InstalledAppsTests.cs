@@ -1,0 +1,56 @@
+using Zel.CrossPromo;
+
+namespace Zel.Tests;
+
+public class InstalledAppsTests : SdkTest
+{
+    readonly List<string> _asked = [];
+
+    public InstalledAppsTests()
+    {
+        Serve("/cpdev/register", request =>
+        {
+            _asked.Add(request.Target);
+            return (200, """{"Ss":true}""");
+        });
+        Serve("/cpdev/read", request =>
+        {
+            _asked.Add(request.Target);
+            return (200, """{"Ss":true,"Data":{"As":["invalid.vornex.reef"]}}""");
+        });
+        Serve("/Schemes/", "invalid.vornex.reef,vornexreef://\n");
+    }
+
+    [Fact]
+    public void A_first_start_registers_signs_with_the_secret_and_keeps_the_list()
+    {
+        Start();
+        StepUntil(() => ZelIOSApplicationInfo.RegisteredAppsUpdated);
+
+        string register = _asked.First(target => target.Contains("register"));
+        string device = Query(register, "D");
+        string secret = Zelcore.GetLocalParameter("app_info_secret");
+        Assert.Contains($"r={ZelIOSApplicationInfo.CreateMD5(secret + device + "_" + Zelcore.GetLocalParameter("appId") + "_")}", register);
+        Assert.Contains(_asked, target => target.Contains("read") && target.Contains($"r={ZelIOSApplicationInfo.CreateMD5(secret + device + "_")}"));
+        Assert.DoesNotContain(_asked, target => target.Contains(secret));
+
+        Assert.True(ZelIOSApplicationInfo.AppIsInstalled("invalid.vornex.reef"));
+        Assert.True(ZelIOSApplicationInfo.AppIsInstalled(Zelcore.GetLocalParameter("appId")));
+        Assert.Equal("vornexreef://", ZelIOSApplicationInfo.TranslateAppIdToScheme("invalid.vornex.reef"));
+        Assert.Equal(1, Preferences.GetInt("ZEL_WasInstallationRegistered"));
+        Assert.DoesNotContain(Logs, entry => entry.Text.Contains("r="));
+    }
+
+    [Fact]
+    public void A_refused_answer_leaves_the_list_as_it_was()
+    {
+        Serve("/cpdev/read", """{"Ss":false}""");
+        Start();
+        StepUntil(() => ZelIOSApplicationInfo.RegisteredAppsUpdated);
+        Assert.False(ZelIOSApplicationInfo.AppIsInstalled("invalid.vornex.reef"));
+        Assert.Equal("", Preferences.GetString("ZEL_LastInstallList"));
+    }
+
+    static string Query(string target, string key) =>
+        Uri.UnescapeDataString(target.Split('?')[1].Split('&').First(pair => pair.StartsWith(key + "=", StringComparison.Ordinal))[(key.Length + 1)..]);
+}
