@@ -29,13 +29,13 @@ sealed partial class ToolsVerb
 
         var slides = List(root.Transform, "SlideList", new Vector2(0, 170), new Vector2(900, 220));
         var cards = new SceneObject("Cards", root.Transform).AddComponent(new ListManagerZelGUI { list = slides });
-        for (int i = 0; i < Cards.Length; i++)
-            Quad($"card{i}", cards.Transform, new Vector2(280, 200), Cards[i]);
+        var cardQuads = Enumerable.Range(0, Cards.Length).Select(i => Quad($"card{i}", cards.Transform, new Vector2(280, 200), Cards[i]));
+        Clip(slides, cardQuads);
 
         var pages = List(root.Transform, "GridList", new Vector2(0, -150), new Vector2(900, 300));
         var tiles = new SceneObject("Tiles", root.Transform).AddComponent(new GridListManagerZelGUI { list = pages, elementMargin = new(12, 12) });
-        for (int i = 0; i < 20; i++)
-            Quad($"tile{i:00}", tiles.Transform, new Vector2(200, 130), Cards[i % Cards.Length]).SceneObject.AddComponent<BoundsObjectZelGUI>();
+        var tileQuads = Enumerable.Range(0, 20).Select(i => Quad($"tile{i:00}", tiles.Transform, new Vector2(200, 130), Cards[i % Cards.Length]));
+        Clip(pages, tileQuads.Select(tile => tile.SceneObject.AddComponent<BoundsObjectZelGUI>().SceneObject.GetComponent<MeshRenderer>()!));
 
         run.Wait(0.5f);
         run.Shot("gui-kit");
@@ -54,6 +54,10 @@ sealed partial class ToolsVerb
         Quad("Plate", plate.Transform, area + new Vector2(24, 24), Theme.Panel, z: 5);
         return plate.AddComponent(new SlideListZelGUI { VisibleArea = area, elementMargin = 20 });
     }
+
+    // The elements of other pages stay hidden outside the list's window.
+    static void Clip(SlideListZelGUI list, IEnumerable<MeshRenderer> elements) =>
+        list.SceneObject.AddComponent(new ListClippingZelGUI { list = list, elementMaterials = [.. elements.Select(quad => quad.SharedMaterial!)] });
 
     static MeshRenderer Quad(string name, Transform parent, Vector2 size, Color color, float z = 0)
     {
