@@ -31,6 +31,7 @@ sealed partial class ToolsVerb() : Verb("tools",
         ViewProviders(run);
         CloseTesterMenu(run);
         PlayPlacements(run);
+        PlayGuiKit(run);
 
         run.Report["touchBlocks"] = _touchBlocks;
         run.Report["touchReleases"] = _touchReleases;

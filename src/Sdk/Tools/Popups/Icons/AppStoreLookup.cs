@@ -1,0 +1,34 @@
+namespace Zel.Tools;
+
+/// <summary>Asks the store's lookup service about apps one at a time, for their icons and product names.</summary>
+public static class AppStoreLookup
+{
+    /// <summary>The text of a member of the answer, read as plain text; empty when it is missing.</summary>
+    public static string Member(string answer, string name)
+    {
+        string opening = "\"" + name + "\":\"";
+        int start = answer.IndexOf(opening, StringComparison.Ordinal);
+        if (start < 0)
+            return "";
+
+        start += opening.Length;
+        int end = answer.IndexOf('"', start);
+        return end < 0 ? "" : answer[start..end];
+    }
+
+    /// <summary>One lookup after the other: the next waits until the last has been answered.</summary>
+    public static IEnumerator LookUpAll(string[] apps, string path, Action<string, string?> answered, Func<Wait>? pause = null)
+    {
+        for (int i = 0; i < apps.Length; i++)
+        {
+            ZelLogger.Log("next appId=" + apps[i] + " with i=" + i);
+            using var request = WebRequest.Get(ToolSettings.AppStoreService + path + Uri.EscapeDataString(apps[i]));
+            while (!request.IsDone)
+                yield return pause?.Invoke() ?? Wait.EndOfFrame;
+
+            if (request.HasFailed)
+                ZelLogger.LogWarning("WARNING problem with connections to get itunes info about app " + apps[i]);
+            answered(apps[i], request.HasFailed ? null : request.Text);
+        }
+    }
+}

@@ -1,0 +1,62 @@
+namespace Zel.Tools;
+
+/// <summary>The layer's two-choice popup with a fetched picture left of the message; the platform's own popup when none comes.</summary>
+public abstract class PicturePopup : TwoChoicePopup
+{
+    PopupParams? waiting;
+    Texture? iconTex;
+
+    public bool useNativeIOS7Popup { get; private set; }
+
+    public static bool IsIOS7()
+    {
+        float version = ZelNativeUtils.GetOSVersion();
+        ZelLogger.Log("IsIOS7 " + version);
+        return version >= 7;
+    }
+
+    public void PrepareIOS7Parameters()
+    {
+        ZelLogger.Log("ACHTUNG PrepareIOS7Parameters");
+        LayOut(hasPicture: true);
+    }
+
+    protected void StartPicturePopup(string address, string title, string message, string[] buttons)
+    {
+        waiting = new PopupParams(title, message, buttons);
+        useNativeIOS7Popup = true;
+        OnDisableAllTouches();
+        StartTask(FetchPicture(address));
+    }
+
+    protected virtual void FallBackToNativePopup(PopupParams content) => Zelcore.ShowPopup(content.title, content.message, content.buttons);
+
+    IEnumerator FetchPicture(string address)
+    {
+        using var request = WebRequest.Get(address);
+        yield return request;
+        if (!request.HasFailed && Texture.TryDecode(request.Bytes, out var picture))
+        {
+            iconTex = picture;
+            yield break;
+        }
+
+        ZelLogger.Log("Download Icon Texture impossible");
+        (iconTex, useNativeIOS7Popup) = (null, false);
+        OnEnableAllTouches();
+        FallBackToNativePopup(waiting!);
+        waiting = null;
+    }
+
+    protected override void OnGui()
+    {
+        if (!useNativeIOS7Popup || iconTex == null || waiting is null || Draw(waiting, iconTex) is not { } pressed)
+            return;
+
+        OnEnableAllTouches();
+        useNativeIOS7Popup = false;
+        OnClickButton(pressed);
+        Destroy(iconTex);
+        (iconTex, waiting) = (null, null);
+    }
+}

@@ -1,0 +1,106 @@
+namespace Zel.Tools;
+
+/// <summary>
+/// The read-only two-column table that the tool screens share: a header row and a scrolling list, measured in shares of the
+/// screen, re-measured three frame ends after the screen turns.
+/// </summary>
+public sealed class KeyValueTable(float headerHeightRatio, float listHeightRatio)
+{
+    const float guiStartHeightRatio = 0.15f, fieldHeightRatio = 0.04f, scrollBarWidthRatio = 0.06f;
+    const float keyColumnWidthRatio = 0.35f, valueColumnWidthRatio = 0.55f, backgroundOpacity = 0.9f;
+
+    readonly Color backgroundColor = new(0, 0.5f, 0.5f, 0.9f);
+    int guiStartHeight, headerHeight, fieldHeight, listHeight, listWidth, scrollbarWidth, keyColumnWidth, valueColumnWidth;
+    bool stylesReady, recalculating;
+    ScreenOrientation screenOrientation;
+    float scrollPosition;
+    Rect backgroundRect;
+    GuiStyle? fieldStyle, backgroundStyle;
+    SortedDictionary<string, string> sortedDictionary = new(StringComparer.CurrentCulture);
+
+    public IReadOnlyList<string> Keys { get; private set; } = [];
+
+    /// <summary>Rows of keys that name an address are twice as high, for the long value.</summary>
+    public static bool IsTallRow(string key) => key.ToLowerInvariant().Contains("url", StringComparison.Ordinal);
+
+    public void Fill(Dictionary<string, string> values)
+    {
+        sortedDictionary = new(values, StringComparer.CurrentCulture);
+        Keys = [.. sortedDictionary.Keys];
+    }
+
+    public void DropStyles() => stylesReady = false;
+
+    public void RecalculateSizeNow()
+    {
+        var (w, h) = (Screen.Width, Screen.Height);
+        screenOrientation = Screen.Orientation;
+        guiStartHeight = (int)(guiStartHeightRatio * h);
+        scrollbarWidth = (int)(scrollBarWidthRatio * w);
+        headerHeight = (int)(headerHeightRatio * h);
+        fieldHeight = (int)(fieldHeightRatio * h);
+        listHeight = (int)(listHeightRatio * h);
+        listWidth = w;
+        backgroundRect = new Rect(0, guiStartHeight, w, listHeight);
+        keyColumnWidth = (int)Math.Round(keyColumnWidthRatio * listWidth, MidpointRounding.ToEven);
+        valueColumnWidth = (int)Math.Round(valueColumnWidthRatio * listWidth, MidpointRounding.ToEven);
+    }
+
+    /// <summary>One GUI pass of the table, on behalf of its component.</summary>
+    public void Draw(Component owner, string headerKey, string headerValue)
+    {
+        int guiDepth = Gui.Depth;
+        Gui.Depth = 1;
+        if (!recalculating && Screen.Orientation != screenOrientation)
+            owner.StartTask(Recalculate());
+
+        if (!stylesReady && !recalculating)
+        {
+            fieldStyle = ZelUtils.CreateStyle(Gui.Skin.Label, Color.White, Anchor.Left);
+            backgroundStyle = ZelUtils.CreateBackgroundBoxStyle(backgroundColor, backgroundOpacity);
+            stylesReady = true;
+        }
+
+        var skin = Gui.Skin;
+        using (GuiLayout.Area(backgroundRect, backgroundStyle))
+        {
+            using (GuiLayout.Row())
+            {
+                GuiLayout.Label(headerKey, fieldStyle, keyColumnWidth, headerHeight);
+                GuiLayout.Label(headerValue, fieldStyle, valueColumnWidth, headerHeight);
+            }
+
+            Gui.Skin = skin with
+            {
+                VerticalScrollbar = skin.VerticalScrollbar with { FixedWidth = scrollbarWidth },
+                VerticalScrollbarThumb = skin.VerticalScrollbarThumb with { FixedWidth = scrollbarWidth },
+            };
+            using (GuiLayout.ScrollView(ref scrollPosition))
+            {
+                foreach (string key in Keys)
+                {
+                    float height = IsTallRow(key) ? 2 * fieldHeight : fieldHeight;
+                    using (GuiLayout.Row())
+                    {
+                        GuiLayout.TextField(key, fieldStyle, keyColumnWidth, height);
+                        GuiLayout.TextField(sortedDictionary[key], fieldStyle, valueColumnWidth, height);
+                    }
+                }
+            }
+
+            Gui.Skin = skin;
+        }
+
+        Gui.Depth = guiDepth;
+    }
+
+    IEnumerator Recalculate()
+    {
+        recalculating = true;
+        for (int i = 0; i < 3; i++)
+            yield return Wait.EndOfFrame;
+        RecalculateSizeNow();
+        recalculating = false;
+        stylesReady = false;
+    }
+}

@@ -1,0 +1,64 @@
+using Zel.Tools;
+
+namespace Zel.Tests;
+
+public sealed class ConfigEditorTests : SdkTest
+{
+    [Theory]
+    [InlineData("http://cdn.example.invalid/c.xml", "", "http://cdn.example.invalid/c.xml")]
+    [InlineData("https://files.invalid/c.xml", "http://base.invalid/a/b/", "https://files.invalid/c.xml")]
+    [InlineData("c.xml", "http://base.invalid/a/b/", "http://base.invalid/a/b/c.xml")]
+    [InlineData("../c.xml", "http://base.invalid/a/b/", "http://base.invalid/a/c.xml")]
+    [InlineData("/c.xml", "http://base.invalid/a/b/", "http://base.invalid/a/c.xml")]
+    [InlineData("../../c.xml", "http://base.invalid/a/b", "http://base.invalid/c.xml")]
+    public void A_campaign_address_is_taken_as_it_stands_or_under_the_local_base(string address, string baseUrl, string expected) =>
+        Assert.Equal(expected, ZelConfigEditorGUI.ResolveCampaignUrl(address, baseUrl));
+
+    [Fact]
+    public void An_edited_value_reaches_the_layer_only_when_applied_and_a_bad_key_leaves_everything_as_it_was()
+    {
+        Serve(ConfigPath, "<config><!-- a note --><ZEL_AD_INTERVAL type=\"Standard\">30</ZEL_AD_INTERVAL><VIDEO_SEQUENCE>TJ</VIDEO_SEQUENCE></config>");
+        Start();
+        var editor = new SceneObject("ZelTesterGUI").AddComponent<ZelConfigEditorGUI>();
+        editor.ShowConfigEditorGUI("_TEST", 0.15f);
+        StepUntil(() => editor.haveConfig);
+        Assert.Equal(["VIDEO_SEQUENCE", "ZEL_AD_INTERVAL"], editor.Config.Keys);
+
+        editor.AddToConfig("ZEL_AD_INTERVAL", "5");
+        Click("OK");
+        Assert.Equal("30", Zelcore.GetRemoteParameter("ZEL_AD_INTERVAL"));
+        Assert.True(editor.ApplyChanges());
+        StepUntil(() => Zelcore.GetRemoteParameter("ZEL_AD_INTERVAL") == "5");
+        string applied = editor.GetConfigXML();
+
+        foreach (string bad in (string[])["1st", "a key"])
+        {
+            editor.AddToConfig(bad, "x");
+            Click("OK");
+            Assert.False(editor.ApplyChanges());
+            Assert.Equal(applied, editor.GetConfigXML());
+            editor.RemoveConfirm(bad);
+            Click("Remove");
+            Step();
+        }
+
+        Assert.Equal(["VIDEO_SEQUENCE", "ZEL_AD_INTERVAL"], editor.Config.Keys);
+    }
+
+    [Fact]
+    public void A_saved_configuration_loads_back_from_a_file_named_after_its_address()
+    {
+        Start();
+        var editor = new SceneObject("ZelTesterGUI").AddComponent<ZelConfigEditorGUI>();
+        editor.ShowConfigEditorGUI("_TEST", 0.15f);
+        StepUntil(() => editor.haveConfig);
+        editor.AddToConfig("SAVED_KEY", "kept");
+        Click("OK");
+        editor.SaveConfigToFile();
+        Assert.True(File.Exists(Path.Combine(ZelUtils.PersistentDataPath, "ZelLocalConfigs", "config.xml")));
+
+        editor.LoadConfigFromFile();
+        Assert.Equal("kept", editor.Config["SAVED_KEY"]);
+        StepUntil(() => Zelcore.GetRemoteParameter("SAVED_KEY") == "kept");
+    }
+}

@@ -1,0 +1,34 @@
+using Zel.Tools;
+
+namespace Zel.Tests;
+
+public sealed class IconPopupTests : SdkTest
+{
+    [Theory]
+    [InlineData("""{"results":[{"artworkUrl60":"http://a.invalid/i.png","bundleId":"com.maker.tanks"}]}""", "artworkUrl60", "http://a.invalid/i.png")]
+    [InlineData("""{"bundleId":"tanks"}""", "bundleId", "tanks")]
+    [InlineData("""{"resultCount":0}""", "artworkUrl60", "")]
+    [InlineData("""{"artworkUrl60":"unclosed""", "artworkUrl60", "")]
+    public void The_lookup_answer_is_read_as_plain_text(string answer, string member, string expected) =>
+        Assert.Equal(expected, AppStoreLookup.Member(answer, member));
+
+    [Fact]
+    public void Without_an_icon_or_the_remote_switch_the_platforms_own_popup_asks_and_the_editor_popup_draws_every_button()
+    {
+        Start(("PROMPT_POPUP_ICONS_ON", "true"));
+        var popup = new SceneObject().AddComponent<IOSPopupWithIcon>();
+        popup.Initialize(null, ["123"]);
+        StepUntil(() => popup.IconAddresses.ContainsKey("123"));
+        Assert.Null(popup.IconAddresses["123"]);
+        Assert.False(popup.IsAppInstalled("123"));
+
+        popup.ShowPopup("123", "Another game", "Try it?", ["Yes", "No"]);
+        Click("No");
+
+        var editor = new SceneObject().AddComponent<EditorPopupWithIcon>();
+        editor.ShowPopup("123", "Another game", "Try it?", ["A", "B", "C"]);
+        Step();
+        var lefts = Gui.Elements.Where(element => element.Kind == GuiKind.Button).Select(element => element.Rect.X / Screen.Width);
+        Assert.Equal([0.3f, 0.3f + 0.4f / 3, 0.3f + 0.8f / 3], lefts, (a, b) => Math.Abs(a - b) < 1e-4);
+    }
+}

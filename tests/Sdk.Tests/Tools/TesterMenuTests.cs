@@ -1,0 +1,87 @@
+using Zel.Tools;
+
+namespace Zel.Tests;
+
+public sealed class TesterMenuTests : SdkTest
+{
+    static readonly Vector2 TopLeft = new(50, 680), TopRight = new(1230, 680), BottomRight = new(1230, 40), BottomLeft = new(50, 40);
+
+    // One position a frame, as a finger moves.
+    void Stroke(params Vector2[] points)
+    {
+        Deliver(() => InputQueue.MoveMouse(points[0]));
+        Deliver(() => InputQueue.Press(MouseButton.Left));
+
+        // A touch counts the corner where it lands only once it moves.
+        Deliver(() => InputQueue.MoveMouse(points[0] + Vector2.One));
+        foreach (var point in points.Skip(1))
+        {
+            Deliver(() => InputQueue.MoveMouse(new Vector2(640, 360)));
+            Deliver(() => InputQueue.MoveMouse(point));
+        }
+
+        Deliver(() => InputQueue.Release(MouseButton.Left));
+    }
+
+    void Deliver(Action input)
+    {
+        input();
+        StepUntil(() => InputQueue.IsEmpty);
+        Step();
+    }
+
+    [Theory]
+    [InlineData("TL;TR;BR;BL;", "TL TR BR BL")]
+    [InlineData("tl;br", "TL BR")]
+    [InlineData("ul;dr;UR;DL;", "TL BR TR BL")]
+    [InlineData("TL;XX;", "")]
+    [InlineData("TLTR;", "")]
+    [InlineData("", "")]
+    public void An_unlock_path_takes_only_the_four_corner_tags(string sequence, string expected) =>
+        Assert.Equal(expected, string.Join(' ', ZelTesterGUI.ParseSequence(sequence)));
+
+    [Fact]
+    public void The_corner_path_opens_and_closes_the_menu_only_while_the_configuration_allows_it()
+    {
+        Start();
+        var menu = ZelTesterGUI.Instance!;
+        Stroke(TopLeft, TopRight, BottomRight, BottomLeft);
+        Assert.False(ZelTesterGUI.IsShown);
+
+        // The editor that opens with the menu downloads the served configuration and applies it, so that one must allow it too.
+        Remote["ZEL_TESTER_GUI_ON"] = "true";
+        Zelcore.RefreshConfig(new Dictionary<string, string>(Remote));
+        StepUntil(() => menu.EnableGUI);
+
+        // Corners before the path do not matter, only the last four entered.
+        Stroke(BottomRight, BottomLeft, TopLeft, TopRight, BottomRight, BottomLeft);
+        Assert.True(ZelTesterGUI.IsShown);
+        Assert.Contains(Gui.Elements, element => element.Text == "Show Providers");
+
+        Stroke(TopLeft, TopRight, BottomLeft, BottomRight);
+        Assert.True(ZelTesterGUI.IsShown);
+        Stroke(TopLeft, TopRight, BottomRight, BottomLeft);
+        Assert.False(ZelTesterGUI.IsShown);
+
+        Stroke(TopLeft, TopRight, BottomRight, BottomLeft);
+        Zelcore.RefreshConfig(new Dictionary<string, string>(Manager.RemoteParameters!) { ["ZEL_TESTER_GUI_ON"] = "FALSE" });
+        StepUntil(() => !menu.EnableGUI);
+        Assert.False(ZelTesterGUI.IsShown);
+    }
+
+    [Fact]
+    public void A_row_of_six_holds_six_buttons_and_the_rows_wrap_to_the_top()
+    {
+        var arranger = new ZelGUIButtonArranger(6, 1 / 6f, 0);
+        arranger.FirstButton();
+        for (int i = 0; i < 5; i++)
+            arranger.NextButton();
+        Assert.Equal(5 / 6f, arranger.LastPosition.X, 5);
+        arranger.NextButton();
+        Assert.Equal((0f, 1 / 6f), (arranger.LastPosition.X, arranger.LastPosition.Y));
+
+        for (int i = 0; i < 6 * 5; i++)
+            arranger.SkipButton();
+        Assert.Equal((0f, 0f), (arranger.LastPosition.X, arranger.LastPosition.Y));
+    }
+}
