@@ -32,6 +32,26 @@ public sealed class GameCenterTests : SdkTest
     }
 
     [Fact]
+    public void Only_a_device_that_signed_in_before_signs_in_by_itself_once_the_layer_is_ready()
+    {
+        Start();
+        StepSeconds(1);
+        Assert.Null(Sheet.Top);
+        Assert.Empty(_heard);
+        SignIn();
+
+        Restart();
+        List<string> heard = [];
+        Zelcore.LoginInGCSuccessfullEvent += () => heard.Add("in");
+        Start();
+        StepSeconds(1);
+
+        Assert.Equal(["in"], heard);
+        Assert.Null(Sheet.Top);
+        Assert.True(Zelcore.GameCenterIsSignedIn());
+    }
+
+    [Fact]
     public void Achievements_asked_for_while_signed_out_open_at_the_next_sign_in()
     {
         Start();

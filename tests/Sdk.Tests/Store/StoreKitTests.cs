@@ -72,6 +72,24 @@ public sealed class StoreKitTests : SdkTest
     }
 
     [Fact]
+    public void A_verified_purchase_asked_for_without_an_offer_goes_to_the_analytics_provider_with_its_price()
+    {
+        Catalogue(Few);
+        AddProvider<ExponeaProvider>("EX", "keys=EXPONEA_TOKEN", ZelProviderType.utility);
+        List<string> heard = [];
+        Exponea.PurchaseSuccsefullEvent += (key, price, currency, _) => heard.Add($"{key} {price} {currency}");
+        string price = ((float)Zelcore.GetInappDecimalPrice(Few)).ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+        Zelcore.BuyInapp(Few, isConsumable: true);
+        StepSeconds(0.5f);
+        Click("Buy");
+        StepSeconds(1);
+
+        Assert.Equal([$"{Few} {price} {Zelcore.GetInappCurrencyCode(Few)}"], heard);
+        Assert.NotEqual("0", price);
+    }
+
+    [Fact]
     public void A_catalogue_with_a_product_the_store_does_not_know_says_that_it_failed()
     {
         Start();

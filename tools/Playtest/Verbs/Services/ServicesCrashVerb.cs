@@ -26,12 +26,14 @@ sealed class ServicesCrashVerb() : Verb("services-crash", "Pays for a gem pack a
         if (!run.Get(Resume))
             run.AcceptConsentForm();
         run.WaitForMenu();
+        float startup = Time.RealTime;
         run.WaitUntil(() => MobileIapManager.IsInitialized, "the store to be ready");
         var pack = GemPack.Groups.SelectMany(group => group.Packs).First(pack => pack.IsDefault());
         if (run.Get(Resume))
         {
             // The consent was settled at the first start, and every server answers: nothing is waited out.
             run.Report["startupTimeouts"] = timeouts.Count;
+            run.Report["startupSeconds"] = MathF.Round(startup, 2);
             run.Wait(5);
             run.Report["gems"] = User.Current.Gems;
             run.Report["packGems"] = pack.Gems;

@@ -37,6 +37,7 @@ sealed partial class ServicesVerb
         run.Report[figure] = gems - gemsBefore;
         run.Report[$"{figure}FromKeptReceipt"] = wasReceiptKept;
         run.Report.Require($"{figure}StartupTimeouts", (int)report["startupTimeouts"]!, 0);
+        run.Report[$"{figure}StartupSeconds"] = report["startupSeconds"];
         run.Check(gems == gemsBefore + packGems && (int)report["unconsumed"]! == 0 && (int)report["receiptsKept"]! == 0,
             $"the crashed purchase left {gems} gems, not {gemsBefore} and {packGems}, or a receipt");
     }
