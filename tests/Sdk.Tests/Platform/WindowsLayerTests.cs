@@ -20,6 +20,21 @@ public sealed class WindowsLayerTests : SdkTest
         Assert.Equal("text", WSAConnector.Deserialize<string>([]));
     }
 
+    [Fact]
+    public void The_windows_manager_has_its_own_list_and_refuses_what_it_cannot_serve()
+    {
+        ZelLogger.DEBUG = false;
+        var manager = new SceneObject("WPZelcore").AddComponent<WPZelcore>();
+        manager.InitParams();
+
+        Assert.True(ZelLogger.DEBUG);
+        Assert.Equal(new Dictionary<string, string> { ["TEST_INAPP"] = "YSF_SQI_NFIC_KJWRDK_CGUEUUA_EBO RS" }, manager.LocalParameters);
+        Assert.Throws<NotImplementedException>(() => manager.BuyInapp("TEST_INAPP"));
+        Assert.Throws<NotImplementedException>(() => manager.DisplayAppInStore("vornex"));
+        manager.DisplayAppInStore("vornex", "campaign", "affiliate");
+        manager.BlockBackFromBackground();
+    }
+
     [Theory]
     [InlineData(true, false, true, "warning")]
     [InlineData(false, true, false, "LOG INFO: hello")]
