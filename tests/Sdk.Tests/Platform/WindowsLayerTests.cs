@@ -35,6 +35,52 @@ public sealed class WindowsLayerTests : SdkTest
         manager.BlockBackFromBackground();
     }
 
+    [Fact]
+    public void The_install_registry_is_asked_once_registered_and_its_answer_lasts_to_the_next_start()
+    {
+        var asked = new List<string>();
+        Serve("/cpdev/register", request =>
+        {
+            asked.Add(request.Target);
+            return (200, """{"Ss":true}""");
+        });
+        Serve("/cpdev/read", request =>
+        {
+            asked.Add(request.Target);
+            return (200, """{"Ss":true,"Data":{"As":["a","b"]}}""");
+        });
+        Assert.False(WSAApplicationInfo.AppIsInstalled("a"));
+        Start();
+        Local["app_info_server"] = "http://registry.vornex.invalid";
+        Local["appId"] = "vornex&A=other";
+
+        new SceneObject("WSAApplicationInfo").AddComponent<WSAApplicationInfo>().Initialize(Manager.Transform);
+        StepSeconds(1);
+
+        Assert.Equal(2, asked.Count);
+        string device = WSAApplicationInfo.CreateMD5(SystemInfo.DeviceId);
+        Assert.Matches("^[0-9a-f]{32}$", device);
+        Assert.StartsWith($"/cpdev/register?D={device}&A=vornex%26A%3Dother&r=", asked[0]);
+        Assert.StartsWith($"/cpdev/read?D={device}&r=", asked[1]);
+        Assert.True(WSAApplicationInfo.AppIsInstalled("b") && WSAApplicationInfo.AppIsInstalled("vornex&A=other"));
+        Assert.Equal(1, Preferences.GetInt("ZEL_WasInstallationRegistered"));
+        Assert.DoesNotContain(Logs, entry => entry.Text.Contains(Local["app_info_secret"]) || entry.Text.Contains(asked[1][^32..]));
+    }
+
+    [Theory]
+    [InlineData("""{"Ss":false}""", false, "Ss not parsed")]
+    [InlineData("""{"Ss":true,"Data":{}}""", false, "No As found")]
+    [InlineData("""{"Ss":true,"Data":{"As":["a",1]}}""", false, "")]
+    [InlineData("""{"Ss":true,"Data":{"As":["a",null]}}""", true, "")]
+    [InlineData("not json", false, "")]
+    public void A_list_answer_parses_only_in_its_one_shape(string answer, bool parses, string line)
+    {
+        Assert.Equal(parses, WSAApplicationInfo.TryParseAppList(answer, out var apps));
+        Assert.Equal(parses, apps is not null);
+        if (line.Length > 0)
+            Assert.Contains(Logs, entry => entry.Text == line);
+    }
+
     [Theory]
     [InlineData(true, false, true, "warning")]
     [InlineData(false, true, false, "LOG INFO: hello")]
