@@ -1,0 +1,6 @@
+namespace Zel.WSA;
+
+public static class WSAUtilities
+{
+    public static string GetAppVersion() => "1.0";
+}

@@ -1,0 +1,105 @@
+using Zel.WSA;
+
+namespace Zel.Tests;
+
+public sealed class WindowsLayerTests : SdkTest
+{
+    [Fact]
+    public void The_connector_returns_what_the_host_answered_from_inside_its_hook()
+    {
+        Assert.Null(WSAConnector.Serialize("tank"));
+        Assert.Contains(Logs, entry => entry.Text == "NOT CONNECTED TO WINDOWS PHONE SERIALIZE !!!!!!!!!!!!!!!!!!!!!!!!!!!!");
+
+        WSAConnector.serialize = value => WSAConnector.SerialzieCallback([1, (byte)value.ToString()!.Length]);
+        Assert.Equal([1, 4], WSAConnector.Serialize("tank"));
+        WSAConnector.serialize = _ => { };
+        Assert.Equal([1, 4], WSAConnector.Serialize("warden"));
+
+        WSAConnector.deserialize = _ => WSAConnector.DeserializeCallback("text");
+        Assert.Throws<InvalidCastException>(() => WSAConnector.Deserialize<int[]>([]));
+        Assert.Equal("text", WSAConnector.Deserialize<string>([]));
+    }
+
+    [Fact]
+    public void The_windows_manager_has_its_own_list_and_refuses_what_it_cannot_serve()
+    {
+        ZelLogger.DEBUG = false;
+        var manager = new SceneObject("WPZelcore").AddComponent<WPZelcore>();
+        manager.InitParams();
+
+        Assert.True(ZelLogger.DEBUG);
+        Assert.Equal(new Dictionary<string, string> { ["TEST_INAPP"] = "YSF_SQI_NFIC_KJWRDK_CGUEUUA_EBO RS" }, manager.LocalParameters);
+        Assert.Throws<NotImplementedException>(() => manager.BuyInapp("TEST_INAPP"));
+        Assert.Throws<NotImplementedException>(() => manager.DisplayAppInStore("vornex"));
+        manager.DisplayAppInStore("vornex", "campaign", "affiliate");
+        manager.BlockBackFromBackground();
+    }
+
+    [Fact]
+    public void The_install_registry_is_asked_once_registered_and_its_answer_lasts_to_the_next_start()
+    {
+        var asked = new List<string>();
+        Serve("/cpdev/register", request =>
+        {
+            asked.Add(request.Target);
+            return (200, """{"Ss":true}""");
+        });
+        Serve("/cpdev/read", request =>
+        {
+            asked.Add(request.Target);
+            return (200, """{"Ss":true,"Data":{"As":["a","b"]}}""");
+        });
+        Assert.False(WSAApplicationInfo.AppIsInstalled("a"));
+        Start();
+        Local["app_info_server"] = "http://registry.vornex.invalid";
+        Local["appId"] = "vornex&A=other";
+
+        new SceneObject("WSAApplicationInfo").AddComponent<WSAApplicationInfo>().Initialize(Manager.Transform);
+        StepSeconds(1);
+
+        Assert.Equal(2, asked.Count);
+        string device = WSAApplicationInfo.CreateMD5(SystemInfo.DeviceId);
+        Assert.Matches("^[0-9a-f]{32}$", device);
+        Assert.StartsWith($"/cpdev/register?D={device}&A=vornex%26A%3Dother&r=", asked[0]);
+        Assert.StartsWith($"/cpdev/read?D={device}&r=", asked[1]);
+        Assert.True(WSAApplicationInfo.AppIsInstalled("b") && WSAApplicationInfo.AppIsInstalled("vornex&A=other"));
+        Assert.Equal(1, Preferences.GetInt("ZEL_WasInstallationRegistered"));
+        Assert.DoesNotContain(Logs, entry => entry.Text.Contains(Local["app_info_secret"]) || entry.Text.Contains(asked[1][^32..]));
+    }
+
+    [Theory]
+    [InlineData("""{"Ss":false}""", false, "Ss not parsed")]
+    [InlineData("""{"Ss":true,"Data":{}}""", false, "No As found")]
+    [InlineData("""{"Ss":true,"Data":{"As":["a",1]}}""", false, "")]
+    [InlineData("""{"Ss":true,"Data":{"As":["a",null]}}""", true, "")]
+    [InlineData("not json", false, "")]
+    public void A_list_answer_parses_only_in_its_one_shape(string answer, bool parses, string line)
+    {
+        Assert.Equal(parses, WSAApplicationInfo.TryParseAppList(answer, out var apps));
+        Assert.Equal(parses, apps is not null);
+        if (line.Length > 0)
+            Assert.Contains(Logs, entry => entry.Text == line);
+    }
+
+    [Theory]
+    [InlineData(true, false, true, "warning")]
+    [InlineData(false, true, false, "LOG INFO: hello")]
+    [InlineData(false, false, true, "")]
+    public void The_host_writes_to_the_log_as_the_switches_say(bool debug, bool forceShow, bool warning, string expected)
+    {
+        ZelLogger.DEBUG = debug;
+        int before = Logs.Count;
+        WSAConnector.LogCallback("hello", warning, forceShow);
+        string written = string.Join("|", Logs.Skip(before).Select(entry => entry.IsFailure || entry.Text == "hello" ? "warning" : entry.Text));
+        Assert.Equal(expected, written);
+    }
+
+    [Theory]
+    [InlineData(@"C:\games\vornex\save.json", "save.json")]
+    [InlineData("a/b\\c", "c")]
+    [InlineData("a\\b/c", "c")]
+    [InlineData("plain", "plain")]
+    [InlineData("ends/", "")]
+    public void A_file_name_is_what_follows_the_last_slash_of_either_kind(string path, string expected) =>
+        Assert.Equal(expected, Helper.GetFileName(path));
+}
