@@ -48,6 +48,11 @@ public sealed partial class TankWindow
         SortByTierThenLeague(_notFoundCardsList);
         _blockCardsList.Sort((a, b) => a.LeagueRequired != b.LeagueRequired ? a.LeagueRequired.CompareTo(b.LeagueRequired) : a.Tier.CompareTo(b.Tier));
 
+        // The commander every player starts with has no card, and the commander tutorial needs a selected one to talk about.
+        if (_selectedClass == TankPartClass.Commander && TutorialMetaController.NeedCommanderTutorial && _activeCardsList.Count > 0
+            && !_activeCardsList.Exists(part => part.Type == _selectedCommanderType))
+            _selectedCommanderType = _activeCardsList[0].Type;
+
         var selectedType = SelectedTypeOfClass();
         var newParts = LocalConfig.GetPartUpdates(_selectedClass, out _, out _, out _);
         int total = 0;
