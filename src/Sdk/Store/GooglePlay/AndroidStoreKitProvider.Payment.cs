@@ -2,17 +2,17 @@ using System.Globalization;
 
 namespace Zel.Store;
 
-// A purchase asked for with a type and an offer name is reported once to analytics as a payment.
+// A purchase asked for with a type and an offer name is reported once to analytics as a payment; any other goes to the analytics provider.
 public sealed partial class AndroidStoreKitProvider
 {
     void ReportPayment(string key, StorePurchase purchase)
     {
         var product = Catalogued(key);
+        string price = ((product?.PriceAmountMicros ?? 0) / 1000000f).ToString(CultureInfo.InvariantCulture);
         if (!IAPMeta.Remove(key, out var meta))
         {
             if (ExponeaProvider.HasInstance)
-                ExponeaProvider.OnPurchaseSuccesfull(key, ((product?.PriceAmountMicros ?? 0) / 1000000f).ToString(CultureInfo.InvariantCulture),
-                    product?.CurrencyCode ?? "USD", ExponeaProvider.GetBaseCost(key));
+                ExponeaProvider.OnPurchaseSuccesfull(key, price, product?.CurrencyCode ?? "USD", ExponeaProvider.GetBaseCost(key));
             return;
         }
 
@@ -21,7 +21,7 @@ public sealed partial class AndroidStoreKitProvider
             ["type"] = meta.type,
             ["offer_name"] = meta.offerName,
             ["productId"] = purchase.ProductId,
-            ["gross_amount"] = ((product?.PriceAmountMicros ?? 0) / 1000000f).ToString(CultureInfo.InvariantCulture),
+            ["gross_amount"] = price,
             ["currency"] = product?.CurrencyCode ?? "USD",
             ["isConsumable"] = CheckIfNonconsumable(key) ? "false" : "true",
         };
