@@ -2,10 +2,8 @@ namespace Zel.Placements;
 
 public sealed partial class ZelRTA
 {
-    /// <summary>The number of the star that the pointer is over; zero when none.</summary>
-    public static byte starNO;
-
-    byte _pressedOn;
+    ZelRTAStar? _over;
+    ZelRTAStar[]? _stars;
 
     public Rect[] StarRects { get; } = new Rect[5];
     public Rect CloseRect { get; private set; }
@@ -40,40 +38,46 @@ public sealed partial class ZelRTA
         Gui.Label(inner with { Height = 60 }, "Enjoying the battles? Tap a star to rate the game.", PlacementLooks.Body);
         float side = Math.Min(inner.Width / 5.5f, inner.Height - 90);
         float left = inner.Center.X - side * 2.5f;
+        var stars = _stars ??= MakeStars();
         var pointer = Gui.Flip(Input.MousePosition);
-        byte over = 0;
+        ZelRTAStar? over = null;
         for (int i = 0; i < 5; i++)
         {
             StarRects[i] = new Rect(left + i * side, inner.Y + 80, side, side);
             if (StarRects[i].Contains(pointer))
-                over = (byte)(i + 1);
+                over = stars[i];
         }
 
-        HoverStars(over);
+        if (over != _over)
+        {
+            _over?.OnPointerExit();
+            over?.OnPointerEnter();
+            _over = over;
+        }
+
         for (int i = 0; i < 5; i++)
         {
             Gui.Box(StarRects[i], "", i < litStars ? PlacementLooks.StarOn : PlacementLooks.StarOff);
-            if (Gui.Button(StarRects[i], "", PlacementLooks.Invisible))
-                ReleaseOnStar((byte)(i + 1));
+            if (!Gui.Button(StarRects[i], "", PlacementLooks.Invisible))
+                continue;
+
+            // A touch screen has no pointer between touches: the touch itself is the entry onto the star.
+            if (stars[i] != _over)
+            {
+                _over?.OnPointerExit();
+                (_over = stars[i]).OnPointerEnter();
+            }
+
+            stars[i].OnPointerUp();
         }
     }
 
-    // The star under the pointer lights the stars up to it; a release on a star rates with it.
-    void HoverStars(byte over)
+    ZelRTAStar[] MakeStars() => [.. Enumerable.Range(1, 5).Select(number =>
     {
-        if (over == starNO)
-            return;
-
-        starNO = over;
-        SetVisibleStarsNumber(over);
-        _pressedOn = over;
-    }
-
-    void ReleaseOnStar(byte star)
-    {
-        if (starNO != 0 && starNO == star && _pressedOn == star)
-            HandleStarClicked(starNO);
-    }
+        var star = Transform.AddChild<ZelRTAStar>("Star" + number);
+        (star.RTA, star.starNo) = (this, (byte)number);
+        return star;
+    })];
 
     void DrawMailPanel(Rect inner)
     {

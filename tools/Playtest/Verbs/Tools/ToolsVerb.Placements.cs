@@ -88,12 +88,10 @@ sealed partial class ToolsVerb
         Zelcore.ShowRateThisApp();
         run.WaitUntil(() => Scenes.Find<ZelRTA>() is { IsVisible: true }, "the rate prompt");
         var prompt = Scenes.Find<ZelRTA>()!;
-        run.MoveMouse(Gui.Flip(prompt.StarRects[3].Center));
         run.Wait(0.2f);
         run.Shot("rate-stars");
 
         // Two stars ask for a word instead of the store.
-        run.MoveMouse(Gui.Flip(prompt.StarRects[1].Center));
         run.ClickAt(Gui.Flip(prompt.StarRects[1].Center));
         run.WaitUntil(() => prompt.IsMailPanelShown, "the message panel");
         run.Type(run.FindGui("RTAMessage"), "More maps, please");
