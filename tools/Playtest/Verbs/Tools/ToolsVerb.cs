@@ -108,6 +108,7 @@ sealed partial class ToolsVerb() : Verb("tools",
         run.Type(run.FindGui("editedValue"), "TRUE");
         run.ClickGui("EDIT/ADD");
         run.WaitUntil(() => Sheet.Top != null, "the popup that tells of the change");
+        run.Wait(0.3f);
         run.Shot("config-edited");
         run.Click("OK");
         run.WaitUntil(() => Sheet.Top == null, "the popup to close");
