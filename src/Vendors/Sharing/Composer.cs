@@ -35,7 +35,11 @@ sealed partial class Composer : StandIn, IComposer
 
         sheet = Sheet.Open(title, layout, back: close.Click);
         close.Clicked += () => sheet.Close(() => done(false));
-        send.Clicked += () => sheet.Close(() => done(true));
+        send.Clicked += () => sheet.Close(() =>
+        {
+            Outbox.Keep(title, to, subject, body, attachment);
+            done(true);
+        });
     }
 
     [GeneratedRegex("<[^>]*>")]

@@ -85,6 +85,33 @@ public sealed class ConsoleTests : SdkTest
         Assert.Equal(0, Balance(rtf));
     }
 
+    [Fact]
+    public void Cancel_sends_nothing_and_the_mailed_text_has_no_live_links()
+    {
+        var console = Make();
+        console.HandleLog("see http://www.example.invalid", "", LogKind.Info);
+        console.SendDebugToMail();
+        Assert.False(console.IsOpen);
+
+        // Dismissed without a choice, the process waits, and the next answer of any popup is taken as the choice.
+        PressBack();
+        Step();
+        Assert.False(console.IsOpen);
+        Zelcore.ShowPopup("Another question", "Go on?", ["Go on", ToolConsole.sendDebugButtonCancel]);
+        Click(ToolConsole.sendDebugButtonCancel);
+        Step();
+        Assert.True(console.IsOpen);
+        Assert.Empty(Outbox.Messages);
+
+        console.SendDebugToMail();
+        Click(ToolConsole.sendDebugButtonText);
+        Click("Send");
+        StepUntil(() => Outbox.Messages.Any());
+        string mail = File.ReadAllText(Outbox.Messages.Single());
+        Assert.Contains("[0] see htpt://wuwu.example.invalid", mail);
+        Assert.DoesNotContain("Attached:", mail);
+    }
+
     // Braces that are not escaped must pair up, or readers stop at the first stray one.
     static int Balance(string rtf)
     {

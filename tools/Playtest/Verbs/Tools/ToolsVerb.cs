@@ -108,6 +108,7 @@ sealed partial class ToolsVerb() : Verb("tools",
         run.Type(run.FindGui("editedValue"), "TRUE");
         run.ClickGui("EDIT/ADD");
         run.WaitUntil(() => Sheet.Top != null, "the popup that tells of the change");
+        run.Wait(0.3f);
         run.Shot("config-edited");
         run.Click("OK");
         run.WaitUntil(() => Sheet.Top == null, "the popup to close");
@@ -133,8 +134,27 @@ sealed partial class ToolsVerb() : Verb("tools",
         run.Wait(0.3f);
         run.Shot("console");
         run.Report["consoleLines"] = Zel.Tools.Console.Instance!.Messages.Count;
+        MailLog(run);
         run.ClickGui("Hide");
         run.WaitUntil(() => !Zel.Tools.Console.Instance.IsOpen, "the console to close");
+    }
+
+    // As an attachment, which the phone's composer keeps in its outbox once sent.
+    static void MailLog(Run run)
+    {
+        int sent = Outbox.Messages.Count();
+        run.ClickGui("Send Log");
+        run.WaitUntil(() => Sheet.Top != null, "the choice of how to send the log");
+        run.Click(Zel.Tools.Console.sendDebugButtonRtf);
+        run.WaitUntil(() => run.ShowsText("Nothing is sent from here."), "the mail composer");
+        run.Wait(0.3f);
+        run.Shot("console-mail");
+        run.Click("Send");
+        run.WaitUntil(() => Outbox.Messages.Count() > sent, "the mail in the outbox");
+        string mail = File.ReadAllText(Outbox.Messages.Last());
+        run.Check(mail.Contains("Attached: ") && mail.Contains(".rtf"), "The mail went out without the log file.");
+        run.WaitUntil(() => Zel.Tools.Console.Instance!.IsOpen, "the console to come back");
+        run.Report["logsMailed"] = Outbox.Messages.Count() - sent;
     }
 
     static void ViewProviders(Run run)
