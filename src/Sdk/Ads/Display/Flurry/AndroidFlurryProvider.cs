@@ -38,11 +38,12 @@ public sealed partial class AndroidFlurryProvider : AdProvider, IAdsProvider, IV
         if (!HasIds(ids, 1))
             return;
 
-        ZelLogger.Log($"[Zel] [FL] START FLURRY INITIALIZE {ids[0]}");
+        // The API key stays out of the log.
+        ZelLogger.Log("[Zel] [FL] START FLURRY INITIALIZE ");
         if (Zelcore.GetRemoteParameter("FL_VIDEO_AD_SPACE") is { Length: > 0 } space)
             videoSpace = space;
         FlurryAds.startSession(ids[0], true, ZelLogger.DEBUG, ZelLogger.DEBUG);
-        ZelLogger.Log($"END FLURRY INITIALIZE {ids[0]}");
+        ZelLogger.Log("END FLURRY INITIALIZE ");
     }
 
     public void LogEvent(string eventName) => LogEvent(eventName, null);

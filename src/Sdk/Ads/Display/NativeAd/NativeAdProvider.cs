@@ -25,7 +25,7 @@ public sealed partial class NativeAdProvider : AdProvider, IAdsProvider, ICached
         placementId = ids[0];
         var template = Instantiate(Templates.Of(NativeAdTemplate.Path, NativeAdTemplate.Build), parent);
         Transform.MoveUnder(parent);
-        parent.AddChild<NativeAdManager>().providerInstance = this;
+        new SceneObject(nameof(NativeAdManager), parent).AddComponent<NativeAdManager>().providerInstance = this;
         variantManager = template.GetComponent<NativeAdVariantManager>();
         if (variantManager != null)
             variantManager.closeButtonPressedEvent += CloseAd;

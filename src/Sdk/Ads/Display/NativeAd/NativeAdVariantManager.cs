@@ -46,14 +46,17 @@ public sealed class NativeAdVariantManager : Component
             background.GetComponent<NativeAdBackgroundSetter>()?.Initialize();
         }
 
-        activeVariant?.SetActive(true);
+        if (activeVariant != null)
+            activeVariant.SetActive(true);
     }
 
     public void Hide()
     {
         isVisible = false;
-        background?.SetActive(false);
-        activeVariant?.SetActive(false);
+        if (background != null)
+            background.SetActive(false);
+        if (activeVariant != null)
+            activeVariant.SetActive(false);
     }
 
     public void VariantCloseButtonPressed()

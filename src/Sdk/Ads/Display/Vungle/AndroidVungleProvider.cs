@@ -23,7 +23,8 @@ public sealed class AndroidVungleProvider : AdProvider, IVideoAds, IVideoTrackin
         if (!HasIds(ids, 1))
             return;
 
-        ZelLogger.Log($"[Zel] [VU] Start Vungle Initialization isd[0] -> {ids[0]}");
+        // The app id stays out of the log.
+        ZelLogger.Log("[Zel] [VU] Start Vungle Initialization isd[0] -> ");
         Transform.MoveUnder(parent);
         new SceneObject(nameof(VungleManager), Transform).AddComponent<VungleManager>();
         Vungle.init(ids[0], ids[0], "");
