@@ -74,6 +74,13 @@ public sealed partial class AudioManager
 
     void NetworkManager_GameOver(BattleType type, int winnerTeam)
     {
+        // The match's last sounds end with it: once forgotten here, a busy source could be neither freed nor reused.
+        foreach (var oneShot in _activeClips.Keys.Where(oneShot => oneShot.SceneObject.ActiveInHierarchy))
+        {
+            oneShot.GetComponent<AudioSource>()!.Stop();
+            Pool.Instance.TryFree(oneShot);
+        }
+
         _activeClips.Clear();
         foreach (var source in _activeLoopedSources)
         {

@@ -33,12 +33,14 @@ sealed class ArsenalVerb() : Verb("arsenal", "Plays a match with each turret, ev
         using var album = new Album(run, watch);
         var maps = CommonBalance.Data.BattleScenes[WeaponMode];
         for (int i = 0; i < turrets.Count; i++)
-            PlayWith(run, album, turrets[i], chassis[i % chassis.Count], WeaponMode, maps[i % maps.Count]);
+            PlayWith(run, watch, album, turrets[i], chassis[i % chassis.Count], WeaponMode, maps[i % maps.Count]);
+        // Each map has some kinds of power-up, and so every map of the pick-ups' modes is played.
         foreach (var mode in PickupModes)
         {
             // The bounty has no score table of its own.
             using var provoked = mode == BattleType.Bounty ? run.Provoke("unknown battle type") : null;
-            PlayWith(run, album, turrets[0], chassis[^1], mode, null);
+            foreach (var map in CommonBalance.Data.BattleScenes[mode])
+                PlayWith(run, watch, album, turrets[0], chassis[^1], mode, map);
         }
 
         Report(run.Report, watch, turrets);
@@ -48,7 +50,7 @@ sealed class ArsenalVerb() : Verb("arsenal", "Plays a match with each turret, ev
         [.. TankPart.Data.Values.Where(part => part.Class == partClass && part.LeagueRequired > 0
             && (partClass != TankPartClass.Chassis || ((Chassis)part).PassiveAbility != AbilityType.None)).Select(part => part.Type)];
 
-    static void PlayWith(Run run, Album album, TankPartType turret, TankPartType chassis, BattleType mode, BattleScene? map)
+    static void PlayWith(Run run, EffectWatch watch, Album album, TankPartType turret, TankPartType chassis, BattleType mode, BattleScene? map)
     {
         bool? equipped = null;
         var commander = User.Current.GetActiveCommander()?.Type ?? TankPartType.DefaultCommander;
@@ -58,9 +60,19 @@ sealed class ArsenalVerb() : Verb("arsenal", "Plays a match with each turret, ev
 
         album.Title = $"{turret}-{chassis}";
         run.StartBattle(mode, map);
-        run.FightToTheEnd();
+        run.FightToTheEnd(PickupModes.Contains(mode) ? new Autopilot(run) { Errand = () => NearestPickup(watch) } : null);
         run.LeaveResult();
         TakeLevelRewards(run);
+    }
+
+    // A power-up of a kind that nobody has taken yet, for the player to fetch.
+    static Vector3? NearestPickup(EffectWatch watch)
+    {
+        var position = Player.Local!.Transform.Position;
+        return Scenes.FindAll<Powerup>()
+            .Where(pickup => pickup.SceneObject.ActiveInHierarchy && pickup.Ability != AbilityType.None && !watch.Effects.ContainsKey(pickup.Ability))
+            .Select(pickup => (Vector3?)pickup.Transform.Position)
+            .MinBy(place => Vector3.Distance(place!.Value, position));
     }
 
     // So many matches raise the level, and its popup, or the offer to sign in, may open a while after the menu.

@@ -50,7 +50,7 @@ public static partial class Projectiles
         .Body(mesh => mesh.Shell(0.28f, 0.9f, Side, Surface.Lamp(0xC98BFF)).Spikes(0.55f, Steel)).Trail(0.4f, 0.12f)
         .Bursting(Blast, LightArtExplosion));
 
-    static Bullet MortarBomb => Of(() => Shot(new Bullet { arc_mode = true })
+    static Bullet MortarBomb => Of(() => Shot(new Bullet { arc_mode = true, spareCopies = 3 })
         .Body(mesh => mesh.Ball(default, new Vector3(0.32f, 0.32f, 0.42f), Iron, sides: 6).Fins(-0.5f, 0.7f, Side))
         .Trail(0.3f, 0.25f).Bursting(EarthBlast, LightArtExplosion));
 

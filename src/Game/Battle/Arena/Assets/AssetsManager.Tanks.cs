@@ -5,8 +5,8 @@ public sealed partial class AssetsManager
 {
     const int TeslaBolts = 4;
     const int FieldBolts = 4;
-    const int SalvoMarks = 9;
-    const int ClusterMarks = 16;
+    const int SalvoMarks = 12;
+    const int ClusterMarks = 20;
     const float PulseSeconds = 0.1f;
 
     public void PrepareTankPartPool(TankPartType type)

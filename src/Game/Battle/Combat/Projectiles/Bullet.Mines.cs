@@ -6,6 +6,8 @@ public partial class Bullet
     public void OnMineGrounded()
     {
         AudioManager.Play3D(SoundType.LandMine, Transform.Position);
+        if (Owner != null)
+            Player.OnAbilityActed(Owner, Config.BulletAbility);
         if (landMineRenderer != null && Owner != null && !IsOwnerOnLocalTeam && Player.Local?.PassiveAbility != AbilityType.Radar)
             this.InvokeWithDelay(CommonBalance.Data.MineHideTimeout, () => ToggleMineRenderer(false));
     }

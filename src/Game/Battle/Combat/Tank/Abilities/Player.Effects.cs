@@ -3,7 +3,7 @@ namespace Vornex;
 // What a tank wears at this moment, one answer for the aura, the sound and anyone who watches the match.
 public sealed partial class Player
 {
-    /// <summary>Raised where a passive ability acts without a shot or a state of its own, such as a mine floated over.</summary>
+    /// <summary>Raised where an ability acts without damage or a state of its own: a mine laid, floated over or cleared.</summary>
     public static event Action<Player, AbilityType> AbilityActed = delegate { };
 
     /// <summary>Whether a timed state of this ability is on the tank now.</summary>
