@@ -126,6 +126,28 @@ public sealed class WindowsLayerTests : SdkTest
         Assert.Throws<NotImplementedException>(() => result!.Cancelled);
     }
 
+    [Fact]
+    public void The_windows_update_popup_tells_its_answers_from_plain_alert_buttons()
+    {
+        Start(("UPDATE_POPUP_ON", "true"), ("ZEL_UPDATE_POSITIVE", "Go"), ("ZEL_UPDATE_NEAGTIVE", "Later"), ("ZEL_UPDATE_TEXT", "Faster tanks"));
+        var etcetera = new WSAEtceteraProvider();
+        etcetera.UpdatePopupFinnishedEvent += () => Heard.Add("finished");
+        etcetera.PopupButtonClickEvent += button => Heard.Add($"button {button}");
+
+        etcetera.ShowUpdatePopup();
+        etcetera.OnPopupClick("Update Now");
+        AssertHeard("finished button Update Now");
+
+        etcetera.PrepareForUpdatePopup("2.1");
+        etcetera.ShowUpdatePopup();
+        Assert.Equal("What's new in 2.1", etcetera.UpdatePopupTitle);
+        Assert.Equal(["Later", "Go"], etcetera.UpdatePopupButtons);
+        etcetera.OnPopupClick("Wait");
+        etcetera.OnPopupClick("Go");
+        etcetera.OnPopupClick("Later");
+        AssertHeard("button Wait finished button Later");
+    }
+
     [Theory]
     [InlineData(true, false, true, "warning")]
     [InlineData(false, true, false, "LOG INFO: hello")]
