@@ -81,6 +81,73 @@ public sealed class WindowsLayerTests : SdkTest
             Assert.Contains(Logs, entry => entry.Text == line);
     }
 
+    [Fact]
+    public void The_windows_store_grants_once_prices_through_the_host_and_ignores_unknown_products()
+    {
+        Start();
+        const string Few = "vornex.gems.few";
+        var store = new WSAStoreProvider { iapSucess = key => Heard.Add($"bought {key}"), iapFailed = key => Heard.Add($"failed {key}") };
+        Assert.Equal("0 USD", store.GetInappPrice(Few, true, false, out string symbol));
+        Assert.Equal(("0", ""), (store.GetInappPrice("vornex.gems.unknown", true, false, out string none), none));
+        Assert.Equal("USD", symbol);
+
+        store.UnlockInapp(Few);
+        store.UnlockInapp(Few);
+        WSAStoreConnector.BuyIAPSucess("play.vornex.gems.unknown");
+        WSAStoreConnector.BuyIAPFailed($"play.{Few}", "declined");
+        AssertHeard($"bought {Few} failed {Few}");
+        store.DisableInappUnlocking(Few);
+        store.UnlockInapp(Few);
+        AssertHeard($"bought {Few}");
+
+        var second = new WSAStoreProvider { iapSucess = key => Heard.Add($"second {key}") };
+        second.Initialize();
+        WSAStoreConnector.getIAPPrice = (_, _) => WSAStoreConnector.GetIAPPriceCallback("4,99");
+        WSAStoreConnector.BuyIAPSucess($"play.{Few}");
+        AssertHeard($"second {Few}");
+        Assert.Equal("4,99", second.GetInappPrice(Few, false, false, out _));
+    }
+
+    [Fact]
+    public void The_windows_social_provider_hands_only_what_its_hooks_take()
+    {
+        var provider = new WSAFacebookProvider();
+        Assert.Equal(("", "", false), (provider.FacebookUserId(), provider.FacebookAccessToken(), provider.IsFacebookLoggedIn()));
+        List<string>? invited = null;
+        WSAFacebookProvider.facebookInvite = (_, _, _, users) => invited = users;
+        provider.FacebookInvite("s", "m", "l", null);
+        Assert.Equal([], invited!);
+
+        ILoginResult? result = null;
+        WSAFacebookProvider.onFacebookLoginCompletedWithResult = login => result = login;
+        WSAFacebookProvider.facebookLoginSuccess = () => Heard.Add(result is null ? "success first" : "result first");
+        WSAFacebookProvider.FacebookLoginSuccess();
+        AssertHeard("result first");
+        Assert.Throws<NotImplementedException>(() => result!.Cancelled);
+    }
+
+    [Fact]
+    public void The_windows_update_popup_tells_its_answers_from_plain_alert_buttons()
+    {
+        Start(("UPDATE_POPUP_ON", "true"), ("ZEL_UPDATE_POSITIVE", "Go"), ("ZEL_UPDATE_NEAGTIVE", "Later"), ("ZEL_UPDATE_TEXT", "Faster tanks"));
+        var etcetera = new WSAEtceteraProvider();
+        etcetera.UpdatePopupFinnishedEvent += () => Heard.Add("finished");
+        etcetera.PopupButtonClickEvent += button => Heard.Add($"button {button}");
+
+        etcetera.ShowUpdatePopup();
+        etcetera.OnPopupClick("Update Now");
+        AssertHeard("finished button Update Now");
+
+        etcetera.PrepareForUpdatePopup("2.1");
+        etcetera.ShowUpdatePopup();
+        Assert.Equal("What's new in 2.1", etcetera.UpdatePopupTitle);
+        Assert.Equal(["Later", "Go"], etcetera.UpdatePopupButtons);
+        etcetera.OnPopupClick("Wait");
+        etcetera.OnPopupClick("Go");
+        etcetera.OnPopupClick("Later");
+        AssertHeard("button Wait finished button Later");
+    }
+
     [Theory]
     [InlineData(true, false, true, "warning")]
     [InlineData(false, true, false, "LOG INFO: hello")]

@@ -1,0 +1,115 @@
+namespace Zel.Platform;
+
+/// <summary>
+/// Posts on Twitter: the player logs in through the native-features plug-in, confirms each tweet in a popup, and it goes out with a
+/// picture through the Twitter app's share sheet when that app is there, else as text. The Android start-up does not make one.
+/// </summary>
+public sealed partial class AndroidTwitterProvider : Component, IProvider
+{
+    const string TwitterApp = "duz.twitter.android", Send = "Send";
+
+    static bool IsAuthenticated;
+
+    string _status = "", _pathToImage = "", _link = "";
+    byte[]? _byte;
+
+    public event AdAction? FalseBackFromBackgroundEvent;
+
+    public bool IsProviderEnable { get; set; } = true;
+
+    static ITwitterClient Client => Phone.Twitter;
+
+    /// <param name="ids">The consumer key, then the consumer secret.</param>
+    public void Initialize(Transform? parent, string[]? ids)
+    {
+        ZelLogger.Log("Start Twitter Initialization");
+        Transform.MoveUnder(parent);
+        Client.Initialized += OnInitialized;
+        Client.PostingCompleted += OnPostingComplete;
+        Client.UserDataCompleted += OnUserDataComplete;
+        Client.AuthenticationCompleted += OnAuthComplete;
+        if (ids is not { Length: >= 2 })
+            Log.Error($"AndroidTwitterProvider needs a consumer key and secret, and its registry record has {ids?.Length ?? 0}.");
+        else
+            Client.Init(ids[0], ids[1]);
+        ZelLogger.Log("Finish Twitter Initialization");
+    }
+
+    public bool CanUserTweet() => IsAuthenticated;
+
+    public void Tweet(string status) => Request(status, _pathToImage, _link, withUrl: false);
+
+    public void Tweet(string status, string pathToImage) => Request(status, pathToImage, _link, withUrl: false);
+
+    public void Tweet(string status, string pathToImage, string link) => Request(status, pathToImage, _link, withUrl: false);
+
+    public void TweetWithUrlGraphic(string status, string urlToImage, string link) => Request(status, urlToImage, link, withUrl: true);
+
+    public void LogIn()
+    {
+        if (!IsAuthenticated)
+            Client.Authenticate();
+    }
+
+    public void LogOut()
+    {
+        IsAuthenticated = false;
+        Client.LogOut();
+    }
+
+    public void OnFalseBackFromBackground() => FalseBackFromBackgroundEvent?.Invoke();
+
+    public void HandleloginSucceededEvent(string obj) => ZelLogger.Log("TWITTER LOGGED IN");
+
+    void Request(string status, string picture, string link, bool withUrl)
+    {
+        OnFalseBackFromBackground();
+        (_status, _pathToImage, _link) = (status, picture, link);
+        if (!IsAuthenticated)
+        {
+            Client.AuthenticationCompleted += OnAuthCompleteActionAfterLogIn;
+            LogIn();
+        }
+        else if (withUrl)
+            StartTask(DownloadResource(picture, status, link));
+        else
+            AskToSend();
+    }
+
+    void OnAuthCompleteActionAfterLogIn(bool succeeded)
+    {
+        Client.AuthenticationCompleted -= OnAuthCompleteActionAfterLogIn;
+        if (!succeeded)
+        {
+            ZelLogger.Log("OnAuthCompleteAction Error");
+            return;
+        }
+
+        ZelLogger.Log("OnAuthCompleteActionAfterLogIn IsSucceeded");
+        IsAuthenticated = true;
+        if (_status != "")
+            TweetWithUrlGraphic(_status, _pathToImage, _link);
+    }
+
+    IEnumerator DownloadResource(string url, string status, string link)
+    {
+        _byte = null;
+        ZelLogger.Log("Twitter START DWONLOAD graphics " + url);
+        using var download = WebRequest.Get(url);
+        yield return download;
+
+        (_status, _pathToImage, _link) = (status, url, link);
+        if (!download.HasFailed && download.Bytes.Length > 0)
+            _byte = [.. download.Bytes];
+        else
+            ZelLogger.Log("Twitter CAN'T DWONLOAD graphics " + url);
+        AskToSend();
+    }
+
+    void AskToSend()
+    {
+        Zelcore.PopupButtonClickEvent += PopupButtonClick;
+        Zelcore.PopupCancelledEvent += PopupCancel;
+        Zelcore.ShowPopup("Twitter", _status, [Send, "Cancel"]);
+    }
+}

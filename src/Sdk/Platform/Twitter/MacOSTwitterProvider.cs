@@ -1,0 +1,37 @@
+namespace Zel.Platform;
+
+/// <summary>The desktop platform's Twitter provider: the same shape, and it cannot tweet.</summary>
+public sealed class MacOSTwitterProvider : Component, IProvider
+{
+    /// <summary>This provider never covers the app, so this is never raised.</summary>
+    public event AdAction? FalseBackFromBackgroundEvent { add { } remove { } }
+
+    public bool IsProviderEnable { get; set; } = true;
+
+    public void Initialize(Transform? parent, string[]? ids)
+    {
+        ZelLogger.Log("Start Twitter Initialization");
+        Transform.MoveUnder(parent);
+        ZelLogger.Log("Finish Twitter Initialization");
+    }
+
+    public bool CanUserTweet() => false;
+
+    public void Tweet(string status) { }
+
+    public void Tweet(string status, string pathToImage) { }
+
+    public void Tweet(string status, string pathToImage, string link) { }
+
+    public void TweetWithUrlGraphic(string status, string urlToImage, string link) { }
+
+    public IEnumerator DownloadResource(string url, string status, string link)
+    {
+        ZelLogger.Log("Twitter START DOWNLOAD graphics " + url);
+        using var download = WebRequest.Get(url);
+        yield return download;
+    }
+
+    public static string GetResourcesDirectoryPath() =>
+        Directory.CreateDirectory(Path.Combine(Path.GetDirectoryName(Application.DataFolder.TrimEnd(Path.DirectorySeparatorChar)) ?? "", "Twitter")).FullName;
+}

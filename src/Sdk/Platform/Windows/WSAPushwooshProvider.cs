@@ -1,0 +1,24 @@
+namespace Zel.WSA;
+
+/// <summary>The Windows layer's push provider: the host hands it what arrives, and it raises that as events.</summary>
+public sealed class WSAPushwooshProvider : IProvider
+{
+    /// <summary>This provider never covers the app, so this is never raised.</summary>
+    public event AdAction? FalseBackFromBackgroundEvent { add { } remove { } }
+
+    public event AdActionDoubleString? RecivePushEvent;
+    public event AdActionTripleString? RecivePushWithParamsEvent;
+    public event AdActionString? RecivedLocalNotifEvent;
+
+    public bool IsProviderEnable { get; set; } = true;
+
+    public void Initialize(Transform? parent, string[]? ids) { }
+
+    public void SetPushwooshAlertEnable(bool enable) { }
+
+    public void OnRecivePush(string json, string when) => RecivePushEvent?.Invoke(json, when);
+
+    public void OnRecivePushWithParams(string text, string additionalData, string type) => RecivePushWithParamsEvent?.Invoke(text, additionalData, type);
+
+    public void OnReciveLocalNotif(string when) => RecivedLocalNotifEvent?.Invoke(when);
+}
