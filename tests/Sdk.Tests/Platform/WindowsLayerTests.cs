@@ -51,9 +51,12 @@ public sealed class WindowsLayerTests : SdkTest
         });
         Assert.False(WSAApplicationInfo.AppIsInstalled("a"));
         Start();
+
+        // The phone's own registry starts with the layer; only the Windows one is under test.
+        EngineObject.DestroyImmediate(Scenes.Find("IOSAppsInfo"));
+        asked.Clear();
         Local["app_info_server"] = "http://registry.vornex.invalid";
         Local["appId"] = "vornex&A=other";
-
         new SceneObject("WSAApplicationInfo").AddComponent<WSAApplicationInfo>().Initialize(Manager.Transform);
         StepSeconds(1);
 
