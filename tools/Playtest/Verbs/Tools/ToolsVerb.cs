@@ -62,11 +62,15 @@ sealed partial class ToolsVerb() : Verb("tools",
     // A testers' build: the served configuration switches the menu on, as "ZEL_TESTER_GUI_ON" does on a phone.
     static string WriteContent(string content)
     {
-        foreach (string folder in (string[])["balance", Path.Combine("sdk", "remote")])
+        foreach (string folder in (string[])["balance", "sdk"])
         {
-            string copy = Directory.CreateDirectory(Path.Combine(content, folder)).FullName;
-            foreach (string file in Directory.GetFiles(Path.Combine(Content.Folder, folder)))
-                File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+            string from = Path.Combine(Content.Folder, folder);
+            foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+            {
+                string copy = Path.Combine(content, folder, Path.GetRelativePath(from, file));
+                Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+                File.Copy(file, copy);
+            }
         }
 
         string configFile = Path.Combine(content, "sdk", "remote", "config.xml");
