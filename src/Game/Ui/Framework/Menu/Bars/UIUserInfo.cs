@@ -43,17 +43,32 @@ public sealed partial class UIUserInfo : UISharedTweenPanel
         _gameCurrencyBar.SceneObject.SetActive(isEnable);
     }
 
-    public void SpawnTutorHand() => TutorialUIController.Instance.SpawnHand(_profileButton.Transform, Vector3.Zero, false, new(0, -55), 0);
+    /// <summary>Points at the profile, which opens only from the menu: the bar stays on other screens, so the hand leaves with the menu.</summary>
+    public void SpawnTutorHand() =>
+        _profileHand = TutorialUIController.Instance.SpawnHand(_profileButton.Transform, Vector3.Zero, false, new(0, -55), 0);
+
+    UITutorialHand? _profileHand;
+
+    void UI_ActiveWindowChanged(Window window)
+    {
+        if (window is not MainWindow && _profileHand != null)
+            TutorialUIController.FreeHand();
+    }
 
     protected override void OnCreate()
     {
         PHPNetwork.RewardReceived += PHPNetwork_RewardReceived;
+        UI.ActiveWindowChanged += UI_ActiveWindowChanged;
         _profileButton.Clicked += OnProfileClicked;
     }
 
     protected override void OnEnable() => User.CurrentChanged += User_CurrentChanged;
     protected override void OnDisable() => User.CurrentChanged -= User_CurrentChanged;
-    protected override void OnDestroy() => PHPNetwork.RewardReceived -= PHPNetwork_RewardReceived;
+    protected override void OnDestroy()
+    {
+        PHPNetwork.RewardReceived -= PHPNetwork_RewardReceived;
+        UI.ActiveWindowChanged -= UI_ActiveWindowChanged;
+    }
 
     static void OnProfileClicked()
     {
