@@ -93,6 +93,25 @@ public sealed class GarageWindowTests : ShellWorld
         Assert.Equal(suits, LocalConfig.IsTutorialCommandersCompleted);
     }
 
+    [Fact]
+    public void The_commander_tutorial_speaks_of_an_owned_commander_when_the_starting_one_has_no_card()
+    {
+        LocalConfig.IsTutorialCommandersCompleted = false;
+        var first = TankPart.Data.Values.OfType<Commander>().Where(part => part.IsAvailableForUser(int.MaxValue)).MinBy(part => part.Type)!;
+        LoadPlayer($$"""
+            "League": {{CommonBalance.Data.LeagueCommanderUnlock}}, "Parts": [
+              { "PrtId": 1, "Type": "LightTurret", "Level": 1, "Slot": "Turret" }, {{Tracks}},
+              { "PrtId": 3, "Type": "DefaultCommander", "Level": 1, "Slot": "Commander" },
+              { "PrtId": 4, "Type": "{{first.Type}}", "Level": 1 } ]
+            """);
+        UI.GetWindow<TankWindow>().SelectedClass = TankPartClass.Commander;
+        var garage = OpenGarage();
+
+        Assert.Equal(first.Type, garage.SelectedCommanderType);
+        Assert.True(TutorialMessageUI.IsShown);
+        Assert.Contains(first.Type.Localized(), TutorialMessageUI.Instance!.Message);
+    }
+
     TankWindow OpenGarage()
     {
         Open<UltimateHost>();
