@@ -72,6 +72,25 @@ public sealed class GarageWindowTests : ShellWorld
         Assert.Equal(string.Format(Strings.TankLevelFormat, level), popup.LevelText);
     }
 
+    [Fact]
+    public void The_upgrade_tutorials_hand_touches_the_upgrade_button()
+    {
+        LocalConfig.SetAllTutorialsState(isCompleted: true);
+        LocalConfig.IsTutorialUpgradeCompleted = false;
+        LoadPlayer($$"""  "Coins": 5000, "Parts": [ {{Tracks}} ]  """);
+        Open<UltimateHost>();
+        TankPartInfoPopup.ShowInfo(TankPart.Get(TankPartType.LightTracks)!);
+        Settle();
+        StepSeconds(0.5f);
+
+        var hand = TutorialUIController.Hand;
+        Assert.NotNull(hand);
+        var button = UI.GetWindow<TankPartInfoPopup>().UpgradeButton;
+        Assert.Same(button, hand.Target);
+        Assert.True(hand.RectTransform.ScreenRect.Overlaps(button.RectTransform.ScreenRect),
+            $"The hand at {hand.RectTransform.ScreenRect} misses the button at {button.RectTransform.ScreenRect}.");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
