@@ -51,8 +51,13 @@ public sealed partial class UIUserInfo : UISharedTweenPanel
 
     void UI_ActiveWindowChanged(Window window)
     {
-        if (window is not MainWindow && _profileHand != null)
+        // Only while the profile's hand is still the one out: another screen may have put up its own since.
+        if (window is MainWindow || _profileHand is null)
+            return;
+
+        if (ReferenceEquals(TutorialUIController.Hand, _profileHand))
             TutorialUIController.FreeHand();
+        _profileHand = null;
     }
 
     protected override void OnCreate()
