@@ -72,6 +72,25 @@ public sealed class GarageWindowTests : ShellWorld
         Assert.Equal(string.Format(Strings.TankLevelFormat, level), popup.LevelText);
     }
 
+    [Fact]
+    public void The_upgrade_tutorials_hand_touches_the_upgrade_button()
+    {
+        LocalConfig.SetAllTutorialsState(isCompleted: true);
+        LocalConfig.IsTutorialUpgradeCompleted = false;
+        LoadPlayer($$"""  "Coins": 5000, "Parts": [ {{Tracks}} ]  """);
+        Open<UltimateHost>();
+        TankPartInfoPopup.ShowInfo(TankPart.Get(TankPartType.LightTracks)!);
+        Settle();
+        StepSeconds(0.5f);
+
+        var hand = TutorialUIController.Hand;
+        Assert.NotNull(hand);
+        var button = UI.GetWindow<TankPartInfoPopup>().UpgradeButton;
+        Assert.Same(button, hand.Target);
+        Assert.True(hand.RectTransform.ScreenRect.Overlaps(button.RectTransform.ScreenRect),
+            $"The hand at {hand.RectTransform.ScreenRect} misses the button at {button.RectTransform.ScreenRect}.");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -91,6 +110,25 @@ public sealed class GarageWindowTests : ShellWorld
         LoadPlayer(record);
 
         Assert.Equal(suits, LocalConfig.IsTutorialCommandersCompleted);
+    }
+
+    [Fact]
+    public void The_commander_tutorial_speaks_of_an_owned_commander_when_the_starting_one_has_no_card()
+    {
+        LocalConfig.IsTutorialCommandersCompleted = false;
+        var first = TankPart.Data.Values.OfType<Commander>().Where(part => part.IsAvailableForUser(int.MaxValue)).MinBy(part => part.Type)!;
+        LoadPlayer($$"""
+            "League": {{CommonBalance.Data.LeagueCommanderUnlock}}, "Parts": [
+              { "PrtId": 1, "Type": "LightTurret", "Level": 1, "Slot": "Turret" }, {{Tracks}},
+              { "PrtId": 3, "Type": "DefaultCommander", "Level": 1, "Slot": "Commander" },
+              { "PrtId": 4, "Type": "{{first.Type}}", "Level": 1 } ]
+            """);
+        UI.GetWindow<TankWindow>().SelectedClass = TankPartClass.Commander;
+        var garage = OpenGarage();
+
+        Assert.Equal(first.Type, garage.SelectedCommanderType);
+        Assert.True(TutorialMessageUI.IsShown);
+        Assert.Contains(first.Type.Localized(), TutorialMessageUI.Instance!.Message);
     }
 
     TankWindow OpenGarage()

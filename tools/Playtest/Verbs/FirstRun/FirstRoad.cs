@@ -190,7 +190,8 @@ sealed partial class FirstRoad(Run run)
     // A screen that points at nothing and offers no battle: the back key, as a player would try.
     void Wander()
     {
-        if (UI.Instance == null || UI.Instance.IsSwitchingWindow || !StartupManager.IsStarted)
+        // A hint that was answered fades out for a moment, and a player waits for it rather than pressing back.
+        if (UI.Instance == null || UI.Instance.IsSwitchingWindow || !StartupManager.IsStarted || TutorialMessageUI.IsShown)
         {
             run.Wait(0.25f);
             return;

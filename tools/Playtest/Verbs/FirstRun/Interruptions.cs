@@ -9,7 +9,8 @@ namespace Vornex.Playtest;
 sealed class Interruptions(Run run)
 {
     const int Kills = 4;
-    const float ShortestLifeSeconds = 8, LongestLifeSeconds = 70;
+    // The whole road takes some fifteen seconds on the stepped clock, start-up included: each life must end somewhere on it.
+    const float ShortestLifeSeconds = 2, LongestLifeSeconds = 14;
 
     public void Play()
     {

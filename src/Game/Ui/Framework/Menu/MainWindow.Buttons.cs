@@ -78,6 +78,10 @@ public sealed partial class MainWindow
 
     static void OnBattleClicked()
     {
+        // A press while the menu is still coming in, as after a restart, would ask for a window that the switch drops.
+        if (UI.Instance.IsSwitchingWindow)
+            return;
+
         AudioManager.Play2D(SoundType.Battle);
         if (DueBattle() is var (type, slotIndex))
             MatchMakingWindow.Show(BattleSlotEntry.GetDefault(type), slotIndex);

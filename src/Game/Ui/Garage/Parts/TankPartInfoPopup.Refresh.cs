@@ -32,7 +32,8 @@ public sealed partial class TankPartInfoPopup
 
         ShowAbility(part);
         if (TutorialMetaController.NeedUpgradeTutorial && part.Class == TankPartClass.Chassis && hasEnoughCards)
-            TutorialUIController.Instance.SpawnHand(_upgradeActiveGroup.Transform, new Vector3(-70, -200, 0), isWorldPos: false,
+            // Just under the button, as the cards' hands are: the popup has no room below it for a longer reach.
+            TutorialUIController.Instance.SpawnHand(_upgradeActiveGroup.Transform, new Vector3(0, -50, 0), isWorldPos: false,
                 Vector2.Zero, 0)?.Transform.SetAsLastSibling();
     }
 

@@ -43,17 +43,37 @@ public sealed partial class UIUserInfo : UISharedTweenPanel
         _gameCurrencyBar.SceneObject.SetActive(isEnable);
     }
 
-    public void SpawnTutorHand() => TutorialUIController.Instance.SpawnHand(_profileButton.Transform, Vector3.Zero, false, new(0, -55), 0);
+    /// <summary>Points at the profile, which opens only from the menu: the bar stays on other screens, so the hand leaves with the menu.</summary>
+    public void SpawnTutorHand() =>
+        _profileHand = TutorialUIController.Instance.SpawnHand(_profileButton.Transform, Vector3.Zero, false, new(0, -55), 0);
+
+    UITutorialHand? _profileHand;
+
+    void UI_ActiveWindowChanged(Window window)
+    {
+        // Only while the profile's hand is still the one out: another screen may have put up its own since.
+        if (window is MainWindow || _profileHand is null)
+            return;
+
+        if (ReferenceEquals(TutorialUIController.Hand, _profileHand))
+            TutorialUIController.FreeHand();
+        _profileHand = null;
+    }
 
     protected override void OnCreate()
     {
         PHPNetwork.RewardReceived += PHPNetwork_RewardReceived;
+        UI.ActiveWindowChanged += UI_ActiveWindowChanged;
         _profileButton.Clicked += OnProfileClicked;
     }
 
     protected override void OnEnable() => User.CurrentChanged += User_CurrentChanged;
     protected override void OnDisable() => User.CurrentChanged -= User_CurrentChanged;
-    protected override void OnDestroy() => PHPNetwork.RewardReceived -= PHPNetwork_RewardReceived;
+    protected override void OnDestroy()
+    {
+        PHPNetwork.RewardReceived -= PHPNetwork_RewardReceived;
+        UI.ActiveWindowChanged -= UI_ActiveWindowChanged;
+    }
 
     static void OnProfileClicked()
     {
