@@ -78,9 +78,14 @@ public sealed class ConsentTests : SdkTest
             Clock.Advance(TimeSpan.FromSeconds(1));
             return Server.Requests.Count(request => request.Target.StartsWith(Check, StringComparison.Ordinal)) == 2;
         }, seconds: 600);
-        Skip(16);
 
-        StepUntil(() => Phone.ConsentForm.OnScreen is not null);
+        // The second check may still be on its way to the game when the server sees it, so its time-out runs from then.
+        StepUntil(() =>
+        {
+            Thread.Sleep(2);
+            Clock.Advance(TimeSpan.FromSeconds(1));
+            return Phone.ConsentForm.OnScreen is not null;
+        }, seconds: 600);
         Assert.True(Consent.IsUE());
     }
 
