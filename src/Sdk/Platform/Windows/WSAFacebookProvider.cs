@@ -111,9 +111,11 @@ public sealed class WSAFacebookProvider : IProvider
 /// <summary>Says only that a log-in succeeded: the host keeps the details, so every property is refused.</summary>
 public sealed class WSAFacebookLoginResult : ILoginResult
 {
-    public string AccessToken => throw new NotImplementedException();
-    public string? Error => throw new NotImplementedException();
-    public IReadOnlyDictionary<string, object> ResultDictionary => throw new NotImplementedException();
-    public string RawResult => throw new NotImplementedException();
-    public bool Cancelled => throw new NotImplementedException();
+    const string HeldByHost = "The Windows host keeps the log-in's details.";
+
+    public string AccessToken => throw new NotImplementedException(HeldByHost);
+    public string? Error => throw new NotImplementedException(HeldByHost);
+    public IReadOnlyDictionary<string, object> ResultDictionary => throw new NotImplementedException(HeldByHost);
+    public string RawResult => throw new NotImplementedException(HeldByHost);
+    public bool Cancelled => throw new NotImplementedException(HeldByHost);
 }
