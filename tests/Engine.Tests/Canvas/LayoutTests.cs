@@ -77,6 +77,15 @@ public class LayoutTests : CanvasTest
     }
 
     [Fact]
+    public void A_wrapped_word_longer_than_its_line_shrinks_rather_than_breaks()
+    {
+        Show(Column(Paragraph(out var text, "Unbreakablechestname")).Width(120));
+
+        Assert.InRange(text.ShownFontSize, 9, Theme.BodyText - 1);
+        Assert.InRange(text.PreferredWidth * text.ShownFontSize / text.FontSize, 60, 120.5f);
+    }
+
+    [Fact]
     public void A_grid_takes_as_many_columns_as_fit()
     {
         Show(Column(Grid(0, 100, 50, Enumerable.Range(0, 7).Select(_ => Space(1))).Gap(10).Ref(out RectTransform grid)).Width(329));

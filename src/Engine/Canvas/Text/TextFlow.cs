@@ -20,6 +20,9 @@ public sealed class TextFlow
     /// <summary>The width with no wrapping.</summary>
     public float NaturalWidth { get; private set; }
 
+    /// <summary>Whether the last flowing had to cut a word that is longer than a line.</summary>
+    public bool BreaksWord { get; private set; }
+
     public void Read(ReadOnlySpan<char> text, Font font, float size, bool readTags)
     {
         RichText.Read(text, font, size, readTags, Letters);
@@ -33,6 +36,7 @@ public sealed class TextFlow
             return Size;
 
         Lines.Clear();
+        BreaksWord = false;
         float width = 0, height = 0;
         for (int start = 0; start <= Letters.Count;)
         {
@@ -89,6 +93,7 @@ public sealed class TextFlow
             else if (width > maxWidth + Slack && i > start)
             {
                 // A word longer than the line, or a script without spaces, breaks where it overflows.
+                BreaksWord |= lastSpace <= start;
                 next = lastSpace > start ? lastSpace + 1 : i;
                 return lastSpace > start ? lastSpace : i;
             }

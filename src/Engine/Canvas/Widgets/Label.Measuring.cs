@@ -58,8 +58,11 @@ public sealed partial class Label
     float LargestScaleFor(Vector2 room)
     {
         float size = FontSize;
-        while (size > MinFontSize && FlowAt(room.X, size / FontSize) - room is { X: > Tolerance } or { Y: > Tolerance })
+        while (size > MinFontSize && !Fits(room, size / FontSize))
             size = MathF.Floor(size * ShrinkStep);
         return Math.Max(size, 1) / FontSize;
     }
+
+    // A word cut in two reads as two words, so a wrapping label shrinks until its longest word has a line of its own.
+    bool Fits(Vector2 room, float scale) => FlowAt(room.X, scale) - room is { X: <= Tolerance, Y: <= Tolerance } && !_flow.BreaksWord;
 }
