@@ -29,6 +29,7 @@ public sealed partial class UIUserInfo : UISharedTweenPanel
     {
         base.SwitchOn();
         _bgNotifacation.SetActive(UI.ActiveWindow is not MainWindow);
+        KeepClearOfTitle();
     }
 
     public override void SwitchOff()
@@ -49,8 +50,16 @@ public sealed partial class UIUserInfo : UISharedTweenPanel
 
     UITutorialHand? _profileHand;
 
+    // In front of a screen of its own the bar would cover the back button and the title, so it waits below the title bar there.
+    void KeepClearOfTitle()
+    {
+        if (IsSwitchedOn)
+            RectTransform.AnchoredPosition = HomePosition - new Vector2(0, UI.ActiveWindow is { IsPopup: false } and not MainWindow ? Kit.HeaderHeight : 0);
+    }
+
     void UI_ActiveWindowChanged(Window window)
     {
+        KeepClearOfTitle();
         // Only while the profile's hand is still the one out: another screen may have put up its own since.
         if (window is MainWindow || _profileHand is null)
             return;
