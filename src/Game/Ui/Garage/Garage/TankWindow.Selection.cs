@@ -34,15 +34,19 @@ public sealed partial class TankWindow
             ShowName(_tankChassisNameLabel, _selectedChassisType);
         }
 
+        ShowSelectedTank(instantly);
+        AddActiveContentDeltaHeigth();
+        CenterToCard(card);
+        CheckTutorials();
+    }
+
+    void ShowSelectedTank(bool instantly)
+    {
         var turret = TankPart.Get<Turret>(_selectedTurretType);
         var chassis = TankPart.Get<Chassis>(_selectedChassisType);
         var commander = TankPart.Data.GetValueOrDefault(_selectedCommanderType) as Commander;
         if (turret != null && chassis != null)
             ShowTank(turret, chassis, commander, instantly);
-
-        AddActiveContentDeltaHeigth();
-        CenterToCard(card);
-        CheckTutorials();
     }
 
     void ShowTank(Turret turret, Chassis chassis, Commander? commander, bool instantly)

@@ -79,6 +79,9 @@ public sealed partial class TankWindow : Window
             SelectEquipped();
             ShowName(_tankTurretNameLabel, _selectedTurretType);
             ShowName(_tankChassisNameLabel, _selectedChassisType);
+
+            // A class without a card of the selection, such as commanders before any is listed, would leave the tank's panel blank.
+            ShowSelectedTank(instantly: true);
         }
 
         RefreshUpgradableMarkers();
