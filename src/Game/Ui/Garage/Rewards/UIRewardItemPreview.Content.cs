@@ -25,7 +25,8 @@ public sealed partial class UIRewardItemPreview
         _item = item;
         bool isPart = part != null;
         _partNameLabel.SceneObject.SetActive(isPart);
-        _partCountLabel.SceneObject.SetActive(isPart);
+        // A league's commanders come as the parts themselves, without cards, and "x0" would read as nothing gained.
+        _partCountLabel.SceneObject.SetActive(isPart && item.Count > 0);
         _goldNameLabel.SceneObject.SetActive(!isPart);
         _goldCountLabel.SceneObject.SetActive(!isPart);
     }
