@@ -20,6 +20,7 @@ public sealed class UIWinner : Component
     Tween _statsAnim = null!, _mvpAnim = null!;
     SceneObject _mvpEffects = null!;
     TankPartType _chassisType = TankPartType.None, _turretType = TankPartType.None;
+    int _team;
     bool _isMvp, _isLooser;
 
     public static Node Layout(UIWinner plate) => Group(
@@ -37,6 +38,7 @@ public sealed class UIWinner : Component
     public void Setup(Player player, bool isMvp, bool isOurTeam, bool isLooser)
     {
         (_chassisType, _turretType, _isMvp, _isLooser) = (player.ChassisConfig.Type, player.TurretConfig.Type, isMvp, isLooser);
+        _team = player.GetTeamIndex();
         _nickLabel.SetData(player.Nick, !isOurTeam ? _enemyNameColor : player.IsMe ? _selfNameColor : _otherNameColor);
         _trophiesCount.SetNumber(player.Trophies);
         _killsCount.SetNumber(player.GetKills());
@@ -66,6 +68,9 @@ public sealed class UIWinner : Component
     IEnumerator Present()
     {
         _tankView.Holder.Setup(_chassisType, _turretType, forceChooseAnim: true, looseCycle: _isLooser);
+
+        // The side is told by the tank as on the field, not by the name's colour alone.
+        _tankView.Paint(TeamPaintManager.GetTeamPaint(_team).ArmorColor);
         _statsAnim.Replay();
         if (!_isMvp)
             yield break;

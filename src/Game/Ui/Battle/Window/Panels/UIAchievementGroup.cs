@@ -56,9 +56,10 @@ public sealed class UIAchievementGroup : Component
 
     public void HideAchievment() => _achievmentContainer.SetActive(false);
 
+    // The icons fly in from the ends of the streak: flying out from the middle they would cross a long title.
     static Node Wings(Tone tone, Sprite icon) => Picture(Streak).Tint(tone.Dark.WithAlpha(0.85f)).Add(
-        Icon(icon, 52).At(Anchor.Center, -185).Glide(120, 0, Seconds),
-        Icon(icon, 52).At(Anchor.Center, 185).Glide(-120, 0, Seconds));
+        Icon(icon, 52).At(Anchor.Center, -185).Glide(-120, 0, Seconds),
+        Icon(icon, 52).At(Anchor.Center, 185).Glide(120, 0, Seconds));
 
     void Dress(AchievementItem achievement)
     {
