@@ -12,9 +12,6 @@ public abstract class UISharedTweenPanel : Component
     Window? _window;
     bool _isSwitchOn;
 
-    /// <summary>Where the layout put it, in whichever host it is.</summary>
-    protected Vector2 HomePosition => _staticPosition;
-
     /// <summary>In front of every window, while something is celebrated on it.</summary>
     protected bool IsSwitchedOn => _isSwitchOn;
 

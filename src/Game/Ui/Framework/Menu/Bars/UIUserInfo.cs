@@ -34,6 +34,8 @@ public sealed partial class UIUserInfo : UISharedTweenPanel
 
     public override void SwitchOff()
     {
+        // Back in its window the bar is seen again, even if it went unseen in front of another screen.
+        _canvasGroup.Alpha = 1;
         base.SwitchOff();
         _bgNotifacation.SetActive(false);
     }
@@ -50,11 +52,11 @@ public sealed partial class UIUserInfo : UISharedTweenPanel
 
     UITutorialHand? _profileHand;
 
-    // In front of a screen of its own the bar would cover the back button and the title, so it waits below the title bar there.
+    // A screen of its own has its back button and title where the bar stands, so over one the celebration goes on unseen.
     void KeepClearOfTitle()
     {
         if (IsSwitchedOn)
-            RectTransform.AnchoredPosition = HomePosition - new Vector2(0, UI.ActiveWindow is { IsPopup: false } and not MainWindow ? Kit.HeaderHeight : 0);
+            _canvasGroup.Alpha = UI.ActiveWindow is { IsPopup: false } and not MainWindow ? 0 : 1;
     }
 
     void UI_ActiveWindowChanged(Window window)
