@@ -12,6 +12,7 @@ sealed class GarageScreens : ScreenTable
         Window<TankWindow>(run => OpenGarage(run, TankPartClass.Turret)),
         Extra("TankWindow.Chassis", run => OpenGarage(run, TankPartClass.Chassis)),
         Extra("TankWindow.Commanders", run => OpenGarage(run, TankPartClass.Commander)),
+        Extra("TankWindow.CommanderTutorial", OpenForCommanderTutorial),
         Window<TankPartInfoPopup>(run => ShowPart(run, TankPartType.LightTurret)),
         Extra("TankPartInfoPopup.Chassis", run => ShowPart(run, TankPartType.LightTracks)),
         Extra("TankPartInfoPopup.Commander", run => ShowPart(run, TankPartType.Commander1010)),
@@ -75,6 +76,23 @@ sealed class GarageScreens : ScreenTable
         UI.GetWindow<TankWindow>().SelectedClass = shown;
         UI.Instance.ShowTanksWindow();
     }
+
+    /// <summary>As the leagues screen sends a player who has just reached the commanders, before any commander is equipped.</summary>
+    static void OpenForCommanderTutorial(Run run)
+    {
+        PutPreviewAway();
+        run.Reload(career =>
+        {
+            career.SetTrophies(CommanderLeagueTrophies);
+            career.SetPart(nameof(TankPartType.Commander1010), cards: 1);
+        });
+        LocalConfig.IsTutorialCommandersCompleted = false;
+        UI.GetWindow<TankWindow>().SelectedClass = TankPartClass.Commander;
+        UI.Instance.ShowTanksWindow();
+    }
+
+    /// <summary>Trophies within the league that unlocks the commanders.</summary>
+    public static int CommanderLeagueTrophies => UserProgress.Data.GetNextLeagueTrophies(CommonBalance.Data.LeagueCommanderUnlock - 1) + 10;
 
     // The card preview is no window, and nothing else would put it away.
     static void PutPreviewAway()

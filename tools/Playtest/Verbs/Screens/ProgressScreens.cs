@@ -1,6 +1,7 @@
 using Vornex.Model;
 using Vornex.Server;
 using Vornex.Session;
+using Vornex.Ui.Battle;
 using Vornex.Ui.Framework;
 using Vornex.Ui.Progress;
 
@@ -19,6 +20,7 @@ sealed class ProgressScreens : ScreenTable
             UI.ShowWindow<LeaguesWindow>();
         }),
         Extra("LeaguesWindow.Chests", OpenLeagueChests),
+        Extra("LeaguesWindow.Commanders", PresentCommanders),
         Window<LeaderboardWindow>(run => OpenBoard(run, LeadersTab.GlobalLeaders)),
         Extra("LeaderboardWindow.Tournament", run => OpenBoard(run, LeadersTab.Tournaments)),
         Extra("LeaderboardWindow.Prizes", run => OpenBoard(run, LeadersTab.Tournaments, career =>
@@ -78,6 +80,22 @@ sealed class ProgressScreens : ScreenTable
         // Lets the card that announces the quest's progress go by.
         run.Wait(3);
         UI.ShowWindow<QuestsPopup>();
+    }
+
+    // Reaching the commanders' league, the screen presents each commander owned, as a card, once its hint is read.
+    static void PresentCommanders(Run run)
+    {
+        run.Reload(career =>
+        {
+            career.SetTrophies(GarageScreens.CommanderLeagueTrophies);
+            career.SetPart(nameof(TankPartType.Commander1010), cards: 1);
+        });
+        LocalConfig.IsTutorialCommandersCompleted = false;
+        UI.ShowWindow<LeaguesWindow>();
+        run.WaitForWindow<LeaguesWindow>();
+        run.WaitUntil(() => TutorialMessageUI.IsShown, "the commanders' hint");
+        run.Click(TutorialMessageUI.Instance!.ContinueButton);
+        run.WaitUntil(() => UI.RewardItemPreview.SceneObject.ActiveInHierarchy, "the first commander's card");
     }
 
     static void OpenLeagueChests(Run run)

@@ -59,6 +59,9 @@ sealed class ScreensVerb() : Verb("screens", "Opens every window, in both ways o
         // Sights change the account and win battles, and a celebration on the menu would get in the next one's way.
         LocalConfig.SetLastRewardItemCount(ItemType.Level, short.MaxValue);
         LocalConfig.SetLastRewardItemCount(ItemType.League, short.MaxValue);
+        LocalConfig.IsTutorialCommandersCompleted = true;
+        UI.RewardItemPreview.Hide();
+        UI.ChestHelper.SceneObject.SetActive(false);
 
         run.WaitForWindow<Window>();
         if (NetworkManager.Instance.IsInGame)
