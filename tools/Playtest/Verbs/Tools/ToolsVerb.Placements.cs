@@ -27,6 +27,30 @@ sealed partial class ToolsVerb
         ShowHouseBanner(run);
         RateTheGame(run);
         ShowCrossPromotion(run);
+        DiscoverInstalledApps(run);
+    }
+
+    // Nothing in the game carries the discovery component: a scene does, on the object where the plug-in sends what it found.
+    static void DiscoverInstalledApps(Run run)
+    {
+        string? received = null;
+        void Heard(LogEntry entry)
+        {
+            if (entry.Text.StartsWith("Received appData: ", StringComparison.Ordinal))
+                received = entry.Text["Received appData: ".Length..];
+        }
+
+        Log.Logged += Heard;
+        var discovery = new SceneObject(DiscoverAppsPlugin.Receiver).AddComponent<DiscoverApps>();
+        run.WaitUntil(() => DiscoverAppsPlugin.OnScreen != null, "the phone to ask about installed apps");
+        run.Wait(0.4f);
+        run.Shot("discover-apps");
+        run.Click(DiscoverAppsPlugin.OnScreen!.AllowButton);
+        run.WaitUntil(() => received is not null, "the installed apps to reach the discovery component");
+        Log.Logged -= Heard;
+        run.Check(received!.Contains(Apps[^1].Id), $"The discovery reported {received}, without the installed {Apps[^1].Id}.");
+        run.Report["discoveredApps"] = System.Text.Json.JsonSerializer.Deserialize<string[]>(received)!.Length;
+        EngineObject.Destroy(discovery.SceneObject);
     }
 
     static void FillAppList()
