@@ -94,18 +94,19 @@ public sealed partial class QuelmiMoreGamesWindowManager
         SetGridHeight();
     }
 
-    /// <summary>Scrolls the grid until the icon is in view.</summary>
+    /// <summary>Scrolls the grid until the icon is in view, in about half a second.</summary>
     public void UpdateContentPanel(AppIcon icon)
     {
-        int index = appIconsCreated?.IndexOf(icon) ?? -1;
+        int index = appIconsCreated?.Where(shown => shown.IsFrameShown).ToList().IndexOf(icon) ?? -1;
         if (index < 0)
             return;
 
-        float y = -(index / 3) * CellHeight;
-        float contentHeight = (int)Math.Ceiling((appIconsCreated!.Count) / 3.0) * CellHeight;
-        float target = Math.Min(-(y + 193), contentHeight - scrollViewPreferredHeight);
+        // The template's figures are for its own cells: they scale with the cells as drawn.
+        float row = RowHeight > 0 ? RowHeight : CellHeight + CellGap, scale = row / (CellHeight + CellGap);
+        float y = -(index / Columns) * row;
+        float target = Math.Min(-(y + FocusOffset * scale), ContentHeight - GridRect.Height);
         StopTask(focusTask);
-        focusTask = StartTask(Focus(target));
+        focusTask = StartTask(Focus(Math.Max(0, target)));
     }
 
     IEnumerator Focus(float target)

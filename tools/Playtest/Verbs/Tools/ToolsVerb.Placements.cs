@@ -79,9 +79,26 @@ sealed partial class ToolsVerb
         run.Check(window.banner.Shown != null, "The more-games window shows no banner.");
         run.Report["moreGamesIcons"] = window.IconRects.Count;
         run.Shot("more-games");
+        DragGrid(run, window);
 
         run.ClickAt(Gui.Flip(window.CloseRect.Center));
         run.WaitUntil(() => !window.IsOnScreen && !QelvoMoreGamesProvider.IsShowed, "the more-games window to close");
+    }
+
+    // The grid holds more rows than its view: a drag up from a cell's button scrolls it, and presses nothing.
+    static void DragGrid(Run run, QuelmiMoreGamesWindowManager window)
+    {
+        run.Check(window.ContentHeight > window.GridRect.Height, $"The grid's {window.ContentHeight:0} pixels fit its view of {window.GridRect.Height:0}.");
+        var last = window.Icons[^1];
+        float before = window.IconRects[last.appId].Y;
+        var from = Gui.Flip(new Vector2(window.GridRect.Center.X, window.GridRect.YMax - 20));
+        run.DragBetween(from, from + new Vector2(0, window.GridRect.Height * 0.8f), seconds: 0.4f);
+        run.Wait(0.5f);
+        float moved = before - window.IconRects[last.appId].Y;
+        run.Check(moved > 50 && window.GridScroll > 50, $"Dragging the grid moved its last icon {moved:0} pixels.");
+        run.Check(Sheet.Top == null, "The drag pressed a button of the grid.");
+        run.Report["gridScrolled"] = (int)window.GridScroll;
+        run.Shot("more-games-scrolled");
     }
 
     static void ShowHouseBanner(Run run)
