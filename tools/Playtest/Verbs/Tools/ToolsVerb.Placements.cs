@@ -108,14 +108,24 @@ sealed partial class ToolsVerb
         houseAds.EndOfAdEvent += () => isEnded = true;
         run.Check(houseAds.ShowAd("playtest"), "The house ads refused a full-screen banner.");
         var banner = QuelmiBanner.Instance!;
-        run.Wait(0.3f);
+        run.WaitUntil(() => banner.LightsColor.A >= 0.4f, "the lights to dim behind the house banner");
         run.Shot("house-banner");
         run.ClickAt(Gui.Flip(banner.CloseRect.Center));
         run.WaitUntil(() => !banner.IsFullScreenShown && isEnded, "the house banner to close and end");
+        run.WaitUntil(() => banner.LightsColor.A <= 0, "the lights to come back up");
 
+        // The small banner lies where its reference points say, whole on the screen, and a tap on it closes it.
         houseAds.ShowBanner(BannerPosition.bottom_center);
         run.Wait(0.3f);
+        var small = banner.SmallRect;
+        run.Check(small is { X: >= 0, Y: >= 0, Width: > 100 } && small.XMax <= Screen.Width && small.YMax <= Screen.Height,
+            $"The small house banner lies at {small}, off the screen.");
         run.Shot("house-banner-small");
+        run.ClickAt(Gui.Flip(small.Center));
+        run.WaitUntil(() => !banner.IsSmallBannerShown, "a tap to close the small house banner");
+        houseAds.ShowBanner(BannerPosition.up_center);
+        run.Wait(0.2f);
+        run.Check(banner.SmallRect.Y < small.Y, "The top house banner is not above the bottom one.");
         houseAds.HideBanner();
         run.Check(!banner.IsSmallBannerShown, "The small house banner did not hide.");
     }
