@@ -11,8 +11,8 @@ public static class CPVideoPlayerPlugin
     /// <summary>The game's object that hears the player's reports.</summary>
     public const string Receiver = "CrossPromoAdsManager";
 
-    static string _source = "";
-    static int _duration, _exitTime;
+    /// <summary>What the last <see cref="LoadStream"/> passed, as the player read it.</summary>
+    internal static (string Source, int Duration, int ExitTime) Loaded { get; private set; } = ("", 0, 0);
 
     /// <summary>The player on screen; null while none is.</summary>
     public static VideoPlayerSheet? OnScreen => Phone.Get<VideoPlayer>().OnScreen;
@@ -21,13 +21,12 @@ public static class CPVideoPlayerPlugin
     /// <param name="exitTime">Seconds before the player may be closed.</param>
     public static void LoadStream(string source, string duration, string exitTime)
     {
-        _source = source;
-        _duration = int.TryParse(duration, NumberStyles.Integer, CultureInfo.InvariantCulture, out int seconds) ? seconds : 0;
-        _exitTime = int.TryParse(exitTime, NumberStyles.Integer, CultureInfo.InvariantCulture, out seconds) ? seconds : 0;
+        static int Seconds(string text) => int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int seconds) ? seconds : 0;
+        Loaded = (source, Seconds(duration), Seconds(exitTime));
     }
 
     /// <summary>Plays the stream last loaded; with none, or one that does not load, reports a failure.</summary>
-    public static void StartVideo() => Phone.Get<VideoPlayer>().Play(_source, _duration, _exitTime);
+    public static void StartVideo() => Phone.Get<VideoPlayer>().Play(Loaded.Source, Loaded.Duration, Loaded.ExitTime);
 
     internal static void Tell(string method, string text = "") => Scenes.Find(Receiver)?.SendMessage(method, text);
 

@@ -35,6 +35,47 @@ public class HousePlacementTests : SdkTest
         Assert.Empty(icons.Places);
     }
 
+    // On a screen of the reference size, reference points are pixels.
+    [Theory]
+    [InlineData(1024, 768, BannerPosition.bottom_center, 20, 350, 728, 90)]
+    [InlineData(1024, 768, BannerPosition.up_left, 20, 0, 728, 90)]
+    [InlineData(320, 480, BannerPosition.bottom_right, 0, 430, 320, 50)]
+    [InlineData(480, 320, BannerPosition.up_center, 80, 0, 320, 50)]
+    public void The_small_house_banner_lands_on_its_reference_points(int width, int height, BannerPosition position, int x, int y, int w, int h)
+    {
+        var (oldWidth, oldHeight) = (Screen.Width, Screen.Height);
+        Screen.SetResolution(width, height, false);
+        try
+        {
+            Start();
+            Local["isLandscape"] = width > height ? "true" : "false";
+            var houseAds = Spawn<QuelmiAdsProvider>();
+            houseAds.Initialize(null, null);
+            Assert.True(houseAds.ShowBanner(position));
+            Step(2);
+            Assert.Equal(new Rect(x, y, w, h), QuelmiBanner.Instance!.SmallRect);
+        }
+        finally
+        {
+            Screen.SetResolution(oldWidth, oldHeight, false);
+        }
+    }
+
+    [Fact]
+    public void The_lights_dim_behind_the_full_screen_banner_and_come_back_when_it_closes()
+    {
+        var banner = Spawn<QuelmiBanner>();
+        banner.ShowFullScreen();
+        StepSeconds(3);
+        Assert.InRange(banner.LightsColor.A, 0.4f, 0.47f);
+
+        banner.CloseButtonClicked();
+        StepSeconds(0.1f);
+        Assert.InRange(banner.LightsColor.A, 0.01f, 0.4f);
+        StepSeconds(3);
+        Assert.Equal(0, banner.LightsColor.A);
+    }
+
     [Fact]
     public void A_house_sequence_plays_its_digits_in_turn()
     {
