@@ -105,6 +105,25 @@ public class HousePlacementTests : SdkTest
         AssertHeard("end");
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_tap_on_the_close_button_or_the_banner_ends_the_ad_once(bool onClose)
+    {
+        Start();
+        var houseAds = Spawn<QuelmiAdsProvider>();
+        houseAds.Initialize(null, null);
+        houseAds.EndOfAdEvent += () => Heard.Add("end");
+        Assert.True(houseAds.ShowAd("MENU"));
+        Step(2);
+        var banner = QuelmiBanner.Instance!;
+        var at = Gui.Flip(onClose ? banner.CloseRect.Center : banner.FullScreenRect.Center);
+        ClickAt(at);
+        ClickAt(at);
+        AssertHeard("end");
+        Assert.False(banner.IsFullScreenShown);
+    }
+
     [Fact]
     public void A_playable_tag_that_the_phone_cannot_hold_is_neither_cached_nor_shown()
     {

@@ -93,4 +93,25 @@ public class MoreGamesTests : SdkTest
         provider.AdFailEvent += () => Heard.Add("fail");
         provider.EndOfAdEvent += () => Heard.Add("end");
     }
+
+    [Fact]
+    public void A_tap_on_the_banner_in_the_middle_of_a_slide_is_for_the_app_on_display()
+    {
+        StartWith();
+        foreach (string app in new[] { "a", "b" })
+        {
+            ZelMGAppList.AddMGBanner(app, 0, 0);
+            ZelNewResourceManager.AddResourceAsObject(ZelNResourceType.texture, ZelMGAppList.BannerPrefix + app, Texture.Generate(64, 10, _ => Color.White));
+        }
+
+        var window = QuelmiMoreGamesWindowManager.Instance;
+        window.ShowMoreGames();
+        var banner = window.banner;
+        StepUntil(() => banner.Shown != null);
+        Assert.Equal("a", banner.appId);
+        StepUntil(() => banner.Incoming != null);
+        Assert.Equal("a", banner.appId);
+        StepUntil(() => banner.Incoming == null);
+        Assert.Equal("b", banner.appId);
+    }
 }
