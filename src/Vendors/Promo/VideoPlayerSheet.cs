@@ -19,6 +19,9 @@ public sealed class VideoPlayerSheet : Component
 
     public Button CloseButton { get; private set; } = null!;
     public Button PictureButton { get; private set; } = null!;
+
+    /// <summary>The call to action, which is a click as a tap on the picture is.</summary>
+    public Button InstallButton { get; private set; } = null!;
     public bool IsFinished { get; private set; }
     public bool CanClose => _closeHolder.ActiveSelf;
     public int Clicks { get; private set; }
@@ -31,6 +34,7 @@ public sealed class VideoPlayerSheet : Component
         view._frame.Texture = frame;
         view.CloseButton.Clicked += () => view.TryLeave();
         view.PictureButton.Clicked += view.Click;
+        view.InstallButton.Clicked += view.Click;
         return view;
     }
 
@@ -41,8 +45,9 @@ public sealed class VideoPlayerSheet : Component
             TextureView(out _frame).Clickable(out var picture),
             Pill(Theme.Well, Text("VIDEO", Theme.SmallText).Tint(Theme.Primary), Note("Tap it to see the game")).Dock(Anchor.TopLeft),
             Group(IconButton(out var close, Symbols.Close, Theme.Danger, 56)).Size(56).Dock(Anchor.TopRight).Hidden().Ref(out _closeHolder),
-            Panel(ProgressBar(out _progress, Theme.Reward, 32)).Width(640).Dock(Anchor.Bottom));
-        (CloseButton, PictureButton) = (close, picture);
+            Panel(ProgressBar(out _progress, Theme.Reward, 32).FillWidth(), Button(out var install, Theme.Confirm, "Get it").Width(180).Pulse())
+                .Across().Gap(Theme.Gap).Width(760).Dock(Anchor.Bottom));
+        (CloseButton, PictureButton, InstallButton) = (close, picture, install);
         return layout;
     }
 

@@ -46,7 +46,7 @@ sealed partial class ToolsVerb
         var player = CPVideoPlayerPlugin.OnScreen!;
         run.Wait(1);
         run.Shot("cross-promo-video");
-        run.Click(player.PictureButton);
+        run.Click(player.InstallButton);
         run.WaitUntil(() => reports.Contains("click"), "the video's click to reach the listener");
         run.WaitUntil(() => player.IsFinished && reports.Contains("success"), "the video to play to its end");
         run.Wait(0.3f);
