@@ -114,4 +114,30 @@ public class MoreGamesTests : SdkTest
         StepUntil(() => banner.Incoming == null);
         Assert.Equal("b", banner.appId);
     }
+
+    [Fact]
+    public void A_grid_without_banners_opens_scrolls_to_its_last_row_and_brings_an_icon_into_view()
+    {
+        StartWith();
+        for (int i = 0; i < 7; i++)
+        {
+            ZelMGAppList.AddMGApp($"n{i}", i, $"App {i}", "", 4);
+            ZelNewResourceManager.AddResourceAsObject(ZelNResourceType.texture, ZelMGAppList.IconPrefix + $"n{i}", Texture.Generate(8, 8, _ => Color.White));
+        }
+
+        var window = QuelmiMoreGamesWindowManager.Instance;
+        window.MoreGamesOpened += () => Heard.Add("opened");
+        window.MoreGamesFailed += () => Heard.Add("failed");
+        window.ShowMoreGames();
+        StepUntil(() => window.Icons.Count == 7 && window.Icons.All(icon => icon.IsFrameShown));
+        Step(2);
+        AssertHeard("opened");
+        Assert.True(window.ContentHeight > window.GridRect.Height);
+        Assert.False(window.GridRect.Contains(window.IconRects["n6"].Center));
+
+        window.UpdateContentPanel(window.Icons[6]);
+        StepSeconds(0.7f);
+        Assert.True(window.GridScroll > 0);
+        Assert.True(window.GridRect.Contains(window.IconRects["n6"].Center));
+    }
 }

@@ -61,7 +61,8 @@ public sealed partial class QuelmiMoreGamesWindowManager
     }
 
     // Nothing left that could still arrive: an opening that would wait for ever fails instead, so the ad ends and touches return.
-    bool IsHopeless => appIconsCreated is null or { Count: 0 } && (iconsTask is null || iconsTask.IsDone) && banner.HasNothingToShow;
+    // A grid whose icons are still to be made is not hopeless, also in the opening's first step, before their task has begun.
+    bool IsHopeless => banner.HasNothingToShow && (appIconsCreated is null || appIconsCreated.Count == 0 && iconsTask is { IsDone: true });
 
     protected override void OnApplicationPause(bool paused)
     {
