@@ -11,9 +11,15 @@ public sealed record ScriptedRequest(string Target, string Body);
 public sealed class ScriptedServer : IDisposable
 {
     readonly TcpListener _listener = new(IPAddress.Loopback, 0);
-    readonly Func<ScriptedRequest, (int Status, string Body)> _script;
+    readonly Func<ScriptedRequest, (int Status, byte[] Body)> _script;
 
     public ScriptedServer(Func<ScriptedRequest, (int Status, string Body)> script)
+        : this(request => script(request) is var (status, body) ? (status, Encoding.UTF8.GetBytes(body)) : default)
+    {
+    }
+
+    /// <summary>For a script that answers with files, such as pictures.</summary>
+    public ScriptedServer(Func<ScriptedRequest, (int Status, byte[] Body)> script)
     {
         _script = script;
         _listener.Start();
@@ -40,8 +46,8 @@ public sealed class ScriptedServer : IDisposable
             ScriptedRequest request = await Read(new StreamReader(client.GetStream(), Encoding.Latin1));
             Requests.Enqueue(request);
             var (status, body) = _script(request);
-            string head = $"HTTP/1.1 {status} Scripted\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n";
-            await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(head + body));
+            string head = $"HTTP/1.1 {status} Scripted\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+            await client.GetStream().WriteAsync((byte[])[.. Encoding.UTF8.GetBytes(head), .. body]);
         }
     }
 

@@ -50,6 +50,21 @@ public static class Gui
         window.Placed = rect = window.Dragged(rect);
         return GuiPass.Enter(window);
     }
+
+    /// <summary>
+    /// A scroll view in a rectangle of its own: what is declared in it is placed from its content's top left, and a drag on any place
+    /// in it, a control's too, scrolls it instead of pressing the control.
+    /// </summary>
+    /// <param name="scroll">Pixels from the top, as in <see cref="GuiLayout.ScrollView"/>.</param>
+    public static GuiScope ScrollView(Rect rect, ref float scroll, GuiStyle? bar = null)
+    {
+        var view = GuiPass.Add(GuiKind.ScrollView, "", GuiStyle.None, rect);
+        scroll = view.AgreeOnScroll(scroll, bar ?? Skin.VerticalScrollbar, Skin.VerticalScrollbarThumb);
+        return GuiPass.Enter(view);
+    }
+
+    /// <summary>The room on the right of a scroll view that its bar takes.</summary>
+    public static float ScrollBarRoom(GuiStyle? bar = null) => (bar ?? Skin.VerticalScrollbar).FixedWidth + GuiLayout.Gap;
 }
 
 /// <summary>Ends a window, area, row, column or scroll view.</summary>

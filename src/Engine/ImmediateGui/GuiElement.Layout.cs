@@ -87,11 +87,15 @@ public sealed partial class GuiElement
             spare -= GuiLayout.Gap + (child.Stretches ? 0 : child.Local.Height);
         }
 
-        float y = Inner.Top;
+        // A scroll view's content reaches as far down as the lowest of the children placed in it, too.
+        float y = Inner.Top, placedEnd = Inner.Top;
         foreach (var child in Children)
         {
             if (child.Placed is not null)
+            {
+                placedEnd = Stretches ? Math.Max(placedEnd, child.Local.YMax) : placedEnd;
                 continue;
+            }
 
             if (child.Stretches)
                 child.Measure(width, Math.Max(0, spare / stretching));
@@ -99,7 +103,7 @@ public sealed partial class GuiElement
             y = child.Local.YMax + GuiLayout.Gap;
         }
 
-        return Math.Max(Inner.Top, y - GuiLayout.Gap);
+        return Math.Max(placedEnd, y - GuiLayout.Gap);
     }
 
     bool TryMeasurePlaced()

@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Zel.CrossPromo;
 
 /// <summary>
-/// The bridge to the maker's native player of cross-promotion videos, the plug-in class "duz.quelmi.cpads.CPVideoPlayerPlugin". This
-/// phone has no such plug-in, so the stream last passed is only remembered, and a start of it is only logged.
+/// The bridge to the maker's native player of cross-promotion videos, the plug-in class "duz.quelmi.cpads.CPVideoPlayerPlugin": it
+/// plays the stream last loaded, and reports to the object named "CrossPromoAdsManager".
 /// </summary>
 public sealed class CrossPromoAdsBinding : Component
 {
@@ -20,11 +20,16 @@ public sealed class CrossPromoAdsBinding : Component
     {
         LoadedStream = source;
         ZelLogger.Log(PluginClass + " LoadStream " + source.Split('?')[0] + " " + duration + " " + exitTime);
+        CPVideoPlayerPlugin.LoadStream(source, duration, exitTime);
     }
 
     public static void ShowVideo() => _CPShowVideo();
 
-    public static void _CPShowVideo() => ZelLogger.Log(PluginClass + " StartVideo " + LoadedStream.Split('?')[0]);
+    public static void _CPShowVideo()
+    {
+        ZelLogger.Log(PluginClass + " StartVideo " + LoadedStream.Split('?')[0]);
+        CPVideoPlayerPlugin.StartVideo();
+    }
 }
 
 /// <summary>Receives the video player's reports, which arrive by the name of its scene object with one text that is not read.</summary>

@@ -111,7 +111,7 @@ public sealed partial class ZelIOSApplicationInfo
     }
 
     // The values are escaped, so that an identifier can never add a parameter of its own.
-    static string Address(string template, string server, params string[] values) =>
+    internal static string Address(string template, string server, params string[] values) =>
         string.Format(System.Globalization.CultureInfo.InvariantCulture, template, [server, .. values.Select(Uri.EscapeDataString)]);
 
     void RegisterAppCallback(WebRequest request)

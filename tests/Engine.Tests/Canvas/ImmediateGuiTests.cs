@@ -77,6 +77,34 @@ public class ImmediateGuiTests : CanvasTest
     }
 
     [Fact]
+    public void A_placed_scroll_view_reaches_its_lowest_cell_and_a_drag_from_a_button_scrolls_without_clicking()
+    {
+        float scroll = 0;
+        int clicks = 0;
+        Declare(() =>
+        {
+            using var view = Gui.ScrollView(Box, ref scroll);
+            for (int i = 0; i < 3; i++)
+            {
+                if (Gui.Button(new Rect(0, i * 60, 100, 50), "Cell"))
+                    clicks++;
+            }
+        });
+
+        var start = Gui.Flip(Box.Center with { Y = Box.Y + 25 });
+        PressAt(start);
+        MoveTo(start + new Vector2(0, 30));
+        MoveTo(start + new Vector2(0, 200));
+        Release();
+        Step(2);
+
+        var cells = Gui.Elements.Where(element => element.Text == "Cell").ToList();
+        Assert.Equal((3 * 60 - 10 - Box.Height, 0), (scroll, clicks));
+        Assert.Equal(Box.YMax, cells[^1].Rect.YMax);
+        Assert.Null(Gui.ElementAt(Gui.Flip(cells[0].Rect.Center)));
+    }
+
+    [Fact]
     public void A_window_follows_a_drag_on_a_free_place()
     {
         var rect = Box;

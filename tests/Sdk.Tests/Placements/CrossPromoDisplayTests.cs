@@ -44,4 +44,32 @@ public class CrossPromoDisplayTests : SdkTest
         Assert.False(display.IsShowing(creative));
         Assert.Equal(0, ZelCameraControler.Uses);
     }
+
+    [Fact]
+    public void The_switched_off_camera_is_found_again_and_only_what_was_shown_counts()
+    {
+        Start();
+        ZelCrossPromoMechanism.StartCrossPromoMechanism(Manager.Transform);
+        StepUntil(() => ZelCrossPromoMechanism.IsAfterInitialization);
+        var display = ZelCrossPromoMechanism.Instance!.Display;
+        var (shown, refused) = (new ZelCrossPromoApplication { appId = "shown" }, new ZelCrossPromoApplication { appId = "refused" });
+        display.InterstitialFailEvent += (_, app) => Heard.Add("refused " + app.appId);
+
+        // A picture that the cache does not hold goes with the placement that showed it.
+        for (int round = 0; round < 2; round++)
+        {
+            var picture = Texture.Generate(16, 9, _ => Color.White);
+            display.ShowInterstitial(new ZelCrossPromoCreative(shown, 1, "", ZelCrossPromoCreativeType.fullscreen), "L", picture);
+            Assert.Equal((true, 1), (ZelCameraControler.QuelmiCamera?.Enabled, ZelCameraControler.Uses));
+            display.ShowInterstitial(new ZelCrossPromoCreative(refused, 1, "", ZelCrossPromoCreativeType.fullscreen), "L", picture);
+            Step(2);
+            ClickAt(Gui.Flip(display.CloseRect.Center));
+            Assert.False(ZelCameraControler.QuelmiCamera!.Enabled);
+        }
+
+        Assert.Equal(["refused refused", "refused refused"], Heard);
+        Assert.NotEqual(DateTime.MinValue, shown.lastDisplayTime);
+        Assert.Equal(DateTime.MinValue, refused.lastDisplayTime);
+        Assert.Equal(0, ZelCameraControler.Uses);
+    }
 }

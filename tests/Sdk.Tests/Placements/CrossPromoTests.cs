@@ -88,4 +88,21 @@ public class CrossPromoTests : SdkTest
         AssertHeard("enable fail NOWHERE");
         Assert.False(ZelCrossPromoMechanism.CancelFail);
     }
+
+    [Fact]
+    public void A_cached_picture_is_kept_before_the_cache_is_announced()
+    {
+        Serve("/crosspromo/campaign.json", $$"""{"domain": "http://promo.vornex.invalid/p/", "campaigns": [{"name": "L", "applications": [{{Row("a", 1)}}]}]}""");
+        ServeFile("/p/full.png", Texture.Generate(16, 9, _ => Color.White).EncodePng());
+        Start();
+        ZelCrossPromoMechanism.StartCrossPromoMechanism(Manager.Transform);
+        StepUntil(() => ZelCrossPromoMechanism.IsAfterInitialization);
+        var promo = ZelCrossPromoMechanism.Instance!;
+        promo.InterstitialCacheFinnishedEvent += location => Heard.Add($"cached {location} {promo.IsCachedInterstitial(location)}");
+        promo.InterstitialCacheFailEvent += location => Heard.Add("failed " + location);
+
+        promo.CacheInterstitial("L", "MENU");
+        StepUntil(() => Heard.Count > 0);
+        AssertHeard("cached L True");
+    }
 }

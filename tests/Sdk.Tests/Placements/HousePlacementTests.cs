@@ -35,6 +35,47 @@ public class HousePlacementTests : SdkTest
         Assert.Empty(icons.Places);
     }
 
+    // On a screen of the reference size, reference points are pixels.
+    [Theory]
+    [InlineData(1024, 768, BannerPosition.bottom_center, 20, 350, 728, 90)]
+    [InlineData(1024, 768, BannerPosition.up_left, 20, 0, 728, 90)]
+    [InlineData(320, 480, BannerPosition.bottom_right, 0, 430, 320, 50)]
+    [InlineData(480, 320, BannerPosition.up_center, 80, 0, 320, 50)]
+    public void The_small_house_banner_lands_on_its_reference_points(int width, int height, BannerPosition position, int x, int y, int w, int h)
+    {
+        var (oldWidth, oldHeight) = (Screen.Width, Screen.Height);
+        Screen.SetResolution(width, height, false);
+        try
+        {
+            Start();
+            Local["isLandscape"] = width > height ? "true" : "false";
+            var houseAds = Spawn<QuelmiAdsProvider>();
+            houseAds.Initialize(null, null);
+            Assert.True(houseAds.ShowBanner(position));
+            Step(2);
+            Assert.Equal(new Rect(x, y, w, h), QuelmiBanner.Instance!.SmallRect);
+        }
+        finally
+        {
+            Screen.SetResolution(oldWidth, oldHeight, false);
+        }
+    }
+
+    [Fact]
+    public void The_lights_dim_behind_the_full_screen_banner_and_come_back_when_it_closes()
+    {
+        var banner = Spawn<QuelmiBanner>();
+        banner.ShowFullScreen();
+        StepSeconds(3);
+        Assert.InRange(banner.LightsColor.A, 0.4f, 0.47f);
+
+        banner.CloseButtonClicked();
+        StepSeconds(0.1f);
+        Assert.InRange(banner.LightsColor.A, 0.01f, 0.4f);
+        StepSeconds(3);
+        Assert.Equal(0, banner.LightsColor.A);
+    }
+
     [Fact]
     public void A_house_sequence_plays_its_digits_in_turn()
     {
@@ -62,6 +103,25 @@ public class HousePlacementTests : SdkTest
         Assert.True(houseAds.ShowAd("MENU"));
         QuelmiBanner.Instance!.OnEndOfFullscreenAd();
         AssertHeard("end");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_tap_on_the_close_button_or_the_banner_ends_the_ad_once(bool onClose)
+    {
+        Start();
+        var houseAds = Spawn<QuelmiAdsProvider>();
+        houseAds.Initialize(null, null);
+        houseAds.EndOfAdEvent += () => Heard.Add("end");
+        Assert.True(houseAds.ShowAd("MENU"));
+        Step(2);
+        var banner = QuelmiBanner.Instance!;
+        var at = Gui.Flip(onClose ? banner.CloseRect.Center : banner.FullScreenRect.Center);
+        ClickAt(at);
+        ClickAt(at);
+        AssertHeard("end");
+        Assert.False(banner.IsFullScreenShown);
     }
 
     [Fact]

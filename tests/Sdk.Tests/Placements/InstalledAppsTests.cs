@@ -51,6 +51,11 @@ public class InstalledAppsTests : SdkTest
         Assert.Equal("", Preferences.GetString("ZEL_LastInstallList"));
     }
 
+    [Fact]
+    public void A_value_in_an_address_cannot_add_a_parameter_of_its_own() =>
+        Assert.Equal("http://apps.vornex.invalid/cpdev/register?D=a%26r%3D1&A=b%20c&r=%3F",
+            ZelIOSApplicationInfo.Address("{0}/cpdev/register?D={1}&A={2}&r={3}", "http://apps.vornex.invalid", "a&r=1", "b c", "?"));
+
     static string Query(string target, string key) =>
         Uri.UnescapeDataString(target.Split('?')[1].Split('&').First(pair => pair.StartsWith(key + "=", StringComparison.Ordinal))[(key.Length + 1)..]);
 }

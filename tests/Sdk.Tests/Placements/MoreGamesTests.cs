@@ -93,4 +93,51 @@ public class MoreGamesTests : SdkTest
         provider.AdFailEvent += () => Heard.Add("fail");
         provider.EndOfAdEvent += () => Heard.Add("end");
     }
+
+    [Fact]
+    public void A_tap_on_the_banner_in_the_middle_of_a_slide_is_for_the_app_on_display()
+    {
+        StartWith();
+        foreach (string app in new[] { "a", "b" })
+        {
+            ZelMGAppList.AddMGBanner(app, 0, 0);
+            ZelNewResourceManager.AddResourceAsObject(ZelNResourceType.texture, ZelMGAppList.BannerPrefix + app, Texture.Generate(64, 10, _ => Color.White));
+        }
+
+        var window = QuelmiMoreGamesWindowManager.Instance;
+        window.ShowMoreGames();
+        var banner = window.banner;
+        StepUntil(() => banner.Shown != null);
+        Assert.Equal("a", banner.appId);
+        StepUntil(() => banner.Incoming != null);
+        Assert.Equal("a", banner.appId);
+        StepUntil(() => banner.Incoming == null);
+        Assert.Equal("b", banner.appId);
+    }
+
+    [Fact]
+    public void A_grid_without_banners_opens_scrolls_to_its_last_row_and_brings_an_icon_into_view()
+    {
+        StartWith();
+        for (int i = 0; i < 7; i++)
+        {
+            ZelMGAppList.AddMGApp($"n{i}", i, $"App {i}", "", 4);
+            ZelNewResourceManager.AddResourceAsObject(ZelNResourceType.texture, ZelMGAppList.IconPrefix + $"n{i}", Texture.Generate(8, 8, _ => Color.White));
+        }
+
+        var window = QuelmiMoreGamesWindowManager.Instance;
+        window.MoreGamesOpened += () => Heard.Add("opened");
+        window.MoreGamesFailed += () => Heard.Add("failed");
+        window.ShowMoreGames();
+        StepUntil(() => window.Icons.Count == 7 && window.Icons.All(icon => icon.IsFrameShown));
+        Step(2);
+        AssertHeard("opened");
+        Assert.True(window.ContentHeight > window.GridRect.Height);
+        Assert.False(window.GridRect.Contains(window.IconRects["n6"].Center));
+
+        window.UpdateContentPanel(window.Icons[6]);
+        StepSeconds(0.7f);
+        Assert.True(window.GridScroll > 0);
+        Assert.True(window.GridRect.Contains(window.IconRects["n6"].Center));
+    }
 }

@@ -10,9 +10,12 @@ public abstract partial class SdkTest
         Click(ButtonOnSheet(text)!);
     }
 
-    protected void Click(Component control)
+    protected void Click(Component control) => ClickAt(control.RectTransform.ScreenCenter);
+
+    /// <summary>In screen points, from the bottom left; <see cref="Gui.Flip"/> turns an immediate-mode rectangle's into one.</summary>
+    protected void ClickAt(Vector2 point)
     {
-        InputQueue.MoveMouse(control.RectTransform.ScreenCenter);
+        InputQueue.MoveMouse(point);
         InputQueue.Press(MouseButton.Left);
         InputQueue.Release(MouseButton.Left);
         DeliverInput();

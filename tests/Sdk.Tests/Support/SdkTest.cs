@@ -11,13 +11,14 @@ public abstract partial class SdkTest : TestWorld
     static readonly StaticState NewProcess = new(typeof(Zelcore).Assembly, typeof(Phone).Assembly);
 
     readonly ConcurrentDictionary<string, Func<ScriptedRequest, (int, string)>> _routes = [];
+    readonly ConcurrentDictionary<string, byte[]> _files = [];
     readonly ManualResetEventSlim _testEnded = new();
     readonly List<string> _otherDevices = [];
 
     protected SdkTest()
     {
         NewProcess.Restore();
-        Server = new(Answer);
+        Server = new(AnswerWithFiles);
         Serve("/geo/me", """{"country":"US"}""");
         Serve(ConfigPath, _ => (200, Document([.. Remote.Select(entry => (entry.Key, entry.Value))])));
     }
@@ -42,6 +43,9 @@ public abstract partial class SdkTest : TestWorld
     protected void Serve(string path, Func<ScriptedRequest, (int Status, string Body)> answer) => _routes[path] = answer;
 
     protected void Serve(string path, string body, int status = 200) => Serve(path, _ => (status, body));
+
+    /// <summary>A file at exactly this path, whatever the query; it comes before the other routes.</summary>
+    protected void ServeFile(string path, byte[] file) => _files[path] = file;
 
     /// <summary>Game time then runs no faster than real time, so jump to a time-out with <see cref="Skip"/>.</summary>
     protected void Silence(string path) => Serve(path, _ =>
@@ -114,6 +118,10 @@ public abstract partial class SdkTest : TestWorld
     }
 
     static string Element((string Key, string Value) entry) => $"<{entry.Key}>{SecurityElement.Escape(entry.Value)}</{entry.Key}>";
+
+    (int, byte[]) AnswerWithFiles(ScriptedRequest request) => _files.TryGetValue(request.Target.Split('?')[0], out var file)
+        ? (200, file)
+        : Answer(request) is var (status, body) ? (status, System.Text.Encoding.UTF8.GetBytes(body)) : default;
 
     (int, string) Answer(ScriptedRequest request) =>
         _routes.Keys.Where(request.Target.StartsWith).MaxBy(path => path.Length) is { } path ? _routes[path](request) : (404, "");

@@ -8,6 +8,10 @@ public enum ScaleType { LocalScale, CurrentScale, RelativeScale }
 
 public enum RotationType { LocalRotation, CurrentRotation }
 
+public enum ColorType { Color, CurrentColor }
+
+public enum AlphaType { Alpha, CurrentAlpha }
+
 /// <summary>Where one property's animation starts and ends. "Current" is what the animator recorded; "relative" is to the other end.</summary>
 public sealed class AnimationDataZelGUI
 {
@@ -27,4 +31,11 @@ public sealed class AnimationDataZelGUI
 
     public RotationType rotationFromType, rotationToType;
     public Vector3 rotationFrom, rotationTo;
+
+    // A scene's set-up keeps its colours, alpha and material here with the rest; the animator moves, scales and turns only.
+    public ColorType colorFromType, colorToType;
+    public Color colorFrom = Color.White, colorTo = Color.White;
+    public AlphaType alphaFromType, alphaToType;
+    public float alphaFrom, alphaTo = 1;
+    public Material? material;
 }

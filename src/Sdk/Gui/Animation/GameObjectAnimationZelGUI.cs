@@ -7,6 +7,9 @@ public enum ActionOnAwake { None, Play, Rewind, Hide }
 /// <summary>Moves, scales and turns its own object between two states.</summary>
 public sealed partial class GameObjectAnimationZelGUI : Component
 {
+    /// <summary>Names the object for a scene's own set-up; the animator does not read it.</summary>
+    public int sceneIconId = -999;
+
     public float animationTime = 0.5f, startDelay;
     public AnimationWrapMode wrapMode;
     public ActionOnAwake actionOnAwake;

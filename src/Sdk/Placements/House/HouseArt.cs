@@ -2,12 +2,21 @@ using SkiaSharp;
 
 namespace Zel.Placements;
 
-/// <summary>The house banner's own pictures, painted once: the game's colours with a tank's outline.</summary>
+/// <summary>The house banner's own pictures: the game's colours with a tank's outline, painted once for each shape they fill.</summary>
 static class HouseArt
 {
-    public static Texture Poster() => Texture.Painted(640, 400, canvas => Paint(canvas, 640, 400));
+    static readonly Dictionary<(int, int), Texture> Painted = [];
 
-    public static Texture Strip() => Texture.Painted(640, 100, canvas => Paint(canvas, 640, 100));
+    /// <summary>A picture that fills a rectangle of this size; sizes that differ by less than a few pixels share one.</summary>
+    public static Texture Fitting(Vector2 size)
+    {
+        var key = ((int)MathF.Round(size.X / 8) * 8, (int)MathF.Round(size.Y / 8) * 8);
+        if (key.Item1 < 8 || key.Item2 < 8)
+            key = (8, 8);
+        if (!Painted.TryGetValue(key, out var picture))
+            Painted[key] = picture = Texture.Painted(key.Item1, key.Item2, canvas => Paint(canvas, key.Item1, key.Item2));
+        return picture;
+    }
 
     static void Paint(SKCanvas canvas, float width, float height)
     {
@@ -21,8 +30,8 @@ static class HouseArt
         using var ground = new SKPaint { Color = ToSk(Theme.Confirm.Dark), IsAntialias = true };
         canvas.DrawRect(0, height * 0.78f, width, height * 0.22f, ground);
 
-        // A small tank on the right: hull, turret and barrel.
-        float unit = height / 6;
+        // A tank on the right: hull, turret and barrel. On a strip it stands as tall as the strip allows.
+        float unit = height / (width > 3 * height ? 2.6f : 6);
         float x = width * 0.72f, y = height * 0.78f;
         using var hull = new SKPaint { Color = ToSk(Theme.Primary.Dark), IsAntialias = true };
         using var outline = new SKPaint { Color = ToSk(Theme.Outline.Light), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = unit * 0.15f };

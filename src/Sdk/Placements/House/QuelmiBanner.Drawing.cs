@@ -2,37 +2,56 @@ namespace Zel.Placements;
 
 public sealed partial class QuelmiBanner
 {
-    static Texture? _poster, _strip;
-
     public Rect FullScreenRect { get; private set; }
     public Rect CloseRect { get; private set; }
     public Rect SmallRect { get; private set; }
 
-    /// <summary>The small banner's place on this screen, from its reference points.</summary>
-    Rect SmallOnScreen => new(smallPosition.X * Screen.Width, -smallPosition.Y * Screen.Height, smallScale.X * Screen.Width, smallScale.Y * Screen.Height);
+    /// <summary>The small banner's place on this screen: its reference points are shares of the backdrop.</summary>
+    Rect SmallOnScreen
+    {
+        get
+        {
+            var area = ScreenOnDisplay;
+            return new(area.X + smallPosition.X * area.Width, area.Y - smallPosition.Y * area.Height, smallScale.X * area.Width, smallScale.Y * area.Height);
+        }
+    }
 
     protected override void OnGui()
     {
-        if (!isFullScreenShown && !isSmallShown)
+        if (!isFullScreenShown && !isSmallShown && lights.A <= 0)
             return;
 
         Gui.Depth = -15;
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+
+        // The lights dim the game without taking its touches, so the fade may outlast the banner.
+        if (lights.A > 0)
+            Gui.Label(screen, "", PlacementLooks.Dim(lights.A));
+
         if (isSmallShown)
         {
             SmallRect = SmallOnScreen;
             Gui.Box(SmallRect, "", PlacementLooks.Card);
-            Gui.Picture(PlacementLooks.Inset(SmallRect, 4), _strip ??= HouseArt.Strip());
+            var strip = PlacementLooks.Inset(SmallRect, 4);
+            Gui.Picture(strip, HouseArt.Fitting(strip.Size));
+            Gui.Label(new Rect(strip.X + 16, strip.Y, strip.Width * 0.6f, strip.Height), "VORNEX  Roll out!", PlacementLooks.Title with { Alignment = Anchor.Left });
             if (Gui.Button(SmallRect, "", PlacementLooks.Invisible))
                 Hit(isClose: false, isFullScreen: false);
-            return;
         }
+        else if (isFullScreenShown)
+        {
+            DrawFullScreen(screen);
+        }
+    }
 
-        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
-        Gui.Box(screen, "", PlacementLooks.Dim(0.7f));
+    void DrawFullScreen(Rect screen)
+    {
+        // While it is up, the game behind takes no touch, under the lights or beside them.
+        Gui.Box(screen, "", PlacementLooks.Dim(0));
         FullScreenRect = PlacementLooks.Inset(screen, Math.Min(Screen.Width, Screen.Height) * 0.06f);
         Gui.Box(FullScreenRect, "", PlacementLooks.Card);
         var poster = PlacementLooks.Inset(FullScreenRect, 10);
-        Gui.Picture(poster, _poster ??= HouseArt.Poster());
+        Gui.Picture(poster, HouseArt.Fitting(poster.Size));
         Gui.Label(new Rect(poster.X + 40, poster.Y + 40, poster.Width * 0.6f, 70), "VORNEX", PlacementLooks.Headline);
         Gui.Label(new Rect(poster.X + 40, poster.Y + 110, poster.Width * 0.5f, 80), "A new season of team battles is on. Roll out!", PlacementLooks.Body with { Alignment = Anchor.Left });
         float side = Math.Min(Screen.Width, Screen.Height) * 0.09f;
@@ -49,7 +68,8 @@ public sealed partial class QuelmiBanner
         if (buttonHitted)
             return;
 
-        position = new Vector3(Input.MousePosition.X, Input.MousePosition.Y, 0);
+        var tap = GetScreenMousePosition();
+        position = new Vector3(tap.X, tap.Y, 0);
         buttonHitted = true;
         if (isClose)
         {

@@ -49,6 +49,9 @@ public sealed partial class QuelmiBanner : Component
             _ => actDeviceType,
         };
         SceneObject.KeepAcrossScenes();
+        // The template sizes itself for the screen it wakes on, so that reference points land on it.
+        landscapeOrientation = Screen.Width >= Screen.Height;
+        SetScreenSize();
         CloseButtonClicked();
     }
 
@@ -59,6 +62,7 @@ public sealed partial class QuelmiBanner : Component
         ZelLogger.Log("ShowFullScreen");
         SetBanners(true);
         isFullScreenShown = true;
+        LightsOff();
     }
 
     public void ShowSmallBanner()
@@ -98,6 +102,8 @@ public sealed partial class QuelmiBanner : Component
     {
         ZelLogger.Log("CloseButtonClicked");
         SetBanners(false);
+        if (lights.A > 0)
+            LightsOn();
     }
 
     public void BannerClicked()

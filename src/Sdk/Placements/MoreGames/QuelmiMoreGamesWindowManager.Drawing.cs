@@ -2,7 +2,9 @@ namespace Zel.Placements;
 
 public sealed partial class QuelmiMoreGamesWindowManager
 {
-    const float CellHeight = 270, TitleHeight = 64;
+    // The grid's rule of three icons to a row, and its cells' height, are the template's, laid out for a screen 720 pixels high.
+    const int Columns = 3;
+    const float CellHeight = 270, CellGap = 12, TitleHeight = 64, ReferenceHeight = 720, FocusOffset = 193;
     static readonly GuiStyle Clip = GuiStyle.None;
 
     /// <summary>Where the grid's cells lie in the last frame, for a test or a playtest to click.</summary>
@@ -11,6 +13,16 @@ public sealed partial class QuelmiMoreGamesWindowManager
     public Rect CloseRect { get; private set; }
 
     public Dictionary<string, Rect> IconRects { get; } = [];
+
+    /// <summary>The grid's view on screen, and the height of everything that scrolls in it.</summary>
+    public Rect GridRect { get; private set; }
+
+    public float ContentHeight { get; private set; }
+
+    float RowHeight { get; set; }
+
+    /// <summary>Pixels that the grid has scrolled from its top.</summary>
+    public float GridScroll => contentPosition.Y;
 
     protected override void OnGui()
     {
@@ -64,30 +76,36 @@ public sealed partial class QuelmiMoreGamesWindowManager
         return height + 12;
     }
 
+    // The grid's view takes the preferred height that the layout was given, at the reference screen's scale, as far as there is room.
     void DrawGrid(Rect area)
     {
         IconRects.Clear();
-        if (appIconsCreated is not { } icons)
+        float scale = Screen.Height / ReferenceHeight;
+        var view = area with { Height = Math.Min(area.Height, scrollViewPreferredHeight * scale) };
+        GridRect = view;
+        if (appIconsCreated is not { } icons || view.Height < 1)
             return;
 
-        int columns = isLandscape ? 4 : 3;
-        float width = (area.Width - (columns - 1) * 12) / columns;
         var shown = icons.Where(icon => icon.IsFrameShown).ToList();
-        int rows = Math.Max(1, (shown.Count + columns - 1) / columns);
-        float height = Math.Clamp((area.Height - (rows - 1) * 12) / rows, 150, Math.Min(area.Height, CellHeight));
-        for (int i = 0; i < shown.Count; i++)
+        float width = (view.Width - Gui.ScrollBarRoom() - (Columns - 1) * CellGap) / Columns;
+        float height = Math.Min(CellHeight * scale, width * 0.95f);
+        RowHeight = height + CellGap;
+        ContentHeight = Rows(shown.Count) * RowHeight - CellGap;
+        using (Gui.ScrollView(view, ref contentPosition.Y))
         {
-            var cell = new Rect(area.X + i % columns * (width + 12), area.Y + i / columns * (height + 12) + contentPosition.Y, width, height);
-            if (cell.YMax > area.YMax + 1)
-                break;
-
-            DrawIcon(shown[i], cell);
+            for (int i = 0; i < shown.Count; i++)
+            {
+                var cell = new Rect(i % Columns * (width + CellGap), i / Columns * (height + CellGap), width, height);
+                IconRects[shown[i].appId] = new Rect(cell.X + view.X, cell.Y + view.Y - contentPosition.Y, width, height);
+                DrawIcon(shown[i], cell);
+            }
         }
     }
 
+    static int Rows(int icons) => (icons + Columns - 1) / Columns;
+
     void DrawIcon(AppIcon icon, Rect cell)
     {
-        IconRects[icon.appId] = cell;
         Gui.Box(cell, "", PlacementLooks.Card);
         float pad = 10, button = Math.Min(40, cell.Height * 0.2f), name = 24, stars = 18;
         float pictureSide = Math.Min(cell.Width - 2 * pad, cell.Height - 2 * pad - button - name - stars - 12);

@@ -61,7 +61,8 @@ public sealed partial class QuelmiMoreGamesWindowManager
     }
 
     // Nothing left that could still arrive: an opening that would wait for ever fails instead, so the ad ends and touches return.
-    bool IsHopeless => appIconsCreated is null or { Count: 0 } && (iconsTask is null || iconsTask.IsDone) && banner.HasNothingToShow;
+    // A grid whose icons are still to be made is not hopeless, also in the opening's first step, before their task has begun.
+    bool IsHopeless => banner.HasNothingToShow && (appIconsCreated is null || appIconsCreated.Count == 0 && iconsTask is { IsDone: true });
 
     protected override void OnApplicationPause(bool paused)
     {
@@ -94,18 +95,19 @@ public sealed partial class QuelmiMoreGamesWindowManager
         SetGridHeight();
     }
 
-    /// <summary>Scrolls the grid until the icon is in view.</summary>
+    /// <summary>Scrolls the grid until the icon is in view, in about half a second.</summary>
     public void UpdateContentPanel(AppIcon icon)
     {
-        int index = appIconsCreated?.IndexOf(icon) ?? -1;
+        int index = appIconsCreated?.Where(shown => shown.IsFrameShown).ToList().IndexOf(icon) ?? -1;
         if (index < 0)
             return;
 
-        float y = -(index / 3) * CellHeight;
-        float contentHeight = (int)Math.Ceiling((appIconsCreated!.Count) / 3.0) * CellHeight;
-        float target = Math.Min(-(y + 193), contentHeight - scrollViewPreferredHeight);
+        // The template's figures are for its own cells: they scale with the cells as drawn.
+        float row = RowHeight > 0 ? RowHeight : CellHeight + CellGap, scale = row / (CellHeight + CellGap);
+        float y = -(index / Columns) * row;
+        float target = Math.Min(-(y + FocusOffset * scale), ContentHeight - GridRect.Height);
         StopTask(focusTask);
-        focusTask = StartTask(Focus(target));
+        focusTask = StartTask(Focus(Math.Max(0, target)));
     }
 
     IEnumerator Focus(float target)

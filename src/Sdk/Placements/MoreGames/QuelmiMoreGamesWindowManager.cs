@@ -103,7 +103,7 @@ public sealed partial class QuelmiMoreGamesWindowManager : Component
             return;
         }
 
-        (appIconsCreated, appIconsReadyToActivate, appsToLoad) = ([], [], chosen.Count);
+        (appIconsCreated, appIconsReadyToActivate, appsToLoad, iconsTask) = ([], [], chosen.Count, null);
         openingTask = StartTask(Opening());
         iconsTask = StartTask(CreateIcons(chosen));
     }

@@ -1,5 +1,3 @@
-using System.Xml.Linq;
-using Vornex.Server;
 using Vornex.Vendors;
 using Zel.Ads.Display;
 using Zel.Core;
@@ -60,35 +58,9 @@ sealed partial class NetworksVerb() : Verb("networks", "Shows a video, an inters
         run.Report.Require("hung", _hung, 0);
     }
 
-    void StartWithOwnServer(Run run)
+    // Every network gets a variant of its own in each sequence that it can serve.
+    static void StartWithOwnServer(Run run) => run.StartAtMenuWithOwnServer(["balance", Path.Combine("sdk", "remote")], root =>
     {
-        var server = run.Own(GameServer.Start(new()
-        {
-            DataFolder = run.ScratchFolder("server"),
-            ContentFolder = WriteContent(run.ScratchFolder("content")),
-            Time = run.Clock,
-            Seed = run.Seed,
-            LogError = Log.Error,
-        }));
-
-        Environment.SetEnvironmentVariable(SigningKeys.Variable, server.SigningKey);
-        run.PrepareVeteran(device: options => options with { Server = server.EndPoint.ToString() });
-        run.Host.StartGame();
-        run.WaitForMenu();
-    }
-
-    static string WriteContent(string content)
-    {
-        foreach (string folder in (string[])["balance", Path.Combine("sdk", "remote")])
-        {
-            string copy = Directory.CreateDirectory(Path.Combine(content, folder)).FullName;
-            foreach (string file in Directory.GetFiles(Path.Combine(Content.Folder, folder)))
-                File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
-        }
-
-        string configFile = Path.Combine(content, "sdk", "remote", "config.xml");
-        var config = XDocument.Load(configFile);
-        var root = config.Root!;
         root.SetElementValue("ZEL_FUNCTIONALITY_ON", "banners;interestitials;videos;more_games;offer_walls");
         root.SetElementValue("ZEL_AD_INTERVAL", "0");
         foreach (var network in Networks)
@@ -102,10 +74,7 @@ sealed partial class NetworksVerb() : Verb("networks", "Shows a video, an inters
             if (network.OfferWall)
                 root.SetElementValue($"OFFER_WALL_SEQUENCE_{network.Variant}", network.Tag);
         }
-
-        config.Save(configFile);
-        return content;
-    }
+    });
 
     void Listen()
     {

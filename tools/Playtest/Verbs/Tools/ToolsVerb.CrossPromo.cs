@@ -1,3 +1,4 @@
+using Vornex.Vendors;
 using Zel.CrossPromo;
 using Zel.Mediation;
 
@@ -22,6 +23,38 @@ sealed partial class ToolsVerb
         run.Shot("cross-promo-screen-ad");
         promo.HideScreenAd();
         run.Check(!promo.Display.IsDisplayed && ZelCameraControler.Uses == 0, "The screen ad left the overlay camera in use.");
+        PlayVideo(run, promo);
+    }
+
+    // A host hears the player through the mechanism's empty "CrossPromoAdsManager" object, which it gives the listener.
+    static void PlayVideo(Run run, ZelCrossPromoMechanism promo)
+    {
+        var reports = new List<string>();
+        var manager = Scenes.Find("CrossPromoAdsManager")!.AddComponent<CrossPromoAdsManager>();
+        manager.CrossPromoAdsManagerVideoClickEvent += () => reports.Add("click");
+        manager.CrossPromoAdsManagerVideoSuccessEvent += () => reports.Add("success");
+        manager.CrossPromoAdsManagerVideoCloseEvent += () => reports.Add("close");
+        manager.CrossPromoAdsManagerVideoCanceledEvent += () => reports.Add("canceled");
+        manager.CrossPromoAdsManagerVideoFailEvent += () => reports.Add("fail");
+
+        string? cached = null;
+        promo.VideoCacheSucces += app => cached = app;
+        promo.CacheVideo("VIDEO", "VIDEO");
+        run.Check(cached is not null, "The video campaign gave no video to load.");
+        promo.ShowVideoForCoin("VIDEO");
+        run.WaitUntil(() => CPVideoPlayerPlugin.OnScreen != null, "the cross-promotion video");
+        var player = CPVideoPlayerPlugin.OnScreen!;
+        run.Wait(1);
+        run.Shot("cross-promo-video");
+        run.Click(player.InstallButton);
+        run.WaitUntil(() => reports.Contains("click"), "the video's click to reach the listener");
+        run.WaitUntil(() => player.IsFinished && reports.Contains("success"), "the video to play to its end");
+        run.Wait(0.3f);
+        run.Shot("cross-promo-video-end");
+        run.Click(player.CloseButton);
+        run.WaitUntil(() => reports.Contains("close"), "the video player to close");
+        run.Check(!reports.Contains("canceled") && !reports.Contains("fail"), "The video reported " + string.Join(", ", reports));
+        run.Report["videoReports"] = string.Join(",", reports);
     }
 
     static int ShowUntilCapped(Run run, ZelCrossPromoMechanism promo, string location, string shot)

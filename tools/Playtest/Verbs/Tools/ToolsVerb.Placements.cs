@@ -27,6 +27,30 @@ sealed partial class ToolsVerb
         ShowHouseBanner(run);
         RateTheGame(run);
         ShowCrossPromotion(run);
+        DiscoverInstalledApps(run);
+    }
+
+    // Nothing in the game carries the discovery component: a scene does, on the object where the plug-in sends what it found.
+    static void DiscoverInstalledApps(Run run)
+    {
+        string? received = null;
+        void Heard(LogEntry entry)
+        {
+            if (entry.Text.StartsWith("Received appData: ", StringComparison.Ordinal))
+                received = entry.Text["Received appData: ".Length..];
+        }
+
+        Log.Logged += Heard;
+        var discovery = new SceneObject(DiscoverAppsPlugin.Receiver).AddComponent<DiscoverApps>();
+        run.WaitUntil(() => DiscoverAppsPlugin.OnScreen != null, "the phone to ask about installed apps");
+        run.Wait(0.4f);
+        run.Shot("discover-apps");
+        run.Click(DiscoverAppsPlugin.OnScreen!.AllowButton);
+        run.WaitUntil(() => received is not null, "the installed apps to reach the discovery component");
+        Log.Logged -= Heard;
+        run.Check(received!.Contains(Apps[^1].Id), $"The discovery reported {received}, without the installed {Apps[^1].Id}.");
+        run.Report["discoveredApps"] = System.Text.Json.JsonSerializer.Deserialize<string[]>(received)!.Length;
+        EngineObject.Destroy(discovery.SceneObject);
     }
 
     static void FillAppList()
@@ -55,9 +79,26 @@ sealed partial class ToolsVerb
         run.Check(window.banner.Shown != null, "The more-games window shows no banner.");
         run.Report["moreGamesIcons"] = window.IconRects.Count;
         run.Shot("more-games");
+        DragGrid(run, window);
 
         run.ClickAt(Gui.Flip(window.CloseRect.Center));
         run.WaitUntil(() => !window.IsOnScreen && !QelvoMoreGamesProvider.IsShowed, "the more-games window to close");
+    }
+
+    // The grid holds more rows than its view: a drag up from a cell's button scrolls it, and presses nothing.
+    static void DragGrid(Run run, QuelmiMoreGamesWindowManager window)
+    {
+        run.Check(window.ContentHeight > window.GridRect.Height, $"The grid's {window.ContentHeight:0} pixels fit its view of {window.GridRect.Height:0}.");
+        var last = window.Icons[^1];
+        float before = window.IconRects[last.appId].Y;
+        var from = Gui.Flip(new Vector2(window.GridRect.Center.X, window.GridRect.YMax - 20));
+        run.DragBetween(from, from + new Vector2(0, window.GridRect.Height * 0.8f), seconds: 0.4f);
+        run.Wait(0.5f);
+        float moved = before - window.IconRects[last.appId].Y;
+        run.Check(moved > 50 && window.GridScroll > 50, $"Dragging the grid moved its last icon {moved:0} pixels.");
+        run.Check(Sheet.Top == null, "The drag pressed a button of the grid.");
+        run.Report["gridScrolled"] = (int)window.GridScroll;
+        run.Shot("more-games-scrolled");
     }
 
     static void ShowHouseBanner(Run run)
@@ -67,14 +108,24 @@ sealed partial class ToolsVerb
         houseAds.EndOfAdEvent += () => isEnded = true;
         run.Check(houseAds.ShowAd("playtest"), "The house ads refused a full-screen banner.");
         var banner = QuelmiBanner.Instance!;
-        run.Wait(0.3f);
+        run.WaitUntil(() => banner.LightsColor.A >= 0.4f, "the lights to dim behind the house banner");
         run.Shot("house-banner");
         run.ClickAt(Gui.Flip(banner.CloseRect.Center));
         run.WaitUntil(() => !banner.IsFullScreenShown && isEnded, "the house banner to close and end");
+        run.WaitUntil(() => banner.LightsColor.A <= 0, "the lights to come back up");
 
+        // The small banner lies where its reference points say, whole on the screen, and a tap on it closes it.
         houseAds.ShowBanner(BannerPosition.bottom_center);
         run.Wait(0.3f);
+        var small = banner.SmallRect;
+        run.Check(small is { X: >= 0, Y: >= 0, Width: > 100 } && small.XMax <= Screen.Width && small.YMax <= Screen.Height,
+            $"The small house banner lies at {small}, off the screen.");
         run.Shot("house-banner-small");
+        run.ClickAt(Gui.Flip(small.Center));
+        run.WaitUntil(() => !banner.IsSmallBannerShown, "a tap to close the small house banner");
+        houseAds.ShowBanner(BannerPosition.up_center);
+        run.Wait(0.2f);
+        run.Check(banner.SmallRect.Y < small.Y, "The top house banner is not above the bottom one.");
         houseAds.HideBanner();
         run.Check(!banner.IsSmallBannerShown, "The small house banner did not hide.");
     }

@@ -1,5 +1,3 @@
-using System.Xml.Linq;
-using Vornex.Server;
 using Zel.Core;
 using Zel.Mediation;
 using Zel.Tools;
@@ -41,43 +39,11 @@ sealed partial class ToolsVerb() : Verb("tools",
     /// <summary>The house placements' steps, in their own file.</summary>
     partial void PlayPlacements(Run run);
 
+    // A testers' build: the served configuration switches the menu on, as "ZEL_TESTER_GUI_ON" does on a phone.
     static void StartWithToolsOn(Run run)
     {
-        var server = run.Own(GameServer.Start(new()
-        {
-            DataFolder = run.ScratchFolder("server"),
-            ContentFolder = WriteContent(run.ScratchFolder("content")),
-            Time = run.Clock,
-            Seed = run.Seed,
-            LogError = Log.Error,
-        }));
-
-        Environment.SetEnvironmentVariable(SigningKeys.Variable, server.SigningKey);
-        run.PrepareVeteran(device: options => options with { Server = server.EndPoint.ToString() });
-        run.Host.StartGame();
-        run.WaitForMenu();
+        run.StartAtMenuWithOwnServer(["balance", "sdk"], config => config.SetElementValue(ZelRemoteParameters.ZEL_TESTER_GUI_ON, "TRUE"));
         run.Wait(3);
-    }
-
-    // A testers' build: the served configuration switches the menu on, as "ZEL_TESTER_GUI_ON" does on a phone.
-    static string WriteContent(string content)
-    {
-        foreach (string folder in (string[])["balance", "sdk"])
-        {
-            string from = Path.Combine(Content.Folder, folder);
-            foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
-            {
-                string copy = Path.Combine(content, folder, Path.GetRelativePath(from, file));
-                Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-                File.Copy(file, copy);
-            }
-        }
-
-        string configFile = Path.Combine(content, "sdk", "remote", "config.xml");
-        var config = XDocument.Load(configFile);
-        config.Root!.SetElementValue(ZelRemoteParameters.ZEL_TESTER_GUI_ON, "TRUE");
-        config.Save(configFile);
-        return content;
     }
 
     // Clockwise from the top left, as the shipped menu's path asks, in one stroke of the pointer.
