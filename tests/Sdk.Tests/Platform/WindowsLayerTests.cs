@@ -60,8 +60,10 @@ public sealed class WindowsLayerTests : SdkTest
         new SceneObject("WSAApplicationInfo").AddComponent<WSAApplicationInfo>().Initialize(Manager.Transform);
         StepSeconds(1);
 
-        Assert.Equal(2, asked.Count);
+        // An answer to the phone's registry may still be on its way; only this device's own requests count.
         string device = WSAApplicationInfo.CreateMD5(SystemInfo.DeviceId);
+        asked.RemoveAll(target => !target.Contains($"D={device}&"));
+        Assert.Equal(2, asked.Count);
         Assert.Matches("^[0-9a-f]{32}$", device);
         Assert.StartsWith($"/cpdev/register?D={device}&A=vornex%26A%3Dother&r=", asked[0]);
         Assert.StartsWith($"/cpdev/read?D={device}&r=", asked[1]);
