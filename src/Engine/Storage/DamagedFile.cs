@@ -1,0 +1,33 @@
+namespace Vornex.Engine;
+
+/// <summary>What a store does with a file that it cannot read: moves it out of the way, so that nothing writes over it.</summary>
+public static class DamagedFile
+{
+    /// <summary>
+    /// Renames the file, or a folder that stands where the file should be, to "NAME.bad" (or "NAME.bad-2" and on, when an earlier one
+    /// is kept) and logs a warning that names both. Null, after a warning too, when it cannot be moved.
+    /// </summary>
+    public static string? SetAside(string path, string what, string reason)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue).Select(number => number == 1 ? $"{path}.bad" : $"{path}.bad-{number}")
+            .First(name => !Path.Exists(name));
+        try
+        {
+            if (Directory.Exists(path))
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside);
+
+            Log.Warning($"{what} in {path} could not be read ({reason}) and was kept as {aside}.");
+            return aside;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{what} in {path} could be neither read ({reason}) nor set aside ({failure.Message}).");
+            return null;
+        }
+    }
+
+    /// <summary>True when a folder stands where a file should be, which no reader of the file expects.</summary>
+    public static bool IsFolder(string path) => Directory.Exists(path);
+}
