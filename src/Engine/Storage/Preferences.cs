@@ -5,7 +5,7 @@ using System.Text.Json.Nodes;
 namespace Vornex.Engine;
 
 /// <summary>The device's key-value store. A key holds one kind of value: asked for as another, it gives the fallback.</summary>
-public static class Preferences
+public static partial class Preferences
 {
     public const string FileName = "preferences.json";
 
@@ -70,8 +70,14 @@ public static class Preferences
         }
 
         // A file that cannot be moved away would be written over, and with it what might still be saved from it.
-        if (Path.Exists(_path) && DamagedFile.SetAside(_path, "The preferences", reason) is null)
-            _path = null;
+        string damaged = _path;
+        if (Path.Exists(_path))
+        {
+            if (DamagedFile.SetAside(_path, "The preferences", reason) is { } aside)
+                damaged = aside;
+            else
+                _path = null;
+        }
 
         if (TryRead(copy, out values, out string copyReason))
         {
@@ -80,10 +86,10 @@ public static class Preferences
             return;
         }
 
-        if (Path.Exists(copy))
-            DamagedFile.SetAside(copy, "The copy of the preferences", copyReason);
-        WereLost = true;
-        Log.Warning("The preferences and their copy were both unreadable, so every setting starts afresh.");
+        string damagedCopy = Path.Exists(copy) ? DamagedFile.SetAside(copy, "The copy of the preferences", copyReason) ?? copy : copy;
+        (_values, WereLost) = (Salvage(damaged, damagedCopy), true);
+        _changed = _values.Count > 0;
+        Log.Warning($"The preferences and their copy were both unreadable: {_values.Count} settings were saved from them, and the rest start afresh.");
     }
 
     static string CopyOf(string path) => Path.Combine(Path.GetDirectoryName(path)!, CopyName);

@@ -38,7 +38,7 @@ public class DamagedPreferencesTests : TestWorld
         Relaunch();
 
         Assert.True(Preferences.WereLost);
-        Assert.Empty(Preferences.Keys);
+        Assert.Equal(damage == Damage.Halved ? ["UserGuid"] : [], Preferences.Keys);
         AssertKeptAside(FilePath, damagedFile);
         AssertKeptAside(CopyPath, damagedCopy);
         Preferences.SetInt("fresh", 1);
@@ -47,6 +47,25 @@ public class DamagedPreferencesTests : TestWorld
         Assert.Equal(1, Preferences.GetInt("fresh"));
         Assert.False(Preferences.WereLost);
         Assert.Empty(Errors);
+    }
+
+    [Theory]
+    [InlineData("""{ "UserGuid": "the key", "Level": 12""", "UserGuid")]
+    [InlineData("""{ "UserGuid": "the key", "Volume": { "float": "1.5" }, "Level": 12, "Nick": "cut sh""", "UserGuid Volume Level")]
+    [InlineData("""{ "Name": "a \" quote", "Odd": true, "Level": 3 }""", "Name Level")]
+    [InlineData("""{ "UserGuid": ["not", "a", "text"] }""", "")]
+    public void Whole_entries_are_saved_from_both_damaged_files_and_no_cut_number(string damaged, string saved)
+    {
+        File.WriteAllText(FilePath, damaged);
+        File.WriteAllText(CopyPath, "");
+        Relaunch();
+        Assert.True(Preferences.WereLost);
+        Assert.Equal(saved, string.Join(' ', Preferences.Keys));
+        if (saved.Contains("Level"))
+            Assert.Equal(damaged.Contains("12") ? 12 : 3, Preferences.GetInt("Level"));
+        Preferences.Save();
+        Relaunch();
+        Assert.Equal(saved, string.Join(' ', Preferences.Keys));
     }
 
     [Fact]

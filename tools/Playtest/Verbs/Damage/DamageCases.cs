@@ -27,18 +27,22 @@ sealed class DamageCases(DamageBench bench)
         return new(name, survived, told, Describe(report, Path.Exists(path + ".bad")));
     }
 
-    /// <summary>With the preferences and their copy both unreadable the account's key is gone, and the player must hear of it.</summary>
-    public CaseOutcome LoseBothPreferences()
+    /// <summary>
+    /// With the preferences and their copy both unreadable, the player must hear of it. What whole entries are left are kept, so the
+    /// account's key outlives a cut, though not an emptied file: then the account stays on the server and the device starts afresh.
+    /// </summary>
+    public CaseOutcome LoseBothPreferences(Damage damage)
     {
-        string data = bench.CopyOfDevice("both-preferences");
+        string data = bench.CopyOfDevice($"both-preferences-{damage}".ToLowerInvariant());
         var (file, copy) = (StoredFile.All[0].In(data), Path.Combine(data, "game", Preferences.CopyName));
-        FileDamage.Apply(file, Damage.Emptied, "");
-        FileDamage.Apply(copy, Damage.Emptied, "");
+        FileDamage.Apply(file, damage, StoredFile.All[0].WrongShape);
+        FileDamage.Apply(copy, damage, StoredFile.All[0].WrongShape);
 
         var report = bench.Start(data, "--damaged", file).WaitForReport(LongestStart);
-        bool survived = IsOk(report) && bench.IsAccountWholeOnServer() && Path.Exists(file + ".bad") && Path.Exists(copy + ".bad");
+        bool isKept = Path.Exists(file + ".bad") && Path.Exists(copy + ".bad");
+        bool isAccountKept = damage == Damage.Halved ? bench.IsAccountWhole(report) : bench.IsAccountWholeOnServer();
         bool told = Figure(report, "settingsLostNotice") == "true" && Number(report, "warnings") > 0;
-        return new("preferences and their copy emptied", survived, told, Describe(report, Path.Exists(file + ".bad")));
+        return new($"preferences and their copy {damage}".ToLowerInvariant(), IsOk(report) && isAccountKept && isKept, told, Describe(report, isKept));
     }
 
     /// <summary>A data folder that cannot be written: the game refuses in one line, before anything of its own is touched.</summary>
@@ -50,7 +54,7 @@ sealed class DamageCases(DamageBench bench)
         SetWritable(data, false);
         try
         {
-            using var game = bench.StartAs(data, WithoutOverrides());
+            var game = bench.StartAs(data, WithoutOverrides());
             var report = game.WaitForReport(LongestStart);
             string[] lines = [.. game.Output.Split('\n').Where(line => !line.StartsWith('{'))];
             bool isOneLine = lines.Length == 1 && lines[0].Contains("cannot be written") && lines[0].Contains(data);
@@ -67,14 +71,14 @@ sealed class DamageCases(DamageBench bench)
     public CaseOutcome SecondCopy()
     {
         string data = bench.CopyOfDevice("second-copy");
-        using var first = bench.Start(data, "--hold");
+        var first = bench.Start(data, "--hold");
         for (var deadline = DateTime.UtcNow + LongestStart; !first.Lines.Contains(DamagedDeviceVerb.HoldingLine); Thread.Sleep(100))
         {
             if (first.HasExited || DateTime.UtcNow > deadline)
                 throw new PlaytestFailure($"The first copy never held the data folder:\n{first.Output}");
         }
 
-        using var second = bench.Start(data);
+        var second = bench.Start(data);
         var refused = second.WaitForReport(LongestStart);
         string[] lines = [.. second.Output.Split('\n').Where(line => !line.StartsWith('{'))];
         bool isOneLine = lines.Length == 1 && lines[0].StartsWith("Vornex is already running", StringComparison.Ordinal);

@@ -28,7 +28,9 @@ sealed class DamagedFilesVerb() : Verb("damaged-files",
         List<(string Name, Func<CaseOutcome> Play)> plays =
         [
             .. from file in StoredFile.All from damage in FileDamage.All select ($"{file.Name} {damage}", (Func<CaseOutcome>)(() => cases.Spoil(file, damage))),
-            ("both preferences", cases.LoseBothPreferences), ("read-only", cases.ReadOnly), ("second copy", cases.SecondCopy),
+            ("both preferences halved", () => cases.LoseBothPreferences(Damage.Halved)),
+            ("both preferences emptied", () => cases.LoseBothPreferences(Damage.Emptied)),
+            ("read-only", cases.ReadOnly), ("second copy", cases.SecondCopy),
         ];
 
         string only = run.Get(Only) ?? "";
