@@ -45,13 +45,16 @@ sealed class DamageCases(DamageBench bench)
         return new($"preferences and their copy {damage}".ToLowerInvariant(), IsOk(report) && isAccountKept && isKept, told, Describe(report, isKept));
     }
 
-    /// <summary>A data folder that cannot be written: the game refuses in one line, before anything of its own is touched.</summary>
-    public CaseOutcome ReadOnly()
+    /// <summary>
+    /// A data folder, or the game's own folder in it, that cannot be written: the game refuses in one line, before anything of its own is
+    /// touched, since the server's database and the account's key could not be kept.
+    /// </summary>
+    public CaseOutcome ReadOnly(string part)
     {
-        string data = bench.CopyOfDevice("read-only");
-        string preferences = StoredFile.All[0].In(data);
+        string data = bench.CopyOfDevice(part == "" ? "read-only" : $"read-only-{part}");
+        string preferences = StoredFile.All[0].In(data), locked = Path.Combine(data, part);
         byte[] before = File.ReadAllBytes(preferences);
-        SetWritable(data, false);
+        SetWritable(locked, false);
         try
         {
             var game = bench.StartAs(data, WithoutOverrides());
@@ -59,11 +62,11 @@ sealed class DamageCases(DamageBench bench)
             string[] lines = [.. game.Output.Split('\n').Where(line => !line.StartsWith('{'))];
             bool isOneLine = lines.Length == 1 && lines[0].Contains("cannot be written") && lines[0].Contains(data);
             bool survived = !IsOk(report) && bench.IsAccountWholeOnServer() && File.ReadAllBytes(preferences).SequenceEqual(before);
-            return new("read-only data folder", survived, isOneLine, $"refused: {string.Join(" / ", lines)}");
+            return new($"read-only {(part == "" ? "data" : part)} folder", survived, isOneLine, $"refused: {string.Join(" / ", lines)}");
         }
         finally
         {
-            SetWritable(data, true);
+            SetWritable(locked, true);
         }
     }
 

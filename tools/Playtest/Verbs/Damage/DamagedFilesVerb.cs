@@ -30,7 +30,8 @@ sealed class DamagedFilesVerb() : Verb("damaged-files",
             .. from file in StoredFile.All from damage in FileDamage.All select ($"{file.Name} {damage}", (Func<CaseOutcome>)(() => cases.Spoil(file, damage))),
             ("both preferences halved", () => cases.LoseBothPreferences(Damage.Halved)),
             ("both preferences emptied", () => cases.LoseBothPreferences(Damage.Emptied)),
-            ("read-only", cases.ReadOnly), ("second copy", cases.SecondCopy),
+            ("read-only data", () => cases.ReadOnly("")), ("read-only game", () => cases.ReadOnly("game")),
+            ("second copy", cases.SecondCopy),
         ];
 
         string only = run.Get(Only) ?? "";
