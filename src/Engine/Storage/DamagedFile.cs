@@ -27,7 +27,4 @@ public static class DamagedFile
             return null;
         }
     }
-
-    /// <summary>True when a folder stands where a file should be, which no reader of the file expects.</summary>
-    public static bool IsFolder(string path) => Directory.Exists(path);
 }

@@ -20,9 +20,8 @@ sealed class DamageCases(DamageBench bench)
         var report = bench.Start(data, "--damaged", path).WaitForReport(LongestStart);
         bench.SetConfigurationService(ServiceConduct.Answer);
 
-        bool isPictureGone = file.Path.StartsWith("ZelResources", StringComparison.Ordinal);
         bool survived = IsOk(report) && bench.IsAccountWhole(report) && Figure(report, "balanceFromCache") == "true"
-            && Figure(report, "picture") == (isPictureGone ? "failed" : "loaded");
+            && Figure(report, "picture") == (file.IsPicture ? "failed" : "loaded");
         bool told = Number(report, "warnings") > 0 && Path.Exists(path + ".bad");
         return new(name, survived, told, Describe(report, Path.Exists(path + ".bad")));
     }
