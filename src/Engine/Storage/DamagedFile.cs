@@ -18,12 +18,12 @@ public static class DamagedFile
             else
                 File.Move(path, aside);
 
-            Log.Warning($"{what} in {path} could not be read ({reason}) and was kept as {aside}.");
+            Log.Warning($"{what} could not be read from {path} ({reason}), so it was kept as {aside}.");
             return aside;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"{what} in {path} could be neither read ({reason}) nor set aside ({failure.Message}).");
+            Log.Warning($"{what} could be neither read from {path} ({reason}) nor set aside ({failure.Message}).");
             return null;
         }
     }
