@@ -41,7 +41,13 @@ sealed class DamagedDeviceVerb() : Verb("damaged-device", "A start of the verb d
         run.Wait(1);
         run.Shot("menu");
         if (run.Get(Prepare))
+        {
             ZelNewResourceManager.AddResourceAsObject(ZelNResourceType.texture, StoredFile.PictureTag, Texture.Generate(8, 8, _ => Color.White));
+
+            // Or every later start would open by celebrating the level that the account was given.
+            LocalConfig.SetLastRewardItemCount(ItemType.Level, User.Current.Level);
+            LocalConfig.SetLastRewardItemCount(ItemType.League, User.Current.League);
+        }
 
         run.Report["sameAccount"] = PHPNetwork.GetUserGuid() == guid;
         run.Report["account"] = AccountRecord.Of(User.Current).ToString();
