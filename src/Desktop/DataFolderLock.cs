@@ -16,12 +16,16 @@ static class DataFolderLock
         }
     }
 
+    // The game, the server beside it and the device's stand-ins each keep their files in a folder of their own.
+    static readonly string[] Parts = ["game", "server", "device"];
+
     static void CheckWritable(string folder)
     {
         try
         {
             Directory.CreateDirectory(folder);
-            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            foreach (string part in Parts.Select(part => Path.Combine(folder, part)).Where(Path.Exists).Prepend(folder))
+                File.Create(Path.Combine(part, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

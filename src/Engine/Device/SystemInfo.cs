@@ -4,6 +4,9 @@ namespace Vornex.Engine;
 
 public static class SystemInfo
 {
+    /// <summary>In the data folder, beside the game's own.</summary>
+    public const string DeviceIdFile = "device-id";
+
     public static string DeviceModel => $"Desktop {RuntimeInformation.OSArchitecture}";
     public static string OperatingSystem => RuntimeInformation.OSDescription;
     public static int ProcessorCount => Environment.ProcessorCount;
@@ -14,9 +17,17 @@ public static class SystemInfo
     {
         get
         {
-            string path = Path.Combine(Application.DataFolder, "device-id");
-            if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } stored)
-                return stored;
+            string path = Path.Combine(Application.DataFolder, DeviceIdFile);
+            if (File.Exists(path) && File.ReadAllText(path).Trim() is var stored)
+            {
+                if (Guid.TryParseExact(stored, "N", out _))
+                    return stored;
+                DamagedFile.SetAside(path, "The device's id", stored.Length == 0 ? "it is empty" : "it is no id");
+            }
+            else if (Directory.Exists(path))
+            {
+                DamagedFile.SetAside(path, "The device's id", "a folder stands in its place");
+            }
 
             string id = Guid.NewGuid().ToString("N");
             AtomicFile.Write(path, id);

@@ -5,15 +5,21 @@ using System.Text.Json.Nodes;
 namespace Vornex.Engine;
 
 /// <summary>The device's key-value store. A key holds one kind of value: asked for as another, it gives the fallback.</summary>
-public static class Preferences
+public static partial class Preferences
 {
     public const string FileName = "preferences.json";
+
+    /// <summary>The last good state, written after the file, which stands in for it when the file is damaged.</summary>
+    public const string CopyName = "preferences.backup.json";
 
     static Dictionary<string, object> _values = [];
     static string? _path;
     static bool _changed;
 
     public static IReadOnlyCollection<string> Keys => _values.Keys;
+
+    /// <summary>True when, at the last start, neither the file nor its copy could be read, so everything began afresh.</summary>
+    public static bool WereLost { get; private set; }
 
     public static bool HasKey(string key) => _values.ContainsKey(key);
     public static int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key) as int? ?? fallback;
@@ -39,8 +45,10 @@ public static class Preferences
         try
         {
             var document = new JsonObject(_values.Select(entry => KeyValuePair.Create(entry.Key, (JsonNode?)Encode(entry.Value))));
-            AtomicFile.Write(_path, document.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
+            string text = document.ToJsonString(new JsonSerializerOptions { WriteIndented = true });
+            AtomicFile.Write(_path, text);
             _changed = false;
+            KeepCopy(text);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -50,19 +58,75 @@ public static class Preferences
 
     internal static void Load(string folder)
     {
-        (_values, _path, _changed) = ([], Path.Combine(folder, FileName), false);
-        if (!File.Exists(_path))
+        (_values, _path, _changed, WereLost) = ([], Path.Combine(folder, FileName), false, false);
+        string copy = CopyOf(_path);
+        if (!Path.Exists(_path) && !Path.Exists(copy))
             return;
+
+        if (TryRead(_path, out var values, out string reason))
+        {
+            _values = values;
+            return;
+        }
+
+        // A file that cannot be moved away would be written over, and with it what might still be saved from it.
+        string damaged = _path;
+        if (Path.Exists(_path))
+        {
+            if (DamagedFile.SetAside(_path, "The preferences", reason) is { } aside)
+                damaged = aside;
+            else
+                _path = null;
+        }
+
+        if (TryRead(copy, out values, out string copyReason))
+        {
+            (_values, _changed) = (values, true);
+            Log.Warning($"The preferences were taken from their copy {copy}.");
+            return;
+        }
+
+        string damagedCopy = Path.Exists(copy) ? DamagedFile.SetAside(copy, "The copy of the preferences", copyReason) ?? copy : copy;
+        (_values, WereLost) = (Salvage(damaged, damagedCopy), true);
+        _changed = _values.Count > 0;
+        Log.Warning($"The preferences and their copy were both unreadable: {_values.Count} settings were saved from them, and the rest start afresh.");
+    }
+
+    static string CopyOf(string path) => Path.Combine(Path.GetDirectoryName(path)!, CopyName);
+
+    static bool TryRead(string path, out Dictionary<string, object> values, out string reason)
+    {
+        (values, reason) = ([], "");
+        if (!File.Exists(path))
+        {
+            reason = Directory.Exists(path) ? "a folder stands in its place" : "it is missing";
+            return false;
+        }
 
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(_path));
-            _values = document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => Decode(entry.Value));
+            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            values = document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => Decode(entry.Value));
+            return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException or FormatException
             or InvalidOperationException or ArgumentException or KeyNotFoundException)
         {
-            SetAside(_path, failure);
+            reason = failure.Message;
+            return false;
+        }
+    }
+
+    // The copy only helps: the file itself has been written, so a failure here loses nothing yet.
+    static void KeepCopy(string text)
+    {
+        try
+        {
+            AtomicFile.Write(CopyOf(_path!), text);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The copy of the preferences could not be written: {failure.Message}");
         }
     }
 
@@ -86,19 +150,4 @@ public static class Preferences
         JsonValueKind.String => value.GetString()!,
         _ => float.Parse(value.GetProperty("float").GetString()!, CultureInfo.InvariantCulture),
     };
-
-    static void SetAside(string path, Exception reason)
-    {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.unreadable-{number}").First(name => !Path.Exists(name));
-        try
-        {
-            File.Move(path, aside);
-            Log.Error($"The preferences could not be read ({reason.Message}) and were set aside as {aside}.");
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            _path = null;
-            Log.Error($"The preferences could be neither read ({reason.Message}) nor set aside, so changes will not be saved.");
-        }
-    }
 }

@@ -290,6 +290,7 @@ public static partial class Strings
         AbilityLightningSphereDesc = 295,
         SettingsAutoAim = 296,
         SettingsAutoShoot = 297,
+        SettingsLostNotice = 1400,
         LevelUpOpenedParts = 298,
         CoinsPack4 = 299,
         CoinsPack5 = 300,

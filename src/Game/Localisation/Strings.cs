@@ -288,6 +288,7 @@ public static partial class Strings
     public static string AbilityLightningSphereDesc => Keys.AbilityLightningSphereDesc.Localized();
     public static string SettingsAutoAim => Keys.SettingsAutoAim.Localized();
     public static string SettingsAutoShoot => Keys.SettingsAutoShoot.Localized();
+    public static string SettingsLostNotice => Keys.SettingsLostNotice.Localized();
     public static string LevelUpOpenedParts => Keys.LevelUpOpenedParts.Localized();
     public static string CoinsPack4 => Keys.CoinsPack4.Localized();
     public static string CoinsPack5 => Keys.CoinsPack5.Localized();

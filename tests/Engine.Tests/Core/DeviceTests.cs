@@ -30,8 +30,9 @@ public class DeviceTests : TestWorld
             File.WriteAllText(path, garbage);
             Relaunch();
             Preferences.SetInt("fresh", time);
-            Assert.Equal(garbage, File.ReadAllText($"{path}.unreadable-{time}"));
-            Assert.Equal(time, Errors.Count);
+            Assert.Equal(garbage, File.ReadAllText(time == 1 ? $"{path}.bad" : $"{path}.bad-{time}"));
+            Assert.Equal(time, Logs.Count(entry => entry.Kind == LogKind.Warning && entry.Text.Contains(path)));
+            Assert.Empty(Errors);
         }
     }
 

@@ -86,21 +86,49 @@ public sealed class GameBalanceTests : TestWorld
         Assert.EndsWith("Status: 503", Errors[0]);
     }
 
+    public static IEnumerable<object[]> DamagedTables =>
+        from table in new[] { "AppVersioning", "TankParts", "Chests" } from damage in FileDamage.All select new object[] { table, damage };
+
     [Theory]
-    [InlineData("AppVersioning", "{ \"Bal", "Exception, while getting local balance version: ")]
-    [InlineData("BattleChest", null, "Exception, while loading balance: GameBalance: cached version of BattleChest was not found")]
-    public void A_corrupt_cache_is_dropped_and_the_next_start_recovers(string table, string? text, string error)
+    [MemberData(nameof(DamagedTables))]
+    public void A_damaged_cache_is_set_aside_and_the_server_copy_loads_at_once(string table, Damage damage)
+    {
+        string file = GameBalance.GetCachedFileName(table);
+        LoadNewVersionThenRelaunch();
+        FileDamage.Apply(file, damage, table == "Chests" ? "{}" : "[]");
+
+        Assert.True(Load());
+        Assert.Equal((true, "Rookie"), (GameBalance.Instance.IsFromCache, CommonBalance.Data.NickPrefix));
+        Assert.Equal(18 + 18, _server.Requests.Count);
+        Assert.True(Path.Exists(file + ".bad"));
+        Assert.Contains(Logs, entry => entry.Kind == LogKind.Warning && entry.Text.Contains(file));
+        Assert.Empty(Errors);
+    }
+
+    [Theory]
+    [InlineData("TankParts", "{ \"LightTurret\": 5 }", true)]
+    [InlineData("BattleChest", null, false)]
+    public void A_cached_table_that_its_handler_refuses_or_that_is_missing_comes_again(string table, string? text, bool isKept)
+    {
+        string file = GameBalance.GetCachedFileName(table);
+        LoadNewVersionThenRelaunch();
+        File.Delete(file);
+        if (text != null)
+            File.WriteAllText(file, text);
+
+        Assert.True(Load());
+        Assert.Equal((true, "Rookie"), (GameBalance.Instance.IsFromCache, CommonBalance.Data.NickPrefix));
+        Assert.Equal(isKept, File.Exists(file + ".bad"));
+        Assert.Contains(Logs, entry => entry.Kind == LogKind.Warning && entry.Text.Contains(file));
+        Assert.Empty(Errors);
+    }
+
+    void LoadNewVersionThenRelaunch()
     {
         PublishNewVersion();
-        Load();
-        File.Delete(GameBalance.GetCachedFileName(table));
-        if (text != null)
-            File.WriteAllText(GameBalance.GetCachedFileName(table), text);
-
-        Assert.False(Load());
-        Assert.StartsWith(error, Errors[0]);
         Assert.True(Load());
-        Assert.Equal("Rookie", CommonBalance.Data.NickPrefix);
+        Relaunch();
+        Web.Server = _server.EndPoint;
     }
 
     void PublishNewVersion()

@@ -28,6 +28,33 @@ public sealed class ConfigurationTests : SdkTest
         Assert.Equal("good", Zelcore.GetRemoteParameter("A"));
     }
 
+    public static TheoryData<Damage> Damages => [.. FileDamage.All];
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_copy_is_set_aside_and_the_shipped_configuration_taken(Damage damage)
+    {
+        Start(("A", "good"));
+        string file = XmlLoader.CacheFileOf(PlatformZelcore.XmlUrl)!;
+        Restart();
+        FileDamage.Apply(file, damage, "<catalog><A>wrong</A></catalog>");
+        Serve(ConfigPath, "", status: 500);
+        Start();
+
+        Assert.Equal("", Zelcore.GetRemoteParameter("A"));
+        Assert.False(CameFromServer);
+        Assert.True(Zelcore.IsFunctionalityEnable(ZelFunctionality.videos));
+        Assert.True(Path.Exists(file + ".bad"));
+        Assert.Contains(Logs, entry => entry.Kind == LogKind.Warning && entry.Text.Contains(file));
+        Assert.Empty(Errors);
+
+        Restart();
+        Serve(ConfigPath, Document(("A", "again")));
+        Start();
+        Assert.Equal("again", Zelcore.GetRemoteParameter("A"));
+        Assert.True(File.Exists(file));
+    }
+
     [Fact]
     public void A_silent_server_times_out_into_the_shipped_configuration()
     {

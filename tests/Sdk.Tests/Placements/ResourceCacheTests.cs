@@ -6,7 +6,10 @@ public class ResourceCacheTests : SdkTest
 {
     readonly List<string> _loaded = [], _failed = [];
 
-    public ResourceCacheTests()
+    public ResourceCacheTests() => Listen();
+
+    // A restart clears the class-wide events, as a new process has them.
+    void Listen()
     {
         ZelNewResourceManager.ResourceLoadedEvent += (_, tag) => _loaded.Add(tag);
         ZelNewResourceManager.FailToLoadResourceEvent += _failed.Add;
@@ -45,6 +48,50 @@ public class ResourceCacheTests : SdkTest
         Assert.False(ZelNewResourceManager.IsReourceExist(tag));
         Assert.Equal(index, File.ReadAllText(Path.Combine(Folder, "resourcesInfo")));
         Assert.False(File.Exists(Path.Combine(ZelUtils.PersistentDataPath, "escape")));
+    }
+
+    public static TheoryData<Damage> Damages => [.. FileDamage.All];
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_index_is_set_aside_and_a_fresh_one_written(Damage damage)
+    {
+        ZelNewResourceManager.AddResourceAsObject(ZelNResourceType.texture, "ZELII_a", Picture());
+        string index = Path.Combine(Folder, "resourcesInfo");
+        Restart();
+        FileDamage.Apply(index, damage, """{"resources": ["ZELII_a"]}""");
+
+        Assert.False(ZelNewResourceManager.IsReourceExist("ZELII_a"));
+        ZelNewResourceManager.AddResourceAsObject(ZelNResourceType.texture, "ZELII_b", Picture());
+        Restart();
+        Assert.True(ZelNewResourceManager.IsReourceExist("ZELII_b"));
+        AssertSetAside(index);
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_picture_fails_is_set_aside_and_leaves_the_index(Damage damage)
+    {
+        ZelNewResourceManager.AddResourceAsObject(ZelNResourceType.texture, "ZELII_a", Picture());
+        string picture = Path.Combine(Folder, "ZELII_a");
+        Restart();
+        FileDamage.Apply(picture, damage, """{"not": "a picture"}""");
+        Listen();
+
+        ZelNewResourceManager.LoadResource("ZELII_a", true);
+        StepUntil(() => _failed.Count == 1);
+        Assert.Empty(_loaded);
+        Assert.False(ZelNewResourceManager.IsReourceExist("ZELII_a"));
+        Restart();
+        Assert.False(ZelNewResourceManager.IsReourceExist("ZELII_a"));
+        AssertSetAside(picture);
+    }
+
+    void AssertSetAside(string file)
+    {
+        Assert.True(Path.Exists(file + ".bad"));
+        Assert.Contains(Logs, entry => entry.Kind == LogKind.Warning && entry.Text.Contains(file));
+        Assert.Empty(Errors);
     }
 
     [Fact]

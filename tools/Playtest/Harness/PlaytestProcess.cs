@@ -10,9 +10,11 @@ public sealed class PlaytestProcess : IDisposable
     readonly ConcurrentQueue<string> _lines = [], _errors = [];
     readonly Process _process;
 
-    public PlaytestProcess(IEnumerable<string> arguments, IReadOnlyDictionary<string, string>? environment = null)
+    /// <param name="launcher">A command that runs the playtest in its turn, such as one that takes away rights.</param>
+    public PlaytestProcess(
+        IEnumerable<string> arguments, IReadOnlyDictionary<string, string>? environment = null, IEnumerable<string>? launcher = null)
     {
-        string[] command = [Path.Combine(AppContext.BaseDirectory, "Vornex.Playtest"), .. arguments];
+        string[] command = [.. launcher ?? [], Path.Combine(AppContext.BaseDirectory, "Vornex.Playtest"), .. arguments];
         if (command.Any(word => word is "--window" or "--shots") && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             command = ["xvfb-run", "-a", "-s", "-screen 0 2560x1440x24", .. command];
 

@@ -153,6 +153,7 @@ public sealed partial class StartupManager
         OnStartupCompleteEvent(_preAwakeTime + (Time.Now - _customCodeTime));
         Destroy(SceneObject);
         IsStarted = true;
+        TellOfLostSettings();
         if (MemoryManager.Instance != null)
             MemoryManager.Instance.OnRestartGame();
     }

@@ -11,7 +11,7 @@ public sealed partial class GameBalance : SingletonGameObject<GameBalance>
 {
     const float ErrorDialogDelay = 2f;
 
-    bool _hasFailed;
+    bool _hasFailed, _hasDownloaded;
 
     /// <summary>Raised after every completed load, for those who copy tuning values.</summary>
     public static event Action Updated = () => { };
@@ -26,13 +26,20 @@ public sealed partial class GameBalance : SingletonGameObject<GameBalance>
         foreach (Item item in Items)
         {
             string? cached = IsFromCache ? ReadCachedTable(item.Name) : null;
-            item.LoadHandler?.Invoke(cached ?? item.Asset.ReadText());
+            try
+            {
+                item.LoadHandler?.Invoke(cached ?? item.Asset.ReadText());
+            }
+            catch (Exception failure) when (cached != null)
+            {
+                throw new DamagedTableException(item.Name, failure);
+            }
         }
     }
 
     IEnumerator LoadTask(Action? callback)
     {
-        (IsFromCache, _hasFailed) = (false, false);
+        (IsFromCache, _hasFailed, _hasDownloaded) = (false, false, false);
         if (!Try(() => PutInForce(ReadLocalVersioning()), "Exception, while getting local balance version: {0}, will restart"))
             yield break;
 
@@ -42,19 +49,44 @@ public sealed partial class GameBalance : SingletonGameObject<GameBalance>
             yield break;
 
         LogProgress($"Loading balance version {AppVersioning.Data.BalanceVersion} ({(IsFromCache ? "From Disk" : "Built-in")})");
-        if (!Try(LoadTables, "Exception, while loading balance: {0}, will restart"))
+        if (!TryLoadTables())
+        {
+            // A cache from an earlier start holds nothing but the server's copy, which comes again.
+            if (!_hasFailed)
+                yield return LoadTask(callback);
             yield break;
+        }
 
         yield return null;
         callback?.Invoke();
         Updated();
     }
 
+    bool TryLoadTables()
+    {
+        try
+        {
+            LoadTables();
+            return true;
+        }
+        catch (DamagedTableException damaged) when (!_hasDownloaded)
+        {
+            DamagedFile.SetAside(GetCachedFileName(damaged.Table), "The cached balance table", damaged.InnerException!.Message);
+            DiscardCache();
+            return false;
+        }
+        catch (Exception failure)
+        {
+            HandleError(failure, "Exception, while loading balance: {0}, will restart", failure.Message);
+            return false;
+        }
+    }
+
     AppVersioning ReadLocalVersioning()
     {
         Item item = FindItem(AppVersioningName) ?? throw new InvalidOperationException($"{AppVersioningName} item was not found");
         AppVersioning builtIn = AppVersioning.Deserialize(item.Asset.ReadText());
-        AppVersioning? cached = GetCachedJson(AppVersioningName) is { } json ? AppVersioning.Deserialize(json) : null;
+        AppVersioning? cached = ReadCachedVersioning();
 
         IsFromCache = cached?.BalanceVersion > builtIn.BalanceVersion;
         return IsFromCache ? cached! : builtIn;
@@ -83,7 +115,7 @@ public sealed partial class GameBalance : SingletonGameObject<GameBalance>
         yield return DownloadThreaded();
 
         // The versioning file goes last: without it a partial cache is never used.
-        IsFromCache = !_hasFailed && TrySave(AppVersioningName, json);
+        IsFromCache = _hasDownloaded = !_hasFailed && TrySave(AppVersioningName, json);
     }
 
     static bool IsOutdated(AppVersioning local, AppVersioning server)

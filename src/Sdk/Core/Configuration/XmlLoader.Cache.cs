@@ -33,6 +33,9 @@ public sealed partial class XmlLoader
             return false;
         }
 
+        if (Directory.Exists(file))
+            DamagedFile.SetAside(file, "The cached configuration", "a folder stands in its place");
+
         try
         {
             ZelLogger.Log($"XmlLoader :: WriteAllText in File :: {file}");

@@ -88,8 +88,11 @@ public sealed partial class XmlLoader : Component
     IEnumerator LoadXmlFromFile(string url, string error)
     {
         Log.Warning($"!!! XmlLoader: ERROR XML -> {error}. {DeleteUrlParameters(url)}");
-        if (CacheFileOf(url) is not { } file || !File.Exists(file))
+        string? file = CacheFileOf(url);
+        if (file == null || !File.Exists(file))
         {
+            if (file != null && Directory.Exists(file))
+                DamagedFile.SetAside(file, "The cached configuration", "a folder stands in its place");
             XmlLoadFailEvent?.Invoke(url);
             yield break;
         }
@@ -99,8 +102,28 @@ public sealed partial class XmlLoader : Component
 
         if (copy.HasFailed)
             XmlLoadFailEvent?.Invoke(copy.Url);
+        else if (ReadCopy(copy.Text, file) is { } entries)
+            Report(entries);
         else
-            ReadXmlFromFile(copy.Text, copy.Url);
+            XmlLoadFailEvent?.Invoke(copy.Url);
+    }
+
+    /// <summary>A copy that is no configuration is set aside, so that the next fallback is taken instead of an empty document.</summary>
+    static Dictionary<string, string>? ReadCopy(string text, string file)
+    {
+        string reason = "its root is not config";
+        try
+        {
+            if (XmlText.ReadConfig(text) is { } entries)
+                return entries;
+        }
+        catch (XmlException failure)
+        {
+            reason = failure.Message;
+        }
+
+        DamagedFile.SetAside(file, "The cached configuration", reason);
+        return null;
     }
 
     void Accept(string text, string url)

@@ -61,6 +61,8 @@ public sealed partial class ZelNewResourceManager
         ZelLogger.Log("file://" + path);
         if (entry is null || !File.Exists(path))
         {
+            if (entry != null && Directory.Exists(path))
+                ForgetDamaged(tag, path, "a folder stands in its place");
             OnFailToLoadResource(tag);
             yield break;
         }
@@ -72,6 +74,8 @@ public sealed partial class ZelNewResourceManager
         if (request.HasFailed || !Texture.TryDecode(request.Bytes, out var texture))
         {
             ZelLogger.LogWarning("ZelNewResourcesManager CAN'T READ RESOURCE " + tag + " " + request.Error);
+            if (!request.HasFailed)
+                ForgetDamaged(tag, path, "it is no picture");
             OnFailToLoadResource(tag);
             yield break;
         }
@@ -88,6 +92,16 @@ public sealed partial class ZelNewResourceManager
 
         Hold(tag, texture, references: 1);
         OnResourceLoaded(texture, tag);
+    }
+
+    /// <summary>Out of the index, so that the next host to list its app downloads the picture again.</summary>
+    void ForgetDamaged(string tag, string path, string reason)
+    {
+        if (DamagedFile.SetAside(path, "The cached picture " + tag, reason) == null || IsResourceInUse(tag))
+            return;
+
+        RemoveEntry(tag);
+        SerializeInfo();
     }
 
     public void AddToCachingQueue(string tag) => AddToCachingQueue(tag, 0);

@@ -77,6 +77,8 @@ public sealed partial class ZelNewResourceManager : Component
 
         instance = manager;
         resourcesPath = GetResourcesDirectoryPath();
+        if (Directory.Exists(IndexFile))
+            DamagedFile.SetAside(IndexFile, "The index of cached pictures", "a folder stands in its place");
         if (!File.Exists(IndexFile))
         {
             manager.resourcesInfo = new ZelResourcesInfo { cacheOnlyOnDemand = true };
@@ -144,9 +146,16 @@ public sealed partial class ZelNewResourceManager : Component
         var read = new ZelResourcesInfo();
         if (File.Exists(IndexFile) && read.DeserializeAndLoad(IndexFile))
         {
+            // Its entries are gone, and the next write would replace the file too.
+            if (read.WasOtherVersion)
+                DamagedFile.SetAside(IndexFile, "The index of cached pictures", "it has another version line");
             resourcesInfo = read;
             return;
         }
+
+        // A fresh index has each picture downloaded again when a host lists its app; the broken one is kept beside it.
+        if (File.Exists(IndexFile))
+            DamagedFile.SetAside(IndexFile, "The index of cached pictures", "it is not a whole index");
 
         resourcesInfo = new ZelResourcesInfo { cacheOnlyOnDemand = false };
         DownloadNextResource();

@@ -22,6 +22,9 @@ public sealed class ZelResourcesInfo
     public bool cacheOnlyOnDemand;
     public Dictionary<string, ZelResource> resources = [];
 
+    /// <summary>The last read met another version line, and so took the flag alone.</summary>
+    public bool WasOtherVersion { get; private set; }
+
     public void Serialize(string file)
     {
         var text = new StringBuilder();
@@ -49,7 +52,7 @@ public sealed class ZelResourcesInfo
             bool onDemand = flag[0] == '1';
             if (reader.ReadLine() != Version)
             {
-                (cacheOnlyOnDemand, resources) = (onDemand, []);
+                (cacheOnlyOnDemand, resources, WasOtherVersion) = (onDemand, [], true);
                 return true;
             }
 

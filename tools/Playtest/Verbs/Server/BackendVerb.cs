@@ -38,7 +38,7 @@ sealed class BackendVerb() : Verb("backend", "Has the game's backend client send
     }
 
     /// <summary>The game asks for the version by script; being behind, it then fetches the tables as static files.</summary>
-    static string WriteNewerBalance(string content)
+    internal static string WriteNewerBalance(string content)
     {
         string folder = Directory.CreateDirectory(Path.Combine(content, "balance")).FullName;
         foreach (string file in Directory.GetFiles(Path.Combine(Content.Folder, "balance")))
