@@ -73,6 +73,31 @@ public sealed class GarageWindowTests : ShellWorld
     }
 
     [Fact]
+    public void A_new_skills_notice_leaves_with_the_popup_that_the_back_key_closed()
+    {
+        const string Turret = """{ "PrtId": 1, "Type": "LightTurret", "Level": 1, "Count": 60, "Slot": "Turret" }""";
+        LoadPlayer($$"""  "Coins": 5000, "Parts": [ {{Turret}}, {{Tracks}} ]  """);
+        Open<UltimateHost>();
+        TankPartInfoPopup.ShowInfo(TankPart.Get(TankPartType.LightTurret)!);
+        Settle();
+        var popup = UI.GetWindow<TankPartInfoPopup>();
+        var notice = popup.GetComponentsInChildren<UIUltimateSkillOpenGroup>(includeInactive: true).Single();
+        string upgraded = Turret.Replace("\"Level\": 1, \"Count\": 60", "\"Level\": 2, \"Count\": 58");
+        Server.Script(Signed($$"""Reward: { Items: [{ Type: 'Exp', Count: 10 }] }, {{UserWith($$"""  "Coins": 4880, "Parts": [ {{upgraded}}, {{Tracks}} ]  """)}}"""));
+        popup.UpgradeButton.Click();
+        FinishRequests();
+        StepSeconds(0.5f);
+        Assert.True(notice.SceneObject.ActiveInHierarchy);
+
+        popup.OnHardBack();
+        Settle();
+        TankPartInfoPopup.ShowInfo(TankPart.Get(TankPartType.LightTracks)!);
+        Settle();
+
+        Assert.False(notice.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void The_upgrade_tutorials_hand_touches_the_upgrade_button()
     {
         LocalConfig.SetAllTutorialsState(isCompleted: true);

@@ -41,13 +41,15 @@ public sealed partial class UIUserInfo
 
     void PHPNetwork_RewardReceived(User previous, Reward reward)
     {
-        // A chest that opens shows its own contents.
-        if (reward.Items.Any(item => item.ChestType != null && item.Type != ItemType.SlotChest))
-            return;
-
+        // A battle's reward waits for the menu, even one with a new level's chest, whose coins the bar must still count up.
         if (UI.ActiveWindow is ResultWindow2 or GameWindow)
+        {
             MainWindow.needCheckUsrRewards = true;
-        else
+            return;
+        }
+
+        // A chest that opens shows its own contents.
+        if (!reward.Items.Any(item => item.ChestType != null && item.Type != ItemType.SlotChest))
             CheckRewards();
     }
 

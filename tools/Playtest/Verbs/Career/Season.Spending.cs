@@ -1,0 +1,79 @@
+using Vornex.Model;
+using Vornex.Ui.Framework;
+using Vornex.Ui.Garage;
+
+namespace Vornex.Playtest;
+
+// What the day's battles paid for: chests that have opened, upgrades the coins and cards allow, and the shop.
+sealed partial class Season
+{
+    const int MostUpgradesPerDay = 3;
+
+    static readonly ShopGroup[] SpendingGroups = [ShopGroup.DailyDeal, ShopGroup.Chest, ShopGroup.Coin];
+
+    readonly HashSet<ShopGroup> _groupsBought = [];
+
+    /// <summary>Opens what has finished unlocking, and starts the wait for the next; the night opens it.</summary>
+    void OpenChests()
+    {
+        Settle();
+        for (int slot = 0; slot < 4; slot++)
+        {
+            if (SlotState(slot) != ChestSlotState.Opened)
+                continue;
+
+            run.OpenChest(slot);
+            Count("chests");
+            Settle();
+        }
+
+        if (Enumerable.Range(0, 4).All(slot => SlotState(slot) != ChestSlotState.Opening)
+            && Enumerable.Range(0, 4).FirstOrDefault(slot => SlotState(slot) == ChestSlotState.Locked, -1) is var locked and >= 0)
+            run.StartUnlocking(locked);
+    }
+
+    static ChestSlotState SlotState(int slot) =>
+        User.Current.ChestSlots.TryGetValue((ChestSlotType)(slot + 1), out var chest) ? chest.State : ChestSlotState.Empty;
+
+    void Upgrade()
+    {
+        var affordable = User.Current.Parts
+            .Where(part => part.HasCardsForUpgrade && part.GetUpgrade()!.CostCoins <= User.Current.Coins)
+            .Select(part => part.Type).Take(MostUpgradesPerDay).ToList();
+        if (affordable.Count == 0)
+            return;
+
+        Settle();
+        run.OpenGarage();
+        foreach (var type in affordable)
+        {
+            if (User.Current.GetPart(type) is not { HasCardsForUpgrade: true } part || part.GetUpgrade()!.CostCoins > User.Current.Coins)
+                continue;
+
+            run.InspectPart(type);
+            run.UpgradePart();
+            Count("upgrades");
+            run.ClosePartPopup();
+        }
+
+        run.LeaveGarage();
+    }
+
+    /// <summary>Today's deal when one is affordable, and the groups that have not been bought from yet.</summary>
+    void Shop()
+    {
+        Settle();
+        var groups = SpendingGroups.Where(group => group == ShopGroup.DailyDeal || !_groupsBought.Contains(group)).ToList();
+        run.OpenShop();
+        foreach (var group in groups)
+        {
+            if (!run.BuyFromShop(group))
+                continue;
+
+            _groupsBought.Add(group);
+            Count("purchases");
+        }
+
+        run.BackTo<MainWindow>();
+    }
+}
