@@ -1,3 +1,4 @@
+using Vornex.Battle.Arena;
 using Vornex.Localisation;
 using Vornex.Model;
 using Vornex.Session;
@@ -20,7 +21,13 @@ sealed partial class Season
         for (int turns = 0; ; turns++)
         {
             run.Check(turns < MostScheduleTurns, "No battle slot offered a battle that the career wants.");
-            var window = OpenBattleSelect();
+            // A tutorial that is due, such as the skill's, sends the battle button straight into its battle.
+            if (OpenBattleSelect() is not { } window)
+            {
+                Console.WriteLine($"career: the battle that the menu chose");
+                break;
+            }
+
             if (ChooseCard(window) is { } card)
             {
                 Console.WriteLine($"career: battle of {card.BattleType} on {card.SlotEntry.Scene}");
@@ -35,15 +42,20 @@ sealed partial class Season
         }
 
         _battlesChosen++;
+        run.WaitUntil(() => NetworkManager.IsMatchRunning || UI.ActiveWindow is MatchMakingWindow or GameWindow, "the battle to begin",
+            seconds: 60);
         road.FollowUntil(() => !NetworkManager.IsMatchRunning && UI.ActiveWindow is not (GameWindow or ResultWindow2 or MatchMakingWindow),
             "the battle", LongestSettleSeconds);
     }
 
-    BattleSelectWindow OpenBattleSelect()
+    BattleSelectWindow? OpenBattleSelect()
     {
         run.WaitForWindow<MainWindow>();
         run.Click(run.FindControl(Strings.BattleButton, UI.GetWindow<MainWindow>()));
-        var window = run.WaitForWindow<BattleSelectWindow>(seconds: 60);
+        run.WaitUntil(() => UI.ActiveWindow is BattleSelectWindow or TournamentInfoPopup or MatchMakingWindow or GameWindow
+            && !UI.Instance.IsSwitchingWindow, "the mode selection or a battle", seconds: 60);
+        if (UI.ActiveWindow is MatchMakingWindow or GameWindow)
+            return null;
 
         // The window explains the tournament on the first visit in one, and hands out a prize that is waiting.
         for (int turns = 0; run.TryWaitUntil(() => IsHintUp || UI.ActiveWindow is TournamentInfoPopup, 1.5f); turns++)
@@ -88,6 +100,20 @@ sealed partial class Season
         run.Click(card.GetComponentInChildren<Button>()!);
         return run.TryWaitUntil(() => User.Current.BattleTickets > tickets, 10);
     }
+
+    /// <summary>A player new to battle royale strays into the gas once, and is told about it.</summary>
+    static Vector3? IntoTheGas()
+    {
+        if (LocalConfig.IsTutorialBRCompleted || FogEffectController.Instance is not { } gas || Player.Local is not { } tank)
+            return null;
+
+        var away = tank.Transform.Position - gas.Center;
+        away.Y = 0;
+        var direction = away.SqrMagnitude > 1 ? away.Normalized : Vector3.Forward;
+        return gas.Center + direction * (gas.Radius + GasStray);
+    }
+
+    const float GasStray = 6;
 
     static bool IsHintUp => TutorialMessageUI.IsShown && TutorialMessageUI.Instance!.IsPopup;
 

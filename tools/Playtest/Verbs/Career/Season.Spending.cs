@@ -9,7 +9,7 @@ sealed partial class Season
 {
     const int MostUpgradesPerDay = 3;
 
-    static readonly ShopGroup[] SpendingGroups = [ShopGroup.DailyDeal, ShopGroup.Chest, ShopGroup.Coin];
+    static readonly ShopGroup[] SpendingGroups = [ShopGroup.Chest, ShopGroup.DailyDeal, ShopGroup.Coin];
 
     readonly HashSet<ShopGroup> _groupsBought = [];
 
@@ -67,7 +67,9 @@ sealed partial class Season
         run.OpenShop();
         foreach (var group in groups)
         {
-            if (!run.BuyFromShop(group))
+            // Gems are saved for a chest of the shop until one has been bought.
+            int keep = group != ShopGroup.Chest && !_groupsBought.Contains(ShopGroup.Chest) ? ShopSteps.CheapestShopChest : 0;
+            if (!run.BuyFromShop(group, keep))
                 continue;
 
             _groupsBought.Add(group);

@@ -29,6 +29,7 @@ sealed partial class Season(Run run, FirstRoad road)
     public void Live(int days)
     {
         int firstBattles = User.Current.TotalMatches;
+        road.Errand = IntoTheGas;
         for (_day = 1; _day <= days; _day++)
         {
             if (_day > 1)
@@ -90,7 +91,7 @@ sealed partial class Season(Run run, FirstRoad road)
     // A new level or league is celebrated a moment after the menu shows, and opens a window of its own.
     static bool IsCelebrationDue =>
         MainWindow.needCheckUsrRewards
-        || LocalConfig.GetLastRewardItemCount(ItemType.League) < User.Current.MaxLeague
+        || LocalConfig.GetLastRewardItemCount(ItemType.League) < User.Current.League
         || LocalConfig.GetLastRewardItemCount(ItemType.Level) < User.Current.Level;
 
     static bool IsOnBar(Selectable? target) => target != null && target.GetComponentInParent<UIUserInfo>() != null;
@@ -117,6 +118,33 @@ sealed partial class Season(Run run, FirstRoad road)
         report["place"] = $"{_firstPlace} to {_lastPlace}";
         report["stops"] = _audit.Stops;
         report.Require("mismatches", _audit.Mismatches, 0);
+        if (_day - 1 >= FullDays)
+            RequireFullRoad(report);
+    }
+
+    // Two weeks are enough for every one of these; a shorter run reports how far it got.
+    const int FullDays = 14;
+
+    void RequireFullRoad(Report report)
+    {
+        foreach (string tutorial in (string[])["ability", "football", "battleRoyale", "commander"])
+        {
+            if (!_tutorials.Contains(tutorial))
+                report.Fail($"The {tutorial} tutorial was never met.");
+        }
+
+        foreach (var group in SpendingGroups.Where(group => !_groupsBought.Contains(group)))
+            report.Fail($"Nothing was bought from the shop's {group} group.");
+        foreach (string done in (string[])["dailies", "quests", "questsReplaced", "questChests", "chests", "upgrades", "prizes", "renames"])
+        {
+            if (_counts[done] == 0)
+                report.Fail($"No {done} in {FullDays} days.");
+        }
+
+        if (User.Current.League <= CommonBalance.Data.LeagueCommanderUnlock)
+            report.Fail($"Still in league {User.Current.League} after {FullDays} days.");
+        if (_lastPlace == 0 || _lastPlace >= _firstPlace)
+            report.Fail($"The world's board did not see the player climb: from place {_firstPlace} to {_lastPlace}.");
     }
 
     static (string Hint, string Name)[] TutorialHints =>
@@ -126,3 +154,4 @@ sealed partial class Season(Run run, FirstRoad road)
 
     void Count(string what, int more = 1) => _counts[what] += more;
 }
+

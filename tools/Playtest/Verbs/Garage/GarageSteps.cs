@@ -49,6 +49,9 @@ static class GarageSteps
         string shown = string.Format(Strings.TankLevelFormat, level + 1);
         run.WaitUntil(() => popup.LevelText == shown && !UI.Instance.IsSwitchingWindow, "the popup to show the new level");
 
+        // The experience may bring a new level, whose popup comes over this one.
+        run.SeeRewardsOut<TankPartInfoPopup>();
+
         // A turret that reaches its skill says so over the popup, until it is tapped away.
         if (run.Shown<UIRewardInfoPanel>(popup).FirstOrDefault() is { } notice)
         {

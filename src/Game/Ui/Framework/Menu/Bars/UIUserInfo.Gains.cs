@@ -41,15 +41,13 @@ public sealed partial class UIUserInfo
 
     void PHPNetwork_RewardReceived(User previous, Reward reward)
     {
-        // A battle's reward waits for the menu, even one with a new level's chest, whose coins the bar must still count up.
-        if (UI.ActiveWindow is ResultWindow2 or GameWindow)
-        {
-            MainWindow.needCheckUsrRewards = true;
+        // A chest that opens shows its own contents; a new level's chest has no show, and the bar counts it with the level.
+        if (reward.Items.Any(item => item.ChestType != null && item.Type != ItemType.SlotChest && !item.IsLevelUp))
             return;
-        }
 
-        // A chest that opens shows its own contents.
-        if (!reward.Items.Any(item => item.ChestType != null && item.Type != ItemType.SlotChest))
+        if (UI.ActiveWindow is ResultWindow2 or GameWindow)
+            MainWindow.needCheckUsrRewards = true;
+        else
             CheckRewards();
     }
 
