@@ -23,6 +23,7 @@ sealed class Audit(Run run)
     {
         Stops++;
         var menu = run.WaitForWindow<MainWindow>();
+        run.Shot($"stop-{Stops:000}-menu");
         var account = Server;
         var trophy = run.Find<Image>(icon => icon.Sprite == Art.Icons.Trophy, menu);
         var league = trophy.GetComponentInParent<Button>()!;
@@ -42,6 +43,7 @@ sealed class Audit(Run run)
     {
         Stops++;
         var popup = run.WaitForWindow<QuestsPopup>();
+        run.Shot($"stop-{Stops:000}-quests");
         var account = Server;
         foreach (var quest in account.Quests)
         {
