@@ -27,6 +27,19 @@ sealed partial class Season
             Settle();
         }
 
+        // The menu's victory and best-player chests say so once their score is full, and open with a click.
+        var menu = UI.GetWindow<MainWindow>();
+        foreach (var score in (UIChestScore[])[menu.WinsChestScore, menu.MvpChestScore])
+        {
+            if (!run.ShowsText(Localisation.Strings.TapToOpen, score) || !run.CanReach(score))
+                continue;
+
+            run.Click(run.Find<Button>(within: score));
+            run.WatchChestShow();
+            Count("scoreChests");
+            Settle();
+        }
+
         if (Enumerable.Range(0, 4).All(slot => SlotState(slot) != ChestSlotState.Opening)
             && Enumerable.Range(0, 4).FirstOrDefault(slot => SlotState(slot) == ChestSlotState.Locked, -1) is var locked and >= 0)
             run.StartUnlocking(locked);

@@ -20,8 +20,8 @@ sealed partial class Season(Run run, FirstRoad road)
     readonly Audit _audit = new(run);
     readonly OrderedDictionary<string, int> _counts = new()
     {
-        ["battles"] = 0, ["dailies"] = 0, ["quests"] = 0, ["questsReplaced"] = 0, ["questChests"] = 0, ["chests"] = 0, ["upgrades"] = 0,
-        ["purchases"] = 0, ["prizes"] = 0, ["renames"] = 0,
+        ["battles"] = 0, ["dailies"] = 0, ["quests"] = 0, ["questsReplaced"] = 0, ["questChests"] = 0, ["chests"] = 0, ["scoreChests"] = 0,
+        ["upgrades"] = 0, ["purchases"] = 0, ["prizes"] = 0, ["renames"] = 0,
     };
 
     int _day;
