@@ -83,7 +83,8 @@ public sealed class GarageWindowTests : ShellWorld
         var popup = UI.GetWindow<TankPartInfoPopup>();
         var notice = popup.GetComponentsInChildren<UIUltimateSkillOpenGroup>(includeInactive: true).Single();
         string upgraded = Turret.Replace("\"Level\": 1, \"Count\": 60", "\"Level\": 2, \"Count\": 58");
-        Server.Script(Signed($$"""Reward: { Items: [{ Type: 'Exp', Count: 10 }] }, {{UserWith($$"""  "Coins": 4880, "Parts": [ {{upgraded}}, {{Tracks}} ]  """)}}"""));
+        string record = UserWith($$"""  "Coins": 4880, "Parts": [ {{upgraded}}, {{Tracks}} ]  """);
+        Server.Script(Signed($$"""Reward: { Items: [{ Type: 'Exp', Count: 10 }] }, {{record}}"""));
         popup.UpgradeButton.Click();
         FinishRequests();
         StepSeconds(0.5f);
@@ -115,7 +116,8 @@ public sealed class GarageWindowTests : ShellWorld
         string upgraded = Tracks.Replace("\"Level\": 1, \"Count\": 60", "\"Level\": 2, \"Count\": 58");
         string chest = hasChest ? ", { Type: 'Coins', Count: 251, ChestType: 'Silver', IsLevelUp: true }" : "";
         string items = $"{{ Type: 'Exp', Count: 10 }}, {{ Type: 'Level', Count: 1, IsLevelUp: true }}{chest}";
-        Server.Script(Signed($$"""Reward: { Items: [{{items}}] }, {{UserWith($$"""  "Level": 5, "Exp": 490, "Coins": 5131, "Parts": [ {{Turret}}, {{upgraded}} ]  """)}}"""));
+        string record = UserWith($$"""  "Level": 5, "Exp": 490, "Coins": 5131, "Parts": [ {{Turret}}, {{upgraded}} ]  """);
+        Server.Script(Signed($$"""Reward: { Items: [{{items}}] }, {{record}}"""));
 
         UI.GetWindow<TankPartInfoPopup>().UpgradeButton.Click();
         FinishRequests();

@@ -31,7 +31,8 @@ sealed class Audit(Run run)
 
         Expect(stop, "coins", () => WalletShows(Art.Icons.Coin, Money.Coins(account.Coins)),
             $"{account.Coins} (the game's record has {User.Current.Coins})");
-        Expect(stop, "gems", () => WalletShows(Art.Icons.Gem, Money.Gems(account.Gems)), $"{account.Gems} (the game's record has {User.Current.Gems})");
+        Expect(stop, "gems", () => WalletShows(Art.Icons.Gem, Money.Gems(account.Gems)),
+            $"{account.Gems} (the game's record has {User.Current.Gems})");
         Expect(stop, "trophies", () => Says(trophy.Transform.Parent!.SceneObject, $"{account.Trophies}"), $"{account.Trophies}");
         Expect(stop, "league", () => run.Shown<Image>(league).Exists(icon => icon.Sprite == IconManager.GetIcon(leagueIcon)), leagueIcon);
         Expect(stop, "level", () => Says(UI.UserInfo, $"{account.Level}"), $"{account.Level}");

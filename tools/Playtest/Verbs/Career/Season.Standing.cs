@@ -40,7 +40,8 @@ sealed partial class Season
 
         // The quest furthest from done is the one a player gives up.
         if (User.Current.CanReplaceQuest
-            && Quest.Current.Where(quest => !quest.IsCompleted()).MinBy(quest => (float)quest.CountCompleted / quest.CountRequired) is { } slow
+            && Quest.Current.Where(quest => !quest.IsCompleted()).MinBy(quest => (float)quest.CountCompleted / quest.CountRequired)
+                is { } slow
             && run.OffersReplacement(slow))
         {
             run.ReplaceQuest(slow);

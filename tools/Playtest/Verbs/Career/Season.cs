@@ -42,7 +42,8 @@ sealed partial class Season(Run run, FirstRoad road)
 
     void LiveDay()
     {
-        Console.WriteLine($"career: day {_day}, level {User.Current.Level}, league {User.Current.League}, {User.Current.Trophies} trophies");
+        var user = User.Current;
+        Console.WriteLine($"career: day {_day}, level {user.Level}, league {user.League}, {user.Trophies} trophies");
         Settle();
         _audit.AtMenu($"the morning of day {_day}");
         TakeTournamentPrize();

@@ -10,7 +10,7 @@ namespace Vornex.Playtest;
 /// <summary>The commanders' tutorial, which the ladder begins once the league that unlocks them is reached.</summary>
 static class CommanderSteps
 {
-    /// <summary>From the ladder: the greeting, each commander's card, the overview, and the garage's advice, back to the main menu.</summary>
+    /// <summary>From the ladder: the greeting, each commander's card, the overview and the garage's advice, back to the menu.</summary>
     /// <returns>The commander cards that were presented.</returns>
     public static int MeetCommanders(this Run run)
     {

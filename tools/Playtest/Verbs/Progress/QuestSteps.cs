@@ -34,7 +34,8 @@ static class QuestSteps
     public static bool OffersReplacement(this Run run, Quest quest) => RefreshOf(run, quest) != null;
 
     static Button? RefreshOf(Run run, Quest quest) =>
-        run.Shown<Button>(CardOf(run, quest)).Find(button => button.GetComponentsInChildren<Image>().Exists(icon => icon.Sprite == Art.Icons.Refresh));
+        run.Shown<Button>(CardOf(run, quest))
+            .Find(button => button.GetComponentsInChildren<Image>().Exists(icon => icon.Sprite == Art.Icons.Refresh));
 
     public static void TakeQuest(this Run run, Quest quest)
     {
