@@ -73,6 +73,61 @@ public sealed class GarageWindowTests : ShellWorld
     }
 
     [Fact]
+    public void A_new_skills_notice_leaves_with_the_popup_that_the_back_key_closed()
+    {
+        const string Turret = """{ "PrtId": 1, "Type": "LightTurret", "Level": 1, "Count": 60, "Slot": "Turret" }""";
+        LoadPlayer($$"""  "Coins": 5000, "Parts": [ {{Turret}}, {{Tracks}} ]  """);
+        Open<UltimateHost>();
+        TankPartInfoPopup.ShowInfo(TankPart.Get(TankPartType.LightTurret)!);
+        Settle();
+        var popup = UI.GetWindow<TankPartInfoPopup>();
+        var notice = popup.GetComponentsInChildren<UIUltimateSkillOpenGroup>(includeInactive: true).Single();
+        string upgraded = Turret.Replace("\"Level\": 1, \"Count\": 60", "\"Level\": 2, \"Count\": 58");
+        string record = UserWith($$"""  "Coins": 4880, "Parts": [ {{upgraded}}, {{Tracks}} ]  """);
+        Server.Script(Signed($$"""Reward: { Items: [{ Type: 'Exp', Count: 10 }] }, {{record}}"""));
+        popup.UpgradeButton.Click();
+        FinishRequests();
+        StepSeconds(0.5f);
+        Assert.True(notice.SceneObject.ActiveInHierarchy);
+
+        popup.OnHardBack();
+        Settle();
+        TankPartInfoPopup.ShowInfo(TankPart.Get(TankPartType.LightTracks)!);
+        Settle();
+
+        Assert.False(notice.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_level_that_an_upgrade_brings_is_celebrated_with_or_without_its_chest(bool hasChest)
+    {
+        const string Turret = """
+            { "PrtId": 1, "Type": "LightTurret", "Level": 1, "Slot": "Turret" },
+            { "PrtId": 3, "Type": "DefaultCommander", "Level": 1, "Slot": "Commander" }
+            """;
+        LoadPlayer($$"""  "Level": 4, "Exp": 480, "Coins": 5000, "Parts": [ {{Turret}}, {{Tracks}} ]  """);
+        LocalConfig.SetLastRewardItemCount(ItemType.Level, 4);
+        LocalConfig.SetLastRewardItemCount(ItemType.Exp, 480);
+        Open<UltimateHost>();
+        TankPartInfoPopup.ShowInfo(TankPart.Get(TankPartType.LightTracks)!);
+        Settle();
+        string upgraded = Tracks.Replace("\"Level\": 1, \"Count\": 60", "\"Level\": 2, \"Count\": 58");
+        string chest = hasChest ? ", { Type: 'Coins', Count: 251, ChestType: 'Silver', IsLevelUp: true }" : "";
+        string items = $"{{ Type: 'Exp', Count: 10 }}, {{ Type: 'Level', Count: 1, IsLevelUp: true }}{chest}";
+        string record = UserWith($$"""  "Level": 5, "Exp": 490, "Coins": 5131, "Parts": [ {{Turret}}, {{upgraded}} ]  """);
+        Server.Script(Signed($$"""Reward: { Items: [{{items}}] }, {{record}}"""));
+
+        UI.GetWindow<TankPartInfoPopup>().UpgradeButton.Click();
+        FinishRequests();
+
+        // The celebration has begun: the bar counts the experience up, and holds the input until the new level's popup.
+        Assert.Equal(User.Current.Exp, LocalConfig.GetLastRewardItemCount(ItemType.Exp));
+        Assert.False(EventSystemHolder.IsInputEnabled);
+    }
+
+    [Fact]
     public void The_upgrade_tutorials_hand_touches_the_upgrade_button()
     {
         LocalConfig.SetAllTutorialsState(isCompleted: true);

@@ -84,7 +84,7 @@ sealed partial class Run
     }
 
     /// <summary>Taps away a notice such as the best player's, which covers the result until it is tapped.</summary>
-    void TapThroughNotices(ResultWindow2 window, Selectable button)
+    public void TapThroughNotices(ResultWindow2 window, Selectable button)
     {
         for (int taps = 0; ; taps++)
         {

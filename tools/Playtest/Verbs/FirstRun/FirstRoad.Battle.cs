@@ -13,7 +13,7 @@ sealed partial class FirstRoad
     void Fight()
     {
         run.WaitUntil(() => !NetworkManager.IsMatchRunning || UI.ActiveWindow is GameWindow, "the battle window", seconds: 90);
-        using var pilot = new Autopilot(run) { Errand = NextPlace };
+        using var pilot = new Autopilot(run) { Errand = () => NextPlace() ?? Errand?.Invoke() };
         float started = Time.RealTime;
         while (NetworkManager.IsMatchRunning && !SceneController.IsGameOver() && !IsTutorialEndShown)
         {
@@ -44,6 +44,9 @@ sealed partial class FirstRoad
         run.Click(run.FindControl(Localisation.Strings.BattleButton, window));
         run.WaitUntil(() => UI.ActiveWindow is not GameWindow || !NetworkManager.IsMatchRunning, "the training to be left", seconds: 60);
     }
+
+    /// <summary>Where the player goes in a battle after the first, when it has a place of its own in mind.</summary>
+    public Func<Vector3?>? Errand { get; set; }
 
     /// <summary>The nearest open place of the first battle's running step; bots are the autopilot's own business.</summary>
     static Vector3? NextPlace()

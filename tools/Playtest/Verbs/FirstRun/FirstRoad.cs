@@ -27,15 +27,25 @@ sealed partial class FirstRoad(Run run)
 
     public void Travel()
     {
-        float started = Time.RealTime;
-        while (!HasArrived)
-        {
-            run.Check(Time.RealTime - started < LongestRoadSeconds, $"The road took longer than {LongestRoadSeconds} s.");
-            TakeNextStep();
-        }
-
+        FollowUntil(() => HasArrived, "the road", LongestRoadSeconds);
         Picture("modes");
     }
+
+    /// <summary>Does what the game points at, as on the road, until the condition holds.</summary>
+    public void FollowUntil(Func<bool> isDone, string what, float seconds)
+    {
+        float started = Time.RealTime;
+        while (!isDone())
+        {
+            run.Check(Time.RealTime - started < seconds, $"{what} took longer than {seconds} s.");
+            TakeNextStep();
+        }
+    }
+
+    /// <summary>The texts of the hints that were answered, in battle and out of it.</summary>
+    public IReadOnlySet<string> HintsAnswered => _hintsAnswered;
+
+    readonly HashSet<string> _hintsAnswered = [];
 
     public void ReportTo(Report report)
     {
@@ -153,6 +163,7 @@ sealed partial class FirstRoad(Run run)
     void Continue(TutorialMessageUI hint)
     {
         Picture("hint-" + hint.Message.Length);
+        _hintsAnswered.Add(hint.Message);
         run.Click(hint.ContinueButton);
         run.WaitUntil(() => !TutorialMessageUI.IsShown || !hint.IsPopup, "the hint to go", seconds: 5);
     }
@@ -160,7 +171,9 @@ sealed partial class FirstRoad(Run run)
     void Leave(ResultWindow2 result)
     {
         Picture("result-" + Battles);
-        run.Click(run.FindControl(Strings.ContinueButton, result));
+        var button = run.FindControl(Strings.ContinueButton, result);
+        run.TapThroughNotices(result, button);
+        run.Click(button);
         run.WaitUntil(() => UI.ActiveWindow is not ResultWindow2, "the result to close");
     }
 

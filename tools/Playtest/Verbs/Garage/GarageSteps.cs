@@ -48,6 +48,18 @@ static class GarageSteps
         run.WaitUntil(() => User.Current.GetPart(type)!.Level > level, $"{type} to be upgraded");
         string shown = string.Format(Strings.TankLevelFormat, level + 1);
         run.WaitUntil(() => popup.LevelText == shown && !UI.Instance.IsSwitchingWindow, "the popup to show the new level");
+
+        // The experience may bring a new level, whose popup comes over this one.
+        run.SeeRewardsOut<TankPartInfoPopup>();
+
+        // A turret that reaches its skill says so over the popup, until it is tapped away.
+        if (run.Shown<UIRewardInfoPanel>(popup).FirstOrDefault() is { } notice)
+        {
+            run.Shot("skill-unlocked");
+            run.Click(run.Find<Button>(button => button.Name == "Hide", notice));
+            run.WaitUntil(() => !notice.SceneObject.ActiveSelf, "the new skill's notice to go");
+        }
+
         return level + 1;
     }
 

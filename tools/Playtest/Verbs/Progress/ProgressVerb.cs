@@ -99,6 +99,7 @@ sealed class ProgressVerb() : Verb("progress", "Takes rewards and quests, rename
         run.Tap(Key.Escape);
         run.Wait(1);
         run.Check(UI.ActiveWindow is LeaguesWindow, "The back key left the commanders' tutorial.");
-        // TODO: TutorialMessageUI: wait for Strings.TutorialCmndrStart, and click through the cards and the overview to the garage.
+        run.Report["commanders"] = run.MeetCommanders();
+        run.Report.Require("commandersTutorial", LocalConfig.IsTutorialCommandersCompleted, true);
     }
 }

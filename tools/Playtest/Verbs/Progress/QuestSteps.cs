@@ -25,10 +25,17 @@ static class QuestSteps
 
     public static void ReplaceQuest(this Run run, Quest quest)
     {
-        run.Click(run.Find<Button>(within: CardOf(run, quest)));
+        run.Click(RefreshOf(run, quest)!);
         run.Click(Strings.CommonOk);
         run.WaitUntil(() => IsGone(quest), "the quest to be replaced");
     }
+
+    /// <summary>The quest's card offers to replace it: its refresh button shows while the wait for a replacement is over.</summary>
+    public static bool OffersReplacement(this Run run, Quest quest) => RefreshOf(run, quest) != null;
+
+    static Button? RefreshOf(Run run, Quest quest) =>
+        run.Shown<Button>(CardOf(run, quest))
+            .Find(button => button.GetComponentsInChildren<Image>().Exists(icon => icon.Sprite == Art.Icons.Refresh));
 
     public static void TakeQuest(this Run run, Quest quest)
     {

@@ -97,10 +97,15 @@ static class StandingSteps
     public static void CollectTournamentPrize(this Run run)
     {
         run.Click(Strings.LeadersButton);
-        var popup = run.WaitForWindow<TournamentInfoPopup>();
-        run.Click(run.FindControl(Strings.QuestsGetReward, within: popup));
-        run.WaitForWindow<LeaderboardWindow>();
-        run.SeeRewardsOut<LeaderboardWindow>();
+        run.TakePrize<LeaderboardWindow>(run.WaitForWindow<TournamentInfoPopup>());
         run.BackTo<MainWindow>();
+    }
+
+    /// <summary>Takes the prize that the popup offers, and sees it out on the window that the popup came over.</summary>
+    public static void TakePrize<T>(this Run run, TournamentInfoPopup popup) where T : Window
+    {
+        run.Click(run.FindControl(Strings.QuestsGetReward, within: popup));
+        run.WaitForWindow<T>();
+        run.SeeRewardsOut<T>();
     }
 }

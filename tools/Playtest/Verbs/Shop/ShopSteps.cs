@@ -36,22 +36,24 @@ static class ShopSteps
         run.Find<T>(card => texts.All(text => run.ShowsText(text, card)), run.VisitGroup(group));
 
     /// <summary>Buys the cheapest offer of a group that takes coins or gems, if the player can pay for one; tells whether it did.</summary>
-    public static bool BuyFromShop(this Run run, ShopGroup group)
+    /// <param name="keepGems">Gems that the purchase must leave, saved for something dearer.</param>
+    public static bool BuyFromShop(this Run run, ShopGroup group, int keepGems = 0)
     {
         var user = User.Current;
+        int gems = user.Gems - keepGems;
         switch (group)
         {
-            case ShopGroup.Coin when ShopSettings.Data.CoinPacks.Where(pack => pack.CostGems <= user.Gems).MinBy(pack => pack.CostGems) is { } pack:
+            case ShopGroup.Coin when ShopSettings.Data.CoinPacks.Where(pack => pack.CostGems <= gems).MinBy(pack => pack.CostGems) is { } pack:
                 run.BuyCoinPack(pack);
                 return true;
-            case ShopGroup.Chest when Chest.Data.Where(chest => chest.IsAvailableInShop && PriceOf(chest) <= user.Gems).MinBy(PriceOf) is { } chest:
+            case ShopGroup.Chest when Chest.Data.Where(chest => chest.IsAvailableInShop && PriceOf(chest) <= gems).MinBy(PriceOf) is { } chest:
                 run.BuyShopChest(chest);
                 return true;
             case ShopGroup.DailyDeal:
                 int open = UserProgress.GetDailyDealSlotCount(user.Level);
                 int index = Array.FindIndex(DailyDeal.ActiveDeals, deal => deal is { Type: not DailyDealType.Ads, IsBought: false }
-                    && Array.IndexOf(DailyDeal.ActiveDeals, deal) < open && deal.GetGemCost() <= user.Gems
-                    && ShopSettings.GetConversionGemPrice(Math.Max(0, deal.CoinCost - user.Coins)) + deal.GetGemCost() <= user.Gems);
+                    && Array.IndexOf(DailyDeal.ActiveDeals, deal) < open && deal.GetGemCost() <= gems
+                    && ShopSettings.GetConversionGemPrice(Math.Max(0, deal.CoinCost - user.Coins)) + deal.GetGemCost() <= gems);
                 if (index < 0)
                     return false;
 
@@ -61,8 +63,12 @@ static class ShopSteps
                 return false;
         }
 
-        static int PriceOf(Chest chest) => Chest.GetLeague(chest.Type, User.Current.League)?.PriceGems ?? int.MaxValue;
     }
+
+    /// <summary>The gems that the cheapest chest of the shop costs in the player's league.</summary>
+    public static int CheapestShopChest => Chest.Data.Where(chest => chest.IsAvailableInShop).Min(PriceOf);
+
+    static int PriceOf(Chest chest) => Chest.GetLeague(chest.Type, User.Current.League)?.PriceGems ?? int.MaxValue;
 
     public static void BuyCoinPack(this Run run, CoinPack pack)
     {

@@ -76,6 +76,10 @@ public sealed partial class TankPartInfoPopup : Window
     protected override void OnHidden()
     {
         base.OnHidden();
+
+        // Closed by the back key, the notice of a new skill would otherwise cover the popup's buttons when it next opens.
+        if (_skillOpenGroup.SceneObject.ActiveSelf)
+            _skillOpenGroup.Hide();
         (_dailyDealCallback, _part, _dailyDeal) = (null, null, null);
     }
 

@@ -41,8 +41,8 @@ public sealed partial class UIUserInfo
 
     void PHPNetwork_RewardReceived(User previous, Reward reward)
     {
-        // A chest that opens shows its own contents.
-        if (reward.Items.Any(item => item.ChestType != null && item.Type != ItemType.SlotChest))
+        // A chest that opens shows its own contents; a new level's chest has no show, and the bar counts it with the level.
+        if (reward.Items.Any(item => item.ChestType != null && item.Type != ItemType.SlotChest && !item.IsLevelUp))
             return;
 
         if (UI.ActiveWindow is ResultWindow2 or GameWindow)
