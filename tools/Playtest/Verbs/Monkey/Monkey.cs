@@ -1,0 +1,84 @@
+using Vornex.Ui.Battle;
+using Vornex.Ui.Framework;
+
+namespace Vornex.Playtest;
+
+/// <summary>
+/// Does something at random after every short pause, and once a game minute checks that the way back to the menu is open. Every
+/// choice comes from the engine's random source, so a seed repeats.
+/// </summary>
+sealed partial class Monkey
+{
+    const float CheckEverySeconds = 60;
+    const int RecentSteps = 12;
+
+    readonly Run _run;
+    readonly ServerFaults _faults;
+    readonly LockWatch _watch;
+    readonly HashSet<string> _windowsSeen = [];
+    readonly Queue<string> _recent = [];
+    int _steps, _battles;
+    bool _wasInBattle;
+
+    public Monkey(Run run, ServerFaults faults)
+    {
+        (_run, _faults) = (run, faults);
+        _watch = new LockWatch(run, _recent);
+        run.Stepped += Look;
+    }
+
+    static double Now => Time.PreciseRealTime;
+
+    static bool IsInBattle => UI.Instance != null && UI.ActiveWindow is GameWindow or PausePopup;
+
+    public void Play(float seconds)
+    {
+        // A hostile player does not wait for the loading to end, nor for the device's own dialogs to go.
+        _run.Wait(1);
+        double end = Now + seconds, nextCheck = Now + CheckEverySeconds;
+        while (Now < end)
+        {
+            if (Now >= nextCheck)
+            {
+                CheckWayHome();
+                nextCheck = Now + CheckEverySeconds;
+            }
+
+            Act();
+            _steps++;
+            _run.Wait(Rng.Range(0.05f, 1.2f));
+            KeepQuietAboutFaults();
+        }
+    }
+
+    public void ReportTo(Report report)
+    {
+        report["steps"] = _steps;
+        report["battles"] = _battles;
+        report["windowsSeen"] = _windowsSeen.Count;
+        report["serverFaults"] = _faults.Faulted;
+        report.Require("locked", _watch.Locked, 0);
+        if (_watch.Reasons.Count > 0)
+            report["lockedBy"] = _watch.Reasons;
+    }
+
+    // After every frame.
+    void Look()
+    {
+        _watch.Look();
+        if (UI.Instance == null || UI.ActiveWindow is not { } window)
+            return;
+
+        _windowsSeen.Add(window.GetType().Name);
+        bool isInBattle = IsInBattle;
+        if (isInBattle && !_wasInBattle)
+            _battles++;
+        _wasInBattle = isInBattle;
+    }
+
+    void CheckWayHome()
+    {
+        if (!new WayHome(_run).TryFollow(CheckEverySeconds, leaveBattle: Rng.Value < 0.25f, out string where))
+            _watch.CountLocked($"no way back to the menu from {where}");
+    }
+}

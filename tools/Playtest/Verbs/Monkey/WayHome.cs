@@ -1,0 +1,100 @@
+using Vornex.Localisation;
+using Vornex.Ui.Battle;
+using Vornex.Ui.Framework;
+
+namespace Vornex.Playtest;
+
+/// <summary>
+/// Looks for the way back to the main menu as a player would: the back key, a popup's close or back button, and in a battle the
+/// pause popup's quit. A battle that offers its quit counts as a way home without being left, unless asked to leave.
+/// </summary>
+sealed class WayHome(Run run)
+{
+    const float PressEvery = 1.5f;
+
+    static readonly Sprite[] CloseIcons = [Art.Icons.Close, Art.Icons.Back];
+
+    static bool IsAtMenu => UI.Instance != null && UI.ActiveWindow is MainWindow && !UI.Instance.IsSwitchingWindow
+        && LockWatch.Blocker() is null;
+
+    /// <param name="where">Where it was when the time ran out.</param>
+    public bool TryFollow(float seconds, bool leaveBattle, out string where)
+    {
+        double deadline = Time.PreciseRealTime + seconds;
+        if (UI.Instance != null && UI.ActiveWindow is GameWindow && !leaveBattle && TryOfferQuit())
+        {
+            where = "";
+            return true;
+        }
+
+        for (int presses = 0; Time.PreciseRealTime < deadline; presses++)
+        {
+            if (IsAtMenu)
+            {
+                DeclineToQuit();
+                where = "";
+                return true;
+            }
+
+            TakeOneStep(presses);
+            run.TryWaitUntil(() => IsAtMenu, PressEvery);
+        }
+
+        where = $"{(UI.Instance == null ? "no interface" : UI.ActiveWindow?.GetType().Name ?? "no window")}"
+            + $" ({LockWatch.Blocker() ?? "input open"})";
+        return false;
+    }
+
+    // Escape first; where it changes nothing, the visible way out.
+    void TakeOneStep(int presses)
+    {
+        if (UI.Instance != null && UI.ActiveWindow is PausePopup && TryClick(Strings.PauseQuitMatch))
+            return;
+        if (UI.Instance != null && UI.ActiveWindow is ResultWindow2 && TryClick(Strings.ContinueButton))
+            return;
+        if (presses % 2 == 1 && (TryClick(Strings.CommonNo) || TryClickCloseButton() || TryClick(Strings.ContinueButton)))
+            return;
+
+        run.Tap(Key.Escape);
+    }
+
+    bool TryOfferQuit()
+    {
+        run.Tap(Key.Escape);
+        if (!run.TryWaitUntil(() => UI.ActiveWindow is PausePopup && !UI.Instance.IsSwitchingWindow
+            && Shown(Strings.PauseQuitMatch) is { } quit && Run.PointOn(quit) is not null, 5))
+            return false;
+
+        return TryClick(Strings.PauseResumeMatch) || Tap(Key.Escape);
+    }
+
+    void DeclineToQuit()
+    {
+        if (UIMessageOverlay.IsShown && run.ShowsText(Strings.ApplicationQuitConfirm))
+            TryClick(Strings.CommonNo);
+    }
+
+    bool TryClickCloseButton()
+    {
+        var close = run.Shown<Button>().LastOrDefault(button => Run.PointOn(button) is not null
+            && run.Shown<Image>(button).Exists(image => CloseIcons.Contains(image.Sprite)));
+        return close != null && Press(close);
+    }
+
+    bool TryClick(string caption) => Shown(caption) is { } control && Run.PointOn(control) is not null && Press(control);
+
+    Selectable? Shown(string caption) => run.Shown<Selectable>().LastOrDefault(control => control.IsUsable
+        && control.GetComponentsInChildren<Label>().Exists(label => label.Text.Equals(caption, StringComparison.OrdinalIgnoreCase)));
+
+    bool Press(HierarchyObject control)
+    {
+        run.ClickAt(Run.PointOn(control)!.Value);
+        return true;
+    }
+
+    bool Tap(Key key)
+    {
+        run.Tap(key);
+        return true;
+    }
+}
