@@ -46,7 +46,7 @@ sealed partial class FirstRoad
     }
 
     /// <summary>The nearest open place of the first battle's running step; bots are the autopilot's own business.</summary>
-    static Vector3? NextPlace()
+    internal static Vector3? NextPlace()
     {
         if (TutorialBasicController.Instance is not { CurrentStep: { } step } || Player.Local is not { } tank)
             return null;

@@ -1,4 +1,5 @@
 using Vornex.Localisation;
+using Vornex.Ui.Battle;
 using Vornex.Ui.Framework;
 
 namespace Vornex.Playtest;
@@ -66,6 +67,14 @@ sealed partial class Monkey
 
     void ClickControl()
     {
+        // A tutorial lets little else be pressed, but the hand may point at something that is not yet free.
+        if (TutorialUIController.Hand is { Target: { } target } && Run.PointOn(target) is { } onTarget && Rng.Value < 0.5f)
+        {
+            Say($"follows the hand to {target.Name}");
+            _run.ClickAt(onTarget);
+            return;
+        }
+
         var controls = _run.Shown<Selectable>().Where(control => control.IsUsable)
             .Select(control => (Name: control.Transform.Path, Point: Run.PointOn(control)))
             .Concat(Gui.Elements.Where(element => element.Kind is GuiKind.Button or GuiKind.Toggle or GuiKind.TextField)

@@ -35,6 +35,8 @@ sealed partial class Monkey
     {
         // A hostile player does not wait for the loading to end, nor for the device's own dialogs to go.
         _run.Wait(1);
+        // The monkey's hands are on the menus; in a battle the tank drives itself, to the first battle's waypoints where they show.
+        using var pilot = new Autopilot(_run) { Errand = FirstRoad.NextPlace };
         double end = Now + seconds, nextCheck = Now + CheckEverySeconds;
         while (Now < end)
         {

@@ -6,7 +6,8 @@ namespace Vornex.Playtest;
 
 /// <summary>
 /// Looks for the way back to the main menu as a player would: the back key, a popup's close or back button, and in a battle the
-/// pause popup's quit. A battle that offers its quit counts as a way home without being left, unless asked to leave.
+/// pause popup's quit. A battle that offers its quit counts as a way home without being left, unless asked to leave. Before the
+/// first battle has been won there is no menu, and the way goes on through the battle: it is open when the battle takes input.
 /// </summary>
 sealed class WayHome(Run run)
 {
@@ -14,8 +15,8 @@ sealed class WayHome(Run run)
 
     static readonly Sprite[] CloseIcons = [Art.Icons.Close, Art.Icons.Back];
 
-    static bool IsAtMenu => UI.Instance != null && UI.ActiveWindow is MainWindow && !UI.Instance.IsSwitchingWindow
-        && LockWatch.Blocker() is null;
+    static bool IsAtMenu => UI.Instance != null && UI.ActiveWindow is MainWindow or GameWindow && !UI.Instance.IsSwitchingWindow
+        && LockWatch.Blocker() is null && (UI.ActiveWindow is MainWindow || TutorialBasicController.NeedBasicTutorial);
 
     /// <param name="where">Where it was when the time ran out.</param>
     public bool TryFollow(float seconds, bool leaveBattle, out string where)
