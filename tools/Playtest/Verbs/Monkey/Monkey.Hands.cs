@@ -55,8 +55,10 @@ sealed partial class Monkey
         }
     }
 
-    static bool IsNo(Selectable control) => control.IsUsable
-        && control.GetComponentsInChildren<Label>().Exists(label => label.Text.Equals(Strings.CommonNo, StringComparison.OrdinalIgnoreCase));
+    static bool IsNo(Selectable control) => control.IsUsable && Says(control, Strings.CommonNo);
+
+    static bool Says(Selectable control, string caption) =>
+        control.GetComponentsInChildren<Label>().Exists(label => label.Text.Equals(caption, StringComparison.OrdinalIgnoreCase));
 
     void ClickAnywhere()
     {
@@ -76,9 +78,9 @@ sealed partial class Monkey
         }
 
         var controls = _run.Shown<Selectable>().Where(control => control.IsUsable)
-            .Select(control => (Name: control.Transform.Path, Point: Run.PointOn(control)))
+            .Select(control => (Name: control.Transform.Path, Point: Run.PointOn(control), IsBattle: Says(control, Strings.BattleButton)))
             .Concat(Gui.Elements.Where(element => element.Kind is GuiKind.Button or GuiKind.Toggle or GuiKind.TextField)
-                .Select(element => (Name: $"gui {element.Text}", Point: GuiPoint(element))))
+                .Select(element => (Name: $"gui {element.Text}", Point: GuiPoint(element), IsBattle: false)))
             .Where(control => control.Point is not null)
             .ToList();
         if (controls.Count == 0)
@@ -87,7 +89,9 @@ sealed partial class Monkey
             return;
         }
 
-        var (name, point) = controls[Rng.Range(0, controls.Count)];
+        // The battle button is one among dozens, and the monkey is to see battles too.
+        int battle = controls.FindIndex(control => control.IsBattle);
+        var (name, point, _) = controls[battle >= 0 && Rng.Value < 0.15f ? battle : Rng.Range(0, controls.Count)];
         Say($"clicks {name}");
         _run.ClickAt(point!.Value);
     }

@@ -9,6 +9,8 @@ sealed partial class Monkey
     [
         "Error downloading", "Failed to download", "Error in critical request", "Failed to deserialize Response", "JsonReaderException",
         "JsonSerializationException", "Client received empty response", "Ping info1", "Empty result downloading", "TimedOut downloading",
+        "PHPNetwork: ", "Failed non-critical request", "Failed download item", "GameBalance error",
+        "The versioning names no hosts",
     ];
 
     IDisposable? _announcement;

@@ -1,3 +1,4 @@
+using Vornex.Session;
 using Vornex.Ui.Battle;
 using Vornex.Ui.Framework;
 
@@ -18,7 +19,7 @@ sealed partial class Monkey
     readonly HashSet<string> _windowsSeen = [];
     readonly Queue<string> _recent = [];
     int _steps, _battles;
-    bool _wasInBattle;
+    bool _wasFighting;
 
     public Monkey(Run run, ServerFaults faults)
     {
@@ -30,6 +31,8 @@ sealed partial class Monkey
     static double Now => Time.PreciseRealTime;
 
     static bool IsInBattle => UI.Instance != null && UI.ActiveWindow is GameWindow or PausePopup;
+
+    static bool IsFighting => NetworkManager.Instance != null && NetworkManager.IsMatchRunning;
 
     public void Play(float seconds)
     {
@@ -58,6 +61,7 @@ sealed partial class Monkey
         report["steps"] = _steps;
         report["battles"] = _battles;
         report["windowsSeen"] = _windowsSeen.Count;
+        report["bootCampDone"] = !TutorialBasicController.NeedBasicTutorial;
         report["serverFaults"] = _faults.Faulted;
         report.Require("locked", _watch.Locked, 0);
         if (_watch.Reasons.Count > 0)
@@ -72,15 +76,14 @@ sealed partial class Monkey
             return;
 
         _windowsSeen.Add(window.GetType().Name);
-        bool isInBattle = IsInBattle;
-        if (isInBattle && !_wasInBattle)
+        if (IsFighting && !_wasFighting)
             _battles++;
-        _wasInBattle = isInBattle;
+        _wasFighting = IsFighting;
     }
 
     void CheckWayHome()
     {
-        if (!new WayHome(_run).TryFollow(CheckEverySeconds, leaveBattle: Rng.Value < 0.25f, out string where))
+        if (!new WayHome(_run, Say).TryFollow(CheckEverySeconds, leaveBattle: Rng.Value < 0.25f, out string where))
             _watch.CountLocked($"no way back to the menu from {where}");
     }
 }

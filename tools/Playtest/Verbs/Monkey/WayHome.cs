@@ -9,11 +9,16 @@ namespace Vornex.Playtest;
 /// pause popup's quit. A battle that offers its quit counts as a way home without being left, unless asked to leave. Before the
 /// first battle has been won there is no menu, and the way goes on through the battle: it is open when the battle takes input.
 /// </summary>
-sealed class WayHome(Run run)
+sealed class WayHome(Run run, Action<string> say)
 {
-    const float PressEvery = 1.5f;
+    const float PressEvery = 1;
 
     static readonly Sprite[] CloseIcons = [Art.Icons.Close, Art.Icons.Back];
+
+    // What a player presses on a panel that the back key leaves alone; the battle button is the way on from the first battle's end.
+    static string[] WaysOn => UI.ActiveWindow is GameWindow
+        ? [Strings.CommonNo, Strings.CommonOk, Strings.ContinueButton, Strings.BattleButton]
+        : [Strings.CommonNo, Strings.CommonOk, Strings.ContinueButton];
 
     static bool IsAtMenu => UI.Instance != null && UI.ActiveWindow is MainWindow or GameWindow && !UI.Instance.IsSwitchingWindow
         && LockWatch.Blocker() is null && (UI.ActiveWindow is MainWindow || TutorialBasicController.NeedBasicTutorial);
@@ -46,22 +51,35 @@ sealed class WayHome(Run run)
         return false;
     }
 
-    // Escape first; where it changes nothing, the visible way out.
+    // Escape first; where it changes nothing, the visible way out, or a tap on what fills the middle, as a chest's show takes it.
     void TakeOneStep(int presses)
     {
         if (UI.Instance != null && UI.ActiveWindow is PausePopup && TryClick(Strings.PauseQuitMatch))
             return;
         if (UI.Instance != null && UI.ActiveWindow is ResultWindow2 && TryClick(Strings.ContinueButton))
             return;
-        if (presses % 2 == 1 && (TryClick(Strings.CommonNo) || TryClickCloseButton() || TryClick(Strings.ContinueButton)))
+        if (presses % 3 == 1 && (TryFollowTutorial() || TryClickCloseButton() || Array.Exists(WaysOn, TryClick)))
+            return;
+        if (presses % 3 != 0 && TryTapMiddle())
             return;
 
-        run.Tap(Key.Escape);
+        Tap(Key.Escape);
+    }
+
+    bool TryTapMiddle()
+    {
+        var middle = Screen.Size / 2;
+        if (EventSystem.TargetAt(middle)?.GetComponentInParent<Selectable>() is not { IsUsable: true } control)
+            return false;
+
+        say($"on the way home taps the middle, on {control.Transform.Path}");
+        run.ClickAt(middle);
+        return true;
     }
 
     bool TryOfferQuit()
     {
-        run.Tap(Key.Escape);
+        Tap(Key.Escape);
         if (!run.TryWaitUntil(() => UI.ActiveWindow is PausePopup && !UI.Instance.IsSwitchingWindow
             && Shown(Strings.PauseQuitMatch) is { } quit && Run.PointOn(quit) is not null, 5))
             return false;
@@ -74,6 +92,11 @@ sealed class WayHome(Run run)
         if (UIMessageOverlay.IsShown && run.ShowsText(Strings.ApplicationQuitConfirm))
             TryClick(Strings.CommonNo);
     }
+
+    bool TryFollowTutorial() =>
+        TutorialMessageUI.Instance is { IsPopup: true } hint && TutorialMessageUI.IsShown && Run.PointOn(hint.ContinueButton) is not null
+            ? Press(hint.ContinueButton)
+            : TutorialUIController.Hand is { Target: { } target } && Run.PointOn(target) is not null && Press(target);
 
     bool TryClickCloseButton()
     {
@@ -89,12 +112,14 @@ sealed class WayHome(Run run)
 
     bool Press(HierarchyObject control)
     {
+        say($"on the way home presses {control.RectTransform.Transform.Path}");
         run.ClickAt(Run.PointOn(control)!.Value);
         return true;
     }
 
     bool Tap(Key key)
     {
+        say($"on the way home taps {key}");
         run.Tap(key);
         return true;
     }
