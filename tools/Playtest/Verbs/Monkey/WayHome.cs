@@ -17,8 +17,8 @@ sealed class WayHome(Run run, Action<string> say)
 
     // What a player presses on a panel that the back key leaves alone; the battle button is the way on from the first battle's end.
     static string[] WaysOn => UI.ActiveWindow is GameWindow
-        ? [Strings.CommonNo, Strings.CommonOk, Strings.ContinueButton, Strings.BattleButton]
-        : [Strings.CommonNo, Strings.CommonOk, Strings.ContinueButton];
+        ? [Strings.CommonNo, Strings.CommonOk, Strings.ContinueButton, Strings.RetryButton, Strings.BattleButton]
+        : [Strings.CommonNo, Strings.CommonOk, Strings.ContinueButton, Strings.RetryButton];
 
     static bool IsAtMenu => UI.Instance != null && UI.ActiveWindow is MainWindow or GameWindow && !UI.Instance.IsSwitchingWindow
         && LockWatch.Blocker() is null && (UI.ActiveWindow is MainWindow || TutorialBasicController.NeedBasicTutorial);
