@@ -1,3 +1,4 @@
+using Vornex.Model;
 using Vornex.Session;
 using Vornex.Ui.Battle;
 using Vornex.Ui.Framework;
@@ -31,6 +32,8 @@ sealed partial class Monkey
     static double Now => Time.PreciseRealTime;
 
     static bool IsInBattle => UI.Instance != null && UI.ActiveWindow is GameWindow or PausePopup;
+
+    static bool IsTutorialBattle => IsFighting && CommonBalance.IsTutorialBattle(NetworkManager.Instance.BattleType);
 
     static bool IsFighting => NetworkManager.Instance != null && NetworkManager.IsMatchRunning;
 
@@ -83,7 +86,9 @@ sealed partial class Monkey
 
     void CheckWayHome()
     {
-        if (!new WayHome(_run, Say).TryFollow(CheckEverySeconds, leaveBattle: Rng.Value < 0.25f, out string where))
+        // A tutorial's battle is left seldom, or a new player would never get past it.
+        bool leaveBattle = Rng.Value < (IsTutorialBattle ? 0.05f : 0.25f);
+        if (!new WayHome(_run, Say).TryFollow(CheckEverySeconds, leaveBattle, out string where))
             _watch.CountLocked($"no way back to the menu from {where}");
     }
 }
