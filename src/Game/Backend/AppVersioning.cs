@@ -34,11 +34,7 @@ public sealed class AppVersioning
         }
     }
 
-    /// <exception cref="FormatException">For JSON that names no hosts or version, such as a proxy's or a broken server's answer.</exception>
-    public static AppVersioning Deserialize(string json) =>
-        GameJson.Deserialize<AppVersioning>(json) is { BalanceVersion: > 0, ServerHost.Length: > 0, BalanceHost.Length: > 0 } record
-            ? record
-            : throw new FormatException("The versioning names no hosts or no balance version.");
+    public static AppVersioning Deserialize(string json) => GameJson.Deserialize<AppVersioning>(json);
 
     public static void Load(string json) => Data = Deserialize(json);
 
