@@ -7,7 +7,7 @@ namespace Vornex.Playtest;
 
 /// <summary>
 /// Does something at random after every short pause, and once a game minute checks that the way back to the menu is open. Every
-/// choice comes from the engine's random source, so a seed repeats.
+/// choice comes from the engine's random source, so a seed repeats as far as the server's real time to answer allows.
 /// </summary>
 sealed partial class Monkey
 {
@@ -30,8 +30,6 @@ sealed partial class Monkey
     }
 
     static double Now => Time.PreciseRealTime;
-
-    static bool IsInBattle => UI.Instance != null && UI.ActiveWindow is GameWindow or PausePopup;
 
     static bool IsTutorialBattle => IsFighting && CommonBalance.IsTutorialBattle(NetworkManager.Instance.BattleType);
 
