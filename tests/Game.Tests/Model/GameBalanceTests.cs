@@ -64,6 +64,7 @@ public sealed class GameBalanceTests : TestWorld
     [Theory]
     [InlineData("AppVersioning", 404, "gone", "Failed to download AppVersioning")]
     [InlineData("AppVersioning", 200, "<html>", "Empty result downloading ")]
+    [InlineData("AppVersioning", 200, "{ \"Error\": 12, \"User\": [] }", "Empty result downloading ")]
     [InlineData("Chests", 200, "", "Failed download item Chests")]
     [InlineData("TankParts", 200, "{ \"LightTurret\": {", "Exception, while loading balance: ")]
     public void A_bad_answer_ends_the_load_and_leaves_no_cache(string table, int status, string body, string error)

@@ -52,6 +52,9 @@ sealed partial class Run
     /// <summary>Whether a press could land on the control right now.</summary>
     public bool CanReach(HierarchyObject control) => FreePoint(control) is not null;
 
+    /// <summary>A point where a press would land on the control right now, without waiting for it.</summary>
+    public static Vector2? PointOn(HierarchyObject control) => FreePoint(control);
+
     /// <summary>
     /// Waits until the control is shown, usable, at rest and uncovered, scrolling to it if need be, and gives a point on it.
     /// </summary>

@@ -104,7 +104,7 @@ public sealed partial class GameBalance : SingletonGameObject<GameBalance>
         }
 
         AppVersioning local = AppVersioning.Data, server = null!;
-        if (!Try(() => server = AppVersioning.Deserialize(json), "Empty result downloading {0}") || !IsOutdated(local, server))
+        if (!Try(() => server = ReadServerVersioning(json), "Empty result downloading {0}") || !IsOutdated(local, server))
             yield break;
 
         LogProgress($"Downloading balance update to {server.BalanceVersion} from {local.BalanceVersion}");
@@ -117,6 +117,12 @@ public sealed partial class GameBalance : SingletonGameObject<GameBalance>
         // The versioning file goes last: without it a partial cache is never used.
         IsFromCache = _hasDownloaded = !_hasFailed && TrySave(AppVersioningName, json);
     }
+
+    // Any JSON reads as a record, so a garbled answer would pass for a new balance on no host.
+    static AppVersioning ReadServerVersioning(string json) =>
+        AppVersioning.Deserialize(json) is { BalanceVersion: > 0, ServerHost.Length: > 0, BalanceHost.Length: > 0 } record
+            ? record
+            : throw new FormatException("The versioning names no hosts or no balance version.");
 
     static bool IsOutdated(AppVersioning local, AppVersioning server)
     {

@@ -49,7 +49,7 @@ sealed partial class FirstRoad
     public Func<Vector3?>? Errand { get; set; }
 
     /// <summary>The nearest open place of the first battle's running step; bots are the autopilot's own business.</summary>
-    static Vector3? NextPlace()
+    internal static Vector3? NextPlace()
     {
         if (TutorialBasicController.Instance is not { CurrentStep: { } step } || Player.Local is not { } tank)
             return null;

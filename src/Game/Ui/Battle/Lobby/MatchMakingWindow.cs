@@ -132,9 +132,10 @@ public sealed partial class MatchMakingWindow : Window
         _backButton.SceneObject.SetActive(true);
     }
 
+    // The loading screen on its way means the player has chosen to leave, and the battle must not open over it.
     static void OnReadyTimerTicked(BattleType type)
     {
-        if (UI.ActiveWindow is not GameWindow)
+        if (UI.ActiveWindow is not (GameWindow or LoadingWindow))
             GameWindow.Show(type);
     }
 

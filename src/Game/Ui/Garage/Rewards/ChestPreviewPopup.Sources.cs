@@ -30,7 +30,9 @@ public sealed partial class ChestPreviewPopup
         _anotherChestOpeningGroup.SetActive(isAnotherOpening);
         SetSkipLabel(slot);
 
-        bool canSkip = !isAnotherOpening && AdsManager.Instance.IsReady(canApplyLimits: true) && chest.AdsSkipSeconds > 0;
+        // A video shortens a running timer only, so a locked chest offers none.
+        bool canSkip = slot.State == ChestSlotState.Opening && !isAnotherOpening && AdsManager.Instance.IsReady(canApplyLimits: true)
+            && chest.AdsSkipSeconds > 0;
         _skipVideoGroup.SetActive(canSkip);
         StopVideoCheck();
         if (canSkip)

@@ -107,10 +107,11 @@ public sealed class CurrencyBuyPopup : Window
         if (!ShopUtility.ValidateGemsPrice(pack.PackPrice))
             return;
 
+        // The back key passes the wait blocker, so the player may have left this popup before the answer.
         PHPNetwork.Instance.BuyBattleTickets(pack.PackCount, reward =>
         {
             if (reward != null)
-                UI.CloseActivePopup();
+                Close();
         });
     }
 
