@@ -7,5 +7,3 @@ public class DisableForZozev : Component
 
     protected override void OnDestroy() => QualityManager.UnRegisterQualityDependentObject(SceneObject);
 }
-
-public sealed class DisableForZozevParticles : DisableForZozev;

@@ -43,15 +43,8 @@ public sealed class SpawnSpawner
     public float rate = 1f;
 
     public float _rate = 1f;
-    public bool isRandom;
-
-    /// <summary>The spawn points.</summary>
-    public List<Transform> objects = [];
-
     public float initDelay;
     public float _initDelay;
-    public int enemyIndex;
-    public int _enemyIndex;
     public List<SpawnEnemy> enemies = [];
     public int enemiesTotal;
     public int enemiesKilled;
@@ -60,7 +53,7 @@ public sealed class SpawnSpawner
     public void reset()
     {
         (complete, rate, initDelay) = (false, _rate, _initDelay);
-        (enemyIndex, enemiesKilled, enemiesTotal) = (0, 0, 0);
+        (enemiesKilled, enemiesTotal) = (0, 0);
         foreach (var enemy in enemies)
             enemiesTotal += enemy.repeat;
     }
@@ -70,13 +63,6 @@ public sealed class SpawnEnemy
 {
     public int repeat = 1;
     public int _repeat = 1;
-    public bool isRandom;
-
-    /// <summary>The enemy's templates.</summary>
-    public List<Transform> objects = [];
-
-    public List<string> sendMessages = [];
-    public List<string> sendMessagesValues = [];
 
     public void reset() => repeat = _repeat;
 }

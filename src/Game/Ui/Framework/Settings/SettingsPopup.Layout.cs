@@ -5,7 +5,7 @@ namespace Vornex.Ui.Framework;
 
 public sealed partial class SettingsPopup
 {
-    Button _backButton = null!, _debugMenuBtn = null!;
+    Button _backButton = null!;
     SettingsTabButton _generalTabButton = null!, _socialTabButton = null!, _supportTabButton = null!, _regularTabButton = null!;
     UISettingsGeneralTab _generalTab = null!;
     UISettingsSocialTab _socialTab = null!;
@@ -26,7 +26,7 @@ public sealed partial class SettingsPopup
                     Widget(out popup._socialTab, UISettingsSocialTab.Layout),
                     Widget(out popup._supportTab, UISettingsSupportTab.Layout),
                     Basics().Ref(out popup._regularTab)).Pad(24).FillWidth().Height(470),
-                Row(Note(out popup._versionLabel), IconButton(out popup._debugMenuBtn, Icons.Wrench, size: 40))).Width(1120));
+                Note(out popup._versionLabel)).Width(1120));
 
     static Node Basics() =>
         Column(

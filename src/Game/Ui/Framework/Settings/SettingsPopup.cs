@@ -33,7 +33,6 @@ public sealed partial class SettingsPopup : Window
         _versionLabel.Text = FormattableString.Invariant(
             $"{Application.Version} / {backend.BundleVersion()} ({backend.GetBuildDate():yyyy-MM-dd HH:mm:ss}) - {PHPNetwork.NetworkVersion}");
         _supportTabButton.SceneObject.SetActive(UISettingsSupportTab.IsAvailable);
-        _debugMenuBtn.SceneObject.SetActive(User.Current.HasDebugMenu);
     }
 
     public override void OnHardBack()
@@ -46,7 +45,6 @@ public sealed partial class SettingsPopup : Window
     {
         Tabs.Do((tab, index) => tab.Header.Button.OnClick(() => SwitchTab((SettingTab)index)));
         _backButton.Clicked += OnCloseButtonClick;
-        _debugMenuBtn.Clicked += () => AudioManager.Play2D(SoundType.Click);
     }
 
     protected override void OnShown()

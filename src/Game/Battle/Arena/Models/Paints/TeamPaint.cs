@@ -19,7 +19,6 @@ public sealed class TeamPaint(string label, Tone tone, bool isLocal = false)
 
     public Color healthBarSubFillColor => Color.Lerp(tone.Light, Color.White, 0.6f);
     public Sprite healthBarFill => field ??= Plates.Bare(tone, Plates.Round);
-    public Sprite tankSlotFill => field ??= Plates.Raised(tone);
     public Sprite tankIndicator => field ??= IconArt.Draw($"indicator_{name}", IconArt.Solid("M24 5l19 36-19-8-19 8z", tone));
     public Material pilotMaterial => field ??= new Material { Paint = ArmorColor };
 }
