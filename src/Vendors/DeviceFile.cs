@@ -20,15 +20,23 @@ sealed class DeviceFile<T>(string name) where T : class, new()
 
     T Read()
     {
+        if (Directory.Exists(Location))
+            return SetAside("a folder stands in its place");
+
         try
         {
             return (File.Exists(Location) ? JsonSerializer.Deserialize<T>(File.ReadAllText(Location), Format) : null) ?? new();
         }
-        catch (JsonException)
+        catch (Exception damage) when (damage is JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The device's {name} is damaged and has been set aside.");
-            File.Move(Location, Location + ".damaged", overwrite: true);
-            return new();
+            return SetAside(damage.Message);
         }
+    }
+
+    // Kept beside the file rather than written over, so that an earlier damaged copy survives for a look later.
+    T SetAside(string reason)
+    {
+        DamagedFile.SetAside(Location, $"The device's {name}", reason);
+        return new();
     }
 }

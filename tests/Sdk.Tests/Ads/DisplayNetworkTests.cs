@@ -118,6 +118,23 @@ public sealed class DisplayNetworkTests : AdTest
         AssertHeard("ended");
     }
 
+    [Theory]
+    [InlineData(AdSupply.Fill, false)]
+    [InlineData(AdSupply.Error, false)]
+    [InlineData(AdSupply.Silence, true)]
+    public void The_amazon_plug_in_is_loading_from_a_request_until_the_network_answers(AdSupply supply, bool stillLoading)
+    {
+        Phone.Ads.SetSupply(supply, "Amazon");
+        StartWith("AA");
+        StepSeconds(1);
+        Assert.False(AmazonAds.isLoading());
+
+        Provider<ICachedInterstitial>("AA").CacheInterstitial(Variant);
+        Assert.True(AmazonAds.isLoading());
+        StepSeconds(1);
+        Assert.Equal(stillLoading, AmazonAds.isLoading());
+    }
+
     [Fact]
     public void Dfp_shares_admob_s_one_interstitial()
     {

@@ -49,15 +49,36 @@ public sealed class StandInTests : SdkTest
     }
 
     [Fact]
-    public void A_device_file_outlives_a_restart_and_a_damaged_one_is_set_aside()
+    public void A_device_file_outlives_a_restart()
     {
         new DeviceFile<List<string>>("notes.json").Change(notes => notes.Add("kept"));
         Restart();
         Assert.Equal(["kept"], new DeviceFile<List<string>>("notes.json").Value);
+    }
 
-        File.WriteAllText(Path.Combine(Phone.Folder, "notes.json"), "[\"cut");
-        Assert.Empty(new DeviceFile<List<string>>("notes.json").Value);
-        Assert.True(File.Exists(Path.Combine(Phone.Folder, "notes.json.damaged")));
+    public static TheoryData<Damage> Damages => [.. FileDamage.All];
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_device_file_is_kept_beside_it_each_time_and_the_device_starts_empty(Damage damage)
+    {
+        string path = Path.Combine(Phone.Folder, "notes.json");
+        foreach (string aside in new[] { path + ".bad", path + ".bad-2" })
+        {
+            new DeviceFile<List<string>>("notes.json").Change(notes => notes.Add("kept"));
+            FileDamage.Apply(path, damage, """{"notes": ["kept"]}""");
+            Logs.Clear();
+
+            var notes = new DeviceFile<List<string>>("notes.json");
+            Assert.Empty(notes.Value);
+            Assert.True(Path.Exists(aside));
+            Assert.Contains(Logs, entry => entry.Kind == LogKind.Warning && entry.Text.Contains(path));
+            Assert.Empty(Errors);
+
+            notes.Change(kept => kept.Add("again"));
+            Assert.Equal(["again"], new DeviceFile<List<string>>("notes.json").Value);
+            File.Delete(path);
+        }
     }
 
     sealed class Kiosk : StandIn

@@ -14,16 +14,20 @@ public static class AmazonMobileAds
     static AdSlot? _interstitial, _banner;
     static int _timeOut;
 
+    // From a request for an interstitial until the network answers it; a request that is never answered stays loading.
+    static bool _loading;
+
     /// <summary>Starts afresh: whatever an earlier start loaded is dropped.</summary>
     public static void initialize(string appKey, string caller, bool enableLogging, bool enableTesting, bool enableGeoLocation)
     {
         AdNetwork.Tell(Vendor, $"initialize {caller} logging={enableLogging} testing={enableTesting} geo={enableGeoLocation}");
         removeAds();
         _interstitial?.Discard();
+        _loading = false;
         _interstitial = new(Vendor, AdFormat.Interstitial)
         {
-            Loaded = () => Tell("onInterstitialAdLoaded", "loaded"),
-            LoadFailed = error => Tell("onInterstitialAdFailedToLoad", error.ToString()),
+            Loaded = () => Answered("onInterstitialAdLoaded", "loaded"),
+            LoadFailed = error => Answered("onInterstitialAdFailedToLoad", error.ToString()),
             ShowFailed = error => Tell("onInterstitialAdFailedToLoad", error.ToString()),
             Opened = () => Tell("onInterstitialAdExpanded", "expanded"),
             Closed = _ => Tell("onInterstitialAdDismissed", "dismissed"),
@@ -49,6 +53,7 @@ public static class AmazonMobileAds
     public static void loadInterstitialAd(int timeOut)
     {
         _timeOut = timeOut;
+        _loading |= _interstitial != null;
         _interstitial?.Load();
     }
 
@@ -62,10 +67,16 @@ public static class AmazonMobileAds
     }
 
     public static void setAdvancedOption(string key, string value) => AdNetwork.Tell(Vendor, $"option {key}");
-    public static bool isLoading() => false;
+    public static bool isLoading() => _loading;
     public static bool isShowing() => _interstitial?.IsShowing ?? false;
     public static int getTimeOut() => _timeOut;
     public static void setFloorPrice(long floorPrice) => AdNetwork.Tell(Vendor, $"floorPrice {floorPrice}");
+
+    static void Answered(string method, string text)
+    {
+        _loading = false;
+        Tell(method, text);
+    }
 
     static void Tell(string method, string text) => Scenes.Find(Receiver)?.SendMessage(method, text);
 }
