@@ -11,7 +11,6 @@ public abstract partial class SdkTest : TestWorld
     static readonly StaticState NewProcess = new(typeof(Zelcore).Assembly, typeof(Phone).Assembly);
 
     readonly ConcurrentDictionary<string, Func<ScriptedRequest, (int, string)>> _routes = [];
-    readonly ManualResetEventSlim _testEnded = new();
     readonly List<string> _otherDevices = [];
 
     protected SdkTest()
@@ -44,11 +43,7 @@ public abstract partial class SdkTest : TestWorld
     protected void Serve(string path, string body, int status = 200) => Serve(path, _ => (status, body));
 
     /// <summary>Game time then runs no faster than real time, so jump to a time-out with <see cref="Skip"/>.</summary>
-    protected void Silence(string path) => Serve(path, _ =>
-    {
-        _testEnded.Wait();
-        return (503, "");
-    });
+    protected void Silence(string path) => Serve(path, _ => ScriptedServer.NoAnswer);
 
     /// <summary>Starts the layer with these remote parameters added, and waits until it is ready.</summary>
     protected void Start(params (string Key, string Value)[] remote)
@@ -107,7 +102,6 @@ public abstract partial class SdkTest : TestWorld
 
     public override void Dispose()
     {
-        _testEnded.Set();
         Server.Dispose();
         base.Dispose();
         _otherDevices.ForEach(folder => Directory.Delete(folder, recursive: true));
