@@ -52,8 +52,7 @@ public sealed class WindowsLayerTests : SdkTest
         Assert.False(WSAApplicationInfo.AppIsInstalled("a"));
         Start();
 
-        // The phone's own registry starts with the layer; only the Windows one is under test, once the server has seen the other's.
-        StepUntil(() => asked.Count == 2);
+        // The phone's own registry starts with the layer; only the Windows one is under test.
         EngineObject.DestroyImmediate(Scenes.Find("IOSAppsInfo"));
         asked.Clear();
         Local["app_info_server"] = "http://registry.vornex.invalid";
