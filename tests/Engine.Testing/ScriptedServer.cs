@@ -12,6 +12,7 @@ public sealed class ScriptedServer : IDisposable
 {
     readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     readonly Func<ScriptedRequest, (int Status, byte[] Body)> _script;
+    readonly TaskCompletionSource _disposed = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     public ScriptedServer(Func<ScriptedRequest, (int Status, string Body)> script)
         : this(request => script(request) is var (status, body) ? (status, Encoding.UTF8.GetBytes(body)) : default)
@@ -27,10 +28,20 @@ public sealed class ScriptedServer : IDisposable
         _ = Task.Run(Serve);
     }
 
+    /// <summary>
+    /// What a script answers to keep its caller waiting until the server is disposed. A script must not wait itself: a request that is
+    /// already in the socket is read at once, on the loop that accepts the connections, which would then accept no other.
+    /// </summary>
+    public static readonly (int Status, string Body) NoAnswer = (0, "");
+
     public EndPoint EndPoint => _listener.LocalEndpoint;
     public ConcurrentQueue<ScriptedRequest> Requests { get; } = new();
 
-    public void Dispose() => _listener.Dispose();
+    public void Dispose()
+    {
+        _disposed.TrySetResult();
+        _listener.Dispose();
+    }
 
     // Ends with the listener's disposal, which fails the pending accept.
     async Task Serve()
@@ -46,6 +57,13 @@ public sealed class ScriptedServer : IDisposable
             ScriptedRequest request = await Read(new StreamReader(client.GetStream(), Encoding.Latin1));
             Requests.Enqueue(request);
             var (status, body) = _script(request);
+            // No real answer has the status 0, so a script's NoAnswer, in text or in bytes, keeps its caller waiting.
+            if (status == NoAnswer.Status)
+            {
+                await _disposed.Task;
+                return;
+            }
+
             string head = $"HTTP/1.1 {status} Scripted\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
             await client.GetStream().WriteAsync((byte[])[.. Encoding.UTF8.GetBytes(head), .. body]);
         }

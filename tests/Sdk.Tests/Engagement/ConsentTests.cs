@@ -63,7 +63,7 @@ public sealed class ConsentTests : SdkTest
             Consent.HasConsent(ConsentType.analytics)));
     }
 
-    [Fact(Skip = "About one run in ten under parallel load the form never shows: the flow stalls somewhere after the silent check.")]
+    [Fact]
     public void Silent_services_time_out_into_the_form()
     {
         Preferences.SetInt("ZEL_CONSENT_FIRST_START", 0);

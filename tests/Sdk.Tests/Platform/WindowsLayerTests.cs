@@ -65,11 +65,12 @@ public sealed class WindowsLayerTests : SdkTest
         asked.RemoveAll(target => !target.Contains($"D={device}&"));
         Assert.Equal(2, asked.Count);
         Assert.Matches("^[0-9a-f]{32}$", device);
-        Assert.StartsWith($"/cpdev/register?D={device}&A=vornex%26A%3Dother&r=", asked[0]);
-        Assert.StartsWith($"/cpdev/read?D={device}&r=", asked[1]);
+        // The two go out a frame apart on connections of their own, so the server may see either first.
+        Assert.Single(asked, target => target.StartsWith($"/cpdev/register?D={device}&A=vornex%26A%3Dother&r=", StringComparison.Ordinal));
+        string read = Assert.Single(asked, target => target.StartsWith($"/cpdev/read?D={device}&r=", StringComparison.Ordinal));
         Assert.True(WSAApplicationInfo.AppIsInstalled("b") && WSAApplicationInfo.AppIsInstalled("vornex&A=other"));
         Assert.Equal(1, Preferences.GetInt("ZEL_WasInstallationRegistered"));
-        Assert.DoesNotContain(Logs, entry => entry.Text.Contains(Local["app_info_secret"]) || entry.Text.Contains(asked[1][^32..]));
+        Assert.DoesNotContain(Logs, entry => entry.Text.Contains(Local["app_info_secret"]) || entry.Text.Contains(read[^32..]));
     }
 
     [Theory]

@@ -12,7 +12,6 @@ public abstract partial class SdkTest : TestWorld
 
     readonly ConcurrentDictionary<string, Func<ScriptedRequest, (int, string)>> _routes = [];
     readonly ConcurrentDictionary<string, byte[]> _files = [];
-    readonly ManualResetEventSlim _testEnded = new();
     readonly List<string> _otherDevices = [];
 
     protected SdkTest()
@@ -48,11 +47,7 @@ public abstract partial class SdkTest : TestWorld
     protected void ServeFile(string path, byte[] file) => _files[path] = file;
 
     /// <summary>Game time then runs no faster than real time, so jump to a time-out with <see cref="Skip"/>.</summary>
-    protected void Silence(string path) => Serve(path, _ =>
-    {
-        _testEnded.Wait();
-        return (503, "");
-    });
+    protected void Silence(string path) => Serve(path, _ => ScriptedServer.NoAnswer);
 
     /// <summary>Starts the layer with these remote parameters added, and waits until it is ready.</summary>
     protected void Start(params (string Key, string Value)[] remote)
@@ -111,7 +106,6 @@ public abstract partial class SdkTest : TestWorld
 
     public override void Dispose()
     {
-        _testEnded.Set();
         Server.Dispose();
         base.Dispose();
         _otherDevices.ForEach(folder => Directory.Delete(folder, recursive: true));

@@ -32,29 +32,11 @@ public sealed partial class PushNotificationsAmazon
         Log.Info(error);
     }
 
-    void onPushNotificationsReceived(string payload)
-    {
-        Log.Info("PushNotificationsAmazon onPushNotificationsReceived");
-        onNewPushNotificationsReceived(payload, start: false, background: false);
-    }
-
-    void onStartPushNotificationsReceived(string payload)
-    {
-        Log.Info("PushNotificationsAmazon onStartPushNotificationsReceived");
-        onNewPushNotificationsReceived(payload, start: true, background: false);
-    }
-
-    void onPausePushNotificationsReceived(string payload)
-    {
-        Log.Info("PushNotificationsAmazon onPausePushNotificationsReceived");
-        onNewPushNotificationsReceived(payload, start: false, background: true);
-    }
-
-    void onNewPushNotificationsReceived(string payload, bool start, bool background)
+    protected override void onNewPushNotificationsReceived(string payload, bool start, bool background)
     {
         try
         {
-            string when = PushNotificationsAndroid.WhenPush(start, background);
+            string when = WhenPush(start, background);
             OnReceivePush(payload, when);
             Log.Info("onPushNotificationsReceived payload:=" + payload);
             string data = AdditionalDataOf(payload);

@@ -8,8 +8,6 @@ public sealed partial class PushNotificationsAndroid
     static readonly PayloadForm KeyValueForm = new("u={", "}", "t=orvix", "title=", ",");
     static readonly PayloadForm JsonForm = new("\"u\":\"{", "}", "\"t\":\"orvix\"", "\"title\":\"", "\"");
 
-    public static string WhenPush(bool start, bool background) => start ? "START" : background ? "BACKGROUND" : "NORMAL";
-
     void onRegisteredForPushNotifications(string token)
     {
         ZelLogger.Log("REGISTERED FOR PUSH NOTIFICATIONS! ");
@@ -32,25 +30,7 @@ public sealed partial class PushNotificationsAndroid
         Log.Info(error);
     }
 
-    void onPushNotificationsReceived(string payload)
-    {
-        Log.Info("PushNotificationsAndroid onPushNotificationsReceived");
-        onNewPushNotificationsReceived(payload, start: false, background: false);
-    }
-
-    void onStartPushNotificationsReceived(string payload)
-    {
-        Log.Info("PushNotificationsAndroid onStartPushNotificationsReceived");
-        onNewPushNotificationsReceived(payload, start: true, background: false);
-    }
-
-    void onPausePushNotificationsReceived(string payload)
-    {
-        Log.Info("PushNotificationsAndroid onPausePushNotificationsReceived");
-        onNewPushNotificationsReceived(payload, start: false, background: true);
-    }
-
-    void onNewPushNotificationsReceived(string payload, bool start, bool background)
+    protected override void onNewPushNotificationsReceived(string payload, bool start, bool background)
     {
         try
         {

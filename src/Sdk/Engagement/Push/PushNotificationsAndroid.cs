@@ -4,14 +4,10 @@ namespace Zel.Engagement;
 /// The bridge to the push service's proxy on the phone: it registers the device, turns each push into events, and schedules and
 /// clears local notifications. Its events are class-wide, so that they can be subscribed before the bridge exists.
 /// </summary>
-public sealed partial class PushNotificationsAndroid : Component
+public sealed partial class PushNotificationsAndroid : PushwooshBridge
 {
-    const string RegisterKey = "ZEL_REGISTER_FOR_PUSH_NOTIFICATIONS";
-
-    static string? pushToken;
     static IPushService? pushwoosh;
-
-    bool _isRegisteredForPushNotifications;
+    static string? pushToken;
 
     public static event PushNotifications? OnRegisteredForPushNotificationsEvent;
     public static event PushNotifications? OnUnRegisteredForPushNotificationsEvent;
@@ -21,18 +17,11 @@ public sealed partial class PushNotificationsAndroid : Component
     /// <summary>A device's token; keep it out of the log.</summary>
     public static string? PushToken => pushToken;
 
-    public bool isRegisteredForPushNotifications
-    {
-        get => _isRegisteredForPushNotifications;
-        private set
-        {
-            Preferences.SetInt(RegisterKey, value ? 1 : 0);
-            _isRegisteredForPushNotifications = value;
-        }
-    }
-
     public static string getPushToken() => pushwoosh?.GetPushToken() ?? "";
     public static string getPushwooshHWID() => pushwoosh?.GetPushwooshHWID() ?? "";
+
+    protected override IPushService? Proxy { get => pushwoosh; set => pushwoosh = value; }
+    protected override string PushTokenNow => getPushToken();
 
     /// <summary>For trying the local notifications by hand.</summary>
     public static void StupidHack()
@@ -41,43 +30,11 @@ public sealed partial class PushNotificationsAndroid : Component
         pushwoosh?.ScheduleLocalNotification("TEST NOTIFICATION1", 10);
     }
 
-    /// <exception cref="DeviceException">The phone's push class is not there; the next pause or resume tries again.</exception>
-    public void InitPushwoosh()
-    {
-        if (pushwoosh is not null)
-            return;
-
-        Phone.Push.Open();
-        pushwoosh = Phone.Push;
-        pushwoosh.SetListenerName(SceneObject.Name);
-        pushwoosh.ClearLocalNotifications();
-    }
-
-    public void registerForPushNotifications() => pushwoosh?.RegisterForPushNotifications();
-    public void unregisterForPushNotifications() => pushwoosh?.UnregisterFromPushNotifications();
-    public void setIntTag(string tagName, int tagValue) => pushwoosh?.SetTag(tagName, tagValue);
-    public void setStringTag(string tagName, string tagValue) => pushwoosh?.SetTag(tagName, tagValue);
-    public void setListTag(string tagName, List<object> tagValues) => pushwoosh?.SetTag(tagName, tagValues.ToList());
-    public void sendLocation(double lat, double lon) => pushwoosh?.SetTag("location", new[] { lat, lon });
-    public void startTrackingGeoPushes() => pushwoosh?.SetTag("geo_pushes", true);
-    public void stopTrackingGeoPushes() => pushwoosh?.SetTag("geo_pushes", false);
-    public void scheduleLocalNotification(string message, int seconds) => pushwoosh?.ScheduleLocalNotification(message, seconds);
-
-    public void scheduleLocalNotification(string message, int seconds, string userdata) =>
-        pushwoosh?.ScheduleLocalNotification(message, seconds, userdata);
-
-    public void setMultiNotificationMode() => pushwoosh?.SetTag("notification_mode", "multi");
-    public void setSimpleNotificationMode() => pushwoosh?.SetTag("notification_mode", "simple");
-    public void setSoundNotificationType(int soundNotificationType) => pushwoosh?.SetTag("sound", soundNotificationType);
-    public void setVibrateNotificationType(int vibrateNotificationType) => pushwoosh?.SetTag("vibrate", vibrateNotificationType);
-    public void setLightScreenOnNotification(bool lightsOn) => pushwoosh?.SetTag("light_screen", lightsOn);
-    public void setEnableLED(bool ledOn) => pushwoosh?.SetTag("led", ledOn);
-
-    public void clearLocalNotifications()
+    public override void clearLocalNotifications()
     {
         try
         {
-            pushwoosh?.ClearLocalNotifications();
+            base.clearLocalNotifications();
         }
         catch (Exception problem) when (problem is DeviceException or IOException)
         {
@@ -85,24 +42,6 @@ public sealed partial class PushNotificationsAndroid : Component
         }
     }
 
-    protected override void Start()
-    {
-        InitPushwoosh();
-        if (Preferences.GetInt(RegisterKey, 1) == 1)
-            registerForPushNotifications();
-        ZelLogger.Log(SceneObject.Name);
-        ZelLogger.Log(getPushToken() == "" ? "No push token yet" : "Push token known");
-    }
-
-    protected override void OnApplicationPause(bool paused)
-    {
-        if (pushwoosh is null)
-            InitPushwoosh();
-        if (paused)
-            pushwoosh?.OnPause();
-        else
-            pushwoosh?.OnResume();
-    }
-
-    protected override void OnApplicationQuit() => Log.Info("PushNotificationsAndroid: the app quits");
+    // Every set-up drops the local notifications scheduled before it.
+    protected override void AfterSetUp(IPushService proxy) => proxy.ClearLocalNotifications();
 }
