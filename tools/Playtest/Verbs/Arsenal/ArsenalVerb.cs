@@ -43,6 +43,15 @@ sealed class ArsenalVerb() : Verb("arsenal", "Plays a match with each turret, ev
                 PlayWith(run, watch, album, turrets[0], chassis[^1], mode, map);
         }
 
+        // A chassis whose ability waits on chance, such as the charge left where the tank died, gets a few more matches to show it.
+        for (int extra = 0; extra < 3; extra++)
+        {
+            var unshown = chassis.Where(type => ((Chassis)TankPart.Get(type)!).PassiveAbility is var ability
+                && watch.Used.Contains(ability) && !watch.Effects.ContainsKey(ability)).ToList();
+            foreach (var type in unshown)
+                PlayWith(run, watch, album, turrets[extra % turrets.Count], type, WeaponMode, maps[extra % maps.Count]);
+        }
+
         Report(run.Report, watch, turrets);
     }
 
