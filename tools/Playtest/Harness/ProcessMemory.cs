@@ -10,7 +10,15 @@ static class ProcessMemory
     static double _lifetimePeakMb;
 
     /// <summary>The most it has held since it started, or since <see cref="TryResetPeak"/>.</summary>
-    public static double PeakMb => ReadStatusKb("VmHWM:") is { } kb ? kb / 1024.0 : Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20);
+    public static double PeakMb
+    {
+        get
+        {
+            double peak = ReadStatusKb("VmHWM:") is { } kb ? kb / 1024.0 : Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20);
+            _lifetimePeakMb = Math.Max(_lifetimePeakMb, peak);
+            return peak;
+        }
+    }
 
     /// <summary>The most since the process started, whatever was reset since.</summary>
     public static double LifetimePeakMb => Math.Max(_lifetimePeakMb, PeakMb);
@@ -18,7 +26,7 @@ static class ProcessMemory
     /// <summary>Lets <see cref="PeakMb"/> start again from what is resident now, where the system allows it.</summary>
     public static bool TryResetPeak()
     {
-        _lifetimePeakMb = LifetimePeakMb;
+        _ = PeakMb;
         try
         {
             // Linux's way of forgetting a process's high-water mark.

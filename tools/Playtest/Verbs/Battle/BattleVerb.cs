@@ -35,7 +35,11 @@ sealed class BattleVerb() : Verb("battle", "Plays whole matches against bots, fr
         var maps = CommonBalance.Data.BattleScenes[mode];
         List<MatchWatch> matches = [];
         for (int i = 0; i < run.Get(Matches); i++)
+        {
+            if (i > 0)
+                ArsenalVerb.TakeLevelRewards(run);
             matches.Add(PlayMatch(run, mode, run.Get(Map) ?? maps[i % maps.Count], meter));
+        }
 
         ReportMatches(run.Report, matches);
         ReportMode(run.Report, mode, matches);
