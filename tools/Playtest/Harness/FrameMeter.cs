@@ -58,6 +58,12 @@ sealed class FrameMeter
         report["peakMbLast"] = _matches[^1].PeakMb;
         report["heapMbFirst"] = _matches[0].HeapMb;
         report["heapMbLast"] = _matches[^1].HeapMb;
+
+        // The first matches still fill caches, such as the models of parts first met; a leak goes on growing after the middle.
+        var middle = _matches[_matches.Count / 2];
+        report["peakMbMiddle"] = middle.PeakMb;
+        report["heapMbMiddle"] = middle.HeapMb;
+        report["heapMbByMatch"] = _matches.ConvertAll(match => Math.Round(match.HeapMb, 1));
     }
 
     readonly record struct MatchMemory(double PeakMb, double HeapMb, int FullCollections);

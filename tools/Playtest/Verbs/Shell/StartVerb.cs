@@ -17,7 +17,13 @@ sealed class StartVerb() : Verb("start", "Starts the game as far as the main men
         run.StartAtMenu(device: options => run.HasWindow ? options with { Clock = TimeProvider.System } : options);
         run.WaitForWindow<MainWindow>();
         if (run.HasWindow)
-            run.Report["menuMs"] = Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+        {
+            using var process = Process.GetCurrentProcess();
+            run.Report["menuMs"] = Math.Round((DateTime.Now - process.StartTime).TotalMilliseconds);
+
+            // The processor time of all its threads, the server's among them, which a busy machine moves less than the wall clock.
+            run.Report["menuCpuMs"] = Math.Round(process.TotalProcessorTime.TotalMilliseconds);
+        }
         run.Shot("menu");
 
         int restarts = run.Get(Restarts);

@@ -15,8 +15,8 @@ sealed record SpeedLimit(string Figure, string Source, Func<SpeedSample, double?
         new("bytesPerFrame", "battle", _ => 2048, 1, "2,048"),
         new("fullCollections", "battle", _ => 0, 1, "none"),
         new("peakMb", "battle", sample => Number(sample.Draw, "peakMb"), 2.5, "the floor's peakMb"),
-        new("peakMbLast", "battle", sample => Number(sample.Game, "peakMbFirst"), GrowthAllowed, "the first match's"),
-        new("heapMbLast", "battle", sample => Number(sample.Game, "heapMbFirst"), GrowthAllowed, "the first match's"),
+        new("peakMbLast", "battle", sample => Number(sample.Game, "peakMbMiddle"), GrowthAllowed, "the middle match's"),
+        new("heapMbLast", "battle", sample => Number(sample.Game, "heapMbMiddle"), GrowthAllowed, "the middle match's"),
         new("menuMs", "start", sample => Number(sample.FirstFrame, "firstFrameMs"), 5, "the floor's firstFrameMs"),
     ];
 

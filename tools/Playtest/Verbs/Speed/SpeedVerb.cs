@@ -64,6 +64,7 @@ sealed class SpeedVerb() : Verb("speed", "Measures a battle royale and the start
             ["against"] = Math.Round(reference, 3),
             ["ratio"] = Math.Round(ratio, 3),
             ["atMost"] = limit.Factor,
+            ["ratios"] = Array.ConvertAll(ratios, value => Math.Round(value, 3)),
         };
         Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{limit.Figure,-16} {game,10:0.###}   {limit.Against,-28} {reference,10:0.###}   ratio {ratio,6:0.00} of at most {limit.Factor}{(isWithin ? "" : "   OVER")}"));
