@@ -30,8 +30,9 @@ sealed class FrameMeter
         int fullCollections = GC.CollectionCount(2) - _fullCollectionsAtStart;
         double peakMb = ProcessMemory.PeakMb;
 
-        // What is still held once everything unreachable has gone: a leak shows here first.
-        double heapMb = GC.GetTotalMemory(forceFullCollection: true) / (double)(1 << 20);
+        // What is still held once everything unreachable has gone, less this meter's own samples: a leak shows here first.
+        long samples = (_simMs.Capacity + _frameMs.Capacity) * (long)sizeof(double);
+        double heapMb = (GC.GetTotalMemory(forceFullCollection: true) - samples) / (double)(1 << 20);
         _matches.Add(new MatchMemory(peakMb, heapMb, fullCollections));
     }
 
