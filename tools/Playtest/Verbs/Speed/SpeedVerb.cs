@@ -27,6 +27,10 @@ sealed class SpeedVerb() : Verb("speed", "Measures a battle royale and the start
         run.Report["load"] = samples.ConvertAll(sample => sample.Load);
         foreach (var limit in SpeedLimit.All.Where(limit => matches > 1 || !limit.IsGrowth))
             Judge(run.Report, limit, samples);
+
+        // Beside menuMs, since a busy machine moves it less.
+        if (Present(samples.Select(sample => sample.Start["menuCpuMs"]?.GetValue<double>())) is { Length: > 0 } processor)
+            run.Report["menuCpuMs"] = Median(processor);
     }
 
     // Each of the floor's figures is taken just before the game's that it measures.
