@@ -52,6 +52,13 @@ sealed class MatchWatch : IDisposable
         Player.ShotAbilityUsed -= CountAbility;
         BallBehavior.OnScore -= CountGoal;
         NetworkManager.GameOver -= NoteEnd;
+
+        // A report keeps its matches, and through their tanks each would keep its whole scene alive.
+        _boxes.Clear();
+        _carried.Clear();
+        _escaping.Clear();
+        _inGas.Clear();
+        _stuck.Forget();
     }
 
     void Look()

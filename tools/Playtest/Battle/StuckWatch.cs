@@ -24,5 +24,8 @@ sealed class StuckWatch
             Stuck[tank.UserId] = $"{tank.Nick} ({tank.bot.State}) is stuck at {position} on its way to {tank.bot.TargetPoint}";
     }
 
+    /// <summary>Lets go of the tanks, and keeps what it found.</summary>
+    public void Forget() => _spots.Clear();
+
     static bool IsPushing(Player tank) => tank.bot is { CanMove: true, HasArrived: false, agent: { Enabled: true, IsStopped: false } };
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Vornex.App;
 using Vornex.Model;
 
 namespace Vornex.Playtest;
@@ -11,8 +12,9 @@ sealed class BattleVerb() : Verb("battle", "Plays whole matches against bots, fr
     static readonly Option<AimMode> Aim = new("--aim") { Description = "The controls.", DefaultValueFactory = _ => AimMode.TapScreen };
     static readonly Option<bool> StandBy = new("--stand-by") { Description = "Stay at home and leave the match to the bots." };
     static readonly Option<int> Trophies = new("--trophies") { Description = "The more, the better the bots and their parts." };
+    static readonly Option<QualityManager.Level?> Quality = new("--quality") { Description = "As if the player had chosen it in the settings." };
 
-    protected override Option[] Options => [Mode, Map, Matches, Aim, StandBy, Trophies];
+    protected override Option[] Options => [Mode, Map, Matches, Aim, StandBy, Trophies, Quality];
 
     protected override void Play(Run run)
     {
@@ -24,6 +26,8 @@ sealed class BattleVerb() : Verb("battle", "Plays whole matches against bots, fr
         });
         run.BackToMenu();
         LocalConfig.AimMode = run.Get(Aim);
+        if (run.Get(Quality) is { } quality)
+            ChooseQuality(quality);
 
         // These modes have no score tables of their own.
         using var provoked = mode is BattleType.Domination or BattleType.Bounty or BattleType.Clash ? run.Provoke("unknown battle type") : null;
@@ -31,7 +35,11 @@ sealed class BattleVerb() : Verb("battle", "Plays whole matches against bots, fr
         var maps = CommonBalance.Data.BattleScenes[mode];
         List<MatchWatch> matches = [];
         for (int i = 0; i < run.Get(Matches); i++)
+        {
+            if (i > 0)
+                ArsenalVerb.TakeLevelRewards(run);
             matches.Add(PlayMatch(run, mode, run.Get(Map) ?? maps[i % maps.Count], meter));
+        }
 
         ReportMatches(run.Report, matches);
         ReportMode(run.Report, mode, matches);
@@ -47,11 +55,20 @@ sealed class BattleVerb() : Verb("battle", "Plays whole matches against bots, fr
         run.StartBattle(mode, map);
         using var album = new MatchAlbum(run, $"{mode}-{map}");
         run.Meter = IsMeasured(run) ? meter : null;
+        meter.StartMatch();
         var match = run.FightToTheEnd(run.Get(StandBy) ? Autopilot.Bystander(run) : null);
+        meter.EndMatch();
         run.Wait(3);
         album.Take("result");
         run.LeaveResult();
         return match;
+    }
+
+    // A level the player chose is one that a slow match does not lower.
+    static void ChooseQuality(QualityManager.Level level)
+    {
+        QualityManager.SetQualityLevel(level);
+        LocalConfig.UserChangeQuality();
     }
 
     static void ReportMatches(Report report, List<MatchWatch> matches)

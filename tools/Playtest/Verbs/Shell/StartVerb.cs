@@ -1,12 +1,15 @@
+using System.CommandLine;
 using System.Diagnostics;
 using Vornex.App;
 using Vornex.Ui.Framework;
 
 namespace Vornex.Playtest;
 
-sealed class StartVerb() : Verb("start", "Starts the game as far as the main menu, and restarts it ten times.")
+sealed class StartVerb() : Verb("start", "Starts the game as far as the main menu, then restarts it, ten times unless told otherwise.")
 {
-    const int Restarts = 10;
+    static readonly Option<int> Restarts = new("--restarts") { Description = "How many times to restart.", DefaultValueFactory = _ => 10 };
+
+    protected override Option[] Options => [Restarts];
 
     protected override void Play(Run run)
     {
@@ -14,11 +17,21 @@ sealed class StartVerb() : Verb("start", "Starts the game as far as the main men
         run.StartAtMenu(device: options => run.HasWindow ? options with { Clock = TimeProvider.System } : options);
         run.WaitForWindow<MainWindow>();
         if (run.HasWindow)
-            run.Report["menuMs"] = Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+        {
+            using var process = Process.GetCurrentProcess();
+            run.Report["menuMs"] = Math.Round((DateTime.Now - process.StartTime).TotalMilliseconds);
+
+            // The processor time of all its threads, the server's among them, which a busy machine moves less than the wall clock.
+            run.Report["menuCpuMs"] = Math.Round(process.TotalProcessorTime.TotalMilliseconds);
+        }
         run.Shot("menu");
 
-        int[] objects = [.. Enumerable.Range(0, Restarts).Select(_ => RestartAndCountObjects(run))];
-        run.Report["restarts"] = Restarts;
+        int restarts = run.Get(Restarts);
+        int[] objects = [.. Enumerable.Range(0, restarts).Select(_ => RestartAndCountObjects(run))];
+        run.Report["restarts"] = restarts;
+        if (objects.Length == 0)
+            return;
+
         run.Report["objects"] = objects[0];
         run.Report.Require("objectsLeaked", objects[^1] - objects[0], 0);
     }

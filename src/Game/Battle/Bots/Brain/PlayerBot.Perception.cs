@@ -61,8 +61,8 @@ public sealed partial class PlayerBot
         if (Time.Now - BotStateController.GetSavedTime(BotStateController.Times.LastIgnorePowerupBoxes) > IgnoreBoxesSeconds)
             IgnorePowerupBoxes.Clear();
 
-        int count = Physics.OverlapSphere(Transform.Position, EnemyDetectRange, _cols, _searchLayerMask);
-        foreach (var collider in _cols.AsSpan(0, count))
+        var seen = _cols.AsSpan(0, Physics.OverlapSphere(Transform.Position, EnemyDetectRange, _cols, _searchLayerMask));
+        foreach (var collider in seen)
         {
             if (collider.TryGetComponent(out Player? tank))
                 NoticeTank(tank);
@@ -71,6 +71,9 @@ public sealed partial class PlayerBot
             else if (!player.IsOwnedByOtherPlayer)
                 NoticeThing(collider);
         }
+
+        // The buffer outlives the match, and what it still held would keep that whole scene alive.
+        seen.Clear();
 
         if (IsHunting)
             SenseHumans();

@@ -37,7 +37,8 @@ public sealed partial class Player
     {
         _inRangeAutoAim.Clear();
         float radius = Math.Min(TurretConfig.GetBulletFlightDistance(this), CommonBalance.Data.MaxAutoAimDistance);
-        foreach (var collider in CollidersWithin(radius, LayerMaskManager.PLAYER_MASK))
+        var near = CollidersWithin(radius, LayerMaskManager.PLAYER_MASK);
+        foreach (var collider in near)
         {
             if (collider.GetComponent<Player>() is not { IsAlive: true, IsCamouflageActive: false } tank || _inRangeAutoAim.Contains(tank))
                 continue;
@@ -46,6 +47,8 @@ public sealed partial class Player
             if (IsEnemyOf(tank) && tank.IsVisibleForLocalPlayer(checkRadar: true))
                 _inRangeAutoAim.Insert(tank == _lastAutoAimTarget ? 0 : _inRangeAutoAim.Count, tank);
         }
+
+        near.Clear();
     }
 
     Vector3 AimAtCandidate()

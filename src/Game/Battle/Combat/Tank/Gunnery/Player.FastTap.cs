@@ -32,13 +32,15 @@ public sealed partial class Player
     {
         Transform? nearest = null;
         float nearestDistance = float.MaxValue;
-        foreach (var collider in CollidersWithin(ShotRange, LayerMaskManager.PLAYER_FAST_SHOT_MASK))
+        var near = CollidersWithin(ShotRange, LayerMaskManager.PLAYER_FAST_SHOT_MASK);
+        foreach (var collider in near)
         {
             float distance = (collider.Transform.Position - Transform.Position).SqrMagnitude;
             if (distance < nearestDistance && IsFastShotTarget(collider))
                 (nearest, nearestDistance) = (collider.Transform, distance);
         }
 
+        near.Clear();
         return nearest;
     }
 
@@ -46,6 +48,7 @@ public sealed partial class Player
         ? tank.IsAlive && IsEnemyOf(tank) && CanSeePlayer(tank, checkRadar: true)
         : collider.GetComponent<PowerupBox>() != null;
 
-    ReadOnlySpan<Collider> CollidersWithin(float radius, LayerMask mask) =>
+    // Clear what it returns after use: the buffer outlives the match, and what it still held would keep that whole scene alive.
+    Span<Collider> CollidersWithin(float radius, LayerMask mask) =>
         NearColliders.AsSpan(0, Physics.OverlapSphere(Transform.Position, radius, NearColliders, mask));
 }
