@@ -15,6 +15,10 @@ sealed partial class OnlineVerb
         if (sights.Select(sight => sight.Winner).Distinct().Count() > 1)
             differences.Add($"winners {string.Join(", ", sights.Select(sight => sight.Winner))}");
 
+        // Without a later sight from each, scores that never arrived somewhere would go unseen.
+        if (settled.Count < sights.Count)
+            differences.Add($"{sights.Count - settled.Count} processes saw nothing after their end");
+
         differences.AddRange(CompareScores(settled));
         CheckOneRoom(sights, differences);
         report["winner"] = first.Winner;
@@ -42,33 +46,45 @@ sealed partial class OnlineVerb
     }
 
     /// <summary>
-    /// Each process ends at its own death, so they must agree only in their order: the later a death, the better the place. The
-    /// winner's match ends with the last death but its own, so it may end a moment after that one.
+    /// Each process ends at its own death, so they must agree only in their order: the later a death, the better the place. Each
+    /// process saw which of the others were still alive when it died, and a clock here sees when each ended; both orders must hold.
     /// </summary>
     static void CompareRoyale(Report report, List<MatchSight> sights)
     {
         List<string> differences = [];
-        var byDeath = sights.OrderBy(sight => sight.EndedAt).ToList();
-        var dead = byDeath.FindAll(sight => sight.Place != 1);
-        if (sights.Count - dead.Count > 1)
-            differences.Add($"{sights.Count - dead.Count} processes have place 1");
+        if (sights.Count(sight => sight.Place == 1) is > 1 and int winners)
+            differences.Add($"{winners} processes have place 1");
 
-        for (int i = 1; i < dead.Count; i++)
+        foreach (var sight in sights.Where(sight => sight.Place < 1 || sight.Place > sight.Tanks.Length))
+            differences.Add($"{sight.UserId} has place {sight.Place} among {sight.Tanks.Length} tanks");
+
+        foreach (var earlier in sights)
         {
-            if (dead[i].Place >= dead[i - 1].Place)
-                differences.Add($"{dead[i].UserId} died later than {dead[i - 1].UserId} in place {dead[i].Place}, not above {dead[i - 1].Place}");
+            foreach (var later in sights.Where(later => later != earlier && DiedBefore(earlier, later)))
+            {
+                if (later.Place >= earlier.Place)
+                    differences.Add($"{later.UserId} outlived {earlier.UserId} in place {later.Place}, not above {earlier.Place}");
+                if (earlier.UserId < later.UserId && DiedBefore(later, earlier))
+                    differences.Add($"{earlier.UserId} and {later.UserId} each saw the other outlive it");
+            }
         }
 
-        if (sights.Find(sight => sight.Place == 1) is { } winner && dead.Find(sight => sight.EndedAt > winner.EndedAt + LastRoundTripMs) is { } later)
-            differences.Add($"{later.UserId} died after {winner.UserId} had won");
-
-        if (sights.Any(sight => sight.Place < 1))
-            differences.Add("a process has no place");
-
         CheckOneRoom(sights, differences);
-        report["places"] = byDeath.ConvertAll(sight => sight.Place);
+        report["places"] = sights.OrderBy(sight => sight.EndedAt).Select(sight => sight.Place).ToList();
         Agree(report, differences);
     }
+
+    /// <summary>
+    /// Whether <paramref name="earlier"/> died first, by what either saw at its own end, or by the clock here when the two ends lie
+    /// further apart than a round trip, within which each may learn of a death at its own moment.
+    /// </summary>
+    static bool DiedBefore(MatchSight earlier, MatchSight later) =>
+        earlier.Place != 1
+        && (Saw(earlier, later.UserId) is { IsAlive: true }
+            || Saw(later, earlier.UserId) is { IsAlive: false }
+            || earlier.EndedAt + LastRoundTripMs < later.EndedAt);
+
+    static TankSight? Saw(MatchSight sight, int userId) => Array.Find(sight.Tanks, tank => tank.UserId == userId);
 
     /// <summary>Every process must have seen every other's tank, or they did not play one match. A leaver's tank passes to a bot.</summary>
     static void CheckOneRoom(List<MatchSight> sights, List<string> differences)
