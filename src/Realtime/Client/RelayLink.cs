@@ -55,7 +55,8 @@ sealed class RelayLink : IDisposable
         while (_connection.TryReceive(out var packet))
             Accept(packet);
 
-        if (Clock.IsSettled && _time.GetElapsedTime(_pingedAt) >= PingInterval)
+        // Also while the clock settles, since a ping that was lost is not sent again.
+        if (_time.GetElapsedTime(_pingedAt) >= PingInterval)
             SendPing();
     }
 
@@ -97,10 +98,11 @@ sealed class RelayLink : IDisposable
         }
     }
 
+    // Unreliable both ways, so that it measures the network and not the wait behind a lost message.
     void SendPing()
     {
         _pingedAt = _time.GetTimestamp();
-        Send(_writer.Begin(Op.Ping).Write(_pingedAt));
+        Send(_writer.Begin(Op.Ping).Write(_pingedAt), reliable: false);
         Flush();
     }
 }

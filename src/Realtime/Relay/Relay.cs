@@ -80,7 +80,7 @@ public sealed class Relay(TimeProvider clock, Action<string> log)
     {
         var op = (Op)reader.ReadByte();
         if (op == Op.Ping)
-            peer.Send(Writer.Begin(Op.Ping).Write(reader.ReadInt64()).Write(Now));
+            peer.Send(Writer.Begin(Op.Ping).Write(reader.ReadInt64()).Write(Now), reliable: false);
         else if (op == Op.Goodbye)
             Remove(peer, keepSeat: false);
         else if (peer.Realm == null)
