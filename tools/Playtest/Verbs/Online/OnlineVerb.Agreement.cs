@@ -2,18 +2,30 @@ namespace Vornex.Playtest;
 
 // What the processes must agree on. Each takes its first sight as the game ends the match there, and the match ends on each
 // by its own reading of the room, so a score that the master wrote within the last round trip may be missing from some.
-// Those are reported as late; the winner, and the scores once everything has arrived, must be the same everywhere.
+// Those are reported as late, as is a winner that such a score would have changed; the scores once everything has arrived
+// must be the same everywhere.
 sealed partial class OnlineVerb
 {
     // Longer than any round trip that the balance lets into a room.
     const long LastRoundTripMs = 1000;
 
-    static void CompareTeams(Report report, List<MatchSight> sights, List<MatchSight> settled)
+    static void CompareTeams(Report report, List<(MatchSight AtTheEnd, MatchSight? Settled)> ends)
     {
+        List<MatchSight> sights = ends.ConvertAll(end => end.AtTheEnd), settled = [.. ends.Select(end => end.Settled).OfType<MatchSight>()];
         var first = settled.FirstOrDefault() ?? sights[0];
         List<string> differences = [];
-        if (sights.Select(sight => sight.Winner).Distinct().Count() > 1)
-            differences.Add($"winners {string.Join(", ", sights.Select(sight => sight.Winner))}");
+
+        // A process that ended before a score reached it may have seen another team lead; it must have learnt of that score since.
+        int winner = sights.GroupBy(sight => sight.Winner).MaxBy(group => group.Count())!.Key;
+        List<string> lateWinners = [];
+        foreach (var (atTheEnd, later) in ends.Where(end => end.AtTheEnd.Winner != winner))
+        {
+            string seen = $"{atTheEnd.UserId} saw team {atTheEnd.Winner} win at {string.Join(':', atTheEnd.Scores)}, not {winner}";
+            if (later is not null && !later.Scores.SequenceEqual(atTheEnd.Scores))
+                lateWinners.Add(seen);
+            else
+                differences.Add(seen);
+        }
 
         // Without a later sight from each, scores that never arrived somewhere would go unseen.
         if (settled.Count < sights.Count)
@@ -21,11 +33,12 @@ sealed partial class OnlineVerb
 
         differences.AddRange(CompareScores(settled));
         CheckOneRoom(sights, differences);
-        report["winner"] = first.Winner;
+        report["winner"] = winner;
         report["scores"] = string.Join(':', first.Scores);
         report["kills"] = first.Tanks.Sum(tank => tank.Kills);
         report["humanKills"] = first.Tanks.Where(tank => !tank.IsBot).Sum(tank => tank.Kills);
         report["lateScores"] = CompareScores(sights);
+        report["lateWinners"] = lateWinners;
         Agree(report, differences);
     }
 

@@ -76,7 +76,7 @@ sealed partial class OnlineVerb() : Verb("online", "Plays one match in several p
         if (mode == BattleType.BattleRoyale)
             CompareRoyale(run.Report, sights);
         else
-            CompareTeams(run.Report, sights, [.. outcomes.Where(outcome => outcome.Settled is not null).Select(outcome => outcome.Settled!)]);
+            CompareTeams(run.Report, [.. outcomes.Where(outcome => outcome.Sight is not null).Select(outcome => (outcome.Sight!, outcome.Settled))]);
     }
 
     static PlaytestProcess StartClient(Run run, string server, (string Guid, int Level, int League) account, int index, LoopbackProxy? proxy)
