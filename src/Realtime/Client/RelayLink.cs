@@ -55,7 +55,7 @@ sealed class RelayLink : IDisposable
         while (_connection.TryReceive(out var packet))
             Accept(packet);
 
-        // Also while the clock settles, since a ping that was lost is not sent again.
+        // Also while the clock settles, since an answer that was lost is not sent again.
         if (_time.GetElapsedTime(_pingedAt) >= PingInterval)
             SendPing();
     }
@@ -98,11 +98,12 @@ sealed class RelayLink : IDisposable
         }
     }
 
-    // Unreliable both ways, so that it measures the network and not the wait behind a lost message.
+    // Once the clock has settled, unreliably, so that it measures the network and not the wait behind a lost message. The first
+    // go reliably, since only those wait for the connection to open.
     void SendPing()
     {
         _pingedAt = _time.GetTimestamp();
-        Send(_writer.Begin(Op.Ping).Write(_pingedAt), reliable: false);
+        Send(_writer.Begin(Op.Ping).Write(_pingedAt), reliable: !Clock.IsSettled);
         Flush();
     }
 }
