@@ -70,6 +70,7 @@ sealed partial class OnlineVerb() : Verb("online", "Plays one match in several p
         ReportPay(run, outcomes, battlesBefore, battlesAfter);
         run.Report["botsStillSeconds"] = outcomes.Max(outcome => outcome.BotsStillSeconds);
         run.Report["masterSilentSeconds"] = outcomes.Max(outcome => outcome.MasterSilentSeconds);
+        run.Report["longestFrameSeconds"] = outcomes.Max(outcome => outcome.LongestFrameSeconds);
         var sights = outcomes.Where(outcome => outcome.Sight is not null).Select(outcome => outcome.Sight!).ToList();
         run.Check(sights.Count > 0, "No process finished the match.");
         run.Report.Require("finished", sights.Count, outcomes.Count(outcome => !outcome.IsKilled));
@@ -144,6 +145,7 @@ sealed partial class OnlineVerb() : Verb("online", "Plays one match in several p
         {
             BotsStillSeconds = report["botsStillSeconds"]?.GetValue<double>() ?? 0,
             MasterSilentSeconds = report["masterSilentSeconds"]?.GetValue<double>() ?? 0,
+            LongestFrameSeconds = report["longestFrameSeconds"]?.GetValue<double>() ?? 0,
             Settled = report["settled"]?.Deserialize<MatchSight>(),
         };
     }
@@ -170,6 +172,9 @@ sealed partial class OnlineVerb() : Verb("online", "Plays one match in several p
 
         /// <summary>The longest time in which nothing came from the master, in this process's view.</summary>
         public double MasterSilentSeconds { get; init; }
+
+        /// <summary>The longest frame while the match ran, in this process.</summary>
+        public double LongestFrameSeconds { get; init; }
 
         public static readonly Outcome Killed = new(null, false) { IsKilled = true };
 

@@ -27,6 +27,9 @@ sealed class StillWatch : IDisposable
 
     public double LongestMasterSilence { get; private set; }
 
+    /// <summary>On a loaded machine a process may stall, and then takes in all that came meanwhile at once.</summary>
+    public double LongestFrame { get; private set; }
+
     public void Dispose()
     {
         _run.Stepped -= Look;
@@ -50,6 +53,7 @@ sealed class StillWatch : IDisposable
 
         if (Network.IsMaster)
             _lastFromMaster = now;
+        LongestFrame = Math.Max(LongestFrame, Time.UnscaledDeltaTime);
         LongestMasterSilence = Math.Max(LongestMasterSilence, now - _lastFromMaster);
         WatchBots(now);
     }
