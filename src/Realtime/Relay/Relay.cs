@@ -37,6 +37,7 @@ public sealed class Relay(TimeProvider clock, Action<string> log)
             {
                 WireFormatException.ThrowIf(message.Length > WireLimits.MessageBytes, "the message is too long");
                 WireFormatException.ThrowIf(!peer.TrySpend(message.Length, Now), "it sends too much");
+                peer.HeardAt = Now;
                 Handle(peer, new WireReader(message));
             }
             catch (WireFormatException error)
