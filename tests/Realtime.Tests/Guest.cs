@@ -33,7 +33,10 @@ sealed class Guest : IConnector
     public IEnumerable<string> CallNames => Calls.Select(call => call.Name);
     public TimeProvider Clock => _connector.Clock;
 
-    public IConnection Open() => Connection = _connector.Open();
+    public IConnection Open() => Connection = new Muffled(_connector.Open(), this);
+
+    /// <summary>Sends nothing more but stays connected, as a process that was killed does until its connection times out.</summary>
+    public bool IsMuted { get; set; }
 
     public RoomPlayer Player(string userId) => Room.Players.Single(player => player.UserId == userId);
 
@@ -43,4 +46,23 @@ sealed class Guest : IConnector
 
     /// <summary>Ends the connection without a goodbye.</summary>
     public void Die() => Connection.Dispose();
+
+    sealed class Muffled(IConnection connection, Guest guest) : IConnection
+    {
+        public bool IsClosed => connection.IsClosed;
+
+        public void Send(ReadOnlySpan<byte> message, bool reliable)
+        {
+            if (!guest.IsMuted)
+                connection.Send(message, reliable);
+        }
+
+        public void Flush() => connection.Flush();
+
+        public void Poll() => connection.Poll();
+
+        public bool TryReceive(out Packet packet) => connection.TryReceive(out packet);
+
+        public void Dispose() => connection.Dispose();
+    }
 }

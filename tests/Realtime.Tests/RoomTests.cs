@@ -24,6 +24,18 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
+    public void A_leaving_master_passes_the_role_over_a_player_who_has_fallen_silent()
+    {
+        var guests = _venue.Seat("abc");
+        guests[1].IsMuted = true;
+        _venue.Step(3);
+        guests[0].Client.LeaveRoom(stayInactive: false);
+        _venue.Step();
+
+        Assert.Equal(["c master", "a left"], guests[2].Heard);
+    }
+
+    [Fact]
     public void An_inactive_player_gets_its_place_back_in_a_full_room()
     {
         var guests = _venue.Seat("ab", new() { PlayerTtlMilliseconds = 3000, MaxPlayers = 2 });

@@ -57,6 +57,33 @@ public sealed class UdpTests : IDisposable
     }
 
     [Fact]
+    public void A_tenth_of_datagrams_lost_each_way_neither_holds_back_the_calls_nor_swells_the_ping()
+    {
+        using var path = new LossyPath(_venue.Port, loss: 0.1);
+        List<Guest> guests = [.. "abc".Select(id => _venue.Join(_venue.Connect($"{id}", connector: new UdpConnector("127.0.0.1", path.Port))))];
+        _venue.Until(() => guests.All(guest => guest.Room.PlayerCount == 3));
+
+        // At a game's pace, a lost datagram used to hold everything behind it for a second and more.
+        const int Frames = 400;
+        int worstPing = 0;
+        for (int frame = 0; frame < Frames; frame++, Thread.Sleep(16))
+        {
+            guests.ForEach(guest => guest.Client.Call(999, $"{guest.Client.LocalPlayer.UserId} {frame}", CallTarget.Others));
+            _venue.Step();
+            worstPing = Math.Max(worstPing, guests.Max(guest => guest.Client.Ping));
+        }
+
+        _venue.Until(() => guests.All(guest => guest.Calls.Count == 2 * Frames));
+        foreach (var (guest, sender) in guests.SelectMany(guest => guests.Where(other => other != guest).Select(other => (guest, other))))
+        {
+            string from = $"{sender.Client.LocalPlayer.UserId} ";
+            Assert.Equal(Enumerable.Range(0, Frames).Select(frame => $"{from}{frame}"), guest.CallNames.Where(name => name.StartsWith(from)));
+        }
+
+        Assert.InRange(worstPing, 1, 300);
+    }
+
+    [Fact]
     public void A_silent_room_still_hears_the_relay()
     {
         var client = _venue.Seat("a")[0].Client;

@@ -22,18 +22,18 @@ sealed class Venue : IDisposable
     public int Port => _host!.Port;
     public ConcurrentQueue<string> RelayLog { get; } = [];
 
-    public Guest NewGuest()
+    public Guest NewGuest(IConnector? connector = null)
     {
-        var guest = new Guest(Connector);
+        var guest = new Guest(connector ?? Connector);
         _services.Add(guest.Client.Service);
         _services.Add(guest.Client.Flush);
         _farewells.Add(guest.Client.Disconnect);
         return guest;
     }
 
-    public Guest Connect(string userId, string version = "1", RealtimeRegion region = RealtimeRegion.none)
+    public Guest Connect(string userId, string version = "1", RealtimeRegion region = RealtimeRegion.none, IConnector? connector = null)
     {
-        var guest = NewGuest();
+        var guest = NewGuest(connector);
         guest.Client.Connect(userId, version, region);
         Until(() => guest.Client.State == ClientState.InLobby);
         return guest;

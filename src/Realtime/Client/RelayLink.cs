@@ -55,7 +55,8 @@ sealed class RelayLink : IDisposable
         while (_connection.TryReceive(out var packet))
             Accept(packet);
 
-        if (Clock.IsSettled && _time.GetElapsedTime(_pingedAt) >= PingInterval)
+        // Also while the clock settles, since an answer that was lost is not sent again.
+        if (_time.GetElapsedTime(_pingedAt) >= PingInterval)
             SendPing();
     }
 
@@ -97,10 +98,12 @@ sealed class RelayLink : IDisposable
         }
     }
 
+    // Once the clock has settled, unreliably, so that it measures the network and not the wait behind a lost message. The first
+    // go reliably, since only those wait for the connection to open.
     void SendPing()
     {
         _pingedAt = _time.GetTimestamp();
-        Send(_writer.Begin(Op.Ping).Write(_pingedAt));
+        Send(_writer.Begin(Op.Ping).Write(_pingedAt), reliable: !Clock.IsSettled);
         Flush();
     }
 }

@@ -37,6 +37,7 @@ public sealed class Relay(TimeProvider clock, Action<string> log)
             {
                 WireFormatException.ThrowIf(message.Length > WireLimits.MessageBytes, "the message is too long");
                 WireFormatException.ThrowIf(!peer.TrySpend(message.Length, Now), "it sends too much");
+                peer.HeardAt = Now;
                 Handle(peer, new WireReader(message));
             }
             catch (WireFormatException error)
@@ -80,7 +81,7 @@ public sealed class Relay(TimeProvider clock, Action<string> log)
     {
         var op = (Op)reader.ReadByte();
         if (op == Op.Ping)
-            peer.Send(Writer.Begin(Op.Ping).Write(reader.ReadInt64()).Write(Now));
+            peer.Send(Writer.Begin(Op.Ping).Write(reader.ReadInt64()).Write(Now), reliable: false);
         else if (op == Op.Goodbye)
             Remove(peer, keepSeat: false);
         else if (peer.Realm == null)

@@ -19,6 +19,9 @@ sealed class RelayPeer(IPeerLink link, long connectedAt)
     long _refilledAt = connectedAt;
 
     public IPeerLink Link => link;
+
+    /// <summary>Relay milliseconds of its last message.</summary>
+    public long HeardAt { get; set; } = connectedAt;
     public bool IsGone { get; set; }
     public string UserId { get; set; } = "";
     public PeerKind Kind { get; set; }

@@ -5,6 +5,9 @@ sealed partial class RelayRoom(Relay relay, Lobby lobby, string name, RoomOption
 {
     const int Nobody = 0;
 
+    // A client pings twice a second.
+    const long QuietestSuccessorMilliseconds = 2000;
+
     readonly WireWriter _writer = relay.Writer;
     readonly List<Seat> _seats = [];
     readonly MasterRole _master = new(Nobody);
@@ -58,7 +61,7 @@ sealed partial class RelayRoom(Relay relay, Lobby lobby, string name, RoomOption
             RemoveSeat(seat);
 
         if (_master.Actor == seat.Actor)
-            _master.PassTo(_seats.Find(other => other.Peer != null)?.Actor ?? Nobody, relay.Now);
+            _master.PassTo(Successor()?.Actor ?? Nobody, relay.Now);
 
         BeginEvent(Op.PlayerLeft, seat.Actor).Write(keepSeat).Write(_master.Actor);
         Broadcast();
@@ -115,6 +118,11 @@ sealed partial class RelayRoom(Relay relay, Lobby lobby, string name, RoomOption
         foreach (int viewId in _owners.Keys.Where(viewId => _owners[viewId] == seat.Actor).ToArray())
             _owners[viewId] = Nobody;
     }
+
+    // A connection that died without a word stays until it times out, and a master there would hold the room up as long.
+    Seat? Successor() =>
+        _seats.Find(seat => seat.Peer is { } peer && relay.Now - peer.HeardAt <= QuietestSuccessorMilliseconds)
+        ?? _seats.Find(seat => seat.Peer != null);
 
     Seat? SeatOf(string userId) => _seats.Find(seat => seat.UserId == userId);
 

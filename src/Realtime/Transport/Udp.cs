@@ -17,6 +17,10 @@ public static class Udp
         AutoRecycle = true,
         IPv6Enabled = false,
         DisconnectTimeout = 10_000,
+
+        // A lost ping counts as a round trip as long as the interval, and resends wait a multiple of the round trip: at the
+        // library's second, a tenth of datagrams lost held every message back for a second or more.
+        PingInterval = 100,
         MaxFragmentsCount = 512,
         PacketPoolSize = 8192,
     };

@@ -52,6 +52,27 @@ public sealed class ArsenalTests : FiringRange
     }
 
     [Theory]
+    [InlineData(TankPartType.FlamethrowerTurret)]
+    [InlineData(TankPartType.MachinegunTurret)]
+    [InlineData(TankPartType.ShotgunTurret)]
+    public void Shots_held_back_for_a_round_trip_and_those_after_them_need_no_more_than_was_prepared(TankPartType turret)
+    {
+        Open(turret);
+        var (rate, flight) = (Me.TurretConfig.FireRate, Me.TurretConfig.GetBulletFlightDistance(Me) / Me.TurretConfig.GetBulletSpeed(Me));
+        int heldBack = (int)MathF.Ceiling(CommonBalance.Data.MinPlayerPing / 1000f / rate);
+        for (int shot = 0; shot < heldBack; shot++)
+            Fire();
+
+        for (float fired = 0; fired < flight; fired += rate)
+        {
+            Fire();
+            StepSeconds(rate);
+        }
+
+        Assert.Empty(Pool.Instance.Misses);
+    }
+
+    [Theory]
     [InlineData(TankPartType.LightTracks)]
     [InlineData(TankPartType.FourWheels)]
     [InlineData(TankPartType.SixWheels)]

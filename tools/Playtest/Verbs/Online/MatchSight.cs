@@ -29,7 +29,7 @@ sealed record MatchSight
     };
 }
 
-sealed record TankSight(int UserId, string Nick, bool IsBot, int Kills, int Deaths)
+sealed record TankSight(int UserId, string Nick, bool IsBot, int Kills, int Deaths, bool IsAlive)
 {
-    public static TankSight Of(Player tank) => new(tank.UserId, tank.Nick, tank.IsBot, tank.GetKills(), tank.GetDeaths());
+    public static TankSight Of(Player tank) => new(tank.UserId, tank.Nick, tank.IsBot, tank.GetKills(), tank.GetDeaths(), tank.IsAlive);
 }

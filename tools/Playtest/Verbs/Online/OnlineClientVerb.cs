@@ -59,6 +59,8 @@ sealed class OnlineClientVerb() : Verb("online-client", "Plays one match on a sh
         run.Report["rewarded"] = match.Rewarded;
         run.Report["wasMaster"] = master.WasMaster;
         run.Report["botsStillSeconds"] = still.LongestSeconds;
+        run.Report["masterSilentSeconds"] = still.LongestMasterSilence;
+        run.Report["longestFrameSeconds"] = still.LongestFrame;
         run.LeaveResult();
     }
 

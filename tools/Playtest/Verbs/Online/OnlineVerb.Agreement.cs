@@ -2,26 +2,43 @@ namespace Vornex.Playtest;
 
 // What the processes must agree on. Each takes its first sight as the game ends the match there, and the match ends on each
 // by its own reading of the room, so a score that the master wrote within the last round trip may be missing from some.
-// Those are reported as late; the winner, and the scores once everything has arrived, must be the same everywhere.
+// Those are reported as late, as is a winner that such a score would have changed; the scores once everything has arrived
+// must be the same everywhere.
 sealed partial class OnlineVerb
 {
     // Longer than any round trip that the balance lets into a room.
     const long LastRoundTripMs = 1000;
 
-    static void CompareTeams(Report report, List<MatchSight> sights, List<MatchSight> settled)
+    static void CompareTeams(Report report, List<(MatchSight AtTheEnd, MatchSight? Settled)> ends)
     {
+        List<MatchSight> sights = ends.ConvertAll(end => end.AtTheEnd), settled = [.. ends.Select(end => end.Settled).OfType<MatchSight>()];
         var first = settled.FirstOrDefault() ?? sights[0];
         List<string> differences = [];
-        if (sights.Select(sight => sight.Winner).Distinct().Count() > 1)
-            differences.Add($"winners {string.Join(", ", sights.Select(sight => sight.Winner))}");
+
+        // A process that ended before a score reached it may have seen another team lead; it must have learnt of that score since.
+        int winner = sights.GroupBy(sight => sight.Winner).MaxBy(group => group.Count())!.Key;
+        List<string> lateWinners = [];
+        foreach (var (atTheEnd, later) in ends.Where(end => end.AtTheEnd.Winner != winner))
+        {
+            string seen = $"{atTheEnd.UserId} saw team {atTheEnd.Winner} win at {string.Join(':', atTheEnd.Scores)}, not {winner}";
+            if (later is not null && !later.Scores.SequenceEqual(atTheEnd.Scores))
+                lateWinners.Add(seen);
+            else
+                differences.Add(seen);
+        }
+
+        // Without a later sight from each, scores that never arrived somewhere would go unseen.
+        if (settled.Count < sights.Count)
+            differences.Add($"{sights.Count - settled.Count} processes saw nothing after their end");
 
         differences.AddRange(CompareScores(settled));
         CheckOneRoom(sights, differences);
-        report["winner"] = first.Winner;
+        report["winner"] = winner;
         report["scores"] = string.Join(':', first.Scores);
         report["kills"] = first.Tanks.Sum(tank => tank.Kills);
         report["humanKills"] = first.Tanks.Where(tank => !tank.IsBot).Sum(tank => tank.Kills);
         report["lateScores"] = CompareScores(sights);
+        report["lateWinners"] = lateWinners;
         Agree(report, differences);
     }
 
@@ -42,33 +59,45 @@ sealed partial class OnlineVerb
     }
 
     /// <summary>
-    /// Each process ends at its own death, so they must agree only in their order: the later a death, the better the place. The
-    /// winner's match ends with the last death but its own, so it may end a moment after that one.
+    /// Each process ends at its own death, so they must agree only in their order: the later a death, the better the place. Each
+    /// process saw which of the others were still alive when it died, and a clock here sees when each ended; both orders must hold.
     /// </summary>
     static void CompareRoyale(Report report, List<MatchSight> sights)
     {
         List<string> differences = [];
-        var byDeath = sights.OrderBy(sight => sight.EndedAt).ToList();
-        var dead = byDeath.FindAll(sight => sight.Place != 1);
-        if (sights.Count - dead.Count > 1)
-            differences.Add($"{sights.Count - dead.Count} processes have place 1");
+        if (sights.Count(sight => sight.Place == 1) is > 1 and int winners)
+            differences.Add($"{winners} processes have place 1");
 
-        for (int i = 1; i < dead.Count; i++)
+        foreach (var sight in sights.Where(sight => sight.Place < 1 || sight.Place > sight.Tanks.Length))
+            differences.Add($"{sight.UserId} has place {sight.Place} among {sight.Tanks.Length} tanks");
+
+        foreach (var earlier in sights)
         {
-            if (dead[i].Place >= dead[i - 1].Place)
-                differences.Add($"{dead[i].UserId} died later than {dead[i - 1].UserId} in place {dead[i].Place}, not above {dead[i - 1].Place}");
+            foreach (var later in sights.Where(later => later != earlier && DiedBefore(earlier, later)))
+            {
+                if (later.Place >= earlier.Place)
+                    differences.Add($"{later.UserId} outlived {earlier.UserId} in place {later.Place}, not above {earlier.Place}");
+                if (earlier.UserId < later.UserId && DiedBefore(later, earlier))
+                    differences.Add($"{earlier.UserId} and {later.UserId} each saw the other outlive it");
+            }
         }
 
-        if (sights.Find(sight => sight.Place == 1) is { } winner && dead.Find(sight => sight.EndedAt > winner.EndedAt + LastRoundTripMs) is { } later)
-            differences.Add($"{later.UserId} died after {winner.UserId} had won");
-
-        if (sights.Any(sight => sight.Place < 1))
-            differences.Add("a process has no place");
-
         CheckOneRoom(sights, differences);
-        report["places"] = byDeath.ConvertAll(sight => sight.Place);
+        report["places"] = sights.OrderBy(sight => sight.EndedAt).Select(sight => sight.Place).ToList();
         Agree(report, differences);
     }
+
+    /// <summary>
+    /// Whether <paramref name="earlier"/> died first, by what either saw at its own end, or by the clock here when the two ends lie
+    /// further apart than a round trip, within which each may learn of a death at its own moment.
+    /// </summary>
+    static bool DiedBefore(MatchSight earlier, MatchSight later) =>
+        earlier.Place != 1
+        && (Saw(earlier, later.UserId) is { IsAlive: true }
+            || Saw(later, earlier.UserId) is { IsAlive: false }
+            || earlier.EndedAt + LastRoundTripMs < later.EndedAt);
+
+    static TankSight? Saw(MatchSight sight, int userId) => Array.Find(sight.Tanks, tank => tank.UserId == userId);
 
     /// <summary>Every process must have seen every other's tank, or they did not play one match. A leaver's tank passes to a bot.</summary>
     static void CheckOneRoom(List<MatchSight> sights, List<string> differences)

@@ -69,13 +69,15 @@ sealed partial class OnlineVerb() : Verb("online", "Plays one match in several p
 
         ReportPay(run, outcomes, battlesBefore, battlesAfter);
         run.Report["botsStillSeconds"] = outcomes.Max(outcome => outcome.BotsStillSeconds);
+        run.Report["masterSilentSeconds"] = outcomes.Max(outcome => outcome.MasterSilentSeconds);
+        run.Report["longestFrameSeconds"] = outcomes.Max(outcome => outcome.LongestFrameSeconds);
         var sights = outcomes.Where(outcome => outcome.Sight is not null).Select(outcome => outcome.Sight!).ToList();
         run.Check(sights.Count > 0, "No process finished the match.");
         run.Report.Require("finished", sights.Count, outcomes.Count(outcome => !outcome.IsKilled));
         if (mode == BattleType.BattleRoyale)
             CompareRoyale(run.Report, sights);
         else
-            CompareTeams(run.Report, sights, [.. outcomes.Where(outcome => outcome.Settled is not null).Select(outcome => outcome.Settled!)]);
+            CompareTeams(run.Report, [.. outcomes.Where(outcome => outcome.Sight is not null).Select(outcome => (outcome.Sight!, outcome.Settled))]);
     }
 
     static PlaytestProcess StartClient(Run run, string server, (string Guid, int Level, int League) account, int index, LoopbackProxy? proxy)
@@ -108,6 +110,7 @@ sealed partial class OnlineVerb() : Verb("online", "Plays one match in several p
         int master = Array.FindIndex(clients, client =>
             client.Lines.LastOrDefault(line => line is OnlineClientVerb.Master or OnlineClientVerb.NotMaster) == OnlineClientVerb.Master);
         run.Check(master >= 0, "No process says that it is the master.");
+        run.Check(!clients[master].HasExited, $"The master, process {master}, finished before it could be killed.");
         clients[master].Kill();
         run.Report["killed"] = master;
         return master;
@@ -141,6 +144,8 @@ sealed partial class OnlineVerb() : Verb("online", "Plays one match in several p
         return new Outcome(report["sight"]?.Deserialize<MatchSight>(), report["rewarded"]?.GetValue<bool>() == true)
         {
             BotsStillSeconds = report["botsStillSeconds"]?.GetValue<double>() ?? 0,
+            MasterSilentSeconds = report["masterSilentSeconds"]?.GetValue<double>() ?? 0,
+            LongestFrameSeconds = report["longestFrameSeconds"]?.GetValue<double>() ?? 0,
             Settled = report["settled"]?.Deserialize<MatchSight>(),
         };
     }
@@ -164,6 +169,12 @@ sealed partial class OnlineVerb() : Verb("online", "Plays one match in several p
 
         /// <summary>The longest time in which no living bot moved, in this process's view.</summary>
         public double BotsStillSeconds { get; init; }
+
+        /// <summary>The longest time in which nothing came from the master, in this process's view.</summary>
+        public double MasterSilentSeconds { get; init; }
+
+        /// <summary>The longest frame while the match ran, in this process.</summary>
+        public double LongestFrameSeconds { get; init; }
 
         public static readonly Outcome Killed = new(null, false) { IsKilled = true };
 

@@ -1,10 +1,12 @@
+using Vornex.Realtime;
 using Vornex.Session;
 
 namespace Vornex.Playtest;
 
 /// <summary>
-/// Measures the longest stretch of real time in which no living bot moved, here. Only the master runs bots, so this is how long a
-/// change of master leaves the match standing still.
+/// Measures how long the match stood still here while it ran: the longest stretch of real time in which nothing came from the
+/// master, which alone decides damage, deaths and bots, and the longest in which no living bot moved. A change of master shows in
+/// both; a room of humans alone has no bots to watch.
 /// </summary>
 sealed class StillWatch : IDisposable
 {
@@ -12,23 +14,54 @@ sealed class StillWatch : IDisposable
 
     readonly Run _run;
     readonly Dictionary<Player, Vector3> _seen = [];
-    double _lastMove = Time.PreciseRealTime;
+    double _lastMove = Time.PreciseRealTime, _lastFromMaster = Time.PreciseRealTime;
 
     public StillWatch(Run run)
     {
         _run = run;
         run.Stepped += Look;
+        Network.Client.EventDispatched += Hear;
     }
 
     public double LongestSeconds { get; private set; }
 
-    public void Dispose() => _run.Stepped -= Look;
+    public double LongestMasterSilence { get; private set; }
+
+    /// <summary>On a loaded machine a process may stall, and then takes in all that came meanwhile at once.</summary>
+    public double LongestFrame { get; private set; }
+
+    public void Dispose()
+    {
+        _run.Stepped -= Look;
+        Network.Client.EventDispatched -= Hear;
+    }
+
+    void Hear(Op op, RoomPlayer? sender)
+    {
+        if (sender is { IsMaster: true })
+            _lastFromMaster = Time.PreciseRealTime;
+    }
 
     void Look()
     {
         double now = Time.PreciseRealTime;
+        if (!NetworkManager.IsMatchRunning || SceneController.IsGameOver())
+        {
+            (_lastMove, _lastFromMaster) = (now, now);
+            return;
+        }
+
+        if (Network.IsMaster)
+            _lastFromMaster = now;
+        LongestFrame = Math.Max(LongestFrame, Time.UnscaledDeltaTime);
+        LongestMasterSilence = Math.Max(LongestMasterSilence, now - _lastFromMaster);
+        WatchBots(now);
+    }
+
+    void WatchBots(double now)
+    {
         var bots = Player.ActivePlayers.FindAll(tank => tank.IsBot && tank.IsAlive && !tank.IsOwnedByOtherPlayer);
-        if (!NetworkManager.IsMatchRunning || SceneController.IsGameOver() || bots.Count == 0)
+        if (bots.Count == 0)
         {
             _lastMove = now;
             return;

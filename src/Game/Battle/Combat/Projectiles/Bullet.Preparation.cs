@@ -10,6 +10,12 @@ public partial class Bullet
     /// </summary>
     public int spareCopies = 2;
 
+    /// <summary>
+    /// A lost datagram holds back the shots behind it, so a round trip's worth of another tank's shots may arrive at once, and fly
+    /// beside those fired after them. The longest round trip is the one with which a player may still join.
+    /// </summary>
+    static float LateArrivalSeconds => CommonBalance.Data.MinPlayerPing / 1000f;
+
     /// <summary>How many things that each shot leaves for <paramref name="existTime"/> seconds can be out at once.</summary>
     public static int CalculatePoolCount(int maxTanks, int gunCount, IBulletSettings settings, float fireRate, float existTime)
     {
@@ -25,7 +31,7 @@ public partial class Bullet
     public void PreparePool(int maxTanks, int gunCount, IBulletSettings settings, float bulletExistTime, float fireRate)
     {
         float rate = fireRate == 0 ? settings.FireRate : fireRate;
-        Add(this, maxTanks, bulletExistTime.AlmostEquals(0) ? ExistTime(settings) : bulletExistTime);
+        Add(this, maxTanks, (bulletExistTime.AlmostEquals(0) ? ExistTime(settings) : bulletExistTime) + LateArrivalSeconds);
         int hitsPerShot = railgun ? RailgunHitsPerShot : 1;
         AddEffect(hitFXPrefab, maxTanks * hitsPerShot);
         AddEffect(_tankDamageFX, maxTanks * hitsPerShot);

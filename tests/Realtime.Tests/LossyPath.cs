@@ -1,0 +1,73 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Vornex.Realtime.Tests;
+
+/// <summary>Forwards datagrams between clients and a relay on loopback, and loses a share of them each way.</summary>
+sealed class LossyPath : IDisposable
+{
+    readonly UdpClient _front = new(new IPEndPoint(IPAddress.Loopback, 0));
+    readonly Dictionary<IPEndPoint, UdpClient> _towardsRelay = [];
+    readonly IPEndPoint _relay;
+    readonly double _loss;
+    readonly Random _random = new(7);
+    readonly CancellationTokenSource _end = new();
+
+    public LossyPath(int relayPort, double loss)
+    {
+        (_relay, _loss) = (new IPEndPoint(IPAddress.Loopback, relayPort), loss);
+        _ = Forward(_front, datagram => Pass(TowardsRelay(datagram.RemoteEndPoint), datagram.Buffer, _relay));
+    }
+
+    public int Port => ((IPEndPoint)_front.Client.LocalEndPoint!).Port;
+
+    public void Dispose()
+    {
+        _end.Cancel();
+        _front.Dispose();
+        lock (_towardsRelay)
+            _towardsRelay.Values.ToList().ForEach(socket => socket.Dispose());
+    }
+
+    UdpClient TowardsRelay(IPEndPoint client)
+    {
+        lock (_towardsRelay)
+        {
+            if (!_towardsRelay.TryGetValue(client, out var socket))
+            {
+                socket = _towardsRelay[client] = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+                _ = Forward(socket, datagram => Pass(_front, datagram.Buffer, client));
+            }
+            return socket;
+        }
+    }
+
+    void Pass(UdpClient socket, byte[] datagram, IPEndPoint to)
+    {
+        lock (_random)
+        {
+            if (_random.NextDouble() < _loss)
+                return;
+        }
+        socket.Send(datagram, to);
+    }
+
+    async Task Forward(UdpClient from, Action<UdpReceiveResult> pass)
+    {
+        while (!_end.IsCancellationRequested)
+        {
+            try
+            {
+                pass(await from.ReceiveAsync(_end.Token));
+            }
+            catch (Exception end) when (end is OperationCanceledException or ObjectDisposedException)
+            {
+                return;
+            }
+            catch (SocketException)
+            {
+                // A port that refused an earlier datagram.
+            }
+        }
+    }
+}
