@@ -746,6 +746,7 @@ public static partial class Strings
         FriendsTotalOnline = 782,
         FriendsStatusOnline = 783,
         FriendsStatusOffline = 784,
+        FriendsStatusPlaying = 1302,
         PlayWithFriends = 785,
         Tournament = 786,
         TournamentInfoTitle = 787,

@@ -744,6 +744,7 @@ public static partial class Strings
     public static string FriendsTotalOnline => Keys.FriendsTotalOnline.Localized();
     public static string FriendsStatusOnline => Keys.FriendsStatusOnline.Localized();
     public static string FriendsStatusOffline => Keys.FriendsStatusOffline.Localized();
+    public static string FriendsStatusPlaying => Keys.FriendsStatusPlaying.Localized();
     public static string PlayWithFriends => Keys.PlayWithFriends.Localized();
     public static string Tournament => Keys.Tournament.Localized();
     public static string TournamentInfoTitle => Keys.TournamentInfoTitle.Localized();

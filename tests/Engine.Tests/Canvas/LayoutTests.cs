@@ -86,6 +86,15 @@ public class LayoutTests : CanvasTest
     }
 
     [Fact]
+    public void A_hyphenated_word_goes_on_on_the_next_line_rather_than_shrinking()
+    {
+        Show(Row(Paragraph(out var joined, "Unbreakable-chestname").Width(120), Paragraph(out var single, "Unbreakablechestname").Width(120)));
+
+        Assert.True(joined.ShownFontSize > single.ShownFontSize, $"{joined.ShownFontSize} is no larger than {single.ShownFontSize}");
+        Assert.InRange(joined.PreferredHeight, 1.5f * joined.FontSize, 4 * joined.FontSize);
+    }
+
+    [Fact]
     public void A_grid_takes_as_many_columns_as_fit()
     {
         Show(Column(Grid(0, 100, 50, Enumerable.Range(0, 7).Select(_ => Space(1))).Gap(10).Ref(out RectTransform grid)).Width(329));

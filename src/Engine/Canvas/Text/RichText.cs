@@ -10,6 +10,8 @@ readonly record struct Letter(Rune Character, Glyph Glyph, float Size, Color? Co
 
     public bool IsSpace => Character.Value is ' ' or '\t';
 
+    public bool IsHyphen => Character.Value == '-';
+
     public float Width => IsBreak ? 0 : Glyph.Advance * Size;
 }
 

@@ -75,7 +75,7 @@ public sealed class TextFlow
     int EndOfLine(int start, float maxWidth, out int next)
     {
         float width = 0;
-        int lastSpace = -1;
+        (int End, int Next) lastBreak = (-1, -1);
         for (int i = start; i < Letters.Count; i++)
         {
             var letter = Letters[i];
@@ -88,14 +88,20 @@ public sealed class TextFlow
 
             if (letter.IsSpace)
             {
-                lastSpace = i;
+                lastBreak = (i, i + 1);
             }
             else if (width > maxWidth + Slack && i > start)
             {
                 // A word longer than the line, or a script without spaces, breaks where it overflows.
-                BreaksWord |= lastSpace <= start;
-                next = lastSpace > start ? lastSpace + 1 : i;
-                return lastSpace > start ? lastSpace : i;
+                bool canBreak = lastBreak.End > start;
+                BreaksWord |= !canBreak;
+                next = canBreak ? lastBreak.Next : i;
+                return canBreak ? lastBreak.End : i;
+            }
+            else if (letter.IsHyphen && i > start && !Letters[i - 1].IsSpace)
+            {
+                // A compound joined by a hyphen may go on on the next line, keeping its hyphen on this one.
+                lastBreak = (i + 1, i + 1);
             }
         }
 

@@ -14,6 +14,11 @@ sealed class ProgressScreens : ScreenTable
         Window<QuestsPopup>(run => OpenQuests(run, isDue: true)),
         Extra("QuestsPopup.Waiting", run => OpenQuests(run, isDue: false)),
         Extra("QuestNotificationCard", _ => QuestNotificationManager.ProceedQuestNotification(Quest.Current[0], 0, 2)),
+        Extra("QuestNotificationCard.Quests", run =>
+        {
+            OpenQuests(run, isDue: true);
+            QuestNotificationManager.ProceedQuestNotification(Quest.Current[0], 0, 2);
+        }),
         Window<LeaguesWindow>(run =>
         {
             PlayForWeeks(run);

@@ -48,7 +48,7 @@ public sealed partial class UIGameModeCard
     static Node Title(UIGameModeCard card) =>
         Picture(out card._headerImage).Size(Width, HeaderBar).At(Anchor.Top).ClickThrough().Add(
             Icon(out card._battleIcon, 84).At(Anchor.Left, -8, 8).Rotated(8),
-            Text(out card._modeName, 32).Cover(78, 0, 16, Plates.Lip),
+            Text(out card._modeName, 32).Wrap().Cover(78, 0, 16, Plates.Lip),
             Group(Text(Strings.Keys.Tournament, 32).Cover(78, 0, 78, Plates.Lip).Ref(out card._tournamentTitle))
                 .Ref(out card._tournamentHeaderGroup),
             Icon(Icons.Trophy, 68).At(Anchor.Right, 0, 8).Rotated(-14).Ref(out card._tournamentBgGroup));

@@ -57,7 +57,7 @@ public sealed partial class ResultWindow2
         Counter(window, ItemType.Coins, Icons.Coins),
         Plate(Theme.Epic,
                 Group(Rays(Color.White, 190), Icon(out window._chestIcon, 104).Bob(0, 6)).Size(88),
-                Text(out window._chestName, 22).Wrap().Width(110))
+                Text(out window._chestName, 22).Wrap().Width(140))
             .Across().Pad(12, 0, 12, Plates.Lip).Height(RewardHeight).Ref(out window._chestGroup));
 
     static Node Counter(ResultWindow2 window, ItemType type, Sprite icon)

@@ -59,7 +59,7 @@ public sealed class UIFriendScrollItem : Component
         (_onlineLabel.Text, _onlineLabel.Color) = status switch
         {
             Online => (Strings.FriendsStatusOnline, Theme.Confirm),
-            Playing => ("[In Battle]", Theme.Reward),
+            Playing => (Strings.FriendsStatusPlaying, Theme.Reward),
             _ => (Strings.FriendsStatusOffline, Theme.Muted),
         };
     }

@@ -5,6 +5,8 @@ namespace Vornex.Ui.Progress;
 /// <summary>Slides in over any window, and counts a quest's progress up.</summary>
 public sealed class QuestNotificationCard : Component
 {
+    const float BelowHeader = HeaderHeight + Theme.SmallGap, OverPopupTitle = Theme.SmallGap;
+
     static QuestNotificationCard? _instance;
 
     readonly float _durationEffect = 1;
@@ -21,7 +23,7 @@ public sealed class QuestNotificationCard : Component
                         Paragraph(out card._questHeaderTitle, size: 18),
                         CountingBar.Of(out card._progressSlider, Theme.Confirm, 28))
                     .FillWidth())
-            .Across().Width(480).At(Anchor.Top, 0, HeaderHeight + Theme.SmallGap)
+            .Across().Width(480).At(Anchor.Top, 0, BelowHeader)
             .ClickThrough().SlideFrom(Anchor.Top).Ref(out card._initialTween);
 
     public static void InitInstance(QuestNotificationCard instance)
@@ -35,6 +37,8 @@ public sealed class QuestNotificationCard : Component
         if (_instance == null)
             return;
 
+        // A popup dims the header, and a tall one, as the quests', starts its rows just below it: there the card covers the title.
+        _instance.RectTransform.AnchoredPosition = new(0, -(UI.ActiveWindow is { IsPopup: true } ? OverPopupTitle : BelowHeader));
         _instance._initialTween.Play(open: true);
         _instance._questIcon.Sprite = item.Quest.GetSettings() is { } settings ? IconManager.GetIcon(settings.Icon) : Icons.Quests;
         _instance._questHeaderTitle.Text = item.Quest.GetDescription().TrimEnd();

@@ -3,7 +3,7 @@ namespace Vornex.Ui.Progress;
 /// <summary>One rise of a quest's count.</summary>
 public sealed record QuestNotificationItem(Quest Quest, int FromCount, int ToCount);
 
-/// <summary>Announces the quests' progress one card at a time, and never during a battle.</summary>
+/// <summary>Announces the quests' progress one card at a time, and never during a battle or over its result, whose score it would cover.</summary>
 public sealed class QuestNotificationManager : SingletonGameObject<QuestNotificationManager>
 {
     readonly float _timeToShow = 2;
@@ -27,7 +27,7 @@ public sealed class QuestNotificationManager : SingletonGameObject<QuestNotifica
 
     protected override void Update()
     {
-        if (!_isProcessing && UI.ActiveWindow is not GameWindow && _questNotificationList.TryDequeue(out var item))
+        if (!_isProcessing && UI.ActiveWindow is not (GameWindow or ResultWindow or ResultWindow2) && _questNotificationList.TryDequeue(out var item))
             StartTask(ProceedNotification(item));
     }
 

@@ -13,7 +13,7 @@ public sealed partial class UIHangarChestItem
 
     public static Node Layout(UIHangarChestItem item) =>
         Group(
-                Well(Note(Strings.Keys.ChestPlace)).Cover().Ref(out item._emptyChestGo),
+                Well(Paragraph(Strings.Keys.ChestPlace, Theme.SmallText).Tint(Theme.Muted)).Cover().Ref(out item._emptyChestGo),
                 Back(Theme.Card).Ref(out item._previewStateBg),
                 Back(Theme.Secondary).Ref(out item._openingStateBg),
                 Back(Theme.Confirm).Ref(out item._openStateBg),
