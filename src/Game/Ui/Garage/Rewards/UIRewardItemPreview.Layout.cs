@@ -28,12 +28,14 @@ public sealed partial class UIRewardItemPreview
                     CardStage(out preview._epicTween, 0.4f),
                     CardStage(out preview._legendaryTween, 0.5f),
                     Card(preview).Cover(),
-                    Column(Theme.SmallGap,
-                            Text(out preview._rarityLabel, Theme.LargeText),
-                            Text(out preview._partNameLabel, Theme.TitleText).Width(420),
-                            Text(out preview._goldNameLabel, Theme.TitleText).Width(420),
-                            Widget(out preview._partProgress, UITankPartProgress.Layout).Width(300))
-                        .At(Anchor.Bottom, 0, -150))
+                    // Above the card, growing upwards: below it lies the open chest.
+                    Group(Column(Theme.SmallGap,
+                                Text(out preview._rarityLabel, Theme.LargeText),
+                                Text(out preview._partNameLabel, Theme.TitleText).Width(420),
+                                Text(out preview._goldNameLabel, Theme.TitleText).Width(420),
+                                Widget(out preview._partProgress, UITankPartProgress.Layout).Width(300))
+                            .At(Anchor.Bottom, 0, Theme.Gap))
+                        .Height(0).At(Anchor.Top))
                 .Size(CardWidth, CardHeight).At(Anchor.Center, 0, 50).ClickThrough())
             .Named(nameof(UIRewardItemPreview));
 

@@ -8,7 +8,7 @@ public sealed class UIGemPakBought : Component
     UIShopCardGems _gemsCard = null!;
     Label _titleLabel = null!, _cardNameLabel = null!;
     Tween _tweenEffect = null!;
-    SceneObject _particlesEffect = null!;
+    SceneObject _particlesEffect = null!, _titlePlate = null!, _namePlate = null!;
     Button _closeButton = null!;
     Action? _callback;
 
@@ -18,9 +18,11 @@ public sealed class UIGemPakBought : Component
                 Group(Rays(Theme.Gems.Light.WithAlpha(0.5f), 640), Glow(Theme.Gems.Light.WithAlpha(0.6f), 460))
                     .Ref(out overlay._particlesEffect),
                 Column(Theme.Gap,
-                        Heading(out overlay._titleLabel, Strings.Keys.ThanksForPurshasing).Tint(Theme.Primary),
+                        // On plates of their own, so that they read over the shop's cards behind.
+                        Pill(Theme.Well, Heading(out overlay._titleLabel, Strings.Keys.ThanksForPurshasing).Tint(Theme.Primary))
+                            .Ref(out overlay._titlePlate),
                         Widget(out overlay._gemsCard, UIShopCardGems.Layout).ClickThrough(),
-                        Text(out overlay._cardNameLabel, Theme.LargeText),
+                        Pill(Theme.Well, Text(out overlay._cardNameLabel, Theme.LargeText)).Ref(out overlay._namePlate),
                         Button(out overlay._closeButton, Theme.Primary, Strings.Keys.CommonOk))
                     .At(Anchor.Center).Pop().Tagged(Window.NoBakedTween).Ref(out overlay._tweenEffect))
             .Cover();
@@ -31,13 +33,13 @@ public sealed class UIGemPakBought : Component
         _gemsCard.Refresh(pack, null);
         _closeButton.Interactable = false;
         _callback = callback;
-        foreach (var part in (SceneObject[])[_titleLabel.SceneObject, _cardNameLabel.SceneObject, _particlesEffect])
+        foreach (var part in (SceneObject[])[_titlePlate, _namePlate, _particlesEffect])
             part.SetActive(false);
 
         _tweenEffect.ClearIntroFinished();
         _tweenEffect.IntroFinished += () =>
         {
-            foreach (var part in (SceneObject[])[_titleLabel.SceneObject, _cardNameLabel.SceneObject, _particlesEffect])
+            foreach (var part in (SceneObject[])[_titlePlate, _namePlate, _particlesEffect])
                 part.SetActive(true);
             _closeButton.Interactable = true;
         };
