@@ -33,6 +33,8 @@ public sealed partial class TankPartInfoPopup
                 Widget(out popup._skillOpenGroup, UIUltimateSkillOpenGroup.Layout).Hidden())
             .Named(nameof(TankPartInfoPopup));
 
+    static readonly Insets PortraitMargin = new(10, 10, 10, 52);
+
     static Node Identity(TankPartInfoPopup popup) =>
         Column(Theme.Gap,
             Picture(out popup._itemBackground).Size(280, 300).Add(
@@ -40,8 +42,9 @@ public sealed partial class TankPartInfoPopup
                         Glow(Color.Black.WithAlpha(0.35f), 220).At(Anchor.Center, 0, -60),
                         Icon(out popup._itemIcon, 190).At(Anchor.Center, 0, 10))
                     .Ref(out popup._tankPartGroup),
-                Group(Picture(out popup._commanderBackground, Plates.Flat(Theme.Well)).Cover(10),
-                        TextureView(out popup._commanderIcon).Cover(10))
+                // The portrait stops above the rarity's band, as a part's picture does.
+                Group(Picture(out popup._commanderBackground, Plates.Flat(Theme.Well)).Cover(PortraitMargin),
+                        TextureView(out popup._commanderIcon).Cover(PortraitMargin))
                     .Ref(out popup._commanderGroup),
                 Plate(Plates.Flat(Theme.Well, 28), Icon(out popup._classIcon, 40)).Pad(8).At(Anchor.TopLeft, 12, 12)
                     .Ref(out popup._classBackIcon),
