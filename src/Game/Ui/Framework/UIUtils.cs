@@ -24,5 +24,15 @@ public static class UIUtils
         NeedScale = Ratio >= WideRatio;
     }
 
+    /// <summary>
+    /// The vertical field of view that keeps the reference screen's width in sight on a narrower window, which the canvas
+    /// also meets with room above and below, so that a scene and the interface over it stay aligned.
+    /// </summary>
+    public static float WidenedFieldOfView(float fieldOfView)
+    {
+        float widening = Mathf.Max(1, Theme.ReferenceSize.X / Theme.ReferenceSize.Y / Screen.Aspect);
+        return 2 * Mathf.Atan(Mathf.Tan(fieldOfView / 2 * Mathf.Deg2Rad) * widening) * Mathf.Rad2Deg;
+    }
+
     static float SideOffset(bool hasNotch) => !NeedScale ? 0 : hasNotch ? NotchSide : FreeSide;
 }

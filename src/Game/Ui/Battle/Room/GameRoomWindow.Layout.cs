@@ -12,6 +12,7 @@ public sealed partial class GameRoomWindow
 
     readonly UIGameRoomPlayer[] _playerSlots = new UIGameRoomPlayer[MatchmakingStage.TeamSize];
     MatchmakingStage _stage = null!;
+    float _fieldOfView;
     Image _modeIcon = null!;
     Label _modeTitle = null!, _modeDesc = null!;
     Button _backButton = null!, _actionBubbleHideBtn = null!, _removeButton = null!, _profileButton = null!, _readyButton = null!;
@@ -26,6 +27,7 @@ public sealed partial class GameRoomWindow
         stage.Camera.Transform.LocalPosition = CameraPlace;
         stage.Camera.Transform.LocalEulerAngles = new Vector3(CameraPitch, 0, 0);
         stage.SceneObject.SetActive(false);
+        window._fieldOfView = stage.Camera.FieldOfView;
 
         return Group(
             Group(

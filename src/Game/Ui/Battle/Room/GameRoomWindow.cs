@@ -109,6 +109,9 @@ public sealed partial class GameRoomWindow : Window
         UIGameRoomPlayer.InviteClicked -= _friendsPanel.Show;
     }
 
+    // On a narrower window the third tank would stand beyond the edge: widen the view as the hangar does.
+    protected override void LateUpdate() => _stage.Camera.FieldOfView = UIUtils.WidenedFieldOfView(_fieldOfView);
+
     protected override void OnShown()
     {
         _stage.SceneObject.SetActive(true);

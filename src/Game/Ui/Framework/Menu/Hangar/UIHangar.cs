@@ -75,12 +75,7 @@ public sealed partial class UIHangar : Component
 
     protected override void OnDisable() => User.CurrentChanged -= User_CurrentChanged;
 
-    // A window narrower than the reference screen adds room above and below, as the canvas does, so that the two stay aligned.
-    protected override void LateUpdate()
-    {
-        float widening = Mathf.Max(1, Theme.ReferenceSize.X / Theme.ReferenceSize.Y / Screen.Aspect);
-        _camera.FieldOfView = 2 * Mathf.Atan(Mathf.Tan(FieldOfView / 2 * Mathf.Deg2Rad) * widening) * Mathf.Rad2Deg;
-    }
+    protected override void LateUpdate() => _camera.FieldOfView = UIUtils.WidenedFieldOfView(FieldOfView);
 
     void User_CurrentChanged(User previous)
     {
