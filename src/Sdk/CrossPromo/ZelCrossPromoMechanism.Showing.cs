@@ -45,16 +45,7 @@ public sealed partial class ZelCrossPromoMechanism
         InterstitialFailEvent?.Invoke(location);
     }
 
-    void ListenToFirstPicture(bool isOn)
-    {
-        ZelNewResourceManager.ResourceLoadedEvent -= FirstPictureLoaded;
-        ZelNewResourceManager.FailToLoadResourceEvent -= FirstPictureFailed;
-        if (!isOn)
-            return;
-
-        ZelNewResourceManager.ResourceLoadedEvent += FirstPictureLoaded;
-        ZelNewResourceManager.FailToLoadResourceEvent += FirstPictureFailed;
-    }
+    void ListenToFirstPicture(bool isOn) => ZelNewResourceManager.Listen(isOn, FirstPictureLoaded, FirstPictureFailed);
 
     void FirstPictureLoaded(EngineObject resource, string tag)
     {

@@ -124,16 +124,7 @@ public sealed partial class AppBanner : AppButton
         ZelNewResourceManager.LoadResource(currentRequestedResource, true);
     }
 
-    void Subscribe(bool isOn)
-    {
-        ZelNewResourceManager.ResourceLoadedEvent -= Loaded;
-        ZelNewResourceManager.FailToLoadResourceEvent -= Failed;
-        if (!isOn)
-            return;
-
-        ZelNewResourceManager.ResourceLoadedEvent += Loaded;
-        ZelNewResourceManager.FailToLoadResourceEvent += Failed;
-    }
+    void Subscribe(bool isOn) => ZelNewResourceManager.Listen(isOn, Loaded, Failed);
 
     void Loaded(EngineObject resource, string tag)
     {

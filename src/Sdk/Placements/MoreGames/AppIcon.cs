@@ -51,16 +51,7 @@ public sealed class AppIcon : AppButton
             ZelNewResourceManager.ReleaseResource(currentRequestetdResource);
     }
 
-    void Subscribe(bool isOn)
-    {
-        ZelNewResourceManager.ResourceLoadedEvent -= Loaded;
-        ZelNewResourceManager.FailToLoadResourceEvent -= Failed;
-        if (!isOn)
-            return;
-
-        ZelNewResourceManager.ResourceLoadedEvent += Loaded;
-        ZelNewResourceManager.FailToLoadResourceEvent += Failed;
-    }
+    void Subscribe(bool isOn) => ZelNewResourceManager.Listen(isOn, Loaded, Failed);
 
     void Loaded(EngineObject resource, string tag)
     {
