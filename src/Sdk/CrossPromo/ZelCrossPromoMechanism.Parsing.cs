@@ -40,7 +40,7 @@ public sealed partial class ZelCrossPromoMechanism
 
             OnCrossPromoInitSuccess(initial);
         }
-        catch (Exception problem) when (problem is JsonException or InvalidOperationException or FormatException or NullReferenceException)
+        catch (Exception problem) when (problem is JsonException || ZelCrossPromoCampaign.IsMalformed(problem))
         {
             ZelLogger.Log("WARNIGN EXCEPTION while parsing Cross Promo " + problem.Message);
         }

@@ -51,6 +51,39 @@ public class CrossPromoTests : SdkTest
         Assert.Equal("kept", campaign.GetNextCrossPromo()!.appId);
     }
 
+    const string HugeVideo = """["huge", [], 0, 0, "", 1, "", "", "", {"videoAds": {"list": [{"chance": 100, "videoDuration": 99999999999}]}}]""";
+    const string HugeAlignment = """["huge", [[100, [[0.5, 100, 50, "ad.png"]], 4, 0, 0, 50, 99999999999]], 0, 0, "", 1]""";
+
+    [Theory]
+    [InlineData(HugeVideo)]
+    [InlineData(HugeAlignment)]
+    public void A_number_too_large_for_its_field_ends_the_campaign_at_its_row(string huge)
+    {
+        Start();
+        var campaign = Campaign($"[{Row("kept", 0)}, {huge}, {Row("lost", -1)}]");
+        Assert.Equal("kept", campaign.GetNextCrossPromo()!.appId);
+    }
+
+    [Fact]
+    public void A_number_too_large_in_one_campaign_leaves_the_others_and_the_start_whole()
+    {
+        Serve("/crosspromo/campaign.json", $$"""
+            {"domain": "http://promo.vornex.invalid/p/", "campaigns": [
+                {"name": "A", "applications": [{{HugeVideo}}]},
+                {"name": "B", "applications": [{{Row("b", 1)}}]}]}
+            """);
+        ServeFile("/p/full.png", Texture.Generate(16, 9, _ => Color.White).EncodePng());
+        Start();
+        ZelCrossPromoMechanism.StartCrossPromoMechanism(Manager.Transform);
+        StepUntil(() => ZelCrossPromoMechanism.IsAfterInitialization);
+        var promo = ZelCrossPromoMechanism.Instance!;
+        promo.InterstitialCacheFinnishedEvent += location => Heard.Add($"cached {location} {promo.IsCachedInterstitial(location)}");
+
+        promo.CacheInterstitial("B", "MENU");
+        StepUntil(() => Heard.Count > 0);
+        AssertHeard("cached B True");
+    }
+
     [Fact]
     public void A_banner_request_never_repeats_the_banner_just_tapped()
     {
