@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Vornex.Game.Tests.Model;
 
 public class ProgressionTests : PlayerWorld
@@ -31,6 +33,25 @@ public class ProgressionTests : PlayerWorld
         Assert.Equal((5, -1), (UserProgress.GetNextQuestSlotLevel(1), UserProgress.GetNextQuestSlotLevel(5)));
         Assert.Equal([5], UserProgress.GetDailyDealSlotLevels(2));
         Assert.Equal((3, 4), (UserProgress.GetMaxBattleSlotCount(), UserProgress.GeMaxtDailyDealSlotLevels()));
+    }
+
+    [Theory]
+    [InlineData("""{ LevelEntry: { "1": { Exp: 20 }, "1": { Exp: 99 } } }""")]
+    [InlineData("""{ Leagues: { "2": {}, "2": {} } }""")]
+    [InlineData("""{ PartTierCompensationCoins: { "Rare": 5, "2": 7 } }""")]
+    public void A_key_written_twice_fails_the_load_and_keeps_the_table(string json)
+    {
+        var before = UserProgress.Data;
+        Assert.ThrowsAny<JsonException>(() => UserProgress.Load(json));
+        Assert.Same(before, UserProgress.Data);
+    }
+
+    [Fact]
+    public void Tier_keys_are_read_by_name_or_number_and_written_by_name()
+    {
+        UserProgress.Load("""{ PartTierCompensationCoins: { "2": 7, "Common": 1 } }""");
+        string written = GameJson.Serialize(UserProgress.Data);
+        Assert.Contains("\"PartTierCompensationCoins\":{\"Rare\":7,\"Common\":1}", written);
     }
 
     [Theory]

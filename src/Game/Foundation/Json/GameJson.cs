@@ -5,14 +5,14 @@ namespace Vornex.Foundation;
 /// <summary>
 /// The JSON convention of every table and record. Public properties travel under their own names and may have private setters.
 /// Enumerations travel as <see cref="EnumText"/>, byte arrays as arrays of numbers, typed maps through <see cref="JsonMap"/>,
-/// and a family of records through <see cref="JsonKindsAttribute"/>.
+/// and a family of records through <see cref="JsonKindsAttribute"/>. A map's key may not be written twice.
 /// </summary>
 public static class GameJson
 {
     public static readonly JsonSerializerSettings Settings = new()
     {
         ContractResolver = new RecordContractResolver(),
-        Converters = [new EnumConverter(), new ByteArrayConverter(), new KindConverter()],
+        Converters = [new EnumConverter(), new ByteArrayConverter(), new KindConverter(), new UniqueKeysConverter()],
         Culture = CultureInfo.InvariantCulture,
         DateParseHandling = DateParseHandling.None,
         MetadataPropertyHandling = MetadataPropertyHandling.Ignore,

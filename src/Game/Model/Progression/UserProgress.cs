@@ -51,10 +51,11 @@ public sealed partial class UserProgress
         set => Leagues = new(JsonMap.FromTextKeys<int, LeagueSettings>(value));
     }
 
+    // Tiers travel by number everywhere else; this table's keys are written back as names.
     [JsonProperty(nameof(PartTierCompensationCoins))]
     Dictionary<string, int> PartTierCompensationCoinsDeserializer
     {
-        get => JsonMap.ToTextKeys(PartTierCompensationCoins);
+        get => JsonMap.ToTextKeys(PartTierCompensationCoins, memberNames: true);
         set => PartTierCompensationCoins = JsonMap.FromTextKeys<TankPartTier, int>(value);
     }
 

@@ -39,7 +39,7 @@ public sealed class BotCommonSettings
     [JsonProperty]
     Dictionary<string, IntRange>[] LeagueCardLevelsDeserializer
     {
-        get => Array.ConvertAll(LeagueCardLevels, JsonMap.ToTextKeys);
+        get => Array.ConvertAll(LeagueCardLevels, levels => JsonMap.ToTextKeys(levels));
         set => LeagueCardLevels = Array.ConvertAll(value, JsonMap.FromTextKeys<TankPartTier, IntRange>);
     }
 
