@@ -53,6 +53,21 @@ public sealed class MatchClockTests : MatchWorld
     }
 
     [Fact]
+    public void A_guest_outlives_a_start_time_that_its_own_balance_cannot_time()
+    {
+        var master = Host(20, BattleType.Domination);
+        EnterRoom(BattleType.Domination);
+        List<int> countdowns = [];
+        Listen<Action<int>>(countdowns.Add, h => NetworkManager.CountdownTimeChanged += h, h => NetworkManager.CountdownTimeChanged -= h);
+
+        master.Client.SetRoomProperties(new() { [RoomManager.Property.StartTime] = 1000.0, [RoomManager.Property.CountdownTime] = (short)7 });
+        StepSeconds(1);
+
+        Assert.Equal([7], countdowns);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
     public void The_start_wait_follows_the_master_role_there_and_back()
     {
         EnterRoom();

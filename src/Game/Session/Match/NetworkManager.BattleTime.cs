@@ -52,6 +52,13 @@ public sealed partial class NetworkManager
         Trace("StartTime changed: {0}", RoomManager.GetStartTime());
         BattleStartTimeChanged();
 
+        // A master's own forced timer may time a mode that has no length here; its game over then ends the match for everyone.
+        if (!RoomManager.HasBattleLength)
+        {
+            Log.Warning($"The master timed a {BattleType} battle, which has no length on this device: its end comes from the master");
+            return;
+        }
+
         if (RoomManager.GetTimeToEnd() is < 0 and var timeToEnd)
         {
             Log.Warning($"Time to end is negative: {timeToEnd}. Time: {(uint)Network.ServerTime}, StartTime: {RoomManager.GetStartTime()}, "

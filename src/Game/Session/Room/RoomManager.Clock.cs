@@ -35,6 +35,9 @@ public static partial class RoomManager
             : (byte)Math.Max(readyTime, 1);
     }
 
+    /// <summary>Whether this client can time the match's battle: a guest cannot apply the master's forced timer.</summary>
+    public static bool HasBattleLength => CommonBalance.GetBattleTime(Match.BattleType, canDisableTimer: Network.IsMaster) > 0;
+
     /// <summary>The seconds left of the regular time; -1 before the start time is known.</summary>
     public static float GetTimeToEnd() => GetTimeToEnd(GetStartTime(), Network.ServerTime);
 
