@@ -1,3 +1,4 @@
+using Zel.Placements;
 using Zel.WSA;
 
 namespace Zel.Tests;
@@ -33,6 +34,25 @@ public sealed class WindowsLayerTests : SdkTest
         Assert.Throws<NotImplementedException>(() => manager.DisplayAppInStore("vornex"));
         manager.DisplayAppInStore("vornex", "campaign", "affiliate");
         manager.BlockBackFromBackground();
+    }
+
+    [Fact]
+    public void The_windows_manager_started_as_the_facade_starts_one_becomes_ready_with_its_house_ads()
+    {
+        Remote["ACTUAL_VERSION_ON_APPSTORE"] = "99.0";
+        Zelcore.StartZelcore<WPZelcore>();
+        StepUntil(() => Zelcore.IsZelcoreReady);
+
+        var manager = Assert.IsType<WPZelcore>(Manager);
+        var houseAds = Assert.IsType<QuelmiAdsProvider>(manager.Providers["Qelvo"]);
+        Assert.Equal("YSF_SQI_NFIC_KJWRDK_CGUEUUA_EBO RS", Zelcore.GetLocalParameter("TEST_INAPP"));
+        Assert.Throws<NotImplementedException>(() => Zelcore.BuyInapp("TEST_INAPP"));
+        Assert.Throws<NotImplementedException>(() => Zelcore.ShowUpdatePopup());
+
+        Zelcore.EndOfAdEvent += () => Heard.Add("end of ad");
+        houseAds.OnEndOfAd();
+        StepSeconds(0.5f);
+        AssertHeard("end of ad");
     }
 
     [Fact]

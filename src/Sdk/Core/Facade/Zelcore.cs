@@ -23,19 +23,22 @@ public sealed partial class Zelcore : Component
 
     static IPlatformZelcore? Manager => Instance?.platformZelcore;
 
-    public static void StartZelcore()
+    public static void StartZelcore() => StartZelcore<AndroidZelcore>();
+
+    /// <summary>Starts the layer over another platform's manager, as a build for that platform would.</summary>
+    internal static void StartZelcore<TManager>() where TManager : PlatformZelcore, new()
     {
         if (wasDestroyed || instance != null)
             return;
 
         instance = Scenes.Find<Zelcore>();
         if (instance == null)
-            Build();
+            Build<TManager>();
     }
 
     protected override void OnDestroy() => wasDestroyed = true;
 
-    static void Build()
+    static void Build<TManager>() where TManager : PlatformZelcore, new()
     {
         ZelLogger.Log("Start Zelcore Initialization");
         var root = new SceneObject("ZelcoreStuff");
@@ -44,7 +47,7 @@ public sealed partial class Zelcore : Component
         root.Transform.AddChild<XmlLoader>().Init();
 
         ZelLogger.Log("ODKOMENTOWANE?");
-        var manager = instance.platformZelcore = instance.Transform.AddChild<AndroidZelcore>();
+        var manager = instance.platformZelcore = instance.Transform.AddChild<TManager>();
         RelayEvents(manager);
         manager.Initialize();
         manager.IsInitialized();

@@ -56,6 +56,15 @@ public abstract partial class PlatformZelcore
             return;
 
         etceteraDisplayed = true;
-        ShowUpdatePopup();
+        try
+        {
+            ShowUpdatePopup();
+        }
+        catch (NotImplementedException missing)
+        {
+            // A platform without the popup still takes the configuration that asks for it.
+            etceteraDisplayed = false;
+            ZelLogger.Log("The update popup is not offered here: " + missing.Message);
+        }
     }
 }

@@ -8,6 +8,7 @@ namespace Zel.WSA;
 public sealed class WPZelcore : PlatformZelcore
 {
     const string TestConfiguration = "http://localhost/zelcore/config.xml";
+    const string HouseAdsTag = "Qelvo";
 
     public override void Initialize()
     {
@@ -56,12 +57,19 @@ public sealed class WPZelcore : PlatformZelcore
     public override string GetAppLink() => throw Missing();
     public override bool IsSocialGamingSignedIn() => throw Missing();
     public override void BlockBackFromBackground() => Log.Info("BlockBackFromBackground is not implemented for Windows");
-    protected override void PrepareUpdatePopup(string version) => throw Missing();
+    // The shared start-up prepares the popup with every configuration; refusing there would keep the layer from ever being ready.
+    protected override void PrepareUpdatePopup(string version) => ZelLogger.Log("PrepareUpdatePopup NOT IMPLEMENTED FOR WP");
     protected override bool TryShowAd(Ad ad) => throw Missing();
     protected override bool TryShowMoreGames(Ad ad) => throw Missing();
 
-    // The house-ads provider is the only ad provider that this layer makes itself; it comes with the registry's data.
-    protected override void InitAdProviders() { }
+    /// <summary>The house-ads provider is the only ad provider that this layer makes itself.</summary>
+    protected override void InitAdProviders()
+    {
+        providers.Add(HouseAdsTag, new SceneObject("QuelmiAdsProvider").AddComponent<QuelmiAdsProvider>());
+        providers[HouseAdsTag]!.Initialize(Transform, null);
+        if (providers[HouseAdsTag] is IAdsProvider houseAds)
+            houseAds.EndOfAdEvent += EndOfAd;
+    }
 
     protected override void InitUtilityProviders() { }
 
