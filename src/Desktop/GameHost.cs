@@ -10,6 +10,7 @@ public sealed class GameHost : IDisposable
     readonly Stack<IDisposable> _owned = [];
     readonly DesktopWindow? _window;
     readonly LinkDelivery? _link;
+    readonly GamepadFeed _gamepads = new();
     bool _isWorldStarted;
 
     /// <summary>Starts the device: an empty world, and a window if one is asked for.</summary>
@@ -69,6 +70,7 @@ public sealed class GameHost : IDisposable
         else if (_window is not null)
         {
             _window.AwaitFrame();
+            _gamepads.Feed(GamepadReader.Read());
         }
         else
         {

@@ -44,4 +44,25 @@ public sealed class PadControllerTests : SdkTest
         Assert.Contains(" but19:1 X axis:0", overlay);
         Assert.Contains("Controllers Attached :5", overlay);
     }
+
+    [Fact]
+    public void A_detached_pad_takes_its_inputs_along_and_the_next_moves_up()
+    {
+        var pads = Spawn<PadController>();
+        int first = Phone.Gamepads.Attach("XBOX 360 For Windows"), second = Phone.Gamepads.Attach("Afterglow Gamepad for Xbox 360");
+        Phone.Gamepads.SetButton(first, 0, true);
+        Phone.Gamepads.SetAxis(first, 1, 1f);
+        Phone.Gamepads.SetButton(second, 1, true);
+        Step();
+        Assert.True(pads.isDown(0, ControllerButtons.BUTA) && pads.isDown(1, ControllerButtons.BUTB));
+
+        Phone.Gamepads.Detach(first);
+        Step();
+
+        Assert.Equal(1, pads.PadCount);
+        Assert.True(pads.isDown(0, ControllerButtons.BUTB));
+        Assert.False(pads.isDown(0, ControllerButtons.BUTA));
+        Assert.Equal(0f, pads.getAnalog(0, ControllerAnalogs.LEFTX));
+        Assert.False(pads.KnownPad(-1) || pads.KnownPad(1));
+    }
 }

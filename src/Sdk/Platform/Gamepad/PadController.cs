@@ -25,7 +25,7 @@ public sealed partial class PadController : Component
 
     public int PadCount => mActivePadCount;
 
-    public bool KnownPad(int pad) => pad < mPadName.Length && mPADS.Any(mPadName[pad].Contains);
+    public bool KnownPad(int pad) => pad >= 0 && pad < mPadName.Length && mPADS.Any(mPadName[pad].Contains);
 
     public bool isDown(int pad, ControllerButtons button) => Holds(pad) && Button(mPadData[pad], button);
 
