@@ -1,27 +1,45 @@
 namespace Vornex.Vendors;
 
-// Each saved game keeps its own bytes, copied on the way in and on the way out.
+// Each saved game keeps its own bytes, copied on the way in and on the way out. A service activated without saved games fails
+// every such request, as the real one does.
 sealed partial class GameService
 {
+    bool _hasSavedGames;
+
+    public void Activate(bool savedGames) => _hasSavedGames = savedGames;
+
     public void FetchSavedGames(Action<bool, IReadOnlyList<string>> done) =>
-        Reply(() => done(IsSignedIn, [.. Player.Saves.Keys]), fail: () => done(false, []));
+        Reply(() => done(IsSignedIn && _hasSavedGames, [.. Player.Saves.Keys]), fail: () => done(false, []));
 
-    public void SelectSavedGame(string title, int most, Action<string?> done) =>
-        Reply(() => { if (IsSignedIn) PickSave(title, [.. Player.Saves.Keys.Take(most)], done); else done(null); }, fail: () => done(null));
+    public void SelectSavedGame(string title, int most, Action<string?> done) => Reply(() =>
+    {
+        if (IsSignedIn && _hasSavedGames)
+            PickSave(title, [.. Player.Saves.Keys.Take(most)], done);
+        else
+            done(null);
+    }, fail: () => done(null));
 
-    public void OpenSavedGame(string name, Action<bool> done) => Update(player => player.Saves.TryAdd(name, new("", "", null)), done);
+    public void OpenSavedGame(string name, Action<bool> done) => UpdateSaves(player => player.Saves.TryAdd(name, new("", "", null)), done);
 
     public void ReadSavedGame(string name, Action<bool, byte[]> done) => Reply(() =>
     {
         bool found = Player.Saves.TryGetValue(name, out var save);
-        done(IsSignedIn && found, found ? Convert.FromBase64String(save!.Data) : []);
+        done(IsSignedIn && _hasSavedGames && found, found ? Convert.FromBase64String(save!.Data) : []);
     }, fail: () => done(false, []));
 
     public void CommitSavedGame(string name, string description, byte[]? cover, byte[] data, Action<bool> done)
     {
         var record = new SavedGameRecord(description, Convert.ToBase64String(data), cover is null ? null : Convert.ToBase64String(cover));
-        Update(player => player.Saves[name] = record, done);
+        UpdateSaves(player => player.Saves[name] = record, done);
     }
 
-    public void DeleteSavedGame(string name) => Update(player => player.Saves.Remove(name), _ => { });
+    public void DeleteSavedGame(string name) => UpdateSaves(player => player.Saves.Remove(name), _ => { });
+
+    void UpdateSaves(Action<PlayerRecord> change, Action<bool> done)
+    {
+        if (_hasSavedGames)
+            Update(change, done);
+        else
+            Reply(() => done(false), fail: () => done(false));
+    }
 }

@@ -39,6 +39,9 @@ public interface IGameService : IStandIn
 
     double ProgressOf(string achievementId);
 
+    /// <summary>Readies the service with its configuration; saved-game requests fail unless it was activated with saved games.</summary>
+    void Activate(bool savedGames);
+
     void FetchSavedGames(Action<bool, IReadOnlyList<string>> done);
 
     /// <summary>Null when the player picked nothing.</summary>

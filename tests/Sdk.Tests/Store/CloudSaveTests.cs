@@ -44,6 +44,23 @@ public sealed class CloudSaveTests : SdkTest
         Assert.DoesNotContain("Download Data Corrupted", Logs.Select(entry => entry.Text));
     }
 
+    [Theory]
+    [InlineData("TRUE", "saved")]
+    [InlineData("FALSE", "failed")]
+    public void Saved_games_are_kept_only_when_the_configuration_turns_them_on(string useCloudSave, string expected)
+    {
+        Start(("ZEL_USE_CLOUD_SAVE", useCloudSave));
+        SignIn();
+        // The manager's adapter was configured before the remote values came; a fresh one reads them.
+        new SceneObject("GameCenter").AddComponent<AndroidGameCenterProvider>().Initialize();
+        Zelcore.SaveCloudSuccessEvent += () => Heard.Add("saved");
+        Zelcore.SaveCloudFailEvent += () => Heard.Add("failed");
+
+        Zelcore.SaveGame("slot", [1, 2, 3]);
+        StepSeconds(1);
+        AssertHeard(expected);
+    }
+
     [Fact]
     public void Another_account_gets_its_own_save_and_never_the_last_players()
     {

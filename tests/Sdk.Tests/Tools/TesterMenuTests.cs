@@ -1,3 +1,4 @@
+using Zel.Store;
 using Zel.Tools;
 
 namespace Zel.Tests;
@@ -67,6 +68,24 @@ public sealed class TesterMenuTests : SdkTest
         Zelcore.RefreshConfig(new Dictionary<string, string>(Manager.RemoteParameters!) { ["ZEL_TESTER_GUI_ON"] = "FALSE" });
         StepUntil(() => !menu.EnableGUI);
         Assert.False(ZelTesterGUI.IsShown);
+    }
+
+    [Fact]
+    public void Clearing_all_preferences_empties_the_cloud_save_too()
+    {
+        Start();
+        Remote["ZEL_TESTER_GUI_ON"] = "true";
+        Zelcore.RefreshConfig(new Dictionary<string, string>(Remote));
+        StepUntil(() => ZelTesterGUI.Instance!.EnableGUI);
+        CloudSave.SetInt("level", 7);
+        Preferences.SetInt("kept", 1);
+        Stroke(TopLeft, TopRight, BottomRight, BottomLeft);
+
+        var button = Gui.Elements.Last(element => element.Text == "Clear all Prefs");
+        Deliver(() => InputQueue.MoveMouse(Gui.Flip(button.Rect.Center)));
+        Deliver(() => InputQueue.Press(MouseButton.Left));
+        Deliver(() => InputQueue.Release(MouseButton.Left));
+        Assert.Equal((0, 0), (CloudSave.GetInt("level"), Preferences.GetInt("kept")));
     }
 
     [Fact]

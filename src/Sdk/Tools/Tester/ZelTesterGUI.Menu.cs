@@ -142,6 +142,7 @@ public sealed partial class ZelTesterGUI
     void ClearAllPrefs()
     {
         Preferences.DeleteAll();
+        CloudSave.ResetValues();
         ZelLogger.Log("Prefs cleared!", this);
     }
 
