@@ -34,22 +34,29 @@ public sealed class FacebookTests : SdkTest
     }
 
     [Fact]
-    public void A_share_that_errs_fails_and_frees_the_provider_at_once()
+    public void A_share_that_errs_fails_busy_to_its_own_handler_and_frees_the_provider_after()
     {
         _facebook.FacebookLogin();
         Click("Continue");
         AssertHeard("logged in");
 
         Phone.Facebook.Conduct = Conduct.Fail;
+        bool retried = false;
         _facebook.FacebookShareFailEvent += () =>
         {
-            Phone.Facebook.Conduct = Conduct.Answer;
+            if (retried)
+                return;
+            retried = true;
             _facebook.FacebookShare("Vornex", "http://vornex.invalid/", "", "Retried from the handler");
         };
         _facebook.FacebookShare("Vornex", "http://vornex.invalid/", "", "Come and play");
         StepUntil(() => Heard.Count > 0);
+        AssertHeard("share failed share failed");
+
+        Phone.Facebook.Conduct = Conduct.Answer;
+        _facebook.FacebookShare("Vornex", "http://vornex.invalid/", "", "Retried afterwards");
         Click("Post");
-        AssertHeard("share failed shared");
+        AssertHeard("shared");
     }
 
     [Theory]

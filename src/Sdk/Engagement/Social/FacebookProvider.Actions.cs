@@ -40,12 +40,10 @@ public sealed partial class FacebookProvider
 
     void Begin(FacebookAction action, Action step) => TryBegin(action, null, _ => { }, step);
 
-    /// <summary>The provider waits again before the event, so that a listener may start the next action from its handler.</summary>
+    /// <summary>The event comes while the failed action still holds the provider, so a listener cannot start another from it.</summary>
     void Fail()
     {
-        var failed = actualAction;
-        actualAction = FacebookAction.waiting;
-        var failEvent = failed switch
+        var failEvent = actualAction switch
         {
             FacebookAction.share or FacebookAction.share_with_texture => FacebookShareFailEvent,
             FacebookAction.login => FacebookLoginFailEvent,
@@ -54,8 +52,10 @@ public sealed partial class FacebookProvider
             _ => null,
         };
         failEvent?.Invoke();
+        actualAction = FacebookAction.waiting;
     }
 
+    /// <summary>The provider waits again before the event, so that a listener may start the next action from its handler.</summary>
     void Complete(AdAction? completedEvent)
     {
         actualAction = FacebookAction.waiting;
