@@ -8,7 +8,9 @@ public sealed class GlobalErrorHandler : Component
     const string ReferenceUrl = $"http://ping.{Web.OwnDomain}/";
     const float PingPatience = 2;
 
-    static readonly List<LogEntry> _logMessages = [];
+    // Warnings and plain lines are never held.
+    static readonly LogKind[] _allowedLogTypes = [LogKind.Assert, LogKind.Error, LogKind.Exception];
+    static readonly List<StartupLogItem> _logMessages = [];
 
     public static GlobalErrorHandler? Instance { get; private set; }
 
@@ -35,13 +37,13 @@ public sealed class GlobalErrorHandler : Component
     {
         if (RemoteLogger.IsAlive && Application.InternetReachability != NetworkReachability.NotReachable)
         {
-            _logMessages.ForEach(held => RemoteLogger.ForcedMessage(held.Text, held.StackTrace, held.Kind));
+            _logMessages.ForEach(held => RemoteLogger.ForcedMessage(held.Message, held.StackTrace, held.Type));
             _logMessages.Clear();
             Log.Logged -= HoldOrHandOver;
         }
-        else if (entry.IsFailure)
+        else if (_allowedLogTypes.Contains(entry.Kind))
         {
-            _logMessages.Add(entry);
+            _logMessages.Add(new StartupLogItem(entry.Kind, entry.Text, entry.StackTrace));
         }
     }
 
@@ -62,4 +64,7 @@ public sealed class GlobalErrorHandler : Component
         int milliseconds = Mathf.CeilToInt((Time.RealTime - start) * 1000);
         Log.Error($"Ping info1: reason: {reason}, connection type: {Application.InternetReachability}, ping static2: {milliseconds}");
     }
+
+    /// <summary>One line held from the start-up.</summary>
+    public sealed record StartupLogItem(LogKind Type, string Message, string StackTrace);
 }
