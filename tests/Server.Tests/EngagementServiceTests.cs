@@ -26,6 +26,17 @@ public sealed class EngagementServiceTests : ServerTest
     }
 
     [Theory]
+    [InlineData("German", "Deine Privatsphäre", "Alle akzeptieren", "Werbung")]
+    [InlineData("Russian", "Ваша конфиденциальность", "Принять все", "Реклама")]
+    [InlineData("Klingon", "Your privacy", "Accept all", "Advertising")]
+    public async Task The_consent_form_speaks_the_devices_language(string language, string title, string acceptAll, string advertising)
+    {
+        var form = await Json($"consent?formType=multi&appID=app&userID=player&lang={language}");
+        Assert.Equal((title, acceptAll), ((string)form["title"]!, (string)form["acceptAllLabel"]!));
+        Assert.Equal(advertising, (string)form["types"]![3]!["name"]!);
+    }
+
+    [Theory]
     [InlineData("VORNEX100", RewardKey, """{"Success":true,"Rewards":{"gems":100}}""")]
     [InlineData("NOSUCH", RewardKey, """{"Success":false,"Error":"WRONG_CODE"}""")]
     [InlineData("VORNEX100", "guessed-key", """{"Success":false,"Error":"AUTHORIZATION_FAILED"}""")]

@@ -11,13 +11,7 @@ internal static class ConsentRoutes
 {
     const string Base = "consent";
 
-    static readonly (int Type, string Name, string Text)[] Kinds =
-    [
-        (0, "Analytics", "How you play helps us tune the game."),
-        (1, "Purchases", "Buying gems and bundles in the shop."),
-        (2, "Multiplayer", "Playing and chatting with other players."),
-        (3, "Advertising", "Ads chosen for you, and rewards for watching them."),
-    ];
+    static readonly int[] Kinds = [0, 1, 2, 3];
 
     public static void Map(IEndpointRouteBuilder routes, Realm realm)
     {
@@ -34,18 +28,21 @@ internal static class ConsentRoutes
         var query = http.Request.Query;
         int? single = int.TryParse(query["consentType"], out int type) && query["formType"] == "single" ? type : null;
         var given = book.Given(query["appID"].ToString(), query["userID"].ToString()) ?? [];
-        var kinds = Kinds.Where(kind => single is null || kind.Type == single).Select(kind => new JsonObject
+        var texts = ConsentTexts.For(query["lang"]);
+        var kinds = Kinds.Where(kind => single is null || kind == single).Select(kind => new JsonObject
         {
-            ["type"] = kind.Type,
-            ["name"] = kind.Name,
-            ["text"] = kind.Text,
-            ["given"] = given.Contains(kind.Type),
+            ["type"] = kind,
+            ["name"] = texts.Names[kind],
+            ["text"] = texts.Uses[kind],
+            ["given"] = given.Contains(kind),
         });
 
         return Send(http, new JsonObject
         {
-            ["title"] = "Your privacy",
-            ["text"] = single is null ? "Choose what we may use your data for. You can change it any time in the settings." : "This needs your consent.",
+            ["title"] = texts.Title,
+            ["text"] = single is null ? texts.Text : texts.SingleText,
+            ["saveLabel"] = texts.Save,
+            ["acceptAllLabel"] = texts.AcceptAll,
             ["types"] = new JsonArray([.. kinds]),
             ["requiredConsents"] = Numbers(ConsentBook.Required),
             ["save"] = "/" + Base + "/rest/consent/user/choice",

@@ -40,7 +40,7 @@ public sealed class ConsentSheet : Component
         var body = Column(Theme.Gap,
             Paragraph(form.Text, 22).Width(640),
             Column(Theme.SmallGap, form.Kinds.Select(KindRow)),
-            Row(Button(out var save, Theme.Secondary, "Save choices"), Button(out var acceptAll, Theme.Primary, "Accept all")));
+            Row(Button(out var save, Theme.Secondary, form.SaveLabel), Button(out var acceptAll, Theme.Primary, form.AcceptAllLabel)));
         (SaveButton, AcceptAllButton) = (save, acceptAll);
         return body;
     }

@@ -6,6 +6,11 @@ namespace Vornex.Vendors;
 /// <summary>What the consent service's page asks: its texts, the kinds of data use with the player's last choice, and where to save.</summary>
 sealed record FormPage(string Title, string Text, IReadOnlyList<FormPage.Kind> Kinds, IReadOnlyList<int> Required, Uri Address, Uri SaveAddress)
 {
+    /// <summary>The buttons' words, in the page's language.</summary>
+    public string SaveLabel { get; init; } = "Save choices";
+
+    public string AcceptAllLabel { get; init; } = "Accept all";
+
     public sealed record Kind(int Type, string Name, string Text, bool IsGiven);
 
     public string Query(string key) =>
@@ -21,7 +26,11 @@ sealed record FormPage(string Title, string Text, IReadOnlyList<FormPage.Kind> K
             var kinds = page["types"]!.AsArray().Select(kind => new Kind(
                 (int)kind!["type"]!, (string)kind["name"]!, (string?)kind["text"] ?? "", (bool?)kind["given"] ?? false)).ToList();
             var required = page["requiredConsents"]!.AsArray().Select(type => (int)type!).ToList();
-            return new((string?)page["title"] ?? "", (string?)page["text"] ?? "", kinds, required, address, new(address, (string)page["save"]!));
+            return new((string?)page["title"] ?? "", (string?)page["text"] ?? "", kinds, required, address, new(address, (string)page["save"]!))
+            {
+                SaveLabel = (string?)page["saveLabel"] ?? "Save choices",
+                AcceptAllLabel = (string?)page["acceptAllLabel"] ?? "Accept all",
+            };
         }
         catch (Exception problem) when (problem is JsonException or InvalidOperationException or NullReferenceException or FormatException)
         {
