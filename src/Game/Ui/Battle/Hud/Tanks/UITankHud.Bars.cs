@@ -12,6 +12,7 @@ public sealed partial class UITankHud
     Color _healthUpColor = Theme.Health;
     Image? _ammoBar, _ammoSubFill;
     RectTransform? _separatorRoot;
+    bool isInit;
     bool _isLowHealthEffect;
 
     // Health changes many times a second under a flame, so the fill and the blink are state and not tasks.
@@ -52,8 +53,12 @@ public sealed partial class UITankHud
         _ammoBar.FillAmount = (float)loaded / total;
         _ammoSubFill!.FillAmount = (loaded + 1 - waiting) / total;
 
-        for (int burst = _separatorRoot!.Transform.ChildCount + 1; burst < total; burst++)
-            Separator(AmmoWidth / total * burst).Into(_separatorRoot);
+        // Built once, for the turret the display first meets.
+        if (isInit)
+            return;
+        isInit = true;
+        for (int burst = 1; burst < total; burst++)
+            Separator(AmmoWidth / total * burst).Into(_separatorRoot!);
     }
 
     protected override void Update()

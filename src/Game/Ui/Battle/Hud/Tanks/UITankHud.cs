@@ -58,8 +58,7 @@ public sealed partial class UITankHud : Component
 
     public void Refresh(Player player)
     {
-        // A planted turret's or mine's nick is only a serial number.
-        _nickLabel.SetData(player.IsOwnedByOtherPlayer ? "" : player.Nick);
+        _nickLabel.SetData(player.Nick);
         if (!player.IsMe)
         {
             var paint = TeamPaintManager.GetTeamPaint(player.GetTeamIndex());
