@@ -38,16 +38,31 @@ install_missing() {
     fail "Install these packages and try again: ${missing[*]}"
 }
 
-# Builds a project, unless nothing has changed since it was last built here.
-build() {
-  local stamp=$root/artifacts/${1##*/}.built output
+# Runs a command while holding this folder's build lock, so that two scripts started at once never write the same outputs
+# together. The command does not inherit the lock, or a build server that outlives it would keep holding it.
+locked() {
+  local lock status=0
+  mkdir -p "$root/artifacts"
+  exec {lock}>"$root/artifacts/build.lock"
+  flock "$lock"
+  "$@" {lock}>&- || status=$?
+  exec {lock}>&-
+  return $status
+}
+
+# Publishes a program into its own folder, precompiled for a quick start, unless nothing has changed since it was last published.
+publish() {
+  locked publish_if_changed "$1"
+}
+
+publish_if_changed() {
+  local stamp=$root/artifacts/${1##*/}.published output
   if [[ -e $stamp && -z $(cd "$root" && find src tools content Directory.* -newer "$stamp" -print -quit) ]]; then
     return
   fi
 
   echo "Building..." >&2
-  mkdir -p "$root/artifacts"
   touch "$stamp.next"
-  output=$(dotnet build "$root/$1" --verbosity quiet 2>&1) || fail "$output"
+  output=$(dotnet publish "$root/$1" --verbosity quiet 2>&1) || fail "$output"
   mv "$stamp.next" "$stamp"
 }
