@@ -5,6 +5,11 @@ public sealed class SteppedClock(DateTimeOffset start) : TimeProvider
 {
     public static readonly TimeSpan Frame = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 60 + 1);
 
+    static readonly DateTimeOffset FirstSeededDay = new(2026, 3, 2, 12, 0, 0, TimeSpan.Zero);
+
+    /// <summary>A clock that starts on a day of the year that the seed chooses, so that a seeded run repeats its dates as well.</summary>
+    public static SteppedClock Seeded(int seed) => new(FirstSeededDay.AddDays(((seed % 365) + 365) % 365));
+
     long _elapsedTicks, _skippedTicks;
 
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;

@@ -4,7 +4,7 @@ namespace Vornex.Playtest;
 
 static class CommonOptions
 {
-    public static readonly Option<int> Seed = new("--seed") { Description = "Fixes the random source.", DefaultValueFactory = _ => 1 };
+    public static readonly Option<int> Seed = new("--seed") { Description = "Fixes the random source and the starting date.", DefaultValueFactory = _ => 1 };
     public static readonly Option<bool> Window = new("--window") { Description = "Draw in a window." };
     public static readonly Option<string> Shots = new("--shots") { Description = "Save pictures here; implies a window.", HelpName = "DIR" };
     public static readonly Option<string> Data = new("--data") { Description = "Use this data folder, not a fresh one.", HelpName = "DIR" };

@@ -17,7 +17,7 @@ sealed partial class Run(ParseResult arguments) : IDisposable
     public bool HasStarted => _host is not null;
     public string DataFolder => Get(CommonOptions.Data) ?? ScratchFolder("data");
     public GameHost Host => _host ?? throw new InvalidOperationException("The device has not been started.");
-    public SteppedClock Clock { get; } = new(DateTimeOffset.UtcNow);
+    public SteppedClock Clock { get; } = SteppedClock.Seeded(arguments.GetValue(CommonOptions.Seed));
 
     public T? Get<T>(Option<T> option) => arguments.GetValue(option);
 
