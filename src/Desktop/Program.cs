@@ -1,5 +1,9 @@
 using System.CommandLine;
 using Vornex.Desktop;
+using Vornex.Server;
+
+// Before anything opens a file: every connection of the server, the game's own included, takes a descriptor.
+OpenFileLimit.Raise();
 
 try
 {

@@ -62,12 +62,16 @@ public sealed class GameServer : IDisposable
             part.Dispose();
     }
 
-    /// <summary>The start need not wait for this: jobs run in order, so the rivals are there before the first player.</summary>
+    /// <summary>
+    /// The start need not wait for this: jobs run in order, so the rivals and the services' old records are there before the first
+    /// request.
+    /// </summary>
     static async Task GetReadyAsync(Realm realm)
     {
         try
         {
-            await Task.WhenAll(realm.Database.RunAsync(() => Rivals.PopulateIfEmpty(realm)), Task.Run(realm.WarmUp));
+            await Task.WhenAll(
+                realm.Database.RunAsync(() => Rivals.PopulateIfEmpty(realm)), ServiceFiles.ImportAsync(realm), Task.Run(realm.WarmUp));
         }
         catch (Exception error)
         {

@@ -18,6 +18,9 @@ public sealed record ServerOptions
     /// <summary>Without one, a random key is made once and kept in the data folder.</summary>
     public string? SigningKey { get; init; } = SigningKeys.FromEnvironment();
 
+    /// <summary>HTTP connections at once; without a number, as many as the process's open-file limit leaves room for.</summary>
+    public long? MaxConnections { get; init; }
+
     /// <summary>Whether clients may rewrite their accounts.</summary>
     public bool AllowDebug { get; init; }
 

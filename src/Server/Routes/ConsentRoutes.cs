@@ -13,21 +13,30 @@ internal static class ConsentRoutes
 
     static readonly int[] Kinds = [0, 1, 2, 3];
 
+    /// <summary>A choice is two ids and a few numbers; a form larger than this is no form of the page's.</summary>
+    const int MaxChoiceBytes = 4096;
+
     public static void Map(IEndpointRouteBuilder routes, Realm realm)
     {
-        var book = new ConsentBook(Path.Combine(realm.Options.DataFolder, "consents.json"));
+        var book = new ConsentBook(realm.Database.Connection);
         var services = realm.Services;
-        routes.MapGet(Base, services.Guard(ServiceDesk.Consent, http => SendForm(http, book)));
-        routes.MapGet(Base + "/rest/consent/user/required/{app}/{user}", services.Guard(ServiceDesk.Consent, http => SendCheck(http, book)));
-        routes.MapPost(Base + "/rest/consent/user/choice", services.Guard(ServiceDesk.Consent, http => SaveChoice(http, book)));
+        routes.MapGet(Base, services.Guard(ServiceDesk.Consent, http => SendForm(http, realm, book)));
+        routes.MapGet(Base + "/rest/consent/user/required/{app}/{user}", services.Guard(ServiceDesk.Consent, http => SendCheck(http, realm, book)));
+        routes.MapPost(Base + "/rest/consent/user/choice", services.Guard(ServiceDesk.Consent, http => SaveChoice(http, realm, book)));
     }
 
     /// <summary>The form as data; the phone's web view draws it, and posts the choice to "save".</summary>
-    static Task SendForm(HttpContext http, ConsentBook book)
+    static async Task SendForm(HttpContext http, Realm realm, ConsentBook book)
     {
         var query = http.Request.Query;
+        if (http.Query("appID", ConsentBook.MaxIdLength) is not { } app || http.Query("userID", ConsentBook.MaxIdLength) is not { } user)
+        {
+            await http.RefuseAsync(StatusCodes.Status400BadRequest, "an id is too long", realm.Options.LogWarning);
+            return;
+        }
+
         int? single = int.TryParse(query["consentType"], out int type) && query["formType"] == "single" ? type : null;
-        var given = book.Given(query["appID"].ToString(), query["userID"].ToString()) ?? [];
+        var given = await realm.Database.RunAsync(() => book.Given(app, user)) ?? [];
         var texts = ConsentTexts.For(query["lang"]);
         var kinds = Kinds.Where(kind => single is null || kind == single).Select(kind => new JsonObject
         {
@@ -37,7 +46,7 @@ internal static class ConsentRoutes
             ["given"] = given.Contains(kind),
         });
 
-        return Send(http, new JsonObject
+        await Send(http, new JsonObject
         {
             ["title"] = texts.Title,
             ["text"] = single is null ? texts.Text : texts.SingleText,
@@ -49,10 +58,17 @@ internal static class ConsentRoutes
         });
     }
 
-    static Task SendCheck(HttpContext http, ConsentBook book)
+    static async Task SendCheck(HttpContext http, Realm realm, ConsentBook book)
     {
-        var given = book.Given((string)http.Request.RouteValues["app"]!, (string)http.Request.RouteValues["user"]!);
-        return Send(http, new JsonObject
+        string app = (string)http.Request.RouteValues["app"]!, user = (string)http.Request.RouteValues["user"]!;
+        if (app.Length > ConsentBook.MaxIdLength || user.Length > ConsentBook.MaxIdLength)
+        {
+            await http.RefuseAsync(StatusCodes.Status400BadRequest, "an id is too long", realm.Options.LogWarning);
+            return;
+        }
+
+        var given = await realm.Database.RunAsync(() => book.Given(app, user));
+        await Send(http, new JsonObject
         {
             ["obj"] = new JsonObject
             {
@@ -63,20 +79,27 @@ internal static class ConsentRoutes
         });
     }
 
-    static async Task SaveChoice(HttpContext http, ConsentBook book)
+    static async Task SaveChoice(HttpContext http, Realm realm, ConsentBook book)
     {
-        var form = await http.Request.ReadFormAsync(http.RequestAborted);
-        string app = form["appID"].ToString(), user = form["userID"].ToString();
-        if (app == "" || user == "")
+        var log = realm.Options.LogWarning;
+        if (await http.ReadFormAsync(MaxChoiceBytes, log) is not { } form)
+            return;
+
+        if (form.Field("appID", ConsentBook.MaxIdLength) is not { Length: > 0 } app || form.Field("userID", ConsentBook.MaxIdLength) is not { Length: > 0 } user)
         {
-            await http.Response.SendStatusAsync(StatusCodes.Status400BadRequest);
+            await http.RefuseAsync(StatusCodes.Status400BadRequest, "an id is missing or too long", log);
             return;
         }
 
         int[] given = [.. form["consentTypes"].ToString().Split(';').Select(text => int.TryParse(text, out int type) ? type : -1)
             .Where(type => ConsentBook.Required.Contains(type)).Distinct()];
         int? single = form["formType"] == "single" && int.TryParse(form["consentType"], out int only) ? only : null;
-        book.Choose(app, user, given, single);
+        if (!await realm.Database.RunAsync(() => book.Choose(app, user, given, single)))
+        {
+            await http.RefuseAsync(StatusCodes.Status400BadRequest, $"the player answers for {ConsentBook.MaxAppsPerUser} apps already", log);
+            return;
+        }
+
         await Send(http, new JsonObject { ["requiredConsents"] = Numbers(ConsentBook.Required), ["consentTypes"] = Numbers(given) });
     }
 

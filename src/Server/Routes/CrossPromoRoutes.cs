@@ -11,10 +11,10 @@ internal static class CrossPromoRoutes
     public static void Map(IEndpointRouteBuilder routes, Realm realm)
     {
         string folder = Path.Combine(realm.Options.ContentFolder, "sdk", "crosspromo");
-        var desk = new AppRegistryDesk(realm.Options.ContentFolder, realm.Options.DataFolder);
+        var desk = new AppRegistryDesk(realm.Options.ContentFolder, realm.Database.Connection);
         var services = realm.Services;
-        routes.MapGet("cpdev/register", services.Guard(ServiceDesk.Apps, http => Register(http, desk)));
-        routes.MapGet("cpdev/read", services.Guard(ServiceDesk.Apps, http => Read(http, desk)));
+        routes.MapGet("cpdev/register", services.Guard(ServiceDesk.Apps, http => Register(http, realm, desk)));
+        routes.MapGet("cpdev/read", services.Guard(ServiceDesk.Apps, http => Read(http, realm, desk)));
         routes.MapGet("Schemes/{name}", services.Guard(ServiceDesk.Apps, http => SendFile(http, folder, "text/csv", "*.csv")));
         routes.MapGet("crosspromo/campaign.json", services.Guard(ServiceDesk.CrossPromo, http => SendCampaign(http, folder)));
         routes.MapGet("crosspromo/pictures/{name}", services.Guard(ServiceDesk.CrossPromo,
@@ -22,21 +22,36 @@ internal static class CrossPromoRoutes
         routes.MapGet("crosspromo/track", services.Guard(ServiceDesk.CrossPromo, http => http.Response.SendJsonAsync("{\"Ss\":true}"u8.ToArray())));
     }
 
-    static Task Register(HttpContext http, AppRegistryDesk desk)
+    static async Task Register(HttpContext http, Realm realm, AppRegistryDesk desk)
     {
-        string device = http.Request.Query["D"].ToString(), app = http.Request.Query["A"].ToString();
-        bool isSigned = device != "" && app != "" && desk.IsSigned(http.Request.Query["r"].ToString(), device, "_", app, "_");
-        if (isSigned)
-            desk.Register(device, app);
-        return http.Response.SendJsonAsync(JsonSerializer.SerializeToUtf8Bytes(new { Ss = isSigned }));
+        if (http.Query("D", AppRegistryDesk.MaxDeviceLength) is not { } device || http.Query("A", AppRegistryDesk.MaxAppLength) is not { } app
+            || http.Query("r", AppRegistryDesk.MaxTokenLength) is not { } token)
+        {
+            await http.RefuseAsync(StatusCodes.Status400BadRequest, "a value is too long", realm.Options.LogWarning);
+            return;
+        }
+
+        bool isSigned = device != "" && app != "" && desk.IsSigned(token, device, "_", app, "_");
+        bool isKept = isSigned && await realm.Database.RunAsync(() => desk.Register(device, app));
+        await http.Response.SendJsonAsync(JsonSerializer.SerializeToUtf8Bytes(new { Ss = isKept }));
     }
 
-    static Task Read(HttpContext http, AppRegistryDesk desk)
+    static async Task Read(HttpContext http, Realm realm, AppRegistryDesk desk)
     {
-        string device = http.Request.Query["D"].ToString();
-        if (device == "" || !desk.IsSigned(http.Request.Query["r"].ToString(), device, "_"))
-            return http.Response.SendJsonAsync(JsonSerializer.SerializeToUtf8Bytes(new { Ss = false }));
-        return http.Response.SendJsonAsync(JsonSerializer.SerializeToUtf8Bytes(new { Ss = true, Data = new { As = desk.AppsOf(device) } }));
+        if (http.Query("D", AppRegistryDesk.MaxDeviceLength) is not { } device || http.Query("r", AppRegistryDesk.MaxTokenLength) is not { } token)
+        {
+            await http.RefuseAsync(StatusCodes.Status400BadRequest, "a value is too long", realm.Options.LogWarning);
+            return;
+        }
+
+        if (device == "" || !desk.IsSigned(token, device, "_"))
+        {
+            await http.Response.SendJsonAsync(JsonSerializer.SerializeToUtf8Bytes(new { Ss = false }));
+            return;
+        }
+
+        string[] apps = await realm.Database.RunAsync(() => desk.AppsOf(device));
+        await http.Response.SendJsonAsync(JsonSerializer.SerializeToUtf8Bytes(new { Ss = true, Data = new { As = apps } }));
     }
 
     static async Task SendCampaign(HttpContext http, string folder)

@@ -13,12 +13,15 @@ internal static class LogRoutes
     const int MaxNameLength = 100;
 
     public static void Map(IEndpointRouteBuilder routes, Realm realm) => routes.MapPost("User/Debug/WriteRemoteLog.php", async http =>
-        await http.Response.SendStatusAsync(await StoreAsync(realm, await Form.ReadAsync(http.Request))));
+        await http.Response.SendStatusAsync(await StoreAsync(http, realm, await Form.ReadAsync(http.Request))));
 
-    static async Task<int> StoreAsync(Realm realm, Form? form)
+    static async Task<int> StoreAsync(HttpContext http, Realm realm, Form? form)
     {
         if (form?.OptionalJson("messages", WireJson.Default.LogLineArray) is not { } lines || lines.Contains(null))
+        {
+            await http.RefuseAsync(StatusCodes.Status400BadRequest, "the body is not a form of log lines", realm.Options.LogWarning);
             return StatusCodes.Status400BadRequest;
+        }
 
         if (!realm.Signer.IsGenuine(form, [form["usrId"], $"{lines.Length}"]))
             return StatusCodes.Status403Forbidden;

@@ -1,20 +1,23 @@
 using System.Security.Cryptography;
 using System.Text;
+using Dapper;
+using Microsoft.Data.Sqlite;
 
 namespace Vornex.Server;
 
 /// <summary>
-/// Which of the maker's apps each device has announced, kept in the data folder. Requests are signed with the shared secret of
-/// content/sdk/crosspromo/registry.txt, which never travels itself.
+/// Which of the maker's apps each device has announced, a row each of the table installed_apps. Requests are signed with the
+/// shared secret of content/sdk/crosspromo/registry.txt, which never travels itself. The table may be used inside a job only.
 /// </summary>
 internal sealed class AppRegistryDesk
 {
-    readonly string _file;
-    readonly Lock _lock = new();
+    public const int MaxDeviceLength = 64, MaxAppLength = 128, MaxTokenLength = 32, AppsPerDevice = 64;
 
-    public AppRegistryDesk(string contentFolder, string dataFolder)
+    readonly SqliteConnection _db;
+
+    public AppRegistryDesk(string contentFolder, SqliteConnection db)
     {
-        _file = Path.Combine(dataFolder, "installed-apps.json");
+        _db = db;
         string settings = Path.Combine(contentFolder, "sdk", "crosspromo", "registry.txt");
         foreach (string line in File.Exists(settings) ? File.ReadAllLines(settings) : [])
         {
@@ -28,22 +31,30 @@ internal sealed class AppRegistryDesk
     public bool IsSigned(string token, params string[] parts) =>
         Secret != "" && CryptographicOperations.FixedTimeEquals(Encoding.ASCII.GetBytes(token), Encoding.ASCII.GetBytes(Digest(Secret + string.Concat(parts))));
 
-    public void Register(string device, string app)
+    /// <summary>False, keeping nothing, for a device that has announced as many apps as the maker has.</summary>
+    public bool Register(string device, string app)
     {
-        lock (_lock)
-        {
-            var devices = ServiceFiles.Read<Dictionary<string, SortedSet<string>>>(_file);
-            if (!devices.TryGetValue(device, out var apps))
-                devices[device] = apps = [];
-            if (apps.Add(app))
-                ServiceFiles.Write(_file, System.Text.Json.JsonSerializer.Serialize(devices));
-        }
+        if (_db.ExecuteScalar<bool>("SELECT EXISTS (SELECT 1 FROM installed_apps WHERE device = @device AND app = @app)", new { device, app }))
+            return true;
+
+        if (_db.ExecuteScalar<int>("SELECT count(*) FROM installed_apps WHERE device = @device", new { device }) >= AppsPerDevice)
+            return false;
+
+        _db.Execute("INSERT INTO installed_apps VALUES (@device, @app)", new { device, app });
+        return true;
     }
 
-    public string[] AppsOf(string device)
+    public string[] AppsOf(string device) =>
+        [.. _db.Query<string>("SELECT app FROM installed_apps WHERE device = @device ORDER BY app", new { device })];
+
+    /// <summary>Takes what a device announced before the database kept it, within the limits.</summary>
+    public void Import(string device, IEnumerable<string> apps)
     {
-        lock (_lock)
-            return [.. ServiceFiles.Read<Dictionary<string, SortedSet<string>>>(_file).GetValueOrDefault(device) ?? []];
+        if (device.Length is > 0 and <= MaxDeviceLength)
+        {
+            foreach (string app in apps.Where(app => app.Length is > 0 and <= MaxAppLength))
+                Register(device, app);
+        }
     }
 
     static string Digest(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));

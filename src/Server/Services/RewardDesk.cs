@@ -1,18 +1,32 @@
 using System.Security.Cryptography;
 using System.Text;
+using Dapper;
+using Microsoft.Data.Sqlite;
 
 namespace Vornex.Server;
 
-/// <summary>The reward server's codes and keys, from content/sdk/rewards.txt, and the codes spent, in the data folder.</summary>
+/// <summary>
+/// The reward server's codes and keys, from content/sdk/rewards.txt; the codes spent and the profiles stored are rows of the
+/// database. The stores may be used inside a job only.
+/// </summary>
 internal sealed class RewardDesk
 {
-    readonly Dictionary<string, Dictionary<string, int>> _codes = new(StringComparer.OrdinalIgnoreCase);
-    readonly string _spentFile, _profilesFile;
-    readonly Lock _lock = new();
+    public const int MaxCodeLength = 64, MaxProfileIdLength = 32;
 
-    public RewardDesk(string contentFolder, string dataFolder)
+    /// <summary>A profile is a small document of the player's; the layer sends it form-encoded, which may triple its length.</summary>
+    public const int MaxProfileLength = 16 * 1024, MaxProfileBodyBytes = 3 * MaxProfileLength + 64;
+
+    /// <summary>Each write stores a new profile, so one sender keeps its newest ones, and the server its newest of all.</summary>
+    public const int ProfilesPerSender = 50, ProfilesKept = 5000;
+
+    readonly Dictionary<string, Dictionary<string, int>> _codes = new(StringComparer.OrdinalIgnoreCase);
+    readonly SqliteConnection _db;
+    readonly CappedTable _profiles;
+
+    public RewardDesk(string contentFolder, SqliteConnection db)
     {
-        (_spentFile, _profilesFile) = (Path.Combine(dataFolder, "spent-codes.json"), Path.Combine(dataFolder, "profiles.json"));
+        _db = db;
+        _profiles = new(db, "profiles", ProfilesPerSender, ProfilesKept);
         string file = Path.Combine(contentFolder, "sdk", "rewards.txt");
         foreach (string line in File.Exists(file) ? File.ReadAllLines(file) : [])
         {
@@ -35,38 +49,42 @@ internal sealed class RewardDesk
 
     public static string Digest(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.ASCII.GetBytes(text)));
 
+    /// <summary>Whether the signature is the digest of the key and the signed text, compared in constant time.</summary>
+    public static bool IsSigned(string key, string signature, string signed) => key != "" &&
+        CryptographicOperations.FixedTimeEquals(Encoding.ASCII.GetBytes(signature), Encoding.ASCII.GetBytes(Digest(key + signed)));
+
     /// <summary>Null and the server's error, or the rewards; a code is spent by the first redemption.</summary>
-    public (Dictionary<string, int>? Rewards, string? Error) Redeem(string code)
+    public (Dictionary<string, int>? Rewards, string? Error) Redeem(string code, long now)
     {
-        lock (_lock)
-        {
-            if (!_codes.TryGetValue(code, out var rewards))
-                return (null, "WRONG_CODE");
+        if (!_codes.TryGetValue(code, out var rewards))
+            return (null, "WRONG_CODE");
 
-            var spent = ServiceFiles.Read<HashSet<string>>(_spentFile);
-            if (!spent.Add(code.ToUpperInvariant()))
-                return (null, "CODE_USED");
-
-            ServiceFiles.Write(_spentFile, System.Text.Json.JsonSerializer.Serialize(spent));
-            return (rewards, null);
-        }
+        return Spend(code, now) ? (rewards, null) : (null, "CODE_USED");
     }
 
-    public string StoreProfile(string contents)
+    public string StoreProfile(string sender, string contents)
     {
-        lock (_lock)
-        {
-            var profiles = ServiceFiles.Read<Dictionary<string, string>>(_profilesFile);
-            string id = Guid.NewGuid().ToString("N")[..12];
-            profiles[id] = contents;
-            ServiceFiles.Write(_profilesFile, System.Text.Json.JsonSerializer.Serialize(profiles));
-            return id;
-        }
+        string name = Guid.NewGuid().ToString("N")[..12];
+        _profiles.Add("INSERT INTO profiles (name, sender, contents) VALUES (@name, @sender, @contents)", sender, new { name, sender, contents });
+        return name;
     }
 
-    public string? Profile(string id)
+    public string? Profile(string name) => _db.ExecuteScalar<string?>("SELECT contents FROM profiles WHERE name = @name", new { name });
+
+    /// <summary>Takes a code spent before the database kept them.</summary>
+    public void ImportSpent(string code, long now)
     {
-        lock (_lock)
-            return ServiceFiles.Read<Dictionary<string, string>>(_profilesFile).GetValueOrDefault(id);
+        if (code.Length <= MaxCodeLength)
+            Spend(code, now);
     }
+
+    /// <summary>Takes a profile stored before the database kept them, under its id, as long as it is within the limits.</summary>
+    public void ImportProfile(string name, string contents)
+    {
+        if (name.Length is > 0 and <= MaxProfileIdLength && contents.Length <= MaxProfileLength)
+            _db.Execute("INSERT OR IGNORE INTO profiles (name, sender, contents) VALUES (@name, '', @contents)", new { name, contents });
+    }
+
+    bool Spend(string code, long now) =>
+        _db.Execute("INSERT OR IGNORE INTO spent_codes VALUES (@code, @now)", new { code = code.ToUpperInvariant(), now }) > 0;
 }

@@ -33,6 +33,20 @@ internal static class Schema
             id INTEGER PRIMARY KEY, at INTEGER NOT NULL, player INTEGER NOT NULL, device TEXT NOT NULL,
             kind TEXT NOT NULL, message TEXT NOT NULL, stack TEXT NOT NULL);
         """,
+        """
+        CREATE TABLE consents (app TEXT NOT NULL, user TEXT NOT NULL, given TEXT NOT NULL, PRIMARY KEY (app, user)) WITHOUT ROWID;
+        CREATE INDEX consents_by_user ON consents (user);
+
+        CREATE TABLE spent_codes (code TEXT PRIMARY KEY, at INTEGER NOT NULL) WITHOUT ROWID;
+
+        CREATE TABLE profiles (id INTEGER PRIMARY KEY, name TEXT NOT NULL UNIQUE, sender TEXT NOT NULL, contents TEXT NOT NULL);
+        CREATE INDEX profiles_by_sender ON profiles (sender, id);
+
+        CREATE TABLE screenshots (id INTEGER PRIMARY KEY, name TEXT NOT NULL UNIQUE, sender TEXT NOT NULL, picture BLOB NOT NULL);
+        CREATE INDEX screenshots_by_sender ON screenshots (sender, id);
+
+        CREATE TABLE installed_apps (device TEXT NOT NULL, app TEXT NOT NULL, PRIMARY KEY (device, app)) WITHOUT ROWID;
+        """,
     ];
 
     /// <summary>Opens or creates the file. Nothing is written to one that is not a database of this server.</summary>

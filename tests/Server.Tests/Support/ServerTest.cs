@@ -35,6 +35,14 @@ public abstract class ServerTest : IDisposable
         return Reply.Check(await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync(), request.Rnd, Key);
     }
 
+    /// <summary>The faults logged so far, which the test provoked on purpose.</summary>
+    protected string[] TakeFaults()
+    {
+        string[] faults = [.. _faults];
+        _faults.Clear();
+        return faults;
+    }
+
     protected void Stop()
     {
         _server?.Dispose();
