@@ -12,5 +12,8 @@ public sealed class ServerScenarios
     public void A_killed_server_loses_nothing_that_it_answered() => Scenario.Play("server-crash");
 
     [Fact]
+    public void Idle_and_slow_connections_and_large_writes_leave_the_server_serving() => Scenario.Play("server-hold");
+
+    [Fact]
     public void The_games_own_requests_are_understood() => Scenario.Play("wire");
 }

@@ -41,7 +41,7 @@ internal static class ServiceRequests
     /// <summary>A refusal: the status alone, and a line that says which route turned whom away and why.</summary>
     public static Task<IFormCollection?> RefuseAsync(this HttpContext http, int status, string reason, Action<string> log)
     {
-        log($"{http.Request.Method} {http.Request.Path} from {http.Connection.RemoteIpAddress}: refused with {status}, {reason}.");
+        log($"{http.Request.Method} {http.Request.Path} from {http.Connection.RemoteIpAddress}: refused with {status}, {reason.TrimEnd('.')}.");
         if (!http.Response.HasStarted)
             http.Response.StatusCode = status;
         return Task.FromResult<IFormCollection?>(null);

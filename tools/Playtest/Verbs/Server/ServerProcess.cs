@@ -10,14 +10,18 @@ sealed class ServerProcess : IDisposable
 
     readonly Process _process;
 
-    public ServerProcess(string dataFolder)
+    /// <param name="openFiles">The soft and hard open-file limits that it starts with, when not those of this process.</param>
+    public ServerProcess(string dataFolder, (int Soft, int Hard)? openFiles = null)
     {
-        _process = Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Vornex.Desktop"))
-        {
-            ArgumentList = { "server", "--port", "0", "--data", dataFolder },
-            Environment = { [SigningKeys.Variable] = Key },
-            RedirectStandardOutput = true,
-        })!;
+        string program = Path.Combine(AppContext.BaseDirectory, "Vornex.Desktop");
+        var start = openFiles is var (soft, hard)
+            ? new ProcessStartInfo("/bin/sh") { ArgumentList = { "-c", $"ulimit -Sn {soft} && ulimit -Hn {hard} && exec \"$0\" \"$@\"", program } }
+            : new ProcessStartInfo(program);
+        foreach (string argument in (string[])["server", "--port", "0", "--data", dataFolder])
+            start.ArgumentList.Add(argument);
+        start.Environment[SigningKeys.Variable] = Key;
+        start.RedirectStandardOutput = true;
+        _process = Process.Start(start)!;
 
         while (Address == "")
         {
@@ -28,6 +32,10 @@ sealed class ServerProcess : IDisposable
 
     /// <summary>HOST:PORT, as --server takes it.</summary>
     public string Address { get; } = "";
+
+    public int Id => _process.Id;
+
+    public bool HasExited => _process.HasExited;
 
     public void Dispose()
     {
