@@ -23,6 +23,7 @@ sealed partial class FirstRoad
             else
                 run.Step(10);
 
+            _pointers.Look();
             if (TutorialMessageUI.IsShown)
                 Picture($"battle-hint-{NetworkManager.Instance.BattleType}-{TutorialMessageUI.Instance!.Message.Length}");
         }

@@ -18,6 +18,7 @@ sealed partial class FirstRoad(Run run)
     const int BattlesToModes = 4;
 
     readonly HashSet<string> _seen = [];
+    readonly PointerWatch _pointers = new();
 
     /// <summary>The mode choice has been reached, with the road's battles behind it.</summary>
     bool HasArrived => UI.Instance != null && UI.ActiveWindow is BattleSelectWindow && !UI.Instance.IsSwitchingWindow
@@ -59,6 +60,9 @@ sealed partial class FirstRoad(Run run)
             report.Fail("No chest was opened on the way.");
         if (Upgrades < 1)
             report.Fail("No part was upgraded on the way.");
+        report["slowestPointerSeconds"] = Math.Round(_pointers.SlowestSeconds, 2);
+        foreach (var failure in _pointers.Failures)
+            report.Fail(failure);
     }
 
     static int ChestsOpened => User.Current.ChestsOpened;
