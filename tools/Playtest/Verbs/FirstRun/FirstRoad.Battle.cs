@@ -23,7 +23,8 @@ sealed partial class FirstRoad
             else
                 run.Step(10);
 
-            _pointers.Look();
+            if (_pointers.Look() is { } pointed)
+                Picture("pointed-" + pointed);
             if (TutorialMessageUI.IsShown)
                 Picture($"battle-hint-{NetworkManager.Instance.BattleType}-{TutorialMessageUI.Instance!.Message.Length}");
         }

@@ -11,7 +11,8 @@ namespace Vornex.Playtest;
 sealed class PointerWatch
 {
     public const float LongestBlindSeconds = 3;
-    const float EdgeMargin = 24;
+    // What stands at the very edge is barely seen: a tank there shows half its name.
+    const float EdgeMargin = 100;
     // The hand sits a little below what it points at and bobs towards it.
     const float HandReach = 110;
     // An arrow stands over its ring: its middle is what is seen.
@@ -36,23 +37,29 @@ sealed class PointerWatch
         (_step, _startedAt) = (hasTargets ? step : null, Time.Now);
     }
 
-    /// <summary>Looks at the screen once; a step that has shown nothing for too long is a failure.</summary>
-    public void Look()
+    /// <summary>
+    /// Looks at the screen once; a step that has shown nothing for too long is a failure. Gives the step whose target has just
+    /// been seen pointed at.
+    /// </summary>
+    public TutorialStep? Look()
     {
         if (_step is not { } step || TutorialBasicController.Instance is not { CurrentStep: { } current } || current.Name != step)
-            return;
+            return null;
 
         float waited = Time.Now - _startedAt;
         if (PointsAtTarget(current))
         {
             _slowest = Math.Max(_slowest, waited);
             _step = null;
+            return step;
         }
         else if (waited > LongestBlindSeconds)
         {
             _failures.Add($"Nothing on screen pointed at the target of step {step} within {LongestBlindSeconds} s.");
             _step = null;
         }
+
+        return null;
     }
 
     static bool PointsAtTarget(TutorialBasicController.Step step)

@@ -5,11 +5,12 @@ namespace Vornex.Ui.Battle;
 /// <summary>Puts the tutorials' controllers on their maps, and the first battle's steps at the tutorial map's markers.</summary>
 public static class TutorialMaps
 {
-    // The first battle's enemies: a light tank that waits to be shot, then a heavier one.
+    // The first battle's enemies: a light tank that waits to be shot, then a heavier one. The second is pointed at as soon as it
+    // comes, so its trigger reaches past the ground from which the first was shot: a new player is never left looking for it.
     static readonly Settings StandingTarget =
         new(BotTurret: TankPartType.LightTurret, BotChassis: TankPartType.LightTracks, CanShowBotFinger: true);
-    static readonly Settings SecondTarget =
-        new(BotTurret: TankPartType.MediumTurret, BotChassis: TankPartType.MediumTracks, ActivateDelay: 0.5f);
+    static readonly Settings SecondTarget = new(BotTurret: TankPartType.MediumTurret, BotChassis: TankPartType.MediumTracks,
+        CanShowBotFinger: true, ActivateDelay: 0.5f, BotHintRadius: 30);
 
     public static void Register()
     {
@@ -55,7 +56,6 @@ public static class TutorialMaps
         holder.AddComponent(TutorialStepHints.Of(new()
         {
             [TutorialStep.Movement1] = Strings.Keys.TutorialMove,
-            [TutorialStep.KillEnemy2] = Strings.Keys.TutorialPullToShoot,
         }));
         TankPartType[] parts = [StandingTarget.BotTurret, StandingTarget.BotChassis, SecondTarget.BotTurret, SecondTarget.BotChassis];
         TutorialBasicController.Create(holder, steps, parts, [TankPartType.DefaultCommander]);

@@ -1,10 +1,11 @@
 namespace Vornex.Ui.Battle;
 
-// How the map's recipe makes waypoints: a glowing ring with an arrow over it to drive into, or a wide trigger round a bot.
+// How the map's recipe makes waypoints: a glowing ring with an arrow over it to drive into, or a wide trigger round a bot, inside
+// which the hand comes out over it.
 public sealed partial class TutorialWaypoint
 {
     const float PlaceRadius = 2.2f;
-    const float BotHintRadius = 11f;
+    const float DefaultBotHintRadius = 11f;
 
     static Mesh Marker => field ??= new MeshBuilder()
         .Ring(new(0, 0.05f, 0), PlaceRadius, PlaceRadius - 0.35f, Surface.Lamp(0xFFD84A), sides: 28)
@@ -23,14 +24,15 @@ public sealed partial class TutorialWaypoint
         bool CanBotMove = false,
         bool CanShowBotFinger = false,
         float ActivateDelay = 0,
-        SoundType UseClip = SoundType.None);
+        SoundType UseClip = SoundType.None,
+        float BotHintRadius = DefaultBotHintRadius);
 
     public static TutorialWaypoint Create(string name, Vector3 position, Transform parent, Settings settings)
     {
         var root = new SceneObject(name, parent) { Layer = GameLayers.Zone };
         root.Transform.Position = position;
         bool isBot = settings.BotTurret != TankPartType.None && settings.BotChassis != TankPartType.None;
-        root.AddComponent(new SphereCollider { IsTrigger = true, Radius = isBot ? BotHintRadius : PlaceRadius, Center = Vector3.Up });
+        root.AddComponent(new SphereCollider { IsTrigger = true, Radius = isBot ? settings.BotHintRadius : PlaceRadius, Center = Vector3.Up });
         if (!isBot)
         {
             MeshRenderer.Create("Marker", root.Transform, Marker, Material.Unlit(Color.White)).CastsShadows = false;
