@@ -133,8 +133,16 @@ sealed partial class FirstRoad(Run run)
     /// <summary>The chest that opens in 3D takes a tap anywhere for each of its cards.</summary>
     static bool IsChestOpening => UI.Instance != null && UI.ChestHelper.SceneObject.ActiveInHierarchy;
 
+    // The card of keys waits for its button, which the hand points at.
     void WatchOverlay()
     {
+        if (TutorialUIController.Hand is { Target: { } start } && run.CanReach(start))
+        {
+            Picture("first-launch-card");
+            Follow(start);
+            return;
+        }
+
         run.Wait(0.5f);
         if (TutorialUI.Instance != null && run.Shown<Label>(TutorialUI.Instance).Count > 0)
             Picture("first-launch-" + run.Shown<Label>(TutorialUI.Instance).Count);

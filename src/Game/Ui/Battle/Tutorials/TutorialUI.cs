@@ -9,10 +9,14 @@ namespace Vornex.Ui.Battle;
 public sealed partial class TutorialUI : Component
 {
     const float StartViewSeconds = 1.3f;
+    static readonly Vector2 HandUnderButton = new(0, -70);
 
     SceneObject _loadingWindow = null!;
     SceneObject _startTutorialWindow = null!;
     Tween[] _startTutorialTweens = [];
+    Tween _controlsCard = null!;
+    Button _startButton = null!;
+    SceneObject _spinner = null!;
     readonly RectTransform[] _scalableContainers = new RectTransform[1];
     bool _loaded;
 
@@ -47,6 +51,8 @@ public sealed partial class TutorialUI : Component
         Instance = this;
         foreach (var tween in _startTutorialTweens)
             tween.SetOpen(false);
+        _controlsCard.SetOpen(false);
+        _startButton.Interactable = false;
 
         _loadingWindow.SetActive(true);
         _startTutorialWindow.SetActive(false);
@@ -56,6 +62,8 @@ public sealed partial class TutorialUI : Component
         _loaded = false;
         SceneObject.KeepAcrossScenes();
     }
+
+    protected override void Start() => _startButton.Clicked += OnStartClicked;
 
     protected override void OnEnable()
     {
@@ -84,11 +92,35 @@ public sealed partial class TutorialUI : Component
 
         UI.Instance.Preload();
         TeamPaintManager.GetInstance();
-        callback?.Invoke(StartFirstBattle);
+        callback?.Invoke(OfferStart);
+    }
+
+    // The start action that the caller runs, at once or after the sign-in sheet: it brings the card, and the player starts.
+    static void OfferStart(bool _)
+    {
+        if (Instance == null)
+            return;
+
+        Instance._spinner.SetActive(false);
+        Instance._startButton.Interactable = true;
+        Instance._controlsCard.Play(open: true);
+        TutorialUIController.Instance.SpawnHand(Instance._startButton.Transform, Vector3.Zero, isWorldPos: false, HandUnderButton, 0);
+    }
+
+    void OnStartClicked()
+    {
+        if (!_startButton.Interactable)
+            return;
+
+        AudioManager.Play2D(SoundType.Click);
+        _startButton.Interactable = false;
+        _spinner.SetActive(true);
+        TutorialUIController.FreeHand();
+        StartFirstBattle();
     }
 
     // Whether the schedule changed does not matter: the training's map is always the same.
-    static void StartFirstBattle(bool _) => SceneSchedule.EnsureActuality(_ =>
+    static void StartFirstBattle() => SceneSchedule.EnsureActuality(_ =>
         NetworkManager.Instance.StartMatch(BattleSlotEntry.GetDefault(BattleType.TutorialBasic), -1));
 
     static void NetworkManager_SceneLoaded(float seconds) => TutorialBasicController.Instance?.Preload();
