@@ -804,5 +804,6 @@ public static partial class Strings
         BattleSelectTitle = 1200,
         MatchMakingControlsHint = 1201,
         MatchMakingSearching = 1202,
+        TapToContinue = 1520,
     }
 }

@@ -797,6 +797,7 @@ public static partial class Strings
     public static string SettingsLoggedIn => Keys.SettingsLoggedIn.Localized();
     public static string BattleDraw => Keys.BattleDraw.Localized();
     public static string KeySpace => Keys.KeySpace.Localized();
+    public static string TapToContinue => Keys.TapToContinue.Localized();
     public static string LeaguesTitle => Keys.LeaguesTitle.Localized();
     public static string TournamentNoReward => Keys.TournamentNoReward.Localized();
     public static string BattleSelectTitle => Keys.BattleSelectTitle.Localized();

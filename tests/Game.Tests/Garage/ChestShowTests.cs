@@ -86,6 +86,23 @@ public sealed class ChestShowTests : ShellWorld
         Assert.Equal(isPaid, UI.ActiveWindow is RewardPopup);
     }
 
+    [Theory]
+    [InlineData(ChestType.Plywood, false)]
+    [InlineData(ChestType.Nailed, true)]
+    public void A_chest_preview_lists_its_coins_and_cards_even_when_no_tier_comes_once_a_chest(ChestType type, bool listsRare)
+    {
+        ChestPreviewPopup.Show(Chest.Get(type)!);
+        Settle();
+        var league = Chest.GetLeague(type, User.Current.League)!;
+
+        Assert.True(IsShown($"{league.Coins.Min}-{league.Coins.Max}"));
+        Assert.True(IsShown($"x{league.TotalCards}"));
+        Assert.Equal(listsRare, IsShown(TankPartTier.Rare.Localized()));
+    }
+
+    static bool IsShown(string text) =>
+        Scenes.FindAll<Label>().Exists(label => label.Text == text && label.SceneObject.ActiveInHierarchy);
+
     void Done() => _callbacks++;
 
     // Each tap after the chest has opened; the chest's own clip must end first.

@@ -36,15 +36,16 @@ public sealed partial class ChestPreviewPopup
                     .Ref(out popup._chestIconGroup)),
             Text(out popup._chestLeague, Theme.LargeText).Tint(Theme.Muted));
 
+    // The coins and the count of cards are always listed; only the tiers that come at least once a chest hide when none does.
     static Node Contents(ChestPreviewPopup popup) =>
         Well(
                 Text(Strings.Keys.ChestContains).Tint(Theme.Muted),
                 Row(Theme.WideGap,
                     Amount(Icons.Coins, out popup._goldLabel).Ref(out popup._goldGroup),
                     Amount(Icons.Cards, out popup._cardsLabel)),
-                Grid(2, 190, 40, LinqExtensions.Range(4).Select(i => Widget(out popup._cardsPairs[i], UICardsPair.Layout)))
-                    .Ref(out popup._cardsGroup))
-            .Pad(16, 10).FillWidth().Ref(out popup._contentsGroup);
+                Grid(2, 190, 54, LinqExtensions.Range(4).Select(i => Widget(out popup._cardsPairs[i], UICardsPair.Layout)))
+                    .Ref(out popup._cardsGroup).Ref(out popup._contentsGroup))
+            .Pad(16, 10).FillWidth();
 
     static Node Actions(ChestPreviewPopup popup) =>
         Column(Theme.Gap,

@@ -88,7 +88,8 @@ public sealed partial class RewardPopup : Window
         _itemsRoot.SetActive(true);
         _rewardPreviewFinished = false;
         _tapLabel.SetActive(false);
-        _tapText.Key = Strings.Keys.TapToOpen;
+        // It shows once the chest is open, when each click brings the next card.
+        _tapText.Key = Strings.Keys.TapToContinue;
         HideItemPreview();
         _currentItemInd = 0;
     }

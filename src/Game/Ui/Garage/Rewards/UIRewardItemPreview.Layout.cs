@@ -5,6 +5,8 @@ namespace Vornex.Ui.Garage;
 public sealed partial class UIRewardItemPreview
 {
     const float CardWidth = 300, CardHeight = 380;
+    // The rarity, the name and the progress above the card take some 140 units: the card sits low enough to keep them in the window.
+    const float CardLift = 0;
 
     SceneObject _cardItem = null!, _cardBackSide = null!, _partIconParent = null!, _partIconShadow = null!, _commanderIconParent = null!;
     SceneObject _gradient = null!, _weaponClassBackIcon = null!, _particleEffect = null!, _newItemTab = null!, _back = null!;
@@ -18,7 +20,10 @@ public sealed partial class UIRewardItemPreview
 
     public static Node Layout(UIRewardItemPreview preview) =>
         Group(
-            Group(Backdrop(), Hotspot(out preview._overlayButton).Named("Overlay")).Ref(out preview._back),
+            // Alone on its backdrop, the card waits for a click anywhere, and says so.
+            Group(Backdrop(), Text(Strings.Keys.TapToContinue, Theme.LargeText).At(Anchor.Bottom, 0, 24).Pulse(),
+                    Hotspot(out preview._overlayButton).Named("Overlay"))
+                .Ref(out preview._back),
             Group(
                     Group(Rays(Theme.Epic.Light.WithAlpha(0.6f), 620), Glow(Theme.Epic.Light, 520)).Ref(out preview._epicParticles),
                     Group(Rays(Theme.Legendary.Light.WithAlpha(0.7f), 700), Glow(Theme.Legendary.Light, 560))
@@ -36,7 +41,7 @@ public sealed partial class UIRewardItemPreview
                                 Widget(out preview._partProgress, UITankPartProgress.Layout).Width(300))
                             .At(Anchor.Bottom, 0, Theme.Gap))
                         .Height(0).At(Anchor.Top))
-                .Size(CardWidth, CardHeight).At(Anchor.Center, 0, 50).ClickThrough())
+                .Size(CardWidth, CardHeight).At(Anchor.Center, 0, CardLift).ClickThrough())
             .Named(nameof(UIRewardItemPreview));
 
     static Node CardStage(out Tween tween, float seconds) =>
