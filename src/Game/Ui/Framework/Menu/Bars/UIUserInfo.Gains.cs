@@ -13,8 +13,7 @@ public sealed partial class UIUserInfo
         bool isLvlUp = Math.Max(LastShown(ItemType.Level), 1) < user.Level;
         if (isLvlUp || LastShown(ItemType.Exp) != user.Exp)
         {
-            int gained = BattleStats.Current?.Reward?.Items.FirstOrDefault(item => item.Type == ItemType.Exp)?.Count
-                ?? user.Exp - LastShown(ItemType.Exp);
+            int gained = UncountedBattleExp() ?? user.Exp - LastShown(ItemType.Exp);
             PlayExpEffect(gained, isLvlUp, callback: isLvlUp && isLeagueUp ? () => CelebrateLeague(lastLeague) : null);
             LocalConfig.SetLastRewardItemCount(ItemType.Exp, user.Exp);
         }
@@ -27,6 +26,20 @@ public sealed partial class UIUserInfo
 
         EventSystemHolder.IsInputEnabled = !isLvlUp && !isLeagueUp;
         return isLvlUp || isLeagueUp;
+    }
+
+    // The battle whose experience the bar has counted. The result stays current after the battle, and a later gain, such as an
+    // upgrade's in the garage, would otherwise count from the player's experience less the battle's, far below what was shown.
+    static BattleStats? _countedBattle;
+
+    static int? UncountedBattleExp()
+    {
+        if (BattleStats.Current is not { } battle || ReferenceEquals(battle, _countedBattle)
+            || battle.Reward?.Items.FirstOrDefault(item => item.Type == ItemType.Exp) is not { } line)
+            return null;
+
+        _countedBattle = battle;
+        return line.Count;
     }
 
     internal static int Owned(ItemType type) => type switch
