@@ -24,13 +24,20 @@ public sealed partial class ResultWindow
     }
 
     static Node Lines(ResultWindow window) => Group(
-            Rays(Theme.Reward.Light.WithAlpha(0.5f), 900).Ref(out window._winLines),
-            Rays(Theme.Danger.Light.WithAlpha(0.35f), 900).Ref(out window._loseLines),
-            Rays(Theme.Epic.Light.WithAlpha(0.5f), 900).Ref(out window._brWinLines),
-            Rays(Theme.Disabled.Light.WithAlpha(0.35f), 900).Ref(out window._brLoseLines),
+            BurstingRays(Theme.Reward.Light.WithAlpha(0.5f)).Ref(out window._winLines),
+            BurstingRays(Theme.Danger.Light.WithAlpha(0.35f)).Ref(out window._loseLines),
+            BurstingRays(Theme.Epic.Light.WithAlpha(0.5f)).Ref(out window._brWinLines),
+            BurstingRays(Theme.Disabled.Light.WithAlpha(0.35f)).Ref(out window._brLoseLines),
             Group(Glow(Theme.Reward.Light, 500)).Ref(out window._winFx),
             Group(Glow(Theme.Epic.Light, 500)).Ref(out window._brWinFx))
         .Size(900, 300).ClickThrough();
+
+    // The rays grow out each time they are shown; the plates wait for that.
+    static Node BurstingRays(Color color) => Rays(color, 900).Pop().OnShow().With<Tween>(tween =>
+    {
+        tween.ClosedScale = 0;
+        tween.Duration = LinesSeconds;
+    });
 
     static Node Title(ResultWindow window) =>
         Picture(out window._resultImage).Size(560, 110).Stamp(0.45f).Add(

@@ -16,8 +16,18 @@ public sealed partial class ResultWindow
 
     public void PlayRatingEffect(int targetRating) => StartTask(RatingEffectCor(targetRating));
 
+    // The reward groups that the refresh showed; playing a block's tweens never shows a group that the refresh hid.
+    readonly HashSet<SceneObject> _shownRewardGroups = [];
+
     void ResetTweens()
     {
+        _shownRewardGroups.Clear();
+        foreach (var tween in _chestNoSlotsTweens.Union(_chestTweens).Union(_noRewardTweens))
+        {
+            if (tween.SceneObject.ActiveSelf)
+                _shownRewardGroups.Add(tween.SceneObject);
+        }
+
         foreach (var tween in _chestNoSlotsTweens.Union(_chestTweens).Union(_noRewardTweens).Union(_buttonsTween))
         {
             tween.SetOpen(false);
@@ -29,7 +39,7 @@ public sealed partial class ResultWindow
 
     IEnumerator ShowWinners()
     {
-        yield return Wait.Seconds(LinesSeconds);
+        yield return Wait.Seconds(_winLines.GetComponent<Tween>()?.Duration ?? 0);
         if (_isBattleRoyale || IsBasicTutorial)
         {
             yield return Wait.Seconds(RowPause);
@@ -48,7 +58,7 @@ public sealed partial class ResultWindow
         var block = ChestLine != null ? _chestTweens : _isWon && !HasFreeSlot ? _chestNoSlotsTweens : _noRewardTweens;
         foreach (var tween in block.Union(_buttonsTween))
         {
-            tween.SceneObject.SetActive(true);
+            tween.SceneObject.SetActive(tween == _buttonsTween || _shownRewardGroups.Contains(tween.SceneObject));
             tween.Play(open: true);
         }
     }
