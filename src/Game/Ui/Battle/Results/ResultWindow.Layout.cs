@@ -62,6 +62,7 @@ public sealed partial class ResultWindow
         Card(Icon(icon, 58), Text(out label, Theme.TitleText).FillWidth()).Across().Pad(12, 0, 10, Plates.Lip).Size(164, 92)
             .Ref(out tween).Pop();
 
+    // Each block is hidden until the refresh chooses it, so a result without a reward shows none.
     static Node RewardBlocks(ResultWindow window)
     {
         var blocks = Group(
@@ -70,13 +71,13 @@ public sealed partial class ResultWindow
                     Group(Rays(Color.White, 190), Icon(out window._rewardChestImage, 104).Bob(0, 6)).Size(96)
                         .Clickable(out window._chestButton),
                     Column(4, Heading(out window._rewardTitle), Text(out window._rewardDesc, Theme.BodyText)))
-                .Across().Pad(14, 0, 18, Plates.Lip).Height(110).Ref(out Tween chest).Pop().Ref(out window._rewardsGroup),
+                .Across().Pad(14, 0, 18, Plates.Lip).Height(110).Ref(out Tween chest).Pop().Ref(out window._rewardsGroup).Hidden(),
             Plate(Theme.Disabled,
                     Icon(out window._rewardChestImageNoSlots, Icons.Chest, 84),
                     Paragraph(Strings.Keys.ResultAllSlotAreFull, Theme.BodyText).Width(230))
-                .Across().Pad(14, 0, 18, Plates.Lip).Height(110).Ref(out Tween noSlots).Pop().Ref(out window._rewardNoSlotsGroup),
+                .Across().Pad(14, 0, 18, Plates.Lip).Height(110).Ref(out Tween noSlots).Pop().Ref(out window._rewardNoSlotsGroup).Hidden(),
             Plate(Theme.Panel, Icon(Icons.Skull, 64), Paragraph(Strings.Keys.NoRewardOnResult, Theme.BodyText).Width(230))
-                .Across().Pad(14, 0, 18, Plates.Lip).Height(110).Ref(out Tween nothing).Pop().Ref(out window._noRewardGroup))
+                .Across().Pad(14, 0, 18, Plates.Lip).Height(110).Ref(out Tween nothing).Pop().Ref(out window._noRewardGroup).Hidden())
             .Size(420, 110);
         (window._chestTweens, window._chestNoSlotsTweens, window._noRewardTweens) = ([chest], [noSlots], [nothing]);
         return blocks;

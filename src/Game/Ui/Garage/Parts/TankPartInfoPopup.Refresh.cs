@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornex.Ui.Garage;
 
 public sealed partial class TankPartInfoPopup
@@ -32,7 +34,8 @@ public sealed partial class TankPartInfoPopup
 
         ShowAbility(part);
         if (TutorialMetaController.NeedUpgradeTutorial && part.Class == TankPartClass.Chassis && hasEnoughCards)
-            // Just under the button, as the cards' hands are: the popup has no room below it for a longer reach.
+            // Just under the button, as the cards' hands are: 200 points lower, where the hand would stand in a taller popup, it
+            // would point at nothing here.
             TutorialUIController.Instance.SpawnHand(_upgradeActiveGroup.Transform, new Vector3(0, -50, 0), isWorldPos: false,
                 Vector2.Zero, 0)?.Transform.SetAsLastSibling();
     }
@@ -139,13 +142,12 @@ public sealed partial class TankPartInfoPopup
             case Turret turret:
                 _damageParam.RefreshWithDiff(current, next, instantly: true);
                 _rangeParam.Refresh((int)Math.Floor(turret.GetBulletFlightDistance(null, null)), instantly: true);
-                (_weightIcon.Sprite, _weightLabel.Text) = (_weightSprites[0], string.Format(Strings.Weight, turret.Weight,
-                    LocalizationExtentions.GetWeightName(turret.Weight)));
+                (_weightIcon.Sprite, _weightLabel.Text) = (_weightSprites[0], turret.Weight.ToString(CultureInfo.InvariantCulture));
                 break;
             case Chassis chassis:
                 _healthParam.RefreshWithDiff(current, next, instantly: true);
                 _speedParam.Refresh((int)Math.Floor(chassis.GetBaseSpeed(isGameplay: false)), instantly: true);
-                (_weightIcon.Sprite, _weightLabel.Text) = (_weightSprites[1], string.Format(Strings.CarryCapasity, chassis.MaxWeight));
+                (_weightIcon.Sprite, _weightLabel.Text) = (_weightSprites[1], chassis.MaxWeight.ToString(CultureInfo.InvariantCulture));
                 break;
             case Commander:
                 _commanderIcon.Texture = UI.Commander.CommanderRTLarge;
