@@ -48,7 +48,7 @@ sealed class TutorialScreens : ScreenTable
         run.Check(LocalConfig.IsTutorialFootballCompleted, "The hint did not mark the football tutorial done.");
     }
 
-    // Nothing opens it in the game. A match left half-way has no reward yet, which the screen reports and shows as none.
+    // Nothing opens it in the game. A match left half-way has no reward yet, which the screen reports, leaving its reward block empty.
     static void ShowEarlierResult(Run run)
     {
         BattleScreens.Fight(run, BattleType.TeamDeathMatch);

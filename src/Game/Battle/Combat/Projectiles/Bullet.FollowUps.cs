@@ -12,6 +12,7 @@ public partial class Bullet
 
     [NotCopied] FrameTask? _fireWallCor;
 
+    /// <summary>A whole trail's patches, not a fixed ten: ten fell short of a full-range wall in play.</summary>
     public static int PatchesPerFireWall(ShotAbilitySettings wall) =>
         2 + (wall.BulletSpeed > 0 ? (int)MathF.Ceiling(wall.BulletFlightDistance / wall.BulletSpeed / PatchSeconds) : 0);
 

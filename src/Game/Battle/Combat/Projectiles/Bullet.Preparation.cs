@@ -32,6 +32,7 @@ public partial class Bullet
     {
         float rate = fireRate == 0 ? settings.FireRate : fireRate;
         Add(this, maxTanks, (bulletExistTime.AlmostEquals(0) ? ExistTime(settings) : bulletExistTime) + LateArrivalSeconds);
+        // Passing through tanks, a railgun's shot also marks several tanks: one mark a tank falls short in a flamethrower's match.
         int hitsPerShot = railgun ? RailgunHitsPerShot : 1;
         AddEffect(hitFXPrefab, maxTanks * hitsPerShot);
         AddEffect(_tankDamageFX, maxTanks * hitsPerShot);

@@ -15,6 +15,7 @@ public partial class Bullet
         var listeners = ReturningToPool;
         ReturningToPool = null;
         listeners?.Invoke(this);
+        myRigidbody?.UseGravity = false;
 
         if (NetworkManager.IsMatchRunning && Owner != null)
             GoOut();
