@@ -7,11 +7,14 @@ namespace Vornex.Vendors;
 // The service's own screens: sign-in, the boards, the achievements and the saved-game picker.
 sealed partial class GameService
 {
+    // The phone is an Android one, whose game service the game's settings name: the sheets carry the same name.
+    const string ServiceName = "Google Play";
+
     static readonly Sprite Badge = Draw("game-service", Solid(Circle(24, 24, 20), Theme.Confirm), Solid("M18 14l16 10-16 10z"));
 
     void AskAccount(Action<bool> done)
     {
-        var layout = Dialog(Title("Vornex Games"),
+        var layout = Dialog(Title(ServiceName),
             Paragraph("Sign in with your game-service account. The same account is the same player on any phone.", Theme.BodyText).Width(520),
             TextField(out var account, "Account name", characterLimit: 40),
             Note("A stand-in service: nothing leaves this computer."),

@@ -10,6 +10,11 @@ sealed class FrameworkScreens : ScreenTable
     [
         Window<MainWindow>(),
         Window<SettingsPopup>(),
+        Extra("SettingsPopup.Account", run =>
+        {
+            UI.ShowWindow<SettingsPopup>();
+            run.Click(run.FindControl(Strings.SettingsTabBtnSocial, run.WaitForWindow<SettingsPopup>()));
+        }),
         Window<LevelUpPopup>(),
         Window<RateUsPopup>(),
         Window<LoadingWindow>(),

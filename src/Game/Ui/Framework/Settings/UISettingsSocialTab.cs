@@ -5,14 +5,14 @@ namespace Vornex.Ui.Framework;
 
 public sealed class UISettingsSocialTab : Component
 {
-    static readonly (string Name, Tone Tone, Func<CommonBalance, string?> Link)[] Pages =
+    static readonly (string Name, Sprite Icon, Tone Tone, Func<CommonBalance, string?> Link)[] Pages =
     [
-        ("Facebook", Theme.Secondary, balance => balance.FacebookLink),
-        ("VK", Theme.Secondary, balance => balance.VkLink),
-        ("Instagram", Theme.Epic, balance => balance.InstagramLink),
-        ("YouTube", Theme.Danger, balance => balance.YoutubeLink),
-        ("Reddit", Theme.Danger, balance => balance.RedditLink),
-        ("Twitter", Theme.Gems, balance => balance.TwitterLink),
+        ("Facebook", Icons.PageFacebook, Theme.Secondary, balance => balance.FacebookLink),
+        ("VK", Icons.PageVk, Theme.Secondary, balance => balance.VkLink),
+        ("Instagram", Icons.PageInstagram, Theme.Epic, balance => balance.InstagramLink),
+        ("YouTube", Icons.PageYoutube, Theme.Danger, balance => balance.YoutubeLink),
+        ("Reddit", Icons.PageReddit, Theme.Danger, balance => balance.RedditLink),
+        ("Twitter", Icons.PageTwitter, Theme.Gems, balance => balance.TwitterLink),
     ];
 
     readonly Button[] _pageButtons = new Button[Pages.Length];
@@ -29,7 +29,7 @@ public sealed class UISettingsSocialTab : Component
                 Button(out tab._googlePlayButton, Theme.Confirm, Strings.Keys.SettingsLogin).Width(260)),
             Note(out tab._googlePlaySocialIdLabel).Literal(),
             Section(Heading(Strings.Keys.SettingsSectionCommunity)).Ref(out tab._community),
-            Grid(3, 340, 72, Pages.Select((page, index) => Button(out tab._pageButtons[index], page.Tone, Icon(Icons.Globe), page.Name))))
+            Grid(3, 340, 72, Pages.Select((page, index) => Button(out tab._pageButtons[index], page.Tone, Icon(page.Icon), page.Name))))
         .Align(Anchor.Top).Fill();
 
     public void Refresh()
