@@ -805,5 +805,7 @@ public static partial class Strings
         MatchMakingControlsHint = 1201,
         MatchMakingSearching = 1202,
         TapToContinue = 1520,
+        TankPartNew = 1521,
+        TankPartNotOwned = 1522,
     }
 }

@@ -798,6 +798,8 @@ public static partial class Strings
     public static string BattleDraw => Keys.BattleDraw.Localized();
     public static string KeySpace => Keys.KeySpace.Localized();
     public static string TapToContinue => Keys.TapToContinue.Localized();
+    public static string TankPartNew => Keys.TankPartNew.Localized();
+    public static string TankPartNotOwned => Keys.TankPartNotOwned.Localized();
     public static string LeaguesTitle => Keys.LeaguesTitle.Localized();
     public static string TournamentNoReward => Keys.TournamentNoReward.Localized();
     public static string BattleSelectTitle => Keys.BattleSelectTitle.Localized();

@@ -21,6 +21,8 @@ sealed class GarageScreens : ScreenTable
             PutPreviewAway();
             UI.ShowWindow<PartsConfirmPopup>();
         }),
+        Extra("TankPartInfoPopup.Deal", _ => TankPartInfoPopup.ShowInfo(DailyDeal.ActiveDeals.First(deal =>
+            deal.Item.PartType is { } type && User.Current.GetPart(type) == null))),
         Extra("TankPartInfoPopup.Locked", run => ShowPart(run, TankPart.Data.Values.Last(part => part.Class == TankPartClass.Turret).Type)),
         Extra("UIRewardItemPreview", _ =>
         {

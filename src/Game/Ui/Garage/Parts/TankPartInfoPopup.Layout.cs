@@ -10,6 +10,7 @@ public sealed partial class TankPartInfoPopup
     SceneObject _infoGroup = null!, _proposalGroup = null!, _tankPartGroup = null!, _commanderGroup = null!, _levelGroup = null!;
     SceneObject _classBackIcon = null!, _weaponClassGroup = null!, _skillLockedIcon = null!, _upgradeGroup = null!, _upgradeActiveGroup = null!;
     SceneObject _upgradeDisabledGroup = null!, _expGroup = null!, _lockGroup = null!, _nextLevelGroup = null!;
+    SceneObject _forSaleBand = null!, _notOwnedNote = null!;
     Image _itemIcon = null!, _commanderBackground = null!, _itemBackground = null!, _classIcon = null!, _weaponClassIcon = null!;
     Image _skillIcon = null!, _weightIcon = null!, _priceIcon = null!;
     RawImage _commanderIcon = null!;
@@ -34,6 +35,8 @@ public sealed partial class TankPartInfoPopup
             .Named(nameof(TankPartInfoPopup));
 
     static readonly Insets PortraitMargin = new(10, 10, 10, 52);
+    // Between the class badge and the info button at the picture's top.
+    const float ForSaleBandWidth = 156;
 
     static Node Identity(TankPartInfoPopup popup) =>
         Column(Theme.Gap,
@@ -51,6 +54,9 @@ public sealed partial class TankPartInfoPopup
                 Text(out popup._rarityLabel, Theme.LargeText).At(Anchor.Bottom, 0, 14),
                 Pill(Theme.Well, Icon(Icons.Lock, 30), Text(Strings.Keys.TankPartLocked)).Pad(12, 4).At(Anchor.Top, 0, 14)
                     .Ref(out popup._lockGroup),
+                // Offered for sale, a part not owned is new rather than locked: the band lies over the lock.
+                Plate(Plates.Flat(Theme.Confirm, 24), Icon(Icons.Star, 24), Text(Strings.Keys.TankPartNew))
+                    .Across().Gap(4).Size(ForSaleBandWidth, 50).At(Anchor.Top, 0, 9).Ref(out popup._forSaleBand),
                 RoundButton(out popup._partInfoButton, Icons.Info, Theme.Panel).At(Anchor.TopRight, 10, 10)),
             Row(Theme.SmallGap,
                     Text(out popup._levelLabel, Theme.LargeText),
@@ -85,10 +91,14 @@ public sealed partial class TankPartInfoPopup
                                 .Align(Anchor.Left).FillWidth(),
                             RoundButton(out popup._abilityInfoButton, Icons.Info, Theme.Panel, 38)).FillWidth())
                     .Gap(6).Pad(16, 10).FillWidth(),
-                Widget(out popup._progress, UITankPartProgress.Layout).FillWidth(),
+                Widget(out popup._progress, UITankPartProgress.Layout).FillWidth().Add(NotOwnedNote(Strings.Keys.TankPartNotOwned).Ref(out popup._notOwnedNote)),
                 Column(Upgrade(popup)).Ref(out popup._infoGroup),
                 Proposal(popup))
             .Width(440);
+
+    // Over the card count of a part not owned, which has no next level to count towards.
+    internal static Node NotOwnedNote(Strings.Keys text) =>
+        Group(Picture(Plates.Flat(Theme.Well, 14)).Cover(), Text(text, Theme.SmallText).Cover()).Cover();
 
     static Node Upgrade(TankPartInfoPopup popup) =>
         Row(Theme.Gap,

@@ -9,6 +9,7 @@ public sealed partial class UIShopCardTankPart
     Image _itemBack = null!, _iconTankPart = null!, _iconCommander = null!, _classIcon = null!;
     Label _rareLabel = null!;
     ProgressBar _partProgress = null!;
+    SceneObject _notOwnedNote = null!;
 
     public static Node Layout(UIShopCardTankPart card) =>
         Frame(card, Theme.Card,
@@ -20,6 +21,7 @@ public sealed partial class UIShopCardTankPart
                         Icon(out card._classIcon, 40).At(Anchor.TopLeft, -4, -4),
                         Text(out card._countLabel, Theme.TitleText).At(Anchor.BottomRight, 0, 0))
                     .Size(CardWidth - 40, 166),
-                ProgressBar(out card._partProgress, Theme.Secondary, 28).FillWidth())
+                ProgressBar(out card._partProgress, Theme.Secondary, 28).FillWidth()
+                    .Add(TankPartInfoPopup.NotOwnedNote(Strings.Keys.TankPartNew).Ref(out card._notOwnedNote)))
             .Ref(out card._itemBack);
 }

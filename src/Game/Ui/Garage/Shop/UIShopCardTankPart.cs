@@ -48,6 +48,7 @@ public sealed partial class UIShopCardTankPart : UIShopCard
         if (owned != null && needed == 0)
             _partProgress.Label.Text = Strings.TankPartMaxLevel;
         _partProgress.SetTone(needed > 0 && cards >= needed ? Theme.Confirm : Theme.Secondary);
+        _notOwnedNote.SetActive(owned == null);
     }
 
     void Buy()
