@@ -124,20 +124,40 @@ public sealed class ConfigurationTests : SdkTest
     }
 
     [Fact]
-    public void A_superseded_download_reports_nothing()
+    public void A_superseded_download_reads_nothing_and_fails_once_at_its_time_out()
     {
         var loader = Spawn<XmlLoader>();
         Start();
         loader.XmlLoadEvent += document => Heard.Add(document["A"]);
-        loader.XmlLoadFailEvent += Heard.Add;
+        loader.XmlLoadFailEvent += url => Heard.Add(XmlLoader.DeleteUrlParameters(url));
         Silence("/slow.xml");
         Serve("/quick.xml", Document(("A", "quick")));
 
         loader.LoadXml("http://config.vornex.invalid/slow.xml");
         loader.LoadXml("http://config.vornex.invalid/quick.xml");
         StepUntil(() => Heard.Count > 0);
-        Skip(60);
         AssertHeard("quick");
+
+        Skip(loader.GetTimeout());
+        Skip(60);
+        AssertHeard("http://config.vornex.invalid/slow.xml");
+    }
+
+    [Fact]
+    public void A_download_that_times_out_fails_once_and_reads_nothing_when_it_ends()
+    {
+        var loader = Spawn<XmlLoader>();
+        Start();
+        loader.XmlLoadEvent += document => Heard.Add(document["A"]);
+        loader.XmlLoadFailEvent += url => Heard.Add(XmlLoader.DeleteUrlParameters(url));
+        Silence("/slow.xml");
+
+        loader.LoadXml("http://config.vornex.invalid/slow.xml");
+        Step();
+        Skip(loader.GetTimeout());
+        Serve("/slow.xml", Document(("A", "late")));
+        StepSeconds(1);
+        AssertHeard("http://config.vornex.invalid/slow.xml");
     }
 
     [Theory]

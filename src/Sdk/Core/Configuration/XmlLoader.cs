@@ -24,7 +24,10 @@ public sealed partial class XmlLoader : Component
 
     public void Init() => (Instance, xmlParamsDict) = (this, []);
 
-    /// <summary>A load that is still running is dropped and reports nothing.</summary>
+    /// <summary>
+    /// A load that is still running is dropped: it reads nothing more, but its time-out still reports it as failed, so a caller
+    /// that waits for that address hears of it.
+    /// </summary>
     public void LoadXml(string url)
     {
         ZelLogger.Log($"Start loading XML from url: {url}", this);
@@ -58,31 +61,39 @@ public sealed partial class XmlLoader : Component
 
     IEnumerator LoadXmlFromServer(string url)
     {
+        var loading = new ZelSemafor("loading in progress");
         if (ZelLogger.DEBUG)
             Log.Info($"XmlLoader: requesting {DeleteUrlParameters(url)}");
 
         using var request = new WebRequest(new HttpRequest(url) { Timeout = TimeSpan.MaxValue });
-        yield return XmlTimeout(request, GetTimeout());
+        if (GetTimeout() > 0)
+            StartTask(XmlTimeout(request, loading, timeout));
 
-        if (!request.IsDone)
-            GiveUp(url);
+        loading.Block();
+        yield return request;
+        loading.Unblock();
+
+        if (loading.IsBlocked)
+            ZelLogger.Log($"XML TIMEOUT {timeout} we are deeply sorry, so sorry");
         else if (request.HasFailed)
             yield return LoadXmlFromFile(url, request.Error);
         else
             Accept(request.Text, url);
     }
 
-    static IEnumerator XmlTimeout(WebRequest request, float seconds)
+    /// <summary>Runs apart from the download, so that it outlives a download that a later one dropped.</summary>
+    IEnumerator XmlTimeout(WebRequest request, ZelSemafor loading, float seconds)
     {
-        for (float start = Time.RealTime; !request.IsDone && (seconds <= 0 || Time.RealTime - start < seconds);)
-            yield return null;
-    }
+        for (double start = Time.RealTime; Time.RealTime - start < seconds;)
+            yield return Wait.EndOfFrame;
 
-    void GiveUp(string url)
-    {
+        if (!loading.IsBlocked)
+            yield break;
+
         ZelLogger.Log("DISPOSO XMLO");
-        ZelLogger.Log($"XML TIMEOUT {timeout} we are deeply sorry, so sorry");
-        XmlLoadFailEvent?.Invoke(url);
+        loading.Block();
+        XmlLoadFailEvent?.Invoke(request.Url);
+        request.Dispose();
     }
 
     IEnumerator LoadXmlFromFile(string url, string error)
