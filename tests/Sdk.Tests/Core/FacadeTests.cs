@@ -64,6 +64,34 @@ public sealed class FacadeTests : SdkTest
         Assert.Equal(("first", ""), (Zelcore.GetLocalParameterKey("twice"), Zelcore.GetLocalParameterKey("TWICE")));
     }
 
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    [InlineData(2, false)]
+    public void The_background_ad_flag_is_on_unless_stored_otherwise(int? stored, bool isActive)
+    {
+        if (stored is { } value)
+            Preferences.SetInt(ZelPrefsKeys.ZEL_BACKGROUND_AD_ACTIVE, value);
+        Assert.Equal(isActive, Zelcore.IsBackgroundAdActive);
+    }
+
+    [Fact]
+    public void A_triggered_return_is_heard_without_the_return_itself()
+    {
+        Start();
+        Skip(7 * 3600);
+        int requests = Server.Requests.Count;
+        Zelcore.BackFromBackgroundEvent += () => Heard.Add("back");
+        Zelcore.RefreshConfigSuccessEvent += () => Heard.Add("refreshed");
+
+        Zelcore.TriggerBackFromBackground();
+        StepSeconds(1);
+        AssertHeard("back");
+        Assert.DoesNotContain(Server.Requests.Skip(requests), request => request.Target.StartsWith(ConfigPath, StringComparison.Ordinal));
+        Assert.False(Zelcore.IsAdVisible());
+    }
+
     [Fact]
     public void A_deep_link_is_read_once()
     {

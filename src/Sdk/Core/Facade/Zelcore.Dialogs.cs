@@ -11,7 +11,7 @@ public sealed partial class Zelcore
     public static event ZelAction? RateThisAppSuccessEvent;
     public static event ZelAction? RateThisAppFailEvent;
 
-    public static void ShowPopup(string title, string message, string button) => ShowPopup(title, message, [button]);
+    public static void ShowPopup(string title, string message, string button) => Manager?.ShowPopup(title, message, [button]);
     public static void ShowPopup(string title, string message, string[] buttons) => Manager?.ShowPopup(title, message, buttons);
 
     public static void ShowPrompt(string title, string message, string placeHolder, bool autocomplete) =>
