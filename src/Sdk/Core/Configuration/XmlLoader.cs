@@ -130,6 +130,7 @@ public sealed partial class XmlLoader : Component
         }
         catch (XmlException failure)
         {
+            Log.Info($"Exception during Read XML From file: {failure.Message}");
             reason = failure.Message;
         }
 
