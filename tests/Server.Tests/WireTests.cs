@@ -69,7 +69,8 @@ public sealed class WireTests : ServerTest
             // Any text will do as a push id, and an operation without arguments can only be given a nonsensical player.
             bool keepsPlayer = operation.Signed.Length > 1 && !operation.Path.Contains("OneSignal");
             var fields = operation.Signed.ToDictionary(name => name, name => name == "usrId" && keepsPlayer ? $"{player.Id}" : nonsense);
-            var reply = player.Send(new(operation.Path, Key, [.. fields], unsigned));
+            string? secret = keepsPlayer && operation.IsOnOwnAccount ? player.Guid : null;
+            var reply = player.Send(new(operation.Path, Key, [.. fields], unsigned, secret));
 
             Assert.True(reply.Error is "ItemNotFound" or "InvalidNick" or "PurchaseValidationFailed", $"{operation.Path}: {reply.Text}");
             Assert.Null(reply.Json["Reward"]);

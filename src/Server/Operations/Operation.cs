@@ -4,7 +4,12 @@ namespace Vornex.Server;
 /// <param name="Signed">The fields whose values the client signs, in order. The first one names the player.</param>
 /// <param name="Act">Changes things, or throws a <see cref="Refusal"/>.</param>
 /// <param name="Describe">Puts the player's state into the reply; also into a refusal, since the client changes its copy early.</param>
-internal sealed record Operation(string Path, string[] Signed, Action<Call> Act, Action<Call>? Describe);
+/// <param name="AsksAboutAnother">"usrId" names the player asked about, so the request needs no proof of that account.</param>
+internal sealed record Operation(string Path, string[] Signed, Action<Call> Act, Action<Call>? Describe, bool AsksAboutAnother = false)
+{
+    /// <summary>Whether the request acts as the player that "usrId" names, and so must carry that account's own proof.</summary>
+    public bool IsOnOwnAccount => Signed[0] == "usrId" && !AsksAboutAnother;
+}
 
 /// <summary>One attempt at an operation.</summary>
 internal sealed class Call(Realm realm, Operation operation, Form form, long now)

@@ -44,7 +44,7 @@ internal static partial class Operations
         new("User/SetOneSignalId.php", ["usrId", "oneSignalId"], call => call.Account.PushId = call.Form.Text("oneSignalId"), Nothing),
         Changes("User/SetNick.php", ["nick"], call => call.Career.SetNick(call.Form["nick"])),
         Changes("User/ProcessResetCompensation.php", [], call => call.Career.TakeResetCompensation()),
-        new("User/GetStats.php", ["usrId"], ShowProfile, Describe: null),
+        new("User/GetStats.php", ["usrId"], ShowProfile, Describe: null, AsksAboutAnother: true),
 
         new("Friend/Get.php", ["usrId"], Identify, FriendList),
         new("Friend/Request.php", ["usrId"], Invite, Nothing),

@@ -19,12 +19,15 @@ internal static class GameRoutes
     {
         byte[] Failure(ReplyError error) => realm.Signer.Seal(new Envelope { Errors = { error } }, form, realm.Now);
 
-        if (form == null || !realm.Signer.IsGenuine(form, operation.Signed.Select(field => form[field])))
+        // An account's own proof needs its GUID from the database, so it is checked inside the job.
+        if (form == null || (!operation.IsOnOwnAccount && !IsGenuine(realm, operation, form, accountSecret: null)))
             return Failure(ReplyError.HashMismatchOnServer);
 
         try
         {
-            return await realm.Database.RunAsync(() => AnswerOnce(realm, operation, form));
+            return await realm.Database.RunAsync(() => IsProvedByOwner(realm, operation, form)
+                ? AnswerOnce(realm, operation, form)
+                : Failure(ReplyError.HashMismatchOnServer));
         }
         catch (Exception error)
         {
@@ -32,6 +35,17 @@ internal static class GameRoutes
             return Failure(ReplyError.Unknown);
         }
     }
+
+    /// <summary>
+    /// A request on an account is signed with that account's GUID. One that names no account is signed with the key alone, and then
+    /// refused as it always was.
+    /// </summary>
+    static bool IsProvedByOwner(Realm realm, Operation operation, Form form) =>
+        !operation.IsOnOwnAccount
+        || IsGenuine(realm, operation, form, form.OptionalNumber("usrId") is int id ? realm.Players.GuidOf(id) : null);
+
+    static bool IsGenuine(Realm realm, Operation operation, Form form, string? accountSecret) =>
+        realm.Signer.IsGenuine(form, operation.Signed.Select(field => form[field]), accountSecret);
 
     static byte[] AnswerOnce(Realm realm, Operation operation, Form form)
     {

@@ -4,20 +4,34 @@ using System.Text.Json;
 
 namespace Vornex.Server;
 
-/// <summary>Checks the signatures of requests and signs replies, both as the MD5 of values joined by dashes, the key last.</summary>
+/// <summary>
+/// Checks the signatures of requests and signs replies, both as the MD5 of values joined by dashes, the key last. A request that acts
+/// on an account is signed with that account's GUID too, as the HMAC-MD5 of the same text keyed by the GUID: the shared key is in
+/// every copy of the game, while the GUID is known only to the account's own device.
+/// </summary>
 internal sealed class Signer(string key)
 {
-    public bool IsGenuine(Form form, IEnumerable<string> signedValues) =>
-        form.OptionalNumber("rnd") >= 0
-        && CryptographicOperations.FixedTimeEquals(
-            Encoding.UTF8.GetBytes(Hash([.. signedValues, form["rnd"]])), Encoding.UTF8.GetBytes(form["hash"]));
+    public bool IsGenuine(Form form, IEnumerable<string> signedValues, string? accountSecret = null)
+    {
+        if (form.OptionalNumber("rnd") is not >= 0)
+            return false;
+
+        string signed = Signed([.. signedValues, form["rnd"]]);
+        string expected = accountSecret == null ? Digest(signed) : AccountDigest(signed, accountSecret);
+        return CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(expected), Encoding.UTF8.GetBytes(form["hash"]));
+    }
 
     public byte[] Seal(Envelope reply, Form? request, long now)
     {
         reply.TimeStamp = now;
-        reply.Hash = Hash([$"{now}", $"{request?.OptionalNumber("rnd") ?? 0}"]);
+        reply.Hash = Digest(Signed([$"{now}", $"{request?.OptionalNumber("rnd") ?? 0}"]));
         return JsonSerializer.SerializeToUtf8Bytes(reply, WireJson.Default.Envelope);
     }
 
-    string Hash(string[] values) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes($"{string.Join('-', values)}-{key}")));
+    string Signed(string[] values) => $"{string.Join('-', values)}-{key}";
+
+    static string Digest(string signed) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(signed)));
+
+    static string AccountDigest(string signed, string secret) =>
+        Convert.ToHexStringLower(HMACMD5.HashData(Encoding.UTF8.GetBytes(secret), Encoding.UTF8.GetBytes(signed)));
 }

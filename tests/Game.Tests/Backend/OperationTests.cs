@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using static Vornex.Game.Tests.Backend.ScriptedServer;
 
 namespace Vornex.Game.Tests.Backend;
@@ -21,6 +23,22 @@ public class OperationTests : BackendWorld
         Assert.StartsWith($"guid={Guid.Parse(LocalConfig.UserGuid)}&platform=Android&platformSocialId=&", first.Form);
         Assert.StartsWith($"usrId=41&guid={LocalConfig.UserGuid}&", second.Form);
         Assert.Equal(Digest($"{LocalConfig.UserGuid}-{first["userLocalTime"]}-{first["rnd"]}-{SigningKey}"), first["hash"]);
+    }
+
+    [Fact]
+    public void A_request_on_the_own_account_is_signed_with_its_guid_and_one_about_another_with_the_key_alone()
+    {
+        LoadPlayer("UsrId: 41");
+        LocalConfig.UserGuid = "secret-own";
+        Server.Script(Signed(), Signed());
+        Network.SetOneSignalId("push-id", null);
+        Network.GetUserStats(7, null);
+        FinishRequests();
+
+        var (own, other) = (Server.Requests[0], Server.Requests[1]);
+        string signed = $"41-push-id-{own["rnd"]}-{SigningKey}";
+        Assert.Equal(Convert.ToHexStringLower(HMACMD5.HashData("secret-own"u8, Encoding.UTF8.GetBytes(signed))), own["hash"]);
+        Assert.Equal(Digest($"7-{other["rnd"]}-{SigningKey}"), other["hash"]);
     }
 
     [Fact]

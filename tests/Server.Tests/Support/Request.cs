@@ -6,12 +6,14 @@ namespace Vornex.Server.Tests;
 /// <summary>A form signed as the game signs it, without any of the server's code.</summary>
 public sealed class Request
 {
-    public Request(string path, string key, KeyValuePair<string, string>[] signed, object? unsigned)
+    /// <param name="accountSecret">The GUID of the account that the request acts on, which keys its signature.</param>
+    public Request(string path, string key, KeyValuePair<string, string>[] signed, object? unsigned, string? accountSecret = null)
     {
         Path = path;
+        string text = string.Concat(signed.Select(field => field.Value + "-")) + $"{Rnd}-{key}";
         Fields = new([.. signed, .. FieldsOf(unsigned), .. FieldsOf(new { rnd = Rnd, nV = 259, bV = "1.0.0", lV = 1 })])
         {
-            ["hash"] = Md5(string.Concat(signed.Select(field => field.Value + "-")) + $"{Rnd}-{key}"),
+            ["hash"] = accountSecret == null ? Md5(text) : HmacMd5(accountSecret, text),
         };
     }
 
@@ -19,16 +21,19 @@ public sealed class Request
     public int Rnd { get; } = Random.Shared.Next();
     public Dictionary<string, string> Fields { get; }
 
-    public static Request LogIn(string key, string guid, string socialId = "") => new(
+    public static Request LogIn(string key, string guid, string socialId = "", string token = "") => new(
         "User/GetOrCreate.php",
         key,
         FieldsOf(new { guid, userLocalTime = "2027-01-04 01:00:00" }),
-        new { platform = "Android", platformSocialId = socialId, canCreate = 1, canUpdateIds = 1 });
+        new { platform = "Android", platformSocialId = socialId, platformToken = token, canCreate = 1, canUpdateIds = 1 });
 
     public static KeyValuePair<string, string>[] FieldsOf(object? values) =>
         [.. values?.GetType().GetProperties().Select(field => KeyValuePair.Create(field.Name, $"{field.GetValue(values)}")) ?? []];
 
     public static string Md5(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
+
+    static string HmacMd5(string secret, string text) =>
+        Convert.ToHexStringLower(HMACMD5.HashData(Encoding.UTF8.GetBytes(secret), Encoding.UTF8.GetBytes(text)));
 
     public Request With(string field, string value)
     {

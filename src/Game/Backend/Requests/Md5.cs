@@ -9,4 +9,8 @@ public static class Md5
     public static string Calculate(string strToEncrypt) => Calculate(Encoding.UTF8.GetBytes(strToEncrypt));
 
     public static string Calculate(byte[] bytes) => Convert.ToHexStringLower(MD5.HashData(bytes));
+
+    /// <summary>HMAC-MD5 of the text, keyed by a secret, in the same form.</summary>
+    public static string CalculateKeyed(string secret, string text) =>
+        Convert.ToHexStringLower(HMACMD5.HashData(Encoding.UTF8.GetBytes(secret), Encoding.UTF8.GetBytes(text)));
 }

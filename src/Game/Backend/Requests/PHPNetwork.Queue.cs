@@ -23,12 +23,18 @@ public sealed partial class PHPNetwork
     /// <summary>For debugging: attempts of every request that count as failed whatever the server answers.</summary>
     public static int RequestFakeErrorCount { get; set; }
 
-    public static string CalculateHash(object?[] array, int rnd, string key)
+    public static string CalculateHash(object?[] array, int rnd, string key) => Md5.Calculate(SignedText(array, rnd, key));
+
+    /// <summary>The signature of a request on the player's own account: the same text, keyed by the account's GUID.</summary>
+    public static string CalculateAccountHash(object?[] array, int rnd, string key, string accountGuid) =>
+        Md5.CalculateKeyed(accountGuid, SignedText(array, rnd, key));
+
+    static string SignedText(object?[] array, int rnd, string key)
     {
         var signed = new StringBuilder();
         foreach (object? value in array)
             signed.Append(CultureInfo.InvariantCulture, $"{value}-");
-        return Md5.Calculate(signed.Append(CultureInfo.InvariantCulture, $"{rnd}-{key}").ToString());
+        return signed.Append(CultureInfo.InvariantCulture, $"{rnd}-{key}").ToString();
     }
 
     /// <summary>The task of one request, to be started on this component. Requests reach the server one at a time.</summary>

@@ -7,6 +7,7 @@ public sealed class ServerRequest(string path)
 {
     readonly List<object?> _hashValues = [];
     readonly HashSet<string> _secretFields = [];
+    string? _accountSecret;
 
     public string Path => path;
     public WebForm Form { get; } = [];
@@ -43,7 +44,12 @@ public sealed class ServerRequest(string path)
         return this;
     }
 
-    public ServerRequest WithUser() => Signed("usrId", User.Current.UsrId);
+    /// <summary>Names the current player, and signs with that account's GUID too, which proves to the server who asks.</summary>
+    public ServerRequest WithUser()
+    {
+        _accountSecret = PHPNetwork.GetUserGuid();
+        return Signed("usrId", User.Current.UsrId);
+    }
 
     /// <summary>Names the quests that the reward of this request may advance.</summary>
     public ServerRequest WithQuests()
@@ -56,7 +62,10 @@ public sealed class ServerRequest(string path)
     {
         int rnd = Rng.Unseeded(0, int.MaxValue);
         Rnd = rnd;
-        Field("rnd", rnd).Field("hash", PHPNetwork.CalculateHash([.. _hashValues], rnd, key));
+        string hash = _accountSecret is { Length: > 0 } secret
+            ? PHPNetwork.CalculateAccountHash([.. _hashValues], rnd, key, secret)
+            : PHPNetwork.CalculateHash([.. _hashValues], rnd, key);
+        Field("rnd", rnd).Field("hash", hash);
         Field("nV", PHPNetwork.NetworkVersion).Field("bV", Application.Version).Field("lV", AppVersioning.Data.BalanceVersion);
     }
 
