@@ -17,24 +17,6 @@ public sealed class SocialTests : ServerTest
         Assert.Equal(error == "" ? "InvalidNick" : "", player.Try("User/SetNick", new { nick = "SECOND" }).Error);
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_known_game_service_id_offers_its_account_until_the_player_chooses(bool restores)
-    {
-        var (old, fresh) = (NewPlayer(), NewPlayer());
-        old.LogIn("g-17");
-
-        var offer = fresh.LogIn("g-17");
-        Assert.Equal((old.Id, old.Guid), (offer.Json["RestorableUser"]!.Number("UsrId"), offer.Data("RestorableGuid")));
-
-        var (chosen, other) = restores ? (old, fresh) : (fresh, old);
-        var choice = Request.FieldsOf(new { linkedGuid = chosen.Guid, unlinkedGuid = other.Guid });
-        Assert.Equal(chosen.Id, fresh.Send(new("User/Replace.php", Key, choice, new { platformSocialId = "g-17" })).User.Number("UsrId"));
-        Assert.Null(chosen.LogIn("g-17").Json["RestorableUser"]);
-        Assert.Equal(other.Id, other.LogIn().User.Number("UsrId"));
-    }
-
     [Fact]
     public void A_link_makes_both_players_friends_until_either_ends_it()
     {

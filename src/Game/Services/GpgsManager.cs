@@ -12,6 +12,9 @@ public sealed partial class GpgsManager
 
     public static bool IsAuthenticated => Id != null;
 
+    /// <summary>What proves <see cref="Id"/> to the game's server, for the account of the given GUID; null while not signed in.</summary>
+    public static string? TokenFor(string accountGuid) => Phone.GameService.IssueToken(accountGuid);
+
     public static event Action<bool>? Authenticated;
 
     public static void Authenticate(Action<bool> callback)

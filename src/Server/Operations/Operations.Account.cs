@@ -9,9 +9,19 @@ internal static partial class Operations
             call.Register(call.Form.Text("guid"));
 
         call.Account.LastLoginAt = call.Now;
-        if (call.Form.OptionalText("platformSocialId") is { } socialId)
+        if (ProvedSocialId(call, call.Form["guid"]) is { } socialId)
             LinkOrOfferRestore(call, socialId);
     }
+
+    /// <summary>
+    /// The game-service id of the request when the game service vouches for it, for this GUID; none otherwise. Anybody can name any
+    /// id, and an id is what ties a new device to an account, so one without its token is not heard.
+    /// </summary>
+    static string? ProvedSocialId(Call call, string audience) =>
+        call.Form.OptionalText("platformSocialId") is { } socialId
+        && GameServiceToken.Proves(call.Form.OptionalText("platformToken"), socialId, audience)
+            ? socialId
+            : null;
 
     static void CheckClient(Call call)
     {
@@ -52,7 +62,7 @@ internal static partial class Operations
     {
         var players = call.Realm.Players;
         var chosen = call.Account;
-        if (call.Form.OptionalText("platformSocialId") is not { } socialId)
+        if (ProvedSocialId(call, call.Form["linkedGuid"]) is not { } socialId)
             return;
 
         if (players.FindBySocialId(socialId) is { } holder && holder.Id != chosen.Id)

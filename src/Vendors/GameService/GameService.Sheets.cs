@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Globalization;
 using static Vornex.Engine.IconArt;
 using static Vornex.Engine.Kit;
@@ -9,26 +10,34 @@ sealed partial class GameService
 {
     // The phone is an Android one, whose game service the game's settings name: the sheets carry the same name.
     const string ServiceName = "Google Play";
+    const int MinPasswordLength = 6;
 
     static readonly Sprite Badge = Draw("game-service", Solid(Circle(24, 24, 20), Theme.Confirm), Solid("M18 14l16 10-16 10z"));
 
     void AskAccount(Action<bool> done)
     {
         var layout = Dialog(Title(ServiceName),
-            Paragraph("Sign in with your game-service account. The same account is the same player on any phone.", Theme.BodyText).Width(520),
+            Paragraph("Sign in with your game-service account. The same name and password are the same player on any phone.",
+                Theme.BodyText).Width(520),
             TextField(out var account, "Account name", characterLimit: 40),
+            TextField(out var password, "Password", characterLimit: 64),
             Note("A stand-in service: nothing leaves this computer."),
             Row(Button(out var cancel, Theme.Secondary, "Cancel").Width(200), Button(out var signIn, Theme.Primary, "Sign in").Width(240)));
 
-        account.Text = _records.Value.Account is { Length: > 0 } known ? known : $"pilot{Guid.NewGuid():N}"[..10];
+        // A new phone offers a new player, whose password only this phone knows; the player's own opens the same player elsewhere.
+        password.IsSecret = true;
+        if (_records.Value.Account is { Length: > 0 } known)
+            account.Text = known;
+        else
+            (account.Text, password.Text) = ($"pilot{Guid.NewGuid():N}"[..10], RandomNumberGenerator.GetHexString(32, lowercase: true));
         var sheet = Sheet.Open("Sign in", layout, back: cancel.Click);
         cancel.Clicked += () => sheet.Close(() => done(false));
         signIn.Clicked += () =>
         {
-            if (account.Text.Trim().Length == 0)
+            if (account.Text.Trim().Length == 0 || password.Text.Length < MinPasswordLength)
                 return;
 
-            SignedIn(account.Text);
+            SignedIn(account.Text, password.Text);
             sheet.Close(() => done(true));
         };
     }

@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using System.Text;
 
 namespace Vornex.Vendors;
 
@@ -7,8 +6,12 @@ sealed partial class GameService : StandIn, IGameService
 {
     readonly DeviceFile<GameServiceRecords> _records = new("gameservice.json");
 
-    public bool IsSignedIn => _records.Value is { IsSignedIn: true, Account.Length: > 0 };
-    public string? PlayerId => IsSignedIn ? IdOf(_records.Value.Account) : null;
+    string? _playerId;
+
+    // A device signed in before players were keys has no key, and signs in again.
+    public bool IsSignedIn => _records.Value is { IsSignedIn: true, Account.Length: > 0, Key.Length: > 0 };
+
+    public string? PlayerId => IsSignedIn ? _playerId ??= IdOfStoredKey() : null;
     public string PlayerName => IsSignedIn ? _records.Value.Account : "";
 
     PlayerRecord Player => _records.Value.Players.GetValueOrDefault(PlayerId ?? "") ?? new();
@@ -16,7 +19,11 @@ sealed partial class GameService : StandIn, IGameService
     public void SignIn(Action<bool> done) =>
         Reply(() => { if (IsSignedIn) done(true); else AskAccount(done); }, fail: () => done(false));
 
-    public void SignOut() => _records.Change(records => records.IsSignedIn = false);
+    public void SignOut()
+    {
+        _playerId = null;
+        _records.Change(records => (records.IsSignedIn, records.Key) = (false, ""));
+    }
 
     public void ReportScore(long score, string leaderboardId, Action<bool> done) =>
         Update(player => player.Scores[leaderboardId] = Math.Max(score, player.Scores.GetValueOrDefault(leaderboardId)), done);
@@ -31,11 +38,19 @@ sealed partial class GameService : StandIn, IGameService
 
     public double ProgressOf(string achievementId) => Player.Achievements.GetValueOrDefault(achievementId);
 
-    /// <summary>The same account is the same player on any device.</summary>
-    internal static string IdOf(string account) =>
-        "g" + Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(account.Trim().ToLowerInvariant())))[..16].ToLowerInvariant();
+    void SignedIn(string account, string password)
+    {
+        using var key = KeyOf(account, password);
+        _playerId = IdOf(key.ExportSubjectPublicKeyInfo());
+        string privateKey = Convert.ToBase64String(key.ExportPkcs8PrivateKey());
+        _records.Change(records => (records.Account, records.Key, records.IsSignedIn) = (account.Trim(), privateKey, true));
+    }
 
-    void SignedIn(string account) => _records.Change(records => (records.Account, records.IsSignedIn) = (account.Trim(), true));
+    string IdOfStoredKey()
+    {
+        using var key = StoredKey();
+        return IdOf(key.ExportSubjectPublicKeyInfo());
+    }
 
     void Update(Action<PlayerRecord> change, Action<bool> done) => Reply(() =>
     {

@@ -7,6 +7,9 @@ sealed class GameServiceRecords
 
     public bool IsSignedIn { get; set; }
 
+    /// <summary>The signed-in player's private key, kept in the phone's own store as a real service keeps a session.</summary>
+    public string Key { get; set; } = "";
+
     public Dictionary<string, PlayerRecord> Players { get; set; } = [];
 }
 

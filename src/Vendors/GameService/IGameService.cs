@@ -6,7 +6,7 @@ public static partial class Phone
 }
 
 /// <summary>
-/// The phone's game service: a player signs in with an account name, which stands for the same player on every device. Scores,
+/// The phone's game service: a player signs in with an account name and a password, which are the same player on every device. Scores,
 /// achievements and saved games are kept in the device's files. Every answer comes in a later frame.
 /// </summary>
 public interface IGameService : IStandIn
@@ -22,6 +22,12 @@ public interface IGameService : IStandIn
     void SignIn(Action<bool> done);
 
     void SignOut();
+
+    /// <summary>
+    /// Proof for the game's own server that the signed-in player is using this device, for the one audience named (the device's
+    /// account). Anybody can check it against <see cref="PlayerId"/>; nobody without the password can make one. Null while signed out.
+    /// </summary>
+    string? IssueToken(string audience);
 
     void ReportScore(long score, string leaderboardId, Action<bool> done);
 

@@ -160,8 +160,10 @@ public sealed class CloudSaveTests : SdkTest
     {
         Zelcore.GameCenterLogIn();
         StepSeconds(0.5f);
-        var field = Sheet.Top!.GetComponentInChildren<TextField>()!;
+        var fields = Sheet.Top!.GetComponentsInChildren<TextField>();
+        var field = fields.Single(each => !each.IsSecret);
         account = field.Text = account ?? field.Text;
+        fields.Single(each => each.IsSecret).Text = $"password of {account}";
         Click("Sign in");
         StepSeconds(1f);
         return account;

@@ -3,6 +3,8 @@ namespace Vornex.Engine;
 /// <summary>One line of text that the player types. It has the keyboard from a press on it until Enter or a press elsewhere.</summary>
 public sealed class TextField : Selectable
 {
+    const char SecretMark = '\u2022';
+
     readonly LineEditor _editor = new();
     string _text = "";
 
@@ -24,6 +26,9 @@ public sealed class TextField : Selectable
     /// <summary>Zero is no limit.</summary>
     public int CharacterLimit { get; set; }
 
+    /// <summary>A password: each character shows as a dot.</summary>
+    public bool IsSecret { get; set; }
+
     [field: NotCopied]
     public bool IsFocused { get; private set; }
 
@@ -43,7 +48,11 @@ public sealed class TextField : Selectable
 
     int Limit => CharacterLimit > 0 ? CharacterLimit : int.MaxValue;
 
-    public void SetTextWithoutNotify(string? text) => Label.Text = _text = LineEditor.Shortened(text ?? "", Limit);
+    public void SetTextWithoutNotify(string? text)
+    {
+        _text = LineEditor.Shortened(text ?? "", Limit);
+        Label.Text = IsSecret ? new string(SecretMark, _text.Length) : _text;
+    }
 
     /// <summary>Takes the keyboard, with the caret at the end.</summary>
     public void Focus()

@@ -14,9 +14,11 @@ public sealed partial class PHPNetwork
         if (User.Current.IsValid)
             request.Field("usrId", User.Current.UsrId);
 
-        request.Signed("guid", GetUserGuid(canCreate: true)).Secret()
+        string guid = GetUserGuid(canCreate: true);
+        request.Signed("guid", guid).Secret()
             .Field("platform", AppPlatform)
             .Field("platformSocialId", GetPlatformSocialId())
+            .Field("platformToken", GpgsManager.TokenFor(guid)).Secret()
             .Field("deviceId", DeviceId)
             .Field("deviceModel", SystemInfo.DeviceModel)
             .Field("deviceOs", SystemInfo.OperatingSystem)
@@ -33,7 +35,8 @@ public sealed partial class PHPNetwork
             .Signed("linkedGuid", linkedGuid).Secret()
             .Signed("unlinkedGuid", unlinkedGuid).Secret()
             .Field("platform", AppPlatform)
-            .Field("platformSocialId", GetPlatformSocialId());
+            .Field("platformSocialId", GetPlatformSocialId())
+            .Field("platformToken", GpgsManager.TokenFor(linkedGuid)).Secret();
         LocalConfig.UserGuid = linkedGuid;
         Send(request, reply => OnReplaceUser(reply, callback));
     }

@@ -1,5 +1,6 @@
 using Vornex.Backend;
 using Vornex.Model;
+using Vornex.Services;
 using Vornex.Session;
 
 namespace Vornex.Playtest;
@@ -43,14 +44,24 @@ sealed partial class BackendTour
 
     void RestoreAnotherAccount()
     {
-        var old = accounts.Prepare("an-old-phone", career => career.Account.SocialId = "g-1");
+        // The game service vouches for its player to the server, which then names the account that this player had on an old phone.
+        SignInToTheGameService();
+        var old = accounts.Prepare("an-old-phone", career => career.Account.SocialId = GpgsManager.Id);
         string? offered = null;
         PHPNetwork.RestorableUserLoaded += (_, guid) => offered = guid;
-        LocalConfig.PlatformSocialId = "g-1";
         Reload();
 
         Expect(offered == old.Guid);
         Ask<User?>(done => Backend.ReplaceUser(old.Guid, PHPNetwork.GetUserGuid(), done));
         Expect(Me.UsrId == old.Id);
+    }
+
+    void SignInToTheGameService()
+    {
+        bool? isSignedIn = null;
+        GpgsManager.Authenticate(success => isSignedIn = success);
+        ServicesVerb.AnswerSignIn(run);
+        run.WaitUntil(() => isSignedIn != null, "the game service's sign-in");
+        Expect(isSignedIn == true && GpgsManager.Id != null);
     }
 }

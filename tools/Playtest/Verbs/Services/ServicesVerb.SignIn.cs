@@ -11,6 +11,11 @@ sealed partial class ServicesVerb
 {
     const string Account = "services-pilot";
 
+    const string PasswordVariable = "VORNEX_PLAYTEST_GAME_SERVICE_PASSWORD";
+
+    // Made for the run, as a player's own would be, and handed to the player's second device alone.
+    static readonly string Password = Environment.GetEnvironmentVariable(PasswordVariable) ?? $"pw-{Guid.NewGuid():N}";
+
     static void SignIn(Run run)
     {
         SignInFromSettings(run);
@@ -33,10 +38,11 @@ sealed partial class ServicesVerb
     }
 
     /// <summary>Signs in on the game service's own sheet with the player's account.</summary>
-    static void AnswerSignIn(Run run)
+    internal static void AnswerSignIn(Run run)
     {
         run.WaitUntil(() => run.ShowsText("Sign in with your game-service account"), "the sign-in sheet");
-        run.Type(run.Find<TextField>(), Account);
+        run.Type(run.Find<TextField>(field => !field.IsSecret), Account);
+        run.Type(run.Find<TextField>(field => field.IsSecret), Password);
         run.Wait(0.5f);
         run.Shot("sign-in");
         run.Click("Sign in");
@@ -47,7 +53,7 @@ sealed partial class ServicesVerb
     {
         var server = run.Host.Server;
         server.Embedded!.Services[ServiceDesk.Configuration] = ServiceConduct.StaySilent;
-        var environment = new Dictionary<string, string> { [SigningKeys.Variable] = server.SigningKey };
+        var environment = new Dictionary<string, string> { [SigningKeys.Variable] = server.SigningKey, [PasswordVariable] = Password };
         string[] device = ["--data", run.ScratchFolder("second-device"), "--server", server.Address.ToString()!];
         if (run.TakesShots)
             device = [.. device, "--shots", run.Get(CommonOptions.Shots)!];
