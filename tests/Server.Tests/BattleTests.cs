@@ -12,7 +12,7 @@ public sealed class BattleTests : ServerTest
         var player = Veteran(career => career.SetTrophies(100));
         player.Bet(slot: -1).Succeeded();
         player.Bet(slot: 0).Succeeded();
-        var reward = player.Battle("Defeat");
+        var reward = player.Battle("Defeat", isBet: false);
 
         Assert.Equal(-8, reward.Given("Trophy"));
         Assert.Equal(100 - Tables.Scores.BattleTrophyBet - 8, reward.User.Number("Trophies"));
@@ -97,12 +97,14 @@ public sealed class BattleTests : ServerTest
     {
         var idler = Veteran(career => career.SetTrophies(200));
         var player = Veteran(career => career.SetTrophies(200));
-        player.Prepare(career => career.Account.BattleTickets = 1);
-        string massacre = "Win" + string.Concat(Enumerable.Repeat(" Kill", 200));
+        player.Prepare(career => career.Account.BattleTickets = 10);
+        string best = "Win DoubleKill DoubleKill DoubleKill DoubleKill TripleKill TripleKill TripleKill"
+            + string.Concat(Enumerable.Repeat(" Kill", 9));
 
-        player.Bet(TournamentSlot, "BattleRoyale").Succeeded();
-        Assert.Equal(820, player.Battle(massacre, TournamentSlot, "BattleRoyale", place: 1).Given("TournamentScore"));
-        Assert.Equal(0, player.Battle(massacre, TournamentSlot, "BattleRoyale", place: 1).Given("TournamentScore"));
+        for (int battle = 0; battle < 10; battle++)
+            Assert.Equal(83, player.Battle(best, TournamentSlot, "BattleRoyale", place: 1).Given("TournamentScore"));
+        Assert.Equal("ItemNotFound", player.Bet(TournamentSlot, "BattleRoyale").Error);
+        Assert.Equal(0, player.Battle(best, slot: -1, "BattleRoyale", place: 1).Given("TournamentScore"));
 
         var page = idler.Do("Tournament/GetLeaderboard").Json["Leaderboard"]!;
         Assert.Equal((30, player.Id), (page.List("Items").Length, page.List("Items")[0].Number("UsrId")));

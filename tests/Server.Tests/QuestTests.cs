@@ -9,7 +9,7 @@ public sealed class QuestTests : ServerTest
         var quest = new { qstId = player.Account.Quests[0].QstId };
         Assert.Equal("ItemNotFound", player.Try("Quest/TakeQuestReward", quest).Error);
 
-        var battle = player.Battle(quests: new Dictionary<int, int> { [quest.qstId] = 50, [999] = 1 });
+        var battle = player.Battle("Win Kill Kill Kill Kill Kill", quests: new Dictionary<int, int> { [quest.qstId] = 5, [999] = 1 });
         Assert.Equal([3, 0], battle.User.List("Quests").Select(each => each.Number("CountCompleted")));
         Assert.Equal("ItemNotFound", player.Try("Quest/Replace", quest).Error);
 

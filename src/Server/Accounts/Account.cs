@@ -30,6 +30,7 @@ public sealed class Account
     public Totals Totals { get; set; } = new();
 
     public Bet? Bet { get; set; }
+    public HashSet<BattleMode> TutorialsRewarded { get; set; } = [];
     public Dictionary<int, SlotUsage> BattleSlots { get; set; } = [];
     public TournamentSeat? Tournament { get; set; }
     public List<Prize> Prizes { get; set; } = [];

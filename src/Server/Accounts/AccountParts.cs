@@ -40,7 +40,8 @@ public sealed record SlotChest(ChestKind Type, int League, long? OpensAt = null)
 public sealed record Deal(DealKind Type, LootLine Item, int CoinCost = 0, int GemCost = 0, bool IsBought = false);
 
 /// <summary>What a running battle took. The trophies come back when it is played to the end.</summary>
-public sealed record Bet(int Slot, int Trophies, bool HasTicket);
+/// <param name="Mode">None in a bet stored before bets named their battle's mode.</param>
+public sealed record Bet(int Slot, int Trophies, bool HasTicket, BattleMode? Mode = null);
 
 public sealed record TournamentSeat(int Round, int League, int Heat);
 

@@ -22,7 +22,7 @@ public sealed partial class Career
         bool needsTicket = slot != NoSlot && BattleSlots[slot].IsTournament;
         Refusal.Unless(!needsTicket || Account.BattleTickets > 0);
 
-        Account.Bet = new(slot, Math.Min(Account.Trophies, _balance.Scores.BattleTrophyBet), needsTicket);
+        Account.Bet = new(slot, Math.Min(Account.Trophies, _balance.Scores.BattleTrophyBet), needsTicket, mode);
         Account.Trophies -= Account.Bet.Trophies;
         Account.BattleTickets -= needsTicket ? 1 : 0;
     }

@@ -10,13 +10,15 @@ public sealed partial class Career
     /// <summary>The share of all tanks' score that earns the whole share for skill.</summary>
     const double ExcellentScoreShare = 1 / 3.0;
 
+    const int SecondaryTutorialBattles = 3;
+
     const int TrophyGapPerBonus = 100;
     const int MaxUnderdogBonus = 3;
 
     internal Loot FinishBattle(BattleReport battle)
     {
-        Refusal.Unless(battle.IsPlausible && IsSlotOrNone(battle.Slot));
-        var bet = ReturnBet(battle.Slot);
+        Refusal.Unless(battle.IsWithin(_balance.Matches.Of(battle.Type)) && IsSlotOrNone(battle.Slot));
+        var bet = ReturnBet(battle);
         bool earnsChest = battle.IsWin || (Account.BattleChestIndex == 0 && NeedChestTutorial);
 
         RecordBattle(battle);
@@ -33,13 +35,30 @@ public sealed partial class Career
         return Loot.Merge([.. new[] { chest, tournamentScore }.OfType<LootLine>(), .. ReceiveAll(EarningsOf(battle))]);
     }
 
-    Bet? ReturnBet(int slot)
+    /// <summary>Only a battle that was started is paid, once: its bet goes back as the reward comes.</summary>
+    Bet? ReturnBet(BattleReport battle)
     {
-        var bet = Account.Bet?.Slot == slot ? Account.Bet : null;
-        Account.Trophies = Account.Trophies.Plus(bet?.Trophies ?? 0);
+        if (Account.Bet is not { } bet || bet.Slot != battle.Slot || (bet.Mode ?? battle.Type) != battle.Type)
+        {
+            Refusal.Unless(IsTutorialWithoutBet(battle.Type));
+            return null;
+        }
+
+        Account.Trophies = Account.Trophies.Plus(bet.Trophies);
         Account.Bet = null;
         return bet;
     }
+
+    /// <summary>
+    /// The game starts its tutorial battles without a bet: the secondary tutorial's, which are over by the third battle of any kind,
+    /// and one battle of each mode that has a tutorial of its own.
+    /// </summary>
+    bool IsTutorialWithoutBet(BattleMode mode) => mode switch
+    {
+        BattleMode.TutorialSecondary => Totals.Wins + Totals.Defeats + Totals.RoyaleWins + Totals.RoyaleDefeats < SecondaryTutorialBattles,
+        BattleMode.Football or BattleMode.BattleRoyale => Account.TutorialsRewarded.Add(mode),
+        _ => false,
+    };
 
     LootLine[] EarningsOf(BattleReport battle)
     {

@@ -15,6 +15,7 @@ internal sealed class Balance
         var json = TableJson.Default;
         Versioning = Read("AppVersioning", json.VersioningTable);
         Common = Read("CommonBalance", json.CommonTable);
+        Matches = Read("CommonBalance", json.MatchTable);
         Parts = Read("TankParts", json.DictionaryStringPartRow).Values.ToDictionary(part => part.Type);
         Tiers = Read("TankPartTierSettings", json.DictionaryPartTierTierRow);
         Progress = Read("UserProgress", json.ProgressTable);
@@ -32,6 +33,7 @@ internal sealed class Balance
 
     public VersioningTable Versioning { get; }
     public CommonTable Common { get; }
+    public MatchTable Matches { get; }
     public Dictionary<string, PartRow> Parts { get; }
     public Dictionary<PartTier, TierRow> Tiers { get; }
     public ProgressTable Progress { get; }

@@ -16,7 +16,7 @@ public enum ItemKind
     SlotChest, OpenedChest, AdsChest, League, Trophy, TournamentScore, BattleTicket,
 }
 
-internal enum BattleMode
+public enum BattleMode
 {
     Assault = 0, Domination = 10, Survival = 20, TeamDeathMatch = 30, Bounty = 40, GrabResource = 50, Clash = 60,
     TutorialBasic = 70, TutorialSecondary = 80, Football = 90, BattleRoyale = 100,

@@ -6,6 +6,7 @@ namespace Vornex.Server;
     GenerationMode = JsonSourceGenerationMode.Metadata, UseStringEnumConverter = true, RespectRequiredConstructorParameters = true)]
 [JsonSerializable(typeof(VersioningTable))]
 [JsonSerializable(typeof(CommonTable))]
+[JsonSerializable(typeof(MatchTable))]
 [JsonSerializable(typeof(Dictionary<string, PartRow>))]
 [JsonSerializable(typeof(Dictionary<PartTier, TierRow>))]
 [JsonSerializable(typeof(ProgressTable))]

@@ -51,6 +51,7 @@ sealed partial class BackendTour(Run run, AccountDesk accounts)
     {
         Fight(BattleType.TutorialSecondary, slot: -1, Achievement.Defeat);
         ExpectChest(Backend.TakeAdsChest);
+        Prepare(career => career.Account.BattleTickets = 1);
         for (int slot = 0; slot < 3; slot++)
             Fight(BattleType.TeamDeathMatch, slot, Achievement.Win, Achievement.MostValuablePlayer);
 
@@ -95,9 +96,13 @@ sealed partial class BackendTour(Run run, AccountDesk accounts)
         Expect(Ask<Reward?>(Backend.TakeDailyReward) != null && Me is { DailyRewardIndex: 1, IsDailyRewardReady: false });
         Expect(Ask<bool>(done => Backend.ReplaceQuest(Quest.Current[1], done)) && !Me.CanReplaceQuest);
 
+        // A battle that finishes the quest at a stroke, with as many of every count as the quest needs steps.
         var quest = Quest.Current[0];
         var stats = new BattleStats(BattleType.TeamDeathMatch, 0) { QuestProgress = { [quest.QstId] = quest.CountRequired } };
         stats.AddAchievement(Achievement.Win);
+        for (int step = 0; step < quest.CountRequired; step++)
+            stats.AddAchievement(Achievement.Kill);
+        Expect(Ask<bool>(done => Backend.ApplyBattleBet(stats.Type, stats.Slot, done)));
         Ask<Reward?>(done => Backend.AddBattleReward(stats, done));
         Expect(Ask<Reward?>(done => Backend.TakeQuestReward(Quest.Current[0], done)) != null);
 
@@ -114,9 +119,9 @@ sealed partial class BackendTour(Run run, AccountDesk accounts)
         Expect(Ask<Reward?>(done => Backend.TakeBattleTickets(TournamentSlot, BattleType.TeamDeathMatch, done)) != null);
         Expect(Ask<Reward?>(done => Backend.BuyBattleTickets(1, done)) != null);
         int tickets = Me.BattleTickets;
-        Expect(Ask<bool>(done => Backend.ApplyBattleBet(BattleType.TeamDeathMatch, TournamentSlot, done)));
+        Fight(BattleType.TeamDeathMatch, TournamentSlot, [Achievement.Win, .. Enumerable.Repeat(Achievement.Kill, 200)]);
         Expect(Me.BattleTickets == tickets - 1 && !BattleLimit.Slots![TournamentSlot].IsTicketsReady());
-        Fight(BattleType.TeamDeathMatch, TournamentSlot, [Achievement.Win, .. Enumerable.Repeat(Achievement.Kill, 300)]);
+        Fight(BattleType.TeamDeathMatch, TournamentSlot, [Achievement.Win, .. Enumerable.Repeat(Achievement.Kill, 200)]);
         Expect(Ask<Leaderboard?>(Backend.GetTournamentLeaderboard)!.Items[0].UsrId == Me.UsrId);
 
         SkipToStartOfNextTournament();
@@ -129,8 +134,12 @@ sealed partial class BackendTour(Run run, AccountDesk accounts)
 
     void SkipToStartOfNextTournament() => run.Clock.SkipWallTime(TimeSpan.FromSeconds(Leaderboard.TournamentSecondsRemaining + 60));
 
+    /// <summary>A battle as the game plays it: the bet as it starts, the reward as it ends. Tutorial battles bet nothing.</summary>
     void Fight(BattleType type, int slot, params Achievement[] achievements)
     {
+        if (type != BattleType.TutorialSecondary)
+            Expect(Ask<bool>(done => Backend.ApplyBattleBet(type, slot, done)));
+
         var stats = new BattleStats(type, slot);
         Array.ForEach(achievements, achievement => stats.AddAchievement(achievement));
         int matches = Me.TotalMatches;

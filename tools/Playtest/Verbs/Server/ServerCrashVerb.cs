@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Microsoft.Data.Sqlite;
 
 namespace Vornex.Playtest;
 
@@ -27,6 +28,14 @@ sealed class ServerCrashVerb() : Verb("server-crash", "Kills the server in mid-l
         run.Report["answered"] = players.Sum(player => player.Answered);
         run.Report.Require("lost", lost, 0);
         run.Report.Require("doubled", doubled, 0);
+        run.Check(IntegrityOf(Path.Combine(run.DataFolder, "server", "server.db")) == "ok", "The database is damaged.");
+    }
+
+    static string? IntegrityOf(string database)
+    {
+        using var db = new SqliteConnection($"Data Source={database};Mode=ReadOnly;Pooling=false");
+        db.Open();
+        return (string?)new SqliteCommand("PRAGMA integrity_check", db).ExecuteScalar();
     }
 
     static Player[] PlayUntilKilled(Run run)
@@ -60,8 +69,12 @@ sealed class ServerCrashVerb() : Verb("server-crash", "Kills the server in mid-l
         {
             try
             {
+                // Each battle starts with its bet, without which the server pays no reward.
                 for (; ; Answered++)
+                {
+                    await client.SendAsync(InFlight = client.WriteBet());
                     await client.SendAsync(InFlight = client.WriteVictory());
+                }
             }
             catch (HttpRequestException)
             {

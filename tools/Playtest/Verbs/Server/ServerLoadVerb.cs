@@ -55,7 +55,7 @@ sealed class ServerLoadVerb() : Verb("server-load", "Plays many accounts against
     static Task PlayStep(WireClient player, int step) => (step % 8) switch
     {
         0 => player.LogInAsync(),
-        1 => player.SendAsync(player.Write("User/ApplyBattleBet", [("type", "TeamDeathMatch")], ("slot", 0))),
+        1 => player.SendAsync(player.WriteBet()),
         2 => player.SendAsync(player.WriteVictory()),
         3 => player.SendAsync(player.Write("User/StartOpenSlotChest", [("slot", 1)])),
         4 => player.SendAsync(player.Write("User/TakeSlotChest", [("slot", 1)])),

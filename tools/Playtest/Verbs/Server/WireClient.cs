@@ -18,16 +18,20 @@ sealed class WireClient(HttpClient http, string key)
     public async Task<JsonElement> LogInAsync()
     {
         (string, object)[] signed = [("guid", AccountGuid), ("userLocalTime", "2027-01-01 00:00:00")];
-        var reply = await SendAsync(Sign("User/GetOrCreate", signed, ("platform", "Android"), ("canCreate", 1)));
+        var reply = await SendAsync(Sign("User/GetOrCreate", signed, [("platform", "Android"), ("canCreate", 1)]));
         _id = reply.GetProperty("User").GetProperty("UsrId").GetInt32();
         return reply;
     }
 
+    /// <summary>A request on this account, which its GUID signs as well as the key.</summary>
     public SignedForm Write(string script, (string, object)[] signed, params (string, object)[] unsigned) =>
-        Sign(script, [("usrId", _id), .. signed], unsigned);
+        Sign(script, [("usrId", _id), .. signed], unsigned, AccountGuid);
 
-    public SignedForm WriteVictory() =>
-        Write("User/AddBattleReward", [("stats", """{"Type":"TeamDeathMatch","Achievements":{"Win":1,"Kill":3},"Kills":3}""")]);
+    public SignedForm WriteBet() => Write("User/ApplyBattleBet", [("type", "TeamDeathMatch")], ("slot", -1));
+
+    /// <summary>The reward of the battle that the last bet started.</summary>
+    public SignedForm WriteVictory() => Write("User/AddBattleReward",
+        [("stats", """{"Type":"TeamDeathMatch","Slot":-1,"Achievements":{"Win":1,"Kill":3},"Kills":3,"MatchDuration":150}""")]);
 
     /// <exception cref="PlaytestFailure">The reply is not signed, or has an error code.</exception>
     public async Task<JsonElement> SendAsync(SignedForm form)
@@ -41,16 +45,21 @@ sealed class WireClient(HttpClient http, string key)
         return errors.GetArrayLength() == 0 ? reply : throw new PlaytestFailure($"{form.Path}: {errors}");
     }
 
-    SignedForm Sign(string script, (string Name, object Value)[] signed, params (string, object)[] unsigned)
+    SignedForm Sign(string script, (string Name, object Value)[] signed, (string, object)[] unsigned, string? accountSecret = null)
     {
         int rnd = Random.Shared.Next();
-        string hash = Hash([.. signed.Select(field => field.Value), rnd]);
+        string text = SignedText([.. signed.Select(field => field.Value), rnd]);
+        string hash = accountSecret == null
+            ? Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)))
+            : Convert.ToHexStringLower(HMACMD5.HashData(Encoding.UTF8.GetBytes(accountSecret), Encoding.UTF8.GetBytes(text)));
         (string Name, object Value)[] fields =
             [.. signed, .. unsigned, ("rnd", rnd), ("hash", hash), ("nV", 259), ("bV", Application.Version)];
         return new($"{script}.php", rnd, fields.ToDictionary(field => field.Name, field => $"{field.Value}"));
     }
 
-    string Hash(object[] values) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes($"{string.Join('-', values)}-{key}")));
+    string Hash(object[] values) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(SignedText(values))));
+
+    string SignedText(object[] values) => $"{string.Join('-', values)}-{key}";
 }
 
 sealed record SignedForm(string Path, int Rnd, Dictionary<string, string> Fields);
