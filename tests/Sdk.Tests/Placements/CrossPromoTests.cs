@@ -72,12 +72,7 @@ public class CrossPromoTests : SdkTest
                 {"name": "A", "applications": [{{HugeVideo}}]},
                 {"name": "B", "applications": [{{Row("b", 1)}}]}]}
             """);
-        ServeFile("/p/full.png", Texture.Generate(16, 9, _ => Color.White).EncodePng());
-        Start();
-        ZelCrossPromoMechanism.StartCrossPromoMechanism(Manager.Transform);
-        StepUntil(() => ZelCrossPromoMechanism.IsAfterInitialization);
-        var promo = ZelCrossPromoMechanism.Instance!;
-        promo.InterstitialCacheFinnishedEvent += location => Heard.Add($"cached {location} {promo.IsCachedInterstitial(location)}");
+        var promo = StartServedMechanism();
 
         promo.CacheInterstitial("B", "MENU");
         StepUntil(() => Heard.Count > 0);
@@ -126,16 +121,23 @@ public class CrossPromoTests : SdkTest
     public void A_cached_picture_is_kept_before_the_cache_is_announced()
     {
         Serve("/crosspromo/campaign.json", $$"""{"domain": "http://promo.vornex.invalid/p/", "campaigns": [{"name": "L", "applications": [{{Row("a", 1)}}]}]}""");
+        var promo = StartServedMechanism();
+        promo.InterstitialCacheFailEvent += location => Heard.Add("failed " + location);
+
+        promo.CacheInterstitial("L", "MENU");
+        StepUntil(() => Heard.Count > 0);
+        AssertHeard("cached L True");
+    }
+
+    /// <summary>The mechanism over the served campaign document, with its one picture, telling of every cached interstitial.</summary>
+    ZelCrossPromoMechanism StartServedMechanism()
+    {
         ServeFile("/p/full.png", Texture.Generate(16, 9, _ => Color.White).EncodePng());
         Start();
         ZelCrossPromoMechanism.StartCrossPromoMechanism(Manager.Transform);
         StepUntil(() => ZelCrossPromoMechanism.IsAfterInitialization);
         var promo = ZelCrossPromoMechanism.Instance!;
         promo.InterstitialCacheFinnishedEvent += location => Heard.Add($"cached {location} {promo.IsCachedInterstitial(location)}");
-        promo.InterstitialCacheFailEvent += location => Heard.Add("failed " + location);
-
-        promo.CacheInterstitial("L", "MENU");
-        StepUntil(() => Heard.Count > 0);
-        AssertHeard("cached L True");
+        return promo;
     }
 }
