@@ -43,6 +43,29 @@ public sealed class FirstLaunchTests : ShellWorld
         Assert.False(TutorialUI.DestroyInstance());
     }
 
+    [Fact]
+    public void The_card_of_keys_comes_only_with_the_start_and_points_at_its_button()
+    {
+        Scenes.Register(StartupManager.MainScene, () => { });
+        TutorialUI.AddToScene();
+        Step();
+        Action<bool>? start = null;
+        TutorialUI.ShowMatchMaking(action => start = action);
+        StepUntil(() => start != null, seconds: 10);
+        var button = Scenes.FindAll<Button>().Find(control => control.Name == "StartTraining")!;
+        Assert.False(CardIsOpen(button));
+        Assert.Null(TutorialUIController.Hand);
+
+        start!(false);
+        StepSeconds(1);
+
+        Assert.True(CardIsOpen(button));
+        Assert.True(button.Interactable);
+        Assert.Same(button, TutorialUIController.Hand?.Target);
+    }
+
+    static bool CardIsOpen(Button button) => button.GetComponentInParent<Tween>() is { IsOpen: true };
+
     static RectTransform Scalable(Transform overlay) =>
         overlay.SceneObject.GetComponentsInChildren<RectTransform>(includeInactive: true).Find(rect => rect.Name == "Scalable")!;
 }
