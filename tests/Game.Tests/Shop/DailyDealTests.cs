@@ -29,6 +29,36 @@ public sealed class DailyDealTests : ShopWorld
         Assert.Empty(Errors);
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("ru")]
+    public void A_deals_rarity_and_a_chests_league_stay_legible_on_a_four_by_three_screen(string language)
+    {
+        var before = Screen.Size;
+        try
+        {
+            Screen.Resize(1024, 768);
+            LocalConfig.ForcedLocale = language;
+            LocalizationManager.Instance.RefreshCurrentLocale();
+
+            ShowDeals(Deal(ItemType.TankPart, 8, part: TankPartType.MediumTurret), Deal(ItemType.OpenedChest, chest: ChestType.Silver));
+
+            string[] words = [TankPart.Get(TankPartType.MediumTurret)!.Tier.Localized(), string.Format(Strings.League, User.Current.League)];
+            var shown = Scenes.FindAll<Label>().FindAll(label => words.Contains(label.Text) && label.SceneObject.ActiveInHierarchy);
+            Assert.Equal(2, shown.Count);
+            Assert.All(shown, label => Assert.True(DrawnSize(label) >= MinimumPixels, $"{label.Text}: {DrawnSize(label)} px"));
+        }
+        finally
+        {
+            Screen.Resize((int)before.X, (int)before.Y);
+        }
+    }
+
+    const float MinimumPixels = 16;
+
+    static float DrawnSize(Label label) => label.ShownFontSize * label.RectTransform.Canvas!.ScaleFactor;
+
     [Fact]
     public void A_deal_of_another_kind_takes_its_slot_without_a_card()
     {

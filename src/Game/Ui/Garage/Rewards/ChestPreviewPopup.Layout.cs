@@ -43,7 +43,7 @@ public sealed partial class ChestPreviewPopup
                 Row(Theme.WideGap,
                     Amount(Icons.Coins, out popup._goldLabel).Ref(out popup._goldGroup),
                     Amount(Icons.Cards, out popup._cardsLabel)),
-                Grid(2, 190, 54, LinqExtensions.Range(4).Select(i => Widget(out popup._cardsPairs[i], UICardsPair.Layout)))
+                Grid(2, 190, 58, LinqExtensions.Range(4).Select(i => Widget(out popup._cardsPairs[i], UICardsPair.Layout)))
                     .Ref(out popup._cardsGroup).Ref(out popup._contentsGroup))
             .Pad(16, 10).FillWidth();
 

@@ -8,12 +8,12 @@ public sealed class UICardsPair : Component
     Image _cardIcon = null!;
     Label _countLabel = null!, _rarityLabel = null!;
 
-    const float RarityWidth = 140;
+    const float RarityWidth = 142;
 
     // The tier's word goes under the count, where it has the whole width and keeps its size in every language.
     public static Node Layout(UICardsPair pair) =>
         Row(Theme.SmallGap, Icon(out pair._cardIcon),
-                Column(0, Heading(out pair._countLabel), Text(out pair._rarityLabel, Theme.SmallText).Align(Anchor.Left).Width(RarityWidth)).Align(Anchor.Left))
+                Column(0, Heading(out pair._countLabel), Text(out pair._rarityLabel).Align(Anchor.Left).Width(RarityWidth)).Align(Anchor.Left))
             .Align(Anchor.Left);
 
     public void Refresh(TankPartTier tier, int count)

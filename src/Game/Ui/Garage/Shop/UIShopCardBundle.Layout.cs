@@ -16,7 +16,7 @@ public sealed partial class UIShopCardBundle
     public static Node Layout(UIShopCardBundle card) =>
         Frame(card, Theme.Epic, BundleWidth,
                 Row(Theme.Gap,
-                        Card(Note(out card._chestLeagueLabel), Icon(out card._chestIcon, 120), Text(out card._chestNameLabel))
+                        Card(Text(out card._chestLeagueLabel, Theme.BodyText).Tint(Theme.Muted), Icon(out card._chestIcon, 120), Text(out card._chestNameLabel))
                             .Size(180, 236).Ref(out card._chestGroup),
                         Card(Note(out card._rareLabel),
                                 Group(Icon(out card._iconTankPart, 130), Icon(out card._iconCommander, 130).Hidden()).Size(130),

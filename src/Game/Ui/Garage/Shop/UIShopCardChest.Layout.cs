@@ -8,6 +8,6 @@ public sealed partial class UIShopCardChest
 
     public static Node Layout(UIShopCardChest card) =>
         Frame(card, Theme.Card,
-            Note(out card._leagueLabel),
+            Text(out card._leagueLabel, Theme.BodyText).Tint(Theme.Muted),
             Showcase(out card._itemIcon, Theme.Reward, 170));
 }

@@ -13,7 +13,7 @@ public sealed partial class UIShopCardTankPart
 
     public static Node Layout(UIShopCardTankPart card) =>
         Frame(card, Theme.Card,
-                Text(out card._rareLabel, Theme.SmallText),
+                Text(out card._rareLabel, Theme.BodyText),
                 Group(
                         Glow(Color.White.WithAlpha(0.45f), 200),
                         Icon(out card._iconTankPart, 160).At(Anchor.Center),

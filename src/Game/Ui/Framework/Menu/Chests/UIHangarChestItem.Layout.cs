@@ -26,7 +26,7 @@ public sealed partial class UIHangarChestItem
                     Pill(Theme.Well, Amount(Icons.Gem, out item._gemsLableToOpen, Theme.SmallText)).Pad(4, 2, 10, 2)
                         .At(Anchor.TopRight, -6, -10),
                     Icon(Icons.Video, 36).At(Anchor.TopLeft, -6, -12).Pulse().Ref(out item._scipArrowsIcon)).Ref(out item._timerContainer),
-                Text(out item._leagueLabel, Theme.SmallText).Size(136, 20).At(Anchor.Bottom, 0, 38))
+                Text(out item._leagueLabel, Theme.BodyText).Size(140, 26).At(Anchor.Bottom, 0, 36))
             .Size(150, 130).Clickable(out item._chestButton);
 
     static Node Back(Tone tone) => Picture(Plates.Raised(tone)).Cover().Hidden();
