@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using Vornex.Engine.Diagnostics;
 
 namespace Vornex.Desktop;
 

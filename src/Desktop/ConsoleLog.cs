@@ -1,3 +1,6 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Input;
+
 namespace Vornex.Desktop;
 
 public static class ConsoleLog

@@ -1,6 +1,13 @@
 using Vornex.App;
+using Vornex.App.Startup;
 using Vornex.Backend;
-using Vornex.Model;
+using Vornex.Engine;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Device;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Web;
+using Vornex.Model.Settings;
 
 namespace Vornex.Desktop;
 

@@ -1,4 +1,6 @@
 using Vornex.Engine;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Layout;
 using Vornex.Vendors;
 
 namespace Vornex.Desktop;

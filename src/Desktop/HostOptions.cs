@@ -1,3 +1,5 @@
+using Vornex.Engine.Input;
+
 namespace Vornex.Desktop;
 
 /// <summary>How to run the game in this process.</summary>

@@ -1,6 +1,7 @@
-using Vornex.App;
-using Vornex.Session;
-using Vornex.Ui.Framework;
+using Vornex.App.Startup;
+using Vornex.Session.Social;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Desktop;
 

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Vornex.Engine.Device;
 
 namespace Vornex.Desktop;
 

@@ -1,3 +1,21 @@
+using Vornex.Engine.Audio;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Pointers;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.ImmediateGui;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Navigation;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
+using Vornex.Engine.Storage;
+using Vornex.Engine.Tasks;
+using Vornex.Engine.Web;
+
 namespace Vornex.Engine;
 
 /// <param name="DataFolder">Where everything that this device stores lives.</param>
@@ -39,7 +57,7 @@ public static class World
         while (Time.TryBeginPhysicsStep())
             StepPhysics();
 
-        Physics.Interpolate();
+        Physics.Physics.Interpolate();
         Update();
         LateUpdate();
         EndFrame();
@@ -67,12 +85,12 @@ public static class World
         Scenes.Unload();
         EngineObject.DestroyDoomed();
         Templates.Unload();
-        Input.Reset();
+        Input.Input.Reset();
         EventSystem.Reset();
         GuiPass.Reset();
-        Physics.Unload();
+        Physics.Physics.Unload();
         NavMesh.Clear();
-        Web.AbortAll();
+        Web.Web.AbortAll();
         Network.Stop();
         Preferences.Save();
         Log.Deliver();
@@ -97,8 +115,8 @@ public static class World
         Log.Deliver();
         Component.RunStarts();
         Tween.AdvanceAll();
-        Web.Poll();
-        Input.BeginFrame();
+        Web.Web.Poll();
+        Input.Input.BeginFrame();
         EventSystem.Route();
         if (!IsCovered)
             Network.Receive();
@@ -108,7 +126,7 @@ public static class World
     {
         Component.RunStarts();
         Component.FixedUpdates.Run();
-        Physics.Step();
+        Physics.Physics.Step();
         FrameTask.ResumeAfterPhysicsStep();
     }
 

@@ -1,15 +1,1 @@
 global using QuelmiExtension;
-global using Vornex.Vendors;
-global using Zel.Core;
-global using Zel.CrossPromo;
-global using Zel.Engagement;
-global using Zel.Mediation;
-global using Zel.Platform;
-global using Zel.Utils;
-global using Zel.Tools;
-global using Zel.GuiKit;
-global using Zel.Placements;
-global using Zel.Ads;
-global using Zel.Ads.Display;
-global using Zel.Ads.Video;
-global using Zel.Store;

@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Vornex.Engine;
+using Vornex.Engine.Storage;
 
 namespace Vornex.Vendors;
 

@@ -1,3 +1,6 @@
+using Vornex.Engine.Device;
+using Vornex.Engine.Objects;
+
 namespace Vornex.Vendors;
 
 /// <summary>The phone that the desktop stands in for. Each stand-in adds its own property to this class, beside its interface.</summary>

@@ -1,3 +1,11 @@
+using Vornex.Engine;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Input;
+using Vornex.Engine.Objects;
+
 namespace Vornex.Vendors;
 
 /// <summary>

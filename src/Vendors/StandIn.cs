@@ -1,3 +1,6 @@
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+
 namespace Vornex.Vendors;
 
 public enum Conduct { Answer, Fail, StaySilent }

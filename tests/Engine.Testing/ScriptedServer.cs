@@ -2,8 +2,11 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Vornex.Engine.Web;
 
 namespace Vornex.Engine.Testing;
+
+using Web = Vornex.Engine.Web.Web;
 
 public sealed record ScriptedRequest(string Target, string Body);
 

@@ -1,3 +1,8 @@
+using Vornex.Engine.Storage;
+using Vornex.Engine.Testing;
+using Vornex.Model.Balance;
+using Vornex.Model.Settings;
+
 namespace Vornex.Game.Tests;
 
 /// <summary>A fresh device that has loaded the built-in balance tables.</summary>
@@ -9,5 +14,5 @@ public abstract class ShippedBalance : TestWorld
         GameBalance.Instance.LoadTables();
     }
 
-    public static string Table(string name) => Engine.Content.ReadText($"balance/{name}.json")!;
+    public static string Table(string name) => Engine.Storage.Content.ReadText($"balance/{name}.json")!;
 }

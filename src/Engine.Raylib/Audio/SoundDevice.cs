@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Vornex.Engine.Audio;
 
 namespace Vornex.Engine;
 

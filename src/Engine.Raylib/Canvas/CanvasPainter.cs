@@ -1,5 +1,11 @@
 using System.Numerics;
 using Raylib_cs;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Drawing;
+using Vornex.Engine.Device;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 
 namespace Vornex.Engine;
 

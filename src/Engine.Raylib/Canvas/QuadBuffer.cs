@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Vornex.Engine.Canvas.Drawing;
 
 namespace Vornex.Engine;
 

@@ -1,3 +1,10 @@
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Graphics.Lighting;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
 namespace Vornex.Engine;
 
 /// <summary>Draws one camera's picture: its shadow map, then the solid things, then the blended ones.</summary>

@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
 
 namespace Vornex.Engine;
 

@@ -1,4 +1,6 @@
 using Raylib_cs;
+using Vornex.Engine.Graphics.Meshes;
+using Mesh = Vornex.Engine.Graphics.Meshes.Mesh;
 
 namespace Vornex.Engine;
 

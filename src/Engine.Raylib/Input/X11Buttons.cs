@@ -1,4 +1,7 @@
 using System.Runtime.InteropServices;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
 
 namespace Vornex.Engine;
 

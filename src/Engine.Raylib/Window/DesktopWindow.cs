@@ -1,6 +1,9 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Vornex.Engine.Device;
+using Vornex.Engine.Graphics;
+using Vornex.Engine.Graphics.Lighting;
 
 namespace Vornex.Engine;
 
@@ -25,7 +28,7 @@ public sealed class DesktopWindow : IDisposable
     public DesktopWindow(WindowOptions options)
     {
         Open(options);
-        Graphics.Device = _renderer = new FrameRenderer();
+        Graphics.Graphics.Device = _renderer = new FrameRenderer();
         _input = new InputPoller();
         FullScreen = options.FullScreen;
         Screen.ResolutionSetter = SetResolution;
@@ -92,7 +95,7 @@ public sealed class DesktopWindow : IDisposable
 
     public void Dispose()
     {
-        Graphics.Device = null;
+        Graphics.Graphics.Device = null;
         Raylib.CloseWindow();
     }
 

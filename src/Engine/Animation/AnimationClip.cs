@@ -1,4 +1,9 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Animation;
 
 /// <summary>Runs when a playing clip passes a time, and is given the player.</summary>
 public readonly record struct AnimationEvent(float Time, Action<AnimationPlayer> Handler);

@@ -1,4 +1,8 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Animation;
 
 public readonly record struct Keyframe(float Time, float Value)
 {

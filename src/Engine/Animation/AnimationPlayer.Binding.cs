@@ -1,4 +1,6 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Animation;
 
 public sealed partial class AnimationPlayer
 {

@@ -1,4 +1,7 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Animation;
 
 /// <summary>Plays named clips on the nodes under its object, one at a time, in game time. A clip that ends leaves its last pose.</summary>
 public sealed partial class AnimationPlayer : Component

@@ -1,4 +1,8 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Animation;
 
 /// <summary>Sums the running shakes into two offsets, for a camera rig to add to its pose. It moves nothing itself.</summary>
 public sealed class CameraShaker : Component

@@ -1,4 +1,7 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Audio.Synth;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Audio;
 
 /// <summary>A mono sound. Its samples are rendered in the background when it is first heard, and never without a sound device.</summary>
 public sealed class AudioClip : Asset

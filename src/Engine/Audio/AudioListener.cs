@@ -1,4 +1,6 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Audio;
 
 /// <summary>Where positional sounds are heard from. Of several, the one enabled last counts; with none, they are heard unplaced.</summary>
 public sealed class AudioListener : Component

@@ -1,4 +1,4 @@
-namespace Vornex.Engine;
+namespace Vornex.Engine.Audio;
 
 /// <summary>Mixes what the sources play into the stereo stream that the sound device pulls from its own thread.</summary>
 static class AudioMixer

@@ -1,4 +1,8 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Audio;
 
 /// <summary>Plays one clip at a time, and any number of one-shots over it. It keeps time whether or not anything can be heard.</summary>
 public sealed class AudioSource : Component

@@ -1,4 +1,4 @@
-namespace Vornex.Engine;
+namespace Vornex.Engine.Audio;
 
 /// <summary>One clip being heard. The main thread steers it and the device's thread reads it, both under the mixer's lock.</summary>
 struct MixerChannel(AudioSource source, AudioClip clip, float volume, bool isOneShot)

@@ -1,6 +1,14 @@
 using System.Numerics;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Device;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vector2 = Vornex.Engine.Maths.Vector2;
+using Vector3 = Vornex.Engine.Maths.Vector3;
+using Quaternion = Vornex.Engine.Maths.Quaternion;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Canvas;
 
 public enum CanvasMode
 {

@@ -1,4 +1,8 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Canvas.Drawing;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Canvas;
 
 /// <summary>A component that has a say in how its object and all below it are drawn or hit.</summary>
 public abstract class CanvasComponent : Component

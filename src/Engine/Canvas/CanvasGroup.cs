@@ -1,4 +1,7 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Canvas.Drawing;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Engine.Canvas;
 
 /// <summary>Fades, greys or locks a subtree. One that is both transparent and not interactable is not laid out either.</summary>
 public sealed class CanvasGroup : CanvasComponent

@@ -1,7 +1,14 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
+using Vornex.Engine.Canvas.Drawing;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Device;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vector2 = Vornex.Engine.Maths.Vector2;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Canvas;
 
 /// <summary>All live canvases. They are laid out after the late updates, and drawn only when a window asks.</summary>
 public static class Canvases

@@ -1,4 +1,8 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Canvas.Drawing;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Canvas;
 
 /// <summary>Something drawn in a widget's rectangle.</summary>
 public abstract class Graphic : Component

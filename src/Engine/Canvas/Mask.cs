@@ -1,4 +1,8 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Canvas.Drawing;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Canvas;
 
 /// <summary>Cuts off, for the eye and the pointer, whatever of its subtree lies outside its rectangle. Not for world canvases.</summary>
 public sealed class Mask : CanvasComponent

@@ -1,4 +1,7 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Canvas;
 
 // Screen points are pixels from the bottom left. The rectangle's canvas knows its own camera, so none is passed in.
 public sealed partial class RectTransform

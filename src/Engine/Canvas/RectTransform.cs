@@ -1,4 +1,8 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Canvas;
 
 /// <summary>
 /// The rectangle of a widget, with Y up. Its anchors are fractions of the parent's rectangle; its size is the span between them

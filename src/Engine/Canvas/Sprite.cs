@@ -1,6 +1,10 @@
 using SkiaSharp;
+using Vornex.Engine.Canvas.Drawing;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Canvas;
 
 /// <summary>A picture for an <see cref="Image"/>: a texture, or a drawing that is painted at whatever size it is shown.</summary>
 public sealed class Sprite : Asset

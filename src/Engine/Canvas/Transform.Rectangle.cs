@@ -1,4 +1,6 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Canvas;
+
+namespace Vornex.Engine.Objects;
 
 public sealed partial class Transform
 {

@@ -1,4 +1,13 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Clock;
+
+using Canvas = Vornex.Engine.Canvas.Canvas;
 
 public enum FrameRateCounterMode { Disabled, Background, Normal }
 

@@ -1,4 +1,4 @@
-namespace Vornex.Engine;
+namespace Vornex.Engine.Clock;
 
 /// <summary>A clock that moves only when told to, so that a run can go faster than real time. Any thread may read it.</summary>
 public sealed class SteppedClock(DateTimeOffset start) : TimeProvider

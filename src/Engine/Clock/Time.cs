@@ -1,4 +1,6 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Engine.Clock;
 
 /// <summary>The three clocks: game time (scaled, read once a frame), real time and the wall clock.</summary>
 public static class Time

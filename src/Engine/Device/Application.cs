@@ -1,6 +1,10 @@
 using System.Globalization;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Web;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Device;
+
+using Web = Vornex.Engine.Web.Web;
 
 public enum NetworkReachability { NotReachable, CarrierDataNetwork, LocalAreaNetwork }
 

@@ -1,4 +1,6 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Engine.Device;
 
 public enum SleepTimeout { SystemSetting = -2, NeverSleep = -1 }
 

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
+using Vornex.Engine.Storage;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Device;
 
 public static class SystemInfo
 {

@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
+using Vornex.Engine.Canvas.Pointers;
+using Vornex.Engine.Input;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Diagnostics;
 
 public enum LogKind { Error, Assert, Warning, Info, Exception }
 

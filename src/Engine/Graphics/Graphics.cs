@@ -1,4 +1,9 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Device;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Engine.Graphics;
 
 /// <summary>What the window does for the engine outside the drawing of its frame.</summary>
 interface IGraphicsDevice

@@ -1,4 +1,9 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Graphics;
 
 public enum Blend { Opaque, Transparent, Additive }
 

@@ -1,4 +1,10 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Canvas.Pointers;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Device;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Engine.ImmediateGui;
 
 /// <summary>
 /// Immediate-mode controls, for <c>OnGui</c>. Rectangles are pixels from the top left of the screen, or of the enclosing area.

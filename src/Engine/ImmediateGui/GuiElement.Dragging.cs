@@ -1,4 +1,9 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Device;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Engine.ImmediateGui;
 
 // What the pointer moves: a scroll view's content and a window.
 public sealed partial class GuiElement

@@ -1,4 +1,10 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Text;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Engine.ImmediateGui;
 
 // Widths go down the tree and heights come back up. Children with a rectangle of their own take no room.
 public sealed partial class GuiElement

@@ -1,6 +1,11 @@
 using System.Runtime.InteropServices;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.ImmediateGui;
 
 public enum GuiKind { Label, Box, Picture, Button, Toggle, TextField, Row, Column, Window, ScrollView }
 

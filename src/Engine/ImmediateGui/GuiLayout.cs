@@ -1,4 +1,8 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Particles;
+
+namespace Vornex.Engine.ImmediateGui;
 
 /// <summary>
 /// <see cref="Gui"/>'s controls without rectangles: they go one below the other, or side by side in a <see cref="Row"/>.

@@ -1,4 +1,8 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Device;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.ImmediateGui;
 
 /// <summary>
 /// Runs the <c>OnGui</c> hooks and keeps what each declares as a tree. The tree is laid out after the pass, and is what gets drawn

@@ -1,4 +1,13 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Text;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.ImmediateGui;
 
 /// <summary>The styles that controls take when they are given none.</summary>
 [Shared]

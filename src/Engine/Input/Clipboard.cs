@@ -1,4 +1,4 @@
-namespace Vornex.Engine;
+namespace Vornex.Engine.Input;
 
 /// <summary>The desktop's clipboard once a window has attached it; until then, the process's own.</summary>
 public static class Clipboard

@@ -1,6 +1,7 @@
-using static Vornex.Engine.InputQueue;
+using static Vornex.Engine.Input.InputQueue;
+using Vornex.Engine.Maths;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Input;
 
 public static partial class Input
 {

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
+using Vornex.Engine.Maths;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Input;
 
 /// <summary>Keys, mouse and fingers as this frame sees them. The left mouse button is also a finger.</summary>
 public static partial class Input

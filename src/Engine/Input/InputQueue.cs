@@ -1,4 +1,6 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Engine.Input;
 
 /// <summary>
 /// What the devices did, in order. The window and scripted players write here; <see cref="Input"/> takes as much each frame as one

@@ -1,4 +1,4 @@
-namespace Vornex.Engine;
+namespace Vornex.Engine.Maths;
 
 /// <summary>A box along the axes.</summary>
 public record struct Bounds(Vector3 Center, Vector3 Size)

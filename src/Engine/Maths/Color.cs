@@ -1,4 +1,4 @@
-namespace Vornex.Engine;
+namespace Vornex.Engine.Maths;
 
 /// <summary>A display colour with straight alpha, each channel from 0 to 1.</summary>
 public record struct Color(float R, float G, float B, float A = 1f)

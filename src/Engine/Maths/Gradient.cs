@@ -1,4 +1,8 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Animation;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Maths;
 
 /// <summary>A colour over time. Copies of an object share it.</summary>
 [Shared]

@@ -1,4 +1,7 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Animation;
+using Vornex.Engine.Clock;
+
+namespace Vornex.Engine.Maths;
 
 /// <summary>Single-precision maths. Interpolation clamps, and the angle helpers take degrees and the shorter arc.</summary>
 public static class Mathf

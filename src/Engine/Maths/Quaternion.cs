@@ -1,7 +1,8 @@
 using Matrix = System.Numerics.Matrix4x4;
 using Native = System.Numerics.Quaternion;
+using Vornex.Engine.Objects;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Maths;
 
 /// <summary>A rotation. Angles are degrees, and a positive yaw turns +Z towards +X.</summary>
 public struct Quaternion(float x, float y, float z, float w) : IEquatable<Quaternion>

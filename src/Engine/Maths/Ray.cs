@@ -1,4 +1,4 @@
-namespace Vornex.Engine;
+namespace Vornex.Engine.Maths;
 
 public readonly struct Ray(Vector3 origin, Vector3 direction)
 {

@@ -1,4 +1,4 @@
-namespace Vornex.Engine;
+namespace Vornex.Engine.Maths;
 
 /// <summary>An upright rectangle, from its corner with the least coordinates.</summary>
 public record struct Rect(float X, float Y, float Width, float Height)

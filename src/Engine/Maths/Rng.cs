@@ -1,4 +1,6 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Maths;
 
 /// <summary>The game's one random source, which a seed makes repeat.</summary>
 public static class Rng

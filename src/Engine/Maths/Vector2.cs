@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Maths;
 
 /// <summary>A point or direction in a plane. <c>==</c> forgives rounding; <c>Equals</c> does not.</summary>
 public struct Vector2(float x, float y) : IEquatable<Vector2>

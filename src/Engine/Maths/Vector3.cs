@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Maths;
 
 /// <summary>A point or direction in space: +X right, +Y up, +Z forward. <c>==</c> forgives rounding; <c>Equals</c> does not.</summary>
 public struct Vector3(float x, float y, float z) : IEquatable<Vector3>

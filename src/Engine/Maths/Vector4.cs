@@ -1,4 +1,4 @@
-namespace Vornex.Engine;
+namespace Vornex.Engine.Maths;
 
 /// <summary>Four numbers that travel together, such as a shader's parameter.</summary>
 public record struct Vector4(float X, float Y, float Z, float W)

@@ -1,4 +1,8 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Navigation.Geometry;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Navigation;
 
 /// <summary>
 /// The flat ground that the centre of a tank can reach: a floor, less its walls and obstacles grown by the tank's

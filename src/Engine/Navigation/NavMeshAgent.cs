@@ -1,4 +1,8 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Navigation;
 
 /// <summary>Drives its object to a destination over the walkable area, round other agents. Its transform may be moved freely.</summary>
 public sealed partial class NavMeshAgent : Component

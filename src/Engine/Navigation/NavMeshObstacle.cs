@@ -1,4 +1,8 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Navigation.Geometry;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Navigation;
 
 /// <summary>Cuts a box out of the walkable area while it is enabled, at the place where it stood when it was switched on.</summary>
 public sealed class NavMeshObstacle : Component

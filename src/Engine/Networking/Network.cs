@@ -1,6 +1,8 @@
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
 using Vornex.Realtime;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Networking;
 
 /// <summary>The world's one realtime client, which the frame services, and the short way to what is asked of it most.</summary>
 public static partial class Network

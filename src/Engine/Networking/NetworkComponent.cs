@@ -1,6 +1,8 @@
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Objects;
 using Vornex.Realtime;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Networking;
 
 /// <summary>
 /// A component that hears the realtime client, from just before its creation hook until it is destroyed, and also while it is

@@ -1,6 +1,10 @@
+using Vornex.Engine.Clock;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 using Vornex.Realtime;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Networking;
 
 /// <summary>How a <see cref="NetworkTransform"/> sends a position; derive from it to send less.</summary>
 public class PositionControl

@@ -1,6 +1,8 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
 using Vornex.Realtime;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Networking;
 
 /// <summary>A component whose state the view on its object streams from the controlling client to the others.</summary>
 public interface IObserved

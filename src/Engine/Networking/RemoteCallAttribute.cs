@@ -1,4 +1,4 @@
-namespace Vornex.Engine;
+namespace Vornex.Engine.Networking;
 
 /// <summary>Who may call a method. A master client that has just been replaced still counts for two seconds.</summary>
 public enum Caller

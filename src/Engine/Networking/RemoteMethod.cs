@@ -1,8 +1,10 @@
 using System.Reflection;
 using System.Reflection.Emit;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
 using Vornex.Realtime;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Networking;
 
 /// <summary>One <see cref="RemoteCallAttribute"/> method: found once for each type, and compiled to a delegate on its first call.</summary>
 sealed class RemoteMethod

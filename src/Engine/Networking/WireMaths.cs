@@ -1,6 +1,7 @@
+using Vornex.Engine.Maths;
 using Vornex.Realtime;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Networking;
 
 /// <summary>The engine's vectors and rotations on the wire. As values they take the custom type codes from 250 up.</summary>
 public static class WireMaths

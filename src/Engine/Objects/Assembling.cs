@@ -1,4 +1,4 @@
-namespace Vornex.Engine;
+namespace Vornex.Engine.Objects;
 
 /// <summary>While a recipe runs, the objects that it makes sleep.</summary>
 static class Assembling

@@ -1,4 +1,7 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.ImmediateGui;
+
+namespace Vornex.Engine.Objects;
 
 public abstract partial class Component
 {

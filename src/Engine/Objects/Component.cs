@@ -1,4 +1,4 @@
-namespace Vornex.Engine;
+namespace Vornex.Engine.Objects;
 
 /// <summary>A piece of a scene object's behaviour. An exception in a hook is logged and ends only that hook.</summary>
 public abstract partial class Component : HierarchyObject

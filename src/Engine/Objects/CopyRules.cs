@@ -1,7 +1,8 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Vornex.Engine.Input;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Objects;
 
 /// <summary>Running state that a copy must not inherit: the copy keeps what its own constructor gave it.</summary>
 [AttributeUsage(AttributeTargets.Field)]

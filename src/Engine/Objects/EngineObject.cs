@@ -1,6 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Objects;
 
 /// <summary>
 /// Anything that can be destroyed. Once it is, it equals null under <c>==</c> (but not under <c>?.</c>, <c>??</c> or

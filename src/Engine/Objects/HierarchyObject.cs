@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using Vornex.Engine.Canvas;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Objects;
 
 /// <summary>What a scene object, its transform and its components have in common: they all reach the same components.</summary>
 public abstract class HierarchyObject : EngineObject

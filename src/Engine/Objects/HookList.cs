@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Objects;
 
 /// <summary>The running components that override one hook, in the order in which they joined.</summary>
 sealed class HookList(string hookName, Action<Component> hook)

@@ -1,4 +1,4 @@
-namespace Vornex.Engine;
+namespace Vornex.Engine.Objects;
 
 /// <summary>The names of the 32 layers that cameras and physics filter by.</summary>
 public static class Layers

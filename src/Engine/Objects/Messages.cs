@@ -1,6 +1,7 @@
 using System.Reflection;
+using Vornex.Engine.Diagnostics;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Objects;
 
 static class Messages
 {

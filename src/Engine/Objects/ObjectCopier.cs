@@ -1,7 +1,9 @@
 using System.Collections;
 using System.Runtime.CompilerServices;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Input;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Objects;
 
 /// <summary>
 /// Copies a subtree. Fields are copied deeply, through collections, plain objects, handlers and what those captured; a

@@ -1,4 +1,4 @@
-namespace Vornex.Engine;
+namespace Vornex.Engine.Objects;
 
 public sealed partial class SceneObject
 {

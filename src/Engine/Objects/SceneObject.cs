@@ -1,4 +1,6 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Canvas.Kit;
+
+namespace Vornex.Engine.Objects;
 
 /// <summary>A named node of the scene, with a transform and any number of components.</summary>
 public sealed partial class SceneObject : HierarchyObject

@@ -1,4 +1,4 @@
-namespace Vornex.Engine;
+namespace Vornex.Engine.Objects;
 
 // These walk the whole hierarchy: keep what they find rather than asking every frame.
 public static partial class Scenes

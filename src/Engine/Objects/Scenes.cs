@@ -1,4 +1,9 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Input;
+using Vornex.Engine.Tasks;
+
+namespace Vornex.Engine.Objects;
 
 /// <summary>A scene is a recipe that makes objects. Loading one destroys all that is not kept across scenes, and runs the recipe.</summary>
 public static partial class Scenes

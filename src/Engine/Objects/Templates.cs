@@ -1,4 +1,4 @@
-namespace Vornex.Engine;
+namespace Vornex.Engine.Objects;
 
 /// <summary>
 /// Templates are scene objects that never run: each is built by its recipe on first use, and

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
+using Vornex.Engine.Maths;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Objects;
 
 public sealed partial class Transform
 {

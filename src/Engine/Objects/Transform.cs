@@ -1,6 +1,9 @@
 using System.Numerics;
+using Vornex.Engine.Maths;
+using Quaternion = Vornex.Engine.Maths.Quaternion;
+using Vector3 = Vornex.Engine.Maths.Vector3;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Objects;
 
 /// <summary>An object's place in the hierarchy and in space.</summary>
 public sealed partial class Transform : HierarchyObject

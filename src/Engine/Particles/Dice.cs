@@ -1,4 +1,6 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Engine.Particles;
 
 /// <summary>An effect's own random source, so that what is shown never changes what happens in a seeded game.</summary>
 struct Dice(int seed)

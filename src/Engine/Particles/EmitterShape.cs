@@ -1,4 +1,7 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Engine.Particles;
 
 /// <summary>Where particles are born and which way they set out, in the system's own space.</summary>
 public readonly record struct EmitterShape

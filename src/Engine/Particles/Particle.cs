@@ -1,4 +1,11 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Animation;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Particles;
 
 /// <summary>Its position and velocity are in the world or local to its system, as the system says.</summary>
 public struct Particle

@@ -1,4 +1,7 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Engine.Particles;
 
 /// <summary>White solids one unit across, with few faces, for <see cref="ParticleSystem.Mesh"/>.</summary>
 public static class ParticleMeshes

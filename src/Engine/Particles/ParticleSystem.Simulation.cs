@@ -1,4 +1,9 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Particles;
 
 public sealed partial class ParticleSystem
 {

@@ -1,4 +1,9 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Animation;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Engine.Particles;
 
 /// <summary>Emits, moves and draws particles: pictures that face the camera or, with a <see cref="Mesh"/>, small solids.</summary>
 public sealed partial class ParticleSystem : Renderer

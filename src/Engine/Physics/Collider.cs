@@ -1,4 +1,8 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics.Simulation;
+
+namespace Vornex.Engine.Physics;
 
 /// <summary>A volume that casts hit, bodies bounce off or, as a trigger, reports what touches it. It follows its transform.</summary>
 public abstract class Collider : Component

@@ -1,4 +1,6 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Physics;
+
+namespace Vornex.Engine.Objects;
 
 enum ContactKind { TriggerEnter, TriggerStay, TriggerExit, CollisionEnter }
 

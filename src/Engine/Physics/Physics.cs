@@ -1,4 +1,9 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics.Simulation;
+
+namespace Vornex.Engine.Physics;
 
 public static partial class Physics
 {

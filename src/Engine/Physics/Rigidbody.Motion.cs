@@ -1,4 +1,9 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics.Simulation;
+
+namespace Vornex.Engine.Physics;
 
 // A step takes the body from one pose to the next, and the frames in between show it on its way.
 public sealed partial class Rigidbody

@@ -1,4 +1,8 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Physics;
 
 /// <summary>A force or an acceleration acts for one physics step; an impulse or a change of velocity is given whole.</summary>
 public enum ForceMode { Force, Impulse, VelocityChange, Acceleration }

@@ -1,4 +1,6 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Engine.Splines;
 
 public enum SplineWrapMode { Once, Loop }
 

@@ -1,4 +1,6 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Splines;
 
 /// <summary>A path in its object's coordinates.</summary>
 public class SplineComponent : Component

@@ -1,4 +1,6 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Engine.Splines;
 
 /// <summary>
 /// A place on a spline, in the spline's own coordinates. Past the ends it stops or wraps round, as the spline's

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Storage;
 
 /// <summary>Writes a file so that a crash leaves either the old contents or the new.</summary>
 public static class AtomicFile

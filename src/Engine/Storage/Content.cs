@@ -1,4 +1,4 @@
-namespace Vornex.Engine;
+namespace Vornex.Engine.Storage;
 
 /// <summary>The files shipped with the game, by their path under <c>content/</c>, such as "balance/CommonBalance.json".</summary>
 public static class Content

@@ -1,4 +1,6 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Diagnostics;
+
+namespace Vornex.Engine.Storage;
 
 /// <summary>What a store does with a file that it cannot read: moves it out of the way, so that nothing writes over it.</summary>
 public static class DamagedFile

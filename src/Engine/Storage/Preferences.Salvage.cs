@@ -2,7 +2,7 @@ using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Storage;
 
 public static partial class Preferences
 {

@@ -1,8 +1,10 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Input;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Storage;
 
 /// <summary>The device's key-value store. A key holds one kind of value: asked for as another, it gives the fallback.</summary>
 public static partial class Preferences

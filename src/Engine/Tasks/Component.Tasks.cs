@@ -1,4 +1,7 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Tasks;
+
+namespace Vornex.Engine.Objects;
 
 public abstract partial class Component
 {

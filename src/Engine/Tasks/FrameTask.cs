@@ -1,4 +1,9 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Input;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Tasks;
 
 /// <summary>An iterator that runs over many frames on behalf of a component.</summary>
 public sealed class FrameTask : AsyncOperation

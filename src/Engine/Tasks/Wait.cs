@@ -1,4 +1,7 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Input;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Tasks;
 
 enum WaitKind { Frame, EndOfFrame, PhysicsStep, GameSeconds, RealSeconds, Operation }
 

@@ -1,6 +1,9 @@
 using System.Text;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Storage;
+using Vornex.Engine.Tasks;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Web;
 
 public enum HttpRequestState { Initial, Queued, Processing, Finished, Error, Aborted, ConnectionTimedOut, TimedOut }
 

@@ -1,7 +1,8 @@
 using System.Net;
 using System.Net.Sockets;
+using Vornex.Engine.Clock;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Web;
 
 /// <summary>The engine's HTTP client. It connects every host under <see cref="OwnDomain"/> to the chosen server, and reaches no other.</summary>
 public static class Web

@@ -1,4 +1,4 @@
-namespace Vornex.Engine;
+namespace Vornex.Engine.Web;
 
 /// <summary>The fields of a URL-encoded form, in order.</summary>
 public sealed class WebForm : List<KeyValuePair<string, string>>

@@ -1,4 +1,6 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Tasks;
+
+namespace Vornex.Engine.Web;
 
 /// <summary>The simple form of a request: it starts at once, and any failure, a bad status too, is one error text.</summary>
 public sealed class WebRequest(HttpRequest request) : AsyncOperation, IDisposable

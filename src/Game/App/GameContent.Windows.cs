@@ -1,3 +1,22 @@
+using Vornex.Ui.Battle.Lobby;
+using Vornex.Ui.Battle.Play;
+using Vornex.Ui.Battle.Results;
+using Vornex.Ui.Battle.Room;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Messages;
+using Vornex.Ui.Framework.Settings;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Garage.Garage;
+using Vornex.Ui.Garage.Parts;
+using Vornex.Ui.Garage.Rewards;
+using Vornex.Ui.Garage.Shop;
+using Vornex.Ui.Progress.Boards;
+using Vornex.Ui.Progress.Friends;
+using Vornex.Ui.Progress.Leagues;
+using Vornex.Ui.Progress.Profile;
+using Vornex.Ui.Progress.Quests;
+using Vornex.Ui.Progress.Tournaments;
+
 namespace Vornex.App;
 
 public static partial class GameContent

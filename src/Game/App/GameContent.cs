@@ -1,3 +1,12 @@
+using Vornex.App.Audio;
+using Vornex.App.Diagnostics;
+using Vornex.App.Startup;
+using Vornex.Art.Maps;
+using Vornex.Battle.Arena.Football;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Ui.Battle.Tutorials;
+
 namespace Vornex.App;
 
 /// <summary>The one place that names all that is found by name: scenes, templates with a resource path, and windows.</summary>

@@ -1,3 +1,5 @@
+using Vornex.Engine.Web;
+
 namespace Vornex.Backend;
 
 /// <summary>The platform as the game server knows it. It travels by name.</summary>

@@ -1,3 +1,5 @@
+using Vornex.Foundation.Json;
+
 namespace Vornex.Backend;
 
 /// <summary>Where the servers are and which balance set is current. It travels as a balance table.</summary>

@@ -1,3 +1,12 @@
+using Vornex.Backend.Requests;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Model.Quests;
+using Vornex.Model.Rewards;
+using Vornex.Model.Shop;
+using Vornex.Services;
+
 namespace Vornex.Backend;
 
 // The events belong to the class, so their subscribers outlive a restart.

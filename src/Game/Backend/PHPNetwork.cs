@@ -1,4 +1,9 @@
 using System.Globalization;
+using Vornex.Engine.Device;
+using Vornex.Foundation;
+using Vornex.Model.Account;
+using Vornex.Model.Settings;
+using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Backend;
 

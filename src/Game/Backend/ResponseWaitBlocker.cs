@@ -1,4 +1,15 @@
 using System.Collections;
+using Vornex.App.Scene;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Balance;
+using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Backend;
 

@@ -1,3 +1,12 @@
+using Vornex.App.Startup;
+using Vornex.Backend.Offline;
+using Vornex.Backend.Requests;
+using Vornex.Engine.Diagnostics;
+using Vornex.Foundation.Json;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
+using Vornex.Model.Settings;
+
 namespace Vornex.Backend;
 
 /// <summary>Which mode and map each battle slot offers, now and next. The server sends it, and it ages by the device's clock.</summary>

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Vornex.Engine.Diagnostics;
+using Vornex.Model.Settings;
 
 namespace Vornex.Foundation;
 
@@ -10,25 +12,25 @@ public static class DebugSafe
     public static void Log(DebugType type, object? message)
     {
         if (CanLog(type))
-            Engine.Log.Info(message);
+            Engine.Diagnostics.Log.Info(message);
     }
 
     public static void LogFormat(DebugType type, string format, params ReadOnlySpan<object?> args)
     {
         if (CanLog(type))
-            Engine.Log.Info(string.Format(CultureInfo.InvariantCulture, format, args));
+            Engine.Diagnostics.Log.Info(string.Format(CultureInfo.InvariantCulture, format, args));
     }
 
     public static void LogWarning(DebugType type, object? message)
     {
         if (CanLog(type))
-            Engine.Log.Warning(message);
+            Engine.Diagnostics.Log.Warning(message);
     }
 
     public static void LogWarning(DebugType type, string format, params ReadOnlySpan<object?> args)
     {
         // A lone text lands here too, and its braces are no placeholders.
         if (CanLog(type))
-            Engine.Log.Warning(args.IsEmpty ? format : string.Format(CultureInfo.InvariantCulture, format, args));
+            Engine.Diagnostics.Log.Warning(args.IsEmpty ? format : string.Format(CultureInfo.InvariantCulture, format, args));
     }
 }

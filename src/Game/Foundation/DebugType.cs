@@ -1,3 +1,6 @@
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Ui.Framework.Windows;
+
 namespace Vornex.Foundation;
 
 /// <summary>The categories of diagnostic log lines.</summary>

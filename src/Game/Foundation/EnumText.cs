@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vornex.Foundation.Json;
 
 namespace Vornex.Foundation;
 

@@ -1,3 +1,5 @@
+using Vornex.Model.Balance;
+
 namespace Vornex.Foundation;
 
 /// <summary>An entry of a weighted table. The server does the drawing.</summary>

@@ -1,3 +1,5 @@
+using Vornex.Engine.Maths;
+
 namespace Vornex.Foundation;
 
 public static class RichTextUtility

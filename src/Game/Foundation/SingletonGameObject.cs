@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 
 namespace Vornex.Foundation;
 

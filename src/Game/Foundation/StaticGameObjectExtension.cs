@@ -1,5 +1,10 @@
 using System.Runtime.CompilerServices;
 using Bodies = Vornex.Foundation.CustomGameObjectExtensions;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
 
 namespace Vornex.Foundation;
 

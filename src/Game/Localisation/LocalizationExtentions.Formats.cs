@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vornex.Battle.Combat.Abilities;
 
 namespace Vornex.Localisation;
 

@@ -1,3 +1,10 @@
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Model.Quests;
+using Vornex.Model.Settings;
+using Vornex.Model.Shop;
+
 namespace Vornex.Localisation;
 
 /// <summary>Texts whose keys are composed from the game's enumerations and numbers.</summary>

@@ -1,5 +1,8 @@
 using System.Globalization;
 using System.Text;
+using Vornex.Backend;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Storage;
 
 namespace Vornex.Localisation;
 

@@ -1,3 +1,8 @@
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Model.Settings;
+using Vornex.Model.Shop;
+
 namespace Vornex.Localisation;
 
 /// <summary>Holds every text in every language and chooses the one the game speaks. It outlives restarts.</summary>

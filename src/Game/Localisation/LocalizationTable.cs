@@ -1,3 +1,5 @@
+using Vornex.Foundation.Json;
+
 namespace Vornex.Localisation;
 
 /// <summary>A parsed table: a caption line, a line of locales, then a key, a note and one text a locale on each line.</summary>

@@ -1,3 +1,5 @@
+using Vornex.Model.Parts;
+
 namespace Vornex.Localisation;
 
 public static partial class Strings

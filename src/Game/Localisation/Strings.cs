@@ -1,3 +1,5 @@
+using Vornex.Model.Parts;
+
 namespace Vornex.Localisation;
 
 /// <summary>One accessor per key. Each read looks the text up in the current language.</summary>

@@ -1,3 +1,13 @@
+using Vornex.App.Startup;
+using Vornex.Backend;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Foundation;
+using Vornex.Model.Balance;
+using Vornex.Model.Settings;
+using Zel.Core;
+
 namespace Vornex.Services;
 
 /// <summary>

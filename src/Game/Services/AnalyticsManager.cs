@@ -1,4 +1,18 @@
 using System.Globalization;
+using Vornex.App.Quality;
+using Vornex.App.Startup;
+using Vornex.Backend;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Input;
+using Vornex.Foundation;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Model.Quests;
+using Vornex.Model.Rewards;
+using Vornex.Model.Settings;
+using Vornex.Model.Shop;
+using Zel.Engagement;
 
 namespace Vornex.Services;
 

@@ -1,4 +1,10 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Tasks;
+using Vornex.Foundation;
+using Vornex.Model.Balance;
+using Vornex.Model.Settings;
 using Vornex.Vendors;
+using Zel.Core;
 
 namespace Vornex.Services;
 

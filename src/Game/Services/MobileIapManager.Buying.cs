@@ -1,3 +1,9 @@
+using Vornex.Backend;
+using Vornex.Backend.Requests;
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Model.Rewards;
+using Zel.Core;
 using Zel.Store;
 
 namespace Vornex.Services;

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Vornex.Model.Shop;
+using Zel.Core;
 
 namespace Vornex.Services;
 

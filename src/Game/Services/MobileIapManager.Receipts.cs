@@ -1,3 +1,6 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Storage;
+using Vornex.Foundation.Json;
 using Zel.Store;
 
 namespace Vornex.Services;

@@ -1,4 +1,12 @@
-using Zel.Store;
+using Vornex.App.Startup;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Tasks;
+using Vornex.Foundation;
+using Vornex.Model.Rewards;
+using Vornex.Model.Shop;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Garage.Shop;
+using Zel.Core;
 using Zel.Utils;
 
 namespace Vornex.Services;

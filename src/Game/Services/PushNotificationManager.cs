@@ -1,3 +1,5 @@
+using Vornex.Foundation;
+
 namespace Vornex.Services;
 
 /// <summary>The game's side of push notifications. The phone asks nothing before it takes them, so registering is at once.</summary>

@@ -1,3 +1,6 @@
+using Vornex.Foundation;
+using Vornex.Ui.Battle.Hud.Chat;
+
 namespace Vornex.Session;
 
 /// <summary>The bots' way into the quick chat. Each keeps its own cooldown.</summary>

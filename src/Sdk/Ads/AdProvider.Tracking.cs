@@ -1,4 +1,7 @@
 using System.Runtime.CompilerServices;
+using Vornex.Engine.Diagnostics;
+using Zel.Mediation;
+using Zel.Utils;
 
 namespace Zel.Ads;
 

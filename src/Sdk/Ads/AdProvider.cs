@@ -1,4 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Zel.Mediation;
+using Zel.Utils;
 
 namespace Zel.Ads;
 

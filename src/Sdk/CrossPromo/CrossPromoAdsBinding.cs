@@ -1,4 +1,9 @@
 using System.Globalization;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Vendors;
+using Zel.Mediation;
+using Zel.Utils;
 
 namespace Zel.CrossPromo;
 

@@ -1,3 +1,8 @@
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Graphics.Lighting;
+using Vornex.Engine.Input;
+using Vornex.Engine.Objects;
+
 namespace Zel.CrossPromo;
 
 /// <summary>Switches the scene's fog off while its camera renders, and back as it was afterwards.</summary>

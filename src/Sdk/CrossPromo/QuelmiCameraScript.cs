@@ -1,4 +1,11 @@
 using System.Collections;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Zel.Utils;
 
 namespace Zel.CrossPromo;
 

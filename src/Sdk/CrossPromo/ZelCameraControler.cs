@@ -1,3 +1,8 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Objects;
+using Zel.Utils;
+
 namespace Zel.CrossPromo;
 
 /// <summary>Keeps the overlay camera on only while a placement uses it.</summary>

@@ -1,3 +1,7 @@
+using Vornex.Engine.Diagnostics;
+using Zel.Mediation;
+using Zel.Utils;
+
 namespace Zel.CrossPromo;
 
 public sealed partial class ZelCrossPromoMechanism

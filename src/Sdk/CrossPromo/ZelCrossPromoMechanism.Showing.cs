@@ -1,4 +1,11 @@
 using System.Collections;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Input;
+using Vornex.Engine.Objects;
+using Zel.Mediation;
+using Zel.Placements;
+using Zel.Utils;
 
 namespace Zel.CrossPromo;
 

@@ -1,4 +1,13 @@
 using System.Collections;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Storage;
+using Vornex.Engine.Web;
+using Zel.Core;
+using Zel.GuiKit;
+using Zel.Mediation;
+using Zel.Utils;
 
 namespace Zel.CrossPromo;
 

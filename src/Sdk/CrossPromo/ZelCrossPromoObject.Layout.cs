@@ -1,3 +1,14 @@
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.ImmediateGui;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Storage;
+using Zel.Core;
+using Zel.Placements;
+using Zel.Utils;
+
 namespace Zel.CrossPromo;
 
 public sealed partial class ZelCrossPromoObject

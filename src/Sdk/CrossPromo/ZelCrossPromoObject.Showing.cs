@@ -1,4 +1,14 @@
 using System.Collections;
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Input;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Zel.Core;
+using Zel.Mediation;
+using Zel.Placements;
+using Zel.Utils;
 
 namespace Zel.CrossPromo;
 

@@ -1,4 +1,15 @@
 using System.Collections;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Zel.Core;
+using Zel.Mediation;
+using Zel.Utils;
 
 namespace Zel.CrossPromo;
 

@@ -1,3 +1,8 @@
+using Vornex.Engine.Device;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
 namespace Zel.CrossPromo;
 
 /// <summary>

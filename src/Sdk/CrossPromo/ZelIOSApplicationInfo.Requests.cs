@@ -1,6 +1,13 @@
 using System.Collections;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Storage;
+using Vornex.Engine.Web;
+using Zel.Core;
+using Zel.Engagement;
+using Zel.Utils;
 
 namespace Zel.CrossPromo;
 

@@ -1,5 +1,11 @@
 using System.Security.Cryptography;
 using System.Text;
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Zel.Core;
+using Zel.Engagement;
+using Zel.Utils;
 
 namespace Zel.CrossPromo;
 

@@ -1,3 +1,7 @@
+using Vornex.Engine.Objects;
+using Zel.Core;
+using Zel.Mediation;
+
 namespace Zel.CrossPromo;
 
 /// <summary>Writes into the browser's storage through an anchor page; a native service that Android does not have.</summary>

@@ -1,3 +1,6 @@
+using Vornex.Engine.Objects;
+using Zel.Mediation;
+
 namespace Zel.Platform;
 
 /// <summary>The native side asks for the layer's pause through this object, by its name and <see cref="CollectPause"/>.</summary>

@@ -1,3 +1,9 @@
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Diagnostics;
+using Vornex.Vendors;
+using Zel.Mediation;
+using Zel.Utils;
+
 namespace Zel.Platform;
 
 public sealed partial class AndroidUtilitiesManager

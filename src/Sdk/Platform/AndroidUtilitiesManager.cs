@@ -1,4 +1,8 @@
 using System.Globalization;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Vendors;
+using Zel.Utils;
 
 namespace Zel.Platform;
 

@@ -1,3 +1,7 @@
+using Vornex.Vendors;
+using Zel.Ads.Video;
+using Zel.Core;
+
 namespace Zel.Platform;
 
 public sealed partial class AndroidZelcore

@@ -1,3 +1,9 @@
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Tasks;
+using Zel.Core;
+using Zel.Utils;
+
 namespace Zel.Platform;
 
 public sealed partial class AndroidZelcore

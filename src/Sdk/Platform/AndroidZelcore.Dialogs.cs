@@ -1,3 +1,7 @@
+using Vornex.Engine.Diagnostics;
+using Zel.Core;
+using Zel.Utils;
+
 namespace Zel.Platform;
 
 public sealed partial class AndroidZelcore

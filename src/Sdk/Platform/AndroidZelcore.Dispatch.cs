@@ -1,3 +1,8 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Maths;
+using Zel.Mediation;
+using Zel.Utils;
+
 namespace Zel.Platform;
 
 public sealed partial class AndroidZelcore

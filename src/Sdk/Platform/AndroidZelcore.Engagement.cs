@@ -1,3 +1,8 @@
+using Vornex.Engine.Objects;
+using Zel.Core;
+using Zel.Engagement;
+using Zel.Utils;
+
 namespace Zel.Platform;
 
 // The social network's adapter, made with the utility providers, and the push bridge, made once the configuration is read.

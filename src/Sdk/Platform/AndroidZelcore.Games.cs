@@ -1,3 +1,8 @@
+using Vornex.Engine.Objects;
+using Zel.Core;
+using Zel.Store;
+using Zel.Utils;
+
 namespace Zel.Platform;
 
 // The game service's operations and saved games, handed to its adapter; its events, relayed.

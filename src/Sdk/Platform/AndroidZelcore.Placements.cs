@@ -1,3 +1,11 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Zel.Core;
+using Zel.CrossPromo;
+using Zel.Mediation;
+using Zel.Placements;
+using Zel.Utils;
+
 namespace Zel.Platform;
 
 // The layer's own placements: house ads, the more-games window, the rate prompt and the registry of the maker's installed apps.

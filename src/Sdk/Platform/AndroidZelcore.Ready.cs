@@ -1,3 +1,9 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Storage;
+using Zel.Core;
+using Zel.Engagement;
+using Zel.Utils;
+
 namespace Zel.Platform;
 
 public sealed partial class AndroidZelcore

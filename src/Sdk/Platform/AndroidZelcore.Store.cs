@@ -1,3 +1,9 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Zel.Core;
+using Zel.Store;
+using Zel.Utils;
+
 namespace Zel.Platform;
 
 // The store's operations, handed to the store adapter; its events, relayed.

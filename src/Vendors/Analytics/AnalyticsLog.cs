@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Input;
 
 namespace Vornex.Vendors;
 

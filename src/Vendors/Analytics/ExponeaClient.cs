@@ -1,3 +1,5 @@
+using Vornex.Engine.Clock;
+
 namespace Vornex.Vendors;
 
 sealed class ExponeaClient : StandIn, IExponeaClient

@@ -1,4 +1,7 @@
 using System.Text.Json.Nodes;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Web;
 
 namespace Vornex.Vendors;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vornex.Engine.Device;
 
 namespace Vornex.Vendors;
 

@@ -1,4 +1,8 @@
 using System.Globalization;
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Input;
+using Vornex.Engine.Storage;
 
 namespace Vornex.Vendors;
 

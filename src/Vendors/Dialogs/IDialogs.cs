@@ -1,3 +1,5 @@
+using Vornex.Engine.Canvas.Widgets;
+
 namespace Vornex.Vendors;
 
 public static partial class Phone

@@ -1,4 +1,6 @@
 using System.Security.Cryptography;
+using Vornex.Engine;
+using Vornex.Engine.Input;
 
 namespace Vornex.Vendors;
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Vornex.Engine.Input;
 
 namespace Vornex.Vendors;
 

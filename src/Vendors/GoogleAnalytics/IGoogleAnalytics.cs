@@ -1,3 +1,5 @@
+using Vornex.Engine.Input;
+
 namespace Vornex.Vendors;
 
 public static partial class Phone

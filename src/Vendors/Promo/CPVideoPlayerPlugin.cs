@@ -1,4 +1,8 @@
 using System.Globalization;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Web;
 
 namespace Vornex.Vendors;
 

@@ -1,3 +1,8 @@
+using Vornex.Engine;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Device;
+using Vornex.Engine.Objects;
+
 namespace Vornex.Vendors;
 
 sealed class PushService : StandIn, IPushService

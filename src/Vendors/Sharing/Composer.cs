@@ -1,5 +1,7 @@
 using System.Text.RegularExpressions;
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
 
 namespace Vornex.Vendors;
 

@@ -1,3 +1,6 @@
+using Vornex.Engine.Clock;
+using Vornex.Engine.Objects;
+
 namespace Vornex.Vendors;
 
 /// <summary>What the player sent from the composer: one text file a message, in the device's "outbox" folder, with its attachment beside it.</summary>

@@ -1,3 +1,5 @@
+using Vornex.Engine.Device;
+
 namespace Vornex.Vendors;
 
 // A thin client: the phone store sells, asks and keeps; this only speaks the other store's words for it.

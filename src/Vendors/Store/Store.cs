@@ -1,6 +1,9 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using Vornex.Engine;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
 
 namespace Vornex.Vendors;
 
@@ -85,6 +88,6 @@ sealed partial class Store : StandIn, IStore
     void Log(string message)
     {
         if (IsLogging)
-            Vornex.Engine.Log.Info($"Store: {message}");
+            Vornex.Engine.Diagnostics.Log.Info($"Store: {message}");
     }
 }

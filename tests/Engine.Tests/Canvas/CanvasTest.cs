@@ -1,4 +1,13 @@
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Testing;
+
 namespace Vornex.Engine.Tests;
+
+using Canvas = Vornex.Engine.Canvas.Canvas;
 
 /// <summary>A world with a screen canvas and a mouse.</summary>
 public abstract class CanvasTest : TestWorld

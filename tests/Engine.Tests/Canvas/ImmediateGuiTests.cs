@@ -1,6 +1,15 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.ImmediateGui;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 
 namespace Vornex.Engine.Tests;
+
+using Canvas = Vornex.Engine.Canvas.Canvas;
 
 public class ImmediateGuiTests : CanvasTest
 {

@@ -1,4 +1,10 @@
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Testing;
+
 namespace Vornex.Engine.Tests;
+
+using Input = Vornex.Engine.Input.Input;
 
 public class InputTests : TestWorld
 {

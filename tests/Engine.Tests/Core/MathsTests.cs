@@ -1,4 +1,7 @@
 using CsCheck;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Testing;
 
 namespace Vornex.Engine.Tests;
 

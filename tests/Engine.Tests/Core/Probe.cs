@@ -1,3 +1,5 @@
+using Vornex.Engine.Objects;
+
 namespace Vornex.Engine.Tests;
 
 /// <summary>Notes which hooks ran, and lets a test act from inside one.</summary>

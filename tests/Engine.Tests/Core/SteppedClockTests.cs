@@ -1,3 +1,5 @@
+using Vornex.Engine.Clock;
+
 namespace Vornex.Engine.Tests;
 
 public class SteppedClockTests

@@ -1,3 +1,8 @@
+using Vornex.Engine.Clock;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Engine.Testing;
+
 namespace Vornex.Engine.Tests;
 
 public class TaskTests : TestWorld

@@ -1,3 +1,8 @@
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Testing;
+
 namespace Vornex.Engine.Tests;
 
 public class TemplateTests : TestWorld

@@ -1,3 +1,14 @@
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Graphics;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Graphics.Lighting;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Testing;
+
 namespace Vornex.Engine.Tests;
 
 public class CameraTests : TestWorld

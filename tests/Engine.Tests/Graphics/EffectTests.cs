@@ -1,3 +1,10 @@
+using Vornex.Engine.Animation;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Particles;
+using Vornex.Engine.Testing;
+
 namespace Vornex.Engine.Tests;
 
 public class EffectTests : TestWorld

@@ -1,3 +1,6 @@
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Maths;
+
 namespace Vornex.Engine.Tests;
 
 public class ShapeKitTests

@@ -1,4 +1,12 @@
 using SkiaSharp;
+using Vornex.Engine.Canvas.Drawing;
+using Vornex.Engine.Graphics;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Testing;
 
 namespace Vornex.Engine.Tests;
 

@@ -1,3 +1,10 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Testing;
 using Vornex.Realtime;
 
 namespace Vornex.Engine.Tests;

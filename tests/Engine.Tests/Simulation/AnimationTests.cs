@@ -1,3 +1,9 @@
+using Vornex.Engine.Animation;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Splines;
+using Vornex.Engine.Testing;
+
 namespace Vornex.Engine.Tests;
 
 public sealed class AnimationTests : TestWorld

@@ -1,3 +1,9 @@
+using Vornex.Engine.Audio;
+using Vornex.Engine.Audio.Synth;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Testing;
+
 namespace Vornex.Engine.Tests;
 
 public sealed class AudioTests : TestWorld

@@ -1,3 +1,8 @@
+using Vornex.Engine.Maths;
+using Vornex.Engine.Navigation;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Testing;
+
 namespace Vornex.Engine.Tests;
 
 public sealed class NavigationTests : TestWorld

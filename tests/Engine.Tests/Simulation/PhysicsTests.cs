@@ -1,4 +1,12 @@
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
+using Vornex.Engine.Testing;
+
 namespace Vornex.Engine.Tests;
+
+using Physics = Vornex.Engine.Physics.Physics;
 
 public sealed class PhysicsTests : TestWorld
 {

@@ -1,3 +1,8 @@
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Input;
+using Vornex.Engine.Testing;
+
 namespace Vornex.Engine.Tests;
 
 public class DamagedDeviceIdTests : TestWorld

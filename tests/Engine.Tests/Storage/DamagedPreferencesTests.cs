@@ -1,3 +1,9 @@
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Input;
+using Vornex.Engine.Storage;
+using Vornex.Engine.Testing;
+
 namespace Vornex.Engine.Tests;
 
 public class DamagedPreferencesTests : TestWorld

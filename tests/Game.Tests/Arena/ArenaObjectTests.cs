@@ -1,4 +1,20 @@
-using Vornex.Session;
+using Vornex.Art.Maps.Builder;
+using Vornex.Art.Maps.Props;
+using Vornex.Battle.Arena;
+using Vornex.Battle.Arena.Destructibles;
+using Vornex.Battle.Arena.Football;
+using Vornex.Battle.Arena.Gas;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Battle.Combat.View;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Navigation;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
+using Vornex.Model.Balance;
+using Vornex.Session.Room;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Foundation;
 
 namespace Vornex.Game.Tests.Arena;
 

@@ -1,4 +1,6 @@
-using Vornex.Session;
+using Vornex.Model.Balance;
+using Vornex.Session.Room;
+using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Game.Tests.Arena;
 

@@ -1,3 +1,10 @@
+using Vornex.Battle.Arena.Presentation;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Testing;
+using Vornex.Ui.Battle.Tutorials;
+
 namespace Vornex.Game.Tests.Arena;
 
 public sealed class PresentationTests : TestWorld

@@ -1,3 +1,8 @@
+using Vornex.Art.Models;
+using Vornex.Battle.Arena.Waves;
+using Vornex.Engine.Objects;
+using Vornex.Model.Settings;
+
 namespace Vornex.Game.Tests.Arena;
 
 public sealed class WaveTests : ShippedBalance

@@ -1,7 +1,12 @@
-using Vornex.App;
-using Vornex.Art;
-using Vornex.Battle.Arena;
-using Vornex.Model;
+using Vornex.App.Audio;
+using Vornex.Art.Sounds;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Engine.Audio;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Testing;
+using Vornex.Foundation;
+using Vornex.Model.Settings;
 
 namespace Vornex.Game.Tests;
 

@@ -1,5 +1,7 @@
-using Vornex.App;
-using Vornex.Art;
+using Vornex.App.Audio;
+using Vornex.Art.Sounds;
+using Vornex.Engine.Audio;
+using Vornex.Engine.Graphics.Meshes;
 
 namespace Vornex.Game.Tests;
 

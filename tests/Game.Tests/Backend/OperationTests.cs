@@ -1,6 +1,20 @@
 using System.Security.Cryptography;
 using System.Text;
 using static Vornex.Game.Tests.Backend.ScriptedServer;
+using Vornex.Backend;
+using Vornex.Backend.Requests;
+using Vornex.Battle.Arena.Football;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Particles;
+using Vornex.Foundation;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
+using Vornex.Model.Competition;
+using Vornex.Model.Rewards;
+using Vornex.Model.Settings;
+using Vornex.Model.Shop;
+using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Game.Tests.Backend;
 

@@ -1,4 +1,6 @@
 using static Vornex.Game.Tests.Backend.ScriptedServer;
+using Vornex.Backend;
+using Vornex.Model.Balance;
 
 namespace Vornex.Game.Tests.Backend;
 

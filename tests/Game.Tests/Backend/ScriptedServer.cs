@@ -4,6 +4,9 @@ using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
 using Newtonsoft.Json.Linq;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Particles;
+using Vornex.Engine.Web;
 
 namespace Vornex.Game.Tests.Backend;
 

@@ -1,3 +1,15 @@
+using Vornex.Foundation;
+using Vornex.Foundation.Json;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
+using Vornex.Model.Competition;
+using Vornex.Model.Parts;
+using Vornex.Model.Progression;
+using Vornex.Model.Quests;
+using Vornex.Model.Rewards;
+using Vornex.Model.Shop;
+
 namespace Vornex.Game.Tests.Model;
 
 /// <summary>What the game takes for granted about the shipped chests, quests, shop and progression.</summary>

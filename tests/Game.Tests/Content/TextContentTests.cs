@@ -1,4 +1,13 @@
 using System.Text.RegularExpressions;
+using Vornex.Art.Icons;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Localisation;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Model.Progression;
+using Vornex.Model.Quests;
+using Vornex.Model.Settings;
+using Vornex.Model.Shop;
 
 namespace Vornex.Game.Tests;
 

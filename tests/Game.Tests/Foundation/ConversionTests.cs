@@ -1,5 +1,10 @@
 using System.Net;
 using System.Net.Sockets;
+using Vornex.Engine.Maths;
+using Vornex.Foundation;
+using Vornex.Foundation.Json;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
 
 namespace Vornex.Game.Tests.Foundation;
 

@@ -1,3 +1,8 @@
+using Vornex.Engine.Objects;
+using Vornex.Engine.Testing;
+using Vornex.Foundation;
+using Vornex.Ui.Battle.Tutorials;
+
 namespace Vornex.Game.Tests.Foundation;
 
 public sealed class LifetimeTests : TestWorld

@@ -1,7 +1,18 @@
-using Vornex.Game.Tests.Shell;
 using static Vornex.Game.Tests.Backend.ScriptedServer;
-using Vornex.Ui.Framework;
-using Vornex.Ui.Garage;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Testing;
+using Vornex.Game.Tests.Shell;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Model.Rewards;
+using Vornex.Model.Settings;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Garage.Rewards;
+using Vornex.Localisation;
 
 namespace Vornex.Game.Tests.Garage;
 

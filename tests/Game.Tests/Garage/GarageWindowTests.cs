@@ -1,7 +1,22 @@
 using static Vornex.Game.Tests.Backend.ScriptedServer;
+using Vornex.App.Quality;
+using Vornex.App.Scene;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Testing;
 using Vornex.Game.Tests.Shell;
-using Vornex.Ui.Framework;
-using Vornex.Ui.Garage;
+using Vornex.Localisation;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Model.Rewards;
+using Vornex.Model.Settings;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Garage.Garage;
+using Vornex.Ui.Garage.Parts;
+using Vornex.Ui.Garage.Rewards;
 
 namespace Vornex.Game.Tests.Garage;
 

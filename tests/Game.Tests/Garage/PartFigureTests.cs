@@ -1,6 +1,14 @@
+using Vornex.App.Quality;
+using Vornex.Art.Icons;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Testing;
 using Vornex.Game.Tests.Shell;
-using Vornex.Ui.Framework;
-using Vornex.Ui.Garage;
+using Vornex.Localisation;
+using Vornex.Model.Parts;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Garage.Garage;
+using Vornex.Ui.Garage.Parts;
 
 namespace Vornex.Game.Tests.Garage;
 
@@ -75,7 +83,7 @@ public sealed class PartFigureTests : ShellWorld
 
     static UITankParameter Parameter()
     {
-        UITankParameter.Of(out var parameter, Art.Icons.Damage, Strings.Keys.DamageParam).Into(UI.Instance.NotificationContainer);
+        UITankParameter.Of(out var parameter, Icons.Damage, Strings.Keys.DamageParam).Into(UI.Instance.NotificationContainer);
         return parameter;
     }
 

@@ -1,5 +1,21 @@
+using Vornex.App.Scene;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 using Vornex.Game.Tests.Tanks;
-using Vornex.Ui.Framework;
+using Vornex.Localisation;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
+using Vornex.Model.Settings;
+using Vornex.Ui.Battle.Hud;
+using Vornex.Ui.Battle.Hud.Chat;
+using Vornex.Ui.Battle.Hud.KillLog;
+using Vornex.Ui.Battle.Play;
+using Vornex.Ui.Battle.Play.Panels;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Game.Tests.Hud;
 

@@ -1,3 +1,10 @@
+using Vornex.App.Quality;
+using Vornex.Battle.Bots.Tuning;
+using Vornex.Foundation.Json;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+
 namespace Vornex.Game.Tests.Model;
 
 public sealed class BotSettingsTests : ShippedBalance

@@ -1,3 +1,11 @@
+using Vornex.App.Quality;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Testing;
+using Vornex.Foundation.Json;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Model.Settings;
+
 namespace Vornex.Game.Tests.Model;
 
 public sealed class CatalogueTests : ShippedBalance

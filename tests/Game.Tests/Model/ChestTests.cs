@@ -1,3 +1,11 @@
+using Vornex.Battle.Arena.Football;
+using Vornex.Foundation.Json;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Progression;
+using Vornex.Model.Rewards;
+using Vornex.Model.Shop;
+
 namespace Vornex.Game.Tests.Model;
 
 public class ChestTests : PlayerWorld

@@ -1,4 +1,8 @@
 using Newtonsoft.Json.Linq;
+using Vornex.Foundation.Json;
+using Vornex.Model.Account;
+using Vornex.Model.Parts;
+using Vornex.Model.Settings;
 
 namespace Vornex.Game.Tests.Model;
 

@@ -1,4 +1,12 @@
 using Newtonsoft.Json;
+using Vornex.App.Quality;
+using Vornex.Foundation.Json;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Competition;
+using Vornex.Model.Parts;
+using Vornex.Model.Progression;
+using Vornex.Model.Rewards;
 
 namespace Vornex.Game.Tests.Model;
 

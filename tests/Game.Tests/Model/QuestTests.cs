@@ -1,3 +1,11 @@
+using Vornex.Engine.Objects;
+using Vornex.Engine.Web;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
+using Vornex.Model.Parts;
+using Vornex.Model.Quests;
+using Vornex.Model.Settings;
+
 namespace Vornex.Game.Tests.Model;
 
 public class QuestTests : PlayerWorld

@@ -1,3 +1,6 @@
+using Vornex.Model.Settings;
+using Vornex.Model.Shop;
+
 namespace Vornex.Game.Tests.Model;
 
 public class ShopTests : PlayerWorld

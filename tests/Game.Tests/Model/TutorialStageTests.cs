@@ -1,3 +1,10 @@
+using Vornex.App.Quality;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
+using Vornex.Model.Settings;
+using Vornex.Ui.Battle.Tutorials;
+
 namespace Vornex.Game.Tests.Model;
 
 public class TutorialStageTests : PlayerWorld

@@ -1,3 +1,14 @@
+using Vornex.Battle.Arena.Football;
+using Vornex.Foundation.Json;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Competition;
+using Vornex.Model.Parts;
+using Vornex.Model.Quests;
+using Vornex.Model.Rewards;
+using Vornex.Model.Settings;
+using Vornex.Model.Shop;
+
 namespace Vornex.Game.Tests.Model;
 
 public class UserTests : PlayerWorld

@@ -1,4 +1,13 @@
 using System.Text.RegularExpressions;
+using Vornex.Art.Models.Chassis;
+using Vornex.Art.Models.Turrets;
+using Vornex.Battle.Arena.Models;
+using Vornex.Battle.Arena.Models.Ingame;
+using Vornex.Battle.Combat.Tank.Gunnery;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
 using Vornex.Ui.Framework;
 
 namespace Vornex.Game.Tests;

@@ -1,6 +1,14 @@
+using Vornex.Art.Icons;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
 using Vornex.Game.Tests.Shell;
-using Vornex.Ui.Framework;
-using Vornex.Ui.Progress;
+using Vornex.Model.Quests;
+using Vornex.Model.Rewards;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Progress.Notifications;
+using Vornex.Ui.Progress.Quests;
 
 namespace Vornex.Game.Tests.Progress;
 
@@ -52,7 +60,7 @@ public sealed class QuestWidgetTests : ShellWorld
         var icons = day.GetComponentsInChildren<Image>().Select(image => image.Sprite);
         Assert.Contains("must have have 2 elements", WholeLog);
         Assert.False(Shows("77"));
-        Assert.Contains(Art.Icons.Gem, icons);
-        Assert.Contains(Art.Icons.Next, icons);
+        Assert.Contains(Icons.Gem, icons);
+        Assert.Contains(Icons.Next, icons);
     }
 }

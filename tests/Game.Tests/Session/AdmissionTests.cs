@@ -1,5 +1,11 @@
-using Vornex.Session;
-using Vornex.Ui.Framework;
+using Vornex.Engine.Networking;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Session.Match;
+using Vornex.Session.Room;
+using Vornex.Ui.Battle.Lobby;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Game.Tests.Session;
 

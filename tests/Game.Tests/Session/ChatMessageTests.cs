@@ -1,4 +1,6 @@
-using Vornex.Session;
+using Vornex.Foundation.Json;
+using Vornex.Model.Balance;
+using Vornex.Session.Social;
 
 namespace Vornex.Game.Tests.Session;
 

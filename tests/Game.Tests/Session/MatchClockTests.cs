@@ -1,5 +1,14 @@
+using Vornex.Battle.Arena.Football;
+using Vornex.Battle.Bots.Spawning;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
+using Vornex.Model.Balance;
+using Vornex.Model.Settings;
 using Vornex.Realtime;
-using Vornex.Session;
+using Vornex.Session.Match;
+using Vornex.Session.Monitor;
+using Vornex.Session.Room;
 
 namespace Vornex.Game.Tests.Session;
 

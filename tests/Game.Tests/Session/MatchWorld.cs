@@ -1,7 +1,23 @@
+using Vornex.App;
+using Vornex.App.Scene;
+using Vornex.App.Startup;
+using Vornex.Backend;
+using Vornex.Battle.Arena.Football;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
 using Vornex.Game.Tests.Model;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
+using Vornex.Model.Parts;
+using Vornex.Model.Settings;
 using Vornex.Realtime;
-using Vornex.Session;
-using Vornex.Ui.Framework;
+using Vornex.Session.Match;
+using Vornex.Session.Room;
+using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Game.Tests.Session;
 

@@ -1,6 +1,10 @@
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
 using Vornex.Realtime;
-using Vornex.Session;
-using Vornex.Ui.Framework;
+using Vornex.Session.Social;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Messages;
+using Vornex.Foundation.Json;
 
 namespace Vornex.Game.Tests.Session;
 

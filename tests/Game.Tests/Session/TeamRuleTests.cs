@@ -1,5 +1,8 @@
+using Vornex.Engine.Networking;
+using Vornex.Model.Parts;
+using Vornex.Model.Settings;
 using Vornex.Realtime;
-using Vornex.Session;
+using Vornex.Session.Room;
 
 namespace Vornex.Game.Tests.Session;
 

@@ -1,5 +1,11 @@
 using ScriptedServer = Vornex.Game.Tests.Backend.ScriptedServer;
-using Vornex.Ui.Framework;
+using Vornex.App.Startup;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Testing;
+using Vornex.Localisation;
+using Vornex.Model.Account;
+using Vornex.Ui.Framework.Messages;
 
 namespace Vornex.Game.Tests.Shell;
 

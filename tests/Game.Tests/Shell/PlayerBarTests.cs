@@ -1,4 +1,15 @@
-using Vornex.Ui.Framework;
+using Vornex.App.Quality;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
+using Vornex.Model.Progression;
+using Vornex.Model.Rewards;
+using Vornex.Model.Settings;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Game.Tests.Shell;
 

@@ -1,4 +1,10 @@
-using Level = Vornex.App.QualityManager.Level;
+using Level = Vornex.App.Quality.QualityManager.Level;
+using Vornex.App.Memory;
+using Vornex.App.Quality;
+using Vornex.Engine.Graphics.Lighting;
+using Vornex.Engine.Objects;
+using Vornex.Model.Settings;
+using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Game.Tests.Shell;
 

@@ -1,5 +1,11 @@
+using Vornex.App.Scene;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 using Vornex.Game.Tests.Backend;
-using Vornex.Ui.Framework;
+using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Game.Tests.Shell;
 

@@ -1,5 +1,7 @@
-using Vornex.Ui.Framework;
-using Vornex.Ui.Garage;
+using Vornex.Localisation;
+using Vornex.Model.Shop;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Garage.Shop;
 
 namespace Vornex.Game.Tests.Shop;
 

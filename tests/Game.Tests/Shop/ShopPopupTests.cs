@@ -1,5 +1,13 @@
-using Vornex.Ui.Framework;
-using Vornex.Ui.Garage;
+using Vornex.Backend;
+using Vornex.Battle.Arena.Football;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Model.Rewards;
+using Vornex.Model.Shop;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Garage.Shop;
 
 namespace Vornex.Game.Tests.Shop;
 

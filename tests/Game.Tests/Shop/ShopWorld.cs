@@ -1,6 +1,13 @@
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Input;
+using Vornex.Engine.Objects;
 using Vornex.Game.Tests.Shell;
-using Vornex.Ui.Framework;
-using Vornex.Ui.Garage;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Model.Rewards;
+using Vornex.Model.Shop;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Garage.Shop;
 
 namespace Vornex.Game.Tests.Shop;
 

@@ -1,5 +1,5 @@
-using Vornex.Ui.Framework;
-using Vornex.Ui.Garage;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Garage.Shop;
 
 namespace Vornex.Game.Tests.Shop;
 

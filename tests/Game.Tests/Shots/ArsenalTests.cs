@@ -1,5 +1,12 @@
-using Vornex.Art;
-using Vornex.Battle.Arena;
+using Vornex.Art.Models.Turrets;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Navigation;
+using Vornex.Engine.Objects;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Game.Tests.Shots;
 

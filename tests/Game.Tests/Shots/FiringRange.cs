@@ -1,6 +1,14 @@
-using Vornex.Art;
-using Vornex.Battle.Arena;
+using Vornex.Art.Effects.Projectiles;
+using Vornex.Battle.Arena.Assets;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
 using Vornex.Game.Tests.Tanks;
+using Vornex.Model.Parts;
+using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Game.Tests.Shots;
 

@@ -1,6 +1,14 @@
-using Vornex.Art;
-using Vornex.Battle.Arena;
-using static Vornex.Model.TankPartType;
+using static Vornex.Model.Parts.TankPartType;
+using Vornex.Art.Effects;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Navigation;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Game.Tests.Shots;
 

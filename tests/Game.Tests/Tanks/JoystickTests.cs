@@ -1,3 +1,11 @@
+using Vornex.Battle.Combat.View;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Pointers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Testing;
+using Vornex.Ui.Battle.Tutorials;
+
 namespace Vornex.Game.Tests.Tanks;
 
 public sealed class JoystickTests : TestWorld

@@ -1,6 +1,19 @@
-using Vornex.Session;
-using Vornex.Ui.Framework;
-using static Vornex.Model.TankPartType;
+using static Vornex.Model.Parts.TankPartType;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Canvas.Pointers;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Device;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Model.Settings;
+using Vornex.Session.Match;
+using Vornex.Ui.Battle.Play;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Game.Tests.Tanks;
 

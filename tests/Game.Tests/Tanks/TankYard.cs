@@ -1,8 +1,29 @@
+using static Vornex.Model.Parts.TankPartType;
+using Vornex.App;
+using Vornex.App.Quality;
+using Vornex.App.Scene;
+using Vornex.Battle.Arena;
+using Vornex.Battle.Bots.Spawning;
+using Vornex.Battle.Combat.Tank.Visibility;
+using Vornex.Battle.Combat.View;
+using Vornex.Engine.Graphics.Lighting;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Navigation;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
 using Vornex.Game.Tests.Model;
-using Vornex.Realtime;
-using Vornex.Session;
-using Vornex.Ui.Framework;
-using static Vornex.Model.TankPartType;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
+using Vornex.Model.Parts;
+using Vornex.Model.Settings;
+using Vornex.Session.Match;
+using Vornex.Session.Room;
+using Vornex.Session.Social;
+using Vornex.Ui.Battle.Hud;
+using Vornex.Ui.Battle.Play;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Game.Tests.Tanks;
 

@@ -1,6 +1,9 @@
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 using Vornex.Game.Tests.Shell;
-using Vornex.Ui.Battle;
-using Vornex.Ui.Framework;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Game.Tests.Tutorials;
 

@@ -1,4 +1,8 @@
+using Vornex.Battle.Bots.Tuning;
+using Vornex.Engine.Maths;
 using Vornex.Game.Tests.Tanks;
+using Vornex.Model.Balance;
+using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Game.Tests.Tutorials;
 

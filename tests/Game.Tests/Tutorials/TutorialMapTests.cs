@@ -1,4 +1,9 @@
-using Vornex.Session;
+using Vornex.Art.Maps;
+using Vornex.Art.Maps.Format;
+using Vornex.Engine.Objects;
+using Vornex.Model.Balance;
+using Vornex.Session.Match;
+using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Game.Tests.Tutorials;
 

@@ -1,3 +1,7 @@
+using Vornex.Engine.Input;
+using Zel.Core;
+using Zel.Mediation;
+
 namespace Zel.Tests;
 
 /// <summary>The shipped registry over the simulated ad network, with the facade's outcomes written to <c>Heard</c>.</summary>

@@ -1,3 +1,11 @@
+using Vornex.Engine.Clock;
+using Vornex.Engine.Device;
+using Vornex.Engine.Objects;
+using Vornex.Vendors;
+using Zel.Ads.Display;
+using Zel.Core;
+using Zel.Mediation;
+
 namespace Zel.Tests;
 
 /// <summary>What each display network's adapter does of its own, beyond the table that every adapter goes through.</summary>

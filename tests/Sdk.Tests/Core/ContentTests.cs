@@ -1,3 +1,8 @@
+using Vornex.Engine.Device;
+using Vornex.Engine.Storage;
+using Zel.Core;
+using Zel.Mediation;
+
 namespace Zel.Tests;
 
 /// <summary>One missing provider key quits the game, so the shipped files are checked against each other.</summary>

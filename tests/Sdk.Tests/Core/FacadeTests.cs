@@ -1,5 +1,11 @@
 using System.Linq.Expressions;
 using System.Reflection;
+using Vornex.Engine.Device;
+using Vornex.Engine.Objects;
+using Zel.Core;
+using Zel.Mediation;
+using Vornex.Engine.Storage;
+using Zel.Utils;
 
 namespace Zel.Tests;
 

@@ -1,3 +1,6 @@
+using Vornex.Engine.Storage;
+using Zel.Core;
+
 namespace Zel.Tests;
 
 public sealed class SessionCounterTests : SdkTest

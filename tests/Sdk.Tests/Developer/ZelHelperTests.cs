@@ -1,3 +1,11 @@
+using Vornex.Engine.ImmediateGui;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Storage;
+using Zel.Core;
+using Zel.Utils;
+
 namespace Zel.Tests;
 
 public sealed class ZelHelperTests : SdkTest

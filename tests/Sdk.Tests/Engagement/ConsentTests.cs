@@ -1,4 +1,10 @@
 using System.Text.Json.Nodes;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Input;
+using Vornex.Engine.Particles;
+using Vornex.Engine.Storage;
+using Vornex.Vendors;
+using Zel.Engagement;
 
 namespace Zel.Tests;
 

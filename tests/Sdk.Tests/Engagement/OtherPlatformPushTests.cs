@@ -1,3 +1,8 @@
+using Vornex.Engine.Objects;
+using Vornex.Vendors;
+using Zel.Core;
+using Zel.Engagement;
+
 namespace Zel.Tests;
 
 public sealed class OtherPlatformPushTests : SdkTest

@@ -1,5 +1,8 @@
 using System.Security.Cryptography;
 using System.Text;
+using Vornex.Engine.Clock;
+using Vornex.Vendors;
+using Zel.Engagement;
 
 namespace Zel.Tests;
 

@@ -1,3 +1,9 @@
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
 using Zel.GuiKit;
 
 namespace Zel.Tests;

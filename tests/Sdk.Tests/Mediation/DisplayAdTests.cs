@@ -1,3 +1,5 @@
+using Zel.Core;
+
 namespace Zel.Tests;
 
 public sealed class DisplayAdTests : SdkTest

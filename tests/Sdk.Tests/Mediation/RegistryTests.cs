@@ -1,3 +1,6 @@
+using Vornex.Engine.Device;
+using Zel.Mediation;
+
 namespace Zel.Tests;
 
 public sealed class RegistryTests : SdkTest

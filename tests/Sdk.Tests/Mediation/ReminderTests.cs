@@ -1,3 +1,7 @@
+using Vornex.Engine.Clock;
+using Zel.Core;
+using Zel.Mediation;
+
 namespace Zel.Tests;
 
 public sealed class ReminderTests : SdkTest

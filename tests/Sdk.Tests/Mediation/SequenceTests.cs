@@ -1,3 +1,5 @@
+using Zel.Mediation;
+
 namespace Zel.Tests;
 
 public sealed class SequenceTests : SdkTest

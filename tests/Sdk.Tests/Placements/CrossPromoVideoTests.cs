@@ -1,3 +1,7 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Objects;
+using Vornex.Vendors;
 using Zel.CrossPromo;
 using Zel.Placements;
 

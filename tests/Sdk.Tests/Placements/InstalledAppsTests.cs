@@ -1,3 +1,5 @@
+using Vornex.Engine.Storage;
+using Zel.Core;
 using Zel.CrossPromo;
 
 namespace Zel.Tests;

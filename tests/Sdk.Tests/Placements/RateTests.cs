@@ -1,3 +1,5 @@
+using Vornex.Engine.Objects;
+using Vornex.Engine.Storage;
 using Zel.Placements;
 
 namespace Zel.Tests;

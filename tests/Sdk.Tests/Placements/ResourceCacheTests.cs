@@ -1,4 +1,9 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Testing;
 using Zel.Placements;
+using Zel.Utils;
 
 namespace Zel.Tests;
 

@@ -1,3 +1,10 @@
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Input;
+using Vornex.Engine.Objects;
+using Vornex.Vendors;
+using Zel.Core;
+using Zel.Utils;
+
 namespace Zel.Tests;
 
 public sealed class AndroidDialogTests : SdkTest

@@ -1,3 +1,9 @@
+using Vornex.Engine.Input;
+using Vornex.Engine.Objects;
+using Vornex.Vendors;
+using Zel.Core;
+using Zel.Platform;
+
 namespace Zel.Tests;
 
 public sealed class GoogleAnalyticsTests : SdkTest

@@ -1,3 +1,6 @@
+using Vornex.Vendors;
+using Zel.Platform;
+
 namespace Zel.Tests;
 
 public sealed class PadControllerTests : SdkTest

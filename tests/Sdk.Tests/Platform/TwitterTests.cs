@@ -1,3 +1,7 @@
+using Vornex.Engine.Objects;
+using Vornex.Vendors;
+using Zel.Platform;
+
 namespace Zel.Tests;
 
 public sealed class TwitterTests : SdkTest

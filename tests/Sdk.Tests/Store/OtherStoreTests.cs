@@ -1,3 +1,6 @@
+using Vornex.Engine.Storage;
+using Vornex.Engine.Objects;
+using Vornex.Vendors;
 using Zel.Store;
 
 namespace Zel.Tests;

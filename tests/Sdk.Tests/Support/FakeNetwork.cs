@@ -1,3 +1,7 @@
+using Vornex.Engine.Objects;
+using Zel.Core;
+using Zel.Mediation;
+
 namespace Zel.Tests;
 
 /// <summary>A provider of every kind of ad, which does nothing until the test ends its show.</summary>

@@ -1,6 +1,7 @@
 using System.Net.Sockets;
 using System.Text;
 using IPEndPoint = System.Net.IPEndPoint;
+using Vornex.Engine.Web;
 
 namespace Zel.Tests;
 

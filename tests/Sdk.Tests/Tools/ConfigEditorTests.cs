@@ -1,4 +1,7 @@
+using Vornex.Engine.Objects;
+using Zel.Core;
 using Zel.Tools;
+using Zel.Utils;
 
 namespace Zel.Tests;
 

@@ -1,4 +1,14 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Engine;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Pointers;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Input;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Testing;
+using Vornex.Vendors;
 
 namespace Zel.Tests;
 

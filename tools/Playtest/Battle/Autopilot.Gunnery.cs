@@ -1,5 +1,9 @@
 using Vornex.Battle.Arena;
-using Vornex.Battle.Combat;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
 
 namespace Vornex.Playtest;
 

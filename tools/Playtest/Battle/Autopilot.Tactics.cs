@@ -1,6 +1,10 @@
-using Vornex.Battle.Arena;
-using Vornex.Battle.Combat;
-using Vornex.Model;
+using Vornex.Battle.Arena.Destructibles;
+using Vornex.Battle.Arena.Football;
+using Vornex.Battle.Arena.Gas;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Model.Balance;
 
 namespace Vornex.Playtest;
 

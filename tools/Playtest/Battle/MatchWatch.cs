@@ -1,8 +1,13 @@
-using Vornex.Battle.Arena;
-using Vornex.Battle.Bots;
-using Vornex.Battle.Combat;
-using Vornex.Model;
-using Vornex.Session;
+using Vornex.Battle.Arena.Destructibles;
+using Vornex.Battle.Arena.Football;
+using Vornex.Battle.Arena.Gas;
+using Vornex.Battle.Bots.Brain;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Objects;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
+using Vornex.Model.Rewards;
+using Vornex.Session.Match;
 
 namespace Vornex.Playtest;
 

@@ -1,3 +1,7 @@
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
 namespace Vornex.Playtest;
 
 /// <summary>Notices bots that want to drive and get nowhere.</summary>

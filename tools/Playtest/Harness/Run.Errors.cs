@@ -1,3 +1,7 @@
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Input;
+
 namespace Vornex.Playtest;
 
 sealed partial class Run
@@ -23,7 +27,7 @@ sealed partial class Run
     }
 
     static string Origin(LogEntry entry) =>
-        string.Join('\n', entry.StackTrace.Split('\n').Where(line => line.Contains(":line ") && !line.Contains("Engine.Log.")).Take(6));
+        string.Join('\n', entry.StackTrace.Split('\n').Where(line => line.Contains(":line ") && !line.Contains("Engine.Diagnostics.Log.")).Take(6));
 
     sealed class Provocation(List<string> provoked, string[] texts) : IDisposable
     {

@@ -1,3 +1,12 @@
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Pointers;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Device;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
 namespace Vornex.Playtest;
 
 // The player's eyes: what is on screen, and where the pointer can reach it.

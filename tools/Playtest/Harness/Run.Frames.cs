@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Tasks;
 
 namespace Vornex.Playtest;
 

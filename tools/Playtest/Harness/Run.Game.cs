@@ -1,8 +1,12 @@
-using Vornex.App;
+using Vornex.App.Quality;
+using Vornex.App.Startup;
 using Vornex.Backend;
-using Vornex.Model;
+using Vornex.Desktop;
+using Vornex.Model.Rewards;
+using Vornex.Model.Settings;
 using Vornex.Server;
-using Vornex.Ui.Framework;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Playtest;
 

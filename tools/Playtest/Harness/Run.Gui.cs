@@ -1,3 +1,8 @@
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.ImmediateGui;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+
 namespace Vornex.Playtest;
 
 // Eyes and hands for the immediate-mode GUI.

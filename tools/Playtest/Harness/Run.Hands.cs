@@ -1,4 +1,9 @@
-using Vornex.Ui.Battle;
+using Vornex.Engine;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Playtest;
 

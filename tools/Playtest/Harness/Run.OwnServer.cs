@@ -1,6 +1,9 @@
 using System.Xml.Linq;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Storage;
 using Vornex.Server;
-using Vornex.Ui.Framework;
+using Vornex.Ui.Framework.Menu;
 
 namespace Vornex.Playtest;
 

@@ -1,5 +1,8 @@
 using System.CommandLine;
 using System.Diagnostics.CodeAnalysis;
+using Vornex.Desktop;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
 
 namespace Vornex.Playtest;
 

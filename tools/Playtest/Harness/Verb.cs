@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Vornex.Desktop;
 
 namespace Vornex.Playtest;
 

@@ -1,8 +1,25 @@
-using Vornex.App;
+using Vornex.App.Quality;
+using Vornex.App.Startup;
+using Vornex.Engine;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Device;
+using Vornex.Engine.Graphics.Lighting;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
 using Vornex.Localisation;
-using Vornex.Model;
+using Vornex.Model.Account;
+using Vornex.Model.Settings;
+using Vornex.Model.Shop;
 using Vornex.Server;
-using Vornex.Ui.Framework;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Menu.Hangar;
+using Vornex.Ui.Framework.Messages;
+using Vornex.Ui.Framework.Settings;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Art.Icons;
 
 namespace Vornex.Playtest;
 
@@ -20,7 +37,7 @@ sealed class MenuVerb() : Verb("menu", "Uses the main menu and every setting, th
         SpinTheTank(run);
         DeclineToQuit(run);
 
-        run.Click(run.Find<Button>(button => run.Shown<Image>(button).Exists(image => image.Sprite == Art.Icons.Gear)));
+        run.Click(run.Find<Button>(button => run.Shown<Image>(button).Exists(image => image.Sprite == Icons.Gear)));
         run.WaitForWindow<SettingsPopup>();
         ChangeSettings(run);
         SwitchLanguage(run, "Deutsch", "de");

@@ -1,4 +1,4 @@
-namespace Vornex.Engine;
+namespace Vornex.Engine.Audio.Synth;
 
 struct Oscillator(Wave wave, int seed)
 {

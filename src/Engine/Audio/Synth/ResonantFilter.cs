@@ -1,4 +1,4 @@
-namespace Vornex.Engine;
+namespace Vornex.Engine.Audio.Synth;
 
 /// <summary>A two-pole state-variable filter, which stays stable while its cut-off sweeps.</summary>
 struct ResonantFilter(FilterKind kind, float resonance)

@@ -1,4 +1,4 @@
-namespace Vornex.Engine;
+namespace Vornex.Engine.Audio.Synth;
 
 /// <summary>The voices that play one note.</summary>
 public delegate Voice[] Instrument(float hz, float seconds);

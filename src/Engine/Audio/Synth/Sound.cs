@@ -1,4 +1,4 @@
-namespace Vornex.Engine;
+namespace Vornex.Engine.Audio.Synth;
 
 /// <summary>A recipe for a clip: voices laid out in time. Its length is known without rendering it.</summary>
 public sealed record Sound

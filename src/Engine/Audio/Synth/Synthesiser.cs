@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
+using Vornex.Engine.Input;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Audio.Synth;
 
 /// <summary>Turns a <see cref="Sound"/> into samples. It touches no shared state, so it runs on any thread.</summary>
 static class Synthesiser

@@ -1,4 +1,6 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Input;
+
+namespace Vornex.Engine.Audio.Synth;
 
 public enum Wave { Sine, Triangle, Square, Saw, Noise }
 

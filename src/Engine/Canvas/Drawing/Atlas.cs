@@ -1,6 +1,7 @@
 using SkiaSharp;
+using Vornex.Engine.Maths;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Canvas.Drawing;
 
 readonly record struct AtlasKey(object Source, int Width, int Height, float Scale = 1);
 

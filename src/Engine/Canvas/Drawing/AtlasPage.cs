@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Canvas.Drawing;
 
 /// <summary>One texture of the atlas, packed in shelves. It holds pixels only until the painter has uploaded them.</summary>
 sealed class AtlasPage

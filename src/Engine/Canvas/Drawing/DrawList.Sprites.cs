@@ -1,4 +1,7 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Engine.Canvas.Drawing;
 
 public sealed partial class DrawList
 {

@@ -1,4 +1,9 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Text;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Engine.Canvas.Drawing;
 
 /// <summary>How flowed text is placed and painted. The outline's width is a fraction of the font size; zero is none.</summary>
 public readonly record struct TextLook(Color Color, Anchor Alignment, float Scale = 1, float Outline = 0, Color OutlineColor = default);

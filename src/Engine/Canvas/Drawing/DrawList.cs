@@ -1,7 +1,13 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
+using Vornex.Engine.Graphics.Lighting;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vector2 = Vornex.Engine.Maths.Vector2;
+using Vector3 = Vornex.Engine.Maths.Vector3;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Canvas.Drawing;
 
 /// <summary>Colour is premultiplied. Of the effects, R greys and G lightens.</summary>
 [StructLayout(LayoutKind.Sequential)]

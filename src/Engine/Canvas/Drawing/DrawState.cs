@@ -1,6 +1,8 @@
 using System.Numerics;
+using Vornex.Engine.Graphics.Lighting;
+using Vornex.Engine.Objects;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Canvas.Drawing;
 
 /// <summary>What a widget inherits from those above it while it is drawn. The clip is in pixels; in the world there is none.</summary>
 record struct DrawState(Matrix4x4 Projection, float PixelsPerUnit, Quad? Clip)

@@ -1,4 +1,7 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Canvas.Drawing;
 
 /// <summary>A rectangle by its edges. Unlike <see cref="Rect"/> it may be flipped, as texture coordinates often are.</summary>
 public readonly record struct Quad(float Left, float Bottom, float Right, float Top)

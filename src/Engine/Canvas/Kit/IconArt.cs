@@ -1,7 +1,9 @@
 using SkiaSharp;
 using static System.FormattableString;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Maths;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Canvas.Kit;
 
 /// <summary>
 /// Icons as layers of SVG paths in a 48×48 box with Y down; keep within 3 to 45 to leave room for the outline.

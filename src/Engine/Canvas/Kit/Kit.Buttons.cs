@@ -1,4 +1,8 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Engine.Canvas.Kit;
 
 public static partial class Kit
 {

@@ -1,4 +1,10 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Text;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Storage;
+
+namespace Vornex.Engine.Canvas.Kit;
 
 public static partial class Kit
 {

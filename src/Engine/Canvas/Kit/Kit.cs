@@ -1,4 +1,10 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Canvas.Kit;
 
 /// <summary>The words that layouts are written in; see docs/interface.md. Rows, columns and plates are as large as their content.</summary>
 public static partial class Kit

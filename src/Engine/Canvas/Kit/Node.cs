@@ -1,4 +1,7 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Canvas.Kit;
 
 /// <summary>
 /// A widget under construction. No hook runs until the finished tree is put <see cref="Into"/> a live parent, so every component

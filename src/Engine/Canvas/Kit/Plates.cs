@@ -1,6 +1,8 @@
 using SkiaSharp;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Maths;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Canvas.Kit;
 
 /// <summary>The backgrounds of the interface. Each stretches to any size, and equal requests give the same sprite.</summary>
 public static class Plates

@@ -1,6 +1,6 @@
-using static Vornex.Engine.IconArt;
+using static Vornex.Engine.Canvas.Kit.IconArt;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Canvas.Kit;
 
 /// <summary>The few icons that the kit's own controls wear.</summary>
 public static class Symbols

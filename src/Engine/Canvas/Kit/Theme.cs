@@ -1,4 +1,8 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Particles;
+
+namespace Vornex.Engine.Canvas.Kit;
 
 /// <summary>The colours, type sizes and spacings of every screen, in units of the 1280×720 layout.</summary>
 public static class Theme

@@ -1,6 +1,8 @@
 using SkiaSharp;
+using Vornex.Engine.Graphics.Lighting;
+using Vornex.Engine.Maths;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Canvas.Kit;
 
 /// <summary>A colour role: the two ends of a vertical gradient, as 0xRRGGBB. As a plain colour it is its lighter end.</summary>
 public readonly record struct Tone(uint Top, uint Bottom)

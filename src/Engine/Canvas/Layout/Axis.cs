@@ -1,4 +1,6 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Engine.Canvas.Layout;
 
 public enum Axis { Horizontal, Vertical }
 

@@ -1,4 +1,8 @@
-namespace Vornex.Engine;
+using Vornex.Engine.ImmediateGui;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Physics.Simulation;
+
+namespace Vornex.Engine.Canvas.Layout;
 
 /// <summary>Cells of one size, filled row by row.</summary>
 public sealed class GridLayout : LayoutGroup

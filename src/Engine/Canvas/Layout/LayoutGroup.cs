@@ -1,4 +1,7 @@
-namespace Vornex.Engine;
+using Vornex.Engine.ImmediateGui;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Canvas.Layout;
 
 /// <summary>Places its active children at the end of every frame. Disabled, it leaves them where they are.</summary>
 public abstract class LayoutGroup : Component

@@ -1,4 +1,7 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Canvas.Layout;
 
 /// <summary>Sizes and places a subtree: all widths first, since the height of wrapped text depends on them.</summary>
 static class LayoutPass

@@ -1,4 +1,7 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.ImmediateGui;
+
+namespace Vornex.Engine.Canvas.Layout;
 
 /// <summary>A row or a column. Filling children share the spare room equally; where room is short, text gives way.</summary>
 public sealed class StackLayout : LayoutGroup

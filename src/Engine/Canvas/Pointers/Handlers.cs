@@ -1,4 +1,6 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Canvas.Pointers;
 
 /// <summary>Finds and calls the components that handle one kind of pointer event.</summary>
 static class Handlers

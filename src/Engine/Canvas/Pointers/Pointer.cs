@@ -1,4 +1,13 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Device;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Canvas.Pointers;
+
+using Input = Vornex.Engine.Input.Input;
 
 /// <summary>One finger, or the mouse: what it is over, what it pressed and what it drags.</summary>
 sealed class Pointer(int id)

@@ -1,4 +1,6 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Engine.Canvas.Pointers;
 
 /// <summary>What a finger or the mouse is doing, in screen pixels. It is reused, so keep its values and not the event.</summary>
 public sealed class PointerEvent

@@ -1,4 +1,7 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Input;
+
+namespace Vornex.Engine.Canvas.Text;
 
 /// <summary>Text for a layout: a literal string, or a key of the game's localised texts.</summary>
 public readonly struct Caption

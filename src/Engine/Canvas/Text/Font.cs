@@ -1,7 +1,8 @@
 using System.Text;
 using SkiaSharp;
+using Vornex.Engine.Objects;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Canvas.Text;
 
 /// <summary>One weight of the system's sans font. A character that it lacks comes from whichever installed font has it.</summary>
 public sealed class Font : Asset

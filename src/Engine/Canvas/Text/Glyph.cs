@@ -1,6 +1,8 @@
 using SkiaSharp;
+using Vornex.Engine.Canvas.Drawing;
+using Vornex.Engine.Maths;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Canvas.Text;
 
 /// <summary>One character of one typeface. Its advance is in ems.</summary>
 sealed class Glyph(SKTypeface face, ushort id, float advance)

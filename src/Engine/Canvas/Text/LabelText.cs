@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
+using Vornex.Engine.Canvas.Widgets;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Canvas.Text;
 
 /// <summary>An interpolated string on its way into a label, written in the invariant culture and without allocating.</summary>
 [InterpolatedStringHandler]

@@ -1,4 +1,9 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Input;
+
+namespace Vornex.Engine.Canvas.Text;
+
+using Input = Vornex.Engine.Input.Input;
 
 /// <summary>The caret in one line of text, and what the keyboard does to the line.</summary>
 sealed class LineEditor

@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Text;
+using Vornex.Engine.Maths;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Canvas.Text;
 
 /// <summary>A character with its look. <c>Index</c> is its place in the source text; no colour means the label's.</summary>
 readonly record struct Letter(Rune Character, Glyph Glyph, float Size, Color? Color, int Index)

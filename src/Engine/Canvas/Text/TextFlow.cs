@@ -1,4 +1,6 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Engine.Canvas.Text;
 
 /// <summary>Letters broken into lines. It keeps its last answer, so asking again with the same width costs nothing.</summary>
 public sealed class TextFlow

@@ -1,4 +1,6 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Canvas.Pointers;
+
+namespace Vornex.Engine.Canvas.Widgets;
 
 public class Button : Selectable, IPointerClickHandler
 {

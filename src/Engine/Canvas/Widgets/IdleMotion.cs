@@ -1,4 +1,8 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Canvas.Widgets;
 
 /// <summary>Keeps a widget spinning, throbbing or bobbing, to draw the eye or show that something is under way.</summary>
 public sealed class IdleMotion : Component

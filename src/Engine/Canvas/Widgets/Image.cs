@@ -1,4 +1,7 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Canvas.Drawing;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Engine.Canvas.Widgets;
 
 public enum FillMethod { Horizontal, Vertical, Radial }
 

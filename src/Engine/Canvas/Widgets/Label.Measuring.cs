@@ -1,4 +1,8 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Canvas.Text;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Canvas.Widgets;
 
 public sealed partial class Label
 {

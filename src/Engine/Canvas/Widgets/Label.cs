@@ -1,6 +1,13 @@
 using System.Globalization;
+using Vornex.Engine.Canvas.Drawing;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Text;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Canvas.Widgets;
 
 /// <summary>Text in a rectangle. Setting the text that it already has costs nothing, and <see cref="Format"/> never allocates.</summary>
 public sealed partial class Label : Graphic

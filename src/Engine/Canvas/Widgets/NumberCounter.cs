@@ -1,4 +1,7 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Canvas.Widgets;
 
 /// <summary>Makes the label on its object count towards a number.</summary>
 public sealed class NumberCounter : Component

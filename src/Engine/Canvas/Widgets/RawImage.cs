@@ -1,4 +1,8 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Canvas.Drawing;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Engine.Canvas.Widgets;
 
 /// <summary>Shows a texture, such as the one that a camera draws into.</summary>
 public sealed class RawImage : Graphic

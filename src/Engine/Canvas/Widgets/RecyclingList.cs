@@ -1,4 +1,9 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Storage;
+
+namespace Vornex.Engine.Canvas.Widgets;
 
 public interface IRecyclingListSource
 {

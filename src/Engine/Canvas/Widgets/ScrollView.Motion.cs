@@ -1,4 +1,11 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Pointers;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Storage;
+
+namespace Vornex.Engine.Canvas.Widgets;
 
 public partial class ScrollView : IDragHandler, IScrollHandler
 {

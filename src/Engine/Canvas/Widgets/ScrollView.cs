@@ -1,4 +1,9 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Storage;
+
+namespace Vornex.Engine.Canvas.Widgets;
 
 /// <summary>Shows part of a larger child, moved by dragging, flinging or the wheel. Disabled, it leaves the content where it is.</summary>
 public partial class ScrollView : Component

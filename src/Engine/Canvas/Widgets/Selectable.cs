@@ -1,4 +1,9 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Canvas.Drawing;
+using Vornex.Engine.Canvas.Pointers;
+using Vornex.Engine.Graphics.Lighting;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Canvas.Widgets;
 
 /// <summary>A control that lightens under the pointer, sinks when pressed and turns grey when it is not interactable.</summary>
 public abstract class Selectable : CanvasComponent, IPointerDownHandler, IPointerUpHandler, IPointerHoverHandler

@@ -1,4 +1,12 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Canvas.Pointers;
+using Vornex.Engine.Canvas.Text;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Canvas.Widgets;
+
+using Input = Vornex.Engine.Input.Input;
 
 /// <summary>One line of text that the player types. It has the keyboard from a press on it until Enter or a press elsewhere.</summary>
 public sealed class TextField : Selectable

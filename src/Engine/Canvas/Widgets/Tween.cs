@@ -1,4 +1,10 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Canvas.Drawing;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Canvas.Widgets;
 
 /// <summary>
 /// Opens and closes a widget by sliding, scaling and fading it. It starts open. Once playing it runs on the real clock to its end,

@@ -1,4 +1,7 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Graphics.Cameras;
 
 // Screen points are pixels from the bottom left; viewport points run from 0 to 1. Z is the distance in front of the camera.
 public sealed partial class Camera

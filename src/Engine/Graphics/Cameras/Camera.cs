@@ -1,4 +1,10 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Device;
+using Vornex.Engine.Graphics.Lighting;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Graphics.Cameras;
 
 public enum CameraClear { Color, DepthOnly, Nothing }
 

@@ -1,6 +1,8 @@
 using Matrix4x4 = System.Numerics.Matrix4x4;
+using Vornex.Engine.Device;
+using Vornex.Engine.Maths;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Graphics.Cameras;
 
 /// <summary>The volume that a camera or the sun sees.</summary>
 /// <param name="halfSize">Half the picture's width and height: in world units if orthographic, else at a distance of one.</param>

@@ -1,4 +1,7 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Graphics.Lighting;
 
 /// <summary>A sun that shines along its object's +Z. The latest one enabled lights the world; with none, a standard one.</summary>
 public sealed class Light : Component

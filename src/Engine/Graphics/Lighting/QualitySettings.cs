@@ -1,4 +1,4 @@
-namespace Vornex.Engine;
+namespace Vornex.Engine.Graphics.Lighting;
 
 public enum ShadowQuality { Disable, HardOnly, All }
 

@@ -1,4 +1,7 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Engine.Graphics.Lighting;
 
 /// <summary>Aims the sun's view at just the part of the world in which one camera can show shadows.</summary>
 sealed class ShadowFit

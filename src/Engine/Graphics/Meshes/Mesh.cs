@@ -1,6 +1,9 @@
 using System.Runtime.InteropServices;
+using Vornex.Engine.Canvas.Drawing;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Graphics.Meshes;
 
 /// <param name="Paint">Above zero, the colour is multiplied by the material's paint and by this.</param>
 /// <param name="Glow">From 0, lit like anything else, to 1, at full brightness in any light.</param>

@@ -1,4 +1,6 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Engine.Graphics.Meshes;
 
 // Outlines may be concave and run either way round, but must not cross themselves.
 public sealed partial class MeshBuilder

@@ -1,7 +1,9 @@
 using Matrix4x4 = System.Numerics.Matrix4x4;
 using Native = System.Numerics.Vector3;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Graphics.Meshes;
 
 /// <summary>The shape kit: merges flat-shaded, vertex-coloured shapes into one mesh. Every call returns the builder.</summary>
 public sealed partial class MeshBuilder

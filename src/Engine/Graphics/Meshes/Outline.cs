@@ -1,4 +1,6 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Engine.Graphics.Meshes;
 
 /// <summary>Closed polygons in a plane, for <see cref="MeshBuilder.Extrude"/> and its kin.</summary>
 public static class Outline

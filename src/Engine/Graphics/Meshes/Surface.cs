@@ -1,4 +1,6 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Engine.Graphics.Meshes;
 
 /// <summary>What a shape is made of. A colour or a number such as <c>0x8792A8</c> converts to one.</summary>
 public readonly record struct Surface(Color Color, float Paint = 0f, float Glow = 0f)

@@ -1,6 +1,10 @@
 using Matrix4x4 = System.Numerics.Matrix4x4;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Graphics.Renderers;
 
 /// <summary>A picture that lies flat on the ground under all other effects: a scorch, a marker, a soft shadow.</summary>
 public sealed class Decal : Renderer

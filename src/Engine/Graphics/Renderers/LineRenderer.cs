@@ -1,6 +1,8 @@
 using System.Runtime.InteropServices;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Graphics.Renderers;
 
 public sealed class LineRenderer : RibbonRenderer
 {

@@ -1,4 +1,10 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Graphics.Renderers;
 
 /// <summary>Anything that cameras draw. Disabling it hides it.</summary>
 public abstract class Renderer : Component

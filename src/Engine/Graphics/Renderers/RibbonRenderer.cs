@@ -1,4 +1,9 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Graphics.Renderers;
 
 /// <summary>A band through points, whose width and colour run from its start to its end. The texture's X runs along it.</summary>
 public abstract class RibbonRenderer : Renderer

@@ -1,4 +1,8 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Graphics.Renderers;
 
 /// <summary>A band along the way that its object has come. It starts at the object, and is forgotten when disabled.</summary>
 public sealed class TrailRenderer : RibbonRenderer

@@ -1,6 +1,12 @@
 using Matrix4x4 = System.Numerics.Matrix4x4;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Graphics.Renderers;
 
 /// <summary>One draw call: a run of a mesh's indices. They sort into the order in which they are drawn.</summary>
 readonly record struct DrawItem(Mesh Mesh, int FirstIndex, int IndexCount, Matrix4x4 ToWorld, Material Material) : IComparable<DrawItem>

@@ -1,4 +1,7 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Engine.Graphics.Textures;
 
 /// <summary>White pictures for particles, lines and decals to tint.</summary>
 public static class EffectTextures

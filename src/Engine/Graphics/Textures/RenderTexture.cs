@@ -1,4 +1,6 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Engine.Graphics.Textures;
 
 /// <summary>A texture that a camera draws into. Without a window it stays transparent.</summary>
 public sealed class RenderTexture(int width, int height) : Texture(width, height)

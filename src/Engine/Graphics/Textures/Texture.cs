@@ -1,4 +1,7 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Graphics.Textures;
 
 public enum TextureFilter { Smooth, Pixelated }
 

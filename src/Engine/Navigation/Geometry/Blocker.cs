@@ -1,4 +1,6 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Engine.Navigation.Geometry;
 
 /// <summary>A box seen from above.</summary>
 readonly record struct Footprint(Vector2 Center, Vector2 HalfSize, Vector2 Right)

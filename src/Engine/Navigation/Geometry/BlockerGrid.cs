@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
+using Vornex.Engine.Maths;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Navigation.Geometry;
 
 /// <summary>Finds the solid blockers near a point or a line. A result lasts until the next search.</summary>
 sealed class BlockerGrid

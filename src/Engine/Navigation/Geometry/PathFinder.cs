@@ -1,4 +1,7 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Engine.Navigation.Geometry;
 
 /// <summary>
 /// A shortest path turns only at the blockers' outer corners, and only along lines that graze them. So this is A* over those corners,

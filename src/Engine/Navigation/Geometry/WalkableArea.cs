@@ -1,4 +1,6 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Engine.Navigation.Geometry;
 
 /// <summary>All that lies outside every solid blocker. Nothing is baked, so switching an obstacle costs nothing.</summary>
 sealed class WalkableArea

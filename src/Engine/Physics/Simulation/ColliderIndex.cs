@@ -1,7 +1,10 @@
 using System.Runtime.InteropServices;
 using Jitter2.Collision;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Physics.Simulation;
 
 /// <summary>
 /// All enabled colliders. Those that stand still lie in a tree and cost nothing until something comes near. The few that have a

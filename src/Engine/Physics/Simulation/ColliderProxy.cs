@@ -1,7 +1,10 @@
 using Jitter2.Collision;
 using Jitter2.LinearMath;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Physics.Simulation;
 
 /// <summary>What the simulation knows of one collider.</summary>
 sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy

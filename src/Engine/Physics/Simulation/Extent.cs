@@ -1,7 +1,8 @@
 using Jitter2.LinearMath;
 using Simd = System.Numerics.Vector3;
+using Vornex.Engine.Maths;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Physics.Simulation;
 
 /// <summary>An axis-aligned box by its corners, for the broad phase's quick tests.</summary>
 readonly record struct Extent(Simd Min, Simd Max)

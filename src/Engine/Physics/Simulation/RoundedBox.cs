@@ -1,8 +1,9 @@
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 using Simd = System.Numerics.Vector3;
+using Vornex.Engine.Maths;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Physics.Simulation;
 
 /// <summary>Every collider's shape in the world: a box grown by a radius. A sphere's box is a point and a capsule's a line.</summary>
 readonly record struct RoundedBox(Vector3 Center, Quaternion Rotation, Vector3 HalfSize, float Radius) : ISupportMappable

@@ -1,8 +1,13 @@
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Physics.Simulation;
 
 /// <summary>
 /// Bouncing and rolling, by Jitter. Its world holds only the dynamic bodies that have solid colliders and what they have come near,

@@ -1,8 +1,12 @@
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Physics.Simulation;
 
 /// <summary>One body of the solver's world: a dynamic <see cref="Rigidbody"/>, or a collider that such bodies run into.</summary>
 sealed class SolverBody

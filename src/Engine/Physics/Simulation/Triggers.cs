@@ -1,4 +1,9 @@
-namespace Vornex.Engine;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Engine.Physics.Simulation;
 
 /// <summary>
 /// Finds the pairs that touch, of which one is a trigger and one moves, and tells their objects. Movers are tested along their

@@ -1,4 +1,7 @@
-namespace Vornex.App;
+using Vornex.Engine.Audio;
+using Vornex.Engine.Objects;
+
+namespace Vornex.App.Audio;
 
 /// <summary>Keeps the listener beside it enabled in the menu scene only.</summary>
 public sealed class AudioListenerMainFixer : Component

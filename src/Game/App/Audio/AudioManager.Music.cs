@@ -1,6 +1,9 @@
 using System.Collections;
+using Vornex.Engine.Audio;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
 
-namespace Vornex.App;
+namespace Vornex.App.Audio;
 
 public sealed partial class AudioManager
 {

@@ -1,4 +1,14 @@
-namespace Vornex.App;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Engine.Audio;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Foundation;
+using Vornex.Model.Balance;
+using Vornex.Model.Settings;
+
+namespace Vornex.App.Audio;
 
 public sealed partial class AudioManager
 {

@@ -1,4 +1,9 @@
-namespace Vornex.App;
+using Vornex.Art.Sounds;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Engine.Audio;
+using Vornex.Engine.Objects;
+
+namespace Vornex.App.Audio;
 
 public sealed partial class AudioManager
 {

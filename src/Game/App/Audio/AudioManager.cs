@@ -1,6 +1,16 @@
 using System.Collections;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Engine.Audio;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Foundation;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Settings;
+using Vornex.Session.Match;
 
-namespace Vornex.App;
+namespace Vornex.App.Audio;
 
 /// <summary>The game's one audio service: music, ambience, interface sounds, and pools of positional sources.</summary>
 public sealed partial class AudioManager : SingletonGameObject<AudioManager>

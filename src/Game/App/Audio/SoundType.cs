@@ -1,4 +1,4 @@
-namespace Vornex.App;
+namespace Vornex.App.Audio;
 
 public enum SoundType : byte
 {

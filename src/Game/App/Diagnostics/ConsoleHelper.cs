@@ -1,4 +1,14 @@
-namespace Vornex.App;
+using Vornex.App.Scene;
+using Vornex.Backend;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Input;
+using Vornex.Engine.Objects;
+using Vornex.Foundation;
+using Vornex.Model.Account;
+using Vornex.Model.Progression;
+using Vornex.Ui.Framework.Windows;
+
+namespace Vornex.App.Diagnostics;
 
 /// <summary>Gives the on-screen log console to the players and devices that are entitled to it.</summary>
 public sealed class ConsoleHelper : Singleton<ConsoleHelper>

@@ -1,6 +1,14 @@
 using System.Collections;
+using Vornex.Backend.Requests;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Web;
 
-namespace Vornex.App;
+namespace Vornex.App.Diagnostics;
 
 /// <summary>Keeps the start-up's errors for the remote logger, and tells after a failure whether the network itself answers.</summary>
 public sealed class GlobalErrorHandler : Component

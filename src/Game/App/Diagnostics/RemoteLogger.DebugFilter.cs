@@ -1,4 +1,6 @@
-namespace Vornex.App;
+using Vornex.Engine.Diagnostics;
+
+namespace Vornex.App.Diagnostics;
 
 public sealed partial class RemoteLogger
 {

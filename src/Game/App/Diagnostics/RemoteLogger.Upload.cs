@@ -1,6 +1,16 @@
 using System.Collections;
+using Vornex.Backend;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Tasks;
+using Vornex.Engine.Web;
+using Vornex.Foundation.Json;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
 
-namespace Vornex.App;
+namespace Vornex.App.Diagnostics;
 
 public sealed partial class RemoteLogger
 {

@@ -1,4 +1,11 @@
-namespace Vornex.App;
+using Vornex.Backend;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Input;
+using Vornex.Foundation;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+
+namespace Vornex.App.Diagnostics;
 
 /// <summary>Uploads the log of the players and devices that the balance names. Each distinct line goes once.</summary>
 public sealed partial class RemoteLogger : SingletonGameObject<RemoteLogger>

@@ -1,6 +1,6 @@
 using System.Runtime;
 
-namespace Vornex.App;
+namespace Vornex.App.Memory;
 
 /// <summary>Holds off the collector's long, blocking collections. The calls nest.</summary>
 public static class GcControl

@@ -1,4 +1,9 @@
-namespace Vornex.App;
+using Vornex.Engine.Device;
+using Vornex.Engine.Objects;
+using Vornex.Model.Balance;
+using Vornex.Session.Match;
+
+namespace Vornex.App.Memory;
 
 /// <summary>Holds off garbage collection during a battle, if the balance asks for that.</summary>
 public sealed class MemoryManager : Component

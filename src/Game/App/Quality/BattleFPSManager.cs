@@ -1,6 +1,14 @@
 using System.Collections;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Tasks;
+using Vornex.Foundation;
+using Vornex.Model.Balance;
+using Vornex.Model.Settings;
+using Vornex.Session.Match;
+using Vornex.Ui.Battle.Play;
 
-namespace Vornex.App;
+namespace Vornex.App.Quality;
 
 /// <summary>Lowers the quality, once and in a lull, for a player who never chose it and whose battles run too slowly.</summary>
 public sealed class BattleFPSManager : SingletonGameObject<BattleFPSManager>

@@ -1,4 +1,7 @@
-namespace Vornex.App;
+using Vornex.Engine.Input;
+using Vornex.Engine.Objects;
+
+namespace Vornex.App.Quality;
 
 /// <summary>Switches its object off at the lowest quality.</summary>
 public class DisableForZozev : Component

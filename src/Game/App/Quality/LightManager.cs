@@ -1,6 +1,14 @@
 using System.Collections;
+using Vornex.Engine.Graphics.Lighting;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Balance;
+using Vornex.Session.Match;
+using Vornex.Ui.Battle.Play;
+using Vornex.Ui.Framework.Windows;
 
-namespace Vornex.App;
+namespace Vornex.App.Quality;
 
 /// <summary>A battle map loads behind the matchmaking screen: this keeps the menu's ambient light until the battle screen shows.</summary>
 public sealed class LightManager : Component

@@ -1,4 +1,9 @@
-namespace Vornex.App;
+using Vornex.App.Startup;
+using Vornex.Engine.Graphics.Lighting;
+using Vornex.Engine.Objects;
+using Vornex.Model.Settings;
+
+namespace Vornex.App.Quality;
 
 /// <summary>Owns the graphics level, its shadows, and the objects that show only from some level up.</summary>
 public static class QualityManager

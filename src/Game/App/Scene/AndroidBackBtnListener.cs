@@ -1,4 +1,7 @@
-namespace Vornex.App;
+using Vornex.Engine.Input;
+using Vornex.Engine.Objects;
+
+namespace Vornex.App.Scene;
 
 public sealed class AndroidBackBtnListener : Component
 {

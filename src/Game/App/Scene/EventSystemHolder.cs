@@ -1,4 +1,11 @@
-namespace Vornex.App;
+using Vornex.Engine.Canvas.Pointers;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Input;
+using Vornex.Engine.Objects;
+using Vornex.Foundation;
+using Vornex.Ui.Framework.Windows;
+
+namespace Vornex.App.Scene;
 
 /// <summary>The one switch for all interface input: it is on while the holder's object is active.</summary>
 public sealed class EventSystemHolder : Component

@@ -1,4 +1,11 @@
-namespace Vornex.App;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Device;
+using Vornex.Engine.Input;
+using Vornex.Engine.Objects;
+using Vornex.Ui.Framework;
+
+namespace Vornex.App.Scene;
 
 // Small behaviours that a scene's recipe may give to an object.
 

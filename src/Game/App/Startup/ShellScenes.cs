@@ -1,4 +1,13 @@
-namespace Vornex.App;
+using Vornex.App.Diagnostics;
+using Vornex.App.Memory;
+using Vornex.App.Scene;
+using Vornex.Engine.Graphics.Lighting;
+using Vornex.Engine.Objects;
+using Vornex.Session.Match;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Windows;
+
+namespace Vornex.App.Startup;
 
 /// <summary>The scenes that are no battle map. What outlives its scene is added only if it is not there yet.</summary>
 static class ShellScenes

@@ -1,4 +1,8 @@
-namespace Vornex.App;
+using Vornex.Engine.Storage;
+using Vornex.Localisation;
+using Vornex.Ui.Framework.Messages;
+
+namespace Vornex.App.Startup;
 
 // What the start found wrong with the device's own files, told once a process: they are read once, when it starts.
 public sealed partial class StartupManager

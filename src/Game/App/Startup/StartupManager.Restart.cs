@@ -1,4 +1,22 @@
-namespace Vornex.App;
+using Vornex.Backend;
+using Vornex.Backend.Requests;
+using Vornex.Battle.Arena.Football;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
+using Vornex.Localisation;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Realtime;
+using Vornex.Session.Match;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Messages;
+using Vornex.Ui.Framework.Windows;
+
+namespace Vornex.App.Startup;
 
 public sealed partial class StartupManager
 {

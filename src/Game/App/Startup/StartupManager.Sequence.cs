@@ -1,6 +1,24 @@
 using System.Collections;
+using Vornex.App.Diagnostics;
+using Vornex.App.Memory;
+using Vornex.Backend;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Settings;
+using Vornex.Services;
+using Vornex.Session.Match;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Windows;
+using Zel.Core;
 
-namespace Vornex.App;
+namespace Vornex.App.Startup;
 
 // The steps of a start, in their order. A restart may destroy the manager while one of its callbacks is outstanding.
 public sealed partial class StartupManager

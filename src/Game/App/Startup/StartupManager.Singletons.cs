@@ -1,4 +1,23 @@
-namespace Vornex.App;
+using Vornex.App.Audio;
+using Vornex.App.Diagnostics;
+using Vornex.App.Quality;
+using Vornex.Backend;
+using Vornex.Battle.Arena.Culling;
+using Vornex.Battle.Arena.Models;
+using Vornex.Battle.Arena.Models.Wrecks;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Model.Battle;
+using Vornex.Model.Settings;
+using Vornex.Services;
+using Vornex.Session;
+using Vornex.Session.Social;
+using Vornex.Ui.Battle.Hud.KillLog;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework;
+using Vornex.Ui.Framework.Messages;
+using Vornex.Ui.Progress.Notifications;
+
+namespace Vornex.App.Startup;
 
 public sealed partial class StartupManager
 {

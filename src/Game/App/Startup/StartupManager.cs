@@ -1,4 +1,16 @@
-namespace Vornex.App;
+using Vornex.Art.Kit;
+using Vornex.Backend;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Model.Settings;
+using Vornex.Services;
+using Vornex.Ui.Framework.Windows;
+using Zel.Core;
+using Zel.Engagement;
+
+namespace Vornex.App.Startup;
 
 /// <summary>Takes the game from its first scene to the menu. Each start has its own manager; static state spans restarts.</summary>
 public sealed partial class StartupManager : Component

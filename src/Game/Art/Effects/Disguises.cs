@@ -1,4 +1,11 @@
-namespace Vornex.Art;
+using Vornex.Art.Maps.Scenery;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Art.Effects;
 
 /// <summary>The scenery that a camouflaged tank turns into. None of it is solid.</summary>
 public static class Disguises

@@ -1,4 +1,16 @@
-namespace Vornex.Art;
+using Vornex.Art.Maps.Format;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Battle.Combat.Aiming;
+using Vornex.Engine.Animation;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Graphics;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Art.Effects;
 
 // Marks on the ground.
 public static partial class Effects

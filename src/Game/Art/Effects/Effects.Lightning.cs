@@ -1,4 +1,12 @@
-namespace Vornex.Art;
+using Vornex.Battle.Arena.Lightning;
+using Vornex.Battle.Arena.Models.Paints;
+using Vornex.Battle.Combat.Projectiles;
+using Vornex.Engine.Graphics;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Art.Effects;
 
 public static partial class Effects
 {

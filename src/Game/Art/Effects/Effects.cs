@@ -1,7 +1,13 @@
 using System.Runtime.CompilerServices;
-using static Vornex.Art.Emitters;
+using static Vornex.Art.Effects.Emitters;
+using Vornex.Art.Maps.Props;
+using Vornex.Battle.Arena.Models.Paints;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Particles;
 
-namespace Vornex.Art;
+namespace Vornex.Art.Effects;
 
 /// <summary>The battle's pooled effects. Each is a template, built on first use.</summary>
 public static partial class Effects

@@ -1,4 +1,12 @@
-namespace Vornex.Art;
+using Vornex.Art.Maps.Props;
+using Vornex.Engine.Animation;
+using Vornex.Engine.Graphics;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Particles;
+
+namespace Vornex.Art.Effects;
 
 /// <summary>The particle systems that effects are put together from. They are solid where they can be, which is cheap to draw.</summary>
 public static class Emitters

@@ -1,6 +1,12 @@
 using SkiaSharp;
+using Vornex.Engine;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 
-namespace Vornex.Art;
+namespace Vornex.Art.Effects;
 
 /// <summary>White pictures that lie flat in the arena, to be tinted where they are used.</summary>
 public static class GroundMarks

@@ -1,4 +1,9 @@
-namespace Vornex.Art;
+using Vornex.Engine.Graphics;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Particles;
+
+namespace Vornex.Art.Effects;
 
 /// <summary>The colours by which the player tells his own side's shots from the enemy's, in the order of the team paints.</summary>
 static class Sides

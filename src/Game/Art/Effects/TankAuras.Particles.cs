@@ -1,4 +1,13 @@
-namespace Vornex.Art;
+using Vornex.Engine.Animation;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Graphics;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Particles;
+
+namespace Vornex.Art.Effects;
 
 public static partial class TankAuras
 {

@@ -1,4 +1,11 @@
-namespace Vornex.Art;
+using Vornex.Engine.Animation;
+using Vornex.Engine.Graphics;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Art.Effects;
 
 /// <summary>What a tank wears while an ability or a pick-up works on it. Each recipe adds a hidden object at the tank's feet.</summary>
 public static partial class TankAuras

@@ -1,6 +1,11 @@
-using static Vornex.Engine.IconArt;
+using static Vornex.Engine.Canvas.Kit.IconArt;
+using Vornex.Art.Illustrations;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Foundation;
+using Vornex.Model.Parts;
 
-namespace Vornex.Art;
+namespace Vornex.Art.Icons;
 
 public static partial class Icons
 {

@@ -1,6 +1,8 @@
-using static Vornex.Engine.IconArt;
+using static Vornex.Engine.Canvas.Kit.IconArt;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
 
-namespace Vornex.Art;
+namespace Vornex.Art.Icons;
 
 // One mark for each of the game's pages elsewhere, so that the settings' six buttons read apart before their names are read.
 public static partial class Icons

@@ -1,6 +1,14 @@
-using static Vornex.Engine.IconArt;
+using static Vornex.Engine.Canvas.Kit.IconArt;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Maths;
+using Vornex.Foundation;
+using Vornex.Foundation.Sequences;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Model.Rewards;
 
-namespace Vornex.Art;
+namespace Vornex.Art.Icons;
 
 // Icons that only the data names. Most are a plain icon under another name, some with a second one as a badge.
 public static partial class Icons

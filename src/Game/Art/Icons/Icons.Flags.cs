@@ -1,6 +1,8 @@
-using static Vornex.Engine.IconArt;
+using static Vornex.Engine.Canvas.Kit.IconArt;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
 
-namespace Vornex.Art;
+namespace Vornex.Art.Icons;
 
 // The languages of the localisation table name these as their FlagIconName.
 public static partial class Icons

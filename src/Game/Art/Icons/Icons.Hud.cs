@@ -1,6 +1,8 @@
-using static Vornex.Engine.IconArt;
+using static Vornex.Engine.Canvas.Kit.IconArt;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
 
-namespace Vornex.Art;
+namespace Vornex.Art.Icons;
 
 public static partial class Icons
 {

@@ -1,7 +1,12 @@
-using static Vornex.Art.ModeArt;
-using static Vornex.Engine.IconArt;
+using static Vornex.Art.Illustrations.ModeArt;
+using static Vornex.Engine.Canvas.Kit.IconArt;
+using Vornex.Art.Illustrations;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Pointers;
+using Vornex.Model.Balance;
 
-namespace Vornex.Art;
+namespace Vornex.Art.Icons;
 
 public static partial class Icons
 {

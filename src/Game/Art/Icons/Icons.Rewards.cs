@@ -1,6 +1,9 @@
-using static Vornex.Engine.IconArt;
+using static Vornex.Engine.Canvas.Kit.IconArt;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Model.Rewards;
 
-namespace Vornex.Art;
+namespace Vornex.Art.Icons;
 
 public static partial class Icons
 {

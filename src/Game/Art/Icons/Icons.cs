@@ -1,6 +1,8 @@
 using System.Reflection;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
 
-namespace Vornex.Art;
+namespace Vornex.Art.Icons;
 
 /// <summary>Every icon of the game, one entry each. White ones may be tinted. The first argument is the name that data refers to.</summary>
 public static partial class Icons

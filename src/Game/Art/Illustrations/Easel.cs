@@ -1,7 +1,11 @@
 using SkiaSharp;
-using static Vornex.Engine.IconArt;
+using static Vornex.Engine.Canvas.Kit.IconArt;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 
-namespace Vornex.Art;
+namespace Vornex.Art.Illustrations;
 
 /// <summary>Composes a picture from paths and from icons. Y is down, and a thing is placed by its middle.</summary>
 sealed class Easel(SKCanvas canvas)

@@ -1,6 +1,11 @@
-using static Vornex.Engine.IconArt;
+using static Vornex.Engine.Canvas.Kit.IconArt;
+using Vornex.Art.Icons;
+using Vornex.Battle.Combat.Tank.Visibility;
+using Vornex.Engine.Canvas.Kit;
 
-namespace Vornex.Art;
+namespace Vornex.Art.Illustrations;
+
+using Icons = Vornex.Art.Icons.Icons;
 
 public static partial class ModeArt
 {

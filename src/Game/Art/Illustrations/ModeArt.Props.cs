@@ -1,7 +1,11 @@
 using static System.FormattableString;
-using static Vornex.Engine.IconArt;
+using static Vornex.Engine.Canvas.Kit.IconArt;
+using Vornex.Battle.Combat.Tank.Visibility;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Foundation;
+using Vornex.Foundation.Sequences;
 
-namespace Vornex.Art;
+namespace Vornex.Art.Illustrations;
 
 // What the cards are composed of. The props are drawn in an icon's box, and a tank faces right.
 public static partial class ModeArt

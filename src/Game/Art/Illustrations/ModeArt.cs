@@ -1,7 +1,11 @@
 using SkiaSharp;
-using static Vornex.Engine.IconArt;
+using static Vornex.Engine.Canvas.Kit.IconArt;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Maths;
+using Vornex.Model.Balance;
 
-namespace Vornex.Art;
+namespace Vornex.Art.Illustrations;
 
 /// <summary>Each battle mode's colour, badge and card.</summary>
 public static partial class ModeArt

@@ -1,7 +1,13 @@
-using static Vornex.Engine.IconArt;
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.IconArt;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Maths;
+using Vornex.Model.Rewards;
+using Vornex.Ui.Battle.Tutorials;
 
-namespace Vornex.Art;
+namespace Vornex.Art.Kit;
 
 /// <summary>The colours and pictures of places, cups and leagues.</summary>
 public static class ProgressArt

@@ -1,7 +1,13 @@
-using static Vornex.Engine.IconArt;
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.IconArt;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Device;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 
-namespace Vornex.Art;
+namespace Vornex.Art.Kit;
 
 /// <summary>The picture of the splash and the loading screen: two tanks face each other under the game's name.</summary>
 public static class TitleArt

@@ -1,4 +1,9 @@
-namespace Vornex.Art;
+using Vornex.Art.Maps.Builder;
+using Vornex.Art.Maps.Format;
+using Vornex.Engine.Objects;
+using Vornex.Model.Balance;
+
+namespace Vornex.Art.Maps;
 
 /// <summary>The battle scenes, each built from its file in <c>content/maps</c>.</summary>
 public static class BattleMaps

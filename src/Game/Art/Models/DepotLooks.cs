@@ -1,6 +1,10 @@
-using static Vornex.Art.Palette;
+using static Vornex.Art.Models.Palette;
+using Vornex.Art.Maps.Format;
+using Vornex.Art.Maps.Props;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Maths;
 
-namespace Vornex.Art;
+namespace Vornex.Art.Models;
 
 /// <summary>The depot where a team waits for its battle, in front of the gate that it will leave by.</summary>
 public static class DepotLooks

@@ -1,4 +1,4 @@
-namespace Vornex.Art;
+namespace Vornex.Art.Models;
 
 /// <summary>The paths by which clips and components find the nodes of a turret or a chassis.</summary>
 public static class Joints

@@ -1,4 +1,7 @@
-namespace Vornex.Art;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Art.Models;
 
 /// <summary>What the models are made of.</summary>
 public static class Palette

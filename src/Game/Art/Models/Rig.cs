@@ -1,4 +1,10 @@
-namespace Vornex.Art;
+using Vornex.Engine.Animation;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Art.Models;
 
 /// <summary>
 /// A model as shapes hung on joints, all given in the model's own space. From one rig come the moving model (a mesh to a joint),

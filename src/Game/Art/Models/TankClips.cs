@@ -1,4 +1,8 @@
-namespace Vornex.Art;
+using Vornex.Engine.Animation;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Art.Models;
 
 /// <summary>
 /// The clips of the tank parts. A clip for the hangar has tracks for both turret and chassis, and each part plays those of its own

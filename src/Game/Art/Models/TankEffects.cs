@@ -1,4 +1,17 @@
-namespace Vornex.Art;
+using Vornex.Art.Maps.Format;
+using Vornex.Engine.Animation;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Graphics;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Particles;
+using Vornex.Foundation;
+
+namespace Vornex.Art.Models;
 
 /// <summary>The particles that belong to a tank's own models. Each call makes new objects.</summary>
 public static class TankEffects

@@ -1,6 +1,7 @@
-using static Vornex.Engine.Voice;
+using static Vornex.Engine.Audio.Synth.Voice;
+using Vornex.Engine.Audio.Synth;
 
-namespace Vornex.Art;
+namespace Vornex.Art.Sounds;
 
 /// <summary>The band that plays the music and the jingles.</summary>
 static class Instruments

@@ -1,6 +1,8 @@
-using static Vornex.Art.Instruments;
+using static Vornex.Art.Sounds.Instruments;
+using Vornex.App.Audio;
+using Vornex.Engine.Audio.Synth;
 
-namespace Vornex.Art;
+namespace Vornex.Art.Sounds;
 
 // The menu's pieces share a key and a tempo, so that each runs into the next.
 public static partial class Sounds

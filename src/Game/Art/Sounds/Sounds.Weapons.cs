@@ -1,8 +1,10 @@
-using static Vornex.App.SoundType;
-using static Vornex.Art.Foley;
-using static Vornex.Engine.Voice;
+using static Vornex.App.Audio.SoundType;
+using static Vornex.Art.Sounds.Foley;
+using static Vornex.Engine.Audio.Synth.Voice;
+using Vornex.App.Audio;
+using Vornex.Engine.Audio.Synth;
 
-namespace Vornex.Art;
+namespace Vornex.Art.Sounds;
 
 public static partial class Sounds
 {

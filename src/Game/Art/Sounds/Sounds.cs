@@ -1,4 +1,8 @@
-namespace Vornex.Art;
+using Vornex.App.Audio;
+using Vornex.Engine.Audio;
+using Vornex.Engine.Audio.Synth;
+
+namespace Vornex.Art.Sounds;
 
 /// <summary>Every sound of the game. A clip is only a recipe until it is first heard.</summary>
 public static partial class Sounds

@@ -1,4 +1,16 @@
-namespace Vornex.Backend;
+using Vornex.Backend.Requests;
+using Vornex.Battle.Arena.Football;
+using Vornex.Engine.Maths;
+using Vornex.Foundation;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
+using Vornex.Model.Progression;
+using Vornex.Model.Quests;
+using Vornex.Model.Rewards;
+using Vornex.Model.Settings;
+
+namespace Vornex.Backend.Offline;
 
 static partial class OfflineServer
 {

@@ -1,4 +1,11 @@
-namespace Vornex.Backend;
+using Vornex.Backend.Requests;
+using Vornex.Battle.Arena.Football;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Quests;
+using Vornex.Model.Rewards;
+
+namespace Vornex.Backend.Offline;
 
 static partial class OfflineServer
 {

@@ -1,4 +1,14 @@
-namespace Vornex.Backend;
+using Vornex.App.Quality;
+using Vornex.Backend.Requests;
+using Vornex.Engine.Diagnostics;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Quests;
+using Vornex.Model.Rewards;
+using Vornex.Model.Settings;
+using Vornex.Model.Shop;
+
+namespace Vornex.Backend.Offline;
 
 /// <summary>
 /// Answers in the server's place while the offline emulation is on. It is a debugging aid that takes short cuts: it edits the

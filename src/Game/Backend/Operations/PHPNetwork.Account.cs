@@ -1,3 +1,14 @@
+using Vornex.Backend.Offline;
+using Vornex.Backend.Requests;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Model.Account;
+using Vornex.Model.Settings;
+using Vornex.Services;
+using Vornex.Foundation;
+
 namespace Vornex.Backend;
 
 public sealed partial class PHPNetwork

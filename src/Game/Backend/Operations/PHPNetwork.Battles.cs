@@ -1,3 +1,12 @@
+using Vornex.Backend.Offline;
+using Vornex.Backend.Requests;
+using Vornex.Engine.Diagnostics;
+using Vornex.Foundation.Json;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
+using Vornex.Model.Rewards;
+
 namespace Vornex.Backend;
 
 public sealed partial class PHPNetwork

@@ -1,3 +1,8 @@
+using Vornex.Backend.Offline;
+using Vornex.Backend.Requests;
+using Vornex.Model.Account;
+using Vornex.Model.Rewards;
+
 namespace Vornex.Backend;
 
 // The chest is read when an operation is called: a reply queued before its own may replace the record.

@@ -1,3 +1,12 @@
+using Vornex.App.Quality;
+using Vornex.App.Startup;
+using Vornex.Backend.Offline;
+using Vornex.Backend.Requests;
+using Vornex.Foundation.Json;
+using Vornex.Model.Account;
+using Vornex.Model.Quests;
+using Vornex.Model.Settings;
+
 namespace Vornex.Backend;
 
 // For developers' tools. No screen of the game calls these.

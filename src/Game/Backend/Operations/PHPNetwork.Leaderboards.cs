@@ -1,3 +1,9 @@
+using Vornex.Backend.Requests;
+using Vornex.Engine.Diagnostics;
+using Vornex.Model.Account;
+using Vornex.Model.Competition;
+using Vornex.Model.Rewards;
+
 namespace Vornex.Backend;
 
 public sealed partial class PHPNetwork

@@ -1,3 +1,9 @@
+using Vornex.Backend.Offline;
+using Vornex.Backend.Requests;
+using Vornex.Model.Account;
+using Vornex.Model.Parts;
+using Vornex.Model.Rewards;
+
 namespace Vornex.Backend;
 
 public sealed partial class PHPNetwork

@@ -1,3 +1,8 @@
+using Vornex.Backend.Offline;
+using Vornex.Backend.Requests;
+using Vornex.Model.Account;
+using Vornex.Session.Social;
+
 namespace Vornex.Backend;
 
 public sealed partial class PHPNetwork

@@ -1,3 +1,10 @@
+using Vornex.Backend.Offline;
+using Vornex.Backend.Requests;
+using Vornex.Localisation;
+using Vornex.Model.Account;
+using Vornex.Model.Quests;
+using Vornex.Model.Rewards;
+
 namespace Vornex.Backend;
 
 public sealed partial class PHPNetwork

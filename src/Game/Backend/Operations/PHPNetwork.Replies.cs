@@ -1,3 +1,9 @@
+using Vornex.Backend.Requests;
+using Vornex.Engine.Diagnostics;
+using Vornex.Model.Account;
+using Vornex.Model.Rewards;
+using Vornex.Model.Settings;
+
 namespace Vornex.Backend;
 
 // What the operations share: sending, the offline answer, and taking a reply's record and reward.

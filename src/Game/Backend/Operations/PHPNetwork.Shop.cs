@@ -1,3 +1,10 @@
+using Vornex.Backend.Offline;
+using Vornex.Backend.Requests;
+using Vornex.Model.Account;
+using Vornex.Model.Rewards;
+using Vornex.Model.Shop;
+using Vornex.Services;
+
 namespace Vornex.Backend;
 
 public sealed partial class PHPNetwork

@@ -1,3 +1,9 @@
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
+using Vornex.Model.Rewards;
+using Vornex.Model.Shop;
+
 namespace Vornex.Backend;
 
 public sealed partial class PHPNetwork

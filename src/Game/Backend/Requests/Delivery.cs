@@ -1,6 +1,14 @@
 using System.Collections;
+using Vornex.Battle.Arena.Football;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Particles;
+using Vornex.Engine.Tasks;
+using Vornex.Engine.Web;
+using Vornex.Foundation;
+using Vornex.Model.Balance;
 
-namespace Vornex.Backend;
+namespace Vornex.Backend.Requests;
 
 /// <summary>
 /// Posts one request until the server answers it: first the counted attempts back to back, then one every two seconds for as long

@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Vornex.Backend;
+namespace Vornex.Backend.Requests;
 
 /// <summary>The digest that signs requests and replies, as 32 lower-case hexadecimal digits.</summary>
 public static class Md5

@@ -1,3 +1,12 @@
+using Vornex.App.Diagnostics;
+using Vornex.App.Startup;
+using Vornex.Backend.Requests;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Localisation;
+using Vornex.Ui.Framework.Messages;
+using Vornex.Foundation;
+
 namespace Vornex.Backend;
 
 public sealed partial class PHPNetwork

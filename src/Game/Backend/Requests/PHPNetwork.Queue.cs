@@ -1,6 +1,13 @@
 using System.Collections;
 using System.Globalization;
 using System.Text;
+using Vornex.Backend.Requests;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Tasks;
+using Vornex.Foundation;
+using Vornex.Foundation.Json;
+using Vornex.Model.Account;
+using Vornex.Model.Settings;
 
 namespace Vornex.Backend;
 

@@ -1,6 +1,14 @@
 using System.Globalization;
+using Vornex.Engine.Diagnostics;
+using Vornex.Foundation.Json;
+using Vornex.Model.Account;
+using Vornex.Model.Battle;
+using Vornex.Model.Competition;
+using Vornex.Model.Rewards;
+using Vornex.Session.Social;
+using Vornex.Ui.Battle.Tutorials;
 
-namespace Vornex.Backend;
+namespace Vornex.Backend.Requests;
 
 /// <summary>The envelope of every answer of the game server.</summary>
 [JsonObject(MemberSerialization.OptIn, ItemNullValueHandling = NullValueHandling.Ignore)]

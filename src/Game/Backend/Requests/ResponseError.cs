@@ -1,4 +1,4 @@
-namespace Vornex.Backend;
+namespace Vornex.Backend.Requests;
 
 public enum ResponseError
 {

@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
+using Vornex.Engine.Canvas;
 
-namespace Vornex.Backend;
+namespace Vornex.Backend.Requests;
 
 /// <summary>An account's GUID is its password and a receipt is worth money, while logs are uploaded and shown on screen.</summary>
 static partial class Secrets

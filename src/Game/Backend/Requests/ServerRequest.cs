@@ -1,6 +1,14 @@
 using System.Globalization;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Device;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Particles;
+using Vornex.Engine.Web;
+using Vornex.Model.Account;
+using Vornex.Model.Quests;
 
-namespace Vornex.Backend;
+namespace Vornex.Backend.Requests;
 
 /// <summary>A signed form for one of the server's scripts. A resend takes the same object, so it carries the same number.</summary>
 public sealed class ServerRequest(string path)

@@ -1,3 +1,9 @@
+using Vornex.Art.Maps.Props;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
+using Vornex.Engine.Physics.Simulation;
+
 namespace Vornex.Battle.Arena;
 
 /// <summary>The game's layers and which of them meet. Walls and the ground are on <see cref="Layers.Default"/>.</summary>

@@ -1,3 +1,5 @@
+using Vornex.Engine.Objects;
+
 namespace Vornex.Battle.Arena;
 
 /// <summary>Marks the map's ground, whose collider is on the same object.</summary>

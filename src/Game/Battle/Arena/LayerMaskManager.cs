@@ -1,3 +1,5 @@
+using Vornex.Engine.Objects;
+
 namespace Vornex.Battle.Arena;
 
 /// <summary>What shots, aiming and bots search for.</summary>

@@ -1,3 +1,6 @@
+using Vornex.Engine.Maths;
+using Vornex.Foundation;
+
 namespace Vornex.Battle.Bots;
 
 /// <summary>The kinds of random draw that the bots' tables are written for.</summary>

@@ -1,4 +1,4 @@
-namespace Vornex.Foundation;
+namespace Vornex.Foundation.Json;
 
 /// <summary>The server takes bytes as an array of numbers, not as Base64.</summary>
 sealed class ByteArrayConverter : JsonConverter<byte[]>

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vornex.Foundation;
+namespace Vornex.Foundation.Json;
 
 sealed class EnumConverter : JsonConverter
 {

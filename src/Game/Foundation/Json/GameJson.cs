@@ -1,6 +1,7 @@
 using System.Globalization;
+using Vornex.Ui.Battle.Tutorials;
 
-namespace Vornex.Foundation;
+namespace Vornex.Foundation.Json;
 
 /// <summary>
 /// The JSON convention of every table and record. Public properties travel under their own names and may have private setters.

@@ -1,4 +1,4 @@
-namespace Vornex.Foundation;
+namespace Vornex.Foundation.Json;
 
 /// <summary>
 /// Marks the base of a family of records and lists the kinds that the member "__class" may name, by plain class name.

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vornex.Foundation;
+namespace Vornex.Foundation.Json;
 
 /// <summary>Converts between a map keyed by an enumeration or an integer and the text-keyed form in which it travels.</summary>
 public static class JsonMap

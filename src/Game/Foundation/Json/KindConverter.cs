@@ -1,7 +1,7 @@
 using System.Reflection;
 using Newtonsoft.Json.Linq;
 
-namespace Vornex.Foundation;
+namespace Vornex.Foundation.Json;
 
 /// <summary>Builds the kind of record that "__class" names, or the declared one when there is no hint.</summary>
 sealed class KindConverter : JsonConverter

@@ -1,7 +1,8 @@
 using System.Reflection;
 using Newtonsoft.Json.Serialization;
+using Zel.Core;
 
-namespace Vornex.Foundation;
+namespace Vornex.Foundation.Json;
 
 /// <summary>
 /// Lets the reader fill properties that are read-only to the game. Lets the writer name a record's kind, and leave out a property

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Vornex.Foundation;
+namespace Vornex.Foundation.Json;
 
 /// <summary>
 /// Reads a text-keyed map and fails on a key written twice, which the serialiser alone would take silently, the last one winning:

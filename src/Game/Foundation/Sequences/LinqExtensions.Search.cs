@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Vornex.Engine.Maths;
 
 namespace Vornex.Foundation.Sequences;
 

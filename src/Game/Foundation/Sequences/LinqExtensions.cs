@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Vornex.Engine.Diagnostics;
 
 // A namespace of its own, so that tests and tools can use the rest of the foundation beside System.Linq.
 namespace Vornex.Foundation.Sequences;

@@ -1,4 +1,6 @@
-namespace Vornex.Model;
+using Vornex.Engine.Diagnostics;
+
+namespace Vornex.Model.Account;
 
 public sealed partial class User
 {

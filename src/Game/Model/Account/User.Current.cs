@@ -1,4 +1,10 @@
-namespace Vornex.Model;
+using Vornex.App.Startup;
+using Vornex.Backend;
+using Vornex.Engine.Diagnostics;
+using Vornex.Foundation.Json;
+using Vornex.Model.Shop;
+
+namespace Vornex.Model.Account;
 
 public sealed partial class User
 {

@@ -1,4 +1,11 @@
-namespace Vornex.Model;
+using Vornex.App.Quality;
+using Vornex.Model.Battle;
+using Vornex.Model.Clocks;
+using Vornex.Model.Quests;
+using Vornex.Model.Rewards;
+using Vornex.Model.Shop;
+
+namespace Vornex.Model.Account;
 
 // The members that travel, in the order they travel. Besides the JSON reader only the backend client writes them.
 public sealed partial class User

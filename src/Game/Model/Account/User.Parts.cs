@@ -1,4 +1,8 @@
-namespace Vornex.Model;
+using Vornex.Backend;
+using Vornex.Engine.Diagnostics;
+using Vornex.Model.Parts;
+
+namespace Vornex.Model.Account;
 
 public sealed partial class User
 {

@@ -1,4 +1,11 @@
-namespace Vornex.Model;
+using Vornex.Model.Battle;
+using Vornex.Model.Competition;
+using Vornex.Model.Quests;
+using Vornex.Model.Rewards;
+using Vornex.Model.Shop;
+using Vornex.Services;
+
+namespace Vornex.Model.Account;
 
 // Hands the record's share of class-wide state to the types that keep it. What the record does not carry stays as it was.
 public sealed partial class User

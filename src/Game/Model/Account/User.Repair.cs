@@ -1,4 +1,7 @@
-namespace Vornex.Model;
+using Vornex.Engine.Diagnostics;
+using Vornex.Model.Parts;
+
+namespace Vornex.Model.Account;
 
 // A battle needs a part in every slot, so a record that arrives with an empty one is mended.
 public sealed partial class User

@@ -1,4 +1,8 @@
-namespace Vornex.Model;
+using Vornex.Model.Balance;
+using Vornex.Model.Quests;
+using Vornex.Model.Rewards;
+
+namespace Vornex.Model.Account;
 
 /// <summary>The player's account as the game server keeps it. Every answer that carries a record replaces the current one whole.</summary>
 [JsonObject(MemberSerialization.OptIn)]

@@ -1,4 +1,10 @@
-namespace Vornex.Model;
+using Vornex.App.Quality;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Model.Progression;
+using Vornex.Model.Rewards;
+
+namespace Vornex.Model.Account;
 
 /// <summary>The public profile of any player.</summary>
 [JsonObject(MemberSerialization.OptIn)]

@@ -1,4 +1,9 @@
-namespace Vornex.Model;
+using Vornex.App.Quality;
+using Vornex.Backend;
+using Vornex.Model.Parts;
+using Vornex.Model.Rewards;
+
+namespace Vornex.Model.Account;
 
 /// <summary>A tank part that a player owns.</summary>
 [JsonObject(MemberSerialization.OptIn)]

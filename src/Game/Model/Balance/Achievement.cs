@@ -1,4 +1,4 @@
-namespace Vornex.Model;
+namespace Vornex.Model.Balance;
 
 /// <summary>What a battle result counts.</summary>
 public enum Achievement

@@ -1,4 +1,4 @@
-namespace Vornex.Model;
+namespace Vornex.Model.Balance;
 
 /// <summary>The battle maps. A member's name is the name of its scene.</summary>
 public enum BattleScene

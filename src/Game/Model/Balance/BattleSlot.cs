@@ -1,4 +1,4 @@
-namespace Vornex.Model;
+namespace Vornex.Model.Balance;
 
 /// <summary>The rule of one place on the mode selection screen.</summary>
 public sealed class BattleSlot

@@ -1,4 +1,4 @@
-namespace Vornex.Model;
+namespace Vornex.Model.Balance;
 
 public enum BattleType
 {

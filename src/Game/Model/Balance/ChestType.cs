@@ -1,4 +1,7 @@
-namespace Vornex.Model;
+using Vornex.Foundation.Json;
+using Vornex.Model.Parts;
+
+namespace Vornex.Model.Balance;
 
 [JsonEnumAsValue]
 public enum ChestType

@@ -1,4 +1,7 @@
-namespace Vornex.Model;
+using Vornex.App.Diagnostics;
+using Vornex.Foundation;
+
+namespace Vornex.Model.Balance;
 
 public sealed partial class CommonBalance
 {

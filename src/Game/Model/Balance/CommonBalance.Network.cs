@@ -1,4 +1,6 @@
-namespace Vornex.Model;
+using Vornex.Foundation;
+
+namespace Vornex.Model.Balance;
 
 public sealed partial class CommonBalance
 {

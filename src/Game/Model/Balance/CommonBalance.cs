@@ -1,6 +1,14 @@
 using System.Globalization;
+using Vornex.Battle.Bots.Behaviours;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Maths;
+using Vornex.Foundation;
+using Vornex.Foundation.Json;
+using Vornex.Model.Settings;
+using Vornex.Session.Match;
+using Vornex.Ui.Battle.Tutorials;
 
-namespace Vornex.Model;
+namespace Vornex.Model.Balance;
 
 /// <summary>
 /// The global tuning table. Times are seconds and pings milliseconds unless a name says otherwise; "percents" are shares of 1.

@@ -1,7 +1,12 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Vornex.Backend;
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Storage;
 
-namespace Vornex.Model;
+namespace Vornex.Model.Balance;
 
 public sealed partial class GameBalance
 {

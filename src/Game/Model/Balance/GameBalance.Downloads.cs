@@ -1,6 +1,14 @@
 using System.Collections;
+using Vornex.Backend;
+using Vornex.Backend.Requests;
+using Vornex.Battle.Arena.Football;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Web;
+using Vornex.Foundation;
 
-namespace Vornex.Model;
+namespace Vornex.Model.Balance;
 
 public sealed partial class GameBalance
 {

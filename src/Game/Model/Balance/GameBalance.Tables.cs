@@ -1,4 +1,16 @@
-namespace Vornex.Model;
+using Vornex.Backend;
+using Vornex.Battle.Bots.Tuning;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Objects;
+using Vornex.Model.Battle;
+using Vornex.Model.Competition;
+using Vornex.Model.Parts;
+using Vornex.Model.Progression;
+using Vornex.Model.Quests;
+using Vornex.Model.Rewards;
+using Vornex.Model.Shop;
+
+namespace Vornex.Model.Balance;
 
 public sealed partial class GameBalance
 {

@@ -1,7 +1,18 @@
 using System.Collections;
 using System.Globalization;
+using Vornex.App.Diagnostics;
+using Vornex.App.Startup;
+using Vornex.Backend;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Storage;
+using Vornex.Foundation;
+using Vornex.Localisation;
+using Vornex.Model.Settings;
+using Vornex.Ui.Framework.Messages;
 
-namespace Vornex.Model;
+namespace Vornex.Model.Balance;
 
 /// <summary>
 /// Loads the balance tables at every start-up: all from the built-in copies or all from the cache, which it first refreshes when the

@@ -1,4 +1,6 @@
-namespace Vornex.Model;
+using Vornex.Engine.Storage;
+
+namespace Vornex.Model.Balance;
 
 /// <summary>A text shipped under <c>content/</c>, read when it is asked for.</summary>
 public sealed record TextResource(string Path)

@@ -1,4 +1,7 @@
-namespace Vornex.Model;
+using Vornex.Model.Balance;
+using Vornex.Localisation;
+
+namespace Vornex.Model.Battle;
 
 /// <summary>An achievement waiting for its banner.</summary>
 public sealed class AchievementItem(Achievement achievement)

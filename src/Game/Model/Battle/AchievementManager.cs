@@ -1,4 +1,11 @@
-namespace Vornex.Model;
+using Vornex.Foundation;
+using Vornex.Model.Balance;
+using Vornex.Session.Match;
+using Vornex.Ui.Battle.Play;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Windows;
+
+namespace Vornex.Model.Battle;
 
 /// <summary>Announces the local player's achievements and shows the banners of kills one at a time.</summary>
 public sealed class AchievementManager : SingletonGameObject<AchievementManager>

@@ -1,4 +1,8 @@
-namespace Vornex.Model;
+using Vornex.Engine.Diagnostics;
+using Vornex.Model.Balance;
+using Vornex.Model.Clocks;
+
+namespace Vornex.Model.Battle;
 
 /// <summary>Whether a battle slot offers the player its best-player medal and its tickets.</summary>
 [JsonObject(MemberSerialization.OptIn)]

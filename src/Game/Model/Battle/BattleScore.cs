@@ -1,4 +1,8 @@
-namespace Vornex.Model;
+using Vornex.Engine.Diagnostics;
+using Vornex.Foundation.Json;
+using Vornex.Model.Balance;
+
+namespace Vornex.Model.Battle;
 
 /// <summary>The scoring table. The client uses the score weights and the tickets; trophies and bonuses are the server's business.</summary>
 public sealed class BattleScore

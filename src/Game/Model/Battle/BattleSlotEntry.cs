@@ -1,4 +1,9 @@
-namespace Vornex.Model;
+using Vornex.Model.Balance;
+using Vornex.Model.Clocks;
+using Vornex.Model.Settings;
+using Vornex.Ui.Battle.Tutorials;
+
+namespace Vornex.Model.Battle;
 
 /// <summary>The mode and map that a battle slot offers until a given time.</summary>
 public sealed class BattleSlotEntry

@@ -1,6 +1,17 @@
 using System.Collections;
+using Vornex.Backend;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Balance;
+using Vornex.Model.Quests;
+using Vornex.Model.Rewards;
+using Vornex.Session.Room;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Windows;
 
-namespace Vornex.Model;
+namespace Vornex.Model.Battle;
 
 public sealed partial class BattleStats
 {

@@ -1,4 +1,9 @@
-namespace Vornex.Model;
+using Vornex.Backend;
+using Vornex.Engine.Clock;
+using Vornex.Model.Balance;
+using Vornex.Session.Match;
+
+namespace Vornex.Model.Battle;
 
 public sealed partial class BattleStats
 {

@@ -1,4 +1,7 @@
-namespace Vornex.Model;
+using Vornex.Model.Balance;
+using Vornex.Model.Rewards;
+
+namespace Vornex.Model.Battle;
 
 /// <summary>One battle as the local player saw it. Its JSON form is the report for which the server grants the reward.</summary>
 [JsonObject(MemberSerialization.OptIn)]

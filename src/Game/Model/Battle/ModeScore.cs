@@ -1,4 +1,4 @@
-namespace Vornex.Model;
+namespace Vornex.Model.Battle;
 
 /// <summary>One mode's share of the scoring table.</summary>
 public abstract class ModeScore

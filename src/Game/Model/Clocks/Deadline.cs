@@ -1,4 +1,6 @@
-namespace Vornex.Model;
+using Vornex.Engine.Clock;
+
+namespace Vornex.Model.Clocks;
 
 /// <summary>A moment on the real-time clock, which changing the device's date cannot move. The default is the app's start.</summary>
 readonly record struct Deadline(float Moment)

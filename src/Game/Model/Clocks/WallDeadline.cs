@@ -1,4 +1,6 @@
-namespace Vornex.Model;
+using Vornex.Engine.Clock;
+
+namespace Vornex.Model.Clocks;
 
 /// <summary>A moment on the device's local clock, which keeps running while the app sleeps.</summary>
 readonly record struct WallDeadline(DateTime Moment)

@@ -1,4 +1,8 @@
-namespace Vornex.Model;
+using Vornex.Backend;
+using Vornex.Model.Account;
+using Vornex.Model.Clocks;
+
+namespace Vornex.Model.Competition;
 
 public sealed partial class Leaderboard
 {

@@ -1,4 +1,9 @@
-namespace Vornex.Model;
+using Vornex.Backend;
+using Vornex.Model.Balance;
+using Vornex.Model.Clocks;
+using Vornex.Session.Match;
+
+namespace Vornex.Model.Competition;
 
 /// <summary>One page of ranked players, global or of the player's tournament.</summary>
 [JsonObject(MemberSerialization.OptIn)]

@@ -1,4 +1,10 @@
-namespace Vornex.Model;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Input;
+using Vornex.Model.Parts;
+using Vornex.Model.Rewards;
+using Vornex.Model.Settings;
+
+namespace Vornex.Model.Competition;
 
 public sealed partial class TournamentSettings
 {

@@ -1,4 +1,9 @@
-namespace Vornex.Model;
+using Vornex.Engine.Input;
+using Vornex.Foundation.Json;
+using Vornex.Model.Balance;
+using Vornex.Model.Rewards;
+
+namespace Vornex.Model.Competition;
 
 /// <summary>The rules and prizes of tournaments.</summary>
 public sealed partial class TournamentSettings

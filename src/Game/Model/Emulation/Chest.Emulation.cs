@@ -1,4 +1,10 @@
-namespace Vornex.Model;
+using Vornex.Engine.Maths;
+using Vornex.Foundation;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Model.Settings;
+
+namespace Vornex.Model.Rewards;
 
 public sealed partial class Chest
 {

@@ -1,4 +1,9 @@
-namespace Vornex.Model;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Storage;
+using Vornex.Foundation.Json;
+using Vornex.Model.Account;
+
+namespace Vornex.Model.Settings;
 
 public static partial class LocalConfig
 {

@@ -1,4 +1,9 @@
-namespace Vornex.Model;
+using Vornex.Engine.Diagnostics;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Model.Rewards;
+
+namespace Vornex.Model.Quests;
 
 public sealed partial class Quest
 {

@@ -1,4 +1,4 @@
-namespace Vornex.Model;
+namespace Vornex.Model.Rewards;
 
 public sealed partial class Reward
 {

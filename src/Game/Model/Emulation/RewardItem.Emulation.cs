@@ -1,4 +1,12 @@
-namespace Vornex.Model;
+using Vornex.App.Quality;
+using Vornex.Battle.Arena.Football;
+using Vornex.Engine.Diagnostics;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Model.Progression;
+
+namespace Vornex.Model.Rewards;
 
 public sealed partial class RewardItem
 {

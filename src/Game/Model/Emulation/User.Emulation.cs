@@ -1,4 +1,14 @@
-namespace Vornex.Model;
+using Vornex.App.Quality;
+using Vornex.Engine.Maths;
+using Vornex.Foundation;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Model.Progression;
+using Vornex.Model.Quests;
+using Vornex.Model.Rewards;
+using Vornex.Model.Settings;
+
+namespace Vornex.Model.Account;
 
 public sealed partial class User
 {

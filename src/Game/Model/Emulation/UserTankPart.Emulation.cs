@@ -1,4 +1,9 @@
-namespace Vornex.Model;
+using Vornex.App.Quality;
+using Vornex.Engine.Maths;
+using Vornex.Foundation;
+using Vornex.Model.Parts;
+
+namespace Vornex.Model.Account;
 
 public sealed partial class UserTankPart
 {

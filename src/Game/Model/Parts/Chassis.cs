@@ -1,4 +1,7 @@
-namespace Vornex.Model;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Model.Balance;
+
+namespace Vornex.Model.Parts;
 
 public sealed class Chassis : TankPart
 {

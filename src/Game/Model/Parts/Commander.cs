@@ -1,4 +1,7 @@
-namespace Vornex.Model;
+using Vornex.App.Quality;
+using Vornex.Engine.Diagnostics;
+
+namespace Vornex.Model.Parts;
 
 public sealed class Commander : TankPart
 {

@@ -1,4 +1,4 @@
-namespace Vornex.Model;
+namespace Vornex.Model.Parts;
 
 /// <summary>What a commander improves.</summary>
 public enum Perk

@@ -1,4 +1,9 @@
-namespace Vornex.Model;
+using Vornex.App.Quality;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Foundation.Json;
+
+namespace Vornex.Model.Parts;
 
 /// <summary>An entry of the part catalogue. Entries never change after loading.</summary>
 [Shared]

@@ -1,4 +1,9 @@
-namespace Vornex.Model;
+using Vornex.App.Quality;
+using Vornex.Engine.Objects;
+using Vornex.Foundation.Json;
+using Vornex.Foundation;
+
+namespace Vornex.Model.Parts;
 
 /// <summary>A part's values at one level. A newly owned part has level 1.</summary>
 [Shared]

@@ -1,4 +1,6 @@
-namespace Vornex.Model;
+using Vornex.Foundation.Json;
+
+namespace Vornex.Model.Parts;
 
 [JsonEnumAsValue]
 public enum TankPartTier

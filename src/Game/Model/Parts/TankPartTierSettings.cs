@@ -1,4 +1,7 @@
-namespace Vornex.Model;
+using Vornex.Foundation.Json;
+using Vornex.Model.Settings;
+
+namespace Vornex.Model.Parts;
 
 /// <summary>The upgrade prices that all parts of one tier share.</summary>
 public sealed class TankPartTierSettings

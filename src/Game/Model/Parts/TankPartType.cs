@@ -1,4 +1,4 @@
-namespace Vornex.Model;
+namespace Vornex.Model.Parts;
 
 /// <summary>Every tank part. The member's name is its key in the catalogue, in the texts and in backend requests.</summary>
 public enum TankPartType

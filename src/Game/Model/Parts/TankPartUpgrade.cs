@@ -1,4 +1,4 @@
-namespace Vornex.Model;
+namespace Vornex.Model.Parts;
 
 /// <summary>The cards and coins that one upgrade takes, and the experience that it gives.</summary>
 public sealed class TankPartUpgrade

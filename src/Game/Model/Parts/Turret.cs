@@ -1,4 +1,7 @@
-namespace Vornex.Model;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Battle.Combat.Projectiles;
+
+namespace Vornex.Model.Parts;
 
 public class Turret : TankPart, IBulletSettings
 {

@@ -1,4 +1,4 @@
-namespace Vornex.Model;
+namespace Vornex.Model.Parts;
 
 /// <summary>The kind of weapon, as commanders' perks see it.</summary>
 public enum TurretClass

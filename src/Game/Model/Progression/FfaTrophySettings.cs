@@ -1,4 +1,6 @@
-namespace Vornex.Model;
+using Vornex.Foundation.Json;
+
+namespace Vornex.Model.Progression;
 
 /// <summary>How the server shares out trophies when every tank fights for itself. The client only carries the document.</summary>
 public sealed class FfaTrophySettings

@@ -1,4 +1,6 @@
-namespace Vornex.Model;
+using Vornex.Model.Parts;
+
+namespace Vornex.Model.Progression;
 
 /// <summary>One row of the league table.</summary>
 public sealed class LeagueSettings

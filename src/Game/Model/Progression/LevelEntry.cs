@@ -1,4 +1,6 @@
-namespace Vornex.Model;
+using Vornex.Model.Balance;
+
+namespace Vornex.Model.Progression;
 
 /// <summary>One row of the level table.</summary>
 public sealed class LevelEntry

@@ -1,4 +1,7 @@
-namespace Vornex.Model;
+using Vornex.Engine.Input;
+using Vornex.Model.Settings;
+
+namespace Vornex.Model.Progression;
 
 public sealed partial class UserProgress
 {

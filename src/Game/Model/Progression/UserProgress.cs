@@ -1,4 +1,10 @@
-namespace Vornex.Model;
+using Vornex.Foundation;
+using Vornex.Foundation.Json;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Model.Rewards;
+
+namespace Vornex.Model.Progression;
 
 /// <summary>How a player progresses: levels, leagues, the starting kit and the two score chests.</summary>
 public sealed partial class UserProgress

@@ -1,4 +1,9 @@
-namespace Vornex.Model;
+using Vornex.Engine.Web;
+using Vornex.Foundation.Json;
+using Vornex.Model.Rewards;
+using Vornex.Ui.Battle.Tutorials;
+
+namespace Vornex.Model.Quests;
 
 public sealed partial class Quest
 {

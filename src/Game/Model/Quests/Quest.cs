@@ -1,4 +1,9 @@
-namespace Vornex.Model;
+using Vornex.Model.Account;
+using Vornex.Model.Battle;
+using Vornex.Model.Parts;
+using Vornex.Model.Rewards;
+
+namespace Vornex.Model.Quests;
 
 /// <summary>One of the player's active quests.</summary>
 [JsonObject(MemberSerialization.OptIn)]

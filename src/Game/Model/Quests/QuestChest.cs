@@ -1,4 +1,6 @@
-namespace Vornex.Model;
+using Vornex.Model.Balance;
+
+namespace Vornex.Model.Quests;
 
 /// <summary>A chest of the quest cycle and the quest points that open it.</summary>
 public sealed record QuestChest(ChestType Type, int QuestPoints);

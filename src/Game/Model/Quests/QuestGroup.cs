@@ -1,4 +1,4 @@
-namespace Vornex.Model;
+namespace Vornex.Model.Quests;
 
 /// <summary>The server's grouping of quest templates.</summary>
 public enum QuestGroup

@@ -1,4 +1,8 @@
-namespace Vornex.Model;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
+using Vornex.Localisation;
+
+namespace Vornex.Model.Quests;
 
 /// <summary>Counts how often one achievement occurred.</summary>
 public sealed class AchievementQuest(Achievement achievement) : QuestSettings

@@ -1,4 +1,8 @@
-namespace Vornex.Model;
+using Vornex.Foundation;
+using Vornex.Foundation.Json;
+using Vornex.Model.Rewards;
+
+namespace Vornex.Model.Quests;
 
 /// <summary>The cycle of quest chests, and the tables from which the server rolls quest and daily rewards.</summary>
 public sealed class QuestRewardSettings

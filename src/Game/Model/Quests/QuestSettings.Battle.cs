@@ -1,4 +1,10 @@
-namespace Vornex.Model;
+using Vornex.Engine.Diagnostics;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
+using Vornex.Model.Parts;
+
+namespace Vornex.Model.Quests;
 
 public abstract partial class QuestSettings
 {

@@ -1,4 +1,10 @@
-namespace Vornex.Model;
+using Vornex.Engine.Diagnostics;
+using Vornex.Foundation.Json;
+using Vornex.Localisation;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+
+namespace Vornex.Model.Quests;
 
 /// <summary>A quest template. Its kind decides what a battle counts towards it.</summary>
 [JsonKinds(

@@ -1,4 +1,4 @@
-namespace Vornex.Model;
+namespace Vornex.Model.Quests;
 
 /// <summary>Names a quest on screen and in requests. What a battle counts is decided by the template's kind.</summary>
 public enum QuestType

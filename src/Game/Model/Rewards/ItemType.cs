@@ -1,4 +1,7 @@
-namespace Vornex.Model;
+using Vornex.App.Quality;
+using Vornex.Model.Parts;
+
+namespace Vornex.Model.Rewards;
 
 /// <summary>What a reward line gives.</summary>
 public enum ItemType

@@ -1,4 +1,4 @@
-namespace Vornex.Model;
+namespace Vornex.Model.Rewards;
 
 /// <summary>A change of the player's economy, as the server or a catalogue states it.</summary>
 [JsonObject(MemberSerialization.OptIn)]

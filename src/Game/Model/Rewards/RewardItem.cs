@@ -1,4 +1,7 @@
-namespace Vornex.Model;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+
+namespace Vornex.Model.Rewards;
 
 /// <summary>One line of a reward.</summary>
 [JsonObject(MemberSerialization.OptIn)]

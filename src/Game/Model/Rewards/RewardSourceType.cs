@@ -1,4 +1,8 @@
-namespace Vornex.Model;
+using Vornex.Model.Competition;
+using Vornex.Model.Quests;
+using Vornex.Model.Shop;
+
+namespace Vornex.Model.Rewards;
 
 public enum RewardSourceType
 {

@@ -1,4 +1,10 @@
-namespace Vornex.Model;
+using Vornex.Model.Account;
+using Vornex.Model.Parts;
+using Vornex.Model.Progression;
+using Vornex.Model.Quests;
+using Vornex.Model.Shop;
+
+namespace Vornex.Model.Settings;
 
 // What the player has not seen yet, for the badges of the menus.
 public static partial class LocalConfig

@@ -1,4 +1,6 @@
-namespace Vornex.Model;
+using Vornex.Engine.Storage;
+
+namespace Vornex.Model.Settings;
 
 public static partial class LocalConfig
 {

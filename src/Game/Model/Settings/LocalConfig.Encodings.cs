@@ -1,6 +1,10 @@
 using System.Runtime.CompilerServices;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Storage;
+using Vornex.Foundation;
+using Vornex.Foundation.Json;
 
-namespace Vornex.Model;
+namespace Vornex.Model.Settings;
 
 public static partial class LocalConfig
 {

@@ -1,4 +1,4 @@
-namespace Vornex.Model;
+namespace Vornex.Model.Settings;
 
 public static partial class LocalConfig
 {

@@ -1,4 +1,7 @@
-namespace Vornex.Model;
+using Vornex.App.Quality;
+using Vornex.Engine.Storage;
+
+namespace Vornex.Model.Settings;
 
 public static partial class LocalConfig
 {

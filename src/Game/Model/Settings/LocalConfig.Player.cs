@@ -1,6 +1,10 @@
 using System.Globalization;
+using Vornex.Engine.Input;
+using Vornex.Engine.Storage;
+using Vornex.Model.Account;
+using Vornex.Model.Rewards;
 
-namespace Vornex.Model;
+namespace Vornex.Model.Settings;
 
 // The settings that follow the current player or the player's chests and counters.
 public static partial class LocalConfig

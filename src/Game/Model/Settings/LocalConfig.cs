@@ -1,6 +1,16 @@
+using Vornex.App.Startup;
+using Vornex.Battle.Bots.Tuning;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Storage;
+using Vornex.Foundation;
+using Vornex.Foundation.Json;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
 using Vornex.Realtime;
+using Vornex.Ui.Framework.Windows;
 
-namespace Vornex.Model;
+namespace Vornex.Model.Settings;
 
 /// <summary>
 /// The settings of this device. Most read and write the preferences directly; those of this file are held in memory between

@@ -1,4 +1,4 @@
-namespace Vornex.Model;
+namespace Vornex.Model.Shop;
 
 /// <summary>Coins sold for gems. The id is also the key of the pack's name.</summary>
 public sealed record CoinPack(string Id, string Icon, int Coins, int CostGems)

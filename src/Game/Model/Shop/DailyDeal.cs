@@ -1,4 +1,9 @@
-namespace Vornex.Model;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Clocks;
+using Vornex.Model.Rewards;
+
+namespace Vornex.Model.Shop;
 
 /// <summary>One of the offers that the server rolls for the player each day.</summary>
 [JsonObject(MemberSerialization.OptIn)]

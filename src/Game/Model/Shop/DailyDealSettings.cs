@@ -1,4 +1,10 @@
-namespace Vornex.Model;
+using Vornex.Foundation;
+using Vornex.Foundation.Json;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Model.Rewards;
+
+namespace Vornex.Model.Shop;
 
 /// <summary>The tables from which the server rolls daily deals. The client only carries the document.</summary>
 public sealed class DailyDealSettings(DailyDealSettings.Detail[] details, Dictionary<TankPartTier, Dictionary<int, int>[]> leaguePartCounts)

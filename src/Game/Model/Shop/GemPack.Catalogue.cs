@@ -1,4 +1,7 @@
-namespace Vornex.Model;
+using Vornex.Engine.Diagnostics;
+using Vornex.Foundation.Json;
+
+namespace Vornex.Model.Shop;
 
 public sealed partial class GemPack
 {

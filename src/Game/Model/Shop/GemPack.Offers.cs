@@ -1,4 +1,8 @@
-namespace Vornex.Model;
+using Vornex.Engine.Diagnostics;
+using Vornex.Model.Account;
+using Vornex.Model.Clocks;
+
+namespace Vornex.Model.Shop;
 
 public sealed partial class GemPack
 {

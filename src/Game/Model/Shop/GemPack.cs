@@ -1,4 +1,4 @@
-namespace Vornex.Model;
+namespace Vornex.Model.Shop;
 
 /// <summary>Gems sold as a store product.</summary>
 public sealed partial class GemPack

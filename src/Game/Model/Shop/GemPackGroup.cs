@@ -1,4 +1,4 @@
-namespace Vornex.Model;
+namespace Vornex.Model.Shop;
 
 /// <summary>One place in the gem shop: a default pack and the offers that may stand in for it.</summary>
 public sealed class GemPackGroup

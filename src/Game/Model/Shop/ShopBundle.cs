@@ -1,4 +1,9 @@
-namespace Vornex.Model;
+using Vornex.Engine.Diagnostics;
+using Vornex.Foundation.Json;
+using Vornex.Model.Clocks;
+using Vornex.Model.Rewards;
+
+namespace Vornex.Model.Shop;
 
 /// <summary>A store product that gives a fixed reward, on offer for a limited time.</summary>
 public sealed class ShopBundle

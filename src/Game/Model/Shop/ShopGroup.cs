@@ -1,4 +1,6 @@
-namespace Vornex.Model;
+using Vornex.Model.Rewards;
+
+namespace Vornex.Model.Shop;
 
 public enum ShopGroup
 {

@@ -1,4 +1,8 @@
-namespace Vornex.Model;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Foundation.Json;
+
+namespace Vornex.Model.Shop;
 
 /// <summary>What the shop sells for gems, and how it is laid out.</summary>
 public sealed class ShopSettings

@@ -1,4 +1,7 @@
-namespace Vornex.Model;
+using Vornex.Model.Account;
+using Vornex.Ui.Garage.Shop;
+
+namespace Vornex.Model.Shop;
 
 public static class ShopUtility
 {

@@ -1,6 +1,20 @@
 using System.Collections;
+using Vornex.App.Audio;
+using Vornex.App.Quality;
+using Vornex.Battle.Arena.Assets;
+using Vornex.Battle.Bots.Tuning;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Settings;
+using Vornex.Realtime;
+using Vornex.Session.Room;
 
-namespace Vornex.Session;
+namespace Vornex.Session.Match;
 
 public sealed partial class NetworkManager
 {

@@ -1,6 +1,11 @@
 using System.Collections;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Networking;
+using Vornex.Model.Balance;
+using Vornex.Session.Room;
 
-namespace Vornex.Session;
+namespace Vornex.Session.Match;
 
 public sealed partial class NetworkManager
 {

@@ -1,4 +1,11 @@
-namespace Vornex.Session;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Networking;
+using Vornex.Realtime;
+using Vornex.Ui.Battle.Hud.Chat;
+
+namespace Vornex.Session.Match;
 
 public sealed partial class NetworkManager
 {

@@ -1,6 +1,15 @@
 using System.Collections;
+using Vornex.Battle.Bots.Spawning;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Balance;
+using Vornex.Model.Settings;
+using Vornex.Realtime;
+using Vornex.Session.Room;
 
-namespace Vornex.Session;
+namespace Vornex.Session.Match;
 
 // The clock lives in the room's properties, so every client reads the same one and a new master can carry it on.
 public sealed partial class NetworkManager

@@ -1,6 +1,17 @@
 using System.Globalization;
+using Vornex.App.Quality;
+using Vornex.Battle.Bots.Spawning;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Networking;
+using Vornex.Foundation;
+using Vornex.Model.Account;
+using Vornex.Model.Settings;
+using Vornex.Realtime;
+using Vornex.Session.Room;
 
-namespace Vornex.Session;
+namespace Vornex.Session.Match;
 
 public sealed partial class NetworkManager
 {

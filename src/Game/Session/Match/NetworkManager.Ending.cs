@@ -1,6 +1,19 @@
 using System.Collections;
+using Vornex.App.Startup;
+using Vornex.Battle.Arena.Football;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Battle.Bots.Spawning;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
+using Vornex.Model.Settings;
+using Vornex.Realtime;
+using Vornex.Ui.Battle.Lobby;
+using Vornex.Ui.Framework.Windows;
 
-namespace Vornex.Session;
+namespace Vornex.Session.Match;
 
 public sealed partial class NetworkManager
 {

@@ -1,4 +1,9 @@
-namespace Vornex.Session;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
+using Vornex.Realtime;
+using Vornex.Session.Room;
+
+namespace Vornex.Session.Match;
 
 public sealed partial class NetworkManager
 {

@@ -1,6 +1,14 @@
 using System.Collections;
+using Vornex.Battle.Arena.Football;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Balance;
+using Vornex.Model.Settings;
+using Vornex.Realtime;
+using Vornex.Session.Room;
 
-namespace Vornex.Session;
+namespace Vornex.Session.Match;
 
 public sealed partial class NetworkManager
 {

@@ -1,4 +1,9 @@
-namespace Vornex.Session;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Networking;
+using Vornex.Realtime;
+using Vornex.Session.Room;
+
+namespace Vornex.Session.Match;
 
 // Spreads a burst of remote calls over several frames, where it would stall one.
 public sealed partial class NetworkManager

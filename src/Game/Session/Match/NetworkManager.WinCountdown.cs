@@ -1,6 +1,10 @@
 using System.Collections;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Balance;
+using Vornex.Session.Room;
 
-namespace Vornex.Session;
+namespace Vornex.Session.Match;
 
 public sealed partial class NetworkManager
 {

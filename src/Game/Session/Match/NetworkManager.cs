@@ -1,6 +1,23 @@
 using System.Collections;
+using Vornex.App.Quality;
+using Vornex.App.Startup;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Foundation;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
+using Vornex.Model.Settings;
+using Vornex.Realtime;
+using Vornex.Session.Monitor;
+using Vornex.Session.Room;
+using Vornex.Ui.Battle.Hud.Chat;
+using Vornex.Ui.Battle.Tutorials;
 
-namespace Vornex.Session;
+namespace Vornex.Session.Match;
 
 /// <summary>Takes a battle slot to a running room, keeps the match's clock, and hands the match back to the menus.</summary>
 public sealed partial class NetworkManager : NetworkComponent

@@ -1,4 +1,8 @@
-namespace Vornex.Session;
+using Vornex.Model.Balance;
+using Vornex.Realtime;
+using Vornex.Session.Room;
+
+namespace Vornex.Session.Monitor;
 
 /// <summary>A player who could take the master's role. A low ping counts most, but a fast device makes up for some of it.</summary>
 sealed record MasterCandidate(int ActorNumber, int Ping, int Fps)

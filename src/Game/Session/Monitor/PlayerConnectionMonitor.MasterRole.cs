@@ -1,4 +1,11 @@
-namespace Vornex.Session;
+using Vornex.Engine.Networking;
+using Vornex.Model.Settings;
+using Vornex.Realtime;
+using Vornex.Session.Room;
+
+namespace Vornex.Session.Monitor;
+
+using Room = Vornex.Realtime.Room;
 
 public sealed partial class PlayerConnectionMonitor
 {

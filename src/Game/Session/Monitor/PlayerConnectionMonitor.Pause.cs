@@ -1,4 +1,11 @@
-namespace Vornex.Session;
+using Vornex.App.Startup;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Model.Settings;
+using Vornex.Foundation;
+
+namespace Vornex.Session.Monitor;
 
 public sealed partial class PlayerConnectionMonitor
 {

@@ -1,6 +1,12 @@
 using System.Collections;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Tasks;
+using Vornex.Session.Match;
+using Vornex.Session.Room;
 
-namespace Vornex.Session;
+namespace Vornex.Session.Monitor;
 
 public sealed partial class PlayerConnectionMonitor
 {

@@ -1,6 +1,13 @@
 using System.Collections;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Tasks;
+using Vornex.Realtime;
 
-namespace Vornex.Session;
+namespace Vornex.Session.Monitor;
+
+using Room = Vornex.Realtime.Room;
 
 public sealed partial class PlayerConnectionMonitor
 {

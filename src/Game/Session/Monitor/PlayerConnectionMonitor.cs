@@ -1,4 +1,12 @@
-namespace Vornex.Session;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Networking;
+using Vornex.Foundation;
+using Vornex.Model.Balance;
+using Vornex.Realtime;
+using Vornex.Session.Match;
+using Vornex.Session.Room;
+
+namespace Vornex.Session.Monitor;
 
 /// <summary>Watches who is still heard in the room, kicks the silent, and moves the master's role to a better connection.</summary>
 public sealed partial class PlayerConnectionMonitor : NetworkComponent

@@ -1,4 +1,4 @@
-namespace Vornex.Session;
+namespace Vornex.Session.Room;
 
 /// <summary>The keys of the properties that a client sets on its own player.</summary>
 public static class PlayerCustomProperty

@@ -1,4 +1,9 @@
-namespace Vornex.Session;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Networking;
+using Vornex.Model.Balance;
+using Vornex.Model.Settings;
+
+namespace Vornex.Session.Room;
 
 public static partial class RoomManager
 {

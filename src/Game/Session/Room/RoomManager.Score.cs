@@ -1,4 +1,6 @@
-namespace Vornex.Session;
+using Vornex.Model.Balance;
+
+namespace Vornex.Session.Room;
 
 public static partial class RoomManager
 {

@@ -1,4 +1,10 @@
-namespace Vornex.Session;
+using Vornex.Engine.Networking;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Model.Settings;
+using Vornex.Realtime;
+
+namespace Vornex.Session.Room;
 
 public static partial class RoomManager
 {

@@ -1,4 +1,14 @@
-namespace Vornex.Session;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Networking;
+using Vornex.Foundation;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Settings;
+using Vornex.Realtime;
+using Vornex.Session.Match;
+
+namespace Vornex.Session.Room;
 
 /// <summary>The typed view of a room's properties. It keeps no state: all it reports lives in the room.</summary>
 public static partial class RoomManager

@@ -1,6 +1,9 @@
 using System.Buffers.Binary;
+using Vornex.Model.Account;
+using Vornex.Model.Parts;
+using Vornex.Realtime;
 
-namespace Vornex.Session;
+namespace Vornex.Session.Room;
 
 /// <summary>One tank's line in a room's team lists. Trophies change between matches, so they do not count in a comparison.</summary>
 public sealed record TeamEntry(

@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Vornex.Session;
+namespace Vornex.Session.Social;
 
 /// <summary>What every message between friends carries: its kind, a payload of that kind's form, and the sender's nick.</summary>
 public readonly record struct ChatMessage(ChatMessageType MessageType, object? Message, string? SenderNickName)

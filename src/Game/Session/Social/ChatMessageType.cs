@@ -1,4 +1,4 @@
-namespace Vornex.Session;
+namespace Vornex.Session.Social;
 
 /// <summary>The kinds of message between friends. Public ones travel on a party's channel, private ones to one friend.</summary>
 public enum ChatMessageType

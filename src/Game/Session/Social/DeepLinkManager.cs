@@ -1,6 +1,12 @@
 using System.Collections;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Tasks;
+using Vornex.Foundation;
+using Vornex.Realtime;
+using Vornex.Ui.Progress.Boards;
+using Zel.Core;
 
-namespace Vornex.Session;
+namespace Vornex.Session.Social;
 
 /// <summary>Accepts the friend request of a link that the device opened the game with.</summary>
 public sealed class DeepLinkManager : SingletonGameObject<DeepLinkManager>

@@ -1,4 +1,9 @@
-namespace Vornex.Session;
+using Vornex.Backend;
+using Vornex.Engine.Clock;
+using Vornex.Model.Balance;
+using Vornex.Model.Clocks;
+
+namespace Vornex.Session.Social;
 
 /// <summary>A friend as the game server lists them, and the list itself, kept for a while so that the screens need not ask each time.</summary>
 public sealed partial class Friend

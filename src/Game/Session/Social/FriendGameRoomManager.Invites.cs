@@ -1,4 +1,12 @@
-namespace Vornex.Session;
+using Vornex.Engine.Diagnostics;
+using Vornex.Localisation;
+using Vornex.Model.Account;
+using Vornex.Ui.Battle.Room;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Messages;
+using Vornex.Ui.Framework.Windows;
+
+namespace Vornex.Session.Social;
 
 // Invitations wait while the player is busy, and the master's word can end the party.
 public sealed partial class FriendGameRoomManager

@@ -1,4 +1,12 @@
-namespace Vornex.Session;
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Input;
+using Vornex.Foundation.Json;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Realtime;
+
+namespace Vornex.Session.Social;
 
 using Status = NetworkSerializableFriend.FriendPrepareStatus;
 

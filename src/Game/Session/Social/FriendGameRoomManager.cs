@@ -1,4 +1,19 @@
-namespace Vornex.Session;
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Foundation;
+using Vornex.Foundation.Json;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Ui.Battle.Lobby;
+using Vornex.Ui.Battle.Play;
+using Vornex.Ui.Battle.Results;
+using Vornex.Ui.Battle.Room;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Progress.Leagues;
+
+namespace Vornex.Session.Social;
 
 using Status = NetworkSerializableFriend.FriendPrepareStatus;
 

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using Vornex.Model.Parts;
 
-namespace Vornex.Session;
+namespace Vornex.Session.Social;
 
 /// <summary>One member of a party, as the party knows it. Tables hold the record itself, so a change shows everywhere.</summary>
 public sealed class NetworkSerializableFriend

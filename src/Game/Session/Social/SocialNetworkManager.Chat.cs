@@ -1,4 +1,12 @@
-namespace Vornex.Session;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Networking;
+using Vornex.Foundation;
+using Vornex.Model.Account;
+using Vornex.Model.Settings;
+using Vornex.Realtime;
+using Vornex.Session.Match;
+
+namespace Vornex.Session.Social;
 
 // The requests to the chat. Each does nothing without a client, and the client drops what it cannot send yet.
 public sealed partial class SocialNetworkManager

@@ -1,4 +1,7 @@
-namespace Vornex.Session;
+using Vornex.Engine.Diagnostics;
+using Vornex.Foundation;
+
+namespace Vornex.Session.Social;
 
 // Every message that arrives becomes a call of the party manager or an event. Anybody may send anything, so a message
 // that lacks its kind's form, or arrives by the wrong way, is dropped.

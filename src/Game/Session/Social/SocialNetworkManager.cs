@@ -1,4 +1,12 @@
-namespace Vornex.Session;
+using Vornex.Battle.Arena.Football;
+using Vornex.Engine.Diagnostics;
+using Vornex.Foundation;
+using Vornex.Model.Account;
+using Vornex.Model.Settings;
+using Vornex.Realtime;
+using Vornex.Ui.Progress.Friends;
+
+namespace Vornex.Session.Social;
 
 /// <summary>
 /// The one connection to the chat: friends see each other online, and parties talk through it. It does nothing at all while

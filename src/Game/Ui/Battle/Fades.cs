@@ -1,4 +1,8 @@
 using System.Collections;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
 
 namespace Vornex.Ui.Battle;
 

@@ -1,3 +1,9 @@
+using Vornex.Art.Icons;
+using Vornex.Art.Models.Portraits;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Diagnostics;
+using Vornex.Foundation;
+
 namespace Vornex.Ui.Framework;
 
 /// <summary>Finds an icon by the name that data gives it. Code that knows which icon it wants takes it from <see cref="Icons"/>.</summary>

@@ -1,3 +1,11 @@
+using Vornex.Art.Icons;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Maths;
+using Vornex.Foundation;
+using Vornex.Model.Parts;
+
 namespace Vornex.Ui.Framework;
 
 /// <summary>The colours and plates that several screens give to tiers, prices and rewards.</summary>

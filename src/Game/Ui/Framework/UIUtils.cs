@@ -1,3 +1,7 @@
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Device;
+using Vornex.Engine.Maths;
+
 namespace Vornex.Ui.Framework;
 
 /// <summary>Keeps the interface clear of the notch and the rounded corners of a very wide screen.</summary>

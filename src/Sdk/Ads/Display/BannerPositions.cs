@@ -1,3 +1,6 @@
+using Vornex.Engine.Canvas.Layout;
+using Zel.Core;
+
 namespace Zel.Ads.Display;
 
 static class BannerPositions

@@ -1,4 +1,5 @@
 using System.Xml;
+using Vornex.Engine.Diagnostics;
 
 namespace Zel.Core;
 

@@ -1,4 +1,6 @@
 using System.Xml;
+using Vornex.Engine.Diagnostics;
+using Zel.Utils;
 
 namespace Zel.Core;
 

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Xml.Serialization;
+using Vornex.Engine.Diagnostics;
 
 namespace Zel.Core;
 

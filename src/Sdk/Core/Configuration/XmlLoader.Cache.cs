@@ -1,3 +1,7 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Storage;
+using Zel.Utils;
+
 namespace Zel.Core;
 
 public sealed partial class XmlLoader

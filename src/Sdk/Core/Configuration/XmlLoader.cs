@@ -1,4 +1,12 @@
 using System.Xml;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Storage;
+using Vornex.Engine.Tasks;
+using Vornex.Engine.Web;
+using Zel.Mediation;
+using Zel.Utils;
 
 namespace Zel.Core;
 

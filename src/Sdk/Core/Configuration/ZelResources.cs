@@ -1,3 +1,5 @@
+using Vornex.Engine.Storage;
+
 namespace Zel.Core;
 
 /// <summary>The layer's text resources: the files under <c>content/sdk</c>, named without their extension.</summary>

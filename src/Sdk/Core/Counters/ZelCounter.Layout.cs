@@ -1,3 +1,8 @@
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Maths;
+using Zel.Utils;
+
 namespace Zel.Core;
 
 public abstract partial class ZelCounter

@@ -1,3 +1,9 @@
+using Vornex.Engine.Clock;
+using Vornex.Engine.Input;
+using Vornex.Engine.Particles;
+using Vornex.Engine.Tasks;
+using Zel.Utils;
+
 namespace Zel.Core;
 
 public sealed partial class ZelFPS

@@ -1,3 +1,7 @@
+using Vornex.Engine.Clock;
+using Vornex.Engine.Tasks;
+using Vornex.Vendors;
+
 namespace Zel.Core;
 
 /// <summary>The device's memory, in one line; only the remote configuration shows it.</summary>

@@ -1,3 +1,9 @@
+using Vornex.Engine.Clock;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Storage;
+using Zel.Mediation;
+using Zel.Utils;
+
 namespace Zel.Core;
 
 /// <summary>

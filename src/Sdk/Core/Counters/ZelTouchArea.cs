@@ -1,3 +1,10 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.ImmediateGui;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Zel.Utils;
+
 namespace Zel.Core;
 
 /// <summary>Tells when a finger, or else the mouse, is lifted inside a rectangle of GUI pixels.</summary>

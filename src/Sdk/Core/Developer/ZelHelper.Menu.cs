@@ -1,3 +1,10 @@
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.ImmediateGui;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Storage;
+using Zel.Utils;
 using Zel.WSA;
 
 namespace Zel.Core;

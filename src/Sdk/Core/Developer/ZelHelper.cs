@@ -1,3 +1,10 @@
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Zel.Utils;
+
 namespace Zel.Core;
 
 /// <summary>

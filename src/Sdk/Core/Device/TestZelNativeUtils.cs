@@ -1,3 +1,9 @@
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.ImmediateGui;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
 namespace Zel.Utils;
 
 /// <summary>For a development scene: two buttons that write what the native utilities answer to the log.</summary>

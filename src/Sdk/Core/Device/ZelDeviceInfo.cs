@@ -1,3 +1,7 @@
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Vendors;
+
 namespace Zel.Utils;
 
 public static class ZelDeviceInfo

@@ -1,3 +1,7 @@
+using Vornex.Engine.Device;
+using Vornex.Engine.Graphics;
+using Vornex.Vendors;
+
 namespace Zel.Utils;
 
 /// <summary>The hardware as it was when this was made. Memory is in megabytes.</summary>

@@ -1,3 +1,8 @@
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Vendors;
+using Zel.CrossPromo;
+
 namespace Zel.Utils;
 
 public static partial class ZelNativeUtils

@@ -1,3 +1,6 @@
+using Vornex.Engine.Diagnostics;
+using Zel.Platform;
+
 namespace Zel.Utils;
 
 /// <summary>What the layer asks about the device and the app. What Android cannot answer is fixed.</summary>

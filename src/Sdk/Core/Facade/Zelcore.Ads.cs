@@ -1,3 +1,7 @@
+using Vornex.Engine.Diagnostics;
+using Zel.Mediation;
+using Zel.Utils;
+
 namespace Zel.Core;
 
 public sealed partial class Zelcore

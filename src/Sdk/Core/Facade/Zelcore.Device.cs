@@ -1,3 +1,6 @@
+using Zel.Mediation;
+using Zel.Utils;
+
 namespace Zel.Core;
 
 public sealed partial class Zelcore

@@ -1,3 +1,5 @@
+using Zel.Mediation;
+
 namespace Zel.Core;
 
 public sealed partial class Zelcore

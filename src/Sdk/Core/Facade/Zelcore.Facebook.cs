@@ -1,3 +1,7 @@
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Vendors;
+using Zel.Mediation;
+
 namespace Zel.Core;
 
 public sealed partial class Zelcore

@@ -1,3 +1,8 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Input;
+using Zel.Mediation;
+using Zel.Utils;
+
 namespace Zel.Core;
 
 public sealed partial class Zelcore

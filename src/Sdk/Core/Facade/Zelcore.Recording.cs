@@ -1,3 +1,6 @@
+using Vornex.Engine.Graphics.Textures;
+using Zel.Mediation;
+
 namespace Zel.Core;
 
 public sealed partial class Zelcore

@@ -1,3 +1,8 @@
+using Vornex.Engine.Device;
+using Vornex.Engine.Maths;
+using Zel.CrossPromo;
+using Zel.Tools;
+
 namespace Zel.Core;
 
 public sealed partial class Zelcore

@@ -1,3 +1,7 @@
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Maths;
+using Zel.Mediation;
+
 namespace Zel.Core;
 
 public sealed partial class Zelcore

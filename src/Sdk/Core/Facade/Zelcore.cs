@@ -1,3 +1,9 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Zel.Mediation;
+using Zel.Platform;
+using Zel.Utils;
+
 namespace Zel.Core;
 
 /// <summary>

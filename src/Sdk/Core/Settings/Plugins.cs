@@ -1,3 +1,5 @@
+using Vornex.Engine.Objects;
+
 namespace Zel.Settings;
 
 public enum Platform { Unknown, iOS, tvOS, Android, Amazon, Windows, WebPlayer }

@@ -1,3 +1,6 @@
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+
 namespace Zel.Utils;
 
 public static class ComponentExtensions

@@ -1,3 +1,5 @@
+using Vornex.Engine.Objects;
+
 namespace Zel.Utils;
 
 /// <summary>For a bridge that exists once and outlives scenes: <c>Instance => field = Lasting.FindOrCreate(field)</c>.</summary>

@@ -1,3 +1,6 @@
+using Vornex.Engine.Device;
+using Vornex.Engine.Maths;
+
 namespace Zel.Utils;
 
 /// <summary>What an on-screen tool was laid out for.</summary>

@@ -1,4 +1,6 @@
 using static System.FormattableString;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
 
 namespace Zel.Utils;
 

@@ -1,3 +1,6 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+
 namespace Zel.Utils;
 
 public enum ZelLogLevel { LOW, NORMAL, HIGH, HIGHER, HIGHEST }
@@ -19,7 +22,7 @@ public static class ZelLogger
     public static void Log(string? message, ZelLogLevel logLevel = ZelLogLevel.NORMAL, EngineObject? scriptObject = null)
     {
         if (DEBUG && logLevel >= LogLevel)
-            Vornex.Engine.Log.Info(logInfoString + Origin(scriptObject) + message);
+            Vornex.Engine.Diagnostics.Log.Info(logInfoString + Origin(scriptObject) + message);
     }
 
     /// <summary>Takes every lone interpolated string, whose holes are then not even evaluated while <see cref="DEBUG"/> is off.</summary>
@@ -32,7 +35,7 @@ public static class ZelLogger
     public static void LogWarning(string? message, EngineObject? scriptObject = null)
     {
         if (DEBUG)
-            Vornex.Engine.Log.Warning(logWarnString + Origin(scriptObject) + message);
+            Vornex.Engine.Diagnostics.Log.Warning(logWarnString + Origin(scriptObject) + message);
     }
 
     public static void LogStackTrace(string? message)
@@ -40,9 +43,9 @@ public static class ZelLogger
         if (!DEBUG)
             return;
 
-        Vornex.Engine.Log.Info($"-----------START STACK TRACE :: {message}--------------");
-        Vornex.Engine.Log.Info($"stack trace to string={Environment.StackTrace}");
-        Vornex.Engine.Log.Info("-----------END STACK TRACE-------------------------------------------");
+        Vornex.Engine.Diagnostics.Log.Info($"-----------START STACK TRACE :: {message}--------------");
+        Vornex.Engine.Diagnostics.Log.Info($"stack trace to string={Environment.StackTrace}");
+        Vornex.Engine.Diagnostics.Log.Info("-----------END STACK TRACE-------------------------------------------");
     }
 
     static string Origin(EngineObject? scriptObject) => scriptObject == null ? "" : scriptObject.GetType() + colonString;

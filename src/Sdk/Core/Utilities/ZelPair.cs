@@ -1,3 +1,5 @@
+using Vornex.Engine.Input;
+
 namespace Zel.Utils;
 
 /// <summary>Equal only to itself.</summary>

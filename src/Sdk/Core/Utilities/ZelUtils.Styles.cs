@@ -1,3 +1,8 @@
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.ImmediateGui;
+using Vornex.Engine.Maths;
+
 namespace Zel.Utils;
 
 // Each call makes a new style: build them once and keep them.

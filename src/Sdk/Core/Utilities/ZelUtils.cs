@@ -1,4 +1,11 @@
 using System.Globalization;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Device;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Storage;
+using Vornex.Engine.Tasks;
 using Zel.WSA;
 
 namespace Zel.Utils;

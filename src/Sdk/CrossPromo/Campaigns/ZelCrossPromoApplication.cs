@@ -1,3 +1,10 @@
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Maths;
+using Zel.Core;
+using Zel.Mediation;
+using Zel.Utils;
+
 namespace Zel.CrossPromo;
 
 /// <summary>A promoted app inside one campaign, with its creatives, its cap and the record of its last showing.</summary>

@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Vornex.Engine.Device;
+using Zel.Utils;
 
 namespace Zel.CrossPromo;
 

@@ -1,5 +1,9 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Zel.Mediation;
+using Zel.Utils;
 
 namespace Zel.CrossPromo;
 

@@ -1,3 +1,5 @@
+using Vornex.Engine.Maths;
+
 namespace Zel.CrossPromo;
 
 public enum ZelCrossPromoCreativeType { fullscreen = 1, rect = 2, banner = 3, screen_ad = 4, video = 5 }

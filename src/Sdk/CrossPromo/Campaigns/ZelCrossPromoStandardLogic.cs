@@ -1,3 +1,10 @@
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Maths;
+using Zel.Core;
+using Zel.Mediation;
+using Zel.Utils;
+
 namespace Zel.CrossPromo;
 
 public interface IZelCrossPromoLogic

@@ -1,3 +1,9 @@
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Storage;
+using Zel.Utils;
+
 namespace Zel.Engagement;
 
 // The day ranges in which the player came back, counted from the install's first start.

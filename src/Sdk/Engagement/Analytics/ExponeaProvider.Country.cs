@@ -1,3 +1,9 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Storage;
+using Vornex.Engine.Web;
+using Zel.Core;
+using Zel.Utils;
+
 namespace Zel.Engagement;
 
 // The country is looked up once an install, and kept; a failed lookup keeps the device's own region.

@@ -1,3 +1,8 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Tasks;
+using Vornex.Vendors;
+using Zel.Utils;
+
 namespace Zel.Engagement;
 
 // Events wait here, in order, until they may be sent.

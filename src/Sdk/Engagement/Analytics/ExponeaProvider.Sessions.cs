@@ -1,3 +1,8 @@
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Storage;
+using Zel.Utils;
+
 namespace Zel.Engagement;
 
 // The vendor's library starts and ends the sessions; this keeps their count and the time played.

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zel.Core;
 
 namespace Zel.Engagement;
 

@@ -1,3 +1,8 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Web;
+using Zel.Core;
+using Zel.Utils;
+
 namespace Zel.Engagement;
 
 // Who counts as living in the EU: the SIM's country when it has one, else the geo lookup's, else the device's own region.

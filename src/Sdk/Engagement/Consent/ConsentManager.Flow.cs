@@ -1,4 +1,11 @@
 using System.Text.Json.Nodes;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Storage;
+using Vornex.Engine.Tasks;
+using Vornex.Engine.Web;
+using Zel.Core;
+using Zel.Platform;
+using Zel.Utils;
 
 namespace Zel.Engagement;
 

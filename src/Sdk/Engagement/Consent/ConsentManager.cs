@@ -1,3 +1,10 @@
+using Vornex.Engine.Objects;
+using Vornex.Engine.Storage;
+using Zel.Core;
+using Zel.CrossPromo;
+using Zel.Mediation;
+using Zel.Utils;
+
 namespace Zel.Engagement;
 
 public enum ConsentType { analytics, iaps, multiplayer, advertisements }

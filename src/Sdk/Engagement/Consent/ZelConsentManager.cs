@@ -1,3 +1,8 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Zel.Mediation;
+using Zel.Utils;
+
 namespace Zel.Engagement;
 
 /// <summary>Receives the consent form's callbacks, which the form sends by name to this object, and raises them as events.</summary>

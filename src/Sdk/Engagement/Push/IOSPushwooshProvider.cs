@@ -1,3 +1,7 @@
+using Vornex.Engine.Objects;
+using Zel.Mediation;
+using Zel.Utils;
+
 namespace Zel.Engagement;
 
 /// <summary>The provider that would set up the other mobile platform's push bridge and relay its events; nothing here lists it.</summary>

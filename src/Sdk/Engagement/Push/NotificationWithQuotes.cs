@@ -1,3 +1,7 @@
+using Vornex.Engine.Objects;
+using Zel.Core;
+using Zel.Utils;
+
 namespace Zel.Engagement;
 
 /// <summary>

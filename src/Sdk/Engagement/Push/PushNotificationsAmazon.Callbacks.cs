@@ -1,3 +1,7 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Vendors;
+using Zel.Utils;
+
 namespace Zel.Engagement;
 
 // The proxy's messages. The four fields are gathered in a fixed order, each as the JSON member it is in the payload.

@@ -1,3 +1,6 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Vendors;
+
 namespace Zel.Engagement;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Vornex.Engine.Diagnostics;
+using Zel.Utils;
+
 namespace Zel.Engagement;
 
 // The proxy's messages. A push's text is what follows its title key, its additional data lies between "u" and the next brace.

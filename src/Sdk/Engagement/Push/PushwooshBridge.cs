@@ -1,3 +1,9 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Storage;
+using Vornex.Vendors;
+using Zel.Utils;
+
 namespace Zel.Engagement;
 
 /// <summary>

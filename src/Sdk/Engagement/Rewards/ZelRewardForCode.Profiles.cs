@@ -1,6 +1,11 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Web;
+using Zel.Mediation;
+using Zel.Utils;
 
 namespace Zel.Engagement;
 

@@ -1,5 +1,10 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Web;
+using Zel.Core;
+using Zel.Utils;
 
 namespace Zel.Engagement;
 

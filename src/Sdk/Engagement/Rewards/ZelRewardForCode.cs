@@ -1,6 +1,11 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Zel.Core;
+using Zel.Mediation;
+using Zel.Utils;
 
 namespace Zel.Engagement;
 

@@ -1,3 +1,8 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Zel.Mediation;
+using Zel.Utils;
+
 namespace Zel.Engagement;
 
 /// <summary>The phone tells it, by message, that the app was opened from one of the social network's notifications.</summary>

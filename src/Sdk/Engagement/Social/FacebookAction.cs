@@ -1,3 +1,5 @@
+using Zel.Core;
+
 namespace Zel.Engagement;
 
 public enum FacebookAction { waiting, start, share, share_with_texture, login, invite, api_call, app_request }

@@ -1,4 +1,8 @@
 using System.Text.Json.Nodes;
+using Vornex.Engine.Diagnostics;
+using Vornex.Vendors;
+using Zel.Mediation;
+using Zel.Utils;
 
 namespace Zel.Engagement;
 

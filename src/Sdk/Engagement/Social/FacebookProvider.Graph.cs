@@ -1,4 +1,10 @@
 using System.Globalization;
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Input;
+using Vornex.Vendors;
+using Zel.Core;
+using Zel.Utils;
 
 namespace Zel.Engagement;
 

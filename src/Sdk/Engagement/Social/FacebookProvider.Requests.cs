@@ -1,3 +1,7 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Vendors;
+using Zel.Utils;
+
 namespace Zel.Engagement;
 
 // Invites go out in dialogs of at most fifty friends; an app request is one dialog with its own completion handler.

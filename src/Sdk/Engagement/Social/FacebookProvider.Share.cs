@@ -1,5 +1,13 @@
 using System.Globalization;
 using System.Text;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Web;
+using Vornex.Vendors;
+using Zel.Core;
+using Zel.CrossPromo;
+using Zel.Utils;
 
 namespace Zel.Engagement;
 

@@ -1,3 +1,10 @@
+using Vornex.Engine.Clock;
+using Vornex.Engine.Graphics;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
 namespace Zel.GuiKit;
 
 // Each returns the animation's id. A start value that is given is applied at once.

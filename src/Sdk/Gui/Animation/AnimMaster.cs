@@ -1,3 +1,7 @@
+using Vornex.Engine.Clock;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+
 namespace Zel.GuiKit;
 
 public delegate void StopAnimMasterCoroutine(int id);

@@ -1,3 +1,7 @@
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
 namespace Zel.GuiKit;
 
 public enum TimeMode { RealTime, GameTime }

@@ -1,3 +1,6 @@
+using Vornex.Engine.Graphics;
+using Vornex.Engine.Maths;
+
 namespace Zel.GuiKit;
 
 public enum AnimationType { Move, Scale, Rotate }

@@ -1,3 +1,6 @@
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+
 namespace Zel.GuiKit;
 
 /// <summary>The easing curves. Time is not clamped, and an unknown curve gives zero.</summary>

@@ -1,4 +1,6 @@
 using static Zel.GuiKit.AnimationContainersZelGUI;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 
 namespace Zel.GuiKit;
 

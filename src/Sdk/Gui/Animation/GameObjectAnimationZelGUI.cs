@@ -1,3 +1,7 @@
+using Vornex.Engine.Animation;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
 namespace Zel.GuiKit;
 
 public enum AnimationWrapMode { None, Loop, PingPong }

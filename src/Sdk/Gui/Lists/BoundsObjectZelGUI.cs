@@ -1,3 +1,8 @@
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
+
 namespace Zel.GuiKit;
 
 public enum BoundsCalculation { AllRenderers, MainRenderer, SelectedRenderers, MainCollider, BoundsObjects }

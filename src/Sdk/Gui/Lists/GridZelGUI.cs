@@ -1,3 +1,6 @@
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
 namespace Zel.GuiKit;
 
 /// <summary>Fills an area with equal cells, row by row from the top left, and centres an object's box in each.</summary>

@@ -1,3 +1,9 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Zel.Utils;
+
 namespace Zel.GuiKit;
 
 /// <summary>Cuts the elements off at the edge of their list's window.</summary>

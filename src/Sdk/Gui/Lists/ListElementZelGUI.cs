@@ -1,3 +1,6 @@
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
 namespace Zel.GuiKit;
 
 /// <summary>One element of a slide list, measured once.</summary>

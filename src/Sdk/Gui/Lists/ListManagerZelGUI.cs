@@ -1,3 +1,6 @@
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
 namespace Zel.GuiKit;
 
 /// <summary>Fills a slide list with its own children.</summary>

@@ -1,3 +1,6 @@
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
 namespace Zel.GuiKit;
 
 /// <summary>While the list rests, keeps the elements that are out of sight on a layer that the camera does not draw.</summary>

@@ -1,3 +1,7 @@
+using Vornex.Engine;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+
 namespace Zel.GuiKit;
 
 // Positions here are the strip's, along the list's axis.

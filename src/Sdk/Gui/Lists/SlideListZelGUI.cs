@@ -1,3 +1,8 @@
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
+
 namespace Zel.GuiKit;
 
 public enum AlignmentZelGUI { Horizontal, Vertical }

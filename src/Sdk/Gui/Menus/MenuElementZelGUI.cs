@@ -1,3 +1,5 @@
+using Vornex.Engine.Objects;
+
 namespace Zel.GuiKit;
 
 /// <summary>Something that animates when its menu window opens and closes.</summary>

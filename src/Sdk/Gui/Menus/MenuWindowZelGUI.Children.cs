@@ -1,3 +1,5 @@
+using Vornex.Engine.Diagnostics;
+
 namespace Zel.GuiKit;
 
 public sealed partial class MenuWindowZelGUI

@@ -1,3 +1,7 @@
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
+
 namespace Zel.GuiKit;
 
 public enum MenuState { Closed, Open, Closing, Opening }

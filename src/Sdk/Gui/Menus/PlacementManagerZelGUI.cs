@@ -1,3 +1,8 @@
+using Vornex.Engine.Device;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
 namespace Zel.GuiKit;
 
 public enum ScreenEdgePosition { TopLeft, TopRight, BottomLeft, BottomRight, Top, Bottom, Left, Right, None = 999 }

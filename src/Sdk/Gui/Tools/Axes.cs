@@ -1,3 +1,5 @@
+using Vornex.Engine.Maths;
+
 namespace Zel.GuiKit;
 
 /// <summary>The kit lays things out along axis 0 (x) or 1 (y).</summary>

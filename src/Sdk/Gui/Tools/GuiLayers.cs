@@ -1,3 +1,5 @@
+using Vornex.Engine.Objects;
+
 namespace Zel.GuiKit;
 
 public static class GuiLayers

@@ -1,3 +1,12 @@
+using Vornex.Engine.Canvas.Drawing;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
 namespace Zel.GuiKit;
 
 /// <summary>Maps a picture onto a quad of six vertices, and can size the quad so that each of its pixels covers one of the screen.</summary>

@@ -1,3 +1,10 @@
+using Vornex.Engine;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
 namespace Zel.GuiKit;
 
 /// <summary>Helpers for quads that show a part of an atlas. Type 0 is the only element known.</summary>

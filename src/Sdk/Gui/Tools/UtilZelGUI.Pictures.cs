@@ -1,3 +1,7 @@
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Maths;
+
 namespace Zel.GuiKit;
 
 public static partial class UtilZelGUI

@@ -1,3 +1,5 @@
+using Vornex.Engine.Physics;
+
 namespace Zel.GuiKit;
 
 public sealed class RaycastHitComparerZelGUI : IComparer<RaycastHit>

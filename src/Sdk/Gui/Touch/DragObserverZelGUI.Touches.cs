@@ -1,3 +1,6 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+
 namespace Zel.GuiKit;
 
 public delegate void MultiTouchDispatchDelegate();

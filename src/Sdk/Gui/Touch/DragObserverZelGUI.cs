@@ -1,3 +1,12 @@
+using Vornex.Engine.Canvas.Pointers;
+using Vornex.Engine.Device;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.ImmediateGui;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
+
 namespace Zel.GuiKit;
 
 public delegate void ObserverColliderTouchEventHandler(ObserverTouchZelGUI touch);
@@ -86,8 +95,8 @@ public sealed partial class DragObserverZelGUI : Component, IDragObserverHitTest
     protected override void Update()
     {
         var at = Input.MousePosition;
-        bool isPress = Input.GetMouseButtonDown() || Input.GetMouseButtonDown(Vornex.Engine.MouseButton.Right);
-        bool isRelease = Input.GetMouseButtonUp() || Input.GetMouseButtonUp(Vornex.Engine.MouseButton.Right);
+        bool isPress = Input.GetMouseButtonDown() || Input.GetMouseButtonDown(Vornex.Engine.Input.MouseButton.Right);
+        bool isRelease = Input.GetMouseButtonUp() || Input.GetMouseButtonUp(Vornex.Engine.Input.MouseButton.Right);
 
         if (BlockTouches || Gui.HoldsPointer || at.X < 0 || at.Y < 0 || at.X > Screen.Width || at.Y > Screen.Height)
             _wasPressDropped |= isPress;

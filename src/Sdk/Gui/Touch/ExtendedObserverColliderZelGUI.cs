@@ -1,3 +1,5 @@
+using Vornex.Engine.Maths;
+
 namespace Zel.GuiKit;
 
 /// <summary>Tells a tap from a drag: a touch that strays too far becomes a move, and its tap is cancelled.</summary>

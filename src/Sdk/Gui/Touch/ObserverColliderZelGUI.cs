@@ -1,3 +1,6 @@
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
+
 namespace Zel.GuiKit;
 
 /// <summary>Makes its object's collider answer touches. Clicks and focus are raised only by whoever detects them.</summary>

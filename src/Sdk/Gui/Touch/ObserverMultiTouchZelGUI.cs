@@ -1,3 +1,5 @@
+using Vornex.Engine.Objects;
+
 namespace Zel.GuiKit;
 
 public delegate void MultiTouchDelegate(ObserverMultiTouchZelGUI group);

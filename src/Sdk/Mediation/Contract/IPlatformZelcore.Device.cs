@@ -1,3 +1,5 @@
+using Zel.Utils;
+
 namespace Zel.Mediation;
 
 public partial interface IPlatformZelcore

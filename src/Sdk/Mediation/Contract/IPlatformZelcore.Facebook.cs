@@ -1,3 +1,7 @@
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Vendors;
+using Zel.Core;
+
 namespace Zel.Mediation;
 
 public partial interface IPlatformZelcore

@@ -1,3 +1,5 @@
+using Zel.Core;
+
 namespace Zel.Mediation;
 
 /// <summary>What the facade asks of a platform manager; it mirrors <see cref="Zelcore"/>, family by family.</summary>

@@ -1,3 +1,5 @@
+using Zel.Core;
+
 namespace Zel.Mediation;
 
 public partial interface IPlatformZelcore

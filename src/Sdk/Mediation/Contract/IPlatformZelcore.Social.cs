@@ -1,3 +1,6 @@
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Maths;
+
 namespace Zel.Mediation;
 
 public partial interface IPlatformZelcore

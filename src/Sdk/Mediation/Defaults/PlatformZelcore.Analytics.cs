@@ -1,3 +1,6 @@
+using Zel.Core;
+using Zel.Utils;
+
 namespace Zel.Mediation;
 
 public abstract partial class PlatformZelcore

@@ -1,3 +1,5 @@
+using Zel.Utils;
+
 namespace Zel.Mediation;
 
 public abstract partial class PlatformZelcore

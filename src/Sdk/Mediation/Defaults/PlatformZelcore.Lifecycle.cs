@@ -1,3 +1,6 @@
+using Vornex.Engine.Diagnostics;
+using Zel.Utils;
+
 namespace Zel.Mediation;
 
 public abstract partial class PlatformZelcore

@@ -1,3 +1,5 @@
+using Vornex.Engine.Diagnostics;
+
 namespace Zel.Mediation;
 
 public abstract partial class PlatformZelcore

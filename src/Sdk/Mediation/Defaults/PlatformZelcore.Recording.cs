@@ -1,3 +1,5 @@
+using Vornex.Engine.Graphics.Textures;
+
 namespace Zel.Mediation;
 
 public abstract partial class PlatformZelcore

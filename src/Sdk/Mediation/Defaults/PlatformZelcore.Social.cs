@@ -1,3 +1,6 @@
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Maths;
+
 namespace Zel.Mediation;
 
 public abstract partial class PlatformZelcore

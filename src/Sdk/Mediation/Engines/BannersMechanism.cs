@@ -1,3 +1,8 @@
+using Vornex.Engine.Maths;
+using Vornex.Engine.Tasks;
+using Zel.Core;
+using Zel.Utils;
+
 namespace Zel.Mediation;
 
 /// <summary>Keeps a banner on screen for as long as the game wants one and nothing stands in its way.</summary>

@@ -1,3 +1,6 @@
+using Zel.Core;
+using Zel.Utils;
+
 namespace Zel.Mediation;
 
 /// <summary>Chooses the network for a rewarded video, and turns what the networks report into one outcome for each request.</summary>

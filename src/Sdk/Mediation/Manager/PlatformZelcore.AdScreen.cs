@@ -1,3 +1,9 @@
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Zel.Core;
+using Zel.Placements;
+using Zel.Utils;
+
 namespace Zel.Mediation;
 
 public abstract partial class PlatformZelcore

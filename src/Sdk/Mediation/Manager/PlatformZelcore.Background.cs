@@ -1,3 +1,10 @@
+using Vornex.Engine;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Storage;
+using Zel.Core;
+using Zel.CrossPromo;
+using Zel.Utils;
+
 namespace Zel.Mediation;
 
 public abstract partial class PlatformZelcore

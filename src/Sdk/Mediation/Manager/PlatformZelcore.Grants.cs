@@ -1,3 +1,7 @@
+using Vornex.Engine.Storage;
+using Zel.Core;
+using Zel.Utils;
+
 namespace Zel.Mediation;
 
 public abstract partial class PlatformZelcore

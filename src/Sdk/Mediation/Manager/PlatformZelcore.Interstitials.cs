@@ -1,3 +1,8 @@
+using Vornex.Engine.Diagnostics;
+using Zel.Core;
+using Zel.CrossPromo;
+using Zel.Utils;
+
 namespace Zel.Mediation;
 
 public abstract partial class PlatformZelcore

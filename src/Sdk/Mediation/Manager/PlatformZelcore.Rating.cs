@@ -1,3 +1,10 @@
+using Vornex.Engine.Clock;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Storage;
+using Zel.Core;
+using Zel.Placements;
+using Zel.Utils;
+
 namespace Zel.Mediation;
 
 public abstract partial class PlatformZelcore

@@ -1,3 +1,7 @@
+using Vornex.Engine.Tasks;
+using Zel.Engagement;
+using Zel.Utils;
+
 namespace Zel.Mediation;
 
 public abstract partial class PlatformZelcore

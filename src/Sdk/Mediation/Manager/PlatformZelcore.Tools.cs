@@ -1,3 +1,7 @@
+using Vornex.Engine.Objects;
+using Zel.Tools;
+using Zel.Utils;
+
 namespace Zel.Mediation;
 
 public abstract partial class PlatformZelcore

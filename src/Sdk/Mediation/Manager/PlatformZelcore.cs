@@ -1,4 +1,14 @@
 using System.Runtime.CompilerServices;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Storage;
+using Zel.Core;
+using Zel.CrossPromo;
+using Zel.Engagement;
+using Zel.Platform;
+using Zel.Tools;
+using Zel.Utils;
 
 namespace Zel.Mediation;
 

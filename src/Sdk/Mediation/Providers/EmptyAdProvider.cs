@@ -1,3 +1,6 @@
+using Vornex.Engine.Objects;
+using Zel.Utils;
+
 namespace Zel.Mediation;
 
 /// <summary>Stands in a sequence for a turn without an ad.</summary>

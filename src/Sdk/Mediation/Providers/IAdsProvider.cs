@@ -1,3 +1,5 @@
+using Zel.Core;
+
 namespace Zel.Mediation;
 
 /// <summary>A show that answers true must end in exactly one of the three events; no other ad shows until it has.</summary>

@@ -1,3 +1,5 @@
+using Vornex.Engine.Objects;
+
 namespace Zel.Mediation;
 
 /// <summary>An adapter to one vendor. What it can do is told by the other interfaces that it implements.</summary>

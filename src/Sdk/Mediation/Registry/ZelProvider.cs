@@ -1,3 +1,6 @@
+using Vornex.Engine.Objects;
+using Zel.Utils;
+
 namespace Zel.Mediation;
 
 public enum ZelProviderPriority { on_start, on_idle, on_demand, never }

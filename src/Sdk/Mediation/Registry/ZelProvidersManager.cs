@@ -1,4 +1,8 @@
 using System.Runtime.CompilerServices;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Zel.Core;
+using Zel.Engagement;
 
 namespace Zel.Mediation;
 

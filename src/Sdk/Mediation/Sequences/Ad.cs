@@ -1,4 +1,8 @@
 using System.Text.RegularExpressions;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Storage;
+using Zel.Utils;
 
 namespace Zel.Mediation;
 

@@ -1,3 +1,8 @@
+using Vornex.Engine.Clock;
+using Vornex.Engine.Input;
+using Zel.Core;
+using Zel.Utils;
+
 namespace Zel.Mediation;
 
 /// <summary>Rests a provider for a while after each fruitless try from the third on, until one succeeds.</summary>

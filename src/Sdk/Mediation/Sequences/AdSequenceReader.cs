@@ -1,3 +1,5 @@
+using Zel.Utils;
+
 namespace Zel.Mediation;
 
 public enum ZelSequenceType { interstitial, video, banner, more_games, offer_wall }

@@ -1,3 +1,9 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Web;
+using Zel.Core;
+using Zel.Utils;
+
 namespace Zel.Mediation;
 
 public enum ZelAdType { interstitial, banner, interactive_icon, video }

@@ -1,3 +1,9 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Zel.Core;
+using Zel.Mediation;
+using Zel.Utils;
+
 namespace Zel.Placements;
 
 /// <summary>The house ads: an interstitial or more-games request shows the full-screen banner, a banner request the small one.</summary>

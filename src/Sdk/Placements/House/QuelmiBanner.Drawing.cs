@@ -1,3 +1,12 @@
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.ImmediateGui;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Zel.Utils;
+
 namespace Zel.Placements;
 
 public sealed partial class QuelmiBanner

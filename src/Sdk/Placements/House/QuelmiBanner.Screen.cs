@@ -1,4 +1,9 @@
 using System.Collections;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Device;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Tasks;
 
 namespace Zel.Placements;
 

@@ -1,3 +1,9 @@
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Zel.Utils;
+
 namespace Zel.Placements;
 
 public delegate void QuelmiBannerDelegate();

@@ -1,3 +1,9 @@
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Device;
+using Vornex.Engine.ImmediateGui;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
 namespace Zel.Placements;
 
 /// <summary>A tester's overlay of five buttons that drive the house banner directly; a scene carries it when one is wanted.</summary>

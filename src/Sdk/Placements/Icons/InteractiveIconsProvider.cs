@@ -1,4 +1,10 @@
 using System.Collections;
+using Vornex.Engine.Device;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Zel.Core;
+using Zel.Mediation;
 
 namespace Zel.Placements;
 

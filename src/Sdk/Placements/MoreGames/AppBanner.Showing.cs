@@ -1,4 +1,11 @@
 using System.Collections;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Tasks;
+using Zel.Core;
+using Zel.Mediation;
+using Zel.Utils;
 
 namespace Zel.Placements;
 

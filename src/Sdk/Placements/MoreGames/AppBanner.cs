@@ -1,4 +1,11 @@
 using System.Collections;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Zel.Core;
+using Zel.Utils;
 
 namespace Zel.Placements;
 

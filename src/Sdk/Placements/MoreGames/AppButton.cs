@@ -1,3 +1,9 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Zel.Core;
+using Zel.Platform;
+using Zel.Utils;
+
 namespace Zel.Placements;
 
 /// <summary>A promoted app that a tap opens when it is installed, and shows in the store otherwise.</summary>

@@ -1,3 +1,9 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Objects;
+using Zel.Mediation;
+using Zel.Utils;
+
 namespace Zel.Placements;
 
 /// <summary>One cell of the more-games grid: the app's picture, name and rating, with an installed or a not-installed look.</summary>

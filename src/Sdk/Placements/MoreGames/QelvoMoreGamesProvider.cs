@@ -1,4 +1,9 @@
 using System.Collections;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Zel.Mediation;
+using Zel.Utils;
 
 namespace Zel.Placements;
 

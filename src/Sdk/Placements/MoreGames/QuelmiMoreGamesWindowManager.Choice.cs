@@ -1,3 +1,7 @@
+using Vornex.Engine.Diagnostics;
+using Zel.Core;
+using Zel.Utils;
+
 namespace Zel.Placements;
 
 public sealed partial class QuelmiMoreGamesWindowManager

@@ -1,3 +1,8 @@
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Device;
+using Vornex.Engine.ImmediateGui;
+using Vornex.Engine.Maths;
+
 namespace Zel.Placements;
 
 public sealed partial class QuelmiMoreGamesWindowManager

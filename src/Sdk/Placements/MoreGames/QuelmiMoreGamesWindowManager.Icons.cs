@@ -1,4 +1,10 @@
 using System.Collections;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Zel.Utils;
 
 namespace Zel.Placements;
 

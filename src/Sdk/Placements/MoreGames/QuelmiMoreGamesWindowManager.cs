@@ -1,4 +1,12 @@
 using System.Collections;
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Zel.Mediation;
+using Zel.Utils;
 
 namespace Zel.Placements;
 

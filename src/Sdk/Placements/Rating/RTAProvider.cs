@@ -1,3 +1,9 @@
+using Vornex.Engine.Device;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Storage;
+using Zel.Core;
+using Zel.Mediation;
+
 namespace Zel.Placements;
 
 /// <summary>Shows the rate prompt when an ad sequence names "RTA" or "Rate"; its outcome, whatever it is, ends the ad.</summary>

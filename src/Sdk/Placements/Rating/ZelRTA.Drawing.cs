@@ -1,3 +1,11 @@
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Device;
+using Vornex.Engine.ImmediateGui;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Zel.Utils;
+
 namespace Zel.Placements;
 
 public sealed partial class ZelRTA

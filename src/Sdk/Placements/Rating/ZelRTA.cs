@@ -1,3 +1,8 @@
+using Vornex.Engine.Input;
+using Vornex.Engine.Objects;
+using Zel.Mediation;
+using Zel.Utils;
+
 namespace Zel.Placements;
 
 /// <summary>

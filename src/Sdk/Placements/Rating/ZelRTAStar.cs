@@ -1,3 +1,5 @@
+using Vornex.Engine.Objects;
+
 namespace Zel.Placements;
 
 /// <summary>One star of the rate prompt: the pointer over it lights the stars up to it, and a release on it rates.</summary>

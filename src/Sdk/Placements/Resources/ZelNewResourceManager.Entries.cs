@@ -1,3 +1,9 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Storage;
+using Zel.Utils;
+
 namespace Zel.Placements;
 
 public sealed partial class ZelNewResourceManager

@@ -1,4 +1,9 @@
 using System.Collections;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Storage;
+using Vornex.Engine.Web;
+using Zel.Utils;
 
 namespace Zel.Placements;
 

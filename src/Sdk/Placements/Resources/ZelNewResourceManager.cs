@@ -1,3 +1,11 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Input;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Storage;
+using Zel.Core;
+using Zel.Utils;
+
 namespace Zel.Placements;
 
 /// <summary>

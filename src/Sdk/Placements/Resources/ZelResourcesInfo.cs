@@ -1,5 +1,8 @@
 using System.Globalization;
 using System.Text;
+using Vornex.Engine.Canvas.Text;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Storage;
 
 namespace Zel.Placements;
 

@@ -1,4 +1,11 @@
 using System.Collections;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Storage;
+using Vornex.Engine.Web;
+using Zel.Mediation;
+using Zel.Utils;
 
 namespace Zel.Placements;
 

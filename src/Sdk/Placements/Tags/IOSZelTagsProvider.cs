@@ -1,4 +1,10 @@
 using System.Collections;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Storage;
+using Vornex.Engine.Web;
+using Zel.Core;
+using Zel.Mediation;
+using Zel.Utils;
 
 namespace Zel.Placements;
 

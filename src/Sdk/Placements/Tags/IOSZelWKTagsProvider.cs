@@ -1,3 +1,10 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Storage;
+using Zel.Core;
+using Zel.CrossPromo;
+using Zel.Utils;
+
 namespace Zel.Placements;
 
 /// <summary>Playable ads from the cross-promotion campaign, which the native web-view plug-in loads and shows.</summary>

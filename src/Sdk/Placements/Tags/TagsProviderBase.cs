@@ -1,4 +1,7 @@
 using System.Collections;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Zel.Mediation;
 
 namespace Zel.Placements;
 

@@ -1,3 +1,9 @@
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Zel.Mediation;
+using Zel.Utils;
+
 namespace Zel.Placements;
 
 /// <summary>The bridge to the native tag plug-in, which only iOS has: here loading and showing only say so, and no tag is ever ready.</summary>

@@ -1,4 +1,6 @@
 using System.Net;
+using Vornex.Engine.Diagnostics;
+using Zel.Utils;
 
 namespace Zel.Platform;
 

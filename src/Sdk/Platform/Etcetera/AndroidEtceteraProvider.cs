@@ -1,3 +1,12 @@
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Storage;
+using Vornex.Engine.Tasks;
+using Zel.Core;
+using Zel.Mediation;
+using Zel.Utils;
+
 namespace Zel.Platform;
 
 /// <summary>The phone's own alerts and prompts, the one-time popup that offers a newer version, and the mail and message composers.</summary>

@@ -1,3 +1,6 @@
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Vendors;
+
 namespace Zel.Platform;
 
 /// <summary>The plug-in for native alerts, prompts and composers, over the phone's own.</summary>

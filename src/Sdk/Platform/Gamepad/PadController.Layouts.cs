@@ -1,3 +1,6 @@
+using Vornex.Engine.Input;
+using Vornex.Vendors;
+
 namespace Zel.Platform;
 
 // The two controller layouts, and the dead zone of the sticks (the triggers keep every value).

@@ -1,5 +1,10 @@
 using System.Globalization;
 using System.Text;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Device;
+using Vornex.Engine.ImmediateGui;
+using Vornex.Engine.Maths;
+using Vornex.Vendors;
 
 namespace Zel.Platform;
 

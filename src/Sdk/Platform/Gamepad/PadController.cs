@@ -1,3 +1,9 @@
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Vendors;
+
 namespace Zel.Platform;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Vornex.Vendors;
+
 namespace Zel.Platform;
 
 public enum MessageState { YES, NO, CLOSED }

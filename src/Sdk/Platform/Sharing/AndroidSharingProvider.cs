@@ -1,3 +1,12 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Zel.Core;
+using Zel.Engagement;
+using Zel.Mediation;
+using Zel.Utils;
+
 namespace Zel.Platform;
 
 /// <summary>Turns the facade's share panels into one call of the native bridge, after the share is recorded.</summary>

@@ -1,3 +1,11 @@
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Objects;
+using Vornex.Vendors;
+using Zel.Core;
+using Zel.Utils;
+
 namespace Zel.Platform;
 
 /// <summary>The bridge to the maker's native plug-in: the share panel, straight shares, the clipboard and the web view.</summary>

@@ -1,3 +1,8 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Vendors;
+using Zel.Core;
+using Zel.Utils;
+
 namespace Zel.Platform;
 
 // The player's answer to the confirm popup, and what the plug-in reports.

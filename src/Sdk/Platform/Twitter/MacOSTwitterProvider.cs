@@ -1,3 +1,10 @@
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Web;
+using Zel.Mediation;
+using Zel.Utils;
+
 namespace Zel.Platform;
 
 /// <summary>The desktop platform's Twitter provider: the same shape, and it cannot tweet.</summary>

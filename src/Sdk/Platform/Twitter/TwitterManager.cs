@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Vornex.Engine.Objects;
+using Zel.Utils;
 
 namespace Zel.Platform;
 

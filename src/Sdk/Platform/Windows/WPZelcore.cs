@@ -1,3 +1,10 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Zel.Core;
+using Zel.Mediation;
+using Zel.Placements;
+using Zel.Utils;
+
 namespace Zel.WSA;
 
 /// <summary>

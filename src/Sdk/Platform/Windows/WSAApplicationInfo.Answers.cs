@@ -1,6 +1,10 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Storage;
+using Vornex.Engine.Web;
+using Zel.Core;
 
 namespace Zel.WSA;
 

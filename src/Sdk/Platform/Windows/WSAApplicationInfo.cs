@@ -1,6 +1,13 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Storage;
+using Vornex.Engine.Web;
+using Zel.Core;
+using Zel.Utils;
 
 namespace Zel.WSA;
 

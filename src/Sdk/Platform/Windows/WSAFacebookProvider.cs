@@ -1,4 +1,8 @@
 using System.Text.Json;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Vendors;
+using Zel.Mediation;
 
 namespace Zel.WSA;
 

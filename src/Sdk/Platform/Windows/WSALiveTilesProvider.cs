@@ -1,3 +1,6 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+
 namespace Zel.WSA;
 
 /// <summary>A test hook for the Windows live tiles, which the host sets.</summary>

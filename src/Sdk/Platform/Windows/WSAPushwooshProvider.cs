@@ -1,3 +1,6 @@
+using Vornex.Engine.Objects;
+using Zel.Mediation;
+
 namespace Zel.WSA;
 
 /// <summary>The Windows layer's push provider: the host hands it what arrives, and it raises that as events.</summary>

@@ -1,3 +1,5 @@
+using Zel.Mediation;
+
 namespace Zel.WSA;
 
 /// <summary>The Windows layer's share panel and mail sharing, which the host would show; on their own they do nothing.</summary>

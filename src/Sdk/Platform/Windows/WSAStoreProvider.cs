@@ -1,3 +1,7 @@
+using Vornex.Engine.Diagnostics;
+using Zel.Store;
+using Zel.Utils;
+
 namespace Zel.WSA;
 
 /// <summary>The Windows layer's store provider: product keys to the host store's ids, the bought flags, free grants and prices.</summary>

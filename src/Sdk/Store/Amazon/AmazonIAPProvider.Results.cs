@@ -1,3 +1,7 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Vendors;
+using Zel.Utils;
+
 namespace Zel.Store;
 
 // What the client reports, and the raisers that the owner or a popup may call.

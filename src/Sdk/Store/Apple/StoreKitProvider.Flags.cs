@@ -1,3 +1,8 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Vendors;
+using Zel.Core;
+using Zel.Utils;
+
 namespace Zel.Store;
 
 // The bought flag lives in the preferences, in the cloud key/value store, or in both, as two switches say.

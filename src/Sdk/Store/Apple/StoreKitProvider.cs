@@ -1,3 +1,12 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Vendors;
+using Zel.Core;
+using Zel.Engagement;
+using Zel.Mediation;
+using Zel.Tools;
+using Zel.Utils;
+
 namespace Zel.Store;
 
 /// <summary>

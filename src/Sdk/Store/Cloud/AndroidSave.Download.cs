@@ -1,3 +1,9 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Vendors;
+using Zel.Core;
+using Zel.Platform;
+using Zel.Utils;
+
 namespace Zel.Store;
 
 // A download at sign-in, and the reconciliation that makes one whole copy win.

@@ -1,3 +1,9 @@
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Vendors;
+using Zel.Core;
+using Zel.Utils;
+
 namespace Zel.Store;
 
 // Synchronisation: the stamp, the device copy in the preferences, and at most one upload in flight with one queued behind it.

@@ -1,4 +1,9 @@
 using System.Globalization;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Storage;
+using Vornex.Vendors;
+using Zel.Core;
+using Zel.Utils;
 
 namespace Zel.Store;
 

@@ -1,3 +1,6 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Vendors;
+
 namespace Zel.Store;
 
 /// <summary>The key/value store of the television platform; on this phone its native side is empty and keeps nothing.</summary>

@@ -1,3 +1,7 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Vendors;
+using Zel.Utils;
+
 namespace Zel.Store;
 
 /// <summary>The layer's cloud key/value API. On this phone every operation goes to <see cref="AndroidSave"/>.</summary>

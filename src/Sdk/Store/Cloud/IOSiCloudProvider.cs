@@ -1,3 +1,8 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Vendors;
+using Zel.Utils;
+
 namespace Zel.Store;
 
 /// <summary>The other mobile platform's cloud store as a scene component; nothing on this phone makes one.</summary>

@@ -1,4 +1,8 @@
 using System.Globalization;
+using Vornex.Engine.Diagnostics;
+using Vornex.Vendors;
+using Zel.Core;
+using Zel.Utils;
 
 namespace Zel.Store;
 

@@ -1,3 +1,8 @@
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Vendors;
+using Zel.Utils;
+
 namespace Zel.Store;
 
 // Saved games by file name. Each save carries its own bytes to its commit, so a second save cannot overwrite the first one's.

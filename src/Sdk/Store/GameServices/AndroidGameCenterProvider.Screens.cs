@@ -1,3 +1,9 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Vendors;
+using Zel.Core;
+using Zel.Mediation;
+using Zel.Utils;
+
 namespace Zel.Store;
 
 // The boards and achievements, which wait for a sign-in when nobody is signed in.

@@ -1,4 +1,12 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Storage;
+using Vornex.Vendors;
+using Zel.Core;
+using Zel.Mediation;
+using Zel.Platform;
 using Zel.Settings;
+using Zel.Utils;
 
 namespace Zel.Store;
 

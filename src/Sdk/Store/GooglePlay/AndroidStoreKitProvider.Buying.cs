@@ -1,3 +1,8 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Vendors;
+using Zel.Engagement;
+using Zel.Utils;
+
 namespace Zel.Store;
 
 // A purchase asks the iaps consent first, and runs one at a time.

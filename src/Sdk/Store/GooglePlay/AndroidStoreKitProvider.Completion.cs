@@ -1,3 +1,9 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Vendors;
+using Zel.Ads.Video;
+using Zel.Engagement;
+using Zel.Utils;
+
 namespace Zel.Store;
 
 // A completed purchase is granted: kept, or consumed first; each success event is preceded by its own purchase's details.

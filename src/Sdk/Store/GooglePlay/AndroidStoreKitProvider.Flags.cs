@@ -1,3 +1,9 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Storage;
+using Vornex.Vendors;
+using Zel.Core;
+using Zel.Utils;
+
 namespace Zel.Store;
 
 // One number a product on the device: 0 not bought, 1 bought or granted, 2 bought and reported to purchase tracking.

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Vornex.Vendors;
+using Zel.Core;
+using Zel.Engagement;
 
 namespace Zel.Store;
 

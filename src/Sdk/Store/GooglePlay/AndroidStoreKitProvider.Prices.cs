@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Vornex.Vendors;
 
 namespace Zel.Store;
 

@@ -1,3 +1,8 @@
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Vendors;
+using Zel.Utils;
+
 namespace Zel.Store;
 
 public sealed partial class AndroidStoreKitProvider

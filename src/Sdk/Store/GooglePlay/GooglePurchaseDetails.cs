@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vornex.Vendors;
 
 namespace Zel.Store;
 

@@ -1,3 +1,6 @@
+using Vornex.Engine.Maths;
+using Zel.Core;
+
 namespace Zel.Tools;
 
 /// <summary>Places the tool screens' buttons row by row on a grid of screen shares.</summary>

@@ -1,4 +1,8 @@
 using System.Xml;
+using Vornex.Engine.Diagnostics;
+using Zel.Core;
+using Zel.Mediation;
+using Zel.Utils;
 
 namespace Zel.Tools;
 

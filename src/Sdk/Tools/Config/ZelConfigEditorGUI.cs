@@ -1,4 +1,9 @@
 using System.Xml;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Zel.Core;
+using Zel.Mediation;
+using Zel.Utils;
 
 namespace Zel.Tools;
 

@@ -1,3 +1,12 @@
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Text;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Device;
+using Vornex.Engine.ImmediateGui;
+using Vornex.Engine.Maths;
+using Zel.Utils;
+
 namespace Zel.Tools;
 
 public sealed partial class Console

@@ -1,4 +1,8 @@
 using System.Text;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Zel.Core;
+using Zel.Utils;
 
 namespace Zel.Tools;
 

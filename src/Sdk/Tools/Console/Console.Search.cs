@@ -1,3 +1,5 @@
+using Zel.Utils;
+
 namespace Zel.Tools;
 
 public sealed partial class Console

@@ -1,4 +1,6 @@
 using System.Text;
+using Vornex.Engine.Diagnostics;
+using Zel.Utils;
 
 namespace Zel.Tools;
 

@@ -1,3 +1,13 @@
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Text;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.ImmediateGui;
+using Vornex.Engine.Maths;
+using Zel.Utils;
+
 namespace Zel.Tools;
 
 /// <summary>The centred box with a title, a message and two buttons that the layer's popups share.</summary>

@@ -1,3 +1,7 @@
+using Vornex.Engine.Objects;
+using Zel.Core;
+using Zel.Mediation;
+
 namespace Zel.Tools;
 
 /// <summary>The question before a store purchase, which the remote configuration switches on and words.</summary>

@@ -1,3 +1,8 @@
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Objects;
+using Zel.Mediation;
+using Zel.Utils;
+
 namespace Zel.Tools;
 
 /// <summary>A drawn popup blocks nothing itself: it tells its owner when to block the game's touches.</summary>

@@ -1,3 +1,7 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Zel.Utils;
+
 namespace Zel.Tools;
 
 /// <summary>The layer's own question with two answers.</summary>

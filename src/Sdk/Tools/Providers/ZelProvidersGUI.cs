@@ -1,3 +1,12 @@
+using Vornex.Engine.Clock;
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Input;
+using Vornex.Engine.Objects;
+using Zel.Core;
+using Zel.Mediation;
+using Zel.Utils;
+
 namespace Zel.Tools;
 
 /// <summary>

@@ -1,4 +1,9 @@
 using System.Text.RegularExpressions;
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Zel.Utils;
 
 namespace Zel.Tools;
 

@@ -1,3 +1,16 @@
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.ImmediateGui;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Storage;
+using Vornex.Engine.Tasks;
+using Zel.Core;
+using Zel.Mediation;
+using Zel.Store;
+using Zel.Utils;
+
 namespace Zel.Tools;
 
 public sealed partial class ZelTesterGUI

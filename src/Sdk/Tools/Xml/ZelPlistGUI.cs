@@ -1,3 +1,8 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Zel.Mediation;
+using Zel.Utils;
+
 namespace Zel.Tools;
 
 /// <summary>The app's shipped local parameters as a read-only table; the older sibling of <see cref="ZelXmlDisplayGUI"/>.</summary>

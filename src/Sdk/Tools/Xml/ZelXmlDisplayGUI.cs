@@ -1,3 +1,7 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Zel.Utils;
+
 namespace Zel.Tools;
 
 /// <summary>Shows keys and values as a read-only table under the tester menu's buttons.</summary>

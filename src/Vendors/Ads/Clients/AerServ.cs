@@ -1,3 +1,5 @@
+using Vornex.Engine.Canvas.Layout;
+
 namespace Vornex.Vendors;
 
 /// <summary>

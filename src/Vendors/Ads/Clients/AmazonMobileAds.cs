@@ -1,3 +1,6 @@
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Objects;
+
 namespace Vornex.Vendors;
 
 /// <summary>

@@ -1,3 +1,8 @@
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Device;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
+
 namespace Vornex.Vendors;
 
 public enum AdSize { BANNER_HEIGHT_50, BANNER_HEIGHT_90 }

@@ -1,3 +1,5 @@
+using Vornex.Engine.Objects;
+
 namespace Vornex.Vendors;
 
 public enum CBImpressionError { INTERNAL, INTERNET_UNAVAILABLE, NO_AD_FOUND, IMPRESSION_ALREADY_VISIBLE }

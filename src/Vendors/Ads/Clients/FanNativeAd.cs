@@ -1,3 +1,9 @@
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+
 namespace Vornex.Vendors;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Vornex.Engine.Objects;
+
 namespace Vornex.Vendors;
 
 /// <summary>

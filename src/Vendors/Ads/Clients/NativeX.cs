@@ -1,3 +1,5 @@
+using Vornex.Engine.Objects;
+
 namespace Vornex.Vendors;
 
 /// <param name="AppId">The app's id at NativeX.</param>

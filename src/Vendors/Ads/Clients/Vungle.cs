@@ -1,3 +1,7 @@
+using Vornex.Engine.Clock;
+using Vornex.Engine.Input;
+using Vornex.Engine.Objects;
+
 namespace Vornex.Vendors;
 
 /// <summary>How a Vungle ad went, as its end reports it.</summary>

@@ -1,3 +1,7 @@
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Networking;
+
 namespace Vornex.Vendors;
 
 public enum AdError { NoFill, NetworkError, NotLoaded, PlaybackError }

@@ -1,4 +1,7 @@
 using SkiaSharp;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Maths;
 
 namespace Vornex.Vendors;
 

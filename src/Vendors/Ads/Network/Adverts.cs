@@ -1,4 +1,5 @@
-using static Vornex.Engine.IconArt;
+using static Vornex.Engine.Canvas.Kit.IconArt;
+using Vornex.Engine.Canvas.Kit;
 
 namespace Vornex.Vendors;
 

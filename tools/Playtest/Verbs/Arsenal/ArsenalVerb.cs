@@ -1,8 +1,17 @@
-using Vornex.Battle.Combat;
-using Vornex.Model;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Storage;
 using Vornex.Localisation;
-using Vornex.Session;
-using Vornex.Ui.Framework;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Messages;
+using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Playtest;
 

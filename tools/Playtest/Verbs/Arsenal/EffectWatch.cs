@@ -1,5 +1,6 @@
-using Vornex.Battle.Combat;
-using Vornex.Model;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Clock;
+using Vornex.Model.Parts;
 
 namespace Vornex.Playtest;
 

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Text.Json.Nodes;
+using Vornex.Engine.Input;
 
 namespace Vornex.Playtest;
 

@@ -1,7 +1,8 @@
 using System.CommandLine;
-using Vornex.Battle.Bots;
-using Vornex.Model;
-using Vornex.Session;
+using Vornex.Battle.Bots.Spawning;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Session.Match;
 
 namespace Vornex.Playtest;
 

@@ -1,8 +1,22 @@
+using Vornex.Engine.Networking;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Device;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
 using Vornex.Localisation;
-using Vornex.Model;
-using Vornex.Session;
-using Vornex.Ui.Battle;
-using Vornex.Ui.Framework;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
+using Vornex.Model.Rewards;
+using Vornex.Model.Settings;
+using Vornex.Session.Match;
+using Vornex.Ui.Battle.Play;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Art.Icons;
 
 namespace Vornex.Playtest;
 
@@ -37,9 +51,9 @@ sealed class BattleControlsVerb() : Verb("battle-controls", "Tries the keys, the
         run.Report.Require("drivesUnderPause", Drives(run, Key.A), false);
         run.Report.Require("resumeClickFires", Fires(run, () => Resume(run, popup)), false);
 
-        run.Click(run.Find<Button>(button => ShowsIcon(button, Art.Icons.Pause)));
+        run.Click(run.Find<Button>(button => ShowsIcon(button, Icons.Pause)));
         run.WaitForWindow<PausePopup>();
-        run.Click(run.Find<Button>(button => ShowsIcon(button, Art.Icons.Next), popup));
+        run.Click(run.Find<Button>(button => ShowsIcon(button, Icons.Next), popup));
         Resume(run, popup);
         run.Shot("joystick");
 

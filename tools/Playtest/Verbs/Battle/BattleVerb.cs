@@ -1,6 +1,8 @@
 using System.CommandLine;
-using Vornex.App;
-using Vornex.Model;
+using Vornex.App.Quality;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Balance;
+using Vornex.Model.Settings;
 
 namespace Vornex.Playtest;
 

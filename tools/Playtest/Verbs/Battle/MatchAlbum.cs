@@ -1,6 +1,7 @@
-using Vornex.Battle.Arena;
-using Vornex.Model;
-using Vornex.Session;
+using Vornex.Battle.Arena.Football;
+using Vornex.Engine.Clock;
+using Vornex.Model.Balance;
+using Vornex.Session.Match;
 
 namespace Vornex.Playtest;
 

@@ -1,9 +1,16 @@
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
 using Vornex.Localisation;
-using Vornex.Model;
+using Vornex.Model.Account;
+using Vornex.Model.Progression;
+using Vornex.Model.Quests;
 using Vornex.Server;
 using Vornex.Ui.Framework;
-using Vornex.Ui.Garage;
-using Vornex.Ui.Progress;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Progress.Quests;
+using Vornex.Art.Icons;
 
 namespace Vornex.Playtest;
 
@@ -25,13 +32,13 @@ sealed class Audit(Run run)
         var menu = run.WaitForWindow<MainWindow>();
         run.Shot($"stop-{Stops:000}-menu");
         var account = Server;
-        var trophy = run.Find<Image>(icon => icon.Sprite == Art.Icons.Trophy, menu);
+        var trophy = run.Find<Image>(icon => icon.Sprite == Icons.Trophy, menu);
         var league = trophy.GetComponentInParent<Button>()!;
         string leagueIcon = LeagueSettings.Data[account.League].Icon;
 
-        Expect(stop, "coins", () => WalletShows(Art.Icons.Coin, Money.Coins(account.Coins)),
+        Expect(stop, "coins", () => WalletShows(Icons.Coin, Money.Coins(account.Coins)),
             $"{account.Coins} (the game's record has {User.Current.Coins})");
-        Expect(stop, "gems", () => WalletShows(Art.Icons.Gem, Money.Gems(account.Gems)),
+        Expect(stop, "gems", () => WalletShows(Icons.Gem, Money.Gems(account.Gems)),
             $"{account.Gems} (the game's record has {User.Current.Gems})");
         Expect(stop, "trophies", () => Says(trophy.Transform.Parent!.SceneObject, $"{account.Trophies}"), $"{account.Trophies}");
         Expect(stop, "league", () => run.Shown<Image>(league).Exists(icon => icon.Sprite == IconManager.GetIcon(leagueIcon)), leagueIcon);

@@ -1,10 +1,20 @@
-using Vornex.Battle.Arena;
+using Vornex.Battle.Arena.Gas;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 using Vornex.Localisation;
-using Vornex.Model;
-using Vornex.Session;
-using Vornex.Ui.Battle;
-using Vornex.Ui.Framework;
-using Vornex.Ui.Progress;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
+using Vornex.Model.Settings;
+using Vornex.Session.Match;
+using Vornex.Ui.Battle.Lobby;
+using Vornex.Ui.Battle.Play;
+using Vornex.Ui.Battle.Results;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Progress.Tournaments;
 
 namespace Vornex.Playtest;
 

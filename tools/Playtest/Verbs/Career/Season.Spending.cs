@@ -1,6 +1,10 @@
-using Vornex.Model;
-using Vornex.Ui.Framework;
-using Vornex.Ui.Garage;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Model.Account;
+using Vornex.Model.Rewards;
+using Vornex.Model.Shop;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Garage.Rewards;
 
 namespace Vornex.Playtest;
 

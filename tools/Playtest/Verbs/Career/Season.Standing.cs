@@ -1,7 +1,11 @@
-using Vornex.Model;
-using Vornex.Ui.Battle;
-using Vornex.Ui.Framework;
-using Vornex.Ui.Progress;
+using Vornex.Model.Account;
+using Vornex.Model.Competition;
+using Vornex.Model.Quests;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Progress.Boards;
+using Vornex.Ui.Progress.Tournaments;
 
 namespace Vornex.Playtest;
 

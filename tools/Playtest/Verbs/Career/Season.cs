@@ -1,9 +1,19 @@
-using Vornex.App;
+using Vornex.App.Quality;
+using Vornex.App.Scene;
+using Vornex.App.Startup;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
 using Vornex.Localisation;
-using Vornex.Model;
-using Vornex.Ui.Battle;
-using Vornex.Ui.Framework;
-using Vornex.Ui.Progress;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Rewards;
+using Vornex.Model.Settings;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Menu.Bars;
+using Vornex.Ui.Framework.Messages;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Progress.Leagues;
 using Vornex.Vendors;
 
 namespace Vornex.Playtest;

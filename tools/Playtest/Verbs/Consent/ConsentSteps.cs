@@ -1,8 +1,14 @@
-using Vornex.Backend;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Input;
+using Vornex.Engine.Tasks;
 using Vornex.Localisation;
-using Vornex.Ui.Framework;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Settings;
 using Vornex.Vendors;
 using Zel.Engagement;
+using Vornex.Art.Icons;
 
 namespace Vornex.Playtest;
 
@@ -29,7 +35,7 @@ static class ConsentSteps
     /// <summary>From the main menu, through the settings' support tab; ends on the main menu.</summary>
     public static void ChangeConsentInSettings(this Run run, ConsentType type, bool give)
     {
-        run.Click(run.Find<Button>(button => run.Shown<Image>(button).Exists(image => image.Sprite == Art.Icons.Gear)));
+        run.Click(run.Find<Button>(button => run.Shown<Image>(button).Exists(image => image.Sprite == Icons.Gear)));
         run.WaitForWindow<SettingsPopup>();
         run.Click(Strings.SettingsTabBtnSupport);
         run.Wait(0.3f);

@@ -1,3 +1,5 @@
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Tasks;
 using Vornex.Vendors;
 using Zel.Core;
 

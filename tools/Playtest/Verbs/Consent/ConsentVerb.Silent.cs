@@ -1,4 +1,4 @@
-using Vornex.App;
+using Vornex.App.Startup;
 using Vornex.Server;
 using Zel.Engagement;
 

@@ -1,10 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
-using Vornex.App;
 using Vornex.Backend;
-using Vornex.Localisation;
-using Vornex.Server;
-using Vornex.Ui.Framework;
+using Vornex.Engine.Tasks;
 using Vornex.Vendors;
 using Zel.Engagement;
 

@@ -1,4 +1,4 @@
-using Vornex.Model;
+using Vornex.Model.Account;
 using Vornex.Server;
 
 namespace Vornex.Playtest;

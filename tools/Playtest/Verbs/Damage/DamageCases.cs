@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Vornex.Engine.Storage;
 using Vornex.Engine.Testing;
 using Vornex.Server;
 

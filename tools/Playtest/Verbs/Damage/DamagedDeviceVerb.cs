@@ -1,8 +1,16 @@
 using System.CommandLine;
 using Vornex.Backend;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Tasks;
 using Vornex.Localisation;
-using Vornex.Model;
-using Vornex.Ui.Framework;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Rewards;
+using Vornex.Model.Settings;
+using Vornex.Ui.Framework.Messages;
 using Zel.Placements;
 
 namespace Vornex.Playtest;

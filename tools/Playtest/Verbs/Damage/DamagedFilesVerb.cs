@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Storage;
 using Vornex.Engine.Testing;
 using Vornex.Server;
 

@@ -1,3 +1,5 @@
+using Vornex.Engine.Device;
+using Vornex.Engine.Storage;
 using Vornex.Engine.Testing;
 
 namespace Vornex.Playtest;

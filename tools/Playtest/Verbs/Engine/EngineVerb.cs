@@ -1,3 +1,9 @@
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+
 namespace Vornex.Playtest;
 
 sealed class EngineVerb() : Verb("engine", "Shows a battle-like scene under one of each widget, tours them, and measures a frame.")

@@ -1,3 +1,10 @@
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Navigation;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
+
 namespace Vornex.Playtest;
 
 /// <summary>A small map: a road through grass, with walls, crates, bushes and a line of trees.</summary>

@@ -1,3 +1,13 @@
+using Vornex.Engine.Clock;
+using Vornex.Engine.Device;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Navigation;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
+
 namespace Vornex.Playtest;
 
 /// <summary>A scene as busy as a battle: six tanks that fire, one of which patrols round a wall, and bouncing bodies.</summary>

@@ -1,3 +1,10 @@
+using Vornex.Engine.Animation;
+using Vornex.Engine.Graphics;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Particles;
+
 namespace Vornex.Playtest;
 
 static class ToyEffects

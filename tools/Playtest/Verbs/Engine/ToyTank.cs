@@ -1,3 +1,11 @@
+using Vornex.Engine.Clock;
+using Vornex.Engine.Graphics;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Particles;
+
 namespace Vornex.Playtest;
 
 /// <summary>Keeps its turret on a foe and fires now and then. Nobody gets hurt.</summary>

@@ -1,3 +1,7 @@
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Objects;
+
 namespace Vornex.Playtest;
 
 sealed class WidgetsVerb() : Verb("widgets", "Tours the interface kit and its icons with no scene behind; try it with --size.")

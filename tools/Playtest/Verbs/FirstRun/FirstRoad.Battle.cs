@@ -1,7 +1,13 @@
-using Vornex.Model;
-using Vornex.Session;
-using Vornex.Ui.Battle;
-using Vornex.Ui.Framework;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Model.Balance;
+using Vornex.Model.Settings;
+using Vornex.Session.Match;
+using Vornex.Ui.Battle.Play;
+using Vornex.Ui.Battle.Results;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Playtest;
 

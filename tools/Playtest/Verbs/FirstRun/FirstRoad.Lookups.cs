@@ -1,6 +1,9 @@
+using Vornex.Engine.Canvas.Text;
+using Vornex.Engine.Canvas.Widgets;
 using Vornex.Localisation;
-using Vornex.Ui.Framework;
-using Vornex.Ui.Garage;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Garage.Parts;
+using Vornex.Ui.Garage.Rewards;
 
 namespace Vornex.Playtest;
 

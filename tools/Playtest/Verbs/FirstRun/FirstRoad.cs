@@ -1,9 +1,22 @@
-using Vornex.App;
+using Vornex.App.Quality;
+using Vornex.App.Startup;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Device;
+using Vornex.Engine.Input;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
 using Vornex.Localisation;
-using Vornex.Model;
-using Vornex.Session;
-using Vornex.Ui.Battle;
-using Vornex.Ui.Framework;
+using Vornex.Model.Account;
+using Vornex.Model.Settings;
+using Vornex.Session.Match;
+using Vornex.Ui.Battle.Lobby;
+using Vornex.Ui.Battle.Play;
+using Vornex.Ui.Battle.Results;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Messages;
+using Vornex.Ui.Framework.Windows;
 using Vornex.Vendors;
 
 namespace Vornex.Playtest;

@@ -1,5 +1,12 @@
-using Vornex.Battle.Combat;
-using Vornex.Ui.Battle;
+using Vornex.Battle.Combat.View;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Device;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Playtest;
 

@@ -1,10 +1,12 @@
 using System.CommandLine;
+using Vornex.Engine.Objects;
 using Vornex.Localisation;
-using Vornex.Model;
-using Vornex.Session;
-using Vornex.Ui.Battle;
-using Vornex.Ui.Framework;
-using Vornex.Ui.Progress;
+using Vornex.Model.Account;
+using Vornex.Session.Social;
+using Vornex.Ui.Battle.Room;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Progress.Boards;
 
 namespace Vornex.Playtest;
 

@@ -1,11 +1,19 @@
 using Vornex.Backend;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Input;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
 using Vornex.Localisation;
-using Vornex.Model;
+using Vornex.Model.Account;
+using Vornex.Model.Rewards;
+using Vornex.Model.Settings;
 using Vornex.Server;
-using Vornex.Session;
-using Vornex.Ui.Battle;
-using Vornex.Ui.Framework;
-using Vornex.Ui.Progress;
+using Vornex.Session.Social;
+using Vornex.Ui.Battle.Lobby;
+using Vornex.Ui.Battle.Room;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Progress.Boards;
+using Vornex.Ui.Progress.Friends;
 using Vornex.Vendors;
 
 namespace Vornex.Playtest;

@@ -1,6 +1,12 @@
-using Vornex.Model;
-using Vornex.Ui.Framework;
-using Vornex.Ui.Garage;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Input;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Balance;
+using Vornex.Model.Rewards;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Garage.Rewards;
 
 namespace Vornex.Playtest;
 

@@ -1,7 +1,14 @@
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Input;
+using Vornex.Engine.Objects;
 using Vornex.Localisation;
-using Vornex.Model;
-using Vornex.Ui.Framework;
-using Vornex.Ui.Garage;
+using Vornex.Model.Account;
+using Vornex.Model.Parts;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Garage.Garage;
+using Vornex.Ui.Garage.Parts;
+using Vornex.Ui.Garage.Rewards;
 
 namespace Vornex.Playtest;
 

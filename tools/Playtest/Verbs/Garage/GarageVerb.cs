@@ -1,7 +1,9 @@
-using Vornex.Model;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Model.Rewards;
 using Vornex.Server;
-using Vornex.Ui.Framework;
-using Vornex.Ui.Garage;
+using Vornex.Ui.Garage.Garage;
 
 namespace Vornex.Playtest;
 

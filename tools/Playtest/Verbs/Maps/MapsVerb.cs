@@ -1,11 +1,20 @@
 using System.CommandLine;
 using Vornex.App;
-using Vornex.Art;
-using Vornex.Battle.Arena;
-using Vornex.Battle.Combat;
-using Vornex.Model;
-using Vornex.Session;
-using Vornex.Ui.Battle;
+using Vornex.Art.Maps.Format;
+using Vornex.Battle.Arena.Gas;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Battle.Combat.View;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Storage;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Balance;
+using Vornex.Session.Match;
+using Vornex.Ui.Battle.Hud;
+using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Playtest;
 

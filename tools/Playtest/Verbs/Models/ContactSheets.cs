@@ -1,3 +1,12 @@
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
+
 namespace Vornex.Playtest;
 
 /// <summary>Lays things out in rows that fill the window, pictures them and clears them away.</summary>

@@ -1,7 +1,13 @@
 using System.Reflection;
-using Vornex.Art;
-using Vornex.Battle.Arena;
-using Vornex.Model;
+using Vornex.Art.Effects;
+using Vornex.Art.Effects.Projectiles;
+using Vornex.Battle.Arena.Lightning;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Storage;
+using Vornex.Model.Balance;
 
 namespace Vornex.Playtest;
 

@@ -1,8 +1,24 @@
-using Vornex.Art;
-using Vornex.Battle.Arena;
-using Vornex.Battle.Combat;
+using Vornex.Art.Icons;
+using Vornex.Art.Models;
+using Vornex.Art.Models.Chassis;
+using Vornex.Art.Models.Commanders;
+using Vornex.Art.Models.Hangar;
+using Vornex.Art.Models.Portraits;
+using Vornex.Art.Models.Rewards;
+using Vornex.Art.Models.Turrets;
+using Vornex.Battle.Arena.Models;
+using Vornex.Battle.Arena.Models.Ingame;
+using Vornex.Battle.Arena.Models.Paints;
+using Vornex.Battle.Arena.Models.Wrecks;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Graphics;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Storage;
 using Vornex.Foundation;
-using Vornex.Model;
+using Vornex.Model.Parts;
+using Vornex.Model.Settings;
 
 namespace Vornex.Playtest;
 

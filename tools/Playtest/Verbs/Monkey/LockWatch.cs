@@ -1,5 +1,13 @@
-using Vornex.App;
+using Vornex.App.Scene;
 using Vornex.Backend;
+using Vornex.Engine;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Pointers;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Device;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Navigation.Geometry;
+using Vornex.Engine.Objects;
 
 namespace Vornex.Playtest;
 

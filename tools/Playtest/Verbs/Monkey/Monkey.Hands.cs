@@ -1,6 +1,15 @@
+using Vornex.Engine;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Device;
+using Vornex.Engine.ImmediateGui;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 using Vornex.Localisation;
-using Vornex.Ui.Battle;
-using Vornex.Ui.Framework;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Messages;
+using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Playtest;
 

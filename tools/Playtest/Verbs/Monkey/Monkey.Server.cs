@@ -1,3 +1,5 @@
+using Vornex.Engine.Maths;
+
 namespace Vornex.Playtest;
 
 // Now and then the server fails, drops the line, answers garbage or stalls; the errors that this makes the game log are announced.

@@ -1,6 +1,19 @@
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Pointers;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Device;
+using Vornex.Engine.Input;
+using Vornex.Engine.Navigation.Geometry;
+using Vornex.Engine.Objects;
 using Vornex.Localisation;
-using Vornex.Ui.Battle;
-using Vornex.Ui.Framework;
+using Vornex.Ui.Battle.Play;
+using Vornex.Ui.Battle.Results;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Messages;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Art.Icons;
 
 namespace Vornex.Playtest;
 
@@ -13,7 +26,7 @@ sealed class WayHome(Run run, Action<string> say)
 {
     const float PressEvery = 1;
 
-    static readonly Sprite[] CloseIcons = [Art.Icons.Close, Art.Icons.Back];
+    static readonly Sprite[] CloseIcons = [Icons.Close, Icons.Back];
 
     // What a player presses on a panel that the back key leaves alone; the battle button is the way on from the first battle's end.
     static string[] WaysOn => UI.ActiveWindow is GameWindow

@@ -1,3 +1,5 @@
+using Vornex.Engine.Input;
+using Vornex.Engine.Tasks;
 using Vornex.Vendors;
 using Zel.Core;
 using Zel.Mediation;

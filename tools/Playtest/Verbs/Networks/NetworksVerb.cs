@@ -1,3 +1,4 @@
+using Vornex.Engine.Tasks;
 using Vornex.Vendors;
 using Zel.Ads.Display;
 using Zel.Core;

@@ -1,5 +1,6 @@
-using Vornex.Model;
-using Vornex.Session;
+using Vornex.Engine.Networking;
+using Vornex.Model.Balance;
+using Vornex.Session.Match;
 
 namespace Vornex.Playtest;
 

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Vornex.Engine.Tasks;
 
 namespace Vornex.Playtest;
 

@@ -1,5 +1,6 @@
-using Vornex.Model;
-using Vornex.Session;
+using Vornex.Model.Balance;
+using Vornex.Session.Match;
+using Vornex.Session.Room;
 
 namespace Vornex.Playtest;
 

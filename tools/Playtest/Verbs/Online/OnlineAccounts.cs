@@ -1,3 +1,4 @@
+using Vornex.Engine.Input;
 using Vornex.Server;
 
 namespace Vornex.Playtest;

@@ -1,8 +1,11 @@
 using System.CommandLine;
-using Vornex.Model;
+using Vornex.Engine.Networking;
+using Vornex.Model.Balance;
+using Vornex.Model.Rewards;
+using Vornex.Model.Settings;
 using Vornex.Realtime;
-using Vornex.Session;
-using Vornex.Ui.Battle;
+using Vornex.Session.Room;
+using Vornex.Ui.Battle.Play;
 
 namespace Vornex.Playtest;
 

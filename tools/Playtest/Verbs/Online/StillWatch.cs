@@ -1,5 +1,9 @@
+using Vornex.Engine.Networking;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 using Vornex.Realtime;
-using Vornex.Session;
+using Vornex.Session.Match;
 
 namespace Vornex.Playtest;
 

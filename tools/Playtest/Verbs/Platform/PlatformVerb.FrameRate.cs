@@ -1,3 +1,6 @@
+using Vornex.Engine.ImmediateGui;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Tasks;
 using Zel.Core;
 using Zel.Mediation;
 

@@ -1,9 +1,12 @@
 using Vornex.Backend;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Input;
+using Vornex.Engine.Storage;
+using Vornex.Engine.Tasks;
 using Vornex.Server;
 using Vornex.Vendors;
 using Zel.Core;
 using Zel.Utils;
-using Zel.Mediation;
 
 namespace Vornex.Playtest;
 

@@ -1,9 +1,15 @@
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
 using Vornex.Localisation;
-using Vornex.Model;
-using Vornex.Ui.Battle;
-using Vornex.Ui.Framework;
-using Vornex.Ui.Garage;
-using Vornex.Ui.Progress;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Model.Settings;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Garage.Garage;
+using Vornex.Ui.Progress.Leagues;
 
 namespace Vornex.Playtest;
 

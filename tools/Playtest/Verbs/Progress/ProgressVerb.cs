@@ -1,7 +1,22 @@
-using Vornex.Model;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Competition;
+using Vornex.Model.Parts;
+using Vornex.Model.Progression;
+using Vornex.Model.Quests;
+using Vornex.Model.Rewards;
+using Vornex.Model.Settings;
 using Vornex.Server;
-using Vornex.Ui.Framework;
-using Vornex.Ui.Progress;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Progress.Leagues;
+using Vornex.Ui.Progress.Notifications;
+using Vornex.Ui.Progress.Profile;
 
 namespace Vornex.Playtest;
 

@@ -1,8 +1,17 @@
-using Vornex.App;
+using Vornex.App.Scene;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Device;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
 using Vornex.Localisation;
-using Vornex.Model;
-using Vornex.Ui.Framework;
-using Vornex.Ui.Progress;
+using Vornex.Model.Account;
+using Vornex.Model.Quests;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Messages;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Progress.Quests;
+using Vornex.Art.Icons;
 
 namespace Vornex.Playtest;
 
@@ -35,7 +44,7 @@ static class QuestSteps
 
     static Button? RefreshOf(Run run, Quest quest) =>
         run.Shown<Button>(CardOf(run, quest))
-            .Find(button => button.GetComponentsInChildren<Image>().Exists(icon => icon.Sprite == Art.Icons.Refresh));
+            .Find(button => button.GetComponentsInChildren<Image>().Exists(icon => icon.Sprite == Icons.Refresh));
 
     public static void TakeQuest(this Run run, Quest quest)
     {

@@ -1,10 +1,22 @@
-using Vornex.App;
+using Vornex.App.Quality;
+using Vornex.App.Scene;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Input;
+using Vornex.Engine.Tasks;
 using Vornex.Localisation;
-using Vornex.Model;
+using Vornex.Model.Account;
+using Vornex.Model.Competition;
 using Vornex.Server;
-using Vornex.Ui.Battle;
-using Vornex.Ui.Framework;
-using Vornex.Ui.Progress;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Widgets;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Progress.Boards;
+using Vornex.Ui.Progress.Leagues;
+using Vornex.Ui.Progress.Profile;
+using Vornex.Ui.Progress.Tournaments;
+using Vornex.Art.Icons;
 
 namespace Vornex.Playtest;
 
@@ -32,7 +44,7 @@ static class StandingSteps
     {
         run.Click(run.Find<Button>(within: UI.UserInfo));
         run.WaitForWindow<PlayerProfileWindow>();
-        run.Click(run.Find<Button>(button => button.GetComponentsInChildren<Image>().Exists(icon => icon.Sprite == Art.Icons.Edit)));
+        run.Click(run.Find<Button>(button => button.GetComponentsInChildren<Image>().Exists(icon => icon.Sprite == Icons.Edit)));
 
         var field = run.Find<TextField>(within: run.WaitForWindow<ChangeNamePopup>());
         run.Type(field, nick);

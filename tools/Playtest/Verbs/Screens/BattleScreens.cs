@@ -1,7 +1,19 @@
-using Vornex.Model;
-using Vornex.Session;
-using Vornex.Ui.Battle;
-using Vornex.Ui.Framework;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Input;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
+using Vornex.Model.Parts;
+using Vornex.Model.Settings;
+using Vornex.Session.Match;
+using Vornex.Session.Room;
+using Vornex.Ui.Battle.Hud.Chat;
+using Vornex.Ui.Battle.Hud.KillLog;
+using Vornex.Ui.Battle.Lobby;
+using Vornex.Ui.Battle.Play;
+using Vornex.Ui.Battle.Results;
+using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Playtest;
 

@@ -1,6 +1,11 @@
+using Vornex.Engine.Device;
 using Vornex.Localisation;
-using Vornex.Model;
-using Vornex.Ui.Framework;
+using Vornex.Model.Rewards;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Messages;
+using Vornex.Ui.Framework.Settings;
+using Vornex.Ui.Framework.Widgets;
+using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Playtest;
 

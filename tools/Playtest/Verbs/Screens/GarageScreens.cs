@@ -1,7 +1,16 @@
-using Vornex.Model;
+using Vornex.Engine.Objects;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Model.Progression;
+using Vornex.Model.Rewards;
+using Vornex.Model.Settings;
 using Vornex.Server;
-using Vornex.Ui.Framework;
-using Vornex.Ui.Garage;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Garage.Garage;
+using Vornex.Ui.Garage.Parts;
+using Vornex.Ui.Garage.Rewards;
+using Vornex.Model.Shop;
 
 namespace Vornex.Playtest;
 

@@ -1,8 +1,15 @@
 using Vornex.Backend;
-using Vornex.Model;
-using Vornex.Session;
-using Vornex.Ui.Battle;
-using Vornex.Ui.Framework;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
+using Vornex.Model.Competition;
+using Vornex.Model.Parts;
+using Vornex.Model.Settings;
+using Vornex.Session.Match;
+using Vornex.Ui.Battle.Lobby;
+using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Playtest;
 

@@ -1,7 +1,9 @@
-using Vornex.Model;
-using Vornex.Session;
-using Vornex.Ui.Battle;
-using Vornex.Ui.Framework;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Session.Social;
+using Vornex.Ui.Battle.Room;
+using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Playtest;
 

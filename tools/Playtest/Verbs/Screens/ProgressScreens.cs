@@ -1,9 +1,22 @@
-using Vornex.Model;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Account;
+using Vornex.Model.Competition;
+using Vornex.Model.Parts;
+using Vornex.Model.Quests;
+using Vornex.Model.Settings;
 using Vornex.Server;
-using Vornex.Session;
-using Vornex.Ui.Battle;
-using Vornex.Ui.Framework;
-using Vornex.Ui.Progress;
+using Vornex.Session.Social;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Progress.Boards;
+using Vornex.Ui.Progress.Friends;
+using Vornex.Ui.Progress.Leagues;
+using Vornex.Ui.Progress.Notifications;
+using Vornex.Ui.Progress.Profile;
+using Vornex.Ui.Progress.Quests;
+using Vornex.Ui.Progress.Tournaments;
 
 namespace Vornex.Playtest;
 

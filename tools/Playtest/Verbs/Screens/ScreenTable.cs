@@ -1,4 +1,4 @@
-using Vornex.Ui.Framework;
+using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Playtest;
 

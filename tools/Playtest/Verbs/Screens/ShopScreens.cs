@@ -1,6 +1,8 @@
-using Vornex.Model;
-using Vornex.Ui.Framework;
-using Vornex.Ui.Garage;
+using Vornex.Model.Account;
+using Vornex.Model.Rewards;
+using Vornex.Model.Shop;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Garage.Shop;
 
 namespace Vornex.Playtest;
 

@@ -1,7 +1,16 @@
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
 using Vornex.Localisation;
-using Vornex.Model;
-using Vornex.Ui.Battle;
-using Vornex.Ui.Framework;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
+using Vornex.Model.Parts;
+using Vornex.Model.Settings;
+using Vornex.Ui.Battle.Results;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Playtest;
 

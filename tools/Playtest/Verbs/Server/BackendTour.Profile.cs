@@ -1,7 +1,11 @@
-using Vornex.Backend;
 using Vornex.Model;
+using Vornex.Backend;
+using Vornex.Model.Account;
+using Vornex.Model.Competition;
+using Vornex.Model.Quests;
+using Vornex.Model.Rewards;
 using Vornex.Services;
-using Vornex.Session;
+using Vornex.Session.Social;
 
 namespace Vornex.Playtest;
 

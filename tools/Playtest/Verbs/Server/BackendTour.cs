@@ -1,6 +1,15 @@
 using System.Runtime.CompilerServices;
 using Vornex.Backend;
-using Vornex.Model;
+using Vornex.Backend.Requests;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
+using Vornex.Model.Competition;
+using Vornex.Model.Parts;
+using Vornex.Model.Progression;
+using Vornex.Model.Quests;
+using Vornex.Model.Rewards;
+using Vornex.Model.Shop;
 using Vornex.Server;
 using Vornex.Services;
 

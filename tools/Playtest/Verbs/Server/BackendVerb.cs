@@ -1,9 +1,12 @@
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 using Newtonsoft.Json;
-using Vornex.Backend;
-using Vornex.Foundation;
-using Vornex.Model;
+using Vornex.Backend.Requests;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Storage;
+using Vornex.Foundation.Json;
+using Vornex.Model.Balance;
 using Vornex.Server;
 
 namespace Vornex.Playtest;

@@ -1,5 +1,7 @@
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
+using Vornex.Engine.Input;
+using Vornex.Engine.Tasks;
 
 namespace Vornex.Playtest;
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Vornex.Engine.Input;
 using Vornex.Server;
 
 namespace Vornex.Playtest;

@@ -1,6 +1,9 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using Vornex.Engine.Device;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Storage;
 
 namespace Vornex.Playtest;
 

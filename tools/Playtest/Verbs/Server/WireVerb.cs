@@ -1,5 +1,13 @@
 using Vornex.Backend;
-using Vornex.Model;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
+using Vornex.Model.Competition;
+using Vornex.Model.Parts;
+using Vornex.Model.Quests;
+using Vornex.Model.Rewards;
+using Vornex.Model.Settings;
+using Vornex.Model.Shop;
 
 namespace Vornex.Playtest;
 
@@ -28,9 +36,9 @@ sealed class WireVerb() : Verb("wire", "Sends the game's own requests to the rea
 
     void MakeVeteran()
     {
-        var record = Newtonsoft.Json.Linq.JObject.FromObject(User.Current, Foundation.GameJson.Serializer);
+        var record = Newtonsoft.Json.Linq.JObject.FromObject(User.Current, Foundation.Json.GameJson.Serializer);
         (record["Level"], record["Coins"], record["Gems"]) = (8, 100_000, 10_000);
-        User.LoadCurrent(Foundation.GameJson.Deserialize<User>(record.ToString()));
+        User.LoadCurrent(Foundation.Json.GameJson.Deserialize<User>(record.ToString()));
         Ask<bool>("an edited record", done => Backend.SetDebugUser(false, true, true, true, true, true, true, true, 0, 0, -1, done));
         Ask<bool>("more cards", done => Backend.SetDebugTankPart(UserTankPart.GetDummy(1, TankPartType.Hover, 1, 500), false, done));
         Ask<bool>("another chassis", done => User.Current.Equip(TankPartType.Hover, done));
@@ -76,7 +84,7 @@ sealed class WireVerb() : Verb("wire", "Sends the game's own requests to the rea
         Ask<Leaderboard>("the world's board", Backend.GetGlobalLeaderboard);
         Ask<Leaderboard>("the tournament's board", Backend.GetTournamentLeaderboard);
         Ask<bool>("the tournament's state", Backend.UpdateTournamentState);
-        Ask<Session.Friend[]>("the friends", Backend.GetFriends);
+        Ask<Session.Social.Friend[]>("the friends", Backend.GetFriends);
         Ask<string>("an invitation", Backend.RequestFriend);
     }
 

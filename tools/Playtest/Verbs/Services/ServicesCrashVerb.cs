@@ -1,6 +1,9 @@
-using Vornex.Engine;
 using System.CommandLine;
-using Vornex.Model;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Storage;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Account;
+using Vornex.Model.Shop;
 using Vornex.Services;
 using Vornex.Vendors;
 

@@ -1,10 +1,9 @@
+using Vornex.App.Startup;
 using Vornex.Backend;
-using Vornex.App;
+using Vornex.Engine.Tasks;
 using Vornex.Localisation;
-using Vornex.Model;
+using Vornex.Model.Settings;
 using Vornex.Services;
-using Vornex.Ui.Framework;
-using Vornex.Vendors;
 
 namespace Vornex.Playtest;
 

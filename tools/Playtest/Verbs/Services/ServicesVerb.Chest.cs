@@ -1,7 +1,10 @@
 using Vornex.Backend;
-using Vornex.Model;
-using Vornex.Ui.Framework;
-using Vornex.Ui.Garage;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Account;
+using Vornex.Model.Rewards;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Garage.Rewards;
 using Vornex.Vendors;
 
 namespace Vornex.Playtest;

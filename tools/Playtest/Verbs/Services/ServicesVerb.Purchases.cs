@@ -1,8 +1,11 @@
 using Vornex.Backend;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Tasks;
 using Vornex.Localisation;
-using Vornex.Model;
-using Vornex.Ui.Framework;
-using Vornex.Ui.Garage;
+using Vornex.Model.Rewards;
+using Vornex.Model.Shop;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Garage.Shop;
 using Vornex.Vendors;
 
 namespace Vornex.Playtest;

@@ -1,9 +1,15 @@
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Input;
+using Vornex.Engine.Tasks;
 using Vornex.Localisation;
-using Vornex.Model;
+using Vornex.Model.Settings;
 using Vornex.Server;
 using Vornex.Services;
-using Vornex.Ui.Framework;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Settings;
 using Vornex.Vendors;
+using Vornex.Art.Icons;
 
 namespace Vornex.Playtest;
 
@@ -30,7 +36,7 @@ sealed partial class ServicesVerb
     /// <summary>From the main menu: the settings' social tab, its sign-in button and the game service's sheet.</summary>
     internal static void SignInFromSettings(Run run)
     {
-        run.Click(run.Find<Button>(button => run.Shown<Image>(button).Exists(image => image.Sprite == Art.Icons.Gear)));
+        run.Click(run.Find<Button>(button => run.Shown<Image>(button).Exists(image => image.Sprite == Icons.Gear)));
         run.WaitForWindow<SettingsPopup>();
         run.Click(Strings.SettingsTabBtnSocial);
         run.Click(Strings.SettingsLogin);

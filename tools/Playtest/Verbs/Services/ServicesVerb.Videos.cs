@@ -1,6 +1,8 @@
+using Vornex.Engine.Input;
 using Vornex.Services;
-using Vornex.Ui.Framework;
-using Vornex.Ui.Garage;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Garage.Rewards;
 using Vornex.Vendors;
 
 namespace Vornex.Playtest;

@@ -1,5 +1,5 @@
 using Vornex.Backend;
-using Vornex.Model;
+using Vornex.Model.Account;
 using Vornex.Server;
 using Vornex.Services;
 using Zel.Engagement;

@@ -1,8 +1,11 @@
-using Vornex.App;
+using Vornex.App.Startup;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Tasks;
 using Vornex.Localisation;
-using Vornex.Model;
+using Vornex.Model.Account;
 using Vornex.Server;
-using Vornex.Ui.Framework;
+using Vornex.Ui.Framework.Menu;
 
 namespace Vornex.Playtest;
 

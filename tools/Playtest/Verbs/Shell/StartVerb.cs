@@ -1,7 +1,10 @@
 using System.CommandLine;
 using System.Diagnostics;
-using Vornex.App;
-using Vornex.Ui.Framework;
+using Vornex.App.Startup;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Playtest;
 

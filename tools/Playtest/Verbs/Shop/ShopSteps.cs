@@ -1,8 +1,18 @@
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
 using Vornex.Localisation;
-using Vornex.Model;
-using Vornex.Ui.Battle;
-using Vornex.Ui.Framework;
-using Vornex.Ui.Garage;
+using Vornex.Model.Account;
+using Vornex.Model.Progression;
+using Vornex.Model.Rewards;
+using Vornex.Model.Shop;
+using Vornex.Ui.Battle.Lobby;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Messages;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Garage.Shop;
+using Vornex.Art.Icons;
 
 namespace Vornex.Playtest;
 
@@ -85,7 +95,7 @@ static class ShopSteps
     public static void BuyTickets(this Run run, BattleTicketPack pack)
     {
         var bar = UI.UserInfo.GameCurrencyBar;
-        var counter = run.Find<Image>(icon => icon.Sprite == Art.Icons.Ticket, bar).Transform.Parent!.SceneObject;
+        var counter = run.Find<Image>(icon => icon.Sprite == Icons.Ticket, bar).Transform.Parent!.SceneObject;
         run.Click(run.Find<Button>(within: counter));
         var tickets = run.WaitForWindow<BattleTicketsShopPopup>();
         run.Click(run.Find<Button>(within: run.Find<UIShopCardBattleTicket>(card => run.ShowsText(Money.Gems(pack.PackPrice), card), tickets)));

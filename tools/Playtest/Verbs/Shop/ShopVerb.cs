@@ -1,10 +1,22 @@
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
 using Vornex.Localisation;
-using Vornex.Model;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Progression;
+using Vornex.Model.Rewards;
+using Vornex.Model.Settings;
+using Vornex.Model.Shop;
 using Vornex.Server;
-using Vornex.Ui.Battle;
-using Vornex.Ui.Framework;
-using Vornex.Ui.Garage;
+using Vornex.Ui.Battle.Lobby;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Menu.Bars;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Garage.Shop;
 using Vornex.Vendors;
+using Vornex.Art.Icons;
 
 namespace Vornex.Playtest;
 
@@ -158,7 +170,7 @@ sealed class ShopVerb() : Verb("shop", "Visits every group of the shop, buys wit
 
             var bar = UI.UserInfo.GameCurrencyBar;
             string coins = Money.Coins(account.Coins), gems = Money.Gems(account.Gems);
-            if (!run.TryWaitUntil(() => WalletShows(bar, Art.Icons.Coin, coins) && WalletShows(bar, Art.Icons.Gem, gems), seconds: 10))
+            if (!run.TryWaitUntil(() => WalletShows(bar, Icons.Coin, coins) && WalletShows(bar, Icons.Gem, gems), seconds: 10))
                 Mismatch($"After {what} the wallet does not show the server's {coins} coins and {gems} gems.");
         }
 

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Vornex.Engine.Audio;
 
 namespace Vornex.Playtest;
 

@@ -1,7 +1,8 @@
 using System.CommandLine;
 using System.Reflection;
-using Vornex.App;
-using Vornex.Art;
+using Vornex.App.Audio;
+using Vornex.Art.Sounds;
+using Vornex.Engine.Audio;
 
 namespace Vornex.Playtest;
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
+using Vornex.Engine.Physics;
 
 namespace Vornex.Playtest;
 

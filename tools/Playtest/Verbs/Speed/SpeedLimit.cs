@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Vornex.Engine.Physics;
 
 namespace Vornex.Playtest;
 

@@ -1,3 +1,6 @@
+using Vornex.Engine.ImmediateGui;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
 using Vornex.Vendors;
 using Zel.CrossPromo;
 using Zel.Mediation;

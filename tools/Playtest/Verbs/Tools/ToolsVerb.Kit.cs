@@ -1,3 +1,13 @@
+using Vornex.Engine.Canvas.Drawing;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Device;
+using Vornex.Engine.Graphics;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
+using Vornex.Engine.Tasks;
 using Zel.GuiKit;
 
 namespace Vornex.Playtest;

@@ -1,6 +1,11 @@
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.ImmediateGui;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
 using Vornex.Vendors;
 using Zel.Core;
-using Zel.CrossPromo;
 using Zel.Mediation;
 using Zel.Placements;
 using Zel.Platform;

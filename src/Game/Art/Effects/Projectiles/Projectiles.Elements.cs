@@ -1,8 +1,13 @@
-using static Vornex.App.SoundType;
-using static Vornex.Art.Effects;
-using static Vornex.Art.Emitters;
+using static Vornex.App.Audio.SoundType;
+using static Vornex.Art.Effects.Effects;
+using static Vornex.Art.Effects.Emitters;
+using Vornex.App.Audio;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Particles;
 
-namespace Vornex.Art;
+namespace Vornex.Art.Effects.Projectiles;
 
 // Fire, lightning and plasma. Areas are one unit across, and grow to their record's radius.
 public static partial class Projectiles

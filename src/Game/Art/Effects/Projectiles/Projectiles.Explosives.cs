@@ -1,8 +1,11 @@
-using static Vornex.App.SoundType;
-using static Vornex.Art.Effects;
-using static Vornex.Art.Emitters;
+using static Vornex.App.Audio.SoundType;
+using static Vornex.Art.Effects.Effects;
+using static Vornex.Art.Effects.Emitters;
+using Vornex.App.Audio;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Maths;
 
-namespace Vornex.Art;
+namespace Vornex.Art.Effects.Projectiles;
 
 // What bursts: shells, bombs, grenades and mines.
 public static partial class Projectiles

@@ -1,7 +1,13 @@
-using static Vornex.Art.Effects;
-using static Vornex.Art.Emitters;
+using static Vornex.Art.Effects.Effects;
+using static Vornex.Art.Effects.Emitters;
+using Vornex.Battle.Combat.Projectiles.Kinds;
+using Vornex.Engine.Graphics;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Particles;
 
-namespace Vornex.Art;
+namespace Vornex.Art.Effects.Projectiles;
 
 // Solid shot, which hurts what it touches.
 public static partial class Projectiles

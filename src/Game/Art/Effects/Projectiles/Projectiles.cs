@@ -1,8 +1,13 @@
 using System.Runtime.CompilerServices;
-using static Vornex.Art.Emitters;
-using static Vornex.Model.TankPartType;
+using static Vornex.Art.Effects.Emitters;
+using static Vornex.Model.Parts.TankPartType;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Particles;
+using Vornex.Model.Parts;
 
-namespace Vornex.Art;
+namespace Vornex.Art.Effects.Projectiles;
 
 /// <summary>
 /// The template of everything that is fired, lobbed, laid or left burning. Its shape tells its kind, its colour its side.

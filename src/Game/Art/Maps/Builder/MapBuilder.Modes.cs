@@ -1,4 +1,16 @@
-namespace Vornex.Art;
+using Vornex.Art.Effects;
+using Vornex.Art.Maps.Format;
+using Vornex.Art.Maps.Props;
+using Vornex.Art.Maps.Scenery;
+using Vornex.Battle.Arena.Gas;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Model.Balance;
+
+namespace Vornex.Art.Maps.Builder;
 
 // What the modes need: pick-ups, drops and the gas.
 public sealed partial class MapBuilder

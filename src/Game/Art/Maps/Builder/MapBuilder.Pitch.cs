@@ -1,4 +1,18 @@
-namespace Vornex.Art;
+using Vornex.Art.Maps.Format;
+using Vornex.Art.Maps.Props;
+using Vornex.Battle.Arena;
+using Vornex.Battle.Arena.Football;
+using Vornex.Battle.Combat.View;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
+using Vornex.Foundation;
+
+namespace Vornex.Art.Maps.Builder;
 
 public sealed partial class MapBuilder
 {

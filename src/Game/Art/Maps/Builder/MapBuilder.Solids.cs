@@ -1,4 +1,11 @@
-namespace Vornex.Art;
+using Vornex.Art.Maps.Format;
+using Vornex.Battle.Arena;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Navigation;
+using Vornex.Engine.Physics;
+using Vornex.Foundation;
+
+namespace Vornex.Art.Maps.Builder;
 
 public sealed partial class MapBuilder
 {

@@ -1,4 +1,9 @@
-namespace Vornex.Art;
+using Vornex.Art.Maps.Themes;
+using Vornex.Battle.Combat.Tank.Visibility;
+using Vornex.Engine.Storage;
+using Vornex.Model.Balance;
+
+namespace Vornex.Art.Maps.Format;
 
 public sealed partial class MapFile
 {

@@ -1,4 +1,9 @@
-namespace Vornex.Art;
+using Vornex.Art.Maps.Themes;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Maths;
+using Vornex.Foundation;
+
+namespace Vornex.Art.Maps.Format;
 
 /// <summary>Columns count from the left and rows from the top, as in the file. Cells outside the grid exist too.</summary>
 public readonly record struct Cell(int Column, int Row)

@@ -1,4 +1,8 @@
-namespace Vornex.Art;
+using Vornex.Art.Maps.Format;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Art.Maps.Props;
 
 /// <summary>What can be broken looks the same on every map, so that players know it.</summary>
 static class Breakables

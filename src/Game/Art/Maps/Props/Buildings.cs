@@ -1,4 +1,11 @@
-namespace Vornex.Art;
+using Vornex.Art.Maps.Format;
+using Vornex.Art.Maps.Scenery;
+using Vornex.Battle.Bots;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Maths;
+using Vornex.Foundation;
+
+namespace Vornex.Art.Maps.Props;
 
 /// <summary>What people have left standing about.</summary>
 static class Buildings

@@ -1,4 +1,10 @@
-namespace Vornex.Art;
+using Vornex.Art.Maps.Format;
+using Vornex.Art.Maps.Scenery;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Maths;
+using Vornex.Foundation;
+
+namespace Vornex.Art.Maps.Props;
 
 /// <summary>Small things on the ground and on the water. They cast no shadow and stop nothing.</summary>
 static class Clutters

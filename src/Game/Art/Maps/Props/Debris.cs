@@ -1,4 +1,15 @@
-namespace Vornex.Art;
+using Vornex.Battle.Arena;
+using Vornex.Battle.Arena.Destructibles;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Particles;
+using Vornex.Engine.Physics;
+
+namespace Vornex.Art.Maps.Props;
 
 /// <summary>The pooled templates of what a broken thing leaves.</summary>
 public static class Debris

@@ -1,4 +1,9 @@
-namespace Vornex.Art;
+using Vornex.Art.Maps.Scenery;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Maths;
+using Vornex.Foundation;
+
+namespace Vornex.Art.Maps.Props;
 
 /// <summary>The field's edge, in lengths of one cell along X.</summary>
 static class Fences

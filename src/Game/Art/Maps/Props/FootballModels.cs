@@ -1,4 +1,8 @@
-namespace Vornex.Art;
+using Vornex.Battle.Arena.Football;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Art.Maps.Props;
 
 public static class FootballModels
 {

@@ -1,4 +1,10 @@
-namespace Vornex.Art;
+using Vornex.Art.Maps.Builder;
+using Vornex.Art.Maps.Scenery;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Art.Maps.Props;
 
 /// <summary>Plates in the ground that show where something appears.</summary>
 static class Pads

@@ -1,4 +1,10 @@
-namespace Vornex.Art;
+using Vornex.Art.Maps.Format;
+using Vornex.Art.Maps.Scenery;
+using Vornex.Battle.Bots;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Art.Maps.Props;
 
 static class Stadium
 {

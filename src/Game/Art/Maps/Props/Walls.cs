@@ -1,4 +1,10 @@
-namespace Vornex.Art;
+using Vornex.Art.Maps.Scenery;
+using Vornex.Battle.Bots;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Maths;
+using Vornex.Foundation;
+
+namespace Vornex.Art.Maps.Props;
 
 /// <summary>Blocks that fill a cell and stop shots. They are low, so that a tank behind one stays in sight.</summary>
 static class Walls

@@ -1,4 +1,14 @@
-namespace Vornex.Art;
+using Vornex.Art.Effects;
+using Vornex.Battle.Arena.Gas;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Graphics;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Foundation;
+
+namespace Vornex.Art.Maps.Scenery;
 
 /// <summary>Shows the gas: a bright line on the ground at the safe circle's edge, a billowing bank behind it, and haze beyond.</summary>
 public sealed class GasCloud : Component

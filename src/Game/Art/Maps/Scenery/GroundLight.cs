@@ -1,4 +1,11 @@
-namespace Vornex.Art;
+using Vornex.Art.Maps.Format;
+using Vornex.Art.Maps.Themes;
+using Vornex.Battle.Combat.Tank.Visibility;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Graphics.Lighting;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Art.Maps.Scenery;
 
 /// <summary>Light baked into the ground: shade at the foot of walls and bushes, soft patches, and the glow around lamps.</summary>
 sealed class GroundLight(MapFile map)

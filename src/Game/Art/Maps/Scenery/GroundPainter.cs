@@ -1,4 +1,12 @@
-namespace Vornex.Art;
+using Vornex.App.Quality;
+using Vornex.Art.Maps.Format;
+using Vornex.Art.Maps.Themes;
+using Vornex.Battle.Combat.Tank.Visibility;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Art.Maps.Scenery;
 
 /// <summary>
 /// Paints the ground one layer deep. Each cell has a level, 1 on a path and -1 in water. The level is blended between the cells and cut

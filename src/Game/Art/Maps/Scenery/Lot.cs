@@ -1,4 +1,10 @@
-namespace Vornex.Art;
+using Vornex.Art.Maps.Format;
+using Vornex.Battle.Bots;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Maths;
+using Vornex.Foundation;
+
+namespace Vornex.Art.Maps.Scenery;
 
 /// <summary>Adds one piece of scenery, standing on the origin and about a cell wide.</summary>
 public delegate void Prop(MeshBuilder shapes, Lot lot);

@@ -1,4 +1,10 @@
-namespace Vornex.Art;
+using Vornex.Art.Maps.Format;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Art.Maps.Scenery;
 
 /// <summary>Merges one kind of scenery into a mesh for each square of the map, so that what is out of sight is not drawn.</summary>
 sealed class MeshChunks(string name, int cellsWide, bool castsShadows)

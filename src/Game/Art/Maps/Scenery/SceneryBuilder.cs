@@ -1,4 +1,15 @@
-namespace Vornex.Art;
+using Vornex.Art.Maps.Format;
+using Vornex.Art.Maps.Props;
+using Vornex.Art.Maps.Themes;
+using Vornex.Battle.Bots;
+using Vornex.Battle.Combat.Tank.Visibility;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics.Simulation;
+using Vornex.Foundation;
+
+namespace Vornex.Art.Maps.Scenery;
 
 /// <summary>Everything on a map that is only to be looked at, as far out as the widest camera sees.</summary>
 public sealed class SceneryBuilder(MapFile map)

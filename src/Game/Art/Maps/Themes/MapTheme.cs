@@ -1,4 +1,9 @@
-namespace Vornex.Art;
+using Vornex.Art.Maps.Props;
+using Vornex.Art.Maps.Scenery;
+using Vornex.Battle.Combat.Tank.Visibility;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Art.Maps.Themes;
 
 /// <summary>How a map looks. It changes nothing about how the map plays.</summary>
 public sealed record MapTheme

@@ -1,8 +1,11 @@
-using static Vornex.Art.Buildings;
-using static Vornex.Art.Clutters;
-using static Vornex.Art.Plants;
+using static Vornex.Art.Maps.Props.Buildings;
+using static Vornex.Art.Maps.Props.Clutters;
+using static Vornex.Art.Maps.Props.Plants;
+using Vornex.Art.Maps.Props;
+using Vornex.Battle.Combat.Tank.Visibility;
+using Vornex.Engine.Maths;
 
-namespace Vornex.Art;
+namespace Vornex.Art.Maps.Themes;
 
 public static class MapThemes
 {

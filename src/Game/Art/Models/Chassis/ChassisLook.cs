@@ -1,4 +1,4 @@
-namespace Vornex.Art;
+namespace Vornex.Art.Models.Chassis;
 
 public enum RunningGear { None, Tracks, Wheels, Legs, AirCushion }
 

@@ -1,6 +1,8 @@
-using static Vornex.Art.Palette;
+using static Vornex.Art.Models.Palette;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Maths;
 
-namespace Vornex.Art;
+namespace Vornex.Art.Models.Chassis;
 
 public static partial class ChassisLooks
 {

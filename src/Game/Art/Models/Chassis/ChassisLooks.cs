@@ -1,7 +1,11 @@
-using static Vornex.Art.Palette;
-using static Vornex.Model.TankPartType;
+using static Vornex.Art.Models.Palette;
+using static Vornex.Model.Parts.TankPartType;
+using Vornex.Engine.Animation;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Maths;
+using Vornex.Model.Parts;
 
-namespace Vornex.Art;
+namespace Vornex.Art.Models.Chassis;
 
 /// <summary>Every chassis. It stands on its origin, is about 2.2 long, and carries the turret about 0.85 up.</summary>
 public static partial class ChassisLooks

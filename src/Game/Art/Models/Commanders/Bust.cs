@@ -1,6 +1,8 @@
-using static Vornex.Art.Palette;
+using static Vornex.Art.Models.Palette;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Maths;
 
-namespace Vornex.Art;
+namespace Vornex.Art.Models.Commanders;
 
 /// <summary>A commander from the waist up. What he wears on his head is given about its middle; the head's radius is 0.6.</summary>
 public sealed record Bust(Surface Coat, Surface Hair, Action<MeshBuilder> Headwear)

@@ -1,4 +1,9 @@
-namespace Vornex.Art;
+using Vornex.Engine.Animation;
+using Vornex.Engine.Maths;
+using Vornex.Foundation;
+using Vornex.Foundation.Sequences;
+
+namespace Vornex.Art.Models.Commanders;
 
 /// <summary>The commanders' four moods, acted out with the joints of <see cref="Bust"/>.</summary>
 public static class CommanderClips

@@ -1,7 +1,10 @@
-using static Vornex.Art.Palette;
-using static Vornex.Model.TankPartType;
+using static Vornex.Art.Models.Palette;
+using static Vornex.Model.Parts.TankPartType;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Maths;
+using Vornex.Model.Parts;
 
-namespace Vornex.Art;
+namespace Vornex.Art.Models.Commanders;
 
 /// <summary>Every commander: a coat, a hair colour, and what tells him from the others.</summary>
 public static partial class CommanderLooks

@@ -1,6 +1,9 @@
-using static Vornex.Art.Palette;
+using static Vornex.Art.Models.Palette;
+using Vornex.Engine.Animation;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Maths;
 
-namespace Vornex.Art;
+namespace Vornex.Art.Models.Commanders;
 
 /// <summary>The little fellow who looks out of a turret's hatch, and who runs from its wreck.</summary>
 public static class Crewman

@@ -1,6 +1,11 @@
 using SkiaSharp;
+using Vornex.Art.Icons;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Maths;
 
-namespace Vornex.Art;
+namespace Vornex.Art.Models.Portraits;
 
 /// <summary>Icons that show a model. Nothing is built or drawn before the icon is shown, and then the atlas keeps it.</summary>
 public static class Portrait

@@ -1,6 +1,17 @@
-using static Vornex.Art.Palette;
+using static Vornex.Art.Models.Palette;
+using Vornex.Art.Models.Chassis;
+using Vornex.Art.Models.Commanders;
+using Vornex.Art.Models.Rewards;
+using Vornex.Art.Models.Turrets;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Foundation;
+using Vornex.Foundation.Sequences;
+using Vornex.Model.Parts;
 
-namespace Vornex.Art;
+namespace Vornex.Art.Models.Portraits;
 
 /// <summary>The icons that show models, under the names that the data gives them.</summary>
 public static class Portraits

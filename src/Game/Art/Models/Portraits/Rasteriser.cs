@@ -1,7 +1,10 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Maths;
 
-namespace Vornex.Art;
+namespace Vornex.Art.Models.Portraits;
 
 /// <summary>Draws a mesh without perspective, filling a picture but for a margin. Steps in depth get a dark line.</summary>
 sealed class Rasteriser(int width, int height, float margin)

@@ -1,6 +1,15 @@
-using static Vornex.Art.Palette;
+using static Vornex.Art.Models.Palette;
+using Vornex.Art.Effects;
+using Vornex.Art.Maps.Format;
+using Vornex.Engine.Animation;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Maths;
+using Vornex.Foundation;
+using Vornex.Foundation.Sequences;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
 
-namespace Vornex.Art;
+namespace Vornex.Art.Models.Rewards;
 
 /// <summary>A chest: finer ones have more bands, studs, a vaulted lid, a jewel, a crest.</summary>
 public sealed record ChestLook(Surface Sides, Surface Trim, int Bands = 2, bool IsVaulted = true, bool IsStudded = false)

@@ -1,6 +1,11 @@
-using static Vornex.Art.Palette;
+using static Vornex.Art.Models.Palette;
+using Vornex.Art.Maps.Format;
+using Vornex.Art.Maps.Scenery;
+using Vornex.Backend;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Maths;
 
-namespace Vornex.Art;
+namespace Vornex.Art.Models.Rewards;
 
 /// <summary>A league's platform: its floor, its rim, and the prop that stands at both its back corners.</summary>
 public sealed record LeagueLook(Surface Floor, Surface Rim, Action<MeshBuilder> Prop, Surface? Lights = null)

@@ -1,4 +1,6 @@
-namespace Vornex.Art;
+using Vornex.App.Audio;
+
+namespace Vornex.Art.Models.Turrets;
 
 /// <summary>How a turret is built, and how its shot sounds and flashes.</summary>
 public sealed record TurretLook(Action<Rig> Shape, SoundType Shot, float FlashSize, uint FlashColor = 0xFFC23A)

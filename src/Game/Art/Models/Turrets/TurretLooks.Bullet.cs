@@ -1,7 +1,9 @@
-using static Vornex.Art.Joints;
-using static Vornex.Art.Palette;
+using static Vornex.Art.Models.Joints;
+using static Vornex.Art.Models.Palette;
+using Vornex.Art.Maps.Format;
+using Vornex.Engine.Maths;
 
-namespace Vornex.Art;
+namespace Vornex.Art.Models.Turrets;
 
 public static partial class TurretLooks
 {

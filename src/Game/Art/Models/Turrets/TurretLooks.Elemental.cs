@@ -1,7 +1,10 @@
-using static Vornex.Art.Joints;
-using static Vornex.Art.Palette;
+using static Vornex.Art.Models.Joints;
+using static Vornex.Art.Models.Palette;
+using Vornex.Engine.Animation;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Maths;
 
-namespace Vornex.Art;
+namespace Vornex.Art.Models.Turrets;
 
 public static partial class TurretLooks
 {

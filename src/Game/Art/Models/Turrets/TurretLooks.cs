@@ -1,7 +1,12 @@
-using static Vornex.Art.Palette;
-using static Vornex.Model.TankPartType;
+using static Vornex.Art.Models.Palette;
+using static Vornex.Model.Parts.TankPartType;
+using Vornex.App.Audio;
+using Vornex.Art.Models.Commanders;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Maths;
+using Vornex.Model.Parts;
 
-namespace Vornex.Art;
+namespace Vornex.Art.Models.Turrets;
 
 /// <summary>Every turret. Its origin is the middle of its ring; its gun lies about 0.35 above.</summary>
 public static partial class TurretLooks

@@ -1,4 +1,10 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Foundation;
+
+namespace Vornex.Battle.Arena.Assets;
 
 /// <summary>Draws things once, unseen, so that their meshes and textures reach the graphics device before the match.</summary>
 public sealed class AssetGPULoader : SingletonGameObject<AssetGPULoader>

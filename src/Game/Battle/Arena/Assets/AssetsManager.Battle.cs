@@ -1,6 +1,14 @@
 using System.Collections;
+using Vornex.Art.Effects;
+using Vornex.Art.Maps.Props;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Maths;
+using Vornex.Model.Balance;
+using Vornex.Model.Settings;
+using Vornex.Ui.Battle.Tutorials;
 
-namespace Vornex.Battle.Arena;
+namespace Vornex.Battle.Arena.Assets;
 
 public sealed partial class AssetsManager
 {

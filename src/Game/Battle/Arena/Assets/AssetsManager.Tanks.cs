@@ -1,4 +1,10 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Art.Effects;
+using Vornex.Battle.Arena.Models;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Model.Parts;
+
+namespace Vornex.Battle.Arena.Assets;
 
 // Each call adds one tank's worth to the pool.
 public sealed partial class AssetsManager

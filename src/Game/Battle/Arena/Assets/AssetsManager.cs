@@ -1,4 +1,14 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Art.Effects;
+using Vornex.Art.Effects.Projectiles;
+using Vornex.Battle.Arena.Football;
+using Vornex.Battle.Arena.Lightning;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Battle.Combat.Aiming;
+using Vornex.Engine.Objects;
+using Vornex.Foundation;
+using Vornex.Ui.Battle.Hud.Tanks;
+
+namespace Vornex.Battle.Arena.Assets;
 
 /// <summary>The templates that all tanks share, each built on first use, and the preloader that fills the pool with them.</summary>
 public sealed partial class AssetsManager : SingletonGameObject<AssetsManager>

@@ -1,4 +1,6 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Battle.Arena.Culling;
 
 /// <summary>Lets an object skip the effects and the interface work that nobody would see.</summary>
 public sealed class CullableItem : Component

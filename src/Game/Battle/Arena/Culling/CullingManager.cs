@@ -1,4 +1,12 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Battle.Combat.View;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Foundation;
+using Vornex.Model.Balance;
+using Vornex.Session.Match;
+
+namespace Vornex.Battle.Arena.Culling;
 
 /// <summary>Knows which <see cref="CullableItem"/>s the battle camera sees. Until there is one, it sees them all.</summary>
 public sealed class CullingManager : SingletonGameObject<CullingManager>

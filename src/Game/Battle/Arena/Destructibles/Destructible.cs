@@ -1,4 +1,19 @@
-namespace Vornex.Battle.Arena;
+using Vornex.App.Audio;
+using Vornex.Art.Effects;
+using Vornex.Battle.Arena.Culling;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Battle.Combat.Projectiles;
+using Vornex.Engine.Audio;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
+using Vornex.Foundation;
+using Vornex.Model.Parts;
+using Vornex.Model.Settings;
+
+namespace Vornex.Battle.Arena.Destructibles;
 
 /// <summary>A map object that can be broken. As it stands, it is a prop that breaks at the first hit, on each client by itself.</summary>
 public class Destructible : Component

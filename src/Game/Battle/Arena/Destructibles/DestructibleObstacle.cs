@@ -1,4 +1,14 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Battle.Arena.Football;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Battle.Combat.Projectiles;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Navigation;
+using Vornex.Engine.Networking;
+using Vornex.Model.Parts;
+using Vornex.Realtime;
+using Vornex.Foundation;
+
+namespace Vornex.Battle.Arena.Destructibles;
 
 /// <summary>An obstacle with hit points. The master client breaks it for everybody, and it stands again after each goal.</summary>
 public sealed class DestructibleObstacle : Destructible

@@ -1,6 +1,13 @@
 using System.Collections;
+using Vornex.Battle.Arena.Models.Wrecks;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
+using Vornex.Engine.Tasks;
+using Vornex.Foundation;
 
-namespace Vornex.Battle.Arena;
+namespace Vornex.Battle.Arena.Destructibles;
 
 /// <summary>Pooled debris: chunks that fly apart, settle, sink through the ground and return to the pool.</summary>
 public sealed class DestructiblePrefab : PooledBehaviour

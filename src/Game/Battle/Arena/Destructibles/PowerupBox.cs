@@ -1,4 +1,16 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Battle.Arena.Assets;
+using Vornex.Battle.Combat.Projectiles;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Realtime;
+using Vornex.Ui.Battle.Hud;
+using Vornex.Ui.Battle.Hud.Tanks;
+using Vornex.Foundation;
+
+namespace Vornex.Battle.Arena.Destructibles;
 
 public enum BattleRoyalePowerUpType { HealthPowerUp = 0, DamagePowerUp = 1 }
 

@@ -1,4 +1,10 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Navigation;
+using Vornex.Engine.Objects;
+using Vornex.Foundation;
+
+namespace Vornex.Battle.Arena.Football;
 
 // A ball that has left the ground which tanks can reach is brought back to it.
 public sealed partial class BallBehavior

@@ -1,4 +1,12 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Art.Maps.Props;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
+
+namespace Vornex.Battle.Arena.Football;
 
 public sealed partial class BallBehavior
 {

@@ -1,6 +1,15 @@
 using System.Collections;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
+using Vornex.Engine.Tasks;
+using Vornex.Realtime;
 
-namespace Vornex.Battle.Arena;
+namespace Vornex.Battle.Arena.Football;
 
 /// <summary>The football. The master client decides who gets it; its view moves to the client that controls the carrier.</summary>
 public sealed partial class BallBehavior : NetworkComponent

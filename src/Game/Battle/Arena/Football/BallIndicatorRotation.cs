@@ -1,4 +1,9 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Art.Maps.Props;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Battle.Arena.Football;
 
 /// <summary>Keeps a marker upright while the ball under it spins.</summary>
 public sealed class BallIndicatorRotation : Component

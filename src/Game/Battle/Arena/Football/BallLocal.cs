@@ -1,4 +1,12 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Art.Maps.Props;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
+
+namespace Vornex.Battle.Arena.Football;
 
 /// <summary>The ball model that a tank shows while it carries the ball.</summary>
 public sealed class BallLocal : Component

@@ -1,4 +1,12 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
+using Vornex.Realtime;
+
+namespace Vornex.Battle.Arena.Football;
 
 /// <summary>Streams the ball from the client that owns it, and shows it a little in the past on the others.</summary>
 public sealed class BallSync : NetworkComponent, IObserved

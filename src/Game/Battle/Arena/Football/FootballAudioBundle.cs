@@ -1,6 +1,16 @@
 using System.Collections;
+using Vornex.App.Audio;
+using Vornex.Art.Sounds;
+using Vornex.Engine.Audio;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Foundation;
+using Vornex.Model.Balance;
+using Vornex.Session.Match;
 
-namespace Vornex.Battle.Arena;
+namespace Vornex.Battle.Arena.Football;
 
 /// <summary>The football's sounds: the whistle, kicks, goals and the crowd.</summary>
 public sealed class FootballAudioBundle : AudioBundle

@@ -1,4 +1,14 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
+using Vornex.Model.Balance;
+using Vornex.Session.Room;
+using Vornex.Foundation;
+
+namespace Vornex.Battle.Arena.Football;
 
 /// <summary>A goal's trigger volume. Only the master client turns a contact into a goal.</summary>
 public sealed class GoalBehavior : Component

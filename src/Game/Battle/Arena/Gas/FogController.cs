@@ -1,6 +1,13 @@
 using System.Collections;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Balance;
+using Vornex.Session.Match;
 
-namespace Gasring;
+namespace Vornex.Battle.Arena.Gas;
 
 /// <summary>The older gas, a rectangle whose four sides close in on a centre. It exists on the master client only.</summary>
 public sealed class FogController : Component

@@ -1,6 +1,14 @@
 using System.Collections;
+using Vornex.App.Audio;
+using Vornex.Art.Sounds;
+using Vornex.Engine.Audio;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Settings;
 
-namespace Vornex.Battle.Arena;
+namespace Vornex.Battle.Arena.Gas;
 
 public sealed partial class FogEffectController
 {

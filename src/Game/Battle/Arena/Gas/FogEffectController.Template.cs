@@ -1,4 +1,8 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Battle.Arena.Gas;
 
 public sealed partial class FogEffectController
 {

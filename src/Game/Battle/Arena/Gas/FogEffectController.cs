@@ -1,6 +1,18 @@
 using System.Collections;
+using Vornex.App.Audio;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Balance;
+using Vornex.Realtime;
+using Vornex.Session.Match;
+using Vornex.Session.Room;
+using Vornex.Foundation;
 
-namespace Vornex.Battle.Arena;
+namespace Vornex.Battle.Arena.Gas;
 
 /// <summary>
 /// The battle royale's gas: the object's scale is the safe circle. Every client shrinks it on its own clock, which the master client

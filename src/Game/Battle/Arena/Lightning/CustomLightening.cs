@@ -1,6 +1,11 @@
 using System.Collections;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Foundation;
 
-namespace Vornex.Battle.Arena;
+namespace Vornex.Battle.Arena.Lightning;
 
 /// <summary>A five-point zigzag for layouts, whose bends lie in the plane z = 0. Its object needs a line renderer.</summary>
 public sealed class CustomLightening : Component

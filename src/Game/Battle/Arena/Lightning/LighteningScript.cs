@@ -1,6 +1,14 @@
 using System.Collections;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Engine.Graphics;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Foundation;
+using Vornex.Foundation.Sequences;
 
-namespace Vornex.Battle.Arena;
+namespace Vornex.Battle.Arena.Lightning;
 
 /// <summary>A jagged bolt from its own position to a target, redrawn a few times a second.</summary>
 public sealed class LighteningScript : PooledBehaviour

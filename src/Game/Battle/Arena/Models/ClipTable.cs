@@ -1,4 +1,11 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Engine.Animation;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Foundation;
+
+namespace Vornex.Battle.Arena.Models;
 
 /// <summary>A model's clips by kind. A kind may have several, and then chance chooses.</summary>
 sealed class ClipTable<TKind> where TKind : struct, Enum

@@ -1,4 +1,8 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Battle.Arena.Models;
 
 /// <summary>Spins its object about the vertical, however its parent turns.</summary>
 public sealed class HoverRotator : Component

@@ -1,4 +1,10 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Art.Models.Rewards;
+using Vornex.Engine.Objects;
+using Vornex.Foundation;
+using Vornex.Foundation.Sequences;
+using Vornex.Model.Balance;
+
+namespace Vornex.Battle.Arena.Models;
 
 /// <summary>The models of the menus that are not tank parts. Leagues count from 1; one out of range gets the nearest's.</summary>
 public sealed partial class ModelManager : SingletonGameObject<ModelManager>

@@ -1,4 +1,11 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Art.Models.Chassis;
+using Vornex.Art.Models.Commanders;
+using Vornex.Art.Models.Hangar;
+using Vornex.Art.Models.Turrets;
+using Vornex.Battle.Arena.Models.Ingame;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Battle.Arena.Models;
 
 public sealed partial class TankModelManager
 {

@@ -1,4 +1,12 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Battle.Arena.Assets;
+using Vornex.Battle.Arena.Models.Ingame;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Foundation;
+using Vornex.Model.Parts;
+
+namespace Vornex.Battle.Arena.Models;
 
 /// <summary>Finds the template of a part's model, and fills the pools that a battle model will draw on.</summary>
 public sealed partial class TankModelManager : SingletonGameObject<TankModelManager>

@@ -1,4 +1,4 @@
-namespace Vornex.Battle.Arena;
+namespace Vornex.Battle.Arena.Models;
 
 public enum TankPartAnim
 {

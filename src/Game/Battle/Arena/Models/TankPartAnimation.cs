@@ -1,4 +1,8 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Engine.Animation;
+using Vornex.Engine.Objects;
+using Vornex.Model.Parts;
+
+namespace Vornex.Battle.Arena.Models;
 
 /// <summary>Plays a turret's or a chassis's clips by kind. An index of -1 asks for any clip of the kind.</summary>
 public sealed class TankPartAnimation : Component

@@ -1,4 +1,9 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Model.Parts;
+
+namespace Vornex.Battle.Arena.Models;
 
 /// <summary>The model of one tank part, for the menus or for battle.</summary>
 public abstract class TankPartModelBase : Component

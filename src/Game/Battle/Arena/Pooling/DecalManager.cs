@@ -1,4 +1,10 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Art.Effects;
+using Vornex.Engine.Diagnostics;
+using Vornex.Foundation;
+using Vornex.Model.Balance;
+using Vornex.Session.Match;
+
+namespace Vornex.Battle.Arena.Pooling;
 
 /// <summary>Holds the marks that destroyed tanks leave on the ground, for the whole run.</summary>
 public sealed class DecalManager : SingletonGameObject<DecalManager>

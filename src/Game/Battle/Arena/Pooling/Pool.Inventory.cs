@@ -1,4 +1,7 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Engine.Input;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Battle.Arena.Pooling;
 
 // Where a template is optional, none means every template.
 public sealed partial class Pool

@@ -1,4 +1,9 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Foundation;
+
+namespace Vornex.Battle.Arena.Pooling;
 
 /// <summary>Keeps copies of templates, made ahead of time, so that a battle creates and destroys nothing.</summary>
 public sealed partial class Pool : SingletonGameObject<Pool>

@@ -1,4 +1,7 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Battle.Arena.Pooling;
 
 /// <summary>How long a template's pooled objects are kept.</summary>
 public enum PoolGroup { Default, DestroyOnBattleEnd }

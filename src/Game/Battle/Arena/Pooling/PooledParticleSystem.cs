@@ -1,4 +1,9 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Particles;
+using Vornex.Foundation;
+
+namespace Vornex.Battle.Arena.Pooling;
 
 /// <summary>A pooled effect that plays afresh, and differently, each time it is handed out.</summary>
 public sealed class PooledParticleSystem : PooledBehaviour

@@ -1,4 +1,7 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Battle.Arena.Pooling;
 
 public delegate void TimeSliceCallback(SceneObject go, PooledBehaviour? pooledObj, TimeSliceItem item);
 

@@ -1,4 +1,10 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Foundation;
+using Vornex.Session.Match;
+
+namespace Vornex.Battle.Arena.Pooling;
 
 /// <summary>Spawns one queued effect a frame, so that a volley's hits never cost a single frame dearly.</summary>
 public sealed class TimeSliceManager : SingletonGameObject<TimeSliceManager>

@@ -1,4 +1,8 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Engine.Objects;
+using Vornex.Foundation;
+using Vornex.Foundation.Sequences;
+
+namespace Vornex.Battle.Arena.Pooling;
 
 /// <summary>A pool of fixed size, in which an inactive object is a free one.</summary>
 public sealed class WavePool : Component

@@ -1,4 +1,7 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Battle.Arena.Presentation;
 
 /// <summary>Destroys its object in the first frame after it has lived longer than its time.</summary>
 public sealed class AutoDestroy2 : Component

@@ -1,6 +1,8 @@
 using System.Collections;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 
-namespace Vornex.Battle.Arena;
+namespace Vornex.Battle.Arena.Presentation;
 
 /// <summary>Steps its camera back along the world's -z after the first frame, once what it frames has been placed.</summary>
 public sealed class CamFix : Component

@@ -1,4 +1,9 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Battle.Arena.Presentation;
 
 /// <summary>Turns a viewing camera round its target while the pointer is held and dragged: sideways about the vertical, up and down.</summary>
 public sealed class CameraOrbit : Component

@@ -1,6 +1,8 @@
 using System.Collections;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
 
-namespace Vornex.Battle.Arena;
+namespace Vornex.Battle.Arena.Presentation;
 
 /// <summary>Deactivates its object a while after each enabling.</summary>
 public sealed class DeactivateOnTimeout : Component

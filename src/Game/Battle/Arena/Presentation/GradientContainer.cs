@@ -1,4 +1,7 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Battle.Arena.Presentation;
 
 /// <summary>Holds the density colours, from cyan through yellow to red, for layouts that tint by how crowded a place is.</summary>
 public sealed class GradientContainer : Component

@@ -1,4 +1,7 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Particles;
+
+namespace Vornex.Battle.Arena.Presentation;
 
 /// <summary>Shows an effect already under way, as if it had been running for a while before it was enabled.</summary>
 public sealed class ParticleRewinder : Component

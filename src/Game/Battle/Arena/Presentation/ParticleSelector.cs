@@ -1,4 +1,9 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.ImmediateGui;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Particles;
+
+namespace Vornex.Battle.Arena.Presentation;
 
 /// <summary>A developer's list of effects to try: pressing one's name shows it alone and from its start.</summary>
 public sealed class ParticleSelector : Component

@@ -1,6 +1,9 @@
 using System.Collections;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Objects;
+using Vornex.Foundation;
 
-namespace Vornex.Battle.Arena;
+namespace Vornex.Battle.Arena.Presentation;
 
 /// <summary>Turns a rectangle of the interface steadily in its own plane, such as a spinner or the rays behind a prize.</summary>
 public sealed class RectRotator : Component

@@ -1,4 +1,7 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Battle.Arena.Presentation;
 
 /// <summary>Spins its object about its own vertical.</summary>
 public sealed class Rotator : Component

@@ -1,4 +1,10 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Graphics;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Battle.Arena.Presentation;
 
 /// <summary>Slides the texture of its renderer, as on tracks or a conveyor; the second axis moves only as far as it is let.</summary>
 public sealed class ScrollingTexture : Component

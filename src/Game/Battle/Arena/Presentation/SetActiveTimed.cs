@@ -1,6 +1,8 @@
 using System.Collections;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
 
-namespace Vornex.Battle.Arena;
+namespace Vornex.Battle.Arena.Presentation;
 
 /// <summary>Activates some objects, in order, a while after the start.</summary>
 public sealed class SetActiveTimed : Component

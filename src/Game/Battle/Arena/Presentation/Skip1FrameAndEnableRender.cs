@@ -1,6 +1,9 @@
 using System.Collections;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 
-namespace Vornex.Battle.Arena;
+namespace Vornex.Battle.Arena.Presentation;
 
 /// <summary>Shows its image only once the layout has settled, three frames after the start, so no half-placed frame is seen.</summary>
 public sealed class Skip1FrameAndEnableRender : Component

@@ -1,4 +1,9 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Battle.Arena.Presentation;
 
 /// <summary>Slides a sprite of the interface sideways, and at its border wraps it back, pausing after each wrap.</summary>
 public sealed class SpriteRepeater : Component

@@ -1,6 +1,9 @@
 using System.Collections;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
 
-namespace Vornex.Battle.Arena;
+namespace Vornex.Battle.Arena.Presentation;
 
 /// <summary>Lets an effect outlive a parent that moves or goes, for a while, and then brings it back, inactive, for reuse.</summary>
 public sealed class UnparentOnTimeout : Component

@@ -1,3 +1,12 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Networking;
+using Vornex.Model.Balance;
+using Vornex.Realtime;
+using Vornex.Session.Match;
+using Vornex.Session.Room;
+using Vornex.Ui.Battle.Tutorials;
+
 namespace Vornex;
 
 // Every client judges for itself, from the room's properties and its own list of tanks.

@@ -1,3 +1,6 @@
+using Vornex.Battle.Bots.Tuning;
+using Vornex.Model.Balance;
+
 namespace Vornex;
 
 public sealed partial class SceneController

@@ -1,3 +1,11 @@
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Foundation;
+using Vornex.Model.Balance;
+
 namespace Vornex;
 
 public sealed partial class SceneController

@@ -1,3 +1,14 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Navigation;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Physics;
+using Vornex.Model.Balance;
+using Vornex.Realtime;
+using Vornex.Session.Match;
+using Vornex.Session.Room;
+using Vornex.Foundation;
+
 namespace Vornex;
 
 public sealed partial class SceneController

@@ -1,3 +1,16 @@
+using Vornex.App.Audio;
+using Vornex.App.Quality;
+using Vornex.Battle.Arena.Football;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Engine.Audio;
+using Vornex.Engine.Graphics.Lighting;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Particles;
+using Vornex.Model.Balance;
+using Vornex.Session.Match;
+using Vornex.Ui.Framework.Windows;
+
 namespace Vornex;
 
 /// <summary>A battle map's own description and the referee of its match. It also hosts the delayed calls that end with the map.</summary>

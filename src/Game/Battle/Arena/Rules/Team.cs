@@ -1,3 +1,6 @@
+using Vornex.Battle.Arena.Football;
+using Vornex.Engine.Objects;
+
 namespace Vornex;
 
 /// <param name="spawn">The team's spawn point. Its box collider is the area along which the team lines up.</param>

@@ -1,4 +1,12 @@
 using System.Collections;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
+using Vornex.Model.Balance;
+using Vornex.Realtime;
+using Vornex.Session.Match;
 
 namespace Vornex;
 

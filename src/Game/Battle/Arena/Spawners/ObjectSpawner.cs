@@ -1,3 +1,15 @@
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
+using Vornex.Foundation;
+using Vornex.Model.Balance;
+using Vornex.Realtime;
+using Vornex.Session.Match;
+
 namespace Vornex;
 
 /// <summary>

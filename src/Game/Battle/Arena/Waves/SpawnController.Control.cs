@@ -1,4 +1,4 @@
-namespace Vornex.Battle.Arena;
+namespace Vornex.Battle.Arena.Waves;
 
 public enum SpawnStates { beforeWave = 0, betweenWaves = 1, inWave = 2, finishedLast = 3 }
 

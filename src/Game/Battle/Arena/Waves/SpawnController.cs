@@ -1,4 +1,10 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Model.Settings;
+using Vornex.Ui.Framework.Widgets;
+
+namespace Vornex.Battle.Arena.Waves;
 
 /// <summary>Runs a sequence of enemy waves for offline play. It is dormant: it keeps the books but releases no enemy.</summary>
 public sealed partial class SpawnController : Component

@@ -1,4 +1,6 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Battle.Arena.Waves;
 
 /// <summary>Ties an enemy to the wave and the spawner that released it.</summary>
 public sealed class SpawnedEnemy : Component

@@ -1,4 +1,9 @@
-namespace Vornex.Battle.Bots;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Foundation;
+
+namespace Vornex.Battle.Bots.Behaviours;
 
 public sealed partial class BotStateController
 {

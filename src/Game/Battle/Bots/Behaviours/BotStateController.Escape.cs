@@ -1,4 +1,12 @@
-namespace Vornex.Battle.Bots;
+using Vornex.Battle.Arena.Gas;
+using Vornex.Battle.Bots.Tuning;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Model.Balance;
+using Vornex.Ui.Battle.Hud.Chat;
+using Vornex.Ui.Battle.Tutorials;
+
+namespace Vornex.Battle.Bots.Behaviours;
 
 public sealed partial class BotStateController
 {

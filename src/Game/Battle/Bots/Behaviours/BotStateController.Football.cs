@@ -1,4 +1,12 @@
-namespace Vornex.Battle.Bots;
+using Vornex.Battle.Arena.Football;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Foundation;
+using Vornex.Model.Parts;
+using Vornex.Ui.Battle.Tutorials;
+
+namespace Vornex.Battle.Bots.Behaviours;
 
 public sealed partial class BotStateController
 {

@@ -1,4 +1,10 @@
-namespace Vornex.Battle.Bots;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Objects;
+using Vornex.Model.Balance;
+using Vornex.Ui.Battle.Tutorials;
+
+namespace Vornex.Battle.Bots.Behaviours;
 
 public sealed partial class BotStateController
 {

@@ -1,4 +1,17 @@
-namespace Vornex.Battle.Bots;
+using Vornex.Battle.Arena.Gas;
+using Vornex.Battle.Bots.Brain;
+using Vornex.Battle.Bots.Tuning;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Model.Balance;
+using Vornex.Session;
+using Vornex.Session.Match;
+using Vornex.Ui.Battle.Hud.Chat;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Foundation;
+
+namespace Vornex.Battle.Bots.Behaviours;
 
 /// <summary>Carries out what a <see cref="PlayerBot"/> decides: roaming, chasing, escaping, objectives and shooting.</summary>
 public sealed partial class BotStateController

@@ -1,4 +1,4 @@
-namespace Vornex.Battle.Bots;
+namespace Vornex.Battle.Bots.Brain;
 
 public enum BotState
 {

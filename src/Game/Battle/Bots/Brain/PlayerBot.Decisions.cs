@@ -1,4 +1,12 @@
-namespace Vornex.Battle.Bots;
+using Vornex.Battle.Arena.Destructibles;
+using Vornex.Battle.Arena.Football;
+using Vornex.Battle.Bots.Behaviours;
+using Vornex.Battle.Bots.Tuning;
+using Vornex.Engine.Clock;
+using Vornex.Model.Balance;
+using Vornex.Ui.Battle.Tutorials;
+
+namespace Vornex.Battle.Bots.Brain;
 
 public sealed partial class PlayerBot
 {

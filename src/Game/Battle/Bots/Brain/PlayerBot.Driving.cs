@@ -1,4 +1,13 @@
-namespace Vornex.Battle.Bots;
+using Vornex.Battle.Arena.Football;
+using Vornex.Battle.Bots.Behaviours;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Navigation;
+using Vornex.Engine.Objects;
+using Vornex.Foundation;
+
+namespace Vornex.Battle.Bots.Brain;
 
 public sealed partial class PlayerBot
 {

@@ -1,4 +1,17 @@
-namespace Vornex.Battle.Bots;
+using Vornex.Battle.Arena.Football;
+using Vornex.Battle.Bots.Behaviours;
+using Vornex.Battle.Bots.Tuning;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Foundation;
+using Vornex.Model.Balance;
+using Vornex.Session.Room;
+using Vornex.Ui.Battle.Hud.Chat;
+using Vornex.Ui.Battle.Tutorials;
+
+namespace Vornex.Battle.Bots.Brain;
 
 public sealed partial class PlayerBot
 {

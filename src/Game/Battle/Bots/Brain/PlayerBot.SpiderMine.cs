@@ -1,4 +1,12 @@
-namespace Vornex.Battle.Bots;
+using Vornex.Battle.Arena.Assets;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Model.Balance;
+
+namespace Vornex.Battle.Bots.Brain;
 
 // A spider mine is a small tank that carries a mine, and dies when that goes off or times out.
 public sealed partial class PlayerBot

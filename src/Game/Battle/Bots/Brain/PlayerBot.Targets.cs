@@ -1,4 +1,9 @@
-namespace Vornex.Battle.Bots;
+using Vornex.Battle.Bots.Behaviours;
+using Vornex.Engine.Maths;
+using Vornex.Model.Balance;
+using Vornex.Ui.Battle.Tutorials;
+
+namespace Vornex.Battle.Bots.Brain;
 
 public sealed partial class PlayerBot
 {

@@ -1,4 +1,19 @@
-namespace Vornex.Battle.Bots;
+using Vornex.Battle.Arena;
+using Vornex.Battle.Arena.Football;
+using Vornex.Battle.Bots.Behaviours;
+using Vornex.Battle.Bots.Tuning;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Navigation;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Model.Settings;
+using Vornex.Realtime;
+using Vornex.Session.Match;
+using Vornex.Ui.Battle.Tutorials;
+
+namespace Vornex.Battle.Bots.Brain;
 
 /// <summary>A computer-driven tank's brain. Every tank has one; it thinks only while the tank is a bot, and only on the master.</summary>
 public sealed partial class PlayerBot : NetworkComponent

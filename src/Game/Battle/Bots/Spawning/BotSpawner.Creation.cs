@@ -1,4 +1,16 @@
-namespace Vornex.Battle.Bots;
+using Vornex.App.Quality;
+using Vornex.Battle.Bots.Brain;
+using Vornex.Battle.Bots.Tuning;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Networking;
+using Vornex.Foundation;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Session.Room;
+
+namespace Vornex.Battle.Bots.Spawning;
 
 public sealed partial class BotSpawner
 {

@@ -1,4 +1,12 @@
-namespace Vornex.Battle.Bots;
+using Vornex.App.Quality;
+using Vornex.Battle.Bots.Tuning;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Settings;
+using Vornex.Session.Match;
+using Vornex.Session.Room;
+
+namespace Vornex.Battle.Bots.Spawning;
 
 // A player who wins too often gets a run of matches against the hardest bots, and then a run of ordinary ones.
 public sealed partial class BotSpawner

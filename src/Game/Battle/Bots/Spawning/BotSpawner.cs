@@ -1,4 +1,18 @@
-namespace Vornex.Battle.Bots;
+using Vornex.Battle.Bots.Brain;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Foundation;
+using Vornex.Foundation.Sequences;
+using Vornex.Model.Balance;
+using Vornex.Model.Settings;
+using Vornex.Realtime;
+using Vornex.Session.Match;
+using Vornex.Session.Room;
+
+namespace Vornex.Battle.Bots.Spawning;
 
 /// <summary>On the master, fills a room's free places with bots just before the match, and after taking over in mid-match.</summary>
 public sealed partial class BotSpawner : Component

@@ -1,4 +1,4 @@
-namespace Vornex.Battle.Bots;
+namespace Vornex.Battle.Bots.Tuning;
 
 /// <summary>A bot's style of play.</summary>
 public enum BotCharacterType

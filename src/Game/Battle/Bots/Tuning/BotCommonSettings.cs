@@ -1,6 +1,11 @@
 using System.Runtime.CompilerServices;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Maths;
+using Vornex.Foundation;
+using Vornex.Foundation.Json;
+using Vornex.Model.Parts;
 
-namespace Vornex.Battle.Bots;
+namespace Vornex.Battle.Bots.Tuning;
 
 /// <summary>The bots' table: the values that all bots share, and the difficulties. Arrays by league start with league 1.</summary>
 public sealed class BotCommonSettings

@@ -1,4 +1,6 @@
-namespace Vornex.Battle.Bots;
+using Vornex.Foundation;
+
+namespace Vornex.Battle.Bots.Tuning;
 
 // Distances are world units and times seconds. Probabilities, "choises" and percents all run from 0 to 1.
 public sealed partial class BotSettings

@@ -1,4 +1,12 @@
-namespace Vornex.Battle.Bots;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Foundation;
+using Vornex.Foundation.Json;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+
+namespace Vornex.Battle.Bots.Tuning;
 
 /// <summary>One difficulty of bots.</summary>
 [Shared]

@@ -1,4 +1,6 @@
-namespace Vornex.Battle.Bots;
+using Vornex.Foundation;
+
+namespace Vornex.Battle.Bots.Tuning;
 
 /// <summary>How a bot aims one type of turret. A value of 0 leaves it to the difficulty's default.</summary>
 public sealed class BotTurretSettings

@@ -1,4 +1,7 @@
-namespace Vornex.Battle.Combat;
+using Vornex.Foundation;
+using Vornex.Model.Parts;
+
+namespace Vornex.Battle.Combat.Abilities;
 
 public class MultiplierAbilitySettings : AbilitySettings
 {

@@ -1,6 +1,9 @@
-using static Vornex.Battle.Combat.AbilityType;
+using static Vornex.Battle.Combat.Abilities.AbilityType;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Foundation.Json;
 
-namespace Vornex.Battle.Combat;
+namespace Vornex.Battle.Combat.Abilities;
 
 /// <summary>The balance record of one ability. Records never change after loading.</summary>
 [Shared]

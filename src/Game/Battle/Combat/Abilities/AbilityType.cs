@@ -1,4 +1,4 @@
-namespace Vornex.Battle.Combat;
+namespace Vornex.Battle.Combat.Abilities;
 
 public enum AbilityType
 {

@@ -1,4 +1,8 @@
-namespace Vornex.Battle.Combat;
+using Vornex.Battle.Combat.Projectiles;
+using Vornex.Model.Parts;
+using Vornex.Foundation;
+
+namespace Vornex.Battle.Combat.Abilities;
 
 /// <summary>An ability that fires projectiles. Neither the chassis nor the commander changes its values.</summary>
 public class ShotAbilitySettings : AbilitySettings, IBulletSettings

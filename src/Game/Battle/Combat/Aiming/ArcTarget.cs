@@ -1,4 +1,12 @@
-namespace Vornex.Battle.Combat;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics;
+using Vornex.Engine.Graphics.Lighting;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Battle.Combat.Aiming;
 
 /// <summary>Shows the way of a lobbed shot, and where it would land.</summary>
 public sealed class ArcTarget : Component

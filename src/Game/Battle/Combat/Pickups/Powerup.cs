@@ -1,3 +1,12 @@
+using Vornex.App.Audio;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Audio;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
+using Vornex.Session.Match;
+
 namespace Vornex;
 
 /// <summary>A pick-up on the map. The master client decides who takes it, and its spawner removes it everywhere.</summary>

@@ -1,3 +1,8 @@
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
+using Vornex.Model.Balance;
+
 namespace Vornex;
 
 public sealed class PowerupHealth : Powerup

@@ -1,3 +1,18 @@
+using Vornex.Battle.Arena;
+using Vornex.Battle.Arena.Assets;
+using Vornex.Battle.Arena.Destructibles;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Battle.Combat.Projectiles;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Session.Match;
+using Vornex.Foundation;
+
 namespace Vornex;
 
 public partial class Bullet

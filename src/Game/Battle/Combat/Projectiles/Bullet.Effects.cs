@@ -1,3 +1,10 @@
+using Vornex.App.Audio;
+using Vornex.Battle.Arena.Models.Paints;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Model.Parts;
+
 namespace Vornex;
 
 public partial class Bullet

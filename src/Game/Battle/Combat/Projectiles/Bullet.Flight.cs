@@ -1,4 +1,12 @@
 using System.Collections;
+using Vornex.App.Quality;
+using Vornex.Battle.Arena;
+using Vornex.Battle.Combat.Projectiles;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
+using Vornex.Engine.Tasks;
 
 namespace Vornex;
 

@@ -1,4 +1,10 @@
 using System.Collections;
+using Vornex.App.Audio;
+using Vornex.Battle.Arena.Assets;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
 
 namespace Vornex;
 

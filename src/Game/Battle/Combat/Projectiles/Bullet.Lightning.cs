@@ -1,3 +1,12 @@
+using Vornex.App.Audio;
+using Vornex.Battle.Arena.Assets;
+using Vornex.Battle.Arena.Lightning;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+
 namespace Vornex;
 
 public partial class Bullet

@@ -1,3 +1,9 @@
+using Vornex.App.Audio;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Objects;
+using Vornex.Model.Balance;
+using Vornex.Foundation;
+
 namespace Vornex;
 
 public partial class Bullet

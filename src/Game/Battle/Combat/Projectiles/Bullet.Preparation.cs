@@ -1,3 +1,11 @@
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Battle.Combat.Projectiles;
+using Vornex.Engine.Diagnostics;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Foundation;
+
 namespace Vornex;
 
 public partial class Bullet

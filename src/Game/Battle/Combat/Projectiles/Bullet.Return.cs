@@ -1,3 +1,8 @@
+using Vornex.App.Audio;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Engine.Objects;
+using Vornex.Session.Match;
+
 namespace Vornex;
 
 public partial class Bullet

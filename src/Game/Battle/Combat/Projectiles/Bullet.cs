@@ -1,3 +1,16 @@
+using Vornex.Battle.Arena.Culling;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Battle.Combat.Projectiles;
+using Vornex.Engine.Audio;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
+using Vornex.Foundation;
+using Vornex.Model.Balance;
+
 namespace Vornex;
 
 /// <summary>

@@ -1,4 +1,14 @@
-namespace Vornex.Battle.Combat;
+using Vornex.Battle.Arena;
+using Vornex.Battle.Arena.Models.Paints;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Battle.Combat.Tank.Gunnery;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
+using Vornex.Model.Parts;
+
+namespace Vornex.Battle.Combat.Projectiles;
 
 /// <summary>The taser's beam. Every shot and every hit keeps it alive a little longer.</summary>
 public sealed class ChargeEffect : PooledBehaviour

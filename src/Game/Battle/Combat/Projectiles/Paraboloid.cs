@@ -1,4 +1,6 @@
-namespace Vornex.Battle.Combat;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Battle.Combat.Projectiles;
 
 /// <summary>
 /// A ballistic arc in a frame that looks from its start at its target, so it passes through both whatever their heights.

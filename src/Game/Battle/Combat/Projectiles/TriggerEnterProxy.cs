@@ -1,4 +1,7 @@
-namespace Vornex.Battle.Combat;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
+
+namespace Vornex.Battle.Combat.Projectiles;
 
 /// <summary>Tells a projectile what touches a trigger of one of its parts.</summary>
 public sealed class TriggerEnterProxy : Component

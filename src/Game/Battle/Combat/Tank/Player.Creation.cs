@@ -1,3 +1,23 @@
+using Vornex.App.Audio;
+using Vornex.Battle.Arena.Assets;
+using Vornex.Battle.Bots.Tuning;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Battle.Combat.Tank;
+using Vornex.Battle.Combat.View;
+using Vornex.Engine.Audio;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
+using Vornex.Foundation;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Session.Match;
+using Vornex.Session.Room;
+using Vornex.Ui.Battle.Hud;
+
 namespace Vornex;
 
 public sealed partial class Player

@@ -1,3 +1,5 @@
+using Vornex.Battle.Combat.Abilities;
+
 namespace Vornex;
 
 // All of these are raised on every client that sees the thing happen.

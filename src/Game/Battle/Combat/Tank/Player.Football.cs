@@ -1,3 +1,7 @@
+using Vornex.Engine.Objects;
+using Vornex.Model.Balance;
+using Vornex.Foundation;
+
 namespace Vornex;
 
 public sealed partial class Player

@@ -1,3 +1,10 @@
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Networking;
+using Vornex.Model.Account;
+
 namespace Vornex;
 
 public sealed partial class Player

@@ -1,3 +1,24 @@
+using Vornex.App.Audio;
+using Vornex.Art.Effects;
+using Vornex.Art.Sounds;
+using Vornex.Battle.Arena;
+using Vornex.Battle.Arena.Culling;
+using Vornex.Battle.Arena.Football;
+using Vornex.Battle.Arena.Models.Ingame;
+using Vornex.Battle.Bots.Brain;
+using Vornex.Engine.Animation;
+using Vornex.Engine.Audio;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Navigation;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Particles;
+using Vornex.Engine.Physics;
+using Vornex.Session.Room;
+
 namespace Vornex;
 
 public sealed partial class Player

@@ -1,4 +1,10 @@
-namespace Vornex.Battle.Combat;
+using Vornex.App.Quality;
+using Vornex.Battle.Bots.Tuning;
+using Vornex.Engine.Maths;
+using Vornex.Foundation;
+using Vornex.Model.Parts;
+
+namespace Vornex.Battle.Combat.Tank;
 
 /// <summary>The eleven values that a tank is created with, checked against the catalogue, since they come from a peer.</summary>
 sealed record TankSetup(

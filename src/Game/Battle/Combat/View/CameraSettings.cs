@@ -1,4 +1,6 @@
-namespace Vornex.Battle.Combat;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Battle.Combat.View;
 
 /// <summary>Where the camera itself may be: along X, and along Z for the first team and for the others.</summary>
 public sealed class BorderSettings

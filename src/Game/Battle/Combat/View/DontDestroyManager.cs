@@ -1,3 +1,5 @@
+using Vornex.Engine.Objects;
+
 namespace Vornex;
 
 /// <summary>The first object that carries it survives scene loads; later ones remove themselves.</summary>

@@ -1,4 +1,11 @@
-namespace Vornex.Battle.Combat;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Navigation;
+using Vornex.Engine.Objects;
+using Vornex.Ui.Battle.Hud;
+
+namespace Vornex.Battle.Combat.View;
 
 /// <summary>Lays evenly spaced dots along a path. They crawl towards its end while its start stands still.</summary>
 public sealed class PathDrawHelper

@@ -1,4 +1,15 @@
-namespace Vornex.Battle.Combat;
+using Vornex.Art.Effects;
+using Vornex.Battle.Arena;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Graphics;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
+
+namespace Vornex.Battle.Combat.View;
 
 /// <summary>Marks where a tap has sent the local tank, with a trail of dots, until the tank arrives or dies.</summary>
 public sealed class PathWaypoint : Component

@@ -1,4 +1,9 @@
-namespace Vornex.Battle.Combat;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Model.Balance;
+using Vornex.Session.Match;
+
+namespace Vornex.Battle.Combat.View;
 
 public sealed partial class TankCameraController
 {

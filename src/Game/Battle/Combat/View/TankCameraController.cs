@@ -1,6 +1,15 @@
 using System.Collections;
+using Vornex.Engine.Animation;
+using Vornex.Engine.Audio;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Settings;
+using Vornex.Realtime;
 
-namespace Vornex.Battle.Combat;
+namespace Vornex.Battle.Combat.View;
 
 /// <summary>The battle camera. It follows the local tank inside the map's borders, and is turned round for the far team.</summary>
 public sealed partial class TankCameraController : Component

@@ -1,3 +1,7 @@
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
 namespace Vornex;
 
 /// <summary>Keeps its object parallel to the main camera's view, and if asked, the same size on screen.</summary>

@@ -1,4 +1,10 @@
-namespace Vornex.Battle.Combat;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Pointers;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Battle.Combat.View;
 
 /// <summary>A thumb-stick: turns one finger's drag into a smoothed direction of length 1 at most.</summary>
 public sealed class UIJoystick : Component, IPointerDownHandler, IPointerUpHandler, IDragHandler

@@ -1,6 +1,13 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Art.Icons;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Model.Battle;
+using Vornex.Localisation;
 
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Hud;
 
 /// <summary>A card that names an achievement. The window manager holds the one card.</summary>
 public sealed class AchievementCard : Component

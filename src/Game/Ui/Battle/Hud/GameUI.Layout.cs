@@ -1,6 +1,10 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Objects;
+using Vornex.Ui.Battle.Hud.Indicators;
 
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Hud;
 
 public sealed partial class GameUI
 {

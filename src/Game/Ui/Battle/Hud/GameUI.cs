@@ -1,6 +1,19 @@
 using System.Collections;
+using Vornex.Battle.Arena.Assets;
+using Vornex.Battle.Arena.Culling;
+using Vornex.Battle.Combat.View;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Balance;
+using Vornex.Session.Match;
+using Vornex.Ui.Battle.Hud.Tanks;
 
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Hud;
 
 /// <summary>A map's layer of displays that float over the arena, below the windows.</summary>
 public sealed partial class GameUI : Component

@@ -1,6 +1,8 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Localisation;
 
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Lobby;
 
 public sealed partial class BattleSelectWindow
 {

@@ -1,4 +1,22 @@
-namespace Vornex.Ui.Battle;
+using Vornex.App.Audio;
+using Vornex.Backend;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Localisation;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Competition;
+using Vornex.Model.Progression;
+using Vornex.Model.Settings;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Menu.Bars;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Progress.Tournaments;
+
+namespace Vornex.Ui.Battle.Lobby;
 
 /// <summary>Where the player picks one of the battle slots.</summary>
 public sealed partial class BattleSelectWindow : Window

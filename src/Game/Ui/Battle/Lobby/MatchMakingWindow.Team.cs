@@ -1,4 +1,12 @@
-namespace Vornex.Ui.Battle;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
+using Vornex.Localisation;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+
+namespace Vornex.Ui.Battle.Lobby;
 
 public sealed partial class MatchMakingWindow
 {

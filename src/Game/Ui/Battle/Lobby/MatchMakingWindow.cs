@@ -1,6 +1,21 @@
 using System.Collections;
+using Vornex.App.Audio;
+using Vornex.Backend;
+using Vornex.Battle.Arena.Models.Paints;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Localisation;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
+using Vornex.Session.Match;
+using Vornex.Session.Room;
+using Vornex.Ui.Battle.Play;
+using Vornex.Ui.Framework;
+using Vornex.Ui.Framework.Windows;
 
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Lobby;
 
 /// <summary>Starts a match, shows the team as it gathers, and hands over to the battle screen.</summary>
 public sealed partial class MatchMakingWindow : Window

@@ -1,4 +1,14 @@
-namespace Vornex.Ui.Battle;
+using Vornex.Art.Maps.Props;
+using Vornex.Art.Models;
+using Vornex.Art.Models.Hangar;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Graphics.Lighting;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Ui.Battle.Lobby;
 
 /// <summary>The set behind the matchmaking screen: a pedestal for each tank of the team, seen by a camera of its own.</summary>
 public sealed class MatchmakingStage : Component

@@ -1,4 +1,12 @@
-namespace Vornex.Ui.Battle;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Model.Account;
+using Vornex.Model.Competition;
+
+namespace Vornex.Ui.Battle.Lobby;
 
 public sealed partial class UIGameModeCard
 {

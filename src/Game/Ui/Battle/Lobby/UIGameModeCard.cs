@@ -1,6 +1,26 @@
 using System.Collections;
+using Vornex.App.Audio;
+using Vornex.App.Quality;
+using Vornex.Art.Illustrations;
+using Vornex.Backend;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Localisation;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
+using Vornex.Model.Rewards;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework;
+using Vornex.Ui.Framework.Widgets;
+using Vornex.Ui.Framework.Windows;
 
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Lobby;
 
 /// <summary>One battle slot: its mode, how long that stays, and what can be won or collected there.</summary>
 public sealed partial class UIGameModeCard : UIControl

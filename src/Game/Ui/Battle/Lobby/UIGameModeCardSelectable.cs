@@ -1,6 +1,24 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.App.Audio;
+using Vornex.Art.Icons;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Pointers;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Graphics.Lighting;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Localisation;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Settings;
+using Vornex.Ui.Battle.Room;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Garage.Shop;
+using Vornex.Ui.Progress.Boards;
 
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Lobby;
 
 /// <summary>The panel that describes the selected mode, and starts it.</summary>
 public sealed class UIGameModeCardSelectable : Component

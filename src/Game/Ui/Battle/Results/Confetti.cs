@@ -1,4 +1,11 @@
-namespace Vornex.Ui.Battle;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Drawing;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Model.Rewards;
+
+namespace Vornex.Ui.Battle.Results;
 
 /// <summary>Paper that flutters down its rectangle for a while after it is switched on.</summary>
 sealed class Confetti : Graphic

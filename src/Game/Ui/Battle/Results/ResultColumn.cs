@@ -1,4 +1,9 @@
-namespace Vornex.Ui.Battle;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
+using Vornex.Ui.Framework;
+using Vornex.Foundation;
+
+namespace Vornex.Ui.Battle.Results;
 
 /// <summary>A figure that the result screen lists for each player, under its icon.</summary>
 sealed record ResultColumn(string Icon, Func<Player, string> Read)

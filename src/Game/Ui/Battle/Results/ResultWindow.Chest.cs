@@ -1,4 +1,14 @@
-namespace Vornex.Ui.Battle;
+using Vornex.App.Audio;
+using Vornex.Backend;
+using Vornex.Engine.Objects;
+using Vornex.Localisation;
+using Vornex.Model.Rewards;
+using Vornex.Services;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Messages;
+using Vornex.Ui.Framework.Windows;
+
+namespace Vornex.Ui.Battle.Results;
 
 // A chest offered for a video: watched to the end, the server hands it out, and its opening leads to the menu.
 public sealed partial class ResultWindow

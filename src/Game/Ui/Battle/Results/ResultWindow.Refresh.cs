@@ -1,4 +1,19 @@
-namespace Vornex.Ui.Battle;
+using Vornex.Art.Icons;
+using Vornex.Battle.Arena.Football;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Lighting;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Localisation;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Rewards;
+using Vornex.Ui.Framework;
+
+namespace Vornex.Ui.Battle.Results;
 
 // The title and picture of the result, the gains, and which of the three reward blocks shows.
 public sealed partial class ResultWindow

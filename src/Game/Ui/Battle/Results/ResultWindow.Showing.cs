@@ -1,6 +1,10 @@
 using System.Collections;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
 
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Results;
 
 // After the lines' animation the plates come one by one, then the reward block and the buttons.
 public sealed partial class ResultWindow

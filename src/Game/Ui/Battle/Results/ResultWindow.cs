@@ -1,4 +1,17 @@
-namespace Vornex.Ui.Battle;
+using Vornex.App.Audio;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
+using Vornex.Model.Rewards;
+using Vornex.Session.Match;
+using Vornex.Ui.Framework;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Windows;
+
+namespace Vornex.Ui.Battle.Results;
 
 /// <summary>
 /// The earlier result screen: the winners' plates, the experience and trophies gained, and the chest won, which a video can turn

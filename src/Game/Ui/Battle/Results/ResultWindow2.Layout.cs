@@ -1,7 +1,18 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
 using static Vornex.Ui.Battle.BattleKit;
+using Vornex.Art.Icons;
+using Vornex.Engine;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Text;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
+using Vornex.Localisation;
+using Vornex.Model.Rewards;
+using Vornex.Ui.Garage.Rewards;
 
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Results;
 
 public sealed partial class ResultWindow2
 {

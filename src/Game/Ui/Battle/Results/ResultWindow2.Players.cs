@@ -1,6 +1,10 @@
 using System.Collections;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
 
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Results;
 
 public sealed partial class ResultWindow2
 {

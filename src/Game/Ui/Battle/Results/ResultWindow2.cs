@@ -1,6 +1,15 @@
 using System.Collections;
+using Vornex.App.Audio;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
+using Vornex.Model.Rewards;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Windows;
 
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Results;
 
 /// <summary>The screen after a battle: who won, how everyone did, and what the player earned.</summary>
 public sealed partial class ResultWindow2 : Window

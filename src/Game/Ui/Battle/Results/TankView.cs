@@ -1,6 +1,18 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Art.Models.Hangar;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Graphics;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Graphics.Lighting;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Foundation;
 
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Results;
 
 /// <summary>A window on a tank model that stands in a studio of its own, far from every map.</summary>
 public sealed class TankView : Component

@@ -1,4 +1,20 @@
-namespace Vornex.Ui.Battle;
+using Vornex.Battle.Arena.Models.Paints;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
+using Vornex.Model.Parts;
+using Vornex.Model.Rewards;
+using Vornex.Model.Settings;
+using Vornex.Ui.Framework;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Widgets;
+using Vornex.Ui.Framework.Windows;
+
+namespace Vornex.Ui.Battle.Results;
 
 /// <summary>One tank's row on the result screen. It keeps what it needs, since the tank is gone by the time it is revealed.</summary>
 public sealed partial class UIResultPlayer : Component

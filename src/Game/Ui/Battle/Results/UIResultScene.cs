@@ -1,4 +1,6 @@
-namespace Vornex.Ui.Battle;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Ui.Battle.Results;
 
 /// <summary>A set behind a result screen, with a camera of its own.</summary>
 public sealed class UIResultScene : Component

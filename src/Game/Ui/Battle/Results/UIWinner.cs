@@ -1,9 +1,22 @@
 using System.Collections;
-using static Vornex.Art.GameKit;
-using static Vornex.Engine.Kit;
+using static Vornex.Art.Kit.GameKit;
+using static Vornex.Engine.Canvas.Kit.Kit;
 using static Vornex.Ui.Battle.BattleKit;
+using Vornex.Art.Icons;
+using Vornex.Art.Kit;
+using Vornex.Battle.Arena.Models.Paints;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Parts;
+using Vornex.Model.Rewards;
+using Vornex.Ui.Framework.Widgets;
+using Vornex.Ui.Framework.Windows;
 
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Results;
 
 /// <summary>One player's upright plate: the tank over its figures, and a crown for the best player.</summary>
 public sealed class UIWinner : Component

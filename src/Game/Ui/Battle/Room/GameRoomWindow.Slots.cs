@@ -1,4 +1,8 @@
-namespace Vornex.Ui.Battle;
+using Vornex.Engine.Diagnostics;
+using Vornex.Foundation;
+using Vornex.Session.Social;
+
+namespace Vornex.Ui.Battle.Room;
 
 // The places follow the party manager's tables: a place for each member, in the order of the table.
 public sealed partial class GameRoomWindow

@@ -1,4 +1,18 @@
-namespace Vornex.Ui.Battle;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Session.Social;
+using Vornex.Ui.Battle.Lobby;
+using Vornex.Ui.Framework;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Progress.Profile;
+using Vornex.Localisation;
+using Vornex.Ui.Framework.Widgets;
+
+namespace Vornex.Ui.Battle.Room;
 
 using Status = NetworkSerializableFriend.FriendPrepareStatus;
 

@@ -1,6 +1,16 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Art.Icons;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Localisation;
+using Vornex.Session.Social;
+using Vornex.Ui.Framework.Widgets;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Progress.Widgets;
 
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Room;
 
 /// <summary>A friend who is online, with a button that invites them into the party.</summary>
 public sealed class UIFriendOnlineItem : Component

@@ -1,7 +1,18 @@
 using System.Collections;
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Art.Icons;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Localisation;
+using Vornex.Realtime;
+using Vornex.Session.Social;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Framework.Widgets;
 
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Room;
 
 /// <summary>The friends who are online now, to invite into the party.</summary>
 public sealed class UIFriendsOnlinePanel : Component

@@ -1,6 +1,14 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Art.Icons;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Localisation;
+using Vornex.Model.Account;
+using Vornex.Session.Social;
+using Vornex.Ui.Framework.Widgets;
 
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Room;
 
 /// <summary>The party's chat. A line that the player sends shows when the channel brings it back, as everybody else's does.</summary>
 public sealed class UIGameRoomChat : Component, IRecyclingListSource

@@ -1,4 +1,4 @@
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Room;
 
 /// <summary>One line of the party's chat.</summary>
 public sealed class UIGameRoomChatData(int userId, string userNick, string messageText)

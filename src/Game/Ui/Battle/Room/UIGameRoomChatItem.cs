@@ -1,6 +1,14 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Graphics.Lighting;
+using Vornex.Engine.Maths;
+using Vornex.Model.Account;
+using Vornex.Model.Rewards;
 
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Room;
 
 /// <summary>A bubble of the chat: the player's own on the right, the others' on the left.</summary>
 public sealed class UIGameRoomChatItem : CellView

@@ -1,7 +1,19 @@
-using static Vornex.Art.GameKit;
-using static Vornex.Engine.Kit;
+using static Vornex.Art.Kit.GameKit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Art.Icons;
+using Vornex.Art.Kit;
+using Vornex.Art.Models.Hangar;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Localisation;
+using Vornex.Ui.Battle.Lobby;
+using Vornex.Ui.Framework.Widgets;
 
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Room;
 
 public sealed partial class UIGameRoomPlayer
 {

@@ -1,4 +1,6 @@
-namespace Vornex.Ui.Battle;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Ui.Battle.Tutorials;
 
 /// <summary>The base of the tutorial battles' controllers, which announce their steps through one event.</summary>
 public abstract class BaseTutorialController : Component

@@ -1,4 +1,8 @@
-namespace Vornex.Ui.Battle;
+using Vornex.App.Quality;
+using Vornex.Model.Account;
+using Vornex.Model.Settings;
+
+namespace Vornex.Ui.Battle.Tutorials;
 
 public sealed partial class TutorialAbilityController
 {

@@ -1,6 +1,15 @@
 using System.Collections;
+using Vornex.Battle.Bots.Tuning;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Localisation;
+using Vornex.Model.Balance;
+using Vornex.Model.Settings;
+using Vornex.Session.Match;
+using Vornex.Ui.Battle.Play;
+using Vornex.Ui.Framework.Windows;
 
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Tutorials;
 
 /// <summary>In the first battle with a turret that has a skill: a few seconds in, the battle holds still and the skill button is shown.</summary>
 public sealed partial class TutorialAbilityController : Component

@@ -1,4 +1,6 @@
-namespace Vornex.Ui.Battle;
+using Vornex.Model.Settings;
+
+namespace Vornex.Ui.Battle.Tutorials;
 
 public sealed partial class TutorialBRController
 {

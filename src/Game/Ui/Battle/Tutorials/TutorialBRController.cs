@@ -1,4 +1,14 @@
-namespace Vornex.Ui.Battle;
+using Vornex.Battle.Arena.Gas;
+using Vornex.Engine.Objects;
+using Vornex.Localisation;
+using Vornex.Model.Balance;
+using Vornex.Model.Settings;
+using Vornex.Session.Match;
+using Vornex.Ui.Battle.Play;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Foundation;
+
+namespace Vornex.Ui.Battle.Tutorials;
 
 /// <summary>The first time the gas hurts the player, the battle and the gas hold still for a hint.</summary>
 public sealed partial class TutorialBRController : Component

@@ -1,4 +1,8 @@
-namespace Vornex.Ui.Battle;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Navigation;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Ui.Battle.Tutorials;
 
 // The dotted path on the ground, to the nearest open waypoint. An enemy within shot needs no path.
 public sealed partial class TutorialBasicController

@@ -1,4 +1,10 @@
-namespace Vornex.Ui.Battle;
+using Vornex.Battle.Arena.Models;
+using Vornex.Battle.Arena.Models.Ingame;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Model.Parts;
+
+namespace Vornex.Ui.Battle.Tutorials;
 
 // What the first battle prepares before it starts, so that nothing loads while the player drives.
 public sealed partial class TutorialBasicController

@@ -1,4 +1,16 @@
-namespace Vornex.Ui.Battle;
+using Vornex.Art.Effects;
+using Vornex.Battle.Arena.Models;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Battle.Combat.View;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Navigation;
+using Vornex.Engine.Objects;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Session.Match;
+
+namespace Vornex.Ui.Battle.Tutorials;
 
 /// <summary>
 /// The first battle: an ordered list of steps, each a set of waypoints to drive into or bots to destroy. The next step starts when

@@ -1,4 +1,4 @@
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Tutorials;
 
 /// <summary>What the hints do to every bot while they hold a battle still. Each asks again afterwards, since tanks may have changed hands.</summary>
 static class TutorialBots

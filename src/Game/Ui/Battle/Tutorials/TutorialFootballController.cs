@@ -1,4 +1,13 @@
-namespace Vornex.Ui.Battle;
+using Vornex.Battle.Arena.Football;
+using Vornex.Engine.Objects;
+using Vornex.Localisation;
+using Vornex.Model.Balance;
+using Vornex.Model.Settings;
+using Vornex.Session.Match;
+using Vornex.Ui.Battle.Play;
+using Vornex.Ui.Framework.Windows;
+
+namespace Vornex.Ui.Battle.Tutorials;
 
 /// <summary>The first time the player takes the ball, the battle holds still for a hint.</summary>
 public sealed partial class TutorialFootballController : BaseTutorialController

@@ -1,6 +1,13 @@
-using static Vornex.Ui.Battle.TutorialWaypoint;
+using static Vornex.Ui.Battle.Tutorials.TutorialWaypoint;
+using Vornex.App.Audio;
+using Vornex.Art.Maps;
+using Vornex.Art.Maps.Format;
+using Vornex.Engine.Objects;
+using Vornex.Localisation;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
 
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Tutorials;
 
 /// <summary>Puts the tutorials' controllers on their maps, and the first battle's steps at the tutorial map's markers.</summary>
 public static class TutorialMaps

@@ -1,6 +1,11 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Art.Icons;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Localisation;
 
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Tutorials;
 
 public sealed partial class TutorialMessageUI
 {

@@ -1,6 +1,17 @@
 using System.Collections;
+using Vornex.App.Audio;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Ui.Battle.Play;
+using Vornex.Ui.Framework;
+using Vornex.Ui.Framework.Windows;
 
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Tutorials;
 
 /// <summary>
 /// The one hint panel of every screen: a line, a popup that waits for the player, or a popup over the skill button.

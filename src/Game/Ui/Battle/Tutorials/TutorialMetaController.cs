@@ -1,4 +1,10 @@
-namespace Vornex.Ui.Battle;
+using Vornex.App.Quality;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Model.Settings;
+
+namespace Vornex.Ui.Battle.Tutorials;
 
 /// <summary>Which of the menus' tutorials is due. Nothing is cached: a new flag or player record changes every answer at once.</summary>
 public static class TutorialMetaController

@@ -1,4 +1,8 @@
-namespace Vornex.Ui.Battle;
+using Vornex.Battle.Bots.Tuning;
+using Vornex.Model.Balance;
+using Vornex.Session.Room;
+
+namespace Vornex.Ui.Battle.Tutorials;
 
 // Early in the battle, or while the player has few kills or does not lead, the enemies go easy; a player close to death, or about
 // to finish a weak enemy, meets gentler bots still. Late in a battle that the player is winning, the teammates play at full strength.

@@ -1,4 +1,7 @@
-namespace Vornex.Ui.Battle;
+using Vornex.Model.Account;
+using Vornex.Model.Settings;
+
+namespace Vornex.Ui.Battle.Tutorials;
 
 // Each of the three battles is done once its flag is set or the player has played that many battles of any kind.
 public sealed partial class TutorialSecondaryController

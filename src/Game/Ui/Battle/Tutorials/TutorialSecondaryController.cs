@@ -1,4 +1,9 @@
-namespace Vornex.Ui.Battle;
+using Vornex.Engine.Objects;
+using Vornex.Model.Balance;
+using Vornex.Model.Settings;
+using Vornex.Session.Match;
+
+namespace Vornex.Ui.Battle.Tutorials;
 
 /// <summary>
 /// The three battles after the first, against bots alone, offline. Every change of health retunes the bots, so that a beginner

@@ -1,4 +1,4 @@
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Tutorials;
 
 /// <summary>The tutorials' steps. Analytics reports each by its name and number, so neither may change.</summary>
 public enum TutorialStep

@@ -1,4 +1,7 @@
-namespace Vornex.Ui.Battle;
+using Vornex.Engine.Objects;
+using Vornex.Localisation;
+
+namespace Vornex.Ui.Battle.Tutorials;
 
 /// <summary>The lines that the tutorial map shows as its steps start. Driving into a place hides them again.</summary>
 public sealed class TutorialStepHints : Component

@@ -1,6 +1,22 @@
 using System.Collections;
+using Vornex.App.Audio;
+using Vornex.App.Startup;
+using Vornex.Backend;
+using Vornex.Battle.Arena.Models.Paints;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
+using Vornex.Session.Match;
+using Vornex.Ui.Battle.Play;
+using Vornex.Ui.Framework;
+using Vornex.Ui.Framework.Windows;
 
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Tutorials;
 
 /// <summary>
 /// What a new player sees first: a loading view, then the start of the training, held over the menu scene and the tutorial map

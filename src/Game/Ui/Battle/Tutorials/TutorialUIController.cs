@@ -1,4 +1,9 @@
-namespace Vornex.Ui.Battle;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Foundation;
+
+namespace Vornex.Ui.Battle.Tutorials;
 
 /// <summary>Holds the one pointing hand. Freeing or asking after it never creates the controller.</summary>
 public sealed partial class TutorialUIController : SingletonGameObject<TutorialUIController>

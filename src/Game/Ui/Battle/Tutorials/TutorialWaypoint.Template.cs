@@ -1,4 +1,15 @@
-namespace Vornex.Ui.Battle;
+using Vornex.App.Audio;
+using Vornex.Battle.Arena;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Graphics;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
+using Vornex.Model.Parts;
+
+namespace Vornex.Ui.Battle.Tutorials;
 
 // How the map's recipe makes waypoints: a glowing ring with an arrow over it to drive into, or a wide trigger round a bot, inside
 // which the hand comes out over it.

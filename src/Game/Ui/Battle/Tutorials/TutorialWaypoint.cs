@@ -1,4 +1,19 @@
-namespace Vornex.Ui.Battle;
+using Vornex.App.Audio;
+using Vornex.Battle.Bots.Brain;
+using Vornex.Battle.Bots.Spawning;
+using Vornex.Battle.Bots.Tuning;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
+using Vornex.Localisation;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Model.Settings;
+using Vornex.Session.Match;
+using Vornex.Ui.Battle.Hud;
+using Vornex.Foundation;
+
+namespace Vornex.Ui.Battle.Tutorials;
 
 /// <summary>
 /// A place for the player to drive into, or an enemy bot to destroy. Inactive until its step starts; completed once, and then

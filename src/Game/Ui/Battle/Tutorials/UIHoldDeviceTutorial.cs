@@ -1,6 +1,10 @@
 using System.Collections;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
 
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Tutorials;
 
 /// <summary>A hint picture that fades in each time it is switched on.</summary>
 public sealed class UIHoldDeviceTutorial : Component

@@ -1,6 +1,15 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Art.Icons;
+using Vornex.Battle.Combat.View;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Graphics.Lighting;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Tutorials;
 
 /// <summary>The pointing hand: still over a control, or following a place in the battle.</summary>
 public sealed class UITutorialHand : Component

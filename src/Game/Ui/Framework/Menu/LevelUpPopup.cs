@@ -1,7 +1,24 @@
-using static Vornex.Art.GameKit;
-using static Vornex.Engine.Kit;
+using static Vornex.Art.Kit.GameKit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.App.Audio;
+using Vornex.App.Quality;
+using Vornex.App.Scene;
+using Vornex.Art.Kit;
+using Vornex.Engine.Animation;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Localisation;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
+using Vornex.Model.Rewards;
+using Vornex.Model.Settings;
+using Vornex.Ui.Framework.Messages;
+using Vornex.Ui.Framework.Windows;
 
-namespace Vornex.Ui.Framework;
+namespace Vornex.Ui.Framework.Menu;
 
 public sealed class LevelUpPopup : Window
 {

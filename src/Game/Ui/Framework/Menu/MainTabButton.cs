@@ -1,7 +1,14 @@
-using static Vornex.Art.GameKit;
-using static Vornex.Engine.Kit;
+using static Vornex.Art.Kit.GameKit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Art.Kit;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Localisation;
+using Vornex.Ui.Framework.Widgets;
 
-namespace Vornex.Ui.Framework;
+namespace Vornex.Ui.Framework.Menu;
 
 public sealed class MainTabButton : Component
 {

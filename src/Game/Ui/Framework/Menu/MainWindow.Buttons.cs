@@ -1,4 +1,24 @@
-namespace Vornex.Ui.Framework;
+using Vornex.App.Audio;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
+using Vornex.Model.Parts;
+using Vornex.Model.Settings;
+using Vornex.Services;
+using Vornex.Ui.Battle.Lobby;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Settings;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Garage.Garage;
+using Vornex.Ui.Garage.Shop;
+using Vornex.Ui.Progress.Boards;
+using Vornex.Ui.Progress.Friends;
+using Vornex.Ui.Progress.Leagues;
+using Vornex.Ui.Progress.Quests;
+using Zel.Core;
+
+namespace Vornex.Ui.Framework.Menu;
 
 public sealed partial class MainWindow
 {

@@ -1,4 +1,18 @@
-namespace Vornex.Ui.Framework;
+using Vornex.Battle.Arena.Football;
+using Vornex.Battle.Arena.Models;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Rewards;
+using Vornex.Model.Settings;
+using Vornex.Model.Shop;
+using Vornex.Services;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Progress.Quests;
+
+namespace Vornex.Ui.Framework.Menu;
 
 public sealed partial class MainWindow
 {

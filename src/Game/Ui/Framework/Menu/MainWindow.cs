@@ -1,4 +1,22 @@
-namespace Vornex.Ui.Framework;
+using Vornex.App.Audio;
+using Vornex.App.Startup;
+using Vornex.Backend;
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Lighting;
+using Vornex.Engine.Objects;
+using Vornex.Foundation.Json;
+using Vornex.Localisation;
+using Vornex.Model.Account;
+using Vornex.Model.Rewards;
+using Vornex.Model.Settings;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Menu.Bars;
+using Vornex.Ui.Framework.Messages;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Garage.Rewards;
+
+namespace Vornex.Ui.Framework.Menu;
 
 /// <summary>The screen between matches, over the hangar.</summary>
 public sealed partial class MainWindow : Window

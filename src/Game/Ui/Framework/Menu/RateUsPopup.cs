@@ -1,6 +1,15 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.App.Audio;
+using Vornex.Art.Icons;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Device;
+using Vornex.Localisation;
+using Vornex.Model.Balance;
+using Vornex.Model.Settings;
+using Vornex.Ui.Framework.Windows;
 
-namespace Vornex.Ui.Framework;
+namespace Vornex.Ui.Framework.Menu;
 
 public sealed class RateUsPopup : Window
 {

@@ -1,7 +1,21 @@
-using static Vornex.Art.GameKit;
-using static Vornex.Engine.Kit;
+using static Vornex.Art.Kit.GameKit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.App.Audio;
+using Vornex.Art.Icons;
+using Vornex.Art.Kit;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Localisation;
+using Vornex.Model.Shop;
+using Vornex.Ui.Battle.Play;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Garage.Rewards;
+using Vornex.Ui.Garage.Shop;
 
-namespace Vornex.Ui.Framework;
+namespace Vornex.Ui.Framework.Menu;
 
 /// <summary>The main menu's advertisement of the best bundle on offer.</summary>
 public sealed class UIBundlePackCardMini : Component

@@ -1,6 +1,10 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.App.Audio;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
 
-namespace Vornex.Ui.Framework;
+namespace Vornex.Ui.Framework.Messages;
 
 /// <summary>The box that <see cref="UIMessageOverlay"/> and <see cref="MessageWindow"/> both show.</summary>
 public sealed class MessageBox : Component

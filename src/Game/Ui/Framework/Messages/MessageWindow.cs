@@ -1,4 +1,8 @@
-namespace Vornex.Ui.Framework;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Localisation;
+using Vornex.Ui.Framework.Windows;
+
+namespace Vornex.Ui.Framework.Messages;
 
 /// <summary>The message box as a popup, which takes its turn on the back stack.</summary>
 public sealed class MessageWindow : Window

@@ -1,6 +1,14 @@
 using System.Collections;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Foundation;
+using Vornex.Localisation;
+using Vornex.Ui.Framework.Windows;
 
-namespace Vornex.Ui.Framework;
+namespace Vornex.Ui.Framework.Messages;
 
 /// <summary>The one modal message, in front of all windows. A new message replaces the shown one, whose handler is never called.</summary>
 public sealed class UIMessageOverlay : SingletonGameObject<UIMessageOverlay>

@@ -1,7 +1,14 @@
 using System.Globalization;
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Model.Settings;
+using Vornex.Ui.Battle.Play;
+using Vornex.Ui.Framework.Windows;
 
-namespace Vornex.Ui.Framework;
+namespace Vornex.Ui.Framework.Settings;
 
 /// <summary>A tester's panel in the battle window, for tuning the fire joystick.</summary>
 public sealed class FireJoystickControlsSettings : Component

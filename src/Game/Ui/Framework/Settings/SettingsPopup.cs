@@ -1,4 +1,13 @@
-namespace Vornex.Ui.Framework;
+using Vornex.App.Audio;
+using Vornex.Backend;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Device;
+using Vornex.Engine.Objects;
+using Vornex.Ui.Framework.Messages;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Framework.Widgets;
+
+namespace Vornex.Ui.Framework.Settings;
 
 public sealed partial class SettingsPopup : Window
 {

@@ -1,6 +1,12 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Text;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 
-namespace Vornex.Ui.Framework;
+namespace Vornex.Ui.Framework.Settings;
 
 /// <summary>A tab's header. The chosen one cannot be clicked again.</summary>
 public class SettingsTabButton : Component

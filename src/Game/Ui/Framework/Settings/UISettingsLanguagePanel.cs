@@ -1,6 +1,12 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Localisation;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Framework.Widgets;
 
-namespace Vornex.Ui.Framework;
+namespace Vornex.Ui.Framework.Settings;
 
 public sealed class UISettingsLanguagePanel : Component, IRecyclingListSource
 {

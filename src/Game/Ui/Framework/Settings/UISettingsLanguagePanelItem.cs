@@ -1,6 +1,16 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.App.Startup;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Localisation;
+using Vornex.Model.Settings;
+using Vornex.Ui.Framework.Messages;
+using Vornex.Ui.Framework.Widgets;
 
-namespace Vornex.Ui.Framework;
+namespace Vornex.Ui.Framework.Settings;
 
 public sealed class UISettingsLanguagePanelItem : CellView
 {

@@ -1,7 +1,23 @@
-using static Vornex.Art.GameKit;
-using static Vornex.Engine.Kit;
+using static Vornex.Art.Kit.GameKit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.App.Memory;
+using Vornex.Art.Icons;
+using Vornex.Art.Kit;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Device;
+using Vornex.Engine.Objects;
+using Vornex.Localisation;
+using Vornex.Model.Balance;
+using Vornex.Model.Settings;
+using Vornex.Realtime;
+using Vornex.Ui.Framework.Messages;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Framework.Widgets;
 
-namespace Vornex.Ui.Framework;
+namespace Vornex.Ui.Framework.Settings;
 
 public sealed class UISettingsSocialTab : Component
 {

@@ -1,4 +1,10 @@
-namespace Vornex.Ui.Framework;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Clock;
+using Vornex.Localisation;
+using Vornex.Ui.Framework.Windows;
+
+namespace Vornex.Ui.Framework.Widgets;
 
 /// <summary>A text that grows dots while the player waits.</summary>
 public sealed class AnimatedLabel : UIControl

@@ -1,4 +1,7 @@
-namespace Vornex.Ui.Framework;
+using Vornex.App.Audio;
+using Vornex.Engine.Canvas.Widgets;
+
+namespace Vornex.Ui.Framework.Widgets;
 
 public static class ButtonSounds
 {

@@ -1,4 +1,8 @@
-namespace Vornex.Ui.Framework;
+using Vornex.Engine.Canvas.Pointers;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Clock;
+
+namespace Vornex.Ui.Framework.Widgets;
 
 public sealed class DoubleClickToggle : Toggle
 {

@@ -1,4 +1,8 @@
-namespace Vornex.Ui.Framework;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Drawing;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Ui.Framework.Widgets;
 
 /// <summary>Takes the pointer and draws nothing.</summary>
 public sealed class EmptyButton : Graphic

@@ -1,6 +1,9 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
 
-namespace Vornex.Ui.Framework;
+namespace Vornex.Ui.Framework.Widgets;
 
 public sealed class TextInfoBubble : InfoBubble
 {

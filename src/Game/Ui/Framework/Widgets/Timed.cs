@@ -1,4 +1,6 @@
-namespace Vornex.Ui.Framework;
+using Vornex.Engine.Clock;
+
+namespace Vornex.Ui.Framework.Widgets;
 
 public static class Timed
 {

@@ -1,4 +1,10 @@
-namespace Vornex.Ui.Framework;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Clock;
+using Vornex.Localisation;
+using Vornex.Ui.Framework.Windows;
+
+namespace Vornex.Ui.Framework.Widgets;
 
 /// <summary>Shows one loading tip after another.</summary>
 public sealed class TipLabel : UIControl

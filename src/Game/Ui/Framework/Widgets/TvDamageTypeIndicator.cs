@@ -1,7 +1,16 @@
 using System.Collections;
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Art.Icons;
+using Vornex.Engine.Animation;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Ui.Framework.Windows;
 
-namespace Vornex.Ui.Framework;
+namespace Vornex.Ui.Framework.Widgets;
 
 /// <summary>Shows, on the commander's screen, which class of weapon the commander favours.</summary>
 public sealed class TvDamageTypeIndicator : Component

@@ -1,4 +1,9 @@
-namespace Vornex.Ui.Framework;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Ui.Framework.Widgets;
 
 /// <summary>A badge on the top right corner of its parent, shown while there is something to count.</summary>
 public sealed class UICountMarker : Component

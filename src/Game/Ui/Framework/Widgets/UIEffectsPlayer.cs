@@ -1,4 +1,8 @@
-namespace Vornex.Ui.Framework;
+using Vornex.Engine.Animation;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Ui.Framework.Widgets;
 
 /// <summary>Plays the clip "Effect" again and again.</summary>
 public sealed class UIEffectsPlayer : Component

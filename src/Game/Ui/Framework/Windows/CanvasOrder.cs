@@ -1,4 +1,6 @@
-namespace Vornex.Ui.Framework;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Ui.Framework.Windows;
 
 /// <summary>The sorting orders of the game's screen canvases, from the back to the front.</summary>
 public static class CanvasOrder

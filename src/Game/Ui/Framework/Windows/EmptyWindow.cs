@@ -1,4 +1,6 @@
-namespace Vornex.Ui.Framework;
+using Vornex.Engine.Canvas.Kit;
+
+namespace Vornex.Ui.Framework.Windows;
 
 /// <summary>Shows only the hangar, while it slides between the menu and the garage.</summary>
 public sealed class EmptyWindow : Window

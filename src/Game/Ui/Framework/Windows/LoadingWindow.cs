@@ -1,6 +1,12 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Art.Icons;
+using Vornex.Art.Kit;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Localisation;
+using Vornex.Ui.Framework.Widgets;
 
-namespace Vornex.Ui.Framework;
+namespace Vornex.Ui.Framework.Windows;
 
 public sealed class LoadingWindow : Window
 {

@@ -1,6 +1,17 @@
 using System.Globalization;
+using Vornex.App.Quality;
+using Vornex.App.Startup;
+using Vornex.Backend;
+using Vornex.Localisation;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Competition;
+using Vornex.Model.Rewards;
+using Vornex.Model.Settings;
+using Vornex.Services;
+using Vornex.Ui.Framework.Messages;
 
-namespace Vornex.Ui.Framework;
+namespace Vornex.Ui.Framework.Windows;
 
 public sealed partial class UI
 {

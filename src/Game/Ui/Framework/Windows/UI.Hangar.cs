@@ -1,4 +1,12 @@
-namespace Vornex.Ui.Framework;
+using Vornex.App.Audio;
+using Vornex.App.Scene;
+using Vornex.Model.Account;
+using Vornex.Model.Parts;
+using Vornex.Ui.Battle.Play;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Garage.Garage;
+
+namespace Vornex.Ui.Framework.Windows;
 
 public sealed partial class UI
 {

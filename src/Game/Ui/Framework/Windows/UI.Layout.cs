@@ -1,6 +1,22 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.App.Quality;
+using Vornex.Art.Kit;
+using Vornex.Backend;
+using Vornex.Engine.Audio;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Objects;
+using Vornex.Ui.Battle.Hud;
+using Vornex.Ui.Battle.Hud.KillLog;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Menu.Bars;
+using Vornex.Ui.Framework.Menu.Hangar;
+using Vornex.Ui.Framework.Widgets;
+using Vornex.Ui.Garage.Rewards;
+using Vornex.Ui.Progress.Notifications;
 
-namespace Vornex.Ui.Framework;
+namespace Vornex.Ui.Framework.Windows;
 
 public sealed partial class UI
 {

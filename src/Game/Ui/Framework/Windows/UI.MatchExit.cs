@@ -1,4 +1,11 @@
-namespace Vornex.Ui.Framework;
+using Vornex.App.Diagnostics;
+using Vornex.Engine.Diagnostics;
+using Vornex.Localisation;
+using Vornex.Session.Match;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Messages;
+
+namespace Vornex.Ui.Framework.Windows;
 
 public sealed partial class UI
 {

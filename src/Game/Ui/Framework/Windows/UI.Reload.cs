@@ -1,6 +1,12 @@
 using System.Collections;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Account;
+using Vornex.Model.Shop;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Garage.Shop;
+using Vornex.Ui.Progress.Quests;
 
-namespace Vornex.Ui.Framework;
+namespace Vornex.Ui.Framework.Windows;
 
 // When an offer or a quest runs out, the player record is fetched again, but only on a screen that shows it.
 public sealed partial class UI

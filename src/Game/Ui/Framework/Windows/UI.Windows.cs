@@ -1,6 +1,10 @@
 using System.Collections;
+using Vornex.App.Startup;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Ui.Battle.Play;
+using Vornex.Ui.Battle.Room;
 
-namespace Vornex.Ui.Framework;
+namespace Vornex.Ui.Framework.Windows;
 
 // A window is built when it is first asked for, and the rest one a frame after the start-up, so that none delays the menu.
 public sealed partial class UI

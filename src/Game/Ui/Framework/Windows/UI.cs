@@ -1,6 +1,25 @@
 using System.Collections;
+using Vornex.App.Scene;
+using Vornex.Backend;
+using Vornex.Engine.Audio;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Text;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Model.Account;
+using Vornex.Model.Parts;
+using Vornex.Model.Settings;
+using Vornex.Session.Match;
+using Vornex.Ui.Battle.Hud;
+using Vornex.Ui.Battle.Hud.KillLog;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Menu.Bars;
+using Vornex.Ui.Framework.Menu.Hangar;
+using Vornex.Ui.Framework.Widgets;
+using Vornex.Ui.Garage.Rewards;
+using Vornex.Ui.Progress.Notifications;
 
-namespace Vornex.Ui.Framework;
+namespace Vornex.Ui.Framework.Windows;
 
 /// <summary>The window manager. It lives from the load of the menu scene to the next restart.</summary>
 public sealed partial class UI : Component

@@ -1,4 +1,6 @@
-namespace Vornex.Ui.Framework;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Ui.Framework.Windows;
 
 /// <summary>A widget that follows the showing and hiding of its window, which may never switch its object off.</summary>
 public abstract class UIControl : Component

@@ -1,4 +1,9 @@
-namespace Vornex.Ui.Framework;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Ui.Framework.Windows;
 
 /// <summary>A panel that several windows share: it moves into whichever shows it, or in front of them all while switched on.</summary>
 public abstract class UISharedTweenPanel : Component

@@ -1,4 +1,14 @@
-namespace Vornex.Ui.Framework;
+using Vornex.App.Audio;
+using Vornex.App.Quality;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Pointers;
+using Vornex.Engine.Graphics.Lighting;
+using Vornex.Engine.Objects;
+using Vornex.Foundation;
+using Vornex.Model.Parts;
+
+namespace Vornex.Ui.Framework.Windows;
 
 public abstract partial class Window
 {

@@ -1,6 +1,10 @@
 using System.Collections;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Foundation;
+using Vornex.Realtime;
 
-namespace Vornex.Ui.Framework;
+namespace Vornex.Ui.Framework.Windows;
 
 public abstract partial class Window
 {

@@ -1,4 +1,11 @@
-namespace Vornex.Ui.Framework;
+using Vornex.App.Quality;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Pointers;
+using Vornex.Engine.Graphics.Lighting;
+using Vornex.Engine.Objects;
+using Vornex.Foundation;
+
+namespace Vornex.Ui.Framework.Windows;
 
 /// <summary>A screen or a popup. <see cref="UI"/> holds one of each, and is the only one to show and hide them.</summary>
 public abstract partial class Window : Component

@@ -1,4 +1,14 @@
-namespace Vornex.Ui.Garage;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Model.Account;
+using Vornex.Model.Parts;
+using Vornex.Model.Settings;
+using Vornex.Ui.Battle.Tutorials;
+
+namespace Vornex.Ui.Garage.Garage;
 
 public sealed partial class TankWindow
 {

@@ -1,6 +1,16 @@
 using System.Collections;
+using Vornex.App.Quality;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Account;
+using Vornex.Model.Parts;
+using Vornex.Ui.Framework;
+using Vornex.Ui.Framework.Windows;
 
-namespace Vornex.Ui.Garage;
+namespace Vornex.Ui.Garage.Garage;
 
 public sealed partial class TankWindow
 {

@@ -1,4 +1,18 @@
-namespace Vornex.Ui.Garage;
+using Vornex.App.Audio;
+using Vornex.App.Scene;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Foundation;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Model.Settings;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Widgets;
+using Vornex.Ui.Framework.Windows;
+
+namespace Vornex.Ui.Garage.Garage;
 
 public sealed partial class TankWindow
 {

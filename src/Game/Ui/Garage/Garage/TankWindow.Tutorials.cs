@@ -1,4 +1,13 @@
-namespace Vornex.Ui.Garage;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Localisation;
+using Vornex.Model.Account;
+using Vornex.Model.Parts;
+using Vornex.Model.Settings;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Windows;
+
+namespace Vornex.Ui.Garage.Garage;
 
 public sealed partial class TankWindow
 {

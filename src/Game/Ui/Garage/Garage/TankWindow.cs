@@ -1,4 +1,18 @@
-namespace Vornex.Ui.Garage;
+using Vornex.App.Audio;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Graphics.Lighting;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Garage.Parts;
+using Vornex.Localisation;
+
+namespace Vornex.Ui.Garage.Garage;
 
 /// <summary>The garage: the parts of one class as cards, and the tank they make on the hangar behind.</summary>
 public sealed partial class TankWindow : Window

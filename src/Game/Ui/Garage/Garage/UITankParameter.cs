@@ -1,7 +1,19 @@
 using System.Collections;
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Art.Icons;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Graphics.Lighting;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Localisation;
+using Vornex.Ui.Framework.Windows;
 
-namespace Vornex.Ui.Garage;
+namespace Vornex.Ui.Garage.Garage;
 
 /// <summary>One figure of a tank or a part. It counts to a new value, and shows what the next upgrade adds.</summary>
 public sealed class UITankParameter : UIControl

@@ -1,7 +1,16 @@
 using System.Collections;
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
+using Vornex.Model.Parts;
+using Vornex.Ui.Framework;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Localisation;
 
-namespace Vornex.Ui.Garage;
+namespace Vornex.Ui.Garage.Garage;
 
 /// <summary>A small panel that names a part that has just been unlocked.</summary>
 public sealed class UITankPardUnlocked : UIControl

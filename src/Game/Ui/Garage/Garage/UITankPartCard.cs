@@ -1,6 +1,23 @@
 using System.Collections;
+using Vornex.App.Audio;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Pointers;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Localisation;
+using Vornex.Model.Account;
+using Vornex.Model.Parts;
+using Vornex.Model.Settings;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework;
+using Vornex.Ui.Framework.Widgets;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Garage.Parts;
 
-namespace Vornex.Ui.Garage;
+namespace Vornex.Ui.Garage.Garage;
 
 /// <summary>A part in the garage's grid. Selected, it grows and offers its info or upgrade, and equipping.</summary>
 public sealed partial class UITankPartCard : UIControl, IPointerDownHandler, IPointerUpHandler

@@ -1,7 +1,16 @@
-using static Vornex.Art.GameKit;
-using static Vornex.Engine.Kit;
+using static Vornex.Art.Kit.GameKit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Art.Icons;
+using Vornex.Art.Kit;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Localisation;
+using Vornex.Model.Parts;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Garage.Garage;
 
-namespace Vornex.Ui.Garage;
+namespace Vornex.Ui.Garage.Parts;
 
 /// <summary>A confirmation of a purchase of part cards. Nothing opens it yet.</summary>
 public sealed class PartsConfirmPopup : Window

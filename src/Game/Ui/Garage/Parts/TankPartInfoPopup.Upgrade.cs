@@ -1,4 +1,21 @@
-namespace Vornex.Ui.Garage;
+using Vornex.App.Audio;
+using Vornex.App.Quality;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Foundation.Json;
+using Vornex.Localisation;
+using Vornex.Model.Account;
+using Vornex.Model.Parts;
+using Vornex.Model.Rewards;
+using Vornex.Model.Settings;
+using Vornex.Model.Shop;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Widgets;
+using Vornex.Ui.Framework.Windows;
+
+namespace Vornex.Ui.Garage.Parts;
 
 public sealed partial class TankPartInfoPopup
 {

@@ -1,4 +1,15 @@
-namespace Vornex.Ui.Garage;
+using Vornex.App.Audio;
+using Vornex.Backend;
+using Vornex.Engine.Input;
+using Vornex.Engine.Objects;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Model.Shop;
+using Vornex.Ui.Framework.Widgets;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Garage.Garage;
+
+namespace Vornex.Ui.Garage.Parts;
 
 /// <summary>One part in detail, with its upgrade; or a deal of its cards, with their price.</summary>
 public sealed partial class TankPartInfoPopup : Window

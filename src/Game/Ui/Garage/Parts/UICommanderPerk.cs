@@ -1,7 +1,16 @@
 using System.Collections;
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Art.Icons;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Localisation;
+using Vornex.Model.Parts;
 
-namespace Vornex.Ui.Garage;
+namespace Vornex.Ui.Garage.Parts;
 
 /// <summary>What a commander's perk does, in percent, with what the next upgrade adds.</summary>
 public sealed class UICommanderPerk : Component

@@ -1,4 +1,7 @@
-namespace Vornex.Ui.Garage;
+using Vornex.Engine.Animation;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Ui.Garage.Rewards;
 
 /// <summary>Sits on every chest that opens, and tells when its opening has played out.</summary>
 public sealed class ChestModelHolder : Component

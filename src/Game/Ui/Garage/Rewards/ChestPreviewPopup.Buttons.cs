@@ -1,4 +1,15 @@
-namespace Vornex.Ui.Garage;
+using Vornex.App.Audio;
+using Vornex.Localisation;
+using Vornex.Model.Rewards;
+using Vornex.Model.Settings;
+using Vornex.Model.Shop;
+using Vornex.Services;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Messages;
+using Vornex.Ui.Framework.Windows;
+
+namespace Vornex.Ui.Garage.Rewards;
 
 public sealed partial class ChestPreviewPopup
 {

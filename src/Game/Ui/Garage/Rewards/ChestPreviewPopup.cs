@@ -1,6 +1,18 @@
 using System.Collections;
+using Vornex.Battle.Arena.Football;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Rewards;
+using Vornex.Model.Shop;
+using Vornex.Services;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Foundation;
 
-namespace Vornex.Ui.Garage;
+namespace Vornex.Ui.Garage.Rewards;
 
 /// <summary>What a chest holds, and the ways to open or buy it: from a slot, the shop, a deal, or a score.</summary>
 public sealed partial class ChestPreviewPopup : Window

@@ -1,6 +1,18 @@
 using System.Collections;
+using Vornex.App.Audio;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Input;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Foundation.Json;
+using Vornex.Localisation;
+using Vornex.Model.Parts;
+using Vornex.Model.Rewards;
+using Vornex.Ui.Framework.Windows;
 
-namespace Vornex.Ui.Garage;
+namespace Vornex.Ui.Garage.Rewards;
 
 /// <summary>The show of an opened chest: a tap for each card, then the row of all that it held, then a tap to close.</summary>
 public sealed partial class RewardPopup : Window

@@ -1,6 +1,15 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.App.Audio;
+using Vornex.Art.Icons;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Graphics.Lighting;
+using Vornex.Localisation;
+using Vornex.Model.Balance;
+using Vornex.Model.Rewards;
 
-namespace Vornex.Ui.Garage;
+namespace Vornex.Ui.Garage.Rewards;
 
 /// <summary>The result screen's notice that the player was the best of the battle.</summary>
 public sealed class UIBestPlayerRewardInfoPanel : UIRewardInfoPanel

@@ -1,4 +1,10 @@
-namespace Vornex.Ui.Garage;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Graphics.Lighting;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Ui.Garage.Rewards;
 
 public sealed partial class UIChestHelper
 {

@@ -1,4 +1,15 @@
-namespace Vornex.Ui.Garage;
+using Vornex.App.Audio;
+using Vornex.Battle.Arena.Models;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Foundation.Json;
+using Vornex.Model.Balance;
+using Vornex.Model.Rewards;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Foundation;
+
+namespace Vornex.Ui.Garage.Rewards;
 
 /// <summary>Opens the chest of a reward: the chest in 3D, then its cards one by one, then what it held.</summary>
 public sealed partial class UIChestHelper : Component

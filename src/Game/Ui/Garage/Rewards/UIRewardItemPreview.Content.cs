@@ -1,6 +1,17 @@
 using System.Collections;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Localisation;
+using Vornex.Model.Account;
+using Vornex.Model.Parts;
+using Vornex.Model.Rewards;
+using Vornex.Model.Settings;
+using Vornex.Ui.Framework;
+using Vornex.Ui.Framework.Windows;
 
-namespace Vornex.Ui.Garage;
+namespace Vornex.Ui.Garage.Rewards;
 
 public sealed partial class UIRewardItemPreview
 {

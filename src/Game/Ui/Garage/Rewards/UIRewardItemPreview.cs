@@ -1,6 +1,15 @@
 using System.Collections;
+using Vornex.App.Audio;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Model.Rewards;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Foundation;
 
-namespace Vornex.Ui.Garage;
+namespace Vornex.Ui.Garage.Rewards;
 
 /// <summary>Reveals one line of a reward as a card: plain, or with a wait, light and sound for a new or legendary part.</summary>
 public sealed partial class UIRewardItemPreview : Component

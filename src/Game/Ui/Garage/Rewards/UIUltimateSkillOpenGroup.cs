@@ -1,6 +1,15 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.App.Audio;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Graphics.Lighting;
+using Vornex.Localisation;
+using Vornex.Ui.Framework;
 
-namespace Vornex.Ui.Garage;
+namespace Vornex.Ui.Garage.Rewards;
 
 /// <summary>The part popup's notice that an upgrade has unlocked the turret's skill.</summary>
 public sealed class UIUltimateSkillOpenGroup : UIRewardInfoPanel

@@ -1,6 +1,10 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Localisation;
 
-namespace Vornex.Ui.Garage;
+namespace Vornex.Ui.Garage.Shop;
 
 public sealed partial class BattleTicketsShopPopup
 {

@@ -1,4 +1,6 @@
-namespace Vornex.Ui.Garage;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Ui.Garage.Shop;
 
 interface IShopCardPool
 {

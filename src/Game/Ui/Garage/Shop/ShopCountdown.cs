@@ -1,4 +1,8 @@
-namespace Vornex.Ui.Garage;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Tasks;
+using Vornex.Ui.Progress.Widgets;
+
+namespace Vornex.Ui.Garage.Shop;
 
 static class ShopCountdown
 {

@@ -1,4 +1,10 @@
-namespace Vornex.Ui.Garage;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Localisation;
+using Vornex.Model.Rewards;
+using Vornex.Model.Shop;
+
+namespace Vornex.Ui.Garage.Shop;
 
 public sealed partial class ShopPopup
 {

@@ -1,6 +1,13 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Localisation;
+using Vornex.Model.Rewards;
+using Vornex.Model.Shop;
 
-namespace Vornex.Ui.Garage;
+namespace Vornex.Ui.Garage.Shop;
 
 public sealed partial class ShopPopup
 {

@@ -1,4 +1,7 @@
-namespace Vornex.Ui.Garage;
+using Vornex.Model.Rewards;
+using Vornex.Services;
+
+namespace Vornex.Ui.Garage.Shop;
 
 /// <summary>The shop's one way to the store.</summary>
 static class ShopStore

@@ -1,4 +1,21 @@
-namespace Vornex.Ui.Garage;
+using Vornex.App.Audio;
+using Vornex.Backend;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Localisation;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Model.Rewards;
+using Vornex.Model.Shop;
+using Vornex.Services;
+using Vornex.Ui.Framework;
+using Vornex.Ui.Framework.Messages;
+using Vornex.Ui.Framework.Windows;
+
+namespace Vornex.Ui.Garage.Shop;
 
 /// <summary>One offer of the shop, and what its buy button does. Every refresh replaces the shown values and the action.</summary>
 public abstract partial class UIShopCard : UIControl

@@ -1,6 +1,12 @@
-using static Vornex.Art.GameKit;
+using static Vornex.Art.Kit.GameKit;
+using Vornex.App.Audio;
+using Vornex.Art.Icons;
+using Vornex.Art.Kit;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Localisation;
+using Vornex.Model.Shop;
 
-namespace Vornex.Ui.Garage;
+namespace Vornex.Ui.Garage.Shop;
 
 /// <summary>A pack of battle tickets for gems.</summary>
 public sealed class UIShopCardBattleTicket : UIShopCard

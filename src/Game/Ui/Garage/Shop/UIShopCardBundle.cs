@@ -1,4 +1,16 @@
-namespace Vornex.Ui.Garage;
+using Vornex.App.Audio;
+using Vornex.Backend;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Localisation;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Model.Rewards;
+using Vornex.Model.Shop;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Progress.Widgets;
+
+namespace Vornex.Ui.Garage.Shop;
 
 /// <summary>A store bundle of a chest, a part's cards, gems and coins, on offer for a while.</summary>
 public sealed partial class UIShopCardBundle : UIShopCard

@@ -1,4 +1,14 @@
-namespace Vornex.Ui.Garage;
+using Vornex.App.Audio;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Objects;
+using Vornex.Localisation;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Rewards;
+using Vornex.Model.Shop;
+using Vornex.Ui.Framework;
+
+namespace Vornex.Ui.Garage.Shop;
 
 /// <summary>A chest sold for gems, or a daily deal of a chest, to be claimed by video or bought in its preview.</summary>
 public sealed partial class UIShopCardChest : UIShopCard

@@ -1,4 +1,15 @@
-namespace Vornex.Ui.Garage;
+using Vornex.App.Audio;
+using Vornex.Backend;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Localisation;
+using Vornex.Model.Balance;
+using Vornex.Model.Rewards;
+using Vornex.Model.Shop;
+using Vornex.Ui.Framework.Windows;
+
+namespace Vornex.Ui.Garage.Shop;
 
 /// <summary>A store pack of gems, plain or on offer, or a daily deal of gems.</summary>
 public sealed partial class UIShopCardGems : UIShopCard

@@ -1,6 +1,14 @@
-using static Vornex.Art.GameKit;
+using static Vornex.Art.Kit.GameKit;
+using Vornex.App.Audio;
+using Vornex.Art.Icons;
+using Vornex.Art.Kit;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Localisation;
+using Vornex.Model.Balance;
+using Vornex.Model.Shop;
 
-namespace Vornex.Ui.Garage;
+namespace Vornex.Ui.Garage.Shop;
 
 /// <summary>A pack of coins for gems, or a daily deal of coins.</summary>
 public sealed class UIShopCardGold : UIShopCard

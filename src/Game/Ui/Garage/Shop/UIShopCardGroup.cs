@@ -1,4 +1,12 @@
-namespace Vornex.Ui.Garage;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Rewards;
+using Vornex.Model.Shop;
+using Vornex.Ui.Framework.Windows;
+
+namespace Vornex.Ui.Garage.Shop;
 
 /// <summary>One group of the shop: a row of cards while they fit, a scrolling row when they do not, and perhaps a countdown.</summary>
 public partial class UIShopCardGroup : Component

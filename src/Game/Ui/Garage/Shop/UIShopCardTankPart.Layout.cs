@@ -1,6 +1,15 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Engine.Objects;
+using Vornex.Art.Icons;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
+using Vornex.Localisation;
+using Vornex.Ui.Garage.Parts;
 
-namespace Vornex.Ui.Garage;
+namespace Vornex.Ui.Garage.Shop;
 
 public sealed partial class UIShopCardTankPart
 {

@@ -1,4 +1,18 @@
-namespace Vornex.Ui.Garage;
+using Vornex.App.Audio;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Localisation;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Model.Shop;
+using Vornex.Ui.Framework;
+
+namespace Vornex.Ui.Garage.Shop;
 
 /// <summary>A daily deal of a part's cards, for coins or gems, or for a video.</summary>
 public sealed partial class UIShopCardTankPart : UIShopCard

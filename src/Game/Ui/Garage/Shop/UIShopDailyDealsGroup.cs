@@ -1,4 +1,15 @@
-namespace Vornex.Ui.Garage;
+using Vornex.App.Quality;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Objects;
+using Vornex.Localisation;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Model.Progression;
+using Vornex.Model.Rewards;
+using Vornex.Model.Shop;
+
+namespace Vornex.Ui.Garage.Shop;
 
 /// <summary>Today's deals, as many as the player's level opens, and a locked card for each slot that a later level opens.</summary>
 public sealed class UIShopDailyDealsGroup : UIShopCardGroup

@@ -1,6 +1,13 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Art.Icons;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Localisation;
+using Vornex.Ui.Progress.Friends;
+using Vornex.Ui.Progress.Tournaments;
 
-namespace Vornex.Ui.Progress;
+namespace Vornex.Ui.Progress.Boards;
 
 public sealed partial class LeaderboardWindow
 {

@@ -1,4 +1,19 @@
-namespace Vornex.Ui.Progress;
+using Vornex.App.Audio;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Competition;
+using Vornex.Model.Settings;
+using Vornex.Session.Social;
+using Vornex.Ui.Battle.Lobby;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Settings;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Progress.Tournaments;
+using Vornex.Ui.Framework.Widgets;
+
+namespace Vornex.Ui.Progress.Boards;
 
 public enum LeadersTab { Tournaments, GlobalLeaders, Friends }
 

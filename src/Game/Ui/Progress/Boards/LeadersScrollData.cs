@@ -1,4 +1,8 @@
-namespace Vornex.Ui.Progress;
+using Vornex.Model.Balance;
+using Vornex.Model.Competition;
+using Vornex.Model.Rewards;
+
+namespace Vornex.Ui.Progress.Boards;
 
 public enum LeaderboardType { Leaderboard, Tournament }
 

@@ -1,6 +1,12 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Text;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Ui.Framework.Settings;
 
-namespace Vornex.Ui.Progress;
+namespace Vornex.Ui.Progress.Boards;
 
 /// <summary>A tab's header with an icon, which is grey while the tab is not the chosen one.</summary>
 public sealed class LeadersTabButton : SettingsTabButton

@@ -1,4 +1,14 @@
-namespace Vornex.Ui.Progress;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Foundation;
+using Vornex.Model.Account;
+using Vornex.Model.Competition;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Progress.Widgets;
+
+namespace Vornex.Ui.Progress.Boards;
 
 /// <summary>The world's board, and the base of the tournament's.</summary>
 public partial class UILeaderboardTab : Component, IRecyclingListSource

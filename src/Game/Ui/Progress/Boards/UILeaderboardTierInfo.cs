@@ -1,6 +1,10 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Art.Icons;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Objects;
+using Vornex.Model.Rewards;
 
-namespace Vornex.Ui.Progress;
+namespace Vornex.Ui.Progress.Boards;
 
 /// <summary>The prizes of a season's range of places. No season has any yet.</summary>
 public sealed class UILeaderboardTierInfo : Component

@@ -1,6 +1,13 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Art.Icons;
+using Vornex.Art.Kit;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Model.Rewards;
 
-namespace Vornex.Ui.Progress;
+namespace Vornex.Ui.Progress.Boards;
 
 /// <summary>A range of places of a season, with its cup.</summary>
 public sealed class UILeaderboardTierItem : Component

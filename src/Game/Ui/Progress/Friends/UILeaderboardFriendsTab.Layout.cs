@@ -1,6 +1,15 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Art.Icons;
+using Vornex.Art.Kit;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Localisation;
+using Vornex.Ui.Progress.Boards;
 
-namespace Vornex.Ui.Progress;
+namespace Vornex.Ui.Progress.Friends;
 
 public sealed partial class UILeaderboardFriendsTab
 {

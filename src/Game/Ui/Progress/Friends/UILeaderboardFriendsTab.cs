@@ -1,4 +1,17 @@
-namespace Vornex.Ui.Progress;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Foundation;
+using Vornex.Localisation;
+using Vornex.Session.Social;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Progress.Boards;
+using Vornex.Ui.Progress.Profile;
+using Zel.Core;
+using Vornex.Ui.Framework.Widgets;
+
+namespace Vornex.Ui.Progress.Friends;
 
 /// <summary>The player's friends, with a bubble of actions on the one that was clicked.</summary>
 public sealed partial class UILeaderboardFriendsTab : Component

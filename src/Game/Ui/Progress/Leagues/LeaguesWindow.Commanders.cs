@@ -1,4 +1,16 @@
-namespace Vornex.Ui.Progress;
+using Vornex.App.Scene;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Localisation;
+using Vornex.Model.Account;
+using Vornex.Model.Parts;
+using Vornex.Model.Rewards;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Garage.Garage;
+using Vornex.Ui.Garage.Rewards;
+
+namespace Vornex.Ui.Progress.Leagues;
 
 // The league that unlocks commanders presents them one by one, and sends the player to the garage to choose.
 public sealed partial class LeaguesWindow

@@ -1,6 +1,16 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Model.Rewards;
+using Vornex.Ui.Framework;
+using Vornex.Ui.Framework.Widgets;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Localisation;
 
-namespace Vornex.Ui.Progress;
+namespace Vornex.Ui.Progress.Leagues;
 
 /// <summary>A chest of a league; a click tells what it holds there.</summary>
 public sealed class UILeagueChest : Component

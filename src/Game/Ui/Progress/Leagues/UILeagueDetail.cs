@@ -1,7 +1,20 @@
-using static Vornex.Art.GameKit;
-using static Vornex.Engine.Kit;
+using static Vornex.Art.Kit.GameKit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Art.Icons;
+using Vornex.Art.Kit;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Localisation;
+using Vornex.Model.Parts;
+using Vornex.Model.Progression;
+using Vornex.Model.Rewards;
+using Vornex.Ui.Progress.Widgets;
 
-namespace Vornex.Ui.Progress;
+namespace Vornex.Ui.Progress.Leagues;
 
 /// <summary>One rung of the ladder: a league's emblem, its threshold and the parts that it unlocks.</summary>
 public sealed class UILeagueDetail : Component

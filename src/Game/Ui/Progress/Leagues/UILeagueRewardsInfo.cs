@@ -1,6 +1,16 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Art.Kit;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Localisation;
+using Vornex.Model.Progression;
+using Vornex.Model.Rewards;
+using Vornex.Ui.Progress.Widgets;
+using Vornex.Ui.Framework.Widgets;
 
-namespace Vornex.Ui.Progress;
+namespace Vornex.Ui.Progress.Leagues;
 
 /// <summary>The chests that can be won in a league. It lies over the ladder, and is no window of its own.</summary>
 public sealed class UILeagueRewardsInfo : Component

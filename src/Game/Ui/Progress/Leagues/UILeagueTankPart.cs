@@ -1,6 +1,15 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.App.Audio;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Model.Account;
+using Vornex.Model.Parts;
+using Vornex.Ui.Framework;
+using Vornex.Ui.Garage.Parts;
 
-namespace Vornex.Ui.Progress;
+namespace Vornex.Ui.Progress.Leagues;
 
 /// <summary>A part that a league unlocks.</summary>
 public sealed class UILeagueTankPart : Component

@@ -1,6 +1,16 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Art.Icons;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Model.Quests;
+using Vornex.Ui.Framework;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Progress.Widgets;
 
-namespace Vornex.Ui.Progress;
+namespace Vornex.Ui.Progress.Notifications;
 
 /// <summary>Slides in over any window, and counts a quest's progress up.</summary>
 public sealed class QuestNotificationCard : Component

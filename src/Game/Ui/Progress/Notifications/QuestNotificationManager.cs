@@ -1,4 +1,12 @@
-namespace Vornex.Ui.Progress;
+using Vornex.App.Startup;
+using Vornex.Engine.Tasks;
+using Vornex.Foundation;
+using Vornex.Model.Quests;
+using Vornex.Ui.Battle.Play;
+using Vornex.Ui.Battle.Results;
+using Vornex.Ui.Framework.Windows;
+
+namespace Vornex.Ui.Progress.Notifications;
 
 /// <summary>One rise of a quest's count.</summary>
 public sealed record QuestNotificationItem(Quest Quest, int FromCount, int ToCount);

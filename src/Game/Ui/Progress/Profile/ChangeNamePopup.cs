@@ -1,7 +1,18 @@
 using System.Text.RegularExpressions;
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.App.Audio;
+using Vornex.Art.Icons;
+using Vornex.Backend;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Localisation;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Ui.Framework.Windows;
 
-namespace Vornex.Ui.Progress;
+namespace Vornex.Ui.Progress.Profile;
 
 /// <summary>Lets the player choose a name, once.</summary>
 public sealed class ChangeNamePopup : Window

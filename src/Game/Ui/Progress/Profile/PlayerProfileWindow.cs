@@ -1,4 +1,20 @@
-namespace Vornex.Ui.Progress;
+using Vornex.App.Audio;
+using Vornex.App.Quality;
+using Vornex.Art.Kit;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Localisation;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Model.Settings;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Framework.Widgets;
+
+namespace Vornex.Ui.Progress.Profile;
 
 /// <summary>Any player's name, league and statistics, with their tank in the hangar.</summary>
 public sealed partial class PlayerProfileWindow : Window

@@ -1,6 +1,10 @@
 using System.Globalization;
+using Vornex.Art.Icons;
+using Vornex.Engine.Canvas;
+using Vornex.Localisation;
+using Vornex.Model.Account;
 
-namespace Vornex.Ui.Progress;
+namespace Vornex.Ui.Progress.Profile;
 
 /// <summary>One figure of a profile, as it is shown.</summary>
 public sealed record ProfileStat(Sprite Icon, string Title, string Value)

@@ -1,6 +1,12 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Model.Rewards;
 
-namespace Vornex.Ui.Progress;
+namespace Vornex.Ui.Progress.Profile;
 
 /// <summary>One line of a player's statistics.</summary>
 public sealed class UIProfileStatItem : Component

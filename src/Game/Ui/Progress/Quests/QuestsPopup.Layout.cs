@@ -1,6 +1,16 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Art.Icons;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Localisation;
+using Vornex.Model.Rewards;
+using Vornex.Ui.Framework.Menu.Bars;
+using Vornex.Ui.Progress.Widgets;
 
-namespace Vornex.Ui.Progress;
+namespace Vornex.Ui.Progress.Quests;
 
 public sealed partial class QuestsPopup
 {

@@ -1,4 +1,21 @@
-namespace Vornex.Ui.Progress;
+using Vornex.App.Audio;
+using Vornex.App.Quality;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Account;
+using Vornex.Model.Progression;
+using Vornex.Model.Quests;
+using Vornex.Model.Rewards;
+using Vornex.Model.Settings;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Messages;
+using Vornex.Ui.Framework.Widgets;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Garage.Rewards;
+using Vornex.Ui.Progress.Widgets;
+
+namespace Vornex.Ui.Progress.Quests;
 
 /// <summary>The daily rewards, the quests, and the chest that both fill with their points.</summary>
 public sealed partial class QuestsPopup : Window

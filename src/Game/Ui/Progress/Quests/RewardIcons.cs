@@ -1,4 +1,9 @@
-namespace Vornex.Ui.Progress;
+using Vornex.Engine.Canvas;
+using Vornex.Model.Parts;
+using Vornex.Model.Rewards;
+using Vornex.Ui.Framework;
+
+namespace Vornex.Ui.Progress.Quests;
 
 static class RewardIcons
 {

@@ -1,7 +1,16 @@
-using static Vornex.Art.GameKit;
-using static Vornex.Engine.Kit;
+using static Vornex.Art.Kit.GameKit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Art.Icons;
+using Vornex.Art.Kit;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Localisation;
+using Vornex.Model.Account;
+using Vornex.Ui.Progress.Widgets;
 
-namespace Vornex.Ui.Progress;
+namespace Vornex.Ui.Progress.Quests;
 
 /// <summary>A slot without a quest: it waits for the next one, or for a level.</summary>
 public sealed class UIQuestEmpty : Component

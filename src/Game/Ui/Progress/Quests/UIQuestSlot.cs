@@ -1,6 +1,9 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Objects;
+using Vornex.Model.Quests;
 
-namespace Vornex.Ui.Progress;
+namespace Vornex.Ui.Progress.Quests;
 
 public enum QuestSlotType { Daily, Empty, Block, Default, Present }
 

@@ -1,6 +1,17 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Art.Kit;
+using Vornex.Backend;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Localisation;
+using Vornex.Model.Balance;
+using Vornex.Model.Competition;
+using Vornex.Model.Rewards;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Framework.Widgets;
 
-namespace Vornex.Ui.Progress;
+namespace Vornex.Ui.Progress.Tournaments;
 
 /// <summary>Explains how the tournament's mode scores, or hands over the prize of one that has ended.</summary>
 public sealed class TournamentInfoPopup : Window

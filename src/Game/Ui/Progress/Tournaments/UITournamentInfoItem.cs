@@ -1,6 +1,14 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Art.Icons;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Model.Balance;
+using Vornex.Localisation;
 
-namespace Vornex.Ui.Progress;
+namespace Vornex.Ui.Progress.Tournaments;
 
 /// <summary>The tournament points that one feat in battle is worth.</summary>
 public sealed class UITournamentInfoItem : Component

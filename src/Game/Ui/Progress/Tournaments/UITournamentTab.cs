@@ -1,4 +1,12 @@
-namespace Vornex.Ui.Progress;
+using Vornex.App.Audio;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Model.Account;
+using Vornex.Model.Competition;
+using Vornex.Ui.Progress.Boards;
+using Vornex.Ui.Progress.Widgets;
+
+namespace Vornex.Ui.Progress.Tournaments;
 
 /// <summary>The standings of the player's tournament with the prizes between them, or, outside a tournament, the prizes alone.</summary>
 public sealed partial class UITournamentTab : UILeaderboardTab

@@ -1,4 +1,8 @@
-namespace Vornex.Ui.Progress;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Tasks;
+using Vornex.Foundation;
+
+namespace Vornex.Ui.Progress.Widgets;
 
 public static class Countdowns
 {

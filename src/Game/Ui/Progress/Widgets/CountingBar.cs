@@ -1,6 +1,11 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Ui.Framework.Widgets;
 
-namespace Vornex.Ui.Progress;
+namespace Vornex.Ui.Progress.Widgets;
 
 /// <summary>A progress bar that can count up, with a paler bar under it that runs ahead to the new value.</summary>
 public sealed class CountingBar : Component

@@ -1,4 +1,8 @@
-namespace Vornex.Ui.Progress;
+using Vornex.Battle.Arena.Models;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Ui.Progress.Widgets;
 
 /// <summary>Holds a league's icon, and keeps its copy for as long as the league stays the same.</summary>
 public sealed class LeagueEmblem : Component

@@ -1,4 +1,6 @@
-namespace Vornex.Ui.Progress;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Ui.Progress.Widgets;
 
 /// <summary>Copies of one widget in a container. They are reused in order and never destroyed; those left over are hidden.</summary>
 public sealed class WidgetList<T>(T template, Func<int, Transform> containerOf) where T : Component

@@ -1,3 +1,8 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Zel.Mediation;
+using Zel.Utils;
+
 namespace Zel.Ads.Display;
 
 /// <summary>Hears the native AOL plug-in's messages on the object "AOLManager", and raises at most one event for each.</summary>

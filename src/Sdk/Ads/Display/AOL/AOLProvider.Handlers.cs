@@ -1,3 +1,7 @@
+using Vornex.Engine.Diagnostics;
+using Zel.Mediation;
+using Zel.Utils;
+
 namespace Zel.Ads.Display;
 
 public sealed partial class AOLProvider

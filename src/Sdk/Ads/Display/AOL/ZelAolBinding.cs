@@ -1,3 +1,5 @@
+using Vornex.Vendors;
+
 namespace Zel.Ads.Display;
 
 /// <summary>The native AOL plug-in's calls, one each.</summary>

@@ -1,3 +1,11 @@
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Vendors;
+using Zel.Mediation;
+using Zel.Utils;
+
 namespace Zel.Ads.Display;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Zel.Utils;
+
 namespace Zel.Ads.Display;
 
 public abstract partial class AerServAdapter

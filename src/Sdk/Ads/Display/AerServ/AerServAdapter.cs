@@ -1,3 +1,8 @@
+using Vornex.Vendors;
+using Zel.Core;
+using Zel.Mediation;
+using Zel.Utils;
+
 namespace Zel.Ads.Display;
 
 /// <summary>

@@ -1,3 +1,8 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Vendors;
+using Zel.Utils;
+
 namespace Zel.Ads.Display;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Vornex.Engine.Objects;
+
 namespace Zel.Ads.Display;
 
 /// <summary>Hears the plug-in's messages on its object and passes each text on to the class-wide list of the same meaning.</summary>

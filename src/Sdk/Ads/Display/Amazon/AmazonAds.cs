@@ -1,3 +1,7 @@
+using Vornex.Engine.Input;
+using Vornex.Engine.Networking;
+using Vornex.Vendors;
+
 namespace Zel.Ads.Display;
 
 /// <summary>The plug-in's calls, with its sizes and places as the numbers that it takes.</summary>

@@ -1,3 +1,11 @@
+using Vornex.Engine.Clock;
+using Vornex.Engine.Device;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Vendors;
+using Zel.Core;
+using Zel.Utils;
+
 namespace Zel.Ads.Display;
 
 public sealed partial class FANProvider

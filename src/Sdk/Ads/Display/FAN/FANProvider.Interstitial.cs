@@ -1,3 +1,9 @@
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Vendors;
+using Zel.Utils;
+
 namespace Zel.Ads.Display;
 
 public sealed partial class FANProvider

@@ -1,3 +1,6 @@
+using Vornex.Engine.Diagnostics;
+using Zel.Utils;
+
 namespace Zel.Ads.Display;
 
 public sealed partial class FANProvider

@@ -1,3 +1,5 @@
+using Vornex.Engine.Objects;
+
 namespace Zel.Ads.Display;
 
 /// <summary>Hears, on the object "NativeAdManager", the native side's requests to load and show the native ad for its own mediation.</summary>

@@ -1,3 +1,11 @@
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
+using Vornex.Vendors;
+using Zel.Mediation;
+using Zel.Utils;
+
 namespace Zel.Ads.Display;
 
 /// <summary>

@@ -1,3 +1,9 @@
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Input;
+using Vornex.Engine.Objects;
+
 namespace Zel.Ads.Display;
 
 /// <summary>Picks the layout that suits the screen's shape, shows and hides it, and reports the player's closing it.</summary>

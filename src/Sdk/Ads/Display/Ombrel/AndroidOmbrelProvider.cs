@@ -1,3 +1,11 @@
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Zel.Core;
+using Zel.Mediation;
+using Zel.Utils;
+
 namespace Zel.Ads.Display;
 
 /// <summary>More games as a web page of ours in the browser; the offer counts as over a moment after the page has opened.</summary>

@@ -1,3 +1,9 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Vendors;
+using Zel.Mediation;
+using Zel.Utils;
+
 namespace Zel.Ads.Video;
 
 /// <summary>Rewarded videos from one AdColony zone. It starts whatever the consent, and only tells AdColony whether it has it.</summary>

@@ -1,3 +1,8 @@
+using Vornex.Engine.Objects;
+using Vornex.Vendors;
+using Zel.Mediation;
+using Zel.Utils;
+
 namespace Zel.Ads.Video;
 
 /// <summary>Chartboost's "CrossPromo" location as a video network of its own. Its outcomes come on the Chartboost adapter's events.</summary>

@@ -1,3 +1,8 @@
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Vendors;
+using Zel.Utils;
+
 namespace Zel.Ads.Video;
 
 public sealed partial class ChartBoostProvider

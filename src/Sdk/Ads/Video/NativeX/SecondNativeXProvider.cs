@@ -1,3 +1,8 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Zel.Mediation;
+using Zel.Utils;
+
 namespace Zel.Ads.Video;
 
 /// <summary>NativeX's second rewarded video as a network of its own. Its outcomes come on the NativeX adapter's events.</summary>

@@ -1,3 +1,7 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Vendors;
+using Zel.Utils;
+
 namespace Zel.Ads.Video;
 
 public sealed partial class SupersonicProvider

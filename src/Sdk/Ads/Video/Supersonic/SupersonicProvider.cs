@@ -1,3 +1,10 @@
+using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Vendors;
+using Zel.Mediation;
+using Zel.Utils;
+
 namespace Zel.Ads.Video;
 
 /// <summary>IronSource, once named Supersonic: rewarded videos and an offer wall that it loads by itself, and interstitials.</summary>

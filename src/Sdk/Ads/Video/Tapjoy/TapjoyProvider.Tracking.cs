@@ -1,3 +1,9 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Input;
+using Vornex.Vendors;
+using Zel.Core;
+using Zel.Utils;
+
 namespace Zel.Ads.Video;
 
 public sealed partial class TapjoyProvider

@@ -1,3 +1,10 @@
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Tasks;
+using Vornex.Vendors;
+using Zel.Core;
+using Zel.Utils;
+
 namespace Zel.Ads.Video;
 
 public sealed partial class TapjoyProvider

@@ -1,3 +1,10 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Vornex.Vendors;
+using Zel.Engagement;
+using Zel.Mediation;
+using Zel.Utils;
+
 namespace Zel.Ads.Video;
 
 /// <summary>Rewarded videos, an interstitial, an offer wall and tracking. Made without consent, it stays dead for the run.</summary>

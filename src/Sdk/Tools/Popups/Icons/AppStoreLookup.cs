@@ -1,3 +1,8 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Tasks;
+using Vornex.Engine.Web;
+using Zel.Utils;
+
 namespace Zel.Tools;
 
 /// <summary>Asks the store's lookup service about apps one at a time, for their icons and product names.</summary>

@@ -1,3 +1,15 @@
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.ImmediateGui;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Engine.Web;
+using Zel.Core;
+using Zel.Mediation;
+using Zel.Utils;
+
 namespace Zel.Tools;
 
 /// <summary>A plain stand-in for <see cref="IOSPopupWithIcon"/> while testing: any number of buttons side by side.</summary>

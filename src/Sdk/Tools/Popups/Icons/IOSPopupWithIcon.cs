@@ -1,3 +1,8 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
+using Zel.Core;
+using Zel.Utils;
+
 namespace Zel.Tools;
 
 /// <summary>Asks a question that promotes another app, with that app's store icon beside the message.</summary>

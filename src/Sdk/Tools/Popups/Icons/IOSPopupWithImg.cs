@@ -1,3 +1,8 @@
+using Vornex.Engine.Objects;
+using Zel.Core;
+using Zel.Mediation;
+using Zel.Utils;
+
 namespace Zel.Tools;
 
 /// <summary>Asks a question with a picture from any address beside the message.</summary>

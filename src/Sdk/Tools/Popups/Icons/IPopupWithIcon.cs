@@ -1,3 +1,6 @@
+using Vornex.Engine.Objects;
+using Zel.Mediation;
+
 namespace Zel.Tools;
 
 /// <summary>A two-choice question that shows another app's store icon.</summary>

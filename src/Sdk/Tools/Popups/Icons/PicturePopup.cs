@@ -1,3 +1,9 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Web;
+using Zel.Core;
+using Zel.Utils;
+
 namespace Zel.Tools;
 
 /// <summary>The layer's two-choice popup with a fetched picture left of the message; the platform's own popup when none comes.</summary>

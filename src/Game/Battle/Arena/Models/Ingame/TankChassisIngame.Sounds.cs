@@ -1,4 +1,11 @@
-namespace Vornex.Battle.Arena;
+using Vornex.App.Audio;
+using Vornex.Engine.Audio;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Model.Parts;
+using Vornex.Model.Settings;
+
+namespace Vornex.Battle.Arena.Models.Ingame;
 
 // A standing tank idles; a moving one makes the noise of its running gear instead.
 public partial class TankChassisIngame

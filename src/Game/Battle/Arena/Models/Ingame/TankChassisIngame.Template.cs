@@ -1,4 +1,13 @@
-namespace Vornex.Battle.Arena;
+using Vornex.App.Audio;
+using Vornex.Art.Models;
+using Vornex.Art.Models.Chassis;
+using Vornex.Art.Sounds;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
+using Vornex.Model.Parts;
+
+namespace Vornex.Battle.Arena.Models.Ingame;
 
 public partial class TankChassisIngame
 {

@@ -1,4 +1,10 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Particles;
+using Vornex.Engine.Physics;
+
+namespace Vornex.Battle.Arena.Models.Ingame;
 
 /// <summary>The running gear in battle, with its dust and its noise.</summary>
 public partial class TankChassisIngame : TankPartIngame

@@ -1,6 +1,15 @@
 using System.Collections;
+using Vornex.Art.Models;
+using Vornex.Art.Models.Turrets;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Battle.Combat.Tank.Gunnery;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Particles;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Parts;
 
-namespace Vornex.Battle.Arena;
+namespace Vornex.Battle.Arena.Models.Ingame;
 
 /// <summary>A turret whose shots show as one unbroken stream, which flows until shortly after the last of them.</summary>
 public sealed class TankEmmiteredTurretIngame : TankTurretIngame

@@ -1,4 +1,6 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Battle.Arena.Models.Ingame;
 
 /// <summary>The hovering chassis, whose skirt spins where the others roll or walk.</summary>
 public sealed class TankHoverIngame : TankChassisIngame

@@ -1,4 +1,11 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Graphics;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Model.Parts;
+
+namespace Vornex.Battle.Arena.Models.Ingame;
 
 /// <summary>A tank's looks in battle: a turret model on a chassis model, both told what the tank does.</summary>
 public sealed class TankIngame : Component

@@ -1,4 +1,11 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Art.Models;
+using Vornex.Battle.Arena.Models.Wrecks;
+using Vornex.Engine.Animation;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Battle.Arena.Models.Ingame;
 
 public abstract partial class TankPartIngame
 {

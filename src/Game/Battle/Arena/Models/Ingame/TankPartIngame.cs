@@ -1,4 +1,13 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Battle.Arena.Models.Wrecks;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Graphics;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Model.Parts;
+
+namespace Vornex.Battle.Arena.Models.Ingame;
 
 /// <summary>A part's model in battle.</summary>
 public abstract partial class TankPartIngame : TankPartModelBase

@@ -1,6 +1,14 @@
 using System.Collections;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Battle.Combat.Tank.Gunnery;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Foundation;
+using Vornex.Model.Parts;
 
-namespace Vornex.Battle.Arena;
+namespace Vornex.Battle.Arena.Models.Ingame;
 
 // Each muzzle has its own copy of the plain flash and of the ability's, and only shows it again at a shot.
 public partial class TankTurretIngame

@@ -1,4 +1,9 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Model.Parts;
+using Vornex.Ui.Battle.Tutorials;
+
+namespace Vornex.Battle.Arena.Models.Ingame;
 
 public partial class TankTurretIngame
 {

@@ -1,4 +1,16 @@
-namespace Vornex.Battle.Arena;
+using Vornex.App.Audio;
+using Vornex.Art.Effects;
+using Vornex.Art.Effects.Projectiles;
+using Vornex.Art.Models;
+using Vornex.Art.Models.Turrets;
+using Vornex.Art.Sounds;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Battle.Combat.Tank.Gunnery;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Model.Parts;
+
+namespace Vornex.Battle.Arena.Models.Ingame;
 
 public partial class TankTurretIngame
 {

@@ -1,4 +1,15 @@
-namespace Vornex.Battle.Arena;
+using Vornex.App.Audio;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Battle.Combat.Projectiles;
+using Vornex.Battle.Combat.Tank.Gunnery;
+using Vornex.Engine.Audio;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Foundation;
+using Vornex.Model.Parts;
+
+namespace Vornex.Battle.Arena.Models.Ingame;
 
 /// <summary>A turret in battle: its muzzles, what it fires, and how a shot looks and sounds.</summary>
 public partial class TankTurretIngame : TankPartIngame

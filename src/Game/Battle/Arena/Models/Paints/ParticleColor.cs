@@ -1,3 +1,7 @@
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Particles;
+
 namespace Vornex;
 
 /// <summary>Tints several emitters at once. Each keeps its own alpha.</summary>

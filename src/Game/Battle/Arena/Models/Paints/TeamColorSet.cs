@@ -1,4 +1,6 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Battle.Arena.Models.Paints;
 
 /// <summary>Lets an effect take the colours of the team that caused it.</summary>
 public sealed class TeamColorSet : Component

@@ -1,3 +1,10 @@
+using Vornex.Engine.Graphics;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Particles;
+
 namespace Vornex;
 
 /// <summary>What one paint does to one renderer or object. Whatever is left unset stays as it is.</summary>

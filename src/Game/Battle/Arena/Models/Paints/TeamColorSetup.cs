@@ -1,3 +1,6 @@
+using Vornex.Battle.Arena.Models.Paints;
+using Vornex.Foundation;
+
 namespace Vornex;
 
 /// <summary>How one thing looks in each paint: the player's own team's first, then the enemy's.</summary>

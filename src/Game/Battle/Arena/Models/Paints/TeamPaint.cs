@@ -1,4 +1,11 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Graphics;
+using Vornex.Engine.Graphics.Lighting;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Battle.Arena.Models.Paints;
 
 /// <summary>The colours of one team, for its tanks and in the interface.</summary>
 [Shared]

@@ -1,4 +1,10 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Foundation;
+using Vornex.Foundation.Sequences;
+using Vornex.Model.Balance;
+using Vornex.Session.Match;
+
+namespace Vornex.Battle.Arena.Models.Paints;
 
 /// <summary>Gives each team its paint, so that the player's own team always wears the local one.</summary>
 public sealed class TeamPaintManager : SingletonGameObject<TeamPaintManager>

@@ -1,4 +1,7 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Engine.Animation;
+using Vornex.Engine.Splines;
+
+namespace Vornex.Battle.Arena.Models.Paths;
 
 /// <summary>A path for particles, with the settings that turn it into their velocities.</summary>
 public sealed class SplineParticles : SplineComponent

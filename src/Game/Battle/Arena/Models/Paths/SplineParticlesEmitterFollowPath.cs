@@ -1,4 +1,10 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Particles;
+using Vornex.Engine.Splines;
+
+namespace Vornex.Battle.Arena.Models.Paths;
 
 /// <summary>Moves an emitter along a path, in step with its particle system's clock.</summary>
 public sealed class SplineParticlesEmitterFollowPath : Component

@@ -1,4 +1,8 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
+
+namespace Vornex.Battle.Arena.Models.Wrecks;
 
 /// <summary>How a loose piece lay at first, so that a pooled thing can be put together again.</summary>
 public sealed record ChunkState(Vector3 Position, Quaternion Rotation, float Drag, Collider[] Colliders)

@@ -1,4 +1,11 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Foundation;
+using Vornex.Model.Balance;
+using Vornex.Session.Match;
+
+namespace Vornex.Battle.Arena.Models.Wrecks;
 
 /// <summary>Keeps a pool of pilots for each match, and throws one out of every wreck.</summary>
 public sealed class MeatDestruction : SingletonGameObject<MeatDestruction>

@@ -1,4 +1,12 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Art.Models.Commanders;
+using Vornex.Engine.Animation;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
+
+namespace Vornex.Battle.Arena.Models.Wrecks;
 
 public sealed partial class Pilot
 {

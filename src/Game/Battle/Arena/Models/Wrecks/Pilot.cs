@@ -1,6 +1,17 @@
 using System.Collections;
+using Vornex.Battle.Arena.Models.Paints;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Engine.Animation;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
+using Vornex.Engine.Tasks;
+using Vornex.Foundation;
 
-namespace Vornex.Battle.Arena;
+namespace Vornex.Battle.Arena.Models.Wrecks;
 
 /// <summary>Climbs out of a wreck, runs about in a panic, falls flat and sinks away. A wall or a tank knocks him over sooner.</summary>
 public sealed partial class Pilot : PooledBehaviour

@@ -1,4 +1,12 @@
-namespace Vornex.Battle.Arena;
+using Vornex.Art.Models;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
+using Vornex.Model.Parts;
+
+namespace Vornex.Battle.Arena.Models.Wrecks;
 
 public sealed partial class TankPartsExploder
 {

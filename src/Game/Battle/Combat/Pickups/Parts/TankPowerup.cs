@@ -1,4 +1,19 @@
-namespace Vornex.Battle.Combat;
+using Vornex.App.Audio;
+using Vornex.Art.Sounds;
+using Vornex.Battle.Arena;
+using Vornex.Battle.Arena.Models;
+using Vornex.Engine.Audio;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
+using Vornex.Model.Parts;
+using Vornex.Realtime;
+
+namespace Vornex.Battle.Combat.Pickups.Parts;
 
 /// <summary>A tank part that lies on the map. A tank that drives into it is asked to swap its own for it.</summary>
 public sealed class TankPowerup : NetworkComponent

@@ -1,4 +1,13 @@
-namespace Vornex.Battle.Combat;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
+using Vornex.Foundation;
+using Vornex.Foundation.Sequences;
+using Vornex.Model.Parts;
+using Vornex.Session.Match;
+
+namespace Vornex.Battle.Combat.Pickups.Parts;
 
 /// <summary>Lays a random tank part on each of a map's part points when the room is joined.</summary>
 public sealed class TankPowerupManager : Component

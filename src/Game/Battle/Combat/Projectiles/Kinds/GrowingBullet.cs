@@ -1,6 +1,10 @@
 using System.Collections;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
 
-namespace Vornex.Battle.Combat;
+namespace Vornex.Battle.Combat.Projectiles.Kinds;
 
 /// <summary>A projectile that changes its size in flight.</summary>
 public abstract class GrowingBullet : Bullet

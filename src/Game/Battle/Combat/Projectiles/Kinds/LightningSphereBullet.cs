@@ -1,3 +1,8 @@
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Battle.Combat.Projectiles;
+using Vornex.Battle.Combat.Projectiles.Kinds;
+using Vornex.Engine.Maths;
+
 namespace Vornex;
 
 /// <summary>A ball that swells from its record's smallest radius to its largest as it flies.</summary>

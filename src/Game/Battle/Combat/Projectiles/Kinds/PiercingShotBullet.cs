@@ -1,4 +1,10 @@
 using System.Collections;
+using Vornex.Battle.Combat.Projectiles;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Particles;
+using Vornex.Engine.Tasks;
 
 namespace Vornex;
 

@@ -1,6 +1,8 @@
 using System.Collections;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
 
-namespace Vornex.Battle.Combat;
+namespace Vornex.Battle.Combat.Projectiles.Kinds;
 
 /// <summary>After its hit it lingers unseen for a moment, so that its trail can die away.</summary>
 public sealed class SniperBullet : Bullet

@@ -1,3 +1,19 @@
+using Vornex.App.Quality;
+using Vornex.Battle.Arena.Models;
+using Vornex.Battle.Arena.Models.Ingame;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Battle.Bots.Spawning;
+using Vornex.Battle.Bots.Tuning;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Battle.Combat.Projectiles;
+using Vornex.Battle.Combat.Projectiles.Kinds;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Navigation;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
+using Vornex.Model.Parts;
+using Vornex.Ui.Battle.Tutorials;
+
 namespace Vornex;
 
 /// <summary>A lobbed crate that becomes its shooter's planted turret. A shooter has only one, which a second shot moves.</summary>

@@ -1,4 +1,7 @@
-namespace Vornex.Battle.Combat;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Battle.Combat.Tank.Driving;
 
 /// <summary>What the keyboard does in a battle.</summary>
 public static class BattleKeys

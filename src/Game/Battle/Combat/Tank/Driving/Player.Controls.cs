@@ -1,3 +1,15 @@
+using Vornex.Battle.Combat.Tank.Driving;
+using Vornex.Battle.Combat.View;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
+using Vornex.Model.Settings;
+using Vornex.Session.Room;
+using Vornex.Ui.Battle.Play;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Foundation;
+
 namespace Vornex;
 
 // The local player's joysticks, and the keys that stand in for the movement one.

@@ -1,4 +1,10 @@
 using System.Collections;
+using Vornex.Battle.Combat.View;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Navigation;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
 
 namespace Vornex;
 

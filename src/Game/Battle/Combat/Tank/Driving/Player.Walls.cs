@@ -1,4 +1,11 @@
 using System.Collections;
+using Vornex.Battle.Arena;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Navigation;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
+using Vornex.Engine.Tasks;
 
 namespace Vornex;
 

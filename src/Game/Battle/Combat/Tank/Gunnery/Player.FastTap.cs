@@ -1,3 +1,11 @@
+using Vornex.Battle.Arena;
+using Vornex.Battle.Arena.Destructibles;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
+using Vornex.Foundation;
+
 namespace Vornex;
 
 // A tap on the fire joystick fires at whatever is nearest.

@@ -1,3 +1,9 @@
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Clock;
+using Vornex.Localisation;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+
 namespace Vornex;
 
 // The magazine holds bursts, and loads one each reload period, in real time.

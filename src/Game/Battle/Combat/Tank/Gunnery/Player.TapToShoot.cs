@@ -1,3 +1,11 @@
+using Vornex.Battle.Combat.View;
+using Vornex.Engine.Device;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Model.Settings;
+using Vornex.Foundation;
+
 namespace Vornex;
 
 // A finger on the arena aims while it is held and fires when it lifts. The mouse does the same, and also aims between clicks.

@@ -1,3 +1,8 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Networking;
+using Vornex.Realtime;
+
 namespace Vornex;
 
 public sealed partial class Player : IObserved

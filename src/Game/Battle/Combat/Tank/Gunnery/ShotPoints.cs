@@ -1,4 +1,6 @@
-namespace Vornex.Battle.Combat;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Battle.Combat.Tank.Gunnery;
 
 /// <summary>A shot's points on the wire: X and Z for each muzzle, in tenths of a unit.</summary>
 static class ShotPoints

@@ -1,3 +1,14 @@
+using Vornex.Battle.Arena.Gas;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Battle.Combat.Tank.Visibility;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+
 namespace Vornex;
 
 // Every client follows every hit, for its events and recharges. Only the master client changes health and decides deaths.

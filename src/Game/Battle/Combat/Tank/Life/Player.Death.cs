@@ -1,3 +1,19 @@
+using Vornex.Battle.Arena.Models.Wrecks;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Battle.Combat.View;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
+using Vornex.Foundation;
+using Vornex.Model.Balance;
+using Vornex.Realtime;
+using Vornex.Session.Match;
+using Vornex.Ui.Battle.Hud.KillLog;
+using Vornex.Ui.Battle.Tutorials;
+
 namespace Vornex;
 
 public sealed partial class Player

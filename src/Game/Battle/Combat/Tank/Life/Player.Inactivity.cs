@@ -1,4 +1,14 @@
 using System.Collections;
+using Vornex.Battle.Combat.Tank.Driving;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Input;
+using Vornex.Engine.Tasks;
+using Vornex.Localisation;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
+using Vornex.Session.Room;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Windows;
 
 namespace Vornex;
 

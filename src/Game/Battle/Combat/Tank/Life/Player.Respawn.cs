@@ -1,3 +1,14 @@
+using Vornex.App.Audio;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Balance;
+using Vornex.Realtime;
+using Vornex.Foundation;
+
 namespace Vornex;
 
 public sealed partial class Player

@@ -1,3 +1,16 @@
+using Vornex.Battle.Bots.Behaviours;
+using Vornex.Battle.Bots.Tuning;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
+using Vornex.Session.Match;
+using Vornex.Session.Room;
+using Vornex.Ui.Battle.Hud.Chat;
+
 namespace Vornex;
 
 // The master client's bookkeeping of a kill; this tank is the victim.

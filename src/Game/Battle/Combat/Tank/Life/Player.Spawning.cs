@@ -1,3 +1,11 @@
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Foundation;
+
 namespace Vornex;
 
 public sealed partial class Player

@@ -1,4 +1,8 @@
-namespace Vornex.Battle.Combat;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Foundation;
+
+namespace Vornex.Battle.Combat.Tank.Visibility;
 
 /// <summary>Cover that hides a tank standing wholly inside its circle or its rectangle. It never moves.</summary>
 public sealed class Bush : Component

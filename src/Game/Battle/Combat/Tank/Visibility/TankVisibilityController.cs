@@ -1,6 +1,13 @@
 using System.Collections;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Balance;
+using Vornex.Foundation;
 
-namespace Vornex.Battle.Combat;
+namespace Vornex.Battle.Combat.Tank.Visibility;
 
 /// <summary>Works out four times a second who is in cover, and shows the tanks that the local player can see.</summary>
 public sealed class TankVisibilityController : Component

@@ -1,6 +1,12 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Art.Icons;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Foundation;
+using Vornex.Foundation.Sequences;
 
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Hud.Chat;
 
 public sealed partial class IngameChat
 {

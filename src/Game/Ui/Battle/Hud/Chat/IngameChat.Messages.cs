@@ -1,6 +1,10 @@
-using static Vornex.Ui.Battle.IngameChatItemType;
+using static Vornex.Ui.Battle.Hud.Chat.IngameChatItemType;
+using Vornex.Art.Icons;
+using Vornex.Engine.Canvas;
+using Vornex.Localisation;
+using Vornex.Model.Balance;
 
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Hud.Chat;
 
 /// <summary>How a message looks. An emoji has no text.</summary>
 public sealed record IngameChatItemGroup(IngameChatItemType type, Sprite sprite, Strings.Keys? localization = null);

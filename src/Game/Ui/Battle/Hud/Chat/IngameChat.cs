@@ -1,6 +1,15 @@
 using System.Collections;
+using Vornex.App.Audio;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Pointers;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Balance;
+using Vornex.Session;
+using Vornex.Ui.Framework.Windows;
 
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Hud.Chat;
 
 /// <summary>The panel of quick messages, with its cool-down and its switch.</summary>
 public sealed partial class IngameChat : Component, IPointerDownHandler, IPointerUpHandler

@@ -1,6 +1,17 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.App.Audio;
+using Vornex.Art.Icons;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Pointers;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Localisation;
 
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Hud.Chat;
 
 /// <summary>One quick message: an entry of the panel, or the bubble over a tank.</summary>
 public sealed class IngameChatItem : Component, IPointerHoverHandler

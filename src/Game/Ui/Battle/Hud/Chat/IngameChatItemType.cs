@@ -1,4 +1,4 @@
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Hud.Chat;
 
 /// <summary>The quick-chat messages. Each travels as one byte; values above 99 are phrases, which are meant for the team.</summary>
 public enum IngameChatItemType

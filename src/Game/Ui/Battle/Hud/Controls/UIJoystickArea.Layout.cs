@@ -1,7 +1,13 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
 using static Vornex.Ui.Battle.BattleKit;
+using Vornex.Art.Icons;
+using Vornex.Battle.Combat.View;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Model.Parts;
 
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Hud.Controls;
 
 public sealed partial class UIJoystickArea
 {

@@ -1,4 +1,12 @@
-namespace Vornex.Ui.Battle;
+using Vornex.Battle.Combat.View;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Pointers;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Foundation;
+
+namespace Vornex.Ui.Battle.Hud.Controls;
 
 /// <summary>A touch area that brings its joystick under the finger, and feeds it that one finger's events.</summary>
 public sealed partial class UIJoystickArea : Component, IPointerDownHandler, IPointerUpHandler, IDragHandler

@@ -1,7 +1,12 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
 using static Vornex.Ui.Battle.BattleKit;
+using Vornex.Art.Icons;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Localisation;
 
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Hud.Controls;
 
 public sealed partial class UISkillButton
 {

@@ -1,4 +1,14 @@
-namespace Vornex.Ui.Battle;
+using Vornex.App.Audio;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Model.Settings;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework;
+using Vornex.Ui.Framework.Windows;
+
+namespace Vornex.Ui.Battle.Hud.Controls;
 
 /// <summary>Uses the local tank's active ability, and shows it charging, ready or running.</summary>
 public sealed partial class UISkillButton : UIControl

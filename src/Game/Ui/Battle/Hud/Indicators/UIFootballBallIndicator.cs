@@ -1,4 +1,10 @@
-namespace Vornex.Ui.Battle;
+using Vornex.Art.Icons;
+using Vornex.Battle.Arena.Football;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Ui.Battle.Hud.Indicators;
 
 /// <summary>Points to the ball, in the colour of the team that carries it.</summary>
 public sealed class UIFootballBallIndicator : UIOffscreenIndicator

@@ -1,6 +1,17 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Device;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Ui.Battle.Play;
+using Vornex.Ui.Framework;
+using Vornex.Ui.Framework.Windows;
 
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Hud.Indicators;
 
 /// <summary>A pin at the edge of the screen that points to something out of view.</summary>
 public abstract class UIOffscreenIndicator : Component

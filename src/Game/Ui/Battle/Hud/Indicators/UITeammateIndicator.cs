@@ -1,4 +1,8 @@
-namespace Vornex.Ui.Battle;
+using Vornex.Art.Icons;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Ui.Battle.Hud.Indicators;
 
 public sealed class UITeammateIndicator : UIOffscreenIndicator
 {

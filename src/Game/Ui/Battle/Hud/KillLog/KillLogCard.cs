@@ -1,6 +1,13 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Model.Balance;
+using Vornex.Session.Match;
 
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Hud.KillLog;
 
 /// <summary>The last three kills, oldest on top. The window manager holds the one card.</summary>
 public sealed class KillLogCard : Component

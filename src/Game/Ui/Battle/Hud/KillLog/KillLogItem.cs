@@ -1,7 +1,18 @@
 using System.Collections;
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Balance;
+using Vornex.Session.Match;
+using Vornex.Ui.Framework;
+using Vornex.Ui.Framework.Widgets;
+using Vornex.Ui.Framework.Windows;
 
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Hud.KillLog;
 
 /// <summary>One line of the kill log: who, with what, and whom.</summary>
 public sealed class KillLogItem : Component

@@ -1,4 +1,7 @@
-namespace Vornex.Ui.Battle;
+using Vornex.Foundation;
+using Vornex.Ui.Battle.Tutorials;
+
+namespace Vornex.Ui.Battle.Hud.KillLog;
 
 /// <summary>Where the tanks report their deaths to the kill log.</summary>
 public sealed class KillLogManager : SingletonGameObject<KillLogManager>

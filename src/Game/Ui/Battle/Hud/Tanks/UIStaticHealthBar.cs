@@ -1,6 +1,12 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Battle.Arena.Culling;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Hud.Tanks;
 
 /// <summary>The health of a power-up box.</summary>
 public sealed class UIStaticHealthBar : Component

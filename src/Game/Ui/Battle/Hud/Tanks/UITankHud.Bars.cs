@@ -1,4 +1,10 @@
-namespace Vornex.Ui.Battle;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+
+namespace Vornex.Ui.Battle.Hud.Tanks;
 
 public sealed partial class UITankHud
 {

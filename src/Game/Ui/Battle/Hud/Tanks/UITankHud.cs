@@ -1,6 +1,21 @@
 using System.Collections;
+using Vornex.Battle.Arena.Models.Paints;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Foundation;
+using Vornex.Model.Balance;
+using Vornex.Session.Match;
+using Vornex.Session.Room;
+using Vornex.Ui.Battle.Hud.Chat;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Widgets;
 
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Hud.Tanks;
 
 /// <summary>The display over a tank: its nick, health and ammunition, its mode's counters, and what it says.</summary>
 public sealed partial class UITankHud : Component

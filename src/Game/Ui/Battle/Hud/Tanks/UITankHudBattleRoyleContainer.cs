@@ -1,6 +1,10 @@
-using static Vornex.Engine.Kit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Art.Icons;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
 
-namespace Vornex.Ui.Battle;
+namespace Vornex.Ui.Battle.Hud.Tanks;
 
 /// <summary>The boosters that a tank has collected in a battle royale. A counter shows only above zero.</summary>
 public sealed class UITankHudBattleRoyleContainer : Component

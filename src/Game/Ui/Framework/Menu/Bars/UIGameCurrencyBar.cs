@@ -1,4 +1,20 @@
-namespace Vornex.Ui.Framework;
+using Vornex.App.Audio;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Account;
+using Vornex.Model.Rewards;
+using Vornex.Model.Shop;
+using Vornex.Ui.Battle.Lobby;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Widgets;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Garage.Garage;
+using Vornex.Ui.Garage.Shop;
+
+namespace Vornex.Ui.Framework.Menu.Bars;
 
 /// <summary>The player's coins, gems and tickets. A loss shows at once; a gain stays hidden until its effect counts it up.</summary>
 public sealed partial class UIGameCurrencyBar : UISharedTweenPanel

@@ -1,4 +1,18 @@
-namespace Vornex.Ui.Framework;
+using Vornex.Battle.Arena.Models.Paths;
+using Vornex.Engine.Animation;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Device;
+using Vornex.Engine.Graphics;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Particles;
+using Vornex.Engine.Splines;
+
+namespace Vornex.Ui.Framework.Menu.Bars;
 
 /// <summary>Makes particles fly along a path whose end is pinned to a widget, and arrive just as their life ends.</summary>
 public sealed class UISplineParticlesHelper : Component

@@ -1,4 +1,19 @@
-namespace Vornex.Ui.Framework;
+using Vornex.App.Audio;
+using Vornex.App.Quality;
+using Vornex.App.Scene;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Account;
+using Vornex.Model.Progression;
+using Vornex.Model.Rewards;
+using Vornex.Model.Settings;
+using Vornex.Ui.Framework.Widgets;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Progress.Leagues;
+
+namespace Vornex.Ui.Framework.Menu.Bars;
 
 // The window manager runs these: they hold the input, and the window that holds the bar may be switched off meanwhile.
 public sealed partial class UIUserInfo

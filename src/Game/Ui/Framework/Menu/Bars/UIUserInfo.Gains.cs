@@ -1,4 +1,17 @@
-namespace Vornex.Ui.Framework;
+using Vornex.App.Quality;
+using Vornex.App.Scene;
+using Vornex.Engine.Clock;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
+using Vornex.Model.Rewards;
+using Vornex.Model.Settings;
+using Vornex.Model.Shop;
+using Vornex.Ui.Battle.Play;
+using Vornex.Ui.Battle.Results;
+using Vornex.Ui.Framework.Windows;
+
+namespace Vornex.Ui.Framework.Menu.Bars;
 
 public sealed partial class UIUserInfo
 {

@@ -1,4 +1,16 @@
-namespace Vornex.Ui.Framework;
+using Vornex.App.Quality;
+using Vornex.Backend;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Localisation;
+using Vornex.Model.Account;
+using Vornex.Model.Progression;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Progress.Profile;
+
+namespace Vornex.Ui.Framework.Menu.Bars;
 
 /// <summary>The player's bar, and the place where whatever was gained since it last looked is celebrated.</summary>
 public sealed partial class UIUserInfo : UISharedTweenPanel

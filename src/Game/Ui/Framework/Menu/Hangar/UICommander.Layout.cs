@@ -1,4 +1,14 @@
-namespace Vornex.Ui.Framework;
+using Vornex.Art.Models.Hangar;
+using Vornex.Engine;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Ui.Framework.Widgets;
+
+namespace Vornex.Ui.Framework.Menu.Hangar;
 
 public sealed partial class UICommander
 {

@@ -1,4 +1,18 @@
-namespace Vornex.Ui.Framework;
+using Vornex.Art.Models.Hangar;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
+using Vornex.Model.Rewards;
+using Vornex.Model.Shop;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Garage.Shop;
+
+namespace Vornex.Ui.Framework.Menu.Hangar;
 
 /// <summary>Films a commander for the hangar's TV, the battle screen or a large card.</summary>
 public sealed partial class UICommander : Component

@@ -1,4 +1,14 @@
-namespace Vornex.Ui.Framework;
+using Vornex.Art.Models;
+using Vornex.Art.Models.Hangar;
+using Vornex.Engine.Animation;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Graphics.Lighting;
+using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+
+namespace Vornex.Ui.Framework.Menu.Hangar;
 
 public sealed partial class UIHangar
 {

@@ -1,4 +1,17 @@
-namespace Vornex.Ui.Framework;
+using Vornex.Art.Models.Hangar;
+using Vornex.Battle.Arena.Models;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Account;
+using Vornex.Model.Parts;
+using Vornex.Ui.Framework.Widgets;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Garage.Garage;
+using Vornex.Ui.Progress.Profile;
+using Vornex.Foundation;
+
+namespace Vornex.Ui.Framework.Menu.Hangar;
 
 /// <summary>The room behind the menu: the player's tank on its league's platform, and the commander's TV.</summary>
 public sealed partial class UIHangar : Component

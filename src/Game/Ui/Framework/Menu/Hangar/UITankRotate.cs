@@ -1,4 +1,12 @@
-namespace Vornex.Ui.Framework;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Pointers;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Windows;
+
+namespace Vornex.Ui.Framework.Menu.Hangar;
 
 /// <summary>The area over the hangar's tank: a drag spins it, and a tap on the main menu opens the garage.</summary>
 public sealed class UITankRotate : Component, IPointerClickHandler, IDragHandler

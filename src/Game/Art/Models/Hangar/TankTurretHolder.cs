@@ -1,0 +1,3 @@
+namespace Vornex.Art.Models.Hangar;
+
+public sealed partial class TankTurretHolder : TankHangarHolder;

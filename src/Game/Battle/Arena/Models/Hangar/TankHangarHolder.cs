@@ -1,4 +1,0 @@
-namespace Vornex.Battle.Arena;
-
-/// <summary>A part that stands on the hangar's platform.</summary>
-public abstract class TankHangarHolder : TankPartHolderBase;

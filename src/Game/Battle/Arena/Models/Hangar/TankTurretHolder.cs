@@ -1,3 +1,0 @@
-namespace Vornex.Battle.Arena;
-
-public sealed partial class TankTurretHolder : TankHangarHolder;

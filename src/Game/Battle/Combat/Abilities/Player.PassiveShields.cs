@@ -1,0 +1,89 @@
+using Vornex.App.Audio;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Networking;
+using Vornex.Realtime;
+using Vornex.Foundation;
+
+namespace Vornex;
+
+// The aegis and ignore-bullets: the master client raises them for a moment when health runs low.
+public sealed partial class Player
+{
+    bool isAegisActive;
+
+    // A tank has one passive ability, so the two share this game time.
+    float _nextPassiveShieldTime = -100;
+
+    public bool IsIgnoreBulletsActive { get; private set; }
+
+    public bool CanIgnoreMines() => PassiveAbility == AbilityType.IgnoreMines;
+
+    static AegisSettings PassiveShield(AbilityType ability) => AbilitySettings.Get<AegisSettings>(ability)!;
+
+    void CheckPassiveShields()
+    {
+        if (PassiveAbility == AbilityType.Aegis)
+            CheckAegis();
+        else if (PassiveAbility == AbilityType.IgnoreBullets)
+            CheckIgnoreBullets();
+    }
+
+    void CheckAegis()
+    {
+        if (!isAegisActive && IsPassiveShieldDue(AbilityType.Aegis))
+            RaisePassiveShield(AbilityType.Aegis, nameof(ToggleAegis), AegisOff);
+    }
+
+    void CheckIgnoreBullets()
+    {
+        if (!IsIgnoreBulletsActive && IsPassiveShieldDue(AbilityType.IgnoreBullets))
+            RaisePassiveShield(AbilityType.IgnoreBullets, nameof(ToggleIgnoreBullets), IgnoreBulletsOff);
+    }
+
+    bool IsPassiveShieldDue(AbilityType ability) =>
+        Time.Now > _nextPassiveShieldTime && GetHealthPercent() < PassiveShield(ability).StartHealthPercent;
+
+    void RaisePassiveShield(AbilityType ability, string toggle, Action lower)
+    {
+        this.InvokeWithDelay(PassiveShield(ability).ShieldActiveTime, lower);
+        View.Call(toggle, CallTarget.All, true);
+    }
+
+    // The timer that would have lowered them has gone with the old master client.
+    void TakeOverPassiveShields()
+    {
+        if (isAegisActive)
+            AegisOff();
+        if (IsIgnoreBulletsActive)
+            IgnoreBulletsOff();
+    }
+
+    void AegisOff() => View.Call(nameof(ToggleAegis), CallTarget.AllInServerOrder, false);
+
+    void IgnoreBulletsOff() => View.Call(nameof(ToggleIgnoreBullets), CallTarget.AllInServerOrder, false);
+
+    [RemoteCall(Caller.Master)]
+    void ToggleAegis(bool on)
+    {
+        if (on && !isAegisActive)
+        {
+            _nextPassiveShieldTime = Time.Now + PassiveShield(AbilityType.Aegis).CheckInterval;
+            AudioManager.Play2D(_aegisSound);
+        }
+
+        isAegisActive = on;
+        RefreshTankVisibility();
+    }
+
+    [RemoteCall(Caller.Master)]
+    void ToggleIgnoreBullets(bool on)
+    {
+        if (on && !IsIgnoreBulletsActive)
+            _nextPassiveShieldTime = Time.Now + PassiveShield(AbilityType.IgnoreBullets).CheckInterval;
+
+        IsIgnoreBulletsActive = on;
+        RefreshTankVisibility();
+    }
+}

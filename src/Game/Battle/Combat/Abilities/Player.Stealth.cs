@@ -1,0 +1,124 @@
+using Vornex.App.Audio;
+using Vornex.Battle.Arena.Pooling;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Particles;
+using Vornex.Engine.Tasks;
+using Vornex.Realtime;
+using Vornex.Foundation;
+
+namespace Vornex;
+
+// Invisibility and camouflage: a puff goes up when they are asked for, and they take hold a moment later.
+public sealed partial class Player
+{
+    const float InvisibleSwitchTimeout = 0.3f, CamouflageSwitchTimeout = 0.3f;
+
+    // The state last asked for.
+    bool _isActivatingInvisibility, _isActivatingCamouflage;
+
+    FrameTask? _invisibilityChangeCoroutine, _camouflageChangeCoroutine;
+    PooledBehaviour? camouflageObject;
+
+    public bool IsInvisibilityActive { get; private set; }
+
+    public bool IsCamouflageActive => camouflageObject != null;
+
+    public void InvisOn() => View.Call(nameof(ToggleInvis), CallTarget.All, true);
+
+    public void InvisOff() => View.Call(nameof(ToggleInvis), CallTarget.All, false);
+
+    static void Replay(ParticleSystem particles)
+    {
+        particles.SceneObject.SetActive(true);
+        particles.Restart();
+    }
+
+    [RemoteCall(Caller.Controller)]
+    void ToggleInvis(bool on)
+    {
+        if (on)
+            ResetActiveAbility();
+
+        on &= IsAlive;
+        if (IsAlive && on == _isActivatingInvisibility)
+            return;
+
+        _isActivatingInvisibility = on;
+        StopTask(_invisibilityChangeCoroutine);
+        if (IsAlive)
+        {
+            Replay(invisibleStart);
+            _invisibilityChangeCoroutine = this.InvokeWithDelay(InvisibleSwitchTimeout, ApplyInvisibility);
+        }
+        else
+        {
+            invisibleStart.SceneObject.SetActive(false);
+            ApplyInvisibility();
+        }
+    }
+
+    void ApplyInvisibility()
+    {
+        IsInvisibilityActive = _isActivatingInvisibility && IsAlive;
+        hud.RefreshVisibility(this);
+        RefreshTankVisibility();
+    }
+
+    void CheckCamouflage()
+    {
+        if (PassiveAbility != AbilityType.Camouflage || _isActivatingCamouflage)
+            return;
+
+        if (Time.Now - lastControlledTime > AbilitySettings.Get<CamouflageSettings>(AbilityType.Camouflage)!.StandingTimeout)
+            UseAbility(AbilityType.Camouflage);
+    }
+
+    [RemoteCall(Caller.Controller)]
+    void ToggleCamouflage(bool on, int index)
+    {
+        if (on && (uint)index >= Assets.CamouflagePrefabs().Length)
+        {
+            DropBadCall(index);
+            return;
+        }
+
+        on &= IsAlive;
+        if (IsAlive && on == _isActivatingCamouflage)
+            return;
+
+        _isActivatingCamouflage = on;
+        StopTask(_camouflageChangeCoroutine);
+        if (IsAlive)
+            Replay(camouflageStart);
+
+        if (on)
+            PutOnCamouflageSoon(index);
+        else
+            TakeOffCamouflage();
+    }
+
+    void PutOnCamouflageSoon(int index) => _camouflageChangeCoroutine = this.InvokeWithDelay(CamouflageSwitchTimeout, () =>
+    {
+        if (Assets.CamouflagePrefabs()[index].Prefab is { } disguise)
+        {
+            camouflageObject = Pool.Instance.Get(disguise, Transform.Position);
+            if (IsMe)
+                AudioManager.Play2D(_camouflageSound);
+        }
+
+        RefreshTankVisibility();
+    });
+
+    void TakeOffCamouflage()
+    {
+        if (camouflageObject != null)
+            Pool.Instance.TryFree(camouflageObject, true);
+
+        camouflageObject = null;
+        RefreshTankVisibility();
+    }
+}

@@ -1,4 +1,0 @@
-namespace Vornex.Model;
-
-/// <summary>The order in which the server hands out chests for won battles.</summary>
-public sealed record BattleChestSettings(ChestType[] InitialSequence, ChestType[] Cycle);

@@ -1,9 +1,0 @@
-namespace Vornex.Model;
-
-public enum ChestSlotState
-{
-    Empty = 0,
-    Locked = 1,
-    Opening = 2,
-    Opened = 3,
-}

@@ -1,0 +1,80 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Foundation.Json;
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Foundation;
+
+namespace Vornex.Model.Rewards;
+
+public sealed partial class Chest
+{
+    const string CoinTest = "gold_drops";
+
+    static ChestType[]? _allTypes;
+    static ChestType[]? _slotTypes;
+    static bool _isCoinTestApplied;
+
+    public static Chest[] Data { get; private set; } = [];
+
+    public static void Load(string json)
+    {
+        Data = GameJson.Deserialize<Chest[]>(json);
+        _allTypes = _slotTypes = null;
+        _isCoinTestApplied = false;
+
+        User.CurrentAbTestsChanged -= User_CurrentAbTestsChanged;
+        User.CurrentAbTestsChanged += User_CurrentAbTestsChanged;
+        ApplyAbTests();
+    }
+
+    public static Chest? Get(ChestType type)
+    {
+        foreach (var chest in Data)
+        {
+            if (chest.Type == type)
+                return chest;
+        }
+
+        Log.Error($"Chest type {type} was not found");
+        return null;
+    }
+
+    public static ChestLeague? GetLeague(ChestId chestId) => GetLeague(chestId.Type, chestId.League);
+
+    public static ChestLeague? GetLeague(ChestType type, int league)
+    {
+        if (Get(type) is not { } chest)
+            return null;
+
+        if (!chest.Leagues.TryGetValue(league, out var row))
+            Log.Error($"Chest league {type} ({league}) was not found");
+
+        return row;
+    }
+
+    public static ChestType[] GetSlotChestTypes(bool forceAll = false) => forceAll
+        ? _allTypes ??= [.. Data.Select(chest => chest.Type)]
+        : _slotTypes ??= [.. Data.Where(chest => chest.SecondsToOpen > 0).Select(chest => chest.Type)];
+
+    /// <summary>Scales the coins of every chest by the player's test group, at most once per load.</summary>
+    public static void ApplyAbTests()
+    {
+        float change = User.GetAbTestGroup(CoinTest) switch
+        {
+            "-20%" => -0.2f,
+            "+20%" => 0.2f,
+            _ => 0,
+        };
+        if (_isCoinTestApplied || change == 0)
+            return;
+
+        _isCoinTestApplied = true;
+        foreach (var row in Data.SelectMany(chest => chest.Leagues.Values))
+        {
+            row.Coins.Min += (change * row.Coins.Min).RoundArithmeticToInt();
+            row.Coins.Max += (change * row.Coins.Max).RoundArithmeticToInt();
+        }
+    }
+
+    static void User_CurrentAbTestsChanged(Dictionary<string, string> tests) => ApplyAbTests();
+}

@@ -1,0 +1,98 @@
+using Vornex.Battle.Arena.Football;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Networking;
+using Vornex.Model.Balance;
+using Vornex.Realtime;
+using Vornex.Session.Match;
+
+namespace Vornex;
+
+public sealed partial class Player
+{
+    /// <summary>A tank that is switched off does no work of its own and cannot be hit, but still gets remote calls.</summary>
+    public void ToggleTank(bool isEnabled, bool toggleVisuals)
+    {
+        if (toggleVisuals)
+            ToggleTankVisuals(isEnabled);
+
+        Enabled = _collder.Enabled = kinematicShield.Enabled = grabBallCollider.Enabled = isEnabled;
+        RefreshBotState();
+    }
+
+    public void RefreshBotState()
+    {
+        if (IsBot)
+            ValidatePlayerList();
+
+        bot.Enabled = IsBot && Enabled;
+        bot.RefreshAgentState();
+    }
+
+    // What the old master client had begun is finished by the new one.
+    protected override void OnMasterClientSwitched(RoomPlayer newMaster)
+    {
+        ResetTapToMoveState();
+        if (!Network.IsMaster)
+            return;
+
+        TakeOverPassiveShields();
+        if (_isRespawning && _respawnCoroutine == null)
+        {
+            Log.Warning("Force respawn player on master change");
+            CmdRespawn(isRespawn: true);
+        }
+    }
+
+    void ListenToMatch()
+    {
+        NetworkManager.GameStarted += OnGameStarted;
+        NetworkManager.GameOver += OnGameOver;
+        NetworkManager.DisconnectedFromMatch += OnDisconnected;
+        NetworkManager.GameQuitting += OnGameQuitting;
+        NetworkManager.RoundStarted += OnRoundStarted;
+        NetworkManager.RoundEnded += OnRoundEnded;
+        BallBehavior.OnScore += OnScore;
+    }
+
+    void StopListeningToMatch()
+    {
+        NetworkManager.GameStarted -= OnGameStarted;
+        NetworkManager.GameOver -= OnGameOver;
+        NetworkManager.DisconnectedFromMatch -= OnDisconnected;
+        NetworkManager.GameQuitting -= OnGameQuitting;
+        NetworkManager.RoundStarted -= OnRoundStarted;
+        NetworkManager.RoundEnded -= OnRoundEnded;
+        BallBehavior.OnScore -= OnScore;
+    }
+
+    void OnGameStarted(BattleType battleType)
+    {
+        ResetActiveAbility();
+        lastControlledTime = Time.Now;
+        ToggleTank(IsAlive, toggleVisuals: true);
+        ResetTapToMoveState();
+        bot.OnGameStarted();
+        ActivePlayersChanged();
+    }
+
+    void OnGameOver(BattleType battleType, int winnerTeamIndex) => StandDown();
+
+    void OnDisconnected() => OnGameOver(Mode, NoTeam);
+
+    void OnGameQuitting() => StandDown();
+
+    void OnRoundStarted(int round) => CmdRespawn(isRespawn: true);
+
+    void OnRoundEnded(int round, int winnerTeam) => StandDown();
+
+    // Its tasks end too, or the inactivity watch could throw the player out of the result screen.
+    void StandDown()
+    {
+        StopAllTasks();
+        StopTask(_updateDashSpeedCor);
+        ChangeAimIndicatorVisibility(false);
+        _radarSoundSource?.Stop();
+        ToggleTank(false, toggleVisuals: false);
+    }
+}

@@ -1,0 +1,82 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Cameras;
+using Vornex.Engine.Networking;
+using Vornex.Realtime;
+using Vornex.Session.Match;
+
+namespace Vornex;
+
+public sealed partial class Player
+{
+    /// <summary>The master client removes the bots that late humans have made too many for the room.</summary>
+    public static void ValidatePlayerList()
+    {
+        if (!Network.IsMaster || Network.Room is not { } room || Network.IsOffline || IsGameOver)
+            return;
+
+        int surplus = CountParticipants() - room.MaxPlayers;
+        if (surplus <= 0)
+            return;
+
+        Log.Warning($"ValidatePlayerList: Removing {surplus} unwanted bots. Mode: {Mode}");
+        int perTeam = room.MaxPlayers / NetworkManager.Instance.TeamCount;
+        foreach (var candidate in RemovableBots())
+        {
+            // Counted afresh, since a removal comes back here and may remove more.
+            if (CountParticipants() <= room.MaxPlayers)
+                return;
+
+            if (candidate == null)
+                Log.Error("ValidatePlayerList: player to remove is null");
+            else if (!candidate.IsOwnedByOtherPlayer && (perTeam == 1 || CountParticipants(candidate.GetTeamIndex()) > perTeam))
+                candidate.View.Call(nameof(Remove), CallTarget.All, true);
+        }
+
+        if (CountParticipants() - room.MaxPlayers is > 0 and var left)
+            Log.Error($"ValidatePlayerList: Failed to remove {left} unwanted bots. Mode: {Mode}");
+    }
+
+    /// <summary>Takes the tank out of the battle for good. Its object stays in the scene.</summary>
+    [RemoteCall(Caller.Master)]
+    public void Remove(bool canFireEvent)
+    {
+        Log.Error($"Player.Remove: UsrId {UserId}, isBot: {IsBot}, Battle: {Mode}, IsMaster: {Network.IsMaster}");
+
+        // A bot with an owner takes no place in the room.
+        bot.OwnerUserId = UserId;
+        IsAlive = false;
+        ToggleTank(false, toggleVisuals: true);
+        ActivePlayers.Remove(this);
+        if (canFireEvent)
+            ActivePlayersChanged();
+    }
+
+    static int CountParticipants(int? team = null)
+    {
+        int count = 0;
+        foreach (var tank in ActivePlayers)
+        {
+            if (!tank.IsOwnedByOtherPlayer && (team == null || tank.GetTeamIndex() == team))
+                count++;
+        }
+
+        return count;
+    }
+
+    static List<Player> RemovableBots()
+    {
+        var bots = ActivePlayers.FindAll(tank => tank.IsBot && !tank.IsOwnedByOtherPlayer);
+        return [.. bots.FindAll(tank => tank.GetTeamIndex() == NoTeam), .. bots.FindAll(tank => tank.GetTeamIndex() != NoTeam)];
+    }
+
+    void JoinActivePlayers()
+    {
+        if (Find(UserId) is { } earlier)
+        {
+            Log.Warning($"Reinstantiated user id {UserId}");
+            earlier.Remove(canFireEvent: false);
+        }
+
+        ActivePlayers.Add(this);
+    }
+}

@@ -1,0 +1,55 @@
+using Vornex.Engine.Diagnostics;
+
+namespace Vornex.Session.Room;
+
+/// <summary>One tank's room properties as last seen; null is not read yet. They stay readable after the room has been left.</summary>
+sealed class PropertyCache
+{
+    public int? Health, KillsInARow, Kills, Deaths, Assists, FootbalGoals, FootballAutoGoals, BRPowerupHealthCount, BRPowerupDamageCount;
+    public int? TeamIndex;
+    public byte? ResourceCount;
+    public bool? IsBot;
+
+    Dictionary<string, string>? _keyCache;
+
+    /// <summary>Takes a changed room property, if it is one of this user's.</summary>
+    public void Update(int userId, string key, object? value)
+    {
+        if (userId == 0)
+        {
+            Log.Error($"{nameof(PropertyCache)}: invalid user id");
+            return;
+        }
+
+        _keyCache ??= LettersByKey(userId);
+        if (_keyCache.TryGetValue(key, out string? letter))
+            Store(letter, value);
+    }
+
+    static Dictionary<string, string> LettersByKey(int userId)
+    {
+        var letters = new Dictionary<string, string>();
+        foreach (string letter in PropertyKeys.All)
+            letters[Player.GetPropertyKey(Player.UserIdText(userId), letter)] = letter;
+        return letters;
+    }
+
+    void Store(string letter, object? value)
+    {
+        switch (letter)
+        {
+            case PropertyKeys.Health: Health = value as short?; break;
+            case PropertyKeys.IsBot: IsBot = value as bool?; break;
+            case PropertyKeys.KillsInARow: KillsInARow = value as byte?; break;
+            case PropertyKeys.Kills: Kills = value as byte?; break;
+            case PropertyKeys.Deaths: Deaths = value as byte?; break;
+            case PropertyKeys.Assists: Assists = value as byte?; break;
+            case PropertyKeys.FootballGoals: FootbalGoals = value as byte?; break;
+            case PropertyKeys.FootballAutoGoals: FootballAutoGoals = value as byte?; break;
+            case PropertyKeys.ResourceCount: ResourceCount = value as byte?; break;
+            case PropertyKeys.BRPowerupHealthCount: BRPowerupHealthCount = value as short?; break;
+            case PropertyKeys.BRPowerupDamageCount: BRPowerupDamageCount = value as short?; break;
+            default: Log.Error($"{nameof(PropertyCache)}: Missing update handler for property {letter}"); break;
+        }
+    }
+}

@@ -1,0 +1,58 @@
+using System.Collections;
+using Vornex.App.Audio;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Balance;
+
+namespace Vornex.Ui.Battle.Play;
+
+public sealed partial class GameWindow
+{
+    readonly Color _countdownDefaultColor = Theme.White, _countdownNegativeColor = Theme.Danger, _countdownPositiveColor = Theme.Confirm;
+    CanvasGroup _countDownGroup = null!;
+    Label _countDownLabel = null!;
+    FrameTask? _countdownEffectCor;
+    int _prevCountdownTime = -1;
+
+    static bool IsLocalTeamLeading =>
+        Player.Local is { } tank && tank.GetTeamIndex() == SceneController.GetLeadingTeamIndex(out _);
+
+    /// <summary>Shows one less than the seconds that are left. A negative time hides the countdown.</summary>
+    public void SetCountdown(int time)
+    {
+        _countDownLabel.SceneObject.SetActive(time >= 0);
+        if (time < 0)
+        {
+            (_prevCountdownTime, _countDownLabel.Text) = (-1, "");
+            return;
+        }
+
+        AudioManager.Instance.PlayMusic(SoundType.QueueMusic);
+        int number = time - 1;
+        if (number < 0 || number == _prevCountdownTime)
+            return;
+
+        _prevCountdownTime = number;
+        StopTask(_countdownEffectCor);
+        _countdownEffectCor = _countDownLabel.StartTask(CountdownEffect(number));
+    }
+
+    IEnumerator CountdownEffect(int number)
+    {
+        bool isLow = number <= CommonBalance.Data.LowCountdownSeconds;
+        if (isLow)
+            AudioManager.Play2D(SoundType.CountdownTimer);
+
+        _countDownLabel.Color = !isLow ? _countdownDefaultColor : IsLocalTeamLeading ? _countdownPositiveColor : _countdownNegativeColor;
+        _countDownLabel.SetNumber(number);
+        yield return Fades.Over(1, factor =>
+        {
+            _countDownLabel.Transform.LocalScale = Vector3.One * Mathf.Min(2 * factor, 1);
+            _countDownGroup.Alpha = 1 - factor;
+        });
+    }
+}

@@ -1,0 +1,115 @@
+using System.Collections;
+using Vornex.App.Audio;
+using Vornex.App.Startup;
+using Vornex.Battle.Arena.Assets;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
+using Vornex.Model.Settings;
+using Vornex.Session.Match;
+using Vornex.Ui.Battle.Lobby;
+using Vornex.Ui.Battle.Results;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Localisation;
+
+namespace Vornex.Ui.Battle.Play;
+
+public sealed partial class GameWindow
+{
+    SceneObject _battleEndGroup = null!, _tutorialEndGroup = null!;
+    Label _battleEndTitle = null!, _battleEndTitleShadow = null!;
+    Button _tutorialBattleButton = null!;
+    FrameTask? _gameOverCoroutine;
+
+    /// <summary>Raised when the basic tutorial's battle has ended.</summary>
+    public static event Action ShowTutorialEndUI = delegate { };
+
+    bool IsOver => _gameOverCoroutine != null;
+
+    public void ShowBattleEnd()
+    {
+        var mode = _battleType == BattleType.TutorialSecondary ? BattleType.TeamDeathMatch : _battleType;
+        _battleEndTitle.Text = _battleEndTitleShadow.Text = mode.GetBattleEndTitle();
+        _battleEndGroup.SetActive(true);
+    }
+
+    public void HideBattleEnd() => _battleEndGroup.SetActive(false);
+
+    public void ShowTutorialEnd()
+    {
+        LocalConfig.IsTutorialBasicCompleted = true;
+        LocalConfig.Save();
+
+        _tutorialEndGroup.SetActive(true);
+        _tutorialEndGroup.GetComponentsInChildren<Tween>().ForEach(Fades.Replay);
+    }
+
+    static void OnTutorialBattleClicled()
+    {
+        AudioManager.Play2D(SoundType.Click);
+        UI.ProcessQuitMatch(isUnloadScene: true, needShowLoading: true, () =>
+        {
+            AssetsManager.GetInstance();
+            StartupManager.InitCommonSingletons();
+            MatchMakingWindow.Show(BattleSlotEntry.GetDefault(BattleType.TutorialSecondary), -1, null);
+        });
+    }
+
+    void ResetEnd()
+    {
+        _gameOverCoroutine = null;
+        _tutorialEndGroup.SetActive(false);
+        HideBattleEnd();
+    }
+
+    void NetworkManager_GameOver(BattleType type, int winnerTeamIndex)
+    {
+        UI.PausePopup.Close();
+        TutorialMessageUI.HideTutorialMessage(0, false);
+        HideKilledState(instantly: true);
+        ToggleControls(false);
+        _gameOverCoroutine = StartTask(GameOverCoroutine());
+    }
+
+    void NetworkManager_BattleStatsReady(BattleStats stats)
+    {
+        if (!stats.IsMatchQuit)
+            StartTask(ShowResultCoroutine(stats));
+    }
+
+    IEnumerator GameOverCoroutine()
+    {
+        if (NetworkManager.Instance.BattleType == BattleType.Football)
+            yield return WaitForGoalBanner();
+
+        yield return Wait.Seconds(0.3f);
+        if (NetworkManager.Instance.BattleType == BattleType.TutorialBasic)
+            ShowTutorialEndUI();
+        else
+            ShowBattleEnd();
+
+        yield return Wait.Seconds(1.5f);
+    }
+
+    IEnumerator WaitForGoalBanner()
+    {
+        // A golden goal ends the match before its banner has started.
+        if (NetworkManager.Instance.IsOvertime)
+            yield return Wait.Seconds(0.5f);
+
+        while (_goalScore.IsPlaying)
+            yield return Wait.Seconds(0.2f);
+    }
+
+    IEnumerator ShowResultCoroutine(BattleStats stats)
+    {
+        yield return _gameOverCoroutine;
+        if (stats.Type == BattleType.TutorialBasic)
+            ShowTutorialEnd();
+        else
+            ResultWindow2.Show(stats);
+    }
+}

@@ -1,0 +1,99 @@
+using System.Collections;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Localisation;
+using Vornex.Model.Balance;
+using Vornex.Foundation;
+
+namespace Vornex.Ui.Battle.Play;
+
+public sealed partial class GameWindow
+{
+    const float MessageFadeSeconds = 0.25f;
+    const float OvertimeMessageSeconds = 1.5f;
+    const float OvertimeMessageInterval = 1.8f;
+    const float LowPingSeconds = 5;
+
+    readonly Stack<string> _messages = [];
+    CanvasGroup _messageGroup = null!;
+    Label _messageLabel = null!;
+    IdleMotion _messageLabelAnim = null!;
+    SceneObject _wifiIndicator = null!;
+    FrameTask? _hideMessageCor, _showLowPingIndicator;
+
+    /// <param name="saveToStack">Brings the text back once the next timed text has faded.</param>
+    /// <param name="timeOut">Zero keeps the text until another replaces it.</param>
+    public void ShowMessage(string message, bool saveToStack, float timeOut, bool useRedLabelColor, bool useShake)
+    {
+        (_messageLabel.Text, _messageLabel.Color) = (message, useRedLabelColor ? Theme.Danger : Theme.White);
+        _messageGroup.Alpha = 1;
+        if (saveToStack)
+            _messages.Push(message);
+
+        StopHideMessageCor();
+        _messageLabelAnim.Enabled = useShake;
+        if (!timeOut.AlmostEquals(0))
+            _hideMessageCor = StartTask(HideMessageCor(timeOut));
+    }
+
+    public void StopHideMessageCor()
+    {
+        StopTask(_hideMessageCor);
+        _messageLabelAnim.Enabled = false;
+    }
+
+    public void ResetWifiIconState()
+    {
+        StopTask(_showLowPingIndicator);
+        _wifiIndicator.SetActive(false);
+    }
+
+    IEnumerator HideMessageCor(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        yield return _messageGroup.Fade(1, 0, MessageFadeSeconds);
+
+        _messageLabelAnim.Enabled = false;
+        if (_messages.TryPop(out string? saved))
+            ShowMessage(saved, saveToStack: false, timeOut: 0, useRedLabelColor: true, useShake: false);
+    }
+
+    void NetworkManager_OvertimeStarted(BattleType type)
+    {
+        if (type != BattleType.GrabResource && SceneController.GetLeadingTeamIndex(out _) != -1)
+            return;
+
+        StartTask(AnnounceOvertime(type switch
+        {
+            BattleType.Football => [Strings.OvertimeFootballMessage, Strings.FightForFirstGoal],
+            BattleType.GrabResource => [Strings.OvertimeGRMessage],
+            _ => [Strings.FightForFirstDeath],
+        }));
+    }
+
+    IEnumerator AnnounceOvertime(string[] messages)
+    {
+        foreach (string message in messages)
+        {
+            ShowMessage(message, saveToStack: false, OvertimeMessageSeconds, useRedLabelColor: false, useShake: false);
+            yield return Wait.Seconds(OvertimeMessageInterval);
+        }
+    }
+
+    void PlayerConnectionMonitor_OnLowPing()
+    {
+        if (!_wifiIndicator.ActiveSelf)
+            _showLowPingIndicator = StartTask(ShowLowPingIndicator());
+    }
+
+    IEnumerator ShowLowPingIndicator()
+    {
+        _wifiIndicator.SetActive(true);
+        yield return Wait.Seconds(LowPingSeconds);
+        _wifiIndicator.SetActive(false);
+    }
+}

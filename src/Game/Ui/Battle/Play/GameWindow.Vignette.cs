@@ -1,0 +1,114 @@
+using System.Collections;
+using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Clock;
+using Vornex.Engine.Graphics.Lighting;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Balance;
+using Vornex.Foundation;
+
+namespace Vornex.Ui.Battle.Play;
+
+public sealed partial class GameWindow
+{
+    const float VignetteFadeSeconds = 0.5f;
+    const float VignetteHoldSeconds = 1.5f;
+    const float PulseLowAlpha = 0.5f;
+
+    readonly Image[] _vignetteImgs = new Image[4];
+    readonly Color _vignetteDmgColor = Theme.Danger.Dark, _vignetteAbilityColor = Theme.Primary.Light;
+    CanvasGroup _vignetteGroup = null!;
+    FrameTask? _lowHealthCor, _vignetteSkillCor;
+    bool _needShowLowHealth;
+
+    bool IsPulsing => _lowHealthCor is { IsDone: false };
+
+    bool WantsPulse => _needShowLowHealth && _vignetteSkillCor is not { IsDone: false } && Player.Local is { IsAlive: true };
+
+    /// <summary>Without the fade-out the vignette stays.</summary>
+    public void StartVignetteEffect(Color col, bool fadeIn, bool fadeOut)
+    {
+        StopVignetteEffect();
+        StopLowHealthEffect();
+        _vignetteSkillCor = StartTask(VignetteEffect(col, fadeIn, fadeOut));
+    }
+
+    public void StopVignetteEffect() => StopTask(_vignetteSkillCor);
+
+    public void HideVignetteEffect() => StopLowHealthEffect();
+
+    public void StartLowHealthEffect()
+    {
+        StopLowHealthEffect();
+        _lowHealthCor = StartTask(LowHealthCor());
+    }
+
+    public void StopLowHealthEffect()
+    {
+        StopTask(_lowHealthCor);
+        _vignetteGroup.Alpha = 0;
+    }
+
+    void EndLowHealth()
+    {
+        _needShowLowHealth = false;
+        StopLowHealthEffect();
+    }
+
+    void CheckLowHealth()
+    {
+        bool isClear = _vignetteGroup.Alpha.AlmostEquals(0);
+        if (isClear && WantsPulse)
+            StartLowHealthEffect();
+        else if (!_needShowLowHealth && IsPulsing)
+            StopLowHealthEffect();
+    }
+
+    void Player_LocalPlayerHealthChanged()
+    {
+        if (Player.Local is { } tank)
+            _needShowLowHealth = tank.GetHealthPercent() <= CommonBalance.Data.PlayerLowHealthPercent;
+    }
+
+    // An armed shot keeps the vignette until it has been fired or put away.
+    void UISkillButton_AbilityClicked(AbilityType ability) =>
+        StartVignetteEffect(_vignetteAbilityColor, fadeIn: true, fadeOut: !AbilitySettings.IsShotAbility(ability));
+
+    void Player_ShotAbilityChanged(Player tank)
+    {
+        if (tank.IsMe && tank.CurrentShootAbility == AbilityType.None)
+            StartVignetteEffect(_vignetteAbilityColor, fadeIn: false, fadeOut: true);
+    }
+
+    IEnumerator VignetteEffect(Color col, bool fadeIn, bool fadeOut)
+    {
+        TintVignette(col);
+        if (fadeIn)
+            yield return _vignetteGroup.Fade(0, 1, VignetteFadeSeconds);
+        if (fadeIn && fadeOut)
+            yield return Wait.Seconds(VignetteHoldSeconds);
+        if (fadeOut)
+            yield return _vignetteGroup.Fade(1, 0, VignetteFadeSeconds);
+    }
+
+    IEnumerator LowHealthCor()
+    {
+        TintVignette(_vignetteDmgColor);
+        for (float elapsed = 0; WantsPulse; elapsed += Time.DeltaTime)
+        {
+            _vignetteGroup.Alpha = Mathf.Lerp(PulseLowAlpha, 1, Mathf.PingPong(elapsed / VignetteFadeSeconds, 1));
+            yield return null;
+        }
+
+        _vignetteGroup.Alpha = 0;
+    }
+
+    void TintVignette(Color color)
+    {
+        foreach (var edge in _vignetteImgs)
+            edge.Color = color;
+    }
+}

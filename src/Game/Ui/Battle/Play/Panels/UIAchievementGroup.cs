@@ -1,0 +1,85 @@
+using static Vornex.Engine.Canvas.Kit.Kit;
+using static Vornex.Ui.Battle.BattleKit;
+using Vornex.App.Audio;
+using Vornex.Art.Icons;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Model.Balance;
+using Vornex.Model.Battle;
+using Vornex.Model.Rewards;
+
+namespace Vornex.Ui.Battle.Play.Panels;
+
+/// <summary>The banner that announces the local player's kills. It shows for as long as its longest tween plays.</summary>
+public sealed class UIAchievementGroup : Component
+{
+    const float Seconds = 1.3f;
+
+    readonly Color _achievmentDefaultColor = Theme.White, _achievmentDefaultShadowColor = Theme.OwnTeam.Dark;
+    readonly Color _achievmentTrippleKillColor = Theme.Reward, _achievmentTrippleKillShadowColor = Theme.Danger.Dark;
+    SceneObject _achievmentContainer = null!, _killBackground = null!, _tripleKillBackground = null!;
+    Label _achievmentTitle = null!, _achievmentTitleShadow = null!;
+
+    public static Node Layout(UIAchievementGroup banner) => Group(
+        Group(
+                Wings(Theme.OwnTeam, Icons.Kills).Ref(out banner._killBackground),
+                Wings(Theme.Danger, Icons.Flame).Ref(out banner._tripleKillBackground),
+                DeepTitle(out banner._achievmentTitle, out banner._achievmentTitleShadow, 46).Size(300, 64).Stamp())
+            .Ref(out banner._achievmentContainer).Hidden()).Size(560, 64);
+
+    public static void PlayAchSound(Achievement ach)
+    {
+        if (ach is Achievement.DoubleKill or Achievement.TripleKill)
+            AudioManager.Play2D(ach == Achievement.TripleKill ? SoundType.TripleKill : SoundType.DoubleKill);
+    }
+
+    /// <param name="callback">Runs once, when the banner has played.</param>
+    /// <param name="tweens">The caller's own, whose intro listeners are dropped at that moment.</param>
+    public void ShowAchievment(AchievementItem achievement, Action? callback, Tween[]? tweens)
+    {
+        Dress(achievement);
+        _achievmentContainer.SetActive(true);
+
+        var playing = _achievmentContainer.GetComponentsInChildren<Tween>().FindAll(tween => tween.SceneObject.ActiveInHierarchy);
+        if (playing.Max(tween => tween.Duration) is not { } longest)
+        {
+            HideAchievment();
+            callback?.Invoke();
+            return;
+        }
+
+        longest.IntroFinished += Finish;
+        playing.ForEach(Fades.Replay);
+        PlayAchSound(achievement.Type);
+
+        void Finish()
+        {
+            longest.IntroFinished -= Finish;
+            Array.ForEach(tweens ?? [], tween => tween.ClearIntroFinished());
+            HideAchievment();
+            callback?.Invoke();
+        }
+    }
+
+    public void HideAchievment() => _achievmentContainer.SetActive(false);
+
+    // The icons fly in from the ends of the streak: flying out from the middle they would cross a long title.
+    static Node Wings(Tone tone, Sprite icon) => Picture(Streak).Tint(tone.Dark.WithAlpha(0.85f)).Add(
+        Icon(icon, 52).At(Anchor.Center, -185).Glide(-120, 0, Seconds),
+        Icon(icon, 52).At(Anchor.Center, 185).Glide(120, 0, Seconds));
+
+    void Dress(AchievementItem achievement)
+    {
+        bool isTriple = achievement.Type == Achievement.TripleKill;
+        _achievmentTitle.Text = _achievmentTitleShadow.Text = achievement.Name;
+        (_achievmentTitle.Color, _achievmentTitleShadow.Color) = isTriple
+            ? (_achievmentTrippleKillColor, _achievmentTrippleKillShadowColor)
+            : (_achievmentDefaultColor, _achievmentDefaultShadowColor);
+        _tripleKillBackground.SetActive(isTriple);
+        _killBackground.SetActive(!isTriple);
+    }
+}

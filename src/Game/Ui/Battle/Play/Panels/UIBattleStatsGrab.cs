@@ -1,0 +1,53 @@
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Art.Icons;
+using Vornex.Battle.Arena.Models.Paints;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Model.Balance;
+using Vornex.Model.Rewards;
+
+namespace Vornex.Ui.Battle.Play.Panels;
+
+/// <summary>The score with a row of crystals for each team, which glows while the team holds enough to win.</summary>
+public sealed class UIBattleStatsGrab : UIBattleStatsBase
+{
+    const int IconsPerTeam = 10;
+
+    readonly Image[] _leftResourcesIcons = new Image[IconsPerTeam], _rightResourcesIcons = new Image[IconsPerTeam];
+    readonly Color _disabledIconColor = Theme.Card.Dark;
+    SceneObject _leftResourcesGlow = null!, _rightResourcesGlow = null!;
+
+    public static Node Layout(UIBattleStatsGrab panel) => Row(4,
+        Tray(panel._leftResourcesIcons, out panel._leftResourcesGlow),
+        ScorePlate(out panel._leftScoreLabel, Theme.OwnTeam).Width(76),
+        ScorePlate(out panel._rightScoreLabel, Theme.Enemy).Width(76),
+        Tray(panel._rightResourcesIcons, out panel._rightResourcesGlow));
+
+    public override void Init()
+    {
+        base.Init();
+        Fill(_leftResourcesIcons, _leftResourcesGlow, 0, _disabledIconColor);
+        Fill(_rightResourcesIcons, _rightResourcesGlow, 0, _disabledIconColor);
+    }
+
+    public override void RefreshScores(byte[] scores)
+    {
+        base.RefreshScores(scores);
+        var (ours, theirs) = (TeamPaintManager.GetLocalTeamPaint(), TeamPaintManager.GetTeamPaint(RightTeam));
+        Fill(_leftResourcesIcons, _leftResourcesGlow, scores.ElementAtOrDefault(LeftTeam), ours.TeamColor);
+        Fill(_rightResourcesIcons, _rightResourcesGlow, scores.ElementAtOrDefault(RightTeam), theirs.TeamColor);
+    }
+
+    static Node Tray(Image[] icons, out SceneObject glow) => Panel(
+        Grid(IconsPerTeam / 2, 24, 24, icons.Select((_, i) => Icon(out icons[i], Icons.CrystalMark, 24))).Gap(0),
+        Picture(Plates.Frame(width: 5)).Tint(Theme.Reward).Cover().Pulse().Ref(out glow).Hidden()).Pad(10, 3, 10, 9);
+
+    void Fill(Image[] icons, SceneObject glow, int score, Color teamColor)
+    {
+        glow.SetActive(score >= CommonBalance.Data.GrabResourceWinItemCount);
+        for (int i = 0; i < icons.Length; i++)
+            icons[i].Color = i < score ? teamColor : _disabledIconColor;
+    }
+}

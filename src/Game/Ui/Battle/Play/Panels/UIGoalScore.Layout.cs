@@ -1,0 +1,33 @@
+using static Vornex.Engine.Canvas.Kit.Kit;
+using static Vornex.Ui.Battle.BattleKit;
+using Vornex.Art.Icons;
+using Vornex.Art.Maps.Scenery;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Graphics.Lighting;
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Localisation;
+using Vornex.Model.Rewards;
+
+namespace Vornex.Ui.Battle.Play.Panels;
+
+public sealed partial class UIGoalScore
+{
+    const float Seconds = 1.8f;
+    const float DrumHeight = 110;
+
+    public static Node Layout(UIGoalScore banner) => Group(
+        Band(Theme.Outline.Light.WithAlpha(0.85f), 340).Ref(out banner._commonTweens[0]),
+        Text(Strings.Keys.Goal, 100).Tint(Theme.Reward).At(Anchor.Center, 0, 104).Stamp(0.4f).Ref(out banner._commonTweens[1]),
+        Row(Theme.WideGap,
+                Drum(banner._myScore, Theme.OwnTeam),
+                Group(Icon(Icons.Ball, 76).Spin(240)).Size(76),
+                Drum(banner._enemyScore, Theme.Enemy))
+            .At(Anchor.Center, 0, -18).Pop().Ref(out banner._commonTweens[2]),
+        Text(out banner._teamWimLabel, Theme.TitleText).At(Anchor.Center, 0, -122).Glide(70, 0, Seconds).Ref(out banner._commonTweens[3]));
+
+    static Node Drum(RollingScore score, Tone team) => Picture(Plates.Raised(team, 22, 8)).Size(130, DrumHeight + 14).Add(
+        Group(
+            Group(Text(out score.Current, 88), Text(out score.Previous, 88).At(Anchor.Center, 0, DrumHeight))
+                .Glide(0, -DrumHeight, Seconds).Ref(out score.Drum)).Cover(4, 4, 4, 10).Masked());
+}

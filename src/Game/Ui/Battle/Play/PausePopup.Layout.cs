@@ -1,0 +1,36 @@
+using static Vornex.Art.Kit.GameKit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Art.Icons;
+using Vornex.Art.Kit;
+using Vornex.Engine.Audio.Synth;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Localisation;
+
+namespace Vornex.Ui.Battle.Play;
+
+public sealed partial class PausePopup
+{
+    public static Node Layout(PausePopup popup) =>
+        Popup(Strings.Keys.PauseWindowTitle, close: out popup._closeButton,
+            Column(8,
+                SettingRow(Icons.Hand, Strings.Keys.SettingsControls, Row(Theme.SmallGap,
+                    IconButton(out popup._controlsButtonL, Icons.Previous, Theme.Secondary, 48),
+                    Text(out popup._controlsLabel).Width(170),
+                    IconButton(out popup._controlsButtonR, Icons.Next, Theme.Secondary, 48))),
+                SettingRow(Icons.Kills, Strings.Keys.SettingsAutoShoot, SwitchButton(out popup._autoShootButton)),
+                SettingRow(Icons.Music, Strings.Keys.PauseMusicSettings, SwitchButton(out popup._musicButton)),
+                SettingRow(Icons.Sound, Strings.Keys.PauseSoundsSettings, SwitchButton(out popup._soundsButton))).FillWidth(),
+            Row(
+                IconButton(out popup._debugMenuBtn, Icons.Wrench, Theme.Card),
+                Button(out popup._quitMatchButton, Theme.Danger, Icon(Icons.Exit, 32), Strings.Keys.PauseQuitMatch).FillWidth(),
+                Button(out popup._backButton, Theme.Primary, Icon(Icons.Play, 32), Strings.Keys.PauseResumeMatch).FillWidth()).FillWidth())
+            .Width(640);
+
+    static Node SwitchButton(out Button button) => Button(out button, Text("", Theme.BodyText)).Size(120, 48);
+
+    static void ShowSwitch(Button button, bool isOn) => (button.Label!.Text, button.Image!.Sprite) = isOn
+        ? (Strings.CommonOn, Plates.Raised(Theme.Confirm))
+        : (Strings.CommonOff, Plates.Raised(Theme.Disabled));
+}

@@ -1,0 +1,97 @@
+using Vornex.App.Audio;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Model.Account;
+using Vornex.Model.Settings;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Localisation;
+
+namespace Vornex.Ui.Battle.Play;
+
+/// <summary>The settings that matter in a battle, and the way out of it. The battle goes on behind it.</summary>
+public sealed partial class PausePopup : Window
+{
+    Label _controlsLabel = null!;
+    Button _controlsButtonL = null!, _controlsButtonR = null!;
+    Button _soundsButton = null!, _musicButton = null!, _autoShootButton = null!;
+    Button _closeButton = null!, _backButton = null!, _quitMatchButton = null!, _debugMenuBtn = null!;
+
+    /// <summary>Raised as soon as the player has chosen to leave the battle.</summary>
+    public static event Action UserBattleQuit = delegate { };
+
+    public override bool IsPopup => true;
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        _controlsLabel.Text = LocalConfig.AimMode.Localized();
+        ShowSwitch(_soundsButton, LocalConfig.IsSoundEnabled);
+        ShowSwitch(_musicButton, LocalConfig.IsMusicEnabled);
+        ShowSwitch(_autoShootButton, LocalConfig.CanAutoShoot);
+        _debugMenuBtn.SceneObject.SetActive(User.Current.HasDebugMenu);
+
+        // The menu does not exist before boot camp is done.
+        _quitMatchButton.SceneObject.SetActive(!TutorialBasicController.NeedBasicTutorial);
+    }
+
+    public override void OnHardBack() => Close();
+
+    public void Close()
+    {
+        if (IsActive)
+            UI.CloseActivePopup();
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        Bind(_controlsButtonL, SwitchControls);
+        Bind(_controlsButtonR, SwitchControls);
+        Bind(_musicButton, OnMisicSwitch);
+        Bind(_soundsButton, OnSoundsSwitch);
+        Bind(_closeButton, Close);
+        Bind(_backButton, Close);
+        Bind(_quitMatchButton, OnQuitMatchClicked);
+        _debugMenuBtn.Clicked += PlayClick;
+        _autoShootButton.Clicked += OnAutoShootButton;
+    }
+
+    static void Bind(Button button, Action action) => button.Clicked += PlayClick + action;
+
+    static void PlayClick() => AudioManager.Play2D(SoundType.Click);
+
+    static void OnQuitMatchClicked()
+    {
+        UI.ProcessQuitMatchToMain();
+        UserBattleQuit();
+    }
+
+    // Two schemes are on offer, so the next one is also the previous one.
+    void SwitchControls()
+    {
+        LocalConfig.AimMode = LocalConfig.AimMode == AimMode.TapScreen ? AimMode.Joystick : AimMode.TapScreen;
+        UI.GameWindow.UpdateAimMode();
+        Refresh();
+    }
+
+    void OnMisicSwitch()
+    {
+        LocalConfig.IsMusicEnabled = !LocalConfig.IsMusicEnabled;
+        AudioManager.RefreshConfig();
+        Refresh();
+    }
+
+    void OnSoundsSwitch()
+    {
+        LocalConfig.IsSoundEnabled = !LocalConfig.IsSoundEnabled;
+        AudioManager.RefreshConfig();
+        Refresh();
+    }
+
+    void OnAutoShootButton()
+    {
+        LocalConfig.CanAutoShoot = !LocalConfig.CanAutoShoot;
+        Refresh();
+    }
+}

@@ -1,0 +1,44 @@
+using static Vornex.Art.Kit.GameKit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Art.Icons;
+using Vornex.Art.Kit;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Localisation;
+using Vornex.Model.Rewards;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Menu.Bars;
+
+namespace Vornex.Ui.Garage.Rewards;
+
+public sealed partial class UIChestScore
+{
+    Button _btnGet = null!;
+    Image _chestIcon = null!;
+    Label _timerLabel = null!;
+    ProgressBar _progressBar = null!;
+    SceneObject _timerGroup = null!, _tapToOpenLabel = null!, _openFX = null!;
+    UISplineParticlesHelper _effect = null!;
+
+    public static Node Of(out UIChestScore panel, UIChestScoreType type) => Widget(out panel, panel => Layout(panel, type));
+
+    static Node Layout(UIChestScore panel, UIChestScoreType type)
+    {
+        panel._scoreChestType = type;
+        var title = panel.IsWins ? Strings.Keys.WinsChestHeaderDescription : Strings.Keys.MvpChestHeaderDescription;
+        var scoreIcon = panel.IsWins ? Icons.Crown : Icons.Medal;
+        return Button(out panel._btnGet, Theme.Card,
+                Group(Rays(Theme.Coins, 130).At(Anchor.Center).Ref(out panel._openFX), Icon(out panel._chestIcon, 80).At(Anchor.Center))
+                    .Size(72),
+                Column(4,
+                    Text(title, 18).FillWidth(),
+                    ProgressBar(out panel._progressBar, Theme.Reward).Add(Icon(scoreIcon, 32).At(Anchor.Left, -8)),
+                    Countdown(out panel._timerLabel).Ref(out panel._timerGroup),
+                    Pill(Theme.Confirm, Text(Strings.Keys.TapToOpen, 18)).Pad(12, 4).FillWidth().Ref(out panel._tapToOpenLabel))
+                        .FillWidth(),
+                UISplineParticlesHelper.Of(out panel._effect, scoreIcon, count: 3))
+            .Pad(8, 0, 14, Plates.Lip).Size(MainWindow.SideCardWidth, 88);
+    }
+}

@@ -1,0 +1,143 @@
+using Vornex.App.Audio;
+using Vornex.Backend;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Model.Balance;
+using Vornex.Model.Progression;
+using Vornex.Model.Rewards;
+using Vornex.Model.Settings;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Widgets;
+using Vornex.Ui.Framework.Windows;
+
+namespace Vornex.Ui.Garage.Rewards;
+
+public enum UIChestScoreType { Mvp = 0, Wins = 1 }
+
+/// <summary>The way to the next wins chest or best-player chest.</summary>
+public sealed partial class UIChestScore : Component
+{
+    const float DurationEffect = 0.3f;
+
+    UIChestScoreType _scoreChestType;
+    ChestScore? _chestScore;
+    int _savedChestScoreValue = -1;
+
+    bool IsWins => _scoreChestType == UIChestScoreType.Wins;
+    ChestType ChestType => IsWins ? UserProgress.Data.WinChestType : UserProgress.Data.MvpChestType;
+    int MaxChestScore => IsWins ? UserProgress.Data.WinChestScore : UserProgress.Data.MvpChestScore;
+
+    /// <summary>The score that the menu showed last, or -1.</summary>
+    public int GetSavedChestScoreValue() => _savedChestScoreValue;
+
+    public void Refresh()
+    {
+        OnHidden();
+        var score = _chestScore = IsWins ? ChestScore.Win : ChestScore.Mvp;
+        if (_savedChestScoreValue == -1)
+            _savedChestScoreValue = score.Value;
+
+        bool isWaiting = score.ChestCount < 1, isFull = !isWaiting && score.Value >= MaxChestScore;
+        _chestIcon.Sprite = IconManager.GetIcon(Chest.Get(ChestType)!.Icon);
+        _chestIcon.IsGrey = isWaiting;
+        _timerGroup.SetActive(isWaiting);
+        _progressBar.SceneObject.SetActive(!isWaiting && !isFull);
+        _tapToOpenLabel.SetActive(isFull);
+        _openFX.SetActive(isFull && UI.ActiveWindow is MainWindow);
+        ShowScore(score.Value);
+        if (!SceneObject.ActiveInHierarchy)
+            return;
+
+        if (isWaiting)
+        {
+            StartTask(TimerCoroutine(score));
+        }
+        else if (TakeTutorialWin() | score.Value > _savedChestScoreValue)
+        {
+            PlayEffect(_savedChestScoreValue);
+            _savedChestScoreValue = score.Value;
+        }
+    }
+
+    public void OnHidden()
+    {
+        HideEffects();
+        _effect.SceneObject.SetActive(false);
+        StopAllTasks();
+    }
+
+    public void HideEffects() => _openFX.SetActive(false);
+    public void PlayEffect(int prevValue) => StartTask(PlayEffectCor(prevValue));
+
+    protected override void Start() => _btnGet.Clicked += OnClicked;
+
+    /// <summary>True once, for the first win, which came before the panel had ever been shown.</summary>
+    bool TakeTutorialWin()
+    {
+        if (!IsWins || !TutorialSecondaryController.IsCompletedSecondary1 || _savedChestScoreValue <= 0
+            || LocalConfig.IsTutorialWinsRewardTaken)
+            return false;
+
+        return LocalConfig.IsTutorialWinsRewardTaken = true;
+    }
+
+    void ShowScore(float value)
+    {
+        _progressBar.Value = value / MaxChestScore;
+        _progressBar.Label.Format($"{(int)value}/{MaxChestScore}");
+    }
+
+    IEnumerator PlayEffectCor(int prevScoreValue)
+    {
+        ShowScore(prevScoreValue);
+        _effect.Launch(_chestIcon.Transform);
+        yield return Wait.Seconds(0.4f);
+
+        AudioManager.Play2D(SoundType.CoinsEffect);
+        yield return Wait.Seconds(0.9f);
+        yield return Timed.Over(DurationEffect, t => ShowScore(Mathf.Lerp(prevScoreValue, _chestScore!.Value, t)));
+        _effect.SceneObject.SetActive(false);
+    }
+
+    IEnumerator TimerCoroutine(ChestScore score)
+    {
+        TimeSpan remaining;
+        do
+        {
+            remaining = score.NextChestRemaining;
+            _timerLabel.Text = UIHangarChestItem.Clock(remaining);
+            yield return Wait.Seconds(1);
+        }
+        while (remaining > TimeSpan.Zero);
+
+        Refresh();
+    }
+
+    void OnClicked()
+    {
+        if (_chestScore == null)
+            return;
+
+        AudioManager.Play2D(SoundType.Click);
+        if (_chestScore.Value < MaxChestScore)
+            ChestPreviewPopup.Show(_chestScore, ChestType);
+        else if (IsWins)
+            PHPNetwork.Instance.TakeWinChest(OnRewardTaken);
+        else
+            PHPNetwork.Instance.TakeMvpChest(OnRewardTaken);
+    }
+
+    void OnRewardTaken(Reward? reward)
+    {
+        if (reward == null)
+            return;
+
+        _savedChestScoreValue = 0;
+        UI.ChestHelper.Show(reward);
+    }
+}

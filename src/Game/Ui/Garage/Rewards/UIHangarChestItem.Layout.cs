@@ -1,0 +1,41 @@
+using static Vornex.Art.Kit.GameKit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using Vornex.Art.Icons;
+using Vornex.Art.Kit;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Localisation;
+
+namespace Vornex.Ui.Garage.Rewards;
+
+public sealed partial class UIHangarChestItem
+{
+    Button _chestButton = null!;
+    Image _chestIcon = null!;
+    Label _timePreviewLabel = null!, _timerLabel = null!, _leagueLabel = null!, _gemsLableToOpen = null!;
+    SceneObject _emptyChestGo = null!, _previewStateBg = null!, _openingStateBg = null!, _openStateBg = null!;
+    SceneObject _timePreviewContainer = null!, _timerContainer = null!, _openState = null!, _openFX = null!, _scipArrowsIcon = null!;
+
+    public static Node Layout(UIHangarChestItem item) =>
+        Group(
+                Well(Paragraph(Strings.Keys.ChestPlace, Theme.SmallText).Tint(Theme.Muted)).Cover().Ref(out item._emptyChestGo),
+                Back(Theme.Card).Ref(out item._previewStateBg),
+                Back(Theme.Secondary).Ref(out item._openingStateBg),
+                Back(Theme.Confirm).Ref(out item._openStateBg),
+                Group(Rays(Theme.Coins, 200).At(Anchor.Center)).Height(56).At(Anchor.Top).Hidden().Ref(out item._openFX),
+                Icon(out item._chestIcon, 112).At(Anchor.Top, 0, -28),
+                Footer(Icon(Icons.Lock, 24), Text(out item._timePreviewLabel)).Ref(out item._timePreviewContainer),
+                Footer(Text(Strings.Keys.ChestOpen, Theme.LargeText)).Ref(out item._openState),
+                Group(
+                    Footer(Icon(Icons.Clock, 24), Text(out item._timerLabel)),
+                    Pill(Theme.Well, Amount(Icons.Gem, out item._gemsLableToOpen, Theme.SmallText)).Pad(4, 2, 10, 2)
+                        .At(Anchor.TopRight, -6, -10),
+                    Icon(Icons.Video, 36).At(Anchor.TopLeft, -6, -12).Pulse().Ref(out item._scipArrowsIcon)).Ref(out item._timerContainer),
+                Text(out item._leagueLabel, Theme.BodyText).Size(140, 26).At(Anchor.Bottom, 0, 36))
+            .Size(150, 130).Clickable(out item._chestButton);
+
+    static Node Back(Tone tone) => Picture(Plates.Raised(tone)).Cover().Hidden();
+    static Node Footer(params IEnumerable<Node?> content) => Row(Theme.SmallGap, content).Size(136, 28).At(Anchor.Bottom, 0, 11);
+}

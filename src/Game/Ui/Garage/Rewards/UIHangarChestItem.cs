@@ -1,0 +1,118 @@
+using Vornex.App.Audio;
+using Vornex.Battle.Arena.Football;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
+using Vornex.Localisation;
+using Vornex.Model.Rewards;
+using Vornex.Services;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework;
+using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Foundation;
+
+namespace Vornex.Ui.Garage.Rewards;
+
+/// <summary>One chest slot of the main menu.</summary>
+public sealed partial class UIHangarChestItem : Component
+{
+    static readonly Wait TimerTick = Wait.RealSeconds(0.5f), AdsCheckInterval = Wait.Seconds(2);
+
+    FrameTask? _checkIfAdsReadyCor;
+
+    public ChestSlot? ChestSlot { get; private set; }
+
+    static bool IsMenuActive => UI.ActiveWindow is MainWindow;
+
+    public void Refresh(ChestSlot chestSlot)
+    {
+        StopCheckAds();
+        _timerLabel.StopAllTasks();
+        ChestSlot = chestSlot;
+        if (chestSlot.Chest is { } id && chestSlot.GetChest() is { } chest)
+        {
+            _chestIcon.Sprite = IconManager.GetIcon(chest.Icon);
+            _leagueLabel.Text = string.Format(Strings.League, id.League);
+            _timePreviewLabel.Text = Clock(TimeSpan.FromSeconds(chest.SecondsToOpen));
+        }
+
+        ShowState(chestSlot.State);
+        if (chestSlot.State != ChestSlotState.Opening || !SceneObject.ActiveInHierarchy)
+            return;
+
+        _timerLabel.StartTask(CountDown(chestSlot));
+        CheckIfAdsReady();
+    }
+
+    public void DisableFX() => _openFX.SetActive(false);
+
+    public void CheckIfAdsReady()
+    {
+        StopCheckAds();
+        _checkIfAdsReadyCor = StartTask(CheckIfAdsReadyCor());
+    }
+
+    public void StopCheckAds() => StopTask(_checkIfAdsReadyCor);
+
+    internal static string Clock(TimeSpan span) => span.Format(days: false, hours: true, minutes: true, seconds: true);
+
+    protected override void Start() => _chestButton.Clicked += OnClicked;
+
+    void ShowState(ChestSlotState state)
+    {
+        _emptyChestGo.SetActive(state == ChestSlotState.Empty);
+        _previewStateBg.SetActive(state == ChestSlotState.Locked);
+        _openingStateBg.SetActive(state == ChestSlotState.Opening);
+        _openStateBg.SetActive(state == ChestSlotState.Opened);
+        _timePreviewContainer.SetActive(state == ChestSlotState.Locked);
+        _timerContainer.SetActive(state == ChestSlotState.Opening);
+        _openState.SetActive(state == ChestSlotState.Opened);
+        _chestIcon.SceneObject.SetActive(state != ChestSlotState.Empty);
+        _leagueLabel.SceneObject.SetActive(state != ChestSlotState.Empty);
+        if (IsMenuActive)
+            _openFX.SetActive(state == ChestSlotState.Opened);
+    }
+
+    IEnumerator CountDown(ChestSlot slot)
+    {
+        while (slot.State == ChestSlotState.Opening)
+        {
+            _timerLabel.Text = Clock(slot.OpenTimeRemaining);
+            yield return TimerTick;
+        }
+
+        ShowState(slot.State);
+    }
+
+    IEnumerator CheckIfAdsReadyCor()
+    {
+        while (ChestSlot is { State: ChestSlotState.Opening } slot)
+        {
+            _scipArrowsIcon.SetActive(AdsManager.Instance.IsReady(canApplyLimits: true));
+            _gemsLableToOpen.Text = Money.Gems(slot.GetOpenPriceGems());
+            yield return AdsCheckInterval;
+        }
+    }
+
+    void OnClicked()
+    {
+        if (ChestSlot == null)
+            return;
+
+        AudioManager.Play2D(SoundType.Click);
+        if (ChestSlot.State == ChestSlotState.Locked)
+            TutorialUIController.FreeHand();
+
+        if (ChestSlot.State == ChestSlotState.Opened)
+            ChestSlot.TakeReward(OnRewardTaken);
+        else if (ChestSlot.State != ChestSlotState.Empty)
+            ChestPreviewPopup.Show(ChestSlot);
+    }
+
+    void OnRewardTaken(Reward? reward)
+    {
+        UI.GetWindow<MainWindow>().HideEffects();
+        MainWindow.ShowChestReward(this, reward);
+    }
+}

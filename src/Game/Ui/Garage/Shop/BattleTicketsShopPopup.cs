@@ -1,0 +1,56 @@
+using Vornex.App.Audio;
+using Vornex.Engine.Objects;
+using Vornex.Model.Balance;
+using Vornex.Model.Shop;
+using Vornex.Ui.Battle.Lobby;
+using Vornex.Ui.Framework.Windows;
+
+namespace Vornex.Ui.Garage.Shop;
+
+/// <summary>The packs of battle tickets, each bought with gems.</summary>
+public sealed partial class BattleTicketsShopPopup : Window
+{
+    ShopCardPool<UIShopCardBattleTicket> _shopCards = null!;
+
+    public override bool IsPopup => true;
+
+    /// <summary>One card for each entry of a table of ticket counts and their gem prices, in its order.</summary>
+    public void Populate(Dictionary<int, int> ticketPrices)
+    {
+        _shopCards.Begin();
+        int index = 0;
+        foreach (var (count, price) in ticketPrices)
+            _shopCards.Next(_cardsContainer.Transform).Refresh(new BattleTicketPack(index++, count, price));
+
+        _shopCards.HideRest();
+    }
+
+    public override bool Preload()
+    {
+        Populate(ShopSettings.Data.BattleTicketGemPrices);
+        return base.Preload();
+    }
+
+    public override void AfterPopupShown()
+    {
+        base.AfterPopupShown();
+        if (CommonBalance.GetTournamentBattleSlotIndex() >= 0)
+            UI.UserInfo.GameCurrencyBar.Show(UI.GetWindow<BattleSelectWindow>(), showGems: true, showCoins: false, showTickets: true);
+    }
+
+    // On a small screen the close button may lie outside it, and then the back key is the only way out.
+    public override void OnHardBack() => OnCloseClicked();
+
+    protected override void OnCreate()
+    {
+        _shopCards = new(_ticketCardTemplate);
+        _closeBtn.Clicked += OnCloseClicked;
+        _closeOverlayBtn.Clicked += OnCloseClicked;
+    }
+
+    void OnCloseClicked()
+    {
+        AudioManager.Play2D(SoundType.Click);
+        UI.CloseActivePopup();
+    }
+}
