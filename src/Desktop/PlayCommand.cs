@@ -26,8 +26,17 @@ static class PlayCommand
 
     public static RootCommand Create()
     {
-        var command = new RootCommand("Vornex: team battles of small tanks.") { Data, Server, Size, FullScreen, Verbose, Social, OpenUrl };
-        command.Add(ServerCommand.Create());
+        var command = new RootCommand("Vornex: team battles of small tanks.")
+        {
+            Data,
+            Server,
+            Size,
+            FullScreen,
+            Verbose,
+            Social,
+            OpenUrl,
+            ServerCommand.Create()
+        };
         command.SetAction(Play);
         return command;
     }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -79,7 +80,7 @@ public sealed class ScriptedServer : IDisposable
         while (await reader.ReadLineAsync() is { Length: > 0 } header)
         {
             if (header.Split(": ") is ["Content-Length", var length])
-                body = new char[int.Parse(length)];
+                body = new char[int.Parse(length, CultureInfo.InvariantCulture)];
         }
 
         if (body.Length > 0)

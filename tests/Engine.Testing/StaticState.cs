@@ -7,7 +7,7 @@ namespace Vornex.Engine.Testing;
 /// Every field is put back, and so is everything it holds that can change in place: the contents of arrays and collections, and
 /// the fields of the assemblies' own objects, however deep. A field that is read-only keeps its object, whose contents go back.
 /// What other libraries own (a serializer's options, a window, a thread) is kept as it is and never walked into.
-/// The statics of a generic type's instances cannot be listed, so they are not remembered.
+/// Of a generic type's statics, those of the instances that the assemblies' types derive from are remembered; no others can be listed.
 /// </summary>
 public sealed class StaticState
 {
@@ -29,14 +29,24 @@ public sealed class StaticState
     /// <summary>Remembers the static fields of these types only, and walks into the objects of the assemblies that declare them.</summary>
     public StaticState(IEnumerable<Type> types)
     {
-        var listed = types.Where(type => !type.ContainsGenericParameters && !type.FullName!.Contains('<')).ToList();
-        _owned = [.. listed.Select(type => type.Assembly)];
+        var plain = types.Where(type => !type.ContainsGenericParameters && !type.FullName!.Contains('<')).ToList();
+        _owned = [.. plain.Select(type => type.Assembly)];
+        var listed = plain.Concat(plain.SelectMany(GenericBases).Where(type => _owned.Contains(type.Assembly))).Distinct().ToList();
         foreach (var field in listed.SelectMany(type => type.GetFields(Statics)).Where(field => !field.IsLiteral))
             RememberStatic(field);
         _seen.Clear();
     }
 
     public void Restore() => _restorers.ForEach(restore => restore());
+
+    static IEnumerable<Type> GenericBases(Type type)
+    {
+        for (var parent = type.BaseType; parent is not null; parent = parent.BaseType)
+        {
+            if (parent.IsConstructedGenericType && !parent.ContainsGenericParameters)
+                yield return parent;
+        }
+    }
 
     void RememberStatic(FieldInfo field)
     {

@@ -77,7 +77,7 @@ public sealed class UdpTests : IDisposable
         foreach (var (guest, sender) in guests.SelectMany(guest => guests.Where(other => other != guest).Select(other => (guest, other))))
         {
             string from = $"{sender.Client.LocalPlayer.UserId} ";
-            Assert.Equal(Enumerable.Range(0, Frames).Select(frame => $"{from}{frame}"), guest.CallNames.Where(name => name.StartsWith(from)));
+            Assert.Equal(Enumerable.Range(0, Frames).Select(frame => $"{from}{frame}"), guest.CallNames.Where(name => name.StartsWith(from, StringComparison.Ordinal)));
         }
 
         Assert.InRange(worstPing, 1, 300);

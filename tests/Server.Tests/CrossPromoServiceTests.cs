@@ -1,7 +1,6 @@
 using System.Net;
-using System.Security.Cryptography;
-using System.Text;
 using System.Text.Json.Nodes;
+using Vornex.Realtime;
 
 namespace Vornex.Server.Tests;
 
@@ -38,5 +37,5 @@ public sealed class CrossPromoServiceTests : ServerTest
 
     async Task<JsonObject> Json(string path) => JsonNode.Parse(await Http.GetStringAsync($"http://{Server.EndPoint}/{path}"))!.AsObject();
 
-    static string Digest(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
+    static string Digest(string text) => ProtocolDigest.Md5(text);
 }

@@ -1,7 +1,7 @@
 using System.Net;
-using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
+using Vornex.Realtime;
 
 namespace Vornex.Server.Tests;
 
@@ -89,7 +89,7 @@ public sealed class EngagementServiceTests : ServerTest
     string Redemption(string code, string key) =>
         Service($"CodeRewards/Rewards/send?code={Uri.EscapeDataString(code)}&t=2027-1-4-1&r={Digest($"{key}_{code}_2027-1-4-1")}");
 
-    static string Digest(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.ASCII.GetBytes(text)));
+    static string Digest(string text) => ProtocolDigest.Md5(text, Encoding.ASCII);
 
     string Service(string path) => $"http://{Server.EndPoint}/{path}";
 }

@@ -1,7 +1,7 @@
 using System.Net;
-using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
+using Vornex.Realtime;
 
 namespace Vornex.Server.Tests;
 
@@ -179,7 +179,7 @@ public sealed class ServiceBoundsTests : ServerTest
 
     string Redemption(string code) => Service($"CodeRewards/Rewards/send?code={code}&t={Hour}&r={Digest($"{RewardKey}_{code}_{Hour}")}");
 
-    static string Digest(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.ASCII.GetBytes(text)));
+    static string Digest(string text) => ProtocolDigest.Md5(text, Encoding.ASCII);
 
     string Service(string path) => $"http://{Server.EndPoint}/{path}";
 }

@@ -25,8 +25,11 @@ sealed unsafe class QuadBuffer
         var indices = new ushort[Capacity * corners.Length];
         for (int i = 0; i < indices.Length; i++)
             indices[i] = (ushort)(i / corners.Length * 4 + corners[i % corners.Length]);
+        uint buffer;
         fixed (ushort* data = indices)
-            Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
+            buffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
+        if (buffer == 0)
+            throw new InvalidOperationException("The graphics card gave no buffer for the quads' indices.");
         Rlgl.DisableVertexArray();
     }
 

@@ -33,6 +33,6 @@ static class LinuxDisplay
     [DllImport(X11)]
     static extern nint XOpenDisplay(nint name);
 
-    [DllImport(X11)]
+    [DllImport(X11, CharSet = CharSet.Ansi, BestFitMapping = false, ThrowOnUnmappableChar = true)]
     static extern int XQueryExtension(nint display, string name, out int opcode, out int firstEvent, out int firstError);
 }

@@ -51,7 +51,7 @@ sealed class CopyRules
     static bool IsHashed(Type type) =>
         type.IsGenericType && type.GetGenericTypeDefinition() is var open && (open == typeof(Dictionary<,>) || open == typeof(HashSet<>));
 
-    static bool IsOurs(Type type) => type.Assembly.GetName().Name!.StartsWith("Vornex") || type.IsAssignableTo(typeof(ITuple));
+    static bool IsOurs(Type type) => type.Assembly.GetName().Name!.StartsWith("Vornex", StringComparison.Ordinal) || type.IsAssignableTo(typeof(ITuple));
 
     static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
         type is null ? [] : type.GetFields(Declared).Where(member => !member.IsDefined(typeof(NotCopiedAttribute))).Concat(FieldsOf(type.BaseType));

@@ -148,7 +148,7 @@ public static partial class Preferences
 
     static object Decode(JsonElement value) => value.ValueKind switch
     {
-        JsonValueKind.Number => (object)value.GetInt32(),
+        JsonValueKind.Number => value.GetInt32(),
         JsonValueKind.String => value.GetString()!,
         _ => float.Parse(value.GetProperty("float").GetString()!, CultureInfo.InvariantCulture),
     };

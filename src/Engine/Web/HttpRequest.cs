@@ -14,6 +14,8 @@ public sealed record HttpResponse(int StatusCode, string Message, byte[] Bytes)
 }
 
 /// <summary>A GET, or with a form a POST. Apart from sending and aborting, its state changes only at the start of a frame.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001",
+    Justification = "Its token source has no timer and no wait handle, so it holds nothing to free; it is cancelled when the request ends.")]
 public sealed class HttpRequest(string url, WebForm? form = null) : AsyncOperation
 {
     readonly CancellationTokenSource _cancel = new();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Vornex.Realtime;
@@ -47,7 +48,7 @@ public static partial class WireValues
         float number => writer.Write(Tag.Single).Write(number),
         double number => writer.Write(Tag.Double).Write(number),
         string text => writer.Write(Tag.Text).Write(text),
-        Enum => writer.Write(Tag.Int32).Write(Convert.ToInt32(value)),
+        Enum => writer.Write(Tag.Int32).Write(Convert.ToInt32(value, CultureInfo.InvariantCulture)),
         Array array => WriteArray(writer, array, depth + 1),
         _ => WriteCustom(writer, value),
     };

@@ -52,7 +52,7 @@ public sealed partial class Career
     {
         var rules = _balance.Common;
         bool isAllowed = nick.Length >= rules.NickLength.Min && nick.Length <= rules.NickLength.Max
-            && nick == nick.ToUpperInvariant()
+            && string.Equals(nick, nick.ToUpperInvariant(), StringComparison.Ordinal)
             && !nick.Any(char.IsControl)
             && Regex.IsMatch(nick, rules.NickRegex);
         Refusal.Unless(isAllowed && Account.NickChangedLevel == 0, ReplyError.InvalidNick);

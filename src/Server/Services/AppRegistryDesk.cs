@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using System.Text;
 using Dapper;
 using Microsoft.Data.Sqlite;
+using Vornex.Realtime;
 
 namespace Vornex.Server;
 
@@ -57,5 +58,5 @@ internal sealed class AppRegistryDesk
         }
     }
 
-    static string Digest(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
+    static string Digest(string text) => ProtocolDigest.Md5(text);
 }

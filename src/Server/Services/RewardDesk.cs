@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using System.Text;
 using Dapper;
 using Microsoft.Data.Sqlite;
+using Vornex.Realtime;
 
 namespace Vornex.Server;
 
@@ -47,7 +48,7 @@ internal sealed class RewardDesk
     public string Key { get; } = "";
     public string ScreenshotKey { get; } = "";
 
-    public static string Digest(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.ASCII.GetBytes(text)));
+    public static string Digest(string text) => ProtocolDigest.Md5(text, Encoding.ASCII);
 
     /// <summary>Whether the signature is the digest of the key and the signed text, compared in constant time.</summary>
     public static bool IsSigned(string key, string signature, string signed) => key != "" &&

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using Vornex.Realtime;
 
 namespace Vornex.Server;
 
@@ -30,8 +31,7 @@ internal sealed class Signer(string key)
 
     string Signed(string[] values) => $"{string.Join('-', values)}-{key}";
 
-    static string Digest(string signed) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(signed)));
+    static string Digest(string signed) => ProtocolDigest.Md5(signed);
 
-    static string AccountDigest(string signed, string secret) =>
-        Convert.ToHexStringLower(HMACMD5.HashData(Encoding.UTF8.GetBytes(secret), Encoding.UTF8.GetBytes(signed)));
+    static string AccountDigest(string signed, string secret) => ProtocolDigest.HmacMd5(secret, signed);
 }

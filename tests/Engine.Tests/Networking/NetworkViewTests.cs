@@ -134,7 +134,7 @@ public sealed class NetworkViewTests : TestWorld
 
         Assert.Equal("exploded", tank.Heard[^1]);
 
-        static System.Collections.IEnumerator ResumeNextFrame()
+        static IEnumerator ResumeNextFrame()
         {
             yield return null;
             Network.Client.IsDispatchPaused = false;

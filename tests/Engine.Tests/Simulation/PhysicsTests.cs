@@ -58,7 +58,7 @@ public sealed class PhysicsTests : TestWorld
         Wall("near", 5.2f);
         var shell = Shell(speed);
         StepSeconds(0.5f);
-        Assert.Equal(["enter near", "enter far"], shell.Heard.Where(line => line.StartsWith("enter")));
+        Assert.Equal(["enter near", "enter far"], shell.Heard.Where(line => line.StartsWith("enter", StringComparison.Ordinal)));
     }
 
     [Fact]

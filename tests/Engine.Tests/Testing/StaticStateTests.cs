@@ -22,13 +22,24 @@ public class StaticStateTests
         public static int Counter = 1;
     }
 
+    /// <summary>One instance for each kind, as a singleton base gives.</summary>
+    class Only<T> where T : new()
+    {
+        public static T Instance = new();
+    }
+
+    sealed class Sound : Only<Sound>
+    {
+        public float Volume = 1;
+    }
+
     sealed class Settings
     {
         public int Volume = 3;
         public readonly Queue<string> Pending = new(["hello"]);
     }
 
-    static readonly StaticState Start = new([typeof(Caches)]);
+    static readonly StaticState Start = new([typeof(Caches), typeof(Sound)]);
 
     public static TheoryData<string, Action, Func<object>> Changes => new()
     {
@@ -45,6 +56,7 @@ public class StaticStateTests
         { "a field given a new list, after the first was changed", () => { Caches.Replaced.Add(6); Caches.Replaced = [7]; },
             () => string.Join(',', Caches.Replaced) },
         { "a counter", () => Caches.Counter++, () => Caches.Counter },
+        { "a generic base's instance", () => Sound.Instance = new() { Volume = 0 }, () => Sound.Instance.Volume },
     };
 
     [Theory]

@@ -28,7 +28,7 @@ public sealed class SenderTests : ArenaWorld
         mine.View.Call("Instantiate", CallTarget.All, 0);
 
         Send(peer, mine, "Instantiate", 1);
-        Send(peer, mine, "InstantiateMultiple", new[] { 50 }, new short[] { 0, 0 });
+        Send(peer, mine, "InstantiateMultiple", (int[])[50], (short[])[0, 0]);
         Assert.Single(Scenes.FindAll<Powerup>());
 
         Send(peer, mine, "Destroy", 0);

@@ -12,7 +12,7 @@ namespace Vornex.Game.Tests;
 
 public sealed class AudioManagerTests : TestWorld
 {
-    static List<AudioSource> Playing() => Scenes.FindAll<AudioSource>().Where(source => source.IsPlaying).ToList();
+    static List<AudioSource> Playing() => [.. Scenes.FindAll<AudioSource>().Where(source => source.IsPlaying)];
 
     static bool IsHeard(SoundType cue) => Playing().Exists(source => source.Clip == Sounds.Of(cue));
 

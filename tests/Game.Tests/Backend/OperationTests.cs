@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 using static Vornex.Game.Tests.Backend.ScriptedServer;
 using Vornex.Backend;
@@ -14,6 +13,7 @@ using Vornex.Model.Competition;
 using Vornex.Model.Rewards;
 using Vornex.Model.Settings;
 using Vornex.Model.Shop;
+using Vornex.Realtime;
 using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Game.Tests.Backend;
@@ -51,7 +51,7 @@ public class OperationTests : BackendWorld
 
         var (own, other) = (Server.Requests[0], Server.Requests[1]);
         string signed = $"41-push-id-{own["rnd"]}-{SigningKey}";
-        Assert.Equal(Convert.ToHexStringLower(HMACMD5.HashData("secret-own"u8, Encoding.UTF8.GetBytes(signed))), own["hash"]);
+        Assert.Equal(ProtocolDigest.HmacMd5("secret-own", signed), own["hash"]);
         Assert.Equal(Digest($"7-{other["rnd"]}-{SigningKey}"), other["hash"]);
     }
 

@@ -18,7 +18,7 @@ public class RequestEngineTests : BackendWorld
 {
     readonly List<Response?> _heard = [];
 
-    bool HasFailedCritically => Errors.Exists(line => line.StartsWith("Error in critical request"));
+    bool HasFailedCritically => Errors.Exists(line => line.StartsWith("Error in critical request", StringComparison.Ordinal));
 
     [Fact]
     public void A_request_signs_its_chosen_fields_and_ends_with_the_common_ones()

@@ -1,12 +1,13 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
-using System.Security.Cryptography;
 using System.Text;
 using Newtonsoft.Json.Linq;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Particles;
 using Vornex.Engine.Web;
+using Vornex.Realtime;
 
 namespace Vornex.Game.Tests.Backend;
 
@@ -36,7 +37,7 @@ public sealed class ScriptedServer : IDisposable
     public EndPoint Address => _listener.LocalEndpoint;
     public Received[] Requests => [.. _received];
 
-    public static string Digest(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
+    public static string Digest(string text) => ProtocolDigest.Md5(text);
 
     public static Reply Text(string body, int status = 200) => _ => Http(body, status);
 
@@ -87,8 +88,8 @@ public sealed class ScriptedServer : IDisposable
         char[] body = [];
         while (await reader.ReadLineAsync() is { Length: > 0 } header)
         {
-            if (header.StartsWith(LengthHeader))
-                body = new char[int.Parse(header[LengthHeader.Length..])];
+            if (header.StartsWith(LengthHeader, StringComparison.Ordinal))
+                body = new char[int.Parse(header[LengthHeader.Length..], CultureInfo.InvariantCulture)];
         }
 
         if (body.Length > 0)

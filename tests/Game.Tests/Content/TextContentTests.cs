@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Vornex.Art.Icons;
 using Vornex.Battle.Combat.Abilities;
@@ -29,7 +30,7 @@ public class TextContentTests : ShippedBalance
         {
             Assert.False(string.IsNullOrWhiteSpace(text));
             Assert.Equal(Placeholders(row.textLocals["en"]), Placeholders(text));
-            Assert.DoesNotContain('{', string.Format(text, 0, 1, 2, 3, 4));
+            Assert.DoesNotContain('{', string.Format(CultureInfo.InvariantCulture, text, 0, 1, 2, 3, 4));
         }));
     }
 
@@ -41,15 +42,15 @@ public class TextContentTests : ShippedBalance
     [Fact]
     public void Every_key_that_screens_compose_has_a_text()
     {
-        Read<TankPartType>(part => [part.Localized(), part.GetTankPartTypeInfo()], except: TankPartType.None);
-        Read<TankPartType>(part => part < TankPartType.LightTracks ? [part.GetTankPartDamageName(), part.GetTankPartDamageDesc()] : [],
+        Read(part => [part.Localized(), part.GetTankPartTypeInfo()], except: TankPartType.None);
+        Read(part => part < TankPartType.LightTracks ? [part.GetTankPartDamageName(), part.GetTankPartDamageDesc()] : [],
             except: TankPartType.None);
-        Read<ChestType>(chest => [chest.Localized(), chest.Localized(isShortName: true), chest.GetChestRare()], except: ChestType.None);
-        Read<BattleType>(
+        Read(chest => [chest.Localized(), chest.Localized(isShortName: true), chest.GetChestRare()], except: ChestType.None);
+        Read(
             mode => [mode.GetBattleTypeName(), mode.GetBattleTypeBtnName(), mode.GetBattleTypeDesc(), mode.GetBattleTypeMatchMakingDesc(),
                 mode.GetBattleEndTitle()],
             except: [BattleType.Assault, BattleType.Survival]);
-        Read<BattleType>(mode => [mode.GetModeSwitchNotification()],
+        Read(mode => [mode.GetModeSwitchNotification()],
             except: [BattleType.Assault, BattleType.Survival, BattleType.TutorialBasic, BattleType.TutorialSecondary]);
         Read<AbilityType>(ability => [ability.Localized(), ability.GetAbilityDesc()]);
         Read<Achievement>(achievement => [achievement.Localized()]);
@@ -86,5 +87,5 @@ public class TextContentTests : ShippedBalance
             Assert.All(texts(member), text => Assert.DoesNotMatch(@"\{|\b0(?![.\d])", text));
     }
 
-    void AssertNoKeyWasMissing() => Assert.Empty(Errors.FindAll(line => line.StartsWith("Localization key")));
+    void AssertNoKeyWasMissing() => Assert.Empty(Errors.FindAll(line => line.StartsWith("Localization key", StringComparison.Ordinal)));
 }

@@ -73,8 +73,8 @@ public sealed class SequenceTests : TestWorld
         var sorted = items.SortBy((a, b) => a.Key < b.Key);
 
         Assert.Equal(expected.Select(item => item.Key), sorted.Select(item => item.Key));
-        Assert.Equal(keys.OrderDescending().ToList(), keys.SortByDescending((a, b) => a < b, byHeap: true).ToList());
-        Assert.Equal(keys.Order().ToList(), keys.SortBy((a, b) => a <= b).Order().ToList());
+        Assert.Equal(keys.OrderDescending().ToList(), [.. keys.SortByDescending((a, b) => a < b, byHeap: true)]);
+        Assert.Equal(keys.Order().ToList(), [.. keys.SortBy((a, b) => a <= b).Order()]);
         if (keys.Length <= LinqExtensions.MaxBubbleSortSize)
             Assert.Equal(expected, sorted);
     });

@@ -1,4 +1,5 @@
 using static Vornex.Game.Tests.Backend.ScriptedServer;
+using System.Globalization;
 using Vornex.App.Quality;
 using Vornex.App.Scene;
 using Vornex.Engine.Canvas;
@@ -84,7 +85,7 @@ public sealed class GarageWindowTests : ShellWorld
         StepSeconds(1.5f);
 
         Assert.True(popup.UpgradeButton.SceneObject.ActiveInHierarchy);
-        Assert.Equal(string.Format(Strings.TankLevelFormat, level), popup.LevelText);
+        Assert.Equal(string.Format(CultureInfo.InvariantCulture, Strings.TankLevelFormat, level), popup.LevelText);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.App.Scene;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Canvas.Widgets;
@@ -40,7 +41,7 @@ public class BattleScreenTests : TankYard
         Assert.InRange(label.PreferredHeight, 20, 80);
 
         StepSeconds(2.2f);
-        Assert.StartsWith(string.Format(Strings.RespawnTimerFormat, ""), label.Text);
+        Assert.StartsWith(string.Format(CultureInfo.InvariantCulture, Strings.RespawnTimerFormat, ""), label.Text);
     }
 
     [Fact]

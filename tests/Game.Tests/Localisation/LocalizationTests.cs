@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Vornex.Engine.Canvas.Text;
 using Vornex.Engine.Device;
@@ -85,7 +86,7 @@ public class LocalizationTests : TestWorld
     [InlineData("00:00:00.9", true, "")]
     [InlineData("-1.01:01:01", true, "")]
     public void A_timer_starts_at_its_first_unit_that_is_not_zero(string span, bool applyZeros, string text) =>
-        Assert.Equal(text, TimeSpan.Parse(span).FormatTimer(applyZeros));
+        Assert.Equal(text, TimeSpan.Parse(span, CultureInfo.InvariantCulture).FormatTimer(applyZeros));
 
     static void Speak(string deviceLanguage)
     {

@@ -81,7 +81,7 @@ public sealed class GameBalanceTests : TestWorld
         _served[table] = (status, body);
 
         Assert.False(Load());
-        Assert.Contains(Errors, line => line.StartsWith(error));
+        Assert.Contains(Errors, line => line.StartsWith(error, StringComparison.Ordinal));
         Assert.Empty(CachedFiles);
     }
 
@@ -96,7 +96,7 @@ public sealed class GameBalanceTests : TestWorld
     }
 
     public static IEnumerable<object[]> DamagedTables =>
-        from table in new[] { "AppVersioning", "TankParts", "Chests" } from damage in FileDamage.All select new object[] { table, damage };
+        from table in (string[])["AppVersioning", "TankParts", "Chests"] from damage in FileDamage.All select new object[] { table, damage };
 
     [Theory]
     [MemberData(nameof(DamagedTables))]
@@ -158,7 +158,7 @@ public sealed class GameBalanceTests : TestWorld
         Logs.Clear();
         bool isLoaded = false;
         GameBalance.Instance.Load(() => isLoaded = true);
-        StepUntil(() => isLoaded || Errors.Any(line => line.StartsWith("Failed") || line.Contains("Exception")));
+        StepUntil(() => isLoaded || Errors.Any(line => line.StartsWith("Failed", StringComparison.Ordinal) || line.Contains("Exception")));
         Step(5);
         return isLoaded;
     }

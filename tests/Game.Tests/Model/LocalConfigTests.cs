@@ -64,7 +64,7 @@ public sealed class LocalConfigTests : TestWorld
         LocalConfig.SetAllTutorialsState(true);
 
         var unset = typeof(LocalConfig).GetProperties(BindingFlags.Public | BindingFlags.Static)
-            .Where(flag => flag.Name.StartsWith("IsTutorial") && !(bool)flag.GetValue(null)!);
+            .Where(flag => flag.Name.StartsWith("IsTutorial", StringComparison.Ordinal) && !(bool)flag.GetValue(null)!);
         Assert.Equal(["IsTutorialWinsRewardTaken"], unset.Select(flag => flag.Name));
         Assert.True(LocalConfig.IsAllTutorialsCompleted());
     }

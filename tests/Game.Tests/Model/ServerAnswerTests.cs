@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Web;
 using Vornex.Backend;
 using Vornex.Backend.Requests;
@@ -24,7 +25,7 @@ public class ServerAnswerTests : PlayerWorld
         LocalConfig.IsEmulateBackendOffline = false;
         _server = new(request =>
         {
-            int rnd = int.Parse(HttpUtility.ParseQueryString(request.Body)["rnd"]!);
+            int rnd = int.Parse(HttpUtility.ParseQueryString(request.Body)["rnd"]!, CultureInfo.InvariantCulture);
             return (200, $"{{ {_answer}, TimeStamp: 1, Hash: '{PHPNetwork.CalculateHash([1], rnd, PHPNetwork.Settings.HashKey)}' }}");
         });
     }

@@ -20,7 +20,7 @@ public sealed class BoardTests : PlayerWorld
     [InlineData(7, "[1-1] 1 [2-3] 2 3 [4-5] 4 5 [none] 6 7")]
     public void Each_prize_stands_above_the_places_that_win_it(int rows, string expected)
     {
-        var places = System.Linq.Enumerable.Range(1, rows);
+        var places = Enumerable.Range(1, rows);
         var board = new Leaderboard { Items = [.. places.Select(place => new LeaderboardItem { Place = place })] };
 
         var cells = UITournamentTab.WithPrizes(board, [1, 3, 5]).Select(cell => cell switch

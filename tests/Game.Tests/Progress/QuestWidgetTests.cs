@@ -37,7 +37,7 @@ public sealed class QuestWidgetTests : ShellWorld
     {
         QuestNotificationManager.ProceedQuestNotification(QuestOf(5), 0, 1);
         StepSeconds(seconds);
-        Component.Destroy(Scenes.Find<QuestNotificationCard>()!.SceneObject);
+        EngineObject.Destroy(Scenes.Find<QuestNotificationCard>()!.SceneObject);
         StepSeconds(2);
 
         Kit.Widget(out QuestNotificationCard card, QuestNotificationCard.Layout).Into(UI.Instance.NotificationContainer);

@@ -8,8 +8,8 @@ using Status = NetworkSerializableFriend.FriendPrepareStatus;
 
 public sealed class ChatMessageTests : ShippedBalance
 {
-    public static TheoryData<object?> NoMessages => new()
-    {
+    public static TheoryData<object?> NoMessages =>
+    [
         null,
         "hello",
         new object?[] { 3, "hi" },
@@ -17,7 +17,7 @@ public sealed class ChatMessageTests : ShippedBalance
         new object?[] { "3", "hi", "Ann" },
         new object?[] { 99, null, "Ann" },
         new object?[] { 3, "hi", 12 },
-    };
+    ];
 
     [Theory]
     [MemberData(nameof(NoMessages))]

@@ -67,7 +67,7 @@ public sealed class MatchClockTests : MatchWorld
         var master = Host(20, BattleType.Domination);
         EnterRoom(BattleType.Domination);
         List<int> countdowns = [];
-        Listen<Action<int>>(countdowns.Add, h => NetworkManager.CountdownTimeChanged += h, h => NetworkManager.CountdownTimeChanged -= h);
+        Listen(countdowns.Add, h => NetworkManager.CountdownTimeChanged += h, h => NetworkManager.CountdownTimeChanged -= h);
 
         master.Client.SetRoomProperties(new() { [RoomManager.Property.StartTime] = 1000.0, [RoomManager.Property.CountdownTime] = (short)7 });
         StepSeconds(1);

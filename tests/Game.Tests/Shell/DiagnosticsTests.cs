@@ -48,7 +48,7 @@ public sealed class DiagnosticsTests : ShellWorld
         Spawn<GlobalErrorHandler>();
         GlobalErrorHandler.CheckNetworkState("why");
         StepUntil(() => !Web.IsBusy, seconds: 2.2f);
-        Assert.Equal(answers, Errors.Exists(line => line.StartsWith("Ping info1: reason: why")));
+        Assert.Equal(answers, Errors.Exists(line => line.StartsWith("Ping info1: reason: why", StringComparison.Ordinal)));
     }
 
     [Fact]

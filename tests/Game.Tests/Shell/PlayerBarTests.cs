@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.App.Quality;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Widgets;
@@ -48,7 +49,7 @@ public sealed class PlayerBarTests : ShellWorld
     string ShownExpAfter(float seconds)
     {
         StepSeconds(seconds);
-        var label = Scenes.FindAll<Label>().Find(label => label.Text.EndsWith('/' + UserProgress.Data.GetNextLevelExp(1).ToString()))!;
+        var label = Scenes.FindAll<Label>().Find(label => label.Text.EndsWith('/' + UserProgress.Data.GetNextLevelExp(1).ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal))!;
         return label.Text[..(label.Text.IndexOf('/') + 1)];
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
 using Vornex.Foundation;
@@ -55,7 +56,7 @@ public sealed class DailyDealTests : ShopWorld
 
             ShowDeals(Deal(ItemType.TankPart, 8, part: TankPartType.MediumTurret), Deal(ItemType.OpenedChest, chest: ChestType.Silver));
 
-            string[] words = [TankPart.Get(TankPartType.MediumTurret)!.Tier.Localized(), string.Format(Strings.League, User.Current.League)];
+            string[] words = [TankPart.Get(TankPartType.MediumTurret)!.Tier.Localized(), string.Format(CultureInfo.InvariantCulture, Strings.League, User.Current.League)];
             var shown = Scenes.FindAll<Label>().FindAll(label => words.Contains(label.Text) && label.SceneObject.ActiveInHierarchy);
             Assert.Equal(2, shown.Count);
             Assert.All(shown, label => Assert.True(DrawnSize(label) >= MinimumPixels, $"{label.Text}: {DrawnSize(label)} px"));

@@ -45,7 +45,7 @@ public sealed class ShopCardTests : ShopWorld
         card.Refresh(Deal(ItemType.TankPart, 5, part: TankPartType.None));
 
         Assert.False(card.SceneObject.ActiveSelf);
-        Assert.Contains(Errors, error => error.StartsWith("Invalid card daily deal - Part"));
+        Assert.Contains(Errors, error => error.StartsWith("Invalid card daily deal - Part", StringComparison.Ordinal));
     }
 
     [Fact]

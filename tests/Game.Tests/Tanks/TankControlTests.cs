@@ -163,7 +163,7 @@ public sealed class TankControlTests : TankYard
         Assert.InRange(Me.Transform.Position.Z, 6.5f, 8.5f);
         Assert.Equal(0, Dots());
 
-        static int Dots() => Scenes.FindAll<Image>().Count(image => image.Enabled && image.Name.StartsWith("PathDot"));
+        static int Dots() => Scenes.FindAll<Image>().Count(image => image.Enabled && image.Name.StartsWith("PathDot", StringComparison.Ordinal));
     }
 
     [Theory]

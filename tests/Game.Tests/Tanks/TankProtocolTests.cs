@@ -34,7 +34,7 @@ public sealed class TankProtocolTests : TankYard
         var position = Me.Transform.Position;
 
         foreach (object?[] call in calls)
-            guest.Call(Me.View.ViewId, (string)call[0]!, CallTarget.Others, call[1..]);
+            guest.Call(Me.View.ViewId, (string)call[0]!, CallTarget.Others, call.AsSpan(1));
         Serve(guest, seconds: 0.6f);
         Hit(Me, enemy, 80);
 
@@ -57,7 +57,7 @@ public sealed class TankProtocolTests : TankYard
         StartMatch();
 
         Me.View.Call("CmdShootRegular", CallTarget.All, new short[1], (short)0);
-        Me.View.Call("CmdShootArc", CallTarget.All, new short[2], (short)0, new short[0]);
+        Me.View.Call("CmdShootArc", CallTarget.All, new short[2], (short)0, Array.Empty<short>());
         Me.View.Call("CmdShootAbility", CallTarget.All, AbilityType.Radar, new short[2], (short)0, null);
         Me.View.Call("ToggleCamouflage", CallTarget.All, true, 99);
         StepSeconds(0.5f);

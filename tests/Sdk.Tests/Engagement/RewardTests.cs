@@ -1,6 +1,6 @@
-using System.Security.Cryptography;
 using System.Text;
 using Vornex.Engine.Clock;
+using Vornex.Realtime;
 using Vornex.Vendors;
 using Zel.Engagement;
 
@@ -72,11 +72,11 @@ public sealed class RewardTests : SdkTest
         StepUntil(() =>
         {
             Thread.Sleep(1);
-            return Heard.Count > 0 || Server.Requests.Count > 0 && Logs.Any(entry => entry.Text.StartsWith("ZelRewardForCode : GetRewardFromServer : {", StringComparison.Ordinal));
+            return Heard.Count > 0 || !Server.Requests.IsEmpty && Logs.Any(entry => entry.Text.StartsWith("ZelRewardForCode : GetRewardFromServer : {", StringComparison.Ordinal));
         });
         if (Sheet.Top is not null)
             Click("OK");
     }
 
-    static string Md5(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.ASCII.GetBytes(text)));
+    static string Md5(string text) => ProtocolDigest.Md5(text, Encoding.ASCII);
 }

@@ -23,7 +23,7 @@ public class CrossPromoTests : SdkTest
         var campaign = Campaign($"[{Row("c", 3)}, {Row("a", 1, 3)}, {Row("b", 1, 3)}, {Row("d", 2, 3)}]");
 
         var first = campaign.GetNextCrossPromo()!;
-        Assert.Contains(first.appId, new[] { "a", "b" });
+        Assert.True(first.appId is "a" or "b", first.appId);
         first.WasDisplayed();
         var second = campaign.GetNextCrossPromo()!;
         Assert.Equal(first.appId == "a" ? "b" : "a", second.appId);

@@ -138,7 +138,7 @@ public class HousePlacementTests : SdkTest
         tags.AdFailEvent += () => Heard.Add("fail");
         tags.EndOfAdEvent += () => Heard.Add("end");
         tags.InterstitialDisplayEvent += _ => Heard.Add("shown");
-        Zel.CrossPromo.ZelCrossPromoPlayableDataCollection.playableAds_inter = [new(100, "http://promo.vornex.invalid/play.html")];
+        CrossPromo.ZelCrossPromoPlayableDataCollection.playableAds_inter = [new(100, "http://promo.vornex.invalid/play.html")];
 
         tags.CacheInterstitial("MENU");
         Assert.False(tags.IsInterstitialCached());

@@ -141,7 +141,7 @@ public sealed class CloudSaveTests : SdkTest
         Zelcore.GameCenterLogOut();
         CloudSave.SetInt("level", 4);
         SignIn();
-        Assert.Contains(Errors, line => line.StartsWith("##CLOUD: LoadFromCloudEndSuccess Process data error!"));
+        Assert.Contains(Errors, line => line.StartsWith("##CLOUD: LoadFromCloudEndSuccess Process data error!", StringComparison.Ordinal));
         Assert.False(AndroidSave.IsOnline);
 
         Zelcore.SaveGame("cloudsave", SomeUtils.GetBytes("""{"level":5}"""));
@@ -156,8 +156,8 @@ public sealed class CloudSaveTests : SdkTest
     public void Text_travels_as_two_bytes_a_unit_low_byte_first()
     {
         Assert.Equal([0x41, 0, 0xAC, 0x20], SomeUtils.GetBytes("A€"));
-        Assert.Equal("A€", SomeUtils.GetString(new byte[] { 0x41, 0, 0xAC, 0x20 }));
-        Assert.Throws<FormatException>(() => SomeUtils.GetString(new byte[] { 1, 2, 3 }));
+        Assert.Equal("A€", SomeUtils.GetString([0x41, 0, 0xAC, 0x20]));
+        Assert.Throws<FormatException>(() => SomeUtils.GetString([1, 2, 3]));
         Assert.Equal(Encoding.Unicode.GetBytes("lastSave"), SomeUtils.GetBytes("lastSave"));
     }
 

@@ -88,7 +88,7 @@ public sealed class GameCenterTests : SdkTest
         Zelcore.LoadGameData("second");
         StepSeconds(0.5f);
 
-        Assert.Equal(["loaded 1,2", "loaded 3"], _heard.Where(line => line.StartsWith("loaded")));
+        Assert.Equal(["loaded 1,2", "loaded 3"], _heard.Where(line => line.StartsWith("loaded", StringComparison.Ordinal)));
     }
 
     void SignIn()

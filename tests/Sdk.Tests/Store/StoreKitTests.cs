@@ -134,7 +134,7 @@ public sealed class StoreKitTests : SdkTest
         Assert.Contains(key, _failed);
     }
 
-    static IEnumerable<string> ProductIds(string table)
+    static List<string> ProductIds(string table)
     {
         var ids = new List<string>();
         Collect(JsonNode.Parse(Content.ReadText($"balance/{table}.json")!));

@@ -4,8 +4,11 @@ namespace Vornex.Server.Tests;
 
 public sealed record Reply(string Text, JsonNode Json)
 {
+    // The reply's field is named by the wire, not after this property.
+    const string UserField = "User";
+
     public string Error => string.Join(' ', Json["Errors"]!.AsArray());
-    public JsonNode User => Json["User"]!;
+    public JsonNode User => Json[UserField]!;
     public JsonNode[] Lines => Json["Reward"]!.List("Items");
 
     /// <summary>Every reply must be signed, whatever it says.</summary>

@@ -1,5 +1,4 @@
-using System.Security.Cryptography;
-using System.Text;
+using Vornex.Realtime;
 
 namespace Vornex.Server.Tests;
 
@@ -30,10 +29,9 @@ public sealed class Request
     public static KeyValuePair<string, string>[] FieldsOf(object? values) =>
         [.. values?.GetType().GetProperties().Select(field => KeyValuePair.Create(field.Name, $"{field.GetValue(values)}")) ?? []];
 
-    public static string Md5(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
+    public static string Md5(string text) => ProtocolDigest.Md5(text);
 
-    static string HmacMd5(string secret, string text) =>
-        Convert.ToHexStringLower(HMACMD5.HashData(Encoding.UTF8.GetBytes(secret), Encoding.UTF8.GetBytes(text)));
+    static string HmacMd5(string secret, string text) => ProtocolDigest.HmacMd5(secret, text);
 
     public Request With(string field, string value)
     {

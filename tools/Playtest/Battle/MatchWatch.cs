@@ -36,7 +36,7 @@ sealed class MatchWatch : IDisposable
     public BattleScene Map { get; } = NetworkManager.Instance.BattleScene;
     public int Tanks { get; } = Player.ActivePlayers.Count(tank => !tank.IsOwnedByOtherPlayer);
     public bool EndedByRule { get; private set; }
-    public bool Rewarded => Stats.Reward?.Items.Any() == true;
+    public bool Rewarded => Stats.Reward?.Items.Length > 0;
     public int Kills { get; private set; }
     public int BotKills { get; private set; }
     public int GasDeaths { get; private set; }

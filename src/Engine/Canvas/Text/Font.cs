@@ -5,6 +5,7 @@ using Vornex.Engine.Objects;
 namespace Vornex.Engine.Canvas.Text;
 
 /// <summary>One weight of the system's sans font. A character that it lacks comes from whichever installed font has it.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001", Justification = "Its two weights live as long as the process, which frees their style.")]
 public sealed class Font : Asset
 {
     internal const float LineHeight = 1.18f;

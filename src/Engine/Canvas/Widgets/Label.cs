@@ -76,10 +76,14 @@ public sealed partial class Label : Graphic
         (_length, _text, _isRead) = (text.Length, null, false);
     }
 
-    public void SetNumber(long number, string? format = null, IFormatProvider? culture = null)
+    /// <summary>Shows a number as the invariant culture writes it.</summary>
+    public void SetNumber(long number, string? format = null) => SetNumberIn(CultureInfo.InvariantCulture, number, format);
+
+    /// <summary>Shows a number as this culture writes it.</summary>
+    public void SetNumberIn(IFormatProvider culture, long number, string? format = null)
     {
         Span<char> digits = stackalloc char[96];
-        number.TryFormat(digits, out int length, format, culture ?? CultureInfo.InvariantCulture);
+        number.TryFormat(digits, out int length, format, culture);
         SetText(digits[..length]);
     }
 

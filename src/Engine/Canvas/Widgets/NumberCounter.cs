@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Objects;
 
@@ -37,5 +38,5 @@ public sealed class NumberCounter : Component
         Show(_target - (long)((_target - _from) * Math.Pow(1 - _progress, 2)));
     }
 
-    void Show(long number) => Label.SetNumber(_shown = number, Format, Culture);
+    void Show(long number) => Label.SetNumberIn(Culture ?? CultureInfo.InvariantCulture, _shown = number, Format);
 }

@@ -88,7 +88,7 @@ public partial class ScrollView : IDragHandler, IScrollHandler
     {
         _wheelTravel = 0;
         if (Math.Abs(Overshoot) < 0.5f && Math.Abs(_velocity) < RestSpeed)
-            ScrollPosition = ScrollPosition;
+            ComeToRest();
         else
             Shift(Mathf.SmoothDamp(0, Overshoot, ref _velocity, Elasticity, seconds));
     }

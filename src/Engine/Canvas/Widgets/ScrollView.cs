@@ -37,12 +37,7 @@ public partial class ScrollView : Component
     public float ScrollPosition
     {
         get => Direction == Axis.Horizontal ? Hidden : ScrollRange - Hidden;
-        set
-        {
-            StopMovement();
-            float position = Mathf.Clamp(value, 0, ScrollRange);
-            Shift(Hidden - (Direction == Axis.Horizontal ? position : ScrollRange - position));
-        }
+        set => StopAt(value);
     }
 
     /// <summary>0 at the left or the bottom end, 1 at the right or the top end.</summary>
@@ -69,6 +64,16 @@ public partial class ScrollView : Component
     }
 
     public void StopMovement() => (_velocity, _wheelTravel) = (0, 0);
+
+    /// <summary>Stops where it is, brought back within the content's ends if it had passed one.</summary>
+    void ComeToRest() => StopAt(ScrollPosition);
+
+    void StopAt(float scrollPosition)
+    {
+        StopMovement();
+        float position = Mathf.Clamp(scrollPosition, 0, ScrollRange);
+        Shift(Hidden - (Direction == Axis.Horizontal ? position : ScrollRange - position));
+    }
 
     /// <summary>Brings a descendant of the content as near to the middle of the view as the ends allow.</summary>
     public void CenterOn(RectTransform item)

@@ -54,7 +54,7 @@ public sealed class Tapjoy : Component
     /// <summary>The vendor's dashboard would say what a placement shows; here its name does.</summary>
     public TapjoyPlacement CreatePlacement(string name)
     {
-        var format = name.StartsWith("video") ? AdFormat.Video : name == "offerwall" ? AdFormat.OfferWall : AdFormat.Interstitial;
+        var format = name.StartsWith("video", StringComparison.Ordinal) ? AdFormat.Video : name == "offerwall" ? AdFormat.OfferWall : AdFormat.Interstitial;
         var slot = new AdSlot(Vendor, format);
         var placement = new TapjoyPlacement(name, slot);
         slot.Loaded = () => OnLoaded(placement);

@@ -53,11 +53,11 @@ sealed class BalanceVerb() : Verb("balance", "Plays many matches of bots alone, 
     {
         for (int i = 0; i < lines.Length; i++)
         {
-            if (!lines[i].StartsWith("[Error"))
+            if (!lines[i].StartsWith("[Error", StringComparison.Ordinal))
                 continue;
 
             Console.Error.WriteLine($"A worker: {lines[i]}");
-            if (i + 1 < lines.Length && !lines[i + 1].StartsWith("   at "))
+            if (i + 1 < lines.Length && !lines[i + 1].StartsWith("   at ", StringComparison.Ordinal))
                 Console.Error.WriteLine($"    {lines[i + 1]}");
         }
     }

@@ -111,6 +111,9 @@ sealed class DamageCases(DamageBench bench)
 
     static void SetWritable(string folder, bool isWritable)
     {
+        if (OperatingSystem.IsWindows())
+            throw new PlatformNotSupportedException("A folder is made read-only through its Unix file modes.");
+
         const UnixFileMode Writing = UnixFileMode.UserWrite | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
         foreach (string path in Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories).Prepend(folder))
         {

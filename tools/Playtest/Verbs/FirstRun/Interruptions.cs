@@ -14,7 +14,7 @@ sealed class Interruptions(Run run)
 
     public void Play()
     {
-        var random = new System.Random(run.Seed);
+        var random = new Random(run.Seed);
         string data = run.DataFolder;
         var earned = Progress.None;
         var lives = new JsonArray();

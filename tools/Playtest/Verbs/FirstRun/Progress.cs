@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Vornex.Playtest;
@@ -12,7 +13,7 @@ sealed partial record Progress(int Battles, int ChestsOpened, int Upgrades)
     public override string ToString() => $"[battles {Battles}, chests {ChestsOpened}, upgrades {Upgrades}]";
 
     public static Progress? Parse(string line) => Pattern().Match(line) is { Success: true } match
-        ? new(int.Parse(match.Groups[1].Value), int.Parse(match.Groups[2].Value), int.Parse(match.Groups[3].Value))
+        ? new(int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture), int.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture), int.Parse(match.Groups[3].Value, CultureInfo.InvariantCulture))
         : null;
 
     /// <summary>Each figure the larger of the two: what has once been earned must never be missing again.</summary>

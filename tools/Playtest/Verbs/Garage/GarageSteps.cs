@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Input;
 using Vornex.Engine.Objects;
@@ -53,7 +54,7 @@ static class GarageSteps
         int level = User.Current.GetPart(type)!.Level;
         run.Click(popup.UpgradeButton);
         run.WaitUntil(() => User.Current.GetPart(type)!.Level > level, $"{type} to be upgraded");
-        string shown = string.Format(Strings.TankLevelFormat, level + 1);
+        string shown = string.Format(CultureInfo.InvariantCulture, Strings.TankLevelFormat, level + 1);
         run.WaitUntil(() => popup.LevelText == shown && !UI.Instance.IsSwitchingWindow, "the popup to show the new level");
 
         // The experience may bring a new level, whose popup comes over this one.

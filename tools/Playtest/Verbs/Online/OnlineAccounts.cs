@@ -12,7 +12,7 @@ static class OnlineAccounts
         using var server = Open(dataFolder);
         return [.. Enumerable.Range(0, count).Select(_ =>
         {
-            string guid = System.Guid.NewGuid().ToString();
+            string guid = Guid.NewGuid().ToString();
             var account = server.Accounts.Prepare(guid, Run.OpenEveryMode);
             return (guid, account.Level, account.League);
         })];

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.Engine.Input;
 
 namespace Vornex.Playtest;
@@ -52,7 +53,7 @@ sealed partial class OnlineVerb
 
         foreach (int user in sights.SelectMany(sight => sight.Tanks).Select(tank => tank.UserId).Distinct())
         {
-            var kills = sights.Select(sight => sight.Tanks.FirstOrDefault(tank => tank.UserId == user)?.Kills.ToString() ?? "absent").ToList();
+            var kills = sights.Select(sight => sight.Tanks.FirstOrDefault(tank => tank.UserId == user)?.Kills.ToString(CultureInfo.InvariantCulture) ?? "absent").ToList();
             if (kills.Distinct().Count() > 1)
                 differences.Add($"kills of {user}: {string.Join(", ", kills)}");
         }

@@ -18,7 +18,7 @@ sealed partial class PlatformVerb
         run.Check(ZelFPS.Instance!.MaxFPS > 0, "The overlay has measured nothing.");
 
         // The overlay's text lets the pointer through to the game, and at the top of the menu there is nothing to press.
-        run.ClickAt(Gui.Flip(run.FindGui(element => element.Text.StartsWith("FPS:"), "the frame rate").Rect.Center));
+        run.ClickAt(Gui.Flip(run.FindGui(element => element.Text.StartsWith("FPS:", StringComparison.Ordinal), "the frame rate").Rect.Center));
         run.Check(ZelFPS.Instance.MaxFPS == 0, "A tap in the overlay did not reset it.");
 
         Configure("FALSE");

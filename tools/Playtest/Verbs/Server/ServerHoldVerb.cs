@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
-using System.Security.Cryptography;
 using System.Text;
 using LiteNetLib;
 using Vornex.Engine.Input;
@@ -150,7 +149,7 @@ sealed class ServerHoldVerb() : Verb("server-hold",
         }
     }
 
-    static string Signed(string route) => $"{route}?t={Hour}&r={Convert.ToHexStringLower(MD5.HashData(Encoding.ASCII.GetBytes(RewardKey + "_" + Hour)))}";
+    static string Signed(string route) => $"{route}?t={Hour}&r={ProtocolDigest.Md5(RewardKey + "_" + Hour, Encoding.ASCII)}";
 
     static long DatabaseBytes(string folder) => new DirectoryInfo(folder).EnumerateFiles("server.db*").Sum(file => file.Length);
 

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Text.Json;
 using Vornex.Server;
 
 namespace Vornex.Playtest;
@@ -52,7 +53,7 @@ sealed class ServerLoadVerb() : Verb("server-load", "Plays many accounts against
     }
 
     /// <summary>A short session, over and over: a login, a battle and its chest, then a look around the menus.</summary>
-    static Task PlayStep(WireClient player, int step) => (step % 8) switch
+    static Task<JsonElement> PlayStep(WireClient player, int step) => (step % 8) switch
     {
         0 => player.LogInAsync(),
         1 => player.SendAsync(player.WriteBet()),

@@ -1,9 +1,8 @@
-using System.Security.Cryptography;
-using System.Text;
 using System.Text.Json;
 using Vornex.Engine.Device;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
+using Vornex.Realtime;
 
 namespace Vornex.Playtest;
 
@@ -53,14 +52,14 @@ sealed class WireClient(HttpClient http, string key)
         int rnd = Random.Shared.Next();
         string text = SignedText([.. signed.Select(field => field.Value), rnd]);
         string hash = accountSecret == null
-            ? Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)))
-            : Convert.ToHexStringLower(HMACMD5.HashData(Encoding.UTF8.GetBytes(accountSecret), Encoding.UTF8.GetBytes(text)));
+            ? ProtocolDigest.Md5(text)
+            : ProtocolDigest.HmacMd5(accountSecret, text);
         (string Name, object Value)[] fields =
             [.. signed, .. unsigned, ("rnd", rnd), ("hash", hash), ("nV", 259), ("bV", Application.Version)];
         return new($"{script}.php", rnd, fields.ToDictionary(field => field.Name, field => $"{field.Value}"));
     }
 
-    string Hash(object[] values) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(SignedText(values))));
+    string Hash(object[] values) => ProtocolDigest.Md5(SignedText(values));
 
     string SignedText(object[] values) => $"{string.Join('-', values)}-{key}";
 }

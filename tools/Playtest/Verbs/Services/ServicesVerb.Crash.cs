@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.Server;
 
 namespace Vornex.Playtest;
@@ -28,7 +29,7 @@ sealed partial class ServicesVerb
             run.Check(paying.Lines.Contains(ServicesCrashVerb.PaidLine), $"the second device did not pay:\n{paying.Output}");
             paying.Kill();
             wasReceiptKept = paying.Lines.Contains(ServicesCrashVerb.ReceiptLine);
-            gemsBefore = int.Parse(paying.Lines.First(line => line.StartsWith(ServicesCrashVerb.GemsLine))[ServicesCrashVerb.GemsLine.Length..]);
+            gemsBefore = int.Parse(paying.Lines.First(line => line.StartsWith(ServicesCrashVerb.GemsLine, StringComparison.Ordinal))[ServicesCrashVerb.GemsLine.Length..], CultureInfo.InvariantCulture);
         }
 
         using var resumed = new PlaytestProcess(["services-crash", "--resume", .. device], environment);
