@@ -12,7 +12,9 @@ public enum ChatState
 /// Every request answers false, and does nothing, unless the client is connected.
 /// </summary>
 /// <param name="warn">Gets a line for a failed connection, and for each message that had to be ignored.</param>
-public sealed class ChatClient(IConnector connector, Action<string> warn) : IDisposable
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001",
+    Justification = "Its link is the connection, closed by Disconnect, which its owner calls as it goes away; Dispose would be a second name for it.")]
+public sealed class ChatClient(IConnector connector, Action<string> warn)
 {
     readonly WireWriter _writer = new();
     RelayLink? _link;
@@ -52,13 +54,6 @@ public sealed class ChatClient(IConnector connector, Action<string> warn) : IDis
         _link.Dispose();
         _link = null;
         SetState(ChatState.Disconnected);
-    }
-
-    /// <summary>Closes the connection, if any, and tells no one: for an owner that is going away.</summary>
-    public void Dispose()
-    {
-        _link?.Dispose();
-        _link = null;
     }
 
     public bool Subscribe(string channel) => Send(_writer.Begin(Op.Subscribe).Write(channel));

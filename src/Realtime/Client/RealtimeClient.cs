@@ -5,7 +5,9 @@ namespace Vornex.Realtime;
 /// the call that causes them.
 /// </summary>
 /// <param name="warn">Gets a line for each message that had to be ignored.</param>
-public sealed partial class RealtimeClient(IConnector connector, Action<string> warn) : IDisposable
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001",
+    Justification = "Its link is the connection, closed by Disconnect, which its owner calls as it goes away; Dispose would be a second name for it.")]
+public sealed partial class RealtimeClient(IConnector connector, Action<string> warn)
 {
     readonly WireWriter _writer = new();
     RelayLink? _link;
@@ -76,9 +78,6 @@ public sealed partial class RealtimeClient(IConnector connector, Action<string> 
 
     /// <summary>Leaves any room for good, and offline mode too. It is done, and reported, before this returns.</summary>
     public void Disconnect() => Disconnect(DisconnectCause.ByRequest);
-
-    /// <summary>Closes the connection, if any, and raises no event: for an owner that is going away.</summary>
-    public void Dispose() => CloseLink();
 
     /// <summary>Dispatches what has arrived. Call it once a frame.</summary>
     public void Service()

@@ -146,8 +146,8 @@ sealed class ServerFaults : IDisposable
         copy.Content = new ByteArrayContent(body.ToArray());
         foreach (var (name, values) in request.Headers.Where(header => !IsHop(header.Key)))
         {
-            if (!copy.Headers.TryAddWithoutValidation(name, values.ToArray()))
-                copy.Content.Headers.TryAddWithoutValidation(name, values.ToArray());
+            if (!copy.Headers.TryAddWithoutValidation(name, values.AsEnumerable()))
+                copy.Content.Headers.TryAddWithoutValidation(name, values.AsEnumerable());
         }
 
         return copy;
