@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Globalization;
 using static Vornex.Engine.Canvas.Kit.IconArt;
 using static Vornex.Engine.Canvas.Kit.Kit;
