@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Security.Cryptography;
 using static Vornex.Engine.Canvas.Kit.IconArt;
 using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Engine.Canvas;
