@@ -3,11 +3,10 @@ using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
-using Vornex.Engine.Web;
 
 namespace Vornex.Engine.Testing;
 
-using Web = Vornex.Engine.Web.Web;
+using Web = Web.Web;
 
 public sealed record ScriptedRequest(string Target, string Body);
 

@@ -3,11 +3,10 @@ using Vornex.Engine.Device;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
-using Vornex.Engine.Web;
 
 namespace Vornex.Engine.Testing;
 
-using Web = Vornex.Engine.Web.Web;
+using Web = Web.Web;
 
 /// <summary>A fresh world on a stepped clock and a temporary data folder. Derive a test class from it, or make one.</summary>
 public class TestWorld : IDisposable

@@ -1,10 +1,5 @@
 global using Vornex.App;
-global using Vornex.Art;
 global using Vornex.Backend;
 global using Vornex.Battle.Arena;
-global using Vornex.Battle.Bots;
-global using Vornex.Battle.Combat;
 global using Vornex.Foundation;
 global using Vornex.Localisation;
-global using Vornex.Model;
-global using Vornex.Ui.Battle;

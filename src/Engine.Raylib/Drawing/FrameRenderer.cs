@@ -1,6 +1,4 @@
-using Matrix4x4 = System.Numerics.Matrix4x4;
 using Vornex.Engine.Canvas;
-using Vornex.Engine.Canvas.Drawing;
 using Vornex.Engine.Device;
 using Vornex.Engine.Graphics;
 using Vornex.Engine.Graphics.Cameras;
@@ -8,6 +6,7 @@ using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Graphics.Renderers;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Maths;
+using Matrix4x4 = System.Numerics.Matrix4x4;
 
 namespace Vornex.Engine;
 

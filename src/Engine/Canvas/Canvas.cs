@@ -4,9 +4,9 @@ using Vornex.Engine.Device;
 using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
+using Quaternion = Vornex.Engine.Maths.Quaternion;
 using Vector2 = Vornex.Engine.Maths.Vector2;
 using Vector3 = Vornex.Engine.Maths.Vector3;
-using Quaternion = Vornex.Engine.Maths.Quaternion;
 
 namespace Vornex.Engine.Canvas;
 

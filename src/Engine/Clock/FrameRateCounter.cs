@@ -1,4 +1,3 @@
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
@@ -7,7 +6,7 @@ using Vornex.Engine.Objects;
 
 namespace Vornex.Engine.Clock;
 
-using Canvas = Vornex.Engine.Canvas.Canvas;
+using Canvas = Canvas.Canvas;
 
 public enum FrameRateCounterMode { Disabled, Background, Normal }
 

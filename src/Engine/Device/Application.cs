@@ -1,10 +1,9 @@
 using System.Globalization;
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Web;
 
 namespace Vornex.Engine.Device;
 
-using Web = Vornex.Engine.Web.Web;
+using Web = Web.Web;
 
 public enum NetworkReachability { NotReachable, CarrierDataNetwork, LocalAreaNetwork }
 

@@ -1,17 +1,13 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
-using Vornex.Engine.Canvas.Text;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Clock;
-using Vornex.Engine.Input;
 using Vornex.Engine.Objects;
-using Vornex.Engine.Storage;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Engine.Diagnostics;
 
-using Canvas = Vornex.Engine.Canvas.Canvas;
+using Canvas = Canvas.Canvas;
 
 /// <summary>The log on screen, in front of the game. A tab at the top edge opens it.</summary>
 public sealed class LogConsole : Component

@@ -3,16 +3,14 @@ using Vornex.Engine.Canvas.Drawing;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Pointers;
 using Vornex.Engine.Canvas.Text;
-using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 
 namespace Vornex.Engine.ImmediateGui;
 
-using Canvas = Vornex.Engine.Canvas.Canvas;
-using Input = Vornex.Engine.Input.Input;
+using Canvas = Canvas.Canvas;
+using Input = Input.Input;
 
 /// <summary>The widget that stands for the whole immediate-mode GUI among the canvases. It is made when something is first declared.</summary>
 sealed class GuiSurface : Graphic, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IDragHandler, IScrollHandler

@@ -1,5 +1,5 @@
-using static Vornex.Engine.Input.InputQueue;
 using Vornex.Engine.Maths;
+using static Vornex.Engine.Input.InputQueue;
 
 namespace Vornex.Engine.Input;
 

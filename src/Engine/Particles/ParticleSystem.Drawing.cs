@@ -1,12 +1,11 @@
-using Matrix4x4 = System.Numerics.Matrix4x4;
-using Native = System.Numerics.Vector3;
-using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Graphics;
 using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
+using Matrix4x4 = System.Numerics.Matrix4x4;
+using Native = System.Numerics.Vector3;
 
 namespace Vornex.Engine.Particles;
 

@@ -3,7 +3,6 @@ using Vornex.Engine.Device;
 using Vornex.Foundation;
 using Vornex.Model.Account;
 using Vornex.Model.Settings;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Backend;
 
@@ -53,9 +52,9 @@ public sealed partial class PHPNetwork : SingletonGameObject<PHPNetwork>
         ResetBaseUrl();
     }
 
-    protected override void OnApplicationPause(bool isPaused)
+    protected override void OnApplicationPause(bool paused)
     {
-        if (isPaused)
+        if (paused)
             KeepEmulatedUser();
     }
 

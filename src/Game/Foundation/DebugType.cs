@@ -1,6 +1,3 @@
-using Vornex.Battle.Arena.Pooling;
-using Vornex.Ui.Framework.Windows;
-
 namespace Vornex.Foundation;
 
 /// <summary>The categories of diagnostic log lines.</summary>

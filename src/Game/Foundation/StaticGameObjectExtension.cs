@@ -1,10 +1,9 @@
 using System.Runtime.CompilerServices;
-using Bodies = Vornex.Foundation.CustomGameObjectExtensions;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
+using Bodies = Vornex.Foundation.CustomGameObjectExtensions;
 
 namespace Vornex.Foundation;
 

@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using Vornex.Engine.Canvas.Text;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Input;
 using Vornex.Engine.Objects;
 
 namespace Vornex.Localisation;
@@ -25,6 +24,8 @@ public sealed class TextLocalization : Component
     protected override void Start() => Localize();
 
     // On loading the assembly, because any layout may be the first to show a key.
+#pragma warning disable CA2255 // The game is this library's only host, and the engine's captions must be translated before any is shown.
     [ModuleInitializer]
+#pragma warning restore CA2255
     internal static void TranslateCaptions() => Caption.Translate = key => key.ToString().Localized();
 }

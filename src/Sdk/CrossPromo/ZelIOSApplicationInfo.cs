@@ -1,8 +1,7 @@
-using System.Security.Cryptography;
-using System.Text;
 using Vornex.Engine.Device;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
+using Vornex.Realtime;
 using Zel.Core;
 using Zel.Engagement;
 using Zel.Utils;
@@ -32,7 +31,7 @@ public sealed partial class ZelIOSApplicationInfo : Component
     public static bool IsInitialized => isInitialized;
 
     /// <summary>Of the UTF-8 bytes, as 32 lower-case hexadecimal digits.</summary>
-    public static string CreateMD5(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
+    public static string CreateMD5(string text) => ProtocolDigest.Md5(text);
 
     public string DeviceUID => _deviceUID.Length > 0 ? _deviceUID
         : _deviceUID = ConsentManager.Instance.HasConsent(ConsentType.analytics) ? CreateMD5(ZelNativeUtils.GetAdvertisingId() ?? "") : "NO_CONSENT";

@@ -1,13 +1,11 @@
-using static Vornex.Engine.Canvas.Kit.IconArt;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Text;
-using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Maths;
+using static Vornex.Engine.Canvas.Kit.IconArt;
 
 namespace Zel.Placements;
 

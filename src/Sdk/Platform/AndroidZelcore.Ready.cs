@@ -1,4 +1,3 @@
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Storage;
 using Zel.Core;
 using Zel.Engagement;
@@ -55,7 +54,7 @@ public sealed partial class AndroidZelcore
     {
         string remote = Zelcore.GetRemoteParameter("ZEL_PARVEX_ENABLED");
         string value = remote != "" ? remote : Zelcore.GetLocalParameter("ZEL_PARVEX_ENABLED");
-        return value.ToUpperInvariant() == "TRUE";
+        return string.Equals(value, "TRUE", StringComparison.OrdinalIgnoreCase);
     }
 
     void FacebookDeepLinkCallback(string? url)

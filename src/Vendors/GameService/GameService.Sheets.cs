@@ -1,12 +1,11 @@
 using System.Globalization;
 using System.Security.Cryptography;
-using static Vornex.Engine.Canvas.Kit.IconArt;
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Input;
+using static Vornex.Engine.Canvas.Kit.IconArt;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Vendors;
 

@@ -1,6 +1,3 @@
-using Vornex.Engine;
-using Vornex.Engine.Input;
-
 namespace Vornex.Vendors;
 
 sealed partial class GameService : StandIn, IGameService

@@ -1,9 +1,9 @@
 using System.Text.Json;
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Device;
 using Vornex.Engine.Objects;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Vendors;
 

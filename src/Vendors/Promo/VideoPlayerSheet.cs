@@ -1,4 +1,3 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
@@ -6,6 +5,7 @@ using Vornex.Engine.Clock;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Vendors;
 

@@ -1,8 +1,7 @@
 using System.Text.Json.Nodes;
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Engine.Canvas.Kit;
-using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Device;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Vendors;
 

@@ -1,9 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
-using Vornex.Engine;
 using Vornex.Engine.Clock;
-using Vornex.Engine.Diagnostics;
 
 namespace Vornex.Vendors;
 
@@ -88,6 +86,6 @@ sealed partial class Store : StandIn, IStore
     void Log(string message)
     {
         if (IsLogging)
-            Vornex.Engine.Diagnostics.Log.Info($"Store: {message}");
+            Engine.Diagnostics.Log.Info($"Store: {message}");
     }
 }

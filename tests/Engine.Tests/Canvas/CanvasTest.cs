@@ -1,4 +1,3 @@
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
@@ -7,7 +6,7 @@ using Vornex.Engine.Testing;
 
 namespace Vornex.Engine.Tests;
 
-using Canvas = Vornex.Engine.Canvas.Canvas;
+using Canvas = Canvas.Canvas;
 
 /// <summary>A world with a screen canvas and a mouse.</summary>
 public abstract class CanvasTest : TestWorld

@@ -1,15 +1,12 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
-using Vornex.Engine.Canvas;
-using Vornex.Engine.Canvas.Kit;
-using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Engine.Tests;
 
-using Canvas = Vornex.Engine.Canvas.Canvas;
+using Canvas = Canvas.Canvas;
 
 public class ImmediateGuiTests : CanvasTest
 {

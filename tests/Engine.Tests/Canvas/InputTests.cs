@@ -4,7 +4,7 @@ using Vornex.Engine.Testing;
 
 namespace Vornex.Engine.Tests;
 
-using Input = Vornex.Engine.Input.Input;
+using Input = Input.Input;
 
 public class InputTests : TestWorld
 {

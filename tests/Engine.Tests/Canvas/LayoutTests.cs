@@ -1,18 +1,17 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Drawing;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Pointers;
-using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Device;
 using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Engine.Tests;
 
-using Canvas = Vornex.Engine.Canvas.Canvas;
+using Canvas = Canvas.Canvas;
 
 public class LayoutTests : CanvasTest
 {

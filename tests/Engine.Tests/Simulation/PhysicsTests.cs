@@ -1,4 +1,3 @@
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Physics;
@@ -6,7 +5,7 @@ using Vornex.Engine.Testing;
 
 namespace Vornex.Engine.Tests;
 
-using Physics = Vornex.Engine.Physics.Physics;
+using Physics = Physics.Physics;
 
 public sealed class PhysicsTests : TestWorld
 {

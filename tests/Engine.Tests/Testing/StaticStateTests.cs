@@ -1,7 +1,4 @@
 using System.Collections.Concurrent;
-using Vornex.Engine.Input;
-using Vornex.Engine.Objects;
-using Vornex.Engine.Particles;
 using Vornex.Engine.Testing;
 
 namespace Vornex.Engine.Tests;

@@ -1,6 +1,5 @@
 using Vornex.Art.Maps.Builder;
 using Vornex.Art.Maps.Props;
-using Vornex.Battle.Arena;
 using Vornex.Battle.Arena.Destructibles;
 using Vornex.Battle.Arena.Football;
 using Vornex.Battle.Arena.Gas;
@@ -13,8 +12,6 @@ using Vornex.Engine.Objects;
 using Vornex.Engine.Physics;
 using Vornex.Model.Balance;
 using Vornex.Session.Room;
-using Vornex.Ui.Battle.Tutorials;
-using Vornex.Foundation;
 
 namespace Vornex.Game.Tests.Arena;
 

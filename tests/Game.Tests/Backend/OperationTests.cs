@@ -1,11 +1,4 @@
-using System.Text;
-using static Vornex.Game.Tests.Backend.ScriptedServer;
-using Vornex.Backend;
 using Vornex.Backend.Requests;
-using Vornex.Battle.Arena.Football;
-using Vornex.Engine.Networking;
-using Vornex.Engine.Particles;
-using Vornex.Foundation;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
 using Vornex.Model.Battle;
@@ -14,7 +7,7 @@ using Vornex.Model.Rewards;
 using Vornex.Model.Settings;
 using Vornex.Model.Shop;
 using Vornex.Realtime;
-using Vornex.Ui.Battle.Tutorials;
+using static Vornex.Game.Tests.Backend.ScriptedServer;
 
 namespace Vornex.Game.Tests.Backend;
 

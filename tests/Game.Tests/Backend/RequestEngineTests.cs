@@ -1,16 +1,11 @@
-using static Vornex.Game.Tests.Backend.ScriptedServer;
-using Vornex.Backend;
 using Vornex.Backend.Requests;
 using Vornex.Engine.Canvas.Pointers;
 using Vornex.Engine.Clock;
+using Vornex.Engine.Device;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Networking;
-using Vornex.Engine.Particles;
 using Vornex.Model.Account;
 using Vornex.Model.Parts;
-using Vornex.Ui.Battle.Tutorials;
-using Vornex.Engine.Device;
-using Vornex.Foundation;
+using static Vornex.Game.Tests.Backend.ScriptedServer;
 
 namespace Vornex.Game.Tests.Backend;
 

@@ -1,6 +1,5 @@
-using static Vornex.Game.Tests.Backend.ScriptedServer;
-using Vornex.Backend;
 using Vornex.Model.Balance;
+using static Vornex.Game.Tests.Backend.ScriptedServer;
 
 namespace Vornex.Game.Tests.Backend;
 

@@ -5,8 +5,6 @@ using System.Net.Sockets;
 using System.Text;
 using Newtonsoft.Json.Linq;
 using Vornex.Engine.Clock;
-using Vornex.Engine.Particles;
-using Vornex.Engine.Web;
 using Vornex.Realtime;
 
 namespace Vornex.Game.Tests.Backend;

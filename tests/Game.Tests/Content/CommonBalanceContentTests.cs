@@ -2,7 +2,6 @@ using System.Text.RegularExpressions;
 using Newtonsoft.Json.Linq;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Battle.Combat.Abilities;
-using Vornex.Foundation;
 using Vornex.Foundation.Json;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;

@@ -1,10 +1,9 @@
-using static Vornex.Battle.Combat.Abilities.AbilityType;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Battle.Combat.Projectiles;
-using Vornex.Foundation;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
+using static Vornex.Battle.Combat.Abilities.AbilityType;
 
 namespace Vornex.Game.Tests.Model;
 

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using Vornex.Art.Icons;
 using Vornex.Battle.Combat.Abilities;
-using Vornex.Localisation;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Model.Progression;

@@ -1,7 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
 using Vornex.Engine.Maths;
-using Vornex.Foundation;
 using Vornex.Foundation.Json;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;

@@ -1,8 +1,6 @@
-using static Vornex.Game.Tests.Backend.ScriptedServer;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
-using Vornex.Engine.Testing;
 using Vornex.Game.Tests.Shell;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
@@ -12,7 +10,7 @@ using Vornex.Model.Settings;
 using Vornex.Ui.Framework.Menu;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Garage.Rewards;
-using Vornex.Localisation;
+using static Vornex.Game.Tests.Backend.ScriptedServer;
 
 namespace Vornex.Game.Tests.Garage;
 

@@ -1,13 +1,7 @@
-using static Vornex.Game.Tests.Backend.ScriptedServer;
 using System.Globalization;
-using Vornex.App.Quality;
 using Vornex.App.Scene;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
-using Vornex.Engine.Objects;
-using Vornex.Engine.Testing;
 using Vornex.Game.Tests.Shell;
-using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
@@ -18,6 +12,7 @@ using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Garage.Garage;
 using Vornex.Ui.Garage.Parts;
 using Vornex.Ui.Garage.Rewards;
+using static Vornex.Game.Tests.Backend.ScriptedServer;
 
 namespace Vornex.Game.Tests.Garage;
 

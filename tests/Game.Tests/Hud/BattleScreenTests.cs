@@ -6,7 +6,6 @@ using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Game.Tests.Tanks;
-using Vornex.Localisation;
 using Vornex.Model.Balance;
 using Vornex.Model.Battle;
 using Vornex.Model.Settings;
@@ -15,7 +14,6 @@ using Vornex.Ui.Battle.Hud.Chat;
 using Vornex.Ui.Battle.Hud.KillLog;
 using Vornex.Ui.Battle.Play;
 using Vornex.Ui.Battle.Play.Panels;
-using Vornex.Ui.Battle.Tutorials;
 using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Game.Tests.Hud;

@@ -4,7 +4,6 @@ using Vornex.Engine.Canvas.Text;
 using Vornex.Engine.Device;
 using Vornex.Engine.Storage;
 using Vornex.Engine.Testing;
-using Vornex.Localisation;
 using Vornex.Model.Settings;
 
 namespace Vornex.Game.Tests.Localisation;

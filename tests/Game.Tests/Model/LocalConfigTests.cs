@@ -2,7 +2,6 @@ using System.Reflection;
 using Vornex.App.Quality;
 using Vornex.Engine.Storage;
 using Vornex.Engine.Testing;
-using Vornex.Foundation;
 using Vornex.Model.Parts;
 using Vornex.Model.Settings;
 

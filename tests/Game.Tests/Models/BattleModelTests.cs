@@ -1,6 +1,4 @@
-using static Vornex.Model.Parts.TankPartType;
 using Vornex.Art.Models.Turrets;
-using Vornex.Battle.Arena;
 using Vornex.Battle.Arena.Models;
 using Vornex.Battle.Arena.Models.Ingame;
 using Vornex.Battle.Arena.Models.Paints;
@@ -8,16 +6,13 @@ using Vornex.Battle.Arena.Models.Paths;
 using Vornex.Battle.Arena.Models.Wrecks;
 using Vornex.Battle.Arena.Pooling;
 using Vornex.Battle.Combat.Abilities;
-using Vornex.Battle.Combat.Tank.Gunnery;
 using Vornex.Engine.Audio;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Particles;
 using Vornex.Engine.Physics;
-using Vornex.Engine.Splines;
 using Vornex.Model.Parts;
-using Vornex.Ui.Battle.Tutorials;
+using static Vornex.Model.Parts.TankPartType;
 
 namespace Vornex.Game.Tests;
 

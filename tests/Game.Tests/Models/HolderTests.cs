@@ -1,11 +1,8 @@
-using static Vornex.Model.Parts.TankPartType;
 using Vornex.Art.Models.Hangar;
 using Vornex.Battle.Arena.Models;
 using Vornex.Engine.Animation;
-using Vornex.Engine.Objects;
-using Vornex.Foundation;
 using Vornex.Model.Parts;
-using Vornex.Ui.Battle.Tutorials;
+using static Vornex.Model.Parts.TankPartType;
 
 namespace Vornex.Game.Tests;
 

@@ -1,10 +1,9 @@
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
+using Vornex.Foundation.Json;
 using Vornex.Realtime;
 using Vornex.Session.Social;
-using Vornex.Ui.Battle.Tutorials;
 using Vornex.Ui.Framework.Messages;
-using Vornex.Foundation.Json;
 
 namespace Vornex.Game.Tests.Session;
 

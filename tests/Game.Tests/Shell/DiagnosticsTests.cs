@@ -1,13 +1,11 @@
 using Newtonsoft.Json.Linq;
-using ScriptedServer = Vornex.Game.Tests.Backend.ScriptedServer;
 using Vornex.App.Diagnostics;
 using Vornex.Engine.Canvas.Pointers;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
-using Vornex.Engine.Testing;
 using Vornex.Engine.Web;
 using Vornex.Model.Balance;
-using Vornex.Ui.Battle.Tutorials;
+using ScriptedServer = Vornex.Game.Tests.Backend.ScriptedServer;
 
 namespace Vornex.Game.Tests.Shell;
 

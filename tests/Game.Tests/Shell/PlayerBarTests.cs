@@ -1,6 +1,4 @@
 using System.Globalization;
-using Vornex.App.Quality;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
 using Vornex.Model.Account;

@@ -1,10 +1,8 @@
-using Level = Vornex.App.Quality.QualityManager.Level;
 using Vornex.App.Memory;
 using Vornex.App.Quality;
 using Vornex.Engine.Graphics.Lighting;
-using Vornex.Engine.Objects;
 using Vornex.Model.Settings;
-using Vornex.Ui.Battle.Tutorials;
+using Level = Vornex.App.Quality.QualityManager.Level;
 
 namespace Vornex.Game.Tests.Shell;
 

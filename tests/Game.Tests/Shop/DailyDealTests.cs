@@ -1,16 +1,14 @@
 using System.Globalization;
 using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Device;
 using Vornex.Engine.Objects;
-using Vornex.Foundation;
-using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Model.Rewards;
+using Vornex.Model.Settings;
 using Vornex.Model.Shop;
 using Vornex.Ui.Garage.Shop;
-using Vornex.Engine.Device;
-using Vornex.Model.Settings;
 
 namespace Vornex.Game.Tests.Shop;
 

@@ -1,4 +1,3 @@
-using Vornex.Localisation;
 using Vornex.Model.Shop;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Garage.Shop;

@@ -1,8 +1,6 @@
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
-using Vornex.Localisation;
 using Vornex.Model.Parts;
 using Vornex.Model.Rewards;
 using Vornex.Model.Shop;

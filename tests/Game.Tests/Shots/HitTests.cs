@@ -1,4 +1,3 @@
-using static Vornex.Model.Parts.TankPartType;
 using Vornex.Art.Effects;
 using Vornex.Battle.Arena.Pooling;
 using Vornex.Battle.Combat.Abilities;
@@ -8,7 +7,7 @@ using Vornex.Engine.Objects;
 using Vornex.Engine.Physics;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
-using Vornex.Ui.Battle.Tutorials;
+using static Vornex.Model.Parts.TankPartType;
 
 namespace Vornex.Game.Tests.Shots;
 

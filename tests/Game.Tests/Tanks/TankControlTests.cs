@@ -1,4 +1,3 @@
-using static Vornex.Model.Parts.TankPartType;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Canvas.Pointers;
 using Vornex.Engine.Canvas.Widgets;
@@ -12,8 +11,8 @@ using Vornex.Model.Parts;
 using Vornex.Model.Settings;
 using Vornex.Session.Match;
 using Vornex.Ui.Battle.Play;
-using Vornex.Ui.Battle.Tutorials;
 using Vornex.Ui.Framework.Windows;
+using static Vornex.Model.Parts.TankPartType;
 
 namespace Vornex.Game.Tests.Tanks;
 

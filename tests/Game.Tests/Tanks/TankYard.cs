@@ -1,8 +1,4 @@
-using static Vornex.Model.Parts.TankPartType;
-using Vornex.App;
-using Vornex.App.Quality;
 using Vornex.App.Scene;
-using Vornex.Battle.Arena;
 using Vornex.Battle.Bots.Spawning;
 using Vornex.Battle.Combat.Tank.Visibility;
 using Vornex.Battle.Combat.View;
@@ -19,11 +15,10 @@ using Vornex.Model.Parts;
 using Vornex.Model.Settings;
 using Vornex.Session.Match;
 using Vornex.Session.Room;
-using Vornex.Session.Social;
 using Vornex.Ui.Battle.Hud;
 using Vornex.Ui.Battle.Play;
-using Vornex.Ui.Battle.Tutorials;
 using Vornex.Ui.Framework.Windows;
+using static Vornex.Model.Parts.TankPartType;
 
 namespace Vornex.Game.Tests.Tanks;
 

@@ -1,13 +1,12 @@
-using Vornex.Engine.Canvas.Widgets;
+using Vornex.App.Startup;
 using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Device;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Game.Tests.Shell;
-using Vornex.Localisation;
 using Vornex.Ui.Battle.Tutorials;
 using Vornex.Ui.Framework;
-using Vornex.App.Startup;
 
 namespace Vornex.Game.Tests.Tutorials;
 

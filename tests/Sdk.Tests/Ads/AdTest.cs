@@ -1,6 +1,4 @@
 using Vornex.Engine.Input;
-using Zel.Core;
-using Zel.Mediation;
 
 namespace Zel.Tests;
 

@@ -1,7 +1,3 @@
-using Vornex.Vendors;
-using Zel.Core;
-using Zel.Mediation;
-
 namespace Zel.Tests;
 
 /// <summary>Whatever the network does, a show ends in one outcome and leaves the screen free for the next.</summary>

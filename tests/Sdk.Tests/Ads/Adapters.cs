@@ -1,5 +1,3 @@
-using Vornex.Vendors;
-
 namespace Zel.Tests;
 
 /// <param name="EarlyClose">How a video ends that the player closes early: "cancelled", "failed" or "reward:1".</param>

@@ -1,10 +1,6 @@
 using Vornex.Engine.Clock;
 using Vornex.Engine.Device;
 using Vornex.Engine.Objects;
-using Vornex.Vendors;
-using Zel.Ads.Display;
-using Zel.Core;
-using Zel.Mediation;
 
 namespace Zel.Tests;
 

@@ -1,9 +1,3 @@
-using Vornex.Vendors;
-using Zel.Ads.Video;
-using Zel.Core;
-using Zel.Mediation;
-using Zel.Utils;
-
 namespace Zel.Tests;
 
 /// <summary>What each video network's adapter does of its own, beyond the table that every adapter goes through.</summary>

@@ -1,10 +1,6 @@
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Storage;
 using Vornex.Engine.Testing;
-using Vornex.Vendors;
-using Zel.Core;
-using Zel.Mediation;
-using Zel.Utils;
 
 namespace Zel.Tests;
 

@@ -1,7 +1,5 @@
 using Vornex.Engine.Device;
 using Vornex.Engine.Storage;
-using Zel.Core;
-using Zel.Mediation;
 
 namespace Zel.Tests;
 

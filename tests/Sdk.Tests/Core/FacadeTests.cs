@@ -2,10 +2,7 @@ using System.Linq.Expressions;
 using System.Reflection;
 using Vornex.Engine.Device;
 using Vornex.Engine.Objects;
-using Zel.Core;
-using Zel.Mediation;
 using Vornex.Engine.Storage;
-using Zel.Utils;
 
 namespace Zel.Tests;
 

@@ -1,13 +1,9 @@
 using System.Globalization;
 using QuelmiExtension;
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
-using Vornex.Vendors;
-using Zel.Core;
 using Zel.CrossPromo;
-using Zel.Utils;
 
 namespace Zel.Tests;
 

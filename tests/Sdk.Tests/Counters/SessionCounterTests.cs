@@ -1,5 +1,4 @@
 using Vornex.Engine.Storage;
-using Zel.Core;
 
 namespace Zel.Tests;
 

@@ -3,8 +3,6 @@ using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
-using Zel.Core;
-using Zel.Utils;
 
 namespace Zel.Tests;
 

@@ -2,11 +2,6 @@ using System.Text.Json.Nodes;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
-using Vornex.Vendors;
-using Zel.Core;
-using Zel.Engagement;
-using Zel.Mediation;
-using Zel.Utils;
 
 namespace Zel.Tests;
 

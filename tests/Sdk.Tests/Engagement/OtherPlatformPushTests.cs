@@ -1,7 +1,4 @@
 using Vornex.Engine.Objects;
-using Vornex.Vendors;
-using Zel.Core;
-using Zel.Engagement;
 
 namespace Zel.Tests;
 

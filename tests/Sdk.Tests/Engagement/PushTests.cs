@@ -1,9 +1,4 @@
-using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
-using Vornex.Vendors;
-using Zel.Core;
-using Zel.Engagement;
-using Zel.Utils;
 
 namespace Zel.Tests;
 

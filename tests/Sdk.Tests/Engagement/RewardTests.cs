@@ -1,8 +1,6 @@
 using System.Text;
 using Vornex.Engine.Clock;
 using Vornex.Realtime;
-using Vornex.Vendors;
-using Zel.Engagement;
 
 namespace Zel.Tests;
 

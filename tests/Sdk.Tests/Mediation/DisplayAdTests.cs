@@ -1,5 +1,3 @@
-using Zel.Core;
-
 namespace Zel.Tests;
 
 public sealed class DisplayAdTests : SdkTest

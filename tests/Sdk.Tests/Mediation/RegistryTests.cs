@@ -1,5 +1,4 @@
 using Vornex.Engine.Device;
-using Zel.Mediation;
 
 namespace Zel.Tests;
 

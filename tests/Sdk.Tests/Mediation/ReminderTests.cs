@@ -1,6 +1,4 @@
 using Vornex.Engine.Clock;
-using Zel.Core;
-using Zel.Mediation;
 
 namespace Zel.Tests;
 

@@ -1,5 +1,3 @@
-using Zel.Mediation;
-
 namespace Zel.Tests;
 
 public sealed class SequenceTests : SdkTest

@@ -1,7 +1,6 @@
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Objects;
-using Vornex.Vendors;
 using Zel.CrossPromo;
 using Zel.Placements;
 

@@ -1,5 +1,4 @@
 using Vornex.Engine.Storage;
-using Zel.Core;
 using Zel.CrossPromo;
 
 namespace Zel.Tests;

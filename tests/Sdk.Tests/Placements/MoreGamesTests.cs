@@ -1,8 +1,5 @@
 using Vornex.Engine.Graphics.Textures;
-using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
-using Vornex.Vendors;
-using Zel.Core;
 using Zel.Placements;
 
 namespace Zel.Tests;

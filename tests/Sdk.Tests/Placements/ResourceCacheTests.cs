@@ -3,7 +3,6 @@ using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Testing;
 using Zel.Placements;
-using Zel.Utils;
 
 namespace Zel.Tests;
 

@@ -1,6 +1,4 @@
 using Vornex.Engine.Objects;
-using Zel.Core;
-using Zel.Mediation;
 
 namespace Zel.Tests;
 

@@ -1,8 +1,5 @@
 using Vornex.Engine.Device;
 using Vornex.Engine.Objects;
-using Vornex.Vendors;
-using Zel.Core;
-using Zel.Platform;
 
 namespace Zel.Tests;
 

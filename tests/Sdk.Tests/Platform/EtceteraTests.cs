@@ -1,8 +1,6 @@
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Storage;
-using Vornex.Vendors;
-using Zel.Platform;
 
 namespace Zel.Tests;
 

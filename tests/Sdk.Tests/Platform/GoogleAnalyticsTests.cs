@@ -1,9 +1,3 @@
-using Vornex.Engine.Input;
-using Vornex.Engine.Objects;
-using Vornex.Vendors;
-using Zel.Core;
-using Zel.Platform;
-
 namespace Zel.Tests;
 
 public sealed class GoogleAnalyticsTests : SdkTest

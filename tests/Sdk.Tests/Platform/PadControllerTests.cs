@@ -1,6 +1,3 @@
-using Vornex.Vendors;
-using Zel.Platform;
-
 namespace Zel.Tests;
 
 public sealed class PadControllerTests : SdkTest

@@ -1,6 +1,4 @@
 using Vornex.Engine.Objects;
-using Vornex.Vendors;
-using Zel.Platform;
 
 namespace Zel.Tests;
 

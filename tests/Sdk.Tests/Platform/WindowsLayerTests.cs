@@ -1,10 +1,7 @@
 using Vornex.Engine.Device;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
-using Vornex.Vendors;
-using Zel.Core;
 using Zel.Placements;
-using Zel.Utils;
 using Zel.WSA;
 
 namespace Zel.Tests;

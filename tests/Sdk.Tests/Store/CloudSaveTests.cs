@@ -3,8 +3,6 @@ using System.Text.Json.Nodes;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
-using Vornex.Vendors;
-using Zel.Core;
 using Zel.Store;
 
 namespace Zel.Tests;

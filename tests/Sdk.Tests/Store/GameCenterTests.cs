@@ -1,7 +1,4 @@
-using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
-using Vornex.Vendors;
-using Zel.Core;
 using Zel.Store;
 
 namespace Zel.Tests;

@@ -1,6 +1,5 @@
-using Vornex.Engine.Storage;
 using Vornex.Engine.Objects;
-using Vornex.Vendors;
+using Vornex.Engine.Storage;
 using Zel.Store;
 
 namespace Zel.Tests;

@@ -1,9 +1,5 @@
 using System.Text.Json.Nodes;
 using Vornex.Engine.Storage;
-using Vornex.Vendors;
-using Zel.Core;
-using Zel.Engagement;
-using Zel.Mediation;
 using Zel.Store;
 
 namespace Zel.Tests;

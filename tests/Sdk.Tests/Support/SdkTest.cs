@@ -1,12 +1,8 @@
 using System.Collections.Concurrent;
 using System.Security;
 using Vornex.Engine;
-using Vornex.Engine.Input;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Testing;
-using Vornex.Vendors;
-using Zel.Core;
-using Zel.Mediation;
 
 namespace Zel.Tests;
 

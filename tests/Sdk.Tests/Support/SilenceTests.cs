@@ -1,7 +1,7 @@
 using System.Net.Sockets;
 using System.Text;
-using IPEndPoint = System.Net.IPEndPoint;
 using Vornex.Engine.Web;
+using IPEndPoint = System.Net.IPEndPoint;
 
 namespace Zel.Tests;
 

@@ -1,7 +1,5 @@
 using Vornex.Engine.Objects;
-using Zel.Core;
 using Zel.Tools;
-using Zel.Utils;
 
 namespace Zel.Tests;
 

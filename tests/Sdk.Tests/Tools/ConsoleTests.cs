@@ -1,13 +1,9 @@
-using ToolConsole = Zel.Tools.Console;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Input;
-using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
-using Vornex.Vendors;
-using Zel.Core;
 using Zel.Tools;
-using Zel.Utils;
+using ToolConsole = Zel.Tools.Console;
 
 
 namespace Zel.Tests;

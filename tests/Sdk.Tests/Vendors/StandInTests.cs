@@ -1,14 +1,10 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
-using Vornex.Engine;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Pointers;
-using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Input;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Testing;
-using Vornex.Vendors;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Zel.Tests;
 

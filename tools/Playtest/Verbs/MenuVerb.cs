@@ -1,25 +1,19 @@
-using Vornex.App.Quality;
 using Vornex.App.Startup;
-using Vornex.Engine;
-using Vornex.Engine.Canvas;
+using Vornex.Art.Icons;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Device;
 using Vornex.Engine.Graphics.Lighting;
 using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
-using Vornex.Engine.Tasks;
 using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Settings;
-using Vornex.Model.Shop;
 using Vornex.Server;
 using Vornex.Ui.Framework.Menu;
 using Vornex.Ui.Framework.Menu.Hangar;
 using Vornex.Ui.Framework.Messages;
 using Vornex.Ui.Framework.Settings;
 using Vornex.Ui.Framework.Windows;
-using Vornex.Art.Icons;
 
 namespace Vornex.Playtest;
 

@@ -1,7 +1,6 @@
 using SkiaSharp;
-using static System.FormattableString;
-using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Maths;
+using static System.FormattableString;
 
 namespace Vornex.Engine.Canvas.Kit;
 

@@ -1,11 +1,10 @@
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 
 namespace Vornex.Engine.Canvas.Pointers;
 
-using Input = Vornex.Engine.Input.Input;
+using Input = Input.Input;
 
 /// <summary>Routes fingers, the mouse and the wheel to widgets at the start of each frame.</summary>
 public static class EventSystem

@@ -7,7 +7,7 @@ using Vornex.Engine.Objects;
 
 namespace Vornex.Engine.Canvas.Pointers;
 
-using Input = Vornex.Engine.Input.Input;
+using Input = Input.Input;
 
 /// <summary>One finger, or the mouse: what it is over, what it pressed and what it drags.</summary>
 sealed class Pointer(int id)

@@ -3,7 +3,7 @@ using Vornex.Engine.Input;
 
 namespace Vornex.Engine.Canvas.Text;
 
-using Input = Vornex.Engine.Input.Input;
+using Input = Input.Input;
 
 /// <summary>The caret in one line of text, and what the keyboard does to the line.</summary>
 sealed class LineEditor

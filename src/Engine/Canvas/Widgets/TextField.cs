@@ -6,7 +6,7 @@ using Vornex.Engine.Objects;
 
 namespace Vornex.Engine.Canvas.Widgets;
 
-using Input = Vornex.Engine.Input.Input;
+using Input = Input.Input;
 
 /// <summary>One line of text that the player types. It has the keyboard from a press on it until Enter or a press elsewhere.</summary>
 public sealed class TextField : Selectable

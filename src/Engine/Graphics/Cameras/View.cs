@@ -1,6 +1,6 @@
-using Matrix4x4 = System.Numerics.Matrix4x4;
 using Vornex.Engine.Device;
 using Vornex.Engine.Maths;
+using Matrix4x4 = System.Numerics.Matrix4x4;
 
 namespace Vornex.Engine.Graphics.Cameras;
 

@@ -1,8 +1,8 @@
-using Matrix4x4 = System.Numerics.Matrix4x4;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
+using Matrix4x4 = System.Numerics.Matrix4x4;
 
 namespace Vornex.Engine.Graphics.Renderers;
 

@@ -1,7 +1,7 @@
 using Jitter2.Collision;
 using Jitter2.LinearMath;
-using Simd = System.Numerics.Vector3;
 using Vornex.Engine.Maths;
+using Simd = System.Numerics.Vector3;
 
 namespace Vornex.Engine.Physics.Simulation;
 

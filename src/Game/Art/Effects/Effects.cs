@@ -1,11 +1,10 @@
 using System.Runtime.CompilerServices;
-using static Vornex.Art.Effects.Emitters;
-using Vornex.Art.Maps.Props;
 using Vornex.Battle.Arena.Models.Paints;
 using Vornex.Battle.Arena.Pooling;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Particles;
+using static Vornex.Art.Effects.Emitters;
 
 namespace Vornex.Art.Effects;
 

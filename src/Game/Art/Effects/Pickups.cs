@@ -1,7 +1,5 @@
-using Vornex.Art.Sounds;
 using Vornex.Battle.Arena;
 using Vornex.Engine.Animation;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Graphics.Renderers;
 using Vornex.Engine.Maths;
@@ -10,7 +8,7 @@ using Vornex.Engine.Physics;
 
 namespace Vornex.Art.Effects;
 
-using Sounds = Vornex.Art.Sounds.Sounds;
+using Sounds = Sounds.Sounds;
 
 /// <summary>The power-ups' templates: each an emblem of its own shape and colour that bobs and sways over a ring.</summary>
 public static class Pickups

@@ -1,9 +1,7 @@
-using static Vornex.Engine.Canvas.Kit.IconArt;
 using Vornex.Art.Illustrations;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
-using Vornex.Foundation;
-using Vornex.Model.Parts;
+using static Vornex.Engine.Canvas.Kit.IconArt;
 
 namespace Vornex.Art.Icons;
 

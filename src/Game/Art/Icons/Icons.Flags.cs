@@ -1,6 +1,6 @@
-using static Vornex.Engine.Canvas.Kit.IconArt;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
+using static Vornex.Engine.Canvas.Kit.IconArt;
 
 namespace Vornex.Art.Icons;
 

@@ -1,17 +1,16 @@
-using static Vornex.Art.Illustrations.ModeArt;
-using static Vornex.Engine.Canvas.Kit.IconArt;
 using Vornex.Art.Illustrations;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
-using Vornex.Engine.Canvas.Pointers;
 using Vornex.Model.Balance;
+using static Vornex.Art.Illustrations.ModeArt;
+using static Vornex.Engine.Canvas.Kit.IconArt;
 
 namespace Vornex.Art.Icons;
 
 public static partial class Icons
 {
     public static readonly Sprite DeathmatchBadge = Badge(BattleType.TeamDeathMatch, badge => badge.Place(Skull!, 48, 48, 54));
-    public static readonly Sprite CrystalRushBadge = Badge(BattleType.GrabResource, badge => badge.Place(ModeArt.Crystal, 48, 48, 58, 12));
+    public static readonly Sprite CrystalRushBadge = Badge(BattleType.GrabResource, badge => badge.Place(Crystal, 48, 48, 58, 12));
     public static readonly Sprite FootballBadge = Badge(BattleType.Football, badge => badge.Place(Ball!, 48, 48, 58));
     public static readonly Sprite RoyaleBadge = Badge(BattleType.BattleRoyale, badge => badge.Place(Crown!, 48, 46, 56));
     public static readonly Sprite DominationBadge = Badge(BattleType.Domination, badge => badge.Place(Flag!, 48, 48, 52));

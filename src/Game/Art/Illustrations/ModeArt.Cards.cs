@@ -1,11 +1,9 @@
-using static Vornex.Engine.Canvas.Kit.IconArt;
-using Vornex.Art.Icons;
-using Vornex.Battle.Combat.Tank.Visibility;
 using Vornex.Engine.Canvas.Kit;
+using static Vornex.Engine.Canvas.Kit.IconArt;
 
 namespace Vornex.Art.Illustrations;
 
-using Icons = Vornex.Art.Icons.Icons;
+using Icons = Icons.Icons;
 
 public static partial class ModeArt
 {

@@ -1,9 +1,9 @@
 using SkiaSharp;
-using static Vornex.Engine.Canvas.Kit.IconArt;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Maths;
 using Vornex.Model.Balance;
+using static Vornex.Engine.Canvas.Kit.IconArt;
 
 namespace Vornex.Art.Illustrations;
 

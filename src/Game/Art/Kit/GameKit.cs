@@ -1,14 +1,13 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
-using Vornex.Art.Icons;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Text;
 using Vornex.Engine.Canvas.Widgets;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Art.Kit;
 
-using Icons = Vornex.Art.Icons.Icons;
+using Icons = Icons.Icons;
 
 /// <summary>The pieces that the game's screens share, beyond the engine's <see cref="Kit"/>.</summary>
 public static class GameKit

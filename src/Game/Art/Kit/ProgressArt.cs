@@ -1,11 +1,9 @@
-using static Vornex.Engine.Canvas.Kit.IconArt;
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Maths;
-using Vornex.Model.Rewards;
-using Vornex.Ui.Battle.Tutorials;
+using static Vornex.Engine.Canvas.Kit.IconArt;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Art.Kit;
 

@@ -1,11 +1,10 @@
-using static Vornex.Engine.Canvas.Kit.IconArt;
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Device;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
+using static Vornex.Engine.Canvas.Kit.IconArt;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Art.Kit;
 

@@ -60,7 +60,7 @@ public sealed class Rig(bool isCoarse = false)
         foreach (var (path, pivot) in _joints)
         {
             int slash = path.LastIndexOf('/');
-            var node = new SceneObject(path[(slash + 1)..], slash < 0 ? root : root.Find(path[..slash]));
+            var node = new SceneObject(path[(slash + 1)..], slash < 0 ? root : root.Find(path.AsSpan(0, slash)));
             node.Transform.LocalPosition = slash < 0 ? pivot : pivot - _joints[path[..slash]];
 
             var mesh = Merge(_shapes.Where(shape => shape.Joint == path).Select(shape => shape.Mesh), pivot);

@@ -1,5 +1,5 @@
-using static Vornex.Engine.Audio.Synth.Voice;
 using Vornex.Engine.Audio.Synth;
+using static Vornex.Engine.Audio.Synth.Voice;
 
 namespace Vornex.Art.Sounds;
 

@@ -1,6 +1,6 @@
-using static Vornex.Art.Sounds.Instruments;
 using Vornex.App.Audio;
 using Vornex.Engine.Audio.Synth;
+using static Vornex.Art.Sounds.Instruments;
 
 namespace Vornex.Art.Sounds;
 

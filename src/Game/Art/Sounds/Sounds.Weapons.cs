@@ -1,8 +1,8 @@
+using Vornex.App.Audio;
+using Vornex.Engine.Audio.Synth;
 using static Vornex.App.Audio.SoundType;
 using static Vornex.Art.Sounds.Foley;
 using static Vornex.Engine.Audio.Synth.Voice;
-using Vornex.App.Audio;
-using Vornex.Engine.Audio.Synth;
 
 namespace Vornex.Art.Sounds;
 

@@ -1,13 +1,12 @@
 using Vornex.Backend.Offline;
 using Vornex.Backend.Requests;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Device;
 using Vornex.Engine.Diagnostics;
+using Vornex.Foundation;
 using Vornex.Model.Account;
 using Vornex.Model.Settings;
 using Vornex.Services;
-using Vornex.Foundation;
 
 namespace Vornex.Backend;
 

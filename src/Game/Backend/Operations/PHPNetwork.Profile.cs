@@ -12,7 +12,7 @@ public sealed partial class PHPNetwork
     {
         if (User.Current.IsNickSet())
             callback?.Invoke(false);
-        else if (nick != nick.ToUpperInvariant())
+        else if (!string.Equals(nick, nick.ToUpperInvariant(), StringComparison.Ordinal))
             Refuse("Trying to set nick with lower letters", callback);
         else
             Send(ForUser("User/SetNick.php").Signed("nick", nick), TakingUser(callback), () => OfflineServer.SetNick(nick));

@@ -1,8 +1,6 @@
-using System.Collections;
-using Vornex.Battle.Arena.Football;
+using System.Globalization;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Particles;
 using Vornex.Engine.Tasks;
 using Vornex.Engine.Web;
 using Vornex.Foundation;
@@ -34,7 +32,7 @@ sealed class Delivery(ServerRequest request, string hashKey)
     public Response? Response { get; private set; }
 
     bool HasError => _http.State == HttpRequestState.Error || _http.Response is { StatusCode: not 200 };
-    string? StatusCode => _http.Response?.StatusCode.ToString();
+    string? StatusCode => _http.Response?.StatusCode.ToString(CultureInfo.InvariantCulture);
 
     public IEnumerator Run()
     {

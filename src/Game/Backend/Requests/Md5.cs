@@ -1,5 +1,5 @@
-using System.Security.Cryptography;
 using System.Text;
+using Vornex.Realtime;
 
 namespace Vornex.Backend.Requests;
 
@@ -8,9 +8,8 @@ public static class Md5
 {
     public static string Calculate(string strToEncrypt) => Calculate(Encoding.UTF8.GetBytes(strToEncrypt));
 
-    public static string Calculate(byte[] bytes) => Convert.ToHexStringLower(MD5.HashData(bytes));
+    public static string Calculate(byte[] bytes) => ProtocolDigest.Md5(bytes);
 
     /// <summary>HMAC-MD5 of the text, keyed by a secret, in the same form.</summary>
-    public static string CalculateKeyed(string secret, string text) =>
-        Convert.ToHexStringLower(HMACMD5.HashData(Encoding.UTF8.GetBytes(secret), Encoding.UTF8.GetBytes(text)));
+    public static string CalculateKeyed(string secret, string text) => ProtocolDigest.HmacMd5(secret, text);
 }

@@ -3,9 +3,9 @@ using Vornex.App.Startup;
 using Vornex.Backend.Requests;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
+using Vornex.Foundation;
 using Vornex.Localisation;
 using Vornex.Ui.Framework.Messages;
-using Vornex.Foundation;
 
 namespace Vornex.Backend;
 

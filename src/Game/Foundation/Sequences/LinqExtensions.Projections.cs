@@ -57,7 +57,7 @@ public static partial class LinqExtensions
     /// <summary>Plain concatenation: repeats stay.</summary>
     public static IEnumerable<T> Union<T>(this IEnumerable<T> self, IEnumerable<T> other) => new[] { self, other }.SelectMany(part => part);
 
-    public static IEnumerable<T> Union<T>(this IEnumerable<T> self, T value) => self.Union<T>(other: [value]);
+    public static IEnumerable<T> Union<T>(this IEnumerable<T> self, T value) => self.Union(other: [value]);
 
     public static IEnumerable<TResult> Zip<T, TOther, TResult>(
         this IEnumerable<T> self, IEnumerable<TOther> other, Func<T, TOther, TResult> selector)
@@ -76,7 +76,7 @@ public static partial class LinqExtensions
         Func<TInner, TKey> innerKeySelector,
         Func<TOuter, TInner, TResult> resultSelector)
     {
-        TInner[] candidates = inner.ToArray();
+        TInner[] candidates = [.. inner];
         foreach (TOuter element in outer.ToArray())
         {
             foreach (TInner candidate in candidates)

@@ -39,7 +39,7 @@ public static partial class LinqExtensions
     }
 
     [return: NotNullIfNotNull(nameof(self))]
-    public static List<T>? ToList<T>(this IEnumerable<T>? self) => IsMissing(self) ? null : new List<T>(self);
+    public static List<T>? ToList<T>(this IEnumerable<T>? self) => IsMissing(self) ? null : [.. self];
 
     public static Dictionary<TKey, TValue> ToDictionary<TKey, TValue, T>(this IEnumerable<T> self, Func<T, TKey> key, Func<T, TValue> value)
         where TKey : notnull
@@ -52,7 +52,7 @@ public static partial class LinqExtensions
 
     public static List<T> Reverse<T>(this IEnumerable<T> self)
     {
-        List<T> list = self.ToList();
+        List<T> list = [.. self];
         list.Reverse();
         return list;
     }

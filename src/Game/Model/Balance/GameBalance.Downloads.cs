@@ -1,7 +1,5 @@
-using System.Collections;
+using System.Globalization;
 using Vornex.Backend;
-using Vornex.Backend.Requests;
-using Vornex.Battle.Arena.Football;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Maths;
@@ -118,7 +116,7 @@ public sealed partial class GameBalance
     {
         { State: HttpRequestState.ConnectionTimedOut or HttpRequestState.TimedOut } => $"{request.State} downloading {what}",
         { State: HttpRequestState.Error } or { Response.StatusCode: not 200 } =>
-            $"Error downloading {what}:\n{request.ErrorMessage ?? "Status: " + (request.Response?.StatusCode.ToString() ?? "null")}",
+            $"Error downloading {what}:\n{request.ErrorMessage ?? "Status: " + (request.Response?.StatusCode.ToString(CultureInfo.InvariantCulture) ?? "null")}",
         { Response.Text.Length: > 0 } => null,
         { State: HttpRequestState.Finished } => $"Empty result downloading {what}",
         _ => $"No error, not done downloading {what}",

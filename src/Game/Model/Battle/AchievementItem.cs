@@ -1,5 +1,5 @@
-using Vornex.Model.Balance;
 using Vornex.Localisation;
+using Vornex.Model.Balance;
 
 namespace Vornex.Model.Battle;
 

@@ -1,7 +1,6 @@
-using Vornex.App.Quality;
 using Vornex.Engine.Objects;
-using Vornex.Foundation.Json;
 using Vornex.Foundation;
+using Vornex.Foundation.Json;
 
 namespace Vornex.Model.Parts;
 

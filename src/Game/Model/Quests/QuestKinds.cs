@@ -1,6 +1,7 @@
+using System.Globalization;
+using Vornex.Localisation;
 using Vornex.Model.Balance;
 using Vornex.Model.Battle;
-using Vornex.Localisation;
 
 namespace Vornex.Model.Quests;
 
@@ -26,7 +27,7 @@ public sealed class ParticipateQuest : QuestSettings
     public override string GetName(string? targetLocalization = null)
     {
         string name = base.GetName(targetLocalization);
-        return Type == QuestType.ParticipatePartTier && PartTier is { } tier ? string.Format(name, tier.Localized()) : name;
+        return Type == QuestType.ParticipatePartTier && PartTier is { } tier ? string.Format(CultureInfo.InvariantCulture, name, tier.Localized()) : name;
     }
 
     public override int DoProcessBattle(BattleStats stats) => 1;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.Engine.Diagnostics;
 using Vornex.Foundation.Json;
 using Vornex.Localisation;
@@ -52,7 +53,7 @@ public abstract partial class QuestSettings
     public virtual string GetDescription(int countRequired, TankPartType? partType, string? targetLocalization = null)
     {
         var partClass = partType is { } type ? TankPart.Get(type)?.Class : null;
-        return string.Format(
+        return string.Format(CultureInfo.InvariantCulture, 
             Type.GetDescriptionFormat(targetLocalization),
             countRequired,
             Battle?.GetBattleTypeName(targetLocalization),

@@ -1,8 +1,8 @@
 using Vornex.Engine.Diagnostics;
+using Vornex.Foundation;
 using Vornex.Foundation.Json;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
-using Vornex.Foundation;
 
 namespace Vornex.Model.Rewards;
 

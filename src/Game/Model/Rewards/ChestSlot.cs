@@ -1,4 +1,3 @@
-using Vornex.Battle.Arena.Football;
 using Vornex.Model.Account;
 using Vornex.Model.Clocks;
 using Vornex.Model.Progression;
@@ -44,9 +43,9 @@ public sealed partial class ChestSlot(ChestSlotType type)
         }
     }
 
-    public Chest? GetChest() => Chest == null ? null : Model.Rewards.Chest.Get(Chest.Type);
+    public Chest? GetChest() => Chest == null ? null : Rewards.Chest.Get(Chest.Type);
 
-    public ChestLeague? GetChestLeague() => Chest == null ? null : Model.Rewards.Chest.GetLeague(Chest);
+    public ChestLeague? GetChestLeague() => Chest == null ? null : Rewards.Chest.GetLeague(Chest);
 
     /// <summary>The gems that opening the chest now costs: any wait, however short, costs at least one.</summary>
     public int GetOpenPriceGems()

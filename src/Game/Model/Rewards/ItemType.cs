@@ -1,6 +1,3 @@
-using Vornex.App.Quality;
-using Vornex.Model.Parts;
-
 namespace Vornex.Model.Rewards;
 
 /// <summary>What a reward line gives.</summary>

@@ -1,7 +1,3 @@
-using Vornex.Model.Competition;
-using Vornex.Model.Quests;
-using Vornex.Model.Shop;
-
 namespace Vornex.Model.Rewards;
 
 public enum RewardSourceType

@@ -1,5 +1,3 @@
-using System.Collections;
-using Vornex.App.Quality;
 using Vornex.App.Startup;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;

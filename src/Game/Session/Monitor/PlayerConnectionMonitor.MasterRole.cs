@@ -5,7 +5,7 @@ using Vornex.Session.Room;
 
 namespace Vornex.Session.Monitor;
 
-using Room = Vornex.Realtime.Room;
+using Room = Realtime.Room;
 
 public sealed partial class PlayerConnectionMonitor
 {

@@ -2,8 +2,8 @@ using Vornex.App.Startup;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Device;
 using Vornex.Engine.Diagnostics;
-using Vornex.Model.Settings;
 using Vornex.Foundation;
+using Vornex.Model.Settings;
 
 namespace Vornex.Session.Monitor;
 

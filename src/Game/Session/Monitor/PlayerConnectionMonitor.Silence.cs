@@ -1,13 +1,11 @@
-using System.Collections;
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Tasks;
 using Vornex.Realtime;
 
 namespace Vornex.Session.Monitor;
 
-using Room = Vornex.Realtime.Room;
+using Room = Realtime.Room;
 
 public sealed partial class PlayerConnectionMonitor
 {

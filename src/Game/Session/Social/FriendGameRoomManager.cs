@@ -1,5 +1,3 @@
-using Vornex.Engine.Device;
-using Vornex.Engine.Diagnostics;
 using Vornex.Foundation;
 using Vornex.Foundation.Json;
 using Vornex.Model.Account;

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Xml;
 using System.Xml.Serialization;
 using Vornex.Engine.Diagnostics;
 
@@ -25,7 +26,9 @@ public static class Serialization
     public static T? DeserializeXML<T>(string path)
     {
         string text = ZelResources.LoadText(path) ?? throw new FileNotFoundException($"The resource {path} was not found");
-        return (T?)new XmlSerializer(typeof(T)).Deserialize(new MemoryStream(Encoding.ASCII.GetBytes(text)));
+        // A plist names its document type; it is skipped, never read, so no entity can expand or reach out.
+        using var reader = XmlReader.Create(new MemoryStream(Encoding.ASCII.GetBytes(text)), new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore, XmlResolver = null });
+        return (T?)new XmlSerializer(typeof(T)).Deserialize(reader);
     }
 
     public static void Serialize(object value, XMLFile file) => Serialize(value, GetFileDirectory(file));

@@ -24,6 +24,6 @@ public sealed partial class Zelcore
         ZelTesterGUI.RecalculateScreenSize();
         ZelFPS.RecalculateScreenSize();
 
-        Zel.Tools.Console.RecalculateScreenSize();
+        Tools.Console.RecalculateScreenSize();
     }
 }

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Vornex.Engine.Clock;
-using Vornex.Engine.Diagnostics;
 using Zel.Mediation;
 using Zel.Utils;
 
@@ -10,7 +9,7 @@ namespace Zel.CrossPromo;
 /// <summary>The apps promoted at one placement location, read from the campaign document, and the logic that picks among them.</summary>
 public sealed partial class ZelCrossPromoCampaign
 {
-    readonly IZelCrossPromoLogic logicModule = new ZelCrossPromoStandardLogic();
+    readonly ZelCrossPromoStandardLogic logicModule = new();
 
     public event AdAction<string>? InterstitialFinnishedEvent, InterstitialFailEvent, InterstitialCacheFinnishedEvent, InterstitialCacheFailEvent;
 

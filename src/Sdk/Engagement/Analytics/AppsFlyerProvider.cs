@@ -30,10 +30,10 @@ public sealed partial class AppsFlyerProvider : Component, IProvider, IConsent
 
     public void SetConsent(bool hasConsent) => consent = hasConsent;
 
-    public void ChangeConsent(bool changeConsent)
+    public void ChangeConsent(bool hasConsent)
     {
-        consent = changeConsent;
-        Client.SetDeviceTrackingDisabled(!changeConsent);
+        consent = hasConsent;
+        Client.SetDeviceTrackingDisabled(!hasConsent);
     }
 
     public void Initialize(Transform parent, string[]? ids)

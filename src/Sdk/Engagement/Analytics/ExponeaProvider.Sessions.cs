@@ -1,5 +1,4 @@
 using Vornex.Engine.Clock;
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Storage;
 using Zel.Utils;
 
@@ -29,7 +28,7 @@ public sealed partial class ExponeaProvider
     void OnFirstRun()
     {
         ZelLogger.Log("OnFirstRun", this);
-        AppsFlyerProvider.LogEvent("first_run", new Dictionary<string, string>());
+        AppsFlyerProvider.LogEvent("first_run", []);
         Exponea.TrackEvent("first_run");
     }
 

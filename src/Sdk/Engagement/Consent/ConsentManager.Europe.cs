@@ -1,4 +1,3 @@
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Web;
 using Zel.Core;
 using Zel.Utils;
@@ -19,16 +18,16 @@ public sealed partial class ConsentManager
         "VA", "AD",
     ];
 
-    static HashSet<string> MccTable => mccTable ??= new(42)
-    {
+    static HashSet<string> MccTable => mccTable ??=
+    [
         "232", "206", "284", "219", "228", "280", "230", "238", "248", "244", "208", "262", "202", "216", "272", "274", "222", "295", "247",
         "246", "270", "278", "204", "242", "260", "268", "231", "293", "214", "240", "234", "647", "310", "609", "334", "308", "226", "266",
         "212", "292", "225", "213",
-    };
+    ];
 
     public bool IsUE()
     {
-        if (mccCode != "" && mccCode != NoCountryNetwork)
+        if (mccCode is not "" and not NoCountryNetwork)
             return MccTable.Contains(mccCode);
         if (euCountries.Contains(countryByIp))
             return true;

@@ -91,7 +91,7 @@ public sealed partial class ConsentManager
         ReadLeniently(() =>
         {
             var info = JsonNode.Parse(json)!.AsObject()["obj"]!.AsObject();
-            if (info["askForConsent"] is { } ask && TextOf(ask).ToUpperInvariant() == ZelPlistValues.TRUE)
+            if (info["askForConsent"] is { } ask && string.Equals(TextOf(ask), ZelPlistValues.TRUE, StringComparison.OrdinalIgnoreCase))
             {
                 asksAgain = true;
                 return;

@@ -1,9 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Input;
 using Vornex.Engine.Objects;
-using Vornex.Vendors;
 using Zel.Utils;
 
 namespace Zel.Engagement;
@@ -59,7 +57,7 @@ public sealed class PushNotificationsIOS : Component
 
     static void onNewPushNotificationsReceived(string payload, bool start, bool background)
     {
-        string when = PushNotificationsAndroid.WhenPush(start, background);
+        string when = PushwooshBridge.WhenPush(start, background);
         ReceivePushEvent?.Invoke(payload, when);
         string data = "";
         int begin = payload.IndexOf(DataOpener, StringComparison.Ordinal);

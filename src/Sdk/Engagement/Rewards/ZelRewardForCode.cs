@@ -1,8 +1,7 @@
 using System.Globalization;
-using System.Security.Cryptography;
 using System.Text;
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
+using Vornex.Realtime;
 using Zel.Core;
 using Zel.Mediation;
 using Zel.Utils;
@@ -60,7 +59,7 @@ public sealed partial class ZelRewardForCode : Component
         string.Join('-', new[] { local.Year, local.Month, local.Day, local.Hour }.Select(part => part.ToString(CultureInfo.InvariantCulture)));
 
     /// <summary>Of the text's 7-bit ASCII bytes, a character outside it counting as "?".</summary>
-    internal static string Digest(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.ASCII.GetBytes(text)));
+    internal static string Digest(string text) => ProtocolDigest.Md5(text, Encoding.ASCII);
 
     static string Remote(string key, string fallback) => Zelcore.GetRemoteParameter(key) is { Length: > 0 } value ? value : fallback;
 

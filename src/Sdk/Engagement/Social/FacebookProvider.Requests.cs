@@ -58,7 +58,7 @@ public sealed partial class FacebookProvider
         List<string> batch = [];
         if (fbInvokeDetail.GetValueOrDefault("toFBUsers") is List<string> friends)
         {
-            batch = friends.Take(InviteBatch).ToList();
+            batch = [.. friends.Take(InviteBatch)];
             friends.RemoveRange(0, batch.Count);
         }
 

@@ -1,6 +1,6 @@
-using static Zel.GuiKit.AnimationContainersZelGUI;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
+using static Zel.GuiKit.AnimationContainersZelGUI;
 
 namespace Zel.GuiKit;
 

@@ -1,7 +1,7 @@
-using static Zel.GuiKit.DragObserverZelGUI;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Physics;
+using static Zel.GuiKit.DragObserverZelGUI;
 
 namespace Zel.GuiKit;
 

@@ -1,5 +1,3 @@
-using Vornex.Engine.Objects;
-using Zel.Tools;
 using Zel.Utils;
 
 namespace Zel.Mediation;
@@ -23,6 +21,6 @@ public abstract partial class PlatformZelcore
     void ShowConsoleIfDebugging()
     {
         if (ZelLogger.DEBUG)
-            Zel.Tools.Console.CreateIfMissing(Transform);
+            Tools.Console.CreateIfMissing(Transform);
     }
 }

@@ -74,7 +74,7 @@ public sealed class RTAProvider : Component, IProvider, IAdsProvider
         if (stars > 3)
         {
             string own = Zelcore.GetLocalParameter("appId");
-            if (Zelcore.GetRemoteParameter("AFTER_RTA_DISPLAY_STORE_IN_VIEW").ToUpperInvariant() == "TRUE")
+            if (string.Equals(Zelcore.GetRemoteParameter("AFTER_RTA_DISPLAY_STORE_IN_VIEW"), "TRUE", StringComparison.OrdinalIgnoreCase))
                 Zelcore.DisplayAppInStore(own);
             else
                 Application.OpenUrl("market://details?id=" + Uri.EscapeDataString(own));

@@ -1,7 +1,5 @@
 using System.Globalization;
-using Vornex.Engine.Device;
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Input;
 using Vornex.Engine.Objects;
 using Vornex.Vendors;
 using Zel.Core;
@@ -46,7 +44,7 @@ public sealed class AndroidGoogleAnalyticsProvider : Component, IProvider
     public void SetKey(string key, string value) => Send("SetKey", "set", (key, value));
     public void ClearKey(string key) => Send("ClearKey", "clear", (key, ""));
     public void EnableAdvertisingIdCollection() => Send("EnableAdvertisingIdCollection", "settings", ("advertising-id", "true"));
-    public void SetLogLevel(GPLogLevel logLevel) => Send("SetLogLevel", "settings", ("log-level", ((int)logLevel).ToString()));
+    public void SetLogLevel(GPLogLevel logLevel) => Send("SetLogLevel", "settings", ("log-level", ((int)logLevel).ToString(CultureInfo.InvariantCulture)));
     public void SetDryRun(bool mode) => Send("SetDryRun", "settings", ("dry-run", mode ? "true" : "false"));
 
     public void CreateTransaction(string transactionId, string affiliation, float revenue, float tax, float shipping, string currencyCode) =>

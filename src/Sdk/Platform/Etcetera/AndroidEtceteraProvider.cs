@@ -2,7 +2,6 @@ using Vornex.Engine.Device;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
-using Vornex.Engine.Tasks;
 using Zel.Core;
 using Zel.Mediation;
 using Zel.Utils;
@@ -72,7 +71,7 @@ public sealed partial class AndroidEtceteraProvider : Component
         Log.Info($"[Zel] updatePopupOn={Zelcore.GetLocalParameter("updatePopupOn")}");
         string switchedOn = Zelcore.GetRemoteParameter("UPDATE_POPUP_ON");
         int counter = Preferences.GetInt("updatePopupCounter");
-        if (switchedOn.ToUpperInvariant() != "TRUE" || counter >= 1)
+        if (!string.Equals(switchedOn, "TRUE", StringComparison.OrdinalIgnoreCase) || counter >= 1)
         {
             ZelLogger.Log($"NOT SHOW UPDATE POPUP with updatePopupOn={switchedOn} and popup counter={counter}");
             UpdatePopupFinnishedEvent?.Invoke();

@@ -1,11 +1,10 @@
 using System.Globalization;
-using System.Security.Cryptography;
-using System.Text;
 using Vornex.Engine.Device;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
 using Vornex.Engine.Web;
+using Vornex.Realtime;
 using Zel.Core;
 using Zel.Utils;
 
@@ -114,6 +113,5 @@ public sealed partial class WSAApplicationInfo : Component
     /// <summary>Outside text goes into an address only escaped, so that it cannot add parameters of its own.</summary>
     static string Escape(string value) => Uri.EscapeDataString(value);
 
-    public static string CreateMD5(string stringToHash) =>
-        Convert.ToHexString(MD5.HashData(Encoding.UTF8.GetBytes(stringToHash))).ToLowerInvariant();
+    public static string CreateMD5(string stringToHash) => ProtocolDigest.Md5(stringToHash);
 }

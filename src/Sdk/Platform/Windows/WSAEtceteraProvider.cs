@@ -1,4 +1,3 @@
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Storage;
 using Zel.Core;
 using Zel.Mediation;
@@ -50,7 +49,7 @@ public sealed class WSAEtceteraProvider
     public void ShowUpdatePopup()
     {
         string switchValue = Remote("UPDATE_POPUP_ON");
-        if (switchValue.ToUpperInvariant() != "TRUE" || updatePopupText is null)
+        if (!string.Equals(switchValue, "TRUE", StringComparison.OrdinalIgnoreCase) || updatePopupText is null)
         {
             ZelLogger.Log($"NOT SHOW UPDATE POPUP with updatePopupOn={switchValue} and popup counter={Preferences.GetInt("updatePopupCounter")}");
             OnUpdatePopupFinnished();

@@ -1,7 +1,5 @@
 using System.Globalization;
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Storage;
-using Vornex.Vendors;
 using Zel.Core;
 using Zel.Utils;
 
@@ -119,7 +117,7 @@ public static partial class AndroidSave
         Zelcore.LoggedOutGC += OffLineSaveGame;
     }
 
-    static void LoadComplite() => Zel.Store.CloudSave.LoadCompleteHandler?.Invoke();
+    static void LoadComplite() => Store.CloudSave.LoadCompleteHandler?.Invoke();
 
     static void SetAccount(string name)
     {

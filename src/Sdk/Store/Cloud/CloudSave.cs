@@ -1,5 +1,3 @@
-using Vornex.Engine.Diagnostics;
-using Vornex.Vendors;
 using Zel.Utils;
 
 namespace Zel.Store;

@@ -1,4 +1,3 @@
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
 using Vornex.Vendors;
@@ -56,7 +55,7 @@ public sealed partial class AndroidGameCenterProvider : Component
         else
         {
             ZelLogger.Log("AndroidManifestDefinition INVALID - using ZEL_USE_CLOUD_SAVE");
-            _isUsingSavedGames = Zelcore.GetParameter("ZEL_USE_CLOUD_SAVE").ToUpperInvariant() == "TRUE";
+            _isUsingSavedGames = string.Equals(Zelcore.GetParameter("ZEL_USE_CLOUD_SAVE"), "TRUE", StringComparison.OrdinalIgnoreCase);
         }
 
         ZelLogger.Log(_isUsingSavedGames

@@ -13,7 +13,10 @@ public sealed partial class Console
     float[] linePositionInScroll = [];
     int dispStartIndex, dispEndIndex;
     float scrollPos, scrollSpeed = 30;
-    bool collapse, newMessageReceived, intelligentAutoScroll = true, scrollToEndAfterRebuild;
+    private bool collapse;
+    private bool newMessageReceived;
+    private readonly bool intelligentAutoScroll = true;
+    private bool scrollToEndAfterRebuild;
 
     public int MessagesToDisplay => messagesToDisplay;
     public IReadOnlyList<string> Labels => labelText;

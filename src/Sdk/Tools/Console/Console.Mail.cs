@@ -1,6 +1,5 @@
 using System.Text;
 using Vornex.Engine.Clock;
-using Vornex.Engine.Diagnostics;
 using Zel.Core;
 using Zel.Utils;
 
@@ -32,7 +31,7 @@ public sealed partial class Console
         if (!sendLogProcess)
             return;
 
-        if (label != "" && label != sendDebugButtonCancel)
+        if (label is not "" and not sendDebugButtonCancel)
             Send(label);
 
         sendLogProcess = false;

@@ -1,5 +1,4 @@
 using Vornex.Engine.Device;
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
@@ -159,7 +158,7 @@ public sealed partial class ZelTesterGUI : Component
     {
         string value = Zelcore.GetRemoteParameter(ZelRemoteParameters.ZEL_TESTER_GUI_ON);
         ZelLogger.Log("UpdateParameters - ZEL_TESTER_GUI_ON: " + value, ZelLogLevel.HIGH, this);
-        if (value.ToUpperInvariant() == "TRUE")
+        if (string.Equals(value, "TRUE", StringComparison.OrdinalIgnoreCase))
             Enable();
         else
             Disable();

@@ -1,5 +1,5 @@
-using static Vornex.Engine.Canvas.Kit.IconArt;
 using Vornex.Engine.Canvas.Kit;
+using static Vornex.Engine.Canvas.Kit.IconArt;
 
 namespace Vornex.Vendors;
 

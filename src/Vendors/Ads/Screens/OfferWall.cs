@@ -1,7 +1,7 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Vendors;
 

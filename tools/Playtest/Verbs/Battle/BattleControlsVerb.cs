@@ -1,22 +1,18 @@
-using Vornex.Engine.Networking;
+using Vornex.Art.Icons;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Device;
 using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
-using Vornex.Engine.Tasks;
+using Vornex.Engine.Networking;
 using Vornex.Localisation;
 using Vornex.Model.Balance;
 using Vornex.Model.Battle;
-using Vornex.Model.Rewards;
 using Vornex.Model.Settings;
 using Vornex.Session.Match;
 using Vornex.Ui.Battle.Play;
-using Vornex.Ui.Battle.Tutorials;
 using Vornex.Ui.Framework.Menu;
 using Vornex.Ui.Framework.Windows;
-using Vornex.Art.Icons;
 
 namespace Vornex.Playtest;
 

@@ -1,16 +1,15 @@
+using Vornex.Art.Icons;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Progression;
-using Vornex.Model.Quests;
 using Vornex.Server;
 using Vornex.Ui.Framework;
 using Vornex.Ui.Framework.Menu;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Progress.Quests;
-using Vornex.Art.Icons;
 
 namespace Vornex.Playtest;
 

@@ -1,14 +1,12 @@
-using Vornex.Engine.Canvas;
+using Vornex.Art.Icons;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Input;
-using Vornex.Engine.Tasks;
 using Vornex.Localisation;
 using Vornex.Ui.Framework.Menu;
 using Vornex.Ui.Framework.Settings;
 using Vornex.Vendors;
 using Zel.Engagement;
-using Vornex.Art.Icons;
 
 namespace Vornex.Playtest;
 

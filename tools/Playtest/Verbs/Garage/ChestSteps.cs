@@ -1,8 +1,5 @@
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Input;
-using Vornex.Engine.Objects;
-using Vornex.Engine.Tasks;
-using Vornex.Model.Balance;
 using Vornex.Model.Rewards;
 using Vornex.Ui.Framework.Menu;
 using Vornex.Ui.Framework.Windows;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Input;
-using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Parts;

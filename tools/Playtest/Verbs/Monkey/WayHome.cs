@@ -1,10 +1,10 @@
+using Vornex.Art.Icons;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Pointers;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Device;
 using Vornex.Engine.Input;
-using Vornex.Engine.Navigation.Geometry;
 using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Ui.Battle.Play;
@@ -13,7 +13,6 @@ using Vornex.Ui.Battle.Tutorials;
 using Vornex.Ui.Framework.Menu;
 using Vornex.Ui.Framework.Messages;
 using Vornex.Ui.Framework.Windows;
-using Vornex.Art.Icons;
 
 namespace Vornex.Playtest;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Vornex.Engine.Input;
 
 namespace Vornex.Playtest;
 

@@ -1,9 +1,7 @@
 using Vornex.App.Scene;
-using Vornex.Engine.Canvas;
+using Vornex.Art.Icons;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Device;
-using Vornex.Engine.Objects;
-using Vornex.Engine.Tasks;
 using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Quests;
@@ -11,7 +9,6 @@ using Vornex.Ui.Framework.Menu;
 using Vornex.Ui.Framework.Messages;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Progress.Quests;
-using Vornex.Art.Icons;
 
 namespace Vornex.Playtest;
 

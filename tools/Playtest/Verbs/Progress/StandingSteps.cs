@@ -1,9 +1,7 @@
-using Vornex.App.Quality;
 using Vornex.App.Scene;
-using Vornex.Engine.Canvas;
+using Vornex.Art.Icons;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Input;
-using Vornex.Engine.Tasks;
 using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Competition;
@@ -16,7 +14,6 @@ using Vornex.Ui.Progress.Boards;
 using Vornex.Ui.Progress.Leagues;
 using Vornex.Ui.Progress.Profile;
 using Vornex.Ui.Progress.Tournaments;
-using Vornex.Art.Icons;
 
 namespace Vornex.Playtest;
 

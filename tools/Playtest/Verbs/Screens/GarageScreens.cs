@@ -1,16 +1,15 @@
-using Vornex.Engine.Objects;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Model.Progression;
 using Vornex.Model.Rewards;
 using Vornex.Model.Settings;
+using Vornex.Model.Shop;
 using Vornex.Server;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Garage.Garage;
 using Vornex.Ui.Garage.Parts;
 using Vornex.Ui.Garage.Rewards;
-using Vornex.Model.Shop;
 
 namespace Vornex.Playtest;
 

@@ -3,7 +3,6 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using LiteNetLib;
-using Vornex.Engine.Input;
 using Vornex.Realtime;
 using Vornex.Server;
 

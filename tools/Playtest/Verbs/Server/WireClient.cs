@@ -1,7 +1,5 @@
 using System.Text.Json;
 using Vornex.Engine.Device;
-using Vornex.Engine.Objects;
-using Vornex.Engine.Storage;
 using Vornex.Realtime;
 
 namespace Vornex.Playtest;

@@ -1,7 +1,6 @@
-using Vornex.Engine.Canvas;
+using Vornex.Art.Icons;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Input;
-using Vornex.Engine.Tasks;
 using Vornex.Localisation;
 using Vornex.Model.Settings;
 using Vornex.Server;
@@ -9,7 +8,6 @@ using Vornex.Services;
 using Vornex.Ui.Framework.Menu;
 using Vornex.Ui.Framework.Settings;
 using Vornex.Vendors;
-using Vornex.Art.Icons;
 
 namespace Vornex.Playtest;
 

@@ -1,7 +1,6 @@
-using Vornex.Engine.Canvas;
+using Vornex.Art.Icons;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Progression;
@@ -12,7 +11,6 @@ using Vornex.Ui.Framework.Menu;
 using Vornex.Ui.Framework.Messages;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Garage.Shop;
-using Vornex.Art.Icons;
 
 namespace Vornex.Playtest;
 

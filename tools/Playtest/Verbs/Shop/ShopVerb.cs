@@ -1,10 +1,8 @@
+using Vornex.Art.Icons;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Objects;
-using Vornex.Engine.Tasks;
 using Vornex.Localisation;
 using Vornex.Model.Account;
-using Vornex.Model.Balance;
 using Vornex.Model.Progression;
 using Vornex.Model.Rewards;
 using Vornex.Model.Settings;
@@ -16,7 +14,6 @@ using Vornex.Ui.Framework.Menu.Bars;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Garage.Shop;
 using Vornex.Vendors;
-using Vornex.Art.Icons;
 
 namespace Vornex.Playtest;
 

@@ -1,12 +1,10 @@
 using Vornex.App.Audio;
-using Vornex.Art.Sounds;
 using Vornex.Battle.Arena;
 using Vornex.Battle.Arena.Culling;
 using Vornex.Battle.Arena.Pooling;
 using Vornex.Battle.Combat.Projectiles;
 using Vornex.Battle.Combat.Projectiles.Kinds;
 using Vornex.Engine.Animation;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Graphics;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Graphics.Renderers;
@@ -17,7 +15,7 @@ using Vornex.Engine.Physics;
 
 namespace Vornex.Art.Effects.Projectiles;
 
-using Sounds = Vornex.Art.Sounds.Sounds;
+using Sounds = Sounds.Sounds;
 
 /// <summary>Puts a projectile's template together. It flies along +Z, and its <see cref="Surface.Team"/> parts show its side.</summary>
 sealed class ProjectileRecipe

@@ -1,11 +1,10 @@
-using static Vornex.App.Audio.SoundType;
-using static Vornex.Art.Effects.Effects;
-using static Vornex.Art.Effects.Emitters;
-using Vornex.App.Audio;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Particles;
+using static Vornex.App.Audio.SoundType;
+using static Vornex.Art.Effects.Effects;
+using static Vornex.Art.Effects.Emitters;
 
 namespace Vornex.Art.Effects.Projectiles;
 

@@ -1,9 +1,8 @@
+using Vornex.Engine.Graphics.Meshes;
+using Vornex.Engine.Maths;
 using static Vornex.App.Audio.SoundType;
 using static Vornex.Art.Effects.Effects;
 using static Vornex.Art.Effects.Emitters;
-using Vornex.App.Audio;
-using Vornex.Engine.Graphics.Meshes;
-using Vornex.Engine.Maths;
 
 namespace Vornex.Art.Effects.Projectiles;
 

@@ -1,11 +1,11 @@
-using static Vornex.Art.Effects.Effects;
-using static Vornex.Art.Effects.Emitters;
 using Vornex.Battle.Combat.Projectiles.Kinds;
 using Vornex.Engine.Graphics;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Particles;
+using static Vornex.Art.Effects.Effects;
+using static Vornex.Art.Effects.Emitters;
 
 namespace Vornex.Art.Effects.Projectiles;
 

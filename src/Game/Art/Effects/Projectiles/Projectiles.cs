@@ -1,11 +1,11 @@
 using System.Runtime.CompilerServices;
-using static Vornex.Art.Effects.Emitters;
-using static Vornex.Model.Parts.TankPartType;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Particles;
 using Vornex.Model.Parts;
+using static Vornex.Art.Effects.Emitters;
+using static Vornex.Model.Parts.TankPartType;
 
 namespace Vornex.Art.Effects.Projectiles;
 

@@ -1,22 +1,19 @@
 using Vornex.App.Audio;
 using Vornex.Art.Maps.Format;
 using Vornex.Art.Maps.Props;
-using Vornex.Art.Sounds;
 using Vornex.Battle.Arena;
 using Vornex.Battle.Arena.Culling;
 using Vornex.Battle.Arena.Destructibles;
 using Vornex.Engine.Audio;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Graphics.Renderers;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Navigation;
 using Vornex.Engine.Objects;
-using Vornex.Realtime;
 
 namespace Vornex.Art.Maps.Builder;
 
-using Sounds = Vornex.Art.Sounds.Sounds;
+using Sounds = Sounds.Sounds;
 
 public sealed partial class MapBuilder
 {

@@ -1,21 +1,18 @@
 using Vornex.App.Audio;
-using Vornex.App.Quality;
 using Vornex.Art.Maps.Format;
 using Vornex.Art.Maps.Scenery;
-using Vornex.Art.Sounds;
 using Vornex.Battle.Bots.Spawning;
 using Vornex.Battle.Combat.Tank.Visibility;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Physics;
-using Vornex.Ui.Battle.Hud;
 using Vornex.Foundation;
+using Vornex.Ui.Battle.Hud;
 
 namespace Vornex.Art.Maps.Builder;
 
-using Sounds = Vornex.Art.Sounds.Sounds;
+using Sounds = Sounds.Sounds;
 
 /// <summary>Makes a battle scene of a map file. Every client builds in the same order, and so gives each view the same id.</summary>
 public sealed partial class MapBuilder(MapFile map)

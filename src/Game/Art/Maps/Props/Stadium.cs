@@ -1,6 +1,4 @@
-using Vornex.Art.Maps.Format;
 using Vornex.Art.Maps.Scenery;
-using Vornex.Battle.Bots;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Maths;
 
@@ -91,6 +89,6 @@ static class Stadium
     static void Cord(MeshBuilder shapes, Vector3 from, Vector3 to) => shapes.Cylinder(from, to, 0.045f, Chalk, sides: 3);
 
     static void Spectator(MeshBuilder shapes, Lot lot) => shapes
-        .Box(new(0, 0.35f, 0), new(0.66f, 0.7f, 0.5f), lot.Pick<uint>(Shirts), taper: 0.75f)
+        .Box(new(0, 0.35f, 0), new(0.66f, 0.7f, 0.5f), lot.Pick(Shirts), taper: 0.75f)
         .Lathe(new(0, 0.66f, 0), [new(0.2f, 0), new(0.28f, 0.3f), new(0, 0.5f)], lot.Pick<uint>(0xF5C9A0, 0xD99F6B, 0x8F5E3C), sides: 4);
 }

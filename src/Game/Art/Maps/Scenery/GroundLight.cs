@@ -1,8 +1,4 @@
 using Vornex.Art.Maps.Format;
-using Vornex.Art.Maps.Themes;
-using Vornex.Battle.Combat.Tank.Visibility;
-using Vornex.Engine.Canvas.Kit;
-using Vornex.Engine.Graphics.Lighting;
 using Vornex.Engine.Maths;
 
 namespace Vornex.Art.Maps.Scenery;

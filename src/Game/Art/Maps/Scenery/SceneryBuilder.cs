@@ -1,13 +1,8 @@
 using Vornex.Art.Maps.Format;
 using Vornex.Art.Maps.Props;
 using Vornex.Art.Maps.Themes;
-using Vornex.Battle.Bots;
-using Vornex.Battle.Combat.Tank.Visibility;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
-using Vornex.Engine.Physics.Simulation;
-using Vornex.Foundation;
 
 namespace Vornex.Art.Maps.Scenery;
 
@@ -74,7 +69,7 @@ public sealed class SceneryBuilder(MapFile map)
                 Scatter(_clutter, cell, lot, _theme.Flotsam);
                 break;
             case Tile.Ground when _theme.Clutter.Length > 0 && lot.Chance(ClutterChance):
-                Scatter(_clutter, cell, lot, lot.Pick<Prop>(_theme.Clutter));
+                Scatter(_clutter, cell, lot, lot.Pick(_theme.Clutter));
                 break;
         }
     }
@@ -96,11 +91,11 @@ public sealed class SceneryBuilder(MapFile map)
         }
         else if (lot.Ring == 1)
         {
-            Scatter(_clutter, cell, lot, lot.Pick<Prop>(_theme.Clutter));
+            Scatter(_clutter, cell, lot, lot.Pick(_theme.Clutter));
         }
         else if (lot.Chance(_theme.Density * (lot.Ring > NearRings ? 0.5f : 1f)))
         {
-            Scatter(_props, cell, lot, lot.Pick<Prop>(_theme.Outskirts));
+            Scatter(_props, cell, lot, lot.Pick(_theme.Outskirts));
         }
     }
 

@@ -1,7 +1,7 @@
-using static Vornex.Art.Models.Palette;
 using Vornex.Engine.Animation;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Maths;
+using static Vornex.Art.Models.Palette;
 
 namespace Vornex.Art.Models.Chassis;
 

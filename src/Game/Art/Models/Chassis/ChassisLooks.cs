@@ -1,9 +1,9 @@
-using static Vornex.Art.Models.Palette;
-using static Vornex.Model.Parts.TankPartType;
 using Vornex.Engine.Animation;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Maths;
 using Vornex.Model.Parts;
+using static Vornex.Art.Models.Palette;
+using static Vornex.Model.Parts.TankPartType;
 
 namespace Vornex.Art.Models.Chassis;
 

@@ -1,6 +1,6 @@
-using static Vornex.Art.Models.Palette;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Maths;
+using static Vornex.Art.Models.Palette;
 
 namespace Vornex.Art.Models.Commanders;
 

@@ -1,9 +1,8 @@
-using Mood = Vornex.Art.Models.Hangar.TankCommanderModel.CommanderAnimType;
 using Vornex.Battle.Arena.Models;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Objects;
-using Vornex.Model.Parts;
 using Vornex.Foundation;
+using Vornex.Model.Parts;
+using Mood = Vornex.Art.Models.Hangar.TankCommanderModel.CommanderAnimType;
 
 namespace Vornex.Art.Models.Hangar;
 

@@ -1,11 +1,10 @@
-using System.Collections;
 using Vornex.App.Audio;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
+using Vornex.Foundation;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Garage.Garage;
-using Vornex.Foundation;
 
 namespace Vornex.Art.Models.Hangar;
 

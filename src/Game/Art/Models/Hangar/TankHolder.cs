@@ -1,8 +1,7 @@
 using Vornex.Battle.Arena.Models;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Objects;
-using Vornex.Model.Parts;
 using Vornex.Foundation;
+using Vornex.Model.Parts;
 
 namespace Vornex.Art.Models.Hangar;
 

@@ -1,15 +1,12 @@
-using static Vornex.Art.Models.Palette;
 using Vornex.Art.Models.Chassis;
 using Vornex.Art.Models.Commanders;
 using Vornex.Art.Models.Rewards;
 using Vornex.Art.Models.Turrets;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Graphics.Meshes;
-using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
-using Vornex.Foundation;
-using Vornex.Foundation.Sequences;
 using Vornex.Model.Parts;
+using static Vornex.Art.Models.Palette;
 
 namespace Vornex.Art.Models.Portraits;
 

@@ -1,9 +1,6 @@
-using static Vornex.Art.Models.Palette;
-using Vornex.Art.Maps.Format;
-using Vornex.Art.Maps.Scenery;
-using Vornex.Backend;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Maths;
+using static Vornex.Art.Models.Palette;
 
 namespace Vornex.Art.Models.Rewards;
 

@@ -1,7 +1,6 @@
+using Vornex.Engine.Maths;
 using static Vornex.Art.Models.Joints;
 using static Vornex.Art.Models.Palette;
-using Vornex.Art.Maps.Format;
-using Vornex.Engine.Maths;
 
 namespace Vornex.Art.Models.Turrets;
 

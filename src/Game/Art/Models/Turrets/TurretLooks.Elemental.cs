@@ -1,8 +1,8 @@
-using static Vornex.Art.Models.Joints;
-using static Vornex.Art.Models.Palette;
 using Vornex.Engine.Animation;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Maths;
+using static Vornex.Art.Models.Joints;
+using static Vornex.Art.Models.Palette;
 
 namespace Vornex.Art.Models.Turrets;
 

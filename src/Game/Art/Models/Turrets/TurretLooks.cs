@@ -1,10 +1,10 @@
-using static Vornex.Art.Models.Palette;
-using static Vornex.Model.Parts.TankPartType;
 using Vornex.App.Audio;
 using Vornex.Art.Models.Commanders;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Maths;
 using Vornex.Model.Parts;
+using static Vornex.Art.Models.Palette;
+using static Vornex.Model.Parts.TankPartType;
 
 namespace Vornex.Art.Models.Turrets;
 

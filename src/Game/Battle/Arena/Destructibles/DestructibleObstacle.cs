@@ -4,9 +4,9 @@ using Vornex.Battle.Combat.Projectiles;
 using Vornex.Engine.Graphics.Renderers;
 using Vornex.Engine.Navigation;
 using Vornex.Engine.Networking;
+using Vornex.Foundation;
 using Vornex.Model.Parts;
 using Vornex.Realtime;
-using Vornex.Foundation;
 
 namespace Vornex.Battle.Arena.Destructibles;
 

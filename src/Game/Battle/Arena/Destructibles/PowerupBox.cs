@@ -3,12 +3,12 @@ using Vornex.Battle.Combat.Projectiles;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
+using Vornex.Foundation;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Realtime;
 using Vornex.Ui.Battle.Hud;
 using Vornex.Ui.Battle.Hud.Tanks;
-using Vornex.Foundation;
 
 namespace Vornex.Battle.Arena.Destructibles;
 

@@ -1,12 +1,10 @@
-using Vornex.Engine.Canvas;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Physics;
+using Vornex.Foundation;
 using Vornex.Model.Balance;
 using Vornex.Session.Room;
-using Vornex.Foundation;
 
 namespace Vornex.Battle.Arena.Football;
 

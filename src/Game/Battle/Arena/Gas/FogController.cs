@@ -1,4 +1,3 @@
-using System.Collections;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
@@ -12,7 +11,7 @@ namespace Vornex.Battle.Arena.Gas;
 /// <summary>The older gas, a rectangle whose four sides close in on a centre. It exists on the master client only.</summary>
 public sealed class FogController : Component
 {
-    public static event Action<Vornex.Player> PlayerDamaged = delegate { };
+    public static event Action<Player> PlayerDamaged = delegate { };
 
     public static FogController? I { get; private set; }
 
@@ -73,13 +72,13 @@ public sealed class FogController : Component
         while (true)
         {
             if (Network.IsMaster)
-                Vornex.Player.ActivePlayers.FindAll(tank => tank.IsAlive && IfObjectInsideTheGasArea(tank.Transform)).ForEach(Hurt);
+                Player.ActivePlayers.FindAll(tank => tank.IsAlive && IfObjectInsideTheGasArea(tank.Transform)).ForEach(Hurt);
 
             yield return Wait.Seconds(1f);
         }
     }
 
-    static void Hurt(Vornex.Player tank)
+    static void Hurt(Player tank)
     {
         tank.TakeDamageFromFog();
         PlayerDamaged(tank);

@@ -1,16 +1,14 @@
-using System.Collections;
 using Vornex.App.Audio;
 using Vornex.Engine.Clock;
-using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
+using Vornex.Foundation;
 using Vornex.Model.Balance;
 using Vornex.Realtime;
 using Vornex.Session.Match;
 using Vornex.Session.Room;
-using Vornex.Foundation;
 
 namespace Vornex.Battle.Arena.Gas;
 
@@ -73,15 +71,15 @@ public sealed partial class FogEffectController : NetworkComponent
         StopAllTasks();
     }
 
-    protected override void OnApplicationPause(bool isPaused)
+    protected override void OnApplicationPause(bool paused)
     {
         if (!Network.IsInRoom || !RoomManager.IsGameStarted())
             return;
 
-        if (!isPaused && _onPauseCacheTime is { } pausedAt)
+        if (!paused && _onPauseCacheTime is { } pausedAt)
             LocalCorrectFogScale(Time.RealTime - pausedAt);
 
-        _onPauseCacheTime = isPaused ? Time.RealTime : null;
+        _onPauseCacheTime = paused ? Time.RealTime : null;
     }
 
     void StartFogLogic(BattleType type)

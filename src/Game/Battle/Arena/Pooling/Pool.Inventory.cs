@@ -1,6 +1,3 @@
-using Vornex.Engine.Input;
-using Vornex.Engine.Objects;
-
 namespace Vornex.Battle.Arena.Pooling;
 
 // Where a template is optional, none means every template.

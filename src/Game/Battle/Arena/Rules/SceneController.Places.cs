@@ -3,11 +3,10 @@ using Vornex.Engine.Maths;
 using Vornex.Engine.Navigation;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Physics;
+using Vornex.Foundation;
 using Vornex.Model.Balance;
-using Vornex.Realtime;
 using Vornex.Session.Match;
 using Vornex.Session.Room;
-using Vornex.Foundation;
 
 namespace Vornex;
 

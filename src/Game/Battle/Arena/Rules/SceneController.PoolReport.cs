@@ -1,13 +1,11 @@
+using System.Globalization;
 using System.Text;
 using Vornex.Battle.Arena.Pooling;
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Input;
 using Vornex.Engine.Networking;
-using Vornex.Engine.Objects;
 using Vornex.Foundation;
 using Vornex.Model.Balance;
 using Vornex.Model.Battle;
-using Vornex.Realtime;
 
 namespace Vornex;
 
@@ -54,7 +52,7 @@ public sealed partial class SceneController
 
         var report = new StringBuilder("Player Setup:\n");
         foreach (var tank in Player.ActivePlayers)
-            report.Append($"{tank.TurretConfig.Type} - {tank.ChassisConfig.Type} - {tank.IsBot}\n");
+            report.Append(CultureInfo.InvariantCulture, $"{tank.TurretConfig.Type} - {tank.ChassisConfig.Type} - {tank.IsBot}\n");
 
         Log.Info(report.ToString());
     }

@@ -1,6 +1,4 @@
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
-using Vornex.Ui.Battle.Tutorials;
 using Vornex.Foundation;
 
 namespace Vornex.Battle.Bots.Behaviours;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.Battle.Arena.Gas;
 using Vornex.Battle.Bots.Brain;
 using Vornex.Battle.Bots.Tuning;
@@ -6,7 +7,6 @@ using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Foundation;
 using Vornex.Model.Balance;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Battle.Bots.Behaviours;
 
@@ -184,7 +184,7 @@ public sealed partial class BotStateController
         if (errand.Point == Vector3.Zero)
             _playerBot.Trace("[Bot] [MoveByWaypoints] {0}({1}) move fail nextPosition is zero.");
 
-        string reason = string.Format(errand.Reason, errand.Subject, Settings.CamperWaypointsChangeTime);
+        string reason = string.Format(CultureInfo.InvariantCulture, errand.Reason, errand.Subject, Settings.CamperWaypointsChangeTime);
         _playerBot.Trace("[Bot] [MoveByWaypoints] {0}({1}) move to position({2}).{3}.", errand.Point, reason);
     }
 }

@@ -4,12 +4,11 @@ using Vornex.Battle.Bots.Tuning;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
+using Vornex.Foundation;
 using Vornex.Model.Balance;
 using Vornex.Session;
 using Vornex.Session.Match;
 using Vornex.Ui.Battle.Hud.Chat;
-using Vornex.Ui.Battle.Tutorials;
-using Vornex.Foundation;
 
 namespace Vornex.Battle.Bots.Behaviours;
 

@@ -1,4 +1,4 @@
-using Vornex.Battle.Arena.Football;
+using System.Globalization;
 using Vornex.Battle.Bots.Behaviours;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
@@ -97,7 +97,7 @@ public sealed partial class PlayerBot
     {
         var sets = SceneController.GetInstance()!.BotWaypointSets;
         if (set >= sets.Length)
-            Log.Error(string.Format(missingSetError, nameof(PlayerBot), set, sets.Length, Scenes.ActiveName));
+            Log.Error(string.Format(CultureInfo.InvariantCulture, missingSetError, nameof(PlayerBot), set, sets.Length, Scenes.ActiveName));
 
         waypoints.Clear();
         if (sets.Length > 0)

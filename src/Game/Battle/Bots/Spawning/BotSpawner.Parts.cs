@@ -1,15 +1,13 @@
-using Vornex.App.Quality;
+using System.Globalization;
 using Vornex.Battle.Bots.Brain;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Maths;
-using Vornex.Foundation;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Model.Progression;
 using Vornex.Model.Settings;
-using Vornex.Realtime;
 using Vornex.Session.Match;
 using Vornex.Session.Room;
 
@@ -97,7 +95,7 @@ public sealed partial class BotSpawner
                 return choice;
         }
 
-        Log.Error(string.Format(error, Names(matching)));
+        Log.Error(string.Format(CultureInfo.InvariantCulture, error, Names(matching)));
         return matching.RandomElement();
     }
 

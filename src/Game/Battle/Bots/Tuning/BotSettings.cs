@@ -51,7 +51,7 @@ public sealed partial class BotSettings
         if (isNewPlayer && Find(BotType.TutorialSecondary) is { } gentle)
             return [gentle];
 
-        List<BotSettings> candidates = Data.Where(bot => bot.Battles.Contains(type) && bot.Leagues.Contains(roomCreatorLeague)).ToList();
+        List<BotSettings> candidates = [.. Data.Where(bot => bot.Battles.Contains(type) && bot.Leagues.Contains(roomCreatorLeague))];
         if (type == BattleType.BattleRoyale && candidates is [{ Type: BotType.Default or BotType.TutorialSecondary }])
             return ListOf(Get(BotType.Medium));
         if (candidates.Count > 0)

@@ -1,7 +1,7 @@
-using static Vornex.Battle.Combat.Abilities.AbilityType;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
 using Vornex.Foundation.Json;
+using static Vornex.Battle.Combat.Abilities.AbilityType;
 
 namespace Vornex.Battle.Combat.Abilities;
 

@@ -1,9 +1,8 @@
 using Vornex.Battle.Combat.Abilities;
-using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Tasks;
-using Vornex.Realtime;
 using Vornex.Foundation;
+using Vornex.Realtime;
 
 namespace Vornex;
 

@@ -2,13 +2,12 @@ using Vornex.App.Audio;
 using Vornex.Battle.Arena.Pooling;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Clock;
-using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Particles;
 using Vornex.Engine.Tasks;
-using Vornex.Realtime;
 using Vornex.Foundation;
+using Vornex.Realtime;
 
 namespace Vornex;
 

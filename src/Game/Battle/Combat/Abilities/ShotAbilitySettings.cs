@@ -1,6 +1,6 @@
 using Vornex.Battle.Combat.Projectiles;
-using Vornex.Model.Parts;
 using Vornex.Foundation;
+using Vornex.Model.Parts;
 
 namespace Vornex.Battle.Combat.Abilities;
 

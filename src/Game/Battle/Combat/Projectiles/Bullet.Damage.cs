@@ -8,10 +8,10 @@ using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Physics;
+using Vornex.Foundation;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Session.Match;
-using Vornex.Foundation;
 
 namespace Vornex;
 

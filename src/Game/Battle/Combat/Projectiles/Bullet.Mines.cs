@@ -1,8 +1,8 @@
 using Vornex.App.Audio;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Objects;
-using Vornex.Model.Balance;
 using Vornex.Foundation;
+using Vornex.Model.Balance;
 
 namespace Vornex;
 

@@ -2,9 +2,9 @@ using Vornex.Battle.Arena.Pooling;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Battle.Combat.Projectiles;
 using Vornex.Engine.Diagnostics;
+using Vornex.Foundation;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
-using Vornex.Foundation;
 
 namespace Vornex;
 

@@ -1,6 +1,5 @@
-using Vornex.Engine.Objects;
-using Vornex.Model.Balance;
 using Vornex.Foundation;
+using Vornex.Model.Balance;
 
 namespace Vornex;
 

@@ -1,8 +1,7 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Engine.Canvas;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Objects;
 using Vornex.Ui.Battle.Hud.Indicators;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Battle.Hud;
 

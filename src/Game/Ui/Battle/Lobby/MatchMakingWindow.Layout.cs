@@ -1,17 +1,13 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Art.Icons;
 using Vornex.Art.Illustrations;
-using Vornex.Art.Maps.Format;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Graphics.Cameras;
-using Vornex.Engine.Graphics.Lighting;
-using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Ui.Battle.Tutorials;
 using Vornex.Ui.Framework.Windows;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Battle.Lobby;
 

@@ -1,11 +1,10 @@
-using System.Collections;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
+using Vornex.Foundation;
 using Vornex.Model.Competition;
 using Vornex.Ui.Framework.Windows;
-using Vornex.Foundation;
 
 namespace Vornex.Ui.Battle.Lobby;
 

@@ -1,9 +1,7 @@
-using System.Collections;
+using System.Globalization;
 using Vornex.App.Audio;
-using Vornex.App.Quality;
 using Vornex.Art.Illustrations;
 using Vornex.Backend;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Clock;
@@ -17,7 +15,6 @@ using Vornex.Model.Battle;
 using Vornex.Model.Rewards;
 using Vornex.Ui.Battle.Tutorials;
 using Vornex.Ui.Framework;
-using Vornex.Ui.Framework.Widgets;
 using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Ui.Battle.Lobby;
@@ -102,7 +99,7 @@ public sealed partial class UIGameModeCard : UIControl
     void ShowLevelLock(int levelReq)
     {
         bool isLocked = User.Current.Level < levelReq;
-        _levelReqLabel.Text = string.Format(Strings.BattleTypeLevelReq, levelReq);
+        _levelReqLabel.Text = string.Format(CultureInfo.InvariantCulture, Strings.BattleTypeLevelReq, levelReq);
         _lockedGroup.SetActive(isLocked);
         _activeGroup.SetActive(!isLocked);
         _button.Enabled = !isLocked;

@@ -1,22 +1,19 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.App.Audio;
 using Vornex.Art.Icons;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
-using Vornex.Engine.Canvas.Pointers;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Graphics.Lighting;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Model.Account;
-using Vornex.Model.Balance;
 using Vornex.Model.Settings;
 using Vornex.Ui.Battle.Room;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Garage.Shop;
 using Vornex.Ui.Progress.Boards;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Battle.Lobby;
 

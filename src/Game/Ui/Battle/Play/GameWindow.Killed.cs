@@ -1,14 +1,13 @@
-using System.Collections;
+using System.Globalization;
 using Vornex.Battle.Arena.Models.Paints;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Clock;
-using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
+using Vornex.Foundation;
 using Vornex.Localisation;
 using Vornex.Model.Balance;
 using Vornex.Session.Match;
-using Vornex.Foundation;
 
 namespace Vornex.Ui.Battle.Play;
 
@@ -46,7 +45,7 @@ public sealed partial class GameWindow
         var (name, team) = killer != null
             ? (killer.Nick, killer.GetTeamIndex())
             : (UnknownKiller, (victim.GetTeamIndex() + 1) % NetworkManager.Instance.TeamCount);
-        return string.Format(Strings.KilledByFormat, Label.Escape(name).WrapWithColor(TeamPaintManager.GetTeamPaint(team).TeamColor));
+        return string.Format(CultureInfo.InvariantCulture, Strings.KilledByFormat, Label.Escape(name).WrapWithColor(TeamPaintManager.GetTeamPaint(team).TeamColor));
     }
 
     IEnumerator KilledStateCoroutine(Player player, Player? killedBy)
@@ -62,7 +61,7 @@ public sealed partial class GameWindow
 
         while (Time.RealTime < endTime)
         {
-            _respawnLabel.Text = string.Format(Strings.RespawnTimerFormat, (endTime - Time.RealTime).RoundArithmeticToInt());
+            _respawnLabel.Text = string.Format(CultureInfo.InvariantCulture, Strings.RespawnTimerFormat, (endTime - Time.RealTime).RoundArithmeticToInt());
             yield return RespawnTick;
         }
     }

@@ -1,22 +1,18 @@
 using SkiaSharp;
-using static Vornex.Engine.Canvas.Kit.Kit;
-using static Vornex.Ui.Battle.BattleKit;
 using Vornex.Art.Icons;
-using Vornex.Art.Maps.Scenery;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Graphics.Lighting;
-using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Maths;
 using Vornex.Localisation;
 using Vornex.Model.Balance;
-using Vornex.Model.Rewards;
 using Vornex.Ui.Battle.Hud.Chat;
 using Vornex.Ui.Battle.Hud.Controls;
 using Vornex.Ui.Battle.Play.Panels;
 using Vornex.Ui.Framework.Settings;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using static Vornex.Ui.Battle.BattleKit;
 
 namespace Vornex.Ui.Battle.Play;
 

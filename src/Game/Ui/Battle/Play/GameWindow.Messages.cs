@@ -1,13 +1,11 @@
-using System.Collections;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
+using Vornex.Foundation;
 using Vornex.Localisation;
 using Vornex.Model.Balance;
-using Vornex.Foundation;
 
 namespace Vornex.Ui.Battle.Play;
 

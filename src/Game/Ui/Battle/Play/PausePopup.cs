@@ -1,11 +1,10 @@
 using Vornex.App.Audio;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Objects;
+using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Settings;
 using Vornex.Ui.Battle.Tutorials;
 using Vornex.Ui.Framework.Windows;
-using Vornex.Localisation;
 
 namespace Vornex.Ui.Battle.Play;
 

@@ -1,7 +1,7 @@
+using Vornex.Foundation;
 using Vornex.Model.Balance;
 using Vornex.Model.Battle;
 using Vornex.Ui.Framework;
-using Vornex.Foundation;
 
 namespace Vornex.Ui.Battle.Results;
 

@@ -1,11 +1,10 @@
+using System.Globalization;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Graphics.Lighting;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Localisation;
-using Vornex.Model.Rewards;
 using Vornex.Ui.Framework;
 
 namespace Vornex.Ui.Battle.Results;
@@ -53,7 +52,7 @@ public sealed partial class ResultWindow2
 
         byte[] scores = _stats.TeamScores ?? [0, 0];
         int ours = _stats.LocalTeamIndex;
-        return string.Format(ScoreFormat, scores.ElementAtOrDefault(ours), scores[(ours + 1) % scores.Length]);
+        return string.Format(CultureInfo.InvariantCulture, ScoreFormat, scores.ElementAtOrDefault(ours), scores[(ours + 1) % scores.Length]);
     }
 
     void RefreshStatIcons()

@@ -1,7 +1,4 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
-using static Vornex.Ui.Battle.BattleKit;
 using Vornex.Art.Icons;
-using Vornex.Engine;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
@@ -11,6 +8,7 @@ using Vornex.Engine.Maths;
 using Vornex.Localisation;
 using Vornex.Model.Rewards;
 using Vornex.Ui.Garage.Rewards;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Battle.Results;
 

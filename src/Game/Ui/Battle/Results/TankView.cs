@@ -1,9 +1,7 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Art.Models.Hangar;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Graphics;
 using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Graphics.Lighting;
 using Vornex.Engine.Graphics.Renderers;
@@ -11,6 +9,7 @@ using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Foundation;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Battle.Results;
 

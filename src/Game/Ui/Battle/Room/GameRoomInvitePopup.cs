@@ -1,5 +1,3 @@
-using static Vornex.Art.Kit.GameKit;
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Art.Icons;
 using Vornex.Art.Kit;
 using Vornex.Engine.Canvas.Kit;
@@ -10,6 +8,8 @@ using Vornex.Session.Social;
 using Vornex.Ui.Framework.Widgets;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Progress.Widgets;
+using static Vornex.Art.Kit.GameKit;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Battle.Room;
 

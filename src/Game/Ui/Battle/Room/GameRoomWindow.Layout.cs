@@ -1,16 +1,14 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Art.Icons;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Graphics.Cameras;
-using Vornex.Engine.Graphics.Lighting;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Ui.Battle.Lobby;
 using Vornex.Ui.Framework.Windows;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Battle.Room;
 

@@ -1,4 +1,3 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Art.Icons;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
@@ -9,6 +8,7 @@ using Vornex.Session.Social;
 using Vornex.Ui.Framework.Widgets;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Progress.Widgets;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Battle.Room;
 

@@ -1,5 +1,3 @@
-using System.Collections;
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Art.Icons;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
@@ -9,8 +7,9 @@ using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Realtime;
 using Vornex.Session.Social;
-using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Framework.Widgets;
+using Vornex.Ui.Framework.Windows;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Battle.Room;
 

@@ -1,4 +1,3 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Art.Icons;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
@@ -7,6 +6,7 @@ using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Session.Social;
 using Vornex.Ui.Framework.Widgets;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Battle.Room;
 

@@ -1,7 +1,4 @@
-using static Vornex.Art.Kit.GameKit;
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Art.Icons;
-using Vornex.Art.Kit;
 using Vornex.Art.Models.Hangar;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
@@ -12,6 +9,8 @@ using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Ui.Battle.Lobby;
 using Vornex.Ui.Framework.Widgets;
+using static Vornex.Art.Kit.GameKit;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Battle.Room;
 

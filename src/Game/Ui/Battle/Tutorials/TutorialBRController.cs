@@ -1,12 +1,11 @@
 using Vornex.Battle.Arena.Gas;
 using Vornex.Engine.Objects;
+using Vornex.Foundation;
 using Vornex.Localisation;
 using Vornex.Model.Balance;
 using Vornex.Model.Settings;
 using Vornex.Session.Match;
-using Vornex.Ui.Battle.Play;
 using Vornex.Ui.Framework.Windows;
-using Vornex.Foundation;
 
 namespace Vornex.Ui.Battle.Tutorials;
 

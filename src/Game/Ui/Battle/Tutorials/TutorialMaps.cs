@@ -1,4 +1,3 @@
-using static Vornex.Ui.Battle.Tutorials.TutorialWaypoint;
 using Vornex.App.Audio;
 using Vornex.Art.Maps;
 using Vornex.Art.Maps.Format;
@@ -6,6 +5,7 @@ using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
+using static Vornex.Ui.Battle.Tutorials.TutorialWaypoint;
 
 namespace Vornex.Ui.Battle.Tutorials;
 

@@ -1,16 +1,15 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
-using static Vornex.Ui.Battle.BattleKit;
 using Vornex.Art.Icons;
 using Vornex.Art.Kit;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Graphics.Lighting;
 using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Ui.Framework.Widgets;
 using Vornex.Ui.Framework.Windows;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using static Vornex.Ui.Battle.BattleKit;
 
 namespace Vornex.Ui.Battle.Tutorials;
 

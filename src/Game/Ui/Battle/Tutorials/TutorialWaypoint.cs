@@ -5,13 +5,13 @@ using Vornex.Battle.Bots.Tuning;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Physics;
+using Vornex.Foundation;
 using Vornex.Localisation;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Model.Settings;
 using Vornex.Session.Match;
 using Vornex.Ui.Battle.Hud;
-using Vornex.Foundation;
 
 namespace Vornex.Ui.Battle.Tutorials;
 

@@ -1,9 +1,6 @@
-using static Vornex.Art.Kit.GameKit;
-using static Vornex.Engine.Canvas.Kit.Kit;
+using System.Globalization;
 using Vornex.App.Audio;
-using Vornex.App.Quality;
 using Vornex.App.Scene;
-using Vornex.Art.Kit;
 using Vornex.Engine.Animation;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
@@ -17,6 +14,8 @@ using Vornex.Model.Rewards;
 using Vornex.Model.Settings;
 using Vornex.Ui.Framework.Messages;
 using Vornex.Ui.Framework.Windows;
+using static Vornex.Art.Kit.GameKit;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Framework.Menu;
 
@@ -53,7 +52,7 @@ public sealed class LevelUpPopup : Window
     public override void Refresh()
     {
         base.Refresh();
-        _levelLabel.Text = string.Format(Strings.LevelUpMessage, User.Current.Level);
+        _levelLabel.Text = string.Format(CultureInfo.InvariantCulture, Strings.LevelUpMessage, User.Current.Level);
         _starLabel.SetNumber(User.Current.Level);
     }
 
@@ -105,7 +104,7 @@ public sealed class LevelUpPopup : Window
             return;
         }
 
-        string offer = string.Format(Strings.PlatformSocialLoginConfirmation, "GOOGLE PLAY GAMES");
+        string offer = string.Format(CultureInfo.InvariantCulture, Strings.PlatformSocialLoginConfirmation, "GOOGLE PLAY GAMES");
         UIMessageOverlay.ShowConfirm(offer, Strings.CommonOk, Strings.PlatformSocialLoginLater, OnSocialLoginConfirmation);
     }
 }

@@ -1,4 +1,3 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.App.Audio;
 using Vornex.Art.Icons;
 using Vornex.Engine.Canvas.Kit;
@@ -8,6 +7,7 @@ using Vornex.Localisation;
 using Vornex.Model.Balance;
 using Vornex.Model.Settings;
 using Vornex.Ui.Framework.Windows;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Framework.Menu;
 

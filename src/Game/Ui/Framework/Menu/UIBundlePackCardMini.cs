@@ -1,8 +1,5 @@
-using static Vornex.Art.Kit.GameKit;
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.App.Audio;
 using Vornex.Art.Icons;
-using Vornex.Art.Kit;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
@@ -14,6 +11,8 @@ using Vornex.Ui.Battle.Play;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Garage.Rewards;
 using Vornex.Ui.Garage.Shop;
+using static Vornex.Art.Kit.GameKit;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Framework.Menu;
 

@@ -1,8 +1,8 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.App.Audio;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Framework.Messages;
 

@@ -1,12 +1,11 @@
 using System.Globalization;
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Model.Settings;
-using Vornex.Ui.Battle.Play;
 using Vornex.Ui.Framework.Windows;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Framework.Settings;
 

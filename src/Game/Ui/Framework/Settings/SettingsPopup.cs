@@ -1,11 +1,10 @@
 using Vornex.App.Audio;
 using Vornex.Backend;
-using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Device;
 using Vornex.Engine.Objects;
 using Vornex.Ui.Framework.Messages;
-using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Framework.Widgets;
+using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Ui.Framework.Settings;
 

@@ -1,14 +1,13 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
+using System.Globalization;
 using Vornex.App.Startup;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Model.Settings;
 using Vornex.Ui.Framework.Messages;
 using Vornex.Ui.Framework.Widgets;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Framework.Settings;
 
@@ -35,7 +34,7 @@ public sealed class UISettingsLanguagePanelItem : CellView
     protected override void Start() => _btnChangeLanguage.OnClick(OnLanguageSwitch);
 
     void OnLanguageSwitch() => UIMessageOverlay.ShowConfirm(
-        string.Format(Strings.LanguageChangeConfirmation, _languageName.Text), Strings.CommonYes, Strings.CommonCancel,
+        string.Format(CultureInfo.InvariantCulture, Strings.LanguageChangeConfirmation, _languageName.Text), Strings.CommonYes, Strings.CommonCancel,
             OnLanguageSwitchConfirmed);
 
     void OnLanguageSwitchConfirmed(bool isConfirmed)

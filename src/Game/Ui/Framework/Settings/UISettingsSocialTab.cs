@@ -1,8 +1,6 @@
-using static Vornex.Art.Kit.GameKit;
-using static Vornex.Engine.Canvas.Kit.Kit;
+using System.Globalization;
 using Vornex.App.Memory;
 using Vornex.Art.Icons;
-using Vornex.Art.Kit;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
@@ -12,10 +10,11 @@ using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Model.Balance;
 using Vornex.Model.Settings;
-using Vornex.Realtime;
 using Vornex.Ui.Framework.Messages;
-using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Framework.Widgets;
+using Vornex.Ui.Framework.Windows;
+using static Vornex.Art.Kit.GameKit;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Framework.Settings;
 
@@ -56,7 +55,7 @@ public sealed class UISettingsSocialTab : Component
         var scheme = UISchemeManager.Instance;
         _googlePlayButton.Image!.Sprite = IsSignedIn ? scheme.settingsDisableBtnSprite : scheme.settingsEnableBtnSprite;
         _googlePlayButton.Label!.Text = IsSignedIn ? Strings.SettingsLogout : Strings.SettingsLogin;
-        _googlePlaySocialIdLabel.Text = IsSignedIn ? string.Format(Strings.SettingsSocialIdFormat, LocalConfig.PlatformSocialId) : "";
+        _googlePlaySocialIdLabel.Text = IsSignedIn ? string.Format(CultureInfo.InvariantCulture, Strings.SettingsSocialIdFormat, LocalConfig.PlatformSocialId) : "";
     }
 
     protected override void Start()

@@ -1,7 +1,4 @@
-using static Vornex.Art.Kit.GameKit;
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Art.Icons;
-using Vornex.Art.Kit;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
@@ -12,6 +9,8 @@ using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Model.Rewards;
 using Vornex.Ui.Garage.Rewards;
+using static Vornex.Art.Kit.GameKit;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Framework.Widgets;
 

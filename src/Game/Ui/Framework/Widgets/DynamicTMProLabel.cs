@@ -1,11 +1,10 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Text;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Ui.Framework.Windows;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Framework.Widgets;
 

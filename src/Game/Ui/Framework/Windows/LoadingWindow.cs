@@ -1,10 +1,10 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Art.Icons;
 using Vornex.Art.Kit;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Localisation;
 using Vornex.Ui.Framework.Widgets;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Framework.Windows;
 

@@ -1,4 +1,3 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.App.Quality;
 using Vornex.Art.Kit;
 using Vornex.Backend;
@@ -15,6 +14,7 @@ using Vornex.Ui.Framework.Menu.Hangar;
 using Vornex.Ui.Framework.Widgets;
 using Vornex.Ui.Garage.Rewards;
 using Vornex.Ui.Progress.Notifications;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Framework.Windows;
 

@@ -1,5 +1,5 @@
+using System.Globalization;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Parts;
@@ -38,7 +38,7 @@ public sealed partial class TankWindow
         object[] names = [commander.Type.Localized(), turret.TurretClass.Localized(), turret.Type.Localized()];
         if (turret.TurretClass == commander.TurretClass)
         {
-            TutorialMessageUI.ShowPopup(string.Format(Strings.TutorialCmndrMatch, names), showButton: true, centered: true, () =>
+            TutorialMessageUI.ShowPopup(string.Format(CultureInfo.InvariantCulture, Strings.TutorialCmndrMatch, names), showButton: true, centered: true, () =>
             {
                 TutorialUIController.FreeHand();
                 if (User.Current.GetActiveCommander()?.Type != _selectedCommanderType)
@@ -54,7 +54,7 @@ public sealed partial class TankWindow
         else
         {
             _cmndrTutorShowed = true;
-            TutorialMessageUI.ShowPopup(string.Format(Strings.TutorialCmndrNotMatch, names), showButton: true, centered: true, () =>
+            TutorialMessageUI.ShowPopup(string.Format(CultureInfo.InvariantCulture, Strings.TutorialCmndrNotMatch, names), showButton: true, centered: true, () =>
             {
                 TutorialUIController.FreeHand();
                 PointAtCommanderOf(turret.TurretClass);

@@ -2,7 +2,7 @@ using Vornex.App.Audio;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Graphics.Lighting;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
+using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
@@ -10,7 +10,6 @@ using Vornex.Ui.Battle.Tutorials;
 using Vornex.Ui.Framework;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Garage.Parts;
-using Vornex.Localisation;
 
 namespace Vornex.Ui.Garage.Garage;
 

@@ -1,4 +1,4 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
+using System.Globalization;
 using Vornex.App.Audio;
 using Vornex.Art.Icons;
 using Vornex.Battle.Combat.Abilities;
@@ -12,6 +12,7 @@ using Vornex.Localisation;
 using Vornex.Model.Parts;
 using Vornex.Ui.Framework;
 using Vornex.Ui.Framework.Windows;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Garage.Garage;
 
@@ -52,7 +53,7 @@ public sealed class UITankAbility : UIControl
         _abilityName.Text = type.Localized();
         _abilityDesc.Text = available
             ? type.GetAbilityDesc()
-            : string.Format(isTurret ? Strings.AbilityLevelReq : Strings.AbilityBaseLevelReq, level);
+            : string.Format(CultureInfo.InvariantCulture, isTurret ? Strings.AbilityLevelReq : Strings.AbilityBaseLevelReq, level);
         _abilityIcon.Sprite = AbilitySettings.Get(type) is { } settings ? IconManager.GetIcon(settings.Icon) : null;
         _lockedIcon.SetActive(!available);
         (_type, _isAvailable) = (type, available);

@@ -1,14 +1,11 @@
-using System.Collections;
-using static Vornex.Engine.Canvas.Kit.Kit;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Maths;
+using Vornex.Localisation;
 using Vornex.Model.Parts;
 using Vornex.Ui.Framework;
 using Vornex.Ui.Framework.Windows;
-using Vornex.Localisation;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Garage.Garage;
 

@@ -1,4 +1,3 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Art.Icons;
 using Vornex.Art.Kit;
 using Vornex.Engine.Animation;
@@ -6,12 +5,11 @@ using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Graphics.Lighting;
-using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Ui.Framework.Widgets;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Garage.Garage;
 

@@ -1,6 +1,4 @@
-using System.Collections;
-using static Vornex.Engine.Canvas.Kit.Kit;
-using Vornex.App.Quality;
+using System.Globalization;
 using Vornex.Art.Icons;
 using Vornex.Art.Kit;
 using Vornex.Engine.Canvas;
@@ -8,7 +6,6 @@ using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Clock;
-using Vornex.Engine.Graphics.Lighting;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
@@ -16,6 +13,7 @@ using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Parts;
 using Vornex.Ui.Framework.Windows;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Garage.Garage;
 
@@ -97,7 +95,7 @@ public sealed class UITankPartProgress : UIControl
                 return;
             }
 
-            (_progressText.Text, _progressText.Color) = (string.Format(Strings.TankUpgradeProgress, 0, 0), _defaultProgressTextColor);
+            (_progressText.Text, _progressText.Color) = (string.Format(CultureInfo.InvariantCulture, Strings.TankUpgradeProgress, 0, 0), _defaultProgressTextColor);
             _slider.Value = 0;
             _slider.SetTone(DefaultBar);
         }
@@ -141,7 +139,7 @@ public sealed class UITankPartProgress : UIControl
     void ShowCount(int held, int needed)
     {
         bool isUpgradeShown = _upgradeIcon is { ActiveSelf: true } && _upgradeIcon.ActiveInHierarchy;
-        _progressText.Text = string.Format(Strings.TankUpgradeProgress, held, needed);
+        _progressText.Text = string.Format(CultureInfo.InvariantCulture, Strings.TankUpgradeProgress, held, needed);
         _progressText.Color = isUpgradeShown ? _upgradeProgressTextColor : _defaultProgressTextColor;
     }
 

@@ -1,13 +1,9 @@
 using System.Globalization;
-using Vornex.App.Quality;
 using Vornex.Battle.Combat.Abilities;
-using Vornex.Engine.Canvas;
-using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Model.Account;
-using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Model.Shop;
 using Vornex.Ui.Battle.Tutorials;
@@ -91,14 +87,14 @@ public sealed partial class TankPartInfoPopup
         var owned = Array.Find(User.Current.Parts, other => other.Type == part.Type);
         if (owned != null)
         {
-            _levelLabel.Text = string.Format(Strings.TankLevelFormat, owned.Level);
+            _levelLabel.Text = string.Format(CultureInfo.InvariantCulture, Strings.TankLevelFormat, owned.Level);
             _levelGroup.SetActive(true);
             if (owned.GetUpgrade() is { } upgrade)
             {
                 _expGroup.SetActive(true);
                 _expLabel.Text = $"{upgrade.ExpBonus}";
                 hasEnoughCards = owned.Count >= upgrade.PartCount;
-                _nextLevelLabel.Text = string.Format(Strings.TankLevelFormat, owned.GetNextLevelSettings<TankPartLevel>()?.Level ?? owned.Level + 1);
+                _nextLevelLabel.Text = string.Format(CultureInfo.InvariantCulture, Strings.TankLevelFormat, owned.GetNextLevelSettings<TankPartLevel>()?.Level ?? owned.Level + 1);
                 _upgradeGroup.SetActive(true);
                 _upgradeActiveGroup.SetActive(hasEnoughCards);
                 _upgradeDisabledGroup.SetActive(!hasEnoughCards);
@@ -193,7 +189,7 @@ public sealed partial class TankPartInfoPopup
         bool isLocked = level < startLevel;
         _skillLockedIcon.SetActive(isLocked);
         _lockedLabel.SceneObject.SetActive(isLocked);
-        _lockedLabel.Text = string.Format(part.Class == TankPartClass.Turret ? Strings.SkillTurretLevelReq : Strings.SkillChassisLevelReq,
+        _lockedLabel.Text = string.Format(CultureInfo.InvariantCulture, part.Class == TankPartClass.Turret ? Strings.SkillTurretLevelReq : Strings.SkillChassisLevelReq,
             startLevel);
         _skillNameLabel.Text = ability.Localized();
     }

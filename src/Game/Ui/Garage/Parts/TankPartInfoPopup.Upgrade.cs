@@ -1,9 +1,8 @@
+using System.Globalization;
 using Vornex.App.Audio;
-using Vornex.App.Quality;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Objects;
 using Vornex.Foundation.Json;
 using Vornex.Localisation;
 using Vornex.Model.Account;
@@ -12,7 +11,6 @@ using Vornex.Model.Rewards;
 using Vornex.Model.Settings;
 using Vornex.Model.Shop;
 using Vornex.Ui.Battle.Tutorials;
-using Vornex.Ui.Framework.Widgets;
 using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Ui.Garage.Parts;
@@ -109,10 +107,10 @@ public sealed partial class TankPartInfoPopup
         switch (_part)
         {
             case Chassis chassis:
-                ShowBubble(_weightInfoButton, string.Format(Strings.CarryCapasity, chassis.MaxWeight), Strings.CarryCapasityDesc, true, true);
+                ShowBubble(_weightInfoButton, string.Format(CultureInfo.InvariantCulture, Strings.CarryCapasity, chassis.MaxWeight), Strings.CarryCapasityDesc, true, true);
                 break;
             case Turret turret:
-                ShowBubble(_weightInfoButton, string.Format(Strings.Weight, turret.Weight, LocalizationExtentions.GetWeightName(turret.Weight)),
+                ShowBubble(_weightInfoButton, string.Format(CultureInfo.InvariantCulture, Strings.Weight, turret.Weight, LocalizationExtentions.GetWeightName(turret.Weight)),
                     Strings.WeightDesc, true, true);
                 break;
             default:

@@ -1,5 +1,4 @@
-using System.Collections;
-using static Vornex.Engine.Canvas.Kit.Kit;
+using System.Globalization;
 using Vornex.Art.Icons;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
@@ -9,6 +8,7 @@ using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Vornex.Localisation;
 using Vornex.Model.Parts;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Garage.Parts;
 
@@ -47,9 +47,9 @@ public sealed class UICommanderPerk : Component
         for (int i = 0; i < _stringsPerk.Length; i++)
             _stringsPerk[i] = i < _commander.PerkClasses.Length ? _commander.PerkClasses[i].Localized() : "";
 
-        string value = string.Format(ValueFormat, currentValue);
+        string value = string.Format(CultureInfo.InvariantCulture, ValueFormat, currentValue);
         if (updateValue >= 1 && updateValue - currentValue >= 1)
-            value += string.Format(IncreaseFormat, updateValue - currentValue);
+            value += string.Format(CultureInfo.InvariantCulture, IncreaseFormat, updateValue - currentValue);
         ShowText(value);
     }
 
@@ -62,7 +62,7 @@ public sealed class UICommanderPerk : Component
     void ShowText(string value)
     {
         if (_commander != null)
-            _perkText.Text = string.Format(_commander.Perk.GetPerkDesc(), _commander.TurretClass.Localized(), value,
+            _perkText.Text = string.Format(CultureInfo.InvariantCulture, _commander.Perk.GetPerkDesc(), _commander.TurretClass.Localized(), value,
                 _stringsPerk[0], _stringsPerk[1], _stringsPerk[2]);
     }
 
@@ -72,11 +72,11 @@ public sealed class UICommanderPerk : Component
         {
             int shown = (int)Mathf.Lerp(_currentValue, _updateValue, t / _durationEffect);
             int remaining = _updateValue - shown;
-            ShowText(string.Format(ValueFormat, shown) + (remaining >= 1 ? string.Format(IncreaseFormat, remaining) : ""));
+            ShowText(string.Format(CultureInfo.InvariantCulture, ValueFormat, shown) + (remaining >= 1 ? string.Format(CultureInfo.InvariantCulture, IncreaseFormat, remaining) : ""));
             yield return null;
         }
 
-        ShowText(string.Format(ValueFormat, _updateValue) + (_updateValue - _currentValue >= 1 ? string.Format(IncreaseFormat, 0) : ""));
+        ShowText(string.Format(CultureInfo.InvariantCulture, ValueFormat, _updateValue) + (_updateValue - _currentValue >= 1 ? string.Format(CultureInfo.InvariantCulture, IncreaseFormat, 0) : ""));
         yield return Wait.Seconds(0.1f);
         callback?.Invoke();
     }

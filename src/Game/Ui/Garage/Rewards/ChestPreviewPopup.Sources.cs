@@ -1,14 +1,11 @@
+using System.Globalization;
 using Vornex.Backend;
-using Vornex.Battle.Arena.Football;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Model.Account;
-using Vornex.Model.Balance;
 using Vornex.Model.Progression;
 using Vornex.Model.Rewards;
 using Vornex.Model.Shop;
@@ -35,7 +32,7 @@ public sealed partial class ChestPreviewPopup
         _startOpenButton.SceneObject.SetActive(slot.State == ChestSlotState.Locked && !isAnotherOpening);
 
         SetupStats(slot.GetChestLeague());
-        _chestLeague.Text = string.Format(Strings.League, id.League);
+        _chestLeague.Text = string.Format(CultureInfo.InvariantCulture, Strings.League, id.League);
         _confirmGroup.SetActive(false);
 
         _timerGroup.SetActive(slot.State == ChestSlotState.Opening);
@@ -66,7 +63,7 @@ public sealed partial class ChestPreviewPopup
     void RefreshShopChest(Chest chest, bool showConfirm)
     {
         ShowChest(chest);
-        _chestLeague.Text = string.Format(Strings.League, User.Current.League);
+        _chestLeague.Text = string.Format(CultureInfo.InvariantCulture, Strings.League, User.Current.League);
         var league = Chest.GetLeague(chest.Type, User.Current.League);
         int price = league?.PriceGems ?? 0;
         ShowGemPrice(_confirmLabel, price);
@@ -92,7 +89,7 @@ public sealed partial class ChestPreviewPopup
             return;
 
         ShowChest(chest);
-        _chestLeague.Text = string.Format(Strings.League, User.Current.League);
+        _chestLeague.Text = string.Format(CultureInfo.InvariantCulture, Strings.League, User.Current.League);
         _startOpenButton.SceneObject.SetActive(false);
         int price = deal.GetGemCost();
         ShowGemPrice(_confirmLabel, price);

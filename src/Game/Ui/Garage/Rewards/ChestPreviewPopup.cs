@@ -1,16 +1,12 @@
-using System.Collections;
-using Vornex.Battle.Arena.Football;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
-using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
+using Vornex.Foundation;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
 using Vornex.Model.Rewards;
 using Vornex.Model.Shop;
 using Vornex.Services;
 using Vornex.Ui.Framework.Windows;
-using Vornex.Foundation;
 
 namespace Vornex.Ui.Garage.Rewards;
 

@@ -1,13 +1,12 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
+using System.Globalization;
 using Vornex.App.Audio;
 using Vornex.Art.Icons;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Graphics.Lighting;
 using Vornex.Localisation;
 using Vornex.Model.Balance;
-using Vornex.Model.Rewards;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Garage.Rewards;
 
@@ -26,7 +25,7 @@ public sealed class UIBestPlayerRewardInfoPanel : UIRewardInfoPanel
     public void Show(BattleType battleType, Action? callback)
     {
         AudioManager.Play2D(SoundType.Mvp);
-        _descriptionLabel.Text = string.Format(Strings.BestPlayerDescription, battleType.GetBattleTypeName());
+        _descriptionLabel.Text = string.Format(CultureInfo.InvariantCulture, Strings.BestPlayerDescription, battleType.GetBattleTypeName());
         Show(callback);
     }
 }

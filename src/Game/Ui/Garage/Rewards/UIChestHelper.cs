@@ -3,11 +3,11 @@ using Vornex.Battle.Arena.Models;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
+using Vornex.Foundation;
 using Vornex.Foundation.Json;
 using Vornex.Model.Balance;
 using Vornex.Model.Rewards;
 using Vornex.Ui.Framework.Windows;
-using Vornex.Foundation;
 
 namespace Vornex.Ui.Garage.Rewards;
 

@@ -1,8 +1,8 @@
+using System.Globalization;
 using Vornex.App.Audio;
-using Vornex.Battle.Arena.Football;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
+using Vornex.Foundation;
 using Vornex.Localisation;
 using Vornex.Model.Rewards;
 using Vornex.Services;
@@ -10,7 +10,6 @@ using Vornex.Ui.Battle.Tutorials;
 using Vornex.Ui.Framework;
 using Vornex.Ui.Framework.Menu;
 using Vornex.Ui.Framework.Windows;
-using Vornex.Foundation;
 
 namespace Vornex.Ui.Garage.Rewards;
 
@@ -33,7 +32,7 @@ public sealed partial class UIHangarChestItem : Component
         if (chestSlot.Chest is { } id && chestSlot.GetChest() is { } chest)
         {
             _chestIcon.Sprite = IconManager.GetIcon(chest.Icon);
-            _leagueLabel.Text = string.Format(Strings.League, id.League);
+            _leagueLabel.Text = string.Format(CultureInfo.InvariantCulture, Strings.League, id.League);
             _timePreviewLabel.Text = Clock(TimeSpan.FromSeconds(chest.SecondsToOpen));
         }
 

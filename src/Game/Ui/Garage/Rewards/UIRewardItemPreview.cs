@@ -1,13 +1,11 @@
-using System.Collections;
 using Vornex.App.Audio;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
-using Vornex.Model.Balance;
+using Vornex.Foundation;
 using Vornex.Model.Parts;
 using Vornex.Model.Rewards;
 using Vornex.Ui.Framework.Windows;
-using Vornex.Foundation;
 
 namespace Vornex.Ui.Garage.Rewards;
 

@@ -1,13 +1,12 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
+using System.Globalization;
 using Vornex.App.Audio;
 using Vornex.Battle.Combat.Abilities;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Graphics.Lighting;
 using Vornex.Localisation;
 using Vornex.Ui.Framework;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Garage.Rewards;
 
@@ -30,7 +29,7 @@ public sealed class UIUltimateSkillOpenGroup : UIRewardInfoPanel
     {
         AudioManager.Play2D(SoundType.SkillUnlock);
         _skillNameLabel.Text = abilityType.Localized();
-        _levelLabel.Text = string.Format(Strings.LevelOpened, level);
+        _levelLabel.Text = string.Format(CultureInfo.InvariantCulture, Strings.LevelOpened, level);
         _skillIcon.Sprite = AbilitySettings.Get(abilityType) is { } settings ? IconManager.GetIcon(settings.Icon) : null;
         Show(callback);
     }

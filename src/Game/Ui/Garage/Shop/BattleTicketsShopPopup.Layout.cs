@@ -1,8 +1,8 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Localisation;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Garage.Shop;
 

@@ -1,4 +1,3 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.App.Audio;
 using Vornex.Backend;
 using Vornex.Engine.Canvas;
@@ -12,8 +11,8 @@ using Vornex.Engine.Tasks;
 using Vornex.Localisation;
 using Vornex.Model.Rewards;
 using Vornex.Model.Shop;
-using Vornex.Ui.Battle;
 using Vornex.Ui.Framework.Windows;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Garage.Shop;
 

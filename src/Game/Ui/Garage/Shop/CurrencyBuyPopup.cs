@@ -1,20 +1,18 @@
-using static Vornex.Art.Kit.GameKit;
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.App.Audio;
 using Vornex.Art.Icons;
-using Vornex.Art.Kit;
 using Vornex.Backend;
 using Vornex.Backend.Requests;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Graphics.Lighting;
 using Vornex.Engine.Maths;
 using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Shop;
 using Vornex.Ui.Framework;
 using Vornex.Ui.Framework.Windows;
+using static Vornex.Art.Kit.GameKit;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Garage.Shop;
 

@@ -1,7 +1,4 @@
-using static Vornex.Art.Kit.GameKit;
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Art.Icons;
-using Vornex.Art.Kit;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
@@ -9,6 +6,8 @@ using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Localisation;
+using static Vornex.Art.Kit.GameKit;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Garage.Shop;
 

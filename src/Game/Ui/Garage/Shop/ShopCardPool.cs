@@ -25,7 +25,7 @@ sealed class ShopCardPool<T>(T template) : IShopCardPool where T : Component
     {
         if (_used == _cards.Count)
         {
-            _cards.Add(Component.Instantiate(template, container));
+            _cards.Add(EngineObject.Instantiate(template, container));
         }
         else
         {

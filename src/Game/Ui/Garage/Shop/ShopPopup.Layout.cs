@@ -1,11 +1,10 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
 using Vornex.Localisation;
-using Vornex.Model.Rewards;
 using Vornex.Model.Shop;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Garage.Shop;
 
@@ -24,12 +23,12 @@ public sealed partial class ShopPopup
         var page = Page(Strings.Keys.ShopButton, out shop._backButton,
             Row(Theme.Gap, tabs),
             Group(
-                    UIShopCardGroup.Of(out UIShopCardGroup bundles, ShopGroup.Bundle, Kit.Template<UIShopCardBundle>(UIShopCardBundle.Layout),
+                    UIShopCardGroup.Of(out UIShopCardGroup bundles, ShopGroup.Bundle, Template<UIShopCardBundle>(UIShopCardBundle.Layout),
                         Strings.Keys.ShopBundlesEnds),
                     UIShopDailyDealsGroup.Of(out var deals),
-                    UIShopCardGroup.Of(out UIShopCardGroup chests, ShopGroup.Chest, Kit.Template<UIShopCardChest>(UIShopCardChest.Layout)),
-                    UIShopCardGroup.Of(out UIShopCardGroup gems, ShopGroup.Gem, Kit.Template<UIShopCardGems>(UIShopCardGems.Layout)),
-                    UIShopCardGroup.Of(out UIShopCardGroup coins, ShopGroup.Coin, Kit.Template<UIShopCardGold>(UIShopCardGold.Layout)),
+                    UIShopCardGroup.Of(out UIShopCardGroup chests, ShopGroup.Chest, Template<UIShopCardChest>(UIShopCardChest.Layout)),
+                    UIShopCardGroup.Of(out UIShopCardGroup gems, ShopGroup.Gem, Template<UIShopCardGems>(UIShopCardGems.Layout)),
+                    UIShopCardGroup.Of(out UIShopCardGroup coins, ShopGroup.Coin, Template<UIShopCardGold>(UIShopCardGold.Layout)),
                     Column(Theme.Gap, Icon(out shop._loadingImage, Symbols.Spinner, 96), Note(Strings.Keys.CommonLoading))
                         .At(Anchor.Center).Ref(out shop._loadingGroup).Hidden())
                 .Fill());

@@ -1,6 +1,6 @@
+using System.Globalization;
 using Vornex.App.Audio;
 using Vornex.Backend;
-using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Vornex.Localisation;
 using Vornex.Model.Balance;
@@ -35,8 +35,8 @@ public sealed partial class UIShopCardBundle : UIShopCard
 
         _nameLabel.Text = bundle.League == 1
             ? Strings.ShopBundlesTitleStartedBundle
-            : string.Format(Strings.ShopBundlesTitle, LocalizationExtentions.GetLeagueName(bundle.League));
-        _offerBanerLabelCount.Text = string.Format(Strings.ShopBundleValue, bundle.Value);
+            : string.Format(CultureInfo.InvariantCulture, Strings.ShopBundlesTitle, LocalizationExtentions.GetLeagueName(bundle.League));
+        _offerBanerLabelCount.Text = string.Format(CultureInfo.InvariantCulture, Strings.ShopBundleValue, bundle.Value);
         _offerBanerLabelText.Text = Strings.ShopBundleValueText;
         _buyCurrencyIcon.SceneObject.SetActive(false);
         ShowPrice(PriceState.Price);
@@ -52,7 +52,7 @@ public sealed partial class UIShopCardBundle : UIShopCard
             case ItemType.OpenedChest when Chest.Get(line.ChestType ?? ChestType.None) is { } chest:
                 _chestNameLabel.Text = chest.Type.Localized();
                 ShowIcon(_chestIcon, chest.Icon);
-                _chestLeagueLabel.Text = string.Format(Strings.League, bundle.League);
+                _chestLeagueLabel.Text = string.Format(CultureInfo.InvariantCulture, Strings.League, bundle.League);
                 _chestGroup.SetActive(true);
                 break;
             case ItemType.TankPart when line.PartType is { } type && TankPart.Get(type) is { } part:
@@ -60,11 +60,11 @@ public sealed partial class UIShopCardBundle : UIShopCard
                 break;
             case ItemType.Gems:
                 ShowIcon(_gemsIcon, ShopUtility.GetNearestGemsPack(line.Count)?.GetGroup()?.Icon ?? FallbackGemsIcon);
-                _gemsCountLabel.Text = line.Count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                _gemsCountLabel.Text = line.Count.ToString(CultureInfo.InvariantCulture);
                 break;
             case ItemType.Coins:
                 ShowIcon(_goldIcon, ShopUtility.GetNearestCoinsPack(line.Count)?.Icon ?? FallbackCoinsIcon);
-                _goldCountLabel.Text = line.Count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                _goldCountLabel.Text = line.Count.ToString(CultureInfo.InvariantCulture);
                 break;
         }
     }

@@ -1,6 +1,5 @@
+using System.Globalization;
 using Vornex.App.Audio;
-using Vornex.Engine.Canvas;
-using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
@@ -25,7 +24,7 @@ public sealed partial class UIShopCardChest : UIShopCard
     {
         _nameLabel.Text = chest.Type.Localized();
         ShowIcon(_itemIcon, chest.Icon);
-        _leagueLabel.Text = string.Format(Strings.League, User.Current.League);
+        _leagueLabel.Text = string.Format(CultureInfo.InvariantCulture, Strings.League, User.Current.League);
         _leagueLabel.SceneObject.SetActive(deal is not { IsBought: true });
         _buyCurrencyIcon.Sprite = IconManager.GetIcon(IconManager.GEMS_ICON_MINI);
 

@@ -1,10 +1,8 @@
+using System.Globalization;
 using Vornex.App.Audio;
 using Vornex.Backend;
-using Vornex.Engine.Canvas;
-using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Vornex.Localisation;
-using Vornex.Model.Balance;
 using Vornex.Model.Rewards;
 using Vornex.Model.Shop;
 using Vornex.Ui.Framework.Windows;
@@ -67,7 +65,7 @@ public sealed partial class UIShopCardGems : UIShopCard
         if (pack.DiscountPercent <= 0)
         {
             _offerBanner.Sprite = _offerBannerSprites[0];
-            _offerBanerLabelCount.Text = string.Format(Strings.ShopValueOfferCount, pack.BonusPercent);
+            _offerBanerLabelCount.Text = string.Format(CultureInfo.InvariantCulture, Strings.ShopValueOfferCount, pack.BonusPercent);
             _offerBanerLabelText.Text = Strings.ShopValueOfferText;
             _oldCountLabel.Text = Money.Gems(plain.Gems);
             _newCountLabel.Text = Money.Gems(pack.Gems);
@@ -77,7 +75,7 @@ public sealed partial class UIShopCardGems : UIShopCard
         else
         {
             _offerBanner.Sprite = _offerBannerSprites[1];
-            _offerBanerLabelCount.Text = string.Format(Strings.ShopPriceOfferCount, pack.DiscountPercent);
+            _offerBanerLabelCount.Text = string.Format(CultureInfo.InvariantCulture, Strings.ShopPriceOfferCount, pack.DiscountPercent);
             _offerBanerLabelText.Text = Strings.ShopPriceOfferText;
             _oldPriceLabel.Text = ShopStore.PriceOf(plain.ProductId, plain.BaseCost);
             _newPriceLabel.Text = _buyButtonLabel.Text;

@@ -1,10 +1,11 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
+using System.Globalization;
 using Vornex.Art.Icons;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
 using Vornex.Localisation;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Garage.Shop;
 
@@ -22,5 +23,5 @@ public sealed class UIShopLockedCard : Component
                 Paragraph(out card._levelReqLabel).Align(Anchor.Center))
             .Pad(18, 24).Size(UIShopCard.CardWidth, UIShopCard.CardHeight);
 
-    public void Refresh(int levelRequired) => _levelReqLabel.Text = string.Format(Strings.NewDailyDealsCardSlotLevelReq, levelRequired);
+    public void Refresh(int levelRequired) => _levelReqLabel.Text = string.Format(CultureInfo.InvariantCulture, Strings.NewDailyDealsCardSlotLevelReq, levelRequired);
 }

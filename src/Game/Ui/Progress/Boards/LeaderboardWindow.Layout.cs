@@ -1,4 +1,3 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Art.Icons;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
@@ -6,6 +5,7 @@ using Vornex.Engine.Canvas.Widgets;
 using Vornex.Localisation;
 using Vornex.Ui.Progress.Friends;
 using Vornex.Ui.Progress.Tournaments;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Progress.Boards;
 

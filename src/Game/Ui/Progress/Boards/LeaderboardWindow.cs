@@ -1,5 +1,4 @@
 using Vornex.App.Audio;
-using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
@@ -9,9 +8,9 @@ using Vornex.Session.Social;
 using Vornex.Ui.Battle.Lobby;
 using Vornex.Ui.Framework.Menu;
 using Vornex.Ui.Framework.Settings;
+using Vornex.Ui.Framework.Widgets;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Progress.Tournaments;
-using Vornex.Ui.Framework.Widgets;
 
 namespace Vornex.Ui.Progress.Boards;
 
@@ -43,7 +42,7 @@ public sealed partial class LeaderboardWindow : Window
     /// <summary>Nothing to do: the friends' tab follows the social manager's list by itself.</summary>
     public void UpdateFriends(Friend[]? data) { }
 
-    public void RefreshWindow() => base.Refresh();
+    public void RefreshWindow() => Refresh();
 
     public void SwitchTab(LeadersTab tab)
     {

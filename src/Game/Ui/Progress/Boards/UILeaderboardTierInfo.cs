@@ -1,8 +1,7 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Art.Icons;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Objects;
-using Vornex.Model.Rewards;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Progress.Boards;
 

@@ -1,11 +1,10 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Art.Icons;
 using Vornex.Art.Kit;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
 using Vornex.Model.Rewards;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Progress.Boards;
 

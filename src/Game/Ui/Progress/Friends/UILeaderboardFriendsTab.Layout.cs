@@ -1,4 +1,3 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Art.Icons;
 using Vornex.Art.Kit;
 using Vornex.Engine.Canvas;
@@ -8,6 +7,7 @@ using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Ui.Progress.Boards;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Progress.Friends;
 

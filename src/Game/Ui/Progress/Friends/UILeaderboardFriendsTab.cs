@@ -1,15 +1,13 @@
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Layout;
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
 using Vornex.Foundation;
 using Vornex.Localisation;
 using Vornex.Session.Social;
+using Vornex.Ui.Framework.Widgets;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Progress.Boards;
 using Vornex.Ui.Progress.Profile;
 using Zel.Core;
-using Vornex.Ui.Framework.Widgets;
 
 namespace Vornex.Ui.Progress.Friends;
 

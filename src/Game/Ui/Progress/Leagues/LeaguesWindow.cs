@@ -1,4 +1,3 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.App.Audio;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
@@ -10,13 +9,13 @@ using Vornex.Engine.Tasks;
 using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Progression;
-using Vornex.Model.Rewards;
 using Vornex.Ui.Battle.Tutorials;
 using Vornex.Ui.Framework.Menu;
 using Vornex.Ui.Framework.Menu.Bars;
 using Vornex.Ui.Framework.Widgets;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Progress.Widgets;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Progress.Leagues;
 

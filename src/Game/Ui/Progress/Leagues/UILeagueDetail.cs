@@ -1,5 +1,4 @@
-using static Vornex.Art.Kit.GameKit;
-using static Vornex.Engine.Canvas.Kit.Kit;
+using System.Globalization;
 using Vornex.Art.Icons;
 using Vornex.Art.Kit;
 using Vornex.Engine.Canvas;
@@ -11,8 +10,9 @@ using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Model.Parts;
 using Vornex.Model.Progression;
-using Vornex.Model.Rewards;
 using Vornex.Ui.Progress.Widgets;
+using static Vornex.Art.Kit.GameKit;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Progress.Leagues;
 
@@ -56,7 +56,7 @@ public sealed class UILeagueDetail : Component
         _plate.Sprite = Plates.Raised(ProgressArt.ToneOfLeague(League));
         _leagueImageContainer.Show(League);
         _leagueTitle.Text = LocalizationExtentions.GetLeagueName(League);
-        _leagueText.Text = string.Format(Strings.League, League);
+        _leagueText.Text = string.Format(CultureInfo.InvariantCulture, Strings.League, League);
         _trophyRequied.Format($"{settings.PromoteTrophies}+");
 
         var parts = settings.GetParts().Where(type => TankPart.Get(type)!.IsAvailableForUser(int.MaxValue));

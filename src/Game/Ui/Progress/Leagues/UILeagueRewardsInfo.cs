@@ -1,4 +1,3 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Art.Kit;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
@@ -7,8 +6,9 @@ using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Model.Progression;
 using Vornex.Model.Rewards;
-using Vornex.Ui.Progress.Widgets;
 using Vornex.Ui.Framework.Widgets;
+using Vornex.Ui.Progress.Widgets;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Progress.Leagues;
 

@@ -1,6 +1,4 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.App.Audio;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
@@ -8,6 +6,7 @@ using Vornex.Model.Account;
 using Vornex.Model.Parts;
 using Vornex.Ui.Framework;
 using Vornex.Ui.Garage.Parts;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Progress.Leagues;
 

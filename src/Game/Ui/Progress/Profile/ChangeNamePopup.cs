@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.App.Audio;
 using Vornex.Art.Icons;
 using Vornex.Backend;
@@ -9,8 +8,8 @@ using Vornex.Engine.Canvas.Widgets;
 using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
-using Vornex.Model.Parts;
 using Vornex.Ui.Framework.Windows;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Progress.Profile;
 

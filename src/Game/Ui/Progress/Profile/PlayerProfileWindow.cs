@@ -1,18 +1,15 @@
 using Vornex.App.Audio;
-using Vornex.App.Quality;
 using Vornex.Art.Kit;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Model.Settings;
 using Vornex.Ui.Battle.Tutorials;
-using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Framework.Widgets;
+using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Ui.Progress.Profile;
 

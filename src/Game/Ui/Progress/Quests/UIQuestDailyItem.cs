@@ -1,10 +1,5 @@
-using static Vornex.Art.Kit.GameKit;
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Art.Icons;
-using Vornex.Art.Kit;
 using Vornex.Backend;
-using Vornex.Battle.Arena.Football;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
@@ -14,13 +9,14 @@ using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Vornex.Localisation;
 using Vornex.Model.Account;
-using Vornex.Model.Balance;
 using Vornex.Model.Rewards;
 using Vornex.Model.Settings;
 using Vornex.Ui.Battle.Tutorials;
 using Vornex.Ui.Framework;
-using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Framework.Widgets;
+using Vornex.Ui.Framework.Windows;
+using static Vornex.Art.Kit.GameKit;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Progress.Quests;
 

@@ -1,10 +1,6 @@
-using static Vornex.Art.Kit.GameKit;
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.App.Audio;
 using Vornex.Art.Icons;
-using Vornex.Art.Kit;
 using Vornex.Backend;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
@@ -16,8 +12,10 @@ using Vornex.Model.Quests;
 using Vornex.Model.Rewards;
 using Vornex.Ui.Framework;
 using Vornex.Ui.Framework.Messages;
-using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Framework.Widgets;
+using Vornex.Ui.Framework.Windows;
+using static Vornex.Art.Kit.GameKit;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Progress.Quests;
 

@@ -1,7 +1,4 @@
-using static Vornex.Art.Kit.GameKit;
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Art.Icons;
-using Vornex.Art.Kit;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
@@ -9,6 +6,8 @@ using Vornex.Engine.Tasks;
 using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Ui.Progress.Widgets;
+using static Vornex.Art.Kit.GameKit;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Progress.Quests;
 

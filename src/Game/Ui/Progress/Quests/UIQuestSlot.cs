@@ -1,7 +1,7 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Objects;
 using Vornex.Model.Quests;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Progress.Quests;
 

@@ -1,4 +1,4 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
+using System.Globalization;
 using Vornex.Art.Kit;
 using Vornex.Backend;
 using Vornex.Engine.Canvas.Kit;
@@ -7,9 +7,9 @@ using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Model.Balance;
 using Vornex.Model.Competition;
-using Vornex.Model.Rewards;
-using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Framework.Widgets;
+using Vornex.Ui.Framework.Windows;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Progress.Tournaments;
 
@@ -103,7 +103,7 @@ public sealed class TournamentInfoPopup : Window
     {
         int place = Leaderboard.TournamentRewardPlace;
         int range = TournamentSettings.GetRewardRanges().Count(lastPlace => lastPlace < place);
-        _tournamentPlaceLabel.Text = string.Format(Strings.TournamentPlaceFormat, place);
+        _tournamentPlaceLabel.Text = string.Format(CultureInfo.InvariantCulture, Strings.TournamentPlaceFormat, place);
         _tournamentRewardItem.Refresh(
             place, Leaderboard.TournamentRewardLeague, Leaderboard.TournamentRewardCycle, tournamentRewardIndex: range);
     }

@@ -1,20 +1,18 @@
-using static Vornex.Art.Kit.GameKit;
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Art.Icons;
 using Vornex.Art.Kit;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
+using Vornex.Foundation;
 using Vornex.Localisation;
 using Vornex.Model.Competition;
-using Vornex.Model.Parts;
 using Vornex.Model.Rewards;
 using Vornex.Ui.Framework;
 using Vornex.Ui.Progress.Boards;
-using Vornex.Foundation;
+using static Vornex.Art.Kit.GameKit;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Progress.Tournaments;
 

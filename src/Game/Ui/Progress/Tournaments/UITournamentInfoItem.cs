@@ -1,12 +1,13 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
+using System.Globalization;
 using Vornex.Art.Icons;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
-using Vornex.Model.Balance;
 using Vornex.Localisation;
+using Vornex.Model.Balance;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Progress.Tournaments;
 
@@ -32,7 +33,7 @@ public sealed class UITournamentInfoItem : Component
     public void SetData(int value)
     {
         SceneObject.SetActive(true);
-        _label.Text = string.Format(value < 0 ? NegativeTextFormat : PositiveTextFormat, value);
+        _label.Text = string.Format(CultureInfo.InvariantCulture, value < 0 ? NegativeTextFormat : PositiveTextFormat, value);
     }
 
     public void Hide() => SceneObject.SetActive(false);

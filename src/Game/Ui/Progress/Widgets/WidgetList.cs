@@ -24,7 +24,7 @@ public sealed class WidgetList<T>(T template, Func<int, Transform> containerOf) 
         foreach (var item in items)
         {
             if (Count == _widgets.Count)
-                _widgets.Add(Component.Instantiate(template, containerOf(Count)));
+                _widgets.Add(EngineObject.Instantiate(template, containerOf(Count)));
 
             _widgets[Count].SceneObject.SetActive(true);
             fill(_widgets[Count], item, Count);

@@ -1,5 +1,3 @@
-using Vornex.Engine.Input;
-using Vornex.Engine.Networking;
 using Vornex.Vendors;
 
 namespace Zel.Ads.Display;

@@ -19,7 +19,9 @@ public sealed partial class AndroidFlurryProvider : AdProvider, IAdsProvider, IV
 
     bool showVideo, videoFetching, isAdAvailable, videoRecentlyChecked, availableRecently;
     string videoSpace = "";
-    float adTimeCounterStart, adTimeDelay = 0.5f, currentTime;
+    private float adTimeCounterStart;
+    private readonly float adTimeDelay = 0.5f;
+    private float currentTime;
 
     public bool IsAdShowed => false;
 

@@ -1,9 +1,8 @@
-using Vornex.Engine.Canvas;
-using Vornex.Engine.Diagnostics;
 using Zel.Utils;
 
 namespace Zel.Ads.Display;
 
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001", Justification = "A provider lives as long as the services layer, and disposes of each ad when it closes or fails.")]
 public sealed partial class NativeAdProvider
 {
     void ImagesLoadingComplete()

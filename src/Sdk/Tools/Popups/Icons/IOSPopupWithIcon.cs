@@ -1,4 +1,3 @@
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
 using Zel.Core;
 using Zel.Utils;
@@ -25,7 +24,7 @@ public sealed class IOSPopupWithIcon : PicturePopup, IPopupWithIcon
     public void ShowPopup(string appId, string title, string message, string[] buttons)
     {
         ZelLogger.Log("ACHTUNG TryTry ShowPopup");
-        if (iconsUrl.GetValueOrDefault(appId) is null || Zelcore.GetRemoteParameter("PROMPT_POPUP_ICONS_ON").ToUpperInvariant() != "TRUE")
+        if (iconsUrl.GetValueOrDefault(appId) is null || !string.Equals(Zelcore.GetRemoteParameter("PROMPT_POPUP_ICONS_ON"), "TRUE", StringComparison.OrdinalIgnoreCase))
             Zelcore.ShowPopup(title, message, buttons);
     }
 

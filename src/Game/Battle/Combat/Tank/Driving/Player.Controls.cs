@@ -4,11 +4,11 @@ using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
+using Vornex.Foundation;
 using Vornex.Model.Settings;
 using Vornex.Session.Room;
 using Vornex.Ui.Battle.Play;
 using Vornex.Ui.Framework.Windows;
-using Vornex.Foundation;
 
 namespace Vornex;
 

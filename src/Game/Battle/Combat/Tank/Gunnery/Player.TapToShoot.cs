@@ -3,8 +3,8 @@ using Vornex.Engine.Device;
 using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
-using Vornex.Model.Settings;
 using Vornex.Foundation;
+using Vornex.Model.Settings;
 
 namespace Vornex;
 

@@ -1,13 +1,11 @@
-using System.Collections;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Battle.Combat.View;
 using Vornex.Engine.Clock;
-using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Tasks;
+using Vornex.Foundation;
 using Vornex.Model.Balance;
 using Vornex.Realtime;
-using Vornex.Foundation;
 
 namespace Vornex;
 

@@ -1,13 +1,12 @@
 using Vornex.App.Audio;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Clock;
-using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Tasks;
+using Vornex.Foundation;
 using Vornex.Model.Balance;
 using Vornex.Realtime;
-using Vornex.Foundation;
 
 namespace Vornex;
 

@@ -1,10 +1,10 @@
 using Vornex.Battle.Arena.Pooling;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
+using Vornex.Foundation;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Ui.Battle.Tutorials;
-using Vornex.Foundation;
 
 namespace Vornex;
 

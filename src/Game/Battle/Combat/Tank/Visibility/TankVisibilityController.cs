@@ -1,11 +1,10 @@
-using System.Collections;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
-using Vornex.Model.Balance;
 using Vornex.Foundation;
+using Vornex.Model.Balance;
 
 namespace Vornex.Battle.Combat.Tank.Visibility;
 

@@ -1,8 +1,8 @@
-using static Vornex.Ui.Battle.Hud.Chat.IngameChatItemType;
 using Vornex.Art.Icons;
 using Vornex.Engine.Canvas;
 using Vornex.Localisation;
 using Vornex.Model.Balance;
+using static Vornex.Ui.Battle.Hud.Chat.IngameChatItemType;
 
 namespace Vornex.Ui.Battle.Hud.Chat;
 

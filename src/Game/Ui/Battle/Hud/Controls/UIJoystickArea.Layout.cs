@@ -1,11 +1,10 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
-using static Vornex.Ui.Battle.BattleKit;
 using Vornex.Art.Icons;
 using Vornex.Battle.Combat.View;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
-using Vornex.Model.Parts;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using static Vornex.Ui.Battle.BattleKit;
 
 namespace Vornex.Ui.Battle.Hud.Controls;
 

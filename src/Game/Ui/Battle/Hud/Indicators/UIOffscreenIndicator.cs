@@ -1,4 +1,3 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
@@ -7,9 +6,9 @@ using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
-using Vornex.Ui.Battle.Play;
 using Vornex.Ui.Framework;
 using Vornex.Ui.Framework.Windows;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Battle.Hud.Indicators;
 

@@ -1,5 +1,3 @@
-using System.Collections;
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
@@ -11,6 +9,7 @@ using Vornex.Session.Match;
 using Vornex.Ui.Framework;
 using Vornex.Ui.Framework.Widgets;
 using Vornex.Ui.Framework.Windows;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Battle.Hud.KillLog;
 

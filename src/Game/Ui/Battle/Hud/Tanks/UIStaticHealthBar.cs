@@ -1,10 +1,9 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Battle.Arena.Culling;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Battle.Hud.Tanks;
 

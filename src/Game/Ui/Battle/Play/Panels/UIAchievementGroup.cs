@@ -1,5 +1,3 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
-using static Vornex.Ui.Battle.BattleKit;
 using Vornex.App.Audio;
 using Vornex.Art.Icons;
 using Vornex.Engine.Canvas;
@@ -10,7 +8,8 @@ using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Model.Balance;
 using Vornex.Model.Battle;
-using Vornex.Model.Rewards;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using static Vornex.Ui.Battle.BattleKit;
 
 namespace Vornex.Ui.Battle.Play.Panels;
 

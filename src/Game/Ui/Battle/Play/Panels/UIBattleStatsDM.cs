@@ -1,16 +1,15 @@
-using System.Collections;
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Art.Icons;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Tasks;
+using Vornex.Foundation;
 using Vornex.Localisation;
 using Vornex.Model.Balance;
 using Vornex.Session.Match;
 using Vornex.Session.Room;
 using Vornex.Ui.Framework.Windows;
-using Vornex.Foundation;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Battle.Play.Panels;
 

@@ -1,4 +1,3 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Art.Icons;
 using Vornex.Battle.Arena.Models.Paints;
 using Vornex.Engine.Canvas.Kit;
@@ -6,7 +5,7 @@ using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Model.Balance;
-using Vornex.Model.Rewards;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Battle.Play.Panels;
 

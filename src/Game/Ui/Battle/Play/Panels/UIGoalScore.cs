@@ -1,13 +1,13 @@
-using System.Collections;
+using System.Globalization;
 using Vornex.Battle.Arena.Models.Paints;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
+using Vornex.Foundation;
 using Vornex.Localisation;
 using Vornex.Model.Balance;
 using Vornex.Session.Room;
 using Vornex.Ui.Framework.Windows;
-using Vornex.Foundation;
 
 namespace Vornex.Ui.Battle.Play.Panels;
 
@@ -63,7 +63,7 @@ public sealed partial class UIGoalScore : Component
 
         var line = DescribeGoal(isMine ? mine : theirs, isMine ? theirs : mine, isOwnGoal, RoomManager.GetTimeToEnd() == 0);
         string team = (isMine ? Strings.GoalBlue : Strings.GoalRed).WrapWithColor(TeamPaintManager.GetTeamPaint(teamGatesIndex).TeamColor);
-        _teamWimLabel.Text = string.Format(line.Localized(), team);
+        _teamWimLabel.Text = string.Format(CultureInfo.InvariantCulture, line.Localized(), team);
 
         SceneObject.SetActive(true);
         _myScore.Show(mine, rolls: isMine);

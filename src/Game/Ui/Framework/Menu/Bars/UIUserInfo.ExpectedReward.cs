@@ -1,14 +1,10 @@
-using Vornex.App.Quality;
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
-using Vornex.Model.Balance;
-using Vornex.Model.Parts;
+using Vornex.Foundation;
 using Vornex.Model.Rewards;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Garage.Rewards;
 using Vornex.Ui.Progress.Quests;
-using Vornex.Foundation;
 
 namespace Vornex.Ui.Framework.Menu.Bars;
 

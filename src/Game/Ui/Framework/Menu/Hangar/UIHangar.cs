@@ -3,13 +3,13 @@ using Vornex.Battle.Arena.Models;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
+using Vornex.Foundation;
 using Vornex.Model.Account;
 using Vornex.Model.Parts;
 using Vornex.Ui.Framework.Widgets;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Garage.Garage;
 using Vornex.Ui.Progress.Profile;
-using Vornex.Foundation;
 
 namespace Vornex.Ui.Framework.Menu.Hangar;
 
