@@ -1,4 +1,3 @@
-using Vornex.Art.Illustrations;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Model.Balance;
