@@ -19,6 +19,9 @@ public sealed class Relay(TimeProvider clock, Action<string> log)
     /// <summary>Where clients are put that ask for the best region: all regions are served from here, so none is nearer.</summary>
     public RealtimeRegion HomeRegion { get; init; } = RealtimeRegion.eu;
 
+    /// <summary>How long the master of a room must have been silent before another player may take the role from it.</summary>
+    public TimeSpan MasterSilence { get; init; } = TimeSpan.FromSeconds(4);
+
     /// <summary>The server time, in milliseconds.</summary>
     internal long Now => StartTime + (long)clock.GetElapsedTime(_startedAt).TotalMilliseconds;
 

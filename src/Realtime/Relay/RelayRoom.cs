@@ -120,9 +120,9 @@ sealed partial class RelayRoom(Relay relay, Lobby lobby, string name, RoomOption
     }
 
     // A connection that died without a word stays until it times out, and a master there would hold the room up as long.
-    Seat? Successor() =>
-        _seats.Find(seat => seat.Peer is { } peer && relay.Now - peer.HeardAt <= QuietestSuccessorMilliseconds)
-        ?? _seats.Find(seat => seat.Peer != null);
+    Seat? Successor(Seat? except = null) =>
+        _seats.Find(seat => seat != except && seat.Peer is { } peer && relay.Now - peer.HeardAt <= QuietestSuccessorMilliseconds)
+        ?? _seats.Find(seat => seat != except && seat.Peer != null);
 
     Seat? SeatOf(string userId) => _seats.Find(seat => seat.UserId == userId);
 
