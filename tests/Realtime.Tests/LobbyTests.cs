@@ -44,14 +44,26 @@ public sealed class LobbyTests : IDisposable
         _venue.Seat("a", new() { MaxPlayers = 1 }, "full");
         _venue.Seat("b", new() { IsOpen = false }, "closed");
         _venue.Seat("c");
-        var twin = _venue.Connect("c");
+        var guest = _venue.Connect("d");
 
-        foreach (string room in new[] { "full", "closed", "room" })
-            _venue.Join(twin, room: room);
-        twin.Client.CreateRoom(new(), "room");
+        foreach (string room in new[] { "full", "closed" })
+            _venue.Join(guest, room: room);
+        guest.Client.CreateRoom(new(), "room");
         _venue.Step();
 
-        Assert.Equal(["join: RoomFull", "join: RoomClosed", "join: AlreadyJoined", "create: RoomExists"], twin.Heard);
+        Assert.Equal(["join: RoomFull", "join: RoomClosed", "create: RoomExists"], guest.Heard);
+    }
+
+    [Fact]
+    public void A_users_new_connection_replaces_the_old_one_and_takes_its_seat_back()
+    {
+        var old = _venue.Seat("ab", new() { PlayerTtlMilliseconds = 60_000 })[1];
+        var renewed = _venue.Connect("b");
+        _venue.Until(() => old.Client.State == ClientState.Disconnected);
+        _venue.Join(renewed);
+
+        Assert.Equal((2, "joined"), (renewed.Client.LocalPlayer.ActorNumber, renewed.Heard[^1]));
+        Assert.Contains(_venue.RelayLog, line => line.Contains("replaced"));
     }
 
     [Fact]

@@ -5,6 +5,7 @@ sealed partial class RelayRoom
 {
     readonly List<byte[]> _creations = [];
     readonly Dictionary<int, int> _owners = [];
+    int _creationBytes;
 
     public void Handle(Seat sender, Op op, WireReader reader)
     {
@@ -79,6 +80,8 @@ sealed partial class RelayRoom
         if (isRoomOwned && !IsMaster(sender))
             return;
 
+        _creationBytes += _writer.Length;
+        WireFormatException.ThrowIf(_creationBytes > WireLimits.CreationBytesPerRoom, "the room's creations are too large");
         SetOwner(viewId, isRoomOwned ? Nobody : sender.Actor);
         _creations.Add(_writer.Written.ToArray());
         Broadcast(except: sender);

@@ -72,6 +72,12 @@ sealed partial class RelayRoom(Relay relay, Lobby lobby, string name, RoomOption
             lobby.Welcome(peer);
     }
 
+    public void ForgetKeptSeat(string userId)
+    {
+        if (SeatOf(userId) is { Peer: null } seat)
+            Vacate(seat, keepSeat: false);
+    }
+
     public void ExpireSeats()
     {
         for (int i = _seats.Count - 1; i >= 0; i--)

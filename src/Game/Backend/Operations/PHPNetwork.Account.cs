@@ -14,6 +14,10 @@ namespace Vornex.Backend;
 public sealed partial class PHPNetwork
 {
     const float AccountCreationSeconds = 2;
+    const string RelayTicketKey = "RelayTicket";
+
+    /// <summary>What proves to the relay and the chat who this player is: the server signs one at each sign-in. Empty until then.</summary>
+    public static string RelayTicket { get; private set; } = "";
 
     public static string? GetPlatformSocialId() =>
         GpgsManager.Id is { Length: > 0 } signedIn ? signedIn : LocalConfig.PlatformSocialId is { Length: > 0 } stored ? stored : null;
@@ -58,6 +62,7 @@ public sealed partial class PHPNetwork
             Log.Error("OnGetOrCreateUser: User not loaded");
 
         SceneSchedule.TryLoad(reply);
+        KeepRelayTicket(reply);
         callback?.Invoke(reply.User);
         if (reply.RestorableUser is { } restorable)
             OfferRestore(restorable, reply.Data.GetValueOrDefault("RestorableGuid"));
@@ -84,9 +89,16 @@ public sealed partial class PHPNetwork
             BeforeUserRestored?.Invoke(oldId, newId);
 
         TakeUser(reply);
+        KeepRelayTicket(reply);
         if (newId != oldId)
             AfterUserRestored?.Invoke(oldId, newId);
 
         callback?.Invoke(reply.User);
+    }
+
+    static void KeepRelayTicket(Response reply)
+    {
+        if (reply.Data.GetValueOrDefault(RelayTicketKey) is { Length: > 0 } ticket)
+            RelayTicket = ticket;
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class SocialNetworkManager
         _chatClient.ChannelMessageReceived += OnGetMessages;
         _chatClient.PrivateMessageReceived += OnPrivateMessage;
         _chatClient.FriendStatusChanged += OnStatusUpdate;
-        _chatClient.Connect(userId, NetworkManager.GetPhotonConnectionString(), ChatRegion);
+        _chatClient.Connect(userId, NetworkManager.GetPhotonConnectionString(), ChatRegion, PHPNetwork.RelayTicket);
         DebugSafe.Log(DebugType.Social, $"[SocialNetworkManager] ChatConnect() : as {userId}");
     }
 
