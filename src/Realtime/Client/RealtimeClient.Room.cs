@@ -37,7 +37,7 @@ public sealed partial class RealtimeClient
     }
 
     /// <summary>
-    /// The master may hand its role to anyone. Another player's wish is carried out only once the relay has not heard from the master
+    /// The master may hand its role to anyone. Another player's wish is carried out only once the master has sent nothing to the room
     /// for <see cref="Relay.MasterSilence"/>, and only for the earliest player that the relay has heard in the last two seconds.
     /// Nothing changes until the relay has carried it out.
     /// </summary>

@@ -10,6 +10,7 @@ sealed partial class RelayRoom
     public void Handle(Seat sender, Op op, WireReader reader)
     {
         // The sender and the time are the relay's word; the rest goes on as it came.
+        sender.HeardAt = relay.Now;
         BeginEvent(op, sender.Actor).WriteBytes(reader.Rest);
         switch (op)
         {
@@ -161,8 +162,9 @@ sealed partial class RelayRoom
 
     bool IsMaster(Seat seat) => _master.Allows(seat.Actor, relay.Now);
 
+    // As the players judge it too: by what the master says in the room, since a game that has stopped may keep its connection.
     bool IsMasterSilent() =>
-        SeatOf(_master.Actor)?.Peer is not { } master || relay.Now - master.HeardAt >= relay.MasterSilence.TotalMilliseconds;
+        SeatOf(_master.Actor) is not { Peer: not null } master || relay.Now - master.HeardAt >= relay.MasterSilence.TotalMilliseconds;
 
     WireWriter BeginEvent(Op op, int sender) => _writer.Begin(op).Write(sender).Write(relay.Now);
 

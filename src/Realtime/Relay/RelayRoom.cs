@@ -38,6 +38,7 @@ sealed partial class RelayRoom(Relay relay, Lobby lobby, string name, RoomOption
         bool isCreator = _lastActor == 0;
         var seat = SeatOf(peer.UserId) ?? AddSeat(peer.UserId);
         seat.Peer = peer;
+        seat.HeardAt = relay.Now;
         seat.Nickname = nickname;
         seat.Properties = playerProperties;
         peer.Seat = seat;
