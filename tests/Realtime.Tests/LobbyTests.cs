@@ -95,4 +95,27 @@ public sealed class LobbyTests : IDisposable
 
         Assert.Equal([new("a", true, true), new("b", true, false), new FriendPresence("z", false, false)], asker.Friends);
     }
+
+    [Fact]
+    public void A_player_holds_one_room_at_a_time_and_the_relay_a_bounded_number()
+    {
+        var hoarder = _venue.Connect("h");
+        for (int room = 0; room < 3; room++)
+        {
+            hoarder.Client.CreateRoom(new() { PlayerTtlMilliseconds = 60_000 }, $"hoard {room}");
+            _venue.Until(() => hoarder.Client.State == ClientState.InRoom);
+            hoarder.Client.LeaveRoom(stayInactive: true);
+            _venue.Until(() => hoarder.Client.State == ClientState.InLobby);
+        }
+        Assert.Equal(1, _venue.Relay.RoomCount);
+
+        for (int room = 1; room < WireLimits.Rooms; room++)
+            _venue.Join(_venue.Connect($"{room}"), room: $"room {room}");
+        var late = _venue.Connect("late");
+        late.Client.CreateRoom(new());
+        _venue.Until(() => late.Heard.Count > 0);
+
+        Assert.Equal(["create: TooManyRooms"], late.Heard);
+        Assert.Equal(WireLimits.Rooms, _venue.Relay.RoomCount);
+    }
 }

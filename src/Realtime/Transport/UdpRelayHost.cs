@@ -8,10 +8,13 @@ public sealed class UdpRelayHost : IDisposable
 {
     static readonly TimeSpan TickInterval = TimeSpan.FromMilliseconds(100);
 
+    static readonly TimeSpan CollectionDelay = TimeSpan.FromSeconds(2);
+
     readonly Relay _relay;
     readonly LiteNetManager _manager;
     readonly Timer _ticker;
     readonly List<LiteNetPeer> _peers = [];
+    long _collectAt;
 
     /// <param name="port">0 takes a free one.</param>
     /// <param name="address">127.0.0.1 unless given.</param>
@@ -51,9 +54,25 @@ public sealed class UdpRelayHost : IDisposable
             foreach (var peer in _peers)
             {
                 if (peer.Tag is RelayPeer { IsGone: false, Link: Link { Backlog: { } reason } } relayPeer)
+                {
                     _relay.Drop(relayPeer, reason);
+                    _collectAt = TimeProvider.System.GetTimestamp() + (long)(CollectionDelay.TotalSeconds * TimeProvider.System.TimestampFrequency);
+                }
             }
         }
+        ReturnMemory();
+    }
+
+    // What a dropped peer was owed can be a large heap, which the runtime would otherwise keep for the next flood. Once the drops
+    // have stopped and the library has forgotten the dropped, it is given back, in one pause.
+    void ReturnMemory()
+    {
+        bool isLingering = _manager.GetPeersCount(ConnectionState.ShutdownRequested) > 0;
+        if (_collectAt == 0 || TimeProvider.System.GetTimestamp() < _collectAt || isLingering)
+            return;
+
+        _collectAt = 0;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     void OnReceive(LiteNetPeer peer, NetPacketReader reader, DeliveryMethod method)
@@ -75,7 +94,7 @@ public sealed class UdpRelayHost : IDisposable
     // The library keeps every reliable message until it is acknowledged, so a peer that never acknowledges would hold them all.
     sealed class Link(LiteNetPeer peer) : IPeerLink
     {
-        const int MostUnacknowledged = 4096;
+        const int MostUnacknowledged = 1024;
         static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(5);
 
         int _unacknowledged;
