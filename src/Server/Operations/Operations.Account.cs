@@ -11,7 +11,6 @@ internal static partial class Operations
         call.Account.LastLoginAt = call.Now;
         if (ProvedSocialId(call, call.Form["guid"]) is { } socialId)
             LinkOrOfferRestore(call, socialId);
-        GiveRelayTicket(call);
     }
 
     /// <summary>
@@ -23,9 +22,6 @@ internal static partial class Operations
         && GameServiceToken.Proves(call.Form.OptionalText("platformToken"), socialId, audience)
             ? socialId
             : null;
-
-    /// <summary>The relay and the chat take a player's user id from this, never from the player's own word.</summary>
-    static void GiveRelayTicket(Call call) => call.Reply.Data["RelayTicket"] = call.Realm.Tickets.Issue($"{call.Account.Id}");
 
     static void CheckClient(Call call)
     {
@@ -66,7 +62,6 @@ internal static partial class Operations
     {
         var players = call.Realm.Players;
         var chosen = call.Account;
-        GiveRelayTicket(call);
         if (ProvedSocialId(call, call.Form["linkedGuid"]) is not { } socialId)
             return;
 

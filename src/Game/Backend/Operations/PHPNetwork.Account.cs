@@ -16,7 +16,7 @@ public sealed partial class PHPNetwork
     const float AccountCreationSeconds = 2;
     const string RelayTicketKey = "RelayTicket";
 
-    /// <summary>What proves to the relay and the chat who this player is: the server signs one at each sign-in. Empty until then.</summary>
+    /// <summary>What proves to the relay and the chat who this player is: each answer about the player brings a new one. Empty until then.</summary>
     public static string RelayTicket { get; private set; } = "";
 
     public static string? GetPlatformSocialId() =>
@@ -62,7 +62,6 @@ public sealed partial class PHPNetwork
             Log.Error("OnGetOrCreateUser: User not loaded");
 
         SceneSchedule.TryLoad(reply);
-        KeepRelayTicket(reply);
         callback?.Invoke(reply.User);
         if (reply.RestorableUser is { } restorable)
             OfferRestore(restorable, reply.Data.GetValueOrDefault("RestorableGuid"));
@@ -89,7 +88,6 @@ public sealed partial class PHPNetwork
             BeforeUserRestored?.Invoke(oldId, newId);
 
         TakeUser(reply);
-        KeepRelayTicket(reply);
         if (newId != oldId)
             AfterUserRestored?.Invoke(oldId, newId);
 
