@@ -1,3 +1,4 @@
+using Vornex.Backend;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Networking;
 using Vornex.Foundation;
