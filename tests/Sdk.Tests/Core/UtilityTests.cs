@@ -94,6 +94,18 @@ public sealed class UtilityTests : SdkTest
             Logs.Select(entry => entry.Text));
     }
 
+    [Theory]
+    [InlineData("com.maker.game.extra", "com.maker")]
+    [InlineData("com..maker.game", "com.maker")]
+    [InlineData("solo", "solo")]
+    public void The_makers_user_id_hashes_the_first_two_pieces_of_the_package_with_the_advertising_id(string package, string hashed)
+    {
+        string advertisingId = ZelNativeUtils.GetAdvertisingId()!;
+
+        Assert.Equal(ZelIOSApplicationInfo.CreateMD5(hashed + advertisingId), ZelNativeUtils.VantornIdOf(package));
+        Assert.Equal("ABBA", ZelNativeUtils.VantornIdOf("dav.overuvavuved.Lumbrook"));
+    }
+
     [Fact]
     public void A_stored_date_survives_a_change_of_culture()
     {
