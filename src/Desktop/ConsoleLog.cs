@@ -1,5 +1,4 @@
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Input;
 
 namespace Vornex.Desktop;
 

@@ -1,5 +1,4 @@
 using Vornex.Engine;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Vendors;
 

@@ -1,5 +1,3 @@
-using Vornex.Engine.Input;
-
 namespace Vornex.Desktop;
 
 /// <summary>How to run the game in this process.</summary>

@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Net;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Input;
 using Vornex.Realtime;
 using Vornex.Server;
 

@@ -6,15 +6,12 @@ using Vornex.Engine.Clock;
 using Vornex.Engine.Device;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.ImmediateGui;
-using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Navigation;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
-using Vornex.Engine.Physics;
 using Vornex.Engine.Storage;
 using Vornex.Engine.Tasks;
-using Vornex.Engine.Web;
 
 namespace Vornex.Engine;
 

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Vornex.Engine;
 using Vornex.Engine.Storage;
 
 namespace Vornex.Vendors;

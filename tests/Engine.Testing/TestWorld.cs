@@ -3,7 +3,6 @@ using Vornex.Engine.Device;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
-using Vornex.Engine.Web;
 
 namespace Vornex.Engine.Testing;
 

@@ -1,4 +1,3 @@
-using Vornex.Engine.Storage;
 using Vornex.Engine.Testing;
 using Vornex.Model.Balance;
 using Vornex.Model.Settings;

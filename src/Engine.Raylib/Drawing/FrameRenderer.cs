@@ -1,6 +1,5 @@
 using Matrix4x4 = System.Numerics.Matrix4x4;
 using Vornex.Engine.Canvas;
-using Vornex.Engine.Canvas.Drawing;
 using Vornex.Engine.Device;
 using Vornex.Engine.Graphics;
 using Vornex.Engine.Graphics.Cameras;

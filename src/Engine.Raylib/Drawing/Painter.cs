@@ -2,9 +2,7 @@ using System.Runtime.InteropServices;
 using Raylib_cs;
 using Matrix4x4 = System.Numerics.Matrix4x4;
 using Vornex.Engine.Graphics;
-using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Graphics.Renderers;
-using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Maths;
 using Color = Vornex.Engine.Maths.Color;
 

@@ -1,7 +1,6 @@
 using Matrix4x4 = System.Numerics.Matrix4x4;
 using Vornex.Engine.Graphics;
 using Vornex.Engine.Graphics.Lighting;
-using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
 
 namespace Vornex.Engine;

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Vornex.Engine.Graphics.Renderers;
 using Vornex.Engine.Maths;
 
 namespace Vornex.Engine;

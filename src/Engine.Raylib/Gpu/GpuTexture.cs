@@ -3,7 +3,6 @@ using Raylib_cs;
 using Vornex.Engine.Device;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using TextureFilter = Vornex.Engine.Graphics.Textures.TextureFilter;
 using TextureWrap = Vornex.Engine.Graphics.Textures.TextureWrap;
 using Color = Vornex.Engine.Maths.Color;

@@ -1,6 +1,5 @@
 using Raylib_cs;
 using static Raylib_cs.Raylib;
-using Vornex.Engine.Canvas.Layout;
 
 namespace Vornex.Engine;
 

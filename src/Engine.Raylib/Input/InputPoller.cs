@@ -1,7 +1,6 @@
 using System.Text;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
-using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Device;
 using Vornex.Engine.Input;
 using Vornex.Engine.Maths;

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
 

@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using Vornex.Engine.Device;
-using Vornex.Engine.Graphics;
 using Vornex.Engine.Graphics.Lighting;
 
 namespace Vornex.Engine;

@@ -1,10 +1,8 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Vornex.Engine.Canvas.Drawing;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Device;
-using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vector2 = Vornex.Engine.Maths.Vector2;
 

@@ -1,6 +1,5 @@
 using Vornex.Engine.Canvas.Drawing;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 
 namespace Vornex.Engine.Canvas;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Web;
 
 namespace Vornex.Engine.Device;
 

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Vornex.Engine.Canvas.Pointers;
 using Vornex.Engine.Input;
 
 namespace Vornex.Engine.Diagnostics;

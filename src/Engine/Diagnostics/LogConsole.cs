@@ -1,13 +1,9 @@
 using static Vornex.Engine.Canvas.Kit.Kit;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
-using Vornex.Engine.Canvas.Text;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Clock;
-using Vornex.Engine.Input;
 using Vornex.Engine.Objects;
-using Vornex.Engine.Storage;
 
 namespace Vornex.Engine.Diagnostics;
 

@@ -1,5 +1,4 @@
 using Vornex.Engine.Canvas.Pointers;
-using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Device;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Maths;

@@ -1,6 +1,4 @@
-using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Device;
-using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
 
 namespace Vornex.Engine.ImmediateGui;

@@ -3,9 +3,7 @@ using Vornex.Engine.Canvas.Drawing;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Text;
-using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Device;
-using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
 

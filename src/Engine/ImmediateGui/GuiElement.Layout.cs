@@ -1,6 +1,5 @@
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Text;
-using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
 

@@ -1,8 +1,6 @@
 using System.Runtime.InteropServices;
-using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Graphics.Textures;
-using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
 
 namespace Vornex.Engine.ImmediateGui;

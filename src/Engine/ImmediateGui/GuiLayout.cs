@@ -1,6 +1,4 @@
-using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Particles;
 
 namespace Vornex.Engine.ImmediateGui;
 

@@ -1,5 +1,4 @@
 using Vornex.Engine.Animation;
-using Vornex.Engine.Clock;
 using Vornex.Engine.Objects;
 
 namespace Vornex.Engine.Maths;

@@ -1,4 +1,3 @@
-using Vornex.Engine.Animation;
 using Vornex.Engine.Clock;
 
 namespace Vornex.Engine.Maths;

@@ -1,6 +1,5 @@
 using Matrix = System.Numerics.Matrix4x4;
 using Native = System.Numerics.Quaternion;
-using Vornex.Engine.Objects;
 
 namespace Vornex.Engine.Maths;
 

@@ -1,5 +1,3 @@
-using Vornex.Engine.Objects;
-
 namespace Vornex.Engine.Maths;
 
 /// <summary>The game's one random source, which a seed makes repeat.</summary>

@@ -1,4 +1,3 @@
-using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Objects;
 using Vornex.Realtime;
 

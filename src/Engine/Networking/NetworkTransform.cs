@@ -1,5 +1,4 @@
 using Vornex.Engine.Clock;
-using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Realtime;

@@ -1,6 +1,5 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using Vornex.Engine.Input;
 
 namespace Vornex.Engine.Objects;
 

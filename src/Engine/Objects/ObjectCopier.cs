@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Runtime.CompilerServices;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Input;
 
 namespace Vornex.Engine.Objects;

@@ -1,5 +1,3 @@
-using Vornex.Engine.Canvas.Kit;
-
 namespace Vornex.Engine.Objects;
 
 /// <summary>A named node of the scene, with a transform and any number of components.</summary>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Vornex.Engine.Maths;
 using Quaternion = Vornex.Engine.Maths.Quaternion;
 using Vector3 = Vornex.Engine.Maths.Vector3;
 

@@ -1,4 +1,3 @@
-using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
 
 namespace Vornex.Engine.Particles;

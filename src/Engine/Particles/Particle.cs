@@ -1,5 +1,4 @@
 using Vornex.Engine.Animation;
-using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Maths;

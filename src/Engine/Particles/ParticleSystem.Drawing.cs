@@ -1,6 +1,5 @@
 using Matrix4x4 = System.Numerics.Matrix4x4;
 using Native = System.Numerics.Vector3;
-using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Graphics;
 using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Graphics.Meshes;

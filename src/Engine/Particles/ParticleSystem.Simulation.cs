@@ -1,4 +1,3 @@
-using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Input;
 
 namespace Vornex.Engine.Storage;
 

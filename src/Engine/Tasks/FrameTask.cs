@@ -1,6 +1,5 @@
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Input;
 using Vornex.Engine.Objects;
 
 namespace Vornex.Engine.Tasks;

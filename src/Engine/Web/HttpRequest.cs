@@ -1,6 +1,5 @@
 using System.Text;
 using Vornex.Engine.Clock;
-using Vornex.Engine.Storage;
 using Vornex.Engine.Tasks;
 
 namespace Vornex.Engine.Web;

@@ -1,5 +1,3 @@
-using Vornex.Engine.Web;
-
 namespace Vornex.Backend;
 
 /// <summary>The platform as the game server knows it. It travels by name.</summary>

@@ -3,7 +3,6 @@ using Vornex.Engine.Device;
 using Vornex.Foundation;
 using Vornex.Model.Account;
 using Vornex.Model.Settings;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Backend;
 

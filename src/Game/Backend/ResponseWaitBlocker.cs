@@ -1,4 +1,3 @@
-using System.Collections;
 using Vornex.App.Scene;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Vornex.Engine.Diagnostics;
 using Vornex.Model.Settings;
 
 namespace Vornex.Foundation;

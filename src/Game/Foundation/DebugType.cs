@@ -1,4 +1,3 @@
-using Vornex.Battle.Arena.Pooling;
 using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Foundation;

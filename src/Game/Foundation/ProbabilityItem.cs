@@ -1,5 +1,3 @@
-using Vornex.Model.Balance;
-
 namespace Vornex.Foundation;
 
 /// <summary>An entry of a weighted table. The server does the drawing.</summary>

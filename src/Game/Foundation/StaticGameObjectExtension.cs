@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using Bodies = Vornex.Foundation.CustomGameObjectExtensions;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;

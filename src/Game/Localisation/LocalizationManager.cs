@@ -1,7 +1,6 @@
 using Vornex.Engine.Device;
 using Vornex.Engine.Diagnostics;
 using Vornex.Model.Settings;
-using Vornex.Model.Shop;
 
 namespace Vornex.Localisation;
 

@@ -1,5 +1,3 @@
-using Vornex.Model.Parts;
-
 namespace Vornex.Localisation;
 
 public static partial class Strings

@@ -1,5 +1,3 @@
-using Vornex.Model.Parts;
-
 namespace Vornex.Localisation;
 
 /// <summary>One accessor per key. Each read looks the text up in the current language.</summary>

@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using Vornex.Engine.Canvas.Text;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Input;
 using Vornex.Engine.Objects;
 
 namespace Vornex.Localisation;

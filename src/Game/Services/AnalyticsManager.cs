@@ -1,9 +1,7 @@
 using System.Globalization;
-using Vornex.App.Quality;
 using Vornex.App.Startup;
 using Vornex.Backend;
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Input;
 using Vornex.Foundation;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;

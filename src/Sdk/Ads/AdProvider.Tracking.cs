@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Vornex.Engine.Diagnostics;
 using Zel.Mediation;
 using Zel.Utils;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
 using Vornex.Vendors;
 using Zel.Mediation;

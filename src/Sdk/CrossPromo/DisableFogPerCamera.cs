@@ -1,6 +1,5 @@
 using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Graphics.Lighting;
-using Vornex.Engine.Input;
 using Vornex.Engine.Objects;
 
 namespace Zel.CrossPromo;

@@ -1,7 +1,5 @@
-using System.Collections;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Device;
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;

@@ -1,6 +1,4 @@
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Graphics.Cameras;
-using Vornex.Engine.Objects;
 using Zel.Utils;
 
 namespace Zel.CrossPromo;

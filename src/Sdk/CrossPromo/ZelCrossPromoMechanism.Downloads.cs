@@ -1,8 +1,6 @@
-using System.Collections;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Web;
-using Vornex.Vendors;
 using Zel.Mediation;
 using Zel.Placements;
 using Zel.Utils;

@@ -1,4 +1,3 @@
-using Vornex.Engine.Diagnostics;
 using Zel.Mediation;
 using Zel.Utils;
 

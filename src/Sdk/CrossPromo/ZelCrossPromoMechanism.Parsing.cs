@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Input;
 using Zel.Core;
 using Zel.Mediation;

@@ -1,7 +1,5 @@
-using System.Collections;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Graphics.Textures;
-using Vornex.Engine.Input;
 using Vornex.Engine.Objects;
 using Zel.Mediation;
 using Zel.Placements;

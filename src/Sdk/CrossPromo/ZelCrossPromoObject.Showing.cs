@@ -1,6 +1,4 @@
-using System.Collections;
 using Vornex.Engine.Device;
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Input;
 using Vornex.Engine.Objects;

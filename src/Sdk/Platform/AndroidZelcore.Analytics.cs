@@ -1,4 +1,3 @@
-using Vornex.Vendors;
 using Zel.Ads.Video;
 using Zel.Core;
 

@@ -1,4 +1,3 @@
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Maths;
 using Zel.Mediation;
 using Zel.Utils;

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Vornex.Engine.Clock;
-using Vornex.Engine.Input;
 
 namespace Vornex.Vendors;
 

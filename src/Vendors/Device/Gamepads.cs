@@ -1,5 +1,3 @@
-using Vornex.Engine.Canvas.Layout;
-
 namespace Vornex.Vendors;
 
 // No controller is attached unless the host or a test attaches one; what it reports is held until it changes or it is detached.

@@ -1,5 +1,3 @@
-using Vornex.Engine.Canvas.Widgets;
-
 namespace Vornex.Vendors;
 
 public static partial class Phone

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using Vornex.Engine;
 using Vornex.Engine.Input;
 

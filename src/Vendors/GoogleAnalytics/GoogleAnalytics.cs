@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Vornex.Engine.Input;
 
 namespace Vornex.Vendors;
 

@@ -1,7 +1,6 @@
 using System.Text.RegularExpressions;
 using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Engine.Canvas.Kit;
-using Vornex.Engine.Canvas.Widgets;
 
 namespace Vornex.Vendors;
 

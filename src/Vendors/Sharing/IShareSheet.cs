@@ -1,5 +1,3 @@
-using Vornex.Engine.Objects;
-
 namespace Vornex.Vendors;
 
 public static partial class Phone

@@ -1,8 +1,6 @@
 using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Engine.Canvas.Kit;
-using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Input;
-using Vornex.Engine.Objects;
 
 namespace Vornex.Vendors;
 

@@ -1,7 +1,6 @@
 using System.Text.Json.Nodes;
 using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Engine.Canvas.Kit;
-using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Device;
 
 namespace Vornex.Vendors;

@@ -1,9 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
-using Vornex.Engine;
 using Vornex.Engine.Clock;
-using Vornex.Engine.Diagnostics;
 
 namespace Vornex.Vendors;
 

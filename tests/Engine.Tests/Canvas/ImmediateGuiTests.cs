@@ -1,5 +1,4 @@
 using static Vornex.Engine.Canvas.Kit.Kit;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.ImmediateGui;

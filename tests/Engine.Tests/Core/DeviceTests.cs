@@ -2,7 +2,6 @@ using System.Net;
 using System.Net.Sockets;
 using Vornex.Engine.Device;
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Input;
 using Vornex.Engine.Storage;
 using Vornex.Engine.Testing;
 using Vornex.Engine.Web;

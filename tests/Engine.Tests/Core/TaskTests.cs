@@ -1,5 +1,4 @@
 using Vornex.Engine.Clock;
-using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Vornex.Engine.Testing;
 

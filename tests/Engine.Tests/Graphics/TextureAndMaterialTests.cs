@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Vornex.Engine.Canvas.Drawing;
 using Vornex.Engine.Graphics;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Graphics.Renderers;

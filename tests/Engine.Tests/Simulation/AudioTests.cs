@@ -1,7 +1,6 @@
 using Vornex.Engine.Audio;
 using Vornex.Engine.Audio.Synth;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Vornex.Engine.Testing;
 
 namespace Vornex.Engine.Tests;

@@ -1,6 +1,5 @@
 using Vornex.Engine.Device;
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Input;
 using Vornex.Engine.Testing;
 
 namespace Vornex.Engine.Tests;

@@ -1,6 +1,5 @@
 using Vornex.Engine.Device;
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Input;
 using Vornex.Engine.Storage;
 using Vornex.Engine.Testing;
 

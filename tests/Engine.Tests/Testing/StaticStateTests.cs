@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Vornex.Engine.Input;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Particles;
 using Vornex.Engine.Testing;

@@ -13,7 +13,6 @@ using Vornex.Engine.Objects;
 using Vornex.Engine.Physics;
 using Vornex.Model.Balance;
 using Vornex.Session.Room;
-using Vornex.Ui.Battle.Tutorials;
 using Vornex.Foundation;
 
 namespace Vornex.Game.Tests.Arena;

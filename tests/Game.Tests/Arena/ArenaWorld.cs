@@ -3,7 +3,6 @@ using Vornex.Game.Tests.Session;
 using Vornex.Model.Balance;
 using Vornex.Model.Battle;
 using Vornex.Session.Room;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Game.Tests.Arena;
 

@@ -1,6 +1,5 @@
 using Vornex.Model.Balance;
 using Vornex.Session.Room;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Game.Tests.Arena;
 

@@ -1,13 +1,11 @@
 using Vornex.Battle.Arena;
 using Vornex.Battle.Arena.Destructibles;
-using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Physics;
 using Vornex.Model.Balance;
 using Vornex.Realtime;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Game.Tests.Arena;
 

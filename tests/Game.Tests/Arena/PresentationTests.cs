@@ -3,7 +3,6 @@ using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Testing;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Game.Tests.Arena;
 

@@ -3,7 +3,6 @@ using Vornex.Battle.Arena;
 using Vornex.Battle.Arena.Destructibles;
 using Vornex.Battle.Arena.Football;
 using Vornex.Battle.Arena.Gas;
-using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
@@ -11,7 +10,6 @@ using Vornex.Engine.Physics;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Realtime;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Game.Tests.Arena;
 

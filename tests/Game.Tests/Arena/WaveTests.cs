@@ -1,4 +1,3 @@
-using Vornex.Art.Models;
 using Vornex.Battle.Arena.Waves;
 using Vornex.Engine.Objects;
 using Vornex.Model.Settings;

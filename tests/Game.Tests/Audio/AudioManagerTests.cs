@@ -5,7 +5,6 @@ using Vornex.Engine.Audio;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Testing;
-using Vornex.Foundation;
 using Vornex.Model.Settings;
 
 namespace Vornex.Game.Tests;

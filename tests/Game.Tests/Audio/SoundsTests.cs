@@ -1,7 +1,6 @@
 using Vornex.App.Audio;
 using Vornex.Art.Sounds;
 using Vornex.Engine.Audio;
-using Vornex.Engine.Graphics.Meshes;
 
 namespace Vornex.Game.Tests;
 

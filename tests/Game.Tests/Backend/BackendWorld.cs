@@ -2,13 +2,11 @@ using Newtonsoft.Json.Linq;
 using Vornex.Backend;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
-using Vornex.Engine.Networking;
 using Vornex.Engine.Web;
 using Vornex.Foundation.Json;
 using Vornex.Game.Tests.Model;
 using Vornex.Model.Balance;
 using Vornex.Model.Settings;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Game.Tests.Backend;
 

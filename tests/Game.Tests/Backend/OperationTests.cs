@@ -3,7 +3,6 @@ using System.Text;
 using static Vornex.Game.Tests.Backend.ScriptedServer;
 using Vornex.Backend;
 using Vornex.Backend.Requests;
-using Vornex.Battle.Arena.Football;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Particles;
 using Vornex.Foundation;
@@ -14,7 +13,6 @@ using Vornex.Model.Competition;
 using Vornex.Model.Rewards;
 using Vornex.Model.Settings;
 using Vornex.Model.Shop;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Game.Tests.Backend;
 

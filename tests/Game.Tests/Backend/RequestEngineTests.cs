@@ -4,11 +4,9 @@ using Vornex.Backend.Requests;
 using Vornex.Engine.Canvas.Pointers;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Networking;
 using Vornex.Engine.Particles;
 using Vornex.Model.Account;
 using Vornex.Model.Parts;
-using Vornex.Ui.Battle.Tutorials;
 using Vornex.Engine.Device;
 using Vornex.Foundation;
 

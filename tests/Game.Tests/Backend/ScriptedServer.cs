@@ -5,7 +5,6 @@ using System.Security.Cryptography;
 using System.Text;
 using Newtonsoft.Json.Linq;
 using Vornex.Engine.Clock;
-using Vornex.Engine.Particles;
 using Vornex.Engine.Web;
 
 namespace Vornex.Game.Tests.Backend;

@@ -1,7 +1,6 @@
 using Vornex.Battle.Bots.Brain;
 using Vornex.Battle.Bots.Spawning;
 using Vornex.Battle.Bots.Tuning;
-using Vornex.Foundation;
 using Vornex.Game.Tests.Model;
 using Vornex.Model.Balance;
 

@@ -4,11 +4,9 @@ using Vornex.Battle.Arena.Culling;
 using Vornex.Battle.Arena.Pooling;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Objects;
-using Vornex.Foundation;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Model.Settings;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Game.Tests.Battle;
 

@@ -1,4 +1,3 @@
-using Vornex.Foundation;
 using Vornex.Foundation.Json;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;

@@ -3,20 +3,16 @@ using Vornex.Art.Maps.Format;
 using Vornex.Art.Maps.Scenery;
 using Vornex.Battle.Arena.Destructibles;
 using Vornex.Battle.Arena.Gas;
-using Vornex.Battle.Combat.Tank.Visibility;
 using Vornex.Battle.Combat.View;
 using Vornex.Engine.Device;
 using Vornex.Engine.Graphics.Cameras;
-using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Navigation;
 using Vornex.Engine.Objects;
-using Vornex.Engine.Physics.Simulation;
 using Vornex.Engine.Storage;
 using Vornex.Foundation;
 using Vornex.Model.Balance;
 using Vornex.Session.Match;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Game.Tests.Content;
 

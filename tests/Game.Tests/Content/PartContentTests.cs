@@ -2,7 +2,6 @@ using static Vornex.Battle.Combat.Abilities.AbilityType;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Battle.Combat.Projectiles;
-using Vornex.Foundation;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 

@@ -1,7 +1,6 @@
 using Vornex.Engine.Objects;
 using Vornex.Engine.Testing;
 using Vornex.Foundation;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Game.Tests.Foundation;
 

@@ -1,8 +1,6 @@
 using CsCheck;
-using Vornex.Art.Maps.Scenery;
 using Vornex.Engine.Input;
 using Vornex.Engine.Testing;
-using Vornex.Foundation;
 using Vornex.Foundation.Sequences;
 
 namespace Vornex.Game.Tests.Foundation;

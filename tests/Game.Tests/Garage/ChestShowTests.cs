@@ -2,7 +2,6 @@ using static Vornex.Game.Tests.Backend.ScriptedServer;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
-using Vornex.Engine.Testing;
 using Vornex.Game.Tests.Shell;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;

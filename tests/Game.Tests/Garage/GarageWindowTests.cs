@@ -1,9 +1,6 @@
 using static Vornex.Game.Tests.Backend.ScriptedServer;
-using Vornex.App.Quality;
 using Vornex.App.Scene;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
-using Vornex.Engine.Objects;
 using Vornex.Engine.Testing;
 using Vornex.Game.Tests.Shell;
 using Vornex.Localisation;

@@ -1,8 +1,6 @@
-using Vornex.App.Quality;
 using Vornex.Art.Icons;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Objects;
-using Vornex.Engine.Testing;
 using Vornex.Game.Tests.Shell;
 using Vornex.Localisation;
 using Vornex.Model.Parts;

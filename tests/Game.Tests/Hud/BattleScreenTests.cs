@@ -14,7 +14,6 @@ using Vornex.Ui.Battle.Hud.Chat;
 using Vornex.Ui.Battle.Hud.KillLog;
 using Vornex.Ui.Battle.Play;
 using Vornex.Ui.Battle.Play.Panels;
-using Vornex.Ui.Battle.Tutorials;
 using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Game.Tests.Hud;

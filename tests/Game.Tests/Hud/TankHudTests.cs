@@ -4,11 +4,8 @@ using Vornex.Battle.Bots.Spawning;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Vornex.Game.Tests.Tanks;
-using Vornex.Model.Parts;
 using Vornex.Ui.Battle.Hud.Tanks;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Game.Tests.Hud;
 

@@ -1,7 +1,6 @@
 using Vornex.Foundation.Json;
 using Vornex.Model.Balance;
 using Vornex.Model.Battle;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Game.Tests.Model;
 

@@ -1,6 +1,4 @@
-using Vornex.App.Quality;
 using Vornex.Battle.Combat.Abilities;
-using Vornex.Engine.Testing;
 using Vornex.Foundation.Json;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;

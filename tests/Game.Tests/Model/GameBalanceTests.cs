@@ -1,12 +1,10 @@
 using Newtonsoft.Json.Linq;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Input;
 using Vornex.Engine.Testing;
 using Vornex.Engine.Web;
 using Vornex.Model.Balance;
 using Vornex.Model.Settings;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Game.Tests.Model;
 

@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-using Vornex.App.Quality;
 using Vornex.Foundation.Json;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;

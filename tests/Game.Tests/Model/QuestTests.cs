@@ -1,4 +1,3 @@
-using Vornex.Engine.Objects;
 using Vornex.Engine.Web;
 using Vornex.Model.Balance;
 using Vornex.Model.Battle;

@@ -1,15 +1,12 @@
 using System.Web;
 using Vornex.Backend;
 using Vornex.Backend.Requests;
-using Vornex.Battle.Arena.Football;
 using Vornex.Engine.Testing;
-using Vornex.Engine.Web;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
 using Vornex.Model.Competition;
 using Vornex.Model.Rewards;
 using Vornex.Model.Settings;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Game.Tests.Model;
 

@@ -1,4 +1,3 @@
-using Vornex.App.Quality;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
 using Vornex.Model.Battle;

@@ -8,16 +8,12 @@ using Vornex.Battle.Arena.Models.Paths;
 using Vornex.Battle.Arena.Models.Wrecks;
 using Vornex.Battle.Arena.Pooling;
 using Vornex.Battle.Combat.Abilities;
-using Vornex.Battle.Combat.Tank.Gunnery;
 using Vornex.Engine.Audio;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Particles;
 using Vornex.Engine.Physics;
-using Vornex.Engine.Splines;
 using Vornex.Model.Parts;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Game.Tests;
 

@@ -2,10 +2,8 @@ using static Vornex.Model.Parts.TankPartType;
 using Vornex.Art.Models.Hangar;
 using Vornex.Battle.Arena.Models;
 using Vornex.Engine.Animation;
-using Vornex.Engine.Objects;
 using Vornex.Foundation;
 using Vornex.Model.Parts;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Game.Tests;
 

@@ -3,7 +3,6 @@ using Vornex.Art.Models.Chassis;
 using Vornex.Art.Models.Turrets;
 using Vornex.Battle.Arena.Models;
 using Vornex.Battle.Arena.Models.Ingame;
-using Vornex.Battle.Combat.Tank.Gunnery;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Model.Balance;

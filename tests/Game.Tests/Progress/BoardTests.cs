@@ -1,10 +1,7 @@
-using Vornex.Foundation;
 using Vornex.Game.Tests.Model;
 using Vornex.Localisation;
 using Vornex.Model.Account;
-using Vornex.Model.Balance;
 using Vornex.Model.Competition;
-using Vornex.Model.Rewards;
 using Vornex.Ui.Progress.Boards;
 using Vornex.Ui.Progress.Profile;
 using Vornex.Ui.Progress.Tournaments;

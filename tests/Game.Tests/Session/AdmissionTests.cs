@@ -4,7 +4,6 @@ using Vornex.Model.Parts;
 using Vornex.Session.Match;
 using Vornex.Session.Room;
 using Vornex.Ui.Battle.Lobby;
-using Vornex.Ui.Battle.Tutorials;
 using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Game.Tests.Session;

@@ -1,4 +1,3 @@
-using Vornex.Battle.Arena.Football;
 using Vornex.Battle.Bots.Spawning;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Networking;

@@ -2,7 +2,6 @@ using Vornex.App;
 using Vornex.App.Scene;
 using Vornex.App.Startup;
 using Vornex.Backend;
-using Vornex.Battle.Arena.Football;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Maths;
@@ -17,7 +16,6 @@ using Vornex.Model.Settings;
 using Vornex.Realtime;
 using Vornex.Session.Match;
 using Vornex.Session.Room;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Game.Tests.Session;
 

@@ -2,7 +2,6 @@ using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
 using Vornex.Realtime;
 using Vornex.Session.Social;
-using Vornex.Ui.Battle.Tutorials;
 using Vornex.Ui.Framework.Messages;
 using Vornex.Foundation.Json;
 

@@ -1,13 +1,10 @@
 using Vornex.Backend;
-using Vornex.Battle.Arena.Football;
 using Vornex.Engine.Networking;
 using Vornex.Game.Tests.Model;
-using Vornex.Model.Account;
 using Vornex.Model.Settings;
 using Vornex.Realtime;
 using Vornex.Session.Match;
 using Vornex.Session.Social;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Game.Tests.Session;
 

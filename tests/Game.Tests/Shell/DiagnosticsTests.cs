@@ -4,10 +4,8 @@ using Vornex.App.Diagnostics;
 using Vornex.Engine.Canvas.Pointers;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
-using Vornex.Engine.Testing;
 using Vornex.Engine.Web;
 using Vornex.Model.Balance;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Game.Tests.Shell;
 

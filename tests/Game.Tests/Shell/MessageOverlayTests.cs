@@ -2,7 +2,6 @@ using ScriptedServer = Vornex.Game.Tests.Backend.ScriptedServer;
 using Vornex.App.Startup;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
-using Vornex.Engine.Testing;
 using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Ui.Framework.Messages;

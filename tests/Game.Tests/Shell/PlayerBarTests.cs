@@ -1,4 +1,3 @@
-using Vornex.App.Quality;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;

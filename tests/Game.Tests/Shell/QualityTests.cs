@@ -2,9 +2,7 @@ using Level = Vornex.App.Quality.QualityManager.Level;
 using Vornex.App.Memory;
 using Vornex.App.Quality;
 using Vornex.Engine.Graphics.Lighting;
-using Vornex.Engine.Objects;
 using Vornex.Model.Settings;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Game.Tests.Shell;
 

@@ -1,8 +1,6 @@
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Pointers;
 using Vornex.Engine.Input;
-using Vornex.Engine.Objects;
 using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Game.Tests.Shell;

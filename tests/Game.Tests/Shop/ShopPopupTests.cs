@@ -1,9 +1,7 @@
 using Vornex.Backend;
-using Vornex.Battle.Arena.Football;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Objects;
 using Vornex.Model.Rewards;
 using Vornex.Model.Shop;
 using Vornex.Ui.Framework.Windows;

@@ -1,9 +1,7 @@
 using static Vornex.Game.Tests.Backend.ScriptedServer;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Input;
 using Vornex.Engine.Objects;
-using Vornex.Engine.Testing;
 using Vornex.Model.Shop;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Garage.Shop;

@@ -3,10 +3,8 @@ using Vornex.Battle.Arena.Pooling;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Navigation;
-using Vornex.Engine.Objects;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Game.Tests.Shots;
 

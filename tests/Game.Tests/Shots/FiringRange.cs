@@ -8,7 +8,6 @@ using Vornex.Engine.Objects;
 using Vornex.Engine.Physics;
 using Vornex.Game.Tests.Tanks;
 using Vornex.Model.Parts;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Game.Tests.Shots;
 

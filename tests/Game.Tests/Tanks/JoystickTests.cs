@@ -4,7 +4,6 @@ using Vornex.Engine.Canvas.Pointers;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Testing;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Game.Tests.Tanks;
 

@@ -12,7 +12,6 @@ using Vornex.Model.Parts;
 using Vornex.Model.Settings;
 using Vornex.Session.Match;
 using Vornex.Ui.Battle.Play;
-using Vornex.Ui.Battle.Tutorials;
 using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Game.Tests.Tanks;

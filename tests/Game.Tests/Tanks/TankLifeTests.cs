@@ -2,11 +2,8 @@ using static Vornex.Model.Parts.TankPartType;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Graphics.Renderers;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Vornex.Model.Balance;
-using Vornex.Model.Parts;
 using Vornex.Session.Room;
-using Vornex.Session.Social;
 using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Game.Tests.Tanks;

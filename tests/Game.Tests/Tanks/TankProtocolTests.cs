@@ -2,7 +2,6 @@ using static Vornex.Model.Parts.TankPartType;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
@@ -11,7 +10,6 @@ using Vornex.Model.Parts;
 using Vornex.Model.Settings;
 using Vornex.Realtime;
 using Vornex.Session.Match;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Game.Tests.Tanks;
 

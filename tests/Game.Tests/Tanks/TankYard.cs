@@ -1,6 +1,5 @@
 using static Vornex.Model.Parts.TankPartType;
 using Vornex.App;
-using Vornex.App.Quality;
 using Vornex.App.Scene;
 using Vornex.Battle.Arena;
 using Vornex.Battle.Bots.Spawning;
@@ -19,10 +18,8 @@ using Vornex.Model.Parts;
 using Vornex.Model.Settings;
 using Vornex.Session.Match;
 using Vornex.Session.Room;
-using Vornex.Session.Social;
 using Vornex.Ui.Battle.Hud;
 using Vornex.Ui.Battle.Play;
-using Vornex.Ui.Battle.Tutorials;
 using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Game.Tests.Tanks;

@@ -1,6 +1,5 @@
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Vornex.Game.Tests.Shell;
 using Vornex.Ui.Battle.Tutorials;
 using Vornex.Ui.Framework.Windows;

@@ -1,6 +1,5 @@
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Vornex.Game.Tests.Shell;
 using Vornex.Localisation;
 using Vornex.Ui.Battle.Tutorials;

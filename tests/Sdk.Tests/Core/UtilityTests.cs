@@ -1,6 +1,5 @@
 using System.Globalization;
 using QuelmiExtension;
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;

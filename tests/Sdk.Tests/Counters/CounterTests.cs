@@ -1,7 +1,6 @@
 using System.Globalization;
 using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Input;
-using Vornex.Engine.Maths;
 using Vornex.Vendors;
 using Zel.Core;
 

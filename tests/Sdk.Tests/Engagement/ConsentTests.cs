@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Vornex.Engine.Canvas.Kit;
-using Vornex.Engine.Input;
 using Vornex.Engine.Particles;
 using Vornex.Engine.Storage;
 using Vornex.Vendors;

@@ -1,5 +1,4 @@
 using Vornex.Engine.Graphics.Textures;
-using Vornex.Engine.Objects;
 using Vornex.Vendors;
 using Zel.Core;
 using Zel.Engagement;

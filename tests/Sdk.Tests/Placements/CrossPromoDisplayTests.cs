@@ -1,7 +1,6 @@
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Zel.CrossPromo;
 using Zel.Placements;
 

@@ -1,7 +1,6 @@
 using System.Text.Json.Nodes;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Zel.CrossPromo;
 
 namespace Zel.Tests;

@@ -1,7 +1,6 @@
 using Vornex.Engine.Device;
 using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Zel.Core;
 using Zel.Placements;
 

@@ -1,5 +1,4 @@
 using Vornex.Engine.Graphics.Textures;
-using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
 using Vornex.Vendors;
 using Zel.Core;

@@ -1,6 +1,5 @@
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Input;
-using Vornex.Engine.Objects;
 using Vornex.Vendors;
 using Zel.Core;
 using Zel.Utils;

@@ -1,4 +1,3 @@
-using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
 using Vornex.Vendors;
 using Zel.Core;

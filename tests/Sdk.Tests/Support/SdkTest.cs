@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Security;
 using Vornex.Engine;
-using Vornex.Engine.Input;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Testing;
 using Vornex.Vendors;

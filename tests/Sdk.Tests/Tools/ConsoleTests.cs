@@ -2,7 +2,6 @@ using ToolConsole = Zel.Tools.Console;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Input;
-using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Vendors;
 using Zel.Core;

@@ -2,7 +2,6 @@ using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Storage;
-using Vornex.Vendors;
 using Zel.Core;
 using Zel.Store;
 using Zel.Tools;

@@ -1,8 +1,6 @@
 using static Vornex.Engine.Canvas.Kit.Kit;
-using Vornex.Engine;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Pointers;
-using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Input;

@@ -1,12 +1,10 @@
 using Vornex.Battle.Combat.View;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Device;
 using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Navigation;
-using Vornex.Engine.Objects;
 using Vornex.Model.Settings;
 using Vornex.Foundation;
 

@@ -6,7 +6,6 @@ using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Objects;
 using Vornex.Model.Balance;
 using Vornex.Model.Battle;
-using Vornex.Model.Rewards;
 using Vornex.Session.Match;
 
 namespace Vornex.Playtest;

@@ -1,6 +1,5 @@
 using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 
 namespace Vornex.Playtest;
 

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Vornex.Engine.Clock;
-using Vornex.Engine.Tasks;
 
 namespace Vornex.Playtest;
 

@@ -1,5 +1,4 @@
 using System.Xml.Linq;
-using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Storage;
 using Vornex.Server;

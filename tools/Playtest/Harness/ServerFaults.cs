@@ -4,7 +4,6 @@ using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Hosting;
 using IncomingRequest = Microsoft.AspNetCore.Http.HttpRequest;
-using Vornex.Engine.Input;
 using Vornex.Engine.Particles;
 using Vornex.Engine.Storage;
 using Vornex.Engine.Web;

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Vornex.Engine.Input;
 
 namespace Vornex.Engine.Audio.Synth;
 

@@ -1,5 +1,3 @@
-using Vornex.Engine.Input;
-
 namespace Vornex.Engine.Audio.Synth;
 
 public enum Wave { Sine, Triangle, Square, Saw, Noise }

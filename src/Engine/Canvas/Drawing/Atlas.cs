@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Vornex.Engine.Maths;
 
 namespace Vornex.Engine.Canvas.Drawing;
 

@@ -1,4 +1,3 @@
-using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Maths;
 
 namespace Vornex.Engine.Canvas.Drawing;

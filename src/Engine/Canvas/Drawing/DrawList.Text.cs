@@ -1,6 +1,5 @@
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Text;
-using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Maths;
 
 namespace Vornex.Engine.Canvas.Drawing;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Vornex.Engine.Graphics.Lighting;
 using Vornex.Engine.Objects;
 
 namespace Vornex.Engine.Canvas.Drawing;

@@ -1,5 +1,4 @@
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 
 namespace Vornex.Engine.Canvas.Drawing;
 

@@ -1,6 +1,5 @@
 using SkiaSharp;
 using static System.FormattableString;
-using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Maths;
 
 namespace Vornex.Engine.Canvas.Kit;

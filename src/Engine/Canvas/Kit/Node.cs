@@ -1,4 +1,3 @@
-using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 
 namespace Vornex.Engine.Canvas.Kit;

@@ -1,6 +1,4 @@
-using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Particles;
 
 namespace Vornex.Engine.Canvas.Kit;
 

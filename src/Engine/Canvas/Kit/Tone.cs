@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Vornex.Engine.Graphics.Lighting;
 using Vornex.Engine.Maths;
 
 namespace Vornex.Engine.Canvas.Kit;

@@ -1,6 +1,4 @@
-using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Physics.Simulation;
 
 namespace Vornex.Engine.Canvas.Layout;
 

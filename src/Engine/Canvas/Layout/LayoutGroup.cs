@@ -1,4 +1,3 @@
-using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Objects;
 
 namespace Vornex.Engine.Canvas.Layout;

@@ -1,5 +1,4 @@
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.ImmediateGui;
 
 namespace Vornex.Engine.Canvas.Layout;
 

@@ -1,5 +1,4 @@
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Input;
 
 namespace Vornex.Engine.Canvas.Text;
 

@@ -1,6 +1,5 @@
 using SkiaSharp;
 using Vornex.Engine.Canvas.Drawing;
-using Vornex.Engine.Maths;
 
 namespace Vornex.Engine.Canvas.Text;
 

@@ -3,7 +3,6 @@ using Vornex.Engine.Canvas.Pointers;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
-using Vornex.Engine.Storage;
 
 namespace Vornex.Engine.Canvas.Widgets;
 

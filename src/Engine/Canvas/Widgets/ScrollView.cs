@@ -1,7 +1,6 @@
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
-using Vornex.Engine.Storage;
 
 namespace Vornex.Engine.Canvas.Widgets;
 

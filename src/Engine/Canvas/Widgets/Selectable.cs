@@ -1,6 +1,5 @@
 using Vornex.Engine.Canvas.Drawing;
 using Vornex.Engine.Canvas.Pointers;
-using Vornex.Engine.Graphics.Lighting;
 using Vornex.Engine.Objects;
 
 namespace Vornex.Engine.Canvas.Widgets;

@@ -1,6 +1,5 @@
 using Vornex.Engine.Canvas.Pointers;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 
 namespace Vornex.Engine.Canvas.Widgets;
 

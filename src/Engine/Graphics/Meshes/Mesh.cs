@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Vornex.Engine.Canvas.Drawing;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 

@@ -1,7 +1,6 @@
 using Matrix4x4 = System.Numerics.Matrix4x4;
 using Native = System.Numerics.Vector3;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 
 namespace Vornex.Engine.Graphics.Meshes;
 

@@ -1,4 +1,3 @@
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Maths;

@@ -1,8 +1,6 @@
 using Matrix4x4 = System.Numerics.Matrix4x4;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Graphics.Meshes;
-using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 

@@ -1,4 +1,3 @@
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Maths;
 
 namespace Vornex.Engine.Graphics.Textures;

@@ -1,7 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 using SkiaSharp;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Maths;
 
 namespace Vornex.Engine.Graphics.Textures;

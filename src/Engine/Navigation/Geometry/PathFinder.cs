@@ -1,4 +1,3 @@
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Maths;
 
 namespace Vornex.Engine.Navigation.Geometry;

@@ -1,11 +1,9 @@
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
-using Vornex.Engine.Tasks;
 
 namespace Vornex.Engine.Physics.Simulation;
 

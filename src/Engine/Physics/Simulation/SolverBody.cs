@@ -1,10 +1,8 @@
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
-using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 
 namespace Vornex.Engine.Physics.Simulation;
 

@@ -1,4 +1,3 @@
-using System.Collections;
 using Vornex.Battle.Arena.Pooling;
 using Vornex.Engine.Audio;
 using Vornex.Engine.Diagnostics;

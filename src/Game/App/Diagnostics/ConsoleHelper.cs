@@ -1,7 +1,6 @@
 using Vornex.App.Scene;
 using Vornex.Backend;
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Input;
 using Vornex.Engine.Objects;
 using Vornex.Foundation;
 using Vornex.Model.Account;

@@ -1,4 +1,3 @@
-using System.Collections;
 using Vornex.Backend;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Device;

@@ -1,6 +1,5 @@
 using Vornex.Backend;
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Input;
 using Vornex.Foundation;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;

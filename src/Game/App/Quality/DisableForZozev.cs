@@ -1,4 +1,3 @@
-using Vornex.Engine.Input;
 using Vornex.Engine.Objects;
 
 namespace Vornex.App.Quality;

@@ -3,7 +3,6 @@ using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Input;
 using Vornex.Engine.Objects;
 using Vornex.Foundation;
-using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.App.Scene;
 

@@ -1,6 +1,5 @@
 using Vornex.Backend;
 using Vornex.Backend.Requests;
-using Vornex.Battle.Arena.Football;
 using Vornex.Battle.Arena.Pooling;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Device;

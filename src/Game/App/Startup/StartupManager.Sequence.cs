@@ -1,4 +1,3 @@
-using System.Collections;
 using Vornex.App.Diagnostics;
 using Vornex.App.Memory;
 using Vornex.Backend;

@@ -1,4 +1,3 @@
-using Vornex.Art.Maps.Scenery;
 using Vornex.Battle.Arena.Pooling;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Graphics.Renderers;

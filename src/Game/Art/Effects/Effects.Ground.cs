@@ -1,8 +1,6 @@
-using Vornex.Art.Maps.Format;
 using Vornex.Battle.Arena.Pooling;
 using Vornex.Battle.Combat.Aiming;
 using Vornex.Engine.Animation;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Graphics;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Graphics.Renderers;

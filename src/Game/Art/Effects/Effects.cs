@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using static Vornex.Art.Effects.Emitters;
-using Vornex.Art.Maps.Props;
 using Vornex.Battle.Arena.Models.Paints;
 using Vornex.Battle.Arena.Pooling;
 using Vornex.Engine.Maths;

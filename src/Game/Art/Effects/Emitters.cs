@@ -1,4 +1,3 @@
-using Vornex.Art.Maps.Props;
 using Vornex.Engine.Animation;
 using Vornex.Engine.Graphics;
 using Vornex.Engine.Graphics.Meshes;

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Vornex.Engine;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;

@@ -1,7 +1,5 @@
-using Vornex.Art.Sounds;
 using Vornex.Battle.Arena;
 using Vornex.Engine.Animation;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Graphics.Renderers;
 using Vornex.Engine.Maths;

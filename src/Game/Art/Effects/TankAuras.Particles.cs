@@ -1,7 +1,5 @@
 using Vornex.Engine.Animation;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Graphics;
-using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;

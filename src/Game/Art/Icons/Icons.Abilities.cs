@@ -1,9 +1,7 @@
 using static Vornex.Engine.Canvas.Kit.IconArt;
 using Vornex.Battle.Combat.Abilities;
-using Vornex.Battle.Combat.Tank.Visibility;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
-using Vornex.Foundation;
 using Vornex.Model.Parts;
 
 namespace Vornex.Art.Icons;

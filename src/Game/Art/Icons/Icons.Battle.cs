@@ -2,7 +2,6 @@ using static Vornex.Engine.Canvas.Kit.IconArt;
 using Vornex.Art.Illustrations;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
-using Vornex.Foundation;
 using Vornex.Model.Parts;
 
 namespace Vornex.Art.Icons;

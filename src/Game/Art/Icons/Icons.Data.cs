@@ -2,10 +2,8 @@ using static Vornex.Engine.Canvas.Kit.IconArt;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Maths;
-using Vornex.Foundation;
 using Vornex.Foundation.Sequences;
 using Vornex.Model.Balance;
-using Vornex.Model.Parts;
 using Vornex.Model.Rewards;
 
 namespace Vornex.Art.Icons;

@@ -1,5 +1,4 @@
 using static Vornex.Engine.Canvas.Kit.IconArt;
-using Vornex.Engine.Audio.Synth;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 

@@ -3,7 +3,6 @@ using static Vornex.Engine.Canvas.Kit.IconArt;
 using Vornex.Art.Illustrations;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
-using Vornex.Engine.Canvas.Pointers;
 using Vornex.Model.Balance;
 
 namespace Vornex.Art.Icons;

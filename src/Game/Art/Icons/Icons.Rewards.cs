@@ -1,7 +1,6 @@
 using static Vornex.Engine.Canvas.Kit.IconArt;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
-using Vornex.Model.Rewards;
 
 namespace Vornex.Art.Icons;
 

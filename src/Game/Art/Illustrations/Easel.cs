@@ -1,9 +1,7 @@
 using SkiaSharp;
 using static Vornex.Engine.Canvas.Kit.IconArt;
 using Vornex.Engine.Canvas;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 
 namespace Vornex.Art.Illustrations;
 

@@ -1,5 +1,4 @@
 using static Vornex.Engine.Canvas.Kit.IconArt;
-using Vornex.Art.Icons;
 using Vornex.Battle.Combat.Tank.Visibility;
 using Vornex.Engine.Canvas.Kit;
 

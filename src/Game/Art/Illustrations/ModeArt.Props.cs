@@ -1,8 +1,6 @@
 using static System.FormattableString;
 using static Vornex.Engine.Canvas.Kit.IconArt;
-using Vornex.Battle.Combat.Tank.Visibility;
 using Vornex.Engine.Canvas.Kit;
-using Vornex.Foundation;
 using Vornex.Foundation.Sequences;
 
 namespace Vornex.Art.Illustrations;

@@ -4,7 +4,6 @@ using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Maths;
-using Vornex.Model.Rewards;
 using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Art.Kit;

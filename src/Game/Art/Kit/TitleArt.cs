@@ -5,7 +5,6 @@ using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Device;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 
 namespace Vornex.Art.Kit;
 

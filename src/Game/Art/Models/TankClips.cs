@@ -1,6 +1,5 @@
 using Vornex.Engine.Animation;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 
 namespace Vornex.Art.Models;
 

@@ -1,6 +1,4 @@
-using Vornex.Art.Maps.Format;
 using Vornex.Engine.Animation;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Graphics;
 using Vornex.Engine.Graphics.Meshes;

@@ -1,7 +1,5 @@
 using Vornex.Backend.Requests;
-using Vornex.Battle.Arena.Football;
 using Vornex.Engine.Maths;
-using Vornex.Foundation;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
 using Vornex.Model.Battle;

@@ -1,5 +1,4 @@
 using Vornex.Backend.Requests;
-using Vornex.Battle.Arena.Football;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
 using Vornex.Model.Quests;

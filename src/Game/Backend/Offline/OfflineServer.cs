@@ -1,4 +1,3 @@
-using Vornex.App.Quality;
 using Vornex.Backend.Requests;
 using Vornex.Engine.Diagnostics;
 using Vornex.Model.Account;

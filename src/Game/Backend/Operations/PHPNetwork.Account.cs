@@ -1,6 +1,5 @@
 using Vornex.Backend.Offline;
 using Vornex.Backend.Requests;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Device;
 using Vornex.Engine.Diagnostics;

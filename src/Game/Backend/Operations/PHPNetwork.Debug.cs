@@ -1,4 +1,3 @@
-using Vornex.App.Quality;
 using Vornex.App.Startup;
 using Vornex.Backend.Offline;
 using Vornex.Backend.Requests;

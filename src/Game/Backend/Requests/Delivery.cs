@@ -1,8 +1,6 @@
-using System.Collections;
 using Vornex.Battle.Arena.Football;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Particles;
 using Vornex.Engine.Tasks;
 using Vornex.Engine.Web;
 using Vornex.Foundation;

@@ -6,7 +6,6 @@ using Vornex.Model.Battle;
 using Vornex.Model.Competition;
 using Vornex.Model.Rewards;
 using Vornex.Session.Social;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Backend.Requests;
 

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Vornex.Engine.Canvas;
 
 namespace Vornex.Backend.Requests;
 

@@ -1,9 +1,6 @@
 using System.Globalization;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Device;
-using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Particles;
 using Vornex.Engine.Web;
 using Vornex.Model.Account;
 using Vornex.Model.Quests;

@@ -1,8 +1,6 @@
-using Vornex.Art.Maps.Props;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Physics;
-using Vornex.Engine.Physics.Simulation;
 
 namespace Vornex.Battle.Arena;
 

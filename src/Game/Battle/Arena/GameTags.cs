@@ -1,5 +1,3 @@
-using Vornex.Battle.Arena.Destructibles;
-
 namespace Vornex.Battle.Arena;
 
 /// <summary>The tags of what a shot can break.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Foundation.Json;
 

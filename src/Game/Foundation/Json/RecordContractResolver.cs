@@ -1,6 +1,5 @@
 using System.Reflection;
 using Newtonsoft.Json.Serialization;
-using Zel.Core;
 
 namespace Vornex.Foundation.Json;
 

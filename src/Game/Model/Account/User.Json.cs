@@ -1,4 +1,3 @@
-using Vornex.App.Quality;
 using Vornex.Model.Battle;
 using Vornex.Model.Clocks;
 using Vornex.Model.Quests;

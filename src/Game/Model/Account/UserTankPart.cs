@@ -1,4 +1,3 @@
-using Vornex.App.Quality;
 using Vornex.Backend;
 using Vornex.Model.Parts;
 using Vornex.Model.Rewards;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Vornex.Battle.Bots.Behaviours;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Maths;
 using Vornex.Foundation;

@@ -1,9 +1,7 @@
-using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Vornex.Backend;
 using Vornex.Engine.Device;
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
 
 namespace Vornex.Model.Balance;

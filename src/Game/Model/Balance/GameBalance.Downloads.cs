@@ -1,6 +1,4 @@
-using System.Collections;
 using Vornex.Backend;
-using Vornex.Backend.Requests;
 using Vornex.Battle.Arena.Football;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;

@@ -1,7 +1,6 @@
 using Vornex.Backend;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Battle.Combat.Abilities;
-using Vornex.Engine.Objects;
 using Vornex.Model.Battle;
 using Vornex.Model.Competition;
 using Vornex.Model.Parts;

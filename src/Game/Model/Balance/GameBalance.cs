@@ -1,11 +1,9 @@
-using System.Collections;
 using System.Globalization;
 using Vornex.App.Diagnostics;
 using Vornex.App.Startup;
 using Vornex.Backend;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
 using Vornex.Foundation;
 using Vornex.Localisation;

@@ -1,7 +1,6 @@
 using Vornex.Foundation;
 using Vornex.Model.Balance;
 using Vornex.Session.Match;
-using Vornex.Ui.Battle.Play;
 using Vornex.Ui.Battle.Tutorials;
 using Vornex.Ui.Framework.Windows;
 

@@ -1,4 +1,3 @@
-using System.Collections;
 using Vornex.Backend;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
@@ -6,7 +5,6 @@ using Vornex.Engine.Networking;
 using Vornex.Engine.Tasks;
 using Vornex.Model.Balance;
 using Vornex.Model.Quests;
-using Vornex.Model.Rewards;
 using Vornex.Session.Room;
 using Vornex.Ui.Battle.Tutorials;
 using Vornex.Ui.Framework.Windows;

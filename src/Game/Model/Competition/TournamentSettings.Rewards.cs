@@ -1,8 +1,6 @@
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Input;
 using Vornex.Model.Parts;
 using Vornex.Model.Rewards;
-using Vornex.Model.Settings;
 
 namespace Vornex.Model.Competition;
 

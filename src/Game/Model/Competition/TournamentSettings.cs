@@ -1,4 +1,3 @@
-using Vornex.Engine.Input;
 using Vornex.Foundation.Json;
 using Vornex.Model.Balance;
 using Vornex.Model.Rewards;

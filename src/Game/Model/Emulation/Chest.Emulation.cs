@@ -1,5 +1,4 @@
 using Vornex.Engine.Maths;
-using Vornex.Foundation;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Model.Settings;

@@ -1,8 +1,6 @@
-using Vornex.App.Quality;
 using Vornex.Battle.Arena.Football;
 using Vornex.Engine.Diagnostics;
 using Vornex.Model.Account;
-using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Model.Progression;
 

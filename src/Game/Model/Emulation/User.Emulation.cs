@@ -1,6 +1,4 @@
-using Vornex.App.Quality;
 using Vornex.Engine.Maths;
-using Vornex.Foundation;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Model.Progression;

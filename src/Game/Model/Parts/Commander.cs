@@ -1,4 +1,3 @@
-using Vornex.App.Quality;
 using Vornex.Engine.Diagnostics;
 
 namespace Vornex.Model.Parts;

@@ -1,4 +1,3 @@
-using Vornex.App.Quality;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
 using Vornex.Foundation.Json;

@@ -1,4 +1,3 @@
-using Vornex.App.Quality;
 using Vornex.Engine.Objects;
 using Vornex.Foundation.Json;
 using Vornex.Foundation;

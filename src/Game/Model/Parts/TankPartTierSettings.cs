@@ -1,5 +1,4 @@
 using Vornex.Foundation.Json;
-using Vornex.Model.Settings;
 
 namespace Vornex.Model.Parts;
 

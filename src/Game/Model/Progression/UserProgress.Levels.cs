@@ -1,4 +1,3 @@
-using Vornex.Engine.Input;
 using Vornex.Model.Settings;
 
 namespace Vornex.Model.Progression;

@@ -1,5 +1,4 @@
 using Vornex.Backend;
-using Vornex.Battle.Arena.Football;
 using Vornex.Engine.Diagnostics;
 using Vornex.Model.Account;
 using Vornex.Services;

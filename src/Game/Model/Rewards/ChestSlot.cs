@@ -1,4 +1,3 @@
-using Vornex.Battle.Arena.Football;
 using Vornex.Model.Account;
 using Vornex.Model.Clocks;
 using Vornex.Model.Progression;

@@ -1,4 +1,3 @@
-using Vornex.App.Quality;
 using Vornex.Model.Parts;
 
 namespace Vornex.Model.Rewards;

@@ -1,4 +1,3 @@
-using Vornex.Model.Competition;
 using Vornex.Model.Quests;
 using Vornex.Model.Shop;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Vornex.Engine.Input;
 using Vornex.Engine.Storage;
 using Vornex.Model.Account;
 using Vornex.Model.Rewards;

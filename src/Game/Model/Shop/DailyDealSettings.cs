@@ -1,6 +1,5 @@
 using Vornex.Foundation;
 using Vornex.Foundation.Json;
-using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Model.Rewards;
 

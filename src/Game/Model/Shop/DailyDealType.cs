@@ -1,5 +1,3 @@
-using Vornex.Model.Rewards;
-
 namespace Vornex.Model.Shop;
 
 public enum DailyDealType

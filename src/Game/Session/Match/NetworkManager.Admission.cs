@@ -1,11 +1,8 @@
-using System.Collections;
 using Vornex.App.Audio;
-using Vornex.App.Quality;
 using Vornex.Battle.Arena.Assets;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
 using Vornex.Model.Account;

@@ -1,6 +1,5 @@
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Networking;
 using Vornex.Realtime;
 using Vornex.Ui.Battle.Hud.Chat;

@@ -1,4 +1,3 @@
-using System.Collections;
 using Vornex.Battle.Bots.Spawning;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;

@@ -1,9 +1,7 @@
 using System.Globalization;
-using Vornex.App.Quality;
 using Vornex.Battle.Bots.Spawning;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Networking;
 using Vornex.Foundation;
 using Vornex.Model.Account;

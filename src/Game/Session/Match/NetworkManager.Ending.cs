@@ -1,6 +1,4 @@
-using System.Collections;
 using Vornex.App.Startup;
-using Vornex.Battle.Arena.Football;
 using Vornex.Battle.Arena.Pooling;
 using Vornex.Battle.Bots.Spawning;
 using Vornex.Engine.Clock;

@@ -1,4 +1,3 @@
-using System.Collections;
 using Vornex.Battle.Arena.Football;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;

@@ -1,4 +1,3 @@
-using System.Collections;
 using Vornex.App.Quality;
 using Vornex.App.Startup;
 using Vornex.Engine.Clock;

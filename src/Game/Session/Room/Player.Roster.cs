@@ -1,5 +1,4 @@
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Networking;
 using Vornex.Realtime;
 using Vornex.Session.Match;

@@ -1,5 +1,4 @@
 using Vornex.Battle.Arena.Models.Paints;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
 using Vornex.Realtime;

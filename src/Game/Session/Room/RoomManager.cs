@@ -1,7 +1,6 @@
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
-using Vornex.Foundation;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
 using Vornex.Model.Settings;

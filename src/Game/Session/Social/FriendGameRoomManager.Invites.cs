@@ -1,4 +1,3 @@
-using Vornex.Engine.Diagnostics;
 using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Ui.Battle.Room;

@@ -1,4 +1,3 @@
-using Vornex.Engine.Device;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Input;
 using Vornex.Foundation.Json;

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Vornex.Model.Parts;
 
 namespace Vornex.Session.Social;
 

@@ -1,4 +1,3 @@
-using Vornex.Engine.Diagnostics;
 using Vornex.Foundation;
 
 namespace Vornex.Session.Social;

@@ -1,4 +1,3 @@
-using Vornex.Battle.Arena.Football;
 using Vornex.Engine.Diagnostics;
 using Vornex.Foundation;
 using Vornex.Model.Account;

@@ -1,12 +1,10 @@
 using SkiaSharp;
 using static Vornex.Engine.Canvas.Kit.Kit;
-using Vornex.Art.Maps.Scenery;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Text;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Maths;
 
 namespace Vornex.Ui.Battle;

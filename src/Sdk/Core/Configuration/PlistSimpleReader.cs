@@ -1,5 +1,4 @@
 using System.Xml;
-using Vornex.Engine.Diagnostics;
 using Zel.Utils;
 
 namespace Zel.Core;

@@ -1,7 +1,5 @@
 using Vornex.Engine.Canvas.Layout;
-using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Device;
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;

@@ -1,5 +1,4 @@
 using Vornex.Engine.Clock;
-using Vornex.Engine.Input;
 using Vornex.Engine.Particles;
 using Vornex.Engine.Tasks;
 using Zel.Utils;

@@ -1,4 +1,3 @@
-using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Device;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.ImmediateGui;

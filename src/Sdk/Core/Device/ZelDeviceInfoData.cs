@@ -1,5 +1,4 @@
 using Vornex.Engine.Device;
-using Vornex.Engine.Graphics;
 using Vornex.Vendors;
 
 namespace Zel.Utils;

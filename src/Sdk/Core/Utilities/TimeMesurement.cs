@@ -1,6 +1,5 @@
 using static System.FormattableString;
 using Vornex.Engine.Clock;
-using Vornex.Engine.Diagnostics;
 
 namespace Zel.Utils;
 

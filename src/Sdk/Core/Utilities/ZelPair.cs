@@ -1,5 +1,3 @@
-using Vornex.Engine.Input;
-
 namespace Zel.Utils;
 
 /// <summary>Equal only to itself.</summary>

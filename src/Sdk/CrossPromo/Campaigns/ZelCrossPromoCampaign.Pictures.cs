@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Vornex.Engine.Device;
-using Zel.Utils;
 
 namespace Zel.CrossPromo;
 

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Vornex.Engine.Clock;
-using Vornex.Engine.Diagnostics;
 using Zel.Mediation;
 using Zel.Utils;
 

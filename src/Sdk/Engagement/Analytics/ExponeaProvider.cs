@@ -1,6 +1,5 @@
 using System.Globalization;
 using Vornex.Engine.Clock;
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
 using Vornex.Vendors;

@@ -1,4 +1,3 @@
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Web;
 using Zel.Core;
 using Zel.Utils;

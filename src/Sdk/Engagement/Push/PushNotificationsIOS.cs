@@ -1,9 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Input;
 using Vornex.Engine.Objects;
-using Vornex.Vendors;
 using Zel.Utils;
 
 namespace Zel.Engagement;

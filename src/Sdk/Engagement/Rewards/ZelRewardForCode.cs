@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
 using Zel.Core;
 using Zel.Mediation;

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Vornex.Engine.Diagnostics;
 using Vornex.Vendors;
 using Zel.Mediation;
 using Zel.Utils;

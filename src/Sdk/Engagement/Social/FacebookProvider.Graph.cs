@@ -1,6 +1,5 @@
 using System.Globalization;
 using Vornex.Engine.Device;
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Input;
 using Vornex.Vendors;
 using Zel.Core;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text;
 using Vornex.Engine.Clock;
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Web;
 using Vornex.Vendors;

@@ -1,4 +1,3 @@
-using Vornex.Engine.Animation;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 

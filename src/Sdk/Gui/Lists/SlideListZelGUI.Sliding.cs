@@ -1,4 +1,3 @@
-using Vornex.Engine;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
 

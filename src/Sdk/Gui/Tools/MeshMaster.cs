@@ -1,9 +1,6 @@
-using Vornex.Engine.Canvas.Drawing;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Graphics.Cameras;
-using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Graphics.Renderers;
-using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 

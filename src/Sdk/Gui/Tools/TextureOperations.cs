@@ -1,4 +1,3 @@
-using Vornex.Engine;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Graphics.Renderers;

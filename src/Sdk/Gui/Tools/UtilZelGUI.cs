@@ -5,7 +5,6 @@ using Vornex.Engine.Device;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 
 namespace Zel.GuiKit;

@@ -1,4 +1,3 @@
-using Vornex.Engine.Canvas.Pointers;
 using Vornex.Engine.Device;
 using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.ImmediateGui;

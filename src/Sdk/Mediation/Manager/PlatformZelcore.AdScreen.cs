@@ -1,5 +1,4 @@
 using Vornex.Engine.Clock;
-using Vornex.Engine.Diagnostics;
 using Zel.Core;
 using Zel.Placements;
 using Zel.Utils;

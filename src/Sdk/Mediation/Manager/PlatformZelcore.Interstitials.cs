@@ -1,4 +1,3 @@
-using Vornex.Engine.Diagnostics;
 using Zel.Core;
 using Zel.CrossPromo;
 using Zel.Utils;

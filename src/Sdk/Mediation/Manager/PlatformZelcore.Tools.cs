@@ -1,4 +1,3 @@
-using Vornex.Engine.Objects;
 using Zel.Tools;
 using Zel.Utils;
 

@@ -1,5 +1,4 @@
 using Vornex.Engine.Clock;
-using Vornex.Engine.Input;
 using Zel.Core;
 using Zel.Utils;
 

@@ -1,6 +1,5 @@
 using SkiaSharp;
 using Vornex.Engine.Canvas.Kit;
-using Vornex.Engine.Graphics.Lighting;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Maths;

@@ -1,7 +1,5 @@
-using System.Collections;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Device;
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Tasks;
 using Zel.Core;
 using Zel.Mediation;

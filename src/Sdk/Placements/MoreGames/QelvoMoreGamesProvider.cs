@@ -1,4 +1,3 @@
-using System.Collections;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;

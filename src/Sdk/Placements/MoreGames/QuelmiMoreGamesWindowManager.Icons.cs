@@ -1,8 +1,5 @@
-using System.Collections;
 using Vornex.Engine.Clock;
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Zel.Utils;
 

@@ -1,6 +1,4 @@
-using System.Collections;
 using Vornex.Engine.Device;
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;

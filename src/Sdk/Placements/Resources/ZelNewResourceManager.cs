@@ -1,6 +1,5 @@
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Graphics.Textures;
-using Vornex.Engine.Input;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
 using Zel.Core;

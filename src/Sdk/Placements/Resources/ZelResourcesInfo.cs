@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Vornex.Engine.Canvas.Text;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Storage;
 

@@ -1,4 +1,3 @@
-using System.Collections;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Objects;

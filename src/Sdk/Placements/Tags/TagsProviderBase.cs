@@ -1,4 +1,3 @@
-using System.Collections;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Zel.Mediation;

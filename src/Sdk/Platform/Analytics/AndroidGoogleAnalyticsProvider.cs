@@ -1,7 +1,5 @@
 using System.Globalization;
-using Vornex.Engine.Device;
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Input;
 using Vornex.Engine.Objects;
 using Vornex.Vendors;
 using Zel.Core;

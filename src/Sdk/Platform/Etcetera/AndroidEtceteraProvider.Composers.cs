@@ -1,5 +1,4 @@
 using System.Net;
-using Vornex.Engine.Diagnostics;
 using Zel.Utils;
 
 namespace Zel.Platform;

@@ -2,7 +2,6 @@ using Vornex.Engine.Device;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
-using Vornex.Engine.Tasks;
 using Zel.Core;
 using Zel.Mediation;
 using Zel.Utils;

@@ -1,4 +1,3 @@
-using Vornex.Engine.Canvas.Widgets;
 using Vornex.Vendors;
 
 namespace Zel.Platform;

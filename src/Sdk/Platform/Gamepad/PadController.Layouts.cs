@@ -1,4 +1,3 @@
-using Vornex.Engine.Input;
 using Vornex.Vendors;
 
 namespace Zel.Platform;

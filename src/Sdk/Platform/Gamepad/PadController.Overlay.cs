@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Device;
 using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Maths;

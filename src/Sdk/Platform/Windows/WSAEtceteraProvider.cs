@@ -1,4 +1,3 @@
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Storage;
 using Zel.Core;
 using Zel.Mediation;

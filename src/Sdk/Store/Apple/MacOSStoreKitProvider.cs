@@ -1,7 +1,5 @@
 using Vornex.Engine.Device;
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
-using Vornex.Vendors;
 using Zel.Core;
 using Zel.Mediation;
 using Zel.Utils;

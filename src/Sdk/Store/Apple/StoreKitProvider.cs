@@ -1,6 +1,5 @@
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
-using Vornex.Vendors;
 using Zel.Core;
 using Zel.Engagement;
 using Zel.Mediation;

@@ -1,5 +1,3 @@
-using Vornex.Vendors;
-
 namespace Zel.Store;
 
 /// <summary>The native store's binding on the other mobile platform; on this phone there is nothing behind it.</summary>

@@ -3,7 +3,6 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Storage;
-using Vornex.Vendors;
 using Zel.Utils;
 
 namespace Zel.Store;

@@ -1,7 +1,5 @@
 using System.Globalization;
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Storage;
-using Vornex.Vendors;
 using Zel.Core;
 using Zel.Utils;
 

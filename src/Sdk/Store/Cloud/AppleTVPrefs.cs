@@ -1,5 +1,4 @@
 using Vornex.Engine.Diagnostics;
-using Vornex.Vendors;
 
 namespace Zel.Store;
 

@@ -1,5 +1,3 @@
-using Vornex.Vendors;
-
 namespace Zel.Store;
 
 /// <summary>The cloud copy travels as UTF-16 code units, low byte first, without a byte-order mark.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Vornex.Engine.Diagnostics;
 using Vornex.Vendors;
 using Zel.Core;
 using Zel.Utils;

@@ -1,6 +1,4 @@
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Storage;
-using Vornex.Vendors;
 using Zel.Core;
 using Zel.Utils;
 

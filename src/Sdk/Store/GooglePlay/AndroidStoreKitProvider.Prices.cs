@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Vornex.Vendors;
 
 namespace Zel.Store;
 

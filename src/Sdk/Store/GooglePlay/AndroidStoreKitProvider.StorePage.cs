@@ -1,5 +1,4 @@
 using Vornex.Engine.Device;
-using Vornex.Engine.Diagnostics;
 using Vornex.Vendors;
 using Zel.Utils;
 

@@ -1,5 +1,4 @@
 using System.Xml;
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Web;
 using Zel.Core;

@@ -1,6 +1,4 @@
-using Vornex.Engine.Canvas.Drawing;
 using Vornex.Engine.Canvas.Layout;
-using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Device;
 using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Maths;

@@ -1,5 +1,4 @@
 using System.Xml;
-using Vornex.Engine.Diagnostics;
 using Zel.Core;
 using Zel.Mediation;
 using Zel.Utils;

@@ -1,5 +1,4 @@
 using Vornex.Engine.Canvas.Layout;
-using Vornex.Engine.Canvas.Text;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Device;

@@ -1,6 +1,5 @@
 using System.Text;
 using Vornex.Engine.Clock;
-using Vornex.Engine.Diagnostics;
 using Zel.Core;
 using Zel.Utils;
 

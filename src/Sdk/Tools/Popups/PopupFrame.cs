@@ -1,8 +1,6 @@
 using Vornex.Engine.Canvas.Layout;
-using Vornex.Engine.Canvas.Text;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Device;
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Maths;

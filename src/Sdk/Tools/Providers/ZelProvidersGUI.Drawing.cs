@@ -1,9 +1,6 @@
 using Vornex.Engine.Canvas;
-using Vornex.Engine.Canvas.Drawing;
 using Vornex.Engine.Canvas.Layout;
-using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Device;
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Maths;
 using Zel.Core;

@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Vornex.Engine.Device;
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
 using Zel.Utils;

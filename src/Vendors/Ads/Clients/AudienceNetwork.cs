@@ -1,6 +1,5 @@
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Device;
-using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
 
 namespace Vornex.Vendors;

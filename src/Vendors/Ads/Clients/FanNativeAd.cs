@@ -1,6 +1,5 @@
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 

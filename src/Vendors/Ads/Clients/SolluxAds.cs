@@ -1,5 +1,3 @@
-using Vornex.Engine.Input;
-
 namespace Vornex.Vendors;
 
 public enum ShowResult { Failed, Skipped, Finished }

@@ -1,6 +1,5 @@
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
-using Vornex.Engine.Networking;
 
 namespace Vornex.Vendors;
 

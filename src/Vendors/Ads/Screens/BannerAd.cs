@@ -2,7 +2,6 @@ using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
-using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
 
 namespace Vornex.Vendors;

@@ -1,7 +1,5 @@
 using Vornex.Battle.Combat.Abilities;
-using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Clock;
-using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Text.Json.Nodes;
-using Vornex.Engine.Input;
 
 namespace Vornex.Playtest;
 

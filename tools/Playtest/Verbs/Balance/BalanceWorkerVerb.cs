@@ -1,7 +1,6 @@
 using System.CommandLine;
 using Vornex.Battle.Bots.Spawning;
 using Vornex.Model.Balance;
-using Vornex.Model.Parts;
 using Vornex.Session.Match;
 
 namespace Vornex.Playtest;

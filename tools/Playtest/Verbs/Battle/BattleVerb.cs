@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Vornex.App.Quality;
-using Vornex.Engine.Tasks;
 using Vornex.Model.Balance;
 using Vornex.Model.Settings;
 

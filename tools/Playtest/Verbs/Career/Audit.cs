@@ -4,7 +4,6 @@ using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Progression;
-using Vornex.Model.Quests;
 using Vornex.Server;
 using Vornex.Ui.Framework;
 using Vornex.Ui.Framework.Menu;

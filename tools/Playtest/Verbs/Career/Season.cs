@@ -1,8 +1,6 @@
-using Vornex.App.Quality;
 using Vornex.App.Scene;
 using Vornex.App.Startup;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;

@@ -1,8 +1,6 @@
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Input;
-using Vornex.Engine.Tasks;
 using Vornex.Localisation;
 using Vornex.Ui.Framework.Menu;
 using Vornex.Ui.Framework.Settings;

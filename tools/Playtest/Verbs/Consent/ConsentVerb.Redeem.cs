@@ -1,5 +1,4 @@
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Tasks;
 using Vornex.Vendors;
 using Zel.Core;
 

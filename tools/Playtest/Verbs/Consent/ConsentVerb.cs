@@ -1,7 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
 using Vornex.Backend;
-using Vornex.Engine.Tasks;
 using Vornex.Vendors;
 using Zel.Engagement;
 

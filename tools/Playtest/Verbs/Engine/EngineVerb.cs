@@ -2,7 +2,6 @@ using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
-using Vornex.Engine.Tasks;
 
 namespace Vornex.Playtest;
 

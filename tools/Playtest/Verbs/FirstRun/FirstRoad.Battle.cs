@@ -1,6 +1,5 @@
 using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Vornex.Model.Balance;
 using Vornex.Model.Settings;
 using Vornex.Session.Match;

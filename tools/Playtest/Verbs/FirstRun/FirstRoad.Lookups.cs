@@ -1,4 +1,3 @@
-using Vornex.Engine.Canvas.Text;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Localisation;
 using Vornex.Ui.Framework.Windows;

@@ -1,10 +1,8 @@
-using Vornex.App.Quality;
 using Vornex.App.Startup;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Device;
 using Vornex.Engine.Input;
-using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Vornex.Localisation;
 using Vornex.Model.Account;

@@ -3,9 +3,7 @@ using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Device;
-using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Playtest;

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Session.Social;

@@ -1,7 +1,6 @@
 using Vornex.Backend;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Input;
-using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Vornex.Localisation;
 using Vornex.Model.Account;

@@ -1,13 +1,10 @@
 using System.Diagnostics;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Input;
-using Vornex.Engine.Objects;
 using Vornex.Session.Social;
 using Vornex.Ui.Battle.Lobby;
 using Vornex.Ui.Battle.Room;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Playtest;
 

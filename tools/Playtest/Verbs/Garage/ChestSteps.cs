@@ -1,6 +1,5 @@
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Input;
-using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Vornex.Model.Balance;
 using Vornex.Model.Rewards;

@@ -4,17 +4,14 @@ using Vornex.Art.Maps.Format;
 using Vornex.Battle.Arena.Gas;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Battle.Combat.View;
-using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Graphics.Renderers;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
-using Vornex.Engine.Tasks;
 using Vornex.Model.Balance;
 using Vornex.Session.Match;
 using Vornex.Ui.Battle.Hud;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Playtest;
 

@@ -18,7 +18,6 @@ using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
 using Vornex.Foundation;
 using Vornex.Model.Parts;
-using Vornex.Model.Settings;
 
 namespace Vornex.Playtest;
 

@@ -6,7 +6,6 @@ using Vornex.Engine.Canvas.Pointers;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Device;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Navigation.Geometry;
 using Vornex.Engine.Objects;
 
 namespace Vornex.Playtest;

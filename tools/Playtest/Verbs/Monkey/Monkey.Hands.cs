@@ -5,7 +5,6 @@ using Vornex.Engine.Device;
 using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Ui.Battle.Tutorials;
 using Vornex.Ui.Framework.Messages;

@@ -1,6 +1,5 @@
 using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Tasks;
 using Vornex.Model.Balance;
 using Vornex.Session.Match;
 using Vornex.Ui.Battle.Tutorials;

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Vornex.Engine.Particles;
 
 namespace Vornex.Playtest;
 

@@ -4,7 +4,6 @@ using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Device;
 using Vornex.Engine.Input;
-using Vornex.Engine.Navigation.Geometry;
 using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Ui.Battle.Play;

@@ -1,5 +1,4 @@
 using Vornex.Engine.Input;
-using Vornex.Engine.Tasks;
 using Vornex.Vendors;
 using Zel.Core;
 using Zel.Mediation;

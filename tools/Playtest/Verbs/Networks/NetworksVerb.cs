@@ -1,4 +1,3 @@
-using Vornex.Engine.Tasks;
 using Vornex.Vendors;
 using Zel.Ads.Display;
 using Zel.Core;

@@ -1,6 +1,5 @@
 using System.Net;
 using System.Net.Sockets;
-using Vornex.Engine.Tasks;
 
 namespace Vornex.Playtest;
 

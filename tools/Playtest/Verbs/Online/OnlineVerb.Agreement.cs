@@ -1,5 +1,3 @@
-using Vornex.Engine.Input;
-
 namespace Vornex.Playtest;
 
 // What the processes must agree on. Each takes its first sight as the game ends the match there, and the match ends on each

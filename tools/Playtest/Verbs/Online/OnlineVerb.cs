@@ -3,7 +3,6 @@ using System.Diagnostics;
 using System.Net;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Vornex.Engine.Input;
 using Vornex.Model.Balance;
 using Vornex.Server;
 

@@ -1,7 +1,6 @@
 using Vornex.Engine.Networking;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Vornex.Realtime;
 using Vornex.Session.Match;
 

@@ -1,5 +1,4 @@
 using Vornex.Engine.ImmediateGui;
-using Vornex.Engine.Maths;
 using Vornex.Engine.Tasks;
 using Zel.Core;
 using Zel.Mediation;

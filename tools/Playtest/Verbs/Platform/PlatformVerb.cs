@@ -2,7 +2,6 @@ using Vornex.Backend;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Input;
 using Vornex.Engine.Storage;
-using Vornex.Engine.Tasks;
 using Vornex.Server;
 using Vornex.Vendors;
 using Zel.Core;

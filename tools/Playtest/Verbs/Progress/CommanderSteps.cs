@@ -1,9 +1,7 @@
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Vornex.Localisation;
 using Vornex.Model.Account;
-using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Model.Settings;
 using Vornex.Ui.Battle.Tutorials;

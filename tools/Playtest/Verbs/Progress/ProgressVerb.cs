@@ -1,12 +1,10 @@
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
 using Vornex.Model.Competition;
-using Vornex.Model.Parts;
 using Vornex.Model.Progression;
 using Vornex.Model.Quests;
 using Vornex.Model.Rewards;

@@ -1,9 +1,6 @@
-using Vornex.App.Quality;
 using Vornex.App.Scene;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Input;
-using Vornex.Engine.Tasks;
 using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Competition;

@@ -1,6 +1,5 @@
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Input;
-using Vornex.Engine.Tasks;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
 using Vornex.Model.Battle;
@@ -13,7 +12,6 @@ using Vornex.Ui.Battle.Hud.KillLog;
 using Vornex.Ui.Battle.Lobby;
 using Vornex.Ui.Battle.Play;
 using Vornex.Ui.Battle.Results;
-using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Playtest;
 

@@ -1,9 +1,7 @@
 using Vornex.Engine.Input;
-using Vornex.Engine.Tasks;
 using Vornex.Localisation;
 using Vornex.Model.Balance;
 using Vornex.Model.Battle;
-using Vornex.Model.Rewards;
 using Vornex.Model.Settings;
 using Vornex.Session.Match;
 using Vornex.Session.Room;

@@ -4,7 +4,6 @@ using Vornex.Model.Rewards;
 using Vornex.Ui.Framework.Menu;
 using Vornex.Ui.Framework.Messages;
 using Vornex.Ui.Framework.Settings;
-using Vornex.Ui.Framework.Widgets;
 using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Playtest;

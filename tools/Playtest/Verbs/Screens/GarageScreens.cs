@@ -1,4 +1,3 @@
-using Vornex.Engine.Objects;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;

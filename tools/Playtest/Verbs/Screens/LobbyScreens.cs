@@ -1,6 +1,5 @@
 using Vornex.Backend;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Objects;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
 using Vornex.Model.Battle;

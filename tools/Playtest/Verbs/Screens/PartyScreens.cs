@@ -3,7 +3,6 @@ using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Session.Social;
 using Vornex.Ui.Battle.Room;
-using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Playtest;
 

@@ -1,5 +1,4 @@
 using Vornex.Model.Account;
-using Vornex.Model.Rewards;
 using Vornex.Model.Shop;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Garage.Shop;

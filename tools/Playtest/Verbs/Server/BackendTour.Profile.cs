@@ -1,4 +1,3 @@
-using Vornex.Model;
 using Vornex.Backend;
 using Vornex.Model.Account;
 using Vornex.Model.Competition;

@@ -2,7 +2,6 @@ using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 using Newtonsoft.Json;
 using Vornex.Backend.Requests;
-using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Storage;
 using Vornex.Foundation.Json;

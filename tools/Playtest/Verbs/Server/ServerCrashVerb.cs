@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
-using Vornex.Engine.Input;
 using Vornex.Engine.Tasks;
 
 namespace Vornex.Playtest;

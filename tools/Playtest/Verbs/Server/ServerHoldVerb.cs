@@ -4,7 +4,6 @@ using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
 using LiteNetLib;
-using Vornex.Engine.Input;
 using Vornex.Realtime;
 using Vornex.Server;
 

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Vornex.Engine.Input;
 using Vornex.Server;
 
 namespace Vornex.Playtest;

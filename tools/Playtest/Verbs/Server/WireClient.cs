@@ -2,7 +2,6 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using Vornex.Engine.Device;
-using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
 
 namespace Vornex.Playtest;

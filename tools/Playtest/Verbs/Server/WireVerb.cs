@@ -6,7 +6,6 @@ using Vornex.Model.Competition;
 using Vornex.Model.Parts;
 using Vornex.Model.Quests;
 using Vornex.Model.Rewards;
-using Vornex.Model.Settings;
 using Vornex.Model.Shop;
 
 namespace Vornex.Playtest;

@@ -1,7 +1,6 @@
 using System.CommandLine;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Storage;
-using Vornex.Engine.Tasks;
 using Vornex.Model.Account;
 using Vornex.Model.Shop;
 using Vornex.Services;

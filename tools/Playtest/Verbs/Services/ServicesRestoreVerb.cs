@@ -1,6 +1,5 @@
 using Vornex.App.Startup;
 using Vornex.Backend;
-using Vornex.Engine.Tasks;
 using Vornex.Localisation;
 using Vornex.Model.Settings;
 using Vornex.Services;

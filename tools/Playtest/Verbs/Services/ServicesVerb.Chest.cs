@@ -1,6 +1,5 @@
 using Vornex.Backend;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Tasks;
 using Vornex.Model.Account;
 using Vornex.Model.Rewards;
 using Vornex.Ui.Framework.Menu;

@@ -1,6 +1,5 @@
 using Vornex.Backend;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Tasks;
 using Vornex.Localisation;
 using Vornex.Model.Rewards;
 using Vornex.Model.Shop;

@@ -1,7 +1,5 @@
 using Vornex.App.Startup;
-using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Tasks;
 using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Server;

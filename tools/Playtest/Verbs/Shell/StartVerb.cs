@@ -2,7 +2,6 @@ using System.CommandLine;
 using System.Diagnostics;
 using Vornex.App.Startup;
 using Vornex.Engine.Objects;
-using Vornex.Engine.Tasks;
 using Vornex.Ui.Framework.Menu;
 using Vornex.Ui.Framework.Windows;
 

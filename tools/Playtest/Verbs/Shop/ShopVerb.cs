@@ -1,10 +1,8 @@
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Vornex.Localisation;
 using Vornex.Model.Account;
-using Vornex.Model.Balance;
 using Vornex.Model.Progression;
 using Vornex.Model.Rewards;
 using Vornex.Model.Settings;

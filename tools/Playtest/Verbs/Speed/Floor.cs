@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
-using Vornex.Engine.Physics;
 
 namespace Vornex.Playtest;
 

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Vornex.Engine.Physics;
 
 namespace Vornex.Playtest;
 

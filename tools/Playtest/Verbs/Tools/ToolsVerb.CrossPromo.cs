@@ -1,6 +1,5 @@
 using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Objects;
-using Vornex.Engine.Tasks;
 using Vornex.Vendors;
 using Zel.CrossPromo;
 using Zel.Mediation;

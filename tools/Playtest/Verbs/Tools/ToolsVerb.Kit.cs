@@ -1,4 +1,3 @@
-using Vornex.Engine.Canvas.Drawing;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Device;
 using Vornex.Engine.Graphics;
@@ -7,7 +6,6 @@ using Vornex.Engine.Graphics.Renderers;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Physics;
-using Vornex.Engine.Tasks;
 using Zel.GuiKit;
 
 namespace Vornex.Playtest;

@@ -3,7 +3,6 @@ using Vornex.Engine.Diagnostics;
 using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
-using Vornex.Engine.Tasks;
 using Vornex.Vendors;
 using Zel.Core;
 using Zel.Mediation;

@@ -1,7 +1,6 @@
 using Vornex.Engine.Device;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Vornex.Vendors;
 using Zel.Core;

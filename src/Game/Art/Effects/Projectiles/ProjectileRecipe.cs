@@ -1,12 +1,10 @@
 using Vornex.App.Audio;
-using Vornex.Art.Sounds;
 using Vornex.Battle.Arena;
 using Vornex.Battle.Arena.Culling;
 using Vornex.Battle.Arena.Pooling;
 using Vornex.Battle.Combat.Projectiles;
 using Vornex.Battle.Combat.Projectiles.Kinds;
 using Vornex.Engine.Animation;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Graphics;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Graphics.Renderers;

@@ -1,7 +1,6 @@
 using static Vornex.App.Audio.SoundType;
 using static Vornex.Art.Effects.Effects;
 using static Vornex.Art.Effects.Emitters;
-using Vornex.App.Audio;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Maths;
 

@@ -1,18 +1,15 @@
 using Vornex.App.Audio;
 using Vornex.Art.Maps.Format;
 using Vornex.Art.Maps.Props;
-using Vornex.Art.Sounds;
 using Vornex.Battle.Arena;
 using Vornex.Battle.Arena.Culling;
 using Vornex.Battle.Arena.Destructibles;
 using Vornex.Engine.Audio;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Graphics.Renderers;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Navigation;
 using Vornex.Engine.Objects;
-using Vornex.Realtime;
 
 namespace Vornex.Art.Maps.Builder;
 

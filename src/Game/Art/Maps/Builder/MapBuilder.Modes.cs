@@ -4,7 +4,6 @@ using Vornex.Art.Maps.Props;
 using Vornex.Art.Maps.Scenery;
 using Vornex.Battle.Arena.Gas;
 using Vornex.Battle.Combat.Abilities;
-using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Graphics.Renderers;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;

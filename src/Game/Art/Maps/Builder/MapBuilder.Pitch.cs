@@ -3,7 +3,6 @@ using Vornex.Art.Maps.Props;
 using Vornex.Battle.Arena;
 using Vornex.Battle.Arena.Football;
 using Vornex.Battle.Combat.View;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Graphics.Renderers;

@@ -1,11 +1,8 @@
-using Vornex.Art.Maps.Themes;
 using Vornex.Battle.Combat.View;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Graphics;
 using Vornex.Engine.Graphics.Lighting;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Vornex.Engine.Particles;
 using Vornex.Foundation;
 

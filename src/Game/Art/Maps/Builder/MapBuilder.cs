@@ -1,11 +1,8 @@
 using Vornex.App.Audio;
-using Vornex.App.Quality;
 using Vornex.Art.Maps.Format;
 using Vornex.Art.Maps.Scenery;
-using Vornex.Art.Sounds;
 using Vornex.Battle.Bots.Spawning;
 using Vornex.Battle.Combat.Tank.Visibility;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;

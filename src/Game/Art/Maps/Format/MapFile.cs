@@ -1,5 +1,4 @@
 using Vornex.Art.Maps.Themes;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Maths;
 using Vornex.Foundation;
 

@@ -1,5 +1,3 @@
-using Vornex.Battle.Combat.Tank.Visibility;
-
 namespace Vornex.Art.Maps.Format;
 
 /// <summary>What a cell of a map holds. Each member's value is its symbol in the grid; a digit is that team's spawn.</summary>

@@ -1,4 +1,3 @@
-using Vornex.Art.Maps.Format;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Maths;
 

@@ -1,9 +1,6 @@
-using Vornex.Art.Maps.Format;
 using Vornex.Art.Maps.Scenery;
-using Vornex.Battle.Bots;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Maths;
-using Vornex.Foundation;
 
 namespace Vornex.Art.Maps.Props;
 

@@ -1,7 +1,6 @@
 using Vornex.Battle.Arena;
 using Vornex.Battle.Arena.Destructibles;
 using Vornex.Battle.Arena.Pooling;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Graphics.Renderers;
 using Vornex.Engine.Maths;

@@ -1,7 +1,6 @@
 using Vornex.Art.Maps.Scenery;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Maths;
-using Vornex.Foundation;
 
 namespace Vornex.Art.Maps.Props;
 

@@ -1,6 +1,5 @@
 using Vornex.Art.Maps.Builder;
 using Vornex.Art.Maps.Scenery;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Maths;
 

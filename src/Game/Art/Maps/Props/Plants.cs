@@ -1,5 +1,4 @@
 using Vornex.Art.Maps.Scenery;
-using Vornex.Battle.Bots;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Maths;
 using Vornex.Foundation;

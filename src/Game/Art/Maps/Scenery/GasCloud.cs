@@ -1,4 +1,3 @@
-using Vornex.Art.Effects;
 using Vornex.Battle.Arena.Gas;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Graphics;

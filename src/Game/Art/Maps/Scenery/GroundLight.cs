@@ -1,5 +1,4 @@
 using Vornex.Art.Maps.Format;
-using Vornex.Art.Maps.Themes;
 using Vornex.Battle.Combat.Tank.Visibility;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Graphics.Lighting;

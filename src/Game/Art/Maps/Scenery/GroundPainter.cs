@@ -1,7 +1,5 @@
-using Vornex.App.Quality;
 using Vornex.Art.Maps.Format;
 using Vornex.Art.Maps.Themes;
-using Vornex.Battle.Combat.Tank.Visibility;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Maths;

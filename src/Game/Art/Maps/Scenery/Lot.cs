@@ -1,8 +1,6 @@
 using Vornex.Art.Maps.Format;
-using Vornex.Battle.Bots;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Maths;
-using Vornex.Foundation;
 
 namespace Vornex.Art.Maps.Scenery;
 

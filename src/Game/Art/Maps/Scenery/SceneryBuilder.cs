@@ -1,12 +1,10 @@
 using Vornex.Art.Maps.Format;
 using Vornex.Art.Maps.Props;
 using Vornex.Art.Maps.Themes;
-using Vornex.Battle.Bots;
 using Vornex.Battle.Combat.Tank.Visibility;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
-using Vornex.Engine.Physics.Simulation;
 using Vornex.Foundation;
 
 namespace Vornex.Art.Maps.Scenery;

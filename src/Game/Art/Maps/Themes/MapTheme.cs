@@ -1,6 +1,5 @@
 using Vornex.Art.Maps.Props;
 using Vornex.Art.Maps.Scenery;
-using Vornex.Battle.Combat.Tank.Visibility;
 using Vornex.Engine.Maths;
 
 namespace Vornex.Art.Maps.Themes;

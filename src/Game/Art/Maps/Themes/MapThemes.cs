@@ -2,7 +2,6 @@ using static Vornex.Art.Maps.Props.Buildings;
 using static Vornex.Art.Maps.Props.Clutters;
 using static Vornex.Art.Maps.Props.Plants;
 using Vornex.Art.Maps.Props;
-using Vornex.Battle.Combat.Tank.Visibility;
 using Vornex.Engine.Maths;
 
 namespace Vornex.Art.Maps.Themes;

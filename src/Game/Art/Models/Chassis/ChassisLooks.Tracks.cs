@@ -1,5 +1,4 @@
 using static Vornex.Art.Models.Palette;
-using Vornex.Art.Maps.Format;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Maths;
 

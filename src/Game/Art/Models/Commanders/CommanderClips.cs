@@ -1,6 +1,5 @@
 using Vornex.Engine.Animation;
 using Vornex.Engine.Maths;
-using Vornex.Foundation;
 using Vornex.Foundation.Sequences;
 
 namespace Vornex.Art.Models.Commanders;

@@ -1,4 +1,3 @@
-using static Vornex.Art.Models.Palette;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Maths;
 

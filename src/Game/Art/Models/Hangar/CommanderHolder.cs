@@ -1,6 +1,5 @@
 using Mood = Vornex.Art.Models.Hangar.TankCommanderModel.CommanderAnimType;
 using Vornex.Battle.Arena.Models;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Objects;
 using Vornex.Model.Parts;
 using Vornex.Foundation;

@@ -1,5 +1,4 @@
 using Vornex.Battle.Arena.Models;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Objects;
 using Vornex.Model.Parts;
 using Vornex.Foundation;

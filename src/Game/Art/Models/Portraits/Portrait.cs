@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Vornex.Art.Icons;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Graphics.Meshes;

@@ -5,9 +5,7 @@ using Vornex.Art.Models.Rewards;
 using Vornex.Art.Models.Turrets;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Graphics.Meshes;
-using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
-using Vornex.Foundation;
 using Vornex.Foundation.Sequences;
 using Vornex.Model.Parts;
 

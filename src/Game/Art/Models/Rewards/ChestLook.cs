@@ -1,13 +1,10 @@
 using static Vornex.Art.Models.Palette;
-using Vornex.Art.Effects;
 using Vornex.Art.Maps.Format;
 using Vornex.Engine.Animation;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Maths;
-using Vornex.Foundation;
 using Vornex.Foundation.Sequences;
 using Vornex.Model.Balance;
-using Vornex.Model.Parts;
 
 namespace Vornex.Art.Models.Rewards;
 

@@ -1,6 +1,5 @@
 using static Vornex.Art.Models.Joints;
 using static Vornex.Art.Models.Palette;
-using Vornex.Art.Maps.Format;
 using Vornex.Engine.Maths;
 
 namespace Vornex.Art.Models.Turrets;

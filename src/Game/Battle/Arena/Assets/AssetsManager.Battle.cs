@@ -1,4 +1,3 @@
-using System.Collections;
 using Vornex.Art.Effects;
 using Vornex.Art.Maps.Props;
 using Vornex.Battle.Arena.Pooling;

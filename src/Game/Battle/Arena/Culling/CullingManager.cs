@@ -1,7 +1,6 @@
 using Vornex.Battle.Combat.View;
 using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Vornex.Foundation;
 using Vornex.Model.Balance;
 using Vornex.Session.Match;

@@ -1,15 +1,12 @@
 using Vornex.App.Audio;
-using Vornex.Art.Effects;
 using Vornex.Battle.Arena.Culling;
 using Vornex.Battle.Arena.Pooling;
 using Vornex.Battle.Combat.Projectiles;
 using Vornex.Engine.Audio;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Graphics.Renderers;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Physics;
-using Vornex.Foundation;
 using Vornex.Model.Parts;
 using Vornex.Model.Settings;
 

@@ -1,11 +1,9 @@
-using System.Collections;
 using Vornex.Battle.Arena.Models.Wrecks;
 using Vornex.Battle.Arena.Pooling;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Physics;
 using Vornex.Engine.Tasks;
-using Vornex.Foundation;
 
 namespace Vornex.Battle.Arena.Destructibles;
 

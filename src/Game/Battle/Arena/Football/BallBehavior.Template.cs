@@ -1,5 +1,4 @@
 using Vornex.Art.Maps.Props;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Graphics.Renderers;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;

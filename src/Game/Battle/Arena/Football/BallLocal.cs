@@ -1,5 +1,4 @@
 using Vornex.Art.Maps.Props;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Graphics.Renderers;
 using Vornex.Engine.Maths;

@@ -1,4 +1,3 @@
-using System.Collections;
 using Vornex.App.Audio;
 using Vornex.Art.Sounds;
 using Vornex.Engine.Audio;

@@ -1,7 +1,5 @@
-using System.Collections;
 using Vornex.App.Audio;
 using Vornex.Engine.Clock;
-using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;

@@ -1,9 +1,7 @@
-using System.Collections;
 using Vornex.Engine.Graphics.Renderers;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
-using Vornex.Foundation;
 
 namespace Vornex.Battle.Arena.Lightning;
 

@@ -1,11 +1,9 @@
-using System.Collections;
 using Vornex.Battle.Arena.Pooling;
 using Vornex.Engine.Graphics;
 using Vornex.Engine.Graphics.Renderers;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
-using Vornex.Foundation;
 using Vornex.Foundation.Sequences;
 
 namespace Vornex.Battle.Arena.Lightning;

@@ -1,9 +1,7 @@
 using Vornex.Engine.Animation;
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
-using Vornex.Foundation;
 
 namespace Vornex.Battle.Arena.Models;
 

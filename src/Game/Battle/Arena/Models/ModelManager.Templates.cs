@@ -1,14 +1,11 @@
 using Vornex.Art.Models.Rewards;
-using Vornex.Backend;
 using Vornex.Engine.Animation;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Graphics.Renderers;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
-using Vornex.Foundation;
 using Vornex.Foundation.Sequences;
 using Vornex.Model.Balance;
-using Vornex.Model.Rewards;
 using Vornex.Ui.Framework;
 using Vornex.Ui.Garage.Rewards;
 

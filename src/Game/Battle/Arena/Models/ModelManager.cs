@@ -1,7 +1,6 @@
 using Vornex.Art.Models.Rewards;
 using Vornex.Engine.Objects;
 using Vornex.Foundation;
-using Vornex.Foundation.Sequences;
 using Vornex.Model.Balance;
 
 namespace Vornex.Battle.Arena.Models;

@@ -1,4 +1,3 @@
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
 using Vornex.Model.Parts;

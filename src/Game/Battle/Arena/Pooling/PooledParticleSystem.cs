@@ -1,7 +1,6 @@
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Particles;
-using Vornex.Foundation;
 
 namespace Vornex.Battle.Arena.Pooling;
 

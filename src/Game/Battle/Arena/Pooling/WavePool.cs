@@ -1,6 +1,5 @@
 using Vornex.Engine.Objects;
 using Vornex.Foundation;
-using Vornex.Foundation.Sequences;
 
 namespace Vornex.Battle.Arena.Pooling;
 

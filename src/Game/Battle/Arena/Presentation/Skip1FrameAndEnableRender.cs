@@ -1,6 +1,4 @@
-using System.Collections;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 
 namespace Vornex.Battle.Arena.Presentation;

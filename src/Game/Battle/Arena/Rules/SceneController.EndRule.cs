@@ -2,7 +2,6 @@ using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
 using Vornex.Model.Balance;
-using Vornex.Realtime;
 using Vornex.Session.Match;
 using Vornex.Session.Room;
 using Vornex.Ui.Battle.Tutorials;

@@ -4,7 +4,6 @@ using Vornex.Engine.Navigation;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Physics;
 using Vornex.Model.Balance;
-using Vornex.Realtime;
 using Vornex.Session.Match;
 using Vornex.Session.Room;
 using Vornex.Foundation;

@@ -1,13 +1,10 @@
 using System.Text;
 using Vornex.Battle.Arena.Pooling;
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Input;
 using Vornex.Engine.Networking;
-using Vornex.Engine.Objects;
 using Vornex.Foundation;
 using Vornex.Model.Balance;
 using Vornex.Model.Battle;
-using Vornex.Realtime;
 
 namespace Vornex;
 

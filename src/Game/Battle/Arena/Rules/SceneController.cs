@@ -1,5 +1,4 @@
 using Vornex.App.Audio;
-using Vornex.App.Quality;
 using Vornex.Battle.Arena.Football;
 using Vornex.Battle.Arena.Pooling;
 using Vornex.Engine.Audio;

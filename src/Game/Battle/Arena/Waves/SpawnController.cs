@@ -2,7 +2,6 @@ using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
 using Vornex.Model.Settings;
-using Vornex.Ui.Framework.Widgets;
 
 namespace Vornex.Battle.Arena.Waves;
 

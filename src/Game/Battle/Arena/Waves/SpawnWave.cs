@@ -1,5 +1,3 @@
-using Vornex.Ui.Framework.Widgets;
-
 namespace Vornex.Battle.Arena.Waves;
 
 // In these records a member with a leading underscore is the configured value, from which its namesake is reset.

@@ -1,14 +1,11 @@
 using Vornex.Battle.Arena;
 using Vornex.Battle.Combat.Abilities;
-using Vornex.Battle.Combat.Tank.Gunnery;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Physics;
-using Vornex.Foundation;
 using Vornex.Model.Balance;
-using Vornex.Model.Parts;
 using Vornex.Realtime;
 using Vornex.Ui.Battle.Tutorials;
 

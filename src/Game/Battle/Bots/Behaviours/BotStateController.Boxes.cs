@@ -1,5 +1,4 @@
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Vornex.Ui.Battle.Tutorials;
 using Vornex.Foundation;
 

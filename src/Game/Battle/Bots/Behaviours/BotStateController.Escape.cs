@@ -1,10 +1,8 @@
 using Vornex.Battle.Arena.Gas;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Vornex.Model.Balance;
 using Vornex.Ui.Battle.Hud.Chat;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Battle.Bots.Behaviours;
 

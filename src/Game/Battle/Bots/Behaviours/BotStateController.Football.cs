@@ -1,7 +1,6 @@
 using Vornex.Battle.Arena.Football;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Vornex.Foundation;
 using Vornex.Model.Parts;
 using Vornex.Ui.Battle.Tutorials;

@@ -6,7 +6,6 @@ using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Foundation;
 using Vornex.Model.Balance;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Battle.Bots.Behaviours;
 

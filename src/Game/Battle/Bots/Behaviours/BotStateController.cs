@@ -8,7 +8,6 @@ using Vornex.Model.Balance;
 using Vornex.Session;
 using Vornex.Session.Match;
 using Vornex.Ui.Battle.Hud.Chat;
-using Vornex.Ui.Battle.Tutorials;
 using Vornex.Foundation;
 
 namespace Vornex.Battle.Bots.Behaviours;

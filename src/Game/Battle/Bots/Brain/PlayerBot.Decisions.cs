@@ -4,7 +4,6 @@ using Vornex.Battle.Bots.Behaviours;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Engine.Clock;
 using Vornex.Model.Balance;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Battle.Bots.Brain;
 

@@ -1,11 +1,8 @@
-using Vornex.App.Quality;
 using Vornex.Battle.Arena.Football;
 using Vornex.Battle.Bots.Behaviours;
 using Vornex.Engine.Clock;
-using Vornex.Engine.Input;
 using Vornex.Engine.Objects;
 using Vornex.Foundation;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Battle.Bots.Brain;
 

@@ -3,14 +3,12 @@ using Vornex.Battle.Arena.Destructibles;
 using Vornex.Battle.Bots.Behaviours;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Battle.Combat.Abilities;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Physics;
 using Vornex.Engine.Tasks;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Battle.Bots.Brain;
 

@@ -1,4 +1,3 @@
-using Vornex.Battle.Arena.Football;
 using Vornex.Battle.Bots.Behaviours;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Engine.Clock;
@@ -9,7 +8,6 @@ using Vornex.Foundation;
 using Vornex.Model.Balance;
 using Vornex.Session.Room;
 using Vornex.Ui.Battle.Hud.Chat;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Battle.Bots.Brain;
 

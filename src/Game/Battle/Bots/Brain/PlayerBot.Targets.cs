@@ -1,7 +1,6 @@
 using Vornex.Battle.Bots.Behaviours;
 using Vornex.Engine.Maths;
 using Vornex.Model.Balance;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Battle.Bots.Brain;
 

@@ -1,5 +1,4 @@
 using Vornex.Battle.Arena;
-using Vornex.Battle.Arena.Football;
 using Vornex.Battle.Bots.Behaviours;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Battle.Combat.Abilities;
@@ -11,7 +10,6 @@ using Vornex.Model.Parts;
 using Vornex.Model.Settings;
 using Vornex.Realtime;
 using Vornex.Session.Match;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Battle.Bots.Brain;
 

@@ -1,15 +1,12 @@
-using Vornex.App.Quality;
 using Vornex.Battle.Bots.Brain;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Maths;
-using Vornex.Foundation;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Model.Progression;
 using Vornex.Model.Settings;
-using Vornex.Realtime;
 using Vornex.Session.Match;
 using Vornex.Session.Room;
 

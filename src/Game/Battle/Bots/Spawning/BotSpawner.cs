@@ -1,11 +1,9 @@
 using Vornex.Battle.Bots.Brain;
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Vornex.Foundation;
-using Vornex.Foundation.Sequences;
 using Vornex.Model.Balance;
 using Vornex.Model.Settings;
 using Vornex.Realtime;

@@ -1,6 +1,5 @@
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Clock;
-using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;

@@ -1,5 +1,4 @@
 using Vornex.Battle.Combat.Abilities;
-using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Tasks;
 using Vornex.Realtime;

@@ -1,15 +1,12 @@
-using System.Collections;
 using Vornex.Battle.Arena.Pooling;
 using Vornex.Battle.Bots.Spawning;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
-using Vornex.Foundation;
 using Vornex.Model.Parts;
 using Vornex.Realtime;
 

@@ -1,4 +1,3 @@
-using System.Collections;
 using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Tasks;

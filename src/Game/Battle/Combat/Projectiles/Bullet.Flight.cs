@@ -1,4 +1,3 @@
-using System.Collections;
 using Vornex.App.Quality;
 using Vornex.Battle.Arena;
 using Vornex.Battle.Combat.Projectiles;

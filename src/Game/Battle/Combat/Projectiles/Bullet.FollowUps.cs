@@ -1,4 +1,3 @@
-using System.Collections;
 using Vornex.App.Audio;
 using Vornex.Battle.Arena.Assets;
 using Vornex.Battle.Combat.Abilities;

@@ -1,4 +1,3 @@
-using System.Collections;
 using Vornex.App.Quality;
 using Vornex.Battle.Arena;
 using Vornex.Battle.Arena.Pooling;
@@ -7,10 +6,8 @@ using Vornex.Engine.Clock;
 using Vornex.Engine.Graphics.Renderers;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
-using Vornex.Engine.Particles;
 using Vornex.Engine.Physics;
 using Vornex.Model.Parts;
-using Vornex.Realtime;
 
 namespace Vornex;
 

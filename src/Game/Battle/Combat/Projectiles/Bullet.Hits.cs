@@ -1,12 +1,10 @@
 using Vornex.Battle.Arena;
 using Vornex.Battle.Arena.Destructibles;
 using Vornex.Battle.Combat.Abilities;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Physics;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
-using Vornex.Realtime;
 
 namespace Vornex;
 

@@ -1,12 +1,10 @@
 using Vornex.Battle.Arena;
 using Vornex.Battle.Arena.Models.Paints;
 using Vornex.Battle.Arena.Pooling;
-using Vornex.Battle.Combat.Tank.Gunnery;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Physics;
-using Vornex.Model.Parts;
 
 namespace Vornex.Battle.Combat.Projectiles;
 

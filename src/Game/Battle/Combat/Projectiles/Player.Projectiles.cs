@@ -8,7 +8,6 @@ using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
-using Vornex.Engine.Objects;
 using Vornex.Model.Parts;
 using Vornex.Session.Match;
 

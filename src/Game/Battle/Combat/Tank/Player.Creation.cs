@@ -1,6 +1,5 @@
 using Vornex.App.Audio;
 using Vornex.Battle.Arena.Assets;
-using Vornex.Battle.Bots.Tuning;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Battle.Combat.Tank;
 using Vornex.Battle.Combat.View;

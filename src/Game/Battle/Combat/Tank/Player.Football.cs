@@ -1,4 +1,3 @@
-using Vornex.Engine.Objects;
 using Vornex.Model.Balance;
 using Vornex.Foundation;
 

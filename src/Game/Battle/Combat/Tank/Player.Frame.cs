@@ -1,5 +1,4 @@
 using Vornex.Battle.Combat.Abilities;
-using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;

@@ -9,7 +9,6 @@ using Vornex.Battle.Bots.Brain;
 using Vornex.Engine.Animation;
 using Vornex.Engine.Audio;
 using Vornex.Engine.Canvas;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Navigation;

@@ -1,7 +1,6 @@
 using Vornex.Battle.Arena.Models.Ingame;
 using Vornex.Battle.Bots.Brain;
 using Vornex.Battle.Combat.Abilities;
-using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
 using Vornex.Model.Parts;

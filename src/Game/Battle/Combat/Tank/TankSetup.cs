@@ -1,7 +1,5 @@
-using Vornex.App.Quality;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Engine.Maths;
-using Vornex.Foundation;
 using Vornex.Model.Parts;
 
 namespace Vornex.Battle.Combat.Tank;

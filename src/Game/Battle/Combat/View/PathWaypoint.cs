@@ -1,6 +1,5 @@
 using Vornex.Art.Effects;
 using Vornex.Battle.Arena;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Graphics;
 using Vornex.Engine.Graphics.Meshes;

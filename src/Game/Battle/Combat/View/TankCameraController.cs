@@ -1,4 +1,3 @@
-using System.Collections;
 using Vornex.Engine.Animation;
 using Vornex.Engine.Audio;
 using Vornex.Engine.Clock;
@@ -7,7 +6,6 @@ using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Vornex.Model.Settings;
-using Vornex.Realtime;
 
 namespace Vornex.Battle.Combat.View;
 

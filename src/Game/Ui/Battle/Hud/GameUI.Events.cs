@@ -1,11 +1,9 @@
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Objects;
 using Vornex.Foundation;
 using Vornex.Model.Balance;
 using Vornex.Session.Match;
 using Vornex.Ui.Battle.Hud.Chat;
 using Vornex.Ui.Battle.Hud.Indicators;
-using Vornex.Ui.Battle.Play;
 using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Ui.Battle.Hud;

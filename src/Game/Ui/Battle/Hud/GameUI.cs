@@ -1,4 +1,3 @@
-using System.Collections;
 using Vornex.Battle.Arena.Assets;
 using Vornex.Battle.Arena.Culling;
 using Vornex.Battle.Combat.View;

@@ -1,12 +1,10 @@
 using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Art.Icons;
 using Vornex.Art.Illustrations;
-using Vornex.Art.Maps.Format;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Graphics.Lighting;
 using Vornex.Engine.Objects;
 using Vornex.Localisation;

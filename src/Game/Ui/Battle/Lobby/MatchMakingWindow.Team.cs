@@ -1,7 +1,6 @@
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Networking;
-using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;

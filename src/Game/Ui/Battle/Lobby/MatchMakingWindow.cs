@@ -1,8 +1,6 @@
-using System.Collections;
 using Vornex.App.Audio;
 using Vornex.Backend;
 using Vornex.Battle.Arena.Models.Paints;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;

@@ -1,4 +1,3 @@
-using Vornex.Art.Maps.Props;
 using Vornex.Art.Models;
 using Vornex.Art.Models.Hangar;
 using Vornex.Engine.Graphics.Cameras;

@@ -1,9 +1,6 @@
-using System.Collections;
 using Vornex.App.Audio;
-using Vornex.App.Quality;
 using Vornex.Art.Illustrations;
 using Vornex.Backend;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Clock;
@@ -17,7 +14,6 @@ using Vornex.Model.Battle;
 using Vornex.Model.Rewards;
 using Vornex.Ui.Battle.Tutorials;
 using Vornex.Ui.Framework;
-using Vornex.Ui.Framework.Widgets;
 using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Ui.Battle.Lobby;

@@ -1,10 +1,8 @@
-using System.Collections;
 using Vornex.App.Audio;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Vornex.Model.Balance;
 

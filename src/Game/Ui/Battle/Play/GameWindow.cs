@@ -1,17 +1,13 @@
-using System.Collections;
 using Vornex.App.Audio;
 using Vornex.Battle.Combat.View;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
-using Vornex.Foundation;
 using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
-using Vornex.Model.Parts;
 using Vornex.Session.Match;
 using Vornex.Session.Room;
 using Vornex.Ui.Battle.Hud.KillLog;

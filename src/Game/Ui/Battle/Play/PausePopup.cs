@@ -1,6 +1,5 @@
 using Vornex.App.Audio;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Objects;
 using Vornex.Model.Account;
 using Vornex.Model.Settings;
 using Vornex.Ui.Battle.Tutorials;

@@ -3,7 +3,6 @@ using Vornex.Engine.Canvas.Drawing;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
-using Vornex.Model.Rewards;
 
 namespace Vornex.Ui.Battle.Results;
 

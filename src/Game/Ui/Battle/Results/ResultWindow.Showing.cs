@@ -1,4 +1,3 @@
-using System.Collections;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Objects;

@@ -1,11 +1,9 @@
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Graphics.Lighting;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Localisation;
-using Vornex.Model.Rewards;
 using Vornex.Ui.Framework;
 
 namespace Vornex.Ui.Battle.Results;

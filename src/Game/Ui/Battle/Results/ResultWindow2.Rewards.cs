@@ -1,9 +1,7 @@
-using System.Collections;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
-using Vornex.Model.Balance;
 using Vornex.Model.Rewards;
 using Vornex.Ui.Framework;
 using Vornex.Ui.Garage.Rewards;

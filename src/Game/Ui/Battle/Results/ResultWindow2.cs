@@ -1,7 +1,5 @@
-using System.Collections;
 using Vornex.App.Audio;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Vornex.Model.Balance;
 using Vornex.Model.Battle;

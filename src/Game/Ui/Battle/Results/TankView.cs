@@ -3,7 +3,6 @@ using Vornex.Art.Models.Hangar;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Graphics;
 using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Graphics.Lighting;
 using Vornex.Engine.Graphics.Renderers;

@@ -1,9 +1,6 @@
-using System.Collections;
 using static Vornex.Art.Kit.GameKit;
 using static Vornex.Engine.Canvas.Kit.Kit;
-using static Vornex.Ui.Battle.BattleKit;
 using Vornex.Art.Icons;
-using Vornex.Art.Kit;
 using Vornex.Battle.Arena.Models.Paints;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
@@ -12,7 +9,6 @@ using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Vornex.Model.Parts;
-using Vornex.Model.Rewards;
 using Vornex.Ui.Framework.Widgets;
 using Vornex.Ui.Framework.Windows;
 

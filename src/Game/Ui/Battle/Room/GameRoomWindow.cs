@@ -1,7 +1,5 @@
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
 using Vornex.Session.Social;

@@ -1,4 +1,3 @@
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Model.Account;

@@ -1,4 +1,3 @@
-using System.Collections;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
@@ -6,7 +5,6 @@ using Vornex.Localisation;
 using Vornex.Model.Balance;
 using Vornex.Model.Settings;
 using Vornex.Session.Match;
-using Vornex.Ui.Battle.Play;
 using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Ui.Battle.Tutorials;

@@ -1,6 +1,5 @@
 using Vornex.Engine.Maths;
 using Vornex.Engine.Navigation;
-using Vornex.Engine.Objects;
 
 namespace Vornex.Ui.Battle.Tutorials;
 

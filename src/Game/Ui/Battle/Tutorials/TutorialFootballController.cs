@@ -4,7 +4,6 @@ using Vornex.Localisation;
 using Vornex.Model.Balance;
 using Vornex.Model.Settings;
 using Vornex.Session.Match;
-using Vornex.Ui.Battle.Play;
 using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Ui.Battle.Tutorials;

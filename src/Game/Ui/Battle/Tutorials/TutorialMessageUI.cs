@@ -1,4 +1,3 @@
-using System.Collections;
 using Vornex.App.Audio;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Canvas;
@@ -7,7 +6,6 @@ using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
-using Vornex.Ui.Battle.Play;
 using Vornex.Ui.Framework;
 using Vornex.Ui.Framework.Windows;
 

@@ -1,4 +1,3 @@
-using System.Collections;
 using Vornex.App.Audio;
 using Vornex.App.Startup;
 using Vornex.Backend;

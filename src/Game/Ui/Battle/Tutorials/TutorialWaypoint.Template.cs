@@ -1,6 +1,5 @@
 using Vornex.App.Audio;
 using Vornex.Battle.Arena;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Graphics;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Graphics.Renderers;

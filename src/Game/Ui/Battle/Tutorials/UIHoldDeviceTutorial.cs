@@ -1,4 +1,3 @@
-using System.Collections;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Objects;

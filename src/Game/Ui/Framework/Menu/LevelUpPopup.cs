@@ -1,9 +1,7 @@
 using static Vornex.Art.Kit.GameKit;
 using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.App.Audio;
-using Vornex.App.Quality;
 using Vornex.App.Scene;
-using Vornex.Art.Kit;
 using Vornex.Engine.Animation;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;

@@ -1,5 +1,4 @@
 using Vornex.App.Audio;
-using Vornex.Engine.Canvas.Widgets;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
 using Vornex.Model.Battle;

@@ -1,13 +1,11 @@
 using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Art.Icons;
 using Vornex.Art.Kit;
-using Vornex.Engine;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Localisation;
-using Vornex.Model.Rewards;
 using Vornex.Ui.Framework.Menu.Bars;
 using Vornex.Ui.Framework.Menu.Hangar;
 using Vornex.Ui.Framework.Widgets;

@@ -1,4 +1,3 @@
-using Vornex.Battle.Arena.Football;
 using Vornex.Battle.Arena.Models;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;

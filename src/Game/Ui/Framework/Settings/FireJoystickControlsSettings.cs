@@ -5,7 +5,6 @@ using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Model.Settings;
-using Vornex.Ui.Battle.Play;
 using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Ui.Framework.Settings;

@@ -1,6 +1,5 @@
 using Vornex.App.Audio;
 using Vornex.Backend;
-using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Device;
 using Vornex.Engine.Objects;
 using Vornex.Ui.Framework.Messages;

@@ -1,12 +1,10 @@
 using Vornex.App.Audio;
 using Vornex.App.Quality;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Device;
 using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Model.Settings;
-using Vornex.Model.Shop;
 using Vornex.Ui.Framework.Messages;
 using Vornex.Ui.Framework.Widgets;
 

@@ -1,10 +1,8 @@
 using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.App.Startup;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Model.Settings;
 using Vornex.Ui.Framework.Messages;

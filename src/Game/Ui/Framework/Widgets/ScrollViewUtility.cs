@@ -1,9 +1,7 @@
-using System.Collections;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Storage;
 
 namespace Vornex.Ui.Framework.Widgets;
 

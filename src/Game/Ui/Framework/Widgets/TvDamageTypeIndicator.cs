@@ -1,4 +1,3 @@
-using System.Collections;
 using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Art.Icons;
 using Vornex.Engine.Animation;
@@ -6,7 +5,6 @@ using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
-using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Ui.Framework.Windows;
 

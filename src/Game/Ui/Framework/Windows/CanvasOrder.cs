@@ -1,5 +1,3 @@
-using Vornex.Engine.Objects;
-
 namespace Vornex.Ui.Framework.Windows;
 
 /// <summary>The sorting orders of the game's screen canvases, from the back to the front.</summary>

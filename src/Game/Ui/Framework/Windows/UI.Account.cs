@@ -1,5 +1,4 @@
 using System.Globalization;
-using Vornex.App.Quality;
 using Vornex.App.Startup;
 using Vornex.Backend;
 using Vornex.Localisation;

@@ -1,4 +1,3 @@
-using System.Collections;
 using Vornex.Engine.Tasks;
 using Vornex.Model.Account;
 using Vornex.Model.Shop;

@@ -1,10 +1,7 @@
-using System.Collections;
 using Vornex.App.Scene;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Input;
-using Vornex.Engine.Objects;
 using Vornex.Foundation;
 using Vornex.Model.Settings;
 using Vornex.Session.Social;

@@ -1,4 +1,3 @@
-using System.Collections;
 using Vornex.App.Startup;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Ui.Battle.Play;

@@ -1,4 +1,3 @@
-using System.Collections;
 using Vornex.App.Scene;
 using Vornex.Backend;
 using Vornex.Engine.Audio;
@@ -7,7 +6,6 @@ using Vornex.Engine.Canvas.Text;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
 using Vornex.Model.Account;
-using Vornex.Model.Parts;
 using Vornex.Model.Settings;
 using Vornex.Session.Match;
 using Vornex.Ui.Battle.Hud;

@@ -6,7 +6,6 @@ using Vornex.Engine.Canvas.Pointers;
 using Vornex.Engine.Graphics.Lighting;
 using Vornex.Engine.Objects;
 using Vornex.Foundation;
-using Vornex.Model.Parts;
 
 namespace Vornex.Ui.Framework.Windows;
 

@@ -1,8 +1,6 @@
-using System.Collections;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
 using Vornex.Foundation;
-using Vornex.Realtime;
 
 namespace Vornex.Ui.Framework.Windows;
 

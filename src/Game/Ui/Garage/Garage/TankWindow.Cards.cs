@@ -1,5 +1,4 @@
 using Vornex.Engine.Canvas;
-using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;

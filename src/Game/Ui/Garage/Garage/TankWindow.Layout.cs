@@ -1,15 +1,12 @@
 using static Vornex.Art.Kit.GameKit;
 using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Art.Icons;
-using Vornex.Art.Kit;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
-using Vornex.Foundation;
 using Vornex.Localisation;
-using Vornex.Model.Parts;
 using Vornex.Ui.Framework.Widgets;
 
 namespace Vornex.Ui.Garage.Garage;

@@ -1,9 +1,7 @@
-using System.Collections;
 using Vornex.App.Quality;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Vornex.Model.Account;
 using Vornex.Model.Parts;

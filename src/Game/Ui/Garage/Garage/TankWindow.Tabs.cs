@@ -1,6 +1,5 @@
 using Vornex.App.Audio;
 using Vornex.App.Scene;
-using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
 using Vornex.Foundation;
 using Vornex.Model.Account;

@@ -2,7 +2,6 @@ using Vornex.App.Audio;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Graphics.Lighting;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;

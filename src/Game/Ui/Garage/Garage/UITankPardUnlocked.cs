@@ -1,10 +1,7 @@
-using System.Collections;
 using static Vornex.Engine.Canvas.Kit.Kit;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Maths;
 using Vornex.Model.Parts;
 using Vornex.Ui.Framework;
 using Vornex.Ui.Framework.Windows;

@@ -1,9 +1,6 @@
-using System.Collections;
 using Vornex.App.Audio;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Pointers;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;

@@ -1,12 +1,10 @@
 using static Vornex.Art.Kit.GameKit;
 using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Art.Icons;
-using Vornex.Art.Kit;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Localisation;
-using Vornex.Model.Parts;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Garage.Garage;
 

@@ -1,13 +1,10 @@
 using System.Globalization;
-using Vornex.App.Quality;
 using Vornex.Battle.Combat.Abilities;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Model.Account;
-using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Model.Shop;
 using Vornex.Ui.Battle.Tutorials;

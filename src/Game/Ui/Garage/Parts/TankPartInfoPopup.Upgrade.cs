@@ -1,9 +1,7 @@
 using Vornex.App.Audio;
-using Vornex.App.Quality;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Objects;
 using Vornex.Foundation.Json;
 using Vornex.Localisation;
 using Vornex.Model.Account;
@@ -12,7 +10,6 @@ using Vornex.Model.Rewards;
 using Vornex.Model.Settings;
 using Vornex.Model.Shop;
 using Vornex.Ui.Battle.Tutorials;
-using Vornex.Ui.Framework.Widgets;
 using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Ui.Garage.Parts;

@@ -1,11 +1,9 @@
 using Vornex.App.Audio;
 using Vornex.Backend;
 using Vornex.Engine.Input;
-using Vornex.Engine.Objects;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Model.Shop;
-using Vornex.Ui.Framework.Widgets;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Garage.Garage;
 

@@ -1,18 +1,14 @@
 using static Vornex.Art.Kit.GameKit;
 using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Art.Icons;
-using Vornex.Art.Kit;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Graphics.Lighting;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
-using Vornex.Foundation;
 using Vornex.Foundation.Sequences;
 using Vornex.Localisation;
-using Vornex.Model.Rewards;
 
 namespace Vornex.Ui.Garage.Rewards;
 

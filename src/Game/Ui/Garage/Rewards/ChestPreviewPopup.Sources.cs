@@ -1,14 +1,11 @@
 using Vornex.Backend;
-using Vornex.Battle.Arena.Football;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Model.Account;
-using Vornex.Model.Balance;
 using Vornex.Model.Progression;
 using Vornex.Model.Rewards;
 using Vornex.Model.Shop;

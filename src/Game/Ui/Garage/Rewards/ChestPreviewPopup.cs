@@ -1,8 +1,6 @@
-using System.Collections;
 using Vornex.Battle.Arena.Football;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
-using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;

@@ -2,12 +2,9 @@ using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Graphics.Lighting;
 using Vornex.Engine.Objects;
-using Vornex.Foundation;
 using Vornex.Foundation.Sequences;
 using Vornex.Localisation;
-using Vornex.Model.Rewards;
 
 namespace Vornex.Ui.Garage.Rewards;
 

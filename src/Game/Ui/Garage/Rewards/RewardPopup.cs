@@ -1,14 +1,11 @@
-using System.Collections;
 using Vornex.App.Audio;
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Input;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Vornex.Foundation.Json;
 using Vornex.Localisation;
-using Vornex.Model.Parts;
 using Vornex.Model.Rewards;
 using Vornex.Ui.Framework.Windows;
 

@@ -4,10 +4,8 @@ using Vornex.Art.Icons;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Graphics.Lighting;
 using Vornex.Localisation;
 using Vornex.Model.Balance;
-using Vornex.Model.Rewards;
 
 namespace Vornex.Ui.Garage.Rewards;
 

@@ -1,6 +1,5 @@
 using Vornex.App.Audio;
 using Vornex.Backend;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;

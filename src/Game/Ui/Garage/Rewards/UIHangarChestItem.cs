@@ -1,5 +1,4 @@
 using Vornex.App.Audio;
-using Vornex.Battle.Arena.Football;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;

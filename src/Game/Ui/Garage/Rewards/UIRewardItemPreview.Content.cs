@@ -1,8 +1,5 @@
-using System.Collections;
 using Vornex.Engine.Canvas;
-using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Parts;

@@ -1,9 +1,7 @@
-using System.Collections;
 using Vornex.App.Audio;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
-using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Model.Rewards;
 using Vornex.Ui.Framework.Windows;

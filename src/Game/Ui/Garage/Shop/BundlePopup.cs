@@ -12,7 +12,6 @@ using Vornex.Engine.Tasks;
 using Vornex.Localisation;
 using Vornex.Model.Rewards;
 using Vornex.Model.Shop;
-using Vornex.Ui.Battle;
 using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Ui.Garage.Shop;

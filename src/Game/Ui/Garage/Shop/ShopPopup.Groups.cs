@@ -1,5 +1,4 @@
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Model.Rewards;
 using Vornex.Model.Shop;

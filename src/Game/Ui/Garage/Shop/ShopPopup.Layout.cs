@@ -4,7 +4,6 @@ using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
 using Vornex.Localisation;
-using Vornex.Model.Rewards;
 using Vornex.Model.Shop;
 
 namespace Vornex.Ui.Garage.Shop;

@@ -1,7 +1,6 @@
 using Vornex.App.Audio;
 using Vornex.Backend;
 using Vornex.Engine.Clock;
-using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Vornex.Model.Account;
 using Vornex.Model.Settings;

@@ -1,7 +1,6 @@
 using static Vornex.Art.Kit.GameKit;
 using Vornex.App.Audio;
 using Vornex.Art.Icons;
-using Vornex.Art.Kit;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Localisation;
 using Vornex.Model.Shop;

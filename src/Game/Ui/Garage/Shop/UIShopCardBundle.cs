@@ -1,6 +1,5 @@
 using Vornex.App.Audio;
 using Vornex.Backend;
-using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Vornex.Localisation;
 using Vornex.Model.Balance;

@@ -1,7 +1,6 @@
 using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Model.Rewards;
 
 namespace Vornex.Ui.Garage.Shop;
 

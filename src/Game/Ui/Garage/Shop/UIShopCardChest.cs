@@ -1,5 +1,4 @@
 using Vornex.App.Audio;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Model.Account;

@@ -1,10 +1,8 @@
 using Vornex.App.Audio;
 using Vornex.Backend;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Vornex.Localisation;
-using Vornex.Model.Balance;
 using Vornex.Model.Rewards;
 using Vornex.Model.Shop;
 using Vornex.Ui.Framework.Windows;

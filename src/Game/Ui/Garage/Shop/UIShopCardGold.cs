@@ -1,11 +1,9 @@
 using static Vornex.Art.Kit.GameKit;
 using Vornex.App.Audio;
 using Vornex.Art.Icons;
-using Vornex.Art.Kit;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Localisation;
-using Vornex.Model.Balance;
 using Vornex.Model.Shop;
 
 namespace Vornex.Ui.Garage.Shop;

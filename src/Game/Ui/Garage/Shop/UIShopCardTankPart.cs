@@ -1,13 +1,9 @@
 using Vornex.App.Audio;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
-using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Model.Account;
-using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Model.Shop;
 using Vornex.Ui.Framework;

@@ -1,9 +1,7 @@
-using Vornex.App.Quality;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Model.Account;
-using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Model.Progression;
 using Vornex.Model.Rewards;

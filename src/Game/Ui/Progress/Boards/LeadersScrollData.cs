@@ -1,6 +1,4 @@
-using Vornex.Model.Balance;
 using Vornex.Model.Competition;
-using Vornex.Model.Rewards;
 
 namespace Vornex.Ui.Progress.Boards;
 

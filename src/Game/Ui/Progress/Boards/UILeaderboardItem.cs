@@ -1,14 +1,12 @@
 using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Art.Icons;
 using Vornex.Art.Kit;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Model.Account;
-using Vornex.Model.Balance;
 using Vornex.Model.Competition;
 using Vornex.Ui.Framework.Widgets;
 using Vornex.Ui.Framework.Windows;

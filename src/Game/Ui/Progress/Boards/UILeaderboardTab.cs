@@ -2,7 +2,6 @@ using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
-using Vornex.Foundation;
 using Vornex.Model.Account;
 using Vornex.Model.Competition;
 using Vornex.Ui.Framework.Windows;

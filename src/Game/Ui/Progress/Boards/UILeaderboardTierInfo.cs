@@ -2,7 +2,6 @@ using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Art.Icons;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Objects;
-using Vornex.Model.Rewards;
 
 namespace Vornex.Ui.Progress.Boards;
 

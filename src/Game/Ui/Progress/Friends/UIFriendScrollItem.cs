@@ -3,15 +3,12 @@ using Vornex.Art.Icons;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Foundation;
 using Vornex.Localisation;
-using Vornex.Model.Rewards;
 using Vornex.Session.Social;
 using Vornex.Ui.Framework.Widgets;
-using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Progress.Widgets;
 
 namespace Vornex.Ui.Progress.Friends;

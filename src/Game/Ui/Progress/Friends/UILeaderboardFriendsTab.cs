@@ -1,6 +1,4 @@
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Layout;
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
 using Vornex.Foundation;
 using Vornex.Localisation;

@@ -11,7 +11,6 @@ using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Model.Parts;
 using Vornex.Model.Progression;
-using Vornex.Model.Rewards;
 using Vornex.Ui.Progress.Widgets;
 
 namespace Vornex.Ui.Progress.Leagues;

@@ -9,7 +9,6 @@ using Vornex.Engine.Canvas.Widgets;
 using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
-using Vornex.Model.Parts;
 using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Ui.Progress.Profile;

@@ -1,10 +1,7 @@
 using Vornex.App.Audio;
-using Vornex.App.Quality;
 using Vornex.Art.Kit;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;

@@ -6,7 +6,6 @@ using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Localisation;
-using Vornex.Model.Rewards;
 using Vornex.Ui.Framework.Menu.Bars;
 using Vornex.Ui.Progress.Widgets;
 

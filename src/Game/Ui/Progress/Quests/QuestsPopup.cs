@@ -1,5 +1,4 @@
 using Vornex.App.Audio;
-using Vornex.App.Quality;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;

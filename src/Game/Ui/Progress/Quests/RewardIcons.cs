@@ -1,5 +1,4 @@
 using Vornex.Engine.Canvas;
-using Vornex.Model.Parts;
 using Vornex.Model.Rewards;
 using Vornex.Ui.Framework;
 

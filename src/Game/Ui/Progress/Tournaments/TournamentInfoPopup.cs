@@ -7,7 +7,6 @@ using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Model.Balance;
 using Vornex.Model.Competition;
-using Vornex.Model.Rewards;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Framework.Widgets;
 

@@ -6,7 +6,6 @@ using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
 using Vornex.Localisation;
-using Vornex.Model.Rewards;
 using Vornex.Ui.Progress.Widgets;
 
 namespace Vornex.Ui.Progress.Tournaments;

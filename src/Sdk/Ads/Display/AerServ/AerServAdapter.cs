@@ -1,4 +1,3 @@
-using Vornex.Vendors;
 using Zel.Core;
 using Zel.Mediation;
 using Zel.Utils;

@@ -1,5 +1,3 @@
-using Vornex.Vendors;
-
 namespace Zel.Ads.Display;
 
 /// <summary>Our own iOS AerServ plug-in's entry points. This build has no iOS side, so they do nothing.</summary>

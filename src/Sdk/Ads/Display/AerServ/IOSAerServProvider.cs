@@ -1,6 +1,4 @@
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
-using Vornex.Vendors;
 using Zel.Utils;
 
 namespace Zel.Ads.Display;

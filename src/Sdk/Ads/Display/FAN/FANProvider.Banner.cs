@@ -1,6 +1,5 @@
 using Vornex.Engine.Clock;
 using Vornex.Engine.Device;
-using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Vornex.Vendors;
 using Zel.Core;

@@ -1,6 +1,5 @@
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
 using Vornex.Vendors;
 using Zel.Core;

@@ -1,5 +1,4 @@
 using Vornex.Engine.Device;
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
 using Zel.Core;
 using Zel.Mediation;

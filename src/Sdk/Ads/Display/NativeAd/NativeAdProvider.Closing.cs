@@ -1,4 +1,3 @@
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Diagnostics;
 using Zel.Utils;
 

@@ -1,5 +1,4 @@
 using Vornex.Engine.Canvas;
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
 using Vornex.Vendors;

@@ -1,4 +1,3 @@
-using Vornex.Engine.Diagnostics;
 using Vornex.Vendors;
 using Zel.Utils;
 

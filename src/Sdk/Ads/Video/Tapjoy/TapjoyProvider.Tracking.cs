@@ -1,4 +1,3 @@
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Input;
 using Vornex.Vendors;
 using Zel.Core;

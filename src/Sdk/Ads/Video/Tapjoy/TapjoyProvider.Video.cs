@@ -1,5 +1,4 @@
 using Vornex.Engine.Clock;
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Tasks;
 using Vornex.Vendors;
 using Zel.Core;

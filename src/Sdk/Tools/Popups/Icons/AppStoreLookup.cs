@@ -1,4 +1,3 @@
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Tasks;
 using Vornex.Engine.Web;
 using Zel.Utils;

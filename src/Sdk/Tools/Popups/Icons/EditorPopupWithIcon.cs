@@ -1,6 +1,4 @@
-using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Clock;
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Objects;

@@ -1,7 +1,6 @@
 using Vornex.App.Audio;
 using Vornex.Engine.Audio;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Vornex.Model.Parts;
 using Vornex.Model.Settings;
 

@@ -1,8 +1,6 @@
-using System.Collections;
 using Vornex.Art.Models;
 using Vornex.Art.Models.Turrets;
 using Vornex.Battle.Combat.Abilities;
-using Vornex.Battle.Combat.Tank.Gunnery;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Particles;

@@ -1,11 +1,8 @@
-using System.Collections;
 using Vornex.Battle.Combat.Abilities;
-using Vornex.Battle.Combat.Tank.Gunnery;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
-using Vornex.Foundation;
 using Vornex.Model.Parts;
 
 namespace Vornex.Battle.Arena.Models.Ingame;

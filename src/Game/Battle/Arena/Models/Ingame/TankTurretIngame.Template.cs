@@ -5,7 +5,6 @@ using Vornex.Art.Models;
 using Vornex.Art.Models.Turrets;
 using Vornex.Art.Sounds;
 using Vornex.Battle.Arena.Pooling;
-using Vornex.Battle.Combat.Tank.Gunnery;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Model.Parts;

@@ -2,11 +2,9 @@ using Vornex.App.Audio;
 using Vornex.Battle.Arena.Pooling;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Battle.Combat.Projectiles;
-using Vornex.Battle.Combat.Tank.Gunnery;
 using Vornex.Engine.Audio;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
-using Vornex.Foundation;
 using Vornex.Model.Parts;
 
 namespace Vornex.Battle.Arena.Models.Ingame;

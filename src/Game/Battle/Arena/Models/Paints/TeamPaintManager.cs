@@ -1,6 +1,5 @@
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Foundation;
-using Vornex.Foundation.Sequences;
 using Vornex.Model.Balance;
 using Vornex.Session.Match;
 

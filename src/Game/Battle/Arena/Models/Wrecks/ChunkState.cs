@@ -1,5 +1,4 @@
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Vornex.Engine.Physics;
 
 namespace Vornex.Battle.Arena.Models.Wrecks;

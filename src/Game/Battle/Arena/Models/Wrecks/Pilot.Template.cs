@@ -1,6 +1,5 @@
 using Vornex.Art.Models.Commanders;
 using Vornex.Engine.Animation;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Graphics.Renderers;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;

@@ -1,15 +1,12 @@
-using System.Collections;
 using Vornex.Battle.Arena.Models.Paints;
 using Vornex.Battle.Arena.Pooling;
 using Vornex.Engine.Animation;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Graphics.Renderers;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Physics;
 using Vornex.Engine.Tasks;
-using Vornex.Foundation;
 
 namespace Vornex.Battle.Arena.Models.Wrecks;
 

@@ -1,13 +1,10 @@
-using System.Collections;
 using Vornex.Battle.Arena.Pooling;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Graphics;
 using Vornex.Engine.Graphics.Renderers;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Physics;
 using Vornex.Engine.Tasks;
-using Vornex.Foundation;
 
 namespace Vornex.Battle.Arena.Models.Wrecks;
 

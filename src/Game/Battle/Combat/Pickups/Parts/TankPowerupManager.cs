@@ -2,7 +2,6 @@ using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
-using Vornex.Foundation;
 using Vornex.Foundation.Sequences;
 using Vornex.Model.Parts;
 using Vornex.Session.Match;

@@ -1,4 +1,3 @@
-using System.Collections;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;

@@ -1,4 +1,3 @@
-using Vornex.App.Quality;
 using Vornex.Battle.Arena.Models;
 using Vornex.Battle.Arena.Models.Ingame;
 using Vornex.Battle.Arena.Pooling;
@@ -12,7 +11,6 @@ using Vornex.Engine.Navigation;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
 using Vornex.Model.Parts;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex;
 

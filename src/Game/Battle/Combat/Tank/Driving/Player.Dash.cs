@@ -1,9 +1,7 @@
-using System.Collections;
 using Vornex.Battle.Arena.Football;
 using Vornex.Battle.Bots.Brain;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Clock;
-using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;

@@ -1,10 +1,8 @@
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Clock;
-using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Navigation;
 using Vornex.Engine.Objects;
-using Vornex.Model.Parts;
 using Vornex.Realtime;
 using Vornex.Foundation;
 

@@ -1,4 +1,3 @@
-using System.Collections;
 using Vornex.Battle.Combat.View;
 using Vornex.Engine.Input;
 using Vornex.Engine.Maths;

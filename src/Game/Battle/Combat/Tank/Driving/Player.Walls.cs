@@ -1,4 +1,3 @@
-using System.Collections;
 using Vornex.Battle.Arena;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;

@@ -1,12 +1,10 @@
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Battle.Combat.Aiming;
-using Vornex.Battle.Combat.Tank.Gunnery;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Graphics;
 using Vornex.Engine.Graphics.Renderers;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Vornex.Model.Parts;
 using Vornex.Foundation;
 

@@ -1,11 +1,9 @@
 using Vornex.Battle.Arena;
 using Vornex.Battle.Combat.Abilities;
-using Vornex.Battle.Combat.Tank.Gunnery;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Physics;
 using Vornex.Model.Balance;
-using Vornex.Model.Parts;
 using Vornex.Model.Settings;
 using Vornex.Foundation;
 

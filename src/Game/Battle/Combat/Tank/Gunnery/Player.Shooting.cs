@@ -1,17 +1,13 @@
-using System.Collections;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Battle.Combat.Projectiles;
 using Vornex.Battle.Combat.Tank.Gunnery;
 using Vornex.Battle.Combat.View;
 using Vornex.Engine.Clock;
-using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
-using Vornex.Foundation;
 using Vornex.Model.Parts;
 using Vornex.Realtime;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex;
 

@@ -1,8 +1,6 @@
-using System.Collections;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Battle.Combat.View;
 using Vornex.Engine.Clock;
-using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Tasks;
 using Vornex.Model.Balance;

@@ -1,4 +1,3 @@
-using System.Collections;
 using Vornex.Battle.Combat.Tank.Driving;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Input;

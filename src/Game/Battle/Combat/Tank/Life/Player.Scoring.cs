@@ -1,7 +1,5 @@
-using Vornex.Battle.Bots.Behaviours;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Engine.Clock;
-using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;

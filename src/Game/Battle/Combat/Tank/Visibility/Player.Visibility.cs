@@ -1,9 +1,7 @@
 using Vornex.App.Audio;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Audio;
-using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Clock;
-using Vornex.Engine.Objects;
 using Vornex.Model.Settings;
 using Vornex.Session.Match;
 using Vornex.Ui.Battle.Tutorials;

@@ -1,4 +1,3 @@
-using System.Collections;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;

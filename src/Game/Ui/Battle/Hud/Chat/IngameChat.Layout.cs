@@ -3,7 +3,6 @@ using Vornex.Art.Icons;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Foundation;
 using Vornex.Foundation.Sequences;
 
 namespace Vornex.Ui.Battle.Hud.Chat;

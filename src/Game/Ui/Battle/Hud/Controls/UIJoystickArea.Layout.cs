@@ -5,7 +5,6 @@ using Vornex.Battle.Combat.View;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
-using Vornex.Model.Parts;
 
 namespace Vornex.Ui.Battle.Hud.Controls;
 

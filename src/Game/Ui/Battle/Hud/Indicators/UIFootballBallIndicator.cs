@@ -1,6 +1,5 @@
 using Vornex.Art.Icons;
 using Vornex.Battle.Arena.Football;
-using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Objects;
 

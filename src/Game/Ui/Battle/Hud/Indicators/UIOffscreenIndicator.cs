@@ -7,7 +7,6 @@ using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
-using Vornex.Ui.Battle.Play;
 using Vornex.Ui.Framework;
 using Vornex.Ui.Framework.Windows;
 

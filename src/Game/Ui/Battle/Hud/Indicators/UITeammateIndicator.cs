@@ -1,6 +1,5 @@
 using Vornex.Art.Icons;
 using Vornex.Engine.Canvas.Kit;
-using Vornex.Engine.Objects;
 
 namespace Vornex.Ui.Battle.Hud.Indicators;
 

@@ -1,4 +1,3 @@
-using System.Collections;
 using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;

@@ -3,7 +3,6 @@ using Vornex.Battle.Arena.Culling;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 
 namespace Vornex.Ui.Battle.Hud.Tanks;

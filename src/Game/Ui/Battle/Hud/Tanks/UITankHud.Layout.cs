@@ -1,13 +1,10 @@
 using static Vornex.Engine.Canvas.Kit.Kit;
-using static Vornex.Ui.Battle.BattleKit;
 using Vornex.Art.Icons;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Objects;
-using Vornex.Model.Rewards;
 using Vornex.Ui.Battle.Hud.Chat;
 using Vornex.Ui.Framework.Widgets;
 

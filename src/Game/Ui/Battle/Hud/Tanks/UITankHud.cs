@@ -1,8 +1,6 @@
-using System.Collections;
 using Vornex.Battle.Arena.Models.Paints;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;

@@ -10,7 +10,6 @@ using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Model.Balance;
 using Vornex.Model.Battle;
-using Vornex.Model.Rewards;
 
 namespace Vornex.Ui.Battle.Play.Panels;
 

@@ -6,7 +6,6 @@ using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Model.Balance;
-using Vornex.Model.Rewards;
 
 namespace Vornex.Ui.Battle.Play.Panels;
 

@@ -1,13 +1,10 @@
 using static Vornex.Engine.Canvas.Kit.Kit;
 using static Vornex.Ui.Battle.BattleKit;
 using Vornex.Art.Icons;
-using Vornex.Art.Maps.Scenery;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
-using Vornex.Engine.Graphics.Lighting;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Localisation;
-using Vornex.Model.Rewards;
 
 namespace Vornex.Ui.Battle.Play.Panels;
 

@@ -1,4 +1,3 @@
-using System.Collections;
 using Vornex.Battle.Arena.Models.Paints;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;

@@ -1,8 +1,6 @@
 using Vornex.App.Audio;
 using Vornex.Engine.Canvas.Layout;
-using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Vornex.Model.Account;
 using Vornex.Model.Rewards;

@@ -3,7 +3,6 @@ using Vornex.Engine.Animation;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
-using Vornex.Engine.Clock;
 using Vornex.Engine.Device;
 using Vornex.Engine.Graphics;
 using Vornex.Engine.Graphics.Textures;

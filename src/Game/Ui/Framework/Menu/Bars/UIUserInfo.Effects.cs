@@ -1,9 +1,7 @@
 using Vornex.App.Audio;
-using Vornex.App.Quality;
 using Vornex.App.Scene;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Vornex.Model.Account;
 using Vornex.Model.Progression;

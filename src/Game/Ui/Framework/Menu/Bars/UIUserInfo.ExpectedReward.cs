@@ -1,8 +1,5 @@
-using Vornex.App.Quality;
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
-using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Model.Rewards;
 using Vornex.Ui.Framework.Windows;

@@ -1,8 +1,6 @@
-using Vornex.App.Quality;
 using Vornex.App.Scene;
 using Vornex.Engine.Clock;
 using Vornex.Model.Account;
-using Vornex.Model.Balance;
 using Vornex.Model.Battle;
 using Vornex.Model.Rewards;
 using Vornex.Model.Settings;

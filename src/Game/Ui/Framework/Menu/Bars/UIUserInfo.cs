@@ -1,6 +1,4 @@
-using Vornex.App.Quality;
 using Vornex.Backend;
-using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Localisation;

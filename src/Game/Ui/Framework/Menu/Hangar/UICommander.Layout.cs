@@ -1,5 +1,4 @@
 using Vornex.Art.Models.Hangar;
-using Vornex.Engine;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Graphics.Cameras;
