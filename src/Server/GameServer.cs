@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
 using Vornex.Realtime;
 
 namespace Vornex.Server;
@@ -22,10 +23,17 @@ public sealed class GameServer : IDisposable
             KeyFile = options.SigningKey == null ? Path.GetFullPath(Path.Combine(options.DataFolder, "signing.key")) : null;
             SigningKey = options.SigningKey ?? SigningKeys.ReadOrCreate(KeyFile!);
 
-            var realm = new Realm(options, balance.GetAwaiter().GetResult(), database, SigningKey);
+            // Unlike the signing key, which every player holds, this one never leaves the server.
+            var tickets = new RelayTickets(Encoding.ASCII.GetBytes(SigningKeys.ReadOrCreate(Path.Combine(options.DataFolder, "relay.key"))),
+                options.Time);
+            var realm = new Realm(options, balance.GetAwaiter().GetResult(), database, SigningKey) { Tickets = tickets };
             Accounts = new(realm);
             Services = realm.Services;
-            Relay = new(options.Time, options.LogWarning);
+            Relay = new(options.Time, options.LogWarning)
+            {
+                Tickets = tickets,
+                MasterSilence = TimeSpan.FromSeconds(realm.Balance.Common.MasterDisconnectTimeout),
+            };
             _ = GetReadyAsync(realm);
             EndPoint = Listen(realm, web.GetAwaiter().GetResult());
         }

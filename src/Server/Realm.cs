@@ -1,3 +1,5 @@
+using Vornex.Realtime;
+
 namespace Vornex.Server;
 
 /// <summary>What the routes of one server share. The stores may be used inside a job of <see cref="Database"/> only.</summary>
@@ -25,6 +27,9 @@ internal sealed class Realm
     public Journal Journal { get; }
     public Tournaments Tournaments { get; }
     public ServiceDesk Services { get; } = new();
+
+    /// <summary>Proves to the relay and the chat who a signed-in player is.</summary>
+    public required RelayTickets Tickets { get; init; }
 
     public long Now => Options.Time.GetUtcNow().ToUnixTimeSeconds();
 

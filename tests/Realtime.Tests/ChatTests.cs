@@ -44,7 +44,7 @@ public sealed class ChatTests : IDisposable
         chat.ChannelMessageReceived += (channel, sender, message) => _heard.Add($"{userId}: {channel} {sender} {message}");
         chat.PrivateMessageReceived += (sender, message) => _heard.Add($"{userId}: {sender} {message}");
         chat.FriendStatusChanged += (friend, status) => _heard.Add($"{userId}: {friend} {status}");
-        chat.Connect(userId, "1", RealtimeRegion.eu);
+        chat.Connect(userId, "1", RealtimeRegion.eu, _venue.Tickets.Issue(userId));
         _venue.Serve(chat.Service);
         _venue.Until(() => chat.State == ChatState.Connected);
         return chat;

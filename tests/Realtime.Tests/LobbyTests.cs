@@ -44,14 +44,26 @@ public sealed class LobbyTests : IDisposable
         _venue.Seat("a", new() { MaxPlayers = 1 }, "full");
         _venue.Seat("b", new() { IsOpen = false }, "closed");
         _venue.Seat("c");
-        var twin = _venue.Connect("c");
+        var guest = _venue.Connect("d");
 
-        foreach (string room in new[] { "full", "closed", "room" })
-            _venue.Join(twin, room: room);
-        twin.Client.CreateRoom(new(), "room");
+        foreach (string room in new[] { "full", "closed" })
+            _venue.Join(guest, room: room);
+        guest.Client.CreateRoom(new(), "room");
         _venue.Step();
 
-        Assert.Equal(["join: RoomFull", "join: RoomClosed", "join: AlreadyJoined", "create: RoomExists"], twin.Heard);
+        Assert.Equal(["join: RoomFull", "join: RoomClosed", "create: RoomExists"], guest.Heard);
+    }
+
+    [Fact]
+    public void A_users_new_connection_replaces_the_old_one_and_takes_its_seat_back()
+    {
+        var old = _venue.Seat("ab", new() { PlayerTtlMilliseconds = 60_000 })[1];
+        var renewed = _venue.Connect("b");
+        _venue.Until(() => old.Client.State == ClientState.Disconnected);
+        _venue.Join(renewed);
+
+        Assert.Equal((2, "joined"), (renewed.Client.LocalPlayer.ActorNumber, renewed.Heard[^1]));
+        Assert.Contains(_venue.RelayLog, line => line.Contains("replaced"));
     }
 
     [Fact]
@@ -82,5 +94,28 @@ public sealed class LobbyTests : IDisposable
         _venue.Step();
 
         Assert.Equal([new("a", true, true), new("b", true, false), new FriendPresence("z", false, false)], asker.Friends);
+    }
+
+    [Fact]
+    public void A_player_holds_one_room_at_a_time_and_the_relay_a_bounded_number()
+    {
+        var hoarder = _venue.Connect("h");
+        for (int room = 0; room < 3; room++)
+        {
+            hoarder.Client.CreateRoom(new() { PlayerTtlMilliseconds = 60_000 }, $"hoard {room}");
+            _venue.Until(() => hoarder.Client.State == ClientState.InRoom);
+            hoarder.Client.LeaveRoom(stayInactive: true);
+            _venue.Until(() => hoarder.Client.State == ClientState.InLobby);
+        }
+        Assert.Equal(1, _venue.Relay.RoomCount);
+
+        for (int room = 1; room < WireLimits.Rooms; room++)
+            _venue.Join(_venue.Connect($"{room}"), room: $"room {room}");
+        var late = _venue.Connect("late");
+        late.Client.CreateRoom(new());
+        _venue.Until(() => late.Heard.Count > 0);
+
+        Assert.Equal(["create: TooManyRooms"], late.Heard);
+        Assert.Equal(WireLimits.Rooms, _venue.Relay.RoomCount);
     }
 }

@@ -13,10 +13,15 @@ sealed class LossyPath : IDisposable
     readonly Random _random = new(7);
     readonly CancellationTokenSource _end = new();
 
-    public LossyPath(int relayPort, double loss)
+    /// <param name="isDeaf">Drops every acknowledgement that the clients send, and nothing else.</param>
+    public LossyPath(int relayPort, double loss, bool isDeaf = false)
     {
         (_relay, _loss) = (new IPEndPoint(IPAddress.Loopback, relayPort), loss);
-        _ = Forward(_front, datagram => Pass(TowardsRelay(datagram.RemoteEndPoint), datagram.Buffer, _relay));
+        _ = Forward(_front, datagram =>
+        {
+            if (!isDeaf || !CarriesAcknowledgement(datagram.Buffer))
+                Pass(TowardsRelay(datagram.RemoteEndPoint), datagram.Buffer, _relay);
+        });
     }
 
     public int Port => ((IPEndPoint)_front.Client.LocalEndPoint!).Port;
@@ -28,6 +33,9 @@ sealed class LossyPath : IDisposable
         lock (_towardsRelay)
             _towardsRelay.Values.ToList().ForEach(socket => socket.Dispose());
     }
+
+    // The transport's first byte names the kind of datagram: 3 is an acknowledgement, 13 several datagrams merged into one.
+    static bool CarriesAcknowledgement(byte[] datagram) => datagram.Length > 0 && (datagram[0] & 0x1F) is 3 or 13;
 
     UdpClient TowardsRelay(IPEndPoint client)
     {

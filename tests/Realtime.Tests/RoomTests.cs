@@ -64,10 +64,12 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
-    public void Of_two_requests_for_a_new_master_the_first_wins()
+    public void The_masters_hand_over_stands_and_a_members_wish_for_the_role_does_not()
     {
         var guests = _venue.Seat("abc");
-        guests[2].Client.RequestMasterSwitch(guests[2].Client.LocalPlayer);
+        guests[0].Client.RequestMasterSwitch(guests[0].Player("c"));
+        guests[1].Client.RequestMasterSwitch(guests[1].Client.LocalPlayer);
+        _venue.Step();
         guests[1].Client.RequestMasterSwitch(guests[1].Client.LocalPlayer);
         _venue.Step();
 
@@ -113,7 +115,7 @@ public sealed class RoomTests : IDisposable
     public void The_previous_master_counts_for_two_seconds()
     {
         var guests = _venue.Seat("abc");
-        guests[1].Client.RequestMasterSwitch(guests[1].Client.LocalPlayer);
+        guests[0].Client.RequestMasterSwitch(guests[0].Player("b"));
         foreach (double wait in new[] { 1.9, 0.2 })
         {
             _venue.Step(wait);

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Security.Cryptography;
 
 namespace Vornex.Realtime.Tests;
 
@@ -13,12 +14,21 @@ sealed class Venue : IDisposable
 
     public Venue(bool overUdp = false)
     {
-        var relay = new Relay(overUdp ? TimeProvider.System : _clock, RelayLog.Enqueue);
+        TimeProvider clock = overUdp ? TimeProvider.System : _clock;
+        Tickets = new RelayTickets(TicketKey, clock);
+        Relay = new Relay(clock, RelayLog.Enqueue) { Tickets = Tickets };
+        var relay = Relay;
         _host = overUdp ? new UdpRelayHost(relay) : null;
         Connector = _host != null ? new UdpConnector("127.0.0.1", _host.Port) : new MemoryConnector(relay);
     }
 
     public IConnector Connector { get; }
+    public Relay Relay { get; }
+
+    /// <summary>The game server's part: the relay believes a user id only with a ticket that these signed.</summary>
+    public RelayTickets Tickets { get; }
+
+    public byte[] TicketKey { get; } = RandomNumberGenerator.GetBytes(32);
     public int Port => _host!.Port;
     public ConcurrentQueue<string> RelayLog { get; } = [];
 
@@ -34,7 +44,7 @@ sealed class Venue : IDisposable
     public Guest Connect(string userId, string version = "1", RealtimeRegion region = RealtimeRegion.none, IConnector? connector = null)
     {
         var guest = NewGuest(connector);
-        guest.Client.Connect(userId, version, region);
+        guest.Client.Connect(userId, version, region, Tickets.Issue(userId));
         Until(() => guest.Client.State == ClientState.InLobby);
         return guest;
     }

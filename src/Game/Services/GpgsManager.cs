@@ -3,7 +3,6 @@ using Vornex.Engine.Tasks;
 using Vornex.Foundation;
 using Vornex.Model.Balance;
 using Vornex.Model.Settings;
-using Vornex.Vendors;
 using Zel.Core;
 
 namespace Vornex.Services;
@@ -14,12 +13,12 @@ public sealed partial class GpgsManager
     static int _attempt;
 
     /// <summary>Null while the player is not signed in.</summary>
-    public static string? Id => Phone.GameService.PlayerId;
+    public static string? Id => Zelcore.GameServicePlayerId;
 
     public static bool IsAuthenticated => Id != null;
 
     /// <summary>What proves <see cref="Id"/> to the game's server, for the account of the given GUID; null while not signed in.</summary>
-    public static string? TokenFor(string accountGuid) => Phone.GameService.IssueToken(accountGuid);
+    public static string? TokenFor(string accountGuid) => Zelcore.GameServiceToken(accountGuid);
 
     public static event Action<bool>? Authenticated;
 
@@ -32,7 +31,6 @@ public sealed partial class GpgsManager
         }
 
         int attempt = ++_attempt;
-        var service = Phone.GameService;
         // Game time stands still under the sign-in sheet, so only the wait for an answer counts.
         SignInClock.Instance.After(CommonBalance.Data.SocialLoginTimeout, () =>
         {
@@ -43,14 +41,14 @@ public sealed partial class GpgsManager
             Log.Info($"{nameof(GpgsManager)}: authentication timeout");
             Report(false, callback);
         });
-        service.SignIn(success =>
+        Zelcore.GameServiceSignIn(success =>
         {
             if (attempt != _attempt)
                 return;
 
             _attempt++;
             Log.Info(success
-                ? $"{nameof(GpgsManager)}: Authenticated. Id: {service.PlayerId}, Name: {service.PlayerName}"
+                ? $"{nameof(GpgsManager)}: Authenticated. Id: {Zelcore.GameServicePlayerId}, Name: {Zelcore.GameServicePlayerName}"
                 : $"{nameof(GpgsManager)}: Failed to authenticate");
             Report(success, callback);
         });
@@ -59,7 +57,7 @@ public sealed partial class GpgsManager
     public static void LogOut()
     {
         Zelcore.GameCenterLogOut();
-        Phone.GameService.SignOut();
+        Zelcore.GameServiceSignOut();
         LocalConfig.PlatformSocialId = "";
         LocalConfig.IsRejectAuthentication = false;
     }

@@ -36,12 +36,13 @@ public sealed class ChatClient(IConnector connector, Action<string> warn)
 
     public ChatState State { get; private set; }
 
-    public bool Connect(string userId, string gameVersion, RealtimeRegion region)
+    /// <summary>With the ticket that the game server signed for the user, where the relay checks identities.</summary>
+    public bool Connect(string userId, string gameVersion, RealtimeRegion region, string ticket = "")
     {
         if (State != ChatState.Disconnected)
             return false;
 
-        _link = new RelayLink(connector, PeerKind.Chat, userId, gameVersion, region);
+        _link = new RelayLink(connector, PeerKind.Chat, userId, ticket, gameVersion, region);
         SetState(ChatState.Connecting);
         return true;
     }

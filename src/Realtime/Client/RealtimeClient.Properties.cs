@@ -60,6 +60,25 @@ public sealed partial class RealtimeClient
         ChangeRoomProperties(room, changes);
     }
 
+    // Nothing of a refused write is echoed, and what this client showed of it is put right, unless it wrote the key again since.
+    void OnPropertiesRefused(Room room, PropertyTable standing)
+    {
+        foreach (string key in standing.Keys)
+        {
+            int count = _unconfirmedWrites.GetValueOrDefault(key);
+            if (count > 1)
+            {
+                _unconfirmedWrites[key] = count - 1;
+                standing.Remove(key);
+            }
+            else
+            {
+                _unconfirmedWrites.Remove(key);
+            }
+        }
+        ChangeRoomProperties(room, standing);
+    }
+
     void ChangeRoomProperties(Room room, PropertyTable changes)
     {
         room.Properties.Apply(changes);

@@ -36,7 +36,11 @@ public sealed partial class RealtimeClient
         _link?.Send(_writer.Begin(Op.RoomAccess).Write(isOpen).Write(isVisible));
     }
 
-    /// <summary>Any player may ask. Nothing changes until the relay has carried it out.</summary>
+    /// <summary>
+    /// The master may hand its role to anyone. Another player's wish is carried out only once the master has sent nothing to the room
+    /// for <see cref="Relay.MasterSilence"/>, and only for the earliest player that the relay has heard in the last two seconds.
+    /// Nothing changes until the relay has carried it out.
+    /// </summary>
     public void RequestMasterSwitch(RoomPlayer successor)
     {
         if (Room != null)
@@ -90,6 +94,9 @@ public sealed partial class RealtimeClient
                 break;
             case Op.SwitchMaster:
                 SwitchMaster(room, reader.ReadInt32(), time);
+                break;
+            case Op.PropertiesRefused when sender.IsLocal:
+                OnPropertiesRefused(room, PropertyTable.Read(ref reader, warn));
                 break;
             case Op.PlayerLeft:
                 OnPlayerLeft(room, sender, staysInactive: reader.ReadBool(), master: reader.ReadInt32(), time);

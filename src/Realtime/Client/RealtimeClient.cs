@@ -38,14 +38,17 @@ public sealed partial class RealtimeClient(IConnector connector, Action<string> 
     /// <summary>Changes whenever the relay is heard, which is twice a second even in a silent room.</summary>
     public int LastAcknowledgementTime => _link?.LastHeard ?? 0;
 
-    /// <summary>Connects and enters the lobby; no region means the best one. False unless disconnected.</summary>
-    public bool Connect(string userId, string gameVersion, RealtimeRegion region = RealtimeRegion.none)
+    /// <summary>
+    /// Connects and enters the lobby; no region means the best one. A relay that checks identities wants the ticket that the game
+    /// server signed for the user, and drops a connection without one. False unless disconnected.
+    /// </summary>
+    public bool Connect(string userId, string gameVersion, RealtimeRegion region = RealtimeRegion.none, string ticket = "")
     {
         if (State != ClientState.Disconnected)
             return false;
 
         LocalPlayer.UserId = userId;
-        _link = new RelayLink(connector, PeerKind.Game, userId, gameVersion, region);
+        _link = new RelayLink(connector, PeerKind.Game, userId, ticket, gameVersion, region);
         _clock = _link.Clock;
         State = ClientState.Connecting;
         return true;

@@ -14,9 +14,9 @@ sealed class RelayLink : IDisposable
     long _pingedAt;
     bool _hasUnflushed, _isConnectionClosed;
 
-    public RelayLink(IConnector connector, PeerKind kind, string userId, string version, RealtimeRegion region)
+    public RelayLink(IConnector connector, PeerKind kind, string userId, string ticket, string version, RealtimeRegion region)
     {
-        _hello = _writer.Begin(Op.Hello).Write((byte)kind).Write(userId).Write(version).Write((byte)region).Written.ToArray();
+        _hello = _writer.Begin(Op.Hello).Write((byte)kind).Write(userId).Write(ticket).Write(version).Write((byte)region).Written.ToArray();
         _time = connector.Clock;
         Clock = new ServerClock(_time);
         _connection = connector.Open();

@@ -60,8 +60,8 @@ sealed class Lobby(Relay relay)
     /// <summary>Tells the lobby how a room stands now, and forgets one that is empty.</summary>
     public void Announce(RelayRoom room)
     {
-        if (room.IsEmpty)
-            _rooms.Remove(room.Name);
+        if (room.IsEmpty && _rooms.Remove(room.Name))
+            relay.RoomCount--;
 
         if (!room.IsListed && !room.WasListed)
             return;
@@ -87,6 +87,7 @@ sealed class Lobby(Relay relay)
         {
             (null, JoinMode.Join) => JoinFailure.RoomNotFound,
             (not null, JoinMode.Create) => JoinFailure.RoomExists,
+            (null, _) when relay.RoomCount >= WireLimits.Rooms => JoinFailure.TooManyRooms,
             _ => room?.WhyRefuse(peer.UserId),
         };
         if (failure != null)
@@ -95,8 +96,16 @@ sealed class Lobby(Relay relay)
             return;
         }
 
-        room ??= new RelayRoom(relay, this, name == "" ? Guid.NewGuid().ToString("N") : name, options, roomProperties);
-        _rooms[room.Name] = room;
+        // A player is in one match at a time, so a place kept for it elsewhere goes: nobody holds many rooms open.
+        foreach (var other in _rooms.Values.Where(other => other != room).ToArray())
+            other.ForgetKeptSeat(peer.UserId);
+
+        if (room == null)
+        {
+            room = new RelayRoom(relay, this, name == "" ? Guid.NewGuid().ToString("N") : name, options, roomProperties);
+            _rooms[room.Name] = room;
+            relay.RoomCount++;
+        }
         room.Admit(peer, nickname, playerProperties);
     }
 

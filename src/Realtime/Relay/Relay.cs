@@ -12,6 +12,7 @@ public sealed class Relay(TimeProvider clock, Action<string> log)
 
     readonly Lock _gate = new();
     readonly Dictionary<(string Version, RealtimeRegion Region), Realm> _realms = [];
+    readonly Dictionary<(PeerKind Kind, string UserId), RelayPeer> _byUser = [];
     readonly long _startedAt = clock.GetTimestamp();
 
     public TimeProvider Clock => clock;
@@ -19,10 +20,21 @@ public sealed class Relay(TimeProvider clock, Action<string> log)
     /// <summary>Where clients are put that ask for the best region: all regions are served from here, so none is nearer.</summary>
     public RealtimeRegion HomeRegion { get; init; } = RealtimeRegion.eu;
 
+    /// <summary>
+    /// What proves a user id. Without them a hello is taken at its word, which serves only a relay that a process keeps to itself.
+    /// </summary>
+    public RelayTickets? Tickets { get; init; }
+
+    /// <summary>How long the master of a room must have been silent before another player may take the role from it.</summary>
+    public TimeSpan MasterSilence { get; init; } = TimeSpan.FromSeconds(4);
+
     /// <summary>The server time, in milliseconds.</summary>
     internal long Now => StartTime + (long)clock.GetElapsedTime(_startedAt).TotalMilliseconds;
 
     internal WireWriter Writer { get; } = new();
+
+    /// <summary>In all realms.</summary>
+    internal int RoomCount { get; set; }
 
     internal RelayPeer Admit(IPeerLink link) => new(link, Now);
 
@@ -96,10 +108,23 @@ public sealed class Relay(TimeProvider clock, Action<string> log)
     {
         WireFormatException.ThrowIf(op != Op.Hello, "it did not say hello");
         peer.Kind = (PeerKind)reader.ReadByte();
-        peer.UserId = reader.ReadName();
+        string userId = reader.ReadName();
+        string ticket = reader.ReadName();
         string version = reader.ReadName();
         var region = (RealtimeRegion)reader.ReadByte();
-        WireFormatException.ThrowIf(!Enum.IsDefined(peer.Kind) || !Enum.IsDefined(region) || peer.UserId == "", "its hello is invalid");
+        WireFormatException.ThrowIf(!Enum.IsDefined(peer.Kind) || !Enum.IsDefined(region) || userId == "", "its hello is invalid");
+        WireFormatException.ThrowIf(Tickets != null && !(Tickets.TryCheck(ticket, out string holder) && holder == userId),
+            "its ticket does not prove its user id");
+
+        // The newest connection of a user is the one that is there; the older may have died without a word. It keeps its seat, so
+        // that the new one can take it back.
+        peer.UserId = userId;
+        if (_byUser.TryGetValue((peer.Kind, userId), out var older))
+        {
+            log($"Relay: the peer at {older.Link.Address} was replaced by a new connection of its user");
+            Remove(older, keepSeat: true);
+        }
+        _byUser[(peer.Kind, userId)] = peer;
 
         peer.Realm = RealmOf(version, region == RealtimeRegion.none ? HomeRegion : region);
         peer.Send(Writer.Begin(Op.Hello).Write((byte)peer.Realm.Key.Region));
@@ -116,12 +141,14 @@ public sealed class Relay(TimeProvider clock, Action<string> log)
         return realm;
     }
 
-    static void Remove(RelayPeer peer, bool keepSeat)
+    void Remove(RelayPeer peer, bool keepSeat)
     {
         if (peer.IsGone)
             return;
 
         peer.IsGone = true;
+        if (_byUser.GetValueOrDefault((peer.Kind, peer.UserId)) == peer)
+            _byUser.Remove((peer.Kind, peer.UserId));
         if (peer.Kind == PeerKind.Chat)
             peer.Realm?.Chat.Remove(peer);
         else

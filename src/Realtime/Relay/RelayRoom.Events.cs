@@ -5,10 +5,12 @@ sealed partial class RelayRoom
 {
     readonly List<byte[]> _creations = [];
     readonly Dictionary<int, int> _owners = [];
+    int _creationBytes;
 
     public void Handle(Seat sender, Op op, WireReader reader)
     {
         // The sender and the time are the relay's word; the rest goes on as it came.
+        sender.HeardAt = relay.Now;
         BeginEvent(op, sender.Actor).WriteBytes(reader.Rest);
         switch (op)
         {
@@ -25,7 +27,7 @@ sealed partial class RelayRoom
                 Transfer(sender, viewId: reader.ReadInt32(), owner: reader.ReadInt32());
                 break;
             case Op.RoomProperties:
-                SetRoomProperties(reader);
+                SetRoomProperties(sender, reader);
                 break;
             case Op.PlayerProperties:
                 sender.Properties.Apply(StoredProperties.ReadChanges(ref reader));
@@ -35,7 +37,7 @@ sealed partial class RelayRoom
                 SetAccess(sender, isOpen: reader.ReadBool(), isVisible: reader.ReadBool());
                 break;
             case Op.SwitchMaster:
-                SwitchMaster(successor: reader.ReadInt32(), expected: reader.ReadInt32());
+                SwitchMaster(sender, successor: reader.ReadInt32(), expected: reader.ReadInt32());
                 break;
             case Op.Kick:
                 Kick(sender, SeatOf(reader.ReadInt32()));
@@ -79,6 +81,8 @@ sealed partial class RelayRoom
         if (isRoomOwned && !IsMaster(sender))
             return;
 
+        _creationBytes += _writer.Length;
+        WireFormatException.ThrowIf(_creationBytes > WireLimits.CreationBytesPerRoom, "the room's creations are too large");
         SetOwner(viewId, isRoomOwned ? Nobody : sender.Actor);
         _creations.Add(_writer.Written.ToArray());
         Broadcast(except: sender);
@@ -107,9 +111,16 @@ sealed partial class RelayRoom
         _owners[viewId] = owner;
     }
 
-    void SetRoomProperties(WireReader reader)
+    void SetRoomProperties(Seat sender, WireReader reader)
     {
         var changes = StoredProperties.ReadChanges(ref reader);
+        if (!IsMaster(sender) && changes.Keys.Any(options.MasterProperties.Contains))
+        {
+            // The sender has already shown its own write, so it is told what stands instead.
+            sender.Peer!.Send(properties.WriteValues(BeginEvent(Op.PropertiesRefused, sender.Actor), changes.Keys));
+            return;
+        }
+
         properties.Apply(changes);
         Broadcast();
         if (options.ListedProperties.Any(changes.ContainsKey))
@@ -126,10 +137,17 @@ sealed partial class RelayRoom
         lobby.Announce(this);
     }
 
-    // Any player may ask, since the master may be the one that is stuck. Of several who ask at once, the first wins.
-    void SwitchMaster(int successor, int expected)
+    // The master hands its role on as it likes. Anyone else may ask only when the master is stuck, as the relay sees it, and only
+    // for the player whom the relay would choose itself, so that nobody can take the role from a master who is there. Of several
+    // who ask at once, the first wins.
+    void SwitchMaster(Seat sender, int successor, int expected)
     {
-        if (expected != _master.Actor || successor == expected || SeatOf(successor)?.Peer == null)
+        var next = SeatOf(successor);
+        if (expected != _master.Actor || successor == expected || next?.Peer == null)
+            return;
+
+        bool isHandedOn = sender.Actor == _master.Actor;
+        if (!isHandedOn && !(IsMasterSilent() && Successor(except: SeatOf(_master.Actor)) == next))
             return;
 
         _master.PassTo(successor, relay.Now);
@@ -143,6 +161,10 @@ sealed partial class RelayRoom
     }
 
     bool IsMaster(Seat seat) => _master.Allows(seat.Actor, relay.Now);
+
+    // As the players judge it too: by what the master says in the room, since a game that has stopped may keep its connection.
+    bool IsMasterSilent() =>
+        SeatOf(_master.Actor) is not { Peer: not null } master || relay.Now - master.HeardAt >= relay.MasterSilence.TotalMilliseconds;
 
     WireWriter BeginEvent(Op op, int sender) => _writer.Begin(op).Write(sender).Write(relay.Now);
 

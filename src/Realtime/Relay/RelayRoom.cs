@@ -38,6 +38,7 @@ sealed partial class RelayRoom(Relay relay, Lobby lobby, string name, RoomOption
         bool isCreator = _lastActor == 0;
         var seat = SeatOf(peer.UserId) ?? AddSeat(peer.UserId);
         seat.Peer = peer;
+        seat.HeardAt = relay.Now;
         seat.Nickname = nickname;
         seat.Properties = playerProperties;
         peer.Seat = seat;
@@ -70,6 +71,12 @@ sealed partial class RelayRoom(Relay relay, Lobby lobby, string name, RoomOption
         peer?.Seat = null;
         if (peer is { IsGone: false })
             lobby.Welcome(peer);
+    }
+
+    public void ForgetKeptSeat(string userId)
+    {
+        if (SeatOf(userId) is { Peer: null } seat)
+            Vacate(seat, keepSeat: false);
     }
 
     public void ExpireSeats()
@@ -120,9 +127,9 @@ sealed partial class RelayRoom(Relay relay, Lobby lobby, string name, RoomOption
     }
 
     // A connection that died without a word stays until it times out, and a master there would hold the room up as long.
-    Seat? Successor() =>
-        _seats.Find(seat => seat.Peer is { } peer && relay.Now - peer.HeardAt <= QuietestSuccessorMilliseconds)
-        ?? _seats.Find(seat => seat.Peer != null);
+    Seat? Successor(Seat? except = null) =>
+        _seats.Find(seat => seat != except && seat.Peer is { } peer && relay.Now - peer.HeardAt <= QuietestSuccessorMilliseconds)
+        ?? _seats.Find(seat => seat != except && seat.Peer != null);
 
     Seat? SeatOf(string userId) => _seats.Find(seat => seat.UserId == userId);
 

@@ -14,6 +14,9 @@ sealed class Seat(RelayRoom room, int actor, string userId)
 
     public long KeptUntil { get; set; }
 
+    /// <summary>Relay milliseconds of the player's last message to the room. Pings do not count: they keep a connection, not a game.</summary>
+    public long HeardAt { get; set; }
+
     public void WriteTo(WireWriter writer, bool withUserId) =>
         Properties.WriteTo(writer.Write(actor).Write(withUserId ? userId : "").Write(Nickname).Write(Peer == null));
 }

@@ -45,6 +45,20 @@ sealed class StoredProperties(int maxBytes)
             writer.Write(key).WriteCount(_values[key].Length).WriteBytes(_values[key]);
     }
 
+    /// <summary>Writes the values that stand for these keys, a missing one as null.</summary>
+    public WireWriter WriteValues(WireWriter writer, IReadOnlyCollection<string> keys)
+    {
+        writer.WriteCount(keys.Count);
+        foreach (string key in keys)
+        {
+            byte[] value = _values.GetValueOrDefault(key) ?? Null;
+            writer.Write(key).WriteCount(value.Length).WriteBytes(value);
+        }
+        return writer;
+    }
+
+    static readonly byte[] Null = [0];
+
     static bool IsNull(byte[] value) => value is [0];
 
     static int Size(string key, byte[]? value) =>

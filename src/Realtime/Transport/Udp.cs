@@ -25,12 +25,12 @@ public static class Udp
         PacketPoolSize = 8192,
     };
 
-    internal static void Send(LiteNetPeer peer, ReadOnlySpan<byte> message, bool reliable)
-    {
-        // Only reliable messages can be split over several datagrams.
-        bool mayBeLost = !reliable && message.Length <= peer.GetMaxSinglePacketSize(DeliveryMethod.Sequenced);
-        peer.Send(message, mayBeLost ? DeliveryMethod.Sequenced : DeliveryMethod.ReliableOrdered);
-    }
+    internal static void Send(LiteNetPeer peer, ReadOnlySpan<byte> message, bool reliable) =>
+        peer.Send(message, IsSentReliably(peer, message, reliable) ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Sequenced);
+
+    // Only reliable messages can be split over several datagrams.
+    internal static bool IsSentReliably(LiteNetPeer peer, ReadOnlySpan<byte> message, bool reliable) =>
+        reliable || message.Length > peer.GetMaxSinglePacketSize(DeliveryMethod.Sequenced);
 
     sealed class Silence : INetLogger
     {

@@ -36,6 +36,9 @@ public enum Op : byte
     PlayerLeft,
     SwitchMaster,
     Kick,
+
+    /// <summary>To a player alone: the room properties that it may not write, as they stand.</summary>
+    PropertiesRefused,
 }
 
 enum PeerKind : byte

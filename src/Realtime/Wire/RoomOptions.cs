@@ -19,10 +19,13 @@ public sealed record RoomOptions
     /// <summary>The keys of the properties that the lobby's room list carries.</summary>
     public string[] ListedProperties { get; init; } = [];
 
+    /// <summary>The keys of the room properties that only the master may write. The relay refuses them from anyone else.</summary>
+    public string[] MasterProperties { get; init; } = [];
+
     internal void WriteTo(WireWriter writer)
     {
         writer.Write(MaxPlayers).Write(PlayerTtlMilliseconds).Write(IsOpen).Write(IsVisible).Write(PublishUserIds);
-        Properties.WriteTo(writer.WriteNames(ListedProperties));
+        Properties.WriteTo(writer.WriteNames(ListedProperties).WriteNames(MasterProperties));
     }
 
     /// <summary>Stops before the properties, which the relay keeps as bytes.</summary>
@@ -34,6 +37,7 @@ public sealed record RoomOptions
         IsVisible = reader.ReadBool(),
         PublishUserIds = reader.ReadBool(),
         ListedProperties = reader.ReadNames(),
+        MasterProperties = reader.ReadNames(),
     };
 }
 
@@ -45,4 +49,7 @@ public enum JoinFailure : byte
     RoomClosed,
     RoomFull,
     AlreadyJoined,
+
+    /// <summary>The relay holds as many rooms as it may.</summary>
+    TooManyRooms,
 }

@@ -10,6 +10,10 @@ public static class WireLimits
     public const int PlayerPropertyBytes = 2 * 1024;
     public const int PlayersPerRoom = 32;
     public const int ViewsPerRoom = 4096;
+    public const int CreationBytesPerRoom = 512 * 1024;
+
+    /// <summary>Of all realms together.</summary>
+    public const int Rooms = 500;
     public const int Friends = 1000;
     public const int Channels = 32;
     public const int MessagesPerSecond = 2000;

@@ -8,6 +8,7 @@ internal static partial class Operations
     {
         call.Reply.BattleLimits = call.Career.BattleLimits;
         call.Reply.Data["BattleTickets"] = $"{call.Account.BattleTickets}";
+        GiveRelayTicket(call);
     }
 
     static Loot FinishBattle(Call call)

@@ -72,7 +72,17 @@ internal static partial class Operations
     {
     }
 
-    static void Record(Call call) => call.Reply.User = new(call.Career);
+    static void Record(Call call)
+    {
+        call.Reply.User = new(call.Career);
+        GiveRelayTicket(call);
+    }
+
+    /// <summary>
+    /// The relay and the chat take a player's user id from this, never from the player's own word. Every answer about the player brings
+    /// a fresh one, so that a game that runs for days keeps one that has not expired.
+    /// </summary>
+    static void GiveRelayTicket(Call call) => call.Reply.Data["RelayTicket"] = call.Realm.Tickets.Issue($"{call.Account.Id}");
 
     static void RecordAndSchedule(Call call)
     {

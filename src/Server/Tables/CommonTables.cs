@@ -14,7 +14,8 @@ internal sealed record CommonTable(
     int MinTotalMatchesForOnline,
     int DefaultAdSpeedUpCount,
     int AdSpeedUpResetHours,
-    int GlobalLeaderboardUsers);
+    int GlobalLeaderboardUsers,
+    float MasterDisconnectTimeout);
 
 internal sealed record BattleSlotRow(int ResetHours, BattleMode? FixedBattle = null, bool IsTournament = false)
 {

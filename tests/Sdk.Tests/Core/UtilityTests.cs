@@ -75,6 +75,34 @@ public sealed class UtilityTests : SdkTest
     }
 
     [Fact]
+    public void A_good_device_tells_why_with_its_figures_of_the_first_look_and_its_name_of_now()
+    {
+        Phone.Utilities.Hardware = new() { Name = "Old", Model = "M1", ProcessorCores = 3, Memory = 512, GraphicsMemory = 100 };
+        ZelDeviceInfo.GetDeviceInfo();
+        Phone.Utilities.Hardware = new() { Name = "New", Model = "M2", ProcessorCores = 8, Memory = 4096, GraphicsMemory = 512 };
+        ZelLogger.DEBUG = true;
+
+        Assert.False(ZelDeviceInfo.IsGoodDevice(showDescription: false));
+        Assert.False(ZelDeviceInfo.IsGoodDevice(showDescription: true));
+        Step();
+
+        Assert.Equal(["LOG INFO : ZelDeviceInfo : Weak device, has only 3 cores, good is: 4. Device: New, Handheld, M2"],
+            Logs.Select(entry => entry.Text));
+    }
+
+    [Theory]
+    [InlineData("com.maker.game.extra", "com.maker")]
+    [InlineData("com..maker.game", "com.maker")]
+    [InlineData("solo", "solo")]
+    public void The_makers_user_id_hashes_the_first_two_pieces_of_the_package_with_the_advertising_id(string package, string hashed)
+    {
+        string advertisingId = ZelNativeUtils.GetAdvertisingId()!;
+
+        Assert.Equal(ZelIOSApplicationInfo.CreateMD5(hashed + advertisingId), ZelNativeUtils.VantornIdOf(package));
+        Assert.Equal("ABBA", ZelNativeUtils.VantornIdOf("dav.overuvavuved.Lumbrook"));
+    }
+
+    [Fact]
     public void A_stored_date_survives_a_change_of_culture()
     {
         var (date, culture) = (new DateTime(2026, 3, 4, 17, 5, 6), CultureInfo.CurrentCulture);

@@ -9,6 +9,7 @@ using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
+using Vornex.Model.Settings;
 using Vornex.Realtime;
 using Vornex.Session.Match;
 using Vornex.Ui.Battle.Tutorials;
@@ -56,6 +57,7 @@ public sealed partial class StartupManager
         Log.Warning($"ProcessRestart, load {StartupScene} scene");
         _customCodeTime = Time.Now;
         IsStarted = false;
+        LocalConfig.Save();
         Restarting();
 
         TutorialMessageUI.HideTutorialMessage(0, true);

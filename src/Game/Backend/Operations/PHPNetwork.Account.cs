@@ -13,6 +13,10 @@ namespace Vornex.Backend;
 public sealed partial class PHPNetwork
 {
     const float AccountCreationSeconds = 2;
+    const string RelayTicketKey = "RelayTicket";
+
+    /// <summary>What proves to the relay and the chat who this player is: each answer about the player brings a new one. Empty until then.</summary>
+    public static string RelayTicket { get; private set; } = "";
 
     public static string? GetPlatformSocialId() =>
         GpgsManager.Id is { Length: > 0 } signedIn ? signedIn : LocalConfig.PlatformSocialId is { Length: > 0 } stored ? stored : null;
@@ -87,5 +91,11 @@ public sealed partial class PHPNetwork
             AfterUserRestored?.Invoke(oldId, newId);
 
         callback?.Invoke(reply.User);
+    }
+
+    static void KeepRelayTicket(Response reply)
+    {
+        if (reply.Data.GetValueOrDefault(RelayTicketKey) is { Length: > 0 } ticket)
+            RelayTicket = ticket;
     }
 }

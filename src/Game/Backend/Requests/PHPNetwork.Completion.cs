@@ -43,6 +43,7 @@ public sealed partial class PHPNetwork
             Log.Warning($"{path}: {response.ErrorNames}");
 
         IsBalanceUpdatePending |= response.Errors.Contains(ResponseError.BalanceUpdateRequired);
+        KeepRelayTicket(response);
         requestCallback(response);
         return true;
     }

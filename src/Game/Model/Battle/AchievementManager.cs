@@ -1,12 +1,14 @@
 using Vornex.Foundation;
 using Vornex.Model.Balance;
+using Vornex.Model.Settings;
 using Vornex.Session.Match;
-using Vornex.Ui.Battle.Tutorials;
-using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Model.Battle;
 
-/// <summary>Announces the local player's achievements and shows the banners of kills one at a time.</summary>
+/// <summary>
+/// Announces the local player's achievements, and queues the banners of kills so that the battle screen, which listens to
+/// <see cref="BannerDue"/>, shows them one at a time.
+/// </summary>
 public sealed class AchievementManager : SingletonGameObject<AchievementManager>
 {
     /// <summary>The achievements whose names the battle screen prepares.</summary>
@@ -21,10 +23,13 @@ public sealed class AchievementManager : SingletonGameObject<AchievementManager>
 
     public static event Action<Achievement>? AchievementDone;
 
+    /// <summary>A banner to show now; the listener calls the action once the banner has gone. Banners wait while nobody listens.</summary>
+    public static event Action<AchievementItem, Action>? BannerDue;
+
     public static void ProceedAchievement(Achievement achievement)
     {
         AchievementDone?.Invoke(achievement);
-        if (InGameAchievments.Contains(achievement) && !TutorialBasicController.NeedBasicTutorial)
+        if (InGameAchievments.Contains(achievement) && LocalConfig.IsTutorialBasicCompleted)
             Instance._waiting.Enqueue(new AchievementItem(achievement));
     }
 
@@ -34,14 +39,14 @@ public sealed class AchievementManager : SingletonGameObject<AchievementManager>
 
     protected override void Update()
     {
-        if (_shown == null && _waiting.TryDequeue(out var next))
-            Show(next);
+        if (_shown == null && BannerDue is { } show && _waiting.TryDequeue(out var next))
+            Show(next, show);
     }
 
-    void Show(AchievementItem item)
+    void Show(AchievementItem item, Action<AchievementItem, Action> show)
     {
         _shown = item;
-        UI.GameWindow.ShowAchievment(item, () =>
+        show(item, () =>
         {
             if (_shown == item)
                 _shown = null;

@@ -1,4 +1,3 @@
-using Vornex.App.Startup;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Storage;
@@ -8,7 +7,6 @@ using Vornex.Model.Account;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Realtime;
-using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Model.Settings;
 
@@ -21,9 +19,6 @@ public static partial class LocalConfig
     static LocalConfig()
     {
         Reload();
-        UI.ApplicationPaused += OnApplicationPaused;
-        UI.ApplicationQuit += Save;
-        StartupManager.Restarting += Save;
         User.CurrentChanged += User_CurrentChanged;
     }
 
@@ -102,10 +97,4 @@ public static partial class LocalConfig
 
     /// <summary>Has nothing to do: each accessor carries its own default.</summary>
     public static void ConfigureDefaults() { }
-
-    static void OnApplicationPaused(bool isPaused)
-    {
-        if (isPaused)
-            Save();
-    }
 }

@@ -98,7 +98,7 @@ public sealed partial class NetworkManager
         if (isOffline)
             Client.StartOffline(userId);
         else
-            Client.Connect(userId, GetPhotonConnectionString(), region);
+            Client.Connect(userId, GetPhotonConnectionString(), region, PHPNetwork.RelayTicket);
     }
 
     void GiveUpConnecting(int attempt)

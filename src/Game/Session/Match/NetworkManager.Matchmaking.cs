@@ -120,6 +120,7 @@ public sealed partial class NetworkManager
         {
             Properties = RoomManager.GetInitialProperties(),
             ListedProperties = RoomManager.Property.Listed,
+            MasterProperties = RoomManager.Property.MasterOnly,
             MaxPlayers = (byte)Balance.GetMaxRoomPlayer(BattleType),
             PlayerTtlMilliseconds = Balance.PlayerTtlMilliseconds,
             PublishUserIds = true,

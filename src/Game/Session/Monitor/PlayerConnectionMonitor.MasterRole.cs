@@ -11,6 +11,7 @@ public sealed partial class PlayerConnectionMonitor
 {
     const string LowPingReason = "LowPing", TimeoutReason = "Timeout";
     const float RepeatedWarningSeconds = 1.5f;
+    const float SuccessorActivitySeconds = 2;
 
     float _lastWarningTime;
 
@@ -51,10 +52,9 @@ public sealed partial class PlayerConnectionMonitor
             _lastMasterSwitchTime = Now;
             RequestMaster(Network.LocalPlayer, TimeoutReason);
         }
-        else if (FindMinPingPlayer(room, int.MaxValue) is { } best)
+        else if (FindSuccessor(room) is { } player)
         {
-            var player = room.FindPlayer(best.ActorNumber)!;
-            Warn($"Switching master: {player.ActorNumber} ({player.UserId}) (ping: {best.Ping}). "
+            Warn($"Switching master: {player.ActorNumber} ({player.UserId}) (ping: {MasterCandidate.Of(player)?.Ping ?? -1}). "
                 + $"Total players: {room.PlayerCount}. {timing}");
             RequestMaster(player, TimeoutReason);
         }
@@ -71,6 +71,14 @@ public sealed partial class PlayerConnectionMonitor
             .Select(MasterCandidate.Of)
             .OfType<MasterCandidate>()
             .Where(candidate => candidate.Ping > 0 && candidate.Ping < pingLimit)]);
+
+    // The relay takes the role from a silent master only for the player it would choose itself: the earliest active one heard
+    // lately. Published pings cannot be checked, so a pick by them would let a member name itself.
+    RoomPlayer? FindSuccessor(Room room) =>
+        room.Players
+            .Where(player => !player.IsMaster && !player.IsInactive)
+            .Where(player => player.IsLocal || GetTimeSinceLastPlayerActivity(player) < SuccessorActivitySeconds)
+            .Min(player => player.ActorNumber);
 
     static void RequestMaster(RoomPlayer player, string reason)
     {

@@ -26,6 +26,9 @@ public static partial class RoomManager
 
         /// <summary>What the lobby tells of a room: enough to decide whether to join it.</summary>
         public static string[] Listed => [Teams, CreatorTeamIndex, BattleType, Map];
+
+        /// <summary>The team lists, the scores and the clock are the master's to decide; the map, the mode and the creator's team never change.</summary>
+        public static string[] MasterOnly => [Score, TimeToStart, Teams, CreatorTeamIndex, StartTime, Map, BattleType, CountdownTime, CountdownTeam];
     }
 
     static NetworkManager Match => NetworkManager.Instance;

@@ -1,3 +1,4 @@
+using Vornex.Backend;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Networking;
 using Vornex.Foundation;
@@ -27,7 +28,7 @@ public sealed partial class SocialNetworkManager
         _chatClient.ChannelMessageReceived += OnGetMessages;
         _chatClient.PrivateMessageReceived += OnPrivateMessage;
         _chatClient.FriendStatusChanged += OnStatusUpdate;
-        _chatClient.Connect(userId, NetworkManager.GetPhotonConnectionString(), ChatRegion);
+        _chatClient.Connect(userId, NetworkManager.GetPhotonConnectionString(), ChatRegion, PHPNetwork.RelayTicket);
         DebugSafe.Log(DebugType.Social, $"[SocialNetworkManager] ChatConnect() : as {userId}");
     }
 

@@ -51,7 +51,9 @@ public static class ZelDeviceInfo
 
     static void Describe(string? weakness)
     {
-        string description = $"{Device.DeviceName}, {Device.DeviceType_}, {Device.DeviceModel}";
+        // The figures are the snapshot's, but the device is named as it is now.
+        var now = Phone.Utilities.Hardware;
+        string description = $"{now.Name}, {now.Kind}, {now.Model}";
         Log(weakness is null ? $"This is a good device. {description}" : $"{weakness}. Device: {description}");
         if (weakness is null)
             ShowDeviceInfo();

@@ -1,3 +1,4 @@
+using Vornex.Vendors;
 using Zel.Mediation;
 
 namespace Zel.Core;
@@ -21,6 +22,19 @@ public sealed partial class Zelcore
     public static bool GameCenterIsSignedIn() => Manager?.GameCenterIsSignedIn() ?? false;
     public static string GetGameCenterPlayerName() => Manager?.GetGameCenterPlayerName() ?? "";
     public static string GetGameCenterPlayerId() => Manager?.GetGameCenterPlayerId() ?? "";
+
+    /// <summary>The phone's game service itself, which answers before the platform manager starts: null while nobody is signed in.</summary>
+    public static string? GameServicePlayerId => Phone.GameService.PlayerId;
+
+    public static string GameServicePlayerName => Phone.GameService.PlayerName;
+
+    /// <summary>Signs in to the phone's game service with no time-out of its own; the sign-in sheet asks unless the device was signed in.</summary>
+    public static void GameServiceSignIn(Action<bool> done) => Phone.GameService.SignIn(done);
+
+    public static void GameServiceSignOut() => Phone.GameService.SignOut();
+
+    /// <summary>The game service's proof, for the audience named, that its signed-in player uses this device; null while signed out.</summary>
+    public static string? GameServiceToken(string audience) => Phone.GameService.IssueToken(audience);
 
     public static void ShowLeaderboard(string leaderboardId, LeaderboardTimeScope timeScope = LeaderboardTimeScope.all) =>
         Manager?.ShowLeaderboard(leaderboardId, timeScope);

@@ -7,12 +7,13 @@ sealed class RelayLoadClient : ILoadClient
 {
     readonly RealtimeClient _client;
 
-    public RelayLoadClient(IConnector connector, int room, int seat, Action<double> onUpdateArrived, Action<string> warn)
+    public RelayLoadClient(IConnector connector, RelayTickets tickets, int room, int seat, Action<double> onUpdateArrived, Action<string> warn)
     {
         _client = new RealtimeClient(connector, warn);
         _client.JoinedLobby += () => _client.JoinOrCreateRoom($"room {room}", new RoomOptions { MaxPlayers = UpdateLoad.RoomSize });
         _client.CallReceived += call => onUpdateArrived((double)call.Arguments[0]!);
-        _client.Connect($"{room}.{seat}", "load");
+        string userId = $"{room}.{seat}";
+        _client.Connect(userId, "load", ticket: tickets.Issue(userId));
     }
 
     public bool IsReady => _client.Room?.PlayerCount == UpdateLoad.RoomSize;

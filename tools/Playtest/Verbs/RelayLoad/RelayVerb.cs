@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Security.Cryptography;
 using Vornex.Realtime;
 
 namespace Vornex.Playtest;
@@ -29,9 +30,10 @@ sealed class RelayVerb() : Verb("relay", "Loads the relay over UDP, and then a b
 
     static LoadResult MeasureRelay(UpdateLoad load, Report report)
     {
-        using var host = new UdpRelayHost(new Relay(TimeProvider.System, Complain));
+        var tickets = new RelayTickets(RandomNumberGenerator.GetBytes(32), TimeProvider.System);
+        using var host = new UdpRelayHost(new Relay(TimeProvider.System, Complain) { Tickets = tickets });
         var connector = ConnectorTo(host.Port);
-        return load.Run((room, seat, arrived) => new RelayLoadClient(connector, room, seat, arrived, Complain));
+        return load.Run((room, seat, arrived) => new RelayLoadClient(connector, tickets, room, seat, arrived, Complain));
 
         void Complain(string line)
         {

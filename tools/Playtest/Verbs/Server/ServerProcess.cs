@@ -37,6 +37,18 @@ sealed class ServerProcess : IDisposable
 
     public bool HasExited => _process.HasExited;
 
+    public int Port => int.Parse(Address.Split(':')[^1], System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>The memory that the process holds now, in bytes.</summary>
+    public long WorkingSet
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.WorkingSet64;
+        }
+    }
+
     public void Dispose()
     {
         _process.Kill();

@@ -138,7 +138,7 @@ public sealed partial class PlayerBot : NetworkComponent
             return forced;
         if (_battleType == BattleType.Football)
             return BotCharacterType.Normal;
-        if (player.IsArtillery() || player.TurretConfig.Type is TankPartType.RailgunTurret or TankPartType.MosinTurret)
+        if (Settings.MayCamp(player.TurretConfig.Type))
             return Chance.UpTo(Settings.ChoiseToGetCamper) ? BotCharacterType.Camper : BotCharacterType.Normal;
 
         return (Chance.UpTo(Settings.ChoiseToGetCoward), Chance.UpTo(Settings.ChoiseToGetSupport)) switch

@@ -1,5 +1,6 @@
 using Vornex.Battle.Arena.Football;
 using Vornex.Model.Balance;
+using Vornex.Model.Battle;
 using Vornex.Session.Match;
 using Vornex.Session.Monitor;
 using Vornex.Ui.Battle.Hud.Controls;
@@ -33,6 +34,7 @@ public sealed partial class GameWindow
         NetworkManager.OvertimeStarted += NetworkManager_OvertimeStarted;
         PlayerConnectionMonitor.OnLowPing += PlayerConnectionMonitor_OnLowPing;
         BallBehavior.OnScore += BallBehavior_OnScore;
+        AchievementManager.BannerDue += ShowAchievment;
     }
 
     protected override void OnDisable()
@@ -52,6 +54,7 @@ public sealed partial class GameWindow
         NetworkManager.OvertimeStarted -= NetworkManager_OvertimeStarted;
         PlayerConnectionMonitor.OnLowPing -= PlayerConnectionMonitor_OnLowPing;
         BallBehavior.OnScore -= BallBehavior_OnScore;
+        AchievementManager.BannerDue -= ShowAchievment;
     }
 
     void Player_Exploded(Player tank, Player? killer)

@@ -130,11 +130,18 @@ public sealed partial class UI : Component
         AndroidBackBtnListener.OnBackBtnClick -= OnBackClicked;
     }
 
-    protected override void OnApplicationPause(bool paused) => ApplicationPaused(paused);
+    // The device's settings are kept first, before anything else hears that the game may be closed.
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+            LocalConfig.Save();
+        ApplicationPaused(paused);
+    }
 
     protected override void OnApplicationQuit()
     {
         IsApplicationQuit = true;
+        LocalConfig.Save();
         ApplicationQuit();
     }
 
