@@ -83,13 +83,13 @@ sealed class SpeedVerb() : Verb("speed", "Measures a battle royale and the start
 
         double game = Median(games), reference = Median(references), ratio = Median(ratios);
         bool isWithin = ratio <= limit.Factor;
-        report[limit.Figure] = new Dictionary<string, object>
+        report[limit.Figure] = new Dictionary<string, object?>
         {
             ["game"] = Math.Round(game, 3),
             ["against"] = Math.Round(reference, 3),
-            ["ratio"] = Math.Round(ratio, 3),
+            ["ratio"] = Rounded(ratio),
             ["atMost"] = limit.Factor,
-            ["ratios"] = Array.ConvertAll(ratios, value => Math.Round(value, 3)),
+            ["ratios"] = Array.ConvertAll(ratios, Rounded),
         };
         Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{limit.Figure,-16} {game,10:0.###}   {limit.Against,-28} {reference,10:0.###}   ratio {ratio,6:0.00} of at most {limit.Factor}{(isWithin ? "" : "   OVER")}"));
@@ -110,12 +110,12 @@ sealed class SpeedVerb() : Verb("speed", "Measures a battle royale and the start
             if (medians[crowds[0]] is not { } first)
                 continue;
 
-            Dictionary<string, object> line = [];
+            Dictionary<string, object?> line = [];
             foreach (int tanks in crowds)
             {
                 line[$"{tanks}"] = medians[tanks] is { } median ? Math.Round(median, 3) : "missing";
                 if (tanks != crowds[0] && SpeedLimit.Ratio(medians[tanks], first) is { } ratio)
-                    line[$"x{tanks}"] = Math.Round(ratio, 3);
+                    line[$"x{tanks}"] = Rounded(ratio);
             }
 
             Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
@@ -128,7 +128,7 @@ sealed class SpeedVerb() : Verb("speed", "Measures a battle royale and the start
         report["growth"] = growth;
     }
 
-    static void JudgeLinear(Report report, Dictionary<string, object> line, int[] crowds, Dictionary<int, double?> medians, double first)
+    static void JudgeLinear(Report report, Dictionary<string, object?> line, int[] crowds, Dictionary<int, double?> medians, double first)
     {
         line["atMost"] = "in proportion to the tanks";
         foreach (int tanks in crowds.Skip(1))
@@ -138,6 +138,9 @@ sealed class SpeedVerb() : Verb("speed", "Measures a battle royale and the start
                 report.Fail($"{SpeedLimit.LinearFigure} grows {ratio:0.00} times from {crowds[0]} to {tanks} tanks, more than {allowed:0.##}");
         }
     }
+
+    // Anything against none is infinitely more, which JSON cannot write: it is reported as null, and judged as over the limit.
+    static double? Rounded(double ratio) => double.IsFinite(ratio) ? Math.Round(ratio, 3) : null;
 
     static double[] Present(IEnumerable<double?> values) => [.. values.OfType<double>()];
 
