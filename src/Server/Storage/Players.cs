@@ -16,7 +16,7 @@ internal sealed class Players(SqliteConnection db)
     public Account? Find(int id) => FindOne("SELECT account FROM players WHERE id = @key", id);
 
     /// <summary>The secret of a player's own account; none for a rival's or an unknown id.</summary>
-    public string? GuidOf(int id) => db.ExecuteScalar<string?>("SELECT guid FROM players WHERE id = @id AND NOT is_rival", new { id });
+    public string? GuidOf(int id) => db.Scalar<string>("SELECT guid FROM players WHERE id = @id AND NOT is_rival", ("@id", id));
 
     public Account? FindByGuid(string guid) => FindOne("SELECT account FROM players WHERE guid = @key", guid);
 
