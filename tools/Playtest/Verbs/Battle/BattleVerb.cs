@@ -45,7 +45,7 @@ sealed class BattleVerb() : Verb("battle", "Plays whole matches against bots, fr
             matches.Add(PlayMatch(run, mode, run.Get(Map) ?? maps[i % maps.Count], meter));
         }
 
-        ReportMatches(run.Report, matches);
+        ReportMatches(run.Report, matches, isCrowd: run.Get(Tanks) != 0);
         ReportMode(run.Report, mode, matches);
         if (IsMeasured(run))
             meter.ReportTo(run);
@@ -83,11 +83,15 @@ sealed class BattleVerb() : Verb("battle", "Plays whole matches against bots, fr
         LocalConfig.UserChangeQuality();
     }
 
-    static void ReportMatches(Report report, List<MatchWatch> matches)
+    /// <param name="isCrowd">A crowd of the script's own, which the server rightly does not pay, since its rooms are smaller.</param>
+    static void ReportMatches(Report report, List<MatchWatch> matches, bool isCrowd)
     {
         report["matches"] = matches.ConvertAll(Describe);
         report.Require("endedByRule", matches.TrueForAll(match => match.EndedByRule), true);
-        report.Require("rewarded", matches.TrueForAll(match => match.Rewarded), true);
+        if (isCrowd)
+            report["rewarded"] = matches.TrueForAll(match => match.Rewarded);
+        else
+            report.Require("rewarded", matches.TrueForAll(match => match.Rewarded), true);
         report["kills"] = matches.Sum(match => match.Kills);
         report["botKills"] = matches.Sum(match => match.BotKills);
         report["ownKills"] = matches.Sum(match => match.Stats.Kills);
