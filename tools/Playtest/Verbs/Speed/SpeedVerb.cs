@@ -94,7 +94,9 @@ sealed class SpeedVerb() : Verb("speed", "Measures a battle royale and the start
         Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{limit.Figure,-16} {game,10:0.###}   {limit.Against,-28} {reference,10:0.###}   ratio {ratio,6:0.00} of at most {limit.Factor}{(isWithin ? "" : "   OVER")}"));
         if (!isWithin)
-            report.Fail($"{limit.Figure} is {ratio:0.00} times {limit.Against}, above {limit.Factor}");
+            report.Fail(double.IsFinite(ratio)
+                ? $"{limit.Figure} is {ratio:0.00} times {limit.Against}, above {limit.Factor}"
+                : $"{limit.Figure} is {game:0.###}, where {limit.Against} is allowed");
     }
 
     /// <summary>Each figure's median for each crowd, and its growth from the smallest; the simulation may grow at most linearly.</summary>
