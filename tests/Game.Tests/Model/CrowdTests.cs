@@ -1,3 +1,6 @@
+using Vornex.Model.Balance;
+using Vornex.Model.Settings;
+
 namespace Vornex.Game.Tests.Model;
 
 public sealed class CrowdTests : ShippedBalance
