@@ -18,6 +18,7 @@ sealed partial class Run
                 Console.WriteLine($"screen fault, {where}: {fault}");
                 Report["screenFaults"] = _screenFaults.Count;
                 Report.Fail($"{where}: {fault}");
+                Shot($"fault-{_screenFaults.Count}");
             }
         }
     }

@@ -1,3 +1,4 @@
+using Vornex.Ui.Battle;
 using Vornex.Ui.Framework;
 
 namespace Vornex.Playtest;
@@ -28,11 +29,13 @@ static class ScreenAudit
     {
         float unit = UI.Instance != null ? UI.Canvas.ScaleFactor : 1;
         var screen = new Quad(0, 0, Screen.Width, Screen.Height);
-        var items = drawn.Where(item => item.Alpha >= Seen && IsAtRest(item.Graphic)).Select(item => new Item(item)).ToList();
-        int floor = items.FindLastIndex(item => item.IsFloor(screen));
+        // A dimmer that is still fading in already puts what lies below out of play.
+        var all = drawn.Select(item => new Item(item)).ToList();
+        int lowest = all.FindLastIndex(item => item.Drawn.Alpha > 0.05f && item.IsFloor(screen));
+        var items = all.Skip(Math.Max(lowest, 0)).Where(item => item.Drawn.Alpha >= Seen && IsAtRest(item.Graphic)).ToList();
 
         List<string> faults = [];
-        for (int i = Math.Max(floor, 0); i < items.Count; i++)
+        for (int i = 0; i < items.Count; i++)
         {
             var target = items[i];
             if (target.Graphic is Label label && !string.IsNullOrWhiteSpace(label.Text))
@@ -72,7 +75,7 @@ static class ScreenAudit
         else if (label.GetComponentInParent<ScrollView>() is not null)
             ink = ink.Intersect(item.Drawn.Clip);
         var kept = ink.Intersect(item.Drawn.Clip).Intersect(screen);
-        if (kept.Width < ink.Width - Touch * unit || kept.Height < ink.Height - Touch * unit)
+        if (!kept.IsEmpty && (kept.Width < ink.Width - Touch * unit || kept.Height < ink.Height - Touch * unit))
             faults.Add($"{Name(item)} is cut");
 
         float size = label.ShownFontSize * item.Drawn.Scale;
@@ -124,18 +127,20 @@ static class ScreenAudit
         public bool IsTarget => Graphic is Label label ? !string.IsNullOrWhiteSpace(label.Text)
             : Graphic.GetComponent<Selectable>() is { IsUsable: true };
 
-        // Soft lights and glows let what is behind show through.
-        public bool Covers => !Graphic.IsAdditive && Graphic switch
+        // Soft lights and glows let what is behind show through, a frame draws only a thin rim round what it marks, and the
+        // pointing hand moves on and lets the pointer through.
+        public bool Covers => !Graphic.IsAdditive && Graphic.GetComponentInParent<UITutorialHand>() is null && Graphic switch
         {
             Label label => !string.IsNullOrWhiteSpace(label.Text),
-            Image image => image.Sprite is not { IsSoft: true } && (image.Sprite is not null || Graphic.RaycastTarget),
+            Image image => image.Sprite is not ({ IsSoft: true } or { Rim: > 0 }) && (image.Sprite is not null || Graphic.RaycastTarget),
             _ => true,
         };
 
         public bool IsControl => Piece.GetComponentInChildren<Selectable>() is { IsUsable: true };
 
-        // A window's dimmer or backdrop puts what lies below out of play, and so does a bubble, which any touch closes.
-        public bool IsFloor(Quad screen) => (IsWholeScreen(screen) && Graphic.GetComponentInParent<Window>() is not null)
+        // A dimmer or a backdrop puts what lies below out of play, and so does a bubble, which any touch closes; but a hint
+        // that speaks of something on the screen dims it only to wait for a click.
+        public bool IsFloor(Quad screen) => (IsWholeScreen(screen) && Graphic.GetComponentInParent<TutorialMessageUI>() is not { Subject: not null })
             || Graphic.GetComponentInParent<TextInfoBubble>() is not null || Graphic.GetComponentInParent<ChestInfoBubble>() is not null;
 
         public bool IsWholeScreen(Quad screen)
