@@ -37,6 +37,7 @@ public sealed partial class TankWindow
         object[] names = [commander.Type.Localized(), turret.TurretClass.Localized(), turret.Type.Localized()];
         if (turret.TurretClass == commander.TurretClass)
         {
+            KeepCardInSight();
             TutorialMessageUI.ShowPopup(string.Format(Strings.TutorialCmndrMatch, names), showButton: true, centered: true, () =>
             {
                 TutorialUIController.FreeHand();
@@ -53,6 +54,7 @@ public sealed partial class TankWindow
         else
         {
             _cmndrTutorShowed = true;
+            KeepCardInSight();
             TutorialMessageUI.ShowPopup(string.Format(Strings.TutorialCmndrNotMatch, names), showButton: true, centered: true, () =>
             {
                 TutorialUIController.FreeHand();
@@ -60,6 +62,9 @@ public sealed partial class TankWindow
             });
         }
     }
+
+    // The advice speaks of the selected commander's card and compares it with the others: the list stays in sight beside it.
+    void KeepCardInSight() => TutorialMessageUI.KeepClearOf(GetSelectedCard()?.GetComponentInParent<ScrollView>()?.RectTransform);
 
     void PointAtCommanderOf(TurretClass turretClass)
     {

@@ -14,7 +14,10 @@ namespace Vornex.Ui.Progress.Notifications;
 /// <summary>Slides in over any window, and counts a quest's progress up.</summary>
 public sealed class QuestNotificationCard : Component
 {
-    const float BelowHeader = HeaderHeight + Theme.SmallGap, OverPopupTitle = Theme.SmallGap;
+    const float Width = 480, BelowHeader = HeaderHeight + Theme.SmallGap;
+
+    /// <summary>Over a popup the card keeps to the top left corner, above the popup's panel, where the currency bar is not.</summary>
+    public const float OverPopupRoom = 104;
 
     static QuestNotificationCard? _instance;
 
@@ -27,12 +30,12 @@ public sealed class QuestNotificationCard : Component
 
     public static Node Layout(QuestNotificationCard card) =>
         Plate(Theme.Secondary.Darker(0.82f),
-                Well(Icon(out card._questIcon, 56)).Pad(0).Size(72),
+                Well(Icon(out card._questIcon, 48)).Pad(0).Size(60),
                 Column(Theme.SmallGap,
                         Paragraph(out card._questHeaderTitle, size: 18),
-                        CountingBar.Of(out card._progressSlider, Theme.Confirm, 28))
+                        CountingBar.Of(out card._progressSlider, Theme.Confirm, 24))
                     .FillWidth())
-            .Across().Width(480).At(Anchor.Top, 0, BelowHeader)
+            .Across().Pad(12, 8, 14, 8 + Plates.Lip).Width(Width).At(Anchor.Top, 0, BelowHeader)
             .ClickThrough().SlideFrom(Anchor.Top).Ref(out card._initialTween);
 
     public static void InitInstance(QuestNotificationCard instance)
@@ -46,8 +49,7 @@ public sealed class QuestNotificationCard : Component
         if (_instance == null)
             return;
 
-        // A popup dims the header, and a tall one, as the quests', starts its rows just below it: there the card covers the title.
-        _instance.RectTransform.AnchoredPosition = new(0, -(UI.ActiveWindow is { IsPopup: true } ? OverPopupTitle : BelowHeader));
+        _instance.Place();
         _instance._initialTween.Play(open: true);
         _instance._questIcon.Sprite = item.Quest.GetSettings() is { } settings ? IconManager.GetIcon(settings.Icon) : Icons.Quests;
         _instance._questHeaderTitle.Text = item.Quest.GetDescription().TrimEnd();
@@ -68,6 +70,20 @@ public sealed class QuestNotificationCard : Component
     }
 
     protected override void OnCreate() => _initialTween.ExitFinished += OnHide;
+
+    // A popup may open while the card is out, as the level-up does after a battle, so the card finds its place every frame.
+    protected override void LateUpdate()
+    {
+        if (_initialTween.IsOpen)
+            Place();
+    }
+
+    // Below a screen's title bar; over a popup, which dims the bars, in the corner that the popups leave free.
+    void Place()
+    {
+        float left = (Width - UI.Canvas.RectTransform.Width) / 2 + Theme.Margin;
+        RectTransform.AnchoredPosition = UI.ActiveWindow is { IsPopup: true } ? new(left, -Theme.SmallGap) : new(0, -BelowHeader);
+    }
 
     protected override void OnDestroy() => OnHide();
 
