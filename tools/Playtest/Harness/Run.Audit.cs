@@ -8,10 +8,18 @@ sealed partial class Run
     readonly SortedSet<string> _screenFaults = new(StringComparer.Ordinal);
     int _framesToAudit;
 
-    /// <summary>Judges the screen now, and notes each fault once, with where it was seen.</summary>
+    /// <summary>Judges the screen now, twice a few frames apart to tell what is still moving, and notes each fault once.</summary>
     public void AuditScreen(string where)
     {
-        foreach (var fault in ScreenAudit.Faults())
+        ScreenAudit.Faults();
+        Step(AuditFrames / 3);
+        Note(where, ScreenAudit.Faults());
+    }
+
+    void Note(string where, List<string> faults)
+    {
+        Report["screenFaults"] = _screenFaults.Count;
+        foreach (var fault in faults)
         {
             if (_screenFaults.Add(fault))
             {
@@ -33,7 +41,7 @@ sealed partial class Run
                 return;
 
             _framesToAudit = AuditFrames;
-            AuditScreen(Ui.Framework.UI.ActiveWindow?.GetType().Name ?? "no window");
+            Note(Ui.Framework.UI.ActiveWindow?.GetType().Name ?? "no window", ScreenAudit.Faults());
         };
     }
 }

@@ -18,6 +18,11 @@ static class ScreenAudit
     const float Seen = 0.3f;
     const float WholeScreen = 0.85f;
 
+    // The size each label was last seen at: one that is growing or shrinking is on its way, as a countdown's number is; and
+    // the opacity of each graphic, for one that fades in or out is on its way too.
+    static readonly Dictionary<Label, float> LastSizes = [];
+    static Dictionary<Graphic, float> _lastAlphas = [], _alphas = [];
+
     public static List<string> Faults()
     {
         List<DrawnGraphic> drawn = [];
@@ -32,7 +37,12 @@ static class ScreenAudit
         // A dimmer that is still fading in already puts what lies below out of play.
         var all = drawn.Select(item => new Item(item)).ToList();
         int lowest = all.FindLastIndex(item => item.Drawn.Alpha > 0.05f && item.IsFloor(screen));
-        var items = all.Skip(Math.Max(lowest, 0)).Where(item => item.Drawn.Alpha >= Seen && IsAtRest(item.Graphic)).ToList();
+        (_lastAlphas, _alphas) = (_alphas, _lastAlphas);
+        _alphas.Clear();
+        foreach (var item in all)
+            _alphas[item.Graphic] = item.Drawn.Alpha;
+        var items = all.Skip(Math.Max(lowest, 0)).Where(item => item.Drawn.Alpha >= Seen && IsAtRest(item.Graphic)
+            && _lastAlphas.TryGetValue(item.Graphic, out float last) && Math.Abs(last - item.Drawn.Alpha) < 0.02f).ToList();
 
         List<string> faults = [];
         for (int i = 0; i < items.Count; i++)
@@ -79,7 +89,9 @@ static class ScreenAudit
             faults.Add($"{Name(item)} is cut");
 
         float size = label.ShownFontSize * item.Drawn.Scale;
-        if (size < SmallestText - 0.5f)
+        bool isSteady = LastSizes.TryGetValue(label, out float last) && Math.Abs(last - size) < 0.1f;
+        LastSizes[label] = size;
+        if (size < SmallestText - 0.5f && isSteady)
             faults.Add($"{Name(item)} is {size:0.#} px");
     }
 

@@ -20,7 +20,7 @@ public sealed partial class GameUI
         foreach (var hud in _tankHuds)
         {
             if (hud != null && hud.SceneObject.ActiveSelf)
-                StepAside(hud.Rect, hud.BarsRect, _hudCanvas.ScaleFactor);
+                StepAside(hud.Rect, hud.ShownRect, _hudCanvas.ScaleFactor);
         }
 
         foreach (var bar in _hudStatic)

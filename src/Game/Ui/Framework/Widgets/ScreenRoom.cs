@@ -6,11 +6,14 @@ public static class ScreenRoom
     const int Directions = 4;
 
     /// <summary>
-    /// The least step that takes the box off every obstacle and keeps it on the screen: up, down, left or right past one
-    /// obstacle, or past one and then past the next that this lands on, with a gap between. A box that finds no room stays.
+    /// The least step that takes the box off every obstacle and keeps it on the screen, or no further off it than it was: up,
+    /// down, left or right past one obstacle, or past one and then past the next that this lands on, with a gap between. A
+    /// box that finds no room stays.
     /// </summary>
-    public static Vector2 StepAside(Rect box, IReadOnlyList<Rect> obstacles, Vector2 screen, float gap)
+    public static Vector2 StepAside(Rect box, IReadOnlyList<Rect> obstacles, Vector2 screenSize, float gap)
     {
+        var screen = Rect.FromMinMax(Math.Min(0, box.XMin), Math.Min(0, box.YMin),
+            Math.Max(screenSize.X, box.XMax), Math.Max(screenSize.Y, box.YMax));
         if (IsFree(box, obstacles, screen))
             return Vector2.Zero;
 
@@ -59,9 +62,9 @@ public static class ScreenRoom
         _ => new(obstacle.XMax - box.XMin + gap, 0),
     };
 
-    static bool IsFree(Rect box, IReadOnlyList<Rect> obstacles, Vector2 screen)
+    static bool IsFree(Rect box, IReadOnlyList<Rect> obstacles, Rect screen)
     {
-        if (box.XMin < 0 || box.YMin < 0 || box.XMax > screen.X || box.YMax > screen.Y)
+        if (box.XMin < screen.XMin || box.YMin < screen.YMin || box.XMax > screen.XMax || box.YMax > screen.YMax)
             return false;
 
         foreach (var obstacle in obstacles)
