@@ -30,14 +30,21 @@ public sealed partial class GameUI
         }
     }
 
+    // The shown part stands on the middle of the display's bottom edge. It is measured from the display, which is laid out
+    // every frame, since the part itself may have been hidden, and so not laid out, until this frame, as after a respawn. The
+    // display may be moved again after this step in the same frame, so the box takes in both where the layout put it and
+    // where its anchor now says.
     void StepAside(RectTransform display, RectTransform shown, float scale)
     {
         var anchor = display.AnchorMin;
         var moved = _laidOutAnchors.TryGetValue(display, out var laidOut) ? Vector2.Scale(anchor - laidOut, Screen.Size) : Vector2.Zero;
         _laidOutAnchors[display] = anchor;
 
-        var box = shown.ScreenRect;
-        box = new Rect(box.Min - display.Offset * scale + moved, box.Size);
+        var foot = display.ScreenRect;
+        var size = shown.ScreenRect.Size;
+        var was = new Rect(new Vector2(foot.Center.X - size.X / 2, foot.YMin) - display.Offset * scale, size);
+        var box = Rect.FromMinMax(Math.Min(was.XMin, was.XMin + moved.X), Math.Min(was.YMin, was.YMin + moved.Y),
+            Math.Max(was.XMax, was.XMax + moved.X), Math.Max(was.YMax, was.YMax + moved.Y));
         display.Offset = ScreenRoom.StepAside(box, _controlRects, Screen.Size, ControlGap) / scale;
     }
 }
