@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Runtime.InteropServices;
 using Vornex.Engine.Canvas.Drawing;
 using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Device;
 using Vornex.Engine.Objects;
 using Vector2 = Vornex.Engine.Maths.Vector2;

@@ -31,7 +31,8 @@ public sealed class Sprite : Asset
     public bool IsSoft { get; init; }
 
     internal static Sprite Blank { get; } = new("blank", new Vector2(4, 4),
-        (canvas, _) => canvas.DrawColor(SKColors.White)) { IsSoft = true };
+        (canvas, _) => canvas.DrawColor(SKColors.White))
+    { IsSoft = true };
 
     /// <summary>Paints a drawing as a part of another.</summary>
     public void PaintOn(SKCanvas canvas, Vector2 topLeft, Vector2 size)

@@ -1,4 +1,10 @@
-using static Vornex.Engine.Kit;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Drawing;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Engine.Tests;
 

@@ -1,4 +1,5 @@
-using Vornex.Ui.Framework;
+using Vornex.Engine.Maths;
+using Vornex.Ui.Framework.Widgets;
 
 namespace Vornex.Game.Tests.Hud;
 

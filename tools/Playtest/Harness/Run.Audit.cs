@@ -41,7 +41,7 @@ sealed partial class Run
                 return;
 
             _framesToAudit = AuditFrames;
-            Note(Ui.Framework.UI.ActiveWindow?.GetType().Name ?? "no window", ScreenAudit.Faults());
+            Note(Ui.Framework.Windows.UI.ActiveWindow?.GetType().Name ?? "no window", ScreenAudit.Faults());
         };
     }
 }

@@ -1,5 +1,12 @@
-using Vornex.Ui.Battle;
-using Vornex.Ui.Framework;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Drawing;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Device;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Widgets;
+using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Playtest;
 

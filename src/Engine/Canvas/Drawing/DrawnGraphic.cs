@@ -1,4 +1,4 @@
-namespace Vornex.Engine;
+namespace Vornex.Engine.Canvas.Drawing;
 
 /// <summary>
 /// A graphic as the screen showed it, in pixels from the bottom left: its rectangle, what it inks (a label's letters, which may

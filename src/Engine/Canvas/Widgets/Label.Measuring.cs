@@ -1,3 +1,4 @@
+using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Text;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;

@@ -1,4 +1,9 @@
-namespace Vornex.Ui.Battle;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Device;
+using Vornex.Engine.Maths;
+using Vornex.Ui.Framework.Widgets;
+using Vornex.Ui.Framework.Windows;
+namespace Vornex.Ui.Battle.Hud;
 
 public sealed partial class GameUI
 {

@@ -1,4 +1,3 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Art.Icons;
 using Vornex.Art.Illustrations;
 using Vornex.Engine.Canvas;
@@ -10,6 +9,7 @@ using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Ui.Battle.Tutorials;
 using Vornex.Ui.Framework.Windows;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Battle.Lobby;
 

@@ -1,4 +1,7 @@
-namespace Vornex.Ui.Battle;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Maths;
+using Vornex.Ui.Battle.Tutorials;
+namespace Vornex.Ui.Battle.Play;
 
 public sealed partial class GameWindow
 {

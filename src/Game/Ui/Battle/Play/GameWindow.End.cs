@@ -4,6 +4,7 @@ using Vornex.Battle.Arena.Assets;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
+using Vornex.Localisation;
 using Vornex.Model.Balance;
 using Vornex.Model.Battle;
 using Vornex.Model.Settings;
@@ -12,7 +13,6 @@ using Vornex.Ui.Battle.Lobby;
 using Vornex.Ui.Battle.Results;
 using Vornex.Ui.Battle.Tutorials;
 using Vornex.Ui.Framework.Windows;
-using Vornex.Localisation;
 
 namespace Vornex.Ui.Battle.Play;
 

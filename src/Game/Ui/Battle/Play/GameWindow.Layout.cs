@@ -1,6 +1,4 @@
 using SkiaSharp;
-using static Vornex.Engine.Canvas.Kit.Kit;
-using static Vornex.Ui.Battle.BattleKit;
 using Vornex.Art.Icons;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
@@ -14,6 +12,8 @@ using Vornex.Ui.Battle.Hud.Chat;
 using Vornex.Ui.Battle.Hud.Controls;
 using Vornex.Ui.Battle.Play.Panels;
 using Vornex.Ui.Framework.Settings;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using static Vornex.Ui.Battle.BattleKit;
 
 namespace Vornex.Ui.Battle.Play;
 

@@ -1,5 +1,4 @@
-using static Vornex.Art.Kit.GameKit;
-using static Vornex.Engine.Canvas.Kit.Kit;
+using System.Collections;
 using Vornex.Art.Icons;
 using Vornex.Battle.Arena.Models.Paints;
 using Vornex.Engine.Canvas.Kit;
@@ -11,6 +10,9 @@ using Vornex.Engine.Tasks;
 using Vornex.Model.Parts;
 using Vornex.Ui.Framework.Widgets;
 using Vornex.Ui.Framework.Windows;
+using static Vornex.Art.Kit.GameKit;
+using static Vornex.Engine.Canvas.Kit.Kit;
+using static Vornex.Ui.Battle.BattleKit;
 
 namespace Vornex.Ui.Battle.Results;
 

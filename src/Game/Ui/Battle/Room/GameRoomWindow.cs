@@ -1,14 +1,15 @@
 using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
 using Vornex.Session.Social;
 using Vornex.Ui.Battle.Lobby;
 using Vornex.Ui.Framework;
+using Vornex.Ui.Framework.Widgets;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Progress.Profile;
-using Vornex.Localisation;
-using Vornex.Ui.Framework.Widgets;
 
 namespace Vornex.Ui.Battle.Room;
 

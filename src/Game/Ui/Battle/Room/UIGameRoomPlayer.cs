@@ -5,8 +5,8 @@ using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Session.Social;
 using Vornex.Ui.Framework;
-using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Framework.Widgets;
+using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Ui.Battle.Room;
 

@@ -3,10 +3,12 @@ using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Clock;
+using Vornex.Engine.Device;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Vornex.Ui.Framework;
+using Vornex.Ui.Framework.Widgets;
 using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Ui.Battle.Tutorials;

@@ -1,4 +1,5 @@
-namespace Vornex.Ui.Framework;
+using Vornex.Engine.Maths;
+namespace Vornex.Ui.Framework.Widgets;
 
 /// <summary>Finds a widget room beside what it must not hide, on a screen measured in pixels.</summary>
 public static class ScreenRoom

@@ -1,3 +1,4 @@
+using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
 using Vornex.Localisation;
 using Vornex.Model.Account;

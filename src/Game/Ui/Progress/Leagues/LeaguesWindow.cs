@@ -1,4 +1,3 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.App.Audio;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
@@ -16,6 +15,7 @@ using Vornex.Ui.Framework.Menu.Bars;
 using Vornex.Ui.Framework.Widgets;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Progress.Widgets;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Progress.Leagues;
 

@@ -1,13 +1,16 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Art.Icons;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Drawing;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Model.Quests;
 using Vornex.Ui.Framework;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Progress.Widgets;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Progress.Notifications;
 

@@ -1,4 +1,3 @@
-using static Vornex.Engine.Canvas.Kit.Kit;
 using Vornex.Art.Icons;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
@@ -7,7 +6,9 @@ using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Ui.Framework.Menu.Bars;
+using Vornex.Ui.Progress.Notifications;
 using Vornex.Ui.Progress.Widgets;
+using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Progress.Quests;
 
