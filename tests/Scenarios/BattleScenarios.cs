@@ -7,6 +7,7 @@ public sealed class BattleScenarios
     [InlineData("Clash --aim Joystick")]
     [InlineData("Bounty --aim Swipe")]
     [InlineData("Domination --matches 2")]
+    [InlineData("BattleRoyale --tanks 20")]
     public void A_match_is_fought_to_its_end_and_paid(string options)
     {
         var report = Scenario.Play($"battle --mode {options}");

@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Runtime.InteropServices;
 using Vornex.Engine.Canvas.Drawing;
 using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Device;
 using Vornex.Engine.Objects;
 using Vector2 = Vornex.Engine.Maths.Vector2;
@@ -52,7 +53,26 @@ public static class Canvases
         {
             if (canvas.Mode != CanvasMode.World && canvas.IsRoot
                 && (topmost is not { } only || canvas.SortingOrder >= Canvas.TopmostOrder == only))
-                Draw(canvas.Transform, list, new DrawState(canvas.Projection, canvas.ScaleFactor, screen));
+            {
+                var painter = new Painter(list);
+                Walk(canvas.Transform, new DrawState(canvas.Projection, canvas.ScaleFactor, screen), ref painter);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Fills the list with what the screen's canvases draw, in the order of drawing, as of the last layout: for the eyes of
+    /// tests, which judge what covers what.
+    /// </summary>
+    public static void ListScreen(List<DrawnGraphic> drawn)
+    {
+        drawn.Clear();
+        var lister = new Lister(drawn);
+        var screen = new Quad(0, 0, Screen.Width, Screen.Height);
+        foreach (var canvas in All)
+        {
+            if (canvas.Mode != CanvasMode.World && canvas.IsRoot)
+                Walk(canvas.Transform, new DrawState(canvas.Projection, canvas.ScaleFactor, screen), ref lister);
         }
     }
 
@@ -63,7 +83,10 @@ public static class Canvases
         foreach (var canvas in All)
         {
             if (canvas.Mode == CanvasMode.World && layers.Contains(canvas.SceneObject.Layer) && canvas.IsRoot)
-                Draw(canvas.Transform, list, new DrawState(Matrix4x4.Identity, canvas.ScaleFactor, Clip: null));
+            {
+                var painter = new Painter(list);
+                Walk(canvas.Transform, new DrawState(Matrix4x4.Identity, canvas.ScaleFactor, Clip: null), ref painter);
+            }
         }
     }
 
@@ -71,7 +94,7 @@ public static class Canvases
 
     internal static void Remove(Canvas canvas) => Live.Remove(canvas);
 
-    static void Draw(Transform node, DrawList list, DrawState state)
+    static void Walk<TVisitor>(Transform node, DrawState state, ref TVisitor visitor) where TVisitor : struct, IGraphicVisitor
     {
         foreach (var component in node.SceneObject.Components)
         {
@@ -85,13 +108,13 @@ public static class Canvases
         foreach (var component in node.SceneObject.Components)
         {
             if (component is Graphic { Enabled: true, Color.A: > 0 } graphic)
-                graphic.DrawInto(list, state);
+                visitor.Visit(graphic, state);
         }
 
         foreach (var child in node.Children)
         {
             if (child.SceneObject.ActiveSelf)
-                Draw(child, list, state);
+                Walk(child, state, ref visitor);
         }
     }
 
@@ -102,6 +125,28 @@ public static class Canvases
         {
             for (int j = i; j > 0 && Live[j].SortingOrder < Live[j - 1].SortingOrder; j--)
                 (Live[j], Live[j - 1]) = (Live[j - 1], Live[j]);
+        }
+    }
+
+    interface IGraphicVisitor
+    {
+        void Visit(Graphic graphic, in DrawState state);
+    }
+
+    readonly struct Painter(DrawList list) : IGraphicVisitor
+    {
+        public void Visit(Graphic graphic, in DrawState state) => graphic.DrawInto(list, state);
+    }
+
+    readonly struct Lister(List<DrawnGraphic> drawn) : IGraphicVisitor
+    {
+        public void Visit(Graphic graphic, in DrawState state)
+        {
+            var matrix = state.MatrixOf(graphic.Transform);
+            var box = Quad.Around(graphic.RectTransform.Rect, matrix);
+            var ink = graphic is Label label ? Quad.Around(label.TextRect, matrix) : box;
+            float scale = MathF.Sqrt(matrix.M21 * matrix.M21 + matrix.M22 * matrix.M22) / state.PixelsPerUnit;
+            drawn.Add(new DrawnGraphic(graphic, box, ink, state.Clip!.Value, state.Alpha * graphic.Alpha, scale));
         }
     }
 }

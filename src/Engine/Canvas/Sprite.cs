@@ -24,11 +24,15 @@ public sealed class Sprite : Asset
     /// <summary>Nine-slicing: this many units along each edge of a drawing keep their size while the middle stretches.</summary>
     public float Border { get; init; }
 
+    /// <summary>A frame draws only its rim, this many units wide, and shows what lies within; zero for a filled drawing.</summary>
+    public float Rim { get; init; }
+
     /// <summary>A drawing with no sharp edge is painted once, at its native size.</summary>
     public bool IsSoft { get; init; }
 
     internal static Sprite Blank { get; } = new("blank", new Vector2(4, 4),
-        (canvas, _) => canvas.DrawColor(SKColors.White)) { IsSoft = true };
+        (canvas, _) => canvas.DrawColor(SKColors.White))
+    { IsSoft = true };
 
     /// <summary>Paints a drawing as a part of another.</summary>
     public void PaintOn(SKCanvas canvas, Vector2 topLeft, Vector2 size)

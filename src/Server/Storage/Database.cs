@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Dapper;
 using Microsoft.Data.Sqlite;
 
 namespace Vornex.Server;
@@ -42,15 +41,15 @@ internal sealed class Database : IDisposable
     /// <summary>Runs a step of the current job, and undoes that step if it throws.</summary>
     public void Atomically(Action step)
     {
-        Connection.Execute("SAVEPOINT step");
+        Connection.Run("SAVEPOINT step");
         try
         {
             step();
-            Connection.Execute("RELEASE step");
+            Connection.Run("RELEASE step");
         }
         catch when (IsInTransaction)
         {
-            Connection.Execute("ROLLBACK TO step; RELEASE step");
+            Connection.Run("ROLLBACK TO step; RELEASE step");
             throw;
         }
     }
@@ -81,9 +80,9 @@ internal sealed class Database : IDisposable
     {
         try
         {
-            Connection.Execute(IsInTransaction ? "ROLLBACK; BEGIN IMMEDIATE" : "BEGIN IMMEDIATE");
+            Connection.Run(IsInTransaction ? "ROLLBACK; BEGIN IMMEDIATE" : "BEGIN IMMEDIATE");
             batch.ForEach(Attempt);
-            Connection.Execute("COMMIT");
+            Connection.Run("COMMIT");
             batch.ForEach(job => job.TrySetResult());
         }
         catch (Exception error)

@@ -12,11 +12,11 @@ internal sealed class Journal(SqliteConnection db)
     long _nextSweepAt;
 
     public byte[]? FindReply(string request) =>
-        db.ExecuteScalar<byte[]?>("SELECT body FROM replies WHERE request = @request", new { request });
+        db.Scalar<byte[]>("SELECT body FROM replies WHERE request = @request", ("@request", request));
 
     public void AddReply(string request, byte[] body, long now)
     {
-        db.Execute("INSERT INTO replies VALUES (@request, @now, @body)", new { request, now, body });
+        db.Run("INSERT INTO replies VALUES (@request, @now, @body)", ("@request", request), ("@now", now), ("@body", body));
         if (now < _nextSweepAt)
             return;
 

@@ -16,7 +16,7 @@ internal sealed class Players(SqliteConnection db)
     public Account? Find(int id) => FindOne("SELECT account FROM players WHERE id = @key", id);
 
     /// <summary>The secret of a player's own account; none for a rival's or an unknown id.</summary>
-    public string? GuidOf(int id) => db.ExecuteScalar<string?>("SELECT guid FROM players WHERE id = @id AND NOT is_rival", new { id });
+    public string? GuidOf(int id) => db.Scalar<string>("SELECT guid FROM players WHERE id = @id AND NOT is_rival", ("@id", id));
 
     public Account? FindByGuid(string guid) => FindOne("SELECT account FROM players WHERE guid = @key", guid);
 
@@ -29,22 +29,19 @@ internal sealed class Players(SqliteConnection db)
     {
         Guid = guid,
         IsRival = isRival,
-        Id = db.ExecuteScalar<int>(
+        Id = db.Scalar<int>(
             "INSERT INTO players (guid, is_rival, nick, league, trophies, account) VALUES (@guid, @isRival, '', 0, 0, '') RETURNING id",
-            new { guid, isRival }),
+            ("@guid", guid), ("@isRival", isRival)),
     };
 
-    public void Save(Account account) => db.Execute(
+    public void Save(Account account) => db.Run(
         """
         UPDATE players SET social_id = @SocialId, invite_code = @InviteCode, nick = @Nick, league = @League, trophies = @Trophies,
             account = @document
         WHERE id = @Id
         """,
-        new
-        {
-            account.Id, account.SocialId, account.InviteCode, account.Nick, account.League, account.Trophies,
-            document = Write(account),
-        });
+        ("@Id", account.Id), ("@SocialId", account.SocialId), ("@InviteCode", account.InviteCode), ("@Nick", account.Nick),
+        ("@League", account.League), ("@Trophies", account.Trophies), ("@document", Write(account)));
 
     public void Remove(int id) => db.Execute("DELETE FROM players WHERE id = @id", new { id });
 
@@ -72,7 +69,7 @@ internal sealed class Players(SqliteConnection db)
     public bool TryUnfriend(int one, int other) =>
         db.Execute("DELETE FROM friends WHERE (player, friend) IN (VALUES (@one, @other), (@other, @one))", new { one, other }) > 0;
 
-    Account? FindOne(string query, object key) => db.ExecuteScalar<string?>(query, new { key }) is { } document ? Parse(document) : null;
+    Account? FindOne(string query, object key) => db.Scalar<string>(query, ("@key", key)) is { } document ? Parse(document) : null;
 
     IEnumerable<BoardRow> Rows(string query, object parameters) =>
         db.Query<(int Id, string Nick, int League, int Score)>(query, parameters)

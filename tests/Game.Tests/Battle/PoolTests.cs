@@ -63,6 +63,23 @@ public class PoolTests : ShippedBalance
     }
 
     [Fact]
+    public void A_copy_destroyed_while_it_waited_is_replaced_by_a_new_one_and_counted()
+    {
+        var template = Template("Effect");
+        Pool.Prepare(template, PoolGroup.Default, 2);
+        var (first, second) = (Pool.Get(template), Pool.Get(template));
+        Pool.Free(first);
+        Pool.Free(second);
+        EngineObject.DestroyImmediate(first.SceneObject);
+
+        var replacement = Pool.Get(template, out bool isNew);
+        Assert.True(isNew);
+        Assert.NotSame(second, replacement);
+        Assert.Equal(1, Pool.Misses["Effect"]);
+        Assert.Same(second, Pool.Get(template));
+    }
+
+    [Fact]
     public void The_end_of_a_battle_destroys_only_its_own_group()
     {
         var (shell, sound) = (Template("Shell"), Template("Sound"));

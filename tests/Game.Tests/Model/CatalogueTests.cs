@@ -76,6 +76,20 @@ public sealed class CatalogueTests : ShippedBalance
     }
 
     [Theory]
+    [InlineData("0.3", 2, 3, 0, 1, 40)]
+    [InlineData("0.3", 1, 2, 1, 1, 20)]
+    [InlineData("0", 2, 3, 3, 2, 60)]
+    public void Damage_per_second_counts_whole_shots_up_to_a_full_load(
+        string fireRate, int bursts, int shotsPerBurst, int bullets, int guns, int dps)
+    {
+        TankPart.Load($$"""
+            { "LightTurret": { "__class": "Turret", "FireRate": {{fireRate}}, "TotalBurstCount": {{bursts}},
+              "BurstShotCount": {{shotsPerBurst}}, "ShotBulletCount": {{bullets}}, "GunCount": {{guns}} } }
+            """);
+        Assert.Equal(dps, Turret.GetDPS(10, TankPartType.LightTurret));
+    }
+
+    [Theory]
     [InlineData(9, 1f, 0)]
     [InlineData(11, 0.9f, 0)]
     [InlineData(15, 0.8f, 1)]

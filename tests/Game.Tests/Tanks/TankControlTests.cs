@@ -6,6 +6,7 @@ using Vornex.Engine.Device;
 using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Model.Settings;
@@ -107,6 +108,22 @@ public sealed class TankControlTests : TankYard
             Me.Shoot(default, default);
         StepUntil(() => Me.LoadedBurstCount > 0);
         Assert.Equal(period * CommonBalance.Data.FastReloadTimeMultiplier, Time.RealTime - start, tolerance: 0.05f);
+    }
+
+    [Fact]
+    public void A_tank_that_comes_back_facing_a_wall_turns_aside_in_any_mode()
+    {
+        StartMatch();
+        var spot = new Vector3(-10, 0, 0);
+        var facing = SceneController.GetInstance().GetSpawnRotation(spot) * Vector3.Forward;
+        var wall = new SceneObject("Wall");
+        wall.AddComponent(new BoxCollider { Size = new(1, 3, 8) });
+        wall.Transform.Position = spot + facing * 2 + Vector3.Up;
+
+        Me.CmdRespawn(spot, isForced: false);
+        Step(2);
+
+        Assert.Equal(90, Vector3.Angle(facing, Me.Transform.Forward), tolerance: 1);
     }
 
     [Fact]

@@ -9,6 +9,7 @@ using Vornex.Model.Parts;
 using Vornex.Model.Settings;
 using Vornex.Realtime;
 using Vornex.Session.Match;
+using Vornex.Session.Room;
 using static Vornex.Model.Parts.TankPartType;
 
 namespace Vornex.Game.Tests.Tanks;
@@ -76,6 +77,22 @@ public sealed class TankProtocolTests : TankYard
         var tank = Network.Instantiate(Player.TemplatePath, default, Quaternion.Identity, data).GetComponent<Player>()!;
 
         Assert.Equal(("????", LightTurret), (tank.Nick, tank.TurretConfig.Type));
+    }
+
+    // Nothing tells the tank of a figure that changes in the room unannounced, so only a value read again shows it.
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(255, 4)]
+    public void A_carried_count_is_kept_once_read_but_255_is_read_again_each_time(int carried, int seen)
+    {
+        StartMatch();
+        Me.SetResourceCount(carried);
+        Step();
+        Assert.Equal(carried, Me.GetResourceCount());
+
+        Network.Room!.Properties[Player.GetPropertyKey(Player.UserIdText(Me.UserId), PropertyKeys.ResourceCount)] = (byte)4;
+
+        Assert.Equal(seen, Me.GetResourceCount());
     }
 
     RealtimeClient JoinAsGuest()

@@ -19,7 +19,7 @@ sealed partial class Autopilot
 
     static float Range => Tank.TurretConfig.GetBulletFlightDistance(Tank);
 
-    static IEnumerable<Player> Enemies => Player.ActivePlayers.Where(tank => tank.IsAlive && tank.IsEnemyOf(Tank));
+    static bool IsEnemy(Player tank) => tank.IsAlive && tank.IsEnemyOf(Tank);
 
     static bool IsInLineOfFire(Component target) =>
         Tank.CanShootThroughWall()
@@ -29,8 +29,9 @@ sealed partial class Autopilot
     /// <summary>Of those that a player would see, a near and weak one in the open.</summary>
     Player? ChooseEnemy()
     {
-        var enemy = Enemies.Where(tank => DistanceTo(tank) < SightRange && Tank.CanSeePlayer(tank, checkRadar: true))
-            .MinBy(tank => DistanceTo(tank) + 6 * tank.GetHealthPercent() + (IsInLineOfFire(tank) ? 0 : 8));
+        var enemy = Least(Player.ActivePlayers,
+            static tank => IsEnemy(tank) && DistanceTo(tank) < SightRange && Tank.CanSeePlayer(tank, checkRadar: true),
+            static tank => DistanceTo(tank) + 6 * tank.GetHealthPercent() + (IsInLineOfFire(tank) ? 0 : 8));
         if (enemy == null)
             return null;
 

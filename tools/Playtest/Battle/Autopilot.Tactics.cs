@@ -28,14 +28,30 @@ sealed partial class Autopilot
         Mode == BattleType.GrabResource && Tank.GetResourceCount() > 2
         && SceneController.GetLeadingTeamIndex(out int score) == Tank.GetTeamIndex() && score >= CommonBalance.Data.GrabResourceWinItemCount;
 
-    PowerupBox? NearestBox => Nearest(_boxes.Where(box => box != null && box.GetHealth() > 0));
-    Powerup? NearestPickUp => Nearest(_pickUps.Where(pickUp => pickUp != null && pickUp.SceneObject.ActiveInHierarchy));
+    PowerupBox? NearestBox => Nearest(_boxes, static box => box != null && box.GetHealth() > 0);
+    Powerup? NearestPickUp => Nearest(_pickUps, static pickUp => pickUp != null && pickUp.SceneObject.ActiveInHierarchy);
 
     static bool IsNearGas(Vector3 point) =>
         FogEffectController.Instance is { } gas && (point - gas.Center).WithY(0).Magnitude > gas.Radius - GasMargin;
 
-    static T? Nearest<T>(IEnumerable<T> things) where T : Component =>
-        things.Where(thing => !IsNearGas(thing.Transform.Position)).MinBy(DistanceTo);
+    static T? Nearest<T>(List<T> things, Func<T, bool> accepts) where T : Component =>
+        Least(things, thing => accepts(thing) && !IsNearGas(thing.Transform.Position), DistanceTo);
+
+    /// <summary>
+    /// The first of those accepted that costs least, or null. A plain loop over static filters, since it runs every frame on the game's
+    /// thread and its garbage would be collected in the match that the frame meter watches.
+    /// </summary>
+    static T? Least<T>(List<T> things, Func<T, bool> accepts, Func<T, float> cost) where T : class
+    {
+        (T? best, float least) = (null, float.PositiveInfinity);
+        foreach (var thing in things)
+        {
+            if (accepts(thing) && cost(thing) is var price && price < least)
+                (best, least) = (thing, price);
+        }
+
+        return best;
+    }
 
     Vector3 ChooseDestination(Player? enemy)
     {
@@ -57,7 +73,7 @@ sealed partial class Autopilot
         if (NearestBox is { } box)
             return DistanceTo(box) < Range / 2 && IsInLineOfFire(box) ? Position : box.Transform.Position;
 
-        return Nearest(Enemies)?.Transform.Position ?? Home;
+        return Nearest(Player.ActivePlayers, IsEnemy)?.Transform.Position ?? Home;
     }
 
     void LookAround()

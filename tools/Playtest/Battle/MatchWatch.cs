@@ -71,9 +71,13 @@ sealed class MatchWatch : IDisposable
             return;
 
         PoolMisses = SceneController.GetInstance().PoolMisses;
-        BoxesBroken += _boxes.RemoveAll(box => box == null || box.GetHealth() <= 0);
-        foreach (var tank in Player.ActivePlayers.Where(tank => tank.IsBot && !tank.IsOwnedByOtherPlayer))
-            LookAtBot(tank);
+        BoxesBroken += _boxes.RemoveAll(static box => box == null || box.GetHealth() <= 0);
+        // A loop, so that watching adds no garbage to the match's frames.
+        foreach (var tank in Player.ActivePlayers)
+        {
+            if (tank.IsBot && !tank.IsOwnedByOtherPlayer)
+                LookAtBot(tank);
+        }
     }
 
     void LookAtBot(Player tank)

@@ -3,10 +3,11 @@ namespace Vornex.Playtest;
 /// <summary>The cost of the frames that ran while it was <see cref="Run.Meter"/>, and of the memory of each match it watched.</summary>
 sealed class FrameMeter
 {
-    readonly List<double> _simMs = [], _frameMs = [];
+    // Room for long matches up front, so that growing adds no garbage to the frames it measures.
+    readonly List<double> _simMs = new(1 << 15), _frameMs = new(1 << 15);
     readonly List<MatchMemory> _matches = [];
     long _bytes;
-    int _fullCollectionsAtStart;
+    int _collectionsAtStart, _fullCollectionsAtStart;
 
     public static double Percentile(IEnumerable<double> samples, double percent) =>
         samples.Order().ToList() is { Count: > 0 } sorted ? sorted[(int)((sorted.Count - 1) * percent / 100)] : 0;
@@ -18,22 +19,23 @@ sealed class FrameMeter
         _bytes += bytes;
     }
 
-    /// <summary>Starts watching the memory of one match: its peak, and the full collections in it.</summary>
+    /// <summary>Starts watching the memory of one match: its peak, and the collections in it.</summary>
     public void StartMatch()
     {
         ProcessMemory.TryResetPeak();
-        _fullCollectionsAtStart = GC.CollectionCount(2);
+        (_collectionsAtStart, _fullCollectionsAtStart) = (GC.CollectionCount(0), GC.CollectionCount(2));
     }
 
     public void EndMatch()
     {
-        int fullCollections = GC.CollectionCount(2) - _fullCollectionsAtStart;
+        // Every collection counts the youngest generation, whichever it reached.
+        int collections = GC.CollectionCount(0) - _collectionsAtStart, fullCollections = GC.CollectionCount(2) - _fullCollectionsAtStart;
         double peakMb = ProcessMemory.PeakMb;
 
         // What is still held once everything unreachable has gone, less this meter's own samples: a leak shows here first.
         long samples = (_simMs.Capacity + _frameMs.Capacity) * (long)sizeof(double);
         double heapMb = (GC.GetTotalMemory(forceFullCollection: true) - samples) / (double)(1 << 20);
-        _matches.Add(new MatchMemory(peakMb, heapMb, fullCollections));
+        _matches.Add(new MatchMemory(peakMb, heapMb, collections, fullCollections));
     }
 
     public void ReportTo(Run run)
@@ -54,6 +56,7 @@ sealed class FrameMeter
 
     void ReportMatches(Report report)
     {
+        report["collections"] = _matches.Sum(match => match.Collections);
         report["fullCollections"] = _matches.Sum(match => match.FullCollections);
         report["peakMbFirst"] = _matches[0].PeakMb;
         report["peakMbLast"] = _matches[^1].PeakMb;
@@ -67,5 +70,5 @@ sealed class FrameMeter
         report["heapMbByMatch"] = _matches.ConvertAll(match => Math.Round(match.HeapMb, 1));
     }
 
-    readonly record struct MatchMemory(double PeakMb, double HeapMb, int FullCollections);
+    readonly record struct MatchMemory(double PeakMb, double HeapMb, int Collections, int FullCollections);
 }

@@ -12,11 +12,13 @@ sealed partial class Run(ParseResult arguments) : IDisposable
     readonly Stack<IDisposable> _owned = [];
     GameHost? _host;
     DirectoryInfo? _scratch;
+    bool? _takesShots, _hasWindow;
 
     public Report Report { get; } = new();
     public int Seed => Get(CommonOptions.Seed);
-    public bool TakesShots => Get(CommonOptions.Shots) is not null;
-    public bool HasWindow => TakesShots || Get(CommonOptions.Window);
+    // Read once: each reading of an option allocates, and these are read every frame.
+    public bool TakesShots => _takesShots ??= Get(CommonOptions.Shots) is not null;
+    public bool HasWindow => _hasWindow ??= TakesShots || Get(CommonOptions.Window);
     public bool HasStarted => _host is not null;
     public string DataFolder => Get(CommonOptions.Data) ?? ScratchFolder("data");
     public GameHost Host => _host ?? throw new InvalidOperationException("The device has not been started.");

@@ -56,6 +56,7 @@ public static class Plates
     })
     {
         Border = Math.Max(radius, width) + 1,
+        Rim = width,
     };
 
     static void PaintPlate(SKCanvas canvas, Vector2 size, Tone tone, float radius, float lip, float outline)

@@ -1,3 +1,4 @@
+using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Text;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
@@ -22,6 +23,19 @@ public sealed partial class Label
 
     /// <summary>The font size after shrinking to fit.</summary>
     public float ShownFontSize => FontSize * FitInto(RectTransform.Size);
+
+    /// <summary>Where its letters are drawn in its own space, after shrinking to fit; text that cannot shrink may reach beyond.</summary>
+    public Rect TextRect
+    {
+        get
+        {
+            var area = RectTransform.Rect;
+            float scale = FitInto(area.Size);
+            var ink = _flow.Size * scale;
+            var alignment = Alignment.Point();
+            return new Rect(area.X + (area.Width - ink.X) * alignment.X, area.Y + (area.Height - ink.Y) * alignment.Y, ink.X, ink.Y);
+        }
+    }
 
     public float HeightFor(float width)
     {

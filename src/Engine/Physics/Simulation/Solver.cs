@@ -17,9 +17,9 @@ static class Solver
     const int MostSlices = 8;
 
     static readonly List<(ColliderProxy A, ColliderProxy B)> Collisions = [];
-    static Task? _warmUp;
+    static Task<Jitter2.World>? _warmUp;
 
-    public static Jitter2.World Space => field ??= NewSpace();
+    public static Jitter2.World Space => field ??= (_warmUp ?? Task.FromResult(NewSpace())).Result;
 
     public static void Attach(ColliderProxy solid)
     {
@@ -117,14 +117,11 @@ static class Solver
         body.Solved = null;
     }
 
-    static Jitter2.World NewSpace()
-    {
-        _warmUp?.Wait();
-        return new Jitter2.World { Gravity = Physics.Gravity.ToJitter(), BroadPhaseFilter = new LayerFilter() };
-    }
+    static Jitter2.World NewSpace() => new() { Gravity = Physics.Gravity.ToJitter(), BroadPhaseFilter = new LayerFilter() };
 
-    // Compiling the solver takes many frames' time, which the first explosion of a battle should not have to wait for.
-    static void WarmUp()
+    // Compiling the solver takes many frames' time, and its world's tables take their memory, which the first explosion of a battle
+    // should not have to wait for: both are done beside the game as soon as the first solid arrives, usually as the map loads.
+    static Jitter2.World WarmUp()
     {
         using var scratch = new Jitter2.World();
         for (int i = 0; i < 3; i++)
@@ -137,6 +134,7 @@ static class Solver
 
         for (int i = 0; i < 5; i++)
             scratch.Step(Time.FixedDeltaTime, multiThread: false);
+        return NewSpace();
     }
 
     sealed class LayerFilter : IBroadPhaseFilter

@@ -40,7 +40,13 @@ public sealed partial class CommonBalance
 
     public static void Load(string json) => Data = GameJson.Deserialize<CommonBalance>(json);
 
-    public int GetMaxRoomPlayer(BattleType type) => type == BattleType.BattleRoyale ? MaxRoomPlayersBattleRoyale : MaxRoomPlayers;
+    /// <summary>The tanks of a match; <see cref="LocalConfig.ForcedBattleRoyaleTanks"/> may override a battle royale's.</summary>
+    public int GetMaxRoomPlayer(BattleType type) => type switch
+    {
+        BattleType.BattleRoyale when LocalConfig.ForcedBattleRoyaleTanks > 0 => LocalConfig.ForcedBattleRoyaleTanks,
+        BattleType.BattleRoyale => MaxRoomPlayersBattleRoyale,
+        _ => MaxRoomPlayers,
+    };
 
     public static bool IsTutorialBattle(BattleType type) => type switch
     {

@@ -41,6 +41,13 @@ public static partial class LocalConfig
         set => Preferences.SetInt(Keys.ForceMatchPlayerCount, value);
     }
 
+    /// <summary>From 2 to 255 tanks in a battle royale, for measuring a crowd; 0 leaves it to the balance.</summary>
+    public static int ForcedBattleRoyaleTanks
+    {
+        get => Preferences.GetInt(Keys.ForcedBattleRoyaleTanks, 0) is var tanks and >= 2 and <= byte.MaxValue ? tanks : 0;
+        set => Preferences.SetInt(Keys.ForcedBattleRoyaleTanks, value);
+    }
+
     /// <summary>Seconds; 0 leaves the battle's length to the balance.</summary>
     public static int ForcedBattleTimer
     {

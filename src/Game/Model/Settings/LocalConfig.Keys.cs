@@ -24,6 +24,7 @@ public static partial class LocalConfig
         public const string FireJoystickDamping = "FireJoystickDampingDudiz";
         public const string FireJoystickMinDrag = "FireJoystickMinDragDudiz";
         public const string ForceMatchPlayerCount = "ForceMatchPlayerCount";
+        public const string ForcedBattleRoyaleTanks = "ForcedBattleRoyaleTanks";
         public const string ForcedBattleScene = "ForcedBattleScene";
         public const string ForcedBattleTimer = "ForcedBattleTimer";
         public const string ForcedBattleType = "ForcedBattleType";

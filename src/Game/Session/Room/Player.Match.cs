@@ -37,7 +37,7 @@ public sealed partial class Player
             return;
 
         TakeOverPassiveShields();
-        if (_isRespawning && _respawnCoroutine == null)
+        if (!IsAlive && _isRespawning && _respawnCoroutine == null)
         {
             Log.Warning("Force respawn player on master change");
             CmdRespawn(isRespawn: true);

@@ -17,7 +17,10 @@ public sealed partial class Player
     public int GetAssists() => _propertyCache.Assists ??= GetProperty<byte>(PropertyKeys.Assists);
     public int GetFootballGoals() => _propertyCache.FootbalGoals ??= GetProperty<byte>(PropertyKeys.FootballGoals);
     public int GetFootballAutoGoals() => _propertyCache.FootballAutoGoals ??= GetProperty<byte>(PropertyKeys.FootballAutoGoals);
-    public byte GetResourceCount() => _propertyCache.ResourceCount ??= GetProperty<byte>(PropertyKeys.ResourceCount);
+    /// <summary>255 is never taken from the cache, which keeps it for a count not read yet.</summary>
+    public byte GetResourceCount() => _propertyCache.ResourceCount is { } count and not PropertyCache.NotCachedResourceCount
+        ? count
+        : (_propertyCache.ResourceCount = GetProperty<byte>(PropertyKeys.ResourceCount)).Value;
     public int GetBRPowerupHealthCount() => _propertyCache.BRPowerupHealthCount ??= GetProperty<short>(PropertyKeys.BRPowerupHealthCount);
     public int GetBRPowerupDamageCount() => _propertyCache.BRPowerupDamageCount ??= GetProperty<short>(PropertyKeys.BRPowerupDamageCount);
 

@@ -5,6 +5,8 @@ namespace Vornex.Session.Room;
 /// <summary>One tank's room properties as last seen; null is not read yet. They stay readable after the room has been left.</summary>
 sealed class PropertyCache
 {
+    public const byte NotCachedResourceCount = byte.MaxValue;
+
     public int? Health, KillsInARow, Kills, Deaths, Assists, FootbalGoals, FootballAutoGoals, BRPowerupHealthCount, BRPowerupDamageCount;
     public int? TeamIndex;
     public byte? ResourceCount;

@@ -14,8 +14,9 @@ sealed class BattleVerb() : Verb("battle", "Plays whole matches against bots, fr
     static readonly Option<bool> StandBy = new("--stand-by") { Description = "Stay at home and leave the match to the bots." };
     static readonly Option<int> Trophies = new("--trophies") { Description = "The more, the better the bots and their parts." };
     static readonly Option<QualityManager.Level?> Quality = new("--quality") { Description = "As if the player had chosen it in the settings." };
+    static readonly Option<int> Tanks = new("--tanks") { Description = "A battle royale of this many tanks, from 2 to 255, for measuring a crowd." };
 
-    protected override Option[] Options => [Mode, Map, Matches, Aim, StandBy, Trophies, Quality];
+    protected override Option[] Options => [Mode, Map, Matches, Aim, StandBy, Trophies, Quality, Tanks];
 
     protected override void Play(Run run)
     {
@@ -29,6 +30,8 @@ sealed class BattleVerb() : Verb("battle", "Plays whole matches against bots, fr
         LocalConfig.AimMode = run.Get(Aim);
         if (run.Get(Quality) is { } quality)
             ChooseQuality(quality);
+        if (run.Get(Tanks) is not 0 and var tanks)
+            SetCrowd(mode, tanks);
 
         // These modes have no score tables of their own.
         using var provoked = mode is BattleType.Domination or BattleType.Bounty or BattleType.Clash ? run.Provoke("unknown battle type") : null;
@@ -42,7 +45,7 @@ sealed class BattleVerb() : Verb("battle", "Plays whole matches against bots, fr
             matches.Add(PlayMatch(run, mode, run.Get(Map) ?? maps[i % maps.Count], meter));
         }
 
-        ReportMatches(run.Report, matches);
+        ReportMatches(run.Report, matches, isCrowd: run.Get(Tanks) != 0);
         ReportMode(run.Report, mode, matches);
         if (IsMeasured(run))
             meter.ReportTo(run);
@@ -65,6 +68,14 @@ sealed class BattleVerb() : Verb("battle", "Plays whole matches against bots, fr
         return match;
     }
 
+    static void SetCrowd(BattleType mode, int tanks)
+    {
+        if (mode != BattleType.BattleRoyale || tanks is < 2 or > byte.MaxValue)
+            throw new PlaytestFailure("--tanks takes from 2 to 255 tanks, in a battle royale.");
+
+        LocalConfig.ForcedBattleRoyaleTanks = tanks;
+    }
+
     // A level the player chose is one that a slow match does not lower.
     static void ChooseQuality(QualityManager.Level level)
     {
@@ -72,11 +83,15 @@ sealed class BattleVerb() : Verb("battle", "Plays whole matches against bots, fr
         LocalConfig.UserChangeQuality();
     }
 
-    static void ReportMatches(Report report, List<MatchWatch> matches)
+    /// <param name="isCrowd">A crowd of the script's own, which the server rightly does not pay, since its rooms are smaller.</param>
+    static void ReportMatches(Report report, List<MatchWatch> matches, bool isCrowd)
     {
         report["matches"] = matches.ConvertAll(Describe);
         report.Require("endedByRule", matches.TrueForAll(match => match.EndedByRule), true);
-        report.Require("rewarded", matches.TrueForAll(match => match.Rewarded), true);
+        if (isCrowd)
+            report["rewarded"] = matches.TrueForAll(match => match.Rewarded);
+        else
+            report.Require("rewarded", matches.TrueForAll(match => match.Rewarded), true);
         report["kills"] = matches.Sum(match => match.Kills);
         report["botKills"] = matches.Sum(match => match.BotKills);
         report["ownKills"] = matches.Sum(match => match.Stats.Kills);

@@ -15,6 +15,7 @@ sealed class MatchAlbum : IDisposable
     readonly float _startTime = Time.Now;
     readonly HashSet<string> _subjects = [];
     readonly PriorityQueue<string, float> _due = new();
+    int _lastInterval = -1;
 
     public MatchAlbum(Run run, string title)
     {
@@ -41,8 +42,9 @@ sealed class MatchAlbum : IDisposable
 
     void TakeDue()
     {
-        if (NetworkManager.IsMatchRunning)
-            Plan($"view{(int)(Elapsed / IntervalSeconds)}", 0.3f);
+        // The name only when a new interval begins: a string a frame would be garbage in the frames being measured.
+        if (NetworkManager.IsMatchRunning && (int)(Elapsed / IntervalSeconds) is var interval && interval != _lastInterval)
+            Plan($"view{_lastInterval = interval}", 0.3f);
         while (_due.TryPeek(out _, out float time) && Time.Now >= time)
             Take(_due.Dequeue());
     }

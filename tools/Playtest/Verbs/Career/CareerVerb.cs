@@ -14,6 +14,7 @@ sealed class CareerVerb() : Verb("career",
     {
         run.StartDevice().ConnectServer();
         run.Host.StartGame();
+        run.WatchScreens();
         var road = new FirstRoad(run);
         road.Travel();
 

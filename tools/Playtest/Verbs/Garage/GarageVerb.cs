@@ -22,6 +22,7 @@ sealed class GarageVerb() : Verb("garage", "Opens the garage, inspects and upgra
             career.Account.ChestSlots[1] = new SlotChest(ChestKind.Lumber, 1, OpensAt: 0);
             career.Account.ChestSlots[2] = new SlotChest(ChestKind.Plywood, 1);
         });
+        run.WatchScreens();
         var before = Server(run);
 
         var garage = run.OpenGarage();

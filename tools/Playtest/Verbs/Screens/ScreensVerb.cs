@@ -48,6 +48,7 @@ sealed class ScreensVerb() : Verb("screens", "Opens every window, in both ways o
         sight.Open(run);
         run.Wait(SettlingSeconds);
         run.Check(Run.IsShown(UI.ActiveWindow!), $"{sight.Name} opened, but cannot be seen.");
+        run.AuditScreen(sight.Name);
     }
 
     static void ReturnToMenu(Run run)

@@ -3,22 +3,28 @@ using System.Text.Json.Nodes;
 namespace Vornex.Playtest;
 
 /// <summary>One line of the table: the game's figure may be at most <paramref name="Factor"/> times its reference.</summary>
-/// <param name="Reference">The floor's figure it is measured against, or a fixed one.</param>
+/// <param name="Reference">The floor's figure it is measured against, another of the game's, or a fixed one.</param>
 sealed record SpeedLimit(string Figure, string Source, Func<SpeedSample, double?> Reference, double Factor, string Against)
 {
     /// <summary>The table, for a ten-tank battle royale at 1280×720, medium quality, uncapped.</summary>
     public static readonly SpeedLimit[] All =
     [
-        Floored("frameMsP50", "battle", sample => sample.Draw, 1.5),
-        Floored("frameMsP99", "battle", sample => sample.Draw, 2),
-        new("simMsP50", "battle", sample => Number(sample.Physics, "stepMs"), 10, "the floor's physics stepMs"),
-        new("bytesPerFrame", "battle", _ => 2048, 1, "2,048"),
-        new("fullCollections", "battle", _ => 0, 1, "none"),
-        new("peakMb", "battle", sample => Number(sample.Draw, "peakMb"), 2.5, "the floor's peakMb"),
+        Floored("frameMsP50", "battle", sample => sample.Draw, 0.7),
+        new("frameMsP99", "battle", sample => Number(sample.Game, "frameMsP50"), 1.2, "the game's frameMsP50"),
+        new("simMsP50", "battle", sample => Number(sample.Physics, "stepMs"), 4, "the floor's physics stepMs"),
+        new("bytesPerFrame", "battle", _ => 0, 1, "none"),
+        new("collections", "battle", _ => 0, 1, "none"),
+        new("peakMb", "battle", sample => Number(sample.Draw, "peakMb"), 1.6, "the floor's peakMb"),
         new("peakMbLast", "battle", sample => Number(sample.Game, "peakMbMiddle"), GrowthAllowed, "the middle match's"),
         new("heapMbLast", "battle", sample => Number(sample.Game, "heapMbMiddle"), GrowthAllowed, "the middle match's"),
         new("menuMs", "start", sample => Number(sample.FirstFrame, "firstFrameMs"), 5, "the floor's firstFrameMs"),
     ];
+
+    /// <summary>The figures of a battle that <c>--tanks</c> follows as the crowd grows.</summary>
+    public static readonly string[] CrowdFigures = ["frameMsP50", "frameMsP99", "simMsP50", "bytesPerFrame", "collections", "peakMb"];
+
+    /// <summary>The simulation of a crowd may cost at most in proportion to its tanks.</summary>
+    public const string LinearFigure = "simMsP50";
 
     // Resident memory wanders by a few megabytes from one match to the next without anything being kept.
     const double GrowthAllowed = 1.05;
@@ -29,18 +35,22 @@ sealed record SpeedLimit(string Figure, string Source, Func<SpeedSample, double?
     public double? Game(SpeedSample sample) => Number(Source == "start" ? sample.Start : sample.Game, Figure);
 
     /// <summary>The game's figure against its reference; at most <see cref="Factor"/> is within the limit.</summary>
-    public double? Ratio(SpeedSample sample) => (Game(sample), Reference(sample)) switch
+    public double? Ratio(SpeedSample sample) => Ratio(Game(sample), Reference(sample));
+
+    public static double? Ratio(double? game, double? reference) => (game, reference) switch
     {
-        (double game, 0) => game == 0 ? 0 : double.PositiveInfinity,
-        (double game, double reference) => game / reference,
+        (double value, 0) => value == 0 ? 0 : double.PositiveInfinity,
+        (double value, double against) => value / against,
         _ => null,
     };
 
+    public static double? Number(JsonObject report, string figure) => report[figure]?.GetValue<double>();
+
     static SpeedLimit Floored(string figure, string source, Func<SpeedSample, JsonObject> floor, double factor) =>
         new(figure, source, sample => Number(floor(sample), figure), factor, $"the floor's {figure}");
-
-    static double? Number(JsonObject report, string figure) => report[figure]?.GetValue<double>();
 }
 
-/// <summary>One round of the floor and the game, taken back to back.</summary>
-sealed record SpeedSample(JsonObject Physics, JsonObject Draw, JsonObject Game, JsonObject FirstFrame, JsonObject Start, double?[] Load);
+/// <summary>One round of the floor and the game, taken back to back, and the battles of larger crowds if they were asked for.</summary>
+sealed record SpeedSample(
+    JsonObject Physics, JsonObject Draw, JsonObject Game, JsonObject FirstFrame, JsonObject Start, double?[] Load,
+    IReadOnlyDictionary<int, JsonObject> Crowds);

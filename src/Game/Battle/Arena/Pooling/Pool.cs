@@ -124,12 +124,9 @@ public sealed partial class Pool : SingletonGameObject<Pool>
 
     QueueEntry TakeOrCreate(PooledBehaviour template, Transform parent)
     {
-        var queue = _freeObjects.GetValueOrDefault(template);
-        while (queue != null && queue.TryDequeue(out var waiting))
-        {
-            if (waiting.Object != null)
-                return waiting;
-        }
+        // One entry a call: a copy destroyed while it waited is replaced, and that counts as a creation.
+        if (_freeObjects.GetValueOrDefault(template) is { } queue && queue.TryDequeue(out var waiting) && waiting.Object != null)
+            return waiting;
 
         var copy = Instantiate(template, parent);
         Misses[template.Name] = Misses.GetValueOrDefault(template.Name) + 1;

@@ -21,16 +21,26 @@ public sealed partial class SceneController
             return Vector3.Zero;
 
         int team = RoomManager.FindTeam(room, userId, out _, out int place);
-        if (team < 0 || team >= teams.Length)
+        int shared = SharedSpawns(NetworkManager.Instance.TeamCount);
+        if (team < 0 || team >= teams.Length * shared)
         {
             Log.Error($"GetSpawnPosition: the map has no spawn for user {userId} of team {team}");
             return Vector3.Zero;
         }
 
-        var position = PlaceInLine(team, place, room.MaxPlayers / teams.Length, isKickOff: Mode == BattleType.Football && !isRespawn);
+        var position = shared > 1
+            ? PlaceInLine(team % teams.Length, team / teams.Length, shared, isKickOff: false)
+            : PlaceInLine(team, place, room.MaxPlayers / teams.Length, isKickOff: Mode == BattleType.Football && !isRespawn);
         rotation = GetSpawnRotation(position);
         return position;
     }
+
+    /// <summary>
+    /// How many teams of one tank stand in each spawn box: 1 unless a battle royale has more tanks than the map has boxes, which only
+    /// a tester's setting makes; then they line up in the boxes in turn.
+    /// </summary>
+    int SharedSpawns(int teamCount) =>
+        Mode == BattleType.BattleRoyale && teamCount > teams.Length && teams.Length > 0 ? (teamCount + teams.Length - 1) / teams.Length : 1;
 
     /// <summary>Faces the middle line, x = 0.</summary>
     public Quaternion GetSpawnRotation(Vector3 position) =>

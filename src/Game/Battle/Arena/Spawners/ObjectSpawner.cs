@@ -89,6 +89,7 @@ public sealed partial class ObjectSpawner : NetworkComponent
         if (!Network.IsMaster || player.IsMaster)
             return;
 
+        // A dropped pick-up has no fixed place that the newcomer could look up, so it travels with its position.
         foreach (var (index, pickUp) in _activeObjects)
         {
             if (IsFixedSlot(index))

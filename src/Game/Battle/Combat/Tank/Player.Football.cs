@@ -12,9 +12,10 @@ public sealed partial class Player
         Mode == BattleType.Football && Arena.BallForFootballGameType() is var ball && ball.BallIsTaken() && ball.BallOwner == this;
 
     /// <summary>Shows or hides the ball on the tank's nose, first turning the nose away from any wall, and out of a corner.</summary>
+    /// <remarks>A spawn hides it in every mode, and so turns a tank that faces a wall there too.</remarks>
     public void ToggleLocalBall(bool flag)
     {
-        if (Mode == BattleType.Football && CheckWallInFront(Transform, needRotate: true))
+        if (CheckWallInFront(Transform, needRotate: true))
             CheckWallInFront(Transform, needRotate: true);
 
         _localBall.SetActive(flag);

@@ -78,6 +78,7 @@ public sealed partial class GameUI : Component
         DropOrphanedHuds();
         foreach (var hud in _tankHuds)
             UpdateHudPosition(hud, isImmediate: false);
+        KeepClearOfControls();
 
         foreach (var bar in _hudStatic)
         {

@@ -15,6 +15,8 @@ public sealed partial class MatchMakingWindow
 {
     Image _tutorialPicture = null!;
 
+    const float BackWidth = 88;
+
     public static Node Layout(MatchMakingWindow window)
     {
         var stage = window._stage = MatchmakingStage.Build(UI.MatchmakingScene.Transform);
@@ -25,9 +27,10 @@ public sealed partial class MatchMakingWindow
                 Tile(out window._playersUI[LocalPlayerUiIndex], stage, 0),
                 Tile(out window._brPlayer, stage, 0)).FadeIn().Ref(out window._foundedGroup),
             Tutorial(window).Ref(out window._tutorialGroup),
-            ModeBanner(window).Dock(Anchor.Top).SlideFrom(Anchor.Top),
+            // Beside the back button: the top right is where the currency bar comes up when a reward counts in.
+            ModeBanner(window).At(Anchor.TopLeft, BackWidth + 2 * Theme.Margin, Theme.Margin).SlideFrom(Anchor.Top),
             Search(window).Dock(Anchor.Bottom).SlideFrom(Anchor.Bottom).Ref(out window._battleStartGroup),
-            IconButton(out window._backButton, Symbols.Back, Theme.Secondary).Width(88).Dock(Anchor.TopLeft).Pop());
+            IconButton(out window._backButton, Symbols.Back, Theme.Secondary).Width(BackWidth).Dock(Anchor.TopLeft).Pop());
     }
 
     static Node Tile(out UIFoundedPlayer tile, MatchmakingStage stage, int place) =>

@@ -33,6 +33,9 @@ public sealed partial class GameWindow
         var mode = _battleType == BattleType.TutorialSecondary ? BattleType.TeamDeathMatch : _battleType;
         _battleEndTitle.Text = _battleEndTitleShadow.Text = mode.GetBattleEndTitle();
         _battleEndGroup.SetActive(true);
+
+        // The end's banner takes the middle of the screen, and the banner of the goal that ended the match gives way to it.
+        _goalScore.SceneObject.SetActive(false);
     }
 
     public void HideBattleEnd() => _battleEndGroup.SetActive(false);

@@ -20,6 +20,13 @@ public sealed partial class GameWindow
 {
     const float VignetteDepth = 76;
 
+    // In the top row, past the pause button and the commander, where the arena shows its edge and nothing is played.
+    const float ChatLeft = CommanderLeft + CommanderSide + Theme.Gap;
+    const float CommanderLeft = 90, CommanderSide = 84;
+
+    // The last seconds' number stands below the achievement's banner, which may come at the same time.
+    const float CountdownRise = 84;
+
     static readonly Sprite SideGlow = Ramp("vignette side", new SKPoint(1, 0), 190, 60, 0);
     static readonly Sprite TopGlow = Ramp("vignette top", new SKPoint(0, 1), 190, 60, 0);
 
@@ -49,7 +56,7 @@ public sealed partial class GameWindow
         Space(UISkillButton.Side).At(Anchor.BottomRight, 236, 30).Ref(out window._skillButtonDummy),
         Space(UISkillButton.Side).At(Anchor.BottomRight, 52, 48).Ref(out window._skillButtonDummyTap),
         Widget(out window._skillButton, UISkillButton.Layout).At(Anchor.BottomRight),
-        Widget(out window._ingameChat, IngameChat.Layout).At(Anchor.Right, Theme.Margin, 30),
+        Widget(out window._ingameChat, IngameChat.Layout).At(Anchor.TopLeft, ChatLeft, Theme.Margin + 10),
         IconButton(out window._pauseButton, Icons.Pause, size: 60).Dock(Anchor.TopLeft).Add(KeyCap("Esc").At(Anchor.Bottom, 0, -24)),
         CommanderPanel(window).Ref(out window._commanderWindow),
         Widget(out window._fireJoystickControlsSettings, FireJoystickControlsSettings.Layout).At(Anchor.Left, Theme.Margin).Hidden());
@@ -59,7 +66,8 @@ public sealed partial class GameWindow
             Icon(Icons.Hand, 64).At(Anchor.Center, 10, -26).Bob(46, 0))
         .Size(UIJoystickArea.StickSide).At(Anchor.BottomLeft, UIJoystickArea.RestMargin, UIJoystickArea.RestMargin).ClickThrough();
 
-    static Node CommanderPanel(GameWindow window) => Picture(Plates.Raised(Theme.OwnTeam)).Size(84).At(Anchor.TopLeft, 90, Theme.Margin)
+    static Node CommanderPanel(GameWindow window) => Picture(Plates.Raised(Theme.OwnTeam)).Size(CommanderSide)
+        .At(Anchor.TopLeft, CommanderLeft, Theme.Margin)
         .Add(TextureView(out window._commanderView).Cover(3, -2, 3, 8)).ClickThrough();
 
     static Node ScorePanels(GameWindow window)
@@ -76,7 +84,7 @@ public sealed partial class GameWindow
 
     static Node Announcements(GameWindow window) => Group(
         Icon(Icons.Signal, 48).Tint(Theme.Danger).At(Anchor.TopLeft, 24, 118).Pulse(0.2f).Ref(out window._wifiIndicator).Hidden(),
-        Group(Text(out window._countDownLabel, 150).At(Anchor.Center, 0, 150)).Ref(out window._countDownGroup),
+        Group(Text(out window._countDownLabel, 150).At(Anchor.Center, 0, CountdownRise)).Ref(out window._countDownGroup),
         Text(out window._messageLabel, 32).At(Anchor.Center, 0, -170).Ref(out window._messageGroup).Faded(0)
             .With(new IdleMotion { Bob = new Vector2(10, 0), BeatSeconds = 0.12f }, out window._messageLabelAnim),
         Widget(out window._achievmentGroup, UIAchievementGroup.Layout).At(Anchor.Top, 0, 112),

@@ -32,16 +32,17 @@ public sealed class UIWinner : Component
     int _team;
     bool _isMvp, _isLooser;
 
+    // The result screen shrinks the plates to 0.85 on the widest screens, and a figure must still read at 16 px there.
+    const float StatText = 20;
+
     public static Node Layout(UIWinner plate) => Group(
         Rays(Theme.Reward, 320).At(Anchor.Center, 0, 50).Ref(out plate._mvpEffects),
         Widget(out plate._tankView, TankView.Layout).Size(240, 175).At(Anchor.Top, 0, 20),
         Icon(Icons.Crown, 64).At(Anchor.Top, 0, -20).Stamp(0.5f).Ref(out plate._mvpAnim).Tagged(Window.NoBakedTween),
         Panel(
                 DynamicTMProLabel.Of(out plate._nickLabel, 24),
-                Row(
-                    Amount(Icons.Trophy, out plate._trophiesCount, 18),
-                    Amount(Icons.Kills, out plate._killsCount, 18),
-                    Amount(Icons.Assist, out plate._assistCount, 18)))
+                Amount(Icons.Trophy, out plate._trophiesCount, StatText),
+                Row(Amount(Icons.Kills, out plate._killsCount, StatText), Amount(Icons.Assist, out plate._assistCount, StatText)))
             .Gap(4).FillWidth().At(Anchor.Bottom).Pop().Ref(out plate._statsAnim).Tagged(Window.NoBakedTween)).Size(200, 290);
 
     public void Setup(Player player, bool isMvp, bool isOurTeam, bool isLooser)

@@ -19,7 +19,7 @@ using Status = NetworkSerializableFriend.FriendPrepareStatus;
 /// </summary>
 public sealed partial class GameRoomWindow : Window
 {
-    const float BubbleRise = 17;
+    const float BubbleRise = 6;
 
     int _selectedUsrId = UIGameRoomPlayer.Free;
     bool _isGameRoomMaster;
@@ -170,7 +170,9 @@ public sealed partial class GameRoomWindow : Window
     void ShowPlayerActionBubble(UIGameRoomPlayer player)
     {
         _actionBubbleHideBtn.SceneObject.SetActive(true);
-        var at = _actionsBubbleRect.Transform.Parent!.RectTransform.ScreenToLocal(player.PlateCenter);
+        // Above the member's plate, over the tank, so that it hides neither the name nor the state it acts on.
+        var at = _actionsBubbleRect.Transform.Parent!.RectTransform.ScreenToLocal(player.PlateTop);
+        _actionsBubbleRect.Pivot = new Vector2(0.5f, 0);
         _actionsBubbleRect.AnchoredPosition = new Vector2(at.X, at.Y + BubbleRise);
         _actionsBubbleRect.Transform.SetAsLastSibling();
         _actionsBubbleRect.SceneObject.SetActive(true);

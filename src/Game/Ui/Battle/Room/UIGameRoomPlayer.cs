@@ -28,7 +28,15 @@ public sealed partial class UIGameRoomPlayer : Component
     public bool IsFree => _userId == Free;
 
     /// <summary>Where the member's name plate is, over which their actions show.</summary>
-    public Vector2 PlateCenter => _selfButton.RectTransform.ScreenCenter;
+    /// <summary>The middle of the plate's top edge, on screen.</summary>
+    public Vector2 PlateTop
+    {
+        get
+        {
+            var plate = _selfButton.RectTransform.ScreenRect;
+            return new Vector2(plate.Center.X, plate.YMax);
+        }
+    }
 
     public void Init(int userId) => _userId = userId;
 

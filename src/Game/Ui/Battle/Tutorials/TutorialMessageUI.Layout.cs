@@ -9,7 +9,9 @@ namespace Vornex.Ui.Battle.Tutorials;
 public sealed partial class TutorialMessageUI
 {
     const float PanelWidth = 560;
-    const float SkillRing = 150;
+    // Round the skill button, 104 across, and the key cap that hangs below it.
+    const float SkillRing = 160;
+    public const float SkillRingDrop = 12;
 
     /// <summary>Lies over every window. A line lets the pointer through; a popup dims the screen and takes a click anywhere.</summary>
     public static Node Layout(TutorialMessageUI panel) =>

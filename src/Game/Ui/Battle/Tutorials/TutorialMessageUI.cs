@@ -3,10 +3,12 @@ using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Clock;
+using Vornex.Engine.Device;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Vornex.Ui.Framework;
+using Vornex.Ui.Framework.Widgets;
 using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Ui.Battle.Tutorials;
@@ -36,6 +38,8 @@ public sealed partial class TutorialMessageUI : Component
     Button _tutorialContinueButton = null!, _tutorialBackButton = null!;
     FrameTask? _hideTutorialMessageCor;
     Action? _afterMessageCallback;
+    RectTransform? _subject;
+    readonly List<Rect> _subjectRect = [];
 
     /// <summary>The registered panel, for the screens' scripts to read.</summary>
     public static TutorialMessageUI? Instance => _instance;
@@ -45,6 +49,9 @@ public sealed partial class TutorialMessageUI : Component
     public string Message => _message.Text;
 
     public bool IsPopup => _tutorialPopupPart.ActiveSelf;
+
+    /// <summary>What the message speaks of, which the panel keeps clear of; none for most.</summary>
+    public RectTransform? Subject => _subject;
 
     /// <summary>What continues a popup; a line has none.</summary>
     public Button ContinueButton => _tutorialContinueButton;
@@ -77,6 +84,16 @@ public sealed partial class TutorialMessageUI : Component
             throw new InvalidOperationException($"{nameof(TutorialMessageUI)} was not found");
 
         _instance.Display(message, timeOut, fullPopup, showSkill, centered, callback);
+    }
+
+    /// <summary>
+    /// Names what the next message speaks of, which the panel then keeps clear of, wherever its placement would put it; the
+    /// subject is forgotten when the message goes.
+    /// </summary>
+    public static void KeepClearOf(RectTransform? subject)
+    {
+        if (_instance != null)
+            _instance._subject = subject;
     }
 
     public static void HideTutorialMessage(float delay, bool forceHide)
@@ -138,8 +155,10 @@ public sealed partial class TutorialMessageUI : Component
         if (UI.GameWindow is { } window)
         {
             var button = window.SkillButtonTransform;
-            (skill.AnchorMin, skill.AnchorMax, skill.Pivot) = (button.AnchorMin, button.AnchorMax, button.Pivot);
-            skill.AnchoredPosition = button.AnchoredPosition;
+            // Centred on the button, whatever its pivot, and a little lower, for its key cap.
+            (skill.AnchorMin, skill.AnchorMax, skill.Pivot) = (button.AnchorMin, button.AnchorMax, new Vector2(0.5f, 0.5f));
+            skill.AnchoredPosition = button.AnchoredPosition + Vector2.Scale(new Vector2(0.5f, 0.5f) - button.Pivot, button.SizeDelta)
+                - new Vector2(0, SkillRingDrop);
         }
 
         var ability = Player.Local?.ActiveAbility ?? AbilityType.None;
@@ -160,8 +179,28 @@ public sealed partial class TutorialMessageUI : Component
         _tutorialContinueButton.SceneObject.SetActive(isShown);
     }
 
+    // In pixels of the screen.
+    const float SubjectGap = 8;
+
+    protected override void LateUpdate()
+    {
+        if (_subject == null || !_subject.SceneObject.ActiveInHierarchy)
+        {
+            _anchor.Offset = Vector2.Zero;
+            return;
+        }
+
+        float scale = _anchor.Canvas?.ScaleFactor ?? 1;
+        var box = _anchor.ScreenRect;
+        box = new Rect(box.Min - _anchor.Offset * scale, box.Size);
+        _subjectRect.Clear();
+        _subjectRect.Add(_subject.ScreenRect);
+        _anchor.Offset = ScreenRoom.StepAside(box, _subjectRect, Screen.Size, SubjectGap) / scale;
+    }
+
     void HideNow()
     {
+        _subject = null;
         StopHideTutorialMessageCor();
         TogglePopupFrame(false);
         _afterMessageCallback = null;
@@ -187,7 +226,7 @@ public sealed partial class TutorialMessageUI : Component
         (_canvasGroup.Alpha, _canvasGroup.BlocksRaycasts) = (0, false);
         _hideTutorialMessageCor = null;
         var after = _afterMessageCallback;
-        _afterMessageCallback = null;
+        (_afterMessageCallback, _subject) = (null, null);
         SceneObject.SetActive(false);
         after?.Invoke();
     }

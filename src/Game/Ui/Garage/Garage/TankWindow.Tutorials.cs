@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
 using Vornex.Localisation;
 using Vornex.Model.Account;
@@ -38,6 +39,7 @@ public sealed partial class TankWindow
         object[] names = [commander.Type.Localized(), turret.TurretClass.Localized(), turret.Type.Localized()];
         if (turret.TurretClass == commander.TurretClass)
         {
+            KeepCardInSight();
             TutorialMessageUI.ShowPopup(string.Format(CultureInfo.InvariantCulture, Strings.TutorialCmndrMatch, names), showButton: true, centered: true, () =>
             {
                 TutorialUIController.FreeHand();
@@ -54,6 +56,7 @@ public sealed partial class TankWindow
         else
         {
             _cmndrTutorShowed = true;
+            KeepCardInSight();
             TutorialMessageUI.ShowPopup(string.Format(CultureInfo.InvariantCulture, Strings.TutorialCmndrNotMatch, names), showButton: true, centered: true, () =>
             {
                 TutorialUIController.FreeHand();
@@ -61,6 +64,9 @@ public sealed partial class TankWindow
             });
         }
     }
+
+    // The advice speaks of the selected commander's card and compares it with the others: the list stays in sight beside it.
+    void KeepCardInSight() => TutorialMessageUI.KeepClearOf(GetSelectedCard()?.GetComponentInParent<ScrollView>()?.RectTransform);
 
     void PointAtCommanderOf(TurretClass turretClass)
     {

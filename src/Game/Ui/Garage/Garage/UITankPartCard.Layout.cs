@@ -52,7 +52,7 @@ public sealed partial class UITankPartCard
                         Row(2, Icon(out card._weightIcon, 24), Text(out card._weightLabel, Theme.SmallText)).At(Anchor.TopRight, 10, 10),
                         Icon(Icons.Upgrade, 40).At(Anchor.TopRight, 6, 42).Pulse(0.15f).Ref(out card._upgradeEffect),
                         Widget(out card._tankProgress, UITankPartProgress.Layout).Width(162).At(Anchor.Bottom, 0, 12),
-                        Row(4, Icon(Icons.Lock, 24), Text(out card._lockText, Theme.SmallText)).Width(164).At(Anchor.Bottom, 0, 14)
+                        Row(4, Icon(Icons.Lock, 24), Paragraph(out card._lockText, size: Theme.SmallText)).Width(164).At(Anchor.Bottom, 0, 14)
                             .Ref(out card._lockGroup),
                         GameKit.Sticker(Icon(Icons.Star, 22)).Ref(out card._newItemGroup))
                     .Height(192).FillWidth().At(Anchor.Top),

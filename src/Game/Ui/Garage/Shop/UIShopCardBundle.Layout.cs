@@ -11,6 +11,9 @@ public sealed partial class UIShopCardBundle
 {
     public const float BundleWidth = 620;
 
+    // Leaves a card's height room for a name on two lines, which the longer languages need.
+    const float PictureSide = 104;
+
     Label _timerLabel = null!, _offerBanerLabelCount = null!, _offerBanerLabelText = null!;
     Label _chestNameLabel = null!, _chestLeagueLabel = null!, _partNameLabel = null!, _rareLabel = null!;
     Label _gemsCountLabel = null!, _goldCountLabel = null!;
@@ -20,11 +23,12 @@ public sealed partial class UIShopCardBundle
     public static Node Layout(UIShopCardBundle card) =>
         Frame(card, Theme.Epic, BundleWidth,
                 Row(Theme.Gap,
-                        Card(Text(out card._chestLeagueLabel, Theme.BodyText).Tint(Theme.Muted), Icon(out card._chestIcon, 120), Text(out card._chestNameLabel))
+                        Card(Text(out card._chestLeagueLabel, Theme.BodyText).Tint(Theme.Muted), Icon(out card._chestIcon, PictureSide),
+                                Paragraph(out card._chestNameLabel))
                             .Size(180, 236).Ref(out card._chestGroup),
                         Card(Note(out card._rareLabel),
-                                Group(Icon(out card._iconTankPart, 130), Icon(out card._iconCommander, 130).Hidden()).Size(130),
-                                Text(out card._partNameLabel))
+                                Group(Icon(out card._iconTankPart, PictureSide), Icon(out card._iconCommander, PictureSide).Hidden()).Size(PictureSide),
+                                Paragraph(out card._partNameLabel))
                             .Size(180, 236).Ref(out card._itemBack).Ref(out card._tankPartGroup),
                         Column(Theme.Gap,
                                 Well(Icon(out card._gemsIcon, 84), Text(out card._gemsCountLabel, Theme.LargeText)).Across().Size(180, 112),

@@ -43,7 +43,7 @@ public sealed partial class LeaguesWindow : Window
         return Group(
             Backdrop(),
             Group(Rays(Color.White, 300), Glow(Theme.Reward, 260)).Ref(out window._leagueIconFx),
-            Scroll(out window._leaguesScroll, Axis.Vertical, cards).Cover(0, HeaderHeight - Plates.Lip, 0, 0).FadeIn(),
+            Scroll(out window._leaguesScroll, Axis.Vertical, cards).Cover(0, HeaderHeight, 0, 0).FadeIn(),
             Header(Strings.Keys.LeaguesTitle, out window._backButton),
             Widget(out window._leagueRewardsInfo, UILeagueRewardsInfo.Layout).Hidden());
     }

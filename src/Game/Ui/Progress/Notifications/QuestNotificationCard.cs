@@ -1,7 +1,10 @@
 using Vornex.Art.Icons;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Drawing;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Model.Quests;
 using Vornex.Ui.Framework;
@@ -14,9 +17,16 @@ namespace Vornex.Ui.Progress.Notifications;
 /// <summary>Slides in over any window, and counts a quest's progress up.</summary>
 public sealed class QuestNotificationCard : Component
 {
-    const float BelowHeader = HeaderHeight + Theme.SmallGap, OverPopupTitle = Theme.SmallGap;
+    const float Width = 460, BelowHeader = HeaderHeight + Theme.SmallGap;
+
+    /// <summary>
+    /// Over a popup the card keeps to the top, above the popup's panel, between the player bar and the currency bar, which come
+    /// up there while a reward counts in.
+    /// </summary>
+    public const float OverPopupRoom = 104;
 
     static QuestNotificationCard? _instance;
+    static readonly List<DrawnGraphic> Drawn = [];
 
     readonly float _durationEffect = 1;
     Tween _initialTween = null!;
@@ -24,16 +34,18 @@ public sealed class QuestNotificationCard : Component
     Label _questHeaderTitle = null!;
     CountingBar _progressSlider = null!;
     Action? _onHideCallback;
+    CanvasGroup _group = null!;
+    Window? _placedFor;
 
     public static Node Layout(QuestNotificationCard card) =>
         Plate(Theme.Secondary.Darker(0.82f),
-                Well(Icon(out card._questIcon, 56)).Pad(0).Size(72),
+                Well(Icon(out card._questIcon, 48)).Pad(0).Size(60),
                 Column(Theme.SmallGap,
                         Paragraph(out card._questHeaderTitle, size: 18),
-                        CountingBar.Of(out card._progressSlider, Theme.Confirm, 28))
+                        CountingBar.Of(out card._progressSlider, Theme.Confirm, 24))
                     .FillWidth())
-            .Across().Width(480).At(Anchor.Top, 0, BelowHeader)
-            .ClickThrough().SlideFrom(Anchor.Top).Ref(out card._initialTween);
+            .Across().Pad(12, 8, 14, 8 + Plates.Lip).Width(Width).At(Anchor.Top, 0, BelowHeader)
+            .ClickThrough().SlideFrom(Anchor.Top).Ref(out card._initialTween).Ref(out card._group);
 
     public static void InitInstance(QuestNotificationCard instance)
     {
@@ -46,8 +58,7 @@ public sealed class QuestNotificationCard : Component
         if (_instance == null)
             return;
 
-        // A popup dims the header, and a tall one, as the quests', starts its rows just below it: there the card covers the title.
-        _instance.RectTransform.AnchoredPosition = new(0, -(UI.ActiveWindow is { IsPopup: true } ? OverPopupTitle : BelowHeader));
+        _instance.Place();
         _instance._initialTween.Play(open: true);
         _instance._questIcon.Sprite = item.Quest.GetSettings() is { } settings ? IconManager.GetIcon(settings.Icon) : Icons.Quests;
         _instance._questHeaderTitle.Text = item.Quest.GetDescription().TrimEnd();
@@ -69,7 +80,51 @@ public sealed class QuestNotificationCard : Component
 
     protected override void OnCreate() => _initialTween.ExitFinished += OnHide;
 
+    // A popup may open while the card is out, as the level-up does after a battle, so the card finds its place again whenever
+    // another window comes up.
+    protected override void LateUpdate()
+    {
+        if (_initialTween.IsOpen && UI.ActiveWindow != _placedFor && !UI.Instance.IsSwitchingWindow)
+            Place();
+    }
+
+    // Below a screen's title bar; over a popup, which dims the bars, in the corner that the popups leave free. A screen that
+    // has no room there for it, as the choice of modes, draws over the card, which goes on counting out of sight.
+    void Place()
+    {
+        _placedFor = UI.ActiveWindow;
+        bool isOverPopup = _placedFor is { IsPopup: true };
+        RectTransform.AnchoredPosition = isOverPopup ? new(PastPlayerBar(), -Theme.SmallGap) : new(0, -BelowHeader);
+        _group.Alpha = isOverPopup || _placedFor is not { } window || HasRoomOver(window) ? 1 : 0;
+    }
+
     protected override void OnDestroy() => OnHide();
+
+    // From the middle of the top edge, where the card is anchored, to a place just right of the player bar.
+    static float PastPlayerBar()
+    {
+        var canvas = UI.Canvas;
+        float barEnd = UI.UserInfo.RectTransform.ScreenRect.XMax / canvas.ScaleFactor;
+        return barEnd + Theme.Gap + Width / 2 - canvas.RectTransform.Width / 2;
+    }
+
+    bool HasRoomOver(Window window)
+    {
+        LayoutGroup.Rebuild(RectTransform);
+        var card = RectTransform.ScreenRect;
+        card = new Rect(card.Min - RectTransform.Offset * UI.Canvas.ScaleFactor, card.Size);
+        Canvases.ListScreen(Drawn);
+        foreach (var drawn in Drawn)
+        {
+            var graphic = drawn.Graphic;
+            bool isShown = drawn.Alpha > 0.3f && (graphic is Label { Text.Length: > 0 } || graphic.GetComponent<Selectable>() is not null);
+            if (isShown && graphic.Transform.IsChildOf(window.Transform)
+                && card.Overlaps(Rect.FromMinMax(drawn.Ink.Left, drawn.Ink.Bottom, drawn.Ink.Right, drawn.Ink.Top)))
+                return false;
+        }
+
+        return true;
+    }
 
     void PlayProgressEffect(Quest quest, int fromCount, int toCount) =>
         StartTask(_progressSlider.CountUp(fromCount, toCount, quest.CountRequired, _durationEffect));

@@ -6,6 +6,7 @@ using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Ui.Framework.Menu.Bars;
+using Vornex.Ui.Progress.Notifications;
 using Vornex.Ui.Progress.Widgets;
 using static Vornex.Engine.Canvas.Kit.Kit;
 
@@ -29,7 +30,7 @@ public sealed partial class QuestsPopup
         return Popup(Strings.Keys.QuestsTitle, out popup._btnBack, out popup._backgroundButton,
                 Row(ChestArea(popup), Well(slots).Pad(2).Fill()).Fill(),
                 UISplineParticlesHelper.Of(out popup._questPointsRewardEffect, Icons.QuestPoint, count: 8))
-            .Pad(18, 84, 18, 22).Size(1200, 684);
+            .Pad(18, 84, 18, 22).Size(1200, Theme.ReferenceSize.Y - QuestNotificationCard.OverPopupRoom - Theme.Margin).At(Anchor.Bottom, 0, Theme.Margin);
     }
 
     static Node ChestArea(QuestsPopup popup) =>

@@ -82,7 +82,11 @@ public sealed partial class Player
 
     void AimTouch(Vector3 point, bool isReleased)
     {
-        ChangeAimIndicatorVisibility(!isReleased);
+        // A held finger aims afresh each frame, so auto-aim eases from where the finger points, not from its last frame's aim.
+        if (isReleased)
+            ChangeAimIndicatorVisibility(false);
+        else
+            ShootBegin();
 
         var offset = (point - Transform.Position).WithY(0);
         if (IsArcShooting())

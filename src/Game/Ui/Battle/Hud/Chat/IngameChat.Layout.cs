@@ -22,7 +22,7 @@ public sealed partial class IngameChat
                     Grid(4, 62, 58, Entries(0, Emojis.Length)).Gap(4),
                     Column(4, Entries(Emojis.Length, PhraseCount).Select(phrase => phrase.Align(Anchor.Left).Size(260, 46))),
                     Widget(out chat._muteBtn, IngameChatMuteBtn.Layout).Size(260, 42))
-                .Gap(4).Pad(12, 12, 12, 16).At(Anchor.Right, Side + 8, 10).Pop().OnShow().Ref(out chat._chatGroup).Hidden()).Size(Side);
+                .Gap(4).Pad(12, 12, 12, 16).At(Anchor.TopLeft, 0, Side + 8).Pop().OnShow().Ref(out chat._chatGroup).Hidden()).Size(Side);
 
         IEnumerable<Node> Entries(int first, int count) =>
             LinqExtensions.Range(count).Select(i => Widget(out items[first + i], item => IngameChatItem.EntryLayout(item, chat)));

@@ -19,9 +19,12 @@ public sealed partial class UISkillButton
                 Picture(out button._cooldownProgress, Icons.Ring).Tint(Theme.Primary)
                     .With<Image>(ring => ring.FillMethod = FillMethod.Radial)),
             Group(Glow(Theme.Primary, 170), Disc(Theme.Primary, Side).Add(Icon(out button._activeIcon, IconSide)).Pulse())
-                .Pop().OnShow().ClickThrough().Ref(out button._activeState).Hidden(),
+                .Pop().With<Tween>(OpaqueFromTheStart).OnShow().ClickThrough().Ref(out button._activeState).Hidden(),
             Group(Rays(Theme.Confirm, 190), Disc(Theme.Confirm, Side).Add(Icon(out button._pressedIcon, IconSide)))
                 .ClickThrough().Ref(out button._pressedState).Hidden(),
             KeyCap(Strings.Keys.KeySpace).At(Anchor.Bottom, 0, -22))
         .Size(Side).Clickable(out button._useSkillButton);
+
+    // The ready look takes the not-ready one's place in one frame, so it grows into it without first fading in from nothing.
+    static void OpaqueFromTheStart(Tween pop) => pop.ClosedAlpha = 1;
 }

@@ -41,6 +41,9 @@ public sealed partial class UITankHud : Component
     public Transform TargetTransform { get; private set; } = null!;
     public RectTransform Rect => RectTransform;
 
+    /// <summary>Where the name and the bars show, or the chat bubble that takes their place; the display's own rectangle is only the point they stand on.</summary>
+    public RectTransform ShownRect => Bubble.ActiveSelf ? Bubble.RectTransform : _bars.RectTransform;
+
     static bool IsLearningToHide => TutorialBasicController.NeedBasicTutorial || TutorialSecondaryController.NeedSecondaryTutorial
         || TutorialSecondaryController.NeedSecondaryTutorial2;
 

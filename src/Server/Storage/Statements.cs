@@ -1,0 +1,42 @@
+using System.Runtime.CompilerServices;
+using Microsoft.Data.Sqlite;
+
+namespace Vornex.Server;
+
+/// <summary>
+/// The statements that every request runs, each compiled once and then reused for the life of its connection, which disposes them when
+/// it closes. Like the connection, they belong to the database's one thread.
+/// </summary>
+internal static class Statements
+{
+    static readonly ConditionalWeakTable<SqliteConnection, Dictionary<string, SqliteCommand>> Prepared = [];
+
+    /// <summary>The statement of this text, its parameters set to these values; a null value is SQL's NULL.</summary>
+    public static SqliteCommand Statement(this SqliteConnection db, string sql, params ReadOnlySpan<(string Name, object? Value)> parameters)
+    {
+        var commands = Prepared.GetOrCreateValue(db);
+        if (!commands.TryGetValue(sql, out var command))
+        {
+            command = db.CreateCommand();
+            command.CommandText = sql;
+            commands[sql] = command;
+        }
+
+        command.Parameters.Clear();
+        foreach (var (name, value) in parameters)
+            command.Parameters.AddWithValue(name, value ?? DBNull.Value);
+        return command;
+    }
+
+    public static int Run(this SqliteConnection db, string sql, params ReadOnlySpan<(string Name, object? Value)> parameters) =>
+        db.Statement(sql, parameters).ExecuteNonQuery();
+
+    /// <summary>The first column of the first row, or the default if there is no row or it holds NULL.</summary>
+    public static T? Scalar<T>(this SqliteConnection db, string sql, params ReadOnlySpan<(string Name, object? Value)> parameters) =>
+        db.Statement(sql, parameters).ExecuteScalar() switch
+        {
+            null or DBNull => default,
+            T value => value,
+            var other => (T)Convert.ChangeType(other, Nullable.GetUnderlyingType(typeof(T)) ?? typeof(T), System.Globalization.CultureInfo.InvariantCulture),
+        };
+}
