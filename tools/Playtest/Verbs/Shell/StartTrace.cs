@@ -18,9 +18,23 @@ sealed class StartTrace : IDisposable
         Log.Logged += OnLogged;
     }
 
-    public IReadOnlyList<string> Marks => _marks;
+    /// <summary>In the order they were made.</summary>
+    public IReadOnlyList<string> Marks
+    {
+        get
+        {
+            lock (_marks)
+                return [.. _marks];
+        }
+    }
 
-    public void Mark(string step) => _marks.Add($"{(DateTime.Now - _processStart).TotalMilliseconds,6:0} ms, frame {Time.FrameCount,3}: {step}");
+    /// <summary>From any thread.</summary>
+    public void Mark(string step)
+    {
+        string mark = $"{(DateTime.Now - _processStart).TotalMilliseconds,6:0} ms, frame {Time.FrameCount,3}: {step}";
+        lock (_marks)
+            _marks.Add(mark);
+    }
 
     public void Dispose() => Log.Logged -= OnLogged;
 

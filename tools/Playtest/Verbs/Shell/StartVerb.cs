@@ -26,6 +26,7 @@ sealed class StartVerb() : Verb("start", "Starts the game as far as the main men
             // With a window the time to the menu is a player's, so the clock is the real one.
             run.StartDevice(options => run.HasWindow ? options with { Clock = TimeProvider.System } : options);
             trace?.Mark("device started");
+            _ = run.Host.Server.Listening.ContinueWith(_ => trace?.Mark("server listening"), TaskScheduler.Default);
             run.Host.ConnectServer();
             trace?.Mark("server connected");
             LocalConfig.SetAllTutorialsState(isCompleted: true);
