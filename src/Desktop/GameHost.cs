@@ -48,13 +48,15 @@ public sealed class GameHost : IDisposable
     public ServerLink Server { get; }
     public bool IsRunning => !Application.IsQuitting;
 
-    /// <summary>Waits for the server inside this process, if there is one, and points the game at its server.</summary>
-    /// <exception cref="LaunchException"/>
+    /// <summary>
+    /// Points the game at its server. The server inside this process goes on starting beside the window and the first scene; the
+    /// game waits for it at its first request.
+    /// </summary>
     public void ConnectServer()
     {
-        Web.Server = Server.Address;
+        Web.Reach(Server.Listening);
         Network.Connector = Server.CreateRelayConnector();
-        PHPNetwork.Settings = new BackendSettings { HashKey = Server.SigningKey };
+        PHPNetwork.Settings = new BackendSettings { HashKeySource = () => Server.SigningKey };
     }
 
     public void StartGame()
@@ -66,8 +68,10 @@ public sealed class GameHost : IDisposable
     }
 
     /// <summary>Waits until the next frame is due, and takes the device's input.</summary>
+    /// <exception cref="LaunchException">The server inside this process could not start.</exception>
     public void AwaitFrame()
     {
+        Server.ThrowIfFailed();
         if (Options.Clock is SteppedClock clock)
         {
             Web.WaitForReplies();
@@ -76,7 +80,11 @@ public sealed class GameHost : IDisposable
         }
         else if (_window is not null)
         {
-            _window.AwaitFrame();
+            // The frame rate is the menu's and the battle's: until the menu has shown, each step goes on as soon as it can.
+            if (StartupManager.IsStarted)
+                _window.AwaitFrame();
+            else
+                _window.Poll();
             _gamepads.Feed(GamepadReader.Read());
         }
         else

@@ -20,7 +20,11 @@ public sealed class ServerLink : IDisposable
             _joined = (Parse(address), KeyFor(address));
         else
             _starting = Task.Run(() => Start(OptionsFor(options)));
+        Listening = _starting is null ? Task.FromResult<EndPoint?>(_joined!.Value.Address) : EndPointOf(_starting);
     }
+
+    /// <summary>Completes once the server listens; fails with a <see cref="LaunchException"/> when it could not start.</summary>
+    public Task<EndPoint?> Listening { get; }
 
     /// <summary>Waits until it has started; none for a game that joined another server.</summary>
     /// <exception cref="LaunchException"/>
@@ -29,20 +33,33 @@ public sealed class ServerLink : IDisposable
     public EndPoint Address => _joined?.Address ?? Embedded!.EndPoint;
     public string SigningKey => _joined?.Key ?? Embedded!.SigningKey;
 
-    /// <summary>UDP on the server's port number, unless the server shares a stepped clock, which a socket could not keep up with.</summary>
-    public IConnector CreateRelayConnector() => Address switch
+    /// <summary>
+    /// UDP on the server's port number, unless the server shares a stepped clock, which a socket could not keep up with. It waits
+    /// for a server that is still starting when it is first used.
+    /// </summary>
+    public IConnector CreateRelayConnector() => new ConnectorOnceStarted(() => Address switch
     {
         _ when Embedded is { Relay.Clock: SteppedClock } => new MemoryConnector(Embedded.Relay),
         IPEndPoint ip => new UdpConnector(ip.Address.ToString(), ip.Port),
         DnsEndPoint dns => new UdpConnector(dns.Host, dns.Port),
         _ => throw new UnreachableException(),
-    };
+    });
+
+    /// <summary>A server inside this process that could not start ends the game, as one that fails before the window opens does.</summary>
+    /// <exception cref="LaunchException"/>
+    public void ThrowIfFailed()
+    {
+        if (_starting is { IsFaulted: true })
+            _starting.GetAwaiter().GetResult();
+    }
 
     public void Dispose()
     {
         if (_starting != null && Task.WhenAny(_starting).Result.IsCompletedSuccessfully)
             _starting.Result.Dispose();
     }
+
+    static async Task<EndPoint?> EndPointOf(Task<GameServer> starting) => (await starting).EndPoint;
 
     internal static string FolderIn(string dataFolder) => Path.Combine(dataFolder, "server");
 
@@ -78,4 +95,13 @@ public sealed class ServerLink : IDisposable
 
     static string KeyFor(string address) => SigningKeys.FromEnvironment()
         ?? throw new LaunchException($"Set {SigningKeys.Variable} to the key of the server at {address}; ./run server tells where it is.");
+
+    sealed class ConnectorOnceStarted(Func<IConnector> create) : IConnector
+    {
+        readonly Lazy<IConnector> _connector = new(create);
+
+        public TimeProvider Clock => _connector.Value.Clock;
+
+        public IConnection Open() => _connector.Value.Open();
+    }
 }

@@ -40,7 +40,7 @@ public static class Application
 
     /// <summary>The host ends the game after this frame.</summary>
     public static NetworkReachability InternetReachability =>
-        Web.Server is null ? NetworkReachability.NotReachable : NetworkReachability.LocalAreaNetwork;
+        !Web.HasServer ? NetworkReachability.NotReachable : NetworkReachability.LocalAreaNetwork;
 
     public static void Quit() => IsQuitting = true;
 

@@ -14,18 +14,27 @@ public static class Web
     const int LargestReply = 32 << 20;
 
     static readonly List<HttpRequest> InFlight = [];
+    static readonly Task<EndPoint?> NoServer = Task.FromResult<EndPoint?>(null);
     static HttpClient? _client;
+    static Task<EndPoint?> _server = NoServer;
 
+    /// <summary>Where the hosts under <see cref="OwnDomain"/> lead. Reading it waits for a server that is still starting.</summary>
     public static EndPoint? Server
     {
-        get;
-        set
-        {
-            // Kept-alive connections lead to the previous server.
-            _client?.Dispose();
-            _client = null;
-            field = value;
-        }
+        get => _server.GetAwaiter().GetResult();
+        set => Reach(value is null ? NoServer : Task.FromResult<EndPoint?>(value));
+    }
+
+    /// <summary>A server is set, or one is starting.</summary>
+    public static bool HasServer => !_server.IsCompletedSuccessfully || _server.Result is not null;
+
+    /// <summary>Leads to a server that may still be starting: a request waits until it listens, and fails if it never does.</summary>
+    public static void Reach(Task<EndPoint?> server)
+    {
+        // Kept-alive connections lead to the previous server.
+        _client?.Dispose();
+        _client = null;
+        _server = server;
     }
 
     public static bool IsBusy => InFlight.Count > 0;
@@ -67,7 +76,8 @@ public static class Web
 
     static async ValueTask<Stream> Connect(SocketsHttpConnectionContext context, CancellationToken cancel)
     {
-        if (!IsOwnHost(context.DnsEndPoint.Host) || Server is not { } server)
+        var starting = _server;
+        if (!IsOwnHost(context.DnsEndPoint.Host) || await starting.WaitAsync(cancel) is not { } server)
             throw new HttpRequestException($"The host {context.DnsEndPoint.Host} cannot be reached from here.");
 
         context.InitialRequestMessage.Options.TryGetValue(SenderKey, out var sender);

@@ -3,8 +3,13 @@ namespace Vornex.Backend;
 /// <summary>What a deployment tells the backend client. The host sets it before the game starts.</summary>
 public sealed class BackendSettings
 {
+    readonly Lazy<string> _hashKey = new("");
+
     /// <summary>Signs requests and replies. It is the deployment's secret, so there is no built-in one.</summary>
-    public string HashKey { get; init; } = "";
+    public string HashKey { get => _hashKey.Value; init => _hashKey = new(value); }
+
+    /// <summary>The key of a server that is still starting: the first request or reply that it signs waits for it.</summary>
+    public Func<string> HashKeySource { init => _hashKey = new(value); }
 
     /// <summary>The folder of the game's scripts. Endpoint paths are appended as they are, so it ends with a slash.</summary>
     public string ServerPath { get; init; } = "vornex/";

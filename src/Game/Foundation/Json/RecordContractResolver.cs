@@ -12,6 +12,9 @@ sealed class RecordContractResolver : DefaultContractResolver
     protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization serialization)
     {
         JsonProperty property = base.CreateProperty(member, serialization);
+        // Each table and record is read a few times at most, so a compiled accessor for each of its hundreds of members costs the
+        // start more than it saves.
+        property.ValueProvider = new ReflectionValueProvider(member);
         property.Writable |= member is PropertyInfo { CanWrite: true };
         if (member.DeclaringType?.GetProperty($"Is{member.Name}Serialized") is { } condition)
             property.ShouldSerialize = record => (bool)condition.GetValue(record)!;

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using Vornex.App.Startup;
 using Vornex.Engine.Objects;
+using Vornex.Model.Settings;
 using Vornex.Ui.Framework.Menu;
 using Vornex.Ui.Framework.Windows;
 
@@ -11,13 +12,32 @@ sealed class StartVerb() : Verb("start", "Starts the game as far as the main men
 {
     static readonly Option<int> Restarts = new("--restarts") { Description = "How many times to restart.", DefaultValueFactory = _ => 10 };
 
-    protected override Option[] Options => [Restarts];
+    static readonly Option<bool> TraceStart = new("--trace-start")
+    {
+        Description = "Print when each step of the first start began, in milliseconds from the start of the process.",
+    };
+
+    protected override Option[] Options => [Restarts, TraceStart];
 
     protected override void Play(Run run)
     {
-        // With a window the time to the menu is a player's, so the clock is the real one.
-        run.StartAtMenu(device: options => run.HasWindow ? options with { Clock = TimeProvider.System } : options);
-        run.WaitForWindow<MainWindow>();
+        using (var trace = run.Get(TraceStart) ? new StartTrace() : null)
+        {
+            // With a window the time to the menu is a player's, so the clock is the real one.
+            run.StartDevice(options => run.HasWindow ? options with { Clock = TimeProvider.System } : options);
+            trace?.Mark("device started");
+            _ = run.Host.Server.Listening.ContinueWith(_ => trace?.Mark("server listening"), TaskScheduler.Default);
+            run.Host.ConnectServer();
+            trace?.Mark("server connected");
+            LocalConfig.SetAllTutorialsState(isCompleted: true);
+            run.Host.StartGame();
+            run.WaitForMenu();
+            run.WaitForWindow<MainWindow>();
+            trace?.Mark("menu open");
+            if (trace != null)
+                Console.Error.WriteLine(string.Join('\n', trace.Marks));
+        }
+
         if (run.HasWindow)
         {
             using var process = Process.GetCurrentProcess();
