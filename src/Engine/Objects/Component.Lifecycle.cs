@@ -66,6 +66,7 @@ public abstract partial class Component
         if (_created)
             Call(static component => component.OnDestroy());
 
+        EndSubscriptions();
         StopAllTasks();
         if (SceneObject is { IsDying: false })
             SceneObject.Components.Remove(this);
@@ -114,6 +115,7 @@ public abstract partial class Component
             hooks.Remove(this);
 
         Call(static component => component.OnDisable());
+        EndEnabledSubscriptions();
     }
 
     void JoinFrame()

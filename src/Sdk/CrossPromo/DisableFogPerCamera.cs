@@ -14,8 +14,8 @@ public sealed class DisableFogPerCamera : Component
         if (GetComponent<Camera>() is not { } camera)
             return;
 
-        camera.Rendering += SwitchOff;
-        camera.Rendered += Revert;
+        WhileEnabled.Listen<Action>(h => camera.Rendering += h, h => camera.Rendering -= h, SwitchOff);
+        WhileEnabled.Listen<Action>(h => camera.Rendered += h, h => camera.Rendered -= h, Revert);
     }
 
     protected override void OnDisable()
@@ -23,8 +23,6 @@ public sealed class DisableFogPerCamera : Component
         if (GetComponent<Camera>() is not { } camera)
             return;
 
-        camera.Rendering -= SwitchOff;
-        camera.Rendered -= Revert;
     }
 
     void SwitchOff()

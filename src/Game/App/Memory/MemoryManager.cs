@@ -60,13 +60,7 @@ public sealed class MemoryManager : Component
 
     protected override void OnEnable()
     {
-        NetworkManager.GameStarted += DisableGC;
-        NetworkManager.GameQuitting += EnableGC;
-    }
-
-    protected override void OnDisable()
-    {
-        NetworkManager.GameStarted -= DisableGC;
-        NetworkManager.GameQuitting -= EnableGC;
+        WhileEnabled.Listen<Action<BattleType>>(h => NetworkManager.GameStarted += h, h => NetworkManager.GameStarted -= h, DisableGC);
+        WhileEnabled.Listen<Action>(h => NetworkManager.GameQuitting += h, h => NetworkManager.GameQuitting -= h, EnableGC);
     }
 }

@@ -23,14 +23,9 @@ public sealed class LightManager : Component
 
     protected override void OnEnable()
     {
-        NetworkManager.SceneLoaded += SaveGameLightSettings;
-        UI.ActiveWindowChanged += UI_ActiveWindowChanged;
-    }
-
-    protected override void OnDisable()
-    {
-        NetworkManager.SceneLoaded -= SaveGameLightSettings;
-        UI.ActiveWindowChanged -= UI_ActiveWindowChanged;
+        WhileEnabled.Listen<Action<float>>(
+            h => NetworkManager.SceneLoaded += h, h => NetworkManager.SceneLoaded -= h, SaveGameLightSettings);
+        WhileEnabled.Listen<Action<Window>>(h => UI.ActiveWindowChanged += h, h => UI.ActiveWindowChanged -= h, UI_ActiveWindowChanged);
     }
 
     void SaveGameLightSettings(float time)

@@ -68,9 +68,8 @@ public sealed partial class StartupManager : Component
         StartTask(StartupCoroutine());
     }
 
-    protected override void OnEnable() => Restarting += StartupManager_Restarting;
-
-    protected override void OnDisable() => Restarting -= StartupManager_Restarting;
+    protected override void OnEnable() =>
+        WhileEnabled.Listen<Action>(h => Restarting += h, h => Restarting -= h, StartupManager_Restarting);
 
     static void Zelcore_ZelcoreIsReadyEvent()
     {

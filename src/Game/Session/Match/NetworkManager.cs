@@ -110,20 +110,15 @@ public sealed partial class NetworkManager : NetworkComponent
 
     protected override void OnEnable()
     {
-        StartupManager.Restarting += StartupManager_Restarting;
-        Player.LocalPlayerInitialized += Player_LocalPlayerInitialized;
-        PlayerConnectionMonitor.PlayerDisconnectedOnTimeout += OnPlayerDisconnectedOnTimeout;
-        IngameChat.OnChatMsgClick += OnIngameChatMsgSend;
-        Client.EventDispatched += OnEventDispatched;
-    }
-
-    protected override void OnDisable()
-    {
-        StartupManager.Restarting -= StartupManager_Restarting;
-        Player.LocalPlayerInitialized -= Player_LocalPlayerInitialized;
-        PlayerConnectionMonitor.PlayerDisconnectedOnTimeout -= OnPlayerDisconnectedOnTimeout;
-        IngameChat.OnChatMsgClick -= OnIngameChatMsgSend;
-        Client.EventDispatched -= OnEventDispatched;
+        WhileEnabled.Listen<Action>(h => StartupManager.Restarting += h, h => StartupManager.Restarting -= h, StartupManager_Restarting);
+        WhileEnabled.Listen<Action>(
+            h => Player.LocalPlayerInitialized += h, h => Player.LocalPlayerInitialized -= h, Player_LocalPlayerInitialized);
+        WhileEnabled.Listen<Action<RoomPlayer>>(
+            h => PlayerConnectionMonitor.PlayerDisconnectedOnTimeout += h, h => PlayerConnectionMonitor.PlayerDisconnectedOnTimeout -= h,
+            OnPlayerDisconnectedOnTimeout);
+        WhileEnabled.Listen<Action<byte, Player>>(
+            h => IngameChat.OnChatMsgClick += h, h => IngameChat.OnChatMsgClick -= h, OnIngameChatMsgSend);
+        WhileEnabled.Listen<Action<Op, RoomPlayer?>>(h => Client.EventDispatched += h, h => Client.EventDispatched -= h, OnEventDispatched);
     }
 
     void StartupManager_Restarting() => DestroyImmediate(SceneObject);

@@ -63,18 +63,12 @@ public sealed partial class PlayerConnectionMonitor : NetworkComponent
 
     protected override void OnEnable()
     {
-        Client.EventDispatched += OnEventDispatched;
-        GameBalance.Updated += GameBalance_Updated;
-        NetworkManager.GameStarted += NetworkManager_GameStarted;
+        WhileEnabled.Listen<Action<Op, RoomPlayer?>>(h => Client.EventDispatched += h, h => Client.EventDispatched -= h, OnEventDispatched);
+        WhileEnabled.Listen<Action>(h => GameBalance.Updated += h, h => GameBalance.Updated -= h, GameBalance_Updated);
+        WhileEnabled.Listen<Action<BattleType>>(
+            h => NetworkManager.GameStarted += h, h => NetworkManager.GameStarted -= h, NetworkManager_GameStarted);
         if (Balance != null)
             GameBalance_Updated();
-    }
-
-    protected override void OnDisable()
-    {
-        Client.EventDispatched -= OnEventDispatched;
-        GameBalance.Updated -= GameBalance_Updated;
-        NetworkManager.GameStarted -= NetworkManager_GameStarted;
     }
 
     protected override void OnPlayerEntered(RoomPlayer player) => OnMessageFromPlayer(player);

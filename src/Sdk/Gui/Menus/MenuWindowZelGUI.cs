@@ -79,7 +79,7 @@ public sealed partial class MenuWindowZelGUI : MenuElementZelGUI
         SetupAnimation();
         InitChildElements();
         GetComponent<BoxCollider>()?.Size = Placement.ScreenWorldSize;
-        Scenes.Loaded += Scenes_Loaded;
+        WhileAlive.Listen<Action<string>>(h => Scenes.Loaded += h, h => Scenes.Loaded -= h, Scenes_Loaded);
     }
 
     protected override void Start()
@@ -92,7 +92,6 @@ public sealed partial class MenuWindowZelGUI : MenuElementZelGUI
 
     protected override void OnDestroy()
     {
-        Scenes.Loaded -= Scenes_Loaded;
         Manager.RemoveElement(this);
     }
 

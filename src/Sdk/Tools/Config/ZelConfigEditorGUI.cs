@@ -55,9 +55,9 @@ public sealed partial class ZelConfigEditorGUI : Component
         xmlDownloader.XmlDownloadFailedEvent += CampaignDownloadFailed;
     }
 
-    protected override void OnEnable() => Zelcore.PopupButtonClickEvent += PopupButtonClicked;
-
-    protected override void OnDisable() => Zelcore.PopupButtonClickEvent -= PopupButtonClicked;
+    protected override void OnEnable() =>
+        WhileEnabled.Listen<AdActionString>(
+            h => Zelcore.PopupButtonClickEvent += h, h => Zelcore.PopupButtonClickEvent -= h, PopupButtonClicked);
 
     public void ShowConfigEditorGUI(string testConfigSuffix, float startHeightRatio)
     {

@@ -30,9 +30,8 @@ public sealed class CommanderHolder : Component
         model.PlayClip(Mood.Idle);
     }
 
-    protected override void OnEnable() => Player.Exploded += Player_Exploded;
-
-    protected override void OnDisable() => Player.Exploded -= Player_Exploded;
+    protected override void OnEnable() =>
+        WhileEnabled.Listen<Action<Player, Player?>>(h => Player.Exploded += h, h => Player.Exploded -= h, Player_Exploded);
 
     void Player_Exploded(Player player, Player? killedBy)
     {

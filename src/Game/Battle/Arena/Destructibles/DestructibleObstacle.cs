@@ -57,9 +57,8 @@ public sealed class DestructibleObstacle : Destructible
         base.Start();
     }
 
-    protected override void OnEnable() => BallBehavior.OnScore += OnGoal;
-
-    protected override void OnDisable() => BallBehavior.OnScore -= OnGoal;
+    protected override void OnEnable() =>
+        WhileEnabled.Listen<Action<Player?, int>>(h => BallBehavior.OnScore += h, h => BallBehavior.OnScore -= h, OnGoal);
 
     [RemoteCall]
     void TryToDestroy()

@@ -36,20 +36,11 @@ public sealed class FootballAudioBundle : AudioBundle
 
     protected override void OnEnable()
     {
-        BallBehavior.OnScore += OnScore;
-        BallBehavior.OnThrowBall += OnThrowBall;
-        BallBehavior.OnTakeBall += OnTakeBall;
-        NetworkManager.GameStarted += OnGameStarted;
-        Player.AfterGoalStarted += Whistle;
-    }
-
-    protected override void OnDisable()
-    {
-        BallBehavior.OnScore -= OnScore;
-        BallBehavior.OnThrowBall -= OnThrowBall;
-        BallBehavior.OnTakeBall -= OnTakeBall;
-        NetworkManager.GameStarted -= OnGameStarted;
-        Player.AfterGoalStarted -= Whistle;
+        WhileEnabled.Listen<Action<Player?, int>>(h => BallBehavior.OnScore += h, h => BallBehavior.OnScore -= h, OnScore);
+        WhileEnabled.Listen<Action<Transform, bool>>(h => BallBehavior.OnThrowBall += h, h => BallBehavior.OnThrowBall -= h, OnThrowBall);
+        WhileEnabled.Listen<Action<BallBehavior>>(h => BallBehavior.OnTakeBall += h, h => BallBehavior.OnTakeBall -= h, OnTakeBall);
+        WhileEnabled.Listen<Action<BattleType>>(h => NetworkManager.GameStarted += h, h => NetworkManager.GameStarted -= h, OnGameStarted);
+        WhileEnabled.Listen<Action>(h => Player.AfterGoalStarted += h, h => Player.AfterGoalStarted -= h, Whistle);
     }
 
     IEnumerator Crowd()

@@ -44,11 +44,11 @@ public sealed class FogController : Component
             I = this;
     }
 
-    protected override void OnEnable() => NetworkManager.GameStarted += StartMovingFog;
+    protected override void OnEnable() =>
+        WhileEnabled.Listen<Action<BattleType>>(h => NetworkManager.GameStarted += h, h => NetworkManager.GameStarted -= h, StartMovingFog);
 
     protected override void OnDisable()
     {
-        NetworkManager.GameStarted -= StartMovingFog;
         StopAllTasks();
     }
 

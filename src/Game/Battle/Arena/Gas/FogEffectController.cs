@@ -60,14 +60,12 @@ public sealed partial class FogEffectController : NetworkComponent
 
     protected override void OnEnable()
     {
-        NetworkManager.GameStarted += StartFogLogic;
-        NetworkManager.GameOver += OnGameOver;
+        WhileEnabled.Listen<Action<BattleType>>(h => NetworkManager.GameStarted += h, h => NetworkManager.GameStarted -= h, StartFogLogic);
+        WhileEnabled.Listen<Action<BattleType, int>>(h => NetworkManager.GameOver += h, h => NetworkManager.GameOver -= h, OnGameOver);
     }
 
     protected override void OnDisable()
     {
-        NetworkManager.GameStarted -= StartFogLogic;
-        NetworkManager.GameOver -= OnGameOver;
         StopAllTasks();
     }
 

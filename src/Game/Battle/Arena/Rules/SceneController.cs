@@ -7,6 +7,7 @@ using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Particles;
 using Vornex.Model.Balance;
+using Vornex.Model.Battle;
 using Vornex.Session.Match;
 using Vornex.Ui.Framework.Windows;
 
@@ -62,20 +63,20 @@ public sealed partial class SceneController : NetworkComponent
     protected override void OnEnable()
     {
         ObjectSpawner.Spawned += ObjectSpawner_Spawned;
-        Pool.EntryInstantiated += Pool_EntryInstantiated;
-        NetworkManager.GameStarted += NetworkManager_GameStarted;
-        NetworkManager.GameQuitting += NetworkManager_GameQuitting;
-        NetworkManager.BattleStatsReady += NetworkManager_BattleStatsReady;
+        WhileEnabled.Listen<Action<PooledBehaviour, PooledBehaviour>>(
+            h => Pool.EntryInstantiated += h, h => Pool.EntryInstantiated -= h, Pool_EntryInstantiated);
+        WhileEnabled.Listen<Action<BattleType>>(
+            h => NetworkManager.GameStarted += h, h => NetworkManager.GameStarted -= h, NetworkManager_GameStarted);
+        WhileEnabled.Listen<Action>(
+            h => NetworkManager.GameQuitting += h, h => NetworkManager.GameQuitting -= h, NetworkManager_GameQuitting);
+        WhileEnabled.Listen<Action<BattleStats>>(
+            h => NetworkManager.BattleStatsReady += h, h => NetworkManager.BattleStatsReady -= h, NetworkManager_BattleStatsReady);
         EnableMenuListener(false);
     }
 
     protected override void OnDisable()
     {
         ObjectSpawner.Spawned -= ObjectSpawner_Spawned;
-        Pool.EntryInstantiated -= Pool_EntryInstantiated;
-        NetworkManager.GameStarted -= NetworkManager_GameStarted;
-        NetworkManager.GameQuitting -= NetworkManager_GameQuitting;
-        NetworkManager.BattleStatsReady -= NetworkManager_BattleStatsReady;
         EnableMenuListener(true);
     }
 

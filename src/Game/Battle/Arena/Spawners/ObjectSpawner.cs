@@ -68,14 +68,8 @@ public sealed partial class ObjectSpawner : NetworkComponent
 
     protected override void OnEnable()
     {
-        NetworkManager.GameStarted += OnGameStarted;
-        NetworkManager.GameOver += OnGameOver;
-    }
-
-    protected override void OnDisable()
-    {
-        NetworkManager.GameStarted -= OnGameStarted;
-        NetworkManager.GameOver -= OnGameOver;
+        WhileEnabled.Listen<Action<BattleType>>(h => NetworkManager.GameStarted += h, h => NetworkManager.GameStarted -= h, OnGameStarted);
+        WhileEnabled.Listen<Action<BattleType, int>>(h => NetworkManager.GameOver += h, h => NetworkManager.GameOver -= h, OnGameOver);
     }
 
     protected override void Update()

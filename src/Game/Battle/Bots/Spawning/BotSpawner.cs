@@ -42,14 +42,11 @@ public sealed partial class BotSpawner : Component
 
     protected override void OnEnable()
     {
-        NetworkManager.BotSpawnTimerTick += NetworkManager_BotSpawnTimerTick;
-        NetworkManager.MasterClientSwitched += NetworkManager_MasterClientSwitched;
-    }
-
-    protected override void OnDisable()
-    {
-        NetworkManager.BotSpawnTimerTick -= NetworkManager_BotSpawnTimerTick;
-        NetworkManager.MasterClientSwitched -= NetworkManager_MasterClientSwitched;
+        WhileEnabled.Listen<Action>(
+            h => NetworkManager.BotSpawnTimerTick += h, h => NetworkManager.BotSpawnTimerTick -= h, NetworkManager_BotSpawnTimerTick);
+        WhileEnabled.Listen<Action<RoomPlayer>>(
+            h => NetworkManager.MasterClientSwitched += h, h => NetworkManager.MasterClientSwitched -= h,
+            NetworkManager_MasterClientSwitched);
     }
 
     void NetworkManager_BotSpawnTimerTick() => TrySpawnBots(NetworkManager.Instance.BattleType);

@@ -43,14 +43,8 @@ public sealed partial class TankCameraController
 
     protected override void OnEnable()
     {
-        Player.Respawned += OnRespawned;
-        NetworkManager.RoundStarted += OnRoundStarted;
-    }
-
-    protected override void OnDisable()
-    {
-        Player.Respawned -= OnRespawned;
-        NetworkManager.RoundStarted -= OnRoundStarted;
+        WhileEnabled.Listen<Action<Player>>(h => Player.Respawned += h, h => Player.Respawned -= h, OnRespawned);
+        WhileEnabled.Listen<Action<int>>(h => NetworkManager.RoundStarted += h, h => NetworkManager.RoundStarted -= h, OnRoundStarted);
     }
 
     static void ShowOnly(SceneObject[] markings, int shown)

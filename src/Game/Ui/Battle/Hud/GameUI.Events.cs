@@ -30,17 +30,17 @@ public sealed partial class GameUI
     protected override void OnEnable()
     {
         Player.Spawned += Player_Spawned;
-        NetworkManager.GameStarted += NetworkManager_GameStarted;
-        NetworkManager.GameOver += NetworkManager_GameOver;
-        NetworkManager.OnIngameMsgReceive += ShowIngameChatMsg;
+        WhileEnabled.Listen<Action<BattleType>>(
+            h => NetworkManager.GameStarted += h, h => NetworkManager.GameStarted -= h, NetworkManager_GameStarted);
+        WhileEnabled.Listen<Action<BattleType, int>>(
+            h => NetworkManager.GameOver += h, h => NetworkManager.GameOver -= h, NetworkManager_GameOver);
+        WhileEnabled.Listen<Action<byte, int>>(
+            h => NetworkManager.OnIngameMsgReceive += h, h => NetworkManager.OnIngameMsgReceive -= h, ShowIngameChatMsg);
     }
 
     protected override void OnDisable()
     {
         Player.Spawned -= Player_Spawned;
-        NetworkManager.GameStarted -= NetworkManager_GameStarted;
-        NetworkManager.GameOver -= NetworkManager_GameOver;
-        NetworkManager.OnIngameMsgReceive -= ShowIngameChatMsg;
 
         _tankHuds.ForEach(Free);
         _tankHuds.Clear();

@@ -64,21 +64,12 @@ public sealed partial class MatchMakingWindow : Window
     protected override void OnEnable()
     {
         base.OnEnable();
-        NetworkManager.TeamEntryChanged += RefreshTeams;
-        Player.ActivePlayersChanged += RefreshTeams;
-        NetworkManager.SceneLoaded += OnSceneLoaded;
-        NetworkManager.RoomJoined += OnJoinedRoom;
-        NetworkManager.ReadyTimerTicked += OnReadyTimerTicked;
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        NetworkManager.TeamEntryChanged -= RefreshTeams;
-        Player.ActivePlayersChanged -= RefreshTeams;
-        NetworkManager.SceneLoaded -= OnSceneLoaded;
-        NetworkManager.RoomJoined -= OnJoinedRoom;
-        NetworkManager.ReadyTimerTicked -= OnReadyTimerTicked;
+        WhileEnabled.Listen<Action>(h => NetworkManager.TeamEntryChanged += h, h => NetworkManager.TeamEntryChanged -= h, RefreshTeams);
+        WhileEnabled.Listen<Action>(h => Player.ActivePlayersChanged += h, h => Player.ActivePlayersChanged -= h, RefreshTeams);
+        WhileEnabled.Listen<Action<float>>(h => NetworkManager.SceneLoaded += h, h => NetworkManager.SceneLoaded -= h, OnSceneLoaded);
+        WhileEnabled.Listen<Action>(h => NetworkManager.RoomJoined += h, h => NetworkManager.RoomJoined -= h, OnJoinedRoom);
+        WhileEnabled.Listen<Action<BattleType>>(
+            h => NetworkManager.ReadyTimerTicked += h, h => NetworkManager.ReadyTimerTicked -= h, OnReadyTimerTicked);
     }
 
     protected override void OnShown()

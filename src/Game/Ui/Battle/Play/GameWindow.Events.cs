@@ -1,4 +1,5 @@
 using Vornex.Battle.Arena.Football;
+using Vornex.Battle.Combat.Abilities;
 using Vornex.Model.Balance;
 using Vornex.Model.Battle;
 using Vornex.Session.Match;
@@ -20,41 +21,32 @@ public sealed partial class GameWindow
     protected override void OnEnable()
     {
         base.OnEnable();
-        Player.Exploded += Player_Exploded;
-        Player.Respawned += Player_Respawned;
-        Player.ShotAbilityChanged += Player_ShotAbilityChanged;
-        Player.LocalPlayerHealthChanged += Player_LocalPlayerHealthChanged;
-        UI.ApplicationPaused += UI_ApplicationPaused;
-        UISkillButton.AbilityClicked += UISkillButton_AbilityClicked;
-        NetworkManager.TeamScoreChanged += RefreshScores;
-        NetworkManager.GameStarted += NetworkManager_GameStarted;
-        NetworkManager.GameOver += NetworkManager_GameOver;
-        NetworkManager.BattleStatsReady += NetworkManager_BattleStatsReady;
-        NetworkManager.CountdownTimeChanged += SetCountdown;
-        NetworkManager.OvertimeStarted += NetworkManager_OvertimeStarted;
-        PlayerConnectionMonitor.OnLowPing += PlayerConnectionMonitor_OnLowPing;
-        BallBehavior.OnScore += BallBehavior_OnScore;
-        AchievementManager.BannerDue += ShowAchievment;
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        Player.Exploded -= Player_Exploded;
-        Player.Respawned -= Player_Respawned;
-        Player.ShotAbilityChanged -= Player_ShotAbilityChanged;
-        Player.LocalPlayerHealthChanged -= Player_LocalPlayerHealthChanged;
-        UI.ApplicationPaused -= UI_ApplicationPaused;
-        UISkillButton.AbilityClicked -= UISkillButton_AbilityClicked;
-        NetworkManager.TeamScoreChanged -= RefreshScores;
-        NetworkManager.GameStarted -= NetworkManager_GameStarted;
-        NetworkManager.GameOver -= NetworkManager_GameOver;
-        NetworkManager.BattleStatsReady -= NetworkManager_BattleStatsReady;
-        NetworkManager.CountdownTimeChanged -= SetCountdown;
-        NetworkManager.OvertimeStarted -= NetworkManager_OvertimeStarted;
-        PlayerConnectionMonitor.OnLowPing -= PlayerConnectionMonitor_OnLowPing;
-        BallBehavior.OnScore -= BallBehavior_OnScore;
-        AchievementManager.BannerDue -= ShowAchievment;
+        WhileEnabled.Listen<Action<Player, Player?>>(h => Player.Exploded += h, h => Player.Exploded -= h, Player_Exploded);
+        WhileEnabled.Listen<Action<Player>>(h => Player.Respawned += h, h => Player.Respawned -= h, Player_Respawned);
+        WhileEnabled.Listen<Action<Player>>(
+            h => Player.ShotAbilityChanged += h, h => Player.ShotAbilityChanged -= h, Player_ShotAbilityChanged);
+        WhileEnabled.Listen<Action>(
+            h => Player.LocalPlayerHealthChanged += h, h => Player.LocalPlayerHealthChanged -= h, Player_LocalPlayerHealthChanged);
+        WhileEnabled.Listen<Action<bool>>(h => UI.ApplicationPaused += h, h => UI.ApplicationPaused -= h, UI_ApplicationPaused);
+        WhileEnabled.Listen<Action<AbilityType>>(
+            h => UISkillButton.AbilityClicked += h, h => UISkillButton.AbilityClicked -= h, UISkillButton_AbilityClicked);
+        WhileEnabled.Listen<Action<byte[]>>(
+            h => NetworkManager.TeamScoreChanged += h, h => NetworkManager.TeamScoreChanged -= h, RefreshScores);
+        WhileEnabled.Listen<Action<BattleType>>(
+            h => NetworkManager.GameStarted += h, h => NetworkManager.GameStarted -= h, NetworkManager_GameStarted);
+        WhileEnabled.Listen<Action<BattleType, int>>(
+            h => NetworkManager.GameOver += h, h => NetworkManager.GameOver -= h, NetworkManager_GameOver);
+        WhileEnabled.Listen<Action<BattleStats>>(
+            h => NetworkManager.BattleStatsReady += h, h => NetworkManager.BattleStatsReady -= h, NetworkManager_BattleStatsReady);
+        WhileEnabled.Listen<Action<int>>(
+            h => NetworkManager.CountdownTimeChanged += h, h => NetworkManager.CountdownTimeChanged -= h, SetCountdown);
+        WhileEnabled.Listen<Action<BattleType>>(
+            h => NetworkManager.OvertimeStarted += h, h => NetworkManager.OvertimeStarted -= h, NetworkManager_OvertimeStarted);
+        WhileEnabled.Listen<Action>(
+            h => PlayerConnectionMonitor.OnLowPing += h, h => PlayerConnectionMonitor.OnLowPing -= h, PlayerConnectionMonitor_OnLowPing);
+        WhileEnabled.Listen<Action<Player?, int>>(h => BallBehavior.OnScore += h, h => BallBehavior.OnScore -= h, BallBehavior_OnScore);
+        WhileEnabled.Listen<Action<AchievementItem, Action>>(
+            h => AchievementManager.BannerDue += h, h => AchievementManager.BannerDue -= h, ShowAchievment);
     }
 
     void Player_Exploded(Player tank, Player? killer)

@@ -109,15 +109,9 @@ public sealed partial class GameRoomWindow : Window
     protected override void OnEnable()
     {
         base.OnEnable();
-        UIGameRoomPlayer.SelfClicked += ShowPlayerActionBubble;
-        UIGameRoomPlayer.InviteClicked += _friendsPanel.Show;
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        UIGameRoomPlayer.SelfClicked -= ShowPlayerActionBubble;
-        UIGameRoomPlayer.InviteClicked -= _friendsPanel.Show;
+        WhileEnabled.Listen<Action<UIGameRoomPlayer>>(
+            h => UIGameRoomPlayer.SelfClicked += h, h => UIGameRoomPlayer.SelfClicked -= h, ShowPlayerActionBubble);
+        WhileEnabled.Listen<Action>(h => UIGameRoomPlayer.InviteClicked += h, h => UIGameRoomPlayer.InviteClicked -= h, _friendsPanel.Show);
     }
 
     // On a narrower window the third tank would stand beyond the edge: widen the view as the hangar does.

@@ -68,9 +68,10 @@ public sealed class UIFriendsOnlinePanel : Component
         _backButton.Clicked += Hide;
     }
 
-    protected override void OnEnable() => SocialNetworkManager.OnFriendStatusUpdated += OnFriendStatusUpdated;
-
-    protected override void OnDisable() => SocialNetworkManager.OnFriendStatusUpdated -= OnFriendStatusUpdated;
+    protected override void OnEnable() =>
+        WhileEnabled.Listen<Action<string, int>>(
+            h => SocialNetworkManager.OnFriendStatusUpdated += h, h => SocialNetworkManager.OnFriendStatusUpdated -= h,
+            OnFriendStatusUpdated);
 
     // A friend who goes offline must not be offered any more.
     void OnFriendStatusUpdated(string id, int status)

@@ -70,9 +70,10 @@ public sealed class UIGameRoomChat : Component, IRecyclingListSource
         _input.EndEdit += OnInputEndEdit;
     }
 
-    protected override void OnEnable() => SocialNetworkManager.OnGameRoomChatMessageReceived += OnChatMessageReceived;
-
-    protected override void OnDisable() => SocialNetworkManager.OnGameRoomChatMessageReceived -= OnChatMessageReceived;
+    protected override void OnEnable() =>
+        WhileEnabled.Listen<Action<int, string, string>>(
+            h => SocialNetworkManager.OnGameRoomChatMessageReceived += h, h => SocialNetworkManager.OnGameRoomChatMessageReceived -= h,
+            OnChatMessageReceived);
 
     void OnSelectInputBtnClick() => _input.Focus();
 

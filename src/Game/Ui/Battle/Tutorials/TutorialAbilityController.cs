@@ -29,14 +29,10 @@ public sealed partial class TutorialAbilityController : Component
 
     protected override void OnEnable()
     {
-        Player.LocalPlayerInitialized += Player_LocalPlayerInitialized;
-        NetworkManager.GameOver += NetworkManager_GameOver;
-    }
-
-    protected override void OnDisable()
-    {
-        Player.LocalPlayerInitialized -= Player_LocalPlayerInitialized;
-        NetworkManager.GameOver -= NetworkManager_GameOver;
+        WhileEnabled.Listen<Action>(
+            h => Player.LocalPlayerInitialized += h, h => Player.LocalPlayerInitialized -= h, Player_LocalPlayerInitialized);
+        WhileEnabled.Listen<Action<BattleType, int>>(
+            h => NetworkManager.GameOver += h, h => NetworkManager.GameOver -= h, NetworkManager_GameOver);
     }
 
     protected override void OnDestroy()

@@ -26,13 +26,13 @@ public sealed partial class TutorialBRController : Component
     protected override void OnEnable()
     {
         FogEffectController.PlayerDamaged += FogEffectController_PlayerDamaged;
-        NetworkManager.GameOver += NetworkManager_GameOver;
+        WhileEnabled.Listen<Action<BattleType, int>>(
+            h => NetworkManager.GameOver += h, h => NetworkManager.GameOver -= h, NetworkManager_GameOver);
     }
 
     protected override void OnDisable()
     {
         FogEffectController.PlayerDamaged -= FogEffectController_PlayerDamaged;
-        NetworkManager.GameOver -= NetworkManager_GameOver;
     }
 
     protected override void OnDestroy()

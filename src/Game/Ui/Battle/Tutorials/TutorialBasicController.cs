@@ -80,14 +80,10 @@ public sealed partial class TutorialBasicController : BaseTutorialController
 
     protected override void OnEnable()
     {
-        TutorialWaypoint.Completed += TutorialWaypoint_Completed;
-        NetworkManager.GameOver += NetworkManager_GameOver;
-    }
-
-    protected override void OnDisable()
-    {
-        TutorialWaypoint.Completed -= TutorialWaypoint_Completed;
-        NetworkManager.GameOver -= NetworkManager_GameOver;
+        WhileEnabled.Listen<Action<TutorialWaypoint>>(
+            h => TutorialWaypoint.Completed += h, h => TutorialWaypoint.Completed -= h, TutorialWaypoint_Completed);
+        WhileEnabled.Listen<Action<BattleType, int>>(
+            h => NetworkManager.GameOver += h, h => NetworkManager.GameOver -= h, NetworkManager_GameOver);
     }
 
     protected override void OnDestroy()

@@ -22,14 +22,10 @@ public sealed partial class TutorialFootballController : BaseTutorialController
 
     protected override void OnEnable()
     {
-        BallBehavior.OnTakeBall += BallBehavior_OnTakeBall;
-        NetworkManager.GameOver += NetworkManager_GameOver;
-    }
-
-    protected override void OnDisable()
-    {
-        BallBehavior.OnTakeBall -= BallBehavior_OnTakeBall;
-        NetworkManager.GameOver -= NetworkManager_GameOver;
+        WhileEnabled.Listen<Action<BallBehavior>>(
+            h => BallBehavior.OnTakeBall += h, h => BallBehavior.OnTakeBall -= h, BallBehavior_OnTakeBall);
+        WhileEnabled.Listen<Action<BattleType, int>>(
+            h => NetworkManager.GameOver += h, h => NetworkManager.GameOver -= h, NetworkManager_GameOver);
     }
 
     protected override void OnDestroy()

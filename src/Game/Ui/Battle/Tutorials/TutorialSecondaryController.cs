@@ -24,16 +24,11 @@ public sealed partial class TutorialSecondaryController : BaseTutorialController
 
     protected override void OnEnable()
     {
-        NetworkManager.GameOver += NetworkManager_GameOver;
-        NetworkManager.GameQuitting += NetworkManager_GameQuitting;
-        Player.HealthChanged += Player_HealthChanged;
-    }
-
-    protected override void OnDisable()
-    {
-        NetworkManager.GameOver -= NetworkManager_GameOver;
-        NetworkManager.GameQuitting -= NetworkManager_GameQuitting;
-        Player.HealthChanged -= Player_HealthChanged;
+        WhileEnabled.Listen<Action<BattleType, int>>(
+            h => NetworkManager.GameOver += h, h => NetworkManager.GameOver -= h, NetworkManager_GameOver);
+        WhileEnabled.Listen<Action>(
+            h => NetworkManager.GameQuitting += h, h => NetworkManager.GameQuitting -= h, NetworkManager_GameQuitting);
+        WhileEnabled.Listen<Action<Player, int, int>>(h => Player.HealthChanged += h, h => Player.HealthChanged -= h, Player_HealthChanged);
     }
 
     protected override void OnDestroy()

@@ -10,9 +10,10 @@ public sealed class TutorialStepHints : Component
 
     public static TutorialStepHints Of(Dictionary<TutorialStep, Strings.Keys> hints) => new() { _hints = hints };
 
-    protected override void OnEnable() => BaseTutorialController.StepStarting += BaseTutorialController_StepStarting;
-
-    protected override void OnDisable() => BaseTutorialController.StepStarting -= BaseTutorialController_StepStarting;
+    protected override void OnEnable() =>
+        WhileEnabled.Listen<Action<TutorialStep>>(
+            h => BaseTutorialController.StepStarting += h, h => BaseTutorialController.StepStarting -= h,
+            BaseTutorialController_StepStarting);
 
     void BaseTutorialController_StepStarting(TutorialStep step)
     {

@@ -82,16 +82,12 @@ public sealed partial class TutorialUI : Component
 
     protected override void OnEnable()
     {
-        NetworkManager.ReadyTimerTicked += NetworkManager_ReadyTimerTicked;
-        NetworkManager.SceneLoaded += NetworkManager_SceneLoaded;
-        Player.LocalPlayerInitialized += Player_LocalPlayerInitialized;
-    }
-
-    protected override void OnDisable()
-    {
-        NetworkManager.ReadyTimerTicked -= NetworkManager_ReadyTimerTicked;
-        NetworkManager.SceneLoaded -= NetworkManager_SceneLoaded;
-        Player.LocalPlayerInitialized -= Player_LocalPlayerInitialized;
+        WhileEnabled.Listen<Action<BattleType>>(
+            h => NetworkManager.ReadyTimerTicked += h, h => NetworkManager.ReadyTimerTicked -= h, NetworkManager_ReadyTimerTicked);
+        WhileEnabled.Listen<Action<float>>(
+            h => NetworkManager.SceneLoaded += h, h => NetworkManager.SceneLoaded -= h, NetworkManager_SceneLoaded);
+        WhileEnabled.Listen<Action>(
+            h => Player.LocalPlayerInitialized += h, h => Player.LocalPlayerInitialized -= h, Player_LocalPlayerInitialized);
     }
 
     protected override void OnDestroy()

@@ -69,9 +69,8 @@ public sealed partial class TutorialWaypoint : Component
 
     public void Deactivate() => SceneObject.SetActive(false);
 
-    protected override void OnEnable() => Player.Exploded += Player_Exploded;
-
-    protected override void OnDisable() => Player.Exploded -= Player_Exploded;
+    protected override void OnEnable() =>
+        WhileEnabled.Listen<Action<Player, Player?>>(h => Player.Exploded += h, h => Player.Exploded -= h, Player_Exploded);
 
     protected override void OnTriggerEnter(Collider other)
     {

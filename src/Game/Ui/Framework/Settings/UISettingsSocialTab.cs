@@ -64,8 +64,9 @@ public sealed class UISettingsSocialTab : Component
         Pages.Do((page, index) => _pageButtons[index].OnClick(() => OpenLinkIfExist(page.Link(CommonBalance.Data))));
     }
 
-    protected override void OnEnable() => MemoryManager.OnGameCenterChecked += OnGameCenterChecked;
-    protected override void OnDisable() => MemoryManager.OnGameCenterChecked -= OnGameCenterChecked;
+    protected override void OnEnable() =>
+        WhileEnabled.Listen<Action<bool>>(
+            h => MemoryManager.OnGameCenterChecked += h, h => MemoryManager.OnGameCenterChecked -= h, OnGameCenterChecked);
 
     static void OpenLinkIfExist(string? link)
     {

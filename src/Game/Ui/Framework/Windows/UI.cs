@@ -116,18 +116,15 @@ public sealed partial class UI : Component
 
     protected override void OnEnable()
     {
-        PHPNetwork.RestorableUserLoaded += PHPNetwork_RestorableUserLoaded;
-        NetworkManager.DisconnectedFromMatch += NetworkManager_DisconnectedFromMatch;
-        User.TimeToReloadChanged += User_TimeToReloadChanged;
-        AndroidBackBtnListener.OnBackBtnClick += OnBackClicked;
-    }
-
-    protected override void OnDisable()
-    {
-        PHPNetwork.RestorableUserLoaded -= PHPNetwork_RestorableUserLoaded;
-        NetworkManager.DisconnectedFromMatch -= NetworkManager_DisconnectedFromMatch;
-        User.TimeToReloadChanged -= User_TimeToReloadChanged;
-        AndroidBackBtnListener.OnBackBtnClick -= OnBackClicked;
+        WhileEnabled.Listen<Action<User, string>>(
+            h => PHPNetwork.RestorableUserLoaded += h, h => PHPNetwork.RestorableUserLoaded -= h, PHPNetwork_RestorableUserLoaded);
+        WhileEnabled.Listen<Action>(
+            h => NetworkManager.DisconnectedFromMatch += h, h => NetworkManager.DisconnectedFromMatch -= h,
+            NetworkManager_DisconnectedFromMatch);
+        WhileEnabled.Listen<Action<float>>(
+            h => User.TimeToReloadChanged += h, h => User.TimeToReloadChanged -= h, User_TimeToReloadChanged);
+        WhileEnabled.Listen<Action>(
+            h => AndroidBackBtnListener.OnBackBtnClick += h, h => AndroidBackBtnListener.OnBackBtnClick -= h, OnBackClicked);
     }
 
     // The device's settings are kept first, before anything else hears that the game may be closed.

@@ -20,8 +20,8 @@ public abstract class UIControl : Component
         if (_holder == null)
             return;
 
-        _holder.WindowEnabled += OnWindowEnabled;
-        _holder.WindowDisabled += OnWindowDisabled;
+        WhileAlive.Listen<Action>(h => _holder.WindowEnabled += h, h => _holder.WindowEnabled -= h, OnWindowEnabled);
+        WhileAlive.Listen<Action>(h => _holder.WindowDisabled += h, h => _holder.WindowDisabled -= h, OnWindowDisabled);
     }
 
     protected sealed override void OnEnable()
@@ -42,8 +42,6 @@ public abstract class UIControl : Component
         if (_holder is null)
             return;
 
-        _holder.WindowEnabled -= OnWindowEnabled;
-        _holder.WindowDisabled -= OnWindowDisabled;
         if (_holder.IsActiveAndEnabled)
             OnDisableImpl();
     }

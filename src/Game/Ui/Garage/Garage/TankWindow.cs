@@ -133,16 +133,15 @@ public sealed partial class TankWindow : Window
     protected override void OnEnable()
     {
         base.OnEnable();
-        User.CurrentChanged += User_CurrentChanged;
-        UITankPartCard.SelectionChanged += UITankCard_SelectionChanged;
+        WhileEnabled.Listen<Action<User>>(h => User.CurrentChanged += h, h => User.CurrentChanged -= h, User_CurrentChanged);
+        WhileEnabled.Listen<Action<UITankPartCard, bool>>(
+            h => UITankPartCard.SelectionChanged += h, h => UITankPartCard.SelectionChanged -= h, UITankCard_SelectionChanged);
         UITankPartCard.InfoClicked += UITankPartCard_InfoClicked;
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        User.CurrentChanged -= User_CurrentChanged;
-        UITankPartCard.SelectionChanged -= UITankCard_SelectionChanged;
         UITankPartCard.InfoClicked -= UITankPartCard_InfoClicked;
     }
 

@@ -65,13 +65,7 @@ public sealed partial class ChestPreviewPopup : Window
     protected override void OnEnable()
     {
         base.OnEnable();
-        User.CurrentChanged += User_CurrentChanged;
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        User.CurrentChanged -= User_CurrentChanged;
+        WhileEnabled.Listen<Action<User>>(h => User.CurrentChanged += h, h => User.CurrentChanged -= h, User_CurrentChanged);
     }
 
     protected override void OnHidden()

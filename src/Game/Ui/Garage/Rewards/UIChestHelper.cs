@@ -76,9 +76,9 @@ public sealed partial class UIChestHelper : Component
         SceneObject.SetActive(false);
     }
 
-    protected override void OnEnable() => ChestModelHolder.PlayFinished += ChestModelHolder_PlayFinished;
-
-    protected override void OnDisable() => ChestModelHolder.PlayFinished -= ChestModelHolder_PlayFinished;
+    protected override void OnEnable() =>
+        WhileEnabled.Listen<Action>(
+            h => ChestModelHolder.PlayFinished += h, h => ChestModelHolder.PlayFinished -= h, ChestModelHolder_PlayFinished);
 
     void OpenPopup(Reward reward, Action? callback, ChestType type)
     {

@@ -75,13 +75,7 @@ public sealed class BundlePopup : Window
     protected override void OnEnable()
     {
         base.OnEnable();
-        ShopStore.Listen(on: true, purchaseFailed: ResponseWaitBlocker.Hide, purchaseSucceeded: MobileIapManager_PurchaseSucceed);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        ShopStore.Listen(on: false, purchaseFailed: ResponseWaitBlocker.Hide, purchaseSucceeded: MobileIapManager_PurchaseSucceed);
+        ShopStore.Listen(WhileEnabled, purchaseFailed: ResponseWaitBlocker.Hide, purchaseSucceeded: MobileIapManager_PurchaseSucceed);
     }
 
     protected override void OnShown()

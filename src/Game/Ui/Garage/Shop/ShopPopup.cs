@@ -84,19 +84,11 @@ public sealed partial class ShopPopup : Window
     protected override void OnEnable()
     {
         base.OnEnable();
-        UIShopCard.TimeExpired += Refresh;
-        ShopStore.Listen(on: true, MobileIapManager_Initialized, MobileIapManager_PurchaseFailed);
-        UIShopGroupButton.GroupClicked += ShowGroup;
-        User.CurrentChanged += User_CurrentChanged;
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        UIShopCard.TimeExpired -= Refresh;
-        ShopStore.Listen(on: false, MobileIapManager_Initialized, MobileIapManager_PurchaseFailed);
-        UIShopGroupButton.GroupClicked -= ShowGroup;
-        User.CurrentChanged -= User_CurrentChanged;
+        WhileEnabled.Listen<Action>(h => UIShopCard.TimeExpired += h, h => UIShopCard.TimeExpired -= h, Refresh);
+        ShopStore.Listen(WhileEnabled, MobileIapManager_Initialized, MobileIapManager_PurchaseFailed);
+        WhileEnabled.Listen<Action<ShopGroup>>(
+            h => UIShopGroupButton.GroupClicked += h, h => UIShopGroupButton.GroupClicked -= h, ShowGroup);
+        WhileEnabled.Listen<Action<User>>(h => User.CurrentChanged += h, h => User.CurrentChanged -= h, User_CurrentChanged);
     }
 
     protected override void OnShown()

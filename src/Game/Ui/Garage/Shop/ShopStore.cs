@@ -1,3 +1,4 @@
+using Vornex.Engine.Objects;
 using Vornex.Model.Rewards;
 using Vornex.Services;
 
@@ -11,21 +12,15 @@ static class ShopStore
     /// <summary>Asks the store to get ready; the shop hears of it through <see cref="Listen"/>.</summary>
     public static void Initialize() => MobileIapManager.Initialize();
 
-    /// <summary>Subscribes to the store's news, or unsubscribes: its readiness, and the end of a purchase with its production flag and reward.</summary>
-    public static void Listen(bool on, Action<bool>? initialized = null, Action? purchaseFailed = null, Action<bool, Reward?>? purchaseSucceeded = null)
+    /// <summary>Subscribes to the store's news for as long as the owner of the subscriptions lasts: its readiness, and the end of a purchase with its production flag and reward.</summary>
+    public static void Listen(Subscriptions subscriptions, Action<bool>? initialized = null, Action? purchaseFailed = null, Action<bool, Reward?>? purchaseSucceeded = null)
     {
-        if (on)
-        {
-            MobileIapManager.Initialized += initialized;
-            MobileIapManager.PurchaseFailed += purchaseFailed;
-            MobileIapManager.PurchaseSucceed += purchaseSucceeded;
-        }
-        else
-        {
-            MobileIapManager.Initialized -= initialized;
-            MobileIapManager.PurchaseFailed -= purchaseFailed;
-            MobileIapManager.PurchaseSucceed -= purchaseSucceeded;
-        }
+        if (initialized is not null)
+            subscriptions.Listen(h => MobileIapManager.Initialized += h, h => MobileIapManager.Initialized -= h, initialized);
+        if (purchaseFailed is not null)
+            subscriptions.Listen(h => MobileIapManager.PurchaseFailed += h, h => MobileIapManager.PurchaseFailed -= h, purchaseFailed);
+        if (purchaseSucceeded is not null)
+            subscriptions.Listen(h => MobileIapManager.PurchaseSucceed += h, h => MobileIapManager.PurchaseSucceed -= h, purchaseSucceeded);
     }
 
     /// <summary>Calls back with the credited reward, or none on failure.</summary>

@@ -77,9 +77,9 @@ public partial class UIShopCardGroup : Component
 
     protected override void OnCreate() => _shopCards = new(_shopCardTemplate);
 
-    protected override void OnEnable() => UIShopGroupButton.GroupClicked += UIShopGroupButton_GroupClicked;
-
-    protected override void OnDisable() => UIShopGroupButton.GroupClicked -= UIShopGroupButton_GroupClicked;
+    protected override void OnEnable() =>
+        WhileEnabled.Listen<Action<ShopGroup>>(
+            h => UIShopGroupButton.GroupClicked += h, h => UIShopGroupButton.GroupClicked -= h, UIShopGroupButton_GroupClicked);
 
     protected Transform ContainerFor(int count, int maxCount) => count > maxCount ? _scrollContent.Transform : _shopCardLayoutGroup4.Transform;
 

@@ -40,9 +40,8 @@ public partial class UILeaderboardTab : Component, IRecyclingListSource
 
     protected override void OnCreate() => _scroller.Source = this;
 
-    protected override void OnEnable() => User.CurrentChanged += User_CurrentChanged;
-
-    protected override void OnDisable() => User.CurrentChanged -= User_CurrentChanged;
+    protected override void OnEnable() =>
+        WhileEnabled.Listen<Action<User>>(h => User.CurrentChanged += h, h => User.CurrentChanged -= h, User_CurrentChanged);
 
     protected virtual void OnShown() => ShowLoading(true);
 

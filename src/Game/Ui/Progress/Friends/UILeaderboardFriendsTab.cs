@@ -66,16 +66,13 @@ public sealed partial class UILeaderboardFriendsTab : Component
 
     protected override void OnEnable()
     {
-        UIFriendScrollItem.ItemClicked += UIFriendScrollItem_ItemClicked;
-        SocialNetworkManager.OnFriendStatusUpdated += UpdateFriendStatus;
-        SocialNetworkManager.OnGetFriendListFromBackend += UpdateFriendScroll;
-    }
-
-    protected override void OnDisable()
-    {
-        UIFriendScrollItem.ItemClicked -= UIFriendScrollItem_ItemClicked;
-        SocialNetworkManager.OnFriendStatusUpdated -= UpdateFriendStatus;
-        SocialNetworkManager.OnGetFriendListFromBackend -= UpdateFriendScroll;
+        WhileEnabled.Listen<Action<UIFriendScrollItem>>(
+            h => UIFriendScrollItem.ItemClicked += h, h => UIFriendScrollItem.ItemClicked -= h, UIFriendScrollItem_ItemClicked);
+        WhileEnabled.Listen<Action<string, int>>(
+            h => SocialNetworkManager.OnFriendStatusUpdated += h, h => SocialNetworkManager.OnFriendStatusUpdated -= h, UpdateFriendStatus);
+        WhileEnabled.Listen<Action>(
+            h => SocialNetworkManager.OnGetFriendListFromBackend += h, h => SocialNetworkManager.OnGetFriendListFromBackend -= h,
+            UpdateFriendScroll);
     }
 
     static void OnInviteBtnClick() => Friend.CreateRequest(OnFriendRequest);

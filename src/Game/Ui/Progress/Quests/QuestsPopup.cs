@@ -102,13 +102,7 @@ public sealed partial class QuestsPopup : Window
     protected override void OnEnable()
     {
         base.OnEnable();
-        User.CurrentChanged += User_CurrentChanged;
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        User.CurrentChanged -= User_CurrentChanged;
+        WhileEnabled.Listen<Action<User>>(h => User.CurrentChanged += h, h => User.CurrentChanged -= h, User_CurrentChanged);
     }
 
     protected override void OnShown() => _chestFX.SetActive(true);

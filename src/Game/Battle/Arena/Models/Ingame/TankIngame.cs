@@ -63,9 +63,8 @@ public sealed class TankIngame : Component
         Turret.OnDie(wasVisible, hitDir, Transform.Position + Vector3.Up, level);
     }
 
-    protected override void OnEnable() => Player.DamageTaken += Flinch;
-
-    protected override void OnDisable() => Player.DamageTaken -= Flinch;
+    protected override void OnEnable() =>
+        WhileEnabled.Listen<Action<Player, Player?, int>>(h => Player.DamageTaken += h, h => Player.DamageTaken -= h, Flinch);
 
     protected override void Update()
     {

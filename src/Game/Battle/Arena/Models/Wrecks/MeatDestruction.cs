@@ -27,14 +27,9 @@ public sealed class MeatDestruction : SingletonGameObject<MeatDestruction>
 
     protected override void OnEnable()
     {
-        NetworkManager.GamePreparing += PreparePilots;
-        NetworkManager.GameQuitting += DestroyPilots;
-    }
-
-    protected override void OnDisable()
-    {
-        NetworkManager.GamePreparing -= PreparePilots;
-        NetworkManager.GameQuitting -= DestroyPilots;
+        WhileEnabled.Listen<Action<BattleType>>(
+            h => NetworkManager.GamePreparing += h, h => NetworkManager.GamePreparing -= h, PreparePilots);
+        WhileEnabled.Listen<Action>(h => NetworkManager.GameQuitting += h, h => NetworkManager.GameQuitting -= h, DestroyPilots);
     }
 
     void PreparePilots(BattleType type) => Init();

@@ -41,9 +41,8 @@ public sealed class TankPowerupManager : Component
         Templates.Register(TankPowerup.TemplatePath, TankPowerup.Template);
     }
 
-    protected override void OnEnable() => NetworkManager.RoomJoined += NetworkManager_RoomJoined;
-
-    protected override void OnDisable() => NetworkManager.RoomJoined -= NetworkManager_RoomJoined;
+    protected override void OnEnable() =>
+        WhileEnabled.Listen<Action>(h => NetworkManager.RoomJoined += h, h => NetworkManager.RoomJoined -= h, NetworkManager_RoomJoined);
 
     void NetworkManager_RoomJoined()
     {

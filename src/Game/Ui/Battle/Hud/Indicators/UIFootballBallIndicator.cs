@@ -39,14 +39,10 @@ public sealed class UIFootballBallIndicator : UIOffscreenIndicator
 
     protected override void OnEnable()
     {
-        BallBehavior.OnTakeBall += BallBehavior_OnTakeBall;
-        BallBehavior.OnThrowBall += BallBehavior_OnThrowBall;
-    }
-
-    protected override void OnDisable()
-    {
-        BallBehavior.OnTakeBall -= BallBehavior_OnTakeBall;
-        BallBehavior.OnThrowBall -= BallBehavior_OnThrowBall;
+        WhileEnabled.Listen<Action<BallBehavior>>(
+            h => BallBehavior.OnTakeBall += h, h => BallBehavior.OnTakeBall -= h, BallBehavior_OnTakeBall);
+        WhileEnabled.Listen<Action<Transform, bool>>(
+            h => BallBehavior.OnThrowBall += h, h => BallBehavior.OnThrowBall -= h, BallBehavior_OnThrowBall);
     }
 
     void BallBehavior_OnTakeBall(BallBehavior ball) => UpdateBallTeamIndicator();

@@ -80,14 +80,10 @@ public sealed class KillLogCard : Component
 
     protected override void OnEnable()
     {
-        NetworkManager.GameStarted += NetworkManager_GameStarted;
-        NetworkManager.GameOver += NetworkManager_GameOver;
-    }
-
-    protected override void OnDisable()
-    {
-        NetworkManager.GameStarted -= NetworkManager_GameStarted;
-        NetworkManager.GameOver -= NetworkManager_GameOver;
+        WhileEnabled.Listen<Action<BattleType>>(
+            h => NetworkManager.GameStarted += h, h => NetworkManager.GameStarted -= h, NetworkManager_GameStarted);
+        WhileEnabled.Listen<Action<BattleType, int>>(
+            h => NetworkManager.GameOver += h, h => NetworkManager.GameOver -= h, NetworkManager_GameOver);
     }
 
     void NetworkManager_GameStarted(BattleType type) => ResetKillLogItems();

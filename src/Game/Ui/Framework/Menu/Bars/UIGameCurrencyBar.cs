@@ -84,8 +84,8 @@ public sealed partial class UIGameCurrencyBar : UISharedTweenPanel
         _tickets.Button.Clicked += AfterFirstChest(OnTicketsClicked);
     }
 
-    protected override void OnEnable() => User.CurrentChanged += User_CurrentChanged;
-    protected override void OnDisable() => User.CurrentChanged -= User_CurrentChanged;
+    protected override void OnEnable() =>
+        WhileEnabled.Listen<Action<User>>(h => User.CurrentChanged += h, h => User.CurrentChanged -= h, User_CurrentChanged);
 
     static Action AfterFirstChest(Action open) => () =>
     {

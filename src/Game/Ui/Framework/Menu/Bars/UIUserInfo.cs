@@ -4,6 +4,7 @@ using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Progression;
+using Vornex.Model.Rewards;
 using Vornex.Ui.Battle.Tutorials;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Progress.Profile;
@@ -83,19 +84,14 @@ public sealed partial class UIUserInfo : UISharedTweenPanel
 
     protected override void OnCreate()
     {
-        PHPNetwork.RewardReceived += PHPNetwork_RewardReceived;
-        UI.ActiveWindowChanged += UI_ActiveWindowChanged;
+        WhileAlive.Listen<Action<User, Reward>>(
+            h => PHPNetwork.RewardReceived += h, h => PHPNetwork.RewardReceived -= h, PHPNetwork_RewardReceived);
+        WhileAlive.Listen<Action<Window>>(h => UI.ActiveWindowChanged += h, h => UI.ActiveWindowChanged -= h, UI_ActiveWindowChanged);
         _profileButton.Clicked += OnProfileClicked;
     }
 
-    protected override void OnEnable() => User.CurrentChanged += User_CurrentChanged;
-    protected override void OnDisable() => User.CurrentChanged -= User_CurrentChanged;
-    protected override void OnDestroy()
-    {
-        PHPNetwork.RewardReceived -= PHPNetwork_RewardReceived;
-        UI.ActiveWindowChanged -= UI_ActiveWindowChanged;
-    }
-
+    protected override void OnEnable() =>
+        WhileEnabled.Listen<Action<User>>(h => User.CurrentChanged += h, h => User.CurrentChanged -= h, User_CurrentChanged);
     static void OnProfileClicked()
     {
         if (!TutorialSecondaryController.NeedSecondaryTutorial && UI.ActiveWindow is MainWindow menu)

@@ -86,8 +86,9 @@ public sealed partial class UICommander : Component
     }
 
     protected override void OnCreate() => _damageClassIndicator.Hide(immediatly: true);
-    protected override void OnEnable() => ShopPopup.GroupOpened += UpdateDealyDealsCommanders;
-    protected override void OnDisable() => ShopPopup.GroupOpened -= UpdateDealyDealsCommanders;
+    protected override void OnEnable() =>
+        WhileEnabled.Listen<Action<ShopGroup>>(
+            h => ShopPopup.GroupOpened += h, h => ShopPopup.GroupOpened -= h, UpdateDealyDealsCommanders);
 
     static void ToggleView(Camera view, bool isOn)
     {

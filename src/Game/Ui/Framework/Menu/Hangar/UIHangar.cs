@@ -81,12 +81,10 @@ public sealed partial class UIHangar : Component
 
     protected override void OnEnable()
     {
-        User.CurrentChanged += User_CurrentChanged;
+        WhileEnabled.Listen<Action<User>>(h => User.CurrentChanged += h, h => User.CurrentChanged -= h, User_CurrentChanged);
         if (_curPlatform == null)
             UpdatePlatform(User.Current.League);
     }
-
-    protected override void OnDisable() => User.CurrentChanged -= User_CurrentChanged;
 
     protected override void LateUpdate() => _camera.FieldOfView = UIUtils.WidenedFieldOfView(FieldOfView);
 
