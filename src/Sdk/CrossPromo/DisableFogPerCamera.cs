@@ -14,8 +14,8 @@ public sealed class DisableFogPerCamera : Component
         if (GetComponent<Camera>() is not { } camera)
             return;
 
-        WhileEnabled.Listen<Action>(h => camera.Rendering += h, h => camera.Rendering -= h, SwitchOff);
-        WhileEnabled.Listen<Action>(h => camera.Rendered += h, h => camera.Rendered -= h, Revert);
+        WhileEnabled.Listen(h => camera.Rendering += h, h => camera.Rendering -= h, SwitchOff);
+        WhileEnabled.Listen(h => camera.Rendered += h, h => camera.Rendered -= h, Revert);
     }
 
     protected override void OnDisable()

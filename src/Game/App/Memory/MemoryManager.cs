@@ -60,7 +60,7 @@ public sealed class MemoryManager : Component
 
     protected override void OnEnable()
     {
-        WhileEnabled.Listen<Action<BattleType>>(h => NetworkManager.GameStarted += h, h => NetworkManager.GameStarted -= h, DisableGC);
-        WhileEnabled.Listen<Action>(h => NetworkManager.GameQuitting += h, h => NetworkManager.GameQuitting -= h, EnableGC);
+        WhileEnabled.Listen(h => NetworkManager.GameStarted += h, h => NetworkManager.GameStarted -= h, DisableGC);
+        WhileEnabled.Listen(h => NetworkManager.GameQuitting += h, h => NetworkManager.GameQuitting -= h, EnableGC);
     }
 }

@@ -23,9 +23,9 @@ public sealed class LightManager : Component
 
     protected override void OnEnable()
     {
-        WhileEnabled.Listen<Action<float>>(
+        WhileEnabled.Listen(
             h => NetworkManager.SceneLoaded += h, h => NetworkManager.SceneLoaded -= h, SaveGameLightSettings);
-        WhileEnabled.Listen<Action<Window>>(h => UI.ActiveWindowChanged += h, h => UI.ActiveWindowChanged -= h, UI_ActiveWindowChanged);
+        WhileEnabled.Listen(h => UI.ActiveWindowChanged += h, h => UI.ActiveWindowChanged -= h, UI_ActiveWindowChanged);
     }
 
     void SaveGameLightSettings(float time)

@@ -69,7 +69,7 @@ public sealed partial class StartupManager : Component
     }
 
     protected override void OnEnable() =>
-        WhileEnabled.Listen<Action>(h => Restarting += h, h => Restarting -= h, StartupManager_Restarting);
+        WhileEnabled.Listen(h => Restarting += h, h => Restarting -= h, StartupManager_Restarting);
 
     static void Zelcore_ZelcoreIsReadyEvent()
     {

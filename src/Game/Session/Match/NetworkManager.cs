@@ -110,15 +110,15 @@ public sealed partial class NetworkManager : NetworkComponent
 
     protected override void OnEnable()
     {
-        WhileEnabled.Listen<Action>(h => StartupManager.Restarting += h, h => StartupManager.Restarting -= h, StartupManager_Restarting);
-        WhileEnabled.Listen<Action>(
+        WhileEnabled.Listen(h => StartupManager.Restarting += h, h => StartupManager.Restarting -= h, StartupManager_Restarting);
+        WhileEnabled.Listen(
             h => Player.LocalPlayerInitialized += h, h => Player.LocalPlayerInitialized -= h, Player_LocalPlayerInitialized);
-        WhileEnabled.Listen<Action<RoomPlayer>>(
+        WhileEnabled.Listen(
             h => PlayerConnectionMonitor.PlayerDisconnectedOnTimeout += h, h => PlayerConnectionMonitor.PlayerDisconnectedOnTimeout -= h,
             OnPlayerDisconnectedOnTimeout);
-        WhileEnabled.Listen<Action<byte, Player>>(
+        WhileEnabled.Listen(
             h => IngameChat.OnChatMsgClick += h, h => IngameChat.OnChatMsgClick -= h, OnIngameChatMsgSend);
-        WhileEnabled.Listen<Action<Op, RoomPlayer?>>(h => Client.EventDispatched += h, h => Client.EventDispatched -= h, OnEventDispatched);
+        WhileEnabled.Listen(h => Client.EventDispatched += h, h => Client.EventDispatched -= h, OnEventDispatched);
     }
 
     void StartupManager_Restarting() => DestroyImmediate(SceneObject);

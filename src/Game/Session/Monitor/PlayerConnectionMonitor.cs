@@ -63,9 +63,9 @@ public sealed partial class PlayerConnectionMonitor : NetworkComponent
 
     protected override void OnEnable()
     {
-        WhileEnabled.Listen<Action<Op, RoomPlayer?>>(h => Client.EventDispatched += h, h => Client.EventDispatched -= h, OnEventDispatched);
-        WhileEnabled.Listen<Action>(h => GameBalance.Updated += h, h => GameBalance.Updated -= h, GameBalance_Updated);
-        WhileEnabled.Listen<Action<BattleType>>(
+        WhileEnabled.Listen(h => Client.EventDispatched += h, h => Client.EventDispatched -= h, OnEventDispatched);
+        WhileEnabled.Listen(h => GameBalance.Updated += h, h => GameBalance.Updated -= h, GameBalance_Updated);
+        WhileEnabled.Listen(
             h => NetworkManager.GameStarted += h, h => NetworkManager.GameStarted -= h, NetworkManager_GameStarted);
         if (Balance != null)
             GameBalance_Updated();

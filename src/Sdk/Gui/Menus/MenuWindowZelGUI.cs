@@ -79,7 +79,7 @@ public sealed partial class MenuWindowZelGUI : MenuElementZelGUI
         SetupAnimation();
         InitChildElements();
         GetComponent<BoxCollider>()?.Size = Placement.ScreenWorldSize;
-        WhileAlive.Listen<Action<string>>(h => Scenes.Loaded += h, h => Scenes.Loaded -= h, Scenes_Loaded);
+        WhileAlive.Listen(h => Scenes.Loaded += h, h => Scenes.Loaded -= h, Scenes_Loaded);
     }
 
     protected override void Start()

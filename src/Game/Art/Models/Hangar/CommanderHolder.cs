@@ -31,7 +31,7 @@ public sealed class CommanderHolder : Component
     }
 
     protected override void OnEnable() =>
-        WhileEnabled.Listen<Action<Player, Player?>>(h => Player.Exploded += h, h => Player.Exploded -= h, Player_Exploded);
+        WhileEnabled.Listen(h => Player.Exploded += h, h => Player.Exploded -= h, Player_Exploded);
 
     void Player_Exploded(Player player, Player? killedBy)
     {

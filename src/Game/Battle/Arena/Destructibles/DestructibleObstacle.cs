@@ -58,7 +58,7 @@ public sealed class DestructibleObstacle : Destructible
     }
 
     protected override void OnEnable() =>
-        WhileEnabled.Listen<Action<Player?, int>>(h => BallBehavior.OnScore += h, h => BallBehavior.OnScore -= h, OnGoal);
+        WhileEnabled.Listen(h => BallBehavior.OnScore += h, h => BallBehavior.OnScore -= h, OnGoal);
 
     [RemoteCall]
     void TryToDestroy()

@@ -36,11 +36,11 @@ public sealed class FootballAudioBundle : AudioBundle
 
     protected override void OnEnable()
     {
-        WhileEnabled.Listen<Action<Player?, int>>(h => BallBehavior.OnScore += h, h => BallBehavior.OnScore -= h, OnScore);
-        WhileEnabled.Listen<Action<Transform, bool>>(h => BallBehavior.OnThrowBall += h, h => BallBehavior.OnThrowBall -= h, OnThrowBall);
-        WhileEnabled.Listen<Action<BallBehavior>>(h => BallBehavior.OnTakeBall += h, h => BallBehavior.OnTakeBall -= h, OnTakeBall);
-        WhileEnabled.Listen<Action<BattleType>>(h => NetworkManager.GameStarted += h, h => NetworkManager.GameStarted -= h, OnGameStarted);
-        WhileEnabled.Listen<Action>(h => Player.AfterGoalStarted += h, h => Player.AfterGoalStarted -= h, Whistle);
+        WhileEnabled.Listen(h => BallBehavior.OnScore += h, h => BallBehavior.OnScore -= h, OnScore);
+        WhileEnabled.Listen(h => BallBehavior.OnThrowBall += h, h => BallBehavior.OnThrowBall -= h, OnThrowBall);
+        WhileEnabled.Listen(h => BallBehavior.OnTakeBall += h, h => BallBehavior.OnTakeBall -= h, OnTakeBall);
+        WhileEnabled.Listen(h => NetworkManager.GameStarted += h, h => NetworkManager.GameStarted -= h, OnGameStarted);
+        WhileEnabled.Listen(h => Player.AfterGoalStarted += h, h => Player.AfterGoalStarted -= h, Whistle);
     }
 
     IEnumerator Crowd()

@@ -45,7 +45,7 @@ public sealed class FogController : Component
     }
 
     protected override void OnEnable() =>
-        WhileEnabled.Listen<Action<BattleType>>(h => NetworkManager.GameStarted += h, h => NetworkManager.GameStarted -= h, StartMovingFog);
+        WhileEnabled.Listen(h => NetworkManager.GameStarted += h, h => NetworkManager.GameStarted -= h, StartMovingFog);
 
     protected override void OnDisable()
     {

@@ -60,8 +60,8 @@ public sealed partial class FogEffectController : NetworkComponent
 
     protected override void OnEnable()
     {
-        WhileEnabled.Listen<Action<BattleType>>(h => NetworkManager.GameStarted += h, h => NetworkManager.GameStarted -= h, StartFogLogic);
-        WhileEnabled.Listen<Action<BattleType, int>>(h => NetworkManager.GameOver += h, h => NetworkManager.GameOver -= h, OnGameOver);
+        WhileEnabled.Listen(h => NetworkManager.GameStarted += h, h => NetworkManager.GameStarted -= h, StartFogLogic);
+        WhileEnabled.Listen(h => NetworkManager.GameOver += h, h => NetworkManager.GameOver -= h, OnGameOver);
     }
 
     protected override void OnDisable()

@@ -63,13 +63,13 @@ public sealed partial class SceneController : NetworkComponent
     protected override void OnEnable()
     {
         ObjectSpawner.Spawned += ObjectSpawner_Spawned;
-        WhileEnabled.Listen<Action<PooledBehaviour, PooledBehaviour>>(
+        WhileEnabled.Listen(
             h => Pool.EntryInstantiated += h, h => Pool.EntryInstantiated -= h, Pool_EntryInstantiated);
-        WhileEnabled.Listen<Action<BattleType>>(
+        WhileEnabled.Listen(
             h => NetworkManager.GameStarted += h, h => NetworkManager.GameStarted -= h, NetworkManager_GameStarted);
-        WhileEnabled.Listen<Action>(
+        WhileEnabled.Listen(
             h => NetworkManager.GameQuitting += h, h => NetworkManager.GameQuitting -= h, NetworkManager_GameQuitting);
-        WhileEnabled.Listen<Action<BattleStats>>(
+        WhileEnabled.Listen(
             h => NetworkManager.BattleStatsReady += h, h => NetworkManager.BattleStatsReady -= h, NetworkManager_BattleStatsReady);
         EnableMenuListener(false);
     }

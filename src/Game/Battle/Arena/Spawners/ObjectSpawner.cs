@@ -68,8 +68,8 @@ public sealed partial class ObjectSpawner : NetworkComponent
 
     protected override void OnEnable()
     {
-        WhileEnabled.Listen<Action<BattleType>>(h => NetworkManager.GameStarted += h, h => NetworkManager.GameStarted -= h, OnGameStarted);
-        WhileEnabled.Listen<Action<BattleType, int>>(h => NetworkManager.GameOver += h, h => NetworkManager.GameOver -= h, OnGameOver);
+        WhileEnabled.Listen(h => NetworkManager.GameStarted += h, h => NetworkManager.GameStarted -= h, OnGameStarted);
+        WhileEnabled.Listen(h => NetworkManager.GameOver += h, h => NetworkManager.GameOver -= h, OnGameOver);
     }
 
     protected override void Update()

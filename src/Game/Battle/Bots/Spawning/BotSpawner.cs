@@ -42,9 +42,9 @@ public sealed partial class BotSpawner : Component
 
     protected override void OnEnable()
     {
-        WhileEnabled.Listen<Action>(
+        WhileEnabled.Listen(
             h => NetworkManager.BotSpawnTimerTick += h, h => NetworkManager.BotSpawnTimerTick -= h, NetworkManager_BotSpawnTimerTick);
-        WhileEnabled.Listen<Action<RoomPlayer>>(
+        WhileEnabled.Listen(
             h => NetworkManager.MasterClientSwitched += h, h => NetworkManager.MasterClientSwitched -= h,
             NetworkManager_MasterClientSwitched);
     }

@@ -43,8 +43,8 @@ public sealed partial class TankCameraController
 
     protected override void OnEnable()
     {
-        WhileEnabled.Listen<Action<Player>>(h => Player.Respawned += h, h => Player.Respawned -= h, OnRespawned);
-        WhileEnabled.Listen<Action<int>>(h => NetworkManager.RoundStarted += h, h => NetworkManager.RoundStarted -= h, OnRoundStarted);
+        WhileEnabled.Listen(h => Player.Respawned += h, h => Player.Respawned -= h, OnRespawned);
+        WhileEnabled.Listen(h => NetworkManager.RoundStarted += h, h => NetworkManager.RoundStarted -= h, OnRoundStarted);
     }
 
     static void ShowOnly(SceneObject[] markings, int shown)

@@ -30,11 +30,11 @@ public sealed partial class GameUI
     protected override void OnEnable()
     {
         Player.Spawned += Player_Spawned;
-        WhileEnabled.Listen<Action<BattleType>>(
+        WhileEnabled.Listen(
             h => NetworkManager.GameStarted += h, h => NetworkManager.GameStarted -= h, NetworkManager_GameStarted);
-        WhileEnabled.Listen<Action<BattleType, int>>(
+        WhileEnabled.Listen(
             h => NetworkManager.GameOver += h, h => NetworkManager.GameOver -= h, NetworkManager_GameOver);
-        WhileEnabled.Listen<Action<byte, int>>(
+        WhileEnabled.Listen(
             h => NetworkManager.OnIngameMsgReceive += h, h => NetworkManager.OnIngameMsgReceive -= h, ShowIngameChatMsg);
     }
 

@@ -64,11 +64,11 @@ public sealed partial class MatchMakingWindow : Window
     protected override void OnEnable()
     {
         base.OnEnable();
-        WhileEnabled.Listen<Action>(h => NetworkManager.TeamEntryChanged += h, h => NetworkManager.TeamEntryChanged -= h, RefreshTeams);
-        WhileEnabled.Listen<Action>(h => Player.ActivePlayersChanged += h, h => Player.ActivePlayersChanged -= h, RefreshTeams);
-        WhileEnabled.Listen<Action<float>>(h => NetworkManager.SceneLoaded += h, h => NetworkManager.SceneLoaded -= h, OnSceneLoaded);
-        WhileEnabled.Listen<Action>(h => NetworkManager.RoomJoined += h, h => NetworkManager.RoomJoined -= h, OnJoinedRoom);
-        WhileEnabled.Listen<Action<BattleType>>(
+        WhileEnabled.Listen(h => NetworkManager.TeamEntryChanged += h, h => NetworkManager.TeamEntryChanged -= h, RefreshTeams);
+        WhileEnabled.Listen(h => Player.ActivePlayersChanged += h, h => Player.ActivePlayersChanged -= h, RefreshTeams);
+        WhileEnabled.Listen(h => NetworkManager.SceneLoaded += h, h => NetworkManager.SceneLoaded -= h, OnSceneLoaded);
+        WhileEnabled.Listen(h => NetworkManager.RoomJoined += h, h => NetworkManager.RoomJoined -= h, OnJoinedRoom);
+        WhileEnabled.Listen(
             h => NetworkManager.ReadyTimerTicked += h, h => NetworkManager.ReadyTimerTicked -= h, OnReadyTimerTicked);
     }
 

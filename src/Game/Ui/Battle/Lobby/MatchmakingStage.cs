@@ -54,7 +54,7 @@ public sealed class MatchmakingStage : Component
             holder.Transform.Parent!.SceneObject.SetActive(isShown);
     }
 
-    protected override void OnEnable() => WhileEnabled.Listen<Action<string>>(h => Scenes.Loaded += h, h => Scenes.Loaded -= h, ReclaimSun);
+    protected override void OnEnable() => WhileEnabled.Listen(h => Scenes.Loaded += h, h => Scenes.Loaded -= h, ReclaimSun);
 
     static TankHolder BuildPlace(Transform root, Mesh pedestal, Vector3 position)
     {

@@ -21,31 +21,31 @@ public sealed partial class GameWindow
     protected override void OnEnable()
     {
         base.OnEnable();
-        WhileEnabled.Listen<Action<Player, Player?>>(h => Player.Exploded += h, h => Player.Exploded -= h, Player_Exploded);
-        WhileEnabled.Listen<Action<Player>>(h => Player.Respawned += h, h => Player.Respawned -= h, Player_Respawned);
-        WhileEnabled.Listen<Action<Player>>(
+        WhileEnabled.Listen(h => Player.Exploded += h, h => Player.Exploded -= h, Player_Exploded);
+        WhileEnabled.Listen(h => Player.Respawned += h, h => Player.Respawned -= h, Player_Respawned);
+        WhileEnabled.Listen(
             h => Player.ShotAbilityChanged += h, h => Player.ShotAbilityChanged -= h, Player_ShotAbilityChanged);
-        WhileEnabled.Listen<Action>(
+        WhileEnabled.Listen(
             h => Player.LocalPlayerHealthChanged += h, h => Player.LocalPlayerHealthChanged -= h, Player_LocalPlayerHealthChanged);
-        WhileEnabled.Listen<Action<bool>>(h => UI.ApplicationPaused += h, h => UI.ApplicationPaused -= h, UI_ApplicationPaused);
-        WhileEnabled.Listen<Action<AbilityType>>(
+        WhileEnabled.Listen(h => UI.ApplicationPaused += h, h => UI.ApplicationPaused -= h, UI_ApplicationPaused);
+        WhileEnabled.Listen(
             h => UISkillButton.AbilityClicked += h, h => UISkillButton.AbilityClicked -= h, UISkillButton_AbilityClicked);
         WhileEnabled.Listen<Action<byte[]>>(
             h => NetworkManager.TeamScoreChanged += h, h => NetworkManager.TeamScoreChanged -= h, RefreshScores);
-        WhileEnabled.Listen<Action<BattleType>>(
+        WhileEnabled.Listen(
             h => NetworkManager.GameStarted += h, h => NetworkManager.GameStarted -= h, NetworkManager_GameStarted);
-        WhileEnabled.Listen<Action<BattleType, int>>(
+        WhileEnabled.Listen(
             h => NetworkManager.GameOver += h, h => NetworkManager.GameOver -= h, NetworkManager_GameOver);
-        WhileEnabled.Listen<Action<BattleStats>>(
+        WhileEnabled.Listen(
             h => NetworkManager.BattleStatsReady += h, h => NetworkManager.BattleStatsReady -= h, NetworkManager_BattleStatsReady);
-        WhileEnabled.Listen<Action<int>>(
+        WhileEnabled.Listen(
             h => NetworkManager.CountdownTimeChanged += h, h => NetworkManager.CountdownTimeChanged -= h, SetCountdown);
-        WhileEnabled.Listen<Action<BattleType>>(
+        WhileEnabled.Listen(
             h => NetworkManager.OvertimeStarted += h, h => NetworkManager.OvertimeStarted -= h, NetworkManager_OvertimeStarted);
-        WhileEnabled.Listen<Action>(
+        WhileEnabled.Listen(
             h => PlayerConnectionMonitor.OnLowPing += h, h => PlayerConnectionMonitor.OnLowPing -= h, PlayerConnectionMonitor_OnLowPing);
-        WhileEnabled.Listen<Action<Player?, int>>(h => BallBehavior.OnScore += h, h => BallBehavior.OnScore -= h, BallBehavior_OnScore);
-        WhileEnabled.Listen<Action<AchievementItem, Action>>(
+        WhileEnabled.Listen(h => BallBehavior.OnScore += h, h => BallBehavior.OnScore -= h, BallBehavior_OnScore);
+        WhileEnabled.Listen(
             h => AchievementManager.BannerDue += h, h => AchievementManager.BannerDue -= h, ShowAchievment);
     }
 

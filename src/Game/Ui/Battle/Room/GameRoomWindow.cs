@@ -109,9 +109,9 @@ public sealed partial class GameRoomWindow : Window
     protected override void OnEnable()
     {
         base.OnEnable();
-        WhileEnabled.Listen<Action<UIGameRoomPlayer>>(
+        WhileEnabled.Listen(
             h => UIGameRoomPlayer.SelfClicked += h, h => UIGameRoomPlayer.SelfClicked -= h, ShowPlayerActionBubble);
-        WhileEnabled.Listen<Action>(h => UIGameRoomPlayer.InviteClicked += h, h => UIGameRoomPlayer.InviteClicked -= h, _friendsPanel.Show);
+        WhileEnabled.Listen(h => UIGameRoomPlayer.InviteClicked += h, h => UIGameRoomPlayer.InviteClicked -= h, _friendsPanel.Show);
     }
 
     // On a narrower window the third tank would stand beyond the edge: widen the view as the hangar does.

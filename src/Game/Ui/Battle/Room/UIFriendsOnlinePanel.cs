@@ -69,7 +69,7 @@ public sealed class UIFriendsOnlinePanel : Component
     }
 
     protected override void OnEnable() =>
-        WhileEnabled.Listen<Action<string, int>>(
+        WhileEnabled.Listen(
             h => SocialNetworkManager.OnFriendStatusUpdated += h, h => SocialNetworkManager.OnFriendStatusUpdated -= h,
             OnFriendStatusUpdated);
 

@@ -71,7 +71,7 @@ public sealed class UIGameRoomChat : Component, IRecyclingListSource
     }
 
     protected override void OnEnable() =>
-        WhileEnabled.Listen<Action<int, string, string>>(
+        WhileEnabled.Listen(
             h => SocialNetworkManager.OnGameRoomChatMessageReceived += h, h => SocialNetworkManager.OnGameRoomChatMessageReceived -= h,
             OnChatMessageReceived);
 

@@ -29,9 +29,9 @@ public sealed partial class TutorialAbilityController : Component
 
     protected override void OnEnable()
     {
-        WhileEnabled.Listen<Action>(
+        WhileEnabled.Listen(
             h => Player.LocalPlayerInitialized += h, h => Player.LocalPlayerInitialized -= h, Player_LocalPlayerInitialized);
-        WhileEnabled.Listen<Action<BattleType, int>>(
+        WhileEnabled.Listen(
             h => NetworkManager.GameOver += h, h => NetworkManager.GameOver -= h, NetworkManager_GameOver);
     }
 

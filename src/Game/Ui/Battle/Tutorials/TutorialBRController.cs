@@ -26,7 +26,7 @@ public sealed partial class TutorialBRController : Component
     protected override void OnEnable()
     {
         FogEffectController.PlayerDamaged += FogEffectController_PlayerDamaged;
-        WhileEnabled.Listen<Action<BattleType, int>>(
+        WhileEnabled.Listen(
             h => NetworkManager.GameOver += h, h => NetworkManager.GameOver -= h, NetworkManager_GameOver);
     }
 

@@ -80,9 +80,9 @@ public sealed partial class TutorialBasicController : BaseTutorialController
 
     protected override void OnEnable()
     {
-        WhileEnabled.Listen<Action<TutorialWaypoint>>(
+        WhileEnabled.Listen(
             h => TutorialWaypoint.Completed += h, h => TutorialWaypoint.Completed -= h, TutorialWaypoint_Completed);
-        WhileEnabled.Listen<Action<BattleType, int>>(
+        WhileEnabled.Listen(
             h => NetworkManager.GameOver += h, h => NetworkManager.GameOver -= h, NetworkManager_GameOver);
     }
 

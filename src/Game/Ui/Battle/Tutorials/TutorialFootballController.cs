@@ -22,9 +22,9 @@ public sealed partial class TutorialFootballController : BaseTutorialController
 
     protected override void OnEnable()
     {
-        WhileEnabled.Listen<Action<BallBehavior>>(
+        WhileEnabled.Listen(
             h => BallBehavior.OnTakeBall += h, h => BallBehavior.OnTakeBall -= h, BallBehavior_OnTakeBall);
-        WhileEnabled.Listen<Action<BattleType, int>>(
+        WhileEnabled.Listen(
             h => NetworkManager.GameOver += h, h => NetworkManager.GameOver -= h, NetworkManager_GameOver);
     }
 

@@ -24,11 +24,11 @@ public sealed partial class TutorialSecondaryController : BaseTutorialController
 
     protected override void OnEnable()
     {
-        WhileEnabled.Listen<Action<BattleType, int>>(
+        WhileEnabled.Listen(
             h => NetworkManager.GameOver += h, h => NetworkManager.GameOver -= h, NetworkManager_GameOver);
-        WhileEnabled.Listen<Action>(
+        WhileEnabled.Listen(
             h => NetworkManager.GameQuitting += h, h => NetworkManager.GameQuitting -= h, NetworkManager_GameQuitting);
-        WhileEnabled.Listen<Action<Player, int, int>>(h => Player.HealthChanged += h, h => Player.HealthChanged -= h, Player_HealthChanged);
+        WhileEnabled.Listen(h => Player.HealthChanged += h, h => Player.HealthChanged -= h, Player_HealthChanged);
     }
 
     protected override void OnDestroy()

@@ -11,7 +11,7 @@ public sealed class TutorialStepHints : Component
     public static TutorialStepHints Of(Dictionary<TutorialStep, Strings.Keys> hints) => new() { _hints = hints };
 
     protected override void OnEnable() =>
-        WhileEnabled.Listen<Action<TutorialStep>>(
+        WhileEnabled.Listen(
             h => BaseTutorialController.StepStarting += h, h => BaseTutorialController.StepStarting -= h,
             BaseTutorialController_StepStarting);
 

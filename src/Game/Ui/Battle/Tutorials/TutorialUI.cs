@@ -82,11 +82,11 @@ public sealed partial class TutorialUI : Component
 
     protected override void OnEnable()
     {
-        WhileEnabled.Listen<Action<BattleType>>(
+        WhileEnabled.Listen(
             h => NetworkManager.ReadyTimerTicked += h, h => NetworkManager.ReadyTimerTicked -= h, NetworkManager_ReadyTimerTicked);
-        WhileEnabled.Listen<Action<float>>(
+        WhileEnabled.Listen(
             h => NetworkManager.SceneLoaded += h, h => NetworkManager.SceneLoaded -= h, NetworkManager_SceneLoaded);
-        WhileEnabled.Listen<Action>(
+        WhileEnabled.Listen(
             h => Player.LocalPlayerInitialized += h, h => Player.LocalPlayerInitialized -= h, Player_LocalPlayerInitialized);
     }
 

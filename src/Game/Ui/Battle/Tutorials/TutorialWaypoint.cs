@@ -70,7 +70,7 @@ public sealed partial class TutorialWaypoint : Component
     public void Deactivate() => SceneObject.SetActive(false);
 
     protected override void OnEnable() =>
-        WhileEnabled.Listen<Action<Player, Player?>>(h => Player.Exploded += h, h => Player.Exploded -= h, Player_Exploded);
+        WhileEnabled.Listen(h => Player.Exploded += h, h => Player.Exploded -= h, Player_Exploded);
 
     protected override void OnTriggerEnter(Collider other)
     {

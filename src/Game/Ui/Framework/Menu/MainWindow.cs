@@ -96,8 +96,8 @@ public sealed partial class MainWindow : Window
     protected override void OnEnable()
     {
         base.OnEnable();
-        WhileEnabled.Listen<Action<User>>(h => User.CurrentChanged += h, h => User.CurrentChanged -= h, User_CurrentChanged);
-        WhileEnabled.Listen<Action<Window?>>(h => UI.BeforeWindowChanged += h, h => UI.BeforeWindowChanged -= h, UI_BeforeWindowChanged);
+        WhileEnabled.Listen(h => User.CurrentChanged += h, h => User.CurrentChanged -= h, User_CurrentChanged);
+        WhileEnabled.Listen(h => UI.BeforeWindowChanged += h, h => UI.BeforeWindowChanged -= h, UI_BeforeWindowChanged);
     }
 
     protected override void OnShown()

@@ -65,7 +65,7 @@ public sealed class UISettingsSocialTab : Component
     }
 
     protected override void OnEnable() =>
-        WhileEnabled.Listen<Action<bool>>(
+        WhileEnabled.Listen(
             h => MemoryManager.OnGameCenterChecked += h, h => MemoryManager.OnGameCenterChecked -= h, OnGameCenterChecked);
 
     static void OpenLinkIfExist(string? link)

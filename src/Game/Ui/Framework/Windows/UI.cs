@@ -116,14 +116,14 @@ public sealed partial class UI : Component
 
     protected override void OnEnable()
     {
-        WhileEnabled.Listen<Action<User, string>>(
+        WhileEnabled.Listen(
             h => PHPNetwork.RestorableUserLoaded += h, h => PHPNetwork.RestorableUserLoaded -= h, PHPNetwork_RestorableUserLoaded);
-        WhileEnabled.Listen<Action>(
+        WhileEnabled.Listen(
             h => NetworkManager.DisconnectedFromMatch += h, h => NetworkManager.DisconnectedFromMatch -= h,
             NetworkManager_DisconnectedFromMatch);
-        WhileEnabled.Listen<Action<float>>(
+        WhileEnabled.Listen(
             h => User.TimeToReloadChanged += h, h => User.TimeToReloadChanged -= h, User_TimeToReloadChanged);
-        WhileEnabled.Listen<Action>(
+        WhileEnabled.Listen(
             h => AndroidBackBtnListener.OnBackBtnClick += h, h => AndroidBackBtnListener.OnBackBtnClick -= h, OnBackClicked);
     }
 

@@ -20,8 +20,8 @@ public abstract class UIControl : Component
         if (_holder == null)
             return;
 
-        WhileAlive.Listen<Action>(h => _holder.WindowEnabled += h, h => _holder.WindowEnabled -= h, OnWindowEnabled);
-        WhileAlive.Listen<Action>(h => _holder.WindowDisabled += h, h => _holder.WindowDisabled -= h, OnWindowDisabled);
+        WhileAlive.Listen(h => _holder.WindowEnabled += h, h => _holder.WindowEnabled -= h, OnWindowEnabled);
+        WhileAlive.Listen(h => _holder.WindowDisabled += h, h => _holder.WindowDisabled -= h, OnWindowDisabled);
     }
 
     protected sealed override void OnEnable()

@@ -133,8 +133,8 @@ public sealed partial class TankWindow : Window
     protected override void OnEnable()
     {
         base.OnEnable();
-        WhileEnabled.Listen<Action<User>>(h => User.CurrentChanged += h, h => User.CurrentChanged -= h, User_CurrentChanged);
-        WhileEnabled.Listen<Action<UITankPartCard, bool>>(
+        WhileEnabled.Listen(h => User.CurrentChanged += h, h => User.CurrentChanged -= h, User_CurrentChanged);
+        WhileEnabled.Listen(
             h => UITankPartCard.SelectionChanged += h, h => UITankPartCard.SelectionChanged -= h, UITankCard_SelectionChanged);
         UITankPartCard.InfoClicked += UITankPartCard_InfoClicked;
     }

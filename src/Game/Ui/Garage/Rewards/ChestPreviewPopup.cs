@@ -65,7 +65,7 @@ public sealed partial class ChestPreviewPopup : Window
     protected override void OnEnable()
     {
         base.OnEnable();
-        WhileEnabled.Listen<Action<User>>(h => User.CurrentChanged += h, h => User.CurrentChanged -= h, User_CurrentChanged);
+        WhileEnabled.Listen(h => User.CurrentChanged += h, h => User.CurrentChanged -= h, User_CurrentChanged);
     }
 
     protected override void OnHidden()

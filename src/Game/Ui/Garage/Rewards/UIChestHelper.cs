@@ -77,7 +77,7 @@ public sealed partial class UIChestHelper : Component
     }
 
     protected override void OnEnable() =>
-        WhileEnabled.Listen<Action>(
+        WhileEnabled.Listen(
             h => ChestModelHolder.PlayFinished += h, h => ChestModelHolder.PlayFinished -= h, ChestModelHolder_PlayFinished);
 
     void OpenPopup(Reward reward, Action? callback, ChestType type)

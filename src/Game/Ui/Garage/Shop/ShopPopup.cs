@@ -84,11 +84,11 @@ public sealed partial class ShopPopup : Window
     protected override void OnEnable()
     {
         base.OnEnable();
-        WhileEnabled.Listen<Action>(h => UIShopCard.TimeExpired += h, h => UIShopCard.TimeExpired -= h, Refresh);
+        WhileEnabled.Listen(h => UIShopCard.TimeExpired += h, h => UIShopCard.TimeExpired -= h, Refresh);
         ShopStore.Listen(WhileEnabled, MobileIapManager_Initialized, MobileIapManager_PurchaseFailed);
-        WhileEnabled.Listen<Action<ShopGroup>>(
+        WhileEnabled.Listen(
             h => UIShopGroupButton.GroupClicked += h, h => UIShopGroupButton.GroupClicked -= h, ShowGroup);
-        WhileEnabled.Listen<Action<User>>(h => User.CurrentChanged += h, h => User.CurrentChanged -= h, User_CurrentChanged);
+        WhileEnabled.Listen(h => User.CurrentChanged += h, h => User.CurrentChanged -= h, User_CurrentChanged);
     }
 
     protected override void OnShown()

@@ -78,7 +78,7 @@ public partial class UIShopCardGroup : Component
     protected override void OnCreate() => _shopCards = new(_shopCardTemplate);
 
     protected override void OnEnable() =>
-        WhileEnabled.Listen<Action<ShopGroup>>(
+        WhileEnabled.Listen(
             h => UIShopGroupButton.GroupClicked += h, h => UIShopGroupButton.GroupClicked -= h, UIShopGroupButton_GroupClicked);
 
     protected Transform ContainerFor(int count, int maxCount) => count > maxCount ? _scrollContent.Transform : _shopCardLayoutGroup4.Transform;

@@ -41,7 +41,7 @@ public partial class UILeaderboardTab : Component, IRecyclingListSource
     protected override void OnCreate() => _scroller.Source = this;
 
     protected override void OnEnable() =>
-        WhileEnabled.Listen<Action<User>>(h => User.CurrentChanged += h, h => User.CurrentChanged -= h, User_CurrentChanged);
+        WhileEnabled.Listen(h => User.CurrentChanged += h, h => User.CurrentChanged -= h, User_CurrentChanged);
 
     protected virtual void OnShown() => ShowLoading(true);
 

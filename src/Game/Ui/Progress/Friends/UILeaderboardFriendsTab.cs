@@ -66,11 +66,11 @@ public sealed partial class UILeaderboardFriendsTab : Component
 
     protected override void OnEnable()
     {
-        WhileEnabled.Listen<Action<UIFriendScrollItem>>(
+        WhileEnabled.Listen(
             h => UIFriendScrollItem.ItemClicked += h, h => UIFriendScrollItem.ItemClicked -= h, UIFriendScrollItem_ItemClicked);
-        WhileEnabled.Listen<Action<string, int>>(
+        WhileEnabled.Listen(
             h => SocialNetworkManager.OnFriendStatusUpdated += h, h => SocialNetworkManager.OnFriendStatusUpdated -= h, UpdateFriendStatus);
-        WhileEnabled.Listen<Action>(
+        WhileEnabled.Listen(
             h => SocialNetworkManager.OnGetFriendListFromBackend += h, h => SocialNetworkManager.OnGetFriendListFromBackend -= h,
             UpdateFriendScroll);
     }

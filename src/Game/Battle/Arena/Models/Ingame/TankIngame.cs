@@ -64,7 +64,7 @@ public sealed class TankIngame : Component
     }
 
     protected override void OnEnable() =>
-        WhileEnabled.Listen<Action<Player, Player?, int>>(h => Player.DamageTaken += h, h => Player.DamageTaken -= h, Flinch);
+        WhileEnabled.Listen(h => Player.DamageTaken += h, h => Player.DamageTaken -= h, Flinch);
 
     protected override void Update()
     {

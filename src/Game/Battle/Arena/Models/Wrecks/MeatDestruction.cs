@@ -27,9 +27,9 @@ public sealed class MeatDestruction : SingletonGameObject<MeatDestruction>
 
     protected override void OnEnable()
     {
-        WhileEnabled.Listen<Action<BattleType>>(
+        WhileEnabled.Listen(
             h => NetworkManager.GamePreparing += h, h => NetworkManager.GamePreparing -= h, PreparePilots);
-        WhileEnabled.Listen<Action>(h => NetworkManager.GameQuitting += h, h => NetworkManager.GameQuitting -= h, DestroyPilots);
+        WhileEnabled.Listen(h => NetworkManager.GameQuitting += h, h => NetworkManager.GameQuitting -= h, DestroyPilots);
     }
 
     void PreparePilots(BattleType type) => Init();

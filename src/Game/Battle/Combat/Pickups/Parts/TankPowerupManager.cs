@@ -42,7 +42,7 @@ public sealed class TankPowerupManager : Component
     }
 
     protected override void OnEnable() =>
-        WhileEnabled.Listen<Action>(h => NetworkManager.RoomJoined += h, h => NetworkManager.RoomJoined -= h, NetworkManager_RoomJoined);
+        WhileEnabled.Listen(h => NetworkManager.RoomJoined += h, h => NetworkManager.RoomJoined -= h, NetworkManager_RoomJoined);
 
     void NetworkManager_RoomJoined()
     {

@@ -84,8 +84,8 @@ public sealed partial class UIJoystickArea : Component, IPointerDownHandler, IPo
 
     protected override void OnEnable()
     {
-        WhileEnabled.Listen<Action>(h => _joystick.onDragBegin += h, h => _joystick.onDragBegin -= h, Brighten);
-        WhileEnabled.Listen<Action>(h => _joystick.onDragEnd += h, h => _joystick.onDragEnd -= h, Dim);
+        WhileEnabled.Listen(h => _joystick.onDragBegin += h, h => _joystick.onDragBegin -= h, Brighten);
+        WhileEnabled.Listen(h => _joystick.onDragEnd += h, h => _joystick.onDragEnd -= h, Dim);
     }
 
     bool IsTakenByAnother(PointerEvent pointer) => _joystick.TouchId != UIJoystick.NoTouch && _joystick.TouchId != pointer.PointerId;

@@ -39,9 +39,9 @@ public sealed class UIFootballBallIndicator : UIOffscreenIndicator
 
     protected override void OnEnable()
     {
-        WhileEnabled.Listen<Action<BallBehavior>>(
+        WhileEnabled.Listen(
             h => BallBehavior.OnTakeBall += h, h => BallBehavior.OnTakeBall -= h, BallBehavior_OnTakeBall);
-        WhileEnabled.Listen<Action<Transform, bool>>(
+        WhileEnabled.Listen(
             h => BallBehavior.OnThrowBall += h, h => BallBehavior.OnThrowBall -= h, BallBehavior_OnThrowBall);
     }
 

@@ -80,9 +80,9 @@ public sealed class KillLogCard : Component
 
     protected override void OnEnable()
     {
-        WhileEnabled.Listen<Action<BattleType>>(
+        WhileEnabled.Listen(
             h => NetworkManager.GameStarted += h, h => NetworkManager.GameStarted -= h, NetworkManager_GameStarted);
-        WhileEnabled.Listen<Action<BattleType, int>>(
+        WhileEnabled.Listen(
             h => NetworkManager.GameOver += h, h => NetworkManager.GameOver -= h, NetworkManager_GameOver);
     }
 

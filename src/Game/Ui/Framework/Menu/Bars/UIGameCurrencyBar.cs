@@ -85,7 +85,7 @@ public sealed partial class UIGameCurrencyBar : UISharedTweenPanel
     }
 
     protected override void OnEnable() =>
-        WhileEnabled.Listen<Action<User>>(h => User.CurrentChanged += h, h => User.CurrentChanged -= h, User_CurrentChanged);
+        WhileEnabled.Listen(h => User.CurrentChanged += h, h => User.CurrentChanged -= h, User_CurrentChanged);
 
     static Action AfterFirstChest(Action open) => () =>
     {

@@ -84,14 +84,14 @@ public sealed partial class UIUserInfo : UISharedTweenPanel
 
     protected override void OnCreate()
     {
-        WhileAlive.Listen<Action<User, Reward>>(
+        WhileAlive.Listen(
             h => PHPNetwork.RewardReceived += h, h => PHPNetwork.RewardReceived -= h, PHPNetwork_RewardReceived);
-        WhileAlive.Listen<Action<Window>>(h => UI.ActiveWindowChanged += h, h => UI.ActiveWindowChanged -= h, UI_ActiveWindowChanged);
+        WhileAlive.Listen(h => UI.ActiveWindowChanged += h, h => UI.ActiveWindowChanged -= h, UI_ActiveWindowChanged);
         _profileButton.Clicked += OnProfileClicked;
     }
 
     protected override void OnEnable() =>
-        WhileEnabled.Listen<Action<User>>(h => User.CurrentChanged += h, h => User.CurrentChanged -= h, User_CurrentChanged);
+        WhileEnabled.Listen(h => User.CurrentChanged += h, h => User.CurrentChanged -= h, User_CurrentChanged);
     static void OnProfileClicked()
     {
         if (!TutorialSecondaryController.NeedSecondaryTutorial && UI.ActiveWindow is MainWindow menu)

@@ -87,7 +87,7 @@ public sealed partial class UICommander : Component
 
     protected override void OnCreate() => _damageClassIndicator.Hide(immediatly: true);
     protected override void OnEnable() =>
-        WhileEnabled.Listen<Action<ShopGroup>>(
+        WhileEnabled.Listen(
             h => ShopPopup.GroupOpened += h, h => ShopPopup.GroupOpened -= h, UpdateDealyDealsCommanders);
 
     static void ToggleView(Camera view, bool isOn)

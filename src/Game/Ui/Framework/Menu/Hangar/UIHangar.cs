@@ -81,7 +81,7 @@ public sealed partial class UIHangar : Component
 
     protected override void OnEnable()
     {
-        WhileEnabled.Listen<Action<User>>(h => User.CurrentChanged += h, h => User.CurrentChanged -= h, User_CurrentChanged);
+        WhileEnabled.Listen(h => User.CurrentChanged += h, h => User.CurrentChanged -= h, User_CurrentChanged);
         if (_curPlatform == null)
             UpdatePlatform(User.Current.League);
     }
