@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Json;
 using Vornex.Engine.Clock;
 
@@ -15,9 +17,37 @@ public sealed class AnalyticsLog(string name)
 
     internal void Write(string kind, string subject, IReadOnlyDictionary<string, string>? values = null)
     {
-        string line = JsonSerializer.Serialize(new { at = Time.UtcNow, kind, subject, values });
+        string line = Line(Time.UtcNow, kind, subject, values);
         _lines.Add(line);
         File.AppendAllLines(Location, [line]);
+    }
+
+    // Written member by member: the serializer would spend a good part of the start learning the record's shape.
+    internal static string Line(DateTime at, string kind, string subject, IReadOnlyDictionary<string, string>? values)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(buffer))
+        {
+            json.WriteStartObject();
+            json.WriteString("at", at);
+            json.WriteString("kind", kind);
+            json.WriteString("subject", subject);
+            if (values is null)
+            {
+                json.WriteNull("values");
+            }
+            else
+            {
+                json.WriteStartObject("values");
+                foreach (var (key, value) in values)
+                    json.WriteString(key, value);
+                json.WriteEndObject();
+            }
+
+            json.WriteEndObject();
+        }
+
+        return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
 
     internal static Dictionary<string, string> Texts(IReadOnlyDictionary<string, object>? values) =>
