@@ -78,7 +78,7 @@ public sealed partial class NetworkManager
         GC.Collect();
         Trace("GC collect completed, {0}", Time.RealTime);
 
-        _isSceneLoaded = true;
+        MarkSceneLoaded();
         SceneLoaded(Time.RealTime - startTime);
     }
 

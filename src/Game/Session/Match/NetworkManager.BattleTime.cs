@@ -10,6 +10,10 @@ public sealed partial class NetworkManager
 {
     const float ServerTimeSyncTimeout = 5;
 
+    public bool IsOvertime { get; private set; }
+
+    void ForgetOvertime() => IsOvertime = false;
+
     void TrySetStartTime()
     {
         if (!Network.IsMaster || CommonBalance.GetBattleTime(BattleType, canDisableTimer: true) <= 0 || RoomManager.HasStartTime)

@@ -20,6 +20,9 @@ public sealed partial class NetworkManager
     FrameTask? _matchmakingTimerCoroutine;
     bool _isGameStartNotified;
 
+    /// <summary>The match went offline for bots to even out the player's winrate.</summary>
+    public bool IsWinrateCorrection { get; private set; }
+
     /// <summary>The time to start at which the room closes and bots fill it.</summary>
     public int BotSpawnStartTime =>
         Balance.ReadyStateTimeout + (LocalConfig.IsMatchMakingEnabled ? CommonBalance.GetBotSpawnTimeout(BattleType) : 0);
@@ -129,6 +132,8 @@ public sealed partial class NetworkManager
         IsWinrateCorrection = BotSpawner.IsWinrateCorrectionRequired(BattleType);
         return true;
     }
+
+    void ForgetStart() => (IsWinrateCorrection, _isGameStartNotified) = (false, false);
 
     void Player_LocalPlayerInitialized() => TryNotifyGameStarted();
 

@@ -13,7 +13,8 @@ public sealed partial class NetworkManager
     const float LateRetrySeconds = 2;
 
     bool _isConnecting, _isConnectionFailed;
-    RealtimeRegion _lastGoodPingRegion = RealtimeRegion.none;
+
+    void StopConnecting() => _isConnecting = false;
 
     NetworkMode WantedNetworkMode =>
         IsForcedMatchMaking ? NetworkMode.Online : IsForcedOffline ? NetworkMode.Offline : LocalConfig.GameNetworkMode;

@@ -20,6 +20,8 @@ public sealed partial class NetworkManager
 
     bool _isGameOverNotified;
 
+    void ForgetEnd() => _isGameOverNotified = false;
+
     /// <summary>Asks the mode's end rule, and ends the match if it says so.</summary>
     public bool TryGameOver()
     {
@@ -83,14 +85,14 @@ public sealed partial class NetworkManager
         if (stats != BattleStats.Current)
             return;
 
-        IsInGame = false;
+        LeaveGame(forgetScene: false);
         BattleStatsReady(stats);
     }
 
     IEnumerator QuitMatchCoroutine(bool isRestartMatchMaking, bool isUnloadScene, Action? callback)
     {
         BattleStats.TryComplete(NoWinner, OnBattleStatsReady);
-        IsInGame = _isSceneLoaded = false;
+        LeaveGame(forgetScene: true);
         Player.ActivePlayers.Clear();
         GameQuitting();
         ConnectionMonitor.StopMonitoring();

@@ -13,6 +13,14 @@ public sealed partial class NetworkManager
     const float ScanSeconds = 0.1f;
     const float EndlessSearchSeconds = 999999;
 
+    /// <summary>The region of the last connection good enough to host from.</summary>
+    RealtimeRegion _lastGoodPingRegion = RealtimeRegion.none;
+
+    /// <summary>The room was made by a client that may not host, so it is hidden and closed.</summary>
+    public bool IsSinglePlayer { get; private set; }
+
+    void ForgetRoomKind() => IsSinglePlayer = false;
+
     sealed class JoinRoomDetail(float timeout, BattleScene? scene)
     {
         public float Timeout => timeout;

@@ -54,12 +54,6 @@ public sealed partial class NetworkManager : NetworkComponent
     /// <summary><see cref="IsInGame"/>, for those who may also run without a match manager.</summary>
     public static bool IsMatchRunning => Instance != null && Instance.IsInGame;
 
-    /// <summary>The room was made by a client that may not host, so it is hidden and closed.</summary>
-    public bool IsSinglePlayer { get; private set; }
-
-    public bool IsOvertime { get; private set; }
-    public bool IsWinrateCorrection { get; private set; }
-
     /// <summary>A test set-up: the match waits in a named room for a given number of players.</summary>
     public bool IsForcedMatchMaking =>
         LocalConfig.ForceMatchPlayerCount >= 2 && BattleType is not (BattleType.TutorialBasic or BattleType.TutorialSecondary);
@@ -121,6 +115,16 @@ public sealed partial class NetworkManager : NetworkComponent
         WhileEnabled.Listen(h => Client.EventDispatched += h, h => Client.EventDispatched -= h, OnEventDispatched);
     }
 
+    /// <summary>Out of the match; a quit also forgets its scene.</summary>
+    void LeaveGame(bool forgetScene)
+    {
+        IsInGame = false;
+        if (forgetScene)
+            _isSceneLoaded = false;
+    }
+
+    void MarkSceneLoaded() => _isSceneLoaded = true;
+
     void StartupManager_Restarting() => DestroyImmediate(SceneObject);
 
     void ForgetLastMatch()
@@ -128,17 +132,21 @@ public sealed partial class NetworkManager : NetworkComponent
         StopMatchTasks();
 
         // Out of the game first, or leaving the last room would count as losing the new one.
-        IsInGame = IsSinglePlayer = IsOvertime = IsWinrateCorrection = false;
+        IsInGame = false;
+        ForgetRoomKind();
+        ForgetOvertime();
+        ForgetStart();
         Client.LeaveRoom();
 
-        _isSceneLoaded = _isGameStartNotified = _isGameOverNotified = false;
+        _isSceneLoaded = false;
+        ForgetEnd();
         Player.ActivePlayers.Clear();
     }
 
     void StopMatchTasks()
     {
         StopAllTasks();
-        _isConnecting = false;
+        StopConnecting();
     }
 
     IEnumerator StartMatchCoroutine()
