@@ -28,7 +28,7 @@ public sealed partial class BotStateController
     public void UpdateAimError()
     {
         float range = Settings.GetAimErrorRange(Tank.TurretConfig.Type);
-        _currentAimError = Rng.Range(-range, range) * (_lastTargetMoveDirection.SqrMagnitude < Standstill ? 0.5f : 1f);
+        _currentAimError = Rng.Range(-range, range) * (IsTargetStanding ? 0.5f : 1f);
     }
 
     public bool CanAttackPlayer(Player? playerToAttack, int myTeamIndex)
@@ -67,7 +67,7 @@ public sealed partial class BotStateController
     public bool RotateTurretToTarget(Vector3 targetPos, Player? targetPlayer)
     {
         if (targetPlayer != null && targetPlayer == _playerBot.LastTarget)
-            targetPos += _lastTargetMoveDirection * (targetPlayer.Speed * 2f * Time.DeltaTime);
+            targetPos += TargetHeading * (targetPlayer.Speed * 2f * Time.DeltaTime);
 
         var line = (targetPos - Position).Normalized;
         if (!Tank.IsArtillery())

@@ -9,6 +9,11 @@ public sealed partial class BotStateController
 
     Vector3 _lastTargetPosition, _lastTargetMoveDirection;
 
+    /// <summary>The way the chased target went since it was last seen, or zero while it stands.</summary>
+    Vector3 TargetHeading => _lastTargetMoveDirection;
+
+    bool IsTargetStanding => _lastTargetMoveDirection.SqrMagnitude < Standstill;
+
     public void ResetLastTarget(Player target)
     {
         _playerBot.LastTarget = target;

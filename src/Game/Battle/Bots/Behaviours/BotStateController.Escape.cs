@@ -62,7 +62,7 @@ public sealed partial class BotStateController
 
     void Flee()
     {
-        _shelterWaypoint = null;
+        HeadForShelter(null);
         float step = Settings.EscapeStep;
         var direction = FeelThreats().Direction;
         var center = Position + direction * step;
@@ -110,7 +110,7 @@ public sealed partial class BotStateController
             : Chance.UpTo(Settings.EscapeChoiseClosestWaypoint);
         if (FindClosestCamperWaypoint(0) is { } shelter && wantsShelter)
         {
-            _shelterWaypoint = shelter;
+            HeadForShelter(shelter);
             _playerBot.SetRandomPoint(shelter.Position, Exactly);
             _playerBot.CamperWaypoints.Remove(shelter);
             _playerBot.Trace("[Bot] [Escape] {0}({1}) move in closest waypoint. [InRangeEnemy.Count=0]");

@@ -20,6 +20,9 @@ public sealed partial class BotStateController
     bool IsCamper => _playerBot.CharacterType == BotCharacterType.Camper;
     bool IsInShelter => _shelterWaypoint != null && _playerBot.IsNear(_shelterWaypoint.Position, PlayerBot.StoppingDistance);
 
+    /// <summary>The waypoint that the bot holds out in, or none once it flees in the open.</summary>
+    void HeadForShelter(Transform? shelter) => _shelterWaypoint = shelter;
+
     public void MoveByWaypoints()
     {
         // Artillery does not fire while it drives.
