@@ -10,16 +10,14 @@ public abstract partial class PlatformZelcore
 {
     protected readonly ZelSemafor adShowed = new("adShowed");
 
-    protected bool moreGamesShowed, blockAllAds;
-    protected bool gameCenterDisplayed, etceteraDisplayed, buyingInAppInProgress;
-
-    float _lastAdTime = float.NegativeInfinity;
+    protected bool blockAllAds;
+    protected bool gameCenterDisplayed, buyingInAppInProgress;
 
     public bool InGameplay { get; private set; }
 
     static bool AreAdsBoughtOff => Preferences.GetInt(ZelPrefsKeys.ZEL_BLOCK_ADS_AFTER_INAPP) == 1;
 
-    bool IsScreenTaken => IsAdVisible() || freePoints.IsDisplayed || gameCenterDisplayed || etceteraDisplayed || buyingInAppInProgress;
+    bool IsScreenTaken => IsAdVisible() || freePoints.IsDisplayed || gameCenterDisplayed || IsDialogShown || buyingInAppInProgress;
     bool HasAdIntervalPassed => Time.RealTime - _lastAdTime >= Lenient.Float(Remote("ZEL_AD_INTERVAL"), 0);
     bool AreVideosHiddenFromReview => !IsFunctionalityEnableInReview(ZelFunctionality.videos) && IsInReview();
 

@@ -9,6 +9,8 @@ public abstract partial class PlatformZelcore
 {
     readonly AdSequences _moreGames = new("MORE_GAMES_SEQUENCE", ZelSequenceType.more_games);
 
+    protected bool moreGamesShowed;
+    float _lastAdTime = float.NegativeInfinity;
     bool _isAskingProvider;
     Action? _earlyEnd;
 

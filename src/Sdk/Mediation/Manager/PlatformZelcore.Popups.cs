@@ -2,6 +2,14 @@ namespace Zel.Mediation;
 
 public abstract partial class PlatformZelcore
 {
+    /// <summary>A system dialog covers the game, so no ad may take the screen until it closes.</summary>
+    protected bool IsDialogShown { get; private set; }
+
+    protected void OpenDialog() => IsDialogShown = true;
+
+    /// <summary>For a dialog that could not be shown after all.</summary>
+    protected void DropDialog() => IsDialogShown = false;
+
     protected void OnPopupClick(string button) => CloseDialog(() => PopupButtonClickEvent?.Invoke(button));
     protected void OnPopupCancelled() => CloseDialog(() => PopupCancelledEvent?.Invoke());
     protected void OnPomptFinished(string text) => CloseDialog(() => PromptWithOneFieldFinishedEvent?.Invoke(text));
@@ -12,7 +20,7 @@ public abstract partial class PlatformZelcore
     // The flag goes first, since a listener may open the next dialog.
     void CloseDialog(Action report)
     {
-        etceteraDisplayed = false;
+        DropDialog();
         report();
     }
 }

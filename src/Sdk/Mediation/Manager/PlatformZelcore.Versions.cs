@@ -59,7 +59,7 @@ public abstract partial class PlatformZelcore
         if (DoIHaveNewestVersion())
             return;
 
-        etceteraDisplayed = true;
+        OpenDialog();
         try
         {
             ShowUpdatePopup();
@@ -67,7 +67,7 @@ public abstract partial class PlatformZelcore
         catch (NotImplementedException missing)
         {
             // A platform without the popup still takes the configuration that asks for it.
-            etceteraDisplayed = false;
+            DropDialog();
             ZelLogger.Log("The update popup is not offered here: " + missing.Message);
         }
     }
