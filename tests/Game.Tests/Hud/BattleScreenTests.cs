@@ -1,6 +1,7 @@
 using System.Globalization;
 using Vornex.App.Scene;
 using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
@@ -11,6 +12,7 @@ using Vornex.Model.Battle;
 using Vornex.Model.Settings;
 using Vornex.Ui.Battle.Hud;
 using Vornex.Ui.Battle.Hud.Chat;
+using Vornex.Ui.Battle.Hud.Indicators;
 using Vornex.Ui.Battle.Hud.KillLog;
 using Vornex.Ui.Battle.Play;
 using Vornex.Ui.Battle.Play.Panels;
@@ -129,6 +131,27 @@ public class BattleScreenTests : TankYard
         Assert.False(Bubbles((byte)IngameChatItemType.MsgAttack));
         Assert.False(Bubbles(42));
         Assert.True(Bubbles((byte)IngameChatItemType.EmojiCry));
+    }
+
+    [Fact]
+    public void A_teammates_arrow_shows_only_once_the_fade_under_way_has_ended()
+    {
+        StartMatch();
+        var friend = Friend(Me.Transform.Position + new Vector3(2, 0, 0));
+        var arrow = Scenes.FindAll<UITeammateIndicator>(includeInactive: true).First();
+        var look = arrow.SceneObject.GetComponentInChildren<CanvasGroup>()!;
+        arrow.SetupPlayer(friend);
+        StepSeconds(0.1f);
+        Assert.Equal(0, look.Alpha);
+
+        // On screen, the arrow has been fading to nothing since it was set up; the fade in waits for that fade to end.
+        friend.Transform.Position = Me.Transform.Position + new Vector3(0, 0, 400);
+        StepSeconds(0.2f);
+        Assert.Equal(0, look.Alpha);
+        StepSeconds(0.6f);
+        Assert.InRange(look.Alpha, 0.05f, 0.95f);
+        StepSeconds(0.5f);
+        Assert.Equal(1, look.Alpha);
     }
 
     [Theory]

@@ -24,11 +24,16 @@ public abstract class UIOffscreenIndicator : Component
     Camera? _camera;
     Transform? _targetTrans;
     FrameTask? _fadeCor;
+    bool _canFadeBallIndicator = true;
 
     public virtual void SetupIndicator(Transform? targetTrans)
     {
         SceneObject.SetActive(true);
         (_camera, _targetTrans) = (Camera.Main, targetTrans);
+
+        // A fade that ended with the object, when it was hidden, ran no more.
+        StopTask(_fadeCor);
+        _canFadeBallIndicator = true;
         ToggleFade(false, instantly: true);
     }
 
@@ -41,19 +46,31 @@ public abstract class UIOffscreenIndicator : Component
         return _targetTrans == null || window.GoalScore.SceneObject.ActiveSelf || window.IsGoalScorePlaying() || !window.IsActive;
     }
 
-    /// <summary>A fade that is under way is finished before the next one starts.</summary>
+    /// <summary>
+    /// A fade that is under way is finished before the next one starts, even one towards the opacity the indicator already has:
+    /// asked every frame, the indicator settles on what it wants about once a fade's length. At once, the opacity is written
+    /// after the frame's tasks, so a fade still running cannot show an indicator that must be invisible.
+    /// </summary>
     public void ToggleFade(bool flag, bool instantly)
     {
         float alpha = flag ? 1 : 0;
         if (instantly)
         {
-            StopTask(_fadeCor);
-            _indicatorGroup.Alpha = alpha;
+            if (_indicatorGroup.Alpha != alpha)
+                _indicatorGroup.Alpha = alpha;
         }
-        else if (_indicatorGroup.Alpha != alpha && _fadeCor is not { IsDone: false })
+        else if (_canFadeBallIndicator)
         {
-            _fadeCor = StartTask(_indicatorGroup.Fade(_indicatorGroup.Alpha, alpha, _fadeDurationEffect));
+            StopTask(_fadeCor);
+            _fadeCor = StartTask(FadeCor(alpha));
         }
+    }
+
+    IEnumerator FadeCor(float alpha)
+    {
+        _canFadeBallIndicator = false;
+        yield return _indicatorGroup.Fade(_indicatorGroup.Alpha, alpha, _fadeDurationEffect);
+        _canFadeBallIndicator = true;
     }
 
     /// <summary>The pin turns, and the emblem on it stays upright.</summary>
