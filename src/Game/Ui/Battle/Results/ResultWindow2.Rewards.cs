@@ -37,8 +37,9 @@ public sealed partial class ResultWindow2
 
     IEnumerator RewardItemEffect(Label label, int targetVal)
     {
-        Write(0);
+        // Until its count starts, the label keeps what it last showed.
         yield return Wait.Seconds(_timeToWaitPlayersAnim);
+        label.Text = "";
         yield return Fades.Over(CountSeconds, share => Write((int)(targetVal * share)));
 
         void Write(int value) => label.Format($"{(value >= 1 ? "+" : "")}{value}");
