@@ -31,12 +31,16 @@ public sealed partial class UIGameModeCard
             StartTimer(seconds);
     }
 
-    void StartTimer(float seconds) =>
+    void StartTimer(float seconds)
+    {
+        StopTask(_timerTask);
         _timerTask = UI.Instance.StartTask(CountDown(_timerLabel, seconds, usual: TimerWhite, late: TimerRed));
+    }
 
     void StartTournamentTimer(float seconds)
     {
         bool isCompeting = Leaderboard.IsInActiveTournament && HasTournamentTrophies;
+        StopTask(_tournamentTimerTask);
         _tournamentTimerTask = UI.Instance.StartTask(
             CountDown(_tournamentTimerLabel, seconds, usual: isCompeting ? TimerOrange : TimerWhite, late: TimerWhite));
     }

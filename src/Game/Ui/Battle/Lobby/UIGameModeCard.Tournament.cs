@@ -39,9 +39,12 @@ public sealed partial class UIGameModeCard
         bool isBlocked = notice != null;
         ShowNotice(notice);
         _trophyLabel.SetNumber(TournamentSettings.Data.StartTrophies);
-        _tournamentTitle.Offset = isBlocked ? Vector2.Zero : TournamentTitleUpOffset;
         if (isBlocked)
             _timerGo.SetActive(false);
+
+        // Too few trophies leaves the title in the header, over the notice that says how many are needed.
+        bool hasTournament = notice != _noEnouthTrophyGroup;
+        _tournamentTitle.Offset = isBlocked && hasTournament ? Vector2.Zero : TournamentTitleUpOffset;
         if (!isBlocked || notice == _notInTournamentGroup)
             ShowTournamentTimer(isBlocked);
     }
