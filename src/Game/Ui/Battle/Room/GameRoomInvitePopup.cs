@@ -60,7 +60,7 @@ public sealed class GameRoomInvitePopup : Window
     protected override void OnCreate()
     {
         _closeButton.OnClick(OnCloseButtonClick);
-        _backButton.Clicked += OnCloseButtonClick;
+        _backButton.OnClick(OnCloseButtonClick);
         _acceptButton.OnClick(OnAcceptClicked);
         _rejectButton.OnClick(OnRejectClicked);
     }

@@ -139,8 +139,9 @@ public sealed partial class GameRoomWindow : Window
 
     void OnBackClicked()
     {
+        // Back to the modes as they were: the schedule was made current on the way here.
         LeaveFriendGameRoom();
-        BattleSelectWindow.Show();
+        UI.ShowWindow<BattleSelectWindow>();
     }
 
     void OnReadyClicked()
