@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
 using Vornex.Game.Tests.Tanks;
@@ -35,6 +36,6 @@ public class ResultScreenTests : TankYard
         var coins = Texts().Single(text => text.Value == "+25").Key;
 
         Assert.Equal("", waiting[coins]);
-        Assert.InRange(int.Parse(counting[coins]), 1, 24);
+        Assert.InRange(int.Parse(counting[coins], CultureInfo.InvariantCulture), 1, 24);
     }
 }
