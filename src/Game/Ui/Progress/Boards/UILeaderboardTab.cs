@@ -93,7 +93,7 @@ public partial class UILeaderboardTab : Component, IRecyclingListSource
 
     IEnumerator ReloadAtTheEnd(Leaderboard board)
     {
-        yield return Countdowns.Run(board.GetTimeRemaining, SetTimerLabel);
+        yield return Countdowns.Run(board.GetTimeRemaining, SetTimerLabel, beatAfterZero: false);
 
         // Everyone's board ends at the same moment, and they must not all ask at once.
         yield return Wait.Seconds(Rng.Range(5f, 10f));
