@@ -33,7 +33,6 @@ public sealed partial class UI
         new Node(nameof(UI)).Add(
             Group(Widget(out ui._userInfo, UIUserInfo.Layout).Faded(0), ui._userInfo.CurrencyBar().Faded(0))
                 .Named("Windows").Ref(out ui._windowsContainer),
-            Widget(out ui._rewardItemPreview, UIRewardItemPreview.Layout).Hidden(),
             ui._userInfo.LeagueUpGlow(),
             Group(
                 Group().Named("Scalable").Ref(out ui._notificationContainerScalable),
@@ -42,6 +41,8 @@ public sealed partial class UI
                 Widget(out ui._questNotificationCard, QuestNotificationCard.Layout),
                 Widget(out ui._chestInfoBubble, ChestInfoBubble.Layout),
                 Widget(out ui._textInfoBubble, TextInfoBubble.Layout)).Named("Notifications").Ref(out ui._notificationContainer),
+            // A revealed card waits for the player's tap on its backdrop, over the bars and cards that rise meanwhile.
+            Widget(out ui._rewardItemPreview, UIRewardItemPreview.Layout).Hidden(),
             Widget(out ui._tutorialMessage, TutorialMessageUI.Layout),
             Group(Widget(out ui._waitBlockerInstance, ResponseWaitBlocker.Layout)),
             TitleArt.Splash().Hidden().Ref(out ui._splashOverlay),

@@ -4,6 +4,7 @@ using Vornex.Engine.Canvas.Drawing;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Model.Quests;
@@ -18,6 +19,7 @@ namespace Vornex.Ui.Progress.Notifications;
 public sealed class QuestNotificationCard : Component
 {
     const float Width = 460, BelowHeader = HeaderHeight + Theme.SmallGap;
+    const int RecheckFrames = 10;
 
     /// <summary>
     /// Over a popup the card keeps to the top, above the popup's panel, between the player bar and the currency bar, which come
@@ -82,23 +84,33 @@ public sealed class QuestNotificationCard : Component
 
     // A popup may open while the card is out, as the level-up does after a battle, so the card finds its place again whenever
     // another window comes up.
+    // What lies under it may also come later, as a card reveal's words do, so the room is looked at again while it is out.
     protected override void LateUpdate()
     {
-        if (_initialTween.IsOpen && UI.ActiveWindow != _placedFor && !UI.Instance.IsSwitchingWindow)
+        if (!_initialTween.IsOpen || UI.Instance.IsSwitchingWindow)
+            return;
+        if (UI.ActiveWindow != _placedFor)
             Place();
+        else if (IsCardRevealed)
+            _group.Alpha = 0;
+        else if (Time.FrameCount % RecheckFrames == 0 && _placedFor is { } window)
+            _group.Alpha = HasRoomOver(window, textsOnly: window.IsPopup) ? 1 : 0;
     }
 
-    // Below a screen's title bar; over a popup, which dims the bars, in the corner that the popups leave free. A screen that
+    // Below a screen's title bar; over a popup, which dims the bars, in the corner that the popups leave free. A window that
     // has no room there for it, as the choice of modes, draws over the card, which goes on counting out of sight.
     void Place()
     {
         _placedFor = UI.ActiveWindow;
         bool isOverPopup = _placedFor is { IsPopup: true };
         RectTransform.AnchoredPosition = isOverPopup ? new(PastPlayerBar(), -Theme.SmallGap) : new(0, -BelowHeader);
-        _group.Alpha = isOverPopup || _placedFor is not { } window || HasRoomOver(window) ? 1 : 0;
+        _group.Alpha = (_placedFor is not { } window || HasRoomOver(window, textsOnly: isOverPopup)) && !IsCardRevealed ? 1 : 0;
     }
 
     protected override void OnDestroy() => OnHide();
+
+    // A revealed reward card is the moment's news; the count goes on beneath it.
+    static bool IsCardRevealed => UI.RewardItemPreview.SceneObject.ActiveInHierarchy;
 
     // From the middle of the top edge, where the card is anchored, to a place just right of the player bar.
     static float PastPlayerBar()
@@ -108,7 +120,8 @@ public sealed class QuestNotificationCard : Component
         return barEnd + Theme.Gap + Width / 2 - canvas.RectTransform.Width / 2;
     }
 
-    bool HasRoomOver(Window window)
+    // A popup's backdrop is a button as large as the screen, so over a popup only its words count.
+    bool HasRoomOver(Window window, bool textsOnly)
     {
         LayoutGroup.Rebuild(RectTransform);
         var card = RectTransform.ScreenRect;
@@ -117,7 +130,8 @@ public sealed class QuestNotificationCard : Component
         foreach (var drawn in Drawn)
         {
             var graphic = drawn.Graphic;
-            bool isShown = drawn.Alpha > 0.3f && (graphic is Label { Text.Length: > 0 } || graphic.GetComponent<Selectable>() is not null);
+            bool isShown = drawn.Alpha > 0.3f
+                && (graphic is Label { Text.Length: > 0 } || (!textsOnly && graphic.GetComponent<Selectable>() is not null));
             if (isShown && graphic.Transform.IsChildOf(window.Transform)
                 && card.Overlaps(Rect.FromMinMax(drawn.Ink.Left, drawn.Ink.Bottom, drawn.Ink.Right, drawn.Ink.Top)))
                 return false;
