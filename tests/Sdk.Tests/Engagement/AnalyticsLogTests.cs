@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Vornex.Vendors;
 
 namespace Zel.Tests;
 

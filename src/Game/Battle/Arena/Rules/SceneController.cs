@@ -7,7 +7,6 @@ using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Particles;
 using Vornex.Model.Balance;
-using Vornex.Model.Battle;
 using Vornex.Session.Match;
 using Vornex.Ui.Framework.Windows;
 

@@ -1,5 +1,4 @@
 using Vornex.Battle.Arena.Football;
-using Vornex.Battle.Combat.Abilities;
 using Vornex.Model.Balance;
 using Vornex.Model.Battle;
 using Vornex.Session.Match;

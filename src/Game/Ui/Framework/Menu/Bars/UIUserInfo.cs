@@ -4,7 +4,6 @@ using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Progression;
-using Vornex.Model.Rewards;
 using Vornex.Ui.Battle.Tutorials;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Progress.Profile;
