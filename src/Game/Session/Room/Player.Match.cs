@@ -69,7 +69,7 @@ public sealed partial class Player
     void OnGameStarted(BattleType battleType)
     {
         ResetActiveAbility();
-        lastControlledTime = Time.Now;
+        NoteControlled();
         ToggleTank(IsAlive, toggleVisuals: true);
         ResetTapToMoveState();
         bot.OnGameStarted();

@@ -55,7 +55,7 @@ public sealed partial class Player
             return;
 
         Log.Warning($"Player {UserId} {Nick} was replaced with bot");
-        Nick += ReplacedMark;
+        MarkReplacedByBot();
         hud.Refresh(this);
     }
 

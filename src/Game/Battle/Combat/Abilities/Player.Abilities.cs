@@ -20,6 +20,8 @@ public sealed partial class Player
     /// <summary>True while a shot ability is armed, on every client.</summary>
     public bool IsActiveAbilityStarted { get; private set; }
 
+    void ForgetActiveAbilityStart() => IsActiveAbilityStarted = false;
+
     /// <summary>The ability that replaces the next burst. Only the controller knows it.</summary>
     public AbilityType CurrentShootAbility
     {

@@ -66,7 +66,9 @@ public sealed partial class Player
     // On every client at a respawn, so nothing is sent.
     void EndAllEffects()
     {
-        _isShieldActive = _isDamageMultiplierActive = isElectricFieldActive = isAegisActive = IsIgnoreBulletsActive = false;
+        _isShieldActive = _isDamageMultiplierActive = false;
+        DropElectricField();
+        DropPassiveShields();
         ToggleInvis(false);
         ToggleCamouflage(false, 0);
         if (IsDashActive)

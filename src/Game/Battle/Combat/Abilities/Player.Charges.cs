@@ -12,6 +12,8 @@ namespace Vornex;
 public sealed partial class Player
 {
     bool isElectricFieldActive;
+
+    void DropElectricField() => isElectricFieldActive = false;
     float nextElectricFieldCheckTime = -100, nextStaticChargeCheckTime;
 
     /// <summary>True once every <paramref name="interval"/> seconds of game time.</summary>

@@ -17,6 +17,9 @@ public sealed partial class Player
 
     public bool IsIgnoreBulletsActive { get; private set; }
 
+    // On every client at a respawn, so nothing is sent.
+    void DropPassiveShields() => isAegisActive = IsIgnoreBulletsActive = false;
+
     public bool CanIgnoreMines() => PassiveAbility == AbilityType.IgnoreMines;
 
     static AegisSettings PassiveShield(AbilityType ability) => AbilitySettings.Get<AegisSettings>(ability)!;

@@ -10,6 +10,14 @@ public sealed partial class Player
 {
     FrameTask? _stopMoveAbilityCor, _stopShotAbilityCor;
 
+    public bool CanMove { get; private set; } = true;
+
+    /// <summary>False while a hit has jammed the gun.</summary>
+    public bool CanShot { get; private set; } = true;
+
+    /// <summary>A new life is neither pinned nor jammed.</summary>
+    void EndStuns() => CanMove = CanShot = true;
+
     public void StopMoveFromAbility(short time)
     {
         if (Network.IsMaster)

@@ -110,7 +110,7 @@ public sealed partial class Player
     void BreakCover()
     {
         ResetHealthRestoreTimer(applyDamageTimeout: true);
-        lastControlledTime = Time.Now;
+        NoteControlled();
         ToggleInvis(false);
         ToggleCamouflage(false, 0);
         TankVisibilityController.HandleShot(this);

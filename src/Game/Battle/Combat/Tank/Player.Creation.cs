@@ -15,12 +15,15 @@ using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Session.Match;
 using Vornex.Session.Room;
+using Vornex.Ui.Battle.Hud.Tanks;
 using Vornex.Ui.Battle.Hud;
 
 namespace Vornex;
 
 public sealed partial class Player
 {
+    UITankHud hud = null!;
+
     static SceneController Arena => SceneController.GetInstance();
     static AssetsManager Assets => AssetsManager.Instance;
     static BattleType Mode => NetworkManager.Instance.BattleType;
@@ -101,31 +104,13 @@ public sealed partial class Player
 
         JoinActivePlayers();
         SetUpMarks();
-        isFireJoystickInverted = GetTeamIndex() != 0;
-        lastPos = Transform.Position;
+        TurnFireJoystickForTeam();
+        ForgetLastPosition(Transform.Position);
         PlayHere(_startSound);
         bot.ProcessInstantiationData(setup.BotType, setup.OwnerUserId);
 
         ActivePlayersChanged();
         ValidatePlayerList();
-    }
-
-    void TakeIdentity(TankSetup setup)
-    {
-        (UserId, Nick, Trophies) = (setup.UserId, setup.Nick, setup.Trophies);
-        DebugSafe.LogFormat(DebugType.Photon, "ProcessInstantiationData: {0}, {1}", UserId, Nick);
-        _isMe = View.IsMine && User.Current.UsrId == UserId;
-    }
-
-    void FitParts(TankSetup setup)
-    {
-        (TurretConfig, TurretLevelConfig) = setup.Turret;
-        (ChassisConfig, ChassisLevelConfig) = setup.Chassis;
-        (CommanderConfig, CommanderLevelConfig) = setup.Commander;
-        ActiveAbility = setup.Turret.HasAbility ? TurretConfig.ActiveAbility : AbilityType.None;
-        PassiveAbility = setup.Chassis.HasAbility ? ChassisConfig.PassiveAbility : AbilityType.None;
-        UpdateSpeed();
-        UpdateInitialHealth();
     }
 
     void BuildModel()

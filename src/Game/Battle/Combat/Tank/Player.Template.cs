@@ -30,6 +30,10 @@ public sealed partial class Player
     readonly AudioClip _landmineSound = Sounds.Of(SoundType.LandMine);
     readonly AudioClip[] _destroyedSounds = [Sounds.Of(SoundType.TankDestroyed)];
 
+    public PlayerBot bot = null!;
+
+    TankIngame _tankHolder = null!;
+    SceneObject _localBall = null!;
     TankTransformView _transformView = null!;
     CullableItem _cullableItem = null!;
     BoxCollider _collder = null!;

@@ -1,8 +1,11 @@
 using Vornex.Battle.Arena.Models.Ingame;
-using Vornex.Battle.Bots.Brain;
 using Vornex.Battle.Combat.Abilities;
+using Vornex.Battle.Combat.Tank;
+using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
+using Vornex.Foundation;
+using Vornex.Model.Account;
 using Vornex.Model.Parts;
 using Vornex.Ui.Battle.Hud.Tanks;
 
@@ -16,11 +19,6 @@ public sealed partial class Player : NetworkComponent
 {
     public const string TemplatePath = "TankPlayer";
 
-    public PlayerBot bot = null!;
-
-    TankIngame _tankHolder = null!;
-    SceneObject _localBall = null!;
-    UITankHud hud = null!;
     bool? _isMe;
 
     /// <summary>The tanks of this battle, alive or dead, in order of arrival.</summary>
@@ -56,6 +54,27 @@ public sealed partial class Player : NetworkComponent
 
     /// <summary>True for a planted turret or a spider mine.</summary>
     public bool IsOwnedByOtherPlayer => IsBot && bot.OwnerUserId != 0;
+
+    void TakeIdentity(TankSetup setup)
+    {
+        (UserId, Nick, Trophies) = (setup.UserId, setup.Nick, setup.Trophies);
+        DebugSafe.LogFormat(DebugType.Photon, "ProcessInstantiationData: {0}, {1}", UserId, Nick);
+        _isMe = View.IsMine && User.Current.UsrId == UserId;
+    }
+
+    void FitParts(TankSetup setup)
+    {
+        (TurretConfig, TurretLevelConfig) = setup.Turret;
+        (ChassisConfig, ChassisLevelConfig) = setup.Chassis;
+        (CommanderConfig, CommanderLevelConfig) = setup.Commander;
+        ActiveAbility = setup.Turret.HasAbility ? TurretConfig.ActiveAbility : AbilityType.None;
+        PassiveAbility = setup.Chassis.HasAbility ? ChassisConfig.PassiveAbility : AbilityType.None;
+        UpdateSpeed();
+        UpdateInitialHealth();
+    }
+
+    /// <summary>Marks a human's tank that a bot has taken over.</summary>
+    void MarkReplacedByBot() => Nick += ReplacedMark;
 
     /// <summary>The first tank of the battle with this user id.</summary>
     public static Player? Find(int userId)

@@ -19,7 +19,11 @@ public sealed partial class Player
     const float KeyTurnSpeed = 1080;
 
     // The second team sees the arena from the other side.
+    Vector2 dirdir;
     bool isFireJoystickInverted;
+
+    /// <summary>The second team sees the arena turned round, so its fire joystick turns with it.</summary>
+    void TurnFireJoystickForTeam() => isFireJoystickInverted = GetTeamIndex() != 0;
 
     bool _isSteeringByKeys;
     UIJoystick? _movementJoystick, _fireJoystick;
@@ -48,7 +52,8 @@ public sealed partial class Player
 
     void ResetControls()
     {
-        dirdir = _prevAutoAimDirection = Vector2.Zero;
+        MoveEnd();
+        ForgetAutoAim();
         BattleScreen.ResetControls();
     }
 
@@ -102,7 +107,7 @@ public sealed partial class Player
 
     void ShootBegin()
     {
-        _prevAutoAimDirection = Vector2.Zero;
+        ForgetAutoAim();
         ChangeAimIndicatorVisibility(true);
     }
 

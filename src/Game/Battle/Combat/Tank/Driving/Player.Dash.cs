@@ -15,7 +15,6 @@ public sealed partial class Player
     const float DashRampShare = 0.3f;
 
     Vector3 dashForward;
-    FrameTask? _updateDashSpeedCor;
 
     public bool IsDashActive { get; private set; }
 
@@ -59,7 +58,7 @@ public sealed partial class Player
         }
         else
         {
-            dirdir = Vector2.Zero;
+            MoveEnd();
             HaltBot();
         }
 

@@ -3,6 +3,7 @@ using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Navigation;
 using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
 using Vornex.Foundation;
 using Vornex.Realtime;
 
@@ -15,15 +16,18 @@ public sealed partial class Player
     const float MovingDistance = 0.01f;
 
     // The movement joystick's direction: X to the right, Y up the screen.
-    Vector2 dirdir;
-
     Vector3 lastPos;
     float lastControlledTime;
+    FrameTask? _updateDashSpeedCor;
+
+    /// <summary>The tank was steered or fired just now, which idle bots and players are judged by.</summary>
+    void NoteControlled() => lastControlledTime = Time.Now;
+
+    /// <summary>Starts measuring the movement afresh from where the tank now stands.</summary>
+    void ForgetLastPosition(Vector3 position) => lastPos = position;
 
     /// <summary>Units a second.</summary>
     public float Speed { get; private set; }
-
-    public bool CanMove { get; private set; } = true;
 
     /// <summary>How far the tank went in the last frame.</summary>
     public float LastDeltaPos { get; private set; }

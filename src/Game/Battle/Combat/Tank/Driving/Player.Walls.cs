@@ -17,6 +17,8 @@ public sealed partial class Player
 
     // While set, the tank drives on but keeps its heading.
     bool _forceStopMove;
+
+    void ReleaseFromWalls() => _forceStopMove = false;
     FrameTask? _stopForceMoveCor;
 
     /// <summary>A quarter turn onto the lesser axis of a direction.</summary>

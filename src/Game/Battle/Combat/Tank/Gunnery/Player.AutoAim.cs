@@ -19,6 +19,8 @@ public sealed partial class Player
     readonly Dictionary<Player, Vector3> _autoAimPrevPositions = [];
     Player? _lastAutoAimTarget;
     Vector2 _prevAutoAimDirection;
+
+    void ForgetAutoAim() => _prevAutoAimDirection = Vector2.Zero;
     Vector3 _curAutoAimVelocity;
 
     /// <summary>The point aimed at, or zero for none.</summary>

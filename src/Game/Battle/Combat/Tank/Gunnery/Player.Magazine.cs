@@ -16,6 +16,8 @@ public sealed partial class Player
     // The running reload was hurried, so the next burst is a weaker one.
     bool _isFastReload;
 
+    void SpendFastReload() => _isFastReload = false;
+
     public int LoadedBurstCount { get; private set; }
     public float NextReloadTime { get; private set; }
     public float NextReloadDuration { get; private set; }

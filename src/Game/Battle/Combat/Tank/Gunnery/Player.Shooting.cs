@@ -17,9 +17,6 @@ public sealed partial class Player
     float nextFire;
     FrameTask? shootCoroutine;
 
-    /// <summary>False while a hit has jammed the gun.</summary>
-    public bool CanShot { get; private set; } = true;
-
     float ShotRange => ShotSettings(CurrentShootAbility).GetBulletFlightDistance(this);
 
     /// <param name="direction">Not used: the shot goes where the turret points.</param>
@@ -87,7 +84,8 @@ public sealed partial class Player
         var ability = CurrentShootAbility;
         var burst = new ShotBurst(
             ability, ShotSettings(ability), GunsOf(ability), IsArcShooting(), _isFastReload, target, target - Transform.Position);
-        (_isFastReload, CurrentShootAbility) = (false, AbilityType.None);
+        SpendFastReload();
+        CurrentShootAbility = AbilityType.None;
 
         if (ability == AbilityType.None)
         {

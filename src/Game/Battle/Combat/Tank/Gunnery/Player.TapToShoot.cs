@@ -14,6 +14,8 @@ public sealed partial class Player
     // A finger that was already down when this life began, or that came down on a popup, neither aims nor fires.
     bool _fireTouchStarted;
 
+    void ForgetFireTouch() => _fireTouchStarted = false;
+
     bool _wasDraggingMoveJoystick;
 
     static bool IsMouseInWindow => new Rect(Vector2.Zero, Screen.Size).Contains(Input.MousePosition);
@@ -41,7 +43,7 @@ public sealed partial class Player
 
         if (Input.TouchCount == 0 || hasBegun || !AreControlsOffered)
         {
-            _prevAutoAimDirection = Vector2.Zero;
+            ForgetAutoAim();
             _wasDraggingMoveJoystick = false;
             FollowMouse();
             return;
@@ -101,7 +103,7 @@ public sealed partial class Player
         if (isReleased)
         {
             Shoot(Vector2.Zero, target);
-            _prevAutoAimDirection = Vector2.Zero;
+            ForgetAutoAim();
         }
     }
 }

@@ -23,6 +23,8 @@ public sealed partial class Player
 
     float respawnShieldEndTime;
 
+    void StartRespawnShield() => respawnShieldEndTime = Time.RealTime + CommonBalance.Data.RespawnShieldSeconds;
+
     public bool IsRespawnShieldActive => Time.RealTime < respawnShieldEndTime && !IsOwnedByOtherPlayer;
 
     /// <param name="modifier">1 for a direct hit, less for a chained one or the edge of a blast.</param>

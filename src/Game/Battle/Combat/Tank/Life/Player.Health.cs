@@ -16,6 +16,8 @@ public sealed partial class Player
     int prevHealth;
     float nextHealTime;
     bool _isHealing;
+
+    void StopHealing() => _isHealing = false;
     FrameTask? _changeHealingCoroutine;
 
     /// <summary>Full health, with armour and boosters.</summary>

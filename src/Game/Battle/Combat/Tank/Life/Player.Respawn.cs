@@ -5,7 +5,6 @@ using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Tasks;
 using Vornex.Foundation;
-using Vornex.Model.Balance;
 using Vornex.Realtime;
 
 namespace Vornex;
@@ -62,7 +61,7 @@ public sealed partial class Player
 
         ForgetLastLife();
         _transformView.ForceSet(pos, Arena.GetSpawnRotation(pos));
-        lastPos = pos;
+        ForgetLastPosition(pos);
         ResetTurretRotation();
 
         IsAlive = true;
@@ -89,17 +88,21 @@ public sealed partial class Player
         StopRespawnOnTimer();
         StopAllTasks();
         HideArrowNow();
-        _isRespawning = _isHealing = _fireTouchStarted = _forceStopMove = IsActiveAbilityStarted = false;
-        CanMove = CanShot = true;
+        _isRespawning = false;
+        StopHealing();
+        ForgetFireTouch();
+        ReleaseFromWalls();
+        ForgetActiveAbilityStart();
+        EndStuns();
         CurrentShootAbility = AbilityType.None;
-        BushId = NoBush;
+        LeaveBush();
         EndAllEffects();
 
         UpdateInitialHealth();
-        lastControlledTime = Time.Now;
-        respawnShieldEndTime = Time.RealTime + CommonBalance.Data.RespawnShieldSeconds;
+        NoteControlled();
+        StartRespawnShield();
         _damagers.Clear();
         assistCandidates.Clear();
-        lastKillTime = 0;
+        ForgetKillStreak();
     }
 }

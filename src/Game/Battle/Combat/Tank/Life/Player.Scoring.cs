@@ -18,6 +18,8 @@ public sealed partial class Player
 
     float lastKillTime;
 
+    void ForgetKillStreak() => lastKillTime = 0;
+
     public static Achievement GetKillAchievement(int killsInARow) => killsInARow switch
     {
         2 => Achievement.DoubleKill,

@@ -24,6 +24,8 @@ public sealed partial class Player
     /// <summary>The real time from which a bush hides this tank again.</summary>
     public float NextBushHideTime { get; set; }
 
+    void LeaveBush() => BushId = NoBush;
+
     public bool IsHiddenByBush => BushId != NoBush && Time.RealTime > NextBushHideTime;
 
     /// <summary>Whether the tank is within the camera's view, which says nothing of who may see it.</summary>
