@@ -1,5 +1,4 @@
 using Vornex.Battle.Arena.Football;
-using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Networking;
 using Vornex.Model.Balance;

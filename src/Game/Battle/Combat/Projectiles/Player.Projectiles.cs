@@ -4,7 +4,6 @@ using Vornex.Battle.Combat.Abilities;
 using Vornex.Battle.Combat.Projectiles;
 using Vornex.Battle.Combat.Tank.Gunnery;
 using Vornex.Battle.Combat.Tank.Visibility;
-using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;

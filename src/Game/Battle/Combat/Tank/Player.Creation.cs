@@ -9,14 +9,12 @@ using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
-using Vornex.Foundation;
-using Vornex.Model.Account;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Session.Match;
 using Vornex.Session.Room;
-using Vornex.Ui.Battle.Hud.Tanks;
 using Vornex.Ui.Battle.Hud;
+using Vornex.Ui.Battle.Hud.Tanks;
 
 namespace Vornex;
 

@@ -1,7 +1,6 @@
 using Vornex.Battle.Arena.Models.Ingame;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Battle.Combat.Tank;
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
 using Vornex.Foundation;

@@ -1,6 +1,5 @@
 using Vornex.App.Audio;
 using Vornex.Battle.Combat.Abilities;
-using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Tasks;
