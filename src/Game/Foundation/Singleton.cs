@@ -1,3 +1,5 @@
+using Vornex.Engine.Objects;
+
 namespace Vornex.Foundation;
 
 /// <summary>A plain object that exists once and is created on first use.</summary>
@@ -6,6 +8,9 @@ public abstract class Singleton<T> where T : Singleton<T>, new()
     static T? sm_instance;
 
     public static T Instance => GetInstance();
+
+    /// <summary>Handlers that hear until the instance is freed.</summary>
+    protected Subscriptions WhileInstance { get; } = new();
 
     public static bool IsAlive() => sm_instance != null;
 
@@ -23,6 +28,7 @@ public abstract class Singleton<T> where T : Singleton<T>, new()
     public static void FreeInstance()
     {
         sm_instance?.DeInit();
+        sm_instance?.WhileInstance.Clear();
         sm_instance = null;
     }
 

@@ -17,7 +17,12 @@ public abstract class SingletonGameObject<T> : Component where T : SingletonGame
 
     static T? sm_instance;
 
+    [NotCopied] Subscriptions? _whileInstance;
+
     public static T Instance => GetInstance();
+
+    /// <summary>Handlers that hear until the instance is freed, which may come before its object is destroyed.</summary>
+    protected Subscriptions WhileInstance => _whileInstance ??= new();
 
     public static bool IsAlive => sm_instance != null;
 
@@ -54,6 +59,7 @@ public abstract class SingletonGameObject<T> : Component where T : SingletonGame
             return;
 
         DeInit();
+        _whileInstance?.Clear();
         sm_instance = null;
         Destroy(SceneObject);
     }
@@ -80,6 +86,7 @@ public abstract class SingletonGameObject<T> : Component where T : SingletonGame
     {
         T? released = TryInstance();
         released?.DeInit();
+        released?._whileInstance?.Clear();
         sm_instance = null;
         return released;
     }

@@ -60,18 +60,13 @@ public sealed partial class AdsManager : Singleton<AdsManager>
 
     protected override void Init()
     {
-        Zelcore.VideoWatchedWithSuccessEvent += OnWatched;
-        Zelcore.FailWhileWathchingVideoEvent += OnNotWatched;
-        Zelcore.VideoWatchingCancelledEvent += OnNotWatched;
-        StartupManager.Restarting += OnRestarting;
-    }
-
-    protected override void DeInit()
-    {
-        Zelcore.VideoWatchedWithSuccessEvent -= OnWatched;
-        Zelcore.FailWhileWathchingVideoEvent -= OnNotWatched;
-        Zelcore.VideoWatchingCancelledEvent -= OnNotWatched;
-        StartupManager.Restarting -= OnRestarting;
+        WhileInstance.Listen<ZelActionInt>(
+            h => Zelcore.VideoWatchedWithSuccessEvent += h, h => Zelcore.VideoWatchedWithSuccessEvent -= h, OnWatched);
+        WhileInstance.Listen<ZelAction>(
+            h => Zelcore.FailWhileWathchingVideoEvent += h, h => Zelcore.FailWhileWathchingVideoEvent -= h, OnNotWatched);
+        WhileInstance.Listen<ZelAction>(
+            h => Zelcore.VideoWatchingCancelledEvent += h, h => Zelcore.VideoWatchingCancelledEvent -= h, OnNotWatched);
+        WhileInstance.Listen(h => StartupManager.Restarting += h, h => StartupManager.Restarting -= h, OnRestarting);
     }
 
     // The caller goes down with the restart, and the video's mark stays for analytics to report it as left.

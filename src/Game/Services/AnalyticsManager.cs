@@ -10,6 +10,7 @@ using Vornex.Model.Quests;
 using Vornex.Model.Rewards;
 using Vornex.Model.Settings;
 using Vornex.Model.Shop;
+using Zel.Core;
 using Zel.Engagement;
 
 namespace Vornex.Services;
@@ -26,33 +27,28 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
 
     protected override void Init()
     {
-        Exponea.UpdateExponeaParametersEvent += PushParameters;
-        StartupManager.OnStartupCompleteEvent += OnStartupComplete;
-        StartupManager.Restarting += OnRestarting;
-        PHPNetwork.RewardReceived += OnRewardReceived;
-        PHPNetwork.ProductBought += OnProductBought;
-        PHPNetwork.ChestSlotOpened += OnChestSlotOpened;
-        PHPNetwork.ChestSlotOpenStarted += OnChestSlotOpenStarted;
-        PHPNetwork.DailyDealBought += OnDailyDealBought;
-        PHPNetwork.QuestRewardTaken += OnQuestRewardTaken;
-        PHPNetwork.TankPartUpgraded += OnTankPartUpgraded;
+        WhileInstance.Listen<ZelAction>(
+            h => Exponea.UpdateExponeaParametersEvent += h, h => Exponea.UpdateExponeaParametersEvent -= h, PushParameters);
+        WhileInstance.Listen(
+            h => StartupManager.OnStartupCompleteEvent += h, h => StartupManager.OnStartupCompleteEvent -= h, OnStartupComplete);
+        WhileInstance.Listen(h => StartupManager.Restarting += h, h => StartupManager.Restarting -= h, OnRestarting);
+        WhileInstance.Listen(
+            h => PHPNetwork.RewardReceived += h, h => PHPNetwork.RewardReceived -= h, OnRewardReceived);
+        WhileInstance.Listen(
+            h => PHPNetwork.ProductBought += h, h => PHPNetwork.ProductBought -= h, OnProductBought);
+        WhileInstance.Listen(
+            h => PHPNetwork.ChestSlotOpened += h, h => PHPNetwork.ChestSlotOpened -= h, OnChestSlotOpened);
+        WhileInstance.Listen(
+            h => PHPNetwork.ChestSlotOpenStarted += h, h => PHPNetwork.ChestSlotOpenStarted -= h, OnChestSlotOpenStarted);
+        WhileInstance.Listen(
+            h => PHPNetwork.DailyDealBought += h, h => PHPNetwork.DailyDealBought -= h, OnDailyDealBought);
+        WhileInstance.Listen(
+            h => PHPNetwork.QuestRewardTaken += h, h => PHPNetwork.QuestRewardTaken -= h, OnQuestRewardTaken);
+        WhileInstance.Listen(
+            h => PHPNetwork.TankPartUpgraded += h, h => PHPNetwork.TankPartUpgraded -= h, OnTankPartUpgraded);
 
         // Nothing is sent until the vendor has had the parameters once.
         PushParameters();
-    }
-
-    protected override void DeInit()
-    {
-        Exponea.UpdateExponeaParametersEvent -= PushParameters;
-        StartupManager.OnStartupCompleteEvent -= OnStartupComplete;
-        StartupManager.Restarting -= OnRestarting;
-        PHPNetwork.RewardReceived -= OnRewardReceived;
-        PHPNetwork.ProductBought -= OnProductBought;
-        PHPNetwork.ChestSlotOpened -= OnChestSlotOpened;
-        PHPNetwork.ChestSlotOpenStarted -= OnChestSlotOpenStarted;
-        PHPNetwork.DailyDealBought -= OnDailyDealBought;
-        PHPNetwork.QuestRewardTaken -= OnQuestRewardTaken;
-        PHPNetwork.TankPartUpgraded -= OnTankPartUpgraded;
     }
 
     static void PushParameters()

@@ -38,20 +38,18 @@ public sealed partial class MobileIapManager : SingletonGameObject<MobileIapMana
 
     protected override void Init()
     {
-        Zelcore.InitInappsSuccessfullEvent += OnInitInappsSuccessfull;
-        Zelcore.InitInappsFailEvent += OnInitInappsFail;
-        Zelcore.PurchaseInappSucesfullEvent += OnPurchaseSucceeded;
-        Zelcore.PurchaseInappFailEvent += OnPurchaseFailed;
-        StartupManager.Restarting += EndPurchase;
+        WhileInstance.Listen<ZelAction>(
+            h => Zelcore.InitInappsSuccessfullEvent += h, h => Zelcore.InitInappsSuccessfullEvent -= h, OnInitInappsSuccessfull);
+        WhileInstance.Listen<ZelAction>(h => Zelcore.InitInappsFailEvent += h, h => Zelcore.InitInappsFailEvent -= h, OnInitInappsFail);
+        WhileInstance.Listen<ZelAction<string, bool>>(
+            h => Zelcore.PurchaseInappSucesfullEvent += h, h => Zelcore.PurchaseInappSucesfullEvent -= h, OnPurchaseSucceeded);
+        WhileInstance.Listen<ZelActionString>(
+            h => Zelcore.PurchaseInappFailEvent += h, h => Zelcore.PurchaseInappFailEvent -= h, OnPurchaseFailed);
+        WhileInstance.Listen(h => StartupManager.Restarting += h, h => StartupManager.Restarting -= h, EndPurchase);
     }
 
     protected override void DeInit()
     {
-        Zelcore.InitInappsSuccessfullEvent -= OnInitInappsSuccessfull;
-        Zelcore.InitInappsFailEvent -= OnInitInappsFail;
-        Zelcore.PurchaseInappSucesfullEvent -= OnPurchaseSucceeded;
-        Zelcore.PurchaseInappFailEvent -= OnPurchaseFailed;
-        StartupManager.Restarting -= EndPurchase;
         EndPurchase();
     }
 

@@ -75,6 +75,37 @@ public sealed class LifetimeTests : TestWorld
         Assert.Equal("InvokeWithFrameDelay couldn't be called from inactive Component", Logs[^1].Text);
     }
 
+    static event Action? Said;
+
+    static int Listeners => Said?.GetInvocationList().Length ?? 0;
+
+    [Fact]
+    public void A_freed_singleton_hears_nothing_even_before_its_object_is_gone()
+    {
+        var (component, plain) = (ListeningComponent.Instance, ListeningPlain.Instance);
+        Said?.Invoke();
+        ListeningComponent.FreeInstance();
+        ListeningPlain.FreeInstance();
+        Said?.Invoke();
+        Step();
+
+        Assert.Equal((1, 1, 0), (component.Heard, plain.Heard, Listeners));
+    }
+
+    sealed class ListeningComponent : SingletonGameObject<ListeningComponent>
+    {
+        public int Heard { get; private set; }
+
+        protected override void Init() => WhileInstance.Listen<Action>(h => Said += h, h => Said -= h, () => Heard++);
+    }
+
+    sealed class ListeningPlain : Singleton<ListeningPlain>
+    {
+        public int Heard { get; private set; }
+
+        protected override void Init() => WhileInstance.Listen<Action>(h => Said += h, h => Said -= h, () => Heard++);
+    }
+
     sealed class Service : SingletonGameObject<Service>
     {
         public List<string> Calls { get; } = [];

@@ -60,11 +60,9 @@ public sealed class ConsoleHelper : Singleton<ConsoleHelper>
 
     protected override void Init()
     {
-        User.CurrentChanged += User_CurrentChanged;
+        WhileInstance.Listen(h => User.CurrentChanged += h, h => User.CurrentChanged -= h, User_CurrentChanged);
         Reinit();
     }
-
-    protected override void DeInit() => User.CurrentChanged -= User_CurrentChanged;
 
     static void Cache(LogEntry entry) => _cachedEntries.Add(new ConsoleEntry($"[Cached] {entry.Text}\n{entry.StackTrace}", entry.Kind));
 

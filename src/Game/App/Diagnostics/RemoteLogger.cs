@@ -22,11 +22,9 @@ public sealed partial class RemoteLogger : SingletonGameObject<RemoteLogger>
 
     protected override void Init()
     {
-        Log.Logged += Write;
+        WhileInstance.Listen(h => Log.Logged += h, h => Log.Logged -= h, Write);
         HandleBalanceUpdated();
     }
-
-    protected override void DeInit() => Log.Logged -= Write;
 
     static void AddMessage(string message, string stack, LogKind type, bool forced)
     {

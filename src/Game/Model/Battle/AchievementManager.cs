@@ -33,9 +33,7 @@ public sealed class AchievementManager : SingletonGameObject<AchievementManager>
             Instance._waiting.Enqueue(new AchievementItem(achievement));
     }
 
-    protected override void Init() => NetworkManager.GamePreparing += NetworkManager_GamePreparing;
-
-    protected override void DeInit() => NetworkManager.GamePreparing -= NetworkManager_GamePreparing;
+    protected override void Init() => WhileInstance.Listen(h => NetworkManager.GamePreparing += h, h => NetworkManager.GamePreparing -= h, NetworkManager_GamePreparing);
 
     protected override void Update()
     {

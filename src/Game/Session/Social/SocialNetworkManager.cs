@@ -79,8 +79,10 @@ public sealed partial class SocialNetworkManager : SingletonGameObject<SocialNet
             return;
 
         _isListening = true;
-        User.CurrentChanged += OnGotLocalUser;
-        UILeaderboardFriendsTab.OnTryingRemoveFriend += RemoveBackendFriend;
+        WhileInstance.Listen(h => User.CurrentChanged += h, h => User.CurrentChanged -= h, OnGotLocalUser);
+        WhileInstance.Listen(
+            h => UILeaderboardFriendsTab.OnTryingRemoveFriend += h, h => UILeaderboardFriendsTab.OnTryingRemoveFriend -= h,
+            RemoveBackendFriend);
     }
 
     // What was set up is released, even if the setting has changed since.
@@ -92,8 +94,6 @@ public sealed partial class SocialNetworkManager : SingletonGameObject<SocialNet
         // Disconnecting reports the state, which would otherwise connect again at once.
         _isReleased = true;
         ChatDisconnect();
-        User.CurrentChanged -= OnGotLocalUser;
-        UILeaderboardFriendsTab.OnTryingRemoveFriend -= RemoveBackendFriend;
     }
 
     protected override void Update() => _chatClient?.Service();

@@ -38,9 +38,7 @@ public sealed class CullingManager : SingletonGameObject<CullingManager>
 
     internal void MoveSphere(int index, Vector3 position) => spheres[index] = position;
 
-    protected override void Init() => NetworkManager.GameStarted += NetworkManager_GameStarted;
-
-    protected override void DeInit() => NetworkManager.GameStarted -= NetworkManager_GameStarted;
+    protected override void Init() => WhileInstance.Listen(h => NetworkManager.GameStarted += h, h => NetworkManager.GameStarted -= h, NetworkManager_GameStarted);
 
     protected override void Update()
     {

@@ -23,14 +23,10 @@ public sealed class QuestNotificationManager : SingletonGameObject<QuestNotifica
 
     protected override void Init()
     {
-        Quest.ProgressChanged += ProceedQuestNotification;
-        StartupManager.Restarting += _questNotificationList.Clear;
-    }
-
-    protected override void DeInit()
-    {
-        Quest.ProgressChanged -= ProceedQuestNotification;
-        StartupManager.Restarting -= _questNotificationList.Clear;
+        WhileInstance.Listen(
+            h => Quest.ProgressChanged += h, h => Quest.ProgressChanged -= h, ProceedQuestNotification);
+        WhileInstance.Listen(
+            h => StartupManager.Restarting += h, h => StartupManager.Restarting -= h, _questNotificationList.Clear);
     }
 
     protected override void Update()
