@@ -78,13 +78,14 @@ public sealed partial class GameUI : Component
         DropOrphanedHuds();
         foreach (var hud in _tankHuds)
             UpdateHudPosition(hud, isImmediate: false);
-        KeepClearOfControls();
-
         foreach (var bar in _hudStatic)
         {
             if (bar != null && bar.IsActiveAndEnabled && bar.TargetTransform != null)
                 UpdateStaticHudPosition(bar, isImmediate: true);
         }
+
+        // After every display has found its place for this frame, so none steps aside from where it stood the frame before.
+        KeepClearOfControls();
     }
 
     static T Spawn<T>(SceneObject template, Canvas canvas) where T : Component
