@@ -87,7 +87,7 @@ public sealed partial class AndroidZelcore
 
         if (gameCenterDisplayed)
             return Refuse("Now GameCenter is displayed must wait some time before game center will hide");
-        if (IsDialogShown)
+        if (etceteraDisplayed)
             return Refuse("Now etcetera is displayedmust wait some time before game center will hide");
         if (buyingInAppInProgress)
             return Refuse("Now Buying of InApp is in progress  must wait some time before purchase finished");

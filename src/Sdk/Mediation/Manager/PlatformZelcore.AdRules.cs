@@ -17,7 +17,7 @@ public abstract partial class PlatformZelcore
 
     static bool AreAdsBoughtOff => Preferences.GetInt(ZelPrefsKeys.ZEL_BLOCK_ADS_AFTER_INAPP) == 1;
 
-    bool IsScreenTaken => IsAdVisible() || freePoints.IsDisplayed || gameCenterDisplayed || IsDialogShown || buyingInAppInProgress;
+    bool IsScreenTaken => IsAdVisible() || freePoints.IsDisplayed || gameCenterDisplayed || etceteraDisplayed || buyingInAppInProgress;
     bool HasAdIntervalPassed => Time.RealTime - _lastAdTime >= Lenient.Float(Remote("ZEL_AD_INTERVAL"), 0);
     bool AreVideosHiddenFromReview => !IsFunctionalityEnableInReview(ZelFunctionality.videos) && IsInReview();
 

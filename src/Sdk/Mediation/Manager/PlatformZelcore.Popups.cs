@@ -2,13 +2,13 @@ namespace Zel.Mediation;
 
 public abstract partial class PlatformZelcore
 {
-    /// <summary>A system dialog covers the game, so no ad may take the screen until it closes.</summary>
-    protected bool IsDialogShown { get; private set; }
+    /// <summary>A system dialog covers the game, so no ad may take the screen until it closes. Its name is fixed.</summary>
+    protected bool etceteraDisplayed { get; private set; }
 
-    protected void OpenDialog() => IsDialogShown = true;
+    protected void OpenDialog() => etceteraDisplayed = true;
 
     /// <summary>For a dialog that could not be shown after all.</summary>
-    protected void DropDialog() => IsDialogShown = false;
+    protected void DropDialog() => etceteraDisplayed = false;
 
     protected void OnPopupClick(string button) => CloseDialog(() => PopupButtonClickEvent?.Invoke(button));
     protected void OnPopupCancelled() => CloseDialog(() => PopupCancelledEvent?.Invoke());
