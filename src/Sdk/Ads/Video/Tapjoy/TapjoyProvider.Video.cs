@@ -65,6 +65,10 @@ public sealed partial class TapjoyProvider
     VideoUnit? VideoUnitOf(TapjoyPlacement placement) =>
         placement.Name == _first.Name ? _first : enableSecondVideoPlacement && placement.Name == _second.Name ? _second : null;
 
+    // A show names the very placement object, where a request's answers go by name.
+    bool IsShownVideo(TapjoyPlacement placement) =>
+        placement == _first.videoAdPlacement || enableSecondVideoPlacement && placement == _second.videoAdPlacement;
+
     void CacheVideoAd(VideoUnit unit, string variant)
     {
         OnGetVideoRequestEvent(ProviderTag, variant);

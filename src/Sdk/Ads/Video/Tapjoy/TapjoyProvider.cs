@@ -113,7 +113,7 @@ public sealed partial class TapjoyProvider : AdProvider, IAdsProvider, IVideoAds
     {
         ZelLogger.Log($"OnPlacementContentShow {placement.Name}");
         _hasContentAppeared = true;
-        if (VideoUnitOf(placement) is not null)
+        if (IsShownVideo(placement))
             OnVideoDisplayEvent(ProviderTag);
         else if (placement == fullscreenAdPlacement)
             OnInterstitialDisplayEvent(ProviderTag);

@@ -1,0 +1,61 @@
+namespace Zel.Tests;
+
+/// <summary>What the Tapjoy adapter passes to the network's tracking, and when its second video placement comes into use.</summary>
+public sealed class TapjoyTests : AdTest
+{
+    readonly List<string> _told = [];
+
+    public TapjoyTests() => Phone.Ads.Told += (vendor, what) => _told.Add($"{vendor} {what}");
+
+    public static TheoryData<string[], string> Events => new()
+    {
+        { [], "Tapjoy event LEVEL_UP 0" },
+        { ["level", "12"], "Tapjoy event EVENT LEVEL_UP level 12" },
+        { ["level", "twelve"], "Tapjoy event EVENT LEVEL_UP level 0" },
+        { ["level", "99999999999"], "Tapjoy event EVENT LEVEL_UP level 0" },
+        { ["level", "3", "coins", "40"], "Tapjoy event EVENT LEVEL_UP level 3" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Events))]
+    public void An_event_carries_only_its_first_parameter_and_only_as_a_whole_number(string[] pairs, string expected)
+    {
+        StartWith("TJ");
+        var parameters = pairs.Chunk(2).ToDictionary(pair => pair[0], pair => pair[1]);
+        _told.Clear();
+
+        Provider<TapjoyProvider>("TJ").LogEvent("LEVEL_UP", parameters);
+        Assert.Equal([expected], _told);
+    }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("TRUE", true)]
+    [InlineData("false", true)]
+    [InlineData("FALSE", false)]
+    public void A_purchase_is_tracked_unless_the_configuration_says_exactly_FALSE(string? track, bool isTracked)
+    {
+        Start(track is null ? [] : [("ZEL_TJ_TRACK_IAP", track)]);
+        if (track is null)
+            Assert.Equal("", Zelcore.GetRemoteParameter("ZEL_TJ_TRACK_IAP"));
+
+        TapjoyProvider.TrackPurchaseAndroid("{sku}", "{purchase}", "signature");
+        Assert.Equal(isTracked ? ["Tapjoy purchase {sku} {purchase} signature"] : [], _told);
+    }
+
+    [Fact]
+    public void The_second_video_placement_waits_for_a_configuration_change_after_the_start()
+    {
+        StartWith("TJ", ("ZEL_TJ_2ND_VIDEO_PLACEMENT", "TRUE"));
+        var tapjoy = Provider<TapjoyProvider>("TJ");
+        tapjoy.CacheVideo(Variant);
+        StepSeconds(1);
+        Assert.True(tapjoy.AreAllPlacementCached());
+
+        Zelcore.RefreshConfig(new Dictionary<string, string>(Manager.RemoteParameters!));
+        Assert.False(tapjoy.AreAllPlacementCached());
+        tapjoy.CacheVideo(Variant);
+        StepSeconds(1);
+        Assert.True(tapjoy.AreAllPlacementCached());
+    }
+}
