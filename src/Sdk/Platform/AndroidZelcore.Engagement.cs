@@ -1,5 +1,5 @@
 using Vornex.Engine.Objects;
-using Zel.Core;
+using Vornex.Vendors;
 using Zel.Engagement;
 using Zel.Utils;
 
@@ -26,7 +26,7 @@ public sealed partial class AndroidZelcore
     void InitFacebook()
     {
         facebook = Transform.AddChild<FacebookProvider>();
-        facebook.Initialize(Transform, [Zelcore.GetLocalParameter("Facebook_appId")]);
+        facebook.Initialize(Transform, providerKey["FB"]);
         facebook.FalseBackFromBackgroundEvent += BlockBackFromBackground;
         facebook.FacebookIsInitializedEvent += OnFacebookIsInitialized;
         facebook.FacebookInviteFailEvent += OnFacebookInviteFail;
@@ -38,6 +38,7 @@ public sealed partial class AndroidZelcore
         facebook.FacebookShareFailEvent += OnFacebookShareFail;
         facebook.FacebookAppRequestCompletedEvent += OnFacebookAppRequestCompleted;
         facebook.FacebookAppRequestFailEvent += OnFacebookAppRequestFail;
+        facebook.FacebookIsInitializedEvent += () => Phone.Facebook.GetAppLink(FacebookDeepLinkCallback);
     }
 
     // Its events are the bridge's class-wide ones, so they are heard from the bridge's first push on.

@@ -42,7 +42,8 @@ public sealed partial class AndroidZelcore
         moreGames.Initialize(Transform, null);
         moreGames.EndOfAdEvent += EndOfAd;
         moreGames.AdFailEvent += AdFail;
-        moreGames.FalseBackFromBackgroundEvent += BlockBackFromBackground;
+        // Its own screens do not mark the next resume: the return from them counts as the player's.
+        moreGames.FalseBackFromBackgroundEvent += () => { };
         moreGames.TouchesEnableEvent += OnEnableAllTouches;
         moreGames.TouchesDisableEvent += OnDisableAllTouches;
     }

@@ -14,6 +14,7 @@ sealed class Facebook : StandIn, IFacebook
     public string UserId { get; private set; } = "";
     public string TokenString => IsLoggedIn ? "token-" + UserId : "";
     public AnalyticsLog Logged { get; } = new("facebook.jsonl");
+    public string? AppLink { get; set; }
 
     public void Init(string appId, Action done) => Reply(() =>
     {
@@ -58,6 +59,8 @@ sealed class Facebook : StandIn, IFacebook
 
     public void LogPurchase(float amount, string currency, Dictionary<string, object> parameters) =>
         Logged.Write("purchase", FormattableString.Invariant($"{amount} {currency}"), AnalyticsLog.Texts(parameters));
+
+    public void GetAppLink(Action<string?> done) => Reply(() => done(AppLink), fail: () => done(null));
 
     static void Ask(string title, string message, string yes, Action<bool> answered)
     {

@@ -19,6 +19,9 @@ public interface IFacebook : IStandIn
     /// <summary>Sent app events and purchases, for a test to read.</summary>
     AnalyticsLog Logged { get; }
 
+    /// <summary>The social network's link that opened the app, which <see cref="GetAppLink"/> answers; null when none did.</summary>
+    string? AppLink { get; set; }
+
     void Init(string appId, Action done);
     void LogInWithReadPermissions(IReadOnlyList<string> permissions, Action<ILoginResult?> done);
     void LogOut();
@@ -28,4 +31,7 @@ public interface IFacebook : IStandIn
     void API(string path, bool isPost, Dictionary<string, string>? form, Action<FacebookResult?> done);
     void LogAppEvent(string name, float? valueToSum, Dictionary<string, object> parameters);
     void LogPurchase(float amount, string currency, Dictionary<string, object> parameters);
+
+    /// <summary>Answers the link that opened the app, or null.</summary>
+    void GetAppLink(Action<string?> done);
 }

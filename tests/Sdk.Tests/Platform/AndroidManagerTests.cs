@@ -1,5 +1,6 @@
 using Vornex.Engine.Device;
 using Vornex.Engine.Objects;
+using Zel.Placements;
 
 namespace Zel.Tests;
 
@@ -41,5 +42,33 @@ public sealed class AndroidManagerTests : SdkTest
         Click("Right");
         StepUntil(() => Heard.Count > 0);
         AssertHeard("Right");
+    }
+
+    [Theory]
+    [InlineData("https://fb.me/vornex?app_data=crate&ref=1", "https://fb.me/vornex?app_data=crate&ref=1")]
+    [InlineData(null, "")]
+    public void The_social_networks_link_that_opened_the_app_is_relayed_once_its_sdk_is_up(string? link, string heard)
+    {
+        Phone.Facebook.AppLink = link;
+        Zelcore.FacebookDeepLinkingEvent += url => Heard.Add(url);
+        Start();
+        Step(3);
+        AssertHeard(heard);
+    }
+
+    [Fact]
+    public void Only_a_mark_of_a_utility_provider_skips_the_next_return_from_background()
+    {
+        Start();
+        Zelcore.BackFromBackgroundEvent += () => Heard.Add("back");
+        Scenes.Find<QelvoMoreGamesProvider>()!.OnFalseBackFromBackground();
+        LeaveFor(5);
+        AssertHeard("back");
+
+        Manager.BlockBackFromBackground();
+        LeaveFor(5);
+        AssertHeard("");
+        LeaveFor(5);
+        AssertHeard("back");
     }
 }
