@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
@@ -12,7 +13,9 @@ namespace Zel.Placements;
 /// <summary>The styles of the house placements, over the shared kit.</summary>
 public static class PlacementLooks
 {
-    static readonly Dictionary<int, GuiStyle> Dims = [];
+    const int StarSteps = 20;
+
+    static readonly Dictionary<int, GuiStyle> Dims = [], PartStars = [];
 
     public static Sprite Star { get; } = Draw("star", Solid(Spikes(24, 25, 21, 9), Theme.Primary));
     public static Sprite EmptyStar { get; } = Draw("star-empty", Solid(Spikes(24, 25, 21, 9), Theme.Well));
@@ -62,7 +65,36 @@ public static class PlacementLooks
     {
         float side = Math.Min(rect.Height, rect.Width / 5);
         float left = rect.Center.X - side * 2.5f;
+        var fills = StarFills(rating);
         for (int i = 0; i < 5; i++)
-            Gui.Box(new Rect(left + i * side, rect.Y, side, side), "", rating >= i + 0.75f ? StarOn : StarOff);
+            Gui.Box(new Rect(left + i * side, rect.Y, side, side), "", StarLit(fills[i]));
+    }
+
+    /// <summary>How much of each of the five stars a rating lights: those below it whole, the one it ends in by its share.</summary>
+    public static float[] StarFills(float rating) => [.. Enumerable.Range(0, 5).Select(star => Math.Clamp(rating - star, 0, 1))];
+
+    /// <summary>A star lit from its left by this share, in steps of a twentieth.</summary>
+    public static GuiStyle StarLit(float share)
+    {
+        int step = (int)MathF.Round(Math.Clamp(share, 0, 1) * StarSteps);
+        if (step == 0)
+            return StarOff;
+        if (step == StarSteps)
+            return StarOn;
+
+        if (!PartStars.TryGetValue(step, out var style))
+        {
+            float lit = step / (float)StarSteps;
+            var sprite = new Sprite("star-" + step, Star.Size, (canvas, size) =>
+            {
+                EmptyStar.PaintOn(canvas, Vector2.Zero, size);
+                using var clipped = new SKAutoCanvasRestore(canvas);
+                canvas.ClipRect(SKRect.Create(0, 0, size.X * lit, size.Y));
+                Star.PaintOn(canvas, Vector2.Zero, size);
+            });
+            PartStars[step] = style = GuiStyle.None with { Normal = new(sprite, Color.White) };
+        }
+
+        return style;
     }
 }

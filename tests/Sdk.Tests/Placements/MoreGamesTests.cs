@@ -56,6 +56,14 @@ public class MoreGamesTests : SdkTest
         Assert.Equal(expected, string.Join(' ', QuelmiMoreGamesWindowManager.ChooseBanners().Select(app => app.appId)));
     }
 
+    [Theory]
+    [InlineData(5f, new[] { 1f, 1, 1, 1, 1 })]
+    [InlineData(3.5f, new[] { 1f, 1, 1, 0.5f, 0 })]
+    [InlineData(3.8f, new[] { 1f, 1, 1, 0.8f, 0 })]
+    [InlineData(0.3f, new[] { 0.3f, 0, 0, 0, 0 })]
+    public void A_rating_lights_the_stars_below_it_and_its_share_of_the_one_it_ends_in(float rating, float[] lit) =>
+        Assert.Equal(lit, PlacementLooks.StarFills(rating), (a, b) => Math.Abs(a - b) < 1e-5f);
+
     [Fact]
     public void An_empty_list_fails_a_frame_later_and_gives_the_touches_back()
     {
