@@ -23,6 +23,16 @@ public sealed class SequenceTests : TestWorld
     }
 
     [Fact]
+    public void An_operator_that_needs_its_copy_logs_a_missing_sequence_before_it_fails()
+    {
+        Assert.Throws<ArgumentNullException>(() => Missing.Reverse());
+        Assert.Throws<ArgumentNullException>(() => Numbers.Join(Missing, n => n, n => n, (a, b) => a + b).ToList());
+        Assert.Throws<ArgumentNullException>(() => Missing.SortBy((a, b) => a < b));
+        Assert.Throws<ArgumentNullException>(() => Missing.SortBy((a, b) => a < b, byHeap: true));
+        Assert.Equal(Enumerable.Repeat("Enumerable is null.", 4), Errors);
+    }
+
+    [Fact]
     public void A_lazy_operator_starts_over_at_each_enumeration()
     {
         var (nothing, firstTwo) = (Missing.Where(_ => true), Numbers.Take(2));

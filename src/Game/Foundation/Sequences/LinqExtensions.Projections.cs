@@ -76,8 +76,8 @@ public static partial class LinqExtensions
         Func<TInner, TKey> innerKeySelector,
         Func<TOuter, TInner, TResult> resultSelector)
     {
-        TInner[] candidates = [.. inner];
-        foreach (TOuter element in outer.ToArray())
+        TInner[] candidates = Present(inner.ToArray(), nameof(inner));
+        foreach (TOuter element in Present(outer.ToArray(), nameof(outer)))
         {
             foreach (TInner candidate in candidates)
             {

@@ -18,7 +18,7 @@ public static partial class LinqExtensions
         if (heap)
             return new SortingHeap<T>(self, order);
 
-        T[] elements = [.. self];
+        T[] elements = Present(self.ToArray(), nameof(self));
         if (elements.Length > MaxBubbleSortSize)
             QuickSort(elements, 0, elements.Length - 1, order);
         else

@@ -52,7 +52,7 @@ public static partial class LinqExtensions
 
     public static List<T> Reverse<T>(this IEnumerable<T> self)
     {
-        List<T> list = [.. self];
+        List<T> list = Present(self.ToList(), nameof(self));
         list.Reverse();
         return list;
     }
@@ -70,6 +70,9 @@ public static partial class LinqExtensions
 
         return groups;
     }
+
+    /// <summary>The copy of a sequence that an operator cannot do without; the copy has logged a missing one.</summary>
+    static TCopy Present<TCopy>(TCopy? copy, string name) where TCopy : class => copy ?? throw new ArgumentNullException(name);
 
     static IEnumerable<T> OrEmpty<T>(IEnumerable<T>? self) => IsMissing(self) ? [] : self;
 

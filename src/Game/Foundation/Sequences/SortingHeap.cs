@@ -14,7 +14,7 @@ public sealed class SortingHeap<T> : IEnumerable<T>
     public SortingHeap(IEnumerable<T> data, Func<T, T, bool> lessFunc)
     {
         this.lessFunc = lessFunc;
-        elements = [.. data];
+        elements = data.ToArray() ?? throw new ArgumentNullException(nameof(data));
         Heapify();
     }
 
