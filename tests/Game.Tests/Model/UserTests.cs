@@ -84,7 +84,7 @@ public class UserTests : PlayerWorld
     }
 
     [Fact]
-    public void What_the_catalogues_do_not_know_is_skipped_and_the_rest_still_loads()
+    public void Offers_that_the_catalogues_do_not_know_are_skipped_and_the_rest_still_loads()
     {
         int knownQuest = QuestSettings.Data.Keys.First();
         LoadPlayer($$"""
@@ -95,11 +95,12 @@ public class UserTests : PlayerWorld
             """);
 
         Assert.Equal("first", User.GetAbTestGroup("x"));
-        Assert.Equal(2, Assert.Single(Quest.Current).QstId);
+        // A quest stays on the list without its template: the server still counts it and pays its reward.
+        Assert.Equal([1, 2], Quest.Current.Select(quest => quest.QstId));
         Assert.All(GemPack.ActivePacks, pack => Assert.True(pack.IsDefault()));
         Assert.Empty(ShopBundle.ActiveBundles);
         Assert.Equal(3, Leaderboard.TournamentRewardPlace);
-        Assert.Equal(5, Errors.Count);
+        Assert.Equal(4, Errors.Count);
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public sealed partial class User
     void PublishQuests()
     {
         if (Quests != null)
-            Quest.Current = Array.FindAll(Quests, quest => quest.GetSettings() != null);
+            Quest.Current = Quests;
         if (DailyRewards != null)
             Quest.DailyRewards = DailyRewards;
     }
