@@ -83,16 +83,19 @@ public class ServerAnswerTests : PlayerWorld
     }
 
     [Theory]
-    [InlineData(true, 500, 7300, false)]
-    [InlineData(true, 0, -30, false)]
-    [InlineData(true, 0, -100, true)]
-    [InlineData(false, 500, 7300, true)]
-    [InlineData(false, 500, 7100, false)]
-    [InlineData(false, 500, -100, true)]
-    [InlineData(false, 99, -100, false)]
-    public void The_tournament_state_is_asked_for_only_when_it_may_have_changed(bool isIn, int trophies, int secondsLeft, bool isAsked)
+    [InlineData(true, 500, 7300, 2, false)]
+    [InlineData(true, 0, -30, 2, false)]
+    [InlineData(true, 0, -100, 2, true)]
+    [InlineData(false, 500, 7300, 2, true)]
+    [InlineData(false, 500, 7100, 2, false)]
+    [InlineData(false, 500, -100, 2, true)]
+    [InlineData(false, 99, -100, 2, false)]
+    [InlineData(false, 500, -30, -1, false)]
+    public void The_tournament_state_is_asked_for_only_when_it_may_have_changed(
+        bool isIn, int trophies, int secondsLeft, int closeHours, bool isAsked)
     {
-        TournamentSettings.Load("{ StartTrophies: 100, CloseHours: 2, RewardProcessingSeconds: 60, UpdateStateSeconds: 10 }");
+        TournamentSettings.Load(
+            $"{{ StartTrophies: 100, CloseHours: {closeHours}, RewardProcessingSeconds: 60, UpdateStateSeconds: 10 }}");
         LoadPlayer($"Trophies: {trophies}, TournamentSecondsRemaining: {secondsLeft + 11}");
         Leaderboard.IsInActiveTournament = isIn;
 

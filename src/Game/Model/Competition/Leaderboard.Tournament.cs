@@ -50,12 +50,17 @@ public sealed partial class Leaderboard
 
         var settings = TournamentSettings.Data;
         float remaining = TournamentSecondsRemaining;
+        bool isRunning = remaining > 0;
         bool areRewardsProcessed = -remaining > settings.RewardProcessingSeconds;
+        if (!isRunning && !areRewardsProcessed)
+            return false;
+
+        bool hasEnded = remaining < 0;
         if (IsInActiveTournament)
-            return areRewardsProcessed;
+            return hasEnded;
 
         bool isOpenToJoin = remaining / SecondsPerHour > settings.CloseHours;
-        return User.Current.Trophies >= settings.StartTrophies && (areRewardsProcessed || isOpenToJoin);
+        return User.Current.Trophies >= settings.StartTrophies && (hasEnded || isOpenToJoin);
     }
 
     static void PostponeStateUpdate() => _nextTournamentStateUpdate = Deadline.In(TournamentSettings.Data.UpdateStateSeconds);
