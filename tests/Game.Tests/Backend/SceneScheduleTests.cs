@@ -23,10 +23,11 @@ public class SceneScheduleTests : BackendWorld
     }
 
     [Theory]
-    [InlineData($"Data: {{ BattleSlotEntry: \"{Schedule}\" }}", true)]
-    [InlineData("Data: { BattleSlotEntry: '[[{' }", false)]
-    [InlineData("", false)]
-    public void Callers_share_one_reload_and_hear_whether_it_brought_a_schedule(string members, bool isLoaded)
+    [InlineData($"Data: {{ BattleSlotEntry: \"{Schedule}\" }}", true, true)]
+    [InlineData("Data: { BattleSlotEntry: '[[{' }", false, false)]
+    [InlineData("", true, false)]
+    [InlineData($"Errors: ['ItemNotFound'], Data: {{ BattleSlotEntry: \"{Schedule}\" }}", false, true)]
+    public void Callers_share_one_reload_and_hear_whether_the_server_answered_without_errors(string members, bool isSuccess, bool isLoaded)
     {
         Pass(300);
         Server.Script(Signed(members));
@@ -36,7 +37,7 @@ public class SceneScheduleTests : BackendWorld
         FinishRequests();
 
         Assert.Single(Server.Requests);
-        Assert.Equal([isLoaded, isLoaded], heard);
+        Assert.Equal([isSuccess, isSuccess], heard);
         Assert.Equal(isLoaded, SceneSchedule.IsSlotsValid());
     }
 

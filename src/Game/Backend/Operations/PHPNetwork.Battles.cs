@@ -49,19 +49,20 @@ public sealed partial class PHPNetwork
             () => OfflineServer.AddBattleReward(stats));
     }
 
+    // A reply without a schedule still answers by its errors alone: the next look at the slots reloads again.
     static void OnGetSceneSchedule(Response reply, Action<bool>? callback)
     {
-        bool isLoaded = false;
+        bool isRead = false;
         try
         {
-            isLoaded = SceneSchedule.TryLoad(reply);
-            if (!isLoaded)
+            if (!SceneSchedule.TryLoad(reply))
                 Log.Error("OnGetSceneSchedule: Missing data in response");
+            isRead = true;
         }
         finally
         {
             // Left unanswered over a schedule that cannot be read, the reload would count as running for good.
-            callback?.Invoke(isLoaded && reply.IsSuccess);
+            callback?.Invoke(isRead && reply.IsSuccess);
         }
     }
 }
