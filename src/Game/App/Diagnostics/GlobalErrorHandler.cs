@@ -52,7 +52,8 @@ public sealed class GlobalErrorHandler : Component
         }
     }
 
-    // Any reply of the game's own server is an answer, whatever its status.
+    // Any reply of the game's own server is an answer, whatever its status. The reply time is measured here, on the real
+    // clock, so the request is looked at every frame.
     static IEnumerator CheckNetworkStateCor(string reason)
     {
         float start = Time.RealTime;

@@ -1,0 +1,23 @@
+using Vornex.Engine;
+using Vornex.Model.Settings;
+
+namespace Vornex.Game.Tests.Session;
+
+public sealed class PauseTests : MatchWorld
+{
+    [Theory]
+    [InlineData(31, true)]
+    [InlineData(30, false)]
+    [InlineData(-31, true)]
+    [InlineData(-30, false)]
+    public void A_pause_longer_than_the_limit_restarts_whichever_way_the_clock_went(int seconds, bool restarts)
+    {
+        LocalConfig.PauseRestartTimeout = 30;
+        World.SetPaused(true);
+        Clock.SkipWallTime(TimeSpan.FromSeconds(seconds));
+        World.SetPaused(false);
+
+        string[] restarting = [.. Logs.Select(entry => entry.Text).Where(line => line.StartsWith("Restarting after", StringComparison.Ordinal))];
+        Assert.Equal(restarts ? [$"Restarting after {Math.Abs(seconds)} seconds of inactivity"] : [], restarting);
+    }
+}
