@@ -103,7 +103,7 @@ public sealed partial class UIHangar : Component
 
     IEnumerator MoveBack(float offset, Action callback)
     {
-        yield return Move(_hangarBack, Vector3.Right * offset, BackSeconds);
+        yield return Move(_hangarBack, _hangarBack.LocalPosition with { X = offset }, BackSeconds);
         callback();
     }
 
@@ -112,7 +112,7 @@ public sealed partial class UIHangar : Component
         if (fullSwipe)
         {
             yield return Wait.Seconds(1);
-            yield return Move(_tankModelHolder.Transform, PointToMoveHolder, DurationEffect);
+            yield return Move(_tankModelHolder.Transform, InitialPoint, PointToMoveHolder, DurationEffect);
         }
 
         UpdatePlatform(league);
@@ -120,9 +120,9 @@ public sealed partial class UIHangar : Component
         callback?.Invoke();
     }
 
-    static IEnumerator Move(Transform thing, Vector3 target, float seconds)
-    {
-        var start = thing.LocalPosition;
-        return Timed.Over(seconds, t => thing.LocalPosition = Vector3.Lerp(start, target, t));
-    }
+    /// <summary>From where it stands when the move begins.</summary>
+    static IEnumerator Move(Transform thing, Vector3 target, float seconds) => Move(thing, thing.LocalPosition, target, seconds);
+
+    static IEnumerator Move(Transform thing, Vector3 start, Vector3 target, float seconds) =>
+        Timed.Over(seconds, t => thing.LocalPosition = Vector3.Lerp(start, target, t));
 }

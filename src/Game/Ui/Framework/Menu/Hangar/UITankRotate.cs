@@ -35,7 +35,11 @@ public sealed class UITankRotate : Component, IPointerClickHandler, IDragHandler
         _initialRot = _tankTransform.LocalRotation;
     }
 
-    protected override void OnEnable() => _tankTransform?.LocalRotation = _initialRot;
+    protected override void OnEnable()
+    {
+        if (_tankTransform != null && _initialRot != Quaternion.Identity)
+            _tankTransform.LocalRotation = _initialRot;
+    }
 
     protected override void LateUpdate()
     {
