@@ -19,6 +19,7 @@ public sealed partial class UIChestScore
     ProgressBar _progressBar = null!;
     SceneObject _timerGroup = null!, _tapToOpenLabel = null!, _openFX = null!;
     UISplineParticlesHelper _effect = null!;
+    IdleMotion _animation = null!;
 
     public static Node Of(out UIChestScore panel, UIChestScoreType type) => Widget(out panel, panel => Layout(panel, type));
 
@@ -28,7 +29,8 @@ public sealed partial class UIChestScore
         var title = panel.IsWins ? Strings.Keys.WinsChestHeaderDescription : Strings.Keys.MvpChestHeaderDescription;
         var scoreIcon = panel.IsWins ? Icons.Crown : Icons.Medal;
         return Button(out panel._btnGet, Theme.Card,
-                Group(Rays(Theme.Coins, 130).At(Anchor.Center).Ref(out panel._openFX), Icon(out panel._chestIcon, 80).At(Anchor.Center))
+                Group(Rays(Theme.Coins, 130).At(Anchor.Center).Ref(out panel._openFX), Icon(out panel._chestIcon, 80).At(Anchor.Center)
+                        .With(new IdleMotion { Pulse = 0.08f, Enabled = false }, out panel._animation))
                     .Size(72),
                 Column(4,
                     Text(title, 18).FillWidth(),

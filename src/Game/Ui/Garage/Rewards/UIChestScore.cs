@@ -47,17 +47,18 @@ public sealed partial class UIChestScore : Component
         _progressBar.SceneObject.SetActive(!isWaiting && !isFull);
         _tapToOpenLabel.SetActive(isFull);
         _openFX.SetActive(isFull && UI.ActiveWindow is MainWindow);
+        _animation.Enabled = isFull;
         ShowScore(score.Value);
-        if (!SceneObject.ActiveInHierarchy)
-            return;
-
         if (isWaiting)
         {
-            StartTask(TimerCoroutine(score));
+            if (SceneObject.ActiveInHierarchy)
+                StartTask(TimerCoroutine(score));
         }
         else if (TakeTutorialWin() | score.Value > _savedChestScoreValue)
         {
-            PlayEffect(_savedChestScoreValue);
+            // A hidden panel moves on too, so that it never later counts up what it did not show.
+            if (SceneObject.ActiveInHierarchy)
+                PlayEffect(_savedChestScoreValue);
             _savedChestScoreValue = score.Value;
         }
     }
@@ -66,6 +67,8 @@ public sealed partial class UIChestScore : Component
     {
         HideEffects();
         _effect.SceneObject.SetActive(false);
+        _animation.Enabled = false;
+        _chestIcon.Transform.LocalScale = Vector3.One;
         StopAllTasks();
     }
 
