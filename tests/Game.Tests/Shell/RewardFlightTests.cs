@@ -1,0 +1,51 @@
+using Vornex.Art.Icons;
+using Vornex.Battle.Arena.Models.Paths;
+using Vornex.Engine.Animation;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Maths;
+using Vornex.Ui.Framework.Menu.Bars;
+using Vornex.Ui.Framework.Windows;
+
+namespace Vornex.Game.Tests.Shell;
+
+public sealed class RewardFlightTests : ShellWorld
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_particle_ends_its_life_at_the_end_of_the_path_after_running_it_once_a_loop(int loops)
+    {
+        UISplineParticlesHelper.Of(out var flight, Icons.Gem).Into(UI.Instance.NotificationContainer);
+        var path = flight.GetComponentsInChildren<SplineParticles>(includeInactive: true).Single();
+        path.loopNumber = loops;
+
+        flight.SetupTargetPoint(new Vector3(1100, 40, 0));
+
+        var velocities = flight.Particles.VelocityOverLifetime!;
+        float life = flight.Particles.StartLifetime.Max;
+        const int Steps = 2000;
+        var travelled = Vector3.Zero;
+        for (int step = 0; step < Steps; step++)
+            travelled += velocities.Evaluate((step + 0.5f) / Steps) * (life / Steps);
+
+        var spline = path.Spline.Points;
+        var across = (spline[^1].Position - spline[0].Position) * loops;
+        Assert.True(Vector3.Distance(travelled, across) < across.Magnitude * 0.03f, $"{travelled} against {across}");
+        Assert.Equal(1, velocities.X.Keys[^1].Time, 0.0001f);
+        Assert.Equal(0, flight.Particles.StartSpeed.Max);
+    }
+
+    [Theory]
+    [InlineData(new[] { 0.5f, -0.9f }, 1, new[] { 0.5f, -0.9f })]
+    [InlineData(new[] { 2f, -4f }, 4, new[] { 0.5f, -1f })]
+    [InlineData(new[] { 3f, 1f }, 3, new[] { 1f, 1f / 3 })]
+    public void A_curve_is_scaled_into_one_either_way_and_the_factor_gives_its_values_back(float[] values, float factor, float[] scaled)
+    {
+        var curve = AnimationCurve.Linear();
+        for (int key = 0; key < values.Length; key++)
+            curve.AddKey(key, values[key]);
+
+        Assert.Equal(factor, UISplineParticlesHelper.NormalizeCurve(ref curve));
+        Assert.Equal(scaled, curve.Keys.Select(key => key.Value), (a, b) => Math.Abs(a - b) < 1e-6f);
+    }
+}
