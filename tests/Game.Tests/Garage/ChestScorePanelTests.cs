@@ -1,7 +1,5 @@
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Vornex.Game.Tests.Shell;
 using Vornex.Model.Progression;
 using Vornex.Model.Rewards;

@@ -1,7 +1,6 @@
 using Vornex.Art.Icons;
 using Vornex.Battle.Arena.Models.Paths;
 using Vornex.Engine.Animation;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Maths;
 using Vornex.Ui.Framework.Menu.Bars;
 using Vornex.Ui.Framework.Windows;
