@@ -132,6 +132,26 @@ public class GuiKitTests : SdkTest
     }
 
     [Fact]
+    public void An_added_element_eases_the_strip_to_its_start_rather_than_jumping()
+    {
+        var list = Plate(new ObserverColliderZelGUI()).SceneObject.AddComponent(
+            new SlideListZelGUI { VisibleArea = new(40, 20), snapMode = SnapMode.ListBounds });
+        var strip = list.Transform.GetChild(0);
+        Step();
+
+        var card = MeshRenderer.Create("card", null, UtilZelGUI.PrepareMesh(100, 100)).SceneObject.AddComponent<ListElementZelGUI>();
+        list.AddElement(card);
+        Assert.Equal(0, strip.LocalPosition.X);
+
+        // Its first stop shows the card against the window's left edge.
+        float start = (card.Size.X - 40) / 2;
+        Step();
+        Assert.InRange(strip.LocalPosition.X, start + 0.01f, -0.01f);
+        StepSeconds(2);
+        Assert.Equal(start, strip.LocalPosition.X);
+    }
+
+    [Fact]
     public void An_animation_ends_in_one_of_three_ways_and_frees_its_id()
     {
         AnimMaster.stopAnimationEvent += id => _heard.Add($"done{id}");

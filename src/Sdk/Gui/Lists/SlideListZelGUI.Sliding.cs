@@ -13,7 +13,7 @@ public sealed partial class SlideListZelGUI
 
     const float ArrivedDistance = 0.05f, FocusDistance = 2;
 
-    float desiredPosition, sliderPositionMin, sliderPositionMax, fingerVelocity, previousRealTime;
+    float desiredPosition, sliderPositionMin, sliderPositionMax, fingerVelocity, previousRealTime, realTime;
     int startingFocusedElement;
     bool isMoving, hasEnoughElementsForMovement = true;
 
@@ -49,19 +49,28 @@ public sealed partial class SlideListZelGUI
         }
     }
 
-    protected override void Update()
+    protected override void Update() => Approach();
+
+    // Each step covers the share of the way that the real time since the last step gives, so the strip eases in.
+    void Approach()
     {
         float distance = Mathf.Abs(CurrentPosition - desiredPosition);
         if (distance > ArrivedDistance)
-            CurrentPosition = Mathf.Lerp(CurrentPosition, desiredPosition, Time.UnscaledDeltaTime * SlideSpeedBase);
+            CurrentPosition = Mathf.Lerp(CurrentPosition, desiredPosition, (Time.RealTime - realTime) * SlideSpeedBase);
         else if (!isMoving)
             CurrentPosition = desiredPosition;
 
         if (distance is > ArrivedDistance and < FocusDistance && !isMoving)
             AnnounceFocus();
+        realTime = Time.RealTime;
     }
 
-    void JumpTo(float position) => CurrentPosition = desiredPosition = position;
+    /// <summary>Sends the strip back to its start, from where it is now rather than at a jump.</summary>
+    void SlideTo(float position)
+    {
+        desiredPosition = position;
+        Approach();
+    }
     void AnnounceFocus() => FocusChange?.Invoke(Math.Abs(Page));
     float PositionOfPage(int index) => -intDirection * Math.Max(Math.Min(index, elements.Count - 1), 0) * PageLength;
 

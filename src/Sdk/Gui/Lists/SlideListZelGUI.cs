@@ -64,7 +64,7 @@ public sealed partial class SlideListZelGUI : Component
 
         UtilZelGUI.MoveToLayer(element.Transform, SceneObject.Layer);
         element.GetComponentsInChildren<ObserverColliderZelGUI>().ForEach(Connect);
-        JumpTo(intDirection < 0 ? sliderPositionMin : sliderPositionMax);
+        SlideTo(intDirection < 0 ? sliderPositionMin : sliderPositionMax);
         ElementAdded?.Invoke(element);
     }
 
@@ -72,7 +72,7 @@ public sealed partial class SlideListZelGUI : Component
     {
         elements.ForEach(element => Destroy(element.SceneObject));
         elements.Clear();
-        JumpTo(0);
+        CurrentPosition = desiredPosition = 0;
         ListCleared?.Invoke();
     }
 
