@@ -171,6 +171,19 @@ public class GuiKitTests : SdkTest
         Assert.True(orbiter.Transform.Position == Vector3.Right);
     }
 
+    [Fact]
+    public void An_animation_ends_on_its_target_exactly()
+    {
+        var (shrinking, moving) = (new SceneObject(), new SceneObject());
+        AnimMaster.ScaleFromTo(shrinking, Vector3.One * 5, Vector3.One * 0.3f, 0.5f);
+        AnimMaster.MoveFromTo(moving, Vector3.One * 1.1f, Vector3.One * 3.3f, 0.5f);
+        StepSeconds(1);
+
+        var (scale, place) = (shrinking.Transform.LocalScale, moving.Transform.Position);
+        Assert.Equal([0.3f, 0.3f, 0.3f], [scale.X, scale.Y, scale.Z]);
+        Assert.Equal([3.3f, 3.3f, 3.3f], [place.X, place.Y, place.Z]);
+    }
+
     [Theory]
     [InlineData("one two six", "one two\n six\n")]
     [InlineData("an extraordinary", "an\n extraor\ndinary\n")]

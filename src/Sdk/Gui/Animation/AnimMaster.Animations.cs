@@ -18,20 +18,20 @@ public sealed partial class AnimMaster
     public static int ChangeAlphaTo(SceneObject target, float fromAlpha, float toAlpha, float time)
     {
         var (material, color) = (MaterialOf(target), MaterialOf(target).Color);
-        return FromStart(target, time, f => material.Color = color.WithAlpha(Mathf.Lerp(fromAlpha, toAlpha, f)));
+        return FromStart(target, time, f => material.Color = color.WithAlpha(Toward(fromAlpha, toAlpha, f)));
     }
 
     public static int ChangeCameraOrtographicSize(Camera camera, float toSize, float time) =>
         ChangeCameraOrtographicSize(camera, camera.OrthographicSize, toSize, time);
 
     public static int ChangeCameraOrtographicSize(Camera camera, float fromSize, float toSize, float time) =>
-        camera.Orthographic ? FromStart(camera, time, f => camera.OrthographicSize = Mathf.Lerp(fromSize, toSize, f)) : NotStarted;
+        camera.Orthographic ? FromStart(camera, time, f => camera.OrthographicSize = Toward(fromSize, toSize, f)) : NotStarted;
 
     public static int ScaleTo(SceneObject target, Vector3 toScale, float time) =>
         ScaleFromTo(target, target.Transform.LocalScale, toScale, time);
 
     public static int ScaleFromTo(SceneObject target, Vector3 fromScale, Vector3 toScale, float time) =>
-        FromStart(target, time, f => target.Transform.LocalScale = Vector3.Lerp(fromScale, toScale, f));
+        FromStart(target, time, f => target.Transform.LocalScale = Toward(fromScale, toScale, f));
 
     public static int MoveTo(SceneObject target, Vector3 to, float time) => MoveFromTo(target, target.Transform.Position, to, time);
     public static int MoveFromTo(SceneObject target, Vector3 from, Vector3 to, float time) => CurveMove(target, from, to, time, 0, default);
@@ -43,7 +43,7 @@ public sealed partial class AnimMaster
     public static int MoveTo(SceneObject target, Vector3 to, float time, float wait, bool waitOnStart) => Animate(target, time - wait, () =>
     {
         var from = target.Transform.Position;
-        return f => target.Transform.Position = Vector3.Lerp(from, to, f);
+        return f => target.Transform.Position = Toward(from, to, f);
     }, waitBefore: waitOnStart ? wait : 0, waitAfter: waitOnStart ? 0 : wait);
 
     public static int CurveMove(SceneObject target, Vector3 to, float time, float deviation, Vector3 direction) =>
@@ -77,7 +77,11 @@ public sealed partial class AnimMaster
     }
 
     static Material MaterialOf(SceneObject target) => target.GetComponent<Renderer>()!.Material;
-    static Vector3 OnArc(Vector3 from, Vector3 to, Vector3 bulge, float f) => Vector3.Lerp(from, to, f) + bulge * Mathf.Sin(f * Mathf.Pi);
+    static Vector3 OnArc(Vector3 from, Vector3 to, Vector3 bulge, float f) => Toward(from, to, f) + bulge * Mathf.Sin(f * Mathf.Pi);
+
+    // From the whole way on, the target itself: a step of the lerp would leave it a rounding short.
+    static float Toward(float from, float to, float f) => f >= 1 ? to : Mathf.Lerp(from, to, f);
+    static Vector3 Toward(Vector3 from, Vector3 to, float f) => f >= 1 ? to : Vector3.Lerp(from, to, f);
 
     static int FromStart(EngineObject target, float time, Action<float> show)
     {
