@@ -35,8 +35,8 @@ public sealed partial class AndroidZelcore
         ZelLogger.Log("{Zel} AFTER TJ");
 
         AddRatePrompt();
-        AddMoreGames();
         _ = providers.ContainsKey("APrompt");
+        AddMoreGames();
 
         InitPush();
     }

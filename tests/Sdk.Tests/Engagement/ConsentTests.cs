@@ -116,6 +116,26 @@ public sealed class ConsentTests : SdkTest
         Assert.Equal(isEU, Phone.ConsentForm.OnScreen is not null || !Consent.ConsentsReady);
     }
 
+    [Fact]
+    public void A_sign_in_due_while_the_first_form_is_up_waits_for_the_choice_and_is_made_once()
+    {
+        Preferences.SetInt("GPGS_ENABLED", 1);
+        Phone.GameService.Conduct = Conduct.Fail;
+        Zelcore.LoginInGCFailEvent += () => Heard.Add("sign-in");
+        Start();
+        StepUntil(() => Phone.ConsentForm.OnScreen is not null);
+        StepSeconds(1);
+        AssertHeard("");
+
+        Choose(given: [3]);
+        StepSeconds(1);
+        AssertHeard("sign-in");
+        Consent.ShowConsent(ConsentType.advertisements);
+        Choose(given: []);
+        StepSeconds(1);
+        AssertHeard("");
+    }
+
     void Choose(int[] given)
     {
         StepUntil(() => Phone.ConsentForm.OnScreen is not null);

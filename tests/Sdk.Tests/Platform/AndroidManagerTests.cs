@@ -1,5 +1,6 @@
 using Vornex.Engine.Device;
 using Vornex.Engine.Objects;
+using Vornex.Engine.Storage;
 using Zel.Placements;
 
 namespace Zel.Tests;
@@ -70,5 +71,40 @@ public sealed class AndroidManagerTests : SdkTest
         AssertHeard("");
         LeaveFor(5);
         AssertHeard("back");
+    }
+
+    [Theory]
+    [InlineData("false", "TRUE", false)]
+    [InlineData("", "TRUE", true)]
+    [InlineData("True", "", true)]
+    [InlineData("", "", false)]
+    public void The_remote_data_collection_switch_decides_and_an_empty_one_leaves_it_to_the_local_list(
+        string remote, string local, bool isCollecting)
+    {
+        Phone.Utilities.InstalledApps.Add("duz.quelmi.Parvex");
+        Remote["ZEL_PARVEX_ENABLED"] = remote;
+        Zelcore.StartZelcore();
+        Local["ZEL_PARVEX_ENABLED"] = local;
+        Start();
+
+        Assert.Equal(isCollecting, AndroidUtilitiesManager.Instance.IsParvexEnabled);
+    }
+
+    [Theory]
+    [InlineData("TRUE", -1, true)]
+    [InlineData("true", -1, true)]
+    [InlineData("", -1, false)]
+    [InlineData("TRUE", 0, false)]
+    [InlineData("FALSE", 1, true)]
+    public void The_remote_automatic_sign_in_is_only_the_default_of_what_the_device_stored(string autoLogin, int stored, bool signsIn)
+    {
+        if (stored >= 0)
+            Preferences.SetInt("GPGS_ENABLED", stored);
+        Phone.GameService.Conduct = Conduct.Fail;
+        Zelcore.LoginInGCFailEvent += () => Heard.Add("sign-in");
+        Start(("ZEL_GPGS_AUTO_LOGIN", autoLogin));
+        StepSeconds(1);
+
+        AssertHeard(signsIn ? "sign-in" : "");
     }
 }
