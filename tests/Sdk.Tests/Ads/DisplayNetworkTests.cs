@@ -104,6 +104,78 @@ public sealed class DisplayNetworkTests : AdTest
         AssertHeard($"reward:{paid}");
     }
 
+    const string FanKeys = "keys=fan_banner_id,fan_interstital_id,fan_video_id";
+
+    [Theory]
+    [InlineData("", 10, false)]
+    [InlineData("", 31, true)]
+    [InlineData("abc", 10, false)]
+    [InlineData("0", 0, true)]
+    public void Audience_network_rests_its_interstitial_after_a_failed_load_for_the_server_s_delay(string delay, float later, bool isShown)
+    {
+        Phone.Ads.SetSupply(AdSupply.Error, "AudienceNetwork");
+        Start(("ZEL_FAN_INTER_DELAY", delay));
+        var fan = AddProvider<FANProvider>("FB", FanKeys);
+        fan.CacheInterstitial(Variant);
+        StepSeconds(1);
+
+        Phone.Ads.SetSupply(AdSupply.Fill, "AudienceNetwork");
+        fan.CacheInterstitial(Variant);
+        StepSeconds(1 + later);
+        Assert.True(fan.IsInterstitialCached());
+        Assert.Equal(isShown, fan.ShowAd(Variant));
+    }
+
+    [Fact]
+    public void Audience_network_without_a_whole_pair_of_placements_shows_no_interstitial_or_banner_but_still_its_videos()
+    {
+        Start(("fan_banner_id", "from-the-server"));
+        Local["fan_interstital_id"] = "";
+        var fan = AddProvider<FANProvider>("FB", FanKeys);
+
+        Assert.False(fan.ShowAd(Variant));
+        Assert.False(fan.ShowBanner(BannerPosition.bottom_center));
+        fan.CacheVideo(Variant);
+        StepSeconds(1);
+        Assert.True(fan.IsVideoAvailable());
+    }
+
+    [Fact]
+    public void An_audience_network_banner_goes_thirty_real_seconds_after_it_loaded_also_in_a_paused_game()
+    {
+        Start();
+        var fan = AddProvider<FANProvider>("FB", FanKeys);
+        int gone = 0;
+        fan.BannerIsNotShownEvent += () => gone++;
+        Assert.True(fan.ShowBanner(BannerPosition.bottom_center));
+        StepSeconds(1);
+        Assert.True(fan.IsBannerShowed);
+
+        Time.Scale = 0;
+        StepSeconds(28);
+        Assert.True(fan.IsBannerShowed);
+        StepSeconds(2);
+        Assert.False(fan.IsBannerShowed);
+        Assert.Equal(1, gone);
+    }
+
+    [Fact]
+    public void An_aerserv_show_that_takes_over_from_a_pending_preload_hears_its_own_failure()
+    {
+        Start();
+        var aerserv = AddProvider<AerServProvider>("AS", "keys=AS_SITE_ID,AS_BANNER_PHONE,AS_BANNER_TABLET,AS_VIDEO,AS_INTERSTITIAL");
+        aerserv.AdFailEvent += () => Heard.Add("fail");
+        aerserv.InterstitialCachedFailEvent += _ => Heard.Add("cacheFail");
+        Phone.Ads.SetSupply(AdSupply.Silence, "AerServ");
+        aerserv.CacheInterstitial(Variant);
+
+        Phone.Ads.SetSupply(AdSupply.Error, "AerServ");
+        Assert.True(aerserv.ShowAd(Variant));
+        StepSeconds(1);
+        AssertHeard("fail");
+        Assert.False(aerserv.IsAdShowed);
+    }
+
     [Fact]
     public void An_amazon_error_does_not_keep_the_next_interstitial_from_loading()
     {
