@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
 using Zel.Store;
 
@@ -109,6 +110,40 @@ public sealed class StoreKitTests : SdkTest
 
         Assert.NotEmpty(products);
         Assert.All(products, key => Assert.Contains(Zelcore.GetLocalParameter(key), StoreCatalogue.Products.Keys));
+    }
+
+    [Fact]
+    public void A_kept_product_is_granted_and_tracked_once_and_only_reported_again_when_the_store_lists_it()
+    {
+        Remote["NonconsumableIaps"] = Few;
+        Catalogue(Few, Pile);
+        Zelcore.BuyInapp(Few, isConsumable: false);
+        StepSeconds(0.5f);
+        Click("Buy");
+        StepSeconds(1);
+        var store = Scenes.Find<AndroidStoreKitProvider>()!;
+        string order = GooglePurchaseDetails.PurchaseId;
+
+        Assert.Equal([$"{Few}:{order}"], _succeeded);
+        Assert.True(store.IsInappTracked(Few));
+        Assert.Single(Phone.Store.Owned);
+
+        Zelcore.RestoreInapps();
+        StepSeconds(1);
+        Assert.Equal([$"{Few}:{order}", $"{Few}:{order}"], _succeeded);
+        Assert.Single(Phone.Store.Owned);
+        Assert.True(store.IsInappTracked(Few) && !store.CheckIfNonconsumable(Pile));
+    }
+
+    [Theory]
+    [InlineData("play.vornex.gems.few", -1005, Few)]
+    [InlineData("play.vornex.gems.unknown", -1005, "User Cancelled")]
+    [InlineData("play.vornex.gems.unknown", 7, "Error: play.vornex.gems.unknown")]
+    public void A_failed_purchase_names_its_product_else_says_why(string inapp, int response, string reason)
+    {
+        Catalogue(Few);
+        Scenes.Find<AndroidStoreKitProvider>()!.PurchaseFail(inapp, response);
+        Assert.Equal([reason], _failed);
     }
 
     void Catalogue(params string[] keys)
