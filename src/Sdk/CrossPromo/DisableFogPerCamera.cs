@@ -18,13 +18,6 @@ public sealed class DisableFogPerCamera : Component
         WhileEnabled.Listen(h => camera.Rendered += h, h => camera.Rendered -= h, Revert);
     }
 
-    protected override void OnDisable()
-    {
-        if (GetComponent<Camera>() is not { } camera)
-            return;
-
-    }
-
     void SwitchOff()
     {
         revertFogState = RenderSettings.Fog;

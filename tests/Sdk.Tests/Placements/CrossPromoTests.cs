@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Maths;
+using Vornex.Engine.Storage;
 using Zel.CrossPromo;
 
 namespace Zel.Tests;
@@ -129,6 +130,36 @@ public class CrossPromoTests : SdkTest
         promo.CacheInterstitial("L", "MENU");
         StepUntil(() => Heard.Count > 0);
         AssertHeard("cached L True");
+    }
+
+    [Theory]
+    [InlineData(1, 0, true)]
+    [InlineData(3, 5, false)]
+    public void Only_a_refreshed_document_starts_the_first_interstitial_whose_failure_cancels_the_fallback_once(
+        int starts, int afterWhichStart, bool isDue)
+    {
+        // The picture is not served, so the first-start interstitial fails once it is asked for.
+        Serve("/crosspromo/campaign.json", $$"""{"domain": "http://promo.vornex.invalid/p/", "campaigns": [{"name": "DEFAULT", "applications": [{{Row("a", 1)}}]}]}""");
+        Start();
+        StepUntil(() => ZelIOSApplicationInfo.RegisteredAppsUpdated);
+        Preferences.SetInt("ZEL_NUMBER_OF_STARTS", starts);
+        Preferences.SetInt("ZEL_CP_AFTER_WHICH_START", afterWhichStart);
+        ZelCrossPromoMechanism.AfterFirstConfig = true;
+        ZelCrossPromoMechanism.StartCrossPromoMechanism(Manager.Transform);
+        StepUntil(() => ZelCrossPromoMechanism.IsAfterInitialization);
+        var promo = ZelCrossPromoMechanism.Instance!;
+        promo.InterstitialFailEvent += location => Heard.Add("fail " + location);
+        Assert.False(ZelCrossPromoMechanism.FirstInterstitialOn);
+
+        for (int refresh = 0; refresh < 2; refresh++)
+        {
+            promo.RefreshConfig(Preferences.GetString("ZEL_CP_CONF"));
+            StepUntil(() => ZelCrossPromoMechanism.IsAfterInitialization);
+            StepUntil(() => !ZelCrossPromoMechanism.FirstInterstitialOn);
+        }
+
+        AssertHeard(isDue ? "fail DEFAULT" : "");
+        Assert.Equal([isDue, false], [ZelCrossPromoMechanism.CancelFail, ZelCrossPromoMechanism.CancelFail]);
     }
 
     /// <summary>The mechanism over the served campaign document, with its one picture, telling of every cached interstitial.</summary>
