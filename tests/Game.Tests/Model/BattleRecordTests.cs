@@ -1,6 +1,7 @@
 using Vornex.Foundation.Json;
 using Vornex.Model.Balance;
 using Vornex.Model.Battle;
+using Vornex.Model.Settings;
 
 namespace Vornex.Game.Tests.Model;
 
@@ -35,6 +36,45 @@ public class BattleRecordTests : PlayerWorld
         Assert.Equal([stats], completed);
         Assert.True(stats.IsDisconnect);
         Assert.Empty(stats.Achievements);
+    }
+
+    [Theory]
+    [InlineData(true, new[] { Achievement.Kill, Achievement.Kill, Achievement.DoubleKill })]
+    [InlineData(false, new Achievement[0])]
+    public void Every_achievement_is_announced_and_only_kills_wait_for_a_banner_each(bool isTutorialDone, Achievement[] banners)
+    {
+        LocalConfig.IsTutorialBasicCompleted = isTutorialDone;
+        Achievement[] reported =
+        [
+            Achievement.Kill, Achievement.Assist, Achievement.Kill, Achievement.Win, Achievement.DoubleKill, Achievement.MostValuablePlayer,
+        ];
+        List<Achievement> announced = [];
+        List<(Achievement Type, Action Hide)> shown = [];
+        Action<Achievement> announce = announced.Add;
+        Action<AchievementItem, Action> show = (item, hide) => shown.Add((item.Type, hide));
+        AchievementManager.AchievementDone += announce;
+        AchievementManager.BannerDue += show;
+        try
+        {
+            foreach (var achievement in reported)
+                AchievementManager.ProceedAchievement(achievement);
+            Assert.Equal(reported, announced);
+
+            for (int banner = 1; banner <= banners.Length; banner++)
+            {
+                Step(3);
+                Assert.Equal(banner, shown.Count);
+                shown[^1].Hide();
+            }
+
+            Step(3);
+            Assert.Equal(banners, shown.Select(banner => banner.Type));
+        }
+        finally
+        {
+            AchievementManager.AchievementDone -= announce;
+            AchievementManager.BannerDue -= show;
+        }
     }
 
     [Theory]
