@@ -51,4 +51,29 @@ public class ShopTests : PlayerWorld
     [InlineData(250, 3, "b")]
     public void Missing_coins_round_up_to_gems_and_match_the_nearest_pack(int coins, int gems, string pack) =>
         Assert.Equal((gems, pack), (ShopSettings.GetConversionGemPrice(coins), ShopUtility.GetNearestCoinsPack(coins)?.Id));
+
+    [Fact]
+    public void Offers_stay_until_a_record_lists_none_and_bundles_until_their_time_runs_out()
+    {
+        ShopBundle.Load("[{ Id: 1, League: 1 }, { Id: 2, League: 3 }]");
+        LoadPlayer("GemOffers: [3], GemOfferSeconds: 60, ShopBundles: [2, 9], ShopBundleSeconds: 30");
+
+        LoadPlayer("GemOffers: null, GemOfferSeconds: 60, ShopBundleSeconds: 30");
+        Assert.Equal([1, 3, 4], Shown);
+        Assert.Equal(["League 3 Promo"], ShopBundle.ActiveBundles.Select(bundle => bundle.GetAnalyticsName()));
+
+        LoadPlayer("GemOffers: [], GemOfferSeconds: 60, ShopBundles: [1], ShopBundleSeconds: 30");
+        Assert.Equal([1, 2, 4], Shown);
+        Assert.Equal(["Starter Pack"], ShopBundle.ActiveBundles.Select(bundle => bundle.GetAnalyticsName()));
+
+        Pass(30);
+        Assert.Empty(ShopBundle.ActiveBundles);
+    }
+
+    [Fact]
+    public void Ticket_packs_follow_the_document_order()
+    {
+        ShopSettings.Load("{ GemToCoins: 100, BattleTicketGemPrices: { '5': 20, '2': 10 } }");
+        Assert.Equal([new(0, 5, 20), new(1, 2, 10)], ShopSettings.GetBattleTicketPacks());
+    }
 }
