@@ -1,3 +1,4 @@
+using Vornex.Engine.Device;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Maths;
 using Zel.Placements;
@@ -96,6 +97,16 @@ public class MoreGamesTests : SdkTest
         Assert.False(QuelmiMoreGamesWindowManager.Instance.IsOnScreen);
     }
 
+    // Apps "n0", "n1" and so on, in that order, each with its icon in the cache.
+    static void AddApps(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            ZelMGAppList.AddMGApp($"n{i}", i, $"App {i}", "", 4);
+            ZelNewResourceManager.AddResourceAsObject(ZelNResourceType.texture, ZelMGAppList.IconPrefix + $"n{i}", Texture.Generate(8, 8, _ => Color.White));
+        }
+    }
+
     void Listen(QelvoMoreGamesProvider provider)
     {
         provider.TouchesDisableEvent += () => Heard.Add("disable");
@@ -125,15 +136,28 @@ public class MoreGamesTests : SdkTest
         Assert.Equal("b", banner.appId);
     }
 
+    [Theory]
+    [InlineData(1280, 720, 7, 470)]
+    [InlineData(720, 1280, 7, 810)]
+    [InlineData(720, 1280, 2, 270)]
+    [InlineData(720, 1280, 13, 933)]
+    public void The_grid_is_as_high_as_its_rows_of_three_up_to_the_screen_s_limit(int width, int height, int apps, float gridHeight)
+    {
+        Screen.Resize(width, height);
+        StartWith();
+        AddApps(apps);
+
+        var window = QuelmiMoreGamesWindowManager.Instance;
+        window.ShowMoreGames();
+        StepUntil(() => window.IsOnScreen);
+        Assert.Equal(gridHeight, window.GridHeight);
+    }
+
     [Fact]
     public void A_grid_without_banners_opens_scrolls_to_its_last_row_and_brings_an_icon_into_view()
     {
         StartWith();
-        for (int i = 0; i < 7; i++)
-        {
-            ZelMGAppList.AddMGApp($"n{i}", i, $"App {i}", "", 4);
-            ZelNewResourceManager.AddResourceAsObject(ZelNResourceType.texture, ZelMGAppList.IconPrefix + $"n{i}", Texture.Generate(8, 8, _ => Color.White));
-        }
+        AddApps(7);
 
         var window = QuelmiMoreGamesWindowManager.Instance;
         window.MoreGamesOpened += () => Heard.Add("opened");

@@ -127,6 +127,27 @@ public class ResourceCacheTests : SdkTest
         Assert.Empty(_loaded);
     }
 
+    [Theory]
+    [InlineData(true, "a b c")]
+    [InlineData(false, "a c b")]
+    public void Users_who_wait_are_served_one_download_at_a_time_in_turn_or_the_latest_first(bool useFIFO, string order)
+    {
+        byte[] png = Picture().EncodePng();
+        foreach (string tag in new[] { "a", "b", "c" })
+        {
+            ServeFile($"/{tag}.png", png);
+            ZelNewResourceManager.AddResourceFromInternet(ZelNResourceType.texture, tag, $"http://promo.vornex.invalid/{tag}.png", false);
+        }
+
+        ZelNewResourceManager.LoadResource("a", true);
+        ZelNewResourceManager.LoadResource("b", useFIFO);
+        ZelNewResourceManager.LoadResource("c", useFIFO);
+        StepUntil(() => _loaded.Count == 3);
+
+        Assert.Equal(order, string.Join(' ', _loaded));
+        Assert.Empty(_failed);
+    }
+
     [Fact]
     public void A_dead_address_waits_for_the_periodic_restart_instead_of_being_asked_again_at_once()
     {
