@@ -34,8 +34,18 @@ sealed partial class Autopilot
     static bool IsNearGas(Vector3 point) =>
         FogEffectController.Instance is { } gas && (point - gas.Center).WithY(0).Magnitude > gas.Radius - GasMargin;
 
-    static T? Nearest<T>(List<T> things, Func<T, bool> accepts) where T : Component =>
-        Least(things, thing => accepts(thing) && !IsNearGas(thing.Transform.Position), DistanceTo);
+    // Its own loop rather than a lambda over Least, which would capture the filter afresh on every call.
+    static T? Nearest<T>(List<T> things, Func<T, bool> accepts) where T : Component
+    {
+        (T? best, float least) = (null, float.PositiveInfinity);
+        foreach (var thing in things)
+        {
+            if (accepts(thing) && !IsNearGas(thing.Transform.Position) && DistanceTo(thing) is var distance && distance < least)
+                (best, least) = (thing, distance);
+        }
+
+        return best;
+    }
 
     /// <summary>
     /// The first of those accepted that costs least, or null. A plain loop over static filters, since it runs every frame on the game's

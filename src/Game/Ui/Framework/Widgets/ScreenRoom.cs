@@ -22,8 +22,9 @@ public static class ScreenRoom
         bool isFound = false;
         for (int depth = 0; depth < 2 && !isFound; depth++)
         {
-            foreach (var obstacle in obstacles)
+            for (int o = 0; o < obstacles.Count; o++)
             {
+                var obstacle = obstacles[o];
                 for (int direction = 0; direction < Directions; direction++)
                 {
                     var first = Way(box, obstacle, direction, gap);
@@ -34,10 +35,10 @@ public static class ScreenRoom
                     }
 
                     var landed = Moved(box, first);
-                    foreach (var next in obstacles)
+                    for (int n = 0; n < obstacles.Count; n++)
                     {
                         for (int turn = 0; turn < Directions; turn++)
-                            Consider(first + Way(landed, next, turn, gap));
+                            Consider(first + Way(landed, obstacles[n], turn, gap));
                     }
                 }
             }
@@ -68,9 +69,10 @@ public static class ScreenRoom
         if (box.XMin < screen.XMin || box.YMin < screen.YMin || box.XMax > screen.XMax || box.YMax > screen.YMax)
             return false;
 
-        foreach (var obstacle in obstacles)
+        // Counted, not enumerated: the list's enumerator would be boxed through the interface on every call, every frame.
+        for (int i = 0; i < obstacles.Count; i++)
         {
-            if (box.Overlaps(obstacle))
+            if (box.Overlaps(obstacles[i]))
                 return false;
         }
 
