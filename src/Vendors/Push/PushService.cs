@@ -12,6 +12,9 @@ sealed class PushService : StandIn, IPushService
 
     public IReadOnlyList<LocalNotification> LocalNotifications => _local.Value;
     public IReadOnlyDictionary<string, object> Tags => _tags;
+    public NotificationStyle Style { get; private set; } = new();
+    public (double Latitude, double Longitude)? Location { get; private set; }
+    public bool IsTrackingGeoPushes { get; private set; }
 
     public void Open() => Answer(() => true);
 
@@ -35,6 +38,15 @@ sealed class PushService : StandIn, IPushService
         _local.Change(list => list.Add(new(message, Time.UtcNow.AddSeconds(seconds), userData)));
 
     public void SetTag(string name, object value) => _tags[name] = value;
+    public void SendLocation(double latitude, double longitude) => Location = (latitude, longitude);
+    public void StartTrackingGeoPushes() => IsTrackingGeoPushes = true;
+    public void StopTrackingGeoPushes() => IsTrackingGeoPushes = false;
+    public void SetMultiNotificationMode() => Style = Style with { IsMultiple = true };
+    public void SetSimpleNotificationMode() => Style = Style with { IsMultiple = false };
+    public void SetSoundNotificationType(int type) => Style = Style with { Sound = type };
+    public void SetVibrateNotificationType(int type) => Style = Style with { Vibration = type };
+    public void SetLightScreenOnNotification(bool isOn) => Style = Style with { LightsScreen = isOn };
+    public void SetEnableLED(bool isOn) => Style = Style with { HasLed = isOn };
     public void OnPause() { }
     public void OnResume() { }
 

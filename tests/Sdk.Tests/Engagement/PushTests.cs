@@ -40,4 +40,31 @@ public sealed class PushTests : SdkTest
         Manager.Transform.AddChild<PushNotificationsAndroid>("PushNotificationsAndroid");
         StepUntil(() => Preferences.GetInt("ZEL_REGISTER_FOR_PUSH_NOTIFICATIONS") == 0);
     }
+
+    [Fact]
+    public void Place_and_look_settings_reach_the_push_service_as_such_and_leave_its_tags_alone()
+    {
+        Start();
+        var bridge = Manager.Transform.AddChild<PushNotificationsAndroid>("PushNotificationsAndroid");
+        Step(3);
+
+        bridge.sendLocation(48.2, 16.4);
+        bridge.startTrackingGeoPushes();
+        bridge.setMultiNotificationMode();
+        bridge.setSoundNotificationType(2);
+        bridge.setVibrateNotificationType(1);
+        bridge.setLightScreenOnNotification(true);
+        bridge.setEnableLED(true);
+        bridge.setIntTag("level", 7);
+
+        Assert.Equal((48.2, 16.4), Phone.Push.Location);
+        Assert.True(Phone.Push.IsTrackingGeoPushes);
+        Assert.Equal(new NotificationStyle(IsMultiple: true, Sound: 2, Vibration: 1, LightsScreen: true, HasLed: true), Phone.Push.Style);
+        Assert.Equal(["level"], Phone.Push.Tags.Keys);
+
+        bridge.stopTrackingGeoPushes();
+        bridge.setSimpleNotificationMode();
+        Assert.False(Phone.Push.IsTrackingGeoPushes);
+        Assert.False(Phone.Push.Style.IsMultiple);
+    }
 }

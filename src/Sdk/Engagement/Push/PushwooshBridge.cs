@@ -57,20 +57,20 @@ public abstract class PushwooshBridge : Component
     public void setIntTag(string tagName, int tagValue) => Proxy?.SetTag(tagName, tagValue);
     public void setStringTag(string tagName, string tagValue) => Proxy?.SetTag(tagName, tagValue);
     public void setListTag(string tagName, List<object> tagValues) => Proxy?.SetTag(tagName, tagValues.ToList());
-    public void sendLocation(double lat, double lon) => Proxy?.SetTag("location", new[] { lat, lon });
-    public void startTrackingGeoPushes() => Proxy?.SetTag("geo_pushes", true);
-    public void stopTrackingGeoPushes() => Proxy?.SetTag("geo_pushes", false);
+    public void sendLocation(double lat, double lon) => Proxy?.SendLocation(lat, lon);
+    public void startTrackingGeoPushes() => Proxy?.StartTrackingGeoPushes();
+    public void stopTrackingGeoPushes() => Proxy?.StopTrackingGeoPushes();
     public void scheduleLocalNotification(string message, int seconds) => Proxy?.ScheduleLocalNotification(message, seconds);
 
     public void scheduleLocalNotification(string message, int seconds, string userdata) =>
         Proxy?.ScheduleLocalNotification(message, seconds, userdata);
 
-    public void setMultiNotificationMode() => Proxy?.SetTag("notification_mode", "multi");
-    public void setSimpleNotificationMode() => Proxy?.SetTag("notification_mode", "simple");
-    public void setSoundNotificationType(int soundNotificationType) => Proxy?.SetTag("sound", soundNotificationType);
-    public void setVibrateNotificationType(int vibrateNotificationType) => Proxy?.SetTag("vibrate", vibrateNotificationType);
-    public void setLightScreenOnNotification(bool lightsOn) => Proxy?.SetTag("light_screen", lightsOn);
-    public void setEnableLED(bool ledOn) => Proxy?.SetTag("led", ledOn);
+    public void setMultiNotificationMode() => Proxy?.SetMultiNotificationMode();
+    public void setSimpleNotificationMode() => Proxy?.SetSimpleNotificationMode();
+    public void setSoundNotificationType(int soundNotificationType) => Proxy?.SetSoundNotificationType(soundNotificationType);
+    public void setVibrateNotificationType(int vibrateNotificationType) => Proxy?.SetVibrateNotificationType(vibrateNotificationType);
+    public void setLightScreenOnNotification(bool lightsOn) => Proxy?.SetLightScreenOnNotification(lightsOn);
+    public void setEnableLED(bool ledOn) => Proxy?.SetEnableLED(ledOn);
 
     /// <exception cref="DeviceException">Unless the bridge catches it.</exception>
     public virtual void clearLocalNotifications() => Proxy?.ClearLocalNotifications();
