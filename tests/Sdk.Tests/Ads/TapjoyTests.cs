@@ -58,4 +58,15 @@ public sealed class TapjoyTests : AdTest
         StepSeconds(1);
         Assert.True(tapjoy.AreAllPlacementCached());
     }
+
+    [Fact]
+    public void A_wall_left_without_an_offer_pays_the_nothing_that_its_balance_holds()
+    {
+        StartWith("TJ");
+        Zelcore.ShowOfferWall(Variant);
+        Step(3);
+        CloseAd();
+        StepSeconds(1);
+        AssertHeard("points:0");
+    }
 }

@@ -64,7 +64,7 @@ public sealed partial class TapjoyProvider
     {
         ZelLogger.Log($"HandleGetTapPointsSucceeded {points} {currencyName}");
         _tapjoy.SpendCurrency(points);
-        if (Settle(ref waitingForOfferwallReward) && points > 0)
+        if (Settle(ref waitingForOfferwallReward))
             OnEarnOfferWallReward(points);
     }
 
