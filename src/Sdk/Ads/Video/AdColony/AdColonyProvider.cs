@@ -64,7 +64,7 @@ public sealed class AdColonyProvider : AdProvider, IVideoAds, ITouchesDisablingP
         if (!isInitialized)
             return;
 
-        ZelLogger.Log("ADCOLONY ShowVideoForCoin");
+        ZelLogger.Log("ADCOLONY ShowVideoForCoin", this);
         if (cachedVideo is null)
         {
             this.AtEndOfFrame(() => EndShow(OnFailWhileWathchingVideo));
