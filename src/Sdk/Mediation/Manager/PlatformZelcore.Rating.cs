@@ -2,6 +2,7 @@ using Vornex.Engine.Clock;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
 using Zel.Core;
+using Zel.Engagement;
 using Zel.Placements;
 using Zel.Utils;
 
@@ -53,9 +54,11 @@ public abstract partial class PlatformZelcore
 
     protected void OnRateThisAppSuccessWithMail(int stars, string message) => OnRateThisAppSuccess(stars);
 
+    // A player sent to the review page counts as a rating, which the attribution service hears of once.
     void SendToReviewPage()
     {
         Zelcore.DisplayAppReviewPage(appId);
+        AppsFlyerProvider.TrackRate();
         RateThisAppSuccessEvent?.Invoke();
     }
 
