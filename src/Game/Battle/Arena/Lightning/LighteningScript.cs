@@ -49,8 +49,13 @@ public sealed class LighteningScript : PooledBehaviour
         StartTask(updateTiling(rend!));
     }
 
-    // The line comes back with its first redraw, so a reused bolt never shows where it struck last.
-    protected override void OnDisable() => rend?.Enabled = false;
+    // The line comes back with its first redraw, so a reused bolt never shows where it struck last. A bolt switched off
+    // while its object stays active stops redrawing too, or enabling it again would run a second loop beside the first.
+    protected override void OnDisable()
+    {
+        rend?.Enabled = false;
+        StopAllTasks();
+    }
 
     IEnumerator updateTiling(LineRenderer line)
     {
