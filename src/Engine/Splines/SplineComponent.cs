@@ -9,4 +9,7 @@ public class SplineComponent : Component
     public SplineComponent? splinePath;
 
     public Spline Spline { get; } = new();
+
+    /// <summary>The spline that those who follow this path go along: the other object's, when one is named.</summary>
+    public Spline FollowedSpline => (splinePath ?? this).Spline;
 }

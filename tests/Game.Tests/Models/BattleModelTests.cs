@@ -127,6 +127,24 @@ public sealed class BattleModelTests : ShippedBalance
         Assert.InRange(Vector3.Distance(new Vector3(5, 1, 0), emitter.Transform.Position), 0, 0.3f);
     }
 
+    [Fact]
+    public void An_emitter_goes_along_the_spline_that_its_path_names_in_place_of_its_own()
+    {
+        var (path, other) = (Spawn<SplineParticles>(), Spawn<SplineParticles>());
+        path.Spline.Points.AddRange([new(Vector3.Zero), new(Vector3.Right * 10)]);
+        other.Spline.Points.AddRange([new(Vector3.Zero), new(Vector3.Forward * 10)]);
+        (path.splinePath, path.Transform.Position) = (other, Vector3.Up * 3);
+        path.Spline.Build();
+        other.Spline.Build();
+        var emitter = new SceneObject().AddComponent(new ParticleSystem { Duration = 2, Loop = true });
+        emitter.SceneObject.AddComponent(new SplineParticlesEmitterFollowPath { particlePath = path });
+
+        StepSeconds(1);
+
+        // The points are the other spline's; the place is still taken from the path's own object.
+        Assert.InRange(Vector3.Distance(new Vector3(0, 3, 5), emitter.Transform.Position), 0, 0.3f);
+    }
+
     static T SetUp<T>(TankPartType type) where T : TankPartIngame
     {
         var part = EngineObject.Instantiate(TankModelManager.LoadModel(type, inGame: true)!).GetComponent<T>()!;

@@ -26,7 +26,7 @@ public sealed class SplineParticlesEmitterFollowPath : Component
         if (particlePath == null)
             Log.Warning("You have to set a path to follow");
         else
-            (_splineIterator, _particles) = (particlePath.Spline.GetIterator(), GetComponent<ParticleSystem>()!);
+            (_splineIterator, _particles) = (particlePath.FollowedSpline.GetIterator(), GetComponent<ParticleSystem>()!);
     }
 
     protected override void Update()

@@ -87,7 +87,7 @@ public sealed class UISplineParticlesHelper : Component
     {
         (target.velocityCurveX, target.velocityCurveY, target.velocityCurveZ) =
             (AnimationCurve.Linear(), AnimationCurve.Linear(), AnimationCurve.Linear());
-        var path = (target.splinePath ?? target).Spline;
+        var path = target.FollowedSpline;
         var iterator = path.GetIterator();
         int loops = Math.Max(target.loopNumber, 1);
         float speed = path.Length * loops / _particles.StartLifetime.Max;
