@@ -10,9 +10,6 @@ namespace Vornex.Battle.Arena.Models.Wrecks;
 /// <summary>Keeps a pool of pilots for each match, and throws one out of every wreck.</summary>
 public sealed class MeatDestruction : SingletonGameObject<MeatDestruction>
 {
-    // A pilot is still about when his tank has come back and been destroyed again.
-    const int PilotsPerTank = 2;
-
     static Pilot PilotDummy => Pilot.Template;
 
     /// <summary>Every pilot runs off the same way: only the place, the turn and the team count.</summary>
@@ -21,8 +18,9 @@ public sealed class MeatDestruction : SingletonGameObject<MeatDestruction>
 
     protected override void Init()
     {
+        // One spare covers a pilot still about when his tank has come back and been destroyed again.
         var mode = NetworkManager.Instance != null ? NetworkManager.Instance.BattleType : BattleType.TeamDeathMatch;
-        Pool.Instance.Prepare(PilotDummy, PoolGroup.Default, CommonBalance.Data.GetMaxRoomPlayer(mode) * PilotsPerTank);
+        Pool.Instance.Prepare(PilotDummy, PoolGroup.Default, CommonBalance.Data.GetMaxRoomPlayer(mode) + 1);
     }
 
     protected override void OnEnable()
