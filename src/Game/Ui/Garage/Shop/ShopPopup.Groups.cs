@@ -13,7 +13,7 @@ public sealed partial class ShopPopup
         var order = ShopSettings.Data.GroupOrder;
         for (int i = 0; i < order.Length && i < _groupButtons.Length; i++)
         {
-            int found = Array.FindIndex(_groupButtons, i, tab => tab.GroupCategory == order[i]);
+            int found = Array.FindIndex(_groupButtons, tab => tab.GroupCategory == order[i]);
             if (found < 0)
                 continue;
 

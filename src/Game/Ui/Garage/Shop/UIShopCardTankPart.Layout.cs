@@ -6,6 +6,7 @@ using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Localisation;
+using Vornex.Ui.Garage.Garage;
 using Vornex.Ui.Garage.Parts;
 using static Vornex.Engine.Canvas.Kit.Kit;
 
@@ -17,7 +18,7 @@ public sealed partial class UIShopCardTankPart
 
     Image _itemBack = null!, _iconTankPart = null!, _iconCommander = null!, _classIcon = null!;
     Label _rareLabel = null!;
-    ProgressBar _partProgress = null!;
+    UITankPartProgress _partProgress = null!;
     SceneObject _notOwnedNote = null!;
 
     public static Node Layout(UIShopCardTankPart card) =>
@@ -30,7 +31,9 @@ public sealed partial class UIShopCardTankPart
                         Icon(out card._classIcon, 40).At(Anchor.TopLeft, -4, -4),
                         Text(out card._countLabel, Theme.TitleText).At(Anchor.BottomRight, 0, 0))
                     .Size(CardWidth - 40, 166),
-                ProgressBar(out card._partProgress, Theme.Secondary, 28).FillWidth()
-                    .Add(TankPartInfoPopup.NotOwnedNote(Strings.Keys.TankPartNew).Ref(out card._notOwnedNote)))
+                Group(
+                        Widget(out card._partProgress, UITankPartProgress.Layout).Cover(),
+                        TankPartInfoPopup.NotOwnedNote(Strings.Keys.TankPartNew).Ref(out card._notOwnedNote))
+                    .FillWidth().Height(34))
             .Ref(out card._itemBack);
 }

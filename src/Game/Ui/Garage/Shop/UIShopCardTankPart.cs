@@ -1,5 +1,4 @@
 using Vornex.App.Audio;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
 using Vornex.Localisation;
@@ -49,16 +48,12 @@ public sealed partial class UIShopCardTankPart : UIShopCard
         _buyCurrencyIcon.Sprite = isForCoins ? _goldSprite : _gemSprite;
     }
 
-    /// <summary>The cards that the player has against those that the part's next level asks.</summary>
     void ShowProgress(TankPart part)
     {
-        var owned = User.Current.GetPart(part.Type);
-        int cards = owned?.Count ?? 0, needed = owned?.GetUpgrade()?.PartCount ?? 0;
-        _partProgress.Show(cards, needed);
-        if (owned != null && needed == 0)
-            _partProgress.Label.Text = Strings.TankPartMaxLevel;
-        _partProgress.SetTone(needed > 0 && cards >= needed ? Theme.Confirm : Theme.Secondary);
-        _notOwnedNote.SetActive(owned == null);
+        bool isOwned = User.Current.GetPart(part.Type) != null;
+        _partProgress.Refresh(part, hideIfZero: false);
+        _partProgress.SceneObject.SetActive(isOwned);
+        _notOwnedNote.SetActive(!isOwned);
     }
 
     void Buy()
