@@ -1,3 +1,6 @@
+using Vornex.Engine.ImmediateGui;
+using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
 using Zel.Placements;
@@ -31,6 +34,36 @@ public class RateTests : SdkTest
         Assert.Equal(stored, Preferences.GetInt("ZEL_CAN_SHOW_RATE_ME"));
         ZelRTA.OnRateThisAppFailEvent();
         AssertHeard("");
+    }
+
+    [Theory]
+    [InlineData(5, 5, "end", false)]
+    [InlineData(2, 4, "end", false)]
+    [InlineData(4, 2, "", true)]
+    [InlineData(4, 0, "", false)]
+    public void A_release_rates_the_star_that_the_pointer_is_on_whichever_took_the_press(int pressed, int released, string heard, bool asksForMore)
+    {
+        Start();
+        var provider = Spawn<RTAProvider>();
+        provider.Initialize(null, null);
+        provider.EndOfAdEvent += () => Heard.Add("end");
+        provider.ShowAd("MENU");
+        var prompt = Scenes.Find<ZelRTA>()!;
+        Step(2);
+
+        Vector2 Star(int number) => number == 0 ? new Vector2(5, 5) : Gui.Flip(prompt.StarRects[number - 1].Center);
+        InputQueue.MoveMouse(Star(pressed));
+        InputQueue.Press(MouseButton.Left);
+        Step(2);
+        Assert.Equal(pressed, prompt.LitStars);
+        InputQueue.MoveMouse(Star(released));
+        Step(2);
+        InputQueue.Release(MouseButton.Left);
+        Step(3);
+
+        AssertHeard(heard);
+        Assert.Equal(asksForMore, prompt.IsMailPanelShown);
+        Assert.Equal(heard == "", prompt.IsVisible);
     }
 
     [Fact]

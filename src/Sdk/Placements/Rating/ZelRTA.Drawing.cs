@@ -9,7 +9,7 @@ namespace Zel.Placements;
 
 public sealed partial class ZelRTA
 {
-    ZelRTAStar? _over;
+    ZelRTAStar? _over, _pressed;
     ZelRTAStar[]? _stars;
 
     public Rect[] StarRects { get; } = new Rect[5];
@@ -62,20 +62,23 @@ public sealed partial class ZelRTA
             _over = over;
         }
 
+        // The star that takes the press hears its release wherever the pointer then is, and rates the star under it: a finger slid
+        // along the stars rates the one that it leaves, and one slid off them rates none. On a touch screen the touch itself is the
+        // entry onto a star, since the pointer comes with it.
+        if (Input.GetMouseButtonDown() && over != null)
+            _pressed = over;
+
         for (int i = 0; i < 5; i++)
         {
             Gui.Box(StarRects[i], "", i < litStars ? PlacementLooks.StarOn : PlacementLooks.StarOff);
-            if (!Gui.Button(StarRects[i], "", PlacementLooks.Invisible))
-                continue;
+            Gui.Button(StarRects[i], "", PlacementLooks.Invisible);
+        }
 
-            // A touch screen has no pointer between touches: the touch itself is the entry onto the star.
-            if (stars[i] != _over)
-            {
-                _over?.OnPointerExit();
-                (_over = stars[i]).OnPointerEnter();
-            }
-
-            stars[i].OnPointerUp();
+        if (_pressed != null && Input.GetMouseButtonUp())
+        {
+            var pressed = _pressed;
+            _pressed = null;
+            pressed.OnPointerUp();
         }
     }
 

@@ -41,6 +41,7 @@ public sealed partial class ZelRTA : Component
     public void ShowRTA()
     {
         eventSystemActive = true;
+        _pressed = null;
         SetVisibleStarsNumber(0);
         isMailPanelShown = false;
         mailMessage = "";
