@@ -82,13 +82,7 @@ public sealed partial class AudioManager
 
     void NetworkManager_GameOver(BattleType type, int winnerTeam)
     {
-        // The match's last sounds end with it: once forgotten here, a busy source could be neither freed nor reused.
-        foreach (var oneShot in _activeClips.Keys.Where(oneShot => oneShot.SceneObject.ActiveInHierarchy))
-        {
-            oneShot.GetComponent<AudioSource>()!.Stop();
-            Pool.Instance.TryFree(oneShot);
-        }
-
+        // The match's last sounds play out, and their sources come back to the pool by their time-outs.
         _activeClips.Clear();
         foreach (var source in _activeLoopedSources)
         {
