@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Device;
 using Vornex.Engine.Storage;
 
 namespace Zel.Tests;
@@ -84,6 +85,17 @@ public sealed class ConsentTests : SdkTest
 
         Assert.Equal(2, Server.Requests.Count(request => request.Target.StartsWith(Check, StringComparison.Ordinal)));
         Assert.True(Consent.IsUE());
+    }
+
+    [Fact]
+    public void The_form_is_told_the_language_device_screen_and_system_in_that_order()
+    {
+        Application.SystemLanguage = "English";
+        Start();
+        StepUntil(() => Phone.ConsentForm.OnScreen is not null);
+
+        var form = Assert.Single(Server.Requests, request => request.Target.StartsWith(Form, StringComparison.Ordinal));
+        Assert.EndsWith("&lang=English&device=tablet&width=1280&height=720&os=Android", form.Target, StringComparison.Ordinal);
     }
 
     [Fact]
