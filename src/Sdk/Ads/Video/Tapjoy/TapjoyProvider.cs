@@ -89,6 +89,7 @@ public sealed partial class TapjoyProvider : AdProvider, IAdsProvider, IVideoAds
             Log.Info("offerwall placement success");
     }
 
+    // A wall that failed to load was never asked to show, so no wall's failure is told: the next show finds it not ready.
     void OnPlacementRequestFailure(TapjoyPlacement placement, string error)
     {
         ZelLogger.Log($"OnPlacementRequestFailure {placement.Name} {error}");
