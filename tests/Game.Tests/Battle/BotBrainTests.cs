@@ -1,0 +1,60 @@
+using Vornex.Battle.Bots.Tuning;
+using Vornex.Engine.Maths;
+using Vornex.Game.Tests.Tanks;
+
+namespace Vornex.Game.Tests.Battle;
+
+public sealed class BotBrainTests : TankYard
+{
+    static readonly Vector3 Far = new(20, 0, 5), AlsoFar = new(20, 0, -5);
+
+    [Fact]
+    public void Hits_from_two_tanks_send_a_bot_running_until_three_seconds_after_the_first()
+    {
+        StartMatch();
+        var (target, friend) = (Enemy(Far), Friend(AlsoFar));
+        target.CanHeal = false;
+
+        Hit(target, Me, 1);
+        StepSeconds(1);
+        Hit(target, friend, 1);
+        Assert.True(target.bot.ShouldEscape(escapeToWin: false));
+
+        // The clear that the first hit scheduled empties the list of both attackers.
+        StepSeconds(2.1f);
+        Assert.False(target.bot.ShouldEscape(escapeToWin: false));
+    }
+
+    [Fact]
+    public void Without_shared_targets_a_second_bot_leaves_a_player_whom_another_bot_has_taken()
+    {
+        StartMatch();
+        var (first, second) = (Enemy(Far), Enemy(AlsoFar));
+        first.bot.Settings = second.bot.Settings = BotSettings.Get(BotType.Medium)!;
+        Assert.False(first.bot.Settings.CanMultipleAttackPlayer);
+        var (firstHand, secondHand) = (first.bot.BotStateController, second.bot.BotStateController);
+        Assert.True(secondHand.CanAttackPlayer(Me, second.GetTeamIndex()));
+
+        first.bot.LastTarget = Me;
+
+        Assert.False(secondHand.CanAttackPlayer(Me, second.GetTeamIndex()));
+        Assert.True(firstHand.CanAttackPlayer(Me, first.GetTeamIndex()));
+    }
+
+    [Fact]
+    public void A_turret_turns_the_short_way_to_a_target_behind_and_is_on_target_only_within_fifteen_degrees()
+    {
+        StartMatch();
+        var bot = Enemy(Far).bot;
+        var turret = bot.player.Holder.TurretTransform;
+        bot.TurnTurret(0);
+        var behindToTheLeft = bot.Transform.Position + Quaternion.Euler(0, -170, 0) * Vector3.Forward * 10;
+
+        Assert.False(bot.BotStateController.RotateTurretToTarget(behindToTheLeft, null));
+        Assert.InRange(Mathf.DeltaAngle(0, turret.EulerAngles.Y), -170, -0.01f);
+
+        for (int frame = 0; frame < 600 && !bot.BotStateController.RotateTurretToTarget(behindToTheLeft, null); frame++)
+            Step();
+        Assert.InRange(Mathf.Abs(Mathf.DeltaAngle(turret.EulerAngles.Y, -170)), 0, 15);
+    }
+}
