@@ -1,5 +1,6 @@
 using Vornex.Engine.Device;
 using Vornex.Engine.ImmediateGui;
+using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
 using Zel.Placements;
 
@@ -125,6 +126,36 @@ public class HousePlacementTests : SdkTest
         ClickAt(at);
         AssertHeard("end");
         Assert.False(banner.IsFullScreenShown);
+    }
+
+    [Fact]
+    public void A_held_finger_hits_the_house_banner_from_the_moment_it_comes_onto_it_and_once_a_press()
+    {
+        Start();
+        var houseAds = Spawn<QuelmiAdsProvider>();
+        houseAds.Initialize(null, null);
+        houseAds.EndOfAdEvent += () => Heard.Add("end");
+        houseAds.ShowAd("MENU");
+        Step(2);
+        var banner = QuelmiBanner.Instance!;
+        var close = Gui.Flip(banner.CloseRect.Center);
+
+        InputQueue.MoveMouse(new Vector2(2, 2));
+        InputQueue.Press(MouseButton.Left);
+        Step(2);
+        AssertHeard("");
+        InputQueue.MoveMouse(close);
+        Step(2);
+        AssertHeard("end");
+        Assert.False(banner.IsFullScreenShown);
+
+        houseAds.ShowAd("MENU");
+        Step(3);
+        AssertHeard("");
+        InputQueue.Release(MouseButton.Left);
+        Step(2);
+        ClickAt(close);
+        AssertHeard("end");
     }
 
     [Fact]

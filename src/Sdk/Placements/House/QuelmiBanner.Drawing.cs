@@ -42,13 +42,15 @@ public sealed partial class QuelmiBanner
             var strip = PlacementLooks.Inset(SmallRect, 4);
             Gui.Picture(strip, HouseArt.Fitting(strip.Size));
             Gui.Label(new Rect(strip.X + 16, strip.Y, strip.Width * 0.6f, strip.Height), "VORNEX  Roll out!", PlacementLooks.Title with { Alignment = Anchor.Left });
-            if (Gui.Button(SmallRect, "", PlacementLooks.Invisible))
-                Hit(isClose: false, isFullScreen: false);
+            Gui.Button(SmallRect, "", PlacementLooks.Invisible);
         }
         else if (isFullScreenShown)
         {
             DrawFullScreen(screen);
         }
+
+        if (Input.GetMouseButton())
+            TapRay();
     }
 
     void DrawFullScreen(Rect screen)
@@ -63,34 +65,40 @@ public sealed partial class QuelmiBanner
         Gui.Label(new Rect(poster.X + 40, poster.Y + 110, poster.Width * 0.5f, 80), "A new season of team battles is on. Roll out!", PlacementLooks.Body with { Alignment = Anchor.Left });
         float side = Math.Min(Screen.Width, Screen.Height) * 0.09f;
         CloseRect = new Rect(FullScreenRect.XMax - side * 0.75f, FullScreenRect.Y - side * 0.25f, side, side);
-        bool isClosed = PlacementLooks.CloseButton(CloseRect);
-        bool isTapped = Gui.Button(FullScreenRect, "", PlacementLooks.Invisible);
-        if (isClosed || isTapped)
-            Hit(isClose: isClosed, isFullScreen: true);
+        PlacementLooks.CloseButton(CloseRect);
+        Gui.Button(FullScreenRect, "", PlacementLooks.Invisible);
     }
 
-    // One hit per press: the button that took it closes the banners, and a full-screen one ends the ad.
-    void Hit(bool isClose, bool isFullScreen)
+    // While the finger is down, whatever of the banners lies under it is hit, once a press: the close button before the banner
+    // that it lies on. A closed full-screen banner ends the ad.
+    void TapRay()
     {
+        var tap = GetScreenMousePosition();
+        position = new Vector3(tap.X, tap.Y, 0);
         if (buttonHitted)
             return;
 
-        var tap = GetScreenMousePosition();
-        position = new Vector3(tap.X, tap.Y, 0);
-        buttonHitted = true;
-        if (isClose)
+        var point = Gui.Flip(tap);
+        if (isFullScreenShown && CloseRect.Contains(point))
         {
             ZelLogger.Log("QuelmiBanners: CloseButton hit");
+            buttonHitted = true;
             CloseButtonClicked();
+            OnEndOfFullscreenAd();
         }
-        else
+        else if (isFullScreenShown && FullScreenRect.Contains(point))
         {
-            ZelLogger.Log(isFullScreen ? "QuelmiBanners: FullScreenBanner hit" : "QuelmiBanners: SmallBanner hit");
+            ZelLogger.Log("QuelmiBanners: FullScreenBanner hit");
+            buttonHitted = true;
+            BannerClicked();
+            OnEndOfFullscreenAd();
+        }
+        else if (isSmallShown && SmallRect.Contains(point))
+        {
+            ZelLogger.Log("QuelmiBanners: SmallBanner hit");
+            buttonHitted = true;
             BannerClicked();
         }
-
-        if (isFullScreen)
-            OnEndOfFullscreenAd();
     }
 
     protected override void Update()
