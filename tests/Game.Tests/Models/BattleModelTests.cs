@@ -114,6 +114,26 @@ public sealed class BattleModelTests : ShippedBalance
     }
 
     [Fact]
+    public void Each_request_for_a_battle_model_loads_it_once_and_pools_one_more_tanks_wreck()
+    {
+        // The heavy tracks' ability pools nothing; another chassis's would add its pieces for each tank too.
+        var first = TankModelManager.GetModel(HeavyTracks, inGame: true);
+        int pooled = Pool.Instance.GetTotalCount();
+        var second = TankModelManager.GetModel(HeavyTracks, inGame: true);
+
+        Assert.Same(first, second);
+        Assert.Equal(pooled + 1, Pool.Instance.GetTotalCount());
+    }
+
+    [Fact]
+    public void A_commander_has_one_model_for_the_hangar_and_the_battle()
+    {
+        var hangar = TankModelManager.GetModel(DefaultCommander, inGame: false);
+        Assert.NotNull(hangar);
+        Assert.Same(hangar, TankModelManager.GetModel(DefaultCommander, inGame: true));
+    }
+
+    [Fact]
     public void An_emitter_runs_its_path_once_in_its_duration()
     {
         var path = Spawn<SplineParticles>();
