@@ -97,14 +97,20 @@ public class HousePlacementTests : SdkTest
         Assert.Equal([true, false, false, true], shown);
     }
 
-    [Fact]
-    public void A_closed_full_screen_house_banner_ends_the_ad()
+    // The house ads as the platform manager sets them up, with their ends heard as "end".
+    QuelmiAdsProvider StartHouseAds()
     {
         Start();
         var houseAds = Spawn<QuelmiAdsProvider>();
         houseAds.Initialize(null, null);
         houseAds.EndOfAdEvent += () => Heard.Add("end");
-        Assert.True(houseAds.ShowAd("MENU"));
+        return houseAds;
+    }
+
+    [Fact]
+    public void A_closed_full_screen_house_banner_ends_the_ad()
+    {
+        Assert.True(StartHouseAds().ShowAd("MENU"));
         QuelmiBanner.Instance!.OnEndOfFullscreenAd();
         AssertHeard("end");
     }
@@ -114,11 +120,7 @@ public class HousePlacementTests : SdkTest
     [InlineData(false)]
     public void A_tap_on_the_close_button_or_the_banner_ends_the_ad_once(bool onClose)
     {
-        Start();
-        var houseAds = Spawn<QuelmiAdsProvider>();
-        houseAds.Initialize(null, null);
-        houseAds.EndOfAdEvent += () => Heard.Add("end");
-        Assert.True(houseAds.ShowAd("MENU"));
+        Assert.True(StartHouseAds().ShowAd("MENU"));
         Step(2);
         var banner = QuelmiBanner.Instance!;
         var at = Gui.Flip(onClose ? banner.CloseRect.Center : banner.FullScreenRect.Center);
@@ -131,10 +133,7 @@ public class HousePlacementTests : SdkTest
     [Fact]
     public void A_held_finger_hits_the_house_banner_from_the_moment_it_comes_onto_it_and_once_a_press()
     {
-        Start();
-        var houseAds = Spawn<QuelmiAdsProvider>();
-        houseAds.Initialize(null, null);
-        houseAds.EndOfAdEvent += () => Heard.Add("end");
+        var houseAds = StartHouseAds();
         houseAds.ShowAd("MENU");
         Step(2);
         var banner = QuelmiBanner.Instance!;
