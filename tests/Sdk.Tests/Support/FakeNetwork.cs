@@ -23,6 +23,9 @@ public sealed class FakeNetwork
     public bool HasFill { get; set; } = true;
     public bool EndsAtOnce { get; set; }
 
+    /// <summary>The video player refuses to start.</summary>
+    public bool BreaksOnVideo { get; set; }
+
     public bool IsProviderEnable { get; set; } = true;
     public bool IsVideoEnable { get; set; } = true;
     public bool IsBannerEnable { get; set; } = true;
@@ -37,7 +40,12 @@ public sealed class FakeNetwork
     public bool IsVideoAvailable() => HasFill;
     public void CacheInterstitial(string variant) => Calls.Add("cacheAd");
     public void CacheVideo(string variant) => Calls.Add("cacheVideo");
-    public void ShowVideoForCoin(string variant) => Calls.Add($"video:{variant}");
+    public void ShowVideoForCoin(string variant)
+    {
+        Calls.Add($"video:{variant}");
+        if (BreaksOnVideo)
+            throw new InvalidOperationException("no player");
+    }
     public void ShowOfferWall() => Calls.Add("wall");
     public void GetOfferWallPoints() => Calls.Add("points");
     public bool ShowMoreGames(string variant) => HasFill;

@@ -4,6 +4,7 @@ using Vornex.Engine.Maths;
 using Vornex.Engine.Storage;
 using Zel.Store;
 using Zel.Tools;
+using Zel.Utils;
 
 namespace Zel.Tests;
 
@@ -85,11 +86,37 @@ public sealed class TesterMenuTests : SdkTest
         Preferences.SetInt("kept", 1);
         Stroke(TopLeft, TopRight, BottomRight, BottomLeft);
 
-        var button = Gui.Elements.Last(element => element.Text == "Clear all Prefs");
+        ClickGuiButton("Clear all Prefs");
+        Assert.Equal((0, 0), (CloudSave.GetInt("level"), Preferences.GetInt("kept")));
+    }
+
+    [Fact]
+    public void A_video_that_breaks_as_it_starts_is_reported_as_failed_and_leaves_the_providers_list_on_screen()
+    {
+        Start();
+        var network = AddProvider<FakeNetwork>("A");
+        network.BreaksOnVideo = true;
+        Remote["ZEL_TESTER_GUI_ON"] = "true";
+        Zelcore.RefreshConfig(new Dictionary<string, string>(Remote));
+        StepUntil(() => ZelTesterGUI.Instance!.EnableGUI);
+        ZelLogger.DEBUG = true;
+        Stroke(TopLeft, TopRight, BottomRight, BottomLeft);
+        ClickGuiButton("Show Providers");
+        Skip(2.5f);
+
+        ClickGuiButton("Show VIDEO");
+        Step();
+        Assert.Contains("video:TesterGUI", network.Calls);
+        Assert.Contains(Gui.Elements, element => element.Text == "Provider");
+        Assert.Contains(Logs, entry => entry.Text.Contains("ShowAd video FAIL for A", StringComparison.Ordinal));
+    }
+
+    void ClickGuiButton(string caption)
+    {
+        var button = Gui.Elements.Last(element => element.Text == caption);
         Deliver(() => InputQueue.MoveMouse(Gui.Flip(button.Rect.Center)));
         Deliver(() => InputQueue.Press(MouseButton.Left));
         Deliver(() => InputQueue.Release(MouseButton.Left));
-        Assert.Equal((0, 0), (CloudSave.GetInt("level"), Preferences.GetInt("kept")));
     }
 
     [Fact]

@@ -173,10 +173,10 @@ public sealed partial class ZelProvidersGUI : Component
             switch (type)
             {
                 case ZelAdType.video when provider is IVideoAds video:
-                    videoStarted = true;
-                    adIsDisplayed = true;
-                    availableVideoProviders.Remove(tag);
+                    // Only a video that has started covers the list; one that breaks as it starts is a failure.
                     video.ShowVideoForCoin(adVariant);
+                    videoStarted = adIsDisplayed = true;
+                    availableVideoProviders.Remove(tag);
                     success = true;
                     break;
                 case ZelAdType.banner when provider is IBannerProvider banner:
