@@ -4,7 +4,6 @@ using Vornex.Engine.Maths;
 using Vornex.Engine.Storage;
 using Zel.Store;
 using Zel.Tools;
-using Zel.Utils;
 
 namespace Zel.Tests;
 
