@@ -62,4 +62,25 @@ public sealed class ConfigEditorTests : SdkTest
         Assert.Equal("kept", editor.Config["SAVED_KEY"]);
         StepUntil(() => Zelcore.GetRemoteParameter("SAVED_KEY") == "kept");
     }
+
+    [Fact]
+    public void A_configuration_loaded_from_its_file_is_applied_as_it_was_saved()
+    {
+        Start();
+        var editor = new SceneObject("ZelTesterGUI").AddComponent<ZelConfigEditorGUI>();
+        editor.ShowConfigEditorGUI("_TEST", 0.15f);
+        StepUntil(() => editor.haveConfig);
+        string folder = Path.Combine(ZelUtils.PersistentDataPath, "ZelLocalConfigs");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "config.xml"),
+            "<config revision=\"7\"><FROM_FILE type=\"Standard\">yes</FROM_FILE><FROM_FILE>again</FROM_FILE></config>");
+
+        editor.LoadConfigFromFile();
+        StepUntil(() => Zelcore.GetRemoteParameter("FROM_FILE") != "");
+        Assert.Equal("yes", Zelcore.GetRemoteParameter("FROM_FILE"));
+        Assert.Equal("again", editor.Config["FROM_FILE"]);
+
+        editor.SaveConfigToFile();
+        Assert.Contains("revision=\"7\"", File.ReadAllText(Path.Combine(folder, "config.xml")), StringComparison.Ordinal);
+    }
 }

@@ -38,15 +38,7 @@ public sealed partial class ZelConfigEditorGUI
         if (!ValidateKeys() || RebuildDocument(removeAttributes: true) is not { } rebuilt)
             return false;
 
-        var values = new Dictionary<string, string>();
-        foreach (var entry in ZelConfigDownloader.Entries(rebuilt))
-        {
-            if (!values.TryAdd(entry.Name, entry.InnerText))
-                ZelLogger.Log("ZelConfigEditorGUI : The key " + entry.Name + " already exists.", this);
-        }
-
-        ZelLogger.Log("ZelConfigEditorGUI : Config dictionary LOADED. Entries: " + values.Count, this);
-        Zelcore.RefreshConfig(values);
+        ApplyDocument(rebuilt);
         return true;
     }
 
@@ -68,7 +60,22 @@ public sealed partial class ZelConfigEditorGUI
 
         TakeDocument(loaded);
         ZelLogger.Log("Config loaded from file SUCCESSFULLY: " + fileName, this);
-        ApplyChanges();
+
+        // As it was saved: rebuilding it here would drop the root's attributes from the next save.
+        ApplyDocument(loaded);
+    }
+
+    void ApplyDocument(XmlDocument document)
+    {
+        var values = new Dictionary<string, string>();
+        foreach (var entry in ZelConfigDownloader.Entries(document))
+        {
+            if (!values.TryAdd(entry.Name, entry.InnerText))
+                ZelLogger.Log("ZelConfigEditorGUI : The key " + entry.Name + " already exists.", this);
+        }
+
+        ZelLogger.Log("ZelConfigEditorGUI : Config dictionary LOADED. Entries: " + values.Count, this);
+        Zelcore.RefreshConfig(values);
     }
 
     public bool ValidateKeys()
