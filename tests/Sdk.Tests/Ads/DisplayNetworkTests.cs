@@ -46,6 +46,16 @@ public sealed class DisplayNetworkTests : AdTest
     }
 
     [Theory]
+    [InlineData(AdSupply.NoFill, true)]
+    [InlineData(AdSupply.Fill, false)]
+    public void The_adbuddiz_library_tells_the_player_in_a_short_notice_when_no_ad_comes(AdSupply supply, bool isTold)
+    {
+        Phone.Ads.SetSupply(supply, "AdBuddiz");
+        StartWith("ABZ");
+        Assert.Equal(isTold, Phone.Dialogs.ShownToast?.StartsWith("AdBuddiz", StringComparison.Ordinal) ?? false);
+    }
+
+    [Theory]
     [InlineData("Get it now!", "https://news.example.org/tanks?from=ad")]
     [InlineData("No, thanks", null)]
     public void The_link_popup_ends_once_at_either_button_and_only_acceptance_opens_the_link(string button, string? opened)

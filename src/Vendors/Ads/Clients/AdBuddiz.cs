@@ -26,12 +26,15 @@ public static class AdBuddiz
     internal static void Tell(string method, string text) => AdNetwork.After(0, () => Scenes.Find(Receiver)?.SendMessage(method, text));
 }
 
-/// <summary>The library's listener: while it is active, the library keeps an ad loaded.</summary>
+/// <summary>The library's listener: while it is active, the library keeps an ad loaded, and tells the player when none comes.</summary>
 public sealed class AdBuddizListener : Component
 {
     internal AdSlot Slot { get; } = new(AdBuddiz.Vendor, AdFormat.Interstitial)
     {
         Loaded = () => AdBuddiz.Tell("didCacheInterstitialEvent", "Default"),
+
+        // The library says so to the player itself, in a short notice of the phone's.
+        LoadFailed = error => Phone.Dialogs.Toast($"AdBuddiz: {error}"),
         ShowFailed = _ => AdBuddiz.Tell("didFailToLoadInterstitialEvent", "Default"),
         Closed = _ => AdBuddiz.Tell("didFinishInterstitialEvent", "Default"),
     };
