@@ -168,14 +168,20 @@ public sealed partial class ZelNewResourceManager
 
         queue.RemoveAt(0);
         numberOfTry!.Remove(tag);
-        if (!resourcesInfo.resources.TryGetValue(tag, out var entry) || entry.place != ZelNResourcePlace.url)
+        if (PrepareResource(tag, tries) is not { } resource)
         {
             DownloadNextResource(retryFailed);
             return;
         }
 
-        StartTask(DownloadResource(new ZelDownloadedResource(entry.type, tag, entry.path, tries)));
+        StartTask(DownloadResource(resource));
     }
+
+    /// <summary>What a download of the tag needs: its kind, and its entry's address. None when the tag is no longer an address.</summary>
+    ZelDownloadedResource? PrepareResource(string tag, int tryCount) =>
+        resourcesInfo.resources.TryGetValue(tag, out var entry) && entry.place == ZelNResourcePlace.url
+            ? new ZelDownloadedResource(entry.type, tag, entry.path, tryCount)
+            : null;
 
     IEnumerator DownloadResource(ZelDownloadedResource resource)
     {
