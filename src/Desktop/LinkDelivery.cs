@@ -1,7 +1,7 @@
 using Vornex.App.Startup;
-using Vornex.Session.Social;
 using Vornex.Ui.Framework.Menu;
 using Vornex.Ui.Framework.Windows;
+using Vornex.Vendors;
 
 namespace Vornex.Desktop;
 
@@ -16,6 +16,7 @@ sealed class LinkDelivery(string link)
             return;
 
         _isDelivered = true;
-        DeepLinkManager.Instance.OnOpenByUrl(link);
+        // As a phone does: its activity hands the link to the services layer, which tells the game.
+        Phone.Links.Open(link);
     }
 }

@@ -102,6 +102,18 @@ public sealed class FacadeTests : SdkTest
         Assert.Equal(("link", ""), (Zelcore.FacebookDeepLinkingMessage, Zelcore.FacebookDeepLinkingMessage));
     }
 
+    [Fact]
+    public void A_link_that_the_phone_opens_the_game_with_reaches_the_facade_event_in_a_later_frame()
+    {
+        Start();
+        Zelcore.OpenUrlEvent += url => Heard.Add(url);
+
+        Phone.Links.Open("https://vornex.invalid/?AcceptFriendRequest=7");
+        Assert.Empty(Heard);
+        StepSeconds(0.1f);
+        AssertHeard("https://vornex.invalid/?AcceptFriendRequest=7");
+    }
+
     [Theory]
     [InlineData("0.9.9", true, true)]
     [InlineData("1,0", false, true)]

@@ -6,6 +6,7 @@ using Vornex.Ui.Battle.Room;
 using Vornex.Ui.Framework.Menu;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Progress.Boards;
+using Vornex.Vendors;
 
 namespace Vornex.Playtest;
 
@@ -26,7 +27,7 @@ sealed class FriendsGuestVerb() : Verb("friends-guest", "The guest of the verb f
         run.Rename(PartySteps.GuestNick);
 
         // The phone opens the link now that the guest has a name, which the host's list is to show.
-        DeepLinkManager.Instance.OnOpenByUrl(run.Get(Link));
+        Phone.Links.Open(run.Get(Link)!);
         var board = run.WaitForWindow<LeaderboardWindow>();
         run.WaitUntil(() => run.ShowsText(PartySteps.HostNick, board), "the host in the friends' tab");
         run.Shot("friends");
