@@ -80,7 +80,8 @@ public sealed partial class Player
         var position = target.Transform.Position;
         var offset = (position - Transform.Position).WithY(0);
         bool isNearLine = Vector3.Angle(offset, Holder.TurretTransform.Forward.WithY(0)) < CommonBalance.Data.MaxAutoAimAngle;
-        if (!isNearLine || !_autoAimPrevPositions.TryGetValue(target, out var previous))
+        // A target is led only from a place seen in the frame before, and a place at the origin counts as none.
+        if (!isNearLine || !_autoAimPrevPositions.TryGetValue(target, out var previous) || previous == Vector3.Zero)
             return Vector3.Zero;
 
         _lastAutoAimTarget = target;
