@@ -12,8 +12,8 @@ public sealed partial class Player
 {
     bool isAegisActive;
 
-    // A tank has one passive ability, so the two share this game time.
-    float _nextPassiveShieldTime = -100;
+    // Game time before which the shield is not raised again.
+    float nextAegisCheckTime = -100, nextIgnoreBulletsCheckTime = -100;
 
     public bool IsIgnoreBulletsActive { get; private set; }
 
@@ -34,23 +34,27 @@ public sealed partial class Player
 
     void CheckAegis()
     {
-        if (!isAegisActive && IsPassiveShieldDue(AbilityType.Aegis))
-            RaisePassiveShield(AbilityType.Aegis, nameof(ToggleAegis), AegisOff);
+        if (!isAegisActive && IsPassiveShieldDue(AbilityType.Aegis, nextAegisCheckTime))
+            nextAegisCheckTime = RaisePassiveShield(AbilityType.Aegis, nameof(ToggleAegis), AegisOff);
     }
 
     void CheckIgnoreBullets()
     {
-        if (!IsIgnoreBulletsActive && IsPassiveShieldDue(AbilityType.IgnoreBullets))
-            RaisePassiveShield(AbilityType.IgnoreBullets, nameof(ToggleIgnoreBullets), IgnoreBulletsOff);
+        if (!IsIgnoreBulletsActive && IsPassiveShieldDue(AbilityType.IgnoreBullets, nextIgnoreBulletsCheckTime))
+            nextIgnoreBulletsCheckTime = RaisePassiveShield(AbilityType.IgnoreBullets, nameof(ToggleIgnoreBullets), IgnoreBulletsOff);
     }
 
-    bool IsPassiveShieldDue(AbilityType ability) =>
-        Time.Now > _nextPassiveShieldTime && GetHealthPercent() < PassiveShield(ability).StartHealthPercent;
+    bool IsPassiveShieldDue(AbilityType ability, float nextCheckTime) =>
+        Time.Now > nextCheckTime && GetHealthPercent() < PassiveShield(ability).StartHealthPercent;
 
-    void RaisePassiveShield(AbilityType ability, string toggle, Action lower)
+    /// <returns>The game time of the next check.</returns>
+    float RaisePassiveShield(AbilityType ability, string toggle, Action lower)
     {
-        this.InvokeWithDelay(PassiveShield(ability).ShieldActiveTime, lower);
+        var settings = PassiveShield(ability);
+        float nextCheckTime = Time.Now + settings.CheckInterval;
+        this.InvokeWithDelay(settings.ShieldActiveTime, lower);
         View.Call(toggle, CallTarget.All, true);
+        return nextCheckTime;
     }
 
     // The timer that would have lowered them has gone with the old master client.
@@ -71,7 +75,7 @@ public sealed partial class Player
     {
         if (on && !isAegisActive)
         {
-            _nextPassiveShieldTime = Time.Now + PassiveShield(AbilityType.Aegis).CheckInterval;
+            nextAegisCheckTime = Time.Now + PassiveShield(AbilityType.Aegis).CheckInterval;
             AudioManager.Play2D(_aegisSound);
         }
 
@@ -83,7 +87,7 @@ public sealed partial class Player
     void ToggleIgnoreBullets(bool on)
     {
         if (on && !IsIgnoreBulletsActive)
-            _nextPassiveShieldTime = Time.Now + PassiveShield(AbilityType.IgnoreBullets).CheckInterval;
+            nextIgnoreBulletsCheckTime = Time.Now + PassiveShield(AbilityType.IgnoreBullets).CheckInterval;
 
         IsIgnoreBulletsActive = on;
         RefreshTankVisibility();

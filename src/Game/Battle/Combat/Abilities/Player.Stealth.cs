@@ -102,7 +102,7 @@ public sealed partial class Player
 
     void PutOnCamouflageSoon(int index) => _camouflageChangeCoroutine = this.InvokeWithDelay(CamouflageSwitchTimeout, () =>
     {
-        if (Assets.CamouflagePrefabs()[index].Prefab is { } disguise)
+        if (IsAlive && camouflageObject == null && Assets.CamouflagePrefabs()[index].Prefab is { } disguise)
         {
             camouflageObject = Pool.Instance.Get(disguise, Transform.Position);
             if (IsMe)
