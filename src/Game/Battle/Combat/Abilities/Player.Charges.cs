@@ -16,6 +16,9 @@ public sealed partial class Player
     void DropElectricField() => isElectricFieldActive = false;
     float nextElectricFieldCheckTime = -100, nextStaticChargeCheckTime;
 
+    // No charge strikes this far, whatever its reach.
+    const float StaticChargeSearchLimit = 1000;
+
     /// <summary>True once every <paramref name="interval"/> seconds of game time.</summary>
     static bool IsDue(ref float nextTime, float interval)
     {
@@ -73,7 +76,7 @@ public sealed partial class Player
     Player? NearestEnemy(float reach)
     {
         Player? nearest = null;
-        float nearestDistance = float.MaxValue;
+        float nearestDistance = StaticChargeSearchLimit;
         foreach (var tank in ActivePlayers)
         {
             float distance = Vector3.Distance(tank.Transform.Position, Transform.Position);
