@@ -1,3 +1,4 @@
+using Vornex.Art.Icons;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
@@ -33,6 +34,35 @@ public sealed class ShopCardTests : ShopWorld
         var texts = Texts(card);
         Assert.All(shown.Split(' '), text => Assert.Contains(text, texts));
         Assert.DoesNotContain(hidden, texts);
+    }
+
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    public void A_part_deal_shows_the_garages_card_bar_which_tells_when_the_part_can_be_upgraded(int shortBy, bool isReady)
+    {
+        var part = TankPart.Get(TankPartType.RailgunTurret)!;
+        int needed = part.GetUpgrade(2, onlyAvailable: true)!.PartCount;
+        LoadPlayer($$"""  "Parts": [ { "PrtId": 4, "Type": "RailgunTurret", "Level": 1, "Count": {{needed + shortBy}} } ]  """);
+        var card = Card<UIShopCardTankPart>(UIShopCardTankPart.Layout);
+
+        card.Refresh(Deal(ItemType.TankPart, 5, part: TankPartType.RailgunTurret));
+
+        Assert.Contains($"{needed + shortBy}/{needed}", Texts(card));
+        Assert.DoesNotContain(Strings.TankPartNew, Texts(card));
+        Assert.Equal(isReady, card.GetComponentsInChildren<Image>().Exists(image => image.Sprite == Icons.Upgrade && image.SceneObject.ActiveInHierarchy));
+    }
+
+    [Fact]
+    public void A_part_deal_of_a_part_not_yet_owned_says_so_in_place_of_the_bar()
+    {
+        LoadPlayer("""  "Parts": []  """);
+        var card = Card<UIShopCardTankPart>(UIShopCardTankPart.Layout);
+
+        card.Refresh(Deal(ItemType.TankPart, 5, part: TankPartType.RailgunTurret));
+
+        Assert.Contains(Strings.TankPartNew, Texts(card));
+        Assert.DoesNotContain(Texts(card), text => text.Contains('/'));
     }
 
     [Fact]
