@@ -1,9 +1,15 @@
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Pointers;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
 using Vornex.Foundation.Json;
+using Vornex.Model.Account;
+using Vornex.Model.Parts;
 using Vornex.Realtime;
 using Vornex.Session.Social;
 using Vornex.Ui.Framework.Messages;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Garage.Garage;
 
 namespace Vornex.Game.Tests.Session;
 
@@ -88,8 +94,8 @@ public sealed class SocialTests : SocialWorld
     }
 
     [Theory]
-    [InlineData(false, FriendGameRoomManager.KickedText)]
-    [InlineData(true, FriendGameRoomManager.MasterLeftText)]
+    [InlineData(false, "MASTER WAS KICK YOU!\nHA-HA LUSER! ")]
+    [InlineData(true, "MASTER WAS DISCONECTED!\nYSIM PIAZDA!")]
     public void Only_the_master_can_end_a_members_party(bool isMasterLeaving, string message)
     {
         var (master, stranger) = (Connect("20"), Connect("21"));
@@ -118,6 +124,50 @@ public sealed class SocialTests : SocialWorld
     }
 
     [Fact]
+    public void Every_equip_click_even_on_the_part_that_is_on_makes_a_ready_member_not_ready_for_everyone()
+    {
+        LoadPlayer("""
+            "Parts": [
+              { "PrtId": 1, "Type": "LightTurret", "Level": 1, "Slot": "Turret" },
+              { "PrtId": 2, "Type": "LightTracks", "Level": 1, "Slot": "Chassis" },
+              { "PrtId": 3, "Type": "DefaultCommander", "Level": 1, "Slot": "Commander" },
+              { "PrtId": 4, "Type": "Commander1000", "Level": 1 } ]
+            """);
+        var master = Connect("20");
+        master.Channel = "20";
+        master.Chat.Subscribe("PlayFriend_20");
+        Social.SubscribeToPlayWithFriendsRoom("20");
+        Party.OnJoinGameRoom(master: false);
+        StepUntil(() => master.Private.Count > 0);
+        master.Publish(ChatMessageType.Public_AllNetworkFriendsUpdate, Members(30, (20, Status.NotReady), (7, Status.Ready)));
+        StepUntil(() => Party.RoomNetworkFriends.GetValueOrDefault(Local)?.PrepareStatus == Status.Ready);
+
+        UI.AddToScene();
+        UI.Instance.SwitchManagementMode(activating: false);
+        var card = EngineObject.Instantiate(Kit.Template<UITankPartCard>(UITankPartCard.Layout).SceneObject).GetComponent<UITankPartCard>()!;
+        card.SceneObject.SetActive(true);
+        Step();
+        card.Refresh(User.Current.GetPart(TankPartType.Commander1000), null, hasShadow: false, isNewCard: false);
+        card.Toggle.IsOn = true;
+        card.EquipButton.Click();
+
+        // The click tells at once, before the server has answered for the part.
+        var own = Party.RoomNetworkFriends[Local];
+        Assert.Equal((Status.NotReady, (int)TankPartType.Commander1000), (own.PrepareStatus, own.Commander));
+        StepUntil(() => Published(master).Any());
+        Assert.Equal([(7, Status.NotReady, (int)TankPartType.Commander1000)], Published(master).Select(f => (f.UserId, f.PrepareStatus, f.Commander)));
+
+        // Ready again, a double click on the part that is already on is still an equip click.
+        FriendGameRoomManager.UpdateCurrentUser(Status.Ready, sendToPublic: true);
+        StepUntil(() => Published(master).Count() == 2);
+        var press = new PointerEvent();
+        card.Toggle.OnPointerClick(press);
+        card.Toggle.OnPointerClick(press);
+        StepUntil(() => Published(master).Count() == 3);
+        Assert.Equal(Status.NotReady, Published(master).Last().PrepareStatus);
+    }
+
+    [Fact]
     public void A_released_manager_stays_offline()
     {
         var friend = Connect("20");
@@ -133,6 +183,10 @@ public sealed class SocialTests : SocialWorld
 
     static string Members(int mode, params (int Id, Status Status)[] members) =>
         $"{mode}_{GameJson.Serialize(members.ToDictionary(member => $"{member.Id}", member => new NetworkSerializableFriend(member.Id, 1, 0, 0, 0, 0, member.Status)))}";
+
+    static IEnumerable<NetworkSerializableFriend> Published(Friendly member) =>
+        member.Received(member.Published).Where(message => message.MessageType == ChatMessageType.Public_NetworkFriendUpdate)
+            .Select(message => NetworkSerializableFriend.TryDeserialize(message.Message, out var friend) ? friend : null).OfType<NetworkSerializableFriend>();
 
     static Dictionary<string, NetworkSerializableFriend>? LastParty(Friendly member)
     {

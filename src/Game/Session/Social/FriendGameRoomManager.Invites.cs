@@ -10,7 +10,8 @@ namespace Vornex.Session.Social;
 // Invitations wait while the player is busy, and the master's word can end the party.
 public sealed partial class FriendGameRoomManager
 {
-    public const string KickedText = "The party leader removed you.", MasterLeftText = "The party leader has left.";
+    // Fixed texts in one language, outside the localisation table.
+    public const string KickedText = "MASTER WAS KICK YOU!\nHA-HA LUSER! ", MasterLeftText = "MASTER WAS DISCONECTED!\nYSIM PIAZDA!";
 
     public void OnIviteToGameRoomReceived(string sender)
     {

@@ -9,6 +9,7 @@ using Vornex.Ui.Battle.Results;
 using Vornex.Ui.Battle.Room;
 using Vornex.Ui.Framework.Menu;
 using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Garage.Garage;
 using Vornex.Ui.Progress.Leagues;
 
 namespace Vornex.Session.Social;
@@ -33,7 +34,6 @@ public sealed partial class FriendGameRoomManager : SingletonGameObject<FriendGa
     ];
 
     bool isJoinedRoom;
-    (TankPartType, TankPartType, TankPartType) _equipped;
 
     /// <summary>The master of the party whose channel was confirmed last.</summary>
     public static string GameRoomMasterId { get; internal set; } = "";
@@ -52,9 +52,8 @@ public sealed partial class FriendGameRoomManager : SingletonGameObject<FriendGa
     public void OnJoinGameRoom(bool master)
     {
         isJoinedRoom = true;
-        _equipped = EquippedTypes();
-        User.CurrentChanged -= User_CurrentChanged;
-        User.CurrentChanged += User_CurrentChanged;
+        UITankPartCard.EquipClicked -= UITankPartCard_EquipClicked;
+        UITankPartCard.EquipClicked += UITankPartCard_EquipClicked;
         if (master)
             Social.SubscribeToPlayWithFriendsRoom(OwnId);
         inviteIdsQueue.Clear();
@@ -63,7 +62,7 @@ public sealed partial class FriendGameRoomManager : SingletonGameObject<FriendGa
     public void OnLeaveGameRoom(bool master)
     {
         isJoinedRoom = false;
-        User.CurrentChanged -= User_CurrentChanged;
+        UITankPartCard.EquipClicked -= UITankPartCard_EquipClicked;
         if (!master)
             UpdateCurrentUser(Status.Remove, sendToPublic: true);
         else if (roomNetworkFriends.Count > 1)
@@ -147,18 +146,10 @@ public sealed partial class FriendGameRoomManager : SingletonGameObject<FriendGa
             user.GetActiveCommander()?.Type ?? default);
     }
 
-    // The garage changes the record; a member who changes tanks is no longer ready, and shows the new one.
-    void User_CurrentChanged(User previous)
-    {
-        var equipped = EquippedTypes();
-        if (!isJoinedRoom || equipped == _equipped)
-            return;
+    // The card has put the part on already; a member who changes tanks is no longer ready, and shows the new one.
+    static void UITankPartCard_EquipClicked(UITankPartCard card) => UpdateCurrentUser(Status.NotReady, sendToPublic: true);
 
-        _equipped = equipped;
-        UpdateCurrentUser(Status.NotReady, sendToPublic: true);
-    }
-
-    protected override void DeInit() => User.CurrentChanged -= User_CurrentChanged;
+    protected override void DeInit() => UITankPartCard.EquipClicked -= UITankPartCard_EquipClicked;
 
     static void Log(string line) => DebugSafe.Log(DebugType.Social, line);
 }
