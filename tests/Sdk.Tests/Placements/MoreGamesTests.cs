@@ -153,6 +153,26 @@ public class MoreGamesTests : SdkTest
         Assert.Equal(gridHeight, window.GridHeight);
     }
 
+    [Theory]
+    [InlineData("true", "n0 n1 n2 n3", true, 470)]
+    [InlineData("false", "n0 n2 n3", false, 270)]
+    public void An_app_installed_while_away_turns_to_play_or_leaves_the_grid_on_return(string installedShown, string left, bool plays, float gridHeight)
+    {
+        StartWith(("ZEL_MG_SHOW_INSTALLED_APPS", installedShown));
+        AddApps(4);
+        var window = QuelmiMoreGamesWindowManager.Instance;
+        window.ShowMoreGames();
+        StepUntil(() => window.IsOnScreen && window.Icons.Count == 4);
+        Assert.Equal(470, window.GridHeight);
+
+        Phone.Utilities.InstalledApps.Add("n1");
+        LeaveFor(5);
+        Step(2);
+        Assert.Equal(left, string.Join(' ', window.Icons.Select(icon => icon.appId)));
+        Assert.Equal(plays, window.Icons.FirstOrDefault(icon => icon.appId == "n1")?.HasApp ?? false);
+        Assert.Equal(gridHeight, window.GridHeight);
+    }
+
     [Fact]
     public void A_grid_without_banners_opens_scrolls_to_its_last_row_and_brings_an_icon_into_view()
     {
