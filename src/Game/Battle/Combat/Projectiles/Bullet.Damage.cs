@@ -60,7 +60,7 @@ public partial class Bullet
 
     void TickDamageOverTime()
     {
-        if (Time.Now - lastDotTime <= TickSeconds || GetDamage(null) < 1)
+        if (Math.Abs(Time.Now - lastDotTime) <= TickSeconds || GetDamage(null) < 1)
             return;
 
         lastDotTime = Time.Now;
