@@ -40,6 +40,17 @@ public sealed class CatalogueTests : ShippedBalance
         Assert.Throws<InvalidCastException>(() => AbilitySettings.Get<ShotAbilitySettings>(AbilityType.Invisibility));
     }
 
+    [Theory]
+    [InlineData("""{ "Dash": { "__class": "ShotAbilitySettings" }, "Dash": {} }""")]
+    [InlineData("""{ "Dash": { "__class": "ShotAbilitySettings" }, "dash": {} }""")]
+    [InlineData("""{ "Dash": { "__class": "ShotAbilitySettings" }, "Shield": """)]
+    public void A_table_with_a_bad_or_doubled_key_fails_and_leaves_the_records_it_had(string json)
+    {
+        AbilitySettings.Load("""{ "Invisibility": { "LifetimeSeconds": 4 } }""");
+        Assert.ThrowsAny<Exception>(() => AbilitySettings.Load(json));
+        Assert.Equal(4, AbilitySettings.Get(AbilityType.Invisibility)!.LifetimeSeconds);
+    }
+
     [Fact]
     public void A_level_needs_both_a_row_and_a_price()
     {
