@@ -1,5 +1,6 @@
 using Vornex.Engine.Device;
 using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Maths;
 using Zel.Placements;
 
@@ -107,6 +108,22 @@ public class MoreGamesTests : SdkTest
         }
     }
 
+    // The window with banners of these apps alone, in this order, once the first is on display.
+    QuelmiMoreGamesWindowManager ShowBanners(params string[] apps)
+    {
+        StartWith();
+        foreach (string app in apps)
+        {
+            ZelMGAppList.AddMGBanner(app, 0, 0);
+            ZelNewResourceManager.AddResourceAsObject(ZelNResourceType.texture, ZelMGAppList.BannerPrefix + app, Texture.Generate(64, 10, _ => Color.White));
+        }
+
+        var window = QuelmiMoreGamesWindowManager.Instance;
+        window.ShowMoreGames();
+        StepUntil(() => window.banner.Shown != null);
+        return window;
+    }
+
     void Listen(QelvoMoreGamesProvider provider)
     {
         provider.TouchesDisableEvent += () => Heard.Add("disable");
@@ -118,17 +135,8 @@ public class MoreGamesTests : SdkTest
     [Fact]
     public void A_tap_on_the_banner_in_the_middle_of_a_slide_is_for_the_app_on_display()
     {
-        StartWith();
-        foreach (string app in new[] { "a", "b" })
-        {
-            ZelMGAppList.AddMGBanner(app, 0, 0);
-            ZelNewResourceManager.AddResourceAsObject(ZelNResourceType.texture, ZelMGAppList.BannerPrefix + app, Texture.Generate(64, 10, _ => Color.White));
-        }
-
-        var window = QuelmiMoreGamesWindowManager.Instance;
-        window.ShowMoreGames();
+        var window = ShowBanners("a", "b");
         var banner = window.banner;
-        StepUntil(() => banner.Shown != null);
         Assert.Equal("a", banner.appId);
         StepUntil(() => banner.Incoming != null);
         Assert.Equal("a", banner.appId);
@@ -171,6 +179,21 @@ public class MoreGamesTests : SdkTest
         Assert.Equal(left, string.Join(' ', window.Icons.Select(icon => icon.appId)));
         Assert.Equal(plays, window.Icons.FirstOrDefault(icon => icon.appId == "n1")?.HasApp ?? false);
         Assert.Equal(gridHeight, window.GridHeight);
+    }
+
+    [Fact]
+    public void The_banners_take_turns_at_the_refresh_rate_and_a_tap_brings_the_next_at_once()
+    {
+        var window = ShowBanners("a", "b");
+        var banner = window.banner;
+        StepSeconds(18);
+        Assert.Equal("a", banner.appId);
+        StepSeconds(3);
+        Assert.Equal("b", banner.appId);
+
+        ClickAt(Gui.Flip(window.BannerRect.Center));
+        StepSeconds(1);
+        Assert.Equal("a", banner.appId);
     }
 
     [Fact]
