@@ -46,9 +46,13 @@ public sealed partial class Zelcore
 
     static void RelayParameters(IPlatformZelcore manager)
     {
-        manager.RefreshConfigSuccessEvent += () => RefreshConfigSuccessEvent?.Invoke();
-        manager.RefreshConfigFailEvent += () => RefreshConfigFailEvent?.Invoke();
+        manager.RefreshConfigSuccessEvent += OnRefreshConfigSuccess;
+        manager.RefreshConfigFailEvent += OnRefreshConfigFail;
     }
+
+    static void OnRefreshConfigSuccess() => RefreshConfigSuccessEvent?.Invoke();
+
+    static void OnRefreshConfigFail() => RefreshConfigFailEvent?.Invoke();
 
     static string NoParameters(string why = "")
     {
