@@ -34,6 +34,24 @@ public sealed class AndroidManagerTests : SdkTest
     }
 
     [Fact]
+    public void The_social_network_operations_reach_its_adapter()
+    {
+        Start();
+        StepUntil(Zelcore.IsFacebookInitialized);
+        Zelcore.FacebookLoginCompletedWithResultEvent += _ => Heard.Add("logged in");
+        Assert.False(Zelcore.IsFacebookLoggedIn());
+
+        Zelcore.FacebookLogin();
+        Click("Continue");
+        AssertHeard("logged in");
+        Assert.True(Zelcore.IsFacebookLoggedIn());
+        Assert.NotEqual("", Zelcore.FacebookUserId());
+
+        Zelcore.FacebookLogout();
+        Assert.Equal((false, ""), (Zelcore.IsFacebookLoggedIn(), Zelcore.FacebookAccessToken()));
+    }
+
+    [Fact]
     public void A_television_shows_popups_through_the_bridge_and_still_reports_them()
     {
         Phone.Utilities.IsAndroidTV = true;
