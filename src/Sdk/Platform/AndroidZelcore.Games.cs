@@ -48,8 +48,12 @@ public sealed partial class AndroidZelcore
     public override void DeleteGame(string fileName) => gameCenter.DeleteSaveGame(fileName);
     public override void LoadGameData(string fileName) => gameCenter.LoadGameData(fileName);
 
+    // Not over an ad, a wall, a video, another game-service screen, a popup or a purchase.
     void OverTheBanner(Action show)
     {
+        if (!IsShowingLeaderboardPossible())
+            return;
+
         HideBannerIfShowed();
         show();
     }

@@ -70,6 +70,25 @@ public sealed class GameCenterTests : SdkTest
     }
 
     [Fact]
+    public void Achievements_wait_while_a_popup_covers_the_game()
+    {
+        Start();
+        SignIn();
+        Zelcore.PopupButtonClickEvent += button => _heard.Add(button);
+        Zelcore.ShowPopup("Title", "Message", ["Fine"]);
+        StepSeconds(0.5f);
+        Zelcore.ShowAchievements();
+        StepSeconds(0.5f);
+        Assert.NotEqual("Achievements", Sheet.Top?.SceneObject.Name);
+
+        Click("Fine");
+        StepUntil(() => _heard.Contains("Fine"));
+        Zelcore.ShowAchievements();
+        StepSeconds(0.5f);
+        Assert.Equal("Achievements", Sheet.Top?.SceneObject.Name);
+    }
+
+    [Fact]
     public void Each_save_keeps_its_own_bytes()
     {
         Start();
