@@ -17,6 +17,17 @@ public sealed class Subscriptions
         _removals.Add(() => remove(handler));
     }
 
+    /// <summary>
+    /// A group for a shorter span inside this one: it lets go at its own <see cref="Clear"/>, or with this group if that comes first,
+    /// as when a window is destroyed while it is shown.
+    /// </summary>
+    public Subscriptions Narrower()
+    {
+        var narrower = new Subscriptions();
+        _removals.Add(narrower.Clear);
+        return narrower;
+    }
+
     /// <summary>Lets go of every handler, the latest first.</summary>
     public void Clear()
     {

@@ -92,4 +92,24 @@ public class SubscriptionTests : TestWorld
         subscriptions.Clear();
         Assert.Equal((0, 0), (_announcer.Listeners, subscriptions.Count));
     }
+
+    [Fact]
+    public void A_narrower_group_lets_go_at_its_own_end_or_with_the_wider_one_and_may_begin_again()
+    {
+        var (wider, heard) = (new Subscriptions(), new List<string>());
+        var narrower = wider.Narrower();
+        void Listen(string name) => narrower.Listen<Action<string>>(h => _announcer.Said += h, h => _announcer.Said -= h, word => heard.Add($"{name} {word}"));
+
+        Listen("first");
+        _announcer.Say("one");
+        narrower.Clear();
+        _announcer.Say("two");
+        Listen("second");
+        _announcer.Say("three");
+        wider.Clear();
+        _announcer.Say("four");
+
+        Assert.Equal(["first one", "second three"], heard);
+        Assert.Equal(0, _announcer.Listeners);
+    }
 }

@@ -1,6 +1,7 @@
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Pointers;
 using Vornex.Engine.Input;
+using Vornex.Engine.Objects;
 using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Game.Tests.Shell;
@@ -9,12 +10,15 @@ public sealed class WindowSwitchTests : ShellWorld
 {
     static readonly List<string> Calls = [];
 
+    static event Action? Rang;
+
     public WindowSwitchTests()
     {
         UI.Register<Home>(Layout);
         UI.Register<Away>(Layout);
         UI.Register<Offer>(Layout);
         UI.Register<Cover>(Layout);
+        UI.Register<Belfry>(Layout);
         Open<Home>();
         Calls.Clear();
     }
@@ -91,6 +95,28 @@ public sealed class WindowSwitchTests : ShellWorld
         Assert.True(EventSystem.Enabled);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_window_and_its_controls_hear_only_while_it_is_shown_and_not_after_it_is_destroyed(bool hideByActivation)
+    {
+        UI.Instance.SwitchManagementMode(hideByActivation);
+        List<int> listeners = [];
+        foreach (var open in new Action[] { Open<Belfry>, Open<Home>, Open<Belfry> })
+        {
+            open();
+            Rang?.Invoke();
+            listeners.Add(Rang?.GetInvocationList().Length ?? 0);
+        }
+
+        EngineObject.Destroy(UI.GetWindow<Belfry>().SceneObject);
+        Step();
+        listeners.Add(Rang?.GetInvocationList().Length ?? 0);
+
+        Assert.Equal([2, 0, 2, 0], listeners);
+        Assert.Equal((2, 2), (Calls.Count(call => call == "Belfry heard"), Calls.Count(call => call == "Bell heard")));
+    }
+
     static Node Layout(Window window) => Kit.Group(Kit.Panel("Text").Pop());
 
     static bool IsSeen<T>() where T : Window => UI.GetWindow<T>() is { IsActiveAndEnabled: true, CanvasGroup.Alpha: 1 };
@@ -130,6 +156,20 @@ public sealed class WindowSwitchTests : ShellWorld
     sealed class Away() : Recorder(isPopup: false);
 
     sealed class Offer() : Recorder(isPopup: true);
+
+    sealed class Belfry : Window
+    {
+        public override bool IsPopup => false;
+
+        protected override void OnCreate() => new SceneObject("Bell", Transform).AddComponent<Bell>();
+
+        protected override void OnShown() => WhileShown.Listen(h => Rang += h, h => Rang -= h, () => Calls.Add("Belfry heard"));
+    }
+
+    sealed class Bell : UIControl
+    {
+        protected override void OnEnableImpl() => WhileOn.Listen(h => Rang += h, h => Rang -= h, () => Calls.Add("Bell heard"));
+    }
 
     sealed class Cover() : Recorder(isPopup: true)
     {

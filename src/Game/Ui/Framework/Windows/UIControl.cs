@@ -6,9 +6,13 @@ namespace Vornex.Ui.Framework.Windows;
 public abstract class UIControl : Component
 {
     [NotCopied] Window? _holder;
+    [NotCopied] Subscriptions? _whileOn;
 
     /// <summary>False while its window is hidden.</summary>
     protected bool IsHolderEnabled => _holder == null || _holder.IsActiveAndEnabled;
+
+    /// <summary>Handlers that hear from <see cref="OnEnableImpl"/> until the next <see cref="OnDisableImpl"/>.</summary>
+    protected Subscriptions WhileOn => _whileOn ??= WhileAlive.Narrower();
 
     protected virtual void OnEnableImpl() { }
 
@@ -33,7 +37,7 @@ public abstract class UIControl : Component
     protected sealed override void OnDisable()
     {
         if (_holder is null)
-            OnDisableImpl();
+            SwitchOff();
     }
 
     // Cards come and go while their window stays; one that leaves an open window lets go of what it listened to.
@@ -43,10 +47,16 @@ public abstract class UIControl : Component
             return;
 
         if (_holder.IsActiveAndEnabled)
-            OnDisableImpl();
+            SwitchOff();
     }
 
     void OnWindowEnabled() => OnEnableImpl();
 
-    void OnWindowDisabled() => OnDisableImpl();
+    void OnWindowDisabled() => SwitchOff();
+
+    void SwitchOff()
+    {
+        OnDisableImpl();
+        _whileOn?.Clear();
+    }
 }

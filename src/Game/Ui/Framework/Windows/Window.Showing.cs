@@ -11,6 +11,11 @@ namespace Vornex.Ui.Framework.Windows;
 
 public abstract partial class Window
 {
+    [NotCopied] Subscriptions? _whileShown;
+
+    /// <summary>Handlers that hear from <see cref="OnShown"/> until the window is hidden again, after <see cref="OnHidden"/>.</summary>
+    protected Subscriptions WhileShown => _whileShown ??= WhileAlive.Narrower();
+
     public virtual void Show(Action? callback)
     {
         SetVisible(true);
@@ -49,6 +54,7 @@ public abstract partial class Window
         {
             SetVisible(false);
             OnHidden();
+            _whileShown?.Clear();
             callback?.Invoke();
         }
     }

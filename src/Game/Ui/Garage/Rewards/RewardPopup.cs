@@ -88,7 +88,7 @@ public sealed partial class RewardPopup : Window
     {
         base.OnShown();
         _chestView.Texture = UI.ChestHelper.View;
-        _takeButton.Clicked += OnTakeClicked;
+        WhileShown.Listen(h => _takeButton.Clicked += h, h => _takeButton.Clicked -= h, OnTakeClicked);
         _takeButton.Interactable = true;
         _receivedLabel.SetActive(false);
         _itemsRoot.SetActive(true);
@@ -103,7 +103,6 @@ public sealed partial class RewardPopup : Window
     protected override void OnHidden()
     {
         base.OnHidden();
-        _takeButton.Clicked -= OnTakeClicked;
         _itemsRoot.SetActive(false);
         _remainingGroup.SetActive(false);
         // A show cut short, as by a restart or another screen, must not leave its card over what comes next.

@@ -53,9 +53,8 @@ public sealed partial class UISkillButton : UIControl
 
     protected override void Start() => _useSkillButton.Clicked += Press;
 
-    protected override void OnEnableImpl() => Player.ShotAbilityChanged += Player_ShotAbilityChanged;
-
-    protected override void OnDisableImpl() => Player.ShotAbilityChanged -= Player_ShotAbilityChanged;
+    protected override void OnEnableImpl() =>
+        WhileOn.Listen(h => Player.ShotAbilityChanged += h, h => Player.ShotAbilityChanged -= h, Player_ShotAbilityChanged);
 
     void Use(Player tank)
     {
