@@ -58,9 +58,7 @@ public sealed class LogConsole : Component
         _clear.Clicked += () => KeepLast(0);
     }
 
-    protected override void OnEnable() => Log.Logged += Take;
-
-    protected override void OnDisable() => Log.Logged -= Take;
+    protected override void OnEnable() => WhileEnabled.Listen(h => Log.Logged += h, h => Log.Logged -= h, Take);
 
     // Lines become labels only while someone is looking.
     protected override void Update()

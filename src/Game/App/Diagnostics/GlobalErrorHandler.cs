@@ -34,9 +34,7 @@ public sealed class GlobalErrorHandler : Component
         SceneObject.KeepAcrossScenes();
     }
 
-    protected override void OnEnable() => Log.Logged += HoldOrHandOver;
-
-    protected override void OnDisable() => Log.Logged -= HoldOrHandOver;
+    protected override void OnEnable() => WhileEnabled.Listen(h => Log.Logged += h, h => Log.Logged -= h, HoldOrHandOver);
 
     static void HoldOrHandOver(LogEntry entry)
     {

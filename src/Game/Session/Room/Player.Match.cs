@@ -45,24 +45,14 @@ public sealed partial class Player
 
     void ListenToMatch()
     {
-        NetworkManager.GameStarted += OnGameStarted;
-        NetworkManager.GameOver += OnGameOver;
-        NetworkManager.DisconnectedFromMatch += OnDisconnected;
-        NetworkManager.GameQuitting += OnGameQuitting;
-        NetworkManager.RoundStarted += OnRoundStarted;
-        NetworkManager.RoundEnded += OnRoundEnded;
-        BallBehavior.OnScore += OnScore;
-    }
-
-    void StopListeningToMatch()
-    {
-        NetworkManager.GameStarted -= OnGameStarted;
-        NetworkManager.GameOver -= OnGameOver;
-        NetworkManager.DisconnectedFromMatch -= OnDisconnected;
-        NetworkManager.GameQuitting -= OnGameQuitting;
-        NetworkManager.RoundStarted -= OnRoundStarted;
-        NetworkManager.RoundEnded -= OnRoundEnded;
-        BallBehavior.OnScore -= OnScore;
+        WhileAlive.Listen(h => NetworkManager.GameStarted += h, h => NetworkManager.GameStarted -= h, OnGameStarted);
+        WhileAlive.Listen(h => NetworkManager.GameOver += h, h => NetworkManager.GameOver -= h, OnGameOver);
+        WhileAlive.Listen<Action>(
+            h => NetworkManager.DisconnectedFromMatch += h, h => NetworkManager.DisconnectedFromMatch -= h, OnDisconnected);
+        WhileAlive.Listen(h => NetworkManager.GameQuitting += h, h => NetworkManager.GameQuitting -= h, OnGameQuitting);
+        WhileAlive.Listen(h => NetworkManager.RoundStarted += h, h => NetworkManager.RoundStarted -= h, OnRoundStarted);
+        WhileAlive.Listen(h => NetworkManager.RoundEnded += h, h => NetworkManager.RoundEnded -= h, OnRoundEnded);
+        WhileAlive.Listen(h => BallBehavior.OnScore += h, h => BallBehavior.OnScore -= h, OnScore);
     }
 
     void OnGameStarted(BattleType battleType)

@@ -33,9 +33,8 @@ public sealed class DeepLinkManager : SingletonGameObject<DeepLinkManager>
         Log.Info($" AcceptFriendRequest + __{requestId}");
     }
 
-    protected override void Init() => Zelcore.OpenUrlEvent += OnOpenByUrl;
-
-    protected override void DeInit() => Zelcore.OpenUrlEvent -= OnOpenByUrl;
+    protected override void Init() => WhileInstance.Listen<ZelActionString>(
+        h => Zelcore.OpenUrlEvent += h, h => Zelcore.OpenUrlEvent -= h, OnOpenByUrl);
 
     void OnAcceptFriendRequestCallback(Friend[]? list, int requesterId)
     {

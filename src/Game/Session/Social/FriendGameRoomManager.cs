@@ -1,3 +1,4 @@
+using Vornex.Engine.Objects;
 using Vornex.Foundation;
 using Vornex.Foundation.Json;
 using Vornex.Model.Account;
@@ -34,6 +35,7 @@ public sealed partial class FriendGameRoomManager : SingletonGameObject<FriendGa
     ];
 
     bool isJoinedRoom;
+    [NotCopied] readonly Subscriptions _whileInRoom = new();
 
     /// <summary>The master of the party whose channel was confirmed last.</summary>
     public static string GameRoomMasterId { get; internal set; } = "";
@@ -52,8 +54,8 @@ public sealed partial class FriendGameRoomManager : SingletonGameObject<FriendGa
     public void OnJoinGameRoom(bool master)
     {
         isJoinedRoom = true;
-        UITankPartCard.EquipClicked -= UITankPartCard_EquipClicked;
-        UITankPartCard.EquipClicked += UITankPartCard_EquipClicked;
+        _whileInRoom.Clear();
+        _whileInRoom.Listen(h => UITankPartCard.EquipClicked += h, h => UITankPartCard.EquipClicked -= h, UITankPartCard_EquipClicked);
         if (master)
             Social.SubscribeToPlayWithFriendsRoom(OwnId);
         inviteIdsQueue.Clear();
@@ -62,7 +64,7 @@ public sealed partial class FriendGameRoomManager : SingletonGameObject<FriendGa
     public void OnLeaveGameRoom(bool master)
     {
         isJoinedRoom = false;
-        UITankPartCard.EquipClicked -= UITankPartCard_EquipClicked;
+        _whileInRoom.Clear();
         if (!master)
             UpdateCurrentUser(Status.Remove, sendToPublic: true);
         else if (roomNetworkFriends.Count > 1)
@@ -149,7 +151,7 @@ public sealed partial class FriendGameRoomManager : SingletonGameObject<FriendGa
     // The card has put the part on already; a member who changes tanks is no longer ready, and shows the new one.
     static void UITankPartCard_EquipClicked(UITankPartCard card) => UpdateCurrentUser(Status.NotReady, sendToPublic: true);
 
-    protected override void DeInit() => UITankPartCard.EquipClicked -= UITankPartCard_EquipClicked;
+    protected override void DeInit() => _whileInRoom.Clear();
 
     static void Log(string line) => DebugSafe.Log(DebugType.Social, line);
 }

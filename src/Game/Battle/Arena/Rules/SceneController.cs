@@ -61,7 +61,7 @@ public sealed partial class SceneController : NetworkComponent
 
     protected override void OnEnable()
     {
-        ObjectSpawner.Spawned += ObjectSpawner_Spawned;
+        WhileEnabled.Listen(h => ObjectSpawner.Spawned += h, h => ObjectSpawner.Spawned -= h, ObjectSpawner_Spawned);
         WhileEnabled.Listen(
             h => Pool.EntryInstantiated += h, h => Pool.EntryInstantiated -= h, Pool_EntryInstantiated);
         WhileEnabled.Listen(
@@ -73,11 +73,7 @@ public sealed partial class SceneController : NetworkComponent
         EnableMenuListener(false);
     }
 
-    protected override void OnDisable()
-    {
-        ObjectSpawner.Spawned -= ObjectSpawner_Spawned;
-        EnableMenuListener(true);
-    }
+    protected override void OnDisable() => EnableMenuListener(true);
 
     static void EnableMenuListener(bool isEnabled)
     {

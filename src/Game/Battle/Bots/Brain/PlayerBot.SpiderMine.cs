@@ -12,6 +12,7 @@ namespace Vornex.Battle.Bots.Brain;
 public sealed partial class PlayerBot
 {
     Bullet? _mine;
+    [NotCopied] readonly Subscriptions _whileMineShown = new();
     float _nextMineHideTime;
 
     void TakeMine()
@@ -30,9 +31,12 @@ public sealed partial class PlayerBot
         if (_mine == null)
             return;
 
-        _mine.ReturningToPool -= Mine_ReturningToPool;
+        _whileMineShown.Clear();
         if (isShown)
-            _mine.ReturningToPool += Mine_ReturningToPool;
+        {
+            var mine = _mine;
+            _whileMineShown.Listen(h => mine.ReturningToPool += h, h => mine.ReturningToPool -= h, Mine_ReturningToPool);
+        }
 
         _mine.SceneObject.SetActive(isShown);
     }
@@ -48,11 +52,9 @@ public sealed partial class PlayerBot
     {
         var mine = _mine;
         _mine = null;
-        if (mine == null)
-            return null;
-
-        mine.ReturningToPool -= Mine_ReturningToPool;
-        return mine;
+        _whileMineShown.Clear();
+        // A destroyed mine equals null.
+        return mine == null ? null : mine;
     }
 
     void Mine_ReturningToPool(Bullet mine)

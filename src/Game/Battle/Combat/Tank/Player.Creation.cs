@@ -35,6 +35,7 @@ public sealed partial class Player
         if (IsMe)
             UpdateTeamColors(GetTeamIndex());
         RefreshPaint();
+        ListenToMatch();
     }
 
     protected override void OnNetworkInstantiate() => OnSpawned();
@@ -61,22 +62,15 @@ public sealed partial class Player
 
     protected override void OnEnable()
     {
-        StopListeningToMatch();
-        ListenToMatch();
         if (IsMe)
             ListenToJoysticks();
     }
 
     // It goes on listening to the match, whose start and goals must reach a tank that is switched off.
-    protected override void OnDisable()
-    {
-        ActivePlayersChanged();
-        StopListeningToJoysticks();
-    }
+    protected override void OnDisable() => ActivePlayersChanged();
 
     protected override void OnDestroy()
     {
-        StopListeningToMatch();
         StopRespawnOnTimer();
         StopTask(_updateDashSpeedCor);
         StopTask(_activation);

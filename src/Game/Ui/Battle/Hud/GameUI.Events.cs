@@ -29,7 +29,7 @@ public sealed partial class GameUI
 
     protected override void OnEnable()
     {
-        Player.Spawned += Player_Spawned;
+        WhileEnabled.Listen(h => Player.Spawned += h, h => Player.Spawned -= h, Player_Spawned);
         WhileEnabled.Listen(
             h => NetworkManager.GameStarted += h, h => NetworkManager.GameStarted -= h, NetworkManager_GameStarted);
         WhileEnabled.Listen(
@@ -40,8 +40,6 @@ public sealed partial class GameUI
 
     protected override void OnDisable()
     {
-        Player.Spawned -= Player_Spawned;
-
         _tankHuds.ForEach(Free);
         _tankHuds.Clear();
         _hudStatic.Clear();

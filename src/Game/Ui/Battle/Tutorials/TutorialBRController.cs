@@ -25,14 +25,10 @@ public sealed partial class TutorialBRController : Component
 
     protected override void OnEnable()
     {
-        FogEffectController.PlayerDamaged += FogEffectController_PlayerDamaged;
+        WhileEnabled.Listen(
+            h => FogEffectController.PlayerDamaged += h, h => FogEffectController.PlayerDamaged -= h, FogEffectController_PlayerDamaged);
         WhileEnabled.Listen(
             h => NetworkManager.GameOver += h, h => NetworkManager.GameOver -= h, NetworkManager_GameOver);
-    }
-
-    protected override void OnDisable()
-    {
-        FogEffectController.PlayerDamaged -= FogEffectController_PlayerDamaged;
     }
 
     protected override void OnDestroy()

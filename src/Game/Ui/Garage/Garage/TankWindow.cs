@@ -136,13 +136,8 @@ public sealed partial class TankWindow : Window
         WhileEnabled.Listen(h => User.CurrentChanged += h, h => User.CurrentChanged -= h, User_CurrentChanged);
         WhileEnabled.Listen(
             h => UITankPartCard.SelectionChanged += h, h => UITankPartCard.SelectionChanged -= h, UITankCard_SelectionChanged);
-        UITankPartCard.InfoClicked += UITankPartCard_InfoClicked;
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        UITankPartCard.InfoClicked -= UITankPartCard_InfoClicked;
+        WhileEnabled.Listen(
+            h => UITankPartCard.InfoClicked += h, h => UITankPartCard.InfoClicked -= h, UITankPartCard_InfoClicked);
     }
 
     protected override void OnShown()

@@ -66,9 +66,8 @@ public sealed partial class LeaguesWindow : Window
 
     protected override void OnCreate() => _backButton.OnClick(OnBackClicked);
 
-    protected override void OnEnable() => UILeagueDetail.InfoClicked += UILeagueDetail_InfoClicked;
-
-    protected override void OnDisable() => UILeagueDetail.InfoClicked -= UILeagueDetail_InfoClicked;
+    protected override void OnEnable() =>
+        WhileEnabled.Listen(h => UILeagueDetail.InfoClicked += h, h => UILeagueDetail.InfoClicked -= h, UILeagueDetail_InfoClicked);
 
     protected override void OnShown()
     {

@@ -1,5 +1,4 @@
 using Vornex.Battle.Combat.Tank.Driving;
-using Vornex.Battle.Combat.View;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
@@ -26,7 +25,6 @@ public sealed partial class Player
     void TurnFireJoystickForTeam() => isFireJoystickInverted = GetTeamIndex() != 0;
 
     bool _isSteeringByKeys;
-    UIJoystick? _movementJoystick, _fireJoystick;
 
     public AimMode AimMode { get; private set; }
 
@@ -59,26 +57,13 @@ public sealed partial class Player
 
     void ListenToJoysticks()
     {
-        (_movementJoystick, _fireJoystick) = (BattleScreen.MovementJoystick, BattleScreen.FireJoystick);
-        _movementJoystick.onDrag += Move0;
-        _movementJoystick.onDragEnd += MoveEnd;
-        _fireJoystick.onClickWithoutDrag += FastTapShoot;
-        _fireJoystick.onDragBegin += ShootBegin;
-        _fireJoystick.onDrag += RotateTurret0;
-        _fireJoystick.onDragEnd += Shoot0;
-    }
-
-    void StopListeningToJoysticks()
-    {
-        if (_movementJoystick is null || _fireJoystick is null)
-            return;
-
-        _movementJoystick.onDrag -= Move0;
-        _movementJoystick.onDragEnd -= MoveEnd;
-        _fireJoystick.onClickWithoutDrag -= FastTapShoot;
-        _fireJoystick.onDragBegin -= ShootBegin;
-        _fireJoystick.onDrag -= RotateTurret0;
-        _fireJoystick.onDragEnd -= Shoot0;
+        var (movement, fire) = (BattleScreen.MovementJoystick, BattleScreen.FireJoystick);
+        WhileEnabled.Listen(h => movement.onDrag += h, h => movement.onDrag -= h, Move0);
+        WhileEnabled.Listen(h => movement.onDragEnd += h, h => movement.onDragEnd -= h, MoveEnd);
+        WhileEnabled.Listen(h => fire.onClickWithoutDrag += h, h => fire.onClickWithoutDrag -= h, FastTapShoot);
+        WhileEnabled.Listen(h => fire.onDragBegin += h, h => fire.onDragBegin -= h, ShootBegin);
+        WhileEnabled.Listen(h => fire.onDrag += h, h => fire.onDrag -= h, RotateTurret0);
+        WhileEnabled.Listen(h => fire.onDragEnd += h, h => fire.onDragEnd -= h, Shoot0);
     }
 
     void SteerByKeys()
