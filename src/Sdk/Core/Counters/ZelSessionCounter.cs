@@ -29,7 +29,10 @@ public sealed class ZelSessionCounter : Component
         Transform.MoveUnder(parent);
         EndOfSessionOnStartApp();
         StartNewSession();
-        PlatformZelcore.ConfigurationWasChangedEvent += SetConfiguration;
+        WhileAlive.Listen<AdAction>(
+            h => PlatformZelcore.ConfigurationWasChangedEvent += h,
+            h => PlatformZelcore.ConfigurationWasChangedEvent -= h,
+            SetConfiguration);
     }
 
     public int GetActualSessionCount() => sessionNumber;
@@ -105,8 +108,6 @@ public sealed class ZelSessionCounter : Component
     void AddTimeInGame(float lastDuration) => Preferences.SetFloat(TimeInGameKey, GetTimeInGame() + lastDuration);
 
     float GetTimeInGame() => Preferences.GetFloat(TimeInGameKey);
-
-    protected override void OnDestroy() => PlatformZelcore.ConfigurationWasChangedEvent -= SetConfiguration;
 
     static float SecondsSince(DateTime start) => (float)(Time.LocalNow - start).TotalSeconds;
 }

@@ -52,8 +52,9 @@ public sealed partial class ZelHelper : Component
         if (!enableDevConfig)
             StopDebug();
 
-        Zelcore.RefreshConfigFailEvent += RefreshFail;
-        Zelcore.RefreshConfigSuccessEvent += RefreshSuccess;
+        WhileAlive.Listen<ZelAction>(h => Zelcore.RefreshConfigFailEvent += h, h => Zelcore.RefreshConfigFailEvent -= h, RefreshFail);
+        WhileAlive.Listen<ZelAction>(
+            h => Zelcore.RefreshConfigSuccessEvent += h, h => Zelcore.RefreshConfigSuccessEvent -= h, RefreshSuccess);
         lastTouchID = 0;
         BuildScreenRects();
     }
@@ -66,8 +67,6 @@ public sealed partial class ZelHelper : Component
 
     protected override void OnDestroy()
     {
-        Zelcore.RefreshConfigFailEvent -= RefreshFail;
-        Zelcore.RefreshConfigSuccessEvent -= RefreshSuccess;
     }
 
     // Bottom left, bottom right, top right, top left and bottom right again, in squares half the screen's width.

@@ -26,16 +26,20 @@ public sealed class IOSPushwooshProvider : Component, IProvider
             Transform.MoveUnder(parent);
         }
 
-        PushNotificationsIOS.ReceivePushEvent += OnReceivePush;
-        PushNotificationsIOS.ReceivePushWithParamsEvent += OnReceivePushWithParams;
-        PushNotificationsIOS.ReceivedLocalNotifEvent += OnReceiveLocalNotif;
+        WhileAlive.Listen<PushNotificationsDouble>(
+            h => PushNotificationsIOS.ReceivePushEvent += h, h => PushNotificationsIOS.ReceivePushEvent -= h, OnReceivePush);
+        WhileAlive.Listen<PushNotificationsParams>(
+            h => PushNotificationsIOS.ReceivePushWithParamsEvent += h,
+            h => PushNotificationsIOS.ReceivePushWithParamsEvent -= h,
+            OnReceivePushWithParams);
+        WhileAlive.Listen<PushNotificationsUseInfo>(
+            h => PushNotificationsIOS.ReceivedLocalNotifEvent += h,
+            h => PushNotificationsIOS.ReceivedLocalNotifEvent -= h,
+            OnReceiveLocalNotif);
     }
 
     protected override void OnDestroy()
     {
-        PushNotificationsIOS.ReceivePushEvent -= OnReceivePush;
-        PushNotificationsIOS.ReceivePushWithParamsEvent -= OnReceivePushWithParams;
-        PushNotificationsIOS.ReceivedLocalNotifEvent -= OnReceiveLocalNotif;
     }
 
     void OnReceivePush(string json, string when) => ReceivePushEvent?.Invoke(json, when);

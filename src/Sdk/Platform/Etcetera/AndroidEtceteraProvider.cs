@@ -32,11 +32,16 @@ public sealed partial class AndroidEtceteraProvider : Component
     public void Initialize(Transform? parent)
     {
         Transform.MoveUnder(parent);
-        EtceteraAndroid.alertButtonClickedEvent += OnPopupClick;
-        EtceteraAndroid.promptFinishedWithTextEvent += OnPomptFinished;
-        EtceteraAndroid.twoFieldPromptFinishedWithTextEvent += OnPomptFinished;
-        EtceteraAndroid.promptCancelledEvent += OnPomptCancelled;
-        EtceteraAndroid.alertCancelledEvent += OnPomptCancelled;
+        WhileAlive.Listen(
+            h => EtceteraAndroid.alertButtonClickedEvent += h, h => EtceteraAndroid.alertButtonClickedEvent -= h, OnPopupClick);
+        WhileAlive.Listen<Action<string>>(
+            h => EtceteraAndroid.promptFinishedWithTextEvent += h, h => EtceteraAndroid.promptFinishedWithTextEvent -= h, OnPomptFinished);
+        WhileAlive.Listen<Action<string, string>>(
+            h => EtceteraAndroid.twoFieldPromptFinishedWithTextEvent += h,
+            h => EtceteraAndroid.twoFieldPromptFinishedWithTextEvent -= h,
+            OnPomptFinished);
+        WhileAlive.Listen(h => EtceteraAndroid.promptCancelledEvent += h, h => EtceteraAndroid.promptCancelledEvent -= h, OnPomptCancelled);
+        WhileAlive.Listen(h => EtceteraAndroid.alertCancelledEvent += h, h => EtceteraAndroid.alertCancelledEvent -= h, OnPomptCancelled);
         EtceteraAndroid.initTTS();
         EtceteraAndroid.setAlertDialogTheme(LightHolographicTheme);
     }
@@ -125,10 +130,5 @@ public sealed partial class AndroidEtceteraProvider : Component
 
     protected override void OnDestroy()
     {
-        EtceteraAndroid.alertButtonClickedEvent -= OnPopupClick;
-        EtceteraAndroid.promptFinishedWithTextEvent -= OnPomptFinished;
-        EtceteraAndroid.twoFieldPromptFinishedWithTextEvent -= OnPomptFinished;
-        EtceteraAndroid.promptCancelledEvent -= OnPomptCancelled;
-        EtceteraAndroid.alertCancelledEvent -= OnPomptCancelled;
     }
 }

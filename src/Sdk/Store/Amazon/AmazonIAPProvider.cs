@@ -49,10 +49,11 @@ public sealed partial class AmazonIAPProvider : Component
         if (!_isListening)
         {
             _isListening = true;
-            Client.ItemDataReceived += OnItemDataReceived;
-            Client.PurchaseReceived += OnPurchaseReceived;
-            Client.PurchaseUpdatesReceived += OnPurchaseUpdatesReceived;
-            Client.UserDataReceived += OnGetUserId;
+            WhileAlive.Listen(h => Client.ItemDataReceived += h, h => Client.ItemDataReceived -= h, OnItemDataReceived);
+            WhileAlive.Listen(h => Client.PurchaseReceived += h, h => Client.PurchaseReceived -= h, OnPurchaseReceived);
+            WhileAlive.Listen(
+                h => Client.PurchaseUpdatesReceived += h, h => Client.PurchaseUpdatesReceived -= h, OnPurchaseUpdatesReceived);
+            WhileAlive.Listen(h => Client.UserDataReceived += h, h => Client.UserDataReceived -= h, OnGetUserId);
         }
 
         Zelcore.ZelcoreIsReadyEvent -= OnZelcoreReady;
@@ -137,14 +138,6 @@ public sealed partial class AmazonIAPProvider : Component
     protected override void OnDestroy()
     {
         Zelcore.ZelcoreIsReadyEvent -= OnZelcoreReady;
-        if (!_isListening)
-            return;
-
-        _isListening = false;
-        Client.ItemDataReceived -= OnItemDataReceived;
-        Client.PurchaseReceived -= OnPurchaseReceived;
-        Client.PurchaseUpdatesReceived -= OnPurchaseUpdatesReceived;
-        Client.UserDataReceived -= OnGetUserId;
     }
 
     void OnZelcoreReady()

@@ -55,15 +55,6 @@ public sealed partial class AndroidStoreKitProvider : Component
     protected override void OnDestroy()
     {
         Zelcore.ZelcoreIsReadyEvent -= OnZelcoreReady;
-        if (!Settle(ref _isListening))
-            return;
-
-        Billing.PurchaseSucceeded -= PurchaseSuccessfull;
-        Billing.PurchaseFailed -= PurchaseFail;
-        Billing.ConsumeSucceeded -= PurchaseConsumedSuccessful;
-        Billing.ConsumeFailed -= PurchaseConsumeFailed;
-        Billing.ProductListReceived -= RecivedProductList;
-        Billing.ProductQueryFailed -= OnProductQueryFailed;
     }
 
     // The store outlives this adapter, so its handlers go on once and come off with the adapter.
@@ -73,12 +64,12 @@ public sealed partial class AndroidStoreKitProvider : Component
             return;
 
         _isListening = true;
-        Billing.PurchaseSucceeded += PurchaseSuccessfull;
-        Billing.PurchaseFailed += PurchaseFail;
-        Billing.ConsumeSucceeded += PurchaseConsumedSuccessful;
-        Billing.ConsumeFailed += PurchaseConsumeFailed;
-        Billing.ProductListReceived += RecivedProductList;
-        Billing.ProductQueryFailed += OnProductQueryFailed;
+        WhileAlive.Listen(h => Billing.PurchaseSucceeded += h, h => Billing.PurchaseSucceeded -= h, PurchaseSuccessfull);
+        WhileAlive.Listen<Action<string, int>>(h => Billing.PurchaseFailed += h, h => Billing.PurchaseFailed -= h, PurchaseFail);
+        WhileAlive.Listen(h => Billing.ConsumeSucceeded += h, h => Billing.ConsumeSucceeded -= h, PurchaseConsumedSuccessful);
+        WhileAlive.Listen(h => Billing.ConsumeFailed += h, h => Billing.ConsumeFailed -= h, PurchaseConsumeFailed);
+        WhileAlive.Listen(h => Billing.ProductListReceived += h, h => Billing.ProductListReceived -= h, RecivedProductList);
+        WhileAlive.Listen(h => Billing.ProductQueryFailed += h, h => Billing.ProductQueryFailed -= h, OnProductQueryFailed);
     }
 
     void OnZelcoreReady()
@@ -124,12 +115,5 @@ public sealed partial class AndroidStoreKitProvider : Component
     {
         if (key.Length > 0)
             PurchaseFailEvent?.Invoke(key);
-    }
-
-    static bool Settle(ref bool flag)
-    {
-        bool was = flag;
-        flag = false;
-        return was;
     }
 }

@@ -23,6 +23,7 @@ public sealed partial class Console : Component
     public const string sendDebugButtonText = "Mail text", sendDebugButtonRtf = "RTF attachment", sendDebugButtonCancel = "Cancel";
     const int windowId = 12345;
     const float scrollbarWidthRatio = 0.036f;
+    [NotCopied] readonly Subscriptions _logging = new();
 
     const string clearLabel = "Clear", collapseLabel = "Collapse", stringDebug = "DEBUG", stringClose = "Hide";
     const string stringScrollUp = "Up", stringScrollDown = "Down", stringLogLevel = "Log", stringLogNumber = "Log";
@@ -87,17 +88,9 @@ public sealed partial class Console : Component
         RecalculateRects();
     }
 
-    protected override void OnEnable()
-    {
-        Log.Logged += HandleLog;
-        continueLogging = true;
-    }
+    protected override void OnEnable() => StartLog();
 
-    protected override void OnDisable()
-    {
-        Log.Logged -= HandleLog;
-        continueLogging = false;
-    }
+    protected override void OnDisable() => StopLog();
 
     protected override void Start()
     {
@@ -178,14 +171,14 @@ public sealed partial class Console : Component
 
     public void StopLog()
     {
-        Log.Logged -= HandleLog;
+        _logging.Clear();
         continueLogging = false;
     }
 
     public void StartLog()
     {
-        Log.Logged -= HandleLog;
-        Log.Logged += HandleLog;
+        _logging.Clear();
+        _logging.Listen<Action<LogEntry>>(h => Log.Logged += h, h => Log.Logged -= h, HandleLog);
         continueLogging = true;
     }
 

@@ -22,7 +22,10 @@ public sealed class PreIAPPopup : ZelPopup
         base.Initialize(parent);
         if (Zelcore.IsZelcoreReady)
             SetConfiguration();
-        PlatformZelcore.ConfigurationWasChangedEvent += SetConfiguration;
+        WhileAlive.Listen<AdAction>(
+            h => PlatformZelcore.ConfigurationWasChangedEvent += h,
+            h => PlatformZelcore.ConfigurationWasChangedEvent -= h,
+            SetConfiguration);
     }
 
     public void SetConfiguration()
@@ -41,6 +44,4 @@ public sealed class PreIAPPopup : ZelPopup
     }
 
     protected override void OnCreate() => ClickButtonEvent += button => (button == Buy ? BuyInappEvent : CancelBuyInappEvent)?.Invoke(inapp);
-
-    protected override void OnDestroy() => PlatformZelcore.ConfigurationWasChangedEvent -= SetConfiguration;
 }

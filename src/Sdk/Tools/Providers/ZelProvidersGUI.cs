@@ -21,6 +21,7 @@ public sealed partial class ZelProvidersGUI : Component
     bool initialized, hidden = true, adIsDisplayed, refreshCachedStatus;
     string bannerShown = "";
     float lastCacheRefreshTime;
+    [NotCopied] readonly Subscriptions _whileShown = new();
     ZelProvidersManager? providersManager;
     SortedDictionary<string, IProvider> providers = new(StringComparer.Ordinal);
     SortedDictionary<string, ZelProvider> providersData = new(StringComparer.Ordinal);
@@ -34,14 +35,13 @@ public sealed partial class ZelProvidersGUI : Component
 
     protected override void OnCreate()
     {
-        Zelcore.ZelcoreIsReadyEvent += Initialize;
+        WhileAlive.Listen<ZelAction>(h => Zelcore.ZelcoreIsReadyEvent += h, h => Zelcore.ZelcoreIsReadyEvent -= h, Initialize);
         orientation = Screen.Orientation;
         lastCacheRefreshTime = Time.RealTime;
     }
 
     protected override void OnDestroy()
     {
-        Zelcore.ZelcoreIsReadyEvent -= Initialize;
         Unsubscribe();
     }
 
@@ -64,11 +64,15 @@ public sealed partial class ZelProvidersGUI : Component
     {
         ZelLogger.Log(version + ". ShowProvidersGUI", this);
         Unsubscribe();
-        Zelcore.EnableAllTouchesEvent += EnableAllTouches;
-        Zelcore.VideoWatchedWithSuccessEvent += VideoWatchingSuccess;
-        Zelcore.VideoWatchingCancelledEvent += VideoWatchingFailed;
-        Zelcore.FailWhileWathchingVideoEvent += VideoWatchingFailed;
-        Zelcore.BackFromBackgroundEvent += BackFromBackground;
+        _whileShown.Listen<ZelAction>(h => Zelcore.EnableAllTouchesEvent += h, h => Zelcore.EnableAllTouchesEvent -= h, EnableAllTouches);
+        _whileShown.Listen<ZelActionInt>(
+            h => Zelcore.VideoWatchedWithSuccessEvent += h, h => Zelcore.VideoWatchedWithSuccessEvent -= h, VideoWatchingSuccess);
+        _whileShown.Listen<ZelAction>(
+            h => Zelcore.VideoWatchingCancelledEvent += h, h => Zelcore.VideoWatchingCancelledEvent -= h, VideoWatchingFailed);
+        _whileShown.Listen<ZelAction>(
+            h => Zelcore.FailWhileWathchingVideoEvent += h, h => Zelcore.FailWhileWathchingVideoEvent -= h, VideoWatchingFailed);
+        _whileShown.Listen<ZelAction>(
+            h => Zelcore.BackFromBackgroundEvent += h, h => Zelcore.BackFromBackgroundEvent -= h, BackFromBackground);
         (hidden, adIsDisplayed) = (false, false);
         RefreshProviders();
         refreshCachedStatus = true;
@@ -89,14 +93,7 @@ public sealed partial class ZelProvidersGUI : Component
             RefreshCachedStatus();
     }
 
-    void Unsubscribe()
-    {
-        Zelcore.EnableAllTouchesEvent -= EnableAllTouches;
-        Zelcore.VideoWatchedWithSuccessEvent -= VideoWatchingSuccess;
-        Zelcore.VideoWatchingCancelledEvent -= VideoWatchingFailed;
-        Zelcore.FailWhileWathchingVideoEvent -= VideoWatchingFailed;
-        Zelcore.BackFromBackgroundEvent -= BackFromBackground;
-    }
+    void Unsubscribe() => _whileShown.Clear();
 
     bool GetProvidersManager()
     {

@@ -101,8 +101,6 @@ public sealed partial class ZelTesterGUI : Component
 
     protected override void OnDestroy()
     {
-        Zelcore.ZelcoreIsReadyEvent -= UpdateParameters;
-        PlatformZelcore.ConfigurationWasChangedEvent -= UpdateParameters;
         if (Instance == this)
             Instance = null;
     }
@@ -140,8 +138,11 @@ public sealed partial class ZelTesterGUI : Component
             return;
 
         ZelLogger.Log("Initialize.", ZelLogLevel.NORMAL, this);
-        Zelcore.ZelcoreIsReadyEvent += UpdateParameters;
-        PlatformZelcore.ConfigurationWasChangedEvent += UpdateParameters;
+        WhileAlive.Listen<ZelAction>(h => Zelcore.ZelcoreIsReadyEvent += h, h => Zelcore.ZelcoreIsReadyEvent -= h, UpdateParameters);
+        WhileAlive.Listen<AdAction>(
+            h => PlatformZelcore.ConfigurationWasChangedEvent += h,
+            h => PlatformZelcore.ConfigurationWasChangedEvent -= h,
+            UpdateParameters);
         if (!Zelcore.IsZelcoreReady)
             Zelcore.StartZelcore();
 

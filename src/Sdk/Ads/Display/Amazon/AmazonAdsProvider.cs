@@ -33,14 +33,20 @@ public sealed class AmazonAdsProvider : AdProvider, IAdsProvider, IBannerProvide
 
         appKey = ids[0];
         AmazonAds.init(appKey, false, false, false);
-        AmazonAdListener.BannerAdLoaded += OnBannerLoaded;
-        AmazonAdListener.BannerAdDismissed += OnError;
-        AmazonAdListener.BannerFailedToLoadAd += OnError;
-        AmazonAdListener.BannerAdCollapsed += OnCollapsed;
-        AmazonAdListener.InterstitialAdLoaded += OnInterstitialLoaded;
-        AmazonAdListener.InterstitialAdDismissed += OnInterstitialDismissed;
-        AmazonAdListener.InterstitialFailedToLoadAd += OnError;
-        AmazonAdListener.InterstitialAdCollapsed += OnCollapsed;
+        WhileAlive.Listen(h => AmazonAdListener.BannerAdLoaded += h, h => AmazonAdListener.BannerAdLoaded -= h, OnBannerLoaded);
+        WhileAlive.Listen(h => AmazonAdListener.BannerAdDismissed += h, h => AmazonAdListener.BannerAdDismissed -= h, OnError);
+        WhileAlive.Listen(h => AmazonAdListener.BannerFailedToLoadAd += h, h => AmazonAdListener.BannerFailedToLoadAd -= h, OnError);
+        WhileAlive.Listen(h => AmazonAdListener.BannerAdCollapsed += h, h => AmazonAdListener.BannerAdCollapsed -= h, OnCollapsed);
+        WhileAlive.Listen(
+            h => AmazonAdListener.InterstitialAdLoaded += h, h => AmazonAdListener.InterstitialAdLoaded -= h, OnInterstitialLoaded);
+        WhileAlive.Listen(
+            h => AmazonAdListener.InterstitialAdDismissed += h,
+            h => AmazonAdListener.InterstitialAdDismissed -= h,
+            OnInterstitialDismissed);
+        WhileAlive.Listen(
+            h => AmazonAdListener.InterstitialFailedToLoadAd += h, h => AmazonAdListener.InterstitialFailedToLoadAd -= h, OnError);
+        WhileAlive.Listen(
+            h => AmazonAdListener.InterstitialAdCollapsed += h, h => AmazonAdListener.InterstitialAdCollapsed -= h, OnCollapsed);
         isInitialized = true;
         ZelLogger.Log("END AMAZON ADS INITIALIZE");
     }
@@ -48,14 +54,6 @@ public sealed class AmazonAdsProvider : AdProvider, IAdsProvider, IBannerProvide
     // The lists are class-wide, and outlive this object.
     protected override void OnDestroy()
     {
-        AmazonAdListener.BannerAdLoaded -= OnBannerLoaded;
-        AmazonAdListener.BannerAdDismissed -= OnError;
-        AmazonAdListener.BannerFailedToLoadAd -= OnError;
-        AmazonAdListener.BannerAdCollapsed -= OnCollapsed;
-        AmazonAdListener.InterstitialAdLoaded -= OnInterstitialLoaded;
-        AmazonAdListener.InterstitialAdDismissed -= OnInterstitialDismissed;
-        AmazonAdListener.InterstitialFailedToLoadAd -= OnError;
-        AmazonAdListener.InterstitialAdCollapsed -= OnCollapsed;
     }
 
     public void CacheInterstitial(string variant)

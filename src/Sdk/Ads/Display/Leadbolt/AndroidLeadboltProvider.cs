@@ -28,11 +28,11 @@ public sealed partial class AndroidLeadboltProvider : AdProvider, IAdsProvider, 
 
         new SceneObject(AppTrackerReceiver.ObjectName, parent).AddComponent<AppTrackerReceiver>();
         AppTracker.startSession(ids[0]);
-        AppTracker.onMediaFinishedEvent += HandleOnMediaFinishedEvent;
-        AppTracker.onModuleCachedEvent += HandleOnModuleCachedEvent;
-        AppTracker.onModuleClosedEvent += HandleOnModuleClosedEvent;
-        AppTracker.onModuleFailedEvent += HandleOnModuleFailedEvent;
-        AppTracker.onModuleLoadedEvent += HandleOnModuleLoadedEvent;
+        WhileAlive.Listen(h => AppTracker.onMediaFinishedEvent += h, h => AppTracker.onMediaFinishedEvent -= h, HandleOnMediaFinishedEvent);
+        WhileAlive.Listen(h => AppTracker.onModuleCachedEvent += h, h => AppTracker.onModuleCachedEvent -= h, HandleOnModuleCachedEvent);
+        WhileAlive.Listen(h => AppTracker.onModuleClosedEvent += h, h => AppTracker.onModuleClosedEvent -= h, HandleOnModuleClosedEvent);
+        WhileAlive.Listen(h => AppTracker.onModuleFailedEvent += h, h => AppTracker.onModuleFailedEvent -= h, HandleOnModuleFailedEvent);
+        WhileAlive.Listen(h => AppTracker.onModuleLoadedEvent += h, h => AppTracker.onModuleLoadedEvent -= h, HandleOnModuleLoadedEvent);
         isInitialized = true;
         ZelLogger.Log("END LEADBOLT INITIALIZE");
     }
@@ -42,11 +42,6 @@ public sealed partial class AndroidLeadboltProvider : AdProvider, IAdsProvider, 
     // The library's events are class-wide, and outlive this object.
     protected override void OnDestroy()
     {
-        AppTracker.onMediaFinishedEvent -= HandleOnMediaFinishedEvent;
-        AppTracker.onModuleCachedEvent -= HandleOnModuleCachedEvent;
-        AppTracker.onModuleClosedEvent -= HandleOnModuleClosedEvent;
-        AppTracker.onModuleFailedEvent -= HandleOnModuleFailedEvent;
-        AppTracker.onModuleLoadedEvent -= HandleOnModuleLoadedEvent;
     }
 
     public void CacheInterstitial(string variant)

@@ -38,24 +38,27 @@ public sealed class AndroidMdotMProvider : AdProvider, IAdsProvider, IBannerProv
             Preferences.SetString(InstallMarker, "cos");
         }
 
-        MdotMReceiver.adWillLeaveApplicationEvent += AdClicked;
-        MdotMReceiver.onReceiveInterstitialAdEvent += SuccessfullLoadInterestitial;
-        MdotMReceiver.onReceiveInterstitialAdErrorEvent += FailToLoadInterestitial;
-        MdotMReceiver.onReceiveBannerAdErrorEvent += ShowBannerFail;
-        MdotMReceiver.onBannerClickedEvent += ClickBanner;
-        MdotMReceiver.onDismissInterstitialAdEvent += InterstitialClosed;
+        WhileAlive.Listen(
+            h => MdotMReceiver.adWillLeaveApplicationEvent += h, h => MdotMReceiver.adWillLeaveApplicationEvent -= h, AdClicked);
+        WhileAlive.Listen(
+            h => MdotMReceiver.onReceiveInterstitialAdEvent += h,
+            h => MdotMReceiver.onReceiveInterstitialAdEvent -= h,
+            SuccessfullLoadInterestitial);
+        WhileAlive.Listen(
+            h => MdotMReceiver.onReceiveInterstitialAdErrorEvent += h,
+            h => MdotMReceiver.onReceiveInterstitialAdErrorEvent -= h,
+            FailToLoadInterestitial);
+        WhileAlive.Listen(
+            h => MdotMReceiver.onReceiveBannerAdErrorEvent += h, h => MdotMReceiver.onReceiveBannerAdErrorEvent -= h, ShowBannerFail);
+        WhileAlive.Listen(h => MdotMReceiver.onBannerClickedEvent += h, h => MdotMReceiver.onBannerClickedEvent -= h, ClickBanner);
+        WhileAlive.Listen(
+            h => MdotMReceiver.onDismissInterstitialAdEvent += h, h => MdotMReceiver.onDismissInterstitialAdEvent -= h, InterstitialClosed);
         ZelLogger.Log("Finish MdotM Initialization");
     }
 
     // The receiver's events are class-wide, and outlive this object.
     protected override void OnDestroy()
     {
-        MdotMReceiver.adWillLeaveApplicationEvent -= AdClicked;
-        MdotMReceiver.onReceiveInterstitialAdEvent -= SuccessfullLoadInterestitial;
-        MdotMReceiver.onReceiveInterstitialAdErrorEvent -= FailToLoadInterestitial;
-        MdotMReceiver.onReceiveBannerAdErrorEvent -= ShowBannerFail;
-        MdotMReceiver.onBannerClickedEvent -= ClickBanner;
-        MdotMReceiver.onDismissInterstitialAdEvent -= InterstitialClosed;
     }
 
     public bool ShowAd(string variant)

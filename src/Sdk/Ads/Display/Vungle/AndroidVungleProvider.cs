@@ -34,9 +34,9 @@ public sealed class AndroidVungleProvider : AdProvider, IVideoAds, IVideoTrackin
         Transform.MoveUnder(parent);
         new SceneObject(nameof(VungleManager), Transform).AddComponent<VungleManager>();
         Vungle.init(ids[0], ids[0], "");
-        Vungle.onAdStartedEvent += OnAdStarted;
-        Vungle.onAdFinishedEvent += OnAdFinished;
-        Vungle.adPlayableEvent += OnAdPlayable;
+        WhileAlive.Listen(h => Vungle.onAdStartedEvent += h, h => Vungle.onAdStartedEvent -= h, OnAdStarted);
+        WhileAlive.Listen(h => Vungle.onAdFinishedEvent += h, h => Vungle.onAdFinishedEvent -= h, OnAdFinished);
+        WhileAlive.Listen(h => Vungle.adPlayableEvent += h, h => Vungle.adPlayableEvent -= h, OnAdPlayable);
         ZelLogger.Log("[Zel] [VU] End Vungle Initialization");
     }
 
@@ -45,9 +45,6 @@ public sealed class AndroidVungleProvider : AdProvider, IVideoAds, IVideoTrackin
     // The notifications are class-wide, and outlive this object.
     protected override void OnDestroy()
     {
-        Vungle.onAdStartedEvent -= OnAdStarted;
-        Vungle.onAdFinishedEvent -= OnAdFinished;
-        Vungle.adPlayableEvent -= OnAdPlayable;
     }
 
     public bool IsVideoAvailable() => Vungle.isAdvertAvailable();

@@ -29,7 +29,7 @@ public sealed class AppOnboardProvider : AdProvider, IVideoAds, IVideoTracking, 
         zoneId = ids[1];
         Transform.MoveUnder(parent);
         Library.Initialize(ids[0], [zoneId]);
-        Library.ExperienceCompleted += AppOnboardCompleted;
+        WhileAlive.Listen(h => Library.ExperienceCompleted += h, h => Library.ExperienceCompleted -= h, AppOnboardCompleted);
         Library.PresentationDownloadFailed += OnAppOnboardFail;
         Library.ExperienceBegan += OnExpBegan;
         Library.PresentationReadyInZone += OnReadyInZone;
@@ -81,12 +81,6 @@ public sealed class AppOnboardProvider : AdProvider, IVideoAds, IVideoTracking, 
 
         isVideoShowed = true;
         Library.ShowPresentation(zoneId);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (isInitialized)
-            Library.ExperienceCompleted -= AppOnboardCompleted;
     }
 
     void AppOnboardCompleted(bool reachedEnd, bool visitedStore)

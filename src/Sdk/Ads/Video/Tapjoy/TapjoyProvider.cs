@@ -39,7 +39,10 @@ public sealed partial class TapjoyProvider : AdProvider, IAdsProvider, IVideoAds
             _tapjoy.SetDebugEnabled(true);
         _tapjoy.Connect(ids[0]);
 
-        PlatformZelcore.ConfigurationWasChangedEvent += ReadSecondPlacementSwitch;
+        WhileAlive.Listen<AdAction>(
+            h => PlatformZelcore.ConfigurationWasChangedEvent += h,
+            h => PlatformZelcore.ConfigurationWasChangedEvent -= h,
+            ReadSecondPlacementSwitch);
         offerwallPlacement = _tapjoy.CreatePlacement(Offerwall);
         isInitialized = true;
         ZelLogger.Log("STOP TAPJOY INITIALIZE");
@@ -51,8 +54,6 @@ public sealed partial class TapjoyProvider : AdProvider, IAdsProvider, IVideoAds
         if (isInitialized)
             _tapjoy.SubjectToGDPR(!hasConsent);
     }
-
-    protected override void OnDestroy() => PlatformZelcore.ConfigurationWasChangedEvent -= ReadSecondPlacementSwitch;
 
     TapjoyPlacement Request(string name)
     {
