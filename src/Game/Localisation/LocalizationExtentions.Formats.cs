@@ -12,15 +12,20 @@ public static partial class LocalizationExtentions
     public static string FormatTimer(this TimeSpan span, bool applyZeros = true)
     {
         string text = "";
+        bool hasBegun = false;
         Append((int)span.TotalHours, Strings.TimerHourFormat);
         Append(span.Minutes, Strings.TimerMinuteFormat);
         Append(span.Seconds, Strings.TimerSecondFormat);
         return text;
 
+        // Whether a unit has been written, not whether the text is empty: a unit's own text may be.
         void Append(int count, string unitFormat)
         {
-            if (count > 0 || (applyZeros && text != ""))
-                text += (count <= 9 ? "0" : "") + string.Format(CultureInfo.InvariantCulture, unitFormat, count);
+            if (count <= 0 && !(applyZeros && hasBegun))
+                return;
+
+            text += (count <= 9 ? "0" : "") + string.Format(CultureInfo.InvariantCulture, unitFormat, count);
+            hasBegun = true;
         }
     }
 

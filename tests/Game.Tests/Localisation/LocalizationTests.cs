@@ -87,6 +87,13 @@ public class LocalizationTests : TestWorld
     public void A_timer_starts_at_its_first_unit_that_is_not_zero(string span, bool applyZeros, string text) =>
         Assert.Equal(text, TimeSpan.Parse(span, CultureInfo.InvariantCulture).FormatTimer(applyZeros));
 
+    [Fact]
+    public void A_timer_goes_on_after_its_first_unit_even_when_that_units_text_is_empty()
+    {
+        Manager.UpdateLocalizationVersion(Header + "\r\nTimerHourFormat\t\t\t\r\nTimerMinuteFormat\t\t{0}m\t\r\nTimerSecondFormat\t\t{0}s\t", "900");
+        Assert.Equal(("", "00m00s"), (Strings.TimerHourFormat, TimeSpan.FromHours(10).FormatTimer()));
+    }
+
     static void Speak(string deviceLanguage)
     {
         Application.SystemLanguage = deviceLanguage;
