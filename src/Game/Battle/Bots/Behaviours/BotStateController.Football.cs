@@ -57,7 +57,8 @@ public sealed partial class BotStateController
         if (!Tank.IsHaveBall)
             return false;
 
-        bool isFarOut = DistanceToGoal(Position) > ClosestPositionToGates;
+        float distance = DistanceToGoal(Position);
+        bool isFarOut = distance > ClosestPositionToGates;
         if (shouldEscape && isFarOut)
         {
             PassBall();
@@ -76,7 +77,8 @@ public sealed partial class BotStateController
             return false;
         }
 
-        if (_choiseFootballLogic != BotFootballLogic.GoToGates && isFarOut)
+        // Only nearer than that does a carrier that planned to dodge go straight for the goal.
+        if (_choiseFootballLogic != BotFootballLogic.GoToGates && distance >= ClosestPositionToGates)
             Dribble();
         else if (_playerBot.HasArrived)
             HeadForGoal("[Bot] [TryFollowBallToGates] {0}({1}) set destination to opponent gates.[go ahead].");
