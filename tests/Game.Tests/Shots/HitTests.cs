@@ -109,6 +109,18 @@ public sealed class HitTests : FiringRange
     }
 
     [Fact]
+    public void A_grenade_does_not_fly_through_a_prop_as_a_shot_does()
+    {
+        Open(GrenadierTurret);
+        var barrel = new SceneObject("Barrel") { Tag = GameTags.Pickup };
+        barrel.AddComponent(new BoxCollider { Center = new(5, 1, 0), Size = new(1, 2, 1) });
+
+        var grenade = Fire();
+        StepSeconds(1);
+        Assert.True(grenade.Transform.Position.X < 5, $"{grenade.Transform.Position}");
+    }
+
+    [Fact]
     public void A_cluster_grenade_forks_in_the_open()
     {
         Open(GrenadierTurret);

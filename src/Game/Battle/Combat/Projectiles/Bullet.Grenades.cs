@@ -38,7 +38,7 @@ public partial class Bullet
         var tank = col.GetComponent<Player>();
         if (tank != null || col.SceneObject.Tag == GameTags.PowerUpBox)
             BurstOn(tank, col, isForceExplode);
-        else if (!isLandMine && !IsPickup(col))
+        else if (!isLandMine)
             Knock(col, isGround, isForceExplode);
     }
 
@@ -101,6 +101,7 @@ public partial class Bullet
         (bounce_fix_flag, _isFuseBurning) = (false, true);
         Transform.Rotation =
             Quaternion.Euler(0, MathF.Atan2(originalGrenadeOrientation.X, originalGrenadeOrientation.Z) * Mathf.Rad2Deg, 0);
+        // Only now: a body that woke at a wall would feel that wall at once and cut the fuse short.
         grenadeAnimator?.GetComponent<Collider>()!.Enabled = true;
         grenadeAnimator?.Play(BounceClip);
 
