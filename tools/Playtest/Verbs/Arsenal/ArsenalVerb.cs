@@ -7,6 +7,7 @@ using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
+using Vornex.Model.Settings;
 using Vornex.Ui.Framework.Menu;
 using Vornex.Ui.Framework.Messages;
 using Vornex.Ui.Framework.Windows;
@@ -56,11 +57,20 @@ sealed class ArsenalVerb() : Verb("arsenal", "Plays a match with each turret, ev
             var unshown = chassis.Where(type => ((Chassis)TankPart.Get(type)!).PassiveAbility is var ability
                 && watch.Used.Contains(ability) && !watch.Effects.ContainsKey(ability)).ToList();
             foreach (var type in unshown)
+            {
+                // Rivals lay mines only with a turret's ability, so a chassis that meets mines needs rivals who carry one.
+                bool meetsMines = ((Chassis)TankPart.Get(type)!).PassiveAbility is AbilityType.ExplodeMines or AbilityType.IgnoreMines;
+                LocalConfig.ForcedBotTurret = meetsMines ? MineLayer() : null;
                 PlayWith(run, watch, album, turrets[extra % turrets.Count], type, WeaponMode, maps[extra % maps.Count]);
+            }
         }
+
+        LocalConfig.ForcedBotTurret = null;
 
         Report(run.Report, watch, turrets);
     }
+
+    static TankPartType MineLayer() => TankPart.Data.Values.OfType<Turret>().First(turret => turret.ActiveAbility == AbilityType.MineStatic).Type;
 
     static List<TankPartType> Selectable(TankPartClass partClass) =>
         [.. TankPart.Data.Values.Where(part => part.Class == partClass && part.LeagueRequired > 0
