@@ -26,6 +26,9 @@ public sealed partial class AndroidZelcore
     public override void DisplayAppInStore(string appId, string campaignId, string affiliateId) =>
         storeKit.DisplayAppInStore(appId, campaignId, affiliateId);
 
+    /// <summary>The store's page of the app is where it is reviewed.</summary>
+    public override void DisplayAppReviewPage(string appId) => storeKit.DisplayAppInStore(appId);
+
     public override string GetInappPrice(string key, bool getFormattedPrice, out string? priceSymbol)
     {
         string price = storeKit.GetInappPrice(key, getFormattedPrice, out string symbol);

@@ -52,6 +52,25 @@ public sealed class AndroidManagerTests : SdkTest
     }
 
     [Fact]
+    public void A_review_is_asked_for_on_the_apps_store_page()
+    {
+        Start();
+        Uri? opened = null;
+        var before = Application.DeviceLinkHandler;
+        Application.DeviceLinkHandler = url => opened = url;
+        try
+        {
+            Zelcore.DisplayAppReviewPage("vornex.review");
+        }
+        finally
+        {
+            Application.DeviceLinkHandler = before;
+        }
+
+        Assert.Equal(new Uri("market://details?id=vornex.review"), opened);
+    }
+
+    [Fact]
     public void A_television_shows_popups_through_the_bridge_and_still_reports_them()
     {
         Phone.Utilities.IsAndroidTV = true;
