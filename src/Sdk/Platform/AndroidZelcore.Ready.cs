@@ -1,4 +1,6 @@
+using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Storage;
+using Vornex.Vendors;
 using Zel.Core;
 using Zel.Engagement;
 using Zel.Utils;
@@ -7,8 +9,6 @@ namespace Zel.Platform;
 
 public sealed partial class AndroidZelcore
 {
-    const string NativeActivity = "duz.quelmi.MainActivity";
-
     static AndroidUtilitiesManager Utilities => AndroidUtilitiesManager.Instance;
 
     /// <summary>Once a process: the native side may now send deep links, and the automatic sign-in starts now, later or never.</summary>
@@ -48,7 +48,18 @@ public sealed partial class AndroidZelcore
     // A device that was signed in before signs in again without asking; the adapter sends the data collection once it has settled.
     void LogInToGameCenter() => gameCenter.LogIn();
 
-    static void TellNativeSideReady() => ZelLogger.Log($"{NativeActivity} OnZelReadyEvent");
+    // The activity holds the links that opened the app until the layer can take them.
+    static void TellNativeSideReady()
+    {
+        try
+        {
+            Phone.Links.OnZelReadyEvent();
+        }
+        catch (DeviceException e)
+        {
+            Log.Warning($"DEEPLINK ERROR no OnZelReadyEvent class with exception: {e.Message}");
+        }
+    }
 
     static bool IsParvexSwitchedOn()
     {

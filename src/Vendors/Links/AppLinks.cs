@@ -8,12 +8,30 @@ sealed class AppLinks : StandIn, IAppLinks
     const string Receiver = "AndroidZelcore", Method = "AfterDeepLink";
 
     readonly List<string> _opened = [];
+    readonly List<string> _waiting = [];
+    bool _isLayerReady;
 
     public IReadOnlyList<string> Opened => _opened;
 
     public void Open(string link)
     {
         _opened.Add(link);
-        Reply(() => Scenes.Find(Receiver)?.SendMessage(Method, link), fail: () => { });
+        if (_isLayerReady)
+            HandOn(link);
+        else
+            _waiting.Add(link);
     }
+
+    public void OnZelReadyEvent()
+    {
+        _isLayerReady = Answer(() => true);
+        if (!_isLayerReady)
+            return;
+
+        foreach (string link in _waiting)
+            HandOn(link);
+        _waiting.Clear();
+    }
+
+    void HandOn(string link) => Reply(() => Scenes.Find(Receiver)?.SendMessage(Method, link), fail: () => { });
 }

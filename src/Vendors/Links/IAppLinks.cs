@@ -7,7 +7,8 @@ public static partial class Phone
 
 /// <summary>
 /// The phone's activity as it opens the game with a link. It hands the link on by message, in a later frame, to the
-/// services layer's platform manager, which the native side knows by name.
+/// services layer's platform manager, which the native side knows by name; links opened before the layer has said it is ready
+/// wait until it does.
 /// </summary>
 public interface IAppLinks : IStandIn
 {
@@ -15,4 +16,8 @@ public interface IAppLinks : IStandIn
     IReadOnlyList<string> Opened { get; }
 
     void Open(string link);
+
+    /// <summary>The services layer can take links now: those that waited are handed on.</summary>
+    /// <exception cref="DeviceException"/>
+    void OnZelReadyEvent();
 }

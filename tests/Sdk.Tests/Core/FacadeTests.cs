@@ -115,6 +115,23 @@ public sealed class FacadeTests : SdkTest
     }
 
     [Theory]
+    [InlineData(Conduct.Answer, true)]
+    [InlineData(Conduct.Fail, false)]
+    public void A_link_that_opens_the_game_before_the_layer_is_up_waits_until_the_layer_tells_the_activity_it_is_ready(
+        Conduct activity, bool isHandedOn)
+    {
+        Zelcore.OpenUrlEvent += url => Heard.Add(url);
+        Phone.Links.Open("https://vornex.invalid/?AcceptFriendRequest=8");
+        StepSeconds(0.1f);
+        Assert.Empty(Heard);
+
+        Phone.Links.Conduct = activity;
+        Start();
+        StepSeconds(0.1f);
+        Assert.Equal(isHandedOn ? ["https://vornex.invalid/?AcceptFriendRequest=8"] : [], Heard);
+    }
+
+    [Theory]
     [InlineData("0.9.9", true, true)]
     [InlineData("1,0", false, true)]
     [InlineData("1.0.0.1", false, false)]
