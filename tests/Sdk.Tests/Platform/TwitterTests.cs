@@ -41,4 +41,19 @@ public sealed class TwitterTests : SdkTest
         TwitterManager.Instance.SceneObject.SendMessage("tweetSheetCompleted", answer);
         Assert.Equal(expected, heard);
     }
+
+    [Fact]
+    public void A_request_answer_reaches_its_handlers_as_dictionaries_and_lists_and_text_that_is_not_json_as_null()
+    {
+        List<object?> heard = [];
+        TwitterManager.requestDidFinishEvent += heard.Add;
+        TwitterManager.Instance.SceneObject.SendMessage("requestSucceeded", """{"user":{"screen_name":"warden","ids":[7,2.5]},"ok":true}""");
+        TwitterManager.Instance.SceneObject.SendMessage("requestSucceeded", "not json");
+
+        var answer = Assert.IsType<Dictionary<string, object?>>(heard[0]);
+        var user = Assert.IsType<Dictionary<string, object?>>(answer["user"]);
+        Assert.Equal(("warden", true), (user["screen_name"], answer["ok"]));
+        Assert.Equal(new object?[] { 7L, 2.5 }, Assert.IsType<List<object?>>(user["ids"]));
+        Assert.Null(heard[1]);
+    }
 }

@@ -92,7 +92,7 @@ public sealed class PushNotificationsIOS : Component
 
         try
         {
-            return JsonNode.Parse(userInfo) is JsonObject members ? members.ToDictionary(member => member.Key, member => ValueOf(member.Value)) : null;
+            return JsonNode.Parse(userInfo) is JsonObject members ? members.ToDictionary(member => member.Key, member => PlainJson.ValueOf(member.Value)) : null;
         }
         catch (JsonException)
         {
@@ -100,19 +100,4 @@ public sealed class PushNotificationsIOS : Component
             return [];
         }
     }
-
-    static object? ValueOf(JsonNode? node) => node switch
-    {
-        null => null,
-        JsonObject members => members.ToDictionary(member => member.Key, member => ValueOf(member.Value)),
-        JsonArray items => items.Select(ValueOf).ToList(),
-        _ => node.GetValueKind() switch
-        {
-            JsonValueKind.String => node.GetValue<string>(),
-            JsonValueKind.Number => node.AsValue().TryGetValue(out long whole) ? whole : node.GetValue<double>(),
-            JsonValueKind.True => true,
-            JsonValueKind.False => false,
-            _ => null,
-        },
-    };
 }

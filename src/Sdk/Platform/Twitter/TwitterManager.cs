@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Vornex.Engine.Objects;
 using Zel.Utils;
 
@@ -25,20 +24,8 @@ public sealed class TwitterManager : Component
     public void loginSucceeded(string screenname) => loginSucceededEvent?.Invoke(screenname);
     public void loginFailed(string error) => loginFailedEvent?.Invoke(error);
 
-    public void requestSucceeded(string results)
-    {
-        object? decoded;
-        try
-        {
-            decoded = JsonSerializer.Deserialize<object>(results);
-        }
-        catch (JsonException)
-        {
-            decoded = null;
-        }
-
-        requestDidFinishEvent?.Invoke(decoded);
-    }
+    /// <summary>The answer reaches the handlers as dictionaries and lists, or as null when it is not JSON.</summary>
+    public void requestSucceeded(string results) => requestDidFinishEvent?.Invoke(PlainJson.Decode(results));
 
     public void requestFailed(string error) => requestDidFailEvent?.Invoke(error);
     public void tweetSheetCompleted(string oneOrZero) => tweetSheetCompletedEvent?.Invoke(oneOrZero == "1");
