@@ -142,6 +142,33 @@ public sealed class TankControlTests : TankYard
     }
 
     [Fact]
+    public void A_disarmed_shot_ability_stays_ready_and_arms_again_but_a_shot_starts_the_recharge()
+    {
+        StartMatch();
+        Me.ResetActiveAbility();
+        Assert.True(Me.GetActiveAbilityReadyPercent() < 1);
+        LocalConfig.IsAbilityCooldownEnabled = false;
+        Me.ResetActiveAbility();
+        LocalConfig.IsAbilityCooldownEnabled = true;
+
+        foreach (var expected in (AbilityType[])[Me.ActiveAbility, AbilityType.None, Me.ActiveAbility])
+        {
+            if (expected == AbilityType.None)
+                Me.CancelShotAbility();
+            else
+                Me.UseAbility(Me.ActiveAbility);
+            Step(2);
+            var state = (Me.CurrentShootAbility, Me.GetActiveAbilityReadyPercent(), Me.IsActiveAbilityStarted);
+            Assert.Equal((expected, 1f, expected != AbilityType.None), state);
+        }
+
+        Me.Shoot(Vector2.Right, Me.Transform.Position + Vector3.Right * 5);
+        StepSeconds(1);
+        Assert.Equal((AbilityType.None, false), (Me.CurrentShootAbility, Me.IsActiveAbilityStarted));
+        Assert.True(Me.GetActiveAbilityReadyPercent() < 1);
+    }
+
+    [Fact]
     public void A_dash_needs_its_charge_and_rams_an_enemy_on_the_way()
     {
         StartMatch(ShotgunTurret, MediumTracks);
