@@ -5,7 +5,6 @@ using Vornex.Foundation;
 using Vornex.Foundation.Json;
 using Vornex.Model.Settings;
 using Vornex.Session.Match;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Model.Balance;
 
@@ -51,8 +50,8 @@ public sealed partial class CommonBalance
     public static bool IsTutorialBattle(BattleType type) => type switch
     {
         BattleType.TutorialBasic or BattleType.TutorialSecondary => true,
-        BattleType.Football => TutorialFootballController.NeedFootballTutorial,
-        BattleType.BattleRoyale => TutorialBRController.NeedBRTutorial,
+        BattleType.Football => TutorialsDue.Football,
+        BattleType.BattleRoyale => TutorialsDue.BattleRoyale,
         _ => false,
     };
 

@@ -1,7 +1,6 @@
 using Vornex.Model.Balance;
 using Vornex.Model.Clocks;
 using Vornex.Model.Settings;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Model.Battle;
 
@@ -40,7 +39,7 @@ public sealed class BattleSlotEntry
 
     static BattleScene GetBattleScene(BattleType type)
     {
-        if (TutorialAbilityController.NeedAbilityTutorial)
+        if (TutorialsDue.Ability)
         {
             return type is BattleType.TeamDeathMatch or BattleType.TutorialSecondary
                 ? BattleScene.GameDeathMatchDark1

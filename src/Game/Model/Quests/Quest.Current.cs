@@ -1,7 +1,7 @@
 using Vornex.Engine.Web;
 using Vornex.Foundation.Json;
 using Vornex.Model.Rewards;
-using Vornex.Ui.Battle.Tutorials;
+using Vornex.Model.Settings;
 
 namespace Vornex.Model.Quests;
 
@@ -41,7 +41,7 @@ public sealed partial class Quest
     /// <summary>Tells the server which quests the reward of this request may advance.</summary>
     public static void AddRewardQuestParam(WebForm form)
     {
-        if (TutorialMetaController.IsQuestsAvailable && GetRewardQuests() is [_, ..] types)
+        if (TutorialsDue.AreQuestsAvailable && GetRewardQuests() is [_, ..] types)
             form.Add("quests", GameJson.Serialize(types));
     }
 }

@@ -4,5 +4,5 @@ namespace Vornex.Ui.Battle.Tutorials;
 
 public sealed partial class TutorialBRController
 {
-    public static bool NeedBRTutorial => !LocalConfig.IsTutorialBRCompleted;
+    public static bool NeedBRTutorial => TutorialsDue.BattleRoyale;
 }

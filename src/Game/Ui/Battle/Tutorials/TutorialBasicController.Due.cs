@@ -4,5 +4,5 @@ namespace Vornex.Ui.Battle.Tutorials;
 
 public sealed partial class TutorialBasicController
 {
-    public static bool NeedBasicTutorial => !LocalConfig.IsTutorialBasicCompleted;
+    public static bool NeedBasicTutorial => TutorialsDue.Basic;
 }

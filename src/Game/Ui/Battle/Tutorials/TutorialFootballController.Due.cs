@@ -4,5 +4,5 @@ namespace Vornex.Ui.Battle.Tutorials;
 
 public sealed partial class TutorialFootballController
 {
-    public static bool NeedFootballTutorial => !LocalConfig.IsTutorialFootballCompleted;
+    public static bool NeedFootballTutorial => TutorialsDue.Football;
 }
