@@ -73,14 +73,17 @@ public sealed class GameBalanceTests : TestWorld
     [InlineData("AppVersioning", 200, "{ \"Error\": 12, \"User\": [] }", "Empty result downloading ")]
     [InlineData("Chests", 200, "", "Failed download item Chests")]
     [InlineData("TankParts", 200, "{ \"LightTurret\": {", "Exception, while loading balance: ")]
-    public void A_bad_answer_ends_the_load_and_leaves_no_cache(string table, int status, string body, string error)
+    public void A_bad_answer_ends_the_load_leaves_no_cache_and_is_announced_once(string table, int status, string body, string error)
     {
         PublishNewVersion();
         _served[table] = (status, body);
+        int failures = 0;
+        GameBalance.Failed += () => failures++;
 
         Assert.False(Load());
         Assert.Contains(Errors, line => line.StartsWith(error, StringComparison.Ordinal));
         Assert.Empty(CachedFiles);
+        Assert.Equal(1, failures);
     }
 
     [Fact]

@@ -20,6 +20,8 @@ namespace Vornex.App.Startup;
 
 public sealed partial class StartupManager
 {
+    const float BalanceErrorDialogDelay = 2f;
+
     static ResponseError[]? _appStopRequest;
 
     /// <summary>Tears the game down and starts it again, inside this process.</summary>
@@ -69,6 +71,9 @@ public sealed partial class StartupManager
         DestroySingletons();
         Scenes.Load(StartupScene);
     }
+
+    static void GameBalance_Failed() =>
+        UIMessageOverlay.ShowInfo(Strings.BackendRetryConfirm, Strings.RetryButton, _ => Restart(), BalanceErrorDialogDelay);
 
     static void PHPNetwork_AppStopRequested(ResponseError[] errors)
     {

@@ -4,6 +4,7 @@ using Vornex.Engine.Canvas;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
+using Vornex.Model.Balance;
 using Vornex.Model.Settings;
 using Vornex.Services;
 using Vornex.Ui.Framework.Windows;
@@ -31,6 +32,7 @@ public sealed partial class StartupManager : Component
         Zelcore.ZelcoreIsReadyEvent += Zelcore_ZelcoreIsReadyEvent;
         Exponea.ExponeaReadyEvent += Exponea_ExponeaReadyEvent;
         PHPNetwork.AppStopRequested += PHPNetwork_AppStopRequested;
+        GameBalance.Failed += GameBalance_Failed;
     }
 
     /// <summary>Long-lived services clear their own state on this.</summary>

@@ -1,14 +1,11 @@
 using System.Globalization;
 using Vornex.App.Diagnostics;
-using Vornex.App.Startup;
 using Vornex.Backend;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Storage;
 using Vornex.Foundation;
-using Vornex.Localisation;
 using Vornex.Model.Settings;
-using Vornex.Ui.Framework.Messages;
 
 namespace Vornex.Model.Balance;
 
@@ -18,12 +15,13 @@ namespace Vornex.Model.Balance;
 /// </summary>
 public sealed partial class GameBalance : SingletonGameObject<GameBalance>
 {
-    const float ErrorDialogDelay = 2f;
-
     bool _hasFailed, _hasDownloaded;
 
     /// <summary>Raised after every completed load, for those who copy tuning values.</summary>
     public static event Action Updated = () => { };
+
+    /// <summary>Raised when a load has failed and the cache is dropped; the start-up then offers the player a restart.</summary>
+    public static event Action? Failed;
 
     public bool IsFromCache { get; private set; }
 
@@ -180,6 +178,6 @@ public sealed partial class GameBalance : SingletonGameObject<GameBalance>
             Log.Exception(ex);
 
         DiscardCache();
-        UIMessageOverlay.ShowInfo(Strings.BackendRetryConfirm, Strings.RetryButton, _ => StartupManager.Restart(), ErrorDialogDelay);
+        Failed?.Invoke();
     }
 }
