@@ -1,3 +1,4 @@
+using Vornex.Model.Account;
 using Vornex.Model.Shop;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Garage.Shop;
@@ -34,6 +35,22 @@ public sealed class NoMoneyPopupTests : ShopWorld
             Assert.Empty(_answers);
             Assert.Equal((true, ShopGroup.Coin), (UI.ActiveWindow is ShopPopup, UI.GetWindow<ShopPopup>().CurrentGroup));
         }
+    }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(true, 250)]
+    [InlineData(false, 0)]
+    [InlineData(false, 30)]
+    public void Only_a_price_beyond_the_purse_opens_the_offer_of_what_is_missing(bool isCoins, int missing)
+    {
+        LoadPlayer(""" "Gems": 50 """);
+        bool canPay = false;
+        Open(() => canPay = isCoins
+            ? ShopUtility.ValidateCoinsPrice(User.Current.Coins + missing, callback: _answers.Add)
+            : ShopUtility.ValidateGemsPrice(User.Current.Gems + missing));
+
+        Assert.Equal((missing == 0, missing > 0), (canPay, UI.ActiveWindow is NoMoneyPopup));
     }
 
     [Fact]

@@ -5,9 +5,8 @@ using Vornex.Engine.Networking;
 using Vornex.Engine.Tasks;
 using Vornex.Model.Balance;
 using Vornex.Model.Quests;
+using Vornex.Model.Settings;
 using Vornex.Session.Room;
-using Vornex.Ui.Battle.Tutorials;
-using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Model.Battle;
 
@@ -49,8 +48,8 @@ public sealed partial class BattleStats
 
         RecordQuestProgress();
 
-        // The window manager outlives the battle's scene.
-        UI.Instance.StartTask(SendRewardCoroutine(callback));
+        // The backend outlives the battle's scene, and sends the reward.
+        PHPNetwork.Instance.StartTask(SendRewardCoroutine(callback));
     }
 
     void RecordOutcome()
@@ -118,7 +117,7 @@ public sealed partial class BattleStats
 
     void RecordQuestProgress()
     {
-        if (!TutorialMetaController.IsQuestsAvailable)
+        if (!TutorialsDue.AreQuestsAvailable)
             return;
 
         foreach (var quest in Quest.Current)

@@ -1,16 +1,21 @@
 using Vornex.Model.Account;
-using Vornex.Ui.Garage.Shop;
 
 namespace Vornex.Model.Shop;
 
 public static class ShopUtility
 {
+    /// <summary>The coins that the player lacks, and what the offer to pay the rest in gems calls back; the interface makes the offer.</summary>
+    public static event Action<int, Action<bool>?>? CoinsShort;
+
+    /// <summary>The gems that the player lacks; the interface offers to buy them.</summary>
+    public static event Action<int>? GemsShort;
+
     /// <summary>Whether the player has the coins. If not, the prompt calls back when gems are to pay for the rest.</summary>
     public static bool ValidateCoinsPrice(int priceCoins, bool needShowNoMoneyPopup = true, Action<bool>? callback = null)
     {
         int missing = priceCoins - User.Current.Coins;
         if (missing > 0 && needShowNoMoneyPopup)
-            NoMoneyPopup.ShowGoldConfirm(missing, callback);
+            CoinsShort?.Invoke(missing, callback);
 
         return missing <= 0;
     }
@@ -19,7 +24,7 @@ public static class ShopUtility
     {
         int missing = priceGems - User.Current.Gems;
         if (missing > 0 && needShowNoMoneyPopup)
-            NoMoneyPopup.ShowGemsConfirm(missing);
+            GemsShort?.Invoke(missing);
 
         return missing <= 0;
     }

@@ -7,6 +7,7 @@ using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
 using Vornex.Model.Account;
 using Vornex.Model.Settings;
+using Vornex.Model.Shop;
 using Vornex.Session.Match;
 using Vornex.Ui.Battle.Hud;
 using Vornex.Ui.Battle.Hud.KillLog;
@@ -15,6 +16,7 @@ using Vornex.Ui.Framework.Menu.Bars;
 using Vornex.Ui.Framework.Menu.Hangar;
 using Vornex.Ui.Framework.Widgets;
 using Vornex.Ui.Garage.Rewards;
+using Vornex.Ui.Garage.Shop;
 using Vornex.Ui.Progress.Notifications;
 
 namespace Vornex.Ui.Framework.Windows;
@@ -112,6 +114,8 @@ public sealed partial class UI : Component
         TutorialMessageUI.InitInstance(_tutorialMessage);
         QuestNotificationCard.InitInstance(_questNotificationCard);
         ResponseWaitBlocker.InitInstance(_waitBlockerInstance);
+        WhileAlive.Listen(h => ShopUtility.CoinsShort += h, h => ShopUtility.CoinsShort -= h, NoMoneyPopup.ShowGoldConfirm);
+        WhileAlive.Listen(h => ShopUtility.GemsShort += h, h => ShopUtility.GemsShort -= h, NoMoneyPopup.ShowGemsConfirm);
     }
 
     protected override void OnEnable()
