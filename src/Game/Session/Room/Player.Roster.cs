@@ -43,7 +43,7 @@ public sealed partial class Player
 
         // A bot with an owner takes no place in the room.
         bot.OwnerUserId = UserId;
-        IsAlive = false;
+        LeavePlay();
         ToggleTank(false, toggleVisuals: true);
         ActivePlayers.Remove(this);
         if (canFireEvent)

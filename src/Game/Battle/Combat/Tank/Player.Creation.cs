@@ -86,7 +86,7 @@ public sealed partial class Player
             setup = TankSetup.Default();
         }
 
-        IsAlive = true;
+        ComeToLife();
         TakeIdentity(setup);
         FitParts(setup);
         BuildModel();

@@ -40,7 +40,6 @@ public sealed partial class Player : NetworkComponent
     public AbilityType ActiveAbility { get; private set; }
     public AbilityType PassiveAbility { get; private set; }
 
-    public bool IsAlive { get; private set; }
     public bool CanHeal { get; set; } = true;
     public bool HasPilot { get; set; } = true;
 

@@ -73,7 +73,7 @@ public sealed partial class Player
         if (!IsOwnedByOtherPlayer)
             KillLogManager.ProceedKill(killer, this);
 
-        IsAlive = false;
+        LeavePlay();
         ActivePlayersChanged();
         Exploded(this, killer);
     }

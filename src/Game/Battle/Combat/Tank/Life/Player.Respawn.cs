@@ -54,7 +54,7 @@ public sealed partial class Player
             return;
 
         // While it still cannot fire: ending a drag of the fire joystick is a shot.
-        IsAlive = false;
+        LeavePlay();
         if (IsMe)
             ResetControls();
 
@@ -63,7 +63,7 @@ public sealed partial class Player
         ForgetLastPosition(pos);
         ResetTurretRotation();
 
-        IsAlive = true;
+        ComeToLife();
         ActivePlayersChanged();
         Reload(TurretConfig.TotalBurstCount);
         ToggleTank(true, toggleVisuals: true);

@@ -56,7 +56,7 @@ public sealed partial class Player
 
     void Vanish()
     {
-        IsAlive = false;
+        LeavePlay();
         ToggleTank(false, toggleVisuals: true);
     }
 
@@ -71,7 +71,7 @@ public sealed partial class Player
         if (IsGameOver)
             return;
 
-        IsAlive = true;
+        ComeToLife();
         ToggleTank(true, toggleVisuals: true);
     }
 }
