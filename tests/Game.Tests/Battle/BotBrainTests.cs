@@ -26,6 +26,20 @@ public sealed class BotBrainTests : TankYard
     }
 
     [Fact]
+    public void A_bot_that_is_told_again_that_it_is_a_bot_keeps_its_way()
+    {
+        StartMatch();
+        var bot = Enemy(Far).bot;
+        bot.IsForceDisableMove = false;
+        Assert.True(bot.agent.Enabled && bot.CanMove);
+        bot.SetDestinationPoint(AlsoFar);
+
+        bot.player.RefreshBotState();
+
+        Assert.Equal(AlsoFar, bot.TargetPoint);
+    }
+
+    [Fact]
     public void Without_shared_targets_a_second_bot_leaves_a_player_whom_another_bot_has_taken()
     {
         StartMatch();

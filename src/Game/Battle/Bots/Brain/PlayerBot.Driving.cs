@@ -37,6 +37,7 @@ public sealed partial class PlayerBot
         if (agent == null)
             return;
 
+        bool wasEnabled = agent.Enabled;
         agent.Enabled = IsActiveAndEnabled && CanControlBot() && !SceneController.IsGameOver();
         if (!agent.Enabled)
         {
@@ -44,7 +45,8 @@ public sealed partial class PlayerBot
             return;
         }
 
-        if (CanMove)
+        // Only a bot that starts driving begins from where it stands; one on its way keeps it when its flag is refreshed again.
+        if (!wasEnabled && CanMove)
             RestartFromHere();
 
         StartDetecting();
