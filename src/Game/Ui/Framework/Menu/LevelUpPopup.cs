@@ -62,6 +62,7 @@ public sealed class LevelUpPopup : Window
     {
         base.OnShown();
         _fx.SetActive(true);
+        _anim.Enabled = true;
         _anim.Play(Cheer);
         AudioManager.Play2D(SoundType.NewLeague);
     }
@@ -71,6 +72,8 @@ public sealed class LevelUpPopup : Window
         base.OnHidden();
         _fx.SetActive(false);
         _anim.Stop();
+        _anim.Rewind();
+        _anim.Enabled = false;
     }
 
     static void OnSocialLoginConfirmation(bool isConfirmed)
