@@ -13,8 +13,6 @@ namespace Zel.Tools;
 
 public sealed partial class ZelTesterGUI
 {
-    const string AndroidStoreKit = "AndroidStoreKitProvider";
-
     public void ShowTesterGUI()
     {
         ZelLogger.Log("ShowTesterGUI", this);
@@ -181,7 +179,7 @@ public sealed partial class ZelTesterGUI
         }
         else
         {
-            ZelLogger.LogWarning("Can't Reset Inapps. " + AndroidStoreKit + " not found!", this);
+            ZelLogger.LogWarning("Can't Reset Inapps. AndroidStoreKitProvider not found!", this);
         }
 
         ResetInappsEvent?.Invoke();
