@@ -43,6 +43,18 @@ public sealed class LifetimeTests : TestWorld
     public void A_singleton_is_copied_from_its_template() => Assert.Equal("From the template", Templated.Instance.Name);
 
     [Fact]
+    public void A_template_without_the_component_registers_nothing_and_every_call_copies_it_again()
+    {
+        int before = Scenes.CountObjects();
+
+        Assert.Null(Hollow.GetInstance());
+        Assert.Null(Hollow.GetInstance());
+
+        Assert.False(Hollow.IsAlive);
+        Assert.Equal(before + 2, Scenes.CountObjects());
+    }
+
+    [Fact]
     public void Delayed_calls_come_in_their_time_and_a_time_out_makes_the_call_anyway()
     {
         var (host, calls) = (Service.Instance, new List<string>());
@@ -113,6 +125,11 @@ public sealed class LifetimeTests : TestWorld
         protected override void Init() => Instance.Calls.Add("Init");
 
         protected override void DeInit() => Calls.Add("DeInit");
+    }
+
+    sealed class Hollow : SingletonGameObject<Hollow>
+    {
+        static Hollow() => Templates.Register(TemplatePath, () => new SceneObject("Hollow"));
     }
 
     sealed class Templated : SingletonGameObject<Templated>
