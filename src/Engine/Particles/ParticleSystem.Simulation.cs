@@ -10,7 +10,8 @@ public sealed partial class ParticleSystem
     /// <summary>A longer move in one frame is a respawn or a reuse, and leaves nothing along its way.</summary>
     const float LongestStride = 8f;
 
-    [NotCopied] Particle[] _particles = [];
+    // Copied, for its size: a copy made while loading then has room enough before it first plays.
+    Particle[] _particles = [];
     [NotCopied] Dice _dice;
     [NotCopied] float _clock, _owed;
     [NotCopied] Vector3? _lastPosition;
@@ -38,6 +39,25 @@ public sealed partial class ParticleSystem
         MakeRoom(ParticleCount + count);
         for (int i = 0; i < count; i++)
             _particles[ParticleCount++] = NewParticle(position);
+    }
+
+    /// <summary>
+    /// Makes room for what the settings can have alive at once, from its bursts and its steady rate, so that playing does
+    /// not grow the array. A system fed by <see cref="Emit(int, Vector3)"/> or by distance may still grow later.
+    /// </summary>
+    void Reserve()
+    {
+        const int Least = 16;
+        int bursts = 0;
+        foreach (var burst in Bursts)
+            bursts += Math.Max(burst.Count, 0);
+
+        float lifetime = Math.Max(StartLifetime.Max, 0f);
+        int cycles = Loop && Duration > 0f ? 1 + Mathf.CeilToInt(lifetime / Duration) : 1;
+        float needed = bursts * (float)cycles + RateOverTime * lifetime + 1f;
+        int room = Math.Min(MaxParticles, Math.Max(Least, (int)Math.Min(needed, int.MaxValue)));
+        if (room > _particles.Length)
+            Array.Resize(ref _particles, room);
     }
 
     void MakeRoom(int count)

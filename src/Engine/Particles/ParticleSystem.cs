@@ -11,15 +11,15 @@ public sealed partial class ParticleSystem : Renderer
     public ParticleSystem() => (ReceivesShadows, _dice) = (false, new Dice(InstanceId));
 
     /// <summary>The seconds of one cycle of emission.</summary>
-    public float Duration { get; set; } = 1f;
+    public float Duration { get; set { field = value; Reserve(); } } = 1f;
 
-    public bool Loop { get; set; }
+    public bool Loop { get; set { field = value; Reserve(); } }
 
     /// <summary>Plays whenever its object becomes active.</summary>
     public bool PlayOnEnable { get; set; } = true;
 
     public float StartDelay { get; set; }
-    public int MaxParticles { get; set; } = 200;
+    public int MaxParticles { get; set { field = value; Reserve(); } } = 200;
 
     /// <summary>Particles stay where they were born; otherwise they move with the object.</summary>
     public bool WorldSpace { get; set; } = true;
@@ -27,12 +27,12 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>Off, the system goes on playing but emits nothing.</summary>
     public bool EmissionEnabled { get; set; } = true;
 
-    public float RateOverTime { get; set; }
+    public float RateOverTime { get; set { field = value; Reserve(); } }
     public float RateOverDistance { get; set; }
-    public Burst[] Bursts { get; set; } = [];
+    public Burst[] Bursts { get; set { field = value; Reserve(); } } = [];
     public EmitterShape Shape { get; set; } = EmitterShape.Sphere();
 
-    public Between StartLifetime { get; set; } = 1f;
+    public Between StartLifetime { get; set { field = value; Reserve(); } } = 1f;
     public Between StartSpeed { get; set; }
 
     /// <summary>A picture's width, or the scale of the mesh.</summary>

@@ -95,5 +95,33 @@ public class EffectTests : TestWorld
         Assert.Equal(0, trail.Bounds.Size.X);
     }
 
+    // Loading makes the copies, and a fight plays them: a copy's particles must not grow their array as it plays.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_system_and_its_copies_play_their_bursts_and_steady_flow_without_allocating(bool isCopy)
+    {
+        // A first system warms the world's own first steps.
+        Add(Sparks());
+        StepSeconds(3);
+
+        var template = Sparks();
+        var holder = new SceneObject("Sparks");
+        holder.SetActive(false);
+        holder.AddComponent(template);
+        var system = isCopy ? EngineObject.Instantiate(holder).GetComponent<ParticleSystem>()! : template;
+        system.SceneObject.SetActive(true);
+        Step();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        StepSeconds(3);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(system.ParticleCount, 60, 110);
+
+        static ParticleSystem Sparks() =>
+            new() { Duration = 0.5f, Loop = true, Bursts = [new(30)], RateOverTime = 20, StartLifetime = 1 };
+    }
+
     static T Add<T>(T effect) where T : Renderer => new SceneObject().AddComponent(effect);
 }

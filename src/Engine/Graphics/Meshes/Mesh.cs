@@ -61,6 +61,13 @@ public sealed class Mesh : Asset
         return CollectionsMarshal.AsSpan(_vertices);
     }
 
+    /// <summary>Makes room for so many vertices and indices at least, so that filling it up to them allocates nothing.</summary>
+    public void Reserve(int vertices, int indices)
+    {
+        _vertices.EnsureCapacity(vertices);
+        _indices.EnsureCapacity(indices);
+    }
+
     public void Clear()
     {
         _vertices.Clear();

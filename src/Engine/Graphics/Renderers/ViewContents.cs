@@ -20,8 +20,13 @@ readonly record struct DrawItem(Mesh Mesh, int FirstIndex, int IndexCount, Matri
 /// <summary>What one view shows, culled and sorted. It is filled anew for each camera and keeps its memory.</summary>
 sealed class ViewContents
 {
-    // Particles, lines and trails of the whole view share one mesh, and so one upload.
+    // Particles, lines and trails of the whole view share one mesh, and so one upload. A ten-tank battle's busiest
+    // moments fill about 11,000 vertices; room for more from the start spares the fight the copies of its growing.
+    const int StreamVertices = 1 << 14, StreamIndices = 3 << 13;
+
     readonly Mesh _stream = new();
+
+    public ViewContents() => _stream.Reserve(StreamVertices, StreamIndices);
 
     public List<DrawItem> Opaque { get; } = [];
     public List<DrawItem> Blended { get; } = [];
