@@ -5,11 +5,13 @@ using Vornex.Engine.Clock;
 using Vornex.Engine.Device;
 using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
+using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Physics;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Model.Settings;
+using Vornex.Realtime;
 using Vornex.Session.Match;
 using Vornex.Ui.Battle.Play;
 using Vornex.Ui.Framework.Windows;
@@ -83,6 +85,43 @@ public sealed class TankControlTests : TankYard
         Step(2);
 
         Assert.Equal(Me.TurretConfig.TotalBurstCount, Me.LoadedBurstCount);
+    }
+
+    [Fact]
+    public void A_burst_sends_its_shots_a_fire_rate_apart_and_a_death_cuts_it_short()
+    {
+        StartMatch(MachinegunTurret);
+        var enemy = Enemy(new Vector3(20, 0, 5));
+        var shots = new List<float>();
+        Network.Client.CallReceived += CountShot;
+        float fireRate = Me.TurretConfig.FireRate;
+
+        Me.Shoot(default, default);
+        StepUntil(() => !Me.IsShootInProgress(), seconds: 2);
+        float ended = Time.Now;
+        Assert.Equal(Me.TurretConfig.BurstShotCount, shots.Count);
+        // Each call is heard back a frame after it was sent, give or take one.
+        const float frame = 1 / 60f;
+        Assert.All(shots.Zip(shots.Skip(1), (shot, next) => next - shot), gap => Assert.InRange(gap, fireRate - frame, fireRate + 2 * frame));
+        Assert.InRange(shots[^1] - shots[0], (shots.Count - 1) * fireRate - frame, (shots.Count - 1) * (fireRate + frame));
+        Assert.InRange(ended - shots[^1], fireRate - 2 * frame, fireRate + frame);
+
+        shots.Clear();
+        StepSeconds(1);
+        Me.Shoot(default, default);
+        Step(6);
+        Kill(Me, enemy);
+        int beforeDeath = shots.Count;
+        StepSeconds(1);
+        Assert.InRange(beforeDeath, 1, Me.TurretConfig.BurstShotCount - 1);
+        Assert.Equal((beforeDeath, false), (shots.Count, Me.IsShootInProgress()));
+        Network.Client.CallReceived -= CountShot;
+
+        void CountShot(IncomingCall call)
+        {
+            if (call.ViewId == Me.View.ViewId && call.Name.StartsWith("CmdShoot", StringComparison.Ordinal))
+                shots.Add(Time.Now);
+        }
     }
 
     [Fact]

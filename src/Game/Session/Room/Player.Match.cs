@@ -79,6 +79,7 @@ public sealed partial class Player
     void StandDown()
     {
         StopAllTasks();
+        StopBurst();
         StopTask(_updateDashSpeedCor);
         ChangeAimIndicatorVisibility(false);
         _radarSoundSource?.Stop();

@@ -1,9 +1,8 @@
 using Vornex.Battle.Arena.Assets;
 using Vornex.Battle.Combat.Projectiles;
+using Vornex.Engine.Clock;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
-using Vornex.Engine.Tasks;
-using Vornex.Foundation;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Realtime;
@@ -22,7 +21,7 @@ public sealed class PowerupBox : Destructible
     bool _isDestruct;
     int _maxOneTimeDamge;
     int _cumulativeDamagePerTime;
-    FrameTask? _cumulativeCorr;
+    float _volleyEnds = float.NegativeInfinity;
     NetworkView _networkView1 = null!;
     UIStaticHealthBar? _healthBar;
 
@@ -49,8 +48,9 @@ public sealed class PowerupBox : Destructible
         if (_isDestruct)
             return;
 
-        _cumulativeCorr ??= this.InvokeWithDelay(WaitNextDamageTime, EndVolley);
-        _cumulativeDamagePerTime = Math.Max(_cumulativeDamagePerTime, 0);
+        // A hit after the volley's time begins the next volley; a clock, not a task, so that a hit allocates nothing.
+        if (Time.Now >= _volleyEnds)
+            (_cumulativeDamagePerTime, _volleyEnds) = (0, Time.Now + WaitNextDamageTime);
 
         int applied = Math.Min(damage, _maxOneTimeDamge - _cumulativeDamagePerTime);
         _health -= applied;
@@ -70,8 +70,6 @@ public sealed class PowerupBox : Destructible
         base.Start();
         CreateHealthProgresBar();
     }
-
-    void EndVolley() => (_cumulativeDamagePerTime, _cumulativeCorr) = (0, null);
 
     [RemoteCall]
     void TryToBoxDestroy()

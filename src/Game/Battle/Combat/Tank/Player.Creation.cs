@@ -67,7 +67,12 @@ public sealed partial class Player
     }
 
     // It goes on listening to the match, whose start and goals must reach a tank that is switched off.
-    protected override void OnDisable() => ActivePlayersChanged();
+    protected override void OnDisable()
+    {
+        if (!SceneObject.ActiveInHierarchy)
+            StopBurst();
+        ActivePlayersChanged();
+    }
 
     protected override void OnDestroy()
     {

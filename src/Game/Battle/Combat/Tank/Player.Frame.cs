@@ -13,6 +13,7 @@ public sealed partial class Player
         if (!IsAlive)
             return;
 
+        UpdateBurst();
         if (IsMe)
             UpdateOwnTank();
         else if (IsBot)

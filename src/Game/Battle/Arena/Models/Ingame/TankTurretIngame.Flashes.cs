@@ -1,8 +1,8 @@
 using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
-using Vornex.Engine.Tasks;
 using Vornex.Model.Parts;
 
 namespace Vornex.Battle.Arena.Models.Ingame;
@@ -15,12 +15,12 @@ public partial class TankTurretIngame
     SceneObject? _shotFx, _shotFXUltimate;
     Transform[] _shotFxPoints = [];
     SceneObject[] _shotFxs = [], _shotFxsUltimates = [];
-    FrameTask?[] _shotFxCors = [];
+    MuzzleFlash[] _flashesShown = [];
 
     void CreateMuzzleFlashes()
     {
         (_shotFxs, _shotFxsUltimates) = (CopiesOf(_shotFx), CopiesOf(_shotFXUltimate));
-        _shotFxCors = new FrameTask?[ShotPoints.Length];
+        _flashesShown = new MuzzleFlash[ShotPoints.Length];
 
         SceneObject[] CopiesOf(SceneObject? template) => template == null ? [] : Array.ConvertAll(ShotPoints, _ =>
         {
@@ -38,12 +38,34 @@ public partial class TankTurretIngame
             ? settings.FireRate
             : turretConfig.FireRate;
 
+        // A shot restarts its muzzle's flash: it goes out now and lights again at the muzzle in this frame's late update.
         for (int i = 0; i < flashes.Length; i++)
         {
-            if (_shotFxCors[i] is { } running)
-                StopTask(running);
+            flashes[i].SetActive(false);
+            _flashesShown[i] = new MuzzleFlash(flashes[i], FlashAnchor(i, ability), seconds + FlashExtraSeconds);
+        }
+    }
 
-            _shotFxCors[i] = StartTask(SingleShotFxCor(flashes[i], seconds + FlashExtraSeconds, FlashAnchor(i, ability)));
+    // Each flash is timed here rather than by a task of its own, so that a shot allocates nothing.
+    protected override void LateUpdate()
+    {
+        for (int i = 0; i < _flashesShown.Length; i++)
+        {
+            ref var shown = ref _flashesShown[i];
+            if (shown.Flash is not { } flash)
+                continue;
+
+            if (!shown.IsLit)
+            {
+                flash.Transform.SetParent(shown.Anchor, keepWorldPose: false);
+                flash.SetActive(true);
+                shown = shown with { IsLit = true, OutAt = Time.Now + shown.Seconds };
+            }
+            else if (Time.Now >= shown.OutAt)
+            {
+                flash.SetActive(false);
+                shown = default;
+            }
         }
     }
 
@@ -58,13 +80,10 @@ public partial class TankTurretIngame
         return _shotFxPoints[Rng.Range(0, _shotFxPoints.Length)];
     }
 
-    static IEnumerator SingleShotFxCor(SceneObject shotfx, float time, Transform shotPoint)
+    /// <param name="Seconds">How long it stays lit once it has lit.</param>
+    readonly record struct MuzzleFlash(SceneObject? Flash, Transform Anchor, float Seconds)
     {
-        shotfx.SetActive(false);
-        yield return Wait.EndOfFrame;
-        shotfx.Transform.SetParent(shotPoint, keepWorldPose: false);
-        shotfx.SetActive(true);
-        yield return Wait.Seconds(time);
-        shotfx.SetActive(false);
+        public bool IsLit { get; init; }
+        public float OutAt { get; init; }
     }
 }

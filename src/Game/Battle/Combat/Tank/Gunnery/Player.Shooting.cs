@@ -5,17 +5,22 @@ using Vornex.Battle.Combat.View;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
-using Vornex.Engine.Tasks;
 using Vornex.Model.Parts;
 using Vornex.Realtime;
 
 namespace Vornex;
 
-// The controller's side of a burst: it takes the ammunition and sends one remote call for each shot.
+// The controller's side of a burst: it takes the ammunition and sends one remote call for each shot. A burst is stepped
+// by the tank's own update rather than by a task, so that firing allocates nothing.
 public sealed partial class Player
 {
     float nextFire;
-    FrameTask? shootCoroutine;
+    ShotBurst? _burst;
+    int _burstShots, _burstSteppedFrame;
+    float _burstFireRate, _burstNextStep;
+
+    // The shots' points, one array for each number of guns, each written out whole as soon as a shot is sent.
+    readonly short[][] _muzzlePoints = [ShotPoints.For(1), ShotPoints.For(2)], _targetPoints = [ShotPoints.For(1), ShotPoints.For(2)];
 
     float ShotRange => ShotSettings(CurrentShootAbility).GetBulletFlightDistance(this);
 
@@ -33,7 +38,7 @@ public sealed partial class Player
         }
         else if (CanShoot())
         {
-            shootCoroutine = StartTask(ShootCoroutine(arcTargetPos.WithY(0)));
+            BeginBurst(arcTargetPos.WithY(0));
         }
     }
 
@@ -41,7 +46,7 @@ public sealed partial class Player
         CanShot && View.IsMine && !IsShootInProgress() && Time.Now >= nextFire
         && (CurrentShootAbility != AbilityType.None || LoadedBurstCount > 0);
 
-    public bool IsShootInProgress() => shootCoroutine is { IsDone: false };
+    public bool IsShootInProgress() => _burst is not null;
 
     public bool IsArtillery() => TurretConfig.Type is TankPartType.LightArtilleryTurret or TankPartType.HeavyArtilleryTurret;
 
@@ -59,25 +64,44 @@ public sealed partial class Player
 
     int GunsOf(AbilityType ability) => IsDoubleShot(ability) ? 2 : 1;
 
-    IEnumerator ShootCoroutine(Vector3 arcTargetPos)
+    void BeginBurst(Vector3 arcTargetPos)
     {
         ResetHealthRestoreTimer(applyDamageTimeout: true);
         var burst = TakeBurst(arcTargetPos);
-        float fireRate = Mathf.Abs(burst.Settings.FireRate) < 0.001f ? TurretConfig.FireRate : burst.Settings.FireRate;
+        _burstFireRate = Mathf.Abs(burst.Settings.FireRate) < 0.001f ? TurretConfig.FireRate : burst.Settings.FireRate;
+        (_burst, _burstShots) = (burst, 0);
+        StepBurst();
+    }
 
-        for (int shot = 0; shot < burst.Settings.BurstShotCount; shot++)
+    /// <summary>Fires the burst's next shot once the one before has had its time, and ends it a shot's time after the last.</summary>
+    void UpdateBurst()
+    {
+        if (_burst is not null && Time.FrameCount != _burstSteppedFrame && Time.Now >= _burstNextStep)
+            StepBurst();
+    }
+
+    void StepBurst()
+    {
+        var burst = _burst!.Value;
+        if (_burstShots >= burst.Settings.BurstShotCount)
         {
-            if (IsMe)
-                TankCameraController.Instance.ShakeYourBodySmall();
-
-            nextFire = Time.Now + fireRate;
-            ShiftMuzzles(burst.Guns, shot % 2 == 0 ? burst.Settings.SpreadRange : -burst.Settings.SpreadRange);
-            SendShot(burst);
-            yield return Wait.Seconds(fireRate);
+            ResetHealthRestoreTimer(applyDamageTimeout: true);
+            _burst = null;
+            return;
         }
 
-        ResetHealthRestoreTimer(applyDamageTimeout: true);
+        if (IsMe)
+            TankCameraController.Instance.ShakeYourBodySmall();
+
+        nextFire = Time.Now + _burstFireRate;
+        ShiftMuzzles(burst.Guns, _burstShots % 2 == 0 ? burst.Settings.SpreadRange : -burst.Settings.SpreadRange);
+        SendShot(burst);
+        _burstShots++;
+        (_burstNextStep, _burstSteppedFrame) = (Time.Now + _burstFireRate, Time.FrameCount);
     }
+
+    /// <summary>Where the tank's tasks end, so does a burst under way.</summary>
+    void StopBurst() => _burst = null;
 
     ShotBurst TakeBurst(Vector3 target)
     {
@@ -113,8 +137,8 @@ public sealed partial class Player
     void SendShot(in ShotBurst burst)
     {
         OnTurretRotation();
-        short[] muzzles = ShotPoints.For(burst.Guns);
-        short[]? targets = burst.IsArc ? ShotPoints.For(burst.Guns) : null;
+        short[] muzzles = _muzzlePoints[burst.Guns - 1];
+        short[]? targets = burst.IsArc ? _targetPoints[burst.Guns - 1] : null;
         for (int gun = 0; gun < burst.Guns; gun++)
         {
             ShotPoints.Write(muzzles, gun, Holder.Turret.ShotPoints[gun].Position);

@@ -42,6 +42,7 @@ public sealed partial class Player
 
         StopTask(_activation);
         StopAllTasks();
+        StopBurst();
         Holder.Die(IsVisible, last_hit_dir);
         AnnounceDeath(FindKiller(killedByUserId));
 

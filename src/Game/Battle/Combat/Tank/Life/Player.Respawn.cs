@@ -86,6 +86,7 @@ public sealed partial class Player
     {
         StopRespawnOnTimer();
         StopAllTasks();
+        StopBurst();
         HideArrowNow();
         _isRespawning = false;
         StopHealing();
