@@ -31,6 +31,7 @@ public static partial class Network
         if (FindView(view.ViewId) is { } other && other != view)
             Log.Error($"{view} takes the view id {view.ViewId} from {other}.");
         ViewsById[view.ViewId] = view;
+        RemoteMethod.Prepare(view);
     }
 
     internal static void Unregister(NetworkView view)

@@ -56,6 +56,20 @@ sealed class RemoteMethod
             Log.Warning($"Ignored the remote call {call.Name} from {call.Info.Sender} on {view}: {refusal}.");
     }
 
+    /// <summary>
+    /// Finds and compiles the methods of every component on the view's object, as it enters the network: a type first
+    /// met in a call would otherwise be looked through in the middle of play.
+    /// </summary>
+    public static void Prepare(NetworkView view)
+    {
+        var components = view.SceneObject.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            foreach (var method in Of(components[i].GetType()))
+                method._invoke ??= method.Compile();
+        }
+    }
+
     static RemoteMethod[] Of(Type type) => ByType.TryGetValue(type, out var methods) ? methods : ByType[type] = Find(type);
 
     // Walks up the bases, since their private methods are not inherited. An override stands for the method it replaces.

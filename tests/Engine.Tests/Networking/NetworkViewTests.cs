@@ -121,6 +121,25 @@ public sealed class NetworkViewTests : TestWorld
         Assert.InRange(states, 19, 21);
     }
 
+    // A kind of object first called in the middle of play was looked through and compiled in that frame.
+    [Fact]
+    public void A_views_methods_are_ready_once_it_is_registered_so_its_first_call_costs_what_later_ones_do()
+    {
+        var beacon = new SceneObject("Beacon").AddComponent<Beacon>();
+        beacon.SceneObject.AddComponent(new NetworkView { ViewId = 42 });
+        Play(1);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        beacon.View.Call("Blink", CallTarget.All, 1);
+        long first = GC.GetAllocatedBytesForCurrentThread() - before;
+        before = GC.GetAllocatedBytesForCurrentThread();
+        beacon.View.Call("Blink", CallTarget.All, 2);
+        long second = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(3, beacon.Blinks);
+        Assert.InRange(first, 0, second + 256);
+    }
+
     [Fact]
     public void Held_calls_run_in_the_frame_that_resumes_the_dispatch()
     {
@@ -169,6 +188,14 @@ public sealed class NetworkViewTests : TestWorld
             Step();
             _master.Service();
         }
+    }
+
+    sealed class Beacon : NetworkComponent
+    {
+        public int Blinks { get; private set; }
+
+        [RemoteCall]
+        void Blink(int times) => Blinks += times;
     }
 
     abstract class Vehicle : NetworkComponent
