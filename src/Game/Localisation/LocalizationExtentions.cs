@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
@@ -11,7 +12,12 @@ namespace Vornex.Localisation;
 public static partial class LocalizationExtentions
 {
     public static string Localized(this string key, string? targetLoc = null) => LocalizationManager.GetText(key, targetLoc);
-    public static string Localized(this Strings.Keys key, string? targetLoc = null) => (Enum.GetName(key) ?? $"{key}").Localized(targetLoc);
+    // Each key's name is looked up once: in a fight, Enum.GetName was seen building the runtime's table of every key's name
+    // again at a kill.
+    static readonly ConcurrentDictionary<Strings.Keys, string> KeyNames = [];
+
+    public static string Localized(this Strings.Keys key, string? targetLoc = null) =>
+        KeyNames.GetOrAdd(key, static key => Enum.GetName(key) ?? $"{key}").Localized(targetLoc);
 
     public static string Localized(this Achievement ach) => $"Ach{ach}".Localized();
     public static string Localized(this AbilityType ability) => $"Ability{ability}Name".Localized();
