@@ -3,6 +3,7 @@ using Vornex.Engine.Canvas.Drawing;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Pointers;
+using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Device;
 using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Maths;
@@ -146,6 +147,31 @@ public class LayoutTests : CanvasTest
                 Canvases.DrawScreen(list);
             }
         }
+    }
+
+    // A fight's counters change in frames that must not stop to paint a glyph; an odd size keeps other tests' glyphs out.
+    [Theory]
+    [InlineData(1280, 720, 0f)]
+    [InlineData(3360, 1440, 0.1f)]
+    public void Digits_painted_ahead_are_drawn_without_painting(int width, int height, float outline)
+    {
+        Screen.Resize(width, height);
+        Show(Popup("Title", out _, Text(out var count, 37).With<Label>(label => label.OutlineWidth = outline)));
+        var list = new DrawList();
+        count.SetNumber(88);
+        Canvases.ForceUpdate();
+        Canvases.DrawScreen(list);
+
+        count.PaintAhead("0123456789");
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+        {
+            count.SetNumber(i);
+            Canvases.ForceUpdate();
+            Canvases.DrawScreen(list);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     // The particles that fly over the canvases are drawn between the two passes, so a device's screen must be in the second only.

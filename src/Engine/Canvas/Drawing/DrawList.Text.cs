@@ -11,6 +11,24 @@ public sealed partial class DrawList
 {
     const int LargestGlyph = 400;
 
+    /// <summary>Paints a glyph into the atlas as a letter of that size in pixels is drawn, and its outline if it has one.</summary>
+    internal static void PaintAhead(Glyph glyph, float exactSize, float outline)
+    {
+        glyph.Tile(GlyphSize(exactSize, 0).Size, 0);
+        if (outline > 0)
+        {
+            var (size, outlinePixels) = GlyphSize(exactSize, outline);
+            glyph.Tile(size, outlinePixels);
+        }
+    }
+
+    /// <summary>The size in pixels at which a letter is painted, and its outline's width; none is 0.</summary>
+    static (int Size, int Outline) GlyphSize(float exactSize, float outline)
+    {
+        int size = Math.Clamp(Mathf.RoundToInt(exactSize), 1, LargestGlyph);
+        return (size, outline > 0 ? Math.Max(1, Mathf.RoundToInt(size * outline)) : 0);
+    }
+
     public void DrawText(TextFlow text, Quad area, in TextLook look)
     {
         // Every outline goes first, or it would bite into the letter before it.
@@ -44,8 +62,7 @@ public sealed partial class DrawList
     void DrawLetter(in Letter letter, Vector2 pen, in TextLook look, bool isOutline)
     {
         float exactSize = letter.Size * look.Scale * _pixelsPerUnit, unit = Math.Max(1, exactSize / LargestGlyph) / _pixelsPerUnit;
-        int size = Math.Clamp(Mathf.RoundToInt(exactSize), 1, LargestGlyph);
-        int outline = isOutline ? Math.Max(1, Mathf.RoundToInt(size * look.Outline)) : 0;
+        var (size, outline) = GlyphSize(exactSize, isOutline ? look.Outline : 0);
         var tile = letter.Glyph.Tile(size, outline);
 
         var color = isOutline ? look.OutlineColor : letter.Color ?? look.Color.WithAlpha(1);

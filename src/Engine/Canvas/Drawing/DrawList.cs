@@ -54,12 +54,19 @@ public sealed partial class DrawList
         }
 
         (_matrix.M13, _matrix.M23, _matrix.M33, _matrix.M43) = (0, 0, 0, 0);
-        float zoom = MathF.Sqrt(_matrix.M11 * _matrix.M11 + _matrix.M12 * _matrix.M12) / _pixelsPerUnit;
         _isPixelExact = Math.Abs(_matrix.M11 / _pixelsPerUnit - 1) + Math.Abs(_matrix.M22 / _pixelsPerUnit - 1) < 1e-4f;
-
-        // In coarse steps, so that an animated scale does not paint a new picture every frame.
-        _pixelsPerUnit *= zoom > 1.3f ? 2 : zoom < 0.55f ? 0.5f : 1;
+        _pixelsPerUnit = PaintedPixelsPerUnit(_matrix, _pixelsPerUnit);
         return !Quad.Around(area, _matrix).Grown(Overhang * _pixelsPerUnit).Intersect(clip).IsEmpty;
+    }
+
+    /// <summary>
+    /// The pixels to a unit at which pictures under this matrix are painted: in coarse steps of its scale, so that an animated
+    /// scale does not paint a new picture every frame.
+    /// </summary>
+    internal static float PaintedPixelsPerUnit(in Matrix4x4 matrix, float pixelsPerUnit)
+    {
+        float zoom = MathF.Sqrt(matrix.M11 * matrix.M11 + matrix.M12 * matrix.M12) / pixelsPerUnit;
+        return pixelsPerUnit * (zoom > 1.3f ? 2 : zoom < 0.55f ? 0.5f : 1);
     }
 
     /// <summary>Changes the clip and the light for the rest of this graphic.</summary>

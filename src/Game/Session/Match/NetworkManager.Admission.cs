@@ -10,6 +10,7 @@ using Vornex.Model.Balance;
 using Vornex.Model.Settings;
 using Vornex.Realtime;
 using Vornex.Session.Room;
+using Vornex.Ui.Battle.Hud;
 
 namespace Vornex.Session.Match;
 
@@ -73,6 +74,9 @@ public sealed partial class NetworkManager
         yield return AssetsManager.Instance.PreloadAssets(BattleType);
         yield return AudioManager.Instance.PrepareSoundBundle(BattleType);
         Trace("Preload assets completed, {0}", Time.RealTime);
+
+        if (GameUI.Instance != null)
+            GameUI.PaintGlyphsAhead(GameUI.Instance.SceneObject);
 
         // Better now than in the first fight.
         GC.Collect();

@@ -2,6 +2,7 @@ using Vornex.Battle.Arena.Assets;
 using Vornex.Battle.Arena.Culling;
 using Vornex.Battle.Combat.View;
 using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Graphics.Cameras;
@@ -10,6 +11,7 @@ using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Vornex.Model.Balance;
 using Vornex.Session.Match;
+using Vornex.Ui.Battle.Hud.KillLog;
 using Vornex.Ui.Battle.Hud.Tanks;
 
 namespace Vornex.Ui.Battle.Hud;
@@ -18,6 +20,8 @@ namespace Vornex.Ui.Battle.Hud;
 public sealed partial class GameUI : Component
 {
     static readonly Wait VisibilityInterval = Wait.Seconds(0.1f);
+
+    const string Digits = "0123456789";
 
     readonly List<UITankHud> _tankHuds = [];
     readonly List<UIStaticHealthBar> _hudStatic = [];
@@ -42,6 +46,11 @@ public sealed partial class GameUI : Component
         var hud = Spawn<UITankHud>(player.IsMe ? assets.LocalHudPrefab : assets.OtherHudPrefab, _hudCanvas);
         hud.Init(player, parentTransform);
         _tankHuds.Add(hud);
+
+        // A tank comes before its fight: its name and numbers are painted now, and not in the frame that first shows them.
+        PaintGlyphsAhead(hud.SceneObject);
+        hud.PaintNameAhead(player.Nick);
+        KillLogCard.PaintNameAhead(player.Nick);
         return hud;
     }
 
@@ -50,7 +59,18 @@ public sealed partial class GameUI : Component
         var bar = Spawn<UIStaticHealthBar>(hudTemplate, _hudStaticCanvas);
         (bar.TargetTransform, bar.CullableItem) = (parentTransform, cullableItem);
         _hudStatic.Add(bar);
+        PaintGlyphsAhead(bar.SceneObject);
         return bar;
+    }
+
+    /// <summary>
+    /// Paints into the atlas the glyphs of every label below, and the digits that counts and health come to show, so that
+    /// the fight's frames paint none: painting a glyph stalls the frame that first shows it.
+    /// </summary>
+    public static void PaintGlyphsAhead(SceneObject display)
+    {
+        foreach (var label in display.GetComponentsInChildren<Label>(includeInactive: true))
+            label.PaintAhead(Digits);
     }
 
     public void UpdateHudPosition(UITankHud hud, bool isImmediate)

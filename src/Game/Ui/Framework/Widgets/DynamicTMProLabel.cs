@@ -40,6 +40,13 @@ public sealed class DynamicTMProLabel : Component
         SetColor(color);
     }
 
+    /// <summary>Paints the glyphs of that text ahead, in whichever label would show it.</summary>
+    public void PaintAhead(string textData)
+    {
+        if (UI.Instance != null)
+            (UI.GetMissingSymbolsInTMPFont(textData).Count == 0 ? _tmProLabel : _dynamicLabel).PaintAhead(textData);
+    }
+
     public void SetColor(Color color) => ActiveLabel.Color = color;
 
     public Vector2 GetLabelSize() => ActiveLabel.RectTransform.Size;

@@ -55,6 +55,13 @@ public sealed class KillLogCard : Component
         _instance.ResetKillLogItems();
     }
 
+    /// <summary>Paints a player's name ahead in every line, where it may come to stand for either side.</summary>
+    public static void PaintNameAhead(string nick)
+    {
+        if (_instance != null)
+            Array.ForEach(_instance._killLogItems, line => line.PaintNameAhead(nick));
+    }
+
     public static int GetNextSlotIndex() => _instance!._killLogItems.Max(static line => line.SlotIndex)!.SlotIndex + 1;
 
     /// <summary>When all are busy, the line that was placed longest ago, which is the first child.</summary>

@@ -33,6 +33,12 @@ public sealed class KillLogItem : Component
 
     public bool IsFree => SlotIndex < 0;
 
+    public void PaintNameAhead(string nick)
+    {
+        _nickKillerLabel.PaintAhead(nick);
+        _nickCorpseLabel.PaintAhead(nick);
+    }
+
     public static Node Layout(KillLogItem line) =>
         Pill(Theme.Panel,
                 DynamicTMProLabel.Of(out line._nickKillerLabel, 19),

@@ -59,6 +59,9 @@ public sealed partial class UITankHud : Component
             StartTask(ShowPing());
     }
 
+    /// <summary>See <see cref="GameUI.PaintGlyphsAhead"/>.</summary>
+    public void PaintNameAhead(string nick) => _nickLabel.PaintAhead(nick);
+
     public void Toggle(bool state)
     {
         if (!state)
