@@ -11,6 +11,7 @@ using Vornex.Model.Settings;
 using Vornex.Realtime;
 using Vornex.Session.Room;
 using Vornex.Ui.Battle.Hud;
+using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Session.Match;
 
@@ -77,6 +78,8 @@ public sealed partial class NetworkManager
 
         if (GameUI.Instance != null)
             GameUI.PaintGlyphsAhead(GameUI.Instance.SceneObject);
+        if (UI.Instance != null)
+            UI.GameWindow.PaintGlyphsAhead();
 
         // Better now than in the first fight.
         GC.Collect();

@@ -4,6 +4,7 @@ using Vornex.Model.Balance;
 using Vornex.Model.Battle;
 using Vornex.Session.Match;
 using Vornex.Session.Room;
+using Vornex.Ui.Battle.Hud;
 using Vornex.Ui.Battle.Play.Panels;
 
 namespace Vornex.Ui.Battle.Play;
@@ -26,6 +27,13 @@ public sealed partial class GameWindow
         _gasringLeftPlayersCount.Format($"{Strings.BattleRoyalePlayersLeft} {left}");
         if (withSound)
             AudioManager.Play2D(SoundType.SurvivorsCounter);
+    }
+
+    /// <summary>See <see cref="GameUI.PaintGlyphsAhead"/>: its counters' digits, and the names that its kill banner shows.</summary>
+    public void PaintGlyphsAhead()
+    {
+        GameUI.PaintGlyphsAhead(SceneObject);
+        _achievmentGroup.PaintNamesAhead();
     }
 
     public void ShowAchievment(AchievementItem achievement, Action callback) =>

@@ -6,6 +6,7 @@ using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
+using Vornex.Localisation;
 using Vornex.Model.Balance;
 using Vornex.Model.Battle;
 using static Vornex.Engine.Canvas.Kit.Kit;
@@ -34,6 +35,17 @@ public sealed class UIAchievementGroup : Component
     {
         if (ach is Achievement.DoubleKill or Achievement.TripleKill)
             AudioManager.Play2D(ach == Achievement.TripleKill ? SoundType.TripleKill : SoundType.DoubleKill);
+    }
+
+    /// <summary>Paints the banners' names ahead, also as large as the title grows while it stamps in.</summary>
+    public void PaintNamesAhead()
+    {
+        foreach (var achievement in AchievementManager.InGameAchievments)
+        {
+            string name = achievement.Localized();
+            _achievmentTitle.PaintAhead(name, alsoEnlarged: true);
+            _achievmentTitleShadow.PaintAhead(name, alsoEnlarged: true);
+        }
     }
 
     /// <param name="callback">Runs once, when the banner has played.</param>
