@@ -149,6 +149,10 @@ public sealed partial class NetworkManager
             return false;
 
         _isGameStartNotified = true;
+
+        // The tanks were made after the loading screen's collection, and nothing has moved yet: what their making left goes
+        // now, not in the midst of the fight.
+        GC.Collect();
         TrySetStartTime();
         Log.Info($"GameStarted, {Time.RealTime}");
         GameStarted(BattleType);
