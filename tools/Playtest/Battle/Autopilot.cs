@@ -11,12 +11,11 @@ namespace Vornex.Playtest;
 /// <summary>Plays the local tank by keys and mouse, in any mode and aim mode, after every frame until it is disposed of.</summary>
 sealed partial class Autopilot : IDisposable
 {
-    readonly Run _run;
+    readonly Subscriptions _heard = new();
 
     public Autopilot(Run run)
     {
-        _run = run;
-        run.Stepped += Steer;
+        _heard.Listen(h => run.Stepped += h, h => run.Stepped -= h, Steer);
     }
 
     /// <summary>While this gives a point, the tank drives there and leaves the mode's own business alone.</summary>
@@ -40,7 +39,7 @@ sealed partial class Autopilot : IDisposable
 
     public void Dispose()
     {
-        _run.Stepped -= Steer;
+        _heard.Clear();
         LetGo();
     }
 

@@ -13,7 +13,7 @@ namespace Vornex.Playtest;
 /// <summary>Counts what happens in one match, from its creation until it is disposed of.</summary>
 sealed class MatchWatch : IDisposable
 {
-    readonly Run _run;
+    readonly Subscriptions _heard = new();
     readonly StuckWatch _stuck = new();
     readonly List<PowerupBox> _boxes = Scenes.FindAll<PowerupBox>();
     readonly Dictionary<Player, int> _carried = [];
@@ -21,12 +21,11 @@ sealed class MatchWatch : IDisposable
 
     public MatchWatch(Run run)
     {
-        _run = run;
-        run.Stepped += Look;
-        Player.Exploded += CountDeath;
-        Player.ShotAbilityUsed += CountAbility;
-        BallBehavior.OnScore += CountGoal;
-        NetworkManager.GameOver += NoteEnd;
+        _heard.Listen(h => run.Stepped += h, h => run.Stepped -= h, Look);
+        _heard.Listen(h => Player.Exploded += h, h => Player.Exploded -= h, CountDeath);
+        _heard.Listen(h => Player.ShotAbilityUsed += h, h => Player.ShotAbilityUsed -= h, CountAbility);
+        _heard.Listen(h => BallBehavior.OnScore += h, h => BallBehavior.OnScore -= h, CountGoal);
+        _heard.Listen(h => NetworkManager.GameOver += h, h => NetworkManager.GameOver -= h, NoteEnd);
     }
 
     /// <summary>The game's own record, which has the reward once the result shows.</summary>
@@ -51,11 +50,7 @@ sealed class MatchWatch : IDisposable
 
     public void Dispose()
     {
-        _run.Stepped -= Look;
-        Player.Exploded -= CountDeath;
-        Player.ShotAbilityUsed -= CountAbility;
-        BallBehavior.OnScore -= CountGoal;
-        NetworkManager.GameOver -= NoteEnd;
+        _heard.Clear();
 
         // A report keeps its matches, and through their tanks each would keep its whole scene alive.
         _boxes.Clear();

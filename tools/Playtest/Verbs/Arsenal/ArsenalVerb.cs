@@ -145,22 +145,21 @@ sealed class ArsenalVerb() : Verb("arsenal", "Plays a match with each turret, ev
         const float Delay = 0.15f;
 
         readonly Run _run;
-        readonly EffectWatch _watch;
+        readonly Subscriptions _heard = new();
         readonly Queue<(string Subject, float Time)> _due = new();
 
         public Album(Run run, EffectWatch watch)
         {
-            (_run, _watch) = (run, watch);
-            watch.Seen += Plan;
-            run.Stepped += TakeDue;
+            _run = run;
+            _heard.Listen(h => watch.Seen += h, h => watch.Seen -= h, Plan);
+            _heard.Listen(h => run.Stepped += h, h => run.Stepped -= h, TakeDue);
         }
 
         public string Title { get; set; } = "";
 
         public void Dispose()
         {
-            _watch.Seen -= Plan;
-            _run.Stepped -= TakeDue;
+            _heard.Clear();
         }
 
         void Plan(string subject, bool isMine) => _due.Enqueue((isMine ? $"{subject}-mine" : subject, Time.Now + Delay));

@@ -1,5 +1,6 @@
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Clock;
+using Vornex.Engine.Objects;
 using Vornex.Model.Parts;
 
 namespace Vornex.Playtest;
@@ -19,19 +20,18 @@ sealed class EffectWatch : IDisposable
         AbilityType.Invisibility, AbilityType.Camouflage, AbilityType.Dash,
     ];
 
-    readonly Run _run;
+    readonly Subscriptions _heard = new();
     readonly List<(Player Tank, AbilityType Ability, float Since)> _pickups = [];
     readonly Dictionary<Player, float> _healed = [];
 
     public EffectWatch(Run run)
     {
-        _run = run;
-        run.Stepped += Look;
-        Player.HitBy += NoteHit;
-        Player.ShotAbilityUsed += NoteUse;
-        Player.AbilityActed += NoteAct;
-        Powerup.Taken += NotePickup;
-        Player.HealthChanged += NoteHealing;
+        _heard.Listen(h => run.Stepped += h, h => run.Stepped -= h, Look);
+        _heard.Listen(h => Player.HitBy += h, h => Player.HitBy -= h, NoteHit);
+        _heard.Listen(h => Player.ShotAbilityUsed += h, h => Player.ShotAbilityUsed -= h, NoteUse);
+        _heard.Listen(h => Player.AbilityActed += h, h => Player.AbilityActed -= h, NoteAct);
+        _heard.Listen(h => Powerup.Taken += h, h => Powerup.Taken -= h, NotePickup);
+        _heard.Listen(h => Player.HealthChanged += h, h => Player.HealthChanged -= h, NoteHealing);
     }
 
     /// <summary>The turrets whose plain shots hurt an enemy, with the damage.</summary>
@@ -53,12 +53,7 @@ sealed class EffectWatch : IDisposable
 
     public void Dispose()
     {
-        _run.Stepped -= Look;
-        Player.HitBy -= NoteHit;
-        Player.ShotAbilityUsed -= NoteUse;
-        Player.AbilityActed -= NoteAct;
-        Powerup.Taken -= NotePickup;
-        Player.HealthChanged -= NoteHealing;
+        _heard.Clear();
     }
 
     void Note(AbilityType ability, string how, Player by)

@@ -1,5 +1,6 @@
 using Vornex.Battle.Arena.Football;
 using Vornex.Engine.Clock;
+using Vornex.Engine.Objects;
 using Vornex.Model.Balance;
 using Vornex.Session.Match;
 
@@ -11,6 +12,7 @@ sealed class MatchAlbum : IDisposable
     const float IntervalSeconds = 20;
 
     readonly Run _run;
+    readonly Subscriptions _heard = new();
     readonly string _title;
     readonly float _startTime = Time.Now;
     readonly HashSet<string> _subjects = [];
@@ -20,11 +22,11 @@ sealed class MatchAlbum : IDisposable
     public MatchAlbum(Run run, string title)
     {
         (_run, _title) = (run, title);
-        run.Stepped += TakeDue;
-        Player.DamageTaken += OnHit;
-        Player.Exploded += OnDeath;
-        BallBehavior.OnScore += OnGoal;
-        NetworkManager.GameOver += OnEnd;
+        _heard.Listen(h => run.Stepped += h, h => run.Stepped -= h, TakeDue);
+        _heard.Listen(h => Player.DamageTaken += h, h => Player.DamageTaken -= h, OnHit);
+        _heard.Listen(h => Player.Exploded += h, h => Player.Exploded -= h, OnDeath);
+        _heard.Listen(h => BallBehavior.OnScore += h, h => BallBehavior.OnScore -= h, OnGoal);
+        _heard.Listen(h => NetworkManager.GameOver += h, h => NetworkManager.GameOver -= h, OnEnd);
     }
 
     float Elapsed => Time.Now - _startTime;
@@ -33,11 +35,7 @@ sealed class MatchAlbum : IDisposable
 
     public void Dispose()
     {
-        _run.Stepped -= TakeDue;
-        Player.DamageTaken -= OnHit;
-        Player.Exploded -= OnDeath;
-        BallBehavior.OnScore -= OnGoal;
-        NetworkManager.GameOver -= OnEnd;
+        _heard.Clear();
     }
 
     void TakeDue()

@@ -1,4 +1,5 @@
 using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
 using Vornex.Model.Balance;
 using Vornex.Session.Match;
 
@@ -10,13 +11,12 @@ namespace Vornex.Playtest;
 /// </summary>
 sealed class EndWatch : IDisposable
 {
-    readonly Run _run;
+    readonly Subscriptions _heard = new();
 
     public EndWatch(Run run)
     {
-        _run = run;
-        NetworkManager.GameOver += See;
-        run.Stepped += Follow;
+        _heard.Listen(h => NetworkManager.GameOver += h, h => NetworkManager.GameOver -= h, See);
+        _heard.Listen(h => run.Stepped += h, h => run.Stepped -= h, Follow);
     }
 
     public MatchSight? AtTheEnd { get; private set; }
@@ -24,8 +24,7 @@ sealed class EndWatch : IDisposable
 
     public void Dispose()
     {
-        NetworkManager.GameOver -= See;
-        _run.Stepped -= Follow;
+        _heard.Clear();
     }
 
     void See(BattleType mode, int winner) => AtTheEnd ??= MatchSight.Take(winner);

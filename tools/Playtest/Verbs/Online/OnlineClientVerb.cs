@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
 using Vornex.Model.Balance;
 using Vornex.Model.Rewards;
 using Vornex.Model.Settings;
@@ -70,18 +71,17 @@ sealed class OnlineClientVerb() : Verb("online-client", "Plays one match on a sh
     /// <summary>Tells the coordinator whenever this process gains or loses the master's role.</summary>
     sealed class MasterWatch : IDisposable
     {
-        readonly Run _run;
+        readonly Subscriptions _heard = new();
         bool _isMaster;
 
         public MasterWatch(Run run)
         {
-            _run = run;
-            run.Stepped += Look;
+            _heard.Listen(h => run.Stepped += h, h => run.Stepped -= h, Look);
         }
 
         public bool WasMaster { get; private set; }
 
-        public void Dispose() => _run.Stepped -= Look;
+        public void Dispose() => _heard.Clear();
 
         void Look()
         {

@@ -1,6 +1,7 @@
 using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
 using Vornex.Realtime;
 using Vornex.Session.Match;
 
@@ -15,15 +16,14 @@ sealed class StillWatch : IDisposable
 {
     const float Moved = 0.01f;
 
-    readonly Run _run;
+    readonly Subscriptions _heard = new();
     readonly Dictionary<Player, Vector3> _seen = [];
     double _lastMove = Time.PreciseRealTime, _lastFromMaster = Time.PreciseRealTime;
 
     public StillWatch(Run run)
     {
-        _run = run;
-        run.Stepped += Look;
-        Network.Client.EventDispatched += Hear;
+        _heard.Listen(h => run.Stepped += h, h => run.Stepped -= h, Look);
+        _heard.Listen(h => Network.Client.EventDispatched += h, h => Network.Client.EventDispatched -= h, Hear);
     }
 
     public double LongestSeconds { get; private set; }
@@ -35,8 +35,7 @@ sealed class StillWatch : IDisposable
 
     public void Dispose()
     {
-        _run.Stepped -= Look;
-        Network.Client.EventDispatched -= Hear;
+        _heard.Clear();
     }
 
     void Hear(Op op, RoomPlayer? sender)

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
 
 namespace Vornex.Playtest;
 
@@ -9,13 +10,14 @@ sealed class StartTrace : IDisposable
 {
     readonly DateTime _processStart;
     readonly List<string> _marks = [];
+    readonly Subscriptions _heard = new();
 
     public StartTrace()
     {
         using var process = Process.GetCurrentProcess();
         _processStart = process.StartTime;
         Mark("Main");
-        Log.Logged += OnLogged;
+        _heard.Listen(h => Log.Logged += h, h => Log.Logged -= h, OnLogged);
     }
 
     /// <summary>In the order they were made.</summary>
@@ -36,7 +38,7 @@ sealed class StartTrace : IDisposable
             _marks.Add(mark);
     }
 
-    public void Dispose() => Log.Logged -= OnLogged;
+    public void Dispose() => _heard.Clear();
 
     void OnLogged(LogEntry entry)
     {
