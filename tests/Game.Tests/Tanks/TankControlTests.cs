@@ -208,6 +208,22 @@ public sealed class TankControlTests : TankYard
     }
 
     [Fact]
+    public void A_stick_aimed_arc_with_nothing_to_lock_on_notes_its_direction()
+    {
+        StartMatch(LightArtilleryTurret);
+        SwitchTo(AimMode.Joystick);
+        MoveMeTo(Vector3.Zero);
+        var stick = UI.GameWindow.FireJoystick;
+        var pointer = new PointerEvent { Position = stick.RectTransform.ScreenCenter + new Vector2(stick.radius, 0) };
+
+        stick.OnBeginDrag(pointer);
+        stick.OnDrag(pointer);
+        Step(2);
+
+        Assert.Contains(Logs, entry => entry.Text.StartsWith("direction = ", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_dash_needs_its_charge_and_rams_an_enemy_on_the_way()
     {
         StartMatch(ShotgunTurret, MediumTracks);

@@ -1,8 +1,10 @@
 using Vornex.Battle.Combat.Tank.Driving;
 using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
+using Vornex.Engine.Physics;
 using Vornex.Foundation;
 using Vornex.Model.Settings;
 using Vornex.Session.Room;
@@ -88,7 +90,12 @@ public sealed partial class Player
 
     void Move0(Vector2 direction) => dirdir = direction;
 
-    void MoveEnd() => dirdir = Vector2.Zero;
+    void MoveEnd()
+    {
+        dirdir = Vector2.Zero;
+        if (GetComponent<Rigidbody>() is { } body)
+            (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+    }
 
     void ShootBegin()
     {
@@ -110,7 +117,11 @@ public sealed partial class Player
 
         // How far the stick leans sets how far the shot goes.
         if (target == Vector3.Zero)
+        {
             target = Transform.Position + direction.ToVector3XZ() * ShotRange;
+            Log.Info($"direction = {direction}");
+        }
+
         _artAimIndicator!.Draw(target.WithY(0));
     }
 
