@@ -12,22 +12,35 @@ sealed class CameraRenderer(Painter painter, CanvasPainter canvases)
     readonly ViewContents _contents = new();
     readonly Dictionary<int, ShadowMap> _shadowMaps = [];
 
+    /// <summary>While a camera's image effect runs, its picture, if the camera leaves its depths for passes to read.</summary>
+    public RenderTexture? Picture { get; private set; }
+
     public void Render(Camera camera)
     {
         camera.AnnounceRendering();
-        if (camera.ImageEffect is null)
-        {
+        if (camera.ImageEffect is null && camera.DepthTextureMode == DepthTextureMode.None)
             Draw(camera, camera.TargetTexture);
-        }
         else
-        {
-            var picture = RenderTexture.GetTemporary(camera.PixelWidth, camera.PixelHeight);
-            Draw(camera, picture);
-            camera.ApplyImageEffect(picture);
-            RenderTexture.ReleaseTemporary(picture);
-        }
+            DrawThroughPicture(camera);
 
         camera.AnnounceRendered();
+    }
+
+    void DrawThroughPicture(Camera camera)
+    {
+        var picture = RenderTexture.GetTemporary(camera.PixelWidth, camera.PixelHeight);
+        Draw(camera, picture);
+
+        // An effect may draw other cameras, and those may have effects of their own.
+        var outer = Picture;
+        Picture = camera.DepthTextureMode.HasFlag(DepthTextureMode.Depth) ? picture : null;
+        if (camera.ImageEffect is null)
+            Graphics.Graphics.Blit(picture, camera.TargetTexture);
+        else
+            camera.ApplyImageEffect(picture);
+
+        Picture = outer;
+        RenderTexture.ReleaseTemporary(picture);
     }
 
     public void RenderOverCanvas()
@@ -51,13 +64,13 @@ sealed class CameraRenderer(Painter painter, CanvasPainter canvases)
         if (camera.Clear != CameraClear.Nothing)
             Painter.Clear(camera is { Clear: CameraClear.Color, IsOverlay: false } ? camera.BackgroundColor : null);
 
-        Paint(view, shadowed);
+        Paint(view, shadowed, camera.SceneDepth);
         canvases.PaintWorld(view.WorldToClip, camera.CullingMask);
     }
 
-    void Paint(in View view, LightUniforms? shadowed)
+    void Paint(in View view, LightUniforms? shadowed, RenderTexture? sceneDepth = null)
     {
-        painter.Begin(view.WorldToClip, shadowed ?? new LightUniforms(default, 0f), shadowed.HasValue);
+        painter.Begin(view.WorldToClip, shadowed ?? new LightUniforms(default, 0f), shadowed.HasValue, sceneDepth);
         painter.Draw(_contents.Opaque);
         painter.Draw(_contents.Blended);
         painter.End();

@@ -58,8 +58,15 @@ sealed class FrameRenderer : IGraphicsDevice
         var toPixels = Matrix4x4.CreateScale(place.Width, place.Height, 1f) * Matrix4x4.CreateTranslation((Vector3)place.Center);
         (_blit.Texture, _blit.Color, _blit.Blend) = (source, material?.Color ?? Color.White, material?.Blend ?? Blend.Opaque);
 
+        var worldToClip = new View(size / 2f, Quaternion.Identity, size / 2f, -1f, 1f, orthographic: true).WorldToClip;
         GpuTexture.DrawInto(target);
-        _painter.Begin(new View(size / 2f, Quaternion.Identity, size / 2f, -1f, 1f, orthographic: true).WorldToClip);
+        if (material?.Shader is { } shader)
+        {
+            ScreenPass.Of(shader).Draw(source, material, _cameraRenderer.Picture, toPixels * worldToClip);
+            return;
+        }
+
+        _painter.Begin(worldToClip);
         _painter.Draw(DrawItem.Whole(Mesh.Quad, toPixels, _blit));
         _painter.End();
     }

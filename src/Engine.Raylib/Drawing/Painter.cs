@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Raylib_cs;
 using Vornex.Engine.Graphics;
 using Vornex.Engine.Graphics.Renderers;
+using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Maths;
 using Color = Vornex.Engine.Maths.Color;
 using Matrix4x4 = System.Numerics.Matrix4x4;
@@ -13,12 +14,12 @@ sealed class Painter
 {
     const int CullFront = 0, CullBack = 1;
 
-    readonly SurfaceShader?[] _shaders = new SurfaceShader?[(int)ShaderFeatures.DepthOnly + 1];
+    readonly SurfaceShader?[] _shaders = new SurfaceShader?[(int)ShaderFeatures.Occluded * 2];
     SurfaceShader? _shader;
     (bool Blends, bool TestsDepth, bool WritesDepth, int? Cull)? _state;
     Matrix4x4 _worldToClip;
     LightUniforms _light;
-    bool _hasShadows;
+    bool _hasShadows, _isOccluded;
 
     /// <summary>Clears the depths, and the colour too if one is given.</summary>
     public static void Clear(Color? color)
@@ -33,11 +34,18 @@ sealed class Painter
         Gl.Clear(color is null ? Gl.DepthBuffer : Gl.DepthBuffer | Gl.ColorBuffer);
     }
 
-    public void Begin(in Matrix4x4 worldToClip, in LightUniforms light = default, bool hasShadows = false)
+    /// <param name="sceneDepth">Packed depths at the target's size that hide what lies behind them.</param>
+    public void Begin(in Matrix4x4 worldToClip, in LightUniforms light = default, bool hasShadows = false, RenderTexture? sceneDepth = null)
     {
-        (_worldToClip, _light, _hasShadows) = (worldToClip, light, hasShadows);
+        (_worldToClip, _light, _hasShadows, _isOccluded) = (worldToClip, light, hasShadows, sceneDepth != null);
         (_shader, _state) = (null, null);
         Gl.BlendPremultiplied();
+        if (sceneDepth != null)
+        {
+            Rlgl.ActiveTextureSlot(SurfaceShader.SceneDepthSlot);
+            Rlgl.EnableTexture(GpuTexture.Of(sceneDepth).Id);
+            Rlgl.ActiveTextureSlot(0);
+        }
     }
 
     /// <summary>Leaves the state that flat drawing expects: premultiplied blending, no depths, no culling.</summary>
@@ -66,7 +74,8 @@ sealed class Painter
             HideOwnInsides(item);
 
         var features = (_hasShadows && item.ReceivesShadows ? ShaderFeatures.Shadowed : 0)
-            | (material.Clip is null ? 0 : ShaderFeatures.Clipped);
+            | (material.Clip is null ? 0 : ShaderFeatures.Clipped)
+            | (_isOccluded ? ShaderFeatures.Occluded : 0);
         if (material.Texture != null)
         {
             features |= ShaderFeatures.Textured;

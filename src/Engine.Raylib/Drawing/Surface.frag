@@ -16,9 +16,16 @@ uniform sampler2D picture;
 #ifdef CLIPPED
 in vec4 insideClip;
 #endif
+#ifdef OCCLUDED
+uniform sampler2D sceneDepth;
+#endif
 
 void main()
 {
+#ifdef OCCLUDED
+    if (gl_FragCoord.z > dot(texelFetch(sceneDepth, ivec2(gl_FragCoord.xy), 0).rgb, vec3(1.0, 1.0 / 255.0, 1.0 / 65025.0)))
+        discard;
+#endif
     pixel = base;
 #ifdef SHADOWED
     pixel.rgb += sunlight * texture(shadowMap, inShadowMap);

@@ -4,7 +4,7 @@ using Vornex.Engine.Maths;
 namespace Vornex.Engine;
 
 [Flags]
-enum ShaderFeatures { None = 0, Shadowed = 1, Textured = 2, Clipped = 4, DepthOnly = 8 }
+enum ShaderFeatures { None = 0, Shadowed = 1, Textured = 2, Clipped = 4, DepthOnly = 8, Occluded = 16 }
 
 /// <summary>One variant of the surface shader. Each holds only what its features need, and is compiled when first used.</summary>
 sealed unsafe class SurfaceShader
@@ -15,7 +15,11 @@ sealed unsafe class SurfaceShader
         (ShaderFeatures.Textured, "TEXTURED"),
         (ShaderFeatures.Clipped, "CLIPPED"),
         (ShaderFeatures.DepthOnly, "DEPTH_ONLY"),
+        (ShaderFeatures.Occluded, "OCCLUDED"),
     ];
+
+    /// <summary>Where <see cref="Graphics.Cameras.Camera.SceneDepth"/> is bound; the shadow map has the slot above.</summary>
+    public const int SceneDepthSlot = ShadowMap.TextureSlot - 1;
 
     readonly Shader _program;
     readonly int _draw, _light;
@@ -30,6 +34,7 @@ sealed unsafe class SurfaceShader
 
         (_draw, _light) = (Raylib.GetShaderLocation(_program, "draw"), Raylib.GetShaderLocation(_program, "light"));
         Raylib.SetShaderValue(_program, Raylib.GetShaderLocation(_program, "shadowMap"), ShadowMap.TextureSlot, ShaderUniformDataType.Int);
+        Raylib.SetShaderValue(_program, Raylib.GetShaderLocation(_program, "sceneDepth"), SceneDepthSlot, ShaderUniformDataType.Int);
     }
 
     public void Use(in LightUniforms light)

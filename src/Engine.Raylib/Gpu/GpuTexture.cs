@@ -14,15 +14,15 @@ sealed unsafe class GpuTexture : GpuResource
 {
     const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
-    uint _framebuffer;
+    uint _framebuffer, _depth;
     (TextureFilter, TextureWrap)? _sampling;
 
     GpuTexture(Texture texture)
     {
         Id = Rlgl.LoadTexture(null, texture.Width, texture.Height, Format, 1);
-        if (texture is RenderTexture)
+        if (texture is RenderTexture drawable)
         {
-            MakeDrawable(texture);
+            MakeDrawable(drawable);
         }
         else
         {
@@ -32,6 +32,9 @@ sealed unsafe class GpuTexture : GpuResource
     }
 
     public uint Id { get; }
+
+    /// <summary>The depth texture of a render texture that has one, for passes to read; 0 otherwise.</summary>
+    public uint DepthId => _depth;
 
     /// <summary>Brought up to date with the texture's pixels and settings.</summary>
     public static GpuTexture Of(Texture texture)
@@ -75,16 +78,24 @@ sealed unsafe class GpuTexture : GpuResource
         if (_framebuffer != 0)
             Rlgl.UnloadFramebuffer(_framebuffer);
 
+        if (_depth != 0)
+            Rlgl.UnloadTexture(_depth);
+
         Rlgl.UnloadTexture(Id);
     }
 
-    void MakeDrawable(Texture texture)
+    // The depths are a texture rather than a buffer, so that a pass after the camera's can read them.
+    void MakeDrawable(RenderTexture texture)
     {
         uint previous = Rlgl.GetActiveFramebuffer();
-        uint depth = Rlgl.LoadTextureDepth(texture.Width, texture.Height, true);
         _framebuffer = Rlgl.LoadFramebuffer();
         Rlgl.FramebufferAttach(_framebuffer, Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
-        Rlgl.FramebufferAttach(_framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
+        if (texture.HasDepth)
+        {
+            _depth = Rlgl.LoadTextureDepth(texture.Width, texture.Height, false);
+            Rlgl.FramebufferAttach(_framebuffer, _depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        }
+
         Rlgl.EnableFramebuffer(_framebuffer);
         Painter.Clear(Color.Clear);
         Rlgl.EnableFramebuffer(previous);

@@ -45,8 +45,15 @@ public sealed class Material : Asset
     /// <summary>Only what lies inside, by world X and Y, is drawn.</summary>
     public Rect? Clip { get; set; }
 
+    /// <summary>Only for <see cref="Graphics.Blit"/>: the pass that draws through this material. Renderers ignore it.</summary>
+    public Shader? Shader { get; init; }
+
     /// <summary>The renderer that this copy was made for.</summary>
     internal Renderer? Owner { get; private init; }
+
+    public Material() { }
+
+    public Material(Shader shader) => Shader = shader;
 
     public static Material Unlit(Color color, Texture? texture = null) => new() { IsLit = false, Color = color, Texture = texture };
 
@@ -97,6 +104,7 @@ public sealed class Material : Asset
     {
         Owner = owner,
         Name = Name,
+        Shader = Shader,
         IsLit = IsLit,
         Blend = Blend,
         Color = Color,
@@ -111,9 +119,12 @@ public sealed class Material : Asset
         _named = _named is null ? null : new(_named),
     };
 
+    /// <summary>The value kept by that name, here or in <see cref="Globals"/>; null if there is none.</summary>
+    internal object? GetNamed(string name) => _named?.GetValueOrDefault(name) ?? Globals._named?.GetValueOrDefault(name);
+
     static bool IsTint(string name) => name is "_Color" or "_TintColor";
 
     void Keep<T>(string name, T value) => (_named ??= [])[name] = value!;
 
-    T? Kept<T>(string name) => (_named?.GetValueOrDefault(name) ?? Globals._named?.GetValueOrDefault(name)) is T value ? value : default;
+    T? Kept<T>(string name) => GetNamed(name) is T value ? value : default;
 }

@@ -48,4 +48,34 @@ public class TextureAndMaterialTests : TestWorld
         Assert.Equal((Color.Blue, Color.White), (original.Material.Paint, original.Material.Color));
         Assert.Equal((Color.Blue, Color.Red), (copy.Material.Paint, copy.Material.Color));
     }
+
+    [Fact]
+    public void A_temporary_render_texture_comes_back_only_for_the_same_size_and_depths()
+    {
+        var withDepths = RenderTexture.GetTemporary(64, 32);
+        RenderTexture.ReleaseTemporary(withDepths);
+
+        var flat = RenderTexture.GetTemporary(64, 32, hasDepth: false);
+        var again = RenderTexture.GetTemporary(64, 32);
+
+        Assert.Equal((false, true), (flat.HasDepth, again.HasDepth));
+        Assert.NotSame(withDepths, flat);
+        Assert.Same(withDepths, again);
+    }
+
+    [Fact]
+    public void A_pass_is_found_only_by_its_name_and_a_copied_material_keeps_it()
+    {
+        var composite = Shader.Find(Shader.DepthAwareComposite)!;
+        var material = new Material(composite);
+        material.SetFloat("_Threshold", 0.005f);
+        Material.Globals.SetVector("_PixelSize", new Vector4(1, 2, 0, 0));
+
+        var copy = material.Copy();
+
+        Assert.Null(Shader.Find("Vornex/Unknown"));
+        Assert.Equal((Shader.DepthAwareComposite, composite, 0.005f), (composite.Name, copy.Shader, copy.GetFloat("_Threshold")));
+        Assert.Equal(new Vector4(1, 2, 0, 0), copy.GetVector("_PixelSize"));
+        Material.Globals.SetVector("_PixelSize", default);
+    }
 }

@@ -8,6 +8,10 @@ namespace Vornex.Engine.Graphics.Cameras;
 
 public enum CameraClear { Color, DepthOnly, Nothing }
 
+/// <summary>What a camera leaves for the passes of its <see cref="Camera.ImageEffect"/> beside its picture.</summary>
+[Flags]
+public enum DepthTextureMode { None = 0, Depth = 1 }
+
 /// <summary>
 /// Looks along its object's +Z. Each frame draws the cameras with a target texture, then those of the screen, then the canvases,
 /// then the overlay cameras; within each group, by rising <see cref="Depth"/>.
@@ -57,6 +61,18 @@ public sealed partial class Camera : Component
     /// <summary>When set, it gets the camera's finished picture and must bring it to the target (null: the screen).</summary>
     public Action<RenderTexture, RenderTexture?>? ImageEffect { get; set; }
 
+    /// <summary>
+    /// With <see cref="DepthTextureMode.Depth"/> the camera draws into a picture of its own first, whose depths a
+    /// <see cref="Shader"/> pass can read while the <see cref="ImageEffect"/> runs; without an effect the picture is copied out.
+    /// </summary>
+    public DepthTextureMode DepthTextureMode { get; set; }
+
+    /// <summary>
+    /// Depths drawn by <see cref="Shader.DownsampleDepthFast"/> at this camera's size: what the camera draws behind them is hidden,
+    /// so that effects drawn apart from the scene still go behind its walls.
+    /// </summary>
+    public RenderTexture? SceneDepth { get; set; }
+
     public int PixelWidth => TargetTexture != null ? TargetTexture.Width : Screen.Width;
     public int PixelHeight => TargetTexture != null ? TargetTexture.Height : Screen.Height;
     public float Aspect => (float)PixelWidth / PixelHeight;
@@ -75,6 +91,7 @@ public sealed partial class Camera : Component
         (NearClip, FarClip, Depth) = (other.NearClip, other.FarClip, other.Depth);
         (Clear, BackgroundColor, CullingMask) = (other.Clear, other.BackgroundColor, other.CullingMask);
         (TargetTexture, IsOverlay, DrawsShadows) = (other.TargetTexture, other.IsOverlay, other.DrawsShadows);
+        (DepthTextureMode, SceneDepth) = (other.DepthTextureMode, other.SceneDepth);
     }
 
     internal static void ListByDepth(List<Camera> cameras)

@@ -3,11 +3,14 @@ using Vornex.Engine.Maths;
 namespace Vornex.Engine.Graphics.Textures;
 
 /// <summary>A texture that a camera draws into. Without a window it stays transparent.</summary>
-public sealed class RenderTexture(int width, int height) : Texture(width, height)
+/// <param name="hasDepth">Whether it keeps the depths of what is drawn into it, so that near things hide far ones.</param>
+public sealed class RenderTexture(int width, int height, bool hasDepth = true) : Texture(width, height)
 {
     const int MostSpares = 8;
 
     static readonly List<RenderTexture> Spares = [];
+
+    public bool HasDepth { get; } = hasDepth;
 
     /// <summary>Fetched from the graphics card at each call, which is slow: see <see cref="Snapshot"/>.</summary>
     public override ReadOnlySpan<Color32> Pixels
@@ -20,18 +23,18 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     }
 
     /// <summary>One to use for a moment, with any contents. Hand it back with <see cref="ReleaseTemporary"/>.</summary>
-    public static RenderTexture GetTemporary(int width, int height)
+    public static RenderTexture GetTemporary(int width, int height, bool hasDepth = true)
     {
         foreach (var spare in Spares)
         {
-            if (spare.Width == width && spare.Height == height)
+            if (spare.Width == width && spare.Height == height && spare.HasDepth == hasDepth)
             {
                 Spares.Remove(spare);
                 return spare;
             }
         }
 
-        return new RenderTexture(width, height);
+        return new RenderTexture(width, height, hasDepth);
     }
 
     public static void ReleaseTemporary(RenderTexture texture)
