@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Vornex.Battle.Arena;
 using Vornex.Battle.Arena.Models.Paints;
 using Vornex.Battle.Arena.Pooling;
 using Vornex.Engine.Maths;
@@ -74,7 +75,7 @@ public static partial class Effects
         var root = new SceneObject();
         root.AddComponent(new PooledParticleSystem { FreeTimeout = seconds });
         foreach (var system in systems)
-            new SceneObject("Particles", root.Transform).AddComponent(system);
+            new SceneObject("Particles", root.Transform) { Layer = GameLayers.Effects }.AddComponent(system);
 
         return root;
     }

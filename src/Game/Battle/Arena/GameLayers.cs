@@ -31,6 +31,9 @@ public static class GameLayers
     /// <summary>Triggers that only tanks and the ball notice: bushes, waypoints, goals.</summary>
     public static readonly int Zone = Layers.Define(19, nameof(Zone));
 
+    /// <summary>The particles of the pooled effects, which the battle camera may draw at a lower resolution apart from the scene.</summary>
+    public static readonly int Effects = Layers.Define(20, nameof(Effects));
+
     // Each pair is listed once, in the row of its later layer.
     static GameLayers()
     {

@@ -1,3 +1,4 @@
+using Vornex.Battle.Combat.View;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Graphics.Cameras;
@@ -60,6 +61,8 @@ sealed class ContactSheets(Run run)
             .SceneObject.AddComponent(new BoxCollider { Center = center, Size = size });
         _camera.Transform.Rotation = Quaternion.Euler(55, 0, 0);
         (_camera.Transform.Position, _camera.OrthographicSize) = (_camera.Transform.Forward * -30, 7);
+        if (TankCameraController.LowResolutionParticles)
+            TankCameraController.DrawEffectsApart(_camera);
     }
 
     void Shoot(string name, SceneObject sheet)

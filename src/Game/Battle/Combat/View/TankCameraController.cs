@@ -1,6 +1,9 @@
+using Vornex.Battle.Arena;
+using Vornex.Battle.Arena.Presentation;
 using Vornex.Engine.Animation;
 using Vornex.Engine.Audio;
 using Vornex.Engine.Clock;
+using Vornex.Engine.Graphics;
 using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
@@ -39,6 +42,14 @@ public sealed partial class TankCameraController : Component
 
     public static TankCameraController Instance { get; private set; } = null!;
 
+    /// <summary>
+    /// Whether the battle camera draws the effects' particles at half its resolution, apart from the scene, as
+    /// <see cref="OffScreenParticleCamera"/> does (VORNEX_LOW_RES_PARTICLES=1). Off: on the software rasteriser its three
+    /// full-screen passes cost more than the half-size particles save (a battle royale's median frame went from 24 to 54 ms),
+    /// and our solid, flat-shaded particles come out blurred, lose their thinnest sparks and cast no shadows.
+    /// </summary>
+    public static bool LowResolutionParticles { get; set; } = Environment.GetEnvironmentVariable("VORNEX_LOW_RES_PARTICLES") == "1";
+
     public Player? FollowedPlayer { get; private set; }
 
     /// <summary>The whole rig for a battle scene, looking at the origin. A map then sets its <see cref="Borders"/>.</summary>
@@ -49,12 +60,30 @@ public sealed partial class TankCameraController : Component
         rig.Transform.Position = new(0, look.defaultCamHeight, look.defaultCamOffset);
         rig.Transform.EulerAngles = look.defaultCameraEuler;
         rig.AddComponent<AudioListener>();
+        var camera = rig.AddComponent(new Camera { FieldOfView = FieldOfView, NearClip = 5, FarClip = 90 });
+        var sceneMask = LowResolutionParticles ? DrawEffectsApart(camera) : LayerMask.All;
         return rig.AddComponent(new TankCameraController
         {
-            camera = rig.AddComponent(new Camera { FieldOfView = FieldOfView, NearClip = 5, FarClip = 90 }),
+            camera = camera,
+            defaultMask = sceneMask,
+            lowQualityMask = sceneMask,
             Look = look,
             Speed = new() { lerpMaxSpeed = 0.35f, lerpChangeSpeed = 0.5f },
         });
+    }
+
+    /// <summary>Leaves the effects' particles out of the camera's own picture, for an <see cref="OffScreenParticleCamera"/> to draw.</summary>
+    /// <returns>The camera's culling mask now.</returns>
+    public static LayerMask DrawEffectsApart(Camera camera)
+    {
+        camera.CullingMask = camera.CullingMask & ~LayerMask.Of(GameLayers.Effects);
+        camera.SceneObject.AddComponent(new OffScreenParticleCamera
+        {
+            downsampleLayers = LayerMask.Of(GameLayers.Effects),
+            downsampleDepthFastShader = Shader.Find(Shader.DownsampleDepthFast),
+            compositeShader = Shader.Find(Shader.DepthAwareComposite),
+        });
+        return camera.CullingMask;
     }
 
     public Camera GetCam() => camera!;
