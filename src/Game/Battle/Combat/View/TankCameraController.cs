@@ -45,7 +45,8 @@ public sealed partial class TankCameraController : Component
     /// <summary>
     /// Whether the battle camera draws the effects' particles at half its resolution, apart from the scene, as
     /// <see cref="OffScreenParticleCamera"/> does (VORNEX_LOW_RES_PARTICLES=1). Off: on the software rasteriser its three
-    /// full-screen passes cost more than the half-size particles save (a battle royale's median frame went from 24 to 54 ms),
+    /// full-screen passes cost more than the half-size particles save (in two back-to-back battle royales the median frame went
+    /// from 24 to 54 ms and from 15 to 22 ms, the slowest in a hundred from 51 to 107 ms and from 38 to 92 ms),
     /// and our solid, flat-shaded particles come out blurred, lose their thinnest sparks and cast no shadows.
     /// </summary>
     public static bool LowResolutionParticles { get; set; } = Environment.GetEnvironmentVariable("VORNEX_LOW_RES_PARTICLES") == "1";
