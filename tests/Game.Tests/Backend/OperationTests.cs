@@ -1,4 +1,5 @@
 using Vornex.Backend.Requests;
+using Vornex.Engine.Diagnostics;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
 using Vornex.Model.Battle;
@@ -108,6 +109,22 @@ public class OperationTests : BackendWorld
         Step(5);
 
         Assert.Equal([null, null, null, null, null, null, ResponseError.Gems, false, false], heard);
+        Assert.Empty(Server.Requests);
+    }
+
+    [Fact]
+    public void A_deal_that_is_not_on_offer_and_a_ticket_count_without_a_price_are_logged_as_exceptions()
+    {
+        LoadPlayer("Gems: 100");
+        DailyDeal.ActiveDeals = [];
+
+        Network.BuyDailyDeal(new(DailyDealType.Part, new RewardItem(), 0, 0, isBought: false), canConvertGemsToCoins: false, null);
+        Network.BuyBattleTickets(-7, null);
+
+        Assert.Equal(
+            [(LogKind.Exception, "KeyNotFoundException: BuyDailyDeal: deal not found"),
+             (LogKind.Exception, "KeyNotFoundException: BuyBattleTickets: unknown count: -7")],
+            Logs.Where(entry => entry.IsFailure).Select(entry => (entry.Kind, entry.Text)));
         Assert.Empty(Server.Requests);
     }
 

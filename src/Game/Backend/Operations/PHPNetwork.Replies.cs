@@ -56,4 +56,11 @@ public sealed partial class PHPNetwork
         Log.Error(error);
         callback?.Invoke(default);
     }
+
+    /// <summary>As <see cref="Refuse{T}(string, Action{T})"/>, for a check that only a caller's mistake can fail.</summary>
+    static void Refuse<T>(Exception mistake, Action<T?>? callback)
+    {
+        Log.Exception(mistake);
+        callback?.Invoke(default);
+    }
 }

@@ -35,7 +35,7 @@ public sealed partial class PHPNetwork
         if (deal.IsBought)
             Refuse("BuyDailyDeal: deal is already bought", callback);
         else if (index < 0)
-            Refuse("BuyDailyDeal: deal not found", callback);
+            Refuse(new KeyNotFoundException("BuyDailyDeal: deal not found"), callback);
         else if (!CanAfford(deal, canConvertGemsToCoins))
             callback?.Invoke(null);
         else

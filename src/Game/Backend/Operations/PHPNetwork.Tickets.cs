@@ -24,7 +24,7 @@ public sealed partial class PHPNetwork
     {
         if (!ShopSettings.Data.BattleTicketGemPrices.TryGetValue(count, out int price))
         {
-            Refuse($"BuyBattleTickets: unknown count: {count}", callback);
+            Refuse(new KeyNotFoundException($"BuyBattleTickets: unknown count: {count}"), callback);
         }
         else if (User.Current.Gems < price)
         {
