@@ -66,7 +66,10 @@ public sealed partial class NetworkManager
             if (Client.State == ClientState.InLobby)
                 break;
 
-            Log.Warning($"ConnectCoroutine: connecting failed or timed out, retrying. State: {Client.State}, attempt: {attempt + 1}");
+            if (Client.State == ClientState.Leaving)
+                Log.Warning($"ConnectCoroutine: disconnecting timed out, trying once more. Attempt: {attempt + 1}");
+            else
+                Log.Warning($"ConnectCoroutine: connecting failed or timed out, retrying. State: {Client.State}, attempt: {attempt + 1}");
             Client.Disconnect();
         }
 
