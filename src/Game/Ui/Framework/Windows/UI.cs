@@ -112,8 +112,8 @@ public sealed partial class UI : Component
         AchievementCard.InitInstance(_achievementCard);
         KillLogCard.InitInstance(_killLogCard);
         TutorialMessageUI.InitInstance(_tutorialMessage);
-        QuestNotificationCard.InitInstance(_questNotificationCard);
         ResponseWaitBlocker.InitInstance(_waitBlockerInstance);
+        QuestNotificationCard.InitInstance(_questNotificationCard);
         WhileAlive.Listen(h => ShopUtility.CoinsShort += h, h => ShopUtility.CoinsShort -= h, NoMoneyPopup.ShowGoldConfirm);
         WhileAlive.Listen(h => ShopUtility.GemsShort += h, h => ShopUtility.GemsShort -= h, NoMoneyPopup.ShowGemsConfirm);
     }
