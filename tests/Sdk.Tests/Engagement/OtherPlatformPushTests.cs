@@ -34,6 +34,7 @@ public sealed class OtherPlatformPushTests : SdkTest
     [InlineData("onLocalNotificationsReceived", """{"reward":"gems"}""", "local:NORMAL:reward=gems")]
     [InlineData("onPauseLocalNotificationsReceived", "not json", "local:BACKGROUND:")]
     [InlineData("onLocalNotificationsReceived", "[1]", "local:NORMAL:none")]
+    [InlineData("onStartLocalNotificationsReceived", """{"reward":"gems","reward":"coins"}""", "local:START:reward=coins")]
     public void The_other_platforms_push_bridge_relays_through_its_provider(string method, string text, string expected)
     {
         Start();

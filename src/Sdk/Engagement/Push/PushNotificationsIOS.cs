@@ -1,5 +1,3 @@
-using System.Text.Json;
-using System.Text.Json.Nodes;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
 using Zel.Utils;
@@ -90,14 +88,10 @@ public sealed class PushNotificationsIOS : Component
         if (userInfo.Length == 0)
             return [];
 
-        try
-        {
-            return JsonNode.Parse(userInfo) is JsonObject members ? members.ToDictionary(member => member.Key, member => PlainJson.ValueOf(member.Value)) : null;
-        }
-        catch (JsonException)
-        {
-            Log.Warning("PushNotificationIOS :: ParseUserInfo Can't decode json =" + userInfo);
-            return [];
-        }
+        if (PlainJson.TryDecode(userInfo, out object? decoded))
+            return decoded as Dictionary<string, object?>;
+
+        Log.Warning("PushNotificationIOS :: ParseUserInfo Can't decode json =" + userInfo);
+        return [];
     }
 }
