@@ -16,6 +16,9 @@ public sealed class ConsoleHelper : Singleton<ConsoleHelper>
 
     static readonly List<ConsoleEntry> _cachedEntries = [];
 
+    // From the start-up's first line until it is known whether there will be a console.
+    static readonly Subscriptions s_early = new();
+
     LogConsole? _console;
 
     public static bool PauseGameWhenConsoleOpen
@@ -36,13 +39,13 @@ public sealed class ConsoleHelper : Singleton<ConsoleHelper>
         if (IsAlive())
             return;
 
-        Log.Logged -= Cache;
-        Log.Logged += Cache;
+        s_early.Clear();
+        s_early.Listen(h => Log.Logged += h, h => Log.Logged -= h, Cache);
     }
 
     public void Reinit()
     {
-        Log.Logged -= Cache;
+        s_early.Clear();
         if (!HasConsole)
             DestroyConsole();
         else if (_console == null)

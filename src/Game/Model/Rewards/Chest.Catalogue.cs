@@ -1,4 +1,5 @@
 using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
 using Vornex.Foundation;
 using Vornex.Foundation.Json;
 using Vornex.Model.Account;
@@ -12,6 +13,7 @@ public sealed partial class Chest
 
     static ChestType[]? _allTypes;
     static ChestType[]? _slotTypes;
+    static readonly Subscriptions s_abTests = new();
     static bool _isCoinTestApplied;
 
     public static Chest[] Data { get; private set; } = [];
@@ -22,8 +24,9 @@ public sealed partial class Chest
         _allTypes = _slotTypes = null;
         _isCoinTestApplied = false;
 
-        User.CurrentAbTestsChanged -= User_CurrentAbTestsChanged;
-        User.CurrentAbTestsChanged += User_CurrentAbTestsChanged;
+        // The catalogue of the latest load hears the A/B tests: a second load takes the place of the first.
+        s_abTests.Clear();
+        s_abTests.Listen(h => User.CurrentAbTestsChanged += h, h => User.CurrentAbTestsChanged -= h, User_CurrentAbTestsChanged);
         ApplyAbTests();
     }
 

@@ -63,13 +63,15 @@ public sealed class UIAchievementGroup : Component
             return;
         }
 
-        longest.IntroFinished += Finish;
+        // Heard once: the banner lets go of its tween as soon as the intro has played.
+        var intro = new Subscriptions();
+        intro.Listen(h => longest.IntroFinished += h, h => longest.IntroFinished -= h, Finish);
         playing.ForEach(Fades.Replay);
         PlayAchSound(achievement.Type);
 
         void Finish()
         {
-            longest.IntroFinished -= Finish;
+            intro.Clear();
             Array.ForEach(tweens ?? [], tween => tween.ClearIntroFinished());
             HideAchievment();
             callback?.Invoke();
