@@ -30,7 +30,13 @@ public sealed partial class UIRewardItemPreview : Component
 
     public void Refresh(RewardItem item, bool withBg)
     {
-        foreach (var piece in (SceneObject[])[_gradient, _weaponClassBackIcon, _newItemTab, _commanderIconParent, _partIconShadow])
+        // The card is bare until its content is filled in a frame later, so the last line's never shows on the new one.
+        SceneObject[] cardContent =
+        [
+            _gradient, _partIconParent, _commanderIconParent, _partIconShadow, _weaponClassBackIcon, _newItemTab,
+            _partCountLabel.SceneObject, _goldCountLabel.SceneObject,
+        ];
+        foreach (var piece in cardContent)
             piece.SetActive(false);
         _rarityLabel.SceneObject.SetActive(false);
         _epicParticles.SetActive(false);

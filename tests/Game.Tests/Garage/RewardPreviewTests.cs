@@ -1,0 +1,30 @@
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Game.Tests.Shell;
+using Vornex.Model.Parts;
+using Vornex.Model.Rewards;
+using Vornex.Ui.Framework.Windows;
+
+namespace Vornex.Game.Tests.Garage;
+
+public sealed class RewardPreviewTests : ShellWorld
+{
+    static bool IsVisible(string text) =>
+        Scenes.FindAll<Label>().Exists(label => label.Text == text && label.SceneObject.ActiveInHierarchy);
+
+    [Fact]
+    public void A_card_shows_nothing_of_the_last_line_until_its_own_is_filled_in()
+    {
+        UI.RewardItemPreview.Refresh(new RewardItem(ItemType.TankPart, 3, TankPartType.LightTracks), withBg: true);
+        StepSeconds(1);
+        Assert.True(IsVisible("x3"));
+
+        UI.RewardItemPreview.Refresh(new RewardItem(ItemType.Coins, 40), withBg: true);
+        Assert.False(IsVisible("x3"));
+        Assert.False(IsVisible("40"));
+
+        StepSeconds(1);
+        Assert.True(IsVisible("40"));
+        Assert.False(IsVisible("x3"));
+    }
+}
