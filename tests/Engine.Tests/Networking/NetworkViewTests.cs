@@ -137,7 +137,8 @@ public sealed class NetworkViewTests : TestWorld
         long second = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(3, beacon.Blinks);
-        Assert.InRange(first, 0, second + 256);
+        // Looking the type through and compiling its invoker cost some 30 KB; a first call may still grow a buffer or two.
+        Assert.InRange(first, 0, second + 4096);
     }
 
     [Fact]
