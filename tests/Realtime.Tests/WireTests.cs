@@ -62,6 +62,28 @@ public class WireTests
         }, iter: 5000, threads: 1);
     }
 
+    // Property keys and method names come in every frame of a match, and a hostile peer may send ever new ones.
+    [Fact]
+    public void A_name_read_again_is_the_same_text_and_a_flood_of_new_names_still_reads_right()
+    {
+        foreach (string name in new[] { "Hp7", "Танк" })
+        {
+            byte[] bytes = new WireWriter().Write(name).Written.ToArray();
+            string first = ReadName(bytes);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            string again = ReadName(bytes);
+
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.Equal(name, first);
+            Assert.Same(first, again);
+        }
+
+        for (int i = 0; i < 10_000; i++)
+            Assert.Equal($"flood{i}", ReadName(new WireWriter().Write($"flood{i}").Written.ToArray()));
+
+        static string ReadName(byte[] bytes) => new WireReader(bytes).ReadName();
+    }
+
     static object? RoundTrip(object? value)
     {
         var reader = new WireReader(new WireWriter().WriteValue(value).Written);

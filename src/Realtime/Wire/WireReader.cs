@@ -31,7 +31,7 @@ public ref struct WireReader(ReadOnlySpan<byte> bytes)
         var name = ReadBlock();
         WireFormatException.ThrowIf(name.Length > WireLimits.NameLength, "a name is too long");
         WireFormatException.ThrowIf(!Utf8.IsValid(name), "a name is not UTF-8");
-        return Encoding.UTF8.GetString(name);
+        return WireNames.Of(name);
     }
 
     public string[] ReadNames()
