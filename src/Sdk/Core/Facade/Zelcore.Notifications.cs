@@ -1,3 +1,4 @@
+using Vornex.Vendors;
 using Zel.Mediation;
 
 namespace Zel.Core;
@@ -15,6 +16,12 @@ public sealed partial class Zelcore
     public static List<ZelPush>? ZelPushes => Manager?.ZelPushes;
 
     public static void RegisterPush() => Manager?.RegisterPush();
+
+    /// <summary>
+    /// The OneSignal service itself, which answers before the platform manager starts: this installation's player id in a
+    /// later frame, or null when the service could not register.
+    /// </summary>
+    public static void OneSignalIdsAvailable(Action<string?> reported) => Phone.OneSignal.IdsAvailable(reported);
     public static void ChangeNotificationText(string text) => Manager?.ChangeNotificationText(text);
     public static void SetPushNotificationAlert(bool enable) => Manager?.SetPushNotificationAlert(enable);
 
