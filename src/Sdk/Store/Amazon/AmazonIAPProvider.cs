@@ -24,6 +24,9 @@ public sealed partial class AmazonIAPProvider : Component
     List<AmazonReceipt> listReceipts = [];
     bool _isListening;
 
+    // From the latest start until the services are ready, heard once.
+    [NotCopied] readonly Subscriptions _untilZelcoreReady = new();
+
     public event AdActionString? PurchaseSucesfullEvent;
     public event AdActionString? PurchaseFailEvent;
     public event AdAction? RestoreInappsSuccessfullEvent;
@@ -56,8 +59,8 @@ public sealed partial class AmazonIAPProvider : Component
             WhileAlive.Listen(h => Client.UserDataReceived += h, h => Client.UserDataReceived -= h, OnGetUserId);
         }
 
-        Zelcore.ZelcoreIsReadyEvent -= OnZelcoreReady;
-        Zelcore.ZelcoreIsReadyEvent += OnZelcoreReady;
+        _untilZelcoreReady.Clear();
+        _untilZelcoreReady.Listen<ZelAction>(h => Zelcore.ZelcoreIsReadyEvent += h, h => Zelcore.ZelcoreIsReadyEvent -= h, OnZelcoreReady);
     }
 
     public void InitInapps(string[] keys)
@@ -137,12 +140,12 @@ public sealed partial class AmazonIAPProvider : Component
 
     protected override void OnDestroy()
     {
-        Zelcore.ZelcoreIsReadyEvent -= OnZelcoreReady;
+        _untilZelcoreReady.Clear();
     }
 
     void OnZelcoreReady()
     {
-        Zelcore.ZelcoreIsReadyEvent -= OnZelcoreReady;
+        _untilZelcoreReady.Clear();
         Log.Info("AmazonIAPProvider ZelcoreIsReadyEvent");
         prePopup = Transform.AddChild<PreIAPPopup>("PreIAPPopup");
         prePopup.Initialize(Transform);

@@ -22,6 +22,12 @@ public sealed partial class StoreKitProvider : Component
     string lastInapp = "";
     bool _isWaitingForConsent;
 
+    // From the latest start until the services are ready, heard once.
+    [NotCopied] readonly Subscriptions _untilZelcoreReady = new();
+
+    // While a purchase waits for the player's consent, heard once.
+    [NotCopied] readonly Subscriptions _consentWait = new();
+
     public event AdActionString? StoreFailToOpenEvent;
     public event AdActionString? StoreIsOpenEvent;
     public event AdActionString? StoreWasClosedEvent;
@@ -48,8 +54,8 @@ public sealed partial class StoreKitProvider : Component
         foreach (string key in Zelcore.GetLocalParameter("NonconsumableIaps").SplitWithoutEmpty(';'))
             restoredTransactions.Add(key);
         purchaseInProgress = false;
-        Zelcore.ZelcoreIsReadyEvent -= OnZelcoreReady;
-        Zelcore.ZelcoreIsReadyEvent += OnZelcoreReady;
+        _untilZelcoreReady.Clear();
+        _untilZelcoreReady.Listen<ZelAction>(h => Zelcore.ZelcoreIsReadyEvent += h, h => Zelcore.ZelcoreIsReadyEvent -= h, OnZelcoreReady);
     }
 
     public void InitInapps(string[] keys)
@@ -73,7 +79,8 @@ public sealed partial class StoreKitProvider : Component
         {
             lastInapp = key;
             if (!_isWaitingForConsent)
-                Consent.ConsentsReadyEvent += WaitForInappConsent;
+                _consentWait.Listen<AdAction>(
+                    h => Consent.ConsentsReadyEvent += h, h => Consent.ConsentsReadyEvent -= h, WaitForInappConsent);
             _isWaitingForConsent = true;
             Consent.ShowConsent(ConsentType.iaps);
         }
@@ -91,7 +98,7 @@ public sealed partial class StoreKitProvider : Component
     public void WaitForInappConsent()
     {
         Log.Info("SKSKSK BuyInapp 5");
-        Consent.ConsentsReadyEvent -= WaitForInappConsent;
+        _consentWait.Clear();
         _isWaitingForConsent = false;
         if (Consent.HasConsent(ConsentType.iaps))
         {
@@ -164,14 +171,13 @@ public sealed partial class StoreKitProvider : Component
 
     protected override void OnDestroy()
     {
-        Zelcore.ZelcoreIsReadyEvent -= OnZelcoreReady;
-        if (_isWaitingForConsent)
-            Consent.ConsentsReadyEvent -= WaitForInappConsent;
+        _untilZelcoreReady.Clear();
+        _consentWait.Clear();
     }
 
     void OnZelcoreReady()
     {
-        Zelcore.ZelcoreIsReadyEvent -= OnZelcoreReady;
+        _untilZelcoreReady.Clear();
         prePopup = Transform.AddChild<PreIAPPopup>("PreIAPPopup");
         prePopup.Initialize(Transform);
         prePopup.DisableAllTouchesEvent += OnDisableAllTouches;

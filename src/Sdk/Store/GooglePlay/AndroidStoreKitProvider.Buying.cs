@@ -1,5 +1,6 @@
 using Vornex.Vendors;
 using Zel.Engagement;
+using Zel.Mediation;
 using Zel.Utils;
 
 namespace Zel.Store;
@@ -36,7 +37,8 @@ public sealed partial class AndroidStoreKitProvider
         {
             (lastInapp, isLastInappConsumable) = (key, isConsumable);
             if (!_isWaitingForConsent)
-                Consent.ConsentsReadyEvent += WaitForInappConsent;
+                _consentWait.Listen<AdAction>(
+                    h => Consent.ConsentsReadyEvent += h, h => Consent.ConsentsReadyEvent -= h, WaitForInappConsent);
             _isWaitingForConsent = true;
             Consent.ShowConsent(ConsentType.iaps);
         }
@@ -73,7 +75,7 @@ public sealed partial class AndroidStoreKitProvider
 
     public void WaitForInappConsent()
     {
-        Consent.ConsentsReadyEvent -= WaitForInappConsent;
+        _consentWait.Clear();
         _isWaitingForConsent = false;
         if (Consent.HasConsent(ConsentType.iaps))
             BuyInappWithConsent(lastInapp, isLastInappConsumable);

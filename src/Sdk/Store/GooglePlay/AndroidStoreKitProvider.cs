@@ -20,6 +20,12 @@ public sealed partial class AndroidStoreKitProvider : Component
     string[]? inapps;
     List<string>? SplittedNonconsumable;
 
+    // From the latest start until the services are ready, heard once.
+    [NotCopied] readonly Subscriptions _untilZelcoreReady = new();
+
+    // While a purchase waits for the player's consent, heard once.
+    [NotCopied] readonly Subscriptions _consentWait = new();
+
     public event AdActionString? StoreFailToOpenEvent;
     public event AdActionString? StoreIsOpenEvent;
     public event AdActionString? StoreWasClosedEvent;
@@ -44,8 +50,8 @@ public sealed partial class AndroidStoreKitProvider : Component
         Billing.Init(ids.FirstOrDefault() ?? "");
         Listen();
         Billing.IsLogging = ZelLogger.DEBUG;
-        Zelcore.ZelcoreIsReadyEvent -= OnZelcoreReady;
-        Zelcore.ZelcoreIsReadyEvent += OnZelcoreReady;
+        _untilZelcoreReady.Clear();
+        _untilZelcoreReady.Listen<ZelAction>(h => Zelcore.ZelcoreIsReadyEvent += h, h => Zelcore.ZelcoreIsReadyEvent -= h, OnZelcoreReady);
     }
 
     public void StoreIsOpen(string appid) => StoreIsOpenEvent?.Invoke(appid);
@@ -54,7 +60,7 @@ public sealed partial class AndroidStoreKitProvider : Component
 
     protected override void OnDestroy()
     {
-        Zelcore.ZelcoreIsReadyEvent -= OnZelcoreReady;
+        _untilZelcoreReady.Clear();
     }
 
     // The store outlives this adapter, so its handlers go on once and come off with the adapter.
@@ -74,7 +80,7 @@ public sealed partial class AndroidStoreKitProvider : Component
 
     void OnZelcoreReady()
     {
-        Zelcore.ZelcoreIsReadyEvent -= OnZelcoreReady;
+        _untilZelcoreReady.Clear();
         prePopup = Transform.AddChild<PreIAPPopup>("PreIAPPopup");
         prePopup.Initialize(Transform);
         prePopup.DisableAllTouchesEvent += OnDisableAllTouches;

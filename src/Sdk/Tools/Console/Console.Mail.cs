@@ -1,6 +1,7 @@
 using System.Text;
 using Vornex.Engine.Clock;
 using Zel.Core;
+using Zel.Mediation;
 using Zel.Utils;
 
 namespace Zel.Tools;
@@ -13,8 +14,9 @@ public sealed partial class Console
     {
         show = false;
         sendLogProcess = true;
-        Zelcore.PopupButtonClickEvent -= SendDebugButtonClicked;
-        Zelcore.PopupButtonClickEvent += SendDebugButtonClicked;
+        _mailChoice.Clear();
+        _mailChoice.Listen<AdActionString>(
+            h => Zelcore.PopupButtonClickEvent += h, h => Zelcore.PopupButtonClickEvent -= h, SendDebugButtonClicked);
         try
         {
             Zelcore.ShowPopup("Send debug to mail", "Choose method", [sendDebugButtonText, sendDebugButtonRtf]);
@@ -35,7 +37,7 @@ public sealed partial class Console
             Send(label);
 
         sendLogProcess = false;
-        Zelcore.PopupButtonClickEvent -= SendDebugButtonClicked;
+        _mailChoice.Clear();
         show = true;
     }
 

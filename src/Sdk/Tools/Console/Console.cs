@@ -25,6 +25,9 @@ public sealed partial class Console : Component
     const float scrollbarWidthRatio = 0.036f;
     [NotCopied] readonly Subscriptions _logging = new();
 
+    // While the popup asks how the log is to be mailed, heard until it has been answered.
+    [NotCopied] readonly Subscriptions _mailChoice = new();
+
     const string clearLabel = "Clear", collapseLabel = "Collapse", stringDebug = "DEBUG", stringClose = "Hide";
     const string stringScrollUp = "Up", stringScrollDown = "Down", stringLogLevel = "Log", stringLogNumber = "Log";
     const string stringPause = "Pause", stringUnPause = "Unpause", stringDisableTouch = "Disable Touch", stringEnableTouch = "Enable Touch";

@@ -10,6 +10,9 @@ public sealed class IOSPopupWithImg : PicturePopup, IPopupWithImg
 {
     public event AdAction? FalseBackFromBackgroundEvent;
 
+    // From the fallback to the native popup until its answer, heard once.
+    [NotCopied] readonly Subscriptions _nativeAnswer = new();
+
     public void Initialize(Transform? parent)
     {
         Transform.MoveUnder(parent);
@@ -25,7 +28,7 @@ public sealed class IOSPopupWithImg : PicturePopup, IPopupWithImg
 
     public void OnZelPopupClick(string button)
     {
-        Zelcore.PopupButtonClickEvent -= OnZelPopupClick;
+        _nativeAnswer.Clear();
         OnClickButton(button);
     }
 
@@ -36,7 +39,8 @@ public sealed class IOSPopupWithImg : PicturePopup, IPopupWithImg
     // The native popup's answer comes back once, as this popup's own.
     protected override void FallBackToNativePopup(PopupParams content)
     {
-        Zelcore.PopupButtonClickEvent += OnZelPopupClick;
+        _nativeAnswer.Listen<AdActionString>(
+            h => Zelcore.PopupButtonClickEvent += h, h => Zelcore.PopupButtonClickEvent -= h, OnZelPopupClick);
         base.FallBackToNativePopup(content);
     }
 }
