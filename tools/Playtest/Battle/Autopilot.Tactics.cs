@@ -31,7 +31,7 @@ sealed partial class Autopilot
     PowerupBox? NearestBox => Nearest(_boxes, static box => box != null && box.GetHealth() > 0);
     Powerup? NearestPickUp => Nearest(_pickUps, static pickUp => pickUp != null && pickUp.SceneObject.ActiveInHierarchy);
 
-    static bool IsNearGas(Vector3 point) =>
+    public static bool IsNearGas(Vector3 point) =>
         FogEffectController.Instance is { } gas && (point - gas.Center).WithY(0).Magnitude > gas.Radius - GasMargin;
 
     // Its own loop rather than a lambda over Least, which would capture the filter afresh on every call.

@@ -1,3 +1,4 @@
+using Vornex.Battle.Arena.Destructibles;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
@@ -91,15 +92,23 @@ sealed class ArsenalVerb() : Verb("arsenal", "Plays a match with each turret, ev
         TakeLevelRewards(run);
     }
 
-    // A power-up of a kind that nobody has taken yet, for the player to fetch.
+    // A power-up of a kind that nobody has taken yet, for the player to fetch, or else a crate that drops one, for it to break:
+    // the autopilot fires at the nearest crate, which is this one once it has arrived.
     static Vector3? NearestPickup(EffectWatch watch)
     {
         var position = Player.Local!.Transform.Position;
-        return Scenes.FindAll<Powerup>()
+        var pickup = Scenes.FindAll<Powerup>()
             .Where(pickup => pickup.SceneObject.ActiveInHierarchy && pickup.Ability != AbilityType.None && !watch.Effects.ContainsKey(pickup.Ability))
             .Select(pickup => (Vector3?)pickup.Transform.Position)
             .MinBy(place => Vector3.Distance(place!.Value, position));
+        return pickup ?? Scenes.FindAll<PowerupBox>()
+            .Where(box => box.GetHealth() > 0 && !watch.Effects.ContainsKey(BoosterOf(box)) && !Autopilot.IsNearGas(box.Transform.Position))
+            .Select(box => (Vector3?)box.Transform.Position)
+            .MinBy(place => Vector3.Distance(place!.Value, position));
     }
+
+    static AbilityType BoosterOf(PowerupBox box) =>
+        box.BoxType == BattleRoyalePowerUpType.DamagePowerUp ? AbilityType.BRDamageMultiplier : AbilityType.Repair;
 
     // So many matches raise the level, and its popup, or the offer to sign in, may open a while after the menu.
     public static void TakeLevelRewards(Run run)
