@@ -1,6 +1,7 @@
 using Vornex.Art.Effects;
 using Vornex.Battle.Arena.Assets;
 using Vornex.Battle.Arena.Culling;
+using Vornex.Battle.Arena.Models.Wrecks;
 using Vornex.Battle.Arena.Pooling;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Objects;
@@ -130,4 +131,13 @@ public class PoolTests : ShippedBalance
     static PooledBehaviour Template(string name, float timeout = 0) =>
         Templates.Of(name, () => new SceneObject(name).AddComponent(new PooledBehaviour { FreeTimeout = timeout }).SceneObject)
             .GetComponent<PooledBehaviour>()!;
+
+    // A respawned tank can die again once its shield is down (3 s), while its last pilot (11 s) is still about.
+    [Theory]
+    [InlineData(BattleType.BattleRoyale, -1f, 11)]
+    [InlineData(BattleType.TeamDeathMatch, 4f, 13)]
+    [InlineData(BattleType.TeamDeathMatch, 9f, 7)]
+    [InlineData(BattleType.TeamDeathMatch, 1f, 19)]
+    public void Every_pilot_that_can_be_about_at_once_is_prepared(BattleType mode, float respawnSeconds, int pilots) =>
+        Assert.Equal(pilots, MeatDestruction.PilotsNeeded(mode, respawnSeconds));
 }

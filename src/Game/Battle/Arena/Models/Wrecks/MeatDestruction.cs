@@ -18,9 +18,21 @@ public sealed class MeatDestruction : SingletonGameObject<MeatDestruction>
 
     protected override void Init()
     {
-        // One spare covers a pilot still about when his tank has come back and been destroyed again.
         var mode = NetworkManager.Instance != null ? NetworkManager.Instance.BattleType : BattleType.TeamDeathMatch;
-        Pool.Instance.Prepare(PilotDummy, PoolGroup.Default, CommonBalance.Data.GetMaxRoomPlayer(mode) + 1);
+        Pool.Instance.Prepare(PilotDummy, PoolGroup.Default, PilotsNeeded(mode, CommonBalance.GetBattleRespawnTime(mode)));
+    }
+
+    /// <summary>
+    /// As many pilots as can be about at once: a tank that comes back may be destroyed again once its respawn shield is down,
+    /// while the pilot of its last wreck is still sinking, and one spare pilot covers the time a freed one takes to return.
+    /// </summary>
+    public static int PilotsNeeded(BattleType mode, float respawnSeconds)
+    {
+        int lives = 1;
+        if (respawnSeconds > 0)
+            lives += (int)MathF.Floor(Pilot.LifetimeSeconds / (respawnSeconds + CommonBalance.Data.RespawnShieldSeconds));
+
+        return CommonBalance.Data.GetMaxRoomPlayer(mode) * lives + 1;
     }
 
     protected override void OnEnable()

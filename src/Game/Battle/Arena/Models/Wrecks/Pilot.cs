@@ -18,6 +18,9 @@ public sealed partial class Pilot : PooledBehaviour
     const float SinkSeconds = 3;
     const float SinkSpeed = 2;
 
+    /// <summary>How long a pilot is out of the pool, from his wreck until he has sunk.</summary>
+    public const float LifetimeSeconds = LifeSeconds + SinkSeconds;
+
     Collider _pelvis = null!;
     Renderer[] _renderers = [];
     AnimationPlayer _anim = null!, _trajectoryAnim = null!;
