@@ -17,6 +17,19 @@ public sealed class RelayTicketTests : ServerTest
         Assert.Equal(ClientState.Disconnected, ConnectAs($"{other.Id}", ""));
     }
 
+    [Fact]
+    public void A_game_that_only_reloads_the_schedule_for_a_day_still_has_a_ticket_that_the_relay_takes()
+    {
+        var player = NewPlayer();
+        string first = player.LogIn().Data("RelayTicket")!;
+        Pass(RelayTickets.Lifetime.TotalHours - 1);
+        string renewed = player.Do("SceneSchedule/Get").Data("RelayTicket")!;
+        Pass(2);
+
+        Assert.Equal(ClientState.Disconnected, ConnectAs($"{player.Id}", first));
+        Assert.Equal(ClientState.InLobby, ConnectAs($"{player.Id}", renewed));
+    }
+
     ClientState ConnectAs(string userId, string ticket)
     {
         var client = new RealtimeClient(new UdpConnector("127.0.0.1", Server.EndPoint.Port), _ => { });

@@ -9,7 +9,7 @@ internal static partial class Operations
     [
         new("User/GetOrCreate.php", ["guid", "userLocalTime"], LogIn, RecordAndSchedule),
         new("User/Replace.php", ["linkedGuid", "unlinkedGuid"], MoveSocialId, Record),
-        new("SceneSchedule/Get.php", ["usrId"], Identify, BattleSchedule),
+        new("SceneSchedule/Get.php", ["usrId"], Identify, ScheduleAndTicket),
         new("User/ApplyBattleBet.php", ["usrId", "type"], PlaceBet, LimitsAndTickets),
         Rewards("User/AddBattleReward.php", ["stats"], FinishBattle),
 
@@ -88,6 +88,14 @@ internal static partial class Operations
     {
         Record(call);
         BattleSchedule(call);
+    }
+
+    // A game left open at the menu for a day asks for nothing but the schedule, as its slots run out, and then
+    // connects to the relay for a battle: the schedule too brings a fresh ticket.
+    static void ScheduleAndTicket(Call call)
+    {
+        BattleSchedule(call);
+        GiveRelayTicket(call);
     }
 
     static void BattleSchedule(Call call) => call.Reply.Data["BattleSlotEntry"] =
