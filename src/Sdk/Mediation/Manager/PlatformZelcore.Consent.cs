@@ -1,3 +1,4 @@
+using Vornex.Engine.Objects;
 using Zel.Core;
 using Zel.Engagement;
 using Zel.Utils;
@@ -60,14 +61,14 @@ public abstract partial class PlatformZelcore
     static void AskConsentToAds(Action<bool> answered)
     {
         var form = ConsentManager.GetConsentManager();
-        Consent.ConsentsReadyEvent += Report;
-        form.ConsentCloseEvent += Report;
+        var answer = new Subscriptions();
+        answer.Listen<AdAction>(h => Consent.ConsentsReadyEvent += h, h => Consent.ConsentsReadyEvent -= h, Report);
+        answer.Listen<AdAction>(h => form.ConsentCloseEvent += h, h => form.ConsentCloseEvent -= h, Report);
         Consent.ShowConsent(ConsentType.advertisements);
 
         void Report()
         {
-            Consent.ConsentsReadyEvent -= Report;
-            form.ConsentCloseEvent -= Report;
+            answer.Clear();
             answered(Consent.HasConsent(ConsentType.advertisements));
         }
     }

@@ -16,6 +16,9 @@ public abstract partial class PlatformZelcore
 
     bool _isRatingOpen;
 
+    // While the rating dialog is open.
+    [NotCopied] readonly Subscriptions _ratingDialog = new();
+
     bool IsRatingAllowed => IsZelcoreReady && !IsOn("ZEL_RATE_ME_DISABLE");
 
     public bool CanShowRateThisApp() => IsRatingAllowed && !IsInReview();
@@ -76,15 +79,16 @@ public abstract partial class PlatformZelcore
 
     void ListenToRatingDialog(bool isOn)
     {
-        ZelRTA.RateThisAppFailEvent -= OnRateThisAppFail;
-        ZelRTA.RateThisAppSuccessEvent -= OnRateThisAppSuccess;
-        ZelRTA.RateThisAppSuccessWithMailEvent -= OnRateThisAppSuccessWithMail;
+        _ratingDialog.Clear();
         if (!isOn)
             return;
 
-        ZelRTA.RateThisAppFailEvent += OnRateThisAppFail;
-        ZelRTA.RateThisAppSuccessEvent += OnRateThisAppSuccess;
-        ZelRTA.RateThisAppSuccessWithMailEvent += OnRateThisAppSuccessWithMail;
+        _ratingDialog.Listen<AdAction>(h => ZelRTA.RateThisAppFailEvent += h, h => ZelRTA.RateThisAppFailEvent -= h, OnRateThisAppFail);
+        _ratingDialog.Listen<AdAction<int>>(
+            h => ZelRTA.RateThisAppSuccessEvent += h, h => ZelRTA.RateThisAppSuccessEvent -= h, OnRateThisAppSuccess);
+        _ratingDialog.Listen<AdAction<int, string>>(
+            h => ZelRTA.RateThisAppSuccessWithMailEvent += h, h => ZelRTA.RateThisAppSuccessWithMailEvent -= h,
+            OnRateThisAppSuccessWithMail);
     }
 
     void CloseRatingDialog()

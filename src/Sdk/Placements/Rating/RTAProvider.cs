@@ -11,6 +11,9 @@ public sealed class RTAProvider : Component, IProvider, IAdsProvider
 {
     ZelRTA? rta;
 
+    // While the rating dialog shown as an ad is open.
+    [NotCopied] readonly Subscriptions _dialog = new();
+
     public event AdAction? RTAWasOpenEvent, FalseBackFromBackgroundEvent, AdFailEvent, EndOfAdEvent, EndOfMoreGamesEvent;
 
     public bool IsProviderEnable { get; set; } = true;
@@ -48,15 +51,14 @@ public sealed class RTAProvider : Component, IProvider, IAdsProvider
     // A rating sent with a message is a rating too: without it the ad would never end and the game's touches stay blocked.
     void Listen(bool isOn)
     {
-        ZelRTA.RateThisAppFailEvent -= Failed;
-        ZelRTA.RateThisAppSuccessEvent -= Rated;
-        ZelRTA.RateThisAppSuccessWithMailEvent -= RatedWithMail;
+        _dialog.Clear();
         if (!isOn)
             return;
 
-        ZelRTA.RateThisAppFailEvent += Failed;
-        ZelRTA.RateThisAppSuccessEvent += Rated;
-        ZelRTA.RateThisAppSuccessWithMailEvent += RatedWithMail;
+        _dialog.Listen<AdAction>(h => ZelRTA.RateThisAppFailEvent += h, h => ZelRTA.RateThisAppFailEvent -= h, Failed);
+        _dialog.Listen<AdAction<int>>(h => ZelRTA.RateThisAppSuccessEvent += h, h => ZelRTA.RateThisAppSuccessEvent -= h, Rated);
+        _dialog.Listen<AdAction<int, string>>(
+            h => ZelRTA.RateThisAppSuccessWithMailEvent += h, h => ZelRTA.RateThisAppSuccessWithMailEvent -= h, RatedWithMail);
     }
 
     void Failed()
