@@ -3,6 +3,7 @@ using Vornex.Engine.Storage;
 using Vornex.Vendors;
 using Zel.Core;
 using Zel.Engagement;
+using Zel.Mediation;
 using Zel.Utils;
 
 namespace Zel.Platform;
@@ -14,7 +15,7 @@ public sealed partial class AndroidZelcore
     /// <summary>Once a process: the native side may now send deep links, and the automatic sign-in starts now, later or never.</summary>
     void OnXmlIsReady()
     {
-        Zelcore.ZelcoreIsReadyEvent -= OnXmlIsReady;
+        _untilXmlReady.Clear();
         TellNativeSideReady();
         if (IsParvexSwitchedOn())
             Utilities.InitParvex();
@@ -34,13 +35,15 @@ public sealed partial class AndroidZelcore
         }
         else
         {
-            ConsentManager.Instance.ConsentsReadyEvent += LoginGCAfterConsent;
+            _untilConsent.Listen<AdAction>(
+                h => ConsentManager.Instance.ConsentsReadyEvent += h, h => ConsentManager.Instance.ConsentsReadyEvent -= h,
+                LoginGCAfterConsent);
         }
     }
 
     void LoginGCAfterConsent()
     {
-        ConsentManager.Instance.ConsentsReadyEvent -= LoginGCAfterConsent;
+        _untilConsent.Clear();
         IsWaitingForConsent = false;
         LogInToGameCenter();
     }

@@ -16,6 +16,9 @@ public sealed partial class AndroidZelcore : PlatformZelcore
     Dictionary<string, string[]> providerKey = [];
     ZelSemafor backgroundZelSemafor = new();
 
+    // Until the services are ready, and then until the consents are, each heard once.
+    [NotCopied] readonly Subscriptions _untilXmlReady = new(), _untilConsent = new();
+
     /// <summary>Set while the first-start consent form is up; the automatic sign-in then waits for the consents.</summary>
     public static bool IsWaitingForConsent { get; set; }
 
@@ -35,7 +38,7 @@ public sealed partial class AndroidZelcore : PlatformZelcore
             return;
 
         backgroundZelSemafor = new();
-        Zelcore.ZelcoreIsReadyEvent += OnXmlIsReady;
+        _untilXmlReady.Listen<ZelAction>(h => Zelcore.ZelcoreIsReadyEvent += h, h => Zelcore.ZelcoreIsReadyEvent -= h, OnXmlIsReady);
         ZelLogger.Log("{Zel} AndroidZelcore Initialize 4");
         base.Initialize();
         ZelLogger.Log("{Zel} AndroidZelcore Initialize 5");

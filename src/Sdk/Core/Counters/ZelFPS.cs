@@ -17,6 +17,9 @@ public sealed partial class ZelFPS : ZelCounter
     float lastRealTime, timePassed;
     float refreshFrequency = 0.5f;
 
+    // Until the services are ready, heard once.
+    [NotCopied] readonly Subscriptions _untilZelcoreReady = new();
+
     public static ZelFPS? Instance { get; private set; }
 
     public static bool IsFpsShown => Instance != null && Instance.IsShown;
@@ -71,7 +74,7 @@ public sealed partial class ZelFPS : ZelCounter
         if (Zelcore.IsZelcoreReady)
             ZelcoreReady();
         else
-            Zelcore.ZelcoreIsReadyEvent += ZelcoreReady;
+            _untilZelcoreReady.Listen<ZelAction>(h => Zelcore.ZelcoreIsReadyEvent += h, h => Zelcore.ZelcoreIsReadyEvent -= h, ZelcoreReady);
     }
 
     public override void Reset()
@@ -108,11 +111,11 @@ public sealed partial class ZelFPS : ZelCounter
                 $"FPS: {currentFps:F2}\nMAX FPS: {maxFPS:F2}\nMIN FPS: {minFPS:F2}\nAVG FPS: <b>{averageFPS:F1}</b>\nMIN FPS(t): {minFPSt:F2}");
     }
 
-    protected override void OnDestroy() => Zelcore.ZelcoreIsReadyEvent -= ZelcoreReady;
+    protected override void OnDestroy() => _untilZelcoreReady.Clear();
 
     void ZelcoreReady()
     {
-        Zelcore.ZelcoreIsReadyEvent -= ZelcoreReady;
+        _untilZelcoreReady.Clear();
         ResetMinFPS(5, 3);
         UpdateParameters();
     }

@@ -2,8 +2,10 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
 using Vornex.Engine.Web;
 using Zel.Core;
+using Zel.Mediation;
 using Zel.Utils;
 
 namespace Zel.Engagement;
@@ -25,6 +27,9 @@ public sealed partial class ZelRewardForCode
 
     bool _isListening;
 
+    // While the prompt for a code is up.
+    [NotCopied] readonly Subscriptions _prompt = new();
+
     /// <summary>While its prompt is up, asking again opens no second one, so one answer is one request.</summary>
     void StartRedeemFlow()
     {
@@ -33,16 +38,16 @@ public sealed partial class ZelRewardForCode
             return;
 
         _isListening = true;
-        Zelcore.PromptCancelledEvent += OnPromptCancelled;
-        Zelcore.PromptWithOneFieldFinishedEvent += OnPromptFinished;
+        _prompt.Listen<AdAction>(h => Zelcore.PromptCancelledEvent += h, h => Zelcore.PromptCancelledEvent -= h, OnPromptCancelled);
+        _prompt.Listen<AdActionString>(
+            h => Zelcore.PromptWithOneFieldFinishedEvent += h, h => Zelcore.PromptWithOneFieldFinishedEvent -= h, OnPromptFinished);
         Zelcore.ShowPrompt(Remote("ZEL_REWARD_TITLE", "Redeem Code"), Remote("ZEL_REWARD_MESSAGE", "Enter the code to get your reward"), "", false);
     }
 
     void StopListening()
     {
         _isListening = false;
-        Zelcore.PromptCancelledEvent -= OnPromptCancelled;
-        Zelcore.PromptWithOneFieldFinishedEvent -= OnPromptFinished;
+        _prompt.Clear();
     }
 
     void OnPromptCancelled()
