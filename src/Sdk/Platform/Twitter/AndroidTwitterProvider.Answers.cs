@@ -56,11 +56,7 @@ public sealed partial class AndroidTwitterProvider
 
     void ClearPending() => (_status, _pathToImage, _link, _byte) = ("", "", "", null);
 
-    void Unsubscribe()
-    {
-        Zelcore.PopupButtonClickEvent -= PopupButtonClick;
-        Zelcore.PopupCancelledEvent -= PopupCancel;
-    }
+    void Unsubscribe() => _whileAsking.Clear();
 
     void OnInitialized(bool succeeded)
     {

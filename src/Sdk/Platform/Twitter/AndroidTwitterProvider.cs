@@ -21,6 +21,9 @@ public sealed partial class AndroidTwitterProvider : Component, IProvider
     string _status = "", _pathToImage = "", _link = "";
     byte[]? _byte;
 
+    // Until the sign-in that a tweet waits for has ended, and while the popup asks whether to send it.
+    [NotCopied] readonly Subscriptions _untilSignedIn = new(), _whileAsking = new();
+
     public event AdAction? FalseBackFromBackgroundEvent;
 
     public bool IsProviderEnable { get; set; } = true;
@@ -75,7 +78,8 @@ public sealed partial class AndroidTwitterProvider : Component, IProvider
         (_status, _pathToImage, _link) = (status, picture, link);
         if (!IsAuthenticated)
         {
-            Client.AuthenticationCompleted += OnAuthCompleteActionAfterLogIn;
+            _untilSignedIn.Listen(
+                h => Client.AuthenticationCompleted += h, h => Client.AuthenticationCompleted -= h, OnAuthCompleteActionAfterLogIn);
             LogIn();
         }
         else if (withUrl)
@@ -86,7 +90,7 @@ public sealed partial class AndroidTwitterProvider : Component, IProvider
 
     void OnAuthCompleteActionAfterLogIn(bool succeeded)
     {
-        Client.AuthenticationCompleted -= OnAuthCompleteActionAfterLogIn;
+        _untilSignedIn.Clear();
         if (!succeeded)
         {
             ZelLogger.Log("OnAuthCompleteAction Error");
@@ -116,8 +120,8 @@ public sealed partial class AndroidTwitterProvider : Component, IProvider
 
     void AskToSend()
     {
-        Zelcore.PopupButtonClickEvent += PopupButtonClick;
-        Zelcore.PopupCancelledEvent += PopupCancel;
+        _whileAsking.Listen<AdActionString>(h => Zelcore.PopupButtonClickEvent += h, h => Zelcore.PopupButtonClickEvent -= h, PopupButtonClick);
+        _whileAsking.Listen<AdAction>(h => Zelcore.PopupCancelledEvent += h, h => Zelcore.PopupCancelledEvent -= h, PopupCancel);
         Zelcore.ShowPopup("Twitter", _status, [Send, "Cancel"]);
     }
 }
