@@ -27,6 +27,9 @@ public sealed partial class ZelCrossPromoMechanism : Component
     ZelCrossPromoObject crossPromoObj = null!;
     string firstLocation = "";
     ZelCrossPromoCreative? firstCreative;
+
+    // Until the registered apps are known, for the first ad; heard once.
+    [NotCopied] readonly Subscriptions _untilAppsKnown = new();
     ZelCrossPromoApplication? currentVideoApp;
     ZelCrossPromoVideoData? videoAdData;
 
@@ -155,12 +158,14 @@ public sealed partial class ZelCrossPromoMechanism : Component
         if (ZelIOSApplicationInfo.RegisteredAppsUpdated)
             InitFirstAd(blockAllAds: false);
         else
-            ZelIOSApplicationInfo.RegisteredAppsUpdatedEvent += FirstAdWhenAppsKnown;
+            _untilAppsKnown.Listen<ZelAction>(
+                h => ZelIOSApplicationInfo.RegisteredAppsUpdatedEvent += h, h => ZelIOSApplicationInfo.RegisteredAppsUpdatedEvent -= h,
+                FirstAdWhenAppsKnown);
     }
 
     void FirstAdWhenAppsKnown()
     {
-        ZelIOSApplicationInfo.RegisteredAppsUpdatedEvent -= FirstAdWhenAppsKnown;
+        _untilAppsKnown.Clear();
         InitFirstAd(blockAllAds: false);
     }
 
