@@ -49,7 +49,7 @@ public sealed partial class ZelCrossPromoMechanism
         InterstitialFailEvent?.Invoke(location);
     }
 
-    void ListenToFirstPicture(bool isOn) => ZelNewResourceManager.Listen(isOn, FirstPictureLoaded, FirstPictureFailed);
+    void ListenToFirstPicture(bool isOn) => ZelNewResourceManager.Listen(_firstPicture, isOn, FirstPictureLoaded, FirstPictureFailed);
 
     void FirstPictureLoaded(EngineObject resource, string tag)
     {

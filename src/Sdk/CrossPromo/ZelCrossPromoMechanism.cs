@@ -30,6 +30,9 @@ public sealed partial class ZelCrossPromoMechanism : Component
 
     // Until the registered apps are known, for the first ad; heard once.
     [NotCopied] readonly Subscriptions _untilAppsKnown = new();
+
+    // While the first ad's picture is loading.
+    [NotCopied] readonly Subscriptions _firstPicture = new();
     ZelCrossPromoApplication? currentVideoApp;
     ZelCrossPromoVideoData? videoAdData;
 

@@ -22,6 +22,9 @@ public sealed partial class AppBanner : AppButton
     List<ZelMGAppInfo> apps = [];
     readonly List<Texture> bannersTexture = [];
     readonly List<string> loadedBanners = [], registeredResources = [];
+
+    // While a picture that this waits for is loading.
+    [NotCopied] readonly Subscriptions _loading = new();
     int _currentBanner = -1;
     string currentRequestedResource = "", currentRequestedBannerId = "";
     bool isWaitingForBannerToLoad, settingBannerGraphic, isBannerCollapsed = true, animatingBanner, bannerClicked;
@@ -129,7 +132,7 @@ public sealed partial class AppBanner : AppButton
         ZelNewResourceManager.LoadResource(currentRequestedResource, true);
     }
 
-    void Subscribe(bool isOn) => ZelNewResourceManager.Listen(isOn, Loaded, Failed);
+    void Subscribe(bool isOn) => ZelNewResourceManager.Listen(_loading, isOn, Loaded, Failed);
 
     void Loaded(EngineObject resource, string tag)
     {

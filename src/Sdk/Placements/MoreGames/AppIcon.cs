@@ -11,6 +11,9 @@ public sealed class AppIcon : AppButton
     string _appid = "";
     string currentRequestetdResource = "";
 
+    // While a picture that this waits for is loading.
+    [NotCopied] readonly Subscriptions _loading = new();
+
     public Texture? icon;
     public float rating;
     public string Title { get; private set; } = "";
@@ -56,7 +59,7 @@ public sealed class AppIcon : AppButton
             ZelNewResourceManager.ReleaseResource(currentRequestetdResource);
     }
 
-    void Subscribe(bool isOn) => ZelNewResourceManager.Listen(isOn, Loaded, Failed);
+    void Subscribe(bool isOn) => ZelNewResourceManager.Listen(_loading, isOn, Loaded, Failed);
 
     void Loaded(EngineObject resource, string tag)
     {

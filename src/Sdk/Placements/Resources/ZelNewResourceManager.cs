@@ -58,16 +58,18 @@ public sealed partial class ZelNewResourceManager : Component
     public static bool TryGetLoadedResource(string tag, out EngineObject? resource) => Instance.tryGetLoadedResource(tag, out resource);
     public static void LoadResource(string tag, bool useFIFO) => Instance.loadResource(tag, useFIFO);
 
-    /// <summary>Attaches both handlers once, or detaches them; a waiter calls it again with false when its tag has come.</summary>
-    public static void Listen(bool isOn, ZelNAction<EngineObject, string> loaded, ZelNAction<string> failed)
+    /// <summary>
+    /// Attaches both handlers once in the waiter's own group, or lets go of them; a waiter calls it again with false when its tag has
+    /// come.
+    /// </summary>
+    public static void Listen(Subscriptions waiting, bool isOn, ZelNAction<EngineObject, string> loaded, ZelNAction<string> failed)
     {
-        ResourceLoadedEvent -= loaded;
-        FailToLoadResourceEvent -= failed;
+        waiting.Clear();
         if (!isOn)
             return;
 
-        ResourceLoadedEvent += loaded;
-        FailToLoadResourceEvent += failed;
+        waiting.Listen(h => ResourceLoadedEvent += h, h => ResourceLoadedEvent -= h, loaded);
+        waiting.Listen(h => FailToLoadResourceEvent += h, h => FailToLoadResourceEvent -= h, failed);
     }
 
     public static void OnResourceLoaded(EngineObject resource, string tag) => ResourceLoadedEvent?.Invoke(resource, tag);
