@@ -25,8 +25,9 @@ public static partial class AndroidSave
 
     static void StartLoadFromCloud()
     {
-        Zelcore.LoadCloudSuccessEvent += HandleLoadCloudSaveSuccess;
-        Zelcore.LoadCloudFailEvent += HandleLoadCloudSaveFail;
+        s_download.Listen<ZelAction<byte[]>>(
+            h => Zelcore.LoadCloudSuccessEvent += h, h => Zelcore.LoadCloudSuccessEvent -= h, HandleLoadCloudSaveSuccess);
+        s_download.Listen<ZelAction>(h => Zelcore.LoadCloudFailEvent += h, h => Zelcore.LoadCloudFailEvent -= h, HandleLoadCloudSaveFail);
         try
         {
             Zelcore.LoadGameData(SaveName);
@@ -89,11 +90,7 @@ public static partial class AndroidSave
         Zelcore.LoginInGCSuccessfullEvent += LoadFromCloud;
     }
 
-    static void DetachLoadHandlers()
-    {
-        Zelcore.LoadCloudSuccessEvent -= HandleLoadCloudSaveSuccess;
-        Zelcore.LoadCloudFailEvent -= HandleLoadCloudSaveFail;
-    }
+    static void DetachLoadHandlers() => s_download.Clear();
 
     static void HendleLogIn()
     {

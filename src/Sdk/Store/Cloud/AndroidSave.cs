@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
 using Zel.Core;
 using Zel.Utils;
@@ -23,6 +24,9 @@ public static partial class AndroidSave
     static bool offLineMode = true;
     static readonly string SaveName = "cloudsave";
     static bool isLoadingFromCloud;
+
+    // While a download's answer is awaited.
+    static readonly Subscriptions s_download = new();
     static string accName = "";
     static DateTime lastSave;
     static Dictionary<string, object?> onLineDict = [];
