@@ -1,6 +1,7 @@
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Vendors;
 using Zel.Core;
+using Zel.Engagement;
 
 namespace Zel.Mediation;
 
@@ -20,9 +21,11 @@ public abstract partial class PlatformZelcore
 
     public virtual void FacebookLogin() => NotImplemented();
     public virtual void FacebookLogout() => NotImplemented();
-    public virtual void FacebookLike() => FacebookLike(ZelFBSite.vantorn);
-    public virtual void FacebookLike(string fbPageUrl) => OpenWebView(fbPageUrl);
-    public virtual void FacebookLike(ZelFBSite site) => FacebookLike(Zelcore.GetParameter($"ZEL_FB_PAGE_{site}"));
+
+    // A page to like needs no login, so it goes to the provider's class-wide operations, which open it in the phone's browser.
+    public virtual void FacebookLike() => FacebookProvider.FacebookLike();
+    public virtual void FacebookLike(string fbPageUrl) => FacebookProvider.FacebookLike(fbPageUrl);
+    public virtual void FacebookLike(ZelFBSite site) => FacebookProvider.FacebookLike(site);
     public virtual void FacebookInvite(string subject, string inviteMessage, string inviteLink) => NotImplemented();
 
     public virtual void FacebookInvite(string subject, string inviteMessage, string inviteLink, List<string> toFBUsers) =>
