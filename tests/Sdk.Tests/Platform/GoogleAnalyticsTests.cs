@@ -21,6 +21,24 @@ public sealed class GoogleAnalyticsTests : SdkTest
         Assert.Equal("UA-1", Phone.GoogleAnalytics.Hits[^1].TrackerId);
     }
 
+    [Theory]
+    [InlineData(new string[0], 1)]
+    [InlineData(new[] { "score", "15" }, 2)]
+    public void An_event_writes_its_line_once_and_the_engine_line_only_for_a_parameter(string[] pairs, int lines)
+    {
+        var analytics = Spawn<AndroidGoogleAnalyticsProvider>();
+        analytics.Initialize(analytics.Transform, ["UA-1"]);
+        ZelLogger.DEBUG = true;
+        Dictionary<string, string> parameters = [];
+        foreach (string[] pair in pairs.Chunk(2))
+            parameters.Add(pair[0], pair[1]);
+
+        analytics.LogEvent("level_up", parameters);
+        ZelLogger.DEBUG = false;
+        Assert.Equal(lines, Logs.Count(entry => entry.Text.Contains("GOOGLE ANALYTICS LogEvent")));
+        Assert.Equal(lines - 1, Logs.Count(entry => entry.Text.Contains("GOOGLE ANALYTICS LogEvent: EVENT")));
+    }
+
     [Fact]
     public void The_facade_reaches_the_provider_that_the_start_made_with_the_local_lists_id()
     {

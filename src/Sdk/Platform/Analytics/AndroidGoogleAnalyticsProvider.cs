@@ -66,13 +66,13 @@ public sealed class AndroidGoogleAnalyticsProvider : Component, IProvider
     /// <summary>Only the first parameter goes, as the label, with its value read as a whole number.</summary>
     public void LogEvent(string eventName, Dictionary<string, string>? parameters)
     {
+        ZelLogger.Log($"[Zel] [GA] GOOGLE ANALYTICS LogEvent {eventName}");
         if (parameters is not { Count: > 0 })
         {
-            LogEvent(eventName);
+            Analytics.Send("event", ("category", Category), ("action", eventName), ("label", ""));
             return;
         }
 
-        ZelLogger.Log($"[Zel] [GA] GOOGLE ANALYTICS LogEvent {eventName}");
         var (key, text) = parameters.First();
         long value = int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int number) ? number : 0;
         if (ZelLogger.DEBUG)
