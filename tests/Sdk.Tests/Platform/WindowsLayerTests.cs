@@ -153,6 +153,11 @@ public sealed class WindowsLayerTests : SdkTest
         WSAFacebookProvider.FacebookLoginSuccess();
         AssertHeard("result first");
         Assert.Throws<NotImplementedException>(() => result!.Cancelled);
+
+        var answer = Assert.IsType<Dictionary<string, object?>>(WSAFacebookProvider.DeserializeJson("""{"id":"7","friends":[{"id":"8"}]}"""));
+        Assert.Equal("7", answer["id"]);
+        Assert.Equal("8", Assert.IsType<Dictionary<string, object?>>(Assert.IsType<List<object?>>(answer["friends"])[0])["id"]);
+        Assert.Null(WSAFacebookProvider.DeserializeJson("{id"));
     }
 
     [Fact]

@@ -1,8 +1,8 @@
-using System.Text.Json;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
 using Vornex.Vendors;
 using Zel.Mediation;
+using Zel.Utils;
 
 namespace Zel.WSA;
 
@@ -98,18 +98,8 @@ public sealed class WSAFacebookProvider : IProvider
         facebookLoginSuccess?.Invoke();
     }
 
-    /// <summary>Null for text that is not JSON.</summary>
-    public static object? DeserializeJson(string json)
-    {
-        try
-        {
-            return JsonSerializer.Deserialize<object>(json);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    /// <summary>Objects as dictionaries and arrays as lists, as the host's answers are read; null for text that is not JSON.</summary>
+    public static object? DeserializeJson(string json) => PlainJson.Decode(json);
 }
 
 /// <summary>Says only that a log-in succeeded: the host keeps the details, so every property is refused.</summary>
