@@ -128,11 +128,26 @@ public sealed class OtherStoreTests : SdkTest
         desktop.InitInapps([Few]);
         desktop.RestoreInapps();
         AssertHeard("phone failed  desktop failed amzn.nothing desktop catalogue failed desktop restore failed");
+    }
 
+    [Theory]
+    [InlineData(false, "")]
+    [InlineData(true, "failed " + Few)]
+    public void The_other_platforms_purchase_fails_only_before_the_consents_are_settled(bool inEurope, string heard)
+    {
+        if (inEurope)
+            Serve("/geo/me", """{"country":"DE"}""");
+        Start();
+        var phone = new SceneObject("StoreKitProvider").AddComponent<StoreKitProvider>();
+        phone.Initialize();
+        phone.PurchaseFailEvent += key => Heard.Add($"failed {key}");
+        phone.PurchaseSucesfullEvent += (key, _) => Heard.Add($"bought {key}");
+
+        Assert.Equal(!inEurope, ConsentManager.Instance.ConsentsReady);
         phone.BuyInapp(Few);
         AssertHeard("");
-        Step();
-        AssertHeard($"phone failed {Few}");
+        Step(2);
+        AssertHeard(heard);
     }
 
     /// <summary>A build for the other app store has no phone store adapter, so that nothing else answers the store's events.</summary>

@@ -10,7 +10,7 @@ namespace Zel.Store;
 
 /// <summary>
 /// The other mobile platform's store adapter, with the phone adapter's operations and events but no store behind it: prices are fixed
-/// answers, and a purchase that passes the consent ends in a failure, since nothing can sell it. Nothing on this phone makes one.
+/// answers, and a purchase that passes the consent goes no further, since nothing can sell it. Nothing on this phone makes one.
 /// </summary>
 public sealed partial class StoreKitProvider : Component
 {
@@ -88,12 +88,8 @@ public sealed partial class StoreKitProvider : Component
             BuyInappWithConsent(key);
     }
 
-    /// <summary>No store answers here, so the shop hears at once that nothing was bought rather than waiting for ever.</summary>
-    public void BuyInappWithConsent(string key)
-    {
-        TryGetInapp(key, out _);
-        WaitForInappFail(key);
-    }
+    /// <summary>No purchase flow of that platform is in this build: the product is looked up, and nothing is bought or answered.</summary>
+    public void BuyInappWithConsent(string key) => TryGetInapp(key, out _);
 
     public void WaitForInappConsent()
     {
