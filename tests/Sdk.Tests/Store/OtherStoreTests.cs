@@ -65,7 +65,7 @@ public sealed class OtherStoreTests : SdkTest
         Assert.Equal(code, AmazonIAPProvider.CurrencyOf(price, country));
 
     [Fact]
-    public void The_social_store_reports_only_what_its_payment_flow_tells_it_and_an_unknown_product_fails()
+    public void The_social_store_reports_only_what_its_payment_flow_tells_it_and_keeps_no_unknown_product()
     {
         Start();
         var store = new SceneObject("FBStoreProvider").AddComponent<FBStoreProvider>();
@@ -86,7 +86,10 @@ public sealed class OtherStoreTests : SdkTest
         store.PurchaseSuccessfull($"play.{Few}");
         store.UnlockInapp(Few);
         store.UnlockInapp("vornex.gems.unknown");
-        AssertHeard($"failed  bought {Few}");
+        store.PurchaseFail($"play.{Few}");
+        store.PurchaseFail("play.vornex.gems.unknown");
+        AssertHeard($"bought  bought {Few} failed {Few} failed ");
+        Assert.False(store.IsInappBought(""));
         Assert.True(store.IsInappBought(Few));
         store.DisableInappUnlocking(Few);
         Assert.False(store.IsInappBought(Few));

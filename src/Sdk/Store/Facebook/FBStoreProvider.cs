@@ -42,16 +42,12 @@ public sealed class FBStoreProvider : Component
         return "";
     }
 
-    /// <summary>A product that the local list does not know was not bought as far as the game can tell: that is a failure.</summary>
+    /// <summary>A payment that went through is told as one; a product that the local list does not know comes with no key.</summary>
     public void PurchaseSuccessfull(string inapp)
     {
         if (TryGetInappKey(inapp, out string key))
-        {
             StoreProducts.SetFlag(key, StoreProducts.Bought);
-            OnPurchaseSucesfull(key);
-        }
-        else
-            PurchaseFail(inapp);
+        OnPurchaseSucesfull(key);
     }
 
     public void PurchaseFail(string inapp)
