@@ -24,11 +24,13 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
     const float LongestReportedStartup = 60;
 
     static bool _isStartupReported;
+    static int _identifiedPlayer;
 
     protected override void Init()
     {
         WhileInstance.Listen<ZelAction>(
             h => Exponea.UpdateExponeaParametersEvent += h, h => Exponea.UpdateExponeaParametersEvent -= h, PushParameters);
+        WhileInstance.Listen(h => Exponea.ExponeaReadyEvent += h, h => Exponea.ExponeaReadyEvent -= h, IdentifyPlayer);
         WhileInstance.Listen(
             h => StartupManager.OnStartupCompleteEvent += h, h => StartupManager.OnStartupCompleteEvent -= h, OnStartupComplete);
         WhileInstance.Listen(h => StartupManager.Restarting += h, h => StartupManager.Restarting -= h, OnRestarting);
@@ -64,6 +66,17 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
             ["coins"] = user.Coins,
             ["gems"] = user.Gems,
         });
+    }
+
+    // The vendor files what follows under the player: at once when it is ready, and again before an event once another account is on.
+    static void IdentifyPlayer()
+    {
+        var user = User.Current;
+        if (!LocalConfig.IsAnalyticsEnabled || !user.IsValid || user.UsrId == _identifiedPlayer)
+            return;
+
+        _identifiedPlayer = user.UsrId;
+        Exponea.Identify(user.UsrId.ToString(CultureInfo.InvariantCulture));
     }
 
     static void OnStartupComplete(float seconds)
@@ -109,6 +122,7 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
         if (!StartupManager.IsExponeaReady || !LocalConfig.IsAnalyticsEnabled)
             return;
 
+        IdentifyPlayer();
         Exponea.TrackEvent(name, values.ToDictionary(value => value.Key, value => (object)value.Value));
     }
 }

@@ -1,7 +1,10 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
 using Vornex.Backend;
 using Vornex.Model.Account;
 using Vornex.Server;
 using Vornex.Services;
+using Vornex.Vendors;
 using Zel.Engagement;
 
 namespace Vornex.Playtest;
@@ -24,6 +27,7 @@ sealed partial class ServicesVerb() : Verb("services",
         run.Host.StartGame();
         run.AcceptConsentForm();
         run.WaitForMenu();
+        WaitForIdentity(run);
         run.WithdrawAndGrantAgain(ConsentType.advertisements);
         run.Report["consentChanges"] = 2;
         WaitForStore(run);
@@ -37,6 +41,14 @@ sealed partial class ServicesVerb() : Verb("services",
         run.Report.Require("startupTimeouts", timeouts.Count, 0);
         run.Report["blockersLeft"] = ResponseWaitBlocker.IsShown ? 1 : 0;
         run.Check(!ResponseWaitBlocker.IsShown, "the blocker is still up");
+    }
+
+    // Once the analytics vendor is ready, what it hears is filed under the player's account.
+    static void WaitForIdentity(Run run)
+    {
+        string player = User.Current.UsrId.ToString(CultureInfo.InvariantCulture);
+        run.WaitUntil(() => Phone.Exponea.Sent.Lines.Any(line => JsonNode.Parse(line) is { } sent
+            && (string?)sent["kind"] == "identify" && (string?)sent["subject"] == player), "the analytics vendor to know the player");
     }
 
     static void WaitForStore(Run run) => run.WaitUntil(() => MobileIapManager.IsInitialized, "the store to be ready");
