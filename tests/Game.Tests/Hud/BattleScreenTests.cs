@@ -58,6 +58,30 @@ public class BattleScreenTests : TankYard
         }
     }
 
+    [Theory]
+    [InlineData(78)]
+    [InlineData(0)]
+    public void A_countdown_time_that_shows_nothing_new_stops_the_running_number_where_it_stands(int repeat)
+    {
+        StartMatch();
+        Window.SetCountdown(78);
+        StepSeconds(0.3f);
+        var number = Scenes.FindAll<Label>().Single(label => label.Text == "77");
+        float scale = number.Transform.LocalScale.X;
+        Assert.InRange(scale, 0.2f, 0.9f);
+
+        Window.SetCountdown(repeat);
+        StepSeconds(1);
+        Assert.Equal("77", number.Text);
+        Assert.Equal(scale, number.Transform.LocalScale.X, 3);
+
+        // A negative time hides the countdown and lets the same number be shown again, from the start.
+        Window.SetCountdown(-1);
+        Window.SetCountdown(78);
+        Assert.Equal("77", number.Text);
+        Assert.Equal(0, number.Transform.LocalScale.X, 3);
+    }
+
     [Fact]
     public void Space_arms_a_charged_shot_and_the_right_button_puts_it_away()
     {

@@ -29,13 +29,14 @@ public sealed partial class GameWindow
             return;
         }
 
+        // Any time, even one that shows nothing new, stops the running number where it stands.
+        StopTask(_countdownEffectCor);
         AudioManager.Instance.PlayMusic(SoundType.QueueMusic);
         int number = time - 1;
         if (number < 0 || number == _prevCountdownTime)
             return;
 
         _prevCountdownTime = number;
-        StopTask(_countdownEffectCor);
         _countdownEffectCor = _countDownLabel.StartTask(CountdownEffect(number));
     }
 
