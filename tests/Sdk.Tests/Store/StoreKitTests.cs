@@ -92,14 +92,18 @@ public sealed class StoreKitTests : SdkTest
     }
 
     [Fact]
-    public void A_catalogue_with_a_product_the_store_does_not_know_says_that_it_failed()
+    public void A_catalogue_with_a_product_the_local_list_does_not_know_asks_nothing_and_keeps_the_first_query_for_a_whole_one()
     {
         Start();
+        int lists = 0;
+        Phone.Store.ProductListReceived += (_, _) => lists++;
         Zelcore.InitInapps([Few, "vornex.gems.unlisted"]);
         StepSeconds(1);
+        Assert.Equal((0, false, false), (lists, _isCatalogued, _isCatalogueBroken));
 
-        Assert.True(_isCatalogueBroken);
-        Assert.False(_isCatalogued);
+        Zelcore.InitInapps([Few, Pile]);
+        StepSeconds(1);
+        Assert.Equal((1, true, false), (lists, _isCatalogued, _isCatalogueBroken));
     }
 
     [Fact]

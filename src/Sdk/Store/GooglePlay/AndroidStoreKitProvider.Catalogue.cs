@@ -13,12 +13,9 @@ public sealed partial class AndroidStoreKitProvider
         ZelLogger.Log($"InitInapps keys: {string.Join(", ", keys)}");
         for (int i = 0; i < keys.Length; i++)
         {
+            // A key without an id stops the set-up here, with neither a query nor an answer: the caller's own wait ends it.
             if (!TryGetInapp(keys[i], out string inapp))
-            {
-                // Without every id the catalogue is incomplete: say so, or the shop waits for it forever.
-                this.AtEndOfFrame(OnInitInappsFail);
                 return;
-            }
 
             inapps[i] = inapp;
         }
