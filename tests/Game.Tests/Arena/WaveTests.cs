@@ -26,6 +26,19 @@ public sealed class WaveTests : ShippedBalance
         Assert.False(Rig(new()).ActiveSelf);
     }
 
+    [Fact]
+    public void A_wave_that_would_release_an_enemy_fails_as_spawning_is_not_provided()
+    {
+        LocalConfig.GameNetworkMode = NetworkMode.Offline;
+        var spawner = new SpawnSpawner { _rate = 0.5f, enemies = [new SpawnEnemy()] };
+        Rig(new() { timeBeforeFirstWave = 0, waves = [new() { type = SpawnWave.UntilKilled, spawners = [spawner] }] });
+
+        StepUntil(() => Errors.Count > 0);
+        Assert.Contains(
+            "SpawnController: bot spawn not implemented, remove and rework this bullshit if it ever will be used", Errors.Single());
+        Assert.Equal(1, spawner.enemiesTotal);
+    }
+
     static SpawnWave Timed() => new() { stranglers = false, _length = 1 };
 
     static SceneObject Rig(SpawnController controller)

@@ -128,7 +128,8 @@ public sealed partial class SpawnController : Component
             return;
 
         spawner.spawned |= spawner.type == SpawnSpawner.OneAtATime;
-        throw new NotSupportedException($"{nameof(SpawnController)}: bot spawn not implemented");
+        throw new NotSupportedException(
+            $"{nameof(SpawnController)}: bot spawn not implemented, remove and rework this bullshit if it ever will be used");
     }
 
     void CompleteWave()
