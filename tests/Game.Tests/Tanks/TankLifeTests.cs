@@ -1,3 +1,4 @@
+using Vornex.Battle.Arena.Waves;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Graphics.Renderers;
 using Vornex.Engine.Maths;
@@ -51,6 +52,25 @@ public sealed class TankLifeTests : TankYard
         Assert.Equal((0, 1), (friend.GetKills(), friend.GetAssists()));
         Assert.Equal(2, Me.GetKillsInARow());
         Assert.Equal(2, RoomManager.GetScore(checkBattleType: true)[Me.GetTeamIndex()]);
+    }
+
+    [Fact]
+    public void A_tank_of_an_offline_wave_counts_for_its_wave_when_destroyed_and_is_removed()
+    {
+        StartMatch();
+        var spawner = new SpawnSpawner { type = SpawnSpawner.OneAtATime, enemies = [new SpawnEnemy()] };
+        var wave = new SpawnWave { type = SpawnWave.UntilKilled, spawners = [spawner] };
+        var waves = Spawn<SpawnController>();
+        (waves.playOnStart, waves.waves) = (false, [wave]);
+        Step();
+
+        var enemy = Enemy(Far);
+        enemy.SceneObject.AddComponent<SpawnedEnemy>().spawnController = waves;
+        Kill(enemy, Me);
+        Step();
+
+        Assert.Equal((1, 1, true), (wave.spawnerEnemiesKilled, spawner.enemiesKilled, spawner.complete));
+        Assert.True(enemy.IsDestroyed);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Vornex.Battle.Arena.Gas;
+using Vornex.Battle.Arena.Waves;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Battle.Combat.Tank.Visibility;
 using Vornex.Engine.Clock;
@@ -135,5 +136,9 @@ public sealed partial class Player
         CmdExplode(attacker);
         if (!IsOwnedByOtherPlayer)
             CreditKill(attacker, shooter);
+
+        // An enemy of an offline wave counts for its wave, which then removes it.
+        if (TryGetComponent(out SpawnedEnemy? enemy))
+            enemy.Dead();
     }
 }
