@@ -10,6 +10,9 @@ namespace Vornex.Battle.Arena.Assets;
 public sealed partial class AssetsManager
 {
     const int TeslaBolts = 4;
+
+    // A pulse of the field strikes each enemy within its reach with a bolt of its own, and its bolts are gone before the next
+    // pulse: a whole enemy team of three and a spare, where two would fall short as soon as three enemies stood in it.
     const int FieldBolts = 4;
     const int SalvoMarks = 12;
     const int ClusterMarks = 20;
