@@ -80,6 +80,13 @@ public class HousePlacementTests : SdkTest
         Assert.Equal(0, banner.LightsColor.A);
     }
 
+    // A step is the character's numeric value cut to a whole number: a digit of any script counts, a fraction counts as its whole part.
+    [Theory]
+    [InlineData("1205", new[] { 1, 2, 0, 5 })]
+    [InlineData("a4 ", new[] { -1, 4, -1 })]
+    [InlineData("\u0663\u00bd\u2167", new[] { 3, 0, 8 })]
+    public void A_sequence_text_reads_one_step_a_character(string text, int[] steps) => Assert.Equal(steps, QuelmiBanner.SeqReader(text));
+
     [Fact]
     public void A_house_sequence_plays_its_digits_in_turn()
     {

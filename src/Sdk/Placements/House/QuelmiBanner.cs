@@ -130,7 +130,7 @@ public sealed partial class QuelmiBanner : Component
 
     public void UpdateSequences() => (moreScreenSeq, backgroundSeq, mainMenuSeq) = (SeqReader(moreScreenSeqString), SeqReader(backgroundSeqString), SeqReader(mainMenuSeqString));
 
-    public static int[] SeqReader(string text) => [.. text.Select(digit => char.IsAsciiDigit(digit) ? digit - '0' : -1)];
+    public static int[] SeqReader(string text) => [.. text.Select(step => (int)char.GetNumericValue(step))];
 
     public void SeqAction(SEQ_TYPE type)
     {

@@ -1,5 +1,6 @@
 using Vornex.Engine.Clock;
 using Vornex.Engine.Device;
+using Vornex.Engine.Maths;
 using Vornex.Engine.Tasks;
 using Zel.Core;
 using Zel.Mediation;
@@ -71,7 +72,7 @@ public sealed partial class AppBanner
 
     void ShowBanner()
     {
-        ZelLogger.Log("ShowBannerTexture - texture size: " + bannerTextureSize + ". Rect size: " + StripWidth);
+        ZelLogger.Log("ShowBannerTexture - texture size: " + bannerTextureSize + ". Rect size: " + new Vector2(StripWidth, parentMinHeight));
         if (appId.Length > 0)
             ZelActivityTracker.TrackAppImpression(appId, ZelImpressionType.more_games_banner);
 
