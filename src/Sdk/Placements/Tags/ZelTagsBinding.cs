@@ -31,7 +31,7 @@ public sealed class ZelWKTagsBinding : Component
             Application.OpenUrl(url);
     }
 
-    public static void LoadTag(string url, string type) => ZelLogger.Log("ZelWKTagsBinding LoadInterstitial: " + url.Split('?')[0] + " : " + type);
+    public static void LoadTag(string url, string type) => ZelLogger.Log("ZelWKTagsBinding LoadInterstitial: " + url + " : " + type);
     public static void ShowTag(string type) => ZelLogger.Log("ZelWKTagsBinding ShowTag: " + type);
     public static bool IsTagReady(string placement) => false;
 }
