@@ -79,6 +79,27 @@ public class RateTests : SdkTest
         Assert.Equal(0, Preferences.GetInt("ZEL_CAN_SHOW_RATE_ME"));
     }
 
+    // The platform's prompt hides the dialog's object when it closes; the next prompt and the provider show that same dialog again.
+    [Fact]
+    public void The_dialog_is_made_once_and_shown_again_by_every_prompt()
+    {
+        Start(("ZEL_RATE_FILER_AGINST_STORE", "TRUE"));
+        for (int i = 0; i < 3; i++)
+        {
+            Zelcore.ShowRateThisApp();
+            var shown = Scenes.Find<ZelRTA>()!;
+            Assert.True(shown.IsVisible);
+            shown.ExitButtonPressed();
+            Step(2);
+        }
+
+        var provider = Spawn<RTAProvider>();
+        provider.Initialize(null, null);
+        provider.ShowAd("MENU");
+        var dialog = Assert.Single(Scenes.FindAll<ZelRTA>(includeInactive: true));
+        Assert.True(dialog.IsVisible && dialog.SceneObject.ActiveSelf);
+    }
+
     [Theory]
     [InlineData("FALSE", 0, 1)]
     [InlineData("TRUE", 5, 1)]

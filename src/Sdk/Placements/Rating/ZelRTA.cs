@@ -26,10 +26,13 @@ public sealed partial class ZelRTA : Component
     public bool IsMailPanelShown => isMailPanelShown;
     public int LitStars => litStars;
 
-    /// <summary>The dialog of the scene, or a new one from its template.</summary>
+    /// <summary>
+    /// The dialog of the scene, or a new one from its template. A closed prompt hides the dialog's object, and the next shows that
+    /// one again: the template is made once.
+    /// </summary>
     public static ZelRTA FindOrCreate(Transform? parent)
     {
-        if (Scenes.Find<ZelRTA>() is { } found)
+        if (Scenes.FindAll<ZelRTA>(includeInactive: true).FirstOrDefault() is { } found)
             return found;
 
         var made = Instantiate(Templates.Of(Template, () => new SceneObject("RTA").AddComponent<ZelRTA>().SceneObject)).GetComponent<ZelRTA>()!;
