@@ -9,6 +9,7 @@ using Vornex.Engine.Objects;
 using Vornex.Game.Tests.Tanks;
 using Vornex.Model.Balance;
 using Vornex.Model.Battle;
+using Vornex.Model.Parts;
 using Vornex.Model.Settings;
 using Vornex.Ui.Battle.Hud;
 using Vornex.Ui.Battle.Hud.Chat;
@@ -42,6 +43,32 @@ public class BattleScreenTests : TankYard
 
         StepSeconds(2.2f);
         Assert.StartsWith(string.Format(CultureInfo.InvariantCulture, Strings.RespawnTimerFormat, ""), label.Text);
+    }
+
+    [Theory]
+    [InlineData(BattleType.Domination)]
+    [InlineData(BattleType.BattleRoyale)]
+    public void Without_a_respawn_timer_only_domination_tells_how_tanks_come_back(BattleType mode)
+    {
+        // The yard holds a domination match; the window takes it for the other mode without respawns.
+        EnterRoom(TankPartType.LightTurret, TankPartType.LightTracks, BattleType.Domination);
+        StartBattle(shownAs: mode);
+        var enemy = Enemy(Vector3.Zero);
+        string killedBy = Strings.KilledByFormat[..Strings.KilledByFormat.IndexOf('{')];
+
+        Window.ShowKilledState(Me, enemy);
+        StepSeconds(1);
+        var label = Scenes.FindAll<Label>().Single(label => label.Text.StartsWith(killedBy, StringComparison.Ordinal) && label.Text.Contains(enemy.Nick));
+
+        StepSeconds(2.5f);
+        bool isDomination = mode == BattleType.Domination;
+        Assert.Equal(isDomination, label.Text == Strings.DominationRespawnText);
+        Assert.Equal(!isDomination, label.Text.Contains(enemy.Nick));
+        string unsupported = $"Unsupported battle type: {mode}";
+        Assert.Equal(!isDomination, Errors.Contains(unsupported));
+
+        // That error was asked for; the yard counts any other.
+        Logs.RemoveAll(entry => entry.Text == unsupported);
     }
 
     [Fact]

@@ -48,11 +48,12 @@ public abstract class TankYard : PlayerWorld
         StepUntil(() => Player.Local != null);
     }
 
-    protected void StartBattle()
+    /// <param name="shownAs">The mode that the battle window takes the match for, if not the room's.</param>
+    protected void StartBattle(BattleType? shownAs = null)
     {
         // Once an earlier test has switched the recording on, a record would report to a server that is not there.
         BattleStats.Current = null;
-        GameWindow.Show(NetworkManager.Instance.BattleType);
+        GameWindow.Show(shownAs ?? NetworkManager.Instance.BattleType);
         RoomManager.SetTimeToStart(0);
         StepUntil(() => UI.GameWindow.MovementJoystickArea.SceneObject.ActiveInHierarchy);
         StepSeconds(1);

@@ -3,6 +3,7 @@ using Vornex.Battle.Arena.Models.Paints;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Clock;
+using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Tasks;
 using Vornex.Foundation;
 using Vornex.Localisation;
@@ -56,8 +57,15 @@ public sealed partial class GameWindow
         yield return _killedStateContainer.Fade(0, 1, KilledFadeSeconds);
         yield return Wait.Seconds(KillerNameSeconds);
 
-        if (respawnTime <= 0 && _battleType == BattleType.Domination)
-            _respawnLabel.Text = Strings.DominationRespawnText;
+        if (respawnTime <= 0)
+        {
+            // Without a respawn the killer's name stays, but for the one mode that tells how its tanks come back.
+            if (_battleType == BattleType.Domination)
+                _respawnLabel.Text = Strings.DominationRespawnText;
+            else
+                Log.Error($"Unsupported battle type: {_battleType}");
+            yield break;
+        }
 
         while (Time.RealTime < endTime)
         {
