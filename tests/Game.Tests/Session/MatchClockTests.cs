@@ -178,6 +178,19 @@ public sealed class MatchClockTests : MatchWorld
         Assert.Equal(slowAndFar, MasterCandidate.PickBest([slowAndFar]));
     }
 
+    [Theory]
+    [InlineData(new[] { 3, 1, 2 }, 2)]
+    [InlineData(new[] { 4, 1, 3, 2 }, 2)]
+    [InlineData(new[] { 90, 120 }, 105)]
+    [InlineData(new int[0], -1)]
+    public void The_median_ping_takes_the_middle_or_the_mean_of_the_two_middles_and_none_of_nothing(int[] pings, int median)
+    {
+        int[] given = [.. pings];
+        Assert.Equal(median, PlayerConnectionMonitor.GetMedian(pings));
+        Assert.Equal(given, pings);
+        Assert.Equal(pings.Length == 0, Errors.Contains("Median of empty array not defined."));
+    }
+
     [Fact]
     public void A_burst_of_calls_is_spread_over_frames()
     {
