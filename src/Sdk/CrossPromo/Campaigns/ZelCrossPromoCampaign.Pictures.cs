@@ -48,11 +48,16 @@ public sealed partial class ZelCrossPromoCampaign
 
     static JsonArray Required(JsonArray? pictures) => pictures ?? throw new FormatException("a creative has no pictures");
 
-    static (float ratio, float width, float height, string path) Picture(JsonNode? node)
+    // Pixel sizes are whole numbers, except a screen ad's, which is scaled to its height.
+    static (float ratio, float width, float height, string path) Picture(JsonNode? node, bool wholePixels = true)
     {
         var row = node!.AsArray();
-        return (Number(row[0]), Number(row[1]), Number(row[2]), Text(row[3]));
+        return wholePixels
+            ? (Number(row[0]), Whole(row[1]), Whole(row[2]), Text(row[3]))
+            : (Number(row[0]), Number(row[1]), Number(row[2]), Text(row[3]));
     }
+
+    static int Whole(JsonNode? node) => int.Parse(Text(node), NumberStyles.Integer, CultureInfo.InvariantCulture);
 
     static string? ChooseFullScreen(JsonArray pictures, float width, float height, float ratio)
     {
@@ -97,7 +102,7 @@ public sealed partial class ZelCrossPromoCampaign
         string? candidate = null;
         foreach (var node in pictures)
         {
-            var (_, w, h, path) = Picture(node);
+            var (_, w, h, path) = Picture(node, wholePixels: false);
             if (Math.Abs(targetHeight - h) <= Tolerance)
             {
                 if (w <= screenWidth)
