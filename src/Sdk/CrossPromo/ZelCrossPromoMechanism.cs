@@ -100,7 +100,7 @@ public sealed partial class ZelCrossPromoMechanism : Component
         crossPromoObj.SceneObject.SetActive(false);
         crossPromoObj.Initialize();
         ListenToDisplay();
-        ZelLogger.Log("CrossPromoConfig=" + address.Split('?')[0]);
+        ZelLogger.Log("CrossPromoConfig=" + address);
         if (address.Length == 0)
             this.AtEndOfFrame(AfterInit);
         else
@@ -137,6 +137,7 @@ public sealed partial class ZelCrossPromoMechanism : Component
     {
         string full = address + "?lang=" + Uri.EscapeDataString(Zelcore.GetDeviceLocalization())
             + "&idfa=" + Uri.EscapeDataString(ZelNativeUtils.GetAdvertisingId() ?? "");
+        // The advertising id is the player's, so the trace names the document without the query that carries it.
         ZelLogger.Log("Start Zel Cross Promo Downloading Config " + address);
         using var request = WebRequest.Get(full);
         yield return request;

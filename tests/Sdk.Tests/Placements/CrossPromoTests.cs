@@ -57,13 +57,17 @@ public class CrossPromoTests : SdkTest
     const string HugeVideo = """["huge", [], 0, 0, "", 1, "", "", "", {"videoAds": {"list": [{"chance": 100, "videoDuration": 99999999999}]}}]""";
     const string HugeAlignment = """["huge", [[100, [[0.5, 100, 50, "ad.png"]], 4, 0, 0, 50, 99999999999]], 0, 0, "", 1]""";
 
+    // A full-screen picture's sizes are whole pixels; only a screen ad's may have a fraction.
+    const string FractionalWidth = """["half", [[100, [[0.5625, 1280.5, 720, "full.png"]], 1]], 0, 0, "", 1]""";
+
     [Theory]
     [InlineData(HugeVideo)]
     [InlineData(HugeAlignment)]
-    public void A_number_too_large_for_its_field_ends_the_campaign_at_its_row(string huge)
+    [InlineData(FractionalWidth)]
+    public void A_number_that_its_field_cannot_hold_ends_the_campaign_at_its_row(string broken)
     {
         Start();
-        var campaign = Campaign($"[{Row("kept", 0)}, {huge}, {Row("lost", -1)}]");
+        var campaign = Campaign($"[{Row("kept", 0)}, {broken}, {Row("lost", -1)}]");
         Assert.Equal("kept", campaign.GetNextCrossPromo()!.appId);
     }
 
@@ -160,6 +164,23 @@ public class CrossPromoTests : SdkTest
 
         AssertHeard(isDue ? "fail DEFAULT" : "");
         Assert.Equal([isDue, false], [ZelCrossPromoMechanism.CancelFail, ZelCrossPromoMechanism.CancelFail]);
+    }
+
+    [Fact]
+    public void The_trace_names_the_stored_document_address_whole_and_never_the_advertising_id()
+    {
+        Serve("/crosspromo/campaign.json", """{"campaigns": []}""");
+        Start();
+        const string Address = "http://promo.vornex.invalid/crosspromo/campaign.json?set=b";
+        Preferences.SetString("ZEL_CP_CONF", Address);
+        ZelLogger.DEBUG = true;
+        ZelCrossPromoMechanism.StartCrossPromoMechanism(Manager.Transform);
+        StepUntil(() => ZelCrossPromoMechanism.IsAfterInitialization);
+
+        var traced = Logs.Select(entry => entry.Text).ToList();
+        Assert.Contains("LOG INFO : CrossPromoConfig=" + Address, traced);
+        Assert.Contains("LOG INFO : Start Zel Cross Promo Downloading Config " + Address, traced);
+        Assert.DoesNotContain(traced, line => line.Contains(ZelNativeUtils.GetAdvertisingId()!, StringComparison.Ordinal));
     }
 
     /// <summary>The mechanism over the served campaign document, with its one picture, telling of every cached interstitial.</summary>
