@@ -6,6 +6,7 @@ using Vornex.Engine.Storage;
 using Vornex.Engine.Web;
 using Zel.Core;
 using Zel.Engagement;
+using Zel.Mediation;
 using Zel.Utils;
 
 namespace Zel.CrossPromo;
@@ -22,15 +23,32 @@ public sealed partial class ZelIOSApplicationInfo
         if (serverUrl.Length > 0)
             (_serverAddress, _schemeAddress) = (serverUrl, GetWhitelistConfigUrl());
 
+        AfterConsents(ref _untilConsentsToStart, InitAfterConsentReady);
+    }
+
+    /// <summary>
+    /// Runs <paramref name="then"/> now if the consents are known, or once when they are: each kind of wait is held once however
+    /// often it is asked for meanwhile, and ends with this object.
+    /// </summary>
+    void AfterConsents(ref Subscriptions? wait, AdAction then)
+    {
         if (ConsentManager.Instance.ConsentsReady)
-            InitAfterConsentReady();
-        else
-            ConsentManager.Instance.ConsentsReadyEvent += InitAfterConsentReady;
+        {
+            then();
+            return;
+        }
+
+        var group = wait ??= WhileAlive.Narrower();
+        group.Clear();
+        group.Listen<AdAction>(h => ConsentManager.Instance.ConsentsReadyEvent += h, h => ConsentManager.Instance.ConsentsReadyEvent -= h, () =>
+        {
+            group.Clear();
+            then();
+        });
     }
 
     void InitAfterConsentReady()
     {
-        ConsentManager.Instance.ConsentsReadyEvent -= InitAfterConsentReady;
         if (!ConsentManager.Instance.HasConsent(ConsentType.analytics))
             return;
 
@@ -54,18 +72,11 @@ public sealed partial class ZelIOSApplicationInfo
         installedApps.Add(AppID);
     }
 
-    public void UpdateInstalledApps()
-    {
-        if (ConsentManager.Instance.ConsentsReady)
-            UpdateInstalledAppsAfterConsent();
-        else
-            ConsentManager.Instance.ConsentsReadyEvent += UpdateInstalledAppsAfterConsent;
-    }
+    public void UpdateInstalledApps() => AfterConsents(ref _untilConsentsToUpdate, UpdateInstalledAppsAfterConsent);
 
     void UpdateInstalledAppsAfterConsent()
     {
         ZelLogger.Log("ZelIOSApplicationInfo : UpdateInstalledApps");
-        ConsentManager.Instance.ConsentsReadyEvent -= UpdateInstalledAppsAfterConsent;
         if (!ConsentManager.Instance.HasConsent(ConsentType.analytics))
             return;
 
@@ -91,17 +102,10 @@ public sealed partial class ZelIOSApplicationInfo
         MakeRequest(Address(registerAppInstallRequest, ServerAddress, DeviceUID, AppID, RegisterToken), RegisterAppCallback);
     }
 
-    public void UpdateServerAddress()
-    {
-        if (ConsentManager.Instance.ConsentsReady)
-            UpdateServerAddressWhenConsentReady();
-        else
-            ConsentManager.Instance.ConsentsReadyEvent += UpdateServerAddressWhenConsentReady;
-    }
+    public void UpdateServerAddress() => AfterConsents(ref _untilConsentsToReadAddress, UpdateServerAddressWhenConsentReady);
 
     void UpdateServerAddressWhenConsentReady()
     {
-        ConsentManager.Instance.ConsentsReadyEvent -= UpdateServerAddressWhenConsentReady;
         if (!ConsentManager.Instance.HasConsent(ConsentType.analytics))
             return;
 
