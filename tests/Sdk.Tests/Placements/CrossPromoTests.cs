@@ -183,6 +183,27 @@ public class CrossPromoTests : SdkTest
         Assert.DoesNotContain(traced, line => line.Contains(ZelNativeUtils.GetAdvertisingId()!, StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void Refreshes_asked_for_while_the_document_downloads_download_it_once_more()
+    {
+        int downloads = 0;
+        Serve("/crosspromo/campaign.json", _ =>
+        {
+            downloads++;
+            return (200, $$"""{"domain": "http://promo.vornex.invalid/p/", "campaigns": [{"name": "DEFAULT", "applications": [{{Row("a", 1)}}]}]}""");
+        });
+        Start();
+        ZelCrossPromoMechanism.StartCrossPromoMechanism(Manager.Transform);
+        var promo = ZelCrossPromoMechanism.Instance!;
+        Assert.False(ZelCrossPromoMechanism.IsAfterInitialization);
+        promo.RefreshConfig(Preferences.GetString("ZEL_CP_CONF"));
+        promo.RefreshConfig(Preferences.GetString("ZEL_CP_CONF"));
+
+        StepSeconds(3);
+        Assert.True(ZelCrossPromoMechanism.IsAfterInitialization);
+        Assert.Equal(2, downloads);
+    }
+
     /// <summary>The mechanism over the served campaign document, with its one picture, telling of every cached interstitial.</summary>
     ZelCrossPromoMechanism StartServedMechanism()
     {
