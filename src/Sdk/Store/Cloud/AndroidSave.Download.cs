@@ -20,7 +20,13 @@ public static partial class AndroidSave
         }
 
         // One download per sign-in; a sign-out, or a download that fails, lets the next sign-in try again.
-        Zelcore.LoginInGCSuccessfullEvent -= LoadFromCloud;
+        s_nextSignIn.Clear();
+    }
+
+    static void LoadAtNextSignIn()
+    {
+        s_nextSignIn.Clear();
+        s_nextSignIn.Listen<ZelAction>(h => Zelcore.LoginInGCSuccessfullEvent += h, h => Zelcore.LoginInGCSuccessfullEvent -= h, LoadFromCloud);
     }
 
     static void StartLoadFromCloud()
@@ -86,8 +92,7 @@ public static partial class AndroidSave
     static void DownloadEnded()
     {
         isLoadingFromCloud = false;
-        Zelcore.LoginInGCSuccessfullEvent -= LoadFromCloud;
-        Zelcore.LoginInGCSuccessfullEvent += LoadFromCloud;
+        LoadAtNextSignIn();
     }
 
     static void DetachLoadHandlers() => s_download.Clear();

@@ -32,10 +32,11 @@ public static partial class AndroidSave
 
     static void QueueSecondUpload()
     {
+        // The queued upload follows the one in flight whichever way that ends.
         if (!isNextSyncInQueue)
         {
-            Zelcore.SaveCloudSuccessEvent += HandleSecondCloudSave;
-            Zelcore.SaveCloudFailEvent += HandleSecondCloudSave;
+            s_queuedUpload.Listen<ZelAction>(h => Zelcore.SaveCloudSuccessEvent += h, h => Zelcore.SaveCloudSuccessEvent -= h, HandleSecondCloudSave);
+            s_queuedUpload.Listen<ZelAction>(h => Zelcore.SaveCloudFailEvent += h, h => Zelcore.SaveCloudFailEvent -= h, HandleSecondCloudSave);
         }
 
         isNextSyncInQueue = true;
@@ -46,8 +47,8 @@ public static partial class AndroidSave
         if (Zelcore.isAmazonBuild() || !Zelcore.GameCenterIsSignedIn())
             return;
 
-        Zelcore.SaveCloudFailEvent += HandleSaveCloudSaveFail;
-        Zelcore.SaveCloudSuccessEvent += HandleSaveCloudSaveSuccess;
+        s_upload.Listen<ZelAction>(h => Zelcore.SaveCloudFailEvent += h, h => Zelcore.SaveCloudFailEvent -= h, HandleSaveCloudSaveFail);
+        s_upload.Listen<ZelAction>(h => Zelcore.SaveCloudSuccessEvent += h, h => Zelcore.SaveCloudSuccessEvent -= h, HandleSaveCloudSaveSuccess);
         isCloudSaveWorking = true;
         try
         {
@@ -79,29 +80,22 @@ public static partial class AndroidSave
         if (ZelLogger.DEBUG)
             Log.Error("##CLOUD Didn't save data!");
         DetachSaveHandlers();
-        Zelcore.SaveCloudSuccessEvent -= HandleSecondCloudSave;
         isCloudSaveWorking = false;
     }
 
     static void HandleSecondCloudSave()
     {
-        Zelcore.SaveCloudSuccessEvent -= HandleSecondCloudSave;
-        Zelcore.SaveCloudFailEvent -= HandleSecondCloudSave;
+        s_queuedUpload.Clear();
         CloudSave();
         isNextSyncInQueue = false;
     }
 
-    static void DetachSaveHandlers()
-    {
-        Zelcore.SaveCloudFailEvent -= HandleSaveCloudSaveFail;
-        Zelcore.SaveCloudSuccessEvent -= HandleSaveCloudSaveSuccess;
-    }
+    static void DetachSaveHandlers() => s_upload.Clear();
 
     /// <summary>The device keeps nothing of the account that signed out; its cloud copy stays where it is.</summary>
     static void OffLineSaveGame()
     {
-        Zelcore.LoginInGCSuccessfullEvent -= LoadFromCloud;
-        Zelcore.LoginInGCSuccessfullEvent += LoadFromCloud;
+        LoadAtNextSignIn();
         offLineMode = true;
         SetAccount("");
         offLineDict = [];

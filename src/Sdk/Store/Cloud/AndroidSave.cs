@@ -27,6 +27,9 @@ public static partial class AndroidSave
 
     // While a download's answer is awaited.
     static readonly Subscriptions s_download = new();
+
+    // The upload in flight, the one queued behind it, and the next sign-in's download: each heard until its answer.
+    static readonly Subscriptions s_upload = new(), s_queuedUpload = new(), s_nextSignIn = new();
     static string accName = "";
     static DateTime lastSave;
     static Dictionary<string, object?> onLineDict = [];
@@ -115,7 +118,7 @@ public static partial class AndroidSave
         PrefsLoad();
         accName = Preferences.GetString(AccountKey, "");
         lastSave = ParseStamp(TextOf(offLineDict.GetValueOrDefault(StampKey)) ?? "");
-        Zelcore.LoginInGCSuccessfullEvent += LoadFromCloud;
+        LoadAtNextSignIn();
         if (Zelcore.IsZelcoreReady && Zelcore.GameCenterIsSignedIn())
             LoadFromCloud();
         Zelcore.LoggedOutGC += OffLineSaveGame;
