@@ -151,6 +151,30 @@ public class GuiKitTests : SdkTest
         Assert.Equal(start, strip.LocalPosition.X);
     }
 
+    // The card's handle is hidden when the card is let go of, as a part of a card may be, and shown again afterwards.
+    [Fact]
+    public void A_disconnected_element_drags_the_list_no_more_through_any_collider_it_was_added_with()
+    {
+        var list = Plate(new ObserverColliderZelGUI()).SceneObject.AddComponent(new SlideListZelGUI { VisibleArea = new(40, 20), snapMode = SnapMode.None });
+        list.BeginMove += () => _heard.Add("list");
+        Step();
+        var card = new SceneObject("card").AddComponent<ListElementZelGUI>();
+        var handle = new SceneObject("handle", card.Transform).AddComponent(new BoxCollider { Size = new(20, 20, 0) }).SceneObject;
+        handle.Transform.LocalPosition = Vector3.Back;
+        handle.AddComponent<ObserverColliderZelGUI>();
+        list.AddElement(card);
+
+        Drag(0, 1, 2, 30);
+        Assert.Equal("list", Story);
+
+        handle.SetActive(false);
+        list.DisconnectElementsColliders(card);
+        handle.SetActive(true);
+        _heard.Clear();
+        Drag(0, 1, 2, 30);
+        Assert.Equal("", Story);
+    }
+
     [Fact]
     public void An_animation_ends_in_one_of_three_ways_and_frees_its_id()
     {

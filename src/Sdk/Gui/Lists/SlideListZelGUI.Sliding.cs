@@ -1,5 +1,6 @@
 using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 
 namespace Zel.GuiKit;
 
@@ -39,14 +40,11 @@ public sealed partial class SlideListZelGUI
 
     public void SwitchToElementByOne(int direction) => SetCurrentElement(Math.Abs(Page) + (direction < 0 ? -1 : 1));
 
+    /// <summary>Lets go of the colliders that the element had when it was added, whatever it holds now.</summary>
     public void DisconnectElementsColliders(ListElementZelGUI element)
     {
-        foreach (var client in element.GetComponentsInChildren<ObserverColliderZelGUI>())
-        {
-            client.BeginMove -= Client_BeginMove;
-            client.Moving -= Client_Moving;
-            client.EndMove -= Client_EndMove;
-        }
+        if (_elementColliders.Remove(element, out var colliders))
+            colliders.Clear();
     }
 
     protected override void Update() => Approach();
@@ -74,12 +72,12 @@ public sealed partial class SlideListZelGUI
     void AnnounceFocus() => FocusChange?.Invoke(Math.Abs(Page));
     float PositionOfPage(int index) => -intDirection * Math.Max(Math.Min(index, elements.Count - 1), 0) * PageLength;
 
-    void Connect(ObserverColliderZelGUI client)
+    void Connect(ObserverColliderZelGUI client, Subscriptions heard)
     {
         client.registerInAreaOnly = false;
-        client.BeginMove += Client_BeginMove;
-        client.Moving += Client_Moving;
-        client.EndMove += Client_EndMove;
+        heard.Listen<ObserverColliderTouchEventHandler>(h => client.BeginMove += h, h => client.BeginMove -= h, Client_BeginMove);
+        heard.Listen<ObserverColliderTouchEventHandler>(h => client.Moving += h, h => client.Moving -= h, Client_Moving);
+        heard.Listen<ObserverColliderTouchEventHandler>(h => client.EndMove += h, h => client.EndMove -= h, Client_EndMove);
     }
 
     void Client_BeginMove(ObserverTouchZelGUI touch)

@@ -26,6 +26,9 @@ public sealed partial class SlideListZelGUI : Component
 
     Transform parent = null!;
     BoxCollider[] _blockers = [];
+
+    // The colliders that each element had when it was added, heard until the element is disconnected or the list cleared.
+    [NotCopied] readonly Dictionary<ListElementZelGUI, Subscriptions> _elementColliders = [];
     int intAlignment, intDirection;
 
     public event Action? BeginMove, ListCleared;
@@ -63,7 +66,10 @@ public sealed partial class SlideListZelGUI : Component
         MeasureRange();
 
         UtilZelGUI.MoveToLayer(element.Transform, SceneObject.Layer);
-        element.GetComponentsInChildren<ObserverColliderZelGUI>().ForEach(Connect);
+        if (!_elementColliders.TryGetValue(element, out var colliders))
+            _elementColliders[element] = colliders = new();
+        colliders.Clear();
+        element.GetComponentsInChildren<ObserverColliderZelGUI>().ForEach(client => Connect(client, colliders));
         SlideTo(intDirection < 0 ? sliderPositionMin : sliderPositionMax);
         ElementAdded?.Invoke(element);
     }
@@ -72,6 +78,9 @@ public sealed partial class SlideListZelGUI : Component
     {
         elements.ForEach(element => Destroy(element.SceneObject));
         elements.Clear();
+        foreach (var colliders in _elementColliders.Values)
+            colliders.Clear();
+        _elementColliders.Clear();
         CurrentPosition = desiredPosition = 0;
         ListCleared?.Invoke();
     }
@@ -85,7 +94,7 @@ public sealed partial class SlideListZelGUI : Component
 
     protected override void Start()
     {
-        Connect(GetComponent<ObserverColliderZelGUI>()!);
+        Connect(GetComponent<ObserverColliderZelGUI>()!, WhileAlive);
         if (createBlockingColliders)
         {
             var holder = new SceneObject("CollisionBlockers", Transform).Transform;
