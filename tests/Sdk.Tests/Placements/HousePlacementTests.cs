@@ -2,6 +2,7 @@ using Vornex.Engine.Device;
 using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 using Zel.Placements;
 
 namespace Zel.Tests;
@@ -120,6 +121,24 @@ public class HousePlacementTests : SdkTest
         Assert.True(StartHouseAds().ShowAd("MENU"));
         QuelmiBanner.Instance!.OnEndOfFullscreenAd();
         AssertHeard("end");
+    }
+
+    // The banner is moved out from under the provider that made it, so that it outlives the provider.
+    [Theory]
+    [InlineData(false, "end")]
+    [InlineData(true, "")]
+    public void A_banner_ends_the_ad_of_its_provider_once_however_often_initialised_and_never_after_the_provider_goes(
+        bool isProviderDestroyed, string expected)
+    {
+        var houseAds = StartHouseAds();
+        houseAds.Initialize(null, null);
+        var banner = QuelmiBanner.Instance!;
+        banner.Transform.SetParent(null);
+        if (isProviderDestroyed)
+            EngineObject.DestroyImmediate(houseAds.SceneObject);
+
+        banner.OnEndOfFullscreenAd();
+        AssertHeard(expected);
     }
 
     [Theory]

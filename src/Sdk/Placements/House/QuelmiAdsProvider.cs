@@ -10,6 +10,9 @@ public sealed class QuelmiAdsProvider : Component, IProvider, IAdsProvider, IBan
 {
     bool isAdShow;
 
+    // The banner that this provider last initialised on: a later banner replaces it, and the provider's end lets go of it.
+    [NotCopied] Subscriptions? _banner;
+
     public QuelmiBanner.InterestitialProvider ProviderName { get; set; } = QuelmiBanner.InterestitialProvider.Qelvo;
 
     public event AdAction? FalseBackFromBackgroundEvent, AdFailEvent, EndOfAdEvent, EndOfMoreGamesEvent, BannerHideEvent, BannerIsNotShownEvent;
@@ -36,8 +39,9 @@ public sealed class QuelmiAdsProvider : Component, IProvider, IAdsProvider, IBan
         }
 
         // A closed full-screen banner is the end of the ad: nothing else would end it.
-        banner.EndOfFullscreenAdEvent -= EndOfFullscreenAd;
-        banner.EndOfFullscreenAdEvent += EndOfFullscreenAd;
+        var heard = _banner ??= WhileAlive.Narrower();
+        heard.Clear();
+        heard.Listen<QuelmiBannerDelegate>(h => banner.EndOfFullscreenAdEvent += h, h => banner.EndOfFullscreenAdEvent -= h, EndOfFullscreenAd);
         ZelLogger.Log("Finish Quelmi Ads Initialization");
     }
 

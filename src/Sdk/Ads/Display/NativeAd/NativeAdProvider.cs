@@ -16,6 +16,9 @@ public sealed partial class NativeAdProvider : AdProvider, IAdsProvider, ICached
 
     NativeAdVariantManager? variantManager;
     FanNativeAd? nativeAd;
+
+    // The current ad's images, heard until the ad is replaced or this provider goes.
+    [NotCopied] Subscriptions? _currentAd;
     bool isAdShow, addLoaded, loadingInProgress, mediationMode;
     string placementId = "";
 
@@ -55,15 +58,13 @@ public sealed partial class NativeAdProvider : AdProvider, IAdsProvider, ICached
 
         ZelLogger.Log("NAP LOADING START");
         variantManager.Initialize();
-        if (nativeAd != null)
-        {
-            nativeAd.ImagesLoaded -= ImagesLoadingComplete;
-            nativeAd.Dispose();
-        }
+        var currentAd = _currentAd ??= WhileAlive.Narrower();
+        currentAd.Clear();
+        nativeAd?.Dispose();
 
         var ad = nativeAd = new FanNativeAd(placementId);
         addLoaded = false;
-        ad.ImagesLoaded += ImagesLoadingComplete;
+        currentAd.Listen(h => ad.ImagesLoaded += h, h => ad.ImagesLoaded -= h, ImagesLoadingComplete);
         ad.RegisterGameObjectForImpression(SceneObject, variantManager.button is { } button ? [button] : []);
         ad.NativeAdDidLoad = () =>
         {
