@@ -20,15 +20,16 @@ public sealed partial class SocialNetworkManager
             return;
 
         // The previous client is dropped as it is: its own events must not reach us any more.
-        Detach(_chatClient);
-        _chatClient = new ChatClient(Network.Connector, Log.Warning);
-        _chatClient.StateChanged += OnChatStateChange;
-        _chatClient.Subscribed += OnSubscribed;
-        _chatClient.Unsubscribed += OnUnsubscribed;
-        _chatClient.ChannelMessageReceived += OnGetMessages;
-        _chatClient.PrivateMessageReceived += OnPrivateMessage;
-        _chatClient.FriendStatusChanged += OnStatusUpdate;
-        _chatClient.Connect(userId, NetworkManager.GetPhotonConnectionString(), ChatRegion, PHPNetwork.RelayTicket);
+        var heard = _fromChatClient ??= WhileInstance.Narrower();
+        heard.Clear();
+        var client = _chatClient = new ChatClient(Network.Connector, Log.Warning);
+        heard.Listen(h => client.StateChanged += h, h => client.StateChanged -= h, OnChatStateChange);
+        heard.Listen(h => client.Subscribed += h, h => client.Subscribed -= h, OnSubscribed);
+        heard.Listen(h => client.Unsubscribed += h, h => client.Unsubscribed -= h, OnUnsubscribed);
+        heard.Listen<ChatClient.ChannelMessageHandler>(h => client.ChannelMessageReceived += h, h => client.ChannelMessageReceived -= h, OnGetMessages);
+        heard.Listen<ChatClient.PrivateMessageHandler>(h => client.PrivateMessageReceived += h, h => client.PrivateMessageReceived -= h, OnPrivateMessage);
+        heard.Listen(h => client.FriendStatusChanged += h, h => client.FriendStatusChanged -= h, OnStatusUpdate);
+        client.Connect(userId, NetworkManager.GetPhotonConnectionString(), ChatRegion, PHPNetwork.RelayTicket);
         DebugSafe.Log(DebugType.Social, $"[SocialNetworkManager] ChatConnect() : as {userId}");
     }
 
@@ -115,18 +116,5 @@ public sealed partial class SocialNetworkManager
 
         friend.UpdateStatus((int)status);
         OnFriendStatusUpdated(user, (int)status);
-    }
-
-    void Detach(ChatClient? client)
-    {
-        if (client == null)
-            return;
-
-        client.StateChanged -= OnChatStateChange;
-        client.Subscribed -= OnSubscribed;
-        client.Unsubscribed -= OnUnsubscribed;
-        client.ChannelMessageReceived -= OnGetMessages;
-        client.PrivateMessageReceived -= OnPrivateMessage;
-        client.FriendStatusChanged -= OnStatusUpdate;
     }
 }

@@ -1,4 +1,5 @@
 using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
 using Vornex.Foundation;
 using Vornex.Model.Account;
 using Vornex.Model.Settings;
@@ -16,6 +17,9 @@ public sealed partial class SocialNetworkManager : SingletonGameObject<SocialNet
     public const string PartyChannelPrefix = "PlayFriend_";
 
     ChatClient? _chatClient;
+
+    // The current client's events, heard until it is replaced or the instance is freed.
+    [NotCopied] Subscriptions? _fromChatClient;
     bool isSetup, _isListening, _isReleased;
 
     /// <summary>Raised with the sender's user id, the text and the sender's nick.</summary>
