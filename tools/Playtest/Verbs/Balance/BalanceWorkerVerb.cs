@@ -44,15 +44,8 @@ sealed class BalanceWorkerVerb() : Verb("balance-worker", "Plays matches of bots
                 .Select(tank => (Turret: $"{tank.TurretConfig.Type}", Team: tank.GetTeamIndex())).ToList();
             int winner = -1;
             void NoteWinner(BattleType mode, int team) => winner = team;
-            NetworkManager.GameOver += NoteWinner;
-            try
-            {
+            using (new Hearing().Listen(h => NetworkManager.GameOver += h, h => NetworkManager.GameOver -= h, NoteWinner))
                 run.FightToTheEnd(Autopilot.Bystander(run));
-            }
-            finally
-            {
-                NetworkManager.GameOver -= NoteWinner;
-            }
 
             // A draw counts for neither side.
             if (winner >= 0)

@@ -5,6 +5,7 @@ using Vornex.Engine.Storage;
 using Vornex.Server;
 using Vornex.Vendors;
 using Zel.Core;
+using Zel.Mediation;
 using Zel.Utils;
 
 namespace Vornex.Playtest;
@@ -49,27 +50,29 @@ sealed partial class PlatformVerb() : Verb("platform",
 
     void AnswerPopup(Run run)
     {
-        Zelcore.PopupButtonClickEvent += Heard;
-        Zelcore.ShowPopup("A word from the phone", "Would you rather fight now or later?", ["Now", "Later"]);
-        run.WaitUntil(() => Sheet.Top != null, "the popup");
-        run.Wait(0.3f);
-        run.Shot("popup");
-        run.Click("Later");
-        run.WaitUntil(() => _heard.Contains("Later"), "the popup's answer");
-        Zelcore.PopupButtonClickEvent -= Heard;
+        using (new Hearing().Listen<AdActionString>(h => Zelcore.PopupButtonClickEvent += h, h => Zelcore.PopupButtonClickEvent -= h, Heard))
+        {
+            Zelcore.ShowPopup("A word from the phone", "Would you rather fight now or later?", ["Now", "Later"]);
+            run.WaitUntil(() => Sheet.Top != null, "the popup");
+            run.Wait(0.3f);
+            run.Shot("popup");
+            run.Click("Later");
+            run.WaitUntil(() => _heard.Contains("Later"), "the popup's answer");
+        }
+
         run.Check(!Zelcore.IsAdVisible() && Sheet.Top == null, "The popup did not close.");
     }
 
     void AnswerPrompt(Run run)
     {
-        Zelcore.PromptWithOneFieldFinishedEvent += Heard;
+        using var heard = new Hearing().Listen<AdActionString>(
+            h => Zelcore.PromptWithOneFieldFinishedEvent += h, h => Zelcore.PromptWithOneFieldFinishedEvent -= h, Heard);
         Zelcore.ShowPrompt("Your name", "What shall the others call you?", "Marmot", autocomplete: false);
         run.WaitUntil(() => Sheet.Top != null, "the prompt");
         run.Type(run.Find<TextField>(within: Sheet.Top), "Badger");
         run.Shot("prompt");
         run.Click("OK");
         run.WaitUntil(() => _heard.Contains("Badger"), "the prompt's text");
-        Zelcore.PromptWithOneFieldFinishedEvent -= Heard;
     }
 
     static void Share(Run run)

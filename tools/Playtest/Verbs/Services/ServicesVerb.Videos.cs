@@ -29,11 +29,13 @@ sealed partial class ServicesVerb
         run.WaitUntil(() => AdsManager.Instance.IsReady(true), "a video to be ready again");
 
         var asked = new List<string>();
-        Zel.Core.ZelActionString ask = asked.Add;
-        Zel.Core.Zelcore.VideoWillShowEvent += ask;
-        PressChestVideo(run, preview);
-        run.WaitUntil(() => Phone.Ads.OnScreen is { Vendor: "AdMob" }, "the second network's video");
-        Zel.Core.Zelcore.VideoWillShowEvent -= ask;
+        using (new Hearing().Listen<Zel.Core.ZelActionString>(
+            h => Zel.Core.Zelcore.VideoWillShowEvent += h, h => Zel.Core.Zelcore.VideoWillShowEvent -= h, asked.Add))
+        {
+            PressChestVideo(run, preview);
+            run.WaitUntil(() => Phone.Ads.OnScreen is { Vendor: "AdMob" }, "the second network's video");
+        }
+
         run.Check(asked.SequenceEqual(["TJ", "AdMob"]), $"the networks were asked in this order: {string.Join(", ", asked)}");
 
         WatchToTheEnd(run, Phone.Ads.OnScreen!, "chest-video-second-network");

@@ -66,10 +66,12 @@ sealed partial class ToolsVerb
         {
             bool isFailed = false;
             void Failed(string at) => isFailed = true;
-            promo.InterstitialFailEvent += Failed;
-            promo.ShowInterstitial(location, false);
-            run.WaitUntil(() => promo.Display.IsDisplayed || isFailed, $"a cross-promotion interstitial at {location}");
-            promo.InterstitialFailEvent -= Failed;
+            using (new Hearing().Listen<AdAction<string>>(h => promo.InterstitialFailEvent += h, h => promo.InterstitialFailEvent -= h, Failed))
+            {
+                promo.ShowInterstitial(location, false);
+                run.WaitUntil(() => promo.Display.IsDisplayed || isFailed, $"a cross-promotion interstitial at {location}");
+            }
+
             if (isFailed)
                 break;
 
@@ -94,10 +96,12 @@ sealed partial class ToolsVerb
         {
             bool isFailed = false;
             void Failed(string at) => isFailed = true;
-            promo.BannerFailEvent += Failed;
-            promo.ShowBanner("BANNER");
-            run.WaitUntil(() => promo.Display.IsDisplayed || isFailed, "a cross-promotion banner");
-            promo.BannerFailEvent -= Failed;
+            using (new Hearing().Listen<AdAction<string>>(h => promo.BannerFailEvent += h, h => promo.BannerFailEvent -= h, Failed))
+            {
+                promo.ShowBanner("BANNER");
+                run.WaitUntil(() => promo.Display.IsDisplayed || isFailed, "a cross-promotion banner");
+            }
+
             if (isFailed)
                 break;
 

@@ -44,14 +44,17 @@ sealed partial class ToolsVerb
                 received = entry.Text["Received appData: ".Length..];
         }
 
-        Log.Logged += Heard;
-        var discovery = new SceneObject(DiscoverAppsPlugin.Receiver).AddComponent<DiscoverApps>();
-        run.WaitUntil(() => DiscoverAppsPlugin.OnScreen != null, "the phone to ask about installed apps");
-        run.Wait(0.4f);
-        run.Shot("discover-apps");
-        run.Click(DiscoverAppsPlugin.OnScreen!.AllowButton);
-        run.WaitUntil(() => received is not null, "the installed apps to reach the discovery component");
-        Log.Logged -= Heard;
+        DiscoverApps discovery;
+        using (new Hearing().Listen(h => Log.Logged += h, h => Log.Logged -= h, Heard))
+        {
+            discovery = new SceneObject(DiscoverAppsPlugin.Receiver).AddComponent<DiscoverApps>();
+            run.WaitUntil(() => DiscoverAppsPlugin.OnScreen != null, "the phone to ask about installed apps");
+            run.Wait(0.4f);
+            run.Shot("discover-apps");
+            run.Click(DiscoverAppsPlugin.OnScreen!.AllowButton);
+            run.WaitUntil(() => received is not null, "the installed apps to reach the discovery component");
+        }
+
         run.Check(received!.Contains(Apps[^1].Id), $"The discovery reported {received}, without the installed {Apps[^1].Id}.");
         run.Report["discoveredApps"] = System.Text.Json.JsonSerializer.Deserialize<string[]>(received)!.Length;
         EngineObject.Destroy(discovery.SceneObject);
