@@ -52,14 +52,20 @@ public sealed class GameCenterTests : SdkTest
         Assert.True(Zelcore.GameCenterIsSignedIn());
     }
 
-    [Fact]
-    public void Achievements_asked_for_while_signed_out_open_at_the_next_sign_in()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Achievements_asked_for_while_signed_out_open_once_at_the_next_sign_in(int times)
     {
         Start();
-        Zelcore.ShowAchievements();
-        StepSeconds(0.5f);
-        Click("Cancel");
-        StepSeconds(0.5f);
+        for (int i = 0; i < times; i++)
+        {
+            Zelcore.ShowAchievements();
+            StepSeconds(0.5f);
+            Click("Cancel");
+            StepSeconds(0.5f);
+        }
+
         Assert.Null(Sheet.Top);
 
         SignIn();

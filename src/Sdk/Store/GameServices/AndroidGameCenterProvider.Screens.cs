@@ -1,3 +1,4 @@
+using Vornex.Engine.Objects;
 using Zel.Core;
 using Zel.Mediation;
 using Zel.Utils;
@@ -12,13 +13,16 @@ public sealed partial class AndroidGameCenterProvider
     LeaderboardTimeScope tempTimeScope;
     string tempLeaderboardID = "";
 
+    // The screens asked for while nobody is signed in: each opens once at the next sign-in, however often it was asked for.
+    [NotCopied] readonly Dictionary<string, Subscriptions> _untilSignedIn = [];
+
     public void ShowLeaderboards(LeaderboardTimeScope timeScope)
     {
         if (!IsSignedIn())
         {
             ZelLogger.Log("SHOWING LEADERBOARDS. PLAYER NOT LOGGED IN");
             tempTimeScope = timeScope;
-            WaitForSignIn(ShowWaitingLeaderboards);
+            WaitForSignIn(nameof(ShowLeaderboards), () => ShowLeaderboards(tempTimeScope));
             return;
         }
 
@@ -32,7 +36,7 @@ public sealed partial class AndroidGameCenterProvider
         {
             ZelLogger.Log("SHOWING LEADERBOARDS. PLAYER NOT LOGGED IN");
             (tempTimeScope, tempLeaderboardID) = (timeScope, leaderboardID);
-            WaitForSignIn(ShowWaitingLeaderboard);
+            WaitForSignIn(nameof(ShowLeaderboard), () => ShowLeaderboard(tempLeaderboardID, tempTimeScope));
             return;
         }
 
@@ -46,7 +50,7 @@ public sealed partial class AndroidGameCenterProvider
         if (!IsSignedIn())
         {
             ZelLogger.Log("SHOWING ACHIEVEMENTS. PLAYER NOT LOGGED IN");
-            WaitForSignIn(ShowWaitingAchievements);
+            WaitForSignIn(nameof(ShowAchievements), ShowAchievements);
             return;
         }
 
@@ -67,20 +71,17 @@ public sealed partial class AndroidGameCenterProvider
         open();
     }
 
-    void WaitForSignIn(AdAction show)
+    void WaitForSignIn(string screen, Action show)
     {
-        LoginInGCSuccessfullEvent += show;
+        if (!_untilSignedIn.TryGetValue(screen, out var wait))
+            _untilSignedIn[screen] = wait = WhileAlive.Narrower();
+        wait.Clear();
+        wait.Listen<AdAction>(h => LoginInGCSuccessfullEvent += h, h => LoginInGCSuccessfullEvent -= h, () =>
+        {
+            wait.Clear();
+            show();
+        });
         LogIn();
-    }
-
-    void ShowWaitingLeaderboards() => ShowAfterSignIn(ShowWaitingLeaderboards, () => ShowLeaderboards(tempTimeScope));
-    void ShowWaitingLeaderboard() => ShowAfterSignIn(ShowWaitingLeaderboard, () => ShowLeaderboard(tempLeaderboardID, tempTimeScope));
-    void ShowWaitingAchievements() => ShowAfterSignIn(ShowWaitingAchievements, ShowAchievements);
-
-    void ShowAfterSignIn(AdAction waiting, Action show)
-    {
-        LoginInGCSuccessfullEvent -= waiting;
-        show();
     }
 
     // A player may sign out inside the service's own screen, and only the return to the game tells.
