@@ -1,10 +1,14 @@
 using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Objects;
 
 namespace Zel.GuiKit;
 
 public sealed partial class MenuWindowZelGUI
 {
     readonly List<GameObjectAnimationZelGUI> _playingChildren = [];
+
+    // Each playing child's end, heard once: its end or a stop lets go of it.
+    [NotCopied] readonly Dictionary<GameObjectAnimationZelGUI, Subscriptions> _untilChildFinished = [];
     List<MenuElementZelGUI> childElements = [];
 
     public event Action? ChildrenAnimationsFinished;
@@ -18,15 +22,15 @@ public sealed partial class MenuWindowZelGUI
     public void PlayChildrenAnimations(bool isReversed)
     {
         StopChildrenAnimation();
-        _playingChildren.AddRange(ChildAnimators);
-        _playingChildren.ForEach(animator => Play(animator, isReversed, Child_AnimationFinished));
+        _playingChildren.AddRange(ChildAnimators.Distinct());
+        _playingChildren.ForEach(animator => Play(animator, isReversed, _untilChildFinished[animator] = new(), Child_AnimationFinished));
     }
 
     public void StopChildrenAnimation()
     {
         foreach (var animator in _playingChildren)
         {
-            animator.AnimationFinished -= Child_AnimationFinished;
+            LetGoOfChild(animator);
             animator.Stop();
         }
 
@@ -55,9 +59,15 @@ public sealed partial class MenuWindowZelGUI
 
     void Child_AnimationFinished(GameObjectAnimationZelGUI animator)
     {
-        animator.AnimationFinished -= Child_AnimationFinished;
+        LetGoOfChild(animator);
         _playingChildren.Remove(animator);
         if (!IsAnimatingChildren)
             OnChildrenAnimationsFinished();
+    }
+
+    void LetGoOfChild(GameObjectAnimationZelGUI animator)
+    {
+        if (_untilChildFinished.Remove(animator, out var untilFinished))
+            untilFinished.Clear();
     }
 }

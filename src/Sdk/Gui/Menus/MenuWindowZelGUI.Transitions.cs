@@ -1,9 +1,14 @@
+using Vornex.Engine.Objects;
+
 namespace Zel.GuiKit;
 
 // A transition is the window's own animation and its children's, together or one after the other. It ends exactly once.
 public sealed partial class MenuWindowZelGUI
 {
     bool isAnimatingMain;
+
+    // The main animation's end, heard once: its end or a stop lets go of it.
+    [NotCopied] readonly Subscriptions _untilMainFinished = new();
     Action? _secondStage;
 
     public bool IsAnimating { get; private set; }
@@ -72,8 +77,8 @@ public sealed partial class MenuWindowZelGUI
         StopChildrenAnimation();
         if (isAnimatingMain)
         {
-            Animator!.AnimationFinished -= Main_AnimationFinished;
-            Animator.Stop();
+            _untilMainFinished.Clear();
+            Animator!.Stop();
         }
 
         (isAnimatingMain, _secondStage) = (false, null);
@@ -144,19 +149,20 @@ public sealed partial class MenuWindowZelGUI
     {
         isAnimatingMain = CanPlay;
         if (isAnimatingMain)
-            Play(Animator!, isReversed, Main_AnimationFinished);
+            Play(Animator!, isReversed, _untilMainFinished, Main_AnimationFinished);
     }
 
     void Main_AnimationFinished(GameObjectAnimationZelGUI animator)
     {
-        animator.AnimationFinished -= Main_AnimationFinished;
+        _untilMainFinished.Clear();
         isAnimatingMain = false;
         Advance();
     }
 
-    static void Play(GameObjectAnimationZelGUI animator, bool isReversed, Action<GameObjectAnimationZelGUI> onFinished)
+    static void Play(GameObjectAnimationZelGUI animator, bool isReversed, Subscriptions untilFinished, Action<GameObjectAnimationZelGUI> onFinished)
     {
-        animator.AnimationFinished += onFinished;
+        untilFinished.Clear();
+        untilFinished.Listen(h => animator.AnimationFinished += h, h => animator.AnimationFinished -= h, onFinished);
         if (isReversed)
             animator.PlayReverse();
         else
