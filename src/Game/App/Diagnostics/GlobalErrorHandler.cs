@@ -36,13 +36,14 @@ public sealed class GlobalErrorHandler : Component
 
     protected override void OnEnable() => WhileEnabled.Listen(h => Log.Logged += h, h => Log.Logged -= h, HoldOrHandOver);
 
-    static void HoldOrHandOver(LogEntry entry)
+    // Once handed over, nothing more is held: the log is let go of, which is all this component hears while enabled.
+    void HoldOrHandOver(LogEntry entry)
     {
         if (RemoteLogger.IsAlive && Application.InternetReachability != NetworkReachability.NotReachable)
         {
             _logMessages.ForEach(held => RemoteLogger.ForcedMessage(held.Message, held.StackTrace, held.Type));
             _logMessages.Clear();
-            Log.Logged -= HoldOrHandOver;
+            WhileEnabled.Clear();
         }
         else if (_allowedLogTypes.Contains(entry.Kind))
         {
