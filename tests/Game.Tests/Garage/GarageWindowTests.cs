@@ -1,6 +1,7 @@
 using System.Globalization;
 using Vornex.App.Scene;
 using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
 using Vornex.Game.Tests.Shell;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
@@ -74,8 +75,15 @@ public sealed class GarageWindowTests : ShellWorld
         string upgraded = Tracks.Replace("\"Level\": 1, \"Count\": 60", "\"Level\": 2, \"Count\": 58");
         string paid = $$"""Reward: { Items: [{ Type: 'Exp', Count: 10 }] }, {{UserWith($$"""  "Coins": 4880, "Parts": [ {{upgraded}} ]  """)}}""";
         Server.Script(Signed(isPaid ? paid : "Errors: [6]"));
+        string cost = Money.Coins(User.Current.GetPart(TankPartType.LightTracks)!.GetUpgrade()!.CostCoins);
 
+        var button = popup.UpgradeButton.RectTransform.ScreenRect;
+
+        // While the server is asked, the button gives way to its disabled look, with the cost, in the button's place.
         popup.UpgradeButton.Click();
+        Assert.False(popup.UpgradeButton.SceneObject.ActiveInHierarchy);
+        var disabled = Assert.Single(popup.GetComponentsInChildren<Label>(), label => label.Text == cost && label.SceneObject.ActiveInHierarchy);
+        Assert.True(button.Contains(disabled.RectTransform.ScreenRect.Center), $"The cost at {disabled.RectTransform.ScreenRect} is not where the button was, at {button}.");
         FinishRequests();
         StepSeconds(1.5f);
 

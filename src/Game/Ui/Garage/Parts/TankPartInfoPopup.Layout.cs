@@ -47,6 +47,7 @@ public sealed partial class TankPartInfoPopup
     static readonly Insets PortraitMargin = new(10, 10, 10, 52);
     // Between the class badge and the info button at the picture's top.
     const float ForSaleBandWidth = 156;
+    const float UpgradeWidth = 300;
 
     static Node Identity(TankPartInfoPopup popup) =>
         Column(Theme.Gap,
@@ -110,18 +111,19 @@ public sealed partial class TankPartInfoPopup
     internal static Node NotOwnedNote(Strings.Keys text) =>
         Group(Picture(Plates.Flat(Theme.Well, 14)).Cover(), Text(text, Theme.SmallText).Cover()).Cover();
 
+    // The disabled look stands beside the button's group, not in it: it takes the button's place, while the cards fall short and
+    // while an upgrade is on its way, when the group is hidden.
     static Node Upgrade(TankPartInfoPopup popup) =>
         Row(Theme.Gap,
-                Group(
-                        Button(out popup._upgradeButton, Theme.Primary,
-                                Text(Strings.Keys.TankPartUpgrade, Theme.LargeText), Amount(Icons.Coin, out popup._upgradeCostLabel))
-                            .Cover().Named("Upgrade").Ref(out popup._upgradeActiveGroup),
-                        Plate(Plates.Raised(Theme.Disabled),
-                                Text(Strings.Keys.TankPartUpgrade, Theme.LargeText), Amount(Icons.Coin, out popup._upgradeCostLabelDisabled))
-                            .Across().Cover().Ref(out popup._upgradeDisabledGroup))
-                    .Size(300, Theme.ControlHeight),
-                Row(Theme.SmallGap, Icon(Icons.Experience, 36), Text(out popup._expLabel)).Ref(out popup._expGroup))
-            .Ref(out popup._upgradeGroup);
+            Group(
+                    Button(out popup._upgradeButton, Theme.Primary,
+                            Text(Strings.Keys.TankPartUpgrade, Theme.LargeText), Amount(Icons.Coin, out popup._upgradeCostLabel))
+                        .Cover().Named("Upgrade").Ref(out popup._upgradeActiveGroup))
+                .Size(UpgradeWidth, Theme.ControlHeight).Ref(out popup._upgradeGroup),
+            Plate(Plates.Raised(Theme.Disabled),
+                    Text(Strings.Keys.TankPartUpgrade, Theme.LargeText), Amount(Icons.Coin, out popup._upgradeCostLabelDisabled))
+                .Across().Size(UpgradeWidth, Theme.ControlHeight).Ref(out popup._upgradeDisabledGroup),
+            Row(Theme.SmallGap, Icon(Icons.Experience, 36), Text(out popup._expLabel)).Ref(out popup._expGroup));
 
     static Node Proposal(TankPartInfoPopup popup) =>
         Row(Theme.Gap,

@@ -95,7 +95,7 @@ public sealed partial class TankPartInfoPopup
                 _expLabel.Text = $"{upgrade.ExpBonus}";
                 hasEnoughCards = owned.Count >= upgrade.PartCount;
                 _nextLevelLabel.Text = string.Format(CultureInfo.InvariantCulture, Strings.TankLevelFormat, owned.GetNextLevelSettings<TankPartLevel>()?.Level ?? owned.Level + 1);
-                _upgradeGroup.SetActive(true);
+                _upgradeGroup.SetActive(hasEnoughCards);
                 _upgradeActiveGroup.SetActive(hasEnoughCards);
                 _upgradeDisabledGroup.SetActive(!hasEnoughCards);
                 _nextLevelGroup.SetActive(hasEnoughCards);
