@@ -1,7 +1,9 @@
 using System.Text.Json.Nodes;
+using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
 using Zel.Store;
+using Zel.Tools;
 
 namespace Zel.Tests;
 
@@ -138,6 +140,47 @@ public sealed class StoreKitTests : SdkTest
         Assert.Single(Phone.Store.Owned);
         Assert.True(store.IsInappTracked(Few) && !store.CheckIfNonconsumable(Pile));
     }
+
+    [Fact]
+    public void A_purchase_that_the_configuration_asks_about_first_is_worded_from_the_product_and_bought_only_on_buy()
+    {
+        Remote["USE_PRE_IAP_POPUP"] = "tRuE";
+        Remote["PRE_IAP_POPUP_TITLE"] = "[NAME] for [PRICE]";
+        Remote["PRE_IAP_POPUP_TEXT"] = "[DESCRIPTION]: [PRICE], not [price]";
+        Catalogue(Few);
+        var popup = Scenes.Find<PreIAPPopup>()!;
+        popup.EnableAllTouchesEvent += () => Heard.Add("touches");
+        popup.BuyInappEvent += inapp => Heard.Add("buy " + inapp);
+        popup.CancelBuyInappEvent += inapp => Heard.Add("cancel " + inapp);
+
+        // Off and on again: still one answer a press.
+        foreach (string isOn in (string[])["1", "TRUE"])
+        {
+            Remote["USE_PRE_IAP_POPUP"] = isOn;
+            Zelcore.RefreshConfig(new Dictionary<string, string>(Remote));
+            StepUntil(() => popup.ShouldBeUsed == (isOn == "TRUE"));
+        }
+
+        var product = StoreCatalogue.Products["play." + Few];
+        Zelcore.BuyInapp(Few, isConsumable: true);
+        Step();
+        Assert.Contains(Gui.Elements, element => element.Text == $"{product.Title} for {product.Price}");
+        Assert.Contains(Gui.Elements, element => element.Text == $"{product.Description}: {product.Price}, not [price]");
+        ClickGuiButton("No, thanks");
+        AssertHeard($"touches cancel play.{Few}");
+        Assert.Equal([Few], _failed);
+
+        Zelcore.BuyInapp(Few, isConsumable: true);
+        Step();
+        ClickGuiButton("Buy");
+        AssertHeard($"touches buy play.{Few}");
+        Click("Buy");
+        StepSeconds(1);
+        Assert.Equal([$"{Few}:{GooglePurchaseDetails.PurchaseId}"], _succeeded);
+    }
+
+    void ClickGuiButton(string caption) =>
+        ClickAt(Gui.Flip(Gui.Elements.Last(element => element.Kind == GuiKind.Button && element.Text == caption).Rect.Center));
 
     [Theory]
     [InlineData("play.vornex.gems.few", -1005, Few)]

@@ -1,0 +1,74 @@
+using System.Xml;
+using Vornex.Engine.Objects;
+using Zel.Tools;
+
+namespace Zel.Tests;
+
+public sealed class XmlToolsTests : SdkTest
+{
+    const string Folder = "http://promo.vornex.invalid/campaigns/";
+
+    [Theory]
+    [InlineData("xmlUrl", true)]
+    [InlineData("URL", true)]
+    [InlineData("curly", true)]
+    [InlineData("u_r_l", false)]
+    [InlineData("ZEL_CP_CONF", false)]
+    public void A_row_whose_key_holds_url_in_any_case_is_twice_as_high(string key, bool isTall) =>
+        Assert.Equal(isTall, KeyValueTable.IsTallRow(key));
+
+    [Fact]
+    public void A_document_gives_the_later_of_two_keys_and_a_download_asked_for_while_one_runs_is_dropped_even_from_its_handler()
+    {
+        Serve("/campaigns/a.xml", "<campaign><ADS>one</ADS><LINK>x</LINK><ADS>two</ADS></campaign>");
+        Serve("/campaigns/b.xml", "<campaign><B>b</B></campaign>");
+        Start();
+        var downloader = new SceneObject().AddComponent<ZelXmlDownloader>();
+        downloader.XmlDownloadedEvent += (url, values) =>
+        {
+            Heard.Add(url[Folder.Length..] + " " + string.Join(",", values.Select(entry => $"{entry.Key}={entry.Value}")));
+            downloader.DownloadXml(Folder + "b.xml");
+        };
+
+        downloader.DownloadXml(Folder + "a.xml");
+        downloader.DownloadXml(Folder + "b.xml");
+        StepSeconds(1);
+        AssertHeard("a.xml ADS=two,LINK=x");
+        Assert.Equal("two", downloader.lastDownloadedDict["ADS"]);
+    }
+
+    [Theory]
+    [InlineData(404, "")]
+    [InlineData(200, "")]
+    [InlineData(200, "<open>")]
+    public void The_campaign_downloader_reports_as_the_configuration_downloader_does_but_a_request_error_as_it_stands(int status, string body)
+    {
+        Serve("/campaigns/c.xml", body, status);
+        Start();
+        var scene = new SceneObject();
+        var (campaigns, configurations) = (scene.AddComponent<ZelXmlDownloader>(), scene.AddComponent<ZelConfigDownloader>());
+        string? campaignFailure = null, configurationFailure = null;
+        campaigns.XmlDownloadFailedEvent += (_, failure) => campaignFailure = failure;
+        configurations.ConfigDownloadFailedEvent += (_, failure) => configurationFailure = failure;
+        campaigns.XmlDownloadedEvent += (_, _) => Heard.Add("campaign");
+        configurations.ConfigDownloadedEvent += (_, _) => Heard.Add("configuration");
+
+        campaigns.DownloadXml(Folder + "c.xml");
+        configurations.DownloadConfig(Folder + "c.xml");
+        StepUntil(() => campaignFailure != null && configurationFailure != null);
+
+        AssertHeard("");
+        string expected = configurationFailure!.Replace("Downloaded config is empty!", "Downloaded XML is empty!", StringComparison.Ordinal);
+        Assert.Equal(status == 404 ? expected["Error: ".Length..] : expected, campaignFailure);
+        Assert.Equal(status == 404, configurationFailure.StartsWith("Error: ", StringComparison.Ordinal));
+        Assert.Equal(body.Length > 0, campaignFailure!.StartsWith("Exception: ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_campaign_dictionary_takes_the_roots_children_by_name()
+    {
+        var document = ZelConfigDownloader.Parse("<c><A>1</A><B><i>2</i><i>3</i></B><A>4</A></c>", out _)!;
+        Assert.Equal(new Dictionary<string, string> { ["A"] = "4", ["B"] = "23" }, ZelXmlDownloader.GetDictionaryFromXml(document));
+        Assert.Empty(ZelXmlDownloader.GetDictionaryFromXml(new XmlDocument()));
+    }
+}
