@@ -75,4 +75,34 @@ public class CrossPromoDisplayTests : SdkTest
         Assert.Equal(DateTime.MinValue, refused.lastDisplayTime);
         Assert.Equal(0, ZelCameraControler.Uses);
     }
+
+    [Theory]
+    [InlineData("TRUE", false)]
+    [InlineData("FALSE", true)]
+    public void The_dim_background_closes_only_while_it_is_a_collider_the_back_key_always_and_a_banner_only_by_hiding(
+        string dimnessIsCollider, bool isStillShown)
+    {
+        Start(("ZEL_DIMNESS_IS_COLLIDER", dimnessIsCollider), ("ZEL_CP_DIMNESS", "1.7"));
+        ZelCrossPromoMechanism.StartCrossPromoMechanism(Manager.Transform);
+        StepUntil(() => ZelCrossPromoMechanism.IsAfterInitialization);
+        var display = ZelCrossPromoMechanism.Instance!.Display;
+        display.InterstitialCloseEvent += (location, _) => Heard.Add("closed " + location);
+        var app = new ZelCrossPromoApplication { appId = "a" };
+
+        display.ShowInterstitial(new ZelCrossPromoCreative(app, 1, "", ZelCrossPromoCreativeType.rect), "R", Texture.Generate(60, 40, _ => Color.White));
+        Assert.Equal((1f, "1.7"), (display.dimnessCollider.Alpha, Vornex.Engine.Storage.Preferences.GetString("ZEL_CP_DIMNESS")));
+        Step(2);
+        ClickAt(new Vector2(10, 10));
+        Assert.Equal(isStillShown, display.IsDisplayed);
+        PressBack();
+        Assert.False(display.IsDisplayed);
+        AssertHeard("closed R");
+
+        display.ShowBanner(new ZelCrossPromoCreative(app, 1, "", ZelCrossPromoCreativeType.banner), "B", Texture.Generate(64, 10, _ => Color.White), false);
+        PressBack();
+        Assert.True(display.IsDisplayed);
+        display.HideBanner();
+        Assert.Equal((false, 0), (display.IsDisplayed, ZelCameraControler.Uses));
+        AssertHeard("");
+    }
 }

@@ -1,0 +1,57 @@
+using Vornex.Engine.Device;
+using Vornex.Engine.ImmediateGui;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
+using Zel.Tools;
+
+namespace Zel.Tests;
+
+public sealed class ZelPopupTests : SdkTest
+{
+    // Both sides must pass 1000 pixels for the large popup.
+    [Theory]
+    [InlineData(1000, 1920, 300, 150, 145.5f, 45, 297, 66)]
+    [InlineData(1080, 1920, 600, 300, 291, 90, 594, 132)]
+    public void The_popup_is_large_only_on_a_screen_over_a_thousand_pixels_both_ways(
+        int width, int height, float boxWidth, float boxHeight, float buttonWidth, float buttonHeight, float labelWidth, float labelHeight)
+    {
+        Screen.Resize(width, height);
+        var popup = new SceneObject().AddComponent<ZelPopup>();
+        popup.Initialize(null);
+        popup.StartZelPopup("Title", "Message", ["Left", "Right"]);
+        Step();
+
+        var box = Drawn(GuiKind.Box, "Title").Rect;
+        Assert.Equal(new Rect(width / 2 - boxWidth / 2, height / 2 - boxHeight / 2, boxWidth, boxHeight), box);
+        Assert.Equal((labelWidth, labelHeight), Size(Drawn(GuiKind.Label, "Message").Rect));
+        var (left, right) = (Drawn(GuiKind.Button, "Left").Rect, Drawn(GuiKind.Button, "Right").Rect);
+        Assert.Equal([(buttonWidth, buttonHeight), (buttonWidth, buttonHeight)], [Size(left), Size(right)]);
+        Assert.Equal(width / 2 + 0.005f * boxWidth, right.X, 3);
+    }
+
+    [Fact]
+    public void A_press_gives_the_touches_back_then_names_its_button_and_the_popup_shows_again_with_new_texts()
+    {
+        var popup = new SceneObject().AddComponent<ZelPopup>();
+        popup.Initialize(null);
+        popup.DisableAllTouchesEvent += () => Heard.Add("block");
+        popup.EnableAllTouchesEvent += () => Heard.Add("release");
+        popup.ClickButtonEvent += button => Heard.Add(button);
+
+        popup.ShowZelPopup("First", "One", ["Yes", "No", "Later"]);
+        Step();
+        Assert.DoesNotContain(Gui.Elements, element => element.Text == "Later");
+        ClickAt(Gui.Flip(Drawn(GuiKind.Button, "No").Rect.Center));
+        AssertHeard("block release No");
+        Assert.False(popup.useZelPopup);
+
+        popup.ShowZelPopup("Second", "Two", ["Again", "Never"]);
+        Step();
+        ClickAt(Gui.Flip(Drawn(GuiKind.Button, "Again").Rect.Center));
+        AssertHeard("block release Again");
+    }
+
+    static GuiElement Drawn(GuiKind kind, string text) => Gui.Elements.Last(element => element.Kind == kind && element.Text == text);
+
+    static (float, float) Size(Rect rect) => (rect.Width, rect.Height);
+}
