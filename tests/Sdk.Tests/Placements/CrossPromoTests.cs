@@ -1,8 +1,10 @@
 using System.Text.Json.Nodes;
 using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Storage;
 using Zel.CrossPromo;
+using Zel.Placements;
 
 namespace Zel.Tests;
 
@@ -164,6 +166,41 @@ public class CrossPromoTests : SdkTest
 
         AssertHeard(isDue ? "fail DEFAULT" : "");
         Assert.Equal([isDue, false], [ZelCrossPromoMechanism.CancelFail, ZelCrossPromoMechanism.CancelFail]);
+    }
+
+    [Fact]
+    public void The_first_start_picture_is_kept_so_that_a_later_run_shows_the_same_app_without_downloading_it()
+    {
+        const string Path = "/crosspromo/campaign.json";
+        ServeFile("/p/full.png", Texture.Generate(16, 9, _ => Color.White).EncodePng());
+        Serve(Path, $$"""{"domain": "http://promo.vornex.invalid/p/", "campaigns": [{"name": "DEFAULT", "applications": [{{Row("a", 1)}}]}]}""");
+        var display = StartFirstInterstitial();
+        Assert.True(display.IsDisplayed && ZelCrossPromoMechanism.FirstInterstitialOn);
+        Assert.True(ZelNewResourceManager.IsReourceExist("ZelCPFIRST_a"));
+        ClickAt(Gui.Flip(display.CloseRect.Center));
+        Assert.False(display.IsDisplayed || ZelCrossPromoMechanism.FirstInterstitialOn);
+
+        // The new document names a picture that nobody serves: only the kept one can come up.
+        Restart();
+        Serve(Path, $$"""{"domain": "http://promo.vornex.invalid/gone/", "campaigns": [{"name": "DEFAULT", "applications": [{{Row("a", 1)}}]}]}""");
+        display = StartFirstInterstitial();
+        Assert.True(display.IsDisplayed && ZelCrossPromoMechanism.FirstInterstitialOn);
+        AssertHeard("");
+    }
+
+    /// <summary>Starts the layer and the mechanism, and refreshes the document once, which brings the first-start interstitial.</summary>
+    ZelCrossPromoObject StartFirstInterstitial()
+    {
+        Start();
+        StepUntil(() => ZelIOSApplicationInfo.RegisteredAppsUpdated);
+        ZelCrossPromoMechanism.AfterFirstConfig = true;
+        ZelCrossPromoMechanism.StartCrossPromoMechanism(Manager.Transform);
+        StepUntil(() => ZelCrossPromoMechanism.IsAfterInitialization);
+        var promo = ZelCrossPromoMechanism.Instance!;
+        promo.InterstitialFailEvent += location => Heard.Add("fail " + location);
+        promo.RefreshConfig(Preferences.GetString("ZEL_CP_CONF"));
+        StepUntil(() => promo.Display.IsDisplayed || Heard.Count > 0);
+        return promo.Display;
     }
 
     [Fact]
