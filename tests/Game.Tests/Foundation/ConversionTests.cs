@@ -76,4 +76,24 @@ public sealed class ConversionTests
     [InlineData("null", false)]
     public void Json_reads_an_enumeration_by_exact_name_or_number(string json, bool isRead) =>
         Assert.Equal(isRead, Record.Exception(() => Assert.Equal(TankPartTier.Rare, GameJson.Deserialize<TankPartTier>(json))) == null);
+
+    [Theory]
+    [InlineData("""{ "Min": 1, "Max": 5 }""", new[] { 1, 5 }, new[] { 0, 6 })]
+    [InlineData("""{ "Min": 5, "Max": 1 }""", new int[0], new[] { 1, 3, 5 })]
+    [InlineData("""{ "Max": 2 }""", new[] { 0, 2 }, new[] { -1, 3 })]
+    [InlineData("{}", new[] { 0 }, new[] { -1, 1 })]
+    public void A_range_holds_both_of_its_bounds_and_a_missing_bound_is_zero(string json, int[] inside, int[] outside)
+    {
+        var range = GameJson.Deserialize<IntRange>(json);
+        Assert.All(inside, value => Assert.True(range.Contains(value)));
+        Assert.All(outside, value => Assert.False(range.Contains(value)));
+    }
+
+    [Fact]
+    public void A_float_range_holds_not_a_number_only_from_a_lower_bound_that_is_one()
+    {
+        Assert.False(new FloatRange(0, 1).Contains(float.NaN));
+        Assert.True(new FloatRange(float.NaN, 1).Contains(float.NaN));
+        Assert.True(new FloatRange().Contains(0f));
+    }
 }

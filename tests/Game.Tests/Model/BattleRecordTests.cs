@@ -95,6 +95,17 @@ public class BattleRecordTests : PlayerWorld
     }
 
     [Fact]
+    public void A_mode_without_a_score_table_scores_nothing_and_says_so()
+    {
+        BattleScore.Load("""{ TeamDeathMatch: { BattleTickets: 3, Kill: 10 } }""");
+        Assert.Equal(3, BattleScore.GetBattleTickets(BattleType.TutorialBasic));
+        Assert.Equal(0, BattleScore.GetBattleTickets(BattleType.Domination));
+        Assert.Equal(0, BattleScore.Calculate(BattleType.Domination, new BattleCounters(Kills: 1, 0, 0, 0, 0)));
+        Assert.Equal(
+            ["GetTournamentTickets: unknown battle type: Domination", "CalculateScore: unknown battle type: Domination"], Errors);
+    }
+
+    [Fact]
     public void When_a_limit_runs_out_the_medal_returns_and_tickets_only_in_the_tournament_slot()
     {
         LoadPlayer("BattleLimits: [{ SecondsRemaining: 30 }, { SecondsRemaining: 30 }, { SecondsRemaining: 30 }]");

@@ -64,6 +64,22 @@ public sealed class CatalogueTests : ShippedBalance
         Assert.NotNull(part.GetUpgrade(99, onlyAvailable: false));
     }
 
+    [Fact]
+    public void A_tier_table_names_its_highest_upgrade_and_a_missing_tier_is_an_error()
+    {
+        TankPartTierSettings.Load("""{ "Common": { "AbilityStartLevel": 4, "Upgrades": { "9": {}, "2": {} } }, "2": {} }""");
+
+        Assert.Equal(9, TankPartTierSettings.Get(TankPartTier.Common).GetMaxLevel());
+        Assert.Equal(0, TankPartTierSettings.Get(TankPartTier.Rare).GetMaxLevel());
+        Assert.Null(TankPartTierSettings.GetUpgrade(TankPartTier.Common, 10));
+        Assert.Null(TankPartTierSettings.GetUpgrade(TankPartTier.Common, 1));
+        var part = TankPart.Get(TankPartType.LightTurret)!;
+        Assert.Equal((false, true), (part.HasAbility(3), part.HasAbility(4)));
+        Assert.Equal(
+            "TankPartTierSettings: tier Legendary not found",
+            Assert.Throws<KeyNotFoundException>(() => TankPartTierSettings.Get(TankPartTier.Legendary)).Message);
+    }
+
     [Theory]
     [InlineData(Perk.Damage, TurretClass.Bullet, null, 20, 120, 0)]
     [InlineData(Perk.Damage, TurretClass.Splash, null, 20, 100, 0)]

@@ -52,6 +52,13 @@ public class ChestTests : PlayerWorld
     [InlineData("\"Gold_3\"")]
     public void A_malformed_chest_id_is_rejected(string json) => Assert.Throws<FormatException>(() => GameJson.Deserialize<ChestId>(json));
 
+    [Fact]
+    public void A_chest_id_travels_as_its_type_value_and_league()
+    {
+        Assert.Equal("\"9_3\"", GameJson.Serialize(new ChestId(ChestType.Gold, 3)));
+        Assert.Equal(new ChestId(ChestType.Commander, 0), GameJson.Deserialize<ChestId>("\"12_0\""));
+    }
+
     [Theory]
     [InlineData("+20%", 16, 240)]
     [InlineData("-20%", 10, 160)]

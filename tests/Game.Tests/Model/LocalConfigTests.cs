@@ -72,11 +72,16 @@ public sealed class LocalConfigTests : TestWorld
     [InlineData(DebugType.None, DebugType.All, 0)]
     [InlineData(DebugType.Balance, DebugType.Balance | DebugType.Php, 1)]
     [InlineData(DebugType.Balance, DebugType.Php, 0)]
+    [InlineData(DebugType.All, DebugType.Social, 1)]
+    [InlineData(DebugType.All, DebugType.None, 0)]
     public void A_diagnostic_line_needs_its_category_in_the_filter(DebugType filter, DebugType category, int lines)
     {
         LocalConfig.DebugSafeFilter = filter;
         DebugSafe.LogWarning(category, "{ braces }");
+        DebugSafe.LogFormat(category, "{0} of {1}", 1, "two");
+        DebugSafe.LogFormat(category, "no places");
         LocalConfig.DebugSafeFilter = DebugType.None;
         Assert.Equal(lines, Logs.Count(line => line.Text == "{ braces }"));
+        Assert.Equal(lines * 2, Logs.Count(line => line.Text is "1 of two" or "no places"));
     }
 }

@@ -1,4 +1,5 @@
 using Vornex.Engine.Web;
+using Vornex.Foundation.Json;
 using Vornex.Model.Balance;
 using Vornex.Model.Battle;
 using Vornex.Model.Parts;
@@ -87,5 +88,23 @@ public class QuestTests : PlayerWorld
     {
         Assert.ThrowsAny<Exception>(() => QuestSettings.Load(json));
         Assert.Equal(7, QuestSettings.Data.Count);
+    }
+
+    [Fact]
+    public void Quest_chests_come_round_again_and_tier_rewards_keep_their_keys()
+    {
+        const string Table = """
+            { ChestCycle: [{ Type: "9", QuestPoints: 10 }, { Type: "9", QuestPoints: 20 }, { Type: "9", QuestPoints: 30 }],
+              QuestTierRewards: { "1": [], "3": [] } }
+            """;
+        QuestRewardSettings.Load(Table);
+        Assert.Equal((20, 20), (QuestRewardSettings.GetChest(1).QuestPoints, QuestRewardSettings.GetChest(7).QuestPoints));
+
+        var read = GameJson.Deserialize<QuestRewardSettings>(Table);
+        Assert.Equal([1, 3], read.QuestTierRewards.Keys);
+        Assert.Contains("""
+            "QuestTierRewards":{"1":[],"3":[]}
+            """, GameJson.Serialize(read));
+        Assert.ThrowsAny<Exception>(() => QuestRewardSettings.Load("""{ QuestTierRewards: { "one": [] } }"""));
     }
 }
