@@ -1,3 +1,4 @@
+using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Objects;
 using Zel.Tools;
 
@@ -44,6 +45,27 @@ public sealed class ConfigEditorTests : SdkTest
         }
 
         Assert.Equal(["VIDEO_SEQUENCE", "ZEL_AD_INTERVAL"], editor.Config.Keys);
+    }
+
+    [Fact]
+    public void A_campaign_key_is_a_button_that_fetches_its_document_under_the_local_base_and_hands_it_on_by_its_key()
+    {
+        Serve(ConfigPath, "<config><ADS_CAMPAIGN>../promo/all.xml</ADS_CAMPAIGN><ZEL_AD_INTERVAL>30</ZEL_AD_INTERVAL></config>");
+        Serve("/promo/all.xml", "<campaign><EXTRA>1</EXTRA><EXTRA>2</EXTRA></campaign>");
+        Start();
+        var editor = new SceneObject("ZelTesterGUI").AddComponent<ZelConfigEditorGUI>();
+        editor.CampaignDownloadedEvent += (name, url, values) =>
+            Heard.Add($"{name} {url} {string.Join(",", values.Select(entry => entry.Key + "=" + entry.Value))}");
+        editor.ShowConfigEditorGUI("_TEST", 0.15f);
+        StepUntil(() => editor.haveConfig);
+        Step();
+        Assert.DoesNotContain(Gui.Elements, element => element.Kind == GuiKind.Button && element.Text == "ZEL_AD_INTERVAL");
+
+        var button = Gui.Elements.Last(element => element.Kind == GuiKind.Button && element.Text == "ADS_CAMPAIGN");
+        ClickAt(Gui.Flip(button.Rect.Center));
+        StepUntil(() => Heard.Count > 0);
+        string folder = Zelcore.GetLocalParameter("ftp_url");
+        AssertHeard($"ADS_CAMPAIGN {folder[..folder.TrimEnd('/').LastIndexOf('/')]}/promo/all.xml EXTRA=2");
     }
 
     [Fact]
