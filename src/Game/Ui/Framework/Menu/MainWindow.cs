@@ -113,7 +113,7 @@ public sealed partial class MainWindow : Window
     {
         base.AfterShown();
         AudioManager.PlayAmbient(SoundType.HangarAmbient, 1f);
-        AudioManager.Instance.PlayMusic(SoundType.MainMusic);
+        AudioManager.Instance.PlayMain(SoundType.MainMusic);
         if (!IsActive)
             return;
 
