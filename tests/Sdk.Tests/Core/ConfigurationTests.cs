@@ -148,6 +148,26 @@ public sealed class ConfigurationTests : SdkTest
     }
 
     [Fact]
+    public void A_cached_copy_that_is_being_read_is_still_reported_after_a_later_download_starts()
+    {
+        var loader = Spawn<XmlLoader>();
+        Start();
+        loader.XmlLoadEvent += document => Heard.Add(document["A"]);
+        loader.XmlLoadFailEvent += url => Heard.Add(XmlLoader.DeleteUrlParameters(url));
+        string copy = XmlLoader.CacheFileOf("http://config.vornex.invalid/down.xml")!;
+        Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+        File.WriteAllText(copy, Document(("A", "cached")));
+        Serve("/down.xml", "", status: 500);
+        Silence("/slow.xml");
+
+        loader.LoadXml("http://config.vornex.invalid/down.xml");
+        StepUntil(() => Logs.Any(entry => entry.Text.StartsWith("!!! XmlLoader: ERROR XML -> ", StringComparison.Ordinal)));
+        loader.LoadXml("http://config.vornex.invalid/slow.xml");
+        StepSeconds(1);
+        AssertHeard("cached");
+    }
+
+    [Fact]
     public void A_download_that_times_out_fails_once_and_reads_nothing_when_it_ends()
     {
         var loader = Spawn<XmlLoader>();

@@ -33,8 +33,8 @@ public sealed partial class XmlLoader : Component
     public void Init() => (Instance, xmlParamsDict) = (this, []);
 
     /// <summary>
-    /// A load that is still running is dropped: it reads nothing more, but its time-out still reports it as failed, so a caller
-    /// that waits for that address hears of it.
+    /// A download that is still running is dropped: it reads nothing more, but its time-out still reports it as failed, so a caller
+    /// that waits for that address hears of it. A cached copy that a failed download has begun to read is read to its end.
     /// </summary>
     public void LoadXml(string url)
     {
@@ -84,7 +84,7 @@ public sealed partial class XmlLoader : Component
         if (loading.IsBlocked)
             ZelLogger.Log($"XML TIMEOUT {timeout} we are deeply sorry, so sorry");
         else if (request.HasFailed)
-            yield return LoadXmlFromFile(url, request.Error);
+            StartTask(LoadXmlFromFile(url, request.Error));
         else
             Accept(request.Text, url);
     }
