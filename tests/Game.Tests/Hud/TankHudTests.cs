@@ -44,6 +44,33 @@ public sealed class TankHudTests : TankYard
         }
     }
 
+    [Fact]
+    public void The_reload_fill_grows_with_the_reload_and_stays_where_it_was_once_the_magazine_is_full()
+    {
+        StartMatch();
+        int total = Me.TurretConfig.TotalBurstCount;
+        Me.Shoot(default, default);
+        StepSeconds(Me.GetDefaultReloadDuration() / 2);
+
+        var (reload, loaded) = (AmmoImage(Me.Hud, "_ammoSubFill"), AmmoImage(Me.Hud, "_ammoBar"));
+        Assert.Equal((total - 1 + 0.5f) / total, reload.FillAmount, tolerance: 0.05f);
+        Assert.Equal((float)(total - 1) / total, loaded.FillAmount, tolerance: 0.001f);
+
+        float lastWidth = reload.FillAmount;
+        while (Me.LoadedBurstCount < total)
+        {
+            lastWidth = reload.FillAmount;
+            Step(1);
+        }
+
+        Step(5);
+        Assert.Equal((lastWidth, 1f), (reload.FillAmount, loaded.FillAmount));
+        Assert.True(lastWidth < 1);
+    }
+
+    static Image AmmoImage(UITankHud hud, string field) =>
+        (Image)typeof(UITankHud).GetField(field, BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(hud)!;
+
     static RectTransform SeparatorRoot(UITankHud hud) =>
         (RectTransform)typeof(UITankHud).GetField("_separatorRoot", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(hud)!;
 }

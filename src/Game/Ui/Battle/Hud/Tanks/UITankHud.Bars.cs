@@ -55,9 +55,14 @@ public sealed partial class UITankHud
             return;
 
         int total = player.TurretConfig.TotalBurstCount, loaded = player.LoadedBurstCount;
-        float waiting = Mathf.Clamp01((player.NextReloadTime - Time.RealTime) / Mathf.Max(player.NextReloadDuration, ShortestReload));
         _ammoBar.FillAmount = (float)loaded / total;
-        _ammoSubFill!.FillAmount = (loaded + 1 - waiting) / total;
+
+        // A full magazine leaves the reload where it last stood, behind the full bar.
+        if (loaded < total)
+        {
+            float waiting = Mathf.Clamp01((player.NextReloadTime - Time.RealTime) / Mathf.Max(player.NextReloadDuration, ShortestReload));
+            _ammoSubFill!.FillAmount = (loaded + 1 - waiting) / total;
+        }
 
         // Built once, for the turret the display first meets.
         if (isInit)
