@@ -181,6 +181,61 @@ public sealed class TankControlTests : TankYard
     }
 
     [Fact]
+    public void A_tap_on_the_fire_joystick_fires_at_the_nearest_enemy_and_keeps_it_for_half_a_second()
+    {
+        LocalConfig.ForcedTeamIndex = 0;
+        StartMatch();
+        SwitchTo(AimMode.Joystick);
+        MoveMeTo(Vector3.Zero);
+        _ = Enemy(new(6, 0, 0));
+        var stick = UI.GameWindow.FireJoystick;
+        int bursts = Me.LoadedBurstCount;
+
+        // Each tap must fire: a tap that cannot fire turns nothing.
+        int Tap()
+        {
+            stick.OnPointerDown(new PointerEvent { PointerId = 1 });
+            stick.OnPointerUp(new PointerEvent { PointerId = 1 });
+            Assert.Equal(--bursts, Me.LoadedBurstCount);
+            return Me.turretRotation;
+        }
+
+        Assert.Equal(90, Tap());
+        _ = Enemy(new(0, 0, -4));
+        StepSeconds(0.45f);
+        Assert.Equal(90, Tap());
+        StepSeconds(0.6f);
+        Assert.Equal(180, Tap());
+    }
+
+    [Fact]
+    public void The_aim_lines_are_white_while_loaded_red_when_empty_and_yellow_with_a_shot_ability_armed()
+    {
+        StartMatch();
+        var lines = Me.GetComponentsInChildren<Image>(includeInactive: true).Where(line => line.SceneObject.Name is "Left" or "Right").ToArray();
+        Color Shown() => Assert.Single(lines.Select(line => line.Color).Distinct());
+        Assert.Equal(2, lines.Length);
+        Assert.Equal(Color.White, Shown());
+
+        while (Me.LoadedBurstCount > 0)
+        {
+            if (Me.CanShoot())
+                Me.Shoot(default, default);
+            Step();
+        }
+
+        Assert.Equal(Color.Red, Shown());
+        LocalConfig.IsAbilityCooldownEnabled = false;
+        Me.ResetActiveAbility();
+        LocalConfig.IsAbilityCooldownEnabled = true;
+        Me.UseAbility(Me.ActiveAbility);
+        Assert.NotEqual(AbilityType.None, Me.CurrentShootAbility);
+        Assert.Equal(Player.UltimateShotAimIndicatorColor, Shown());
+        Me.CancelShotAbility();
+        Assert.Equal(Color.Red, Shown());
+    }
+
+    [Fact]
     public void A_disarmed_shot_ability_stays_ready_and_arms_again_but_a_shot_starts_the_recharge()
     {
         StartMatch();

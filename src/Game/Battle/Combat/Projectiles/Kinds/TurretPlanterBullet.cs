@@ -35,6 +35,7 @@ public sealed class TurretPlanterBullet : GrowingBullet
         if (Owner == null)
             return;
 
+        // The model is only read here: taking it for battle would add to its pools at every landing.
         if (Network.IsMaster && NavMesh.SamplePosition(Transform.Position, out var site, DamageRadius))
             Plant(site);
         else if (TankModelManager.LoadModel(Settings.TurretType, true)?.GetComponent<TankTurretIngame>()?.ExplosionFX is { } landing)

@@ -43,6 +43,7 @@ public sealed partial class Player
         if (!Network.IsMaster || !ActivePlayers.Contains(this) || (IsBot && !bot.isRespawnable && !isForced))
             return;
 
+        // The flag stays until the respawn call comes back: after a goal it is what keeps a living tank out of sight.
         ResetRoomProperties();
         View.Call(nameof(RpcRespawn), CallTarget.AllInServerOrder, pos);
     }
