@@ -48,6 +48,15 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
             h => PHPNetwork.QuestRewardTaken += h, h => PHPNetwork.QuestRewardTaken -= h, OnQuestRewardTaken);
         WhileInstance.Listen(
             h => PHPNetwork.TankPartUpgraded += h, h => PHPNetwork.TankPartUpgraded -= h, OnTankPartUpgraded);
+        WhileInstance.Listen(
+            h => PHPNetwork.ChestSlotAdsTimeSkipped += h, h => PHPNetwork.ChestSlotAdsTimeSkipped -= h, OnChestSlotAdsTimeSkipped);
+        WhileInstance.Listen(h => PHPNetwork.AdsChestOpened += h, h => PHPNetwork.AdsChestOpened -= h, OnAdsChestOpened);
+        WhileInstance.Listen(
+            h => PHPNetwork.BeforeUserRestored += h, h => PHPNetwork.BeforeUserRestored -= h, OnBeforeUserRestored);
+        WhileInstance.Listen(
+            h => PHPNetwork.AfterUserRestored += h, h => PHPNetwork.AfterUserRestored -= h, OnAfterUserRestored);
+        WhileInstance.Listen(h => PHPNetwork.QuestReplaced += h, h => PHPNetwork.QuestReplaced -= h, OnQuestReplaced);
+        WhileInstance.Listen(h => PHPNetwork.EquipChanged += h, h => PHPNetwork.EquipChanged -= h, OnEquipChanged);
 
         // Nothing is sent until the vendor has had the parameters once.
         PushParameters();
@@ -115,7 +124,25 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
 
     static void OnTankPartUpgraded(User user, TankPartType part) => Send("part_upgraded", ("part", part.ToString()));
 
+    static void OnChestSlotAdsTimeSkipped(ChestSlotType slot, ChestType chest) => Send("chest_time_skipped", ("chest", chest.ToString()));
+
+    static void OnAdsChestOpened(Reward reward) => Send("ads_chest_opened", ("reason", reward.Reason ?? ""));
+
+    // The first is filed under the account that is left, the second under the one that is taken.
+    static void OnBeforeUserRestored(int oldId, int newId) => Send("account_restoring", Accounts(oldId, newId));
+
+    static void OnAfterUserRestored(int oldId, int newId) => Send("account_restored", Accounts(oldId, newId));
+
+    static void OnQuestReplaced(Quest quest) => Send("quest_replaced", ("quest", Number(quest.SettingsId)));
+
+    static void OnEquipChanged(TankPartClass kind, TankPartType part, TankPartType previous) =>
+        Send("part_equipped", ("class", kind.ToString()), ("part", part.ToString()), ("previous", previous.ToString()));
+
+    static (string, string)[] Accounts(int oldId, int newId) => [("old_user_id", Number(oldId)), ("new_user_id", Number(newId))];
+
     static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
+
+    static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     static void Send(string name, params (string Key, string Value)[] values)
     {

@@ -29,6 +29,7 @@ sealed class ServicesRestoreVerb() : Verb("services-restore", "Signs in on a new
         run.WaitForMenu();
 
         run.Report["user"] = LocalConfig.UserGuid;
+        run.Report["restoreTracked"] = ServicesVerb.WasTracked("account_restoring") && ServicesVerb.WasTracked("account_restored");
         run.Report["gameServicePlayer"] = GpgsManager.Id;
         run.Report["blockersLeft"] = ResponseWaitBlocker.IsShown ? 1 : 0;
     }

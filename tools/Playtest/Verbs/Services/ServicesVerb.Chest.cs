@@ -1,6 +1,7 @@
 using Vornex.Backend;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Model.Account;
+using Vornex.Model.Balance;
 using Vornex.Model.Rewards;
 using Vornex.Ui.Framework.Menu;
 using Vornex.Ui.Garage.Rewards;
@@ -44,6 +45,7 @@ sealed partial class ServicesVerb
         run.Shot("chest-preview");
         WatchToTheEnd(run, PressChestVideo(run, preview), "chest-video");
         run.WaitUntil(() => ChestWait() is not { } left || left < waiting - TimeSpan.FromMinutes(1), "the chest's waiting time to be cut");
+        run.WaitUntil(() => WasTracked("chest_time_skipped", "chest", nameof(ChestType.Nailed)), "the analytics vendor to hear of the cut");
         run.Report["chestShortened"] = 1;
     }
 

@@ -70,6 +70,7 @@ sealed partial class ServicesVerb
             "the second device did not restore the account");
         run.Check((string?)report["gameServicePlayer"] == GpgsManager.Id, "the second device is another game-service player");
         run.Check((int)report["blockersLeft"]! == 0, "the second device kept a blocker up");
+        run.Check((bool)report["restoreTracked"]!, "the second device did not tell the analytics vendor of the restore");
         run.Report["restoredOnSecondDevice"] = 1;
     }
 }

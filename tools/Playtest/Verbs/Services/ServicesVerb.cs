@@ -51,6 +51,11 @@ sealed partial class ServicesVerb() : Verb("services",
             && (string?)sent["kind"] == "identify" && (string?)sent["subject"] == player), "the analytics vendor to know the player");
     }
 
+    /// <summary>Whether the analytics vendor has been sent the event, with the value if one is named.</summary>
+    internal static bool WasTracked(string name, string? key = null, string? value = null) =>
+        Phone.Exponea.Sent.Lines.Any(line => JsonNode.Parse(line) is { } sent && (string?)sent["kind"] == "track"
+            && (string?)sent["subject"] == name && (key == null || (string?)sent["values"]?[key] == value));
+
     static void WaitForStore(Run run) => run.WaitUntil(() => MobileIapManager.IsInitialized, "the store to be ready");
 
     static int Gems => User.Current.Gems;
