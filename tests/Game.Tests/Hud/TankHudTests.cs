@@ -3,7 +3,9 @@ using Vornex.Battle.Bots.Spawning;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 using Vornex.Game.Tests.Tanks;
+using Vornex.Model.Balance;
 using Vornex.Ui.Battle.Hud.Tanks;
 using static Vornex.Model.Parts.TankPartType;
 
@@ -68,9 +70,36 @@ public sealed class TankHudTests : TankYard
         Assert.True(lastWidth < 1);
     }
 
-    static Image AmmoImage(UITankHud hud, string field) =>
-        (Image)typeof(UITankHud).GetField(field, BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(hud)!;
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void The_health_bar_is_low_from_a_fifth_of_the_tanks_health_down(int pointsAboveAFifth, bool isLow)
+    {
+        StartMatch();
+        Me.SetHealth((int)(Me.InitialHealth * 0.2f) + pointsAboveAFifth);
+        Step(2);
 
-    static RectTransform SeparatorRoot(UITankHud hud) =>
-        (RectTransform)typeof(UITankHud).GetField("_separatorRoot", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(hud)!;
+        Assert.Equal(isLow, Field<bool>(Me.Hud, "_isLowHealthEffect"));
+        Assert.Equal(isLow, Field<Image>(Me.Hud, "_lowFillSprite").Enabled);
+    }
+
+    [Theory]
+    [InlineData(0, "1")]
+    [InlineData(3, "4")]
+    public void A_bounty_is_one_above_what_the_tank_carries(int carried, string shown)
+    {
+        StartMatch(mode: BattleType.Bounty);
+        Me.SetResourceCount(carried);
+        Step(2);
+
+        Assert.True(Field<SceneObject>(Me.Hud, "_bountyModeContainer").ActiveSelf);
+        Assert.Equal(shown, Field<Label>(Me.Hud, "_bountyResourceLabel").Text);
+    }
+
+    static Image AmmoImage(UITankHud hud, string field) => Field<Image>(hud, field);
+
+    static RectTransform SeparatorRoot(UITankHud hud) => Field<RectTransform>(hud, "_separatorRoot");
+
+    static T Field<T>(UITankHud hud, string name) =>
+        (T)typeof(UITankHud).GetField(name, BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(hud)!;
 }
