@@ -76,6 +76,12 @@ sealed class SpeedVerb() : Verb("speed", "Measures a battle royale and the start
 
     static void Judge(Report report, SpeedLimit limit, List<SpeedSample> samples)
     {
+        if (limit.IsFixed)
+        {
+            JudgeFixed(report, limit, samples);
+            return;
+        }
+
         double[] games = Present(samples.Select(limit.Game)), references = Present(samples.Select(limit.Reference));
         double[] ratios = Present(samples.Select(limit.Ratio));
         if (ratios.Length == 0)
@@ -97,6 +103,27 @@ sealed class SpeedVerb() : Verb("speed", "Measures a battle royale and the start
             report.Fail(double.IsFinite(ratio)
                 ? $"{limit.Figure} is {ratio:0.00} times {limit.Against}, above {limit.Factor}"
                 : $"{limit.Figure} is {game:0.###}, where {limit.Against} is allowed");
+    }
+
+    // The figure itself against the most it may be, as the bytes that a frame allocates, which none may.
+    static void JudgeFixed(Report report, SpeedLimit limit, List<SpeedSample> samples)
+    {
+        double[] games = Present(samples.Select(limit.Game));
+        if (games.Length == 0)
+            return;
+
+        double game = Median(games);
+        bool isWithin = game <= limit.Factor;
+        report[limit.Figure] = new Dictionary<string, object?>
+        {
+            ["game"] = Math.Round(game, 3),
+            ["atMost"] = limit.Factor,
+            ["rounds"] = Array.ConvertAll(games, value => Math.Round(value, 3)),
+        };
+        Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{limit.Figure,-16} {game,10:0.###}   {"",-28} {"",10}   at most {limit.Factor} {limit.Unit}{(isWithin ? "" : "   OVER")}"));
+        if (!isWithin)
+            report.Fail($"{limit.Figure} is {game:0.###}, above {limit.Factor} {limit.Unit}");
     }
 
     /// <summary>Each figure's median for each crowd, and its growth from the smallest; the simulation may grow at most linearly.</summary>
