@@ -18,7 +18,11 @@ sealed class Guest : IConnector
         Client.PlayerLeft += player => Heard.Add($"{player.UserId} left");
         Client.PlayerActivityChanged += player => Heard.Add($"{player.UserId} {(player.IsInactive ? "inactive" : "back")}");
         Client.MasterSwitched += player => Heard.Add($"{player.UserId} master");
-        Client.RoomPropertiesChanged += changes => Heard.AddRange(changes.Select(change => $"{change.Key}={change.Value}"));
+        Client.RoomPropertiesChanged += changes =>
+        {
+            if (!IsDeaf)
+                Heard.AddRange(changes.Select(change => $"{change.Key}={change.Value}"));
+        };
         Client.ObjectCreated += Objects.Add;
         Client.CallReceived += Calls.Add;
     }
@@ -34,6 +38,9 @@ sealed class Guest : IConnector
     public TimeProvider Clock => _connector.Clock;
 
     public IConnection Open() => Connection = new Muffled(_connector.Open(), this);
+
+    /// <summary>Notes no changes of properties, so that the test sees what the client itself costs.</summary>
+    public bool IsDeaf { get; set; }
 
     /// <summary>Sends nothing more but stays connected, as a process that was killed does until its connection times out.</summary>
     public bool IsMuted { get; set; }

@@ -94,6 +94,51 @@ public sealed class RoomTests : IDisposable
         Assert.Empty(guests[0].Room.Properties);
     }
 
+    // A plain value is kept as it was given; anything else as it comes back off the wire, as an enumeration comes as a number.
+    [Fact]
+    public void The_writer_holds_each_value_as_the_others_read_it()
+    {
+        var guests = _venue.Seat("ab");
+        object?[] values =
+            [true, (byte)7, (short)-300, (short)9000, 5, 1.5f, 2.5, "Танк", JoinFailure.RoomFull, new[] { JoinFailure.RoomExists }, new short[] { 1, 2 }];
+        for (int i = 0; i < values.Length; i++)
+            Assert.True(guests[0].Client.SetRoomProperty($"K{i}", values[i]));
+        guests[0].Client.SetRoomProperties(new() { ["T0"] = (byte)1, ["T1"] = JoinFailure.RoomFull });
+        _venue.Step();
+
+        Assert.Equal(values.Length + 2, guests[1].Room.Properties.Count);
+        foreach (var (key, value) in guests[1].Room.Properties)
+        {
+            object? own = guests[0].Room.Properties[key];
+            Assert.Equal(value?.GetType(), own?.GetType());
+            Assert.Equal(value, own);
+        }
+        Assert.Equal(4, guests[0].Room.Properties["K8"]);
+    }
+
+    // A match writes its figures on every hit and every tick of repair. The writer is muted, so that only its own work counts.
+    [Fact]
+    public void A_write_of_a_small_figure_makes_no_garbage_once_the_key_is_known()
+    {
+        var guests = _venue.Seat("ab");
+        var writer = guests[0];
+        (writer.IsDeaf, writer.IsMuted) = (true, true);
+        foreach (string key in new[] { "H", "D", "B" })
+            writer.Client.SetRoomProperty(key, Boxes.Of((byte)0));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (short health = 5035; health > 0; health -= 37)
+        {
+            writer.Client.SetRoomProperty("H", Boxes.Of(health));
+            writer.Client.SetRoomProperty("D", Boxes.Of((byte)health));
+            writer.Client.SetRoomProperty("B", Boxes.Of(health % 2 == 0));
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        var own = writer.Room.Properties;
+        Assert.Equal(((short)3, (byte)3, false), (own["H"], own["D"], own["B"]));
+    }
+
     [Fact]
     public void Calls_reach_their_targets()
     {

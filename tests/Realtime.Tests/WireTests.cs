@@ -27,6 +27,29 @@ public class WireTests
         }
     }
 
+    // Health, counts and flags come in on every hit; their boxes are shared, and their reading makes no garbage.
+    [Fact]
+    public void Small_figures_read_off_the_wire_in_shared_boxes()
+    {
+        object[] figures = [true, false, (byte)0, (byte)255, (short)-128, (short)0, (short)8191];
+        foreach (object figure in figures)
+        {
+            byte[] bytes = new WireWriter().WriteValue(figure).Written.ToArray();
+            object? first = RoundTrip(figure);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            var reader = new WireReader(bytes);
+            object? again = reader.ReadValue();
+
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.Equal((figure, figure.GetType()), (again, again!.GetType()));
+            Assert.Same(first, again);
+        }
+
+        // Beyond them, a number is boxed afresh, and still reads right.
+        foreach (short beyond in new short[] { -129, 8192, short.MinValue, short.MaxValue })
+            Assert.Equal(beyond, RoundTrip(beyond));
+    }
+
     [Fact]
     public void Enumerations_travel_as_int()
     {

@@ -84,7 +84,7 @@ public sealed partial class RealtimeClient
                 room.Owners[reader.ReadInt32()] = reader.ReadInt32();
                 break;
             case Op.RoomProperties:
-                OnRoomProperties(room, sender, PropertyTable.Read(ref reader, warn));
+                OnRoomProperties(room, sender, ref reader);
                 break;
             case Op.PlayerProperties:
                 ChangePlayerProperties(sender, PropertyTable.Read(ref reader, warn));

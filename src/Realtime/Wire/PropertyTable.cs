@@ -28,23 +28,43 @@ public sealed class PropertyTable : Dictionary<string, object?>
         return writer;
     }
 
+    /// <summary>
+    /// Whether each value would be read back off the wire as it stands, of the same type and equal: true of the plain numbers,
+    /// flags and texts, while an enumeration comes back as a number, and an array or a custom value as a copy.
+    /// </summary>
+    internal bool IsPlain
+    {
+        get
+        {
+            foreach (var (_, value) in this)
+            {
+                if (value is not (null or bool or byte or short or int or float or double or string))
+                    return false;
+            }
+            return true;
+        }
+    }
+
     /// <summary>A value that this client cannot build is left out, so that it cannot spoil a whole room or lobby.</summary>
     internal static PropertyTable Read(ref WireReader reader, Action<string> warn)
     {
         var table = new PropertyTable();
         for (int left = reader.ReadCount(); left > 0; left--)
-        {
-            string key = reader.ReadName();
-            var value = new WireReader(reader.ReadBlock());
-            try
-            {
-                table[key] = value.ReadValue();
-            }
-            catch (WireFormatException error)
-            {
-                warn($"Ignored property {key}: {error.Message}");
-            }
-        }
+            table.ReadEntry(reader.ReadName(), reader.ReadBlock(), warn);
         return table;
+    }
+
+    /// <summary>Sets the key to the value in the block, unless the block holds none that this client can build.</summary>
+    internal void ReadEntry(string key, ReadOnlySpan<byte> block, Action<string> warn)
+    {
+        var value = new WireReader(block);
+        try
+        {
+            this[key] = value.ReadValue();
+        }
+        catch (WireFormatException error)
+        {
+            warn($"Ignored property {key}: {error.Message}");
+        }
     }
 }

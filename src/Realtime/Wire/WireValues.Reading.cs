@@ -16,9 +16,9 @@ public static partial class WireValues
     static object? Read(ref WireReader reader, int depth) => (Tag)reader.ReadByte() switch
     {
         Tag.Null => null,
-        Tag.Bool => reader.ReadBool(),
-        Tag.Byte => reader.ReadByte(),
-        Tag.Int16 => reader.ReadInt16(),
+        Tag.Bool => Boxes.Of(reader.ReadBool()),
+        Tag.Byte => Boxes.Of(reader.ReadByte()),
+        Tag.Int16 => Boxes.Of(reader.ReadInt16()),
         Tag.Int32 => reader.ReadInt32(),
         Tag.Single => reader.ReadSingle(),
         Tag.Double => reader.ReadDouble(),

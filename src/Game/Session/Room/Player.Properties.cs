@@ -37,8 +37,12 @@ public sealed partial class Player
             Log.Error($"SetProperties: Trying to set {string.Join(", ", properties.Keys)} properties, while not in a room");
     }
 
-    public static void SetProperty<T>(string userId, string letter, T value) =>
-        SetProperties(new() { [GetPropertyKey(userId, letter)] = value });
+    public static void SetProperty<T>(string userId, string letter, T value)
+    {
+        string key = GetPropertyKey(userId, letter);
+        if (!Network.Client.SetRoomProperty(key, Boxes.Of(value)))
+            Log.Error($"SetProperties: Trying to set {key} properties, while not in a room");
+    }
 
     public static void SetProperty<T>(RoomPlayer? player, string letter, T value)
     {

@@ -93,7 +93,11 @@ public static partial class RoomManager
         Log.Error($"{nameof(RoomManager)}: trying to set room properties while not in a room. Props: [{keys}]");
     }
 
-    static void SetProperty(string key, object value) => SetProperties(new PropertyTable { [key] = value });
+    static void SetProperty<T>(string key, T value)
+    {
+        if (!Network.Client.SetRoomProperty(key, Boxes.Of(value)))
+            Log.Error($"{nameof(RoomManager)}: trying to set room properties while not in a room. Props: [{key}]");
+    }
 
     static int PickCreatorTeam()
     {
