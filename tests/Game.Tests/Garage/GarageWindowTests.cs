@@ -2,6 +2,7 @@ using System.Globalization;
 using Vornex.App.Scene;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
 using Vornex.Game.Tests.Shell;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
@@ -161,8 +162,15 @@ public sealed class GarageWindowTests : ShellWorld
         Assert.NotNull(hand);
         var button = UI.GetWindow<TankPartInfoPopup>().UpgradeButton;
         Assert.Same(button, hand.Target);
-        Assert.True(hand.RectTransform.ScreenRect.Overlaps(button.RectTransform.ScreenRect),
-            $"The hand at {hand.RectTransform.ScreenRect} misses the button at {button.RectTransform.ScreenRect}.");
+        // Put in the button's group at its place from the group's middle, and drawn over the button.
+        Assert.Same(button.Transform.Parent, hand.Transform.Parent);
+        Assert.Equal(new Vector2(-70, -200), hand.RectTransform.AnchoredPosition);
+        Assert.Equal(hand.Transform.Parent!.ChildCount - 1, hand.Transform.SiblingIndex);
+        // The finger, at the top of the picture, touches the button's lower half, and the picture lies under its middle.
+        var (shown, target) = (hand.RectTransform.ScreenRect, button.RectTransform.ScreenRect);
+        var finger = new Vector2(shown.Center.X, shown.YMax);
+        Assert.True(target.Contains(finger) && finger.Y < target.Center.Y, $"The finger at {finger} misses the button at {target}.");
+        Assert.InRange(shown.Center.X, target.XMin + target.Width / 4, target.XMax - target.Width / 4);
     }
 
     [Theory]

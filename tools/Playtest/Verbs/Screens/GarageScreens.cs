@@ -6,6 +6,7 @@ using Vornex.Model.Rewards;
 using Vornex.Model.Settings;
 using Vornex.Model.Shop;
 using Vornex.Server;
+using Vornex.Ui.Battle.Tutorials;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Garage.Garage;
 using Vornex.Ui.Garage.Parts;
@@ -23,6 +24,7 @@ sealed class GarageScreens : ScreenTable
         Extra("TankWindow.CommanderTutorial", OpenForCommanderTutorial),
         Window<TankPartInfoPopup>(run => ShowPart(run, TankPartType.LightTurret)),
         Extra("TankPartInfoPopup.Chassis", run => ShowPart(run, TankPartType.LightTracks)),
+        Extra("TankPartInfoPopup.UpgradeTutorial", ShowUpgradeTutorial),
         Extra("TankPartInfoPopup.Commander", run => ShowPart(run, TankPartType.Commander1010)),
         Window<PartsConfirmPopup>(_ =>
         {
@@ -85,6 +87,21 @@ sealed class GarageScreens : ScreenTable
         });
         UI.GetWindow<TankWindow>().SelectedClass = shown;
         UI.Instance.ShowTanksWindow();
+    }
+
+    // A first chassis with the cards for its next level: the hand points at its upgrade button.
+    static void ShowUpgradeTutorial(Run run)
+    {
+        LocalConfig.IsTutorialUpgradeCompleted = false;
+        OpenGarage(run, TankPartClass.Chassis);
+        run.Reload(career => career.SetPart(nameof(TankPartType.LightTracks), level: 1, cards: 60));
+        run.WaitForWindow<TankWindow>();
+        TankPartInfoPopup.ShowInfo(TankPart.Get(TankPartType.LightTracks)!);
+        var popup = run.WaitForWindow<TankPartInfoPopup>();
+        run.Wait(0.5f);
+        var button = popup.UpgradeButton.RectTransform.ScreenRect;
+        var hand = TutorialUIController.Hand?.RectTransform.ScreenRect;
+        run.Check(hand is { } shown && shown.Overlaps(button), $"The upgrade tutorial's hand at {hand} misses the button at {button}.");
     }
 
     /// <summary>As the leagues screen sends a player who has just reached the commanders, before any commander is equipped.</summary>

@@ -48,6 +48,15 @@ public sealed partial class TankPartInfoPopup
     // Between the class badge and the info button at the picture's top.
     const float ForSaleBandWidth = 156;
     const float UpgradeWidth = 300;
+    const float FiguresWidth = 440;
+
+    /// <summary>Where the upgrade tutorial's hand stands from the middle of the upgrade button's group.</summary>
+    internal static readonly Vector3 UpgradeHandPlace = new(-70, -200, 0);
+
+    // As far below the button's middle as a part card's hand stands below its button, touching its lower half.
+    const float HandBelowButton = 50;
+    static readonly Vector2 UpgradeActiveSize =
+        new(UpgradeWidth - 2 * UpgradeHandPlace.X, Theme.ControlHeight - 2 * (UpgradeHandPlace.Y + HandBelowButton));
 
     static Node Identity(TankPartInfoPopup popup) =>
         Column(Theme.Gap,
@@ -105,7 +114,7 @@ public sealed partial class TankPartInfoPopup
                 Widget(out popup._progress, UITankPartProgress.Layout).FillWidth().Add(NotOwnedNote(Strings.Keys.TankPartNotOwned).Ref(out popup._notOwnedNote)),
                 Column(Upgrade(popup)).Ref(out popup._infoGroup),
                 Proposal(popup))
-            .Width(440);
+            .Width(FiguresWidth);
 
     // Over the card count of a part not owned, which has no next level to count towards.
     internal static Node NotOwnedNote(Strings.Keys text) =>
@@ -113,12 +122,16 @@ public sealed partial class TankPartInfoPopup
 
     // The disabled look stands beside the button's group, not in it: it takes the button's place, while the cards fall short and
     // while an upgrade is on its way, when the group is hidden.
+    // The active group holds the button at its bottom left and reaches right across the figures column and up over the card count,
+    // drawing nothing there, so that the tutorial's hand at its place from the group's middle stands under the button's middle.
     static Node Upgrade(TankPartInfoPopup popup) =>
         Row(Theme.Gap,
             Group(
-                    Button(out popup._upgradeButton, Theme.Primary,
-                            Text(Strings.Keys.TankPartUpgrade, Theme.LargeText), Amount(Icons.Coin, out popup._upgradeCostLabel))
-                        .Cover().Named("Upgrade").Ref(out popup._upgradeActiveGroup))
+                    Group(
+                            Button(out popup._upgradeButton, Theme.Primary,
+                                    Text(Strings.Keys.TankPartUpgrade, Theme.LargeText), Amount(Icons.Coin, out popup._upgradeCostLabel))
+                                .Size(UpgradeWidth, Theme.ControlHeight).At(Anchor.BottomLeft).Named("Upgrade"))
+                        .Size(UpgradeActiveSize.X, UpgradeActiveSize.Y).At(Anchor.BottomLeft).Ref(out popup._upgradeActiveGroup))
                 .Size(UpgradeWidth, Theme.ControlHeight).Ref(out popup._upgradeGroup),
             Plate(Plates.Raised(Theme.Disabled),
                     Text(Strings.Keys.TankPartUpgrade, Theme.LargeText), Amount(Icons.Coin, out popup._upgradeCostLabelDisabled))

@@ -48,10 +48,8 @@ public sealed partial class TankPartInfoPopup
 
         ShowAbility(part);
         if (TutorialMetaController.NeedUpgradeTutorial && part.Class == TankPartClass.Chassis && hasEnoughCards)
-            // Just under the button, as the cards' hands are: 200 points lower, where the hand would stand in a taller popup, it
-            // would point at nothing here.
-            TutorialUIController.Instance.SpawnHand(_upgradeActiveGroup.Transform, new Vector3(0, -50, 0), isWorldPos: false,
-                Vector2.Zero, 0)?.Transform.SetAsLastSibling();
+            TutorialUIController.Instance.SpawnHand(_upgradeActiveGroup.Transform, UpgradeHandPlace, isWorldPos: false, Vector2.Zero, 0)
+                ?.Transform.SetAsLastSibling();
     }
 
     void ShowIdentity(TankPart part, UISchemeManager scheme)
