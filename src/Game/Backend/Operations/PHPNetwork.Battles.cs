@@ -45,9 +45,12 @@ public sealed partial class PHPNetwork
         }
 
         Send(ForUser("User/AddBattleReward.php").Signed("stats", GameJson.Serialize(stats)).WithQuests(),
-            TakingReward(RewardSourceType.Battle, stats.Type.ToString(), callback),
-            () => OfflineServer.AddBattleReward(stats));
+            OnAddBattleReward(stats, callback), () => OfflineServer.AddBattleReward(stats));
     }
+
+    // The battle's reward is taken as every other: its record becomes current and the reward is announced from the battle's mode.
+    static Action<Response> OnAddBattleReward(BattleStats stats, Action<Reward?>? callback) =>
+        TakingReward(RewardSourceType.Battle, stats.Type.ToString(), callback);
 
     // A reply without a schedule still answers by its errors alone: the next look at the slots reloads again.
     static void OnGetSceneSchedule(Response reply, Action<bool>? callback)
