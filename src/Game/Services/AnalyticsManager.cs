@@ -57,6 +57,7 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
             h => PHPNetwork.AfterUserRestored += h, h => PHPNetwork.AfterUserRestored -= h, OnAfterUserRestored);
         WhileInstance.Listen(h => PHPNetwork.QuestReplaced += h, h => PHPNetwork.QuestReplaced -= h, OnQuestReplaced);
         WhileInstance.Listen(h => PHPNetwork.EquipChanged += h, h => PHPNetwork.EquipChanged -= h, OnEquipChanged);
+        WhileInstance.Listen(h => Quest.ProgressChanged += h, h => Quest.ProgressChanged -= h, OnQuestProgressed);
 
         // Nothing is sent until the vendor has had the parameters once.
         PushParameters();
@@ -121,6 +122,14 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
     static void OnDailyDealBought(DailyDeal deal, Reward reward) => Send("daily_deal", ("deal", deal.Type.ToString()));
 
     static void OnQuestRewardTaken(Quest quest, Reward reward) => Send("quest_reward", ("reason", reward.Reason ?? ""));
+
+    // The template says what the quest asks for and how hard it is.
+    static void OnQuestProgressed(Quest quest, int previous, int count)
+    {
+        var template = QuestSettings.Data.GetValueOrDefault(quest.SettingsId);
+        Send("quest_progress", ("quest", Number(quest.SettingsId)), ("type", template?.Type.ToString() ?? ""),
+            ("tier", Number(template?.Tier ?? 0)), ("count", Number(count)), ("required", Number(quest.CountRequired)));
+    }
 
     static void OnTankPartUpgraded(User user, TankPartType part) => Send("part_upgraded", ("part", part.ToString()));
 

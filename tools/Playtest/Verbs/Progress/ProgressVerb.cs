@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
@@ -14,6 +15,7 @@ using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Progress.Leagues;
 using Vornex.Ui.Progress.Notifications;
 using Vornex.Ui.Progress.Profile;
+using Vornex.Vendors;
 
 namespace Vornex.Playtest;
 
@@ -61,6 +63,9 @@ sealed class ProgressVerb() : Verb("progress", "Takes rewards and quests, rename
         });
         var notice = run.Find<QuestNotificationCard>();
         run.WaitUntil(() => run.ShowsText($"{Quest.Current[0].CountRequired}/", notice), "the finished quest to be announced");
+        run.WaitUntil(() => Phone.Exponea.Sent.Lines.Any(line => JsonNode.Parse(line) is { } sent
+            && (string?)sent["kind"] == "track" && (string?)sent["subject"] == "quest_progress"
+            && (string?)sent["values"]?["count"] == $"{Quest.Current[0].CountRequired}"), "the quest's progress to reach analytics");
 
         run.TakeQuest(Quest.Current[0]);
         run.Check(run.ShowsText($"{OnServer(run).QuestPoints}/{points}"), "The chest's bar does not show the server's points.");
