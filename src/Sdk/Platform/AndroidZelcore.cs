@@ -83,25 +83,21 @@ public sealed partial class AndroidZelcore : PlatformZelcore
         }
 
         ZelLogger.Log("Initialization params from plist");
-        localParameters = plist;
+        SetLocalParameters(plist);
         ZelLogger.Log("LocalParameters set");
         return isSound;
     }
 
     bool ParsePlist(Dictionary<string, string> plist)
     {
-        actualVersion = ZelNativeUtils.GetAppVersion();
-        actualVersionParts = ParseVersion(actualVersion);
+        SetActualVersion(ZelNativeUtils.GetAppVersion());
         ZelLogger.Log($"{{Zel}} ACTUAL VERSIN IS {actualVersion}");
         if (TryParseEnum(plist, ZelPlistKeys.ZEL_LOG_LEVEL, out ZelLogLevel level))
             ZelLogger.LogLevel = level;
         ZelLogger.Log($"LogLevel is: {ZelLogger.LogLevel}", ZelLogLevel.HIGHEST);
         ZelLogger.DEBUG = TryParseBool(plist, "debug", out bool debug) && debug;
 
-        if (!(TryParseBool(plist, "isLandscape", out isLandscape)
-            && TryParseFloat(plist, "xmlUpdateInterval_hours", out xmlUpdateIntervalHours)
-            && TryGetString(plist, "appId", out appId)
-            && TryGetString(plist, "xmlUrl", out xmlUrl)))
+        if (!TakeRequired(plist))
             return false;
 
         ZelLogger.Log("FB IDS");
@@ -114,5 +110,19 @@ public sealed partial class AndroidZelcore : PlatformZelcore
             return false;
         providerKey["GA"] = [tracking];
         return true;
+    }
+
+    // In this order, stopping at the first that fails; what was read up to there is kept.
+    bool TakeRequired(Dictionary<string, string> plist)
+    {
+        var (landscape, interval, id, address) = (isLandscape, xmlUpdateIntervalHours, appId, xmlUrl);
+        bool isSound = TryParseBool(plist, "isLandscape", out landscape)
+            && TryParseFloat(plist, "xmlUpdateInterval_hours", out interval)
+            && TryGetString(plist, "appId", out id)
+            && TryGetString(plist, "xmlUrl", out address);
+        SetScreen(landscape);
+        SetAppId(id);
+        SetConfigurationSource(address, interval);
+        return isSound;
     }
 }

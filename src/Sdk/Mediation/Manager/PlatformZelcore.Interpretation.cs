@@ -9,7 +9,7 @@ public abstract partial class PlatformZelcore
     static readonly ZelFunctionality[] OnAtFirst =
         [ZelFunctionality.banners, ZelFunctionality.interestitials, ZelFunctionality.game_center, ZelFunctionality.facebook];
 
-    protected Dictionary<string, string>? localParameters;
+    protected Dictionary<string, string>? localParameters { get; private set; }
 
     readonly HashSet<ZelFunctionality> _switchedOn = [.. OnAtFirst];
 
@@ -20,6 +20,9 @@ public abstract partial class PlatformZelcore
     public Dictionary<string, string>? LocalParameters => localParameters;
 
     public static Dictionary<string, string>? GetLocalParameters() => Current?.localParameters;
+
+    /// <summary>The platform's own list, which it ships with the build.</summary>
+    protected void SetLocalParameters(Dictionary<string, string> parameters) => localParameters = parameters;
 
     public bool IsFunctionalityEnable(ZelFunctionality functionality) => _switchedOn.Contains(functionality);
     public bool IsFunctionalityEnableInReview(ZelFunctionality functionality) => _switchedOn.Contains(functionality);

@@ -10,11 +10,7 @@ public sealed partial class PlayerBot
 
     public Player? LastTarget { get; set; }
 
-    public void TurnTurret(float heading)
-    {
-        player.Holder.TurretTransform.Rotation = Quaternion.Euler(0f, heading, 0f);
-        player.turretRotation = (short)Mathf.Repeat(heading, 360f);
-    }
+    public void TurnTurret(float heading) => player.TurnTurretTo(heading);
 
     static int MyTeamSorter(Player pl1, Player pl2) => (pl1.GetHealth(), pl1.UserId).CompareTo((pl2.GetHealth(), pl2.UserId));
 

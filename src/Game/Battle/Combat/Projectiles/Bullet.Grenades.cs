@@ -142,7 +142,7 @@ public partial class Bullet
     {
         IsExploded = true;
         SearchArea(tank, isOnFloor && !isForced, alreadyStruck: null);
-        tank?.last_hit_dir = Transform.Forward;
+        tank?.StruckFrom(Transform.Forward);
         if (!railgun && !isForced && !isLandMine)
         {
             Pool.Instance.TryFree(this);

@@ -37,7 +37,7 @@ public partial class Bullet
 
         IsExploded = !isDOT;
         SearchArea(tank, contact == Contact.Floor, struck);
-        tank?.last_hit_dir = isLandMine ? tank.Transform.Forward : Transform.Forward;
+        tank?.StruckFrom(isLandMine ? tank.Transform.Forward : Transform.Forward);
         if (!passes)
             End(tank);
 

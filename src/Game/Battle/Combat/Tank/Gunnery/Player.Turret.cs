@@ -8,7 +8,7 @@ namespace Vornex;
 public sealed partial class Player : IObserved
 {
     /// <summary>The turret's yaw in the world, in whole degrees. The controller streams it to the others.</summary>
-    public short turretRotation;
+    public short turretRotation { get; private set; }
 
     Vector2 turretDirection;
 
@@ -21,6 +21,13 @@ public sealed partial class Player : IObserved
         turretRotation = (short)Mathf.Repeat(YawOf(direction), 360);
         turretDirection = direction;
         OnTurretRotation();
+    }
+
+    /// <summary>A bot's aim: the model turns to this yaw at once, and the streamed yaw follows in whole degrees.</summary>
+    public void TurnTurretTo(float heading)
+    {
+        Holder.TurretTransform.Rotation = Yaw(heading);
+        turretRotation = (short)Mathf.Repeat(heading, 360f);
     }
 
     void IObserved.WriteState(WireWriter state) => state.Write(turretRotation);

@@ -16,7 +16,7 @@ namespace Vornex;
 public sealed partial class Player
 {
     /// <summary>The way in which the wreck flies apart.</summary>
-    public Vector3 last_hit_dir = Vector3.Forward;
+    public Vector3 last_hit_dir { get; private set; } = Vector3.Forward;
 
     // Who has hit this tank in this life, and at what real time last.
     readonly List<Player> _damagers = new(5);
@@ -27,6 +27,9 @@ public sealed partial class Player
     void StartRespawnShield() => respawnShieldEndTime = Time.RealTime + CommonBalance.Data.RespawnShieldSeconds;
 
     public bool IsRespawnShieldActive => Time.RealTime < respawnShieldEndTime && !IsOwnedByOtherPlayer;
+
+    /// <summary>A projectile has struck this tank going this way, which its wreck will follow.</summary>
+    public void StruckFrom(Vector3 direction) => last_hit_dir = direction;
 
     /// <param name="modifier">1 for a direct hit, less for a chained one or the edge of a blast.</param>
     public void TakeDamage(Bullet bullet, float modifier)
