@@ -5,22 +5,15 @@ namespace Zel.Tests;
 
 public class InstalledAppsTests : SdkTest
 {
-    readonly List<string> _asked = [];
-
     public InstalledAppsTests()
     {
-        Serve("/cpdev/register", request =>
-        {
-            _asked.Add(request.Target);
-            return (200, """{"Ss":true}""");
-        });
-        Serve("/cpdev/read", request =>
-        {
-            _asked.Add(request.Target);
-            return (200, """{"Ss":true,"Data":{"As":["invalid.vornex.reef"]}}""");
-        });
+        Serve("/cpdev/register", """{"Ss":true}""");
+        Serve("/cpdev/read", """{"Ss":true,"Data":{"As":["invalid.vornex.reef"]}}""");
         Serve("/Schemes/", "invalid.vornex.reef,vornexreef://\n");
     }
+
+    // The register and the read go out together and are answered on threads of their own, so they are taken from the server's queue.
+    string[] Asked => [.. Server.Requests.Select(request => request.Target)];
 
     [Fact]
     public void A_first_start_registers_signs_with_the_secret_and_keeps_the_list()
@@ -28,12 +21,13 @@ public class InstalledAppsTests : SdkTest
         Start();
         StepUntil(() => ZelIOSApplicationInfo.RegisteredAppsUpdated);
 
-        string register = _asked.First(target => target.Contains("register"));
+        string register = Asked.First(target => target.StartsWith("/cpdev/register?", StringComparison.Ordinal));
         string device = Query(register, "D");
         string secret = Zelcore.GetLocalParameter("app_info_secret");
         Assert.Contains($"r={ZelIOSApplicationInfo.CreateMD5(secret + device + "_" + Zelcore.GetLocalParameter("appId") + "_")}", register);
-        Assert.Contains(_asked, target => target.Contains("read") && target.Contains($"r={ZelIOSApplicationInfo.CreateMD5(secret + device + "_")}"));
-        Assert.DoesNotContain(_asked, target => target.Contains(secret));
+        Assert.Contains(Asked, target => target.StartsWith("/cpdev/read?", StringComparison.Ordinal)
+            && target.Contains($"r={ZelIOSApplicationInfo.CreateMD5(secret + device + "_")}"));
+        Assert.DoesNotContain(Asked, target => target.Contains(secret));
 
         Assert.True(ZelIOSApplicationInfo.AppIsInstalled("invalid.vornex.reef"));
         Assert.True(ZelIOSApplicationInfo.AppIsInstalled(Zelcore.GetLocalParameter("appId")));

@@ -61,23 +61,14 @@ public sealed class WindowsLayerTests : SdkTest
     [Fact]
     public void The_install_registry_is_asked_once_registered_and_its_answer_lasts_to_the_next_start()
     {
-        var asked = new List<string>();
-        Serve("/cpdev/register", request =>
-        {
-            asked.Add(request.Target);
-            return (200, """{"Ss":true}""");
-        });
-        Serve("/cpdev/read", request =>
-        {
-            asked.Add(request.Target);
-            return (200, """{"Ss":true,"Data":{"As":["a","b"]}}""");
-        });
+        Serve("/cpdev/register", """{"Ss":true}""");
+        Serve("/cpdev/read", """{"Ss":true,"Data":{"As":["a","b"]}}""");
         Assert.False(WSAApplicationInfo.AppIsInstalled("a"));
         Start();
 
         // The phone's own registry starts with the layer; only the Windows one is under test.
         EngineObject.DestroyImmediate(Scenes.Find("IOSAppsInfo"));
-        asked.Clear();
+        int before = Server.Requests.Count;
         Local["app_info_server"] = "http://registry.vornex.invalid";
         Local["appId"] = "vornex&A=other";
         new SceneObject("WSAApplicationInfo").AddComponent<WSAApplicationInfo>().Initialize(Manager.Transform);
@@ -85,7 +76,9 @@ public sealed class WindowsLayerTests : SdkTest
 
         // An answer to the phone's registry may still be on its way; only this device's own requests count.
         string device = WSAApplicationInfo.CreateMD5(SystemInfo.DeviceId);
-        asked.RemoveAll(target => !target.Contains($"D={device}&"));
+        // The two are answered on threads of their own, so they are taken from the server's queue.
+        var asked = Server.Requests.Skip(before).Select(request => request.Target)
+            .Where(target => target.StartsWith("/cpdev/", StringComparison.Ordinal) && target.Contains($"D={device}&")).ToList();
         Assert.Equal(2, asked.Count);
         Assert.Matches("^[0-9a-f]{32}$", device);
         // The two go out a frame apart on connections of their own, so the server may see either first.
