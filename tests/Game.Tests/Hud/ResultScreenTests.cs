@@ -1,12 +1,15 @@
 using System.Globalization;
+using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
 using Vornex.Game.Tests.Tanks;
 using Vornex.Model.Balance;
 using Vornex.Model.Battle;
+using Vornex.Model.Quests;
 using Vornex.Model.Rewards;
 using Vornex.Ui.Battle.Results;
 using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Progress.Notifications;
 
 namespace Vornex.Game.Tests.Hud;
 
@@ -15,11 +18,9 @@ public class ResultScreenTests : TankYard
     static Dictionary<Label, string> Texts() =>
         Scenes.FindAll<Label>().Where(label => label.GetComponentInParent<ResultWindow2>() != null).ToDictionary(label => label, label => label.Text);
 
-    [Fact]
-    public void A_reward_counter_keeps_its_last_figure_until_the_rows_come_and_then_counts_for_a_second()
+    void ShowResult(BattleType mode = BattleType.TeamDeathMatch)
     {
-        StartMatch();
-        var stats = new BattleStats(BattleType.TeamDeathMatch, 0)
+        var stats = new BattleStats(mode, 0)
         {
             LocalTeamIndex = Me.GetTeamIndex(), WinnerTeamIndex = Me.GetTeamIndex(), TeamScores = [3, 1], StartTime = 1, EndTime = 100,
             Reward = new Reward(null, [new(ItemType.Coins, 25)]),
@@ -27,6 +28,13 @@ public class ResultScreenTests : TankYard
         BattleStats.Current = stats;
         ResultWindow2.Show(stats);
         StepUntil(() => UI.ActiveWindow is ResultWindow2);
+    }
+
+    [Fact]
+    public void A_reward_counter_keeps_its_last_figure_until_the_rows_come_and_then_counts_for_a_second()
+    {
+        StartMatch();
+        ShowResult();
 
         StepSeconds(1.5f);
         var waiting = Texts();
@@ -37,5 +45,37 @@ public class ResultScreenTests : TankYard
 
         Assert.Equal("", waiting[coins]);
         Assert.InRange(int.Parse(counting[coins], CultureInfo.InvariantCulture), 1, 24);
+    }
+
+    [Theory]
+    [InlineData(BattleType.TeamDeathMatch)]
+    [InlineData(BattleType.BattleRoyale)]
+    public void A_quest_that_rose_in_battle_is_announced_on_the_result_clear_of_its_words_and_buttons(BattleType shownAs)
+    {
+        StartMatch();
+        QuestNotificationManager.GetInstance();
+        var quest = new Quest { SettingsId = QuestSettings.Data.Keys.First(), CountRequired = 5, CountCompleted = 1 };
+        quest.CountCompleted = 3;
+        StepSeconds(3);
+        var card = Scenes.Find<QuestNotificationCard>()!;
+        var progress = card.GetComponentsInChildren<Label>().Last();
+        Assert.DoesNotContain("/5", progress.Text);
+
+        ShowResult(shownAs);
+        StepSeconds(1.2f);
+        Assert.Equal("3/5", progress.Text);
+        Assert.Equal(1, card.GetComponent<CanvasGroup>()!.Alpha);
+
+        // Once the rows are in, the result shows all its words and buttons, and a second card keeps clear of them too.
+        StepSeconds(3);
+        quest.CountCompleted = 4;
+        StepSeconds(1.2f);
+        Assert.Equal("4/5", progress.Text);
+        Assert.Equal(1, card.GetComponent<CanvasGroup>()!.Alpha);
+        var covered = UI.GetWindow<ResultWindow2>().GetComponentsInChildren<Graphic>()
+            .Where(shown => shown.SceneObject.ActiveInHierarchy
+                && (shown is Label { Text.Length: > 0 } || shown.GetComponent<Selectable>() != null)
+                && shown.RectTransform.ScreenRect.Overlaps(card.RectTransform.ScreenRect));
+        Assert.Empty(covered.Select(shown => shown.Name));
     }
 }

@@ -34,6 +34,7 @@ public sealed partial class ResultWindow : Window
 
     public override bool IsPopup => false;
     public override bool IsClearWindowStack => true;
+    public override bool HoldsTopCentre => true;
     public override bool NeedReverseTweens => false;
 
     bool IsBasicTutorial => NetworkManager.Instance.BattleType == BattleType.TutorialBasic;

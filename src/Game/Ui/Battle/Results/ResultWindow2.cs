@@ -18,6 +18,7 @@ public sealed partial class ResultWindow2 : Window
 
     public override bool IsPopup => false;
     public override bool IsClearWindowStack => true;
+    public override bool HoldsTopCentre => true;
     public override bool NeedReverseTweens => false;
 
     bool IsRoyale => _stats.Type == BattleType.BattleRoyale;

@@ -38,6 +38,13 @@ public abstract partial class Window : Component
     public virtual bool HideBackgroundWindow => false;
 
     public virtual bool HasMultitouch => false;
+
+    /// <summary>
+    /// For a screen whose own news fills its top centre, as a battle's result does: a notification card keeps to the top left
+    /// corner.
+    /// </summary>
+    public virtual bool HoldsTopCentre => false;
+
     public virtual bool IsClearWindowStack => false;
 
     /// <summary>False for a window that vanishes with no closing animation.</summary>

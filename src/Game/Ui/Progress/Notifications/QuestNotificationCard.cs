@@ -19,6 +19,10 @@ namespace Vornex.Ui.Progress.Notifications;
 public sealed class QuestNotificationCard : Component
 {
     const float Width = 460, BelowHeader = HeaderHeight + Theme.SmallGap;
+
+    // In a screen's top left corner the card is as narrow as the room beside a result's banner, and as far from the edge as the
+    // result's tables.
+    const float CornerWidth = 226, CornerInset = 30;
     const int RecheckFrames = 10;
 
     /// <summary>
@@ -97,13 +101,18 @@ public sealed class QuestNotificationCard : Component
             _group.Alpha = HasRoomOver(window, textsOnly: window.IsPopup) ? 1 : 0;
     }
 
-    // Below a screen's title bar; over a popup, which dims the bars, in the corner that the popups leave free. A window that
-    // has no room there for it, as the choice of modes, draws over the card, which goes on counting out of sight.
+    // Below a screen's title bar; over a popup, which dims the bars, in the corner that the popups leave free; narrower, in the
+    // top left corner, on a screen whose top centre holds its own news. A window that has no room there for it, as the choice
+    // of modes, draws over the card, which goes on counting out of sight.
     void Place()
     {
         _placedFor = UI.ActiveWindow;
         bool isOverPopup = _placedFor is { IsPopup: true };
-        RectTransform.AnchoredPosition = isOverPopup ? new(PastPlayerBar(), -Theme.SmallGap) : new(0, -BelowHeader);
+        bool isInCorner = _placedFor is { IsPopup: false, HoldsTopCentre: true };
+        RectTransform.SizeDelta = RectTransform.SizeDelta.With(Axis.Horizontal, isInCorner ? CornerWidth : Width);
+        RectTransform.AnchoredPosition = isOverPopup ? new(PastPlayerBar(), -Theme.SmallGap)
+            : isInCorner ? new(CornerInset + CornerWidth / 2 - UI.Canvas.RectTransform.Width / 2, -Theme.Gap)
+            : new(0, -BelowHeader);
         _group.Alpha = (_placedFor is not { } window || HasRoomOver(window, textsOnly: isOverPopup)) && !IsCardRevealed ? 1 : 0;
     }
 

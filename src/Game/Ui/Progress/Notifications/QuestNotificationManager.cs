@@ -3,7 +3,6 @@ using Vornex.Engine.Tasks;
 using Vornex.Foundation;
 using Vornex.Model.Quests;
 using Vornex.Ui.Battle.Play;
-using Vornex.Ui.Battle.Results;
 using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Ui.Progress.Notifications;
@@ -11,7 +10,7 @@ namespace Vornex.Ui.Progress.Notifications;
 /// <summary>One rise of a quest's count.</summary>
 public sealed record QuestNotificationItem(Quest Quest, int FromCount, int ToCount);
 
-/// <summary>Announces the quests' progress one card at a time, and never during a battle or over its result, whose score it would cover.</summary>
+/// <summary>Announces the quests' progress one card at a time, and never during a battle.</summary>
 public sealed class QuestNotificationManager : SingletonGameObject<QuestNotificationManager>
 {
     readonly float _timeToShow = 2;
@@ -31,7 +30,7 @@ public sealed class QuestNotificationManager : SingletonGameObject<QuestNotifica
 
     protected override void Update()
     {
-        if (!_isProcessing && UI.ActiveWindow is not (GameWindow or ResultWindow or ResultWindow2) && _questNotificationList.TryDequeue(out var item))
+        if (!_isProcessing && UI.ActiveWindow is not GameWindow && _questNotificationList.TryDequeue(out var item))
             StartTask(ProceedNotification(item));
     }
 
