@@ -40,6 +40,8 @@ public sealed partial class MobileIapManager
 
         decimal Price => LocalizedPrice > 0 ? LocalizedPrice : BaseCost;
 
+        // The store's own price text is not asked for: every price the game shows is written from the exact price and the
+        // currency code, as GetFormattedPrice does, so nothing would read it.
         internal void TakeStorePrice()
         {
             LocalizedPrice = Zelcore.GetInappDecimalPrice(Id) is > 0 and var price ? price : BaseCost;
