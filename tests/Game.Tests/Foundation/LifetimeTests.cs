@@ -87,6 +87,43 @@ public sealed class LifetimeTests : TestWorld
         Assert.Equal("InvokeWithFrameDelay couldn't be called from inactive Component", Logs[^1].Text);
     }
 
+    [Fact]
+    public void A_met_condition_is_called_at_once_and_an_inactive_object_starts_nothing()
+    {
+        List<string> calls = [];
+        Service.Instance.InvokeWhenConditionIsTrue(() => true, () => calls.Add("met"));
+        Assert.Equal(["met"], calls);
+
+        var hidden = new SceneObject("Hidden");
+        hidden.SetActive(false);
+        hidden.InvokeWithDelay(0f, () => calls.Add("delayed"));
+        hidden.InvokeWhenConditionIsTrue(() => true, () => calls.Add("condition"));
+        StepSeconds(1f);
+
+        Assert.Equal(["met"], calls);
+        Assert.Null(hidden.GetComponent<CustomGameObjectExtensions>());
+        Assert.Equal("InvokeWhenConditionIsTrue couldn't be called from inactive SceneObject", Logs[^1].Text);
+    }
+
+    [Fact]
+    public void The_layer_reaches_every_descendant_and_an_active_flag_is_set_only_where_it_differs()
+    {
+        var root = new SceneObject("Root");
+        SceneObject[] below = [new("Child"), new("Grandchild"), new("Second child")];
+        below[0].Transform.SetParent(root.Transform);
+        below[1].Transform.SetParent(below[0].Transform);
+        below[2].Transform.SetParent(root.Transform);
+        root.SetLayerRecursively(5);
+        Assert.All([root, .. below], node => Assert.Equal(5, node.Layer));
+
+        Assert.False(root.TrySetActive(true));
+        Assert.True(root.TrySetActive(false));
+        Assert.False(root.ActiveSelf);
+        EngineObject.DestroyImmediate(below[2]);
+        Assert.False(below[2].TrySetActive(false));
+        Assert.False(((SceneObject?)null).TrySetActive(true));
+    }
+
     static event Action? Said;
 
     static int Listeners => Said?.GetInvocationList().Length ?? 0;
