@@ -1,7 +1,11 @@
+using Vornex.App.Audio;
+using Vornex.Art.Sounds;
 using Vornex.Battle.Arena.Waves;
 using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Audio;
 using Vornex.Engine.Graphics.Renderers;
 using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 using Vornex.Model.Balance;
 using Vornex.Session.Room;
 using static Vornex.Model.Parts.TankPartType;
@@ -177,6 +181,28 @@ public sealed class TankLifeTests : TankYard
 
         MoveMeTo(Vector3.Left * (radius - 1));
         Assert.Equal((true, false), (Me.CanSeePlayer(enemy, checkRadar: true), Me.CanSeePlayer(enemy, checkRadar: false)));
+    }
+
+    [Fact]
+    public void The_own_radar_hums_while_the_tank_lives_and_again_from_the_moment_it_is_back()
+    {
+        StartMatch(chassis: FourSpiderLegs);
+        Assert.True(IsRadarHeard());
+
+        Kill(Me, Enemy(Far));
+        Step();
+        Assert.False(IsRadarHeard());
+
+        bool? isHeardOnReturn = null;
+        Player.Respawned += Note;
+        StepUntil(() => isHeardOnReturn != null, seconds: 30);
+        Player.Respawned -= Note;
+        Assert.True(isHeardOnReturn);
+
+        void Note(Player tank) => isHeardOnReturn ??= tank == Me ? IsRadarHeard() : null;
+
+        static bool IsRadarHeard() =>
+            Scenes.FindAll<AudioSource>().Exists(source => source.IsPlaying && source.Clip == Sounds.Of(SoundType.Radar));
     }
 
     [Fact]

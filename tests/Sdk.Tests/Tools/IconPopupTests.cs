@@ -16,6 +16,22 @@ public sealed class IconPopupTests : SdkTest
         Assert.Equal(expected, AppStoreLookup.Member(answer, member));
 
     [Fact]
+    public void Only_the_editor_popup_tells_of_each_lookup_and_it_does_so_as_the_lookup_goes_out()
+    {
+        Start();
+        ZelLogger.DEBUG = true;
+        new SceneObject().AddComponent<IOSPopupWithIcon>().Initialize(null, ["7"]);
+        new SceneObject().AddComponent<EditorPopupWithIcon>().Initialize(null, ["8"]);
+        StepUntil(() => Logs.Exists(entry => entry.Text.EndsWith("about app 8", StringComparison.Ordinal)));
+
+        List<string> told = [.. Logs.Select(entry => entry.Text)];
+        int At(string line) => told.FindIndex(text => text.EndsWith(line, StringComparison.Ordinal));
+        var (next, asked, failed) = (At("next appId=8 with i=0"), At("XY Download app info=8"), At("about app 8"));
+        Assert.True(next >= 0 && next < asked && asked < failed, string.Join("\n", told));
+        Assert.DoesNotContain(told, text => text.Contains("next appId=7", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Without_an_icon_or_the_remote_switch_the_platforms_own_popup_asks_and_the_editor_popup_draws_every_button()
     {
         Start(("PROMPT_POPUP_ICONS_ON", "true"));

@@ -21,11 +21,13 @@ public static class AppStoreLookup
     }
 
     /// <summary>One lookup after the other: the next waits until the last has been answered.</summary>
-    public static IEnumerator LookUpAll(string[] apps, string path, Action<string, string?> answered, Func<Wait>? pause = null)
+    /// <param name="asking">Hears the position and the app id as each lookup is sent.</param>
+    public static IEnumerator LookUpAll(
+        string[] apps, string path, Action<string, string?> answered, Func<Wait>? pause = null, Action<int, string>? asking = null)
     {
         for (int i = 0; i < apps.Length; i++)
         {
-            ZelLogger.Log("next appId=" + apps[i] + " with i=" + i);
+            asking?.Invoke(i, apps[i]);
             using var request = WebRequest.Get(ToolSettings.AppStoreService + path + Uri.EscapeDataString(apps[i]));
             while (!request.IsDone)
                 yield return pause?.Invoke() ?? Wait.EndOfFrame;

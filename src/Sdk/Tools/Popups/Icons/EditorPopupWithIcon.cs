@@ -26,7 +26,7 @@ public sealed class EditorPopupWithIcon : Component, IPopupWithIcon
         Transform.MoveUnder(parent);
         iconsUrl.Clear();
         StartTask(AppStoreLookup.LookUpAll(apps, "/WebObjects/MZStoreServices.woa/wa/wsLookup?id=", Answered,
-            () => Time.Scale > 0 ? Wait.Seconds(1) : Wait.EndOfFrame));
+            () => Time.Scale > 0 ? Wait.Seconds(1) : Wait.EndOfFrame, Asking));
     }
 
     public void ShowPopup(string appId, string title, string message, string[] buttons)
@@ -41,9 +41,14 @@ public sealed class EditorPopupWithIcon : Component, IPopupWithIcon
 
     public void OnClickButton(string button) => ClickButtonEvent?.Invoke(button);
 
+    static void Asking(int position, string appId)
+    {
+        ZelLogger.Log("next appId=" + appId + " with i=" + position);
+        ZelLogger.Log("XY Download app info=" + appId);
+    }
+
     void Answered(string appId, string? answer)
     {
-        ZelLogger.Log("XY Download app info=" + appId);
         string icon = answer is null ? "" : AppStoreLookup.Member(answer, "artworkUrl60");
         iconsUrl.TryAdd(appId, icon == "" ? null : icon);
     }
