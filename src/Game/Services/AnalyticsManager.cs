@@ -10,6 +10,9 @@ using Vornex.Model.Quests;
 using Vornex.Model.Rewards;
 using Vornex.Model.Settings;
 using Vornex.Model.Shop;
+using Vornex.Realtime;
+using Vornex.Session.Monitor;
+using Vornex.Ui.Battle.Play;
 using Zel.Core;
 using Zel.Engagement;
 
@@ -17,7 +20,8 @@ namespace Vornex.Services;
 
 /// <summary>
 /// The game's analytics: the player's parameters, which the vendor waits for before it sends anything, and what the player earns,
-/// buys and opens, the start-up time and videos left unfinished. The names are in <c>content/sdk/README.md</c>.
+/// buys and opens, the start-up time, the end of the training battle, the match connection's
+/// kicks and forced master changes, and videos left unfinished. The names are in <c>content/sdk/README.md</c>.
 /// </summary>
 public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
 {
@@ -58,6 +62,13 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
         WhileInstance.Listen(h => PHPNetwork.QuestReplaced += h, h => PHPNetwork.QuestReplaced -= h, OnQuestReplaced);
         WhileInstance.Listen(h => PHPNetwork.EquipChanged += h, h => PHPNetwork.EquipChanged -= h, OnEquipChanged);
         WhileInstance.Listen(h => Quest.ProgressChanged += h, h => Quest.ProgressChanged -= h, OnQuestProgressed);
+        WhileInstance.Listen(h => GameWindow.ShowTutorialEndUI += h, h => GameWindow.ShowTutorialEndUI -= h, OnTutorialBasicEnded);
+        WhileInstance.Listen(
+            h => PlayerConnectionMonitor.PlayerDisconnectedOnTimeout += h, h => PlayerConnectionMonitor.PlayerDisconnectedOnTimeout -= h,
+            OnPlayerKicked);
+        WhileInstance.Listen(
+            h => PlayerConnectionMonitor.MasterSwitchForced += h, h => PlayerConnectionMonitor.MasterSwitchForced -= h,
+            OnMasterSwitchForced);
 
         // Nothing is sent until the vendor has had the parameters once.
         PushParameters();
@@ -146,6 +157,13 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
 
     static void OnEquipChanged(TankPartClass kind, TankPartType part, TankPartType previous) =>
         Send("part_equipped", ("class", kind.ToString()), ("part", part.ToString()), ("previous", previous.ToString()));
+
+    static void OnTutorialBasicEnded() => Send("tutorial_basic_ended");
+
+    // Filed by the master client that kicked the silent player.
+    static void OnPlayerKicked(RoomPlayer player) => Send("player_kicked", ("user_id", player.UserId));
+
+    static void OnMasterSwitchForced(string reason) => Send("master_switch_forced", ("reason", reason));
 
     static (string, string)[] Accounts(int oldId, int newId) => [("old_user_id", Number(oldId)), ("new_user_id", Number(newId))];
 

@@ -48,6 +48,7 @@ sealed partial class FirstRoad
     void ContinueAfterTraining()
     {
         var window = UI.GameWindow;
+        run.WaitUntil(() => ServicesVerb.WasTracked("tutorial_basic_ended"), "the analytics vendor to hear that the training is over");
         run.Click(run.FindControl(Localisation.Strings.BattleButton, window));
         run.WaitUntil(() => UI.ActiveWindow is not GameWindow || !NetworkManager.IsMatchRunning, "the training to be left", seconds: 60);
     }

@@ -65,6 +65,8 @@ sealed class OnlineClientVerb() : Verb("online-client", "Plays one match on a sh
         run.Report["botsStillSeconds"] = still.LongestSeconds;
         run.Report["masterSilentSeconds"] = still.LongestMasterSilence;
         run.Report["longestFrameSeconds"] = still.LongestFrame;
+        run.Report["masterSwitchesAsked"] = ServicesVerb.TrackedCount("master_switch_forced");
+        run.Report["playersKicked"] = ServicesVerb.TrackedCount("player_kicked");
         run.LeaveResult();
     }
 

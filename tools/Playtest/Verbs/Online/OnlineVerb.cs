@@ -71,6 +71,10 @@ sealed partial class OnlineVerb() : Verb("online", "Plays one match in several p
         run.Report["botsStillSeconds"] = outcomes.Max(outcome => outcome.BotsStillSeconds);
         run.Report["masterSilentSeconds"] = outcomes.Max(outcome => outcome.MasterSilentSeconds);
         run.Report["longestFrameSeconds"] = outcomes.Max(outcome => outcome.LongestFrameSeconds);
+
+        // The survivors hear nothing from the killed master before the relay drops it, and ask for another, which analytics hears.
+        if (run.Get(KillMaster))
+            run.Report.Require("masterSwitchAsked", outcomes.Any(outcome => outcome.MasterSwitchesAsked > 0), true);
         var sights = outcomes.Where(outcome => outcome.Sight is not null).Select(outcome => outcome.Sight!).ToList();
         run.Check(sights.Count > 0, "No process finished the match.");
         run.Report.Require("finished", sights.Count, outcomes.Count(outcome => !outcome.IsKilled));
@@ -146,6 +150,7 @@ sealed partial class OnlineVerb() : Verb("online", "Plays one match in several p
             BotsStillSeconds = report["botsStillSeconds"]?.GetValue<double>() ?? 0,
             MasterSilentSeconds = report["masterSilentSeconds"]?.GetValue<double>() ?? 0,
             LongestFrameSeconds = report["longestFrameSeconds"]?.GetValue<double>() ?? 0,
+            MasterSwitchesAsked = report["masterSwitchesAsked"]?.GetValue<int>() ?? 0,
             Settled = report["settled"]?.Deserialize<MatchSight>(),
         };
     }
@@ -175,6 +180,9 @@ sealed partial class OnlineVerb() : Verb("online", "Plays one match in several p
 
         /// <summary>The longest frame while the match ran, in this process.</summary>
         public double LongestFrameSeconds { get; init; }
+
+        /// <summary>How often this process asked the relay for another master, as analytics heard it.</summary>
+        public int MasterSwitchesAsked { get; init; }
 
         public static readonly Outcome Killed = new(null, false) { IsKilled = true };
 

@@ -52,8 +52,11 @@ sealed partial class ServicesVerb() : Verb("services",
     }
 
     /// <summary>Whether the analytics vendor has been sent the event, with the value if one is named.</summary>
-    internal static bool WasTracked(string name, string? key = null, string? value = null) =>
-        Phone.Exponea.Sent.Lines.Any(line => JsonNode.Parse(line) is { } sent && (string?)sent["kind"] == "track"
+    internal static bool WasTracked(string name, string? key = null, string? value = null) => TrackedCount(name, key, value) > 0;
+
+    /// <summary>How often the analytics vendor has been sent the event, with the value if one is named.</summary>
+    internal static int TrackedCount(string name, string? key = null, string? value = null) =>
+        Phone.Exponea.Sent.Lines.Count(line => JsonNode.Parse(line) is { } sent && (string?)sent["kind"] == "track"
             && (string?)sent["subject"] == name && (key == null || (string?)sent["values"]?[key] == value));
 
     static void WaitForStore(Run run) => run.WaitUntil(() => MobileIapManager.IsInitialized, "the store to be ready");
