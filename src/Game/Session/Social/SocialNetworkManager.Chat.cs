@@ -110,7 +110,7 @@ public sealed partial class SocialNetworkManager
 
     void OnStatusUpdate(string user, ChatStatus status)
     {
-        DebugSafe.Log(DebugType.Social, $"[SocialNetworkManager] OnStatusUpdate: {user} is {status}. Msg:");
+        DebugSafe.Log(DebugType.Social, $"[SocialNetworkManager] OnStatusUpdate: {user} is {(int)status}. Msg:");
         if (!FriendListItem.TryGetValue(user, out var friend))
             return;
 
