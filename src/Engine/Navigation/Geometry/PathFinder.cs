@@ -9,6 +9,7 @@ namespace Vornex.Engine.Navigation.Geometry;
 sealed class PathFinder(WalkableArea area)
 {
     readonly List<Node> _nodes = [];
+    readonly List<Node> _seen = [];
     readonly PriorityQueue<(Node To, Node From, float Cost), float> _open = new(1024);
     readonly Node _start = new(), _goal = new();
     int _knownBlockers, _search;
@@ -104,11 +105,18 @@ sealed class PathFinder(WalkableArea area)
         }
     }
 
-    Node[] NeighboursOf(Node node) =>
-    [
-        .. _nodes.Where(other => other != node && node.IsGrazedFrom(other.Position) && other.IsGrazedFrom(node.Position)
-            && area.IsClear(node.Position, other.Position, ignoreObstacles: true)),
-    ];
+    Node[] NeighboursOf(Node node)
+    {
+        _seen.Clear();
+        foreach (var other in _nodes)
+        {
+            if (other != node && node.IsGrazedFrom(other.Position) && other.IsGrazedFrom(node.Position)
+                && area.IsClear(node.Position, other.Position, ignoreObstacles: true))
+                _seen.Add(other);
+        }
+
+        return [.. _seen];
+    }
 
     void LearnNewBlockers()
     {

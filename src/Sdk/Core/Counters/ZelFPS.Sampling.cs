@@ -11,6 +11,8 @@ public sealed partial class ZelFPS
     readonly ZelPair<int, float>[] frameTimeTable = new ZelPair<int, float>[measurePointsCount];
     readonly float[] fpsTable = new float[measurePointsCount];
     int frameTimeIndex, frameTimesNoted, fpsTableIndex;
+    Wait? pause;
+    float pauseSeconds;
 
     // Real time, so that a game with its clock stopped is still measured.
     IEnumerator Sampling()
@@ -19,8 +21,16 @@ public sealed partial class ZelFPS
         {
             if (timePassed > 0 && frames > 0)
                 TakeSample();
-            yield return refreshFrequency > 0 ? Wait.RealSeconds(refreshFrequency) : Wait.Frame;
+            yield return refreshFrequency > 0 ? Pause() : Wait.Frame;
         }
+    }
+
+    // A wait is read when it is yielded, so one serves every pause of the same length.
+    Wait Pause()
+    {
+        if (pause is null || pauseSeconds != refreshFrequency)
+            (pause, pauseSeconds) = (Wait.RealSeconds(refreshFrequency), refreshFrequency);
+        return pause;
     }
 
     void TakeSample()
@@ -71,7 +81,7 @@ public sealed partial class ZelFPS
     float GetMinFpsT()
     {
         float lowest = fpsTable[0];
-        foreach (float fps in fpsTable.Skip(1))
+        foreach (float fps in fpsTable.AsSpan(1))
         {
             if (fps > 0 && fps < lowest)
                 lowest = fps;
