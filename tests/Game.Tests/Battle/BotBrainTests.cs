@@ -13,7 +13,7 @@ public sealed class BotBrainTests : TankYard
     {
         StartMatch();
         var (target, friend) = (Enemy(Far), Friend(AlsoFar));
-        target.CanHeal = false;
+        target.StopRegenerating();
 
         Hit(target, Me, 1);
         StepSeconds(1);

@@ -55,7 +55,7 @@ public abstract class MatchWorld : PlayerWorld
     public override void Dispose()
     {
         _unsubscribers.ForEach(unsubscribe => unsubscribe());
-        Player.ActivePlayers.Clear();
+        Player.ClearActivePlayers();
         base.Dispose();
     }
 
@@ -79,8 +79,8 @@ public abstract class MatchWorld : PlayerWorld
     protected static void Carry(int resources)
     {
         RoomManager.SetProperties(new() { [$"{LocalUserId}C"] = (byte)resources });
-        Player.ActivePlayers.Clear();
-        Player.ActivePlayers.Add(IdleTank());
+        Player.ClearActivePlayers();
+        IdleTank().JoinActivePlayers();
         Match.RefreshCountdownState();
     }
 

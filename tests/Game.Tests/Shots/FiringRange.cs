@@ -36,7 +36,7 @@ public abstract class FiringRange : TankYard
     protected Player Target(float x, float z = 0, TankPartType chassis = TankPartType.HeavyTracks)
     {
         var tank = Enemy(new Vector3(x, 0, z), chassis);
-        tank.CanHeal = false;
+        tank.StopRegenerating();
         StepUntil(() => !tank.IsRespawnShieldActive);
         return tank;
     }

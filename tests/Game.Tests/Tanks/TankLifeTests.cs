@@ -21,7 +21,7 @@ public sealed class TankLifeTests : TankYard
     {
         StartMatch();
         var enemy = Enemy(Far);
-        enemy.CanHeal = false;
+        enemy.StopRegenerating();
         Assert.Equal(1, Loss(() => Hit(enemy, Me, 0)));
 
         enemy.ShieldOn(canResetAbility: false);

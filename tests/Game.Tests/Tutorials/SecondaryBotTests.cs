@@ -18,7 +18,7 @@ public sealed class SecondaryBotTests : TankYard
         TutorialSecondaryController.RetuneBots();
         Assert.Equal((BotType.TutorialSecondary, BotType.TutorialSecondary), (enemy.bot.Settings.Type, friend.bot.Settings.Type));
 
-        Me.CanHeal = false;
+        Me.StopRegenerating();
         Hit(Me, enemy, Me.GetHealth() - (int)(Me.InitialHealth * CommonBalance.Data.TutorialPlayerLowHealthPercent));
         TutorialSecondaryController.RetuneBots();
         Assert.Equal((BotType.TutorialSecondaryLowHealth, BotType.TutorialSecondary), (enemy.bot.Settings.Type, friend.bot.Settings.Type));

@@ -93,7 +93,7 @@ public sealed partial class NetworkManager
     {
         BattleStats.TryComplete(NoWinner, OnBattleStatsReady);
         LeaveGame(forgetScene: true);
-        Player.ActivePlayers.Clear();
+        Player.ClearActivePlayers();
         GameQuitting();
         ConnectionMonitor.StopMonitoring();
 

@@ -140,7 +140,7 @@ public sealed partial class NetworkManager : NetworkComponent
 
         _isSceneLoaded = false;
         ForgetEnd();
-        Player.ActivePlayers.Clear();
+        Player.ClearActivePlayers();
     }
 
     void StopMatchTasks()

@@ -7,6 +7,12 @@ namespace Vornex;
 
 public sealed partial class Player
 {
+    /// <summary>The tanks of this battle, alive or dead, in order of arrival.</summary>
+    public static List<Player> ActivePlayers { get; } = [];
+
+    /// <summary>Forgets every tank, when a match starts and when it is quit.</summary>
+    public static void ClearActivePlayers() => ActivePlayers.Clear();
+
     /// <summary>The master client removes the bots that late humans have made too many for the room.</summary>
     public static void ValidatePlayerList()
     {
@@ -45,7 +51,7 @@ public sealed partial class Player
         bot.OwnerUserId = UserId;
         LeavePlay();
         ToggleTank(false, toggleVisuals: true);
-        ActivePlayers.Remove(this);
+        LeaveActivePlayers();
         if (canFireEvent)
             ActivePlayersChanged();
     }
@@ -68,7 +74,7 @@ public sealed partial class Player
         return [.. bots.FindAll(tank => tank.GetTeamIndex() == NoTeam), .. bots.FindAll(tank => tank.GetTeamIndex() != NoTeam)];
     }
 
-    void JoinActivePlayers()
+    internal void JoinActivePlayers()
     {
         if (Find(UserId) is { } earlier)
         {
@@ -78,4 +84,6 @@ public sealed partial class Player
 
         ActivePlayers.Add(this);
     }
+
+    void LeaveActivePlayers() => ActivePlayers.Remove(this);
 }

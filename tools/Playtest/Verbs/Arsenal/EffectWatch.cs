@@ -138,8 +138,8 @@ sealed class EffectWatch : IDisposable
 
         switch (tank.PassiveAbility)
         {
-            case AbilityType.Radar when tank.radarDetectedPlayers.Count > 0:
-                Note(AbilityType.Radar, $"{tank.Nick} sees {tank.radarDetectedPlayers.Count} through cover", tank);
+            case AbilityType.Radar when tank.RadarContacts.Count > 0:
+                Note(AbilityType.Radar, $"{tank.Nick} sees {tank.RadarContacts.Count} through cover", tank);
                 break;
             case AbilityType.AdaptiveArmor when tank.InitialHealth > tank.ChassisLevelConfig.Health:
                 Note(AbilityType.AdaptiveArmor, $"{tank.Nick} has {tank.InitialHealth - tank.ChassisLevelConfig.Health} more health", tank);

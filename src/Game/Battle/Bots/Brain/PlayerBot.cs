@@ -111,7 +111,8 @@ public sealed partial class PlayerBot : NetworkComponent
 
     void ResetConfig()
     {
-        player.CanHeal = player.HasPilot = isRespawnable = _canEscape = !IsPlanted;
+        player.SetPlanted(IsPlanted);
+        isRespawnable = _canEscape = !IsPlanted;
 
         var turret = player.TurretConfig;
         float reach = turret.GetBulletFlightDistance(player);

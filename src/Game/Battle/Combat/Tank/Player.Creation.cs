@@ -79,7 +79,7 @@ public sealed partial class Player
         StopRespawnOnTimer();
         StopTask(_updateDashSpeedCor);
         StopTask(_activation);
-        ActivePlayers.Remove(this);
+        LeaveActivePlayers();
     }
 
     void ProcessInstantiationData()

@@ -20,9 +20,6 @@ public sealed partial class Player : NetworkComponent
 
     bool? _isMe;
 
-    /// <summary>The tanks of this battle, alive or dead, in order of arrival.</summary>
-    public static List<Player> ActivePlayers { get; } = [];
-
     /// <summary>The local human's own tank, from its first frame until it is destroyed.</summary>
     public static Player? Local { get => field == null ? null : field; private set; }
 
@@ -40,12 +37,21 @@ public sealed partial class Player : NetworkComponent
     public AbilityType ActiveAbility { get; private set; }
     public AbilityType PassiveAbility { get; private set; }
 
-    public bool CanHeal { get; set; } = true;
-    public bool HasPilot { get; set; } = true;
+    /// <summary>Whether the tank regenerates health.</summary>
+    public bool CanHeal { get; private set; } = true;
+
+    /// <summary>Whether a pilot is thrown from the wreck when the tank is destroyed.</summary>
+    public bool HasPilot { get; private set; } = true;
 
     public TankIngame Holder => _tankHolder;
     public UITankHud Hud => hud;
     public SceneObject LocalBall => _localBall;
+
+    /// <summary>A planted turret or spider mine neither regenerates nor leaves a pilot; a crewed tank does both.</summary>
+    public void SetPlanted(bool isPlanted) => CanHeal = HasPilot = !isPlanted;
+
+    /// <summary>Keeps the tank's wounds: it regenerates no more in this life.</summary>
+    public void StopRegenerating() => CanHeal = false;
 
     /// <summary>True for the local human's own tank, and never for a bot that this client runs.</summary>
     public bool IsMe => _isMe ??= View.IsMine && !IsBot;

@@ -2,6 +2,7 @@ using Vornex.App.Audio;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Audio;
 using Vornex.Engine.Clock;
+using Vornex.Model.Balance;
 using Vornex.Model.Settings;
 using Vornex.Session.Match;
 using Vornex.Ui.Battle.Tutorials;
@@ -15,16 +16,39 @@ public sealed partial class Player
     const float RadarVolume = 0.45f;
 
     /// <summary>The hidden tanks that this one's radar shows.</summary>
-    public readonly List<Player> radarDetectedPlayers = [];
+    readonly List<Player> radarDetectedPlayers = [];
 
     AudioSource? _radarSoundSource;
 
-    public int BushId { get; set; } = NoBush;
+    /// <summary>The index of the bush the tank stands in, or <see cref="NoBush"/>.</summary>
+    public int BushId { get; private set; } = NoBush;
 
     /// <summary>The real time from which a bush hides this tank again.</summary>
-    public float NextBushHideTime { get; set; }
+    public float NextBushHideTime { get; private set; }
 
-    void LeaveBush() => BushId = NoBush;
+    public IReadOnlyList<Player> RadarContacts => radarDetectedPlayers;
+
+    /// <summary>Begins a pass of the visibility watch: the tank stands in this bush, and its radar shows nobody yet.</summary>
+    public void StartCoverPass(int bushId)
+    {
+        radarDetectedPlayers.Clear();
+        BushId = bushId;
+    }
+
+    public void LeaveBush() => BushId = NoBush;
+
+    public void AddRadarContact(Player tank) => radarDetectedPlayers.Add(tank);
+
+    /// <summary>A tank that fires or is hit gives itself away for a while.</summary>
+    public void GiveAwayCover()
+    {
+        if (!IsAlive)
+            return;
+
+        NextBushHideTime = Time.RealTime + CommonBalance.Data.BushShotHideTime;
+        if (BushId != NoBush)
+            RefreshTankVisibility();
+    }
 
     public bool IsHiddenByBush => BushId != NoBush && Time.RealTime > NextBushHideTime;
 

@@ -1,10 +1,8 @@
 using Vornex.Battle.Combat.Abilities;
-using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Vornex.Foundation;
-using Vornex.Model.Balance;
 
 namespace Vornex.Battle.Combat.Tank.Visibility;
 
@@ -22,15 +20,7 @@ public sealed class TankVisibilityController : Component
     public static TankVisibilityController I { get; private set; } = null!;
 
     /// <summary>A tank that fires or is hit gives itself away for a while.</summary>
-    public static void HandleShot(Player tank)
-    {
-        if (!tank.IsAlive)
-            return;
-
-        tank.NextBushHideTime = Time.RealTime + CommonBalance.Data.BushShotHideTime;
-        if (tank.BushId != Player.NoBush)
-            tank.RefreshTankVisibility();
-    }
+    public static void HandleShot(Player tank) => tank.GiveAwayCover();
 
     protected override void OnCreate() => I = this;
 
@@ -58,8 +48,7 @@ public sealed class TankVisibilityController : Component
     {
         foreach (var tank in Player.ActivePlayers)
         {
-            tank.radarDetectedPlayers.Clear();
-            tank.BushId = tank.IsAlive ? BushAt(tank.Transform.Position.ToVector2XZ()) : Player.NoBush;
+            tank.StartCoverPass(tank.IsAlive ? BushAt(tank.Transform.Position.ToVector2XZ()) : Player.NoBush);
         }
     }
 
@@ -86,7 +75,7 @@ public sealed class TankVisibilityController : Component
             foreach (var other in Player.ActivePlayers)
             {
                 if (other.BushId == bush)
-                    other.BushId = Player.NoBush;
+                    other.LeaveBush();
             }
         }
     }
@@ -113,7 +102,7 @@ public sealed class TankVisibilityController : Component
             {
                 bool isNear = (tank.Transform.Position - radar.Transform.Position).ToVector2XZ().SqrMagnitude < sqrRadius;
                 if (isNear && tank.IsAlive && !radar.CanSeePlayer(tank, checkRadar: true))
-                    radar.radarDetectedPlayers.Add(tank);
+                    radar.AddRadarContact(tank);
             }
         }
     }
