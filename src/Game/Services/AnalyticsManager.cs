@@ -127,8 +127,13 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
 
     static void OnChestSlotOpenStarted(ChestSlotType slot, ChestType chest) => Send("chest_unlock_started", ("chest", chest.ToString()));
 
-    static void OnChestSlotOpened(ChestSlotType slot, ChestType chest, int gems) =>
-        Send("chest_opened", ("chest", chest.ToString()), ("gems", Number(gems)));
+    // The slot's next chest counts its own videos.
+    static void OnChestSlotOpened(ChestSlotType slot, ChestType chest, int gems)
+    {
+        int speedUps = LocalConfig.GetChestAdSpeedUps(slot);
+        LocalConfig.SetChestAdSpeedUps(slot, 0);
+        Send("chest_opened", ("chest", chest.ToString()), ("gems", Number(gems)), ("speed_ups", Number(speedUps)));
+    }
 
     static void OnDailyDealBought(DailyDeal deal, Reward reward) => Send("daily_deal", ("deal", deal.Type.ToString()));
 
@@ -144,7 +149,13 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
 
     static void OnTankPartUpgraded(User user, TankPartType part) => Send("part_upgraded", ("part", part.ToString()));
 
-    static void OnChestSlotAdsTimeSkipped(ChestSlotType slot, ChestType chest) => Send("chest_time_skipped", ("chest", chest.ToString()));
+    // Counted on the device, so that a restart between two videos on one chest loses none of them.
+    static void OnChestSlotAdsTimeSkipped(ChestSlotType slot, ChestType chest)
+    {
+        int speedUps = LocalConfig.GetChestAdSpeedUps(slot) + 1;
+        LocalConfig.SetChestAdSpeedUps(slot, speedUps);
+        Send("chest_time_skipped", ("chest", chest.ToString()), ("speed_ups", Number(speedUps)));
+    }
 
     static void OnAdsChestOpened(Reward reward) => Send("ads_chest_opened", ("reason", reward.Reason ?? ""));
 
