@@ -2,6 +2,7 @@ using System.Globalization;
 using Vornex.App.Scene;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Drawing;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
@@ -26,6 +27,13 @@ public class BattleScreenTests : TankYard
     static GameWindow Window => UI.GameWindow;
 
     static KillLogItem[] KillLines => [.. Scenes.FindAll<KillLogItem>().Where(line => !line.IsFree).OrderBy(line => line.SlotIndex)];
+
+    static List<DrawnGraphic> Drawn()
+    {
+        List<DrawnGraphic> drawn = [];
+        Canvases.ListScreen(drawn);
+        return drawn;
+    }
 
     static bool Shows(string text) => Scenes.FindAll<Label>().Exists(label => label.Text.Contains(text));
 
@@ -107,6 +115,25 @@ public class BattleScreenTests : TankYard
         Window.SetCountdown(78);
         Assert.Equal("77", number.Text);
         Assert.Equal(0, number.Transform.LocalScale.X, 3);
+    }
+
+    [Fact]
+    public void A_match_that_ends_before_its_time_leaves_no_countdown_number_beside_the_end_banner()
+    {
+        StartMatch();
+        Window.SetCountdown(14);
+        StepSeconds(0.3f);
+        Window.SetCountdown(0);
+        StepSeconds(0.5f);
+        var number = Scenes.FindAll<Label>().Single(label => label.Text == "13");
+        Assert.Contains(Drawn(), item => item.Graphic == number && item.Alpha > 0.3f);
+
+        // The banner sits in the middle of the screen, where the stopped number would stick out from behind its band.
+        Window.ShowBattleEnd();
+        StepSeconds(0.5f);
+        var drawn = Drawn();
+        Assert.Contains(drawn, item => item.Graphic is Label { Text: var text } && text == BattleType.TeamDeathMatch.GetBattleEndTitle());
+        Assert.DoesNotContain(drawn, item => item.Graphic == number);
     }
 
     [Fact]
