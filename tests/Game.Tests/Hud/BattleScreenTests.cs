@@ -117,19 +117,24 @@ public class BattleScreenTests : TankYard
         Assert.Equal(0, number.Transform.LocalScale.X, 3);
     }
 
-    [Fact]
-    public void A_match_that_ends_before_its_time_leaves_no_countdown_number_beside_the_end_banner()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_match_that_ends_before_its_time_leaves_no_countdown_number_beside_the_end_banner(bool isClockLate)
     {
         StartMatch();
         Window.SetCountdown(14);
         StepSeconds(0.3f);
-        Window.SetCountdown(0);
-        StepSeconds(0.5f);
         var number = Scenes.FindAll<Label>().Single(label => label.Text == "13");
         Assert.Contains(Drawn(), item => item.Graphic == number && item.Alpha > 0.3f);
 
-        // The banner sits in the middle of the screen, where the stopped number would stick out from behind its band.
+        // The end stops the number where it stands, in the middle of the screen, where it would stick out from behind the
+        // banner's band; the clock ticks every half second, and its last time may come before the banner or after it.
+        if (!isClockLate)
+            Window.SetCountdown(0);
         Window.ShowBattleEnd();
+        if (isClockLate)
+            Window.SetCountdown(0);
         StepSeconds(0.5f);
         var drawn = Drawn();
         Assert.Contains(drawn, item => item.Graphic is Label { Text: var text } && text == BattleType.TeamDeathMatch.GetBattleEndTitle());

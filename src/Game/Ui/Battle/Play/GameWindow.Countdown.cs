@@ -22,7 +22,9 @@ public sealed partial class GameWindow
     /// <summary>Shows one less than the seconds that are left. A negative time hides the countdown.</summary>
     public void SetCountdown(int time)
     {
-        _countDownLabel.SceneObject.SetActive(time >= 0);
+        // The clock's last time may come a tick after the end's banner, which the countdown has given way to (ShowBattleEnd).
+        bool isEnded = _battleEndGroup.ActiveSelf;
+        _countDownLabel.SceneObject.SetActive(time >= 0 && !isEnded);
         if (time < 0)
         {
             (_prevCountdownTime, _countDownLabel.Text) = (-1, "");
@@ -33,7 +35,7 @@ public sealed partial class GameWindow
         StopTask(_countdownEffectCor);
         AudioManager.Instance.PlayMusic(SoundType.QueueMusic);
         int number = time - 1;
-        if (number < 0 || number == _prevCountdownTime)
+        if (number < 0 || number == _prevCountdownTime || isEnded)
             return;
 
         _prevCountdownTime = number;
