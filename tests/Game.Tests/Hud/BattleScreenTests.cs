@@ -53,6 +53,21 @@ public class BattleScreenTests : TankYard
         Assert.StartsWith(string.Format(CultureInfo.InvariantCulture, Strings.RespawnTimerFormat, ""), label.Text);
     }
 
+    [Fact]
+    public void A_message_that_comes_while_the_player_is_dead_stands_clear_of_the_killed_panel()
+    {
+        StartMatch();
+        Window.ShowKilledState(Me, Enemy(Vector3.Zero));
+        Window.ShowMessage(Strings.OvertimeFootballMessage, saveToStack: false, 1.5f, useRedLabelColor: false, useShake: false);
+        StepSeconds(1);
+
+        var drawn = Drawn();
+        var message = drawn.Single(item => item.Graphic is Label { Text: var text } && text == Strings.OvertimeFootballMessage);
+        var panel = drawn.Single(item => item.Graphic is Label { Text: var text } && text.Contains(Strings.KilledByFormat[..Strings.KilledByFormat.IndexOf('{')]));
+        var plate = drawn.Where(item => item.Graphic is not Label && item.Box.Intersect(panel.Box) == panel.Box).MinBy(item => item.Box.Width * item.Box.Height);
+        Assert.True(message.Ink.Intersect(plate.Box).IsEmpty, $"The message at {message.Ink} meets the killed panel at {plate.Box}.");
+    }
+
     [Theory]
     [InlineData(BattleType.Domination)]
     [InlineData(BattleType.BattleRoyale)]

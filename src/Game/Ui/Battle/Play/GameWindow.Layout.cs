@@ -27,6 +27,10 @@ public sealed partial class GameWindow
     // The last seconds' number stands below the achievement's banner, which may come at the same time.
     const float CountdownRise = 84;
 
+    // The killed panel stands low enough that the message line clears it, since the overtime's messages come whether the player
+    // lives or not; the line itself stays below the name of the team that scored, which a goal's banner shows at the same time.
+    const float MessageDrop = 170, KilledRise = 70;
+
     static readonly Sprite SideGlow = Ramp("vignette side", new SKPoint(1, 0), 190, 60, 0);
     static readonly Sprite TopGlow = Ramp("vignette top", new SKPoint(0, 1), 190, 60, 0);
 
@@ -85,7 +89,7 @@ public sealed partial class GameWindow
     static Node Announcements(GameWindow window) => Group(
         Icon(Icons.Signal, 48).Tint(Theme.Danger).At(Anchor.TopLeft, 24, 118).Pulse(0.2f).Ref(out window._wifiIndicator).Hidden(),
         Group(Text(out window._countDownLabel, 150).At(Anchor.Center, 0, CountdownRise)).Ref(out window._countDownGroup),
-        Text(out window._messageLabel, 32).At(Anchor.Center, 0, -170).Ref(out window._messageGroup).Faded(0)
+        Text(out window._messageLabel, 32).At(Anchor.Center, 0, -MessageDrop).Ref(out window._messageGroup).Faded(0)
             .With(new IdleMotion { Bob = new Vector2(10, 0), BeatSeconds = 0.12f }, out window._messageLabelAnim),
         Widget(out window._achievmentGroup, UIAchievementGroup.Layout).At(Anchor.Top, 0, 112),
         Widget(out window._goalScore, UIGoalScore.Layout).Hidden(),
@@ -96,7 +100,7 @@ public sealed partial class GameWindow
 
     static Node KilledPanel(GameWindow window) =>
         Panel(Icon(Icons.Skull, 56), Text(out window._respawnLabel, Theme.TitleText)).Across().Pad(24, 12, 32, 17).MinSize(420)
-            .At(Anchor.Bottom, 0, 110).Ref(out window._killedStateContainer).Hidden();
+            .At(Anchor.Bottom, 0, KilledRise).Ref(out window._killedStateContainer).Hidden();
 
     static Node Cover(GameWindow window) => Group(
             Backdrop(),
