@@ -7,8 +7,9 @@ namespace Vornex.Engine.Graphics.Renderers;
 /// <summary>A band along the way that its object has come. It starts at the object, and is forgotten when disabled.</summary>
 public sealed class TrailRenderer : RibbonRenderer
 {
-    // Oldest first; the object itself is the newest point.
-    [NotCopied] readonly List<(Vector3 Position, float Time)> _points = [];
+    // Oldest first; the object itself is the newest point. At most a point a frame: room for half a second at 60 frames,
+    // made with the object, so that a trail first drawn in the fight does not grow its list there.
+    [NotCopied] readonly List<(Vector3 Position, float Time)> _points = new(32);
 
     public TrailRenderer() => EndWidth = 0f;
 

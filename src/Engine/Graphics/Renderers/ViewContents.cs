@@ -24,13 +24,16 @@ sealed class ViewContents
     // moments fill about 11,000 vertices; room for more from the start spares the fight the copies of its growing.
     const int StreamVertices = 1 << 14, StreamIndices = 3 << 13;
 
+    // Such a battle shows between 64 and 128 of each kind of draw at its busiest, and the lists grew into that in the fight.
+    const int Draws = 512;
+
     readonly Mesh _stream = new();
 
     public ViewContents() => _stream.Reserve(StreamVertices, StreamIndices);
 
-    public List<DrawItem> Opaque { get; } = [];
-    public List<DrawItem> Blended { get; } = [];
-    public List<DrawItem> Casters { get; } = [];
+    public List<DrawItem> Opaque { get; } = new(Draws);
+    public List<DrawItem> Blended { get; } = new(Draws);
+    public List<DrawItem> Casters { get; } = new(Draws);
 
     /// <summary>Around all that is in view and can show a shadow.</summary>
     public Bounds? Receivers { get; private set; }
