@@ -26,6 +26,9 @@ public static class NavMesh
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(agentRadius);
         _area = new WalkableArea(floor, walls, agentRadius);
         (_finder, _height) = (new PathFinder(_area), height);
+
+        // The walls' corners while the map is built, rather than at the first path asked for in the fight.
+        _finder.LearnNewBlockers();
         Version++;
         foreach (var obstacle in Scenes.FindAll<NavMeshObstacle>())
             Update(obstacle);

@@ -118,7 +118,8 @@ sealed class PathFinder(WalkableArea area)
         return [.. _seen];
     }
 
-    void LearnNewBlockers()
+    /// <summary>Takes the corners of the blockers that the area has gained since the last time.</summary>
+    public void LearnNewBlockers()
     {
         if (_knownBlockers == area.Blockers.Count)
             return;
