@@ -16,7 +16,7 @@ namespace Vornex.Services;
 /// </summary>
 public sealed partial class AdsManager : Singleton<AdsManager>
 {
-    const string Placement = "MENU";
+    internal const string Placement = "MENU";
 
     static int _availableCount;
     static float _resetMoment;

@@ -20,8 +20,9 @@ namespace Vornex.Services;
 
 /// <summary>
 /// The game's analytics: the player's parameters, which the vendor waits for before it sends anything, and what the player earns,
-/// buys and opens, the start-up time, the end of the training battle, the match connection's
-/// kicks and forced master changes, and videos left unfinished. The names are in <c>content/sdk/README.md</c>.
+/// buys and opens, the start-up time, the training's steps and its end, each match from its preparation to its statistics, the match
+/// connection's kicks and forced master changes, the windows and the shop's groups and cards, and the rewarded videos, also those
+/// left unfinished. The names are in <c>content/sdk/README.md</c>.
 /// </summary>
 public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
 {
@@ -69,6 +70,9 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
         WhileInstance.Listen(
             h => PlayerConnectionMonitor.MasterSwitchForced += h, h => PlayerConnectionMonitor.MasterSwitchForced -= h,
             OnMasterSwitchForced);
+        ListenToMatch();
+        ListenToScreens();
+        ListenToVideos();
 
         // Nothing is sent until the vendor has had the parameters once.
         PushParameters();
@@ -120,7 +124,8 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
         LocalConfig.IsAdVideoStarted = false;
     }
 
-    static void OnRewardReceived(User user, Reward reward) => Send("reward", ("reason", reward.Reason ?? ""));
+    static void OnRewardReceived(User user, Reward reward) =>
+        Send("reward", ("reason", reward.Reason ?? ""), ("source", reward.Source.ToString()), ("source_id", reward.SourceId ?? ""));
 
     static void OnProductBought(User user, MobileIapManager.Product product, Reward reward) =>
         Send("purchase", ("product", product.Id), ("price", Number((float)product.LocalizedPrice)));

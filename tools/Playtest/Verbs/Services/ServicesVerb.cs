@@ -2,8 +2,10 @@ using System.Globalization;
 using System.Text.Json.Nodes;
 using Vornex.Backend;
 using Vornex.Model.Account;
+using Vornex.Model.Rewards;
 using Vornex.Server;
 using Vornex.Services;
+using Vornex.Ui.Garage.Shop;
 using Vornex.Vendors;
 using Zel.Engagement;
 
@@ -38,6 +40,10 @@ sealed partial class ServicesVerb() : Verb("services",
         SignIn(run);
         RestoreOnASecondDevice(run);
 
+        RequireTracked(run, $"window_opened window={nameof(ShopPopup)}", "shop_group_opened", "shop_card_clicked kind=Gems",
+            "shop_card_clicked kind=Bundle", "ad_requested", "ad_loaded", "ad_view result=watched", "ad_view result=cancelled",
+            "ad_view location=MENU", $"reward source={nameof(RewardSourceType.Shop)}");
+
         run.Report.Require("startupTimeouts", timeouts.Count, 0);
         run.Report["blockersLeft"] = ResponseWaitBlocker.IsShown ? 1 : 0;
         run.Check(!ResponseWaitBlocker.IsShown, "the blocker is still up");
@@ -58,6 +64,15 @@ sealed partial class ServicesVerb() : Verb("services",
     internal static int TrackedCount(string name, string? key = null, string? value = null) =>
         Phone.Exponea.Sent.Lines.Count(line => JsonNode.Parse(line) is { } sent && (string?)sent["kind"] == "track"
             && (string?)sent["subject"] == name && (key == null || (string?)sent["values"]?[key] == value));
+
+    /// <summary>Fails the run unless the analytics vendor hears each event, written "name" or "name key=value", and names those it did not.</summary>
+    internal static void RequireTracked(Run run, params string[] events)
+    {
+        static bool Heard(string spec) => spec.Split(' ', '=') is var parts && parts.Length == 3
+            ? WasTracked(parts[0], parts[1], parts[2]) : WasTracked(spec);
+        if (!run.TryWaitUntil(() => events.All(Heard), seconds: 10))
+            run.Check(false, "the analytics vendor did not hear " + string.Join(", ", events.Where(spec => !Heard(spec))));
+    }
 
     static void WaitForStore(Run run) => run.WaitUntil(() => MobileIapManager.IsInitialized, "the store to be ready");
 

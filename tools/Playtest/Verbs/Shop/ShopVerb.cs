@@ -40,6 +40,7 @@ sealed class ShopVerb() : Verb("shop", "Visits every group of the shop, buys wit
         tally.Check("a chest");
 
         MeetGemShortfall(run, tally);
+        ServicesVerb.RequireTracked(run, "shop_card_clicked kind=Coins", "shop_card_clicked kind=Chest", "shop_card_clicked kind=DailyDeal");
         run.BackTo<MainWindow>();
 
         run.Click(Strings.BattleButton);
