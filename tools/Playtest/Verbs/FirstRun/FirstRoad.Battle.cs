@@ -48,7 +48,11 @@ sealed partial class FirstRoad
     void ContinueAfterTraining()
     {
         var window = UI.GameWindow;
-        run.WaitUntil(() => ServicesVerb.WasTracked("tutorial_basic_ended"), "the analytics vendor to hear that the training is over");
+        // Each life of the road starts the training afresh, so this process has heard it from its first step.
+        string training = nameof(BattleType.TutorialBasic);
+        ServicesVerb.RequireTracked(run, "tutorial_basic_ended", $"tutorial_step step={nameof(TutorialStep.StartBasic)}",
+            $"tutorial_step number={(int)TutorialStep.BasicComplete}", $"battle_preparing mode={training}", $"battle_started mode={training}",
+            $"battle_over mode={training}");
         run.Click(run.FindControl(Localisation.Strings.BattleButton, window));
         run.WaitUntil(() => UI.ActiveWindow is not GameWindow || !NetworkManager.IsMatchRunning, "the training to be left", seconds: 60);
     }

@@ -197,6 +197,8 @@ sealed partial class FirstRoad(Run run)
         run.TapThroughNotices(result, button);
         run.Click(button);
         run.WaitUntil(() => UI.ActiveWindow is not ResultWindow2, "the result to close");
+        ServicesVerb.RequireTracked(run, "battle_connected", "battle_loaded", "battle_stats", "battle_quit",
+            $"window_opened window={nameof(ResultWindow2)}");
     }
 
     void Follow(Selectable target)

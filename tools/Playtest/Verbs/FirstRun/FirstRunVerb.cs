@@ -1,6 +1,4 @@
 using System.CommandLine;
-using Vornex.Model.Balance;
-using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex.Playtest;
 
@@ -27,8 +25,5 @@ sealed class FirstRunVerb() : Verb("first-run",
         var road = new FirstRoad(run);
         road.Travel();
         road.ReportTo(run.Report);
-        ServicesVerb.RequireTracked(run, $"tutorial_step step={nameof(TutorialStep.StartBasic)}", "tutorial_step number=10",
-            $"battle_preparing mode={nameof(BattleType.TutorialBasic)}", "battle_loaded", "battle_connected", "battle_started",
-            "battle_over", "battle_stats", "battle_quit");
     }
 }
