@@ -38,8 +38,11 @@ public sealed partial class AnalyticsManager
     static void OnShopCardClicked(string kind, string item) => Send("shop_card_clicked", ("kind", kind), ("item", item));
 
     // The step's member name and number are what the reports are keyed by, so both go as they stand.
-    static void OnTutorialStepStarting(TutorialStep step) =>
+    static void OnTutorialStepStarting(TutorialStep step)
+    {
         Send("tutorial_step", ("step", step.ToString()), ("number", ((int)step).ToString(CultureInfo.InvariantCulture)));
+        Attribute("tutorial_step", ("step", step.ToString()));
+    }
 
     static void OnResultWindowShown() => Send("result_shown");
 

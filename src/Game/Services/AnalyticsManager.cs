@@ -124,11 +124,18 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
         LocalConfig.IsAdVideoStarted = false;
     }
 
-    static void OnRewardReceived(User user, Reward reward) =>
+    static void OnRewardReceived(User user, Reward reward)
+    {
         Send("reward", ("reason", reward.Reason ?? ""), ("source", reward.Source.ToString()), ("source_id", reward.SourceId ?? ""));
+        Attribute("reward", ("reason", reward.Reason ?? ""));
+    }
 
-    static void OnProductBought(User user, MobileIapManager.Product product, Reward reward) =>
-        Send("purchase", ("product", product.Id), ("price", Number((float)product.LocalizedPrice)));
+    static void OnProductBought(User user, MobileIapManager.Product product, Reward reward)
+    {
+        (string, string)[] values = [("product", product.Id), ("price", Number((float)product.LocalizedPrice))];
+        Send("purchase", values);
+        Attribute("purchase", values);
+    }
 
     static void OnChestSlotOpenStarted(ChestSlotType slot, ChestType chest) => Send("chest_unlock_started", ("chest", chest.ToString()));
 
@@ -138,6 +145,9 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
         int speedUps = LocalConfig.GetChestAdSpeedUps(slot);
         LocalConfig.SetChestAdSpeedUps(slot, 0);
         Send("chest_opened", ("chest", chest.ToString()), ("gems", Number(gems)), ("speed_ups", Number(speedUps)));
+        // Gems spent on a chest are the one payment in the game's own money that the backend client reports with its price.
+        if (gems > 0)
+            Attribute("virtual_payment", ("chest", chest.ToString()), ("gems", Number(gems)));
     }
 
     static void OnDailyDealBought(DailyDeal deal, Reward reward) => Send("daily_deal", ("deal", deal.Type.ToString()));
@@ -186,6 +196,18 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
     static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
 
     static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    // The attribution service hears the rewards, the training and what is paid for, in either money: one value as it stands, more as a map.
+    static void Attribute(string name, params (string Key, string Value)[] values)
+    {
+        if (!LocalConfig.IsAnalyticsEnabled)
+            return;
+
+        if (values.Length == 1)
+            AppsFlyerProvider.LogEvent(name, values[0].Value);
+        else
+            AppsFlyerProvider.LogEvent(name, values.ToDictionary(value => value.Key, value => value.Value));
+    }
 
     static void Send(string name, params (string Key, string Value)[] values)
     {

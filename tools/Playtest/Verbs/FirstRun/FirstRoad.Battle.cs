@@ -53,6 +53,7 @@ sealed partial class FirstRoad
         ServicesVerb.RequireTracked(run, "tutorial_basic_ended", $"tutorial_step step={nameof(TutorialStep.StartBasic)}",
             $"tutorial_step number={(int)TutorialStep.BasicComplete}", $"battle_preparing mode={training}", $"battle_started mode={training}",
             $"battle_over mode={training}");
+        ServicesVerb.RequireAttributed(run, $"tutorial_step af_value={nameof(TutorialStep.StartBasic)}");
         run.Click(run.FindControl(Localisation.Strings.BattleButton, window));
         run.WaitUntil(() => UI.ActiveWindow is not GameWindow || !NetworkManager.IsMatchRunning, "the training to be left", seconds: 60);
     }

@@ -41,6 +41,8 @@ sealed class GarageVerb() : Verb("garage", "Opens the garage, inspects and upgra
 
         int cards = run.OpenChest(0);
         cards += run.OpenChest(1);
+        // Those two were paid for in gems; the third is waited out, and costs none.
+        ServicesVerb.RequireAttributed(run, "virtual_payment");
         run.StartUnlocking(2);
         run.Clock.SkipWallTime(TimeSpan.FromSeconds(Chest.Get(ChestType.Plywood)!.SecondsToOpen + 5));
         cards += run.OpenChest(2);

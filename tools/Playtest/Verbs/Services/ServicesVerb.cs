@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using Vornex.Backend;
 using Vornex.Model.Account;
 using Vornex.Model.Rewards;
+using Vornex.Model.Shop;
 using Vornex.Server;
 using Vornex.Services;
 using Vornex.Ui.Garage.Shop;
@@ -43,6 +44,7 @@ sealed partial class ServicesVerb() : Verb("services",
         RequireTracked(run, $"window_opened window={nameof(ShopPopup)}", "shop_group_opened", "shop_card_clicked kind=Gems",
             "shop_card_clicked kind=Bundle", "ad_requested", "ad_loaded", "ad_view result=watched", "ad_view result=cancelled",
             "ad_view location=MENU", $"reward source={nameof(RewardSourceType.Shop)}");
+        RequireAttributed(run, "reward", $"purchase product={GemPack.ActivePacks.First(pack => pack.IsDefault()).ProductId}");
 
         run.Report.Require("startupTimeouts", timeouts.Count, 0);
         run.Report["blockersLeft"] = ResponseWaitBlocker.IsShown ? 1 : 0;
@@ -62,16 +64,24 @@ sealed partial class ServicesVerb() : Verb("services",
 
     /// <summary>How often the analytics vendor has been sent the event, with the value if one is named.</summary>
     internal static int TrackedCount(string name, string? key = null, string? value = null) =>
-        Phone.Exponea.Sent.Lines.Count(line => JsonNode.Parse(line) is { } sent && (string?)sent["kind"] == "track"
+        Count(Phone.Exponea.Sent, "track", name, key, value);
+
+    static int Count(AnalyticsLog log, string kind, string name, string? key, string? value) =>
+        log.Lines.Count(line => JsonNode.Parse(line) is { } sent && (string?)sent["kind"] == kind
             && (string?)sent["subject"] == name && (key == null || (string?)sent["values"]?[key] == value));
 
     /// <summary>Fails the run unless the analytics vendor hears each event, written "name" or "name key=value", and names those it did not.</summary>
-    internal static void RequireTracked(Run run, params string[] events)
+    internal static void RequireTracked(Run run, params string[] events) => Require(run, "analytics vendor", Phone.Exponea.Sent, "track", events);
+
+    /// <summary>The same of the attribution service, whose single values are under "af_value".</summary>
+    internal static void RequireAttributed(Run run, params string[] events) => Require(run, "attribution service", Phone.AppsFlyer.Sent, "event", events);
+
+    static void Require(Run run, string who, AnalyticsLog log, string kind, string[] events)
     {
-        static bool Heard(string spec) => spec.Split(' ', '=') is var parts && parts.Length == 3
-            ? WasTracked(parts[0], parts[1], parts[2]) : WasTracked(spec);
+        bool Heard(string spec) => spec.Split(' ', '=') is var parts && parts.Length == 3
+            ? Count(log, kind, parts[0], parts[1], parts[2]) > 0 : Count(log, kind, spec, null, null) > 0;
         if (!run.TryWaitUntil(() => events.All(Heard), seconds: 10))
-            run.Check(false, "the analytics vendor did not hear " + string.Join(", ", events.Where(spec => !Heard(spec))));
+            run.Check(false, $"the {who} did not hear " + string.Join(", ", events.Where(spec => !Heard(spec))));
     }
 
     static void WaitForStore(Run run) => run.WaitUntil(() => MobileIapManager.IsInitialized, "the store to be ready");
