@@ -6,6 +6,9 @@ using Vornex.Engine.Clock;
 using Vornex.Engine.Device;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
+using Vornex.Engine.Raylib.Audio;
+using Vornex.Engine.Raylib.Input;
+using Vornex.Engine.Raylib.Window;
 using Vornex.Engine.Web;
 using Vornex.Model.Settings;
 

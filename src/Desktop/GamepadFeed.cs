@@ -1,4 +1,4 @@
-using Vornex.Engine;
+using Vornex.Engine.Raylib.Input;
 using Vornex.Vendors;
 
 namespace Vornex.Desktop;

@@ -1,6 +1,6 @@
 using System.CommandLine;
 using Vornex.Desktop;
-using Vornex.Server;
+using Vornex.Server.Routes;
 
 // Before anything opens a file: every connection of the server, the game's own included, takes a descriptor.
 OpenFileLimit.Raise();

@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
-using Vornex.Realtime;
+using Vornex.Realtime.Transport;
 using Vornex.Server;
 
 namespace Vornex.Desktop;

@@ -1,3 +1,5 @@
+using Vornex.Server.Accounts;
+
 namespace Vornex.Server;
 
 /// <summary>Direct access to accounts, for tools and tests. A GUID is the one that the game keeps in its preferences.</summary>

@@ -1,7 +1,13 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
-using Vornex.Realtime;
+using Vornex.Realtime.Relay;
+using Vornex.Realtime.Transport;
+using Vornex.Server.Competition;
+using Vornex.Server.Routes;
+using Vornex.Server.Services;
+using Vornex.Server.Storage;
+using Vornex.Server.Tables;
 
 namespace Vornex.Server;
 

@@ -1,4 +1,9 @@
-using Vornex.Realtime;
+using Vornex.Realtime.Relay;
+using Vornex.Server.Accounts;
+using Vornex.Server.Competition;
+using Vornex.Server.Storage;
+using Vornex.Server.Tables;
+using Vornex.Server.Wire;
 
 namespace Vornex.Server;
 

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Microsoft.AspNetCore.Http;
+using Vornex.Server.Routes;
 
 namespace Vornex.Server;
 

@@ -1,4 +1,6 @@
 using CsCheck;
+using Vornex.Realtime.Client;
+using Vornex.Realtime.Wire;
 
 namespace Vornex.Realtime.Tests;
 

@@ -1,3 +1,7 @@
+using Vornex.Realtime.Client;
+using Vornex.Realtime.Transport;
+using Vornex.Realtime.Wire;
+
 namespace Vornex.Realtime.Tests;
 
 /// <summary>A client that notes what it hears, and whose connection the test can reach.</summary>

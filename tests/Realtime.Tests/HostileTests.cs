@@ -1,5 +1,9 @@
 using System.Diagnostics;
 using System.Security.Cryptography;
+using Vornex.Realtime.Client;
+using Vornex.Realtime.Relay;
+using Vornex.Realtime.Transport;
+using Vornex.Realtime.Wire;
 
 namespace Vornex.Realtime.Tests;
 

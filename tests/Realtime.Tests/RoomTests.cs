@@ -1,3 +1,6 @@
+using Vornex.Realtime.Client;
+using Vornex.Realtime.Wire;
+
 namespace Vornex.Realtime.Tests;
 
 public sealed class RoomTests : IDisposable

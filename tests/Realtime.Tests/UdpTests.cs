@@ -1,8 +1,13 @@
 using System.Net;
 using System.Net.Sockets;
 using CsCheck;
+using Vornex.Realtime.Client;
+using Vornex.Realtime.Transport;
+using Vornex.Realtime.Wire;
 
 namespace Vornex.Realtime.Tests;
+
+using Relay = Relay.Relay;
 
 public sealed class UdpTests : IDisposable
 {

@@ -1,8 +1,14 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Security.Cryptography;
+using Vornex.Realtime.Client;
+using Vornex.Realtime.Relay;
+using Vornex.Realtime.Transport;
+using Vornex.Realtime.Wire;
 
 namespace Vornex.Realtime.Tests;
+
+using Relay = Relay.Relay;
 
 /// <summary>A relay and its guests: over real UDP on loopback, or in memory on a clock that the test moves.</summary>
 sealed class Venue : IDisposable

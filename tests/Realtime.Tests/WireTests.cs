@@ -1,4 +1,5 @@
 using CsCheck;
+using Vornex.Realtime.Wire;
 
 namespace Vornex.Realtime.Tests;
 

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Vornex.Server.Tables;
 
 namespace Vornex.Server.Tests;
 

@@ -1,3 +1,6 @@
+using Vornex.Server.Accounts;
+using Vornex.Server.Tables;
+
 namespace Vornex.Server.Tests;
 
 public sealed class ChestTests : ServerTest

@@ -1,6 +1,6 @@
 using System.Net;
 using System.Text.Json.Nodes;
-using Vornex.Realtime;
+using Vornex.Realtime.Wire;
 
 namespace Vornex.Server.Tests;
 

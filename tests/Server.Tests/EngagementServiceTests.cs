@@ -1,7 +1,7 @@
 using System.Net;
 using System.Text;
 using System.Text.Json.Nodes;
-using Vornex.Realtime;
+using Vornex.Realtime.Wire;
 
 namespace Vornex.Server.Tests;
 

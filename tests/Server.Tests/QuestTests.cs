@@ -1,3 +1,5 @@
+using Vornex.Server.Tables;
+
 namespace Vornex.Server.Tests;
 
 public sealed class QuestTests : ServerTest

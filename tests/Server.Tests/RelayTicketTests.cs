@@ -1,5 +1,7 @@
 using System.Diagnostics;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
+using Vornex.Realtime.Relay;
+using Vornex.Realtime.Transport;
 
 namespace Vornex.Server.Tests;
 

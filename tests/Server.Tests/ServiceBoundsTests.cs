@@ -1,7 +1,8 @@
 using System.Net;
 using System.Text;
 using System.Text.Json.Nodes;
-using Vornex.Realtime;
+using Vornex.Realtime.Wire;
+using Vornex.Server.Services;
 
 namespace Vornex.Server.Tests;
 

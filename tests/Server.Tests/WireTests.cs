@@ -2,8 +2,12 @@ using System.Net;
 using System.Text.Json;
 using Dapper;
 using Microsoft.Data.Sqlite;
+using Vornex.Server.Routes;
+using Vornex.Server.Tables;
 
 namespace Vornex.Server.Tests;
+
+using Operations = Operations.Operations;
 
 public sealed class WireTests : ServerTest
 {

@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 using Raylib_cs;
 using Vornex.Engine.Audio;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Raylib.Audio;
+
+using Raylib = Raylib_cs.Raylib;
 
 /// <summary>Plays the mixer through the machine's sound device. A machine without one stays silent, which is no error.</summary>
 public sealed unsafe class SoundDevice : IDisposable

@@ -1,7 +1,8 @@
 using Raylib_cs;
 using Vornex.Engine.Canvas.Drawing;
+using Vornex.Engine.Raylib.Gpu;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Raylib.Canvas;
 
 /// <summary>The atlas's pages on the graphics card.</summary>
 sealed unsafe class AtlasTextures

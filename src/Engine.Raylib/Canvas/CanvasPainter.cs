@@ -6,8 +6,9 @@ using Vornex.Engine.Device;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
+using Vornex.Engine.Raylib.Gpu;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Raylib.Canvas;
 
 /// <summary>Draws the canvases' quads into whatever target is bound, with one draw call a batch.</summary>
 sealed class CanvasPainter

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Raylib_cs;
+using Vornex.Engine.Raylib.Drawing;
 using static Raylib_cs.Raylib;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Raylib.Canvas;
 
 /// <summary>Tints, greys and lightens, all from the vertices, so that none of it breaks a batch.</summary>
 sealed class CanvasShader

@@ -1,7 +1,8 @@
 using Raylib_cs;
 using Vornex.Engine.Canvas.Drawing;
+using Vornex.Engine.Raylib.Gpu;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Raylib.Canvas;
 
 /// <summary>The graphics card's window on a draw list's vertices. Indices are 16 bits, so a long list goes through it in parts.</summary>
 sealed unsafe class QuadBuffer

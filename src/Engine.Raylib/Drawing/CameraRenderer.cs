@@ -3,8 +3,10 @@ using Vornex.Engine.Graphics.Lighting;
 using Vornex.Engine.Graphics.Renderers;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Objects;
+using Vornex.Engine.Raylib.Canvas;
+using Vornex.Engine.Raylib.Gpu;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Raylib.Drawing;
 
 /// <summary>Draws one camera's picture: its shadow map, then the solid things, then the blended ones.</summary>
 sealed class CameraRenderer(Painter painter, CanvasPainter canvases)

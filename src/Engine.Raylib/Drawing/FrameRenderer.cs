@@ -6,9 +6,11 @@ using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Graphics.Renderers;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Maths;
+using Vornex.Engine.Raylib.Canvas;
+using Vornex.Engine.Raylib.Gpu;
 using Matrix4x4 = System.Numerics.Matrix4x4;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Raylib.Drawing;
 
 /// <summary>The order of a frame's drawing, and the drawing that the engine asks for in between.</summary>
 sealed class FrameRenderer : IGraphicsDevice

@@ -4,10 +4,11 @@ using Vornex.Engine.Graphics;
 using Vornex.Engine.Graphics.Renderers;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Maths;
+using Vornex.Engine.Raylib.Gpu;
 using Color = Vornex.Engine.Maths.Color;
 using Matrix4x4 = System.Numerics.Matrix4x4;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Raylib.Drawing;
 
 /// <summary>Draws meshes into the current target, changing the card's state only where two calls differ.</summary>
 sealed class Painter

@@ -2,6 +2,8 @@ using Raylib_cs;
 using Vornex.Engine.Graphics;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Maths;
+using Vornex.Engine.Raylib.Gpu;
+using Vornex.Engine.Raylib.Window;
 using GpuProgram = Raylib_cs.Shader;
 using Material = Vornex.Engine.Graphics.Material;
 using Matrix4x4 = System.Numerics.Matrix4x4;
@@ -9,7 +11,9 @@ using Mesh = Vornex.Engine.Graphics.Meshes.Mesh;
 using Shader = Vornex.Engine.Graphics.Shader;
 using Texture = Vornex.Engine.Graphics.Textures.Texture;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Raylib.Drawing;
+
+using Raylib = Raylib_cs.Raylib;
 
 /// <summary>One <see cref="Shader"/>: a quad over the target whose fragment program reads the material's named values.</summary>
 sealed unsafe class ScreenPass

@@ -1,7 +1,11 @@
 using Raylib_cs;
 using Vornex.Engine.Maths;
+using Vornex.Engine.Raylib.Gpu;
+using Vornex.Engine.Raylib.Window;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Raylib.Drawing;
+
+using Raylib = Raylib_cs.Raylib;
 
 [Flags]
 enum ShaderFeatures { None = 0, Shadowed = 1, Textured = 2, Clipped = 4, DepthOnly = 8, Occluded = 16 }

@@ -3,7 +3,7 @@ using Vornex.Engine.Graphics.Lighting;
 using Vornex.Engine.Maths;
 using Matrix4x4 = System.Numerics.Matrix4x4;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Raylib.Drawing;
 
 /// <summary>The shader's <c>draw</c> array: all that changes from one draw call to the next, sent in one go.</summary>
 readonly struct DrawUniforms

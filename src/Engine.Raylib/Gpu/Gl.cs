@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using Vornex.Engine.Maths;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Raylib.Gpu;
 
 /// <summary>The few OpenGL 1.1 calls that Raylib does not pass on. Every system's GL library exports them.</summary>
 static unsafe class Gl

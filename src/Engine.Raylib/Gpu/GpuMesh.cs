@@ -2,7 +2,7 @@ using Raylib_cs;
 using Vornex.Engine.Graphics.Meshes;
 using Mesh = Vornex.Engine.Graphics.Meshes.Mesh;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Raylib.Gpu;
 
 sealed unsafe class GpuMesh : GpuResource
 {

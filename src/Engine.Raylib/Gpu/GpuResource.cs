@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Raylib.Gpu;
 
 /// <summary>Memory on the graphics card. It is freed between frames, once its asset is destroyed or simply forgotten.</summary>
 abstract class GpuResource : IDisposable

@@ -3,11 +3,12 @@ using Raylib_cs;
 using Vornex.Engine.Device;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Maths;
+using Vornex.Engine.Raylib.Drawing;
 using Color = Vornex.Engine.Maths.Color;
 using TextureFilter = Vornex.Engine.Graphics.Textures.TextureFilter;
 using TextureWrap = Vornex.Engine.Graphics.Textures.TextureWrap;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Raylib.Gpu;
 
 /// <summary>A texture on the graphics card, where its alpha is premultiplied.</summary>
 sealed unsafe class GpuTexture : GpuResource

@@ -1,6 +1,7 @@
 using Raylib_cs;
+using Vornex.Engine.Raylib.Drawing;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Raylib.Gpu;
 
 /// <summary>The depths that the sun sees.</summary>
 sealed class ShadowMap

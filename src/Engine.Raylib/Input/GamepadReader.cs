@@ -1,7 +1,7 @@
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Raylib.Input;
 
 /// <summary>
 /// One attached controller in the numbering of a common twin-stick pad: buttons 0 A, 1 B, 2 X, 3 Y, 4 and 5 the shoulders,

@@ -6,7 +6,7 @@ using Vornex.Engine.Maths;
 using static Raylib_cs.Raylib;
 using MouseButton = Vornex.Engine.Input.MouseButton;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Raylib.Input;
 
 /// <summary>Turns the states that Raylib reports into the events of the <see cref="InputQueue"/>.</summary>
 sealed class InputPoller

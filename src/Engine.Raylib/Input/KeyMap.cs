@@ -1,7 +1,7 @@
 using Raylib_cs;
 using Vornex.Engine.Input;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Raylib.Input;
 
 static class KeyMap
 {

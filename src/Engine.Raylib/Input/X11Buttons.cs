@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Raylib.Input;
 
 /// <summary>
 /// Looks at the button events that wait for Raylib, and leaves them there. Raylib keeps only their last state, which loses a tap on a

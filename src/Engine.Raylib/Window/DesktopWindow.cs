@@ -3,8 +3,12 @@ using System.Runtime.InteropServices;
 using Raylib_cs;
 using Vornex.Engine.Device;
 using Vornex.Engine.Graphics.Lighting;
+using Vornex.Engine.Raylib.Drawing;
+using Vornex.Engine.Raylib.Input;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Raylib.Window;
+
+using Raylib = Raylib_cs.Raylib;
 
 /// <param name="WaitsForDisplay">Shows a frame only when the monitor is ready for it, which stops tearing.</param>
 public sealed record WindowOptions(string Title, int Width, int Height, bool FullScreen = false, bool WaitsForDisplay = true);

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Vornex.Engine;
+namespace Vornex.Engine.Raylib.Window;
 
 /// <summary>Raylib crashes when it cannot open its window, so we look first.</summary>
 static class LinuxDisplay

@@ -1,6 +1,8 @@
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
+using Vornex.Realtime.Relay;
+using Vornex.Realtime.Transport;
 
 namespace Vornex.Engine.Networking;
 

@@ -1,6 +1,7 @@
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
+using Vornex.Realtime.Wire;
 
 namespace Vornex.Engine.Networking;
 

@@ -2,7 +2,7 @@ using System.Reflection;
 using System.Reflection.Emit;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 
 namespace Vornex.Engine.Networking;
 

@@ -1,5 +1,5 @@
 using Vornex.Engine.Maths;
-using Vornex.Realtime;
+using Vornex.Realtime.Wire;
 
 namespace Vornex.Engine.Networking;
 

@@ -10,7 +10,7 @@ using Vornex.Model.Quests;
 using Vornex.Model.Rewards;
 using Vornex.Model.Settings;
 using Vornex.Model.Shop;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 using Vornex.Session.Monitor;
 using Vornex.Ui.Battle.Play;
 using Zel.Core;

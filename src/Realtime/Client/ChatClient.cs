@@ -1,4 +1,7 @@
-namespace Vornex.Realtime;
+using Vornex.Realtime.Transport;
+using Vornex.Realtime.Wire;
+
+namespace Vornex.Realtime.Client;
 
 public enum ChatState
 {

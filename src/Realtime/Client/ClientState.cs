@@ -1,4 +1,4 @@
-namespace Vornex.Realtime;
+namespace Vornex.Realtime.Client;
 
 public enum ClientState
 {

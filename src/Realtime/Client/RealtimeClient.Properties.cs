@@ -1,4 +1,6 @@
-namespace Vornex.Realtime;
+using Vornex.Realtime.Wire;
+
+namespace Vornex.Realtime.Client;
 
 public sealed partial class RealtimeClient
 {

@@ -1,4 +1,6 @@
-namespace Vornex.Realtime;
+using Vornex.Realtime.Wire;
+
+namespace Vornex.Realtime.Client;
 
 // A view is only a number here. What it stands for is up to whoever listens.
 public sealed partial class RealtimeClient

@@ -1,4 +1,7 @@
-namespace Vornex.Realtime;
+using Vornex.Realtime.Transport;
+using Vornex.Realtime.Wire;
+
+namespace Vornex.Realtime.Client;
 
 /// <summary>
 /// One player's side of the realtime service. It belongs to one thread: events are raised from <see cref="Service"/>, or from

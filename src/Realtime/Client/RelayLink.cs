@@ -1,4 +1,7 @@
-namespace Vornex.Realtime;
+using Vornex.Realtime.Transport;
+using Vornex.Realtime.Wire;
+
+namespace Vornex.Realtime.Client;
 
 /// <summary>A client's connection: it says hello, keeps measuring the round trip, and holds messages until they are taken.</summary>
 sealed class RelayLink : IDisposable

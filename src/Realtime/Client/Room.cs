@@ -1,6 +1,7 @@
 using System.Collections.Immutable;
+using Vornex.Realtime.Wire;
 
-namespace Vornex.Realtime;
+namespace Vornex.Realtime.Client;
 
 /// <summary>The room that this client is in.</summary>
 public sealed class Room : RoomInfo

@@ -1,4 +1,6 @@
-namespace Vornex.Realtime;
+using Vornex.Realtime.Wire;
+
+namespace Vornex.Realtime.Client;
 
 /// <summary>A room as the lobby lists it, with only its listed properties.</summary>
 public class RoomInfo

@@ -1,4 +1,6 @@
-namespace Vornex.Realtime;
+namespace Vornex.Realtime.Client;
+
+using Relay = Relay.Relay;
 
 /// <summary>The relay's time and the round trip to it, from the best of the last few pings: a delay only ever adds.</summary>
 sealed class ServerClock(TimeProvider clock)

@@ -1,4 +1,6 @@
-namespace Vornex.Realtime;
+using Vornex.Realtime.Wire;
+
+namespace Vornex.Realtime.Relay;
 
 /// <summary>The chat of one realm. Nothing is stored: a message reaches those who are connected when it is sent.</summary>
 sealed class ChatService(WireWriter writer)

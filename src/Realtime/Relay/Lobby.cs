@@ -1,4 +1,6 @@
-namespace Vornex.Realtime;
+using Vornex.Realtime.Wire;
+
+namespace Vornex.Realtime.Relay;
 
 /// <summary>The rooms of one realm, and its players. Whoever is in no room is kept up to date with the room list.</summary>
 sealed class Lobby(Relay relay)

@@ -1,4 +1,6 @@
-namespace Vornex.Realtime;
+using Vornex.Realtime.Wire;
+
+namespace Vornex.Realtime.Relay;
 
 /// <summary>All who share a game version and a region. Nobody meets anyone outside their realm.</summary>
 sealed class Realm(Relay relay, string version, RealtimeRegion region)

@@ -1,4 +1,6 @@
-namespace Vornex.Realtime;
+using Vornex.Realtime.Wire;
+
+namespace Vornex.Realtime.Relay;
 
 /// <summary>
 /// The realtime service: lobbies, rooms and chat. It knows no sockets; a <see cref="UdpRelayHost"/> or a

@@ -1,4 +1,6 @@
-namespace Vornex.Realtime;
+using Vornex.Realtime.Wire;
+
+namespace Vornex.Realtime.Relay;
 
 /// <summary>The relay's end of a connection.</summary>
 interface IPeerLink

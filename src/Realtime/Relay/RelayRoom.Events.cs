@@ -1,4 +1,6 @@
-namespace Vornex.Realtime;
+using Vornex.Realtime.Wire;
+
+namespace Vornex.Realtime.Relay;
 
 // What the players of a room send each other. Each message is checked whole before anything is changed or passed on.
 sealed partial class RelayRoom

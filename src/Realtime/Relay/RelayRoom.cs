@@ -1,4 +1,6 @@
-namespace Vornex.Realtime;
+using Vornex.Realtime.Wire;
+
+namespace Vornex.Realtime.Relay;
 
 /// <summary>One room: who sits in it, and who is its master.</summary>
 sealed partial class RelayRoom(Relay relay, Lobby lobby, string name, RoomOptions options, StoredProperties properties)

@@ -1,7 +1,8 @@
 using System.Security.Cryptography;
 using System.Text;
+using Vornex.Realtime.Wire;
 
-namespace Vornex.Realtime;
+namespace Vornex.Realtime.Relay;
 
 /// <summary>
 /// Who a peer is. The game server signs a ticket for the player who signed in, and the relay and the chat believe the user id that

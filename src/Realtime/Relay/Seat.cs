@@ -1,4 +1,6 @@
-namespace Vornex.Realtime;
+using Vornex.Realtime.Wire;
+
+namespace Vornex.Realtime.Relay;
 
 /// <summary>A player's place in a room. It can outlive the connection: the player is then inactive.</summary>
 sealed class Seat(RelayRoom room, int actor, string userId)

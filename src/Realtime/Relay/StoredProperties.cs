@@ -1,4 +1,6 @@
-namespace Vornex.Realtime;
+using Vornex.Realtime.Wire;
+
+namespace Vornex.Realtime.Relay;
 
 /// <summary>A property table as the relay keeps it: the values checked, but left as bytes.</summary>
 sealed class StoredProperties(int maxBytes)

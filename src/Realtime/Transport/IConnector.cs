@@ -1,4 +1,4 @@
-namespace Vornex.Realtime;
+namespace Vornex.Realtime.Transport;
 
 /// <summary>The way to one relay.</summary>
 public interface IConnector

@@ -1,6 +1,9 @@
 using System.Collections.Concurrent;
+using Vornex.Realtime.Relay;
 
-namespace Vornex.Realtime;
+namespace Vornex.Realtime.Transport;
+
+using Relay = Relay.Relay;
 
 /// <summary>Reaches a relay in this process with the same bytes as over UDP, but with no socket, thread or clock of its own.</summary>
 public sealed class MemoryConnector(Relay relay) : IConnector

@@ -1,6 +1,6 @@
 using System.Buffers;
 
-namespace Vornex.Realtime;
+namespace Vornex.Realtime.Transport;
 
 /// <summary>A copy of one message in a pooled buffer.</summary>
 public readonly struct Packet : IDisposable

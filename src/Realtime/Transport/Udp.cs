@@ -1,6 +1,6 @@
 using LiteNetLib;
 
-namespace Vornex.Realtime;
+namespace Vornex.Realtime.Transport;
 
 /// <summary>What both ends of a UDP connection agree on.</summary>
 public static class Udp

@@ -3,7 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using LiteNetLib;
 
-namespace Vornex.Realtime;
+namespace Vornex.Realtime.Transport;
 
 public sealed class UdpConnector(string host, int port) : IConnector
 {

@@ -1,7 +1,10 @@
 using System.Net;
 using LiteNetLib;
+using Vornex.Realtime.Relay;
 
-namespace Vornex.Realtime;
+namespace Vornex.Realtime.Transport;
+
+using Relay = Relay.Relay;
 
 /// <summary>Serves a relay on a UDP port until it is disposed of.</summary>
 public sealed class UdpRelayHost : IDisposable

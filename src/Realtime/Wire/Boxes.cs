@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Vornex.Realtime;
+namespace Vornex.Realtime.Wire;
 
 /// <summary>
 /// The small values that properties and calls carry, each boxed once: a match writes health, counts and flags on every hit and

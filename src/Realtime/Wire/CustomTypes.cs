@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Vornex.Realtime;
+namespace Vornex.Realtime.Wire;
 
 /// <summary>Reads one value from a reader that holds exactly the bytes which were written for it.</summary>
 public delegate T ValueReader<out T>(ref WireReader reader);

@@ -1,4 +1,4 @@
-namespace Vornex.Realtime;
+namespace Vornex.Realtime.Wire;
 
 /// <summary>Who is the master client, by the relay's time, so that the relay and every client judge a message alike.</summary>
 sealed class MasterRole(int actor)

@@ -1,4 +1,4 @@
-namespace Vornex.Realtime;
+namespace Vornex.Realtime.Wire;
 
 /// <summary>The first byte of every message. The relay passes a room event on under the code it came with.</summary>
 public enum Op : byte

@@ -1,4 +1,4 @@
-namespace Vornex.Realtime;
+namespace Vornex.Realtime.Wire;
 
 /// <summary>The properties of a room or a player, or a change to them. Writing null removes a key.</summary>
 public sealed class PropertyTable : Dictionary<string, object?>

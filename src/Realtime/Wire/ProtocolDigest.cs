@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Vornex.Realtime;
+namespace Vornex.Realtime.Wire;
 
 /// <summary>
 /// The MD5 digests, as 32 lower-case hexadecimal digits, with which the game, the services layer and the server sign and check

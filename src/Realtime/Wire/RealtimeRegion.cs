@@ -1,4 +1,4 @@
-namespace Vornex.Realtime;
+namespace Vornex.Realtime.Wire;
 
 /// <summary>Each region has its own lobby. The names are stored in preferences as they are spelt here.</summary>
 public enum RealtimeRegion

@@ -1,4 +1,4 @@
-namespace Vornex.Realtime;
+namespace Vornex.Realtime.Wire;
 
 /// <summary>A message that breaks the wire's form or its limits.</summary>
 public sealed class WireFormatException(string message) : Exception(message)

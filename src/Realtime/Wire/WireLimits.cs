@@ -1,4 +1,4 @@
-namespace Vornex.Realtime;
+namespace Vornex.Realtime.Wire;
 
 /// <summary>What a peer may ask of the relay. One that goes beyond is dropped.</summary>
 public static class WireLimits

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Text;
 
-namespace Vornex.Realtime;
+namespace Vornex.Realtime.Wire;
 
 /// <summary>
 /// The names read off the wire, each made into a string once: the same keys and methods come in every frame of a match. A

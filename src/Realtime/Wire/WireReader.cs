@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using System.Text;
 using System.Text.Unicode;
 
-namespace Vornex.Realtime;
+namespace Vornex.Realtime.Wire;
 
 /// <summary>Reads what a <see cref="WireWriter"/> wrote; whatever does not fit throws a <see cref="WireFormatException"/>.</summary>
 public ref struct WireReader(ReadOnlySpan<byte> bytes)

@@ -1,4 +1,4 @@
-namespace Vornex.Realtime;
+namespace Vornex.Realtime.Wire;
 
 public static partial class WireValues
 {

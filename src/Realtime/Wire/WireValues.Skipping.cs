@@ -1,4 +1,4 @@
-namespace Vornex.Realtime;
+namespace Vornex.Realtime.Wire;
 
 // The relay checks the form of what it passes on, without building the values or knowing the custom types.
 public static partial class WireValues

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
 
-namespace Vornex.Realtime;
+namespace Vornex.Realtime.Wire;
 
 /// <summary>
 /// Values that carry their type: a tag, then the content. An array goes on with its element type and its count;

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Text;
 
-namespace Vornex.Realtime;
+namespace Vornex.Realtime.Wire;
 
 /// <summary>Builds one little-endian message at a time in a buffer that it keeps.</summary>
 public sealed class WireWriter

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Vornex.Engine.Objects;
-using Vornex.Vendors;
+using Vornex.Vendors.Promo;
 using Zel.Mediation;
 using Zel.Utils;
 

@@ -1,7 +1,7 @@
 using Vornex.Engine.Device;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
-using Vornex.Realtime;
+using Vornex.Realtime.Wire;
 using Zel.Core;
 using Zel.Engagement;
 using Zel.Utils;

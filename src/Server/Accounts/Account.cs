@@ -1,4 +1,7 @@
-namespace Vornex.Server;
+using Vornex.Server.Tables;
+using Vornex.Server.Wire;
+
+namespace Vornex.Server.Accounts;
 
 /// <summary>All that is stored of one player, as one JSON document. Members that end in "At" are Unix seconds.</summary>
 public sealed class Account

@@ -1,4 +1,7 @@
-namespace Vornex.Server;
+using Vornex.Server.Operations;
+using Vornex.Server.Wire;
+
+namespace Vornex.Server.Accounts;
 
 // Short cuts for tools, tests and the debug operations. The rest of an account can simply be written.
 public sealed partial class Career

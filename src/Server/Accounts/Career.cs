@@ -1,6 +1,8 @@
 using System.Text.RegularExpressions;
+using Vornex.Server.Tables;
+using Vornex.Server.Wire;
 
-namespace Vornex.Server;
+namespace Vornex.Server.Accounts;
 
 /// <summary>The game's rules, applied to one account at one moment. It knows neither the database nor HTTP.</summary>
 public sealed partial class Career

@@ -1,4 +1,6 @@
-namespace Vornex.Server;
+using Vornex.Server.Tables;
+
+namespace Vornex.Server.Accounts;
 
 /// <summary>An offer that runs at the start of every period of a cycle.</summary>
 internal sealed record OfferWindow(int Id, Cycle Repeats, int Length)

@@ -1,6 +1,8 @@
 using System.Security.Cryptography;
+using Vornex.Server.Accounts;
+using Vornex.Server.Tables;
 
-namespace Vornex.Server;
+namespace Vornex.Server.Competition;
 
 /// <summary>The computer players that a new database starts with, so that the boards mean something to a player alone.</summary>
 internal static class Rivals

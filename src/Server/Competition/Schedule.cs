@@ -1,4 +1,7 @@
-namespace Vornex.Server;
+using Vornex.Server.Tables;
+using Vornex.Server.Wire;
+
+namespace Vornex.Server.Competition;
 
 /// <summary>Which mode and map each battle slot offers. It follows from the clock alone, so all players meet in the same ones.</summary>
 internal static class Schedule

@@ -1,7 +1,11 @@
 using Dapper;
 using Microsoft.Data.Sqlite;
+using Vornex.Server.Accounts;
+using Vornex.Server.Storage;
+using Vornex.Server.Tables;
+using Vornex.Server.Wire;
 
-namespace Vornex.Server;
+namespace Vornex.Server.Competition;
 
 /// <summary>
 /// Players of a league compete in heats, which computer rivals fill up. Nothing runs when a round ends: its scores stop

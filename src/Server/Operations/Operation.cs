@@ -1,4 +1,7 @@
-namespace Vornex.Server;
+using Vornex.Server.Accounts;
+using Vornex.Server.Wire;
+
+namespace Vornex.Server.Operations;
 
 /// <summary>One script of the game server.</summary>
 /// <param name="Signed">The fields whose values the client signs, in order. The first one names the player.</param>

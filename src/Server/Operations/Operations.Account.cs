@@ -1,4 +1,7 @@
-namespace Vornex.Server;
+using Vornex.Server.Tables;
+using Vornex.Server.Wire;
+
+namespace Vornex.Server.Operations;
 
 internal static partial class Operations
 {

@@ -1,4 +1,8 @@
-namespace Vornex.Server;
+using Vornex.Server.Competition;
+using Vornex.Server.Tables;
+using Vornex.Server.Wire;
+
+namespace Vornex.Server.Operations;
 
 internal static partial class Operations
 {

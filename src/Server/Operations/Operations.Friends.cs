@@ -1,6 +1,8 @@
 using System.Security.Cryptography;
+using Vornex.Server.Tables;
+using Vornex.Server.Wire;
 
-namespace Vornex.Server;
+namespace Vornex.Server.Operations;
 
 internal static partial class Operations
 {

@@ -1,6 +1,9 @@
 using System.Text.Json;
+using Vornex.Server.Competition;
+using Vornex.Server.Tables;
+using Vornex.Server.Wire;
 
-namespace Vornex.Server;
+namespace Vornex.Server.Operations;
 
 /// <summary>Every script that the client's request engine calls.</summary>
 internal static partial class Operations

@@ -2,7 +2,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
 
-namespace Vornex.Server;
+namespace Vornex.Server.Routes;
 
 /// <summary>The two forms of the table download. Both serve from memory, so a name never becomes a path.</summary>
 internal static class BalanceRoutes

@@ -4,7 +4,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
 
-namespace Vornex.Server;
+namespace Vornex.Server.Routes;
 
 /// <summary>What the services layer asks as it starts: its configuration documents, and the player's country.</summary>
 internal static class ConfigurationRoutes

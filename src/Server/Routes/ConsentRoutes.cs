@@ -3,8 +3,9 @@ using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
+using Vornex.Server.Services;
 
-namespace Vornex.Server;
+namespace Vornex.Server.Routes;
 
 /// <summary>The consent service: its form, the check of a stored choice, and the form's saving of one.</summary>
 internal static class ConsentRoutes

@@ -1,4 +1,4 @@
-namespace Vornex.Server;
+namespace Vornex.Server.Routes;
 
 /// <summary>The consent form's words in each language that the form is asked for, by the name the device gives its language.</summary>
 internal sealed record ConsentTexts(string Title, string Text, string SingleText, string Save, string AcceptAll, string[] Names, string[] Uses)

@@ -2,8 +2,9 @@ using System.Text.Json;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
+using Vornex.Server.Services;
 
-namespace Vornex.Server;
+namespace Vornex.Server.Routes;
 
 /// <summary>The installed-apps registry, the scheme table, and the cross-promotion campaign with its pictures.</summary>
 internal static class CrossPromoRoutes

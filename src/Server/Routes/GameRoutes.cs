@@ -1,7 +1,11 @@
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Routing;
+using Vornex.Server.Operations;
+using Vornex.Server.Wire;
 
-namespace Vornex.Server;
+namespace Vornex.Server.Routes;
+
+using Operations = Operations.Operations;
 
 /// <summary>Carries each signed operation out exactly once, and answers when it is on disk.</summary>
 internal static class GameRoutes

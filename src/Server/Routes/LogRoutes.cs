@@ -2,8 +2,9 @@ using Dapper;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
+using Vornex.Server.Wire;
 
-namespace Vornex.Server;
+namespace Vornex.Server.Routes;
 
 /// <summary>Keeps the newest lines that clients upload, in the table client_log. They may come before there is a player.</summary>
 internal static class LogRoutes

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Vornex.Server;
+namespace Vornex.Server.Routes;
 
 /// <summary>
 /// The process's limit of open files, which every connection counts against. Linux starts most processes with a soft limit far

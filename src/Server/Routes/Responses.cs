@@ -1,6 +1,6 @@
 using Microsoft.AspNetCore.Http;
 
-namespace Vornex.Server;
+namespace Vornex.Server.Routes;
 
 internal static class Responses
 {

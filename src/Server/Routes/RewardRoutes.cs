@@ -3,8 +3,9 @@ using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
+using Vornex.Server.Services;
 
-namespace Vornex.Server;
+namespace Vornex.Server.Routes;
 
 /// <summary>The reward server: redeem codes and stored profiles, each request signed with the shared key over its values and hour.</summary>
 internal static class RewardRoutes

@@ -1,8 +1,9 @@
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
+using Vornex.Server.Services;
 
-namespace Vornex.Server;
+namespace Vornex.Server.Routes;
 
 /// <summary>Hosts the screenshots that players share, under a name of the server's own.</summary>
 internal static class ScreenshotRoutes

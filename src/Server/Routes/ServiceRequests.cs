@@ -1,7 +1,7 @@
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
 
-namespace Vornex.Server;
+namespace Vornex.Server.Routes;
 
 /// <summary>
 /// What every route of the services checks as a request comes in: a body of the expected form and size, and values within their

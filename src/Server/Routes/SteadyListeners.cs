@@ -2,7 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Connections;
 
-namespace Vornex.Server;
+namespace Vornex.Server.Routes;
 
 /// <summary>
 /// Kestrel's socket transport, except that a failed accept (most often: the process has no descriptor left) waits and tries again,

@@ -9,7 +9,7 @@ using Microsoft.Extensions.DependencyInjection.Extensions;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging.Abstractions;
 
-namespace Vornex.Server;
+namespace Vornex.Server.Routes;
 
 /// <summary>
 /// Kestrel with routing and nothing else, since it starts with the game. Its limits keep a crowd of connections that say nothing,

@@ -2,9 +2,9 @@ using System.Security.Cryptography;
 using System.Text;
 using Dapper;
 using Microsoft.Data.Sqlite;
-using Vornex.Realtime;
+using Vornex.Realtime.Wire;
 
-namespace Vornex.Server;
+namespace Vornex.Server.Services;
 
 /// <summary>
 /// Which of the maker's apps each device has announced, a row each of the table installed_apps. Requests are signed with the

@@ -1,7 +1,7 @@
 using Dapper;
 using Microsoft.Data.Sqlite;
 
-namespace Vornex.Server;
+namespace Vornex.Server.Services;
 
 /// <summary>
 /// A table that keeps each sender's newest rows and the newest of all, so that a write costs the same however long the server

@@ -1,7 +1,7 @@
 using Dapper;
 using Microsoft.Data.Sqlite;
 
-namespace Vornex.Server;
+namespace Vornex.Server.Services;
 
 /// <summary>What each app's players chose on the consent form, a row each in the table consents. For use inside a job only.</summary>
 internal sealed class ConsentBook(SqliteConnection db)

@@ -2,9 +2,9 @@ using System.Security.Cryptography;
 using System.Text;
 using Dapper;
 using Microsoft.Data.Sqlite;
-using Vornex.Realtime;
+using Vornex.Realtime.Wire;
 
-namespace Vornex.Server;
+namespace Vornex.Server.Services;
 
 /// <summary>
 /// The reward server's codes and keys, from content/sdk/rewards.txt; the codes spent and the profiles stored are rows of the

@@ -1,7 +1,7 @@
 using Dapper;
 using Microsoft.Data.Sqlite;
 
-namespace Vornex.Server;
+namespace Vornex.Server.Services;
 
 /// <summary>The screenshots that players share, a row each; the oldest make room for new ones. For use inside a job only.</summary>
 internal sealed class ScreenshotShelf(SqliteConnection db)

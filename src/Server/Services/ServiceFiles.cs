@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Vornex.Server;
+namespace Vornex.Server.Services;
 
 /// <summary>
 /// Earlier servers kept the services' records in JSON files of the data folder, rewritten whole at every change. At start, whatever

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
 
-namespace Vornex.Server;
+namespace Vornex.Server.Storage;
 
 /// <summary>
 /// The SQLite file and the one thread that uses it. Jobs run one at a time, each whole or not at all, and a job's task

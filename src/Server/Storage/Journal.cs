@@ -1,7 +1,8 @@
 using Dapper;
 using Microsoft.Data.Sqlite;
+using Vornex.Server.Tables;
 
-namespace Vornex.Server;
+namespace Vornex.Server.Storage;
 
 /// <summary>What must not happen twice: the requests already answered and the store transactions already credited.</summary>
 internal sealed class Journal(SqliteConnection db)

@@ -1,8 +1,10 @@
 using System.Text.Json;
 using Dapper;
 using Microsoft.Data.Sqlite;
+using Vornex.Server.Accounts;
+using Vornex.Server.Wire;
 
-namespace Vornex.Server;
+namespace Vornex.Server.Storage;
 
 /// <summary>The accounts. Each is one document, beside copies of the few members that it is searched or ranked by.</summary>
 internal sealed class Players(SqliteConnection db)

@@ -1,7 +1,7 @@
 using Dapper;
 using Microsoft.Data.Sqlite;
 
-namespace Vornex.Server;
+namespace Vornex.Server.Storage;
 
 internal static class Schema
 {

@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using Microsoft.Data.Sqlite;
 
-namespace Vornex.Server;
+namespace Vornex.Server.Storage;
 
 /// <summary>
 /// The statements that every request runs, each compiled once and then reused for the life of its connection, which disposes them when

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
-namespace Vornex.Server;
+namespace Vornex.Server.Tables;
 
 /// <summary>The tables of one balance folder: whole for download, and parsed as far as the server's rules read them.</summary>
 internal sealed class Balance

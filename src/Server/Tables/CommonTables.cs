@@ -1,4 +1,4 @@
-namespace Vornex.Server;
+namespace Vornex.Server.Tables;
 
 internal sealed record VersioningTable(int BalanceVersion, Dictionary<string, PlatformGate> Platforms);
 

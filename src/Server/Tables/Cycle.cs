@@ -1,4 +1,4 @@
-namespace Vornex.Server;
+namespace Vornex.Server.Tables;
 
 internal static class Seconds
 {

@@ -1,4 +1,4 @@
-namespace Vornex.Server;
+namespace Vornex.Server.Tables;
 
 // The names and numbers below are the client's; they travel in forms, tables and replies.
 

@@ -1,4 +1,4 @@
-namespace Vornex.Server;
+namespace Vornex.Server.Tables;
 
 /// <summary>The members of the common table that bound what one match can give: its length, its tanks and its scores.</summary>
 internal sealed record MatchTable(

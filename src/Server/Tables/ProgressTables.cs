@@ -1,4 +1,6 @@
-namespace Vornex.Server;
+using Vornex.Server.Wire;
+
+namespace Vornex.Server.Tables;
 
 internal sealed record ProgressTable(
     SortedDictionary<int, LevelRow> LevelEntry,

@@ -1,4 +1,6 @@
-namespace Vornex.Server;
+using Vornex.Server.Wire;
+
+namespace Vornex.Server.Tables;
 
 internal sealed record ShopTable(
     Dictionary<int, int> BattleTicketGemPrices, int BundleActiveHours, int BundleRepeatDays, int GemToCoins, CoinPackRow[] CoinPacks);

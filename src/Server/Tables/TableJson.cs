@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Vornex.Server;
+namespace Vornex.Server.Tables;
 
 [JsonSourceGenerationOptions(
     GenerationMode = JsonSourceGenerationMode.Metadata, UseStringEnumConverter = true, RespectRequiredConstructorParameters = true)]

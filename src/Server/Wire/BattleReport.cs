@@ -1,4 +1,7 @@
-namespace Vornex.Server;
+using Vornex.Server.Accounts;
+using Vornex.Server.Tables;
+
+namespace Vornex.Server.Wire;
 
 /// <summary>A finished battle as the client saw it.</summary>
 internal sealed record BattleReport(

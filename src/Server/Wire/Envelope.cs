@@ -1,4 +1,6 @@
-namespace Vornex.Server;
+using Vornex.Server.Tables;
+
+namespace Vornex.Server.Wire;
 
 /// <summary>The reply to every game operation.</summary>
 internal sealed class Envelope

@@ -3,7 +3,7 @@ using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 using Microsoft.AspNetCore.Http;
 
-namespace Vornex.Server;
+namespace Vornex.Server.Wire;
 
 /// <summary>A posted form. Reading a value that is missing, malformed or out of range refuses the operation.</summary>
 internal sealed class Form(IFormCollection fields)

@@ -2,7 +2,7 @@ using System.Buffers.Text;
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Vornex.Server;
+namespace Vornex.Server.Wire;
 
 /// <summary>
 /// The game service's word that its player is the one asking, for one account GUID: the player's public key and its signature.

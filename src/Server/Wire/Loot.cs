@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
+using Vornex.Server.Tables;
 
-namespace Vornex.Server;
+namespace Vornex.Server.Wire;
 
 public sealed record LootLine(
     ItemKind Type,

@@ -1,4 +1,7 @@
-namespace Vornex.Server;
+using Vornex.Server.Accounts;
+using Vornex.Server.Tables;
+
+namespace Vornex.Server.Wire;
 
 /// <summary>An account as its owner's client loads it. Every time is in seconds from the moment of the reply.</summary>
 internal sealed class PlayerRecord(Career career)

@@ -1,4 +1,6 @@
-namespace Vornex.Server;
+using Vornex.Server.Accounts;
+
+namespace Vornex.Server.Wire;
 
 /// <summary>An account as every player may see it.</summary>
 internal sealed class Profile(Account account)

@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Vornex.Server;
+namespace Vornex.Server.Wire;
 
 /// <summary>Ends an operation with an error code; whatever it had changed is rolled back.</summary>
 internal sealed class Refusal(ReplyError error = ReplyError.ItemNotFound) : Exception($"Refused with {error}")

@@ -1,9 +1,9 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
-using Vornex.Realtime;
+using Vornex.Realtime.Wire;
 
-namespace Vornex.Server;
+namespace Vornex.Server.Wire;
 
 /// <summary>
 /// Checks the signatures of requests and signs replies, both as the MD5 of values joined by dashes, the key last. A request that acts

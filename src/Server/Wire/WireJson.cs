@@ -1,6 +1,10 @@
 using System.Text.Json.Serialization;
+using Vornex.Server.Accounts;
+using Vornex.Server.Operations;
+using Vornex.Server.Routes;
+using Vornex.Server.Tables;
 
-namespace Vornex.Server;
+namespace Vornex.Server.Wire;
 
 [JsonSourceGenerationOptions(
     UseStringEnumConverter = true,

@@ -3,7 +3,7 @@ using System.Text;
 using System.Text.Json;
 using Vornex.Engine.Clock;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Analytics;
 
 /// <summary>What an analytics vendor would have received: one JSON line an event, in a file of the device folder.</summary>
 public sealed class AnalyticsLog(string name)

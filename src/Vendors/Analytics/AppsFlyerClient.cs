@@ -1,4 +1,4 @@
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Analytics;
 
 sealed class AppsFlyerClient : StandIn, IAppsFlyerClient
 {

@@ -1,6 +1,6 @@
 using Vornex.Engine.Clock;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Analytics;
 
 sealed class ExponeaClient : StandIn, IExponeaClient
 {

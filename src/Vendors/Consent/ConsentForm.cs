@@ -3,7 +3,7 @@ using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Web;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Consent;
 
 sealed class ConsentForm : StandIn, IConsentForm
 {

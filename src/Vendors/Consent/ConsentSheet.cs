@@ -4,7 +4,7 @@ using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
 using static Vornex.Engine.Canvas.Kit.Kit;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Consent;
 
 /// <summary>The consent form on screen: a switch for each kind of data use, and the two ways to answer.</summary>
 public sealed class ConsentSheet : Component

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Consent;
 
 /// <summary>What the consent service's page asks: its texts, the kinds of data use with the player's last choice, and where to save.</summary>
 sealed record FormPage(string Title, string Text, IReadOnlyList<FormPage.Kind> Kinds, IReadOnlyList<int> Required, Uri Address, Uri SaveAddress)

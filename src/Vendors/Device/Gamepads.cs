@@ -1,4 +1,4 @@
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Device;
 
 // No controller is attached unless the host or a test attaches one; what it reports is held until it changes or it is detached.
 sealed class Gamepads : StandIn, IGamepads

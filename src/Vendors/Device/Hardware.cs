@@ -1,7 +1,7 @@
 using System.Globalization;
 using Vornex.Engine.Device;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Device;
 
 /// <summary>Memory is in megabytes. What the desktop does not tell is "Unknown" or zero.</summary>
 public sealed record Hardware

@@ -4,7 +4,7 @@ using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Input;
 using Vornex.Engine.Storage;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Device;
 
 sealed class NativeUtilities : StandIn, INativeUtilities
 {

@@ -4,7 +4,7 @@ using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
 using static Vornex.Engine.Canvas.Kit.Kit;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Dialogs;
 
 sealed class Dialogs : StandIn, IDialogs
 {

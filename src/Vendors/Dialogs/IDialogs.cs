@@ -2,7 +2,7 @@ namespace Vornex.Vendors;
 
 public static partial class Phone
 {
-    public static IDialogs Dialogs => Get<Dialogs>();
+    public static IDialogs Dialogs => Get<Dialogs.Dialogs>();
 }
 
 /// <param name="Button">The label pressed; null when the prompt was dismissed.</param>

@@ -2,7 +2,7 @@ using System.Buffers.Text;
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.GameService;
 
 // A player is a key pair that only the account's name and password give. The player id names the public key, so a token that
 // the private key signed proves its player to anybody, with nothing to share beforehand and nothing that another copy of the game

@@ -1,4 +1,4 @@
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.GameService;
 
 // Each saved game keeps its own bytes, copied on the way in and on the way out. A service activated without saved games fails
 // every such request, as the real one does.

@@ -7,7 +7,7 @@ using Vornex.Engine.Canvas.Widgets;
 using static Vornex.Engine.Canvas.Kit.IconArt;
 using static Vornex.Engine.Canvas.Kit.Kit;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.GameService;
 
 // The service's own screens: sign-in, the boards, the achievements and the saved-game picker.
 sealed partial class GameService

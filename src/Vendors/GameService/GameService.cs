@@ -1,4 +1,4 @@
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.GameService;
 
 sealed partial class GameService : StandIn, IGameService
 {

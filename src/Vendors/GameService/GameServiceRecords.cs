@@ -1,4 +1,4 @@
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.GameService;
 
 sealed class GameServiceRecords
 {

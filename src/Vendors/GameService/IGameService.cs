@@ -2,7 +2,7 @@ namespace Vornex.Vendors;
 
 public static partial class Phone
 {
-    public static IGameService GameService => Get<GameService>();
+    public static IGameService GameService => Get<GameService.GameService>();
 }
 
 /// <summary>

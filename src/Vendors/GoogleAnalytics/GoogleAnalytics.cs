@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.GoogleAnalytics;
 
 sealed class GoogleAnalytics : StandIn, IGoogleAnalytics
 {

@@ -2,7 +2,7 @@ namespace Vornex.Vendors;
 
 public static partial class Phone
 {
-    public static IGoogleAnalytics GoogleAnalytics => Get<GoogleAnalytics>();
+    public static IGoogleAnalytics GoogleAnalytics => Get<GoogleAnalytics.GoogleAnalytics>();
 }
 
 /// <summary>One hit, as the analytics library would send it: its kind ("view", "event" ...) and its fields in order.</summary>

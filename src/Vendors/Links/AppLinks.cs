@@ -1,6 +1,6 @@
 using Vornex.Engine.Objects;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Links;
 
 sealed class AppLinks : StandIn, IAppLinks
 {

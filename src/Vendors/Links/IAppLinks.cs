@@ -1,3 +1,5 @@
+using Vornex.Vendors.Links;
+
 namespace Vornex.Vendors;
 
 public static partial class Phone

@@ -4,7 +4,7 @@ using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Web;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Promo;
 
 /// <summary>
 /// The maker's video player for cross-promotion: it keeps the stream last loaded and plays it over the game when started. It reports

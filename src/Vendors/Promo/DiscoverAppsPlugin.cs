@@ -5,7 +5,7 @@ using Vornex.Engine.Device;
 using Vornex.Engine.Objects;
 using static Vornex.Engine.Canvas.Kit.Kit;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Promo;
 
 /// <summary>
 /// The maker's app-discovery plug-in. Started, it asks the player whether the game may see the installed apps, and sends what it may

@@ -7,7 +7,7 @@ using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using static Vornex.Engine.Canvas.Kit.Kit;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Promo;
 
 /// <summary>
 /// A cross-promotion video on screen: the stream's picture drifts closer while a bar runs out. The player may leave after the exit

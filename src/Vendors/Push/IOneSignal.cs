@@ -1,3 +1,5 @@
+using Vornex.Vendors.Push;
+
 namespace Vornex.Vendors;
 
 public static partial class Phone

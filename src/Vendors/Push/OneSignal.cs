@@ -1,4 +1,4 @@
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Push;
 
 sealed class OneSignal : StandIn, IOneSignal
 {

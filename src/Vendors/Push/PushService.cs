@@ -2,7 +2,7 @@ using Vornex.Engine.Clock;
 using Vornex.Engine.Device;
 using Vornex.Engine.Objects;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Push;
 
 sealed class PushService : StandIn, IPushService
 {

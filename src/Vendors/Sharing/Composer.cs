@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 using Vornex.Engine.Canvas.Kit;
 using static Vornex.Engine.Canvas.Kit.Kit;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Sharing;
 
 sealed partial class Composer : StandIn, IComposer
 {

@@ -1,6 +1,6 @@
 using Vornex.Engine.Clock;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Sharing;
 
 /// <summary>What the player sent from the composer: one text file a message, in the device's "outbox" folder, with its attachment beside it.</summary>
 public static class Outbox

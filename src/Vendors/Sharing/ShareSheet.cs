@@ -2,7 +2,7 @@ using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Input;
 using static Vornex.Engine.Canvas.Kit.Kit;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Sharing;
 
 sealed class ShareSheet : StandIn, IShareSheet
 {

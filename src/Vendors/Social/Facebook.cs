@@ -1,9 +1,10 @@
 using System.Text.Json.Nodes;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Device;
+using Vornex.Vendors.Analytics;
 using static Vornex.Engine.Canvas.Kit.Kit;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Social;
 
 sealed class Facebook : StandIn, IFacebook
 {

@@ -1,3 +1,6 @@
+using Vornex.Vendors.Analytics;
+using Vornex.Vendors.Social;
+
 namespace Vornex.Vendors;
 
 public static partial class Phone

@@ -1,4 +1,4 @@
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Social;
 
 /// <summary>How a login to the social network ended.</summary>
 public interface ILoginResult

@@ -1,3 +1,5 @@
+using Vornex.Vendors.Social;
+
 namespace Vornex.Vendors;
 
 public static partial class Phone

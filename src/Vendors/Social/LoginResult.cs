@@ -1,3 +1,3 @@
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Social;
 
 sealed record LoginResult(string? Error, bool Cancelled, string UserId) : ILoginResult;

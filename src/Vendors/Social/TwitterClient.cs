@@ -1,4 +1,4 @@
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Social;
 
 // A remembered log-in lasts for the run; the player signs in by answering, as the service's own page would ask.
 sealed class TwitterClient : StandIn, ITwitterClient

@@ -1,6 +1,6 @@
 using Vornex.Engine.Device;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Store;
 
 // A thin client: the phone store sells, asks and keeps; this only speaks the other store's words for it.
 sealed class AmazonPurchasing : StandIn, IAmazonPurchasing

@@ -1,8 +1,10 @@
+using Vornex.Vendors.Store;
+
 namespace Vornex.Vendors;
 
 public static partial class Phone
 {
-    public static IStore Store => Get<Store>();
+    public static IStore Store => Get<Store.Store>();
 }
 
 /// <summary>

@@ -4,7 +4,7 @@ using Vornex.Engine.Canvas.Layout;
 using static Vornex.Engine.Canvas.Kit.IconArt;
 using static Vornex.Engine.Canvas.Kit.Kit;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Store;
 
 // The store's own sheet, which says in so many words that this store takes no money.
 sealed partial class Store

@@ -3,7 +3,7 @@ using System.Text;
 using System.Text.Json;
 using Vornex.Engine.Clock;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Store;
 
 sealed partial class Store : StandIn, IStore
 {

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Vornex.Engine.Storage;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Store;
 
 /// <summary>What the store sells: <c>content/sdk/store.txt</c>, as the store's console would list it.</summary>
 static class StoreCatalogue

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Store;
 
 /// <summary>A product as the store lists it: its price as the player sees it, and in millionths of the currency.</summary>
 public sealed record StoreProduct(string ProductId, string Title, string Description, string Price, long PriceAmountMicros, string CurrencyCode)

@@ -4,7 +4,7 @@ using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Physics;
 using Vornex.Model.Balance;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 
 namespace Vornex.Game.Tests.Arena;
 

@@ -8,7 +8,7 @@ using Vornex.Engine.Objects;
 using Vornex.Engine.Physics;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 
 namespace Vornex.Game.Tests.Arena;
 

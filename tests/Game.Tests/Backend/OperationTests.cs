@@ -7,7 +7,7 @@ using Vornex.Model.Competition;
 using Vornex.Model.Rewards;
 using Vornex.Model.Settings;
 using Vornex.Model.Shop;
-using Vornex.Realtime;
+using Vornex.Realtime.Wire;
 using static Vornex.Game.Tests.Backend.ScriptedServer;
 
 namespace Vornex.Game.Tests.Backend;

@@ -2,7 +2,7 @@ using Vornex.Model.Account;
 using Vornex.Model.Parts;
 using Vornex.Model.Rewards;
 using Vornex.Model.Settings;
-using Vornex.Realtime;
+using Vornex.Realtime.Wire;
 using static Vornex.Game.Tests.Backend.ScriptedServer;
 
 namespace Vornex.Game.Tests.Backend;

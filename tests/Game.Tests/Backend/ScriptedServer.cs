@@ -5,7 +5,7 @@ using System.Net.Sockets;
 using System.Text;
 using Newtonsoft.Json.Linq;
 using Vornex.Engine.Clock;
-using Vornex.Realtime;
+using Vornex.Realtime.Wire;
 
 namespace Vornex.Game.Tests.Backend;
 

@@ -4,7 +4,7 @@ using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
 using Vornex.Model.Balance;
 using Vornex.Model.Settings;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 using Vornex.Session.Match;
 using Vornex.Session.Monitor;
 using Vornex.Session.Room;

@@ -5,7 +5,7 @@ using Vornex.Engine.Objects;
 using Vornex.Foundation.Json;
 using Vornex.Model.Account;
 using Vornex.Model.Parts;
-using Vornex.Realtime;
+using Vornex.Realtime.Wire;
 using Vornex.Session.Social;
 using Vornex.Ui.Framework.Messages;
 using Vornex.Ui.Framework.Windows;

@@ -1,7 +1,8 @@
 using Vornex.Engine.Networking;
 using Vornex.Game.Tests.Model;
 using Vornex.Model.Settings;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
+using Vornex.Realtime.Wire;
 using Vornex.Session.Match;
 using Vornex.Session.Social;
 

@@ -1,7 +1,7 @@
 using Vornex.Engine.Networking;
 using Vornex.Model.Parts;
 using Vornex.Model.Settings;
-using Vornex.Realtime;
+using Vornex.Realtime.Wire;
 using Vornex.Session.Room;
 
 namespace Vornex.Game.Tests.Session;

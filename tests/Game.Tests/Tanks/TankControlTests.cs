@@ -11,7 +11,7 @@ using Vornex.Engine.Physics;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Model.Settings;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 using Vornex.Session.Match;
 using Vornex.Ui.Battle.Play;
 using Vornex.Ui.Framework.Windows;

@@ -7,7 +7,7 @@ using Vornex.Engine.Objects;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Model.Settings;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 using Vornex.Session.Match;
 using Vornex.Session.Room;
 using static Vornex.Model.Parts.TankPartType;

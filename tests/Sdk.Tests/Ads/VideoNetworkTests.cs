@@ -1,3 +1,6 @@
+using Vornex.Vendors.Ads.Clients;
+using Vornex.Vendors.Ads.Network;
+
 namespace Zel.Tests;
 
 /// <summary>What each video network's adapter does of its own, beyond the table that every adapter goes through.</summary>

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Vornex.Vendors.Analytics;
 
 namespace Zel.Tests;
 

@@ -1,6 +1,6 @@
 using System.Text;
 using Vornex.Engine.Clock;
-using Vornex.Realtime;
+using Vornex.Realtime.Wire;
 
 namespace Zel.Tests;
 

@@ -1,6 +1,7 @@
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Objects;
+using Vornex.Vendors.Promo;
 using Zel.CrossPromo;
 using Zel.Placements;
 

@@ -1,6 +1,7 @@
 using Vornex.Engine.Device;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
+using Vornex.Vendors.Social;
 using Zel.Placements;
 using Zel.WSA;
 

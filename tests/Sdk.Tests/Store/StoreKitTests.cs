@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
+using Vornex.Vendors.Store;
 using Zel.Store;
 using Zel.Tools;
 

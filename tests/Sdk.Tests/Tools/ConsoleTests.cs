@@ -2,6 +2,7 @@ using Vornex.Engine.Diagnostics;
 using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Input;
 using Vornex.Engine.Objects;
+using Vornex.Vendors.Sharing;
 using Zel.Tools;
 using ToolConsole = Zel.Tools.Console;
 

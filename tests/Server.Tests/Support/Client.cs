@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Vornex.Server.Accounts;
 
 namespace Vornex.Server.Tests;
 

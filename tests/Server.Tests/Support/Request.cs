@@ -1,4 +1,4 @@
-using Vornex.Realtime;
+using Vornex.Realtime.Wire;
 
 namespace Vornex.Server.Tests;
 

@@ -1,3 +1,6 @@
+using Vornex.Server.Accounts;
+using Vornex.Server.Tables;
+
 namespace Vornex.Server.Tests;
 
 /// <summary>A real server on a fresh folder, with a clock that the test moves.</summary>

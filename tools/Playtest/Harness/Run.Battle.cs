@@ -4,7 +4,7 @@ using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
 using Vornex.Model.Settings;
-using Vornex.Server;
+using Vornex.Server.Accounts;
 using Vornex.Session.Match;
 using Vornex.Session.Room;
 using Vornex.Ui.Battle.Lobby;

@@ -3,7 +3,7 @@ using Vornex.Backend;
 using Vornex.Desktop;
 using Vornex.Model.Rewards;
 using Vornex.Model.Settings;
-using Vornex.Server;
+using Vornex.Server.Accounts;
 using Vornex.Ui.Framework.Menu;
 using Vornex.Ui.Framework.Windows;
 

@@ -10,7 +10,7 @@ using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
 using Vornex.Model.Settings;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 using Vornex.Session.Match;
 using Vornex.Ui.Battle.Tutorials;
 using Vornex.Ui.Framework.Messages;

@@ -1,5 +1,5 @@
 using System.Text;
-using Vornex.Realtime;
+using Vornex.Realtime.Wire;
 
 namespace Vornex.Backend.Requests;
 

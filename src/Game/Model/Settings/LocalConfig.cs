@@ -6,7 +6,7 @@ using Vornex.Foundation.Json;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
-using Vornex.Realtime;
+using Vornex.Realtime.Wire;
 
 namespace Vornex.Model.Settings;
 

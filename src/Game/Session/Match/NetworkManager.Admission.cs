@@ -8,7 +8,7 @@ using Vornex.Engine.Objects;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
 using Vornex.Model.Settings;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 using Vornex.Session.Room;
 using Vornex.Ui.Battle.Hud;
 using Vornex.Ui.Framework.Windows;

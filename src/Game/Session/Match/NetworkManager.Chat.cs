@@ -1,7 +1,7 @@
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Networking;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 using Vornex.Ui.Battle.Hud.Chat;
 
 namespace Vornex.Session.Match;

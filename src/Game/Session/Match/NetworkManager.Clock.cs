@@ -5,7 +5,7 @@ using Vornex.Engine.Networking;
 using Vornex.Engine.Tasks;
 using Vornex.Model.Balance;
 using Vornex.Model.Settings;
-using Vornex.Realtime;
+using Vornex.Realtime.Wire;
 using Vornex.Session.Room;
 
 namespace Vornex.Session.Match;

@@ -4,7 +4,8 @@ using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Tasks;
 using Vornex.Model.Account;
 using Vornex.Model.Settings;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
+using Vornex.Realtime.Wire;
 
 namespace Vornex.Session.Match;
 

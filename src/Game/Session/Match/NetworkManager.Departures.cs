@@ -6,7 +6,7 @@ using Vornex.Engine.Networking;
 using Vornex.Foundation;
 using Vornex.Model.Account;
 using Vornex.Model.Settings;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 using Vornex.Session.Room;
 
 namespace Vornex.Session.Match;

@@ -7,7 +7,7 @@ using Vornex.Engine.Objects;
 using Vornex.Model.Balance;
 using Vornex.Model.Battle;
 using Vornex.Model.Settings;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 using Vornex.Ui.Battle.Lobby;
 using Vornex.Ui.Framework.Windows;
 

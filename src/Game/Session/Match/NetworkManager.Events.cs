@@ -1,6 +1,6 @@
 using Vornex.Model.Balance;
 using Vornex.Model.Battle;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 using Vornex.Session.Room;
 
 namespace Vornex.Session.Match;

@@ -1,6 +1,7 @@
 using Vornex.Engine.Clock;
 using Vornex.Engine.Networking;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
+using Vornex.Realtime.Wire;
 using Vornex.Session.Room;
 
 namespace Vornex.Session.Match;

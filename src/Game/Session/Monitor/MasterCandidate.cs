@@ -1,5 +1,5 @@
 using Vornex.Model.Balance;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 using Vornex.Session.Room;
 
 namespace Vornex.Session.Monitor;

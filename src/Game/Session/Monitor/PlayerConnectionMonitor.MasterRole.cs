@@ -1,11 +1,11 @@
 using Vornex.Engine.Networking;
 using Vornex.Model.Settings;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 using Vornex.Session.Room;
 
 namespace Vornex.Session.Monitor;
 
-using Room = Realtime.Room;
+using Room = Realtime.Client.Room;
 
 public sealed partial class PlayerConnectionMonitor
 {

@@ -1,11 +1,11 @@
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Tasks;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 
 namespace Vornex.Session.Monitor;
 
-using Room = Realtime.Room;
+using Room = Realtime.Client.Room;
 
 public sealed partial class PlayerConnectionMonitor
 {

@@ -2,7 +2,8 @@ using Vornex.Engine.Clock;
 using Vornex.Engine.Networking;
 using Vornex.Foundation;
 using Vornex.Model.Balance;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
+using Vornex.Realtime.Wire;
 using Vornex.Session.Match;
 using Vornex.Session.Room;
 

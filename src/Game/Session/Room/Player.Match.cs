@@ -2,7 +2,7 @@ using Vornex.Battle.Arena.Football;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Networking;
 using Vornex.Model.Balance;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 using Vornex.Session.Match;
 
 namespace Vornex;

@@ -2,7 +2,8 @@ using System.Globalization;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
+using Vornex.Realtime.Wire;
 using Vornex.Session.Match;
 using Vornex.Session.Room;
 

@@ -2,7 +2,7 @@ using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Networking;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
-using Vornex.Realtime;
+using Vornex.Realtime.Wire;
 using Vornex.Session.Match;
 using Vornex.Session.Room;
 

@@ -1,6 +1,6 @@
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Networking;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 using Vornex.Session.Match;
 
 namespace Vornex;

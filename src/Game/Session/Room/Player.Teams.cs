@@ -1,6 +1,6 @@
 using Vornex.Battle.Arena.Models.Paints;
 using Vornex.Engine.Networking;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 using Vornex.Session.Room;
 
 namespace Vornex;

@@ -2,7 +2,7 @@ using Vornex.Engine.Networking;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Model.Settings;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 
 namespace Vornex.Session.Room;
 

@@ -4,7 +4,8 @@ using Vornex.Engine.Networking;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
 using Vornex.Model.Settings;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
+using Vornex.Realtime.Wire;
 using Vornex.Session.Match;
 
 namespace Vornex.Session.Room;

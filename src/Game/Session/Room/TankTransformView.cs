@@ -2,7 +2,7 @@ using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
-using Vornex.Realtime;
+using Vornex.Realtime.Wire;
 
 namespace Vornex.Session.Room;
 

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using Vornex.Model.Account;
 using Vornex.Model.Parts;
-using Vornex.Realtime;
+using Vornex.Realtime.Wire;
 
 namespace Vornex.Session.Room;
 

@@ -1,7 +1,7 @@
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Tasks;
 using Vornex.Foundation;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 using Vornex.Ui.Progress.Boards;
 using Zel.Core;
 

@@ -1,7 +1,7 @@
 using Vornex.Foundation.Json;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 
 namespace Vornex.Session.Social;
 

@@ -3,7 +3,7 @@ using Vornex.Engine.Objects;
 using Vornex.Foundation;
 using Vornex.Model.Account;
 using Vornex.Model.Settings;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 using Vornex.Ui.Progress.Friends;
 
 namespace Vornex.Session.Social;

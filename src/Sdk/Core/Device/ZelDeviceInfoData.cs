@@ -1,5 +1,5 @@
 using Vornex.Engine.Device;
-using Vornex.Vendors;
+using Vornex.Vendors.Device;
 
 namespace Zel.Utils;
 

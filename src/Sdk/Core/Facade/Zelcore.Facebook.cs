@@ -1,5 +1,5 @@
 using Vornex.Engine.Graphics.Textures;
-using Vornex.Vendors;
+using Vornex.Vendors.Social;
 using Zel.Mediation;
 
 namespace Zel.Core;

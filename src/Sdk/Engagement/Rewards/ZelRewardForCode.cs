@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Vornex.Engine.Objects;
-using Vornex.Realtime;
+using Vornex.Realtime.Wire;
 using Zel.Core;
 using Zel.Mediation;
 using Zel.Utils;

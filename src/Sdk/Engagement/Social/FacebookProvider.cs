@@ -1,6 +1,7 @@
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Vornex.Vendors;
+using Vornex.Vendors.Social;
 using Zel.Core;
 using Zel.Mediation;
 using Zel.Utils;

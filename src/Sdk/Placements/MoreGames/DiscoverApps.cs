@@ -1,6 +1,7 @@
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
 using Vornex.Vendors;
+using Vornex.Vendors.Promo;
 
 namespace Zel.Placements;
 

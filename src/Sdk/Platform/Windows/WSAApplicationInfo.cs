@@ -4,7 +4,7 @@ using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
 using Vornex.Engine.Web;
-using Vornex.Realtime;
+using Vornex.Realtime.Wire;
 using Zel.Core;
 using Zel.Utils;
 

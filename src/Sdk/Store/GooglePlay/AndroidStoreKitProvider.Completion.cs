@@ -1,4 +1,4 @@
-using Vornex.Vendors;
+using Vornex.Vendors.Store;
 using Zel.Ads.Video;
 using Zel.Engagement;
 using Zel.Utils;

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Vornex.Vendors;
+using Vornex.Vendors.Store;
 using Zel.Core;
 using Zel.Engagement;
 

@@ -1,5 +1,6 @@
 using Vornex.Engine.Objects;
 using Vornex.Vendors;
+using Vornex.Vendors.Store;
 using Zel.Core;
 using Zel.Mediation;
 using Zel.Tools;

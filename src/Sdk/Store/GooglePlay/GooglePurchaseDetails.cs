@@ -1,5 +1,5 @@
 using System.Globalization;
-using Vornex.Vendors;
+using Vornex.Vendors.Store;
 
 namespace Zel.Store;
 

@@ -1,6 +1,7 @@
 using Vornex.Engine.Objects;
+using Vornex.Vendors.Ads.Network;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Ads.Clients;
 
 /// <summary>
 /// Full-screen ads that the library keeps loaded by itself while its listener is active. It answers by message to the game's object

@@ -1,6 +1,7 @@
 using Vornex.Engine.Canvas.Layout;
+using Vornex.Vendors.Ads.Network;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Ads.Clients;
 
 public sealed class AdMobClient
 {

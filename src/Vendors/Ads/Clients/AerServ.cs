@@ -1,6 +1,7 @@
 using Vornex.Engine.Canvas.Layout;
+using Vornex.Vendors.Ads.Network;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Ads.Clients;
 
 /// <summary>
 /// AerServ's plug-in: full-screen ads by placement and one banner. Each request carries the callback that hears every later event

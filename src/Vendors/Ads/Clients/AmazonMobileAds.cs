@@ -1,7 +1,8 @@
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Objects;
+using Vornex.Vendors.Ads.Network;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Ads.Clients;
 
 /// <summary>
 /// Amazon's ads plug-in: one interstitial and one banner. It answers by message, with a text, to the game's object named

@@ -1,6 +1,7 @@
 using Vornex.Engine.Objects;
+using Vornex.Vendors.Ads.Network;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Ads.Clients;
 
 /// <summary>
 /// The services layer's native plug-in over AOL's library: an interstitial, a rewarded video and a banner under the placements

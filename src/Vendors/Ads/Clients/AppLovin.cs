@@ -1,7 +1,8 @@
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Objects;
+using Vornex.Vendors.Ads.Network;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Ads.Clients;
 
 /// <summary>
 /// AppLovin's interstitial, rewarded video and banner. Every outcome comes as the message <c>onAppLovinEventReceived</c>, with one

@@ -1,4 +1,6 @@
-namespace Vornex.Vendors;
+using Vornex.Vendors.Ads.Network;
+
+namespace Vornex.Vendors.Ads.Clients;
 
 /// <summary>Interactive presentations, which it downloads into their zones by itself. There is one library for the app.</summary>
 public sealed class AppOnboard

@@ -1,6 +1,7 @@
 using Vornex.Engine.Objects;
+using Vornex.Vendors.Ads.Network;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Ads.Clients;
 
 /// <summary>
 /// Leadbolt's library, which names its two kinds of ad by placement: "inapp" for the interstitial and "video" for the rewarded video.

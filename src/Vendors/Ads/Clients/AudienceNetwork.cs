@@ -1,8 +1,9 @@
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Device;
 using Vornex.Engine.Objects;
+using Vornex.Vendors.Ads.Network;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Ads.Clients;
 
 public enum AdSize { BANNER_HEIGHT_50, BANNER_HEIGHT_90 }
 

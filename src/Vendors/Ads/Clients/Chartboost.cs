@@ -1,6 +1,7 @@
 using Vornex.Engine.Objects;
+using Vornex.Vendors.Ads.Network;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Ads.Clients;
 
 public enum CBImpressionError { INTERNAL, INTERNET_UNAVAILABLE, NO_AD_FOUND, IMPRESSION_ALREADY_VISIBLE }
 

@@ -2,8 +2,9 @@ using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
+using Vornex.Vendors.Ads.Network;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Ads.Clients;
 
 /// <summary>
 /// One of Audience Network's native ads: texts and the addresses of two pictures, which the game loads and draws itself. The

@@ -1,4 +1,6 @@
-namespace Vornex.Vendors;
+using Vornex.Vendors.Ads.Network;
+
+namespace Vornex.Vendors.Ads.Clients;
 
 /// <summary>What the network tells of a rewarded video, on a thread of its own on a phone.</summary>
 public interface IS2SRewardedVideoAdListener

@@ -1,4 +1,6 @@
-namespace Vornex.Vendors;
+using Vornex.Vendors.Ads.Network;
+
+namespace Vornex.Vendors.Ads.Clients;
 
 /// <summary>The shared agent: rewarded videos and an offer wall that load by themselves, and interstitials on request.</summary>
 public sealed class IronSource

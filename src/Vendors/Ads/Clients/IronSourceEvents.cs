@@ -1,6 +1,6 @@
 using Vornex.Engine.Objects;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Ads.Clients;
 
 /// <summary>
 /// Where the agent's callbacks arrive: class-wide, on the main thread. They are plain delegates, so that whatever stands for the

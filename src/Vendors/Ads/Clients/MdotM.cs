@@ -1,7 +1,8 @@
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Objects;
+using Vornex.Vendors.Ads.Network;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Ads.Clients;
 
 /// <summary>
 /// MdotM's interstitial, which shows when told once it has arrived, and one banner. Its outcomes are the receiver's class-wide

@@ -1,6 +1,7 @@
 using Vornex.Engine.Objects;
+using Vornex.Vendors.Ads.Network;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Ads.Clients;
 
 /// <param name="AppId">The app's id at NativeX.</param>
 /// <param name="PublisherUserId">The player's id at the game, which NativeX passes back with a reward.</param>

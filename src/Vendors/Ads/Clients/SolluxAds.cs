@@ -1,4 +1,6 @@
-namespace Vornex.Vendors;
+using Vornex.Vendors.Ads.Network;
+
+namespace Vornex.Vendors.Ads.Clients;
 
 public enum ShowResult { Failed, Skipped, Finished }
 

@@ -1,7 +1,8 @@
 using Vornex.Engine.Clock;
 using Vornex.Engine.Objects;
+using Vornex.Vendors.Ads.Network;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Ads.Clients;
 
 /// <summary>How a Vungle ad went, as its end reports it.</summary>
 public sealed record AdFinishedEventArgs(bool IsCompletedView, bool WasCallToActionClicked, double TimeWatched, double TotalDuration);

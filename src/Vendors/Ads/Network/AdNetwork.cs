@@ -1,4 +1,6 @@
-namespace Vornex.Vendors;
+using Vornex.Vendors.Ads.Screens;
+
+namespace Vornex.Vendors.Ads.Network;
 
 sealed class AdNetwork : StandIn, IAdNetwork
 {

@@ -1,7 +1,8 @@
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
+using Vornex.Vendors.Ads.Screens;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Ads.Network;
 
 public enum AdError { NoFill, NetworkError, NotLoaded, PlaybackError }
 

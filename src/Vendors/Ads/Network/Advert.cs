@@ -3,7 +3,7 @@ using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Maths;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Ads.Network;
 
 /// <summary>An invented product, with all that any format shows of it.</summary>
 public sealed class Advert(string title, Tone tone, IconArt.Layer[] art)

@@ -1,7 +1,7 @@
 using Vornex.Engine.Canvas.Kit;
 using static Vornex.Engine.Canvas.Kit.IconArt;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Ads.Network;
 
 /// <summary>All that the network has to advertise. None of it exists.</summary>
 static class Adverts

@@ -1,3 +1,6 @@
+using Vornex.Vendors.Ads.Network;
+using Vornex.Vendors.Ads.Screens;
+
 namespace Vornex.Vendors;
 
 public static partial class Phone

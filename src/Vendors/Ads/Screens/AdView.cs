@@ -2,9 +2,10 @@ using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
+using Vornex.Vendors.Ads.Network;
 using static Vornex.Engine.Canvas.Kit.Kit;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Ads.Screens;
 
 /// <summary>An ad on screen, as a test or a playtest finds it.</summary>
 public abstract class AdView : Component

@@ -1,9 +1,10 @@
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
+using Vornex.Vendors.Ads.Network;
 using static Vornex.Engine.Canvas.Kit.Kit;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Ads.Screens;
 
 /// <summary>Lies over the game's edge and does not pause it.</summary>
 sealed class BannerAd : AdView

@@ -2,7 +2,7 @@ using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using static Vornex.Engine.Canvas.Kit.Kit;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Ads.Screens;
 
 sealed class InterstitialAd : AdView
 {

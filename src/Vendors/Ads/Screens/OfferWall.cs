@@ -1,9 +1,10 @@
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
+using Vornex.Vendors.Ads.Network;
 using static Vornex.Engine.Canvas.Kit.Kit;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Ads.Screens;
 
 /// <summary>A click completes an offer, and its points wait at the vendor until the client collects them.</summary>
 sealed class OfferWall : AdView

@@ -5,7 +5,7 @@ using Vornex.Engine.Clock;
 using Vornex.Engine.Objects;
 using static Vornex.Engine.Canvas.Kit.Kit;
 
-namespace Vornex.Vendors;
+namespace Vornex.Vendors.Ads.Screens;
 
 /// <summary>A few seconds in which a product's claims pop up one by one, and then a last card that stays until it is closed.</summary>
 sealed class VideoAd : AdView

@@ -5,7 +5,7 @@ using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Progression;
-using Vornex.Server;
+using Vornex.Server.Accounts;
 using Vornex.Ui.Framework;
 using Vornex.Ui.Framework.Menu;
 using Vornex.Ui.Framework.Windows;

@@ -6,6 +6,7 @@ using Vornex.Localisation;
 using Vornex.Ui.Framework.Menu;
 using Vornex.Ui.Framework.Settings;
 using Vornex.Vendors;
+using Vornex.Vendors.Consent;
 using Zel.Engagement;
 
 namespace Vornex.Playtest;

@@ -1,5 +1,5 @@
 using Vornex.Model.Account;
-using Vornex.Server;
+using Vornex.Server.Accounts;
 
 namespace Vornex.Playtest;
 

@@ -2,7 +2,8 @@ using Vornex.Model.Account;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Model.Rewards;
-using Vornex.Server;
+using Vornex.Server.Accounts;
+using Vornex.Server.Tables;
 using Vornex.Ui.Garage.Garage;
 
 namespace Vornex.Playtest;

@@ -1,5 +1,6 @@
 using Vornex.Engine.Input;
 using Vornex.Vendors;
+using Vornex.Vendors.Ads.Screens;
 using Zel.Core;
 using Zel.Mediation;
 

@@ -4,7 +4,7 @@ using Vornex.Engine.Objects;
 using Vornex.Model.Balance;
 using Vornex.Model.Rewards;
 using Vornex.Model.Settings;
-using Vornex.Realtime;
+using Vornex.Realtime.Transport;
 using Vornex.Session.Room;
 using Vornex.Ui.Battle.Play;
 

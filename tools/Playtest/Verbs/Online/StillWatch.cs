@@ -2,7 +2,8 @@ using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
+using Vornex.Realtime.Wire;
 using Vornex.Session.Match;
 
 namespace Vornex.Playtest;

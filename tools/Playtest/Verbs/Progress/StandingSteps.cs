@@ -5,7 +5,7 @@ using Vornex.Engine.Input;
 using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Competition;
-using Vornex.Server;
+using Vornex.Server.Accounts;
 using Vornex.Ui.Battle.Tutorials;
 using Vornex.Ui.Framework.Menu;
 using Vornex.Ui.Framework.Widgets;

@@ -1,6 +1,7 @@
 using System.Net;
 using LiteNetLib;
-using Vornex.Realtime;
+using Vornex.Realtime.Transport;
+using Vornex.Realtime.Wire;
 
 namespace Vornex.Playtest;
 

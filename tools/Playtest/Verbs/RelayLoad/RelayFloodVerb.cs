@@ -1,7 +1,10 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
+using Vornex.Realtime.Relay;
+using Vornex.Realtime.Transport;
+using Vornex.Realtime.Wire;
 
 namespace Vornex.Playtest;
 

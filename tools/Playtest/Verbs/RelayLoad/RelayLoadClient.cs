@@ -1,4 +1,7 @@
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
+using Vornex.Realtime.Relay;
+using Vornex.Realtime.Transport;
+using Vornex.Realtime.Wire;
 
 namespace Vornex.Playtest;
 

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Security.Cryptography;
-using Vornex.Realtime;
+using Vornex.Realtime.Relay;
+using Vornex.Realtime.Transport;
 
 namespace Vornex.Playtest;
 

@@ -4,7 +4,7 @@ using Vornex.Model.Competition;
 using Vornex.Model.Parts;
 using Vornex.Model.Quests;
 using Vornex.Model.Settings;
-using Vornex.Server;
+using Vornex.Server.Accounts;
 using Vornex.Session.Social;
 using Vornex.Ui.Battle.Tutorials;
 using Vornex.Ui.Framework.Windows;

@@ -11,6 +11,7 @@ using Vornex.Model.Quests;
 using Vornex.Model.Rewards;
 using Vornex.Model.Shop;
 using Vornex.Server;
+using Vornex.Server.Accounts;
 using Vornex.Services;
 
 namespace Vornex.Playtest;

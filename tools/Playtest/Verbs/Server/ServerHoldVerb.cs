@@ -3,8 +3,9 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using LiteNetLib;
-using Vornex.Realtime;
-using Vornex.Server;
+using Vornex.Realtime.Transport;
+using Vornex.Realtime.Wire;
+using Vornex.Server.Routes;
 
 namespace Vornex.Playtest;
 

@@ -1,6 +1,6 @@
 using System.Text.Json;
 using Vornex.Engine.Device;
-using Vornex.Realtime;
+using Vornex.Realtime.Wire;
 
 namespace Vornex.Playtest;
 

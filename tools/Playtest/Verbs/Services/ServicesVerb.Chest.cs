@@ -6,6 +6,7 @@ using Vornex.Model.Rewards;
 using Vornex.Ui.Framework.Menu;
 using Vornex.Ui.Garage.Rewards;
 using Vornex.Vendors;
+using Vornex.Vendors.Ads.Screens;
 
 namespace Vornex.Playtest;
 

@@ -4,10 +4,12 @@ using Vornex.Backend;
 using Vornex.Model.Account;
 using Vornex.Model.Rewards;
 using Vornex.Model.Shop;
-using Vornex.Server;
+using Vornex.Server.Accounts;
+using Vornex.Server.Tables;
 using Vornex.Services;
 using Vornex.Ui.Garage.Shop;
 using Vornex.Vendors;
+using Vornex.Vendors.Analytics;
 using Zel.Engagement;
 
 namespace Vornex.Playtest;

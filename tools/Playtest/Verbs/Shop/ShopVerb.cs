@@ -7,7 +7,7 @@ using Vornex.Model.Progression;
 using Vornex.Model.Rewards;
 using Vornex.Model.Settings;
 using Vornex.Model.Shop;
-using Vornex.Server;
+using Vornex.Server.Accounts;
 using Vornex.Ui.Battle.Lobby;
 using Vornex.Ui.Framework.Menu;
 using Vornex.Ui.Framework.Menu.Bars;

@@ -1,6 +1,6 @@
 using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Objects;
-using Vornex.Vendors;
+using Vornex.Vendors.Promo;
 using Zel.CrossPromo;
 using Zel.Mediation;
 

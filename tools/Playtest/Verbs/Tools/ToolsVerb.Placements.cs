@@ -4,6 +4,7 @@ using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Vendors;
+using Vornex.Vendors.Promo;
 using Zel.Core;
 using Zel.Mediation;
 using Zel.Placements;

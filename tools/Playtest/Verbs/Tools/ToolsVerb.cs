@@ -2,6 +2,7 @@ using Vornex.Engine.Device;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Maths;
 using Vornex.Vendors;
+using Vornex.Vendors.Sharing;
 using Zel.Core;
 using Zel.Tools;
 using Zel.Utils;

@@ -6,7 +6,7 @@ using Vornex.Engine.Navigation;
 using Vornex.Engine.Networking;
 using Vornex.Foundation;
 using Vornex.Model.Parts;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 
 namespace Vornex.Battle.Arena.Destructibles;
 

@@ -5,7 +5,7 @@ using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 using Vornex.Ui.Battle.Hud;
 using Vornex.Ui.Battle.Hud.Tanks;
 

@@ -3,7 +3,8 @@ using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Physics;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
+using Vornex.Realtime.Wire;
 
 namespace Vornex.Battle.Arena.Football;
 

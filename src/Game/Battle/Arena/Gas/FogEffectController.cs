@@ -6,7 +6,7 @@ using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Vornex.Foundation;
 using Vornex.Model.Balance;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 using Vornex.Session.Match;
 using Vornex.Session.Room;
 

@@ -3,7 +3,7 @@ using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
 using Vornex.Model.Balance;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 using Vornex.Session.Match;
 
 namespace Vornex;

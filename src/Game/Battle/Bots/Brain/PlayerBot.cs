@@ -8,7 +8,7 @@ using Vornex.Engine.Objects;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Model.Settings;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 using Vornex.Session.Match;
 
 namespace Vornex.Battle.Bots.Brain;

@@ -6,7 +6,7 @@ using Vornex.Engine.Objects;
 using Vornex.Foundation;
 using Vornex.Model.Balance;
 using Vornex.Model.Settings;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 using Vornex.Ui.Battle.Tutorials;
 
 namespace Vornex;

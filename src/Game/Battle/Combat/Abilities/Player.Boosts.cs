@@ -2,7 +2,7 @@ using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Tasks;
 using Vornex.Foundation;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 
 namespace Vornex;
 

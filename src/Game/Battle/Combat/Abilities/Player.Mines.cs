@@ -8,7 +8,7 @@ using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Vornex.Model.Parts;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 
 namespace Vornex;
 

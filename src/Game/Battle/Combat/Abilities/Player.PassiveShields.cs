@@ -3,7 +3,7 @@ using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Networking;
 using Vornex.Foundation;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 
 namespace Vornex;
 

@@ -7,7 +7,7 @@ using Vornex.Engine.Objects;
 using Vornex.Engine.Particles;
 using Vornex.Engine.Tasks;
 using Vornex.Foundation;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 
 namespace Vornex;
 

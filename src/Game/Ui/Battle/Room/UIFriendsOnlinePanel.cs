@@ -5,7 +5,7 @@ using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
 using Vornex.Localisation;
-using Vornex.Realtime;
+using Vornex.Realtime.Wire;
 using Vornex.Session.Social;
 using Vornex.Ui.Framework.Widgets;
 using Vornex.Ui.Framework.Windows;

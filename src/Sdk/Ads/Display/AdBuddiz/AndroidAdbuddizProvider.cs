@@ -2,7 +2,7 @@ using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
-using Vornex.Vendors;
+using Vornex.Vendors.Ads.Clients;
 using Zel.Mediation;
 using Zel.Utils;
 

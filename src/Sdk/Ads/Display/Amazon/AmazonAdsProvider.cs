@@ -1,6 +1,6 @@
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
-using Vornex.Vendors;
+using Vornex.Vendors.Ads.Clients;
 using Zel.Core;
 using Zel.Mediation;
 using Zel.Utils;

@@ -1,7 +1,7 @@
 using Vornex.Engine.Clock;
 using Vornex.Engine.Device;
 using Vornex.Engine.Tasks;
-using Vornex.Vendors;
+using Vornex.Vendors.Ads.Clients;
 using Zel.Core;
 using Zel.Utils;
 

@@ -1,6 +1,6 @@
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
-using Vornex.Vendors;
+using Vornex.Vendors.Ads.Clients;
 using Zel.Utils;
 
 namespace Zel.Ads.Display;

@@ -1,7 +1,7 @@
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
-using Vornex.Vendors;
+using Vornex.Vendors.Ads.Clients;
 using Zel.Core;
 using Zel.Mediation;
 using Zel.Utils;

@@ -1,7 +1,7 @@
 using Vornex.Engine.Device;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
-using Vornex.Vendors;
+using Vornex.Vendors.Ads.Clients;
 using Zel.Core;
 using Zel.Mediation;
 using Zel.Utils;

@@ -1,6 +1,6 @@
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Objects;
-using Vornex.Vendors;
+using Vornex.Vendors.Ads.Clients;
 using Zel.Mediation;
 using Zel.Utils;
 

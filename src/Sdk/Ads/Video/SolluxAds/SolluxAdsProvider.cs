@@ -1,5 +1,5 @@
 using Vornex.Engine.Objects;
-using Vornex.Vendors;
+using Vornex.Vendors.Ads.Clients;
 using Zel.Core;
 using Zel.Mediation;
 using Zel.Utils;

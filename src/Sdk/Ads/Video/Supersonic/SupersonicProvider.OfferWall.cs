@@ -1,5 +1,5 @@
 using Vornex.Engine.Diagnostics;
-using Vornex.Vendors;
+using Vornex.Vendors.Ads.Clients;
 using Zel.Utils;
 
 namespace Zel.Ads.Video;

@@ -1,4 +1,4 @@
-using Vornex.Vendors;
+using Vornex.Vendors.Ads.Clients;
 using Zel.Utils;
 
 namespace Zel.Ads.Video;

@@ -1,6 +1,6 @@
 using Vornex.Engine.Clock;
 using Vornex.Engine.Tasks;
-using Vornex.Vendors;
+using Vornex.Vendors.Ads.Clients;
 using Zel.Core;
 using Zel.Utils;
 

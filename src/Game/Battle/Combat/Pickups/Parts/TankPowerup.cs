@@ -9,7 +9,7 @@ using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Physics;
 using Vornex.Model.Parts;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 
 namespace Vornex.Battle.Combat.Pickups.Parts;
 

@@ -5,7 +5,7 @@ using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 
 namespace Vornex;
 

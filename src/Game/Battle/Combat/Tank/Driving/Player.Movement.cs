@@ -5,7 +5,7 @@ using Vornex.Engine.Navigation;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Vornex.Foundation;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 
 namespace Vornex;
 

@@ -6,7 +6,7 @@ using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Model.Parts;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 
 namespace Vornex;
 

@@ -1,7 +1,8 @@
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
+using Vornex.Realtime.Wire;
 
 namespace Vornex;
 

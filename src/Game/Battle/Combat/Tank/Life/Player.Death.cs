@@ -7,7 +7,7 @@ using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
 using Vornex.Model.Balance;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 using Vornex.Session.Match;
 using Vornex.Ui.Battle.Hud.KillLog;
 using Vornex.Ui.Battle.Tutorials;

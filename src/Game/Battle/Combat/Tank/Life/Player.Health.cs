@@ -5,7 +5,7 @@ using Vornex.Engine.Networking;
 using Vornex.Engine.Tasks;
 using Vornex.Foundation;
 using Vornex.Model.Balance;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 
 namespace Vornex;
 

@@ -4,7 +4,7 @@ using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Tasks;
 using Vornex.Foundation;
-using Vornex.Realtime;
+using Vornex.Realtime.Client;
 
 namespace Vornex;
 
