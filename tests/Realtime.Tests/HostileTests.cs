@@ -124,8 +124,11 @@ public sealed class HostileTests : IDisposable
     public void A_peer_that_never_acknowledges_is_dropped_and_its_memory_freed()
     {
         var host = _venue.Seat("host")[0];
-        using var deafPath = new LossyPath(_venue.Port, loss: 0, isDeaf: true);
+        // Deaf from the moment it is in the room: a peer deaf from its first datagram may be dropped before its join completes
+        // on a loaded machine, and then nothing would be sent to it to hold.
+        using var deafPath = new LossyPath(_venue.Port, loss: 0);
         var deaf = _venue.Join(_venue.Connect("deaf", connector: new UdpConnector("127.0.0.1", deafPath.Port)));
+        deafPath.IsDeaf = true;
         long before = WorkingSet();
         var watch = Stopwatch.StartNew();
         long peak = before;

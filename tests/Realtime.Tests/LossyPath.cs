@@ -16,13 +16,22 @@ sealed class LossyPath : IDisposable
     /// <param name="isDeaf">Drops every acknowledgement that the clients send, and nothing else.</param>
     public LossyPath(int relayPort, double loss, bool isDeaf = false)
     {
-        (_relay, _loss) = (new IPEndPoint(IPAddress.Loopback, relayPort), loss);
+        (_relay, _loss, IsDeaf) = (new IPEndPoint(IPAddress.Loopback, relayPort), loss, isDeaf);
         _ = Forward(_front, datagram =>
         {
-            if (!isDeaf || !CarriesAcknowledgement(datagram.Buffer))
+            if (!IsDeaf || !CarriesAcknowledgement(datagram.Buffer))
                 Pass(TowardsRelay(datagram.RemoteEndPoint), datagram.Buffer, _relay);
         });
     }
+
+    /// <summary>While set, the clients' acknowledgements are dropped; a client may join first and go deaf after.</summary>
+    public bool IsDeaf
+    {
+        get => Volatile.Read(ref _isDeaf);
+        set => Volatile.Write(ref _isDeaf, value);
+    }
+
+    bool _isDeaf;
 
     public int Port => ((IPEndPoint)_front.Client.LocalEndPoint!).Port;
 
