@@ -1,6 +1,6 @@
 using System.Runtime.Versioning;
-using Dapper;
 using Microsoft.Data.Sqlite;
+using Vornex.Server.Storage;
 
 namespace Vornex.Server.Tests;
 
@@ -28,8 +28,9 @@ public sealed class StartTests : ServerTest
         string file = Path.Combine(Options.DataFolder, "server.db");
         using (var foreign = new SqliteConnection($"Data Source={file};Pooling=false"))
         {
+            foreign.Open();
             if (foreignSql != null)
-                foreign.Execute(foreignSql);
+                foreign.Run(foreignSql);
             else
                 File.WriteAllText(file, new string('?', 5000));
         }

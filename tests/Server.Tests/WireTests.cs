@@ -1,8 +1,8 @@
 using System.Net;
 using System.Text.Json;
-using Dapper;
 using Microsoft.Data.Sqlite;
 using Vornex.Server.Routes;
+using Vornex.Server.Storage;
 using Vornex.Server.Tables;
 
 namespace Vornex.Server.Tests;
@@ -157,7 +157,8 @@ public sealed class WireTests : ServerTest
         Assert.Equal(HttpStatusCode.OK, await Upload(Key, 2, 50_000));
 
         using var db = new SqliteConnection($"Data Source={Options.DataFolder}/server.db;Pooling=false");
-        var stored = db.QuerySingle<(int, int)>("SELECT count(*), max(length(message)) FROM client_log");
+        db.Open();
+        var stored = db.Rows("SELECT count(*), max(length(message)) FROM client_log", row => (row.GetInt32(0), row.GetInt32(1))).Single();
         Assert.Equal((LogRoutes.LinesKept, LogRoutes.MaxTextLength), stored);
     }
 }

@@ -1,4 +1,3 @@
-using Dapper;
 using Microsoft.Data.Sqlite;
 using Vornex.Server.Accounts;
 using Vornex.Server.Storage;
@@ -27,9 +26,9 @@ internal sealed class Tournaments(SqliteConnection db, Players players, Balance 
             account.Tournament = Seat(account, round);
     }
 
-    public void AddScore(Account account, int points) => db.Execute(
+    public void AddScore(Account account, int points) => db.Run(
         "UPDATE seats SET score = min(score + @points, @most) WHERE round = @Round AND player = @Id",
-        new { points, most = Amounts.Max, account.Tournament!.Round, account.Id });
+        ("@points", points), ("@most", Amounts.Max), ("@Round", account.Tournament!.Round), ("@Id", account.Id));
 
     public BoardPage PageOf(Account account, long now) => new(
         account.Tournament is { } seat ? Standings(seat, now) : [],
@@ -39,12 +38,12 @@ internal sealed class Tournaments(SqliteConnection db, Players players, Balance 
 
     TournamentSeat Seat(Account account, int round)
     {
-        int seated = db.ExecuteScalar<int>(
-            "SELECT count(*) FROM seats WHERE round = @round AND league = @League", new { round, account.League });
+        int seated = db.Scalar<int>(
+            "SELECT count(*) FROM seats WHERE round = @round AND league = @League", ("@round", round), ("@League", account.League));
         var seat = new TournamentSeat(round, account.League, seated / Rules.MaxUserCount);
-        db.Execute(
+        db.Run(
             "INSERT OR REPLACE INTO seats (round, player, league, heat) VALUES (@Round, @Id, @League, @Heat)",
-            new { seat.Round, account.Id, seat.League, seat.Heat });
+            ("@Round", seat.Round), ("@Id", account.Id), ("@League", seat.League), ("@Heat", seat.Heat));
         return seat;
     }
 

@@ -1,7 +1,7 @@
-using Dapper;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
+using Vornex.Server.Storage;
 using Vornex.Server.Wire;
 
 namespace Vornex.Server.Routes;
@@ -27,20 +27,18 @@ internal static class LogRoutes
         if (!realm.Signer.IsGenuine(form, [form["usrId"], $"{lines.Length}"]))
             return StatusCodes.Status403Forbidden;
 
-        var rows = lines.TakeLast(LinesKept).Select(line => new
-        {
-            line.TimeStamp,
-            line.UsrId,
-            device = Cut($"{form["deviceId"]} {form["deviceName"]}", MaxNameLength),
-            kind = Cut(line.Type, MaxNameLength),
-            message = Cut(line.Message, MaxTextLength),
-            stack = Cut(line.StackTrace, MaxTextLength),
-        });
+        string device = Cut($"{form["deviceId"]} {form["deviceName"]}", MaxNameLength);
         await realm.Database.RunAsync(() =>
         {
             var db = realm.Database.Connection;
-            db.Execute("INSERT INTO client_log VALUES (NULL, @TimeStamp, @UsrId, @device, @kind, @message, @stack)", rows);
-            db.Execute("DELETE FROM client_log WHERE id <= (SELECT max(id) FROM client_log) - @kept", new { kept = LinesKept });
+            foreach (var line in lines.TakeLast(LinesKept))
+            {
+                db.Run(
+                    "INSERT INTO client_log VALUES (NULL, @TimeStamp, @UsrId, @device, @kind, @message, @stack)",
+                    ("@TimeStamp", line.TimeStamp), ("@UsrId", line.UsrId), ("@device", device), ("@kind", Cut(line.Type, MaxNameLength)),
+                    ("@message", Cut(line.Message, MaxTextLength)), ("@stack", Cut(line.StackTrace, MaxTextLength)));
+            }
+            db.Run("DELETE FROM client_log WHERE id <= (SELECT max(id) FROM client_log) - @kept", ("@kept", LinesKept));
         });
         return StatusCodes.Status200OK;
     }

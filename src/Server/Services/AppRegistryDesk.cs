@@ -1,8 +1,8 @@
 using System.Security.Cryptography;
 using System.Text;
-using Dapper;
 using Microsoft.Data.Sqlite;
 using Vornex.Realtime.Wire;
+using Vornex.Server.Storage;
 
 namespace Vornex.Server.Services;
 
@@ -35,18 +35,18 @@ internal sealed class AppRegistryDesk
     /// <summary>False, keeping nothing, for a device that has announced as many apps as the maker has.</summary>
     public bool Register(string device, string app)
     {
-        if (_db.ExecuteScalar<bool>("SELECT EXISTS (SELECT 1 FROM installed_apps WHERE device = @device AND app = @app)", new { device, app }))
+        if (_db.Scalar<bool>("SELECT EXISTS (SELECT 1 FROM installed_apps WHERE device = @device AND app = @app)", ("@device", device), ("@app", app)))
             return true;
 
-        if (_db.ExecuteScalar<int>("SELECT count(*) FROM installed_apps WHERE device = @device", new { device }) >= AppsPerDevice)
+        if (_db.Scalar<int>("SELECT count(*) FROM installed_apps WHERE device = @device", ("@device", device)) >= AppsPerDevice)
             return false;
 
-        _db.Execute("INSERT INTO installed_apps VALUES (@device, @app)", new { device, app });
+        _db.Run("INSERT INTO installed_apps VALUES (@device, @app)", ("@device", device), ("@app", app));
         return true;
     }
 
     public string[] AppsOf(string device) =>
-        [.. _db.Query<string>("SELECT app FROM installed_apps WHERE device = @device ORDER BY app", new { device })];
+        [.. _db.Rows("SELECT app FROM installed_apps WHERE device = @device ORDER BY app", row => row.GetString(0), ("@device", device))];
 
     /// <summary>Takes what a device announced before the database kept it, within the limits.</summary>
     public void Import(string device, IEnumerable<string> apps)

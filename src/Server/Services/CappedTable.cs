@@ -1,5 +1,5 @@
-using Dapper;
 using Microsoft.Data.Sqlite;
+using Vornex.Server.Storage;
 
 namespace Vornex.Server.Services;
 
@@ -15,9 +15,9 @@ internal sealed class CappedTable(SqliteConnection db, string table, int perSend
         """;
 
     /// <summary>Inserts a row, with the sender among its values, and drops the oldest beyond the caps.</summary>
-    public void Add(string insert, string sender, object values)
+    public void Add(string insert, string sender, params ReadOnlySpan<(string Name, object? Value)> values)
     {
-        db.Execute(insert, values);
-        db.Execute(_trim, new { sender });
+        db.Run(insert, values);
+        db.Run(_trim, ("@sender", sender));
     }
 }

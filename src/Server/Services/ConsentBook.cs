@@ -1,5 +1,5 @@
-using Dapper;
 using Microsoft.Data.Sqlite;
+using Vornex.Server.Storage;
 
 namespace Vornex.Server.Services;
 
@@ -17,7 +17,7 @@ internal sealed class ConsentBook(SqliteConnection db)
 
     /// <summary>Null while the player has not chosen.</summary>
     public int[]? Given(string app, string user) =>
-        db.ExecuteScalar<string?>("SELECT given FROM consents WHERE app = @app AND user = @user", new { app, user }) is { } given
+        db.Scalar<string>("SELECT given FROM consents WHERE app = @app AND user = @user", ("@app", app), ("@user", user)) is { } given
             ? Parse(given)
             : null;
 
@@ -28,7 +28,7 @@ internal sealed class ConsentBook(SqliteConnection db)
     public bool Choose(string app, string user, int[] given, int? onlyType)
     {
         var kept = Given(app, user);
-        if (kept is null && db.ExecuteScalar<int>("SELECT count(*) FROM consents WHERE user = @user", new { user }) >= MaxAppsPerUser)
+        if (kept is null && db.Scalar<int>("SELECT count(*) FROM consents WHERE user = @user", ("@user", user)) >= MaxAppsPerUser)
             return false;
 
         int[] choice = onlyType is int type ? [.. (kept ?? []).Where(other => other != type).Concat(given.Where(number => number == type)).Order()] : given;
@@ -44,7 +44,7 @@ internal sealed class ConsentBook(SqliteConnection db)
     }
 
     void Keep(string app, string user, int[] given) =>
-        db.Execute("INSERT OR REPLACE INTO consents VALUES (@app, @user, @given)", new { app, user, given = string.Join(';', given) });
+        db.Run("INSERT OR REPLACE INTO consents VALUES (@app, @user, @given)", ("@app", app), ("@user", user), ("@given", string.Join(';', given)));
 
     static int[] Parse(string given) => given == "" ? [] : [.. given.Split(';').Select(int.Parse)];
 }

@@ -1,8 +1,8 @@
 using System.Security.Cryptography;
 using System.Text;
-using Dapper;
 using Microsoft.Data.Sqlite;
 using Vornex.Realtime.Wire;
+using Vornex.Server.Storage;
 
 namespace Vornex.Server.Services;
 
@@ -66,11 +66,12 @@ internal sealed class RewardDesk
     public string StoreProfile(string sender, string contents)
     {
         string name = Guid.NewGuid().ToString("N")[..12];
-        _profiles.Add("INSERT INTO profiles (name, sender, contents) VALUES (@name, @sender, @contents)", sender, new { name, sender, contents });
+        _profiles.Add("INSERT INTO profiles (name, sender, contents) VALUES (@name, @sender, @contents)", sender,
+            ("@name", name), ("@sender", sender), ("@contents", contents));
         return name;
     }
 
-    public string? Profile(string name) => _db.ExecuteScalar<string?>("SELECT contents FROM profiles WHERE name = @name", new { name });
+    public string? Profile(string name) => _db.Scalar<string>("SELECT contents FROM profiles WHERE name = @name", ("@name", name));
 
     /// <summary>Takes a code spent before the database kept them.</summary>
     public void ImportSpent(string code, long now)
@@ -83,9 +84,9 @@ internal sealed class RewardDesk
     public void ImportProfile(string name, string contents)
     {
         if (name.Length is > 0 and <= MaxProfileIdLength && contents.Length <= MaxProfileLength)
-            _db.Execute("INSERT OR IGNORE INTO profiles (name, sender, contents) VALUES (@name, '', @contents)", new { name, contents });
+            _db.Run("INSERT OR IGNORE INTO profiles (name, sender, contents) VALUES (@name, '', @contents)", ("@name", name), ("@contents", contents));
     }
 
     bool Spend(string code, long now) =>
-        _db.Execute("INSERT OR IGNORE INTO spent_codes VALUES (@code, @now)", new { code = code.ToUpperInvariant(), now }) > 0;
+        _db.Run("INSERT OR IGNORE INTO spent_codes VALUES (@code, @now)", ("@code", code.ToUpperInvariant()), ("@now", now)) > 0;
 }

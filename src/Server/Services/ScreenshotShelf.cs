@@ -1,5 +1,5 @@
-using Dapper;
 using Microsoft.Data.Sqlite;
+using Vornex.Server.Storage;
 
 namespace Vornex.Server.Services;
 
@@ -16,16 +16,17 @@ internal sealed class ScreenshotShelf(SqliteConnection db)
     public string Add(string sender, byte[] picture)
     {
         string name = Guid.NewGuid().ToString("N") + ".jpg";
-        _pictures.Add("INSERT INTO screenshots (name, sender, picture) VALUES (@name, @sender, @picture)", sender, new { name, sender, picture });
+        _pictures.Add("INSERT INTO screenshots (name, sender, picture) VALUES (@name, @sender, @picture)", sender,
+            ("@name", name), ("@sender", sender), ("@picture", picture));
         return name;
     }
 
-    public byte[]? Find(string name) => db.ExecuteScalar<byte[]?>("SELECT picture FROM screenshots WHERE name = @name", new { name });
+    public byte[]? Find(string name) => db.Scalar<byte[]>("SELECT picture FROM screenshots WHERE name = @name", ("@name", name));
 
     /// <summary>Takes a picture kept as a file before the database held them, under its name.</summary>
     public void Import(string name, byte[] picture)
     {
         if (name.Length <= MaxNameLength && picture.Length is > 0 and <= MaxPictureBytes)
-            db.Execute("INSERT OR IGNORE INTO screenshots (name, sender, picture) VALUES (@name, '', @picture)", new { name, picture });
+            db.Run("INSERT OR IGNORE INTO screenshots (name, sender, picture) VALUES (@name, '', @picture)", ("@name", name), ("@picture", picture));
     }
 }

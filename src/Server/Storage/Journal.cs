@@ -1,4 +1,3 @@
-using Dapper;
 using Microsoft.Data.Sqlite;
 using Vornex.Server.Tables;
 
@@ -21,11 +20,11 @@ internal sealed class Journal(SqliteConnection db)
         if (now < _nextSweepAt)
             return;
 
-        db.Execute("DELETE FROM replies WHERE at < @oldest", new { oldest = now - KeepRepliesSeconds });
+        db.Run("DELETE FROM replies WHERE at < @oldest", ("@oldest", now - KeepRepliesSeconds));
         _nextSweepAt = now + Seconds.Hour;
     }
 
-    public bool TryAddPurchase(string transactionId, int player, string product, long now) => db.Execute(
+    public bool TryAddPurchase(string transactionId, int player, string product, long now) => db.Run(
         "INSERT OR IGNORE INTO purchases VALUES (@transactionId, @player, @product, @now)",
-        new { transactionId, player, product, now }) > 0;
+        ("@transactionId", transactionId), ("@player", player), ("@product", product), ("@now", now)) > 0;
 }

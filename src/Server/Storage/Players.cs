@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Dapper;
 using Microsoft.Data.Sqlite;
 using Vornex.Server.Accounts;
 using Vornex.Server.Wire;
@@ -9,7 +8,7 @@ namespace Vornex.Server.Storage;
 /// <summary>The accounts. Each is one document, beside copies of the few members that it is searched or ranked by.</summary>
 internal sealed class Players(SqliteConnection db)
 {
-    public bool IsEmpty => !db.ExecuteScalar<bool>("SELECT EXISTS (SELECT 1 FROM players)");
+    public bool IsEmpty => !db.Scalar<bool>("SELECT EXISTS (SELECT 1 FROM players)");
 
     public static Account Parse(string document) => JsonSerializer.Deserialize(document, WireJson.Default.Account)!;
 
@@ -45,35 +44,35 @@ internal sealed class Players(SqliteConnection db)
         ("@Id", account.Id), ("@SocialId", account.SocialId), ("@InviteCode", account.InviteCode), ("@Nick", account.Nick),
         ("@League", account.League), ("@Trophies", account.Trophies), ("@document", Write(account)));
 
-    public void Remove(int id) => db.Execute("DELETE FROM players WHERE id = @id", new { id });
+    public void Remove(int id) => db.Run("DELETE FROM players WHERE id = @id", ("@id", id));
 
     public IEnumerable<BoardRow> Best(int count) =>
-        Rows("SELECT id, nick, league, trophies FROM players ORDER BY trophies DESC, id LIMIT @count", new { count });
+        Rows("SELECT id, nick, league, trophies FROM players ORDER BY trophies DESC, id LIMIT @count", ("@count", count));
 
     public IEnumerable<BoardRow> RivalsNear(int trophies, int count) => Rows(
         "SELECT id, nick, league, trophies FROM players WHERE is_rival ORDER BY abs(trophies - @trophies), id LIMIT @count",
-        new { trophies, count });
+        ("@trophies", trophies), ("@count", count));
 
     public IEnumerable<BoardRow> InHeat(TournamentSeat seat) => Rows(
         """
         SELECT id, nick, players.league, score FROM seats JOIN players ON id = player
         WHERE round = @Round AND seats.league = @League AND heat = @Heat ORDER BY id
         """,
-        seat);
+        ("@Round", seat.Round), ("@League", seat.League), ("@Heat", seat.Heat));
 
     public IEnumerable<Account> FriendsOf(int id) =>
-        db.Query<string>("SELECT account FROM friends JOIN players ON id = friend WHERE player = @id ORDER BY trophies DESC", new { id })
-            .Select(Parse);
+        db.Rows(
+            "SELECT account FROM friends JOIN players ON id = friend WHERE player = @id ORDER BY trophies DESC",
+            row => Parse(row.GetString(0)), ("@id", id));
 
     public void Befriend(int one, int other) =>
-        db.Execute("INSERT OR IGNORE INTO friends VALUES (@one, @other), (@other, @one)", new { one, other });
+        db.Run("INSERT OR IGNORE INTO friends VALUES (@one, @other), (@other, @one)", ("@one", one), ("@other", other));
 
     public bool TryUnfriend(int one, int other) =>
-        db.Execute("DELETE FROM friends WHERE (player, friend) IN (VALUES (@one, @other), (@other, @one))", new { one, other }) > 0;
+        db.Run("DELETE FROM friends WHERE (player, friend) IN (VALUES (@one, @other), (@other, @one))", ("@one", one), ("@other", other)) > 0;
 
     Account? FindOne(string query, object key) => db.Scalar<string>(query, ("@key", key)) is { } document ? Parse(document) : null;
 
-    IEnumerable<BoardRow> Rows(string query, object parameters) =>
-        db.Query<(int Id, string Nick, int League, int Score)>(query, parameters)
-            .Select(row => new BoardRow(row.Id, row.Nick, row.League, row.Score));
+    List<BoardRow> Rows(string query, params ReadOnlySpan<(string Name, object? Value)> parameters) =>
+        db.Rows(query, row => new BoardRow(row.GetInt32(0), row.GetString(1), row.GetInt32(2), row.GetInt32(3)), parameters);
 }

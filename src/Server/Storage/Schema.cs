@@ -1,4 +1,3 @@
-using Dapper;
 using Microsoft.Data.Sqlite;
 
 namespace Vornex.Server.Storage;
@@ -57,8 +56,8 @@ internal static class Schema
         {
             connection.Open();
             CheckIsOurs(connection);
-            connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
-            connection.Execute("PRAGMA foreign_keys = ON; PRAGMA temp_store = MEMORY");
+            Once(connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+            Once(connection, "PRAGMA foreign_keys = ON; PRAGMA temp_store = MEMORY");
             Upgrade(connection);
             return connection;
         }
@@ -75,7 +74,7 @@ internal static class Schema
         if (version > Steps.Length)
             throw new InvalidDataException("it was written by a newer server.");
 
-        if (connection.ExecuteScalar<bool>("SELECT EXISTS (SELECT 1 FROM sqlite_schema)") && version <= 0)
+        if (Once(connection, "SELECT EXISTS (SELECT 1 FROM sqlite_schema)") is 1L && version <= 0)
             throw new InvalidDataException("it belongs to another program.");
     }
 
@@ -83,10 +82,18 @@ internal static class Schema
     {
         using var transaction = connection.BeginTransaction();
         for (int version = VersionOf(connection); version < Steps.Length; version++)
-            connection.Execute($"{Steps[version]}; PRAGMA user_version = {version + 1}");
+            Once(connection, $"{Steps[version]}; PRAGMA user_version = {version + 1}");
 
         transaction.Commit();
     }
 
-    static int VersionOf(SqliteConnection connection) => connection.ExecuteScalar<int>("PRAGMA user_version");
+    static int VersionOf(SqliteConnection connection) => (int)(long)Once(connection, "PRAGMA user_version")!;
+
+    /// <summary>Runs statements that are run once a start, so not kept prepared; gives the first column of the first row, if any.</summary>
+    static object? Once(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar();
+    }
 }

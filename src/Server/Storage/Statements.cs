@@ -31,6 +31,17 @@ internal static class Statements
     public static int Run(this SqliteConnection db, string sql, params ReadOnlySpan<(string Name, object? Value)> parameters) =>
         db.Statement(sql, parameters).ExecuteNonQuery();
 
+    /// <summary>Every row that the statement gives, each read by the function, while its reader is open.</summary>
+    public static List<T> Rows<T>(
+        this SqliteConnection db, string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<(string Name, object? Value)> parameters)
+    {
+        using var reader = db.Statement(sql, parameters).ExecuteReader();
+        List<T> rows = [];
+        while (reader.Read())
+            rows.Add(read(reader));
+        return rows;
+    }
+
     /// <summary>The first column of the first row, or the default if there is no row or it holds NULL.</summary>
     public static T? Scalar<T>(this SqliteConnection db, string sql, params ReadOnlySpan<(string Name, object? Value)> parameters) =>
         db.Statement(sql, parameters).ExecuteScalar() switch
