@@ -37,6 +37,28 @@ public sealed class DiagnosticsTests : ShellWorld
             string.Join(", ", JArray.Parse(upload["messages"]!).Select(line => $"{line["Type"]} {line["Message"]}"));
     }
 
+    [Fact]
+    public void Failures_of_the_start_up_are_held_and_handed_over_first_when_a_later_line_finds_the_logger()
+    {
+        var balance = JObject.Parse(Table(GameBalance.CommonBalanceName));
+        balance["RemoteLogFilter"] = JArray.Parse("[{ UsrIds: [7], LogTypes: [2] }]");
+        balance["RemoteLogSendIntervalSeconds"] = 1;
+        CommonBalance.Load(balance.ToString());
+
+        Spawn<GlobalErrorHandler>();
+        Log.Error("first");
+        Log.Warning("never held");
+        Log.Assertion("second");
+        Log.Info("never held either");
+        Log.Exception(new InvalidOperationException("third"));
+        RemoteLogger.GetInstance();
+        Log.Warning("online");
+        StepUntil(() => Server.Requests.Length == 1);
+
+        var lines = JArray.Parse(Server.Requests[0]["messages"]!).Select(line => $"{line["Type"]} {line["Message"]}");
+        Assert.Equal(["Error first", "Assert second", "Exception InvalidOperationException: third", "Warning online"], lines);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -47,7 +47,7 @@ public sealed class GlobalErrorHandler : Component
         }
         else if (_allowedLogTypes.Contains(entry.Kind))
         {
-            _logMessages.Add(new StartupLogItem(entry.Kind, entry.Text, entry.StackTrace));
+            _logMessages.Add(new StartupLogItem(entry.Text, entry.StackTrace, entry.Kind));
         }
     }
 
@@ -71,5 +71,5 @@ public sealed class GlobalErrorHandler : Component
     }
 
     /// <summary>One line held from the start-up.</summary>
-    public sealed record StartupLogItem(LogKind Type, string Message, string StackTrace);
+    public sealed record StartupLogItem(string Message, string StackTrace, LogKind Type);
 }

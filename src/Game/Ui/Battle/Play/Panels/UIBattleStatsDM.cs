@@ -56,7 +56,7 @@ public sealed class UIBattleStatsDM : UIBattleStatsBase
     IEnumerator RunTimer(float battleTime)
     {
         var (window, arena) = (UI.GameWindow, SceneController.GetInstance());
-        float lastCounted = float.MaxValue, left = 0;
+        float lastCounted = 1000, left = 0;
         while (arena != null && !SceneController.IsGameOver())
         {
             // The room's start time may not have arrived yet.
@@ -73,5 +73,6 @@ public sealed class UIBattleStatsDM : UIBattleStatsBase
 
         if (left.RoundArithmeticToInt() != 0)
             window.SetCountdown(0);
+        _timerTask = null;
     }
 }
