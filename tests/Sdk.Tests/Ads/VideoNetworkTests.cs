@@ -175,6 +175,30 @@ public sealed class VideoNetworkTests : AdTest
     }
 
     [Fact]
+    public void A_location_s_first_failure_is_the_only_end_of_what_is_on_screen()
+    {
+        StartWith("CB");
+        var chartboost = Provider<ChartBoostProvider>("CB");
+        StepSeconds(1);
+        var ends = new List<string>();
+        chartboost.AdFailEvent += () => ends.Add("fail");
+        chartboost.EndOfAdEvent += () => ends.Add("end");
+
+        Assert.True(chartboost.ShowAd(Variant));
+        StepSeconds(1);
+        Assert.NotNull(Phone.Ads.OnScreen);
+        Phone.Ads.SetSupply(AdSupply.NoFill, "Chartboost");
+        Assert.True(chartboost.ShowAdWithLocation("Shop"));
+        StepSeconds(1);
+        Assert.Equal(["fail"], ends);
+
+        Click(Phone.Ads.OnScreen!.CloseButton!);
+        StepSeconds(1);
+        Assert.Equal(["fail"], ends);
+        Assert.False(chartboost.IsAdShowed);
+    }
+
+    [Fact]
     public void Sollux_reports_a_ready_video_once_for_each_stretch_of_readiness()
     {
         StartWith("SX");

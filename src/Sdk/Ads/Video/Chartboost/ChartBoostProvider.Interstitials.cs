@@ -71,6 +71,7 @@ public sealed partial class ChartBoostProvider
         }
         else
         {
+            // Nothing comes onto the screen, so the failure alone ends this show: a close or a load failure later ends none.
             ZelLogger.Log($"DO NOT HAS CACHED INTERESTITIAL for location {location}");
             WaitBeforeFail();
         }
@@ -152,7 +153,9 @@ public sealed partial class ChartBoostProvider
             return;
         }
 
+        // The failure answers for the layer, so nothing that was on screen ends a second time.
         OnGetInterstitialRequestEvent(ProviderTag, "save");
+        isAdShow = false;
         if (_showsAwaitingFirstLoad.Remove(location.Name))
             OnAdFail();
         haveCachedLocations[location.Name] = false;
