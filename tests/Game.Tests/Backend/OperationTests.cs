@@ -1,5 +1,6 @@
 using Vornex.Backend.Requests;
 using Vornex.Engine.Diagnostics;
+using Vornex.Foundation.Json;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
 using Vornex.Model.Battle;
@@ -180,6 +181,21 @@ public class OperationTests : BackendWorld
         Assert.NotEmpty(reward!.Items);
         Assert.Equal((1, ChestSlotState.Empty), (LocalConfig.GetEmulatedUser()!.Wins, Slot().State));
         Assert.Empty(Server.Requests);
+    }
+
+    [Fact]
+    public void The_versioning_record_writes_each_platforms_gate_back_under_its_name()
+    {
+        var record = AppVersioning.Deserialize("""
+            { Platforms: { Android: { MinNetworkVersion: 3, MinBuildVersion: "1.2" }, Ios: { IsTechnicalWorks: true } } }
+            """);
+
+        var written = AppVersioning.Deserialize(GameJson.Serialize(record)).Platforms;
+        Assert.Equal(
+            [(AppPlatform.Android, 3, "1.2", false), (AppPlatform.Ios, 0, null, true)],
+            written.Select(gate => (gate.Key, gate.Value.MinNetworkVersion, gate.Value.MinBuildVersion, gate.Value.IsTechnicalWorks)));
+        Assert.Equal("{}", GameJson.Serialize(AppVersioning.Deserialize("{ Platforms: {} }").PlatformsDeserializer));
+        Assert.Empty(AppVersioning.Deserialize("{}").Platforms);
     }
 
     [Theory]

@@ -1,3 +1,6 @@
+using Vornex.Model.Account;
+using Vornex.Model.Balance;
+using Vornex.Model.Rewards;
 using Vornex.Model.Settings;
 using Vornex.Model.Shop;
 
@@ -68,6 +71,29 @@ public class ShopTests : PlayerWorld
 
         Pass(30);
         Assert.Empty(ShopBundle.ActiveBundles);
+    }
+
+    [Fact]
+    public void Deals_stay_until_a_record_brings_others_and_every_record_restarts_their_countdown()
+    {
+        LoadPlayer("""
+            DailyDeals: [
+              { Type: "Part", Item: { Type: "TankPart", Count: 10, PartType: "RailgunTurret" }, CoinCost: 300, GemCost: 0, IsBought: false },
+              { Type: "Chest", Item: { Type: "OpenedChest", Count: 1, ChestType: "9" }, CoinCost: 0, GemCost: 0, IsBought: true }
+            ],
+            NextDailyDealSeconds: 600
+            """);
+        var deals = DailyDeal.ActiveDeals;
+
+        LoadPlayer("NextDailyDealSeconds: 60");
+
+        // A chest that the server did not price costs what the catalogue asks in the player's league.
+        int chestPrice = Chest.GetLeague(ChestType.Gold, User.Current.League)!.PriceGems;
+        Assert.Same(deals, DailyDeal.ActiveDeals);
+        Assert.Equal([(300, 0, false), (0, chestPrice, true)], deals.Select(deal => (deal.CoinCost, deal.GetGemCost(), deal.IsBought)));
+        Assert.Equal(60, DailyDeal.NextSecondsRemaining, precision: 1);
+        Pass(90);
+        Assert.Equal(-30, DailyDeal.NextSecondsRemaining, precision: 1);
     }
 
     [Fact]
