@@ -69,6 +69,7 @@ public sealed class UIAchievementGroup : Component
         playing.ForEach(Fades.Replay);
         PlayAchSound(achievement.Type);
 
+        // Hidden before the callback, which may show the next banner at once.
         void Finish()
         {
             intro.Clear();
