@@ -36,6 +36,13 @@ public sealed class FacadeTests : SdkTest
         Assert.True(Zelcore.DoIHaveNewestVersion() && Zelcore.DisplayGameCenterIcon && !Zelcore.IsZelcoreReady);
         Assert.Equal((ZelGameState.main_menu, "", "0"),
             (Zelcore.GetGameState(), Zelcore.GetParameter("appId"), Zelcore.GetInappPriceWithoutSpecialCharacters("gems")));
+        Assert.Equal(("", "", "", 0m), (Zelcore.GetInappPrice("gems"), Zelcore.GetInappFormattedPrice("gems"),
+            Zelcore.GetInappCurrencyCode("gems"), Zelcore.GetInappDecimalPrice("gems")));
+        Assert.Equal(("", null), (Zelcore.GetInappPrice("gems", out string? symbol), symbol));
+
+        Zelcore.StartRecordingVideo();
+        Assert.False(Zelcore.IsRecordingSupported() || Zelcore.IsVideoManagerSupported() || Zelcore.IsDuringRecordingVideo()
+            || Zelcore.IsRecordingVideoPaused());
     }
 
     [Fact]
