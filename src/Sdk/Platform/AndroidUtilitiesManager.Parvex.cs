@@ -3,14 +3,9 @@ using Zel.Utils;
 
 namespace Zel.Platform;
 
-/// <summary>
-/// The data-collection plug-in, which is there only when its package is installed; without it collection stays off and a send does
-/// nothing. No stand-in collects anything.
-/// </summary>
+/// <summary>The data-collection plug-in, which is there only when its package is installed; without it collection stays off and a send does nothing.</summary>
 public sealed partial class AndroidUtilitiesManager
 {
-    const string ParvexPackage = "duz.quelmi.Parvex";
-
     bool isParvexEnabled;
 
     public bool IsParvexEnabled => isParvexEnabled;
@@ -21,14 +16,31 @@ public sealed partial class AndroidUtilitiesManager
             return;
 
         ZelLogger.Log("{Zel} AndroidZelcore Initialize Parvex");
-        isParvexEnabled = Phone.Utilities.InstalledApps.Contains(ParvexPackage);
-        if (!isParvexEnabled)
-            ZelLogger.Log($"Error with Parvex Init {ParvexPackage} is not installed");
+        try
+        {
+            Phone.Utilities.PreloadDataCollection();
+            isParvexEnabled = true;
+        }
+        catch (DeviceException e)
+        {
+            isParvexEnabled = false;
+            ZelLogger.Log($"Error with Parvex Init {e.Message}");
+        }
     }
 
     public void Parvex()
     {
-        if (isParvexEnabled)
-            ZelLogger.Log("{Zel} AndroidZelcore Send Parvex");
+        if (!isParvexEnabled)
+            return;
+
+        ZelLogger.Log("{Zel} AndroidZelcore Send Parvex");
+        try
+        {
+            Phone.Utilities.SendDataCollection();
+        }
+        catch (DeviceException e)
+        {
+            ZelLogger.Log($"Error with Parvex Send{e.Message}");
+        }
     }
 }

@@ -7,9 +7,14 @@ public static partial class Phone
     public static INativeUtilities Utilities => Get<NativeUtilities>();
 }
 
-/// <summary>What the phone tells about itself and the app. The two queries that need another service of the phone can fail.</summary>
+/// <summary>
+/// What the phone tells about itself and the app. The queries that need another service of the phone can fail, and so can the
+/// data-collection plug-in, which is there only while its package is installed.
+/// </summary>
 public interface INativeUtilities : IStandIn
 {
+    const string DataCollectionPackage = "duz.quelmi.Parvex";
+
     /// <summary>Three letters; the desktop's own region unless it is set.</summary>
     string Country { get; set; }
 
@@ -42,4 +47,13 @@ public interface INativeUtilities : IStandIn
 
     /// <exception cref="DeviceException"/>
     string? GetAdvertisingID();
+
+    /// <summary>What the data-collection plug-in has sent so far.</summary>
+    int DataCollectionSends { get; }
+
+    /// <exception cref="DeviceException"/>
+    void PreloadDataCollection();
+
+    /// <exception cref="DeviceException"/>
+    void SendDataCollection();
 }

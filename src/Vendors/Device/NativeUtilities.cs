@@ -29,6 +29,16 @@ sealed class NativeUtilities : StandIn, INativeUtilities
     public bool HasApp(string package) => Answer(() => InstalledApps.Contains(package));
     public string? GetAdvertisingID() => Answer(ReadOrMakeAdvertisingId);
 
+    public int DataCollectionSends { get; private set; }
+
+    public void PreloadDataCollection() => Answer(RequireDataCollection);
+
+    public void SendDataCollection() => Answer(() => RequireDataCollection() ? ++DataCollectionSends : 0);
+
+    bool RequireDataCollection() => InstalledApps.Contains(INativeUtilities.DataCollectionPackage)
+        ? true
+        : throw new DeviceException($"{INativeUtilities.DataCollectionPackage} is not installed");
+
     static string HomeCountry() =>
         CultureInfo.CurrentCulture is { Name: not "", IsNeutralCulture: false }
             ? RegionInfo.CurrentRegion.ThreeLetterISORegionName

@@ -118,13 +118,38 @@ public sealed class AndroidManagerTests : SdkTest
     public void The_remote_data_collection_switch_decides_and_an_empty_one_leaves_it_to_the_local_list(
         string remote, string local, bool isCollecting)
     {
-        Phone.Utilities.InstalledApps.Add("duz.quelmi.Parvex");
+        Phone.Utilities.InstalledApps.Add(INativeUtilities.DataCollectionPackage);
         Remote["ZEL_PARVEX_ENABLED"] = remote;
         Zelcore.StartZelcore();
         Local["ZEL_PARVEX_ENABLED"] = local;
         Start();
 
-        Assert.Equal(isCollecting, AndroidUtilitiesManager.Instance.IsParvexEnabled);
+        // Without the automatic sign-in the manager sends at once, as the game service's adapter does once a sign-in settles.
+        Assert.Equal((isCollecting, isCollecting ? 1 : 0),
+            (AndroidUtilitiesManager.Instance.IsParvexEnabled, Phone.Utilities.DataCollectionSends));
+    }
+
+    [Theory]
+    [InlineData(true, Conduct.Answer, false, true, 1)]
+    [InlineData(false, Conduct.Answer, false, false, 0)]
+    [InlineData(true, Conduct.Fail, false, false, 0)]
+    [InlineData(true, Conduct.Answer, true, true, 0)]
+    public void Data_collection_sends_only_once_its_plug_in_has_been_readied_and_a_failed_send_is_only_logged(
+        bool isInstalled, Conduct preload, bool isRemovedBeforeSend, bool isCollecting, int sends)
+    {
+        var bridge = AndroidUtilitiesManager.Instance;
+        if (isInstalled)
+            Phone.Utilities.InstalledApps.Add(INativeUtilities.DataCollectionPackage);
+        bridge.Parvex();
+
+        Phone.Utilities.Conduct = preload;
+        bridge.InitParvex();
+        Phone.Utilities.Conduct = Conduct.Answer;
+        if (isRemovedBeforeSend)
+            Phone.Utilities.InstalledApps.Remove(INativeUtilities.DataCollectionPackage);
+        bridge.Parvex();
+
+        Assert.Equal((isCollecting, sends), (bridge.IsParvexEnabled, Phone.Utilities.DataCollectionSends));
     }
 
     [Theory]
