@@ -78,6 +78,29 @@ public class CameraTests : TestWorld
     }
 
     [Fact]
+    public void A_merged_mesh_draws_each_run_of_parts_in_view_with_one_call_and_casts_no_shadow_from_flat_parts()
+    {
+        Mesh Cube(float z) => new MeshBuilder().Box(Vector3.Forward * z, Vector3.One, Color.White).Build();
+        var flat = new MeshBuilder().Tile(Vector3.Forward * 12, Vector2.One, Color.White).Build();
+        Mesh[] parts = [Cube(5), Cube(9), Cube(-5), flat, Cube(14), Cube(-8)];
+        var starts = new int[parts.Length + 1];
+        for (int i = 0; i < parts.Length; i++)
+            starts[i + 1] = starts[i] + parts[i].Indices.Length;
+
+        MeshRenderer.CreateMerged("Scenery", null, parts);
+        var view = Spawn<Camera>().View;
+        var contents = new ViewContents();
+        contents.Collect(view, LayerMask.Of(Layers.Default));
+        contents.CollectCasters(view, LayerMask.Of(Layers.Default));
+
+        (int, int) Run(int first, int end) => (starts[first], starts[end] - starts[first]);
+        Assert.Equal([Run(0, 2), Run(3, 5)], contents.Opaque.Select(item => (item.FirstIndex, item.IndexCount)));
+        Assert.Equal([Run(0, 2), Run(4, 5)], contents.Casters.Select(item => (item.FirstIndex, item.IndexCount)));
+        Assert.All(contents.Opaque, item => Assert.Same(contents.Opaque[0].Mesh, item.Mesh));
+        Assert.Equal(14.5f, contents.Receivers!.Value.Max.Z, 3);
+    }
+
+    [Fact]
     public void The_shadow_map_covers_the_ground_in_view_and_keeps_its_scale_as_the_camera_moves()
     {
         var camera = Spawn<Camera>();

@@ -67,6 +67,9 @@ public abstract class Renderer : Component
 
     internal virtual System.Numerics.Matrix4x4 MeshToWorld => Transform.LocalToWorld;
 
+    /// <summary>Runs of <see cref="FixedMesh"/> that are culled one by one; empty if the mesh is culled as a whole.</summary>
+    internal virtual ReadOnlySpan<MeshPart> Parts => [];
+
     private protected virtual Material UsualMaterial => Material.Default;
 
     /// <summary>Appends triangles, in world space, made for this view.</summary>
@@ -85,7 +88,7 @@ public abstract class Renderer : Component
         Running.RemoveAt(Running.Count - 1);
     }
 
-    private protected static Bounds Transformed(Bounds local, in System.Numerics.Matrix4x4 matrix)
+    internal static Bounds Transformed(Bounds local, in System.Numerics.Matrix4x4 matrix)
     {
         var size = System.Numerics.Vector4.Abs(matrix.X) * local.Size.X
             + System.Numerics.Vector4.Abs(matrix.Y) * local.Size.Y

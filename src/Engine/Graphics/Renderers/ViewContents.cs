@@ -46,8 +46,13 @@ sealed class ViewContents
         Receivers = null;
         foreach (var renderer in Renderer.All)
         {
-            if (IsShown(renderer, mask, overCanvas) && renderer.Bounds is var bounds && view.Sees(bounds))
-                Add(renderer, bounds, view);
+            if (!IsShown(renderer, mask, overCanvas) || renderer.Bounds is var bounds && !view.Sees(bounds))
+                continue;
+
+            if (renderer.Parts.IsEmpty)
+                Add(renderer, bounds, Whole(renderer, view), view);
+            else
+                AddRuns(renderer, view, casters: false);
         }
 
         Opaque.Sort();
@@ -59,18 +64,58 @@ sealed class ViewContents
         Casters.Clear();
         foreach (var renderer in Renderer.All)
         {
-            if (renderer is { CastsShadows: true, FixedMesh: { } mesh, DrawnMaterial: { Blend: Blend.Opaque } material }
-                && IsShown(renderer, mask, overCanvas: false) && renderer.Bounds is var bounds && !IsGround(bounds) && sun.Sees(bounds))
+            if (renderer is not { CastsShadows: true, FixedMesh: { } mesh, DrawnMaterial: { Blend: Blend.Opaque } material }
+                || !IsShown(renderer, mask, overCanvas: false) || renderer.Bounds is var bounds && (IsGround(bounds) || !sun.Sees(bounds)))
             {
-                Casters.Add(DrawItem.Whole(mesh, renderer.MeshToWorld, material));
+                continue;
             }
+
+            if (renderer.Parts.IsEmpty)
+                Casters.Add(DrawItem.Whole(mesh, renderer.MeshToWorld, material));
+            else
+                AddRuns(renderer, sun, casters: true);
         }
     }
 
-    void Add(Renderer renderer, Bounds bounds, in View view)
+    DrawItem Whole(Renderer renderer, in View view) =>
+        renderer.FixedMesh is { } mesh ? DrawItem.Whole(mesh, renderer.MeshToWorld, renderer.DrawnMaterial) : Stream(renderer, view);
+
+    /// <summary>Draws each run of parts in view with one call, as though the run were a renderer of its own.</summary>
+    void AddRuns(Renderer renderer, in View view, bool casters)
     {
-        var material = renderer.DrawnMaterial;
-        var item = renderer.FixedMesh is { } mesh ? DrawItem.Whole(mesh, renderer.MeshToWorld, material) : Stream(renderer, view);
+        var parts = renderer.Parts;
+        var toWorld = renderer.MeshToWorld;
+        for (int next = 0; next < parts.Length;)
+        {
+            int first = parts[next].FirstIndex, count = 0;
+            Bounds? run = null;
+            for (; next < parts.Length; next++)
+            {
+                var bounds = Renderer.Transformed(parts[next].Bounds, toWorld);
+                if (!view.Sees(bounds) || casters && IsGround(bounds))
+                    break;
+
+                run = run?.Including(bounds) ?? bounds;
+                count += parts[next].IndexCount;
+            }
+
+            if (run is not { } seen)
+            {
+                next++;
+                continue;
+            }
+
+            var item = new DrawItem(renderer.FixedMesh!, first, count, toWorld, renderer.DrawnMaterial);
+            if (casters)
+                Casters.Add(item);
+            else
+                Add(renderer, seen, item, view);
+        }
+    }
+
+    void Add(Renderer renderer, Bounds bounds, DrawItem item, in View view)
+    {
+        var material = item.Material;
         if (item.IndexCount == 0)
             return;
 

@@ -20,9 +20,15 @@ sealed class MeshChunks(string name, int cellsWide, bool castsShadows)
         }
     }
 
+    /// <summary>
+    /// One renderer for all the squares, which still culls each by itself. They go in rows across the map, as the camera sees
+    /// them, so that a row's squares in view are drawn in one call.
+    /// </summary>
     public void Build(Transform parent, Func<Vector3, Color, Color> recolor)
     {
-        foreach (var chunk in _chunks.Values)
-            MeshRenderer.Create(name, parent, chunk.Recolor(recolor).Build()).CastsShadows = castsShadows;
+        var keys = new List<Cell>(_chunks.Keys);
+        keys.Sort(static (a, b) => (a.Row, a.Column).CompareTo((b.Row, b.Column)));
+        var squares = keys.ConvertAll(key => _chunks[key].Recolor(recolor).Build());
+        MeshRenderer.CreateMerged(name, parent, squares).CastsShadows = castsShadows;
     }
 }
