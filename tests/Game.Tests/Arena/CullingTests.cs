@@ -1,0 +1,32 @@
+using Vornex.Battle.Arena.Culling;
+using Vornex.Engine.Maths;
+using Vornex.Game.Tests.Tanks;
+
+namespace Vornex.Game.Tests.Arena;
+
+public sealed class CullingTests : TankYard
+{
+    static readonly Vector3 FarBehind = new(0, 0, -5000);
+
+    [Fact]
+    public void Removals_close_up_at_the_next_frame_and_until_then_an_item_past_the_count_counts_as_seen()
+    {
+        StartMatch();
+        int before = CullingManager.Instance.ItemsCount;
+        var items = Enumerable.Range(0, 5).Select(_ => Spawn<CullableItem>()).ToArray();
+        items[3].Transform.Position = Me.Transform.Position;
+        items[4].Transform.Position = FarBehind;
+        Step();
+        Assert.Equal(before + 4, items[4].index);
+        Assert.False(items[4].IsItemVisible());
+
+        items[1].SceneObject.SetActive(false);
+        Assert.Equal((before + 4, before + 4), (items[4].index, CullingManager.Instance.ItemsCount));
+        Assert.True(items[4].IsItemVisible());
+        Assert.False(items[1].IsItemVisible());
+
+        Step();
+        Assert.Equal((before + 3, before + 2), (items[4].index, items[3].index));
+        Assert.Equal((true, false), (items[3].IsItemVisible(), items[4].IsItemVisible()));
+    }
+}
