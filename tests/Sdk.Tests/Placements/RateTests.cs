@@ -66,6 +66,39 @@ public class RateTests : SdkTest
         Assert.Equal(heard == "", prompt.IsVisible);
     }
 
+    // A player asked for a word may give one or only the stars; either way the stars are the rating and the ad ends.
+    [Theory]
+    [InlineData(true, "mail 2 end")]
+    [InlineData(false, "rated 2 end")]
+    public void The_message_panel_rates_with_the_message_or_without_it(bool send, string heard)
+    {
+        Start();
+        var provider = Spawn<RTAProvider>();
+        provider.Initialize(null, null);
+        provider.EndOfAdEvent += () => Heard.Add("end");
+        AdAction<int> rated = stars => Heard.Add($"rated {stars}");
+        AdAction<int, string> mailed = (stars, _) => Heard.Add($"mail {stars}");
+        ZelRTA.RateThisAppSuccessEvent += rated;
+        ZelRTA.RateThisAppSuccessWithMailEvent += mailed;
+        try
+        {
+            provider.ShowAd("MENU");
+            var prompt = Scenes.Find<ZelRTA>()!;
+            prompt.HandleStarClicked(2);
+            Step(2);
+            ClickAt(Gui.Flip(send ? prompt.SendRect.Center : prompt.RateRect.Center));
+            Step(2);
+
+            AssertHeard(heard);
+            Assert.False(prompt.IsVisible);
+        }
+        finally
+        {
+            ZelRTA.RateThisAppSuccessEvent -= rated;
+            ZelRTA.RateThisAppSuccessWithMailEvent -= mailed;
+        }
+    }
+
     [Fact]
     public void Leaving_ends_the_ad_without_a_rating()
     {

@@ -15,6 +15,7 @@ public sealed partial class ZelRTA
     public Rect[] StarRects { get; } = new Rect[5];
     public Rect CloseRect { get; private set; }
     public Rect SendRect { get; private set; }
+    public Rect RateRect { get; private set; }
 
     protected override void OnGui()
     {
@@ -93,8 +94,15 @@ public sealed partial class ZelRTA
     {
         Gui.Label(inner with { Height = 56 }, "What could be better? Your message goes to the team.", PlacementLooks.Body);
         mailMessage = Gui.TextField(new Rect(inner.X, inner.Y + 64, inner.Width, 52), mailMessage, name: "RTAMessage");
-        SendRect = new Rect(inner.Center.X - 110, inner.YMax - 56, 220, 52);
-        if (Gui.Button(SendRect, "SEND", PlacementLooks.Action))
+        // A player who has nothing to add still gives the stars chosen, which leaving with the close button would not.
+        float button = Math.Min(220, (inner.Width - 20) / 2);
+        RateRect = new Rect(inner.Center.X - 10 - button, inner.YMax - 56, button, 52);
+        SendRect = new Rect(inner.Center.X + 10, inner.YMax - 56, button, 52);
+        bool rate = Gui.Button(RateRect, "JUST RATE", PlacementLooks.Action);
+        bool send = Gui.Button(SendRect, "SEND", PlacementLooks.Action);
+        if (rate)
+            ReportStars(starsNo);
+        else if (send)
             SendMailPressed();
     }
 }
