@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vornex.Engine.Device;
+using Vornex.Engine.Storage;
 using Vornex.Foundation;
 using Vornex.Model.Account;
 using Vornex.Model.Settings;
@@ -10,6 +11,7 @@ namespace Vornex.Backend;
 public sealed partial class PHPNetwork : SingletonGameObject<PHPNetwork>
 {
     public const int NetworkVersion = 259;
+    public const string BuildDatePath = "text/BuildDate.txt";
 
     static string? _baseUrl;
 
@@ -43,7 +45,12 @@ public sealed partial class PHPNetwork : SingletonGameObject<PHPNetwork>
         return (version.Major * 10_000 + version.Minor * 100 + version.Build).ToString(CultureInfo.InvariantCulture);
     }
 
-    public DateTime GetBuildDate() => File.GetLastWriteTime(typeof(PHPNetwork).Assembly.Location);
+    /// <summary>From the text that the build writes; a missing or malformed one fails.</summary>
+    public DateTime GetBuildDate() =>
+        ReadBuildDate(Content.ReadText(BuildDatePath) ?? throw new FileNotFoundException($"The game lacks {BuildDatePath}."));
+
+    /// <summary>The text's own line end is no part of the date.</summary>
+    public static DateTime ReadBuildDate(string text) => text.TrimEnd('\r', '\n').DeserializeDateTime();
 
     protected override void DeInit()
     {

@@ -1,0 +1,30 @@
+using ShippedFiles = Vornex.Engine.Storage.Content;
+
+namespace Vornex.Game.Tests.Backend;
+
+public class BuildDateTests : BackendWorld
+{
+    [Fact]
+    public void The_build_date_is_the_one_that_the_build_wrote()
+    {
+        string written = ShippedFiles.ReadText(PHPNetwork.BuildDatePath)!;
+        Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\r?\n$", written);
+        Assert.Equal(written.TrimEnd().DeserializeDateTime(), Network.GetBuildDate());
+    }
+
+    [Theory]
+    [InlineData("2026-12-29 10:37:56", true)]
+    [InlineData("2026-12-29 10:37:56\r\n", true)]
+    [InlineData(" 2026-12-29 10:37:56", false)]
+    [InlineData("2026-12-29 10:37:56 ", false)]
+    [InlineData("2026-12-29T10:37:56", false)]
+    [InlineData("2026-12-29 9:37:56", false)]
+    [InlineData("", false)]
+    public void Only_a_date_in_the_one_form_reads(string text, bool reads)
+    {
+        if (reads)
+            Assert.Equal(new DateTime(2026, 12, 29, 10, 37, 56), PHPNetwork.ReadBuildDate(text));
+        else
+            Assert.Throws<FormatException>(() => PHPNetwork.ReadBuildDate(text));
+    }
+}
