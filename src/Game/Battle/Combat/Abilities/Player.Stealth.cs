@@ -51,16 +51,16 @@ public sealed partial class Player
         if (IsAlive)
         {
             Replay(invisibleStart);
-            _invisibilityChangeCoroutine = this.InvokeWithDelay(InvisibleSwitchTimeout, ApplyInvisibility);
+            _invisibilityChangeCoroutine = this.InvokeWithDelay(InvisibleSwitchTimeout, OnInvisibilityChange);
         }
         else
         {
             invisibleStart.SceneObject.SetActive(false);
-            ApplyInvisibility();
+            OnInvisibilityChange();
         }
     }
 
-    void ApplyInvisibility()
+    void OnInvisibilityChange()
     {
         IsInvisibilityActive = _isActivatingInvisibility && IsAlive;
         hud.RefreshVisibility(this);
