@@ -27,4 +27,19 @@ public sealed class RewardPreviewTests : ShellWorld
         Assert.True(IsVisible("40"));
         Assert.False(IsVisible("x3"));
     }
+
+    [Theory]
+    [InlineData(TankPartType.MosinTurret, false, true)]
+    [InlineData(TankPartType.LightTracks, true, true)]
+    [InlineData(TankPartType.LightTracks, false, false)]
+    public void A_legendary_or_new_card_takes_no_tap_until_its_front_has_shown(TankPartType part, bool isNew, bool isSpecial)
+    {
+        var preview = UI.RewardItemPreview;
+        preview.Refresh(new RewardItem(ItemType.TankPart, 3, part) { IsNew = isNew }, withBg: true);
+        Assert.Equal(isSpecial, preview.IsDisableTouch);
+
+        StepUntil(() => !preview.IsDisableTouch, seconds: 3);
+        Step();
+        Assert.True(IsVisible("x3"));
+    }
 }

@@ -39,8 +39,9 @@ public sealed partial class UIRewardItemPreview
                         .Ref(out preview._legendaryParticles),
                     Rays(Color.White.WithAlpha(0.35f), 560).Ref(out preview._particleEffect),
                     CardStage(out preview._commonTween, 0.25f),
-                    CardStage(out preview._epicTween, 0.4f),
-                    CardStage(out preview._legendaryTween, 0.5f),
+                    // A special card takes no tap until its opening ends, which must come after its front has turned up.
+                    CardStage(out preview._epicTween, EpicDelay + 0.4f),
+                    CardStage(out preview._legendaryTween, LegendaryDelay + 0.5f),
                     Card(preview).Cover(),
                     // Above the card, growing upwards: below it lies the open chest.
                     Group(Column(Theme.SmallGap,
