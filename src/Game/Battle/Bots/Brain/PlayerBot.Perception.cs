@@ -103,7 +103,7 @@ public sealed partial class PlayerBot
 
     void NoticeTank(Player tank)
     {
-        if (IsNewEnemy(tank) && !(_mine != null && tank.PassiveAbility == AbilityType.IgnoreMines))
+        if (IsNewEnemy(tank) && !(_mine != null && tank.CanIgnoreMines()))
         {
             bool isCamouflaged = tank.IsCamouflageActive && tank.ChassisConfig.Type == TankPartType.TwoRoboLegs;
             bool isSeen = player.CanSeePlayer(tank, checkRadar: true) && !isCamouflaged;

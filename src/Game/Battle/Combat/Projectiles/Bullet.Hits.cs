@@ -99,7 +99,7 @@ public partial class Bullet
     /// <summary>Whether touching this tank counts as a hit. One that does is heard.</summary>
     bool Wounds(Player tank)
     {
-        bool floatsOver = isLandMine && !isSaw && tank.PassiveAbility == AbilityType.IgnoreMines;
+        bool floatsOver = isLandMine && !isSaw && tank.CanIgnoreMines();
         if (floatsOver && !IsFriend(tank))
             Player.OnAbilityActed(tank, AbilityType.IgnoreMines);
         if (Config.BulletAbility == AbilityType.FireWall || floatsOver || IsFriend(tank))
