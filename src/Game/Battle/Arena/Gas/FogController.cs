@@ -1,3 +1,4 @@
+using Vornex;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
@@ -6,9 +7,9 @@ using Vornex.Engine.Tasks;
 using Vornex.Model.Balance;
 using Vornex.Session.Match;
 
-namespace Vornex.Battle.Arena.Gas;
+namespace Gasring;
 
-/// <summary>The older gas, a rectangle whose four sides close in on a centre. It exists on the master client only.</summary>
+/// <summary>The older gas, a rectangle whose four sides close in on a centre. Only the master client moves it and deals its damage.</summary>
 public sealed class FogController : Component
 {
     public static event Action<Player> PlayerDamaged = delegate { };
