@@ -52,6 +52,23 @@ public sealed class AndroidManagerTests : SdkTest
     }
 
     [Fact]
+    public void A_phone_without_a_twitter_adapter_cannot_tweet_and_passes_the_tweets_over_in_silence()
+    {
+        Start();
+        ZelLogger.DEBUG = true;
+        Logs.Clear();
+        Zelcore.Tweet("Won");
+        Zelcore.Tweet("Won", "shot.png");
+        Zelcore.Tweet("Won", "shot.png", "https://vornex.example");
+        Zelcore.TweetWithUrlGraphic("Won", "https://vornex.example/shot.png", "https://vornex.example");
+        ZelLogger.DEBUG = false;
+
+        Assert.False(Zelcore.CanUserTweet());
+        Assert.Empty(Logs);
+        Assert.Empty(Phone.Twitter.Posted);
+    }
+
+    [Fact]
     public void A_review_is_asked_for_on_the_apps_store_page()
     {
         Start();
