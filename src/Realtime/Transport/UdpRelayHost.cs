@@ -95,10 +95,12 @@ public sealed class UdpRelayHost : IDisposable
     RelayPeer PeerOf(LiteNetPeer peer) => (RelayPeer)(peer.Tag ??= _relay.Admit(new Link(peer)));
 
     // The library keeps every reliable message until it is acknowledged, so a peer that never acknowledges would hold them all.
+    // The wait leaves a room the time to replace a silent master by its own rule first (four seconds of silence, less the
+    // listener's own lag, looked at once a second), so that the relay's choice is only the last resort.
     sealed class Link(LiteNetPeer peer) : IPeerLink
     {
         const int MostUnacknowledged = 1024;
-        static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(5);
+        static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(8);
 
         int _unacknowledged;
         long _acknowledgedAt = TimeProvider.System.GetTimestamp();
