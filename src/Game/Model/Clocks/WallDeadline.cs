@@ -9,7 +9,15 @@ readonly record struct WallDeadline(DateTime Moment)
 
     public static WallDeadline Never => new(DateTime.MaxValue);
 
-    public static WallDeadline In(TimeSpan span) => new(Time.LocalNow + span);
+    /// <summary>A span that reaches past the last representable moment never ends, as a page sent without an end does not.</summary>
+    public static WallDeadline In(TimeSpan span)
+    {
+        var now = Time.LocalNow;
+        if (span >= DateTime.MaxValue - now)
+            return Never;
+
+        return new(span <= DateTime.MinValue - now ? DateTime.MinValue : now + span);
+    }
 
     public static WallDeadline In(double seconds) => In(TimeSpan.FromSeconds(seconds));
 
