@@ -1,7 +1,9 @@
 using Vornex.Art.Icons;
+using Vornex.Engine.Audio;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
+using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Model.Rewards;
 using Vornex.Model.Shop;
@@ -90,5 +92,28 @@ public sealed class ShopCardTests : ShopWorld
 
         Assert.True(Shows(Strings.NoAds));
         Assert.False(DailyDeal.ActiveDeals[0].IsBought);
+    }
+
+    // Only a part's card has a sound of its own; a deal already taken answers its click with the event alone.
+    [Theory]
+    [InlineData(ItemType.TankPart)]
+    [InlineData(ItemType.OpenedChest)]
+    [InlineData(ItemType.Coins)]
+    public void A_deal_already_taken_hears_its_click_and_does_nothing_else(ItemType type)
+    {
+        var line = new RewardItem(type, 100) { PartType = TankPartType.RailgunTurret, ChestType = ChestType.Gold };
+        var deal = new DailyDeal(DailyDealType.Part, line, coinCost: 0, gemCost: 5, isBought: true);
+        var card = ShowDeals(deal).OfType<UIShopCard>().Single();
+        List<DailyDeal> heard = [];
+        UIShopCard.DailyDealClicked += heard.Add;
+        StepSeconds(0.3f);
+        var windows = UI.ActiveWindow;
+
+        ClickAt(card.GetComponentInChildren<Button>()!.RectTransform.ScreenCenter);
+
+        UIShopCard.DailyDealClicked -= heard.Add;
+        Assert.Equal([deal], heard);
+        Assert.Same(windows, UI.ActiveWindow);
+        Assert.DoesNotContain(Scenes.FindAll<AudioSource>(), source => source.IsPlaying);
     }
 }

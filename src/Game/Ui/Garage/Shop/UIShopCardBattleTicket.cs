@@ -23,10 +23,6 @@ public sealed class UIShopCardBattleTicket : UIShopCard
         ShowIcon(_itemIcon, pack.PackIcon);
         _soundType = SoundType.BuyGold;
         ShowPrice(PriceState.Price);
-        _onBuyClicked = () =>
-        {
-            AudioManager.Play2D(SoundType.Click);
-            CurrencyBuyPopup.Show(pack);
-        };
+        _onBuyClicked = () => CurrencyBuyPopup.Show(pack);
     }
 }

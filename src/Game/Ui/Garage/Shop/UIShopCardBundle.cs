@@ -1,5 +1,4 @@
 using System.Globalization;
-using Vornex.App.Audio;
 using Vornex.Backend;
 using Vornex.Engine.Tasks;
 using Vornex.Localisation;
@@ -80,7 +79,6 @@ public sealed partial class UIShopCardBundle : UIShopCard
         if (_bundle == null)
             return;
 
-        AudioManager.Play2D(SoundType.Click);
         Clicked(_bundle);
 
         // A blocker for a store that cannot answer would never come down.

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Vornex.App.Audio;
 using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
@@ -40,7 +39,6 @@ public sealed partial class UIShopCardChest : UIShopCard
 
     static void Buy(Chest chest, DailyDeal? deal)
     {
-        AudioManager.Play2D(SoundType.Click);
         if (deal == null)
         {
             Clicked(chest);

@@ -95,7 +95,6 @@ public sealed partial class UIShopCardGems : UIShopCard
 
     static void Buy(GemPack? pack, DailyDeal? deal)
     {
-        AudioManager.Play2D(SoundType.Click);
         if (pack != null)
             Clicked(pack);
 

@@ -37,7 +37,6 @@ public sealed class UIShopCardGold : UIShopCard
 
     static void Buy(CoinPack pack, DailyDeal? deal)
     {
-        AudioManager.Play2D(SoundType.Click);
         if (deal == null)
         {
             Clicked(pack);
