@@ -68,7 +68,7 @@ public sealed partial class AndroidZelcore
         }
 
         alternative = new Ad(present[drawn]);
-        ZelLogger.Log($"{{Zel}} CheckAlternativeAdVersion alternatives ad={alternative}");
+        ZelLogger.Log($"{{Zel}} CheckAlternativeAdVersion alternatives ad={alternative.GetType().Name}");
         return true;
     }
 

@@ -70,6 +70,7 @@ public sealed class AdDispatchTests : SdkTest
     public void A_token_and_its_present_alternatives_are_drawn_alike()
     {
         Start(("AD_SEQUENCE", "P|Q|Gone"));
+        ZelLogger.DEBUG = true;
         var (p, q) = (AddProvider<PlacedNetwork>("P"), AddProvider<PlacedNetwork>("Q"));
         for (int i = 0; i < 300; i++)
         {
@@ -80,5 +81,6 @@ public sealed class AdDispatchTests : SdkTest
 
         Assert.InRange(p.Calls.Count, 110, 190);
         Assert.Equal(300, p.Calls.Count + q.Calls.Count);
+        Assert.Contains(Logs, entry => entry.Text.EndsWith("CheckAlternativeAdVersion alternatives ad=Ad", StringComparison.Ordinal));
     }
 }
