@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
@@ -12,12 +11,22 @@ namespace Vornex.Localisation;
 public static partial class LocalizationExtentions
 {
     public static string Localized(this string key, string? targetLoc = null) => LocalizationManager.GetText(key, targetLoc);
-    // Each key's name is looked up once: in a fight, Enum.GetName was seen building the runtime's table of every key's name
-    // again at a kill.
-    static readonly ConcurrentDictionary<Strings.Keys, string> KeyNames = [];
+    // Every key's name is taken at once, as the first text is asked for at the start. The runtime keeps an enumeration's names
+    // only until a collection finds nothing else holding them, and then builds the table of all of them again for the next
+    // name asked: in a fight, that was the first kill's text, at 150 KB.
+    static readonly Dictionary<Strings.Keys, string> KeyNames = NamesOf<Strings.Keys>();
 
     public static string Localized(this Strings.Keys key, string? targetLoc = null) =>
-        KeyNames.GetOrAdd(key, static key => Enum.GetName(key) ?? $"{key}").Localized(targetLoc);
+        (KeyNames.TryGetValue(key, out string? name) ? name : key.ToString()).Localized(targetLoc);
+
+    static Dictionary<T, string> NamesOf<T>() where T : struct, Enum
+    {
+        var (values, names) = (Enum.GetValues<T>(), Enum.GetNames<T>());
+        var byValue = new Dictionary<T, string>(values.Length);
+        for (int i = 0; i < values.Length; i++)
+            byValue[values[i]] = names[i];
+        return byValue;
+    }
 
     public static string Localized(this Achievement ach) => $"Ach{ach}".Localized();
     public static string Localized(this AbilityType ability) => $"Ability{ability}Name".Localized();
