@@ -11,7 +11,8 @@ static class WireNames
 {
     const int Kept = 4096;
 
-    static readonly ConcurrentDictionary<string, string> Known = new(StringComparer.Ordinal);
+    // Made with room for all it keeps: growing the table as a match's first calls came in was garbage in the fight.
+    static readonly ConcurrentDictionary<string, string> Known = new(Environment.ProcessorCount, Kept, StringComparer.Ordinal);
     static readonly ConcurrentDictionary<string, string>.AlternateLookup<ReadOnlySpan<char>> KnownByChars =
         Known.GetAlternateLookup<ReadOnlySpan<char>>();
 
