@@ -9,7 +9,17 @@ namespace Vornex.Battle.Arena.Pooling;
 /// <summary>Spawns one queued effect a frame, so that a volley's hits never cost a single frame dearly.</summary>
 public sealed class TimeSliceManager : SingletonGameObject<TimeSliceManager>
 {
+    // Teams beyond these, which only the testers' crowds reach, get a table of their own.
+    const int SharedTeamData = 64;
+
     readonly Queue<TimeSliceItem> _itemsQueue = [];
+    readonly object?[][] _teamData = TablesOfTeams();
+
+    /// <summary>
+    /// The <see cref="TimeSliceItem.data"/> of an item that carries only a team: one table for each team, shared by every such
+    /// item, as a volley's hits make hundreds. A callback only reads it.
+    /// </summary>
+    public object?[] TeamData(int team) => (uint)team < SharedTeamData ? _teamData[team] : [team];
 
     public void PushItem(
         PooledBehaviour pooledObj,
@@ -34,6 +44,14 @@ public sealed class TimeSliceManager : SingletonGameObject<TimeSliceManager>
         object?[]? data = null,
         bool instantSlice = false) =>
         Push(new TimeSliceItem(null, go, parent, pos, rot, isLocalCoords, scale, data, callback), instantSlice);
+
+    static object?[][] TablesOfTeams()
+    {
+        var tables = new object?[SharedTeamData][];
+        for (int team = 0; team < tables.Length; team++)
+            tables[team] = [team];
+        return tables;
+    }
 
     protected override void Update()
     {

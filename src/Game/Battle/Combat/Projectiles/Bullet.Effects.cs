@@ -37,9 +37,10 @@ public partial class Bullet
         if (hitFXPrefab == null || !ClaimEffect())
             return;
 
-        TimeSliceManager.Instance.PushItem(
+        var slices = TimeSliceManager.Instance;
+        slices.PushItem(
             hitFXPrefab, position, Quaternion.Identity, scale: GetDamageFxScale(hitFXPrefab),
-            callback: HitFXSliceCallback, data: [Owner.GetTeamIndex()]);
+            callback: HitFXSliceCallback, data: slices.TeamData(Owner.GetTeamIndex()));
     }
 
     void ShowPassage(Player tank) => ShowExplosion(Transform.Position + (Owner.Transform.Position - tank.Transform.Position).Normalized);

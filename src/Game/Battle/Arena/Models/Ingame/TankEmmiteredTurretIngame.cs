@@ -1,10 +1,10 @@
 using Vornex.Art.Models;
 using Vornex.Art.Models.Turrets;
 using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Particles;
-using Vornex.Engine.Tasks;
 using Vornex.Model.Parts;
 
 namespace Vornex.Battle.Arena.Models.Ingame;
@@ -18,7 +18,8 @@ public sealed class TankEmmiteredTurretIngame : TankTurretIngame
 
     ParticleSystem[] _defaultEmmiters = [], _ultimateEmmiters = [];
     [NotCopied] Turret _turretConfig = null!;
-    FrameTask? _dotEmitterHideCoroutine;
+    // The stream is timed in the late update, rather than by a task for each shot, so that a shot allocates nothing.
+    float? _hideStreamAt;
 
     public override void Setup(Player player)
     {
@@ -46,13 +47,17 @@ public sealed class TankEmmiteredTurretIngame : TankTurretIngame
             SetEmission(_ultimateEmmiters, state);
         if (!state || !ultimateEffect)
             SetEmission(_defaultEmmiters, state);
-        if (!state || hideTimeout <= 0)
-            return;
+        if (!state)
+            _hideStreamAt = null;
+        else if (hideTimeout > 0)
+            _hideStreamAt = Time.Now + hideTimeout + AfterglowSeconds;
+    }
 
-        if (_dotEmitterHideCoroutine != null)
-            StopTask(_dotEmitterHideCoroutine);
-
-        _dotEmitterHideCoroutine = StartTask(HideDotEmitterCor(hideTimeout + AfterglowSeconds));
+    protected override void LateUpdate()
+    {
+        base.LateUpdate();
+        if (Time.Now >= _hideStreamAt)
+            SetDotEmitterPsState(false);
     }
 
     protected override void FitEffects(TurretLook look)
@@ -74,12 +79,6 @@ public sealed class TankEmmiteredTurretIngame : TankTurretIngame
             emitter.StartLifetime = _turretConfig.GetBulletFlightDistance(null, null) / StreamSpeed;
             emitter.Shape = emitter.Shape with { Angle = _turretConfig.SpreadAngle - ConeNarrowing };
         }
-    }
-
-    IEnumerator HideDotEmitterCor(float time)
-    {
-        yield return Wait.Seconds(time);
-        SetDotEmitterPsState(false);
     }
 
     static void SetEmission(ParticleSystem[] emitters, bool state)

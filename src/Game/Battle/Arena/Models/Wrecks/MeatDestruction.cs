@@ -13,8 +13,11 @@ public sealed class MeatDestruction : SingletonGameObject<MeatDestruction>
     static Pilot PilotDummy => Pilot.Template;
 
     /// <summary>Every pilot runs off the same way: only the place, the turn and the team count.</summary>
-    public void ThrowPilot(Vector3 dir, Vector3 pos, Quaternion rot, int team_id, PilotDeathType death_type, int pilot_id) =>
-        TimeSliceManager.Instance.PushItem(PilotDummy, pos, rot, callback: PilotSliceCallback, data: [team_id], instantSlice: true);
+    public void ThrowPilot(Vector3 dir, Vector3 pos, Quaternion rot, int team_id, PilotDeathType death_type, int pilot_id)
+    {
+        var slices = TimeSliceManager.Instance;
+        slices.PushItem(PilotDummy, pos, rot, callback: PilotSliceCallback, data: slices.TeamData(team_id), instantSlice: true);
+    }
 
     protected override void Init()
     {
