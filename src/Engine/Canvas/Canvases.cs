@@ -109,6 +109,8 @@ public static class Canvases
         {
             if (component is Graphic { Enabled: true, Color.A: > 0 } graphic)
                 visitor.Visit(graphic, state);
+            else if (component is Graphic hidden)
+                visitor.VisitHidden(hidden, state);
         }
 
         foreach (var child in node.Children)
@@ -131,11 +133,16 @@ public static class Canvases
     interface IGraphicVisitor
     {
         void Visit(Graphic graphic, in DrawState state);
+
+        /// <summary>A graphic that is disabled or transparent, on an object that is shown.</summary>
+        void VisitHidden(Graphic graphic, in DrawState state);
     }
 
     readonly struct Painter(DrawList list) : IGraphicVisitor
     {
         public void Visit(Graphic graphic, in DrawState state) => graphic.DrawInto(list, state);
+
+        public void VisitHidden(Graphic graphic, in DrawState state) => graphic.PaintAheadInto(list, state);
     }
 
     readonly struct Lister(List<DrawnGraphic> drawn) : IGraphicVisitor
@@ -148,5 +155,7 @@ public static class Canvases
             float scale = MathF.Sqrt(matrix.M21 * matrix.M21 + matrix.M22 * matrix.M22) / state.PixelsPerUnit;
             drawn.Add(new DrawnGraphic(graphic, box, ink, state.Clip!.Value, state.Alpha * graphic.Alpha, scale));
         }
+
+        public void VisitHidden(Graphic graphic, in DrawState state) { }
     }
 }

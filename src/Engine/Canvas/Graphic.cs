@@ -31,5 +31,18 @@ public abstract class Graphic : Component
             Draw(list, area);
     }
 
+    /// <summary>
+    /// While it is not drawn, paints into the atlas what it will draw once it shows, so that showing it in play paints nothing.
+    /// Most graphics have nothing to paint ahead.
+    /// </summary>
+    private protected virtual void PaintAhead(DrawList list, Rect area) { }
+
+    internal void PaintAheadInto(DrawList list, DrawState state)
+    {
+        var area = RectTransform.Rect;
+        if (list.Begin(Transform, area, state, IsAdditive))
+            PaintAhead(list, area);
+    }
+
     protected override void OnCreate() => _ = RectTransform;
 }

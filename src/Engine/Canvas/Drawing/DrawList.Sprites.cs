@@ -74,11 +74,7 @@ public sealed partial class DrawList
         if (!TryFitToPixels(ref area, out int width, out int height))
             return;
 
-        int border = Math.Min(Mathf.CeilToInt(sprite.Border * _pixelsPerUnit), (AtlasPage.LargestTile - StretchedPixels) / 2);
-        int side = Math.Min(border, height / 2 + 1), cap = Math.Min(border, width / 2 + 1);
-        int tallest = Math.Clamp((int)(TallestSlice * _pixelsPerUnit), 2 * cap + StretchedPixels, AtlasPage.LargestTile);
-        var tile = sprite.Tile(Math.Min(width, 2 * side + StretchedPixels), Math.Min(height, tallest), _pixelsPerUnit);
-
+        var tile = SlicedTile(sprite, width, height, out int side, out int cap);
         int columns = tile.Bounds.Width < width ? 3 : 1, rows = tile.Bounds.Height < height ? 3 : 1;
         for (int piece = 0; piece < columns * rows; piece++)
         {
@@ -94,6 +90,27 @@ public sealed partial class DrawList
         }
 
         static float Cut(int index, int pieces, float border) => index == 0 ? 0 : index == pieces ? 1 : index == 1 ? border : 1 - border;
+    }
+
+    /// <summary>
+    /// Paints the pictures that a sliced sprite is drawn from as a bar over this area drains, from full to a single pixel,
+    /// so that a bar going down paints nothing in play: below a few pixels each length has a picture of its own.
+    /// </summary>
+    internal void PaintDrainAhead(Sprite sprite, Quad area, bool isVertical)
+    {
+        if (sprite.Border <= 0 || sprite.Texture is not null || !TryFitToPixels(ref area, out int width, out int height))
+            return;
+
+        for (int length = isVertical ? height : width; length > 0; length--)
+            SlicedTile(sprite, isVertical ? width : length, isVertical ? length : height, out _, out _);
+    }
+
+    AtlasTile SlicedTile(Sprite sprite, int width, int height, out int side, out int cap)
+    {
+        int border = Math.Min(Mathf.CeilToInt(sprite.Border * _pixelsPerUnit), (AtlasPage.LargestTile - StretchedPixels) / 2);
+        (side, cap) = (Math.Min(border, height / 2 + 1), Math.Min(border, width / 2 + 1));
+        int tallest = Math.Clamp((int)(TallestSlice * _pixelsPerUnit), 2 * cap + StretchedPixels, AtlasPage.LargestTile);
+        return sprite.Tile(Math.Min(width, 2 * side + StretchedPixels), Math.Min(height, tallest), _pixelsPerUnit);
     }
 
     bool TryFitToPixels(ref Quad area, out int width, out int height)

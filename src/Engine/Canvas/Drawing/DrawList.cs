@@ -59,6 +59,9 @@ public sealed partial class DrawList
         return !Quad.Around(area, _matrix).Grown(Overhang * _pixelsPerUnit).Intersect(clip).IsEmpty;
     }
 
+    /// <summary>The pixels to a unit at which the present graphic's pictures are painted.</summary>
+    internal float PixelsPerUnit => _pixelsPerUnit;
+
     /// <summary>
     /// The pixels to a unit at which pictures under this matrix are painted: in coarse steps of its scale, so that an animated
     /// scale does not paint a new picture every frame.

@@ -21,6 +21,15 @@ public sealed class Image : Graphic
 
     public bool FillsBackwards { get; set; }
 
+    /// <summary>
+    /// A bar that drains in play, such as health: its first draw at a size paints every shorter length of a sliced sprite,
+    /// which would otherwise each be painted as the bar first comes down to it.
+    /// </summary>
+    public bool PaintsDrainAhead { get; set; }
+
+    // The pixels to a unit and the area in them at which the drain was painted.
+    (float PixelsPerUnit, Vector2 Size) _drainPaintedAt;
+
     public void SetNativeSize()
     {
         if (Sprite != null)
@@ -29,6 +38,7 @@ public sealed class Image : Graphic
 
     protected override void Draw(DrawList list, Rect area)
     {
+        PaintAhead(list, area);
         if (FillAmount == 0 || (PreserveAspect && Sprite == null))
             return;
 
@@ -41,6 +51,16 @@ public sealed class Image : Graphic
             list.DrawSprite(Sprite, box.Part(FilledShare), Color);
         else
             list.DrawSpritePart(Sprite, box, FilledShare, Color);
+    }
+
+    // Also while the bar is empty or hidden, such as a reload that has not begun or a warning that only blinks at low health.
+    private protected override void PaintAhead(DrawList list, Rect area)
+    {
+        if (!PaintsDrainAhead || Sprite == null || FillMethod == FillMethod.Radial || _drainPaintedAt == (list.PixelsPerUnit, area.Size))
+            return;
+
+        _drainPaintedAt = (list.PixelsPerUnit, area.Size);
+        list.PaintDrainAhead(Sprite, PreserveAspect ? Fitted(Sprite.Size, area) : area, FillMethod == FillMethod.Vertical);
     }
 
     Quad FilledShare

@@ -24,8 +24,12 @@ public sealed partial class UITankHud
     internal static Node Bar(float height, params IEnumerable<Node?> fills) =>
         Picture(Plates.Flat(Theme.Well, 7)).Size(BarWidth, height).Add(fills);
 
-    internal static Node Fill(out Image fill, Tone tone) =>
-        Picture(out fill, Plates.Bare(tone, 4.5f)).Cover(BarRim, BarRim, BarRim, BarRim);
+    internal static Node Fill(out Image fill, Tone tone)
+    {
+        var node = Picture(out fill, Plates.Bare(tone, 4.5f)).Cover(BarRim, BarRim, BarRim, BarRim);
+        fill.PaintsDrainAhead = true;
+        return node;
+    }
 
     internal static Node Counter(Sprite icon, out Label count) =>
         Pill(Theme.Panel, Icon(icon, 24), Text(out count, 18)).Gap(2).Pad(4, 2, 10, 2);
