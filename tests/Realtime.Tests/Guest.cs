@@ -28,7 +28,7 @@ sealed class Guest : IConnector
                 Heard.AddRange(changes.Select(change => $"{change.Key}={change.Value}"));
         };
         Client.ObjectCreated += Objects.Add;
-        Client.CallReceived += Calls.Add;
+        Client.CallReceived += call => Calls.Add(call with { Arguments = [.. call.Arguments] });
     }
 
     public RealtimeClient Client { get; }

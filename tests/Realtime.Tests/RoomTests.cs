@@ -226,6 +226,26 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
+    public void A_call_lends_its_arguments_while_it_is_heard_and_a_call_to_oneself_leaves_no_garbage()
+    {
+        var client = new RealtimeClient(_venue.NewGuest(), _ => { });
+        client.StartOffline("a");
+        client.CreateRoom(new());
+        (object?[] Arguments, short Angle, bool Hit) heard = ([], 0, false);
+        client.CallReceived += call => heard = (call.Arguments, (short)call.Arguments[0]!, (bool)call.Arguments[1]!);
+
+        object angle = Boxes.Of((short)270), hit = Boxes.Of(true);
+        client.Call(1, "Aim", CallTarget.All, angle, hit);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+            client.Call(1, "Aim", CallTarget.All, angle, hit);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(((short)270, true), (heard.Angle, heard.Hit));
+        Assert.Equal([null, null], heard.Arguments);
+    }
+
+    [Fact]
     public void A_room_goes_offline_inside_a_callback_with_all_that_it_has()
     {
         var guests = _venue.Seat("ab");

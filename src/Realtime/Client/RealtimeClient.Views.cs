@@ -6,9 +6,11 @@ namespace Vornex.Realtime.Client;
 public sealed partial class RealtimeClient
 {
     readonly Queue<IncomingCall> _ownOrderedCalls = [];
+    readonly LentArguments _lentArguments = new();
     readonly WireWriter _stateWriter = new();
     int _lastViewNumber;
 
+    /// <summary>A call's arguments are lent for the listener's own call only: one that keeps them keeps a copy.</summary>
     public event Action<IncomingCall>? CallReceived;
 
     /// <summary>Another player's creation, as it is made or replayed to a late joiner.</summary>
@@ -26,7 +28,7 @@ public sealed partial class RealtimeClient
         WriteCall(target == CallTarget.AllInServerOrder ? Recipients.Everyone : Recipients.Others, viewId, name, arguments);
         _link?.Send(_writer);
         if (target == CallTarget.All)
-            CallReceived?.Invoke(ReadOwnCall(Room));
+            Hear(ReadOwnCall(Room));
         else if (target == CallTarget.AllInServerOrder)
             _ownOrderedCalls.Enqueue(ReadOwnCall(Room));
         return true;
@@ -40,7 +42,7 @@ public sealed partial class RealtimeClient
 
         WriteCall(recipient.ActorNumber, viewId, name, arguments);
         if (recipient.IsLocal)
-            CallReceived?.Invoke(ReadOwnCall(Room));
+            Hear(ReadOwnCall(Room));
         else
             _link?.Send(_writer);
         return true;
@@ -93,22 +95,38 @@ public sealed partial class RealtimeClient
 
     void OnCall(Room room, RoomPlayer sender, long time, WireReader reader)
     {
-        if (sender.IsLocal)
-            _ownOrderedCalls.TryDequeue(out _);
-        CallReceived?.Invoke(ReadCall(room, sender, time, reader));
+        if (sender.IsLocal && _ownOrderedCalls.TryDequeue(out var own))
+            _lentArguments.Return(own.Arguments);
+        Hear(ReadCall(room, sender, time, reader));
+    }
+
+    void Hear(IncomingCall call)
+    {
+        try
+        {
+            CallReceived?.Invoke(call);
+        }
+        finally
+        {
+            _lentArguments.Return(call.Arguments);
+        }
     }
 
     // Read back from the bytes, so that the sender runs a call with the very values that the others get.
     IncomingCall ReadOwnCall(Room room) => ReadCall(room, LocalPlayer, _clock.Now, new WireReader(_writer.Written[1..]));
 
-    static IncomingCall ReadCall(Room room, RoomPlayer sender, long time, WireReader reader)
+    IncomingCall ReadCall(Room room, RoomPlayer sender, long time, WireReader reader)
     {
         _ = reader.ReadInt32();
         int viewId = reader.ReadInt32();
         bool isFromMaster = room.MasterRole.Allows(sender.ActorNumber, time);
         bool isFromController = room.FallsToMaster(viewId) ? isFromMaster : room.OwnerOf(viewId) == sender;
         var info = new MessageInfo(sender, ServerClock.ToSeconds(time), isFromMaster, isFromController);
-        return new IncomingCall(viewId, reader.ReadName(), reader.ReadValues(), info);
+        string name = reader.ReadName();
+        var arguments = _lentArguments.Rent(reader.ReadCount());
+        for (int i = 0; i < arguments.Length; i++)
+            arguments[i] = reader.ReadValue();
+        return new IncomingCall(viewId, name, arguments, info);
     }
 
     /// <summary>With no relay to return them, ordered calls run a frame later, also those under way when the room went offline.</summary>
@@ -116,7 +134,7 @@ public sealed partial class RealtimeClient
     {
         for (int left = _ownOrderedCalls.Count; left > 0 && !IsDispatchPaused && _ownOrderedCalls.TryDequeue(out var call); left--)
         {
-            CallReceived?.Invoke(call);
+            Hear(call);
             EventDispatched?.Invoke(Op.Call, LocalPlayer);
         }
     }

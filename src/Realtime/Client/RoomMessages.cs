@@ -19,6 +19,7 @@ public enum CallTarget
 /// <remarks>The sender's roles are given for calls only.</remarks>
 public readonly record struct MessageInfo(RoomPlayer Sender, double SentTime, bool IsFromMaster = false, bool IsFromController = false);
 
+/// <param name="Arguments">Lent while the call is heard, and used again afterwards.</param>
 public readonly record struct IncomingCall(int ViewId, string Name, object?[] Arguments, MessageInfo Info);
 
 public readonly record struct ObjectCreation(int ViewId, string Template, object?[] Data);

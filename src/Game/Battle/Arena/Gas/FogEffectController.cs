@@ -7,6 +7,7 @@ using Vornex.Engine.Tasks;
 using Vornex.Foundation;
 using Vornex.Model.Balance;
 using Vornex.Realtime.Client;
+using Vornex.Realtime.Wire;
 using Vornex.Session.Match;
 using Vornex.Session.Room;
 
@@ -147,7 +148,7 @@ public sealed partial class FogEffectController : NetworkComponent
         while (true)
         {
             if (Network.IsInRoom && Network.IsMaster)
-                View.Call(nameof(CmdCorrectFogScale), CallTarget.Others, (short)_elapsedTime);
+                View.Call(nameof(CmdCorrectFogScale), CallTarget.Others, Boxes.Of((short)_elapsedTime));
 
             yield return Wait.Seconds(_correctDeltaTtime);
         }

@@ -7,6 +7,7 @@ using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Model.Parts;
 using Vornex.Realtime.Client;
+using Vornex.Realtime.Wire;
 
 namespace Vornex;
 
@@ -146,7 +147,8 @@ public sealed partial class Player
                 ShotPoints.Write(targets, gun, ScatterTarget(burst));
         }
 
-        short angle = burst.IsArc ? turretRotation : (short)(turretRotation + WithinSpread(burst.Settings));
+        // The angle's shared box, as a fresh one for every shot would be garbage a moment later.
+        object angle = Boxes.Of(burst.IsArc ? turretRotation : (short)(turretRotation + WithinSpread(burst.Settings)));
         if (burst.Ability != AbilityType.None)
             View.Call(nameof(CmdShootAbility), CallTarget.AllInServerOrder, burst.Ability, muzzles, angle, targets);
         else if (burst.IsArc)
