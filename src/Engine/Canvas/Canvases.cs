@@ -14,22 +14,36 @@ public static class Canvases
 {
     static readonly List<Canvas> Live = [];
     static Vector2 _paintedFor;
+    static int _laidOutAt = -1;
 
     /// <summary>From the back to the front, as of the last layout.</summary>
     internal static ReadOnlySpan<Canvas> All => CollectionsMarshal.AsSpan(Live);
 
-    /// <summary>Lays everything out now, for code that cannot wait for the end of the frame.</summary>
+    /// <summary>
+    /// Lays everything out now, for code that cannot wait for the end of the frame. Once a layout has moved nothing, the next
+    /// one waits for a change to what it reads, since it would only repeat itself.
+    /// </summary>
     public static void ForceUpdate()
     {
         Sort();
         for (int i = 0; i < Live.Count; i++)
         {
-            if (!Live[i].IsRoot)
-                continue;
-
-            Live[i].CoverScreen();
-            LayoutPass.Run(Live[i].Transform, includeHidden: false);
+            if (Live[i].IsRoot)
+                Live[i].CoverScreen();
         }
+
+        if (LayoutPass.Changes == _laidOutAt)
+            return;
+
+        int before = LayoutPass.Changes;
+        for (int i = 0; i < Live.Count; i++)
+        {
+            if (Live[i].IsRoot)
+                LayoutPass.Run(Live[i].Transform, includeHidden: false);
+        }
+
+        // What a layout moved may move more on its next run, as a nested fit settles from one frame to the next.
+        _laidOutAt = LayoutPass.Changes == before ? before : -1;
     }
 
     /// <summary>
@@ -90,9 +104,17 @@ public static class Canvases
         }
     }
 
-    internal static void Add(Canvas canvas) => Live.Add(canvas);
+    internal static void Add(Canvas canvas)
+    {
+        Live.Add(canvas);
+        LayoutPass.Invalidate();
+    }
 
-    internal static void Remove(Canvas canvas) => Live.Remove(canvas);
+    internal static void Remove(Canvas canvas)
+    {
+        Live.Remove(canvas);
+        LayoutPass.Invalidate();
+    }
 
     static void Walk<TVisitor>(Transform node, DrawState state, ref TVisitor visitor) where TVisitor : struct, IGraphicVisitor
     {

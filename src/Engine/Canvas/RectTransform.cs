@@ -21,7 +21,7 @@ public sealed partial class RectTransform : Component
     public Vector2 SizeDelta { get => _sizeDelta; set => Change(ref _sizeDelta, value); }
 
     /// <summary>A displacement for animations, on top of wherever anchors and layout groups put the rectangle.</summary>
-    public Vector2 Offset { get => _offset; set => Change(ref _offset, value); }
+    public Vector2 Offset { get => _offset; set => Change(ref _offset, value, isLaidOut: false); }
 
     /// <summary>From the anchors to the pivot.</summary>
     public Vector2 AnchoredPosition
@@ -47,17 +47,27 @@ public sealed partial class RectTransform : Component
     /// <summary>From the upper-right anchor to the upper-right corner.</summary>
     public Vector2 OffsetMax { get => OffsetMin + _sizeDelta; set => SetEdges(OffsetMin, value); }
 
-    public Sizing WidthRule { get; set; }
-    public Sizing HeightRule { get; set; }
+    public Sizing WidthRule { get; set => LayoutPass.Change(ref field, value); }
+    public Sizing HeightRule { get; set => LayoutPass.Change(ref field, value); }
 
     /// <summary>The least that it asks for where it fits or fills.</summary>
-    public Vector2 MinSize { get; set; }
+    public Vector2 MinSize { get; set => LayoutPass.Change(ref field, value); }
 
     /// <summary>Keeps to its anchors even inside a layout group.</summary>
-    public bool IgnoresLayout { get; set; }
+    public bool IgnoresLayout { get; set => LayoutPass.Change(ref field, value); }
 
     /// <summary>Pins both anchors and the pivot to one point of the parent.</summary>
     public void AnchorTo(Vector2 point) => AnchorMin = AnchorMax = Pivot = point;
+
+    /// <summary>Moves both anchors to one point of the parent at once, so that the size never passes through another.</summary>
+    public void AnchorAt(Vector2 point)
+    {
+        if (_anchorMin == point && _anchorMax == point)
+            return;
+
+        (_anchorMin, _anchorMax) = (point, point);
+        Moved(isLaidOut: true);
+    }
 
     /// <summary>Covers the parent, less a margin.</summary>
     public void Stretch(Insets margin = default)
@@ -92,6 +102,8 @@ public sealed partial class RectTransform : Component
 
     protected override void OnCreate() => Place();
 
+    internal override bool ShapesLayout => true;
+
     Rect ParentRect => Transform.Parent?.Rectangle?.Rect ?? default;
 
     Vector2 AnchorSpan(Rect parent) => Vector2.Scale(parent.Size, _anchorMax - _anchorMin);
@@ -102,12 +114,20 @@ public sealed partial class RectTransform : Component
 
     void FollowTransform() => (_anchoredPosition, _placedAt) = (AnchoredPosition, (Vector2)Transform.LocalPosition);
 
-    void Change(ref Vector2 part, Vector2 value)
+    /// <param name="isLaidOut">Whether a layout group puts this part in place, and so puts it back on its next run.</param>
+    void Change(ref Vector2 part, Vector2 value, bool isLaidOut = true)
     {
         if (part.Equals(value))
             return;
 
         part = value;
+        Moved(isLaidOut);
+    }
+
+    void Moved(bool isLaidOut)
+    {
+        if (isLaidOut && !IgnoresLayout && Transform.Parent?.SceneObject.GetComponent<LayoutGroup>() is { Enabled: true })
+            LayoutPass.Invalidate();
         Place();
     }
 
@@ -124,6 +144,7 @@ public sealed partial class RectTransform : Component
             return;
 
         Rect = rect;
+        LayoutPass.Invalidate();
         foreach (var child in Transform.Children)
             child.Rectangle?.Place();
     }

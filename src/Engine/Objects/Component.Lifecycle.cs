@@ -70,6 +70,8 @@ public abstract partial class Component
         StopAllTasks();
         if (SceneObject is { IsDying: false })
             SceneObject.Components.Remove(this);
+        if (ShapesLayout)
+            Canvas.Layout.LayoutPass.Invalidate();
     }
 
     internal static void RunStarts()

@@ -15,6 +15,8 @@ public abstract partial class Component : HierarchyObject
         get;
         set
         {
+            if (field != value && ShapesLayout)
+                Canvas.Layout.LayoutPass.Invalidate();
             field = value;
             Synchronise();
         }
@@ -55,6 +57,9 @@ public abstract partial class Component : HierarchyObject
     internal virtual void OnAncestorsChanged() { }
 
     internal virtual void OnLayerChanged() { }
+
+    /// <summary>Whether a layout reads it, so that adding, removing or switching it calls for a new one.</summary>
+    internal virtual bool ShapesLayout => false;
 
     /// <summary>For the engine's base classes, whose set-up must not depend on an override calling its base.</summary>
     internal virtual void BeforeCreate() { }

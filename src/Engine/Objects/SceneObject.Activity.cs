@@ -22,6 +22,8 @@ public sealed partial class SceneObject
             return;
 
         ActiveSelf = active;
+        if (Canvas.Layout.LayoutPass.Reaches(Transform))
+            Canvas.Layout.LayoutPass.Invalidate();
         Refresh();
     }
 

@@ -26,6 +26,8 @@ public sealed partial class Transform
 
             siblings.Remove(this);
             siblings.Insert(Mathf.Clamp(value, 0, siblings.Count), this);
+            if (Canvas.Layout.LayoutPass.Reaches(this))
+                Canvas.Layout.LayoutPass.Invalidate();
         }
     }
 
@@ -81,6 +83,8 @@ public sealed partial class Transform
 
     void Link(Transform? parent)
     {
+        if (Canvas.Layout.LayoutPass.Reaches(this) || Canvas.Layout.LayoutPass.Reaches(parent))
+            Canvas.Layout.LayoutPass.Invalidate();
         Parent?._children!.Remove(this);
         Parent = parent;
         if (parent is not null)

@@ -75,6 +75,51 @@ public class LayoutTests : CanvasTest
         Assert.Equal(340, filler.Width);
     }
 
+    [Theory]
+    [InlineData("text", true)]
+    [InlineData("font size", true)]
+    [InlineData("hidden child", true)]
+    [InlineData("new child", true)]
+    [InlineData("destroyed child", true)]
+    [InlineData("sibling order", true)]
+    [InlineData("spacing", true)]
+    [InlineData("direction", true)]
+    [InlineData("fill rule", true)]
+    [InlineData("resized row", true)]
+    [InlineData("moved member", false)]
+    public void A_layout_that_waits_for_a_change_follows_each_change_that_it_reads(string change, bool moves)
+    {
+        Show(Row(10, Text(out var label, "Go"), Space(100).Ref(out RectTransform first), Spacer(), Space(50))
+            .Size(400, 100).Ref(out StackLayout row));
+        Step();
+        var before = Placements(row);
+
+        switch (change)
+        {
+            case "text": label.Text = "Go a long way"; break;
+            case "font size": label.FontSize *= 2; break;
+            case "hidden child": first.SceneObject.SetActive(false); break;
+            case "new child": Space(30).Into(row); break;
+            case "destroyed child": EngineObject.Destroy(first.SceneObject); break;
+            case "sibling order": first.Transform.SetAsLastSibling(); break;
+            case "spacing": row.Spacing = 30; break;
+            case "direction": row.Direction = Axis.Vertical; break;
+            case "fill rule": first.WidthRule = Sizing.Fill; break;
+            case "resized row": row.RectTransform.Width = 500; break;
+            case "moved member": first.AnchoredPosition += new Vector2(0, 20); break;
+        }
+
+        // What is destroyed goes at the end of the frame, after its layout.
+        Step(2);
+        var after = Placements(row);
+        Assert.Equal(moves, !before.SequenceEqual(after));
+        row.Rebuild();
+        Assert.Equal(after, Placements(row));
+    }
+
+    static List<(Rect, Vector2)> Placements(StackLayout row) =>
+        row.GetComponentsInChildren<RectTransform>().ConvertAll(rect => (rect.Rect, rect.AnchoredPosition));
+
     [Fact]
     public void A_plate_grows_round_wrapped_text_and_a_button_shrinks_its_caption()
     {

@@ -5,10 +5,10 @@ namespace Vornex.Engine.Canvas.Layout;
 /// <summary>Cells of one size, filled row by row.</summary>
 public sealed class GridLayout : LayoutGroup
 {
-    public Vector2 CellSize { get; set; } = new(100, 100);
+    public Vector2 CellSize { get; set => LayoutPass.Change(ref field, value); } = new(100, 100);
 
     /// <summary>Zero takes as many as fit the width.</summary>
-    public int Columns { get; set; }
+    public int Columns { get; set => LayoutPass.Change(ref field, value); }
 
     public int ColumnCount => Columns > 0
         ? Columns

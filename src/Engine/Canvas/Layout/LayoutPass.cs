@@ -6,6 +6,31 @@ namespace Vornex.Engine.Canvas.Layout;
 /// <summary>Sizes and places a subtree: all widths first, since the height of wrapped text depends on them.</summary>
 static class LayoutPass
 {
+    /// <summary>Counts the changes to anything that a layout reads: sizes, texts, groups, and which children there are.</summary>
+    public static int Changes { get; private set; }
+
+    public static void Invalidate() => Changes++;
+
+    /// <summary>Sets a part that a layout reads, and counts the change if it is one.</summary>
+    public static void Change<T>(ref T part, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(part, value))
+            Changes++;
+        part = value;
+    }
+
+    /// <summary>Whether the transform or one above it has a rectangle, so that a change to it may move something.</summary>
+    public static bool Reaches(Transform? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.Rectangle is not null)
+                return true;
+        }
+
+        return false;
+    }
+
     public static void Run(Transform root, bool includeHidden)
     {
         Arrange(root, Axis.Horizontal, isInGroup: false, includeHidden);
@@ -35,7 +60,7 @@ static class LayoutPass
         LayoutGroup? group = null;
         foreach (var component in node.SceneObject.Components)
         {
-            if (component is CanvasGroup { Alpha: 0, Interactable: false } && !includeHidden)
+            if (component is CanvasGroup { IsHidden: true } && !includeHidden)
                 return;
             if (component is LayoutGroup { Enabled: true } found)
                 group = found;

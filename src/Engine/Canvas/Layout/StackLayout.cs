@@ -5,7 +5,7 @@ namespace Vornex.Engine.Canvas.Layout;
 /// <summary>A row or a column. Filling children share the spare room equally; where room is short, text gives way.</summary>
 public sealed class StackLayout : LayoutGroup
 {
-    public Axis Direction { get; set; }
+    public Axis Direction { get; set => LayoutPass.Change(ref field, value); }
 
     private protected override float MeasureMembers(List<RectTransform> members, Axis axis)
     {

@@ -72,6 +72,7 @@ public sealed partial class Label : Graphic
             _characters = new char[Math.Max(16, text.Length * 2)];
         text.CopyTo(_characters);
         (_length, _text, _isRead) = (text.Length, null, false);
+        LayoutPass.Invalidate();
     }
 
     /// <summary>Shows a number as the invariant culture writes it.</summary>
@@ -103,7 +104,12 @@ public sealed partial class Label : Graphic
 
     void Restyle<T>(ref T part, T value)
     {
-        _isRead &= EqualityComparer<T>.Default.Equals(part, value);
-        part = value;
+        if (EqualityComparer<T>.Default.Equals(part, value))
+            return;
+
+        (part, _isRead) = (value, false);
+        LayoutPass.Invalidate();
     }
+
+    internal override bool ShapesLayout => true;
 }

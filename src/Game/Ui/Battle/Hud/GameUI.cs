@@ -119,7 +119,7 @@ public sealed partial class GameUI : Component
     {
         var anchor = (Vector2)Camera.WorldToViewportPoint(position);
         float share = isImmediate ? 1 : _hudLerpSpeed * Time.DeltaTime;
-        rect.AnchorMin = rect.AnchorMax = Vector2.Lerp(rect.AnchorMin, anchor, share);
+        rect.AnchorAt(Vector2.Lerp(rect.AnchorMin, anchor, share));
         rect.AnchoredPosition = offset;
     }
 
