@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Reflection.Emit;
+using System.Runtime.CompilerServices;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
 using Vornex.Realtime.Client;
@@ -70,7 +71,9 @@ sealed class RemoteMethod
         }
     }
 
-    static RemoteMethod[] Of(Type type) => ByType.TryGetValue(type, out var methods) ? methods : ByType[type] = Find(type);
+    internal static RemoteMethod[] Of(Type type) => ByType.TryGetValue(type, out var methods) ? methods : ByType[type] = Find(type);
+
+    internal string Name => _name;
 
     // Walks up the bases, since their private methods are not inherited. An override stands for the method it replaces.
     static RemoteMethod[] Find(Type type)
@@ -105,8 +108,13 @@ sealed class RemoteMethod
 
     void Invoke(Component target, in IncomingCall call) => (_invoke ??= Compile())(target, call.Arguments, call.Info);
 
+    /// <summary>A program compiled ahead of time cannot make code while it runs, so there the method is called by reflection.</summary>
+    Action<Component, object?[], MessageInfo> Compile() => Compile(emit: RuntimeFeature.IsDynamicCodeSupported);
+
+    internal Action<Component, object?[], MessageInfo> Compile(bool emit) => emit ? Emit() : Reflect();
+
     /// <summary>Emits <c>((Owner)target).Method((T0)arguments[0], ..., info)</c>; an expression tree would cost a frame to load.</summary>
-    Action<Component, object?[], MessageInfo> Compile()
+    Action<Component, object?[], MessageInfo> Emit()
     {
         var invoker = new DynamicMethod(_name, null, [typeof(Component), typeof(object[]), typeof(MessageInfo)], true);
         var code = invoker.GetILGenerator();
@@ -127,5 +135,31 @@ sealed class RemoteMethod
             code.Emit(OpCodes.Pop);
         code.Emit(OpCodes.Ret);
         return invoker.CreateDelegate<Action<Component, object?[], MessageInfo>>();
+    }
+
+    /// <summary>
+    /// The same call through the reflection's invoker, which needs no code made at run time. An enum travels as its number, which is
+    /// boxed as the enum again; the arguments are unboxed by the invoker, as they are by the emitted call.
+    /// </summary>
+    Action<Component, object?[], MessageInfo> Reflect()
+    {
+        var invoker = MethodInvoker.Create(_method);
+        Type?[] enums = [.. _method.GetParameters().Take(_argumentTypes.Length).Select(parameter => parameter.ParameterType)
+            .Select(type => type.IsEnum ? type : null)];
+        int count = _argumentTypes.Length + (_takesInfo ? 1 : 0);
+        return (target, arguments, info) =>
+        {
+            object? Argument(int i) => i == arguments.Length ? info : enums[i] is { } type ? Enum.ToObject(type, arguments[i]!) : arguments[i];
+
+            _ = count switch
+            {
+                0 => invoker.Invoke(target),
+                1 => invoker.Invoke(target, Argument(0)),
+                2 => invoker.Invoke(target, Argument(0), Argument(1)),
+                3 => invoker.Invoke(target, Argument(0), Argument(1), Argument(2)),
+                4 => invoker.Invoke(target, Argument(0), Argument(1), Argument(2), Argument(3)),
+                _ => invoker.Invoke(target, [.. Enumerable.Range(0, count).Select(Argument)]),
+            };
+        };
     }
 }

@@ -14,7 +14,7 @@ public static class CustomTypes
     /// <summary>False when the code or the type is taken already.</summary>
     public static bool Register<T>(byte code, Action<WireWriter, T> write, ValueReader<T> read) where T : notnull
     {
-        var custom = new CustomType(code, typeof(T), (writer, value) => write(writer, (T)value), (ref reader) => read(ref reader));
+        var custom = new CustomType(code, typeof(T), typeof(T[]), (writer, value) => write(writer, (T)value), (ref reader) => read(ref reader));
         lock (ByCode)
         {
             if (ByCode[code] != null || !ByType.TryAdd(typeof(T), custom))
@@ -31,4 +31,4 @@ public static class CustomTypes
     internal static CustomType Of(byte code) => ByCode[code] ?? throw new WireFormatException($"custom type {code} is unknown");
 }
 
-sealed record CustomType(byte Code, Type Type, Action<WireWriter, object> Write, ValueReader<object> Read);
+sealed record CustomType(byte Code, Type Type, Type ArrayType, Action<WireWriter, object> Write, ValueReader<object> Read);

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vornex.Realtime.Wire;
 
 public static partial class WireValues
@@ -32,7 +34,7 @@ public static partial class WireValues
     {
         var tag = (Tag)reader.ReadByte();
         var elementType = ReadType(ref reader, tag, depth);
-        var array = Array.CreateInstance(elementType, reader.ReadCount());
+        var array = Array.CreateInstanceFromArrayType(ArrayOf(elementType), reader.ReadCount());
 
         if (PackedSize(tag) is > 0 and int size)
         {
@@ -52,10 +54,23 @@ public static partial class WireValues
     static Type ReadType(ref WireReader reader, Tag tag, int depth) => tag switch
     {
         >= Tag.Bool and <= Tag.Any => PlainTypes[(int)tag]!,
-        Tag.Array => ReadType(ref reader, (Tag)reader.ReadByte(), Deeper(depth)).MakeArrayType(),
+        Tag.Array => ArrayOf(ReadType(ref reader, (Tag)reader.ReadByte(), Deeper(depth))),
         Tag.Custom => CustomTypes.Of(reader.ReadByte()).Type,
         _ => throw UnknownTag(),
     };
+
+    /// <summary>
+    /// The array type of an element type, known in advance for the plain and the custom types, whose arrays of numbers or structures
+    /// a program compiled ahead of time could not make while it runs. An array of arrays holds references, and those it can make.
+    /// </summary>
+    static Type ArrayOf(Type elementType)
+    {
+        int plain = Array.IndexOf(PlainTypes, elementType);
+        return plain > 0 ? PlainArrayTypes[plain]! : elementType.IsArray ? ArrayOfArrays(elementType) : CustomTypes.Of(elementType).ArrayType;
+    }
+
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Arrays of references share their code, which is compiled in.")]
+    static Type ArrayOfArrays(Type arrayType) => arrayType.MakeArrayType();
 
     static object ReadCustom(ref WireReader reader)
     {

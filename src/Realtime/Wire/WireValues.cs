@@ -28,6 +28,9 @@ public static partial class WireValues
     static readonly Type?[] PlainTypes =
         [null, typeof(bool), typeof(byte), typeof(short), typeof(int), typeof(float), typeof(double), typeof(string), typeof(object)];
 
+    static readonly Type?[] PlainArrayTypes =
+        [null, typeof(bool[]), typeof(byte[]), typeof(short[]), typeof(int[]), typeof(float[]), typeof(double[]), typeof(string[]), typeof(object[])];
+
     public static WireWriter WriteValue(this WireWriter writer, object? value) => Write(writer, value, 0);
 
     public static WireWriter WriteValues(this WireWriter writer, ReadOnlySpan<object?> values)

@@ -192,6 +192,45 @@ public sealed class NetworkViewTests : TestWorld
         }
     }
 
+    [Fact]
+    public void A_call_reflected_where_no_code_can_be_made_does_what_the_emitted_call_does()
+    {
+        object?[][] calls = [[(short)5, (int)DayOfWeek.Friday, null], [], [1, "two", 3f, 4.0, (byte)5], [(short)-1, 6, new short[] { 7 }]];
+        string[] Heard(bool emit)
+        {
+            var recorder = new SceneObject("Recorder").AddComponent<Recorder>();
+            var methods = RemoteMethod.Of(typeof(Recorder)).ToDictionary(method => method.Name, method => method.Compile(emit));
+            var info = new MessageInfo(null!, 2.5);
+            methods["Hit"](recorder, calls[0], info);
+            methods["Blink"](recorder, calls[1], info);
+            methods["Five"](recorder, calls[2], info);
+            methods["Hit"](recorder, calls[3], info);
+            return [.. recorder.Heard];
+        }
+
+        Assert.Equal(["hit 5 Friday 0 at 2.5", "blink", "1 two 3 4 5", "hit -1 Saturday 1 at 2.5"], Heard(emit: true));
+        Assert.Equal(Heard(emit: true), Heard(emit: false));
+    }
+
+    sealed class Recorder : NetworkComponent
+    {
+        public List<string> Heard { get; } = [];
+
+        [RemoteCall]
+        void Hit(short damage, DayOfWeek day, short[]? points, MessageInfo info) =>
+            Heard.Add($"hit {damage} {day} {points?.Length ?? 0} at {info.SentTime}");
+
+        [RemoteCall]
+        int Blink()
+        {
+            Heard.Add("blink");
+            return 1;
+        }
+
+        [RemoteCall]
+        void Five(int a, string b, float c, double d, byte e) => Heard.Add($"{a} {b} {c} {d} {e}");
+    }
+
     sealed class Beacon : NetworkComponent
     {
         public int Blinks { get; private set; }
