@@ -1,13 +1,12 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Vornex.Engine.Storage;
 
 namespace Vornex.Vendors;
 
 /// <summary>A stand-in's memory: one JSON document in <see cref="Phone.Folder"/>, read on first use.</summary>
-sealed class DeviceFile<T>(string name) where T : class, new()
+sealed class DeviceFile<T>(string name, JsonTypeInfo<T> format) where T : class, new()
 {
-    static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
-
     public T Value => field ??= Read();
 
     string Location => Path.Combine(Phone.Folder, name);
@@ -16,7 +15,7 @@ sealed class DeviceFile<T>(string name) where T : class, new()
     public void Change(Action<T> change)
     {
         change(Value);
-        AtomicFile.Write(Location, JsonSerializer.Serialize(Value, Format));
+        AtomicFile.Write(Location, JsonSerializer.Serialize(Value, format));
     }
 
     T Read()
@@ -26,7 +25,7 @@ sealed class DeviceFile<T>(string name) where T : class, new()
 
         try
         {
-            return (File.Exists(Location) ? JsonSerializer.Deserialize<T>(File.ReadAllText(Location), Format) : null) ?? new();
+            return (File.Exists(Location) ? JsonSerializer.Deserialize(File.ReadAllText(Location), format) : null) ?? new();
         }
         catch (Exception damage) when (damage is JsonException or IOException or UnauthorizedAccessException)
         {

@@ -34,7 +34,9 @@ public static partial class Preferences
     {
         try
         {
-            name = JsonSerializer.Deserialize<string>($"\"{key}\"")!;
+            using (var quoted = JsonDocument.Parse($"\"{key}\""))
+                name = quoted.RootElement.GetString()!;
+
             using var document = JsonDocument.Parse(value);
             decoded = Decode(document.RootElement);
             return true;

@@ -3,6 +3,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
 using Vornex.Server.Services;
+using Vornex.Server.Wire;
 
 namespace Vornex.Server.Routes;
 
@@ -34,7 +35,7 @@ internal static class CrossPromoRoutes
 
         bool isSigned = device != "" && app != "" && desk.IsSigned(token, device, "_", app, "_");
         bool isKept = isSigned && await realm.Database.RunAsync(() => desk.Register(device, app));
-        await http.Response.SendJsonAsync(JsonSerializer.SerializeToUtf8Bytes(new { Ss = isKept }));
+        await http.Response.SendJsonAsync(JsonSerializer.SerializeToUtf8Bytes(new CrossPromoAnswer(isKept), PlainJson.Default.CrossPromoAnswer));
     }
 
     static async Task Read(HttpContext http, Realm realm, AppRegistryDesk desk)
@@ -47,12 +48,12 @@ internal static class CrossPromoRoutes
 
         if (device == "" || !desk.IsSigned(token, device, "_"))
         {
-            await http.Response.SendJsonAsync(JsonSerializer.SerializeToUtf8Bytes(new { Ss = false }));
+            await http.Response.SendJsonAsync(JsonSerializer.SerializeToUtf8Bytes(new CrossPromoAnswer(false), PlainJson.Default.CrossPromoAnswer));
             return;
         }
 
         string[] apps = await realm.Database.RunAsync(() => desk.AppsOf(device));
-        await http.Response.SendJsonAsync(JsonSerializer.SerializeToUtf8Bytes(new { Ss = true, Data = new { As = apps } }));
+        await http.Response.SendJsonAsync(JsonSerializer.SerializeToUtf8Bytes(new CrossPromoApps(true, new(apps)), PlainJson.Default.CrossPromoApps));
     }
 
     static async Task SendCampaign(HttpContext http, string folder)
@@ -75,3 +76,11 @@ internal static class CrossPromoRoutes
             await http.Response.SendStatusAsync(StatusCodes.Status404NotFound);
     }
 }
+
+/// <summary>Whether the registry did what it was asked.</summary>
+internal sealed record CrossPromoAnswer(bool Ss);
+
+/// <summary>The apps that the registry knows on a device.</summary>
+internal sealed record CrossPromoApps(bool Ss, CrossPromoAppList Data);
+
+internal sealed record CrossPromoAppList(string[] As);

@@ -1,4 +1,6 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+using Vornex.Server.Wire;
 
 namespace Vornex.Server.Services;
 
@@ -25,22 +27,22 @@ internal static class ServiceFiles
         [
             (Path.Combine(folder, "consents.json"), text =>
             {
-                foreach (var (key, given) in Read<Dictionary<string, int[]>>(text))
+                foreach (var (key, given) in Read(text, PlainJson.Default.DictionaryStringInt32Array))
                     consents.Import(key[..Math.Max(0, key.LastIndexOf('/'))], key[(key.LastIndexOf('/') + 1)..], given);
             }),
             (Path.Combine(folder, "spent-codes.json"), text =>
             {
-                foreach (string code in Read<HashSet<string>>(text))
+                foreach (string code in Read(text, PlainJson.Default.HashSetString))
                     rewards.ImportSpent(code, realm.Now);
             }),
             (Path.Combine(folder, "profiles.json"), text =>
             {
-                foreach (var (name, contents) in Read<Dictionary<string, string>>(text))
+                foreach (var (name, contents) in Read(text, PlainJson.Default.DictionaryStringString))
                     rewards.ImportProfile(name, contents);
             }),
             (Path.Combine(folder, "installed-apps.json"), text =>
             {
-                foreach (var (device, names) in Read<Dictionary<string, string[]>>(text))
+                foreach (var (device, names) in Read(text, PlainJson.Default.DictionaryStringStringArray))
                     apps.Import(device, names);
             }),
         ];
@@ -90,5 +92,5 @@ internal static class ServiceFiles
         }
     }
 
-    static T Read<T>(string text) where T : new() => JsonSerializer.Deserialize<T>(text) ?? new();
+    static T Read<T>(string text, JsonTypeInfo<T> shape) where T : new() => JsonSerializer.Deserialize(text, shape) ?? new();
 }

@@ -2,7 +2,7 @@ namespace Vornex.Vendors.GameService;
 
 sealed partial class GameService : StandIn, IGameService
 {
-    readonly DeviceFile<GameServiceRecords> _records = new("gameservice.json");
+    readonly DeviceFile<GameServiceRecords> _records = new("gameservice.json", DeviceJson.Default.GameServiceRecords);
 
     string? _playerId;
 

@@ -24,6 +24,6 @@ sealed class GoogleAnalytics : StandIn, IGoogleAnalytics
         var line = new Dictionary<string, string> { ["hit"] = kind, ["tid"] = TrackerId };
         foreach (var (key, value) in fields)
             line.TryAdd(key, value);
-        File.AppendAllText(LogFile, JsonSerializer.Serialize(line) + "\n");
+        File.AppendAllText(LogFile, JsonSerializer.Serialize(line, VendorJson.Default.DictionaryStringString) + "\n");
     }
 }

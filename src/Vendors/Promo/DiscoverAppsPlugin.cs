@@ -50,7 +50,7 @@ public sealed class DiscoverAppsPlugin
             Send(isAllowed ? [.. Phone.Utilities.InstalledApps.Order(StringComparer.Ordinal)] : []);
         }
 
-        static void Send(string[] apps) => Scenes.Find(Receiver)?.SendMessage("installedApps", JsonSerializer.Serialize(apps));
+        static void Send(string[] apps) => Scenes.Find(Receiver)?.SendMessage("installedApps", JsonSerializer.Serialize(apps, VendorJson.Default.StringArray));
     }
 }
 

@@ -2,7 +2,7 @@ namespace Vornex.Vendors.Push;
 
 sealed class OneSignal : StandIn, IOneSignal
 {
-    readonly DeviceFile<OneSignalRecord> _record = new("onesignal.json");
+    readonly DeviceFile<OneSignalRecord> _record = new("onesignal.json", DeviceJson.Default.OneSignalRecord);
 
     public void IdsAvailable(Action<string?> reported) => Reply(() => reported(PlayerId()), fail: () => reported(null));
 

@@ -6,7 +6,7 @@ namespace Vornex.Vendors.Push;
 
 sealed class PushService : StandIn, IPushService
 {
-    readonly DeviceFile<List<LocalNotification>> _local = new("local-notifications.json");
+    readonly DeviceFile<List<LocalNotification>> _local = new("local-notifications.json", DeviceJson.Default.ListLocalNotification);
     readonly Dictionary<string, object> _tags = [];
     string _listener = "", _token = "";
 

@@ -9,7 +9,7 @@ sealed partial class Store : StandIn, IStore
 {
     const int Unavailable = 2, ItemUnavailable = 4, ItemAlreadyOwned = 7, ItemNotOwned = 8;
 
-    readonly DeviceFile<List<StorePurchase>> _owned = new("store.json");
+    readonly DeviceFile<List<StorePurchase>> _owned = new("store.json", DeviceJson.Default.ListStorePurchase);
 
     string _appKey = "";
 
@@ -77,7 +77,7 @@ sealed partial class Store : StandIn, IStore
         string orderId = $"GPA.{Guid.NewGuid():N}"[..24];
         string token = Convert.ToHexString(RandomNumberGenerator.GetBytes(16)).ToLowerInvariant();
         long time = new DateTimeOffset(Time.UtcNow).ToUnixTimeMilliseconds();
-        string json = JsonSerializer.Serialize(new { orderId, productId = product.ProductId, purchaseTime = time, purchaseToken = token });
+        string json = JsonSerializer.Serialize(new StoreReceipt(orderId, product.ProductId, time, token), VendorJson.Default.StoreReceipt);
         return new StorePurchase(orderId, product.ProductId, time, token, Sign(json), json);
     }
 

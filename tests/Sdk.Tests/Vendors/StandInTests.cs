@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Vornex.Engine.Canvas.Pointers;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
@@ -57,9 +58,9 @@ public sealed class StandInTests : SdkTest
     [Fact]
     public void A_device_file_outlives_a_restart()
     {
-        new DeviceFile<List<string>>("notes.json").Change(notes => notes.Add("kept"));
+        Notes().Change(notes => notes.Add("kept"));
         Restart();
-        Assert.Equal(["kept"], new DeviceFile<List<string>>("notes.json").Value);
+        Assert.Equal(["kept"], Notes().Value);
     }
 
     public static TheoryData<Damage> Damages => [.. FileDamage.All];
@@ -71,21 +72,23 @@ public sealed class StandInTests : SdkTest
         string path = Path.Combine(Phone.Folder, "notes.json");
         foreach (string aside in new[] { path + ".bad", path + ".bad-2" })
         {
-            new DeviceFile<List<string>>("notes.json").Change(notes => notes.Add("kept"));
+            Notes().Change(notes => notes.Add("kept"));
             FileDamage.Apply(path, damage, """{"notes": ["kept"]}""");
             Logs.Clear();
 
-            var notes = new DeviceFile<List<string>>("notes.json");
+            var notes = Notes();
             Assert.Empty(notes.Value);
             Assert.True(Path.Exists(aside));
             Assert.Contains(Logs, entry => entry.Kind == LogKind.Warning && entry.Text.Contains(path));
             Assert.Empty(Errors);
 
             notes.Change(kept => kept.Add("again"));
-            Assert.Equal(["again"], new DeviceFile<List<string>>("notes.json").Value);
+            Assert.Equal(["again"], Notes().Value);
             File.Delete(path);
         }
     }
+
+    static DeviceFile<List<string>> Notes() => new("notes.json", NotesJson.Default.ListString);
 
     sealed class Kiosk : StandIn
     {
@@ -113,3 +116,6 @@ public sealed class StandInTests : SdkTest
         }
     }
 }
+
+[JsonSerializable(typeof(List<string>))]
+sealed partial class NotesJson : JsonSerializerContext;

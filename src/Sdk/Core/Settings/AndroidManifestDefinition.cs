@@ -23,6 +23,6 @@ public sealed class AndroidManifestDefinition : Asset
     /// <summary>The one shipped with the app, if there is one.</summary>
     public static AndroidManifestDefinition? Load() =>
         ZelResources.LoadText("AndroidManifestDefinition") is { } json
-            ? JsonSerializer.Deserialize<AndroidManifestDefinition>(json)
+            ? JsonSerializer.Deserialize(json, SdkJson.Default.AndroidManifestDefinition)
             : null;
 }
