@@ -5,6 +5,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 game_packages=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libfontconfig1 fonts-roboto-unhinted)
 test_packages=(xvfb xauth)
+# The linker of a program compiled ahead of time.
+native_packages=(gcc libc6-dev)
 
 fail() {
   echo "$*" >&2
@@ -55,14 +57,28 @@ publish() {
   locked publish_if_changed "$1"
 }
 
+# Publishes a program compiled ahead of time, which starts without the just-in-time compiler, into artifacts/publish/NAME/native, and
+# sets $published to that folder. Where no C compiler can be installed to link it, publishes it as publish does, into .../release.
+publish_native() {
+  if (install_missing "${native_packages[@]}") && command -v gcc >/dev/null; then
+    locked publish_if_changed "$1" native
+    published=$root/artifacts/publish/${1##*/}/native
+  else
+    echo "No C compiler could be installed to compile Vornex ahead of time, so it starts from its usual build, more slowly." >&2
+    publish "$1"
+    published=$root/artifacts/publish/${1##*/}/release
+  fi
+}
+
 publish_if_changed() {
-  local stamp=$root/artifacts/${1##*/}.published output
+  local stamp=$root/artifacts/${1##*/}${2:+.$2}.published output flags=()
+  [[ ${2:-} == native ]] && flags=(-p:Native=true)
   if [[ -e $stamp && -z $(cd "$root" && find src tools content Directory.* -newer "$stamp" -print -quit) ]]; then
     return
   fi
 
   echo "Building..." >&2
   touch "$stamp.next"
-  output=$(dotnet publish "$root/$1" --verbosity quiet 2>&1) || fail "$output"
+  output=$(dotnet publish "$root/$1" "${flags[@]}" --verbosity quiet 2>&1) || fail "$output"
   mv "$stamp.next" "$stamp"
 }

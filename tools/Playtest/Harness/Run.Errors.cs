@@ -25,8 +25,13 @@ sealed partial class Run
             Console.Error.WriteLine($"[{entry.Kind} at {Time.RealTime:0.00}] {entry.Text}");
     }
 
-    static string Origin(LogEntry entry) =>
-        string.Join('\n', entry.StackTrace.Split('\n').Where(line => line.Contains(":line ") && !line.Contains("Engine.Diagnostics.Log.")).Take(6));
+    /// <summary>The frames that name a file and line; all of them in a program compiled ahead of time, which knows no lines.</summary>
+    static string Origin(LogEntry entry)
+    {
+        string[] frames = [.. entry.StackTrace.Split('\n').Where(line => line.TrimStart().StartsWith("at ", StringComparison.Ordinal) && !line.Contains("Engine.Diagnostics.Log."))];
+        string[] placed = [.. frames.Where(line => line.Contains(":line "))];
+        return string.Join('\n', (placed.Length > 0 || !frames.Any(line => line.Contains(" + 0x")) ? placed : frames).Take(6));
+    }
 
     sealed class Provocation(List<string> provoked, string[] texts) : IDisposable
     {
