@@ -147,19 +147,19 @@ sealed class RemoteMethod
         Type?[] enums = [.. _method.GetParameters().Take(_argumentTypes.Length).Select(parameter => parameter.ParameterType)
             .Select(type => type.IsEnum ? type : null)];
         int count = _argumentTypes.Length + (_takesInfo ? 1 : 0);
-        return (target, arguments, info) =>
+        return (target, arguments, info) => _ = count switch
         {
-            object? Argument(int i) => i == arguments.Length ? info : enums[i] is { } type ? Enum.ToObject(type, arguments[i]!) : arguments[i];
-
-            _ = count switch
-            {
-                0 => invoker.Invoke(target),
-                1 => invoker.Invoke(target, Argument(0)),
-                2 => invoker.Invoke(target, Argument(0), Argument(1)),
-                3 => invoker.Invoke(target, Argument(0), Argument(1), Argument(2)),
-                4 => invoker.Invoke(target, Argument(0), Argument(1), Argument(2), Argument(3)),
-                _ => invoker.Invoke(target, [.. Enumerable.Range(0, count).Select(Argument)]),
-            };
+            0 => invoker.Invoke(target),
+            1 => invoker.Invoke(target, Argument(arguments, info, enums, 0)),
+            2 => invoker.Invoke(target, Argument(arguments, info, enums, 0), Argument(arguments, info, enums, 1)),
+            3 => invoker.Invoke(target, Argument(arguments, info, enums, 0), Argument(arguments, info, enums, 1), Argument(arguments, info, enums, 2)),
+            4 => invoker.Invoke(
+                target, Argument(arguments, info, enums, 0), Argument(arguments, info, enums, 1), Argument(arguments, info, enums, 2),
+                Argument(arguments, info, enums, 3)),
+            _ => invoker.Invoke(target, [.. Enumerable.Range(0, count).Select(i => Argument(arguments, info, enums, i))]),
         };
     }
+
+    static object? Argument(object?[] arguments, MessageInfo info, Type?[] enums, int i) =>
+        i == arguments.Length ? info : enums[i] is { } type ? Enum.ToObject(type, arguments[i]!) : arguments[i];
 }
