@@ -1,6 +1,7 @@
 using Vornex.Art.Effects;
 using Vornex.Battle.Arena.Pooling;
 using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Navigation;
 using Vornex.Engine.Objects;
@@ -59,6 +60,22 @@ public sealed class HitTests : FiringRange
         Assert.Equal(12, shell.Transform.Position.X, tolerance: 0.8f);
         Assert.InRange(Loss(near) / (float)shell.GetDamage(null), 0.55f, 0.7f);
         Assert.Equal(0, Loss(outside));
+    }
+
+    [Fact]
+    public void An_arc_of_twenty_units_at_speed_forty_takes_its_first_step_at_once_over_the_frame()
+    {
+        Open(HeavyArtilleryTurret);
+        var shell = Fire(new Vector3(0, 1, 0));
+        shell.Speed = 40;
+        float frame = Time.DeltaTime;
+
+        // Lifted two units, the shell sees its target level with it and twenty units on.
+        shell.ArcSimulate(new Vector3(20, 3, 0), 0);
+        Assert.NotEqual(Time.FixedDeltaTime, frame);
+        Assert.Equal(10 * 2.620f * frame, shell.Transform.Position.X, tolerance: 0.005f);
+        Assert.Equal(10 * 3.741f * frame, shell.Transform.Position.Y - 3, tolerance: 0.005f);
+        Assert.Equal(11.45f, shell.FreeTimeout, tolerance: 0.01f);
     }
 
     [Fact]

@@ -34,7 +34,8 @@ public partial class Bullet
         FreeTimeout = Math.Max(arc.LongestFlight * TimeToSpare, 2 * LongestOnGround);
         while (number == _arcNumber && !IsExploded && myRigidbody is { IsKinematic: true })
         {
-            var next = arc.Advance(Time.FixedDeltaTime);
+            // At once the frame's time, and after a physics step that step's.
+            var next = arc.Advance(Time.DeltaTime);
             if (next.Y <= 0)
             {
                 Land(next.WithY(0));
