@@ -50,6 +50,8 @@ public sealed partial class TapjoyProvider
         return true;
     }
 
+    // An empty answer tells no ad failure: the request was no show, and the mediation would take that failure for another network's ad
+    // then on screen, freeing its lock and showing a second over it.
     void OnInterstitialAnswered(bool hasContent)
     {
         (hasCachedInterstitial, whileCachingInterstitial) = (hasContent, false);
