@@ -76,6 +76,7 @@ public sealed partial class ZelCrossPromoMechanism
     {
         OnTouchesDisable();
         crossPromoObj.ShowInterstitial(creative, location, texture);
+        // A picture that the display refused, as when another is still up, was never seen: the tracker counts only what was.
         if (!crossPromoObj.IsShowing(creative))
             return;
 
