@@ -19,7 +19,8 @@ sealed partial class GameService
             done(null);
     }, fail: () => done(null));
 
-    public void OpenSavedGame(string name, Action<bool> done) => UpdateSaves(player => player.Saves.TryAdd(name, new("", "", null)), done);
+    public void OpenSavedGame(string name, Action<SavedGameRequestStatus> done) =>
+        UpdateSaves(player => player.Saves.TryAdd(name, new("", "", null)), done);
 
     public void ReadSavedGame(string name, Action<bool, byte[]> done) => Reply(() =>
     {
@@ -30,16 +31,16 @@ sealed partial class GameService
     public void CommitSavedGame(string name, string description, byte[]? cover, byte[] data, Action<bool> done)
     {
         var record = new SavedGameRecord(description, Convert.ToBase64String(data), cover is null ? null : Convert.ToBase64String(cover));
-        UpdateSaves(player => player.Saves[name] = record, done);
+        UpdateSaves(player => player.Saves[name] = record, status => done(status == SavedGameRequestStatus.Success));
     }
 
     public void DeleteSavedGame(string name) => UpdateSaves(player => player.Saves.Remove(name), _ => { });
 
-    void UpdateSaves(Action<PlayerRecord> change, Action<bool> done)
+    void UpdateSaves(Action<PlayerRecord> change, Action<SavedGameRequestStatus> done)
     {
         if (_hasSavedGames)
             Update(change, done);
         else
-            Reply(() => done(false), fail: () => done(false));
+            Reply(() => done(SavedGameRequestStatus.InternalError), fail: () => done(SavedGameRequestStatus.TimeoutError));
     }
 }

@@ -50,11 +50,13 @@ sealed partial class GameService : StandIn, IGameService
         return IdOf(key.ExportSubjectPublicKeyInfo());
     }
 
-    void Update(Action<PlayerRecord> change, Action<bool> done) => Reply(() =>
+    void Update(Action<PlayerRecord> change, Action<bool> done) => Update(change, status => done(status == SavedGameRequestStatus.Success));
+
+    void Update(Action<PlayerRecord> change, Action<SavedGameRequestStatus> done) => Reply(() =>
     {
         if (PlayerId is not { } id)
         {
-            done(false);
+            done(SavedGameRequestStatus.AuthenticationError);
             return;
         }
 
@@ -63,6 +65,6 @@ sealed partial class GameService : StandIn, IGameService
             var player = records.Players.TryGetValue(id, out var found) ? found : records.Players[id] = new();
             change(player);
         });
-        done(true);
-    }, fail: () => done(false));
+        done(SavedGameRequestStatus.Success);
+    }, fail: () => done(SavedGameRequestStatus.TimeoutError));
 }

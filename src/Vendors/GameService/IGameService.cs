@@ -54,11 +54,26 @@ public interface IGameService : IStandIn
     void SelectSavedGame(string title, int most, Action<string?> done);
 
     /// <summary>Opening makes a saved game that did not exist.</summary>
-    void OpenSavedGame(string name, Action<bool> done);
+    void OpenSavedGame(string name, Action<SavedGameRequestStatus> done);
 
     void ReadSavedGame(string name, Action<bool, byte[]> done);
 
     void CommitSavedGame(string name, string description, byte[]? cover, byte[] data, Action<bool> done);
 
     void DeleteSavedGame(string name);
+}
+
+/// <summary>How a saved-game request ended: any but <see cref="Success"/> is a failure.</summary>
+public enum SavedGameRequestStatus
+{
+    Success,
+
+    /// <summary>The service did not answer.</summary>
+    TimeoutError,
+
+    /// <summary>Nobody is signed in.</summary>
+    AuthenticationError,
+
+    /// <summary>The service was activated without saved games.</summary>
+    InternalError,
 }

@@ -1,3 +1,4 @@
+using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
 using Zel.Store;
 
@@ -111,6 +112,29 @@ public sealed class GameCenterTests : SdkTest
         StepSeconds(0.5f);
 
         Assert.Equal(["loaded 1,2", "loaded 3"], _heard.Where(line => line.StartsWith("loaded", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData(false, "TRUE", Conduct.Answer, "AuthenticationError")]
+    [InlineData(true, "FALSE", Conduct.Answer, "InternalError")]
+    [InlineData(true, "TRUE", Conduct.Fail, "TimeoutError")]
+    public void A_saved_game_that_does_not_open_for_reading_is_logged_with_how_it_failed(
+        bool isSignedIn, string useCloudSave, Conduct conduct, string status)
+    {
+        Start(("ZEL_USE_CLOUD_SAVE", useCloudSave));
+        if (isSignedIn)
+            SignIn();
+        // The manager's adapter was configured before the remote values came; a fresh one reads them.
+        new SceneObject("GameCenter").AddComponent<AndroidGameCenterProvider>().Initialize();
+        Zelcore.LoadCloudFailEvent += () => _heard.Add("load failed");
+        ZelLogger.DEBUG = true;
+        Phone.GameService.Conduct = conduct;
+
+        Zelcore.LoadGameData("slot");
+        StepSeconds(0.5f);
+
+        Assert.Equal("load failed", _heard[^1]);
+        Assert.Contains(Logs, entry => entry.Text.EndsWith("-----> SAVED GAME SELECTED FAILED" + status, StringComparison.Ordinal));
     }
 
     void SignIn()

@@ -58,11 +58,11 @@ public sealed partial class AndroidGameCenterProvider
     public void LoadGameData(string fileName)
     {
         ZelLogger.Log("-----> Call LoadGameData");
-        Service.OpenSavedGame(fileName, opened =>
+        Service.OpenSavedGame(fileName, status =>
         {
-            if (!opened)
+            if (status != SavedGameRequestStatus.Success)
             {
-                ZelLogger.Log("-----> SAVED GAME SELECTED FAILED");
+                ZelLogger.Log($"-----> SAVED GAME SELECTED FAILED{status}");
                 LoadCloudFailEvent?.Invoke();
                 return;
             }
@@ -82,9 +82,9 @@ public sealed partial class AndroidGameCenterProvider
         });
     }
 
-    public void DeleteSaveGame(string fileName) => Service.OpenSavedGame(fileName, opened =>
+    public void DeleteSaveGame(string fileName) => Service.OpenSavedGame(fileName, status =>
     {
-        if (!opened)
+        if (status != SavedGameRequestStatus.Success)
         {
             ZelLogger.Log("-----> DELETED GAME SELECTED FAILED");
             DeleteCloudFailEvent?.Invoke();
@@ -99,9 +99,9 @@ public sealed partial class AndroidGameCenterProvider
     void Save(string fileName, byte[] dataSave, byte[]? cover)
     {
         ZelLogger.Log("-----> Call SaveGame");
-        Service.OpenSavedGame(fileName, opened =>
+        Service.OpenSavedGame(fileName, status =>
         {
-            if (!opened)
+            if (status != SavedGameRequestStatus.Success)
             {
                 ZelLogger.Log("-----> SAVED GAME SELECTED FAILED");
                 SaveCloudFailEvent?.Invoke();
