@@ -74,6 +74,16 @@ public static class NavMesh
         return true;
     }
 
+    /// <summary>
+    /// Measures the obstacles switched on so far and takes their corners, as the next query would: for the end of a loading
+    /// screen, once everything stands where it starts, so that the fight's first query does not.
+    /// </summary>
+    public static void MeasureArrivals()
+    {
+        if (Area() is not null)
+            _finder!.LearnNewBlockers();
+    }
+
     /// <summary>An obstacle is measured only at the next query, since whoever switches it on may place it afterwards.</summary>
     internal static void Update(NavMeshObstacle obstacle)
     {

@@ -3,6 +3,7 @@ using Vornex.Battle.Arena.Assets;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Navigation;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
 using Vornex.Model.Account;
@@ -82,6 +83,7 @@ public sealed partial class NetworkManager
             UI.GameWindow.PaintGlyphsAhead();
 
         // Better now than in the first fight.
+        NavMesh.MeasureArrivals();
         GC.Collect();
         Trace("GC collect completed, {0}", Time.RealTime);
 
