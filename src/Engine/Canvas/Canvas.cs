@@ -61,9 +61,11 @@ public sealed class Canvas : Component
     public static Canvas Create(string name, int sortingOrder = 0, Transform? parent = null) =>
         new SceneObject(name, parent).AddComponent(new Canvas { SortingOrder = sortingOrder });
 
-    public Vector2 WorldToScreen(Vector3 point) => Mode == CanvasMode.World && Camera != null
-        ? (Vector2)Camera.WorldToScreenPoint(point)
-        : (Vector2)(Vector3)System.Numerics.Vector3.Transform(point, Projection);
+    public Vector2 WorldToScreen(Vector3 point) => ToScreen.Of(point);
+
+    /// <summary>The way from the world to the screen, worked out once for many points.</summary>
+    internal ScreenMapping ToScreen =>
+        Mode == CanvasMode.World && Camera != null ? new ScreenMapping(Camera, default) : new ScreenMapping(null, Projection);
 
     public Vector3 ScreenToWorld(Vector2 screen)
     {
@@ -109,4 +111,11 @@ public sealed class Canvas : Component
         float byWidth = Screen.Width / reference.X, byHeight = Screen.Height / reference.Y;
         return Match is { } match ? Mathf.Lerp(byWidth, byHeight, match) : Math.Min(byWidth, byHeight);
     }
+}
+
+readonly struct ScreenMapping(Camera? camera, Matrix4x4 projection)
+{
+    public Vector2 Of(Vector3 point) => camera != null
+        ? (Vector2)camera.WorldToScreenPoint(point)
+        : (Vector2)(Vector3)System.Numerics.Vector3.Transform(point, projection);
 }

@@ -16,15 +16,23 @@ public sealed partial class RectTransform
     {
         get
         {
-            Vector2 min = LocalToScreen(Rect.Min), max = min;
+            // The canvas and its projection are found once for the four corners.
+            var toScreen = Canvas?.ToScreen;
+            Vector2 min = LocalToScreen(Rect.Min, toScreen), max = min;
             foreach (var corner in (ReadOnlySpan<Vector2>)[Rect.Max, new(Rect.XMin, Rect.YMax), new(Rect.XMax, Rect.YMin)])
-                (min, max) = (Vector2.Min(min, LocalToScreen(corner)), Vector2.Max(max, LocalToScreen(corner)));
+            {
+                var point = LocalToScreen(corner, toScreen);
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+
             return new Rect(min, max - min);
         }
     }
 
-    public Vector2 LocalToScreen(Vector2 local) =>
-        Canvas?.WorldToScreen(Transform.TransformPoint(local)) ?? (Vector2)Transform.TransformPoint(local);
+    public Vector2 LocalToScreen(Vector2 local) => LocalToScreen(local, Canvas?.ToScreen);
+
+    Vector2 LocalToScreen(Vector2 local, ScreenMapping? toScreen) =>
+        toScreen is { } mapping ? mapping.Of(Transform.TransformPoint(local)) : (Vector2)Transform.TransformPoint(local);
 
     /// <summary>The point of the canvas's plane that lies under a screen point.</summary>
     public Vector3 ScreenToWorld(Vector2 screen) => Canvas?.ScreenToWorld(screen) ?? screen;
