@@ -82,8 +82,19 @@ public sealed partial class UI : Component
     }
 
     /// <summary>The characters that the game's own font cannot draw.</summary>
-    public static List<char> GetMissingSymbolsInTMPFont(string textData) =>
-        Instance == null ? [] : [.. textData.Where(symbol => !char.IsControl(symbol) && !Font.Heavy.HasCharacter(symbol))];
+    /// <summary>Whether the interface's font shows every character of the text. A loop, as a kill's names ask it in the fight.</summary>
+    public static bool FontShowsAll(string textData)
+    {
+        if (Instance == null)
+            return true;
+
+        foreach (char symbol in textData)
+        {
+            if (!char.IsControl(symbol) && !Font.Heavy.HasCharacter(symbol))
+                return false;
+        }
+        return true;
+    }
 
     /// <summary>Covers the screen, and calls back a frame later.</summary>
     public void ShowSplashOverlay(Action callback)

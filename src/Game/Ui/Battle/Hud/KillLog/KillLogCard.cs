@@ -62,7 +62,14 @@ public sealed class KillLogCard : Component
             Array.ForEach(_instance._killLogItems, line => line.PaintNameAhead(nick));
     }
 
-    public static int GetNextSlotIndex() => _instance!._killLogItems.Max(static line => line.SlotIndex)!.SlotIndex + 1;
+    // A loop rather than a query, so that a kill allocates nothing here.
+    public static int GetNextSlotIndex()
+    {
+        int last = -1;
+        foreach (var line in _instance!._killLogItems)
+            last = Math.Max(last, line.SlotIndex);
+        return last + 1;
+    }
 
     /// <summary>When all are busy, the line that was placed longest ago, which is the first child.</summary>
     public static KillLogItem GetFreeItem() =>
