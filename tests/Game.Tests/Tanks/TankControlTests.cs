@@ -1,4 +1,7 @@
 using Vornex.Battle.Combat.Abilities;
+using Vornex.Battle.Combat.View;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Drawing;
 using Vornex.Engine.Canvas.Pointers;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Clock;
@@ -310,13 +313,31 @@ public sealed class TankControlTests : TankYard
         PointAt(new(0, 0, 8));
         Click();
         Step(5);
-        Assert.InRange(Dots(), 5, 8);
+        var dots = Dots();
+        Assert.InRange(dots.Count, 5, 8);
+
+        // They lie on the ground along the way, and not among the widgets over the screen.
+        List<DrawnGraphic> onScreen = [];
+        Canvases.ListScreen(onScreen);
+        Assert.DoesNotContain(onScreen, shown => dots.Contains(shown.Graphic));
+        int inArena = ArenaQuads();
+        dots.ForEach(dot => dot.Enabled = false);
+        Assert.True(ArenaQuads() <= inArena - dots.Count);
+        dots.ForEach(dot => dot.Enabled = true);
 
         StepSeconds(3);
         Assert.InRange(Me.Transform.Position.Z, 6.5f, 8.5f);
-        Assert.Equal(0, Dots());
+        Assert.Empty(Dots());
 
-        static int Dots() => Scenes.FindAll<Image>().Count(image => image.Enabled && image.Name.StartsWith("PathDot", StringComparison.Ordinal));
+        static List<Image> Dots() =>
+            [.. Scenes.FindAll<Image>().Where(image => image.Enabled && image.Name.StartsWith("PathDot", StringComparison.Ordinal))];
+
+        static int ArenaQuads()
+        {
+            var drawn = new DrawList();
+            Canvases.DrawWorld(drawn, TankCameraController.Instance.GetCam().CullingMask);
+            return drawn.QuadCount;
+        }
     }
 
     [Theory]

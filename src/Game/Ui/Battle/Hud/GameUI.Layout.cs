@@ -1,3 +1,4 @@
+using Vornex.Art.Effects;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Objects;
 using Vornex.Ui.Battle.Hud.Indicators;
@@ -7,11 +8,14 @@ namespace Vornex.Ui.Battle.Hud;
 
 public sealed partial class GameUI
 {
+    // The dots of a path are placed at points of the arena, so their sheet lies on the ground: a 14-unit dot is 0.28 across.
+    const float GroundCanvasScale = 50;
+
     /// <summary>Adds the layer to the map that is being built.</summary>
     public static GameUI Create()
     {
         var layer = new SceneObject(nameof(GameUI)).AddComponent<GameUI>();
-        layer._staticCanvas = layer.AddCanvas("Static", -40);
+        layer._staticCanvas = GroundMarks.FlatCanvas("Static", layer.Transform, GroundCanvasScale);
         layer._hudStaticCanvas = layer.AddCanvas("HudStatic", -30);
         layer._hudCanvas = layer.AddCanvas("Hud", -20);
 
