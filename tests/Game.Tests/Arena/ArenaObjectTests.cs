@@ -6,12 +6,15 @@ using Vornex.Battle.Arena.Gas;
 using Vornex.Battle.Arena.Pooling;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Battle.Combat.View;
+using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Navigation;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Physics;
 using Vornex.Model.Balance;
 using Vornex.Session.Room;
+using Vornex.Ui.Battle.Play;
+using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Game.Tests.Arena;
 
@@ -121,6 +124,38 @@ public sealed class ArenaObjectTests : ArenaWorld
         Assert.InRange(Ball.Transform.Position.Magnitude, 0, 1);
         Assert.False(Ball.CanTakeBall);
         Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void After_a_goal_every_tank_is_back_at_its_spawn_when_the_banner_ends_and_may_move_a_second_later()
+    {
+        Play(BattleType.Football);
+        GameWindow.Show(BattleType.Football);
+        StepUntil(() => UI.GameWindow.MovementJoystickArea.SceneObject.ActiveInHierarchy);
+        float celebration = UI.GameWindow.GoalScore.GetLongestTweenTime();
+        Me.Transform.Position = Ball.Transform.Position.ChangeY(0) + Vector3.Right * 6;
+
+        Ball.AnnounceGoal(0);
+        Step(2);
+        Assert.All(Player.ActivePlayers, tank => Assert.False(tank.Enabled));
+
+        StepSeconds(celebration + 0.3f);
+        Assert.All(Player.ActivePlayers, tank => Assert.True(tank.Enabled && tank.IsAlive));
+        var spawn = Me.Transform.Position;
+        Assert.Equal(spawn.ToVector2XZ(), Map.GetSpawnPosition(Me.UserId, out _, isRespawn: false).ToVector2XZ());
+        Assert.Equal(spawn, Driven());
+
+        StepSeconds(1);
+        Assert.NotEqual(spawn, Driven());
+
+        Vector3 Driven()
+        {
+            InputQueue.Press(Key.W);
+            StepSeconds(0.3f);
+            InputQueue.Release(Key.W);
+            Step(2);
+            return Me.Transform.Position;
+        }
     }
 
     [Fact]

@@ -8,6 +8,9 @@ public sealed partial class Player
     const int BallThrowForce = 80;
     const float KickOffPause = 1;
 
+    /// <summary>Between a goal and the kick-off: the tank is back at its spawn point but may not move yet.</summary>
+    public bool IsWaitingForKickOff { get; private set; }
+
     public bool IsHaveBall =>
         Mode == BattleType.Football && Arena.BallForFootballGameType() is var ball && ball.BallIsTaken() && ball.BallOwner == this;
 
@@ -32,9 +35,11 @@ public sealed partial class Player
         float celebration = BattleScreen.GoalScore.GetLongestTweenTime();
         StartRespawnOnTimer(celebration, isRespawn: false);
         ToggleTank(false, toggleVisuals: true);
+        IsWaitingForKickOff = true;
         AllowPlay(false);
         Arena.InvokeWithDelay(celebration + KickOffPause, () =>
         {
+            IsWaitingForKickOff = false;
             AfterGoalStarted();
             AllowPlay(true);
         });

@@ -67,7 +67,9 @@ public sealed partial class GameWindow
         if (!tank.IsMe)
             return;
 
-        ToggleControls(true);
+        // After a goal the tank itself hands the controls back at the kick-off.
+        if (!tank.IsWaitingForKickOff)
+            ToggleControls(true);
         HideKilledState(instantly: false);
         EndLowHealth();
     }
