@@ -38,6 +38,8 @@ public sealed class UITankParameter : UIControl
                 Text(out parameter._valueLabel, Theme.LargeText).Align(Anchor.Right).Width(120))
             .FillWidth().Height(36));
 
+    // The counts run on the window manager: a figure may be refreshed while hidden, before it is shown, and a hidden object
+    // runs no task; a count also ends on the plain number when its screen closes in mid-count.
     public void Refresh(int newValue, bool instantly)
     {
         if (newValue == _currentValue || instantly)
