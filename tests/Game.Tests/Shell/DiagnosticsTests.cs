@@ -11,13 +11,23 @@ namespace Vornex.Game.Tests.Shell;
 
 public sealed class DiagnosticsTests : ShellWorld
 {
+    static void LoadRemoteLogFilter(string filter, int? maxMessages = null)
+    {
+        var balance = JObject.Parse(Table(GameBalance.CommonBalanceName));
+        balance["RemoteLogFilter"] = JArray.Parse(filter);
+        balance["RemoteLogSendIntervalSeconds"] = 1;
+        if (maxMessages != null)
+            balance["RemoteLogMaxMessages"] = maxMessages;
+        CommonBalance.Load(balance.ToString());
+    }
+
+    static IEnumerable<string> Lines(ScriptedServer.Received upload) =>
+        JArray.Parse(upload["messages"]!).Select(line => $"{line["Type"]} {line["Message"]}");
+
     [Fact]
     public void Chosen_lines_are_uploaded_once_and_those_queued_during_an_upload_go_with_the_next()
     {
-        var balance = JObject.Parse(Table(GameBalance.CommonBalanceName));
-        balance["RemoteLogFilter"] = JArray.Parse("[{ UsrIds: [7], LogTypes: [0, 3], ContainsFilter: ['secret'] }]");
-        (balance["RemoteLogMaxMessages"], balance["RemoteLogSendIntervalSeconds"]) = (3, 1);
-        CommonBalance.Load(balance.ToString());
+        LoadRemoteLogFilter("[{ UsrIds: [7], LogTypes: [0, 3], ContainsFilter: ['secret'] }]", maxMessages: 3);
 
         Spawn<GlobalErrorHandler>();
         Log.Error("before the logger");
@@ -29,21 +39,29 @@ public sealed class DiagnosticsTests : ShellWorld
         Array.ForEach(["c", "d"], Log.Info);
         StepUntil(() => Server.Requests.Length == 2);
 
-        Assert.Equal(["Error before the logger, Log a, Log b", "Log c, Log d"], Server.Requests.Select(Lines));
+        Assert.Equal(
+            ["Error before the logger, Log a, Log b", "Log c, Log d"], Server.Requests.Select(upload => string.Join(", ", Lines(upload))));
         var first = Server.Requests[0];
         Assert.Equal(ScriptedServer.Digest($"7-3-{first["rnd"]}-{ScriptedServer.SigningKey}"), first["hash"]);
+    }
 
-        static string Lines(ScriptedServer.Received upload) =>
-            string.Join(", ", JArray.Parse(upload["messages"]!).Select(line => $"{line["Type"]} {line["Message"]}"));
+    [Fact]
+    public void An_entry_that_names_neither_this_player_nor_any_device_is_passed_over_and_a_later_one_still_chooses()
+    {
+        LoadRemoteLogFilter("[{ UsrIds: [8], LogTypes: [2] }, { Everyone: true, LogTypes: [3] }]");
+
+        RemoteLogger.GetInstance();
+        Log.Warning("of a kind that only the other entry lets through");
+        Log.Info("let through by the later entry");
+        StepUntil(() => Server.Requests.Length == 1);
+
+        Assert.Equal(["Log let through by the later entry"], Lines(Server.Requests[0]));
     }
 
     [Fact]
     public void Failures_of_the_start_up_are_held_and_handed_over_first_when_a_later_line_finds_the_logger()
     {
-        var balance = JObject.Parse(Table(GameBalance.CommonBalanceName));
-        balance["RemoteLogFilter"] = JArray.Parse("[{ UsrIds: [7], LogTypes: [2] }]");
-        balance["RemoteLogSendIntervalSeconds"] = 1;
-        CommonBalance.Load(balance.ToString());
+        LoadRemoteLogFilter("[{ UsrIds: [7], LogTypes: [2] }]");
 
         Spawn<GlobalErrorHandler>();
         Log.Error("first");
@@ -55,8 +73,8 @@ public sealed class DiagnosticsTests : ShellWorld
         Log.Warning("online");
         StepUntil(() => Server.Requests.Length == 1);
 
-        var lines = JArray.Parse(Server.Requests[0]["messages"]!).Select(line => $"{line["Type"]} {line["Message"]}");
-        Assert.Equal(["Error first", "Assert second", "Exception InvalidOperationException: third", "Warning online"], lines);
+        Assert.Equal(
+            ["Error first", "Assert second", "Exception InvalidOperationException: third", "Warning online"], Lines(Server.Requests[0]));
     }
 
     [Theory]
