@@ -292,4 +292,22 @@ public sealed class DisplayNetworkTests : AdTest
         aerserv.interstitialFailToLoad("vornex-aerserv-interstitial");
         Assert.False(aerserv.IsAdShowed);
     }
+
+    [Fact]
+    public void An_aol_banner_shown_again_without_fill_is_reported_as_not_shown()
+    {
+        StartWith("AOL");
+        var aol = Provider<AOLProvider>("AOL");
+        int notShown = 0, hidden = 0;
+        aol.BannerIsNotShownEvent += () => notShown++;
+        aol.BannerHideEvent += () => hidden++;
+        aol.ShowBanner(BannerPosition.bottom_center);
+        StepSeconds(2);
+        Assert.Equal(0, notShown);
+
+        Phone.Ads.SetSupply(AdSupply.NoFill);
+        aol.ShowBanner(BannerPosition.bottom_center);
+        StepSeconds(2);
+        Assert.Equal((1, 1), (hidden, notShown));
+    }
 }

@@ -128,17 +128,10 @@ public sealed partial class AOLProvider
             OnVideoWatchedWithSuccess();
     }
 
-    void BannerClosedHandler()
-    {
-        _isBannerWanted = false;
-        OnBannerHide();
-    }
+    void BannerClosedHandler() => OnBannerHide();
 
-    void BannerFailHandler()
-    {
-        if (Settle(ref _isBannerWanted))
-            OnBannerIsNotShown();
-    }
+    // The plug-in closes the banner before it loads the next one, so a failure to show is reported whatever came before it.
+    void BannerFailHandler() => OnBannerIsNotShown();
 
     void BannerSuccesHandler()
     {

@@ -16,7 +16,7 @@ public sealed partial class AOLProvider
 {
     const string ProviderTag = "AOL";
 
-    bool loadInProgres, whileShowingVideo, whileCachingvideo, _isAdShown, _isBannerWanted;
+    bool loadInProgres, whileShowingVideo, whileCachingvideo, _isAdShown;
     string bannerId = "", interstitialId = "", videoId = "", siteId = "";
     AOLManager? manager;
 
@@ -85,7 +85,6 @@ public sealed partial class AOLProvider
     public bool ShowBanner(BannerPosition position)
     {
         ZelLogger.Log("AOLProvider : show banner");
-        _isBannerWanted = true;
         ZelAolBinding.ShowBanner();
         return true;
     }
