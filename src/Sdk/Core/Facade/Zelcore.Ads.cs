@@ -18,6 +18,7 @@ public sealed partial class Zelcore
     public static void ShowAdIfPossible(bool rateIsAppAvailable = false) => Manager?.ShowAdIfPossible(rateIsAppAvailable);
     public static void ShowAdWithVariant(AdVariant adVariant) => ShowAdWithVariant(adVariant.ToString());
 
+    // Invariant, or under a Turkish system "main_menu" would name no sequence and fall back to the standard one.
     public static void ShowAdWithVariant(string adVariant, bool alwaysShow = false) =>
         Manager?.ShowAdWithVariant(adVariant.ToUpperInvariant(), alwaysShow);
 
