@@ -79,6 +79,7 @@ public sealed class ZelSoladProvider : AdProvider, IVideoAds, IVideoTracking, IC
             0 or null => OnFailWhileWathchingVideo,
             _ => null,
         };
+        // Settled before the outcome is told, or a handler's next show would be taken for this one and never answered.
         isWhileShowingVideo = false;
         outcome?.Invoke();
     }
