@@ -55,6 +55,7 @@ public sealed partial class AndroidStoreKitProvider
         if (purchaseInProgress)
             return;
 
+        // A key that the local list lacks is answered as failed: the shop's blocker waits for an answer, and has no time-out.
         if (!TryGetInapp(key, out string inapp))
         {
             WaitForInappFail(key);
