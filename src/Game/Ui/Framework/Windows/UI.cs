@@ -81,7 +81,6 @@ public sealed partial class UI : Component
         return true;
     }
 
-    /// <summary>The characters that the game's own font cannot draw.</summary>
     /// <summary>Whether the interface's font shows every character of the text. A loop, as a kill's names ask it in the fight.</summary>
     public static bool FontShowsAll(string textData)
     {
