@@ -48,6 +48,30 @@ public sealed class HitTests : FiringRange
     }
 
     [Fact]
+    public void A_return_is_told_once_and_forgets_every_listener_also_one_added_while_it_was_told()
+    {
+        Open(LightTurret);
+        var shot = Fire();
+        var (told, toldLater) = (0, 0);
+        shot.ReturningToPool += bullet =>
+        {
+            told++;
+            bullet.ReturningToPool += _ => toldLater++;
+        };
+        StepUntilGone(shot);
+
+        // The pool hands its copies out in turn, so this one comes round again.
+        for (var next = Fire(); ; next = Fire())
+        {
+            StepUntilGone(next);
+            if (next == shot)
+                break;
+        }
+
+        Assert.Equal((1, 0), (told, toldLater));
+    }
+
+    [Fact]
     public void A_lobbed_shell_clears_a_wall_and_hurts_less_towards_the_edge_of_its_blast()
     {
         Open(HeavyArtilleryTurret);

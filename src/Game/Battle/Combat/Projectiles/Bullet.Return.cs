@@ -17,9 +17,9 @@ public partial class Bullet
     public override void BeforeReturnToPool()
     {
         ResetGrenade();
-        var listeners = ReturningToPool;
+        // Cleared after the raise, so that what a listener adds meanwhile is dropped too and none waits in the pool.
+        ReturningToPool?.Invoke(this);
         ReturningToPool = null;
-        listeners?.Invoke(this);
         myRigidbody?.UseGravity = false;
 
         if (NetworkManager.IsMatchRunning && Owner != null)
