@@ -795,6 +795,8 @@ public static partial class Strings
         SettingsLogout = 833,
         SettingsSocialIdFormat = 834,
         SettingsLoggedIn = 835,
+
+        // Texts of this game's own screens, numbered apart from the keys above so that a number kept anywhere still names its key.
         BattleDraw = 1150,
         KeySpace = 1151,
         BattleSelectTitle = 1200,
