@@ -36,6 +36,8 @@ public sealed partial class PlayerProfileWindow : Window
         if (_needPlatformMove)
             UI.Hangar.MoveTankOut();
         _statsRoot.SetActive(false);
+        _nameLabel.SetData("");
+        (_levelLabel.Text, _trophies.Text) = ("", "");
         _changeNickButton.SceneObject.SetActive(false);
         return base.BeforeShow();
     }
