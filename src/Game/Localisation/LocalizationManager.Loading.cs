@@ -79,6 +79,7 @@ public sealed partial class LocalizationManager
         if (encoded.Length > LargestComfortableCopy)
             Log.Error($"Localization size might be too big to save to player prefs: {encoded.Length}");
 
+        Preferences.DeleteKey(PrefsDataKey);
         Preferences.SetString(PrefsDataKey, encoded);
         Preferences.SetInt(PrefsVersionKey, CurrentVersion);
         Preferences.Save();

@@ -4,6 +4,7 @@ using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Drawing;
 using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
@@ -213,6 +214,7 @@ public class BattleScreenTests : TankYard
         EngineObject.Destroy(enemy.SceneObject);
         Step(3);
         Assert.True(hud == null);
+        Assert.Single(Logs, entry => entry is { Kind: LogKind.Warning, Text: "UpdateHudPosition: hud target is null. Can be on disconnect" });
     }
 
     [Fact]

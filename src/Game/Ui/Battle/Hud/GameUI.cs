@@ -22,6 +22,7 @@ public sealed partial class GameUI : Component
     static readonly Wait VisibilityInterval = Wait.Seconds(0.1f);
 
     const string Digits = "0123456789";
+    const string TargetGone = "UpdateHudPosition: hud target is null. Can be on disconnect";
 
     readonly List<UITankHud> _tankHuds = [];
     readonly List<UIStaticHealthBar> _hudStatic = [];
@@ -76,7 +77,7 @@ public sealed partial class GameUI : Component
     public void UpdateHudPosition(UITankHud hud, bool isImmediate)
     {
         if (hud.TargetTransform == null)
-            Log.Warning("UpdateHudPosition: hud target is null. Can be on disconnect");
+            Log.Warning(TargetGone);
         else
             UpdatePos(hud.TargetTransform.Position, hud.Rect, isImmediate, _tankHudOffset);
     }
@@ -123,6 +124,8 @@ public sealed partial class GameUI : Component
         rect.AnchoredPosition = offset;
     }
 
+    // A tank that has left takes its display along, once, with the word that it went, rather than leave it floating where
+    // the tank was.
     void DropOrphanedHuds()
     {
         for (int i = _tankHuds.Count - 1; i >= 0; i--)
@@ -131,6 +134,8 @@ public sealed partial class GameUI : Component
             if (hud != null && hud.TargetTransform != null)
                 continue;
 
+            if (hud != null)
+                Log.Warning(TargetGone);
             _tankHuds.RemoveAt(i);
             Free(hud);
         }
