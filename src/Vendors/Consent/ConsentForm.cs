@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Web;
@@ -26,7 +27,7 @@ sealed class ConsentForm : StandIn, IConsentForm
 
     IEnumerator Load(string address, float timeout, bool isInitial)
     {
-        using var page = new WebRequest(new HttpRequest(address) { Timeout = TimeSpan.FromSeconds(Math.Max(timeout, 1)) });
+        using var page = new WebRequest(new HttpRequest(address) { Timeout = Spans.Seconds(Math.Max(timeout, 1)) });
         yield return page;
 
         if (page.HasFailed || FormPage.TryRead(page.Text, new Uri(address)) is not { } form)

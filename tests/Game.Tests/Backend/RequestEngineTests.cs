@@ -76,6 +76,16 @@ public class RequestEngineTests : BackendWorld
         Assert.True(Assert.Single(_heard)!.IsSuccess);
     }
 
+    [Fact]
+    public void Time_outs_longer_than_a_span_can_hold_never_end_the_wait()
+    {
+        SetRetryRules(attempts: 1, connectTimeout: 1e12f, requestTimeout: 1e12f);
+        Ask();
+        FinishRequests();
+
+        Assert.True(Assert.Single(_heard)!.IsSuccess);
+    }
+
     [Theory]
     [InlineData("Errors: [15]")]
     [InlineData("Errors: ['Coins', 'HashMismatchOnServer']")]

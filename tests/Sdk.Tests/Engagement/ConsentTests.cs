@@ -87,6 +87,19 @@ public sealed class ConsentTests : SdkTest
         Assert.True(Consent.IsUE());
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void A_time_out_longer_than_a_span_can_hold_never_ends_the_check_or_the_forms_load(int firstStart)
+    {
+        Preferences.SetInt("ZEL_CONSENT_FIRST_START", firstStart);
+        Serve(Check, """{"obj":{"askForConsent":true,"requiredConsents":[3],"userActiveGivenTypes":[]}}""");
+        Start(("ZEL_CONSENT_TIMOEUT", "1e12"));
+
+        Choose(given: [3]);
+        Assert.True(Consent.ConsentsReady);
+    }
+
     [Fact]
     public void The_form_is_told_the_language_device_screen_and_system_in_that_order()
     {

@@ -81,8 +81,8 @@ sealed class Delivery(ServerRequest request, string hashKey)
         _attemptStartTime = Time.Now;
         _http = new HttpRequest(Url, request.Form)
         {
-            ConnectTimeout = TimeSpan.FromSeconds(balance.PhpConnectTimeout),
-            Timeout = TimeSpan.FromSeconds(balance.PhpRequestTimeout + request.AdditionalTimeout),
+            ConnectTimeout = Spans.Seconds(balance.PhpConnectTimeout),
+            Timeout = Spans.Seconds(balance.PhpRequestTimeout + request.AdditionalTimeout),
             Headers = { ["Connection"] = balance.IsPhpKeepAlive ? "keep-alive" : "close", ["Cache-Control"] = "no-cache" },
         };
         return _http.Send();

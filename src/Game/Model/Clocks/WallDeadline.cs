@@ -19,7 +19,7 @@ readonly record struct WallDeadline(DateTime Moment)
         return new(span <= DateTime.MinValue - now ? DateTime.MinValue : now + span);
     }
 
-    public static WallDeadline In(double seconds) => In(TimeSpan.FromSeconds(seconds));
+    public static WallDeadline In(double seconds) => In(Spans.Seconds(seconds));
 
     /// <summary>Negative once the moment has passed.</summary>
     public double SecondsRemaining => (Moment - Time.LocalNow).TotalSeconds;

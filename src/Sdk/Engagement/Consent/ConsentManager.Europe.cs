@@ -1,3 +1,4 @@
+using Vornex.Engine.Clock;
 using Vornex.Engine.Web;
 using Zel.Core;
 using Zel.Utils;
@@ -40,7 +41,7 @@ public sealed partial class ConsentManager
     /// <summary>A silent service ends as a failed one, once the form's own time-out has passed.</summary>
     IEnumerator GetTrackingLocalization()
     {
-        using var request = new WebRequest(new HttpRequest(GeoLookup.Address) { Timeout = TimeSpan.FromSeconds(timeout) });
+        using var request = new WebRequest(new HttpRequest(GeoLookup.Address) { Timeout = Spans.Seconds(timeout) });
         yield return request;
 
         countryByIp = request.HasFailed ? Unknown : GeoLookup.CountryIn(request.Text) ?? Unknown;

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Storage;
 using Vornex.Engine.Tasks;
@@ -65,7 +66,7 @@ public sealed partial class ConsentManager
     IEnumerator CheckConsents(bool secondTry)
     {
         string address = endpoint + CheckPath + Uri.EscapeDataString(Zelcore.GetParameter("appId")) + "/" + userConsetId;
-        using var request = new WebRequest(new HttpRequest(address) { Timeout = TimeSpan.FromSeconds(timeout) });
+        using var request = new WebRequest(new HttpRequest(address) { Timeout = Spans.Seconds(timeout) });
         yield return request;
 
         if (!request.HasFailed)
