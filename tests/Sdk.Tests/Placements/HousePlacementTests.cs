@@ -3,6 +3,7 @@ using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
+using Vornex.Engine.Storage;
 using Zel.Placements;
 
 namespace Zel.Tests;
@@ -181,6 +182,32 @@ public class HousePlacementTests : SdkTest
         Step(2);
         ClickAt(close);
         AssertHeard("end");
+    }
+
+    [Fact]
+    public void The_tag_texts_are_fetched_once_from_the_shipped_tag_server_until_the_switch_turns_them_off()
+    {
+        List<string> fetched = [];
+        Serve("/Tags/promo_", request =>
+        {
+            fetched.Add(request.Target);
+            return (200, request.Target.EndsWith("_inter", StringComparison.Ordinal) ? "<inter tag>" : "<video tag>");
+        });
+        Start(("ZEL_TAG_FILE", "promo"));
+        var tags = Spawn<IOSZelTagsProvider>();
+        tags.Initialize(Manager.Transform, null);
+        StepUntil(() => Preferences.HasKey(IOSZelTagsProvider.defaultInter) && Preferences.HasKey(IOSZelTagsProvider.defaultVideo));
+        Assert.Equal(["/Tags/promo_inter", "/Tags/promo_video"], fetched.Order());
+        Assert.Equal(("<inter tag>", "<video tag>"), (tags.GetTag(IOSZelTagsProvider.defaultInter), tags.GetTag(IOSZelTagsProvider.defaultVideo)));
+
+        // Fetched files are kept while their marks stand; the switch takes the marks away, and with them the texts.
+        Zelcore.RefreshConfig(new Dictionary<string, string>(Remote));
+        Step(10);
+        Assert.Equal(2, fetched.Count);
+        Remote["ZEL_TAGS_REMOTE_ON"] = "FALSE";
+        Zelcore.RefreshConfig(new Dictionary<string, string>(Remote));
+        StepUntil(() => !Preferences.HasKey(IOSZelTagsProvider.defaultInter) && !Preferences.HasKey(IOSZelTagsProvider.defaultVideo));
+        Assert.Equal(("", 2), (tags.GetTag(IOSZelTagsProvider.defaultVideo), fetched.Count));
     }
 
     [Fact]
