@@ -1,6 +1,7 @@
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
 using Vornex.Vendors.Social;
+using Zel.Core;
 using Zel.Mediation;
 using Zel.Utils;
 
@@ -72,10 +73,11 @@ public sealed class WSAFacebookProvider : IProvider
     public void FacebookShare(string subject, string link, string picture, string shareMessage) =>
         facebookShare?.Invoke(subject, link, picture, shareMessage);
 
-    public void FacebookGraphRequest(string path, string httpMethod, Dictionary<string, object>? parameters, Action<string, object?>? completionHandler) =>
+    public void FacebookGraphRequest(
+        string path, HTTPMethod httpMethod, Dictionary<string, object>? parameters, Action<string, object?>? completionHandler) =>
         facebookGraphRequest?.Invoke(path, parameters, completionHandler);
 
-    public void FacebookGraphRequest(string path, string httpMethod, Action<string, object?>? completionHandler) =>
+    public void FacebookGraphRequest(string path, HTTPMethod httpMethod, Action<string, object?>? completionHandler) =>
         facebookGraphRequest?.Invoke(path, null, completionHandler);
 
     public void FacebookGraphRequest(string path, Action<string, object?>? completionHandler) =>
