@@ -25,8 +25,12 @@ public sealed class GasCloud : Component
         (130f, 2.4f, 0f, Color.Hex(0x5C22A8, 0.5f)),
     ];
 
+    /// <summary>Each side's direction, and the parts of its two waves that stay: a frame only mixes them by the time.</summary>
+    static readonly (Vector3 Outwards, float Sin23, float Cos23, float Sin13, float Cos13)[] Directions = MeasureSides();
+
     readonly Mesh _mesh = Band();
     FogEffectController _gas = null!;
+    float _shownRadius = float.NaN, _shownTime = float.NaN;
 
     public static void Create(FogEffectController gas)
     {
@@ -38,20 +42,45 @@ public sealed class GasCloud : Component
     protected override void LateUpdate()
     {
         Transform.SetPositionAndRotation(_gas.Center, _gas.Transform.Rotation);
-        float radius = _gas.Radius;
+        float radius = _gas.Radius, now = Time.Now;
+        if (radius == _shownRadius && now == _shownTime)
+            return;
+
+        // The rings that do not billow move only with the edge, which stands still until the gas begins to close in.
+        bool hasMoved = radius != _shownRadius;
+        (_shownRadius, _shownTime) = (radius, now);
+        var (sinFast, cosFast) = MathF.SinCos(now * 1.3f);
+        var (sinSlow, cosSlow) = MathF.SinCos(now);
         var vertices = _mesh.EditVertices();
         for (int side = 0; side < Sides; side++)
         {
-            float angle = side * 2f * Mathf.Pi / Sides;
-            float wave = Mathf.Sin(angle * 23f + Time.Now * 1.3f) * 0.6f + Mathf.Sin(angle * 13f - Time.Now) * 0.4f;
-            var outwards = new Vector3(Mathf.Sin(angle), 0f, Mathf.Cos(angle));
+            // sin(23a + 1.3t) and sin(13a - t), taken apart.
+            var (outwards, sin23, cos23, sin13, cos13) = Directions[side];
+            float wave = (sin23 * cosFast + cos23 * sinFast) * 0.6f + (sin13 * cosSlow - cos13 * sinSlow) * 0.4f;
             for (int ring = 0; ring < Section.Length; ring++)
             {
                 var (distance, height, billow, color) = Section[ring];
+                if (billow == 0f && !hasMoved)
+                    continue;
+
                 var position = (outwards * (radius + distance + wave * billow)).ChangeY(height);
                 vertices[side * Section.Length + ring] = new Vertex(position, Vector3.Up, color.Shade(1f + wave * billow * 0.12f));
             }
         }
+    }
+
+    static (Vector3, float, float, float, float)[] MeasureSides()
+    {
+        var sides = new (Vector3, float, float, float, float)[Sides];
+        for (int side = 0; side < Sides; side++)
+        {
+            float angle = side * 2f * Mathf.Pi / Sides;
+            var (sin23, cos23) = MathF.SinCos(angle * 23f);
+            var (sin13, cos13) = MathF.SinCos(angle * 13f);
+            sides[side] = (new Vector3(Mathf.Sin(angle), 0f, Mathf.Cos(angle)), sin23, cos23, sin13, cos13);
+        }
+
+        return sides;
     }
 
     static Mesh Band()
