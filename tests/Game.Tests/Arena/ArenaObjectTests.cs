@@ -1,11 +1,13 @@
 using Vornex.Art.Maps.Builder;
 using Vornex.Art.Maps.Props;
+using Vornex.Art.Maps.Scenery;
 using Vornex.Battle.Arena.Destructibles;
 using Vornex.Battle.Arena.Football;
 using Vornex.Battle.Arena.Gas;
 using Vornex.Battle.Arena.Pooling;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Battle.Combat.View;
+using Vornex.Engine.Graphics.Renderers;
 using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Navigation;
@@ -75,6 +77,17 @@ public sealed class ArenaObjectTests : ArenaWorld
         Assert.InRange(Vector3.Distance(box.Transform.Position, Assert.Single(LyingPickUps).Transform.Position), 0, 0.1f);
     }
 
+    // The bright line on the ground, the cloud's innermost ring, lies on the safe circle's edge as the circle closes in.
+    static void AssertCloudEdgeAt(float radius)
+    {
+        var corners = Scenes.Find<GasCloud>()!.GetComponent<MeshRenderer>()!.Mesh!.Vertices;
+        float nearest = float.MaxValue;
+        foreach (var corner in corners)
+            nearest = Math.Min(nearest, corner.Position.ToVector2XZ().Magnitude);
+
+        Assert.Equal(radius, nearest, 0.05f);
+    }
+
     [Fact]
     public void The_gas_closes_in_and_hurts_only_those_inside_it()
     {
@@ -87,9 +100,12 @@ public sealed class ArenaObjectTests : ArenaWorld
 
         StepSeconds(Balance.BRFogTimeBeforeStart - 1);
         Assert.Equal(startRadius, gas.Radius, 0.01f);
+        AssertCloudEdgeAt(gas.Radius);
 
         StepUntil(() => hurt.Count > 0, Balance.BRFogTimeToFinish);
         Assert.All(hurt, tank => Assert.True(tank.Transform.Position.Magnitude > gas.Radius - 1));
+        Assert.True(gas.Radius < startRadius - 1);
+        AssertCloudEdgeAt(gas.Radius);
 
         gas.Enable(false);
         float pausedAt = gas.Radius;
