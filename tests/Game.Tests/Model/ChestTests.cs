@@ -86,6 +86,20 @@ public class ChestTests : PlayerWorld
     }
 
     [Theory]
+    [InlineData(99_999_999, 1)]
+    [InlineData(int.MaxValue, 1)]
+    [InlineData(-99_999_999, 2)]
+    public void A_cooldown_past_the_calendar_brings_no_next_chest_and_one_before_it_only_the_limit(int hours, int count)
+    {
+        UserProgress.Load($"{{ MaxWinChests: 2, WinChestCooldownHours: {hours} }}");
+        LoadPlayer("NextWinChestSeconds: 1");
+        Pass(2);
+
+        Assert.Equal(count, ChestScore.Win.ChestCount);
+        Assert.Equal(hours > 0, ChestScore.Win.NextChestRemaining > TimeSpan.FromDays(365 * 1000));
+    }
+
+    [Theory]
     [InlineData(DailyDealType.Chest, ChestType.Gold, 0, 40)]
     [InlineData(DailyDealType.Chest, ChestType.Gold, 25, 25)]
     [InlineData(DailyDealType.Ads, ChestType.Epic, 0, 0)]

@@ -1,3 +1,4 @@
+using Vornex.Engine.Clock;
 using Vornex.Model.Clocks;
 using Vornex.Model.Progression;
 
@@ -42,7 +43,7 @@ public sealed class ChestScore
         while (_chestCount < maxChests && !_nextChestTime.IsAhead)
         {
             _chestCount++;
-            _nextChestTime = new(_nextChestTime.Moment.AddHours(cooldownHours));
+            _nextChestTime = _nextChestTime.After(Spans.Seconds(cooldownHours * 3600.0));
         }
     }
 }
