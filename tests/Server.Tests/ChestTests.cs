@@ -81,6 +81,16 @@ public sealed class ChestTests : ServerTest
         Assert.Equal(2, player.LogIn().User.Number("WinChestReadyCount"));
     }
 
+    [Theory]
+    [InlineData(4, 4 * 3600L)]
+    [InlineData(99_999_999, 359_999_996_400L)]
+    [InlineData(int.MaxValue, int.MaxValue * 3600L)]
+    public void A_score_chest_waits_as_many_hours_as_its_table_states_however_many(int hours, long seconds)
+    {
+        var table = Tables.Progress with { WinChestCooldownHours = hours, MvpChestCooldownHours = hours };
+        Assert.Equal((seconds, seconds), (table.WinChest.CooldownSeconds, table.MvpChest.CooldownSeconds));
+    }
+
     [Fact]
     public void Every_chest_holds_what_its_preview_promises_in_every_league()
     {

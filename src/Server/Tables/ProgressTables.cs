@@ -20,9 +20,9 @@ internal sealed record ProgressTable(
     int MaxMvpChests,
     int MvpChestScore)
 {
-    public ScoreChestRule WinChest => new(WinChestType, WinChestCooldownHours * Seconds.Hour, MaxWinChests, WinChestScore);
+    public ScoreChestRule WinChest => new(WinChestType, (long)WinChestCooldownHours * Seconds.Hour, MaxWinChests, WinChestScore);
 
-    public ScoreChestRule MvpChest => new(MvpChestType, MvpChestCooldownHours * Seconds.Hour, MaxMvpChests, MvpChestScore);
+    public ScoreChestRule MvpChest => new(MvpChestType, (long)MvpChestCooldownHours * Seconds.Hour, MaxMvpChests, MvpChestScore);
 
     public int SlotsAt(int level, Func<LevelRow, int> bonus) => LevelEntry.TakeWhile(row => row.Key <= level).Sum(row => bonus(row.Value));
 
@@ -34,7 +34,8 @@ internal sealed record LevelRow(
 
 internal sealed record LeagueRow(int PromoteTrophies, int DemoteTrophies);
 
-internal readonly record struct ScoreChestRule(ChestKind Type, int CooldownSeconds, int MaxReady, int FullScore);
+/// <param name="CooldownSeconds">Long, as a table may state a cooldown of more hours than an int holds seconds.</param>
+internal readonly record struct ScoreChestRule(ChestKind Type, long CooldownSeconds, int MaxReady, int FullScore);
 
 internal sealed record ChestRow(
     ChestKind Type,
