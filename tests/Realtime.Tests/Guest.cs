@@ -28,8 +28,11 @@ sealed class Guest : IConnector
                 Heard.AddRange(changes.Select(change => $"{change.Key}={change.Value}"));
         };
         Client.ObjectCreated += Objects.Add;
-        Client.CallReceived += call => Calls.Add(call with { Arguments = [.. call.Arguments] });
+        // The arguments and their arrays of shorts are only lent while a call is heard.
+        Client.CallReceived += call => Calls.Add(call with { Arguments = [.. call.Arguments.Select(Kept)] });
     }
+
+    static object? Kept(object? argument) => argument is short[] shorts ? shorts.Clone() : argument;
 
     public RealtimeClient Client { get; }
     public Room Room => Client.Room!;

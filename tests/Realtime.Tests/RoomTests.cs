@@ -226,23 +226,62 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
-    public void A_call_lends_its_arguments_while_it_is_heard_and_a_call_to_oneself_leaves_no_garbage()
+    public void A_call_lends_its_arguments_and_arrays_of_shorts_while_it_is_heard_and_a_call_to_oneself_leaves_no_garbage()
     {
         var client = new RealtimeClient(_venue.NewGuest(), _ => { });
         client.StartOffline("a");
         client.CreateRoom(new());
-        (object?[] Arguments, short Angle, bool Hit) heard = ([], 0, false);
-        client.CallReceived += call => heard = (call.Arguments, (short)call.Arguments[0]!, (bool)call.Arguments[1]!);
+        (object?[] Arguments, short Angle, bool Hit, int Points) heard = ([], 0, false, 0);
+        client.CallReceived += call =>
+            heard = (call.Arguments, (short)call.Arguments[0]!, (bool)call.Arguments[1]!, Total((short[])call.Arguments[2]!));
 
         object angle = Boxes.Of((short)270), hit = Boxes.Of(true);
-        client.Call(1, "Aim", CallTarget.All, angle, hit);
+        short[] points = [10, -4, 300, 0];
+        Aim(); // What the first calls make for good, and the runtime for its first calls of each method, is not what a call costs.
         long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++)
-            client.Call(1, "Aim", CallTarget.All, angle, hit);
+        Aim();
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal(((short)270, true), (heard.Angle, heard.Hit));
-        Assert.Equal([null, null], heard.Arguments);
+        Assert.Equal(((short)270, true, 10 - 4 + 300 + 99), (heard.Angle, heard.Hit, heard.Points));
+        Assert.Equal([null, null, null], heard.Arguments);
+
+        void Aim()
+        {
+            for (int i = 0; i < 100; i++)
+            {
+                points[3] = (short)i;
+                client.Call(1, "Aim", CallTarget.All, angle, hit, points);
+            }
+        }
+
+        static int Total(short[] points)
+        {
+            int total = 0;
+            foreach (short point in points)
+                total += point;
+            return total;
+        }
+    }
+
+    [Fact]
+    public void A_call_heard_inside_another_gets_arrays_of_its_own()
+    {
+        var client = new RealtimeClient(_venue.NewGuest(), _ => { });
+        client.StartOffline("a");
+        client.CreateRoom(new());
+        var firstPoints = new List<(string, short)>();
+        client.CallReceived += call =>
+        {
+            var points = (short[])call.Arguments[0]!;
+            if (call.Name == "Outer")
+                client.Call(1, "Inner", CallTarget.All, new short[] { 7, 8 });
+            firstPoints.Add((call.Name, points[0]));
+        };
+
+        client.Call(1, "Outer", CallTarget.All, new short[] { 1, 2 });
+        client.Call(1, "Outer", CallTarget.All, new short[] { 3, 4 });
+
+        Assert.Equal([("Inner", 7), ("Outer", 1), ("Inner", 7), ("Outer", 3)], firstPoints);
     }
 
     [Fact]

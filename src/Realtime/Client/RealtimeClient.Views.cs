@@ -10,7 +10,10 @@ public sealed partial class RealtimeClient
     readonly WireWriter _stateWriter = new();
     int _lastViewNumber;
 
-    /// <summary>A call's arguments are lent for the listener's own call only: one that keeps them keeps a copy.</summary>
+    /// <summary>
+    /// A call's arguments, and the arrays of shorts among them, are lent for the listener's own call only: one that keeps them keeps
+    /// a copy.
+    /// </summary>
     public event Action<IncomingCall>? CallReceived;
 
     /// <summary>Another player's creation, as it is made or replayed to a late joiner.</summary>
@@ -125,7 +128,7 @@ public sealed partial class RealtimeClient
         string name = reader.ReadName();
         var arguments = _lentArguments.Rent(reader.ReadCount());
         for (int i = 0; i < arguments.Length; i++)
-            arguments[i] = reader.ReadValue();
+            arguments[i] = reader.ReadValue(_lentArguments.RentShorts);
         return new IncomingCall(viewId, name, arguments, info);
     }
 

@@ -6,6 +6,23 @@ public static partial class WireValues
 {
     public static object? ReadValue(this ref WireReader reader) => Read(ref reader, 0);
 
+    /// <summary>
+    /// Reads a value as <see cref="ReadValue"/> does, but takes an array of shorts from <paramref name="shorts"/>, given its length:
+    /// a listener that reads the points of a shot for a moment need not get a fresh array for each shot.
+    /// </summary>
+    public static object? ReadValue(this ref WireReader reader, Func<int, short[]> shorts)
+    {
+        if (reader.Rest is not [(byte)Tag.Array, (byte)Tag.Int16, ..])
+            return reader.ReadValue();
+
+        reader.ReadBytes(2);
+        int length = reader.ReadCount();
+        var bytes = reader.ReadBytes(length * sizeof(short));
+        var array = shorts(length);
+        bytes.CopyTo(BytesOf(array, sizeof(short)));
+        return array;
+    }
+
     public static object?[] ReadValues(this ref WireReader reader)
     {
         int count = reader.ReadCount();

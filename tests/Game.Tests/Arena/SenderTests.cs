@@ -53,7 +53,7 @@ public sealed class SenderTests : ArenaWorld
         Map.DestroyedTankResourceSpawner.CmdInstantiateMultiple([40], [new Vector3(3, 0, -5)]);
         var peer = Connect(8);
         short[]? told = null;
-        peer.Client.CallReceived += call => told = call.Name == "InstantiateMultiple" ? (short[])call.Arguments[1]! : told;
+        peer.Client.CallReceived += call => told = call.Name == "InstantiateMultiple" ? [.. (short[])call.Arguments[1]!] : told;
         peer.Client.JoinRoom(Network.Room!.Name);
         StepUntil(() => told != null, seconds: 2);
 
