@@ -191,7 +191,7 @@ public class BattleScreenTests : TankYard
     }
 
     [Fact]
-    public void Each_banner_reports_its_end_once()
+    public void Each_banner_reports_its_end_once_and_the_next_one_shows_without_garbage()
     {
         StartMatch();
         List<Achievement> ended = [];
@@ -202,6 +202,13 @@ public class BattleScreenTests : TankYard
         }
 
         Assert.Equal([Achievement.Kill, Achievement.TripleKill], ended);
+
+        var (item, callback) = (new AchievementItem(Achievement.Kill), (Action)(() => ended.Add(Achievement.Kill)));
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Window.ShowAchievment(item, callback);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        StepSeconds(2);
+        Assert.Equal([Achievement.Kill, Achievement.TripleKill, Achievement.Kill], ended);
     }
 
     [Fact]

@@ -23,6 +23,10 @@ public sealed class UIAchievementGroup : Component
     readonly Color _achievmentTrippleKillColor = Theme.Reward, _achievmentTrippleKillShadowColor = Theme.Danger.Dark;
     SceneObject _achievmentContainer = null!, _killBackground = null!, _tripleKillBackground = null!;
     Label _achievmentTitle = null!, _achievmentTitleShadow = null!;
+    readonly List<Tween> _playing = [];
+    Tween? _listened;
+    Action? _finish, _callback;
+    Tween[]? _callerTweens;
 
     public static Node Layout(UIAchievementGroup banner) => Group(
         Group(
@@ -52,11 +56,23 @@ public sealed class UIAchievementGroup : Component
     /// <param name="tweens">The caller's own, whose intro listeners are dropped at that moment.</param>
     public void ShowAchievment(AchievementItem achievement, Action? callback, Tween[]? tweens)
     {
+        // A banner cut short by the next one never reports that it has played.
+        StopListening();
         Dress(achievement);
         _achievmentContainer.SetActive(true);
 
-        var playing = _achievmentContainer.GetComponentsInChildren<Tween>().FindAll(tween => tween.SceneObject.ActiveInHierarchy);
-        if (playing.Max(tween => tween.Duration) is not { } longest)
+        // The lists and the listener are the banner's own, kept for the next: a banner every kill was garbage every time.
+        _playing.Clear();
+        _achievmentContainer.AddComponentsInChildren(_playing);
+        _playing.RemoveAll(static tween => !tween.SceneObject.ActiveInHierarchy);
+        Tween? longest = null;
+        foreach (var tween in _playing)
+        {
+            if (longest == null || tween.Duration > longest.Duration)
+                longest = tween;
+        }
+
+        if (longest == null)
         {
             HideAchievment();
             callback?.Invoke();
@@ -64,19 +80,29 @@ public sealed class UIAchievementGroup : Component
         }
 
         // Heard once: the banner lets go of its tween as soon as the intro has played.
-        var intro = new Subscriptions();
-        intro.Listen(h => longest.IntroFinished += h, h => longest.IntroFinished -= h, Finish);
-        playing.ForEach(Fades.Replay);
+        (_listened, _callback, _callerTweens) = (longest, callback, tweens);
+        longest.IntroFinished += _finish ??= Finish;
+        foreach (var tween in _playing)
+            tween.Replay();
         PlayAchSound(achievement.Type);
+    }
 
-        // Hidden before the callback, which may show the next banner at once.
-        void Finish()
-        {
-            intro.Clear();
-            Array.ForEach(tweens ?? [], tween => tween.ClearIntroFinished());
-            HideAchievment();
-            callback?.Invoke();
-        }
+    // Hidden before the callback, which may show the next banner at once.
+    void Finish()
+    {
+        var (callback, tweens) = (_callback, _callerTweens);
+        StopListening();
+        foreach (var tween in tweens ?? [])
+            tween.ClearIntroFinished();
+        HideAchievment();
+        callback?.Invoke();
+    }
+
+    void StopListening()
+    {
+        if (_listened != null)
+            _listened.IntroFinished -= _finish;
+        (_listened, _callback, _callerTweens) = (null, null, null);
     }
 
     public void HideAchievment() => _achievmentContainer.SetActive(false);
