@@ -7,6 +7,17 @@ public sealed class BattleTests : ServerTest
 {
     const int TournamentSlot = 2;
 
+    [Theory]
+    [InlineData(4)]
+    [InlineData(99_999_999)]
+    [InlineData(int.MaxValue)]
+    public void A_battle_slot_resets_after_as_many_hours_as_its_table_states_however_many(int hours)
+    {
+        const long Now = 1_800_000_000;
+        long period = hours * 3600L;
+        Assert.Equal((int)Math.Min(period - (Now % period), int.MaxValue), new BattleSlotRow(hours).Periods.LeftAt(Now));
+    }
+
     [Fact]
     public void The_bet_is_lost_only_by_leaving()
     {

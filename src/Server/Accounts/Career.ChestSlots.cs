@@ -86,6 +86,6 @@ public sealed partial class Career
             return;
 
         Account.VideosLeft = _balance.Common.DefaultAdSpeedUpCount;
-        Account.VideosResetAt = Now + _balance.Common.AdSpeedUpResetHours * Seconds.Hour;
+        Account.VideosResetAt = Now + Seconds.Hours(_balance.Common.AdSpeedUpResetHours);
     }
 }

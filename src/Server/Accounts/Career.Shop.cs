@@ -45,13 +45,13 @@ public sealed partial class Career
     OfferWindow WindowOf(GemPackRow pack)
     {
         int skipDays = Account.ProductsBought.Count > 0 ? pack.PayerSkipDays : pack.NonPayerSkipDays;
-        var repeats = new Cycle(pack.RepeatDays * Seconds.Day, Account.GemOffersFromAt + skipDays * Seconds.Day);
-        return new(pack.Id, repeats, pack.HoursAvailable * Seconds.Hour);
+        var repeats = new Cycle(Seconds.Days(pack.RepeatDays), Account.GemOffersFromAt + Seconds.Days(skipDays));
+        return new(pack.Id, repeats, Seconds.Hours(pack.HoursAvailable));
     }
 
     OfferWindow WindowOf(BundleRow bundle)
     {
-        var repeats = new Cycle(_balance.Shop.BundleRepeatDays * Seconds.Day, Account.BundlesFromAt);
-        return new(bundle.Id, repeats, _balance.Shop.BundleActiveHours * Seconds.Hour);
+        var repeats = new Cycle(Seconds.Days(_balance.Shop.BundleRepeatDays), Account.BundlesFromAt);
+        return new(bundle.Id, repeats, Seconds.Hours(_balance.Shop.BundleActiveHours));
     }
 }

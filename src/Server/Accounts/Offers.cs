@@ -3,7 +3,7 @@ using Vornex.Server.Tables;
 namespace Vornex.Server.Accounts;
 
 /// <summary>An offer that runs at the start of every period of a cycle.</summary>
-internal sealed record OfferWindow(int Id, Cycle Repeats, int Length)
+internal sealed record OfferWindow(int Id, Cycle Repeats, long Length)
 {
     public int SecondsLeft(long now) =>
         now < Repeats.Origin ? 0 : Seconds.Until(Repeats.StartOf(Repeats.IndexAt(now)) + Length, now);

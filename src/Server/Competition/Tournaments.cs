@@ -21,7 +21,7 @@ internal sealed class Tournaments(SqliteConnection db, Players players, Balance 
         if (account.Tournament is { } seat && seat.Round < round)
             Finish(account, seat, now);
 
-        bool isOpen = Rules.Rounds.LeftAt(now) > Rules.StopNewHours * Seconds.Hour;
+        bool isOpen = Rules.Rounds.LeftAt(now) > Seconds.Hours(Rules.StopNewHours);
         if (account.Tournament == null && account.Trophies >= Rules.StartTrophies && isOpen)
             account.Tournament = Seat(account, round);
     }

@@ -57,7 +57,7 @@ internal sealed record TournamentTable(
     SortedDictionary<int, LootLine[]> PartRewards)
 {
     /// <summary>Tournaments follow each other without a gap, from the first <see cref="StartDay"/> after 1 January 1970.</summary>
-    public Cycle Rounds => new(LengthHours * Seconds.Hour, (StartDay - DayOfWeek.Thursday + 7) % 7 * Seconds.Day);
+    public Cycle Rounds => new(Seconds.Hours(LengthHours), (StartDay - DayOfWeek.Thursday + 7) % 7 * Seconds.Day);
 
     public LootLine[] LinesOf(Prize prize)
     {

@@ -19,7 +19,7 @@ internal sealed record CommonTable(
 
 internal sealed record BattleSlotRow(int ResetHours, BattleMode? FixedBattle = null, bool IsTournament = false)
 {
-    public Cycle Periods => new(Math.Max(1, ResetHours) * Seconds.Hour);
+    public Cycle Periods => new(Seconds.Hours(Math.Max(1, ResetHours)));
 }
 
 internal sealed record PartRow(string Type, PartClass Class, PartTier Tier, PartLevelRow[] Levels, int LeagueRequired = 0)

@@ -20,9 +20,9 @@ internal sealed record ProgressTable(
     int MaxMvpChests,
     int MvpChestScore)
 {
-    public ScoreChestRule WinChest => new(WinChestType, (long)WinChestCooldownHours * Seconds.Hour, MaxWinChests, WinChestScore);
+    public ScoreChestRule WinChest => new(WinChestType, Seconds.Hours(WinChestCooldownHours), MaxWinChests, WinChestScore);
 
-    public ScoreChestRule MvpChest => new(MvpChestType, (long)MvpChestCooldownHours * Seconds.Hour, MaxMvpChests, MvpChestScore);
+    public ScoreChestRule MvpChest => new(MvpChestType, Seconds.Hours(MvpChestCooldownHours), MaxMvpChests, MvpChestScore);
 
     public int SlotsAt(int level, Func<LevelRow, int> bonus) => LevelEntry.TakeWhile(row => row.Key <= level).Sum(row => bonus(row.Value));
 
