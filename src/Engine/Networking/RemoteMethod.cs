@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
@@ -138,28 +139,60 @@ sealed class RemoteMethod
     }
 
     /// <summary>
-    /// The same call through the reflection's invoker, which needs no code made at run time. An enum travels as its number, which is
-    /// boxed as the enum again; the arguments are unboxed by the invoker, as they are by the emitted call.
+    /// The same call through the reflection's invoker, which needs no code made at run time, and without garbage: one list of
+    /// arguments and one box for the <see cref="MessageInfo"/> serve every call of the method, and an enum, which travels as its
+    /// number, is given one of its type's boxes made once. Calls come on the main thread; one that a handler makes of the same
+    /// method while it runs refills them safely, as the invoker has copied every value into the handler's own parameters by then.
     /// </summary>
     Action<Component, object?[], MessageInfo> Reflect()
     {
         var invoker = MethodInvoker.Create(_method);
-        Type?[] enums = [.. _method.GetParameters().Take(_argumentTypes.Length).Select(parameter => parameter.ParameterType)
-            .Select(type => type.IsEnum ? type : null)];
-        int count = _argumentTypes.Length + (_takesInfo ? 1 : 0);
-        return (target, arguments, info) => _ = count switch
+        var enums = _method.GetParameters().Take(_argumentTypes.Length)
+            .Select(parameter => parameter.ParameterType.IsEnum ? EnumBoxes.Of(parameter.ParameterType) : null).ToArray();
+        var list = new object?[_argumentTypes.Length + (_takesInfo ? 1 : 0)];
+        object infoBox = default(MessageInfo);
+        if (_takesInfo)
+            list[^1] = infoBox;
+
+        return (target, arguments, info) =>
         {
-            0 => invoker.Invoke(target),
-            1 => invoker.Invoke(target, Argument(arguments, info, enums, 0)),
-            2 => invoker.Invoke(target, Argument(arguments, info, enums, 0), Argument(arguments, info, enums, 1)),
-            3 => invoker.Invoke(target, Argument(arguments, info, enums, 0), Argument(arguments, info, enums, 1), Argument(arguments, info, enums, 2)),
-            4 => invoker.Invoke(
-                target, Argument(arguments, info, enums, 0), Argument(arguments, info, enums, 1), Argument(arguments, info, enums, 2),
-                Argument(arguments, info, enums, 3)),
-            _ => invoker.Invoke(target, [.. Enumerable.Range(0, count).Select(i => Argument(arguments, info, enums, i))]),
+            for (int i = 0; i < arguments.Length; i++)
+                list[i] = enums[i] is { } boxes ? boxes.Box((int)arguments[i]!) : arguments[i];
+            Unsafe.Unbox<MessageInfo>(infoBox) = info;
+            try
+            {
+                invoker.Invoke(target, list.AsSpan());
+            }
+            finally
+            {
+                // The arguments are lent by the connection: the list keeps none of them past the call.
+                Array.Clear(list, 0, arguments.Length);
+            }
         };
     }
 
-    static object? Argument(object?[] arguments, MessageInfo info, Type?[] enums, int i) =>
-        i == arguments.Length ? info : enums[i] is { } type ? Enum.ToObject(type, arguments[i]!) : arguments[i];
+    /// <summary>One enum type's values, each boxed once, by the numbers that they travel as.</summary>
+    sealed class EnumBoxes
+    {
+        static readonly Dictionary<Type, EnumBoxes> ByType = [];
+
+        readonly Type _type;
+        readonly Dictionary<int, object> _boxes = [];
+
+        EnumBoxes(Type type)
+        {
+            _type = type;
+            foreach (object value in Enum.GetValuesAsUnderlyingType(type))
+            {
+                decimal number = Convert.ToDecimal(value, CultureInfo.InvariantCulture);
+                if (number is >= int.MinValue and <= int.MaxValue)
+                    _boxes[(int)number] = Enum.ToObject(type, value);
+            }
+        }
+
+        public static EnumBoxes Of(Type type) => ByType.TryGetValue(type, out var boxes) ? boxes : ByType[type] = new(type);
+
+        // A number that names no value, such as a combination of flags, is boxed afresh.
+        public object Box(int number) => _boxes.TryGetValue(number, out var box) ? box : Enum.ToObject(_type, number);
+    }
 }

@@ -205,11 +205,41 @@ public sealed class NetworkViewTests : TestWorld
             methods["Blink"](recorder, calls[1], info);
             methods["Five"](recorder, calls[2], info);
             methods["Hit"](recorder, calls[3], info);
+            recorder.Nest = methods["Nested"];
+            methods["Nested"](recorder, [2, (int)DayOfWeek.Friday], info);
             return [.. recorder.Heard];
         }
 
-        Assert.Equal(["hit 5 Friday 0 at 2.5", "blink", "1 two 3 4 5", "hit -1 Saturday 1 at 2.5"], Heard(emit: true));
+        Assert.Equal(
+            ["hit 5 Friday 0 at 2.5", "blink", "1 two 3 4 5", "hit -1 Saturday 1 at 2.5", "0 Monday at 0", "1 Monday at 1", "2 Friday at 2.5"],
+            Heard(emit: true));
         Assert.Equal(Heard(emit: true), Heard(emit: false));
+    }
+
+    [Fact]
+    public void A_reflected_call_makes_no_garbage()
+    {
+        var counter = new SceneObject("Counter").AddComponent<Counter>();
+        var methods = RemoteMethod.Of(typeof(Counter)).ToDictionary(method => method.Name, method => method.Compile(emit: false));
+        object?[][] calls = [[(short)5, (int)DayOfWeek.Friday], [1, 2, 3, 4, 5]];
+        var info = new MessageInfo(null!, 2.5);
+        // The runtime's invoker is interpreted at first, and compiled on a later call where code can be made.
+        for (int i = 0; i < 3; i++)
+        {
+            methods["Hit"](counter, calls[0], info);
+            methods["Five"](counter, calls[1], info);
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+        {
+            methods["Hit"](counter, calls[0], info);
+            methods["Five"](counter, calls[1], info);
+        }
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(103 * (5 + 5 + 2 + 15), counter.Total);
+        Assert.Equal(0, bytes);
     }
 
     sealed class Recorder : NetworkComponent
@@ -229,6 +259,28 @@ public sealed class NetworkViewTests : TestWorld
 
         [RemoteCall]
         void Five(int a, string b, float c, double d, byte e) => Heard.Add($"{a} {b} {c} {d} {e}");
+
+        public Action<Component, object?[], MessageInfo>? Nest { get; set; }
+
+        // Calls itself while it runs, as a handler may, and then looks at what it was given.
+        [RemoteCall]
+        void Nested(int depth, DayOfWeek day, MessageInfo info)
+        {
+            if (depth > 0)
+                Nest!(this, [depth - 1, (int)DayOfWeek.Monday], new MessageInfo(null!, depth - 1));
+            Heard.Add($"{depth} {day} at {info.SentTime}");
+        }
+    }
+
+    sealed class Counter : NetworkComponent
+    {
+        public int Total { get; private set; }
+
+        [RemoteCall]
+        void Hit(short damage, DayOfWeek day, MessageInfo info) => Total += damage + (int)day + (int)info.SentTime;
+
+        [RemoteCall]
+        void Five(int a, int b, int c, int d, int e) => Total += a + b + c + d + e;
     }
 
     sealed class Beacon : NetworkComponent
