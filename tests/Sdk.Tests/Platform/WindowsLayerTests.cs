@@ -170,10 +170,21 @@ public sealed class WindowsLayerTests : SdkTest
         etcetera.ShowUpdatePopup();
         Assert.Equal("What's new in 2.1", etcetera.UpdatePopupTitle);
         Assert.Equal(["Later", "Go"], etcetera.UpdatePopupButtons);
-        etcetera.OnPopupClick("Wait");
-        etcetera.OnPopupClick("Go");
-        etcetera.OnPopupClick("Later");
-        AssertHeard("button Wait finished button Later");
+        Local["appId"] = "play.vornex.promo";
+        var before = Application.DeviceLinkHandler;
+        Application.DeviceLinkHandler = url => Heard.Add($"store {url.OriginalString}");
+        try
+        {
+            etcetera.OnPopupClick("Wait");
+            etcetera.OnPopupClick("Go");
+            etcetera.OnPopupClick("Later");
+        }
+        finally
+        {
+            Application.DeviceLinkHandler = before;
+        }
+
+        AssertHeard("button Wait store market://details?id=play.vornex.promo finished button Later");
     }
 
     [Theory]
