@@ -1,6 +1,7 @@
 using System.Globalization;
 using Vornex.App.Audio;
 using Vornex.App.Scene;
+using Vornex.Backend;
 using Vornex.Engine.Animation;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
@@ -107,7 +108,8 @@ public sealed class LevelUpPopup : Window
             return;
         }
 
-        string offer = string.Format(CultureInfo.InvariantCulture, Strings.PlatformSocialLoginConfirmation, "GOOGLE PLAY GAMES");
+        string service = PHPNetwork.AppPlatform == AppPlatform.Android ? "GOOGLE PLAY GAMES" : "GAME CENTER";
+        string offer = string.Format(CultureInfo.InvariantCulture, Strings.PlatformSocialLoginConfirmation, service);
         UIMessageOverlay.ShowConfirm(offer, Strings.CommonOk, Strings.PlatformSocialLoginLater, OnSocialLoginConfirmation);
     }
 }
