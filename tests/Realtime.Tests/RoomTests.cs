@@ -238,10 +238,17 @@ public sealed class RoomTests : IDisposable
         object angle = Boxes.Of((short)270), hit = Boxes.Of(true);
         short[] points = [10, -4, 300, 0];
         Aim(); // What the first calls make for good, and the runtime for its first calls of each method, is not what a call costs.
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Aim();
+        // The runtime may still allocate once in a while of its own (a method recompiled as it warms up); a call that allocates
+        // does so in every round.
+        long fewest = long.MaxValue;
+        for (int round = 0; round < 3; round++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Aim();
+            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, fewest);
         Assert.Equal(((short)270, true, 10 - 4 + 300 + 99), (heard.Angle, heard.Hit, heard.Points));
         Assert.Equal([null, null, null], heard.Arguments);
 
