@@ -109,7 +109,8 @@ sealed partial class FirstRoad(Run run)
             Continue(hint);
         else if (UI.ActiveWindow is ResultWindow2 result)
             Leave(result);
-        else if (TutorialUIController.Hand is { Target: { } target } && run.CanReach(target))
+        // A player waits for the screens to settle before following the hand: a press while they switch is refused.
+        else if (TutorialUIController.Hand is { Target: { } target } && UI.Instance is { IsSwitchingWindow: false } && run.CanReach(target))
             Follow(target);
         else if (IsChestOpening)
             TapChest();
