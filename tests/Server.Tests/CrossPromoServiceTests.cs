@@ -6,7 +6,7 @@ namespace Vornex.Server.Tests;
 
 public sealed class CrossPromoServiceTests : ServerTest
 {
-    const string Secret = "vornex-apps:8h3k!q2m5x7p0zr4w9c1";
+    const string Secret = "vornex-apps:8h3k!q2m5x7p";
 
     [Fact]
     public async Task The_registry_keeps_only_what_a_signed_device_announced()
