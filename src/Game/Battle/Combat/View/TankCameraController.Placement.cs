@@ -26,12 +26,12 @@ public sealed partial class TankCameraController
         curCamSpeed = 0;
         currentCamOffset = new(0, Look.defaultCamHeight, Look.defaultCamOffset);
         localEuler = Look.defaultCameraEuler;
-        SetCameraTarget(local);
 
         // It has just been turned, so a glide from where it stood would sweep across the void.
         camTransform.SetPositionAndRotation(WithinBorders(local.Transform.Position + currentCamOffset), Quaternion.Euler(localEuler));
         if (NetworkManager.Instance.BattleType != BattleType.BattleRoyale)
             StartChangeCamSpeed();
+        SetCameraTarget(local);
         CameraReady();
 
         if (NetworkManager.Instance.BattleType == BattleType.Football && team == 0)
