@@ -36,9 +36,9 @@ public sealed partial class UI
             ui._userInfo.LeagueUpGlow(),
             Group(
                 Group().Named("Scalable").Ref(out ui._notificationContainerScalable),
-                Widget(out ui._killLogCard, KillLogCard.Layout),
-                Widget(out ui._achievementCard, AchievementCard.Layout),
-                Widget(out ui._questNotificationCard, QuestNotificationCard.Layout),
+                Widget(out ui._killedCardInstance, KillLogCard.Layout),
+                Widget(out ui._achievementCardInstance, AchievementCard.Layout),
+                Widget(out ui._questNotificationCardInstance, QuestNotificationCard.Layout),
                 Widget(out ui._chestInfoBubble, ChestInfoBubble.Layout),
                 Widget(out ui._textInfoBubble, TextInfoBubble.Layout)).Named("Notifications").Ref(out ui._notificationContainer),
             // A revealed card waits for the player's tap on its backdrop, over the bars and cards that rise meanwhile.

@@ -30,11 +30,11 @@ public sealed partial class UI : Component
     SceneObject _splashOverlay = null!, _xEmulator = null!;
     RectTransform _windowsContainer = null!, _notificationContainer = null!, _notificationContainerScalable = null!;
     ResponseWaitBlocker _waitBlockerInstance = null!;
-    QuestNotificationCard _questNotificationCard = null!;
+    QuestNotificationCard _questNotificationCardInstance = null!;
     ChestInfoBubble _chestInfoBubble = null!;
     TextInfoBubble _textInfoBubble = null!;
-    AchievementCard _achievementCard = null!;
-    KillLogCard _killLogCard = null!;
+    AchievementCard _achievementCardInstance = null!;
+    KillLogCard _killedCardInstance = null!;
     TutorialMessageUI _tutorialMessage = null!;
     UIHangar _hangar = null!;
     UICommander _commander = null!;
@@ -119,11 +119,11 @@ public sealed partial class UI : Component
         _uiEffectsContainer.KeepAcrossScenes();
         UpdateXEmulatorState();
 
-        AchievementCard.InitInstance(_achievementCard);
-        KillLogCard.InitInstance(_killLogCard);
+        AchievementCard.InitInstance(_achievementCardInstance);
+        KillLogCard.InitInstance(_killedCardInstance);
         TutorialMessageUI.InitInstance(_tutorialMessage);
         ResponseWaitBlocker.InitInstance(_waitBlockerInstance);
-        QuestNotificationCard.InitInstance(_questNotificationCard);
+        QuestNotificationCard.InitInstance(_questNotificationCardInstance);
         WhileAlive.Listen(h => ShopUtility.CoinsShort += h, h => ShopUtility.CoinsShort -= h, NoMoneyPopup.ShowGoldConfirm);
         WhileAlive.Listen(h => ShopUtility.GemsShort += h, h => ShopUtility.GemsShort -= h, NoMoneyPopup.ShowGemsConfirm);
     }
