@@ -79,6 +79,31 @@ public sealed class TankProtocolTests : TankYard
         Assert.Equal(("????", LightTurret), (tank.Nick, tank.TurretConfig.Type));
     }
 
+    [Fact]
+    public void A_second_tank_for_a_user_id_replaces_the_first_and_tells_the_roster_once()
+    {
+        StartMatch();
+        object?[] data = [99, "Bob", 0, LightTurret, 1, LightTracks, 1, DefaultCommander, 1, 0, 0];
+        var first = Network.Instantiate(Player.TemplatePath, default, Quaternion.Identity, data).GetComponent<Player>()!;
+        int told = 0;
+        void Count() => told++;
+        Player.ActivePlayersChanged += Count;
+        try
+        {
+            var second = Network.Instantiate(Player.TemplatePath, default, Quaternion.Identity, data).GetComponent<Player>()!;
+
+            Assert.Equal(1, told);
+            Assert.Contains(second, Player.ActivePlayers);
+            Assert.DoesNotContain(first, Player.ActivePlayers);
+            Assert.False(first.Enabled);
+            Assert.Equal(1, Logs.RemoveAll(entry => entry.Text.StartsWith("Player.Remove: UsrId 99", StringComparison.Ordinal)));
+        }
+        finally
+        {
+            Player.ActivePlayersChanged -= Count;
+        }
+    }
+
     // Nothing tells the tank of a figure that changes in the room unannounced, so only a value read again shows it.
     [Theory]
     [InlineData(3, 3)]

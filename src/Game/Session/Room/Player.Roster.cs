@@ -10,6 +10,8 @@ public sealed partial class Player
     /// <summary>The tanks of this battle, alive or dead, in order of arrival.</summary>
     public static List<Player> ActivePlayers { get; } = [];
 
+    bool _quietRemoval;
+
     /// <summary>Forgets every tank, when a match starts and when it is quit.</summary>
     public static void ClearActivePlayers() => ActivePlayers.Clear();
 
@@ -50,7 +52,17 @@ public sealed partial class Player
         // A bot with an owner takes no place in the room.
         bot.OwnerUserId = UserId;
         LeavePlay();
-        ToggleTank(false, toggleVisuals: true);
+        // A quiet removal tells no one, not even by the switching off.
+        _quietRemoval = !canFireEvent;
+        try
+        {
+            ToggleTank(false, toggleVisuals: true);
+        }
+        finally
+        {
+            _quietRemoval = false;
+        }
+
         LeaveActivePlayers();
         if (canFireEvent)
             ActivePlayersChanged();

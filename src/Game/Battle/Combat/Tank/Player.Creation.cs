@@ -71,7 +71,8 @@ public sealed partial class Player
     {
         if (!SceneObject.ActiveInHierarchy)
             StopBurst();
-        ActivePlayersChanged();
+        if (!_quietRemoval)
+            ActivePlayersChanged();
     }
 
     protected override void OnDestroy()
