@@ -5,6 +5,7 @@ using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Tasks;
 using Vornex.Model.Balance;
+using Vornex.Ui.Framework.Widgets;
 
 namespace Vornex.Ui.Battle.Play;
 
@@ -50,7 +51,7 @@ public sealed partial class GameWindow
 
         _countDownLabel.Color = !isLow ? _countdownDefaultColor : IsLocalTeamLeading ? _countdownPositiveColor : _countdownNegativeColor;
         _countDownLabel.SetNumber(number);
-        yield return Fades.Over(1, factor =>
+        yield return Timed.Over(1, factor =>
         {
             _countDownLabel.Transform.LocalScale = Vector3.One * Mathf.Min(2 * factor, 1);
             _countDownGroup.Alpha = 1 - factor;

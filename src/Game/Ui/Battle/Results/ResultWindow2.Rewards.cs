@@ -4,6 +4,7 @@ using Vornex.Engine.Tasks;
 using Vornex.Localisation;
 using Vornex.Model.Rewards;
 using Vornex.Ui.Framework;
+using Vornex.Ui.Framework.Widgets;
 using Vornex.Ui.Garage.Rewards;
 
 namespace Vornex.Ui.Battle.Results;
@@ -40,7 +41,7 @@ public sealed partial class ResultWindow2
         // Until its count starts, the label keeps what it last showed.
         yield return Wait.Seconds(_timeToWaitPlayersAnim);
         label.Text = "";
-        yield return Fades.Over(CountSeconds, share => Write((int)(targetVal * share)));
+        yield return Timed.Over(CountSeconds, share => Write((int)(targetVal * share)));
 
         void Write(int value) => label.Format($"{(value >= 1 ? "+" : "")}{value}");
     }

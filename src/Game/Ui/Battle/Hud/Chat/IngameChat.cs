@@ -6,6 +6,7 @@ using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Vornex.Model.Balance;
 using Vornex.Session;
+using Vornex.Ui.Framework.Widgets;
 using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Ui.Battle.Hud.Chat;
@@ -163,7 +164,7 @@ public sealed partial class IngameChat : Component, IPointerDownHandler, IPointe
     IEnumerator CoolDown()
     {
         ForceDisableControls = _cooldownIndicator.Enabled = true;
-        yield return Fades.Over(_cooldownTime, share => _cooldownIndicator.FillAmount = 1 - share);
+        yield return Timed.Over(_cooldownTime, share => _cooldownIndicator.FillAmount = 1 - share);
         ForceDisableControls = _cooldownIndicator.Enabled = false;
     }
 }
