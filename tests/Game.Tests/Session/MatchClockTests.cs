@@ -75,6 +75,22 @@ public sealed class MatchClockTests : MatchWorld
         Assert.Empty(Errors);
     }
 
+    [Theory]
+    [InlineData(new byte[0], new byte[] { 0, 0 })]
+    [InlineData(new byte[] { 4 }, new byte[] { 4, 0 })]
+    [InlineData(new byte[] { 1, 2, 3 }, new byte[] { 1, 2 })]
+    public void A_score_of_another_length_from_a_peer_is_read_as_one_byte_a_team(byte[] written, byte[] read)
+    {
+        var master = Host(20, BattleType.TeamDeathMatch);
+        EnterRoom(BattleType.TeamDeathMatch);
+
+        master.Client.SetRoomProperties(new() { [RoomManager.Property.Score] = written });
+        StepSeconds(1);
+
+        Assert.Equal(read, RoomManager.GetScore(checkBattleType: true));
+        Assert.Empty(Errors);
+    }
+
     [Fact]
     public void The_start_wait_follows_the_master_role_there_and_back()
     {

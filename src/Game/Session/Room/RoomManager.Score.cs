@@ -9,11 +9,22 @@ public static partial class RoomManager
     public static byte[] GetScore(bool checkBattleType)
     {
         if (!checkBattleType || Match.BattleType != BattleType.GrabResource)
-            return GetProperty<byte[]>(Property.Score) ?? [];
+            return FitToTeams(GetProperty<byte[]>(Property.Score));
 
         var scores = new byte[Match.TeamCount];
         for (int team = 0; team < scores.Length; team++)
             scores[team] = GetCarriedResources(team);
+        return scores;
+    }
+
+    // Any client can write the room's score: one of another length is read as one byte a team, the missing ones 0.
+    static byte[] FitToTeams(byte[]? stored)
+    {
+        if (stored != null && stored.Length == Match.TeamCount)
+            return stored;
+
+        var scores = new byte[Match.TeamCount];
+        stored?.AsSpan(0, Math.Min(stored.Length, scores.Length)).CopyTo(scores);
         return scores;
     }
 
