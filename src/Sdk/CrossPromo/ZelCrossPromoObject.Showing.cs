@@ -119,7 +119,27 @@ public sealed partial class ZelCrossPromoObject
     void HandleTouchUpInterestital()
     {
         ZelLogger.Log("CROSS PROMO TOUCH UP");
-        if (!SceneObject.ActiveSelf || !isDisplayed || creative is null)
+        if (SceneObject.ActiveSelf)
+            RegisterCrossPromoClick();
+    }
+
+    void HandleTouchUpRedCross()
+    {
+        ZelLogger.Log("RED CROSS TOUCH UP");
+        if (SceneObject.ActiveSelf)
+            RegisterRedCrossClick();
+    }
+
+    void HandleTouchUpDimness()
+    {
+        ZelLogger.Log("DIMNESS TOUCH UP");
+        if (SceneObject.ActiveSelf)
+            RegisterDimnessClick();
+    }
+
+    void RegisterCrossPromoClick()
+    {
+        if (!isDisplayed || creative is null)
             return;
 
         var app = creative.App;
@@ -143,23 +163,14 @@ public sealed partial class ZelCrossPromoObject
         }
     }
 
-    void HandleTouchUpRedCross()
+    // A banner has neither a cross nor a dim background to close it by.
+    void RegisterRedCrossClick()
     {
-        ZelLogger.Log("RED CROSS TOUCH UP");
-        CloseCreative();
-    }
-
-    void HandleTouchUpDimness()
-    {
-        ZelLogger.Log("DIMNESS TOUCH UP");
-        CloseCreative();
-    }
-
-    void CloseCreative()
-    {
-        if (SceneObject.ActiveSelf && isDisplayed && creative?.Type != ZelCrossPromoCreativeType.banner)
+        if (isDisplayed && creative?.Type != ZelCrossPromoCreativeType.banner)
             TakeDown(InterstitialCloseEvent);
     }
+
+    void RegisterDimnessClick() => RegisterRedCrossClick();
 
     void DisplayStoreOrLink(ZelCrossPromoApplication app)
     {

@@ -59,8 +59,14 @@ public sealed partial class Zelcore
         manager.PromptWithOneFieldFinishedEvent += text => PromptWithOneFieldFinishedEvent?.Invoke(text);
         manager.PromptWithTwoFieldFinishedEvent += (text1, text2) => PromptWithTwoFieldFinishedEvent?.Invoke(text1, text2);
         manager.PromptCancelledEvent += () => PromptCancelledEvent?.Invoke();
-        manager.RateThisAppWasOpenEvent += () => RateThisAppWasOpenEvent?.Invoke();
-        manager.RateThisAppSuccessEvent += () => RateThisAppSuccessEvent?.Invoke();
-        manager.RateThisAppFailEvent += () => RateThisAppFailEvent?.Invoke();
+        manager.RateThisAppWasOpenEvent += OnRTAWasOpen;
+        manager.RateThisAppSuccessEvent += OnRTASuccess;
+        manager.RateThisAppFailEvent += OnRTAFail;
     }
+
+    static void OnRTAWasOpen() => RateThisAppWasOpenEvent?.Invoke();
+
+    static void OnRTASuccess() => RateThisAppSuccessEvent?.Invoke();
+
+    static void OnRTAFail() => RateThisAppFailEvent?.Invoke();
 }

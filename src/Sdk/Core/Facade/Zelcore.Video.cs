@@ -29,7 +29,7 @@ public sealed partial class Zelcore
 
     static void RelayVideo(IPlatformZelcore manager)
     {
-        manager.VideoWatchedWithSuccessEvent += points => VideoWatchedWithSuccessEvent?.Invoke(points);
+        manager.VideoWatchedWithSuccessEvent += OnVideoWatchedSuccess;
         manager.FailWhileWathchingVideoEvent += () => FailWhileWathchingVideoEvent?.Invoke();
         manager.VideoWatchingCancelledEvent += () => VideoWatchingCancelledEvent?.Invoke();
         manager.VideoWillShowEvent += provider => VideoWillShowEvent?.Invoke(provider);
@@ -43,4 +43,6 @@ public sealed partial class Zelcore
         manager.GetAllOfferWallPointsEvent += points => GetAllOfferWallPointsEvent?.Invoke(points);
         manager.FailToGetOfferWallPointsEvent += () => FailToGetOfferWallPointsEvent?.Invoke();
     }
+
+    static void OnVideoWatchedSuccess(int points) => VideoWatchedWithSuccessEvent?.Invoke(points);
 }
