@@ -75,7 +75,7 @@ public sealed partial class LeaguesWindow : Window
         if (UIUserInfo.needResetTankPlaceHolder)
             _climb = StartTask(RefreshWindowFromPrevLeagueCor());
         else
-            JumpTo(User.Current.League);
+            RefreshWindow(User.Current.League, imediate: true, fromPrevLeague: false);
     }
 
     protected override void OnHidden() => StopAllTasks();
@@ -84,23 +84,12 @@ public sealed partial class LeaguesWindow : Window
 
     IEnumerator RefreshWindowFromPrevLeagueCor()
     {
-        JumpTo(Math.Max(User.Current.League - 1, Ladder[^1].League));
+        RefreshWindow(Math.Max(User.Current.League - 1, Ladder[^1].League), imediate: true, fromPrevLeague: false);
         yield return Wait.Seconds(1);
-
-        float start = GetLeagurScrollPos(_leagueDetails[_currentLeagueItem]);
-        RefreshWindow(User.Current.League);
-        float target = GetLeagurScrollPos(_leagueDetails[_currentLeagueItem]);
-        yield return Timed.Over(_durationEffect, t => _leaguesScroll.NormalizedPosition = Mathf.Lerp(start, target, t));
+        RefreshWindow(User.Current.League, imediate: false, fromPrevLeague: true);
     }
 
-    void JumpTo(int league)
-    {
-        RefreshWindow(league);
-        LayoutGroup.Rebuild(this);
-        _leaguesScroll.NormalizedPosition = GetLeagurScrollPos(_leagueDetails[_currentLeagueItem]);
-    }
-
-    void RefreshWindow(int usrLeague)
+    void RefreshWindow(int usrLeague, bool imediate, bool fromPrevLeague)
     {
         if (Array.FindIndex(Ladder, league => league.League == usrLeague) is >= 0 and var found)
             _currentLeagueItem = found;
@@ -109,7 +98,30 @@ public sealed partial class LeaguesWindow : Window
         _leagueIconFx.RectTransform.Stretch();
         for (int i = 0; i < _leagueDetails.Count; i++)
             _leagueDetails[i].Refresh(isActive: i >= _currentLeagueItem, isCurrent: i == _currentLeagueItem);
+
+        _leaguesScroll.NormalizedPosition = 0;
+        CenterToLeague(_leagueDetails[_currentLeagueItem], imediate, fromPrevLeague);
     }
+
+    /// <param name="fromPrevLeague">Scrolls up from the league below, the one just left.</param>
+    void CenterToLeague(UILeagueDetail card, bool imediate, bool fromPrevLeague)
+    {
+        // The cards may not have been placed yet on the frame that shows the window.
+        LayoutGroup.Rebuild(this);
+        float target = GetLeagurScrollPos(card);
+        if (fromPrevLeague)
+        {
+            var previous = _leagueDetails[Math.Min(_currentLeagueItem + 1, _leagueDetails.Count - 1)];
+            _climb = StartTask(CenterToLeagueCor(GetLeagurScrollPos(previous), target));
+        }
+        else if (imediate)
+            _leaguesScroll.NormalizedPosition = target;
+        else
+            _climb = StartTask(CenterToLeagueCor(_leaguesScroll.NormalizedPosition, target));
+    }
+
+    IEnumerator CenterToLeagueCor(float start, float target) =>
+        Timed.Over(_durationEffect, t => _leaguesScroll.NormalizedPosition = Mathf.Lerp(start, target, t));
 
     /// <summary>1 for the top card and 0 for the bottom one.</summary>
     float GetLeagurScrollPos(UILeagueDetail card)
