@@ -31,11 +31,18 @@ public sealed class UIQuestSlot : Component
 
     public void SetupBlockSlot(int levelOpened) => Become(QuestSlotType.Block, _emptyQuest).RefreshBlocked(levelOpened);
 
+    /// <summary>Hides every kind's content, as a slot taken again from the pool needs.</summary>
+    public void ResetAll()
+    {
+        foreach (var widget in (ReadOnlySpan<Component>)[_dailyQuest, _questDefault, _emptyQuest])
+            widget.SceneObject.SetActive(false);
+    }
+
     T Become<T>(QuestSlotType type, T content) where T : Component
     {
         Type = type;
-        foreach (var widget in (ReadOnlySpan<Component>)[_dailyQuest, _questDefault, _emptyQuest])
-            widget.SceneObject.SetActive(widget == content);
+        ResetAll();
+        content.SceneObject.SetActive(true);
         return content;
     }
 }
