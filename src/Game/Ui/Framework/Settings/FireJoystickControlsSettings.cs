@@ -27,13 +27,21 @@ public sealed class FireJoystickControlsSettings : Component
 
     protected override void Start()
     {
-        _fireJoystickMinDragMinus.Clicked += () => OnFireJoystickMinDragChange(Mathf.Max(LocalConfig.FireJoystickMinDrag - 0.1f, 0));
-        _fireJoystickMinDragPlus.Clicked += () => OnFireJoystickMinDragChange(Mathf.Min(LocalConfig.FireJoystickMinDrag + 0.1f, 0.8f));
-        _fireJoystickDampingMinus.Clicked += () => OnFireJoystickDampingChange(Mathf.Max(LocalConfig.FireJoystickDamping - 0.5f, 0));
-        _fireJoystickDampingPlus.Clicked += () => OnFireJoystickDampingChange(Mathf.Min(LocalConfig.FireJoystickDamping + 0.5f, 15));
+        _fireJoystickMinDragMinus.Clicked += OnFireJoystickMinDragMinus;
+        _fireJoystickMinDragPlus.Clicked += OnFireJoystickMinDragPlus;
+        _fireJoystickDampingMinus.Clicked += OnFireJoystickDampingMinus;
+        _fireJoystickDampingPlus.Clicked += OnFireJoystickDampingPlus;
         OnFireJoystickMinDragChange(LocalConfig.FireJoystickMinDrag);
         OnFireJoystickDampingChange(LocalConfig.FireJoystickDamping);
     }
+
+    void OnFireJoystickMinDragMinus() => OnFireJoystickMinDragChange(Mathf.Max(LocalConfig.FireJoystickMinDrag - 0.1f, 0));
+
+    void OnFireJoystickMinDragPlus() => OnFireJoystickMinDragChange(Mathf.Min(LocalConfig.FireJoystickMinDrag + 0.1f, 0.8f));
+
+    void OnFireJoystickDampingMinus() => OnFireJoystickDampingChange(Mathf.Max(LocalConfig.FireJoystickDamping - 0.5f, 0));
+
+    void OnFireJoystickDampingPlus() => OnFireJoystickDampingChange(Mathf.Min(LocalConfig.FireJoystickDamping + 0.5f, 15));
 
     void OnFireJoystickMinDragChange(float val)
     {

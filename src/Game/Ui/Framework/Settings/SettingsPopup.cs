@@ -17,12 +17,12 @@ public sealed partial class SettingsPopup : Window
     public override bool IsPopup => true;
     public override bool HideBackgroundWindow => true;
 
-    (SettingsTabButton Header, SceneObject Panel)[] Tabs =>
+    (SettingsTabButton Header, SceneObject Panel, Action OnClick)[] Tabs =>
     [
-        (_generalTabButton, _generalTab.SceneObject),
-        (_socialTabButton, _socialTab.SceneObject),
-        (_supportTabButton, _supportTab.SceneObject),
-        (_regularTabButton, _regularTab),
+        (_generalTabButton, _generalTab.SceneObject, OnGeneralTabButtonClick),
+        (_socialTabButton, _socialTab.SceneObject, OnSocialTabButtonClick),
+        (_supportTabButton, _supportTab.SceneObject, OnSupportTabButtonClick),
+        (_regularTabButton, _regularTab, OnRegularTabButtonClick),
     ];
 
     public override bool Preload()
@@ -51,7 +51,8 @@ public sealed partial class SettingsPopup : Window
 
     protected override void Start()
     {
-        Tabs.Do((tab, index) => tab.Header.Button.OnClick(() => SwitchTab((SettingTab)index)));
+        foreach (var tab in Tabs)
+            tab.Header.Button.OnClick(tab.OnClick);
         _backButton.Clicked += OnCloseButtonClick;
     }
 
@@ -60,6 +61,14 @@ public sealed partial class SettingsPopup : Window
         base.OnShown();
         SwitchTab(SettingTab.General);
     }
+
+    void OnGeneralTabButtonClick() => SwitchTab(SettingTab.General);
+
+    void OnSocialTabButtonClick() => SwitchTab(SettingTab.Social);
+
+    void OnSupportTabButtonClick() => SwitchTab(SettingTab.Support);
+
+    void OnRegularTabButtonClick() => SwitchTab(SettingTab.Regular);
 
     void SwitchTab(SettingTab chosen) => Tabs.Do((tab, index) =>
     {

@@ -35,15 +35,15 @@ public sealed partial class UISettingsGeneralTab : Component
 
     protected override void Start()
     {
-        _controlsButtonL.OnClick(Changing(() => PrevAimMode()));
-        _controlsButtonR.OnClick(Changing(() => NextAimMode()));
-        _soundsButton.OnClick(Changing(OnSoundsSwitch));
-        _musicButton.OnClick(Changing(OnMisicSwitch));
-        _autoShootButton.Clicked += Changing(() => LocalConfig.CanAutoShoot = !LocalConfig.CanAutoShoot);
-        _qualityButtonL.OnClick(Changing(QualityManager.PrevQualityLevel) + LocalConfig.UserChangeQuality);
-        _qualityButtonR.OnClick(Changing(QualityManager.NextQualityLevel) + LocalConfig.UserChangeQuality);
+        _controlsButtonL.OnClick(OnControlsPrev);
+        _controlsButtonR.OnClick(OnControlsNext);
+        _soundsButton.OnClick(OnSoundsSwitch);
+        _musicButton.OnClick(OnMisicSwitch);
+        _autoShootButton.Clicked += OnAutoShootButton;
+        _qualityButtonL.OnClick(OnQualityButtonLClick);
+        _qualityButtonR.OnClick(OnQualityButtonRClick);
         _fpsButton.OnClick(OnFpsButtonClick);
-        _languageButton.OnClick(_languagePanel.Show);
+        _languageButton.OnClick(OnLanguageBtnClick);
     }
 
     static void ShowSwitch(Button button, bool isOn)
@@ -52,19 +52,54 @@ public sealed partial class UISettingsGeneralTab : Component
         button.Image!.Sprite = isOn ? UISchemeManager.Instance.settingsEnableBtnSprite : UISchemeManager.Instance.settingsDisableBtnSprite;
     }
 
-    static void OnSoundsSwitch()
+    void OnControlsPrev()
+    {
+        PrevAimMode();
+        Refresh();
+    }
+
+    void OnControlsNext()
+    {
+        NextAimMode();
+        Refresh();
+    }
+
+    void OnSoundsSwitch()
     {
         LocalConfig.IsSoundEnabled = !LocalConfig.IsSoundEnabled;
         AudioManager.RefreshConfig();
+        Refresh();
     }
 
-    static void OnMisicSwitch()
+    void OnMisicSwitch()
     {
         LocalConfig.IsMusicEnabled = !LocalConfig.IsMusicEnabled;
         AudioManager.RefreshConfig();
+        Refresh();
     }
 
-    Action Changing(Action change) => change + Refresh;
+    // The only switch here that makes no click.
+    void OnAutoShootButton()
+    {
+        LocalConfig.CanAutoShoot = !LocalConfig.CanAutoShoot;
+        Refresh();
+    }
+
+    void OnQualityButtonLClick()
+    {
+        QualityManager.PrevQualityLevel();
+        Refresh();
+        LocalConfig.UserChangeQuality();
+    }
+
+    void OnQualityButtonRClick()
+    {
+        QualityManager.NextQualityLevel();
+        Refresh();
+        LocalConfig.UserChangeQuality();
+    }
+
+    void OnLanguageBtnClick() => _languagePanel.Show();
 
     void OnFpsButtonClick()
     {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Vornex.App.Memory;
 using Vornex.Art.Icons;
+using Vornex.Backend;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
@@ -35,12 +36,14 @@ public sealed class UISettingsSocialTab : Component
     Label _googlePlaySocialIdLabel = null!;
     SceneObject _community = null!;
 
+    static string SocialLoginTitle => PHPNetwork.AppPlatform == AppPlatform.Android ? "GOOGLE PLAY" : "GAME CENTER";
+
     static bool IsSignedIn => !string.IsNullOrEmpty(LocalConfig.PlatformSocialId);
 
     public static Node Layout(UISettingsSocialTab tab) =>
         Column(
             Section(Heading(Strings.Keys.SettingsSectionConnectedAcounts)),
-            SettingRow(Icons.Person, Heading("GOOGLE PLAY"),
+            SettingRow(Icons.Person, Heading(SocialLoginTitle),
                 Button(out tab._googlePlayButton, Theme.Confirm, Strings.Keys.SettingsLogin).Width(260)),
             Note(out tab._googlePlaySocialIdLabel).Literal(),
             Section(Heading(Strings.Keys.SettingsSectionCommunity)).Ref(out tab._community),

@@ -25,7 +25,9 @@ public sealed class UISettingsSupportTab : Component
             Button(out tab._consentBtn, Theme.Primary, "SettingsConsentButton".Localized()).MinSize(340)).Gap(Theme.WideGap)
                 .Align(Anchor.Top).Fill();
 
-    protected override void Start() => _consentBtn.OnClick(() => ConsentManager.Instance.ShowConsent());
+    protected override void Start() => _consentBtn.OnClick(OnConsentBtnClick);
+
+    static void OnConsentBtnClick() => ConsentManager.Instance.ShowConsent();
 
     // Where the player lives may not be known yet when the popup is built.
     protected override void OnEnable() => _consentBtn.SceneObject.SetActive(IsAvailable);

@@ -79,8 +79,8 @@ public sealed partial class UIGameCurrencyBar : UISharedTweenPanel
 
     protected override void Start()
     {
-        _gems.Button.Clicked += AfterFirstChest(() => ShopPopup.ShowGroup(ShopGroup.Gem));
-        _coins.Button.Clicked += AfterFirstChest(() => ShopPopup.ShowGroup(ShopGroup.Coin));
+        _gems.Button.Clicked += AfterFirstChest(OnGemsClicked);
+        _coins.Button.Clicked += AfterFirstChest(OnCoinsClicked);
         _tickets.Button.Clicked += AfterFirstChest(OnTicketsClicked);
     }
 
@@ -95,6 +95,10 @@ public sealed partial class UIGameCurrencyBar : UISharedTweenPanel
         AudioManager.Play2D(SoundType.Click);
         open();
     };
+
+    static void OnGemsClicked() => ShopPopup.ShowGroup(ShopGroup.Gem);
+
+    static void OnCoinsClicked() => ShopPopup.ShowGroup(ShopGroup.Coin);
 
     static void OnTicketsClicked()
     {
