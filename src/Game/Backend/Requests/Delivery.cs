@@ -22,7 +22,7 @@ sealed class Delivery(ServerRequest request, string hashKey)
     readonly bool _isUserForcedRetry = request.Rnd != null;
     int _fakeErrorsRemaining = PHPNetwork.RequestFakeErrorCount;
     int _failedAttempts;
-    float _startTime, _attemptStartTime;
+    float _globalStartTime, _requestStartTime;
     HttpRequest _http = null!;
 
     public ServerRequest Request => request;
@@ -36,9 +36,9 @@ sealed class Delivery(ServerRequest request, string hashKey)
 
     public IEnumerator Run()
     {
-        _startTime = Time.Now;
+        _globalStartTime = Time.Now;
         int retryCount = request.RetryCount ??= CommonBalance.Data.PhpErrorRetryCount;
-        float deadline = _startTime + retryCount * CommonBalance.Data.PhpConnectTimeout;
+        float minTimeoutTime = _globalStartTime + retryCount * CommonBalance.Data.PhpConnectTimeout;
         if (!_isUserForcedRetry)
             request.Sign(hashKey);
 
@@ -59,7 +59,7 @@ sealed class Delivery(ServerRequest request, string hashKey)
 
             if (++_failedAttempts < retryCount)
                 MarkAsRetry();
-            else if (Time.Now < deadline)
+            else if (Time.Now < minTimeoutTime)
                 yield return ResendPause;
             else
                 yield break;
@@ -71,14 +71,14 @@ sealed class Delivery(ServerRequest request, string hashKey)
     public string DescribeFailure()
     {
         string errors = Response is null ? "" : $"{Response.ErrorNames}; ";
-        return $"{errors}State: {_http.State}, time: {Time.Now - _startTime}, attempts: {_failedAttempts}, "
+        return $"{errors}State: {_http.State}, time: {Time.Now - _globalStartTime}, attempts: {_failedAttempts}, "
             + $"code: {StatusCode ?? "<null>"}, Ex: {_http.ErrorMessage}";
     }
 
     HttpRequest Post()
     {
         var balance = CommonBalance.Data;
-        _attemptStartTime = Time.Now;
+        _requestStartTime = Time.Now;
         _http = new HttpRequest(Url, request.Form)
         {
             ConnectTimeout = Spans.Seconds(balance.PhpConnectTimeout),
@@ -107,7 +107,7 @@ sealed class Delivery(ServerRequest request, string hashKey)
     void LogFailedAttempt(Response? reply)
     {
         Log.Warning($"Failed: {Url}");
-        string attempt = $"Time: {Time.Now - _attemptStartTime}, Attempt: {_failedAttempts}, Url: {Url}";
+        string attempt = $"Time: {Time.Now - _requestStartTime}, Attempt: {_failedAttempts}, Url: {Url}";
         if (_fakeErrorsRemaining-- > 0)
             Log.Error($"Fake error: {Url}");
         else if (reply != null)

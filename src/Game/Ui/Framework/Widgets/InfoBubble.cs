@@ -18,7 +18,7 @@ public abstract class InfoBubble : Component
 
     RectTransform _balloon = null!, _tail = null!;
     Tween _fade = null!;
-    Button _btnHide = null!;
+    Button _btnHideInfoGroup = null!;
 
     public void Hide()
     {
@@ -29,7 +29,7 @@ public abstract class InfoBubble : Component
     /// <summary>The whole screen, with a balloon that holds the content as a column.</summary>
     protected Node Frame(float width, params IEnumerable<Node?> content) =>
         Group(
-            Hotspot(out _btnHide),
+            Hotspot(out _btnHideInfoGroup),
             Icon(Tail).At(Anchor.Center).Ref(out _tail),
             Plate(Plates.Flat(Theme.White, 20), Plate(Plates.Bare(Theme.Panel), content).Pad(18, 14).FillWidth())
                 .Pad(6).Width(width).At(Anchor.Center).Ref(out _balloon)).FadeIn().Ref(out _fade).Hidden();
@@ -39,7 +39,7 @@ public abstract class InfoBubble : Component
     {
         SceneObject.SetActive(true);
         Transform.SetAsLastSibling();
-        _btnHide.SceneObject.SetActive(true);
+        _btnHideInfoGroup.SceneObject.SetActive(true);
         LayoutGroup.Rebuild(this);
 
         var target = (Vector2)Transform.InverseTransformPoint(position);
@@ -56,14 +56,14 @@ public abstract class InfoBubble : Component
 
     protected override void OnCreate()
     {
-        _btnHide.Clicked += FadeOut;
+        _btnHideInfoGroup.Clicked += FadeOut;
         _fade.ExitFinished += Hide;
     }
 
     void FadeOut()
     {
         AudioManager.Play2D(SoundType.Click);
-        _btnHide.SceneObject.SetActive(false);
+        _btnHideInfoGroup.SceneObject.SetActive(false);
         _fade.Play(open: false);
     }
 }
