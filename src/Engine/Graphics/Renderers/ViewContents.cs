@@ -27,6 +27,9 @@ sealed class ViewContents
     // Such a battle shows between 64 and 128 of each kind of draw at its busiest, and the lists grew into that in the fight.
     const int Draws = 512;
 
+    // Sorting by the items' own comparison would, compiled ahead of time, make a delegate for every sort: this one is made once.
+    static readonly Comparison<DrawItem> ByRank = static (a, b) => a.CompareTo(b);
+
     readonly Mesh _stream = new();
 
     public ViewContents() => _stream.Reserve(StreamVertices, StreamIndices);
@@ -55,8 +58,8 @@ sealed class ViewContents
                 AddRuns(renderer, view, casters: false);
         }
 
-        Opaque.Sort();
-        Blended.Sort();
+        Opaque.Sort(ByRank);
+        Blended.Sort(ByRank);
     }
 
     public void CollectCasters(in View sun, LayerMask mask)
