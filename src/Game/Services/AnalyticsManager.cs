@@ -35,7 +35,7 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
     {
         WhileInstance.Listen<ZelAction>(
             h => Exponea.UpdateExponeaParametersEvent += h, h => Exponea.UpdateExponeaParametersEvent -= h, PushParameters);
-        WhileInstance.Listen(h => Exponea.ExponeaReadyEvent += h, h => Exponea.ExponeaReadyEvent -= h, IdentifyPlayer);
+        WhileInstance.Listen<ZelAction>(h => Exponea.ExponeaReadyEvent += h, h => Exponea.ExponeaReadyEvent -= h, IdentifyPlayer);
         WhileInstance.Listen(
             h => StartupManager.OnStartupCompleteEvent += h, h => StartupManager.OnStartupCompleteEvent -= h, OnStartupComplete);
         WhileInstance.Listen(h => StartupManager.Restarting += h, h => StartupManager.Restarting -= h, OnRestarting);

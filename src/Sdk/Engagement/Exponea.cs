@@ -15,7 +15,7 @@ public static class Exponea
     public static event ZelAction? SessionStartEvent;
 
     /// <summary>Once, when events can first be sent.</summary>
-    public static event Action ExponeaReadyEvent = delegate { };
+    public static event ZelAction? ExponeaReadyEvent;
 
     /// <summary>In-app key, price, currency and base cost of a verified purchase.</summary>
     public static event Action<string, string, string, string>? PurchaseSuccsefullEvent;
@@ -41,7 +41,7 @@ public static class Exponea
 
     internal static void OnUpdateExponeaParameters() => UpdateExponeaParametersEvent?.Invoke();
     internal static void OnSessionStart() => SessionStartEvent?.Invoke();
-    internal static void OnExponeaReady() => ExponeaReadyEvent();
+    internal static void OnExponeaReady() => ExponeaReadyEvent?.Invoke();
 
     internal static void OnPurchaseSuccesfull(string iapKey, string price, string currency, string baseCost) =>
         PurchaseSuccsefullEvent?.Invoke(iapKey, price, currency, baseCost);
