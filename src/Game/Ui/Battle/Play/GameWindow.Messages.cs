@@ -1,6 +1,7 @@
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Vornex.Foundation;
@@ -17,6 +18,7 @@ public sealed partial class GameWindow
     const float LowPingSeconds = 5;
 
     readonly Stack<string> _messages = [];
+    readonly Color _redMessageColor = Theme.Danger, _whiteMessageColor = Theme.White;
     CanvasGroup _messageGroup = null!;
     Label _messageLabel = null!;
     IdleMotion _messageLabelAnim = null!;
@@ -27,7 +29,7 @@ public sealed partial class GameWindow
     /// <param name="timeOut">Zero keeps the text until another replaces it.</param>
     public void ShowMessage(string message, bool saveToStack, float timeOut, bool useRedLabelColor, bool useShake)
     {
-        (_messageLabel.Text, _messageLabel.Color) = (message, useRedLabelColor ? Theme.Danger : Theme.White);
+        (_messageLabel.Text, _messageLabel.Color) = (message, useRedLabelColor ? _redMessageColor : _whiteMessageColor);
         _messageGroup.Alpha = 1;
         if (saveToStack)
             _messages.Push(message);
