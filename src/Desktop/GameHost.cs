@@ -31,6 +31,7 @@ public sealed class GameHost : IDisposable
         try
         {
             Own(DataFolderLock.Take(options.DataFolder));
+            StartupReaders.Prepare();
             Server = Own(new ServerLink(options));
             Screen.Resize(options.Width, options.Height);
             World.Start(new WorldOptions(options.DataFolder, options.Clock, options.Seed));

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Reflection;
+using Newtonsoft.Json.Serialization;
 
 namespace Vornex.Foundation.Json;
 
@@ -27,4 +29,47 @@ public static class GameJson
         JsonConvert.DeserializeObject<T>(json, Settings) ?? throw new JsonSerializationException($"No {typeof(T).Name} in the document");
 
     public static string Serialize(object? value) => JsonConvert.SerializeObject(value, Settings);
+
+    /// <summary>
+    /// Makes the contracts of these types and of every type that their members, items, keys and kinds hold, so that the first
+    /// document of each is read without looking its members up. It may run beside readers on other threads, which share the
+    /// contracts it has made and make the others themselves.
+    /// </summary>
+    public static void PrepareContracts(IEnumerable<Type> roots) => PrepareContracts(Settings.ContractResolver!, roots);
+
+    internal static void PrepareContracts(IContractResolver resolver, IEnumerable<Type> roots)
+    {
+        var seen = new HashSet<Type>();
+        var due = new Stack<Type>(roots);
+        while (due.TryPop(out var type))
+        {
+            if (!seen.Add(type))
+                continue;
+
+            switch (resolver.ResolveContract(type))
+            {
+                case JsonObjectContract record:
+                    foreach (var property in record.Properties)
+                        PushIfAny(due, property.PropertyType);
+                    break;
+                case JsonArrayContract list:
+                    PushIfAny(due, list.CollectionItemType);
+                    break;
+                case JsonDictionaryContract map:
+                    PushIfAny(due, map.DictionaryKeyType);
+                    PushIfAny(due, map.DictionaryValueType);
+                    break;
+            }
+
+            PushIfAny(due, Nullable.GetUnderlyingType(type));
+            foreach (var kind in type.GetCustomAttribute<JsonKindsAttribute>(inherit: true)?.Kinds ?? [])
+                due.Push(kind);
+        }
+    }
+
+    static void PushIfAny(Stack<Type> due, Type? type)
+    {
+        if (type != null)
+            due.Push(type);
+    }
 }

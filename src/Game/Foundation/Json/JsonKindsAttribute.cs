@@ -9,5 +9,7 @@ public sealed class JsonKindsAttribute(params Type[] kinds) : Attribute
 {
     public const string HintMember = "__class";
 
+    public IReadOnlyList<Type> Kinds => kinds;
+
     public Type? Find(string name) => Array.Find(kinds, kind => kind.Name == name);
 }
