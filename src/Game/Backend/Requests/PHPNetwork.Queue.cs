@@ -72,6 +72,7 @@ public sealed partial class PHPNetwork
 
     IEnumerator Deliver(Delivery delivery)
     {
+        // The debug lag is taken with the queue held, so that even then no two requests are under way at once.
         _isProcessingRequest = true;
         try
         {

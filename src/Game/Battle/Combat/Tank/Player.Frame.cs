@@ -67,6 +67,7 @@ public sealed partial class Player
 
     void UpdateBot()
     {
+        // A dash heads along the turret in the world, not on this client's screen, which may be turned round for the second team.
         if (!IsDashActive)
             bot.UpdateBotLogic();
         else if (View.IsMine)

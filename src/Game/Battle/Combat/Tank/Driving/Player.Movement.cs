@@ -81,6 +81,7 @@ public sealed partial class Player
 
     void NoteDriving()
     {
+        // The arrow and the joystick hint wait for the player's own first move, not for a bot's dash.
         if (IsMe)
         {
             TryHideArrow();
