@@ -16,8 +16,8 @@ public sealed partial class UIGameModeCard
     const float Width = 380, Height = 424, HeaderBar = 72, Rim = 10, CornerRadius = 22;
 
     static Tone TournamentTone => Theme.Epic;
-    static Tone TournamentTimerOrange => Theme.Primary.Darker(0.35f);
-    static Tone TournamentTimerBlue => Theme.Secondary;
+    static Tone TournamentTimerOrangeColor => Theme.Primary.Darker(0.35f);
+    static Tone TournamentTimerBlueColor => Theme.Secondary;
     static Vector2 TournamentTitleUpOffset => new(0, 9);
     static Vector2 TournamentTimerCenterOffset => new(0, -200);
 
@@ -40,7 +40,7 @@ public sealed partial class UIGameModeCard
                 Countdown(out card._timerLabel).At(Anchor.BottomLeft, Rim + 4, 19).ClickThrough().Ref(out card._timerGo),
                 Medal(out card._bestPlayerEnableIcon, isReady: true),
                 Medal(out card._bestPlayerDisableIcon, isReady: false),
-                Pill(TournamentTimerOrange, Icon(Icons.Clock, 24), Text(out card._tournamentTimerLabel)).Pad(8, 3, 14, 3)
+                Pill(TournamentTimerOrangeColor, Icon(Icons.Clock, 24), Text(out card._tournamentTimerLabel)).Pad(8, 3, 14, 3)
                     .At(Anchor.Top, 0, HeaderBar - 20).ClickThrough().Ref(out card._tournamentTimerBg)).Ref(out card._activeGroup),
             Group(
                 Artwork(Group(Icon(Icons.Lock, 130).At(Anchor.Center))),
