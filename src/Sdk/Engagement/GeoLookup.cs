@@ -19,7 +19,8 @@ static class GeoLookup
                 ? country.GetValueKind() == System.Text.Json.JsonValueKind.String ? country.GetValue<string>() : country.ToJsonString()
                 : null;
         }
-        catch (System.Text.Json.JsonException)
+        // A key written twice is refused only when the object is first read.
+        catch (Exception problem) when (problem is System.Text.Json.JsonException or ArgumentException)
         {
             return null;
         }

@@ -77,6 +77,18 @@ public sealed class AnalyticsTests : SdkTest
     }
 
     [Fact]
+    public void An_answer_with_its_country_written_twice_counts_as_a_failed_lookup()
+    {
+        Serve("/geo/me", """{"country":"US","country":"DE"}""");
+        Phone.Utilities.Country = "AUT";
+        Start();
+        AddProvider<ExponeaProvider>("EX", "keys=EXPONEA_TOKEN", ZelProviderType.utility);
+        StepUntil(() => Preferences.HasKey("ZEL_EXP_COUNTRY"));
+
+        Assert.Equal("AT", Preferences.GetString("ZEL_EXP_COUNTRY"));
+    }
+
+    [Fact]
     public void The_first_session_counts_one_and_runs_first_once_and_its_time_adds_up_when_it_ends()
     {
         Start();

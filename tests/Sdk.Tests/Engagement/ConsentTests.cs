@@ -88,6 +88,22 @@ public sealed class ConsentTests : SdkTest
     }
 
     [Theory]
+    [InlineData("""{"obj":[3]}""")]
+    [InlineData("""{"obj":{"requiredConsents":[3],"requiredConsents":[3],"userActiveGivenTypes":[3]}}""")]
+    public void An_unreadable_check_answer_still_finishes_the_flow_with_nothing_given(string answer)
+    {
+        Preferences.SetInt("ZEL_CONSENT_FIRST_START", 0);
+        Serve(Check, answer);
+        Start();
+        Consent.ConsentsReadyEvent += () => Heard.Add("ready");
+        StepUntil(() => Consent.ConsentsReady);
+
+        AssertHeard("ready");
+        Assert.Null(Phone.ConsentForm.OnScreen);
+        Assert.False(Consent.HasConsent(ConsentType.advertisements));
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(0)]
     public void A_time_out_longer_than_a_span_can_hold_never_ends_the_check_or_the_forms_load(int firstStart)
@@ -130,6 +146,7 @@ public sealed class ConsentTests : SdkTest
     [InlineData("""{"country":"FR"}""", "PL;DE", "USA", false)]
     [InlineData("nonsense", "", "FRA", true)]
     [InlineData("""{"land":"FR"}""", "", "USA", false)]
+    [InlineData("""{"country":"US","country":"US"}""", "", "FRA", true)]
     public void The_geo_lookup_decides_who_lives_in_the_EU(string geo, string countries, string device, bool isEU)
     {
         Serve("/geo/me", geo);
