@@ -134,7 +134,7 @@ public sealed partial class ZelIOSApplicationInfo
 
         try
         {
-            if (JsonNode.Parse(request.Text)?["Ss"]?.GetValue<bool>() == true)
+            if (WebJson.Parse(request.Text)?["Ss"]?.GetValue<bool>() == true)
             {
                 ZelLogger.Log("=== App Registration success");
                 Preferences.SetInt(wasRegisteredPref, 1);
@@ -190,7 +190,7 @@ public sealed partial class ZelIOSApplicationInfo
 
         try
         {
-            var answer = JsonNode.Parse(text)!.AsObject();
+            var answer = WebJson.Parse(text)!.AsObject();
             if (answer["Ss"] is not { } success || !success.GetValue<bool>())
             {
                 ZelLogger.Log("Ss not parsed");

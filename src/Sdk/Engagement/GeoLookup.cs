@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Vornex.Engine.Web;
 using Zel.Core;
 
 namespace Zel.Engagement;
@@ -15,7 +16,7 @@ static class GeoLookup
     {
         try
         {
-            return JsonNode.Parse(json) is JsonObject answer && answer["country"] is { } country
+            return WebJson.Parse(json) is JsonObject answer && answer["country"] is { } country
                 ? country.GetValueKind() == System.Text.Json.JsonValueKind.String ? country.GetValue<string>() : country.ToJsonString()
                 : null;
         }

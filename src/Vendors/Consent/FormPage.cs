@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Vornex.Engine.Web;
 
 namespace Vornex.Vendors.Consent;
 
@@ -22,7 +23,7 @@ sealed record FormPage(string Title, string Text, IReadOnlyList<FormPage.Kind> K
     {
         try
         {
-            var page = JsonNode.Parse(json)!.AsObject();
+            var page = WebJson.Parse(json)!.AsObject();
             var kinds = page["types"]!.AsArray().Select(kind => new Kind(
                 (int)kind!["type"]!, (string)kind["name"]!, (string?)kind["text"] ?? "", (bool?)kind["given"] ?? false)).ToList();
             var required = page["requiredConsents"]!.AsArray().Select(type => (int)type!).ToList();

@@ -96,6 +96,8 @@ public sealed class WindowsLayerTests : SdkTest
     [InlineData("""{"Ss":true,"Data":{"As":["a",1]}}""", false, "")]
     [InlineData("""{"Ss":true,"Data":{"As":["a",null]}}""", true, "")]
     [InlineData("not json", false, "")]
+    [InlineData("""{"Ss":true,"Ss":true,"Data":{"As":["a"]}}""", false, "")]
+    [InlineData("""{"Ss":true,"Data":{"As":["a"],"As":["b"]}}""", false, "")]
     public void A_list_answer_parses_only_in_its_one_shape(string answer, bool parses, string line)
     {
         Assert.Equal(parses, WSAApplicationInfo.TryParseAppList(answer, out var apps));

@@ -91,7 +91,7 @@ public sealed partial class ConsentManager
         bool asksAgain = false;
         ReadLeniently(() =>
         {
-            var info = JsonNode.Parse(json)!.AsObject()["obj"]!.AsObject();
+            var info = WebJson.Parse(json)!.AsObject()["obj"]!.AsObject();
             if (info["askForConsent"] is { } ask && string.Equals(TextOf(ask), ZelPlistValues.TRUE, StringComparison.OrdinalIgnoreCase))
             {
                 asksAgain = true;
@@ -162,7 +162,7 @@ public sealed partial class ConsentManager
         Preferences.SetInt(FirstStartKey, 0);
         ReadLeniently(() =>
         {
-            var choice = JsonNode.Parse(json)!.AsObject();
+            var choice = WebJson.Parse(json)!.AsObject();
             if (choice["requiredConsents"] is { } required)
                 ParseReuiredConsents(required.AsArray());
             if (choice["consentTypes"] is { } given)

@@ -60,7 +60,7 @@ public sealed partial class ZelRewardForCode
 
         try
         {
-            read(JsonNode.Parse(request.Text)!.AsObject());
+            read(WebJson.Parse(request.Text)!.AsObject());
         }
         catch (Exception problem) when (problem is JsonException or InvalidOperationException or NullReferenceException)
         {

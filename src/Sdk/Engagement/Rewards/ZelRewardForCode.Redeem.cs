@@ -93,7 +93,7 @@ public sealed partial class ZelRewardForCode
     {
         try
         {
-            var answer = JsonNode.Parse(body)!.AsObject();
+            var answer = WebJson.Parse(body)!.AsObject();
             if (answer["Success"] is not { } success)
                 Fail(ServiceNotWork, showsPopup);
             else if (success.GetValue<bool>())

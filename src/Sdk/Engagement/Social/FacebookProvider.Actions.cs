@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Vornex.Engine.Web;
 using Vornex.Vendors;
 using Zel.Mediation;
 using Zel.Utils;
@@ -70,7 +71,7 @@ public sealed partial class FacebookProvider
     {
         try
         {
-            return raw is null ? null : JsonNode.Parse(raw) as JsonObject;
+            return raw is null ? null : WebJson.Parse(raw) as JsonObject;
         }
         catch (System.Text.Json.JsonException)
         {
@@ -82,7 +83,7 @@ public sealed partial class FacebookProvider
     {
         try
         {
-            return raw is null ? null : JsonNode.Parse(raw);
+            return raw is null ? null : WebJson.Parse(raw);
         }
         catch (System.Text.Json.JsonException)
         {

@@ -37,7 +37,7 @@ public sealed partial class WSAApplicationInfo
 
         try
         {
-            if (JsonNode.Parse(request.Text) is JsonObject { } answer && answer["Ss"]?.GetValueKind() == JsonValueKind.True)
+            if (WebJson.Parse(request.Text) is JsonObject { } answer && answer["Ss"]?.GetValueKind() == JsonValueKind.True)
             {
                 Log.Info("=== App Registration success");
                 Preferences.SetInt(wasRegisteredPref, 1);
@@ -60,7 +60,7 @@ public sealed partial class WSAApplicationInfo
 
         try
         {
-            if (JsonNode.Parse(jsonResponse) is not JsonObject answer)
+            if (WebJson.Parse(jsonResponse) is not JsonObject answer)
                 return false;
 
             if (answer["Ss"] is not { } success || !success.GetValue<bool>())

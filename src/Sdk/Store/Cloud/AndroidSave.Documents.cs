@@ -3,6 +3,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Storage;
+using Vornex.Engine.Web;
 using Zel.Utils;
 
 namespace Zel.Store;
@@ -46,7 +47,7 @@ public static partial class AndroidSave
     {
         try
         {
-            if (JsonNode.Parse(text) is not JsonObject document)
+            if (WebJson.Parse(text) is not JsonObject document)
                 return null;
 
             var copy = new Dictionary<string, object?>();
