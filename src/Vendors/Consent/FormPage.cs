@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using Vornex.Engine.Web;
 
 namespace Vornex.Vendors.Consent;
