@@ -60,14 +60,17 @@ public static class Pickups
     {
         var root = new SceneObject(kind.GetType().Name) { Layer = GameLayers.GrabbableResource };
         root.AddComponent(kind);
-        root.AddComponent(new BoxCollider { IsTrigger = true, Center = Vector3.Up, Size = new(1.4f, 2, 1.4f) });
+        var trigger = root.AddComponent(new BoxCollider { IsTrigger = true, Center = Vector3.Up, Size = new(1.4f, 2, 1.4f) });
         root.AddComponent(new AnimationPlayer { DefaultClip = Hover, PlayOnEnable = true }).Add(Hover);
 
         // It leans back to face the battle camera.
         var leaning = new MeshBuilder().At(default, new(35, 0, 0), Vector3.One * 1.15f, emblem).Build();
-        MeshRenderer.Create("Emblem", root.Transform, leaning, position: Vector3.Up);
-        var ring = new MeshBuilder().Ring(Vector3.Up * 0.06f, 0.9f, 0.72f, Surface.Lamp(color), sides: 16).Build();
-        MeshRenderer.Create("Ring", root.Transform, ring).CastsShadows = false;
+        var model = MeshRenderer.Create("Emblem", root.Transform, leaning, position: Vector3.Up);
+        var ringMesh = new MeshBuilder().Ring(Vector3.Up * 0.06f, 0.9f, 0.72f, Surface.Lamp(color), sides: 16).Build();
+        var ring = MeshRenderer.Create("Ring", root.Transform, ringMesh);
+        ring.CastsShadows = false;
+        if (kind is PowerupHealthBatleRoyale booster)
+            booster.SetParts(model.SceneObject, ring.SceneObject, trigger);
         return root;
     }
 }

@@ -53,15 +53,22 @@ public sealed class PowerupResource : Powerup
 /// <summary>Raises the tank's health and its maximum alike, until it dies.</summary>
 public sealed class PowerupHealthBatleRoyale : Powerup
 {
+    SceneObject _render = null!, _effect = null!;
+    BoxCollider _collider = null!;
+
     public override AbilityType Ability => AbilityType.Repair;
 
     /// <summary>Hides it and makes it untouchable, without returning it to the pool.</summary>
     public void DeactivateObj()
     {
-        GetComponent<Collider>()!.Enabled = false;
-        foreach (var look in Transform.Children)
-            look.SceneObject.SetActive(false);
+        _collider.Enabled = false;
+        _render.SetActive(false);
+        _effect.SetActive(false);
     }
+
+    /// <summary>For its template: the model, the effect and the trigger that <see cref="DeactivateObj"/> takes away.</summary>
+    internal void SetParts(SceneObject render, SceneObject effect, BoxCollider collider) =>
+        (_render, _effect, _collider) = (render, effect, collider);
 
     protected override bool Give(Player tank)
     {
