@@ -18,7 +18,10 @@ public static partial class ZelNativeUtils
         return UnknownId;
     }
 
-    /// <summary>Asks the device each time, since the player can reset it; the last answer bridges a failure. Never log it.</summary>
+    /// <summary>
+    /// Asks the device each time, since the player can reset it; the last answer bridges a failure. It is never logged, since it names
+    /// the player to every app that shows ads.
+    /// </summary>
     public static string? GetAdvertisingId()
     {
         try

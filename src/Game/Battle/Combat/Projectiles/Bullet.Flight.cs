@@ -23,7 +23,10 @@ public partial class Bullet
     /// <summary>Lobs the projectile at a point. A speed of 0 means its own.</summary>
     public void ArcSimulate(Vector3 targetPos, float speed) => StartTask(ArcSimulateCor(targetPos, speed == 0 ? Speed : speed));
 
-    /// <summary>Moves only a kinematic body. A later arc ends an earlier one.</summary>
+    /// <summary>
+    /// Moves only a kinematic body. A later arc ends an earlier one. The arc moves the projectile itself, not a child of it, so its
+    /// return to the pool has nothing to put back.
+    /// </summary>
     public IEnumerator ArcSimulateCor(Vector3 targetPos, float speed)
     {
         const float LaunchHeight = 2, TimeToSpare = 1.5f;
