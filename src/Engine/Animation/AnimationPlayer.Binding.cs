@@ -7,10 +7,13 @@ public sealed partial class AnimationPlayer
     [NotCopied] readonly List<AnimatedPose> _poses = [];
     [NotCopied] readonly Dictionary<AnimationClip, (AnimatedPose?[] Poses, Transform?[] Nodes)> _targets = [];
 
+    // The targets of the clip that plays, which every frame shows, kept from its binding.
+    [NotCopied] (AnimatedPose?[] Poses, Transform?[] Nodes) _bound;
+
     void Bind(AnimationClip clip)
     {
-        if (!_targets.ContainsKey(clip))
-            _targets[clip] = ([.. clip.PoseTracks.Select(PoseFor)], [.. clip.PropertyTracks.Select(track => NodeAt(track.Path))]);
+        if (!_targets.TryGetValue(clip, out _bound))
+            _targets[clip] = _bound = ([.. clip.PoseTracks.Select(PoseFor)], [.. clip.PropertyTracks.Select(track => NodeAt(track.Path))]);
 
         foreach (var pose in _poses)
             pose.BeginFade();
@@ -21,7 +24,7 @@ public sealed partial class AnimationPlayer
         if (_clip is not { } clip)
             return;
 
-        var (poses, nodes) = _targets[clip];
+        var (poses, nodes) = _bound;
         for (int i = 0; i < poses.Length; i++)
             poses[i]?.Add(clip.PoseTracks[i].Evaluate(Position));
 

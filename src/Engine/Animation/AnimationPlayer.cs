@@ -11,7 +11,7 @@ public sealed partial class AnimationPlayer : Component
 
     [NotCopied] readonly Queue<(AnimationClip Clip, float FadeSeconds)> _queue = [];
     [NotCopied] AnimationClip? _clip;
-    [NotCopied] float _fadeSeconds, _fadedFor;
+    [NotCopied] float _fadeSeconds, _fadedFor, _clipSpeed;
     [NotCopied] int _playCount;
 
     public IReadOnlyList<AnimationClip> Clips => _clips;
@@ -51,7 +51,12 @@ public sealed partial class AnimationPlayer : Component
     public bool IsPlayingClip(string name) => PlayingClip?.Name == name;
 
     /// <summary>1 is normal and 0 stands still. It holds for this player only, also across plays.</summary>
-    public void SetSpeed(string name, float speed) => _speeds[name] = Math.Max(speed, 0);
+    public void SetSpeed(string name, float speed)
+    {
+        _speeds[name] = Math.Max(speed, 0);
+        if (_clip?.Name == name)
+            _clipSpeed = _speeds[name];
+    }
 
     public float GetSpeed(string name) => _speeds.GetValueOrDefault(name, 1);
 
@@ -113,7 +118,7 @@ public sealed partial class AnimationPlayer : Component
         if (PlayingClip is not { } clip)
             return;
 
-        float before = Position, reached = before + Time.DeltaTime * GetSpeed(clip.Name);
+        float before = Position, reached = before + Time.DeltaTime * _clipSpeed;
         if (reached == before && _fadedFor >= _fadeSeconds)
             return;
 
@@ -136,6 +141,7 @@ public sealed partial class AnimationPlayer : Component
     void Begin(AnimationClip clip, float fadeSeconds)
     {
         (_clip, IsPlaying, Position, _fadeSeconds, _fadedFor) = (clip, true, 0, fadeSeconds, 0);
+        _clipSpeed = GetSpeed(clip.Name);
         _playCount++;
         Bind(clip);
         ShowPose();
