@@ -47,7 +47,19 @@ public sealed class Canvas : Component
     /// <summary>Pixels to a unit; in the world, how finely its pictures are painted.</summary>
     public float ScaleFactor => Mode == CanvasMode.World || ReferenceSize == Vector2.Zero ? 1 : ScaleFor(ReferenceSize);
 
-    internal bool IsRoot => Transform.Parent?.GetComponentInParent<Canvas>(includeInactive: true) is null;
+    [NotCopied] bool _isRoot;
+    [NotCopied] int _isRootAt = -1;
+
+    internal bool IsRoot
+    {
+        get
+        {
+            if (_isRootAt != Canvases.TreeVersion)
+                (_isRoot, _isRootAt) = (Transform.Parent?.GetComponentInParent<Canvas>(includeInactive: true) is null, Canvases.TreeVersion);
+
+            return _isRoot;
+        }
+    }
 
     bool FacesCamera => Mode == CanvasMode.Camera && Camera != null;
 

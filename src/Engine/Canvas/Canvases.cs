@@ -16,6 +16,14 @@ public static class Canvases
     static Vector2 _paintedFor;
     static int _laidOutAt = -1;
 
+    /// <summary>
+    /// Changes whenever an object is put under another or taken from it, or a canvas comes or goes: what a node's canvas is
+    /// depends on nothing else, so an answer found at one count holds until it moves.
+    /// </summary>
+    internal static int TreeVersion { get; private set; }
+
+    internal static void NoteTreeChange() => TreeVersion++;
+
     /// <summary>From the back to the front, as of the last layout.</summary>
     internal static ReadOnlySpan<Canvas> All => CollectionsMarshal.AsSpan(Live);
 

@@ -6,8 +6,23 @@ namespace Vornex.Engine.Canvas;
 // Screen points are pixels from the bottom left. The rectangle's canvas knows its own camera, so none is passed in.
 public sealed partial class RectTransform
 {
-    public Canvas? Canvas =>
-        Transform.Parent?.GetComponentInParent<Canvas>(includeInactive: true)?.RectTransform.Canvas ?? GetComponent<Canvas>();
+    [NotCopied] Canvas? _canvas;
+    [NotCopied] int _canvasAt = -1;
+
+    /// <summary>The outermost canvas that holds the rectangle, found again only after the tree has changed.</summary>
+    public Canvas? Canvas
+    {
+        get
+        {
+            if (_canvasAt != Canvases.TreeVersion)
+            {
+                var canvas = Transform.Parent?.GetComponentInParent<Canvas>(includeInactive: true)?.RectTransform.Canvas ?? GetComponent<Canvas>();
+                (_canvas, _canvasAt) = (canvas, Canvases.TreeVersion);
+            }
+
+            return _canvas;
+        }
+    }
 
     public Vector2 ScreenCenter => LocalToScreen(Rect.Center);
 

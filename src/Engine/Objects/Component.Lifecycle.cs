@@ -72,6 +72,8 @@ public abstract partial class Component
             SceneObject.Components.Remove(this);
         if (ShapesLayout)
             Canvas.Layout.LayoutPass.Invalidate();
+        if (this is Canvas.Canvas)
+            Canvas.Canvases.NoteTreeChange();
     }
 
     internal static void RunStarts()

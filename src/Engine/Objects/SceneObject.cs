@@ -53,6 +53,8 @@ public sealed partial class SceneObject : HierarchyObject
         ObjectDisposedException.ThrowIf(IsDestroyed, this);
         component.AttachTo(this);
         Components.Add(component);
+        if (component is Canvas.Canvas)
+            Canvas.Canvases.NoteTreeChange();
         if (component.ShapesLayout)
             Canvas.Layout.LayoutPass.Invalidate();
         component.Synchronise();

@@ -90,6 +90,7 @@ public sealed partial class Transform
         if (parent is not null)
             (parent._children ??= []).Add(this);
 
+        Canvas.Canvases.NoteTreeChange();
         Invalidate();
     }
 
