@@ -4,18 +4,33 @@ namespace Vornex.Engine.Objects;
 
 public sealed partial class Transform
 {
-    /// <summary>The object's rectangle if it has one. The canvas asks every node every frame, so this avoids the generic search.</summary>
-    internal RectTransform? Rectangle
-    {
-        get
-        {
-            foreach (var component in SceneObject.Components)
-            {
-                if (component is RectTransform rectangle)
-                    return rectangle;
-            }
+    RectTransform? _rectangle;
 
-            return null;
+    /// <summary>
+    /// The object's rectangle if it has one. The canvas asks every node every frame, and the widgets ask their own all the time, so
+    /// it is kept from when the rectangle joins the object until it leaves.
+    /// </summary>
+    internal RectTransform? Rectangle => _rectangle;
+
+    internal void NoteJoined(Component component)
+    {
+        if (component is RectTransform rectangle)
+            _rectangle ??= rectangle;
+    }
+
+    internal void NoteLeft(Component component)
+    {
+        if (!ReferenceEquals(component, _rectangle))
+            return;
+
+        _rectangle = null;
+        foreach (var other in SceneObject.Components)
+        {
+            if (other is RectTransform rectangle)
+            {
+                _rectangle = rectangle;
+                return;
+            }
         }
     }
 }

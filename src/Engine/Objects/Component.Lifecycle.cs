@@ -68,8 +68,8 @@ public abstract partial class Component
 
         EndSubscriptions();
         StopAllTasks();
-        if (SceneObject is { IsDying: false })
-            SceneObject.Components.Remove(this);
+        if (SceneObject is { IsDying: false } && SceneObject.Components.Remove(this))
+            Transform.NoteLeft(this);
         if (ShapesLayout)
             Canvas.Layout.LayoutPass.Invalidate();
         if (this is Canvas.Canvas)

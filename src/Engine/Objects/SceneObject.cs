@@ -53,6 +53,7 @@ public sealed partial class SceneObject : HierarchyObject
         ObjectDisposedException.ThrowIf(IsDestroyed, this);
         component.AttachTo(this);
         Components.Add(component);
+        Transform.NoteJoined(component);
         if (component is Canvas.Canvas)
             Canvas.Canvases.NoteTreeChange();
         if (component.ShapesLayout)

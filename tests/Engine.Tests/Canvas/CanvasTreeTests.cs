@@ -37,4 +37,18 @@ public class CanvasTreeTests : CanvasTest
         panel.Transform.SetParent(Root.Transform);
         Assert.Same(Root, inner.Canvas);
     }
+
+    [Fact]
+    public void An_object_whose_rectangle_went_is_given_a_new_one_when_asked()
+    {
+        var node = new SceneObject("Node", Root.Transform);
+        var first = node.RectTransform;
+        Assert.Same(first, node.RectTransform);
+
+        EngineObject.DestroyImmediate(first);
+        var second = node.RectTransform;
+        Assert.NotSame(first, second);
+        Assert.Same(second, node.GetComponent<RectTransform>());
+        Assert.Same(Root, second.Canvas);
+    }
 }
