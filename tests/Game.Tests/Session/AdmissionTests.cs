@@ -47,6 +47,28 @@ public sealed class AdmissionTests : MatchWorld
         Assert.Equal(0, OwnTankCount);
     }
 
+    // Any client can open a room and write its listed values; the search reads them all.
+    public static TheoryData<string, object> ListedValuesOfAnotherType => new()
+    {
+        { RoomManager.Property.Map, (int)BattleScene.GameDeathMatchDark1 },
+        { RoomManager.Property.BattleType, nameof(BattleType.TeamDeathMatch) },
+        { RoomManager.Property.Teams, new object[] { 1, "two" } },
+        { RoomManager.Property.CreatorTeamIndex, 1.5 },
+    };
+
+    [Theory]
+    [MemberData(nameof(ListedValuesOfAnotherType))]
+    public void The_search_outlives_a_room_whose_listed_value_is_of_another_type(string key, object value)
+    {
+        Host(20, written: new() { [key] = value });
+        Host(22);
+
+        EnterRoom();
+
+        Assert.True(Network.IsInRoom);
+        Assert.DoesNotContain(Errors, error => error.Contains(nameof(InvalidCastException)));
+    }
+
     [Fact]
     public void Only_the_master_can_admit_or_remove()
     {

@@ -91,6 +91,29 @@ public sealed class MatchClockTests : MatchWorld
         Assert.Empty(Errors);
     }
 
+    // The master is another client: what it writes of the clock and the score may be of any type.
+    public static TheoryData<string, object> ClockValuesOfAnotherType => new()
+    {
+        { RoomManager.Property.TimeToStart, 5 },
+        { RoomManager.Property.Score, "1:0" },
+        { RoomManager.Property.StartTime, 1000f },
+        { RoomManager.Property.CountdownTime, 7 },
+    };
+
+    [Theory]
+    [MemberData(nameof(ClockValuesOfAnotherType))]
+    public void A_guest_reads_a_clock_or_score_of_another_type_as_unset(string key, object value)
+    {
+        var master = Host(20, BattleType.Domination);
+        EnterRoom(BattleType.Domination);
+
+        master.Client.SetRoomProperties(new() { [key] = value });
+        StepSeconds(1);
+
+        Assert.DoesNotContain(Errors, error => error.Contains(nameof(InvalidCastException)));
+        Assert.Equal([0, 0], RoomManager.GetScore(checkBattleType: true));
+    }
+
     [Fact]
     public void The_start_wait_follows_the_master_role_there_and_back()
     {

@@ -12,6 +12,7 @@ using Vornex.Model.Battle;
 using Vornex.Model.Parts;
 using Vornex.Model.Settings;
 using Vornex.Realtime.Client;
+using Vornex.Realtime.Wire;
 using Vornex.Session.Match;
 using Vornex.Session.Room;
 
@@ -104,12 +105,14 @@ public abstract class MatchWorld : PlayerWorld
     }
 
     /// <summary>Another client opens a room that the local player can find.</summary>
-    protected Peer Host(int userId, BattleType mode = BattleType.TeamDeathMatch, int trophies = 0)
+    protected Peer Host(int userId, BattleType mode = BattleType.TeamDeathMatch, int trophies = 0, PropertyTable? written = null)
     {
         var peer = Connect(userId);
         var properties = RoomManager.GetInitialProperties();
         properties[RoomManager.Property.Teams] = (TeamEntry[][])[[Entry(userId, trophies: trophies)], []];
         properties[RoomManager.Property.BattleType] = (byte)mode;
+        foreach (var (key, value) in written ?? [])
+            properties[key] = value;
         peer.Client.CreateRoom(new() { MaxPlayers = 6, Properties = properties, ListedProperties = ["T", "X", "Y", "M"] });
         StepUntil(() => peer.Client.Room != null);
         return peer;

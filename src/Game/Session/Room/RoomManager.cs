@@ -80,9 +80,19 @@ public static partial class RoomManager
             return default;
         }
 
-        if (mustExit && !room.Properties.ContainsKey(key))
-            Log.Warning($"{nameof(RoomManager)}: room doesn't contain property {key}");
-        return room.Properties.Get<T>(key);
+        if (!room.Properties.TryGetValue(key, out object? value) || value == null)
+        {
+            if (mustExit)
+                Log.Warning($"{nameof(RoomManager)}: room doesn't contain property {key}");
+            return default;
+        }
+
+        // Any client can write the properties of a room it opens or is master of: one of another type is taken as unset.
+        if (value is T typed)
+            return typed;
+
+        Log.Warning($"{nameof(RoomManager)}: room property {key} is a {value.GetType().Name}, not a {typeof(T).Name}");
+        return default;
     }
 
     public static void SetProperties(PropertyTable properties)
