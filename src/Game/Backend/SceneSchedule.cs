@@ -65,7 +65,13 @@ public static class SceneSchedule
         return true;
     }
 
-    public static void Load(string json) => Slots = GameJson.Deserialize<BattleSlotEntry[][]>(json);
+    /// <exception cref="FormatException">A slot or an entry is null; the schedule in force stays.</exception>
+    public static void Load(string json) =>
+        Slots = GameJson.Deserialize<BattleSlotEntry[][]>(json) is var slots && Array.TrueForAll(slots, IsWhole)
+            ? slots
+            : throw new FormatException("The schedule has a slot or an entry that is null.");
+
+    static bool IsWhole(BattleSlotEntry[]? slot) => slot != null && Array.TrueForAll(slot, entry => entry != null);
 
     /// <param name="isActiveRequired">Whether a slot with nothing to offer is an error, answered with a team deathmatch.</param>
     public static BattleSlotEntry? GetActiveBattle(int slotIndex, int countToSkip = 0, bool isActiveRequired = true)

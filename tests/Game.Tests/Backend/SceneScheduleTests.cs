@@ -25,6 +25,8 @@ public class SceneScheduleTests : BackendWorld
     [Theory]
     [InlineData($"Data: {{ BattleSlotEntry: \"{Schedule}\" }}", true, true)]
     [InlineData("Data: { BattleSlotEntry: '[[{' }", false, false)]
+    [InlineData("Data: { BattleSlotEntry: '[null]' }", false, false)]
+    [InlineData("Data: { BattleSlotEntry: '[[null]]' }", false, false)]
     [InlineData("", true, false)]
     [InlineData($"Errors: ['ItemNotFound'], Data: {{ BattleSlotEntry: \"{Schedule}\" }}", false, true)]
     public void Callers_share_one_reload_and_hear_whether_the_server_answered_without_errors(string members, bool isSuccess, bool isLoaded)
