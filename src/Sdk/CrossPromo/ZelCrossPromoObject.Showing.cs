@@ -32,8 +32,7 @@ public sealed partial class ZelCrossPromoObject
             return;
         }
 
-        Display(shown, at, texture!, ZelImpressionType.cross_promo_interstitial, takeCamera: true);
-        shown.App.WasDisplayed();
+        Display(shown, at, texture!, ZelImpressionType.cross_promo_interstitial, takeCamera: true, isCounted: true);
         StartTask(SizeWatcher());
     }
 
@@ -47,7 +46,7 @@ public sealed partial class ZelCrossPromoObject
             return;
         }
 
-        Display(shown, at, texture, ZelImpressionType.screen_ad, takeCamera: true);
+        Display(shown, at, texture, ZelImpressionType.screen_ad, takeCamera: true, isCounted: false);
     }
 
     public void ShowBanner(ZelCrossPromoCreative shown, string at, Texture texture, bool isReload)
@@ -63,18 +62,20 @@ public sealed partial class ZelCrossPromoObject
 
         // A reload replaces the picture of a banner on the screen, which already holds the camera.
         var earlier = isReload && isDisplayed ? getItCollider.Picture : null;
-        Display(shown, at, texture, ZelImpressionType.cross_promo_banner, takeCamera: !(isReload && isDisplayed));
-        shown.App.WasDisplayed();
+        Display(shown, at, texture, ZelImpressionType.cross_promo_banner, takeCamera: !(isReload && isDisplayed), isCounted: true);
         if (earlier != null && earlier != texture)
             Free(earlier);
     }
 
-    void Display(ZelCrossPromoCreative shown, string at, Texture texture, ZelImpressionType impression, bool takeCamera)
+    /// <param name="isCounted">Whether the app's own display count and time follow the show; a screen ad leaves them.</param>
+    void Display(ZelCrossPromoCreative shown, string at, Texture texture, ZelImpressionType impression, bool takeCamera, bool isCounted)
     {
         if (takeCamera)
             ZelCameraControler.EnableQuelmiCamera();
         (isDisplayed, creative, location) = (true, shown, at);
         ZelActivityTracker.TrackAppImpression(shown.App.appId, impression);
+        if (isCounted)
+            shown.App.WasDisplayed();
         getItCollider.Picture = texture;
         SetCorrectObjectSizeAndPos();
         SceneObject.SetActive(true);
@@ -92,10 +93,11 @@ public sealed partial class ZelCrossPromoObject
             TakeDown(ScreenAdHideEvent);
     }
 
-    void TakeDown(AdAction<string, ZelCrossPromoApplication>? outcome)
+    void TakeDown(AdAction<string, ZelCrossPromoApplication>? outcome, bool isCameraReleased = false)
     {
         var app = creative!.App;
-        ZelCameraControler.DisableQuelmiCamera();
+        if (!isCameraReleased)
+            ZelCameraControler.DisableQuelmiCamera();
         getItCollider.SetZeroSize();
         closeCollider.SetZeroSize();
         dimnessCollider.SetZeroSize();
@@ -156,9 +158,11 @@ public sealed partial class ZelCrossPromoObject
                 BannerClickEvent?.Invoke(location, app);
                 break;
             default:
+                // The store or the link takes the player away: the overlay lets go of the camera before that.
+                ZelCameraControler.DisableQuelmiCamera();
                 DisplayStoreOrLink(app);
                 ZelAdTracker.Instance.TrackClick(ZelCrossPromoMechanism.TrackingTag, ZelAdType.interstitial, app.appId, PlatformZelcore.LastAd.Variant, creative.Id);
-                TakeDown(InterstitialClickEvent);
+                TakeDown(InterstitialClickEvent, isCameraReleased: true);
                 break;
         }
     }

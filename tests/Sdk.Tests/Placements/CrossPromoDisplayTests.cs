@@ -1,3 +1,4 @@
+using Vornex.Engine.Device;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Maths;
@@ -74,6 +75,34 @@ public class CrossPromoDisplayTests : SdkTest
         Assert.NotEqual(DateTime.MinValue, shown.lastDisplayTime);
         Assert.Equal(DateTime.MinValue, refused.lastDisplayTime);
         Assert.Equal(0, ZelCameraControler.Uses);
+    }
+
+    [Fact]
+    public void A_tapped_interstitial_lets_go_of_the_camera_before_it_takes_the_player_to_the_link()
+    {
+        Start();
+        ZelCrossPromoMechanism.StartCrossPromoMechanism(Manager.Transform);
+        StepUntil(() => ZelCrossPromoMechanism.IsAfterInitialization);
+        var display = ZelCrossPromoMechanism.Instance!.Display;
+        display.InterstitialClickEvent += (location, app) => Heard.Add($"tapped {location} {app.appId}");
+        var app = new ZelCrossPromoApplication { appId = "a", link = "https://apps.example.org/a" };
+        var browser = Application.Browser;
+        var usesAtLink = new List<int>();
+        Application.Browser = _ => usesAtLink.Add(ZelCameraControler.Uses);
+        try
+        {
+            display.ShowInterstitial(new ZelCrossPromoCreative(app, 1, "", ZelCrossPromoCreativeType.fullscreen), "L", Texture.Generate(16, 9, _ => Color.White));
+            Step(2);
+            ClickAt(Gui.Flip(display.CreativeRect.Center));
+        }
+        finally
+        {
+            Application.Browser = browser;
+        }
+
+        Assert.Equal([0], usesAtLink);
+        AssertHeard("tapped L a");
+        Assert.Equal((false, 0), (display.IsDisplayed, ZelCameraControler.Uses));
     }
 
     [Theory]
