@@ -12,9 +12,7 @@ public class CrossPromoDisplayTests : SdkTest
     [Fact]
     public void A_picture_that_the_cache_holds_outlives_the_banner_that_showed_it()
     {
-        Start();
-        ZelCrossPromoMechanism.StartCrossPromoMechanism(Manager.Transform);
-        StepUntil(() => ZelCrossPromoMechanism.IsAfterInitialization);
+        var display = StartDisplay();
         ZelNewResourceManager.AddResourceAsObject(ZelNResourceType.texture, "strip", Texture.Generate(64, 10, _ => Color.White));
         Texture? picture = null;
         ZelNewResourceManager.ResourceLoadedEvent += (loaded, _) => picture = (Texture)loaded;
@@ -22,7 +20,6 @@ public class CrossPromoDisplayTests : SdkTest
         StepUntil(() => picture != null);
         ZelNewResourceManager.LoadResource("strip", true);
 
-        var display = ZelCrossPromoMechanism.Instance!.Display;
         var app = new ZelCrossPromoApplication { appId = "a" };
         display.ShowBanner(new ZelCrossPromoCreative(app, 1, "", ZelCrossPromoCreativeType.banner), "L", picture!, false);
         Assert.True(display.IsDisplayed && ZelCameraControler.Uses == 1);
@@ -36,10 +33,7 @@ public class CrossPromoDisplayTests : SdkTest
     [Fact]
     public void An_interstitial_against_the_screens_shape_is_refused_and_takes_no_camera()
     {
-        Start();
-        ZelCrossPromoMechanism.StartCrossPromoMechanism(Manager.Transform);
-        StepUntil(() => ZelCrossPromoMechanism.IsAfterInitialization);
-        var display = ZelCrossPromoMechanism.Instance!.Display;
+        var display = StartDisplay();
         display.InterstitialFailEvent += (location, _) => Heard.Add("refused " + location);
         var creative = new ZelCrossPromoCreative(new ZelCrossPromoApplication { appId = "a" }, 1, "", ZelCrossPromoCreativeType.fullscreen);
 
@@ -52,10 +46,7 @@ public class CrossPromoDisplayTests : SdkTest
     [Fact]
     public void The_switched_off_camera_is_found_again_and_only_what_was_shown_counts()
     {
-        Start();
-        ZelCrossPromoMechanism.StartCrossPromoMechanism(Manager.Transform);
-        StepUntil(() => ZelCrossPromoMechanism.IsAfterInitialization);
-        var display = ZelCrossPromoMechanism.Instance!.Display;
+        var display = StartDisplay();
         var (shown, refused) = (new ZelCrossPromoApplication { appId = "shown" }, new ZelCrossPromoApplication { appId = "refused" });
         display.InterstitialFailEvent += (_, app) => Heard.Add("refused " + app.appId);
 
@@ -80,10 +71,7 @@ public class CrossPromoDisplayTests : SdkTest
     [Fact]
     public void A_tapped_interstitial_lets_go_of_the_camera_before_it_takes_the_player_to_the_link()
     {
-        Start();
-        ZelCrossPromoMechanism.StartCrossPromoMechanism(Manager.Transform);
-        StepUntil(() => ZelCrossPromoMechanism.IsAfterInitialization);
-        var display = ZelCrossPromoMechanism.Instance!.Display;
+        var display = StartDisplay();
         display.InterstitialClickEvent += (location, app) => Heard.Add($"tapped {location} {app.appId}");
         var app = new ZelCrossPromoApplication { appId = "a", link = "https://apps.example.org/a" };
         var browser = Application.Browser;
@@ -111,10 +99,7 @@ public class CrossPromoDisplayTests : SdkTest
     public void The_dim_background_closes_only_while_it_is_a_collider_the_back_key_always_and_a_banner_only_by_hiding(
         string dimnessIsCollider, bool isStillShown)
     {
-        Start(("ZEL_DIMNESS_IS_COLLIDER", dimnessIsCollider), ("ZEL_CP_DIMNESS", "1.7"));
-        ZelCrossPromoMechanism.StartCrossPromoMechanism(Manager.Transform);
-        StepUntil(() => ZelCrossPromoMechanism.IsAfterInitialization);
-        var display = ZelCrossPromoMechanism.Instance!.Display;
+        var display = StartDisplay(("ZEL_DIMNESS_IS_COLLIDER", dimnessIsCollider), ("ZEL_CP_DIMNESS", "1.7"));
         display.InterstitialCloseEvent += (location, _) => Heard.Add("closed " + location);
         var app = new ZelCrossPromoApplication { appId = "a" };
 
@@ -133,5 +118,13 @@ public class CrossPromoDisplayTests : SdkTest
         display.HideBanner();
         Assert.Equal((false, 0), (display.IsDisplayed, ZelCameraControler.Uses));
         AssertHeard("");
+    }
+
+    ZelCrossPromoObject StartDisplay(params (string Key, string Value)[] remote)
+    {
+        Start(remote);
+        ZelCrossPromoMechanism.StartCrossPromoMechanism(Manager.Transform);
+        StepUntil(() => ZelCrossPromoMechanism.IsAfterInitialization);
+        return ZelCrossPromoMechanism.Instance!.Display;
     }
 }
