@@ -43,6 +43,7 @@ public sealed class BattleFPSManager : SingletonGameObject<BattleFPSManager>
     {
         LowerIfDue();
         StopTask(_checkFPS);
+        _checkFPS = null;
     }
 
     void Player_Exploded(Player player, Player? killedBy)
@@ -77,6 +78,8 @@ public sealed class BattleFPSManager : SingletonGameObject<BattleFPSManager>
 
             yield return Wait.Seconds(ReadingInterval);
         }
+
+        _checkFPS = null;
     }
 
     IEnumerator SetLowQulity(float time)

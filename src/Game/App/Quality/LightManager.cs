@@ -12,14 +12,24 @@ namespace Vornex.App.Quality;
 /// <summary>A battle map loads behind the matchmaking screen: this keeps the menu's ambient light until the battle screen shows.</summary>
 public sealed class LightManager : Component
 {
-    static readonly Color SceneSkyColorForBaked = new(0.56f, 0.58f, 0.70f);
+    Color _gameSkyColor;
+    Color _sceneSkyColor;
+    Color _sceneEquatorColor;
+    Color _gameEquatorColor;
+    Color _sceneGroundColor;
+    Color _gameGroundColor;
 
-    Ambience _menu;
-    Ambience? _battle;
+    /// <summary>Stands in for the menu's sky while a map with flat ambient light has loaded.</summary>
+    readonly Color _sceneSkyColorForBaked = new(0.56f, 0.58f, 0.70f);
+
+    // Until a battle map has loaded there are no battle colours to put back.
+    bool _hasGameColors;
 
     static bool IsBasicTutorial => NetworkManager.Instance.BattleType == BattleType.TutorialBasic;
 
-    protected override void Start() => _menu = Ambience.Current;
+    protected override void Start() =>
+        (_sceneSkyColor, _sceneEquatorColor, _sceneGroundColor) =
+            (RenderSettings.AmbientSkyColor, RenderSettings.AmbientEquatorColor, RenderSettings.AmbientGroundColor);
 
     protected override void OnEnable()
     {
@@ -31,32 +41,24 @@ public sealed class LightManager : Component
     void SaveGameLightSettings(float time)
     {
         if (!IsBasicTutorial)
-            StartTask(KeepMenuLight());
+            StartTask(wait());
     }
 
     void UI_ActiveWindowChanged(Window window)
     {
-        if (window is GameWindow && !IsBasicTutorial)
-            _battle?.Apply();
+        if (UI.Instance != null && window is GameWindow && !IsBasicTutorial && _hasGameColors)
+            Apply(_gameSkyColor, _gameEquatorColor, _gameGroundColor);
     }
 
-    IEnumerator KeepMenuLight()
+    IEnumerator wait()
     {
         yield return Wait.EndOfFrame;
-        _battle = Ambience.Current;
-        (RenderSettings.AmbientMode == AmbientMode.Flat ? _menu with { Sky = SceneSkyColorForBaked } : _menu).Apply();
+        (_gameSkyColor, _gameEquatorColor, _gameGroundColor, _hasGameColors) =
+            (RenderSettings.AmbientSkyColor, RenderSettings.AmbientEquatorColor, RenderSettings.AmbientGroundColor, true);
+        var sky = RenderSettings.AmbientMode == AmbientMode.Flat ? _sceneSkyColorForBaked : _sceneSkyColor;
+        Apply(sky, _sceneEquatorColor, _sceneGroundColor);
     }
 
-    readonly record struct Ambience(Color Sky, Color Equator, Color Ground)
-    {
-        public static Ambience Current =>
-            new(RenderSettings.AmbientSkyColor, RenderSettings.AmbientEquatorColor, RenderSettings.AmbientGroundColor);
-
-        public void Apply()
-        {
-            RenderSettings.AmbientSkyColor = Sky;
-            RenderSettings.AmbientEquatorColor = Equator;
-            RenderSettings.AmbientGroundColor = Ground;
-        }
-    }
+    static void Apply(Color sky, Color equator, Color ground) =>
+        (RenderSettings.AmbientSkyColor, RenderSettings.AmbientEquatorColor, RenderSettings.AmbientGroundColor) = (sky, equator, ground);
 }
