@@ -1,4 +1,5 @@
 using Vornex.Battle.Arena;
+using Vornex.Battle.Bots.Brain;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
@@ -13,9 +14,6 @@ public sealed partial class BotStateController
     const float LineOfFireHeight = 1.5f;
     const float LineOfFireInterval = 0.1f;
     const float OnTargetDegrees = 15f;
-
-    /// <summary>A line of fire that ends on one of these is clear.</summary>
-    static readonly LayerMask TargetLayers = LayerMask.Of(GameLayers.KinematicShield, GameLayers.Player, GameLayers.Corpse);
 
     float _currentAimError;
     SceneObject? _lastDestructibleObstacle;
@@ -55,7 +53,7 @@ public sealed partial class BotStateController
             return true;
 
         var obstacle = hit.Collider.SceneObject;
-        if (TargetLayers.Contains(obstacle.Layer))
+        if (PlayerBot.GetTargetLayers().Contains(obstacle.Layer))
             return true;
         if (obstacle.Tag == "DestructibleObstacle")
             _lastDestructibleObstacle = obstacle;

@@ -16,6 +16,9 @@ namespace Vornex.Battle.Bots.Brain;
 /// <summary>A computer-driven tank's brain. Every tank has one; it thinks only while the tank is a bot, and only on the master.</summary>
 public sealed partial class PlayerBot : NetworkComponent
 {
+    /// <summary>A line of fire that ends on one of these is clear.</summary>
+    static readonly LayerMask _targetLayers = LayerMask.Of(GameLayers.KinematicShield, GameLayers.Player, GameLayers.Corpse);
+
     public bool isRespawnable = true;
     public Player player = null!;
     public NavMeshAgent agent = null!;
@@ -59,6 +62,7 @@ public sealed partial class PlayerBot : NetworkComponent
     bool IsHunting => IsCorrectedBattleRoyale && CharacterType == BotCharacterType.Hunter;
 
     public static bool CanControlBot() => Network.IsMaster;
+    public static LayerMask GetTargetLayers() => _targetLayers;
 
     public bool HasBullets() => player.LoadedBurstCount > 0 || player.IsShootInProgress();
     public void SetBotState(BotState state) => State = state;
