@@ -23,7 +23,8 @@ public sealed class UIAchievementGroup : Component
     readonly Color _achievmentTrippleKillColor = Theme.Reward, _achievmentTrippleKillShadowColor = Theme.Danger.Dark;
     SceneObject _achievmentContainer = null!, _killBackground = null!, _tripleKillBackground = null!;
     Label _achievmentTitle = null!, _achievmentTitleShadow = null!;
-    readonly List<Tween> _playing = [];
+    // The banner's opening animations, gathered from under it at each showing.
+    readonly List<Tween> _achievmentTweens = [];
     Tween? _listened;
     Action? _finish, _callback;
     Tween[]? _callerTweens;
@@ -62,11 +63,11 @@ public sealed class UIAchievementGroup : Component
         _achievmentContainer.SetActive(true);
 
         // The lists and the listener are the banner's own, kept for the next: a banner every kill was garbage every time.
-        _playing.Clear();
-        _achievmentContainer.AddComponentsInChildren(_playing);
-        _playing.RemoveAll(static tween => !tween.SceneObject.ActiveInHierarchy);
+        _achievmentTweens.Clear();
+        _achievmentContainer.AddComponentsInChildren(_achievmentTweens);
+        _achievmentTweens.RemoveAll(static tween => !tween.SceneObject.ActiveInHierarchy);
         Tween? longest = null;
-        foreach (var tween in _playing)
+        foreach (var tween in _achievmentTweens)
         {
             if (longest == null || tween.Duration > longest.Duration)
                 longest = tween;
@@ -82,7 +83,7 @@ public sealed class UIAchievementGroup : Component
         // Heard once: the banner lets go of its tween as soon as the intro has played.
         (_listened, _callback, _callerTweens) = (longest, callback, tweens);
         longest.IntroFinished += _finish ??= Finish;
-        foreach (var tween in _playing)
+        foreach (var tween in _achievmentTweens)
             tween.Replay();
         PlayAchSound(achievement.Type);
     }

@@ -47,6 +47,7 @@ public sealed class UIBattleStatsDM : UIBattleStatsBase
         (_timerTitle.Enabled, _timerLabel.Enabled, _noTimerIcon.Enabled) = (hasClock, hasClock, !hasClock);
 
         StopTask(_timerTask);
+        _timerTask = null;
         if (battleTime > 0)
             _timerTask = StartTask(RunTimer(battleTime));
         else
