@@ -11,9 +11,10 @@ namespace Vornex.Foundation;
 /// </summary>
 public abstract class SingletonGameObject<T> : Component where T : SingletonGameObject<T>
 {
-    const string HolderName = "GOSingletons" + "_DontDestroy";
-
     protected static readonly string TemplatePath = $"GOSingletons/{typeof(T).Name}";
+
+    static readonly bool sm_dontDestoyOnLoad = true;
+    static readonly string? sm_parentName = "GOSingletons";
 
     static T? sm_instance;
 
@@ -73,13 +74,26 @@ public abstract class SingletonGameObject<T> : Component where T : SingletonGame
         if (created == null)
             return null;
 
-        SceneObject holder = Scenes.Find("/" + HolderName) ?? new SceneObject(HolderName);
-        holder.KeepAcrossScenes();
-        created.Transform.SetParent(holder.Transform);
-
+        HangUnderHolder(created.SceneObject);
         sm_instance = created;
         created.Init();
         return created;
+    }
+
+    static void HangUnderHolder(SceneObject created)
+    {
+        if (sm_parentName is null)
+        {
+            if (sm_dontDestoyOnLoad)
+                created.KeepAcrossScenes();
+            return;
+        }
+
+        string holderName = sm_parentName + (sm_dontDestoyOnLoad ? "_DontDestroy" : "_Destroy");
+        SceneObject holder = Scenes.Find("/" + holderName) ?? new SceneObject(holderName);
+        if (sm_dontDestoyOnLoad)
+            holder.KeepAcrossScenes();
+        created.Transform.SetParent(holder.Transform);
     }
 
     static T? Release()

@@ -10,7 +10,7 @@ namespace Vornex.Services;
 /// The game's side of push notifications. The phone asks nothing before it takes them, so registering is at once; the
 /// OneSignal player id follows when the service reports it, and reaches the game's server only when it is new for the player.
 /// </summary>
-public sealed partial class PushNotificationManager : Singleton<PushNotificationManager>
+public sealed partial class PushNotificationManager : SingletonGameObject<PushNotificationManager>
 {
     public static bool IsRegistered { get; private set; }
 
