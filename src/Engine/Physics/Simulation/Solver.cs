@@ -1,6 +1,7 @@
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
@@ -26,7 +27,7 @@ static class Solver
         if (solid.Body is not { } body)
             return;
 
-        _warmUp ??= Task.Run(WarmUp);
+        _warmUp ??= StartWarmUp();
         body.Solids.Add(solid);
         DropBody(body);
     }
@@ -118,6 +119,20 @@ static class Solver
     }
 
     static Jitter2.World NewSpace() => new() { Gravity = Physics.Gravity.ToJitter(), BroadPhaseFilter = new LayerFilter() };
+
+    static Task<Jitter2.World> StartWarmUp()
+    {
+        PrepareNarrowPhase();
+        return Task.Run(WarmUp);
+    }
+
+    // Each thread keeps its own working memory for testing two shapes against each other, about 38 KB, made at its first test. The
+    // warm-up below makes that of a thread of its own: the game's thread makes its own here, not at the battle's first collision.
+    static void PrepareNarrowPhase()
+    {
+        BoxShape one = new(1), other = new(1);
+        NarrowPhase.MprEpa(one, other, JQuaternion.Identity, JQuaternion.Identity, JVector.Zero, 0.5f * JVector.UnitX, out _, out _, out _, out _);
+    }
 
     // Compiling the solver takes many frames' time, and its world's tables take their memory, which the first explosion of a battle
     // should not have to wait for: both are done beside the game as soon as the first solid arrives, usually as the map loads.
