@@ -20,8 +20,15 @@ public abstract partial class Component
 
     [NotCopied] bool _created, _started;
 
-    internal void AttachTo(SceneObject owner) =>
+    internal void AttachTo(SceneObject owner)
+    {
         SceneObject = SceneObject is null ? owner : throw new InvalidOperationException($"{this} already has an object.");
+
+        // The hooks that a kind overrides are found by reflection, which allocates: at its first object, as a scene or a pool loads,
+        // and not when that kind first starts, which may be in the middle of a fight.
+        foreach (var hooks in FrameHooks)
+            hooks.Learn(GetType());
+    }
 
     /// <summary>Runs whichever hooks are due. Hooks may change the state again, so each step looks afresh.</summary>
     internal void Synchronise()

@@ -17,6 +17,9 @@ sealed class HookList(string hookName, Action<Component> hook)
             _members.Add(component);
     }
 
+    /// <summary>Finds out at once whether this kind of component overrides the hook.</summary>
+    public void Learn(Type type) => Overrides(type);
+
     public void Remove(Component component)
     {
         if (_places.Remove(component, out int place))
