@@ -11,8 +11,11 @@ static class Triggers
 {
     const float BoxSampleSpacing = 0.4f;
 
-    static readonly List<Touch> Touches = [];
-    static Dictionary<long, Touch> _touching = [], _touchedBefore = [];
+    // A ten-tank battle holds a few dozen touches at once, which the tables grew into during the fight: room for more from the start.
+    const int MostTouches = 128;
+
+    static readonly List<Touch> Touches = new(MostTouches);
+    static Dictionary<long, Touch> _touching = new(MostTouches), _touchedBefore = new(MostTouches);
 
     readonly record struct Touch(ColliderProxy A, ColliderProxy B, long Key, float Fraction)
     {
