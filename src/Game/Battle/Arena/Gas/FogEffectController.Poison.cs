@@ -13,6 +13,8 @@ public sealed partial class FogEffectController
 {
     const float FogSoundDistance = 30f;
 
+    static readonly Wait BetweenTicks = Wait.Seconds(1f);
+
     readonly AudioClip _fogSound = Sounds.Gas;
     AudioSource? _fogSoundSource;
 
@@ -29,7 +31,7 @@ public sealed partial class FogEffectController
             if (LocalConfig.IsSoundEnabled && Player.Local != null)
                 RefreshSound(Player.Local);
 
-            yield return Wait.Seconds(1f);
+            yield return BetweenTicks;
         }
     }
 

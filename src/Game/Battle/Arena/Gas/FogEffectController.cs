@@ -22,6 +22,7 @@ public sealed partial class FogEffectController : NetworkComponent
     const float QueueMusicLead = 40f;
     const float MaxTimeError = 1f;
     const float _correctDeltaTtime = 5f;
+    static readonly Wait BetweenCorrections = Wait.Seconds(_correctDeltaTtime);
 
     static FogEffectController? s_instance;
 
@@ -150,7 +151,7 @@ public sealed partial class FogEffectController : NetworkComponent
             if (Network.IsInRoom && Network.IsMaster)
                 View.Call(nameof(CmdCorrectFogScale), CallTarget.Others, Boxes.Of((short)_elapsedTime));
 
-            yield return Wait.Seconds(_correctDeltaTtime);
+            yield return BetweenCorrections;
         }
     }
 
