@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Vornex.Backend.Requests;
 using Vornex.Engine.Diagnostics;
 using Vornex.Foundation.Json;
@@ -137,6 +138,24 @@ public class OperationTests : BackendWorld
         Network.ApplyBattleBet(BattleType.TeamDeathMatch, 2, result => isPaid = result);
         StepUntil(() => isPaid);
         Assert.Equal((7, 0), (User.Current.BattleTickets, User.Current.Coins));
+    }
+
+    [Theory]
+    [InlineData("Parts")]
+    [InlineData("Quests")]
+    [InlineData("BattleLimits")]
+    public void A_record_that_lists_an_empty_entry_is_an_unreadable_reply_and_the_caller_still_hears(string list)
+    {
+        var record = JObject.Parse(GameJson.Serialize(Record("Coins: 999")));
+        record[list] = new JArray(JValue.CreateNull());
+        Server.Script(Signed($"User: {record.ToString(Newtonsoft.Json.Formatting.None)}, Data: {{ BattleTickets: '7' }}"));
+        List<bool> heard = [];
+        Network.ApplyBattleBet(BattleType.TeamDeathMatch, 2, heard.Add);
+        StepUntil(() => heard.Count > 0);
+
+        Assert.Equal([false], heard);
+        Assert.Equal(0, User.Current.Coins);
+        Assert.DoesNotContain(Errors, error => error.Contains(nameof(NullReferenceException)));
     }
 
     [Fact]

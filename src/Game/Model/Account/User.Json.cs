@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Vornex.Model.Battle;
 using Vornex.Model.Clocks;
 using Vornex.Model.Quests;
@@ -111,4 +112,14 @@ public sealed partial class User
     }
 
     ChestSlot Slot(int number) => ChestSlots[(ChestSlotType)number];
+
+    // The parts, quests and battle limits are records that the rest of the game takes as there: a reply or a stored copy that
+    // lists none in the place of one is unreadable, as a reply that is no JSON is.
+    [OnDeserialized]
+    void RefuseEmptyEntries(StreamingContext context)
+    {
+        if (Array.Exists(Parts, part => part is null) || Array.Exists(Quests ?? [], quest => quest is null)
+            || Array.Exists(BattleLimits ?? [], limit => limit is null))
+            throw new JsonSerializationException("The user record lists an empty part, quest or battle limit");
+    }
 }
