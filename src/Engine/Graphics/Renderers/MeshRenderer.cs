@@ -40,6 +40,7 @@ public sealed class MeshRenderer : Renderer
     public static MeshRenderer CreateMerged(string name, Transform? parent, IReadOnlyList<Mesh> parts, Material? material = null)
     {
         var merged = new Mesh { Name = name };
+        merged.Reserve(parts.Sum(part => part.Vertices.Length), parts.Sum(part => part.Indices.Length));
         var runs = new MeshPart[parts.Count];
         for (int i = 0; i < parts.Count; i++)
         {
