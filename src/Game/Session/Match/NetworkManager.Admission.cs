@@ -82,9 +82,10 @@ public sealed partial class NetworkManager
         if (UI.Instance != null)
             UI.GameWindow.PaintGlyphsAhead();
 
-        // Better now than in the first fight.
+        // Better now than in the first fight. The making of the map and its models leaves more free heap than the whole match
+        // allocates, so it is given back rather than kept for later.
         NavMesh.MeasureArrivals();
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Trace("GC collect completed, {0}", Time.RealTime);
 
         MarkSceneLoaded();
