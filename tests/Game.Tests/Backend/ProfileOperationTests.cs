@@ -1,4 +1,3 @@
-using Vornex.Model.Account;
 using static Vornex.Game.Tests.Backend.ScriptedServer;
 
 namespace Vornex.Game.Tests.Backend;
