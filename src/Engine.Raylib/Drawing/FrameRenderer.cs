@@ -23,7 +23,8 @@ sealed class FrameRenderer : IGraphicsDevice
     readonly List<Camera> _cameras = [];
     readonly Material _blit = new() { IsLit = false, IgnoresDepth = true };
 
-    public FrameRenderer() => _cameraRenderer = new CameraRenderer(_painter, _canvases);
+    public FrameRenderer() =>
+        _cameraRenderer = new CameraRenderer(_painter, _canvases, waitsForShadowMaps: Name.StartsWith("llvmpipe", StringComparison.Ordinal));
 
     public string Name { get; } = Gl.Describe(Gl.Renderer);
     public string Vendor { get; } = Gl.Describe(Gl.Vendor);
