@@ -41,20 +41,22 @@ public class HousePlacementTests : SdkTest
         Assert.Empty(icons.Places);
     }
 
-    // On a screen of the reference size, reference points are pixels.
+    // On a screen of the reference size, reference points are pixels. Only the very text "true" lays the banner out for landscape.
     [Theory]
-    [InlineData(1024, 768, BannerPosition.bottom_center, 20, 350, 728, 90)]
-    [InlineData(1024, 768, BannerPosition.up_left, 20, 0, 728, 90)]
-    [InlineData(320, 480, BannerPosition.bottom_right, 0, 430, 320, 50)]
-    [InlineData(480, 320, BannerPosition.up_center, 80, 0, 320, 50)]
-    public void The_small_house_banner_lands_on_its_reference_points(int width, int height, BannerPosition position, int x, int y, int w, int h)
+    [InlineData(1024, 768, "true", BannerPosition.bottom_center, 20, 350, 728, 90)]
+    [InlineData(1024, 768, "true", BannerPosition.up_left, 20, 0, 728, 90)]
+    [InlineData(320, 480, "false", BannerPosition.bottom_right, 0, 430, 320, 50)]
+    [InlineData(480, 320, "true", BannerPosition.up_center, 80, 0, 320, 50)]
+    [InlineData(480, 320, "True", BannerPosition.bottom_center, 0, 430, 320, 50)]
+    public void The_small_house_banner_lands_on_its_reference_points(
+        int width, int height, string isLandscape, BannerPosition position, int x, int y, int w, int h)
     {
         var (oldWidth, oldHeight) = (Screen.Width, Screen.Height);
         Screen.SetResolution(width, height, false);
         try
         {
             Start();
-            Local["isLandscape"] = width > height ? "true" : "false";
+            Local["isLandscape"] = isLandscape;
             var houseAds = Spawn<QuelmiAdsProvider>();
             houseAds.Initialize(null, null);
             Assert.True(houseAds.ShowBanner(position));

@@ -71,7 +71,7 @@ public sealed class QuelmiAdsProvider : Component, IProvider, IAdsProvider, IBan
         if (QuelmiBanner.Instance is not { } banner)
             return false;
 
-        bool landscape = Zelcore.GetLocalParameter("isLandscape").Equals("true", StringComparison.OrdinalIgnoreCase);
+        bool landscape = Zelcore.GetLocalParameter("isLandscape") == "true";
         bool atTop = position is BannerPosition.up_left or BannerPosition.up_center or BannerPosition.up_right;
         var (left, top, width, height) = banner.StandardPlace(landscape, atTop);
         banner.ShowSmallBannerWithSpecificPosition(left, top, width, height);
