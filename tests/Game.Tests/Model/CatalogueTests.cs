@@ -43,6 +43,7 @@ public sealed class CatalogueTests : ShippedBalance
     [Theory]
     [InlineData("""{ "Dash": { "__class": "ShotAbilitySettings" }, "Dash": {} }""")]
     [InlineData("""{ "Dash": { "__class": "ShotAbilitySettings" }, "dash": {} }""")]
+    [InlineData("""{ "Dash": { "__class": "ShotAbilitySettings" }, "14": {} }""")]
     [InlineData("""{ "Dash": { "__class": "ShotAbilitySettings" }, "Shield": """)]
     public void A_table_with_a_bad_or_doubled_key_fails_and_leaves_the_records_it_had(string json)
     {

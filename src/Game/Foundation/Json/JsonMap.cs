@@ -19,6 +19,17 @@ public static class JsonMap
 
     /// <summary>Fails on a key that does not convert, and on two keys with one meaning.</summary>
     public static Dictionary<TKey, TValue> FromTextKeys<TKey, TValue>(IReadOnlyDictionary<string, TValue>? map)
+        where TKey : struct, IConvertible => FromTextKeys<TKey, TValue>(map, memberNames: false);
+
+    /// <summary>Reads a document that is one such map.</summary>
+    public static Dictionary<TKey, TValue> Deserialize<TKey, TValue>(string json) where TKey : struct, IConvertible =>
+        FromTextKeys<TKey, TValue>(GameJson.Deserialize<Dictionary<string, TValue>>(json));
+
+    /// <summary>As <see cref="Deserialize{TKey, TValue}(string)"/>, for a map whose keys are the enumeration's member names.</summary>
+    public static Dictionary<TKey, TValue> DeserializeByNames<TKey, TValue>(string json) where TKey : struct, Enum, IConvertible =>
+        FromTextKeys<TKey, TValue>(GameJson.Deserialize<Dictionary<string, TValue>>(json), memberNames: true);
+
+    static Dictionary<TKey, TValue> FromTextKeys<TKey, TValue>(IReadOnlyDictionary<string, TValue>? map, bool memberNames)
         where TKey : struct, IConvertible
     {
         var result = new Dictionary<TKey, TValue>();
@@ -26,15 +37,17 @@ public static class JsonMap
             return result;
 
         foreach (var (key, value) in map)
-            result.Add(ParseKey<TKey>(key), value);
+            result.Add(ParseKey<TKey>(key, memberNames), value);
         return result;
     }
 
-    /// <summary>Reads a document that is one such map.</summary>
-    public static Dictionary<TKey, TValue> Deserialize<TKey, TValue>(string json) where TKey : struct, IConvertible =>
-        FromTextKeys<TKey, TValue>(GameJson.Deserialize<Dictionary<string, TValue>>(json));
+    static TKey ParseKey<TKey>(string key, bool memberNames)
+    {
+        if (!typeof(TKey).IsEnum)
+            return (TKey)Convert.ChangeType(key, typeof(TKey), CultureInfo.InvariantCulture);
+        if (memberNames && !Enum.IsDefined(typeof(TKey), key))
+            throw new FormatException($"'{key}' is no name of a {typeof(TKey).Name}");
 
-    static TKey ParseKey<TKey>(string key) => typeof(TKey).IsEnum
-        ? (TKey)EnumText.Parse(typeof(TKey), key)
-        : (TKey)Convert.ChangeType(key, typeof(TKey), CultureInfo.InvariantCulture);
+        return (TKey)EnumText.Parse(typeof(TKey), key);
+    }
 }

@@ -30,7 +30,8 @@ public class AbilitySettings
 
     public float LifetimeSeconds { get; set; }
 
-    public static void Load(string json) => Data = JsonMap.Deserialize<AbilityType, AbilitySettings>(json);
+    /// <summary>The table is keyed by the abilities' names.</summary>
+    public static void Load(string json) => Data = JsonMap.DeserializeByNames<AbilityType, AbilitySettings>(json);
 
     public static AbilitySettings? Get(AbilityType type) => Get<AbilitySettings>(type);
 
