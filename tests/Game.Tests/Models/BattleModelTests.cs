@@ -49,6 +49,16 @@ public sealed class BattleModelTests : ShippedBalance
 
         StepSeconds(config.FireRate + 0.15f);
         Assert.All(twins.ShotPoints, muzzle => Assert.Null(muzzle.GetComponentInChildren<ParticleSystem>()));
+
+        // A flash that was knocked off its muzzle lights at the muzzle itself again.
+        var flash = twins.ShotPoints[0].GetComponentInChildren<ParticleSystem>(includeInactive: true)!.Transform;
+        while (flash.Parent != twins.ShotPoints[0])
+            flash = flash.Parent!;
+        flash.LocalPosition = Vector3.One;
+        flash.LocalRotation = Quaternion.Euler(0, 90, 0);
+        twins.OnShot(config, AbilityType.None, 0);
+        Step(2);
+        Assert.Equal((Vector3.Zero, Quaternion.Identity), (flash.LocalPosition, flash.LocalRotation));
     }
 
     [Fact]

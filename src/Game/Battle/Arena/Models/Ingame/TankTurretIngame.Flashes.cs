@@ -58,6 +58,8 @@ public partial class TankTurretIngame
             if (!shown.IsLit)
             {
                 flash.Transform.SetParent(shown.Anchor, keepWorldPose: false);
+                flash.Transform.LocalPosition = Vector3.Zero;
+                flash.Transform.LocalRotation = Quaternion.Identity;
                 flash.SetActive(true);
                 shown = shown with { IsLit = true, OutAt = Time.Now + shown.Seconds };
             }
