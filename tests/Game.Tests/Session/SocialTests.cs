@@ -1,3 +1,5 @@
+using Vornex.App;
+using Vornex.App.Scene;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Pointers;
 using Vornex.Engine.Canvas.Widgets;
@@ -7,6 +9,7 @@ using Vornex.Model.Account;
 using Vornex.Model.Parts;
 using Vornex.Realtime.Wire;
 using Vornex.Session.Social;
+using Vornex.Ui.Battle.Room;
 using Vornex.Ui.Framework.Messages;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Garage.Garage;
@@ -165,6 +168,40 @@ public sealed class SocialTests : SocialWorld
         card.Toggle.OnPointerClick(press);
         StepUntil(() => Published(master).Count() == 3);
         Assert.Equal(Status.NotReady, Published(master).Last().PrepareStatus);
+    }
+
+    // Each member's parts are what their own client sent.
+    [Theory]
+    [InlineData((int)TankPartType.LightTurret, (int)TankPartType.LightTracks, (int)TankPartType.Commander1000)]
+    [InlineData((int)TankPartType.LightTracks, (int)TankPartType.LightTurret, 0)]
+    [InlineData((int)TankPartType.LightTurret, 9999, 0)]
+    [InlineData(9999, (int)TankPartType.LightTracks, 0)]
+    [InlineData(-5, -5, -5)]
+    [InlineData((int)TankPartType.LightTurret, (int)TankPartType.LightTracks, 9999)]
+    [InlineData((int)TankPartType.LightTurret, (int)TankPartType.LightTracks, (int)TankPartType.LightTurret)]
+    public void A_member_with_parts_of_no_kind_still_gets_a_place_beside_the_others(int turret, int chassis, int commander)
+    {
+        GameContent.Register();
+        Spawn<EventSystemHolder>();
+        UI.AddToScene();
+        var master = Connect("20");
+        master.Channel = "20";
+        master.Chat.Subscribe("PlayFriend_20");
+        Social.SubscribeToPlayWithFriendsRoom("20");
+        GameRoomWindow.JoinFriendGameRoom();
+        StepUntil(() => master.Private.Count > 0);
+
+        var members = new Dictionary<string, NetworkSerializableFriend>
+        {
+            ["20"] = new(20, 9, 0, turret, chassis, commander, Status.NotReady),
+            [Local] = new(7, 1, 0, 0, 0, 0, Status.NotReady),
+        };
+        master.Publish(ChatMessageType.Public_AllNetworkFriendsUpdate, $"30_{GameJson.Serialize(members)}");
+        StepUntil(() => Party.RoomNetworkFriends.Count == 2);
+        Settle();
+
+        Assert.Equal([20, 7], UI.GameRoomWindow.PlayerSlots.Where(slot => !slot.IsFree).Select(slot => slot.UserId));
+        Assert.Empty(Errors);
     }
 
     [Fact]

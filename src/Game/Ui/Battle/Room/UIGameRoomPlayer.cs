@@ -1,3 +1,4 @@
+using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Model.Account;
@@ -96,15 +97,27 @@ public sealed partial class UIGameRoomPlayer : Component
         }
     }
 
+    /// <remarks>Another member's parts are what their client sent, which may name anything: a number that is no part of its
+    /// kind shows no tank or no commander, where building its model would throw.</remarks>
     public void SetupTankHolder(int maxLeague, TankPartType turretType, TankPartType chassisType, TankPartType commanderType)
     {
-        bool hasCommander = commanderType is not (TankPartType.DefaultCommander or TankPartType.None)
-            && maxLeague >= CommonBalance.Data.LeagueCommanderUnlock && TankPart.Get(commanderType) != null;
+        var commander = TankPart.Data.GetValueOrDefault(commanderType) as Commander;
+        bool hasCommander = commander is { Type: not TankPartType.DefaultCommander } && maxLeague >= CommonBalance.Data.LeagueCommanderUnlock;
         _commanderGroup.SetActive(hasCommander);
         if (hasCommander)
-            _commanderIcon.Sprite = IconManager.GetIcon(TankPart.Get(commanderType)!.IconMini);
-        if (chassisType != TankPartType.None && turretType != TankPartType.None)
+            _commanderIcon.Sprite = IconManager.GetIcon(commander!.IconMini);
+        if (chassisType == TankPartType.None || turretType == TankPartType.None)
+            return;
+
+        if (TankPart.Data.GetValueOrDefault(chassisType) is Chassis && TankPart.Data.GetValueOrDefault(turretType) is Turret)
+        {
             _tankModelHolder.Setup(chassisType, turretType, forceChooseAnim: false, looseCycle: false);
+        }
+        else
+        {
+            Log.Warning($"[UIGameRoomPlayer] user {_userId} has no tank of turret {turretType} and chassis {chassisType}");
+            _tankModelHolder.Cleanup();
+        }
     }
 
     /// <summary>Only the master invites, and who is master is known once the channel is.</summary>
