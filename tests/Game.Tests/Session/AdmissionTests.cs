@@ -69,6 +69,22 @@ public sealed class AdmissionTests : MatchWorld
         Assert.DoesNotContain(Errors, error => error.Contains(nameof(InvalidCastException)));
     }
 
+    // The wire carries a null in any array of references.
+    public static TheoryData<TeamEntry[][]> TeamsWithANull => new() { { [null!, []] }, { [[null!], []] }, { [[Entry(20), null!], []] } };
+
+    [Theory]
+    [MemberData(nameof(TeamsWithANull))]
+    public void The_search_outlives_a_room_whose_teams_list_a_null(TeamEntry[][] teams)
+    {
+        Host(20, written: new() { [RoomManager.Property.Teams] = teams });
+        Host(22);
+
+        EnterRoom();
+
+        Assert.True(Network.IsInRoom);
+        Assert.Empty(Errors);
+    }
+
     [Fact]
     public void Only_the_master_can_admit_or_remove()
     {

@@ -1,3 +1,4 @@
+using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Networking;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
@@ -11,8 +12,16 @@ public static partial class RoomManager
     const int NoTeam = -1;
 
     /// <summary>The room's own arrays, for reading. No room means the current one.</summary>
-    public static TeamEntry[][] GetTeams(RoomInfo? room = null) =>
-        GetProperty<TeamEntry[][]>(room ?? Network.Room, Property.Teams, true) ?? [];
+    /// <remarks>The room's creator wrote them, and the wire lets a team or an entry be null: such lists are taken as none.</remarks>
+    public static TeamEntry[][] GetTeams(RoomInfo? room = null)
+    {
+        var teams = GetProperty<TeamEntry[][]>(room ?? Network.Room, Property.Teams, true) ?? [];
+        if (Array.TrueForAll(teams, team => team != null && Array.TrueForAll(team, entry => entry != null)))
+            return teams;
+
+        Log.Warning($"{nameof(RoomManager)}: room property {Property.Teams} lists a null team or entry");
+        return [];
+    }
 
     public static TeamEntry GetRoomCreatorTeamEntry(RoomInfo? room = null) =>
         FindCreator(room ?? Network.Room) ?? throw new InvalidOperationException("The room's creator was not found");
