@@ -1,4 +1,3 @@
-using Vornex.App;
 using Vornex.App.Scene;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Pointers;
