@@ -20,7 +20,7 @@ public sealed partial class AndroidZelcore
         if (IsParvexSwitchedOn())
             Utilities.InitParvex();
 
-        int autoLogin = RemoteSwitch.IsOn("ZEL_GPGS_AUTO_LOGIN") ? 1 : 0;
+        int autoLogin = RemoteSwitch.IsOn(ZelRemoteParameters.ZEL_GPGS_AUTO_LOGIN) ? 1 : 0;
         if (Preferences.GetInt("GPGS_ENABLED", autoLogin) != 1)
         {
             Utilities.Parvex();

@@ -1,6 +1,7 @@
 using Vornex.Engine.Device;
 using Vornex.Engine.Maths;
 using Zel.Utils;
+using static Zel.Utils.ZelParamValues;
 
 namespace Zel.Core;
 
@@ -8,15 +9,15 @@ public abstract partial class ZelCounter
 {
     static readonly Dictionary<string, DisplayPositionEnum> PositionTexts = new()
     {
-        ["TLEFT"] = DisplayPositionEnum.TopLeft,
-        ["TCENTER"] = DisplayPositionEnum.TopCenter,
-        ["TRIGHT"] = DisplayPositionEnum.TopRight,
-        ["MLEFT"] = DisplayPositionEnum.MiddleLeft,
-        ["MCENTER"] = DisplayPositionEnum.MiddleCenter,
-        ["MRIGHT"] = DisplayPositionEnum.MiddleRight,
-        ["BLEFT"] = DisplayPositionEnum.BottomLeft,
-        ["BCENTER"] = DisplayPositionEnum.BottomCenter,
-        ["BRIGHT"] = DisplayPositionEnum.BottomRight,
+        [ZEL_COUNTER_POS.TOP_LEFT] = DisplayPositionEnum.TopLeft,
+        [ZEL_COUNTER_POS.TOP_CENTER] = DisplayPositionEnum.TopCenter,
+        [ZEL_COUNTER_POS.TOP_RIGHT] = DisplayPositionEnum.TopRight,
+        [ZEL_COUNTER_POS.MIDDLE_LEFT] = DisplayPositionEnum.MiddleLeft,
+        [ZEL_COUNTER_POS.MIDDLE_CENTER] = DisplayPositionEnum.MiddleCenter,
+        [ZEL_COUNTER_POS.MIDDLE_RIGHT] = DisplayPositionEnum.MiddleRight,
+        [ZEL_COUNTER_POS.BOTTOM_LEFT] = DisplayPositionEnum.BottomLeft,
+        [ZEL_COUNTER_POS.BOTTOM_CENTER] = DisplayPositionEnum.BottomCenter,
+        [ZEL_COUNTER_POS.BOTTOM_RIGHT] = DisplayPositionEnum.BottomRight,
     };
 
     protected void RecalculateCounterPosition()

@@ -87,16 +87,16 @@ public sealed partial class ZelFPS : ZelCounter
 
     protected override void UpdateParameters()
     {
-        if (Lenient.TryParseFloat(Zelcore.GetRemoteParameter("ZEL_FPS_FRQ"), out float frequency) && frequency > 0)
+        if (Lenient.TryParseFloat(Zelcore.GetRemoteParameter(ZelRemoteParameters.ZEL_FPS_FRQ), out float frequency) && frequency > 0)
             refreshFrequency = frequency;
 
-        if (!RemoteSwitch.IsOn("ZEL_SHOW_FPS"))
+        if (!RemoteSwitch.IsOn(ZelRemoteParameters.ZEL_SHOW_FPS))
         {
             Hide();
             return;
         }
 
-        GetDisplayPosition("ZEL_FPS_POS");
+        GetDisplayPosition(ZelRemoteParameters.ZEL_FPS_POS);
         RecalculateCounterPosition();
         Show();
     }

@@ -1,6 +1,7 @@
 using Vornex.Engine.Clock;
 using Vornex.Engine.Tasks;
 using Vornex.Vendors;
+using Zel.Utils;
 
 namespace Zel.Core;
 
@@ -20,8 +21,8 @@ public sealed class ZelMemoryCounter : ZelCounter
 
     protected override void UpdateParameters()
     {
-        GetDisplayPosition("ZEL_MEM_COUNTER_POS");
-        if (RemoteSwitch.IsOn("ZEL_MEM_COUNTER_SHOW"))
+        GetDisplayPosition(ZelRemoteParameters.ZEL_MEM_COUNTER_POS);
+        if (RemoteSwitch.IsOn(ZelRemoteParameters.ZEL_MEM_COUNTER_SHOW))
             Show();
         else
             Hide();

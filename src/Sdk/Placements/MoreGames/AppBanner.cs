@@ -64,7 +64,7 @@ public sealed partial class AppBanner : AppButton
         (imageApps[0], imageApps[1]) = ("", "");
         _currentBanner = -1;
         isWaitingForBannerToLoad = false;
-        if (Zelcore.GetParameter("ZEL_MG_FIRST_BANNER_ANIM") is { Length: > 0 } animation)
+        if (Zelcore.GetParameter(ZelRemoteParameters.ZEL_MG_FIRST_BANNER_ANIM) is { Length: > 0 } animation)
             enableBannerStartAnimation = animation.Equals("TRUE", StringComparison.OrdinalIgnoreCase);
 
         parentMinHeight = 0;

@@ -118,7 +118,7 @@ public sealed partial class Console : Component
         if (!haveLimit && Zelcore.IsZelcoreReady)
         {
             haveLimit = true;
-            if (int.TryParse(Zelcore.GetLocalParameter("DEBUG_LIMIT"), out int limit))
+            if (int.TryParse(Zelcore.GetLocalParameter(ZelLocalParameters.DEBUG_LIMIT), out int limit))
             {
                 messagesToDisplay = limit;
                 AdjustNumberOfMessagesToDisplay();
