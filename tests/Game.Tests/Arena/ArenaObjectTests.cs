@@ -4,6 +4,7 @@ using Vornex.Art.Maps.Scenery;
 using Vornex.Battle.Arena.Destructibles;
 using Vornex.Battle.Arena.Football;
 using Vornex.Battle.Arena.Gas;
+using Vornex.Battle.Arena.Models.Wrecks;
 using Vornex.Battle.Arena.Pooling;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Battle.Combat.View;
@@ -86,6 +87,29 @@ public sealed class ArenaObjectTests : ArenaWorld
             nearest = Math.Min(nearest, corner.Position.ToVector2XZ().Magnitude);
 
         Assert.Equal(radius, nearest, 0.05f);
+    }
+
+    [Fact]
+    public void A_pilot_is_knocked_over_once_even_after_his_own_fall_and_not_once_he_sinks()
+    {
+        Play(BattleType.TeamDeathMatch);
+        var wall = new SceneObject("Wall").AddComponent(new BoxCollider());
+        Pilot Throw() => Pool.Instance.Get(Pilot.Template, new Vector3(3, 0.1f, 3));
+        static Transform Body(Pilot pilot) => pilot.Transform.Find("Runner/Body")!;
+        static float TurnOf(Pilot pilot) => Quaternion.Angle(Body(pilot).LocalRotation, Quaternion.Identity);
+
+        var fallen = Throw();
+        StepSeconds(1 + 4 + 1);
+        fallen.OnContact(wall);
+        float turned = TurnOf(fallen);
+        Assert.InRange(turned, 139.5f, 180f);
+        fallen.OnContact(wall);
+        Assert.Equal(turned, TurnOf(fallen), 0.01f);
+
+        var sinking = Throw();
+        StepSeconds(8.5f);
+        sinking.OnContact(wall);
+        Assert.Equal(0, TurnOf(sinking), 0.01f);
     }
 
     [Fact]

@@ -1,6 +1,5 @@
 using Vornex.Art.Models.Commanders;
 using Vornex.Engine.Animation;
-using Vornex.Engine.Graphics.Renderers;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Physics;
@@ -22,7 +21,6 @@ public sealed partial class Pilot
         runner.AddComponent(new Rigidbody { IsKinematic = true });
         runner.AddComponent<OnTriggerSender>().pilot = pilot;
 
-        pilot._renderers = [.. body.GetComponentsInChildren<Renderer>(includeInactive: true)];
         pilot._trajectoryAnim = runner.AddComponent<AnimationPlayer>().Add(Crewman.Flight);
         pilot._anim = body.AddComponent<AnimationPlayer>();
         (pilot._raiseClip, pilot._runClip, pilot._fallClip) = (Crewman.Raise, Crewman.Run, Crewman.Fall);

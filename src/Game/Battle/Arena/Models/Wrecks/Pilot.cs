@@ -1,8 +1,6 @@
-using Vornex.Battle.Arena.Models.Paints;
 using Vornex.Battle.Arena.Pooling;
 using Vornex.Engine.Animation;
 using Vornex.Engine.Clock;
-using Vornex.Engine.Graphics.Renderers;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Physics;
@@ -22,7 +20,6 @@ public sealed partial class Pilot : PooledBehaviour
     public const float LifetimeSeconds = LifeSeconds + SinkSeconds;
 
     Collider _pelvis = null!;
-    Renderer[] _renderers = [];
     AnimationPlayer _anim = null!, _trajectoryAnim = null!;
     AnimationClip _raiseClip = null!, _runClip = null!, _fallClip = null!;
     FrameTask? _animCycleCor;
@@ -45,11 +42,8 @@ public sealed partial class Pilot : PooledBehaviour
         StartTask(HideCoroutine());
     }
 
-    public void SetColor(int teamId)
-    {
-        foreach (var renderer in _renderers)
-            renderer.SharedMaterial = TeamPaintManager.GetTeamPaint(teamId).pilotMaterial;
-    }
+    /// <summary>Every team's pilot wears the same overalls.</summary>
+    public void SetColor(int teamId) { }
 
     public void OnContact(Collider col)
     {
@@ -61,6 +55,7 @@ public sealed partial class Pilot : PooledBehaviour
         if (_animCycleCor != null)
             StopTask(_animCycleCor);
 
+        CanTrigger = false;
         _anim.Transform.Rotate(0, Rng.Range(140, 220), 0);
         Fall();
     }
@@ -72,12 +67,13 @@ public sealed partial class Pilot : PooledBehaviour
         _trajectoryAnim.Play();
         _anim.Play(_runClip);
         yield return Wait.Seconds(RunSeconds);
+
+        // Having fallen by himself, he may still be bowled over once, until he sinks.
         Fall();
     }
 
     void Fall()
     {
-        CanTrigger = false;
         _trajectoryAnim.Stop();
         _anim.Play(_fallClip);
     }
@@ -85,6 +81,7 @@ public sealed partial class Pilot : PooledBehaviour
     IEnumerator HideCoroutine()
     {
         yield return Wait.Seconds(LifeSeconds);
+        CanTrigger = false;
         for (float sunkFor = 0; sunkFor < SinkSeconds; sunkFor += Time.DeltaTime)
         {
             Transform.Position -= Transform.Up * (SinkSpeed * Time.DeltaTime);
