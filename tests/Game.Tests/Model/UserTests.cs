@@ -137,6 +137,21 @@ public class UserTests : PlayerWorld
     }
 
     [Fact]
+    public void Only_the_active_part_of_a_class_counts_as_selected_even_when_another_sits_in_its_slot()
+    {
+        var active = User.Current.GetActiveTurret()!;
+        foreach (var part in User.Current.GetParts(TankPartClass.Turret))
+        {
+            part.Count = part.GetUpgrade()!.PartCount;
+            part.Slot = TankPartClass.Turret;
+        }
+
+        LocalConfig.GetPartUpdates(TankPartClass.Turret, out int fresh, out int upgradable, out int selected);
+        Assert.Equal((0, 2, 1), (fresh, upgradable, selected));
+        Assert.Same(active, User.Current.GetActiveTurret());
+    }
+
+    [Fact]
     public void Sound_is_switched_per_player()
     {
         LocalConfig.IsSoundEnabled = false;

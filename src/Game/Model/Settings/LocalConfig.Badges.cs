@@ -9,12 +9,16 @@ namespace Vornex.Model.Settings;
 // What the player has not seen yet, for the badges of the menus.
 public static partial class LocalConfig
 {
+    static readonly TankPartClass[] ActiveClasses = [TankPartClass.Turret, TankPartClass.Chassis, TankPartClass.Commander];
+
     /// <summary>Returns the types of the parts that are new, of one class or of all.</summary>
     public static List<TankPartType> GetPartUpdates(
         TankPartClass? partClass, out int newPartsCount, out int upgradePartsCount, out int upgradeSelectedPartsCount)
     {
         List<TankPartType> newParts = [];
         upgradePartsCount = upgradeSelectedPartsCount = 0;
+        // The active part of a class is the first one in its slot; another that the server also put there is not selected.
+        var activeTypes = ActiveClasses.Select(slot => Array.Find(User.Current.Parts, part => part.Slot == slot)?.Type).ToArray();
         foreach (var part in partClass is { } only ? User.Current.GetParts(only) : User.Current.Parts)
         {
             if (IsNewPart(part))
@@ -24,7 +28,7 @@ public static partial class LocalConfig
             else if (part.HasCardsForUpgrade)
             {
                 upgradePartsCount++;
-                if (part.IsEquipped)
+                if (activeTypes.Contains(part.Type))
                     upgradeSelectedPartsCount++;
             }
         }
