@@ -159,6 +159,21 @@ public sealed class ServiceBoundsTests : ServerTest
         Assert.Equal("[0,3]", (await Json("consent/rest/consent/user/required/app/device"))["obj"]!["userActiveGivenTypes"]!.ToJsonString());
     }
 
+    [Theory]
+    [InlineData("consents.json", """{"app/device":null}""")]
+    [InlineData("spent-codes.json", "[null]")]
+    [InlineData("profiles.json", """{"abc123":null}""")]
+    [InlineData("installed-apps.json", """{"device":["app",null]}""")]
+    public async Task A_file_of_an_earlier_server_that_lists_a_null_is_kept_aside_and_the_server_starts(string file, string text)
+    {
+        string folder = Options.DataFolder;
+        File.WriteAllText(Path.Combine(folder, file), text);
+
+        Assert.Equal("[]", (await Json("consent/rest/consent/user/required/app/device"))["obj"]!["userActiveGivenTypes"]!.ToJsonString());
+        Assert.True(File.Exists(Path.Combine(folder, file + ".unreadable")));
+        Assert.Single(TakeFaults(), fault => fault.Contains(file, StringComparison.Ordinal));
+    }
+
     async Task<string?> Upload(byte[] picture, string? auth = null)
     {
         using var form = new MultipartFormDataContent { { new StringContent("r"), "r" }, { new StringContent(auth ?? Digest(ShotKey + "r")), "auth" } };

@@ -33,17 +33,17 @@ internal static class ServiceFiles
             (Path.Combine(folder, "spent-codes.json"), text =>
             {
                 foreach (string code in Read(text, PlainJson.Default.HashSetString))
-                    rewards.ImportSpent(code, realm.Now);
+                    rewards.ImportSpent(Listed(code), realm.Now);
             }),
             (Path.Combine(folder, "profiles.json"), text =>
             {
                 foreach (var (name, contents) in Read(text, PlainJson.Default.DictionaryStringString))
-                    rewards.ImportProfile(name, contents);
+                    rewards.ImportProfile(name, Listed(contents));
             }),
             (Path.Combine(folder, "installed-apps.json"), text =>
             {
                 foreach (var (device, names) in Read(text, PlainJson.Default.DictionaryStringStringArray))
-                    apps.Import(device, names);
+                    apps.Import(device, names.Select(Listed));
             }),
         ];
 
@@ -93,4 +93,7 @@ internal static class ServiceFiles
     }
 
     static T Read<T>(string text, JsonTypeInfo<T> shape) where T : new() => JsonSerializer.Deserialize(text, shape) ?? new();
+
+    // The serialiser lets a list or a map hold a null where the file means text.
+    static string Listed(string? value) => value ?? throw new FormatException("the file lists a null");
 }
