@@ -23,6 +23,7 @@ public sealed class StartTests : ServerTest
     [InlineData(null)]
     [InlineData("CREATE TABLE recipes (name TEXT)")]
     [InlineData("PRAGMA user_version = 1000")]
+    [InlineData("PRAGMA user_version = -1")]
     public void A_file_that_is_not_our_database_stops_the_start_and_stays_untouched(string? foreignSql)
     {
         string file = Path.Combine(Options.DataFolder, "server.db");

@@ -74,7 +74,7 @@ internal static class Schema
         if (version > Steps.Length)
             throw new InvalidDataException("it was written by a newer server.");
 
-        if (Once(connection, "SELECT EXISTS (SELECT 1 FROM sqlite_schema)") is 1L && version <= 0)
+        if (version < 0 || (Once(connection, "SELECT EXISTS (SELECT 1 FROM sqlite_schema)") is 1L && version == 0))
             throw new InvalidDataException("it belongs to another program.");
     }
 
