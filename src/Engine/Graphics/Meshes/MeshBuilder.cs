@@ -22,6 +22,9 @@ public sealed partial class MeshBuilder
 
     public Mesh Build(string name = "") => new(_mesh.Vertices, _mesh.Indices) { Name = name };
 
+    /// <summary>Hands over the mesh built so far, without copying it, for a builder that adds nothing more.</summary>
+    public Mesh Finish() => _mesh;
+
     /// <summary>Runs a recipe, such as a method that adds a wheel, without breaking the chain.</summary>
     public MeshBuilder With(Action<MeshBuilder> shapes) => Within(Matrix4x4.Identity, shapes);
 

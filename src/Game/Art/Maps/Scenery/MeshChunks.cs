@@ -22,13 +22,14 @@ sealed class MeshChunks(string name, int cellsWide, bool castsShadows)
 
     /// <summary>
     /// One renderer for all the squares, which still culls each by itself. They go in rows across the map, as the camera sees
-    /// them, so that a row's squares in view are drawn in one call.
+    /// them, so that a row's squares in view are drawn in one call. The squares are merged as they were built, and forgotten.
     /// </summary>
     public void Build(Transform parent, Func<Vector3, Color, Color> recolor)
     {
         var keys = new List<Cell>(_chunks.Keys);
         keys.Sort(static (a, b) => (a.Row, a.Column).CompareTo((b.Row, b.Column)));
-        var squares = keys.ConvertAll(key => _chunks[key].Recolor(recolor).Build());
+        var squares = keys.ConvertAll(key => _chunks[key].Recolor(recolor).Finish());
+        _chunks.Clear();
         MeshRenderer.CreateMerged(name, parent, squares).CastsShadows = castsShadows;
     }
 }

@@ -30,15 +30,17 @@ public sealed class SceneryBuilder(MapFile map)
         return new Rect(map.Field.Min - margin, map.Field.Size + margin * 2f);
     }
 
+    /// <summary>The ground is merged before the props are made, so that the two kinds' unmerged squares are never held together.</summary>
     public void Build(Transform parent)
     {
         foreach (var cell in map.Cells(MarginColumns, MarginRows))
-        {
             _painter.Paint(_ground[cell], cell);
-            Furnish(cell, new Lot(cell, map.DistanceOutside(cell)));
-        }
 
         _ground.Build(parent, new GroundLight(map).Shade);
+
+        foreach (var cell in map.Cells(MarginColumns, MarginRows))
+            Furnish(cell, new Lot(cell, map.DistanceOutside(cell)));
+
         _props.Build(parent, DarkenFoot);
         _clutter.Build(parent, (_, color) => color);
     }
