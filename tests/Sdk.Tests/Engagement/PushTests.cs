@@ -1,3 +1,4 @@
+using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
 
 namespace Zel.Tests;
@@ -25,6 +26,30 @@ public sealed class PushTests : SdkTest
         Assert.Equal(whilePaused ? "raw:BACKGROUND" : "raw:NORMAL", Heard[0]);
         Assert.Equal(expected, string.Join(' ', Heard.Skip(1)));
         Assert.Empty(Phone.Push.LocalNotifications);
+    }
+
+    [Theory]
+    [InlineData(nameof(PushNotificationsAndroid))]
+    [InlineData(nameof(PushNotificationsAmazon))]
+    public void A_push_is_heard_whole_when_the_local_notifications_cannot_be_cleared(string bridge)
+    {
+        Start();
+        PushNotificationsAndroid.ReceivePushWithParamsEvent += (text, _, type) => Heard.Add($"{text}|{type}");
+        PushNotificationsAmazon.ReceivePushWithParamsEvent += (text, _, type) => Heard.Add($"{text}|{type}");
+        var host = new SceneObject(bridge);
+        if (bridge == nameof(PushNotificationsAndroid))
+            host.AddComponent<PushNotificationsAndroid>();
+        else
+            host.AddComponent<PushNotificationsAmazon>();
+        Step(3);
+
+        // The device refuses to write its list of local notifications.
+        Directory.CreateDirectory(Path.Combine(Phone.Folder, "local-notifications.json.new"));
+        Phone.Push.Deliver("""{"title":"Chest ready","t":"orvix"}""");
+        Step(3);
+
+        AssertHeard("Chest ready|ORVIX_NORMAL");
+        Assert.Empty(Errors);
     }
 
     [Fact]

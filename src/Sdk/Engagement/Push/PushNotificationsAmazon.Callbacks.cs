@@ -1,5 +1,4 @@
 using Vornex.Engine.Diagnostics;
-using Vornex.Vendors;
 using Zel.Utils;
 
 namespace Zel.Engagement;
@@ -57,7 +56,7 @@ public sealed partial class PushNotificationsAmazon
             {
                 clearLocalNotifications();
             }
-            catch (DeviceException problem)
+            catch (Exception problem) when (IsProxyFault(problem))
             {
                 ZelLogger.Log(problem.Message);
             }

@@ -39,7 +39,7 @@ public sealed partial class PushNotificationsAndroid : PushwooshBridge
         {
             base.clearLocalNotifications();
         }
-        catch (Exception problem) when (problem is DeviceException or IOException)
+        catch (Exception problem) when (IsProxyFault(problem))
         {
             ZelLogger.Log("SOMETHING WENT WRONG WHILE CLEARING LOCAL NOTIFICATIONS!!! EX: " + problem.Message);
         }
