@@ -4,12 +4,13 @@ using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
 using Vornex.Model.Rewards;
+using Vornex.Ui.Framework.Windows;
 using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Progress.Boards;
 
 /// <summary>A range of places of a season, with its cup.</summary>
-public sealed class UILeaderboardTierItem : Component
+public sealed class UILeaderboardTierItem : UIControl
 {
     Image _cupIcon = null!;
     Label _placesLabel = null!;
