@@ -9,11 +9,7 @@ using Vornex.Engine.Raylib.Gpu;
 namespace Vornex.Engine.Raylib.Drawing;
 
 /// <summary>Draws one camera's picture: its shadow map, then the solid things, then the blended ones.</summary>
-/// <param name="waitsForShadowMaps">
-/// Whether to wait for each shadow map as soon as it has been drawn. Mesa's software rasteriser makes the first draw that reads
-/// the map wait for it anyway, and that wait lasts longer than one for everything drawn, most of all on a busy processor.
-/// </param>
-sealed class CameraRenderer(Painter painter, CanvasPainter canvases, bool waitsForShadowMaps)
+sealed class CameraRenderer(Painter painter, CanvasPainter canvases)
 {
     readonly ViewContents _contents = new();
     readonly Dictionary<int, ShadowMap> _shadowMaps = [];
@@ -103,9 +99,6 @@ sealed class CameraRenderer(Painter painter, CanvasPainter canvases, bool waitsF
         painter.Begin(sun.WorldToClip);
         painter.DrawDepths(_contents.Casters);
         map.End(soft: QualitySettings.Shadows == ShadowQuality.All);
-        if (waitsForShadowMaps)
-            Gl.Finish();
-
         return new LightUniforms(sun.WorldToClip, camera.ShadowFit.TexelSize * 1.1f);
     }
 

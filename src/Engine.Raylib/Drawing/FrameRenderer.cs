@@ -23,8 +23,7 @@ sealed class FrameRenderer : IGraphicsDevice
     readonly List<Camera> _cameras = [];
     readonly Material _blit = new() { IsLit = false, IgnoresDepth = true };
 
-    public FrameRenderer() =>
-        _cameraRenderer = new CameraRenderer(_painter, _canvases, waitsForShadowMaps: Name.StartsWith("llvmpipe", StringComparison.Ordinal));
+    public FrameRenderer() => _cameraRenderer = new CameraRenderer(_painter, _canvases);
 
     public string Name { get; } = Gl.Describe(Gl.Renderer);
     public string Vendor { get; } = Gl.Describe(Gl.Vendor);

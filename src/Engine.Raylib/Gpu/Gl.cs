@@ -17,7 +17,6 @@ static unsafe class Gl
     static readonly nint Library = NativeLibrary.Load(LibraryName);
 
     static readonly delegate* unmanaged<int, void> ClearBuffers = (delegate* unmanaged<int, void>)Find("glClear");
-    static readonly delegate* unmanaged<void> FinishDrawing = (delegate* unmanaged<void>)Find("glFinish");
     static readonly delegate* unmanaged<int, int, void> BlendFunc = (delegate* unmanaged<int, int, void>)Find("glBlendFunc");
     static readonly delegate* unmanaged<int, nint> GetString = (delegate* unmanaged<int, nint>)Find("glGetString");
 
@@ -33,9 +32,6 @@ static unsafe class Gl
     public static string Describe(int what) => Marshal.PtrToStringUTF8(GetString(what)) ?? "";
 
     public static void Clear(int buffers) => ClearBuffers(buffers);
-
-    /// <summary>Returns once everything drawn so far is in its target.</summary>
-    public static void Finish() => FinishDrawing();
 
     public static void BlendPremultiplied() => BlendFunc(One, OneMinusSourceAlpha);
 
