@@ -150,8 +150,8 @@ public sealed class ServiceBoundsTests : ServerTest
         Assert.Equal([4, 5, 6], await Http.GetByteArrayAsync(Service("screenshot/old.jpg")));
 
         string[] renamed = ["consents.json.imported", "installed-apps.json.unreadable", "profiles.json.imported", "spent-codes.json.imported"];
+        Assert.True(await SoonAsync(() => Directory.Exists(Path.Combine(folder, "screenshots.imported"))));
         Assert.All(renamed, name => Assert.True(File.Exists(Path.Combine(folder, name)), name));
-        Assert.True(Directory.Exists(Path.Combine(folder, "screenshots.imported")));
         Assert.DoesNotContain(Directory.EnumerateFiles(folder, "*.json"), _ => true);
         Assert.Single(TakeFaults(), fault => fault.Contains("installed-apps.json", StringComparison.Ordinal));
 
@@ -170,7 +170,7 @@ public sealed class ServiceBoundsTests : ServerTest
         File.WriteAllText(Path.Combine(folder, file), text);
 
         Assert.Equal("[]", (await Json("consent/rest/consent/user/required/app/device"))["obj"]!["userActiveGivenTypes"]!.ToJsonString());
-        Assert.True(File.Exists(Path.Combine(folder, file + ".unreadable")));
+        Assert.True(await SoonAsync(() => File.Exists(Path.Combine(folder, file + ".unreadable"))));
         Assert.Single(TakeFaults(), fault => fault.Contains(file, StringComparison.Ordinal));
     }
 

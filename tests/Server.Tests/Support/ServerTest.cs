@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Vornex.Server.Accounts;
 using Vornex.Server.Tables;
 
@@ -44,6 +45,20 @@ public abstract class ServerTest : IDisposable
         string[] faults = [.. _faults];
         _faults.Clear();
         return faults;
+    }
+
+    /// <summary>Waits for what the server finishes after its answer, such as setting aside a file that it has read.</summary>
+    protected static async Task<bool> SoonAsync(Func<bool> condition)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (waited.Elapsed > TimeSpan.FromSeconds(10))
+                return false;
+            await Task.Delay(10);
+        }
+
+        return true;
     }
 
     protected void Stop()
