@@ -93,6 +93,7 @@ public sealed class SolluxAdsProvider : AdProvider, IVideoAds, ITouchesDisabling
 
     public void HandleShowVideoResult(ShowResult result)
     {
+        // Cleared before the outcome, so that a show which an outcome's handler starts keeps its own flag.
         isVideoShowing = false;
         switch (result)
         {
