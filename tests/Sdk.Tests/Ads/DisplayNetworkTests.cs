@@ -310,4 +310,21 @@ public sealed class DisplayNetworkTests : AdTest
         StepSeconds(2);
         Assert.Equal((1, 1), (hidden, notShown));
     }
+
+    [Fact]
+    public void Every_end_and_show_failure_of_an_aol_interstitial_that_the_plug_in_reports_reaches_the_mediation()
+    {
+        StartWith("AOL");
+        var aol = Provider<AOLProvider>("AOL");
+        var heard = new List<string>();
+        aol.EndOfAdEvent += () => heard.Add("end");
+        aol.AdFailEvent += () => heard.Add("fail");
+        var receiver = Scenes.Find("AOLManager")!;
+
+        aol.ShowAd(Variant);
+        receiver.SendMessage("InterstitialAdShowDidFail", "no fill");
+        receiver.SendMessage("InterstitialAdDidDismiss", "");
+        receiver.SendMessage("InterstitialAdShowDidFail", "no fill");
+        Assert.Equal(["fail", "end", "fail"], heard);
+    }
 }

@@ -77,12 +77,10 @@ public sealed partial class AOLProvider
         OnInterstitialDisplayEvent(ProviderTag);
     }
 
-    // Only a show that this adapter began ends here.
     void OnInterstitialShowFail()
     {
         ZelLogger.Log("AOLProvider : on ad fail");
-        if (Settle(ref _isAdShown))
-            OnAdFail();
+        OnAdFail();
     }
 
     void InterstitialClickedHandler()
@@ -95,8 +93,7 @@ public sealed partial class AOLProvider
     {
         ZelLogger.Log("AOLProvider : end of ad");
         ZelLogger.Log("AOLProvider : is ad loaded set to false");
-        if (Settle(ref _isAdShown))
-            OnEndOfAd();
+        OnEndOfAd();
     }
 
     void VideoCachedSuccessfulHandler()

@@ -16,7 +16,7 @@ public sealed partial class AOLProvider
 {
     const string ProviderTag = "AOL";
 
-    bool loadInProgres, whileShowingVideo, whileCachingvideo, _isAdShown;
+    bool loadInProgres, whileShowingVideo, whileCachingvideo;
     string bannerId = "", interstitialId = "", videoId = "", siteId = "";
     AOLManager? manager;
 
@@ -77,7 +77,6 @@ public sealed partial class AOLProvider
     {
         ZelLogger.Log("AOLProvider : show ad");
         OnFalseBackFromBackground();
-        _isAdShown = true;
         ZelAolBinding.ShowInterstitial();
         return true;
     }
