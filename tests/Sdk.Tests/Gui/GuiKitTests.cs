@@ -208,6 +208,62 @@ public class GuiKitTests : SdkTest
         Assert.Equal([3.3f, 3.3f, 3.3f], [place.X, place.Y, place.Z]);
     }
 
+    public static TheoryData<string, AnimationType, AnimationDataZelGUI, float, Vector3> Ends => new()
+    {
+        {
+            "relative end", AnimationType.Move, new()
+            {
+                positionFrom = new(1, 2, 3), positionToType = PositionType.RelativeVector, positionTo = new(5, 0, 0),
+            },
+            2, new(6, 2, 3)
+        },
+        {
+            "relative start", AnimationType.Move, new()
+            {
+                positionFromType = PositionType.RelativeVector, positionFrom = new(5, 0, 0), positionTo = new(1, 2, 3),
+            },
+            -1, new(6, 2, 3)
+        },
+        {
+            "relative scale", AnimationType.Scale, new()
+            {
+                scaleFromType = ScaleType.CurrentScale, scaleToType = ScaleType.RelativeScale, scaleTo = new(2, 2, 1),
+            },
+            2, new(2, 6, 1)
+        },
+        { "angle by angle", AnimationType.Rotate, new() { rotationFrom = new(0, 0, 350), rotationTo = new(0, 0, 10) }, 0.5f, new(0, 0, 180) },
+        {
+            "unknown kind", AnimationType.Rotate, new()
+            {
+                rotationFromType = (RotationType)7, rotationFrom = new(0, 0, 350), rotationTo = new(0, 0, 90),
+            },
+            0.5f, new(0, 0, 45)
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Ends))]
+    public void An_animator_takes_each_end_by_its_kind(string name, AnimationType kind, AnimationDataZelGUI data, float time, Vector3 expected)
+    {
+        var target = new SceneObject(name);
+        target.Transform.LocalScale = new Vector3(1, 3, 1);
+        (data.isUsed, data.ease) = (true, EaseZelGUI.Linear);
+        var entries = new AnimationDataZelGUI?[3];
+        entries[(int)kind] = data;
+        var animator = target.AddComponent(new GameObjectAnimationZelGUI { animationTime = 1, animationData = entries });
+
+        animator.InitAnimations();
+        animator.SetAnimationTime(time);
+
+        var written = kind switch
+        {
+            AnimationType.Move => target.Transform.LocalPosition,
+            AnimationType.Scale => target.Transform.LocalScale,
+            _ => target.Transform.LocalEulerAngles,
+        };
+        Assert.True(Vector3.Distance(expected, written) < 1e-3f, $"{name}: {written}");
+    }
+
     [Theory]
     [InlineData("one two six", "one two\n six\n")]
     [InlineData("an extraordinary", "an\n extraor\ndinary\n")]

@@ -40,9 +40,15 @@ public sealed partial class GameObjectAnimationZelGUI
 
     static bool IsEdge(PositionType type) => type is PositionType.ScreenEdgeInside or PositionType.ScreenEdgeOutside;
 
-    (Vector3, Vector3) RotationEnds(AnimationDataZelGUI data) => (
-        data.rotationFromType == RotationType.CurrentRotation ? startLocalRotation : data.rotationFrom,
-        data.rotationToType == RotationType.CurrentRotation ? startLocalRotation : data.rotationTo);
+    (Vector3, Vector3) RotationEnds(AnimationDataZelGUI data) =>
+        (RotationEnd(data.rotationFromType, data.rotationFrom), RotationEnd(data.rotationToType, data.rotationTo));
+
+    Vector3 RotationEnd(RotationType type, Vector3 angles) => type switch
+    {
+        RotationType.LocalRotation => angles,
+        RotationType.CurrentRotation => startLocalRotation,
+        _ => Vector3.Zero,
+    };
 
     (Vector3, Vector3) ScaleEnds(AnimationDataZelGUI data) => Resolve(data.scaleFromType == ScaleType.RelativeScale, Vector3.One,
         other => ScaleEnd(data.scaleFromType, data.scaleFrom, other),
