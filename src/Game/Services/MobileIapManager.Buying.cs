@@ -49,6 +49,9 @@ public sealed partial class MobileIapManager
         if (GooglePurchaseDetails.PurchaseId is not { Length: > 0 } transaction || !_received.Add(transaction))
         {
             Log.Info($"{productId} came without a new receipt");
+            // The store's answer to the purchase, with nothing the server could credit: it ends here, as a failure does.
+            if (productId == _buying)
+                EndUncredited();
             return;
         }
 
@@ -65,8 +68,13 @@ public sealed partial class MobileIapManager
     void OnPurchaseFailed(string reason)
     {
         Log.Warning($"Purchase failed: {reason}");
-        if (TakeCallback() is { } callback)
-            callback(null);
+        EndUncredited();
+    }
+
+    // The caller hears of no reward, and the screens that wait take down their blockers.
+    void EndUncredited()
+    {
+        TakeCallback()?.Invoke(null);
         PurchaseFailed?.Invoke();
     }
 

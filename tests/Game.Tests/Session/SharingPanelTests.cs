@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Device;
@@ -6,28 +5,21 @@ using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
-using Vornex.Engine.Testing;
 using Vornex.Session;
 using Vornex.Vendors;
-using Zel.Core;
 
 namespace Vornex.Game.Tests.Session;
 
 public sealed class SharingPanelTests : ShippedBalance
 {
-    // The services layer starts once a process, and a test that runs the game's start-up leaves it gone for good.
-    static StaticState _servicesNotStarted = null!;
-
-    readonly StaticState _servicesBefore = new(typeof(Zelcore).Assembly, typeof(Phone).Assembly);
     readonly List<Uri> _browsed = [];
     readonly Action<Uri>? _browser = Application.Browser;
+    readonly FreshServices _services;
 
     public SharingPanelTests()
     {
-        _servicesNotStarted.Restore();
         Application.Browser = _browsed.Add;
-        Zelcore.StartZelcore();
-        StepUntil(() => Zelcore.IsZelcoreReady);
+        _services = new(this);
         Spawn<NativeSharingManager>();
         Step(2);
     }
@@ -59,14 +51,8 @@ public sealed class SharingPanelTests : ShippedBalance
     {
         base.Dispose();
         Application.Browser = _browser;
-        _servicesBefore.Restore();
+        _services.Dispose();
     }
-
-#pragma warning disable CA2255 // Only a look before any test has run sees the layer as a new process has it.
-    [ModuleInitializer]
-    internal static void RememberServicesNotStarted() =>
-        _servicesNotStarted = new(typeof(Zelcore).Assembly, typeof(Phone).Assembly);
-#pragma warning restore CA2255
 
     static Button? CopyButton() =>
         Sheet.Top?.GetComponentsInChildren<Button>().FirstOrDefault(button => button.Label?.Text == "Copy");

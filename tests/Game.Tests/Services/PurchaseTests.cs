@@ -1,0 +1,107 @@
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Device;
+using Vornex.Game.Tests.Shell;
+using Vornex.Model.Rewards;
+using Vornex.Services;
+using Vornex.Vendors;
+using Zel.Core;
+using static Vornex.Game.Tests.Backend.ScriptedServer;
+
+namespace Vornex.Game.Tests.Services;
+
+/// <summary>Purchases through the phone's stand-in store and the services layer, credited by a scripted server.</summary>
+public sealed class PurchaseTests : ShellWorld
+{
+    const string Few = "vornex.gems.few", Pile = "vornex.gems.pile";
+
+    readonly FreshServices _services;
+    readonly List<string> _heard = [];
+
+    public PurchaseTests()
+    {
+        _services = new(this);
+        MobileIapManager.Initialize();
+        StepUntil(() => MobileIapManager.IsInitialized);
+        Server.Script(Signed($"{UserWith("Gems: 80")}, Reward: {{ Items: [{{ Type: 'Gems', Count: 80 }}] }}"));
+        MobileIapManager.PurchaseSucceed += OnSucceeded;
+        MobileIapManager.PurchaseFailed += OnFailed;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_success_of_the_product_being_bought_that_brings_no_new_receipt_ends_it_so_that_the_next_goes_through(bool isAfterAnother)
+    {
+        if (isAfterAnother)
+        {
+            Buy(Pile);
+            _heard.Clear();
+        }
+
+        // A free grant of the product being bought: the store reports it with the last purchase's receipt, if any.
+        MobileIapManager.PurchaseProduct(Few, Called);
+        Zelcore.UnlockInapp(Few);
+        Step(2);
+        Assert.Equal(["called back without a reward", "failed"], _heard);
+        Assert.Equal(SleepTimeout.SystemSetting, Screen.SleepTimeout);
+        Answer("Cancel");
+
+        _heard.Clear();
+        int credits = Credits;
+        Buy(Few);
+        Assert.Equal(["succeeded with 80", "called back with 80"], _heard);
+        Assert.Equal(credits + 1, Credits);
+    }
+
+    [Fact]
+    public void A_success_of_another_product_without_a_receipt_leaves_the_purchase_in_progress_alone()
+    {
+        MobileIapManager.PurchaseProduct(Few, Called);
+        Zelcore.UnlockInapp(Pile);
+        Step(2);
+        Assert.Empty(_heard);
+        Assert.Equal(SleepTimeout.NeverSleep, Screen.SleepTimeout);
+
+        Answer("Buy");
+        FinishRequests();
+        Assert.Equal(["succeeded with 80", "called back with 80"], _heard);
+        Assert.Equal(SleepTimeout.SystemSetting, Screen.SleepTimeout);
+    }
+
+    public override void Dispose()
+    {
+        MobileIapManager.PurchaseSucceed -= OnSucceeded;
+        MobileIapManager.PurchaseFailed -= OnFailed;
+        base.Dispose();
+        _services.Dispose();
+    }
+
+    int Credits => Server.Requests.Count(request => request.Path.EndsWith("/Store/BuyProduct.php", StringComparison.Ordinal));
+
+    void Buy(string productId)
+    {
+        MobileIapManager.PurchaseProduct(productId, Called);
+        Answer("Buy");
+        StepUntil(() => _heard.Count == 2);
+        FinishRequests();
+    }
+
+    // The player answers the store's own sheet.
+    void Answer(string caption)
+    {
+        StepUntil(() => SheetButton(caption) != null, seconds: 10);
+        StepSeconds(Theme.TweenSeconds);
+        ClickAt(SheetButton(caption)!.RectTransform.ScreenCenter);
+        StepSeconds(0.5f);
+    }
+
+    static Button? SheetButton(string caption) =>
+        Sheet.Top?.GetComponentsInChildren<Button>().FirstOrDefault(button => button.Label?.Text == caption);
+
+    void Called(Reward? reward) => _heard.Add(reward is null ? "called back without a reward" : $"called back with {reward.Items[0].Count}");
+
+    void OnSucceeded(bool isProduction, Reward? reward) => _heard.Add($"succeeded with {reward?.Items[0].Count}");
+
+    void OnFailed() => _heard.Add("failed");
+}
