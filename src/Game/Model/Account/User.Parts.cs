@@ -49,17 +49,22 @@ public sealed partial class User
     /// <summary>Equips a whole tank at once and tells the server.</summary>
     public void Equip(TankPartType turretType, TankPartType chassisType, TankPartType commanderType, Action<bool>? callback = null)
     {
-        if (FindToEquip(turretType, TankPartClass.Turret, "turret") is not { } turret
-            || FindToEquip(chassisType, TankPartClass.Chassis, "chassis") is not { } chassis
-            || FindToEquip(commanderType, TankPartClass.Commander, "Commander") is not { } commander)
+        // Every part is looked for before any is reported missing, so one refusal names all that is wrong.
+        var turret = FindOfClass(turretType, TankPartClass.Turret, "turret");
+        var chassis = FindOfClass(chassisType, TankPartClass.Chassis, "chassis");
+        var commander = FindOfClass(commanderType, TankPartClass.Commander, "Commander");
+        bool isMissing = IsMissing(turret, TankPartClass.Turret, turretType);
+        isMissing |= IsMissing(chassis, TankPartClass.Chassis, chassisType);
+        isMissing |= IsMissing(commander, TankPartClass.Commander, commanderType);
+        if (isMissing)
         {
             callback?.Invoke(false);
             return;
         }
 
-        bool isChanged = PutInSlot(turret, TankPartClass.Turret);
-        isChanged |= PutInSlot(chassis, TankPartClass.Chassis);
-        isChanged |= PutInSlot(commander, TankPartClass.Commander);
+        bool isChanged = PutInSlot(turret!, TankPartClass.Turret);
+        isChanged |= PutInSlot(chassis!, TankPartClass.Chassis);
+        isChanged |= PutInSlot(commander!, TankPartClass.Commander);
 
         if (isChanged)
             PHPNetwork.Instance.EquipTankParts(turretType, chassisType, commanderType, callback);
@@ -67,18 +72,21 @@ public sealed partial class User
             callback?.Invoke(true);
     }
 
-    UserTankPart? FindToEquip(TankPartType type, TankPartClass partClass, string className)
+    UserTankPart? FindOfClass(TankPartType type, TankPartClass partClass, string className)
     {
-        if (GetPart(type) is { } part)
-        {
-            if (part.GetClass() == partClass)
-                return part;
+        var part = GetPart(type);
+        if (part == null || part.GetClass() == partClass)
+            return part;
 
-            Log.Error($"Equip: Invalid or unknown {className} type: {type}");
-        }
-
-        Log.Error($"Equip: {partClass} {type} not found");
+        Log.Error($"Equip: Invalid or unknown {className} type: {type}");
         return null;
+    }
+
+    static bool IsMissing(UserTankPart? part, TankPartClass partClass, TankPartType type)
+    {
+        if (part == null)
+            Log.Error($"Equip: {partClass} {type} not found");
+        return part == null;
     }
 
     /// <summary>Makes the part the only one in the slot; false when it was there already.</summary>
