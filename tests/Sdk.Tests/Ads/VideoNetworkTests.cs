@@ -1,3 +1,4 @@
+using Vornex.Engine.Objects;
 using Vornex.Vendors.Ads.Clients;
 using Vornex.Vendors.Ads.Network;
 
@@ -108,6 +109,22 @@ public sealed class VideoNetworkTests : AdTest
         IronSourceEvents.onRewardedVideoAdShowFailedEvent?.Invoke(new IronSourceError(AdError.PlaybackError));
         StepSeconds(1);
         AssertHeard("");
+    }
+
+    [Fact]
+    public void Every_nativex_interstitial_that_the_library_dismisses_ends_also_one_the_adapter_did_not_show()
+    {
+        StartWith("NX");
+        var nativeX = Provider<NativeXProvider>("NX");
+        int ends = 0;
+        nativeX.EndOfAdEvent += () => ends++;
+
+        Scenes.Find<NativeXHandler>()!.ShowAd("ad_unit", fetchNowIfNeeded: true);
+        StepSeconds(1);
+        CloseAd();
+        StepSeconds(1);
+        Assert.Equal(1, ends);
+        Assert.False(nativeX.IsAdShowed);
     }
 
     [Theory]

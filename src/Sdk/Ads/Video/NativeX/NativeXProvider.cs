@@ -50,9 +50,11 @@ public sealed partial class NativeXProvider : AdProvider, IVideoAds, IAdsProvide
     void NativeXActionCompleted(string placement, bool converted)
     {
         ZelLogger.Log($"NativeXActionCompleted {placement}");
+        // Every interstitial that NativeX dismisses ends, whether or not a show was still pending.
         if (placement == AdUnit)
         {
-            EndInterstitial(WaitBeforeEndOfAd);
+            isAdShow = false;
+            WaitBeforeEndOfAd();
             return;
         }
 
