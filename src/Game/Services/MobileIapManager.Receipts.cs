@@ -48,6 +48,13 @@ public sealed partial class MobileIapManager
         Preferences.Save();
     }
 
+    // A restart frees the backend client, and the credits under way go with it unanswered: the restarted game sends them again.
+    void OnRestarting()
+    {
+        EndPurchase();
+        _inFlight.Clear();
+    }
+
     void SendUnansweredReceipts()
     {
         foreach (var receipt in Kept)

@@ -45,7 +45,7 @@ public sealed partial class MobileIapManager : SingletonGameObject<MobileIapMana
             h => Zelcore.PurchaseInappSucesfullEvent += h, h => Zelcore.PurchaseInappSucesfullEvent -= h, OnPurchaseSucceeded);
         WhileInstance.Listen<ZelActionString>(
             h => Zelcore.PurchaseInappFailEvent += h, h => Zelcore.PurchaseInappFailEvent -= h, OnPurchaseFailed);
-        WhileInstance.Listen(h => StartupManager.Restarting += h, h => StartupManager.Restarting -= h, EndPurchase);
+        WhileInstance.Listen(h => StartupManager.Restarting += h, h => StartupManager.Restarting -= h, OnRestarting);
     }
 
     protected override void DeInit()
@@ -62,6 +62,7 @@ public sealed partial class MobileIapManager : SingletonGameObject<MobileIapMana
         if (_isInitialized)
         {
             TakeStorePrices();
+            SendUnansweredReceipts();
             callback?.Invoke(true);
             return;
         }

@@ -1,6 +1,8 @@
+using Vornex.App.Startup;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Device;
+using Vornex.Engine.Objects;
 using Vornex.Game.Tests.Shell;
 using Vornex.Model.Rewards;
 using Vornex.Services;
@@ -13,17 +15,20 @@ namespace Vornex.Game.Tests.Services;
 /// <summary>Purchases through the phone's stand-in store and the services layer, credited by a scripted server.</summary>
 public sealed class PurchaseTests : ShellWorld
 {
-    const string Few = "vornex.gems.few", Pile = "vornex.gems.pile";
+    const string Few = "vornex.gems.few", Pile = "vornex.gems.pile", CreditPath = "/Store/BuyProduct.php";
+
+    static readonly Reply CreditedGems = Signed($"{UserWith("Gems: 80")}, Reward: {{ Items: [{{ Type: 'Gems', Count: 80 }}] }}");
 
     readonly FreshServices _services;
     readonly List<string> _heard = [];
+    volatile bool _isServerAway;
 
     public PurchaseTests()
     {
         _services = new(this);
         MobileIapManager.Initialize();
         StepUntil(() => MobileIapManager.IsInitialized);
-        Server.Script(Signed($"{UserWith("Gems: 80")}, Reward: {{ Items: [{{ Type: 'Gems', Count: 80 }}] }}"));
+        Server.Script(request => _isServerAway ? null : CreditedGems(request));
         MobileIapManager.PurchaseSucceed += OnSucceeded;
         MobileIapManager.PurchaseFailed += OnFailed;
     }
@@ -69,6 +74,28 @@ public sealed class PurchaseTests : ShellWorld
         Assert.Equal(SleepTimeout.SystemSetting, Screen.SleepTimeout);
     }
 
+    [Fact]
+    public void A_credit_that_a_restart_cut_short_is_sent_again_once_the_restarted_game_readies_its_purchases()
+    {
+        _isServerAway = true;
+        MobileIapManager.PurchaseProduct(Few, Called);
+        Answer("Buy");
+        StepUntil(() => Credits == 1);
+
+        // As the retry dialog's restart button does, up to the point where the start-up readies purchases again.
+        Scenes.Register(StartupManager.StartupScene, () => { });
+        StartupManager.Restart();
+        StepUntil(() => !PHPNetwork.IsAlive);
+        _isServerAway = false;
+        MobileIapManager.Initialize();
+        StepUntil(() => _heard.Count > 0);
+
+        Assert.Equal(["succeeded with 80"], _heard);
+        var credits = Server.Requests.Where(request => request.Path.EndsWith(CreditPath, StringComparison.Ordinal)).ToList();
+        Assert.Equal(2, credits.Count);
+        Assert.Equal(credits[0]["transactionId"], credits[1]["transactionId"]);
+    }
+
     public override void Dispose()
     {
         MobileIapManager.PurchaseSucceed -= OnSucceeded;
@@ -77,7 +104,7 @@ public sealed class PurchaseTests : ShellWorld
         _services.Dispose();
     }
 
-    int Credits => Server.Requests.Count(request => request.Path.EndsWith("/Store/BuyProduct.php", StringComparison.Ordinal));
+    int Credits => Server.Requests.Count(request => request.Path.EndsWith(CreditPath, StringComparison.Ordinal));
 
     void Buy(string productId)
     {
