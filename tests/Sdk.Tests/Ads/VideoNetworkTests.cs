@@ -127,6 +127,27 @@ public sealed class VideoNetworkTests : AdTest
         Assert.False(nativeX.IsAdShowed);
     }
 
+    [Fact]
+    public void Every_interstitial_and_offer_wall_end_that_ironsource_reports_reaches_the_mediation()
+    {
+        StartWith("SS");
+        var ironSource = Provider<SupersonicProvider>("SS");
+        var heard = new List<string>();
+        ironSource.EndOfAdEvent += () => heard.Add("end");
+        ironSource.AdFailEvent += () => heard.Add("fail");
+        ironSource.EndOfOfferWallEvent += () => heard.Add("wall closed");
+        ironSource.FailWhileOfferWallEvent += () => heard.Add("wall failed");
+        var noFill = new IronSourceError(AdError.NoFill);
+
+        IronSourceEvents.onInterstitialAdShowFailedEvent?.Invoke(noFill);
+        IronSourceEvents.onInterstitialAdClosedEvent?.Invoke();
+        IronSourceEvents.onInterstitialAdClosedEvent?.Invoke();
+        IronSourceEvents.onOfferwallClosedEvent?.Invoke();
+        IronSourceEvents.onOfferwallShowFailedEvent?.Invoke(noFill);
+        Assert.Equal(["fail", "end", "end", "wall closed", "wall failed"], heard);
+        Assert.False(ironSource.IsAdShowed);
+    }
+
     [Theory]
     [InlineData(12, "points:12")]
     [InlineData("7", "points:7")]

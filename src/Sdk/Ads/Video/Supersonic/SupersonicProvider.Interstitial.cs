@@ -65,8 +65,8 @@ public sealed partial class SupersonicProvider
     void OnInterstitialAdClosed()
     {
         ZelLogger.Log("SupersonicProvider :: OnInterstitialAdClosed");
-        if (Settle(ref isAdShow))
-            OnEndOfAd();
+        isAdShow = false;
+        OnEndOfAd();
     }
 
     void OnInterstitialAdOpened()
@@ -87,8 +87,8 @@ public sealed partial class SupersonicProvider
     void OnInterstitialAdShowFailed(IronSourceError error)
     {
         ZelLogger.Log($"SupersonicProvider :: OnInterstitialAdShowFailed :: {error.getDescription()}");
-        if (Settle(ref isAdShow))
-            OnAdFail();
+        isAdShow = false;
+        OnAdFail();
     }
 
     void OnInterstitialAdLoadFailed(IronSourceError error)

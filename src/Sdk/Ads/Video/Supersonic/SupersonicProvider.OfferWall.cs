@@ -6,8 +6,6 @@ namespace Zel.Ads.Video;
 
 public sealed partial class SupersonicProvider
 {
-    bool _isOfferWallUp;
-
     public void ShowOfferWall()
     {
         if (!isInitialized || !Agent.isOfferwallAvailable())
@@ -18,7 +16,6 @@ public sealed partial class SupersonicProvider
 
         OnFalseBackFromBackground();
         ZelLogger.Log("SUPERSONIC SHOW OFFERWALL");
-        _isOfferWallUp = true;
         Agent.showOfferwall();
     }
 
@@ -40,9 +37,6 @@ public sealed partial class SupersonicProvider
     void OnOfferwallClosed()
     {
         ZelLogger.Log("SUPERSONIC OFFERWALL CLOSED");
-        if (!Settle(ref _isOfferWallUp))
-            return;
-
         Agent.getOfferwallCredits();
         OnEndOfOfferWall();
     }
@@ -56,8 +50,7 @@ public sealed partial class SupersonicProvider
     void OnOfferwallShowFailed(IronSourceError error)
     {
         ZelLogger.Log("SUPERSONIC OFFERWALL FAILED");
-        if (Settle(ref _isOfferWallUp))
-            OnFailWhileOfferWall();
+        OnFailWhileOfferWall();
     }
 
     // Credits may also come unasked, for offers completed away from the game; those are paid as well.

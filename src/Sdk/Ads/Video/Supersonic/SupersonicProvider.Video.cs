@@ -5,6 +5,7 @@ namespace Zel.Ads.Video;
 
 public sealed partial class SupersonicProvider
 {
+    // Only a video that this adapter showed ends in an outcome: a close that came unasked would pay a reward for nothing.
     bool _isVideoShowing;
 
     public bool IsVideoAvailable()
