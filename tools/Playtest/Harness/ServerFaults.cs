@@ -25,7 +25,7 @@ sealed class ServerFaults : IDisposable
     // Kestrel's threads cannot share the engine's random source.
     readonly Random _garbage;
     readonly Lock _lock = new();
-    readonly Queue<ServerFault> _armed = [];
+    readonly Queue<(ServerFault Fault, DateTimeOffset Until)> _armed = [];
     DateTimeOffset _stalledUntil;
 
     ServerFaults(EndPoint server, TimeProvider clock, int seed)
@@ -53,7 +53,10 @@ sealed class ServerFaults : IDisposable
         get
         {
             lock (_lock)
+            {
+                DropStale();
                 return _armed.Count > 0 || _clock.GetUtcNow() < _stalledUntil;
+            }
         }
     }
 
@@ -65,13 +68,16 @@ sealed class ServerFaults : IDisposable
         return faults;
     }
 
-    /// <summary>The next requests that arrive meet these faults, one each.</summary>
-    public void Arm(ServerFault fault, int requests = 1)
+    /// <summary>
+    /// The next requests that arrive meet these faults, one each, as long as they come within <paramref name="within"/> of game
+    /// time: a fault is a moment's trouble, not one that waits through a quiet spell for the game's next requests.
+    /// </summary>
+    public void Arm(ServerFault fault, int requests, TimeSpan within)
     {
         lock (_lock)
         {
             for (int i = 0; i < requests; i++)
-                _armed.Enqueue(fault);
+                _armed.Enqueue((fault, _clock.GetUtcNow() + within));
         }
     }
 
@@ -124,7 +130,16 @@ sealed class ServerFaults : IDisposable
     ServerFault? Take()
     {
         lock (_lock)
-            return _armed.TryDequeue(out var fault) ? fault : _clock.GetUtcNow() < _stalledUntil ? ServerFault.Stall : null;
+        {
+            DropStale();
+            return _armed.TryDequeue(out var armed) ? armed.Fault : _clock.GetUtcNow() < _stalledUntil ? ServerFault.Stall : null;
+        }
+    }
+
+    void DropStale()
+    {
+        while (_armed.TryPeek(out var armed) && armed.Until < _clock.GetUtcNow())
+            _armed.Dequeue();
     }
 
     byte[] Garbage() => _garbage.Next(4) switch
