@@ -13,7 +13,7 @@ using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Battle.Room;
 
-/// <summary>A friend asks the player into their party.</summary>
+/// <summary>A friend asks the player into their party. The back key leaves the question up: only the popup's own buttons answer it.</summary>
 public sealed class GameRoomInvitePopup : Window
 {
     Button _closeButton = null!, _backButton = null!, _acceptButton = null!, _rejectButton = null!;
@@ -54,8 +54,6 @@ public sealed class GameRoomInvitePopup : Window
         if (!popup.IsActive)
             UI.ShowWindow(popup);
     }
-
-    public override void OnHardBack() => OnCloseButtonClick();
 
     protected override void OnCreate()
     {
