@@ -1,3 +1,5 @@
+using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics;
 using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Graphics.Renderers;
 using Vornex.Engine.Input;
@@ -173,6 +175,35 @@ public class GuiKitTests : SdkTest
         _heard.Clear();
         Drag(0, 1, 2, 30);
         Assert.Equal("", Story);
+    }
+
+    // A clipping that cannot be set is tried again each frame, whatever has gone wrong, and takes once it can.
+    [Fact]
+    public void A_clipping_that_fails_is_logged_and_tried_again_on_the_next_frame()
+    {
+        var list = Plate(new ObserverColliderZelGUI()).SceneObject.AddComponent(new SlideListZelGUI { VisibleArea = new(40, 20) });
+        var material = new Material();
+        var clipping = new SceneObject("clipping").AddComponent(new ListClippingZelGUI { list = list, elementMaterials = [material], shaderPropertyName = null! });
+        ZelLogger.DEBUG = true;
+        var logged = new List<LogEntry>();
+        Log.Logged += logged.Add;
+        try
+        {
+            Step();
+            Step();
+        }
+        finally
+        {
+            Log.Logged -= logged.Add;
+        }
+
+        Assert.Null(material.Clip);
+        Assert.Equal([LogKind.Info, LogKind.Info], logged.Select(entry => entry.Kind));
+        Assert.All(logged, entry => Assert.Contains("Exception: ", entry.Text, StringComparison.Ordinal));
+
+        clipping.shaderPropertyName = "_ClipRect";
+        Step();
+        Assert.Equal(new Rect(-20, -10, 40, 20), material.Clip);
     }
 
     [Fact]

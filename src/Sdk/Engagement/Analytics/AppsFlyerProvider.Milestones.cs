@@ -19,7 +19,8 @@ public sealed partial class AppsFlyerProvider
             else
                 Preferences.SetInt(FirstStartKey, 1);
         }
-        catch (Exception problem) when (problem is FormatException or InvalidOperationException or ArgumentException)
+        // Whatever goes wrong with the milestones, the adapter is in place and reports from now on.
+        catch (Exception)
         {
             Log.Info("AF fail to track AF");
         }

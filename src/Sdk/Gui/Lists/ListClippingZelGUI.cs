@@ -27,9 +27,10 @@ public sealed class ListClippingZelGUI : Component
 
             lastVector = window;
         }
-        catch (NullReferenceException missing)
+        // A list or a material that the scene left out, or anything else: the next frame tries again.
+        catch (Exception failure)
         {
-            ZelLogger.Log($"Exception: {missing}", this);
+            ZelLogger.Log($"Exception: {failure}", this);
         }
     }
 }
