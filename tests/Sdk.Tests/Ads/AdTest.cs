@@ -1,4 +1,5 @@
 using Vornex.Engine.Input;
+using Zel.Ads;
 
 namespace Zel.Tests;
 
@@ -40,6 +41,18 @@ public abstract class AdTest : SdkTest
     }
 
     protected static T Provider<T>(string tag) => (T)Manager.Providers[tag]!;
+
+    /// <summary>What the adapter itself reports, in order, before the mediation makes anything of it.</summary>
+    protected static List<string> OutcomesOf(AdProvider adapter)
+    {
+        var heard = new List<string>();
+        adapter.EndOfAdEvent += () => heard.Add("end");
+        adapter.AdFailEvent += () => heard.Add("fail");
+        adapter.VideoWatchedWithSuccessEvent += reward => heard.Add($"reward:{reward}");
+        adapter.FailWhileWathchingVideoEvent += () => heard.Add("failed");
+        adapter.BannerIsNotShownEvent += () => heard.Add("noBanner");
+        return heard;
+    }
 
     protected void ShowVideo()
     {
