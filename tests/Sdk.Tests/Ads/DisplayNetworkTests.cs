@@ -1,6 +1,7 @@
 using Vornex.Engine.Clock;
 using Vornex.Engine.Device;
 using Vornex.Engine.Objects;
+using Vornex.Vendors.Ads.Clients;
 
 namespace Zel.Tests;
 
@@ -204,6 +205,24 @@ public sealed class DisplayNetworkTests : AdTest
         AssertHeard("ended");
     }
 
+    // An error fails an interstitial only while one is on: another network's may be up while an Amazon load fails.
+    [Fact]
+    public void Every_amazon_dismissal_ends_an_interstitial_and_every_error_a_banner_attempt_also_with_nothing_of_amazon_s_up()
+    {
+        StartWith("AA");
+        var amazon = Provider<AmazonAdsProvider>("AA");
+        var heard = OutcomesOf(amazon);
+        var receiver = Scenes.Find(AmazonMobileAds.Receiver)!;
+
+        receiver.SendMessage("onInterstitialAdDismissed", "");
+        StepSeconds(1);
+        receiver.SendMessage("onBannerAdDismissed", "");
+        StepSeconds(1);
+        receiver.SendMessage("onInterstitialAdFailedToLoad", "no fill");
+        StepSeconds(1);
+        Assert.Equal(["end", "noBanner", "noBanner"], heard);
+    }
+
     [Theory]
     [InlineData(AdSupply.Fill, false)]
     [InlineData(AdSupply.Error, false)]
@@ -232,6 +251,41 @@ public sealed class DisplayNetworkTests : AdTest
         Assert.True(Provider<IAdsProvider>("AdMob").ShowAd(Variant));
         Step(3);
         Assert.False(Provider<ICachedInterstitial>("DFP").IsInterstitialCached());
+    }
+
+    [Fact]
+    public void Blocking_all_ads_ends_an_admob_show_at_once_also_one_that_was_to_fail_at_the_end_of_its_frame()
+    {
+        Phone.Ads.SetSupply(AdSupply.NoFill);
+        StartWith("AdMob");
+        Heard.Clear();
+
+        Zelcore.ShowAdWithVariant(Variant);
+        Zelcore.BlockAllAds();
+        AssertHeard("ended");
+        StepSeconds(1);
+        AssertHeard("");
+        Zelcore.UnlockAllAds();
+        Assert.True(Manager.IsShowingBannerPossible(), "The ad block is still held.");
+    }
+
+    [Fact]
+    public void Every_leadbolt_interstitial_that_fails_to_show_or_closes_is_reported_also_one_the_adapter_did_not_show()
+    {
+        StartWith("LB");
+        var leadbolt = Provider<AndroidLeadboltProvider>("LB");
+        var heard = OutcomesOf(leadbolt);
+
+        AppTracker.loadModule("inapp");
+        StepSeconds(1);
+        AppTracker.loadModuleToCache("inapp");
+        StepSeconds(1);
+        AppTracker.loadModule("inapp");
+        StepSeconds(1);
+        CloseAd();
+        StepSeconds(1);
+        Assert.Equal(["fail", "end"], heard);
+        Assert.False(leadbolt.IsAdShowed);
     }
 
     [Theory]
@@ -316,9 +370,7 @@ public sealed class DisplayNetworkTests : AdTest
     {
         StartWith("AOL");
         var aol = Provider<AOLProvider>("AOL");
-        var heard = new List<string>();
-        aol.EndOfAdEvent += () => heard.Add("end");
-        aol.AdFailEvent += () => heard.Add("fail");
+        var heard = OutcomesOf(aol);
         var receiver = Scenes.Find("AOLManager")!;
 
         aol.ShowAd(Variant);

@@ -14,8 +14,15 @@ public sealed partial class AndroidAdMobProvider
     public bool IsInterstitialCached() => hasCachedInterestitial;
     public bool IsInterstitialDFPCached() => hasCachedInterestitial;
 
-    /// <summary>The ad itself stays up: AdMob lets only the player close it.</summary>
-    public void KillShowedAd() => ReportEnd();
+    /// <summary>
+    /// Ends the show for the mediation at once, also one that is still to fail at the end of the frame. The ad itself stays up: AdMob
+    /// lets only the player close it.
+    /// </summary>
+    public void KillShowedAd()
+    {
+        _isEndDue = false;
+        OnEndOfAd();
+    }
 
     public bool ShowDFPAd(string variant, string unitId)
     {

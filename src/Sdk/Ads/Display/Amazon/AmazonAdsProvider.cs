@@ -144,19 +144,20 @@ public sealed class AmazonAdsProvider : AdProvider, IAdsProvider, IBannerProvide
     void OnInterstitialDismissed(string message)
     {
         AmazonAds.removeAds();
-        if (Settle(ref _isAdShown))
-            WaitBeforeEndOfAd();
+        _isAdShown = false;
+        WaitBeforeEndOfAd();
     }
 
-    // Each attempt that is on ends once, and neither flag is left to refuse the next load or banner.
+    // Amazon tells banners and interstitials one error, so every error ends a banner attempt for the mediation. It fails an
+    // interstitial only while one of this adapter's own is on: a load that fails while another network's ad is up would otherwise
+    // end that ad for the mediation, which then shows the next one over it. Neither flag is left to refuse the next load or banner.
     void OnError(string message)
     {
         ZelLogger.Log($"[AndroidAmazonAdsProvider] : onErrorEvent : {message}");
         AmazonAds.removeAds();
-        adWhileCaching = false;
+        adWhileCaching = _isBannerShowed = false;
         if (Settle(ref _isAdShown))
             WaitBeforeAdFail();
-        if (Settle(ref _isBannerShowed))
-            WaitBeforeBannerIsNotShown();
+        WaitBeforeBannerIsNotShown();
     }
 }

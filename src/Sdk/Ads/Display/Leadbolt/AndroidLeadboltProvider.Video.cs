@@ -83,9 +83,10 @@ public sealed partial class AndroidLeadboltProvider
                 isAdCached = adWhileCaching = false;
                 OnInterstitialCachedFailEvent(ProviderTag);
                 break;
+            // Every interstitial that Leadbolt fails to show, or closes, is reported, whether or not a show of this adapter was pending.
             case (Interstitial, false):
-                if (Settle(ref _isAdShown))
-                    WaitBeforeAdFail();
+                _isAdShown = false;
+                WaitBeforeAdFail();
                 break;
             case (Video, true):
                 OnVideoCachedFailEvent(ProviderTag);
@@ -103,9 +104,8 @@ public sealed partial class AndroidLeadboltProvider
         ZelLogger.Log($"LB : onModuleClosedEvent : {placement}");
         if (placement == Interstitial)
         {
-            adWhileCaching = isAdCached = false;
-            if (Settle(ref _isAdShown))
-                WaitBeforeEndOfAd();
+            adWhileCaching = _isAdShown = isAdCached = false;
+            WaitBeforeEndOfAd();
         }
         else if (placement == Video)
         {
