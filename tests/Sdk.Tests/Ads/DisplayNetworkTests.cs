@@ -288,6 +288,21 @@ public sealed class DisplayNetworkTests : AdTest
         Assert.False(leadbolt.IsAdShowed);
     }
 
+    [Fact]
+    public void Every_mdotm_request_that_the_network_answers_with_an_error_fails_the_show_that_made_it()
+    {
+        Phone.Ads.SetSupply(AdSupply.NoFill);
+        StartWith("MM");
+        var mdotm = Provider<AndroidMdotMProvider>("MM");
+        var heard = OutcomesOf(mdotm);
+
+        Assert.True(mdotm.ShowAd(Variant));
+        Assert.True(mdotm.ShowAd(Variant));
+        StepSeconds(1);
+        Assert.Equal(["fail", "fail"], heard);
+        Assert.False(mdotm.IsAdShowed);
+    }
+
     [Theory]
     [InlineData(768, 1024, "iPadTall")]
     [InlineData(2048, 1536, "iPadWide")]

@@ -119,13 +119,13 @@ public sealed class AndroidMdotMProvider : AdProvider, IAdsProvider, IBannerProv
         OnInterstitialCachedSuccessfulEvent(NetworkTag);
     }
 
-    // Only a show that is on ends here, and once.
+    // Every request is a show's own, so every error that answers one fails it, whether or not a show was still pending.
     void FailToLoadInterestitial()
     {
         ZelLogger.Log("[Zel] [MM] onReceiveInterstitialAdErrorEvent");
         OnInterstitialCachedFailEvent(NetworkTag);
-        if (Settle(ref isAdShow))
-            OnAdFail();
+        isAdShow = false;
+        OnAdFail();
     }
 
     void InterstitialClosed()
