@@ -17,6 +17,14 @@ public sealed class XmlToolsTests : SdkTest
     public void A_row_whose_key_holds_url_in_any_case_is_twice_as_high(string key, bool isTall) =>
         Assert.Equal(isTall, KeyValueTable.IsTallRow(key));
 
+    [Theory]
+    [InlineData("app_info_secret", "abcd", "****")]
+    [InlineData("API_SECRET", "k", "*")]
+    [InlineData("appId", "1234", "1234")]
+    [InlineData("xmlUrl", "http://config", "http://config")]
+    public void A_row_whose_key_names_a_secret_shows_only_its_length(string key, string value, string shown) =>
+        Assert.Equal(shown, KeyValueTable.ShownValue(key, value));
+
     [Fact]
     public void A_document_gives_the_later_of_two_keys_and_a_download_asked_for_while_one_runs_is_dropped_even_from_its_handler()
     {

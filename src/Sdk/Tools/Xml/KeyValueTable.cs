@@ -31,9 +31,13 @@ public sealed class KeyValueTable(float headerHeightRatio, float listHeightRatio
     /// <summary>Rows of keys that name an address are twice as high, for the long value.</summary>
     public static bool IsTallRow(string key) => key.ToLowerInvariant().Contains("url", StringComparison.Ordinal);
 
+    /// <summary>The value as a row shows it: under a key that names a secret, a star for each character, as a tester's screen may be seen.</summary>
+    public static string ShownValue(string key, string value) =>
+        key.Contains("secret", StringComparison.OrdinalIgnoreCase) ? new string('*', value.Length) : value;
+
     public void Fill(Dictionary<string, string> values)
     {
-        sortedDictionary = new(values, StringComparer.CurrentCulture);
+        sortedDictionary = new(values.ToDictionary(row => row.Key, row => ShownValue(row.Key, row.Value)), StringComparer.CurrentCulture);
         Keys = [.. sortedDictionary.Keys];
     }
 
