@@ -62,6 +62,19 @@ public sealed class ArenaObjectTests : ArenaWorld
     }
 
     [Fact]
+    public void A_drop_point_keeps_its_distance_even_where_the_search_fails()
+    {
+        var center = new Vector3(8, 0, 0);
+        Vector3[] taken = [center];
+        var draws = new Queue<Vector3>([Vector3.Zero, new Vector3(9, 0, 1)]);
+        Assert.Equal(new Vector3(9, 0, 1), ObjectSpawner.FindFreePoint(draws.Dequeue, center, minDistance: 0.5f, taken));
+
+        int drawn = 0;
+        Assert.Equal(center, ObjectSpawner.FindFreePoint(() => { drawn++; return Vector3.Zero; }, center, minDistance: 0.5f, taken));
+        Assert.Equal(11, drawn);
+    }
+
+    [Fact]
     public void A_box_takes_several_volleys_and_drops_one_booster()
     {
         Play(BattleType.BattleRoyale);

@@ -78,13 +78,17 @@ public sealed partial class ObjectSpawner
             CmdInstantiateMultiple(indexes, positions);
     }
 
-    static Vector3 FindFreePoint(Vector3 center, float radius, float minDistance, ReadOnlySpan<Vector3> taken)
+    static Vector3 FindFreePoint(Vector3 center, float radius, float minDistance, ReadOnlySpan<Vector3> taken) =>
+        FindFreePoint(() => SceneController.GetInstance().GetRandomNavMeshPoint(center, radius, DropReach), center, minDistance, taken);
+
+    /// <summary>A failed search gives the centre, which keeps its distance from the drop's other points like any point drawn.</summary>
+    internal static Vector3 FindFreePoint(Func<Vector3> draw, Vector3 center, float minDistance, ReadOnlySpan<Vector3> taken)
     {
         for (int clashes = 0; ; clashes++)
         {
-            var point = SceneController.GetInstance().GetRandomNavMeshPoint(center, radius, DropReach);
+            var point = draw();
             if (point == Vector3.Zero)
-                return center;
+                point = center;
 
             if (clashes == MaxClashes || !Clashes(point, taken, minDistance))
                 return point;
