@@ -91,6 +91,18 @@ public sealed class ArenaObjectTests : ArenaWorld
         Assert.InRange(Vector3.Distance(box.Transform.Position, Assert.Single(LyingPickUps).Transform.Position), 0, 0.1f);
     }
 
+    [Fact]
+    public void A_hit_that_heals_the_box_leaves_its_volley_no_more_than_its_share()
+    {
+        Play(BattleType.BattleRoyale);
+        var box = Scenes.Find<PowerupBox>()!;
+        int health = box.GetHealth(), share = health / Balance.BRPowerBoxMinShootCount;
+
+        box.Explode(-10, null, null);
+        box.Explode(100_000, null, null);
+        Assert.Equal(health + 10 - share, box.GetHealth());
+    }
+
     // The bright line on the ground, the cloud's innermost ring, lies on the safe circle's edge as the circle closes in.
     static void AssertCloudEdgeAt(float radius)
     {

@@ -52,6 +52,10 @@ public sealed class PowerupBox : Destructible
         if (Time.Now >= _volleyEnds)
             (_cumulativeDamagePerTime, _volleyEnds) = (0, Time.Now + WaitNextDamageTime);
 
+        // A hit that heals must not leave the volley room for more than its share.
+        if (_cumulativeDamagePerTime < 0)
+            _cumulativeDamagePerTime = 0;
+
         int applied = Math.Min(damage, _maxOneTimeDamge - _cumulativeDamagePerTime);
         _health -= applied;
         _cumulativeDamagePerTime += applied;
