@@ -58,7 +58,7 @@ public sealed partial class AndroidZelcore
         {
             Phone.Links.OnZelReadyEvent();
         }
-        catch (DeviceException e)
+        catch (Exception e)
         {
             Log.Warning($"DEEPLINK ERROR no OnZelReadyEvent class with exception: {e.Message}");
         }

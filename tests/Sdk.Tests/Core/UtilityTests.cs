@@ -63,6 +63,16 @@ public sealed class UtilityTests : SdkTest
         Assert.Equal("900150983cd24fb0d6963f7d28e17f72", ZelIOSApplicationInfo.CreateMD5("abc"));
     }
 
+    [Fact]
+    public void An_advertising_id_that_the_device_cannot_keep_is_bridged_by_the_last_one()
+    {
+        // Something else stands where the device keeps the id, so it can neither read nor write it.
+        Directory.CreateDirectory(Path.Combine(Phone.Folder, "advertising-id"));
+        Assert.Equal("ABBA", ZelNativeUtils.GetAdvertisingId());
+        Assert.Contains(Logs, entry => entry.Text == "GetAdvertisingId ERROR!");
+        Assert.Empty(Errors);
+    }
+
     [Theory]
     [InlineData(4, 1024, 200, true)]
     [InlineData(3, 1024, 200, false)]

@@ -150,6 +150,32 @@ public sealed class CloudSaveTests : SdkTest
         Assert.Equal(5, CloudSave.GetInt("level"));
     }
 
+    // Whatever breaks the reconciliation, it is the download's error line, and the next sign-in downloads again.
+    [Fact]
+    public void A_reconciliation_that_breaks_in_any_way_is_logged_as_a_download_error()
+    {
+        Start();
+        Assert.True(CloudSave.isAvailable);
+        SignIn();
+        Zelcore.SaveGame("cloudsave", SomeUtils.GetBytes("""{"level":5}"""));
+        StepSeconds(0.5f);
+        Zelcore.GameCenterLogOut();
+        CloudSave.LoadCompleteHandler = () => throw new KeyNotFoundException("the menu is gone");
+        try
+        {
+            SignIn();
+        }
+        finally
+        {
+            CloudSave.LoadCompleteHandler = null;
+        }
+
+        Assert.Equal(["##CLOUD: LoadFromCloudEndSuccess Process data error! the menu is gone"], Errors);
+        Zelcore.GameCenterLogOut();
+        SignIn();
+        Assert.Equal(5, CloudSave.GetInt("level"));
+    }
+
     [Fact]
     public void Text_travels_as_two_bytes_a_unit_low_byte_first()
     {

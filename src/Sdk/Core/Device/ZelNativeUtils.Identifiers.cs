@@ -28,7 +28,8 @@ public static partial class ZelNativeUtils
         {
             advertisingId = Phone.Utilities.GetAdvertisingID();
         }
-        catch (DeviceException)
+        // The device's refusal, or an id that it cannot read or keep.
+        catch (Exception)
         {
             Log.Info("GetAdvertisingId ERROR!");
         }

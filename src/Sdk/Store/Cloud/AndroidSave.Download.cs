@@ -1,5 +1,4 @@
 using Vornex.Engine.Diagnostics;
-using Vornex.Vendors;
 using Zel.Core;
 using Zel.Platform;
 using Zel.Utils;
@@ -38,7 +37,8 @@ public static partial class AndroidSave
         {
             Zelcore.LoadGameData(SaveName);
         }
-        catch (Exception exception) when (exception is DeviceException or InvalidOperationException)
+        // However the request breaks, the download has failed.
+        catch (Exception)
         {
             HandleLoadCloudSaveFail();
         }
@@ -73,7 +73,8 @@ public static partial class AndroidSave
             else
                 handleLoadCloud(bytes);
         }
-        catch (Exception exception) when (exception is FormatException or InvalidOperationException or ArgumentException)
+        // Bytes that are no saved game, or a reconciliation that breaks on the way, wherever it breaks.
+        catch (Exception exception)
         {
             Log.Error($"##CLOUD: LoadFromCloudEndSuccess Process data error! {exception.Message}");
             DownloadEnded();

@@ -1,6 +1,5 @@
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
-using Vornex.Vendors;
 using Zel.Core;
 using Zel.Utils;
 
@@ -54,7 +53,7 @@ public static partial class AndroidSave
         {
             Zelcore.SaveGame(SaveName, handleSaveCloud());
         }
-        catch (Exception exception) when (exception is DeviceException or InvalidOperationException)
+        catch (Exception exception)
         {
             Log.Error($"##CLOUD: CloudSave error! {exception.Message}");
             DetachSaveHandlers();

@@ -27,7 +27,7 @@ public sealed partial class AndroidGameCenterProvider
                 }
             });
         }
-        catch (DeviceException exception)
+        catch (Exception exception)
         {
             ZelLogger.Log($"CheckCloudSaves: ex.Message = {exception.Message}");
         }
