@@ -34,6 +34,7 @@ public sealed class AndroidVungleProvider : AdProvider, IVideoAds, IVideoTrackin
         Transform.MoveUnder(parent);
         new SceneObject(nameof(VungleManager), Transform).AddComponent<VungleManager>();
         Vungle.init(ids[0], ids[0], "");
+        // The notifications are class-wide; a destroyed adapter lets go of them, so that it reports nothing more.
         WhileAlive.Listen(h => Vungle.onAdStartedEvent += h, h => Vungle.onAdStartedEvent -= h, OnAdStarted);
         WhileAlive.Listen(h => Vungle.onAdFinishedEvent += h, h => Vungle.onAdFinishedEvent -= h, OnAdFinished);
         WhileAlive.Listen(h => Vungle.adPlayableEvent += h, h => Vungle.adPlayableEvent -= h, OnAdPlayable);
@@ -41,11 +42,6 @@ public sealed class AndroidVungleProvider : AdProvider, IVideoAds, IVideoTrackin
     }
 
     public void Initialize(string[]? ids) => Initialize(null!, ids);
-
-    // The notifications are class-wide, and outlive this object.
-    protected override void OnDestroy()
-    {
-    }
 
     public bool IsVideoAvailable() => Vungle.isAdvertAvailable();
 
@@ -89,7 +85,7 @@ public sealed class AndroidVungleProvider : AdProvider, IVideoAds, IVideoTrackin
         _hasStarted = true;
     }
 
-    // Only the show that this adapter began ends here, and once.
+    // Only the show that this adapter began ends here, and once: the mediation ends whatever show is on screen at any outcome.
     void OnAdFinished(AdFinishedEventArgs result)
     {
         Log.Info("onAdEndedEvent");
