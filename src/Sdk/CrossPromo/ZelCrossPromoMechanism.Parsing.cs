@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using Zel.Core;
 using Zel.Mediation;
@@ -43,7 +42,8 @@ public sealed partial class ZelCrossPromoMechanism
 
             OnCrossPromoInitSuccess(initial);
         }
-        catch (Exception problem) when (problem is JsonException || ZelCrossPromoCampaign.IsMalformed(problem))
+        // Whatever breaks the reading, the campaigns read so far stay and the start still ends.
+        catch (Exception problem)
         {
             ZelLogger.Log("WARNIGN EXCEPTION while parsing Cross Promo " + problem.Message);
         }

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
@@ -141,7 +140,8 @@ public sealed partial class ZelIOSApplicationInfo
             else
                 Log.Info("=== App Registration failed");
         }
-        catch (Exception problem) when (problem is JsonException or InvalidOperationException or FormatException)
+        // An answer that cannot be read leaves the registration to the next start.
+        catch (Exception)
         {
         }
     }
@@ -205,7 +205,7 @@ public sealed partial class ZelIOSApplicationInfo
             apps = [.. listed.AsArray().Select(id => id!.GetValue<string>())];
             return true;
         }
-        catch (Exception problem) when (problem is JsonException or InvalidOperationException or NullReferenceException or FormatException)
+        catch (Exception)
         {
             apps = [];
             return false;
@@ -226,7 +226,7 @@ public sealed partial class ZelIOSApplicationInfo
         {
             request = WebRequest.Get(address);
         }
-        catch (Exception problem) when (problem is UriFormatException or ArgumentException or InvalidOperationException)
+        catch (Exception)
         {
             yield break;
         }

@@ -20,8 +20,8 @@ static class GeoLookup
                 ? country.GetValueKind() == System.Text.Json.JsonValueKind.String ? country.GetValue<string>() : country.ToJsonString()
                 : null;
         }
-        // A key written twice is refused only when the object is first read.
-        catch (Exception problem) when (problem is System.Text.Json.JsonException or ArgumentException)
+        // Whatever breaks the reading, the country is not known.
+        catch (Exception)
         {
             return null;
         }

@@ -89,6 +89,32 @@ public class CrossPromoTests : SdkTest
     }
 
     [Fact]
+    public void A_document_whose_reading_breaks_in_any_way_keeps_the_campaigns_read_and_still_ends_the_start()
+    {
+        Serve("/crosspromo/campaign.json", $$"""
+            {"domain": "http://promo.vornex.invalid/p/", "campaigns": [{"name": "B", "applications": [{{Row("b", 1)}}]}],
+             "configOverride": {"ZEL_CP_ENABLED": "FALSE"}
+            }
+            """);
+        AdAction<Dictionary<string, object?>?> breaks = _ => throw new NotSupportedException("no such setting");
+        ZelCrossPromoMechanism.ConfigUpdateEvent += breaks;
+        try
+        {
+            var promo = StartServedMechanism(("ZEL_DEBUG_ON", "TRUE"));
+            promo.CacheInterstitial("B", "MENU");
+            StepUntil(() => Heard.Count > 0);
+        }
+        finally
+        {
+            ZelCrossPromoMechanism.ConfigUpdateEvent -= breaks;
+        }
+
+        AssertHeard("cached B True");
+        Assert.Contains(Logs, entry => entry.Text.EndsWith("WARNIGN EXCEPTION while parsing Cross Promo no such setting", StringComparison.Ordinal));
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
     public void A_banner_request_never_repeats_the_banner_just_tapped()
     {
         Start();
@@ -242,10 +268,10 @@ public class CrossPromoTests : SdkTest
     }
 
     /// <summary>The mechanism over the served campaign document, with its one picture, telling of every cached interstitial.</summary>
-    ZelCrossPromoMechanism StartServedMechanism()
+    ZelCrossPromoMechanism StartServedMechanism(params (string Key, string Value)[] remote)
     {
         ServeFile("/p/full.png", Texture.Generate(16, 9, _ => Color.White).EncodePng());
-        Start();
+        Start(remote);
         ZelCrossPromoMechanism.StartCrossPromoMechanism(Manager.Transform);
         StepUntil(() => ZelCrossPromoMechanism.IsAfterInitialization);
         var promo = ZelCrossPromoMechanism.Instance!;

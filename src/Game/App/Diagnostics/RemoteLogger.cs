@@ -58,8 +58,10 @@ public sealed partial class RemoteLogger : SingletonGameObject<RemoteLogger>
         {
             Apply(Array.FindAll(CommonBalance.Data.RemoteLogFilter ?? [], SelectsThisDevice));
         }
-        catch (InvalidDataException failure)
+        // Whatever breaks the choice, this device uploads nothing; the sender is neither started nor stopped.
+        catch (Exception failure)
         {
+            _isLogEnabled = false;
             Log.Error("Failed to enable remote log: " + failure.Message);
         }
     }

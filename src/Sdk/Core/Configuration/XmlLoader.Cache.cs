@@ -46,7 +46,7 @@ public sealed partial class XmlLoader
             Directory.CreateDirectory(folder);
             AtomicFile.Write(file, text);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure)
         {
             Log.Info($"ERROR: XmlLoader: LoadXmlFromServer: File.WriteAllText -> method stopped {failure.Message}");
         }

@@ -49,7 +49,8 @@ public sealed partial class ZelCrossPromoCampaign
                     logicModule.AddApplication(application);
             }
         }
-        catch (Exception problem) when (IsMalformed(problem))
+        // A row of the wrong shape, a number too large for its field, or anything else: the rows before it stay.
+        catch (Exception problem)
         {
             ZelLogger.Log("Exception while parsing campaign: " + problem.Message);
         }
@@ -116,10 +117,6 @@ public sealed partial class ZelCrossPromoCampaign
         JsonValue value when value.TryGetValue(out string? text) => text,
         _ => node.ToJsonString().Trim('"'),
     };
-
-    /// <summary>What a document of the wrong shape throws: a number too large for its field among them, which is no format error.</summary>
-    internal static bool IsMalformed(Exception problem) =>
-        problem is InvalidOperationException or FormatException or OverflowException or NullReferenceException or ArgumentException;
 
     internal static float Number(JsonNode? node) => float.Parse(Text(node), NumberStyles.Float, CultureInfo.InvariantCulture);
 

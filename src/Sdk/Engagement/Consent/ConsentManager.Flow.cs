@@ -117,9 +117,7 @@ public sealed partial class ConsentManager
         {
             read();
         }
-        // A key written twice (ArgumentException) is refused only when its object is first read.
-        catch (Exception problem) when (problem is InvalidOperationException or NullReferenceException or FormatException
-            or ArgumentException or System.Text.Json.JsonException)
+        catch (Exception problem)
         {
             if (ZelLogger.DEBUG)
                 Log.Warning("WARNING Problem with parsing consent info :: " + problem.Message);

@@ -155,7 +155,8 @@ public sealed partial class ZelNewResourceManager : Component
         {
             resourcesInfo.Serialize(IndexFile);
         }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        // Whatever stops the write, the index in memory stays as it is.
+        catch (Exception problem)
         {
             Log.Info(problem);
             ZelLogger.Log("ERROR WHILE RESOURCES SERIALIZATION");

@@ -45,7 +45,7 @@ public sealed partial class WSAApplicationInfo
             else
                 Log.Info("=== App Registration failed");
         }
-        catch (Exception problem) when (problem is JsonException or InvalidOperationException)
+        catch (Exception)
         {
             // A garbled answer leaves the registration to the next start.
         }
@@ -84,7 +84,7 @@ public sealed partial class WSAApplicationInfo
             appList = [.. apps.Select(app => app?.GetValue<string>())];
             return true;
         }
-        catch (Exception problem) when (problem is JsonException or InvalidOperationException or FormatException)
+        catch (Exception)
         {
             appList = null;
             return false;
