@@ -115,7 +115,7 @@ public sealed partial class GameBalance
         {
             ClearCache();
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure)
         {
             Log.Warning($"The balance cache could not be cleared: {failure.Message}");
         }
