@@ -64,6 +64,7 @@ public static class Application
     internal static void Start(string dataFolder)
     {
         DataFolder = Path.GetFullPath(dataFolder);
+        SystemInfo.ForgetDeviceId();
         PersistentDataPath = Directory.CreateDirectory(Path.Combine(DataFolder, "game")).FullName;
         TargetFrameRate = 60;
         IsQuitting = false;

@@ -14,6 +14,7 @@ public class DamagedDeviceIdTests : TestWorld
     {
         string path = Path.Combine(Application.DataFolder, SystemInfo.DeviceIdFile), first = SystemInfo.DeviceId;
         FileDamage.Apply(path, damage, """{"id": "not one"}""");
+        Relaunch();
 
         string second = SystemInfo.DeviceId;
 
@@ -23,5 +24,18 @@ public class DamagedDeviceIdTests : TestWorld
         Assert.True(Path.Exists(path + ".bad"));
         Assert.Contains(Logs, entry => entry.Kind == LogKind.Warning && entry.Text.Contains(path));
         Assert.Empty(Errors);
+    }
+
+    // Analytics events and requests name it many times a minute; the file is the truth only at a start.
+    [Fact]
+    public void The_id_is_read_once_a_start()
+    {
+        string path = Path.Combine(Application.DataFolder, SystemInfo.DeviceIdFile), first = SystemInfo.DeviceId;
+        string other = Guid.NewGuid().ToString("N");
+        File.WriteAllText(path, other);
+
+        Assert.Equal(first, SystemInfo.DeviceId);
+        Relaunch();
+        Assert.Equal(other, SystemInfo.DeviceId);
     }
 }
