@@ -17,6 +17,8 @@ public sealed class DeviceException(string message) : Exception(message);
 /// <summary>The base of every stand-in. Game time stands still under a sheet, so a stand-in waits in real time.</summary>
 abstract class StandIn : Component, IStandIn
 {
+    static readonly TimeSpan LongestQuitWait = TimeSpan.FromSeconds(2);
+
     public Conduct Conduct { get; set; }
 
     /// <summary>Ends a request as <see cref="Conduct"/> says, and never before the next frame.</summary>
@@ -27,6 +29,9 @@ abstract class StandIn : Component, IStandIn
     }
 
     protected void Later(Action action, float seconds = 0) => StartTask(RunAfter(seconds, action));
+
+    // What the vendors were sent is in their files before the game's folder may go.
+    protected override void OnApplicationQuit() => Analytics.AnalyticsLog.Flush(LongestQuitWait);
 
     /// <summary>For a query that answers at once; staying silent gives the default.</summary>
     /// <exception cref="DeviceException"/>

@@ -55,6 +55,6 @@ sealed class ExponeaClient : StandIn, IExponeaClient
     void Send(string kind, string subject, IReadOnlyDictionary<string, object> properties)
     {
         if (_project != "" && Conduct == Conduct.Answer)
-            Sent.Write(kind, subject, AnalyticsLog.Texts(properties));
+            Sent.Write(kind, subject, properties);
     }
 }

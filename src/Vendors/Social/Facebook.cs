@@ -56,10 +56,10 @@ sealed class Facebook : StandIn, IFacebook
     }, fail: () => done(null));
 
     public void LogAppEvent(string name, float? valueToSum, Dictionary<string, object> parameters) =>
-        Logged.Write("event", name, AnalyticsLog.Texts(parameters));
+        Logged.Write("event", name, parameters);
 
     public void LogPurchase(float amount, string currency, Dictionary<string, object> parameters) =>
-        Logged.Write("purchase", FormattableString.Invariant($"{amount} {currency}"), AnalyticsLog.Texts(parameters));
+        Logged.Write("purchase", FormattableString.Invariant($"{amount} {currency}"), parameters);
 
     public void GetAppLink(Action<string?> done) => Reply(() => done(AppLink), fail: () => done(null));
 

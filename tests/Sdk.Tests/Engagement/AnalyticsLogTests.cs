@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Vornex.Engine.Clock;
 using Vornex.Vendors.Analytics;
 
 namespace Zel.Tests;
@@ -17,4 +18,30 @@ public sealed class AnalyticsLogTests
     [MemberData(nameof(Events))]
     public void A_line_is_what_the_serializer_wrote_for_the_same_event(DateTime at, string kind, string subject, Dictionary<string, string>? values) =>
         Assert.Equal(JsonSerializer.Serialize(new { at, kind, subject, values }), AnalyticsLog.Line(at, kind, subject, values));
+}
+
+public sealed class AnalyticsLogWritingTests : SdkTest
+{
+    // The lines are made and written beside the game; a reader still sees every event sent before it looked, in the order sent.
+    [Fact]
+    public void Every_event_reaches_the_lines_and_the_file_in_order_with_the_values_it_was_sent_with()
+    {
+        var log = new AnalyticsLog("test.jsonl");
+        var values = new Dictionary<string, object> { ["n"] = 0, ["x"] = 0.5f };
+        for (int i = 0; i < 200; i++)
+        {
+            values["n"] = i;
+            log.Write("track", $"e{i}", values);
+        }
+
+        log.Write("customer", "c");
+        values["n"] = -1;
+
+        var lines = log.Lines;
+        Assert.Equal(201, lines.Count);
+        for (int i = 0; i < 200; i++)
+            Assert.Equal(AnalyticsLog.Line(Time.UtcNow, "track", $"e{i}", new Dictionary<string, string> { ["n"] = $"{i}", ["x"] = "0.5" }), lines[i]);
+        Assert.Equal(AnalyticsLog.Line(Time.UtcNow, "customer", "c", null), lines[^1]);
+        Assert.Equal(lines, File.ReadAllLines(log.Location));
+    }
 }
