@@ -24,6 +24,9 @@ public sealed class AudioClip : Asset
 
     internal short[]? Samples => _rendering is { IsCompletedSuccessfully: true } done ? done.Result : null;
 
+    /// <summary>Writes out the recipe now, as a loading screen does for the sounds of what follows, rather than at the first play.</summary>
+    public void PrepareRecipe() => _ = _recipe.Value;
+
     /// <summary>Starts rendering ahead of need, so that a long piece can begin on time.</summary>
     public void Preload()
     {

@@ -1,3 +1,4 @@
+using Vornex.Art.Sounds;
 using Vornex.Battle.Arena.Pooling;
 using Vornex.Engine.Audio;
 using Vornex.Engine.Diagnostics;
@@ -54,9 +55,10 @@ public sealed partial class AudioManager : SingletonGameObject<AudioManager>
 
     public static void StopAmbient() => Instance.ambientSource.Stop();
 
-    /// <summary>Puts a mode's own sounds under the battle map, to live and die with it.</summary>
+    /// <summary>Puts a mode's own sounds under the battle map, to live and die with it, and makes the fight's sounds ready.</summary>
     public IEnumerator PrepareSoundBundle(BattleType type)
     {
+        Sounds.PrepareBattleCues();
         if (type != BattleType.Football)
             yield break;
 

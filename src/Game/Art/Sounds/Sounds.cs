@@ -12,6 +12,16 @@ public static partial class Sounds
     /// <summary>The clip of a cue; <see cref="SoundType.None"/> has none.</summary>
     public static AudioClip Of(SoundType cue) => Cues.TryGetValue(cue, out var clip) ? clip : Cues[cue] = NewClip(cue);
 
+    /// <summary>For a battle's loading screen: the fight's first sound of each kind would otherwise write out its recipe.</summary>
+    public static void PrepareBattleCues()
+    {
+        foreach (var cue in Enum.GetValues<SoundType>())
+        {
+            if (cue != SoundType.None && (Battlefield(cue) ?? Weapon(cue)) is not null)
+                Of(cue).PrepareRecipe();
+        }
+    }
+
     static AudioClip NewClip(SoundType cue) => new(cue.ToString(), () =>
         Interface(cue) ?? Music(cue) ?? Battlefield(cue) ?? Weapon(cue) ?? throw new ArgumentException($"{cue} has no sound", nameof(cue)));
 
