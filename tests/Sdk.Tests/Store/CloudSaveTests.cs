@@ -177,6 +177,26 @@ public sealed class CloudSaveTests : SdkTest
     }
 
     [Fact]
+    public void The_debug_log_lists_each_copy_as_it_is_read_and_sent()
+    {
+        Start();
+        ZelLogger.DEBUG = true;
+        CloudSave.SetInt("level", 7);
+        SignIn();
+        CloudSave.Synchronize();
+        StepSeconds(0.5f);
+        Restart();
+        Start();
+        ZelLogger.DEBUG = true;
+        // Still signed in: the first use reads the device copy and then downloads.
+        Assert.Equal(7, CloudSave.GetInt("level"));
+        StepSeconds(0.5f);
+
+        string[] lines = [.. Logs.Select(entry => entry.Text).Where(line => line.StartsWith("#AS ", StringComparison.Ordinal))];
+        Assert.Equal(["#AS Upload 2Items", "#AS Download OffLine2Items", "#AS Download 2Items"], lines);
+    }
+
+    [Fact]
     public void Text_travels_as_two_bytes_a_unit_low_byte_first()
     {
         Assert.Equal([0x41, 0, 0xAC, 0x20], SomeUtils.GetBytes("A€"));

@@ -81,7 +81,7 @@ public static partial class AndroidSave
 
     static void LogEntries(string heading, Dictionary<string, object?> copy)
     {
-        Log.Info($"{heading} {copy.Count}Items");
+        Log.Info($"{heading}{copy.Count}Items");
         foreach (var (key, value) in copy)
             Log.Info($"Key: {key} Value {TextOf(value)}");
     }

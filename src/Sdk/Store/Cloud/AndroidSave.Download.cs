@@ -85,7 +85,7 @@ public static partial class AndroidSave
     {
         onLineDict = Parse(SomeUtils.GetString(bytes)) ?? throw new FormatException("the saved game is not a JSON object");
         if (ZelLogger.DEBUG)
-            LogEntries("#AS Download", onLineDict);
+            LogEntries("#AS Download ", onLineDict);
         HendleLogIn();
     }
 

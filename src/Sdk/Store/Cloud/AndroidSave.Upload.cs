@@ -64,7 +64,7 @@ public static partial class AndroidSave
     static byte[] handleSaveCloud()
     {
         if (ZelLogger.DEBUG)
-            LogEntries("#AS Upload", onLineDict);
+            LogEntries("#AS Upload ", onLineDict);
         return SomeUtils.GetBytes(handleSavePrefs(onLineDict));
     }
 
