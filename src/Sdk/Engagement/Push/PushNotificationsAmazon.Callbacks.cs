@@ -56,7 +56,8 @@ public sealed partial class PushNotificationsAmazon
             {
                 clearLocalNotifications();
             }
-            catch (Exception problem) when (IsProxyFault(problem))
+            // The phone's refusal, a list of notifications that cannot be written, or anything else: the push is heard all the same.
+            catch (Exception problem)
             {
                 ZelLogger.Log(problem.Message);
             }

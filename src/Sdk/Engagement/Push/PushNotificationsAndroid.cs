@@ -39,7 +39,8 @@ public sealed partial class PushNotificationsAndroid : PushwooshBridge
         {
             base.clearLocalNotifications();
         }
-        catch (Exception problem) when (IsProxyFault(problem))
+        // The phone's refusal, a list of notifications that cannot be written, or anything else.
+        catch (Exception problem)
         {
             ZelLogger.Log("SOMETHING WENT WRONG WHILE CLEARING LOCAL NOTIFICATIONS!!! EX: " + problem.Message);
         }

@@ -75,10 +75,6 @@ public abstract class PushwooshBridge : Component
     /// <exception cref="DeviceException">Unless the bridge catches it.</exception>
     public virtual void clearLocalNotifications() => Proxy?.ClearLocalNotifications();
 
-    /// <summary>What the proxy's call may fail with: the phone's refusal, or a list of notifications that cannot be written.</summary>
-    protected static bool IsProxyFault(Exception problem) =>
-        problem is DeviceException or IOException or UnauthorizedAccessException;
-
     /// <summary>The bridge's proxy, class-wide: set up once and kept, and shared by every instance of that bridge.</summary>
     protected abstract IPushService? Proxy { get; set; }
 
