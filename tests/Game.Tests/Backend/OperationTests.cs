@@ -158,6 +158,23 @@ public class OperationTests : BackendWorld
         Assert.DoesNotContain(Errors, error => error.Contains(nameof(NullReferenceException)));
     }
 
+    [Theory]
+    [InlineData("BattleLimits: [null]")]
+    [InlineData("Friends: [null]")]
+    [InlineData("Reward: { Items: [null] }")]
+    [InlineData("Leaderboard: { Items: [{ UsrId: 3 }, null] }")]
+    [InlineData("User: { UsrId: 7, DailyRewards: [{ Items: [null] }] }")]
+    [InlineData("User: { UsrId: 7, DailyRewards: [null] }")]
+    public void A_reply_that_lists_an_empty_entry_is_unreadable(string member)
+    {
+        const int rnd = 5;
+        string hash = PHPNetwork.CalculateHash([1], rnd, PHPNetwork.Settings.HashKey);
+
+        var reply = Response.Deserialize($"{{ Errors: [], {member}, TimeStamp: 1, Hash: '{hash}' }}", rnd);
+
+        Assert.Equal([ResponseError.DeserializationFailedOnClient], reply.Errors);
+    }
+
     [Fact]
     public void An_incomplete_tournament_state_changes_nothing_and_still_calls_back()
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.Serialization;
 using Vornex.Engine.Diagnostics;
 using Vornex.Foundation.Json;
 using Vornex.Model.Account;
@@ -87,6 +88,15 @@ public sealed class Response
 
     static bool HasAny(IEnumerable<ResponseError>? errors, ResponseError[] errorClass) =>
         errors != null && errors.Any(error => Array.IndexOf(errorClass, error) >= 0);
+
+    // The lists of a reply hold records that the game takes as there: a reply that lists none in the place of one is unreadable,
+    // as one that is no JSON is, and its caller hears the failure.
+    [OnDeserialized]
+    void RefuseEmptyEntries(StreamingContext context)
+    {
+        if (Array.Exists(BattleLimits ?? [], limit => limit is null) || Array.Exists(Friends ?? [], friend => friend is null))
+            throw new JsonSerializationException("The reply lists an empty battle limit or friend");
+    }
 
     bool ValidateServerHash(int rnd)
     {

@@ -113,13 +113,13 @@ public sealed partial class User
 
     ChestSlot Slot(int number) => ChestSlots[(ChestSlotType)number];
 
-    // The parts, quests and battle limits are records that the rest of the game takes as there: a reply or a stored copy that
+    // The parts, quests, battle limits and daily rewards are records that the rest of the game takes as there: a reply or a stored copy that
     // lists none in the place of one is unreadable, as a reply that is no JSON is.
     [OnDeserialized]
     void RefuseEmptyEntries(StreamingContext context)
     {
         if (Array.Exists(Parts, part => part is null) || Array.Exists(Quests ?? [], quest => quest is null)
-            || Array.Exists(BattleLimits ?? [], limit => limit is null))
-            throw new JsonSerializationException("The user record lists an empty part, quest or battle limit");
+            || Array.Exists(BattleLimits ?? [], limit => limit is null) || Array.Exists(DailyRewards ?? [], reward => reward is null))
+            throw new JsonSerializationException("The user record lists an empty part, quest, battle limit or daily reward");
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Vornex.Backend;
 using Vornex.Model.Balance;
 using Vornex.Model.Clocks;
@@ -23,6 +24,13 @@ public sealed partial class Leaderboard
     /// <summary>The rows, best first.</summary>
     [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
     public LeaderboardItem[] Items { get; init; } = [];
+
+    [OnDeserialized]
+    void RefuseEmptyRows(StreamingContext context)
+    {
+        if (Array.Exists(Items, item => item is null))
+            throw new JsonSerializationException("The leaderboard lists an empty row");
+    }
 
     // These two pick the tournament rewards that apply to the page.
     [JsonProperty] public int League { get; init; }

@@ -1,3 +1,5 @@
+using System.Runtime.Serialization;
+
 namespace Vornex.Model.Rewards;
 
 /// <summary>A change of the player's economy, as the server or a catalogue states it.</summary>
@@ -28,6 +30,13 @@ public sealed partial class Reward
 
     [JsonProperty(nameof(Items))]
     RewardItem[]? StoredItems { get; init; }
+
+    [OnDeserialized]
+    void RefuseEmptyItems(StreamingContext context)
+    {
+        if (Array.Exists(StoredItems ?? [], item => item is null))
+            throw new JsonSerializationException("The reward lists an empty item");
+    }
 
     public override string ToString() => StoredItems switch
     {
