@@ -21,7 +21,7 @@ public sealed partial class AndroidUtilitiesManager
             Phone.Utilities.PreloadDataCollection();
             isParvexEnabled = true;
         }
-        catch (DeviceException e)
+        catch (Exception e)
         {
             isParvexEnabled = false;
             ZelLogger.Log($"Error with Parvex Init {e.Message}");
@@ -38,7 +38,7 @@ public sealed partial class AndroidUtilitiesManager
         {
             Phone.Utilities.SendDataCollection();
         }
-        catch (DeviceException e)
+        catch (Exception e)
         {
             ZelLogger.Log($"Error with Parvex Send{e.Message}");
         }

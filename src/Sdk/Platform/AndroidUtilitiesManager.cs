@@ -38,7 +38,7 @@ public sealed partial class AndroidUtilitiesManager : Component
         {
             return Phone.Utilities.HasApp(productName);
         }
-        catch (DeviceException)
+        catch (Exception)
         {
             ZelLogger.Log($"HasApp: {productName} not found.", this);
             return false;
