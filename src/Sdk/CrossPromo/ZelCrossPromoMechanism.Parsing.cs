@@ -35,7 +35,7 @@ public sealed partial class ZelCrossPromoMechanism
                 }
             }
 
-            if (document["configOverride"] is { } overrides && Zelcore.IsZelcoreReady)
+            if (document.TryGetPropertyValue("configOverride", out var overrides) && Zelcore.IsZelcoreReady)
                 ConfigUpdateEvent?.Invoke(overrides is JsonObject values
                     ? values.ToDictionary(pair => pair.Key, pair => (object?)ZelCrossPromoCampaign.Text(pair.Value))
                     : null);

@@ -267,6 +267,29 @@ public class CrossPromoTests : SdkTest
         Assert.Equal(2, downloads);
     }
 
+    [Theory]
+    [InlineData("""{"ZEL_X": "on", "ZEL_Y": 2}""", "ZEL_X=on ZEL_Y=2")]
+    [InlineData("null", "none")]
+    [InlineData("[1]", "none")]
+    public void A_config_override_is_told_as_its_map_or_as_none_when_it_is_no_object(string value, string told)
+    {
+        Serve("/crosspromo/campaign.json", $$"""{"campaigns": [], "configOverride": {{value}}}""");
+        Start();
+        AdAction<Dictionary<string, object?>?> hear = map =>
+            Heard.Add(map is null ? "none" : string.Join(" ", map.Select(pair => $"{pair.Key}={pair.Value}")));
+        ZelCrossPromoMechanism.ConfigUpdateEvent += hear;
+        try
+        {
+            ZelCrossPromoMechanism.StartCrossPromoMechanism(Manager.Transform);
+            StepUntil(() => ZelCrossPromoMechanism.IsAfterInitialization);
+            AssertHeard(told);
+        }
+        finally
+        {
+            ZelCrossPromoMechanism.ConfigUpdateEvent -= hear;
+        }
+    }
+
     /// <summary>The mechanism over the served campaign document, with its one picture, telling of every cached interstitial.</summary>
     ZelCrossPromoMechanism StartServedMechanism(params (string Key, string Value)[] remote)
     {
