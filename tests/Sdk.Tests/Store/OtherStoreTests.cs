@@ -114,6 +114,30 @@ public sealed class OtherStoreTests : SdkTest
     }
 
     [Fact]
+    public void Apple_stores_grant_only_a_product_whose_flag_is_0()
+    {
+        Start();
+        var phone = new SceneObject("StoreKitProvider").AddComponent<StoreKitProvider>();
+        phone.Initialize();
+        phone.PurchaseSucesfullEvent += (key, _) => Heard.Add($"phone granted {key}");
+        var desktop = new SceneObject("MacOSStoreKitProvider").AddComponent<MacOSStoreKitProvider>();
+        desktop.Initialize();
+        desktop.PurchaseSucesfullEvent += key => Heard.Add($"desktop granted {key}");
+
+        // A flag that is neither 0 nor bought is no product left to grant, as on the phone's own store.
+        Preferences.SetInt($"ZEL_INAPP_BOUGHT_{Few}", -1);
+        phone.UnlockInapp(Few);
+        desktop.UnlockInapp(Few);
+        AssertHeard("");
+
+        Preferences.SetInt($"ZEL_INAPP_BOUGHT_{Few}", 0);
+        phone.UnlockInapp(Few);
+        Preferences.SetInt($"ZEL_INAPP_BOUGHT_{Few}", 0);
+        desktop.UnlockInapp(Few);
+        AssertHeard($"phone granted {Few} desktop granted {Few}");
+    }
+
+    [Fact]
     public void Apple_stores_fail_what_they_cannot_sell()
     {
         Start();

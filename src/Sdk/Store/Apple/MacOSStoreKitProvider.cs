@@ -90,7 +90,7 @@ public sealed class MacOSStoreKitProvider : Component
         }
 
         ZelLogger.Log($"StoreKitProvider Unlock inapp: {key}");
-        if (IsInappBought(key))
+        if (StoreProducts.Flag(key) != StoreProducts.NotBought)
         {
             ZelLogger.Log($"StoreKitProvider inapp {key} is already unlocked");
             return;

@@ -19,7 +19,7 @@ public sealed partial class StoreKitProvider
         }
 
         ZelLogger.Log($"StoreKitProvider Unlock inapp {key}");
-        if (IsInappBought(key))
+        if (GetInAppPrefs(key, StoreProducts.NotBought) != StoreProducts.NotBought)
         {
             ZelLogger.Log($"StoreKitProvider inapp {key} is already unlocked");
             return;
