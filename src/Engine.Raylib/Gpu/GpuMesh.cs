@@ -42,6 +42,7 @@ sealed unsafe class GpuMesh : GpuResource
             Rlgl.UpdateVertexBufferElements(_indexBuffer, indices, mesh.Indices.Length * sizeof(int), 0);
 
         _version = mesh.Version;
+        mesh.OnUploaded();
     }
 
     void Reserve(int vertices, int indices)

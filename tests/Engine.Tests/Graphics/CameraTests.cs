@@ -77,8 +77,11 @@ public class CameraTests : TestWorld
         Assert.Equal([8, 6, 20], contents.Blended.Select(item => item.ToWorld.M43));
     }
 
-    [Fact]
-    public void A_merged_mesh_draws_each_run_of_parts_in_view_with_one_call_and_casts_no_shadow_from_flat_parts()
+    // Once the window has the merged vertices, only it keeps them: the parts are culled and drawn as before.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_merged_mesh_draws_each_run_of_parts_in_view_with_one_call_and_casts_no_shadow_from_flat_parts(bool uploaded)
     {
         Mesh Cube(float z) => new MeshBuilder().Box(Vector3.Forward * z, Vector3.One, Color.White).Build();
         var flat = new MeshBuilder().Tile(Vector3.Forward * 12, Vector2.One, Color.White).Build();
@@ -87,7 +90,14 @@ public class CameraTests : TestWorld
         for (int i = 0; i < parts.Length; i++)
             starts[i + 1] = starts[i] + parts[i].Indices.Length;
 
-        MeshRenderer.CreateMerged("Scenery", null, parts);
+        var merged = MeshRenderer.CreateMerged("Scenery", null, parts).Mesh!;
+        if (uploaded)
+        {
+            merged.OnUploaded();
+            Assert.True(merged.Vertices.IsEmpty && merged.Indices.IsEmpty);
+        }
+
+        Assert.Equal(starts[^1] / 3, merged.TriangleCount);
         var view = Spawn<Camera>().View;
         var contents = new ViewContents();
         contents.Collect(view, LayerMask.Of(Layers.Default));

@@ -69,4 +69,25 @@ public class ShapeKitTests
     [Fact]
     public void Scenery_has_no_underside() =>
         Assert.Equal(10, new MeshBuilder { GroundLevel = 0 }.Box(Vector3.Up, Vector3.One * 2, Grey).TriangleCount);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_mesh_that_asks_lets_its_data_go_once_drawn_and_it_keeps_its_size(bool releases)
+    {
+        var mesh = new MeshBuilder().Box(Vector3.One, new(1, 2, 3), Grey).Build();
+        var (bounds, triangles, vertices) = (mesh.Bounds, mesh.TriangleCount, mesh.Vertices.Length);
+        mesh.ReleasesDataOnUpload = releases;
+
+        mesh.OnUploaded();
+
+        Assert.Equal((releases, bounds, triangles), (mesh.IsReleased, mesh.Bounds, mesh.TriangleCount));
+        Assert.Equal(releases ? 0 : vertices, mesh.Vertices.Length);
+        if (releases)
+        {
+            Assert.Throws<InvalidOperationException>(() => mesh.EditVertices());
+            Assert.Throws<InvalidOperationException>(mesh.Copy);
+            Assert.Throws<InvalidOperationException>(() => new MeshBuilder().Add(mesh));
+        }
+    }
 }

@@ -15,6 +15,7 @@ public sealed class Mesh : Asset
     readonly List<int> _indices = [];
     Bounds _bounds;
     int _boundsVersion;
+    int _releasedTriangles = -1;
 
     public Mesh() { }
 
@@ -25,7 +26,16 @@ public sealed class Mesh : Asset
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(_indices);
-    public int TriangleCount => _indices.Count / 3;
+    public int TriangleCount => IsReleased ? _releasedTriangles : _indices.Count / 3;
+
+    /// <summary>
+    /// Lets the vertices and indices go once the window has its copy, keeping the bounds and the count of triangles: for large
+    /// meshes that nothing reads or changes after they are first drawn, such as merged scenery. Without a window they stay.
+    /// </summary>
+    public bool ReleasesDataOnUpload { get; set; }
+
+    /// <summary>Only the window's copy is left; <see cref="Vertices"/> and <see cref="Indices"/> are empty.</summary>
+    public bool IsReleased => _releasedTriangles >= 0;
 
     public Bounds Bounds
     {
@@ -45,6 +55,7 @@ public sealed class Mesh : Asset
 
     public void Set(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
+        ThrowIfReleased();
         if (indices.Length % 3 != 0 || indices.ContainsAnyExceptInRange(0, vertices.Length - 1))
             throw new ArgumentException("The indices must be whole triangles of the given vertices.", nameof(indices));
 
@@ -57,6 +68,7 @@ public sealed class Mesh : Asset
     /// <summary>To change in place. Ask again for each later change.</summary>
     public Span<Vertex> EditVertices()
     {
+        ThrowIfReleased();
         Version++;
         return CollectionsMarshal.AsSpan(_vertices);
     }
@@ -64,12 +76,14 @@ public sealed class Mesh : Asset
     /// <summary>Makes room for so many vertices and indices at least, so that filling it up to them allocates nothing.</summary>
     public void Reserve(int vertices, int indices)
     {
+        ThrowIfReleased();
         _vertices.EnsureCapacity(vertices);
         _indices.EnsureCapacity(indices);
     }
 
     public void Clear()
     {
+        ThrowIfReleased();
         _vertices.Clear();
         _indices.Clear();
         Version++;
@@ -78,6 +92,7 @@ public sealed class Mesh : Asset
     /// <summary>Appends a convex polygon.</summary>
     public void AddFace(params ReadOnlySpan<Vertex> corners)
     {
+        ThrowIfReleased();
         int first = _vertices.Count;
         _vertices.AddRange(corners);
         for (int i = 2; i < corners.Length; i++)
@@ -86,11 +101,18 @@ public sealed class Mesh : Asset
         Version++;
     }
 
-    public Mesh Copy() => new(Vertices, Indices) { Name = Name };
+    /// <summary>Called by the window once it has its copy of this version.</summary>
+    public Mesh Copy()
+    {
+        ThrowIfReleased();
+        return new(Vertices, Indices) { Name = Name };
+    }
 
     /// <summary>Appends another mesh, and returns its vertices here for the caller to move into place.</summary>
     internal Span<Vertex> Append(Mesh other, bool insideOut = false)
     {
+        ThrowIfReleased();
+        other.ThrowIfReleased();
         int first = _vertices.Count;
         _vertices.AddRange(other.Vertices);
         var indices = other.Indices;
@@ -98,6 +120,25 @@ public sealed class Mesh : Asset
             _indices.Add(first + indices[insideOut ? indices.Length - 1 - i : i]);
 
         return EditVertices()[first..];
+    }
+
+    /// <summary>Called by the window once its copy holds this version: lets the data go if this mesh asks for it.</summary>
+    internal void OnUploaded()
+    {
+        if (!ReleasesDataOnUpload || IsReleased)
+            return;
+
+        (_releasedTriangles, _bounds, _boundsVersion) = (TriangleCount, Bounds, Version);
+        _vertices.Clear();
+        _vertices.TrimExcess();
+        _indices.Clear();
+        _indices.TrimExcess();
+    }
+
+    void ThrowIfReleased()
+    {
+        if (IsReleased)
+            throw new InvalidOperationException($"The mesh {Name} let its data go once it was drawn, so it can no longer be read or changed.");
     }
 
     internal override void Release()

@@ -36,10 +36,11 @@ public sealed class MeshRenderer : Renderer
     /// <summary>
     /// One object that shows many meshes that never move apart, merged into one. Each part is still culled by itself, and parts
     /// that follow each other in the list and are in view together are drawn in one call; so list them in rows across the view.
+    /// Once drawn, only the window keeps the merged vertices (<see cref="Mesh.ReleasesDataOnUpload"/>).
     /// </summary>
     public static MeshRenderer CreateMerged(string name, Transform? parent, IReadOnlyList<Mesh> parts, Material? material = null)
     {
-        var merged = new Mesh { Name = name };
+        var merged = new Mesh { Name = name, ReleasesDataOnUpload = true };
         merged.Reserve(parts.Sum(part => part.Vertices.Length), parts.Sum(part => part.Indices.Length));
         var runs = new MeshPart[parts.Count];
         for (int i = 0; i < parts.Count; i++)
