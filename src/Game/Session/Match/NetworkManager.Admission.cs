@@ -71,6 +71,10 @@ public sealed partial class NetworkManager
         Client.IsDispatchPaused = true;
         yield return Scenes.LoadAsync(BattleScene.ToString());
         ResumeDispatch();
+
+        // The map's making leaves more garbage than the rest of the loading together; it goes before the window takes its copies
+        // of the scenery, so that the two are never held at once.
+        Collect();
         Trace("LoadScene completed, {0}", Time.RealTime);
 
         yield return AssetsManager.Instance.PreloadAssets(BattleType);
@@ -85,12 +89,15 @@ public sealed partial class NetworkManager
         // Better now than in the first fight. The making of the map and its models leaves more free heap than the whole match
         // allocates, so it is given back rather than kept for later.
         NavMesh.MeasureArrivals();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Collect();
         Trace("GC collect completed, {0}", Time.RealTime);
 
         MarkSceneLoaded();
         SceneLoaded(Time.RealTime - startTime);
     }
+
+    /// <summary>A full collection that gives the free heap back to the system rather than keeping it for later.</summary>
+    internal static void Collect() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     static bool TryFindTeamFor(RoomPlayer player)
     {

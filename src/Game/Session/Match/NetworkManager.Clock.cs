@@ -151,8 +151,8 @@ public sealed partial class NetworkManager
         _isGameStartNotified = true;
 
         // The tanks were made after the loading screen's collection, and nothing has moved yet: what their making left goes
-        // now, not in the midst of the fight.
-        GC.Collect();
+        // now, not in the midst of the fight, and so does the room it took.
+        Collect();
         TrySetStartTime();
         Log.Info($"GameStarted, {Time.RealTime}");
         GameStarted(BattleType);
