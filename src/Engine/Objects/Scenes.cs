@@ -15,6 +15,9 @@ public static partial class Scenes
     /// <summary>After the new objects' creation and enable hooks, before their start.</summary>
     public static event Action<string>? Loaded;
 
+    /// <summary>Once the old scene's objects are destroyed, before the named scene's recipe runs: when the least is held.</summary>
+    public static event Action<string>? Emptied;
+
     public static string ActiveName { get; private set; } = "";
     public static int ActiveIndex => Recipes.IndexOf(ActiveName);
     public static IReadOnlyList<SceneObject> Roots => RootList;
@@ -79,6 +82,7 @@ public static partial class Scenes
     static void Replace(string name)
     {
         DestroyRoots(sparingKept: true);
+        Emptied?.Invoke(name);
         ActiveName = name;
         Time.BeginScene();
         Assembling.Build<SceneObject?>(() =>

@@ -75,11 +75,16 @@ public class LifecycleTests : TestWorld
         });
         var (lost, kept) = (new SceneObject(), new SceneObject());
         kept.KeepAcrossScenes();
+        List<string> emptied = [];
+        void OnEmptied(string scene) => emptied.Add($"{scene}: lost {lost == null}, kept {kept != null}, made {Scenes.Find("/First") != null}");
+        Scenes.Emptied += OnEmptied;
 
         var load = Scenes.LoadAsync("Yard");
         Assert.False(load.IsDone);
         Step();
+        Scenes.Emptied -= OnEmptied;
         Assert.True(load.IsDone && lost == null && kept != null && sawSibling);
+        Assert.Equal(["Yard: lost True, kept True, made False"], emptied);
     }
 
     [Fact]

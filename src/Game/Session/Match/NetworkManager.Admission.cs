@@ -69,7 +69,11 @@ public sealed partial class NetworkManager
 
         // Nothing from the others may reach a half-built scene.
         Client.IsDispatchPaused = true;
+
+        // What the menu's objects leave goes before the map is made, so that it is never held beside the map's own garbage.
+        Scenes.Emptied += CollectBeforeMap;
         yield return Scenes.LoadAsync(BattleScene.ToString());
+        Scenes.Emptied -= CollectBeforeMap;
         ResumeDispatch();
 
         // The map's making leaves more garbage than the rest of the loading together; it goes before the window takes its copies
@@ -97,6 +101,8 @@ public sealed partial class NetworkManager
     }
 
     /// <summary>A full collection that gives the free heap back to the system rather than keeping it for later.</summary>
+    static void CollectBeforeMap(string scene) => Collect();
+
     internal static void Collect() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     static bool TryFindTeamFor(RoomPlayer player)
