@@ -31,7 +31,30 @@ public abstract partial class Component
     public void StopTask(FrameTask? task) => task?.Stop();
 
     /// <summary>Stops this component's tasks that run the iterator method of that name.</summary>
-    public void StopTask(string method) => _tasks?.FindAll(task => task.IsNamed(method)).ForEach(task => task.Stop());
+    public void StopTask(string method)
+    {
+        int count = 0;
+        foreach (var task in _tasks ?? [])
+        {
+            if (task.IsNamed(method))
+                count++;
+        }
+
+        if (count == 0)
+            return;
+
+        // Those to stop are picked first: a stopped task's finally blocks may start or stop others.
+        var named = new FrameTask[count];
+        count = 0;
+        foreach (var task in _tasks!)
+        {
+            if (task.IsNamed(method))
+                named[count++] = task;
+        }
+
+        foreach (var task in named)
+            task.Stop();
+    }
 
     public void StopAllTasks()
     {

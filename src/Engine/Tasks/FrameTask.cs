@@ -33,7 +33,13 @@ public sealed class FrameTask : AsyncOperation
             Unwind();
     }
 
-    internal bool IsNamed(string method) => _routineType.Name.StartsWith($"<{method}>", StringComparison.Ordinal);
+    // An iterator's type is named "<Method>d__N"; the name is not put together for every task asked.
+    internal bool IsNamed(string method)
+    {
+        string name = _routineType.Name;
+        return name.Length > method.Length + 1 && name[0] == '<' && name[method.Length + 1] == '>'
+            && name.AsSpan(1, method.Length).SequenceEqual(method);
+    }
 
     internal void Begin()
     {

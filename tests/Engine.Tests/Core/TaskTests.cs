@@ -61,6 +61,28 @@ public class TaskTests : TestWorld
         Assert.Single(Errors);
     }
 
+    [Fact]
+    public void Stopping_by_name_stops_every_task_of_that_method_and_no_other()
+    {
+        FrameTask[] quitters = [_owner.StartTask(Quitter()), _owner.StartTask(Quitter())];
+        var (waits, quit) = (_owner.StartTask(Waits(null, null)), _owner.StartTask(Quit()));
+
+        _owner.StopTask("Wait");
+        _owner.StopTask("Quit");
+        Assert.Equal((false, true), (waits.IsDone, quit.IsDone));
+        Assert.DoesNotContain(quitters, task => task.IsDone);
+
+        _owner.StopTask(nameof(Quitter));
+        Assert.All(quitters, task => Assert.True(task.IsDone));
+        Assert.False(waits.IsDone);
+        Assert.Equal([0, -1, -1], _frames);
+    }
+
+    static IEnumerator Quit()
+    {
+        yield return null;
+    }
+
     IEnumerator Waits(params object?[] waits)
     {
         _frames.Add(Time.FrameCount);
