@@ -12,10 +12,18 @@ sealed class DeviceFile<T>(string name, JsonTypeInfo<T> format) where T : class,
     string Location => Path.Combine(Phone.Folder, name);
 
     /// <summary>The change is on disk when this returns.</summary>
+    /// <exception cref="DeviceException">The device could not write it; the change stays in memory.</exception>
     public void Change(Action<T> change)
     {
         change(Value);
-        AtomicFile.Write(Location, JsonSerializer.Serialize(Value, format));
+        try
+        {
+            AtomicFile.Write(Location, JsonSerializer.Serialize(Value, format));
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            throw new DeviceException($"The device could not keep its {name}: {fault.Message}");
+        }
     }
 
     T Read()

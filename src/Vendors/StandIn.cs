@@ -1,3 +1,4 @@
+using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 
@@ -21,11 +22,27 @@ abstract class StandIn : Component, IStandIn
 
     public Conduct Conduct { get; set; }
 
-    /// <summary>Ends a request as <see cref="Conduct"/> says, and never before the next frame.</summary>
+    /// <summary>
+    /// Ends a request as <see cref="Conduct"/> says, and never before the next frame. An answer that the device cannot keep
+    /// ends it as a failure, as a vendor whose storage fails answers with an error rather than never.
+    /// </summary>
     protected void Reply(Action answer, Action fail, float seconds = 0)
     {
         if (Conduct != Conduct.StaySilent)
-            Later(Conduct == Conduct.Answer ? answer : fail, seconds);
+            Later(Conduct == Conduct.Answer ? () => AnswerOrFail(answer, fail) : fail, seconds);
+    }
+
+    void AnswerOrFail(Action answer, Action fail)
+    {
+        try
+        {
+            answer();
+        }
+        catch (DeviceException fault)
+        {
+            Log.Warning($"{GetType().Name}: {fault.Message}");
+            fail();
+        }
     }
 
     protected void Later(Action action, float seconds = 0) => StartTask(RunAfter(seconds, action));

@@ -88,11 +88,26 @@ public sealed class StandInTests : SdkTest
         }
     }
 
+    [Fact]
+    public void A_request_whose_change_the_device_cannot_keep_ends_as_a_failure()
+    {
+        Directory.CreateDirectory(Path.Combine(Phone.Folder, "notes.json.new"));
+
+        Phone.Get<Kiosk>().Note("kept", Heard.Add);
+        Step(2);
+
+        AssertHeard("failed");
+        Assert.Contains(Logs, entry => entry.Kind == LogKind.Warning && entry.Text.Contains("notes.json", StringComparison.Ordinal));
+    }
+
     static DeviceFile<List<string>> Notes() => new("notes.json", NotesJson.Default.ListString);
 
     sealed class Kiosk : StandIn
     {
         public void Ask(Action<string> tell) => Reply(() => tell("answered"), () => tell("failed"));
+
+        public void Note(string note, Action<string> tell) =>
+            Reply(() => { Notes().Change(notes => notes.Add(note)); tell("answered"); }, () => tell("failed"));
 
         public void Offer(Action<string> tell)
         {
