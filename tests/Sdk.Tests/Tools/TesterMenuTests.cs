@@ -1,3 +1,4 @@
+using Vornex.Engine.Diagnostics;
 using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
@@ -44,6 +45,17 @@ public sealed class TesterMenuTests : SdkTest
     [InlineData("", "")]
     public void An_unlock_path_takes_only_the_four_corner_tags(string sequence, string expected) =>
         Assert.Equal(expected, string.Join(' ', ZelTesterGUI.ParseSequence(sequence)));
+
+    [Theory]
+    [InlineData("", "Sequence is empty.")]
+    [InlineData("TL;XX;", "Sequence is invalid. Not possible to unlock screen with this sequence.")]
+    public void A_path_that_cannot_be_entered_is_reported_also_with_the_debug_log_off(string sequence, string warning)
+    {
+        ZelLogger.DEBUG = false;
+        Assert.Empty(ZelTesterGUI.ParseSequence(sequence));
+        Step();
+        Assert.Equal([warning], Logs.Where(entry => entry.Kind == LogKind.Warning).Select(entry => entry.Text));
+    }
 
     [Fact]
     public void The_corner_path_opens_and_closes_the_menu_only_while_the_configuration_allows_it()

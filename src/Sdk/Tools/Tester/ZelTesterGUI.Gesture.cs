@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
 using Zel.Utils;
@@ -17,7 +18,7 @@ public sealed partial class ZelTesterGUI
 
     public enum ScreenCorner { TopLeft, BottomLeft, TopRight, BottomRight, None }
 
-    /// <summary>The corner tags of an unlock path, or none when it cannot be entered.</summary>
+    /// <summary>The corner tags of an unlock path, or none when it cannot be entered: that is told even with the debug log off.</summary>
     public static List<string> ParseSequence(string sequence)
     {
         sequence = (sequence.EndsWith(';') ? sequence : sequence + ";").ToUpperInvariant();
@@ -28,13 +29,13 @@ public sealed partial class ZelTesterGUI
         var match = Regex.Match(converted, "(TL;|TR;|BL;|BR;)+");
         if (!match.Success)
         {
-            ZelLogger.LogWarning("Sequence is empty.");
+            Log.Warning("Sequence is empty.");
             return [];
         }
 
         if (match.Value != converted)
         {
-            ZelLogger.LogWarning("Sequence is invalid. Not possible to unlock screen with this sequence.");
+            Log.Warning("Sequence is invalid. Not possible to unlock screen with this sequence.");
             ZelLogger.Log("In Sequence use only tags: TL;TR;BL;BR; with semicolon after each one.");
             return [];
         }

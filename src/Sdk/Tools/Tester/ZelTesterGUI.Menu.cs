@@ -1,4 +1,5 @@
 using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
 using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
@@ -61,7 +62,7 @@ public sealed partial class ZelTesterGUI
     {
         if (!initialized)
         {
-            ZelLogger.LogWarning("Not initialized!", this);
+            Log.Warning("Not initialized!");
             return;
         }
 
