@@ -50,8 +50,8 @@ public sealed partial class Player
         }
 
         var movement = BattleScreen.MovementJoystick;
-        if (TryPickAimingTouch(movement, out var touch) && IsOnArena(touch.Position) && TryPointAt(touch.Position, out var point))
-            AimTouch(point, isReleased: touch.Phase == TouchPhase.Ended);
+        if (TryPickAimingTouch(movement, out var touch))
+            AimTouch(touch);
         else
             ChangeAimIndicatorVisibility(false);
 
@@ -60,19 +60,47 @@ public sealed partial class Player
 
     bool TryPickAimingTouch(UIJoystick movement, out Touch aiming)
     {
+        aiming = default;
+
         // The finger that has just left the movement joystick does not fire.
-        if (_fireTouchStarted && (movement.isTouching || !_wasDraggingMoveJoystick))
+        if (!movement.isTouching && (_wasDraggingMoveJoystick || !_fireTouchStarted))
+            return false;
+
+        foreach (var touch in Input.Touches)
         {
-            foreach (var touch in Input.Touches)
-            {
-                aiming = touch;
-                if (!movement.isTouching || touch.FingerId != movement.TouchId)
-                    return true;
-            }
+            aiming = touch;
+            if (!movement.isTouching || touch.FingerId != movement.TouchId)
+                return true;
         }
 
-        aiming = default;
         return false;
+    }
+
+    void AimTouch(Touch touch)
+    {
+        bool isReleased = touch.Phase == TouchPhase.Ended;
+        if (_fireTouchStarted && IsOnArena(touch.Position))
+        {
+            // A held finger aims afresh each frame, so auto-aim eases from where the finger points, not from its last frame's aim.
+            if (isReleased)
+                ChangeAimIndicatorVisibility(false);
+            else
+                ShootBegin();
+
+            // A point above the horizon meets no ground: the indicator shows, but nothing is aimed.
+            if (TryPointAt(touch.Position, out var point))
+            {
+                AimAt(point, isReleased);
+                return;
+            }
+        }
+        else
+        {
+            ChangeAimIndicatorVisibility(false);
+        }
+
+        if (isReleased)
+            ForgetAutoAim();
     }
 
     void FollowMouse()
@@ -82,14 +110,8 @@ public sealed partial class Player
             RotateTurret((point - Transform.Position).ToVector2XZ());
     }
 
-    void AimTouch(Vector3 point, bool isReleased)
+    void AimAt(Vector3 point, bool isReleased)
     {
-        // A held finger aims afresh each frame, so auto-aim eases from where the finger points, not from its last frame's aim.
-        if (isReleased)
-            ChangeAimIndicatorVisibility(false);
-        else
-            ShootBegin();
-
         var offset = (point - Transform.Position).WithY(0);
         if (IsArcShooting())
             offset = Vector3.ClampMagnitude(offset, ShotRange);
