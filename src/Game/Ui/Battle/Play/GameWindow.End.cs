@@ -1,4 +1,3 @@
-using Vornex.App.Audio;
 using Vornex.App.Startup;
 using Vornex.Battle.Arena.Assets;
 using Vornex.Engine.Canvas.Widgets;
@@ -53,7 +52,6 @@ public sealed partial class GameWindow
 
     static void OnTutorialBattleClicled()
     {
-        AudioManager.Play2D(SoundType.Click);
         UI.ProcessQuitMatch(isUnloadScene: true, needShowLoading: true, () =>
         {
             AssetsManager.GetInstance();
