@@ -153,6 +153,37 @@ public sealed class TankControlTests : TankYard
     }
 
     [Fact]
+    public void A_tank_out_of_sight_keeps_the_motion_it_was_last_seen_with()
+    {
+        StartMatch();
+        var enemy = Enemy(BushCentre);
+        StepSeconds(0.3f);
+        Assert.False(enemy.IsVisible);
+
+        enemy.Transform.Position += Vector3.Right * 0.5f;
+        Step(1);
+
+        Assert.Equal(0, enemy.LastDeltaPos);
+    }
+
+    [Theory]
+    [InlineData(0f, 1f, 0)]
+    [InlineData(1f, 0f, 90)]
+    [InlineData(0f, -1f, 180)]
+    [InlineData(-1f, 0f, 270)]
+    [InlineData(-1e-7f, 1f, 359)]
+    [InlineData(-1e-30f, 1f, 359)]
+    public void The_turret_heading_is_a_whole_degree_from_0_to_359(float x, float y, short heading)
+    {
+        StartMatch();
+        Me.RotateTurret(new(x, y));
+        Me.RotateTurret(Vector2.Zero);
+
+        Assert.Equal(heading, Me.turretRotation);
+        Assert.Equal(heading, Me.Holder.TurretTransform.EulerAngles.Y, tolerance: 0.01f);
+    }
+
+    [Fact]
     public void A_tank_that_comes_back_facing_a_wall_turns_aside_in_any_mode()
     {
         StartMatch();

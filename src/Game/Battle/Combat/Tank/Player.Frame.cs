@@ -32,12 +32,14 @@ public sealed partial class Player
             return;
 
         OnTurretRotation();
-        MeasureMotion();
-        if (!IsVisible)
-            return;
+        if (IsVisible)
+        {
+            _uprightMarks.Rotation = Quaternion.Identity;
+            MeasureMotion();
+            Holder.Move(IsMoving ? 1 : 0);
+        }
 
-        _uprightMarks.Rotation = Quaternion.Identity;
-        Holder.Move(IsMoving ? 1 : 0);
+        lastPos = Transform.Position;
     }
 
     protected override void FixedUpdate()
@@ -52,6 +54,7 @@ public sealed partial class Player
 
     void UpdateOwnTank()
     {
+        // A debug key, which would hand a cheat to every player at a keyboard: only for an account granted the debug menu.
         if (Input.GetKeyDown(Key.L) && User.Current.HasDebugMenu)
         {
             kinematicShield.Enabled = false;

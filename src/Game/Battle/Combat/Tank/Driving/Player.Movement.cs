@@ -29,7 +29,7 @@ public sealed partial class Player
     /// <summary>Units a second.</summary>
     public float Speed { get; private set; }
 
-    /// <summary>How far the tank went in the last frame.</summary>
+    /// <summary>How far the tank went in the last frame in which the camera saw it.</summary>
     public float LastDeltaPos { get; private set; }
 
     public bool IsMoving => LastDeltaPos > MovingDistance;
@@ -99,11 +99,8 @@ public sealed partial class Player
         bot.OnSpeedUpdated();
     }
 
-    void MeasureMotion()
-    {
-        LastDeltaPos = Vector3.Distance(lastPos, Transform.Position);
-        lastPos = Transform.Position;
-    }
+    // Only a tank in the camera's view is measured; one out of it keeps the motion it was last seen with.
+    void MeasureMotion() => LastDeltaPos = Vector3.Distance(lastPos, Transform.Position);
 
     void UpdateTrackTrailState() =>
         Holder.Chassis.EnableDust(IsAlive && IsVisible && IsVisibleForLocalPlayer(checkRadar: true) && LastDeltaPos > 0);

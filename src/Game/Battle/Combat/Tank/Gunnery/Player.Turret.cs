@@ -19,7 +19,8 @@ public sealed partial class Player : IObserved
         if (direction == Vector2.Zero)
             return;
 
-        turretRotation = (short)Mathf.Repeat(YawOf(direction), 360);
+        // A hair left of north repeats to 360 once rounded to a float; it is 359 and some.
+        turretRotation = (short)Math.Min(Mathf.Repeat(YawOf(direction), 360), 359);
         turretDirection = direction;
         OnTurretRotation();
     }
