@@ -31,6 +31,28 @@ public sealed class HitTests : FiringRange
         Assert.Equal(enemies.Select((_, i) => i < victims ? shot.GetDamage(null) : 0), enemies.Select(Loss));
     }
 
+    // The shot processing gives a shot that its ability's lifetime outlasts that longer time-out after it was fired. A sphere
+    // that keeps its own time-out goes back to the pool as it reaches its full size.
+    [Theory]
+    [InlineData(1f, 0.5f)]
+    [InlineData(1.5f, 2 / 3f)]
+    [InlineData(2f, 0.75f)]
+    public void A_lightning_sphere_swells_over_its_flight_at_the_pace_of_its_time_out(float lengthening, float halfWayShare)
+    {
+        Open(TeslagunTurret);
+        var radius = AbilitySettings.Get<LightningSphereSettings>(AbilityType.LightningSphere)!.BulletRadius;
+        var sphere = Fire(Assets.LightingSpherePrefab, AbilityType.LightningSphere);
+        float flight = sphere.FreeTimeout;
+        sphere.FreeTimeout = flight * lengthening;
+
+        StepSeconds(flight / 2);
+        Assert.Equal(2 * float.Lerp(radius.Min, radius.Max, halfWayShare), sphere.Transform.LocalScale.X, tolerance: 0.05f);
+        StepSeconds(flight / 2 + 0.05f);
+        Assert.Equal(lengthening > 1, sphere.SceneObject.ActiveSelf);
+        if (lengthening > 1)
+            Assert.Equal(2 * radius.Max, sphere.Transform.LocalScale.X, tolerance: 0.001f);
+    }
+
     [Fact]
     public void A_piercing_beam_goes_through_walls_and_ends_once()
     {

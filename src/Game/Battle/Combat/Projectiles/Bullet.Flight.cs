@@ -70,6 +70,13 @@ public partial class Bullet
         myRigidbody?.IsKinematic = true;
     }
 
+    /// <summary>Undoes <see cref="Halt"/>.</summary>
+    protected void Unhalt()
+    {
+        SphereCol.Enabled = true;
+        myRigidbody?.IsKinematic = false;
+    }
+
     void Launch()
     {
         if (myRigidbody == null)

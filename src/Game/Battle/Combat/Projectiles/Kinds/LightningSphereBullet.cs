@@ -12,6 +12,8 @@ public sealed class LightningSphereBullet : GrowingBullet
     {
         base.SetConfig(owner, config, isFastReload);
         var radius = AbilitySettings.Get<LightningSphereSettings>(AbilityType.LightningSphere)!.BulletRadius;
-        Grow(Vector3.One * 2 * radius.Min, Vector3.One * 2 * radius.Max, FreeTimeout);
+
+        // A shot that its ability's lifetime outlasts is given the longer time-out after it was fired, and then starts out larger.
+        Grow(Vector3.One * 2 * radius.Min, Vector3.One * 2 * radius.Max, FreeTimeout, isPacedByTimeout: true);
     }
 }

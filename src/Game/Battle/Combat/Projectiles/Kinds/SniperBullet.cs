@@ -12,7 +12,7 @@ public sealed class SniperBullet : Bullet
     public override void BeforeReturnToPool()
     {
         base.BeforeReturnToPool();
-        SphereCol.Enabled = true;
+        Unhalt();
         ShowMeshes(true);
     }
 
