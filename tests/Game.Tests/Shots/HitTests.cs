@@ -122,6 +122,10 @@ public sealed class HitTests : FiringRange
         Assert.Equal(10 * 2.620f * frame, shell.Transform.Position.X, tolerance: 0.005f);
         Assert.Equal(10 * 3.741f * frame, shell.Transform.Position.Y - 3, tolerance: 0.005f);
         Assert.Equal(11.45f, shell.FreeTimeout, tolerance: 0.01f);
+
+        // It faces the way that the step took it: from the muzzle, its lift included.
+        var travel = (shell.Transform.Position - new Vector3(0, 1, 0)).Normalized;
+        Assert.Equal(1, Vector3.Dot(travel, shell.Transform.Forward), tolerance: 0.0001f);
     }
 
     [Fact]

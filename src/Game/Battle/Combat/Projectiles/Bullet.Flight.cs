@@ -45,7 +45,12 @@ public partial class Bullet
                 yield break;
             }
 
-            Transform.SetPositionAndRotation(next, Quaternion.LookRotation(arc.Heading));
+            // It faces the way that this step took it, its lift at launch included.
+            var delta = next - Transform.Position;
+            if (delta.SqrMagnitude > 0)
+                Transform.SetPositionAndRotation(next, Quaternion.LookRotation(delta));
+            else
+                Transform.Position = next;
             yield return Wait.PhysicsStep;
         }
     }

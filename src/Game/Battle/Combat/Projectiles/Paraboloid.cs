@@ -34,7 +34,7 @@ struct Paraboloid
     /// <summary>The seconds that it would take at a pace of 1.</summary>
     public float LongestFlight { get; }
 
-    public readonly Vector3 Heading => _frame * new Vector3(0, _upwardSpeed - gravity * _elapsed, _forwardSpeed);
+    readonly Vector3 Heading => _frame * new Vector3(0, _upwardSpeed - gravity * _elapsed, _forwardSpeed);
 
     /// <summary>Returns where it then is.</summary>
     public Vector3 Advance(float seconds)
