@@ -20,8 +20,14 @@ public sealed partial class ZelCrossPromoObject
         if (IsScreenSizeChange)
             InitialCalculation();
 
-        string? refusal = isDisplayed ? "ATTENTION ShowInterstitial can't display Interstitial, still displaying other creative"
-            : texture == null ? "ShowInterstitial - can't show! The texture is null!"
+        if (isDisplayed)
+        {
+            ZelLogger.Log("ATTENTION ShowInterstitial can't display Interstitial, still displaying other creative");
+            InterstitialFailEvent?.Invoke(at, shown.App);
+            return;
+        }
+
+        string? refusal = texture == null ? "ShowInterstitial - can't show! The texture is null!"
             : texture.Width > texture.Height && Screen.Width < Screen.Height ? "ShowInterstitial - can't show! The texture is landscape but screen is portrait!"
             : texture.Width < texture.Height && Screen.Width > Screen.Height ? "ShowInterstitial - can't show! The texture is portrait but screen is landscape!"
             : null;

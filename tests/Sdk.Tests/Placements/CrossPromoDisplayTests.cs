@@ -1,4 +1,5 @@
 using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Maths;
@@ -41,6 +42,29 @@ public class CrossPromoDisplayTests : SdkTest
         AssertHeard("refused L");
         Assert.False(display.IsShowing(creative));
         Assert.Equal(0, ZelCameraControler.Uses);
+    }
+
+    [Fact]
+    public void A_busy_display_traces_its_refusal_and_a_picture_of_the_wrong_shape_is_warned_of()
+    {
+        var display = StartDisplay();
+        var app = new ZelCrossPromoApplication { appId = "a" };
+        ZelLogger.DEBUG = true;
+        try
+        {
+            display.ShowInterstitial(new(app, 1, "", ZelCrossPromoCreativeType.fullscreen), "L", Texture.Generate(16, 9, _ => Color.White));
+            display.ShowInterstitial(new(app, 2, "", ZelCrossPromoCreativeType.fullscreen), "L", Texture.Generate(16, 9, _ => Color.White));
+            PressBack();
+            display.ShowInterstitial(new(app, 3, "", ZelCrossPromoCreativeType.fullscreen), "L", Texture.Generate(9, 16, _ => Color.White));
+        }
+        finally
+        {
+            ZelLogger.DEBUG = false;
+        }
+
+        LogKind KindOf(string text) => Logs.Single(entry => entry.Text.EndsWith(text, StringComparison.Ordinal)).Kind;
+        Assert.Equal(LogKind.Info, KindOf("ATTENTION ShowInterstitial can't display Interstitial, still displaying other creative"));
+        Assert.Equal(LogKind.Warning, KindOf("ShowInterstitial - can't show! The texture is portrait but screen is landscape!"));
     }
 
     [Fact]
