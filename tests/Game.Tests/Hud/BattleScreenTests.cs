@@ -17,6 +17,7 @@ using Vornex.Ui.Battle.Hud;
 using Vornex.Ui.Battle.Hud.Chat;
 using Vornex.Ui.Battle.Hud.Indicators;
 using Vornex.Ui.Battle.Hud.KillLog;
+using Vornex.Ui.Battle.Hud.Tanks;
 using Vornex.Ui.Battle.Play;
 using Vornex.Ui.Battle.Play.Panels;
 using Vornex.Ui.Framework.Windows;
@@ -238,6 +239,19 @@ public class BattleScreenTests : TankYard
         Assert.False(Bubbles((byte)IngameChatItemType.MsgAttack));
         Assert.False(Bubbles(42));
         Assert.True(Bubbles((byte)IngameChatItemType.EmojiCry));
+    }
+
+    [Fact]
+    public void Outside_battle_royale_a_boxs_health_bar_is_left_where_its_owner_put_it()
+    {
+        StartMatch();
+        var box = new SceneObject("Box");
+        box.Transform.Position = Me.Transform.Position + Vector3.Forward * 4;
+        var bar = GameUI.Instance.EmmitHudStatic(box.Transform, UIStaticHealthBar.Template, cullableItem: null);
+        var emitted = (bar.Rect.AnchorMin, bar.Rect.AnchoredPosition, bar.SceneObject.ActiveSelf);
+        StepSeconds(0.3f);
+
+        Assert.Equal(emitted, (bar.Rect.AnchorMin, bar.Rect.AnchoredPosition, bar.SceneObject.ActiveSelf));
     }
 
     [Fact]

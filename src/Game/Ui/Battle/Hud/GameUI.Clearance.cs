@@ -28,7 +28,7 @@ public sealed partial class GameUI
                 StepAside(hud.Rect, hud.ShownRect, _hudCanvas.ScaleFactor);
         }
 
-        foreach (var bar in _hudStatic)
+        foreach (var bar in _isBattleRoyale ? _hudStatic : [])
         {
             if (bar != null && bar.IsActiveAndEnabled)
                 StepAside(bar.Rect, bar.Rect, _hudStaticCanvas.ScaleFactor);

@@ -31,6 +31,9 @@ public sealed partial class GameUI : Component
     Canvas _staticCanvas = null!, _hudCanvas = null!, _hudStaticCanvas = null!;
     Camera? _camera;
 
+    // Only the battle royale's boxes carry bars that this layer culls and moves; elsewhere their owners place them.
+    bool _isBattleRoyale;
+
     public static GameUI Instance { get; private set; } = null!;
 
     /// <summary>For the dots of a path.</summary>
@@ -90,7 +93,8 @@ public sealed partial class GameUI : Component
     protected override void Start()
     {
         _hudCanvas.Camera = _hudStaticCanvas.Camera = Camera;
-        if (NetworkManager.Instance.BattleType == BattleType.BattleRoyale)
+        _isBattleRoyale = NetworkManager.Instance.BattleType == BattleType.BattleRoyale;
+        if (_isBattleRoyale)
             StartTask(CullStaticBars());
     }
 
@@ -99,7 +103,7 @@ public sealed partial class GameUI : Component
         DropOrphanedHuds();
         foreach (var hud in _tankHuds)
             UpdateHudPosition(hud, isImmediate: false);
-        foreach (var bar in _hudStatic)
+        foreach (var bar in _isBattleRoyale ? _hudStatic : [])
         {
             if (bar != null && bar.IsActiveAndEnabled && bar.TargetTransform != null)
                 UpdateStaticHudPosition(bar, isImmediate: true);
