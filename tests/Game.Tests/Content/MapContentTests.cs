@@ -117,6 +117,30 @@ public sealed class MapContentTests : ShippedBalance
     public void A_faulty_file_is_refused_with_its_fault(string text, string fault) =>
         Assert.Contains(fault, Assert.Throws<FormatException>(() => MapFile.Parse(text)).Message);
 
+    // The loading screen collects at each of these, and the peak of memory falls only if the squares just merged are garbage
+    // there and the next kind's are not made yet.
+    [Fact]
+    public void Each_kind_of_scenery_is_announced_once_merged_and_before_the_next_kind_is()
+    {
+        var map = new SceneObject("Map").Transform;
+        List<string> Made() => [.. map.Children.ToArray().Select(made => made.SceneObject.Name)];
+        List<string> merged = [];
+        void Note() => merged.Add(string.Join(' ', Made()));
+
+        SceneryBuilder.KindMerged += Note;
+        try
+        {
+            new SceneryBuilder(MapFile.Load(BattleScene.GameBattleRoyaleSnow)).Build(map);
+        }
+        finally
+        {
+            SceneryBuilder.KindMerged -= Note;
+        }
+
+        Assert.Equal(["Ground", "Ground Props"], merged);
+        Assert.Equal(["Ground", "Props", "Clutter"], Made());
+    }
+
     (MapFile Map, SceneController Arena) Load(BattleScene scene)
     {
         Spawn<NetworkManager>();

@@ -1,4 +1,5 @@
 using Vornex.App.Audio;
+using Vornex.Art.Maps.Scenery;
 using Vornex.Battle.Arena.Assets;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Engine.Clock;
@@ -70,9 +71,12 @@ public sealed partial class NetworkManager
         // Nothing from the others may reach a half-built scene.
         Client.IsDispatchPaused = true;
 
-        // What the menu's objects leave goes before the map is made, so that it is never held beside the map's own garbage.
+        // What the menu's objects leave goes before the map is made, so that it is never held beside the map's own garbage; and
+        // each kind of scenery's squares go once merged, before the next kind's are made.
         Scenes.Emptied += CollectBeforeMap;
+        SceneryBuilder.KindMerged += Collect;
         yield return Scenes.LoadAsync(BattleScene.ToString());
+        SceneryBuilder.KindMerged -= Collect;
         Scenes.Emptied -= CollectBeforeMap;
         ResumeDispatch();
 

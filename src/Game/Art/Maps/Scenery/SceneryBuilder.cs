@@ -30,6 +30,13 @@ public sealed class SceneryBuilder(MapFile map)
         return new Rect(map.Field.Min - margin, map.Field.Size + margin * 2f);
     }
 
+    /// <summary>
+    /// Raised once the ground is merged, before the props and the clutter are made, and once the props are merged, before the
+    /// clutter is: each time, the squares just merged, and the room their making outgrew, are garbage. A loading screen collects
+    /// there, so that one kind's garbage is never held beside the next kind's squares.
+    /// </summary>
+    public static event Action? KindMerged;
+
     /// <summary>The ground is merged before the props are made, so that the two kinds' unmerged squares are never held together.</summary>
     public void Build(Transform parent)
     {
@@ -37,11 +44,13 @@ public sealed class SceneryBuilder(MapFile map)
             _painter.Paint(_ground[cell], cell);
 
         _ground.Build(parent, new GroundLight(map).Shade);
+        KindMerged?.Invoke();
 
         foreach (var cell in map.Cells(MarginColumns, MarginRows))
             Furnish(cell, new Lot(cell, map.DistanceOutside(cell)));
 
         _props.Build(parent, DarkenFoot);
+        KindMerged?.Invoke();
         _clutter.Build(parent, (_, color) => color);
     }
 
