@@ -17,6 +17,8 @@ enum ServerFault { Fail, Drop, Garbage, Truncate, Stall }
 /// </summary>
 sealed class ServerFaults : IDisposable
 {
+    const int MostArmed = 8;
+
     static readonly string[] HopHeaders = ["Host", "Connection", "Keep-Alive", "Transfer-Encoding", "Content-Length", "Upgrade"];
 
     readonly WebApplication _app;
@@ -25,7 +27,7 @@ sealed class ServerFaults : IDisposable
     // Kestrel's threads cannot share the engine's random source.
     readonly Random _garbage;
     readonly Lock _lock = new();
-    readonly Queue<(ServerFault Fault, DateTimeOffset Until)> _armed = [];
+    readonly Queue<ServerFault> _armed = [];
     DateTimeOffset _stalledUntil;
 
     ServerFaults(EndPoint server, TimeProvider clock, int seed)
@@ -53,10 +55,7 @@ sealed class ServerFaults : IDisposable
         get
         {
             lock (_lock)
-            {
-                DropStale();
                 return _armed.Count > 0 || _clock.GetUtcNow() < _stalledUntil;
-            }
         }
     }
 
@@ -69,15 +68,17 @@ sealed class ServerFaults : IDisposable
     }
 
     /// <summary>
-    /// The next requests that arrive meet these faults, one each, as long as they come within <paramref name="within"/> of game
-    /// time: a fault is a moment's trouble, not one that waits through a quiet spell for the game's next requests.
+    /// The next requests that arrive meet these faults, one each. Through a quiet spell of the game's requests only the last
+    /// <see cref="MostArmed"/> wait, so that a burst of trouble stays a burst and does not grow into a score of failures in a row.
     /// </summary>
-    public void Arm(ServerFault fault, int requests, TimeSpan within)
+    public void Arm(ServerFault fault, int requests = 1)
     {
         lock (_lock)
         {
             for (int i = 0; i < requests; i++)
-                _armed.Enqueue((fault, _clock.GetUtcNow() + within));
+                _armed.Enqueue(fault);
+            while (_armed.Count > MostArmed)
+                _armed.Dequeue();
         }
     }
 
@@ -130,16 +131,7 @@ sealed class ServerFaults : IDisposable
     ServerFault? Take()
     {
         lock (_lock)
-        {
-            DropStale();
-            return _armed.TryDequeue(out var armed) ? armed.Fault : _clock.GetUtcNow() < _stalledUntil ? ServerFault.Stall : null;
-        }
-    }
-
-    void DropStale()
-    {
-        while (_armed.TryPeek(out var armed) && armed.Until < _clock.GetUtcNow())
-            _armed.Dequeue();
+            return _armed.TryDequeue(out var fault) ? fault : _clock.GetUtcNow() < _stalledUntil ? ServerFault.Stall : null;
     }
 
     byte[] Garbage() => _garbage.Next(4) switch

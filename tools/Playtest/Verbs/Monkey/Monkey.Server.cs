@@ -6,8 +6,6 @@ namespace Vornex.Playtest;
 sealed partial class Monkey
 {
     const float AnnouncedForSeconds = 90;
-    // A stall lasts at most 40 seconds; faults for requests that do not come within as long are dropped.
-    const float ArmedForSeconds = 40;
 
     static readonly string[] FaultErrors =
     [
@@ -34,7 +32,7 @@ sealed partial class Monkey
         {
             int requests = Rng.Range(1, 4);
             Say($"arms {requests} × {fault}");
-            _faults.Arm(fault, requests, TimeSpan.FromSeconds(ArmedForSeconds));
+            _faults.Arm(fault, requests);
         }
 
         _announcement ??= _run.Provoke(FaultErrors);
