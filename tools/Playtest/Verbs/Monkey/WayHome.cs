@@ -28,9 +28,10 @@ sealed class WayHome(Run run, Action<string> say)
     static readonly Sprite[] CloseIcons = [Icons.Close, Icons.Back];
 
     // What a player presses on a panel that the back key leaves alone; the battle button is the way on from the first battle's end.
+    // The level-up popup leaves the back key alone, and its one button takes the reward.
     static string[] WaysOn => UI.ActiveWindow is GameWindow
         ? [Strings.CommonNo, Strings.CommonOk, Strings.ContinueButton, Strings.RetryButton, Strings.BattleButton]
-        : [Strings.CommonNo, Strings.CommonOk, Strings.ContinueButton, Strings.RetryButton];
+        : [Strings.CommonNo, Strings.CommonOk, Strings.ContinueButton, Strings.RetryButton, Strings.LevelUpTakeReward];
 
     static bool IsAtMenu => UI.Instance != null && UI.ActiveWindow is MainWindow or GameWindow && !UI.Instance.IsSwitchingWindow
         && LockWatch.Blocker() is null && (UI.ActiveWindow is MainWindow || TutorialBasicController.NeedBasicTutorial);
