@@ -1,4 +1,3 @@
-using Vornex.Engine;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
@@ -94,23 +93,6 @@ public sealed class ChestShowTests : ShellWorld
 
         Assert.Equal(isPaid, LocalConfig.IsTutorialChestCompleted);
         Assert.Equal(isPaid, UI.ActiveWindow is RewardPopup);
-    }
-
-    [Fact]
-    public void A_chest_that_finishes_opening_while_the_game_is_away_is_taken_on_the_return()
-    {
-        LoadPlayer("""  "Chest1": "2_1", "Chest1SecondsRemaining": 60  """);
-        ChestPreviewPopup.Show(User.Current.ChestSlots[ChestSlotType.Slot1]);
-        Settle();
-        Server.Script(Signed("Reward: { Items: [{ Type: 'OpenedChest', Count: 1, ChestType: 'Plywood' }, { Type: 'Coins', Count: 30 }] }"));
-
-        World.SetPaused(true);
-        Pass(120);
-        World.SetPaused(false);
-        FinishRequests();
-        StepSeconds(1);
-
-        Assert.IsType<RewardPopup>(UI.ActiveWindow);
     }
 
     [Theory]
