@@ -69,15 +69,27 @@ public class HousePlacementTests : SdkTest
         }
     }
 
+    // The fade is there for whoever asks for it; showing and closing the banners leave the lights alone.
     [Fact]
-    public void The_lights_dim_behind_the_full_screen_banner_and_come_back_when_it_closes()
+    public void The_lights_fade_down_and_back_up_only_when_asked()
     {
         var banner = Spawn<QuelmiBanner>();
         banner.ShowFullScreen();
         StepSeconds(3);
+        Assert.Equal(0, banner.LightsColor.A);
+        banner.CloseButtonClicked();
+        StepSeconds(3);
+        Assert.Equal(0, banner.LightsColor.A);
+
+        banner.LightsOff();
+        StepSeconds(3);
+        Assert.InRange(banner.LightsColor.A, 0.4f, 0.47f);
+        banner.ShowFullScreen();
+        banner.CloseButtonClicked();
+        StepSeconds(0.1f);
         Assert.InRange(banner.LightsColor.A, 0.4f, 0.47f);
 
-        banner.CloseButtonClicked();
+        banner.LightsOn();
         StepSeconds(0.1f);
         Assert.InRange(banner.LightsColor.A, 0.01f, 0.4f);
         StepSeconds(3);

@@ -9,6 +9,8 @@ namespace Zel.Placements;
 
 public sealed partial class QuelmiBanner
 {
+    const float FullScreenDimness = 0.4f;
+
     public Rect FullScreenRect { get; private set; }
     public Rect CloseRect { get; private set; }
     public Rect SmallRect { get; private set; }
@@ -55,8 +57,8 @@ public sealed partial class QuelmiBanner
 
     void DrawFullScreen(Rect screen)
     {
-        // While it is up, the game behind takes no touch, under the lights or beside them.
-        Gui.Box(screen, "", PlacementLooks.Dim(0));
+        // The banner's own backdrop: while it is up, the game behind is darkened and takes no touch.
+        Gui.Box(screen, "", PlacementLooks.Dim(FullScreenDimness));
         FullScreenRect = PlacementLooks.Inset(screen, Math.Min(Screen.Width, Screen.Height) * 0.06f);
         Gui.Box(FullScreenRect, "", PlacementLooks.Card);
         var poster = PlacementLooks.Inset(FullScreenRect, 10);

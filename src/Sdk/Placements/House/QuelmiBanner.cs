@@ -67,7 +67,6 @@ public sealed partial class QuelmiBanner : Component
         ZelLogger.Log("ShowFullScreen");
         SetBanners(true);
         isFullScreenShown = true;
-        LightsOff();
     }
 
     public void ShowSmallBanner()
@@ -107,8 +106,6 @@ public sealed partial class QuelmiBanner : Component
     {
         ZelLogger.Log("CloseButtonClicked");
         SetBanners(false);
-        if (lights.A > 0)
-            LightsOn();
     }
 
     public void BannerClicked()

@@ -116,11 +116,10 @@ sealed partial class ToolsVerb
         houseAds.EndOfAdEvent += () => isEnded = true;
         run.Check(houseAds.ShowAd("playtest"), "The house ads refused a full-screen banner.");
         var banner = QuelmiBanner.Instance!;
-        run.WaitUntil(() => banner.LightsColor.A >= 0.4f, "the lights to dim behind the house banner");
+        run.WaitUntil(() => banner.IsFullScreenShown && banner.CloseRect.Width > 0, "the house banner to show");
         run.Shot("house-banner");
         run.ClickAt(Gui.Flip(banner.CloseRect.Center));
         run.WaitUntil(() => !banner.IsFullScreenShown && isEnded, "the house banner to close and end");
-        run.WaitUntil(() => banner.LightsColor.A <= 0, "the lights to come back up");
 
         // The small banner lies where its reference points say, whole on the screen, and a tap on it closes it.
         houseAds.ShowBanner(BannerPosition.bottom_center);
