@@ -40,7 +40,7 @@ public sealed partial class AppsFlyerProvider : Component, IProvider, IConsent
     {
         Transform.MoveUnder(parent);
         ZelLogger.Log("START APPS FLYER INITIALIZE ");
-        (parent != null ? parent : Transform).AddChild<AppsFlyerCallbacks>(CallbackReceiver);
+        new SceneObject(CallbackReceiver, parent).AddComponent<AppsFlyerCallbacks>();
         if (ZelLogger.DEBUG)
             Client.SetIsDebug(true);
         Client.SetCollectIMEI(false);

@@ -44,8 +44,9 @@ public sealed partial class ConsentManager
         using var request = new WebRequest(new HttpRequest(GeoLookup.Address) { Timeout = Spans.Seconds(timeout) });
         yield return request;
 
-        countryByIp = request.HasFailed ? Unknown : GeoLookup.CountryIn(request.Text) ?? Unknown;
-        if (countryByIp != Unknown)
-            ZelLogger.Log("ConsentManager :: GetTrackingLocalization :: " + countryByIp);
+        string? found = request.HasFailed ? null : GeoLookup.CountryIn(request.Text);
+        if (found is not null)
+            ZelLogger.Log("ConsentManager :: GetTrackingLocalization :: " + found);
+        countryByIp = found ?? Unknown;
     }
 }
