@@ -154,6 +154,24 @@ public class UserTests : PlayerWorld
     }
 
     [Fact]
+    public void An_unseen_part_of_the_starting_kit_counts_as_upgradable_but_never_as_selected()
+    {
+        LoadPlayer("""
+            Parts: [
+              { PrtId: 1, Type: "LightTurret", Level: 1, Slot: "Turret" }, { PrtId: 2, Type: "LightTracks", Level: 1, Slot: "Chassis" },
+              { PrtId: 3, Type: "DefaultCommander", Level: 1, Slot: "Commander" }, { PrtId: 6, Type: "DefaultCommander", Level: 1, Count: 2 }
+            ]
+            """);
+
+        Assert.Empty(LocalConfig.GetPartUpdates(TankPartClass.Commander, out int fresh, out int upgradable, out int selected));
+        Assert.Equal((0, 1, 0), (fresh, upgradable, selected));
+
+        LocalConfig.SetPartViewed(TankPartType.DefaultCommander);
+        LocalConfig.GetPartUpdates(TankPartClass.Commander, out fresh, out upgradable, out selected);
+        Assert.Equal((0, 1, 1), (fresh, upgradable, selected));
+    }
+
+    [Fact]
     public void Sound_is_switched_per_player()
     {
         LocalConfig.IsSoundEnabled = false;

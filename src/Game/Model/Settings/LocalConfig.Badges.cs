@@ -28,7 +28,8 @@ public static partial class LocalConfig
             else if (part.HasCardsForUpgrade)
             {
                 upgradePartsCount++;
-                if (activeTypes.Contains(part.Type))
+                // A part of the starting kit that the player has not looked at yet is never the selected one.
+                if (IsKnownPart(part) && activeTypes.Contains(part.Type))
                     upgradeSelectedPartsCount++;
             }
         }
@@ -57,10 +58,10 @@ public static partial class LocalConfig
         LastGemPacks.AddRange(OfferedGemPackIds());
     }
 
+    static bool IsKnownPart(UserTankPart part) => part.IsEquipped || ViewedPartCounts.ContainsKey(part.PrtId);
+
     static bool IsNewPart(UserTankPart part) =>
-        !part.IsEquipped
-        && !ViewedPartCounts.ContainsKey(part.PrtId)
-        && !UserProgress.Data.InitialReward.Items.Any(line => line.PartType == part.Type);
+        !IsKnownPart(part) && !UserProgress.Data.InitialReward.Items.Any(line => line.PartType == part.Type);
 
     static void MarkViewed(UserTankPart part) => ViewedPartCounts[part.PrtId] = part.Count;
 
