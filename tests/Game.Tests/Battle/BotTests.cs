@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.Battle.Bots.Brain;
 using Vornex.Battle.Bots.Spawning;
 using Vornex.Battle.Bots.Tuning;
@@ -48,5 +49,18 @@ public class BotTests : PlayerWorld
         LoadPlayer("Level: 9");
         BotSettings.LoadNickNames(names);
         Assert.Matches(expected, BotSpawner.GenerateNick(CommonBalance.Data.NickPrefix));
+    }
+
+    [Fact]
+    public void A_short_name_gets_a_year_from_1980_up_to_but_not_including_1999()
+    {
+        LoadPlayer("Level: 9");
+        BotSettings.LoadNickNames("Al");
+
+        HashSet<int> years = [];
+        for (int draw = 0; draw < 400; draw++)
+            years.Add(int.Parse(BotSpawner.GenerateNick(CommonBalance.Data.NickPrefix)[2..], CultureInfo.InvariantCulture));
+
+        Assert.Equal([.. Enumerable.Range(1980, 19)], years.Order());
     }
 }

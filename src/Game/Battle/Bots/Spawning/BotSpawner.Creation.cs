@@ -70,7 +70,7 @@ public sealed partial class BotSpawner
         var length = CommonBalance.Data.NickLength;
         string name = BotSettings.NickNames.RandomElement()!;
         if (name.Length < length.Min)
-            name += Rng.Range(1980, 2000);
+            name += Rng.Range(1980, 1999);
 
         return name.Length <= length.Max ? name : null;
     }
