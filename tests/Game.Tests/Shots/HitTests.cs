@@ -227,7 +227,7 @@ public sealed class HitTests : FiringRange
     }
 
     [Fact]
-    public void A_burning_patch_ticks_each_second_and_from_its_start_when_reused()
+    public void A_burning_patch_ticks_each_second_and_a_reused_one_only_a_second_after_its_last_tick()
     {
         Open(LightTurret);
         var enemy = Target(1.5f);
@@ -235,10 +235,21 @@ public sealed class HitTests : FiringRange
         StepSeconds(2.5f);
         Assert.Equal(3 * patch.GetDamage(null), Loss(enemy));
 
+        // Its last tick came about half a second ago.
         Pool.Instance.Free(patch);
         Assert.Same(patch, Fire(Assets.BulletFireWallLandmine, AbilityType.FireWall));
-        Step(2);
+        StepSeconds(0.4f);
+        Assert.Equal(3 * patch.GetDamage(null), Loss(enemy));
+        StepSeconds(0.3f);
         Assert.Equal(4 * patch.GetDamage(null), Loss(enemy));
+
+        // Given back and taken again well over a second after that tick, it ticks at once.
+        StepSeconds(0.5f);
+        Pool.Instance.Free(patch);
+        StepSeconds(1.1f);
+        Assert.Same(patch, Fire(Assets.BulletFireWallLandmine, AbilityType.FireWall));
+        Step(2);
+        Assert.Equal(5 * patch.GetDamage(null), Loss(enemy));
     }
 
     [Fact]

@@ -10,7 +10,10 @@ public partial class Bullet
     public override void SpawnFromPool()
     {
         base.SpawnFromPool();
-        (IsExploded, can_show_hit_fx, ground_check_time, lastDotTime) = (false, true, 0, LongAgo);
+
+        // The time of an area's last tick goes with the object: one that ticked less than a second before it was given back
+        // waits out that second before its first tick here.
+        (IsExploded, can_show_hit_fx, ground_check_time) = (false, true, 0);
         ToggleMineRenderer(true);
     }
 
