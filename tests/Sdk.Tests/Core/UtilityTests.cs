@@ -144,4 +144,12 @@ public sealed class UtilityTests : SdkTest
         Assert.Equal("c", WSA.Helper.GetFileName(@"a/b\c"));
         Assert.Equal(new() { ["a"] = "1" }, ZelNativeUtils.ParseNativeList(" a <;;;> 1 "));
     }
+
+    [Fact]
+    public void A_native_list_records_the_apps_own_id_as_it_reads_it_even_when_a_later_piece_fails()
+    {
+        Assert.Throws<FormatException>(() => ZelNativeUtils.ParseNativeList(" appId <;;;> 77 <;;;> unpaired"));
+        Assert.Equal("77", ZelNativeUtils.appId);
+        Assert.True(ZelNativeUtils.HasAppInstalledById("77"));
+    }
 }

@@ -71,9 +71,10 @@ public static partial class ZelNativeUtils
 
             ZelLogger.Log($"{key} === {value}", ZelLogLevel.LOW);
             entries.Add(key.Trim(), value.Trim());
+            if (key.Trim() == "appId")
+                appId = value.Trim();
         }
 
-        appId = entries.GetValueOrDefault("appId") ?? appId;
         return entries;
     }
 
