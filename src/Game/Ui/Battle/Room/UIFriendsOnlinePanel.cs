@@ -65,7 +65,7 @@ public sealed class UIFriendsOnlinePanel : Component
     protected override void OnCreate()
     {
         _closeButton.OnClick(Hide);
-        _backButton.Clicked += Hide;
+        _backButton.OnClick(Hide);
     }
 
     protected override void OnEnable() =>
