@@ -23,6 +23,30 @@ public sealed class AndroidManagerTests : SdkTest
     }
 
     [Fact]
+    public void The_lookup_variant_counts_an_app_whose_store_product_the_phone_has_and_a_failed_lookup_as_missing()
+    {
+        Start();
+        ZelLogger.DEBUG = true;
+        Serve("/lookup", request => request.Target.Contains("id=11", StringComparison.Ordinal)
+            ? (200, """{"results":[{"bundleId":"com.maker.tanks"}]}""")
+            : request.Target.Contains("id=22", StringComparison.Ordinal) ? (200, """{"results":[{"bundleId":"com.maker.boats"}]}""") : (404, ""));
+        Phone.Utilities.InstalledApps.Add("tanks");
+        Zelcore.CheckAppsInstalledEvent += apps => Heard.Add($"[{string.Join(',', apps)}]");
+
+        var manager = (AndroidZelcore)Manager;
+        manager.CheckAppsInstalled(["11", "22", "33"]);
+        AssertHeard("");
+        StepUntil(() => Heard.Count > 0);
+        AssertHeard("[11]");
+        Assert.Contains(Logs, entry => entry.Text.EndsWith("itunes info about app 33", StringComparison.Ordinal));
+
+        manager.CheckAppsInstalled([]);
+        Step();
+        AssertHeard("[]");
+        Assert.Equal("", AndroidZelcore.GetProductNameFromAppInfo("""{"resultCount":0}"""));
+    }
+
+    [Fact]
     public void The_store_link_and_the_pause_request_come_from_the_phone()
     {
         Start();
