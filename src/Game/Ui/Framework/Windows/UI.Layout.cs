@@ -1,3 +1,4 @@
+using Vornex.App.Audio;
 using Vornex.App.Quality;
 using Vornex.Art.Kit;
 using Vornex.Backend;
@@ -58,7 +59,9 @@ public sealed partial class UI
         _ui3dContainer.AddComponent<LightManager>();
         var stage = _ui3dContainer.Transform;
 
+        // The menu's ear, heard through in the menu scene alone: the battle camera carries the battle's own.
         _audioListener = new SceneObject("Listener", stage).AddComponent<AudioListener>();
+        _audioListener.SceneObject.AddComponent<AudioListenerMainFixer>();
         _commander = SwitchedOff(UICommander.Build(stage));
         _hangar = SwitchedOff(UIHangar.Build(stage, _commander.CommanderRT));
         _chestHelper = SwitchedOff(UIChestHelper.Build(stage));
