@@ -192,7 +192,7 @@ public sealed partial class ZelCrossPromoObject
             return;
         }
 
-        ZelLogger.Log("ZelCrossPromoObject :: DisplayStoreOrLink :: display store :: " + app.appId);
+        ZelLogger.Log("ZelCrossPromoObject :: DisplayStoreOrLink :: display store :: " + app.link);
         Zelcore.DisplayAppInStore(app.appId, GetCampaignOfClickedApp(), Zelcore.GetLocalParameter("appId"));
     }
 

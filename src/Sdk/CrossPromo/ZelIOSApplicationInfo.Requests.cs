@@ -96,7 +96,8 @@ public sealed partial class ZelIOSApplicationInfo
         if (!IsServerSet)
             return;
 
-        ZelLogger.Log("DeviceUID: " + DeviceUID + ", Token: " + ReadToken);
+        // The read token signs every list request for this device, so it stays out of the log.
+        ZelLogger.Log("DeviceUID: " + DeviceUID);
         MakeRequest(Address(registerAppInstallRequest, ServerAddress, DeviceUID, AppID, RegisterToken), RegisterAppCallback);
     }
 
