@@ -1,3 +1,4 @@
+using Vornex.Battle.Bots.Spawning;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Engine.Maths;
 using Vornex.Game.Tests.Tanks;
@@ -23,6 +24,19 @@ public sealed class BotBrainTests : TankYard
         // The clear that the first hit scheduled empties the list of both attackers.
         StepSeconds(2.1f);
         Assert.False(target.bot.ShouldEscape(escapeToWin: false));
+    }
+
+    [Fact]
+    public void A_new_bots_user_id_lies_one_up_to_but_not_including_ninety_nine_above_every_id_in_the_room()
+    {
+        StartMatch();
+        int highest = Math.Max(Enemy(Far).UserId, Me.UserId);
+
+        HashSet<int> offsets = [];
+        for (int draw = 0; draw < 2000; draw++)
+            offsets.Add(BotSpawner.GenerateUsrId() - highest - 1);
+
+        Assert.Equal([.. Enumerable.Range(1, 98)], offsets.Order());
     }
 
     [Fact]

@@ -47,7 +47,7 @@ public sealed partial class BotSpawner
             .Union(RoomManager.GetTeams().SelectMany(team => team).Select(entry => entry.UserId))
             .Union(User.Current.UsrId)
             .Max();
-        return highest + 1 + Rng.Range(1, 100);
+        return highest + 1 + Rng.Range(1, 99);
     }
 
     internal static string GenerateNick(string prefix)
