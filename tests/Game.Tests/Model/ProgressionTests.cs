@@ -19,7 +19,7 @@ public class ProgressionTests : PlayerWorld
                 "1": { Exp: 20, BonusBattleSlots: 1, BonusQuestSlots: 1 }, "2": { Exp: 50, BonusDailyDealSlots: 3 },
                 "5": { BonusBattleSlots: 2, BonusQuestSlots: 1, BonusDailyDealSlots: 1 }
               },
-              Leagues: { "3": { PromoteTrophies: 300, DemoteTrophies: 250 }, "1": {}, "2": { PromoteTrophies: 100, DemoteTrophies: 80 } }
+              Leagues: { "3": { League: 3, PromoteTrophies: 300, DemoteTrophies: 250 }, "1": { League: 1 }, "2": { League: 2, PromoteTrophies: 100, DemoteTrophies: 80 } }
             }
             """);
         TournamentSettings.Load("""
@@ -68,6 +68,18 @@ public class ProgressionTests : PlayerWorld
     [InlineData(1000, 3)]
     public void Trophies_decide_the_league(int trophies, int league) =>
         Assert.Equal(league, UserProgress.Data.GetLeagueByTrophies(trophies));
+
+    [Fact]
+    public void A_league_lists_the_parts_of_the_catalogue_it_is_walked_over()
+    {
+        TankPart.Load("""{ "LightTurret": { "__class": "Turret", "Type": "LightTurret", "LeagueRequired": 2 }, "LightTracks": { "__class": "Chassis", "Type": "LightTracks" } }""");
+        var parts = LeagueSettings.Data[2].GetParts();
+        Assert.Equal([TankPartType.LightTurret], parts);
+        Assert.Empty(LeagueSettings.Data[3].GetParts());
+
+        TankPart.Load("""{ "LightTracks": { "__class": "Chassis", "Type": "LightTracks", "LeagueRequired": 2 }, "LightTurret": { "__class": "Turret", "Type": "LightTurret", "LeagueRequired": 2 } }""");
+        Assert.Equal([TankPartType.LightTracks, TankPartType.LightTurret], parts);
+    }
 
     [Theory]
     [InlineData(1, 1, 0, "Coins: 500\nGems: 9", 0)]

@@ -21,7 +21,13 @@ public sealed class LeagueSettings
     [JsonIgnore]
     public TimeSpan TimeRemaining => TimeSpan.Zero;
 
-    /// <summary>The parts that this league unlocks.</summary>
-    public IEnumerable<TankPartType> GetParts() =>
-        TankPart.Data.Values.Where(part => part.LeagueRequired == League).Select(part => part.Type);
+    /// <summary>The parts that this league unlocks, in the catalogue's order. Each enumeration reads the current catalogue.</summary>
+    public IEnumerable<TankPartType> GetParts()
+    {
+        foreach (var part in TankPart.Data.Values)
+        {
+            if (part.LeagueRequired == League)
+                yield return part.Type;
+        }
+    }
 }
