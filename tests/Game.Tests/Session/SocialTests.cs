@@ -203,6 +203,28 @@ public sealed class SocialTests : SocialWorld
         Assert.Empty(Errors);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_party_left_before_the_chat_confirms_its_channel_stays_left(bool isMaster)
+    {
+        var master = Connect("20");
+        master.Channel = "20";
+        master.Chat.Subscribe("PlayFriend_20");
+        if (!isMaster)
+            Social.SubscribeToPlayWithFriendsRoom("20");
+
+        Party.OnJoinGameRoom(isMaster);
+        Party.OnLeaveGameRoom(isMaster);
+        Settle();
+
+        // The late confirmation neither makes this player the master of its own party again nor tells a master that it joined.
+        Assert.Null(Social.CurrentChannelName);
+        Assert.Empty(Party.RoomNetworkFriends);
+        Assert.Empty(master.Private);
+        Assert.Empty(Errors);
+    }
+
     [Fact]
     public void A_released_manager_stays_offline()
     {

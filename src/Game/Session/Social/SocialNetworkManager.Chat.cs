@@ -66,14 +66,19 @@ public sealed partial class SocialNetworkManager
     public void SubscribeToPlayWithFriendsRoom(string ownerId)
     {
         DebugSafe.Log(DebugType.Social, $"[SocialNetworkManager] SubscribeToPlayWithFriendsRoom() : {ownerId}");
-        _chatClient?.Subscribe(PartyChannelPrefix + ownerId);
+        _askedPartyChannel = PartyChannelPrefix + ownerId;
+        _chatClient?.Subscribe(_askedPartyChannel);
     }
 
     public void UnsubscribeToPlayWithFriendsRoom()
     {
         DebugSafe.Log(DebugType.Social, $"[SocialNetworkManager] UnsubscribeToPlayWithFriendsRoom() : {CurrentChannelName}");
-        if (CurrentChannelName != null)
-            _chatClient?.Unsubscribe(CurrentChannelName);
+
+        // A party left before the chat confirmed its channel is left on the chat too.
+        string? channel = CurrentChannelName ?? _askedPartyChannel;
+        _askedPartyChannel = null;
+        if (channel != null)
+            _chatClient?.Unsubscribe(channel);
     }
 
     /// <summary>Tells a new friend to load the list again, so that this player shows there too.</summary>

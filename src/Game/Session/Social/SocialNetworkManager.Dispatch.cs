@@ -89,6 +89,13 @@ public sealed partial class SocialNetworkManager
             return;
 
         DebugSafe.Log(DebugType.Social, "[SocialNetworkManager] OnSubscribed();");
+        if (channel != _askedPartyChannel)
+        {
+            // Confirmed after the party was left: it must not make this player a member, or the master, of it again.
+            _chatClient?.Unsubscribe(channel);
+            return;
+        }
+
         CurrentChannelName = channel;
         FriendGameRoomManager.GameRoomMasterId = channel[PartyChannelPrefix.Length..];
         if (FriendGameRoomManager.IsGameRoomMaster)

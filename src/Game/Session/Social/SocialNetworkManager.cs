@@ -36,6 +36,9 @@ public sealed partial class SocialNetworkManager : SingletonGameObject<SocialNet
     /// <summary>The party channel that the chat last confirmed.</summary>
     public string? CurrentChannelName { get; private set; }
 
+    // The party channel asked for and not yet left; a confirmation of any other is late, for a party already left.
+    string? _askedPartyChannel;
+
     static string OwnId => $"{User.Current.UsrId}";
 
     public ChatState GetChatStatus() => _chatClient?.State ?? ChatState.Disconnected;
