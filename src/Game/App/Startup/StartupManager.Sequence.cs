@@ -52,8 +52,10 @@ public sealed partial class StartupManager
         if (UI.DestroyInstance())
             yield return null;
 
-        PrepareDevice();
+        SetFrameRate();
+        ApplyFpsCounterConfig();
         SceneObject.KeepAcrossScenes();
+        UIUtils.CheckDevice();
         Log.Info($"Load {MainScene} Scene, {Time.RealTime}");
         yield return Scenes.LoadAsync(IsFirstLaunch ? MainTutorialScene : MainScene);
 
@@ -68,14 +70,12 @@ public sealed partial class StartupManager
         }
     }
 
-    static void PrepareDevice()
+    // Only the first start of the process: later the settings screen sets it itself.
+    static void SetFrameRate()
     {
         if (_isFirstRun)
             Application.TargetFrameRate = LocalConfig.Is60Fps ? 60 : 30;
         _isFirstRun = false;
-
-        ApplyFpsCounterConfig();
-        UIUtils.CheckDevice();
     }
 
     void OnLoadingShown(LoadingWindow? window)
