@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
 using Vornex.Server.Accounts;
@@ -5,25 +6,34 @@ using Vornex.Server.Wire;
 
 namespace Vornex.Server.Storage;
 
-/// <summary>The accounts. Each is one document, beside copies of the few members that it is searched or ranked by.</summary>
+/// <summary>
+/// The accounts. Each is one document, beside copies of the few members that it is searched or ranked by.
+/// The account last saved of each recent player is kept as read, and handed out again instead of a fresh reading while its stored
+/// document is still the one saved with it: a change undone, a failed commit or a write by anything else makes the document differ,
+/// and the account is read afresh. An account is handed out once: a second look in the same job reads its own copy.
+/// </summary>
 internal sealed class Players(SqliteConnection db)
 {
+    const int KeptAccounts = 4096;
+
+    readonly Dictionary<int, (string Document, Account Account)> _kept = [];
+
     public bool IsEmpty => !db.Scalar<bool>("SELECT EXISTS (SELECT 1 FROM players)");
 
     public static Account Parse(string document) => JsonSerializer.Deserialize(document, WireJson.Default.Account)!;
 
     public static string Write(Account account) => JsonSerializer.Serialize(account, WireJson.Default.Account);
 
-    public Account? Find(int id) => FindOne("SELECT account FROM players WHERE id = @key", id);
+    public Account? Find(int id) => FindOne("SELECT id, account FROM players WHERE id = @key", id);
 
     /// <summary>The secret of a player's own account; none for a rival's or an unknown id.</summary>
     public string? GuidOf(int id) => db.Scalar<string>("SELECT guid FROM players WHERE id = @id AND NOT is_rival", ("@id", id));
 
-    public Account? FindByGuid(string guid) => FindOne("SELECT account FROM players WHERE guid = @key", guid);
+    public Account? FindByGuid(string guid) => FindOne("SELECT id, account FROM players WHERE guid = @key", guid);
 
-    public Account? FindBySocialId(string socialId) => FindOne("SELECT account FROM players WHERE social_id = @key", socialId);
+    public Account? FindBySocialId(string socialId) => FindOne("SELECT id, account FROM players WHERE social_id = @key", socialId);
 
-    public Account? FindByInvite(string code) => FindOne("SELECT account FROM players WHERE invite_code = @key", code);
+    public Account? FindByInvite(string code) => FindOne("SELECT id, account FROM players WHERE invite_code = @key", code);
 
     /// <summary>Takes an id for a new account, which the same job must then save.</summary>
     public Account Add(string guid, bool isRival = false) => new()
@@ -35,16 +45,29 @@ internal sealed class Players(SqliteConnection db)
             ("@guid", guid), ("@isRival", isRival)),
     };
 
-    public void Save(Account account) => db.Run(
-        """
-        UPDATE players SET social_id = @SocialId, invite_code = @InviteCode, nick = @Nick, league = @League, trophies = @Trophies,
-            account = @document
-        WHERE id = @Id
-        """,
-        ("@Id", account.Id), ("@SocialId", account.SocialId), ("@InviteCode", account.InviteCode), ("@Nick", account.Nick),
-        ("@League", account.League), ("@Trophies", account.Trophies), ("@document", Write(account)));
+    /// <summary>Stores the account; until it is handed out again, nothing may change it.</summary>
+    public void Save(Account account)
+    {
+        string document = Write(account);
+        db.Run(
+            """
+            UPDATE players SET social_id = @SocialId, invite_code = @InviteCode, nick = @Nick, league = @League, trophies = @Trophies,
+                account = @document
+            WHERE id = @Id
+            """,
+            ("@Id", account.Id), ("@SocialId", account.SocialId), ("@InviteCode", account.InviteCode), ("@Nick", account.Nick),
+            ("@League", account.League), ("@Trophies", account.Trophies), ("@document", document));
 
-    public void Remove(int id) => db.Run("DELETE FROM players WHERE id = @id", ("@id", id));
+        if (_kept.Count >= KeptAccounts && !_kept.ContainsKey(account.Id))
+            _kept.Clear();
+        _kept[account.Id] = (document, account);
+    }
+
+    public void Remove(int id)
+    {
+        _kept.Remove(id);
+        db.Run("DELETE FROM players WHERE id = @id", ("@id", id));
+    }
 
     public IEnumerable<BoardRow> Best(int count) =>
         Rows("SELECT id, nick, league, trophies FROM players ORDER BY trophies DESC, id LIMIT @count", ("@count", count));
@@ -71,7 +94,26 @@ internal sealed class Players(SqliteConnection db)
     public bool TryUnfriend(int one, int other) =>
         db.Run("DELETE FROM friends WHERE (player, friend) IN (VALUES (@one, @other), (@other, @one))", ("@one", one), ("@other", other)) > 0;
 
-    Account? FindOne(string query, object key) => db.Scalar<string>(query, ("@key", key)) is { } document ? Parse(document) : null;
+    Account? FindOne(string query, object key)
+    {
+        int id;
+        string document;
+        using (var reader = db.Statement(query, ("@key", key)).ExecuteReader())
+        {
+            if (!reader.Read() || reader.IsDBNull(1))
+                return null;
+
+            (id, document) = (reader.GetInt32(0), reader.GetString(1));
+        }
+
+        if (_kept.Remove(id, out var kept) && kept.Document == document)
+        {
+            Debug.Assert(Write(kept.Account) == document, "An account was changed after it was saved.");
+            return kept.Account;
+        }
+
+        return Parse(document);
+    }
 
     List<BoardRow> Rows(string query, params ReadOnlySpan<(string Name, object? Value)> parameters) =>
         db.Rows(query, row => new BoardRow(row.GetInt32(0), row.GetString(1), row.GetInt32(2), row.GetInt32(3)), parameters);
