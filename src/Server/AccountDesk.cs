@@ -9,14 +9,19 @@ public sealed class AccountDesk
 
     internal AccountDesk(Realm realm) => _realm = realm;
 
-    /// <summary>Changes an account, creating it first if need be. A running game sees the change with its next player record.</summary>
+    /// <summary>
+    /// Changes an account, creating it first if need be, and gives a copy of it as stored. A running game sees the change with its next
+    /// player record.
+    /// </summary>
     public Account Prepare(string guid, Action<Career>? change = null) => Run(() =>
     {
         long now = _realm.Now;
         var career = _realm.Players.FindByGuid(guid) is { } account ? _realm.Resume(account, now) : _realm.Register(guid, now);
         change?.Invoke(career);
         _realm.Save(career);
-        return career.Account;
+
+        // The saved object is kept for the account's next request, so the caller gets the one that a fresh look hands out.
+        return _realm.Players.Find(career.Account.Id)!;
     });
 
     /// <summary>A copy of the account as stored; none if there is no such account.</summary>

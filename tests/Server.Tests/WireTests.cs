@@ -87,11 +87,24 @@ public sealed class WireTests : ServerTest
     public void A_refusal_half_way_is_undone_and_carries_the_record_as_it_was()
     {
         var player = NewPlayer(career => career.SetPart("LightTurret"));
+        static string? Turret(Reply reply) => reply.User.List("Parts").Single(part => part.Text("Slot") == "Turret").Text("Type");
         var reply = player.Try(
             "User/EquipTankParts", new { turretType = "LightTurret", chassisType = "Hover" }, new { commanderType = "Commander1000" });
 
         Assert.Equal("ItemNotFound", reply.Error);
-        Assert.Equal("MediumTurret", reply.User.List("Parts").Single(part => part.Text("Slot") == "Turret").Text("Type"));
+        Assert.Equal("MediumTurret", Turret(reply));
+        Assert.Equal("MediumTurret", Turret(player.LogIn()));
+    }
+
+    [Fact]
+    public void A_prepared_account_is_the_callers_own_copy()
+    {
+        var player = NewPlayer();
+        var copy = player.Prepare(career => career.Account.Gems = 10);
+        copy.Gems = 999;
+
+        Assert.Equal(10, player.LogIn().User.Number("Gems"));
+        Assert.Equal(10, player.Account.Gems);
     }
 
     [Fact]
