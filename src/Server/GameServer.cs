@@ -25,7 +25,8 @@ public sealed class GameServer : IDisposable
             // The game waits for this, so the three slow steps run side by side.
             var balance = Task.Run(() => new Balance(Path.Combine(options.ContentFolder, "balance")));
             var web = Task.Run(() => new WebHost(options));
-            var database = Own(new Database(Path.Combine(Directory.CreateDirectory(options.DataFolder).FullName, "server.db")));
+            string databaseFile = Path.Combine(Directory.CreateDirectory(options.DataFolder).FullName, "server.db");
+            var database = Own(new Database(databaseFile, options.LogWarning));
             KeyFile = options.SigningKey == null ? Path.GetFullPath(Path.Combine(options.DataFolder, "signing.key")) : null;
             SigningKey = options.SigningKey ?? SigningKeys.ReadOrCreate(KeyFile!);
 

@@ -5,7 +5,8 @@ namespace Vornex.Server.Storage;
 
 /// <summary>
 /// The SQLite file and the one thread that uses it. Jobs run one at a time, each whole or not at all, and a job's task
-/// ends only when its changes are on disk. Jobs that arrive together share that one write to disk.
+/// ends only when its changes are on disk. Jobs that arrive together share that one write to disk, and the log that it appends
+/// to is copied into the file beside them (<see cref="Checkpoints"/>).
 /// </summary>
 internal sealed class Database : IDisposable
 {
@@ -13,10 +14,21 @@ internal sealed class Database : IDisposable
 
     readonly BlockingCollection<Job> _queue = [];
     readonly Thread _thread;
+    readonly Checkpoints _checkpoints;
 
-    public Database(string file)
+    public Database(string file, Action<string> logWarning)
     {
         Connection = Schema.Open(file);
+        try
+        {
+            _checkpoints = new(file, logWarning);
+        }
+        catch (SqliteException error)
+        {
+            Connection.Dispose();
+            throw new ServerStartException($"The database {file} cannot be opened twice: {error.Message}", error);
+        }
+
         _thread = new Thread(RunJobs) { Name = "Database", IsBackground = true };
         _thread.Start();
     }
@@ -58,6 +70,7 @@ internal sealed class Database : IDisposable
     {
         _queue.CompleteAdding();
         _thread.Join();
+        _checkpoints.Dispose();
         Connection.Dispose();
     }
 
@@ -83,6 +96,7 @@ internal sealed class Database : IDisposable
             Connection.Run(IsInTransaction ? "ROLLBACK; BEGIN IMMEDIATE" : "BEGIN IMMEDIATE");
             batch.ForEach(Attempt);
             Connection.Run("COMMIT");
+            _checkpoints.Request();
             batch.ForEach(job => job.TrySetResult());
         }
         catch (Exception error)

@@ -57,6 +57,7 @@ internal static class Schema
             connection.Open();
             CheckIsOurs(connection);
             Once(connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+            Once(connection, $"PRAGMA wal_autocheckpoint = {Checkpoints.WriterPages}");
             Once(connection, "PRAGMA foreign_keys = ON; PRAGMA temp_store = MEMORY");
             Upgrade(connection);
             return connection;
