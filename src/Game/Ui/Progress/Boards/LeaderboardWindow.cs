@@ -78,7 +78,7 @@ public sealed partial class LeaderboardWindow : Window
     {
         _backButton.Clicked += OnBackClicked;
         _infoButton.OnClick(OnInfoClicked);
-        _tournamensTabBtn.Button.OnClick(OnTournamentsTabButtonClick);
+        _tournamensTabBtn.Button.Clicked += OnTournamentsTabButtonClick;
         _globalLeadersTabBtn.Button.OnClick(OnGlobalLeadersTabButtonClick);
         _friendsTabButton.Button.OnClick(OnFriendsTabButtonClick);
     }
@@ -100,7 +100,15 @@ public sealed partial class LeaderboardWindow : Window
 
     static void OnInfoClicked() => UI.ShowWindow<LeaderboardWindowPopup>();
 
-    void OnTournamentsTabButtonClick() => SwitchTab(LeadersTab.Tournaments);
+    // A balance that has dropped its tournament since the button was last shown makes the button do nothing, not even click.
+    void OnTournamentsTabButtonClick()
+    {
+        if (!HasTournament)
+            return;
+
+        AudioManager.Play2D(SoundType.Click);
+        SwitchTab(LeadersTab.Tournaments);
+    }
 
     void OnGlobalLeadersTabButtonClick() => SwitchTab(LeadersTab.GlobalLeaders);
 

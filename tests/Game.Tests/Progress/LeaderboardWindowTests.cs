@@ -1,0 +1,40 @@
+using Vornex.App.Audio;
+using Vornex.Engine.Audio;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Objects;
+using Vornex.Game.Tests.Shell;
+using Vornex.Model.Balance;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Progress.Boards;
+
+namespace Vornex.Game.Tests.Progress;
+
+public sealed class LeaderboardWindowTests : ShellWorld
+{
+    public LeaderboardWindowTests()
+    {
+        _ = AudioManager.Instance;
+        UI.Register<LeaderboardWindow>(LeaderboardWindow.Layout);
+    }
+
+    static bool IsSoundPlaying => Scenes.FindAll<AudioSource>().Exists(source => source.IsPlaying);
+
+    static Button TabButton(string title) => Scenes.FindAll<Button>().Find(button => button.Label?.Text == title)!;
+
+    [Fact]
+    public void A_tournament_button_left_on_screen_after_the_balance_dropped_its_tournament_does_nothing_not_even_click()
+    {
+        Assert.True(CommonBalance.GetTournamentBattleSlotIndex() >= 0);
+        LeaderboardWindow.OpenWithTab(LeadersTab.Friends);
+        StepUntil(() => UI.ActiveWindow is LeaderboardWindow && !UI.Instance.IsSwitchingWindow, seconds: 2);
+        Assert.False(IsSoundPlaying);
+
+        foreach (var slot in CommonBalance.Data.BattleSlots)
+            slot.IsTournament = false;
+        TabButton(Strings.LeadersTabTournaments).Click();
+        Assert.False(IsSoundPlaying);
+
+        TabButton(Strings.LeadersTabGlobal).Click();
+        Assert.True(IsSoundPlaying);
+    }
+}
