@@ -125,6 +125,18 @@ public sealed class UtilityTests : SdkTest
         Assert.Equal(DateTime.MaxValue, ZelUtils.PrefsGetDate("broken", DateTime.MaxValue));
     }
 
+    [Fact]
+    public void An_array_prints_its_integers_with_a_plain_minus_under_any_culture()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new("sv-SE");
+        string printed = new[] { -1, 2, 30 }.ToDetailedString();
+        CultureInfo.CurrentCulture = culture;
+
+        Assert.Equal("[-1,2,30]", printed);
+        Assert.Equal(["[]", "null"], [Array.Empty<int>().ToDetailedString(), ((int[]?)null).ToDetailedString()]);
+    }
+
     [Theory]
     [InlineData("DEU", "DE")]
     [InlineData("AUT", "AT")]

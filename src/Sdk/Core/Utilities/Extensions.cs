@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Xml;
 
 namespace QuelmiExtension;
@@ -26,7 +27,10 @@ public static class ListExtensions
 
 public static class ArrayExtensions
 {
-    public static string ToDetailedString<T>(this T[]? array) => array is null ? "null" : $"[{string.Join(',', array)}]";
+    public static string ToDetailedString(this int[]? array) =>
+        array?.Select(number => number.ToString(CultureInfo.InvariantCulture)).ToArray().ToDetailedString() ?? "null";
+
+    public static string ToDetailedString(this string?[]? array) => array is null ? "null" : $"[{string.Join(',', array)}]";
 }
 
 /// <summary>Exact names, among direct children only.</summary>
