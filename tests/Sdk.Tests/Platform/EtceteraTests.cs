@@ -54,6 +54,32 @@ public sealed class EtceteraTests : SdkTest
         Assert.Equal(0, Preferences.GetInt("updatePopupCounter"));
     }
 
+    [Theory]
+    [InlineData(new[] { "a" }, "OK", "ours one:a")]
+    [InlineData(new[] { "a" }, "NO", "ours cancelled")]
+    [InlineData(new[] { "a", "b" }, "OK", "ours two:a,b")]
+    [InlineData(new[] { "a", "b" }, "NO", "ours")]
+    public void A_prompt_reports_its_texts_and_only_the_one_field_prompt_its_cancel(string[] placeHolders, string pressed, string heard)
+    {
+        Start();
+        var etcetera = Etcetera();
+        etcetera.PromptWithOneFieldFinishedEvent += text => Heard.Add($"one:{text}");
+        etcetera.PromptWithTwoFieldFinishedEvent += (first, second) => Heard.Add($"two:{first},{second}");
+        etcetera.PromptCancelledEvent += () => Heard.Add("cancelled");
+
+        etcetera.ShowPrompt("Name", "", ["a", "b", "c"], autocomplete: true);
+        etcetera.ShowPrompt("Name", "", [], autocomplete: true);
+        Step(2);
+        Assert.Null(Sheet.Top);
+        etcetera.ShowPrompt("Name", "", placeHolders, autocomplete: true);
+        StepUntil(() => Sheet.Top != null);
+        Click(pressed);
+        StepUntil(() => Sheet.Top == null);
+        Step(2);
+
+        AssertHeard(heard);
+    }
+
     [Fact]
     public void A_mail_with_a_picture_is_html_and_the_address_cannot_leave_its_attribute()
     {

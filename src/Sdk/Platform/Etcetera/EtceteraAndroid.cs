@@ -10,6 +10,7 @@ public static class EtceteraAndroid
     public static event Action<string>? promptFinishedWithTextEvent;
     public static event Action<string, string>? twoFieldPromptFinishedWithTextEvent;
     public static event Action? promptCancelledEvent;
+    public static event Action? twoFieldPromptCancelledEvent;
 
     public static int AlertTheme { get; private set; }
     public static bool IsSpeechReady { get; private set; }
@@ -43,7 +44,7 @@ public static class EtceteraAndroid
             if (answer.Button == positiveButton)
                 twoFieldPromptFinishedWithTextEvent?.Invoke(answer.Texts[0], answer.Texts[1]);
             else
-                promptCancelledEvent?.Invoke();
+                twoFieldPromptCancelledEvent?.Invoke();
         });
 
     /// <param name="useShortDuration">The phone shows every toast for the same time.</param>
