@@ -197,6 +197,27 @@ public class MoreGamesTests : SdkTest
     }
 
     [Fact]
+    public void A_banner_that_arrives_after_the_window_closed_is_let_go_at_the_next_close()
+    {
+        StartWith();
+        string tag = ZelMGAppList.BannerPrefix + "a";
+        ZelMGAppList.AddMGBanner("a", 0, 0);
+        ZelNewResourceManager.AddResourceAsObject(ZelNResourceType.texture, tag, Texture.Generate(64, 10, _ => Color.White));
+        var window = QuelmiMoreGamesWindowManager.Instance;
+        window.ShowMoreGames();
+        Assert.False(ZelNewResourceManager.IsResourceLoaded(tag));
+        window.Exit();
+        StepSeconds(1);
+        Assert.True(ZelNewResourceManager.IsResourceLoaded(tag));
+
+        window.ShowMoreGames();
+        Step();
+        window.Exit();
+
+        Assert.False(ZelNewResourceManager.IsResourceLoaded(tag));
+    }
+
+    [Fact]
     public void A_grid_without_banners_opens_scrolls_to_its_last_row_and_brings_an_icon_into_view()
     {
         StartWith();

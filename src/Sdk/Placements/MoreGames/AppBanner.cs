@@ -73,10 +73,10 @@ public sealed partial class AppBanner : AppButton
         mainLoop = StartTask(MainLoop());
     }
 
+    /// <summary>A picture still on its way keeps its listener: it joins the loaded ones, so that the next stop lets go of it in the cache.</summary>
     public void StopBannerSequence()
     {
         StopTask(mainLoop);
-        Subscribe(false);
         bannersTexture.Clear();
         loadedBanners.Clear();
         registeredResources.ForEach(ZelNewResourceManager.ReleaseResource);
