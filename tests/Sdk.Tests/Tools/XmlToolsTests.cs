@@ -73,10 +73,11 @@ public sealed class XmlToolsTests : SdkTest
     }
 
     [Fact]
-    public void The_campaign_dictionary_takes_the_roots_children_by_name()
+    public void The_campaign_dictionary_takes_every_child_node_of_the_root_by_name()
     {
-        var document = ZelConfigDownloader.Parse("<c><A>1</A><B><i>2</i><i>3</i></B><A>4</A></c>", out _)!;
-        Assert.Equal(new Dictionary<string, string> { ["A"] = "4", ["B"] = "23" }, ZelXmlDownloader.GetDictionaryFromXml(document));
+        var document = ZelConfigDownloader.Parse("<c>\n  <A>1</A> <B><i>2</i><i>3</i></B><!-- x --><A>4</A>\n</c>", out _)!;
+        Assert.Equal(
+            new Dictionary<string, string> { ["A"] = "4", ["B"] = "23", ["#comment"] = " x " }, ZelXmlDownloader.GetDictionaryFromXml(document));
         Assert.Empty(ZelXmlDownloader.GetDictionaryFromXml(new XmlDocument()));
     }
 }

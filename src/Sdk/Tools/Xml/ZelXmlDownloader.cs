@@ -28,14 +28,16 @@ public sealed class ZelXmlDownloader : Component
         StartTask(Download(url));
     }
 
-    /// <summary>Each child of the root as its name and text; a later child of the same name wins.</summary>
+    /// <summary>
+    /// Each child node of the root as its name and text, a comment among them as "#comment"; a later node of the same name wins.
+    /// </summary>
     public static Dictionary<string, string> GetDictionaryFromXml(XmlDocument document)
     {
         ZelLogger.Log("GetDictionaryFromXml", ZelLogLevel.LOW);
         var values = new Dictionary<string, string>();
-        if (document.DocumentElement is not null)
+        if (document.DocumentElement is { } root)
         {
-            foreach (var child in ZelConfigDownloader.Entries(document))
+            foreach (XmlNode child in root.ChildNodes)
                 values[child.Name] = child.InnerText;
         }
 
