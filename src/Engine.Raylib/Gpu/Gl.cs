@@ -18,6 +18,7 @@ static unsafe class Gl
 
     static readonly delegate* unmanaged<int, void> ClearBuffers = (delegate* unmanaged<int, void>)Find("glClear");
     static readonly delegate* unmanaged<int, int, void> BlendFunc = (delegate* unmanaged<int, int, void>)Find("glBlendFunc");
+    static readonly delegate* unmanaged<void> FlushCommands = (delegate* unmanaged<void>)Find("glFlush");
     static readonly delegate* unmanaged<int, nint> GetString = (delegate* unmanaged<int, nint>)Find("glGetString");
 
     static readonly delegate* unmanaged<int, int, int, void> TexParameter =
@@ -32,6 +33,9 @@ static unsafe class Gl
     public static string Describe(int what) => Marshal.PtrToStringUTF8(GetString(what)) ?? "";
 
     public static void Clear(int buffers) => ClearBuffers(buffers);
+
+    /// <summary>Starts the work on what has been drawn so far, without waiting for it.</summary>
+    public static void Flush() => FlushCommands();
 
     public static void BlendPremultiplied() => BlendFunc(One, OneMinusSourceAlpha);
 

@@ -56,9 +56,12 @@ sealed unsafe class GpuTexture : GpuResource
         return uploaded;
     }
 
-    /// <summary>Sends all drawing to a render texture, or with null to the screen.</summary>
+    /// <summary>Sends all drawing to a render texture, or with null to the screen, once the last frame has been shown.</summary>
     public static void DrawInto(RenderTexture? target)
     {
+        if (target == null)
+            Presentation.ShowPending();
+
         Rlgl.EnableFramebuffer(target == null ? 0 : Of(target)._framebuffer);
         Rlgl.Viewport(0, 0, target == null ? Screen.Width : target.Width, target == null ? Screen.Height : target.Height);
     }

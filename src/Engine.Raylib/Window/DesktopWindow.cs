@@ -4,6 +4,7 @@ using Raylib_cs;
 using Vornex.Engine.Device;
 using Vornex.Engine.Graphics.Lighting;
 using Vornex.Engine.Raylib.Drawing;
+using Vornex.Engine.Raylib.Gpu;
 using Vornex.Engine.Raylib.Input;
 
 namespace Vornex.Engine.Raylib.Window;
@@ -67,7 +68,10 @@ public sealed class DesktopWindow : IDisposable
             Application.Quit();
 
         if (_wasMinimised != Raylib.IsWindowMinimized())
+        {
             World.SetPaused(_wasMinimised = !_wasMinimised);
+            Presentation.ShowPending();
+        }
 
         if (!_wasMinimised)
             Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
@@ -81,23 +85,30 @@ public sealed class DesktopWindow : IDisposable
 
         // A late frame is not made up for by a rush of early ones.
         _frameDue = Math.Max(_frameDue + period, Stopwatch.GetTimestamp() - period / 2);
-        for (Poll(); Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), _frameDue).TotalMilliseconds > 0.5; Poll())
+        if (IsEarly())
+            Presentation.ShowPending();
+
+        for (Poll(); IsEarly(); Poll())
             Thread.Sleep(1);
     }
 
+    bool IsEarly() => Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), _frameDue).TotalMilliseconds > 0.5;
+
+    /// <summary>Draws a frame, which is shown before the next one draws on the screen, or when the window waits for the next.</summary>
     public void Draw()
     {
         if (_wasMinimised)
             return;
 
         _renderer.DrawFrame();
-        Raylib.SwapScreenBuffer();
+        Presentation.Finish();
     }
 
     public void SaveScreenshot(string path) => File.WriteAllBytes(path, _renderer.CaptureScreen().EncodePng());
 
     public void Dispose()
     {
+        Presentation.ShowPending();
         Graphics.Graphics.Device = null;
         Raylib.CloseWindow();
     }
