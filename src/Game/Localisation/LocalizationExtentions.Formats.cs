@@ -32,7 +32,7 @@ public static partial class LocalizationExtentions
     /// <summary>The description with the ability's balance values filled in, or left open when its record is missing.</summary>
     public static string GetAbilityDesc(this AbilityType ability)
     {
-        string format = $"Ability{ability}Desc".Localized();
+        string format = Key($"Ability{ability}Desc").Localized();
         return DescribedValues(ability) is { } values ? string.Format(CultureInfo.InvariantCulture, format, values) : format;
     }
 

@@ -17,7 +17,9 @@ public static partial class LocalizationExtentions
     static readonly Dictionary<Strings.Keys, string> KeyNames = NamesOf<Strings.Keys>();
 
     public static string Localized(this Strings.Keys key, string? targetLoc = null) =>
-        (KeyNames.TryGetValue(key, out string? name) ? name : key.ToString()).Localized(targetLoc);
+        (KeyNames.TryGetValue(key, out string? name) ? name : Key($"{key}")).Localized(targetLoc);
+
+    static string Key(ref KeyText composed) => composed.ToStringAndClear();
 
     static Dictionary<T, string> NamesOf<T>() where T : struct, Enum
     {
@@ -28,50 +30,50 @@ public static partial class LocalizationExtentions
         return byValue;
     }
 
-    public static string Localized(this Achievement ach) => $"Ach{ach}".Localized();
-    public static string Localized(this AbilityType ability) => $"Ability{ability}Name".Localized();
-    public static string Localized(this AimMode mode) => $"AimMode{mode}Name".Localized();
+    public static string Localized(this Achievement ach) => Key($"Ach{ach}").Localized();
+    public static string Localized(this AbilityType ability) => Key($"Ability{ability}Name").Localized();
+    public static string Localized(this AimMode mode) => Key($"AimMode{mode}Name").Localized();
 
     public static string GetLeagueName(int league, string? targetLocalization = null) =>
-        $"League{league}Name".Localized(targetLocalization);
+        Key($"League{league}Name").Localized(targetLocalization);
 
     public static string Localized(this ChestType type, bool isShortName = false) =>
-        (isShortName ? $"Chest{type}NameShort" : $"Chest{type}Name").Localized();
+        (isShortName ? Key($"Chest{type}NameShort") : Key($"Chest{type}Name")).Localized();
 
-    public static string GetChestRare(this ChestType type) => $"Chest{type}Rare".Localized();
+    public static string GetChestRare(this ChestType type) => Key($"Chest{type}Rare").Localized();
     public static string GetLocalizedName(this CoinPack pack) => pack.Id.Localized();
-    public static string GetLocalizedName(this GemPackGroup gemGroup) => $"GemPack{gemGroup.Id}".Localized();
-    public static string GetBattleTicketPackName(int index) => $"BattleTicketsPack{index + 1}Name".Localized();
+    public static string GetLocalizedName(this GemPackGroup gemGroup) => Key($"GemPack{gemGroup.Id}").Localized();
+    public static string GetBattleTicketPackName(int index) => Key($"BattleTicketsPack{index + 1}Name").Localized();
 
     public static string Localized(this TankPartType type, string? targetLocalization = null) =>
-        $"Part{type}Name".Localized(targetLocalization);
+        Key($"Part{type}Name").Localized(targetLocalization);
 
     public static string Localized(this TankPartClass partClass, string? targetLocalization = null) =>
-        $"{partClass}Class".Localized(targetLocalization);
+        Key($"{partClass}Class").Localized(targetLocalization);
 
     public static string Localized(this TankPartTier tier, string? targetLocalization = null) =>
-        $"PartTier{tier}Name".Localized(targetLocalization);
+        Key($"PartTier{tier}Name").Localized(targetLocalization);
 
-    public static string Localized(this TurretClass turretClass) => $"TurretClass{turretClass}Name".Localized();
-    public static string GetTankPartTypeInfo(this TankPartType type) => $"Part{type}Info".Localized();
-    public static string GetTankPartDamageName(this TankPartType type) => $"DamageName{type}".Localized();
-    public static string GetTankPartDamageDesc(this TankPartType type) => $"DamageDesc{type}".Localized();
-    public static string GetCommanderAbilityDesc(this TankPartType type) => $"PartCommanderAbility{type}".Localized();
-    public static string GetPerkDesc(this Perk type) => $"Perk{type}Desc".Localized();
-    public static string GetWeightName(int weight) => $"Weight{weight}Name".Localized();
+    public static string Localized(this TurretClass turretClass) => Key($"TurretClass{turretClass}Name").Localized();
+    public static string GetTankPartTypeInfo(this TankPartType type) => Key($"Part{type}Info").Localized();
+    public static string GetTankPartDamageName(this TankPartType type) => Key($"DamageName{type}").Localized();
+    public static string GetTankPartDamageDesc(this TankPartType type) => Key($"DamageDesc{type}").Localized();
+    public static string GetCommanderAbilityDesc(this TankPartType type) => Key($"PartCommanderAbility{type}").Localized();
+    public static string GetPerkDesc(this Perk type) => Key($"Perk{type}Desc").Localized();
+    public static string GetWeightName(int weight) => Key($"Weight{weight}Name").Localized();
 
     public static string GetBattleTypeName(this BattleType type, string? targetLocalization = null) =>
-        $"BattleType{type}Name".Localized(targetLocalization);
+        Key($"BattleType{type}Name").Localized(targetLocalization);
 
-    public static string GetBattleTypeBtnName(this BattleType type) => $"BattleType{type}BtnName".Localized();
-    public static string GetBattleTypeDesc(this BattleType type) => $"BattleType{type}Desc".Localized();
-    public static string GetBattleTypeMatchMakingDesc(this BattleType type) => $"BattleType{type}MatchMakingDesc".Localized();
-    public static string GetBattleEndTitle(this BattleType type) => $"BattleEnd{type}Title".Localized();
-    public static string GetModeSwitchNotification(this BattleType type) => $"{type}ModeSwitchNotification".Localized();
+    public static string GetBattleTypeBtnName(this BattleType type) => Key($"BattleType{type}BtnName").Localized();
+    public static string GetBattleTypeDesc(this BattleType type) => Key($"BattleType{type}Desc").Localized();
+    public static string GetBattleTypeMatchMakingDesc(this BattleType type) => Key($"BattleType{type}MatchMakingDesc").Localized();
+    public static string GetBattleEndTitle(this BattleType type) => Key($"BattleEnd{type}Title").Localized();
+    public static string GetModeSwitchNotification(this BattleType type) => Key($"{type}ModeSwitchNotification").Localized();
 
     public static string GetName(this QuestType type, string? targetLocalization = null) =>
-        $"Quest{type}Name".Localized(targetLocalization);
+        Key($"Quest{type}Name").Localized(targetLocalization);
 
     public static string GetDescriptionFormat(this QuestType type, string? targetLocalization = null) =>
-        $"Quest{type}Desc".Localized(targetLocalization);
+        Key($"Quest{type}Desc").Localized(targetLocalization);
 }

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Vornex.Battle.Combat.Abilities;
+using Vornex.Model.Balance;
 
 namespace Vornex.Game.Tests.Localisation;
 
@@ -30,5 +32,25 @@ public sealed class ComposedTextTests : ShippedBalance
     {
         var drawn = Enumerable.Range(0, 200).Select(_ => LocalizationExtentions.GetRandomKey(prefix)).ToHashSet();
         Assert.Equal(keys.Length == 0 ? [null] : keys.Order().Cast<string?>(), drawn.Order());
+    }
+
+    [Fact]
+    public void A_number_in_a_key_is_written_the_same_under_every_culture()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = new("sv-SE");
+            Assert.Equal(
+                ["[n/l] League-1Name", "[n/l] Weight-2Name", "[n/l] BattleTicketsPack-4Name", "[n/l] Chest-3Name"],
+                [
+                    LocalizationExtentions.GetLeagueName(-1), LocalizationExtentions.GetWeightName(-2),
+                    LocalizationExtentions.GetBattleTicketPackName(-5), ((ChestType)(-3)).Localized(),
+                ]);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 }
