@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
 using Vornex.Server.Storage;
 
@@ -11,6 +12,25 @@ public sealed class StorageTests : ServerTest
         var player = NewPlayer(career => career.Account.Nick = "Copied");
 
         Assert.True(await SoonAsync(() => NickInFileAlone(player.Id) == "Copied"));
+    }
+
+    [Fact]
+    public void Every_commit_waiting_for_the_log_to_be_synced_is_answered_once_and_in_order_even_at_shutdown()
+    {
+        string log = Path.Combine(Options.DataFolder, "log");
+        File.WriteAllText(log, "frames");
+        var answered = new ConcurrentQueue<(int Commit, Exception? Failure)>();
+
+        using (var syncer = new LogSyncer(log))
+        {
+            for (int commit = 0; commit < 500; commit++)
+            {
+                int number = commit;
+                syncer.AfterSync(failure => answered.Enqueue((number, failure)));
+            }
+        }
+
+        Assert.Equal([.. Enumerable.Range(0, 500).Select(commit => (commit, (Exception?)null))], answered);
     }
 
     /// <summary>What the file says without its log, read from a copy; none while a copy catches a page half-written.</summary>

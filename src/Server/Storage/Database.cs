@@ -5,8 +5,8 @@ namespace Vornex.Server.Storage;
 
 /// <summary>
 /// The SQLite file and the one thread that uses it. Jobs run one at a time, each whole or not at all, and a job's task
-/// ends only when its changes are on disk. Jobs that arrive together share that one write to disk, and the log that it appends
-/// to is copied into the file beside them (<see cref="Checkpoints"/>).
+/// ends only when its changes are on disk. Jobs that arrive together share one commit, the commits that follow one another share
+/// a sync of the log (<see cref="LogSyncer"/>), and the log is copied into the file beside them (<see cref="Checkpoints"/>).
 /// </summary>
 internal sealed class Database : IDisposable
 {
@@ -15,19 +15,26 @@ internal sealed class Database : IDisposable
     readonly BlockingCollection<Job> _queue = [];
     readonly Thread _thread;
     readonly Checkpoints _checkpoints;
+    readonly LogSyncer _syncer;
+    bool _doesCommitSync = true;
 
     public Database(string file, Action<string> logWarning)
     {
         Connection = Schema.Open(file);
+        Checkpoints? checkpoints = null;
         try
         {
-            _checkpoints = new(file, logWarning);
+            checkpoints = new(file, logWarning);
+            _syncer = new($"{file}-wal");
         }
-        catch (SqliteException error)
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
+            checkpoints?.Dispose();
             Connection.Dispose();
-            throw new ServerStartException($"The database {file} cannot be opened twice: {error.Message}", error);
+            throw new ServerStartException($"The database {file} cannot be opened: {error.Message}", error);
         }
+
+        _checkpoints = checkpoints;
 
         _thread = new Thread(RunJobs) { Name = "Database", IsBackground = true };
         _thread.Start();
@@ -70,6 +77,7 @@ internal sealed class Database : IDisposable
     {
         _queue.CompleteAdding();
         _thread.Join();
+        _syncer.Dispose();
         _checkpoints.Dispose();
         Connection.Dispose();
     }
@@ -96,13 +104,21 @@ internal sealed class Database : IDisposable
             Connection.Run(IsInTransaction ? "ROLLBACK; BEGIN IMMEDIATE" : "BEGIN IMMEDIATE");
             batch.ForEach(Attempt);
             Connection.Run("COMMIT");
-            _checkpoints.Request();
-            batch.ForEach(job => job.TrySetResult());
+            if (_doesCommitSync)
+            {
+                // SQLite's own sync at the first commit also makes sure of the log's entry in its folder; the syncer syncs the rest.
+                Connection.Run("PRAGMA synchronous = NORMAL");
+                _doesCommitSync = false;
+            }
         }
         catch (Exception error)
         {
             batch.ForEach(job => job.TrySetException(error));
+            return;
         }
+
+        _checkpoints.Request();
+        _syncer.AfterSync(failure => batch.ForEach(job => job.TryConclude(failure)));
     }
 
     void Attempt(Job job)
@@ -120,5 +136,14 @@ internal sealed class Database : IDisposable
     sealed class Job(Action work) : TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously)
     {
         public Action Work => work;
+
+        /// <summary>Ends a job that has been committed, unless it had already failed.</summary>
+        public void TryConclude(Exception? failure)
+        {
+            if (failure == null)
+                TrySetResult();
+            else
+                TrySetException(failure);
+        }
     }
 }
