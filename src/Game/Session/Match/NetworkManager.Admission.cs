@@ -3,6 +3,7 @@ using Vornex.Art.Maps.Scenery;
 using Vornex.Battle.Arena.Assets;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Engine.Clock;
+using Vornex.Engine.Device;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Navigation;
 using Vornex.Engine.Networking;
@@ -104,8 +105,15 @@ public sealed partial class NetworkManager
         SceneLoaded(Time.RealTime - startTime);
     }
 
-    /// <summary>A full collection that gives the free heap back to the system rather than keeping it for later.</summary>
-    static void CollectBeforeMap(string scene) => Collect();
+    /// <summary>
+    /// A full collection that gives the free heap back to the system rather than keeping it for later; and the pages of the
+    /// program's code and tables that the start and the menu read in go too, so that the battle holds only those it reads again.
+    /// </summary>
+    static void CollectBeforeMap(string scene)
+    {
+        Collect();
+        Trace("Released {0} MB of the program's pages", ProgramPages.Release() >> 20);
+    }
 
     internal static void Collect() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
