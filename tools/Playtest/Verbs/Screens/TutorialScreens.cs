@@ -4,6 +4,7 @@ using Vornex.Model.Account;
 using Vornex.Model.Balance;
 using Vornex.Model.Battle;
 using Vornex.Model.Parts;
+using Vornex.Model.Rewards;
 using Vornex.Model.Settings;
 using Vornex.Ui.Battle.Results;
 using Vornex.Ui.Battle.Tutorials;
@@ -23,6 +24,7 @@ sealed class TutorialScreens : ScreenTable
         Extra("TutorialMessageUI.Skill", ExplainSkill),
         Extra("TutorialMessageUI.Football", ExplainBall),
         Window<ResultWindow>(ShowEarlierResult),
+        Extra("ResultWindow.Royale", ShowEarlierRoyaleResult),
     ];
 
     static void PointAtBattle(Run run)
@@ -66,5 +68,18 @@ sealed class TutorialScreens : ScreenTable
             run.WaitForWindow<ResultWindow>(seconds: 60);
             run.Wait(3);
         }
+    }
+
+    // A video chest and both gains, where the place's panel stands above the reward block.
+    static void ShowEarlierRoyaleResult(Run run)
+    {
+        BattleScreens.Fight(run, BattleType.BattleRoyale);
+        Reward reward = new(null, [new(ItemType.Exp, 30), new(ItemType.Trophy, 5), new(ItemType.AdsChest, 1, chestType: ChestType.Plywood)]);
+
+        // Only the backend's answer sets a match's reward, and a match left half-way has none.
+        typeof(BattleStats).GetProperty(nameof(BattleStats.Reward))!.SetValue(BattleStats.Current, reward);
+        ResultWindow.Show(BattleStats.Current!);
+        run.WaitForWindow<ResultWindow>(seconds: 60);
+        run.Wait(3);
     }
 }

@@ -23,7 +23,8 @@ public sealed partial class ResultWindow
                 Group(Team(window._localTeamPlayers, Theme.OwnTeam).Ref(out window._localTeamContainer).At(Anchor.Left),
                         Team(window._enemyTeamPlayers, Theme.Enemy).Ref(out window._enemyTeamContainer).At(Anchor.Right))
                     .Size(1260, 300).At(Anchor.Top, 0, 160),
-                Column(Widget(out window._brWinner, UIWinner.Layout), RoyaleResult(window)).At(Anchor.Top, 0, 150),
+                // Beside the plate, the place stays clear of the reward block and its title below.
+                Row(Theme.WideGap, Widget(out window._brWinner, UIWinner.Layout), RoyaleResult(window)).At(Anchor.Top, 0, 150),
                 Gains(window).At(Anchor.BottomLeft, 30, 24),
                 RewardBlocks(window).At(Anchor.Bottom, 40, 24),
                 Buttons(window).At(Anchor.BottomRight, 30, 24)));
