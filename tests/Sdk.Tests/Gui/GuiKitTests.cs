@@ -264,6 +264,10 @@ public class GuiKitTests : SdkTest
         },
         { "angle by angle", AnimationType.Rotate, new() { rotationFrom = new(0, 0, 350), rotationTo = new(0, 0, 10) }, 0.5f, new(0, 0, 180) },
         {
+            "kind by place, not by name", AnimationType.Move, new() { animationType = AnimationType.Scale, positionTo = new(4, 0, 0) },
+            0.5f, new(2, 0, 0)
+        },
+        {
             "unknown kind", AnimationType.Rotate, new()
             {
                 rotationFromType = (RotationType)7, rotationFrom = new(0, 0, 350), rotationTo = new(0, 0, 90),

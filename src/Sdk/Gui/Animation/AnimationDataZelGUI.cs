@@ -18,8 +18,11 @@ public enum AlphaType { Alpha, CurrentAlpha }
 /// <summary>Where one property's animation starts and ends. "Current" is what the animator recorded; "relative" is to the other end.</summary>
 public sealed class AnimationDataZelGUI
 {
-    public bool isUsed;
+    /// <summary>What the entry says it animates; the animator goes by the entry's place in its list instead.</summary>
+    public AnimationType animationType;
+
     public EaseZelGUI ease = EaseZelGUI.EaseOutExpo;
+    public bool isUsed;
 
     public PositionType positionFromType, positionToType;
     public Vector3 positionFrom, positionTo;
