@@ -4,6 +4,7 @@ using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
 using Vornex.Game.Tests.Shell;
 using Vornex.Model.Balance;
+using Vornex.Model.Competition;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Progress.Boards;
 
@@ -15,6 +16,9 @@ public sealed class LeaderboardWindowTests : ShellWorld
     {
         _ = AudioManager.Instance;
         UI.Register<LeaderboardWindow>(LeaderboardWindow.Layout);
+
+        // A reward left waiting by an earlier test would open the tournament tab and its popup over the window.
+        Leaderboard.TournamentRewardPlace = 0;
     }
 
     static bool IsSoundPlaying => Scenes.FindAll<AudioSource>().Exists(source => source.IsPlaying);
