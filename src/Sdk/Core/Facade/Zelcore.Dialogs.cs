@@ -54,15 +54,25 @@ public sealed partial class Zelcore
 
     static void RelayDialogs(IPlatformZelcore manager)
     {
-        manager.PopupButtonClickEvent += button => PopupButtonClickEvent?.Invoke(button);
-        manager.PopupCancelledEvent += () => PopupCancelledEvent?.Invoke();
-        manager.PromptWithOneFieldFinishedEvent += text => PromptWithOneFieldFinishedEvent?.Invoke(text);
-        manager.PromptWithTwoFieldFinishedEvent += (text1, text2) => PromptWithTwoFieldFinishedEvent?.Invoke(text1, text2);
-        manager.PromptCancelledEvent += () => PromptCancelledEvent?.Invoke();
+        manager.PopupButtonClickEvent += OnPopupClick;
+        manager.PopupCancelledEvent += OnPopupCancelled;
+        manager.PromptWithOneFieldFinishedEvent += OnPomptFinished;
+        manager.PromptWithTwoFieldFinishedEvent += OnPomptFinished;
+        manager.PromptCancelledEvent += OnPomptCancelled;
         manager.RateThisAppWasOpenEvent += OnRTAWasOpen;
         manager.RateThisAppSuccessEvent += OnRTASuccess;
         manager.RateThisAppFailEvent += OnRTAFail;
     }
+
+    static void OnPopupClick(string button) => PopupButtonClickEvent?.Invoke(button);
+
+    static void OnPopupCancelled() => PopupCancelledEvent?.Invoke();
+
+    static void OnPomptFinished(string text) => PromptWithOneFieldFinishedEvent?.Invoke(text);
+
+    static void OnPomptFinished(string text1, string test2) => PromptWithTwoFieldFinishedEvent?.Invoke(text1, test2);
+
+    static void OnPomptCancelled() => PromptCancelledEvent?.Invoke();
 
     static void OnRTAWasOpen() => RateThisAppWasOpenEvent?.Invoke();
 
