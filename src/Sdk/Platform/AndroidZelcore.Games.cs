@@ -15,7 +15,14 @@ public sealed partial class AndroidZelcore
 
     public override void ShowLeaderboards(LeaderboardTimeScope timeScope) => OverTheBanner(() => gameCenter.ShowLeaderboards(timeScope));
     public override void ShowAchievements() => OverTheBanner(gameCenter.ShowAchievements);
-    public override bool IsAchievementReached(string achievementId) => gameCenter.IsAchievementReached(achievementId);
+
+    /// <summary>Always false: the game service does not tell, whatever its adapter answers.</summary>
+    public override bool IsAchievementReached(string achievementId)
+    {
+        _ = gameCenter.IsAchievementReached(achievementId);
+        return false;
+    }
+
     public override void ReportAchievement(string achievemenetId, float percent) => gameCenter.ReportAchievement(achievemenetId, percent);
     public override void ReportAchievementStep(string achievemenetId, int step) => gameCenter.ReportAchievement(achievemenetId, step);
     public override void ResetAchievements() => gameCenter.ResetAchievements();
