@@ -96,7 +96,7 @@ public sealed partial class UIUserInfo
         {
             int value = (int)Mathf.Lerp(from, to, t);
             if (value != shown && shown != 0)
-                Replay(_expEffectTween);
+                Array.ForEach(_expEffectTweens, Replay);
 
             ShowExp(shown = value, level);
         });

@@ -20,7 +20,8 @@ public sealed partial class UIUserInfo
     DynamicTMProLabel _nickLabel = null!;
     Label _levelLabel = null!;
     ProgressBar _levelProgressSlider = null!;
-    Tween _lvlUpTween = null!, _expEffectTween = null!;
+    Tween _lvlUpTween = null!;
+    readonly Tween[] _expEffectTweens = new Tween[1];
     UISplineParticlesHelper _expEffect = null!, _leagueTrophiesEffect = null!;
     CanvasGroup _leagueUpGlowGroup = null!;
     SceneObject _bgNotifacation = null!, _trophiesTarget = null!;
@@ -32,7 +33,7 @@ public sealed partial class UIUserInfo
                         LevelStar(out bar._levelLabel).With(Throb(1.7f, 0.5f), out bar._lvlUpTween),
                         Column(2,
                             DynamicTMProLabel.Of(out bar._nickLabel, 22).Align(Anchor.Left).FillWidth(),
-                            ProgressBar(out bar._levelProgressSlider, Theme.OwnTeam, 24).With(Throb(1.05f, 0.1f), out bar._expEffectTween))
+                            ProgressBar(out bar._levelProgressSlider, Theme.OwnTeam, 24).With(Throb(1.05f, 0.1f), out bar._expEffectTweens[0]))
                             .FillWidth())
                     .Pad(8, 0, 14, Plates.Lip).Cover(),
                 Group().Size(0).At(Anchor.Right, -100).Ref(out bar._trophiesTarget),
