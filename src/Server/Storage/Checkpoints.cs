@@ -10,7 +10,8 @@ namespace Vornex.Server.Storage;
 /// The log starts again from its beginning only at a commit that finds it wholly copied since the writer's transaction began, which
 /// under steady load never happens here. So the writer keeps its own automatic checkpoint, at a much longer log
 /// (<see cref="WriterPages"/>): by then this has copied nearly all of it, the writer's checkpoint is short, and its next commit
-/// starts the log again.
+/// starts the log again. The writer's checkpoint gives up if it meets one of these running, so from then on the writer commits
+/// while these wait (<see cref="Commit"/>).
 /// </remarks>
 internal sealed class Checkpoints : IDisposable
 {
@@ -22,7 +23,9 @@ internal sealed class Checkpoints : IDisposable
     readonly Action<string> _logWarning;
     readonly AutoResetEvent _due = new(false);
     readonly Thread _thread;
+    readonly Lock _turn = new();
     volatile bool _stopping;
+    volatile int _logPages;
     string? _lastFailure;
 
     public Checkpoints(string file, Action<string> logWarning)
@@ -45,6 +48,19 @@ internal sealed class Checkpoints : IDisposable
 
     /// <summary>Asks for a checkpoint of what has been committed so far, and returns at once.</summary>
     public void Request() => _due.Set();
+
+    /// <summary>Runs the writer's commit, with no checkpoint of these beside it once the writer's own is due.</summary>
+    public void Commit(Action commit)
+    {
+        if (_logPages < WriterPages)
+        {
+            commit();
+            return;
+        }
+
+        lock (_turn)
+            commit();
+    }
 
     public void Dispose()
     {
@@ -73,7 +89,13 @@ internal sealed class Checkpoints : IDisposable
     {
         try
         {
-            _checkpoint.ExecuteNonQuery();
+            lock (_turn)
+            {
+                using var result = _checkpoint.ExecuteReader();
+                result.Read();
+                _logPages = result.GetInt32(1);
+            }
+
             _lastFailure = null;
         }
         catch (SqliteException error)

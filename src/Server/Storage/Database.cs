@@ -103,7 +103,7 @@ internal sealed class Database : IDisposable
         {
             Connection.Run(IsInTransaction ? "ROLLBACK; BEGIN IMMEDIATE" : "BEGIN IMMEDIATE");
             batch.ForEach(Attempt);
-            Connection.Run("COMMIT");
+            _checkpoints.Commit(() => Connection.Run("COMMIT"));
             if (_doesCommitSync)
             {
                 // SQLite's own sync at the first commit also makes sure of the log's entry in its folder; the syncer syncs the rest.
