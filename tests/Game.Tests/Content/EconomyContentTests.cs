@@ -100,4 +100,19 @@ public class EconomyContentTests : PlayerWorld
 
         static T Read<T>(string table) => GameJson.Deserialize<T>(Table(table));
     }
+
+    [Theory]
+    [InlineData("""{ "LeaguePartCounts": { "2": [{ "1": 3, "1": 4 }] } }""")]
+    [InlineData("""{ "LeaguePartCounts": { "2": [{ "5": 3, "05": 4 }] } }""")]
+    [InlineData("""{ "LeaguePartCounts": { "2": [{ "x": 3 }] } }""")]
+    public void A_daily_deal_league_written_twice_or_not_a_number_fails_the_document(string json) =>
+        Assert.ThrowsAny<Exception>(() => GameJson.Deserialize<DailyDealSettings>(json));
+
+    [Fact]
+    public void Daily_deal_league_counts_are_read_and_written_by_decimal_keys()
+    {
+        var settings = GameJson.Deserialize<DailyDealSettings>("""{ "LeaguePartCounts": { "2": [{ "1": 3, "4": 5 }] } }""");
+        Assert.Equal(5, settings.LeaguePartCounts[TankPartTier.Rare][0][4]);
+        Assert.Contains("\"LeaguePartCounts\":{\"2\":[{\"1\":3,\"4\":5}]}", GameJson.Serialize(settings));
+    }
 }

@@ -17,11 +17,14 @@ public sealed class DailyDealSettings(DailyDealSettings.Detail[] details, Dictio
 
     public Detail[] Details { get; init; } = details;
 
+    // The inner maps travel text-keyed too, so that a league written twice, or as "5" beside "05", fails the document.
     [JsonProperty(nameof(LeaguePartCounts))]
-    Dictionary<string, Dictionary<int, int>[]> LeaguePartCountsDeserializer
+    Dictionary<string, Dictionary<string, int>[]> LeaguePartCountsDeserializer
     {
-        get => JsonMap.ToTextKeys(LeaguePartCounts);
-        set => LeaguePartCounts = JsonMap.FromTextKeys<TankPartTier, Dictionary<int, int>[]>(value);
+        get => JsonMap.ToTextKeys(LeaguePartCounts).ToDictionary(
+            tier => tier.Key, tier => Array.ConvertAll(tier.Value, leagues => JsonMap.ToTextKeys(leagues)));
+        set => LeaguePartCounts = JsonMap.FromTextKeys<TankPartTier, Dictionary<string, int>[]>(value).ToDictionary(
+            tier => tier.Key, tier => Array.ConvertAll(tier.Value, leagues => JsonMap.FromTextKeys<int, int>(leagues)));
     }
 
     /// <summary>One kind of deal that the server can roll.</summary>
