@@ -385,6 +385,32 @@ public sealed class TankControlTests : TankYard
         Assert.Equal(!isIdle, NetworkManager.IsMatchRunning);
     }
 
+    [Fact]
+    public void A_key_pressed_once_the_idle_time_is_up_comes_too_late_though_slow_frames_hold_the_countdown_back()
+    {
+        StartMatch();
+        var balance = CommonBalance.Data;
+
+        // The match starts at the clock's zero. On slow frames each of the countdown's seconds ends a frame late, so its
+        // last number comes well after the idle time is up.
+        StepSlowlyUntil(balance.PlayerInactivityTimeToWarning + balance.PlayerInactivityTimeToKick + 0.5f);
+        Assert.True(NetworkManager.IsMatchRunning);
+
+        InputQueue.Press(Key.W);
+        StepSlowlyUntil(Time.Now + balance.PlayerInactivityTimeToKick);
+
+        Assert.False(NetworkManager.IsMatchRunning);
+
+        void StepSlowlyUntil(float time)
+        {
+            while (Time.Now < time)
+            {
+                Clock.Advance(TimeSpan.FromSeconds(0.24));
+                Engine.World.Step();
+            }
+        }
+    }
+
     static void SwitchTo(AimMode mode)
     {
         LocalConfig.AimMode = mode;

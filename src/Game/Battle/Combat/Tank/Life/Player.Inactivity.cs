@@ -42,15 +42,24 @@ public sealed partial class Player
         while (!RoomManager.IsGameStarted())
             yield return null;
 
-        float warningTime = Time.Now + CommonBalance.Data.PlayerInactivityTimeToWarning;
+        var balance = CommonBalance.Data;
+        float start = Time.Now, elapsed = 0;
         FrameTask? countdown = null;
-        while (Input.TouchCount == 0 && !BattleKeys.IsAnyHeld)
+
+        // Once the idle time is up a touch comes too late: the countdown, which slow frames may have held back, has the last word.
+        while (elapsed < balance.PlayerInactivityTimeToKick + balance.PlayerInactivityTimeToWarning)
         {
-            if (countdown == null && Time.Now >= warningTime)
+            elapsed = Time.Now - start;
+            if (countdown == null && elapsed >= balance.PlayerInactivityTimeToWarning)
                 countdown = StartTask(ShowTimerMessageCor());
+
+            if (Input.TouchCount > 0 || BattleKeys.IsAnyHeld)
+            {
+                StopTask(countdown);
+                yield break;
+            }
+
             yield return null;
         }
-
-        StopTask(countdown);
     }
 }
