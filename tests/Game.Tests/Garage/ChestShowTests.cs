@@ -1,3 +1,4 @@
+using Vornex.Engine;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
@@ -77,7 +78,7 @@ public sealed class ChestShowTests : ShellWorld
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_first_chest_ends_its_tutorial_only_once_it_is_paid_out(bool isPaid)
+    public void Taking_the_first_chest_ends_its_tutorial_whether_or_not_it_is_paid_out(bool isPaid)
     {
         LocalConfig.IsTutorialChestCompleted = false;
         LoadPlayer("""  "NeedChestTutorial": true, "Chest1": "2_1"  """);
@@ -91,8 +92,49 @@ public sealed class ChestShowTests : ShellWorld
         FinishRequests();
         StepSeconds(1);
 
-        Assert.Equal(isPaid, LocalConfig.IsTutorialChestCompleted);
+        Assert.True(LocalConfig.IsTutorialChestCompleted);
         Assert.Equal(isPaid, UI.ActiveWindow is RewardPopup);
+        Assert.False(UI.ActiveWindow is ChestPreviewPopup);
+    }
+
+    [Fact]
+    public void A_chest_that_finishes_opening_while_the_game_is_away_is_taken_on_the_return()
+    {
+        LoadPlayer("""  "Chest1": "2_1", "Chest1SecondsRemaining": 60  """);
+        ChestPreviewPopup.Show(User.Current.ChestSlots[ChestSlotType.Slot1]);
+        Settle();
+        Server.Script(Signed("Reward: { Items: [{ Type: 'OpenedChest', Count: 1, ChestType: 'Plywood' }, { Type: 'Coins', Count: 30 }] }"));
+
+        World.SetPaused(true);
+        Pass(120);
+        World.SetPaused(false);
+        FinishRequests();
+        StepSeconds(1);
+
+        Assert.IsType<RewardPopup>(UI.ActiveWindow);
+    }
+
+    [Fact]
+    public void A_finished_chest_that_the_button_takes_while_its_timer_runs_is_taken_once()
+    {
+        LocalConfig.IsTutorialChestCompleted = false;
+        LoadPlayer("""  "NeedChestTutorial": true, "Chest1": "2_1", "Chest1SecondsRemaining": 60  """);
+        ChestPreviewPopup.Show(User.Current.ChestSlots[ChestSlotType.Slot1]);
+        Settle();
+        Server.Script(Signed("Reward: { Items: [{ Type: 'OpenedChest', Count: 1, ChestType: 'Plywood' }, { Type: 'Coins', Count: 30 }] }"));
+
+        Pass(120);
+        LoadPlayer("""  "NeedChestTutorial": true, "Chest1": "2_1", "Chest1SecondsRemaining": 0  """);
+        var popup = UI.GetWindow<ChestPreviewPopup>();
+        Assert.True(popup.IsActive);
+        popup.OpenForGemsButton.Click();
+        FinishRequests();
+        StepSeconds(1);
+
+        Assert.Single(Server.Requests, request => request.Path.Contains("TakeSlotChest"));
+        Assert.True(LocalConfig.IsTutorialChestCompleted);
+        Assert.IsType<RewardPopup>(UI.ActiveWindow);
+        Assert.DoesNotContain(Errors, error => error.Contains("TakeReward"));
     }
 
     [Theory]

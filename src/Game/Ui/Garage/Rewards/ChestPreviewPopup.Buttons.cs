@@ -26,7 +26,8 @@ public sealed partial class ChestPreviewPopup
     void OnOpenForGemsClicked()
     {
         AudioManager.Play2D(SoundType.Buy4Gems);
-        if (_chestSlot is { } slot && ShopUtility.ValidateGemsPrice(slot.GetOpenPriceGems()))
+        // A slot that a take has already emptied waits for that take's answer.
+        if (_chestSlot is { State: not ChestSlotState.Empty } slot && ShopUtility.ValidateGemsPrice(slot.GetOpenPriceGems()))
             slot.TakeReward(OnRewardTaken);
     }
 
@@ -64,8 +65,9 @@ public sealed partial class ChestPreviewPopup
 
     void OnRewardTaken(Reward? reward)
     {
-        // A failed request must leave the chest tutorial due, or the player would never be shown how to open a chest.
-        if (reward != null && !LocalConfig.IsTutorialChestCompleted)
+        // Also when nothing came of it: the hands on the slots and under this button follow the record's own chest tutorial, which
+        // a failed take leaves due, and the tutorials after this one wait for the flag.
+        if (!LocalConfig.IsTutorialChestCompleted)
         {
             LocalConfig.IsTutorialChestCompleted = true;
             TutorialUIController.FreeHand();

@@ -35,10 +35,14 @@ public sealed partial class ChestPreviewPopup
         _chestLeague.Text = string.Format(CultureInfo.InvariantCulture, Strings.League, id.League);
         _confirmGroup.SetActive(false);
 
-        _timerGroup.SetActive(slot.State == ChestSlotState.Opening);
-        StopTimer();
-        if (slot.State == ChestSlotState.Opening)
-            _timerCor = StartTask(TimerCor(slot));
+        // A timer that is left running takes the reward of a chest that has finished since it last looked.
+        bool isOpening = slot.State == ChestSlotState.Opening;
+        _timerGroup.SetActive(isOpening);
+        if (isOpening)
+        {
+            StopTimer();
+            _timerCor = StartTask(TimerCor());
+        }
 
         int price = slot.GetOpenPriceGems();
         ShowGemPrice(_openPriceLabel, price);

@@ -118,9 +118,11 @@ public sealed partial class ChestPreviewPopup : Window
         _videoCheckCor = null;
     }
 
-    IEnumerator TimerCor(ChestSlot slot)
+    // The slot is looked up at every pass: a refresh puts the new record's slot in its place, and a take that began meanwhile has
+    // emptied that one, not the slot that the timer began with.
+    IEnumerator TimerCor()
     {
-        while (true)
+        while (_chestSlot is { } slot)
         {
             if (slot.State != ChestSlotState.Opening)
             {
