@@ -17,7 +17,8 @@ namespace Vornex.Ui.Framework.Menu.Hangar;
 public sealed partial class UIHangar : Component
 {
     const float MainOffset = 0, TanksOffset = -2.9f;
-    const float BackSeconds = 0.25f;
+    // The seconds that one slide of the room takes.
+    const float BackSpeed = 0.25f;
     const float DurationEffect = 0.5f;
 
     static readonly Vector3 InitialPoint = Vector3.Zero, PointToMoveHolder = new(0, 8, 0);
@@ -103,7 +104,7 @@ public sealed partial class UIHangar : Component
 
     IEnumerator MoveBack(float offset, Action callback)
     {
-        yield return Move(_hangarBack, _hangarBack.LocalPosition with { X = offset }, BackSeconds);
+        yield return Move(_hangarBack, _hangarBack.LocalPosition with { X = offset }, BackSpeed);
         callback();
     }
 
