@@ -23,6 +23,18 @@ sealed unsafe class AtlasTextures
         }
     }
 
+    /// <summary>Sends whatever has been painted on any page.</summary>
+    public void UploadAll()
+    {
+        // By index: the list's enumerator through its interface would be garbage every frame.
+        var pages = Atlas.AllPages;
+        for (int i = 0; i < pages.Count; i++)
+        {
+            if (pages[i].Uploads.Count > 0)
+                Upload(pages[i]);
+        }
+    }
+
     static uint Create()
     {
         uint name = Rlgl.LoadTexture(null, AtlasPage.Size, AtlasPage.Size, Format, 1);

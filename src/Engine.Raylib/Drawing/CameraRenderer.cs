@@ -60,14 +60,16 @@ sealed class CameraRenderer(Painter painter, CanvasPainter canvases)
     {
         var view = camera.View;
         _contents.Collect(view, camera.CullingMask);
+        canvases.ListWorld(camera.CullingMask);
         var shadowed = DrawShadows(camera, view);
 
         GpuTexture.DrawInto(target);
+        canvases.SendNewPictures();
         if (camera.Clear != CameraClear.Nothing)
             Painter.Clear(camera is { Clear: CameraClear.Color, IsOverlay: false } ? camera.BackgroundColor : null);
 
         Paint(view, shadowed, camera.SceneDepth);
-        canvases.PaintWorld(view.WorldToClip, camera.CullingMask);
+        canvases.PaintWorld(view.WorldToClip);
     }
 
     void Paint(in View view, LightUniforms? shadowed, RenderTexture? sceneDepth = null)

@@ -34,6 +34,7 @@ sealed class FrameRenderer : IGraphicsDevice
 
         // A scene may have loaded, or the window changed its size, since the frame was laid out.
         Canvases.ForceUpdate();
+        _canvases.ListScreen();
         Camera.ListByDepth(_cameras);
         RenderCameras(Stage.Texture);
         ClearUnlessCovered();

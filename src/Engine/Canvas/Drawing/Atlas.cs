@@ -20,6 +20,8 @@ static class Atlas
     static readonly List<AtlasPage> Pages = [];
     static int _current;
 
+    public static IReadOnlyList<AtlasPage> AllPages => Pages;
+
     public static bool TryGet(AtlasKey key, out AtlasTile tile) => Tiles.TryGetValue(key, out tile);
 
     public static AtlasTile Add(AtlasKey key, SKRectI bounds, Action<SKCanvas> paint)
