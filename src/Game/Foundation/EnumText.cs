@@ -7,7 +7,16 @@ namespace Vornex.Foundation;
 public static class EnumText
 {
     public static string Format(Enum value) =>
-        value.GetType().IsDefined(typeof(JsonEnumAsValueAttribute), inherit: false) ? value.ToString("D") : value.ToString();
+        value.GetType().IsDefined(typeof(JsonEnumAsValueAttribute), inherit: false) ? Number(value) : Name(value);
+
+    /// <summary>
+    /// The member's name, or the number of a value that names none, written the same under every culture: the framework writes
+    /// an enumeration's number in the culture's digits and minus sign, which some cultures write as U+2212, and reading takes "-".
+    /// </summary>
+    public static string Name(Enum value) => Enum.GetName(value.GetType(), value) ?? Number(value);
+
+    static string Number(Enum value) =>
+        ((IFormattable)Convert.ChangeType(value, value.GetTypeCode(), CultureInfo.InvariantCulture)).ToString(null, CultureInfo.InvariantCulture);
 
     public static object Parse(Type type, string text) =>
         TryParse(type, text, out object? value) ? value! : throw new FormatException($"'{text}' is not a {type.Name}");

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
+using Vornex.Foundation;
 
 namespace Vornex.Localisation;
 
@@ -16,12 +17,10 @@ ref struct KeyText(int literalLength, int formattedCount)
 
     public void AppendFormatted<T>(T value)
     {
-        if (value is not Enum member)
-            _text.AppendFormatted(value);
-        else if (Enum.GetName(member.GetType(), member) is { } name)
-            _text.AppendLiteral(name);
+        if (value is Enum member)
+            _text.AppendLiteral(EnumText.Name(member));
         else
-            _text.AppendFormatted(Convert.ToInt64(member, CultureInfo.InvariantCulture));
+            _text.AppendFormatted(value);
     }
 
     public string ToStringAndClear() => _text.ToStringAndClear();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using Vornex.Engine.Maths;
@@ -66,6 +67,27 @@ public sealed class ConversionTests
     public void Json_writes_marked_enumerations_by_value_and_bytes_as_numbers() => Assert.Equal(
         """["3","Football",[1,255]]""",
         GameJson.Serialize(new object[] { TankPartTier.Epic, BattleType.Football, new byte[] { 1, 255 } }));
+
+    [Theory]
+    [InlineData("sv-SE")]
+    [InlineData("fa-IR")]
+    public void Json_writes_a_value_that_names_no_member_as_a_plain_number_under_any_culture(string cultureName)
+    {
+        var culture = CultureInfo.CurrentCulture;
+        string json;
+        try
+        {
+            CultureInfo.CurrentCulture = new(cultureName);
+            json = GameJson.Serialize(new object[] { (TankPartTier)(-2), (BattleType)(-3), TankPartTier.Epic, BattleType.Football });
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+
+        Assert.Equal("""["-2","-3","3","Football"]""", json);
+        Assert.Equal((TankPartTier)(-2), GameJson.Deserialize<TankPartTier>("\"-2\""));
+    }
 
     [Theory]
     [InlineData("\"Rare\"", true)]

@@ -1,7 +1,10 @@
+using System.Globalization;
 using System.Reflection;
 using Vornex.App.Quality;
+using Vornex.Battle.Bots.Tuning;
 using Vornex.Engine.Storage;
 using Vornex.Engine.Testing;
+using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Model.Settings;
 
@@ -28,6 +31,31 @@ public sealed class LocalConfigTests : TestWorld
         Assert.Equal((TankPartType.MosinTurret, null), (LocalConfig.ForcedBotTurret, LocalConfig.ForcedBotType));
         Assert.Equal(2030, LocalConfig.ShopBundlesEndDate.Year);
         Assert.Equal(["ForcedBotType"], Preferences.Keys.Intersect(["ForcedBotChassis", "FakeTransactions", "ForcedBotType"]));
+    }
+
+    [Theory]
+    [InlineData("sv-SE")]
+    [InlineData("fa-IR")]
+    public void A_stored_setting_that_names_no_member_is_read_back_whatever_the_culture_was(string cultureName)
+    {
+        var culture = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = new(cultureName);
+            (LocalConfig.ForcedBotType, LocalConfig.ForcedBattleType) = ((BotType)(-9), (BattleType)(-4));
+            LocalConfig.Save();
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+
+        Relaunch();
+        LocalConfig.Reload();
+
+        Assert.Equal(("-9", "-4"), (Preferences.GetString("ForcedBotType"), Preferences.GetString("ForcedBattleType")));
+        Assert.Equal(((BotType)(-9), (BattleType)(-4)), (LocalConfig.ForcedBotType, LocalConfig.ForcedBattleType));
+        Assert.Empty(Errors);
     }
 
     [Theory]

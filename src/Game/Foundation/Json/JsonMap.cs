@@ -15,7 +15,7 @@ public static class JsonMap
         return result;
     }
 
-    static string Text(Enum member, bool byName) => byName ? member.ToString() : EnumText.Format(member);
+    static string Text(Enum member, bool byName) => byName ? EnumText.Name(member) : EnumText.Format(member);
 
     /// <summary>Fails on a key that does not convert, and on two keys with one meaning.</summary>
     public static Dictionary<TKey, TValue> FromTextKeys<TKey, TValue>(IReadOnlyDictionary<string, TValue>? map)

@@ -25,7 +25,7 @@ public static partial class LocalConfig
         return defaultValue;
     }
 
-    public static void SetEnumValue(string key, Enum? value) => Preferences.SetString(key, value?.ToString());
+    public static void SetEnumValue(string key, Enum? value) => Preferences.SetString(key, value is null ? null : EnumText.Name(value));
 
     public static DateTime GetDateTimeValue(string key, DateTime defaultValue) =>
         Preferences.GetString(key).TryDeserializeDateTime(out DateTime value) ? value : defaultValue;
