@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using Vornex.Realtime.Wire;
@@ -24,7 +25,7 @@ public sealed class RelayTickets(byte[] key, TimeProvider clock)
         if (userId.Length is 0 or > (WireLimits.NameLength / 2))
             throw new ArgumentException("A user id is a short text that is not empty.", nameof(userId));
 
-        string body = $"{userId}{Separator}{clock.GetUtcNow().Add(Lifetime).ToUnixTimeSeconds()}";
+        string body = string.Create(CultureInfo.InvariantCulture, $"{userId}{Separator}{clock.GetUtcNow().Add(Lifetime).ToUnixTimeSeconds()}");
         return $"{body}{Separator}{Base64Url(Sign(body))}";
     }
 

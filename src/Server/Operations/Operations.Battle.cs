@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.Server.Competition;
 using Vornex.Server.Tables;
 using Vornex.Server.Wire;
@@ -11,7 +12,7 @@ internal static partial class Operations
     static void LimitsAndTickets(Call call)
     {
         call.Reply.BattleLimits = call.Career.BattleLimits;
-        call.Reply.Data["BattleTickets"] = $"{call.Account.BattleTickets}";
+        call.Reply.Data["BattleTickets"] = call.Account.BattleTickets.ToString(CultureInfo.InvariantCulture);
         GiveRelayTicket(call);
     }
 
@@ -33,10 +34,10 @@ internal static partial class Operations
     static void TournamentState(Call call)
     {
         var (data, prize) = (call.Reply.Data, call.Career.WaitingPrize);
-        data["TmtId"] = $"{call.Account.Tournament?.Round ?? 0}";
-        data["SecondsRemaining"] = $"{call.Career.TournamentSecondsLeft}";
-        data["RewardPlace"] = $"{prize.Place}";
-        data["RewardLeague"] = $"{prize.League}";
-        data["RewardCycle"] = $"{prize.Cycle}";
+        data["TmtId"] = (call.Account.Tournament?.Round ?? 0).ToString(CultureInfo.InvariantCulture);
+        data["SecondsRemaining"] = call.Career.TournamentSecondsLeft.ToString(CultureInfo.InvariantCulture);
+        data["RewardPlace"] = prize.Place.ToString(CultureInfo.InvariantCulture);
+        data["RewardLeague"] = prize.League.ToString(CultureInfo.InvariantCulture);
+        data["RewardCycle"] = prize.Cycle.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using Vornex.Server.Tables;
 using Vornex.Server.Wire;
@@ -21,7 +22,7 @@ internal static partial class Operations
         var inviter = call.Realm.Players.FindByInvite(call.Form.Text("frqId"));
         Refusal.Unless(inviter != null && inviter.Id != call.Account.Id);
         call.Realm.Players.Befriend(call.Account.Id, inviter.Id);
-        call.Reply.Data["UsrId"] = $"{inviter.Id}";
+        call.Reply.Data["UsrId"] = inviter.Id.ToString(CultureInfo.InvariantCulture);
     }
 
     static void Unfriend(Call call) => Refusal.Unless(call.Realm.Players.TryUnfriend(call.Account.Id, call.Form.Number("friendUsrId")));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Vornex.Server.Competition;
 using Vornex.Server.Tables;
@@ -85,7 +86,7 @@ internal static partial class Operations
     /// The relay and the chat take a player's user id from this, never from the player's own word. Every answer about the player brings
     /// a fresh one, so that a game that runs for days keeps one that has not expired.
     /// </summary>
-    static void GiveRelayTicket(Call call) => call.Reply.Data["RelayTicket"] = call.Realm.Tickets.Issue($"{call.Account.Id}");
+    static void GiveRelayTicket(Call call) => call.Reply.Data["RelayTicket"] = call.Realm.Tickets.Issue(call.Account.Id.ToString(CultureInfo.InvariantCulture));
 
     static void RecordAndSchedule(Call call)
     {

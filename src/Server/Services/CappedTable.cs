@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 using Vornex.Server.Storage;
 
@@ -9,10 +10,10 @@ namespace Vornex.Server.Services;
 /// </summary>
 internal sealed class CappedTable(SqliteConnection db, string table, int perSender, int kept)
 {
-    readonly string _trim = $"""
+    readonly string _trim = string.Create(CultureInfo.InvariantCulture, $"""
         DELETE FROM {table} WHERE id IN (SELECT id FROM {table} WHERE sender = @sender ORDER BY id DESC LIMIT -1 OFFSET {perSender});
         DELETE FROM {table} WHERE id <= (SELECT max(id) FROM {table}) - {kept};
-        """;
+        """);
 
     /// <summary>Inserts a row, with the sender among its values, and drops the oldest beyond the caps.</summary>
     public void Add(string insert, string sender, params ReadOnlySpan<(string Name, object? Value)> values)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 using Vornex.Server.Storage;
 
@@ -44,7 +45,7 @@ internal sealed class ConsentBook(SqliteConnection db)
     }
 
     void Keep(string app, string user, int[] given) =>
-        db.Run("INSERT OR REPLACE INTO consents VALUES (@app, @user, @given)", ("@app", app), ("@user", user), ("@given", string.Join(';', given)));
+        db.Run("INSERT OR REPLACE INTO consents VALUES (@app, @user, @given)", ("@app", app), ("@user", user), ("@given", string.Join(';', given.Select(number => number.ToString(CultureInfo.InvariantCulture)))));
 
-    static int[] Parse(string given) => given == "" ? [] : [.. given.Split(';').Select(int.Parse)];
+    static int[] Parse(string given) => given == "" ? [] : [.. given.Split(';').Select(number => int.Parse(number, CultureInfo.InvariantCulture))];
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 using Vornex.Server.Wire;
@@ -69,7 +70,7 @@ internal static class ServiceFiles
         {
             string renamed = path + suffix;
             if (File.Exists(renamed) || Directory.Exists(renamed))
-                renamed += $"-{realm.Now}";
+                renamed += string.Create(CultureInfo.InvariantCulture, $"-{realm.Now}");
             if (Directory.Exists(path))
                 Directory.Move(path, renamed);
             else

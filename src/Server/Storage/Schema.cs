@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Vornex.Server.Storage;
@@ -57,7 +58,7 @@ internal static class Schema
             connection.Open();
             CheckIsOurs(connection);
             Once(connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
-            Once(connection, $"PRAGMA wal_autocheckpoint = {Checkpoints.WriterPages}");
+            Once(connection, string.Create(CultureInfo.InvariantCulture, $"PRAGMA wal_autocheckpoint = {Checkpoints.WriterPages}"));
             Once(connection, "PRAGMA foreign_keys = ON; PRAGMA temp_store = MEMORY");
             Upgrade(connection);
             return connection;
@@ -83,7 +84,7 @@ internal static class Schema
     {
         using var transaction = connection.BeginTransaction();
         for (int version = VersionOf(connection); version < Steps.Length; version++)
-            Once(connection, $"{Steps[version]}; PRAGMA user_version = {version + 1}");
+            Once(connection, string.Create(CultureInfo.InvariantCulture, $"{Steps[version]}; PRAGMA user_version = {version + 1}"));
 
         transaction.Commit();
     }

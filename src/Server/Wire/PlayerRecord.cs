@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.Server.Accounts;
 using Vornex.Server.Tables;
 
@@ -80,7 +81,7 @@ internal sealed class PlayerRecord(Career career)
 
     int Until(long moment) => Seconds.Until(moment, career.Now);
 
-    string? ChestIn(int slot) => _account.ChestSlots[slot] is { } chest ? $"{(int)chest.Type}_{chest.League}" : null;
+    string? ChestIn(int slot) => _account.ChestSlots[slot] is { } chest ? string.Create(CultureInfo.InvariantCulture, $"{(int)chest.Type}_{chest.League}") : null;
 
     int SecondsLeftIn(int slot) => _account.ChestSlots[slot]?.OpensAt is long opensAt ? Until(opensAt) : -1;
 }

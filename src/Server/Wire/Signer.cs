@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -25,7 +26,7 @@ internal sealed class Signer(string key)
     public byte[] Seal(Envelope reply, Form? request, long now)
     {
         reply.TimeStamp = now;
-        reply.Hash = Digest(Signed([$"{now}", $"{request?.OptionalNumber("rnd") ?? 0}"]));
+        reply.Hash = Digest(Signed([now.ToString(CultureInfo.InvariantCulture), (request?.OptionalNumber("rnd") ?? 0).ToString(CultureInfo.InvariantCulture)]));
         return JsonSerializer.SerializeToUtf8Bytes(reply, WireJson.Default.Envelope);
     }
 
