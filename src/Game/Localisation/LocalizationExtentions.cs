@@ -1,3 +1,4 @@
+using Vornex.App.Quality;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
@@ -61,6 +62,7 @@ public static partial class LocalizationExtentions
     public static string GetCommanderAbilityDesc(this TankPartType type) => Key($"PartCommanderAbility{type}").Localized();
     public static string GetPerkDesc(this Perk type) => Key($"Perk{type}Desc").Localized();
     public static string GetWeightName(int weight) => Key($"Weight{weight}Name").Localized();
+    public static string Localized(this QualityManager.Level quality) => Key($"Quality{(int)quality + 1}Name").Localized();
 
     public static string GetBattleTypeName(this BattleType type, string? targetLocalization = null) =>
         Key($"BattleType{type}Name").Localized(targetLocalization);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
@@ -51,7 +52,7 @@ sealed class ConsentForm : StandIn, IConsentForm
             { "userID", form.Query("userID") },
             { "formType", form.Query("formType") },
             { "consentType", form.Query("consentType") },
-            { "consentTypes", string.Join(';', given) },
+            { "consentTypes", string.Join(';', given.Select(type => type.ToString(CultureInfo.InvariantCulture))) },
         };
         using var saving = WebRequest.Post(form.SaveAddress.AbsoluteUri, fields);
         yield return saving;

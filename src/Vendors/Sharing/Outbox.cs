@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.Engine.Clock;
 
 namespace Vornex.Vendors.Sharing;
@@ -11,7 +12,7 @@ public static class Outbox
 
     internal static void Keep(string kind, string to, string subject, string body, string? attachment)
     {
-        string name = $"{Time.UtcNow:yyyyMMdd-HHmmss-fff}-{kind.ToLowerInvariant()}";
+        string name = string.Create(CultureInfo.InvariantCulture, $"{Time.UtcNow:yyyyMMdd-HHmmss-fff}-{kind.ToLowerInvariant()}");
         string? attached = null;
         if (attachment is not null && File.Exists(attachment))
         {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.Backend;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Device;
@@ -49,11 +50,11 @@ public sealed partial class RemoteLogger
             int usrId = User.Current.UsrId, rnd = Rng.Unseeded(0, int.MaxValue);
             return WebRequest.Post(TargetUrl, new WebForm
             {
-                { "usrId", $"{usrId}" },
+                { "usrId", Player.UserIdText(usrId) },
                 { "messages", GameJson.Serialize(lines) },
                 { "deviceId", PHPNetwork.DeviceId },
                 { "deviceName", SystemInfo.DeviceModel },
-                { "rnd", $"{rnd}" },
+                { "rnd", rnd.ToString(CultureInfo.InvariantCulture) },
                 { "hash", PHPNetwork.CalculateHash([usrId, lines.Count], rnd, HashKey) },
             });
         }

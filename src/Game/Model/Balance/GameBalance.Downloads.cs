@@ -22,7 +22,7 @@ public sealed partial class GameBalance
     {
         string root = WithSlash(AppVersioning.Data.BalanceHost) + WithSlash(PHPNetwork.ServerPath);
         return AppVersioning.Data.IsBalanceByRequest
-            ? $"{root}GameBalance/Get.php?nV={PHPNetwork.NetworkVersion}&name={name}"
+            ? FormattableString.Invariant($"{root}GameBalance/Get.php?nV={PHPNetwork.NetworkVersion}&name={name}")
             : FormattableString.Invariant(
                 $"{root}GameBalance/Data/{PHPNetwork.NetworkVersion}/{name}.json?v={Rng.Unseeded(int.MinValue, int.MaxValue)}");
 

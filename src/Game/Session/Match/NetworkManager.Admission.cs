@@ -120,7 +120,7 @@ public sealed partial class NetworkManager
     static bool TryFindTeamFor(RoomPlayer player)
     {
         if (player.Properties.GetValueOrDefault(PlayerCustomProperty.TeamEntry) is not TeamEntry { HasKnownParts: true } entry
-            || player.UserId != $"{entry.UserId}")
+            || player.UserId != Player.UserIdText(entry.UserId))
             return false;
 
         return (player.IsMaster && entry == RoomManager.GetRoomCreatorTeamEntry()) || RoomManager.TryJoinTeam(entry, canExist: true) >= 0;

@@ -27,5 +27,5 @@ public sealed partial class NetworkManager
     }
 
     static bool SpeaksFor(RoomPlayer sender, int userId) =>
-        sender.UserId == $"{userId}" || (sender.IsMaster && Player.ActivePlayers.Exists(tank => tank.UserId == userId && tank.IsBot));
+        sender.UserId == Player.UserIdText(userId) || (sender.IsMaster && Player.ActivePlayers.Exists(tank => tank.UserId == userId && tank.IsBot));
 }

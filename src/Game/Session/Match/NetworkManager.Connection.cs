@@ -22,7 +22,7 @@ public sealed partial class NetworkManager
 
     /// <summary>The game version. Only clients on the same network version, balance and server can meet.</summary>
     public static string GetPhotonConnectionString() =>
-        $"{PHPNetwork.NetworkVersion}_{AppVersioning.Data.BalanceVersion}_{new Uri(PHPNetwork.BaseUrl).AbsolutePath}";
+        FormattableString.Invariant($"{PHPNetwork.NetworkVersion}_{AppVersioning.Data.BalanceVersion}_{new Uri(PHPNetwork.BaseUrl).AbsolutePath}");
 
     /// <summary>Starts connecting anew. Outside a match there is nothing to connect for.</summary>
     public void Connect()
@@ -98,7 +98,7 @@ public sealed partial class NetworkManager
 
     void OpenConnection(bool isOffline)
     {
-        string userId = $"{User.Current.UsrId}";
+        string userId = Player.UserIdText(User.Current.UsrId);
         var region = LocalConfig.PhotonRegion != RealtimeRegion.none ? LocalConfig.PhotonRegion : _lastGoodPingRegion;
         if (isOffline)
             Client.StartOffline(userId);

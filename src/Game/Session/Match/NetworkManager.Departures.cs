@@ -89,11 +89,11 @@ public sealed partial class NetworkManager
         foreach (var tank in Player.ActivePlayers.FindAll(tank => !tank.IsMe))
         {
             // The last master took this tank from a silent player, and only the master runs bots.
-            if (!tank.View.IsMine && tank.IsBot && tank.View.Owner?.UserId != $"{tank.UserId}")
+            if (!tank.View.IsMine && tank.IsBot && tank.View.Owner?.UserId != Player.UserIdText(tank.UserId))
                 tank.View.TransferOwnership(Client.LocalPlayer);
 
             if (tank.View.IsMine && !tank.IsBot)
-                HandlePlayerDisconnected($"{tank.UserId}");
+                HandlePlayerDisconnected(Player.UserIdText(tank.UserId));
         }
     }
 

@@ -81,6 +81,6 @@ public sealed partial class FriendGameRoomManager
     static void ShowInvite(string sender)
     {
         if (Social.FriendListItem.GetValueOrDefault(sender) is { } friend)
-            GameRoomInvitePopup.ShowInvite($"{friend.UsrId}", friend.Nick, friend.League, friend.Trophies);
+            GameRoomInvitePopup.ShowInvite(Player.UserIdText(friend.UsrId), friend.Nick, friend.League, friend.Trophies);
     }
 }

@@ -14,32 +14,32 @@ public sealed partial class FriendGameRoomManager
     {
         Log($"[FriensdGameRoomManager]friendUsrId = {friendUsrId}");
         if (friendUsrId > 0 && Social.GetChatStatus() == ChatState.Connected)
-            Social.SendPrivateMessage($"{friendUsrId}", ChatMessageType.Private_IviteToGameRoom, null, User.Current.Nick);
+            Social.SendPrivateMessage(Player.UserIdText(friendUsrId), ChatMessageType.Private_IviteToGameRoom, null, User.Current.Nick);
 
-        if (Social.FriendListItem.GetValueOrDefault($"{friendUsrId}") is { } friend)
+        if (Social.FriendListItem.GetValueOrDefault(Player.UserIdText(friendUsrId)) is { } friend)
             AddNetworkFriend(new(friendUsrId, friend.League, friend.Trophies, 0, 0, 0, Status.Pending), friend.Nick);
     }
 
     /// <summary>Takes a member out of the party and tells them; an invitation is withdrawn the same way.</summary>
     public static void RemoveUserFromGameRoom(int usrId)
     {
-        if (!IsGameRoomMaster || Instance.roomNetworkFriends.GetValueOrDefault($"{usrId}") is not { } member)
+        if (!IsGameRoomMaster || Instance.roomNetworkFriends.GetValueOrDefault(Player.UserIdText(usrId)) is not { } member)
             return;
 
         Instance.UpdateFriendInfo(member.SetStatus(Status.Remove));
-        Social.SendPrivateMessage($"{usrId}", ChatMessageType.Private_KickFromGameRoom, null, User.Current.Nick);
+        Social.SendPrivateMessage(Player.UserIdText(usrId), ChatMessageType.Private_KickFromGameRoom, null, User.Current.Nick);
     }
 
     /// <summary>A member's own record, published on the channel. Only those whom the master has listed count.</summary>
     public void OnMemberPublished(NetworkSerializableFriend record)
     {
-        if (roomNetworkFriends.ContainsKey($"{record.UserId}"))
+        if (roomNetworkFriends.ContainsKey(Player.UserIdText(record.UserId)))
             UpdateFriendInfo(record);
     }
 
     public void UpdateFriendInfo(NetworkSerializableFriend record)
     {
-        string id = $"{record.UserId}";
+        string id = Player.UserIdText(record.UserId);
         if (record.PrepareStatus != Status.Remove)
         {
             bool isNew = !roomNetworkFriends.ContainsKey(id);
@@ -62,7 +62,7 @@ public sealed partial class FriendGameRoomManager
     /// <summary>A joining member's record, sent to the master alone. Only an invited friend may join.</summary>
     public void OnNetworkFriendUpdated(NetworkSerializableFriend record)
     {
-        if (!IsGameRoomMaster || !roomNetworkFriends.ContainsKey($"{record.UserId}"))
+        if (!IsGameRoomMaster || !roomNetworkFriends.ContainsKey(Player.UserIdText(record.UserId)))
             return;
 
         Log("[FriendGameRoomManager] OnNetworkFriendUpdated");
@@ -129,7 +129,7 @@ public sealed partial class FriendGameRoomManager
             return false;
         if (!TryRead(text[(split + 1)..], out Dictionary<string, NetworkSerializableFriend>? read))
             return false;
-        if (read.Any(pair => pair.Value == null || pair.Key != $"{pair.Value.UserId}"))
+        if (read.Any(pair => pair.Value == null || pair.Key != Player.UserIdText(pair.Value.UserId)))
             return false;
 
         (battleType, members) = ((BattleType)type, read);

@@ -40,7 +40,7 @@ public sealed partial class FriendGameRoomManager : SingletonGameObject<FriendGa
     /// <summary>The master of the party whose channel was confirmed last.</summary>
     public static string GameRoomMasterId { get; internal set; } = "";
 
-    public static bool IsGameRoomMaster => $"{User.Current.UsrId}" == GameRoomMasterId;
+    public static bool IsGameRoomMaster => Player.UserIdText(User.Current.UsrId) == GameRoomMasterId;
 
     public IReadOnlyDictionary<string, NetworkSerializableFriend> RoomNetworkFriends => roomNetworkFriends;
     public IReadOnlyDictionary<string, string> RoomNetworkFriendsNicks => roomNetworkFriendsNicks;
@@ -48,7 +48,7 @@ public sealed partial class FriendGameRoomManager : SingletonGameObject<FriendGa
     public bool IsJoinedRoom => isJoinedRoom;
 
     static SocialNetworkManager Social => SocialNetworkManager.Instance;
-    static string OwnId => $"{User.Current.UsrId}";
+    static string OwnId => Player.UserIdText(User.Current.UsrId);
     static GameRoomWindow? Screen => UI.ActiveWindow as GameRoomWindow;
 
     public void OnJoinGameRoom(bool master)
@@ -112,7 +112,7 @@ public sealed partial class FriendGameRoomManager : SingletonGameObject<FriendGa
 
     public static void AddNetworkFriend(NetworkSerializableFriend friend, string nick)
     {
-        string id = $"{friend.UserId}";
+        string id = Player.UserIdText(friend.UserId);
         Instance.roomNetworkFriends.TryAdd(id, friend);
         Instance.roomNetworkFriendsNicks.TryAdd(id, nick);
         if (IsGameRoomMaster)
@@ -137,7 +137,7 @@ public sealed partial class FriendGameRoomManager : SingletonGameObject<FriendGa
     static void UpdateAllNetworkFriends()
     {
         Log("[FriengGameRoomManager] UpdateAllNetworkFriends()");
-        string payload = $"{(int)Instance.BattleType}_{GameJson.Serialize(Instance.roomNetworkFriends)}";
+        string payload = FormattableString.Invariant($"{(int)Instance.BattleType}_{GameJson.Serialize(Instance.roomNetworkFriends)}");
         Social.SendPublicMessage(ChatMessageType.Public_AllNetworkFriendsUpdate, payload, User.Current.Nick);
     }
 

@@ -85,7 +85,7 @@ public sealed partial class SocialNetworkManager
     public void CallRPC_OnFriendAcceptInvite(int friendId)
     {
         if (friendId > 0 && GetChatStatus() == ChatState.Connected)
-            SendPrivateMessage($"{friendId}", ChatMessageType.Private_FriendAcceptInvite, null, User.Current.Nick);
+            SendPrivateMessage(Player.UserIdText(friendId), ChatMessageType.Private_FriendAcceptInvite, null, User.Current.Nick);
     }
 
     void OnChatStateChange(ChatState state)

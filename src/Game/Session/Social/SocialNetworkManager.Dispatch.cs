@@ -27,7 +27,7 @@ public sealed partial class SocialNetworkManager
             case ChatMessageType.Public_NetworkFriendUpdate when NetworkSerializableFriend.TryDeserialize(message.Message, out var member):
                 DebugSafe.Log(DebugType.Social,
                     $"[SocialNetworkManager] OnGetMessages(); Update player info msg{member.UserId}_{member.PrepareStatus}");
-                if (sender == $"{member.UserId}")
+                if (sender == Player.UserIdText(member.UserId))
                     Party.OnMemberPublished(member);
                 break;
             case ChatMessageType.Public_ChatMessage when message.Message is string && int.TryParse(sender, out int senderId):
@@ -67,7 +67,7 @@ public sealed partial class SocialNetworkManager
                 Party.OnMasterKickFromGameRoom(sender);
                 break;
             case ChatMessageType.Private_NetworkFriendUpdate when NetworkSerializableFriend.TryDeserialize(message.Message, out var member):
-                if (sender == $"{member.UserId}")
+                if (sender == Player.UserIdText(member.UserId))
                     Party.OnNetworkFriendUpdated(member);
                 break;
         }

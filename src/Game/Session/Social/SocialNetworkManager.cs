@@ -39,7 +39,7 @@ public sealed partial class SocialNetworkManager : SingletonGameObject<SocialNet
     // The party channel asked for and not yet left; a confirmation of any other is late, for a party already left.
     string? _askedPartyChannel;
 
-    static string OwnId => $"{User.Current.UsrId}";
+    static string OwnId => Player.UserIdText(User.Current.UsrId);
 
     public ChatState GetChatStatus() => _chatClient?.State ?? ChatState.Disconnected;
 
@@ -57,7 +57,7 @@ public sealed partial class SocialNetworkManager : SingletonGameObject<SocialNet
         foreach (var friend in list)
         {
             DebugSafe.Log(DebugType.Social, $"[SocialNetworkManager] OnGetBackendFriendsList(): friend - {friend.Nick}");
-            FriendListItem.TryAdd($"{friend.UsrId}", friend);
+            FriendListItem.TryAdd(Player.UserIdText(friend.UsrId), friend);
         }
 
         OnGetFriendListFromBackend();

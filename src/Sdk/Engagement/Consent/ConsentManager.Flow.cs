@@ -187,7 +187,7 @@ public sealed partial class ConsentManager
         _formType = type;
         string appId = Uri.EscapeDataString(Zelcore.GetParameter("appId"));
         string form = type is { } single
-            ? $"?formType=single&consentType={(int)single}&appID={appId}&userID={userConsetId}"
+            ? FormattableString.Invariant($"?formType=single&consentType={(int)single}&appID={appId}&userID={userConsetId}")
             : $"?formType=multi&appID={appId}&userID={userConsetId}";
         ZelConsentBinding.ShowConsent(endpoint + form, timeout);
     }

@@ -34,7 +34,7 @@ public sealed class ZelResourcesInfo
         text.Append(resources.Count.ToString(CultureInfo.InvariantCulture)).Append('\n');
         foreach (var (tag, entry) in resources)
         {
-            text.Append(tag).Append('\n').Append((int)entry.type).Append('\n').Append((int)entry.place).Append('\n');
+            text.Append(tag).Append('\n').Append(((int)entry.type).ToString(CultureInfo.InvariantCulture)).Append('\n').Append(((int)entry.place).ToString(CultureInfo.InvariantCulture)).Append('\n');
             text.Append(entry.path).Append('\n');
         }
 

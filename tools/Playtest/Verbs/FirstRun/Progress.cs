@@ -10,7 +10,7 @@ sealed partial record Progress(int Battles, int ChestsOpened, int Upgrades)
 
     public static Progress None { get; } = new(0, 0, 0);
 
-    public override string ToString() => $"[battles {Battles}, chests {ChestsOpened}, upgrades {Upgrades}]";
+    public override string ToString() => FormattableString.Invariant($"[battles {Battles}, chests {ChestsOpened}, upgrades {Upgrades}]");
 
     public static Progress? Parse(string line) => Pattern().Match(line) is { Success: true } match
         ? new(int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture), int.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture), int.Parse(match.Groups[3].Value, CultureInfo.InvariantCulture))

@@ -74,10 +74,10 @@ public sealed partial class ResultWindow
     {
         for (float elapsed = 0; elapsed < CountSeconds; elapsed += Time.DeltaTime)
         {
-            label.Text = $"{sign(target)}{(int)(target * (elapsed / CountSeconds))}";
+            label.Format($"{sign(target)}{(int)(target * (elapsed / CountSeconds))}");
             yield return null;
         }
 
-        label.Text = $"{sign(target)}{target}";
+        label.Format($"{sign(target)}{target}");
     }
 }

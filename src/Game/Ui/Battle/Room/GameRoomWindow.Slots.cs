@@ -13,7 +13,7 @@ public sealed partial class GameRoomWindow
         // Those whom the master no longer lists leave their places.
         foreach (var slot in _playerSlots)
         {
-            if (!slot.IsFree && !roomNetworkFriends.ContainsKey($"{slot.UserId}"))
+            if (!slot.IsFree && !roomNetworkFriends.ContainsKey(Player.UserIdText(slot.UserId)))
                 slot.ResetSlot();
         }
 

@@ -81,7 +81,7 @@ public sealed partial class GameRoomWindow : Window
         foreach (var slot in _playerSlots)
             slot.ShowInviteButton(_isGameRoomMaster);
         _readyButton.Interactable =
-            Party.RoomNetworkFriends.GetValueOrDefault($"{User.Current.UsrId}") is { PrepareStatus: not Status.Ready };
+            Party.RoomNetworkFriends.GetValueOrDefault(Player.UserIdText(User.Current.UsrId)) is { PrepareStatus: not Status.Ready };
     }
 
     public void SetupBattleType(BattleType battleType)

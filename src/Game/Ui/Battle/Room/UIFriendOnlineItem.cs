@@ -43,7 +43,7 @@ public sealed class UIFriendOnlineItem : Component
         _usrLeague = friend.League;
         _league.Show(_usrLeague);
 
-        bool isInvited = FriendGameRoomManager.Instance.RoomNetworkFriends.ContainsKey($"{friend.UsrId}");
+        bool isInvited = FriendGameRoomManager.Instance.RoomNetworkFriends.ContainsKey(Player.UserIdText(friend.UsrId));
         _inviteButton.SceneObject.SetActive(!isInvited);
         _invitedGroup.SetActive(isInvited);
         SceneObject.SetActive(true);

@@ -76,7 +76,7 @@ public sealed class UIFriendsOnlinePanel : Component
     // A friend who goes offline must not be offered any more.
     void OnFriendStatusUpdated(string id, int status)
     {
-        int index = _friendsOnline.FindIndex(row => row.Data != null && $"{row.Data.UsrId}" == id);
+        int index = _friendsOnline.FindIndex(row => row.Data != null && Player.UserIdText(row.Data.UsrId) == id);
         if (index < 0)
             return;
 

@@ -59,7 +59,7 @@ public sealed partial class UIGameRoomPlayer : Component
         else
         {
             _hangarButton.SceneObject.SetActive(false);
-            string nick = FriendGameRoomManager.Instance.RoomNetworkFriendsNicks.GetValueOrDefault($"{_userId}") ?? "USER NICK";
+            string nick = FriendGameRoomManager.Instance.RoomNetworkFriendsNicks.GetValueOrDefault(Player.UserIdText(_userId)) ?? "USER NICK";
             if (networkFriend.PrepareStatus == Status.Pending)
             {
                 ShowLook(_pendingStateRoot);
@@ -90,7 +90,7 @@ public sealed partial class UIGameRoomPlayer : Component
             user.GetActiveCommander()?.Type ?? default);
         _inviteButton.SceneObject.SetActive(FriendGameRoomManager.IsGameRoomMaster);
         _hangarButton.SceneObject.SetActive(true);
-        if (FriendGameRoomManager.Instance.RoomNetworkFriends.GetValueOrDefault($"{user.UsrId}") is { } own)
+        if (FriendGameRoomManager.Instance.RoomNetworkFriends.GetValueOrDefault(Player.UserIdText(user.UsrId)) is { } own)
         {
             _readyGroup.SetActive(own.PrepareStatus == Status.Ready);
             _waitingGroup.SetActive(own.PrepareStatus == Status.NotReady);

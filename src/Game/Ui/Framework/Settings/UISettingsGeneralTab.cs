@@ -23,7 +23,7 @@ public sealed partial class UISettingsGeneralTab : Component
         ShowSwitch(_musicButton, LocalConfig.IsMusicEnabled);
         ShowSwitch(_autoShootButton, LocalConfig.CanAutoShoot);
         _languageLabel.Text = LocalizationManager.Instance.Detail.Name;
-        _qualityState.Text = $"Quality{(int)LocalConfig.QualityLevel + 1}Name".Localized();
+        _qualityState.Text = LocalConfig.QualityLevel.Localized();
         _fpsLabel.Text = LocalConfig.Is60Fps ? Strings.SettingsFPS60 : Strings.SettingsFPS30;
     }
 
