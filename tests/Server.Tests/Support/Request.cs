@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.Realtime.Wire;
 
 namespace Vornex.Server.Tests;
@@ -9,7 +10,7 @@ public sealed class Request
     public Request(string path, string key, KeyValuePair<string, string>[] signed, object? unsigned, string? accountSecret = null)
     {
         Path = path;
-        string text = string.Concat(signed.Select(field => field.Value + "-")) + $"{Rnd}-{key}";
+        string text = string.Concat(signed.Select(field => field.Value + "-")) + string.Create(CultureInfo.InvariantCulture, $"{Rnd}-{key}");
         Fields = new([.. signed, .. FieldsOf(unsigned), .. FieldsOf(new { rnd = Rnd, nV = 259, bV = "1.0.0", lV = 1 })])
         {
             ["hash"] = accountSecret == null ? Md5(text) : HmacMd5(accountSecret, text),
@@ -27,7 +28,7 @@ public sealed class Request
         new { platform = "Android", platformSocialId = socialId, platformToken = token, canCreate = 1, canUpdateIds = 1 });
 
     public static KeyValuePair<string, string>[] FieldsOf(object? values) =>
-        [.. values?.GetType().GetProperties().Select(field => KeyValuePair.Create(field.Name, $"{field.GetValue(values)}")) ?? []];
+        [.. values?.GetType().GetProperties().Select(field => KeyValuePair.Create(field.Name, Convert.ToString(field.GetValue(values), CultureInfo.InvariantCulture) ?? "")) ?? []];
 
     public static string Md5(string text) => ProtocolDigest.Md5(text);
 
