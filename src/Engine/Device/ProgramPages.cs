@@ -58,6 +58,11 @@ public static class ProgramPages
     {
         range = default;
         isCandidate = false;
+
+        // Most lines are the fields, each named in capitals: a mapping's line begins with its address in small hexadecimal.
+        if (line.Length == 0 || !char.IsAsciiHexDigitLower(line[0]) && !char.IsAsciiDigit(line[0]))
+            return false;
+
         string[] fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
         if (fields.Length < 5 || fields[0].EndsWith(':') || fields[1].Length != 4 || fields[0].IndexOf('-') is not (> 0 and var dash))
             return false;

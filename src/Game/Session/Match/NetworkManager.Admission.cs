@@ -106,13 +106,13 @@ public sealed partial class NetworkManager
     }
 
     /// <summary>
-    /// A full collection that gives the free heap back to the system rather than keeping it for later; and the pages of the
-    /// program's code and tables that the start and the menu read in go too, so that the battle holds only those it reads again.
+    /// The pages of the program's code and tables that the start and the menu read in go, so that the battle holds only those it
+    /// reads again; then a full collection gives the free heap back to the system rather than keeping it for later.
     /// </summary>
     static void CollectBeforeMap(string scene)
     {
-        Collect();
         Trace("Released {0} MB of the program's pages", ProgramPages.Release() >> 20);
+        Collect();
     }
 
     internal static void Collect() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
