@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Vornex.Engine.Objects;
 
 namespace Vornex.Engine.Tasks;
@@ -23,8 +24,22 @@ public sealed class Wait
     internal WaitKind Kind { get; }
     internal float Duration { get; }
 
-    public static Wait Seconds(float seconds) => new(WaitKind.GameSeconds, seconds);
-    public static Wait RealSeconds(float seconds) => new(WaitKind.RealSeconds, seconds);
+    // Most tasks wait for a few lengths again and again, a second in a loop for one: a wait is made once for each length, up to
+    // this many lengths, and then made afresh each time.
+    const int MostLengthsKept = 1024;
+
+    static readonly ConcurrentDictionary<(WaitKind Kind, float Seconds), Wait> Made = new();
+
+    public static Wait Seconds(float seconds) => Of(WaitKind.GameSeconds, seconds);
+    public static Wait RealSeconds(float seconds) => Of(WaitKind.RealSeconds, seconds);
+
+    static Wait Of(WaitKind kind, float seconds)
+    {
+        if (Made.TryGetValue((kind, seconds), out var made))
+            return made;
+
+        return Made.Count < MostLengthsKept ? Made.GetOrAdd((kind, seconds), static key => new Wait(key.Kind, key.Seconds)) : new(kind, seconds);
+    }
 
     /// <summary>Goes straight on when the condition already holds.</summary>
     public static IEnumerator Until(Func<bool> condition)

@@ -31,6 +31,25 @@ public class TaskTests : TestWorld
     }
 
     [Fact]
+    public void Waits_of_one_length_are_made_once_and_two_tasks_can_share_one()
+    {
+        // The first asks make the wait and warm the lookup; the loops that ask again and again allocate nothing.
+        var (first, again, real) = (Wait.Seconds(0.25f), Wait.Seconds(0.25f), Wait.RealSeconds(0.25f));
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _ = Wait.Seconds(0.25f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(first, again);
+        Assert.NotSame(first, real);
+
+        var late = _owner.StartTask(Waits(null, null, first));
+        var early = _owner.StartTask(Waits(again));
+        Step(16);
+        Assert.Equal((true, false), (early.IsDone, late.IsDone));
+        Step(2);
+        Assert.True(late.IsDone);
+    }
+
+    [Fact]
     public void Tasks_outlive_a_disabled_component_but_not_an_inactive_object()
     {
         _owner.StartTask(Waits(null, null, null));
