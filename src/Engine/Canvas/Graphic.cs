@@ -45,4 +45,13 @@ public abstract class Graphic : Component
     }
 
     protected override void OnCreate() => _ = RectTransform;
+
+    /// <summary>The outermost canvas above it, whose scale it is shown at.</summary>
+    private protected Canvas? RootCanvas()
+    {
+        Canvas? root = null;
+        for (var node = Transform; node != null; node = node.Parent)
+            root = node.SceneObject.GetComponent<Canvas>() ?? root;
+        return root;
+    }
 }

@@ -194,6 +194,29 @@ public class LayoutTests : CanvasTest
         }
     }
 
+    // A kill's icon comes into a line that was hidden until then, whose frame must not stop to paint it.
+    [Theory]
+    [InlineData(1280, 720, true)]
+    [InlineData(3360, 1440, true)]
+    [InlineData(1280, 720, false)]
+    public void An_icon_painted_ahead_is_shown_without_painting(int width, int height, bool preservesAspect)
+    {
+        Screen.Resize(width, height);
+        Show(Popup("Title", out _, Icon(out var icon, 31).With<Image>(image => image.PreserveAspect = preservesAspect)));
+        var list = new DrawList();
+        Canvases.ForceUpdate();
+        Canvases.DrawScreen(list);
+        int paints = 0;
+        var sprite = new Sprite($"counted {width} {preservesAspect}", new Vector2(40, 20), (_, _) => paints++);
+
+        icon.PaintAhead(sprite);
+        Assert.Equal(1, paints);
+        icon.Sprite = sprite;
+        Canvases.ForceUpdate();
+        Canvases.DrawScreen(list);
+        Assert.Equal(1, paints);
+    }
+
     // A fight's counters change in frames that must not stop to paint a glyph; an odd size keeps other tests' glyphs out.
     [Theory]
     [InlineData(1280, 720, 0f)]

@@ -58,15 +58,20 @@ public sealed partial class DrawList
             return true;
         }
 
-        float reduction = Math.Min(1, (float)AtlasPage.LargestTile / Math.Max(width, height));
-        var tile = sprite.IsSoft
-            ? sprite.Tile((int)sprite.Size.X, (int)sprite.Size.Y, 1)
-            : sprite.Tile(Mathf.CeilToInt(width * reduction), Mathf.CeilToInt(height * reduction), _pixelsPerUnit * reduction);
+        var tile = PictureTile(sprite, width, height, _pixelsPerUnit);
 
         // Stretched, the outermost pixels would fade into the gutter.
         float inset = sprite.IsSoft ? 0.5f / tile.Bounds.Width : 0;
         (source, uv) = (tile.Page, tile.Uv.Part(Quad.Unit.Grown(-inset)));
         return true;
+    }
+
+    static AtlasTile PictureTile(Sprite sprite, int width, int height, float pixelsPerUnit)
+    {
+        float reduction = Math.Min(1, (float)AtlasPage.LargestTile / Math.Max(width, height));
+        return sprite.IsSoft
+            ? sprite.Tile((int)sprite.Size.X, (int)sprite.Size.Y, 1)
+            : sprite.Tile(Mathf.CeilToInt(width * reduction), Mathf.CeilToInt(height * reduction), pixelsPerUnit * reduction);
     }
 
     void DrawSliced(Sprite sprite, Quad area, Color color)
@@ -90,6 +95,14 @@ public sealed partial class DrawList
         }
 
         static float Cut(int index, int pieces, float border) => index == 0 ? 0 : index == pieces ? 1 : index == 1 ? border : 1 - border;
+    }
+
+    /// <summary>Paints the picture of an unsliced drawing as it is drawn over an area of this size, at this many pixels to a unit.</summary>
+    internal static void PaintAhead(Sprite sprite, Vector2 size, float pixelsPerUnit)
+    {
+        var (width, height) = (Mathf.RoundToInt(size.X * pixelsPerUnit), Mathf.RoundToInt(size.Y * pixelsPerUnit));
+        if (sprite.Texture is null && sprite.Border <= 0 && width > 0 && height > 0)
+            PictureTile(sprite, width, height, pixelsPerUnit);
     }
 
     /// <summary>

@@ -30,6 +30,19 @@ public sealed class Image : Graphic
     // The pixels to a unit and the area in them at which the drain was painted.
     (float PixelsPerUnit, Vector2 Size) _drainPaintedAt;
 
+    /// <summary>
+    /// Paints a sprite that it will come to show into the atlas now, at the size at which its canvas shows it at rest, so that
+    /// showing it later paints nothing: an icon that a hidden line of a log shows in play, for one.
+    /// </summary>
+    public void PaintAhead(Sprite sprite)
+    {
+        if (RootCanvas() is not { } canvas)
+            return;
+
+        var area = new Rect(Vector2.Zero, RectTransform.Size);
+        DrawList.PaintAhead(sprite, (PreserveAspect ? Fitted(sprite.Size, area) : area).Size, canvas.ScaleFactor);
+    }
+
     public void SetNativeSize()
     {
         if (Sprite != null)

@@ -37,12 +37,4 @@ public sealed partial class Label
                 DrawList.PaintAhead(Font.GlyphOf(character), FontSize * pixelsPerUnit, OutlineWidth);
         }
     }
-
-    Canvas? RootCanvas()
-    {
-        Canvas? root = null;
-        for (var node = Transform; node != null; node = node.Parent)
-            root = node.SceneObject.GetComponent<Canvas>() ?? root;
-        return root;
-    }
 }

@@ -51,10 +51,10 @@ public sealed partial class GameUI : Component
         hud.Init(player, parentTransform);
         _tankHuds.Add(hud);
 
-        // A tank comes before its fight: its name and numbers are painted now, and not in the frame that first shows them.
+        // A tank comes before its fight: its name, numbers and weapon are painted now, and not in the frame that first shows them.
         PaintGlyphsAhead(hud.SceneObject);
         hud.PaintNameAhead(player.Nick);
-        KillLogCard.PaintNameAhead(player.Nick);
+        KillLogCard.PaintAhead(player);
         return hud;
     }
 

@@ -53,13 +53,17 @@ public sealed class KillLogCard : Component
 
         Show(null, null);
         _instance.ResetKillLogItems();
+        Array.ForEach(_instance._killLogItems, static line => line.PaintGasAhead());
     }
 
-    /// <summary>Paints a player's name ahead in every line, where it may come to stand for either side.</summary>
-    public static void PaintNameAhead(string nick)
+    /// <summary>Paints a tank's name and weapon ahead in every line, where it may come to stand for either side.</summary>
+    public static void PaintAhead(Player tank)
     {
-        if (_instance != null)
-            Array.ForEach(_instance._killLogItems, line => line.PaintNameAhead(nick));
+        if (_instance == null)
+            return;
+
+        foreach (var line in _instance._killLogItems)
+            line.PaintAhead(tank);
     }
 
     // A loop rather than a query, so that a kill allocates nothing here.

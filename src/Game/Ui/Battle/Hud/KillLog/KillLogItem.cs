@@ -33,10 +33,25 @@ public sealed class KillLogItem : Component
 
     public bool IsFree => SlotIndex < 0;
 
-    public void PaintNameAhead(string nick)
+    /// <summary>The tank's name on either side, and the icon of its weapon, which a kill it makes shows.</summary>
+    public void PaintAhead(Player tank)
     {
-        _nickKillerLabel.PaintAhead(nick);
-        _nickCorpseLabel.PaintAhead(nick);
+        _nickKillerLabel.PaintAhead(tank.Nick);
+        _nickCorpseLabel.PaintAhead(tank.Nick);
+        PaintIconAhead(WeaponIconOf(tank));
+    }
+
+    /// <summary>In a battle royale the gas kills too, and its line shows the gas's icon.</summary>
+    public void PaintGasAhead()
+    {
+        if (NetworkManager.Instance.BattleType == BattleType.BattleRoyale)
+            PaintIconAhead(GasIcon);
+    }
+
+    void PaintIconAhead(string name)
+    {
+        if (IconManager.GetIcon(name) is { } icon)
+            _icon.PaintAhead(icon);
     }
 
     public static Node Layout(KillLogItem line) =>
