@@ -164,6 +164,23 @@ public sealed class ArenaObjectTests : ArenaWorld
         Assert.Empty(hurt);
     }
 
+    [Fact]
+    public void The_gas_begins_to_shrink_one_frame_after_its_delay_and_then_by_a_frame_a_frame()
+    {
+        Play(BattleType.BattleRoyale);
+        var gas = FogEffectController.Instance!;
+        var startScale = gas.Transform.LocalScale;
+
+        // The gas turns from its start at two degrees a second, which tells how long it has run.
+        StepUntil(() => gas.Transform.LocalScale != startScale, Balance.BRFogTimeBeforeStart + 2);
+        float frame = 1f / 60, shrinking = gas.Transform.LocalEulerAngles.Y / 2f - Balance.BRFogTimeBeforeStart;
+        Assert.InRange(shrinking, 1.5f * frame, 2.5f * frame);
+
+        float shrunk = startScale.X - gas.Transform.LocalScale.X;
+        Step();
+        Assert.Equal(2 * shrunk, startScale.X - gas.Transform.LocalScale.X, 4);
+    }
+
     [Theory]
     [InlineData(1, true)]
     [InlineData(1, false)]

@@ -114,9 +114,15 @@ public sealed partial class FogEffectController : NetworkComponent
         var startScale = Transform.LocalScale;
         yield return Wait.Seconds(_delayBeforeStart);
 
+        // Each frame's step comes at its end, the first one's too: the frame that ends the delay leaves the gas at its start size.
         bool hasMusicChanged = false;
-        for (_elapsedTime = 0f; _elapsedTime < _timeToFinish1;)
+        _elapsedTime = 0f;
+        while (true)
         {
+            yield return Wait.EndOfFrame;
+            if (_elapsedTime >= _timeToFinish1)
+                break;
+
             if (_isEnabled)
             {
                 Transform.LocalScale = Vector3.Lerp(startScale, _finalScaleVector, _elapsedTime / _timeToFinish1);
@@ -128,8 +134,6 @@ public sealed partial class FogEffectController : NetworkComponent
                 hasMusicChanged = true;
                 AudioManager.Instance.PlayMusic(SoundType.QueueMusic);
             }
-
-            yield return Wait.EndOfFrame;
         }
 
         Transform.LocalScale = _finalScaleVector;
