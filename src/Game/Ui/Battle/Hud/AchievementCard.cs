@@ -28,6 +28,8 @@ public sealed class AchievementCard : Component
         foreach (var achievement in AchievementManager.VisualizedAchievements)
             instance._name.Text = achievement.Localized();
 
+        // Closed at once rather than by Hide: a tween starts open, and closing it by play would slide the last name across
+        // the first screen. Either way the card ends closed with no callback kept.
         instance._initialTween.SetOpen(false);
         instance._initialTween.ExitFinished += OnHide;
     }

@@ -41,6 +41,8 @@ public sealed partial class UILeaderboardFriendsTab : Component
             if (!_items.TryGetValue(id, out var row))
                 _items[id] = row = Instantiate(_rowTemplate, _itemContainer.Transform);
             row.Init(++place, friend);
+
+            // A kept row moves too, so that the rows stand in the order of their places when the list comes back reordered.
             row.Transform.SetAsLastSibling();
         }
 
@@ -84,6 +86,8 @@ public sealed partial class UILeaderboardFriendsTab : Component
             Zelcore.OpenSharePanel([msg]);
     }
 
+    // Counted afresh from the rows rather than stepped by each change: a step would count a repeated "online" twice, and take
+    // one off for a friend who goes from offline into battle.
     void CountOnline()
     {
         int onlineCount = _items.Values.Count(row => row.SceneObject.ActiveSelf && row.IsOnline);
