@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
 using Vornex.Model.Battle;
@@ -24,7 +25,7 @@ public sealed partial class PHPNetwork
     {
         if (!ShopSettings.Data.BattleTicketGemPrices.TryGetValue(count, out int price))
         {
-            Refuse(new KeyNotFoundException($"BuyBattleTickets: unknown count: {count}"), callback);
+            Refuse(new KeyNotFoundException(string.Create(CultureInfo.InvariantCulture, $"BuyBattleTickets: unknown count: {count}")), callback);
         }
         else if (User.Current.Gems < price)
         {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 
@@ -55,10 +56,12 @@ public sealed partial class RewardItem
     public override string ToString()
     {
         if (PartType != null)
-            return $"{PartType}: {Count}";
+            return string.Create(CultureInfo.InvariantCulture, $"{PartType}: {Count}");
         if (PartTier != null)
-            return $"{PartTier}: {Count}";
+            return string.Create(CultureInfo.InvariantCulture, $"{PartTier}: {Count}");
 
-        return ChestType != null && ChestTypes.Contains(Type) ? $"{Type} {ChestType}: {Count}" : $"{Type}: {Count}";
+        return ChestType != null && ChestTypes.Contains(Type)
+            ? string.Create(CultureInfo.InvariantCulture, $"{Type} {ChestType}: {Count}")
+            : string.Create(CultureInfo.InvariantCulture, $"{Type}: {Count}");
     }
 }
