@@ -248,7 +248,7 @@ public sealed class NetworkViewTests : TestWorld
 
         [RemoteCall]
         void Hit(short damage, DayOfWeek day, short[]? points, MessageInfo info) =>
-            Heard.Add($"hit {damage} {day} {points?.Length ?? 0} at {info.SentTime}");
+            Heard.Add(FormattableString.Invariant($"hit {damage} {day} {points?.Length ?? 0} at {info.SentTime}"));
 
         [RemoteCall]
         int Blink()
@@ -268,7 +268,7 @@ public sealed class NetworkViewTests : TestWorld
         {
             if (depth > 0)
                 Nest!(this, [depth - 1, (int)DayOfWeek.Monday], new MessageInfo(null!, depth - 1));
-            Heard.Add($"{depth} {day} at {info.SentTime}");
+            Heard.Add(FormattableString.Invariant($"{depth} {day} at {info.SentTime}"));
         }
     }
 

@@ -30,7 +30,7 @@ public class ChestTests : PlayerWorld
     [InlineData(601, true, 0)]
     public void Opening_early_costs_a_gem_for_each_started_period(int seconds, bool isTutorial, int gems)
     {
-        LoadPlayer($"Chest1: '9_1', Chest1SecondsRemaining: {seconds}, NeedChestTutorial: {(isTutorial ? "true" : "false")}");
+        LoadPlayer(FormattableString.Invariant($"Chest1: '9_1', Chest1SecondsRemaining: {seconds}, NeedChestTutorial: {(isTutorial ? "true" : "false")}"));
         Assert.Equal(gems, First.GetOpenPriceGems());
     }
 
@@ -91,7 +91,7 @@ public class ChestTests : PlayerWorld
     [InlineData(-99_999_999, 2)]
     public void A_cooldown_past_the_calendar_brings_no_next_chest_and_one_before_it_only_the_limit(int hours, int count)
     {
-        UserProgress.Load($"{{ MaxWinChests: 2, WinChestCooldownHours: {hours} }}");
+        UserProgress.Load(FormattableString.Invariant($"{{ MaxWinChests: 2, WinChestCooldownHours: {hours} }}"));
         LoadPlayer("NextWinChestSeconds: 1");
         Pass(2);
 

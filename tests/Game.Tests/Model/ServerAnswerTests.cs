@@ -95,8 +95,8 @@ public class ServerAnswerTests : PlayerWorld
         bool isIn, int trophies, int secondsLeft, int closeHours, bool isAsked)
     {
         TournamentSettings.Load(
-            $"{{ StartTrophies: 100, CloseHours: {closeHours}, RewardProcessingSeconds: 60, UpdateStateSeconds: 10 }}");
-        LoadPlayer($"Trophies: {trophies}, TournamentSecondsRemaining: {secondsLeft + 11}");
+            FormattableString.Invariant($"{{ StartTrophies: 100, CloseHours: {closeHours}, RewardProcessingSeconds: 60, UpdateStateSeconds: 10 }}"));
+        LoadPlayer(FormattableString.Invariant($"Trophies: {trophies}, TournamentSecondsRemaining: {secondsLeft + 11}"));
         Leaderboard.IsInActiveTournament = isIn;
 
         Answer<bool>(done => Leaderboard.UpdateTournamentState(done));

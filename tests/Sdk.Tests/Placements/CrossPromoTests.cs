@@ -16,7 +16,7 @@ public class CrossPromoTests : SdkTest
         new("DEFAULT", JsonNode.Parse(applications)!.AsArray(), "http://promo.vornex.invalid/", "http://promo.vornex.invalid/t/");
 
     static string Row(string app, int priority, int frequency = 1, string creatives = Full) =>
-        $"""["{app}", [{creatives}], 0, {priority}, "2026-01-01 00:00", {frequency}]""";
+        FormattableString.Invariant($"""["{app}", [{creatives}], 0, {priority}, "2026-01-01 00:00", {frequency}]""");
 
     [Fact]
     public void The_best_priority_is_chosen_until_its_apps_are_capped()

@@ -22,7 +22,7 @@ public sealed class AdDispatchTests : SdkTest
         public bool ShowMoreGames(string variant) => Answer("more");
         public bool ShowAdWithLocation(string location) => Answer($"at:{location}");
         public bool ShowMoreGamesWithLocation(string location) => Answer($"more-at:{location}");
-        public bool ShowPercentageAd(float percentage) => Answer($"share:{percentage}");
+        public bool ShowPercentageAd(float percentage) => Answer(FormattableString.Invariant($"share:{percentage}"));
         public bool ShowPercentageBanner(float percentage, BannerPosition position) => false;
         public bool ShowPercentageMoreGames(float percentage) => false;
         public void EndAd() => EndOfAdEvent?.Invoke();
