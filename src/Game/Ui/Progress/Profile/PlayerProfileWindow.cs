@@ -45,6 +45,8 @@ public sealed partial class PlayerProfileWindow : Window
     public override void AfterPopupShown()
     {
         _statsRoot.SetActive(true);
+        // Only the player's own profile offers the rename popup; whatever else closes over another player's profile leaves it as it
+        // stands, rather than putting the player's own name and tank on it.
         if (_usrId != User.Current.UsrId)
             return;
 
