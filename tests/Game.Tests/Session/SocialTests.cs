@@ -2,10 +2,12 @@ using Vornex.App.Scene;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Pointers;
 using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
 using Vornex.Foundation.Json;
 using Vornex.Model.Account;
 using Vornex.Model.Parts;
+using Vornex.Model.Settings;
 using Vornex.Realtime.Wire;
 using Vornex.Session.Social;
 using Vornex.Ui.Battle.Room;
@@ -201,6 +203,38 @@ public sealed class SocialTests : SocialWorld
 
         Assert.Equal([20, 7], UI.GameRoomWindow.PlayerSlots.Where(slot => !slot.IsFree).Select(slot => slot.UserId));
         Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void A_place_kept_by_invitation_alone_is_given_while_one_is_free_and_freed_only_for_the_one_it_holds()
+    {
+        GameContent.Register();
+        Spawn<EventSystemHolder>();
+        UI.AddToScene();
+        LocalConfig.DebugSafeFilter = DebugType.Social;
+        var room = UI.GameRoomWindow;
+        room.DeInitSlot();
+
+        int places = room.PlayerSlots.Count;
+        for (int friend = 1; friend <= places + 1; friend++)
+            room.OnInvitePlayer(20 + friend);
+        Assert.Equal(Enumerable.Range(21, places), room.PlayerSlots.Select(slot => slot.UserId));
+
+        room.OnRejectPlayer(22);
+        room.OnRejectPlayer(99);
+        Assert.Equal(UIGameRoomPlayer.Free, room.PlayerSlots[1].UserId);
+        Assert.Equal(places - 1, room.PlayerSlots.Count(slot => !slot.IsFree));
+        Assert.Equal(
+            ["[GameRoomWindow] OnInvitePlayer not free player slot!", "[GameRoomWindow] OnRejectPlayer not player slot!"],
+            Logs.Where(entry => entry.Kind == LogKind.Warning).Select(entry => entry.Text));
+
+        // A member's new state reaches only the place that shows that member.
+        room.PlayerSlots[0].SocialNetworkManager_OnGameRoomUpdatePlayer(new(23, 1, 5, 0, 0, 0, Status.Pending));
+        room.PlayerSlots[2].SocialNetworkManager_OnGameRoomUpdatePlayer(new(23, 1, 5, 0, 0, 0, Status.Pending));
+        bool ShowsUnknownNick(UIGameRoomPlayer slot) =>
+            slot.GetComponentsInChildren<Label>(includeInactive: true).Any(label => label.Text == "USER NICK");
+        Assert.Equal((false, true), (ShowsUnknownNick(room.PlayerSlots[0]), ShowsUnknownNick(room.PlayerSlots[2])));
+        LocalConfig.DebugSafeFilter = DebugType.None;
     }
 
     [Theory]

@@ -59,5 +59,22 @@ public sealed partial class GameRoomWindow
         slot.ResetSlot();
     }
 
+    // A place kept for an invitation alone, apart from the party's tables. The screen follows the tables and asks for neither.
+    public void OnInvitePlayer(int friendId)
+    {
+        if (Array.Find(_playerSlots, slot => slot.IsFree) is { } slot)
+            slot.Init(friendId);
+        else
+            DebugSafe.LogWarning(DebugType.Social, "[GameRoomWindow] OnInvitePlayer not free player slot!");
+    }
+
+    public void OnRejectPlayer(int friendId)
+    {
+        if (Array.Find(_playerSlots, slot => !slot.IsFree && slot.UserId == friendId) is { } slot)
+            slot.ResetSlot();
+        else
+            DebugSafe.LogWarning(DebugType.Social, "[GameRoomWindow] OnRejectPlayer not player slot!");
+    }
+
     static void Log(string line) => DebugSafe.Log(DebugType.Social, line);
 }

@@ -120,6 +120,25 @@ public sealed partial class UIGameRoomPlayer : Component
         }
     }
 
+    /// <summary>Shows the place as kept for <paramref name="userId"/>, by the nick of this player or of that friend. Unused while
+    /// the places follow the party's tables.</summary>
+    public void SetPendingSlotState(int userId)
+    {
+        string nick = userId == User.Current.UsrId
+            ? User.Current.Nick
+            : SocialNetworkManager.Instance.FriendListItem.GetValueOrDefault(Player.UserIdText(userId))?.Nick ?? "";
+        ShowLook(_pendingStateRoot);
+        _pendingPlayerNick.SetData(nick);
+    }
+
+    /// <summary>A member's new state, for the place that shows that member; nothing hears it for now.</summary>
+    public void SocialNetworkManager_OnGameRoomUpdatePlayer(NetworkSerializableFriend networkPlayer)
+    {
+        Log.Info($"SocialNetworkManager_OnGameRoomUpdatePlayer {networkPlayer.PrepareStatus}__{networkPlayer.UserId}");
+        if (networkPlayer.UserId == _userId)
+            Refresh(networkPlayer);
+    }
+
     /// <summary>Only the master invites, and who is master is known once the channel is.</summary>
     public void ShowInviteButton(bool isMaster) => _inviteButton.SceneObject.SetActive(isMaster);
 
