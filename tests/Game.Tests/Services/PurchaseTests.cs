@@ -25,7 +25,8 @@ public sealed class PurchaseTests : ShellWorld
 
     public PurchaseTests()
     {
-        _services = new(this);
+        // A phone outside Europe, whose purchases wait for no consent form: else the system's culture chooses the country.
+        _services = new(this, () => Phone.Utilities.Country = "USA");
         MobileIapManager.Initialize();
         StepUntil(() => MobileIapManager.IsInitialized);
         Server.Script(request => _isServerAway ? null : CreditedGems(request));
