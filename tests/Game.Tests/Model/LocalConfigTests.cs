@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Reflection;
+using System.Text.Json.Nodes;
 using Vornex.App.Quality;
 using Vornex.Battle.Bots.Tuning;
+using Vornex.Engine.Device;
 using Vornex.Engine.Storage;
 using Vornex.Engine.Testing;
 using Vornex.Model.Balance;
@@ -83,6 +85,24 @@ public sealed class LocalConfigTests : TestWorld
         LocalConfig.QualityLevel = QualityManager.Level.High;
         Assert.Equal(QualityManager.Level.High, LocalConfig.QualityLevel);
     }
+
+    // A kill between two pauses loses what is only in memory, but not a tutorial step that the player has passed.
+    [Fact]
+    public void A_passed_tutorial_step_is_on_disk_before_the_next_pause()
+    {
+        LocalConfig.IsTutorialChestCompleted = true;
+        LocalConfig.SetTutorialCompleted("IsTutorialQuestCompleted", true);
+        LocalConfig.HasFpsCounter = true;
+        var written = OnDisk();
+        Assert.Equal((1, 1, null), (Flag(written, "IsTutorialChestCompleted"), Flag(written, "IsTutorialQuestCompleted"), Flag(written, "HasFpsCounter")));
+
+        LocalConfig.SetAllTutorialsState(false);
+        Assert.Equal(0, Flag(OnDisk(), "IsTutorialChestCompleted"));
+    }
+
+    JsonObject OnDisk() => JsonNode.Parse(File.ReadAllText(Path.Combine(Application.PersistentDataPath, Preferences.FileName)))!.AsObject();
+
+    static int? Flag(JsonObject preferences, string key) => preferences[key]?.GetValue<int>();
 
     [Fact]
     public void Completing_all_tutorials_sets_every_flag_but_the_wins_reward()
