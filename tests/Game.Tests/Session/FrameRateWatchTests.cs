@@ -57,6 +57,30 @@ public sealed class FrameRateWatchTests : MatchWorld
         Assert.Equal(Level.High, LocalConfig.QualityLevel);
     }
 
+    [Fact]
+    public void A_lowering_that_finds_the_quality_already_low_stays_due_for_the_next_lull()
+    {
+        RequireFrameRate(1000);
+        FrameRateCounter.AddToScene();
+        QualityManager.SetQualityLevel(Level.High);
+        BattleFPSManager.GetInstance();
+
+        StartTimedBattle();
+        StepSeconds(6);
+        QualityManager.SetQualityLevel(Level.Low);
+        WinTimedBattle();
+        StepSeconds(2.1f);
+
+        // Raised again before anything lowered it: the reading still waits for its lull.
+        QualityManager.SetQualityLevel(Level.High);
+        Network.Client.LeaveRoom();
+        StartTimedBattle();
+        StepSeconds(6);
+        WinTimedBattle();
+        StepSeconds(4);
+        Assert.Equal(Level.Low, LocalConfig.QualityLevel);
+    }
+
     static void RequireFrameRate(int minimum)
     {
         var balance = JObject.Parse(Table(GameBalance.CommonBalanceName));

@@ -85,8 +85,11 @@ public sealed class BattleFPSManager : SingletonGameObject<BattleFPSManager>
     IEnumerator SetLowQulity(float time)
     {
         yield return Wait.Seconds(time);
-        if (CanBeLowered)
-            QualityManager.SetQualityLevel(QualityManager.Level.Low);
+        // One that finds the level low already leaves the reading due, for a level raised before the next lull.
+        if (!CanBeLowered)
+            yield break;
+
+        QualityManager.SetQualityLevel(QualityManager.Level.Low);
         _needSetLowQuality = false;
     }
 }
