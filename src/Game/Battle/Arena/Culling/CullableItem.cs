@@ -8,7 +8,9 @@ public sealed class CullableItem : Component
     /// <summary>Its place in the manager's list.</summary>
     public int index { get; internal set; }
 
-    public bool IsItemVisible() => IsActiveAndEnabled && CullingManager.Instance.IsVisible(index);
+    /// <summary>An index past the count is not yet re-indexed and counts as seen, even once its component is off.</summary>
+    public bool IsItemVisible() =>
+        CullingManager.Instance.IsPastCount(index) || (IsActiveAndEnabled && CullingManager.Instance.IsVisible(index));
 
     public void UpdatePos() => CullingManager.Instance.MoveSphere(index, Transform.Position);
 
