@@ -326,6 +326,25 @@ public sealed class DisplayNetworkTests : AdTest
     }
 
     [Fact]
+    public void A_click_on_a_native_ad_is_reported_once_however_many_ads_the_layout_showed_before()
+    {
+        StartWith("NA");
+        var native = Provider<NativeAdProvider>("NA");
+        int clicks = 0;
+        native.InterstitialClickedEvent += _ => clicks++;
+        for (int shown = 1; shown <= 2; shown++)
+        {
+            native.CacheInterstitial(Variant);
+            StepSeconds(1);
+            Assert.True(native.ShowAd(Variant));
+            Step(2);
+            Manager.GetComponentsInChildren<NativeAdVariant>().Single(found => found.SceneObject.ActiveInHierarchy).button!.Click();
+            Assert.Equal(shown, clicks);
+            CloseAd();
+        }
+    }
+
+    [Fact]
     public void A_native_ad_loaded_for_the_native_side_reports_nothing_but_the_touches()
     {
         StartWith("NA");

@@ -15,6 +15,7 @@ public sealed class FanNativeAd(string placementId) : IDisposable
     readonly AdSlot _slot = new(AudienceNetwork.Vendor, AdFormat.Native);
 
     Advert? _advert;
+    Button[] _clickables = [];
 
     public string PlacementId => placementId;
 
@@ -36,8 +37,9 @@ public sealed class FanNativeAd(string placementId) : IDisposable
     /// <summary>The owner's clickable views report clicks; the first of them to show logs the impression.</summary>
     public void RegisterGameObjectForImpression(SceneObject owner, Button[] clickables)
     {
+        _clickables = clickables;
         foreach (var clickable in clickables)
-            clickable.Clicked += () => NativeAdDidClick?.Invoke();
+            clickable.Clicked += ReportClick;
         owner.GetOrAddComponent<NativeAdImpressions>().Watch(this, clickables);
     }
 
@@ -78,7 +80,14 @@ public sealed class FanNativeAd(string placementId) : IDisposable
     public void ClearCoverImage() => CoverImage = null;
     public void ClearIconImage() => IconImage = null;
 
-    public void Dispose() => _slot.Discard();
+    /// <summary>The next ad takes over the same buttons, so this one stops hearing them.</summary>
+    public void Dispose()
+    {
+        foreach (var clickable in _clickables)
+            clickable.Clicked -= ReportClick;
+        _clickables = [];
+        _slot.Discard();
+    }
 
     internal bool HasAdvert => _advert != null;
 
@@ -90,6 +99,8 @@ public sealed class FanNativeAd(string placementId) : IDisposable
         else
             NativeAdWillLogImpression?.Invoke();
     }
+
+    void ReportClick() => NativeAdDidClick?.Invoke();
 
     void ReportImages()
     {
