@@ -9,11 +9,15 @@ public class GridListManagerZelGUI : ListManagerZelGUI
 {
     public Vector2 elementMargin;
 
+    /// <summary>The children being dealt, in the order in which they go into the grids.</summary>
+    public SceneObject[] listElementsTmp = [];
+
     readonly List<GridZelGUI> grids = [];
 
     public override void CreateListElements()
     {
-        var waiting = new Queue<SceneObject>(CreateElementsForList());
+        listElementsTmp = CreateElementsForList();
+        var waiting = new Queue<SceneObject>(listElementsTmp);
         var cell = GetBounds();
         for (int number = 1; waiting.Count > 0; number++)
         {
