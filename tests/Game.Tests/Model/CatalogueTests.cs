@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Foundation.Json;
 using Vornex.Model.Balance;
@@ -79,6 +80,24 @@ public sealed class CatalogueTests : ShippedBalance
         Assert.Equal(
             "TankPartTierSettings: tier Legendary not found",
             Assert.Throws<KeyNotFoundException>(() => TankPartTierSettings.Get(TankPartTier.Legendary)).Message);
+    }
+
+    [Fact]
+    public void A_missing_tier_that_names_no_member_is_named_by_its_plain_number_under_any_culture()
+    {
+        TankPartTierSettings.Load("{}");
+        var culture = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = new("sv-SE");
+            Assert.Equal(
+                "TankPartTierSettings: tier -2 not found",
+                Assert.Throws<KeyNotFoundException>(() => TankPartTierSettings.Get((TankPartTier)(-2))).Message);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 
     [Theory]

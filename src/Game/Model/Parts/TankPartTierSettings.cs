@@ -1,3 +1,4 @@
+using Vornex.Foundation;
 using Vornex.Foundation.Json;
 
 namespace Vornex.Model.Parts;
@@ -26,7 +27,7 @@ public sealed class TankPartTierSettings
     public static void Load(string json) => Data = JsonMap.Deserialize<TankPartTier, TankPartTierSettings>(json);
 
     public static TankPartTierSettings Get(TankPartTier tier) =>
-        Data.GetValueOrDefault(tier) ?? throw new KeyNotFoundException($"{nameof(TankPartTierSettings)}: tier {tier} not found");
+        Data.GetValueOrDefault(tier) ?? throw new KeyNotFoundException($"{nameof(TankPartTierSettings)}: tier {EnumText.Name(tier)} not found");
 
     public static TankPartUpgrade? GetUpgrade(TankPartTier tier, int level) => Get(tier).GetUpgrade(level);
 
