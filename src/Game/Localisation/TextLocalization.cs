@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Vornex.Engine.Canvas.Text;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
+using Vornex.Foundation;
 
 namespace Vornex.Localisation;
 
@@ -27,5 +28,6 @@ public sealed class TextLocalization : Component
 #pragma warning disable CA2255 // The game is this library's only host, and the engine's captions must be translated before any is shown.
     [ModuleInitializer]
 #pragma warning restore CA2255
-    internal static void TranslateCaptions() => Caption.Translate = key => key.ToString().Localized();
+    internal static void TranslateCaptions() =>
+        Caption.Translate = key => key is Strings.Keys text ? text.Localized() : EnumText.Name(key).Localized();
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Canvas.Text;
 using Vornex.Model.Balance;
 
 namespace Vornex.Game.Tests.Localisation;
@@ -47,6 +48,9 @@ public sealed class ComposedTextTests : ShippedBalance
                     LocalizationExtentions.GetLeagueName(-1), LocalizationExtentions.GetWeightName(-2),
                     LocalizationExtentions.GetBattleTicketPackName(-5), ((ChestType)(-3)).Localized(),
                 ]);
+            // A scene's key that names no member is looked up by its digits, on a label as through its accessor.
+            Assert.Equal(["[n/l] -7", "[n/l] -7", "[n/l] 0"],
+                [((Strings.Keys)(-7)).Localized(), Caption.Translate((Strings.Keys)(-7)), Caption.Translate(default(Strings.Keys))]);
         }
         finally
         {
