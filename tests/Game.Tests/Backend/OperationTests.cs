@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json.Linq;
 using Vornex.Backend.Requests;
 using Vornex.Engine.Diagnostics;
@@ -111,6 +112,22 @@ public class OperationTests : BackendWorld
         Step(5);
 
         Assert.Equal([null, null, null, null, null, null, ResponseError.Gems, false, false], heard);
+        Assert.Empty(Server.Requests);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(2)]
+    public void Tickets_of_a_slot_that_is_not_there_are_refused_on_the_device(int slot)
+    {
+        LoadPlayer("BattleLimits: [{}, {}]");
+        List<Reward?> heard = [];
+
+        Network.TakeBattleTickets(slot, BattleType.BattleRoyale, heard.Add);
+
+        Assert.Equal([null], heard);
+        Assert.Equal([string.Create(CultureInfo.InvariantCulture, $"TakeBattleTickets: no tickets is ready for slot {slot}, type: BattleRoyale")],
+            Logs.Where(entry => entry.IsFailure).Select(entry => entry.Text));
         Assert.Empty(Server.Requests);
     }
 

@@ -11,9 +11,9 @@ public sealed partial class PHPNetwork
 {
     public void TakeBattleTickets(int slot, BattleType type, Action<Reward?>? callback)
     {
-        if (BattleLimit.Slots is not { } limits || slot >= limits.Length || !limits[slot].IsTicketsReady())
+        if (BattleLimit.Slots is not { } limits || (uint)slot >= (uint)limits.Length || !limits[slot].IsTicketsReady())
         {
-            Refuse($"TakeBattleTickets: no tickets is ready for slot {slot}, type: {type}", callback);
+            Refuse(string.Create(CultureInfo.InvariantCulture, $"TakeBattleTickets: no tickets is ready for slot {slot}, type: {type}"), callback);
             return;
         }
 
