@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vornex.App.Scene;
+using Vornex.Art.Icons;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Drawing;
@@ -20,6 +21,7 @@ using Vornex.Ui.Battle.Hud.KillLog;
 using Vornex.Ui.Battle.Hud.Tanks;
 using Vornex.Ui.Battle.Play;
 using Vornex.Ui.Battle.Play.Panels;
+using Vornex.Ui.Framework;
 using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Game.Tests.Hud;
@@ -186,9 +188,32 @@ public class BattleScreenTests : TankYard
         KillLogManager.ProceedKill(null, Me);
         Assert.Equal([before[1], before[2], before[0]], KillLines);
         Assert.True(Shows("Unknown Killer"));
+        var weapon = IconManager.GetIcon(Me.TurretConfig.ClassIcon);
+        Assert.Equal(
+            [weapon, weapon, IconManager.GetIcon("basetype_track")],
+            KillLines.Select(line => line.GetComponentsInChildren<Image>().Single(image => image.SceneObject.Name == "Icon").Sprite));
 
         StepSeconds(4);
         Assert.Empty(KillLines);
+    }
+
+    [Theory]
+    [InlineData(Achievement.Kill, false)]
+    [InlineData(Achievement.DoubleKill, false)]
+    [InlineData(Achievement.TripleKill, true)]
+    public void Only_a_triple_kill_wears_the_banner_s_flames_on_both_sides(Achievement achievement, bool isTriple)
+    {
+        StartMatch();
+        Window.ShowAchievment(new AchievementItem(Achievement.TripleKill), () => { });
+        StepSeconds(2);
+        Window.ShowAchievment(new AchievementItem(achievement), () => { });
+        Step();
+
+        var banner = Scenes.FindAll<UIAchievementGroup>().Single();
+        var shown = banner.GetComponentsInChildren<Image>().Select(image => image.Sprite).ToList();
+        Assert.Equal((isTriple ? 0 : 2, isTriple ? 2 : 0), (shown.Count(sprite => sprite == Icons.Kills), shown.Count(sprite => sprite == Icons.Flame)));
+        Assert.Equal(1, shown.Count(sprite => sprite == Ui.Battle.BattleKit.StreakLeft));
+        Assert.Equal(1, shown.Count(sprite => sprite == Ui.Battle.BattleKit.StreakRight));
     }
 
     [Fact]

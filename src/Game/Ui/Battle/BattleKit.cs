@@ -15,6 +15,11 @@ static class BattleKit
     /// <summary>A white strip that fades out to both sides, to tint and lay behind a title.</summary>
     public static readonly Sprite Streak = Ramp("streak", new SKPoint(1, 0), 0, 255, 255, 255, 0);
 
+    /// <summary>The streak's left half, which fades out to the left, and its right half: side by side they make the streak.</summary>
+    public static readonly Sprite StreakLeft = Ramp("streak-left", new SKPoint(1, 0), 0, 255, 255);
+
+    public static readonly Sprite StreakRight = Ramp("streak-right", new SKPoint(1, 0), 255, 255, 0);
+
     /// <summary>A key of the keyboard, as a hint beside what it works.</summary>
     public static Node KeyCap(Caption key) =>
         Plate(Plates.Raised(Theme.Panel, 7, 3), Text(key, Theme.SmallText)).Pad(7, 1, 7, 4).MinSize(28, 28).ClickThrough();

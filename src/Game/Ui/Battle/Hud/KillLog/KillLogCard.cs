@@ -16,6 +16,9 @@ public sealed class KillLogCard : Component
 
     static KillLogCard? _instance;
 
+    /// <summary>The lines' parent, which holds nothing else: the order of its children is the order in which they were placed.</summary>
+    Transform _groupTransform = null!;
+
     readonly KillLogItem[] _killLogItems = new KillLogItem[LineCount];
     KillLogSlot[] _killLogSlots = [];
 
@@ -29,6 +32,7 @@ public sealed class KillLogCard : Component
     public static void InitInstance(KillLogCard card)
     {
         _instance = card;
+        card._groupTransform = card._killLogItems[0].Transform.Parent!;
         card._killLogSlots = [.. card._killLogItems.Select((line, i) => new KillLogSlot(i, line.RectTransform.AnchoredPosition))];
         card.ResetKillLogItems();
     }
@@ -77,7 +81,7 @@ public sealed class KillLogCard : Component
 
     /// <summary>When all are busy, the line that was placed longest ago, which is the first child.</summary>
     public static KillLogItem GetFreeItem() =>
-        Array.Find(_instance!._killLogItems, static line => line.IsFree) ?? _instance.Transform.GetChild(0).GetComponent<KillLogItem>()!;
+        Array.Find(_instance!._killLogItems, static line => line.IsFree) ?? _instance._groupTransform.GetChild(0).GetComponent<KillLogItem>()!;
 
     /// <summary>Moves every line one slot towards the first.</summary>
     public static void RebuildLogGroup()

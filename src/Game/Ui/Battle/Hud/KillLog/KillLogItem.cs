@@ -26,6 +26,13 @@ public sealed class KillLogItem : Component
     CanvasGroup _group = null!;
     Image _icon = null!;
     DynamicTMProLabel _nickKillerLabel = null!, _nickCorpseLabel = null!;
+
+    // The gas's icon and the one for a killer whose weapon is unknown, taken once the line has started.
+    Sprite? _weapontypeFrost, _unnownKiller;
+
+    // Each line keeps the weapon icons that it has shown, so that a kill looks none up twice.
+    Sprite? _iconValue;
+    readonly Dictionary<string, Sprite?> _cachedIcons = [];
     FrameTask? _hideCor;
 
     /// <summary>-1 while the line is free.</summary>
@@ -65,7 +72,7 @@ public sealed class KillLogItem : Component
     {
         // In a battle royale only the gas kills without a tank.
         bool isGas = killer == null && NetworkManager.Instance.BattleType == BattleType.BattleRoyale;
-        _icon.Sprite = IconManager.GetIcon(isGas ? GasIcon : WeaponIconOf(killer));
+        _icon.Sprite = killer != null ? WeaponIcon(killer) : isGas ? _weapontypeFrost : _unnownKiller;
         _nickKillerLabel.SetData(killer != null ? killer.Nick : isGas ? " " : UNKNOWN_KILLER, ColorOf(killer));
         _nickCorpseLabel.SetData(corpse != null ? corpse.Nick : UNKNOWN_CORPSE, ColorOf(corpse));
 
@@ -88,8 +95,20 @@ public sealed class KillLogItem : Component
 
     public void ResetPosition() => RectTransform.AnchoredPosition = KillLogCard.GetInstance()!.GetKillLogSlotPosition(SlotIndex);
 
-    static string WeaponIconOf(Player? killer) =>
-        killer != null && killer.TurretConfig.ClassIcon is not "None" and var icon ? icon : UnknownWeaponIcon;
+    protected override void Start() =>
+        (_weapontypeFrost, _unnownKiller) = (IconManager.GetIcon(GasIcon), IconManager.GetIcon(UnknownWeaponIcon));
+
+    Sprite? WeaponIcon(Player killer)
+    {
+        string name = WeaponIconOf(killer);
+        if (name == UnknownWeaponIcon)
+            return _unnownKiller;
+        if (!_cachedIcons.TryGetValue(name, out _iconValue))
+            _cachedIcons[name] = _iconValue = IconManager.GetIcon(name);
+        return _iconValue;
+    }
+
+    static string WeaponIconOf(Player killer) => killer.TurretConfig.ClassIcon is not "None" and var icon ? icon : UnknownWeaponIcon;
 
     Color ColorOf(Player? tank)
     {

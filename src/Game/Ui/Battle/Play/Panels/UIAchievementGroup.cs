@@ -18,10 +18,12 @@ namespace Vornex.Ui.Battle.Play.Panels;
 public sealed class UIAchievementGroup : Component
 {
     const float Seconds = 1.3f;
+    const float HalfWidth = 280, Height = 64, IconFromMiddle = 185;
 
     readonly Color _achievmentDefaultColor = Theme.White, _achievmentDefaultShadowColor = Theme.OwnTeam.Dark;
     readonly Color _achievmentTrippleKillColor = Theme.Reward, _achievmentTrippleKillShadowColor = Theme.Danger.Dark;
-    SceneObject _achievmentContainer = null!, _killBackground = null!, _tripleKillBackground = null!;
+    SceneObject _achievmentContainer = null!;
+    SceneObject _achievmentKillBgL = null!, _achievmentKillBgR = null!, _achievmentTrippleKillBgL = null!, _achievmentTrippleKillBgR = null!;
     Label _achievmentTitle = null!, _achievmentTitleShadow = null!;
     // The banner's opening animations, gathered from under it at each showing.
     readonly List<Tween> _achievmentTweens = [];
@@ -31,10 +33,12 @@ public sealed class UIAchievementGroup : Component
 
     public static Node Layout(UIAchievementGroup banner) => Group(
         Group(
-                Wings(Theme.OwnTeam, Icons.Kills).Ref(out banner._killBackground),
-                Wings(Theme.Danger, Icons.Flame).Ref(out banner._tripleKillBackground),
+                Wing(StreakLeft, Theme.OwnTeam, Icons.Kills, -1).Ref(out banner._achievmentKillBgL),
+                Wing(StreakRight, Theme.OwnTeam, Icons.Kills, 1).Ref(out banner._achievmentKillBgR),
+                Wing(StreakLeft, Theme.Danger, Icons.Flame, -1).Ref(out banner._achievmentTrippleKillBgL),
+                Wing(StreakRight, Theme.Danger, Icons.Flame, 1).Ref(out banner._achievmentTrippleKillBgR),
                 DeepTitle(out banner._achievmentTitle, out banner._achievmentTitleShadow, 46).Size(300, 64).Stamp())
-            .Ref(out banner._achievmentContainer).Hidden()).Size(560, 64);
+            .Ref(out banner._achievmentContainer).Hidden()).Size(2 * HalfWidth, Height);
 
     public static void PlayAchSound(Achievement ach)
     {
@@ -108,10 +112,11 @@ public sealed class UIAchievementGroup : Component
 
     public void HideAchievment() => _achievmentContainer.SetActive(false);
 
-    // The icons fly in from the ends of the streak: flying out from the middle they would cross a long title.
-    static Node Wings(Tone tone, Sprite icon) => Picture(Streak).Tint(tone.Dark.WithAlpha(0.85f)).Add(
-        Icon(icon, 52).At(Anchor.Center, -185).Glide(-120, 0, Seconds),
-        Icon(icon, 52).At(Anchor.Center, 185).Glide(120, 0, Seconds));
+    // Each half of the streak behind the title carries an icon, which flies in from its outer end: flying out from the middle the
+    // icons would cross a long title.
+    static Node Wing(Sprite half, Tone tone, Sprite icon, int side) =>
+        Picture(half).Tint(tone.Dark.WithAlpha(0.85f)).Size(HalfWidth, Height).At(side < 0 ? Anchor.Left : Anchor.Right).Add(
+            Icon(icon, 52).At(Anchor.Center, side * (IconFromMiddle - HalfWidth / 2)).Glide(side * 120, 0, Seconds));
 
     void Dress(AchievementItem achievement)
     {
@@ -120,7 +125,9 @@ public sealed class UIAchievementGroup : Component
         (_achievmentTitle.Color, _achievmentTitleShadow.Color) = isTriple
             ? (_achievmentTrippleKillColor, _achievmentTrippleKillShadowColor)
             : (_achievmentDefaultColor, _achievmentDefaultShadowColor);
-        _tripleKillBackground.SetActive(isTriple);
-        _killBackground.SetActive(!isTriple);
+        _achievmentTrippleKillBgL.SetActive(isTriple);
+        _achievmentTrippleKillBgR.SetActive(isTriple);
+        _achievmentKillBgL.SetActive(!isTriple);
+        _achievmentKillBgR.SetActive(!isTriple);
     }
 }
