@@ -9,7 +9,7 @@ public sealed class CullingTests : TankYard
     static readonly Vector3 FarBehind = new(0, 0, -5000);
 
     [Fact]
-    public void Removals_close_up_at_the_next_frame_and_an_item_past_the_count_counts_as_seen_even_when_switched_off()
+    public void Removals_close_up_at_the_next_frame_and_until_then_an_item_past_the_count_counts_as_seen_unless_switched_off()
     {
         StartMatch();
         int before = CullingManager.Instance.ItemsCount;
@@ -29,9 +29,9 @@ public sealed class CullingTests : TankYard
         Assert.Equal((before + 3, before + 2), (items[4].index, items[3].index));
         Assert.Equal((true, false), (items[3].IsItemVisible(), items[4].IsItemVisible()));
 
-        // The last item's index stays where it was, past the shorter count, once it is switched off.
+        // The last item's index stays where it was, past the shorter count, once it is switched off: it is not seen for that.
         items[4].SceneObject.SetActive(false);
         Assert.Equal((before + 3, before + 3), (items[4].index, CullingManager.Instance.ItemsCount));
-        Assert.True(items[4].IsItemVisible());
+        Assert.False(items[4].IsItemVisible());
     }
 }

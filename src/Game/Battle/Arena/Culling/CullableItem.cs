@@ -8,9 +8,12 @@ public sealed class CullableItem : Component
     /// <summary>Its place in the manager's list.</summary>
     public int index { get; internal set; }
 
-    /// <summary>An index past the count is not yet re-indexed and counts as seen, even once its component is off.</summary>
-    public bool IsItemVisible() =>
-        CullingManager.Instance.IsPastCount(index) || (IsActiveAndEnabled && CullingManager.Instance.IsVisible(index));
+    /// <summary>
+    /// A switched-off item is never seen, whatever its index: once off, the index is a stale place that the next registration may
+    /// already hold, and a tank hidden in a bush would otherwise count as in view only when it happened to be the last one added.
+    /// An item that is on and not yet re-indexed counts as seen.
+    /// </summary>
+    public bool IsItemVisible() => IsActiveAndEnabled && CullingManager.Instance.IsVisible(index);
 
     public void UpdatePos() => CullingManager.Instance.MoveSphere(index, Transform.Position);
 

@@ -34,9 +34,7 @@ public sealed class CullingManager : SingletonGameObject<CullingManager>
 
     public void RemoveCullableItem(CullableItem item) => dirty |= list.Remove(item);
 
-    internal bool IsPastCount(int index) => index >= ItemsCount;
-
-    internal bool IsVisible(int index) => IsPastCount(index) || _targetCamera == null || _targetCamera.Sees(spheres[index], SphereRadius);
+    internal bool IsVisible(int index) => index >= ItemsCount || _targetCamera == null || _targetCamera.Sees(spheres[index], SphereRadius);
 
     internal void MoveSphere(int index, Vector3 position) => spheres[index] = position;
 
