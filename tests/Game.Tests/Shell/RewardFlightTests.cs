@@ -2,6 +2,7 @@ using Vornex.Art.Icons;
 using Vornex.Battle.Arena.Models.Paths;
 using Vornex.Engine.Animation;
 using Vornex.Engine.Maths;
+using Vornex.Engine.Particles;
 using Vornex.Ui.Framework.Menu.Bars;
 using Vornex.Ui.Framework.Windows;
 
@@ -32,6 +33,22 @@ public sealed class RewardFlightTests : ShellWorld
         Assert.True(Vector3.Distance(travelled, across) < across.Magnitude * 0.03f, $"{travelled} against {across}");
         Assert.Equal(1, velocities.X.Keys[^1].Time, 0.0001f);
         Assert.Equal(0, flight.Particles.StartSpeed.Max);
+    }
+
+    [Fact]
+    public void Sparks_run_the_path_from_the_middle_to_the_icon_in_the_flight_time_of_one_icon()
+    {
+        UISplineParticlesHelper.Of(out var flight, Icons.Gem).Into(UI.Instance.NotificationContainer);
+        var target = new Vector3(1100, 40, 0);
+        flight.SetupTargetPoint(target);
+        flight.SceneObject.SetActive(true);
+        var sparks = flight.GetComponentsInChildren<SplineParticlesEmitterFollowPath>().Single();
+
+        Step();
+        Assert.True(Vector3.Distance(sparks.Transform.Position, flight.Transform.Position) < 20, $"{sparks.Transform.Position}");
+        StepSeconds(flight.Particles.StartLifetime.Max);
+        Assert.True(Vector3.Distance(sparks.Transform.Position, target) < 1, $"{sparks.Transform.Position}");
+        Assert.True(sparks.GetComponent<ParticleSystem>()!.ParticleCount > 0);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Vornex.Art.Icons;
 using Vornex.Battle.Arena.Models.Paths;
 using Vornex.Engine.Animation;
 using Vornex.Engine.Canvas;
@@ -24,7 +25,7 @@ public sealed class UISplineParticlesHelper : Component
 
     public ParticleSystem Particles => _particles;
 
-    /// <summary>A handful of icons that spring from the middle of the screen.</summary>
+    /// <summary>A handful of icons that spring from the middle of the screen, led by a trail of sparks.</summary>
     public static Node Of(out UISplineParticlesHelper flight, Sprite icon, int count = 12) => Kit.Widget(out flight, flight =>
     {
         var node = Kit.Group().Named("Flight").Size(0).At(Anchor.Center).Hidden()
@@ -32,8 +33,7 @@ public sealed class UISplineParticlesHelper : Component
             .With(new ParticleSystem
             {
                 OverCanvas = true,
-                SharedMaterial = Material.Transparent(Color.White,
-                    Texture.Painted(96, 96, canvas => icon.PaintOn(canvas, Vector2.Zero, Vector2.One * 96))),
+                SharedMaterial = Material.Transparent(Color.White, Painted(icon)),
                 Duration = 0.4f,
                 RateOverTime = count / 0.4f,
                 Shape = EmitterShape.Sphere(26),
@@ -44,8 +44,27 @@ public sealed class UISplineParticlesHelper : Component
             }, out flight._particles);
         flight._splineParticles.Spline.Points.Add(new SplinePoint(default, default, Vector3.Down * 170));
         flight._splineParticles.Spline.Points.Add(new SplinePoint(default, Vector3.Down * 220, default));
-        return node;
+        return node.Add(Sparks(flight._splineParticles));
     });
+
+    // They run the path once in an icon's flight time, ahead of the first icon, so that the eye is led to where it lands.
+    static Node Sparks(SplineParticles path) => Kit.Group().Named("Sparks").Size(0)
+        .With(new ParticleSystem
+        {
+            OverCanvas = true,
+            SharedMaterial = Material.Transparent(Color.White, Painted(Icons.Star)),
+            Duration = FlightSeconds,
+            RateOverTime = 45,
+            Shape = EmitterShape.Sphere(10),
+            StartLifetime = 0.4f,
+            StartSize = (14, 26),
+            StartRotation = (0, 360),
+            Spin = (-240, 240),
+            SizeOverLifetime = new((0, 1), (1, 0)),
+        })
+        .With(new SplineParticlesEmitterFollowPath { particlePath = path, customTime = FlightSeconds });
+
+    static Texture Painted(Sprite icon) => Texture.Painted(96, 96, canvas => icon.PaintOn(canvas, Vector2.Zero, Vector2.One * 96));
 
     public void Launch(Transform target)
     {
