@@ -47,7 +47,7 @@ public sealed partial class BotSpawner
             .Union(RoomManager.GetTeams().SelectMany(team => team).Select(entry => entry.UserId))
             .Union(User.Current.UsrId)
             .Max();
-        return highest + 1 + Rng.Range(1, 99);
+        return highest + 1 + Rng.Range(1, 100);
     }
 
     internal static string GenerateNick(string prefix)
@@ -70,7 +70,7 @@ public sealed partial class BotSpawner
         var length = CommonBalance.Data.NickLength;
         string name = BotSettings.NickNames.RandomElement()!;
         if (name.Length < length.Min)
-            name += Rng.Range(1980, 1999);
+            name += Rng.Range(1980, 2000);
 
         return name.Length <= length.Max ? name : null;
     }
