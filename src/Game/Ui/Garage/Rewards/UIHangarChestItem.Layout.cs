@@ -15,7 +15,9 @@ public sealed partial class UIHangarChestItem
     Image _chestIcon = null!;
     Label _timePreviewLabel = null!, _timerLabel = null!, _leagueLabel = null!, _gemsLableToOpen = null!;
     SceneObject _emptyChestGo = null!, _previewStateBg = null!, _openingStateBg = null!, _openStateBg = null!;
-    SceneObject _timePreviewContainer = null!, _timerContainer = null!, _openState = null!, _openFX = null!, _scipArrowsIcon = null!;
+    SceneObject _timePreviewContainer = null!, _timerContainer = null!, _openState = null!, _openFX = null!;
+    SceneObject _scipArrowsIcon = null!, _scipArrowsIconLine = null!, _effectAds = null!, _effectNoAds = null!;
+    SceneObject _timerRow = null!, _timerAdsPos = null!, _timerNoAdsPos = null!;
 
     public static Node Layout(UIHangarChestItem item) =>
         Group(
@@ -28,10 +30,17 @@ public sealed partial class UIHangarChestItem
                 Footer(Icon(Icons.Lock, 24), Text(out item._timePreviewLabel)).Ref(out item._timePreviewContainer),
                 Footer(Text(Strings.Keys.ChestOpen, Theme.LargeText)).Ref(out item._openState),
                 Group(
-                    Footer(Icon(Icons.Clock, 24), Text(out item._timerLabel)),
+                    // With a video to skip by, the countdown moves aside for the skip arrows.
+                    Footer().Ref(out item._timerAdsPos).At(Anchor.Bottom, 12, 11),
+                    Footer().Ref(out item._timerNoAdsPos),
+                    Group(Rays(Theme.Secondary, 72)).Size(36).At(Anchor.TopLeft, -6, -12).Hidden().Ref(out item._effectAds),
+                    Group(Rays(Theme.Gems, 60)).Size(44, 28).At(Anchor.TopRight, -6, -10).Hidden().Ref(out item._effectNoAds),
+                    Footer(Icon(Icons.Clock, 24), Text(out item._timerLabel)).Ref(out item._timerRow),
+                    Icon(Icons.Next, 20).At(Anchor.BottomLeft, 8, 15).Hidden().Ref(out item._scipArrowsIconLine),
                     Pill(Theme.Well, Amount(Icons.Gem, out item._gemsLableToOpen, Theme.SmallText)).Pad(4, 2, 10, 2)
                         .At(Anchor.TopRight, -6, -10),
-                    Icon(Icons.Video, 36).At(Anchor.TopLeft, -6, -12).Pulse().Ref(out item._scipArrowsIcon)).Ref(out item._timerContainer),
+                    Icon(Icons.Video, 36).At(Anchor.TopLeft, -6, -12).Pulse().Hidden().Ref(out item._scipArrowsIcon))
+                    .Ref(out item._timerContainer),
                 Text(out item._leagueLabel, Theme.BodyText).Size(140, 26).At(Anchor.Bottom, 0, 36))
             .Size(150, 130).Clickable(out item._chestButton);
 

@@ -88,7 +88,12 @@ public sealed partial class UIHangarChestItem : Component
     {
         while (ChestSlot is { State: ChestSlotState.Opening } slot)
         {
-            _scipArrowsIcon.SetActive(AdsManager.Instance.IsReady(canApplyLimits: true));
+            bool isReady = AdsManager.Instance.IsReady(canApplyLimits: true);
+            _scipArrowsIcon.SetActive(isReady);
+            _scipArrowsIconLine.SetActive(isReady);
+            _timerRow.RectTransform.AnchoredPosition = (isReady ? _timerAdsPos : _timerNoAdsPos).RectTransform.AnchoredPosition;
+            _effectAds.SetActive(isReady);
+            _effectNoAds.SetActive(!isReady);
             _gemsLableToOpen.Text = Money.Gems(slot.GetOpenPriceGems());
             yield return AdsCheckInterval;
         }
