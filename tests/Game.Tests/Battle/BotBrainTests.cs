@@ -27,7 +27,7 @@ public sealed class BotBrainTests : TankYard
     }
 
     [Fact]
-    public void A_new_bots_user_id_lies_one_to_ninety_nine_above_every_id_in_the_room()
+    public void A_new_bots_user_id_lies_one_up_to_but_not_including_ninety_nine_above_every_id_in_the_room()
     {
         StartMatch();
         int highest = Math.Max(Enemy(Far).UserId, Me.UserId);
@@ -36,7 +36,7 @@ public sealed class BotBrainTests : TankYard
         for (int draw = 0; draw < 2000; draw++)
             offsets.Add(BotSpawner.GenerateUsrId() - highest - 1);
 
-        Assert.Equal([.. Enumerable.Range(1, 99)], offsets.Order());
+        Assert.Equal([.. Enumerable.Range(1, 98)], offsets.Order());
     }
 
     [Fact]

@@ -52,7 +52,7 @@ public class BotTests : PlayerWorld
     }
 
     [Fact]
-    public void A_short_name_gets_a_year_from_1980_to_1999()
+    public void A_short_name_gets_a_year_from_1980_up_to_but_not_including_1999()
     {
         LoadPlayer("Level: 9");
         BotSettings.LoadNickNames("Al");
@@ -61,6 +61,6 @@ public class BotTests : PlayerWorld
         for (int draw = 0; draw < 400; draw++)
             years.Add(int.Parse(BotSpawner.GenerateNick(CommonBalance.Data.NickPrefix)[2..], CultureInfo.InvariantCulture));
 
-        Assert.Equal([.. Enumerable.Range(1980, 20)], years.Order());
+        Assert.Equal([.. Enumerable.Range(1980, 19)], years.Order());
     }
 }

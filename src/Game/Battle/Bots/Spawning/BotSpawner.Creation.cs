@@ -47,7 +47,8 @@ public sealed partial class BotSpawner
             .Union(RoomManager.GetTeams().SelectMany(team => team).Select(entry => entry.UserId))
             .Union(User.Current.UsrId)
             .Max();
-        return highest + 1 + Rng.Range(1, 100);
+        // An integer draw "from a to b" leaves b out, as every integer draw of the bots does: the gap is 1 to 98.
+        return highest + 1 + Rng.Range(1, 99);
     }
 
     internal static string GenerateNick(string prefix)
@@ -69,8 +70,9 @@ public sealed partial class BotSpawner
 
         var length = CommonBalance.Data.NickLength;
         string name = BotSettings.NickNames.RandomElement()!;
+        // 1980 to 1998: an integer draw leaves its upper end out.
         if (name.Length < length.Min)
-            name += Rng.Range(1980, 2000);
+            name += Rng.Range(1980, 1999);
 
         return name.Length <= length.Max ? name : null;
     }
