@@ -17,9 +17,12 @@ public static partial class Scenes
     public static T? Find<T>() where T : class =>
         RootList.Where(root => root.ActiveSelf).Select(root => root.GetComponentInChildren<T>()).FirstOrDefault(found => found is not null);
 
-    public static List<T> FindAll<T>(bool includeInactive = false) where T : class
+    public static List<T> FindAll<T>(bool includeInactive = false) where T : class => FindAll(new List<T>(), includeInactive);
+
+    /// <summary>As above, into a list of the caller's, emptied first: one that looks again and again keeps its list.</summary>
+    public static List<T> FindAll<T>(List<T> found, bool includeInactive = false) where T : class
     {
-        List<T> found = [];
+        found.Clear();
         foreach (var root in RootList)
         {
             if (includeInactive || root.ActiveSelf)

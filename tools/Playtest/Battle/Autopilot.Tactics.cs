@@ -15,8 +15,9 @@ sealed partial class Autopilot
     const float StrafeSeconds = 1.3f;
     const float LookSeconds = 0.5f;
 
-    List<Powerup> _pickUps = [];
-    List<PowerupBox> _boxes = [];
+    // Kept and filled again at every look, so that the script's own watching adds no garbage to the frames it measures.
+    readonly List<Powerup> _pickUps = new(64);
+    readonly List<PowerupBox> _boxes = new(64);
     float _nextLookTime;
     bool _isRetreating;
 
@@ -92,7 +93,8 @@ sealed partial class Autopilot
             return;
 
         _nextLookTime = Time.Now + LookSeconds;
-        (_pickUps, _boxes) = (Scenes.FindAll<Powerup>(), Scenes.FindAll<PowerupBox>());
+        Scenes.FindAll(_pickUps);
+        Scenes.FindAll(_boxes);
     }
 
     /// <summary>Closes in until it has a clear shot, and then weaves from side to side at most of its range.</summary>
