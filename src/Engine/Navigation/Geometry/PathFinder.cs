@@ -8,8 +8,13 @@ namespace Vornex.Engine.Navigation.Geometry;
 /// </summary>
 sealed class PathFinder(WalkableArea area)
 {
+    // The links that each corner is given room for while the map loads; a map whose corners see more grows the list once.
+    const int LinksMade = 12;
+
     readonly List<Node> _nodes = [];
-    readonly List<Node> _seen = [];
+
+    // Every corner's neighbours, one run after another, kept across searches: a fresh array for each corner was garbage in the fight.
+    readonly List<Node> _links = [];
     readonly PriorityQueue<(Node To, Node From, float Cost), float> _open = new(1024);
     readonly Node _start = new(), _goal = new();
     int _knownBlockers, _search;
@@ -23,8 +28,8 @@ sealed class PathFinder(WalkableArea area)
         public Node? CameFrom;
         public int ReachedIn;
 
-        /// <summary>The corners that no permanent wall hides, found when first needed.</summary>
-        public Node[]? Neighbours;
+        /// <summary>Where the corners that no permanent wall hides begin among the finder's links, found when first needed.</summary>
+        public int FirstLink, LinkCount = -1;
 
         /// <summary>Whether the line to a point leaves both of this corner's sides on one hand.</summary>
         public bool IsGrazedFrom(Vector2 point)
@@ -75,8 +80,10 @@ sealed class PathFinder(WalkableArea area)
 
             if (step.To.IsGrazedFrom(_goal.Position))
                 Offer(_goal, step.To, step.Cost);
-            foreach (var next in step.To.Neighbours ??= NeighboursOf(step.To))
-                Offer(next, step.To, step.Cost);
+            if (step.To.LinkCount < 0)
+                LinkNeighbours(step.To);
+            for (int i = 0; i < step.To.LinkCount; i++)
+                Offer(_links[step.To.FirstLink + i], step.To, step.Cost);
         }
 
         return false;
@@ -105,17 +112,17 @@ sealed class PathFinder(WalkableArea area)
         }
     }
 
-    Node[] NeighboursOf(Node node)
+    void LinkNeighbours(Node node)
     {
-        _seen.Clear();
+        node.FirstLink = _links.Count;
         foreach (var other in _nodes)
         {
             if (other != node && node.IsGrazedFrom(other.Position) && other.IsGrazedFrom(node.Position)
                 && area.IsClear(node.Position, other.Position, ignoreObstacles: true))
-                _seen.Add(other);
+                _links.Add(other);
         }
 
-        return [.. _seen];
+        node.LinkCount = _links.Count - node.FirstLink;
     }
 
     /// <summary>Takes the corners of the blockers that the area has gained since the last time.</summary>
@@ -125,9 +132,13 @@ sealed class PathFinder(WalkableArea area)
             return;
 
         foreach (var node in _nodes)
-            node.Neighbours = null;
+            node.LinkCount = -1;
+        _links.Clear();
         while (_knownBlockers < area.Blockers.Count)
             AddOuterCorners(area.Blockers[_knownBlockers++]);
+
+        // Room for every corner to see a good share of the others, taken while the map loads rather than grown in the fight.
+        _links.EnsureCapacity(_nodes.Count * LinksMade);
     }
 
     void AddOuterCorners(Blocker blocker)
