@@ -12,8 +12,11 @@ using Vornex.Ui.Battle.Hud.Chat;
 
 namespace Vornex.Battle.Bots.Behaviours;
 
-/// <summary>Carries out what a <see cref="PlayerBot"/> decides: roaming, chasing, escaping, objectives and shooting.</summary>
-public sealed partial class BotStateController
+/// <summary>
+/// Carries out what a <see cref="PlayerBot"/> decides: roaming, chasing, escaping, objectives and shooting. Made with its tank, it
+/// starts deciding at <see cref="Begin"/>.
+/// </summary>
+public sealed partial class BotStateController(PlayerBot playerBot)
 {
     /// <summary>The "Last" slots hold game time, and the others real time.</summary>
     public enum Times
@@ -43,13 +46,15 @@ public sealed partial class BotStateController
     /// <summary>A range around a point that means the point itself.</summary>
     const float Exactly = 0.0001f;
 
-    readonly float[] _savedTimes = new float[Enum.GetValues<Times>().Length];
-    readonly HashSet<CheckedAction> _savedCheckedActions = [];
-    readonly PlayerBot _playerBot;
+    static readonly int TimesCount = Enum.GetValues<Times>().Length;
 
-    public BotStateController(PlayerBot playerBot)
+    readonly float[] _savedTimes = new float[TimesCount];
+    readonly HashSet<CheckedAction> _savedCheckedActions = [];
+    readonly PlayerBot _playerBot = playerBot;
+
+    /// <summary>Learns the mode's ground and draws its first aim, at the bot's first decision.</summary>
+    public void Begin()
     {
-        _playerBot = playerBot;
         if (Mode == BattleType.Football)
             LearnThePitch();
 

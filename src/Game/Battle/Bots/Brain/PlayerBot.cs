@@ -27,7 +27,25 @@ public sealed partial class PlayerBot : NetworkComponent
     LayerMask _searchLayerMask;
     BattleType _battleType = BattleType.TeamDeathMatch;
 
-    public BotStateController BotStateController => field ??= new BotStateController(this);
+    // Made with the tank rather than in the fight, and set going at its first use as before, so that its draws keep their place.
+    [NotCopied] BotStateController? _controller;
+    [NotCopied] bool _isControllerGoing;
+
+    public BotStateController BotStateController
+    {
+        get
+        {
+            _controller ??= new BotStateController(this);
+            if (!_isControllerGoing)
+            {
+                _isControllerGoing = true;
+                _controller.Begin();
+            }
+
+            return _controller;
+        }
+    }
+
     public BotSettings Settings { get; set; } = null!;
     public BotType DefaultType { get; private set; }
     public BotCharacterType CharacterType { get; set; }
@@ -91,6 +109,7 @@ public sealed partial class PlayerBot : NetworkComponent
 
     protected override void Start()
     {
+        _controller ??= new BotStateController(this);
         _battleType = NetworkManager.Instance.BattleType;
         State = BotState.Default;
         CharacterType = DefaultCharacterType = GetBotCharacterType();
