@@ -10,13 +10,29 @@ public sealed partial class AnimationPlayer
     // The targets of the clip that plays, which every frame shows, kept from its binding.
     [NotCopied] (AnimatedPose?[] Poses, Transform?[] Nodes) _bound;
 
+    /// <summary>
+    /// Finds the nodes that these clips move and takes their rest now, as their first play would: for an object that is made while
+    /// the map loads and plays them only in the fight. Only while the nodes rest, before any clip has moved them.
+    /// </summary>
+    public void BindAhead(params ReadOnlySpan<AnimationClip> clips)
+    {
+        foreach (var clip in clips)
+            TargetsOf(clip);
+    }
+
     void Bind(AnimationClip clip)
     {
-        if (!_targets.TryGetValue(clip, out _bound))
-            _targets[clip] = _bound = ([.. clip.PoseTracks.Select(PoseFor)], [.. clip.PropertyTracks.Select(track => NodeAt(track.Path))]);
-
+        _bound = TargetsOf(clip);
         foreach (var pose in _poses)
             pose.BeginFade();
+    }
+
+    (AnimatedPose?[] Poses, Transform?[] Nodes) TargetsOf(AnimationClip clip)
+    {
+        if (!_targets.TryGetValue(clip, out var targets))
+            _targets[clip] = targets = ([.. clip.PoseTracks.Select(PoseFor)], [.. clip.PropertyTracks.Select(track => NodeAt(track.Path))]);
+
+        return targets;
     }
 
     void ShowPose()

@@ -32,6 +32,28 @@ public sealed class AnimationTests : TestWorld
         Assert.Equal((3, false), (_lid.LocalPosition.Y, _player.IsPlaying));
     }
 
+    [Theory]
+    [InlineData(false, 4)]
+    [InlineData(true, 3)]
+    public void A_clip_bound_ahead_moves_from_where_its_nodes_rested_then_and_its_play_allocates_no_binding(bool bindsAhead, float top)
+    {
+        // Another clip first, so that the measured play below is not the first play's own.
+        _player.Play("idle");
+        var open = _player.GetClip("open")!;
+        if (bindsAhead)
+            _player.BindAhead(open);
+
+        // Moved by something else after the binding and before the first play: the rest stays where the binding found it.
+        _lid.LocalPosition = Vector3.Up * 2;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _player.Play(open);
+        long made = GC.GetAllocatedBytesForCurrentThread() - before;
+        StepSeconds(1.5f);
+
+        Assert.Equal(top, _lid.LocalPosition.Y, 0.01f);
+        Assert.Equal(bindsAhead, made == 0);
+    }
+
     [Fact]
     public void A_queued_clip_waits_for_the_round_and_what_it_leaves_alone_fades_to_rest()
     {

@@ -1,3 +1,4 @@
+using Vornex.Art.Models.Commanders;
 using Vornex.Battle.Arena.Pooling;
 using Vornex.Engine.Animation;
 using Vornex.Engine.Clock;
@@ -25,6 +26,14 @@ public sealed partial class Pilot : PooledBehaviour
     FrameTask? _animCycleCor;
 
     bool CanTrigger { get => _pelvis.Enabled; set => _pelvis.Enabled = value; }
+
+    // The pool makes its pilots while the map loads: each takes hold of his figure then, not as he first climbs out in the fight.
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _anim.BindAhead(_raiseClip, _runClip, _fallClip);
+        _trajectoryAnim.BindAhead(Crewman.Flight);
+    }
 
     public override void SpawnFromPool()
     {
