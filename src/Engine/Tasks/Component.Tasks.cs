@@ -11,9 +11,18 @@ public abstract partial class Component
     /// Runs the routine at once up to its first wait. It ends when the object is deactivated or destroyed, but not when this
     /// component is disabled.
     /// </summary>
-    public FrameTask StartTask(IEnumerator routine)
+    public FrameTask StartTask(IEnumerator routine) => Start(new FrameTask(this, routine));
+
+    /// <summary>
+    /// As <see cref="StartTask(IEnumerator)"/>, on a task of this component's own that has ended and been put away, if the caller
+    /// holds the only reference to it and the routine is of the same kind: for a routine run again and again, such as a shell's
+    /// flight. Otherwise on a new task, as before.
+    /// </summary>
+    public FrameTask StartTask(IEnumerator routine, FrameTask? spent) =>
+        spent is not null && spent.CanRunAgain(this, routine) ? Start(spent.RunAgain(routine)) : StartTask(routine);
+
+    FrameTask Start(FrameTask task)
     {
-        var task = new FrameTask(this, routine);
         if (SceneObject.ActiveInHierarchy && !IsDying)
         {
             (_tasks ??= []).Add(task);

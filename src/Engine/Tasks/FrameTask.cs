@@ -13,7 +13,7 @@ public sealed class FrameTask : AsyncOperation
     readonly Type _routineType;
     Stack<IEnumerator>? _callers;
     IEnumerator? _routine;
-    bool _isDone, _isStepping;
+    bool _isDone, _isStepping, _isListed;
 
     WaitKind _waitsFor;
     int _waitFrame;
@@ -45,7 +45,21 @@ public sealed class FrameTask : AsyncOperation
     {
         Step();
         if (!_isDone)
+        {
             Running.Add(this);
+            _isListed = true;
+        }
+    }
+
+    /// <summary>Only once it has ended and left the running list, so that it is never stepped twice in a pass.</summary>
+    internal bool CanRunAgain(Component owner, IEnumerator routine) =>
+        _isDone && !_isListed && !_isStepping && _owner == owner && routine.GetType() == _routineType;
+
+    internal FrameTask RunAgain(IEnumerator routine)
+    {
+        (_routine, _isDone, _operation) = (routine, false, null);
+        _callers?.Clear();
+        return this;
     }
 
     internal static void ResumeAfterUpdate() => Resume(WaitKind.Frame);
@@ -54,7 +68,7 @@ public sealed class FrameTask : AsyncOperation
     internal static void ResumeAtEndOfFrame()
     {
         Resume(WaitKind.EndOfFrame);
-        Running.RemoveAll(static task => task._isDone);
+        Running.RemoveAll(Leaves);
     }
 
     static void Resume(WaitKind phase)
@@ -65,6 +79,15 @@ public sealed class FrameTask : AsyncOperation
             if (Running[i] is { _isDone: false } task && task.IsDue(phase) && World.MayRun(task._owner))
                 task.Step();
         }
+    }
+
+    static bool Leaves(FrameTask task)
+    {
+        if (!task._isDone)
+            return false;
+
+        task._isListed = false;
+        return true;
     }
 
     bool IsDue(WaitKind phase) => _waitsFor switch

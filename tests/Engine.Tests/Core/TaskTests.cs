@@ -97,6 +97,57 @@ public class TaskTests : TestWorld
         Assert.Equal([0, -1, -1], _frames);
     }
 
+    [Fact]
+    public void A_spent_task_runs_again_only_once_it_has_ended_and_left_the_running_list()
+    {
+        var (routine, other) = (new Countdown(), new Countdown());
+        var task = _owner.StartTask(routine.Wind(1), spent: null);
+
+        // Still running: the routine gets a task of its own, and the running one goes on.
+        Assert.NotSame(task, _owner.StartTask(other.Wind(0), task));
+        Step();
+        Assert.Equal((true, 2), (task.IsDone, routine.Moves));
+
+        // Ended and put away: the same task runs the routine again, from its first step.
+        Assert.Same(task, _owner.StartTask(routine.Wind(1), task));
+        Assert.Equal((false, 3), (task.IsDone, routine.Moves));
+
+        // Stopped in the middle of a frame, it is still in the list that the frame walks, so it is not taken until the frame ends.
+        _owner.StopTask(task);
+        var fresh = _owner.StartTask(routine.Wind(1), task);
+        Assert.NotSame(task, fresh);
+        Step();
+        Assert.Equal((true, 5), (fresh.IsDone, routine.Moves));
+
+        // Another component's, or one that ran a routine of another kind, is never taken.
+        Assert.NotSame(fresh, Spawn<Probe>().StartTask(other.Wind(0), fresh));
+        Assert.NotSame(fresh, _owner.StartTask(Waits(), fresh));
+    }
+
+    // A routine that its caller winds up again for each run, as a shell's flight is.
+    sealed class Countdown : IEnumerator
+    {
+        int _left;
+
+        public int Moves { get; private set; }
+
+        public object? Current => null;
+
+        public Countdown Wind(int frames)
+        {
+            _left = frames;
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            Moves++;
+            return _left-- > 0;
+        }
+
+        public void Reset() => throw new NotSupportedException();
+    }
+
     static IEnumerator Quit()
     {
         yield return null;

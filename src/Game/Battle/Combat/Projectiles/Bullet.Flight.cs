@@ -20,39 +20,90 @@ public partial class Bullet
 
     static Collider Ground => GroundSingleton.I.GetComponent<Collider>()!;
 
+    // The flight that runs, and its task, kept for the next shot of this pooled shell: a shot lobbed was garbage every time.
+    [NotCopied] ArcFlight? _arcFlight;
+    [NotCopied] FrameTask? _arcTask;
+
     /// <summary>Lobs the projectile at a point. A speed of 0 means its own.</summary>
-    public void ArcSimulate(Vector3 targetPos, float speed) => StartTask(ArcSimulateCor(targetPos, speed == 0 ? Speed : speed));
+    public void ArcSimulate(Vector3 targetPos, float speed)
+    {
+        // A flight still in the air keeps its own until its next step sees that a later arc has ended it.
+        bool isFree = _arcFlight is not null && _arcTask is { IsDone: true };
+        var flight = (isFree ? _arcFlight! : new ArcFlight(this)).Aim(targetPos, speed == 0 ? Speed : speed);
+        (_arcFlight, _arcTask) = (flight, StartTask(flight, isFree ? _arcTask : null));
+    }
 
     /// <summary>
     /// Moves only a kinematic body. A later arc ends an earlier one. The arc moves the projectile itself, not a child of it, so its
     /// return to the pool has nothing to put back.
     /// </summary>
-    public IEnumerator ArcSimulateCor(Vector3 targetPos, float speed)
+    int BeginArc(Vector3 targetPos, float speed, out Paraboloid arc)
     {
         const float LaunchHeight = 2, TimeToSpare = 1.5f;
 
         int number = ++_arcNumber;
         originalGrenadeOrientation = targetPos - Transform.Position;
-        var arc = new Paraboloid(Transform.Position + Vector3.Up * (arc_mode ? LaunchHeight : 0), targetPos, speed);
+        arc = new Paraboloid(Transform.Position + Vector3.Up * (arc_mode ? LaunchHeight : 0), targetPos, speed);
         FreeTimeout = Math.Max(arc.LongestFlight * TimeToSpare, 2 * LongestOnGround);
-        while (number == _arcNumber && !IsExploded && myRigidbody is { IsKinematic: true })
+        return number;
+    }
+
+    /// <summary>False once the arc has ended: landed, exploded, made dynamic or replaced by a later one.</summary>
+    bool StepArc(int number, ref Paraboloid arc)
+    {
+        if (number != _arcNumber || IsExploded || myRigidbody is not { IsKinematic: true })
+            return false;
+
+        // At once the frame's time, and after a physics step that step's.
+        var next = arc.Advance(Time.DeltaTime);
+        if (next.Y <= 0)
         {
-            // At once the frame's time, and after a physics step that step's.
-            var next = arc.Advance(Time.DeltaTime);
-            if (next.Y <= 0)
+            Land(next.WithY(0));
+            return false;
+        }
+
+        // It faces the way that this step took it, its lift at launch included.
+        var delta = next - Transform.Position;
+        if (delta.SqrMagnitude > 0)
+            Transform.SetPositionAndRotation(next, Quaternion.LookRotation(delta));
+        else
+            Transform.Position = next;
+        return true;
+    }
+
+    /// <summary>One arc's steps, one after each physics step, as a task's routine that a shell aims afresh for its next shot.</summary>
+    sealed class ArcFlight(Bullet shell) : IEnumerator
+    {
+        Vector3 _target;
+        float _speed;
+        int _number;
+        Paraboloid _arc;
+        bool _isBegun, _isOver;
+
+        public object? Current => Wait.PhysicsStep;
+
+        public ArcFlight Aim(Vector3 target, float speed)
+        {
+            (_target, _speed, _isBegun, _isOver) = (target, speed, false, false);
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            if (_isOver)
+                return false;
+
+            if (!_isBegun)
             {
-                Land(next.WithY(0));
-                yield break;
+                _isBegun = true;
+                _number = shell.BeginArc(_target, _speed, out _arc);
             }
 
-            // It faces the way that this step took it, its lift at launch included.
-            var delta = next - Transform.Position;
-            if (delta.SqrMagnitude > 0)
-                Transform.SetPositionAndRotation(next, Quaternion.LookRotation(delta));
-            else
-                Transform.Position = next;
-            yield return Wait.PhysicsStep;
+            _isOver = !shell.StepArc(_number, ref _arc);
+            return !_isOver;
         }
+
+        public void Reset() => throw new NotSupportedException();
     }
 
     protected virtual void OnArcGrounded() { }
