@@ -37,11 +37,14 @@ public abstract class Graphic : Component
     /// </summary>
     private protected virtual void PaintAhead(DrawList list, Rect area) { }
 
+    /// <summary>As <see cref="PaintAhead"/>, for a graphic that is switched off or transparent: by default the same.</summary>
+    private protected virtual void PaintHiddenAhead(DrawList list, Rect area) => PaintAhead(list, area);
+
     internal void PaintAheadInto(DrawList list, DrawState state)
     {
         var area = RectTransform.Rect;
         if (list.Begin(Transform, area, state, IsAdditive))
-            PaintAhead(list, area);
+            PaintHiddenAhead(list, area);
     }
 
     protected override void OnCreate() => _ = RectTransform;

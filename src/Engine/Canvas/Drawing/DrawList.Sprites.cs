@@ -105,6 +105,18 @@ public sealed partial class DrawList
             PictureTile(sprite, width, height, pixelsPerUnit);
     }
 
+    /// <summary>Paints the picture that <see cref="DrawSprite"/> would draw over this area, and draws nothing.</summary>
+    internal void PaintSpriteAhead(Sprite sprite, Quad area)
+    {
+        if (sprite.Texture is not null || !TryFitToPixels(ref area, out int width, out int height))
+            return;
+
+        if (sprite.Border > 0)
+            SlicedTile(sprite, width, height, out _, out _);
+        else
+            PictureTile(sprite, width, height, _pixelsPerUnit);
+    }
+
     /// <summary>
     /// Paints the pictures that a sliced sprite is drawn from as a bar over this area drains, from full to a single pixel,
     /// so that a bar going down paints nothing in play: below a few pixels each length has a picture of its own.

@@ -27,8 +27,15 @@ public sealed class Image : Graphic
     /// </summary>
     public bool PaintsDrainAhead { get; set; }
 
+    /// <summary>
+    /// One that stays in place switched off or transparent until play lights it up, such as a ring under a tank whose ability is
+    /// ready: its picture is painted while it is hidden, at the size at which it will show.
+    /// </summary>
+    public bool PaintsAheadWhileHidden { get; set; }
+
     // The pixels to a unit and the area in them at which the drain was painted.
     (float PixelsPerUnit, Vector2 Size) _drainPaintedAt;
+    (Sprite? Sprite, float PixelsPerUnit, Vector2 Size) _hiddenPaintedAt;
 
     /// <summary>
     /// Paints a sprite that it will come to show into the atlas now, at the size at which its canvas shows it at rest, so that
@@ -74,6 +81,16 @@ public sealed class Image : Graphic
 
         _drainPaintedAt = (list.PixelsPerUnit, area.Size);
         list.PaintDrainAhead(Sprite, PreserveAspect ? Fitted(Sprite.Size, area) : area, FillMethod == FillMethod.Vertical);
+    }
+
+    private protected override void PaintHiddenAhead(DrawList list, Rect area)
+    {
+        PaintAhead(list, area);
+        if (!PaintsAheadWhileHidden || Sprite == null || _hiddenPaintedAt == (Sprite, list.PixelsPerUnit, area.Size))
+            return;
+
+        _hiddenPaintedAt = (Sprite, list.PixelsPerUnit, area.Size);
+        list.PaintSpriteAhead(Sprite, PreserveAspect ? Fitted(Sprite.Size, area) : area);
     }
 
     Quad FilledShare

@@ -30,7 +30,7 @@ public static class GroundMarks
 
     public static Image Mark(string name, Transform? canvas, Sprite? sprite, Vector2 size, Vector2 position = default)
     {
-        var mark = new SceneObject(name, canvas).AddComponent(new Image { Sprite = sprite, RaycastTarget = false });
+        var mark = new SceneObject(name, canvas).AddComponent(new Image { Sprite = sprite, RaycastTarget = false, PaintsAheadWhileHidden = true });
         (mark.RectTransform.SizeDelta, mark.RectTransform.AnchoredPosition) = (size, position);
         return mark;
     }

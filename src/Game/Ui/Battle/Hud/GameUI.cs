@@ -68,13 +68,19 @@ public sealed partial class GameUI : Component
     }
 
     /// <summary>
-    /// Paints into the atlas the glyphs of every label below, and the digits that counts and health come to show, so that
-    /// the fight's frames paint none: painting a glyph stalls the frame that first shows it.
+    /// Paints into the atlas the glyphs of every label below, and the digits that counts and health come to show, and the
+    /// picture of every image below, hidden ones too, so that the fight's frames paint none: painting stalls the frame that
+    /// first shows it, and leaves garbage.
     /// </summary>
     public static void PaintGlyphsAhead(SceneObject display)
     {
         foreach (var label in display.GetComponentsInChildren<Label>(includeInactive: true))
             label.PaintAhead(Digits);
+        foreach (var image in display.GetComponentsInChildren<Image>(includeInactive: true))
+        {
+            if (image.Sprite is { } sprite)
+                image.PaintAhead(sprite);
+        }
     }
 
     public void UpdateHudPosition(UITankHud hud, bool isImmediate)
