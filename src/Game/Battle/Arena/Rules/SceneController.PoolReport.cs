@@ -68,9 +68,9 @@ public sealed partial class SceneController
 
     static string LargestFirst(Dictionary<PooledBehaviour, int> counts)
     {
-        List<KeyValuePair<PooledBehaviour, int>> rows = [.. counts];
-        rows.Sort((a, b) => b.Value.CompareTo(a.Value));
-        return string.Join('\n', rows.ConvertAll(row => $"{row.Value} {row.Key.SceneObject.Name}"));
+        // Templates with equal counts keep the pool's own order.
+        var rows = counts.SortBy((a, b) => a.Value > b.Value);
+        return string.Join('\n', rows.Select(row => $"{row.Value} {row.Key.SceneObject.Name}"));
     }
 
     static int Total(Dictionary<PooledBehaviour, int> counts)

@@ -39,16 +39,16 @@ public sealed partial class ResultWindow2
     /// <summary>Returns the size of the side, which may exceed its rows.</summary>
     int FillRows(UIResultPlayer[] rows, bool isLocalTeam)
     {
-        var side = Player.ActivePlayers.FindAll(
-            tank => !tank.IsOwnedByOtherPlayer && (tank.GetTeamIndex() == _stats.LocalTeamIndex) == isLocalTeam);
-        side.Sort(PlayerSorter);
-        for (int i = 0; i < Math.Min(rows.Length, side.Count); i++)
+        Player[] side = [.. Player.ActivePlayers
+            .Where(tank => !tank.IsOwnedByOtherPlayer && (tank.GetTeamIndex() == _stats.LocalTeamIndex) == isLocalTeam)
+            .SortBy(IsRankedAbove)];
+        for (int i = 0; i < Math.Min(rows.Length, side.Length); i++)
             rows[i].Refresh(side[i]);
 
-        return side.Count;
+        return side.Length;
     }
 
-    int PlayerSorter(Player player1, Player player2) => Rank(player2).CompareTo(Rank(player1));
+    bool IsRankedAbove(Player player1, Player player2) => Rank(player1).CompareTo(Rank(player2)) > 0;
 
     /// <summary>Higher is better: the score, then being the local player, then what the mode is about.</summary>
     (float, bool, int) Rank(Player tank) => (BattleScore.Calculate(_stats.Type, tank), tank.IsMe, _stats.Type switch
