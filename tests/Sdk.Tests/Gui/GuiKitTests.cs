@@ -239,6 +239,27 @@ public class GuiKitTests : SdkTest
         Assert.Equal([3.3f, 3.3f, 3.3f], [place.X, place.Y, place.Z]);
     }
 
+    [Theory]
+    [InlineData(1f, 2.5f)]
+    [InlineData(-1f, 7.5f)]
+    [InlineData(2f, 5f)]
+    public void A_copied_animator_plays_forwards_whatever_its_original_was_turned_to(float originalSpeed, float originalAtAQuarter)
+    {
+        var slide = new AnimationDataZelGUI { isUsed = true, ease = EaseZelGUI.Linear, positionTo = new(10, 0, 0) };
+        var original = new SceneObject().AddComponent(new GameObjectAnimationZelGUI { animationTime = 1, animationData = [slide] });
+        original.Speed = originalSpeed;
+        var copy = EngineObject.Instantiate(original.SceneObject).GetComponent<GameObjectAnimationZelGUI>()!;
+
+        original.Play();
+        copy.Play();
+        StepSeconds(0.25f);
+
+        // Within a frame or two of the quarter mark.
+        Assert.Equal(1, copy.Speed);
+        Assert.InRange(original.Transform.LocalPosition.X, originalAtAQuarter - 0.4f, originalAtAQuarter + 0.4f);
+        Assert.InRange(copy.Transform.LocalPosition.X, 2.1f, 2.9f);
+    }
+
     public static TheoryData<string, AnimationType, AnimationDataZelGUI, float, Vector3> Ends => new()
     {
         {

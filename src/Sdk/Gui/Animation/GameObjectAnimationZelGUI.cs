@@ -30,7 +30,7 @@ public sealed partial class GameObjectAnimationZelGUI : Component
     public bool IsPlaying { get; private set; }
     public bool IsPaused { get; set; }
 
-    /// <summary>Read when a play begins. Below zero it runs backwards.</summary>
+    /// <summary>Read when a play begins. Below zero it runs backwards. Each new animator starts at 1.</summary>
     public float Speed { get; set; } = 1;
 
     public bool IsDefined => animationData.Length > 0;
@@ -68,6 +68,8 @@ public sealed partial class GameObjectAnimationZelGUI : Component
 
     protected override void OnCreate()
     {
+        // A copy of an animator that was turned to run backwards starts afresh, forwards.
+        Speed = 1;
         if (!startValuesInitialized)
             InitStartValues();
 
