@@ -44,9 +44,12 @@ public sealed class WindowsLayerTests : SdkTest
     public void The_windows_manager_started_as_the_facade_starts_one_becomes_ready_with_its_house_ads()
     {
         Remote["ACTUAL_VERSION_ON_APPSTORE"] = "99.0";
+        Remote["ZEL_SERVED_TO"] = "windows";
         Zelcore.StartZelcore<WPZelcore>();
         StepUntil(() => Zelcore.IsZelcoreReady);
 
+        // Its configuration came from the server, not from the copy shipped with the app.
+        Assert.Equal("windows", Zelcore.GetRemoteParameter("ZEL_SERVED_TO"));
         var manager = Assert.IsType<WPZelcore>(Manager);
         var houseAds = Assert.IsType<QuelmiAdsProvider>(manager.Providers["Qelvo"]);
         Assert.Equal("YSF_SQI_NFIC_KJWRDK_CGUEUUA_EBO RS", Zelcore.GetLocalParameter("TEST_INAPP"));

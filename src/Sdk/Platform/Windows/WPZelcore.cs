@@ -14,7 +14,8 @@ namespace Zel.WSA;
 /// </summary>
 public sealed class WPZelcore : PlatformZelcore
 {
-    const string TestConfiguration = "http://localhost/zelcore/config.xml";
+    // On the game's own configuration server, since the engine reaches no other host.
+    const string TestConfiguration = "http://config.vornex.invalid/zelcore/config.xml";
     const string HouseAdsTag = "Qelvo";
 
     public override void Initialize()
