@@ -167,7 +167,7 @@ public sealed partial class StartupManager
             return;
 
         Log.Info($"OnStartupComplete: {Time.RealTime}");
-        OnStartupCompleteEvent(_preAwakeTime + (Time.Now - _customCodeTime));
+        OnStartupCompleteEvent(StartupSeconds);
         Destroy(SceneObject);
         IsStarted = true;
         TellOfLostSettings();

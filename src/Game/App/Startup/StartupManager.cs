@@ -22,7 +22,9 @@ public sealed partial class StartupManager : Component
     public const string EmptyScene = "Empty";
 
     static bool _isFirstRun = true;
-    static float _preAwakeTime;
+
+    // Taken at the first manager of the process only: a clock that has not yet moved reads 0 then, which is no mark of unset.
+    static float? _preAwakeTime;
     static float _customCodeTime;
 
     SceneObject _splash = null!;
@@ -52,6 +54,9 @@ public sealed partial class StartupManager : Component
     /// <summary>Leaves the time before this moment out of the reported start-up duration.</summary>
     public static void SetCustomCodeTime(float time) => _customCodeTime = time;
 
+    /// <summary>The process's time before its first manager, and the game time since the mark.</summary>
+    internal static float StartupSeconds => _preAwakeTime.GetValueOrDefault() + (Time.Now - _customCodeTime);
+
     public static void ApplyFpsCounterConfig() =>
         FrameRateCounter.AddToScene().Mode = LocalConfig.HasFpsCounter ? FrameRateCounterMode.Normal : FrameRateCounterMode.Background;
 
@@ -65,8 +70,7 @@ public sealed partial class StartupManager : Component
 
     protected override void OnCreate()
     {
-        if (_preAwakeTime <= 0)
-            _preAwakeTime = Time.RealTime;
+        _preAwakeTime ??= Time.RealTime;
         StartTask(StartupCoroutine());
     }
 
