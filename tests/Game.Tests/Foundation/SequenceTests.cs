@@ -64,6 +64,17 @@ public sealed class SequenceTests : TestWorld
         Assert.Equal(2, Numbers.LastOrDefault(n => n % 2 == 0));
     }
 
+    [Theory]
+    [InlineData(new float[0], 0f)]
+    [InlineData(new[] { -0f }, 0f)]
+    [InlineData(new[] { -0f, -0f }, 0f)]
+    [InlineData(new[] { 1.5f, -0.25f }, 1.25f)]
+    public void A_float_total_starts_from_zero(float[] values, float total)
+    {
+        float sum = values.Sum(value => value);
+        Assert.Equal(BitConverter.SingleToInt32Bits(total), BitConverter.SingleToInt32Bits(sum));
+    }
+
     [Fact]
     public void Extremes_are_the_earliest_elements_and_skip_nulls()
     {

@@ -18,8 +18,14 @@ public static partial class LinqExtensions
 
     public static int Sum<T>(this IEnumerable<T>? self, Func<T, int> summator) => self.Select(summator).Sum();
 
-    public static float Sum<T>(this IEnumerable<T>? self, Func<T, float> summator) =>
-        self.Select(summator).Aggregate((total, value) => total + value);
+    /// <summary>Adds from zero, so that a lone negative zero comes out as zero, as any other total of it would.</summary>
+    public static float Sum<T>(this IEnumerable<T>? self, Func<T, float> summator)
+    {
+        float total = 0;
+        foreach (float value in self.Select(summator))
+            total += value;
+        return total;
+    }
 
     /// <summary>Folds from the first element on. An empty sequence gives the default value.</summary>
     public static T? Aggregate<T>(this IEnumerable<T>? self, Func<T, T, T> aggregator)
