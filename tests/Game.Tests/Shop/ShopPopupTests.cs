@@ -1,3 +1,5 @@
+using Vornex.App.Audio;
+using Vornex.Engine.Audio;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Model.Shop;
@@ -52,6 +54,29 @@ public sealed class ShopPopupTests : ShopWorld
         Assert.Equal(UIShopGroupButton.GroupState.Disabled, tabs[1].State);
         Assert.Equal(UIShopGroupButton.GroupState.Active, tabs[2].State);
     }
+
+    [Fact]
+    public void The_bought_pack_shuts_only_once_it_has_opened_and_then_with_a_click_before_its_callback()
+    {
+        Open(() => ShopPopup.ShowGroup(ShopGroup.Chest));
+        var overlay = Shop.GemPakBought;
+        var close = overlay.GetComponentsInChildren<Button>().Single(button => button.Label?.Text == Strings.CommonOk);
+        bool wasClickHeard = false;
+        int closings = 0;
+        overlay.Show(GemPack.ActivePacks[0], () => (wasClickHeard, closings) = (ClicksAreHeard(), closings + 1));
+
+        ClickAt(close.RectTransform.ScreenCenter);
+        Assert.True(overlay.SceneObject.ActiveSelf);
+
+        StepSeconds(2);
+        Assert.False(ClicksAreHeard());
+        ClickAt(close.RectTransform.ScreenCenter);
+        Assert.Equal((false, 1, true), (overlay.SceneObject.ActiveSelf, closings, wasClickHeard));
+    }
+
+    // The interface's sounds are one-shots of the sound manager's own source, which plays no clip of its own.
+    static bool ClicksAreHeard() =>
+        AudioManager.Instance.SceneObject.GetComponents<AudioSource>().Any(source => source.Clip == null && source.IsPlaying);
 
     [Fact]
     public void Buying_a_store_pack_while_the_store_is_not_ready_puts_up_no_blocker_that_would_never_come_down()

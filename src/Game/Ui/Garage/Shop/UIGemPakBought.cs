@@ -4,6 +4,7 @@ using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Model.Shop;
+using Vornex.Ui.Framework.Widgets;
 using Vornex.Ui.Framework.Windows;
 using static Vornex.Engine.Canvas.Kit.Kit;
 
@@ -57,9 +58,9 @@ public sealed class UIGemPakBought : Component
 
     public void Hide() => SceneObject.SetActive(false);
 
-    protected override void Start() => _closeButton.Clicked += () =>
+    protected override void Start() => _closeButton.OnClick(() =>
     {
         Hide();
         _callback?.Invoke();
-    };
+    });
 }
