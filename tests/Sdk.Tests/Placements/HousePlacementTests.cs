@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Vornex.Engine.Device;
 using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Input;
@@ -201,10 +202,11 @@ public class HousePlacementTests : SdkTest
     [Fact]
     public void The_tag_texts_are_fetched_once_from_the_shipped_tag_server_until_the_switch_turns_them_off()
     {
-        List<string> fetched = [];
+        // Both files are asked for at once, and the server answers each on a thread of its own.
+        ConcurrentQueue<string> fetched = new();
         Serve("/Tags/promo_", request =>
         {
-            fetched.Add(request.Target);
+            fetched.Enqueue(request.Target);
             return (200, request.Target.EndsWith("_inter", StringComparison.Ordinal) ? "<inter tag>" : "<video tag>");
         });
         Start(("ZEL_TAG_FILE", "promo"));
