@@ -69,10 +69,13 @@ public sealed class DailyDealTests : ShopWorld
 
     static float DrawnSize(Label label) => label.ShownFontSize * label.RectTransform.Canvas!.ScaleFactor;
 
-    [Fact]
-    public void A_deal_of_another_kind_takes_its_slot_without_a_card()
+    // A chest deal that names no chest has no price of its own, and the catalogue has none for it either.
+    [Theory]
+    [InlineData(ItemType.QuestPoint, DailyDealType.Part)]
+    [InlineData(ItemType.OpenedChest, DailyDealType.Chest)]
+    public void A_deal_without_a_card_or_a_price_takes_its_slot_without_a_card(ItemType item, DailyDealType kind)
     {
-        var cards = ShowDeals(Deal(ItemType.QuestPoint, 5), Deal(ItemType.TankPart, 8, part: TankPartType.MediumTurret));
+        var cards = ShowDeals(Deal(item, 1, kind), Deal(ItemType.TankPart, 8, part: TankPartType.MediumTurret));
 
         Assert.Equal("part locked 3 locked 6 locked 9", string.Join(' ', cards.Select(Describe)));
     }

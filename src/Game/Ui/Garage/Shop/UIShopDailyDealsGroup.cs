@@ -61,8 +61,8 @@ public sealed class UIShopDailyDealsGroup : UIShopCardGroup
 
     List<IShopCardPool> Pools => [_shopCardsTankPart, _shopCardsChests, _shopCardsGems, _shopCardsCoins, _shopCardsLocked];
 
-    /// <summary>A card for the kinds of deal that have one.</summary>
-    Component? ShowDeal(DailyDeal deal, Transform container) => deal.Item.Type switch
+    /// <summary>A card for the kinds of deal that have one. A chest that the catalogue cannot price keeps its slot empty.</summary>
+    Component? ShowDeal(DailyDeal deal, Transform container) => !deal.IsForSale ? null : deal.Item.Type switch
     {
         ItemType.TankPart => Next(_shopCardsTankPart, container, card => card.Refresh(deal)),
         ItemType.OpenedChest => Next(_shopCardsChests, container, card => card.Refresh(deal)),
