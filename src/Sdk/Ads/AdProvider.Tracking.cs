@@ -11,13 +11,14 @@ public abstract partial class AdProvider
     public event AdActionString? InterstitialCachedSuccessfulEvent, InterstitialCachedFailEvent;
     public event AdActionString? InterstitialClickedEvent, InterstitialDisplayEvent;
 
-    protected void OnGetVideoRequestEvent(string providerTag, string variant) =>
+    // The video raisers are the ones that an adapter may take over; the interstitial ones are fixed.
+    protected virtual void OnGetVideoRequestEvent(string providerTag, string variant) =>
         Reported(GetVideoRequestEvent, providerTag)?.Invoke(providerTag, variant);
 
-    protected void OnVideoCachedSuccessfulEvent(string providerTag) => Report(VideoCachedSuccessfulEvent, providerTag);
-    protected void OnVideoCachedFailEvent(string providerTag) => Report(VideoCachedFailEvent, providerTag);
-    protected void OnVideoClickEvent(string providerTag) => Report(VideoClickEvent, providerTag);
-    protected void OnVideoDisplayEvent(string providerTag) => Report(VideoDisplayEvent, providerTag);
+    protected virtual void OnVideoCachedSuccessfulEvent(string providerTag) => Report(VideoCachedSuccessfulEvent, providerTag);
+    protected virtual void OnVideoCachedFailEvent(string providerTag) => Report(VideoCachedFailEvent, providerTag);
+    protected virtual void OnVideoClickEvent(string providerTag) => Report(VideoClickEvent, providerTag);
+    protected virtual void OnVideoDisplayEvent(string providerTag) => Report(VideoDisplayEvent, providerTag);
 
     protected void OnGetInterstitialRequestEvent(string providerTag, string variant) =>
         Reported(GetInterstitialRequestEvent, providerTag, nameof(GetInterstitialRequestEvent))?.Invoke(providerTag, variant);
