@@ -42,6 +42,13 @@ sealed class ClipTable<TKind> where TKind : struct, Enum
         }
     }
 
+    /// <summary>Binds every clip of the table while the player's nodes rest, so that no clip's first play binds one.</summary>
+    public void BindAhead(AnimationPlayer player)
+    {
+        foreach (var entry in _data)
+            player.BindAhead([.. entry.Clips.OfType<AnimationClip>()]);
+    }
+
     public AnimationClip? GetClip(TKind kind, int index)
     {
         if (!_dataDictionary.TryGetValue(kind, out var entry))

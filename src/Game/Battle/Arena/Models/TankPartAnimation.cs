@@ -9,10 +9,11 @@ public sealed class TankPartAnimation : Component
 {
     readonly ClipTable<TankPartAnim> _table = new();
     AnimationPlayer? _animation;
+    bool _isInMenu;
 
     public void Setup(TankPartType type, AnimationPlayer anim, bool isInMenu)
     {
-        _animation = anim;
+        (_animation, _isInMenu) = (anim, isInMenu);
         if (isInMenu)
             FillForMenu(anim);
         else if (type.ToString().Contains("turret", StringComparison.OrdinalIgnoreCase))
@@ -44,7 +45,13 @@ public sealed class TankPartAnimation : Component
             _animation.SetSpeed(clip.Name, speed);
     }
 
-    protected override void OnCreate() => _table.Build();
+    // A battle's tanks are made while the map loads: each takes hold of its joints then, not at its first shot in the fight.
+    protected override void OnCreate()
+    {
+        _table.Build();
+        if (!_isInMenu && _animation != null)
+            _table.BindAhead(_animation);
+    }
 
     void FillForMenu(AnimationPlayer anim) => _table.Fill(anim,
         (TankPartAnim.Idle, ["idle"]),

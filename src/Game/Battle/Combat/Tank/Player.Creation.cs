@@ -35,6 +35,7 @@ public sealed partial class Player
         if (IsMe)
             UpdateTeamColors(GetTeamIndex());
         RefreshPaint();
+        BindArrowAhead();
         ListenToMatch();
     }
 

@@ -11,6 +11,7 @@ public sealed partial class Player
 {
     const float TapReach = 5;
     const float ArrowLingerSeconds = 3;
+    const string ArrowStopClip = "Stop";
 
     int _lastFireJoystickFingerId = UIJoystick.NoTouch;
     PathWaypoint? _pathWaypoint;
@@ -97,11 +98,18 @@ public sealed partial class Player
         _arrow.SceneObject.SetActive(false);
     }
 
+    // A tank is made before its fight, and its arrow takes hold of its figure then, not as it fades in the fight.
+    void BindArrowAhead()
+    {
+        if (_arrow.GetClip(ArrowStopClip) is { } stop)
+            _arrow.BindAhead(stop);
+    }
+
     IEnumerator HideArrowCoroutine()
     {
         _isArrowActive = false;
         yield return Wait.Seconds(ArrowLingerSeconds);
-        _arrow.Play("Stop");
+        _arrow.Play(ArrowStopClip);
         yield return Wait.Seconds(ArrowLingerSeconds);
         HideArrowNow();
     }
