@@ -13,6 +13,7 @@ public sealed class ProfileWindowTests : ShellWorld
     {
         UI.Register<Board>(_ => Kit.Group());
         UI.Register<PlayerProfileWindow>(PlayerProfileWindow.Layout);
+        UI.Register<ChangeNamePopup>(ChangeNamePopup.Layout);
         UI.ShowWindow<Board>();
         Settle();
     }
@@ -31,6 +32,27 @@ public sealed class ProfileWindowTests : ShellWorld
         StepSeconds(0.5f);
         var labels = UI.GetWindow<PlayerProfileWindow>().GetComponentsInChildren<Label>(includeInactive: true);
         Assert.DoesNotContain(labels, label => label.Text is "RIVAL" or "19" or "4321");
+    }
+
+    [Theory]
+    [InlineData("change")]
+    [InlineData("apply")]
+    public void The_name_popups_buttons_click_before_they_act(string which)
+    {
+        UI.ShowWindow<ChangeNamePopup>();
+        Settle();
+        var popup = UI.GetWindow<ChangeNamePopup>();
+        var field = popup.GetComponentsInChildren<TextField>().Single();
+        var button = which == "change"
+            ? field.Transform.Parent!.SceneObject.GetComponentsInChildren<Button>().Single()
+            : popup.GetComponentsInChildren<Button>().Single(button => button.Label?.Text == Strings.CommonAccept);
+        StepSeconds(1);
+        Assert.False(ClicksAreHeard());
+
+        ClickAt(button.RectTransform.ScreenCenter);
+
+        Assert.True(ClicksAreHeard());
+        Assert.True(which == "change" ? field.IsFocused : Shows(Strings.ChangeNamePopupTooShort));
     }
 
     void Visit(int usrId)

@@ -1,5 +1,3 @@
-using Vornex.App.Audio;
-using Vornex.Engine.Audio;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Model.Shop;
@@ -73,10 +71,6 @@ public sealed class ShopPopupTests : ShopWorld
         ClickAt(close.RectTransform.ScreenCenter);
         Assert.Equal((false, 1, true), (overlay.SceneObject.ActiveSelf, closings, wasClickHeard));
     }
-
-    // The interface's sounds are one-shots of the sound manager's own source, which plays no clip of its own.
-    static bool ClicksAreHeard() =>
-        AudioManager.Instance.SceneObject.GetComponents<AudioSource>().Any(source => source.Clip == null && source.IsPlaying);
 
     [Fact]
     public void Buying_a_store_pack_while_the_store_is_not_ready_puts_up_no_blocker_that_would_never_come_down()

@@ -8,6 +8,7 @@ using Vornex.Engine.Canvas.Widgets;
 using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
+using Vornex.Ui.Framework.Widgets;
 using Vornex.Ui.Framework.Windows;
 using static Vornex.Engine.Canvas.Kit.Kit;
 
@@ -57,8 +58,8 @@ public sealed class ChangeNamePopup : Window
     {
         _input.ValueChanged += OnInputValueChanged;
         _input.Submitted += _ => OnApplyClick();
-        _changeButton.Clicked += OnChangeClick;
-        _applyButton.Clicked += OnApplyClick;
+        _changeButton.OnClick(OnChangeClick);
+        _applyButton.OnClick(OnApplyClick);
         _closeButton.Clicked += OnCloseButtonClick;
         _backButton.Clicked += OnCloseButtonClick;
     }
