@@ -95,18 +95,7 @@ public sealed class GarageWindowTests : ShellWorld
     [Fact]
     public void A_new_skills_notice_leaves_with_the_popup_that_the_back_key_closed()
     {
-        const string Turret = """{ "PrtId": 1, "Type": "LightTurret", "Level": 1, "Count": 60, "Slot": "Turret" }""";
-        LoadPlayer($$"""  "Coins": 5000, "Parts": [ {{Turret}}, {{Tracks}} ]  """);
-        Open<UltimateHost>();
-        TankPartInfoPopup.ShowInfo(TankPart.Get(TankPartType.LightTurret)!);
-        Settle();
-        var popup = UI.GetWindow<TankPartInfoPopup>();
-        var notice = popup.GetComponentsInChildren<UIUltimateSkillOpenGroup>(includeInactive: true).Single();
-        string upgraded = Turret.Replace("\"Level\": 1, \"Count\": 60", "\"Level\": 2, \"Count\": 58");
-        string record = UserWith($$"""  "Coins": 4880, "Parts": [ {{upgraded}}, {{Tracks}} ]  """);
-        Server.Script(Signed($$"""Reward: { Items: [{ Type: 'Exp', Count: 10 }] }, {{record}}"""));
-        popup.UpgradeButton.Click();
-        FinishRequests();
+        var notice = UpgradeToTheSkill(out var popup);
         StepSeconds(0.5f);
         Assert.True(notice.SceneObject.ActiveInHierarchy);
 
@@ -116,6 +105,22 @@ public sealed class GarageWindowTests : ShellWorld
         Settle();
 
         Assert.False(notice.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_new_skills_notice_is_closed_by_its_button_with_a_click()
+    {
+        var notice = UpgradeToTheSkill(out _);
+        StepSeconds(3);
+        Assert.True(notice.SceneObject.ActiveInHierarchy);
+        Assert.False(ClicksAreHeard());
+
+        var hide = notice.GetComponentsInChildren<Button>().Single(button => button.Name == "Hide");
+        ClickAt(hide.RectTransform.ScreenCenter);
+        bool wasClickHeard = ClicksAreHeard();
+        StepSeconds(0.5f);
+
+        Assert.Equal((true, false), (wasClickHeard, notice.SceneObject.ActiveSelf));
     }
 
     [Theory]
@@ -232,5 +237,23 @@ public sealed class GarageWindowTests : ShellWorld
     sealed class UltimateHost : Window
     {
         public override bool IsPopup => false;
+    }
+
+    /// <summary>Upgrades the turret to the level that brings its skill, whose notice the popup then shows.</summary>
+    UIUltimateSkillOpenGroup UpgradeToTheSkill(out TankPartInfoPopup popup)
+    {
+        const string Turret = """{ "PrtId": 1, "Type": "LightTurret", "Level": 1, "Count": 60, "Slot": "Turret" }""";
+        LoadPlayer($$"""  "Coins": 5000, "Parts": [ {{Turret}}, {{Tracks}} ]  """);
+        Open<UltimateHost>();
+        TankPartInfoPopup.ShowInfo(TankPart.Get(TankPartType.LightTurret)!);
+        Settle();
+        popup = UI.GetWindow<TankPartInfoPopup>();
+        var notice = popup.GetComponentsInChildren<UIUltimateSkillOpenGroup>(includeInactive: true).Single();
+        string upgraded = Turret.Replace("\"Level\": 1, \"Count\": 60", "\"Level\": 2, \"Count\": 58");
+        string record = UserWith($$"""  "Coins": 4880, "Parts": [ {{upgraded}}, {{Tracks}} ]  """);
+        Server.Script(Signed($$"""Reward: { Items: [{ Type: 'Exp', Count: 10 }] }, {{record}}"""));
+        popup.UpgradeButton.Click();
+        FinishRequests();
+        return notice;
     }
 }

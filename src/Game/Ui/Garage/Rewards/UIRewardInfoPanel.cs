@@ -6,6 +6,7 @@ using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
+using Vornex.Ui.Framework.Widgets;
 using Vornex.Ui.Framework.Windows;
 using static Vornex.Engine.Canvas.Kit.Kit;
 
@@ -49,7 +50,7 @@ public abstract class UIRewardInfoPanel : Component
         return frame;
     }
 
-    protected override void Start() => _hideButton.Clicked += () => Fade(fadeIn: false);
+    protected override void Start() => _hideButton.OnClick(() => Fade(fadeIn: false));
 
     void Fade(bool fadeIn)
     {
