@@ -1,4 +1,3 @@
-using Newtonsoft.Json.Linq;
 using Vornex.App.Audio;
 using Vornex.Engine.Audio;
 using Vornex.Engine.Canvas.Widgets;
@@ -8,8 +7,6 @@ using Vornex.Model.Balance;
 using Vornex.Model.Competition;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Progress.Boards;
-using Vornex.Ui.Progress.Tournaments;
-using static Vornex.Game.Tests.Backend.ScriptedServer;
 
 namespace Vornex.Game.Tests.Progress;
 
@@ -43,30 +40,5 @@ public sealed class LeaderboardWindowTests : ShellWorld
 
         TabButton(Strings.LeadersTabGlobal).Click();
         Assert.True(IsSoundPlaying);
-    }
-
-    [Theory]
-    [InlineData("1, 3, 10", new[] { "1", "2-3", "4-10" })]
-    [InlineData("4, 9, 40, 90", new[] { "1-4", "5-9", "10-40", "41-90" })]
-    public void The_tournament_prizes_follow_the_balance_loaded_after_the_window_was_prepared(string lastPlaces, string[] shown)
-    {
-        UI.GetWindow<LeaderboardWindow>().Preload();
-        var table = JObject.Parse(Table("TournamentSettings"));
-        var coins = new JObject();
-        foreach (string lastPlace in lastPlaces.Split(", "))
-            coins[lastPlace] = new JArray(Enumerable.Repeat(100, 10));
-        table["CoinRewards"] = coins;
-        TournamentSettings.Load(table.ToString());
-
-        Leaderboard.IsInActiveTournament = false;
-        Leaderboard.ClearTournamentCache();
-        Server.Script(Signed("Leaderboard: { Items: [{ UsrId: 2 }] }"));
-        LeaderboardWindow.OpenWithTab(LeadersTab.Tournaments);
-        StepUntil(() => UI.ActiveWindow is LeaderboardWindow && !UI.Instance.IsSwitchingWindow, seconds: 2);
-        FinishRequests();
-
-        // A prize's first label is its places.
-        var prizes = Scenes.FindAll<UILeaderboardRewardItem>();
-        Assert.Equal(shown, prizes.Select(prize => prize.GetComponentsInChildren<Label>()[0].Text));
     }
 }

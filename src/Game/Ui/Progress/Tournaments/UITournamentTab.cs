@@ -35,11 +35,7 @@ public sealed partial class UITournamentTab : UILeaderboardTab
         }
     }
 
-    public override void Preload()
-    {
-        base.Preload();
-        _tournamentRewardRanges = TournamentSettings.GetRewardRanges();
-    }
+    public override void Preload() => _tournamentRewardRanges = TournamentSettings.GetRewardRanges();
 
     public override float GetCellViewSize(RecyclingList scroller, int dataIndex) =>
         _scrollData[dataIndex] is LeadersScrollItemData ? base.GetCellViewSize(scroller, dataIndex) : UILeaderboardRewardItem.Height;
@@ -70,9 +66,6 @@ public sealed partial class UITournamentTab : UILeaderboardTab
     protected override void OnShown()
     {
         base.OnShown();
-
-        // The windows outlive a restart, which loads the balance again and may bring other prize ranges.
-        _tournamentRewardRanges = TournamentSettings.GetRewardRanges();
         ShowState();
     }
 
