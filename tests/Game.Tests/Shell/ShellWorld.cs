@@ -40,8 +40,4 @@ public abstract class ShellWorld : BackendWorld
         InputQueue.Release(MouseButton.Left);
         StepUntil(() => InputQueue.IsEmpty);
     }
-
-    // The interface's sounds are one-shots of the sound manager's own source, which plays no clip of its own.
-    protected static bool ClicksAreHeard() =>
-        AudioManager.Instance.SceneObject.GetComponents<AudioSource>().Any(source => source.Clip == null && source.IsPlaying);
 }
