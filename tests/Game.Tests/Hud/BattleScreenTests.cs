@@ -1,7 +1,9 @@
 using System.Globalization;
+using Vornex.App.Audio;
 using Vornex.App.Scene;
 using Vornex.Art.Icons;
 using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Audio;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Drawing;
 using Vornex.Engine.Canvas.Widgets;
@@ -111,6 +113,38 @@ public class BattleScreenTests : TankYard
             Assert.IsType(expected, UI.ActiveWindow);
         }
     }
+
+    [Fact]
+    public void The_tutorial_end_panel_s_battle_button_clicks_as_it_takes_the_player_on()
+    {
+        StartMatch();
+        Window.ShowTutorialEnd();
+        StepSeconds(1);
+        var button = Scenes.FindAll<Button>().Single(button => button.Label?.Text == Strings.BattleButton && button.SceneObject.ActiveInHierarchy);
+        Assert.False(OneShotsAreHeard());
+
+        // The battle window makes way for the loading window with a sound of its own, so the click is listened for before it.
+        bool? wasClickHeard = null;
+        void Listen(Window? leaving) => wasClickHeard ??= OneShotsAreHeard();
+        UI.BeforeWindowChanged += Listen;
+        try
+        {
+            InputQueue.MoveMouse(button.RectTransform.ScreenCenter);
+            InputQueue.Press(MouseButton.Left);
+            InputQueue.Release(MouseButton.Left);
+            StepUntil(() => InputQueue.IsEmpty && wasClickHeard != null);
+        }
+        finally
+        {
+            UI.BeforeWindowChanged -= Listen;
+        }
+
+        Assert.True(wasClickHeard);
+    }
+
+    // The interface's sounds are one-shots of the sound manager's own source, which plays no clip of its own.
+    static bool OneShotsAreHeard() =>
+        AudioManager.Instance.SceneObject.GetComponents<AudioSource>().Any(source => source.Clip == null && source.IsPlaying);
 
     [Theory]
     [InlineData(78)]

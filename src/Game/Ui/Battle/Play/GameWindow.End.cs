@@ -1,3 +1,4 @@
+using Vornex.App.Audio;
 using Vornex.App.Startup;
 using Vornex.Battle.Arena.Assets;
 using Vornex.Engine.Canvas.Widgets;
@@ -52,6 +53,7 @@ public sealed partial class GameWindow
 
     static void OnTutorialBattleClicled()
     {
+        AudioManager.Play2D(SoundType.Click);
         UI.ProcessQuitMatch(isUnloadScene: true, needShowLoading: true, () =>
         {
             AssetsManager.GetInstance();
