@@ -3,6 +3,7 @@ using Vornex.App.Scene;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 using Vornex.Game.Tests.Shell;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
@@ -10,6 +11,7 @@ using Vornex.Model.Parts;
 using Vornex.Model.Rewards;
 using Vornex.Model.Settings;
 using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Menu;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Garage.Garage;
 using Vornex.Ui.Garage.Parts;
@@ -216,6 +218,20 @@ public sealed class GarageWindowTests : ShellWorld
         Assert.Equal(first.Type, garage.SelectedCommanderType);
         Assert.True(TutorialMessageUI.IsShown);
         Assert.Contains(first.Type.Localized(), TutorialMessageUI.Instance!.Message);
+    }
+
+    [Fact]
+    public void A_garage_whose_window_to_return_to_was_destroyed_goes_back_to_the_main_menu()
+    {
+        UI.Register<MainWindow>(MainWindow.Layout);
+        LoadPlayer("""  "Parts": [ { "PrtId": 3, "Type": "DefaultCommander", "Level": 1, "Slot": "Commander" } ]  """);
+        var gone = new SceneObject("Gone").AddComponent<EmptyWindow>();
+        TankWindow.ReturnWindow = gone;
+        EngineObject.DestroyImmediate(gone);
+
+        OpenGarage().OnHardBack();
+
+        StepUntil(() => UI.ActiveWindow is MainWindow && !UI.Instance.IsSwitchingWindow, seconds: 5);
     }
 
     TankWindow OpenGarage()

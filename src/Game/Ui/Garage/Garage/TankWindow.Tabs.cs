@@ -117,7 +117,8 @@ public sealed partial class TankWindow
         if (ReturnWindow != null)
             DebugSafe.LogFormat(DebugType.UI, "TankWindow: returning to {0}", ReturnWindow.GetType().Name);
 
-        var target = ReturnWindow ?? UI.GetWindow<MainWindow>();
+        // Not ??, which would take a window that a restart destroyed while the garage was open.
+        var target = ReturnWindow != null ? ReturnWindow : UI.GetWindow<MainWindow>();
         UI.ShowWindow<EmptyWindow>(_ => UI.Hangar.ShowWindowFromHangar(target));
     }
 }
