@@ -55,6 +55,7 @@ public sealed partial class Player
     [RemoteCall(Caller.Controller)]
     void SpawnSpiderMine(Vector3 pos)
     {
+        // As with a land mine, none comes up once the match is over: a bot made or raised then would join a decided match.
         if (!Network.IsMaster || IsGameOver)
             return;
 
