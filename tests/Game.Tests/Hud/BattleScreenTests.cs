@@ -1,9 +1,7 @@
 using System.Globalization;
-using Vornex.App.Audio;
 using Vornex.App.Scene;
 using Vornex.Art.Icons;
 using Vornex.Battle.Combat.Abilities;
-using Vornex.Engine.Audio;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Drawing;
 using Vornex.Engine.Canvas.Widgets;
@@ -121,11 +119,11 @@ public class BattleScreenTests : TankYard
         Window.ShowTutorialEnd();
         StepSeconds(1);
         var button = Scenes.FindAll<Button>().Single(button => button.Label?.Text == Strings.BattleButton && button.SceneObject.ActiveInHierarchy);
-        Assert.False(OneShotsAreHeard());
+        Assert.False(ClicksAreHeard());
 
         // The battle window makes way for the loading window with a sound of its own, so the click is listened for before it.
         bool? wasClickHeard = null;
-        void Listen(Window? leaving) => wasClickHeard ??= OneShotsAreHeard();
+        void Listen(Window? leaving) => wasClickHeard ??= ClicksAreHeard();
         UI.BeforeWindowChanged += Listen;
         try
         {
@@ -141,10 +139,6 @@ public class BattleScreenTests : TankYard
 
         Assert.True(wasClickHeard);
     }
-
-    // The interface's sounds are one-shots of the sound manager's own source, which plays no clip of its own.
-    static bool OneShotsAreHeard() =>
-        AudioManager.Instance.SceneObject.GetComponents<AudioSource>().Any(source => source.Clip == null && source.IsPlaying);
 
     [Theory]
     [InlineData(78)]

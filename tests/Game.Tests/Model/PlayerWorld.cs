@@ -1,4 +1,6 @@
 using Newtonsoft.Json.Linq;
+using Vornex.App.Audio;
+using Vornex.Engine.Audio;
 using Vornex.Foundation.Json;
 using Vornex.Model.Account;
 using Vornex.Model.Parts;
@@ -45,4 +47,8 @@ public abstract class PlayerWorld : ShippedBalance
     protected static void LoadPlayer(string members = "") => User.LoadCurrent(Record(members));
 
     protected void Pass(double seconds) => Clock.Advance(TimeSpan.FromSeconds(seconds));
+
+    // The interface's sounds are one-shots of the sound manager's own source, which plays no clip of its own.
+    protected static bool ClicksAreHeard() =>
+        AudioManager.Instance.SceneObject.GetComponents<AudioSource>().Any(source => source.Clip == null && source.IsPlaying);
 }

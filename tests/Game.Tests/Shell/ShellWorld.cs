@@ -1,6 +1,4 @@
-using Vornex.App.Audio;
 using Vornex.App.Scene;
-using Vornex.Engine.Audio;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
@@ -22,10 +20,6 @@ public abstract class ShellWorld : BackendWorld
     }
 
     protected static bool Shows(string text) => Scenes.FindAll<Label>().Exists(label => label.Text.Contains(text));
-
-    // The interface's sounds are one-shots of the sound manager's own source, which plays no clip of its own.
-    protected static bool ClicksAreHeard() =>
-        AudioManager.Instance.SceneObject.GetComponents<AudioSource>().Any(source => source.Clip == null && source.IsPlaying);
 
     protected void Click(string caption)
     {
