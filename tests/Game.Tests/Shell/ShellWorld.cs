@@ -27,6 +27,13 @@ public abstract class ShellWorld : BackendWorld
         ClickAt(Scenes.FindAll<Button>().Find(button => button.Label?.Text == caption)!.RectTransform.ScreenCenter);
     }
 
+    /// <summary>Shows the window and waits until the switch to it has ended.</summary>
+    protected void ShowAndSettle<T>() where T : Window
+    {
+        UI.ShowWindow<T>();
+        StepUntil(() => !UI.Instance.IsSwitchingWindow, seconds: 3);
+    }
+
     protected void ClickAt(Vector2 point)
     {
         InputQueue.MoveMouse(point);

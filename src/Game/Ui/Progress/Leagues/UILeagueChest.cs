@@ -5,6 +5,7 @@ using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Model.Rewards;
 using Vornex.Ui.Framework;
+using Vornex.Ui.Framework.Widgets;
 using Vornex.Ui.Framework.Windows;
 using static Vornex.Engine.Canvas.Kit.Kit;
 
@@ -35,7 +36,7 @@ public sealed class UILeagueChest : Component
         _btnInfoBubble.Interactable = Chest.GetLeague(chest.Type, league) != null;
     }
 
-    protected override void OnCreate() => _btnInfoBubble.Clicked += OnBtnInfoBubbleClick;
+    protected override void OnCreate() => _btnInfoBubble.OnClick(OnBtnInfoBubbleClick);
 
     void OnBtnInfoBubbleClick()
     {

@@ -1,0 +1,34 @@
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Game.Tests.Shell;
+using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Progress.Leagues;
+
+namespace Vornex.Game.Tests.Progress;
+
+public sealed class LeaguesWindowTests : ShellWorld
+{
+    [Fact]
+    public void A_league_chest_clicks_before_it_tells_what_it_holds()
+    {
+        var window = LeaguesOf("""  "League": 1  """);
+        var card = window.GetComponentsInChildren<UILeagueDetail>().Single(card => card.League == 1);
+        card.GetComponentsInChildren<Button>().Single(button => button.Label?.Text == Strings.LeagueRewards).Click();
+        StepSeconds(3);
+        var chest = window.GetComponentsInChildren<UILeagueChest>().First();
+        Assert.False(ClicksAreHeard());
+
+        ClickAt(chest.RectTransform.ScreenCenter);
+
+        Assert.Equal((true, true), (ClicksAreHeard(), UI.Instance.ChestInfoBubble.SceneObject.ActiveSelf));
+    }
+
+    /// <summary>The ladder as the player of this record sees it, made at start-up as the other windows are.</summary>
+    LeaguesWindow LeaguesOf(string record)
+    {
+        UI.Register<LeaguesWindow>(LeaguesWindow.Layout);
+        LoadPlayer(record);
+        UI.Instance.Preload();
+        ShowAndSettle<LeaguesWindow>();
+        return UI.GetWindow<LeaguesWindow>();
+    }
+}
