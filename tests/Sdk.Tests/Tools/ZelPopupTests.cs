@@ -51,6 +51,32 @@ public sealed class ZelPopupTests : SdkTest
         AssertHeard("block release Again");
     }
 
+    [Theory]
+    [InlineData("Buy", "buy")]
+    [InlineData("No, thanks", "cancel")]
+    public void The_purchase_question_answers_a_press_only_once_its_remote_switch_has_been_on(string button, string answer)
+    {
+        Start(("USE_PRE_IAP_POPUP", "FALSE"));
+        var popup = new SceneObject().AddComponent<PreIAPPopup>();
+        popup.Initialize(null);
+        popup.EnableAllTouchesEvent += () => Heard.Add("release");
+        popup.BuyInappEvent += inapp => Heard.Add("buy " + inapp);
+        popup.CancelBuyInappEvent += inapp => Heard.Add("cancel " + inapp);
+
+        popup.ShowPopup("coins", "Coins", "A few", "1 USD");
+        Step();
+        ClickAt(Gui.Flip(Drawn(GuiKind.Button, button).Rect.Center));
+        AssertHeard("release");
+
+        Remote["USE_PRE_IAP_POPUP"] = "TRUE";
+        Zelcore.RefreshConfig(new Dictionary<string, string>(Remote));
+        StepUntil(() => popup.ShouldBeUsed);
+        popup.ShowPopup("coins", "Coins", "A few", "1 USD");
+        Step();
+        ClickAt(Gui.Flip(Drawn(GuiKind.Button, button).Rect.Center));
+        AssertHeard($"release {answer} coins");
+    }
+
     static GuiElement Drawn(GuiKind kind, string text) => Gui.Elements.Last(element => element.Kind == kind && element.Text == text);
 
     static (float, float) Size(Rect rect) => (rect.Width, rect.Height);

@@ -10,6 +10,7 @@ public sealed class PreIAPPopup : ZelPopup
     const string Buy = "Buy";
 
     string inapp = "", title = "", text = "";
+    bool _isAnswerHeard;
 
     public event AdActionString? BuyInappEvent;
     public event AdActionString? CancelBuyInappEvent;
@@ -31,8 +32,18 @@ public sealed class PreIAPPopup : ZelPopup
     public void SetConfiguration()
     {
         ShouldBeUsed = RemoteSwitch.IsOn("USE_PRE_IAP_POPUP");
-        if (ShouldBeUsed)
-            (title, text) = (Zelcore.GetRemoteParameter("PRE_IAP_POPUP_TITLE"), Zelcore.GetRemoteParameter("PRE_IAP_POPUP_TEXT"));
+        if (!ShouldBeUsed)
+            return;
+
+        (title, text) = (Zelcore.GetRemoteParameter("PRE_IAP_POPUP_TITLE"), Zelcore.GetRemoteParameter("PRE_IAP_POPUP_TEXT"));
+
+        // Heard once for the popup's life, however often the switch goes off and on, so one press is one answer; until the switch
+        // has first been on, a press answers no purchase.
+        if (!_isAnswerHeard)
+        {
+            _isAnswerHeard = true;
+            ClickButtonEvent += OnAnswer;
+        }
     }
 
     public void ShowPopup(string inapp, string iapName, string iapDescription, string iapPrice)
@@ -43,5 +54,5 @@ public sealed class PreIAPPopup : ZelPopup
         string Filled(string pattern) => pattern.Replace("[NAME]", iapName).Replace("[DESCRIPTION]", iapDescription).Replace("[PRICE]", iapPrice);
     }
 
-    protected override void OnCreate() => ClickButtonEvent += button => (button == Buy ? BuyInappEvent : CancelBuyInappEvent)?.Invoke(inapp);
+    void OnAnswer(string button) => (button == Buy ? BuyInappEvent : CancelBuyInappEvent)?.Invoke(inapp);
 }
