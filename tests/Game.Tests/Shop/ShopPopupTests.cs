@@ -53,6 +53,31 @@ public sealed class ShopPopupTests : ShopWorld
         Assert.Equal(UIShopGroupButton.GroupState.Active, tabs[2].State);
     }
 
+    [Theory]
+    [InlineData(ShopGroup.Chest, ShopGroup.Coin)]
+    [InlineData(ShopGroup.Coin, ShopGroup.Chest)]
+    [InlineData(ShopGroup.Chest, ShopGroup.Gem)]
+    public void A_tab_clicks_before_it_turns_the_shop_to_its_group(ShopGroup shown, ShopGroup pressed)
+    {
+        Open(() => ShopPopup.ShowGroup(shown));
+        var tab = Shop.GetComponentsInChildren<UIShopGroupButton>(includeInactive: true).Single(tab => tab.GroupCategory == pressed);
+        bool? wasClickHeard = null;
+        void Heard(ShopGroup group) => wasClickHeard = ClicksAreHeard();
+        UIShopGroupButton.GroupClicked += Heard;
+        try
+        {
+            StepSeconds(2);
+            Assert.False(ClicksAreHeard());
+            ClickAt(tab.GetComponentsInChildren<Button>().Single().RectTransform.ScreenCenter);
+        }
+        finally
+        {
+            UIShopGroupButton.GroupClicked -= Heard;
+        }
+
+        Assert.Equal((true, pressed), (wasClickHeard, Shop.CurrentGroup));
+    }
+
     [Fact]
     public void The_bought_pack_shuts_only_once_it_has_opened_and_then_with_a_click_before_its_callback()
     {

@@ -7,6 +7,7 @@ using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Model.Shop;
+using Vornex.Ui.Framework.Widgets;
 using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Garage.Shop;
@@ -64,7 +65,7 @@ public sealed class UIShopGroupButton : Component
         _groupButton.Interactable = _state != GroupState.Disabled;
     }
 
-    protected override void Start() => _groupButton.Clicked += () => GroupClicked(_category);
+    protected override void Start() => _groupButton.OnClick(() => GroupClicked(_category));
 
     static Node Layout(UIShopGroupButton tab, ShopGroup category)
     {
