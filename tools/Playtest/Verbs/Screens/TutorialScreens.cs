@@ -47,11 +47,15 @@ sealed class TutorialScreens : ScreenTable
         TutorialMessageUI.ShowSkillMessage(Strings.TutorialAbilityInfo);
     }
 
-    // The autopilot goes for the ball in football, and the first touch of it holds the match still for the hint.
+    // The autopilot goes for the ball in football, and the first touch of it holds the match still for the hint. The bots stand
+    // still meanwhile, as the hint then holds them too: they could keep the ball from the autopilot for a whole match.
     static void ExplainBall(Run run)
     {
         LocalConfig.IsTutorialFootballCompleted = false;
         BattleScreens.Fight(run, BattleType.Football);
+        foreach (var bot in Player.ActivePlayers.Where(tank => tank.IsBot && tank.bot != null).Select(tank => tank.bot))
+            (bot.IsForceDisableMove, bot.IsForceDisableShoot) = (true, true);
+
         using (new Autopilot(run) { Fires = false })
             run.WaitUntil(() => TutorialMessageUI.IsShown, "the ball's hint", seconds: 60);
         run.Check(LocalConfig.IsTutorialFootballCompleted, "The hint did not mark the football tutorial done.");
