@@ -8,9 +8,10 @@ namespace Vornex.Vendors.Dialogs;
 
 sealed class Dialogs : StandIn, IDialogs
 {
-    const float ToastSeconds = 2.5f;
+    const float ShortToastSeconds = 2, LongToastSeconds = 3.5f;
     const int OverTheGame = 950;
 
+    readonly Queue<(string Text, float Seconds)> _waitingToasts = [];
     Canvas? _toast;
 
     public string? ShownToast { get; private set; }
@@ -21,16 +22,12 @@ sealed class Dialogs : StandIn, IDialogs
     public void Prompt(string title, string message, string[] fields, string positive, string negative, Action<PromptAnswer> done) =>
         Reply(() => OpenPrompt(title, message, fields, positive, negative, done), fail: () => done(new PromptAnswer(null, fields)));
 
-    public void Toast(string text)
+    // As on the phone, a toast asked for while another is up waits its turn, so that none is lost behind the next.
+    public void Toast(string text, bool isLong = false)
     {
-        if (_toast != null)
-            Destroy(_toast.SceneObject);
-
-        var canvas = _toast = Canvas.Create("Toast", OverTheGame, Phone.Root.Transform);
-        canvas.IgnoresInputSwitch = true;
-        Pill(Theme.Well, Text(text, Theme.SmallText)).Pad(28, 10, 28, 12).At(Anchor.Bottom, 0, 60).FadeIn().Into(canvas);
-        ShownToast = text;
-        Later(() => TakeToastAway(canvas), ToastSeconds);
+        _waitingToasts.Enqueue((text, isLong ? LongToastSeconds : ShortToastSeconds));
+        if (_toast == null)
+            ShowNextToast();
     }
 
     static void OpenAlert(string title, string message, string[] buttons, Action<string?> done)
@@ -65,12 +62,27 @@ sealed class Dialogs : StandIn, IDialogs
         return node;
     }
 
+    void ShowNextToast()
+    {
+        if (!_waitingToasts.TryDequeue(out var toast))
+        {
+            (_toast, ShownToast) = (null, null);
+            return;
+        }
+
+        var canvas = _toast = Canvas.Create("Toast", OverTheGame, Phone.Root.Transform);
+        canvas.IgnoresInputSwitch = true;
+        Pill(Theme.Well, Text(toast.Text, Theme.SmallText)).Pad(28, 10, 28, 12).At(Anchor.Bottom, 0, 60).FadeIn().Into(canvas);
+        ShownToast = toast.Text;
+        Later(() => TakeToastAway(canvas), toast.Seconds);
+    }
+
     void TakeToastAway(Canvas canvas)
     {
         if (canvas != _toast)
             return;
 
         Destroy(canvas.SceneObject);
-        (_toast, ShownToast) = (null, null);
+        ShowNextToast();
     }
 }

@@ -17,8 +17,11 @@ public interface IDialogs : IStandIn
     /// <summary>A field for each pre-filled text, and two buttons; the answer holds the texts as they were left.</summary>
     void Prompt(string title, string message, string[] fields, string positive, string negative, Action<PromptAnswer> done);
 
-    /// <summary>A few seconds at the bottom of the screen, over the game but not pausing it.</summary>
-    void Toast(string text);
+    /// <summary>
+    /// Two seconds, or three and a half when long, at the bottom of the screen, over the game but not pausing it. One asked for while
+    /// another is up follows it.
+    /// </summary>
+    void Toast(string text, bool isLong = false);
 
     /// <summary>The toast on screen, if one is.</summary>
     string? ShownToast { get; }

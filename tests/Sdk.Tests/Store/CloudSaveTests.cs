@@ -177,6 +177,40 @@ public sealed class CloudSaveTests : SdkTest
     }
 
     [Fact]
+    public void A_cloud_copy_without_its_stamp_is_told_as_corrupted_for_longer_and_then_the_download_as_done()
+    {
+        Start();
+        SignIn();
+        CloudSave.SetInt("level", 7);
+        CloudSave.Synchronize();
+        StepSeconds(0.5f);
+        Zelcore.SaveGame("cloudsave", SomeUtils.GetBytes("""{"level":5}"""));
+        StepSeconds(0.5f);
+
+        // Still signed in at the next start, as the same account: the device copy wins over the unstamped cloud copy.
+        Restart();
+        Start();
+        Assert.Equal(7, CloudSave.GetInt("level"));
+        var toasts = new List<(string Text, int Frames)>();
+        for (int frame = 0; frame < 900; frame++)
+        {
+            if (Phone.Dialogs.ShownToast is { } text)
+            {
+                if (toasts.Count == 0 || toasts[^1].Text != text)
+                    toasts.Add((text, 0));
+                toasts[^1] = (text, toasts[^1].Frames + 1);
+            }
+
+            Step();
+        }
+
+        Assert.Equal(["Start download data from Cloud", "Download Data Corrupted", "Successful download data from Cloud"],
+            toasts.Select(toast => toast.Text));
+        Assert.True(toasts[1].Frames > toasts[2].Frames);
+        Assert.Equal(7, CloudSave.GetInt("level"));
+    }
+
+    [Fact]
     public void The_debug_log_lists_each_copy_as_it_is_read_and_sent()
     {
         Start();

@@ -48,7 +48,7 @@ public static class EtceteraAndroid
         });
 
     /// <param name="useShortDuration">The phone shows every toast for the same time.</param>
-    public static void showToast(string text, bool useShortDuration) => Phone.Dialogs.Toast(text);
+    public static void showToast(string text, bool useShortDuration) => Phone.Dialogs.Toast(text, isLong: !useShortDuration);
 
     public static bool isSMSComposerAvailable() => Phone.Composer.CanSendMessages;
 
