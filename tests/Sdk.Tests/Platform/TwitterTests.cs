@@ -30,6 +30,20 @@ public sealed class TwitterTests : SdkTest
         Assert.False(twitter.CanUserTweet());
     }
 
+    [Fact]
+    public void Listening_to_a_twitter_callback_puts_its_receiver_where_the_native_side_finds_it_by_name()
+    {
+        TwitterManager.loginSucceededEvent += name => Heard.Add($"signed in:{name}");
+        TwitterManager.TwitterShareSuccessEvent += () => Heard.Add("shared");
+
+        var receiver = Scenes.Find("TwitterManager");
+        Assert.NotNull(receiver);
+        receiver.SendMessage("loginSucceeded", "warden");
+        receiver.SendMessage("TwitterShareSuccess", "");
+        AssertHeard("signed in:warden shared");
+        Assert.Same(TwitterManager.Instance.SceneObject, receiver);
+    }
+
     [Theory]
     [InlineData("1", true)]
     [InlineData("0", false)]
