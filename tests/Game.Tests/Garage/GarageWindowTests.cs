@@ -234,6 +234,35 @@ public sealed class GarageWindowTests : ShellWorld
         StepUntil(() => UI.ActiveWindow is MainWindow && !UI.Instance.IsSwitchingWindow, seconds: 5);
     }
 
+    // The garage opens with the equipped turret selected; the other owned turret waits beside it.
+    [Theory]
+    [InlineData(TankPartType.LightTurret, false, UITankPartCard.normalHeight, false, false, false)]
+    [InlineData(TankPartType.LightTurret, true, UITankPartCard.selectedHeight, true, false, true)]
+    [InlineData(TankPartType.MediumTurret, false, UITankPartCard.normalHeight, false, false, false)]
+    [InlineData(TankPartType.MediumTurret, true, UITankPartCard.selectedHeight, true, true, false)]
+    public void A_selected_card_grows_and_offers_equipping_only_for_a_part_not_equipped(
+        TankPartType type, bool isSelected, float height, bool showsInfo, bool showsEquip, bool showsEquipped)
+    {
+        LoadPlayer($$"""
+            "League": 1, "Parts": [
+              { "PrtId": 10, "Type": "LightTurret", "Level": 1, "Slot": "Turret" }, { "PrtId": 11, "Type": "MediumTurret", "Level": 1 },
+              {{Tracks}}, { "PrtId": 3, "Type": "DefaultCommander", "Level": 1, "Slot": "Commander" } ]
+            """);
+        var garage = OpenGarage();
+        var card = garage.ShownCards.Single(card => card.Part!.Type == type);
+        var other = garage.ShownCards.Single(card => card.Part!.Type != type && card.UserPart != null);
+
+        (isSelected ? card : other).Toggle.IsOn = true;
+        Step(2);
+
+        bool isEquippedShown = card.GetComponentsInChildren<Label>()
+            .Any(label => label.Text == Strings.TankPartEquipped && label.SceneObject.ActiveInHierarchy);
+        Assert.Equal(
+            (height, showsInfo, showsEquip, showsEquipped),
+            (card.RectTransform.SizeDelta.Y, card.InfoButton.SceneObject.ActiveInHierarchy, card.EquipButton.SceneObject.ActiveInHierarchy,
+                isEquippedShown));
+    }
+
     TankWindow OpenGarage()
     {
         Open<UltimateHost>();

@@ -38,7 +38,7 @@ public sealed partial class TankWindow
     {
         window._cardTemplate = Template<UITankPartCard>(UITankPartCard.Layout);
         // A selected card of the last row hangs this far below it, and the groups below must make room.
-        window._heigthToAddOnSelectedCard = UITankPartCard.SelectedHeight - window._cardsOffset.Y + Theme.Gap;
+        window._heigthToAddOnSelectedCard = UITankPartCard.selectedHeight - window._cardsOffset.Y + Theme.Gap;
         return Group(
             Group(
                     Hotspot(out window._commanderButton).Named("CommanderTv").Size(150, 240).At(Anchor.TopLeft),

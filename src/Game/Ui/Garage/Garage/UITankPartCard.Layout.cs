@@ -68,7 +68,7 @@ public sealed partial class UITankPartCard
                 Group(Pill(Theme.Confirm, Text(Strings.Keys.TankPartEquipped, 22)).Pad(12, 4).Named("Label").At(Anchor.Center))
                     .Height(40).FillWidth().At(Anchor.Top, 0, 70).ClickThrough()
                     .With(new AnimationPlayer().Add(EquippedClip), out card._equipedLabelAnim).Ref(out card._equipedLabelAnimObject))
-            .Size(Width, NormalHeight).At(Anchor.TopLeft).Ref(out card._cardRect);
+            .Size(Width, normalHeight).At(Anchor.TopLeft).Ref(out card._cardRect);
 
     // Rings the upgrade button, again and again, while the cards for an upgrade are there.
     static Node ReadyRing(UITankPartCard card) =>

@@ -19,7 +19,7 @@ namespace Vornex.Ui.Garage.Garage;
 /// <summary>A part in the garage's grid. Selected, it grows and offers its info or upgrade, and equipping.</summary>
 public sealed partial class UITankPartCard : UIControl, IPointerDownHandler, IPointerUpHandler
 {
-    public const float NormalHeight = 192, SelectedHeight = 320;
+    public const float normalHeight = 192, selectedHeight = 320;
 
     static bool _isPointerOver, _is3Dtouch;
 
@@ -149,7 +149,7 @@ public sealed partial class UITankPartCard : UIControl, IPointerDownHandler, IPo
         _equippedButton.SetActive(isSelected && isEquipped);
         _infoButton.SceneObject.SetActive(isSelected);
         _effectAnimator.SceneObject.SetActive(isReady);
-        _cardRect.SizeDelta = new Vector2(_cardRect.SizeDelta.X, isSelected ? SelectedHeight : NormalHeight);
+        _cardRect.SizeDelta = new Vector2(_cardRect.SizeDelta.X, isSelected ? selectedHeight : normalHeight);
         if (!isSelected)
             return;
 
