@@ -37,11 +37,20 @@ public sealed partial class AnalyticsManager
 
     static void OnGameOver(BattleType mode, int winner) => Send("battle_over", ("mode", mode.ToString()), ("winner", Number(winner)));
 
-    // The completed record, with what the player did in it.
+    // The completed record, with what the player did in it and how the connection held up.
     static void OnBattleStatsReady(BattleStats stats) =>
-        Send("battle_stats", ("mode", stats.Type.ToString()), ("place", Number(stats.Place)), ("win", stats.IsWin() ? "true" : "false"),
+        Send("battle_stats", [("mode", stats.Type.ToString()), ("place", Number(stats.Place)), ("win", stats.IsWin() ? "true" : "false"),
             ("double_kills", Number(stats.GetAchievementCount(Achievement.DoubleKill))),
-            ("triple_kills", Number(stats.GetAchievementCount(Achievement.TripleKill))));
+            ("triple_kills", Number(stats.GetAchievementCount(Achievement.TripleKill))), .. ConnectionFigures(stats)]);
+
+    // The pings are sampled from the battle's start, so a match left before it has none of its own: -1 then.
+    static (string, string)[] ConnectionFigures(BattleStats stats)
+    {
+        var monitor = NetworkManager.Instance.ConnectionMonitor;
+        int average = stats.IsMatchStarted ? monitor.GetAvrgPing() : -1;
+        int median = average < 0 ? -1 : monitor.GetMedianaPing();
+        return [("ping_median", Number(median)), ("ping_average", Number(average)), ("master_switches", Number(monitor.MasterSwitchCount))];
+    }
 
     static void OnGameQuitting() => Send("battle_quit");
 

@@ -1,7 +1,9 @@
 using System.CommandLine;
+using System.Globalization;
 using Vornex.App.Quality;
 using Vornex.Model.Balance;
 using Vornex.Model.Settings;
+using Vornex.Session.Match;
 
 namespace Vornex.Playtest;
 
@@ -64,8 +66,18 @@ sealed class BattleVerb() : Verb("battle", "Plays whole matches against bots, fr
         meter.EndMatch();
         run.Wait(3);
         album.Take("result");
+        RequirePingsTracked(run);
         run.LeaveResult();
         return match;
+    }
+
+    // The battle's own ping samples reach the analytics vendor with its statistics.
+    static void RequirePingsTracked(Run run)
+    {
+        var monitor = NetworkManager.Instance.ConnectionMonitor;
+        string Figure(int value) => value.ToString(CultureInfo.InvariantCulture);
+        ServicesVerb.RequireTracked(run,
+            $"battle_stats ping_median={Figure(monitor.GetMedianaPing())}", $"battle_stats ping_average={Figure(monitor.GetAvrgPing())}");
     }
 
     static void SetCrowd(BattleType mode, int tanks)
