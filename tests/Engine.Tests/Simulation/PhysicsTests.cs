@@ -193,4 +193,21 @@ public sealed class PhysicsTests : TestWorld
         Assert.True(piece.Position.Y < -3);
         Assert.Empty(Errors);
     }
+
+    [Fact]
+    public void A_body_switched_off_and_on_again_falls_and_settles_as_a_new_one_does()
+    {
+        Ground();
+        var again = Launch(Place("again", Vector3.Up * 3, new BoxCollider()), Vector3.Zero, falls: true).Transform;
+        StepSeconds(3);
+        again.SceneObject.SetActive(false);
+        (again.Position, again.Rotation) = (new Vector3(5, 3, 0), Quaternion.Identity);
+        again.SceneObject.SetActive(true);
+        var fresh = Launch(Place("fresh", new Vector3(-5, 3, 0), new BoxCollider()), Vector3.Zero, falls: true).Transform;
+
+        for (int frame = 0; frame < 180; frame++, Step())
+            Assert.Equal(fresh.Position.Y, again.Position.Y, 0.001f);
+        Assert.Equal(0.5f, again.Position.Y, 0.05f);
+        Assert.Empty(Errors);
+    }
 }

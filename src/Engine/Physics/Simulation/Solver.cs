@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
@@ -17,10 +18,18 @@ static class Solver
     const float Lookahead = 0.5f;
     const int MostSlices = 8;
 
-    static readonly List<(ColliderProxy A, ColliderProxy B)> Collisions = [];
-    static Task<Jitter2.World>? _warmUp;
+    // Enough for the pieces of a battle's first breaks and wrecks, a dozen or two at a time, and the walls that they land by; more are
+    // kept as they come back.
+    const int SparesMadeAhead = 48;
+    const int MostSpares = 64;
 
-    public static Jitter2.World Space => field ??= (_warmUp ?? Task.FromResult(NewSpace())).Result;
+    static readonly List<(ColliderProxy A, ColliderProxy B)> Collisions = [];
+
+    // Those of bodies are awake, as new ones are; those of obstacles stand still, which only an obstacle may.
+    static readonly Stack<SolverBody> Spares = new(MostSpares), StillSpares = new(MostSpares);
+    static Task<(Jitter2.World, SolverBody[])>? _warmUp;
+
+    public static Jitter2.World Space => field ??= Join((_warmUp ?? Task.FromResult((NewSpace(), Array.Empty<SolverBody>()))).Result);
 
     public static void Attach(ColliderProxy solid)
     {
@@ -41,7 +50,7 @@ static class Solver
 
     public static void DropObstacle(ColliderProxy proxy)
     {
-        proxy.Obstacle?.Remove();
+        PutAway(proxy.Obstacle);
         proxy.Obstacle = null;
     }
 
@@ -71,6 +80,14 @@ static class Solver
             Space.Step(slice, multiThread: false);
         foreach (var body in bodies)
             body.Solved?.Write(body);
+    }
+
+    /// <summary>A stand-in that was put away, or made ahead while the solver warmed up.</summary>
+    public static bool TryTakeSpare([NotNullWhen(true)] out SolverBody? spare, bool isForObstacle)
+    {
+        // The spares made ahead join with the world itself.
+        _ = Space;
+        return (isForObstacle && StillSpares.TryPop(out spare)) || Spares.TryPop(out spare);
     }
 
     public static void NoteCollision(Arbiter arbiter)
@@ -114,13 +131,38 @@ static class Solver
 
     static void DropBody(Rigidbody body)
     {
-        body.Solved?.Remove();
+        PutAway(body.Solved);
         body.Solved = null;
     }
 
-    static Jitter2.World NewSpace() => new() { Gravity = Physics.Gravity.ToJitter(), BroadPhaseFilter = new LayerFilter() };
+    static void PutAway(SolverBody? solved)
+    {
+        if (solved is null)
+            return;
 
-    static Task<Jitter2.World> StartWarmUp()
+        var spares = solved.IsObstacle ? StillSpares : Spares;
+        if (spares.Count == MostSpares)
+        {
+            solved.Remove();
+            return;
+        }
+
+        solved.PutAway();
+        spares.Push(solved);
+    }
+
+    static Jitter2.World NewSpace() => new() { Gravity = Physics.Gravity.ToJitter() };
+
+    static Jitter2.World Join((Jitter2.World Space, SolverBody[] Spares) warmed)
+    {
+        foreach (var spare in warmed.Spares)
+            Spares.Push(spare);
+
+        warmed.Space.BroadPhaseFilter = new LayerFilter();
+        return warmed.Space;
+    }
+
+    static Task<(Jitter2.World, SolverBody[])> StartWarmUp()
     {
         PrepareNarrowPhase();
         return Task.Run(WarmUp);
@@ -135,8 +177,9 @@ static class Solver
     }
 
     // Compiling the solver takes many frames' time, and its world's tables take their memory, which the first explosion of a battle
-    // should not have to wait for: both are done beside the game as soon as the first solid arrives, usually as the map loads.
-    static Jitter2.World WarmUp()
+    // should not have to wait for: both are done beside the game as soon as the first solid arrives, usually as the map loads, and so
+    // are the spare bodies that the first pieces take.
+    static (Jitter2.World, SolverBody[]) WarmUp()
     {
         using var scratch = new Jitter2.World();
         for (int i = 0; i < 3; i++)
@@ -149,7 +192,9 @@ static class Solver
 
         for (int i = 0; i < 5; i++)
             scratch.Step(Time.FixedDeltaTime, multiThread: false);
-        return NewSpace();
+
+        var space = NewSpace();
+        return (space, SolverBody.MadeAhead(space, SparesMadeAhead, Time.FixedDeltaTime));
     }
 
     sealed class LayerFilter : IBroadPhaseFilter

@@ -7,7 +7,7 @@ using Vornex.Engine.Maths;
 namespace Vornex.Engine.Physics.Simulation;
 
 /// <summary>One body of the solver's world: a dynamic <see cref="Rigidbody"/>, or a collider that such bodies run into.</summary>
-sealed class SolverBody
+sealed partial class SolverBody
 {
     const float SmallestSize = 0.01f;
 
@@ -21,19 +21,19 @@ sealed class SolverBody
         (RigidbodyConstraints.FreezeRotationZ, MotionAxes.AngularZ),
     ];
 
-    readonly RigidBody _body = Solver.Space.CreateRigidBody();
+    readonly RigidBody _body;
 
     // The solver turns a body about its origin, so that origin is the middle of the colliders, not the object's pivot.
     Vector3 _centerOfMass;
     float _mass;
 
-    SolverBody(ColliderProxy main) => (_body.Tag, _body.Restitution) = (main, main.Collider.Bounciness);
-
     public static SolverBody For(ColliderProxy obstacle)
     {
-        var made = new SolverBody(obstacle);
+        var made = Solver.TryTakeSpare(out var spare, isForObstacle: true) ? spare.Awaken() : new SolverBody(Solver.Space);
+        made.TakeUp(obstacle);
+        made.Wear(0, obstacle.Shape, Vector3.Zero, Quaternion.Identity, MassInertiaUpdateMode.Preserve);
+        made.WearOnly(1);
         var body = made._body;
-        body.AddShape(ShapeOf(obstacle.Shape), MassInertiaUpdateMode.Preserve);
         (body.Position, body.Orientation) = (obstacle.Shape.Center.ToJitter(), obstacle.Shape.Rotation.ToJitter());
         body.MotionType = obstacle.MoverIndex < 0 ? MotionType.Static : MotionType.Kinematic;
 
@@ -42,20 +42,26 @@ sealed class SolverBody
         return made;
     }
 
+    /// <summary>A spare, refitted, where there is one, so that the pieces of a break cost the solver nothing new.</summary>
     public static SolverBody For(Rigidbody source)
     {
-        var made = new SolverBody(source.Solids[0]);
+        var made = Solver.TryTakeSpare(out var spare, isForObstacle: false) ? spare.Awaken() : new SolverBody(Solver.Space);
+        made.TakeUp(source.Solids[0]);
+        made._body.BeginCollide += Solver.NoteCollision;
         var unturn = Quaternion.Inverse(source.Transform.Rotation);
         var center = Vector3.Zero;
         foreach (var solid in source.Solids)
             center += solid.Shape.Center / source.Solids.Count;
 
-        foreach (var solid in source.Solids)
-            made._body.AddShape(Placed(ShapeOf(solid.Shape), unturn * (solid.Shape.Center - center), unturn * solid.Shape.Rotation));
+        for (int i = 0; i < source.Solids.Count; i++)
+        {
+            var shape = source.Solids[i].Shape;
+            made.Wear(i, shape, unturn * (shape.Center - center), unturn * shape.Rotation, MassInertiaUpdateMode.Update);
+        }
 
+        made.WearOnly(source.Solids.Count);
         made._centerOfMass = unturn * (center - source.Transform.Position);
         made._body.Friction = source.Solids[0].Collider.Friction;
-        made._body.BeginCollide += Solver.NoteCollision;
         source.WakeUp();
         return made;
     }
@@ -71,6 +77,8 @@ sealed class SolverBody
         if (_body.Velocity.ToEngine() != velocity)
             _body.Velocity = velocity.ToJitter();
     }
+
+    void TakeUp(ColliderProxy main) => (_body.Tag, _body.Restitution) = (main, main.Collider.Bounciness);
 
     public void Read(Rigidbody source)
     {
@@ -107,10 +115,12 @@ sealed class SolverBody
 
     static RigidBodyShape ShapeOf(in RoundedBox shape) => shape switch
     {
-        { Radius: <= 0 } => new BoxShape(Vector3.Max(shape.HalfSize * 2, Vector3.One * SmallestSize).ToJitter()),
+        { Radius: <= 0 } => new BoxShape(BoxSize(shape)),
         { IsSphere: true } => new SphereShape(shape.Radius),
         _ => new CapsuleShape(shape.Radius, shape.HalfSize.Y * 2),
     };
+
+    static JVector BoxSize(in RoundedBox shape) => Vector3.Max(shape.HalfSize * 2, Vector3.One * SmallestSize).ToJitter();
 
     static RigidBodyShape Placed(RigidBodyShape shape, Vector3 offset, Quaternion rotation) =>
         offset == Vector3.Zero && rotation == Quaternion.Identity
