@@ -65,6 +65,23 @@ public sealed class FacadeTests : SdkTest
     }
 
     [Fact]
+    public void The_business_event_and_the_dimensions_reach_the_manager_through_the_facade_object_too()
+    {
+        Start();
+        ZelLogger.DEBUG = true;
+        var facade = Zelcore.Instance!;
+        facade.logGABusinessEvent("USD", 99, "gems", "gems_1", "shop", "receipt");
+        facade.setGADimension1(GADimensionDef1.MusicSettings_Off);
+        Zelcore.SetGADimension2(GADimensionDef2.test2);
+        facade.setGADimension3(GADimensionDef3.test3);
+
+        // The desktop's manager has no analytics of these kinds and says so for each request it was handed.
+        Assert.Equal(["LogGABusinessEvent", "SetGADimension1", "SetGADimension2", "SetGADimension3"],
+            Logs.Select(entry => entry.Text).Where(text => text.EndsWith(" IS NOT IMPLEMENTED ON THIS PLATFORM", StringComparison.Ordinal))
+                .Select(text => text.Split(' ')[^7]));
+    }
+
+    [Fact]
     public void An_empty_remote_value_gives_way_to_the_local_one()
     {
         Start(("appId", ""), ("app_name", "Remote"));

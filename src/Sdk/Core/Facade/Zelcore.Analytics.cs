@@ -41,10 +41,18 @@ public sealed partial class Zelcore
         Manager?.LogGAResourcessEvent(flowType, currency, amount, itemType, itemId);
 
     public static void LogGABusinessEvent(string currency, int amount, string itemType, string itemId, string cartType, string receipt) =>
-        Manager?.LogGABusinessEvent(currency, amount, itemType, itemId, cartType, receipt);
+        Instance?.logGABusinessEvent(currency, amount, itemType, itemId, cartType, receipt);
 
-    public static void SetGADimension1(GADimensionDef1 value) => Manager?.SetGADimension1(value);
-    public static void SetGADimension2(GADimensionDef2 value) => Manager?.SetGADimension2(value);
-    public static void SetGADimension3(GADimensionDef3 value) => Manager?.SetGADimension3(value);
+    public static void SetGADimension1(GADimensionDef1 value) => Instance?.setGADimension1(value);
+    public static void SetGADimension2(GADimensionDef2 value) => Instance?.setGADimension2(value);
+    public static void SetGADimension3(GADimensionDef3 value) => Instance?.setGADimension3(value);
     public static void LogFiksuEvent(string eventName) => Manager?.LogFiksuEvent(eventName);
+
+    // The business event and the dimensions can also be sent through a facade object that a caller already holds.
+    public void logGABusinessEvent(string currency, int amount, string itemType, string itemId, string cartType, string receipt) =>
+        platformZelcore?.LogGABusinessEvent(currency, amount, itemType, itemId, cartType, receipt);
+
+    public void setGADimension1(GADimensionDef1 value) => platformZelcore?.SetGADimension1(value);
+    public void setGADimension2(GADimensionDef2 value) => platformZelcore?.SetGADimension2(value);
+    public void setGADimension3(GADimensionDef3 value) => platformZelcore?.SetGADimension3(value);
 }
