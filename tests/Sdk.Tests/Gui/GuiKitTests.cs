@@ -98,6 +98,34 @@ public class GuiKitTests : SdkTest
         Assert.False(_dispatcher.BlockTouches);
     }
 
+    // The trace of a menu's children is the layer's: a player's log never carries it.
+    [Theory]
+    [InlineData(MenuAnimationMode.ChildrenSequential, true, 1)]
+    [InlineData(MenuAnimationMode.ChildrenSimultaneous, true, 1)]
+    [InlineData(MenuAnimationMode.ChildrenSequential, false, 0)]
+    [InlineData(MenuAnimationMode.ChildrenSimultaneous, false, 0)]
+    public void The_end_of_the_childrens_opening_is_traced_only_while_the_layer_debugs(MenuAnimationMode mode, bool isDebugging, int traced)
+    {
+        var window = Menu("Shop", mode);
+        ZelLogger.DEBUG = isDebugging;
+        var logged = new List<LogEntry>();
+        Log.Logged += logged.Add;
+        try
+        {
+            window.Open();
+            StepSeconds(2);
+            window.Close();
+            StepSeconds(2);
+        }
+        finally
+        {
+            Log.Logged -= logged.Add;
+        }
+
+        Assert.Equal(MenuState.Closed, window.CurrentMenuState);
+        Assert.Equal(traced, logged.Count(entry => entry.Text.Contains("ANIMATING CHILDREN DONE", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_replaced_menu_leaves_by_the_opposite_edge_and_comes_back()
     {

@@ -1,5 +1,5 @@
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
+using Zel.Utils;
 
 namespace Zel.GuiKit;
 
@@ -52,7 +52,7 @@ public sealed partial class MenuWindowZelGUI
     {
         ChildrenAnimationsFinished?.Invoke();
         if (CurrentMenuState == MenuState.Opening)
-            Log.Info($"ANIMATING CHILDREN DONE {isAnimatingMain}");
+            ZelLogger.Log("ANIMATING CHILDREN DONE " + isAnimatingMain);
 
         Advance();
     }
