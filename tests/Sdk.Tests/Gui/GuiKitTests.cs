@@ -126,6 +126,36 @@ public class GuiKitTests : SdkTest
         Assert.Equal(traced, logged.Count(entry => entry.Text.Contains("ANIMATING CHILDREN DONE", StringComparison.Ordinal)));
     }
 
+    // The tools' traces are the layer's too.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_kits_tools_trace_only_while_the_layer_debugs(bool isDebugging)
+    {
+        var tools = new SceneObject().AddComponent<TextureOperations>();
+        var quad = new SceneObject();
+        var mesh = tools.CreateMeshOfType(0);
+        quad.AddComponent(new MeshRenderer { Mesh = mesh });
+        var master = quad.AddComponent<MeshMaster>();
+        ZelLogger.DEBUG = isDebugging;
+        var logged = new List<LogEntry>();
+        Log.Logged += logged.Add;
+        try
+        {
+            tools.TilingToAtlasElementOfType(0);
+            tools.DebugMeshTriangles(mesh);
+            master.SetMesh();
+            UtilZelGUI.ScreenWorldWidth(null);
+        }
+        finally
+        {
+            Log.Logged -= logged.Add;
+        }
+
+        string[] traces = ["TILING VECTOR: ", " triangles:", "Vertcies Count=4", "Camera is null"];
+        Assert.Equal(isDebugging ? traces : [], traces.Where(trace => logged.Exists(entry => entry.Text.Contains(trace, StringComparison.Ordinal))));
+    }
+
     [Fact]
     public void A_replaced_menu_leaves_by_the_opposite_edge_and_comes_back()
     {

@@ -1,8 +1,8 @@
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Graphics.Renderers;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
+using Zel.Utils;
 
 namespace Zel.GuiKit;
 
@@ -19,7 +19,7 @@ public sealed class MeshMaster : Component
     public void SetMesh()
     {
         var vertices = Quad.Mesh!.EditVertices();
-        Log.Info($"Vertcies Count={vertices.Length}");
+        ZelLogger.Log($"Vertcies Count={vertices.Length}");
         for (int i = 0; i < vertices.Length; i++)
             vertices[i].Uv = Corners.ElementAtOrDefault(i);
     }

@@ -1,8 +1,8 @@
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Graphics.Renderers;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
+using Zel.Utils;
 
 namespace Zel.GuiKit;
 
@@ -22,7 +22,7 @@ public sealed class TextureOperations : Component
             return Vector2.Zero;
 
         var tiling = new Vector2(1, 0.325f);
-        Log.Info($"TILING VECTOR: {tiling}");
+        ZelLogger.Log($"TILING VECTOR: {tiling}");
         return tiling;
     }
 
@@ -52,7 +52,7 @@ public sealed class TextureOperations : Component
     }
 
     static object[] Each(Mesh mesh, Converter<Vertex, object> part) => Array.ConvertAll(mesh.Vertices.ToArray(), part);
-    static void LogAll(object[] lines) => Array.ForEach(lines, Log.Info);
+    static void LogAll(object[] lines) => Array.ForEach(lines, line => ZelLogger.Log(line.ToString()));
 
     static Vector2[] Change(Vector2[] uvs, Func<Vector2, Vector2> change)
     {

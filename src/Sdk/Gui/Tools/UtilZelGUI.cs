@@ -2,10 +2,10 @@ using System.Globalization;
 using System.Text;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Device;
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Tasks;
+using Zel.Utils;
 
 namespace Zel.GuiKit;
 
@@ -28,7 +28,7 @@ public static partial class UtilZelGUI
     public static float ScreenWorldWidth(Camera? camera)
     {
         if (camera == null)
-            Log.Warning("Camera is null");
+            ZelLogger.LogWarning("Camera is null");
 
         return camera != null && camera.Orthographic ? 2 * camera.OrthographicSize * Screen.Aspect : -1;
     }
