@@ -16,6 +16,7 @@ public sealed class DestructiblePrefab : PooledBehaviour
     static readonly Vector3 _EndvelocityEndValue = new(0.001f, 0.001f, 0.001f);
 
     [NotCopied] ChunkState[] _initialChunkStates = [];
+    [NotCopied] FrameTask? _hiding;
 
     /// <summary>Each is thrown along its own -Z.</summary>
     public Rigidbody[] Chunks { get; set; } = [];
@@ -39,7 +40,7 @@ public sealed class DestructiblePrefab : PooledBehaviour
             chunk.AddRelativeTorque(Vector3.Right * -ChunksRotation * Rng.Range(-MaxSpinFactor, MaxSpinFactor));
         }
 
-        StartTask(Hide());
+        _hiding = StartTask(Hide(), _hiding);
     }
 
     public void ResetToInitial()

@@ -2,6 +2,7 @@ using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
 using Vornex.Model.Balance;
 using Vornex.Realtime.Client;
 using Vornex.Session.Match;
@@ -17,12 +18,13 @@ public sealed partial class ObjectSpawner
     const int IndexesLeftToLastMaster = 1000;
 
     int _nextGeneratedPosIndex;
+    [NotCopied] FrameTask? _placing;
     bool _brIsHealthSpawner;
 
     public void CmdInstantiateAroundPosition(Vector3 center, float radius, int count, float minDistance)
     {
         if (Network.IsMaster)
-            SceneController.GetInstance().StartTask(PlaceDrop(center, radius, Capped(count), minDistance));
+            _placing = SceneController.GetInstance().StartTask(PlaceDrop(center, radius, Capped(count), minDistance), _placing);
         else
             Log.Error($"{nameof(ObjectSpawner)}: calling CmdInstantiateAroundPosition on non-master");
     }

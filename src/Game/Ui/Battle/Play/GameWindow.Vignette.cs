@@ -41,7 +41,7 @@ public sealed partial class GameWindow
     public void StartLowHealthEffect()
     {
         StopLowHealthEffect();
-        _lowHealthCor = StartTask(LowHealthCor());
+        _lowHealthCor = StartTask(LowHealthCor(), _lowHealthCor);
     }
 
     public void StopLowHealthEffect()

@@ -23,7 +23,7 @@ public sealed partial class Pilot : PooledBehaviour
     Collider _pelvis = null!;
     AnimationPlayer _anim = null!, _trajectoryAnim = null!;
     AnimationClip _raiseClip = null!, _runClip = null!, _fallClip = null!;
-    FrameTask? _animCycleCor;
+    FrameTask? _animCycleCor, _hideCor;
 
     bool CanTrigger { get => _pelvis.Enabled; set => _pelvis.Enabled = value; }
 
@@ -47,8 +47,8 @@ public sealed partial class Pilot : PooledBehaviour
         if (SceneController.GetInstance() == null)
             return;
 
-        _animCycleCor = StartTask(AnimCycleCor());
-        StartTask(HideCoroutine());
+        _animCycleCor = StartTask(AnimCycleCor(), _animCycleCor);
+        _hideCor = StartTask(HideCoroutine(), _hideCor);
     }
 
     /// <summary>Every team's pilot wears the same overalls.</summary>

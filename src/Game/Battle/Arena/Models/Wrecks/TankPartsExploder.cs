@@ -20,6 +20,7 @@ public sealed partial class TankPartsExploder : PooledBehaviour
     [NotCopied] readonly Material _scorched = new() { Color = new Color(0.6f, 0.56f, 0.56f) };
     Rigidbody[] _rigs = [];
     ChunkState[]? _initialChunkStates;
+    [NotCopied] FrameTask? _hiding;
 
     /// <summary>Read one physics step after the spawn.</summary>
     public Vector3 last_hit_dir { get; set; }
@@ -39,7 +40,7 @@ public sealed partial class TankPartsExploder : PooledBehaviour
             _rigs[i].GetComponent<Renderer>()!.SharedMaterial = _scorched;
         }
 
-        StartTask(HideCoroutine(_initialChunkStates));
+        _hiding = StartTask(HideCoroutine(_initialChunkStates), _hiding);
     }
 
     IEnumerator HideCoroutine(ChunkState[] states)

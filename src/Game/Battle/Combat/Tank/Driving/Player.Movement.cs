@@ -44,7 +44,7 @@ public sealed partial class Player
         StopTask(_updateDashSpeedCor);
         if (IsDashActive)
         {
-            _updateDashSpeedCor = Arena.StartTask(UpdateDashSpeedCor());
+            _updateDashSpeedCor = Arena.StartTask(UpdateDashSpeedCor(), _updateDashSpeedCor);
             return;
         }
 

@@ -108,7 +108,7 @@ public sealed partial class Player
         if (isHealing || disableDelay == 0)
             ShowHealing(isHealing);
         else
-            _changeHealingCoroutine = StartTask(ChangeHealingCoroutine(disableDelay));
+            _changeHealingCoroutine = StartTask(ChangeHealingCoroutine(disableDelay), _changeHealingCoroutine);
     }
 
     IEnumerator ChangeHealingCoroutine(float delay)

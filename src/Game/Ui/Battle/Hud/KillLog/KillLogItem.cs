@@ -88,7 +88,7 @@ public sealed class KillLogItem : Component
         if (immediate)
             HideImmediate();
         else
-            _hideCor = UI.Instance.StartTask(FadeAway());
+            _hideCor = UI.Instance.StartTask(FadeAway(), _hideCor);
     }
 
     public void HideImmediate() => (SlotIndex, _group.Alpha) = (-1, 0);
