@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Vornex.Battle.Combat.View;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Pointers;
@@ -23,8 +24,11 @@ public sealed partial class UIJoystickArea : Component, IPointerDownHandler, IPo
     /// <summary>While off, only a swipe starts the joystick.</summary>
     public bool CanActivateOnPointerDown { get; set; } = true;
 
-    /// <summary>The opacity at rest and during a drag.</summary>
-    public Range<float> AlphaRange { get; set; } = new(0.3f, 1);
+    /// <summary>The opacity at rest and during a drag. Set to null, it is the default again.</summary>
+    [AllowNull]
+    public Range<float> AlphaRange { get; set => field = value ?? DefaultAlphaRange; } = DefaultAlphaRange;
+
+    static Range<float> DefaultAlphaRange => new(0.3f, 1);
 
     public void ResetControl()
     {
