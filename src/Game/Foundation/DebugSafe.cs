@@ -17,7 +17,7 @@ public static class DebugSafe
     public static void LogFormat(DebugType type, string format, params ReadOnlySpan<object?> args)
     {
         if (CanLog(type))
-            Engine.Diagnostics.Log.Info(string.Format(CultureInfo.InvariantCulture, format, args));
+            Engine.Diagnostics.Log.Info(Formatted(format, args));
     }
 
     public static void LogWarning(DebugType type, object? message)
@@ -28,8 +28,11 @@ public static class DebugSafe
 
     public static void LogWarning(DebugType type, string format, params ReadOnlySpan<object?> args)
     {
-        // A lone text lands here too, and its braces are no placeholders.
         if (CanLog(type))
-            Engine.Diagnostics.Log.Warning(args.IsEmpty ? format : string.Format(CultureInfo.InvariantCulture, format, args));
+            Engine.Diagnostics.Log.Warning(Formatted(format, args));
     }
+
+    // A text with nothing to fill in is written as it is: its braces (a JSON answer, say) are no placeholders.
+    static string Formatted(string format, ReadOnlySpan<object?> args) =>
+        args.IsEmpty ? format : string.Format(CultureInfo.InvariantCulture, format, args);
 }

@@ -128,8 +128,10 @@ public sealed class LocalConfigTests : TestWorld
         DebugSafe.LogWarning(category, "{ braces }");
         DebugSafe.LogFormat(category, "{0} of {1}", 1, "two");
         DebugSafe.LogFormat(category, "no places");
+        DebugSafe.LogFormat(category, "{\"Code\":0} {{kept}}");
         LocalConfig.DebugSafeFilter = DebugType.None;
         Assert.Equal(lines, Logs.Count(line => line.Text == "{ braces }"));
         Assert.Equal(lines * 2, Logs.Count(line => line.Text is "1 of two" or "no places"));
+        Assert.Equal(lines, Logs.Count(line => line.Text == "{\"Code\":0} {{kept}}"));
     }
 }
