@@ -136,6 +136,27 @@ public class CrossPromoTests : SdkTest
         Assert.Equal(expected, app?.creatives.Single().Link.Replace("http://promo.vornex.invalid/", ""));
     }
 
+    // A rect or a banner compares ratio and width, a screen ad width and height; the figure left over is never read.
+    [Theory]
+    [InlineData("""[100, [[0.5625, 1280, "tall", "rect.png"]], 2]""", ZelCrossPromoCreativeType.rect, "rect.png")]
+    [InlineData("""[100, [[0.1, 1280, 72.5, "banner.png"]], 3]""", ZelCrossPromoCreativeType.banner, "banner.png")]
+    [InlineData("""[100, [["wide", 640, 360, "ad.png"]], 4, 0, 0, 50, 1]""", ZelCrossPromoCreativeType.screen_ad, "ad.png")]
+    public void A_picture_figure_that_its_choice_does_not_compare_spoils_nothing(
+        string creative, ZelCrossPromoCreativeType kind, string expected)
+    {
+        Start();
+        var campaign = Campaign($"""[["a", [{creative}], 0, 0, "", 1], {Row("later", 5)}]""");
+
+        var app = kind switch
+        {
+            ZelCrossPromoCreativeType.rect => campaign.GetNextCrossPromo(),
+            ZelCrossPromoCreativeType.banner => campaign.GetNextCrossPromoWithBanner(null),
+            _ => campaign.GetNextCrossPromoWithScreenAd(),
+        };
+        ZelCrossPromoCreative[] made = [.. app!.creatives, .. app.banners, .. app.screenAds];
+        Assert.Equal(("a", expected), (app.appId, made.Single().Link.Replace("http://promo.vornex.invalid/", "")));
+    }
+
     [Fact]
     public void An_interstitial_that_nothing_can_show_gives_the_touches_back()
     {

@@ -48,14 +48,10 @@ public sealed partial class ZelCrossPromoCampaign
 
     static JsonArray Required(JsonArray? pictures) => pictures ?? throw new FormatException("a creative has no pictures");
 
-    // Pixel sizes are whole numbers, except a screen ad's, which is scaled to its height.
-    static (float ratio, float width, float height, string path) Picture(JsonNode? node, bool wholePixels = true)
-    {
-        var row = node!.AsArray();
-        return wholePixels
-            ? (Number(row[0]), Whole(row[1]), Whole(row[2]), Text(row[3]))
-            : (Number(row[0]), Number(row[1]), Number(row[2]), Text(row[3]));
-    }
+    // A picture row is ratio, width, height and path. Each choice reads only the figures that it compares, so one that it has
+    // no use for, such as a rect's height, cannot spoil the campaign. Pixel sizes are whole numbers, except a screen ad's, which
+    // is scaled to its height.
+    static JsonArray PictureRow(JsonNode? node) => node!.AsArray();
 
     static int Whole(JsonNode? node) => int.Parse(Text(node), NumberStyles.Integer, CultureInfo.InvariantCulture);
 
@@ -64,7 +60,8 @@ public sealed partial class ZelCrossPromoCampaign
         string? candidate = null;
         foreach (var node in pictures)
         {
-            var (r, w, h, path) = Picture(node);
+            var row = PictureRow(node);
+            var (r, w, h, path) = (Number(row[0]), Whole(row[1]), Whole(row[2]), Text(row[3]));
             if (w == width && h == height)
                 return path;
             if (Math.Abs(ratio - r) <= Tolerance)
@@ -81,7 +78,8 @@ public sealed partial class ZelCrossPromoCampaign
         string? candidate = null;
         foreach (var node in pictures)
         {
-            var (r, w, _, path) = Picture(node);
+            var row = PictureRow(node);
+            var (r, w, path) = (Number(row[0]), Whole(row[1]), Text(row[3]));
             float bestDistance = Math.Abs(target - best), distance = Math.Abs(target - r);
             if (bestDistance <= Tolerance)
             {
@@ -102,7 +100,8 @@ public sealed partial class ZelCrossPromoCampaign
         string? candidate = null;
         foreach (var node in pictures)
         {
-            var (_, w, h, path) = Picture(node, wholePixels: false);
+            var row = PictureRow(node);
+            var (w, h, path) = (Number(row[1]), Number(row[2]), Text(row[3]));
             if (Math.Abs(targetHeight - h) <= Tolerance)
             {
                 if (w <= screenWidth)
