@@ -39,7 +39,11 @@ public sealed class QuelmiCameraScript : Component
             Instance.StartTask(Instance.RecalculateSizeCoroutine());
     }
 
-    public static void RecalculateCameraSizeNow() => Instance?.RecalculateSizeNow();
+    public static void RecalculateCameraSizeNow()
+    {
+        if (Instance != null)
+            Instance.RecalculateSizeNow();
+    }
 
     IEnumerator RecalculateSizeRepeatCor()
     {

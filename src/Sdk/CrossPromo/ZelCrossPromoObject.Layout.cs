@@ -30,7 +30,7 @@ public sealed partial class ZelCrossPromoObject
     }
 
     // The picture's height over its width.
-    float PictureRatio => getItCollider.Picture is { } picture ? (float)picture.Height / picture.Width : 1;
+    float PictureRatio => getItCollider.Picture != null ? (float)getItCollider.Picture.Height / getItCollider.Picture.Width : 1;
 
     void SizeInterstitial()
     {
@@ -123,9 +123,9 @@ public sealed partial class ZelCrossPromoObject
                 dimnessCollider.Pressed();
         }
 
-        if (getItCollider.Picture is { } picture && !getItCollider.IsZero)
+        if (getItCollider.Picture != null && !getItCollider.IsZero)
         {
-            Gui.Picture(getItCollider.ScreenRect, picture);
+            Gui.Picture(getItCollider.ScreenRect, getItCollider.Picture);
             if (Gui.Button(getItCollider.ScreenRect, "", PlacementLooks.Invisible))
                 getItCollider.Pressed();
         }
@@ -133,8 +133,8 @@ public sealed partial class ZelCrossPromoObject
         if (!closeCollider.IsZero)
         {
             var rect = closeCollider.ScreenRect;
-            bool isPressed = closeCollider.Picture is { } cross
-                ? DrawPictureButton(rect, cross)
+            bool isPressed = closeCollider.Picture != null
+                ? DrawPictureButton(rect, closeCollider.Picture)
                 : PlacementLooks.CloseButton(PlacementLooks.Inset(rect, rect.Width * 0.15f));
             if (isPressed)
                 closeCollider.Pressed();

@@ -109,8 +109,8 @@ public sealed partial class ZelCrossPromoObject
         dimnessCollider.SetZeroSize();
         SceneObject.SetActive(false);
         outcome?.Invoke(location, app);
-        if (getItCollider.Picture is { } picture)
-            Free(picture);
+        if (getItCollider.Picture != null)
+            Free(getItCollider.Picture);
         getItCollider.Picture = null;
         isDisplayed = false;
     }

@@ -78,12 +78,13 @@ public sealed partial class ZelIOSApplicationInfo : Component
     }
 
     public static string TranslateAppIdToScheme(string appId) =>
-        instance?.schemeTranslator?.GetValueOrDefault(appId) ?? "";
+        (instance != null ? instance.schemeTranslator?.GetValueOrDefault(appId) : null) ?? "";
 
     public static void UpdateRegisteredApps()
     {
         if (IsInitialized)
-            instance?.UpdateInstalledApps();
+            if (instance != null)
+                instance.UpdateInstalledApps();
     }
 
     public static string GetWhitelistConfigUrl()

@@ -28,7 +28,7 @@ public sealed class ConsentSheet : Component
         Button? cross = null;
         var layout = isInitial ? Dialog(Text(form.Title), body) : Popup(Text(form.Title), out cross, body);
         view._sheet = Sheet.Open("Consent form", layout.With(view), back: isInitial ? null : () => close(null));
-        if (cross is not null)
+        if (cross != null)
             cross.Clicked += () => close(null);
         view.CloseButton = cross;
 

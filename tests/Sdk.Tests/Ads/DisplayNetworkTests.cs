@@ -2,6 +2,7 @@ using Vornex.Engine.Clock;
 using Vornex.Engine.Device;
 using Vornex.Engine.Objects;
 using Vornex.Vendors.Ads.Clients;
+using Zel.Ads;
 
 namespace Zel.Tests;
 
@@ -251,6 +252,22 @@ public sealed class DisplayNetworkTests : AdTest
         Assert.True(Provider<IAdsProvider>("AdMob").ShowAd(Variant));
         Step(3);
         Assert.False(Provider<ICachedInterstitial>("DFP").IsInterstitialCached());
+    }
+
+    [Fact]
+    public void Dfp_has_nothing_once_the_admob_adapter_it_shares_is_destroyed()
+    {
+        StartWith("DFP", ("ZEL_PROVIDER_QUEUE", "AdMob"));
+        var dfp = Provider<ICachedInterstitial>("DFP");
+        dfp.CacheInterstitial(Variant);
+        StepSeconds(1);
+        Assert.True(dfp.IsInterstitialCached());
+
+        EngineObject.DestroyImmediate((AdProvider)Provider<IAdsProvider>("AdMob"));
+
+        Assert.False(dfp.IsInterstitialCached());
+        Assert.False(((IAdsProvider)dfp).ShowAd(Variant));
+        Assert.False(((IVideoAds)dfp).IsVideoAvailable());
     }
 
     [Fact]

@@ -46,6 +46,10 @@ public abstract partial class ZelCounter
         SetAreaToMonitor();
     }
 
-    void SetAreaToMonitor() => touchArea?.SetAreaToMonitor(
-        offset.X * Screen.Width, offset.Y * Screen.Height, counterWidthRatio * Screen.Width, counterHeightRatio * Screen.Height);
+    void SetAreaToMonitor()
+    {
+        if (touchArea != null)
+            touchArea.SetAreaToMonitor(
+                offset.X * Screen.Width, offset.Y * Screen.Height, counterWidthRatio * Screen.Width, counterHeightRatio * Screen.Height);
+    }
 }

@@ -82,13 +82,15 @@ public abstract partial class ZelCounter : Component
         Reset();
         RecalculateScreen();
         show = true;
-        touchArea?.Enable();
+        if (touchArea != null)
+            touchArea.Enable();
     }
 
     protected void Hide()
     {
         show = false;
-        touchArea?.Disable();
+        if (touchArea != null)
+            touchArea.Disable();
     }
 
     protected void RecalculateScreen()

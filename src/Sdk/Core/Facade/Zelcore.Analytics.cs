@@ -1,3 +1,5 @@
+using Vornex.Engine.Objects;
+
 namespace Zel.Core;
 
 public sealed partial class Zelcore
@@ -41,11 +43,11 @@ public sealed partial class Zelcore
         Manager?.LogGAResourcessEvent(flowType, currency, amount, itemType, itemId);
 
     public static void LogGABusinessEvent(string currency, int amount, string itemType, string itemId, string cartType, string receipt) =>
-        Instance?.logGABusinessEvent(currency, amount, itemType, itemId, cartType, receipt);
+        Instance.IfAlive(facade => facade.logGABusinessEvent(currency, amount, itemType, itemId, cartType, receipt));
 
-    public static void SetGADimension1(GADimensionDef1 value) => Instance?.setGADimension1(value);
-    public static void SetGADimension2(GADimensionDef2 value) => Instance?.setGADimension2(value);
-    public static void SetGADimension3(GADimensionDef3 value) => Instance?.setGADimension3(value);
+    public static void SetGADimension1(GADimensionDef1 value) => Instance.IfAlive(facade => facade.setGADimension1(value));
+    public static void SetGADimension2(GADimensionDef2 value) => Instance.IfAlive(facade => facade.setGADimension2(value));
+    public static void SetGADimension3(GADimensionDef3 value) => Instance.IfAlive(facade => facade.setGADimension3(value));
     public static void LogFiksuEvent(string eventName) => Manager?.LogFiksuEvent(eventName);
 
     // The business event and the dimensions can also be sent through a facade object that a caller already holds.

@@ -26,7 +26,7 @@ public sealed partial class Zelcore : Component
         }
     }
 
-    static IPlatformZelcore? Manager => Instance?.platformZelcore;
+    static IPlatformZelcore? Manager => Instance != null ? Instance.platformZelcore : null;
 
     public static void StartZelcore() => StartZelcore<AndroidZelcore>();
 

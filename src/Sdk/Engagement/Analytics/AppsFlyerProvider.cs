@@ -76,32 +76,33 @@ public sealed partial class AppsFlyerProvider : Component, IProvider, IConsent
     }
 
     public static void TrackPurchaseEvent(string purchaseId, float price, int quantity, string currency) =>
-        instance?.TrackPurchase("af_purchase", purchaseId, price, quantity, currency);
+        instance.IfAlive(flyer => flyer.TrackPurchase("af_purchase", purchaseId, price, quantity, currency));
 
     public static void TrackVerifiedPurchaseEvent(string purchaseId, float price, int quantity, string currency) =>
-        instance?.TrackPurchase("af_purchase_verified", purchaseId, price, quantity, currency);
+        instance.IfAlive(flyer => flyer.TrackPurchase("af_purchase_verified", purchaseId, price, quantity, currency));
 
     public static void TrackLevelAchieved(int level, string score)
     {
         FacebookProvider.FacebookLogPurchase(level);
-        instance?.TrackLevel(level, score);
+        if (instance != null)
+            instance.TrackLevel(level, score);
     }
 
     public static void TrackTutorial(bool success, string contentId) =>
-        instance?.TrackOncePerUser("af_tutorial_completion", new() { ["af_success"] = success ? "True" : "False", ["af_content_id"] = contentId });
+        instance.IfAlive(flyer => flyer.TrackOncePerUser("af_tutorial_completion", new() { ["af_success"] = success ? "True" : "False", ["af_content_id"] = contentId }));
 
-    public static void TrackRate() => instance?.TrackOncePerUser("af_rate", new()
+    public static void TrackRate() => instance.IfAlive(flyer => flyer.TrackOncePerUser("af_rate", new()
     {
         ["af_rating_value"] = "5",
         ["af_content_type"] = "app",
         ["af_content_id"] = Zelcore.GetLocalParameter("appId"),
         ["af_max_rating_value"] = "5",
-    });
+    }));
 
     public static void TrackShare() =>
-        instance?.TrackOncePerUser("af_share", new() { ["af_description"] = "Sharing app " + Zelcore.GetLocalParameter("appId") });
+        instance.IfAlive(flyer => flyer.TrackOncePerUser("af_share", new() { ["af_description"] = "Sharing app " + Zelcore.GetLocalParameter("appId") }));
 
-    public static void TrackEventOncePerUser(string eventName) => instance?.TrackOncePerUser(eventName, null);
+    public static void TrackEventOncePerUser(string eventName) => instance.IfAlive(flyer => flyer.TrackOncePerUser(eventName, null));
 
     void TrackPurchase(string eventName, string purchaseId, float price, int quantity, string currency)
     {

@@ -72,12 +72,12 @@ public sealed partial class GameObjectAnimationZelGUI
         return Resolve(data.positionFromType == PositionType.RelativeVector, Vector3.Zero,
             other => End(data.positionFromType, data.positionFrom, data.positionFromEdge, data.edgeMarginFrom, recorded, other),
             other => End(data.positionToType, data.positionTo, data.positionToEdge, data.edgeMarginTo,
-                isEdgeToEdge ? space?.TransformPoint(other) ?? other : recorded, other));
+                isEdgeToEdge ? (space != null ? space.TransformPoint(other) : other) : recorded, other));
 
         Vector3 End(PositionType type, Vector3 vector, ScreenEdgePosition edge, Vector2 margin, Vector3 reference, Vector3 other) =>
             type switch
         {
-            PositionType.LocalPosition => space is null ? vector : Localised(placement.TransformPoint(vector)),
+            PositionType.LocalPosition => space == null ? vector : Localised(placement.TransformPoint(vector)),
             PositionType.CurrentPosition => startLocalPosition,
             PositionType.RelativeVector => other + vector,
             _ when IsEdge(type) => Localised(placement.GetScreenEdgePosition(edge, Transform, reference, boundsObject!.Bounds, margin,
@@ -85,6 +85,6 @@ public sealed partial class GameObjectAnimationZelGUI
             _ => Vector3.Zero,
         };
 
-        Vector3 Localised(Vector3 point) => space?.InverseTransformPoint(point) ?? point;
+        Vector3 Localised(Vector3 point) => space != null ? space.InverseTransformPoint(point) : point;
     }
 }

@@ -30,7 +30,8 @@ public class ListManagerZelGUI : Component
     public virtual void ClearList()
     {
         elements.Clear();
-        list?.ClearList();
+        if (list != null)
+            list.ClearList();
     }
 
     public virtual Vector2 MatchListSizeToScreen(Vector2 size) =>

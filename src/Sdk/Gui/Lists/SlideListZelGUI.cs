@@ -46,7 +46,7 @@ public sealed partial class SlideListZelGUI : Component
                 return;
 
             field = value;
-            if (parent is not null)
+            if (parent != null)
                 FitColliders();
 
             ListVisibleAreaChanged?.Invoke(value);

@@ -9,12 +9,24 @@ public class MenuElementZelGUI : Component
     public BoundsObjectZelGUI? boundsObject;
 
     // A window looks at its elements as it is created, which is before they are.
-    internal GameObjectAnimationZelGUI? Animator => gameObjectAnimation ??= GetComponent<GameObjectAnimationZelGUI>();
+    internal GameObjectAnimationZelGUI? Animator
+    {
+        get
+        {
+            if (gameObjectAnimation == null)
+                gameObjectAnimation = GetComponent<GameObjectAnimationZelGUI>();
+            return gameObjectAnimation;
+        }
+    }
 
     public bool IsAnimationPlayable => Animator != null && Animator.IsDefined;
 
     /// <summary>An animator on an inactive object would never report its end.</summary>
     internal bool CanPlay => IsAnimationPlayable && Animator!.SceneObject.ActiveInHierarchy;
 
-    protected override void OnCreate() => boundsObject ??= GetComponent<BoundsObjectZelGUI>();
+    protected override void OnCreate()
+    {
+        if (boundsObject == null)
+            boundsObject = GetComponent<BoundsObjectZelGUI>();
+    }
 }

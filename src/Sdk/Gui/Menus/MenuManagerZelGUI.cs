@@ -16,7 +16,7 @@ public sealed class MenuManagerZelGUI
 
     public static void ReverseAnimationEdge(GameObjectAnimationZelGUI? animator)
     {
-        if (animator?.GetDataOfType(AnimationType.Move) is { positionFromType: PositionType.ScreenEdgeOutside } move)
+        if (animator != null && animator.GetDataOfType(AnimationType.Move) is { positionFromType: PositionType.ScreenEdgeOutside } move)
             move.positionFromEdge = PlacementManagerZelGUI.Instance.GetOppositeEdge(move.positionFromEdge);
     }
 

@@ -62,8 +62,8 @@ public sealed partial class MenuWindowZelGUI : MenuElementZelGUI
 
     public void SetAnimationTouchDetectionState(bool state)
     {
-        if (isLockingMenu)
-            DragObserverZelGUI.Instance?.BlockTouches = !state;
+        if (isLockingMenu && DragObserverZelGUI.Instance != null)
+            DragObserverZelGUI.Instance.BlockTouches = !state;
     }
 
     public void OnStartOpening() => Enter(MenuState.Opening, Manager.OnMenuOpen);

@@ -15,7 +15,7 @@ public sealed class PlacementManagerZelGUI
 
     public static PlacementManagerZelGUI Instance => field ??= new();
 
-    public Camera Cam => DragObserverZelGUI.Instance?.Cam ?? Camera.Main!;
+    public Camera Cam => DragObserverZelGUI.Instance != null && DragObserverZelGUI.Instance.Cam != null ? DragObserverZelGUI.Instance.Cam : Camera.Main!;
 
     /// <summary>As it was when first asked for.</summary>
     public Vector2 ScreenWorldSize => field == Vector2.Zero ? field = HalfView * 2 : field;

@@ -128,7 +128,7 @@ public sealed partial class DragObserverZelGUI : Component, IDragObserverHitTest
 
     void Hold(Vector3 at)
     {
-        if (MouseTouch.touchCollider is { registerInAreaOnly: true } client && HitTestDelegate.HitTest(at) != client)
+        if (MouseTouch.touchCollider != null && MouseTouch.touchCollider.registerInAreaOnly && HitTestDelegate.HitTest(at) != MouseTouch.touchCollider)
             MouseTouch.EndTouch(Pointer, at, isWithinCollider: false);
         else if (at != MouseTouch.position)
             MouseTouch.MoveTouch(Pointer, at);

@@ -41,6 +41,15 @@ public class ObserverColliderZelGUI : Component
         FocusOff?.Invoke(touch);
     }
 
-    protected override void Start() => DragObserverZelGUI.Instance?.AddClient(this);
-    protected override void OnDestroy() => DragObserverZelGUI.Instance?.RemoveClient(this);
+    protected override void Start()
+    {
+        if (DragObserverZelGUI.Instance != null)
+            DragObserverZelGUI.Instance.AddClient(this);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (DragObserverZelGUI.Instance != null)
+            DragObserverZelGUI.Instance.RemoveClient(this);
+    }
 }

@@ -14,7 +14,7 @@ public abstract partial class PlatformZelcore
     bool _isAskingProvider;
     Action? _earlyEnd;
 
-    public static Ad LastBanner => Current?._banners.LastBanner ?? new Ad("Empty");
+    public static Ad LastBanner => (Current != null ? Current._banners.LastBanner : null) ?? new Ad("Empty");
 
     public void ShowBanner(BannerPosition bannerPosition) => _banners.Show("default", bannerPosition);
     public void ShowBannerWithVariant(string bannerVariant, BannerPosition bannerPosition) => _banners.Show(bannerVariant, bannerPosition);

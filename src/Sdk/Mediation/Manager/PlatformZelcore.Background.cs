@@ -37,8 +37,8 @@ public abstract partial class PlatformZelcore
         if (_wasConfigurationRead && (Time.UtcNow - _lastRefresh).TotalHours > xmlUpdateIntervalHours)
         {
             RefreshConfig();
-            if (ZelCrossPromoMechanism.Instance is { } crossPromo)
-                crossPromo.RefreshConfig(Preferences.GetString("ZEL_CP_CONF"));
+            if (ZelCrossPromoMechanism.Instance != null)
+                ZelCrossPromoMechanism.Instance.RefreshConfig(Preferences.GetString("ZEL_CP_CONF"));
         }
 
         ZelUtils.PrefsSetDate(LastReturnKey, Time.LocalNow);

@@ -19,7 +19,7 @@ public abstract partial class PlatformZelcore
     public Dictionary<string, string>? RemoteParameters { get; private set; }
     public Dictionary<string, string>? LocalParameters => localParameters;
 
-    public static Dictionary<string, string>? GetLocalParameters() => Current?.localParameters;
+    public static Dictionary<string, string>? GetLocalParameters() => Current != null ? Current.localParameters : null;
 
     /// <summary>The platform's own list, which it ships with the build.</summary>
     protected void SetLocalParameters(Dictionary<string, string> parameters) => localParameters = parameters;

@@ -16,7 +16,7 @@ public abstract partial class PlatformZelcore
     bool _wasStartAdTried;
 
     /// <summary>The last interstitial chosen.</summary>
-    public static Ad LastAd => Current?._lastAd ?? new Ad("Empty");
+    public static Ad LastAd => (Current != null ? Current._lastAd : null) ?? new Ad("Empty");
 
     public void ShowAdIfPossible(bool rateIsAppAvailable) => Request(StandardVariant, "AD_SEQUENCE", alwaysShow: false, TryInvokeAd);
 

@@ -6,8 +6,17 @@ public abstract partial class PlatformZelcore
 {
     bool _doToolsHoldTouches;
 
-    public static void DisableTouchesforZelTesterGUI() => Current?.HoldTouchesForTools(true);
-    public static void EnableTouchesforZelTesterGUI() => Current?.HoldTouchesForTools(false);
+    public static void DisableTouchesforZelTesterGUI()
+    {
+        if (Current != null)
+            Current.HoldTouchesForTools(true);
+    }
+
+    public static void EnableTouchesforZelTesterGUI()
+    {
+        if (Current != null)
+            Current.HoldTouchesForTools(false);
+    }
 
     void HoldTouchesForTools(bool hold)
     {

@@ -58,7 +58,7 @@ public sealed partial class QuelmiMoreGamesWindowManager
     {
         banner.StripWidth = inner.Width;
         float height = Math.Min(banner.VisibleHeight, inner.Height * (isScrollViewHidden ? 1 : 0.4f));
-        if (height <= 1 || banner.Shown is not { } shown)
+        if (height <= 1 || banner.Shown == null)
         {
             BannerRect = default;
             return 0;
@@ -70,9 +70,9 @@ public sealed partial class QuelmiMoreGamesWindowManager
         using (Gui.Window(ref clip, "", Clip))
         {
             float offset = banner.SlideShare * strip.Width;
-            Gui.Picture(new Rect(-offset, 0, strip.Width, height), shown);
-            if (banner.Incoming is { } incoming)
-                Gui.Picture(new Rect(strip.Width - offset, 0, strip.Width, height), incoming);
+            Gui.Picture(new Rect(-offset, 0, strip.Width, height), banner.Shown);
+            if (banner.Incoming != null)
+                Gui.Picture(new Rect(strip.Width - offset, 0, strip.Width, height), banner.Incoming);
         }
 
         if (Gui.Button(strip, "", PlacementLooks.Invisible))

@@ -30,7 +30,8 @@ public sealed class RTAProvider : Component, IProvider, IAdsProvider
 
     public bool ShowAd(string variant)
     {
-        rta ??= ZelRTA.FindOrCreate(Transform);
+        if (rta == null)
+            rta = ZelRTA.FindOrCreate(Transform);
         rta.SceneObject.SetActive(true);
         Listen(true);
         rta.ShowRTA();

@@ -58,8 +58,10 @@ public sealed partial class ZelRTA
 
         if (over != _over)
         {
-            _over?.OnPointerExit();
-            over?.OnPointerEnter();
+            if (_over != null)
+                _over.OnPointerExit();
+            if (over != null)
+                over.OnPointerEnter();
             _over = over;
         }
 

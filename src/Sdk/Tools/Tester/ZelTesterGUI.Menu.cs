@@ -53,9 +53,12 @@ public sealed partial class ZelTesterGUI
             return;
 
         ZelLogger.Log("HideAllScreens", ZelLogLevel.LOW, this);
-        configEditorGUI?.HideConfigEditorGUI();
-        providersGUI?.HideProvidersGUI();
-        xmlDisplayGUI?.Hide();
+        if (configEditorGUI != null)
+            configEditorGUI.HideConfigEditorGUI();
+        if (providersGUI != null)
+            providersGUI.HideProvidersGUI();
+        if (xmlDisplayGUI != null)
+            xmlDisplayGUI.Hide();
     }
 
     void ShowScreen()

@@ -120,7 +120,7 @@ public sealed partial class ZelTesterGUI : Component
 
     public void Initialize(Transform? parent)
     {
-        if (parent is not null)
+        if (parent != null)
             Transform.SetParent(parent);
         Initialize();
     }
@@ -172,7 +172,8 @@ public sealed partial class ZelTesterGUI : Component
         orientation = Screen.Orientation;
         stylesPrepared = false;
         CalculateScreenCorners();
-        configEditorGUI?.RecalculateScreenSizeNow();
+        if (configEditorGUI != null)
+            configEditorGUI.RecalculateScreenSizeNow();
         topButtonsBackgroundRect = new Rect(0, 0, Screen.Width, Screen.Height * 0.15f);
         if (providersGUI != null)
             providersGUI.stylesInitialized = false;

@@ -14,8 +14,8 @@ public sealed class DFPProvider : AdProvider, IAdsProvider, IBannerProvider, ICa
     string bannerId = "", interstitialId = "", rewardedId = "";
     AndroidAdMobProvider? admob;
 
-    public bool IsAdShowed => admob?.IsAdShowed ?? false;
-    public bool IsBannerShowed => admob?.IsBannerShowed ?? false;
+    public bool IsAdShowed => admob != null && admob.IsAdShowed;
+    public bool IsBannerShowed => admob != null && admob.IsBannerShowed;
 
     /// <param name="ids">The banner, interstitial and rewarded units.</param>
     public override void Initialize(Transform parent, string[]? ids)
@@ -25,8 +25,8 @@ public sealed class DFPProvider : AdProvider, IAdsProvider, IBannerProvider, ICa
         if (HasIds(ids, 3))
             (bannerId, interstitialId, rewardedId) = (ids[0], ids[1], ids[2]);
 
-        if (AndroidAdMobProvider.Instance is { } ready)
-            admob = ready;
+        if (AndroidAdMobProvider.Instance != null)
+            admob = AndroidAdMobProvider.Instance;
         else
             AndroidAdMobProvider.AndroidAdMobReadyEvent += () => admob = AndroidAdMobProvider.Instance;
         ZelLogger.Log("STOP DFP(AdX) INITIALIZE");
@@ -34,13 +34,27 @@ public sealed class DFPProvider : AdProvider, IAdsProvider, IBannerProvider, ICa
 
     public bool ShowAd(string variant) => admob != null && admob.ShowDFPAd(variant, interstitialId);
 
-    public void CacheInterstitial(string variant) => admob?.CacheInterstitialDFP(variant, interstitialId);
-    public bool IsInterstitialCached() => admob?.IsInterstitialDFPCached() ?? false;
+    public void CacheInterstitial(string variant)
+    {
+        if (admob != null)
+            admob.CacheInterstitialDFP(variant, interstitialId);
+    }
+
+    public bool IsInterstitialCached() => admob != null && admob.IsInterstitialDFPCached();
 
     public bool ShowBanner(BannerPosition position) => admob != null && admob.ShowBanner(position, bannerId);
     public bool HideBanner() => admob != null && admob.HideBanner();
 
-    public bool IsVideoAvailable() => admob?.IsVideoAvailable() ?? false;
-    public void CacheVideo(string variant) => admob?.CacheVideoDFP(variant, rewardedId);
-    public void ShowVideoForCoin(string variant) => admob?.ShowVideoForCoin(variant);
+    public bool IsVideoAvailable() => admob != null && admob.IsVideoAvailable();
+    public void CacheVideo(string variant)
+    {
+        if (admob != null)
+            admob.CacheVideoDFP(variant, rewardedId);
+    }
+
+    public void ShowVideoForCoin(string variant)
+    {
+        if (admob != null)
+            admob.ShowVideoForCoin(variant);
+    }
 }

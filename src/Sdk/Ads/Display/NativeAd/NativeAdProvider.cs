@@ -65,7 +65,7 @@ public sealed partial class NativeAdProvider : AdProvider, IAdsProvider, ICached
         var ad = nativeAd = new FanNativeAd(placementId);
         addLoaded = false;
         currentAd.Listen(h => ad.ImagesLoaded += h, h => ad.ImagesLoaded -= h, ImagesLoadingComplete);
-        ad.RegisterGameObjectForImpression(SceneObject, variantManager.button is { } button ? [button] : []);
+        ad.RegisterGameObjectForImpression(SceneObject, variantManager.button != null ? [variantManager.button] : []);
         ad.NativeAdDidLoad = () =>
         {
             StartTask(ad.LoadIconImage(ad.IconImageURL!));
