@@ -99,7 +99,8 @@ public abstract class SingletonGameObject<T> : Component where T : SingletonGame
     static T? Release()
     {
         T? released = TryInstance();
-        released?.DeInit();
+        if (released != null)
+            released.DeInit();
         released?._whileInstance?.Clear();
         sm_instance = null;
         return released;

@@ -65,6 +65,7 @@ public static partial class Icons
     static Sprite Alias(string name, Sprite icon, Sprite? badge = null) => new(name, new Vector2(64, 64), (canvas, size) =>
     {
         icon.PaintOn(canvas, Vector2.Zero, badge == null ? size : size * 0.86f);
-        badge?.PaintOn(canvas, size * 0.46f, size * 0.54f);
+        if (badge != null)
+            badge.PaintOn(canvas, size * 0.46f, size * 0.54f);
     });
 }

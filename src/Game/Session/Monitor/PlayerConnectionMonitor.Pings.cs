@@ -61,7 +61,7 @@ public sealed partial class PlayerConnectionMonitor
         for (int position = 0; ; position = (position + 1) % _lastPings.Length)
         {
             int ping = _lastPings[position] = Network.Ping;
-            int fps = (int)(FrameRateCounter.Instance?.Average ?? 0);
+            int fps = (int)(FrameRateCounter.Instance != null ? FrameRateCounter.Instance.Average : 0);
             PublishIfChanged(PlayerCustomProperty.Ping, ping, ref publishedPing, Balance.MinPingDelta);
             PublishIfChanged(PlayerCustomProperty.Fps, fps, ref publishedFps, Balance.MinFpsDelta);
             ShowLowPingIndicator(ping);

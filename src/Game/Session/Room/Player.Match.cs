@@ -83,7 +83,8 @@ public sealed partial class Player
         StopBurst();
         StopTask(_updateDashSpeedCor);
         ChangeAimIndicatorVisibility(false);
-        _radarSoundSource?.Stop();
+        if (_radarSoundSource != null)
+            _radarSoundSource.Stop();
         ToggleTank(false, toggleVisuals: false);
     }
 }

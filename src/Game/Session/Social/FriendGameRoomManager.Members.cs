@@ -46,13 +46,15 @@ public sealed partial class FriendGameRoomManager
             roomNetworkFriends[id] = record;
             if (isNew && IsGameRoomMaster)
                 UpdateAllNetworkFriends();
-            Screen?.UpdatePlayerSlot(record);
+            if (Screen != null)
+                Screen.UpdatePlayerSlot(record);
             if (record.PrepareStatus == Status.Ready && IsGameRoomMaster)
                 TryMatchFriends();
         }
         else if (IsGameRoomMaster && roomNetworkFriends.Remove(id, out var leaver))
         {
-            Screen?.ResetPlayerSlot(leaver);
+            if (Screen != null)
+                Screen.ResetPlayerSlot(leaver);
 
             // Or the others would keep showing the leaver.
             UpdateAllNetworkRoom();
@@ -117,7 +119,8 @@ public sealed partial class FriendGameRoomManager
         roomNetworkFriendsNicks.Clear();
         foreach (var (id, nick) in nicks)
             roomNetworkFriendsNicks[id] = nick;
-        Screen?.UpdateAllPlayersSlots(roomNetworkFriends);
+        if (Screen != null)
+            Screen.UpdateAllPlayersSlots(roomNetworkFriends);
     }
 
     /// <summary>The battle type in decimal, "_", then the members' JSON, in which no "_" occurs.</summary>

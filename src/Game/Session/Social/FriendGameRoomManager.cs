@@ -117,7 +117,8 @@ public sealed partial class FriendGameRoomManager : SingletonGameObject<FriendGa
         Instance.roomNetworkFriendsNicks.TryAdd(id, nick);
         if (IsGameRoomMaster)
             UpdateAllNetworkRoom();
-        Screen?.UpdatePlayerSlot(friend);
+        if (Screen != null)
+            Screen.UpdatePlayerSlot(friend);
     }
 
     /// <summary>The master's word on the whole party: first the nicks, then the members.</summary>

@@ -18,7 +18,8 @@ public sealed class CommanderHolder : Component
         if (CommanderModel?.Type == commanderType)
             return;
 
-        CommanderModel?.SceneObject.SetActive(false);
+        if (CommanderModel != null)
+            CommanderModel.SceneObject.SetActive(false);
         if (!_loadedCommanderData.TryGetValue(commanderType, out var model))
         {
             model = _loadedCommanderData[commanderType] = TankModelManager.Create<TankCommanderModel>(commanderType, false, Transform);
@@ -40,6 +41,7 @@ public sealed class CommanderHolder : Component
         else if (Player.Local != null && player.GetTeamIndex() == Player.Local.GetTeamIndex())
             CommanderModel?.PlayClip(Mood.Sad);
         else if (killedBy != null && killedBy.IsMe)
-            CommanderModel?.PlayClip(Mood.Laugh);
+            if (CommanderModel != null)
+                CommanderModel.PlayClip(Mood.Laugh);
     }
 }

@@ -59,7 +59,9 @@ public sealed partial class TankHolder
 
     void PlayOnBoth(TankPartAnim anim, bool queued)
     {
-        TurretPart?.Anim.PlayClip(anim, queued);
-        ChassisPart?.Anim.PlayClip(anim, queued);
+        if (TurretPart != null)
+            TurretPart.Anim.PlayClip(anim, queued);
+        if (ChassisPart != null)
+            ChassisPart.Anim.PlayClip(anim, queued);
     }
 }

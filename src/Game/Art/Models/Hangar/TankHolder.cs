@@ -66,7 +66,8 @@ public sealed partial class TankHolder : Component
     {
         var old = ChassisPart;
         ChassisPart = Create<TankChassisHolder>(type, _forcedParent ?? Transform);
-        TurretPart?.Transform.SetParent(ChassisPart.ConnectPoint, keepWorldPose: false);
+        if (TurretPart != null)
+            TurretPart.Transform.SetParent(ChassisPart.ConnectPoint, keepWorldPose: false);
         Destroy(old?.SceneObject);
     }
 

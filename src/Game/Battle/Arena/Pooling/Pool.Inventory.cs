@@ -52,5 +52,5 @@ public sealed partial class Pool
     List<PooledBehaviour> Busy(PooledBehaviour? template) =>
         [.. _busyObjects.Where(pair => Matches(pair.Value, template)).Select(pair => pair.Key)];
 
-    static bool Matches(PooledBehaviour template, PooledBehaviour? wanted) => wanted is null || ReferenceEquals(template, wanted);
+    static bool Matches(PooledBehaviour template, PooledBehaviour? wanted) => wanted == null || ReferenceEquals(template, wanted);
 }

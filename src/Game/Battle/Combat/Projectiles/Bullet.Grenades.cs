@@ -102,8 +102,10 @@ public partial class Bullet
         Transform.Rotation =
             Quaternion.Euler(0, MathF.Atan2(originalGrenadeOrientation.X, originalGrenadeOrientation.Z) * Mathf.Rad2Deg, 0);
         // Only now: a body that woke at a wall would feel that wall at once and cut the fuse short.
-        grenadeAnimator?.GetComponent<Collider>()!.Enabled = true;
-        grenadeAnimator?.Play(BounceClip);
+        if (grenadeAnimator != null)
+            grenadeAnimator.GetComponent<Collider>()!.Enabled = true;
+        if (grenadeAnimator != null)
+            grenadeAnimator.Play(BounceClip);
 
         for (float burnt = 0; burnt < FuseSeconds && !skip_grenade_delay; burnt += Time.DeltaTime)
             yield return null;
@@ -142,7 +144,8 @@ public partial class Bullet
     {
         IsExploded = true;
         SearchArea(tank, isOnFloor && !isForced, alreadyStruck: null);
-        tank?.StruckFrom(Transform.Forward);
+        if (tank != null)
+            tank.StruckFrom(Transform.Forward);
         if (!railgun && !isForced && !isLandMine)
         {
             Pool.Instance.TryFree(this);

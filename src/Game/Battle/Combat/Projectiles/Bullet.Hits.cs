@@ -37,7 +37,8 @@ public partial class Bullet
 
         IsExploded = !isDOT;
         SearchArea(tank, contact == Contact.Floor, struck);
-        tank?.StruckFrom(isLandMine ? tank.Transform.Forward : Transform.Forward);
+        if (tank != null)
+            tank.StruckFrom(isLandMine ? tank.Transform.Forward : Transform.Forward);
         if (!passes)
             End(tank);
 
@@ -138,8 +139,10 @@ public partial class Bullet
         if (!AOE)
             tank.TakeDamage(this, 1);
 
-        chain.First?.TakeDamage(this, CommonBalance.Data.TeslaSecondaryDamageMultipliers[0]);
-        chain.Second?.TakeDamage(this, CommonBalance.Data.TeslaSecondaryDamageMultipliers[1]);
+        if (chain.First != null)
+            chain.First.TakeDamage(this, CommonBalance.Data.TeslaSecondaryDamageMultipliers[0]);
+        if (chain.Second != null)
+            chain.Second.TakeDamage(this, CommonBalance.Data.TeslaSecondaryDamageMultipliers[1]);
         return true;
     }
 

@@ -63,6 +63,7 @@ public partial class Bullet
 
         // Level with the shot, so that the beam meets the tank's body and not the ground beneath it.
         var end = tank == null ? Transform.Position : tank.Transform.Position.WithY(Transform.Position.Y);
-        Owner.Holder.Turret.LightningChargeEffect?.SetTargetPoint(end, taser.FireRate, isFree: false);
+        if (Owner.Holder.Turret.LightningChargeEffect != null)
+            Owner.Holder.Turret.LightningChargeEffect.SetTargetPoint(end, taser.FireRate, isFree: false);
     }
 }

@@ -28,7 +28,8 @@ public partial class Bullet
         if (NetworkManager.IsMatchRunning && Owner != null)
             GoOut();
 
-        myRigidbody?.Sleep();
+        if (myRigidbody != null)
+            myRigidbody.Sleep();
         bounce = maxBounce;
     }
 

@@ -70,7 +70,8 @@ public sealed partial class GameWindow
     public void UpdateAimMode()
     {
         var tank = Player.Local;
-        tank?.UpdateAimMode();
+        if (tank != null)
+            tank.UpdateAimMode();
 
         var mode = tank?.AimMode ?? LocalConfig.AimMode;
         ToggleJoysticks(tank != null && tank.IsAlive, mode);

@@ -45,13 +45,15 @@ public sealed partial class TutorialBRController : Component
         LocalConfig.IsTutorialBRCompleted = true;
         UI.GameWindow.ToggleControls(false);
         TutorialBots.Freeze(true);
-        FogEffectController.Instance?.Enable(false);
+        if (FogEffectController.Instance != null)
+            FogEffectController.Instance.Enable(false);
         TutorialMessageUI.ShowPopup(Strings.TutorialBRDamage, showButton: true, centered: false, () =>
         {
             TutorialBots.Freeze(false);
             this.InvokeWithDelay(GasRestartDelay, () =>
             {
-                FogEffectController.Instance?.Enable(true);
+                if (FogEffectController.Instance != null)
+                    FogEffectController.Instance.Enable(true);
                 SceneObject.SetActive(false);
             });
             UI.GameWindow.ToggleControls(true);

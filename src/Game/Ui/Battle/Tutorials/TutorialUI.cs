@@ -134,7 +134,11 @@ public sealed partial class TutorialUI : Component
     static void StartFirstBattle() => SceneSchedule.EnsureActuality(_ =>
         NetworkManager.Instance.StartMatch(BattleSlotEntry.GetDefault(BattleType.TutorialBasic), -1));
 
-    static void NetworkManager_SceneLoaded(float seconds) => TutorialBasicController.Instance?.Preload();
+    static void NetworkManager_SceneLoaded(float seconds)
+    {
+        if (TutorialBasicController.Instance != null)
+            TutorialBasicController.Instance.Preload();
+    }
 
     // Without the controller the battle cannot start anyway, and says so; the bots are simply not spawned.
     static void Player_LocalPlayerInitialized()

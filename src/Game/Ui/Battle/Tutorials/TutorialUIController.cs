@@ -32,7 +32,8 @@ public sealed partial class TutorialUIController : SingletonGameObject<TutorialU
         FreeHand();
         var copy = Instantiate(_handTemplate.SceneObject, parent);
         _spawnedHand = copy.GetComponent<UITutorialHand>();
-        _spawnedHand?.Setup(pos, isWorldPos, offset, rotate);
+        if (_spawnedHand != null)
+            _spawnedHand.Setup(pos, isWorldPos, offset, rotate);
         return _spawnedHand;
     }
 

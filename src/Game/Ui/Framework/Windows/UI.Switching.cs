@@ -96,7 +96,8 @@ public sealed partial class UI
         BeforeWindowChanged(_activeWindow);
         var previous = _activeWindow;
         if (window.IsPopup)
-            previous?.BeforePopupShown();
+            if (previous != null)
+                previous.BeforePopupShown();
 
         (_activeWindow, _isSwitchingWindow) = (window, true);
         EventSystemHolder.IsInputEnabled = false;
@@ -181,7 +182,8 @@ public sealed partial class UI
     void OnBackClicked()
     {
         if (!_isSwitchingWindow)
-            _activeWindow?.OnHardBack();
+            if (_activeWindow != null)
+                _activeWindow.OnHardBack();
     }
 
     IEnumerator WindowSwitchWaiter(Action<bool> callback, float timeOut)

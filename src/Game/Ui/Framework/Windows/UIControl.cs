@@ -30,20 +30,20 @@ public abstract class UIControl : Component
 
     protected sealed override void OnEnable()
     {
-        if (_holder is null)
+        if (_holder == null)
             OnEnableImpl();
     }
 
     protected sealed override void OnDisable()
     {
-        if (_holder is null)
+        if (_holder == null)
             SwitchOff();
     }
 
     // Cards come and go while their window stays; one that leaves an open window lets go of what it listened to.
     protected override void OnDestroy()
     {
-        if (_holder is null)
+        if (_holder == null)
             return;
 
         if (_holder.IsActiveAndEnabled)

@@ -64,7 +64,8 @@ public sealed class UITankParameter : UIControl
             StopRefreshCor();
             (_currentValue, _updateValue) = (currentValue, updateValue);
             string suffix = updateValue < 1 ? "" : Colored($" + {updateValue - currentValue}");
-            _upgradeEffect?.SetActive(updateValue > 0);
+            if (_upgradeEffect != null)
+                _upgradeEffect.SetActive(updateValue > 0);
             _valueLabel.Text = $"{currentValue}{suffix}";
         }
 

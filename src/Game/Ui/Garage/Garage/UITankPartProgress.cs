@@ -74,7 +74,8 @@ public sealed class UITankPartProgress : UIControl
                     _upgradeIcon.SetActive(isReady);
                 }
 
-                _upgradeEffect?.SetActive(isReady);
+                if (_upgradeEffect != null)
+                    _upgradeEffect.SetActive(isReady);
                 ShowCount(owned.Count, upgrade.PartCount);
                 SceneObject.SetActive(true);
                 return;
@@ -100,9 +101,12 @@ public sealed class UITankPartProgress : UIControl
             _slider.SetTone(DefaultBar);
         }
 
-        _defaultIcon?.SceneObject.SetActive(true);
-        _upgradeIcon?.SetActive(false);
-        _upgradeEffect?.SetActive(false);
+        if (_defaultIcon != null)
+            _defaultIcon.SceneObject.SetActive(true);
+        if (_upgradeIcon != null)
+            _upgradeIcon.SetActive(false);
+        if (_upgradeEffect != null)
+            _upgradeEffect.SetActive(false);
         SceneObject.SetActive(true);
     }
 
@@ -118,13 +122,16 @@ public sealed class UITankPartProgress : UIControl
         SceneObject.SetActive(true);
         _slider.Value = 0;
         _slider.SetTone(DefaultBar);
-        _defaultIcon?.SceneObject.SetActive(true);
-        _upgradeIcon?.SetActive(false);
+        if (_defaultIcon != null)
+            _defaultIcon.SceneObject.SetActive(true);
+        if (_upgradeIcon != null)
+            _upgradeIcon.SetActive(false);
         ShowCount(0, upgrade.PartCount);
         if (_levelLabel != null)
             _levelLabel.Text = $"{owned.Level}";
         _defaultIcon?.Sprite = owned.Level != 0 ? _defaultIconSprite : _defaultIconSprite0;
-        _upgradeEffect?.SetActive(false);
+        if (_upgradeEffect != null)
+            _upgradeEffect.SetActive(false);
 
         UI.Instance.StopTask(_upgradeCor);
         _upgradeCor = UI.Instance.StartTask(Fill(part, hideIfZero, owned.Count, upgrade.PartCount));
@@ -155,9 +162,12 @@ public sealed class UITankPartProgress : UIControl
             if (!hasReached && shown >= needed)
             {
                 hasReached = true;
-                _defaultIcon?.SceneObject.SetActive(_upgradeIcon == null);
-                _upgradeIcon?.SetActive(true);
-                _upgradeEffect?.SetActive(true);
+                if (_defaultIcon != null)
+                    _defaultIcon.SceneObject.SetActive(_upgradeIcon == null);
+                if (_upgradeIcon != null)
+                    _upgradeIcon.SetActive(true);
+                if (_upgradeEffect != null)
+                    _upgradeEffect.SetActive(true);
                 _slider.SetTone(UpgradeBar);
             }
 

@@ -12,7 +12,11 @@ public sealed class ChestModelHolder : Component
 
     public AnimationPlayer? Animation { get; set; }
 
-    public void Tap() => Animation?.Play(TapClip);
+    public void Tap()
+    {
+        if (Animation != null)
+            Animation.Play(TapClip);
+    }
 
     protected override void OnCreate()
     {

@@ -62,7 +62,11 @@ public sealed partial class UIChestHelper : Component
         SceneObject.SetActive(true);
     }
 
-    public void Tap() => _currentChestModelHolder?.Tap();
+    public void Tap()
+    {
+        if (_currentChestModelHolder != null)
+            _currentChestModelHolder.Tap();
+    }
 
     public void CleanupChest()
     {

@@ -94,7 +94,8 @@ public sealed partial class UIRewardItemPreview : Component
             tween.SceneObject.SetActive(false);
         }
 
-        _currentTween?.SetOpen(false);
+        if (_currentTween != null)
+            _currentTween.SetOpen(false);
         _back.SetActive(false);
         IsDisableTouch = false;
     }

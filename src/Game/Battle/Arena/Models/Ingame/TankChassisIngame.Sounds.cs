@@ -29,13 +29,15 @@ public partial class TankChassisIngame
 
         _engineAudio = TakeLoop(_engineIdleSound, Type == TankPartType.Hover ? HoverIdleVolume : IdleVolume);
         _moveAudio = TakeLoop(_moveSound, MoveVolume);
-        _moveAudio?.Stop();
+        if (_moveAudio != null)
+            _moveAudio.Stop();
     }
 
     AudioSource? TakeLoop(AudioClip? clip, float volume)
     {
         var source = AudioManager.PlayLooped3D(clip, volume);
-        source?.Transform.SetParent(Transform);
+        if (source != null)
+            source.Transform.SetParent(Transform);
         source?.Transform.LocalPosition = Vector3.Zero;
         return source;
     }
@@ -49,7 +51,8 @@ public partial class TankChassisIngame
         {
             (_moveAudio.Clip, _moveAudio.Loop) = (_moveSound, true);
             _moveAudio.Play();
-            _engineAudio?.Stop();
+            if (_engineAudio != null)
+                _engineAudio.Stop();
         }
         else if ((speedBefore, speed) is (1, 0))
         {
@@ -58,7 +61,8 @@ public partial class TankChassisIngame
             if (_endMoveSound != null)
                 _moveAudio.Play();
 
-            _engineAudio?.Play();
+            if (_engineAudio != null)
+                _engineAudio.Play();
         }
     }
 }

@@ -13,7 +13,8 @@ public sealed class TankHoverIngame : TankChassisIngame
     public override void Setup(Player player)
     {
         base.Setup(player);
-        Anim?.SetAnimSpeed(TankPartAnim.Move, 0);
+        if (Anim != null)
+            Anim.SetAnimSpeed(TankPartAnim.Move, 0);
     }
 
     public override void ApplySpeed(float speed)

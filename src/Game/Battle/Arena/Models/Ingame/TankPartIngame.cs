@@ -44,13 +44,17 @@ public abstract partial class TankPartIngame : TankPartModelBase
     public virtual void ApplySpeed(float speed)
     {
         if (Type != TankPartType.Hover)
-            Anim?.SetAnimSpeed(TankPartAnim.Move, speed);
+            if (Anim != null)
+                Anim.SetAnimSpeed(TankPartAnim.Move, speed);
 
         PrevMoveSpeed = speed;
     }
 
-    public virtual void OnShot(Turret turretConfig, AbilityType ability, int teamIndex) =>
-        Anim?.PlayThen(TankPartAnim.Shot, TankPartAnim.Move);
+    public virtual void OnShot(Turret turretConfig, AbilityType ability, int teamIndex)
+    {
+        if (Anim != null)
+            Anim.PlayThen(TankPartAnim.Shot, TankPartAnim.Move);
+    }
 
     public virtual void OnDie(bool wasVisible, Vector3 hitDir, Vector3 effectPos, Quaternion effectRot)
     {

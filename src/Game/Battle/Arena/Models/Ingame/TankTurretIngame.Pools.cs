@@ -23,7 +23,8 @@ public partial class TankTurretIngame
         bool isTutorial = TutorialBasicController.NeedBasicTutorial;
         PrepareGroundMarks(turretDetail, isTutorial ? 1 : tanks);
         foreach (var bullet in (ReadOnlySpan<Bullet?>)[DefaultBullet, UltimateBullet])
-            bullet?.PreparePool(isTutorial ? TutorialShooters : tanks, turretDetail.GunCount, turretDetail, 0, 0);
+            if (bullet != null)
+                bullet.PreparePool(isTutorial ? TutorialShooters : tanks, turretDetail.GunCount, turretDetail, 0, 0);
     }
 
     void PrepareGroundMarks(Turret turret, int tanks)

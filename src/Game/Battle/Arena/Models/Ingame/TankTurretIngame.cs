@@ -66,7 +66,8 @@ public partial class TankTurretIngame : TankPartIngame
         base.OnShot(turretConfig, ability, teamIndex);
         ShowMuzzleFlashes(turretConfig, ability);
         if (ability == AbilityType.None)
-            LightningChargeEffect?.SetTargetPoint(Vector3.Zero, turretConfig.FireRate, true);
+            if (LightningChargeEffect != null)
+                LightningChargeEffect.SetTargetPoint(Vector3.Zero, turretConfig.FireRate, true);
 
         if (_shotClips.Length > 0)
             AudioManager.Play3D(_shotClips[Rng.Range(0, _shotClips.Length)], ShotPoints[0].Position, ShotPitchSpread);

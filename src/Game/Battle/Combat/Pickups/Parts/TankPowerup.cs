@@ -68,7 +68,8 @@ public sealed class TankPowerup : NetworkComponent
 
         var model = Instantiate(template, Transform).Transform;
         (model.LocalPosition, model.LocalRotation, PowerUpId) = (Vector3.Zero, Quaternion.Identity, number);
-        TankPowerupManager.I?.AddPowerup(this);
+        if (TankPowerupManager.I != null)
+            TankPowerupManager.I.AddPowerup(this);
     }
 
     protected override void OnTriggerEnter(Collider other)

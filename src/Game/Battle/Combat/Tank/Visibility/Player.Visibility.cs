@@ -134,12 +134,14 @@ public sealed partial class Player
     {
         if (!on)
         {
-            _radarSoundSource?.Stop();
+            if (_radarSoundSource != null)
+                _radarSoundSource.Stop();
         }
         else if (_radarSoundSource == null)
         {
             _radarSoundSource = AudioManager.PlayLooped3D(_radarSound, RadarVolume);
-            _radarSoundSource?.Transform.SetParent(Transform, keepWorldPose: false);
+            if (_radarSoundSource != null)
+                _radarSoundSource.Transform.SetParent(Transform, keepWorldPose: false);
         }
         else if (!_radarSoundSource.IsPlaying)
         {

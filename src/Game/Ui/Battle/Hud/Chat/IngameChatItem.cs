@@ -55,7 +55,11 @@ public sealed class IngameChatItem : Component, IPointerHoverHandler
         _chat.TrySendMessage();
     }
 
-    protected override void Start() => _chat?.Bind(_btnSendSmg!, OnBtnSendSmgClick);
+    protected override void Start()
+    {
+        if (_chat != null)
+            _chat.Bind(_btnSendSmg!, OnBtnSendSmgClick);
+    }
 
     void Hover(int id, Color color)
     {

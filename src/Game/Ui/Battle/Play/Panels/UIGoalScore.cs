@@ -57,7 +57,7 @@ public sealed partial class UIGoalScore : Component
     public void SetupScore(Player? goalPlayer, int teamGatesIndex)
     {
         byte[] scores = RoomManager.GetScore(checkBattleType: true) ?? [];
-        int myTeam = Player.Local?.GetTeamIndex() ?? 0, otherTeam = (myTeam + 1) % SceneController.GetInstance().teams.Length;
+        int myTeam = Player.Local != null ? Player.Local.GetTeamIndex() : 0, otherTeam = (myTeam + 1) % SceneController.GetInstance().teams.Length;
         int mine = scores.ElementAtOrDefault(myTeam), theirs = scores.ElementAtOrDefault(otherTeam);
         bool isMine = teamGatesIndex == myTeam, isOwnGoal = goalPlayer != null && goalPlayer.GetTeamIndex() != teamGatesIndex;
 

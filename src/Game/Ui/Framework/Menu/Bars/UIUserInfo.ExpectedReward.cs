@@ -44,7 +44,8 @@ public sealed partial class UIUserInfo
     static void ShowQuestProgress(RewardItem? questPoints)
     {
         if (questPoints != null)
-            OpenQuests?.PlayQuestProgressEffect(questPoints);
+            if (OpenQuests != null)
+                OpenQuests.PlayQuestProgressEffect(questPoints);
     }
 
     static IEnumerator PlayEffectTankPartCardCor(RewardItem rewardItem, RewardItem? questPointsReward)
@@ -61,7 +62,8 @@ public sealed partial class UIUserInfo
 
         void ShowPreview(bool isShown)
         {
-            OpenQuests?.ChestFX.TrySetActive(!isShown);
+            if (OpenQuests != null)
+                OpenQuests.ChestFX.TrySetActive(!isShown);
             UI.ChestHelper.SceneObject.SetActive(isShown);
             preview.SceneObject.SetActive(isShown);
         }

@@ -73,7 +73,7 @@ public sealed partial class UIUserInfo : UISharedTweenPanel
     {
         KeepClearOfTitle();
         // Only while the profile's hand is still the one out: another screen may have put up its own since.
-        if (window is MainWindow || _profileHand is null)
+        if (window is MainWindow || _profileHand == null)
             return;
 
         if (ReferenceEquals(TutorialUIController.Hand, _profileHand))

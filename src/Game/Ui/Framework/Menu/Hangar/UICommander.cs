@@ -43,7 +43,8 @@ public sealed partial class UICommander : Component
         if (!SceneObject.ActiveSelf)
         {
             SceneObject.SetActive(true);
-            _commanderHolder.CommanderModel?.PlayClip(TankCommanderModel.CommanderAnimType.Idle);
+            if (_commanderHolder.CommanderModel != null)
+                _commanderHolder.CommanderModel.PlayClip(TankCommanderModel.CommanderAnimType.Idle);
         }
 
         ResetRenderTexture(isLargeCard);

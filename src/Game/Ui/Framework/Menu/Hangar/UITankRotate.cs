@@ -26,7 +26,11 @@ public sealed class UITankRotate : Component, IPointerClickHandler, IDragHandler
     }
 
     public void OnBeginDrag(PointerEvent pointer) => _isDragging = true;
-    public void OnDrag(PointerEvent pointer) => _tankTransform?.Rotate(Vector3.Up, -pointer.Delta.X);
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (_tankTransform != null)
+            _tankTransform.Rotate(Vector3.Up, -pointer.Delta.X);
+    }
     public void OnEndDrag(PointerEvent pointer) => _isDragging = false;
 
     protected override void Start()
