@@ -66,7 +66,10 @@ public sealed class FrameRateCounter : Component
         if (Mode == FrameRateCounterMode.Normal && _display == null)
             Kit.Text(out _display, Theme.SmallText).At(Anchor.BottomLeft, 6, 2).Into(Canvas.Create("Display", SortingOrder, Transform));
 
-        _display?.SceneObject.SetActive(Mode == FrameRateCounterMode.Normal);
-        _display?.Format($"{Current:0} FPS, average {Average:0}");
+        if (_display != null)
+        {
+            _display.SceneObject.SetActive(Mode == FrameRateCounterMode.Normal);
+            _display.Format($"{Current:0} FPS, average {Average:0}");
+        }
     }
 }

@@ -36,6 +36,23 @@ public class RateTests : SdkTest
         AssertHeard("");
     }
 
+    [Fact]
+    public void A_prompt_whose_dialog_was_destroyed_shows_a_new_dialog()
+    {
+        Start();
+        var provider = Spawn<RTAProvider>();
+        provider.Initialize(null, null);
+        provider.ShowAd("MENU");
+        var first = Scenes.Find<ZelRTA>()!;
+        EngineObject.DestroyImmediate(first.SceneObject);
+
+        Assert.True(provider.ShowAd("MENU"));
+
+        var shown = Scenes.Find<ZelRTA>();
+        Assert.True(shown != null && shown.IsVisible);
+        Assert.NotSame(first, shown);
+    }
+
     [Theory]
     [InlineData(5, 5, "end", false)]
     [InlineData(2, 4, "end", false)]

@@ -51,14 +51,17 @@ public sealed class Slider : Selectable, IDragHandler
 
     public void OnDrag(PointerEvent pointer)
     {
-        var track = Handle?.Transform.Parent?.Rectangle ?? RectTransform;
+        var parent = Handle != null ? Handle.Transform.Parent : null;
+        var track = parent != null && parent.Rectangle != null ? parent.Rectangle : RectTransform;
         if (IsUsable)
             NormalizedValue = Mathf.InverseLerp(track.Rect.XMin, track.Rect.XMax, track.ScreenToLocal(pointer.Position).X);
     }
 
     protected override void LateUpdate()
     {
-        Fill?.FillAmount = NormalizedValue;
-        Handle?.AnchorMin = Handle.AnchorMax = new Vector2(NormalizedValue, 0.5f);
+        if (Fill != null)
+            Fill.FillAmount = NormalizedValue;
+        if (Handle != null)
+            Handle.AnchorMin = Handle.AnchorMax = new Vector2(NormalizedValue, 0.5f);
     }
 }

@@ -93,9 +93,13 @@ public sealed class TextField : Selectable
         float scroll = Mathf.Clamp(Label.RectTransform.Offset.X, -caretX, Math.Max(-caretX, Label.RectTransform.Width - caretX));
         Label.RectTransform.Offset = new Vector2(Mathf.Clamp(scroll, Math.Min(0, Label.RectTransform.Width - Label.PreferredWidth), 0), 0);
 
-        Placeholder?.Enabled = _text.Length == 0;
-        Caret?.Enabled = IsFocused && _editor.ShowsCaret;
-        Caret?.RectTransform.Offset = new Vector2(caretX, 0);
+        if (Placeholder != null)
+            Placeholder.Enabled = _text.Length == 0;
+        if (Caret != null)
+        {
+            Caret.Enabled = IsFocused && _editor.ShowsCaret;
+            Caret.RectTransform.Offset = new Vector2(caretX, 0);
+        }
     }
 
     protected override void OnDisable()

@@ -23,9 +23,11 @@ public class Toggle : Selectable, IPointerClickHandler
         get;
         set
         {
-            field?.Leave(this);
+            if (field != null)
+                field.Leave(this);
             field = value;
-            value?.Join(this);
+            if (value != null)
+                value.Join(this);
         }
     }
 
@@ -40,11 +42,16 @@ public class Toggle : Selectable, IPointerClickHandler
     protected override void OnCreate()
     {
         // A copy of a template has the template's group without being in it yet.
-        Group?.Join(this);
+        if (Group != null)
+            Group.Join(this);
         ShowLook();
     }
 
-    protected override void OnDestroy() => Group?.Leave(this);
+    protected override void OnDestroy()
+    {
+        if (Group != null)
+            Group.Leave(this);
+    }
 
     void Set(bool isOn, bool notify)
     {
@@ -53,15 +60,17 @@ public class Toggle : Selectable, IPointerClickHandler
 
         _isOn = isOn;
         ShowLook();
-        if (isOn)
-            Group?.SwitchOffAllBut(this, notify);
+        if (isOn && Group != null)
+            Group.SwitchOffAllBut(this, notify);
         if (notify)
             ValueChanged?.Invoke(isOn);
     }
 
     void ShowLook()
     {
-        OnLook?.SetActive(_isOn);
-        OffLook?.SetActive(!_isOn);
+        if (OnLook != null)
+            OnLook.SetActive(_isOn);
+        if (OffLook != null)
+            OffLook.SetActive(!_isOn);
     }
 }
