@@ -21,7 +21,7 @@ sealed partial class Run
     /// <summary>Active and in no transparent group. It may still be covered, or scrolled out of view.</summary>
     public static bool IsShown(HierarchyObject widget)
     {
-        for (var node = widget.RectTransform.Transform; node is not null; node = node.Parent)
+        for (var node = widget.RectTransform.Transform; node != null; node = node.Parent)
         {
             if (!node.SceneObject.ActiveInHierarchy || node.GetComponent<CanvasGroup>()?.Alpha == 0
                 || node.GetComponent<Tween>()?.IsOpen == false)
@@ -111,7 +111,7 @@ sealed partial class Run
 
     static void ScrollTowards(RectTransform control)
     {
-        for (var node = control.Transform.Parent; node is not null; node = node.Parent)
+        for (var node = control.Transform.Parent; node != null; node = node.Parent)
         {
             if (node.GetComponent<ScrollView>() is not { IsActiveAndEnabled: true } view)
                 continue;

@@ -104,7 +104,7 @@ static class ScreenAudit
     // Sliding, popping or fading in is on its way to rest; a closed tween is out of sight.
     static bool IsAtRest(Graphic graphic)
     {
-        for (var node = graphic.Transform; node is not null; node = node.Parent)
+        for (var node = graphic.Transform; node != null; node = node.Parent)
         {
             if (node.GetComponent<Tween>() is { } tween && (tween.IsPlaying || !tween.IsOpen))
                 return false;
@@ -122,7 +122,7 @@ static class ScreenAudit
     static string Path(Transform node)
     {
         List<string> names = [];
-        for (; node is not null && node.GetComponent<Canvas>() is null; node = node.Parent!)
+        for (; node != null && node.GetComponent<Canvas>() is null; node = node.Parent!)
             names.Add(node.Name);
         names.Reverse();
         return string.Join("/", names.TakeLast(5));
@@ -150,7 +150,7 @@ static class ScreenAudit
         public bool Covers => !Graphic.IsAdditive && Graphic.GetComponentInParent<UITutorialHand>() is null && Graphic switch
         {
             Label label => !string.IsNullOrWhiteSpace(label.Text),
-            Image image => image.Sprite is not ({ IsSoft: true } or { Rim: > 0 }) && (image.Sprite is not null || Graphic.RaycastTarget),
+            Image image => image.Sprite is not ({ IsSoft: true } or { Rim: > 0 }) && (image.Sprite != null || Graphic.RaycastTarget),
             _ => true,
         };
 

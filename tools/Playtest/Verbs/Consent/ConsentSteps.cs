@@ -23,10 +23,10 @@ static class ConsentSteps
     public static void AcceptConsentForm(this Run run)
     {
         var form = run.WaitForConsentForm("the first start's consent form");
-        run.Check(form.CloseButton is null, "The first start's form could be closed without a choice.");
+        run.Check(form.CloseButton == null, "The first start's form could be closed without a choice.");
         run.Shot("consent-form");
         run.Click(form.AcceptAllButton);
-        run.WaitUntil(() => Phone.ConsentForm.OnScreen is null && Consent.ConsentsReady, "the consent to be settled");
+        run.WaitUntil(() => Phone.ConsentForm.OnScreen == null && Consent.ConsentsReady, "the consent to be settled");
         run.Check(Consent.IsUE(), "The consent service did not take the player for an EU player.");
         run.Check(Enum.GetValues<ConsentType>().All(Consent.HasConsent), "Accepting all did not give every consent.");
     }
@@ -46,7 +46,7 @@ static class ConsentSteps
         run.Click(toggle);
         run.Shot(give ? "consent-granted" : "consent-withdrawn");
         run.Click(form.SaveButton);
-        run.WaitUntil(() => Phone.ConsentForm.OnScreen is null && Consent.HasConsent(type) == give, $"the {type} consent to change");
+        run.WaitUntil(() => Phone.ConsentForm.OnScreen == null && Consent.HasConsent(type) == give, $"the {type} consent to change");
         run.Check(Consent.HasConsent(ConsentType.iaps), "Changing one consent changed another.");
 
         run.Tap(Key.Escape);
@@ -78,7 +78,7 @@ static class ConsentSteps
 
     static ConsentSheet WaitForConsentForm(this Run run, string what)
     {
-        run.WaitUntil(() => Phone.ConsentForm.OnScreen is not null, what);
+        run.WaitUntil(() => Phone.ConsentForm.OnScreen != null, what);
         run.Wait(0.5f);
         return Phone.ConsentForm.OnScreen!;
     }

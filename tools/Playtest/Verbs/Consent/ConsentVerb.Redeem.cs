@@ -24,7 +24,7 @@ sealed partial class ConsentVerb
         run.Wait(0.5f);
         run.Shot("redeem-refused");
         run.Click("OK");
-        run.WaitUntil(() => heard.Count > 1 && Sheet.Top is null, "the refusal to end");
+        run.WaitUntil(() => heard.Count > 1 && Sheet.Top == null, "the refusal to end");
         run.Check(heard[1] == "CODE_USED", $"A spent code ended in {heard[1]}.");
         run.Report["codesRedeemed"] = 1;
     }
@@ -33,7 +33,7 @@ sealed partial class ConsentVerb
     static void TypeCode(Run run, string code)
     {
         Zelcore.GetRewardForCode();
-        run.WaitUntil(() => Sheet.Top is not null && run.Shown<TextField>(Sheet.Top).Count == 1, "the redeem prompt");
+        run.WaitUntil(() => Sheet.Top != null && run.Shown<TextField>(Sheet.Top).Count == 1, "the redeem prompt");
         run.Wait(0.4f);
         run.Type(run.Shown<TextField>(Sheet.Top!)[0], code);
         run.Shot("redeem-prompt");

@@ -46,5 +46,5 @@ sealed partial class ConsentVerb() : Verb("consent",
         run.Report["formsAnswered"] = 1;
     }
 
-    static int BlockersLeft() => (Sheet.Top is null ? 0 : 1) + (ResponseWaitBlocker.IsShown ? 1 : 0);
+    static int BlockersLeft() => (Sheet.Top == null ? 0 : 1) + (ResponseWaitBlocker.IsShown ? 1 : 0);
 }

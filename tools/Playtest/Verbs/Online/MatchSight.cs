@@ -26,7 +26,7 @@ sealed record MatchSight
         Scores = NetworkManager.Instance.BattleType == BattleType.BattleRoyale ? [] : Array.ConvertAll(RoomManager.GetScore(checkBattleType: true), score => (int)score),
         Tanks = [.. Player.ActivePlayers.Where(tank => !tank.IsOwnedByOtherPlayer).Select(TankSight.Of).OrderBy(tank => tank.UserId)],
         EndedAt = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds(),
-        UserId = Player.Local?.UserId ?? 0,
+        UserId = Player.Local != null ? Player.Local.UserId : 0,
     };
 }
 

@@ -27,7 +27,7 @@ sealed partial class ServicesVerb
     static AdView PressChestVideo(Run run, ChestPreviewPopup preview)
     {
         run.Click(run.Find<Button>(button => button.Name == "SkipVideo", preview));
-        run.WaitUntil(() => Phone.Ads.OnScreen is not null, "the chest's video");
+        run.WaitUntil(() => Phone.Ads.OnScreen != null, "the chest's video");
         return Phone.Ads.OnScreen!;
     }
 
@@ -58,7 +58,7 @@ sealed partial class ServicesVerb
         run.Wait(1);
         run.Shot("chest-video-closing");
         run.Click(video.CloseButton!);
-        run.WaitUntil(() => Phone.Ads.OnScreen is null && !ResponseWaitBlocker.IsShown, "the closed video to end");
+        run.WaitUntil(() => Phone.Ads.OnScreen == null && !ResponseWaitBlocker.IsShown, "the closed video to end");
         run.Wait(1);
         run.Check(ChestWait() is { } left && left > waiting - TimeSpan.FromMinutes(1), "a video closed early cut the chest's wait");
         run.Report["closedEarly"] = 1;

@@ -104,7 +104,7 @@ sealed class ShopVerb() : Verb("shop", "Visits every group of the shop, buys wit
             return;
 
         run.Click(run.Find<Button>(within: run.DealCard(index)));
-        run.WaitUntil(() => run.ShowsText(Strings.NoAds) || Phone.Ads.OnScreen is not null, "a video, or word that none is ready");
+        run.WaitUntil(() => run.ShowsText(Strings.NoAds) || Phone.Ads.OnScreen != null, "a video, or word that none is ready");
         if (Phone.Ads.OnScreen is not { } video)
         {
             run.Click(Strings.CommonOk);
