@@ -44,6 +44,7 @@ public partial class Bullet
         int number = ++_arcNumber;
         originalGrenadeOrientation = targetPos - Transform.Position;
         arc = new Paraboloid(Transform.Position + Vector3.Up * (arc_mode ? LaunchHeight : 0), targetPos, speed);
+        // Never none: an arc aimed at its own start has no length, and a time-out of 0 starts no timer, so it would never return.
         FreeTimeout = Math.Max(arc.LongestFlight * TimeToSpare, 2 * LongestOnGround);
         return number;
     }
@@ -160,6 +161,8 @@ public partial class Bullet
     void CheckGroundContact()
     {
         ground_check_time = Transform.Position.Y < GroundHeight ? ground_check_time + Time.DeltaTime : 0;
+        // Only a shot that has struck nothing yet: one that flies on through what it struck would meet the floor again every
+        // frame that it stays low, and deal its area damage each time.
         if (ground_check_time > LongestOnGround && !IsExploded)
             OnTriggerEnter(Ground);
     }

@@ -79,6 +79,8 @@ public sealed partial class BattleSelectWindow : Window
         SelectGameMode(_modeCards[0]);
     }
 
+    // A schedule that arrives once the player has left would otherwise raise the first-visit hint or the pointing hand over
+    // another screen.
     public void RefreshWindow() => SceneSchedule.EnsureActuality(_ =>
     {
         if (Enabled && SceneObject.ActiveInHierarchy)

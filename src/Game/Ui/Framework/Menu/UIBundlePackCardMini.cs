@@ -58,6 +58,7 @@ public sealed class UIBundlePackCardMini : Component
         do
         {
             remaining = ShopBundle.ActiveSecondsRemaining;
+            // Unseen under a match, and a new text each second there would be garbage in the fight.
             if (UI.ActiveWindow is not GameWindow)
                 _timerLabel.Text = UIHangarChestItem.Clock(TimeSpan.FromSeconds(remaining));
 

@@ -66,6 +66,8 @@ public sealed partial class UIUserInfo
         int startLevel = isLvlUp ? level - 1 : level;
         ShowExp(exp - expCount, startLevel);
         _levelLabel.SetNumber(startLevel);
+        // One icon a point of experience; the flight emits a dozen, and the store is reserved to this size, so a grant of
+        // thousands is held to a hundred.
         _expEffect.Particles.MaxParticles = Mathf.Clamp(expCount, 0, 100);
         _expEffect.Launch(_levelLabel.Transform);
         yield return Wait.Seconds(0.4f);
