@@ -13,8 +13,8 @@ public sealed class PathDrawHelper
     const int DotCount = 50, MaxCorners = 50;
     const float DotHeight = 0.2f;
 
-    // The spacing is in units, the rest in spacings.
-    const float Spacing = 0.7f, StartOffsetCount = 1.3f, EndOffsetCount = 2.5f, AnimationSpeed = 3;
+    // The offset between two dots is in units, the rest in such offsets.
+    const float Offset = 0.7f, StartOffsetCount = 1.3f, EndOffsetCount = 2.5f, AnimationSpeed = 3;
 
     readonly List<Image> dots = [];
     float animationOffset;
@@ -54,12 +54,12 @@ public sealed class PathDrawHelper
             if (stretch == Vector3.Zero)
                 continue;
 
-            var step = stretch.Normalized * Spacing;
+            var step = stretch.Normalized * Offset;
             float reserve = (i == 1 ? StartOffsetCount : 0) + (i == corners.Length - 1 ? EndOffsetCount : 0);
             if (i == 1)
                 pen += step * (StartOffsetCount + animationOffset);
 
-            for (float left = stretch.Magnitude - reserve * Spacing; left >= Spacing && laid < dots.Count; left -= Spacing)
+            for (float left = stretch.Magnitude - reserve * Offset; left >= Offset && laid < dots.Count; left -= Offset)
             {
                 dots[laid].Transform.Position = pen += step;
                 dots[laid++].Enabled = true;
