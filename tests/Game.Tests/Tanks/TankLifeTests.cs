@@ -59,6 +59,27 @@ public sealed class TankLifeTests : TankYard
     }
 
     [Fact]
+    public void A_shell_whose_tank_has_left_the_battle_hurts_nobody()
+    {
+        StartMatch();
+        var (shooter, friend) = (Enemy(Far), Friend(AlsoFar));
+        friend.StopRegenerating();
+        var (first, second) = (Shell(), Shell());
+        int full = friend.GetHealth();
+        friend.TakeDamage(first, 1);
+        int afterFirst = friend.GetHealth();
+
+        EngineObject.Destroy(shooter.SceneObject);
+        Step();
+        friend.TakeDamage(second, 1);
+
+        Assert.True(afterFirst < full);
+        Assert.Equal((afterFirst, 0), (friend.GetHealth(), shooter.GetKills()));
+
+        Bullet Shell() => new() { Owner = shooter, Config = shooter.TurretConfig };
+    }
+
+    [Fact]
     public void A_tank_of_an_offline_wave_counts_for_its_wave_when_destroyed_and_is_removed()
     {
         StartMatch();

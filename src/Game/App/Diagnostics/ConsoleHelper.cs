@@ -26,7 +26,7 @@ public sealed class ConsoleHelper : Singleton<ConsoleHelper>
         get;
         set
         {
-            Instance._console?.PausesGame = value;
+            Instance._console.IfAlive(console => console.PausesGame = value);
             field = value;
         }
     }

@@ -65,7 +65,7 @@ public sealed partial class TankHolder : Component
     void ReplaceChassis(TankPartType type)
     {
         var old = ChassisPart;
-        ChassisPart = Create<TankChassisHolder>(type, _forcedParent ?? Transform);
+        ChassisPart = Create<TankChassisHolder>(type, _forcedParent != null ? _forcedParent : Transform);
         if (TurretPart != null)
             TurretPart.Transform.SetParent(ChassisPart.ConnectPoint, keepWorldPose: false);
         Destroy(old?.SceneObject);

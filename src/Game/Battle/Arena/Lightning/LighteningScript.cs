@@ -28,7 +28,8 @@ public sealed class LighteningScript : PooledBehaviour
 
     public void Initialize()
     {
-        rend ??= SceneObject.GetOrAddComponent<LineRenderer>();
+        if (rend == null)
+            rend = SceneObject.GetOrAddComponent<LineRenderer>();
         (rend.CastsShadows, rend.ReceivesShadows, rend.SortingOrder) = (false, false, SortingOrder);
         if (offsets.Length == columns * rows)
             return;
@@ -53,7 +54,7 @@ public sealed class LighteningScript : PooledBehaviour
     // while its object stays active stops redrawing too, or enabling it again would run a second loop beside the first.
     protected override void OnDisable()
     {
-        rend?.Enabled = false;
+        rend.IfAlive(line => line.Enabled = false);
         StopAllTasks();
     }
 

@@ -12,7 +12,8 @@ public sealed class RectRotator : Component
 
     protected override void OnEnable()
     {
-        _target ??= Transform;
+        if (_target == null)
+            _target = Transform;
         StartTask(AnimCor());
     }
 

@@ -54,7 +54,7 @@ public sealed partial class BotStateController
         }
 
         var candidate = Mode == BattleType.Football
-            ? _playerBot.InRangeBall?.Transform
+            ? (_playerBot.InRangeBall != null ? _playerBot.InRangeBall.Transform : null)
             : waypoints.Count > 0 ? waypoints.RandomElement() : null;
         if (candidate == null || !IsInGas(candidate.Position))
             return candidate;

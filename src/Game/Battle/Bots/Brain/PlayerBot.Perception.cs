@@ -124,10 +124,10 @@ public sealed partial class PlayerBot
             if (KeepsInMind(_lastVisibleLandMineTimes, bullet, isSeen, Settings.HiddenLandMineForgetTime))
                 InRangeLandmineBullets.Add(bullet);
         }
-        else if (bullet.Owner is { } shooter && IsNewEnemy(shooter))
+        else if (bullet.Owner != null && IsNewEnemy(bullet.Owner))
         {
-            _lastVisibleEnemyTimes[shooter] = Time.RealTime;
-            InRangeEnemy.Add(shooter);
+            _lastVisibleEnemyTimes[bullet.Owner] = Time.RealTime;
+            InRangeEnemy.Add(bullet.Owner);
         }
     }
 

@@ -28,13 +28,14 @@ public sealed class ArcTarget : Component
 
     public Vector3 EndPoint { get; private set; }
 
-    public LineRenderer LineRenderer => _line ?? Initialize();
+    public LineRenderer LineRenderer => _line != null ? _line : Initialize();
 
     public void Draw(Vector3 endPoint)
     {
         var line = LineRenderer;
         EndPoint = endPoint;
-        TargetDecal?.Transform.Position = endPoint;
+        if (TargetDecal != null)
+            TargetDecal.Transform.Position = endPoint;
 
         var start = StartPoint!.Position;
         var middle = (start + endPoint) / 2 + Vector3.Up * (ArcHeight * Vector3.Distance(start, endPoint) / HeightDistance);

@@ -124,14 +124,14 @@ public partial class Bullet
     protected void Halt()
     {
         SphereCol.Enabled = false;
-        myRigidbody?.IsKinematic = true;
+        myRigidbody.IfAlive(part => part.IsKinematic = true);
     }
 
     /// <summary>Undoes <see cref="Halt"/>.</summary>
     protected void Unhalt()
     {
         SphereCol.Enabled = true;
-        myRigidbody?.IsKinematic = false;
+        myRigidbody.IfAlive(part => part.IsKinematic = false);
     }
 
     void Launch()

@@ -57,7 +57,7 @@ public partial class Bullet
     void ResetGrenade()
     {
         (skip_grenade_delay, _isFuseBurning, _tankOnGrenade) = (false, false, null);
-        grenadeTrail?.Enabled = true;
+        grenadeTrail.IfAlive(part => part.Enabled = true);
         if (grenadeAnimator == null)
             return;
 
@@ -77,7 +77,7 @@ public partial class Bullet
 
     void Knock(Collider col, bool isGround, bool isForced)
     {
-        grenadeTrail?.Enabled = false;
+        grenadeTrail.IfAlive(part => part.Enabled = false);
         FreezeGrenade(col);
         if (isGround && bounce_fix_flag)
             StartTask(BurnFuse(isForced));

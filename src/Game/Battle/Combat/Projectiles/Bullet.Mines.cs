@@ -20,7 +20,7 @@ public partial class Bullet
 
     public void ToggleMineRenderer(bool on)
     {
-        landMineRenderer?.Enabled = on;
+        landMineRenderer.IfAlive(part => part.Enabled = on);
         foreach (var renderer in landMineRendererFX)
             renderer.Enabled = on;
     }

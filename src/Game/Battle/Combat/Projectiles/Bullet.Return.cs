@@ -23,7 +23,7 @@ public partial class Bullet
         // Cleared after the raise, so that what a listener adds meanwhile is dropped too and none waits in the pool.
         ReturningToPool?.Invoke(this);
         ReturningToPool = null;
-        myRigidbody?.UseGravity = false;
+        myRigidbody.IfAlive(part => part.UseGravity = false);
 
         if (NetworkManager.IsMatchRunning && Owner != null)
             GoOut();

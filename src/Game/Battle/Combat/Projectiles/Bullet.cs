@@ -67,7 +67,7 @@ public partial class Bullet : PooledBehaviour
 
     public bool IsAbility => Config.BulletAbility != AbilityType.None;
     public bool IsVisible => cullableItem == null || cullableItem.IsItemVisible();
-    public SphereCollider SphereCol => field ??= GetComponent<SphereCollider>()!;
+    public SphereCollider SphereCol => field != null ? field : field = GetComponent<SphereCollider>()!;
     public AudioClip? despawnSound => despawnSounds.Length == 0 ? null : despawnSounds[Rng.Range(0, despawnSounds.Length)];
 
     /// <summary>On a template: takes a copy from the pool and fires it.</summary>

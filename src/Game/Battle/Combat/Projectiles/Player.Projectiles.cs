@@ -22,7 +22,7 @@ public sealed partial class Player
     public void ShootBomb(Bullet bullet, Vector3 targetPosition)
     {
         // A team mate's shells need no dodging, so they get no marker.
-        bool isMarked = bullet.Owner is { } owner && Local is { } local && (owner == local || owner.IsEnemyOf(local));
+        bool isMarked = bullet.Owner != null && Local is { } local && (bullet.Owner == local || bullet.Owner.IsEnemyOf(local));
         if (isMarked && Holder.Turret.ArtMarkerPrefab is { } marker)
         {
             var scale = Vector3.One * (2 * bullet.DamageRadius);

@@ -114,7 +114,8 @@ public sealed partial class TankCameraController : Component
     protected override void OnCreate()
     {
         Instance = this;
-        camera ??= Camera.Main;
+        if (camera == null)
+            camera = Camera.Main;
         camTransform = GetCam().Transform;
         _shaker = SceneObject.GetOrAddComponent<CameraShaker>();
         localEuler = camTransform.LocalEulerAngles;

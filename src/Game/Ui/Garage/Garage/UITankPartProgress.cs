@@ -61,7 +61,8 @@ public sealed class UITankPartProgress : UIControl
         {
             if (_levelLabel != null)
                 _levelLabel.Text = $"{owned.Level}";
-            _defaultIcon?.Sprite = owned.Level != 0 ? _defaultIconSprite : _defaultIconSprite0;
+            if (_defaultIcon != null)
+                _defaultIcon.Sprite = owned.Level != 0 ? _defaultIconSprite : _defaultIconSprite0;
 
             if (owned.GetUpgrade() is { } upgrade)
             {
@@ -89,7 +90,8 @@ public sealed class UITankPartProgress : UIControl
         {
             if (_levelLabel != null)
                 _levelLabel.Text = "";
-            _defaultIcon?.Sprite = _defaultIconSprite0;
+            if (_defaultIcon != null)
+                _defaultIcon.Sprite = _defaultIconSprite0;
             if (hideIfZero)
             {
                 SceneObject.SetActive(false);
@@ -129,7 +131,8 @@ public sealed class UITankPartProgress : UIControl
         ShowCount(0, upgrade.PartCount);
         if (_levelLabel != null)
             _levelLabel.Text = $"{owned.Level}";
-        _defaultIcon?.Sprite = owned.Level != 0 ? _defaultIconSprite : _defaultIconSprite0;
+        if (_defaultIcon != null)
+            _defaultIcon.Sprite = owned.Level != 0 ? _defaultIconSprite : _defaultIconSprite0;
         if (_upgradeEffect != null)
             _upgradeEffect.SetActive(false);
 

@@ -83,8 +83,8 @@ public abstract partial class UIShopCard : UIControl
         _freePriceGroup.SetActive(state == PriceState.Free);
         _viewedPriceGroup.SetActive(state == PriceState.Viewed);
         _purchasedGroup.SetActive(state == PriceState.Purchased);
-        if (_buyButton.Image is { } plate)
-            plate.Sprite = Plates.Raised(state is PriceState.Viewed or PriceState.Purchased ? Theme.Disabled : Theme.Confirm);
+        if (_buyButton.Image != null)
+            _buyButton.Image.Sprite = Plates.Raised(state is PriceState.Viewed or PriceState.Purchased ? Theme.Disabled : Theme.Confirm);
     }
 
     /// <summary>A part's picture, name and tier, on its tier's plate; a commander also takes the hangar's large commander view.</summary>

@@ -1,6 +1,7 @@
 using Vornex.App.Audio;
 using Vornex.Engine.Audio;
 using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 using Vornex.Model.Parts;
 using Vornex.Model.Settings;
 
@@ -18,8 +19,8 @@ public partial class TankChassisIngame
 
     public override void ToggleSounds(bool state)
     {
-        _engineAudio?.Mute = !state;
-        _moveAudio?.Mute = !state;
+        _engineAudio.IfAlive(audio => audio.Mute = !state);
+        _moveAudio.IfAlive(audio => audio.Mute = !state);
     }
 
     void StartEngine()
@@ -37,8 +38,11 @@ public partial class TankChassisIngame
     {
         var source = AudioManager.PlayLooped3D(clip, volume);
         if (source != null)
+        {
             source.Transform.SetParent(Transform);
-        source?.Transform.LocalPosition = Vector3.Zero;
+            source.Transform.LocalPosition = Vector3.Zero;
+        }
+
         return source;
     }
 

@@ -52,9 +52,10 @@ public partial class TankTurretIngame
         for (int i = 0; i < _flashesShown.Length; i++)
         {
             ref var shown = ref _flashesShown[i];
-            if (shown.Flash is not { } flash)
+            if (shown.Flash == null)
                 continue;
 
+            var flash = shown.Flash;
             if (!shown.IsLit)
             {
                 flash.Transform.SetParent(shown.Anchor, keepWorldPose: false);

@@ -66,7 +66,8 @@ public sealed partial class Player
         if (!IsMe)
             return;
 
-        _pathWaypoint ??= PathWaypoint.Create();
+        if (_pathWaypoint == null)
+            _pathWaypoint = PathWaypoint.Create();
         _pathWaypoint.Hide();
 
         var agent = bot.agent;

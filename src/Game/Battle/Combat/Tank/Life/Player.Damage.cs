@@ -35,8 +35,10 @@ public sealed partial class Player
     public void TakeDamage(Bullet bullet, float modifier)
     {
         TankVisibilityController.HandleShot(this);
-        if (!IsAlive || isAegisActive || IsRespawnShieldActive || bullet.Owner is not { } shooter)
+        if (!IsAlive || isAegisActive || IsRespawnShieldActive || bullet.Owner == null)
             return;
+
+        var shooter = bullet.Owner;
 
         float factor = DamageFactor(shooter, modifier);
         if (factor == 0)

@@ -72,7 +72,7 @@ public sealed partial class UITankHud : Component
             return;
 
         StopBlinking();
-        _invisibilityIndicator?.Enabled = false;
+        _invisibilityIndicator.IfAlive(indicator => indicator.Enabled = false);
     }
 
     public void Refresh(Player player)
