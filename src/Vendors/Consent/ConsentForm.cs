@@ -67,14 +67,25 @@ sealed class ConsentForm : StandIn, IConsentForm
         Close(() => Tell(_choose, choice));
     }
 
+    // Only the first close counts. A sheet that was taken down without closing (destroyed with the phone's screen) still tells
+    // the app, in a later frame as a close does, or it would wait for the form for ever; hence is null, which a destroyed one passes.
     void Close(Action? before)
     {
-        OnScreen?.Close(() =>
+        if (OnScreen is null)
+            return;
+
+        var sheet = OnScreen;
+        OnScreen = null;
+        void Closed()
         {
             before?.Invoke();
             Tell(_close, "");
-        });
-        OnScreen = null;
+        }
+
+        if (sheet != null)
+            sheet.Close(Closed);
+        else
+            Later(Closed);
     }
 
     void Tell(string method, string text) => Scenes.Find(_receiver)?.SendMessage(method, text);

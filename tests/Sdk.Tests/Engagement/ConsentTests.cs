@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Device;
+using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
 
 namespace Zel.Tests;
@@ -176,6 +177,32 @@ public sealed class ConsentTests : SdkTest
         Choose(given: []);
         StepSeconds(1);
         AssertHeard("");
+    }
+
+    [Fact]
+    public void A_choice_saved_as_the_form_is_taken_down_still_arrives_and_the_form_opens_again_later()
+    {
+        using var saved = new ManualResetEventSlim();
+        Serve(Save, request =>
+        {
+            saved.Wait(TimeSpan.FromSeconds(10));
+            return (200, "{}");
+        });
+        Start();
+        Consent.ConsentsReadyEvent += () => Heard.Add("ready");
+        Consent.ConsentViewClosedEvent += () => Heard.Add("closed");
+        StepUntil(() => Phone.ConsentForm.OnScreen is not null);
+        var form = Phone.ConsentForm.OnScreen!;
+        StepSeconds(Theme.TweenSeconds);
+        Click(form.SaveButton);
+
+        EngineObject.DestroyImmediate(Sheet.Top!.SceneObject);
+        saved.Set();
+        StepSeconds(1);
+
+        Assert.Equal(["closed", "ready"], Heard.Order());
+        Consent.ShowConsent();
+        StepUntil(() => Phone.ConsentForm.OnScreen != null, seconds: 5);
     }
 
     void Choose(int[] given)
