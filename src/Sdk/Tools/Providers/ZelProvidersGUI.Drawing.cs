@@ -24,9 +24,12 @@ public sealed partial class ZelProvidersGUI
     GuiStyle? guiStyleBox, guiStyleButton, guiStyleHeader, guiStyleFieldProvider;
     GuiStyle? guiStyleFieldInitializedT, guiStyleFieldInitializedF, guiStyleFieldAvailableT, guiStyleFieldAvailableF;
 
-    /// <summary>Gives a style a background of the colour at the viewer's opacity, centred text and the font size.</summary>
-    public static GuiStyle InitializeStyle(GuiStyle style, Color color, int fontSize) =>
-        ZelUtils.CreateStyle(style, color, backgroundOpacity, Color.Black, fontSize) with { Alignment = Anchor.Center };
+    /// <summary>Gives a style a background of the colour at the viewer's opacity, centred text and the font size; the rest it keeps.</summary>
+    public static GuiStyle InitializeStyle(GuiStyle style, Color color, int fontSize)
+    {
+        var fill = new Sprite("fill", Vector2.One, ZelUtils.CreateColorTexture(color, backgroundOpacity));
+        return style with { Normal = style.Normal with { Background = fill }, Alignment = Anchor.Center, FontSize = fontSize };
+    }
 
     protected override void OnGui()
     {

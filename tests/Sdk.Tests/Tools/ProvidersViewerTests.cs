@@ -1,0 +1,22 @@
+using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.ImmediateGui;
+using Vornex.Engine.Maths;
+using Zel.Tools;
+
+namespace Zel.Tests;
+
+public sealed class ProvidersViewerTests : SdkTest
+{
+    [Theory]
+    [InlineData(false, 12)]
+    [InlineData(true, 30)]
+    public void A_field_style_gets_the_viewer_background_centred_text_and_the_size_and_keeps_its_colour_and_wrapping(bool wordWrap, int fontSize)
+    {
+        var plain = new GuiStyle { Normal = new(null, Color.Red), WordWrap = wordWrap, Alignment = Anchor.TopLeft, FontSize = 7 };
+
+        var style = ZelProvidersGUI.InitializeStyle(plain, Color.Green, fontSize);
+
+        Assert.NotNull(style.Normal.Background);
+        Assert.Equal((Color.Red, wordWrap, Anchor.Center, fontSize), (style.Normal.TextColor, style.WordWrap, style.Alignment, style.FontSize));
+    }
+}
