@@ -2,6 +2,7 @@ using Vornex.Engine.Diagnostics;
 using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
 using Zel.Store;
 using Zel.Tools;
@@ -55,6 +56,21 @@ public sealed class TesterMenuTests : SdkTest
         Assert.Empty(ZelTesterGUI.ParseSequence(sequence));
         Step();
         Assert.Equal([warning], Logs.Where(entry => entry.Kind == LogKind.Warning).Select(entry => entry.Text));
+    }
+
+    [Theory]
+    [InlineData("ul;dr", "TL;BR;")]
+    [InlineData("tl;Br;", "TL;BR;")]
+    public void The_menu_keeps_its_unlock_path_as_it_reads_it_and_opens_by_it(string sequence, string kept)
+    {
+        var menu = new SceneObject("ZelTesterGUI").AddComponent<ZelTesterGUI>();
+        menu.Sequence = sequence;
+        Start(("ZEL_TESTER_GUI_ON", "TRUE"));
+        Assert.Same(menu, ZelTesterGUI.Instance);
+        Assert.Equal(kept, menu.Sequence);
+
+        Stroke(TopLeft, BottomRight);
+        Assert.True(ZelTesterGUI.IsShown);
     }
 
     [Fact]

@@ -18,14 +18,21 @@ public sealed partial class ZelTesterGUI
 
     public enum ScreenCorner { TopLeft, BottomLeft, TopRight, BottomRight, None }
 
-    /// <summary>The corner tags of an unlock path, or none when it cannot be entered: that is told even with the debug log off.</summary>
-    public static List<string> ParseSequence(string sequence)
+    /// <summary>An unlock path in upper case, closed by ";", with the older corner tags written in the current ones.</summary>
+    public static string ConvertSequence(string sequence)
     {
         sequence = (sequence.EndsWith(';') ? sequence : sequence + ";").ToUpperInvariant();
         string converted = OldTags.Aggregate(sequence, (text, tag) => text.Replace(tag.Old, tag.New, StringComparison.Ordinal));
         if (converted != sequence)
             ZelLogger.LogWarning("Sequence converted to: " + converted + " - please use new sequence form.");
+        return converted;
+    }
 
+    /// <summary>The corner tags of an unlock path, or none when it cannot be entered: that is told even with the debug log off.</summary>
+    public static List<string> ParseSequence(string sequence) => TagsOf(ConvertSequence(sequence));
+
+    static List<string> TagsOf(string converted)
+    {
         var match = Regex.Match(converted, "(TL;|TR;|BL;|BR;)+");
         if (!match.Success)
         {

@@ -90,7 +90,8 @@ public sealed partial class ZelTesterGUI : Component
     protected override void Start()
     {
         ZelLogger.Log("Start - Enabled: " + EnableGUI, this);
-        sequenceArray = ParseSequence(Sequence);
+        Sequence = ConvertSequence(Sequence);
+        sequenceArray = TagsOf(Sequence);
     }
 
     protected override void OnDisable()
