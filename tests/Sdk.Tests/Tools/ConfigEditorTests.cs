@@ -13,6 +13,8 @@ public sealed class ConfigEditorTests : SdkTest
     [InlineData("../c.xml", "http://base.invalid/a/b/", "http://base.invalid/a/c.xml")]
     [InlineData("/c.xml", "http://base.invalid/a/b/", "http://base.invalid/a/c.xml")]
     [InlineData("../../c.xml", "http://base.invalid/a/b", "http://base.invalid/c.xml")]
+    [InlineData("c.xml", "", "c.xml")]
+    [InlineData("/c.xml", "", "c.xml")]
     public void A_campaign_address_is_taken_as_it_stands_or_under_the_local_base(string address, string baseUrl, string expected) =>
         Assert.Equal(expected, ZelConfigEditorGUI.ResolveCampaignUrl(address, baseUrl));
 

@@ -22,7 +22,7 @@ public sealed partial class ZelConfigEditorGUI
             baseUrl = CutLastSegment(baseUrl);
         }
 
-        return baseUrl.TrimEnd('/') + "/" + campaignUrl;
+        return baseUrl == "" ? campaignUrl : baseUrl.TrimEnd('/') + "/" + campaignUrl;
     }
 
     static string CutLastSegment(string url) => url.LastIndexOf('/') is var at and >= 0 ? url[..at] : "";
