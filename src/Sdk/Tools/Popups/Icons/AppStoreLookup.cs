@@ -10,6 +10,7 @@ public static class AppStoreLookup
     /// <summary>The text of a member of the answer, read as plain text; empty when it is missing.</summary>
     public static string Member(string answer, string name)
     {
+        // With its opening quote, so that a longer member whose name ends in this one is not read for it.
         string opening = "\"" + name + "\":\"";
         int start = answer.IndexOf(opening, StringComparison.Ordinal);
         if (start < 0)
