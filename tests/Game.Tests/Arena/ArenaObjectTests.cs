@@ -277,6 +277,28 @@ public sealed class ArenaObjectTests : ArenaWorld
     }
 
     [Fact]
+    public void Rubble_shows_where_bricks_broke_until_a_goal_rebuilds_them_and_not_when_they_break_again()
+    {
+        Play(BattleType.Football);
+        var bricks = Scenes.Find<DestructibleObstacle>()!;
+        var ability = AbilitySettings.Get<ShotAbilitySettings>(AbilityType.Nuke);
+        var rubble = bricks.BaseGo!;
+        List<(bool IsStanding, bool IsRubbleShown)> seen = [];
+        void Look() => seen.Add((bricks.GetComponent<Collider>()!.IsActiveAndEnabled, rubble.Enabled));
+
+        Look();
+        bricks.Explode(500, Me.TurretConfig, ability);
+        Look();
+        Ball.AnnounceGoal(0);
+        Look();
+        StepSeconds(3.5f);
+        bricks.Explode(500, Me.TurretConfig, ability);
+        Look();
+
+        Assert.Equal([(true, true), (false, true), (true, false), (false, false)], seen);
+    }
+
+    [Fact]
     public void A_barrel_that_is_run_over_leaves_debris_that_returns_to_the_pool()
     {
         Play(BattleType.TeamDeathMatch);

@@ -43,8 +43,9 @@ public sealed partial class MapBuilder
     void AddObstacle(Vector3 place, Mesh mesh, DestructiblePrefab debris, int health, bool byUltimate)
     {
         var obstacle = MakeBlock(AddNetworked("Obstacle", place), mesh, GameTags.DestructibleObstacle);
+        // The rubble lies inside the standing block, so it shows once the block breaks, until a goal rebuilds it.
         var rubble = MeshRenderer.Create("Rubble", obstacle.Transform, Breakables.Rubble);
-        (rubble.Enabled, rubble.CastsShadows) = (false, false);
+        rubble.CastsShadows = false;
         obstacle.AddComponent(new DestructibleObstacle
         {
             Health = health,

@@ -26,7 +26,7 @@ public sealed class DestructibleObstacle : Destructible
     /// <summary>Only an ability's shot harms it.</summary>
     public bool DestroyByUltimate { get; init; }
 
-    /// <summary>What is left on the ground while it is broken.</summary>
+    /// <summary>Switched off when the obstacle is rebuilt; the map decides whether it shows before that.</summary>
     public Renderer? BaseGo { get; init; }
 
     public override void Explode(int damage, Turret? bulletOwnerTurretConfig, IBulletSettings? config)
@@ -46,6 +46,9 @@ public sealed class DestructibleObstacle : Destructible
     public override void Rebuild()
     {
         SetBroken(false);
+        if (BaseGo != null)
+            BaseGo.Enabled = false;
+
         base.Rebuild();
     }
 
@@ -84,8 +87,6 @@ public sealed class DestructibleObstacle : Destructible
         _isDestruct = isBroken;
         Health = isBroken ? 0 : _initialHealth;
         _navMeshObstle.Enabled = !isBroken;
-        if (BaseGo != null)
-            BaseGo.Enabled = isBroken;
     }
 
     void OnGoal(Player? scorer, int teamIndex)
