@@ -24,6 +24,7 @@ public sealed class RewardTests : SdkTest
     [InlineData("""{"Success":true,"Rewards":{}}""", "")]
     [InlineData("""{"Success":false,"Error":"CODE_USED"}""", "failed:CODE_USED")]
     [InlineData("""{"Success":false,"Error":"SOMETHING_NEW"}""", "failed:SOMETHING_NEW")]
+    [InlineData("""{"Success":false,"Error":5}""", "failed:5")]
     [InlineData("""{"Success":"yes"}""", "failed:SERVICE_NOT_WORK")]
     [InlineData("<html>", "failed:SERVICE_NOT_WORK")]
     public void A_redemption_grants_each_reward_or_ends_in_one_failure(string answer, string expected)
@@ -52,6 +53,9 @@ public sealed class RewardTests : SdkTest
     [InlineData("/LumbrookProfiles/Profile/read", """{"Success":true}""", "not read:UNDEFINED ERROR")]
     [InlineData("/LumbrookProfiles/Profile/read", """{"Success":true,"contents":"level 3"}""", "read:level 3")]
     [InlineData("/LumbrookProfiles/Profile/read", "not json", "not read:WWW ERROR")]
+    [InlineData("/LumbrookProfiles/Profile/read", """{"Success":null,"contents":"level 3"}""", "not read:WWW ERROR")]
+    [InlineData("/LumbrookProfiles/Profile/read", """{"Success":false,"Error":404}""", "not read:404")]
+    [InlineData("/LumbrookProfiles/Profile/write", """{"Success":null,"datapoint":42}""", "not stored:WWW ERROR")]
     public void A_profile_answer_is_read_strictly(string path, string answer, string expected)
     {
         Serve(path, answer);

@@ -21,10 +21,10 @@ public sealed partial class ZelRewardForCode
 
         ReadAnswer(request, FailToGetProfileEvent, "OnFailToGetProfile", answer =>
         {
-            if (answer["Success"] is not { } success)
+            if (SuccessOf(answer) is not { } success)
                 FailToGetProfileEvent?.Invoke(UndefinedError);
-            else if (!success.GetValue<bool>())
-                FailToGetProfileEvent?.Invoke(answer["Error"]!.GetValue<string>());
+            else if (!success)
+                FailToGetProfileEvent?.Invoke(ErrorOf(answer));
             else if (answer["contents"] is { } contents)
                 OnGetProfileSuccess(TextOf(contents));
             else
@@ -41,8 +41,8 @@ public sealed partial class ZelRewardForCode
         // A stored profile is told by its id alone: an answer that claims success without one is not understood.
         ReadAnswer(request, FailToSendProfileEvent, "Send Profile", answer =>
         {
-            if (answer["Success"] is { } success)
-                FailToSendProfileEvent?.Invoke(success.GetValue<bool>() ? UndefinedError : answer["Error"]!.GetValue<string>());
+            if (SuccessOf(answer) is { } success)
+                FailToSendProfileEvent?.Invoke(success ? UndefinedError : ErrorOf(answer));
             else if (answer["datapoint"] is { } datapoint)
                 OnSendProfileSuccess(TextOf(datapoint));
             else
@@ -81,6 +81,14 @@ public sealed partial class ZelRewardForCode
     }
 
     static string TextOf(JsonNode node) => node.GetValueKind() == JsonValueKind.String ? node.GetValue<string>() : node.ToJsonString();
+
+    /// <summary>Whether the server says the request succeeded, or null when it does not say.</summary>
+    /// <exception cref="InvalidOperationException">"Success" is there but is no boolean.</exception>
+    /// <exception cref="NullReferenceException">"Success" is there but is JSON null.</exception>
+    static bool? SuccessOf(JsonObject answer) => answer.TryGetPropertyValue("Success", out var success) ? success!.GetValue<bool>() : null;
+
+    /// <summary>The server's error in its text form, so that a number reads as its digits.</summary>
+    static string ErrorOf(JsonObject answer) => TextOf(answer["Error"]!);
 
     static void OnGetProfileSuccess(string profile)
     {

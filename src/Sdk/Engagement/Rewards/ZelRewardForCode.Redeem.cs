@@ -94,12 +94,12 @@ public sealed partial class ZelRewardForCode
         try
         {
             var answer = WebJson.Parse(body)!.AsObject();
-            if (answer["Success"] is not { } success)
+            if (SuccessOf(answer) is not { } success)
                 Fail(ServiceNotWork, showsPopup);
-            else if (success.GetValue<bool>())
+            else if (success)
                 Grant(answer["Rewards"]!.AsObject());
             else
-                Fail(answer["Error"]!.GetValue<string>(), showsPopup);
+                Fail(ErrorOf(answer), showsPopup);
         }
         catch (Exception problem) when (problem is JsonException or InvalidOperationException or NullReferenceException or FormatException)
         {
@@ -112,8 +112,7 @@ public sealed partial class ZelRewardForCode
     {
         foreach (var (name, amount) in rewards)
         {
-            string text = amount is null ? "" : amount.GetValueKind() == JsonValueKind.String ? amount.GetValue<string>() : amount.ToJsonString();
-            if (int.TryParse(text, System.Globalization.CultureInfo.InvariantCulture, out int count))
+            if (amount is not null && int.TryParse(TextOf(amount), System.Globalization.CultureInfo.InvariantCulture, out int count))
                 OnGetRewardSuccess(name, count);
         }
     }
