@@ -1,6 +1,7 @@
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 using Zel.Tools;
 
 namespace Zel.Tests;
@@ -18,5 +19,20 @@ public sealed class ProvidersViewerTests : SdkTest
 
         Assert.NotNull(style.Normal.Background);
         Assert.Equal((Color.Red, wordWrap, Anchor.Center, fontSize), (style.Normal.TextColor, style.WordWrap, style.Alignment, style.FontSize));
+    }
+
+    [Theory]
+    [InlineData("ZelProvidersManager", new[] { "A" })]
+    [InlineData("Registry", new string[0])]
+    public void The_viewer_reads_the_registry_only_from_the_object_of_that_name(string name, string[] listed)
+    {
+        Start();
+        AddProvider<FakeNetwork>("A");
+        Scenes.Find<ZelProvidersManager>()!.SceneObject.Name = name;
+
+        var viewer = new SceneObject().AddComponent<ZelProvidersGUI>();
+        viewer.Initialize();
+
+        Assert.Equal(listed, viewer.CreatedTags.Where(tag => tag == "A"));
     }
 }

@@ -98,7 +98,8 @@ public sealed partial class ZelProvidersGUI : Component
     bool GetProvidersManager()
     {
         ZelLogger.Log("GetProvidersManager", this);
-        providersManager = Scenes.Find<ZelProvidersManager>();
+        var registry = Scenes.Find("ZelProvidersManager");
+        providersManager = registry == null ? null : registry.GetComponent<ZelProvidersManager>();
         return providersManager != null;
     }
 
