@@ -140,6 +140,7 @@ public sealed partial class AppBanner : AppButton
             return;
 
         Subscribe(false);
+        // A cached file that is no picture cannot be shown: it is skipped as a failed banner and given back to the cache.
         if (resource is not Texture texture)
         {
             ZelNewResourceManager.ReleaseResource(tag);

@@ -55,6 +55,7 @@ public sealed class AppIcon : AppButton
     protected override void OnDestroy()
     {
         Subscribe(false);
+        // Every opening loads its icons again, so a cell that goes lets go of its picture, or the cache would hold each one for ever.
         if (icon != null)
             ZelNewResourceManager.ReleaseResource(currentRequestetdResource);
     }
