@@ -78,9 +78,10 @@ sealed class EffectWatch : IDisposable
 
     void NoteHit(Player victim, Bullet bullet, int damage)
     {
-        if (damage <= 0 || bullet.Owner is not { } shooter)
+        if (damage <= 0 || bullet.Owner == null)
             return;
 
+        var shooter = bullet.Owner;
         var ability = bullet.Config.BulletAbility;
         if (ability != AbilityType.None)
         {

@@ -69,12 +69,14 @@ sealed class PointerWatch
 
     static bool PointsAtTarget(TutorialBasicController.Step step)
     {
-        if (TankCameraController.Instance?.GetCam() is not { } camera)
+        var controller = TankCameraController.Instance;
+        if (controller == null || controller.GetCam() == null)
             return false;
 
+        var camera = controller.GetCam();
         foreach (var waypoint in step.Waypoints.Where(point => !point.IsCompleted))
         {
-            var target = waypoint.SpawnedBot is { } bot ? bot.Transform.Position : waypoint.Transform.Position;
+            var target = waypoint.SpawnedBot != null ? waypoint.SpawnedBot.Transform.Position : waypoint.Transform.Position;
             if (HandPointsAt(camera.WorldToScreenPoint(target)))
                 return true;
 
