@@ -15,6 +15,18 @@ public sealed class StorageTests : ServerTest
     }
 
     [Fact]
+    public async Task An_account_is_stored_as_the_text_of_its_document_and_read_back_changed_by_its_next_request()
+    {
+        var player = NewPlayer(career => career.Account.Nick = "TEXTED");
+        Assert.True(await SoonAsync(() => AccountInFileAlone(player.Id) is ("text", { } document) && document.Contains("\"TEXTED\"")));
+
+        player.Do("User/SetNick", new { nick = "RETEXTED" });
+
+        Assert.Equal("RETEXTED", player.Account.Nick);
+        Assert.True(await SoonAsync(() => AccountInFileAlone(player.Id) is ("text", { } document) && document.Contains("\"RETEXTED\"")));
+    }
+
+    [Fact]
     public void Every_commit_waiting_for_the_log_to_be_synced_is_answered_once_and_in_order_even_at_shutdown()
     {
         string log = Path.Combine(Options.DataFolder, "log");
@@ -33,8 +45,13 @@ public sealed class StorageTests : ServerTest
         Assert.Equal([.. Enumerable.Range(0, 500).Select(commit => (commit, (Exception?)null))], answered);
     }
 
+    string? NickInFileAlone(int id) => InFileAlone(db => db.Scalar<string>("SELECT nick FROM players WHERE id = @id", ("@id", id)));
+
+    (string Type, string Document)? AccountInFileAlone(int id) => InFileAlone<(string, string)?>(db => db.Rows(
+        "SELECT typeof(account), account FROM players WHERE id = @id", row => (row.GetString(0), row.GetString(1)), ("@id", id)).Single());
+
     /// <summary>What the file says without its log, read from a copy; none while a copy catches a page half-written.</summary>
-    string? NickInFileAlone(int id)
+    T? InFileAlone<T>(Func<SqliteConnection, T> read)
     {
         var folder = Directory.CreateDirectory(Path.Combine(Options.DataFolder, $"copy-{Guid.NewGuid():N}"));
         string copy = Path.Combine(folder.FullName, "server.db");
@@ -43,13 +60,11 @@ public sealed class StorageTests : ServerTest
         try
         {
             db.Open();
-            return db.Scalar<bool>("SELECT EXISTS (SELECT 1 FROM sqlite_schema WHERE name = 'players')")
-                ? db.Scalar<string>("SELECT nick FROM players WHERE id = @id", ("@id", id))
-                : null;
+            return db.Scalar<bool>("SELECT EXISTS (SELECT 1 FROM sqlite_schema WHERE name = 'players')") ? read(db) : default;
         }
         catch (SqliteException error) when (error.SqliteErrorCode is 11 or 26)
         {
-            return null;
+            return default;
         }
     }
 }

@@ -10,19 +10,20 @@ namespace Vornex.Server.Storage;
 /// The accounts. Each is one document, beside copies of the few members that it is searched or ranked by.
 /// The account last saved of each recent player is kept as read, and handed out again instead of a fresh reading while its stored
 /// document is still the one saved with it: a change undone, a failed commit or a write by anything else makes the document differ,
-/// and the account is read afresh. An account is handed out once: a second look in the same job reads its own copy.
+/// and the account is read afresh. An account is handed out once: a second look in the same job reads its own copy. Documents go in
+/// and out as the UTF-8 text that SQLite stores, with no string between.
 /// </summary>
 internal sealed class Players(SqliteConnection db)
 {
     const int KeptAccounts = 4096;
 
-    readonly Dictionary<int, (string Document, Account Account)> _kept = [];
+    readonly Dictionary<int, (byte[] Document, Account Account)> _kept = [];
 
     public bool IsEmpty => !db.Scalar<bool>("SELECT EXISTS (SELECT 1 FROM players)");
 
-    public static Account Parse(string document) => JsonSerializer.Deserialize(document, WireJson.Default.Account)!;
+    public static Account Parse(ReadOnlySpan<byte> document) => JsonSerializer.Deserialize(document, WireJson.Default.Account)!;
 
-    public static string Write(Account account) => JsonSerializer.Serialize(account, WireJson.Default.Account);
+    public static byte[] Write(Account account) => JsonSerializer.SerializeToUtf8Bytes(account, WireJson.Default.Account);
 
     public Account? Find(int id) => FindOne("SELECT id, account FROM players WHERE id = @key", id);
 
@@ -48,11 +49,11 @@ internal sealed class Players(SqliteConnection db)
     /// <summary>Stores the account; until it is handed out again, nothing may change it.</summary>
     public void Save(Account account)
     {
-        string document = Write(account);
+        byte[] document = Write(account);
         db.Run(
             """
             UPDATE players SET social_id = @SocialId, invite_code = @InviteCode, nick = @Nick, league = @League, trophies = @Trophies,
-                account = @document
+                account = CAST(@document AS TEXT)
             WHERE id = @Id
             """,
             ("@Id", account.Id), ("@SocialId", account.SocialId), ("@InviteCode", account.InviteCode), ("@Nick", account.Nick),
@@ -86,7 +87,7 @@ internal sealed class Players(SqliteConnection db)
     public IEnumerable<Account> FriendsOf(int id) =>
         db.Rows(
             "SELECT account FROM friends JOIN players ON id = friend WHERE player = @id ORDER BY trophies DESC",
-            row => Parse(row.GetString(0)), ("@id", id));
+            row => Parse(row.GetFieldValue<byte[]>(0)), ("@id", id));
 
     public void Befriend(int one, int other) =>
         db.Run("INSERT OR IGNORE INTO friends VALUES (@one, @other), (@other, @one)", ("@one", one), ("@other", other));
@@ -97,18 +98,18 @@ internal sealed class Players(SqliteConnection db)
     Account? FindOne(string query, object key)
     {
         int id;
-        string document;
+        byte[] document;
         using (var reader = db.Statement(query, ("@key", key)).ExecuteReader())
         {
             if (!reader.Read() || reader.IsDBNull(1))
                 return null;
 
-            (id, document) = (reader.GetInt32(0), reader.GetString(1));
+            (id, document) = (reader.GetInt32(0), reader.GetFieldValue<byte[]>(1));
         }
 
-        if (_kept.Remove(id, out var kept) && kept.Document == document)
+        if (_kept.Remove(id, out var kept) && kept.Document.AsSpan().SequenceEqual(document))
         {
-            Debug.Assert(Write(kept.Account) == document, "An account was changed after it was saved.");
+            Debug.Assert(Write(kept.Account).AsSpan().SequenceEqual(document), "An account was changed after it was saved.");
             return kept.Account;
         }
 
