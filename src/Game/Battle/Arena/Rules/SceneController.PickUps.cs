@@ -32,6 +32,8 @@ public sealed partial class SceneController
         grabModeResourceContainer.TrySetActive(Mode == BattleType.GrabResource);
         deathMatchModeResourceContainer.TrySetActive(false);
 
+        // The bounty's spawners each pool only their own slots though several share a pick-up, so their whole set is pooled here
+        // too, or the match would have to create pick-ups.
         if (Mode == BattleType.GrabResource)
             SetUpResources();
         else if (Mode == BattleType.BattleRoyale)

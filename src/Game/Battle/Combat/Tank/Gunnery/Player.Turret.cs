@@ -29,6 +29,8 @@ public sealed partial class Player : IObserved
     public void TurnTurretTo(float heading)
     {
         Holder.TurretTransform.Rotation = Yaw(heading);
+
+        // Within one turn, as a player's own aim is, so that the others compare a shot's angle with it in the same range.
         turretRotation = (short)Mathf.Repeat(heading, 360f);
     }
 
