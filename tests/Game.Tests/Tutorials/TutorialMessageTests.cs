@@ -77,6 +77,20 @@ public sealed class TutorialMessageTests : ShellWorld
         Assert.Equal(0, _callbacks);
     }
 
+    [Theory]
+    [InlineData(0.0005f)]
+    [InlineData(0.00001f)]
+    public void A_panel_asked_to_hide_at_the_last_frame_of_its_fade_still_fades_and_runs_its_action(float opacity)
+    {
+        TutorialMessageUI.ShowPopup("Almost gone", showButton: true, centered: true, CountCallback);
+        TutorialMessageUI.Instance!.GetComponent<CanvasGroup>()!.Alpha = opacity;
+        TutorialMessageUI.HideTutorialMessage(0, forceHide: false);
+        StepSeconds(0.3f);
+
+        Assert.Equal(1, _callbacks);
+        Assert.False(TutorialMessageUI.Instance.SceneObject.ActiveSelf);
+    }
+
     [Fact]
     public void Only_one_hand_points_at_a_time_and_freeing_needs_no_controller()
     {

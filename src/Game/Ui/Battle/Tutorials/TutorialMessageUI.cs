@@ -7,6 +7,7 @@ using Vornex.Engine.Device;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
+using Vornex.Foundation;
 using Vornex.Ui.Framework;
 using Vornex.Ui.Framework.Widgets;
 using Vornex.Ui.Framework.Windows;
@@ -145,7 +146,7 @@ public sealed partial class TutorialMessageUI : Component
         _afterMessageCallback = callback;
         SceneObject.SetActive(true);
         Transform.SetAsLastSibling();
-        if (MathF.Abs(timeOut) > 0.001f)
+        if (!timeOut.AlmostEquals(0))
             _hideTutorialMessageCor = StartTask(HideTutorialMessageCor(timeOut));
     }
 
@@ -210,7 +211,8 @@ public sealed partial class TutorialMessageUI : Component
 
     IEnumerator HideTutorialMessageCor(float delay)
     {
-        if (_canvasGroup.Alpha < 0.001f)
+        // Only a panel that is already clear ends here: one that is nearly faded out still fades and runs its action.
+        if (_canvasGroup.Alpha.AlmostEquals(0))
         {
             _hideTutorialMessageCor = null;
             yield break;
