@@ -22,6 +22,8 @@ sealed record ResultColumn(string Icon, Func<Player, string> Read)
         BattleType.Football => [Goals, Kills, Assists],
         BattleType.GrabResource => [Resources, Kills, Assists],
         BattleType.BattleRoyale => [Kills, Assists, Seconds],
+        // Deathmatch and the tutorials, and every other mode too, so that a row's figures match the icons above it and never stay
+        // from an earlier battle.
         _ => [Kills, Assists, Deaths],
     };
 
