@@ -82,6 +82,7 @@ public sealed partial class TutorialWaypoint : Component
 
     void TurnOn()
     {
+        // A delayed activation that comes after the waypoint was done leaves it off.
         if (IsCompleted)
             return;
 
