@@ -227,6 +227,7 @@ public sealed partial class TutorialMessageUI : Component
 
         (_canvasGroup.Alpha, _canvasGroup.BlocksRaycasts) = (0, false);
         _hideTutorialMessageCor = null;
+        // Forgotten before it runs, so that a message the action shows keeps an action of its own.
         var after = _afterMessageCallback;
         (_afterMessageCallback, _subject) = (null, null);
         SceneObject.SetActive(false);
