@@ -55,6 +55,7 @@ public sealed class KillLogCard : Component
         if (_instance == null)
             return;
 
+        // Hidden in the same frame, so that no "Unknown Killer" line shows; painting ahead prepares what a drawn frame would.
         Show(null, null);
         _instance.ResetKillLogItems();
         Array.ForEach(_instance._killLogItems, static line => line.PaintGasAhead());

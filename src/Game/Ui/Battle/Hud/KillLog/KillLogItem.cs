@@ -112,12 +112,14 @@ public sealed class KillLogItem : Component
 
     Color ColorOf(Player? tank)
     {
+        // White rather than the colour of the line's last kill, when there is no side to tell.
         if (tank == null || Player.Local is not { } local)
             return Color.White;
 
         return tank.IsMe ? _selfColor : tank.IsEnemyOf(local) ? _enemyTeamColor : _myTeamColor;
     }
 
+    // The name labels fit their own text, so the line has no width to set before it waits.
     IEnumerator FadeAway()
     {
         yield return Wait.Seconds(_delayEffect);
