@@ -50,14 +50,30 @@ internal sealed class Players(SqliteConnection db)
     public void Save(Account account)
     {
         byte[] document = Write(account);
-        db.Run(
-            """
-            UPDATE players SET social_id = @SocialId, invite_code = @InviteCode, nick = @Nick, league = @League, trophies = @Trophies,
-                account = CAST(@document AS TEXT)
-            WHERE id = @Id
-            """,
+        ReadOnlySpan<(string, object?)> values =
+        [
             ("@Id", account.Id), ("@SocialId", account.SocialId), ("@InviteCode", account.InviteCode), ("@Nick", account.Nick),
-            ("@League", account.League), ("@Trophies", account.Trophies), ("@document", document));
+            ("@League", account.League), ("@Trophies", account.Trophies), ("@document", document),
+        ];
+
+        // Most saves change none of the copied members, and setting those rewrites their entries in each of their indexes as well.
+        int updated = db.Run(
+            """
+            UPDATE players SET account = CAST(@document AS TEXT)
+            WHERE id = @Id AND social_id IS @SocialId AND invite_code IS @InviteCode AND nick IS @Nick AND league IS @League
+                AND trophies IS @Trophies
+            """,
+            values);
+        if (updated == 0)
+        {
+            db.Run(
+                """
+                UPDATE players SET social_id = @SocialId, invite_code = @InviteCode, nick = @Nick, league = @League, trophies = @Trophies,
+                    account = CAST(@document AS TEXT)
+                WHERE id = @Id
+                """,
+                values);
+        }
 
         if (_kept.Count >= KeptAccounts && !_kept.ContainsKey(account.Id))
             _kept.Clear();
