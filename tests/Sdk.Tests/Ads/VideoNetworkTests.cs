@@ -112,6 +112,20 @@ public sealed class VideoNetworkTests : AdTest
     }
 
     [Fact]
+    public void An_ironsource_show_without_a_video_logs_the_request_and_its_failure_and_nothing_between()
+    {
+        Phone.Ads.SetSupply(AdSupply.NoFill);
+        StartWith("SS");
+        ZelLogger.DEBUG = true;
+        Logs.Clear();
+
+        Provider<IVideoAds>("SS").ShowVideoForCoin(Variant);
+        var lines = Logs.Select(entry => entry.Text).Where(text => text.Contains("SupersonicProvider", StringComparison.Ordinal))
+            .Select(text => text[text.IndexOf("SupersonicProvider", StringComparison.Ordinal)..]);
+        Assert.Equal(["SupersonicProvider :: ShowVideoForCoin", "SupersonicProvider :: showRewardedVideo FAIL"], lines);
+    }
+
+    [Fact]
     public void Every_nativex_interstitial_that_the_library_dismisses_ends_also_one_the_adapter_did_not_show()
     {
         StartWith("NX");

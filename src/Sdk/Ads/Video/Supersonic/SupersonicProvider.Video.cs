@@ -23,7 +23,7 @@ public sealed partial class SupersonicProvider
     public void ShowVideoForCoin(string variant)
     {
         ZelLogger.Log("SupersonicProvider :: ShowVideoForCoin");
-        if (!IsVideoAvailable())
+        if (!(isInitialized && Agent.isRewardedVideoAvailable()))
         {
             ZelLogger.Log("SupersonicProvider :: showRewardedVideo FAIL");
             WaitBeforeFailVideo();
