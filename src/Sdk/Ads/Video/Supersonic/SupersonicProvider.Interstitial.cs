@@ -24,6 +24,7 @@ public sealed partial class SupersonicProvider
         if (!isInitialized)
             return false;
 
+        // A load in flight never meets a ready interstitial, since its answer clears the flag, so one shown counts as shown.
         if (Agent.isInterstitialReady())
         {
             isAdShow = true;
