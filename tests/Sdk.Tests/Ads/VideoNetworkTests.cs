@@ -199,6 +199,23 @@ public sealed class VideoNetworkTests : AdTest
         Assert.Null(Sheet.Top);
     }
 
+    [Theory]
+    [InlineData(AdSupply.Fill, "HAS CACHED INTERESTITIAL")]
+    [InlineData(AdSupply.Error, "DO NOT HAS CACHED INTERESTITIAL, CACHE AND SHOW")]
+    public void A_chartboost_interstitial_request_logs_whether_one_is_loaded_before_it_reports_the_request(AdSupply supply, string line)
+    {
+        Phone.Ads.SetSupply(supply, "Chartboost");
+        StartWith("CB");
+        ZelLogger.DEBUG = true;
+        Logs.Clear();
+
+        Assert.True(Provider<ChartBoostProvider>("CB").ShowAd(Variant));
+        string request = "-----> Reporting GetInterstitialRequestEvent for: CB";
+        var lines = Logs.Select(entry => entry.Text).Where(text => text.EndsWith(line, StringComparison.Ordinal) || text.EndsWith(request, StringComparison.Ordinal))
+            .Select(text => text.EndsWith(line, StringComparison.Ordinal) ? line : request);
+        Assert.Equal([line, request], lines);
+    }
+
     [Fact]
     public void A_location_s_first_show_learns_that_it_has_ads_and_each_show_ends_once()
     {

@@ -19,16 +19,15 @@ public sealed partial class ChartBoostProvider
             return false;
 
         isAdShow = true;
+        ZelLogger.Log(hasCachedInterestitial ? "HAS CACHED INTERESTITIAL" : "DO NOT HAS CACHED INTERESTITIAL, CACHE AND SHOW");
         OnGetInterstitialRequestEvent(ProviderTag, variant);
         if (hasCachedInterestitial)
         {
-            ZelLogger.Log("HAS CACHED INTERESTITIAL");
             Chartboost.showInterstitial(cbLocation);
             hasCachedInterestitial = false;
         }
         else
         {
-            ZelLogger.Log("DO NOT HAS CACHED INTERESTITIAL, CACHE AND SHOW");
             cacheAndShow = true;
         }
 
