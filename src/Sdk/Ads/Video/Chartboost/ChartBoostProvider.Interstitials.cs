@@ -152,7 +152,7 @@ public sealed partial class ChartBoostProvider
             return;
         }
 
-        // The failure answers for the layer, so nothing that was on screen ends a second time.
+        // The failure answers for the layer, so nothing that was on screen ends a second time; only a show that waits for it hears it.
         OnGetInterstitialRequestEvent(ProviderTag, "save");
         isAdShow = false;
         if (_showsAwaitingFirstLoad.Remove(location.Name))
@@ -167,6 +167,7 @@ public sealed partial class ChartBoostProvider
     void didCloseInterstitialEvent(CBLocation location)
     {
         ZelLogger.Log($"didCloseInterstitialEvent: {location}");
+        // Cleared before the end is told, so that a show which the end's handler starts keeps its own flag; likewise at a click.
         if (!Settle(ref isAdShow))
             return;
 

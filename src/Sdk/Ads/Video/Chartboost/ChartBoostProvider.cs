@@ -34,6 +34,7 @@ public sealed partial class ChartBoostProvider : AdProvider, IAdsProvider, ILoca
 
         CBSettings.Instance.selectedAndroidPlatformIndex = 0;
         CBSettings.setAppId(ids[0], ids[1]);
+        // The library's own object is already named "Chartboost" and carries its component, so it is the one put under the parent.
         var library = Chartboost.Create();
         Chartboost.restrictDataCollection(!consent);
         library.Transform.MoveUnder(parent);
