@@ -125,6 +125,21 @@ public sealed class VideoNetworkTests : AdTest
         Assert.Equal(["SupersonicProvider :: ShowVideoForCoin", "SupersonicProvider :: showRewardedVideo FAIL"], lines);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_nativex_handler_goes_under_the_parent_given_and_else_stands_alone(bool hasParent)
+    {
+        Start();
+        var parent = hasParent ? new SceneObject("Platform").Transform : null;
+        var nativeX = new SceneObject(nameof(NativeXProvider)).AddComponent<NativeXProvider>();
+
+        nativeX.Initialize(parent!, ["app"]);
+        var handler = Scenes.Find<NativeXHandler>()!;
+        Assert.Equal("NativeXHandler", handler.SceneObject.Name);
+        Assert.Same(parent, handler.Transform.Parent);
+    }
+
     [Fact]
     public void Every_nativex_interstitial_that_the_library_dismisses_ends_also_one_the_adapter_did_not_show()
     {

@@ -25,7 +25,7 @@ public sealed partial class NativeXProvider : AdProvider, IVideoAds, IAdsProvide
         if (!HasIds(ids, 1))
             return;
 
-        _handler = (parent != null ? parent : Transform).AddChild<NativeXHandler>("NativeXHandler");
+        _handler = new SceneObject("NativeXHandler", parent).AddComponent<NativeXHandler>();
         _handler.Initialized += () =>
         {
             Log.Info("--NX initialized event");
