@@ -140,6 +140,29 @@ public sealed class VideoNetworkTests : AdTest
         Assert.Same(parent, handler.Transform.Parent);
     }
 
+    [Theory]
+    [InlineData(true, "NO_AD_LOADED isAdShow=True", "fail")]
+    [InlineData(false, null, null)]
+    public void A_nativex_fetch_and_show_that_finds_nothing_ends_only_a_show_of_the_adapter_and_logs_only_that(bool byAdapter, string? line,
+        string? outcome)
+    {
+        StartWith("NX");
+        var nativeX = Provider<NativeXProvider>("NX");
+        var outcomes = OutcomesOf(nativeX);
+        Phone.Ads.SetSupply(AdSupply.NoFill, "NativeX");
+        ZelLogger.DEBUG = true;
+        Logs.Clear();
+
+        if (byAdapter)
+            Assert.True(nativeX.ShowAd(Variant));
+        else
+            Scenes.Find<NativeXHandler>()!.ShowAd("ad_unit", fetchNowIfNeeded: true);
+        StepSeconds(1);
+        Assert.Equal(line, Logs.Select(entry => entry.Text).Where(text => text.Contains("isAdShow=", StringComparison.Ordinal))
+            .Select(text => text[text.IndexOf("NO_AD_LOADED", StringComparison.Ordinal)..]).SingleOrDefault());
+        Assert.Equal(outcome, outcomes.SingleOrDefault());
+    }
+
     [Fact]
     public void Every_nativex_interstitial_that_the_library_dismisses_ends_also_one_the_adapter_did_not_show()
     {

@@ -80,10 +80,11 @@ public sealed partial class NativeXProvider : AdProvider, IVideoAds, IAdsProvide
             isAdCached = true;
             OnInterstitialCachedSuccessfulEvent(ProviderTag);
         }
-        else if (placement == NativeXHandler.NoAdLoaded)
+        else if (placement == NativeXHandler.NoAdLoaded && isAdShow)
         {
             ZelLogger.Log($"{placement} isAdShow={isAdShow}");
-            EndInterstitial(WaitBeforeAdFail);
+            isAdShow = false;
+            WaitBeforeAdFail();
         }
     }
 
