@@ -104,6 +104,7 @@ public sealed class AppOnboardProvider : AdProvider, IVideoAds, IVideoTracking, 
     void OnAppOnboardFail(string presentationId, string errorMessage, bool permanent)
     {
         ZelLogger.Log($"AppOnBoard OnAppOnboardFail {permanent} {errorMessage} {presentationId}");
+        // Recorded before the failure is told, so that whoever hears it already finds this network's zone as it now stands.
         permanentFail = permanent;
         if (Settle(ref isVideoShowed))
             OnFailWhileWathchingVideo();
