@@ -56,6 +56,7 @@ public sealed partial class SpawnController : Component
 
     protected override void Update()
     {
+        // Checked before the forced reset, which would otherwise look up a wave in an empty list.
         if (waves.Count == 0)
             return;
 

@@ -1,6 +1,7 @@
 namespace Vornex.Battle.Arena.Waves;
 
 // In these records a member with a leading underscore is the configured value, from which its namesake is reset.
+// Where and what a spawner would release (spawn points, templates, messages, the enemy's pool) is not kept, as none is released.
 
 public sealed class SpawnWave
 {
