@@ -5,6 +5,7 @@ public sealed partial class Pool
 {
     public void FreeAll(PooledBehaviour? template = null, bool resetParent = true)
     {
+        // One object's return may bring back another of the list, which is then no double free to warn of.
         foreach (var busy in Busy(template))
             TryFree(busy, resetParent);
     }
@@ -27,6 +28,7 @@ public sealed partial class Pool
 
     public void ApplyToAll(PooledBehaviour template, Action<PooledBehaviour> action)
     {
+        // A copy destroyed while it waited is passed over, as nothing can be done to it.
         List<PooledBehaviour> all = [.. Waiting(template), .. Busy(template)];
         all.FindAll(pooled => pooled != null).ForEach(action);
     }
