@@ -43,6 +43,7 @@ public sealed partial class BallBehavior : NetworkComponent
     /// <summary>For the client that controls the carrier.</summary>
     public void ThrowTheBall(Vector3 direction, int force)
     {
+        // Only a carried ball is thrown, so a late shot of its former carrier never snatches a free ball back.
         if (!CanTakeBall || !_ballIsTaken)
             return;
 
@@ -80,6 +81,7 @@ public sealed partial class BallBehavior : NetworkComponent
         if (Player.Find(requestPlayerId) is not { IsAlive: true } tank || tank.View.Controller != info.Sender)
             return;
 
+        // The ball goes to the client that drives the tank, which is the master for a bot.
         if (View.Owner != info.Sender)
             View.TransferOwnership(info.Sender);
 
