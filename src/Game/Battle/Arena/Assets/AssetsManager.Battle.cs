@@ -28,7 +28,7 @@ public sealed partial class AssetsManager
         public sealed record ItemsPack(PooledBehaviour Prefab, int PrepareCount);
     }
 
-    /// <summary>The disguises of the mode prepared last.</summary>
+    /// <summary>The disguises of the mode prepared last; none before the first battle.</summary>
     public AssetsSetup.ItemsPack[] CamouflagePrefabs() => _assetsSetup?.Camouflages ?? [];
 
     public IEnumerator PreloadAssets(BattleType battleType)
@@ -61,6 +61,7 @@ public sealed partial class AssetsManager
         foreach (var pack in packs)
             Pool.Instance.Prepare(pack.Prefab, PoolGroup.DestroyOnBattleEnd, pack.PrepareCount);
 
+        // The decals were counted at start-up for the mode chosen then; a larger battle needs more of them.
         DecalManager.Instance.PreparePool(setup.Setting);
     }
 
@@ -68,6 +69,7 @@ public sealed partial class AssetsManager
     {
         foreach (var (template, free) in Pool.Instance.GetFreeCounts())
         {
+            // A template whose every object is out would have to make a copy only to draw it.
             if (free > 0)
                 Pool.Instance.Get(template, WarmUpPoint);
         }

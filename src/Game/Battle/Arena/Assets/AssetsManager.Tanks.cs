@@ -100,6 +100,7 @@ public sealed partial class AssetsManager
                 Add(ElectricFieldLightning, FieldBolts);
                 break;
             case AbilityType.StaticCharge:
+                // The charge's bolt comes from the pool too, and would otherwise be made during the match.
                 Add(StaticChargeLightningPrefab, 1);
                 break;
             case AbilityType.FireWall:
