@@ -26,6 +26,7 @@ public sealed class CullingManager : SingletonGameObject<CullingManager>
     /// <summary>Returns the item's index.</summary>
     public int AddCullableItem(CullableItem item)
     {
+        // After a removal the list is shorter than the indices: compact first, or the new item would share a place.
         Reindex();
         list.Add(item);
         spheres.Add(item.Transform.Position);
