@@ -62,6 +62,7 @@ public sealed partial class TankHolder : Component
         StopWeldEffect();
     }
 
+    // A hover chassis turns its own rotator, so the holder keeps no handle on it.
     void ReplaceChassis(TankPartType type)
     {
         var old = ChassisPart;

@@ -32,6 +32,7 @@ public sealed partial class TankModelManager : SingletonGameObject<TankModelMana
 
     public static SceneObject? LoadModel(TankPartType type, bool inGame)
     {
+        // Hangar models are not remembered here: every request asks the template registry again.
         if (!inGame || TankPart.Get(type) is { Class: TankPartClass.Commander })
             return Templates.Load(HangarPath(type));
 
