@@ -38,7 +38,8 @@ public partial class TankTurretIngame
             ? settings.FireRate
             : turretConfig.FireRate;
 
-        // A shot restarts its muzzle's flash: it goes out now and lights again at the muzzle in this frame's late update.
+        // A shot restarts its muzzle's flash: it goes out now and lights again at the muzzle in this frame's late update, a frame
+        // before the end of the frame would, which nobody can tell.
         for (int i = 0; i < flashes.Length; i++)
         {
             flashes[i].SetActive(false);
