@@ -85,6 +85,7 @@ public sealed partial class AndroidZelcore
         providers.Add("EMPTY", empty);
         empty.Initialize(Transform, ids: null);
         empty.EndOfAdEvent += EndOfAd;
+        // Its more-games page ends at once too, and an end nobody heard would hold every later ad back.
         empty.EndOfMoreGamesEvent += EndOfMoreGames;
     }
 }

@@ -83,4 +83,20 @@ public sealed class AdDispatchTests : SdkTest
         Assert.Equal(300, p.Calls.Count + q.Calls.Count);
         Assert.Contains(Logs, entry => entry.Text.EndsWith("CheckAlternativeAdVersion alternatives ad=Ad", StringComparison.Ordinal));
     }
+
+    [Theory]
+    [InlineData("AD_SEQUENCE", "Empty$")]
+    [InlineData("MORE_GAMES_SEQUENCE", "Empty")]
+    public void The_empty_networks_more_games_page_ends_and_frees_the_screen(string sequence, string token)
+    {
+        Start((sequence, token));
+        if (sequence == "AD_SEQUENCE")
+            Zelcore.ShowAdIfPossible();
+        else
+            Zelcore.ShowMoreGames();
+        Assert.True(Zelcore.IsAdVisible());
+
+        Step();
+        Assert.False(Zelcore.IsAdVisible());
+    }
 }
