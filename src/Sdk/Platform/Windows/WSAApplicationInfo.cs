@@ -102,6 +102,7 @@ public sealed partial class WSAApplicationInfo : Component
         StartTask(Request(requestUrl, callback));
     }
 
+    // The engine takes any address: a malformed one fails as a request, and its callback logs the error.
     static IEnumerator Request(string requestUrl, Action<WebRequest> callback)
     {
         using var request = WebRequest.Get(requestUrl);
