@@ -59,13 +59,15 @@ sealed class FrameRenderer : IGraphicsDevice
         var size = target == null ? Screen.Size : target.Size;
         var place = area ?? new Rect(Vector2.Zero, size);
         var toPixels = Matrix4x4.CreateScale(place.Width, place.Height, 1f) * Matrix4x4.CreateTranslation((Vector3)place.Center);
-        (_blit.Texture, _blit.Color, _blit.Blend) = (source, material?.Color ?? Color.White, material?.Blend ?? Blend.Opaque);
+        // A destroyed material counts as none, as it does under ==.
+        (_blit.Texture, _blit.Color, _blit.Blend) =
+            material != null ? (source, material.Color, material.Blend) : (source, Color.White, Blend.Opaque);
 
         var worldToClip = new View(size / 2f, Quaternion.Identity, size / 2f, -1f, 1f, orthographic: true).WorldToClip;
         GpuTexture.DrawInto(target);
-        if (material?.Shader is { } shader)
+        if (material != null && material.Shader != null)
         {
-            ScreenPass.Of(shader).Draw(source, material, _cameraRenderer.Picture, toPixels * worldToClip);
+            ScreenPass.Of(material.Shader).Draw(source, material, _cameraRenderer.Picture, toPixels * worldToClip);
             return;
         }
 
