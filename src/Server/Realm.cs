@@ -18,7 +18,7 @@ internal sealed class Realm
         Balance = balance;
         Database = database;
         Signer = new(signingKey);
-        Players = new(database.Connection);
+        Players = new(database);
         Journal = new(database.Connection);
         Tournaments = new(database.Connection, Players, balance);
         _random = options.Seed is int seed ? new(seed) : new();

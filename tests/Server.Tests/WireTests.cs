@@ -84,6 +84,20 @@ public sealed class WireTests : ServerTest
     }
 
     [Fact]
+    public void A_removed_account_no_longer_takes_its_own_proof_though_it_was_taken_before()
+    {
+        Options = Options with { AllowDebug = true };
+        var player = NewPlayer();
+        player.Do("Leaderboard/GetGlobal");
+        player.Do("Leaderboard/GetGlobal");
+
+        player.Try("User/Debug/Set", new { data = "" }, new { isRemove = 1 });
+
+        Assert.Null(player.Account);
+        Assert.Equal("HashMismatchOnServer", player.Try("Leaderboard/GetGlobal").Error);
+    }
+
+    [Fact]
     public void A_refusal_half_way_is_undone_and_carries_the_record_as_it_was()
     {
         var player = NewPlayer(career => career.SetPart("LightTurret"));

@@ -23,13 +23,17 @@ internal static class GameRoutes
     {
         byte[] Failure(ReplyError error) => realm.Signer.Seal(new Envelope { Errors = { error } }, form, realm.Now);
 
-        // An account's own proof needs its GUID from the database, so it is checked inside the job.
         if (form == null || (!operation.IsOnOwnAccount && !IsGenuine(realm, operation, form, accountSecret: null)))
             return Failure(ReplyError.HashMismatchOnServer);
 
+        // An account's own proof needs its GUID from the database. One already looked up is checked here, off the database's thread,
+        // and the job needs only to see that it is still the account's.
+        string? owner = operation.IsOnOwnAccount && form.OptionalNumber("usrId") is int id && realm.Players.KnownGuidOf(id) is { } guid
+            && IsGenuine(realm, operation, form, guid) ? guid : null;
+
         try
         {
-            return await realm.Database.RunAsync(() => IsProvedByOwner(realm, operation, form)
+            return await realm.Database.RunAsync(() => IsProvedByOwner(realm, operation, form, owner)
                 ? AnswerOnce(realm, operation, form)
                 : Failure(ReplyError.HashMismatchOnServer));
         }
@@ -41,12 +45,18 @@ internal static class GameRoutes
     }
 
     /// <summary>
-    /// A request on an account is signed with that account's GUID. One that names no account is signed with the key alone, and then
-    /// refused as it always was.
+    /// A request on an account is signed with that account's GUID; the owner, if one is given, is the GUID that it was found signed with.
+    /// One that names no account is signed with the key alone, and then refused as it always was.
     /// </summary>
-    static bool IsProvedByOwner(Realm realm, Operation operation, Form form) =>
-        !operation.IsOnOwnAccount
-        || IsGenuine(realm, operation, form, form.OptionalNumber("usrId") is int id ? realm.Players.GuidOf(id) : null);
+    static bool IsProvedByOwner(Realm realm, Operation operation, Form form, string? owner)
+    {
+        if (!operation.IsOnOwnAccount)
+            return true;
+
+        int? id = form.OptionalNumber("usrId");
+        return (owner != null && id is int known && realm.Players.KnownGuidOf(known) == owner)
+            || IsGenuine(realm, operation, form, id is int player ? realm.Players.GuidOf(player) : null);
+    }
 
     static bool IsGenuine(Realm realm, Operation operation, Form form, string? accountSecret) =>
         realm.Signer.IsGenuine(form, operation.Signed.Select(field => form[field]), accountSecret);

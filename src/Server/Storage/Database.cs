@@ -16,6 +16,7 @@ internal sealed class Database : IDisposable
     readonly Thread _thread;
     readonly Checkpoints _checkpoints;
     readonly LogSyncer _syncer;
+    readonly List<Action> _afterCommit = [];
     bool _doesCommitSync = true;
 
     public Database(string file, Action<string> logWarning)
@@ -56,6 +57,9 @@ internal sealed class Database : IDisposable
         _queue.Add(job);
         return job.Task;
     }
+
+    /// <summary>For use inside a job only: runs this on the jobs' thread once the job is committed, never if the job or its commit fails.</summary>
+    public void AfterCommit(Action action) => _afterCommit.Add(action);
 
     /// <summary>Runs a step of the current job, and undoes that step if it throws.</summary>
     public void Atomically(Action step)
@@ -113,22 +117,27 @@ internal sealed class Database : IDisposable
         }
         catch (Exception error)
         {
+            _afterCommit.Clear();
             batch.ForEach(job => job.TrySetException(error));
             return;
         }
 
+        _afterCommit.ForEach(action => action());
+        _afterCommit.Clear();
         _checkpoints.Request();
         _syncer.AfterSync(failure => batch.ForEach(job => job.TryConclude(failure)));
     }
 
     void Attempt(Job job)
     {
+        int earlier = _afterCommit.Count;
         try
         {
             Atomically(job.Work);
         }
         catch (Exception error) when (IsInTransaction)
         {
+            _afterCommit.RemoveRange(earlier, _afterCommit.Count - earlier);
             job.SetException(error);
         }
     }

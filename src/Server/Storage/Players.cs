@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
@@ -13,11 +14,16 @@ namespace Vornex.Server.Storage;
 /// and the account is read afresh. An account is handed out once: a second look in the same job reads its own copy. Documents go in
 /// and out as the UTF-8 text that SQLite stores, with no string between.
 /// </summary>
-internal sealed class Players(SqliteConnection db)
+internal sealed class Players(Database database)
 {
-    const int KeptAccounts = 4096;
+    const int KeptAccounts = 4096, KnownOwners = 65_536;
 
+    readonly SqliteConnection db = database.Connection;
     readonly Dictionary<int, (byte[] Document, Account Account)> _kept = [];
+
+    /// <summary>The GUIDs of players' own accounts that jobs have looked up, once committed; read from any thread.</summary>
+    readonly ConcurrentDictionary<int, string> _owners = [];
+    int _ownersAdded;
 
     public bool IsEmpty => !db.Scalar<bool>("SELECT EXISTS (SELECT 1 FROM players)");
 
@@ -28,7 +34,19 @@ internal sealed class Players(SqliteConnection db)
     public Account? Find(int id) => FindOne("SELECT id, account FROM players WHERE id = @key", id);
 
     /// <summary>The secret of a player's own account; none for a rival's or an unknown id.</summary>
-    public string? GuidOf(int id) => db.Scalar<string>("SELECT guid FROM players WHERE id = @id AND NOT is_rival", ("@id", id));
+    public string? GuidOf(int id)
+    {
+        string? guid = db.Scalar<string>("SELECT guid FROM players WHERE id = @id AND NOT is_rival", ("@id", id));
+        if (guid != null)
+            database.AfterCommit(() => Know(id, guid));
+        return guid;
+    }
+
+    /// <summary>
+    /// From any thread: the secret of a player's own account as a committed job last found it, if one has looked since the start. An
+    /// account keeps its GUID and is never made a rival, so inside a job this is still the stored one, unless the account is gone.
+    /// </summary>
+    public string? KnownGuidOf(int id) => _owners.GetValueOrDefault(id);
 
     public Account? FindByGuid(string guid) => FindOne("SELECT id, account FROM players WHERE guid = @key", guid);
 
@@ -83,6 +101,8 @@ internal sealed class Players(SqliteConnection db)
     public void Remove(int id)
     {
         _kept.Remove(id);
+        _owners.TryRemove(id, out _);
+        database.AfterCommit(() => _owners.TryRemove(id, out _));
         db.Run("DELETE FROM players WHERE id = @id", ("@id", id));
     }
 
@@ -110,6 +130,19 @@ internal sealed class Players(SqliteConnection db)
 
     public bool TryUnfriend(int one, int other) =>
         db.Run("DELETE FROM friends WHERE (player, friend) IN (VALUES (@one, @other), (@other, @one))", ("@one", one), ("@other", other)) > 0;
+
+    void Know(int id, string guid)
+    {
+        if (_ownersAdded >= KnownOwners)
+        {
+            _owners.Clear();
+            _ownersAdded = 0;
+        }
+
+        if (!_owners.ContainsKey(id))
+            _ownersAdded++;
+        _owners[id] = guid;
+    }
 
     Account? FindOne(string query, object key)
     {
