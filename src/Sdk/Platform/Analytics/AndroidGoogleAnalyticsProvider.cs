@@ -24,6 +24,7 @@ public sealed class AndroidGoogleAnalyticsProvider : Component, IProvider
     public void Initialize(Transform parent, string[]? ids)
     {
         ZelLogger.Log("START GOOGLE ANALYTICS INITIALIZE ");
+        // The phone's analytics library has no scene object of its own to put under the parent, and this provider's stays put.
         if (!Analytics.IsTracking)
             Analytics.StartTracking();
         Analytics.TrackerId = ids?.FirstOrDefault() ?? "";
