@@ -72,6 +72,7 @@ public sealed class TimeSliceManager : SingletonGameObject<TimeSliceManager>
 
     static void Process(in TimeSliceItem item)
     {
+        // A request whose parent went while it waited, such as a tank's wreck, has nowhere left to appear.
         if (!NetworkManager.IsMatchRunning || item.parent is { IsDestroyed: true })
             return;
 
