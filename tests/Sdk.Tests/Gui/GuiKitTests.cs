@@ -47,6 +47,21 @@ public class GuiKitTests : SdkTest
         Assert.Equal("near", Story);
     }
 
+    [Theory]
+    [InlineData(-5, 2)]
+    [InlineData(-1, 2)]
+    [InlineData(2, 5)]
+    [InlineData(5, -1)]
+    [InlineData(9, -1)]
+    public void The_next_running_touch_lies_after_the_start_wherever_the_start_is(int start, int next)
+    {
+        foreach (int running in new[] { 2, 5 })
+            _dispatcher.Touches[running].BeginTouch(running, running, Vector3.Zero, null, default);
+
+        Assert.Equal(next, _dispatcher.GetNextTouch(start));
+        Assert.Equal(next, _dispatcher.GetNextNonMultiTouch(start));
+    }
+
     [Fact]
     public void A_release_whose_press_was_dropped_reaches_nobody()
     {

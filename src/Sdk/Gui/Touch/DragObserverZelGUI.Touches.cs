@@ -48,6 +48,7 @@ public sealed partial class DragObserverZelGUI
     public void DebugLog() =>
         Log.Info($"Touches: {Touches.Count(touch => touch.running)}; MultiTouches: {MultiTouches.Count(group => group.Running)}");
 
+    // A start before the first record looks from the first.
     int FindRunning(Predicate<ObserverTouchZelGUI> matches, int after = -1) =>
-        Array.FindIndex(Touches, Math.Min(after + 1, MaxTouchCount), touch => touch.running && matches(touch));
+        Array.FindIndex(Touches, Math.Clamp(after + 1, 0, MaxTouchCount), touch => touch.running && matches(touch));
 }
