@@ -88,6 +88,7 @@ public sealed partial class MenuWindowZelGUI : MenuElementZelGUI
         Manager.RegisterElement(this);
     }
 
+    // A hidden window's slide never reports its end, so it ends here rather than keeping the screen's touches blocked.
     protected override void OnDisable() => StopCurrentAnimation();
 
     protected override void OnDestroy()

@@ -101,6 +101,8 @@ public sealed partial class DragObserverZelGUI : Component, IDragObserverHitTest
             _wasPressDropped |= isPress;
         else if (isPress)
             Press(at);
+        // Only a running touch hears a release or a hold: a second button's release, or one whose press went unseen, would end
+        // a touch that has already ended and tap its client twice.
         else if (MouseTouch.running && isRelease)
             Release(at);
         else if (MouseTouch.running)
