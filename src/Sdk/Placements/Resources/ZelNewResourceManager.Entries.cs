@@ -164,6 +164,7 @@ public sealed partial class ZelNewResourceManager
         loadedResourcesSemafor[tag] = loadedResourcesSemafor.GetValueOrDefault(tag) + references;
     }
 
+    // Only a picture becomes an object that can be handed out; a shipped text or mesh entry has none, and its load fails.
     static Texture? LoadShipped(string path) =>
         Content.ReadBytes(path) is { } bytes && Texture.TryDecode(bytes, out var texture) ? texture : null;
 }

@@ -38,6 +38,7 @@ public sealed class IOSZelWKTagsProvider : TagsProviderBase
 
     public override void CacheInterstitial(string variant)
     {
+        // A campaign without a playable address gives the plug-in nothing to load, and the mediation hears so instead of waiting.
         string url = ZelCrossPromoPlayableDataCollection.getPlayableAdURL_inter();
         if (url.Length == 0)
         {
