@@ -14,6 +14,7 @@ public sealed partial class ZelCrossPromoObject
 {
     public void ShowInterstitial(ZelCrossPromoCreative shown, string at, Texture? texture)
     {
+        // The trace names the app by its id, which tells the tester which one it is.
         ZelLogger.Log("ShowInterstitial : Creative app, id, link: " + shown.App.appId + ", " + shown.Id + ", " + shown.Link
             + ". Texture width x height: " + texture?.Width + " x " + texture?.Height);
         ZelLogger.Log("Screen width x height: " + Screen.Width + " x " + Screen.Height);
@@ -66,7 +67,8 @@ public sealed partial class ZelCrossPromoObject
             return;
         }
 
-        // A reload replaces the picture of a banner on the screen, which already holds the camera.
+        // A reload replaces the picture of a banner on the screen, which already holds the camera, and frees the picture it
+        // replaces, or every reload would keep one more; a reload with nothing on the screen is a first show and takes the camera.
         var earlier = isReload && isDisplayed ? getItCollider.Picture : null;
         Display(shown, at, texture, ZelImpressionType.cross_promo_banner, takeCamera: !(isReload && isDisplayed), isCounted: true);
         if (earlier != null && earlier != texture)
