@@ -133,6 +133,7 @@ public abstract partial class PlatformZelcore : Component, IPlatformZelcore
         ZelcoreIsReadyEvent?.Invoke();
         UnlockInapps();
 
+        // No scene of the game carries the overlay camera that a placement draws on, so the layer makes it once here.
         if (ZelCameraControler.QuelmiCamera == null)
             QuelmiCameraScript.Create(Transform);
         ZelCameraControler.UpdateCamera();
