@@ -119,6 +119,7 @@ public sealed partial class Console
         Array.Fill(labelText, "", label, labelText.Length - label);
     }
 
+    // The scroll view holds the position to its content either way; stopping at the top keeps "Up" from running past it.
     public void ScrollUp(float amount)
     {
         if (scrollPos > 0)
