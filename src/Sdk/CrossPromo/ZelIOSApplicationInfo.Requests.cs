@@ -170,6 +170,8 @@ public sealed partial class ZelIOSApplicationInfo
         else
         {
             schemeTranslator = [];
+
+            // A table saved with Windows line ends would otherwise carry a carriage return at the end of every scheme.
             foreach (string line in request.Text.Split('\n', StringSplitOptions.RemoveEmptyEntries))
             {
                 if (line.TrimEnd('\r').Split(',', StringSplitOptions.RemoveEmptyEntries) is [var app, var scheme])
