@@ -44,15 +44,22 @@ public sealed partial class AndroidFlurryProvider
     void SpaceDidReceiveAd(string space)
     {
         ZelLogger.Log($"[Zel] [FL] spaceDidReceiveAdEvent {space}");
-        if (Settle(ref videoFetching))
-            OnVideoCachedSuccessfulEvent(ProviderTag);
+        if (!videoFetching)
+            return;
+
+        // The fetch counts as running until its report has gone out.
+        OnVideoCachedSuccessfulEvent(ProviderTag);
+        videoFetching = false;
     }
 
     void FetchDidFail(string space)
     {
         ZelLogger.Log($"[Zel] [FL] spaceDidFailToReceiveAdEvent {space}");
-        if (Settle(ref videoFetching))
-            OnVideoCachedFailEvent(ProviderTag);
+        if (!videoFetching)
+            return;
+
+        OnVideoCachedFailEvent(ProviderTag);
+        videoFetching = false;
     }
 
     void ApplicationExit(string space) => ZelLogger.Log($"[Zel] [FL] onApplicationExitEvent {space}");
