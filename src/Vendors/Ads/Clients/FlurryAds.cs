@@ -42,14 +42,6 @@ public static class FlurryAds
 
     public static void displayAdForSpace(string space, FlurryAdPlacement placement, int timeOut) => Space(space).Show();
 
-    /// <summary>Forgets every space, as a new start of the library would.</summary>
-    public static void reset()
-    {
-        foreach (var slot in Spaces.Values)
-            slot.Discard();
-        Spaces.Clear();
-    }
-
     // A load answers both whoever asked whether there is an ad and whoever fetched one.
     static AdSlot Space(string space) => Spaces.GetValueOrDefault(space) ?? (Spaces[space] = new(Vendor, AdFormat.Video)
     {

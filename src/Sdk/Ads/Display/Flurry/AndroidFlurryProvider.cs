@@ -34,7 +34,6 @@ public sealed partial class AndroidFlurryProvider : AdProvider, IAdsProvider, IV
 
         ZelLogger.Log($"[Zel] [FL] START FLURRY INITIALIZE {ids[0]}");
         videoSpace = ids[0];
-        FlurryAds.reset();
         Listen(subscribe: true);
         AskAvailability();
     }
