@@ -121,6 +121,7 @@ public sealed partial class AOLProvider
     void OnEndOfVideo()
     {
         ZelLogger.Log("AOLProvider : OnEndOfVideo");
+        // The show ends even with nobody listening for the reward, or no later video could start or load.
         if (Settle(ref whileShowingVideo))
             OnVideoWatchedWithSuccess();
     }

@@ -67,6 +67,7 @@ public sealed partial class AOLProvider
 
     public bool IsInterstitialCached()
     {
+        // One question serves the log and the answer alike: asking the plug-in changes nothing.
         bool isReady = ZelAolBinding.IsInterstitialReady();
         ZelLogger.Log($"AOLProvider : is interstitial cached : {isReady}");
         return isReady;
