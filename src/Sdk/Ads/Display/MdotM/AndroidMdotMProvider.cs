@@ -51,6 +51,7 @@ public sealed class AndroidMdotMProvider : AdProvider, IAdsProvider, IBannerProv
         WhileAlive.Listen(
             h => MdotMReceiver.onReceiveBannerAdErrorEvent += h, h => MdotMReceiver.onReceiveBannerAdErrorEvent -= h, ShowBannerFail);
         WhileAlive.Listen(h => MdotMReceiver.onBannerClickedEvent += h, h => MdotMReceiver.onBannerClickedEvent -= h, ClickBanner);
+        // An interstitial that never ends would hold every later ad back, since the mediation waits for its end without a time-out.
         WhileAlive.Listen(
             h => MdotMReceiver.onDismissInterstitialAdEvent += h, h => MdotMReceiver.onDismissInterstitialAdEvent -= h, InterstitialClosed);
         ZelLogger.Log("Finish MdotM Initialization");
