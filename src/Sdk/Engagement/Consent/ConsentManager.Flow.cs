@@ -65,6 +65,7 @@ public sealed partial class ConsentManager
 
     IEnumerator CheckConsents(bool secondTry)
     {
+        // A silent service fails the check once the form's own time-out has passed, or an EU player would wait for good for ads.
         string address = endpoint + CheckPath + Uri.EscapeDataString(Zelcore.GetParameter("appId")) + "/" + userConsetId;
         using var request = new WebRequest(new HttpRequest(address) { Timeout = Spans.Seconds(timeout) });
         yield return request;
