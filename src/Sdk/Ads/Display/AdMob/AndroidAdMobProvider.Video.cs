@@ -20,6 +20,7 @@ public sealed partial class AndroidAdMobProvider
             _client.RequestRewardedVideo(unitId);
     }
 
+    // A show asked for with nothing loaded fails at the end of the frame, so that the video engine is never left waiting on it.
     public void ShowVideoForCoin(string variant)
     {
         if (!Settle(ref isVideoCached))
@@ -48,6 +49,8 @@ public sealed partial class AndroidAdMobProvider
         isVideoCached = true;
     }
 
+    // A load that fails is no watch that failed: the game would tell the player of a failed video that was never on screen, or
+    // fail the one on screen, whichever network it is from.
     void DropVideo(string error)
     {
         ZelLogger.Log($"AndroidAdMobProvider :: rewardBasedAdFailedEvent :: {error}");
@@ -67,6 +70,7 @@ public sealed partial class AndroidAdMobProvider
         hasReward = true;
     }
 
+    // Only a show that is on ends here: one whose showing failed has had its outcome.
     void OnVideoClosed()
     {
         ZelLogger.Log("ADMOB::rewardBasedAdDidClosedEvent");
