@@ -231,6 +231,30 @@ public sealed class CloudSaveTests : SdkTest
     }
 
     [Fact]
+    public void A_handler_set_before_the_first_use_hears_only_later_replacements()
+    {
+        Start();
+        CloudSave.SetInt("level", 7);
+        CloudSave.Synchronize();
+        Restart();
+        Start();
+        int heard = 0;
+        CloudSave.LoadCompleteHandler = () => heard++;
+        try
+        {
+            // Setting the handler read the device copy already; that read replaces nothing the handler could know.
+            Assert.Equal(7, CloudSave.GetInt("level"));
+            Assert.Equal(0, heard);
+            SignIn();
+            Assert.Equal(1, heard);
+        }
+        finally
+        {
+            CloudSave.LoadCompleteHandler = null;
+        }
+    }
+
+    [Fact]
     public void Text_travels_as_two_bytes_a_unit_low_byte_first()
     {
         Assert.Equal([0x41, 0, 0xAC, 0x20], SomeUtils.GetBytes("A€"));

@@ -8,8 +8,19 @@ public static class CloudSave
     static bool _started;
     static bool _cachedIsAvailable;
 
-    /// <summary>Runs whenever the store's contents were replaced as a whole.</summary>
-    public static Action? LoadCompleteHandler { get; set; }
+    /// <summary>
+    /// Runs whenever the store's contents were replaced as a whole. Setting it starts the store first, so the device copy that the
+    /// start reads is no replacement that the new handler hears of.
+    /// </summary>
+    public static Action? LoadCompleteHandler
+    {
+        get;
+        set
+        {
+            Start();
+            field = value;
+        }
+    }
 
     public static bool isAvailable { get { Start(); return _cachedIsAvailable; } }
 
