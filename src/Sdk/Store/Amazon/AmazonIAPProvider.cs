@@ -126,6 +126,7 @@ public sealed partial class AmazonIAPProvider : Component
         }
 
         ZelLogger.Log("DisplayAppInStore Show Appstore in Appstore ;)");
+        // The id goes into the address's query, so it is escaped; the letters, digits and dots of a store id stay as they are.
         Application.OpenUrl("amzn://apps/android?p=" + Uri.EscapeDataString(appId));
     }
 

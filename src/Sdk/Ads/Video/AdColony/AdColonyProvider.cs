@@ -103,7 +103,8 @@ public sealed class AdColonyProvider : AdProvider, IVideoAds, ITouchesDisablingP
         OnVideoCachedFailEvent(ProviderTag);
     }
 
-    // AdColony may name the zone alone; the request is over all the same, or no other would ever be made.
+    // AdColony may name the zone alone; the request is over all the same, or no other would ever be made. The zone, one of the app's
+    // keys, stays out of the log.
     void OnRequestInterstitialFailWithZone(string zone)
     {
         ZelLogger.Log("AdColonyProvider :: OnRequestInterstitialFailWithZone");

@@ -35,6 +35,7 @@ public sealed partial class TapjoyProvider
             return false;
 
         ZelLogger.Log("SHOW TAPJOY AD start");
+        // A shown interstitial is used up, so the next cache asks anew; its close, or nothing to show, ends the mediation's wait.
         (hasCachedInterstitial, _isInterstitialUp) = (false, fullscreenAdPlacement!.IsContentReady);
         if (_isInterstitialUp)
         {

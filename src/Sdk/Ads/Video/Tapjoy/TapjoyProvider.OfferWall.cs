@@ -32,6 +32,7 @@ public sealed partial class TapjoyProvider
         offerwallReady = true;
     }
 
+    // The wall's close ends it for the mediation and asks at once for what it earned, rather than leaving that until the next video.
     void EndOfferWall(bool hasAppeared)
     {
         if (!Settle(ref _isOfferWallUp))

@@ -37,6 +37,7 @@ public sealed partial class TapjoyProvider
 
     public void ShowVideoForCoin(string variant)
     {
+        // Even an adapter that never started answers a show with a failure, so the sequencer is never left waiting.
         if (ReadyUnit is not { } unit)
         {
             if (IsConnected)
@@ -105,6 +106,7 @@ public sealed partial class TapjoyProvider
     void HandleVideoAdFailed(string errorMessage)
     {
         ZelLogger.Log($"HandleVideoAdFailed {errorMessage}");
+        // Only a video still on screen fails, so an error after its end or a second error tells no second outcome.
         if (Settle(ref isVideoDisplayed))
             OnFailWhileWathchingVideo();
     }
