@@ -24,9 +24,12 @@ public static partial class ZelUtils
     public static int GetPixelWidth(float screenWidthPortion) => (int)(Screen.Width * screenWidthPortion);
     public static int GetPixelHeight(float screenHeightPortion) => (int)(Screen.Height * screenHeightPortion);
 
+    // Unseeded, since these texts become ids (the consent user id) that a seeded replay must not hand out again.
     public static string RandomString(int length) =>
         string.Concat(Enumerable.Range(0, length).Select(_ => Alphanumerics[Rng.Unseeded(0, Alphanumerics.Length)]));
 
+    // Written in the invariant culture, so that a change of the device's language cannot misread a stored date (day and month swapped);
+    // a date written under the device's culture still reads back through the lenient local parse.
     public static void PrefsSetDate(string key, DateTime date) =>
         Preferences.SetString(key, date.ToString("G", CultureInfo.InvariantCulture));
 
