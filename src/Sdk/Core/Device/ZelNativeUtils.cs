@@ -63,6 +63,8 @@ public static partial class ZelNativeUtils
     internal static Dictionary<string, string> ParseNativeList(string text)
     {
         Dictionary<string, string> entries = [];
+
+        // No text is a list with no entries, not an unpaired key, and an unpaired key is told as such rather than by its index.
         string[] pieces = text == "" ? [] : text.Split("<;;;>");
         foreach (string[] pair in pieces.Chunk(2))
         {
