@@ -29,6 +29,8 @@ public sealed class ZelSessionCounter : Component
         Transform.MoveUnder(parent);
         EndOfSessionOnStartApp();
         StartNewSession();
+
+        // Until the counter is destroyed: a counter that is gone has no limit left to change.
         WhileAlive.Listen<AdAction>(
             h => PlatformZelcore.ConfigurationWasChangedEvent += h,
             h => PlatformZelcore.ConfigurationWasChangedEvent -= h,
