@@ -15,6 +15,7 @@ public sealed class PlacementManagerZelGUI
 
     public static PlacementManagerZelGUI Instance => field ??= new();
 
+    // A dispatcher whose camera was never set would leave nothing to measure the screen by, so the main camera serves then too.
     public Camera Cam => DragObserverZelGUI.Instance != null && DragObserverZelGUI.Instance.Cam != null ? DragObserverZelGUI.Instance.Cam : Camera.Main!;
 
     /// <summary>As it was when first asked for.</summary>
