@@ -16,6 +16,7 @@ public abstract class AnimationContainerZelGUI(Vector3 from, Vector3 to, float a
     /// <summary>False outside the duration, where it writes the nearer end.</summary>
     public bool MoveTo(float elapsedTime)
     {
+        // With no duration the curve would divide by zero and put the object nowhere, so it goes straight to its end.
         bool isWithin = elapsedTime >= 0 && elapsedTime <= animationTime && animationTime > 0;
         Write(isWithin ? EquationsZelGUI.ChangeVector(elapsedTime, from, to - from, animationTime, ease) : elapsedTime < 0 ? from : to);
         return isWithin;
