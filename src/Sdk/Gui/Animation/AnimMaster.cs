@@ -63,6 +63,7 @@ public sealed partial class AnimMaster : Component
 
         if (waitAfter > 0)
             yield return Wait.Seconds(waitAfter);
+        // A stop or a lost object during the pause after a move ends it like any other step, so its id still hears one end.
         if (EndsEarly(id, target))
             yield break;
 
