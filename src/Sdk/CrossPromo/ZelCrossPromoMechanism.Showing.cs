@@ -134,6 +134,7 @@ public sealed partial class ZelCrossPromoMechanism
     void ShowBannerWhenReady(ZelCrossPromoCreative creative, string location, Texture texture, bool reload)
     {
         crossPromoObj.ShowBanner(creative, location, texture, reload);
+        // As for interstitials, a banner the display refused was never seen, so the tracker is not told of it.
         if (crossPromoObj.IsShowing(creative))
             Tracker.TrackDisplay(TrackingTag, ZelAdType.banner, creative.App.appId, PlatformZelcore.LastBanner.Variant, creative.Id);
     }
