@@ -75,6 +75,7 @@ public sealed partial class ZelCrossPromoMechanism
     {
         if (cacheOnly)
         {
+            // Kept before it is announced, as an interstitial's picture is, so that a show in answer finds it.
             Store(location + BannerKey, creative, texture);
             BannerCacheFinnishedEvent?.Invoke(location);
             return;
