@@ -18,6 +18,7 @@ public sealed partial class SlideListZelGUI : Component
 {
     public bool matchColliderToVisibleArea = true, createBlockingColliders = true;
     public AlignmentZelGUI alignment;
+    // A list that no scene gave a direction would stack every element on the first page, so it runs the usual way until told.
     public DirectionZelGUI direction = DirectionZelGUI.Increasing;
     public SlideMode slideMode;
     public SnapMode snapMode = SnapMode.CurrentPage;
