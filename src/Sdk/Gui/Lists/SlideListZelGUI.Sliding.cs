@@ -85,6 +85,7 @@ public sealed partial class SlideListZelGUI
         if (!hasEnoughElementsForMovement)
             return;
 
+        // A press that is let go without moving is no flick, whatever the speed of the drag before it.
         (previousRealTime, isMoving, startingFocusedElement, fingerVelocity) = (Time.RealTime, true, Page, 0);
         BeginMove?.Invoke();
     }
