@@ -149,6 +149,7 @@ public sealed partial class SlideListZelGUI : Component
         {
             float toEdge =
                 PlacementManagerZelGUI.Instance.HalfView.Along(intAlignment) - side * Transform.LocalPosition.Along(intAlignment);
+            // A window that reaches past the screen's edge leaves no gap on that side, and a box has no negative length.
             float length = Mathf.Max(toEdge - PageLength / 2, 0);
             _blockers[i].Size = ((Vector3)VisibleArea).WithAlong(intAlignment, length);
             _blockers[i].Transform.LocalPosition = new Vector3(0, 0, -0.9f).WithAlong(intAlignment, side * (length + PageLength) / 2);
