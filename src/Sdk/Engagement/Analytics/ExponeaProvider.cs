@@ -90,6 +90,7 @@ public sealed partial class ExponeaProvider : Component, IProvider
         standardExponeaParameters["Cores"] = hardware.ProcessorCores;
         standardExponeaParameters["RAM"] = hardware.Memory;
         standardExponeaParameters["vantorn_uid"] = ZelNativeUtils.GetVantornId();
+        // Empty, not missing, until the lookup ends: an identification sent before then hands the vendor no null value.
         standardExponeaParameters["country"] = country ?? "";
     }
 }
