@@ -21,6 +21,7 @@ public sealed partial class PushNotificationsAmazon
 
     void onUnRegisteredForPushNotifications(string token)
     {
+        // What comes with an unregistration is the device's token, so it stays out of the log too.
         ZelLogger.Log("UNREGISTERED FROM PUSH NOTIFICATIONS");
         Log.Info("UNREGISTERED FROM PUSH NOTIFICATIONS");
         isRegisteredForPushNotifications = false;

@@ -13,6 +13,7 @@ public sealed partial class PushNotificationsAndroid
 
     void onRegisteredForPushNotifications(string token)
     {
+        // The token names the device to the push service: it stays out of the log.
         ZelLogger.Log("REGISTERED FOR PUSH NOTIFICATIONS! ");
         isRegisteredForPushNotifications = true;
         pushToken = token;
@@ -21,6 +22,7 @@ public sealed partial class PushNotificationsAndroid
 
     void onUnRegisteredForPushNotifications(string token)
     {
+        // What comes with an unregistration is the device's token, so it stays out of the log too.
         ZelLogger.Log("UNREGISTERED FROM PUSH NOTIFICATIONS");
         isRegisteredForPushNotifications = false;
         OnUnRegisteredForPushNotificationsEvent?.Invoke(token);

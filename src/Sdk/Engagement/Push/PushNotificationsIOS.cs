@@ -26,6 +26,7 @@ public sealed class PushNotificationsIOS : Component
 
     void onRegisteredForPushNotifications(string token)
     {
+        // The token names the device to the push service: the log says only that one came.
         Log.Info("onRegisteredforPush: a token arrived");
         pushToken = token;
         OnRegisteredForPushNotificationsEvent?.Invoke(token);
