@@ -83,6 +83,7 @@ public sealed partial class FacebookProvider
         ZelLogger.Log("FBAPICallback");
         if (result is null)
             head.completionHandler("FB_RESULT_IS_EMPTY", null);
+        // The network's own error, or an answer that is no object, is a failed call too, not data for the handler.
         else if (!string.IsNullOrEmpty(result.Error) || ObjectOf(result.RawResult) is not { } answer || answer.ContainsKey("error"))
             head.completionHandler(string.IsNullOrEmpty(result.Error) ? result.RawResult ?? "" : result.Error, null);
         else

@@ -111,6 +111,7 @@ public sealed partial class FacebookProvider
             return;
         }
 
+        // The network's own error reaches the handler, which would otherwise take a failed request for a sent one.
         appRequestHandler?.Invoke(string.IsNullOrEmpty(result.Error) ? null : result.Error, NodeOf(result.RawResult));
         switch (WasSent(result, "request", "Request cancelled"))
         {

@@ -52,6 +52,7 @@ public sealed partial class FacebookProvider
 
     void Share(string picture)
     {
+        // A link that is no address cannot be shared; failing the share keeps it from holding the provider for good.
         if (!Uri.TryCreate(Detail("link"), UriKind.Absolute, out var link))
         {
             Fail();

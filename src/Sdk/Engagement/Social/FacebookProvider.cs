@@ -102,6 +102,7 @@ public sealed partial class FacebookProvider : Component, IProvider
             actualAction = FacebookAction.waiting;
         else if (!SDK.IsInitialized)
             Fail();
+        // An app request that waited for the start goes on too, as the others do; left alone it would hold the provider for good.
         else if (SDK.IsLoggedIn && fbResult is not null)
             ContinueAfterLogin(fbResult);
         else
