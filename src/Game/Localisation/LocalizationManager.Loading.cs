@@ -88,6 +88,7 @@ public sealed partial class LocalizationManager
 
     static LocalizationTable? ReadStoredCopy()
     {
+        // A stored table that cannot be parsed is dropped like one that cannot be decoded, or every start would fail on it.
         try
         {
             byte[] bytes = Convert.FromBase64String(Preferences.GetString(PrefsDataKey));

@@ -35,6 +35,7 @@ sealed class LocalizationTable
             Locales.Add(locale);
         }
 
+        // An empty cell falls back to English, so a table without it is refused before it can replace one that has it.
         if (!HasLocale(LocalizationManager.DefaultLocale))
             throw new FormatException($"The localisation table lacks the locale '{LocalizationManager.DefaultLocale}'.");
     }
