@@ -11,6 +11,7 @@ public sealed class TextLocalization : Component
 {
     public Strings.Keys localizationKey;
 
+    // The engine has one label widget, whose rich text is a switch, so one field serves where a plain and a rich label would.
     /// <summary>Left empty, it is the label on this object.</summary>
     public Label? Label { get; set; }
 
