@@ -18,6 +18,7 @@ public sealed partial class NetworkManager
     static readonly Wait OneSecond = Wait.Seconds(1), HalfSecond = Wait.Seconds(0.5f);
 
     FrameTask? _matchmakingTimerCoroutine;
+    // A rejoin or a second start of the local tank finds the clock at 0 again; the battle still starts only once.
     bool _isGameStartNotified;
 
     /// <summary>The match went offline for bots to even out the player's winrate.</summary>
