@@ -92,6 +92,8 @@ public sealed partial class NetworkManager
     IEnumerator QuitMatchCoroutine(bool isRestartMatchMaking, bool isUnloadScene, Action? callback)
     {
         BattleStats.TryComplete(NoWinner, OnBattleStatsReady);
+
+        // Out of the game before the room is left, even while a reward is awaited, or the departure would restart the match.
         LeaveGame(forgetScene: true);
         Player.ClearActivePlayers();
         GameQuitting();
