@@ -8,8 +8,11 @@ sealed partial class GameService
 
     public void Activate(bool savedGames) => _hasSavedGames = savedGames;
 
-    public void FetchSavedGames(Action<bool, IReadOnlyList<string>> done) =>
+    public void FetchSavedGames(Action<bool, IReadOnlyList<string>> done)
+    {
+        Log("fetch saved games");
         Reply(() => done(IsSignedIn && _hasSavedGames, [.. Player.Saves.Keys]), fail: () => done(false, []));
+    }
 
     public void SelectSavedGame(string title, int most, Action<string?> done) => Reply(() =>
     {
@@ -19,8 +22,11 @@ sealed partial class GameService
             done(null);
     }, fail: () => done(null));
 
-    public void OpenSavedGame(string name, Action<SavedGameRequestStatus> done) =>
+    public void OpenSavedGame(string name, Action<SavedGameRequestStatus> done)
+    {
+        Log($"open saved game {name}");
         UpdateSaves(player => player.Saves.TryAdd(name, new("", "", null)), done);
+    }
 
     public void ReadSavedGame(string name, Action<bool, byte[]> done) => Reply(() =>
     {
@@ -30,11 +36,16 @@ sealed partial class GameService
 
     public void CommitSavedGame(string name, string description, byte[]? cover, byte[] data, Action<bool> done)
     {
+        Log($"commit saved game {name}");
         var record = new SavedGameRecord(description, Convert.ToBase64String(data), cover is null ? null : Convert.ToBase64String(cover));
         UpdateSaves(player => player.Saves[name] = record, status => done(status == SavedGameRequestStatus.Success));
     }
 
-    public void DeleteSavedGame(string name) => UpdateSaves(player => player.Saves.Remove(name), _ => { });
+    public void DeleteSavedGame(string name)
+    {
+        Log($"delete saved game {name}");
+        UpdateSaves(player => player.Saves.Remove(name), _ => { });
+    }
 
     void UpdateSaves(Action<PlayerRecord> change, Action<SavedGameRequestStatus> done)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornex.Vendors.GameService;
 
 sealed partial class GameService : StandIn, IGameService
@@ -5,6 +7,8 @@ sealed partial class GameService : StandIn, IGameService
     readonly DeviceFile<GameServiceRecords> _records = new("gameservice.json", DeviceJson.Default.GameServiceRecords);
 
     string? _playerId;
+
+    public bool IsLogging { get; set; }
 
     // A device signed in before players were keys has no key, and signs in again.
     public bool IsSignedIn => _records.Value is { IsSignedIn: true, Account.Length: > 0, Key.Length: > 0 };
@@ -14,8 +18,11 @@ sealed partial class GameService : StandIn, IGameService
 
     PlayerRecord Player => _records.Value.Players.GetValueOrDefault(PlayerId ?? "") ?? new();
 
-    public void SignIn(Action<bool> done) =>
+    public void SignIn(Action<bool> done)
+    {
+        Log("sign in");
         Reply(() => { if (IsSignedIn) done(true); else AskAccount(done); }, fail: () => done(false));
+    }
 
     public void SignOut()
     {
@@ -23,14 +30,23 @@ sealed partial class GameService : StandIn, IGameService
         _records.Change(records => (records.IsSignedIn, records.Key) = (false, ""));
     }
 
-    public void ReportScore(long score, string leaderboardId, Action<bool> done) =>
+    public void ReportScore(long score, string leaderboardId, Action<bool> done)
+    {
+        Log($"report score {score} to {leaderboardId}");
         Update(player => player.Scores[leaderboardId] = Math.Max(score, player.Scores.GetValueOrDefault(leaderboardId)), done);
+    }
 
-    public void ReportProgress(string achievementId, double percent, Action<bool> done) =>
+    public void ReportProgress(string achievementId, double percent, Action<bool> done)
+    {
+        Log($"report progress {percent.ToString(CultureInfo.InvariantCulture)} of {achievementId}");
         Update(player => player.Achievements[achievementId] = Math.Max(percent, player.Achievements.GetValueOrDefault(achievementId)), done);
+    }
 
-    public void IncrementAchievement(string achievementId, int steps, Action<bool> done) =>
+    public void IncrementAchievement(string achievementId, int steps, Action<bool> done)
+    {
+        Log($"increment {achievementId} by {steps}");
         Update(player => player.Achievements[achievementId] = Math.Min(100, player.Achievements.GetValueOrDefault(achievementId) + steps), done);
+    }
 
     public long? ScoreOf(string leaderboardId) => Player.Scores.TryGetValue(leaderboardId, out long score) ? score : null;
 
@@ -48,6 +64,12 @@ sealed partial class GameService : StandIn, IGameService
     {
         using var key = StoredKey();
         return IdOf(key.ExportSubjectPublicKeyInfo());
+    }
+
+    void Log(string request)
+    {
+        if (IsLogging)
+            Engine.Diagnostics.Log.Info($"Game service: {request}");
     }
 
     void Update(Action<PlayerRecord> change, Action<bool> done) => Update(change, status => done(status == SavedGameRequestStatus.Success));

@@ -11,6 +11,9 @@ public static partial class Phone
 /// </summary>
 public interface IGameService : IStandIn
 {
+    /// <summary>While on, each request is written to the log, as the service's own debug log does.</summary>
+    bool IsLogging { get; set; }
+
     bool IsSignedIn { get; }
 
     /// <summary>Null while nobody is signed in.</summary>

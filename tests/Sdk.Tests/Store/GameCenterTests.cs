@@ -137,6 +137,23 @@ public sealed class GameCenterTests : SdkTest
         Assert.Contains(Logs, entry => entry.Text.EndsWith("-----> SAVED GAME SELECTED FAILED" + status, StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_game_service_writes_its_requests_to_the_log_only_while_the_layer_logs(bool debug)
+    {
+        Start(("ZEL_USE_CLOUD_SAVE", "TRUE"));
+        SignIn();
+        ZelLogger.DEBUG = debug;
+        new SceneObject("GameCenter").AddComponent<AndroidGameCenterProvider>().Initialize();
+        Logs.Clear();
+
+        Zelcore.LoadGameData("slot");
+        StepSeconds(0.5f);
+
+        Assert.Equal(debug, Logs.Any(entry => entry.Text == "Game service: open saved game slot"));
+    }
+
     void SignIn()
     {
         Zelcore.GameCenterLogIn();

@@ -61,6 +61,7 @@ public sealed partial class AndroidGameCenterProvider : Component
         ZelLogger.Log(_isUsingSavedGames
             ? "[Zel] [PGP] Start Initialization of Google Play Games Services with Cloud Save"
             : "[Zel] [PGP] Start Initialization of Google Play Games Services without Cloud Save");
+        Service.IsLogging = ZelLogger.DEBUG;
         Service.Activate(_isUsingSavedGames);
     }
 
