@@ -67,6 +67,8 @@ public sealed partial class NetworkManager
         StopCountdown();
     }
 
+    // Again for a client that is master a second time before the start: the task ended when the role went, and if a finished
+    // one barred it the room's clock would stand still under the new master.
     void RunStartWait()
     {
         if (!IsRunning(_matchmakingTimerCoroutine))
