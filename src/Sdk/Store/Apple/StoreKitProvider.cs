@@ -78,6 +78,7 @@ public sealed partial class StoreKitProvider : Component
         else if (Consent.IsConsentRequired(ConsentType.iaps) && !Consent.HasConsent(ConsentType.iaps))
         {
             lastInapp = key;
+            // A newer request replaces the waiting one and is decided once, so it neither starts nor fails twice.
             if (!_isWaitingForConsent)
                 _consentWait.Listen<AdAction>(
                     h => Consent.ConsentsReadyEvent += h, h => Consent.ConsentsReadyEvent -= h, WaitForInappConsent);

@@ -36,6 +36,7 @@ public sealed partial class AndroidStoreKitProvider
         else if (Consent.IsConsentRequired(ConsentType.iaps) && !Consent.HasConsent(ConsentType.iaps))
         {
             (lastInapp, isLastInappConsumable) = (key, isConsumable);
+            // A newer request replaces the waiting one and is decided once, so it neither starts nor fails twice.
             if (!_isWaitingForConsent)
                 _consentWait.Listen<AdAction>(
                     h => Consent.ConsentsReadyEvent += h, h => Consent.ConsentsReadyEvent -= h, WaitForInappConsent);

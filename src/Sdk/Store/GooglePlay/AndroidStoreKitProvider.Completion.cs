@@ -75,6 +75,7 @@ public sealed partial class AndroidStoreKitProvider
             return;
         }
 
+        // Entries after a key that had no id stay empty, and the store has nothing to consume under them.
         foreach (string inapp in inapps.Where(inapp => inapp.Length > 0))
         {
             ZelLogger.Log($"TRY CONSUME INAPP - value: {inapp}");
