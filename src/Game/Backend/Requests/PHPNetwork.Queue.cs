@@ -56,6 +56,7 @@ public sealed partial class PHPNetwork
             yield break;
         }
 
+        // Only a request that took a hold gives one back: one sent while input blocking was off cannot take down another's blocker.
         using (CanBlockInput && request.IsBlockInput ? new BlockerHold(this) : null)
         {
             while (_isProcessingRequest)
