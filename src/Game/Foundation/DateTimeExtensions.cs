@@ -65,6 +65,7 @@ public static class DateTimeExtensions
         socket.SendTimeout = socket.ReceiveTimeout = SntpTimeoutMilliseconds;
         socket.Connect(address, TimeServer.Port);
         socket.Send(packet);
+        // A short answer would leave the request's zeros in the time stamp and read as 1900, so it fails instead.
         return socket.Receive(packet) == SntpPacketSize ? packet : throw new InvalidDataException("The time server's answer is too short");
     }
 }
