@@ -54,11 +54,13 @@ public class ProgressionTests : PlayerWorld
     }
 
     [Fact]
-    public void Tier_keys_are_read_by_name_or_number_and_written_by_name()
+    public void Tier_keys_are_read_by_name_or_number_and_written_by_number()
     {
         UserProgress.Load("""{ PartTierCompensationCoins: { "2": 7, "Common": 1 } }""");
         string written = GameJson.Serialize(UserProgress.Data);
-        Assert.Contains("\"PartTierCompensationCoins\":{\"Rare\":7,\"Common\":1}", written);
+        Assert.Contains("\"PartTierCompensationCoins\":{\"2\":7,\"1\":1}", written);
+        UserProgress.Load(written);
+        Assert.Equal(7, UserProgress.Data.PartTierCompensationCoins[TankPartTier.Rare]);
     }
 
     [Theory]

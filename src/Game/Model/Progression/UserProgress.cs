@@ -57,11 +57,11 @@ public sealed partial class UserProgress
         set => Leagues = new(JsonMap.FromTextKeys<int, LeagueSettings>(value));
     }
 
-    // Tiers travel by number everywhere else; this table's keys are written back as names.
+    // The shipped table names its tiers; they are written back by number, as tiers are everywhere.
     [JsonProperty(nameof(PartTierCompensationCoins))]
     Dictionary<string, int> PartTierCompensationCoinsDeserializer
     {
-        get => JsonMap.ToTextKeys(PartTierCompensationCoins, memberNames: true);
+        get => JsonMap.ToTextKeys(PartTierCompensationCoins);
         set => PartTierCompensationCoins = JsonMap.FromTextKeys<TankPartTier, int>(value);
     }
 
