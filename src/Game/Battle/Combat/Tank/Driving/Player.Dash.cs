@@ -42,6 +42,8 @@ public sealed partial class Player
     {
         if (on)
             DropBadCall(info.Sender);
+        // Every client that ran the dash sends its end, so only the first is acted on: the later ones would stop
+        // a joystick held still and turn a bot back from where it has set out for since.
         else if (IsDashActive)
             ToggleNitro(false);
     }

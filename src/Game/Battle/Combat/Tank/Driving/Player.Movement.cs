@@ -93,6 +93,7 @@ public sealed partial class Player
             View.Call(nameof(ToggleCamouflage), CallTarget.All, false, 0);
     }
 
+    // The other clients' copies glide to each streamed pose in a fixed time, so they keep up with a dash without being told the speed.
     void SetSpeed(float speed)
     {
         Speed = speed;
