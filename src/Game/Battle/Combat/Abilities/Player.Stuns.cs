@@ -48,6 +48,7 @@ public sealed partial class Player
     {
         CanMove = false;
         RefreshTankVisibility();
+        // Stops the agent of a tank sent somewhere by a tap, which would otherwise drive it on while pinned.
         ResetTapToMoveState();
         HaltBot();
         if (IsBot)

@@ -43,11 +43,13 @@ public sealed partial class Player
 
         if (!fireJoystick.isDragging)
             _lastFireJoystickFingerId = UIJoystick.NoTouch;
+        // The agent drives here, not Move, so its motion is what counts as steering for camouflage and the idle watch.
         if (IsMoving)
             NoteDriving();
         return true;
     }
 
+    // A tank pinned by an ability takes no destination, or its agent would drive it off while it may not move.
     void DriveToTap(Vector2 screenPoint)
     {
         if (!IsOnArena(screenPoint) || !TryPointAt(screenPoint, out var tapped) || !CanMove)

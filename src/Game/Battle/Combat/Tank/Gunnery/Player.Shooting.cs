@@ -56,6 +56,7 @@ public sealed partial class Player
 
     public bool CanShootThroughWall() => IsArcShooting() || CurrentShootAbility is AbilityType.PiercingShot or AbilityType.PenetrateShot;
 
+    // A turret model with one muzzle fires once, whatever its record says, as there is no second muzzle to fire from.
     public bool IsDoubleShot(AbilityType ability) => ShotSettings(ability).GunCount == 2 && Holder.Turret.ShotPoints.Length == 2;
 
     static float WithinSpread(IBulletSettings settings) => Rng.Range(-settings.SpreadAngle / 2, settings.SpreadAngle / 2);
