@@ -77,6 +77,7 @@ public sealed partial class Player
     /// <summary>Disarms the shot ability, which stays ready.</summary>
     public void CancelShotAbility()
     {
+        // The disarm call makes the ability ready on every client, so with nothing armed it would be a free recharge.
         if (CurrentShootAbility == AbilityType.None)
             return;
 

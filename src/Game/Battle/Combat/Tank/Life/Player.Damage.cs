@@ -35,6 +35,7 @@ public sealed partial class Player
     public void TakeDamage(Bullet bullet, float modifier)
     {
         TankVisibilityController.HandleShot(this);
+        // Two hits in one frame must not kill a tank twice, and a shot whose tank has left credits nobody.
         if (!IsAlive || isAegisActive || IsRespawnShieldActive || bullet.Owner == null)
             return;
 
@@ -70,6 +71,7 @@ public sealed partial class Player
     /// <param name="damage">In percent of full health.</param>
     public void TakeDamage(float damage)
     {
+        // A tank that the gas has just killed is not killed again by the next tick.
         if (!Network.IsMaster || !IsAlive)
             return;
 
@@ -112,6 +114,7 @@ public sealed partial class Player
 
         if (!isFatal)
             _damagers.Add(shooter);
+        // A hit after the match is over kills nobody, so it earns nothing.
         else if (Network.IsMaster && !IsGameOver)
             shooter.Award(Achievement.SingleShotKill);
     }

@@ -40,6 +40,7 @@ public sealed partial class Player
             return;
 
         StopRespawnOnTimer();
+        // A tank taken out of the battle for good has no life to come back to, even if a timer of its is still due.
         if (!Network.IsMaster || !ActivePlayers.Contains(this) || (IsBot && !bot.isRespawnable && !isForced))
             return;
 
