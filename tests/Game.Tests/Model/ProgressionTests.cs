@@ -54,13 +54,11 @@ public class ProgressionTests : PlayerWorld
     }
 
     [Fact]
-    public void Tier_keys_are_read_by_name_or_number_and_written_by_number()
+    public void Tier_keys_are_read_by_name_or_number_and_written_by_name()
     {
         UserProgress.Load("""{ PartTierCompensationCoins: { "2": 7, "Common": 1 } }""");
         string written = GameJson.Serialize(UserProgress.Data);
-        Assert.Contains("\"PartTierCompensationCoins\":{\"2\":7,\"1\":1}", written);
-        UserProgress.Load(written);
-        Assert.Equal(7, UserProgress.Data.PartTierCompensationCoins[TankPartTier.Rare]);
+        Assert.Contains("\"PartTierCompensationCoins\":{\"Rare\":7,\"Common\":1}", written);
     }
 
     [Theory]

@@ -57,11 +57,12 @@ public sealed partial class UserProgress
         set => Leagues = new(JsonMap.FromTextKeys<int, LeagueSettings>(value));
     }
 
-    // The shipped table names its tiers; they are written back by number, as tiers are everywhere.
+    // Tiers travel by number everywhere else; the progression table writes these keys back as the tier names it ships with,
+    // so that a table written out reads as the one it came from.
     [JsonProperty(nameof(PartTierCompensationCoins))]
     Dictionary<string, int> PartTierCompensationCoinsDeserializer
     {
-        get => JsonMap.ToTextKeys(PartTierCompensationCoins);
+        get => JsonMap.ToTextKeys(PartTierCompensationCoins, memberNames: true);
         set => PartTierCompensationCoins = JsonMap.FromTextKeys<TankPartTier, int>(value);
     }
 
