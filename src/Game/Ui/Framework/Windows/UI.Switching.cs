@@ -57,6 +57,7 @@ public sealed partial class UI
 
         void Done() => callback?.Invoke(below);
 
+        // The window below is taken off the stack only once the switch is accepted, so a refused close leaves the popup closable.
         if (ui.Accepts(below, isGoBack: true, Done))
             ui.Switch(ui._lastWindows.Pop(), isGoBack: true, Done);
     }
@@ -143,6 +144,7 @@ public sealed partial class UI
         {
             popup.Hide(() => screen.Hide(() => window.Show(finish)));
         }
+        // A popup that hid the screen under it left it transparent; going straight back to that screen must show it again.
         else if (window.CanvasGroup.Alpha.AlmostEquals(0))
         {
             ReturnFromPopup(popup, window, finish);
@@ -171,6 +173,7 @@ public sealed partial class UI
         _isSwitchingWindow = false;
         Input.MultiTouchEnabled = window.HasMultitouch;
         ActiveWindowChanged(window);
+        // A listener may already have switched on to another window, which must stay in front.
         if (leftPopup && window.IsActive)
             window.Transform.SetAsLastSibling();
 
