@@ -128,6 +128,35 @@ public class PoolTests : ShippedBalance
         Assert.Equal(84, Bullet.CalculatePoolCount(6, 2, turret, fireRate: 0.1f, existTime: 1.2f));
     }
 
+    [Fact]
+    public void A_flamethrower_holds_the_patches_of_a_wall_fired_while_its_last_one_still_burns()
+    {
+        var wall = AbilitySettings.Get<ShotAbilitySettings>(AbilityType.FireWall)!;
+        AssetsManager.Instance.PrepareAbilityPool(AbilityType.FireWall, TankPart.Get<Turret>(TankPartType.FlamethrowerTurret));
+
+        Assert.True(Pool.GetFreeCount(AssetsManager.Instance.BulletFireWallLandmine) >= 2 * Bullet.PatchesPerFireWall(wall));
+    }
+
+    // A wall burns 0.6 s in flight and 4 s on the ground.
+    [Theory]
+    [InlineData(3600, 84, 0, 0.07f, 5)]
+    [InlineData(3600, 84, 0, 0.5f, 1)]
+    [InlineData(100_000, 84, 0, 0.07f, 1)]
+    [InlineData(0, 84, 2f, 0.07f, 3)]
+    [InlineData(0, 84, 5f, 0.07f, 1)]
+    public void As_many_walls_burn_at_once_as_recharge_within_one_burning(
+        int cooldownDamage, int damage, float cooldownSeconds, float fireRate, int walls)
+    {
+        var wall = new ShotAbilitySettings { BulletSpeed = 20, BulletFlightDistance = 12, DamagePerSecondTime = 4 };
+        var level = new TurretLevel
+        {
+            Level = 1, BaseDamage = damage, AbilityCooldownDamage = cooldownDamage, AbilityCooldownSeconds = cooldownSeconds,
+        };
+        var turret = new Turret { FireRate = fireRate, Levels = [level] };
+
+        Assert.Equal(walls, Bullet.FireWallsBurningAtOnce(wall, turret));
+    }
+
     static PooledBehaviour Template(string name, float timeout = 0) =>
         Templates.Of(name, () => new SceneObject(name).AddComponent(new PooledBehaviour { FreeTimeout = timeout }).SceneObject)
             .GetComponent<PooledBehaviour>()!;

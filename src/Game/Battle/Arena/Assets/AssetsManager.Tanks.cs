@@ -37,10 +37,11 @@ public sealed partial class AssetsManager
         }
     }
 
-    public void PrepareAbilityPool(AbilityType type)
+    /// <param name="carrier">The turret whose ability it is, if a turret's: how fast it recharges decides how many walls burn.</param>
+    public void PrepareAbilityPool(AbilityType type, Turret? carrier = null)
     {
         PrepareShells(type);
-        PrepareExtras(type);
+        PrepareExtras(type, carrier);
     }
 
     static void Add(PooledBehaviour template, int count) =>
@@ -85,7 +86,7 @@ public sealed partial class AssetsManager
         needs.Shell.PreparePool(1, needs.Guns, settings, needs.ExistTime, fireRate);
     }
 
-    void PrepareExtras(AbilityType type)
+    void PrepareExtras(AbilityType type, Turret? carrier)
     {
         switch (type)
         {
@@ -104,7 +105,8 @@ public sealed partial class AssetsManager
                 Add(StaticChargeLightningPrefab, 1);
                 break;
             case AbilityType.FireWall:
-                Add(BulletFireWallLandmine, Bullet.PatchesPerFireWall(Shot(type)));
+                int walls = carrier == null ? 1 : Bullet.FireWallsBurningAtOnce(Shot(type), carrier);
+                Add(BulletFireWallLandmine, Bullet.PatchesPerFireWall(Shot(type)) * walls);
                 break;
             case AbilityType.AutoSpiderMine:
                 var turret = TankPart.Get<Turret>(AbilitySettings.Get<SpiderMineSettings>(type)!.TurretType)!;

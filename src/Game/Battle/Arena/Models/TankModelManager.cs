@@ -52,7 +52,8 @@ public sealed partial class TankModelManager : SingletonGameObject<TankModelMana
         var part = TankPart.Get(type);
         model.PreparePool(part as Turret, OneTank);
         AssetsManager.Instance.PrepareTankPartPool(type);
-        AssetsManager.Instance.PrepareAbilityPool((part as Turret)?.ActiveAbility ?? (part as Chassis)?.PassiveAbility ?? AbilityType.None);
+        AssetsManager.Instance.PrepareAbilityPool(
+            (part as Turret)?.ActiveAbility ?? (part as Chassis)?.PassiveAbility ?? AbilityType.None, part as Turret);
     }
 
     static string HangarPath(TankPartType type) => $"Hangar/{type}";

@@ -4,6 +4,7 @@ using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
+using Vornex.Model.Parts;
 
 namespace Vornex;
 
@@ -20,6 +21,27 @@ public partial class Bullet
     /// <summary>A whole trail's patches, not a fixed ten: ten fell short of a full-range wall in play.</summary>
     public static int PatchesPerFireWall(ShotAbilitySettings wall) =>
         2 + (wall.BulletSpeed > 0 ? (int)MathF.Ceiling(wall.BulletFlightDistance / wall.BulletSpeed / PatchSeconds) : 0);
+
+    /// <summary>
+    /// The walls of one tank that burn at once. A wall's patches burn for the wall's damage time after its flight, and the next
+    /// wall is ready as soon as the turret's shots have dealt its recharge: at the fastest, every shot of a burst passing through
+    /// a whole enemy team. A turret that recharges by time waits its cooldown.
+    /// </summary>
+    public static int FireWallsBurningAtOnce(ShotAbilitySettings wall, Turret turret)
+    {
+        float flight = wall.BulletSpeed > 0 ? wall.BulletFlightDistance / wall.BulletSpeed : 0;
+        float burning = flight + wall.DamagePerSecondTime;
+        float fastest = float.MaxValue;
+        foreach (var level in turret.Levels.OfType<TurretLevel>())
+        {
+            float recharge = level.AbilityCooldownDamage > 0 && level.BaseDamage > 0
+                ? MathF.Ceiling(level.AbilityCooldownDamage / (float)(level.BaseDamage * RailgunHitsPerShot)) * turret.FireRate
+                : level.AbilityCooldownSeconds;
+            fastest = MathF.Min(fastest, recharge);
+        }
+
+        return fastest is > 0 and < float.MaxValue ? 1 + (int)MathF.Floor(burning / fastest) : 1;
+    }
 
     /// <summary>Makes the projectile drop burning patches along its way.</summary>
     public void FireWallBulletAttack()
