@@ -69,6 +69,8 @@ public sealed class UIFriendScrollItem : Component
         (_onlineLabel.Text, _onlineLabel.Color) = status switch
         {
             Online => (Strings.FriendsStatusOnline, Theme.Confirm),
+            // The in-battle state comes from the text table like the other two, so it reads "[In Battle]" in English and is
+            // translated with them rather than left in English.
             Playing => (Strings.FriendsStatusPlaying, Theme.Reward),
             _ => (Strings.FriendsStatusOffline, Theme.Muted),
         };

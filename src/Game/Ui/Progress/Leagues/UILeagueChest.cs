@@ -33,6 +33,7 @@ public sealed class UILeagueChest : Component
         (_chest, _league, _itemCount) = (chest, league, itemCount);
         _chestIcon.Sprite = IconManager.GetIcon(chest.Icon);
         _chestName.Text = chest.Type.Localized();
+        // A chest that holds nothing in this league has no bubble to open, so it offers no click either.
         _btnInfoBubble.Interactable = Chest.GetLeague(chest.Type, league) != null;
     }
 

@@ -108,6 +108,8 @@ public sealed partial class PlayerProfileWindow : Window
     void OnUserStatsLoaded(UserStats? stats)
     {
         _loadingImage.SetActive(false);
+
+        // Statistics that arrive after the player has left the profile would put that player's tank into the next window's hangar.
         if (stats == null || !IsActive)
             return;
 

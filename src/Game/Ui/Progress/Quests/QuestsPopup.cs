@@ -56,6 +56,8 @@ public sealed partial class QuestsPopup : Window
             return;
 
         int points = User.Current.QuestPoints;
+
+        // A newer count takes the bar over from one still running, rather than two counts fighting over it.
         StopProgressEffect();
         _progressEffectCor = StartTask(PlayProgressEffectCor(points - questPointsReward.Count, points, _questChest.QuestPoints));
     }

@@ -54,6 +54,7 @@ public sealed class UIQuestDailyItem : Component
 
         _rewardItem = Array.FindLast(reward.Items, line => line.Type != ItemType.QuestPoint);
         State = StateOf(index);
+        // A day taken again from the pool for an earlier place gets back the arrow that it hid as a track's last day.
         _nextArrow.SceneObject.SetActive(!isLastElement);
         ShowState();
         ShowReward(Array.FindLast(reward.Items, line => line.Type == ItemType.QuestPoint));
@@ -91,6 +92,7 @@ public sealed class UIQuestDailyItem : Component
         _rewardIcon.Sprite = chest != null ? IconManager.GetIcon(chest.Icon) : RewardIcons.Of(_rewardItem);
         _rewardIcon.Alpha = State == QuestDailyItemState.Completed ? 0.5f : 1;
         _itemCounter.Text = State == QuestDailyItemState.Ready && chest == null && _rewardItem != null ? $"x{_rewardItem.Count}" : "";
+        // A day that pays no quest points shows no points rather than failing on the missing line.
         _questAddImage.SetActive(State != QuestDailyItemState.Completed && questPointsReward != null);
         _questAddCounter.SetNumber(questPointsReward?.Count ?? 0);
     }
