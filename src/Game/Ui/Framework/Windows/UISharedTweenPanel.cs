@@ -87,6 +87,7 @@ public abstract class UISharedTweenPanel : Component
         _isSwitchOn = false;
         if (_window == null)
         {
+            // Parked behind every window and unseen, the panel must not take the taps meant for the hangar around the windows.
             Park();
             return;
         }
