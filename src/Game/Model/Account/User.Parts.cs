@@ -32,6 +32,7 @@ public sealed partial class User
     public void Equip(TankPartType type, Action<bool>? callback = null)
     {
         var partClass = TankPart.Get(type)?.Class;
+        // A refused equip leaves the slots as they were, so the tank does not lose its part locally while the server was never told.
         if (partClass is not { } slot || GetPart(type) is not { } part)
         {
             Log.Error($"Equip: {partClass} {type} not found for user");
@@ -49,7 +50,8 @@ public sealed partial class User
     /// <summary>Equips a whole tank at once and tells the server.</summary>
     public void Equip(TankPartType turretType, TankPartType chassisType, TankPartType commanderType, Action<bool>? callback = null)
     {
-        // Every part is looked for before any is reported missing, so one refusal names all that is wrong.
+        // Every part is looked for before any is reported missing, so one refusal names all that is wrong, is answered once,
+        // and leaves the slots as they were rather than half a tank equipped that the server never heard of.
         var turret = FindOfClass(turretType, TankPartClass.Turret, "turret");
         var chassis = FindOfClass(chassisType, TankPartClass.Chassis, "chassis");
         var commander = FindOfClass(commanderType, TankPartClass.Commander, "Commander");
