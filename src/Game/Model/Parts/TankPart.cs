@@ -26,6 +26,7 @@ public class TankPart
     /// <summary>How many tanks of one team may carry the part. A negative number is no limit.</summary>
     public int MaxPerTeam { get; set; } = -1;
 
+    // A key that is no part type, or two keys for one type, fail the whole load, so the previous catalogue stays whole.
     public static void Load(string json) => Data = JsonMap.Deserialize<TankPartType, TankPart>(json);
 
     public static TankPart? Get(TankPartType type) => Get<TankPart>(type);
