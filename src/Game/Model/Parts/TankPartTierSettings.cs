@@ -24,6 +24,7 @@ public sealed class TankPartTierSettings
         set => Upgrades = JsonMap.FromTextKeys<int, TankPartUpgrade>(value);
     }
 
+    // A key that is no tier, or two keys for one tier, fail the whole load, so the previous upgrade table stays whole.
     public static void Load(string json) => Data = JsonMap.Deserialize<TankPartTier, TankPartTierSettings>(json);
 
     public static TankPartTierSettings Get(TankPartTier tier) =>
