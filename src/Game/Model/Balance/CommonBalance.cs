@@ -10,7 +10,8 @@ namespace Vornex.Model.Balance;
 
 /// <summary>
 /// The global tuning table. Times are seconds and pings milliseconds unless a name says otherwise; "percents" are shares of 1.
-/// A member missing from the document is silently 0.
+/// A member missing from the document is silently 0; a missing list reads as empty rather than none, so that a short document
+/// has no battle slots and no remote log filters instead of failing where they are looked through.
 /// </summary>
 public sealed partial class CommonBalance
 {
