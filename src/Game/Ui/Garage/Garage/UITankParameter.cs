@@ -44,6 +44,7 @@ public sealed class UITankParameter : UIControl
     {
         if (newValue == _currentValue || instantly)
         {
+            // A count still running would write its old target over the value set here.
             StopRefreshCor();
             _currentValue = newValue;
             _valueLabel.Text = $"{newValue}";
@@ -61,6 +62,7 @@ public sealed class UITankParameter : UIControl
     {
         if (instantly)
         {
+            // A count still running would write its old target over the value and its increase.
             StopRefreshCor();
             (_currentValue, _updateValue) = (currentValue, updateValue);
             string suffix = updateValue < 1 ? "" : Colored($" + {updateValue - currentValue}");

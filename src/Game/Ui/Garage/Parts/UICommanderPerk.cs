@@ -39,11 +39,13 @@ public sealed class UICommanderPerk : Component
             return;
         }
 
+        // Only a commander has a perk; any other part leaves the text as it was rather than failing.
         _commander = part as Commander;
         if (_commander == null)
             return;
 
         (_currentValue, _updateValue) = (currentValue, updateValue);
+        // The text has three class slots; a commander listing more shows the first three instead of failing.
         for (int i = 0; i < _stringsPerk.Length; i++)
             _stringsPerk[i] = i < _commander.PerkClasses.Length ? _commander.PerkClasses[i].Localized() : "";
 
