@@ -52,6 +52,7 @@ public sealed partial class TankPartInfoPopup
     void OnUpgraded(TankPartType type, Reward? reward)
     {
         // A refused upgrade must give the button back, or the popup would stay without one until it is opened again.
+        // An answer that comes after the popup has moved on to another part counts nothing into that part's figures.
         if (reward == null || _part?.Type != type)
         {
             if (IsActive)

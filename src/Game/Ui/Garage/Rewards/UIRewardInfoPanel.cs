@@ -33,6 +33,7 @@ public abstract class UIRewardInfoPanel : Component
     public void Hide()
     {
         SceneObject.SetActive(false);
+        // The done step belongs to one showing: hiding the notice again does not repeat it.
         var callback = _callback;
         _callback = null;
         callback?.Invoke();

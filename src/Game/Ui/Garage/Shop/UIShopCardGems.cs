@@ -49,6 +49,7 @@ public sealed partial class UIShopCardGems : UIShopCard
         if (isOffer)
             StartTimer(GemPack.OfferSecondsRemaining);
         else
+            // A card turned to a plain pack has no offer left to count down, and must not refresh the shop for one.
             _timerCor?.Stop();
     }
 

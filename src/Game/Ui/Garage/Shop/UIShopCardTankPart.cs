@@ -52,6 +52,7 @@ public sealed partial class UIShopCardTankPart : UIShopCard
     {
         bool isOwned = User.Current.GetPart(part.Type) != null;
         _partProgress.Refresh(part, hideIfZero: false);
+        // A part not yet in the garage would read 0/0 and Locked on a card that sells it; the note says it is new instead.
         _partProgress.SceneObject.SetActive(isOwned);
         _notOwnedNote.SetActive(!isOwned);
     }
