@@ -110,6 +110,19 @@ public sealed class StoreKitTests : SdkTest
     }
 
     [Fact]
+    public void A_catalogue_the_store_cannot_give_fails_without_passing_on_the_store_words()
+    {
+        Start();
+        ZelLogger.DEBUG = true;
+        Phone.Store.Conduct = Conduct.Fail;
+        Zelcore.InitInapps([Few]);
+        StepUntil(() => _isCatalogueBroken);
+
+        Assert.False(_isCatalogued);
+        Assert.DoesNotContain(Logs, entry => entry.Text.Contains("The store cannot be reached", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Every_product_the_game_sells_has_a_store_id_that_the_store_sells()
     {
         Start();

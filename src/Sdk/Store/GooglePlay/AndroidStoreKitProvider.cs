@@ -76,7 +76,8 @@ public sealed partial class AndroidStoreKitProvider : Component
         WhileAlive.Listen(h => Billing.ConsumeSucceeded += h, h => Billing.ConsumeSucceeded -= h, PurchaseConsumedSuccessful);
         WhileAlive.Listen(h => Billing.ConsumeFailed += h, h => Billing.ConsumeFailed -= h, PurchaseConsumeFailed);
         WhileAlive.Listen(h => Billing.ProductListReceived += h, h => Billing.ProductListReceived -= h, RecivedProductList);
-        WhileAlive.Listen(h => Billing.ProductQueryFailed += h, h => Billing.ProductQueryFailed -= h, OnProductQueryFailed);
+        // The store's reason is not passed on: the game hears only that there is no catalogue.
+        WhileAlive.Listen<Action<string>>(h => Billing.ProductQueryFailed += h, h => Billing.ProductQueryFailed -= h, _ => OnInitInappsFail());
     }
 
     void OnZelcoreReady()
@@ -102,12 +103,6 @@ public sealed partial class AndroidStoreKitProvider : Component
 
     // A catalogue that stopped at a key without an id is asked for as far as it got.
     void QueryProducts() => Billing.QueryProducts(inapps!.Where(inapp => inapp.Length > 0));
-
-    void OnProductQueryFailed(string error)
-    {
-        ZelLogger.Log($"Product query failed: {error}");
-        OnInitInappsFail();
-    }
 
     void OnFalseBackFromBackground() => FalseBackFromBackgroundEvent?.Invoke();
     void OnDisableAllTouches() => DisableAllTouchesEvent?.Invoke();
