@@ -67,6 +67,18 @@ public sealed class RewardTests : SdkTest
         AssertHeard(expected);
     }
 
+    // A subscriber writes its handler for the form that the event is declared with: the fail events take the layer's text form,
+    // the successes the general one- and two-argument forms.
+    [Theory]
+    [InlineData(nameof(ZelRewardForCode.FailToGetRewardEvent), typeof(AdActionString))]
+    [InlineData(nameof(ZelRewardForCode.GetRewardSuccessEvent), typeof(AdAction<string, int>))]
+    [InlineData(nameof(ZelRewardForCode.FailToGetProfileEvent), typeof(AdActionString))]
+    [InlineData(nameof(ZelRewardForCode.GetProfileSuccessEvent), typeof(AdAction<string>))]
+    [InlineData(nameof(ZelRewardForCode.FailToSendProfileEvent), typeof(AdActionString))]
+    [InlineData(nameof(ZelRewardForCode.SendProfileSuccessEvent), typeof(AdAction<string>))]
+    public void Each_outcome_is_heard_through_its_own_form_of_handler(string outcome, Type handler) =>
+        Assert.Equal(handler, typeof(ZelRewardForCode).GetEvent(outcome)!.EventHandlerType);
+
     void Redeem(string code)
     {
         ZelRewardForCode.Instance!.Redeem(code);

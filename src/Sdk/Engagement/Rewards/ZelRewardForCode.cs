@@ -23,9 +23,9 @@ public sealed partial class ZelRewardForCode : Component
     public static event AdActionString? FailToGetRewardEvent;
     public static event AdAction<string, int>? GetRewardSuccessEvent;
     public static event AdActionString? FailToGetProfileEvent;
-    public static event AdActionString? GetProfileSuccessEvent;
+    public static event AdAction<string>? GetProfileSuccessEvent;
     public static event AdActionString? FailToSendProfileEvent;
-    public static event AdActionString? SendProfileSuccessEvent;
+    public static event AdAction<string>? SendProfileSuccessEvent;
 
     public static void InitIfDoesntExist(Transform? parent)
     {
