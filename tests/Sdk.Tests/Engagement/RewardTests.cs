@@ -51,6 +51,8 @@ public sealed class RewardTests : SdkTest
     [InlineData("/LumbrookProfiles/Profile/write", """{"datapoint":42}""", "stored:42")]
     [InlineData("/LumbrookProfiles/Profile/write", """{"Success":true,"datapoint":42}""", "not stored:UNDEFINED ERROR")]
     [InlineData("/LumbrookProfiles/Profile/read", """{"Success":true}""", "not read:UNDEFINED ERROR")]
+    [InlineData("/LumbrookProfiles/Profile/read", """{"Success":true,"contents":null}""", "not read:UNDEFINED ERROR")]
+    [InlineData("/LumbrookProfiles/Profile/write", """{"datapoint":null}""", "not stored:UNDEFINED ERROR")]
     [InlineData("/LumbrookProfiles/Profile/read", """{"Success":true,"contents":"level 3"}""", "read:level 3")]
     [InlineData("/LumbrookProfiles/Profile/read", "not json", "not read:WWW ERROR")]
     [InlineData("/LumbrookProfiles/Profile/read", """{"Success":null,"contents":"level 3"}""", "not read:WWW ERROR")]

@@ -25,6 +25,7 @@ public sealed partial class ZelRewardForCode
                 FailToGetProfileEvent?.Invoke(UndefinedError);
             else if (!success)
                 FailToGetProfileEvent?.Invoke(ErrorOf(answer));
+            // A profile given as null is no profile: reading it as the text "null" would report a failed read as a success.
             else if (answer["contents"] is { } contents)
                 OnGetProfileSuccess(TextOf(contents));
             else
@@ -43,6 +44,7 @@ public sealed partial class ZelRewardForCode
         {
             if (SuccessOf(answer) is { } success)
                 FailToSendProfileEvent?.Invoke(success ? UndefinedError : ErrorOf(answer));
+            // An id given as null names no stored profile, so it is no success either.
             else if (answer["datapoint"] is { } datapoint)
                 OnSendProfileSuccess(TextOf(datapoint));
             else
