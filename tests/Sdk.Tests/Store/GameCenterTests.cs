@@ -1,5 +1,6 @@
 using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
+using Zel.Settings;
 using Zel.Store;
 
 namespace Zel.Tests;
@@ -51,6 +52,26 @@ public sealed class GameCenterTests : SdkTest
         Assert.Equal(["in"], heard);
         Assert.Null(Sheet.Top);
         Assert.True(Zelcore.GameCenterIsSignedIn());
+    }
+
+    [Theory]
+    [InlineData("""{"isUsingCloudSave":true}""", true)]
+    [InlineData("""{"isUsingCloudSave":false,"minSdk":21}""", false)]
+    [InlineData("{", null)]
+    [InlineData("""{"isUsingCloudSave":"yes"}""", null)]
+    [InlineData("null", null)]
+    public void A_shipped_settings_asset_counts_only_when_it_reads_as_one(string text, bool? isUsingCloudSave)
+    {
+        string file = Path.Combine(Content.Folder, "sdk", "AndroidManifestDefinition.json");
+        File.WriteAllText(file, text);
+        try
+        {
+            Assert.Equal(isUsingCloudSave, AndroidManifestDefinition.Load()?.isUsingCloudSave);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
     }
 
     [Theory]

@@ -20,9 +20,19 @@ public sealed class AndroidManifestDefinition : Asset
     public int minSdk { get; set; } = 16;
     public int targetSdk { get; set; } = 25;
 
-    /// <summary>The one shipped with the app, if there is one.</summary>
-    public static AndroidManifestDefinition? Load() =>
-        ZelResources.LoadText("AndroidManifestDefinition") is { } json
-            ? JsonSerializer.Deserialize(json, SdkJson.Default.AndroidManifestDefinition)
-            : null;
+    /// <summary>The one shipped with the app, if there is one that reads as one; a reader then falls back on its parameter.</summary>
+    public static AndroidManifestDefinition? Load()
+    {
+        if (ZelResources.LoadText("AndroidManifestDefinition") is not { } json)
+            return null;
+
+        try
+        {
+            return JsonSerializer.Deserialize(json, SdkJson.Default.AndroidManifestDefinition);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 }
