@@ -74,6 +74,7 @@ public sealed partial class ExponeaProvider : Component, IProvider
     public static void OnPurchaseSuccesfull(string iapKey, string price, string currency, string baseCost) =>
         Exponea.OnPurchaseSuccesfull(iapKey, price, currency, baseCost);
 
+    // Only the live adapter reports, so that a second one made under another tag cannot hand the vendor each pause twice.
     protected override void OnApplicationPause(bool paused)
     {
         if (instance == this && CanSendingEvent)
