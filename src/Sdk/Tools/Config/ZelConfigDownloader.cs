@@ -90,7 +90,10 @@ public sealed class ZelConfigDownloader : Component
         }
     }
 
-    /// <summary>The keys and values of a configuration: its root's elements; comments and text between them are not keys.</summary>
+    /// <summary>
+    /// The keys and values of a configuration: its root's elements. Comments and text between them are not keys: "#comment" is no
+    /// element name, so a list that held it could never be applied or saved again.
+    /// </summary>
     public static IEnumerable<XmlElement> Entries(XmlDocument? document) =>
         document?.DocumentElement?.ChildNodes.OfType<XmlElement>() ?? [];
 
