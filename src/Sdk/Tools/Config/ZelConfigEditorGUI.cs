@@ -179,6 +179,7 @@ public sealed partial class ZelConfigEditorGUI : Component
     {
         doc = document;
         root = doc.DocumentElement;
+        // The document replaces the list whole: an entry added while it was on its way would reach the layer without "Apply changes".
         configDict.Clear();
         foreach (var entry in ZelConfigDownloader.Entries(doc))
             configDict[entry.Name] = entry.InnerText;
