@@ -110,6 +110,7 @@ public sealed partial class QuelmiMoreGamesWindowManager
         float y = -(index / Columns) * row;
         float target = Math.Min(-(y + FocusOffset * scale), ContentHeight - GridRect.Height);
         StopTask(focusTask);
+        // The grid scrolls no higher than its top, where its scroll view would pull it back to anyway.
         focusTask = StartTask(Focus(Math.Max(0, target)));
     }
 
