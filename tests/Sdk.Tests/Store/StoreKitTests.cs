@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Vornex.Engine.Diagnostics;
 using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
@@ -153,6 +154,36 @@ public sealed class StoreKitTests : SdkTest
         Assert.Equal([$"{Few}:{order}", $"{Few}:{order}"], _succeeded);
         Assert.Single(Phone.Store.Owned);
         Assert.True(store.IsInappTracked(Few) && !store.CheckIfNonconsumable(Pile));
+    }
+
+    [Theory]
+    [InlineData(false, "Tapjoy told, Appflyer logged untracked, Tapjoy logged untracked")]
+    [InlineData(true, "Tapjoy told, Appflyer logged tracked, Tapjoy logged tracked")]
+    public void Both_trackers_hear_of_a_purchase_before_it_is_logged_as_tracked(bool isKept, string expected)
+    {
+        if (isKept)
+            Remote["NonconsumableIaps"] = Few;
+        Catalogue(Few);
+        var store = Scenes.Find<AndroidStoreKitProvider>()!;
+        ZelLogger.DEBUG = true;
+        List<string> heard = [];
+        Phone.Ads.Told += (vendor, what) =>
+        {
+            if (vendor == "Tapjoy" && what.StartsWith("purchase ", StringComparison.Ordinal))
+                heard.Add("Tapjoy told");
+        };
+        Log.Logged += entry =>
+        {
+            if (entry.Text.Contains("Tracking iaps ", StringComparison.Ordinal))
+                heard.Add($"{entry.Text.Split("Tracking iaps ")[1].Split(':')[0]} logged {(store.IsInappTracked(Few) ? "tracked" : "untracked")}");
+        };
+
+        Zelcore.BuyInapp(Few, isConsumable: !isKept);
+        StepSeconds(0.5f);
+        Click("Buy");
+        StepSeconds(1);
+
+        Assert.Equal(expected, string.Join(", ", heard));
     }
 
     [Fact]

@@ -42,7 +42,7 @@ public sealed partial class AndroidStoreKitProvider
         SetFlag(key, Bought);
         GooglePurchaseDetails.Write(purchase);
         OnPurchaseSucesfull(key);
-        Track(key, purchase);
+        Track(key, purchase, reported: null);
     }
 
     public void PurchaseConsumeFailed(string inapp)
@@ -116,21 +116,22 @@ public sealed partial class AndroidStoreKitProvider
         if (!IsInappBought(key))
             SetFlag(key, Bought);
         OnPurchaseSucesfull(key);
-        if (!IsInappTracked(key) && Track(key, purchase))
-            SetFlag(key, Tracked);
+        if (!IsInappTracked(key))
+            Track(key, purchase, reported: () => SetFlag(key, Tracked));
     }
 
-    bool Track(string key, StorePurchase purchase)
+    // Both trackers hear of the purchase before either line is logged, and a kept product counts as tracked by then.
+    void Track(string key, StorePurchase purchase, Action? reported)
     {
         if (Catalogued(key) is not { } product)
-            return false;
+            return;
 
         float price = product.PriceAmountMicros / 1000000f;
         AppsFlyerProvider.TrackPurchaseEvent(purchase.ProductId, price, 1, product.CurrencyCode);
-        ZelLogger.Log($"Tracking iaps Appflyer: {purchase.ProductId} {price} {product.CurrencyCode}");
         TapjoyProvider.TrackPurchaseAndroid(product.OriginalJson, purchase.OriginalJson, purchase.Signature);
+        reported?.Invoke();
+        ZelLogger.Log($"Tracking iaps Appflyer: {purchase.ProductId} {price} {product.CurrencyCode}");
         // The purchase's own record and signature are a receipt, which stays out of the log.
         ZelLogger.Log($"Tracking iaps Tapjoy: {product.OriginalJson}");
-        return true;
     }
 }
