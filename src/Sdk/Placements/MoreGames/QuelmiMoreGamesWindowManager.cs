@@ -164,6 +164,7 @@ public sealed partial class QuelmiMoreGamesWindowManager : Component
 
     void Fail()
     {
+        // Off screen as well as hidden: a back key after a failure must not close, and report closed, a window that is not there.
         (eventSystemActive, canvasActive, canvasEnabled) = (false, false, false);
         StopTask(focusTask);
         StopTask(openingTask);
