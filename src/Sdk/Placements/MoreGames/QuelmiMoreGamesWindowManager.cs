@@ -209,6 +209,7 @@ public sealed partial class QuelmiMoreGamesWindowManager : Component
     void ApplyDimness()
     {
         float alpha = Math.Clamp(ReadFloat("ZEL_MG_DIMNESS", 0.8f), 0, 1);
+        // Set at once: a fade of a hundredth of a second would be over before the first frame that shows it.
         dimAlpha = alpha;
         ZelLogger.Log("[More Games] Set dimness: " + alpha);
     }
