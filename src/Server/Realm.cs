@@ -19,7 +19,7 @@ internal sealed class Realm
         Database = database;
         Signer = new(signingKey);
         Players = new(database);
-        Journal = new(database.Connection);
+        Journal = new(database);
         Tournaments = new(database.Connection, Players, balance);
         _random = options.Seed is int seed ? new(seed) : new();
     }

@@ -24,6 +24,20 @@ public sealed class RewardTests : ServerTest
     }
 
     [Fact]
+    public async Task Racing_resends_of_one_reward_all_get_its_first_answer_and_pay_once()
+    {
+        var player = Veteran();
+        int wins = player.Account.Totals.Wins;
+        player.Bet(slot: -1).Succeeded();
+        var request = player.Write("User/AddBattleReward", new { stats = Victory });
+        var replies = await Task.WhenAll(Enumerable.Range(0, 48).Select(_ => PostAsync(request)));
+
+        Assert.Equal("", replies[0].Error);
+        Assert.All(replies, reply => Assert.Equal(replies[0].Text, reply.Text));
+        Assert.Equal(wins + 1, player.Account.Totals.Wins);
+    }
+
+    [Fact]
     public void A_reward_needs_a_bet_for_that_very_battle()
     {
         var player = Veteran();

@@ -27,6 +27,18 @@ public sealed class StorageTests : ServerTest
     }
 
     [Fact]
+    public async Task Racing_requests_on_one_account_each_show_the_account_as_they_left_it()
+    {
+        var player = NewPlayer(career => (career.Account.Coins, career.Account.Gems) = (0, 1_000_000));
+        var requests = Enumerable.Range(0, 48).Select(_ => player.Write("User/BuyCoinPack", new { coins = 500 })).ToList();
+        var replies = await Task.WhenAll(requests.Select(PostAsync));
+
+        Assert.Equal(
+            [.. Enumerable.Range(1, requests.Count).Select(purchases => 500 * purchases)],
+            replies.Select(reply => reply.Succeeded().User.Number("Coins")).Order());
+    }
+
+    [Fact]
     public void Every_commit_waiting_for_the_log_to_be_synced_is_answered_once_and_in_order_even_at_shutdown()
     {
         string log = Path.Combine(Options.DataFolder, "log");

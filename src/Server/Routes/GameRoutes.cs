@@ -33,9 +33,10 @@ internal static class GameRoutes
 
         try
         {
-            return await realm.Database.RunAsync(() => IsProvedByOwner(realm, operation, form, owner)
+            var reply = await realm.Database.RunAsync(() => IsProvedByOwner(realm, operation, form, owner)
                 ? AnswerOnce(realm, operation, form)
-                : Failure(ReplyError.HashMismatchOnServer));
+                : new(Failure(ReplyError.HashMismatchOnServer)));
+            return reply.Value;
         }
         catch (Exception error)
         {
@@ -61,17 +62,20 @@ internal static class GameRoutes
     static bool IsGenuine(Realm realm, Operation operation, Form form, string? accountSecret) =>
         realm.Signer.IsGenuine(form, operation.Signed.Select(field => form[field]), accountSecret);
 
-    static byte[] AnswerOnce(Realm realm, Operation operation, Form form)
+    static Lazy<byte[]> AnswerOnce(Realm realm, Operation operation, Form form)
     {
         // A resend carries the same number, so answer from the journal or the player pays twice.
         string request = $"{form["hash"]} {form["rnd"]} {operation.Path}";
         if (realm.Journal.FindReply(request) is { } earlier)
-            return earlier;
+            return new(earlier);
 
+        // The reply is written out while the next jobs run: it shows the account as this job left it, and the account is not handed out
+        // again before it is written.
         long now = realm.Now;
-        byte[] reply = realm.Signer.Seal(PerformOrRefuse(realm, operation, form, now), form, now);
-        realm.Journal.AddReply(request, reply, now);
-        return reply;
+        var reply = PerformOrRefuse(realm, operation, form, now);
+        var sealedReply = realm.Database.Meanwhile(() => realm.Signer.Seal(reply, form, now));
+        realm.Journal.AddReply(request, sealedReply, now);
+        return sealedReply;
     }
 
     static Envelope PerformOrRefuse(Realm realm, Operation operation, Form form, long now)

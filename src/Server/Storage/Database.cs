@@ -16,7 +16,8 @@ internal sealed class Database : IDisposable
     readonly Thread _thread;
     readonly Checkpoints _checkpoints;
     readonly LogSyncer _syncer;
-    readonly List<Action> _afterCommit = [];
+    readonly List<Action> _beforeCommit = [], _afterCommit = [], _ifUndone = [];
+    readonly List<Lazy<byte[]>> _meanwhile = [];
     bool _doesCommitSync = true;
 
     public Database(string file, Action<string> logWarning)
@@ -58,8 +59,52 @@ internal sealed class Database : IDisposable
         return job.Task;
     }
 
+    /// <summary>Counts the commits, so that a job can tell what an earlier job of the same commit left.</summary>
+    public long Batch { get; private set; }
+
+    /// <summary>
+    /// For use inside a job only: runs this on the jobs' thread after the last job of the commit, just before the commit, never if the
+    /// job fails. If it throws, the whole commit fails.
+    /// </summary>
+    public void BeforeCommit(Action action) => _beforeCommit.Add(action);
+
     /// <summary>For use inside a job only: runs this on the jobs' thread once the job is committed, never if the job or its commit fails.</summary>
     public void AfterCommit(Action action) => _afterCommit.Add(action);
+
+    /// <summary>For use inside a job only: runs this on the jobs' thread at once if the job fails and its changes are undone.</summary>
+    public void IfUndone(Action action) => _ifUndone.Add(action);
+
+    /// <summary>
+    /// For use inside a job only: starts work that reads what the job left, on another thread while the next jobs run. The jobs' thread
+    /// does it itself if no other thread has begun it by the time it is needed. The work of every job that is not undone is done before
+    /// the commit.
+    /// </summary>
+    public Lazy<byte[]> Meanwhile(Func<byte[]> work)
+    {
+        var result = new Lazy<byte[]>(work, LazyThreadSafetyMode.ExecutionAndPublication);
+        _meanwhile.Add(result);
+        ThreadPool.UnsafeQueueUserWorkItem(Begin, result, preferLocal: false);
+        return result;
+    }
+
+    static void Begin(Lazy<byte[]> work)
+    {
+        try
+        {
+            _ = work.Value;
+        }
+        catch (Exception)
+        {
+            // The work keeps its failure, and the jobs' thread meets it when it takes the value, failing the commit.
+        }
+    }
+
+    /// <summary>For use inside a job only: waits until the work started meanwhile in this commit is done, before changing what it reads.</summary>
+    public void Settle()
+    {
+        foreach (var work in _meanwhile)
+            _ = work.Value;
+    }
 
     /// <summary>Runs a step of the current job, and undoes that step if it throws.</summary>
     public void Atomically(Action step)
@@ -103,10 +148,13 @@ internal sealed class Database : IDisposable
 
     void Commit(List<Job> batch)
     {
+        Batch++;
         try
         {
             Connection.Run(IsInTransaction ? "ROLLBACK; BEGIN IMMEDIATE" : "BEGIN IMMEDIATE");
             batch.ForEach(Attempt);
+            Settle();
+            _beforeCommit.ForEach(action => action());
             _checkpoints.Commit(() => Connection.Run("COMMIT"));
             if (_doesCommitSync)
             {
@@ -121,6 +169,12 @@ internal sealed class Database : IDisposable
             batch.ForEach(job => job.TrySetException(error));
             return;
         }
+        finally
+        {
+            _beforeCommit.Clear();
+            _ifUndone.Clear();
+            _meanwhile.Clear();
+        }
 
         _afterCommit.ForEach(action => action());
         _afterCommit.Clear();
@@ -130,14 +184,18 @@ internal sealed class Database : IDisposable
 
     void Attempt(Job job)
     {
-        int earlier = _afterCommit.Count;
+        var (before, after, meanwhile) = (_beforeCommit.Count, _afterCommit.Count, _meanwhile.Count);
+        _ifUndone.Clear();
         try
         {
             Atomically(job.Work);
         }
         catch (Exception error) when (IsInTransaction)
         {
-            _afterCommit.RemoveRange(earlier, _afterCommit.Count - earlier);
+            _beforeCommit.RemoveRange(before, _beforeCommit.Count - before);
+            _afterCommit.RemoveRange(after, _afterCommit.Count - after);
+            _meanwhile.RemoveRange(meanwhile, _meanwhile.Count - meanwhile);
+            _ifUndone.ForEach(action => action());
             job.SetException(error);
         }
     }

@@ -11,15 +11,16 @@ namespace Vornex.Server.Storage;
 /// The accounts. Each is one document, beside copies of the few members that it is searched or ranked by.
 /// The account last saved of each recent player is kept as read, and handed out again instead of a fresh reading while its stored
 /// document is still the one saved with it: a change undone, a failed commit or a write by anything else makes the document differ,
-/// and the account is read afresh. An account is handed out once: a second look in the same job reads its own copy. Documents go in
-/// and out as the UTF-8 text that SQLite stores, with no string between.
+/// and the account is read afresh. An account is handed out once: a second look in the same job reads its own copy. One saved in the
+/// current commit is handed out again only once the replies that show it are written. Documents go in and out as the UTF-8 text that
+/// SQLite stores, with no string between.
 /// </summary>
 internal sealed class Players(Database database)
 {
     const int KeptAccounts = 4096, KnownOwners = 65_536;
 
     readonly SqliteConnection db = database.Connection;
-    readonly Dictionary<int, (byte[] Document, Account Account)> _kept = [];
+    readonly Dictionary<int, (byte[] Document, Account Account, long Batch)> _kept = [];
 
     /// <summary>The GUIDs of players' own accounts that jobs have looked up, once committed; read from any thread.</summary>
     readonly ConcurrentDictionary<int, string> _owners = [];
@@ -95,7 +96,7 @@ internal sealed class Players(Database database)
 
         if (_kept.Count >= KeptAccounts && !_kept.ContainsKey(account.Id))
             _kept.Clear();
-        _kept[account.Id] = (document, account);
+        _kept[account.Id] = (document, account, database.Batch);
     }
 
     public void Remove(int id)
@@ -159,6 +160,10 @@ internal sealed class Players(Database database)
         if (_kept.Remove(id, out var kept) && kept.Document.AsSpan().SequenceEqual(document))
         {
             Debug.Assert(Write(kept.Account).AsSpan().SequenceEqual(document), "An account was changed after it was saved.");
+
+            // A reply of this commit that shows the account may still be being written.
+            if (kept.Batch == database.Batch)
+                database.Settle();
             return kept.Account;
         }
 
