@@ -113,6 +113,7 @@ public sealed class MacOSStoreKitProvider : Component
     public void DisplayAppInStore(string appId)
     {
         OnFalseBackFromBackground();
+        // The id is escaped so that no character of it can turn the address into another page.
         Application.OpenUrl(AppStorePage + Uri.EscapeDataString(appId));
     }
 
@@ -130,6 +131,7 @@ public sealed class MacOSStoreKitProvider : Component
 
     public bool TryGetInappKey(string inapp, out string key)
     {
+        // An empty id names no product, even where some parameter of the local list is empty too.
         key = inapp.Length == 0 ? "" : Zelcore.GetLocalParameterKey(inapp);
         if (key.Length > 0)
             return true;

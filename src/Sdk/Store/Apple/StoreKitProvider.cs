@@ -18,6 +18,7 @@ public sealed partial class StoreKitProvider : Component
     int restoreSemafor;
     PreIAPPopup? prePopup;
     readonly Dictionary<string, (string type, string offerName)> IAPMeta = [];
+    // Without that platform's purchase flow nothing reads a first purchase, the products tried or their transactions: none is noted.
     readonly HashSet<string> restoredTransactions = [];
     string lastInapp = "";
     bool _isWaitingForConsent;

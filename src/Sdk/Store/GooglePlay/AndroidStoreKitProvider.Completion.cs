@@ -40,6 +40,7 @@ public sealed partial class AndroidStoreKitProvider
 
         ZelLogger.Log($"Product {key} consumed successfully");
         SetFlag(key, Bought);
+        // Another purchase may have completed while this one was being consumed, and the game reports this one's receipt.
         GooglePurchaseDetails.Write(purchase);
         OnPurchaseSucesfull(key);
         Track(key, purchase, reported: null);

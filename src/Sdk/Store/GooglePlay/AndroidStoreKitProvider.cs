@@ -77,7 +77,8 @@ public sealed partial class AndroidStoreKitProvider : Component
         WhileAlive.Listen(h => Billing.ConsumeFailed += h, h => Billing.ConsumeFailed -= h, PurchaseConsumeFailed);
         WhileAlive.Listen(h => Billing.ProductListReceived += h, h => Billing.ProductListReceived -= h, RecivedProductList);
         // The store's reason is not passed on: the game hears only that there is no catalogue.
-        WhileAlive.Listen<Action<string>>(h => Billing.ProductQueryFailed += h, h => Billing.ProductQueryFailed -= h, _ => OnInitInappsFail());
+        WhileAlive.Listen<Action<string>>(
+            h => Billing.ProductQueryFailed += h, h => Billing.ProductQueryFailed -= h, _ => OnInitInappsFail());
     }
 
     void OnZelcoreReady()

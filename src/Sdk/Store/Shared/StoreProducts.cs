@@ -24,6 +24,7 @@ static class StoreProducts
 
     public static bool TryGetInappKey(string inapp, out string key)
     {
+        // An empty id names no product, even where some parameter of the local list is empty too.
         key = inapp.Length == 0 ? "" : Zelcore.GetLocalParameterKey(inapp);
         if (key.Length > 0)
             return true;
