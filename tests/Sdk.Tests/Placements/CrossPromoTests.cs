@@ -73,6 +73,29 @@ public class CrossPromoTests : SdkTest
         Assert.Equal("kept", campaign.GetNextCrossPromo()!.appId);
     }
 
+    // A share or a length left out counts as none, but one given as null is no number.
+    [Theory]
+    [InlineData("""{"videoAds": {"list": [{"chance": null, "videoDuration": 30}]}}""", true)]
+    [InlineData("""{"videoAds": {"list": [{"chance": 50, "videoDuration": null}]}}""", true)]
+    [InlineData("""{"playableAds_inter": {"list": [{"chance": null, "playableURL": "p.html"}]}}""", true)]
+    [InlineData("""{"playableAds_video": {"list": [{"chance": null, "playableURL": "p.html"}]}}""", true)]
+    [InlineData("""{"videoAds": {"list": [{"videoURL": "v.mp4"}]}}""", false)]
+    [InlineData("""{"playableAds_inter": {"list": [{"playableURL": "p.html"}]}}""", false)]
+    public void A_strict_number_given_as_null_ends_the_campaign_at_its_row(string extras, bool ends)
+    {
+        Start();
+        var (inter, video) = (ZelCrossPromoPlayableDataCollection.playableAds_inter, ZelCrossPromoPlayableDataCollection.playableAds_video);
+        try
+        {
+            var campaign = Campaign($"""[["extras", [], 0, 0, "", 1, "", "", "", {extras}], {Row("after", -1)}]""");
+            Assert.Equal(ends ? null : "after", campaign.GetNextCrossPromo()?.appId);
+        }
+        finally
+        {
+            (ZelCrossPromoPlayableDataCollection.playableAds_inter, ZelCrossPromoPlayableDataCollection.playableAds_video) = (inter, video);
+        }
+    }
+
     [Fact]
     public void A_number_too_large_in_one_campaign_leaves_the_others_and_the_start_whole()
     {

@@ -99,17 +99,18 @@ public sealed partial class ZelCrossPromoCampaign
 
     static JsonArray LastArray(JsonNode? value) => value is JsonObject { Count: > 0 } holder && holder.Last().Value is JsonArray array ? array : [];
 
+    // A share or a length that is given must be a number: one given as null is no number and ends the campaign like any other.
     static ZelCrossPromoVideoData ParseVideo(JsonObject video) => new()
     {
-        chance = video["chance"] is { } chance ? Number(chance) / 100 : 0,
+        chance = video.ContainsKey("chance") ? Number(video["chance"]) / 100 : 0,
         videoURL = video["videoURL"] is { } url ? Text(url) : "",
-        videoDuration = video["videoDuration"] is { } duration ? int.Parse(Text(duration), CultureInfo.InvariantCulture) : 0,
+        videoDuration = video.ContainsKey("videoDuration") ? int.Parse(Text(video["videoDuration"]), CultureInfo.InvariantCulture) : 0,
         videoExitTime = video.ContainsKey("videoExitTime") ? 5 : 0,
         loop = video["loop"] is { } loop ? Text(loop) : "",
     };
 
     static ZelCrossPromoPlayableData ParsePlayable(JsonObject playable) =>
-        new(playable["chance"] is { } chance ? Number(chance) : 0, playable["playableURL"] is { } url ? Text(url) : "");
+        new(playable.ContainsKey("chance") ? Number(playable["chance"]) : 0, playable["playableURL"] is { } url ? Text(url) : "");
 
     internal static string Text(JsonNode? node) => node switch
     {
