@@ -28,6 +28,7 @@ public sealed partial class AndroidLeadboltProvider : AdProvider, IAdsProvider, 
 
         new SceneObject(AppTrackerReceiver.ObjectName, parent).AddComponent<AppTrackerReceiver>();
         AppTracker.startSession(ids[0]);
+        // The library's callbacks are class-wide; a destroyed adapter lets go of them, so that it reports nothing more.
         WhileAlive.Listen(h => AppTracker.onMediaFinishedEvent += h, h => AppTracker.onMediaFinishedEvent -= h, HandleOnMediaFinishedEvent);
         WhileAlive.Listen(h => AppTracker.onModuleCachedEvent += h, h => AppTracker.onModuleCachedEvent -= h, HandleOnModuleCachedEvent);
         WhileAlive.Listen(h => AppTracker.onModuleClosedEvent += h, h => AppTracker.onModuleClosedEvent -= h, HandleOnModuleClosedEvent);
@@ -38,11 +39,6 @@ public sealed partial class AndroidLeadboltProvider : AdProvider, IAdsProvider, 
     }
 
     public void Initialize(string[]? ids) => Initialize(null!, ids);
-
-    // The library's events are class-wide, and outlive this object.
-    protected override void OnDestroy()
-    {
-    }
 
     public void CacheInterstitial(string variant)
     {
