@@ -33,6 +33,7 @@ public sealed class AmazonAdsProvider : AdProvider, IAdsProvider, IBannerProvide
 
         appKey = ids[0];
         AmazonAds.init(appKey, false, false, false);
+        // The listener's lists are class-wide; a destroyed adapter lets go of them, so that it reports nothing more.
         WhileAlive.Listen(h => AmazonAdListener.BannerAdLoaded += h, h => AmazonAdListener.BannerAdLoaded -= h, OnBannerLoaded);
         WhileAlive.Listen(h => AmazonAdListener.BannerAdDismissed += h, h => AmazonAdListener.BannerAdDismissed -= h, OnError);
         WhileAlive.Listen(h => AmazonAdListener.BannerFailedToLoadAd += h, h => AmazonAdListener.BannerFailedToLoadAd -= h, OnError);
@@ -49,11 +50,6 @@ public sealed class AmazonAdsProvider : AdProvider, IAdsProvider, IBannerProvide
             h => AmazonAdListener.InterstitialAdCollapsed += h, h => AmazonAdListener.InterstitialAdCollapsed -= h, OnCollapsed);
         isInitialized = true;
         ZelLogger.Log("END AMAZON ADS INITIALIZE");
-    }
-
-    // The lists are class-wide, and outlive this object.
-    protected override void OnDestroy()
-    {
     }
 
     public void CacheInterstitial(string variant)
