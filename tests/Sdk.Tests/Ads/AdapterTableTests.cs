@@ -41,6 +41,23 @@ public sealed class AdapterTableTests : AdTest
         Assert.Equal($"reward:{adapter.Reward}", OnlyOutcome());
     }
 
+    // The menu asks after videos now and then, also while one plays.
+    [Theory]
+    [MemberData(nameof(Tags), AdFormat.Video)]
+    public void A_video_asked_after_while_it_plays_still_plays_to_its_reward(string tag)
+    {
+        var adapter = Prepare(tag, AdSupply.Fill);
+        ShowVideo();
+        for (int ask = 0; ask < 3; ask++)
+        {
+            Zelcore.IsAnyVideoAdAvaileable(Variant);
+            StepSeconds(1);
+        }
+
+        WatchToTheEnd();
+        Assert.Equal($"reward:{adapter.Reward}", OnlyOutcome());
+    }
+
     [Theory]
     [MemberData(nameof(Cases), AdFormat.Interstitial)]
     public void An_interstitial_ends_once(string tag, AdSupply supply)

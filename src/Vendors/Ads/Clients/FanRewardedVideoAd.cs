@@ -62,6 +62,6 @@ public sealed class FanRewardedVideoAd(string placement)
         return isReady;
     }
 
-    /// <summary>Drops it, as the network does once another has been made.</summary>
+    /// <summary>Ends it: it leaves the screen and tells nothing more.</summary>
     public void destroy() => _slot.Discard();
 }

@@ -29,9 +29,9 @@ public static class ZelFANBinding
 
         _isVideoCaching = true;
         AudienceNetwork.PrepareThread();
+        // The earlier video is only let go of, not destroyed: one on screen plays on and still tells its end.
         FanActivity.runOnUiThread(() =>
         {
-            bridgedInterstitialAd?.destroy();
             var ad = bridgedInterstitialAd = new FanRewardedVideoAd(placement);
             ad.setAdListener(new RewardedVideoAdBridgeListenerProxy(placement, ad));
             ad.loadAd();
