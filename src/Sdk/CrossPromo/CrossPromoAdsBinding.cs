@@ -12,28 +12,16 @@ namespace Zel.CrossPromo;
 /// </summary>
 public sealed class CrossPromoAdsBinding : Component
 {
-    const string PluginClass = "duz.quelmi.cpads.CPVideoPlayerPlugin";
-
-    public static string LoadedStream { get; private set; } = "";
-
     public static void LoadStream(string source, int duration, int exitTime, string loop) =>
         _LoadStream(source, duration.ToString(CultureInfo.InvariantCulture), exitTime.ToString(CultureInfo.InvariantCulture), loop);
 
     /// <summary>"LoadStream" takes the source, the duration and the exit time; the loop is not passed on.</summary>
-    public static void _LoadStream(string source, string duration, string exitTime, string loop)
-    {
-        LoadedStream = source;
-        ZelLogger.Log(PluginClass + " LoadStream " + source.Split('?')[0] + " " + duration + " " + exitTime);
+    public static void _LoadStream(string source, string duration, string exitTime, string loop) =>
         CPVideoPlayerPlugin.LoadStream(source, duration, exitTime);
-    }
 
     public static void ShowVideo() => _CPShowVideo();
 
-    public static void _CPShowVideo()
-    {
-        ZelLogger.Log(PluginClass + " StartVideo " + LoadedStream.Split('?')[0]);
-        CPVideoPlayerPlugin.StartVideo();
-    }
+    public static void _CPShowVideo() => CPVideoPlayerPlugin.StartVideo();
 }
 
 /// <summary>Receives the video player's reports, which arrive by the name of its scene object with one text that is not read.</summary>

@@ -29,6 +29,17 @@ public class CrossPromoVideoTests : SdkTest
         Assert.Equal((Stream, 30, 5), CPVideoPlayerPlugin.Loaded);
     }
 
+    [Fact]
+    public void Handing_a_stream_to_the_player_and_starting_it_writes_no_line_of_its_own_even_while_debugging()
+    {
+        Start();
+        ZelLogger.DEBUG = true;
+        int before = Logs.Count;
+        CrossPromoAdsBinding.LoadStream(Stream, 30, 5, "true");
+        CrossPromoAdsBinding.ShowVideo();
+        Assert.Equal([], Logs.Skip(before).Select(entry => entry.Text));
+    }
+
     [Theory]
     [InlineData("VideoClicked", "click")]
     [InlineData("VideoSuccess", "success")]
