@@ -192,20 +192,21 @@ public sealed partial class ZelIOSApplicationInfo
 
         try
         {
+            // A field given as null is there but is neither a flag nor a list, so the answer is unreadable rather than refused.
             var answer = WebJson.Parse(text)!.AsObject();
-            if (answer["Ss"] is not { } success || !success.GetValue<bool>())
+            if (!answer.TryGetPropertyValue("Ss", out var success) || !success!.GetValue<bool>())
             {
                 ZelLogger.Log("Ss not parsed");
                 return false;
             }
 
-            if (answer["Data"]!.AsObject()["As"] is not { } listed)
+            if (!answer["Data"]!.AsObject().TryGetPropertyValue("As", out var listed))
             {
                 ZelLogger.Log("No As found");
                 return false;
             }
 
-            apps = [.. listed.AsArray().Select(id => id!.GetValue<string>())];
+            apps = [.. listed!.AsArray().Select(id => id!.GetValue<string>())];
             return true;
         }
         catch (Exception)

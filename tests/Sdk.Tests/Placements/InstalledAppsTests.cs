@@ -46,6 +46,27 @@ public class InstalledAppsTests : SdkTest
         Assert.Equal("", Preferences.GetString("ZEL_LastInstallList"));
     }
 
+    // Only a missing or refused field is told; one given as null, or of another kind, makes the answer unreadable, which is not.
+    [Theory]
+    [InlineData("""{"Ss":false}""", "Ss not parsed")]
+    [InlineData("""{"Data":{"As":[]}}""", "Ss not parsed")]
+    [InlineData("""{"Ss":null,"Data":{"As":[]}}""", null)]
+    [InlineData("""{"Ss":"true","Data":{"As":[]}}""", null)]
+    [InlineData("""{"Ss":true,"Data":{}}""", "No As found")]
+    [InlineData("""{"Ss":true,"Data":{"As":null}}""", null)]
+    public void An_answer_that_gives_no_list_says_why_only_for_a_missing_or_refused_field(string answer, string? told)
+    {
+        Serve("/cpdev/read", answer);
+        Start(("ZEL_DEBUG_ON", "TRUE"));
+        StepUntil(() => ZelIOSApplicationInfo.RegisteredAppsUpdated);
+
+        string[] said = [.. Logs.Select(entry => entry.Text).Where(text => text.EndsWith("Ss not parsed", StringComparison.Ordinal)
+            || text.EndsWith("No As found", StringComparison.Ordinal))];
+        Assert.Equal(told is null ? [] : [told], said.Select(text => text[(text.LastIndexOf(": ", StringComparison.Ordinal) + 2)..]));
+        Assert.False(ZelIOSApplicationInfo.AppIsInstalled("invalid.vornex.reef"));
+        Assert.Equal("", Preferences.GetString("ZEL_LastInstallList"));
+    }
+
     [Fact]
     public void A_value_in_an_address_cannot_add_a_parameter_of_its_own() =>
         Assert.Equal("http://apps.vornex.invalid/cpdev/register?D=a%26r%3D1&A=b%20c&r=%3F",
