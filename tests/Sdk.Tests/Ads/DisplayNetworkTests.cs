@@ -153,6 +153,28 @@ public sealed class DisplayNetworkTests : AdTest
     }
 
     [Fact]
+    public void An_audience_network_interstitial_loaded_while_another_is_up_shows_after_it()
+    {
+        Start();
+        var fan = AddProvider<FANProvider>("FB", FanKeys);
+        var outcomes = OutcomesOf(fan);
+        fan.CacheInterstitial(Variant);
+        StepSeconds(1);
+        Assert.True(fan.ShowAd(Variant));
+        Step(2);
+
+        fan.CacheInterstitial(Variant);
+        StepSeconds(1);
+        CloseAd();
+        Assert.True(fan.IsInterstitialCached());
+        Assert.True(fan.ShowAd(Variant));
+        StepSeconds(1);
+        CloseAd();
+        StepSeconds(1);
+        Assert.Equal(["end", "end"], outcomes);
+    }
+
+    [Fact]
     public void An_audience_network_banner_goes_thirty_real_seconds_after_it_loaded_also_in_a_paused_game()
     {
         Start();

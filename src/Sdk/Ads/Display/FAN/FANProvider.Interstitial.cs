@@ -26,11 +26,11 @@ public sealed partial class FANProvider
         var ad = interstitialAd = new FanInterstitialAd(interstitialPlacementID);
         ad.Register(SceneObject);
         ad.InterstitialAdDidLoad = OnInterstitialLoaded;
-        ad.InterstitialAdDidFailWithError = OnInterstitialFailed;
+        ad.InterstitialAdDidFailWithError = error => OnInterstitialFailed(ad, error);
         ad.InterstitialAdWillLogImpression = OnInterstitialImpression;
         ad.InterstitialAdDidClick = OnInterstitialClicked;
-        ad.InterstitialAdDidClose = () => OnInterstitialClosed("FAN: Interstitial ad Closed. isAdShowed=");
-        ad.InterstitialAdWillClose = () => OnInterstitialClosed("FAN: Interstitial ad WILL Closed. isAdShowed=");
+        ad.InterstitialAdDidClose = () => OnInterstitialClosed(ad, "FAN: Interstitial ad Closed. isAdShowed=");
+        ad.InterstitialAdWillClose = () => OnInterstitialClosed(ad, "FAN: Interstitial ad WILL Closed. isAdShowed=");
         isCachingInterstitial = true;
         ad.LoadAd();
     }
@@ -67,18 +67,18 @@ public sealed partial class FANProvider
         OnInterstitialCachedSuccessfulEvent(ProviderTag);
     }
 
-    void OnInterstitialFailed(string error)
+    void OnInterstitialFailed(FanInterstitialAd ad, string error)
     {
         DebugLine($"FAN: Interstitial ad failed to load with error: {error}");
         lastNoFillInterestitial = Time.RealTime;
         if (Settle(ref isAdShowed))
         {
-            DisposeInterstitial();
+            DisposeInterstitial(ad);
             WaitBeforeAdFail();
         }
         else if (Settle(ref isCachingInterstitial))
         {
-            DisposeInterstitial();
+            DisposeInterstitial(ad);
             OnInterstitialCachedFailEvent(ProviderTag);
         }
     }
@@ -98,20 +98,22 @@ public sealed partial class FANProvider
     }
 
     // The network reports both a coming and a done close: the first ends the ad.
-    void OnInterstitialClosed(string line)
+    void OnInterstitialClosed(FanInterstitialAd ad, string line)
     {
         DebugLine(line + isAdShowed);
         if (!Settle(ref isAdShowed))
             return;
 
-        DisposeInterstitial();
+        DisposeInterstitial(ad);
         WaitBeforeEndOfAd();
     }
 
-    void DisposeInterstitial()
+    // The one that ended goes, which need not be the current one: a load asked for while an ad was up has made the next.
+    void DisposeInterstitial(FanInterstitialAd ad)
     {
-        interstitialAd?.Dispose();
-        interstitialAd = null;
+        ad.Dispose();
+        if (interstitialAd == ad)
+            interstitialAd = null;
     }
 
     static void DebugLine(string line)
