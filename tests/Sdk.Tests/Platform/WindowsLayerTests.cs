@@ -95,6 +95,10 @@ public sealed class WindowsLayerTests : SdkTest
 
     [Theory]
     [InlineData("""{"Ss":false}""", false, "Ss not parsed")]
+    [InlineData("""{"Data":{"As":["a"]}}""", false, "Ss not parsed")]
+    [InlineData("""{"Ss":null,"Data":{"As":["a"]}}""", false, "")]
+    [InlineData("""{"Ss":"true","Data":{"As":["a"]}}""", false, "")]
+    [InlineData("""{"Ss":true,"Data":{"As":null}}""", false, "")]
     [InlineData("""{"Ss":true,"Data":{}}""", false, "No As found")]
     [InlineData("""{"Ss":true,"Data":{"As":["a",1]}}""", false, "")]
     [InlineData("""{"Ss":true,"Data":{"As":["a",null]}}""", true, "")]
@@ -105,8 +109,8 @@ public sealed class WindowsLayerTests : SdkTest
     {
         Assert.Equal(parses, WSAApplicationInfo.TryParseAppList(answer, out var apps));
         Assert.Equal(parses, apps is not null);
-        if (line.Length > 0)
-            Assert.Contains(Logs, entry => entry.Text == line);
+        string[] told = [.. Logs.Select(entry => entry.Text).Where(text => text is "Ss not parsed" or "No As found")];
+        Assert.Equal(line.Length > 0 ? [line] : [], told);
     }
 
     [Fact]

@@ -63,7 +63,11 @@ public sealed partial class WSAApplicationInfo
             if (WebJson.Parse(jsonResponse) is not JsonObject answer)
                 return false;
 
-            if (answer["Ss"] is not { } success || !success.GetValue<bool>())
+            // Only a missing or false "Ss" is told; a null one is there but is no boolean, and fails as a garbled answer does.
+            if (answer.TryGetPropertyValue("Ss", out var success) && success is null)
+                return false;
+
+            if (success is null || !success.GetValue<bool>())
             {
                 Log.Info("Ss not parsed");
                 return false;
