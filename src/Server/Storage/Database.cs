@@ -18,6 +18,7 @@ internal sealed class Database : IDisposable
     readonly LogSyncer _syncer;
     readonly List<Action> _beforeCommit = [], _afterCommit = [], _ifUndone = [];
     readonly List<Lazy<byte[]>> _meanwhile = [];
+    readonly Dictionary<string, Prepared> _prepared = [];
     bool _doesCommitSync = true;
 
     public Database(string file, Action<string> logWarning)
@@ -106,14 +107,22 @@ internal sealed class Database : IDisposable
             _ = work.Value;
     }
 
+    /// <summary>For use inside a job only: the statement of this text, compiled at its first use.</summary>
+    public Prepared Prepare(string sql)
+    {
+        if (!_prepared.TryGetValue(sql, out var statement))
+            _prepared[sql] = statement = new(Connection, sql);
+        return statement;
+    }
+
     /// <summary>Runs a step of the current job, and undoes that step if it throws.</summary>
     public void Atomically(Action step)
     {
-        Connection.Run("SAVEPOINT step");
+        Prepare("SAVEPOINT step").Run();
         try
         {
             step();
-            Connection.Run("RELEASE step");
+            Prepare("RELEASE step").Run();
         }
         catch when (IsInTransaction)
         {
@@ -128,6 +137,8 @@ internal sealed class Database : IDisposable
         _thread.Join();
         _syncer.Dispose();
         _checkpoints.Dispose();
+        foreach (var statement in _prepared.Values)
+            statement.Dispose();
         Connection.Dispose();
     }
 

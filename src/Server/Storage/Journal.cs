@@ -14,9 +14,14 @@ internal sealed class Journal(Database database)
     readonly Dictionary<string, Lazy<byte[]>> _storing = [];
     long _storingBatch, _nextSweepAt;
 
-    public byte[]? FindReply(string request) => IsStoring(request, out var body)
-        ? body.Value
-        : database.Connection.Scalar<byte[]>("SELECT body FROM replies WHERE request = @request", ("@request", request));
+    public byte[]? FindReply(string request)
+    {
+        if (IsStoring(request, out var body))
+            return body.Value;
+
+        using var row = database.Prepare("SELECT body FROM replies WHERE request = @request").Bind("@request", request).Read();
+        return row.Next() ? row.Bytes(0).ToArray() : null;
+    }
 
     /// <summary>Stores the reply just before the commit, when it is surely made; a resend in the same commit is answered with it.</summary>
     public void AddReply(string request, Lazy<byte[]> body, long now)
@@ -44,12 +49,12 @@ internal sealed class Journal(Database database)
 
     void Store(string request, byte[] body, long now)
     {
-        var db = database.Connection;
-        db.Run("INSERT INTO replies VALUES (@request, @now, @body)", ("@request", request), ("@now", now), ("@body", body));
+        database.Prepare("INSERT INTO replies VALUES (@request, @now, @body)").Bind("@request", request).Bind("@now", now)
+            .BindBytes("@body", body).Run();
         if (now < _nextSweepAt)
             return;
 
-        db.Run("DELETE FROM replies WHERE at < @oldest", ("@oldest", now - KeepRepliesSeconds));
+        database.Connection.Run("DELETE FROM replies WHERE at < @oldest", ("@oldest", now - KeepRepliesSeconds));
         _nextSweepAt = now + Seconds.Hour;
     }
 }

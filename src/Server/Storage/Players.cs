@@ -1,5 +1,7 @@
+using System.Buffers;
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Security.Cryptography;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
 using Vornex.Server.Accounts;
@@ -13,14 +15,15 @@ namespace Vornex.Server.Storage;
 /// document is still the one saved with it: a change undone, a failed commit or a write by anything else makes the document differ,
 /// and the account is read afresh. An account is handed out once: a second look in the same job reads its own copy. One saved in the
 /// current commit is handed out again only once the replies that show it are written. Documents go in and out as the UTF-8 text that
-/// SQLite stores, with no string between.
+/// SQLite stores, with no string between, and a kept account keeps the digest of its document rather than the document.
 /// </summary>
 internal sealed class Players(Database database)
 {
     const int KeptAccounts = 4096, KnownOwners = 65_536;
 
     readonly SqliteConnection db = database.Connection;
-    readonly Dictionary<int, (byte[] Document, Account Account, long Batch)> _kept = [];
+    readonly Dictionary<int, (byte[] Digest, Account Account, long Batch)> _kept = [];
+    readonly ArrayBufferWriter<byte> _document = new();
 
     /// <summary>The GUIDs of players' own accounts that jobs have looked up, once committed; read from any thread.</summary>
     readonly ConcurrentDictionary<int, string> _owners = [];
@@ -32,7 +35,7 @@ internal sealed class Players(Database database)
 
     public static byte[] Write(Account account) => JsonSerializer.SerializeToUtf8Bytes(account, WireJson.Default.Account);
 
-    public Account? Find(int id) => FindOne("SELECT id, account FROM players WHERE id = @key", id);
+    public Account? Find(int id) => FindOne(database.Prepare("SELECT id, account FROM players WHERE id = @key").Bind("@key", id));
 
     /// <summary>The secret of a player's own account; none for a rival's or an unknown id.</summary>
     public string? GuidOf(int id)
@@ -49,11 +52,13 @@ internal sealed class Players(Database database)
     /// </summary>
     public string? KnownGuidOf(int id) => _owners.GetValueOrDefault(id);
 
-    public Account? FindByGuid(string guid) => FindOne("SELECT id, account FROM players WHERE guid = @key", guid);
+    public Account? FindByGuid(string guid) => FindOne(database.Prepare("SELECT id, account FROM players WHERE guid = @key").Bind("@key", guid));
 
-    public Account? FindBySocialId(string socialId) => FindOne("SELECT id, account FROM players WHERE social_id = @key", socialId);
+    public Account? FindBySocialId(string socialId) =>
+        FindOne(database.Prepare("SELECT id, account FROM players WHERE social_id = @key").Bind("@key", socialId));
 
-    public Account? FindByInvite(string code) => FindOne("SELECT id, account FROM players WHERE invite_code = @key", code);
+    public Account? FindByInvite(string code) =>
+        FindOne(database.Prepare("SELECT id, account FROM players WHERE invite_code = @key").Bind("@key", code));
 
     /// <summary>Takes an id for a new account, which the same job must then save.</summary>
     public Account Add(string guid, bool isRival = false) => new()
@@ -68,35 +73,28 @@ internal sealed class Players(Database database)
     /// <summary>Stores the account; until it is handed out again, nothing may change it.</summary>
     public void Save(Account account)
     {
-        byte[] document = Write(account);
-        ReadOnlySpan<(string, object?)> values =
-        [
-            ("@Id", account.Id), ("@SocialId", account.SocialId), ("@InviteCode", account.InviteCode), ("@Nick", account.Nick),
-            ("@League", account.League), ("@Trophies", account.Trophies), ("@document", document),
-        ];
+        var document = Written(account);
 
         // Most saves change none of the copied members, and setting those rewrites their entries in each of their indexes as well.
-        int updated = db.Run(
+        int updated = WithValues(account, document, database.Prepare(
             """
             UPDATE players SET account = CAST(@document AS TEXT)
             WHERE id = @Id AND social_id IS @SocialId AND invite_code IS @InviteCode AND nick IS @Nick AND league IS @League
                 AND trophies IS @Trophies
-            """,
-            values);
+            """)).Run();
         if (updated == 0)
         {
-            db.Run(
+            WithValues(account, document, database.Prepare(
                 """
                 UPDATE players SET social_id = @SocialId, invite_code = @InviteCode, nick = @Nick, league = @League, trophies = @Trophies,
                     account = CAST(@document AS TEXT)
                 WHERE id = @Id
-                """,
-                values);
+                """)).Run();
         }
 
         if (_kept.Count >= KeptAccounts && !_kept.ContainsKey(account.Id))
             _kept.Clear();
-        _kept[account.Id] = (document, account, database.Batch);
+        _kept[account.Id] = (SHA256.HashData(document), account, database.Batch);
     }
 
     public void Remove(int id)
@@ -145,19 +143,28 @@ internal sealed class Players(Database database)
         _owners[id] = guid;
     }
 
-    Account? FindOne(string query, object key)
+    static Prepared WithValues(Account account, ReadOnlySpan<byte> document, Prepared update) => update
+        .Bind("@Id", account.Id).Bind("@SocialId", account.SocialId).Bind("@InviteCode", account.InviteCode).Bind("@Nick", account.Nick)
+        .Bind("@League", account.League).Bind("@Trophies", account.Trophies).BindBytes("@document", document);
+
+    /// <summary>The account's document, in a buffer that the next one overwrites.</summary>
+    ReadOnlySpan<byte> Written(Account account)
     {
-        int id;
-        byte[] document;
-        using (var reader = db.Statement(query, ("@key", key)).ExecuteReader())
-        {
-            if (!reader.Read() || reader.IsDBNull(1))
-                return null;
+        _document.ResetWrittenCount();
+        using (var writer = new Utf8JsonWriter(_document, new JsonWriterOptions { Encoder = WireJson.Default.Options.Encoder }))
+            JsonSerializer.Serialize(writer, account, WireJson.Default.Account);
+        return _document.WrittenSpan;
+    }
 
-            (id, document) = (reader.GetInt32(0), reader.GetFieldValue<byte[]>(1));
-        }
+    Account? FindOne(Prepared query)
+    {
+        using var row = query.Read();
+        if (!row.Next() || row.IsNull(1))
+            return null;
 
-        if (_kept.Remove(id, out var kept) && kept.Document.AsSpan().SequenceEqual(document))
+        int id = row.Int32(0);
+        var document = row.Bytes(1);
+        if (_kept.Remove(id, out var kept) && IsDigestOf(kept.Digest, document))
         {
             Debug.Assert(Write(kept.Account).AsSpan().SequenceEqual(document), "An account was changed after it was saved.");
 
@@ -168,6 +175,13 @@ internal sealed class Players(Database database)
         }
 
         return Parse(document);
+    }
+
+    static bool IsDigestOf(byte[] digest, ReadOnlySpan<byte> document)
+    {
+        Span<byte> actual = stackalloc byte[SHA256.HashSizeInBytes];
+        SHA256.HashData(document, actual);
+        return actual.SequenceEqual(digest);
     }
 
     List<BoardRow> Rows(string query, params ReadOnlySpan<(string Name, object? Value)> parameters) =>

@@ -4,8 +4,8 @@ using Microsoft.Data.Sqlite;
 namespace Vornex.Server.Storage;
 
 /// <summary>
-/// The statements that every request runs, each compiled once and then reused for the life of its connection, which disposes them when
-/// it closes. Like the connection, they belong to the database's one thread.
+/// The statements of the jobs, each compiled once and then reused for the life of its connection, which disposes them when it closes.
+/// Like the connection, they belong to the database's one thread. Those that every request runs are <see cref="Prepared"/> instead.
 /// </summary>
 internal static class Statements
 {
