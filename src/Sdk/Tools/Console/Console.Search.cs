@@ -15,11 +15,11 @@ public sealed partial class Console
         if (text == "")
             return lastFound = -1;
 
-        int start = lastFound + 1;
+        int start = lastFound + 1, i = start;
         string wanted = text.ToUpperInvariant();
         try
         {
-            for (int i = start; i < labelText.Length && i < messageStorage.Count && labelText[i] != ""; i++)
+            for (; i < labelText.Length && i < messageStorage.Count && labelText[i] != ""; i++)
             {
                 if (labelText[i].ToUpperInvariant().Contains(wanted, StringComparison.Ordinal))
                     return i;
@@ -27,7 +27,7 @@ public sealed partial class Console
         }
         catch (Exception failure)
         {
-            return SearchFailed(failure, start);
+            return SearchFailed(failure, i);
         }
 
         lastFound = -1;
@@ -44,9 +44,10 @@ public sealed partial class Console
         if (start < 0)
             start = LastLabel();
         string wanted = text.ToUpperInvariant();
+        int i = Math.Min(start, labelText.Length - 1);
         try
         {
-            for (int i = Math.Min(start, labelText.Length - 1); i >= 0; i--)
+            for (; i >= 0; i--)
             {
                 if (labelText[i] != "" && labelText[i].ToUpperInvariant().Contains(wanted, StringComparison.Ordinal))
                     return i;
@@ -54,7 +55,7 @@ public sealed partial class Console
         }
         catch (Exception failure)
         {
-            return SearchFailed(failure, start);
+            return SearchFailed(failure, i);
         }
 
         if (start < labelText.Length - 1 && start < messageStorage.Count - 1 && lastFound != -1)
@@ -74,6 +75,7 @@ public sealed partial class Console
 
     int LastLabel() => Math.Min(lastLabelIndex, messageStorage.Count - 1);
 
+    // Names the label that was being tested when the search broke.
     int SearchFailed(Exception failure, int index)
     {
         ZelLogger.LogWarning("Exception: " + failure.Message, this);
