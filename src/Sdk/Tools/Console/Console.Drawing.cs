@@ -70,6 +70,8 @@ public sealed partial class Console
                 GuiLayout.Label(Highlighted(labelText[i]), highlightStyle);
             else
                 GuiLayout.Label(labelText[i], labelStyle);
+
+            // Where the line was laid out, not a sum of heights measured at another width, so a found line scrolls into view.
             linePositionInScroll[i] = GuiLayout.LastTop;
         }
     }
