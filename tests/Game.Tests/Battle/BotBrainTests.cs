@@ -74,6 +74,9 @@ public sealed class BotBrainTests : TankYard
     {
         StartMatch();
         var bot = Enemy(Far).bot;
+        // With no aim error drawn, the turret aims at the point itself.
+        bot.Settings = new BotSettings { TurretRotateDamping = bot.Settings.TurretRotateDamping };
+        bot.BotStateController.UpdateAimError();
         var turret = bot.player.Holder.TurretTransform;
         bot.TurnTurret(0);
         var behindToTheLeft = bot.Transform.Position + Quaternion.Euler(0, -170, 0) * Vector3.Forward * 10;

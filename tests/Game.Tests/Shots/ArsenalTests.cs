@@ -1,3 +1,4 @@
+using Vornex.Art.Effects;
 using Vornex.Art.Models.Turrets;
 using Vornex.Battle.Arena.Pooling;
 using Vornex.Battle.Combat.Abilities;
@@ -75,6 +76,36 @@ public sealed class ArsenalTests : FiringRange
         }
 
         Assert.Empty(Pool.Instance.Misses);
+    }
+
+    [Fact]
+    public void A_gun_that_turns_from_a_far_tank_to_a_near_one_has_a_dent_for_every_hit_at_once()
+    {
+        Open(TankPartType.MachinegunTurret);
+        int prepared = Pool.Instance.GetFreeCount(Effects.Dent);
+        Player[] targets = [Target(11f), Target(1, 3)];
+        int most = 0;
+
+        FireFor(seconds: 0.6f, Downrange);
+        FireFor(seconds: 0.6f, Quaternion.Identity);
+
+        Assert.True(most <= prepared, $"{most} dents at once, {prepared} prepared");
+        Assert.Empty(Pool.Instance.Misses);
+
+        void FireFor(float seconds, Quaternion heading)
+        {
+            float rate = Me.TurretConfig.FireRate;
+            for (float fired = 0; fired < seconds; fired += rate)
+            {
+                Fire(heading: heading);
+                for (int frame = 0; frame < Mathf.CeilToInt(rate * 60); frame++)
+                {
+                    Step();
+                    most = Math.Max(most, Out(Effects.Dent));
+                    Array.ForEach(targets, target => target.SetHealth(target.InitialHealth));
+                }
+            }
+        }
     }
 
     [Theory]

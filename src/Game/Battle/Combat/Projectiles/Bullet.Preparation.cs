@@ -39,7 +39,8 @@ public partial class Bullet
     public void PreparePool(int maxTanks, int gunCount, IBulletSettings settings, float bulletExistTime, float fireRate)
     {
         float rate = fireRate == 0 ? settings.FireRate : fireRate;
-        Add(this, maxTanks, (bulletExistTime.AlmostEquals(0) ? ExistTime(settings) : bulletExistTime) + LateArrivalSeconds);
+        float inFlight = (bulletExistTime.AlmostEquals(0) ? ExistTime(settings) : bulletExistTime) + LateArrivalSeconds;
+        Add(this, maxTanks, inFlight);
         // Passing through tanks, a railgun's shot also marks several tanks: one mark a tank falls short in a flamethrower's match.
         int hitsPerShot = railgun ? RailgunHitsPerShot : 1;
         AddEffect(hitFXPrefab, maxTanks * hitsPerShot);
@@ -53,8 +54,9 @@ public partial class Bullet
 
         void AddEffect(PooledBehaviour? effect, int tanks)
         {
+            // Shots at a far tank, or held back, still land as the next ones hit a near tank: any shot in the air may show its effect.
             if (effect != null)
-                Add(effect, tanks, effect.FreeTimeout);
+                Add(effect, tanks, inFlight + effect.FreeTimeout);
         }
 
         void Add(PooledBehaviour template, int tanks, float seconds)
