@@ -15,6 +15,7 @@ public sealed partial class NativeAdProvider
         Unless(mediationMode, () => OnInterstitialCachedSuccessfulEvent(ProviderTag));
     }
 
+    // A close with no native ad up reports nothing, since the mediation would take it for the end of another network's ad.
     public void CloseAd()
     {
         if (!Settle(ref isAdShow))
