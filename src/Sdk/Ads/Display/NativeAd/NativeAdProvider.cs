@@ -60,8 +60,9 @@ public sealed partial class NativeAdProvider : AdProvider, IAdsProvider, ICached
         variantManager.Initialize();
         var currentAd = _currentAd ??= WhileAlive.Narrower();
         currentAd.Clear();
-        nativeAd?.Dispose();
 
+        // The old ad lets go of the layout's buttons, which the new one takes over; only the new one's images make it showable.
+        nativeAd?.Dispose();
         var ad = nativeAd = new FanNativeAd(placementId);
         addLoaded = false;
         currentAd.Listen(h => ad.ImagesLoaded += h, h => ad.ImagesLoaded -= h, ImagesLoadingComplete);
