@@ -7,6 +7,7 @@ public enum ZelCrossPromoCreativeAligment { center = 1, left = 2, right = 3 }
 public enum ZelCrossPromoFrequention { once_per_specified_time = -1, everytime = 1, once_per_hour = 2, once_per_day = 3 }
 
 /// <summary>One picture that advertises an app: its share among the app's creatives and the chosen picture's address.</summary>
+/// <remarks>One constructor: the campaign's reading makes every creative and has no further value for it to pass and drop.</remarks>
 public class ZelCrossPromoCreative(ZelCrossPromoApplication app, float percentageChance, string link, ZelCrossPromoCreativeType type)
 {
     public string Id { get; set; } = "";
