@@ -47,6 +47,8 @@ public sealed partial class Console
     {
         messageStorage.Clear();
         Array.Fill(labelText, "");
+
+        // No label is left, so none is the last: the view is no longer near the end of lines that are gone.
         lastLabelIndex = -1;
     }
 
