@@ -95,6 +95,7 @@ public sealed partial class Console
         string firstMessage = FirstMessage();
         ZelLogger.Log("SendDebugInAttachment: " + path, ZelLogLevel.LOW, this);
         Directory.CreateDirectory(logsDirPath);
+        // The file is written under its name with every "/" made "-", so that is the path checked and attached.
         path = ZelRTFTool.SaveLogToRTF(logsDirPath, fileName, messageStorage, subject + ". Console v. " + version, firstMessage);
         if (!File.Exists(path))
             ZelLogger.LogWarning("FILE DOESN'T EXIST! " + path, this);
