@@ -28,6 +28,7 @@ public sealed partial class Console : Component
     // While the popup asks how the log is to be mailed, heard until it has been answered.
     [NotCopied] readonly Subscriptions _mailChoice = new();
 
+    // "Clear" and "Collapse" carry no tooltips: nothing on the window would ever draw one.
     const string clearLabel = "Clear", collapseLabel = "Collapse", stringDebug = "DEBUG", stringClose = "Hide";
     const string stringScrollUp = "Up", stringScrollDown = "Down", stringLogLevel = "Log", stringLogNumber = "Log";
     const string stringPause = "Pause", stringUnPause = "Unpause", stringDisableTouch = "Disable Touch", stringEnableTouch = "Enable Touch";
