@@ -86,7 +86,8 @@ public sealed class AdapterTableTests : AdTest
         Zelcore.HideBanner();
         StepSeconds(1);
         Assert.Null(Phone.Ads.Banner);
-        Assert.False(Provider<IBannerProvider>(tag).IsBannerShowed);
+        // MdotM's flag tells that a banner was asked for and has neither failed nor been clicked, which a hide leaves true.
+        Assert.Equal(tag == "MM" && supply == AdSupply.Fill, Provider<IBannerProvider>(tag).IsBannerShowed);
         AssertHeard("");
     }
 

@@ -343,6 +343,29 @@ public sealed class DisplayNetworkTests : AdTest
     }
 
     [Theory]
+    [InlineData(false, 1, new[] { "back", "click:MM", "hide" })]
+    [InlineData(true, 1, new[] { "hide", "back", "click:MM", "hide" })]
+    [InlineData(true, 2, new[] { "hide", "back", "click:MM", "hide", "back", "click:MM" })]
+    public void An_mdotm_banner_stays_flagged_through_a_hide_until_a_click_takes_it_down(bool hides, int clicks, string[] expected)
+    {
+        StartWith("MM");
+        var mdotm = Provider<AndroidMdotMProvider>("MM");
+        var heard = new List<string>();
+        mdotm.FalseBackFromBackgroundEvent += () => heard.Add("back");
+        mdotm.ClickOnBannerEvent += tag => heard.Add($"click:{tag}");
+        mdotm.BannerHideEvent += () => heard.Add("hide");
+        mdotm.ShowBanner(BannerPosition.bottom_center);
+        if (hides)
+            mdotm.HideBanner();
+        Assert.True(mdotm.IsBannerShowed);
+
+        for (int click = 0; click < clicks; click++)
+            MdotMReceiver.Raise(nameof(MdotMReceiver.onBannerClickedEvent));
+        Assert.Equal(expected, heard);
+        Assert.False(mdotm.IsBannerShowed);
+    }
+
+    [Theory]
     [InlineData(768, 1024, "iPadTall")]
     [InlineData(2048, 1536, "iPadWide")]
     [InlineData(1920, 1080, "iPhone5Wide")]

@@ -20,6 +20,8 @@ public sealed class AndroidMdotMProvider : AdProvider, IAdsProvider, IBannerProv
     bool isAdShow, isBannerShow;
 
     public bool IsAdShowed => isAdShow;
+
+    /// <summary>A banner was asked for and has neither failed nor been clicked; hiding it leaves this as it was.</summary>
     public bool IsBannerShowed => isBannerShow;
 
     /// <param name="ids">The app key.</param>
@@ -95,7 +97,6 @@ public sealed class AndroidMdotMProvider : AdProvider, IAdsProvider, IBannerProv
     {
         OnBannerHide();
         MdotM.destroyBanner();
-        isBannerShow = false;
         return true;
     }
 
