@@ -28,12 +28,16 @@ public abstract partial class AdProvider
     protected void OnInterstitialClickedEvent(string providerTag) => Report(InterstitialClickedEvent, providerTag);
     protected void OnInterstitialDisplayEvent(string providerTag) => Report(InterstitialDisplayEvent, providerTag);
 
-    static void Report(AdActionString? handlers, string providerTag, [CallerMemberName] string raiser = "") =>
+    /// <summary>Whether each tracking report writes its line before it goes out; some adapters raise theirs without one.</summary>
+    protected virtual bool LogsReports => true;
+
+    void Report(AdActionString? handlers, string providerTag, [CallerMemberName] string raiser = "") =>
         Reported(handlers, providerTag, raiser)?.Invoke(providerTag);
 
-    static T Reported<T>(T handlers, string providerTag, [CallerMemberName] string raiser = "")
+    T Reported<T>(T handlers, string providerTag, [CallerMemberName] string raiser = "")
     {
-        ZelLogger.Log($"-----> Reporting {raiser} for: {providerTag}");
+        if (LogsReports)
+            ZelLogger.Log($"-----> Reporting {raiser} for: {providerTag}");
         return handlers;
     }
 }

@@ -461,6 +461,35 @@ public sealed class DisplayNetworkTests : AdTest
         Assert.Equal((1, 1), (hidden, notShown));
     }
 
+    [Theory]
+    [InlineData("InterstitialAdLoadDidSucceed", "cached", "AOLProvider : succes handler")]
+    [InlineData("InterstitialAdLoadDidFail", "cacheFail", "AOLProvider : fail handler")]
+    [InlineData("InterstitialAdDidDisplay", "display", "AOLProvider : display handler")]
+    [InlineData("InterstitialAdTapped", "click", "AOLProvider : click handler")]
+    [InlineData("VideoAdLoadDidSucceed", "videoCached", null)]
+    [InlineData("VideoAdDidDisplay", "videoDisplay", null)]
+    [InlineData("VideoAdTapped", "videoClick", null)]
+    public void An_aol_tracking_report_goes_out_with_its_handler_s_line_alone(string message, string report, string? line)
+    {
+        StartWith("AOL");
+        var aol = Provider<AOLProvider>("AOL");
+        var reports = new List<string>();
+        aol.InterstitialCachedSuccessfulEvent += tag => reports.Add($"cached:{tag}");
+        aol.InterstitialCachedFailEvent += tag => reports.Add($"cacheFail:{tag}");
+        aol.InterstitialDisplayEvent += tag => reports.Add($"display:{tag}");
+        aol.InterstitialClickedEvent += tag => reports.Add($"click:{tag}");
+        aol.VideoCachedSuccessfulEvent += tag => reports.Add($"videoCached:{tag}");
+        aol.VideoDisplayEvent += tag => reports.Add($"videoDisplay:{tag}");
+        aol.VideoClickEvent += tag => reports.Add($"videoClick:{tag}");
+        ZelLogger.DEBUG = true;
+        Logs.Clear();
+
+        Scenes.Find("AOLManager")!.SendMessage(message, "");
+        Assert.Equal([$"{report}:AOL"], reports);
+        var adapterLines = Logs.Select(entry => entry.Text).Where(text => text.Contains("AOLProvider", StringComparison.Ordinal) || text.Contains("Reporting", StringComparison.Ordinal));
+        Assert.Equal(line is null ? [] : [$"LOG INFO : {line}"], adapterLines);
+    }
+
     [Fact]
     public void Every_end_and_show_failure_of_an_aol_interstitial_that_the_plug_in_reports_reaches_the_mediation()
     {

@@ -23,6 +23,9 @@ public sealed partial class AOLProvider
     public bool IsAdShowed => false;
     public bool IsBannerShowed => false;
 
+    // The receiver logs every message of the plug-in and the handlers theirs, so the reports go out without a line of their own.
+    protected override bool LogsReports => false;
+
     /// <param name="ids">The site id, and the stem of every placement.</param>
     public override void Initialize(Transform parent, string[]? ids)
     {
