@@ -66,7 +66,7 @@ public sealed partial class ConsentManager
     IEnumerator CheckConsents(bool secondTry)
     {
         // A silent service fails the check once the form's own time-out has passed, or an EU player would wait for good for ads.
-        string address = endpoint + CheckPath + Uri.EscapeDataString(Zelcore.GetParameter("appId")) + "/" + userConsetId;
+        string address = endpoint + CheckPath + AppIdInAddress + "/" + userConsetId;
         using var request = new WebRequest(new HttpRequest(address) { Timeout = Spans.Seconds(timeout) });
         yield return request;
 
@@ -183,10 +183,13 @@ public sealed partial class ConsentManager
         ZelConsentBinding.OnConsentClosed();
     }
 
+    // The app id comes from the configuration; escaped, an odd one stays one piece of the address and cannot add to its query.
+    static string AppIdInAddress => Uri.EscapeDataString(Zelcore.GetParameter("appId"));
+
     void ShowForm(ConsentType? type)
     {
         _formType = type;
-        string appId = Uri.EscapeDataString(Zelcore.GetParameter("appId"));
+        string appId = AppIdInAddress;
         string form = type is { } single
             ? FormattableString.Invariant($"?formType=single&consentType={(int)single}&appID={appId}&userID={userConsetId}")
             : $"?formType=multi&appID={appId}&userID={userConsetId}";
