@@ -20,7 +20,9 @@ public partial class Bullet
 
     public void ToggleMineRenderer(bool on)
     {
-        landMineRenderer.IfAlive(part => part.Enabled = on);
+        // Every bullet taken from its pool passes here: a lambda over the flag would be garbage each time.
+        if (landMineRenderer != null)
+            landMineRenderer.Enabled = on;
         foreach (var renderer in landMineRendererFX)
             renderer.Enabled = on;
     }

@@ -1,7 +1,6 @@
 using Vornex.App.Audio;
 using Vornex.Engine.Audio;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Vornex.Model.Parts;
 using Vornex.Model.Settings;
 
@@ -19,8 +18,11 @@ public partial class TankChassisIngame
 
     public override void ToggleSounds(bool state)
     {
-        _engineAudio.IfAlive(audio => audio.Mute = !state);
-        _moveAudio.IfAlive(audio => audio.Mute = !state);
+        // Each pass of the tanks' visibility comes here for every tank: a lambda over the state would be garbage each time.
+        if (_engineAudio != null)
+            _engineAudio.Mute = !state;
+        if (_moveAudio != null)
+            _moveAudio.Mute = !state;
     }
 
     void StartEngine()
