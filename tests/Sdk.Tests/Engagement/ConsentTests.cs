@@ -91,6 +91,8 @@ public sealed class ConsentTests : SdkTest
     [Theory]
     [InlineData("""{"obj":[3]}""")]
     [InlineData("""{"obj":{"requiredConsents":[3],"requiredConsents":[3],"userActiveGivenTypes":[3]}}""")]
+    [InlineData("""{"obj":{"askForConsent":null,"requiredConsents":[3],"userActiveGivenTypes":[3]}}""")]
+    [InlineData("""{"obj":{"requiredConsents":null,"userActiveGivenTypes":[3]}}""")]
     public void An_unreadable_check_answer_still_finishes_the_flow_with_nothing_given(string answer)
     {
         Preferences.SetInt("ZEL_CONSENT_FIRST_START", 0);
@@ -102,6 +104,25 @@ public sealed class ConsentTests : SdkTest
         AssertHeard("ready");
         Assert.Null(Phone.ConsentForm.OnScreen);
         Assert.False(Consent.HasConsent(ConsentType.advertisements));
+    }
+
+    [Theory]
+    [InlineData("""{"requiredConsents":[3],"consentTypes":[3]}""", true)]
+    [InlineData("""{"consentTypes":[3]}""", true)]
+    [InlineData("""{"requiredConsents":null,"consentTypes":[3]}""", false)]
+    [InlineData("""{"requiredConsents":[3],"consentTypes":null}""", false)]
+    public void A_choice_is_read_up_to_a_key_that_holds_null_and_still_finishes_the_flow(string choice, bool givesAds)
+    {
+        Start();
+        StepUntil(() => Phone.ConsentForm.OnScreen is not null);
+        Consent.ConsentsReadyEvent += () => Heard.Add("ready");
+        ZelLogger.DEBUG = true;
+        Logs.Clear();
+
+        Scenes.Find("ZelConsentManager")!.SendMessage("UserChooseConsent", choice);
+        AssertHeard("ready");
+        Assert.Equal(givesAds, Consent.HasConsent(ConsentType.advertisements));
+        Assert.Equal(!givesAds, Logs.Any(entry => entry.Text.Contains("WARNING Problem with parsing consent info :: ", StringComparison.Ordinal)));
     }
 
     [Theory]

@@ -93,15 +93,15 @@ public sealed partial class ConsentManager
         ReadLeniently(() =>
         {
             var info = WebJson.Parse(json)!.AsObject()["obj"]!.AsObject();
-            if (info["askForConsent"] is { } ask && string.Equals(TextOf(ask), ZelPlistValues.TRUE, StringComparison.OrdinalIgnoreCase))
+            if (Holds(info, "askForConsent", out var ask) && string.Equals(TextOf(ask), ZelPlistValues.TRUE, StringComparison.OrdinalIgnoreCase))
             {
                 asksAgain = true;
                 return;
             }
 
-            if (info["requiredConsents"] is { } required)
+            if (Holds(info, "requiredConsents", out var required))
                 ParseReuiredConsents(required.AsArray());
-            if (info["userActiveGivenTypes"] is { } given)
+            if (Holds(info, "userActiveGivenTypes", out var given))
                 ParseSelectedConsents(given.AsArray(), withdrawsOthers: false);
         });
 
@@ -123,6 +123,17 @@ public sealed partial class ConsentManager
             if (ZelLogger.DEBUG)
                 Log.Warning("WARNING Problem with parsing consent info :: " + problem.Message);
         }
+    }
+
+    /// <summary>A key that is there must hold a value: a null one is of the wrong kind, and ends the reading as any other would.</summary>
+    static bool Holds(JsonObject holder, string key, out JsonNode value)
+    {
+        value = null!;
+        if (!holder.TryGetPropertyValue(key, out var found))
+            return false;
+
+        value = found ?? throw new FormatException($"\"{key}\" is null.");
+        return true;
     }
 
     void ParseReuiredConsents(JsonArray list)
@@ -162,9 +173,9 @@ public sealed partial class ConsentManager
         ReadLeniently(() =>
         {
             var choice = WebJson.Parse(json)!.AsObject();
-            if (choice["requiredConsents"] is { } required)
+            if (Holds(choice, "requiredConsents", out var required))
                 ParseReuiredConsents(required.AsArray());
-            if (choice["consentTypes"] is { } given)
+            if (Holds(choice, "consentTypes", out var given))
                 ParseSelectedConsents(given.AsArray(), withdrawsOthers: true);
         });
         OnConsentReady();
