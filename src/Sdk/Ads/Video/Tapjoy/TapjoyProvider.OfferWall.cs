@@ -26,6 +26,7 @@ public sealed partial class TapjoyProvider
     {
     }
 
+    // Set once and for good: nothing clears the wall's readiness, so there is no need to set it again a moment later.
     void SetOfferwallReady()
     {
         Log.Info("offerwall placement content ready");
