@@ -52,6 +52,7 @@ public sealed partial class TapjoyProvider
         }
     }
 
+    // Nothing here awards Tapjoy points, and this library reports no awards of its own, so there is no award answer to log.
     void ListenToCurrency()
     {
         _tapjoy.CurrencyBalance += HandleGetTapPointsSucceeded;
