@@ -8,6 +8,7 @@ namespace Zel.Ads.Display;
 /// What AerServ's adapters for Android and iOS share: the flags of the banner, the interstitial and the rewarded video, and what
 /// each outcome does to them. Each reaches the network its own way.
 /// </summary>
+// Both share one list of interfaces, in the iOS adapter's order: the mediation asks for each by its type, never by its place.
 public abstract partial class AerServAdapter
     : AdProvider, IAdsProvider, ICachedInterstitial, IBannerProvider, IInterstitialTracking, IVideoAds, IVideoTracking
 {
