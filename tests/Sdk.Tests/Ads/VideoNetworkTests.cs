@@ -201,6 +201,26 @@ public sealed class VideoNetworkTests : AdTest
     }
 
     [Theory]
+    [InlineData("SS", true, true, false)]
+    [InlineData("SS", false, false, false)]
+    public void An_interstitial_request_finds_the_show_counted_as_on_screen_as_its_network_has_it(string tag, bool byShow, bool countedAtRequest,
+        bool countedAfter)
+    {
+        Phone.Ads.SetSupply(AdSupply.NoFill);
+        StartWith(tag);
+        var adapter = Provider<IAdsProvider>(tag);
+        var seen = new List<bool>();
+        Provider<IInterstitialTracking>(tag).GetInterstitialRequestEvent += (_, _) => seen.Add(adapter.IsAdShowed);
+
+        if (byShow)
+            adapter.ShowAd(Variant);
+        else
+            Provider<ICachedInterstitial>(tag).CacheInterstitial(Variant);
+        Assert.Equal([countedAtRequest], seen);
+        Assert.Equal(countedAfter, adapter.IsAdShowed);
+    }
+
+    [Theory]
     [InlineData(12, "points:12")]
     [InlineData("7", "points:7")]
     [InlineData(0, "")]

@@ -24,16 +24,17 @@ public sealed partial class SupersonicProvider
         if (!isInitialized)
             return false;
 
+        isAdShow = true;
         // A load in flight never meets a ready interstitial, since its answer clears the flag, so one shown counts as shown.
         if (Agent.isInterstitialReady())
         {
-            isAdShow = true;
             Agent.showInterstitial();
             return true;
         }
 
         if (!whileCachingInterstitial)
             LoadInterstitial(variant);
+        isAdShow = false;
         return false;
     }
 
