@@ -203,6 +203,8 @@ public sealed class VideoNetworkTests : AdTest
     [Theory]
     [InlineData("SS", true, true, false)]
     [InlineData("SS", false, false, false)]
+    [InlineData("NX", true, false, true)]
+    [InlineData("NX", false, false, false)]
     public void An_interstitial_request_finds_the_show_counted_as_on_screen_as_its_network_has_it(string tag, bool byShow, bool countedAtRequest,
         bool countedAfter)
     {

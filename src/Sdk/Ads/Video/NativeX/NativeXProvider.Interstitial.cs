@@ -25,15 +25,16 @@ public sealed partial class NativeXProvider
         if (!isInitialized)
             return false;
 
-        isAdShow = true;
         if (Settle(ref isAdCached))
         {
+            isAdShow = true;
             _handler.ShowAd(AdUnit, fetchNowIfNeeded: false);
             return true;
         }
 
         OnGetInterstitialRequestEvent(ProviderTag, variant);
         adWhileCaching = false;
+        isAdShow = true;
         _handler.ShowAd(AdUnit, fetchNowIfNeeded: true);
         return true;
     }
