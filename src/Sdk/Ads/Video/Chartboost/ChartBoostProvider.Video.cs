@@ -83,6 +83,7 @@ public sealed partial class ChartBoostProvider
         if (!Settle(ref isVideoShowed))
             return;
 
+        // Back to none before the outcome is told, so that a show which the outcome's handler starts waits for a completion of its own.
         (int points, currentVideoPoints) = (currentVideoPoints, NoCompletion);
         if (points == NoCompletion)
             OnVideoWatchingCaneceled();
