@@ -40,6 +40,7 @@ public sealed class AndroidMdotMProvider : AdProvider, IAdsProvider, IBannerProv
             Preferences.SetString(InstallMarker, "cos");
         }
 
+        // The receiver's events are class-wide; a destroyed adapter lets go of them, so that it reports nothing more.
         WhileAlive.Listen(
             h => MdotMReceiver.adWillLeaveApplicationEvent += h, h => MdotMReceiver.adWillLeaveApplicationEvent -= h, AdClicked);
         WhileAlive.Listen(
@@ -57,11 +58,6 @@ public sealed class AndroidMdotMProvider : AdProvider, IAdsProvider, IBannerProv
         WhileAlive.Listen(
             h => MdotMReceiver.onDismissInterstitialAdEvent += h, h => MdotMReceiver.onDismissInterstitialAdEvent -= h, InterstitialClosed);
         ZelLogger.Log("Finish MdotM Initialization");
-    }
-
-    // The receiver's events are class-wide, and outlive this object.
-    protected override void OnDestroy()
-    {
     }
 
     public bool ShowAd(string variant)
