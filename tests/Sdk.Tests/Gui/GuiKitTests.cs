@@ -186,6 +186,22 @@ public class GuiKitTests : SdkTest
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_menu_that_comes_back_becomes_current_once_it_has_begun_to_open(bool animate)
+    {
+        var menus = MenuManagerZelGUI.Instance;
+        _ = (Menu("Home"), Menu("Shop"));
+        menus.OpenMenu("Home", animate: false);
+        menus.OpenMenu("Shop", animate: false);
+        menus.MenuClose += window => _heard.Add($"{window.Name}-closes:{menus.CurrentMenu?.Name}");
+        menus.MenuOpen += window => _heard.Add($"{window.Name}-opens:{menus.CurrentMenu?.Name}");
+
+        menus.GoBack(animate);
+        Assert.Equal(("Shop-closes:Shop Home-opens:Shop", "Home"), (Story, menus.CurrentMenu?.Name));
+    }
+
+    [Theory]
     [InlineData(new[] { 10f, 9f, 5f }, 1)]
     [InlineData(new[] { 10f, 9f, 5f, 4.9f }, 0)]
     [InlineData(new[] { 19f, 18f, -19f, -19.1f }, 1)]

@@ -89,14 +89,20 @@ public sealed class MenuManagerZelGUI
         if (CurrentMenu == null)
             return;
 
-        menuCycle.Remove(CurrentMenu);
-        Close(CurrentMenu, animate);
-        CurrentMenu = menuCycle.LastOrDefault();
-        if (CurrentMenu == null)
+        var leaving = CurrentMenu;
+        menuCycle.Remove(leaving);
+        var previous = menuCycle.LastOrDefault();
+        Close(leaving, animate);
+        if (previous == null)
+        {
+            CurrentMenu = null;
             return;
+        }
 
-        Open(CurrentMenu, animate);
-        ReverseAnimationEdge(CurrentMenu.Animator);
+        // It becomes current once it has begun to open, so that whoever hears it open can still tell which menu it replaces.
+        Open(previous, animate);
+        CurrentMenu = previous;
+        ReverseAnimationEdge(previous.Animator);
     }
 
     public void OnMenuOpen(MenuWindowZelGUI window) => MenuOpen?.Invoke(window);
