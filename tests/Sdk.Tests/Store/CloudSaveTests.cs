@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json.Nodes;
 using Vornex.Engine.Canvas.Widgets;
@@ -127,6 +128,24 @@ public sealed class CloudSaveTests : SdkTest
         CloudSave.SetString("level", "");
         Assert.Equal(expected, CloudSave.GetInt(key, fallback));
         Assert.True(CloudSave.isAvailable);
+    }
+
+    [Theory]
+    [InlineData(1.5f)]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
+    public void A_float_comes_back_as_it_was_set_also_from_the_device_copy(float value)
+    {
+        Start();
+        CloudSave.SetFloat("speed", value);
+        CloudSave.SetString("text", value.ToString(CultureInfo.InvariantCulture));
+        Assert.Equal((value, value), (CloudSave.GetFloat("speed", 4f), CloudSave.GetFloat("text", 4f)));
+        CloudSave.Synchronize();
+
+        Restart();
+        Start();
+        Assert.Equal((value, value), (CloudSave.GetFloat("speed", 4f), CloudSave.GetFloat("text", 4f)));
     }
 
     [Fact]

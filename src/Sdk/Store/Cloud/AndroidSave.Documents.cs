@@ -35,8 +35,9 @@ public static partial class AndroidSave
                 null => null,
                 int number => JsonValue.Create(number),
                 long number => JsonValue.Create(number),
-                float number => JsonValue.Create(number),
-                double number => JsonValue.Create(number),
+                float number when float.IsFinite(number) => JsonValue.Create(number),
+                double number when double.IsFinite(number) => JsonValue.Create(number),
+                // JSON has no number for NaN or infinity, so such a float is kept as its text, which the float getter reads back.
                 _ => JsonValue.Create(TextOf(value)),
             };
         return document.ToJsonString();

@@ -96,8 +96,11 @@ public static partial class AndroidSave
         }
     }
 
+    // A point or a comma for the decimal mark, and NaN or infinity as any float may be.
     static float ParseFloat(string text) =>
-        Lenient.TryParseFloat(text, out float value) ? value : throw new FormatException($"'{text}' is not a number");
+        float.TryParse(text.Replace(',', '.'), NumberStyles.Float, CultureInfo.InvariantCulture, out float value)
+            ? value
+            : throw new FormatException($"'{text}' is not a number");
 
     static string? TextOf(object? value) => value switch
     {
