@@ -113,6 +113,24 @@ public class GuiKitTests : SdkTest
         Assert.False(_dispatcher.BlockTouches);
     }
 
+    // An interrupted transition stops each child that can animate, also one that waits for the window's own slide.
+    [Theory]
+    [InlineData(MenuAnimationMode.ChildrenSequential, 0.1f, 1)]
+    [InlineData(MenuAnimationMode.ChildrenSimultaneous, 0.1f, 1)]
+    [InlineData(MenuAnimationMode.ChildrenSequential, 2f, 0)]
+    public void Interrupting_a_menu_stops_every_child_that_can_animate(MenuAnimationMode mode, float secondsBeforeClosing, int stopped)
+    {
+        var window = Menu("Shop", mode);
+        var title = window.Transform.Find("Title")!.GetComponent<GameObjectAnimationZelGUI>()!;
+        int stops = 0;
+        title.AnimationStopped += _ => stops++;
+
+        window.Open();
+        StepSeconds(secondsBeforeClosing);
+        window.Close();
+        Assert.Equal(stopped, stops);
+    }
+
     // The trace of a menu's children is the layer's: a player's log never carries it.
     [Theory]
     [InlineData(MenuAnimationMode.ChildrenSequential, true, 1)]

@@ -21,21 +21,14 @@ public sealed partial class MenuWindowZelGUI
 
     public void PlayChildrenAnimations(bool isReversed)
     {
-        StopChildrenAnimation();
+        // A run still under way is stopped, so that none of its ends is heard twice.
+        StopChildren(_playingChildren);
         _playingChildren.AddRange(ChildAnimators.Distinct());
         _playingChildren.ForEach(animator => Play(animator, isReversed, _untilChildFinished[animator] = new(), Child_AnimationFinished));
     }
 
-    public void StopChildrenAnimation()
-    {
-        foreach (var animator in _playingChildren)
-        {
-            LetGoOfChild(animator);
-            animator.Stop();
-        }
-
-        _playingChildren.Clear();
-    }
+    /// <summary>Stops every child that can animate, also those that wait for their turn or have finished.</summary>
+    public void StopChildrenAnimation() => StopChildren(ChildAnimators.Union(_playingChildren));
 
     public void RewindChildrenAnimation(bool isReversed)
     {
@@ -63,6 +56,17 @@ public sealed partial class MenuWindowZelGUI
         _playingChildren.Remove(animator);
         if (!IsAnimatingChildren)
             OnChildrenAnimationsFinished();
+    }
+
+    void StopChildren(IEnumerable<GameObjectAnimationZelGUI> animators)
+    {
+        foreach (var animator in animators.ToList())
+        {
+            LetGoOfChild(animator);
+            animator.Stop();
+        }
+
+        _playingChildren.Clear();
     }
 
     void LetGoOfChild(GameObjectAnimationZelGUI animator)
