@@ -35,6 +35,8 @@ public sealed class MenuManagerZelGUI
     {
         if (GetMenu(window.Name) == window)
             menus.Remove(window.Name);
+
+        // A destroyed menu is current no more and leaves the history, so that going back never opens it.
         if (CurrentMenu == window)
             CurrentMenu = null;
 

@@ -77,6 +77,8 @@ public sealed partial class MenuWindowZelGUI
         StopChildrenAnimation();
         if (isAnimatingMain)
         {
+            // A slide left running would carry the window on after its transition was reported finished, and the next slide would
+            // run against it.
             _untilMainFinished.Clear();
             Animator!.Stop();
         }

@@ -87,6 +87,8 @@ public sealed partial class DragObserverZelGUI : Component, IDragObserverHitTest
     {
         Input.MultiTouchEnabled = enableMultitouch;
         HitTestDelegate = this;
+
+        // Each record belongs to the dispatcher that made it, so a second dispatcher's touches go through its own camera.
         for (int i = 0; i < MaxTouchCount; i++)
             (Touches[i], MultiTouches[i]) = (new ObserverTouchZelGUI(i, this), new ObserverMultiTouchZelGUI(i, this));
     }
