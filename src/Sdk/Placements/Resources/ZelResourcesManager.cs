@@ -104,6 +104,8 @@ public sealed class ZelResourcesManager : Component
         ZelLogger.Log("DOwnload icon=" + url);
         using var request = WebRequest.Get(url);
         yield return request;
+
+        // An answer that is no picture is a failed download, never an empty picture under the tag.
         if (!request.HasFailed && Texture.TryDecode(request.Bytes, out var picture) && Group(type, make: true)!.TryAdd(tag, picture))
         {
             OnResourcesLoaded(type, tag);

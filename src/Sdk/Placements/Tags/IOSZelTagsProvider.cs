@@ -87,6 +87,7 @@ public sealed class IOSZelTagsProvider : TagsProviderBase
         if (name.Length == 0 || server.Length == 0)
             return;
 
+        // The name comes from the remote configuration; escaped, it can only name a file in the server's "/Tags/".
         if (!Preferences.HasKey(defaultInter))
             StartTask(GetNewTagFile(server + "/Tags/" + Uri.EscapeDataString(name) + "_inter", defaultInter));
         if (!Preferences.HasKey(defaultVideo))
