@@ -22,9 +22,10 @@ public sealed partial class ZelCrossPromoMechanism
             VideoKeywordsSequence = Sequence(document, "videoKeywordsSequence", ZelSequenceType.video) ?? VideoKeywordsSequence;
             BannerKeywordsSequence = Sequence(document, "bannerKeywordsSequence", ZelSequenceType.interstitial) ?? BannerKeywordsSequence;
 
-            if (document["campaigns"] is { } list)
+            // Campaigns given as null are there but are no array, which ends the reading as any other non-array does.
+            if (document.TryGetPropertyValue("campaigns", out var list))
             {
-                foreach (var entry in list.AsArray())
+                foreach (var entry in (list ?? throw new FormatException("the campaigns are null")).AsArray())
                 {
                     var campaign = entry!.AsObject();
                     string name = ZelCrossPromoCampaign.Text(campaign["name"] ?? throw new FormatException("a campaign has no name"));

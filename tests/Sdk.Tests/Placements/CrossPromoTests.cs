@@ -334,6 +334,32 @@ public class CrossPromoTests : SdkTest
         }
     }
 
+    // Only campaigns left out let the reading go on; campaigns given as anything but an array, null too, end it there.
+    [Theory]
+    [InlineData(""", "campaigns": []""", true)]
+    [InlineData("", true)]
+    [InlineData(""", "campaigns": null""", false)]
+    [InlineData(""", "campaigns": 5""", false)]
+    public void Campaigns_that_are_no_array_end_the_reading_before_the_override(string campaigns, bool readsOn)
+    {
+        Serve("/crosspromo/campaign.json", $$$"""{"domain": ""{{{campaigns}}}, "configOverride": {"ZEL_X": "on"}}""");
+        Start(("ZEL_DEBUG_ON", "TRUE"));
+        AdAction<Dictionary<string, object?>?> hear = _ => Heard.Add("override");
+        ZelCrossPromoMechanism.ConfigUpdateEvent += hear;
+        try
+        {
+            ZelCrossPromoMechanism.StartCrossPromoMechanism(Manager.Transform);
+            StepUntil(() => ZelCrossPromoMechanism.IsAfterInitialization);
+        }
+        finally
+        {
+            ZelCrossPromoMechanism.ConfigUpdateEvent -= hear;
+        }
+
+        Assert.Equal(readsOn, Heard.Contains("override"));
+        Assert.Equal(!readsOn, Logs.Any(entry => entry.Text.Contains("WARNIGN EXCEPTION while parsing Cross Promo ", StringComparison.Ordinal)));
+    }
+
     /// <summary>The mechanism over the served campaign document, with its one picture, telling of every cached interstitial.</summary>
     ZelCrossPromoMechanism StartServedMechanism(params (string Key, string Value)[] remote)
     {
