@@ -38,7 +38,7 @@ public sealed partial class ZelCrossPromoMechanism
 
             if (document.TryGetPropertyValue("configOverride", out var overrides) && Zelcore.IsZelcoreReady)
                 ConfigUpdateEvent?.Invoke(overrides is JsonObject values
-                    ? values.ToDictionary(pair => pair.Key, pair => (object?)ZelCrossPromoCampaign.Text(pair.Value))
+                    ? PlainJson.Decode(values.ToJsonString()) as Dictionary<string, object?>
                     : null);
 
             OnCrossPromoInitSuccess(initial);

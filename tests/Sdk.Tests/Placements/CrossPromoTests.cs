@@ -315,12 +315,30 @@ public class CrossPromoTests : SdkTest
     [InlineData("""{"ZEL_X": "on", "ZEL_Y": 2}""", "ZEL_X=on ZEL_Y=2")]
     [InlineData("null", "none")]
     [InlineData("[1]", "none")]
-    public void A_config_override_is_told_as_its_map_or_as_none_when_it_is_no_object(string value, string told)
+    public void A_config_override_is_told_as_its_map_or_as_none_when_it_is_no_object(string value, string told) =>
+        AssertOverrideTold(value, told, map => map is null ? "none" : string.Join(" ", map.Select(pair => $"{pair.Key}={pair.Value}")));
+
+    [Theory]
+    [InlineData("2", "Int64 2")]
+    [InlineData("2.5", "Double 2.5")]
+    [InlineData("true", "Boolean True")]
+    [InlineData("null", "nothing")]
+    [InlineData("\"on\"", "String on")]
+    [InlineData("[1, \"a\"]", "List`1 2")]
+    [InlineData("{\"a\": 1}", "Dictionary`2 1")]
+    public void A_config_override_tells_each_value_as_the_kind_the_document_gave_it(string value, string told) =>
+        AssertOverrideTold($$"""{"ZEL_X": {{value}}}""", told, map => map!["ZEL_X"] switch
+        {
+            null => "nothing",
+            System.Collections.ICollection many => $"{many.GetType().Name} {many.Count}",
+            var one => $"{one.GetType().Name} {Convert.ToString(one, System.Globalization.CultureInfo.InvariantCulture)}",
+        });
+
+    void AssertOverrideTold(string value, string told, Func<Dictionary<string, object?>?, string> describe)
     {
         Serve("/crosspromo/campaign.json", $$"""{"campaigns": [], "configOverride": {{value}}}""");
         Start();
-        AdAction<Dictionary<string, object?>?> hear = map =>
-            Heard.Add(map is null ? "none" : string.Join(" ", map.Select(pair => $"{pair.Key}={pair.Value}")));
+        AdAction<Dictionary<string, object?>?> hear = map => Heard.Add(describe(map));
         ZelCrossPromoMechanism.ConfigUpdateEvent += hear;
         try
         {
