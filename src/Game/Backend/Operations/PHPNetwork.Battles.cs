@@ -49,6 +49,7 @@ public sealed partial class PHPNetwork
     }
 
     // The battle's reward is taken as every other: its record becomes current and the reward is announced from the battle's mode.
+    // That is the record's own, the one the match manager still holds: it keeps the battle's slot until the next match starts.
     static Action<Response> OnAddBattleReward(BattleStats stats, Action<Reward?>? callback) =>
         TakingReward(RewardSourceType.Battle, stats.Type.ToString(), callback);
 
