@@ -50,6 +50,7 @@ public sealed partial class PHPNetwork
     public void BuyChest(Chest chest, Action<Reward?>? callback)
     {
         var request = ForUser("User/BuyChest.php").Signed("type", (int)chest.Type).WithQuests();
+        // A chest that this league does not offer has no price, and is refused as one the player cannot afford.
         if (Chest.GetLeague(chest.Type, User.Current.League) is not { } offer || User.Current.Gems < offer.PriceGems)
             callback?.Invoke(null);
         else if (!chest.IsAvailableInShop)
