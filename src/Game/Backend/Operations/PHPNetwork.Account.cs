@@ -32,6 +32,7 @@ public sealed partial class PHPNetwork
         request.Signed("guid", guid).Secret()
             .Field("platform", AppPlatform)
             .Field("platformSocialId", GetPlatformSocialId())
+            // Anybody can name a social id, and the id ties a new device to an account: the token is what makes the server believe it.
             .Field("platformToken", GpgsManager.TokenFor(guid)).Secret()
             .Field("deviceId", DeviceId)
             .Field("deviceModel", SystemInfo.DeviceModel)
