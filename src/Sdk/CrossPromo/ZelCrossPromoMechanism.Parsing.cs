@@ -14,6 +14,7 @@ public sealed partial class ZelCrossPromoMechanism
         try
         {
             var document = JsonNode.Parse(text)!.AsObject();
+            // A text, a picture address or a sequence given as null counts as left out: only the campaigns' shape ends the reading.
             string domain = ZelCrossPromoCampaign.Text(document["domain"]), tracker = ZelCrossPromoCampaign.Text(document["tracker"]);
             if (document["cross"] is { } cross)
                 StartTask(DownloadCloseButton(ZelCrossPromoCampaign.Text(cross)));

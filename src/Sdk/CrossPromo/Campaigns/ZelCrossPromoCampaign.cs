@@ -112,6 +112,7 @@ public sealed partial class ZelCrossPromoCampaign
     static ZelCrossPromoPlayableData ParsePlayable(JsonObject playable) =>
         new(playable.ContainsKey("chance") ? Number(playable["chance"]) : 0, playable["playableURL"] is { } url ? Text(url) : "");
 
+    // A text given as null, an app id or an address, reads as the empty one: a campaign is strict only in its numbers and shapes.
     internal static string Text(JsonNode? node) => node switch
     {
         null => "",
