@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Vornex.Engine.Device;
 using Vornex.Engine.Graphics.Textures;
@@ -108,7 +108,9 @@ sealed unsafe class GpuTexture : GpuResource
     void Upload(Texture texture, Rect area)
     {
         var (x, y, width, height) = ((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
-        var block = ArrayPool<Color32>.Shared.Rent(width * height);
+        // The premultiplied copy lives outside the managed heap: a shared pool's first array of a size is garbage in the frame that
+        // first shows a texture of that size, often in a battle.
+        var block = (Color32*)NativeMemory.Alloc((nuint)(width * height), (nuint)sizeof(Color32));
         var pixels = texture.StoredPixels;
         for (int row = 0, next = 0; row < height; row++)
         {
@@ -116,9 +118,7 @@ sealed unsafe class GpuTexture : GpuResource
                 block[next++] = new Color32((byte)(r * a / 255), (byte)(g * a / 255), (byte)(b * a / 255), a);
         }
 
-        fixed (Color32* start = block)
-            Rlgl.UpdateTexture(Id, x, y, width, height, Format, start);
-
-        ArrayPool<Color32>.Shared.Return(block);
+        Rlgl.UpdateTexture(Id, x, y, width, height, Format, block);
+        NativeMemory.Free(block);
     }
 }
