@@ -240,6 +240,28 @@ public class GuiKitTests : SdkTest
         Assert.Equal(0, list.elements[page].Transform.Position.X);
     }
 
+    // The camera sees 64 units either side across and 36 up and down; the window is 40 by 20.
+    [Theory]
+    [InlineData(AlignmentZelGUI.Horizontal, 0f, 42f, 44f, -42f, 44f)]
+    [InlineData(AlignmentZelGUI.Horizontal, 10f, 37f, 34f, -47f, 54f)]
+    [InlineData(AlignmentZelGUI.Vertical, 0f, -23f, 26f, 23f, 26f)]
+    [InlineData(AlignmentZelGUI.Vertical, 6f, -26f, 32f, 20f, 20f)]
+    public void A_lists_blockers_cover_the_strip_from_the_window_to_the_screens_edges(
+        AlignmentZelGUI alignment, float place, float firstAt, float firstLength, float secondAt, float secondLength)
+    {
+        int axis = (int)alignment;
+        var plate = Plate(new ObserverColliderZelGUI()).SceneObject;
+        plate.Transform.Position = Vector3.Zero.WithAlong(axis, place);
+        var list = plate.AddComponent(new SlideListZelGUI { VisibleArea = new(40, 20), alignment = alignment });
+        Step();
+
+        var blockers = list.Transform.Find("CollisionBlockers")!;
+        Assert.Equal(
+            [("CollisionBlocker1", firstAt, firstLength), ("CollisionBlocker2", secondAt, secondLength)],
+            blockers.Children.ToArray().Select(blocker => (blocker.SceneObject.Name, blocker.LocalPosition.Along(axis),
+                blocker.SceneObject.GetComponent<BoxCollider>()!.Size.Along(axis))));
+    }
+
     [Fact]
     public void An_added_element_eases_the_strip_to_its_start_rather_than_jumping()
     {

@@ -145,8 +145,11 @@ public sealed partial class SlideListZelGUI : Component
         if (matchColliderToVisibleArea && TryGetComponent(out BoxCollider? window))
             (window.Center, window.Size) = (Vector3.Zero, VisibleArea);
 
-        for (int i = 0, side = -1; i < _blockers.Length; i++, side = 1)
+        // The first blocker lies below a vertical list's window and to the right of a horizontal one's, each fitting its own gap.
+        int firstSide = alignment == AlignmentZelGUI.Vertical ? -1 : 1;
+        for (int i = 0; i < _blockers.Length; i++)
         {
+            int side = i == 0 ? firstSide : -firstSide;
             float toEdge =
                 PlacementManagerZelGUI.Instance.HalfView.Along(intAlignment) - side * Transform.LocalPosition.Along(intAlignment);
             // A window that reaches past the screen's edge leaves no gap on that side, and a box has no negative length.
