@@ -16,6 +16,7 @@ static class GeoLookup
     {
         try
         {
+            // A country given as null has no text, so it stays unknown as after any reading that fails.
             return WebJson.Parse(json) is JsonObject answer && answer["country"] is { } country
                 ? country.GetValueKind() == System.Text.Json.JsonValueKind.String ? country.GetValue<string>() : country.ToJsonString()
                 : null;

@@ -23,6 +23,7 @@ sealed record FormPage(string Title, string Text, IReadOnlyList<FormPage.Kind> K
         try
         {
             var page = WebJson.Parse(json)!.AsObject();
+            // Our own server writes the page, so a wording or a flag that it gives as null reads as one it left out.
             var kinds = page["types"]!.AsArray().Select(kind => new Kind(
                 (int)kind!["type"]!, (string)kind["name"]!, (string?)kind["text"] ?? "", (bool?)kind["given"] ?? false)).ToList();
             var required = page["requiredConsents"]!.AsArray().Select(type => (int)type!).ToList();
