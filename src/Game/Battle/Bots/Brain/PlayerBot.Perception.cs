@@ -133,6 +133,7 @@ public sealed partial class PlayerBot
 
     void NoticeThing(Collider thing)
     {
+        // Gas and boxes are the battle royale's alone, and only there is a box ever ignored, so every mode may ask about them.
         bool isSafe = !BotStateController.IsInGas(thing.Transform.Position);
         if (isSafe && thing.TryGetComponent(out Powerup? resource))
             InRangeResources.Add(resource);
@@ -154,6 +155,7 @@ public sealed partial class PlayerBot
     internal bool IsTeamMate(Player tank) =>
         tank != player && tank.IsAlive && !tank.IsOwnedByOtherPlayer && tank.GetTeamIndex() == player.GetTeamIndex();
 
+    // A tank keeps its team for the whole match, so asking each pass is as good as remembering it from the first.
     bool IsNewEnemy(Player tank) => BotStateController.CanAttackPlayer(tank, player.GetTeamIndex()) && !InRangeEnemy.Contains(tank);
 
     static bool KeepsInMind<T>(Dictionary<T, float> lastSeen, T thing, bool isSeen, float forgetTime) where T : notnull
