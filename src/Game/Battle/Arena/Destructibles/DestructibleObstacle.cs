@@ -35,6 +35,7 @@ public sealed class DestructibleObstacle : Destructible
         if ((DestroyByUltimate && isPlainHit) || config is AbilitySettings { IsActive: false })
             return;
 
+        // A broken obstacle has no collider to hit; asking spares only another request to break it.
         if (!_canDestruct || _isDestruct || SceneController.IsGameOver())
             return;
 

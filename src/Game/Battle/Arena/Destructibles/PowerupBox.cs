@@ -45,6 +45,7 @@ public sealed class PowerupBox : Destructible
 
     public override void Explode(int damage, Turret? bulletOwnerTurretConfig, IBulletSettings? config)
     {
+        // A broken box is switched off and cannot be hit; this only spares another request to break it.
         if (_isDestruct)
             return;
 
