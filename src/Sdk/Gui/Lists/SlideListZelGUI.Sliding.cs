@@ -106,6 +106,7 @@ public sealed partial class SlideListZelGUI
         if (hasEnoughElementsForMovement)
             SnapList();
 
+        // An element added mid-drag can leave the list unable to move; the finger is still up, or the strip would never settle.
         isMoving = false;
     }
 
