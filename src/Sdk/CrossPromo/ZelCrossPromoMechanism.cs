@@ -141,6 +141,7 @@ public sealed partial class ZelCrossPromoMechanism : Component
 
     IEnumerator DownloadConfig(string address, bool initial)
     {
+        // A country code and an advertising id go through unchanged; anything else the device says cannot break the query.
         string full = address + "?lang=" + Uri.EscapeDataString(Zelcore.GetDeviceLocalization())
             + "&idfa=" + Uri.EscapeDataString(ZelNativeUtils.GetAdvertisingId() ?? "");
         // The advertising id is the player's, so the trace names the document without the query that carries it.
