@@ -1,7 +1,9 @@
 using Vornex.Art.Effects;
+using Vornex.Art.Effects.Projectiles;
 using Vornex.Art.Models.Turrets;
 using Vornex.Battle.Arena.Pooling;
 using Vornex.Battle.Combat.Abilities;
+using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Navigation;
 using Vornex.Model.Balance;
@@ -106,6 +108,24 @@ public sealed class ArsenalTests : FiringRange
                 }
             }
         }
+    }
+
+    [Fact]
+    public void A_shell_that_stops_over_a_tank_that_lets_shots_through_leaves_a_copy_for_every_shot_until_it_returns()
+    {
+        Open(TankPartType.LightArtilleryTurret);
+        int prepared = Pool.Instance.GetFreeCount(Projectiles.ShotOf(TankPartType.LightArtilleryTurret));
+        var target = Target(8, 0, TankPartType.FourTracks);
+        target.SetHealth(target.InitialHealth / 3);
+        StepUntil(() => target.IsIgnoreBulletsActive);
+
+        var (shell, fired) = (Fire(), Time.Now);
+        Me.ShootBomb(shell, target.Transform.Position);
+        StepUntilGone(shell);
+
+        var turret = Me.TurretConfig;
+        Assert.True(shell.IsExploded);
+        Assert.InRange(prepared, Bullet.CalculatePoolCount(1, 1, turret, turret.FireRate, Time.Now - fired), int.MaxValue);
     }
 
     [Theory]

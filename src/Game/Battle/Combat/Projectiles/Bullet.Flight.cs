@@ -12,6 +12,7 @@ public partial class Bullet
 {
     const float GroundHeight = 0.1f;
     const float LongestOnGround = 0.25f;
+    const float LaunchHeight = 2, TimeToSpare = 1.5f;
     const RigidbodyConstraints Level =
         RigidbodyConstraints.FreezePositionY | RigidbodyConstraints.FreezeRotationX | RigidbodyConstraints.FreezeRotationZ;
 
@@ -39,15 +40,19 @@ public partial class Bullet
     /// </summary>
     int BeginArc(Vector3 targetPos, float speed, out Paraboloid arc)
     {
-        const float LaunchHeight = 2, TimeToSpare = 1.5f;
-
         int number = ++_arcNumber;
         originalGrenadeOrientation = targetPos - Transform.Position;
         arc = new Paraboloid(Transform.Position + Vector3.Up * (arc_mode ? LaunchHeight : 0), targetPos, speed);
-        // Never none: an arc aimed at its own start has no length, and a time-out of 0 starts no timer, so it would never return.
-        FreeTimeout = Math.Max(arc.LongestFlight * TimeToSpare, 2 * LongestOnGround);
+        FreeTimeout = ArcTimeout(arc);
         return number;
     }
+
+    // Never none: an arc aimed at its own start has no length, and a time-out of 0 starts no timer, so it would never return.
+    static float ArcTimeout(in Paraboloid arc) => Math.Max(arc.LongestFlight * TimeToSpare, 2 * LongestOnGround);
+
+    /// <summary>The time-out of a shell lobbed as far as it reaches.</summary>
+    static float LongestLob(float range, float speed) =>
+        ArcTimeout(new Paraboloid(Vector3.Up * LaunchHeight, Vector3.Forward * range, speed));
 
     /// <summary>False once the arc has ended: landed, exploded, made dynamic or replaced by a later one.</summary>
     bool StepArc(int number, ref Paraboloid arc)

@@ -68,8 +68,9 @@ public partial class Bullet
 
     float ExistTime(IBulletSettings settings)
     {
-        float speed = settings.GetBulletSpeed(null);
-        float seconds = speed > 0 ? settings.GetBulletFlightDistance(null) / speed : FallbackExistTime;
+        (float speed, float range) = (settings.GetBulletSpeed(null), settings.GetBulletFlightDistance(null));
+        // A lobbed shell that stops in the air, as over a tank that lets shots through, is out until its time-out.
+        float seconds = speed <= 0 ? FallbackExistTime : arc_mode ? LongestLob(range, speed) : range / speed;
         if (!seconds.AlmostEquals(0))
             return seconds;
 
