@@ -57,6 +57,7 @@ public sealed partial class Friend
     /// <summary>Calls back with the list, without that friend if the server agreed.</summary>
     public static void Remove(int usrId, Action<Friend[]> callback) => PHPNetwork.Instance.RemoveFriend(usrId, isRemoved =>
     {
+        // Before any list has come, the callers still get a list to show rather than none.
         CurrentList ??= [];
         if (isRemoved)
             CurrentList = Array.FindAll(CurrentList, friend => friend.UsrId != usrId);

@@ -54,6 +54,7 @@ public sealed partial class FriendGameRoomManager
 
     public void OnMasterDisconected(string sender)
     {
+        // Only the departure of this party's own master ends it; a member cannot send the others away with its word.
         if (!isJoinedRoom || IsGameRoomMaster || sender != GameRoomMasterId)
             return;
 

@@ -103,6 +103,7 @@ public sealed partial class FriendGameRoomManager
             screen.UpdateAllPlayersSlots(roomNetworkFriends);
         }
 
+        // The player is never a chat friend of their own, so only the other members are followed.
         foreach (string id in roomNetworkFriends.Keys)
         {
             if (id != OwnId && !Social.FriendListItem.ContainsKey(id))
