@@ -98,6 +98,7 @@ public sealed partial class Player
         // Under camouflage a player keeps his own marks, while the others see only the disguise.
         bool isShown = flag && (!IsCamouflageActive || IsMe);
         Holder.ToggleVisual(isShown && !IsCamouflageActive);
+        // A tank in cover, or one that bullets pass through, is drawn faint, so that those who see it can tell.
         Holder.SetOpacity(IsHiding || IsIgnoreBulletsActive ? GhostOpacity : 1);
         Holder.ToggleSounds(isShown);
         _cullableItem.Enabled = teamIndicator.Enabled = isShown;
@@ -118,6 +119,7 @@ public sealed partial class Player
     {
         _healEffect.SceneObject.SetActive(isShown && _isHealing);
         _damageMultiplier.SetActive(isShown && _isDamageMultiplierActive);
+        // A stunned tank's mark hides with it, or the mark would give a tank in cover away.
         _sleepEffect.SetActive(isShown && !CanMove);
         shield.SetActive(isShown && _isShieldActive);
         electricField.SetActive(isShown && isElectricFieldActive);
