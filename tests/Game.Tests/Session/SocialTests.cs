@@ -206,6 +206,36 @@ public sealed class SocialTests : SocialWorld
     }
 
     [Fact]
+    public void The_nicks_alone_leave_the_places_to_the_members_update_that_follows_them()
+    {
+        GameContent.Register();
+        Spawn<EventSystemHolder>();
+        UI.AddToScene();
+        var master = Connect("20");
+        master.Channel = "20";
+        master.Chat.Subscribe("PlayFriend_20");
+        Social.SubscribeToPlayWithFriendsRoom("20");
+        GameRoomWindow.JoinFriendGameRoom();
+        StepUntil(() => master.Private.Count > 0 && UI.ActiveWindow is GameRoomWindow);
+        Settle();
+        LocalConfig.DebugSafeFilter = DebugType.Social;
+        int before = Logs.Count;
+        int Refreshes() => Logs.Skip(before).Count(entry => entry.Text == "[GameRoomWindow] UpdateAllPlayersSlots()");
+
+        master.Publish(ChatMessageType.Public_AllNetworkFriendsNicksUpdate, GameJson.Serialize(new Dictionary<string, string> { ["20"] = "F20", [Local] = "P7" }));
+        StepUntil(() => Party.RoomNetworkFriendsNicks.Count == 2);
+        Settle();
+        Assert.Equal(0, Refreshes());
+
+        master.Publish(ChatMessageType.Public_AllNetworkFriendsUpdate, Members(30, (20, Status.NotReady), (7, Status.NotReady)));
+        StepUntil(() => Party.RoomNetworkFriends.Count == 2);
+        Settle();
+        Assert.Equal(1, Refreshes());
+        Assert.Equal([20, 7], UI.GameRoomWindow.PlayerSlots.Where(slot => !slot.IsFree).Select(slot => slot.UserId));
+        LocalConfig.DebugSafeFilter = DebugType.None;
+    }
+
+    [Fact]
     public void A_place_kept_by_invitation_alone_is_given_while_one_is_free_and_freed_only_for_the_one_it_holds()
     {
         GameContent.Register();

@@ -118,10 +118,9 @@ public sealed partial class FriendGameRoomManager
             return;
 
         roomNetworkFriendsNicks.Clear();
+        // The places are shown anew by the members' update that the master sends right after the nicks.
         foreach (var (id, nick) in nicks)
             roomNetworkFriendsNicks[id] = nick;
-        if (Screen != null)
-            Screen.UpdateAllPlayersSlots(roomNetworkFriends);
     }
 
     /// <summary>The battle type in decimal, "_", then the members' JSON, in which no "_" occurs.</summary>
