@@ -52,6 +52,17 @@ sealed class ArsenalVerb() : Verb("arsenal", "Plays a match with each turret, ev
                 PlayWith(run, watch, album, turrets[0], chassis[^1], mode, map);
         }
 
+        // A crate's booster may drop where nobody drives before the match ends, so a pick-up still unseen gets a few more rounds.
+        for (int extra = 0; extra < 2 && PickupUnseen(watch); extra++)
+        {
+            foreach (var mode in PickupModes)
+            {
+                using var provoked = mode == BattleType.Bounty ? run.Provoke("unknown battle type") : null;
+                foreach (var map in CommonBalance.Data.BattleScenes[mode])
+                    PlayWith(run, watch, album, turrets[extra % turrets.Count], chassis[^1], mode, map);
+            }
+        }
+
         // A chassis whose ability waits on chance, such as the charge left where the tank died, gets a few more matches to show it.
         for (int extra = 0; extra < 3; extra++)
         {
@@ -69,6 +80,18 @@ sealed class ArsenalVerb() : Verb("arsenal", "Plays a match with each turret, ev
         LocalConfig.ForcedBotTurret = null;
 
         Report(run.Report, watch, turrets);
+    }
+
+    // The abilities that no part carries come only from the pick-ups of the maps.
+    static bool PickupUnseen(EffectWatch watch)
+    {
+        var carried = TankPart.Data.Values.Select(part => part switch
+        {
+            Turret turret => turret.ActiveAbility,
+            Chassis chassis => chassis.PassiveAbility,
+            _ => AbilityType.None,
+        }).ToHashSet();
+        return Enum.GetValues<AbilityType>().Any(ability => !carried.Contains(ability) && !watch.Used.Contains(ability) && !watch.Effects.ContainsKey(ability));
     }
 
     static TankPartType MineLayer() => TankPart.Data.Values.OfType<Turret>().First(turret => turret.ActiveAbility == AbilityType.MineStatic).Type;
