@@ -11,6 +11,7 @@ namespace Vornex.Foundation;
 /// </summary>
 public abstract class SingletonGameObject<T> : Component where T : SingletonGameObject<T>
 {
+    // Template and bare object go by the type's own name, without its namespace: the balance template is GOSingletons/GameBalance.
     protected static readonly string TemplatePath = $"GOSingletons/{typeof(T).Name}";
 
     static readonly bool sm_dontDestoyOnLoad = true;
