@@ -108,7 +108,7 @@ public sealed partial class GameBalance
         AtomicFile.Write(GetCachedFileName(name), json);
     }
 
-    // The player must reach the dialog even when the disk is what failed.
+    // The player must reach the dialog even when the disk is what failed; the warning keeps that failure in the log, not hidden.
     static void DiscardCache()
     {
         try
