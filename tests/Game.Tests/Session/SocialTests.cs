@@ -182,14 +182,7 @@ public sealed class SocialTests : SocialWorld
     [InlineData((int)TankPartType.LightTurret, (int)TankPartType.LightTracks, (int)TankPartType.LightTurret)]
     public void A_member_with_parts_of_no_kind_still_gets_a_place_beside_the_others(int turret, int chassis, int commander)
     {
-        GameContent.Register();
-        Spawn<EventSystemHolder>();
-        UI.AddToScene();
-        var master = Connect("20");
-        master.Channel = "20";
-        master.Chat.Subscribe("PlayFriend_20");
-        Social.SubscribeToPlayWithFriendsRoom("20");
-        GameRoomWindow.JoinFriendGameRoom();
+        var master = JoinMastersRoom();
         StepUntil(() => master.Private.Count > 0);
 
         var members = new Dictionary<string, NetworkSerializableFriend>
@@ -205,8 +198,8 @@ public sealed class SocialTests : SocialWorld
         Assert.Empty(Errors);
     }
 
-    [Fact]
-    public void The_nicks_alone_leave_the_places_to_the_members_update_that_follows_them()
+    // The local player joins the party room of the master "20", who answers on its own channel.
+    Friendly JoinMastersRoom()
     {
         GameContent.Register();
         Spawn<EventSystemHolder>();
@@ -216,6 +209,13 @@ public sealed class SocialTests : SocialWorld
         master.Chat.Subscribe("PlayFriend_20");
         Social.SubscribeToPlayWithFriendsRoom("20");
         GameRoomWindow.JoinFriendGameRoom();
+        return master;
+    }
+
+    [Fact]
+    public void The_nicks_alone_leave_the_places_to_the_members_update_that_follows_them()
+    {
+        var master = JoinMastersRoom();
         StepUntil(() => master.Private.Count > 0 && UI.ActiveWindow is GameRoomWindow);
         Settle();
         LocalConfig.DebugSafeFilter = DebugType.Social;
