@@ -51,7 +51,7 @@ public class BattleRecordTests : PlayerWorld
         List<Achievement> announced = [];
         List<(Achievement Type, Action Hide)> shown = [];
         Action<Achievement> announce = announced.Add;
-        Action<AchievementItem, Action> show = (item, hide) => shown.Add((item.Type, hide));
+        Action<AchievementItem, Action> show = (item, hide) => shown.Add((item.type, hide));
         AchievementManager.AchievementDone += announce;
         AchievementManager.BannerDue += show;
         try

@@ -39,7 +39,7 @@ public sealed class AchievementCard : Component
         if (_instance == null)
             return;
 
-        _instance._name.Text = achievement.Name;
+        _instance._name.Text = achievement.name;
         _instance._initialTween.Play(open: true);
     }
 

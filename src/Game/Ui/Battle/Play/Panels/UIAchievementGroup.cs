@@ -89,7 +89,7 @@ public sealed class UIAchievementGroup : Component
         longest.IntroFinished += _finish ??= Finish;
         foreach (var tween in _achievmentTweens)
             tween.Replay();
-        PlayAchSound(achievement.Type);
+        PlayAchSound(achievement.type);
     }
 
     // Hidden before the callback, which may show the next banner at once.
@@ -120,8 +120,8 @@ public sealed class UIAchievementGroup : Component
 
     void Dress(AchievementItem achievement)
     {
-        bool isTriple = achievement.Type == Achievement.TripleKill;
-        _achievmentTitle.Text = _achievmentTitleShadow.Text = achievement.Name;
+        bool isTriple = achievement.type == Achievement.TripleKill;
+        _achievmentTitle.Text = _achievmentTitleShadow.Text = achievement.name;
         (_achievmentTitle.Color, _achievmentTitleShadow.Color) = isTriple
             ? (_achievmentTrippleKillColor, _achievmentTrippleKillShadowColor)
             : (_achievmentDefaultColor, _achievmentDefaultShadowColor);
