@@ -20,6 +20,7 @@ public sealed class ShopBundle
     /// <summary>The bundles on offer; empty once their time has run out.</summary>
     public static ShopBundle[] ActiveBundles
     {
+        // An offer time that came before any list of bundles shows none, rather than handing the shop a null.
         get => _bundleEndTime.IsAhead && _activeBundles != null ? _activeBundles : _emptyBundles;
         set => _activeBundles = value;
     }
