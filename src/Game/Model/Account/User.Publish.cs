@@ -40,6 +40,7 @@ public sealed partial class User
         GemPack.OfferSecondsRemaining = GemOfferSeconds;
         if (NextGemOfferSeconds > 0)
             GemPack.NextOfferSecondsRemaining = NextGemOfferSeconds;
+        // Ids that the catalogue lacks are dropped here rather than passed over in each group: either way every group shows its default.
         if (GemOffers != null)
             GemPack.ActivePacks = [.. GemOffers.Select(id => GemPack.Get(id)).OfType<GemPack>()];
     }
