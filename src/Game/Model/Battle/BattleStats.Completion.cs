@@ -14,6 +14,7 @@ public sealed partial class BattleStats
 {
     const float RewardDelaySeconds = 1.2f;
 
+    // A match left before the local tank had a team has no winner either: their two -1 make no win.
     bool IsLocalTeamWinner => WinnerTeamIndex >= 0 && WinnerTeamIndex == LocalTeamIndex;
 
     /// <summary>
