@@ -48,7 +48,7 @@ public sealed partial class NetworkManager
     {
         float minEndTime = Time.Now + Balance.MinPhotonErrorTimeout;
         _isConnectionFailed = false;
-        for (int attempt = 0; ; attempt++)
+        for (int attempt = 0; ;)
         {
             Trace("ConnectCoroutine: attempt: {0}, last region: {1}, state: {2}, {3}",
                 attempt, _lastGoodPingRegion, Client.State, Time.RealTime);
@@ -63,14 +63,29 @@ public sealed partial class NetworkManager
                 yield return Wait.Seconds(LateRetrySeconds);
             }
 
-            yield return AttemptConnection();
+            yield return LeaveForConnecting();
+            if (Client.State == ClientState.Leaving)
+            {
+                Log.Warning($"ConnectCoroutine: disconnecting timed out, trying once more. Attempt: {++attempt}");
+                Client.Disconnect();
+                continue;
+            }
+
+            // A connection in the other mode is dropped and made anew, and that is no failed attempt.
+            bool wantsOffline = WantedNetworkMode == NetworkMode.Offline;
+            if (Client.State != ClientState.Disconnected && Client.IsOffline != wantsOffline)
+            {
+                Client.Disconnect();
+                continue;
+            }
+
+            if (Client.State == ClientState.Disconnected)
+                OpenConnection(wantsOffline);
+            yield return WaitWhileClientIs(ClientState.Connecting, Balance.PhotonConnectTimeout);
             if (Client.State == ClientState.InLobby)
                 break;
 
-            if (Client.State == ClientState.Leaving)
-                Log.Warning($"ConnectCoroutine: disconnecting timed out, trying once more. Attempt: {attempt + 1}");
-            else
-                Log.Warning($"ConnectCoroutine: connecting failed or timed out, retrying. State: {Client.State}, attempt: {attempt + 1}");
+            Log.Warning($"ConnectCoroutine: connecting failed or timed out, retrying. State: {Client.State}, attempt: {++attempt}");
             Client.Disconnect();
         }
 
@@ -78,22 +93,12 @@ public sealed partial class NetworkManager
         _isConnecting = false;
     }
 
-    IEnumerator AttemptConnection()
+    IEnumerator LeaveForConnecting()
     {
         ResumeDispatch();
         Client.Nickname = User.Current.Nick;
         Client.LeaveRoom();
-        yield return WaitWhileClientIs(ClientState.Leaving, Balance.PhotonDisconnectTimeout);
-        if (Client.State == ClientState.Leaving)
-            yield break;
-
-        bool wantsOffline = WantedNetworkMode == NetworkMode.Offline;
-        if (Client.IsOffline != wantsOffline)
-            Client.Disconnect();
-        if (Client.State == ClientState.Disconnected)
-            OpenConnection(wantsOffline);
-
-        yield return WaitWhileClientIs(ClientState.Connecting, Balance.PhotonConnectTimeout);
+        return WaitWhileClientIs(ClientState.Leaving, Balance.PhotonDisconnectTimeout);
     }
 
     void OpenConnection(bool isOffline)
