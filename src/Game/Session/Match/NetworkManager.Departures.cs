@@ -21,6 +21,7 @@ public sealed partial class NetworkManager
 
     protected override void OnMasterClientSwitched(RoomPlayer newMaster)
     {
+        // A master that handed its role on stops its clock at once, or its countdown would go on writing over the new master's.
         if (!Network.IsMaster)
             HandOverClock();
         if (!IsInGame || SceneController.IsGameOver())
