@@ -68,6 +68,8 @@ public sealed partial class PlayerConnectionMonitor : NetworkComponent
         WhileEnabled.Listen(h => GameBalance.Updated += h, h => GameBalance.Updated -= h, GameBalance_Updated);
         WhileEnabled.Listen(
             h => NetworkManager.GameStarted += h, h => NetworkManager.GameStarted -= h, NetworkManager_GameStarted);
+
+        // The match manager may be made after the balance has loaded, and the monitor would then watch nothing until the next load.
         if (Balance != null)
             GameBalance_Updated();
     }
