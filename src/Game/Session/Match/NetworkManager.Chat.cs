@@ -20,6 +20,8 @@ public sealed partial class NetworkManager
     [RemoteCall]
     void ReceiveIngameChatMsg(byte messageId, int userId, MessageInfo info)
     {
+        // Any client can send this: a message that is no quick-chat item, or said for a tank that is not the sender's own or the
+        // master's bot, is not shown.
         if (Enum.IsDefined((IngameChatItemType)messageId) && SpeaksFor(info.Sender, userId))
             OnIngameMsgReceive(messageId, userId);
         else
