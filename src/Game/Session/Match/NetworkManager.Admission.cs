@@ -119,6 +119,7 @@ public sealed partial class NetworkManager
 
     static bool TryFindTeamFor(RoomPlayer player)
     {
+        // A joining client writes its own entry: one that names another user, or parts that do not exist, gets no team.
         if (player.Properties.GetValueOrDefault(PlayerCustomProperty.TeamEntry) is not TeamEntry { HasKnownParts: true } entry
             || player.UserId != Player.UserIdText(entry.UserId))
             return false;
