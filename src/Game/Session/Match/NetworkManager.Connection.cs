@@ -37,6 +37,7 @@ public sealed partial class NetworkManager
 
     protected override void OnDisconnected(DisconnectCause cause)
     {
+        // The realtime client tells of a failed or a lost connection only through this, so its cause goes in the one warning.
         Log.Warning($"Disconnected from the realtime service: {cause}");
         if (_isConnecting || (IsInGame && TrySilentRestartMatch()))
             return;
