@@ -51,6 +51,8 @@ public sealed class GameRoomInvitePopup : Window
         popup._userNick.SetData(userNick);
         popup._userTrophy.SetNumber(userTrophy);
         popup._leagueIconContainer.Show(userLeague);
+
+        // Already up, the popup only takes the new inviter.
         if (!popup.IsActive)
             UI.ShowWindow(popup);
     }

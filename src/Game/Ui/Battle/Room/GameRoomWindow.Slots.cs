@@ -25,6 +25,8 @@ public sealed partial class GameRoomWindow
 
         foreach (var slot in _playerSlots.Where(slot => slot.IsFree))
             slot.ResetSlot();
+
+        // The player's own record may have come with it, and only then can he get ready.
         Refresh();
     }
 
@@ -47,6 +49,8 @@ public sealed partial class GameRoomWindow
         }
 
         slot.Refresh(networkPlayer);
+
+        // A joining player is listed after the screen has opened, and his ready button must not stay off.
         Refresh();
     }
 

@@ -120,6 +120,8 @@ public sealed partial class GameRoomWindow : Window
     protected override void OnShown()
     {
         _stage.SceneObject.SetActive(true);
+
+        // The party manager calls only on the screen in front, and the party was joined or changed before it came there.
         SetupBattleType(Party.BattleType);
         UpdateAllPlayersSlots(Party.RoomNetworkFriends);
         _gameRoomChat.Show();
@@ -172,6 +174,7 @@ public sealed partial class GameRoomWindow : Window
         _actionsBubbleRect.Transform.SetAsLastSibling();
         _actionsBubbleRect.SceneObject.SetActive(true);
         _selectedUsrId = player.UserId;
+        // The master cannot remove himself: he would be kicked out of his own party.
         _removeButton.Interactable = FriendGameRoomManager.IsGameRoomMaster && player.UserId != User.Current.UsrId;
     }
 

@@ -90,6 +90,8 @@ public sealed partial class UIGameRoomPlayer : Component
             user.GetActiveCommander()?.Type ?? default);
         _inviteButton.SceneObject.SetActive(FriendGameRoomManager.IsGameRoomMaster);
         _hangarButton.SceneObject.SetActive(true);
+
+        // The marks follow his own record, or they would keep those of whoever had this place before.
         if (FriendGameRoomManager.Instance.RoomNetworkFriends.GetValueOrDefault(Player.UserIdText(user.UsrId)) is { } own)
         {
             _readyGroup.SetActive(own.PrepareStatus == Status.Ready);
