@@ -49,6 +49,8 @@ public sealed partial class UIGameModeCard : UIControl
         SlotIndex = slotIndex;
         SlotEntry = SceneSchedule.GetActiveBattle(slotIndex)!;
         SceneObject.SetActive(true);
+
+        // Both timers start afresh: an entry of the schedule always has a second or more left, so the slot's starts again below.
         OnHiden();
 
         ShowMode();
