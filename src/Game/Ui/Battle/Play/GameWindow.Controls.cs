@@ -47,6 +47,8 @@ public sealed partial class GameWindow
     {
         MovementJoystick.OnEndDrag(null);
         FireJoystick.OnEndDrag(null);
+
+        // As a lifted finger would: an area switched off under the finger hears no release, and its stick would come back astray.
         _movementJoystickArea.ResetControl();
         _fireJoystickArea.ResetControl();
     }
@@ -99,8 +101,10 @@ public sealed partial class GameWindow
     public void RefreshSkillButton() =>
         _skillButton.Setup(Player.Local is { } tank && _battleType != BattleType.TutorialBasic ? tank.ActiveAbility : AbilityType.None);
 
+    // The back key and the pause button are the player's way out of a battle, through the pause popup.
     public override void OnHardBack() => OpenPause();
 
+    // A finger held down when a popup opens would keep the tank driving under it.
     public override void BeforePopupShown() => ResetControls();
 
     void OpenPause()
@@ -124,8 +128,11 @@ public sealed partial class GameWindow
         _fireJoystickControlsSettings.SceneObject.SetActive(IsFireJoysticDebugSettingsEnable && mode == AimMode.Joystick);
         (FireJoystick.MinDrag, FireJoystick.positionDamping) = (LocalConfig.FireJoystickMinDrag, LocalConfig.FireJoystickDamping);
 
+        // A joystick hint that the last battle left up does not belong to this one.
         DisableTutor();
         ToggleControls(false);
+
+        // The aim mode's whole layout, not only the skill button's place: swipe aiming needs its full-screen fire area at once.
         ApplyAimLayout(mode);
         _ingameChat.InitBattleChat(_battleType);
         _ingameChat.Toggle(false);

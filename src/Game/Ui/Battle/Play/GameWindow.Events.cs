@@ -54,6 +54,8 @@ public sealed partial class GameWindow
         {
             ClearFeedback();
             ToggleControls(false);
+
+            // After the end there is no respawn to count down to.
             if (!IsOver)
                 ShowKilledState(tank, killer);
         }

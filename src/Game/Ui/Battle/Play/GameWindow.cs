@@ -181,6 +181,8 @@ public sealed partial class GameWindow : Window
         else
         {
             _battleStats!.Init();
+
+            // Scores that changed before the start would otherwise read 0 until the next goal or kill.
             RefreshScores();
         }
 
