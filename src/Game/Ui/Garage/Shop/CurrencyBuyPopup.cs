@@ -103,6 +103,7 @@ public sealed class CurrencyBuyPopup : Window
         if (_coinsPack is not { } pack)
             return;
 
+        // A popup left before the answer has forgotten its pack, and has nothing to show again.
         PHPNetwork.Instance.BuyCoinPack(pack, errors =>
         {
             if (errors.Contains(ResponseError.Gems))
