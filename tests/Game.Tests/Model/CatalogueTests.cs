@@ -53,6 +53,18 @@ public sealed class CatalogueTests : ShippedBalance
         Assert.Equal(4, AbilitySettings.Get(AbilityType.Invisibility)!.LifetimeSeconds);
     }
 
+    [Theory]
+    [InlineData("""{ "Dash": null }""")]
+    [InlineData("""{ "Dash": { "__class": "ShotAbilitySettings" }, "Shield": null }""")]
+    [InlineData("null")]
+    public void A_table_with_a_record_written_as_null_fails_and_leaves_the_records_it_had(string json)
+    {
+        AbilitySettings.Load("""{ "Invisibility": { "LifetimeSeconds": 4 } }""");
+        Assert.ThrowsAny<Exception>(() => AbilitySettings.Load(json));
+        Assert.Equal(4, AbilitySettings.Get(AbilityType.Invisibility)!.LifetimeSeconds);
+        Assert.Equal([AbilityType.Invisibility], AbilitySettings.Data.Keys);
+    }
+
     [Fact]
     public void A_level_needs_both_a_row_and_a_price()
     {

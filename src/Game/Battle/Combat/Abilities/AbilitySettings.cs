@@ -30,8 +30,19 @@ public class AbilitySettings
 
     public float LifetimeSeconds { get; set; }
 
-    /// <summary>The table is keyed by the abilities' names.</summary>
-    public static void Load(string json) => Data = JsonMap.DeserializeByNames<AbilityType, AbilitySettings>(json);
+    /// <summary>The table is keyed by the abilities' names. A table that fails to load leaves the records that were there.</summary>
+    public static void Load(string json)
+    {
+        var data = JsonMap.DeserializeByNames<AbilityType, AbilitySettings>(json);
+        // A record written as null is no record, and the table would hand out nothing for its ability without a word.
+        foreach (var (type, settings) in data)
+        {
+            if (settings is null)
+                throw new FormatException($"The record of {type} is null");
+        }
+
+        Data = data;
+    }
 
     public static AbilitySettings? Get(AbilityType type) => Get<AbilitySettings>(type);
 
