@@ -125,6 +125,7 @@ public sealed partial class MatchMakingWindow : Window
 
     void OnJoinedRoom()
     {
+        // A silent restart joins another room, whose wait replaces the first: an earlier end would bring the button back too soon.
         StopTask(nameof(WithholdBackButton));
         StartTask(WithholdBackButton());
     }
