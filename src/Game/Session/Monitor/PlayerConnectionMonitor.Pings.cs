@@ -16,6 +16,7 @@ public sealed partial class PlayerConnectionMonitor
 
     public void StartCollectPing()
     {
+        // The last match's task may still be in its pause when a quit is followed at once by a new match: it would sample twice.
         StopCollectPing();
         _pingsForStats.Clear();
         StartTask(CollectPingStats());
