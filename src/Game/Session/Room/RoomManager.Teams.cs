@@ -71,6 +71,7 @@ public static partial class RoomManager
         if (Network.Room is not { } room)
             return NoTeam;
 
+        // A returning player who gets his team back keeps his one line in it: listed twice, he would take two places.
         int team = GetJoinableTeamIndex(room, entry, canExist);
         if (team != NoTeam && FindTeam(room, entry.UserId, out _, out _) == NoTeam)
             ForceJoinTeam(team, entry);
