@@ -95,6 +95,22 @@ public class PoolTests : ShippedBalance
     }
 
     [Fact]
+    public void The_end_of_a_battle_also_destroys_what_a_returning_object_hands_out()
+    {
+        var (spark, shell) = (Template("Spark"), Templates.Of("Handing shell", () =>
+            new SceneObject("Handing shell").AddComponent(new HandsOutOnReturn { Next = Template("Spark") }).SceneObject)
+            .GetComponent<HandsOutOnReturn>()!);
+        Pool.Prepare(spark, PoolGroup.DestroyOnBattleEnd, 1);
+        Pool.Prepare(shell, PoolGroup.DestroyOnBattleEnd, 1);
+        Pool.Get(shell);
+
+        Pool.DestroyAll(PoolGroup.DestroyOnBattleEnd);
+        Assert.Equal(1, Pool.Misses["Spark"]);
+        Assert.Empty(Pool.GetBusyCounts());
+        Assert.Equal(0, Pool.GetTotalCount());
+    }
+
+    [Fact]
     public void The_warm_up_returns_everything_and_creates_nothing_on_demand()
     {
         LocalConfig.SetAllTutorialsState(isCompleted: true);
@@ -155,6 +171,13 @@ public class PoolTests : ShippedBalance
         var turret = new Turret { FireRate = fireRate, Levels = [level] };
 
         Assert.Equal(walls, Bullet.FireWallsBurningAtOnce(wall, turret));
+    }
+
+    sealed class HandsOutOnReturn : PooledBehaviour
+    {
+        public PooledBehaviour? Next;
+
+        public override void BeforeReturnToPool() => Pool.Get(Next!);
     }
 
     static PooledBehaviour Template(string name, float timeout = 0) =>

@@ -21,9 +21,10 @@ public sealed partial class Pool
 
     public void DestroyAll(PoolGroup group)
     {
-        List<PooledBehaviour> templates = [.. _freeObjects.Keys, .. _busyObjects.Values];
-        foreach (var template in templates.FindAll(template => template.Group == group))
-            DestroyAll(template);
+        DestroyAllOf([.. _freeObjects.Keys], group);
+
+        // Looked at only now: a return above may have handed out an object of a template that is already gone.
+        DestroyAllOf([.. _busyObjects.Values], group);
     }
 
     public void ApplyToAll(PooledBehaviour template, Action<PooledBehaviour> action)
@@ -46,6 +47,12 @@ public sealed partial class Pool
             counts[template] = counts.GetValueOrDefault(template) + 1;
 
         return counts;
+    }
+
+    void DestroyAllOf(List<PooledBehaviour> templates, PoolGroup group)
+    {
+        foreach (var template in templates.FindAll(template => template.Group == group))
+            DestroyAll(template);
     }
 
     List<PooledBehaviour> Waiting(PooledBehaviour? template) =>
