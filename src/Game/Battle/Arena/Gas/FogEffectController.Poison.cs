@@ -11,7 +11,7 @@ namespace Vornex.Battle.Arena.Gas;
 
 public sealed partial class FogEffectController
 {
-    const float FogSoundDistance = 30f;
+    const float _fogSoundDistance = 30f;
 
     static readonly Wait BetweenTicks = Wait.Seconds(1f);
 
@@ -51,7 +51,7 @@ public sealed partial class FogEffectController
 
     void RefreshSound(Player listener)
     {
-        bool isNear = listener.GetDistanceToGas() < FogSoundDistance;
+        bool isNear = listener.GetDistanceToGas() < _fogSoundDistance;
         if (_fogSoundSource == null)
             _fogSoundSource = isNear ? StartSound(listener.Transform) : null;
         else if (!isNear)

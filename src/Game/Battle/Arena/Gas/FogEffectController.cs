@@ -20,7 +20,7 @@ namespace Vornex.Battle.Arena.Gas;
 public sealed partial class FogEffectController : NetworkComponent
 {
     const float QueueMusicLead = 40f;
-    const float MaxTimeError = 1f;
+    const float _maxTimeError = 1f;
     const float _correctDeltaTtime = 5f;
     static readonly Wait BetweenCorrections = Wait.Seconds(_correctDeltaTtime);
 
@@ -105,7 +105,7 @@ public sealed partial class FogEffectController : NetworkComponent
     [RemoteCall(Caller.Master)]
     void CmdCorrectFogScale(short serverElapsedTime)
     {
-        if (Mathf.Abs(_elapsedTime - serverElapsedTime) > MaxTimeError)
+        if (Mathf.Abs(_elapsedTime - serverElapsedTime) > _maxTimeError)
             _elapsedTime = serverElapsedTime;
     }
 
