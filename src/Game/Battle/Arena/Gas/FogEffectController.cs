@@ -34,6 +34,8 @@ public sealed partial class FogEffectController : NetworkComponent
     float _timeToFinish1;
     float _delayBeforeStart;
     float _elapsedTime;
+
+    // None until a pause in the game is recorded: a resume from a pause that began before the game started adds nothing.
     float? _onPauseCacheTime;
     bool _isEnabled;
 
