@@ -18,7 +18,7 @@ public sealed partial class SpawnController : Component
     public float timeBetweenWaves = 4f;
     public List<SpawnWave> waves = [];
 
-    float _timer;
+    float timer;
 
     public void ResetWaves()
     {
@@ -79,11 +79,11 @@ public sealed partial class SpawnController : Component
 
     void AwaitWave(float seconds)
     {
-        _timer += Time.DeltaTime;
-        if (_timer < seconds)
+        timer += Time.DeltaTime;
+        if (timer < seconds)
             return;
 
-        _timer = 0f;
+        timer = 0f;
         Enter(SpawnStates.inWave);
     }
 
