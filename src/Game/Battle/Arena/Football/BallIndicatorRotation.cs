@@ -8,8 +8,8 @@ namespace Vornex.Battle.Arena.Football;
 /// <summary>Keeps a marker upright while the ball under it spins.</summary>
 public sealed class BallIndicatorRotation : Component
 {
-    Quaternion _startRot;
-    Vector3 _startPos;
+    Quaternion startRot;
+    Vector3 startPos;
 
     public static MeshRenderer CreateMarker(Transform ball)
     {
@@ -19,7 +19,7 @@ public sealed class BallIndicatorRotation : Component
         return marker;
     }
 
-    protected override void Start() => (_startRot, _startPos) = (Transform.Rotation, Transform.LocalPosition);
+    protected override void Start() => (startRot, startPos) = (Transform.Rotation, Transform.LocalPosition);
 
-    protected override void LateUpdate() => (Transform.Rotation, Transform.LocalPosition) = (_startRot, _startPos);
+    protected override void LateUpdate() => (Transform.Rotation, Transform.LocalPosition) = (startRot, startPos);
 }

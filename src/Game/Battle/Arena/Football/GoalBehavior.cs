@@ -13,7 +13,7 @@ public sealed class GoalBehavior : Component
 {
     const float DetectionPause = 3f;
 
-    bool _isReadyForDetect = true;
+    bool isReadyForDetect = true;
 
     /// <summary>The layers whose contact counts as the ball coming in.</summary>
     public LayerMask Mask { private get; init; }
@@ -32,11 +32,11 @@ public sealed class GoalBehavior : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!_isReadyForDetect || !Mask.Contains(other.SceneObject.Layer))
+        if (!isReadyForDetect || !Mask.Contains(other.SceneObject.Layer))
             return;
 
-        _isReadyForDetect = false;
-        this.InvokeWithDelay(DetectionPause, () => _isReadyForDetect = true);
+        isReadyForDetect = false;
+        this.InvokeWithDelay(DetectionPause, () => isReadyForDetect = true);
 
         var ball = SceneController.GetInstance().BallForFootballGameType();
         if (!Network.IsMaster || ball.BallOwner == null)
