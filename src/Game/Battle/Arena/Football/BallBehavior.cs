@@ -96,6 +96,8 @@ public sealed partial class BallBehavior : NetworkComponent
 
         (_ballIsTaken, _ballOwner) = (true, tank);
         tank.ToggleLocalBall(true);
+
+        // Still and untouchable before it goes onto the carrier, so that it is never a live body under the tank.
         ToggleBall(false);
         Transform.SetParent(tank.LocalBall.Transform);
         Transform.LocalPosition = Vector3.Zero;
@@ -125,6 +127,7 @@ public sealed partial class BallBehavior : NetworkComponent
         CanTakeBall = false;
         OnScore(_ballOwner, teamGatesIndex);
 
+        // Its trigger stays off until the kick-off, like the pick-ups that it would bring.
         Release();
         _ballOwner = null;
         _rigidBody.Sleep();
@@ -148,6 +151,8 @@ public sealed partial class BallBehavior : NetworkComponent
     void Unparent()
     {
         Transform.SetParent(null);
+
+        // Its own size again, whatever the carrier's scale did to it while it rode there.
         Transform.LocalScale = Vector3.One;
     }
 
