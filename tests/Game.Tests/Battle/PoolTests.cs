@@ -144,6 +144,17 @@ public class PoolTests : ShippedBalance
         Assert.Equal(84, Bullet.CalculatePoolCount(6, 2, turret, fireRate: 0.1f, existTime: 1.2f));
     }
 
+    [Theory]
+    [InlineData(AbilityType.TurretPlanter, "StaticChassisCorpse", "AbilityTurretCorpse")]
+    [InlineData(AbilityType.AutoSpiderMine, "SpiderMineTurretCorpse", "SpiderMineChassisCorpse")]
+    public void A_planted_tank_has_its_two_models_prepared_in_their_order(AbilityType ability, string first, string second)
+    {
+        AssetsManager.Instance.PrepareAbilityPool(ability);
+
+        var prepared = Pool.GetFreeCounts().Keys.Select(template => template.Name).ToList();
+        Assert.InRange(prepared.IndexOf(first), 0, prepared.IndexOf(second) - 1);
+    }
+
     [Fact]
     public void A_flamethrower_holds_the_patches_of_a_wall_fired_while_its_last_one_still_burns()
     {

@@ -47,10 +47,10 @@ public sealed partial class AssetsManager
     static void Add(PooledBehaviour template, int count) =>
         Pool.Instance.Prepare(template, PoolGroup.DestroyOnBattleEnd, count, forceAddNew: true);
 
-    static void PrepareModels(TankPartType turret, TankPartType chassis)
+    static void PrepareModels(params ReadOnlySpan<TankPartType> parts)
     {
-        TankModelManager.GetModel(turret, true);
-        TankModelManager.GetModel(chassis, true);
+        foreach (var part in parts)
+            TankModelManager.GetModel(part, true);
     }
 
     static ShotAbilitySettings Shot(AbilityType type) => AbilitySettings.Get<ShotAbilitySettings>(type)!;
@@ -92,7 +92,7 @@ public sealed partial class AssetsManager
         {
             case AbilityType.TurretPlanter:
                 Add(TurretSpawnEffectPrefab, 1);
-                PrepareModels(TankPartType.AbilityTurret, TankPartType.StaticChassis);
+                PrepareModels(TankPartType.StaticChassis, TankPartType.AbilityTurret);
                 break;
             case AbilityType.MineStatic or AbilityType.AutoLandMine:
                 Add(LandMineSpawnEffectPrefab, 1);
