@@ -136,6 +136,17 @@ public sealed class BattleModelTests : ShippedBalance
     }
 
     [Fact]
+    public void A_battle_model_found_missing_is_not_looked_up_again()
+    {
+        var unknown = (TankPartType)12345;
+        Assert.Null(TankModelManager.GetModel(unknown, inGame: true));
+        int errors = Errors.Count;
+
+        Assert.Null(TankModelManager.GetModel(unknown, inGame: true));
+        Assert.Equal(["TankModelManager: Part model was not added for type 12345"], Errors[errors..]);
+    }
+
+    [Fact]
     public void A_commander_has_one_model_for_the_hangar_and_the_battle()
     {
         var hangar = TankModelManager.GetModel(DefaultCommander, inGame: false);

@@ -33,11 +33,18 @@ public sealed partial class TankModelManager : SingletonGameObject<TankModelMana
     public static SceneObject? LoadModel(TankPartType type, bool inGame)
     {
         // Hangar models are not remembered here: every request asks the template registry again.
-        if (!inGame || TankPart.Get(type) is { Class: TankPartClass.Commander })
+        if (!inGame)
             return Templates.Load(HangarPath(type));
 
         var loaded = Instance._loadedModelsIngame;
-        return loaded.TryGetValue(type, out var template) ? template : loaded[type] = Templates.Load(IngamePath(type));
+        if (loaded.TryGetValue(type, out var template))
+            return template;
+
+        // A commander has one model for the hangar and the battle, which is not remembered either.
+        if (TankPart.Get(type) is { Class: TankPartClass.Commander })
+            return Templates.Load(HangarPath(type));
+
+        return loaded[type] = Templates.Load(IngamePath(type));
     }
 
     /// <summary>A copy of a part's model, sitting at its parent's origin.</summary>
