@@ -1,5 +1,6 @@
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Input;
 using Vornex.Game.Tests.Shell;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Progress.Profile;
@@ -53,6 +54,27 @@ public sealed class ProfileWindowTests : ShellWorld
 
         Assert.True(ClicksAreHeard());
         Assert.True(which == "change" ? field.IsFocused : Shows(Strings.ChangeNamePopupTooShort));
+    }
+
+    [Fact]
+    public void Enter_in_the_name_field_only_ends_the_typing_and_leaves_the_name_to_the_apply_button()
+    {
+        UI.ShowWindow<ChangeNamePopup>();
+        Settle();
+        var field = UI.GetWindow<ChangeNamePopup>().GetComponentsInChildren<TextField>().Single();
+        field.SetTextWithoutNotify("");
+        field.Focus();
+
+        InputQueue.Type("ab");
+        InputQueue.Press(Key.Enter);
+        InputQueue.Release(Key.Enter);
+        StepUntil(() => InputQueue.IsEmpty);
+        StepSeconds(0.5f);
+
+        Assert.Equal("AB", field.Text);
+        Assert.False(field.IsFocused);
+        Assert.False(Shows(Strings.ChangeNamePopupTooShort));
+        Assert.IsType<ChangeNamePopup>(UI.ActiveWindow);
     }
 
     void Visit(int usrId)

@@ -57,7 +57,6 @@ public sealed class ChangeNamePopup : Window
     protected override void OnCreate()
     {
         _input.ValueChanged += OnInputValueChanged;
-        _input.Submitted += _ => OnApplyClick();
         _changeButton.OnClick(OnChangeClick);
         _applyButton.OnClick(OnApplyClick);
         _closeButton.Clicked += OnCloseButtonClick;
