@@ -1,3 +1,4 @@
+using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Game.Tests.Shell;
 using Vornex.Ui.Framework.Windows;
@@ -22,6 +23,26 @@ public sealed class LeaguesWindowTests : ShellWorld
         Assert.Equal((true, true), (ClicksAreHeard(), UI.Instance.ChestInfoBubble.SceneObject.ActiveSelf));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_ladder_raises_neither_its_enabled_nor_its_disabled_event(bool isEnabling)
+    {
+        UI.Register<Board>(_ => Kit.Group());
+        var window = LeaguesOf("");
+        int raised = 0;
+        if (isEnabling)
+            window.WindowEnabled += () => raised++;
+        else
+            window.WindowDisabled += () => raised++;
+
+        ShowAndSettle<Board>();
+        ShowAndSettle<LeaguesWindow>();
+        ShowAndSettle<Board>();
+
+        Assert.Equal(0, raised);
+    }
+
     /// <summary>The ladder as the player of this record sees it, made at start-up as the other windows are.</summary>
     LeaguesWindow LeaguesOf(string record)
     {
@@ -30,5 +51,10 @@ public sealed class LeaguesWindowTests : ShellWorld
         UI.Instance.Preload();
         ShowAndSettle<LeaguesWindow>();
         return UI.GetWindow<LeaguesWindow>();
+    }
+
+    sealed class Board : Window
+    {
+        public override bool IsPopup => false;
     }
 }

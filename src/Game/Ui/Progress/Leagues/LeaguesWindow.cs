@@ -66,8 +66,11 @@ public sealed partial class LeaguesWindow : Window
 
     protected override void OnCreate() => _backButton.OnClick(OnBackClicked);
 
+    // Neither this nor the disabling below runs the window's own steps: the ladder raises no enabled or disabled event.
     protected override void OnEnable() =>
         WhileEnabled.Listen(h => UILeagueDetail.InfoClicked += h, h => UILeagueDetail.InfoClicked -= h, UILeagueDetail_InfoClicked);
+
+    protected override void OnDisable() { }
 
     protected override void OnShown()
     {
