@@ -62,6 +62,8 @@ public sealed class UILeaderboardItem : CellView
     protected override void OnCreate() =>
         _profileButton.OnClick(() => PlayerProfileWindow.ShowProfile(UsrId, UI.GetWindow<LeaderboardWindow>(), needPlatformMove: true));
 
+    // Filling a row leaves its showing to the tab: a tournament tab that shows the prizes instead of the standings keeps the
+    // player's own row hidden when a new record, such as a taken prize's, fills it again.
     void SetupPlayer(
         LeaderboardType leaderboardType, int usrId, string usrNick, int usrPlace, int usrPrevPlace, int usrTrophies, int usrLeague)
     {
