@@ -100,7 +100,8 @@ public sealed partial class LeaderboardWindow : Window
 
     static void OnInfoClicked() => UI.ShowWindow<LeaderboardWindowPopup>();
 
-    // A balance that has dropped its tournament since the button was last shown makes the button do nothing, not even click.
+    // A balance that has dropped its tournament since the button was last shown makes the button do nothing, not even click;
+    // one that has gained a tournament since the window started shows a button that works, so it is bound whatever the balance.
     void OnTournamentsTabButtonClick()
     {
         if (!HasTournament)
