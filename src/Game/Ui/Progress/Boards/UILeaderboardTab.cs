@@ -57,6 +57,8 @@ public partial class UILeaderboardTab : Component, IRecyclingListSource
     protected void OnDataLoaded(Leaderboard data)
     {
         _leaderboardData = data;
+
+        // On before the own row is filled, since the timer that filling starts runs on this object.
         SceneObject.SetActive(true);
         RefreshSelf(data);
         RestartTimer(data);
