@@ -76,6 +76,7 @@ public sealed class TournamentInfoPopup : Window
         UI.ShowWindow(popup);
     }
 
+    // A second press while the popup is already closing leaves the window under it alone, rather than asking it to close.
     void OnCloseBtnClick()
     {
         if (IsActive)
