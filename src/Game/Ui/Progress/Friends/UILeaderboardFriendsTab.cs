@@ -79,7 +79,7 @@ public sealed partial class UILeaderboardFriendsTab : Component
 
     static void OnInviteBtnClick() => Friend.CreateRequest(OnFriendRequest);
 
-    // The phone's share panel offers the link, and copies it to the clipboard.
+    // The phone's share panel offers the link, and copies it to the clipboard. An answer without a link opens no empty panel.
     static void OnFriendRequest(string? msg)
     {
         if (!string.IsNullOrEmpty(msg))
