@@ -72,6 +72,7 @@ public sealed partial class QuestsPopup
         });
     }
 
+    // Without a quest chest in the record there is nothing to tell, and no bubble opens.
     void OnChestInfoShowClicked()
     {
         if (_questChest != null)
