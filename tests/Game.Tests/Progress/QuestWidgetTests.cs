@@ -3,6 +3,8 @@ using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
 using Vornex.Game.Tests.Shell;
+using Vornex.Model.Balance;
+using Vornex.Model.Parts;
 using Vornex.Model.Quests;
 using Vornex.Model.Rewards;
 using Vornex.Ui.Framework.Windows;
@@ -45,6 +47,24 @@ public sealed class QuestWidgetTests : ShellWorld
         StepSeconds(1.5f);
 
         Assert.True(Shows("2/9"));
+    }
+
+    [Theory]
+    [InlineData(ItemType.TankPartTier, null, false)]
+    [InlineData(ItemType.TankPartTier, TankPartTier.Epic, false)]
+    [InlineData(ItemType.Gems, null, false)]
+    [InlineData(ItemType.SlotChest, null, true)]
+    public void Only_a_kind_of_reward_that_quests_do_not_pay_falls_back_to_coins_with_an_error(
+        ItemType type, TankPartTier? tier, bool isCoinFallback)
+    {
+        Kit.Widget(out UIQuestDefault card, UIQuestDefault.Layout).Into(UI.Instance.NotificationContainer);
+        var quest = new Quest { SettingsId = QuestSettings.Data.Keys.First(), CountRequired = 5, RewardItem = new(type, 3, partTier: tier) };
+
+        card.Refresh(quest);
+
+        var icons = card.GetComponentsInChildren<Image>().Select(image => image.Sprite).ToList();
+        Assert.Equal(isCoinFallback, WholeLog.Contains("[UIQuestDefault] Refresh no such mini icon", StringComparison.Ordinal));
+        Assert.Equal(isCoinFallback, icons.Contains(Icons.Coin));
     }
 
     [Fact]

@@ -6,7 +6,10 @@ namespace Vornex.Ui.Progress.Quests;
 
 static class RewardIcons
 {
-    /// <summary>Null for a kind of line that quests do not pay.</summary>
+    /// <summary>The kinds of line that quests and days pay, each with an icon of its own.</summary>
+    public static bool IsPaid(RewardItem? line) => line?.Type is ItemType.Exp or ItemType.Coins or ItemType.Gems or ItemType.TankPartTier;
+
+    /// <summary>Null for a kind of line that quests do not pay, or whose icon is missing.</summary>
     public static Sprite? Of(RewardItem? line) => line switch
     {
         { Type: ItemType.Exp } => IconManager.GetIcon(IconManager.EXP_ICON_MINI),

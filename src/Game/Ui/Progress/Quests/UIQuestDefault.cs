@@ -85,10 +85,10 @@ public sealed class UIQuestDefault : Component
 
     void ShowReward(RewardItem? line)
     {
-        var icon = RewardIcons.Of(line);
-        if (icon == null)
+        bool isPaid = RewardIcons.IsPaid(line);
+        if (!isPaid)
             Log.Error($"[UIQuestDefault] Refresh no such mini icon({line?.Type}! will used coins icon");
-        _questAddRewardIcon.Sprite = icon ?? Icons.Coin;
+        _questAddRewardIcon.Sprite = isPaid ? RewardIcons.Of(line) : IconManager.GetIcon(IconManager.COINS_ICON_MINI);
         _questAddRewardCounter.SetNumber(line?.Count ?? 0);
     }
 
