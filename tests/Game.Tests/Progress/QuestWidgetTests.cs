@@ -67,6 +67,21 @@ public sealed class QuestWidgetTests : ShellWorld
         Assert.Equal(isCoinFallback, icons.Contains(Icons.Coin));
     }
 
+    [Theory]
+    [InlineData(ItemType.Coins, null, true)]
+    [InlineData(ItemType.OpenedChest, ChestType.Wooden, false)]
+    [InlineData(ItemType.OpenedChest, (ChestType)99, false)]
+    public void A_due_day_counts_its_reward_unless_it_is_a_chest(ItemType type, ChestType? chest, bool isCounted)
+    {
+        LoadPlayer("DailyRewardIndex: 0, NextDailyRewardSeconds: 0");
+        Kit.Widget(out UIQuestDailyItem day, UIQuestDailyItem.Layout).Into(UI.Instance.NotificationContainer);
+
+        day.Refresh(0, new Reward(null, [new(type, 60, chestType: chest), new(ItemType.QuestPoint, 7)]), isLastElement: false);
+
+        Assert.Equal(QuestDailyItemState.Ready, day.State);
+        Assert.Equal(isCounted, Shows("x60"));
+    }
+
     [Fact]
     public void A_reused_day_keeps_nothing_of_its_last_reward()
     {

@@ -91,7 +91,8 @@ public sealed class UIQuestDailyItem : Component
         var chest = _rewardItem is { Type: ItemType.OpenedChest, ChestType: { } type } ? Chest.Get(type) : null;
         _rewardIcon.Sprite = chest != null ? IconManager.GetIcon(chest.Icon) : RewardIcons.Of(_rewardItem);
         _rewardIcon.Alpha = State == QuestDailyItemState.Completed ? 0.5f : 1;
-        _itemCounter.Text = State == QuestDailyItemState.Ready && chest == null && _rewardItem != null ? $"x{_rewardItem.Count}" : "";
+        bool isCounted = State == QuestDailyItemState.Ready && _rewardItem is { Type: not ItemType.OpenedChest };
+        _itemCounter.Text = isCounted ? $"x{_rewardItem!.Count}" : "";
         // A day that pays no quest points shows no points rather than failing on the missing line.
         _questAddImage.SetActive(State != QuestDailyItemState.Completed && questPointsReward != null);
         _questAddCounter.SetNumber(questPointsReward?.Count ?? 0);
