@@ -56,6 +56,19 @@ public sealed class ProfileWindowTests : ShellWorld
         Assert.True(which == "change" ? field.IsFocused : Shows(Strings.ChangeNamePopupTooShort));
     }
 
+    [Theory]
+    [InlineData("TankerAb12", "TANKERAB12")]
+    [InlineData("MARMOT", "MARMOT")]
+    public void The_name_popup_opens_on_the_current_name_in_capitals(string nick, string shown)
+    {
+        LoadPlayer($$"""  "Nick": "{{nick}}"  """);
+
+        UI.ShowWindow<ChangeNamePopup>();
+        Settle();
+
+        Assert.Equal(shown, UI.GetWindow<ChangeNamePopup>().GetComponentsInChildren<TextField>().Single().Text);
+    }
+
     [Fact]
     public void Enter_in_the_name_field_only_ends_the_typing_and_leaves_the_name_to_the_apply_button()
     {

@@ -48,7 +48,7 @@ public sealed class ChangeNamePopup : Window
     public override void Refresh()
     {
         base.Refresh();
-        _input.SetTextWithoutNotify(User.Current.Nick);
+        _input.Text = User.Current.Nick;
         _stateLabel.Text = "";
     }
 
