@@ -41,6 +41,8 @@ public sealed partial class QuestsPopup
             _chestIconAnimation.Transform.LocalScale = Vector3.One;
     }
 
+    // The points' flight is put away only after the count and its own emission time, by when every icon has landed; put away
+    // at the end of the emission alone, the last icons would vanish on their way.
     IEnumerator PlayProgressEffectCor(int fromCount, int toCount, int total)
     {
         _questPointsRewardEffect.Launch(_pointsIcon.Transform);
