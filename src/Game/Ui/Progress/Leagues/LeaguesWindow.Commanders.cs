@@ -31,6 +31,7 @@ public sealed partial class LeaguesWindow
         [
             .. User.Current.GetParts(TankPartClass.Commander).Select(part => new RewardItem(ItemType.TankPart, part.Count, part.Type)),
         ];
+        // The card preview's own button turns to the next card, as it does for any reward; each visit starts from the first.
         var preview = UI.RewardItemPreview;
         foreach (var card in rewardsToShow)
         {
@@ -52,6 +53,7 @@ public sealed partial class LeaguesWindow
         UI.Instance.ShowTanksWindow();
     }
 
+    // Whichever way the window opened, the tutorial begins a second after the ladder has stopped, and gives the input back then.
     IEnumerator AnnounceCommanders()
     {
         yield return Wait.Until(() => _climb is null or { IsDone: true });
