@@ -109,6 +109,7 @@ public sealed partial class QuestsPopup : Window
 
     protected override void OnShown() => _chestFX.SetActive(true);
 
+    // A count cut short by the closing leaves no pale bar ahead of the points for the next opening.
     protected override void OnHidden()
     {
         _chestFX.SetActive(false);
