@@ -59,6 +59,7 @@ public sealed class UIQuestDailyItem : Component
         ShowState();
         ShowReward(Array.FindLast(reward.Items, line => line.Type == ItemType.QuestPoint));
 
+        // A day no longer counting down lets its countdown go, which would only refresh the list once more.
         _timerCor?.Stop();
         if (State == QuestDailyItemState.Active)
             _timerCor = UI.Instance.StartTask(QuestsPopup.CountDownToDailyReward(_timerLabel));
