@@ -38,6 +38,8 @@ public sealed class UIQuestDaily : Component
         bool isBetweenTracks = User.Current is { DailyRewardIndex: 0, IsDailyRewardReady: false };
         _noRewardGroup.SetActive(isBetweenTracks);
         _dailyQuestContainer.SetActive(!isBetweenTracks);
+
+        // A track that shows its days again lets the countdown to them go, which would only refresh the list once more.
         _timerCor?.Stop();
         if (isBetweenTracks)
         {

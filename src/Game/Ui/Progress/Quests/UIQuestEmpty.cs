@@ -41,6 +41,7 @@ public sealed class UIQuestEmpty : Component
         _emptyQuestNotLevelQuestLabel.SetNumber(levelOpened);
     }
 
+    // A slot that turns locked lets its countdown go, as nothing shows it any more.
     void ShowState(bool isLocked)
     {
         _timerCor?.Stop();
