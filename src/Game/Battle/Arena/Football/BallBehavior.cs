@@ -78,6 +78,7 @@ public sealed partial class BallBehavior : NetworkComponent
         if (!CanTakeBall || !Network.IsMaster || _ballIsTaken)
             return;
 
+        // Only the client that drives a tank may ask for the ball on its behalf.
         if (Player.Find(requestPlayerId) is not { IsAlive: true } tank || tank.View.Controller != info.Sender)
             return;
 
@@ -91,6 +92,7 @@ public sealed partial class BallBehavior : NetworkComponent
     [RemoteCall(Caller.Master)]
     void CmdTakeTheBall(int newOwnerId)
     {
+        // A tank that has left the match meanwhile takes nothing, and the ball stays free.
         if (!CanTakeBall || Player.Find(newOwnerId) is not { } tank)
             return;
 
@@ -107,6 +109,7 @@ public sealed partial class BallBehavior : NetworkComponent
     [RemoteCall]
     void CmdThrowingBall(MessageInfo info)
     {
+        // Only the carrier's own client throws the ball, and only while it is carried.
         if (!CanTakeBall || !_ballIsTaken || _ballOwner == null || _ballOwner.View.Controller != info.Sender)
             return;
 
