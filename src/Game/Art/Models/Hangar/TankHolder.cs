@@ -67,6 +67,8 @@ public sealed partial class TankHolder : Component
     {
         var old = ChassisPart;
         ChassisPart = Create<TankChassisHolder>(type, _forcedParent != null ? _forcedParent : Transform);
+
+        // The turret moves straight onto the new chassis before the old one goes, so that it outlives the change.
         if (TurretPart != null)
             TurretPart.Transform.SetParent(ChassisPart.ConnectPoint, keepWorldPose: false);
         Destroy(old?.SceneObject);
