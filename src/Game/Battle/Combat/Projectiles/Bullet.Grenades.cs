@@ -52,6 +52,7 @@ public partial class Bullet
         (_tankOnGrenade, skip_grenade_delay) = (tank, true);
     }
 
+    // Its hop needs no switching off for the flight: going back to the pool stopped it, and only the fuse starts it.
     void ArmGrenade() => bounce_fix_flag = true;
 
     void ResetGrenade()

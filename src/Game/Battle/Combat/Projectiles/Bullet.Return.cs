@@ -12,7 +12,7 @@ public partial class Bullet
         base.SpawnFromPool();
 
         // The time of an area's last tick goes with the object: one that ticked less than a second before it was given back
-        // waits out that second before its first tick here.
+        // waits out that second before its first tick here. A shell given back while low counts its time on the floor afresh.
         (IsExploded, can_show_hit_fx, ground_check_time) = (false, true, 0);
         ToggleMineRenderer(true);
     }
@@ -28,6 +28,7 @@ public partial class Bullet
         if (NetworkManager.IsMatchRunning && Owner != null)
             GoOut();
 
+        // Also after a match: whatever ended it, a copy goes back at rest and with all its bounces for whoever takes it next.
         if (myRigidbody != null)
             myRigidbody.Sleep();
         bounce = maxBounce;

@@ -110,6 +110,7 @@ public partial class Bullet : PooledBehaviour
 
     protected override void OnCreate() => Init();
 
+    // Before the local tank exists, every owner is shown as the other side.
     bool IsOwnerOnLocalTeam => Player.Local is { } local && !local.IsEnemyOf(Owner);
 
     void ShowSide()
