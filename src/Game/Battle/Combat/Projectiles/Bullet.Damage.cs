@@ -91,6 +91,7 @@ public partial class Bullet
     {
         foreach (var tank in explosion_hits)
         {
+            // One that an earlier part of the blast has killed, as a tank found twice, gets neither more damage nor a bolt.
             if (!tank.IsAlive)
                 continue;
 

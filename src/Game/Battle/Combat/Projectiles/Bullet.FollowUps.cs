@@ -53,6 +53,7 @@ public partial class Bullet
     IEnumerator SpawnFireWallCor()
     {
         var patch = AssetsManager.Instance.BulletFireWallLandmine;
+        // Asked before every patch: a shooter who has left, or a match that is over, lays no more.
         while (!IsExploded && Owner != null && !SceneController.IsGameOver())
         {
             patch.SpawnClone(Owner, Config, Transform.Position.WithY(0), Transform.Rotation, isFastReload: false);
@@ -73,6 +74,7 @@ public partial class Bullet
             }
             else if (Config.BulletAbility == AbilityType.FirePool)
             {
+                // The fire bomb is a lobbed shell rather than a grenade, and its pool still lies on the floor and roars as it lands.
                 position = position.WithY(0);
                 AudioManager.Play3D(SoundType.FlamerUltimateHit, position);
             }
@@ -86,7 +88,8 @@ public partial class Bullet
         }
     }
 
-    // Before a wall one part glances off it and the other flies back; in the open they fork.
+    // Before a wall one part glances off it and the other flies back; in the open they fork about the throw, where no turn at all
+    // would send both down one line along the arena's axis, whichever way the grenade was thrown.
     Vector3 ClusterHeading(bool isFirst)
     {
         var forward = Transform.Forward;
