@@ -31,6 +31,7 @@ public partial class Bullet
     public void BulletLogicGrenade(Collider col, bool isForceExplode)
     {
         bool isGround = IsGround(col.SceneObject);
+        // Lying on its fuse, it keeps touching the floor it landed on: that is no new contact.
         if (Ignores(col) || (isGround && _isFuseBurning))
             return;
 
@@ -82,6 +83,7 @@ public partial class Bullet
         FreezeGrenade(col);
         if (isGround && bounce_fix_flag)
             StartTask(BurnFuse(isForced));
+        // A grenade on its fuse is a grenadier's, whose bounces the floor has taken: what touches it sets it off.
         else if (_isFuseBurning || !TryRebound())
             GoOff(null, isGround, isForced);
     }
@@ -111,6 +113,7 @@ public partial class Bullet
         for (float burnt = 0; burnt < FuseSeconds && !skip_grenade_delay; burnt += Time.DeltaTime)
             yield return null;
 
+        // A shooter who left, or a match that ended, during the fuse leaves a grenade that can hurt nobody.
         if (Owner != null && !SceneController.IsGameOver())
             GoOff(_tankOnGrenade == null ? null : _tankOnGrenade, isOnFloor: true, isForced);
     }
