@@ -30,7 +30,10 @@ public class AbilitySettings
 
     public float LifetimeSeconds { get; set; }
 
-    /// <summary>The table is keyed by the abilities' names. A table that fails to load leaves the records that were there.</summary>
+    /// <summary>
+    /// The table is keyed by the abilities' names. A table that fails to load, at whatever key, leaves the records that were there
+    /// whole, rather than half of its own in their place.
+    /// </summary>
     public static void Load(string json)
     {
         var data = JsonMap.DeserializeByNames<AbilityType, AbilitySettings>(json);
