@@ -11,6 +11,7 @@ public sealed class LightningSphereBullet : GrowingBullet
     public override void SetConfig(Player owner, IBulletSettings config, bool isFastReload)
     {
         base.SetConfig(owner, config, isFastReload);
+        // Read at every shot rather than kept, so that a reloaded balance holds from the next shot on.
         var radius = AbilitySettings.Get<LightningSphereSettings>(AbilityType.LightningSphere)!.BulletRadius;
 
         // A shot that its ability's lifetime outlasts is given the longer time-out after it was fired, and then starts out larger.

@@ -22,6 +22,7 @@ public sealed class TurretPlanterBullet : GrowingBullet
     public Vector3 _startScale = Vector3.Zero, _endScale = Vector3.One;
     public float _scaleTime = 0.5f;
 
+    // Read at every use rather than kept, so that a reloaded balance holds from the next shot on.
     static TurretPlanterSettings Settings => AbilitySettings.Get<TurretPlanterSettings>(AbilityType.TurretPlanter)!;
 
     public override void SetConfig(Player owner, IBulletSettings config, bool isFastReload)
