@@ -1,4 +1,6 @@
 using Vornex.Art.Effects;
+using Vornex.Battle.Arena.Models;
+using Vornex.Battle.Arena.Models.Ingame;
 using Vornex.Battle.Arena.Pooling;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Clock;
@@ -264,6 +266,23 @@ public sealed class HitTests : FiringRange
             Assert.True(sentry.IsAlive);
             Assert.Equal(x, sentry.Transform.Position.X, tolerance: 1f);
         }
+    }
+
+    [Fact]
+    public void A_crate_whose_shooter_has_left_plants_nothing_and_still_shows_its_landing()
+    {
+        Open(MediumTurret);
+        var shooter = Enemy(new Vector3(0, 0, -8));
+        var turret = AbilitySettings.Get<TurretPlanterSettings>(AbilityType.TurretPlanter)!.TurretType;
+        var landing = TankModelManager.LoadModel(turret, true)!.GetComponent<TankTurretIngame>()!.ExplosionFX!;
+        shooter.ShootBomb(Fire(Assets.TurretPlanterBulletPrefab, AbilityType.TurretPlanter, shooter), new Vector3(8, 0, 0));
+        EngineObject.Destroy(shooter.SceneObject);
+
+        bool isShown = false;
+        for (int frame = 0; frame < 150; frame++, Step())
+            isShown |= Out(landing) > 0;
+        Assert.True(isShown);
+        Assert.DoesNotContain(Player.ActivePlayers, tank => tank.IsOwnedByOtherPlayer);
     }
 
     [Fact]

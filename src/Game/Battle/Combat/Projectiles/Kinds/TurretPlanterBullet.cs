@@ -33,11 +33,9 @@ public sealed class TurretPlanterBullet : GrowingBullet
 
     protected override void OnArcGrounded()
     {
-        if (Owner == null)
-            return;
-
-        // The model is only read here: taking it for battle would add to its pools at every landing.
-        if (Network.IsMaster && NavMesh.SamplePosition(Transform.Position, out var site, DamageRadius))
+        // The model is only read here: taking it for battle would add to its pools at every landing. A crate whose shooter has
+        // left the room has nobody to plant for, and only lands.
+        if (Network.IsMaster && Owner != null && NavMesh.SamplePosition(Transform.Position, out var site, DamageRadius))
             Plant(site);
         else if (TankModelManager.LoadModel(Settings.TurretType, true)?.GetComponent<TankTurretIngame>()?.ExplosionFX is { } landing)
             TimeSliceManager.Instance.PushItem(landing, Transform.Position, Transform.Rotation);
