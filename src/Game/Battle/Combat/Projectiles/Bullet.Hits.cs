@@ -148,6 +148,7 @@ public partial class Bullet
 
     void Stun(Player tank)
     {
+        // An ability shot's own record is its ability's record, the one it was fired with even if the balance has been reloaded since.
         if (isDOT || Config is not ShotAbilitySettings shot)
             return;
 

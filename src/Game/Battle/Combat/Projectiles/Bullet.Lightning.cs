@@ -26,6 +26,7 @@ public partial class Bullet
     /// <summary>The nearest living enemy within the range that the owner can see.</summary>
     public Player? GetNearestPlayer(float range, Transform current_transform, params ReadOnlySpan<Player> players_to_ignore)
     {
+        // The range is the first bound to beat: every chain's range lies far inside a thousand units.
         Player? nearest = null;
         foreach (var tank in Player.ActivePlayers)
         {
