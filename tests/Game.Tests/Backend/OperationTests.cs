@@ -161,6 +161,7 @@ public class OperationTests : BackendWorld
     [InlineData("Parts")]
     [InlineData("Quests")]
     [InlineData("BattleLimits")]
+    [InlineData("DailyDeals")]
     public void A_record_that_lists_an_empty_entry_is_an_unreadable_reply_and_the_caller_still_hears(string list)
     {
         var record = JObject.Parse(GameJson.Serialize(Record("Coins: 999")));
@@ -182,6 +183,8 @@ public class OperationTests : BackendWorld
     [InlineData("Leaderboard: { Items: [{ UsrId: 3 }, null] }")]
     [InlineData("User: { UsrId: 7, DailyRewards: [{ Items: [null] }] }")]
     [InlineData("User: { UsrId: 7, DailyRewards: [null] }")]
+    [InlineData("User: { UsrId: 7, DailyDeals: [null] }")]
+    [InlineData("User: { UsrId: 7, DailyDeals: [{ Type: 'Part', Item: null, CoinCost: 300 }] }")]
     public void A_reply_that_lists_an_empty_entry_is_unreadable(string member)
     {
         const int rnd = 5;

@@ -113,13 +113,14 @@ public sealed partial class User
 
     ChestSlot Slot(int number) => ChestSlots[(ChestSlotType)number];
 
-    // The parts, quests, battle limits and daily rewards are records that the rest of the game takes as there: a reply or a stored copy that
-    // lists none in the place of one is unreadable, as a reply that is no JSON is.
+    // The parts, quests, battle limits, daily rewards and daily deals are records that the rest of the game takes as there: a reply or a
+    // stored copy that lists none in the place of one is unreadable, as a reply that is no JSON is.
     [OnDeserialized]
     void RefuseEmptyEntries(StreamingContext context)
     {
         if (Array.Exists(Parts, part => part is null) || Array.Exists(Quests ?? [], quest => quest is null)
-            || Array.Exists(BattleLimits ?? [], limit => limit is null) || Array.Exists(DailyRewards ?? [], reward => reward is null))
-            throw new JsonSerializationException("The user record lists an empty part, quest, battle limit or daily reward");
+            || Array.Exists(BattleLimits ?? [], limit => limit is null) || Array.Exists(DailyRewards ?? [], reward => reward is null)
+            || Array.Exists(DailyDeals ?? [], deal => deal is null))
+            throw new JsonSerializationException("The user record lists an empty part, quest, battle limit, daily reward or daily deal");
     }
 }

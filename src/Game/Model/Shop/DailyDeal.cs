@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
 using Vornex.Model.Clocks;
@@ -32,6 +33,14 @@ public sealed class DailyDeal(DailyDealType type, RewardItem item, int coinCost,
     [JsonProperty] public int CoinCost { get; init; } = coinCost;
     [JsonProperty] int GemCost { get; init; } = gemCost;
     [JsonProperty] public bool IsBought { get; init; } = isBought;
+
+    // The shop, the commander panel and the price all read the item of every deal.
+    [OnDeserialized]
+    void RefuseMissingItem(StreamingContext context)
+    {
+        if (Item is null)
+            throw new JsonSerializationException("A daily deal has no item");
+    }
 
     /// <summary>False for a chest that the catalogue cannot price, which the shop should leave out.</summary>
     public bool IsForSale => GetGemCost() != UnpayablePrice;
