@@ -117,6 +117,18 @@ public sealed class GameBalanceTests : TestWorld
 
     [Theory]
     [InlineData("TankParts", "{ \"LightTurret\": 5 }", true)]
+    [InlineData("ShopSettings", "{ \"GemToCoins\": 10, \"CoinPacks\": null }", true)]
+    [InlineData("ShopSettings", "{ \"GemToCoins\": 10, \"GroupOrder\": null }", true)]
+    [InlineData("ShopSettings", "{ \"GemToCoins\": 10, \"CoinPacks\": [null] }", true)]
+    [InlineData("ShopBundles", "[null]", true)]
+    [InlineData("ShopBundles", "[{ \"Id\": 1, \"League\": 1, \"Reward\": null }]", true)]
+    [InlineData("QuestRewardSettings", "{ \"ChestCycle\": [] }", true)]
+    [InlineData("QuestRewardSettings", "{ \"ChestCycle\": [null] }", true)]
+    [InlineData("UserProgress", "{ \"LevelEntry\": { \"1\": null } }", true)]
+    [InlineData("UserProgress", "{ \"Leagues\": { \"1\": null } }", true)]
+    [InlineData("UserProgress", "{ \"InitialReward\": null }", true)]
+    [InlineData("TournamentSettings", "{ \"RewardCycle\": null }", true)]
+    [InlineData("TournamentSettings", "{ \"RewardCycle\": [[\"Coins\"], null] }", true)]
     [InlineData("BattleChest", null, false)]
     public void A_cached_table_that_its_handler_refuses_or_that_is_missing_comes_again(string table, string? text, bool isKept)
     {

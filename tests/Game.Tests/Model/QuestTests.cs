@@ -105,6 +105,6 @@ public class QuestTests : PlayerWorld
         Assert.Contains("""
             "QuestTierRewards":{"1":[],"3":[]}
             """, GameJson.Serialize(read));
-        Assert.ThrowsAny<Exception>(() => QuestRewardSettings.Load("""{ QuestTierRewards: { "one": [] } }"""));
+        Assert.ThrowsAny<Exception>(() => QuestRewardSettings.Load("""{ ChestCycle: [{ Type: "9", QuestPoints: 10 }], QuestTierRewards: { "one": [] } }"""));
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Vornex.Foundation.Json;
 using Vornex.Model.Balance;
 using Vornex.Model.Rewards;
@@ -70,5 +71,13 @@ public sealed partial class TournamentSettings
     {
         RewardCache.Clear();
         Data = GameJson.Deserialize<TournamentSettings>(json);
+    }
+
+    // Every prize is made of the kinds that the cycle lists for its tournament.
+    [OnDeserialized]
+    void RefuseEmptyCycle(StreamingContext context)
+    {
+        if (RewardCycle is null || Array.Exists(RewardCycle, kinds => kinds is null))
+            throw new JsonSerializationException("The tournament reward cycle is missing or lists an empty entry");
     }
 }

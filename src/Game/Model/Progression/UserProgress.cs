@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Vornex.Foundation;
 using Vornex.Foundation.Json;
 using Vornex.Model.Balance;
@@ -67,6 +68,14 @@ public sealed partial class UserProgress
     }
 
     public static void Load(string json) => Data = GameJson.Deserialize<UserProgress>(json);
+
+    // The level and league lookups walk every row, and a new player's kit and part badges read the starting reward.
+    [OnDeserialized]
+    void RefuseEmptyRows(StreamingContext context)
+    {
+        if (InitialReward is null || LevelEntry.Values.Any(row => row is null) || Leagues.Values.Any(row => row is null))
+            throw new JsonSerializationException("The progression table lists an empty level or league, or no initial reward");
+    }
 
     public void ImportLevelExp(IReadOnlyDictionary<int, LevelEntry> levels) => LevelEntry = new(levels);
 

@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Vornex.Foundation;
 using Vornex.Foundation.Json;
 using Vornex.Model.Rewards;
@@ -27,6 +28,14 @@ public sealed class QuestRewardSettings
     }
 
     public static void Load(string json) => _data = GameJson.Deserialize<QuestRewardSettings>(json);
+
+    // Every player's quest chest is a place of this cycle, so it holds at least one chest.
+    [OnDeserialized]
+    void RefuseEmptyCycle(StreamingContext context)
+    {
+        if (ChestCycle is not [_, ..] || Array.Exists(ChestCycle, chest => chest is null))
+            throw new JsonSerializationException("The quest chest cycle is empty or lists an empty chest");
+    }
 
     /// <summary>The chest at a position of the endlessly repeated cycle.</summary>
     public static QuestChest GetChest(int cycleIndex) => _data.ChestCycle[cycleIndex % _data.ChestCycle.Length];

@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Vornex.Engine.Diagnostics;
 using Vornex.Foundation.Json;
 using Vornex.Model.Clocks;
@@ -47,7 +48,22 @@ public sealed class ShopBundle
 
     public Reward Reward { get; init; } = new();
 
-    public static void Load(string json) => Data = GameJson.Deserialize<ShopBundle[]>(json);
+    public static void Load(string json)
+    {
+        var bundles = GameJson.Deserialize<ShopBundle[]>(json);
+        if (Array.Exists(bundles, bundle => bundle is null))
+            throw new JsonSerializationException("The shop bundles list an empty bundle");
+
+        Data = bundles;
+    }
+
+    // The bundle's card and its purchase read what it gives.
+    [OnDeserialized]
+    void RefuseMissingReward(StreamingContext context)
+    {
+        if (Reward is null)
+            throw new JsonSerializationException($"{nameof(ShopBundle)} {Id} gives no reward");
+    }
 
     public static ShopBundle? Get(string productId) => Array.Find(Data, bundle => bundle.ProductId == productId);
 

@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Vornex.Engine.Maths;
 using Vornex.Foundation.Json;
 
@@ -32,6 +33,14 @@ public sealed class ShopSettings
     }
 
     public static void Load(string json) => Data = GameJson.Deserialize<ShopSettings>(json);
+
+    // The shop lays out its tabs and its coin cards from these two lists.
+    [OnDeserialized]
+    void RefuseEmptyLists(StreamingContext context)
+    {
+        if (GroupOrder is null || CoinPacks is null || Array.Exists(CoinPacks, pack => pack is null))
+            throw new JsonSerializationException("The shop settings list no group order or no coin packs, or an empty coin pack");
+    }
 
     /// <summary>The gems that stand in for so many missing coins.</summary>
     public static int GetConversionGemPrice(int coins) => Mathf.CeilToInt((float)coins / Data.GemToCoins);
