@@ -225,6 +225,25 @@ public class BattleScreenTests : TankYard
         Assert.Empty(KillLines);
     }
 
+    [Fact]
+    public void A_line_fades_after_a_second_and_the_next_moves_down_to_the_first_slot()
+    {
+        StartMatch();
+        KillLogManager.ProceedKill(Me, Me);
+        StepSeconds(0.5f);
+        KillLogManager.ProceedKill(null, Me);
+        var (first, second) = (KillLines[0], KillLines[1]);
+        Assert.Equal((0, 1), (first.SlotIndex, second.SlotIndex));
+        var firstSlot = first.RectTransform.AnchoredPosition;
+
+        StepSeconds(1.8f);
+        Assert.Equal([second], KillLines);
+        Assert.Equal((0, firstSlot), (second.SlotIndex, second.RectTransform.AnchoredPosition));
+
+        StepSeconds(0.5f);
+        Assert.Empty(KillLines);
+    }
+
     [Theory]
     [InlineData(Achievement.Kill, false)]
     [InlineData(Achievement.DoubleKill, false)]

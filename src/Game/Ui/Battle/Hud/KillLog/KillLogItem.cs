@@ -21,7 +21,7 @@ public sealed class KillLogItem : Component
     const string GasIcon = "weapontype_frost";
     const string UnknownWeaponIcon = "basetype_track";
 
-    readonly float _delayEffect = 3, _durationEffect = 0.5f;
+    readonly float _delayEffect = 1, _durationEffect = 1;
     readonly Color _myTeamColor = Theme.OwnTeam, _enemyTeamColor = Theme.Enemy, _selfColor = Theme.Health;
     CanvasGroup _group = null!;
     Image _icon = null!;
