@@ -26,6 +26,7 @@ public sealed class KillLogItem : Component
     CanvasGroup _group = null!;
     Image _icon = null!;
     DynamicTMProLabel _nickKillerLabel = null!, _nickCorpseLabel = null!;
+    string _killerNick = "", _corpseNick = "";
 
     // The gas's icon and the one for a killer whose weapon is unknown, taken once the line has started.
     Sprite? _weapontypeFrost, _unnownKiller;
@@ -73,8 +74,10 @@ public sealed class KillLogItem : Component
         // In a battle royale only the gas kills without a tank.
         bool isGas = killer == null && NetworkManager.Instance.BattleType == BattleType.BattleRoyale;
         _icon.Sprite = killer != null ? WeaponIcon(killer) : isGas ? _weapontypeFrost : _unnownKiller;
-        _nickKillerLabel.SetData(killer != null ? killer.Nick : isGas ? " " : UNKNOWN_KILLER, ColorOf(killer));
-        _nickCorpseLabel.SetData(corpse != null ? corpse.Nick : UNKNOWN_CORPSE, ColorOf(corpse));
+        _killerNick = killer != null ? killer.Nick : isGas ? " " : UNKNOWN_KILLER;
+        _corpseNick = corpse != null ? corpse.Nick : UNKNOWN_CORPSE;
+        _nickKillerLabel.SetData(_killerNick, ColorOf(killer));
+        _nickCorpseLabel.SetData(_corpseNick, ColorOf(corpse));
 
         (SlotIndex, _group.Alpha) = (slotIndex, 1);
         ResetPosition();
