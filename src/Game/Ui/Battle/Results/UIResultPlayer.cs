@@ -19,10 +19,19 @@ namespace Vornex.Ui.Battle.Results;
 /// <summary>One tank's row on the result screen. It keeps what it needs, since the tank is gone by the time it is revealed.</summary>
 public sealed partial class UIResultPlayer : Component
 {
+    static readonly Color32 LocalTeamColor = new(2, 102, 228);
+    static readonly Color32 LocalTeamAddColor = new(60, 147, 253);
+    static readonly Color32 LocalTeamBottomColor = new(0, 55, 195);
+    static readonly Color32 EnemyTeamColor = new(175, 45, 61);
+    static readonly Color32 EnemyTeamAddColor = new(254, 62, 87);
+    static readonly Color32 EnemyTeamBottomColor = new(117, 9, 22);
+    static readonly Color32 MVPPlayerColor = new(231, 139, 33);
+    static readonly Color32 MVPPlayerAddColor = new(253, 190, 42);
+    static readonly Color32 MVPPlayerBottomColor = new(140, 43, 18);
     static readonly Color LocalPlayerNickColor = new Color32(49, 246, 47);
-    static readonly Scheme LocalTeam = new(new(2, 102, 228), new(60, 147, 253), new(0, 55, 195), new(0, 76, 230));
-    static readonly Scheme EnemyTeam = new(new(175, 45, 61), new(254, 62, 87), new(117, 9, 22), new(153, 23, 39));
-    static readonly Scheme BestPlayer = new(new(231, 139, 33), new(253, 190, 42), new(140, 43, 18), new(227, 108, 1));
+    static readonly Color32 BlueTankShadow = new(0, 76, 230);
+    static readonly Color32 RedTankShadow = new(153, 23, 39);
+    static readonly Color32 OrangeTankShadow = new(227, 108, 1);
 
     readonly Label[] _statValues = new Label[3];
     TankView _tankView = null!;
@@ -78,9 +87,10 @@ public sealed partial class UIResultPlayer : Component
 
     void RefreshColorScheme(bool localTeam, bool isMvp)
     {
-        var scheme = isMvp ? BestPlayer : localTeam ? LocalTeam : EnemyTeam;
-        (_backPlane.Color, _backAddPlane.Color) = (scheme.Back, scheme.Highlight);
-        (_backBottomPlane.Color, _tankModelShadow.Color) = (scheme.Bottom, scheme.Shadow);
+        var (back, add, bottom, shadow) = isMvp ? (MVPPlayerColor, MVPPlayerAddColor, MVPPlayerBottomColor, OrangeTankShadow)
+            : localTeam ? (LocalTeamColor, LocalTeamAddColor, LocalTeamBottomColor, BlueTankShadow)
+            : (EnemyTeamColor, EnemyTeamAddColor, EnemyTeamBottomColor, RedTankShadow);
+        (_backPlane.Color, _backAddPlane.Color, _backBottomPlane.Color, _tankModelShadow.Color) = (back, add, bottom, shadow);
     }
 
     void RefreshInventory(Player player)
@@ -94,6 +104,4 @@ public sealed partial class UIResultPlayer : Component
     }
 
     void RefreshStats(Player player, BattleType type) => ResultColumn.Of(type).Do((column, i) => _statValues[i].Text = column.Read(player));
-
-    sealed record Scheme(Color32 Back, Color32 Highlight, Color32 Bottom, Color32 Shadow);
 }
