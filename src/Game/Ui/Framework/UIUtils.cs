@@ -15,6 +15,12 @@ public static class UIUtils
     public static float Ratio { get; private set; }
     public static bool NeedScale { get; private set; }
 
+    /// <summary>
+    /// Whether the device has a tall notched screen. A desktop window has no notch: one as wide as a notched phone's screen stands
+    /// for one.
+    /// </summary>
+    public static bool IsIphoneX => NeedScale;
+
     /// <summary>The change in size of a container that would otherwise cover the screen.</summary>
     public static Vector2 HorizontalOffset => NeedScale ? new Vector2(-100, 0) : Vector2.Zero;
 

@@ -44,8 +44,7 @@ public sealed partial class ResultWindow : Window
     {
         var window = UI.GetWindow<ResultWindow>();
         (window._isAdsWatched, window._hasAdsChest) = (false, false);
-        // A window has no notch: one as wide as a notched phone's screen takes its scale.
-        float scale = UIUtils.NeedScale ? NotchedScale : 1;
+        float scale = UIUtils.IsIphoneX ? NotchedScale : 1;
         window._localTeamContainer.Transform.LocalScale = window._enemyTeamContainer.Transform.LocalScale = Vector3.One * scale;
         window.HideRows();
 
