@@ -10,8 +10,16 @@ public sealed partial class Transform : HierarchyObject
     Vector3 _localPosition, _localScale = Vector3.One, _lossyScale;
     Quaternion _localRotation = Quaternion.Identity, _rotation;
     Matrix4x4 _localToWorld;
+
+    // Set by a change of this transform's own; a change above shows as a parent's version other than the one last built on.
     bool _stale = true;
-    int _version;
+    int _version, _parentVersion;
+
+    // Watched transforms in this subtree, this one included, so that a move tells them without a walk through all the rest.
+    int _watchers;
+
+    // Whether a watched transform has heard of a move since its pose was last worked out.
+    bool _heard;
 
     internal Transform(SceneObject owner) => SceneObject = owner;
 
@@ -48,7 +56,19 @@ public sealed partial class Transform : HierarchyObject
     public int Version => Fresh()._version;
 
     /// <summary>Whether the object's components hear of a move, which they do once until the pose is read again.</summary>
-    internal bool IsWatched { get; set; }
+    internal bool IsWatched
+    {
+        get;
+        set
+        {
+            if (value == field)
+                return;
+
+            field = value;
+            _heard = value && IsOutdated();
+            CountWatchers(value ? 1 : -1);
+        }
+    }
 
     internal override SceneObject Holder => SceneObject;
 
@@ -86,42 +106,65 @@ public sealed partial class Transform : HierarchyObject
 
     void Invalidate()
     {
-        // All that lies under a stale transform is stale already.
+        // A transform changed already has told every watched one under it.
         if (_stale)
             return;
 
         _stale = true;
-        if (IsWatched)
+        TellWatchers();
+    }
+
+    void TellWatchers()
+    {
+        if (IsWatched && !_heard)
         {
+            _heard = true;
             foreach (var component in SceneObject.Components)
                 component.OnMoved();
         }
 
+        if (_watchers == (IsWatched ? 1 : 0))
+            return;
+
         foreach (var child in Children)
-            child.Invalidate();
+        {
+            if (child._watchers > 0)
+                child.TellWatchers();
+        }
     }
 
+    void CountWatchers(int change)
+    {
+        for (var transform = this; transform is not null; transform = transform.Parent)
+            transform._watchers += change;
+    }
+
+    bool IsOutdated() => _stale || (Parent is { } parent && (parent.IsOutdated() || parent._version != _parentVersion));
+
+    // The ancestors are brought up to date first, and a pose is worked out again only when its own part or one above has changed.
     Transform Fresh()
     {
-        if (_stale)
-            Recompute();
+        var parent = Parent?.Fresh();
+        if (_stale || (parent is not null && parent._version != _parentVersion))
+            Recompute(parent);
 
         return this;
     }
 
-    void Recompute()
+    void Recompute(Transform? parent)
     {
         _localToWorld = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation);
         _localToWorld.Translation = _localPosition;
         (_rotation, _lossyScale) = (_localRotation, _localScale);
-        if (Parent?.Fresh() is { } parent)
+        if (parent is not null)
         {
             _localToWorld *= parent._localToWorld;
             _rotation = parent._rotation * _rotation;
             _lossyScale = Vector3.Scale(_lossyScale, parent._lossyScale);
+            _parentVersion = parent._version;
         }
 
-        _stale = false;
+        (_stale, _heard) = (false, false);
         _version++;
     }
 }

@@ -151,6 +151,24 @@ public sealed class PhysicsTests : TestWorld
     }
 
     [Fact]
+    public void A_collider_deep_in_a_tree_is_found_where_its_top_moved_though_a_part_between_was_read_since()
+    {
+        var top = new SceneObject("top").Transform;
+        var middle = new SceneObject("middle", top).Transform;
+        new SceneObject("armour", middle).AddComponent(new BoxCollider { Size = new Vector3(4, 4, 0.1f) });
+        Step(1);
+
+        top.Position = Vector3.Forward * 5;
+        Assert.True(middle.Position == Vector3.Forward * 5);
+        Assert.True(Physics.Linecast(Vector3.Zero, Vector3.Forward * 10, out var hit));
+        Assert.Equal(4.95f, hit.Distance, 0.01f);
+
+        top.Position = Vector3.Forward * 7;
+        Assert.True(Physics.Linecast(Vector3.Zero, Vector3.Forward * 10, out hit));
+        Assert.Equal(6.95f, hit.Distance, 0.01f);
+    }
+
+    [Fact]
     public void An_overlap_goes_by_the_true_shape_and_stops_at_the_end_of_its_buffer()
     {
         for (int i = 0; i < 3; i++)
