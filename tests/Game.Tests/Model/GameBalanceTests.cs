@@ -127,6 +127,7 @@ public sealed class GameBalanceTests : TestWorld
     [InlineData("UserProgress", "{ \"LevelEntry\": { \"1\": null } }", true)]
     [InlineData("UserProgress", "{ \"Leagues\": { \"1\": null } }", true)]
     [InlineData("UserProgress", "{ \"InitialReward\": null }", true)]
+    [InlineData("BattleScore", "{ \"Football\": null }", true)]
     [InlineData("TournamentSettings", "{ \"RewardCycle\": null }", true)]
     [InlineData("TournamentSettings", "{ \"RewardCycle\": [[\"Coins\"], null] }", true)]
     [InlineData("BattleChest", null, false)]

@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Vornex.Engine.Diagnostics;
 using Vornex.Foundation.Json;
 using Vornex.Model.Balance;
@@ -17,6 +18,14 @@ public sealed class BattleScore
     public int BattleTrophyBet { get; init; }
 
     public static void Load(string json) => _data = GameJson.Deserialize<BattleScore>(json);
+
+    // A mode left without its weights would score nothing and be taken for a mode that has none.
+    [OnDeserialized]
+    void RefuseEmptyModes(StreamingContext context)
+    {
+        if (TeamDeathMatch is null || Football is null || GrabResource is null || BattleRoyale is null)
+            throw new JsonSerializationException("The battle score table leaves a mode without its weights");
+    }
 
     public static BattleScore CreateForImport() => new();
 
