@@ -21,55 +21,94 @@ namespace Vornex.Ui.Framework.Settings;
 
 public sealed class UISettingsSocialTab : Component
 {
-    static readonly (string Name, Sprite Icon, Tone Tone, Func<CommonBalance, string?> Link)[] Pages =
-    [
-        ("Facebook", Icons.PageFacebook, Theme.Secondary, balance => balance.FacebookLink),
-        ("VK", Icons.PageVk, Theme.Secondary, balance => balance.VkLink),
-        ("Instagram", Icons.PageInstagram, Theme.Epic, balance => balance.InstagramLink),
-        ("YouTube", Icons.PageYoutube, Theme.Danger, balance => balance.YoutubeLink),
-        ("Reddit", Icons.PageReddit, Theme.Danger, balance => balance.RedditLink),
-        ("Twitter", Icons.PageTwitter, Theme.Gems, balance => balance.TwitterLink),
-    ];
-
-    readonly Button[] _pageButtons = new Button[Pages.Length];
+    Label _socialLoginTitle = null!, _googlePlayLogInLabel = null!, _googlePlayLogOutLabel = null!, _googlePlaySocialIdLabel = null!;
     Button _googlePlayButton = null!;
-    Label _googlePlaySocialIdLabel = null!;
+    Image _googlePlayButtonImage = null!;
+    CanvasGroup _googlePlayGroup = null!;
+    Button _facebookButton = null!, _vkButton = null!, _instagramButton = null!, _youtubeButton = null!, _redditButton = null!,
+        _twitterButton = null!;
     SceneObject _community = null!;
 
     static string SocialLoginTitle => PHPNetwork.AppPlatform == AppPlatform.Android ? "GOOGLE PLAY" : "GAME CENTER";
 
     static bool IsSignedIn => !string.IsNullOrEmpty(LocalConfig.PlatformSocialId);
 
+    (Button Button, Func<CommonBalance, string?> Link)[] Pages =>
+    [
+        (_facebookButton, balance => balance.FacebookLink),
+        (_vkButton, balance => balance.VkLink),
+        (_instagramButton, balance => balance.InstagramLink),
+        (_youtubeButton, balance => balance.YoutubeLink),
+        (_redditButton, balance => balance.RedditLink),
+        (_twitterButton, balance => balance.TwitterLink),
+    ];
+
+    // No "logged in" caption and no separate social-network sign-in here: the tab would only ever hide them.
     public static Node Layout(UISettingsSocialTab tab) =>
         Column(
             Section(Heading(Strings.Keys.SettingsSectionConnectedAcounts)),
-            SettingRow(Icons.Person, Heading(SocialLoginTitle),
-                Button(out tab._googlePlayButton, Theme.Confirm, Strings.Keys.SettingsLogin).Width(260)),
+            SettingRow(Icons.Person, Heading(out tab._socialLoginTitle).Literal(),
+                Button(out tab._googlePlayButton, Theme.Confirm,
+                        Text(out tab._googlePlayLogInLabel, Strings.Keys.SettingsLogin),
+                        Text(out tab._googlePlayLogOutLabel, Strings.Keys.SettingsLogout).Hidden())
+                    .Ref(out tab._googlePlayButtonImage).Width(260)).Ref(out tab._googlePlayGroup),
             Note(out tab._googlePlaySocialIdLabel).Literal(),
             Section(Heading(Strings.Keys.SettingsSectionCommunity)).Ref(out tab._community),
-            Grid(3, 340, 72, Pages.Select((page, index) => Button(out tab._pageButtons[index], page.Tone, Icon(page.Icon), page.Name))))
+            Grid(3, 340, 72,
+                Page(out tab._facebookButton, Icons.PageFacebook, Theme.Secondary, "Facebook"),
+                Page(out tab._vkButton, Icons.PageVk, Theme.Secondary, "VK"),
+                Page(out tab._instagramButton, Icons.PageInstagram, Theme.Epic, "Instagram"),
+                Page(out tab._youtubeButton, Icons.PageYoutube, Theme.Danger, "YouTube"),
+                Page(out tab._redditButton, Icons.PageReddit, Theme.Danger, "Reddit"),
+                Page(out tab._twitterButton, Icons.PageTwitter, Theme.Gems, "Twitter")))
         .Align(Anchor.Top).Fill();
+
+    static Node Page(out Button button, Sprite icon, Tone tone, string name) => Button(out button, tone, Icon(icon), name);
 
     public void Refresh()
     {
-        Pages.Do((page, index) => _pageButtons[index].SceneObject.SetActive(!string.IsNullOrEmpty(page.Link(CommonBalance.Data))));
-        _community.SetActive(_pageButtons.Any(button => button.SceneObject.ActiveSelf));
+        foreach (var (button, link) in Pages)
+            button.SceneObject.SetActive(!string.IsNullOrEmpty(link(CommonBalance.Data)));
+        _community.SetActive(Pages.Any(page => page.Button.SceneObject.ActiveSelf));
 
+        _socialLoginTitle.Text = SocialLoginTitle;
         var scheme = UISchemeManager.Instance;
-        _googlePlayButton.Image!.Sprite = IsSignedIn ? scheme.settingsDisableBtnSprite : scheme.settingsEnableBtnSprite;
-        _googlePlayButton.Label!.Text = IsSignedIn ? Strings.SettingsLogout : Strings.SettingsLogin;
-        _googlePlaySocialIdLabel.Text = IsSignedIn ? string.Format(CultureInfo.InvariantCulture, Strings.SettingsSocialIdFormat, LocalConfig.PlatformSocialId) : "";
+        _googlePlayButtonImage.Sprite = IsSignedIn ? scheme.settingsDisableBtnSprite : scheme.settingsEnableBtnSprite;
+        _googlePlayLogInLabel.SceneObject.SetActive(!IsSignedIn);
+        _googlePlayLogOutLabel.SceneObject.SetActive(IsSignedIn);
+        _googlePlayGroup.Alpha = 1;
+        _googlePlayButton.Enabled = true;
+        _googlePlaySocialIdLabel.SceneObject.SetActive(IsSignedIn);
+        if (IsSignedIn)
+            _googlePlaySocialIdLabel.Text = string.Format(CultureInfo.InvariantCulture, Strings.SettingsSocialIdFormat, LocalConfig.PlatformSocialId);
     }
 
     protected override void Start()
     {
         _googlePlayButton.OnClick(OnAuthenticateClick);
-        Pages.Do((page, index) => _pageButtons[index].OnClick(() => OpenLinkIfExist(page.Link(CommonBalance.Data))));
+        _facebookButton.OnClick(OnFacebookButtonClick);
+        _vkButton.OnClick(OnVkButtonClick);
+        _instagramButton.OnClick(OnInstagramkButtonClick);
+        _youtubeButton.OnClick(OnYoutubeButtonClick);
+        _redditButton.OnClick(OnRedditButtonClick);
+        _twitterButton.OnClick(OnTwitterButtonClick);
     }
 
     protected override void OnEnable() =>
         WhileEnabled.Listen(
             h => MemoryManager.OnGameCenterChecked += h, h => MemoryManager.OnGameCenterChecked -= h, OnGameCenterChecked);
+
+    static void OnFacebookButtonClick() => OpenLinkIfExist(CommonBalance.Data.FacebookLink);
+
+    static void OnVkButtonClick() => OpenLinkIfExist(CommonBalance.Data.VkLink);
+
+    static void OnInstagramkButtonClick() => OpenLinkIfExist(CommonBalance.Data.InstagramLink);
+
+    static void OnYoutubeButtonClick() => OpenLinkIfExist(CommonBalance.Data.YoutubeLink);
+
+    static void OnRedditButtonClick() => OpenLinkIfExist(CommonBalance.Data.RedditLink);
+
+    static void OnTwitterButtonClick() => OpenLinkIfExist(CommonBalance.Data.TwitterLink);
 
     static void OpenLinkIfExist(string? link)
     {
