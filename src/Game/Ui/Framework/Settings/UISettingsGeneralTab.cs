@@ -19,9 +19,9 @@ public sealed partial class UISettingsGeneralTab : Component
     public void Refresh()
     {
         _controlsLabel.Text = LocalConfig.AimMode.Localized();
-        ShowSwitch(_soundsButton, LocalConfig.IsSoundEnabled);
-        ShowSwitch(_musicButton, LocalConfig.IsMusicEnabled);
-        ShowSwitch(_autoShootButton, LocalConfig.CanAutoShoot);
+        ShowSwitch(_soundsStateLabel, _soundsButtonImage, LocalConfig.IsSoundEnabled);
+        ShowSwitch(_musicStateLabel, _musicButtonImage, LocalConfig.IsMusicEnabled);
+        ShowSwitch(_autoShootState, _autoShootButtonImage, LocalConfig.CanAutoShoot);
         _languageLabel.Text = LocalizationManager.Instance.Detail.Name;
         _qualityState.Text = LocalConfig.QualityLevel.Localized();
         _fpsLabel.Text = LocalConfig.Is60Fps ? Strings.SettingsFPS60 : Strings.SettingsFPS30;
@@ -46,10 +46,10 @@ public sealed partial class UISettingsGeneralTab : Component
         _languageButton.OnClick(OnLanguageBtnClick);
     }
 
-    static void ShowSwitch(Button button, bool isOn)
+    static void ShowSwitch(Label state, Image image, bool isOn)
     {
-        button.Label!.Text = isOn ? Strings.CommonOn : Strings.CommonOff;
-        button.Image!.Sprite = isOn ? UISchemeManager.Instance.settingsEnableBtnSprite : UISchemeManager.Instance.settingsDisableBtnSprite;
+        state.Text = isOn ? Strings.CommonOn : Strings.CommonOff;
+        image.Sprite = isOn ? UISchemeManager.Instance.settingsEnableBtnSprite : UISchemeManager.Instance.settingsDisableBtnSprite;
     }
 
     void OnControlsPrev()

@@ -10,8 +10,7 @@ namespace Vornex.Ui.Framework.Settings;
 
 public sealed class UISettingsLanguagePanel : Component, IRecyclingListSource
 {
-    const float LanguageItemHeigth = 72;
-
+    readonly float _languageItemHeigth = 72;
     readonly List<LocaleDetail> _scrollData = [];
     Button _btnBack = null!, _bgBtnBack = null!;
     RecyclingList _scroller = null!;
@@ -42,7 +41,7 @@ public sealed class UISettingsLanguagePanel : Component, IRecyclingListSource
     public void Hide() => SceneObject.SetActive(false);
 
     public int GetNumberOfCells(RecyclingList scroller) => _scrollData.Count;
-    public float GetCellViewSize(RecyclingList scroller, int dataIndex) => LanguageItemHeigth;
+    public float GetCellViewSize(RecyclingList scroller, int dataIndex) => _languageItemHeigth;
 
     public CellView GetCellView(RecyclingList scroller, int dataIndex, int cellIndex)
     {
@@ -53,7 +52,9 @@ public sealed class UISettingsLanguagePanel : Component, IRecyclingListSource
 
     protected override void Start()
     {
-        _btnBack.OnClick(Hide);
-        _bgBtnBack.OnClick(Hide);
+        _btnBack.OnClick(OnBtnBackClick);
+        _bgBtnBack.OnClick(OnBtnBackClick);
     }
+
+    void OnBtnBackClick() => Hide();
 }
