@@ -41,6 +41,7 @@ public sealed partial class SettingsPopup : Window
         _versionLabel.Text = FormattableString.Invariant(
             $"{Application.Version} / {backend.BundleVersion()} ({backend.GetBuildDate():yyyy-MM-dd HH:mm:ss}) - {PHPNetwork.NetworkVersion}");
         _supportTabButton.SceneObject.SetActive(UISettingsSupportTab.IsAvailable);
+        // No debug menu button: the player record never allows the debug menu, so it would never show.
     }
 
     public override void OnHardBack()

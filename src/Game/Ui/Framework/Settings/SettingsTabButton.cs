@@ -19,6 +19,7 @@ public class SettingsTabButton : Component
 
     public virtual void SetState(bool isEnable)
     {
+        // The theme's plates and text colours stand for the two tinted backgrounds and the six colours of each look.
         _button.Image!.Sprite = Plates.Raised(isEnable ? Theme.Secondary : Theme.Well);
         _titleText.Color = isEnable ? Theme.White : Theme.Muted;
         _button.Enabled = !isEnable;

@@ -39,6 +39,7 @@ public sealed partial class UISettingsGeneralTab : Component
         _controlsButtonR.OnClick(OnControlsNext);
         _soundsButton.OnClick(OnSoundsSwitch);
         _musicButton.OnClick(OnMisicSwitch);
+        // No auto-aim switch: nothing in the game would read it, so it would only mislead the player.
         _autoShootButton.Clicked += OnAutoShootButton;
         _qualityButtonL.OnClick(OnQualityButtonLClick);
         _qualityButtonR.OnClick(OnQualityButtonRClick);

@@ -17,6 +17,7 @@ public sealed class UISettingsSupportTab : Component
 
     public static bool IsAvailable => ConsentManager.Instance != null && ConsentManager.Instance.IsUE();
 
+    // Only the consent form: no page exists for contact, terms, privacy, parents, help or credits, and dead buttons would mislead.
     public static Node Layout(UISettingsSupportTab tab) =>
         Column(
             Section(Heading(Strings.Keys.SettingsSupport)),
