@@ -77,6 +77,7 @@ public sealed class UISplineParticlesHelper : Component
     public void SetupTargetPoint(Vector3 position)
     {
         Transform.Position = Screen.Size / 2;
+        // The path's points lie in this object's space: the screen point goes into it, or the end would miss the icon.
         _targetPosition = Transform.InverseTransformPoint(position);
         ResetSpline();
     }
