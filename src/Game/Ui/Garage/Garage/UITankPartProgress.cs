@@ -31,8 +31,7 @@ public sealed class UITankPartProgress : UIControl
     readonly Sprite _defaultIconSprite = Icons.Cards, _defaultIconSprite0 = Icons.Cards;
     FrameTask? _upgradeCor;
 
-    /// <summary>Seconds that the animated fill takes.</summary>
-    public float DurationEffect { get; set; } = 1;
+    readonly float _durationEffect = 1;
 
     public float Value => _slider.Value;
     public string Text => _progressText.Text;
@@ -157,9 +156,9 @@ public sealed class UITankPartProgress : UIControl
     {
         float from = _slider.Value, to = (float)held / needed;
         bool hasReached = false;
-        for (float t = 0; t < DurationEffect; t += Time.DeltaTime)
+        for (float t = 0; t < _durationEffect; t += Time.DeltaTime)
         {
-            float progress = t / DurationEffect;
+            float progress = t / _durationEffect;
             _slider.Value = Mathf.Lerp(from, to, progress);
             int shown = (int)Mathf.Lerp(0, held, progress);
             if (!hasReached && shown >= needed)
