@@ -112,6 +112,7 @@ public sealed partial class UITankPartCard : UIControl, IPointerDownHandler, IPo
         _equipedLabelAnimObject.SetActive(false);
     }
 
+    // The class icons are vector paths drawn at the badge's size, so there is no natural size of a sprite to take.
     void ShowClassAndWeight(TankPart part)
     {
         switch (part)
