@@ -54,10 +54,12 @@ public sealed partial class BotSpawner
         return botSettingsList;
     }
 
-    static List<BotSettings> Difficulties(bool isLocalTeam)
+    static List<BotSettings> Difficulties(bool isLocalTeam) => Difficulties(RoomManager.GetRoomCreatorTeamEntry().UserLeague, isLocalTeam);
+
+    static List<BotSettings> Difficulties(int roomCreatorLeague, bool isLocalTeam)
     {
         var mode = NetworkManager.Instance.BattleType;
-        return GetWinrateBotSettings(mode, BotSettings.GetForBattle(mode, RoomManager.GetRoomCreatorTeamEntry().UserLeague), isLocalTeam);
+        return GetWinrateBotSettings(mode, BotSettings.GetForBattle(mode, roomCreatorLeague), isLocalTeam);
     }
 
     static bool IsCorrecting(ref bool isInRun, int matches, float winRate, int nextCheck, Action<int> scheduleCheck)

@@ -18,6 +18,7 @@ public sealed partial class BotSpawner : Component
     const float MinDelay = 0.3f;
 
     FrameTask? _spawnBotsCoroutine;
+    readonly Wait endOfFrameDelay = Wait.EndOfFrame;
 
     public static BotSpawner I { get; private set; } = null!;
 
@@ -61,39 +62,58 @@ public sealed partial class BotSpawner : Component
     }
 
     /// <summary>The bots arrive one by one at uneven moments, as people would, the local team's first.</summary>
+    /// <remarks>
+    /// The free places are counted once, from the team list as it stood when the round began; each bot takes one. Spawning is
+    /// asked again before every bot, not only at each pass, because a client that has left the game or the room meanwhile has no
+    /// room to put a bot in.
+    /// </remarks>
     IEnumerator SpawnBots()
     {
-        yield return Wait.EndOfFrame;
+        yield return endOfFrameDelay;
         if (!CanSpawn())
             yield break;
 
         var (matchingTurrets, matchingChassis, matchingCommanders) = MatchLocalTank();
+        var teams = RoomManager.GetTeams();
+        int teamPlayerCount = Room.MaxPlayers / teams.Length;
+        int roomCreatorLevel = RoomManager.GetRoomCreatorTeamEntry().UserLeague;
+        var settingsListLocalTeam = Difficulties(roomCreatorLevel, isLocalTeam: true);
+        var settingsListEnemyTeam = Difficulties(roomCreatorLevel, isLocalTeam: false);
         int localTeamIndex = LocalTeamIndex;
-        var settingsListLocalTeam = Difficulties(isLocalTeam: true);
-        var settingsListEnemyTeam = Difficulties(isLocalTeam: false);
-        List<int> teamIndexes =
-            [localTeamIndex, .. LinqExtensions.Range(RoomManager.GetTeams().Length).Where(team => team != localTeamIndex)];
+        List<int> teamIndexes = [localTeamIndex, .. LinqExtensions.Range(teams.Length).Where(team => team != localTeamIndex)];
+        int[] entryCounts = Array.ConvertAll(teams, team => team.Length);
+        int botToSpawnCount = entryCounts.Sum(count => Math.Max(0, teamPlayerCount - count));
+        if (botToSpawnCount == 0)
+            yield break;
+
         float timeRemaining = CommonBalance.GetBotSpawnTimeout(NetworkManager.Instance.BattleType);
-
-        for (int turn = 0; CanSpawn() && teamIndexes.Sum(FreePlaces) is > 0 and var botToSpawnCount; turn++)
+        while (botToSpawnCount >= 1 && CanSpawn())
         {
-            int teamIndex = teamIndexes[turn % teamIndexes.Count];
-            if (FreePlaces(teamIndex) == 0)
-                continue;
+            foreach (int teamIndex in teamIndexes)
+            {
+                if (botToSpawnCount == 0 || !CanSpawn())
+                    break;
+                if (entryCounts[teamIndex] >= teamPlayerCount)
+                    continue;
 
-            var settingsList = teamIndex == localTeamIndex ? settingsListLocalTeam : settingsListEnemyTeam;
-            Spawn(teamIndex, matchingTurrets, matchingChassis, matchingCommanders, settingsList);
-
-            float maxDelay = Mathf.Max(MinDelay, timeRemaining - (botToSpawnCount - 1) * MinDelay);
-            float delay = timeRemaining > 0f ? Rng.Range(MinDelay, maxDelay) : 0f;
-            timeRemaining -= delay;
-            yield return Wait.Seconds(delay);
+                var settingsList = teamIndex == localTeamIndex ? settingsListLocalTeam : settingsListEnemyTeam;
+                Spawn(teamIndex, matchingTurrets, matchingChassis, matchingCommanders, settingsList);
+                entryCounts[teamIndex]++;
+                botToSpawnCount--;
+                yield return NextBotDelay(ref timeRemaining, botToSpawnCount);
+            }
         }
     }
 
-    static int FreePlaces(int teamIndex)
+    /// <summary>At least the least delay, holding that much back for every bot still to come while the time lasts.</summary>
+    static Wait NextBotDelay(ref float timeRemaining, int botToSpawnCount)
     {
-        var teams = RoomManager.GetTeams();
-        return Math.Max(0, Room.MaxPlayers / teams.Length - teams[teamIndex].Length);
+        if (timeRemaining <= 0f)
+            return Wait.Frame;
+
+        float maxDelay = timeRemaining - botToSpawnCount * MinDelay;
+        float delay = maxDelay > MinDelay ? Rng.Range(MinDelay, maxDelay) : MinDelay;
+        timeRemaining -= delay;
+        return Wait.Seconds(delay);
     }
 }
