@@ -41,6 +41,24 @@ public sealed class BotSpawnerTests : TankYard
         Assert.Equal(5, SpawnedBots().Count);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_turret_forced_by_the_debug_settings_still_tells_of_a_draw_that_met_the_limit(bool isForced)
+    {
+        StartMatch();
+        int theirs = 1 - Me.GetTeamIndex();
+        BotSpawner.I.Spawn(HeavyArtilleryTurret, 1, LightTracks, 1, DefaultCommander, 1, theirs, "Bot", new Vector3(0, 0, -8));
+        LocalConfig.ForcedBotTurret = isForced ? LightTurret : null;
+
+        var bot = BotSpawner.I.Spawn(theirs, [new(HeavyArtilleryTurret, 1)], [new(LightTracks, 1)], [new(DefaultCommander, 1)],
+            [BotSettings.Get(BotType.Default)!]);
+
+        Assert.Equal(isForced ? LightTurret : HeavyArtilleryTurret, bot.player.TurretConfig.Type);
+        Assert.Equal(["SpawnBots: Failed to find random turret by max allowed count. Matching: HeavyArtilleryTurret"], Errors);
+        Logs.Clear();
+    }
+
     static void StartRound()
     {
         LocalConfig.CanSpawnBots = true;

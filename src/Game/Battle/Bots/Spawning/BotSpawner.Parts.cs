@@ -63,12 +63,13 @@ public sealed partial class BotSpawner
     public PlayerBot Spawn(int teamIndex, List<PartChoice> matchingTurrets, List<PartChoice> matchingChassis,
         List<PartChoice> matchingCommanders, List<BotSettings> settingsList)
     {
-        var turret = Forced(LocalConfig.ForcedBotTurret)
-            ?? PickWithinLimit(matchingTurrets, teamIndex, "SpawnBots: Failed to find random turret by max allowed count. Matching: {0}");
-        var chassis = Forced(LocalConfig.ForcedBotChassis)
-            ?? PickWithinLimit(matchingChassis, teamIndex, "SpawnBots: Failed to find random chassis by max allowed count. Matching: {0}");
-        var commander = Forced(LocalConfig.ForcedBotCommander) ?? PickCommander(matchingCommanders, turret.Type, teamIndex);
+        // A part forced by a debug setting replaces the drawn one: the draw and its log come first, as for any bot.
+        var turret = PickWithinLimit(matchingTurrets, teamIndex, "SpawnBots: Failed to find random turret by max allowed count. Matching: {0}");
+        var chassis = PickWithinLimit(matchingChassis, teamIndex, "SpawnBots: Failed to find random chassis by max allowed count. Matching: {0}");
         var type = LocalConfig.ForcedBotType ?? settingsList.RandomElement()!.Type;
+        turret = Forced(LocalConfig.ForcedBotTurret) ?? turret;
+        chassis = Forced(LocalConfig.ForcedBotChassis) ?? chassis;
+        var commander = Forced(LocalConfig.ForcedBotCommander) ?? PickCommander(matchingCommanders, turret.Type, teamIndex);
 
         return Spawn(turret.Type, turret.Level, chassis.Type, chassis.Level, commander.Type, commander.Level, teamIndex,
             CommonBalance.Data.NickPrefix, type: type);
