@@ -26,8 +26,8 @@ public sealed class PathWaypoint : Component
     {
         Hide();
         Transform.Position = destination;
-        player = tank;
         SceneObject.SetActive(true);
+        player = tank;
     }
 
     public void Hide()
