@@ -9,9 +9,11 @@ public sealed partial class BotStateController
     enum BotFootballLogic { None = -1, Pass, GoToGates, DetourEnemy, EscapeToGates }
 
     /// <summary>Along the pitch. Nearer than this, a carrier goes straight for the goal.</summary>
-    const float ClosestPositionToGates = 15f;
+    readonly float _closestPositionToGates = 15f;
 
-    const float ThrowBallToGatesDistance = 5f;
+    /// <summary>How near the goal's prepare point a carrier finishes.</summary>
+    readonly float _throwBallToGatesDistance = 5f;
+
     const float DodgeDistance = 10f;
     const int ThrowForce = 80;
 
@@ -58,7 +60,7 @@ public sealed partial class BotStateController
             return false;
 
         float distance = DistanceToGoal(Position);
-        bool isFarOut = distance > ClosestPositionToGates;
+        bool isFarOut = distance > _closestPositionToGates;
         if (shouldEscape && isFarOut)
         {
             PassBall();
@@ -78,7 +80,7 @@ public sealed partial class BotStateController
         }
 
         // Only nearer than that does a carrier that planned to dodge go straight for the goal.
-        if (_choiseFootballLogic != BotFootballLogic.GoToGates && distance >= ClosestPositionToGates)
+        if (_choiseFootballLogic != BotFootballLogic.GoToGates && distance >= _closestPositionToGates)
             Dribble();
         else if (_playerBot.HasArrived)
             HeadForGoal("[Bot] [TryFollowBallToGates] {0}({1}) set destination to opponent gates.[go ahead].");
@@ -108,7 +110,7 @@ public sealed partial class BotStateController
     {
         if (!followBallToGates)
             _playerBot.ResetBotState();
-        else if (Tank.IsHaveBall && _playerBot.IsNear(_opponentGates.PreparePosition, ThrowBallToGatesDistance))
+        else if (Tank.IsHaveBall && _playerBot.IsNear(_opponentGates.PreparePosition, _throwBallToGatesDistance))
             Finish(_opponentGates.CenterPosition);
     }
 

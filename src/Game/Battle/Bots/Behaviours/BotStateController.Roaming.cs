@@ -18,7 +18,7 @@ public sealed partial class BotStateController
     readonly record struct Errand(Vector3 Point, string Reason = "", object? Subject = null);
 
     bool IsCamper => _playerBot.CharacterType == BotCharacterType.Camper;
-    bool IsInShelter => _shelterWaypoint != null && _playerBot.IsNear(_shelterWaypoint.Position, PlayerBot.StoppingDistance);
+    bool IsInShelter => _shelterWaypoint != null && _playerBot.IsNear(_shelterWaypoint.Position, _playerBot.StoppingDistance);
 
     /// <summary>The waypoint that the bot holds out in, or none once it flees in the open.</summary>
     void HeadForShelter(Transform? shelter) => _shelterWaypoint = shelter;

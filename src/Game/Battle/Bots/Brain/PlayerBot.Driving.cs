@@ -11,7 +11,10 @@ namespace Vornex.Battle.Bots.Brain;
 
 public sealed partial class PlayerBot
 {
-    public const float StoppingDistance = 2f;
+    readonly float _stoppingDistance = 2f;
+
+    /// <summary>How near its target point a bot counts as there, and how far around an attacker it drives when hit.</summary>
+    public float StoppingDistance => _stoppingDistance;
 
     const int PointAttempts = 30;
     const float PointSearchDistance = 10f;

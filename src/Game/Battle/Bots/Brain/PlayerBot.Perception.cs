@@ -16,7 +16,7 @@ public sealed partial class PlayerBot
 {
     const float IgnoreBoxesSeconds = 10f;
 
-    static readonly Wait opponentSearchDelay = Wait.Seconds(0.5f);
+    static readonly Wait endOfFrameDelay = Wait.EndOfFrame, opponentSearchDelay = Wait.Seconds(0.5f);
 
     // Bots look one at a time, and a battle has far fewer things than this within one's sight.
     static readonly Collider[] _cols = new Collider[512];
@@ -51,7 +51,7 @@ public sealed partial class PlayerBot
 
     IEnumerator DetectAll()
     {
-        yield return Wait.EndOfFrame;
+        yield return endOfFrameDelay;
         while (SceneController.GetInstance() != null && !SceneController.IsGameOver())
         {
             if (player.IsAlive)

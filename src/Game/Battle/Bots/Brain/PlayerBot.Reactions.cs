@@ -13,11 +13,11 @@ namespace Vornex.Battle.Bots.Brain;
 
 public sealed partial class PlayerBot
 {
-    const float ForgetDamagePlayersTime = 3f;
+    readonly float _forgetDamagePlayersTime = 3f;
     const float RecentDamageSeconds = 2f;
 
     /// <summary>Game time.</summary>
-    public float lastTakeDamageTime = -100f;
+    public float _lastTakeDamageTime = -100f;
 
     readonly List<Player> _damagePlayers = [];
     readonly Queue<float> _forgetAttackersAt = [];
@@ -37,8 +37,8 @@ public sealed partial class PlayerBot
         }
     }
 
-    public bool IsLastTakeDamageTime() => Time.Now - lastTakeDamageTime < RecentDamageSeconds;
-    public void OnDamageTakenFromFog() => lastTakeDamageTime = Time.Now;
+    public bool IsLastTakeDamageTime() => Time.Now - _lastTakeDamageTime < RecentDamageSeconds;
+    public void OnDamageTakenFromFog() => _lastTakeDamageTime = Time.Now;
     public void OnResourceTaken() => UpdateBotLogic();
 
     public void OnGameStarted()
@@ -58,11 +58,11 @@ public sealed partial class PlayerBot
         if (attacker != null && !RecentAttackers.Contains(attacker))
             _damagePlayers.Add(attacker);
 
-        _forgetAttackersAt.Enqueue(Time.Now + ForgetDamagePlayersTime);
+        _forgetAttackersAt.Enqueue(Time.Now + _forgetDamagePlayersTime);
         if (attacker == null)
             return;
 
-        lastTakeDamageTime = Time.Now;
+        _lastTakeDamageTime = Time.Now;
         if (CanControlBot() && CanMove && _canDetectBullets && LastTarget == null && State != BotState.Escape)
             SetRandomPoint(attacker.Transform.Position, StoppingDistance);
     }

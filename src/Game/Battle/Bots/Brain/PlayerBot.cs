@@ -28,21 +28,21 @@ public sealed partial class PlayerBot : NetworkComponent
     BattleType _battleType = BattleType.TeamDeathMatch;
 
     // Made with the tank rather than in the fight, and set going at its first use as before, so that its draws keep their place.
-    [NotCopied] BotStateController? _controller;
+    [NotCopied] BotStateController? _botStateController;
     [NotCopied] bool _isControllerGoing;
 
     public BotStateController BotStateController
     {
         get
         {
-            _controller ??= new BotStateController(this);
+            _botStateController ??= new BotStateController(this);
             if (!_isControllerGoing)
             {
                 _isControllerGoing = true;
-                _controller.Begin();
+                _botStateController.Begin();
             }
 
-            return _controller;
+            return _botStateController;
         }
     }
 
@@ -109,7 +109,7 @@ public sealed partial class PlayerBot : NetworkComponent
 
     protected override void Start()
     {
-        _controller ??= new BotStateController(this);
+        _botStateController ??= new BotStateController(this);
         _battleType = NetworkManager.Instance.BattleType;
         State = BotState.Default;
         CharacterType = DefaultCharacterType = GetBotCharacterType();

@@ -14,9 +14,10 @@ public sealed class PathDrawHelper
     const float DotHeight = 0.2f;
 
     // The offset between two dots is in units, the rest in such offsets.
-    const float Offset = 0.7f, StartOffsetCount = 1.3f, EndOffsetCount = 2.5f, AnimationSpeed = 3;
+    readonly float offset = 0.7f, startOffsetCount = 1.3f, endOffsetCount = 2.5f, animationSpeed = 3;
 
     readonly List<Image> dots = [];
+    readonly Vector3[] corners = new Vector3[MaxCorners];
     float animationOffset;
     Vector3 prevStartPos;
 
@@ -29,11 +30,12 @@ public sealed class PathDrawHelper
 
     public void Draw(Vector3 start, NavMeshPath path)
     {
-        var corners = path.Corners[..Math.Min(path.Corners.Length, MaxCorners)];
-        if (corners.Length > 1 && (start - prevStartPos).SqrMagnitude < 0.001f)
-            animationOffset = (animationOffset + AnimationSpeed * Time.DeltaTime) % 1;
+        int count = Math.Min(path.Corners.Length, MaxCorners);
+        path.Corners[..count].CopyTo(corners);
+        if (count > 1 && (start - prevStartPos).SqrMagnitude < 0.001f)
+            animationOffset = (animationOffset + animationSpeed * Time.DeltaTime) % 1;
 
-        Clear(corners.IsEmpty ? 0 : LayDots(corners));
+        Clear(count == 0 ? 0 : LayDots(corners.AsSpan(0, count)));
         prevStartPos = start;
     }
 
@@ -44,22 +46,22 @@ public sealed class PathDrawHelper
     }
 
     // The pen carries over from stretch to stretch, which keeps the spacing even round corners.
-    int LayDots(ReadOnlySpan<Vector3> corners)
+    int LayDots(ReadOnlySpan<Vector3> path)
     {
-        var pen = corners[0].WithY(DotHeight);
+        var pen = path[0].WithY(DotHeight);
         int laid = 0;
-        for (int i = 1; i < corners.Length; i++)
+        for (int i = 1; i < path.Length; i++)
         {
-            var stretch = corners[i].WithY(DotHeight) - pen;
+            var stretch = path[i].WithY(DotHeight) - pen;
             if (stretch == Vector3.Zero)
                 continue;
 
-            var step = stretch.Normalized * Offset;
-            float reserve = (i == 1 ? StartOffsetCount : 0) + (i == corners.Length - 1 ? EndOffsetCount : 0);
+            var step = stretch.Normalized * offset;
+            float reserve = (i == 1 ? startOffsetCount : 0) + (i == path.Length - 1 ? endOffsetCount : 0);
             if (i == 1)
-                pen += step * (StartOffsetCount + animationOffset);
+                pen += step * (startOffsetCount + animationOffset);
 
-            for (float left = stretch.Magnitude - reserve * Offset; left >= Offset && laid < dots.Count; left -= Offset)
+            for (float left = stretch.Magnitude - reserve * offset; left >= offset && laid < dots.Count; left -= offset)
             {
                 dots[laid].Transform.Position = pen += step;
                 dots[laid++].Enabled = true;

@@ -80,7 +80,7 @@ public sealed partial class Player
         {
             SetHealth(health);
             if (IsBot)
-                bot.lastTakeDamageTime = Time.Now;
+                bot._lastTakeDamageTime = Time.Now;
         }
         else if (!IsGameOver)
         {
