@@ -68,6 +68,7 @@ public sealed partial class BotStateController(PlayerBot playerBot)
     BotSettings Settings => _playerBot.Settings;
     Vector3 Position => _playerBot.Transform.Position;
 
+    /// <summary>Only the battle royale's map has a gas zone, so elsewhere this is false and the mode need not be asked.</summary>
     public static bool IsInGas(Vector3 targetPoint) =>
         FogEffectController.Instance != null && FogEffectController.Instance.IfObjectInsideTheGasArea(targetPoint);
 

@@ -26,6 +26,7 @@ public sealed partial class PlayerBot
     public Vector3 LastDeathPosition { get; private set; }
 
     /// <summary>Who has hit the bot lately. Every hit empties the list a few seconds later.</summary>
+    /// <remarks>The clears are due times read here rather than a delayed call for each hit, so a burst of hits starts no tasks.</remarks>
     List<Player> RecentAttackers
     {
         get

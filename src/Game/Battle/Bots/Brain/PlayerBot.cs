@@ -162,6 +162,7 @@ public sealed partial class PlayerBot : NetworkComponent
             return forced;
         if (_battleType == BattleType.Football)
             return BotCharacterType.Normal;
+        // The bot tables name the turrets that may camp (artillery, railgun and rifle), so a new turret's row says so too.
         if (Settings.MayCamp(player.TurretConfig.Type))
             return Chance.UpTo(Settings.ChoiseToGetCamper) ? BotCharacterType.Camper : BotCharacterType.Normal;
 

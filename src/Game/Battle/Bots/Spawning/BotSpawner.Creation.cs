@@ -55,6 +55,7 @@ public sealed partial class BotSpawner
     {
         // Beginners have not renamed themselves yet, so some of their opponents must look the same.
         bool isNumbered = prefix != CommonBalance.Data.NickPrefix || (User.Current.Level <= 5 && Rng.Range(User.Current.Level, 7) <= 3);
+        // A table whose names are all taken or too long would be drawn from for good: after so many tries the name is numbered.
         for (int attempt = 0; ; attempt++)
         {
             string? nick = isNumbered || attempt >= NicknameAttempts ? prefix + Rng.Range(100001, 300000) : DrawNickname();

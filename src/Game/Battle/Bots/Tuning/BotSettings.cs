@@ -23,6 +23,8 @@ public sealed partial class BotSettings
     public IntRange Leagues { get; set; } = new();
 
     public BattleType[] Battles { get; set; } = [];
+
+    /// <summary>A record that leaves it out aims with zeros rather than failing at its first shot.</summary>
     public BotTurretSettings DefaultTurret { get; set; } = new();
 
     [JsonProperty(nameof(Turrets))]
