@@ -31,6 +31,7 @@ public sealed class ConsoleHelper : Singleton<ConsoleHelper>
         }
     }
 
+    // The game has no editor build, so only the record's flag and the listed devices give a console.
     static bool HasConsole => User.Current.HasConsole || Array.IndexOf(UserProgress.Data.ConsoleDeviceIds ?? [], PHPNetwork.DeviceId) >= 0;
 
     /// <summary>Keeps the lines that are logged before it is known whether there will be a console.</summary>

@@ -34,6 +34,7 @@ public sealed partial class RemoteLogger
         if (request == null)
             yield break;
 
+        // The request's own time-outs end an upload that never answers, so one lost request does not stop all later ones.
         yield return request;
 
         // A full queue drops its oldest lines meanwhile, so the sent ones need not be its first any more.

@@ -10,6 +10,7 @@ namespace Vornex.App.Diagnostics;
 public sealed partial class RemoteLogger : SingletonGameObject<RemoteLogger>
 {
     static readonly List<LogItem> _messages = [];
+    // Kind, text and stack are kept apart, so two different lines whose pieces would join to one text are both sent.
     static readonly HashSet<(LogKind Type, string Message, string Stack)> _uniqueMessages = [];
     static readonly HashSet<LogKind> _allowedLogTypes = [];
     static readonly HashSet<string> _messageFilters = [];
@@ -43,6 +44,7 @@ public sealed partial class RemoteLogger : SingletonGameObject<RemoteLogger>
     {
         null => throw new InvalidDataException("The filter has an empty entry"),
         { Everyone: true } => true,
+        // An entry without device ids selects by player id alone; it does not silence the entries after it.
         _ => Array.IndexOf(filter.UsrIds ?? [], User.Current.UsrId) >= 0 || Array.IndexOf(filter.DeviceIds ?? [], PHPNetwork.DeviceId) >= 0,
     };
 

@@ -32,6 +32,7 @@ public sealed class BattleFPSManager : SingletonGameObject<BattleFPSManager>
 
     void GameStarted(BattleType type)
     {
+        // A match lost with its connection raised no game over, so its watch may still be running.
         StopTask(_checkFPS);
         if (_needCollectFps && !LocalConfig.IsUserChangeQuality() && CanBeLowered)
             _checkFPS = StartTask(CheckFPS(type));
@@ -69,6 +70,7 @@ public sealed class BattleFPSManager : SingletonGameObject<BattleFPSManager>
         // A match that is lost with its connection raises no game over, and the menu's frame rate must not count.
         while (_needCollectFps && NetworkManager.Instance != null && NetworkManager.Instance.IsInGame)
         {
+            // An average of 0 is no reading yet (every frame so far was a pause), not a slow device.
             if (counter.Average > 0 && Mathf.RoundToInt(counter.Average) < CommonBalance.Data.MinFPSForBattle)
             {
                 (_needCollectFps, _needSetLowQuality) = (false, true);

@@ -9,6 +9,7 @@ namespace Vornex.App.Scene;
 /// <summary>The one switch for all interface input: it is on while the holder's object is active.</summary>
 public sealed class EventSystemHolder : Component
 {
+    // The engine routes all interface input through its one event system, so the holder switches that instead of carrying one.
     public static EventSystemHolder? Instance { get; private set; }
 
     public static bool IsInputEnabled
