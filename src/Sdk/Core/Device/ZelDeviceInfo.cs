@@ -26,6 +26,7 @@ public static class ZelDeviceInfo
             $"Shadows support: {Device.ShadowSupport}",
             $"System memory: {Device.SystemMemorySize}",
             $"Screen width x height: {Screen.Width} x {Screen.Height}",
+            // A window has no refresh rate to tell, so its current resolution is told as its size in pixels.
             $"Screen current resolution: {Screen.Width} x {Screen.Height}",
             $"Good device: {IsGoodDevice(showDescription: false)}",
         ];

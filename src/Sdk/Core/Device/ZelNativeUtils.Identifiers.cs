@@ -9,13 +9,16 @@ public static partial class ZelNativeUtils
 {
     const string UnknownId = "ABBA";
 
+    static string? idForVendor;
     static string? advertisingId = UnknownId;
     static string? vantornId;
 
+    /// <summary>Android gives the layer no vendor id, so it is fixed at the first query for the rest of the run.</summary>
     public static string GetIdForVendor()
     {
-        ZelLogger.Log($"ID FOR VENDOR={UnknownId}", ZelLogLevel.LOW);
-        return UnknownId;
+        idForVendor ??= UnknownId;
+        ZelLogger.Log($"ID FOR VENDOR={idForVendor}", ZelLogLevel.LOW);
+        return idForVendor;
     }
 
     /// <summary>
@@ -26,6 +29,7 @@ public static partial class ZelNativeUtils
     {
         try
         {
+            // The phone's utilities answer for the layer's own Android activity and its static GetAdvertisingID.
             advertisingId = Phone.Utilities.GetAdvertisingID();
         }
         // The device's refusal, or an id that it cannot read or keep.

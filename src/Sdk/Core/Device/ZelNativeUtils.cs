@@ -9,6 +9,8 @@ public static partial class ZelNativeUtils
     /// <summary>The app's own store id, once a native list has named it.</summary>
     public static string? appId { get; set; }
 
+    static string? deviceTypeString;
+
     static AndroidUtilitiesManager Android => AndroidUtilitiesManager.Instance;
 
     public static string GetAppVersion() => Android.GetAppVersion();
@@ -24,7 +26,8 @@ public static partial class ZelNativeUtils
     public static string GetDocumentsPath() => ZelUtils.PersistentDataPath;
 
     public static ZelDeviceType GetDeviceType() => ZelDeviceType.Unknown;
-    public static string GetDeviceTypeString() => "Unknown";
+    /// <summary>Android names no model; the text is kept from the first call on, as the other answers about the device are.</summary>
+    public static string GetDeviceTypeString() => deviceTypeString ??= "Unknown";
     public static bool IsTablet() => true;
     public static bool IsOpenGL2Enabled() => true;
     public static string GetMCC() => "";
@@ -80,5 +83,7 @@ public static partial class ZelNativeUtils
         return entries;
     }
 
+    // Of the other phone platform's native entry points only the list reader is declared: nothing on Android calls the rest (the
+    // tablet test, the app-by-scheme and app-by-id tests, clearing notifications, ...), whose answers above are fixed instead.
     static string _GetPlist(string filename) => "";
 }

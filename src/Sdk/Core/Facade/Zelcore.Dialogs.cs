@@ -39,6 +39,7 @@ public sealed partial class Zelcore
     public static bool ShowSMSComposer(string body) => Manager?.ShowSMSComposer(body) ?? false;
     public static bool ShowSMSComposer(string[] recipients, string body) => Manager?.ShowSMSComposer(recipients, body) ?? false;
     public static bool IsSMSAvailable() => Manager?.IsSMSAvailable() ?? false;
+    // Manager stands for the facade's per-instance twins (isEmailAvailable and the rest): each operation goes to the manager's own.
     public static bool IsEmailAvaileable() => Manager?.IsEmailAvaileable() ?? false;
     public static void OpenWebView(string url) => Manager?.OpenWebView(url);
     public static void OpenSupport() => Manager?.OpenSupport();
