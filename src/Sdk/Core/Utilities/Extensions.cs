@@ -3,6 +3,7 @@ using System.Xml;
 
 namespace QuelmiExtension;
 
+// The splits at a whole separator text, and at a character into at most a count of pieces, are the platform's own string.Split.
 public static class StringExtensions
 {
     public static string[] SplitWithoutEmpty(this string text, char separator) =>
