@@ -25,6 +25,7 @@ public static partial class ZelNativeUtils
     public static void CopyToClipboard(string clipboard) => QuelmiAndroidNative.Instance.CopyToClippboard(clipboard);
     public static string GetDocumentsPath() => ZelUtils.PersistentDataPath;
 
+    // Android names no model, so nothing keeps the answer: no one would read it back.
     public static ZelDeviceType GetDeviceType() => ZelDeviceType.Unknown;
     /// <summary>Android names no model; the text is kept from the first call on, as the other answers about the device are.</summary>
     public static string GetDeviceTypeString() => deviceTypeString ??= "Unknown";
