@@ -1,6 +1,7 @@
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Clock;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
 using Vornex.Localisation;
 using Vornex.Ui.Framework.Windows;
 
@@ -9,29 +10,43 @@ namespace Vornex.Ui.Framework.Widgets;
 /// <summary>A text that grows dots while the player waits.</summary>
 public sealed class AnimatedLabel : UIControl
 {
-    const float StepSeconds = 0.3f;
-
-    static readonly string[] Dots = ["", ".", "..", "...", "...", "..."];
-
     public Strings.Keys localizationKey;
 
     Label _targetLabel = null!;
-    string? _baseText;
-    float _elapsed;
+    readonly string _animationPattern = "...";
+    readonly float _duration = 0.3f;
+    [NotCopied] FrameTask? _animCor;
 
     /// <summary>Give it a width and align it left, or the dots will push the text about.</summary>
     public static Node Of(Strings.Keys key, float? size = null) =>
         Kit.Text(out var label, key, size).With(new AnimatedLabel { _targetLabel = label, localizationKey = key });
 
-    protected override void OnEnableImpl() => (_baseText, _elapsed) = (null, 0);
-
-    protected override void Update()
+    protected override void OnEnableImpl()
     {
-        if (!IsHolderEnabled)
-            return;
+        StopTask(_animCor);
+        if (SceneObject.ActiveInHierarchy)
+            _animCor = StartTask(Animate());
+    }
 
-        _baseText ??= localizationKey.Localized().TrimEnd('…', '.');
-        _targetLabel.Format($"{_baseText}{Dots[(int)(_elapsed / StepSeconds) % Dots.Length]}");
-        _elapsed += Time.DeltaTime;
+    protected override void OnDisableImpl() => StopTask(_animCor);
+
+    IEnumerator Animate()
+    {
+        // The table's text ends in an ellipsis of its own, which the growing dots take the place of.
+        string baseText = localizationKey.Localized().TrimEnd('…', '.');
+        for (int shown = 0; ; )
+        {
+            _targetLabel.Format($"{baseText}{_animationPattern[..shown]}");
+            if (shown == _animationPattern.Length)
+            {
+                shown = 0;
+                yield return Wait.Seconds(3 * _duration);
+            }
+            else
+            {
+                shown++;
+                yield return Wait.Seconds(_duration);
+            }
+        }
     }
 }

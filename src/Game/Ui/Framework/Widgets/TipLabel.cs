@@ -1,6 +1,7 @@
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Clock;
+using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
 using Vornex.Localisation;
 using Vornex.Ui.Framework.Windows;
 
@@ -13,18 +14,27 @@ public sealed class TipLabel : UIControl
     const int MostDraws = 20;
 
     Label _tipLabel = null!;
-    float _nextTipTime;
-
-    public float Interval { get; set; } = 2;
+    readonly float _interval = 2;
+    [NotCopied] FrameTask? _tipsCoroutine;
 
     public static Node Layout(TipLabel tips) => Kit.Text(out tips._tipLabel);
 
-    protected override void OnEnableImpl() => ShowNextTip();
-
-    protected override void Update()
+    protected override void OnEnableImpl()
     {
-        if (IsHolderEnabled && Time.Now >= _nextTipTime)
+        StopTask(_tipsCoroutine);
+        if (SceneObject.ActiveInHierarchy)
+            _tipsCoroutine = StartTask(ShowTips());
+    }
+
+    protected override void OnDisableImpl() => StopTask(_tipsCoroutine);
+
+    IEnumerator ShowTips()
+    {
+        while (true)
+        {
             ShowNextTip();
+            yield return Wait.Seconds(_interval);
+        }
     }
 
     void ShowNextTip()
@@ -32,6 +42,5 @@ public sealed class TipLabel : UIControl
         string shown = _tipLabel.Text;
         for (int draw = 0; draw < MostDraws && _tipLabel.Text == shown; draw++)
             _tipLabel.Text = LocalizationExtentions.GetRandomTip();
-        _nextTipTime = Time.Now + Interval;
     }
 }
