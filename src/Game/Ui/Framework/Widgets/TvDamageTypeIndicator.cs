@@ -14,13 +14,15 @@ namespace Vornex.Ui.Framework.Widgets;
 public sealed class TvDamageTypeIndicator : Component
 {
     const string Disc = "Disc";
-    const float HideTime = 1;
 
     static readonly AnimationClip ShowClip = new AnimationClip("DamageTipeInd", 0.3f).Scale(Disc, (0, 0), (0.2f, 1.2f), (0.3f, 1));
     static readonly AnimationClip HideClip = new AnimationClip("DamageTipeIndHide", 0.2f).Scale(Disc, (0, 1), (0.2f, 0));
 
     AnimationPlayer _anim = null!;
+    readonly string _animShow = ShowClip.Name, _animHide = HideClip.Name;
+    readonly float _hideTime = 1;
     SceneObject[] _damageClassItems = [];
+    SceneObject? _currentWeaponClassItem;
     [NotCopied] FrameTask? _hiding;
 
     public static Node Layout(TvDamageTypeIndicator indicator)
@@ -36,9 +38,10 @@ public sealed class TvDamageTypeIndicator : Component
 
     public void Show()
     {
+        // A hide that is still under way would otherwise put the indicator away under the new show.
         _hiding?.Stop();
         SceneObject.SetActive(true);
-        _anim.Play(ShowClip);
+        _anim.Play(_animShow);
     }
 
     public void Hide(bool immediatly)
@@ -52,14 +55,20 @@ public sealed class TvDamageTypeIndicator : Component
 
     public void SetupDamageClass(TurretClass damageClass)
     {
+        string name = damageClass.ToString();
+        if (_currentWeaponClassItem != null && _currentWeaponClassItem.Name == name)
+            return;
+
         foreach (var item in _damageClassItems)
-            item.SetActive(item.Name == damageClass.ToString());
+            item.SetActive(false);
+        _currentWeaponClassItem = Array.Find(_damageClassItems, item => item.Name == name);
+        _currentWeaponClassItem?.SetActive(true);
     }
 
     IEnumerator HideAfterClip()
     {
-        _anim.Play(HideClip);
-        yield return Wait.Seconds(HideTime);
+        _anim.Play(_animHide);
+        yield return Wait.Seconds(_hideTime);
         SceneObject.SetActive(false);
     }
 }
