@@ -15,6 +15,7 @@ public sealed partial class ModelManager : SingletonGameObject<ModelManager>
     /// <summary>The template of a chest that opens as soon as it is placed, or null.</summary>
     public static SceneObject? GetModelForOpen(ChestType type) => Templates.Load(type.ToString());
 
+    // Each league's emblem is a template made on first use and kept, in place of a stored list of them (`_leagueIcons`).
     /// <summary>The template of an emblem: a picture that fills the rectangle it is copied into.</summary>
     public static SceneObject GetLeagueIcon(int league) => Templates.Of($"LeagueIcon{Clamped(league)}", () => Emblem(Clamped(league)));
 

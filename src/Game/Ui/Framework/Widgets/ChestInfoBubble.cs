@@ -27,6 +27,7 @@ public sealed class ChestInfoBubble : InfoBubble
         for (int i = 0; i < bubble._cardsPairs.Length; i++)
             pairs.Add(Widget(out bubble._cardsPairs[i], UICardsPair.Layout));
 
+        // The balloon lies above or below the chest the right way up, so its list (`_infoItemsGroup`) needs no turning.
         return bubble.Frame(width: 360,
             Row(Theme.WideGap,
                 Amount(Icons.Coin, out bubble._goldLabel).Ref(out bubble._goldGroup),

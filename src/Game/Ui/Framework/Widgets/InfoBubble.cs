@@ -17,7 +17,10 @@ public abstract class InfoBubble : Component
     static readonly Sprite Tail = IconArt.Draw("bubble_tail", IconArt.Solid("M24 4l20 20-20 20L4 24z", Theme.White));
 
     RectTransform _balloon = null!, _tail = null!;
+    // One fade tween of 0.2 s stands for each bubble's opacity group, fade time and fade task: the text bubble's `_infoGroup`,
+    // `_infoGroupDurationEffect` and `_tweenCor`, the chest bubble's `_chestInfoGroup`, `_durationChestInfo` and `_chestInfoCor`.
     Tween _fade = null!;
+    // The chest bubble's `_btnHide`.
     Button _btnHideInfoGroup = null!;
 
     public void Hide()
@@ -38,6 +41,7 @@ public abstract class InfoBubble : Component
     protected void PointAt(Vector3 position, Vector2 side, float scale = 1)
     {
         SceneObject.SetActive(true);
+        // In front of the other shared panels while it shows; hidden, its place among them does not matter.
         Transform.SetAsLastSibling();
         _btnHideInfoGroup.SceneObject.SetActive(true);
         LayoutGroup.Rebuild(this);
