@@ -55,6 +55,8 @@ public sealed partial class MainWindow
             MainTabButton.Of(out menu._socialButton, Icons.Social, Strings.Keys.SocialButton),
             IconButton(out menu._socialLeadersBtn, Icons.Medal).Hidden());
 
+    // The column moves the groups below the bundle card up while it is hidden, in place of moving `_rightGroups` between the
+    // heights of `_posRightGroupWithBundle` and `_posRightGroupWithoutBundle`.
     static Node Offers(MainWindow menu) =>
         Column(10,
             Widget(out menu._bandlePackMini, UIBundlePackCardMini.Layout),
