@@ -17,6 +17,7 @@ public sealed partial class UIHangar
     static readonly AnimationClip TvAppear = new AnimationClip("appear", 0.7f).Move("Set", Vector3.Up, (0, 5), (0.5f, -0.2f), (0.7f, 0));
     static readonly AnimationClip TvIdle = new AnimationClip("idle", 4, loops: true).Move("Set", Vector3.Up, (0, 0), (2, 0.05f), (4, 0));
 
+    // The room is built here in code, so it has no rail or back canvas (`_railTransform`, `_backCanvas`) for a layout to point at.
     Camera _camera = null!;
     TankHolder _tankModelHolder = null!;
     Transform _hangarBack = null!, _platformParent = null!;

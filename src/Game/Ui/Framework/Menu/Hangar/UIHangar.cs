@@ -16,12 +16,15 @@ namespace Vornex.Ui.Framework.Menu.Hangar;
 /// <summary>The room behind the menu: the player's tank on its league's platform, and the commander's TV.</summary>
 public sealed partial class UIHangar : Component
 {
-    const float MainOffset = 0, TanksOffset = -2.9f;
+    // The room's place across for the menu screens, where it is built, and for the garage.
+    const float _mainOffset = 0;
+    readonly float _tanksOffset = -2.9f;
     // The seconds that one slide of the room takes.
-    const float BackSpeed = 0.25f;
-    const float DurationEffect = 0.5f;
+    readonly float _backSpeed = 0.25f;
+    readonly float _durationEffect = 0.5f;
 
-    static readonly Vector3 InitialPoint = Vector3.Zero, PointToMoveHolder = new(0, 8, 0);
+    // The tank's home and where it goes when it leaves the platform, in the room.
+    readonly Vector3 _initialPoint = Vector3.Zero, _pointToMoveHolder = new(0, 8, 0);
 
     readonly Dictionary<int, SceneObject> _loadedPlatformsData = [];
     SceneObject? _curPlatform;
@@ -57,10 +60,10 @@ public sealed partial class UIHangar : Component
             PlayTVAnim(forcedAnim);
     }
 
-    public void ShowTanksWindow() => UI.Instance.StartTask(MoveBack(TanksOffset, () => UI.ShowWindow<TankWindow>()));
-    public void ShowWindowFromHangar(Window window) => UI.Instance.StartTask(MoveBack(MainOffset, () => UI.ShowWindow(window)));
-    public void MoveTankOut() => _tankModelHolder.Transform.LocalPosition = PointToMoveHolder;
-    public void MoveTankIn() => _tankModelHolder.Transform.LocalPosition = InitialPoint;
+    public void ShowTanksWindow() => UI.Instance.StartTask(MoveBack(_tanksOffset, () => UI.ShowWindow<TankWindow>()));
+    public void ShowWindowFromHangar(Window window) => UI.Instance.StartTask(MoveBack(_mainOffset, () => UI.ShowWindow(window)));
+    public void MoveTankOut() => _tankModelHolder.Transform.LocalPosition = _pointToMoveHolder;
+    public void MoveTankIn() => _tankModelHolder.Transform.LocalPosition = _initialPoint;
 
     /// <summary>The tank is lifted away, the platform changes, and the tank comes back.</summary>
     public void MovePlaceHolder(Action? callback, int league, bool fullSwipe) =>
@@ -104,7 +107,7 @@ public sealed partial class UIHangar : Component
 
     IEnumerator MoveBack(float offset, Action callback)
     {
-        yield return Move(_hangarBack, _hangarBack.LocalPosition with { X = offset }, BackSpeed);
+        yield return Move(_hangarBack, _hangarBack.LocalPosition with { X = offset }, _backSpeed);
         callback();
     }
 
@@ -113,11 +116,11 @@ public sealed partial class UIHangar : Component
         if (fullSwipe)
         {
             yield return Wait.Seconds(1);
-            yield return Move(_tankModelHolder.Transform, InitialPoint, PointToMoveHolder, DurationEffect);
+            yield return Move(_tankModelHolder.Transform, _initialPoint, _pointToMoveHolder, _durationEffect);
         }
 
         UpdatePlatform(league);
-        yield return Move(_tankModelHolder.Transform, InitialPoint, DurationEffect);
+        yield return Move(_tankModelHolder.Transform, _initialPoint, _durationEffect);
         callback?.Invoke();
     }
 

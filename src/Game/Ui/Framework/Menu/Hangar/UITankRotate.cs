@@ -11,7 +11,7 @@ namespace Vornex.Ui.Framework.Menu.Hangar;
 /// <summary>The area over the hangar's tank: a drag spins it, and a tap on the main menu opens the garage.</summary>
 public sealed class UITankRotate : Component, IPointerClickHandler, IDragHandler
 {
-    const float AutoRotationSpeed = 0.1f;
+    readonly float _autoRotationSpeed = 0.1f;
 
     Transform? _tankTransform;
     Quaternion _initialRot = Quaternion.Identity;
@@ -48,6 +48,6 @@ public sealed class UITankRotate : Component, IPointerClickHandler, IDragHandler
     protected override void LateUpdate()
     {
         if (!_isDragging && _tankTransform != null)
-            _tankTransform.LocalRotation = Quaternion.Lerp(_tankTransform.LocalRotation, _initialRot, AutoRotationSpeed * Time.DeltaTime);
+            _tankTransform.LocalRotation = Quaternion.Lerp(_tankTransform.LocalRotation, _initialRot, _autoRotationSpeed * Time.DeltaTime);
     }
 }
