@@ -19,6 +19,7 @@ public sealed partial class UIHangarChestItem
     SceneObject _scipArrowsIcon = null!, _scipArrowsIconLine = null!, _effectAds = null!, _effectNoAds = null!;
     SceneObject _timerRow = null!, _timerAdsPos = null!, _timerNoAdsPos = null!;
 
+    // The widget lays itself out, so it needs no chest container or gem price group (`_chestContainer`, `_gemsGroupToOpen`).
     public static Node Layout(UIHangarChestItem item) =>
         Group(
                 Well(Paragraph(Strings.Keys.ChestPlace, Theme.SmallText).Tint(Theme.Muted)).Cover().Ref(out item._emptyChestGo),

@@ -4,6 +4,7 @@ using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Vornex.Foundation;
 using Vornex.Localisation;
+using Vornex.Model.Balance;
 using Vornex.Model.Rewards;
 using Vornex.Services;
 using Vornex.Ui.Battle.Tutorials;
@@ -19,6 +20,7 @@ public sealed partial class UIHangarChestItem : Component
     static readonly Wait TimerTick = Wait.RealSeconds(0.5f), AdsCheckInterval = Wait.Seconds(2);
 
     FrameTask? _checkIfAdsReadyCor;
+    ChestType? _loadedChestType;
 
     public ChestSlot? ChestSlot { get; private set; }
 
@@ -28,10 +30,10 @@ public sealed partial class UIHangarChestItem : Component
     {
         StopCheckAds();
         _timerLabel.StopAllTasks();
+        LoadIcon(chestSlot);
         ChestSlot = chestSlot;
         if (chestSlot.Chest is { } id && chestSlot.GetChest() is { } chest)
         {
-            _chestIcon.Sprite = IconManager.GetIcon(chest.Icon);
             _leagueLabel.Text = string.Format(CultureInfo.InvariantCulture, Strings.League, id.League);
             _timePreviewLabel.Text = Clock(TimeSpan.FromSeconds(chest.SecondsToOpen));
         }
@@ -58,6 +60,18 @@ public sealed partial class UIHangarChestItem : Component
 
     protected override void Start() => _chestButton.Clicked += OnClicked;
 
+    // The icon is looked up again only when the slot holds another kind of chest than the one whose icon is shown.
+    void LoadIcon(ChestSlot slot)
+    {
+        var type = slot.Chest?.Type;
+        if (ChestSlot != null && type == _loadedChestType)
+            return;
+
+        _loadedChestType = type;
+        if (slot.GetChest() is { } chest)
+            _chestIcon.Sprite = IconManager.GetIcon(chest.Icon);
+    }
+
     void ShowState(ChestSlotState state)
     {
         _emptyChestGo.SetActive(state == ChestSlotState.Empty);
@@ -81,6 +95,7 @@ public sealed partial class UIHangarChestItem : Component
             yield return TimerTick;
         }
 
+        // The whole state is drawn again, so that the opening background gives way to the ready one as well.
         ShowState(slot.State);
     }
 
