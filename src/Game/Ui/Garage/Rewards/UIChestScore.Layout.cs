@@ -16,6 +16,7 @@ public sealed partial class UIChestScore
     Button _btnGet = null!;
     Image _chestIcon = null!;
     Label _timerLabel = null!;
+    // One progress bar with its label stands for `_progressBarGroup`, `_progressBarSlider` and `_progressBarLabel`.
     ProgressBar _progressBar = null!;
     SceneObject _timerGroup = null!, _tapToOpenLabel = null!, _openFX = null!;
     UISplineParticlesHelper _effect = null!;
@@ -27,6 +28,7 @@ public sealed partial class UIChestScore
     {
         panel._scoreChestType = type;
         var title = panel.IsWins ? Strings.Keys.WinsChestHeaderDescription : Strings.Keys.MvpChestHeaderDescription;
+        // The panel is laid out for its kind, so it holds only its own score icon of `_chestScoreIconWins` and `_chestScoreIconMvp`.
         var scoreIcon = panel.IsWins ? Icons.Crown : Icons.Medal;
         return Button(out panel._btnGet, Theme.Card,
                 Group(Rays(Theme.Coins, 130).At(Anchor.Center).Ref(out panel._openFX), Icon(out panel._chestIcon, 80).At(Anchor.Center)

@@ -25,6 +25,7 @@ public sealed partial class UIChestScore : Component
     UIChestScoreType _scoreChestType;
     ChestScore? _chestScore;
     int _savedChestScoreValue = -1;
+    [NotCopied] FrameTask? _timerCor, _effectCor;
 
     bool IsWins => _scoreChestType == UIChestScoreType.Wins;
     ChestType ChestType => IsWins ? UserProgress.Data.WinChestType : UserProgress.Data.MvpChestType;
@@ -42,6 +43,7 @@ public sealed partial class UIChestScore : Component
 
         bool isWaiting = score.ChestCount < 1, isFull = !isWaiting && score.Value >= MaxChestScore;
         _chestIcon.Sprite = IconManager.GetIcon(Chest.Get(ChestType)!.Icon);
+        // Greying the icon while no chest is to be had stands for tinting it `_grayColor` rather than `_defaultColor`.
         _chestIcon.IsGrey = isWaiting;
         _timerGroup.SetActive(isWaiting);
         _progressBar.SceneObject.SetActive(!isWaiting && !isFull);
@@ -52,7 +54,7 @@ public sealed partial class UIChestScore : Component
         if (isWaiting)
         {
             if (SceneObject.ActiveInHierarchy)
-                StartTask(TimerCoroutine(score));
+                _timerCor = StartTask(TimerCoroutine(score));
         }
         else if (TakeTutorialWin() | score.Value > _savedChestScoreValue)
         {
@@ -69,11 +71,12 @@ public sealed partial class UIChestScore : Component
         _effect.SceneObject.SetActive(false);
         _animation.Enabled = false;
         _chestIcon.Transform.LocalScale = Vector3.One;
-        StopAllTasks();
+        StopTask(_timerCor);
+        StopTask(_effectCor);
     }
 
     public void HideEffects() => _openFX.SetActive(false);
-    public void PlayEffect(int prevValue) => StartTask(PlayEffectCor(prevValue));
+    public void PlayEffect(int prevValue) => _effectCor = StartTask(PlayEffectCor(prevValue));
 
     protected override void Start() => _btnGet.Clicked += OnClicked;
 
