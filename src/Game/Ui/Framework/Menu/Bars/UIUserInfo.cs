@@ -38,6 +38,7 @@ public sealed partial class UIUserInfo : UISharedTweenPanel
     public override void SwitchOn()
     {
         base.SwitchOn();
+        // The profile button's plate is the bar's usual background (`_bgMain`); the shade behind it is added over other screens.
         _bgNotifacation.SetActive(UI.ActiveWindow is not MainWindow);
         KeepClearOfTitle();
     }
