@@ -26,6 +26,8 @@ public sealed partial class UIGameCurrencyBar
             .At(Anchor.TopRight, Theme.Margin + Theme.ControlHeight + 16, 26).SlideFrom(Anchor.Top)
             .Ref(out bar._tween).Ref(out bar._canvasGroup);
 
+    // A purse per currency stands for the bar's fields of that currency: its group, label, button, flight effect and path,
+    // running effect, playing mark and the window's wish (`_coinsGroup` to `_isCoinsPlaying` and `_showCoins`, and so on).
     /// <summary>One currency's group of the bar.</summary>
     sealed class Purse(ItemType type)
     {

@@ -17,7 +17,7 @@ namespace Vornex.Ui.Framework.Menu.Bars;
 /// <summary>The player's coins, gems and tickets. A loss shows at once; a gain stays hidden until its effect counts it up.</summary>
 public sealed partial class UIGameCurrencyBar : UISharedTweenPanel
 {
-    const float DurationChangeValue = 0.5f;
+    readonly float _durationChangeValue = 0.5f;
 
     readonly Purse _tickets = new(ItemType.BattleTicket), _coins = new(ItemType.Coins), _gems = new(ItemType.Gems);
 
@@ -47,6 +47,7 @@ public sealed partial class UIGameCurrencyBar : UISharedTweenPanel
     public override void SwitchOn()
     {
         base.SwitchOn();
+        // The wallets' own plates are the bar's usual background (`_bgMain`); the shade behind them is added over other screens.
         _bgNotifacation.SetActive(UI.ActiveWindow is not (MainWindow or ShopPopup or TankWindow));
     }
 
@@ -106,8 +107,8 @@ public sealed partial class UIGameCurrencyBar : UISharedTweenPanel
             UI.ShowWindow<BattleTicketsShopPopup>();
     }
 
-    static IEnumerator ChangeValueEffect(Purse purse, int prevValue, int currentValue) =>
-        Timed.Over(prevValue == currentValue ? 0 : DurationChangeValue,
+    IEnumerator ChangeValueEffect(Purse purse, int prevValue, int currentValue) =>
+        Timed.Over(prevValue == currentValue ? 0 : _durationChangeValue,
             t => purse.Write(t < 1 ? (int)Mathf.Lerp(prevValue, currentValue, t) : currentValue));
 
     void User_CurrentChanged(User previous) => Refresh();
@@ -122,6 +123,7 @@ public sealed partial class UIGameCurrencyBar : UISharedTweenPanel
         SwitchOn();
         yield return Wait.EndOfFrame;
 
+        // Launched at where the group stands now, after the layout has made room for it, in place of `ResetParticlePoints`.
         purse.Flight.Launch(purse.Group.Transform);
         yield return Wait.Seconds(0.4f);
 
