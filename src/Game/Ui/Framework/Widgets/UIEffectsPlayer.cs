@@ -9,23 +9,25 @@ public sealed class UIEffectsPlayer : Component
 {
     public const string ClipName = "Effect";
 
+    AnimationPlayer _animator = null!;
+    float _effectInterval = 3;
     float _startTime;
 
-    public AnimationPlayer Animator { get; init; } = null!;
-    public float EffectInterval { get; init; } = 3;
+    public AnimationPlayer Animator { get => _animator; init => _animator = value; }
+    public float EffectInterval { get => _effectInterval; init => _effectInterval = value; }
 
     protected override void OnEnable() => Replay();
 
     protected override void Update()
     {
-        if (Time.Now - _startTime >= EffectInterval)
+        if (Time.Now - _startTime >= _effectInterval)
             Replay();
     }
 
     void Replay()
     {
-        Animator.Stop();
-        Animator.Play(ClipName);
+        _animator.Stop();
+        _animator.Play(ClipName);
         _startTime = Time.Now;
     }
 }
