@@ -19,6 +19,7 @@ public sealed partial class UIUserInfo
     Button _profileButton = null!;
     DynamicTMProLabel _nickLabel = null!;
     Label _levelLabel = null!;
+    // The slider's own label is the experience text (`_expLabel`).
     ProgressBar _levelProgressSlider = null!;
     Tween _lvlUpTween = null!;
     readonly Tween[] _expEffectTweens = new Tween[1];
