@@ -21,6 +21,7 @@ public sealed partial class GameWindow
     SceneObject _battleEndGroup = null!, _tutorialEndGroup = null!;
     Label _battleEndTitle = null!, _battleEndTitleShadow = null!;
     Button _tutorialBattleButton = null!;
+    readonly List<Tween> _tutorialTweens = [];
     FrameTask? _gameOverCoroutine;
 
     /// <summary>Raised when the basic tutorial's battle has ended.</summary>
@@ -47,8 +48,9 @@ public sealed partial class GameWindow
         LocalConfig.IsTutorialBasicCompleted = true;
         LocalConfig.Save();
 
+        _tutorialTweens.ForEach(tween => tween.SetOpen(false));
         _tutorialEndGroup.SetActive(true);
-        _tutorialEndGroup.GetComponentsInChildren<Tween>().ForEach(Fades.Replay);
+        _tutorialTweens.ForEach(tween => tween.Play());
     }
 
     static void OnTutorialBattleClicled()
@@ -64,6 +66,7 @@ public sealed partial class GameWindow
 
     void ResetEnd()
     {
+        // The controls read a game-over task as the match's end, so an earlier battle's finished task must not lock this one's.
         _gameOverCoroutine = null;
         _tutorialEndGroup.SetActive(false);
         HideBattleEnd();
@@ -71,6 +74,7 @@ public sealed partial class GameWindow
 
     void NetworkManager_GameOver(BattleType type, int winnerTeamIndex)
     {
+        // The pause popup, which this build opens from the battle, would otherwise stay over the end banner and the result.
         UI.PausePopup.Close();
         TutorialMessageUI.HideTutorialMessage(0, false);
         HideKilledState(instantly: true);

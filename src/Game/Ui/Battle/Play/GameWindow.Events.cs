@@ -1,4 +1,5 @@
 using Vornex.Battle.Arena.Football;
+using Vornex.Engine.Canvas.Widgets;
 using Vornex.Model.Balance;
 using Vornex.Model.Battle;
 using Vornex.Session.Match;
@@ -14,6 +15,7 @@ public sealed partial class GameWindow
     {
         base.Start();
         _tutorialBattleButton.Clicked += OnTutorialBattleClicled;
+        _tutorialTweens.AddRange(_tutorialEndGroup.GetComponentsInChildren<Tween>(includeInactive: true));
         _pauseButton.Clicked += OpenPause;
     }
 
