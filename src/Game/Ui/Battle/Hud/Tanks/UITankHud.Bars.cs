@@ -61,6 +61,7 @@ public sealed partial class UITankHud
         if (loaded < total)
         {
             float waiting = Mathf.Clamp01((player.NextReloadTime - Time.RealTime) / Mathf.Max(player.NextReloadDuration, ShortestReload));
+            // The reload is a fill across the ammunition bar, so its share of the bar stands for a width out of the full one.
             _ammoSubFill!.FillAmount = (loaded + 1 - waiting) / total;
         }
 

@@ -25,6 +25,10 @@ public sealed partial class UITankHud : Component
     readonly float _timeToShowMsg = 2;
 
     /// <summary>Everything that a bubble replaces.</summary>
+    /// <remarks>
+    /// The bars' base image, the ammunition bar's images and the mode icons are drawn inside this one group, so switching it stands
+    /// for enabling each of them; the bounty and grab counters are each one badge of icon and number, shown as a whole.
+    /// </remarks>
     SceneObject _bars = null!;
 
     DynamicTMProLabel _nickLabel = null!;
@@ -55,6 +59,7 @@ public sealed partial class UITankHud : Component
         Bubble.SetActive(false);
 
         _debugPingLabel.SceneObject.SetActive(DebugSafe.CanLog(DebugType.Photon));
+        // Only the bars are ever switched off, never the display itself, so its own task runs as long as the battle does.
         if (_debugPingLabel.SceneObject.ActiveSelf)
             StartTask(ShowPing());
     }

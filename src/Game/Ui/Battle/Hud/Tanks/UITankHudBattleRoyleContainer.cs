@@ -23,6 +23,7 @@ public sealed class UITankHudBattleRoyleContainer : Component
         ToggleDamageImg(state && _resDmgCount > 0);
     }
 
+    // A count that drops to none is remembered as none, so that showing the block again never brings back a booster that is gone.
     public void RefreshArmorLable(int count)
     {
         _BRArmorLabel.SetNumber(_resHealthCount = count);
