@@ -18,6 +18,8 @@ public sealed partial class UIGoalScore : Component
     const float Lingering = 1.5f;
 
     readonly Tween[] _commonTweens = new Tween[4];
+    // Each side is one drum holding its new score and the one before: rolled on the scoring side, and standing still, showing the
+    // new score, on the other; so one drum stands for the side's animated, previous and static labels and its score tweens.
     readonly RollingScore _myScore = new(), _enemyScore = new();
     Label _teamWimLabel = null!;
 
@@ -39,6 +41,7 @@ public sealed partial class UIGoalScore : Component
         };
     }
 
+    // The banner's tweens keep the lengths they were built with, so reading them again gives the length the banner was made with.
     public float GetLongestTweenTime() => _commonTweens.Max(static tween => tween.Duration)!.Duration * Lingering;
 
     public void ResetScore()
