@@ -19,7 +19,8 @@ public sealed class IngameChatItem : Component, IPointerHoverHandler
     Image _icon = null!;
     Label _text = null!;
 
-    // A bubble has neither.
+    // A bubble is no entry of the panel, and has neither a panel nor a button.
+    bool _isUiElement = true;
     IngameChat? _chat;
     Button? _btnSendSmg;
 
@@ -30,12 +31,16 @@ public sealed class IngameChatItem : Component, IPointerHoverHandler
             .Across().Gap(8).Pad(8, 0, 8, 3).Clickable(out item._btnSendSmg);
     }
 
-    public static Node BubbleLayout(IngameChatItem item) =>
-        Plate(Plates.Flat(Theme.White), Icon(out item._icon, 46), Text(out item._text).Plain().Tint(Theme.Outline))
+    public static Node BubbleLayout(IngameChatItem item)
+    {
+        item._isUiElement = false;
+        return Plate(Plates.Flat(Theme.White), Icon(out item._icon, 46), Text(out item._text).Plain().Tint(Theme.Outline))
             .Across().Gap(6).Pad(9, 6).Add(Icon(Icons.BubbleTail, 22).At(Anchor.Bottom, 0, -16));
+    }
 
     public void Init(IngameChatItemType type)
     {
+        // Every entry and bubble shows the message's own icon; none keeps an icon of its template.
         var group = IngameChat.GetIngameChatItemGroup(type)!;
         (_ingameChatItemType, _icon.Sprite, _text.Text) = (type, group.sprite, group.localization?.Localized() ?? "");
         _text.SceneObject.SetActive(group.localization != null);
@@ -57,13 +62,13 @@ public sealed class IngameChatItem : Component, IPointerHoverHandler
 
     protected override void Start()
     {
-        if (_chat != null)
-            _chat.Bind(_btnSendSmg!, OnBtnSendSmgClick);
+        if (_isUiElement)
+            _chat!.Bind(_btnSendSmg!, OnBtnSendSmgClick);
     }
 
     void Hover(int id, Color color)
     {
-        if (_chat is not { UsesButtons: false })
+        if (!_isUiElement || _chat!.UsesButtons)
             return;
 
         _chat.OnChatItemChange(id);
