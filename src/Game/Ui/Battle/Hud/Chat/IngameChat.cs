@@ -106,6 +106,8 @@ public sealed partial class IngameChat : Component, IPointerDownHandler, IPointe
             _forceDisableControlsCor = UI.Instance.StartTask(CoolDown());
         }
 
+        // Forgetting the entry and showing the switch after every try changes nothing that the player sees: the next opening
+        // forgets the entry anyway, and the switch is already shown wherever it is flipped.
         _hoverItemIndex = NoItem;
         RefreshMuteState();
         Hide();
