@@ -47,6 +47,20 @@ public class ResultScreenTests : TankYard
         Assert.InRange(int.Parse(counting[coins], CultureInfo.InvariantCulture), 1, 24);
     }
 
+    [Fact]
+    public void A_second_refresh_starts_the_reveal_over_and_lets_a_running_count_reach_its_figure()
+    {
+        StartMatch();
+        ShowResult();
+        StepSeconds(2.2f);
+        var coins = Texts().Single(text => text.Value.StartsWith('+') && text.Value != "+25").Key;
+
+        UI.GetWindow<ResultWindow2>().Refresh();
+        StepSeconds(0.7f);
+
+        Assert.Equal("+25", coins.Text);
+    }
+
     [Theory]
     [InlineData(BattleType.TeamDeathMatch)]
     [InlineData(BattleType.BattleRoyale)]

@@ -15,6 +15,7 @@ public sealed partial class ResultWindow2 : Window
     readonly float _timeToWaitPlayersAnim = 1.7f, _timeBetweenPlayerPairAnim = 0.3f;
     Button _continueButton = null!;
     BattleStats _stats = null!;
+    FrameTask? _tweenPlayersCor;
 
     public override bool IsPopup => false;
     public override bool IsClearWindowStack => true;
@@ -36,11 +37,13 @@ public sealed partial class ResultWindow2 : Window
     public override void Refresh()
     {
         base.Refresh();
-        StopAllTasks();
         RefreshHeader();
         RefreshStatIcons();
         RefreshRewards();
-        StartTask(TweenPlayersCor());
+
+        // Only the reveal starts over; the counters of an earlier refresh run on to their figures meanwhile.
+        StopTask(_tweenPlayersCor);
+        _tweenPlayersCor = StartTask(TweenPlayersCor());
     }
 
     protected override void Start()
