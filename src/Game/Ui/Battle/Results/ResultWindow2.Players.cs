@@ -1,5 +1,6 @@
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
+using Vornex.Foundation;
 using Vornex.Model.Balance;
 using Vornex.Model.Battle;
 
@@ -39,25 +40,34 @@ public sealed partial class ResultWindow2
     /// <summary>Returns the size of the side, which may exceed its rows.</summary>
     int FillRows(UIResultPlayer[] rows, bool isLocalTeam)
     {
-        Player[] side = [.. Player.ActivePlayers
-            .Where(tank => !tank.IsOwnedByOtherPlayer && (tank.GetTeamIndex() == _stats.LocalTeamIndex) == isLocalTeam)
-            .SortBy(IsRankedAbove)];
-        for (int i = 0; i < Math.Min(rows.Length, side.Length); i++)
+        List<Player> side = [.. Player.ActivePlayers
+            .Where(tank => !tank.IsOwnedByOtherPlayer && (tank.GetTeamIndex() == _stats.LocalTeamIndex) == isLocalTeam)];
+        side.Sort(PlayerSorter);
+        for (int i = 0; i < Math.Min(rows.Length, side.Count); i++)
             rows[i].Refresh(side[i]);
 
-        return side.Length;
+        return side.Count;
     }
 
-    bool IsRankedAbove(Player player1, Player player2) => Rank(player1).CompareTo(Rank(player2)) > 0;
+    /// <summary>Negative puts the first tank above: the higher score, then the local player, then what the mode is about.</summary>
+    int PlayerSorter(Player player1, Player player2)
+    {
+        float score1 = BattleScore.Calculate(_stats.Type, player1), score2 = BattleScore.Calculate(_stats.Type, player2);
+        if (!score1.AlmostEquals(score2))
+            return score2.CompareTo(score1);
+        if (player1.IsMe || player2.IsMe)
+            return player1.IsMe == player2.IsMe ? 0 : player1.IsMe ? -1 : 1;
 
-    /// <summary>Higher is better: the score, then being the local player, then what the mode is about.</summary>
-    (float, bool, int) Rank(Player tank) => (BattleScore.Calculate(_stats.Type, tank), tank.IsMe, _stats.Type switch
+        return ModeFigure(player2).CompareTo(ModeFigure(player1));
+    }
+
+    int ModeFigure(Player tank) => _stats.Type switch
     {
         BattleType.TeamDeathMatch => tank.GetKills(),
         BattleType.Football => tank.GetFootballGoals(),
         BattleType.GrabResource => tank.GetResourceCount(),
         _ => 0,
-    });
+    };
 
     IEnumerator RevealTeams()
     {
