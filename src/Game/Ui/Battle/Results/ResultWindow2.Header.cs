@@ -24,12 +24,15 @@ public sealed partial class ResultWindow2
     void RefreshHeader()
     {
         bool isWin = _stats.IsWin();
+        // The banner is one plate drawn in the result's tone, which stands for the won and the lost banner sprites.
         _bannerImage.Sprite = Plates.Raised(isWin ? Theme.Reward : _stats.IsDraw ? Theme.Secondary : Theme.Danger, 26, 8);
         _rays.Color = isWin ? Theme.Reward.Light.WithAlpha(0.55f) : Theme.Secondary.Light.WithAlpha(0.2f);
         _laurels.SetActive(isWin);
         _confetti.SceneObject.SetActive(isWin);
 
         _resultLabel.Text = GetResultTitle(_resultLabel);
+        // One line holds the score or the place, and one icon takes the mode's picture, standing for a place line of the battle
+        // royale beside the score line and for one icon object per mode.
         _resultDetails.Text = GetResultDetails();
         _resultIcon.Sprite = IconManager.GetIcon($"{_stats.Type}Icon");
         _resultRoot.AnchoredPosition = (IsRoyale ? _brResultPlace : _defaultResultPlace).AnchoredPosition;
@@ -42,6 +45,7 @@ public sealed partial class ResultWindow2
         if (IsRoyale)
             return isWin ? Strings.BattleBRVictory : Strings.BattleBRDefeat;
 
+        // A drawn match is no loss for either side, so it is told as a draw rather than as a defeat.
         return isWin ? Strings.BattleVictory : _stats.IsDraw ? Strings.BattleDraw : Strings.BattleDefeat;
     }
 
@@ -50,6 +54,7 @@ public sealed partial class ResultWindow2
         if (IsRoyale)
             return $"{Strings.BattleRoyalePlace} <color={(_stats.IsWin() ? "#FFBE00FF" : "#FFFFFFFF")}>{_stats.Place}</color>";
 
+        // The arena is gone by the time the screen shows, and the record holds one score for each of its teams.
         byte[] scores = _stats.TeamScores ?? [0, 0];
         int ours = _stats.LocalTeamIndex;
         return string.Format(CultureInfo.InvariantCulture, ScoreFormat, scores.ElementAtOrDefault(ours), scores[(ours + 1) % scores.Length]);
