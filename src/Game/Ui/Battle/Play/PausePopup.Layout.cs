@@ -27,7 +27,8 @@ public sealed partial class PausePopup
 
     static Node SwitchButton(out Button button) => Button(out button, Text("", Theme.BodyText)).Size(120, 48);
 
-    static void ShowSwitch(Button button, bool isOn) => (button.Label!.Text, button.Image!.Sprite) = isOn
-        ? (Strings.CommonOn, Plates.Raised(Theme.Confirm))
-        : (Strings.CommonOff, Plates.Raised(Theme.Disabled));
+    // A switch's own label and plate are its state label and its look.
+    void ShowSwitch(Button button, bool isOn) => (button.Label!.Text, button.Image!.Sprite) = isOn
+        ? (Strings.CommonOn, _buttonEnabled)
+        : (Strings.CommonOff, _buttonDisabled);
 }

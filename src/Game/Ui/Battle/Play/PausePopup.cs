@@ -1,4 +1,6 @@
 using Vornex.App.Audio;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Localisation;
 using Vornex.Model.Account;
@@ -15,6 +17,7 @@ public sealed partial class PausePopup : Window
     Button _controlsButtonL = null!, _controlsButtonR = null!;
     Button _soundsButton = null!, _musicButton = null!, _autoShootButton = null!;
     Button _closeButton = null!, _backButton = null!, _quitMatchButton = null!, _debugMenuBtn = null!;
+    readonly Sprite _buttonEnabled = Plates.Raised(Theme.Confirm), _buttonDisabled = Plates.Raised(Theme.Disabled);
 
     /// <summary>Raised as soon as the player has chosen to leave the battle.</summary>
     public static event Action UserBattleQuit = delegate { };
@@ -45,14 +48,15 @@ public sealed partial class PausePopup : Window
     protected override void Start()
     {
         base.Start();
-        Bind(_controlsButtonL, SwitchControls);
-        Bind(_controlsButtonR, SwitchControls);
+        // The back button is the one that resumes the match, and this popup has no automatic-aim switch, which would do nothing.
+        Bind(_controlsButtonL, OnControlsPrev);
+        Bind(_controlsButtonR, OnControlsNext);
         Bind(_musicButton, OnMisicSwitch);
         Bind(_soundsButton, OnSoundsSwitch);
-        Bind(_closeButton, Close);
-        Bind(_backButton, Close);
+        _closeButton.Clicked += OnCloseButtonClick;
+        _backButton.Clicked += OnCloseButtonClick;
         Bind(_quitMatchButton, OnQuitMatchClicked);
-        _debugMenuBtn.Clicked += PlayClick;
+        _debugMenuBtn.Clicked += OnDebugMenuBtnClick;
         _autoShootButton.Clicked += OnAutoShootButton;
     }
 
@@ -60,14 +64,26 @@ public sealed partial class PausePopup : Window
 
     static void PlayClick() => AudioManager.Play2D(SoundType.Click);
 
+    static void OnDebugMenuBtnClick() => PlayClick();
+
+    void OnCloseButtonClick()
+    {
+        PlayClick();
+        Close();
+    }
+
     static void OnQuitMatchClicked()
     {
         UI.ProcessQuitMatchToMain();
         UserBattleQuit();
     }
 
+    void OnControlsPrev() => StepControls();
+
+    void OnControlsNext() => StepControls();
+
     // Two schemes are on offer, so the next one is also the previous one.
-    void SwitchControls()
+    void StepControls()
     {
         LocalConfig.AimMode = LocalConfig.AimMode == AimMode.TapScreen ? AimMode.Joystick : AimMode.TapScreen;
         UI.GameWindow.UpdateAimMode();
