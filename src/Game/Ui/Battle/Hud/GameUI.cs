@@ -96,6 +96,7 @@ public sealed partial class GameUI : Component
 
     protected override void OnCreate() => Instance = this;
 
+    // The off-screen indicators are built hidden, so the first start has none to hide.
     protected override void Start()
     {
         _hudCanvas.Camera = _hudStaticCanvas.Camera = Camera;
