@@ -22,6 +22,7 @@ public sealed partial class GameWindow
     CanvasGroup _messageGroup = null!;
     Label _messageLabel = null!;
     IdleMotion _messageLabelAnim = null!;
+    // The icon's pulse is part of its object, so showing the icon also runs its animation.
     SceneObject _wifiIndicator = null!;
     FrameTask? _hideMessageCor, _showLowPingIndicator;
 
@@ -46,12 +47,14 @@ public sealed partial class GameWindow
         _messageLabelAnim.Enabled = false;
     }
 
+    // A low-ping task left from before the window was shown has ended with the window's other tasks, so stopping it is no change.
     public void ResetWifiIconState()
     {
         StopTask(_showLowPingIndicator);
         _wifiIndicator.SetActive(false);
     }
 
+    // The line is always opaque when this starts, for ShowMessage has just shown it.
     IEnumerator HideMessageCor(float delay)
     {
         yield return Wait.Seconds(delay);

@@ -92,6 +92,8 @@ public sealed partial class GameWindow
             yield return _vignetteGroup.Fade(1, 0, VignetteFadeSeconds);
     }
 
+    // One task swings the alpha between its two halves, rising and falling, and stops on the frame that the wish for it ends,
+    // which is when the window's per-frame check would stop it too.
     IEnumerator LowHealthCor()
     {
         TintVignette(_vignetteDmgColor);
