@@ -15,8 +15,12 @@ namespace Vornex.Ui.Garage.Shop;
 /// <summary>The shop's tab of one group: lit while its group shows, faded while the group has nothing to offer.</summary>
 public sealed class UIShopGroupButton : Component
 {
+    // One raised plate, lit for the shown group and dark otherwise, stands for the two coloured background layers.
     static readonly Sprite[] BackSprites = [Plates.Raised(Theme.Secondary), Plates.Raised(Theme.Card.Darker(0.8f))];
-    static readonly Color[] IconColors = [Color.White, Theme.Muted, Theme.Disabled];
+
+    // Indexed by the tab's state; the caption has its own row so that it can differ from the icon.
+    readonly Color[] _iconColors = [Color.White, Theme.Muted, Theme.Disabled];
+    readonly Color[] _labelsColors = [Color.White, Theme.Muted, Theme.Disabled];
 
     ShopGroup _category;
     CanvasGroup _canvasGroup = null!;
@@ -58,9 +62,11 @@ public sealed class UIShopGroupButton : Component
     public void Refresh()
     {
         int state = _state is >= GroupState.Active and <= GroupState.Disabled ? (int)_state : 0;
-        _icon.Color = IconColors[state];
-        _label.Color = IconColors[state];
+        _icon.Color = _iconColors[state];
+        _label.Color = _labelsColors[state];
         _bg1.Sprite = BackSprites[_state == GroupState.Active ? 0 : 1];
+        // The one category icon, tinted by state above, serves as both the active and the inactive icon; the tab lays
+        // itself out again whenever a text, size or child changes, so no layout components are switched on for a frame after a redraw.
         _canvasGroup.Alpha = _state == GroupState.Disabled ? 0.4f : 1;
         _groupButton.Interactable = _state != GroupState.Disabled;
     }
