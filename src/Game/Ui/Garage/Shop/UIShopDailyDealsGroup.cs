@@ -13,6 +13,10 @@ public sealed class UIShopDailyDealsGroup : UIShopCardGroup
 {
     const int MaxInRow = 4;
 
+    UIShopLockedCard _shopLockedCardTemplate = null!;
+    UIShopCardGems _shopGemCardTemplate = null!;
+    UIShopCardGold _shopGoldCardTemplate = null!;
+    UIShopCardChest _shopChestCardTemplate = null!;
     ShopCardPool<UIShopCardTankPart> _shopCardsTankPart = null!;
     ShopCardPool<UIShopCardChest> _shopCardsChests = null!;
     ShopCardPool<UIShopCardGems> _shopCardsGems = null!;
@@ -52,11 +56,15 @@ public sealed class UIShopDailyDealsGroup : UIShopCardGroup
     protected override void OnCreate()
     {
         base.OnCreate();
+        _shopLockedCardTemplate = Kit.Template<UIShopLockedCard>(UIShopLockedCard.Layout);
+        _shopGemCardTemplate = Kit.Template<UIShopCardGems>(UIShopCardGems.Layout);
+        _shopGoldCardTemplate = Kit.Template<UIShopCardGold>(UIShopCardGold.Layout);
+        _shopChestCardTemplate = Kit.Template<UIShopCardChest>(UIShopCardChest.Layout);
         _shopCardsTankPart = new((UIShopCardTankPart)_shopCardTemplate);
-        _shopCardsChests = new(Kit.Template<UIShopCardChest>(UIShopCardChest.Layout));
-        _shopCardsGems = new(Kit.Template<UIShopCardGems>(UIShopCardGems.Layout));
-        _shopCardsCoins = new(Kit.Template<UIShopCardGold>(UIShopCardGold.Layout));
-        _shopCardsLocked = new(Kit.Template<UIShopLockedCard>(UIShopLockedCard.Layout));
+        _shopCardsChests = new(_shopChestCardTemplate);
+        _shopCardsGems = new(_shopGemCardTemplate);
+        _shopCardsCoins = new(_shopGoldCardTemplate);
+        _shopCardsLocked = new(_shopLockedCardTemplate);
     }
 
     List<IShopCardPool> Pools => [_shopCardsTankPart, _shopCardsChests, _shopCardsGems, _shopCardsCoins, _shopCardsLocked];
