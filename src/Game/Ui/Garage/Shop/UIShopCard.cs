@@ -97,6 +97,8 @@ public abstract partial class UIShopCard : UIControl
 
         partIcon.SceneObject.SetActive(false);
         commanderIcon.SceneObject.SetActive(false);
+        // Part card pictures are drawn into the game's icon table, so a part's picture is looked up there by its icon name
+        // rather than loaded from a folder of card sprites.
         ShowIcon(isCommander ? commanderIcon : partIcon, part.Icon);
         if (scheme.BackForTier(part.Tier) is { } plate)
             back.Sprite = plate;
