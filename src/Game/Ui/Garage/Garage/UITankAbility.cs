@@ -25,11 +25,10 @@ public sealed class UITankAbility : UIControl
     Label _abilityName = null!, _abilityDesc = null!;
     Image _abilityIcon = null!;
     Button _infoButton = null!;
+    // Sides of the ability's background while its part class is shown and otherwise.
+    readonly float _activeSize = 130, _disabledSize = 112;
     AbilityType _type;
     bool _isAvailable, _isActive;
-
-    public float ActiveSize { get; init; } = 130;
-    public float DisabledSize { get; init; } = 112;
 
     public AbilityType Type => _type;
     public bool IsInfoShown => _infoContainer.ActiveSelf;
@@ -63,7 +62,7 @@ public sealed class UITankAbility : UIControl
     public void Toggle(bool state, bool openAbility)
     {
         _isActive = state;
-        float side = state ? ActiveSize : DisabledSize;
+        float side = state ? _activeSize : _disabledSize;
         _backTransform.SizeDelta = new Vector2(side, side);
         _group.Alpha = state ? 1 : 0.3f;
         if (state && openAbility)
