@@ -24,6 +24,7 @@ public sealed partial class TankPartInfoPopup
     Image _itemIcon = null!, _commanderBackground = null!, _itemBackground = null!, _classIcon = null!, _weaponClassIcon = null!;
     Image _skillIcon = null!, _weightIcon = null!, _priceIcon = null!;
     RawImage _commanderIcon = null!;
+    // The level and next-level labels keep one look whether or not the upgrade can be paid, so they need no disabled-style twins.
     Label _nameLabel = null!, _rarityLabel = null!, _levelLabel = null!, _nextLevelLabel = null!, _weaponClassLabel = null!;
     Label _skillNameLabel = null!, _lockedLabel = null!, _upgradeCostLabel = null!, _upgradeCostLabelDisabled = null!, _expLabel = null!;
     Label _weightLabel = null!, _cardCountLabel = null!, _priceLabel = null!;
