@@ -26,6 +26,7 @@ public sealed partial class TankPartInfoPopup : Window
     public static void ShowInfo(TankPart part)
     {
         var popup = UI.GetWindow<TankPartInfoPopup>();
+        // A deal left from an earlier opening would otherwise show its price and keep its purchase behind the buy button.
         (popup._part, popup._dailyDeal, popup._dailyDealCallback) = (part, null, null);
         popup._proposalGroup.SetActive(false);
         popup._infoGroup.SetActive(true);
@@ -72,7 +73,7 @@ public sealed partial class TankPartInfoPopup : Window
         _turretAttackInfoButton.Clicked += OnTurretAttackInfoClicked;
         _abilityInfoButton.Clicked += OnAbilityInfoClicked;
         _weightInfoButton.Clicked += OnWeightInfoClicked;
-        _skillOpenGroup.SceneObject.SetActive(false);
+        _skillOpenGroup.Hide();
     }
 
     protected override void Update()
