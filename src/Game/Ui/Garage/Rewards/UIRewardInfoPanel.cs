@@ -19,10 +19,10 @@ public abstract class UIRewardInfoPanel : Component
     protected CanvasGroup _group = null!;
     protected Button _hideButton = null!;
 
+    // Seconds that a fade in or out lasts.
+    readonly float _duration = 0.2f;
     Action? _callback;
     FrameTask? _fadeCor;
-
-    public float Duration { get; init; } = 0.2f;
 
     public virtual void Show(Action? callback)
     {
@@ -76,9 +76,9 @@ public abstract class UIRewardInfoPanel : Component
             _hideButton.Interactable = false;
         }
 
-        for (float elapsed = 0; elapsed < Duration; elapsed += Time.DeltaTime)
+        for (float elapsed = 0; elapsed < _duration; elapsed += Time.DeltaTime)
         {
-            _group.Alpha = Mathf.Lerp(from, to, elapsed / Duration);
+            _group.Alpha = Mathf.Lerp(from, to, elapsed / _duration);
             yield return null;
         }
 
