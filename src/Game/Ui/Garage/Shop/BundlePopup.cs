@@ -37,6 +37,7 @@ public sealed class BundlePopup : Window
                 Widget(out popup._bundleCard, UIShopCardBundle.Layout).Ref(out popup._popupGo).Ref(out popup._popupFade))
             .Width(UIShopCardBundle.BundleWidth + 60);
 
+    // Only the playtest's screen views open this; in the game the shop's bundle group shows the bundles, so nothing opens it.
     public static void Show(ShopBundle bundle)
     {
         var popup = UI.GetWindow<BundlePopup>();
