@@ -65,6 +65,18 @@ public sealed class CatalogueTests : ShippedBalance
         Assert.Equal([AbilityType.Invisibility], AbilitySettings.Data.Keys);
     }
 
+    [Theory]
+    [InlineData("""{ "Hover": null }""")]
+    [InlineData("""{ "Hover": {}, "LightTurret": null }""")]
+    [InlineData("""{ "Hover": { "Levels": null } }""")]
+    [InlineData("""{ "Hover": { "Levels": [{ "Level": 1 }, null] } }""")]
+    public void A_catalogue_with_a_part_or_level_written_as_null_fails_and_leaves_the_catalogue_whole(string json)
+    {
+        Assert.IsType<FormatException>(Record.Exception(() => TankPart.Load(json)));
+        Assert.Equal(51, TankPart.Data.Count);
+        Assert.NotEmpty(TankPart.Get(TankPartType.LightTurret)!.Levels);
+    }
+
     [Fact]
     public void A_level_needs_both_a_row_and_a_price()
     {

@@ -27,7 +27,21 @@ public class TankPart
     public int MaxPerTeam { get; set; } = -1;
 
     // A key that is no part type, or two keys for one type, fail the whole load, so the previous catalogue stays whole.
-    public static void Load(string json) => Data = JsonMap.Deserialize<TankPartType, TankPart>(json);
+    public static void Load(string json)
+    {
+        var data = JsonMap.Deserialize<TankPartType, TankPart>(json);
+        // A part or a level row written as null is no part: the catalogue would hand out nothing for it without a word, and the
+        // garage, the bots and the upgrade prices would fail on it long after the load.
+        foreach (var (type, part) in data)
+        {
+            if (part is null)
+                throw new FormatException($"The part {type} is null");
+            if (part.Levels is null || Array.Exists(part.Levels, row => row is null))
+                throw new FormatException($"The part {type} has its levels or a level written as null");
+        }
+
+        Data = data;
+    }
 
     public static TankPart? Get(TankPartType type) => Get<TankPart>(type);
 
