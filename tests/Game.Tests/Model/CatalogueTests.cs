@@ -77,6 +77,20 @@ public sealed class CatalogueTests : ShippedBalance
         Assert.NotEmpty(TankPart.Get(TankPartType.LightTurret)!.Levels);
     }
 
+    [Theory]
+    [InlineData("""{ "Commander1000": { "__class": "Commander", "Perk": "Damage", "PerkClasses": null } }""")]
+    [InlineData("""{ "Commander1000": { "__class": "Commander", "Perk": "Damage" } }""")]
+    public void A_commander_without_perk_classes_names_none_and_its_perk_works_against_any_turret(string json)
+    {
+        TankPart.Load(json);
+        var commander = TankPart.Get<Commander>(TankPartType.Commander1000)!;
+
+        Assert.Empty(commander.PerkClasses);
+        var enemy = new Turret { TurretClass = TurretClass.Splash };
+        Assert.Equal(120f, commander.TryApplyPerk(Perk.Damage, new Turret(), new CommanderLevel { PerkValue = 20 }, enemy, 100f));
+        Assert.DoesNotContain("PerkClasses", GameJson.Serialize(commander));
+    }
+
     [Fact]
     public void A_level_needs_both_a_row_and_a_price()
     {

@@ -12,8 +12,8 @@ public sealed class Commander : TankPart
 
     public Perk Perk { get; set; }
 
-    /// <summary>When not empty, the perk works only against turrets of these classes.</summary>
-    public TurretClass[] PerkClasses { get; set; } = [];
+    /// <summary>When not empty, the perk works only against turrets of these classes. Written as null, it names none.</summary>
+    public TurretClass[] PerkClasses { get; set => field = value ?? []; } = [];
 
     [JsonIgnore] public bool IsPerkClassesSerialized => PerkClasses is { Length: > 0 };
 
