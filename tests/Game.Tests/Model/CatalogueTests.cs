@@ -104,6 +104,19 @@ public sealed class CatalogueTests : ShippedBalance
         Assert.NotNull(part.GetUpgrade(99, onlyAvailable: false));
     }
 
+    [Theory]
+    [InlineData("""{ "Common": null }""")]
+    [InlineData("""{ "Rare": { "Upgrades": { "2": {} } }, "Common": { "Upgrades": { "2": {}, "3": null } } }""")]
+    public void A_tier_table_with_a_tier_or_upgrade_written_as_null_fails_and_leaves_the_table_it_had(string json)
+    {
+        TankPartTierSettings.Load("""{ "Common": { "Upgrades": { "2": { "CostCoins": 5 }, "3": {} } } }""");
+
+        Assert.IsType<FormatException>(Record.Exception(() => TankPartTierSettings.Load(json)));
+        Assert.Equal(5, TankPartTierSettings.GetUpgrade(TankPartTier.Common, 2)!.CostCoins);
+        Assert.NotNull(TankPartTierSettings.GetUpgrade(TankPartTier.Common, 3));
+        Assert.Equal([TankPartTier.Common], TankPartTierSettings.Data.Keys);
+    }
+
     [Fact]
     public void A_tier_table_names_its_highest_upgrade_and_a_missing_tier_is_an_error()
     {

@@ -25,7 +25,24 @@ public sealed class TankPartTierSettings
     }
 
     // A key that is no tier, or two keys for one tier, fail the whole load, so the previous upgrade table stays whole.
-    public static void Load(string json) => Data = JsonMap.Deserialize<TankPartTier, TankPartTierSettings>(json);
+    public static void Load(string json)
+    {
+        var data = JsonMap.Deserialize<TankPartTier, TankPartTierSettings>(json);
+        // A tier or an upgrade written as null is no price: every part of the tier would fail at its first lookup, or the level
+        // would silently count as out of reach.
+        foreach (var (tier, settings) in data)
+        {
+            if (settings is null)
+                throw new FormatException($"The tier {EnumText.Name(tier)} is null");
+            foreach (var (level, upgrade) in settings.Upgrades)
+            {
+                if (upgrade is null)
+                    throw new FormatException($"The upgrade to level {level} of tier {EnumText.Name(tier)} is null");
+            }
+        }
+
+        Data = data;
+    }
 
     public static TankPartTierSettings Get(TankPartTier tier) =>
         Data.GetValueOrDefault(tier) ?? throw new KeyNotFoundException($"{nameof(TankPartTierSettings)}: tier {EnumText.Name(tier)} not found");
