@@ -60,6 +60,20 @@ public class ChestTests : PlayerWorld
     }
 
     [Theory]
+    [InlineData("[null]")]
+    [InlineData("""[{ Type: "9", Leagues: { "1": {} } }, null]""")]
+    [InlineData("""[{ Type: "9", Leagues: { "1": {}, "2": null } }]""")]
+    [InlineData("""[{ Type: "9", Leagues: { "1": { Coins: null } } }]""")]
+    [InlineData("""[{ Type: "9", Leagues: { "1": { Gems: null } } }]""")]
+    public void A_catalogue_with_a_chest_league_or_amount_written_as_null_fails_and_leaves_the_catalogue_it_had(string json)
+    {
+        Assert.Throws<FormatException>(() => Chest.Load(json));
+
+        var chest = Assert.Single(Chest.Data);
+        Assert.Equal((ChestType.Gold, 40), (chest.Type, Chest.GetLeague(ChestType.Gold, 1)!.PriceGems));
+    }
+
+    [Theory]
     [InlineData("+20%", 16, 240)]
     [InlineData("-20%", 10, 160)]
     [InlineData("+10%", 13, 200)]

@@ -20,7 +20,9 @@ public sealed partial class Chest
 
     public static void Load(string json)
     {
-        Data = GameJson.Deserialize<Chest[]>(json);
+        var data = GameJson.Deserialize<Chest[]>(json);
+        RefuseEmptyEntries(data);
+        Data = data;
         _allTypes = _slotTypes = null;
         _isCoinTestApplied = false;
 
@@ -80,4 +82,21 @@ public sealed partial class Chest
     }
 
     static void User_CurrentAbTestsChanged(Dictionary<string, string> tests) => ApplyAbTests();
+
+    // A chest, a league row or its coins or gems written as null would be looked through, priced and shown as if it were there, and
+    // fail the shop, the deals and the chest slots long after the load; the catalogue that was there stays instead.
+    static void RefuseEmptyEntries(Chest[] chests)
+    {
+        for (int i = 0; i < chests.Length; i++)
+        {
+            if (chests[i] is not { } chest)
+                throw new FormatException($"Chest {i} is null");
+
+            foreach (var (league, row) in chest.Leagues)
+            {
+                if (row is not { Coins: not null, Gems: not null })
+                    throw new FormatException($"Chest {chest.Type} has its league {league} or its coins or gems written as null");
+            }
+        }
+    }
 }
