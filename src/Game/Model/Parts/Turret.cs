@@ -52,15 +52,20 @@ public class Turret : TankPart, IBulletSettings
     public float GetBulletSpeed(Commander? commander, CommanderLevel? commanderLevel) =>
         WithPerk(Perk.BulletSpeed, commander, commanderLevel, BulletSpeed);
 
-    public float GetBulletSpeed(Player? owner) => GetBulletSpeed(owner?.CommanderConfig, owner?.CommanderLevelConfig);
+    // A tank already destroyed fires with the turret's own values, as no tank does.
+    public float GetBulletSpeed(Player? owner) =>
+        owner == null ? BulletSpeed : GetBulletSpeed(owner.CommanderConfig, owner.CommanderLevelConfig);
 
     public float GetBulletFlightDistance(Commander? commander, CommanderLevel? commanderLevel) =>
         WithPerk(Perk.BulletDistance, commander, commanderLevel, BulletFlightDistance);
 
-    public float GetBulletFlightDistance(Player? owner) => GetBulletFlightDistance(owner?.CommanderConfig, owner?.CommanderLevelConfig);
+    public float GetBulletFlightDistance(Player? owner) =>
+        owner == null ? BulletFlightDistance : GetBulletFlightDistance(owner.CommanderConfig, owner.CommanderLevelConfig);
 
     public float GetBulletDamageRadius(Player? owner) =>
-        WithPerk(Perk.DamageRadius, owner?.CommanderConfig, owner?.CommanderLevelConfig, BulletDamageRadius);
+        owner == null
+            ? BulletDamageRadius
+            : WithPerk(Perk.DamageRadius, owner.CommanderConfig, owner.CommanderLevelConfig, BulletDamageRadius);
 
     internal float WithPerk(Perk perk, Commander? commander, CommanderLevel? level, float value) =>
         commander == null || level == null ? value : commander.TryApplyPerk(perk, this, level, null, value);
