@@ -1,4 +1,5 @@
 using System.Globalization;
+using Newtonsoft.Json;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Foundation.Json;
 using Vornex.Model.Balance;
@@ -197,6 +198,21 @@ public sealed class CatalogueTests : ShippedBalance
         var chassis = new Chassis { BaseSpeed = 5f, MaxWeight = 10 };
         Assert.Equal(50f * share, chassis.GetSpeed(new() { Weight = weight }, isGameplay: false), 0.001f);
         Assert.Equal(errors, Errors.Count);
+    }
+
+    [Theory]
+    [InlineData("""{ "OverweightSpeedLoss": null }""")]
+    [InlineData("""{ "MatchMakingTrophies": null }""")]
+    [InlineData("""{ "PhotonJoinActiveSceneTimeout": null }""")]
+    [InlineData("""{ "BattleSlots": [{}, null] }""")]
+    [InlineData("""{ "RemoteLogFilter": null }""")]
+    [InlineData("""{ "BattleScenes": { "TeamDeathMatch": ["GameDeathMatchDark1"], "Clash": null } }""")]
+    public void A_tuning_table_with_a_list_or_range_written_as_null_fails_and_leaves_the_table_it_had(string json)
+    {
+        var loaded = CommonBalance.Data;
+        var failure = Record.Exception(() => CommonBalance.Load(json));
+        Assert.IsType<JsonSerializationException>(failure?.InnerException ?? failure);
+        Assert.Same(loaded, CommonBalance.Data);
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.Serialization;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Maths;
 using Vornex.Foundation;
@@ -39,6 +40,22 @@ public sealed partial class CommonBalance
     }
 
     public static void Load(string json) => Data = GameJson.Deserialize<CommonBalance>(json);
+
+    // A list or range written as null is not a short table but a broken one: matchmaking, the battle slots, the chassis speed and
+    // the tesla gun would fail on it in the middle of play, so the pipeline sets the document aside instead.
+    [OnDeserialized]
+    void RefuseEmptyValues(StreamingContext context)
+    {
+        object?[] values =
+        [
+            NickLength, PhotonJoinActiveSceneTimeout, MatchMakingTimeout, BRMatchMakingTimeout, MatchMakingTrophies, WinrateMatchOnline,
+            WinrateMatchOffline, WinrateRange, OverweightSpeedLoss, TeslaSecondaryDamageMultipliers, TeslaSecondaryDamageRadiuses,
+            TutorialBotParts, BattleSlots, RemoteLogFilter,
+        ];
+        if (Array.Exists(values, value => value is null) || Array.Exists(BattleSlots, slot => slot is null)
+            || Array.Exists(RemoteLogFilter, filter => filter is null) || BattleScenes.Values.Any(scenes => scenes is null))
+            throw new JsonSerializationException("The tuning table writes a list, a range, a battle slot, a log filter or maps as null");
+    }
 
     /// <summary>The tanks of a match; <see cref="LocalConfig.ForcedBattleRoyaleTanks"/> may override a battle royale's.</summary>
     public int GetMaxRoomPlayer(BattleType type) => type switch
