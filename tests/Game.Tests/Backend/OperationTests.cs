@@ -181,6 +181,7 @@ public class OperationTests : BackendWorld
     [InlineData("Friends: [null]")]
     [InlineData("Reward: { Items: [null] }")]
     [InlineData("Leaderboard: { Items: [{ UsrId: 3 }, null] }")]
+    [InlineData("Stats: { UsrId: 3, Parts: [{ PrtId: 1, Type: 'LightTurret', Slot: 'Turret' }, null] }")]
     [InlineData("User: { UsrId: 7, DailyRewards: [{ Items: [null] }] }")]
     [InlineData("User: { UsrId: 7, DailyRewards: [null] }")]
     [InlineData("User: { UsrId: 7, DailyDeals: [null] }")]

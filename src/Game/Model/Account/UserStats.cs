@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Model.Progression;
@@ -33,6 +34,15 @@ public sealed partial class UserStats
 
     [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
     public UserTankPart[] Parts { get; init; } = [];
+
+    // The profile screen builds the player's tank from these parts: a reply that lists none in the place of one is unreadable, as
+    // the player record's own parts are.
+    [OnDeserialized]
+    void RefuseEmptyParts(StreamingContext context)
+    {
+        if (Array.Exists(Parts, part => part is null))
+            throw new JsonSerializationException("The profile lists an empty part");
+    }
 
     public int TotalMatches => TotalWins + TotalDefeats;
     public int BrMatches => BrWins + BrDefeats;
