@@ -22,23 +22,31 @@ sealed class CopyRules
 
     readonly Type _type;
 
-    CopyRules(Type type) => (_type, Kind) = (type, KindOf(type));
+    CopyRules(Type type)
+    {
+        _type = type;
+        IsPlain = HoldsNothingToCopy(type);
+        Kind = KindOf(type, IsPlain);
+    }
+
+    /// <summary>Values of this type hold nothing that could need copying. Asked of an array's elements at every copy of it.</summary>
+    public bool IsPlain { get; }
 
     public CopyKind Kind { get; }
 
     public (FieldInfo Field, bool IsShared)[] Fields => field ??=
-        [.. FieldsOf(_type).Select(member => (member, member.IsDefined(typeof(SharedAttribute)) || IsPlain(member.FieldType)))];
+        [.. FieldsOf(_type).Select(member => (member, member.IsDefined(typeof(SharedAttribute)) || For(member.FieldType).IsPlain))];
 
     public static CopyRules For(Type type) => Known.TryGetValue(type, out var rules) ? rules : Known[type] = new CopyRules(type);
 
-    /// <summary>Values of such a type hold nothing that could need copying.</summary>
-    public static bool IsPlain(Type type) =>
+    // Worked out through the fields' types, which each list their fields: once a type, since every list is new garbage.
+    static bool HoldsNothingToCopy(Type type) =>
         type.IsPrimitive || type.IsEnum || type.IsPointer || type == typeof(string)
-        || (type.IsValueType && type.GetFields(Declared).All(member => IsPlain(member.FieldType)));
+        || (type.IsValueType && type.GetFields(Declared).All(member => For(member.FieldType).IsPlain));
 
-    static CopyKind KindOf(Type type) => type switch
+    static CopyKind KindOf(Type type, bool isPlain) => type switch
     {
-        _ when IsPlain(type) || type.IsDefined(typeof(SharedAttribute)) || type.IsAssignableTo(typeof(EngineObject)) => CopyKind.Same,
+        _ when isPlain || type.IsDefined(typeof(SharedAttribute)) || type.IsAssignableTo(typeof(EngineObject)) => CopyKind.Same,
         _ when type.IsAssignableTo(typeof(Delegate)) => CopyKind.Delegate,
         { IsArray: true } => CopyKind.Array,
         _ when IsHashed(type) => CopyKind.Collection,

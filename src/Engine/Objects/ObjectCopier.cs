@@ -9,6 +9,13 @@ namespace Vornex.Engine.Objects;
 /// </summary>
 sealed class ObjectCopier
 {
+    // A tank has a few thousand objects, fields and handlers; a whole map's table is not kept.
+    const int MostKept = 4096;
+
+    // One copier serves copy after copy, its table and list kept as large as a tank's copy made them: new ones for each tank
+    // that enters a match were garbage as soon as it stood. A copy begun inside another, by a constructor, has its own.
+    static ObjectCopier? _spare;
+
     readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
     readonly List<(Component Original, Component Copy)> _components = [];
 
@@ -16,12 +23,24 @@ sealed class ObjectCopier
     public static SceneObject Copy(SceneObject original)
     {
         ObjectDisposedException.ThrowIf(original.IsDestroyed, original);
-        var copier = new ObjectCopier();
-        var copy = copier.CopyTree(original, null);
-        foreach (var (from, to) in copier._components)
-            copier.CopyFields(from, to);
+        var copier = _spare ?? new ObjectCopier();
+        _spare = null;
+        try
+        {
+            var copy = copier.CopyTree(original, null);
+            foreach (var (from, to) in copier._components)
+                copier.CopyFields(from, to);
 
-        return copy;
+            return copy;
+        }
+        finally
+        {
+            // Cleared, so that the spare holds on to nothing of the copy.
+            bool isKept = copier._copies.Count <= MostKept;
+            copier._copies.Clear();
+            copier._components.Clear();
+            _spare = isKept ? copier : null;
+        }
     }
 
     SceneObject CopyTree(SceneObject original, Transform? parent)
@@ -87,7 +106,7 @@ sealed class ObjectCopier
     Array CopyArray(Array original)
     {
         var copy = (Array)(_copies[original] = original.Clone());
-        if (original.Rank == 1 && !CopyRules.IsPlain(original.GetType().GetElementType()!))
+        if (original.Rank == 1 && !CopyRules.For(original.GetType().GetElementType()!).IsPlain)
         {
             for (int i = 0; i < copy.Length; i++)
                 copy.SetValue(CopyValue(original.GetValue(i)), i);
