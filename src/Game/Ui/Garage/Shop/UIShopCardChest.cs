@@ -33,6 +33,7 @@ public sealed partial class UIShopCardChest : UIShopCard
         else if (Chest.GetLeague(chest.Type, User.Current.League) is { } offer)
             _buyButtonLabel.Text = Money.Gems(offer.PriceGems);
 
+        // Any bought deal wears the purchased look, since its buy button does nothing more; a price there would read as buyable.
         ShowPrice(StateOf(deal));
         _onBuyClicked = () => Buy(chest, deal);
     }
