@@ -28,7 +28,7 @@ public sealed class DynamicTMProLabel : Component
         if (UI.Instance == null)
             return;
 
-        bool fits = UI.FontShowsAll(textData);
+        bool fits = UI.GetMissingSymbolsInTMPFont(textData).Count == 0;
         _tmProLabel.SceneObject.SetActive(fits);
         _dynamicLabel.SceneObject.SetActive(!fits);
         ActiveLabel.Text = textData;
@@ -44,7 +44,7 @@ public sealed class DynamicTMProLabel : Component
     public void PaintAhead(string textData)
     {
         if (UI.Instance != null)
-            (UI.FontShowsAll(textData) ? _tmProLabel : _dynamicLabel).PaintAhead(textData);
+            (UI.GetMissingSymbolsInTMPFont(textData).Count == 0 ? _tmProLabel : _dynamicLabel).PaintAhead(textData);
     }
 
     public void SetColor(Color color) => ActiveLabel.Color = color;

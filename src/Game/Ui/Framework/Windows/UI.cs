@@ -42,6 +42,9 @@ public sealed partial class UI : Component
     UIChestHelper _chestHelper = null!;
     UIRewardItemPreview _rewardItemPreview = null!;
 
+    // Asked without the installed fonts that fill its gaps when drawing: those stand for the system font of a player's label.
+    readonly Font _tmpFontAsset = Font.Heavy;
+
     public static event Action<bool> ApplicationPaused = delegate { };
     public static event Action ApplicationQuit = delegate { };
 
@@ -81,18 +84,22 @@ public sealed partial class UI : Component
         return true;
     }
 
-    /// <summary>Whether the interface's font shows every character of the text. A loop, as a kill's names ask it in the fight.</summary>
-    public static bool FontShowsAll(string textData)
+    /// <summary>
+    /// The characters of the text that the interface's own font cannot draw, none when there is no manager. A loop that makes a
+    /// list only for a missing character, as a kill's names ask it in the fight.
+    /// </summary>
+    public static IReadOnlyList<char> GetMissingSymbolsInTMPFont(string textData)
     {
         if (Instance == null)
-            return true;
+            return [];
 
+        List<char>? missing = null;
         foreach (char symbol in textData)
         {
-            if (!char.IsControl(symbol) && !Font.Heavy.HasCharacter(symbol))
-                return false;
+            if (!char.IsControl(symbol) && !Instance._tmpFontAsset.HasCharacter(symbol))
+                (missing ??= []).Add(symbol);
         }
-        return true;
+        return missing ?? (IReadOnlyList<char>)[];
     }
 
     /// <summary>Covers the screen, and calls back a frame later.</summary>
