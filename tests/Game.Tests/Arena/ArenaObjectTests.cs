@@ -138,6 +138,32 @@ public sealed class ArenaObjectTests : ArenaWorld
     }
 
     [Fact]
+    public void A_pilot_freezes_before_he_sinks_and_then_goes_back_to_the_pool()
+    {
+        Play(BattleType.TeamDeathMatch);
+        var pilot = Pool.Instance.Get(Pilot.Template, new Vector3(3, 0.1f, 3));
+        var pelvis = pilot.GetComponentInChildren<SphereCollider>()!;
+        float frozenAt = 0;
+        bool HasFrozen()
+        {
+            if (!pelvis.Enabled)
+                return true;
+
+            frozenAt = pilot.Transform.Position.Y;
+            return false;
+        }
+
+        StepUntil(HasFrozen, seconds: 9);
+
+        Assert.Equal(frozenAt, pilot.Transform.Position.Y);
+        Step();
+        Assert.True(pilot.Transform.Position.Y < frozenAt);
+        StepUntil(() => pilot.Transform.Position.Y < frozenAt - 5.5f, seconds: 4);
+        Assert.True(pilot.SceneObject.ActiveSelf);
+        StepUntil(() => !pilot.SceneObject.ActiveSelf, seconds: 1);
+    }
+
+    [Fact]
     public void The_gas_closes_in_and_hurts_only_those_inside_it()
     {
         Play(BattleType.BattleRoyale);

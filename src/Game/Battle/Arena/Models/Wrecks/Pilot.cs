@@ -23,7 +23,7 @@ public sealed partial class Pilot : PooledBehaviour
     Collider _pelvis = null!;
     AnimationPlayer _anim = null!, _trajectoryAnim = null!;
     AnimationClip _raiseClip = null!, _runClip = null!, _fallClip = null!;
-    FrameTask? _animCycleCor, _hideCor;
+    FrameTask? _animCycleCor, _ragdollWaitCor, _hideCor;
 
     bool CanTrigger { get => _pelvis.Enabled; set => _pelvis.Enabled = value; }
 
@@ -40,18 +40,20 @@ public sealed partial class Pilot : PooledBehaviour
         base.SpawnFromPool();
         StopAllTasks();
         CanTrigger = true;
+
+        // His figure is clip-driven and has no loose bones, so there are no poses to record and reset: only his turn and his run.
         _anim.Transform.LocalRotation = Quaternion.Identity;
         _trajectoryAnim.Rewind();
 
-        // The pool also fills up in the menus, where there is nothing to run from.
+        // The pool also fills up in the menus, where there is nothing to run from. A pilot is never flung as a free rag doll.
         if (SceneController.GetInstance() == null)
             return;
 
         _animCycleCor = StartTask(AnimCycleCor(), _animCycleCor);
-        _hideCor = StartTask(HideCoroutine(), _hideCor);
+        _ragdollWaitCor = StartTask(RagdollWaitCor(), _ragdollWaitCor);
     }
 
-    /// <summary>Every team's pilot wears the same overalls.</summary>
+    /// <summary>Every team's pilot wears the same overalls. His layer and his clips need no switching either.</summary>
     public void SetColor(int teamId) { }
 
     public void OnContact(Collider col)
@@ -64,6 +66,7 @@ public sealed partial class Pilot : PooledBehaviour
         if (_animCycleCor != null)
             StopTask(_animCycleCor);
 
+        // No push backwards: the pelvis it would go to is kinematic again by then, and no force moves that.
         CanTrigger = false;
         _anim.Transform.Rotate(0, Rng.Range(140, 220), 0);
         Fall();
@@ -87,10 +90,17 @@ public sealed partial class Pilot : PooledBehaviour
         _anim.Play(_fallClip);
     }
 
-    IEnumerator HideCoroutine()
+    IEnumerator RagdollWaitCor()
     {
         yield return Wait.Seconds(LifeSeconds);
+        _hideCor = StartTask(HideCoroutine(), _hideCor);
+    }
+
+    IEnumerator HideCoroutine()
+    {
+        yield return null;
         CanTrigger = false;
+        yield return Wait.PhysicsStep;
         for (float sunkFor = 0; sunkFor < SinkSeconds; sunkFor += Time.DeltaTime)
         {
             Transform.Position -= Transform.Up * (SinkSpeed * Time.DeltaTime);
