@@ -10,7 +10,8 @@ namespace Vornex.Battle.Arena.Models.Paths;
 public sealed class SplineParticlesEmitterFollowPath : Component
 {
     [NotCopied] SplineIterator? _splineIterator;
-    ParticleSystem _particles = null!;
+    Transform _splineTansform = null!;
+    ParticleSystem _myParticleSystem = null!;
 
     public SplineParticles? particlePath { get; set; }
     public bool orientToPath { get; set; }
@@ -26,19 +27,20 @@ public sealed class SplineParticlesEmitterFollowPath : Component
         if (particlePath == null)
             Log.Warning("You have to set a path to follow");
         else
-            (_splineIterator, _particles) = (particlePath.FollowedSpline.GetIterator(), GetComponent<ParticleSystem>()!);
+            (_splineIterator, _splineTansform, _myParticleSystem) =
+                (particlePath.FollowedSpline.GetIterator(), particlePath.Transform, GetComponent<ParticleSystem>()!);
     }
 
     protected override void Update()
     {
-        if (_splineIterator == null || particlePath == null)
+        if (_splineIterator == null)
         {
             Start();
             return;
         }
 
-        _splineIterator.SetFraction(_particles.PlaybackTime / (customTime > 0 ? customTime : _particles.Duration));
-        Transform.Position = particlePath.Transform.TransformPoint(_splineIterator.Position) + Transform.TransformDirection(offset);
+        _splineIterator.SetFraction(_myParticleSystem.PlaybackTime / (customTime > 0 ? customTime : _myParticleSystem.Duration));
+        Transform.Position = _splineTansform.TransformPoint(_splineIterator.Position) + Transform.TransformDirection(offset);
         if (orientToPath)
             Transform.Forward = _splineIterator.Tangent;
     }
