@@ -10,7 +10,7 @@ namespace Vornex.Battle.Arena.Lightning;
 /// <summary>A jagged bolt from its own position to a target, redrawn a few times a second.</summary>
 public sealed class LighteningScript : PooledBehaviour
 {
-    // Over every other blended effect.
+    // Our renderers sort by order alone, with no sorting layers: 500 puts a bolt over every other blended effect.
     const int SortingOrder = 500;
 
     public Transform? target;
