@@ -32,6 +32,7 @@ public abstract partial class Window
         Tween? longest = null;
         foreach (var tween in tweens)
         {
+            // A part of the window that is switched off now, and on while the window is open, must come up open with it.
             if (!tween.SceneObject.ActiveInHierarchy)
             {
                 tween.SetOpen(open);
