@@ -14,6 +14,9 @@ public sealed class BackendSettings
     /// <summary>The folder of the game's scripts. Endpoint paths are appended as they are, so it ends with a slash.</summary>
     public string ServerPath { get; init; } = "vornex/";
 
-    /// <summary>A developer's own server, used in place of the versioning record's.</summary>
-    public string? LocalServerHost { get; init; }
+    /// <summary>Sends every request to <see cref="LocalServerHost"/> in place of the versioning record's server.</summary>
+    public bool UseLocalServer { get; init; }
+
+    /// <summary>A developer's own server.</summary>
+    public string LocalServerHost { get; init; } = "";
 }

@@ -24,7 +24,8 @@ public sealed partial class PHPNetwork : SingletonGameObject<PHPNetwork>
         : throw new PlatformNotSupportedException($"Unknown platform: {Application.Platform}");
 
     /// <summary>The address of the server's scripts, without any port that the host names. It is kept until reset.</summary>
-    public static string BaseUrl => _baseUrl ??= BuildBaseUrl(Settings.LocalServerHost ?? AppVersioning.Data.ServerHost);
+    public static string BaseUrl =>
+        _baseUrl ??= BuildBaseUrl(Settings.UseLocalServer ? Settings.LocalServerHost : AppVersioning.Data.ServerHost);
 
     public string HashKey => Settings.HashKey;
 

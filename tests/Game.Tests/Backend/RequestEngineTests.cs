@@ -260,6 +260,18 @@ public class RequestEngineTests : BackendWorld
         Assert.Equal("https://two.vornex.invalid/vornex/", PHPNetwork.BaseUrl);
     }
 
+    [Theory]
+    [InlineData(false, "", "http://record.vornex.invalid/vornex/")]
+    [InlineData(false, "dev.vornex.invalid", "http://record.vornex.invalid/vornex/")]
+    [InlineData(true, "dev.vornex.invalid:9000", "http://dev.vornex.invalid/vornex/")]
+    public void Only_the_switch_puts_the_local_server_in_place_of_the_records(bool useLocalServer, string localHost, string expected)
+    {
+        AppVersioning.Load("""{ "ServerHost": "record.vornex.invalid" }""");
+        PHPNetwork.Settings = new() { UseLocalServer = useLocalServer, LocalServerHost = localHost };
+        PHPNetwork.ResetBaseUrl();
+        Assert.Equal(expected, PHPNetwork.BaseUrl);
+    }
+
     void Ask(ServerRequest? request = null) =>
         Network.StartTask(Network.WaitingForResponse(request ?? new ServerRequest("Try.php"), _heard.Add));
 }
