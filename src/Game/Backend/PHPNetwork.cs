@@ -11,7 +11,9 @@ namespace Vornex.Backend;
 public sealed partial class PHPNetwork : SingletonGameObject<PHPNetwork>
 {
     public const int NetworkVersion = 259;
-    public const string BuildDatePath = "text/BuildDate.txt";
+
+    /// <summary>The text that the build writes with its date, "yyyy-MM-dd HH:mm:ss".</summary>
+    public const string BuildDateDetail = "text/BuildDate.txt";
 
     static string? _baseUrl;
 
@@ -48,7 +50,7 @@ public sealed partial class PHPNetwork : SingletonGameObject<PHPNetwork>
 
     /// <summary>From the text that the build writes; a missing or malformed one fails.</summary>
     public DateTime GetBuildDate() =>
-        ReadBuildDate(Content.ReadText(BuildDatePath) ?? throw new FileNotFoundException($"The game lacks {BuildDatePath}."));
+        ReadBuildDate(Content.ReadText(BuildDateDetail) ?? throw new FileNotFoundException($"The game lacks {BuildDateDetail}."));
 
     /// <summary>The text's own line end is no part of the date.</summary>
     public static DateTime ReadBuildDate(string text) => text.TrimEnd('\r', '\n').DeserializeDateTime();

@@ -7,7 +7,7 @@ public class BuildDateTests : BackendWorld
     [Fact]
     public void The_build_date_is_the_one_that_the_build_wrote()
     {
-        string written = ShippedFiles.ReadText(PHPNetwork.BuildDatePath)!;
+        string written = ShippedFiles.ReadText(PHPNetwork.BuildDateDetail)!;
         Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\r?\n$", written);
         Assert.Equal(written.TrimEnd().DeserializeDateTime(), Network.GetBuildDate());
     }
