@@ -59,6 +59,7 @@ public sealed partial class StartupManager
         Log.Warning($"ProcessRestart, load {StartupScene} scene");
         _customCodeTime = Time.Now;
         IsStarted = false;
+        // The settings are a lower layer that does not listen for the restart, so they are saved here, ahead of every listener.
         LocalConfig.Save();
         Restarting();
 
