@@ -23,6 +23,7 @@ public sealed class MemoryManager : Component
 
     public void DisableGC(BattleType battleType)
     {
+        // One hold at most: the calls nest, and a battle that starts while one is held gets but one quit to let it go.
         if (_isGCDisable || !IsMemoryManagerUsed())
             return;
 
@@ -32,6 +33,7 @@ public sealed class MemoryManager : Component
 
     public void EnableGC()
     {
+        // A hold is let go even when a reloaded balance has since switched the manager off, or collection would stay off for good.
         if (!_isGCDisable)
             return;
 
