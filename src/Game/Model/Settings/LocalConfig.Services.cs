@@ -12,6 +12,7 @@ public static partial class LocalConfig
     public static bool IsSocialEnable { get => GetSwitch(false); set => SetSwitch(value); }
 
     /// <summary>The key to the player's account, so it goes to disk at once.</summary>
+    // The preferences alone keep it: the keychain helper that an iOS build would add is empty on Android, so the game has none.
     public static string UserGuid
     {
         get => Preferences.GetString(Keys.UserGuid);
