@@ -47,6 +47,7 @@ public sealed class MemoryManager : Component
     /// <summary>The device sends this message by its name.</summary>
     public void OnGameCenterCheckEvent(string value)
     {
+        // Only a phone's own native layer checks its game centre; the desktop's stand-in phone has no such check, so never sends it.
         if (value is "true" or "false")
             OnGameCenterChecked(value == "true");
     }
