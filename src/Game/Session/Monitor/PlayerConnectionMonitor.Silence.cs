@@ -15,6 +15,8 @@ public sealed partial class PlayerConnectionMonitor
 
     IEnumerator ForcedPingCoroutine()
     {
+        // Each start of the task, at every balance load, begins with no warning held back.
+        _lastWarningTime = 0;
         var forcedPingWaiter = Wait.Seconds(Balance.MasterForcedPingInterval);
         while (true)
         {
