@@ -4,7 +4,7 @@ namespace Vornex.Vendors;
 
 public static partial class Phone
 {
-    public static IConsentForm ConsentForm => Get<ConsentForm>();
+    public static IConsentForm ConsentForm => Get<WebViewConsent>();
 }
 
 /// <summary>

@@ -45,6 +45,7 @@ public static class ZelConsentBinding
             return;
 
         isConsentVisible = true;
+        // The plug-in's web view lies over the game's one window, so it needs no activity handed to it, as a phone's would.
         Phone.ConsentForm.Call(address, timeout);
     }
 

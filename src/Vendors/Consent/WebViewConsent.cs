@@ -7,7 +7,8 @@ using Vornex.Engine.Web;
 
 namespace Vornex.Vendors.Consent;
 
-sealed class ConsentForm : StandIn, IConsentForm
+/// <summary>The layer's own consent plug-in on the phone: a web view over the app that shows the consent service's form.</summary>
+sealed class WebViewConsent : StandIn, IConsentForm
 {
     string _receiver = "", _choose = "", _loadFail = "", _close = "";
     bool _isInitial;
