@@ -16,7 +16,7 @@ public sealed partial class AppBanner
     void SetBannerTexture()
     {
         ZelLogger.Log("SetBannerTexture", ZelLogLevel.LOW);
-        if (images[0] == null && bannersTexture.Count > 0)
+        if (bannerChildObjectsImages[0] == null && bannersTexture.Count > 0)
         {
             currentBanner++;
             PutOnImage(0, currentBanner);
@@ -51,7 +51,7 @@ public sealed partial class AppBanner
             StartTask(Slide());
     }
 
-    void PutOnImage(int image, int banner) => (images[image], imageApps[image]) = (bannersTexture[banner], loadedBanners[banner]);
+    void PutOnImage(int image, int banner) => (bannerChildObjectsImages[image], imageApps[image]) = (bannersTexture[banner], loadedBanners[banner]);
 
     IEnumerator Slide()
     {
@@ -66,7 +66,7 @@ public sealed partial class AppBanner
         }
 
         holderOffset = 0;
-        (images[0], imageApps[0]) = (images[1], imageApps[1]);
+        (bannerChildObjectsImages[0], imageApps[0]) = (bannerChildObjectsImages[1], imageApps[1]);
         settingBannerGraphic = false;
     }
 
@@ -77,7 +77,7 @@ public sealed partial class AppBanner
             ZelActivityTracker.TrackAppImpression(appId, ZelImpressionType.more_games_banner);
 
         // Until a picture has arrived the strip takes no room: an empty one would only push the grid down.
-        isHolderShown = images[0] != null;
+        isHolderShown = bannerChildObjectsImages[0] != null;
         bannerTargetHeight = TargetHeight();
         ZelLogger.Log("Target height: " + bannerTargetHeight);
         if (enableBannerStartAnimation)
@@ -98,6 +98,7 @@ public sealed partial class AppBanner
             return bannerTextureSize.Y * StripWidth / bannerTextureSize.X;
         if (!ZelUtils.IsLandscape)
             return bannerTextureSize.Y;
+        // A third of the canvas or of the screen, whichever is higher: the canvas is the screen.
         return Screen.Height / 3f;
     }
 

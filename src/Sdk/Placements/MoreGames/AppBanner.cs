@@ -16,6 +16,7 @@ public sealed partial class AppBanner : AppButton
     public int bannerExpandAnimFrames = 5;
     public bool isSetUp;
 
+    // The window whose canvas the strip lies on; that canvas covers the whole screen, so its rectangle is the screen's.
     QuelmiMoreGamesWindowManager? window;
     Vector2 bannerTextureSize;
     float bannerTargetHeight;
@@ -31,9 +32,11 @@ public sealed partial class AppBanner : AppButton
     string _appId = "";
     FrameTask? mainLoop;
 
-    // The two images of the strip: the one on display, and the one that slides in; the holder's offset moves both.
-    readonly Texture?[] images = new Texture?[2];
+    // The two images of the strip, each held as the picture it shows: the one on display, and the one that slides in.
+    readonly Texture?[] bannerChildObjectsImages = new Texture?[2];
     readonly string[] imageApps = ["", ""];
+    // The window draws the strip each frame, so its rectangles are kept as figures: the holder of the two images is its offset and
+    // whether it is shown, the parent layout is its minimum height, and the strip's own rectangle is its width (StripWidth).
     float holderOffset, parentMinHeight;
     bool isHolderShown;
 
@@ -41,8 +44,8 @@ public sealed partial class AppBanner : AppButton
     public override string appId => imageApps[0].Length > 0 ? imageApps[0] : _appId;
 
     public float VisibleHeight => isHolderShown ? parentMinHeight : 0;
-    public Texture? Shown => isHolderShown ? images[0] : null;
-    public Texture? Incoming => isHolderShown && holderOffset != 0 ? images[1] : null;
+    public Texture? Shown => isHolderShown ? bannerChildObjectsImages[0] : null;
+    public Texture? Incoming => isHolderShown && holderOffset != 0 ? bannerChildObjectsImages[1] : null;
 
     /// <summary>A share of the strip's width that the slide has gone.</summary>
     public float SlideShare => holderOffset;
@@ -60,7 +63,7 @@ public sealed partial class AppBanner : AppButton
     {
         (window, apps) = (owner, chosen);
         holderOffset = 0;
-        (images[0], images[1]) = (null, null);
+        (bannerChildObjectsImages[0], bannerChildObjectsImages[1]) = (null, null);
         (imageApps[0], imageApps[1]) = ("", "");
         _currentBanner = -1;
         isWaitingForBannerToLoad = false;

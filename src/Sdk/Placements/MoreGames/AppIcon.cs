@@ -16,10 +16,13 @@ public sealed class AppIcon : AppButton
 
     public Texture? icon;
     public float rating;
-    public string Title { get; private set; } = "";
+    /// <summary>The name label's text: the entry's title.</summary>
+    public string appName { get; private set; } = "";
 
-    /// <summary>The frame is everything visible of the cell.</summary>
+    /// <summary>The frame is everything visible of the cell; the window draws it whole while this is set.</summary>
     public bool IsFrameShown { get; private set; }
+
+    // One flag for the frame's two looks: the installed one while it is set, the not-installed one otherwise.
     public bool HasApp { get; private set; }
 
     public override string appId => _appid;
@@ -36,7 +39,7 @@ public sealed class AppIcon : AppButton
         if (entry is null)
             return;
 
-        (_appid, Title, rating) = (entry.appId, entry.title, entry.rating);
+        (_appid, appName, rating) = (entry.appId, entry.title, entry.rating);
         SetInstalledAppGraphics();
         ZelActivityTracker.TrackAppImpression(appId, ZelImpressionType.more_games_icon);
         currentRequestetdResource = entry.iconInResources;

@@ -117,7 +117,7 @@ public sealed partial class QuelmiMoreGamesWindowManager
         if (icon.icon != null)
             Gui.Picture(picture, icon.icon);
 
-        Gui.Label(new Rect(cell.X + pad, picture.YMax + 4, cell.Width - 2 * pad, name), icon.Title, PlacementLooks.Name);
+        Gui.Label(new Rect(cell.X + pad, picture.YMax + 4, cell.Width - 2 * pad, name), icon.appName, PlacementLooks.Name);
         if (icon.rating > 0)
             PlacementLooks.Stars(new Rect(cell.X + pad, picture.YMax + 4 + name, cell.Width - 2 * pad, stars), icon.rating);
 

@@ -20,7 +20,7 @@ public sealed partial class QuelmiMoreGamesWindowManager
             if (icons[i] == icon)
             {
                 icon.SetActive(true);
-                ZelLogger.Log("AppIconLoaded - SetActive: " + icon.appId + " - " + icon.Title);
+                ZelLogger.Log("AppIconLoaded - SetActive: " + icon.appId + " - " + icon.appName);
                 if (appIconsReadyToActivate.Count > 0)
                     TryActivateWaitingIcons(i);
                 break;
@@ -28,7 +28,7 @@ public sealed partial class QuelmiMoreGamesWindowManager
 
             if (!IsRevealed(icons[i]))
             {
-                ZelLogger.Log("AppIconLoaded - Not activated: " + icon.appId + " - " + icon.Title);
+                ZelLogger.Log("AppIconLoaded - Not activated: " + icon.appId + " - " + icon.appName);
                 break;
             }
         }
@@ -58,7 +58,7 @@ public sealed partial class QuelmiMoreGamesWindowManager
     public void AppIconFailed(AppIcon icon)
     {
         iconsFailedToLoad++;
-        ZelLogger.Log("App icon FAILED to load: " + icon.Title + ". DESTROY object. Total failed: " + iconsFailedToLoad);
+        ZelLogger.Log("App icon FAILED to load: " + icon.appName + ". DESTROY object. Total failed: " + iconsFailedToLoad);
         appIconsCreated?.Remove(icon);
         Destroy(icon.SceneObject);
     }
