@@ -65,6 +65,38 @@ public sealed class FacadeTests : SdkTest
     }
 
     [Fact]
+    public void Each_relay_is_a_named_operation_of_the_facade_that_other_parts_can_find()
+    {
+        Start();
+        Dictionary<string, string> departing = new()
+        {
+            ["GetWorldRankWithLeaderboardKeyEvent"] = "OnGetWorldRankSucesfull",
+            ["GetBestRankWithLeaderboardEvent"] = "OnGetBestRankSuccess",
+            ["RestoreInappsSuccessfullEvent"] = "OnRestoreInappsSuccesssfull",
+            ["LaunchAfterFBNotificationEvent"] = "LaunchAfterFBNotif",
+            ["VideoWatchedWithSuccessEvent"] = "OnVideoWatchedSuccess",
+            ["PopupButtonClickEvent"] = "OnPopupClick",
+            ["PromptWithOneFieldFinishedEvent"] = "OnPomptFinished",
+            ["PromptWithTwoFieldFinishedEvent"] = "OnPomptFinished",
+            ["PromptCancelledEvent"] = "OnPomptCancelled",
+            ["RateThisAppSuccessEvent"] = "OnRTASuccess",
+            ["RateThisAppFailEvent"] = "OnRTAFail",
+            ["RateThisAppWasOpenEvent"] = "OnRTAWasOpen",
+        };
+
+        var relays = typeof(IPlatformZelcore).GetEvents()
+            .Select(source => (source.Name, relay: ((Delegate?)typeof(PlatformZelcore)
+                .GetField(source.Name, BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(Manager))?.GetInvocationList()
+                .SingleOrDefault(handler => handler.Method.DeclaringType == typeof(Zelcore))))
+            .Where(fed => fed.relay is not null)
+            .ToList();
+
+        Assert.Equal(98, relays.Count);
+        Assert.All(relays, fed => Assert.Equal(departing.GetValueOrDefault(fed.Name, "On" + fed.Name[..^"Event".Length]),
+            fed.relay!.Method.Name));
+    }
+
+    [Fact]
     public void The_business_event_and_the_dimensions_reach_the_manager_through_the_facade_object_too()
     {
         Start();

@@ -45,14 +45,28 @@ public sealed partial class Zelcore
     {
         manager.EndOfAdEvent += OnEndOfAd;
         manager.AdFailEvent += OnAdFail;
-        manager.InterstitialWillShowEvent += () => InterstitialWillShowEvent?.Invoke();
-        manager.InterstitialDisplayedEvent += provider => InterstitialDisplayedEvent?.Invoke(provider);
-        manager.InterstitialClickedEvent += provider => InterstitialClickedEvent?.Invoke(provider);
-        manager.InterstitialRequestedEvent += provider => InterstitialRequestedEvent?.Invoke(provider);
-        manager.InterstitialAvailableEvent += provider => InterstitialAvailableEvent?.Invoke(provider);
-        manager.DisableAllTouchesEvent += () => DisableAllTouchesEvent?.Invoke();
-        manager.EnableAllTouchesEvent += () => EnableAllTouchesEvent?.Invoke();
+        manager.InterstitialWillShowEvent += OnInterstitialWillShow;
+        manager.InterstitialDisplayedEvent += OnInterstitialDisplayed;
+        manager.InterstitialClickedEvent += OnInterstitialClicked;
+        manager.InterstitialRequestedEvent += OnInterstitialRequested;
+        manager.InterstitialAvailableEvent += OnInterstitialAvailable;
+        manager.DisableAllTouchesEvent += OnDisableAllTouches;
+        manager.EnableAllTouchesEvent += OnEnableAllTouches;
     }
+
+    static void OnInterstitialWillShow() => InterstitialWillShowEvent?.Invoke();
+
+    static void OnInterstitialDisplayed(string provider) => InterstitialDisplayedEvent?.Invoke(provider);
+
+    static void OnInterstitialClicked(string provider) => InterstitialClickedEvent?.Invoke(provider);
+
+    static void OnInterstitialRequested(string provider) => InterstitialRequestedEvent?.Invoke(provider);
+
+    static void OnInterstitialAvailable(string provider) => InterstitialAvailableEvent?.Invoke(provider);
+
+    static void OnDisableAllTouches() => DisableAllTouchesEvent?.Invoke();
+
+    static void OnEnableAllTouches() => EnableAllTouchesEvent?.Invoke();
 
     static void OnEndOfAd()
     {

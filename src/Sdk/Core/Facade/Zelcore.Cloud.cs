@@ -22,13 +22,29 @@ public sealed partial class Zelcore
 
     static void RelayCloud(IPlatformZelcore manager)
     {
-        manager.CheckCloudSuccessEvent += listCount => CheckCloudSuccessEvent?.Invoke(listCount);
-        manager.CheckCloudFailEvent += () => CheckCloudFailEvent?.Invoke();
-        manager.LoadCloudSuccessEvent += data => LoadCloudSuccessEvent?.Invoke(data);
-        manager.LoadCloudFailEvent += () => LoadCloudFailEvent?.Invoke();
-        manager.SaveCloudSuccessEvent += () => SaveCloudSuccessEvent?.Invoke();
-        manager.SaveCloudFailEvent += () => SaveCloudFailEvent?.Invoke();
-        manager.SelectCloudSuccessEvent += fileName => SelectCloudSuccessEvent?.Invoke(fileName);
-        manager.SelectCloudFailEvent += () => SelectCloudFailEvent?.Invoke();
+        manager.CheckCloudSuccessEvent += OnCheckCloudSuccess;
+        manager.CheckCloudFailEvent += OnCheckCloudFail;
+        manager.LoadCloudSuccessEvent += OnLoadCloudSuccess;
+        manager.LoadCloudFailEvent += OnLoadCloudFail;
+        manager.SaveCloudSuccessEvent += OnSaveCloudSuccess;
+        manager.SaveCloudFailEvent += OnSaveCloudFail;
+        manager.SelectCloudSuccessEvent += OnSelectCloudSuccess;
+        manager.SelectCloudFailEvent += OnSelectCloudFail;
     }
+
+    static void OnCheckCloudSuccess(int listCount) => CheckCloudSuccessEvent?.Invoke(listCount);
+
+    static void OnCheckCloudFail() => CheckCloudFailEvent?.Invoke();
+
+    static void OnLoadCloudSuccess(byte[] data) => LoadCloudSuccessEvent?.Invoke(data);
+
+    static void OnLoadCloudFail() => LoadCloudFailEvent?.Invoke();
+
+    static void OnSaveCloudSuccess() => SaveCloudSuccessEvent?.Invoke();
+
+    static void OnSaveCloudFail() => SaveCloudFailEvent?.Invoke();
+
+    static void OnSelectCloudSuccess(string fileName) => SelectCloudSuccessEvent?.Invoke(fileName);
+
+    static void OnSelectCloudFail() => SelectCloudFailEvent?.Invoke();
 }

@@ -38,9 +38,17 @@ public sealed partial class Zelcore
 
     static void RelayDevice(IPlatformZelcore manager)
     {
-        manager.InteractiveIconWasShownEvent += (x, y) => InteractiveIconWasShownEvent?.Invoke(x, y);
-        manager.InteractiveIconWasHiddenEvent += (x, y) => InteractiveIconWasHiddenEvent?.Invoke(x, y);
-        manager.GetRewardSuccessEvent += (rewardType, count) => GetRewardSuccessEvent?.Invoke(rewardType, count);
-        manager.FailToGetRewardEvent += failCode => FailToGetRewardEvent?.Invoke(failCode);
+        manager.InteractiveIconWasShownEvent += OnInteractiveIconWasShown;
+        manager.InteractiveIconWasHiddenEvent += OnInteractiveIconWasHidden;
+        manager.GetRewardSuccessEvent += OnGetRewardSuccess;
+        manager.FailToGetRewardEvent += OnFailToGetReward;
     }
+
+    static void OnInteractiveIconWasShown(int x, int y) => InteractiveIconWasShownEvent?.Invoke(x, y);
+
+    static void OnInteractiveIconWasHidden(int x, int y) => InteractiveIconWasHiddenEvent?.Invoke(x, y);
+
+    static void OnGetRewardSuccess(string rewardType, int count) => GetRewardSuccessEvent?.Invoke(rewardType, count);
+
+    static void OnFailToGetReward(string failCode) => FailToGetRewardEvent?.Invoke(failCode);
 }

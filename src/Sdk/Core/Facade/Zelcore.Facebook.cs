@@ -71,18 +71,38 @@ public sealed partial class Zelcore
 
     static void RelayFacebook(IPlatformZelcore manager)
     {
-        manager.FacebookIsInitializedEvent += () => FacebookIsInitializedEvent?.Invoke();
-        manager.FacebookLoginCompletedEvent += info => FacebookLoginCompletedEvent?.Invoke(info);
-        manager.FacebookLoginCompletedWithResultEvent += result => FacebookLoginCompletedWithResultEvent?.Invoke(result);
-        manager.FacebookLoginFailEvent += () => FacebookLoginFailEvent?.Invoke();
-        manager.FacebookInviteCompletedEvent += () => FacebookInviteCompletedEvent?.Invoke();
-        manager.FacebookInviteFailEvent += () => FacebookInviteFailEvent?.Invoke();
-        manager.FacebookShareCompletedEvent += () => FacebookShareCompletedEvent?.Invoke();
-        manager.FacebookShareFailEvent += () => FacebookShareFailEvent?.Invoke();
-        manager.FacebookAppRequestCompletedEvent += () => FacebookAppRequestCompletedEvent?.Invoke();
-        manager.FacebookAppRequestFailEvent += () => FacebookAppRequestFailEvent?.Invoke();
+        manager.FacebookIsInitializedEvent += OnFacebookIsInitialized;
+        manager.FacebookLoginCompletedEvent += OnFacebookLoginCompleted;
+        manager.FacebookLoginCompletedWithResultEvent += OnFacebookLoginCompletedWithResult;
+        manager.FacebookLoginFailEvent += OnFacebookLoginFail;
+        manager.FacebookInviteCompletedEvent += OnFacebookInviteCompleted;
+        manager.FacebookInviteFailEvent += OnFacebookInviteFail;
+        manager.FacebookShareCompletedEvent += OnFacebookShareCompleted;
+        manager.FacebookShareFailEvent += OnFacebookShareFail;
+        manager.FacebookAppRequestCompletedEvent += OnFacebookAppRequestCompleted;
+        manager.FacebookAppRequestFailEvent += OnFacebookAppRequestFail;
         manager.FacebookDeepLinkingEvent += OnFacebookDeepLinking;
     }
+
+    static void OnFacebookIsInitialized() => FacebookIsInitializedEvent?.Invoke();
+
+    static void OnFacebookLoginCompleted(ZelFacebookInfo info) => FacebookLoginCompletedEvent?.Invoke(info);
+
+    static void OnFacebookLoginCompletedWithResult(ILoginResult result) => FacebookLoginCompletedWithResultEvent?.Invoke(result);
+
+    static void OnFacebookLoginFail() => FacebookLoginFailEvent?.Invoke();
+
+    static void OnFacebookInviteCompleted() => FacebookInviteCompletedEvent?.Invoke();
+
+    static void OnFacebookInviteFail() => FacebookInviteFailEvent?.Invoke();
+
+    static void OnFacebookShareCompleted() => FacebookShareCompletedEvent?.Invoke();
+
+    static void OnFacebookShareFail() => FacebookShareFailEvent?.Invoke();
+
+    static void OnFacebookAppRequestCompleted() => FacebookAppRequestCompletedEvent?.Invoke();
+
+    static void OnFacebookAppRequestFail() => FacebookAppRequestFailEvent?.Invoke();
 
     static void OnFacebookDeepLinking(string payload)
     {

@@ -54,14 +54,32 @@ public sealed partial class Zelcore
 
     static void RelayGames(IPlatformZelcore manager)
     {
-        manager.LoginInGCSuccessfullEvent += () => LoginInGCSuccessfullEvent?.Invoke();
-        manager.LoginInGCFailEvent += () => LoginInGCFailEvent?.Invoke();
-        manager.LoggedOutGCEvent += () => LoggedOutGC?.Invoke();
-        manager.GetWorldRankSucesfullEvent += score => GetWorldRankSucesfullEvent?.Invoke(score);
-        manager.GetWorldRankWithLeaderboardKeyEvent += (score, board) => GetWorldRankWithLeaderboardKeyEvent?.Invoke(score, board);
-        manager.GetWorldRankFailEvent += () => GetWorldRankFailEvent?.Invoke();
-        manager.GetBestRankSuccessEvent += score => GetBestRankSuccessEvent?.Invoke(score);
-        manager.GetBestRankWithLeaderboardEvent += (score, board) => GetBestRankWithLeaderboardEvent?.Invoke(score, board);
-        manager.GetBestRankFailEvent += () => GetBestRankFailEvent?.Invoke();
+        manager.LoginInGCSuccessfullEvent += OnLoginInGCSuccessfull;
+        manager.LoginInGCFailEvent += OnLoginInGCFail;
+        manager.LoggedOutGCEvent += OnLoggedOutGC;
+        manager.GetWorldRankSucesfullEvent += OnGetWorldRankSucesfull;
+        manager.GetWorldRankWithLeaderboardKeyEvent += OnGetWorldRankSucesfull;
+        manager.GetWorldRankFailEvent += OnGetWorldRankFail;
+        manager.GetBestRankSuccessEvent += OnGetBestRankSuccess;
+        manager.GetBestRankWithLeaderboardEvent += OnGetBestRankSuccess;
+        manager.GetBestRankFailEvent += OnGetBestRankFail;
     }
+
+    static void OnLoginInGCSuccessfull() => LoginInGCSuccessfullEvent?.Invoke();
+
+    static void OnLoginInGCFail() => LoginInGCFailEvent?.Invoke();
+
+    static void OnLoggedOutGC() => LoggedOutGC?.Invoke();
+
+    static void OnGetWorldRankSucesfull(string score) => GetWorldRankSucesfullEvent?.Invoke(score);
+
+    static void OnGetWorldRankSucesfull(string score, string board) => GetWorldRankWithLeaderboardKeyEvent?.Invoke(score, board);
+
+    static void OnGetWorldRankFail() => GetWorldRankFailEvent?.Invoke();
+
+    static void OnGetBestRankSuccess(string score) => GetBestRankSuccessEvent?.Invoke(score);
+
+    static void OnGetBestRankSuccess(string score, string board) => GetBestRankWithLeaderboardEvent?.Invoke(score, board);
+
+    static void OnGetBestRankFail() => GetBestRankFailEvent?.Invoke();
 }

@@ -35,16 +35,28 @@ public sealed partial class Zelcore
     public static void TriggerBackFromBackground()
     {
         ZelLogger.Log("Trigger BackFromBackgroundEvent");
-        BackFromBackgroundEvent?.Invoke();
+        OnBackFromBackground();
     }
 
     static void RelayLifecycle(IPlatformZelcore manager)
     {
-        manager.ZelcoreIsReadyEvent += () => ZelcoreIsReadyEvent?.Invoke();
-        manager.BackFromBackgroundEvent += () => BackFromBackgroundEvent?.Invoke();
-        manager.ZelcoreMakePauseEvent += () => ZelcoreMakePauseEvent?.Invoke();
-        manager.StartWithShortcutItemEvent += item => StartWithShortcutItemEvent?.Invoke(item);
-        manager.OpenUrlEvent += url => OpenUrlEvent?.Invoke(url);
-        manager.CheckAppsInstalledEvent += appIds => CheckAppsInstalledEvent?.Invoke(appIds);
+        manager.ZelcoreIsReadyEvent += OnZelcoreIsReady;
+        manager.BackFromBackgroundEvent += OnBackFromBackground;
+        manager.ZelcoreMakePauseEvent += OnZelcoreMakePause;
+        manager.StartWithShortcutItemEvent += OnStartWithShortcutItem;
+        manager.OpenUrlEvent += OnOpenUrl;
+        manager.CheckAppsInstalledEvent += OnCheckAppsInstalled;
     }
+
+    static void OnZelcoreIsReady() => ZelcoreIsReadyEvent?.Invoke();
+
+    static void OnBackFromBackground() => BackFromBackgroundEvent?.Invoke();
+
+    static void OnZelcoreMakePause() => ZelcoreMakePauseEvent?.Invoke();
+
+    static void OnStartWithShortcutItem(string item) => StartWithShortcutItemEvent?.Invoke(item);
+
+    static void OnOpenUrl(string url) => OpenUrlEvent?.Invoke(url);
+
+    static void OnCheckAppsInstalled(string[] appIds) => CheckAppsInstalledEvent?.Invoke(appIds);
 }

@@ -37,11 +37,25 @@ public sealed partial class Zelcore
 
     static void RelayNotifications(IPlatformZelcore manager)
     {
-        manager.ReceivePushEvent += (json, when) => ReceivePushEvent?.Invoke(json, when);
-        manager.ReceivePushWithParamsEvent += (text, data, type) => ReceivePushWithParamsEvent?.Invoke(text, data, type);
-        manager.LaunchAfterLocalNotificationEvent += userInfo => LaunchAfterLocalNotificationEvent?.Invoke(userInfo);
-        manager.LaunchAfterRemoteNotificationEvent += () => LaunchAfterRemoteNotificationEvent?.Invoke();
-        manager.LaunchAfterRemoteNotificationWithParamsEvent += values => LaunchAfterRemoteNotificationWithParamsEvent?.Invoke(values);
-        manager.LaunchAfterFBNotificationEvent += () => LaunchAfterFBNotificationEvent?.Invoke();
+        manager.ReceivePushEvent += OnReceivePush;
+        manager.ReceivePushWithParamsEvent += OnReceivePushWithParams;
+        manager.LaunchAfterLocalNotificationEvent += OnLaunchAfterLocalNotification;
+        manager.LaunchAfterRemoteNotificationEvent += OnLaunchAfterRemoteNotification;
+        manager.LaunchAfterRemoteNotificationWithParamsEvent += OnLaunchAfterRemoteNotificationWithParams;
+        manager.LaunchAfterFBNotificationEvent += LaunchAfterFBNotif;
     }
+
+    static void OnReceivePush(string json, string when) => ReceivePushEvent?.Invoke(json, when);
+
+    static void OnReceivePushWithParams(string text, string data, string type) => ReceivePushWithParamsEvent?.Invoke(text, data, type);
+
+    static void OnLaunchAfterLocalNotification(Dictionary<string, object> userInfo) =>
+        LaunchAfterLocalNotificationEvent?.Invoke(userInfo);
+
+    static void OnLaunchAfterRemoteNotification() => LaunchAfterRemoteNotificationEvent?.Invoke();
+
+    static void OnLaunchAfterRemoteNotificationWithParams(Dictionary<string, object> parameters) =>
+        LaunchAfterRemoteNotificationWithParamsEvent?.Invoke(parameters);
+
+    static void LaunchAfterFBNotif() => LaunchAfterFBNotificationEvent?.Invoke();
 }

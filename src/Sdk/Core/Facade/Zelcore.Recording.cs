@@ -33,14 +33,32 @@ public sealed partial class Zelcore
 
     static void RelayRecording(IPlatformZelcore manager)
     {
-        manager.StartRecordingVideoEvent += () => StartRecordingVideoEvent?.Invoke();
-        manager.StopRecordingVideoEvent += () => StopRecordingVideoEvent?.Invoke();
-        manager.ThumbnailReadyAtFilePathEvent += filePath => ThumbnailReadyAtFilePathEvent?.Invoke(filePath);
-        manager.ThumbnailLoadSuccessEvent += tex => ThumbnailLoadSuccessEvent?.Invoke(tex);
-        manager.ThumbnailLoadErrorEvent += () => ThumbnailLoadErrorEvent?.Invoke();
-        manager.UploadVideoDidStartEvent += videoId => UploadVideoDidStartEvent?.Invoke(videoId);
-        manager.UploadVideoDidProgressEvent += (videoId, progress) => UploadVideoDidProgressEvent?.Invoke(videoId, progress);
-        manager.UploadVideoDidCompleteEvent += videoId => UploadVideoDidCompleteEvent?.Invoke(videoId);
-        manager.VideoManagerWasClosedEvent += () => VideoManagerWasClosedEvent?.Invoke();
+        manager.StartRecordingVideoEvent += OnStartRecordingVideo;
+        manager.StopRecordingVideoEvent += OnStopRecordingVideo;
+        manager.ThumbnailReadyAtFilePathEvent += OnThumbnailReadyAtFilePath;
+        manager.ThumbnailLoadSuccessEvent += OnThumbnailLoadSuccess;
+        manager.ThumbnailLoadErrorEvent += OnThumbnailLoadError;
+        manager.UploadVideoDidStartEvent += OnUploadVideoDidStart;
+        manager.UploadVideoDidProgressEvent += OnUploadVideoDidProgress;
+        manager.UploadVideoDidCompleteEvent += OnUploadVideoDidComplete;
+        manager.VideoManagerWasClosedEvent += OnVideoManagerWasClosed;
     }
+
+    static void OnStartRecordingVideo() => StartRecordingVideoEvent?.Invoke();
+
+    static void OnStopRecordingVideo() => StopRecordingVideoEvent?.Invoke();
+
+    static void OnThumbnailReadyAtFilePath(string filePath) => ThumbnailReadyAtFilePathEvent?.Invoke(filePath);
+
+    static void OnThumbnailLoadSuccess(Texture tex) => ThumbnailLoadSuccessEvent?.Invoke(tex);
+
+    static void OnThumbnailLoadError() => ThumbnailLoadErrorEvent?.Invoke();
+
+    static void OnUploadVideoDidStart(int videoId) => UploadVideoDidStartEvent?.Invoke(videoId);
+
+    static void OnUploadVideoDidProgress(int videoId, float progress) => UploadVideoDidProgressEvent?.Invoke(videoId, progress);
+
+    static void OnUploadVideoDidComplete(int videoId) => UploadVideoDidCompleteEvent?.Invoke(videoId);
+
+    static void OnVideoManagerWasClosed() => VideoManagerWasClosedEvent?.Invoke();
 }

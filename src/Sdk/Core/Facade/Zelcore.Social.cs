@@ -39,9 +39,17 @@ public sealed partial class Zelcore
 
     static void RelaySocial(IPlatformZelcore manager)
     {
-        manager.TwitterFollowSuccessEvent += twitterUser => TwitterFollowSuccessEvent?.Invoke(twitterUser);
-        manager.TwitterFollowFailEvent += twitterUser => TwitterFollowFailEvent?.Invoke(twitterUser);
-        manager.TwitterCheckFollowSuccessEvent += (user, isFollowing) => TwitterCheckFollowSuccessEvent?.Invoke(user, isFollowing);
-        manager.TwitterCheckFollowFailEvent += twitterUser => TwitterCheckFollowFailEvent?.Invoke(twitterUser);
+        manager.TwitterFollowSuccessEvent += OnTwitterFollowSuccess;
+        manager.TwitterFollowFailEvent += OnTwitterFollowFail;
+        manager.TwitterCheckFollowSuccessEvent += OnTwitterCheckFollowSuccess;
+        manager.TwitterCheckFollowFailEvent += OnTwitterCheckFollowFail;
     }
+
+    static void OnTwitterFollowSuccess(string twitterUser) => TwitterFollowSuccessEvent?.Invoke(twitterUser);
+
+    static void OnTwitterFollowFail(string twitterUser) => TwitterFollowFailEvent?.Invoke(twitterUser);
+
+    static void OnTwitterCheckFollowSuccess(string user, bool isFollowing) => TwitterCheckFollowSuccessEvent?.Invoke(user, isFollowing);
+
+    static void OnTwitterCheckFollowFail(string twitterUser) => TwitterCheckFollowFailEvent?.Invoke(twitterUser);
 }

@@ -48,14 +48,22 @@ public sealed partial class Zelcore
     {
         manager.InitInappsSuccessfullEvent += OnInitInappsSuccessfull;
         manager.InitInappsFailEvent += OnInitInappsFail;
-        manager.PurchaseSucesfullEvent += (key, isRestored) => PurchaseInappSucesfullEvent?.Invoke(key, isRestored);
-        manager.PurchaseFailEvent += key => PurchaseInappFailEvent?.Invoke(key);
-        manager.RestoreInappsSuccessfullEvent += () => RestoreInappsSuccessfullEvent?.Invoke();
-        manager.RestoreInappsFailEvent += () => RestoreInappsFailEvent?.Invoke();
+        manager.PurchaseSucesfullEvent += OnPurchaseSucesfull;
+        manager.PurchaseFailEvent += OnPurchaseFail;
+        manager.RestoreInappsSuccessfullEvent += OnRestoreInappsSuccesssfull;
+        manager.RestoreInappsFailEvent += OnRestoreInappsFail;
         manager.StoreIsOpenEvent += OnStoreIsOpen;
         manager.StoreFailToOpenEvent += OnStoreFailToOpen;
         manager.StoreWasClosedEvent += OnStoreWasClosed;
     }
+
+    static void OnPurchaseSucesfull(string key, bool isRestored) => PurchaseInappSucesfullEvent?.Invoke(key, isRestored);
+
+    static void OnPurchaseFail(string key) => PurchaseInappFailEvent?.Invoke(key);
+
+    static void OnRestoreInappsSuccesssfull() => RestoreInappsSuccessfullEvent?.Invoke();
+
+    static void OnRestoreInappsFail() => RestoreInappsFailEvent?.Invoke();
 
     static void OnInitInappsSuccessfull()
     {

@@ -30,19 +30,43 @@ public sealed partial class Zelcore
     static void RelayVideo(IPlatformZelcore manager)
     {
         manager.VideoWatchedWithSuccessEvent += OnVideoWatchedSuccess;
-        manager.FailWhileWathchingVideoEvent += () => FailWhileWathchingVideoEvent?.Invoke();
-        manager.VideoWatchingCancelledEvent += () => VideoWatchingCancelledEvent?.Invoke();
-        manager.VideoWillShowEvent += provider => VideoWillShowEvent?.Invoke(provider);
-        manager.VideoDisplayedEvent += provider => VideoDisplayedEvent?.Invoke(provider);
-        manager.VideoClickedEvent += provider => VideoClickedEvent?.Invoke(provider);
-        manager.VideoRequestedEvent += provider => VideoRequestedEvent?.Invoke(provider);
-        manager.VideoAvailableEvent += provider => VideoAvailableEvent?.Invoke(provider);
-        manager.FailWhileShowingOfferWallEvent += () => FailWhileShowingOfferWallEvent?.Invoke();
-        manager.EarnPointsByOfferWallEvent += points => EarnPointsByOfferWallEvent?.Invoke(points);
-        manager.GetOfferWallPointsEvent += (points, tag) => GetOfferWallPointsEvent?.Invoke(points, tag);
-        manager.GetAllOfferWallPointsEvent += points => GetAllOfferWallPointsEvent?.Invoke(points);
-        manager.FailToGetOfferWallPointsEvent += () => FailToGetOfferWallPointsEvent?.Invoke();
+        manager.FailWhileWathchingVideoEvent += OnFailWhileWathchingVideo;
+        manager.VideoWatchingCancelledEvent += OnVideoWatchingCancelled;
+        manager.VideoWillShowEvent += OnVideoWillShow;
+        manager.VideoDisplayedEvent += OnVideoDisplayed;
+        manager.VideoClickedEvent += OnVideoClicked;
+        manager.VideoRequestedEvent += OnVideoRequested;
+        manager.VideoAvailableEvent += OnVideoAvailable;
+        manager.FailWhileShowingOfferWallEvent += OnFailWhileShowingOfferWall;
+        manager.EarnPointsByOfferWallEvent += OnEarnPointsByOfferWall;
+        manager.GetOfferWallPointsEvent += OnGetOfferWallPoints;
+        manager.GetAllOfferWallPointsEvent += OnGetAllOfferWallPoints;
+        manager.FailToGetOfferWallPointsEvent += OnFailToGetOfferWallPoints;
     }
+
+    static void OnFailWhileWathchingVideo() => FailWhileWathchingVideoEvent?.Invoke();
+
+    static void OnVideoWatchingCancelled() => VideoWatchingCancelledEvent?.Invoke();
+
+    static void OnVideoWillShow(string provider) => VideoWillShowEvent?.Invoke(provider);
+
+    static void OnVideoDisplayed(string provider) => VideoDisplayedEvent?.Invoke(provider);
+
+    static void OnVideoClicked(string provider) => VideoClickedEvent?.Invoke(provider);
+
+    static void OnVideoRequested(string provider) => VideoRequestedEvent?.Invoke(provider);
+
+    static void OnVideoAvailable(string provider) => VideoAvailableEvent?.Invoke(provider);
+
+    static void OnFailWhileShowingOfferWall() => FailWhileShowingOfferWallEvent?.Invoke();
+
+    static void OnEarnPointsByOfferWall(int points) => EarnPointsByOfferWallEvent?.Invoke(points);
+
+    static void OnGetOfferWallPoints(int points, string tag) => GetOfferWallPointsEvent?.Invoke(points, tag);
+
+    static void OnGetAllOfferWallPoints(int points) => GetAllOfferWallPointsEvent?.Invoke(points);
+
+    static void OnFailToGetOfferWallPoints() => FailToGetOfferWallPointsEvent?.Invoke();
 
     static void OnVideoWatchedSuccess(int points) => VideoWatchedWithSuccessEvent?.Invoke(points);
 }
