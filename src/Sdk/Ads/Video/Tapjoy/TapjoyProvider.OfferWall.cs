@@ -62,7 +62,8 @@ public sealed partial class TapjoyProvider
         _tapjoy.EarnedCurrency += HandleTapPointsEarned;
     }
 
-    // The whole balance is spent here, so a wall that is owed its points comes before a video, whose reward is already given.
+    // The whole balance is spent here, so a wall that is owed its points comes before a video, whose reward is already given: no
+    // video waits for a balance answer of its own, or the wall's points would be spent and lost.
     void HandleGetTapPointsSucceeded(string currencyName, int points)
     {
         ZelLogger.Log($"HandleGetTapPointsSucceeded {points} {currencyName}");

@@ -9,17 +9,24 @@ namespace Zel.Ads.Video;
 public sealed partial class TapjoyProvider
 {
     const float ShortestVideoSeconds = 1, ResumeCheckSeconds = 2;
+    const string VideoUnit = "video_unit", VideoUnit2 = "video_unit_2";
 
-    readonly VideoUnit _first = new("video_unit"), _second = new("video_unit_2");
+    TapjoyPlacement? videoAdPlacement, videoAdPlacement_2;
+    bool videoAdContent, videoAdContent_2, whileCacheVideo, whileCacheVideo_2;
 
+    // A video still handed over when the resume check runs is one whose end Tapjoy never told, so the handing-over flag serves as
+    // the missing end-of-ad mark too; an error or a completion clears it, and that show then has no second outcome.
     bool enableSecondVideoPlacement, isVideoDisplayed, shouldCheckForMissingEvent;
     float videoStartTime;
     FrameTask? _resumeCheck;
 
-    VideoUnit? ReadyUnit => !IsConnected ? null : _first.IsReady ? _first : enableSecondVideoPlacement && _second.IsReady ? _second : null;
+    bool IsFirstVideoReady => videoAdContent && videoAdPlacement is { IsContentReady: true };
+    bool IsSecondVideoReady => enableSecondVideoPlacement && videoAdContent_2 && videoAdPlacement_2 is { IsContentReady: true };
 
-    public bool IsVideoAvailable() => MayAdvertise && ReadyUnit is not null;
-    public bool AreAllPlacementCached() => _first.videoAdContent && (!enableSecondVideoPlacement || _second.videoAdContent);
+    TapjoyPlacement? ReadyVideo => !IsConnected ? null : IsFirstVideoReady ? videoAdPlacement : IsSecondVideoReady ? videoAdPlacement_2 : null;
+
+    public bool IsVideoAvailable() => MayAdvertise && ReadyVideo is not null;
+    public bool AreAllPlacementCached() => videoAdContent && (!enableSecondVideoPlacement || videoAdContent_2);
 
     public void CacheVideo(string variant)
     {
@@ -29,26 +36,35 @@ public sealed partial class TapjoyProvider
             return;
         }
 
-        bool wantsSecond = enableSecondVideoPlacement && _first.IsReady;
-        var unit = wantsSecond ? _second : _first;
-        if (IsConnected && !unit.whileCacheVideo && !(wantsSecond && _second.IsReady))
-            CacheVideoAd(unit, variant);
+        if (!IsConnected || IsFirstVideoReady && IsSecondVideoReady)
+            return;
+
+        if (enableSecondVideoPlacement && IsFirstVideoReady)
+        {
+            if (!whileCacheVideo_2)
+                CacheVideoAd_2(variant);
+        }
+        else if (!whileCacheVideo)
+        {
+            CacheVideoAd(variant);
+        }
     }
 
     public void ShowVideoForCoin(string variant)
     {
         // Even an adapter that never started answers a show with a failure, so the sequencer is never left waiting.
-        if (ReadyUnit is not { } unit)
+        if (ReadyVideo is not { } placement)
         {
             if (IsConnected)
-                CacheVideoAd(_first, variant);
+                CacheVideoAd(variant);
+            // Tapjoy's wait before a video's failure is the end-of-frame failure that every adapter shares.
             WaitBeforeFailWatching();
             return;
         }
 
         (isVideoDisplayed, shouldCheckForMissingEvent, videoStartTime) = (true, false, Time.RealTime);
         OnFalseBackFromBackground();
-        unit.videoAdPlacement!.ShowContent();
+        placement.ShowContent();
 
         // Should the video never open, no resume will come to start the check.
         WaitBeforeFailVideoAfterRelaunchOfApp();
@@ -63,22 +79,28 @@ public sealed partial class TapjoyProvider
 
     void ReadSecondPlacementSwitch() => enableSecondVideoPlacement |= Zelcore.GetRemoteParameter("ZEL_TJ_2ND_VIDEO_PLACEMENT") == "TRUE";
 
-    VideoUnit? VideoUnitOf(TapjoyPlacement placement) =>
-        placement.Name == _first.Name ? _first : enableSecondVideoPlacement && placement.Name == _second.Name ? _second : null;
+    static bool IsFirstVideo(TapjoyPlacement placement) => placement.Name == VideoUnit;
+    bool IsSecondVideo(TapjoyPlacement placement) => enableSecondVideoPlacement && placement.Name == VideoUnit2;
 
     // A show names the very placement object, where a request's answers go by name.
     bool IsShownVideo(TapjoyPlacement placement) =>
-        placement == _first.videoAdPlacement || enableSecondVideoPlacement && placement == _second.videoAdPlacement;
+        placement == videoAdPlacement || enableSecondVideoPlacement && placement == videoAdPlacement_2;
 
-    void CacheVideoAd(VideoUnit unit, string variant)
+    void CacheVideoAd(string variant)
     {
         OnGetVideoRequestEvent(ProviderTag, variant);
-        Load(unit);
+        LoadFirstVideo();
     }
 
-    void Load(VideoUnit unit) => (unit.whileCacheVideo, unit.videoAdPlacement) = (true, Request(unit.Name));
+    void CacheVideoAd_2(string variant)
+    {
+        OnGetVideoRequestEvent(ProviderTag, variant);
+        (whileCacheVideo_2, videoAdPlacement_2) = (true, Request(VideoUnit2));
+    }
 
-    void OnVideoAnswered(VideoUnit unit, bool hasContent)
+    void LoadFirstVideo() => (whileCacheVideo, videoAdPlacement) = (true, Request(VideoUnit));
+
+    void OnVideoAnswered(ref bool content, ref bool whileCache, bool hasContent)
     {
         if (hasContent)
         {
@@ -86,8 +108,15 @@ public sealed partial class TapjoyProvider
             return;
         }
 
-        unit.videoAdContent = unit.whileCacheVideo = false;
+        content = whileCache = false;
         OnVideoCachedFailEvent(ProviderTag);
+    }
+
+    // Only the answer to a request still in flight makes a placement ready.
+    static void OnVideoContentReady(ref bool content, ref bool whileCache)
+    {
+        if (whileCache)
+            (content, whileCache) = (true, false);
     }
 
     void ListenToVideos()
@@ -115,8 +144,8 @@ public sealed partial class TapjoyProvider
     {
         ZelLogger.Log("HandleVideoAdCompleted");
         HandleViewClosed();
-        _first.videoAdContent = false;
-        Load(_first);
+        videoAdContent = false;
+        LoadFirstVideo();
     }
 
     void HandleViewClosed()
@@ -151,14 +180,5 @@ public sealed partial class TapjoyProvider
             OnVideoWatchingCaneceled();
         else
             OnFailWhileWathchingVideo();
-    }
-
-    sealed class VideoUnit(string name)
-    {
-        public TapjoyPlacement? videoAdPlacement;
-        public bool videoAdContent, whileCacheVideo;
-
-        public string Name => name;
-        public bool IsReady => videoAdContent && videoAdPlacement is { IsContentReady: true };
     }
 }

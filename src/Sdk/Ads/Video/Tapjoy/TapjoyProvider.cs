@@ -82,8 +82,10 @@ public sealed partial class TapjoyProvider : AdProvider, IAdsProvider, IVideoAds
     void OnPlacementRequestSuccess(TapjoyPlacement placement)
     {
         ZelLogger.Log($"OnPlacementRequestSuccess {placement.Name}");
-        if (VideoUnitOf(placement) is { } unit)
-            OnVideoAnswered(unit, placement.IsContentAvailable);
+        if (IsFirstVideo(placement))
+            OnVideoAnswered(ref videoAdContent, ref whileCacheVideo, placement.IsContentAvailable);
+        else if (IsSecondVideo(placement))
+            OnVideoAnswered(ref videoAdContent_2, ref whileCacheVideo_2, placement.IsContentAvailable);
         else if (placement.Name == AdUnit)
             OnInterstitialAnswered(placement.IsContentAvailable);
         else if (placement.Name == Offerwall)
@@ -94,8 +96,10 @@ public sealed partial class TapjoyProvider : AdProvider, IAdsProvider, IVideoAds
     void OnPlacementRequestFailure(TapjoyPlacement placement, string error)
     {
         ZelLogger.Log($"OnPlacementRequestFailure {placement.Name} {error}");
-        if (VideoUnitOf(placement) is { whileCacheVideo: true } unit)
-            OnVideoAnswered(unit, hasContent: false);
+        if (IsFirstVideo(placement) && whileCacheVideo)
+            OnVideoAnswered(ref videoAdContent, ref whileCacheVideo, hasContent: false);
+        else if (IsSecondVideo(placement) && whileCacheVideo_2)
+            OnVideoAnswered(ref videoAdContent_2, ref whileCacheVideo_2, hasContent: false);
         else if (placement.Name == AdUnit)
             OnInterstitialAnswered(hasContent: false);
     }
@@ -103,8 +107,10 @@ public sealed partial class TapjoyProvider : AdProvider, IAdsProvider, IVideoAds
     void OnPlacementContentReady(TapjoyPlacement placement)
     {
         ZelLogger.Log($"OnPlacementContentReady {placement.Name}");
-        if (VideoUnitOf(placement) is { whileCacheVideo: true } unit)
-            (unit.videoAdContent, unit.whileCacheVideo) = (true, false);
+        if (IsFirstVideo(placement))
+            OnVideoContentReady(ref videoAdContent, ref whileCacheVideo);
+        else if (IsSecondVideo(placement))
+            OnVideoContentReady(ref videoAdContent_2, ref whileCacheVideo_2);
         else if (placement.Name == AdUnit)
             (hasCachedInterstitial, whileCachingInterstitial) = (true, false);
         else if (placement.Name == Offerwall)
