@@ -2,57 +2,61 @@ namespace Zel.Ads.Video;
 
 public sealed partial class NativeXProvider
 {
-    readonly VideoPlacement _first = new("video_unit"), _second = new("video_unit2");
+    const string VideoUnit = "video_unit", VideoUnit2 = "video_unit2";
+
+    bool isFirstVideoCaching, isSecondVideoCaching;
 
     // One video is on screen at a time, whichever placement it came from.
     bool isVideoShowed;
 
-    public bool IsVideoAvailable() => IsReady(_first);
-    public void CacheVideo(string variant) => Cache(_first, variant);
-    public void ShowVideoForCoin(string variant) => Show(_first, variant);
+    public bool IsVideoAvailable() => IsReady(VideoUnit);
+    public void CacheVideo(string variant) => Cache(VideoUnit, ref isFirstVideoCaching, variant);
+    public void ShowVideoForCoin(string variant) => Show(VideoUnit, ref isFirstVideoCaching, variant);
 
-    public bool IsSecondVideoAvailable() => IsReady(_second);
-    public void CacheSecondVideo(string variant) => Cache(_second, variant);
-    public void ShowSecondVideoForCoin(string variant) => Show(_second, variant);
+    public bool IsSecondVideoAvailable() => IsReady(VideoUnit2);
+    public void CacheSecondVideo(string variant) => Cache(VideoUnit2, ref isSecondVideoCaching, variant);
+    public void ShowSecondVideoForCoin(string variant) => Show(VideoUnit2, ref isSecondVideoCaching, variant);
 
-    bool IsReady(VideoPlacement video) => isInitialized && _handler.IsAdReady(video.Name);
+    bool IsReady(string placement) => isInitialized && _handler.IsAdReady(placement);
 
-    void Cache(VideoPlacement video, string variant)
+    void Cache(string placement, ref bool isCaching, string variant)
     {
-        if (isInitialized && !_handler.IsAdReady(video.Name) && !video.isCaching)
-            Fetch(video, variant);
+        if (isInitialized && !_handler.IsAdReady(placement) && !isCaching)
+            Fetch(placement, ref isCaching, variant);
     }
 
-    void Show(VideoPlacement video, string variant)
+    void Show(string placement, ref bool isCaching, string variant)
     {
         if (!isInitialized)
             return;
 
-        if (_handler.IsAdReady(video.Name))
+        if (_handler.IsAdReady(placement))
         {
             isVideoShowed = true;
-            _handler.ShowAd(video.Name, fetchNowIfNeeded: false);
+            _handler.ShowAd(placement, fetchNowIfNeeded: false);
             return;
         }
 
-        if (!video.isCaching)
-            Fetch(video, variant);
+        if (!isCaching)
+            Fetch(placement, ref isCaching, variant);
         WaitBeforeFailWatching();
     }
 
-    void Fetch(VideoPlacement video, string variant)
+    void Fetch(string placement, ref bool isCaching, string variant)
     {
         OnGetVideoRequestEvent(ProviderTag, variant);
-        video.isCaching = true;
-        _handler.FetchAd(video.Name);
+        isCaching = true;
+        _handler.FetchAd(placement);
     }
 
-    VideoPlacement? VideoOf(string placement) => placement == _first.Name ? _first : placement == _second.Name ? _second : null;
+    static bool IsVideo(string placement) => placement is VideoUnit or VideoUnit2;
 
-    sealed class VideoPlacement(string name)
+    // A fetch of either video placement has ended, however it ended.
+    void EndVideoFetch(string placement)
     {
-        public bool isCaching;
-
-        public string Name => name;
+        if (placement == VideoUnit)
+            isFirstVideoCaching = false;
+        else
+            isSecondVideoCaching = false;
     }
 }

@@ -58,7 +58,7 @@ public sealed partial class NativeXProvider : AdProvider, IVideoAds, IAdsProvide
             return;
         }
 
-        if (VideoOf(placement) is null || !Settle(ref isVideoShowed))
+        if (!IsVideo(placement) || !Settle(ref isVideoShowed))
             return;
 
         if (converted)
@@ -70,9 +70,9 @@ public sealed partial class NativeXProvider : AdProvider, IVideoAds, IAdsProvide
     void NativeXDidAdLoaded(string placement)
     {
         ZelLogger.Log($"NativeXDidAdLoaded {placement}");
-        if (VideoOf(placement) is { } video)
+        if (IsVideo(placement))
         {
-            video.isCaching = false;
+            EndVideoFetch(placement);
             OnVideoCachedSuccessfulEvent(ProviderTag);
         }
         else if (placement == AdUnit && Settle(ref adWhileCaching))
@@ -91,9 +91,9 @@ public sealed partial class NativeXProvider : AdProvider, IVideoAds, IAdsProvide
     void NativeXNoAdLoaded(string placement)
     {
         ZelLogger.Log($"NativeXNoAdLoaded {placement}");
-        if (VideoOf(placement) is { } video)
+        if (IsVideo(placement))
         {
-            video.isCaching = false;
+            EndVideoFetch(placement);
             OnVideoCachedFailEvent(ProviderTag);
         }
         else if (placement == AdUnit)
@@ -119,7 +119,7 @@ public sealed partial class NativeXProvider : AdProvider, IVideoAds, IAdsProvide
     void Handlee_adShown(string placement)
     {
         ZelLogger.Log($"Handlee_adShown {placement}");
-        if (VideoOf(placement) is not null)
+        if (IsVideo(placement))
             OnVideoDisplayEvent(ProviderTag);
         else if (placement == AdUnit)
             OnInterstitialDisplayEvent(ProviderTag);
@@ -129,7 +129,7 @@ public sealed partial class NativeXProvider : AdProvider, IVideoAds, IAdsProvide
     {
         ZelLogger.Log($"NativeXProvider :: NativeXAdConverted{placement}");
         OnFalseBackFromBackground();
-        if (VideoOf(placement) is not null)
+        if (IsVideo(placement))
             OnVideoClickEvent(ProviderTag);
         else if (placement == AdUnit)
             OnInterstitialClickedEvent(ProviderTag);
@@ -144,7 +144,7 @@ public sealed partial class NativeXProvider : AdProvider, IVideoAds, IAdsProvide
         ZelLogger.Log($"NativeXAdFailedToShow {placement}");
         if (placement == AdUnit)
             EndInterstitial(WaitBeforeAdFail);
-        else if (VideoOf(placement) is not null && Settle(ref isVideoShowed))
+        else if (IsVideo(placement) && Settle(ref isVideoShowed))
             WaitBeforeFailWatching();
     }
 }
