@@ -37,25 +37,39 @@ public sealed class ZelResourcesManager : Component
     }
 
     public static Texture? GetResource(string tag) => GetResource(ZelResourceType.resources, tag);
-    public static Texture? GetResource(ZelResourceType type, string tag) => Instance.Group(type)?.GetValueOrDefault(tag);
+
+    public static Texture? GetResource(ZelResourceType type, string tag) => type switch
+    {
+        ZelResourceType.bubbles => Instance.GetBubbleIcon(tag),
+        ZelResourceType.resources => Instance.GetStandardResource(tag),
+        _ => null,
+    };
+
     public static bool HaveResource(string tag) => HaveResource(ZelResourceType.resources, tag);
-    public static bool HaveResource(ZelResourceType type, string tag) => Instance.Group(type)?.ContainsKey(tag) ?? false;
+
+    public static bool HaveResource(ZelResourceType type, string tag) => type switch
+    {
+        ZelResourceType.bubbles => Instance.HaveBubbleIcon(tag),
+        ZelResourceType.resources => Instance.HaveStandardResource(tag),
+        _ => false,
+    };
+
     public static void ClearResource(string tag) => ClearResource(ZelResourceType.resources, tag);
 
     public static void ClearResource(ZelResourceType type, string tag)
     {
-        if (Instance.Group(type, make: true) is { } group && group.Remove(tag, out var picture))
-            Instance.Free(picture);
+        if (type == ZelResourceType.bubbles)
+            Instance.ClearBubbleResource(tag);
+        else if (type == ZelResourceType.resources)
+            Instance.ClearStandardResource(tag);
     }
 
     public static void ClearResources(ZelResourceType type)
     {
-        if (Instance.Group(type) is not { } group)
-            return;
-
-        foreach (var picture in group.Values)
-            Instance.Free(picture);
-        group.Clear();
+        if (type == ZelResourceType.bubbles)
+            Instance.ClearBubbleResources();
+        else if (type == ZelResourceType.resources)
+            Instance.ClearStandardResources();
     }
 
     public static void ClearResources()
@@ -123,12 +137,38 @@ public sealed class ZelResourcesManager : Component
         OnFailToLoadUrlResource(type, tag);
     }
 
+    Texture? GetBubbleIcon(string tag) => bubbleIcons?.GetValueOrDefault(tag);
+    Texture? GetStandardResource(string tag) => resources?.GetValueOrDefault(tag);
+    bool HaveBubbleIcon(string tag) => bubbleIcons?.ContainsKey(tag) ?? false;
+    bool HaveStandardResource(string tag) => resources?.ContainsKey(tag) ?? false;
+    void ClearBubbleResource(string tag) => Clear(bubbleIcons ??= [], tag);
+    void ClearStandardResource(string tag) => Clear(resources ??= [], tag);
+    void ClearBubbleResources() => ClearAll(bubbleIcons);
+    void ClearStandardResources() => ClearAll(resources);
+
     Dictionary<string, Texture>? Group(ZelResourceType type, bool make = false) => type switch
     {
         ZelResourceType.bubbles => make ? bubbleIcons ??= [] : bubbleIcons,
         ZelResourceType.resources => make ? resources ??= [] : resources,
         _ => null,
     };
+
+    void Clear(Dictionary<string, Texture> group, string tag)
+    {
+        if (group.Remove(tag, out var picture))
+            Free(picture);
+    }
+
+    // A group that was never made is left alone.
+    void ClearAll(Dictionary<string, Texture>? group)
+    {
+        if (group is null)
+            return;
+
+        foreach (var picture in group.Values)
+            Free(picture);
+        group.Clear();
+    }
 
     void Free(Texture picture)
     {

@@ -1,0 +1,63 @@
+using Vornex.Engine.Graphics.Textures;
+using Zel.Placements;
+
+namespace Zel.Tests;
+
+public class OlderResourceLoaderTests : SdkTest
+{
+    const string Shipped = "sdk/crosspromo/pictures/comet-rect.png";
+
+    readonly List<string> _heard = [];
+
+    public OlderResourceLoaderTests()
+    {
+        ZelResourcesManager.ZelResorcesLoadedEvent += (type, tag) => _heard.Add($"loaded {type} {tag}");
+        ZelResourcesManager.FailToLoadZelResourceEvent += (type, tag) => _heard.Add($"missing {type} {tag}");
+    }
+
+    [Theory]
+    [InlineData(ZelResourceType.bubbles, ZelResourceType.resources)]
+    [InlineData(ZelResourceType.resources, ZelResourceType.bubbles)]
+    public void A_shipped_picture_is_held_by_its_own_group_and_a_second_load_answers_at_once(ZelResourceType group, ZelResourceType other)
+    {
+        ZelResourcesManager.TryLoadResourceFromPath(group, "icon", Shipped);
+        ZelResourcesManager.TryLoadResourceFromPath(group, "icon", "sdk/none.png");
+
+        Assert.Equal([$"loaded {group} icon", $"loaded {group} icon"], _heard);
+        Assert.True(ZelResourcesManager.HaveResource(group, "icon"));
+        Assert.NotNull(ZelResourcesManager.GetResource(group, "icon"));
+        Assert.False(ZelResourcesManager.HaveResource(other, "icon"));
+        Assert.Null(ZelResourcesManager.GetResource(other, "icon"));
+    }
+
+    [Theory]
+    [InlineData(ZelResourceType.bubbles)]
+    [InlineData(ZelResourceType.resources)]
+    public void A_missing_shipped_picture_is_reported_as_a_bubble(ZelResourceType group)
+    {
+        ZelResourcesManager.TryLoadResourceFromPath(group, "icon", "sdk/none.png");
+
+        Assert.Equal(["missing bubbles icon"], _heard);
+        Assert.False(ZelResourcesManager.HaveResource(group, "icon"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Clearing_lets_go_of_a_shipped_picture_without_destroying_it(bool wholeGroup)
+    {
+        ZelResourcesManager.TryLoadResourceFromPath("icon", Shipped);
+        ZelResourcesManager.TryLoadResourceFromPath(ZelResourceType.bubbles, "bubble", Shipped);
+        Texture picture = ZelResourcesManager.GetResource("icon")!;
+
+        if (wholeGroup)
+            ZelResourcesManager.ClearResources(ZelResourceType.resources);
+        else
+            ZelResourcesManager.ClearResource("icon");
+        Step();
+
+        Assert.False(ZelResourcesManager.HaveResource("icon"));
+        Assert.True(picture != null);
+        Assert.True(ZelResourcesManager.HaveResource(ZelResourceType.bubbles, "bubble"));
+    }
+}
