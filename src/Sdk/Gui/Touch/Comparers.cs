@@ -2,10 +2,9 @@ using Vornex.Engine.Physics;
 
 namespace Zel.GuiKit;
 
+/// <summary>The farthest first.</summary>
 public sealed class RaycastHitComparerZelGUI : IComparer<RaycastHit>
 {
-    public static readonly Comparison<RaycastHit> FarthestFirst = new RaycastHitComparerZelGUI().Compare;
-
     public int Compare(RaycastHit x, RaycastHit y) => y.Point.Z.CompareTo(x.Point.Z);
 }
 

@@ -27,11 +27,13 @@ public sealed partial class DragObserverZelGUI : Component, IDragObserverHitTest
 
     public LayerMask LayerMask = LayerMask.All;
     public Camera Cam = null!;
+    // The editor's mouse emulation switch has no counterpart: the game always runs as on a device, where the pointer is one finger.
     public bool enableMultitouch = true;
     public float RayDepth = 300;
     public IDragObserverHitTestZelGUI HitTestDelegate = null!;
 
     readonly List<RaycastHit> _hits = [];
+    readonly RaycastHitComparerZelGUI raycastHitComparer = new();
     RaycastHit lastHit;
     bool _wasPressDropped;
 
@@ -62,7 +64,7 @@ public sealed partial class DragObserverZelGUI : Component, IDragObserverHitTest
     {
         _hits.Clear();
         Physics.RaycastAll(Cam.ScreenPointToRay(position), _hits, RayDepth, LayerMask);
-        _hits.Sort(RaycastHitComparerZelGUI.FarthestFirst);
+        _hits.Sort(raycastHitComparer);
         for (int i = _hits.Count - 1; i >= 0; i--)
         {
             if (_hits[i].Collider.TryGetComponent(out ObserverColliderZelGUI? client) && client.HitTest(_hits[i]))
