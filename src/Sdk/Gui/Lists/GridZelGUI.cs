@@ -9,10 +9,11 @@ public sealed class GridZelGUI : Component
     public Vector2 elementMargin;
     public float depthElementOffset = -0.1f;
 
+    readonly List<SceneObject> boundElements = [];
     Vector3[,] gridSlots = new Vector3[0, 0];
     Bounds gridMaxBounds;
 
-    public List<SceneObject> Elements { get; } = [];
+    public List<SceneObject> Elements => boundElements;
     public int GridCapacity => gridSlots.Length;
 
     public Vector2 Size
@@ -42,11 +43,11 @@ public sealed class GridZelGUI : Component
     /// <summary>The object needs a <see cref="BoundsObjectZelGUI"/>. A full grid takes no more.</summary>
     public void AddElement(SceneObject element)
     {
-        if (Elements.Count >= GridCapacity)
+        if (boundElements.Count >= GridCapacity)
             return;
 
-        var (column, row) = GetGridCoordinates(Elements.Count);
-        Elements.Add(element);
+        var (column, row) = GetGridCoordinates(boundElements.Count);
+        boundElements.Add(element);
         element.Transform.SetParent(Transform);
         element.Transform.Position = gridSlots[column, row] + element.GetComponent<BoundsObjectZelGUI>()!.TransformOffset;
     }

@@ -1,4 +1,3 @@
-using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 
 namespace Zel.GuiKit;
@@ -14,6 +13,9 @@ public sealed class SlideListElementHiderZelGUI : Component
     SlideListZelGUI list = null!;
     int visibleLayer, invisibleLayer;
 
+    // The window's ends along the list's axis, in world coordinates, as of the last focus change.
+    float maxAreaPosition, minAreaPosition;
+
     public void HideListElement(ListElementZelGUI element) => UtilZelGUI.MoveToLayer(element.Transform, invisibleLayer);
 
     protected override void OnCreate()
@@ -28,6 +30,8 @@ public sealed class SlideListElementHiderZelGUI : Component
 
     void List_FocusChange(int focused)
     {
+        float centre = Transform.Position.Along(Axis), halfWindow = list.VisibleArea.Along(Axis) / 2;
+        (minAreaPosition, maxAreaPosition) = (centre - halfWindow, centre + halfWindow);
         foreach (var (index, element) in list.elements.Index())
         {
             if (hideOutsideAreaOnly ? IsOutsideArea(element) : index != focused)
@@ -37,9 +41,11 @@ public sealed class SlideListElementHiderZelGUI : Component
         }
     }
 
+    int Axis => (int)list.alignment;
+
     bool IsOutsideArea(ListElementZelGUI element)
     {
-        int axis = (int)list.alignment;
-        return Mathf.Abs((element.Transform.Position - Transform.Position).Along(axis)) > (element.Size + list.VisibleArea).Along(axis) / 2;
+        float at = element.Transform.Position.Along(Axis), halfSize = element.Size.Along(Axis) / 2;
+        return at + halfSize < minAreaPosition || at - halfSize > maxAreaPosition;
     }
 }

@@ -7,6 +7,7 @@ namespace Zel.GuiKit;
 // Positions here are the strip's, along the list's axis.
 public sealed partial class SlideListZelGUI
 {
+    // Every step slides at this base speed, so no separate current speed is kept.
     const float SlideSpeedBase = 10;
 
     /// <summary>World units a second, from which a release is a flick.</summary>

@@ -14,7 +14,7 @@ public static partial class UtilZelGUI
 {
     const char Separator = '\u001E';
 
-    /// <summary>The program always runs as on a device.</summary>
+    /// <summary>The program always runs as on a device, so the answer is fixed and nothing is worked out or kept.</summary>
     public static bool IsInEditor() => false;
 
     public static float GetiOSVersion() =>
