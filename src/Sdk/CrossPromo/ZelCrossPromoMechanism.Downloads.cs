@@ -27,7 +27,7 @@ public sealed partial class ZelCrossPromoMechanism
             if (kind == Kind.banner)
                 OnDownloadBannerSuccess(creative, location, texture, cacheOnly, reload);
             else if (kind == Kind.screen_ad)
-                crossPromoObj.ShowScreenAd(creative, location, texture);
+                OnDownloadScreenAdSuccess(creative, location, texture);
             else
                 OnDownloadInterstitialSuccess(creative, location, texture, cacheOnly);
             yield break;
@@ -42,10 +42,15 @@ public sealed partial class ZelCrossPromoMechanism
                 OnDownloadBannerFail(location, cacheOnly);
         }
         else if (kind == Kind.screen_ad)
-            OnScreenAdFail(location);
+            OnDownloadScreenAdFail(location);
         else
             OnDownloadInterstitialFail(location, cacheOnly);
     }
+
+    void OnDownloadScreenAdSuccess(ZelCrossPromoCreative creative, string location, Texture texture) =>
+        crossPromoObj.ShowScreenAd(creative, location, texture);
+
+    void OnDownloadScreenAdFail(string location) => OnScreenAdFail(location);
 
     void OnDownloadInterstitialSuccess(ZelCrossPromoCreative creative, string location, Texture texture, bool cacheOnly)
     {
