@@ -31,6 +31,7 @@ public sealed partial class ZelConfigEditorGUI
             PrepareStyles();
         Gui.Depth = 1;
         DisplayConfigEditorGUI();
+        // One pass a frame both lays out and draws, so the focused control's name is read where it is used rather than kept.
         if (Gui.FocusedControlName == customFieldName && customConfigUrlText == customConfigPlaceholder)
             customConfigUrlText = "";
     }

@@ -64,4 +64,4 @@ public sealed record PopupFrame(Rect box, Rect label, Rect icon, Rect[] buttonRe
 }
 
 /// <param name="buttons">At least two; only the first two are drawn.</param>
-public sealed record PopupParams(string title, string message, string[] buttons);
+public sealed record PopupParams(string title, string message, string[] buttons, string iconUrl = "");

@@ -10,11 +10,12 @@ public sealed class ZelPlistGUI : Component
     const string version = "1.4";
     const string labelKey = "KEY", labelValue = "VALUE";
 
+    // The shared table keeps the sorted copy of the parameters and the table's area.
     readonly KeyValueTable table = new(headerHeightRatio: 0.035f, listHeightRatio: 0.7f);
     bool show;
 
     public bool IsShown => show;
-    public IReadOnlyList<string> Keys => table.Keys;
+    public IReadOnlyList<string> plistKeys => table.Keys;
 
     public void Show()
     {

@@ -14,7 +14,7 @@ public sealed class ZelXmlDisplayGUI : Component
     public string headerKey { get; private set; } = "KEY";
     public string headerValue { get; private set; } = "VALUE";
     public bool IsShown => show;
-    public IReadOnlyList<string> Keys => table.Keys;
+    public IReadOnlyList<string> dictKeys => table.Keys;
 
     public void Show(Dictionary<string, string>? dict, string headerKey, string headerValue)
     {

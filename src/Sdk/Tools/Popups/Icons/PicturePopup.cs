@@ -28,10 +28,10 @@ public abstract class PicturePopup : TwoChoicePopup
 
     protected void StartPicturePopup(string address, string title, string message, string[] buttons)
     {
-        waiting = new PopupParams(title, message, buttons);
+        waiting = new PopupParams(title, message, buttons, address);
         useNativeIOS7Popup = true;
         OnDisableAllTouches();
-        StartTask(FetchPicture(address));
+        StartTask(FetchPicture(waiting.iconUrl));
     }
 
     protected virtual void FallBackToNativePopup(PopupParams content) => Zelcore.ShowPopup(content.title, content.message, content.buttons);
