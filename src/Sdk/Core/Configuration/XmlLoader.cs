@@ -70,6 +70,7 @@ public sealed partial class XmlLoader : Component
     IEnumerator LoadXmlFromServer(string url)
     {
         var loading = new ZelSemafor("loading in progress");
+        // Logged without its query, which carries the player's advertising id.
         if (ZelLogger.DEBUG)
             Log.Info($"XmlLoader: requesting {DeleteUrlParameters(url)}");
 
@@ -101,6 +102,7 @@ public sealed partial class XmlLoader : Component
         ZelLogger.Log("DISPOSO XMLO");
         loading.Block();
         XmlLoadFailEvent?.Invoke(request.Url);
+        // Closing our own request only marks it aborted and cannot fail, so no error line is kept for a failed close.
         request.Dispose();
     }
 

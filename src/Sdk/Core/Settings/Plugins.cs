@@ -2,6 +2,7 @@ using Vornex.Engine.Objects;
 
 namespace Zel.Settings;
 
+// Beside the settings records rather than directly in Zel, where the platform layers' namespace already bears the name.
 public enum Platform { Unknown, iOS, tvOS, Android, Amazon, Windows, WebPlayer }
 
 /// <summary>Which plug-ins go into which platform's build. Only build tooling reads the records of this file.</summary>
