@@ -13,6 +13,8 @@ public sealed partial class ZelRTA : Component
 {
     public const string Template = "Zelcore/RTA";
 
+    // The dialog is drawn each frame, so flags stand for its objects: rtaVisible shows its visible part, eventSystemActive takes its
+    // input, and isMailPanelShown shows the message panel in place of the stars panel.
     bool rtaVisible, isMailPanelShown, eventSystemActive;
     byte starsNo;
     int litStars;
