@@ -34,6 +34,7 @@ public sealed partial class AndroidAdMobProvider
         ZelLogger.Log("[Zel] [AdMob] Start AdMob Initialization");
         Transform.MoveUnder(parent);
         ChooseTestDevices();
+        // The fourth, the house banner's unit, is not kept: no operation of the adapter would read it.
         (bannerId, interstitalId, rewardedId) = (ids[0], ids[1], ids[2]);
         _client.SetConsent(consent);
         ListenToBanners();
