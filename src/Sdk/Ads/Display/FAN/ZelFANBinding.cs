@@ -8,6 +8,9 @@ namespace Zel.Ads.Display;
 /// Drives the network's rewarded video, which lives on the phone's interface thread, and passes its listener's callbacks to the
 /// object "FANProvider" by message, which the engine delivers on the main thread.
 /// </summary>
+// The stand-in phone gives the network's Android classes as types rather than by name: FanRewardedVideoAd is
+// "duz.facebook.ads.RewardedVideoAd", IS2SRewardedVideoAdListener is "duz.facebook.ads.S2SRewardedVideoAdListener", and
+// FanActivity is the activity that the engine's Android player holds in its static "currentActivity".
 public static class ZelFANBinding
 {
     const string Receiver = "FANProvider";
