@@ -45,6 +45,7 @@ public sealed partial class AppsFlyerProvider : Component, IProvider, IConsent
             Client.SetIsDebug(true);
         Client.SetCollectIMEI(false);
         Client.SetDeviceTrackingDisabled(!consent);
+        // The activity's package name, which the layer's native utilities give as the app's bundle identifier.
         if (ZelNativeUtils.GetBundleIdentifier() is { Length: > 0 } package)
             Client.SetAppID(package);
         Client.Init(ids?.FirstOrDefault() ?? "", CallbackReceiver);
