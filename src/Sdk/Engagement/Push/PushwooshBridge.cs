@@ -36,6 +36,8 @@ public abstract class PushwooshBridge : Component
         if (Proxy is not null)
             return;
 
+        // The stand-in phone gives the proxy class "duz.arellomobile.android.push.PushwooshProxy" as a type: Open is its static
+        // "instance", and each method is the proxy's of that name ("setListenerName", "unregisterFromPushNotifications", "onResume").
         Phone.Push.Open();
         var proxy = Proxy = Phone.Push;
         proxy.SetListenerName(SceneObject.Name);
@@ -56,6 +58,7 @@ public abstract class PushwooshBridge : Component
 
     public void setIntTag(string tagName, int tagValue) => Proxy?.SetTag(tagName, tagValue);
     public void setStringTag(string tagName, string tagValue) => Proxy?.SetTag(tagName, tagValue);
+    // A copy of the list in its order: the typed proxy needs no "duz.arellomobile.android.push.TagValues" filled by "addValue".
     public void setListTag(string tagName, List<object> tagValues) => Proxy?.SetTag(tagName, tagValues.ToList());
     public void sendLocation(double lat, double lon) => Proxy?.SendLocation(lat, lon);
     public void startTrackingGeoPushes() => Proxy?.StartTrackingGeoPushes();
