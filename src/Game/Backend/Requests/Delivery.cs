@@ -21,7 +21,7 @@ sealed class Delivery(ServerRequest request, string hashKey)
 
     readonly bool _isUserForcedRetry = request.Rnd != null;
     int _fakeErrorsRemaining = PHPNetwork.RequestFakeErrorCount;
-    int _failedAttempts;
+    int _retryRemain;
     float _globalStartTime, _requestStartTime;
     HttpRequest _http = null!;
 
@@ -34,11 +34,14 @@ sealed class Delivery(ServerRequest request, string hashKey)
     bool HasError => _http.State == HttpRequestState.Error || _http.Response is { StatusCode: not 200 };
     string? StatusCode => _http.Response?.StatusCode.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>The attempts that have failed so far.</summary>
+    int Attempt => request.RetryCount!.Value - _retryRemain;
+
     public IEnumerator Run()
     {
         _globalStartTime = Time.Now;
-        int retryCount = request.RetryCount ??= CommonBalance.Data.PhpErrorRetryCount;
-        float minTimeoutTime = _globalStartTime + retryCount * CommonBalance.Data.PhpConnectTimeout;
+        _retryRemain = request.RetryCount ??= CommonBalance.Data.PhpErrorRetryCount;
+        float minTimeoutTime = _globalStartTime + _retryRemain * CommonBalance.Data.PhpConnectTimeout;
         if (!_isUserForcedRetry)
             request.Sign(hashKey);
 
@@ -47,17 +50,18 @@ sealed class Delivery(ServerRequest request, string hashKey)
             yield return Post();
 
             var reply = ReadReply();
-            if (reply != null && !reply.HasRepeatRequestErrors())
+            bool needRepeat = reply != null && reply.HasRepeatRequestErrors();
+            if (reply != null && !needRepeat)
             {
                 Response = reply;
                 yield break;
             }
 
             LogFailedAttempt(reply);
-            if (reply != null)
+            if (needRepeat)
                 yield return ResendPause;
 
-            if (++_failedAttempts < retryCount)
+            if (--_retryRemain >= 1)
                 MarkAsRetry();
             else if (Time.Now < minTimeoutTime)
                 yield return ResendPause;
@@ -71,7 +75,7 @@ sealed class Delivery(ServerRequest request, string hashKey)
     public string DescribeFailure()
     {
         string errors = Response is null ? "" : $"{Response.ErrorNames}; ";
-        return $"{errors}State: {_http.State}, time: {Time.Now - _globalStartTime}, attempts: {_failedAttempts}, "
+        return $"{errors}State: {_http.State}, time: {Time.Now - _globalStartTime}, attempts: {Attempt}, "
             + $"code: {StatusCode ?? "<null>"}, Ex: {_http.ErrorMessage}";
     }
 
@@ -104,10 +108,11 @@ sealed class Delivery(ServerRequest request, string hashKey)
             request.Mark("isRetry");
     }
 
+    // The address is built with the request, so never missing; a reply here always asks for a resend, so it has errors to name.
     void LogFailedAttempt(Response? reply)
     {
         Log.Warning($"Failed: {Url}");
-        string attempt = $"Time: {Time.Now - _requestStartTime}, Attempt: {_failedAttempts}, Url: {Url}";
+        string attempt = $"Time: {Time.Now - _requestStartTime}, Attempt: {Attempt}, Url: {Url}";
         if (_fakeErrorsRemaining-- > 0)
             Log.Error($"Fake error: {Url}");
         else if (reply != null)

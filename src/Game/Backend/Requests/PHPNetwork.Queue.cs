@@ -64,7 +64,8 @@ public sealed partial class PHPNetwork
 
             var delivery = new Delivery(request, HashKey);
             yield return Deliver(delivery);
-            if (HandleRequestCompleted(delivery, requestCallback))
+            bool isRequestCompleted = HandleRequestCompleted(delivery, requestCallback);
+            if (isRequestCompleted)
                 yield break;
         }
 
