@@ -68,6 +68,7 @@ public sealed partial class LocalizationManager
         return Locales[DefaultLocale];
     }
 
+    // The table's map is made with the manager, before any lookup can reach it, so a lookup never finds the table unloaded.
     string GetLocalizationText(string id, string? targetLocale)
     {
         targetLocale ??= CurrentLocale;

@@ -71,7 +71,8 @@ public sealed partial class GameBalance
         return !_hasFailed;
     }
 
-    // The slots step this task by hand, so it may wait only by yielding null.
+    // The slots step this task by hand, so it may wait only by yielding null. Every attempt names its own failure, so the last error
+    // needs no placeholder for the case of none.
     static IEnumerator DownloadItem(DownloadDetail detail)
     {
         detail.Result = null;
