@@ -28,6 +28,7 @@ public sealed partial class Player
     static bool IsGameOver => SceneController.IsGameOver();
     static Camera BattleCamera => TankCameraController.Instance.GetCam();
 
+    // The component's own Transform is the tank's, which the engine keeps, so no copy of it is remembered here.
     protected override void OnCreate()
     {
         ProcessInstantiationData();
@@ -76,6 +77,7 @@ public sealed partial class Player
             ActivePlayersChanged();
     }
 
+    // A tank gathers no ping statistics, so there is no such task to stop: the connection monitor gathers them for the match.
     protected override void OnDestroy()
     {
         StopRespawnOnTimer();
@@ -84,6 +86,7 @@ public sealed partial class Player
         LeaveActivePlayers();
     }
 
+    // Read once: only the creation reads it, and the engine reports the networked creation after that, so no flag guards it.
     void ProcessInstantiationData()
     {
         var setup = TankSetup.Read(View.InstantiationData);

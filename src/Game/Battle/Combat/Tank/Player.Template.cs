@@ -44,10 +44,12 @@ public sealed partial class Player
     SceneObject shield = null!, aegis = null!, respawnShield = null!, _ignoreBulletsEffect = null!, _damageMultiplier = null!;
     SceneObject electricField = null!, staticCharge = null!, speedMultiplierEffect = null!, radarEffect = null!;
     SceneObject invisibleLoop = null!, _sleepEffect = null!;
+    // The heal effect is shown and hidden through its particle system's own object, which needs no field of its own.
     ParticleSystem invisibleStart = null!, camouflageStart = null!, shot180Effect = null!, _healEffect = null!;
     AnimationPlayer _arrow = null!;
 
-    // What keeps facing the same way while the hull turns.
+    // What keeps facing the same way while the hull turns. The radar and the ability marks are among it, so holding it level keeps
+    // them from turning with the hull, which is all their rotations at creation would be remembered for.
     Transform _uprightMarks = null!;
 
     Canvas[] _canvases = [];

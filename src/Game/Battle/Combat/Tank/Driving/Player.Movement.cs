@@ -66,7 +66,8 @@ public sealed partial class Player
         CheckCamouflage();
     }
 
-    // The tank takes the nearest walkable point, so it slides along a wall that it meets at an angle.
+    // The tank takes the nearest walkable point, so it slides along a wall that it meets at an angle. It is always placed so, never
+    // pushed by its physics body: there is no such mode to switch on.
     void Drive(Vector3 heading)
     {
         if (!CanMove || heading == Vector3.Zero)
@@ -75,8 +76,8 @@ public sealed partial class Player
         NoteDriving();
         if (!_forceStopMove)
             Transform.Rotation = Quaternion.LookRotation(heading);
-        if (NavMesh.SamplePosition(Transform.Position + Transform.Forward * (Speed * Time.DeltaTime), out var reached, SlideReach))
-            Transform.Position = reached;
+        if (NavMesh.SamplePosition(Transform.Position + Transform.Forward * (Speed * Time.DeltaTime), out var navHit, SlideReach))
+            Transform.Position = navHit;
     }
 
     void NoteDriving()

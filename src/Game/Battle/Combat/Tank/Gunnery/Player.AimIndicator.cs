@@ -19,7 +19,7 @@ public sealed partial class Player
     public static readonly Color UltimateShotAimIndicatorColor = new Color32(253, 255, 126);
 
     ArcTarget? _artAimIndicator;
-    Material _landingSight = null!;
+    Material _artAimIndicatorImage = null!;
     Color _artAimIndicatorStartColor = Color.White, _artAimIndicatorEndColor = Color.White;
 
     static void PlaceLine(Image line, float x) => line.RectTransform.AnchoredPosition = line.RectTransform.AnchoredPosition.ChangeX(x);
@@ -40,7 +40,7 @@ public sealed partial class Player
 
         _artAimIndicator = Instantiate(Assets.ArcTargetPrefab);
         _artAimIndicator.StartPoint = muzzles[0];
-        _landingSight = _artAimIndicator.TargetDecal!.GetComponent<MeshRenderer>()!.Material;
+        _artAimIndicatorImage = _artAimIndicator.TargetDecal!.GetComponent<MeshRenderer>()!.Material;
         _artAimIndicatorStartColor = _artAimIndicator.LineRenderer.StartColor;
         _artAimIndicatorEndColor = _artAimIndicator.LineRenderer.EndColor;
         UpdateAimIndicator();
@@ -76,7 +76,7 @@ public sealed partial class Player
             return;
 
         Color? signal = CurrentShootAbility != AbilityType.None ? UltimateShotAimIndicatorColor : LoadedBurstCount > 0 ? null : Color.Red;
-        _aimIndicatorLeft.Color = _aimIndicatorRight.Color = _landingSight.Color = signal ?? Color.White;
+        _aimIndicatorLeft.Color = _aimIndicatorRight.Color = _artAimIndicatorImage.Color = signal ?? Color.White;
         _artAimIndicator.LineRenderer.StartColor = signal ?? _artAimIndicatorStartColor;
         _artAimIndicator.LineRenderer.EndColor = signal ?? _artAimIndicatorEndColor;
     }
