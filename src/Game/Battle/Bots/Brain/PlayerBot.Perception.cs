@@ -52,7 +52,8 @@ public sealed partial class PlayerBot
     IEnumerator DetectAll()
     {
         yield return endOfFrameDelay;
-        while (SceneController.GetInstance() != null && !SceneController.IsGameOver())
+        var gameManager = SceneController.GetInstance();
+        while (gameManager != null && !SceneController.IsGameOver())
         {
             if (player.IsAlive)
             {
