@@ -1,4 +1,5 @@
 using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Objects;
 using Zel.Placements;
 
 namespace Zel.Tests;
@@ -39,6 +40,14 @@ public class OlderResourceLoaderTests : SdkTest
 
         Assert.Equal(["missing bubbles icon"], _heard);
         Assert.False(ZelResourcesManager.HaveResource(group, "icon"));
+    }
+
+    [Fact]
+    public void A_type_outside_the_two_groups_holds_nothing_but_still_makes_the_manager()
+    {
+        Assert.False(ZelResourcesManager.HaveResource((ZelResourceType)5, "icon"));
+        Assert.Null(ZelResourcesManager.GetResource((ZelResourceType)5, "icon"));
+        Assert.NotNull(Scenes.Find("ZelResourcesManager"));
     }
 
     [Theory]

@@ -36,41 +36,14 @@ public sealed class ZelResourcesManager : Component
         }
     }
 
+    // Each operation makes the manager first, also for a type outside the two groups.
     public static Texture? GetResource(string tag) => GetResource(ZelResourceType.resources, tag);
-
-    public static Texture? GetResource(ZelResourceType type, string tag) => type switch
-    {
-        ZelResourceType.bubbles => Instance.GetBubbleIcon(tag),
-        ZelResourceType.resources => Instance.GetStandardResource(tag),
-        _ => null,
-    };
-
+    public static Texture? GetResource(ZelResourceType type, string tag) => Instance.GetResourceOf(type, tag);
     public static bool HaveResource(string tag) => HaveResource(ZelResourceType.resources, tag);
-
-    public static bool HaveResource(ZelResourceType type, string tag) => type switch
-    {
-        ZelResourceType.bubbles => Instance.HaveBubbleIcon(tag),
-        ZelResourceType.resources => Instance.HaveStandardResource(tag),
-        _ => false,
-    };
-
+    public static bool HaveResource(ZelResourceType type, string tag) => Instance.HaveResourceOf(type, tag);
     public static void ClearResource(string tag) => ClearResource(ZelResourceType.resources, tag);
-
-    public static void ClearResource(ZelResourceType type, string tag)
-    {
-        if (type == ZelResourceType.bubbles)
-            Instance.ClearBubbleResource(tag);
-        else if (type == ZelResourceType.resources)
-            Instance.ClearStandardResource(tag);
-    }
-
-    public static void ClearResources(ZelResourceType type)
-    {
-        if (type == ZelResourceType.bubbles)
-            Instance.ClearBubbleResources();
-        else if (type == ZelResourceType.resources)
-            Instance.ClearStandardResources();
-    }
+    public static void ClearResource(ZelResourceType type, string tag) => Instance.ClearResourceOf(type, tag);
+    public static void ClearResources(ZelResourceType type) => Instance.ClearResourcesOf(type);
 
     public static void ClearResources()
     {
@@ -135,6 +108,36 @@ public sealed class ZelResourcesManager : Component
 
         Log.Warning("WARNING ZelResourcesManager : problem with connections");
         OnFailToLoadUrlResource(type, tag);
+    }
+
+    Texture? GetResourceOf(ZelResourceType type, string tag) => type switch
+    {
+        ZelResourceType.bubbles => GetBubbleIcon(tag),
+        ZelResourceType.resources => GetStandardResource(tag),
+        _ => null,
+    };
+
+    bool HaveResourceOf(ZelResourceType type, string tag) => type switch
+    {
+        ZelResourceType.bubbles => HaveBubbleIcon(tag),
+        ZelResourceType.resources => HaveStandardResource(tag),
+        _ => false,
+    };
+
+    void ClearResourceOf(ZelResourceType type, string tag)
+    {
+        if (type == ZelResourceType.bubbles)
+            ClearBubbleResource(tag);
+        else if (type == ZelResourceType.resources)
+            ClearStandardResource(tag);
+    }
+
+    void ClearResourcesOf(ZelResourceType type)
+    {
+        if (type == ZelResourceType.bubbles)
+            ClearBubbleResources();
+        else if (type == ZelResourceType.resources)
+            ClearStandardResources();
     }
 
     Texture? GetBubbleIcon(string tag) => bubbleIcons?.GetValueOrDefault(tag);
