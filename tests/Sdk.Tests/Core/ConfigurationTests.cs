@@ -59,6 +59,24 @@ public sealed class ConfigurationTests : SdkTest
         Assert.True(File.Exists(file));
     }
 
+    [Theory]
+    [InlineData(Damage.Halved)]
+    [InlineData(Damage.Emptied)]
+    [InlineData(Damage.Garbled)]
+    [InlineData(Damage.WrongShape)]
+    public void A_refresh_that_finds_only_a_damaged_copy_leaves_no_last_document(Damage damage)
+    {
+        Start(("A", "good"));
+        Zelcore.RefreshConfigFailEvent += () => Heard.Add("failed");
+        FileDamage.Apply(XmlLoader.CacheFileOf(PlatformZelcore.XmlUrl)!, damage, "<catalog><A>wrong</A></catalog>");
+        Serve(ConfigPath, "", status: 500);
+
+        Zelcore.RefreshConfig();
+        StepSeconds(1);
+        AssertHeard("failed");
+        Assert.Empty(XmlLoader.Instance.xmlParamsDict);
+    }
+
     [Fact]
     public void A_silent_server_times_out_into_the_shipped_configuration()
     {

@@ -126,7 +126,7 @@ public sealed partial class XmlLoader : Component
         else if (ReadCopy(copy.Text, file) is { } entries)
             Report(entries);
         else
-            XmlLoadFailEvent?.Invoke(copy.Url);
+            FailToRead(copy.Url);
     }
 
     /// <summary>A copy that is no configuration is set aside, so that the next fallback is taken instead of an empty document.</summary>
@@ -170,10 +170,17 @@ public sealed partial class XmlLoader : Component
         catch (XmlException failure)
         {
             Log.Info($"Exception during Read XML From file: {failure.Message}");
-            (entries, xmlParamsDict) = (null, []);
-            XmlLoadFailEvent?.Invoke(url);
+            entries = null;
+            FailToRead(url);
             return false;
         }
+    }
+
+    /// <summary>A read that found no document leaves nothing behind as the last document read.</summary>
+    void FailToRead(string url)
+    {
+        xmlParamsDict = [];
+        XmlLoadFailEvent?.Invoke(url);
     }
 
     void Report(Dictionary<string, string>? entries)
