@@ -42,6 +42,7 @@ public sealed class PadControllerTests : SdkTest
         string overlay = pads.OverlayText();
         Assert.Contains("2 Toy pad\n+++DONT HAVE A HANDLER FOR THIS GAMEPAD+++\n", overlay);
         Assert.Contains(" but19:1 X axis:0", overlay);
+        Assert.Contains(" 12th axis:013th axis:0\n", overlay);
         Assert.Contains("Controllers Attached :5", overlay);
     }
 

@@ -10,6 +10,8 @@ namespace Zel.Platform;
 // The testers' overlay: each pad's mapped state, or for a controller without a layout its raw buttons and axes.
 public sealed partial class PadController
 {
+    const int LastAxis = 13;
+
     protected override void OnGui() => Gui.Label(new Rect(0, 0, Screen.Width, Screen.Height), OverlayText());
 
     public string OverlayText()
@@ -54,8 +56,10 @@ public sealed partial class PadController
         text.Append("+++DONT HAVE A HANDLER FOR THIS GAMEPAD+++\n");
         for (int button = 0; button < 20; button++)
             text.Append(" but").Append(button).Append(':').Append(ButtonOf(number, button) ? 1 : 0);
-        for (int axis = 1; axis <= 13; axis++)
-            text.Append(' ').Append(IGamepads.AxisLabel(axis)).Append(':').Append(AxisOf(number, axis).ToString(CultureInfo.InvariantCulture));
+        // The last label runs on from the 12th axis's value with no blank, as the testers' overlay reads.
+        for (int axis = 1; axis <= LastAxis; axis++)
+            text.Append(axis == LastAxis ? "" : " ").Append(IGamepads.AxisLabel(axis)).Append(':')
+                .Append(AxisOf(number, axis).ToString(CultureInfo.InvariantCulture));
         text.Append('\n');
     }
 }
