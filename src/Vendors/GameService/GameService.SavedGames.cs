@@ -8,13 +8,13 @@ sealed partial class GameService
 
     public void Activate(bool savedGames) => _hasSavedGames = savedGames;
 
-    public void FetchSavedGames(Action<bool, IReadOnlyList<string>> done)
+    public void FetchAllSavedGames(Action<bool, IReadOnlyList<string>> done)
     {
         Log("fetch saved games");
         Reply(() => done(IsSignedIn && _hasSavedGames, [.. Player.Saves.Keys]), fail: () => done(false, []));
     }
 
-    public void SelectSavedGame(string title, int most, Action<string?> done) => Reply(() =>
+    public void ShowSelectSavedGameUI(string title, int most, Action<string?> done) => Reply(() =>
     {
         if (IsSignedIn && _hasSavedGames)
             PickSave(title, [.. Player.Saves.Keys.Take(most)], done);
@@ -22,26 +22,26 @@ sealed partial class GameService
             done(null);
     }, fail: () => done(null));
 
-    public void OpenSavedGame(string name, Action<SavedGameRequestStatus> done)
+    public void OpenWithAutomaticConflictResolution(string name, Action<SavedGameRequestStatus> done)
     {
         Log($"open saved game {name}");
         UpdateSaves(player => player.Saves.TryAdd(name, new("", "", null)), done);
     }
 
-    public void ReadSavedGame(string name, Action<bool, byte[]> done) => Reply(() =>
+    public void ReadBinaryData(string name, Action<bool, byte[]> done) => Reply(() =>
     {
         bool found = Player.Saves.TryGetValue(name, out var save);
         done(IsSignedIn && _hasSavedGames && found, found ? Convert.FromBase64String(save!.Data) : []);
     }, fail: () => done(false, []));
 
-    public void CommitSavedGame(string name, string description, byte[]? cover, byte[] data, Action<bool> done)
+    public void CommitUpdate(string name, string description, byte[]? cover, byte[] data, Action<bool> done)
     {
         Log($"commit saved game {name}");
         var record = new SavedGameRecord(description, Convert.ToBase64String(data), cover is null ? null : Convert.ToBase64String(cover));
         UpdateSaves(player => player.Saves[name] = record, status => done(status == SavedGameRequestStatus.Success));
     }
 
-    public void DeleteSavedGame(string name)
+    public void Delete(string name)
     {
         Log($"delete saved game {name}");
         UpdateSaves(player => player.Saves.Remove(name), _ => { });

@@ -46,9 +46,12 @@ sealed partial class GameService
         };
     }
 
-    public void ShowLeaderboards(string? leaderboardId = null) =>
-        ShowList("Leaderboards", Player.Scores.Where(score => leaderboardId is null || score.Key == leaderboardId)
-            .Select(score => (score.Key, score.Value.ToString("N0", CultureInfo.InvariantCulture))));
+    public void ShowLeaderboards() => ShowBoards(Player.Scores);
+
+    public void ShowLeaderboardUI(string leaderboardId) => ShowBoards(Player.Scores.Where(score => score.Key == leaderboardId));
+
+    void ShowBoards(IEnumerable<KeyValuePair<string, long>> scores) =>
+        ShowList("Leaderboards", scores.Select(score => (score.Key, score.Value.ToString("N0", CultureInfo.InvariantCulture))));
 
     public void ShowAchievements() =>
         ShowList("Achievements", Player.Achievements.Select(achievement =>

@@ -8,7 +8,7 @@ sealed partial class GameService : StandIn, IGameService
 
     string? _playerId;
 
-    public bool IsLogging { get; set; }
+    public bool DebugLogEnabled { get; set; }
 
     // A device signed in before players were keys has no key, and signs in again.
     public bool IsSignedIn => _records.Value is { IsSignedIn: true, Account.Length: > 0, Key.Length: > 0 };
@@ -68,7 +68,7 @@ sealed partial class GameService : StandIn, IGameService
 
     void Log(string request)
     {
-        if (IsLogging)
+        if (DebugLogEnabled)
             Engine.Diagnostics.Log.Info($"Game service: {request}");
     }
 

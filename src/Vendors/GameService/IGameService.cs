@@ -12,7 +12,7 @@ public static partial class Phone
 public interface IGameService : IStandIn
 {
     /// <summary>While on, each request is written to the log, as the service's own debug log does.</summary>
-    bool IsLogging { get; set; }
+    bool DebugLogEnabled { get; set; }
 
     bool IsSignedIn { get; }
 
@@ -39,8 +39,10 @@ public interface IGameService : IStandIn
 
     void IncrementAchievement(string achievementId, int steps, Action<bool> done);
 
-    /// <summary>All boards, or the one given.</summary>
-    void ShowLeaderboards(string? leaderboardId = null);
+    void ShowLeaderboards();
+
+    /// <summary>The one board given.</summary>
+    void ShowLeaderboardUI(string leaderboardId);
 
     void ShowAchievements();
 
@@ -51,19 +53,19 @@ public interface IGameService : IStandIn
     /// <summary>Readies the service with its configuration; saved-game requests fail unless it was activated with saved games.</summary>
     void Activate(bool savedGames);
 
-    void FetchSavedGames(Action<bool, IReadOnlyList<string>> done);
+    void FetchAllSavedGames(Action<bool, IReadOnlyList<string>> done);
 
     /// <summary>Null when the player picked nothing.</summary>
-    void SelectSavedGame(string title, int most, Action<string?> done);
+    void ShowSelectSavedGameUI(string title, int most, Action<string?> done);
 
     /// <summary>Opening makes a saved game that did not exist.</summary>
-    void OpenSavedGame(string name, Action<SavedGameRequestStatus> done);
+    void OpenWithAutomaticConflictResolution(string name, Action<SavedGameRequestStatus> done);
 
-    void ReadSavedGame(string name, Action<bool, byte[]> done);
+    void ReadBinaryData(string name, Action<bool, byte[]> done);
 
-    void CommitSavedGame(string name, string description, byte[]? cover, byte[] data, Action<bool> done);
+    void CommitUpdate(string name, string description, byte[]? cover, byte[] data, Action<bool> done);
 
-    void DeleteSavedGame(string name);
+    void Delete(string name);
 }
 
 /// <summary>How a saved-game request ended: any but <see cref="Success"/> is a failure.</summary>

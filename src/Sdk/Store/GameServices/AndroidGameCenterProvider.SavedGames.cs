@@ -4,7 +4,9 @@ using Zel.Utils;
 
 namespace Zel.Store;
 
-// Saved games by file name. Each save carries its own bytes to its commit, so a second save cannot overwrite the first one's.
+// Saved games by file name. Each save carries its own bytes and cover (dataSave, texData) to its commit, so a second save cannot
+// overwrite the first one's. The phone keeps one copy of each, on the device, so no request names a data source or a conflict strategy;
+// a commit takes its description and cover as they are, and the picker answers with the picked name or null.
 public sealed partial class AndroidGameCenterProvider
 {
     const int MostSavesInPicker = 5;
@@ -13,7 +15,7 @@ public sealed partial class AndroidGameCenterProvider
     {
         try
         {
-            Service.FetchSavedGames((success, saves) =>
+            Service.FetchAllSavedGames((success, saves) =>
             {
                 if (success)
                 {
@@ -36,7 +38,7 @@ public sealed partial class AndroidGameCenterProvider
     public void ShowSelectUI()
     {
         OnFalseBackFromBackground();
-        Service.SelectSavedGame("Select saved game", MostSavesInPicker, picked =>
+        Service.ShowSelectSavedGameUI("Select saved game", MostSavesInPicker, picked =>
         {
             if (picked is not null)
             {
@@ -51,14 +53,14 @@ public sealed partial class AndroidGameCenterProvider
         });
     }
 
-    public void SaveGame(string fileName, byte[] data) => Save(fileName, [.. data], cover: null);
+    public void SaveGame(string fileName, byte[] data) => Save(fileName, [.. data], texData: null);
 
     public void SaveGame(string fileName, byte[] data, byte[] texture) => Save(fileName, [.. data], [.. texture]);
 
     public void LoadGameData(string fileName)
     {
         ZelLogger.Log("-----> Call LoadGameData");
-        Service.OpenSavedGame(fileName, status =>
+        Service.OpenWithAutomaticConflictResolution(fileName, status =>
         {
             if (status != SavedGameRequestStatus.Success)
             {
@@ -68,7 +70,7 @@ public sealed partial class AndroidGameCenterProvider
             }
 
             ZelLogger.Log("-----> SAVED GAME OPENED SUCCESS");
-            Service.ReadSavedGame(fileName, (read, bytes) =>
+            Service.ReadBinaryData(fileName, (read, bytes) =>
             {
                 if (read)
                 {
@@ -82,7 +84,7 @@ public sealed partial class AndroidGameCenterProvider
         });
     }
 
-    public void DeleteSaveGame(string fileName) => Service.OpenSavedGame(fileName, status =>
+    public void DeleteSaveGame(string fileName) => Service.OpenWithAutomaticConflictResolution(fileName, status =>
     {
         if (status != SavedGameRequestStatus.Success)
         {
@@ -92,14 +94,14 @@ public sealed partial class AndroidGameCenterProvider
         }
 
         ZelLogger.Log("-----> DELETED GAME OPENED SUCCESS");
-        Service.DeleteSavedGame(fileName);
+        Service.Delete(fileName);
         DeleteCloudSuccessEvent?.Invoke();
     });
 
-    void Save(string fileName, byte[] dataSave, byte[]? cover)
+    void Save(string fileName, byte[] dataSave, byte[]? texData)
     {
         ZelLogger.Log("-----> Call SaveGame");
-        Service.OpenSavedGame(fileName, status =>
+        Service.OpenWithAutomaticConflictResolution(fileName, status =>
         {
             if (status != SavedGameRequestStatus.Success)
             {
@@ -109,7 +111,7 @@ public sealed partial class AndroidGameCenterProvider
             }
 
             ZelLogger.Log("-----> SAVED GAME OPENED SUCCESS");
-            Service.CommitSavedGame(fileName, $"Saved game at {Time.LocalNow}", cover, dataSave, written =>
+            Service.CommitUpdate(fileName, $"Saved game at {Time.LocalNow}", texData, dataSave, written =>
             {
                 ZelLogger.Log(written ? "-----> SAVED GAME WRITTEN SUCCESS" : "-----> SAVED GAME WRITTEN FAILED");
                 (written ? SaveCloudSuccessEvent : SaveCloudFailEvent)?.Invoke();

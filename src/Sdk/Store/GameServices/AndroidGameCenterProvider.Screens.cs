@@ -27,7 +27,7 @@ public sealed partial class AndroidGameCenterProvider
         }
 
         ZelLogger.Log("SHOWING LEADERBOARDS. PLAYER LOGGED IN");
-        OpenScreen(() => Service.ShowLeaderboards());
+        OpenScreen(Service.ShowLeaderboards);
     }
 
     public void ShowLeaderboard(string leaderboardID, LeaderboardTimeScope timeScope)
@@ -42,7 +42,7 @@ public sealed partial class AndroidGameCenterProvider
 
         ZelLogger.Log("SHOWING LEADERBOARDS. PLAYER LOGGED IN");
         if (Lookup(leaderboardID, "Zelcore dont have leaderboard=") is { } id)
-            OpenScreen(() => Service.ShowLeaderboards(id));
+            OpenScreen(() => Service.ShowLeaderboardUI(id));
     }
 
     public void ShowAchievements()

@@ -61,7 +61,8 @@ public sealed partial class AndroidGameCenterProvider : Component
         ZelLogger.Log(_isUsingSavedGames
             ? "[Zel] [PGP] Start Initialization of Google Play Games Services with Cloud Save"
             : "[Zel] [PGP] Start Initialization of Google Play Games Services without Cloud Save");
-        Service.IsLogging = ZelLogger.DEBUG;
+        // The phone's service takes the saved-games switch at activation, in place of a client configuration built for its instance.
+        Service.DebugLogEnabled = ZelLogger.DEBUG;
         Service.Activate(_isUsingSavedGames);
     }
 
@@ -87,6 +88,7 @@ public sealed partial class AndroidGameCenterProvider : Component
         OnSignedOut();
     }
 
+    // The phone's service has one player, who is the engine's signed-in user too, so its name and id are the display name and user id.
     public bool IsSignedIn() => Service.IsSignedIn;
     public string GetGameCenterPlayerName() => Service.PlayerName;
     public string GetGameCenterPlayerId() => Service.PlayerId ?? "none";
