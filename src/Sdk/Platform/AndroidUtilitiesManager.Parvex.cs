@@ -3,7 +3,10 @@ using Zel.Utils;
 
 namespace Zel.Platform;
 
-/// <summary>The data-collection plug-in, which is there only when its package is installed; without it collection stays off and a send does nothing.</summary>
+/// <summary>
+/// The data-collection plug-in, which is there only when its package is installed; without it collection stays off and a send does
+/// nothing. The phone's preload and send stand for the plug-in's two static calls.
+/// </summary>
 public sealed partial class AndroidUtilitiesManager
 {
     bool isParvexEnabled;

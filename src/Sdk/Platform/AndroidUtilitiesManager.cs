@@ -32,6 +32,7 @@ public sealed partial class AndroidUtilitiesManager : Component
         return version;
     }
 
+    /// <summary>Whether the package has a launch intent, which the phone's package manager tells.</summary>
     public bool HasApp(string productName)
     {
         try
@@ -51,6 +52,7 @@ public sealed partial class AndroidUtilitiesManager : Component
         Initialize();
     }
 
+    // The phone's utilities answer in place of the Java utility plug-in's instance, so there is no plug-in object to fetch.
     void Initialize()
     {
         if (ZelLogger.DEBUG)

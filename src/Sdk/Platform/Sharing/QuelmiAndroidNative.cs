@@ -18,11 +18,11 @@ public sealed class QuelmiAndroidNative : Component
     public void OpenSharePanel(string msg, string subject, Texture tex, string panelTitle) =>
         shareTextAndPicture(subject, msg, panelTitle, Convert.ToBase64String(tex.EncodePng()));
 
-    public void ShareWithWhatsApp(string msg) => Phone.Sharing.Share("WhatsApp", "", msg, "", null, _ => { });
+    public void ShareWithWhatsApp(string msg) => shareViaWhatsApp(msg);
 
-    public void ShareWithSMS(string msg) => Phone.Sharing.Share("Messages", "", msg, "", null, _ => { });
+    public void ShareWithSMS(string msg) => shareViaSMS(msg);
 
-    public void CopyToClippboard(string msg) => Phone.Utilities.CopyToClipboard(msg);
+    public void CopyToClippboard(string msg) => copyToClipboard(msg);
 
     /// <summary>The Twitter keys are the app's settings in the local list, and are not built in.</summary>
     public void ShareByFacebook(string msg, string subject, Texture tex, string panelTitle) =>
@@ -37,9 +37,17 @@ public sealed class QuelmiAndroidNative : Component
         Initialize();
     }
 
+    // The phone's share sheet and clipboard answer the plug-in's calls below, so there is no plug-in object of the native activity to
+    // fetch, nor its utility object to put in debug mode.
     void Initialize() => ZelLogger.Log("QuelmiAndroidNative Initialize");
 
     static void shareText(string subject, string msg, string panelTitle) => Phone.Sharing.Share(null, subject, msg, panelTitle, null, _ => { });
+
+    static void shareViaWhatsApp(string msg) => Phone.Sharing.Share("WhatsApp", "", msg, "", null, _ => { });
+
+    static void shareViaSMS(string msg) => Phone.Sharing.Share("Messages", "", msg, "", null, _ => { });
+
+    static void copyToClipboard(string text) => Phone.Utilities.CopyToClipboard(text);
 
     static void shareTextAndPicture(string subject, string msg, string panelTitle, string pictureBase64) =>
         Phone.Sharing.Share(null, subject, msg, panelTitle, Convert.FromBase64String(pictureBase64), _ => { });
