@@ -32,6 +32,9 @@ public sealed partial class Player
     /// <summary>How far the tank went in the last frame in which the camera saw it.</summary>
     public float LastDeltaPos { get; private set; }
 
+    // Units a second in that frame; the chassis raises dust while it is not 0.
+    float moveSpeedEv;
+
     public bool IsMoving => LastDeltaPos > MovingDistance;
 
     static float CameraYaw => BattleCamera.Transform.EulerAngles.Y;
@@ -102,8 +105,13 @@ public sealed partial class Player
     }
 
     // Only a tank in the camera's view is measured; one out of it keeps the motion it was last seen with.
-    void MeasureMotion() => LastDeltaPos = Vector3.Distance(lastPos, Transform.Position);
+    void MeasureMotion()
+    {
+        LastDeltaPos = Vector3.Distance(lastPos, Transform.Position);
+        // A frame that takes no time, as in a pause, has no speed to tell.
+        moveSpeedEv = Time.DeltaTime > 0 ? LastDeltaPos / Time.DeltaTime : 0;
+    }
 
     void UpdateTrackTrailState() =>
-        Holder.Chassis.EnableDust(IsAlive && IsVisible && IsVisibleForLocalPlayer(checkRadar: true) && LastDeltaPos > 0);
+        Holder.Chassis.EnableDust(IsAlive && IsVisible && IsVisibleForLocalPlayer(checkRadar: true) && moveSpeedEv != 0);
 }
