@@ -13,10 +13,12 @@ public sealed partial class Player
 {
     const float WallReach = 3, WallCheckHeight = 0.5f;
     const float ForceStopSeconds = 0.3f;
-    const float TurnAwaySpeed = 10;
 
     // While set, the tank drives on but keeps its heading.
     bool _forceStopMove;
+
+    // How fast the step that turning aside returns goes, in units a second.
+    readonly float _incrDirection = 10;
 
     void ReleaseFromWalls() => _forceStopMove = false;
     FrameTask? _stopForceMoveCor;
@@ -46,7 +48,7 @@ public sealed partial class Player
     public Vector3 RotateToNewDirection(Vector3 direction)
     {
         Transform.Rotation = Quaternion.LookRotation(ScreenToGround(GetNewDirection((Vector2)direction)));
-        return Transform.Forward * (TurnAwaySpeed * Time.DeltaTime);
+        return Transform.Forward * (_incrDirection * Time.DeltaTime);
     }
 
     /// <summary>A frame's drive that turns aside, up to three times, where the tank or its ball would leave the walkable ground.</summary>
