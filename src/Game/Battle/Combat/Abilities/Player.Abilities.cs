@@ -100,15 +100,21 @@ public sealed partial class Player
     /// <summary>Starts the recharge.</summary>
     public void ResetActiveAbility()
     {
+        if (ActiveAbility != AbilityType.None)
+            StartRecharge();
+
+        IsActiveAbilityStarted = false;
+        UpdateActiveAbilityIndicators();
+    }
+
+    void StartRecharge()
+    {
         if (!LocalConfig.IsAbilityCooldownEnabled || (IsMe && TutorialAbilityController.NeedAbilityTutorial))
             FinishRecharge();
         else if (RechargesByDamage)
             abilityCooldownDamageRemaining = TurretLevelConfig.AbilityCooldownDamage;
         else
             nextAbilityCooldownTime = Time.RealTime + TurretLevelConfig.AbilityCooldownSeconds;
-
-        IsActiveAbilityStarted = false;
-        UpdateActiveAbilityIndicators();
     }
 
     void FinishRecharge() => (nextAbilityCooldownTime, abilityCooldownDamageRemaining) = (0, 0);
