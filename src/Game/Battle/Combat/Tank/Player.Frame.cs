@@ -31,6 +31,7 @@ public sealed partial class Player
         if (!IsAlive)
             return;
 
+        // On every tank, seen or not: a dash, the ball's throw and the wall check read the turret model's heading.
         OnTurretRotation();
         if (IsVisible)
         {
@@ -71,6 +72,7 @@ public sealed partial class Player
     void UpdateBot()
     {
         // A dash heads along the turret in the world, not on this client's screen, which may be turned round for the second team.
+        // Only the bot's controller drives it; every other copy follows the streamed pose, as it does the agent's.
         if (!IsDashActive)
             bot.UpdateBotLogic();
         else if (View.IsMine)

@@ -31,6 +31,7 @@ public sealed partial class Player
         return false;
     }
 
+    // The last of the frame's touch handlers, so nothing asks whether it took the frame.
     void ProcessTapToShoot()
     {
         if (AimMode != AimMode.TapScreen)
@@ -41,6 +42,7 @@ public sealed partial class Player
         if (hasBegun)
             _fireTouchStarted = IsBattleScreenInFront;
 
+        // Fingers held while the battle takes no aiming count for nothing, a test of this frame alone that no flag need keep.
         if (Input.TouchCount == 0 || hasBegun || !AreControlsOffered)
         {
             ForgetAutoAim();
@@ -112,6 +114,7 @@ public sealed partial class Player
 
     void AimAt(Vector3 point, bool isReleased)
     {
+        // Along the ground, so that a lobbed shot tapped beyond its reach lands at the full flight distance, on the ground.
         var offset = (point - Transform.Position).WithY(0);
         if (IsArcShooting())
             offset = Vector3.ClampMagnitude(offset, ShotRange);

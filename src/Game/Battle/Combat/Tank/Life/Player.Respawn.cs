@@ -84,6 +84,8 @@ public sealed partial class Player
         Respawned(this);
     }
 
+    // What the last life left running ends here, also for a tank that comes back alive after a goal; the arrow's fading
+    // ends with it, so the arrow goes at once.
     void ForgetLastLife()
     {
         StopRespawnOnTimer();
