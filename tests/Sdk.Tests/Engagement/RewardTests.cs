@@ -23,8 +23,10 @@ public sealed class RewardTests : SdkTest
     [InlineData("""{"Success":true,"Rewards":{"gems":100,"coins":"5","hat":"gold"}}""", "gems:100 coins:5")]
     [InlineData("""{"Success":true,"Rewards":{}}""", "")]
     [InlineData("""{"Success":false,"Error":"CODE_USED"}""", "failed:CODE_USED")]
-    [InlineData("""{"Success":false,"Error":"SOMETHING_NEW"}""", "failed:SOMETHING_NEW")]
-    [InlineData("""{"Success":false,"Error":5}""", "failed:5")]
+    [InlineData("""{"Success":false,"Error":"SOMETHING_NEW"}""", "")]
+    [InlineData("""{"Success":false,"Error":"SERVICE_NOT_WORK"}""", "")]
+    [InlineData("""{"Success":false,"Error":5}""", "")]
+    [InlineData("""{"Success":false}""", "failed:SERVICE_NOT_WORK")]
     [InlineData("""{"Success":"yes"}""", "failed:SERVICE_NOT_WORK")]
     [InlineData("<html>", "failed:SERVICE_NOT_WORK")]
     public void A_redemption_grants_each_reward_or_ends_in_one_failure(string answer, string expected)

@@ -25,6 +25,9 @@ public sealed partial class ZelRewardForCode
         ["CODE_USED"] = "This Code has already been Redeemed",
     };
 
+    // The server's error texts that end a redemption in a failure; its other texts are not failures of the code.
+    static readonly HashSet<string> ServerFails = ["AUTHORIZATION_FAILED", "CAMPAIGN_DISABLED", "WRONG_CODE", "CODE_USED"];
+
     bool _isListening;
 
     // While the prompt for a code is up.
@@ -98,8 +101,9 @@ public sealed partial class ZelRewardForCode
                 Fail(ServiceNotWork, showsPopup);
             else if (success)
                 Grant(answer["Rewards"]!.AsObject());
-            else
-                Fail(ErrorOf(answer), showsPopup);
+            else if (ErrorOf(answer) is var error && ServerFails.Contains(error))
+                Fail(error, showsPopup);
+            // Any other error text from the server ends the redemption quietly: no popup and no failure event.
         }
         catch (Exception problem) when (problem is JsonException or InvalidOperationException or NullReferenceException or FormatException)
         {
@@ -117,7 +121,6 @@ public sealed partial class ZelRewardForCode
         }
     }
 
-    /// <summary>An error that the server has newly learnt still fails, with the general message.</summary>
     static void Fail(string failCode, bool showsPopup)
     {
         Log.Warning("WARNING problem with connections to get REWARD ");
