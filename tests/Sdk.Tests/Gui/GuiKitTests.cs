@@ -263,6 +263,30 @@ public class GuiKitTests : SdkTest
     }
 
     [Fact]
+    public void A_focus_report_on_the_way_in_sees_the_strip_where_that_frames_step_began()
+    {
+        var list = Plate(new ObserverColliderZelGUI()).SceneObject.AddComponent(new SlideListZelGUI { VisibleArea = new(40, 20) });
+        var strip = list.Transform.GetChild(0);
+        list.AddElement(new SceneObject("first").AddComponent<ListElementZelGUI>());
+        list.AddElement(new SceneObject("second").AddComponent<ListElementZelGUI>());
+        StepSeconds(2);
+        var seen = new List<float>();
+        list.FocusChange += _ => seen.Add(strip.LocalPosition.X);
+
+        list.SetCurrentElement(1);
+        for (int frame = 0; frame < 120; frame++)
+        {
+            int reports = seen.Count;
+            Step();
+            if (seen.Count > reports)
+                Assert.NotEqual(strip.LocalPosition.X, seen[^1]);
+        }
+
+        Assert.NotEmpty(seen);
+        Assert.Equal(-40, strip.LocalPosition.X);
+    }
+
+    [Fact]
     public void An_added_element_eases_the_strip_to_its_start_rather_than_jumping()
     {
         var list = Plate(new ObserverColliderZelGUI()).SceneObject.AddComponent(

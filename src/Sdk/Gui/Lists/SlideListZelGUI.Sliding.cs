@@ -50,18 +50,21 @@ public sealed partial class SlideListZelGUI
 
     protected override void Update() => Approach();
 
-    // Each step covers the share of the way that the real time since the last step gives, so the strip eases in.
+    // Each step covers the share of the way that the real time since the last step gives, so the strip eases in. The focus is
+    // announced before the strip is put in its new place, so a listener sees where the step began.
     void Approach()
     {
-        float distance = Mathf.Abs(CurrentPosition - desiredPosition);
+        float distance = Mathf.Abs(CurrentPosition - desiredPosition), next = CurrentPosition;
         if (distance > ArrivedDistance)
-            CurrentPosition = Mathf.Lerp(CurrentPosition, desiredPosition, (Time.RealTime - realTime) * SlideSpeedBase);
+            next = Mathf.Lerp(CurrentPosition, desiredPosition, (Time.RealTime - realTime) * SlideSpeedBase);
         else if (!isMoving)
-            CurrentPosition = desiredPosition;
+            next = desiredPosition;
 
         if (distance is > ArrivedDistance and < FocusDistance && !isMoving)
             AnnounceFocus();
         realTime = Time.RealTime;
+        if (next != CurrentPosition)
+            CurrentPosition = next;
     }
 
     /// <summary>Sends the strip back to its start, from where it is now rather than at a jump.</summary>
