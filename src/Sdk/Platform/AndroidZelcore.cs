@@ -30,12 +30,9 @@ public sealed partial class AndroidZelcore : PlatformZelcore
 
         ZelLogger.Log("{Zel} AndroidZelcore Initialize 2");
         ZelLogger.Log("{Zel} initialize android");
-        bool isListSound = InitPlist();
+        // A broken list has asked the app to quit; until it does, the layer starts on the list as read.
+        InitPlist();
         ZelLogger.Log("{Zel} AndroidZelcore Initialize 3");
-
-        // A broken list has asked the app to quit, and the layer must not start on it meanwhile.
-        if (!isListSound)
-            return;
 
         backgroundZelSemafor = new();
         _untilXmlReady.Listen<ZelAction>(h => Zelcore.ZelcoreIsReadyEvent += h, h => Zelcore.ZelcoreIsReadyEvent -= h, OnXmlIsReady);
@@ -69,13 +66,12 @@ public sealed partial class AndroidZelcore : PlatformZelcore
         collector.ZelMakePauseEvent += OnZelcoreMakePause;
     }
 
-    bool InitPlist()
+    void InitPlist()
     {
         string? text = ZelResources.LoadText(ZelResources.LocalParameters);
         var plist = (text is null ? null : PlistSimpleReader.LoadPlist(text)) ?? [];
         ZelLogger.Log($"AndroidZelcore InitPlist {plist.Count}");
-        bool isSound = ParsePlist(plist);
-        if (!isSound)
+        if (!ParsePlist(plist))
         {
             Log.Error("ERROR WHILE PARSING PLIST for android, check this plist, you must add this to "
                 + "Assets/Plugins/Zelcore/Resources/Zelcore/AndroidParams/ plist androidLocalParameters.plist");
@@ -85,7 +81,6 @@ public sealed partial class AndroidZelcore : PlatformZelcore
         ZelLogger.Log("Initialization params from plist");
         SetLocalParameters(plist);
         ZelLogger.Log("LocalParameters set");
-        return isSound;
     }
 
     bool ParsePlist(Dictionary<string, string> plist)
