@@ -60,13 +60,39 @@ public sealed class TapjoyTests : AdTest
     }
 
     [Fact]
-    public void A_wall_left_without_an_offer_pays_the_nothing_that_its_balance_holds()
+    public void A_wall_left_without_an_offer_pays_the_nothing_that_its_balance_holds_after_the_next_video()
     {
         StartWith("TJ");
         Zelcore.ShowOfferWall(Variant);
         Step(3);
         CloseAd();
         StepSeconds(1);
-        AssertHeard("points:0");
+        AssertHeard("");
+
+        ShowVideo();
+        WatchToTheEnd();
+        StepSeconds(1);
+        AssertHeard("reward:1 points:0");
+    }
+
+    [Fact]
+    public void A_shown_interstitial_stays_cached_and_a_second_show_fails_without_a_new_request()
+    {
+        StartWith("TJ");
+        var tapjoy = Provider<TapjoyProvider>("TJ");
+        var requests = new List<string>();
+        tapjoy.GetInterstitialRequestEvent += (tag, variant) => requests.Add(variant);
+        ShowInterstitial();
+        CloseAd();
+        StepSeconds(1);
+        AssertHeard("ended");
+        Assert.Single(requests);
+
+        Assert.True(tapjoy.IsInterstitialCached());
+        Assert.True(tapjoy.ShowAd(Variant));
+        var outcomes = OutcomesOf(tapjoy);
+        Step(2);
+        Assert.Equal(["fail"], outcomes);
+        Assert.Single(requests);
     }
 }

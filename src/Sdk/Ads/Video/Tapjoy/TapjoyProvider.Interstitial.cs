@@ -35,8 +35,9 @@ public sealed partial class TapjoyProvider
             return false;
 
         ZelLogger.Log("SHOW TAPJOY AD start");
-        // A shown interstitial is used up, so the next cache asks anew; its close, or nothing to show, ends the mediation's wait.
-        (hasCachedInterstitial, _isInterstitialUp) = (false, fullscreenAdPlacement!.IsContentReady);
+        // A show accepted holds every later interstitial back until it ends, and Tapjoy tells no end: its close ends it, and nothing to
+        // show fails it.
+        _isInterstitialUp = fullscreenAdPlacement!.IsContentReady;
         if (_isInterstitialUp)
         {
             fullscreenAdPlacement.ShowContent();
