@@ -104,6 +104,17 @@ public sealed class AdapterTableTests : AdTest
             CloseAd();
         }
 
+        // Tapjoy asks for the wall's points only after its next video.
+        if (tag == "TJ" && supply == AdSupply.Fill)
+        {
+            ShowVideo();
+            WatchToTheEnd();
+            Assert.Equal("reward:1", Heard[0]);
+            Heard.RemoveAt(0);
+            Assert.Equal("points:55", OnlyOutcome());
+            return;
+        }
+
         Assert.Equal(supply == AdSupply.Fill ? "points:55" : "noWall", OnlyOutcome());
     }
 

@@ -21,7 +21,7 @@ public sealed partial class TapjoyProvider
         offerwallPlacement.ShowContent();
     }
 
-    /// <summary>Points are paid out as the wall closes, so there are never any to ask for.</summary>
+    /// <summary>The wall's points come with the balance answer that follows the next Tapjoy video, not on asking.</summary>
     public void GetOfferWallPoints()
     {
     }
@@ -33,23 +33,16 @@ public sealed partial class TapjoyProvider
         offerwallReady = true;
     }
 
-    // The wall's close ends it for the mediation and asks at once for what it earned, rather than leaving that until the next video.
+    // Tapjoy tells no end of its wall, and until one comes the wall counts as on screen, holding back every ad, video and purchase.
     void EndOfferWall(bool hasAppeared)
     {
         if (!Settle(ref _isOfferWallUp))
             return;
 
         if (hasAppeared)
-        {
-            waitingForOfferwallReward = true;
-            _tapjoy.GetCurrencyBalance();
             OnEndOfOfferWall();
-        }
         else
-        {
-            offerwallPlacement.RequestContent();
             OnFailWhileOfferWall();
-        }
     }
 
     // Nothing here awards Tapjoy points, and this library reports no awards of its own, so there is no award answer to log.

@@ -92,7 +92,8 @@ public sealed partial class TapjoyProvider : AdProvider, IAdsProvider, IVideoAds
             Log.Info("offerwall placement success");
     }
 
-    // A wall that failed to load was never asked to show, so no wall's failure is told: the next show finds it not ready.
+    // The wall's one load comes at the connection, before any show: its failure told would reach the game for a wall nobody asked
+    // for, and end another network's wall that the mediation holds on screen. The next show finds it not ready and fails then.
     void OnPlacementRequestFailure(TapjoyPlacement placement, string error)
     {
         ZelLogger.Log($"OnPlacementRequestFailure {placement.Name} {error}");
