@@ -76,6 +76,8 @@ public sealed partial class BotStateController
     bool HasPeaceForBoxes()
     {
         var box = _playerBot.FollowedPowerupBox;
+
+        // With no box followed nothing is ignored: a broken box stays on the map at no health, so the list never holds a gone one.
         if (box != null && (IsInGas(box.Transform.Position) || _playerBot.IgnorePowerupBoxes.Contains(box)))
             return false;
 
