@@ -20,7 +20,10 @@ public sealed partial class Pool : SingletonGameObject<Pool>
 
     public Transform DefaultParent => Transform;
 
-    /// <summary>How many objects have had to be created on demand, for each template's name.</summary>
+    /// <summary>
+    /// How many objects have had to be created on demand, for each template's name, over the whole run: the arena counts them per
+    /// match, this says whether any run of matches ever ran short.
+    /// </summary>
     public Dictionary<string, int> Misses { get; } = [];
 
     /// <summary>Tops the template's objects up to the count, or with <paramref name="forceAddNew"/> adds that many.</summary>
@@ -82,6 +85,7 @@ public sealed partial class Pool : SingletonGameObject<Pool>
 
     public void Free(PooledBehaviour obj, bool resetParent = true)
     {
+        // The engine's log has no context object to point at, so the line names the object.
         if (!TryFree(obj, resetParent))
             Log.Warning($"Pool: Double free object: {obj.Name}");
     }
