@@ -14,6 +14,7 @@ public sealed class AppIcon : AppButton
     // While a picture that this waits for is loading.
     [NotCopied] readonly Subscriptions _loading = new();
 
+    // The template's shadow is faded out as soon as the cell wakes, so the window draws none.
     public Texture? icon;
     public float rating;
     /// <summary>The name label's text: the entry's title.</summary>
