@@ -64,10 +64,10 @@ public sealed partial class ZelIOSApplicationInfo : Component
     }
 
     // The registry's shared secret is a setting of the build; it signs the requests and is never sent or logged itself.
-    static string Secret => Zelcore.GetLocalParameter(secretKeyName);
+    static string secret => Zelcore.GetLocalParameter(secretKeyName);
 
-    string RegisterToken => CreateMD5(Secret + DeviceUID + "_" + AppID + "_");
-    string ReadToken => CreateMD5(Secret + DeviceUID + "_");
+    string RegisterToken => CreateMD5(secret + DeviceUID + "_" + AppID + "_");
+    string ReadToken => CreateMD5(secret + DeviceUID + "_");
 
     public static bool AppIsInstalled(string appId)
     {
