@@ -23,7 +23,14 @@ public sealed class AdapterTableTests : AdTest
         if (supply == AdSupply.Fill)
             WatchToTheEnd();
 
-        Assert.Equal(supply == AdSupply.Fill ? $"reward:{adapter.Reward}" : "failed", OnlyOutcome());
+        // The ask before the show has loaded a video, or failed to; an adapter may report that failure before the show's own.
+        string[] expected = supply switch
+        {
+            AdSupply.Fill => [$"reward:{adapter.Reward}"],
+            AdSupply.NoFill or AdSupply.Error when adapter.LoadFailureFails => ["failed", "failed"],
+            _ => ["failed"],
+        };
+        Assert.Equal(expected, Outcomes());
     }
 
     [Theory]
@@ -126,15 +133,17 @@ public sealed class AdapterTableTests : AdTest
         return adapter;
     }
 
-    string OnlyOutcome()
+    string OnlyOutcome() => Assert.Single(Outcomes());
+
+    string[] Outcomes()
     {
         StepSeconds(Aftermath);
-        string outcome = Assert.Single(Heard);
+        string[] outcomes = [.. Heard];
         Heard.Clear();
 
         Assert.Null(Sheet.Top);
         Assert.True(Manager.IsShowingBannerPossible(), "An ad block is still held.");
         Assert.False(AreTouchesHeld, "Touches are still held.");
-        return outcome;
+        return outcomes;
     }
 }

@@ -2,7 +2,9 @@ namespace Zel.Tests;
 
 /// <param name="EarlyClose">How a video ends that the player closes early: "cancelled", "failed" or "reward:1".</param>
 /// <param name="Needs">The tag of the adapter through which this one works.</param>
-public sealed record Adapter(string Tag, AdFormat[] Formats, string EarlyClose = "cancelled", int Reward = 1, string Needs = "");
+/// <param name="LoadFailureFails">Whether a video that fails to load is reported as a failed watch, also with none on screen.</param>
+public sealed record Adapter(
+    string Tag, AdFormat[] Formats, string EarlyClose = "cancelled", int Reward = 1, string Needs = "", bool LoadFailureFails = false);
 
 /// <summary>Every adapter that can show something, by its tag in the registry. A native ad counts as an interstitial.</summary>
 public static class Adapters
@@ -12,7 +14,7 @@ public static class Adapters
     public static Adapter[] All { get; } =
     [
         new("TJ", [Video, Interstitial, OfferWall]),
-        new("AdMob", [Video, Interstitial, Banner]),
+        new("AdMob", [Video, Interstitial, Banner], LoadFailureFails: true),
         new("AC", [Video], EarlyClose: "reward:1"),
         new("SS", [Video, Interstitial, OfferWall], EarlyClose: "reward:1"),
         new("CB", [Video, Interstitial], Reward: 10),
@@ -21,7 +23,7 @@ public static class Adapters
         new("NX2", [Video], EarlyClose: "failed", Needs: "NX"),
         new("AOB", [Video]),
         new("SX", [Video]),
-        new("DFP", [Video, Interstitial, Banner], Needs: "AdMob"),
+        new("DFP", [Video, Interstitial, Banner], Needs: "AdMob", LoadFailureFails: true),
         new("ABZ", [Interstitial]),
         new("AL", [Video, Interstitial, Banner], EarlyClose: "reward:1"),
         new("LB", [Video, Interstitial], EarlyClose: "failed"),

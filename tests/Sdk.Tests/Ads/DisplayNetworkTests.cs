@@ -308,6 +308,44 @@ public sealed class DisplayNetworkTests : AdTest
         Assert.True(Manager.IsShowingBannerPossible(), "The ad block is still held.");
     }
 
+    [Theory]
+    [InlineData("cache interstitial", AdSupply.NoFill, new[] { "fail" }, "")]
+    [InlineData("cache video", AdSupply.NoFill, new[] { "failed" }, "failed")]
+    [InlineData("cache video", AdSupply.Error, new[] { "failed" }, "failed")]
+    [InlineData("show video", AdSupply.Fill, new string[0], "")]
+    [InlineData("kill", AdSupply.Fill, new[] { "end", "end" }, "ended ended")]
+    public void Admob_reports_a_failed_load_whether_or_not_a_show_waits_and_nothing_for_a_video_it_has_not_loaded(
+        string action, AdSupply supply, string[] reported, string heard)
+    {
+        Phone.Ads.SetSupply(supply);
+        StartWith("AdMob");
+        var admob = (AndroidAdMobProvider)Provider<IAdsProvider>("AdMob");
+        var outcomes = OutcomesOf(admob);
+        Heard.Clear();
+
+        switch (action)
+        {
+            case "cache interstitial": admob.CacheInterstitial(Variant); break;
+            case "cache video": admob.CacheVideo(Variant); break;
+            case "show video": admob.ShowVideoForCoin(Variant); break;
+            case "kill":
+                admob.CacheInterstitial(Variant);
+                StepSeconds(1);
+                Assert.True(admob.ShowAd(Variant));
+                admob.KillShowedAd();
+                Assert.Equal(["end"], outcomes);
+                // The ad comes up, and the app stays in the background under it until the player closes it.
+                Step(3);
+                Assert.NotNull(Sheet.Top);
+                CloseAd();
+                break;
+        }
+
+        StepSeconds(1);
+        Assert.Equal(reported, outcomes);
+        AssertHeard(heard);
+    }
+
     [Fact]
     public void Every_leadbolt_interstitial_that_fails_to_show_or_closes_is_reported_also_one_the_adapter_did_not_show()
     {

@@ -4,7 +4,7 @@ namespace Zel.Ads.Display;
 
 public sealed partial class AndroidAdMobProvider
 {
-    bool hasCachedInterestitial, whileCachingInterstitial, _isEndDue;
+    bool hasCachedInterestitial, whileCachingInterstitial;
 
     public bool IsAdShowed { get; private set; }
 
@@ -15,14 +15,10 @@ public sealed partial class AndroidAdMobProvider
     public bool IsInterstitialDFPCached() => hasCachedInterestitial;
 
     /// <summary>
-    /// Ends the show for the mediation at once, also one that is still to fail at the end of the frame. The ad itself stays up: AdMob
-    /// lets only the player close it.
+    /// Ends the show for the mediation at once; an end or failure already due at the end of the frame still comes. The ad itself
+    /// stays up: AdMob lets only the player close it.
     /// </summary>
-    public void KillShowedAd()
-    {
-        _isEndDue = false;
-        OnEndOfAd();
-    }
+    public void KillShowedAd() => OnEndOfAd();
 
     public bool ShowDFPAd(string variant, string unitId)
     {
@@ -35,7 +31,7 @@ public sealed partial class AndroidAdMobProvider
         }
 
         _client.DisplayInterstitial();
-        (IsAdShowed, hasCachedInterestitial, _isEndDue) = (true, false, true);
+        (IsAdShowed, hasCachedInterestitial) = (true, false);
         WaitBeforeAdEnd();
         return true;
     }
@@ -61,15 +57,9 @@ public sealed partial class AndroidAdMobProvider
     // For the mediation the ad is over as soon as it is up.
     void WaitBeforeAdEnd() => this.AtEndOfFrame(() =>
     {
-        ReportEnd();
+        OnEndOfAd();
         OnFalseBackFromBackground();
     });
-
-    void ReportEnd()
-    {
-        if (Settle(ref _isEndDue))
-            OnEndOfAd();
-    }
 
     void ListenToInterstitials()
     {
@@ -85,11 +75,12 @@ public sealed partial class AndroidAdMobProvider
         ZelLogger.Log("ADMOB::interstitialReceivedAdEvent");
     }
 
-    // No show ever waits for a load, so an ad failure here would end some other network's ad.
+    // Whether or not a show waits for it: the mediation ignores a failure while no ad of its own is on.
     void OnInterstitialFailed(string error)
     {
         hasCachedInterestitial = whileCachingInterstitial = false;
         ZelLogger.Log($"ADMOB::interstitialFailedToReceiveAdEvent with text={error}");
         OnInterstitialCachedFailEvent(ProviderTag);
+        WaitBeforeAdFail();
     }
 }

@@ -4,7 +4,7 @@ namespace Zel.Ads.Display;
 
 public sealed partial class AndroidAdMobProvider
 {
-    bool isVideoCached, hasReward, _isVideoShowing;
+    bool isVideoCached, hasReward;
 
     public bool IsVideoAvailable() => isInitialized && isVideoCached;
 
@@ -20,24 +20,21 @@ public sealed partial class AndroidAdMobProvider
             _client.RequestRewardedVideo(unitId);
     }
 
-    // A show asked for with nothing loaded fails at the end of the frame, so that the video engine is never left waiting on it.
+    // The video engine asks only an adapter whose video is loaded.
     public void ShowVideoForCoin(string variant)
     {
         if (!Settle(ref isVideoCached))
-        {
-            WaitBeforeFailWatching();
             return;
-        }
 
         OnFalseBackFromBackground();
-        (hasReward, _isVideoShowing) = (false, true);
+        hasReward = false;
         _client.ShowRewardedVideo();
     }
 
     void ListenToVideos()
     {
-        _client.VideoLoadFailed += DropVideo;
-        _client.VideoShowFailed += OnVideoShowFailed;
+        _client.VideoLoadFailed += OnVideoFailed;
+        _client.VideoShowFailed += OnVideoFailed;
         _client.VideoReceived += OnVideoReceived;
         _client.UserRewarded += OnUserRewarded;
         _client.VideoClosed += OnVideoClosed;
@@ -49,19 +46,12 @@ public sealed partial class AndroidAdMobProvider
         isVideoCached = true;
     }
 
-    // A load that fails is no watch that failed: the game would tell the player of a failed video that was never on screen, or
-    // fail the one on screen, whichever network it is from.
-    void DropVideo(string error)
+    // A video that fails to load counts as a failed watch as well as one that fails to play, whether or not one is on screen.
+    void OnVideoFailed(string error)
     {
         ZelLogger.Log($"AndroidAdMobProvider :: rewardBasedAdFailedEvent :: {error}");
         isVideoCached = false;
-    }
-
-    void OnVideoShowFailed(string error)
-    {
-        DropVideo(error);
-        if (Settle(ref _isVideoShowing))
-            WaitBeforeFailWatching();
+        WaitBeforeFailWatching();
     }
 
     void OnUserRewarded(string type, float amount)
@@ -70,13 +60,9 @@ public sealed partial class AndroidAdMobProvider
         hasReward = true;
     }
 
-    // Only a show that is on ends here: one whose showing failed has had its outcome.
     void OnVideoClosed()
     {
         ZelLogger.Log("ADMOB::rewardBasedAdDidClosedEvent");
-        if (!Settle(ref _isVideoShowing))
-            return;
-
         if (hasReward)
             WaitBeforeWatchingSuccess();
         else
