@@ -353,8 +353,10 @@ public sealed class DisplayNetworkTests : AdTest
         var leadbolt = Provider<AndroidLeadboltProvider>("LB");
         var heard = OutcomesOf(leadbolt);
 
+        Phone.Ads.SetSupply(AdSupply.Unplayable, "Leadbolt");
         AppTracker.loadModule("inapp");
         StepSeconds(1);
+        Phone.Ads.SetSupply(AdSupply.Fill, "Leadbolt");
         AppTracker.loadModuleToCache("inapp");
         StepSeconds(1);
         AppTracker.loadModule("inapp");
@@ -363,6 +365,33 @@ public sealed class DisplayNetworkTests : AdTest
         StepSeconds(1);
         Assert.Equal(["fail", "end"], heard);
         Assert.False(leadbolt.IsAdShowed);
+    }
+
+    [Theory]
+    [InlineData(AdSupply.Fill, new[] { "failed", "reward:1" })]
+    [InlineData(AdSupply.NoFill, new[] { "failed", "failed" })]
+    public void A_leadbolt_video_shown_with_none_cached_fails_at_once_and_still_plays_if_the_library_then_finds_one(
+        AdSupply supply, string[] reported)
+    {
+        Phone.Ads.SetSupply(supply, "Leadbolt");
+        StartWith("LB");
+        var leadbolt = Provider<AndroidLeadboltProvider>("LB");
+        var heard = OutcomesOf(leadbolt);
+        int backgrounds = 0;
+        leadbolt.FalseBackFromBackgroundEvent += () => backgrounds++;
+
+        leadbolt.ShowVideoForCoin(Variant);
+        Assert.Equal(1, backgrounds);
+        Assert.Empty(heard);
+        Step(2);
+        Assert.Equal(["failed"], heard);
+
+        StepSeconds(1);
+        if (supply == AdSupply.Fill)
+            WatchToTheEnd();
+        CloseAd();
+        StepSeconds(1);
+        Assert.Equal(reported, heard);
     }
 
     [Fact]

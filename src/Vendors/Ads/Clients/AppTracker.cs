@@ -12,6 +12,7 @@ public static class AppTracker
     const string Vendor = "Leadbolt";
 
     static readonly Dictionary<string, AdSlot> Modules = [];
+    static readonly HashSet<string> ShowingOnLoad = [];
 
     public static event Action<bool>? onMediaFinishedEvent;
     public static event Action<string>? onModuleCachedEvent, onModuleClosedEvent, onModuleLoadedEvent;
@@ -26,12 +27,25 @@ public static class AppTracker
         foreach (var slot in Modules.Values)
             slot.Discard();
         Modules.Clear();
+        ShowingOnLoad.Clear();
     }
 
     public static void loadModuleToCache(string placement) => Module(placement)?.Load();
 
-    /// <summary>Shows what the cache holds; with nothing there, the show fails.</summary>
-    public static void loadModule(string placement) => Module(placement)?.Show();
+    /// <summary>Shows what the cache holds; with nothing there, loads one first and shows it once it has come.</summary>
+    public static void loadModule(string placement)
+    {
+        if (Module(placement) is not { } slot)
+            return;
+
+        if (slot.IsReady)
+            slot.Show();
+        else
+        {
+            ShowingOnLoad.Add(placement);
+            slot.Load();
+        }
+    }
 
     static AdSlot? Module(string placement)
     {
@@ -46,10 +60,18 @@ public static class AppTracker
         }
 
         bool completed = false;
-        return Modules[placement] = new(Vendor, kind)
+        AdSlot? module = null;
+        return module = Modules[placement] = new(Vendor, kind)
         {
-            Loaded = () => onModuleCachedEvent?.Invoke(placement),
-            LoadFailed = error => onModuleFailedEvent?.Invoke(placement, error.ToString(), true),
+            // A load of the show's own is no load into the cache: it is shown rather than reported cached.
+            Loaded = () =>
+            {
+                if (ShowingOnLoad.Remove(placement))
+                    module!.Show();
+                else
+                    onModuleCachedEvent?.Invoke(placement);
+            },
+            LoadFailed = error => onModuleFailedEvent?.Invoke(placement, error.ToString(), !ShowingOnLoad.Remove(placement)),
             ShowFailed = error => onModuleFailedEvent?.Invoke(placement, error.ToString(), false),
             Opened = () =>
             {

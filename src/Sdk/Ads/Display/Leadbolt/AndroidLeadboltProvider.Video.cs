@@ -5,7 +5,7 @@ namespace Zel.Ads.Display;
 
 public sealed partial class AndroidLeadboltProvider
 {
-    bool videoCached, videoWhileCaching, videoWasViewed, _isVideoShown;
+    bool videoCached, videoWhileCaching, videoWasViewed;
 
     public void CacheVideo(string variant)
     {
@@ -19,31 +19,26 @@ public sealed partial class AndroidLeadboltProvider
 
     public bool IsVideoAvailable() => isInitialized && videoCached;
 
-    // With nothing cached the show fails, and nothing is put up that could end it a second time.
+    // With nothing cached the library is still asked to load and show one, and the show is failed at once; a video that then
+    // plays to its end rewards as well.
     public void ShowVideoForCoin(string variant)
     {
         if (!isInitialized)
             return;
 
-        if (!Settle(ref videoCached))
-        {
+        bool wasCached = Settle(ref videoCached);
+        if (!wasCached)
             videoWhileCaching = false;
-            WaitBeforeFailWatching();
-            return;
-        }
-
         OnFalseBackFromBackground();
-        (_isVideoShown, videoWasViewed) = (true, false);
         AppTracker.loadModule(Video);
+        if (!wasCached)
+            WaitBeforeFailWatching();
     }
 
     void HandleOnMediaFinishedEvent(bool viewCompleted)
     {
         ZelLogger.Log($"LB : onMediaFinishedEvent : {viewCompleted}");
         videoWasViewed = true;
-        if (!Settle(ref _isVideoShown))
-            return;
-
         if (viewCompleted)
             WaitBeforeWatchingSuccess();
         else
@@ -93,8 +88,7 @@ public sealed partial class AndroidLeadboltProvider
                 videoCached = videoWhileCaching = false;
                 break;
             case (Video, false):
-                if (Settle(ref _isVideoShown))
-                    WaitBeforeFailWatching();
+                WaitBeforeFailWatching();
                 break;
         }
     }
@@ -110,7 +104,7 @@ public sealed partial class AndroidLeadboltProvider
         else if (placement == Video)
         {
             videoCached = videoWhileCaching = false;
-            if (!videoWasViewed && Settle(ref _isVideoShown))
+            if (!videoWasViewed)
                 WaitBeforeFailWatching();
             videoWasViewed = false;
         }

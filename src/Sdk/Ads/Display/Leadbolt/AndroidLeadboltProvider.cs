@@ -8,7 +8,7 @@ namespace Zel.Ads.Display;
 
 /// <summary>
 /// Leadbolt's interstitial ("inapp") and rewarded video ("video"), each loaded into the library's cache and shown from it. The ends,
-/// failures and rewards of a show come at the end of the frame; a report for a show that is not on is dropped.
+/// failures and rewards of a show come at the end of the frame, for whichever show the library reports them.
 /// </summary>
 public sealed partial class AndroidLeadboltProvider : AdProvider, IAdsProvider, ICachedInterstitial, IVideoAds, IVideoTracking, IInterstitialTracking
 {
