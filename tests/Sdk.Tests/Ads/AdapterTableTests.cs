@@ -69,12 +69,17 @@ public sealed class AdapterTableTests : AdTest
     [MemberData(nameof(Cases), AdFormat.Interstitial)]
     public void An_interstitial_ends_once(string tag, AdSupply supply)
     {
-        Prepare(tag, supply);
+        var adapter = Prepare(tag, supply);
         ShowInterstitial();
         StepSeconds(1);
         if (supply == AdSupply.Fill)
             Assert.True(Sheet.Top != null || Provider<IAdsProvider>(tag).IsAdShowed, "Nothing was shown.");
         CloseAd();
+        if (supply == AdSupply.Unplayable && adapter.BrokenStaysUp)
+        {
+            Assert.Equal(["noAd", "ended"], Outcomes());
+            return;
+        }
 
         // Some networks do not tell an ad that broke from one that was closed.
         string[] allowed = supply switch { AdSupply.Fill => ["ended"], AdSupply.Unplayable => ["ended", "noAd"], _ => ["noAd"] };

@@ -3,8 +3,10 @@ namespace Zel.Tests;
 /// <param name="EarlyClose">How a video ends that the player closes early: "cancelled", "failed" or "reward:1".</param>
 /// <param name="Needs">The tag of the adapter through which this one works.</param>
 /// <param name="LoadFailureFails">Whether a video that fails to load is reported as a failed watch, also with none on screen.</param>
+/// <param name="BrokenStaysUp">Whether an interstitial that breaks on screen is reported failed and stays up until the player closes it.</param>
 public sealed record Adapter(
-    string Tag, AdFormat[] Formats, string EarlyClose = "cancelled", int Reward = 1, string Needs = "", bool LoadFailureFails = false);
+    string Tag, AdFormat[] Formats, string EarlyClose = "cancelled", int Reward = 1, string Needs = "", bool LoadFailureFails = false,
+    bool BrokenStaysUp = false);
 
 /// <summary>Every adapter that can show something, by its tag in the registry. A native ad counts as an interstitial.</summary>
 public static class Adapters
@@ -34,6 +36,6 @@ public static class Adapters
         new("AS", [Video, Interstitial, Banner]),
         new("MM", [Interstitial, Banner]),
         new("FB", [Video, Interstitial, Banner]),
-        new("NA", [Interstitial]),
+        new("NA", [Interstitial], BrokenStaysUp: true),
     ];
 }

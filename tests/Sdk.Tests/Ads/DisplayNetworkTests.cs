@@ -474,6 +474,29 @@ public sealed class DisplayNetworkTests : AdTest
     }
 
     [Fact]
+    public void A_native_ad_that_breaks_on_screen_is_reported_failed_and_stays_up_with_the_touches_held_until_the_player_closes_it()
+    {
+        Phone.Ads.SetSupply(AdSupply.Unplayable);
+        StartWith("NA");
+        var native = Provider<NativeAdProvider>("NA");
+        var heard = OutcomesOf(native);
+        native.CacheInterstitial(Variant);
+        StepSeconds(1);
+
+        Assert.True(native.ShowAd(Variant));
+        StepSeconds(1);
+        Assert.Equal(["fail"], heard);
+        Assert.True(native.IsAdShowed);
+        Assert.True(AreTouchesHeld);
+        Assert.Contains(Manager.GetComponentsInChildren<NativeAdVariant>(), layout => layout.SceneObject.ActiveInHierarchy);
+
+        CloseAd();
+        Assert.Equal(["fail", "end"], heard);
+        Assert.False(native.IsAdShowed);
+        Assert.False(AreTouchesHeld);
+    }
+
+    [Fact]
     public void A_native_ad_loaded_for_the_native_side_reports_nothing_but_the_touches()
     {
         StartWith("NA");

@@ -15,29 +15,22 @@ public sealed partial class NativeAdProvider
         Unless(mediationMode, () => OnInterstitialCachedSuccessfulEvent(ProviderTag));
     }
 
-    // A close with no native ad up reports nothing, since the mediation would take it for the end of another network's ad.
+    // Only the player's close ends the ad on screen, also one that has failed since it came up.
     public void CloseAd()
     {
-        if (!Settle(ref isAdShow))
-            return;
-
         TakeDown();
+        isAdShow = false;
         if (!Settle(ref mediationMode))
             OnEndOfAd();
         OnTouchesEnable();
     }
 
-    // An ad that fails on screen comes down as well, and gives the touches back, so that nothing is left covering the game.
+    // The layout stays up, and the touches held, until the player closes it.
     void OnShownAdFail()
     {
         ZelLogger.Log("NAP LOAD FAIL");
-        bool wasShown = Settle(ref isAdShow);
-        if (wasShown)
-            TakeDown();
         if (!Settle(ref mediationMode))
             OnAdFail();
-        if (wasShown)
-            OnTouchesEnable();
     }
 
     // The pictures are the network's, shared by every ad of the same product: letting go of them is enough.
