@@ -152,6 +152,30 @@ public sealed class DisplayNetworkTests : AdTest
         Assert.True(fan.IsVideoAvailable());
     }
 
+    [Theory]
+    [InlineData(true, new[] { "VideoDidFail", "VideoDidClose" }, new[] { "failed", "cancelled" })]
+    [InlineData(true, new[] { "VideoDidComplete", "VideoDidFail", "VideoDidClose" }, new[] { "cancelled" })]
+    [InlineData(true, new[] { "VideoDidComplete", "VideoDidClose" }, new[] { "reward:1" })]
+    [InlineData(false, new[] { "VideoDidClose" }, new[] { "cancelled" })]
+    public void Every_close_that_audience_network_reports_ends_a_watch_as_completed_or_cancelled(bool shows, string[] callbacks, string[] reported)
+    {
+        Start();
+        var fan = AddProvider<FANProvider>("FB", FanKeys);
+        var heard = OutcomesOf(fan);
+        fan.VideoWatchingCaneceledEvent += () => heard.Add("cancelled");
+        if (shows)
+        {
+            fan.CacheVideo(Variant);
+            StepSeconds(1);
+            fan.ShowVideoForCoin(Variant);
+        }
+
+        foreach (string callback in callbacks)
+            fan.SceneObject.SendMessage(callback, "");
+        Step(2);
+        Assert.Equal(reported, heard);
+    }
+
     [Fact]
     public void An_audience_network_interstitial_loaded_while_another_is_up_shows_after_it()
     {

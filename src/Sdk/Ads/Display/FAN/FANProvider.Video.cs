@@ -4,7 +4,7 @@ namespace Zel.Ads.Display;
 
 public sealed partial class FANProvider
 {
-    bool isVideoShowed, wasRewarded, _isVideoOn;
+    bool isVideoShowed, wasRewarded;
 
     public bool IsVideoAvailable() => ZelFANBinding.IsVideoReady();
 
@@ -23,7 +23,7 @@ public sealed partial class FANProvider
             return;
 
         OnFalseBackFromBackground();
-        (isVideoShowed, wasRewarded, _isVideoOn) = (true, false, true);
+        (isVideoShowed, wasRewarded) = (true, false);
         ZelFANBinding.ShowVideo();
     }
 
@@ -39,16 +39,13 @@ public sealed partial class FANProvider
         (isVideoShowed, wasRewarded) = (false, true);
     }
 
-    // Only a show that is on ends here: one that failed has had its outcome.
+    // Every close is the end of a watch, also one that has failed since it began: that close is a cancel.
     public void VideoDidClose()
     {
-        if (Settle(ref _isVideoOn))
-        {
-            if (wasRewarded)
-                WaitBeforeWatchingSuccess();
-            else
-                WaitBeforeCancelWatching();
-        }
+        if (wasRewarded)
+            WaitBeforeWatchingSuccess();
+        else
+            WaitBeforeCancelWatching();
 
         isVideoShowed = wasRewarded = false;
         ZelLogger.Log("FANProvider :: VideoDidClose");
@@ -61,14 +58,9 @@ public sealed partial class FANProvider
         ZelLogger.Log("FANProvider :: VideoDidFail");
         wasRewarded = false;
         if (Settle(ref isVideoShowed))
-        {
-            _isVideoOn = false;
             OnFailWhileWathchingVideo();
-        }
         else
-        {
             OnVideoCachedFailEvent(ProviderTag);
-        }
     }
 
     public void VideoDidClick()
