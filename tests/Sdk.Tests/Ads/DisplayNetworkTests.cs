@@ -252,9 +252,8 @@ public sealed class DisplayNetworkTests : AdTest
         AssertHeard("ended");
     }
 
-    // An error fails an interstitial only while one is on: another network's may be up while an Amazon load fails.
     [Fact]
-    public void Every_amazon_dismissal_ends_an_interstitial_and_every_error_a_banner_attempt_also_with_nothing_of_amazon_s_up()
+    public void Every_amazon_dismissal_ends_an_interstitial_and_every_error_fails_both_kinds_also_with_nothing_of_amazon_s_up()
     {
         StartWith("AA");
         var amazon = Provider<AmazonAdsProvider>("AA");
@@ -267,7 +266,7 @@ public sealed class DisplayNetworkTests : AdTest
         StepSeconds(1);
         receiver.SendMessage("onInterstitialAdFailedToLoad", "no fill");
         StepSeconds(1);
-        Assert.Equal(["end", "noBanner", "noBanner"], heard);
+        Assert.Equal(["end", "fail", "noBanner", "fail", "noBanner"], heard);
     }
 
     [Theory]

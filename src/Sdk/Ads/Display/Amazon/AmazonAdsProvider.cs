@@ -8,14 +8,14 @@ using Zel.Utils;
 namespace Zel.Ads.Display;
 
 /// <summary>
-/// Amazon's interstitial and banner. The plug-in has one error answer for both, which ends whichever of the two is on, and
-/// frees both for the next try.
+/// Amazon's interstitial and banner. The plug-in has one error answer for both, which fails both for the mediation, and frees
+/// both for the next try.
 /// </summary>
 public sealed class AmazonAdsProvider : AdProvider, IAdsProvider, IBannerProvider, ICachedInterstitial
 {
     const int TimeOut = 20000;
 
-    bool isInitialized, isAdCached, adWhileCaching, _isBannerShowed, _isAdShown;
+    bool isInitialized, isAdCached, adWhileCaching, _isBannerShowed;
     string appKey = "";
 
     // Nothing that the plug-in answers marks an interstitial as on screen.
@@ -73,7 +73,6 @@ public sealed class AmazonAdsProvider : AdProvider, IAdsProvider, IBannerProvide
         if (Settle(ref isAdCached))
         {
             ZelLogger.Log("Amazon Ads : ShowAd : Ad cached. Showing Ad.");
-            _isAdShown = true;
             AmazonAds.showInterstitialAd();
             return true;
         }
@@ -140,20 +139,17 @@ public sealed class AmazonAdsProvider : AdProvider, IAdsProvider, IBannerProvide
     void OnInterstitialDismissed(string message)
     {
         AmazonAds.removeAds();
-        _isAdShown = false;
         WaitBeforeEndOfAd();
     }
 
-    // Amazon tells banners and interstitials one error, so every error ends a banner attempt for the mediation. It fails an
-    // interstitial only while one of this adapter's own is on: a load that fails while another network's ad is up would otherwise
-    // end that ad for the mediation, which then shows the next one over it. Neither flag is left to refuse the next load or banner.
+    // Amazon tells banners and interstitials one error, so every error fails both for the mediation, which ignores the failure of
+    // an ad it is not showing. Neither flag is left to refuse the next load or banner.
     void OnError(string message)
     {
         ZelLogger.Log($"[AndroidAmazonAdsProvider] : onErrorEvent : {message}");
         AmazonAds.removeAds();
         adWhileCaching = _isBannerShowed = false;
-        if (Settle(ref _isAdShown))
-            WaitBeforeAdFail();
+        WaitBeforeAdFail();
         WaitBeforeBannerIsNotShown();
     }
 }
