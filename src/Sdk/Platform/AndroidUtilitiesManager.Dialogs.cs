@@ -55,7 +55,7 @@ public sealed partial class AndroidUtilitiesManager
 
     public void onPopupCanceled() => PopUpCancelledEvent?.Invoke();
 
-    // What the player typed stays out of the log.
+    // The game's prompt takes a reward code, the player's secret until it is spent, so the log tells only how long the answer is.
     public void onPromptPositiveButtonPressed(string payload)
     {
         if (ZelLogger.DEBUG)
