@@ -4,8 +4,8 @@ using Zel.Utils;
 
 namespace Zel.Store;
 
-// Saved games by file name. Each save carries its own bytes and cover (dataSave, texData) to its commit, so a second save cannot
-// overwrite the first one's. The phone keeps one copy of each, on the device, so no request names a data source or a conflict strategy;
+// Saved games by file name. Each save carries its own bytes and cover (dataSave, texData) to its commit: held in one shared slot, a
+// second save asked for before the first had opened would write its bytes and cover into the first one's file. The phone keeps one copy of each, on the device, so no request names a data source or a conflict strategy;
 // a commit takes its description and cover as they are, and the picker answers with the picked name or null.
 public sealed partial class AndroidGameCenterProvider
 {
