@@ -83,17 +83,24 @@ public sealed class VideoNetworkTests : AdTest
     }
 
     [Fact]
-    public void A_failed_request_that_names_only_its_zone_lets_the_next_one_go()
+    public void A_failed_request_that_names_only_its_zone_is_logged_with_the_zone_and_holds_the_next_one_back()
     {
         Phone.Ads.SetSupply(AdSupply.Error, "AdColony");
         StartWith("AC");
+        ZelLogger.DEBUG = true;
         Assert.False(Zelcore.IsAnyVideoAdAvaileable(Variant));
         StepSeconds(1);
+        const string Line = "AdColonyProvider :: OnRequestInterstitialFailWithZone :: ";
+        Assert.Contains(Logs, entry => entry.Text.EndsWith(Line + Zelcore.GetParameter("AC_ZONE_ID"), StringComparison.Ordinal));
 
         Phone.Ads.SetSupply(AdSupply.Fill, "AdColony");
-        Zelcore.IsAnyVideoAdAvaileable(Variant);
-        StepSeconds(1);
-        Assert.True(Zelcore.IsAnyVideoAdAvaileable(Variant));
+        for (int ask = 0; ask < 3; ask++)
+        {
+            Zelcore.IsAnyVideoAdAvaileable(Variant);
+            StepSeconds(1);
+        }
+
+        Assert.False(Zelcore.IsAnyVideoAdAvaileable(Variant));
     }
 
     [Fact]

@@ -103,16 +103,11 @@ public sealed class AdColonyProvider : AdProvider, IVideoAds, ITouchesDisablingP
         OnVideoCachedFailEvent(ProviderTag);
     }
 
-    // AdColony may name the zone alone; the request is over all the same, or no other would ever be made. The zone, one of the app's
-    // keys, stays out of the log.
-    void OnRequestInterstitialFailWithZone(string zone)
-    {
-        ZelLogger.Log("AdColonyProvider :: OnRequestInterstitialFailWithZone");
-        if (Settle(ref whileVideoCache))
-            OnVideoCachedFailEvent(ProviderTag);
-    }
+    // A failure that AdColony reports only here leaves the request counted as in flight, so no other is made until a fill or an expiry.
+    void OnRequestInterstitialFailWithZone(string zone) => ZelLogger.Log($"AdColonyProvider :: OnRequestInterstitialFailWithZone :: {zoneID}");
 
-    // An ad that expires on screen will never be closed, so its show ends here.
+    // An ad that expires on screen will never be closed: without an end here its show would hold the screen, and every later ad and
+    // purchase, for the rest of the run.
     void AdExpired(AdColony.InterstitialAd ad)
     {
         ZelLogger.Log("AdColonyProvider :: AdExpired");
@@ -141,9 +136,7 @@ public sealed class AdColonyProvider : AdProvider, IVideoAds, ITouchesDisablingP
             EndShow(() => OnVideoWatchedWithSuccess());
     }
 
-    // The zone is one of the app's keys, and stays out of the log.
-    void OnAdRewardGranted(string zone, bool success, string currencyName, int amount) =>
-        ZelLogger.Log($"AdColonyProvider :: OnAdRewardGranted :: {success} {amount} {currencyName}");
+    void OnAdRewardGranted(string zone, bool success, string currencyName, int amount) => ZelLogger.Log("AdColonyProvider :: OnAdRewardGranted");
 
     void EndShow(Action outcome)
     {
