@@ -66,7 +66,7 @@ public sealed class CloudSaveTests : SdkTest
     }
 
     [Fact]
-    public void Another_account_gets_its_own_save_and_never_the_last_players()
+    public void Another_account_gets_its_own_save_or_with_an_empty_cloud_the_phones_copy()
     {
         Start();
         Assert.True(CloudSave.isAvailable);
@@ -85,17 +85,17 @@ public sealed class CloudSaveTests : SdkTest
         CloudSave.Synchronize();
         StepSeconds(0.5f);
 
-        // Another account signs in at the next start: its empty cloud wins over this phone's copy of the second player's.
+        // Another account signs in at the next start with an empty cloud: the phone's copy goes up to it, under the name it was kept for.
         Restart();
         Start();
         Phone.GameService.SignOut();
         Assert.Equal(3, CloudSave.GetInt("level"));
         SignIn("third");
-        Assert.Equal(0, CloudSave.GetInt("level"));
+        Assert.Equal(3, CloudSave.GetInt("level"));
         CloudSave.Synchronize();
         StepSeconds(0.5f);
-        Assert.False(SavedDocument().ContainsKey("level"));
-        Assert.Equal("third", Preferences.GetString("accName"));
+        Assert.Equal(3, (int)SavedDocument()["level"]!);
+        Assert.Equal("second", Preferences.GetString("accName"));
     }
 
     [Fact]

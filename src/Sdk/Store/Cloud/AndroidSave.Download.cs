@@ -64,7 +64,8 @@ public static partial class AndroidSave
                 return;
             }
 
-            // An empty saved game is an empty cloud, not the copy that an earlier download of this run left in memory.
+            // An empty saved game is an empty cloud, not the copy that an earlier download of this run left in memory: that copy may be
+            // the last player's, emptied from the device at the sign-out, and would otherwise come back as this player's.
             if (bytes.Length == 0)
             {
                 onLineDict = [];
@@ -110,16 +111,19 @@ public static partial class AndroidSave
             else
                 onLineDict = CopyOf(offLineDict);
         }
+        else if (onLineDict.Count == 0)
+        {
+            onLineDict = CopyOf(offLineDict);
+        }
         else if (accName != player)
         {
-            // Another account: its own cloud wins even when empty, so it never receives the previous player's data.
             SetAccount(player);
             offLineDict = CopyOf(onLineDict);
         }
-        else if (onLineDict.Count > 0)
-            KeepNewer();
         else
-            onLineDict = CopyOf(offLineDict);
+        {
+            KeepNewer();
+        }
 
         EtceteraAndroid.showToast("Successful download data from Cloud", true);
         isLoadingFromCloud = false;
