@@ -40,7 +40,8 @@ public sealed partial class AndroidStoreKitProvider
 
         ZelLogger.Log($"Product {key} consumed successfully");
         SetFlag(key, Bought);
-        // Another purchase may have completed while this one was being consumed, and the game reports this one's receipt.
+        // Another purchase may have completed while this one was being consumed: without this, the game would report that one's
+        // receipt for this product.
         GooglePurchaseDetails.Write(purchase);
         OnPurchaseSucesfull(key);
         Track(key, purchase, reported: null);
