@@ -60,7 +60,7 @@ public sealed partial class PadController : Component
         mPadName = [.. Input.JoystickNames];
         mActivePadCount = mPadName.Length;
 
-        // Only four packets are held: a fifth controller is seen in the count and the overlay, and not read.
+        // Only four packets are held: a fifth controller, which has none to read into, is seen in the count and the overlay, and not read.
         foreach (int pad in ActivePads())
         {
             for (int known = 0; known < mPADS.Length; known++)
