@@ -35,6 +35,24 @@ public sealed class AudioManagerTests : TestWorld
         Assert.True(IsHeard(SoundType.BattleMusic1));
     }
 
+    [Theory]
+    [InlineData(SoundType.MainMusic)]
+    [InlineData(SoundType.DefeatMusic)]
+    [InlineData(SoundType.BackgroundMusic)]
+    public void Each_piece_of_the_menu_sequence_draws_its_clip_once(SoundType first)
+    {
+        float NextDrawAfter(Action playing)
+        {
+            Relaunch();
+            _ = AudioManager.Instance;
+            playing();
+            return Rng.Value;
+        }
+
+        float afterOneDraw = NextDrawAfter(() => AudioManager.GetClip(first));
+        Assert.Equal(afterOneDraw, NextDrawAfter(() => AudioManager.Instance.PlayMain(first)));
+    }
+
     [Fact]
     public void Music_and_ambience_are_not_restarted_by_a_repeated_request_or_by_the_switches()
     {

@@ -44,12 +44,20 @@ public sealed partial class AudioManager
         {
             var clip = musicSource.Clip = GetClip(cue);
             musicSource.Play();
-            GetClip(Successor(cue))?.Preload();
+            PreloadVariants(Successor(cue));
 
             float cut = cue is SoundType.VictoryMusic or SoundType.DefeatMusic ? ResultMusicCut : 0;
             yield return clip == null ? Wait.Frame : Wait.Seconds(clip.Length - cut);
             cue = Successor(cue);
         }
+    }
+
+    // Every variant of the next piece begins rendering, so that whichever is drawn starts on time; choosing one here would take a
+    // draw from the game's random source that the piece itself does not make.
+    void PreloadVariants(SoundType cue)
+    {
+        foreach (var clip in _dataDictionary.GetValueOrDefault(cue)?.Clips ?? [])
+            clip.Preload();
     }
 
     static SoundType Successor(SoundType cue) => cue switch
