@@ -12,6 +12,8 @@ namespace Zel.Ads.Display;
 public sealed class DFPProvider : AdProvider, IAdsProvider, IBannerProvider, ICachedInterstitial, IVideoAds
 {
     string bannerId = "", interstitialId = "", rewardedId = "";
+
+    // Never cleared, but an AdMob adapter that has been destroyed equals null, so nothing is asked of one that is gone.
     AndroidAdMobProvider? admob;
 
     public bool IsAdShowed => admob != null && admob.IsAdShowed;
