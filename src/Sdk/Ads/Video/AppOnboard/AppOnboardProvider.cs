@@ -104,7 +104,8 @@ public sealed class AppOnboardProvider : AdProvider, IVideoAds, IVideoTracking, 
     void OnAppOnboardFail(string presentationId, string errorMessage, bool permanent)
     {
         ZelLogger.Log($"AppOnBoard OnAppOnboardFail {permanent} {errorMessage} {presentationId}");
-        // Recorded before the failure is told, so that whoever hears it already finds this network's zone as it now stands.
+        // Recorded before the failure is told: the game's handler asks for videos again at once, and would otherwise still be offered
+        // this zone after a permanent failure.
         permanentFail = permanent;
         if (Settle(ref isVideoShowed))
             OnFailWhileWathchingVideo();
