@@ -56,6 +56,21 @@ public abstract class EngineObject
         return copy.Wake(parent);
     }
 
+    /// <summary>
+    /// A copy made ahead of the frame that needs it, which sleeps as a template does, in no scene and running no hook, until
+    /// <see cref="PlaceCopyAhead"/> puts it where <see cref="Instantiate(SceneObject, Transform)"/> would have.
+    /// </summary>
+    public static SceneObject CopyAhead(SceneObject original) => ObjectCopier.Copy(original);
+
+    /// <summary>Wakes a copy made ahead under its parent, with the same local pose and hooks as a copy made now.</summary>
+    public static SceneObject PlaceCopyAhead(SceneObject copy, Transform parent)
+    {
+        if (!copy.IsAsleep || copy.Transform.Parent is not null || copy.IsDestroyed)
+            throw new InvalidOperationException($"{copy.Name} is not a copy made ahead.");
+
+        return copy.Wake(parent);
+    }
+
     public static T Instantiate<T>(T original, Transform? parent = null) where T : Component =>
         Instantiate(original.SceneObject, parent).GetComponent<T>()!;
 

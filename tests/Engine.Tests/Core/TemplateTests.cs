@@ -58,4 +58,28 @@ public class TemplateTests : TestWorld
 
         static void NoteWhere(Probe probe, string hook) => probe.Calls.Add(probe.Transform.Position.ToString());
     }
+
+    [Fact]
+    public void A_copy_made_ahead_runs_no_hook_until_placed()
+    {
+        var parent = new SceneObject().Transform;
+        parent.Position = new Vector3(5, 0, 0);
+        var template = Templates.Of(() =>
+        {
+            var probe = new SceneObject().AddComponent(new Probe { During = NoteWhere });
+            probe.Transform.LocalPosition = new Vector3(0, 1, 0);
+            return probe.SceneObject;
+        });
+
+        var copy = EngineObject.CopyAhead(template);
+        var probe = copy.GetComponent<Probe>()!;
+        Assert.Equal("", probe.Take());
+        Assert.True(copy.IsTemplate);
+
+        Assert.Same(copy, EngineObject.PlaceCopyAhead(copy, parent));
+        Assert.Equal("create (5, 1, 0) enable (5, 1, 0)", probe.Take());
+        Assert.Throws<InvalidOperationException>(() => EngineObject.PlaceCopyAhead(copy, parent));
+
+        static void NoteWhere(Probe probe, string hook) => probe.Calls.Add(probe.Transform.Position.ToString());
+    }
 }

@@ -1,4 +1,5 @@
 using Vornex.App.Startup;
+using Vornex.Battle.Arena.Models;
 using Vornex.Battle.Arena.Pooling;
 using Vornex.Battle.Bots.Spawning;
 using Vornex.Engine.Clock;
@@ -107,6 +108,7 @@ public sealed partial class NetworkManager
 
         Pool.Instance.FreeAll(resetParent: true);
         Pool.Instance.DestroyAll(PoolGroup.DestroyOnBattleEnd);
+        TankModelManager.ForgetCopiesAhead();
         if (isUnloadScene)
         {
             Scenes.Load(StartupManager.EmptyScene);

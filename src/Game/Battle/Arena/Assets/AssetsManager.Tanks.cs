@@ -53,6 +53,13 @@ public sealed partial class AssetsManager
             TankModelManager.GetModel(part, true);
     }
 
+    // The planted tank joins in the middle of a fight, whose frame would otherwise copy its model.
+    static void CopyModelsAhead(params ReadOnlySpan<TankPartType> parts)
+    {
+        foreach (var part in parts)
+            TankModelManager.CopyAhead(part);
+    }
+
     static ShotAbilitySettings Shot(AbilityType type) => AbilitySettings.Get<ShotAbilitySettings>(type)!;
 
     void PrepareShells(AbilityType type)
@@ -93,6 +100,7 @@ public sealed partial class AssetsManager
             case AbilityType.TurretPlanter:
                 Add(TurretSpawnEffectPrefab, 1);
                 PrepareModels(TankPartType.StaticChassis, TankPartType.AbilityTurret);
+                CopyModelsAhead(TankPartType.StaticChassis, TankPartType.AbilityTurret);
                 break;
             case AbilityType.MineStatic or AbilityType.AutoLandMine:
                 Add(LandMineSpawnEffectPrefab, 1);

@@ -15,6 +15,9 @@ public sealed partial class TankModelManager : SingletonGameObject<TankModelMana
 
     readonly Dictionary<TankPartType, SceneObject?> _loadedModelsIngame = [];
 
+    // Models of the tanks that others plant in the middle of a fight, copied with their planters.
+    readonly Dictionary<TankPartType, Queue<SceneObject>> _copiesAhead = [];
+
     /// <summary>Each request for a battle model prepares one more tank's worth of wrecks, shots and effects.</summary>
     public static SceneObject? GetModel(TankPartType type, bool inGame)
     {
@@ -47,10 +50,35 @@ public sealed partial class TankModelManager : SingletonGameObject<TankModelMana
         return loaded[type] = Templates.Load(IngamePath(type));
     }
 
-    /// <summary>A copy of a part's model, sitting at its parent's origin.</summary>
+    /// <summary>
+    /// Copies ahead a battle model that a tank will take when it joins in the middle of a fight, so that the frame it joins in
+    /// does not copy it. The pools are still filled then, as their first hooks draw on the match's random source.
+    /// </summary>
+    public static void CopyAhead(TankPartType type)
+    {
+        if (LoadModel(type, inGame: true) is not { } template)
+            return;
+
+        var copiesAhead = Instance._copiesAhead;
+        if (!copiesAhead.TryGetValue(type, out var copies))
+            copiesAhead[type] = copies = new();
+        copies.Enqueue(EngineObject.CopyAhead(template));
+    }
+
+    /// <summary>The copies made ahead are the battle's, as its pools are.</summary>
+    public static void ForgetCopiesAhead()
+    {
+        if (TryInstance() is { } manager)
+            manager._copiesAhead.Clear();
+    }
+
+    /// <summary>A copy of a part's model, sitting at its parent's origin. Any copy made ahead of it goes first.</summary>
     internal static T Create<T>(TankPartType type, bool inGame, Transform parent) where T : TankPartModelBase
     {
         var template = GetModel(type, inGame)?.GetComponent<T>() ?? throw new ArgumentException($"{type} has no {typeof(T).Name}.");
+        if (inGame && Instance._copiesAhead.TryGetValue(type, out var copies) && copies.TryDequeue(out var copy))
+            return PlaceCopyAhead(copy, parent).GetComponent<T>()!;
+
         return Instantiate(template, parent);
     }
 
