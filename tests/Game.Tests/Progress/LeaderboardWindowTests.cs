@@ -7,6 +7,7 @@ using Vornex.Model.Balance;
 using Vornex.Model.Competition;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Progress.Boards;
+using Vornex.Ui.Progress.Tournaments;
 
 namespace Vornex.Game.Tests.Progress;
 
@@ -40,5 +41,28 @@ public sealed class LeaderboardWindowTests : ShellWorld
 
         TabButton(Strings.LeadersTabGlobal).Click();
         Assert.True(IsSoundPlaying);
+    }
+
+    [Fact]
+    public void A_tournament_button_shown_for_a_tournament_that_the_balance_gained_after_the_window_started_does_nothing()
+    {
+        var tournaments = Array.FindAll(CommonBalance.Data.BattleSlots, slot => slot.IsTournament);
+        Assert.NotEmpty(tournaments);
+        foreach (var slot in tournaments)
+            slot.IsTournament = false;
+        LeaderboardWindow.OpenWithTab(LeadersTab.Friends);
+        StepUntil(() => UI.ActiveWindow is LeaderboardWindow && !UI.Instance.IsSwitchingWindow, seconds: 2);
+
+        foreach (var slot in tournaments)
+            slot.IsTournament = true;
+        TabButton(Strings.LeadersTabGlobal).Click();
+        StepSeconds(1);
+        var tournamentButton = TabButton(Strings.LeadersTabTournaments);
+        Assert.True(tournamentButton.SceneObject.ActiveInHierarchy);
+        Assert.False(IsSoundPlaying);
+
+        tournamentButton.Click();
+        Assert.False(IsSoundPlaying);
+        Assert.False(Scenes.FindAll<UITournamentTab>().Exists(tab => tab.SceneObject.ActiveInHierarchy));
     }
 }

@@ -78,7 +78,8 @@ public sealed partial class LeaderboardWindow : Window
     {
         _backButton.Clicked += OnBackClicked;
         _infoButton.OnClick(OnInfoClicked);
-        _tournamensTabBtn.Button.Clicked += OnTournamentsTabButtonClick;
+        if (HasTournament)
+            _tournamensTabBtn.Button.Clicked += OnTournamentsTabButtonClick;
         _globalLeadersTabBtn.Button.OnClick(OnGlobalLeadersTabButtonClick);
         _friendsTabButton.Button.OnClick(OnFriendsTabButtonClick);
     }
@@ -100,8 +101,7 @@ public sealed partial class LeaderboardWindow : Window
 
     static void OnInfoClicked() => UI.ShowWindow<LeaderboardWindowPopup>();
 
-    // A balance that has dropped its tournament since the button was last shown makes the button do nothing, not even click;
-    // one that has gained a tournament since the window started shows a button that works, so it is bound whatever the balance.
+    // A balance that has dropped its tournament since the button was last shown makes the button do nothing, not even click.
     void OnTournamentsTabButtonClick()
     {
         if (!HasTournament)
