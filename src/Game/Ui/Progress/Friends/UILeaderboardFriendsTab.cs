@@ -79,12 +79,8 @@ public sealed partial class UILeaderboardFriendsTab : Component
 
     static void OnInviteBtnClick() => Friend.CreateRequest(OnFriendRequest);
 
-    // The phone's share panel offers the link, and copies it to the clipboard. An answer without a link opens no empty panel.
-    static void OnFriendRequest(string? msg)
-    {
-        if (!string.IsNullOrEmpty(msg))
-            Zelcore.OpenSharePanel([msg]);
-    }
+    // The phone's share panel offers the link, and copies it to the clipboard.
+    static void OnFriendRequest(string? msg) => Zelcore.OpenSharePanel([msg ?? ""]);
 
     // Counted afresh from the rows rather than stepped by each change: a step would count a repeated "online" twice, and take
     // one off for a friend who goes from offline into battle.
