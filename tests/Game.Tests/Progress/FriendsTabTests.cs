@@ -54,15 +54,17 @@ public sealed class FriendsTabTests : ShellWorld
     }
 
     [Fact]
-    public void A_new_list_hides_the_friends_who_left_it_and_numbers_the_rest_in_its_order()
+    public void A_new_list_hides_the_friends_who_left_it_and_numbers_the_rest_in_its_order_on_rows_that_keep_their_places()
     {
         List((20, 0), (21, 2), (22, 0));
         var tab = ShownTab();
 
-        List((22, 0), (20, 2));
+        List((22, 0), (23, 0), (20, 2));
         tab.UpdateFriendScroll();
 
-        Assert.Equal($"1. F22 {Strings.FriendsStatusOffline} 1022 | 2. F20 {Strings.FriendsStatusOnline} 1020", Rows(tab));
+        Assert.Equal(
+            $"3. F20 {Strings.FriendsStatusOnline} 1020 | 1. F22 {Strings.FriendsStatusOffline} 1022 | 2. F23 {Strings.FriendsStatusOffline} 1023",
+            Rows(tab));
         Assert.Equal($"{Strings.FriendsTotalOnline}: 1", Counter(tab));
     }
 }

@@ -41,9 +41,6 @@ public sealed partial class UILeaderboardFriendsTab : Component
             if (!_items.TryGetValue(id, out var row))
                 _items[id] = row = Instantiate(_rowTemplate, _itemContainer.Transform);
             row.Init(++place, friend);
-
-            // A kept row moves too, so that the rows stand in the order of their places when the list comes back reordered.
-            row.Transform.SetAsLastSibling();
         }
 
         _nobody.SetActive(place == 0);
