@@ -1,3 +1,4 @@
+using Vornex.Engine.Device;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Game.Tests.Shell;
@@ -66,5 +67,24 @@ public sealed class FriendsTabTests : ShellWorld
             $"3. F20 {Strings.FriendsStatusOnline} 1020 | 1. F22 {Strings.FriendsStatusOffline} 1022 | 2. F23 {Strings.FriendsStatusOffline} 1023",
             Rows(tab));
         Assert.Equal($"{Strings.FriendsTotalOnline}: 1", Counter(tab));
+    }
+
+    [Fact]
+    public void A_friend_in_battle_reads_in_battle_in_every_language()
+    {
+        string deviceLanguage = Application.SystemLanguage;
+        try
+        {
+            Application.SystemLanguage = "German";
+            LocalizationManager.Instance.ReloadLocalization();
+            List((20, 6));
+
+            Assert.Equal("1. F20 [In Battle] 1020", Rows(ShownTab()));
+        }
+        finally
+        {
+            Application.SystemLanguage = deviceLanguage;
+            LocalizationManager.Instance.ReloadLocalization();
+        }
     }
 }

@@ -17,6 +17,7 @@ public sealed class UIFriendScrollItem : Component
 {
     // The chat service's numbers.
     const int Online = 2, Playing = 6;
+    const string InBattle = "[In Battle]";
 
     LeagueEmblem _leagueIconContainer = null!;
     DynamicTMProLabel _nickLabel = null!;
@@ -69,9 +70,7 @@ public sealed class UIFriendScrollItem : Component
         (_onlineLabel.Text, _onlineLabel.Color) = status switch
         {
             Online => (Strings.FriendsStatusOnline, Theme.Confirm),
-            // The in-battle state comes from the text table like the other two, so it reads "[In Battle]" in English and is
-            // translated with them rather than left in English.
-            Playing => (Strings.FriendsStatusPlaying, Theme.Reward),
+            Playing => (InBattle, Theme.Reward),
             _ => (Strings.FriendsStatusOffline, Theme.Muted),
         };
     }
