@@ -4,7 +4,6 @@ using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Objects;
 using Vornex.Localisation;
 using Vornex.Ui.Progress.Boards;
 using static Vornex.Engine.Canvas.Kit.Kit;
@@ -17,7 +16,6 @@ public sealed partial class UILeaderboardFriendsTab
     Button _actionBubbleHideBtn = null!, _backgroundButton = null!, _backgroundButton2 = null!;
     RectTransform _itemContainer = null!, _actionsBubbleRect = null!;
     Label _friendsOnlineLabel = null!;
-    SceneObject _nobody = null!;
     UIFriendScrollItem _rowTemplate = null!;
 
     public static Node Layout(UILeaderboardFriendsTab tab)
@@ -38,7 +36,6 @@ public sealed partial class UILeaderboardFriendsTab
 
     static Node List(UILeaderboardFriendsTab tab) =>
         Well(
-                Heading(Strings.Keys.GameRoomEmptyTitle).Tint(Theme.Muted).Ref(out tab._nobody),
                 ScrollColumn(out tab._itemContainer).Gap(Theme.SmallGap).Cover(2),
                 Hotspot(out tab._actionBubbleHideBtn),
                 Plate(Theme.White,

@@ -43,7 +43,6 @@ public sealed partial class UILeaderboardFriendsTab : Component
             row.Init(++place, friend);
         }
 
-        _nobody.SetActive(place == 0);
         CountOnline();
     }
 
