@@ -76,7 +76,8 @@ public sealed class TournamentInfoPopup : Window
         UI.ShowWindow(popup);
     }
 
-    // A second press while the popup is already closing leaves the window under it alone, rather than asking it to close.
+    // Only while this popup is on top: a second press during its closing, or a prize's answer after the player has closed it,
+    // would otherwise ask the window manager to close whatever lies on top now, another popup or a screen (an error).
     void OnCloseBtnClick()
     {
         if (IsActive)

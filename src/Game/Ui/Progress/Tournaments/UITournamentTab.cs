@@ -73,7 +73,8 @@ public sealed partial class UITournamentTab : UILeaderboardTab
     {
         base.AfterShown(board);
 
-        // The board's answer may itself have seated the player, or begun the next round.
+        // The board's answer may itself have seated the player, or begun the next round: the groups chosen before it would
+        // then tell of a state that the list or the prizes beside them no longer show.
         ShowState();
         bool isCompeting = Leaderboard.IsInActiveTournament && Leaderboard.TournamentSecondsRemaining > 0;
         _scroller.SceneObject.SetActive(isCompeting);
