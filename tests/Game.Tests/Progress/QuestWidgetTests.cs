@@ -97,4 +97,43 @@ public sealed class QuestWidgetTests : ShellWorld
         Assert.Contains(Icons.Gem, icons);
         Assert.Contains(Icons.Next, icons);
     }
+
+    // The countdown's label may be hidden, as the state shown no longer needs it.
+    static bool Counts(Component widget, string time) =>
+        widget.GetComponentsInChildren<Label>(includeInactive: true).Exists(label => label.Text.Contains(time, StringComparison.Ordinal));
+
+    [Fact]
+    public void A_day_that_no_longer_counts_down_lets_its_countdown_run_on()
+    {
+        LoadPlayer("DailyRewardIndex: 0, NextDailyRewardSeconds: 100");
+        Kit.Widget(out UIQuestDailyItem day, UIQuestDailyItem.Layout).Into(UI.Instance.NotificationContainer);
+        var reward = new Reward(null, [new(ItemType.Coins, 60), new(ItemType.QuestPoint, 7)]);
+        day.Refresh(0, reward, isLastElement: false);
+        Step(1);
+        Assert.Equal(QuestDailyItemState.Active, day.State);
+        Assert.True(Shows("00:01:") && !Shows("00:00:"));
+
+        day.Refresh(1, reward, isLastElement: false);
+        Assert.Equal(QuestDailyItemState.Deative, day.State);
+        Pass(50);
+        StepSeconds(1);
+
+        Assert.True(Counts(day, "00:00:") && !Counts(day, "00:01:"));
+    }
+
+    [Fact]
+    public void A_slot_that_turns_locked_lets_its_countdown_run_on()
+    {
+        LoadPlayer("NextQuestSeconds: 100");
+        Kit.Widget(out UIQuestEmpty slot, UIQuestEmpty.Layout).Into(UI.Instance.NotificationContainer);
+        slot.RefreshEmpty();
+        Step(1);
+        Assert.True(Shows("00:01:") && !Shows("00:00:"));
+
+        slot.RefreshBlocked(12);
+        Pass(50);
+        StepSeconds(1);
+
+        Assert.True(Counts(slot, "00:00:") && !Counts(slot, "00:01:"));
+    }
 }

@@ -39,10 +39,9 @@ public sealed class UIQuestDaily : Component
         _noRewardGroup.SetActive(isBetweenTracks);
         _dailyQuestContainer.SetActive(!isBetweenTracks);
 
-        // A track that shows its days again lets the countdown to them go, which would only refresh the list once more.
-        _timerCor?.Stop();
         if (isBetweenTracks)
         {
+            _timerCor?.Stop();
             _timerCor = StartTask(QuestsPopup.CountDownToDailyReward(_noRewardTimer));
             return;
         }

@@ -54,15 +54,18 @@ public sealed class UIQuestDailyItem : Component
 
         _rewardItem = Array.FindLast(reward.Items, line => line.Type != ItemType.QuestPoint);
         State = StateOf(index);
-        // A day taken again from the pool for an earlier place gets back the arrow that it hid as a track's last day.
+        // A day taken again from the pool for an earlier place gets back the arrow that it hid as a track's last day, or it
+        // would stand without one in the middle of the track.
         _nextArrow.SceneObject.SetActive(!isLastElement);
         ShowState();
         ShowReward(Array.FindLast(reward.Items, line => line.Type == ItemType.QuestPoint));
 
-        // A day no longer counting down lets its countdown go, which would only refresh the list once more.
-        _timerCor?.Stop();
         if (State == QuestDailyItemState.Active)
+        {
+            _timerCor?.Stop();
             _timerCor = UI.Instance.StartTask(QuestsPopup.CountDownToDailyReward(_timerLabel));
+        }
+
         if (State == QuestDailyItemState.Ready && !LocalConfig.IsTutorialQuestRewardCompleted)
             TutorialUIController.Instance.SpawnHand(Transform, Vector3.Zero, false, new(-80, 0), -90);
     }

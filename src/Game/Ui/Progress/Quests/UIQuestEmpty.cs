@@ -32,6 +32,7 @@ public sealed class UIQuestEmpty : Component
     public void RefreshEmpty()
     {
         ShowState(isLocked: false);
+        _timerCor?.Stop();
         _timerCor = StartTask(Countdowns.Run(() => User.Current.NextQuestRemaining, _emptyQuestTimer.ShowTime));
     }
 
@@ -41,10 +42,8 @@ public sealed class UIQuestEmpty : Component
         _emptyQuestNotLevelQuestLabel.SetNumber(levelOpened);
     }
 
-    // A slot that turns locked lets its countdown go, as nothing shows it any more.
     void ShowState(bool isLocked)
     {
-        _timerCor?.Stop();
         _emptyQuestNoQuestGo.SetActive(!isLocked);
         _emptyQuestNotLevelQuestGo.SetActive(isLocked);
     }
