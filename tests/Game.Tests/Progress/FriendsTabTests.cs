@@ -1,6 +1,6 @@
-using Vornex.Engine.Device;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Device;
 using Vornex.Game.Tests.Shell;
 using Vornex.Session.Social;
 using Vornex.Ui.Framework.Windows;
