@@ -1,6 +1,9 @@
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Game.Tests.Shell;
+using Vornex.Model.Balance;
+using Vornex.Model.Settings;
+using Vornex.Ui.Battle.Tutorials;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Progress.Leagues;
 
@@ -41,6 +44,36 @@ public sealed class LeaguesWindowTests : ShellWorld
         ShowAndSettle<Board>();
 
         Assert.Equal(0, raised);
+    }
+
+    [Fact]
+    public void A_second_visit_during_the_commanders_tutorial_goes_straight_on_to_the_overview()
+    {
+        UI.Register<Board>(_ => Kit.Group());
+        LocalConfig.IsTutorialCommandersCompleted = false;
+        LeaguesOf($"\"League\": {CommonBalance.Data.LeagueCommanderUnlock}");
+        Continue(Strings.TutorialCmndrStart);
+        StepUntil(() => UI.RewardItemPreview.SceneObject.ActiveSelf && !UI.RewardItemPreview.IsDisableTouch, seconds: 5);
+        UI.RewardItemPreview.GetComponentsInChildren<Button>().Single(button => button.Name == "Overlay").Click();
+        StepUntil(() => Says(Strings.TutorialCmndrOverview), seconds: 5);
+
+        ShowAndSettle<Board>();
+        ShowAndSettle<LeaguesWindow>();
+        Continue(Strings.TutorialCmndrStart);
+        StepSeconds(1);
+
+        Assert.False(UI.RewardItemPreview.SceneObject.ActiveSelf);
+        Assert.True(Says(Strings.TutorialCmndrOverview));
+    }
+
+    static bool Says(string message) => TutorialMessageUI.IsShown && TutorialMessageUI.Instance!.Message == message;
+
+    void Continue(string message)
+    {
+        StepUntil(() => Says(message), seconds: 5);
+        StepSeconds(1);
+        TutorialMessageUI.Instance!.ContinueButton.Click();
+        StepSeconds(0.5f);
     }
 
     /// <summary>The ladder as the player of this record sees it, made at start-up as the other windows are.</summary>

@@ -14,32 +14,46 @@ namespace Vornex.Ui.Progress.Leagues;
 // The league that unlocks commanders presents them one by one, and sends the player to the garage to choose.
 public sealed partial class LeaguesWindow
 {
+    List<RewardItem>? _rewardsToShow;
+
+    // Never reset: a later visit during the tutorial goes straight on to the overview.
+    int _currentItemInd;
+
     protected override void AfterShown()
     {
         if (!TutorialMetaController.NeedCommanderTutorial)
             return;
 
         EventSystemHolder.IsInputEnabled = false;
+        _rewardsToShow =
+        [
+            .. User.Current.GetParts(TankPartClass.Commander).Select(part => new RewardItem(ItemType.TankPart, part.Count, part.Type)),
+        ];
         StartTask(AnnounceCommanders());
     }
 
     static void Tell(string message, Action then) => TutorialMessageUI.ShowPopup(message, showButton: true, centered: true, then);
 
-    static IEnumerator PresentCommanders()
+    static void OpenGarage()
     {
-        RewardItem[] rewardsToShow =
-        [
-            .. User.Current.GetParts(TankPartClass.Commander).Select(part => new RewardItem(ItemType.TankPart, part.Count, part.Type)),
-        ];
-        // The card preview's own button turns to the next card, as it does for any reward; each visit starts from the first.
+        UI.GetWindow<TankWindow>().SelectedClass = TankPartClass.Commander;
+        UI.Instance.ShowTanksWindow();
+    }
+
+    void OnRewardPreviewClicked()
+    {
+        if (_rewardsToShow is null)
+            return;
+
         var preview = UI.RewardItemPreview;
-        foreach (var card in rewardsToShow)
+        if (_currentItemInd < _rewardsToShow.Count)
         {
-            UIRewardItemPreview.wasBtnClicked = false;
             UI.ChestHelper.SceneObject.SetActive(true);
             preview.SceneObject.SetActive(true);
-            preview.Refresh(card, true);
-            yield return Wait.Until(() => UIRewardItemPreview.wasBtnClicked);
+            preview.Refresh(_rewardsToShow[_currentItemInd], true);
+            _currentItemInd++;
+            StartTask(RewardPreviewWaiter());
+            return;
         }
 
         preview.Hide();
@@ -47,10 +61,13 @@ public sealed partial class LeaguesWindow
         Tell(Strings.TutorialCmndrOverview, OpenGarage);
     }
 
-    static void OpenGarage()
+    // The card preview's own button, which covers the screen behind the card, stands for the ladder's reward preview button;
+    // the wait ends with the window, as that button's binding does.
+    IEnumerator RewardPreviewWaiter()
     {
-        UI.GetWindow<TankWindow>().SelectedClass = TankPartClass.Commander;
-        UI.Instance.ShowTanksWindow();
+        UIRewardItemPreview.wasBtnClicked = false;
+        yield return Wait.Until(() => UIRewardItemPreview.wasBtnClicked);
+        OnRewardPreviewClicked();
     }
 
     // Whichever way the window opened, the tutorial begins a second after the ladder has stopped, and gives the input back then.
@@ -59,6 +76,6 @@ public sealed partial class LeaguesWindow
         yield return Wait.Until(() => _climb is null or { IsDone: true });
         yield return Wait.Seconds(1);
         EventSystemHolder.IsInputEnabled = true;
-        Tell(Strings.TutorialCmndrStart, () => StartTask(PresentCommanders()));
+        Tell(Strings.TutorialCmndrStart, OnRewardPreviewClicked);
     }
 }
