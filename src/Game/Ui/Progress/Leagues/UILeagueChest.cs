@@ -33,8 +33,8 @@ public sealed class UILeagueChest : Component
         (_chest, _league, _itemCount) = (chest, league, itemCount);
         _chestIcon.Sprite = IconManager.GetIcon(chest.Icon);
         _chestName.Text = chest.Type.Localized();
-        // A chest that holds nothing in this league has no bubble to open, so it offers no click either.
-        _btnInfoBubble.Interactable = Chest.GetLeague(chest.Type, league) != null;
+        // Only looked up: a league without its row in the catalogue logs it here.
+        _ = Chest.GetLeague(chest.Type, league);
     }
 
     protected override void OnCreate() => _btnInfoBubble.OnClick(OnBtnInfoBubbleClick);
@@ -42,7 +42,7 @@ public sealed class UILeagueChest : Component
     void OnBtnInfoBubbleClick()
     {
         bool isInBottomRow = _itemCount >= UILeagueRewardsInfo.ChestsInRow;
-        if (_chest != null)
+        if (_chest != null && _league != -1)
             UI.Instance.ChestInfoBubble.Show(_chest.Type, _league, Transform.Position, isUp: isInBottomRow);
     }
 }
