@@ -84,7 +84,8 @@ public sealed class UIAchievementGroup : Component
             return;
         }
 
-        // Heard once: the banner lets go of its tween as soon as the intro has played.
+        // Heard once: the banner lets go of its tween as soon as the intro has played. A listener left on it would run this
+        // banner's callback again at the end of a later banner, ending that one's turn early and skipping the next.
         (_listened, _callback, _callerTweens) = (longest, callback, tweens);
         longest.IntroFinished += _finish ??= Finish;
         foreach (var tween in _achievmentTweens)
