@@ -1,4 +1,3 @@
-using Vornex.Art.Icons;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
@@ -22,7 +21,6 @@ public sealed class UIBattleStatsDM : UIBattleStatsBase
     static readonly Wait Tick = Wait.Seconds(0.5f);
 
     Label _timerTitle = null!, _timerLabel = null!;
-    Image _noTimerIcon = null!;
     FrameTask? _timerTask;
 
     public static Node Layout(UIBattleStatsDM panel) => Group(
@@ -30,8 +28,7 @@ public sealed class UIBattleStatsDM : UIBattleStatsBase
         ScorePlate(out panel._rightScoreLabel, Theme.Enemy).At(Anchor.Right),
         Picture(Plates.Raised(Theme.Panel, 18)).Size(140, 74).Add(
             Note(out panel._timerTitle, Strings.Keys.TimeHeader).At(Anchor.Top, 0, 4),
-            Text(out panel._timerLabel, 36).At(Anchor.Bottom, 0, 9),
-            Icon(out panel._noTimerIcon, Icons.Swords, 48).At(Anchor.Center, 0, 2))).Size(316, 74);
+            Text(out panel._timerLabel, 36).At(Anchor.Bottom, 0, 9))).Size(316, 74);
 
     public override void Init()
     {
@@ -44,7 +41,7 @@ public sealed class UIBattleStatsDM : UIBattleStatsBase
     {
         float battleTime = CommonBalance.GetBattleTime(NetworkManager.Instance.BattleType, canDisableTimer: false);
         bool hasClock = battleTime > 0 || NetworkManager.Instance.BattleType == BattleType.TutorialBasic;
-        (_timerTitle.Enabled, _timerLabel.Enabled, _noTimerIcon.Enabled) = (hasClock, hasClock, !hasClock);
+        (_timerTitle.Enabled, _timerLabel.Enabled) = (hasClock, hasClock);
 
         StopTask(_timerTask);
         _timerTask = null;
