@@ -74,8 +74,6 @@ public sealed class WPZelcore : PlatformZelcore
     {
         providers.Add(HouseAdsTag, new SceneObject("QuelmiAdsProvider").AddComponent<QuelmiAdsProvider>());
         providers[HouseAdsTag]!.Initialize(Transform, null);
-        if (providers[HouseAdsTag] is IAdsProvider houseAds)
-            houseAds.EndOfAdEvent += EndOfAd;
     }
 
     protected override void InitUtilityProviders() { }
