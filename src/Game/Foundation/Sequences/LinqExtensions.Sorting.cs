@@ -72,10 +72,10 @@ public static partial class LinqExtensions
     /// <summary>An element that the framework's untyped sorts order by a key.</summary>
     sealed class SortingPair<T, TKey>(TKey key, T value, IComparer<TKey> comparer) : IComparable
     {
-        readonly TKey _key = key;
-
         public T Value { get; set; } = value;
 
-        public int CompareTo(object? obj) => comparer.Compare(_key, ((SortingPair<T, TKey>)obj!)._key);
+        readonly TKey key = key;
+
+        public int CompareTo(object? obj) => comparer.Compare(key, ((SortingPair<T, TKey>)obj!).key);
     }
 }
