@@ -56,6 +56,7 @@ public sealed partial class AudioManager : SingletonGameObject<AudioManager>
     public static void StopAmbient() => Instance.ambientSource.Stop();
 
     /// <summary>Puts a mode's own sounds under the battle map, to live and die with it, and makes the fight's sounds ready.</summary>
+    // The battle loader runs this inside its own task, not as one of this manager's: a restart that stops the loader leaves no map.
     public IEnumerator PrepareSoundBundle(BattleType type)
     {
         Sounds.PrepareBattleCues();
