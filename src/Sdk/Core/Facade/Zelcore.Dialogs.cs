@@ -48,7 +48,7 @@ public sealed partial class Zelcore
     public static bool CanShowRateThisApp() => Manager?.CanShowRateThisApp() ?? false;
     public static void ShowRateThisApp() => Manager?.ShowRateThisApp();
     public static void CloseRateThisApp() => Manager?.CloseRateThisApp();
-    public static void CopyToClipboard(string clipboard) => Manager?.CopyToClipboard(clipboard);
+    public static void CopyToClipboard(string text) => Manager?.CopyToClipboard(text);
     public static string PasteFromClipboard() => Manager?.PasteFromClipboard() ?? "";
     public static bool IsWhatsAppAvailable() => Manager?.IsWhatsAppAvailable() ?? false;
     public static void SendWhatsAppMessage(string message) => Manager?.SendWhatsAppMessage(message);
