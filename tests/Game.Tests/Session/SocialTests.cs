@@ -52,7 +52,7 @@ public sealed class SocialTests : SocialWorld
     }
 
     [Fact]
-    public void A_removal_is_published_so_that_the_others_free_the_place()
+    public void A_removal_drops_the_member_on_the_master_alone_and_the_others_keep_the_place_until_the_next_full_word()
     {
         var member = Connect("21");
         Party.OnJoinGameRoom(master: true);
@@ -68,8 +68,11 @@ public sealed class SocialTests : SocialWorld
 
         member.Published.Clear();
         member.Publish(ChatMessageType.Public_NetworkFriendUpdate, NetworkSerializableFriend.Serialize(new(21, 1, 0, 10, 20, 999, Status.Remove)));
-        StepUntil(() => LastParty(member) is { } party && !party.ContainsKey("21"));
+        StepUntil(() => !Party.RoomNetworkFriends.ContainsKey("21"));
+        Settle();
         Assert.Equal([Local], Party.RoomNetworkFriends.Keys);
+        Assert.DoesNotContain(member.Received(member.Published), message =>
+            message.MessageType is ChatMessageType.Public_AllNetworkFriendsUpdate or ChatMessageType.Public_AllNetworkFriendsNicksUpdate);
     }
 
     [Fact]
@@ -309,10 +312,4 @@ public sealed class SocialTests : SocialWorld
     static IEnumerable<NetworkSerializableFriend> Published(Friendly member) =>
         member.Received(member.Published).Where(message => message.MessageType == ChatMessageType.Public_NetworkFriendUpdate)
             .Select(message => NetworkSerializableFriend.TryDeserialize(message.Message, out var friend) ? friend : null).OfType<NetworkSerializableFriend>();
-
-    static Dictionary<string, NetworkSerializableFriend>? LastParty(Friendly member)
-    {
-        var update = member.Received(member.Published).LastOrDefault(message => message.MessageType == ChatMessageType.Public_AllNetworkFriendsUpdate);
-        return update.Message is string text && FriendGameRoomManager.TryReadParty(text, out _, out var party) ? party : null;
-    }
 }

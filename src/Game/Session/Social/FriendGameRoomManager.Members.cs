@@ -55,9 +55,6 @@ public sealed partial class FriendGameRoomManager
         {
             if (Screen != null)
                 Screen.ResetPlayerSlot(leaver);
-
-            // Or the others would keep showing the leaver.
-            UpdateAllNetworkRoom();
         }
     }
 
