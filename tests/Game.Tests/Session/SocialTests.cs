@@ -75,6 +75,34 @@ public sealed class SocialTests : SocialWorld
             message.MessageType is ChatMessageType.Public_AllNetworkFriendsUpdate or ChatMessageType.Public_AllNetworkFriendsNicksUpdate);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_member_of_a_full_word_is_followed_on_the_chat_the_player_and_the_master_included(bool isMaster)
+    {
+        LocalConfig.DebugSafeFilter = DebugType.Social;
+        bool Follows(string id) => Logs.Any(entry => entry.Text.StartsWith($"[SocialNetworkManager] OnStatusUpdate: {id} is ", StringComparison.Ordinal));
+        if (isMaster)
+        {
+            // The master hears its own word on the party, and it names the master.
+            Party.OnJoinGameRoom(master: true);
+            StepUntil(() => Follows(Local));
+        }
+        else
+        {
+            var master = Connect("20");
+            master.Channel = "20";
+            master.Chat.Subscribe("PlayFriend_20");
+            Social.SubscribeToPlayWithFriendsRoom("20");
+            Party.OnJoinGameRoom(master: false);
+            StepUntil(() => master.Private.Count > 0);
+            master.Publish(ChatMessageType.Public_AllNetworkFriendsUpdate, Members(30, (20, Status.NotReady), (7, Status.NotReady), (31, Status.Pending)));
+            StepUntil(() => Follows(Local) && Follows("31"));
+        }
+
+        LocalConfig.DebugSafeFilter = DebugType.None;
+    }
+
     [Fact]
     public void Messages_without_their_form_are_dropped_and_the_next_one_is_handled()
     {

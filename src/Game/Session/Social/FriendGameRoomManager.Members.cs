@@ -82,11 +82,11 @@ public sealed partial class FriendGameRoomManager
         UpdateFriendInfo(member.SetStatus(Status.Remove));
     }
 
-    /// <summary>The master's word on the mode and every member. The master itself keeps its own tables.</summary>
+    /// <summary>The master's word on the mode and every member; the master hears its own word too.</summary>
     public void OnUpdateAllNetworkFriends(string text, string sender)
     {
         Log($"[FriengGameRoomManager] OnUpdateAllNetworkFriends() message : {text}");
-        if (sender != GameRoomMasterId || IsGameRoomMaster || !TryReadParty(text, out var battleType, out var members))
+        if (sender != GameRoomMasterId || !TryReadParty(text, out var battleType, out var members))
             return;
 
         BattleType = battleType;
@@ -100,10 +100,10 @@ public sealed partial class FriendGameRoomManager
             screen.UpdateAllPlayersSlots(roomNetworkFriends);
         }
 
-        // The player is never a chat friend of their own, so only the other members are followed.
+        // So that the online state of a member who is no friend is followed too.
         foreach (string id in roomNetworkFriends.Keys)
         {
-            if (id != OwnId && !Social.FriendListItem.ContainsKey(id))
+            if (!Social.FriendListItem.ContainsKey(id))
                 Social.AddChatFriend(id);
         }
     }
@@ -111,7 +111,7 @@ public sealed partial class FriendGameRoomManager
     public void OnUpdateAllNetworkFriendsNicks(string text, string sender)
     {
         Log($"[FriengGameRoomManager] OnUpdateAllNetworkFriendsNicks() message : {text}");
-        if (sender != GameRoomMasterId || IsGameRoomMaster || !TryRead(text, out Dictionary<string, string>? nicks))
+        if (sender != GameRoomMasterId || !TryRead(text, out Dictionary<string, string>? nicks))
             return;
 
         roomNetworkFriendsNicks.Clear();
