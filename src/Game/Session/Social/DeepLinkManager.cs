@@ -38,7 +38,8 @@ public sealed class DeepLinkManager : SingletonGameObject<DeepLinkManager>
 
     void OnAcceptFriendRequestCallback(Friend[]? list, int requesterId)
     {
-        // The new friend must be known at once, not after the next restart.
+        // The tab opened here lists the chat's friends, and the chat ignores invitations from anyone off its list: without
+        // the new list the new friend would be missing from both until the next start.
         if (list != null && SocialNetworkManager.IsAlive)
             SocialNetworkManager.Instance.OnGetBackendFriendsList(list);
 

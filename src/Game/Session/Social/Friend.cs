@@ -57,7 +57,7 @@ public sealed partial class Friend
     /// <summary>Calls back with the list, without that friend if the server agreed.</summary>
     public static void Remove(int usrId, Action<Friend[]> callback) => PHPNetwork.Instance.RemoveFriend(usrId, isRemoved =>
     {
-        // Before any list has come, the callers still get a list to show rather than none.
+        // The chat's list handler counts the list it is given, and would fail on none before any list has come.
         CurrentList ??= [];
         if (isRemoved)
             CurrentList = Array.FindAll(CurrentList, friend => friend.UsrId != usrId);
