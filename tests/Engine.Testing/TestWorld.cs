@@ -35,6 +35,9 @@ public class TestWorld : IDisposable
         }
     }
 
+    /// <summary>Starts the world's random source again from a seed, so that a test can know the draws to come.</summary>
+    public static void Reseed(int seed) => Rng.Seed(seed);
+
     public void StepSeconds(float seconds) => Step(Mathf.CeilToInt(seconds * 60f));
 
     public void StepUntil(Func<bool> condition, float seconds = 30f)

@@ -99,6 +99,21 @@ public sealed class BattleModelTests : ShippedBalance
     }
 
     [Fact]
+    public void A_wreck_piece_takes_its_first_spin_about_its_forward_axis_and_its_second_about_its_right_axis()
+    {
+        var template = TankPartsExploder.Template(LightTurret, TurretLooks.All[LightTurret].Build(isCoarse: true));
+        var wreck = Pool.Instance.Get(template);
+        var piece = wreck.GetComponentInChildren<Rigidbody>()!;
+        Reseed(5);
+        var (first, second) = (Rng.Range(5f, 10f), Rng.Range(5f, 10f));
+        Reseed(5);
+
+        StepUntil(() => piece.AngularVelocity != Vector3.Zero);
+        var spin = Quaternion.Inverse(piece.Transform.Rotation) * piece.AngularVelocity;
+        Assert.Equal(first / second, spin.Z / spin.X, 2);
+    }
+
+    [Fact]
     public void The_players_team_takes_the_local_paint()
     {
         Assert.False(TeamPaintManager.SetLocalTeamIndex(0));

@@ -49,8 +49,8 @@ public sealed partial class TankPartsExploder : PooledBehaviour
         foreach (var piece in _rigs)
         {
             piece.AddForce((last_hit_dir + Vector3.Up) * (ExplosionForce * ForceScale));
-            // Both spins are drawn alike, so which axis takes the first draw is not seen; a battle's draws stay as they were.
-            piece.AddRelativeTorque(new Vector3(Rng.Range(5f, 10f), 0, Rng.Range(5f, 10f)) * -ChunksRotation);
+            float forward = Rng.Range(5f, 10f), right = Rng.Range(5f, 10f);
+            piece.AddRelativeTorque((Vector3.Forward * forward + Vector3.Right * right) * -ChunksRotation);
         }
 
         yield return Wait.Seconds(HideTimeout);
