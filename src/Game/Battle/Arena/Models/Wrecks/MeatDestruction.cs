@@ -28,6 +28,8 @@ public sealed class MeatDestruction : SingletonGameObject<MeatDestruction>
     /// <summary>
     /// As many pilots as can be about at once: a tank that comes back may be destroyed again once its respawn shield is down,
     /// while the pilot of its last wreck is still sinking, and one spare pilot covers the time a freed one takes to return.
+    /// One pilot a place would not do: quick deaths would make pilots in the middle of the fight, which the match's pool
+    /// report logs as an error when the match is left.
     /// </summary>
     public static int PilotsNeeded(BattleType mode, float respawnSeconds)
     {
