@@ -3,6 +3,7 @@ using Vornex.Art.Sounds;
 using Vornex.Battle.Arena.Waves;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Audio;
+using Vornex.Engine.Graphics;
 using Vornex.Engine.Graphics.Renderers;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
@@ -187,6 +188,20 @@ public sealed class TankLifeTests : TankYard
             Assert.Equal(isDrawn, Me.CanSeePlayer(enemy, checkRadar: true));
             return isDrawn;
         }
+    }
+
+    [Fact]
+    public void A_teammate_in_cover_is_drawn_as_one_in_the_open()
+    {
+        StartMatch();
+        var (hidden, open) = (Friend(BushCentre), Friend(Far));
+        StepSeconds(0.3f);
+
+        Assert.True(hidden.IsHiddenByBush);
+        Assert.Equal(Looks(open), Looks(hidden));
+
+        static List<(Blend?, float?)> Looks(Player tank) =>
+            [.. tank.Holder.GetComponentsInChildren<MeshRenderer>().Select(piece => (piece.SharedMaterial?.Blend, piece.SharedMaterial?.Color.A))];
     }
 
     [Fact]

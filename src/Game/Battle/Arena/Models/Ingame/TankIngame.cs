@@ -31,10 +31,6 @@ public sealed class TankIngame : Component
     /// <summary>Paints the armour, and with it the wreck to come.</summary>
     public void SetPaint(Color color) => _material.Paint = color;
 
-    /// <summary>Below 1 the tank is a ghost, as its own team sees it in hiding.</summary>
-    public void SetOpacity(float alpha) =>
-        (_material.Blend, _material.Color) = (alpha < 1 ? Blend.Transparent : Blend.Opaque, Color.White.WithAlpha(alpha));
-
     public void ToggleVisual(bool state)
     {
         Chassis.ToggleRenderers(state);

@@ -12,7 +12,6 @@ namespace Vornex;
 public sealed partial class Player
 {
     public const int NoBush = -1;
-    const float GhostOpacity = 0.5f;
     const float RadarVolume = 0.45f;
 
     /// <summary>The hidden tanks that this one's radar shows.</summary>
@@ -98,8 +97,6 @@ public sealed partial class Player
         // Under camouflage a player keeps his own marks, while the others see only the disguise.
         bool isShown = flag && (!IsCamouflageActive || IsMe);
         Holder.ToggleVisual(isShown && !IsCamouflageActive);
-        // A tank in cover, or one that bullets pass through, is drawn faint, so that those who see it can tell.
-        Holder.SetOpacity(IsHiding || IsIgnoreBulletsActive ? GhostOpacity : 1);
         Holder.ToggleSounds(isShown);
         _cullableItem.Enabled = teamIndicator.Enabled = isShown;
         hud.Toggle(isShown);
