@@ -12,10 +12,10 @@ public sealed partial class Player
     /// <summary>A tank that is switched off does no work of its own and cannot be hit, but still gets remote calls.</summary>
     public void ToggleTank(bool isEnabled, bool toggleVisuals)
     {
-        // Switched first: the visuals start the radar's hum only on a tank that is switched on.
-        Enabled = _collder.Enabled = kinematicShield.Enabled = grabBallCollider.Enabled = isEnabled;
         if (toggleVisuals)
             ToggleTankVisuals(isEnabled);
+
+        Enabled = _collder.Enabled = kinematicShield.Enabled = grabBallCollider.Enabled = isEnabled;
 
         RefreshBotState();
     }

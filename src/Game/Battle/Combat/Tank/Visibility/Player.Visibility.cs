@@ -107,7 +107,7 @@ public sealed partial class Player
 
         ShowEffects(isShown);
         if (IsMe && PassiveAbility == AbilityType.Radar)
-            ToggleRadarSound(isShown && Enabled && LocalConfig.IsSoundEnabled);
+            ToggleRadarSound(isShown && LocalConfig.IsSoundEnabled);
         UpdateActiveAbilityIndicators();
         UpdateTrackTrailState();
     }
