@@ -29,7 +29,8 @@ public sealed partial class Player
         int perTeam = room.MaxPlayers / NetworkManager.Instance.TeamCount;
         foreach (var candidate in RemovableBots())
         {
-            // Counted afresh, since a removal comes back here and may remove more.
+            // Counted afresh: a removal comes back here and removes more, and a walk that went on by its first count would
+            // then take out bots that the room still has places for, or send a removed one its removal again.
             if (CountParticipants() <= room.MaxPlayers)
                 return;
 

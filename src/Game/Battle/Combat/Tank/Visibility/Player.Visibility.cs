@@ -89,7 +89,8 @@ public sealed partial class Player
 
     public void ToggleTankVisuals(bool flag)
     {
-        // After a goal the tanks are alive, but stay away until the kick-off.
+        // After a goal the tanks stay alive but are to be out of sight until their respawn: without this the next pass of the
+        // visibility watch, which shows every living tank that the player can see, would bring them back at once.
         flag &= !_isRespawning;
         if (IsCamouflageActive)
             camouflageObject!.SceneObject.SetActive(flag);
