@@ -16,8 +16,7 @@ internal sealed class Database : IDisposable
     readonly Thread _thread;
     readonly Checkpoints _checkpoints;
     readonly LogSyncer _syncer;
-    readonly List<Action> _beforeCommit = [], _afterCommit = [], _ifUndone = [];
-    readonly List<Lazy<byte[]>> _meanwhile = [];
+    readonly List<Action> _beforeCommit = [], _afterCommit = [], _ifUndone = [], _meanwhile = [];
     readonly Dictionary<string, Prepared> _prepared = [];
     bool _doesCommitSync = true;
 
@@ -65,30 +64,36 @@ internal sealed class Database : IDisposable
 
     /// <summary>
     /// For use inside a job only: runs this on the jobs' thread after the last job of the commit, just before the commit, never if the
-    /// job fails. If it throws, the whole commit fails.
+    /// step that asks is undone. If it throws, the whole commit fails.
     /// </summary>
     public void BeforeCommit(Action action) => _beforeCommit.Add(action);
 
-    /// <summary>For use inside a job only: runs this on the jobs' thread once the job is committed, never if the job or its commit fails.</summary>
+    /// <summary>
+    /// For use inside a job only: runs this on the jobs' thread once the job is committed, never if the step that asks is undone or the
+    /// commit fails.
+    /// </summary>
     public void AfterCommit(Action action) => _afterCommit.Add(action);
 
-    /// <summary>For use inside a job only: runs this on the jobs' thread at once if the job fails and its changes are undone.</summary>
+    /// <summary>
+    /// For use inside a job only: runs this on the jobs' thread at once if the step that asks is undone, or a step or the job that it is
+    /// part of; the latest first.
+    /// </summary>
     public void IfUndone(Action action) => _ifUndone.Add(action);
 
     /// <summary>
     /// For use inside a job only: starts work that reads what the job left, on another thread while the next jobs run. The jobs' thread
-    /// does it itself if no other thread has begun it by the time it is needed. The work of every job that is not undone is done before
+    /// does it itself if no other thread has begun it by the time it is needed. The work of every step that is not undone is done before
     /// the commit.
     /// </summary>
-    public Lazy<byte[]> Meanwhile(Func<byte[]> work)
+    public Lazy<T> Meanwhile<T>(Func<T> work)
     {
-        var result = new Lazy<byte[]>(work, LazyThreadSafetyMode.ExecutionAndPublication);
-        _meanwhile.Add(result);
+        var result = new Lazy<T>(work, LazyThreadSafetyMode.ExecutionAndPublication);
+        _meanwhile.Add(() => _ = result.Value);
         ThreadPool.UnsafeQueueUserWorkItem(Begin, result, preferLocal: false);
         return result;
     }
 
-    static void Begin(Lazy<byte[]> work)
+    static void Begin<T>(Lazy<T> work)
     {
         try
         {
@@ -103,8 +108,8 @@ internal sealed class Database : IDisposable
     /// <summary>For use inside a job only: waits until the work started meanwhile in this commit is done, before changing what it reads.</summary>
     public void Settle()
     {
-        foreach (var work in _meanwhile)
-            _ = work.Value;
+        foreach (var take in _meanwhile)
+            take();
     }
 
     /// <summary>For use inside a job only: the statement of this text, compiled at its first use.</summary>
@@ -115,9 +120,13 @@ internal sealed class Database : IDisposable
         return statement;
     }
 
-    /// <summary>Runs a step of the current job, and undoes that step if it throws.</summary>
+    /// <summary>
+    /// Runs a step of the current job, and undoes that step if it throws: its changes, and what it asked to run before or after the
+    /// commit or meanwhile.
+    /// </summary>
     public void Atomically(Action step)
     {
+        var (before, after, meanwhile, ifUndone) = (_beforeCommit.Count, _afterCommit.Count, _meanwhile.Count, _ifUndone.Count);
         Prepare("SAVEPOINT step").Run();
         try
         {
@@ -127,6 +136,12 @@ internal sealed class Database : IDisposable
         catch when (IsInTransaction)
         {
             Connection.Run("ROLLBACK TO step; RELEASE step");
+            _beforeCommit.RemoveRange(before, _beforeCommit.Count - before);
+            _afterCommit.RemoveRange(after, _afterCommit.Count - after);
+            _meanwhile.RemoveRange(meanwhile, _meanwhile.Count - meanwhile);
+            for (int undo = _ifUndone.Count - 1; undo >= ifUndone; undo--)
+                _ifUndone[undo]();
+            _ifUndone.RemoveRange(ifUndone, _ifUndone.Count - ifUndone);
             throw;
         }
     }
@@ -195,18 +210,12 @@ internal sealed class Database : IDisposable
 
     void Attempt(Job job)
     {
-        var (before, after, meanwhile) = (_beforeCommit.Count, _afterCommit.Count, _meanwhile.Count);
-        _ifUndone.Clear();
         try
         {
             Atomically(job.Work);
         }
         catch (Exception error) when (IsInTransaction)
         {
-            _beforeCommit.RemoveRange(before, _beforeCommit.Count - before);
-            _afterCommit.RemoveRange(after, _afterCommit.Count - after);
-            _meanwhile.RemoveRange(meanwhile, _meanwhile.Count - meanwhile);
-            _ifUndone.ForEach(action => action());
             job.SetException(error);
         }
     }

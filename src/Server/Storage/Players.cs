@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Security.Cryptography;
@@ -15,15 +14,20 @@ namespace Vornex.Server.Storage;
 /// document is still the one saved with it: a change undone, a failed commit or a write by anything else makes the document differ,
 /// and the account is read afresh. An account is handed out once: a second look in the same job reads its own copy. One saved in the
 /// current commit is handed out again only once the replies that show it are written. Documents go in and out as the UTF-8 text that
-/// SQLite stores, with no string between, and a kept account keeps the digest of its document rather than the document.
+/// SQLite stores, with no string between, and a kept account keeps the digest of its document rather than the document. A saved
+/// account's document is written on another thread while the next jobs run, and stored just before the commit; until then a look at the
+/// account reads the document written, and a step undone takes back the documents that it saved.
 /// </summary>
 internal sealed class Players(Database database)
 {
     const int KeptAccounts = 4096, KnownOwners = 65_536;
 
     readonly SqliteConnection db = database.Connection;
-    readonly Dictionary<int, (byte[] Digest, Account Account, long Batch)> _kept = [];
-    readonly ArrayBufferWriter<byte> _document = new();
+    readonly Dictionary<int, (Lazy<AccountDocument> Document, Account Account, long Batch)> _kept = [];
+
+    /// <summary>The documents saved in the current commit, not yet stored.</summary>
+    readonly Dictionary<int, Lazy<AccountDocument>> _unstored = [];
+    long _unstoredBatch;
 
     /// <summary>The GUIDs of players' own accounts that jobs have looked up, once committed; read from any thread.</summary>
     readonly ConcurrentDictionary<int, string> _owners = [];
@@ -73,28 +77,33 @@ internal sealed class Players(Database database)
     /// <summary>Stores the account; until it is handed out again, nothing may change it.</summary>
     public void Save(Account account)
     {
-        var document = Written(account);
-
-        // Most saves change none of the copied members, and setting those rewrites their entries in each of their indexes as well.
-        int updated = WithValues(account, document, database.Prepare(
+        // Jobs search and rank by the copied members, so they are set at once. Most saves change none of them, and setting those
+        // rewrites their entries in each of their indexes as well.
+        WithMembers(account, database.Prepare(
             """
-            UPDATE players SET account = CAST(@document AS TEXT)
-            WHERE id = @Id AND social_id IS @SocialId AND invite_code IS @InviteCode AND nick IS @Nick AND league IS @League
-                AND trophies IS @Trophies
+            UPDATE players SET social_id = @SocialId, invite_code = @InviteCode, nick = @Nick, league = @League, trophies = @Trophies
+            WHERE id = @Id AND NOT (social_id IS @SocialId AND invite_code IS @InviteCode AND nick IS @Nick AND league IS @League
+                AND trophies IS @Trophies)
             """)).Run();
-        if (updated == 0)
-        {
-            WithValues(account, document, database.Prepare(
-                """
-                UPDATE players SET social_id = @SocialId, invite_code = @InviteCode, nick = @Nick, league = @League, trophies = @Trophies,
-                    account = CAST(@document AS TEXT)
-                WHERE id = @Id
-                """)).Run();
-        }
 
-        if (_kept.Count >= KeptAccounts && !_kept.ContainsKey(account.Id))
+        int id = account.Id;
+        var document = database.Meanwhile(() => new AccountDocument(account));
+        var unstored = Unstored;
+        var earlier = unstored.GetValueOrDefault(id);
+        unstored[id] = document;
+        database.BeforeCommit(() => Store(id, document.Value));
+        database.IfUndone(() =>
+        {
+            _kept.Remove(id);
+            if (earlier == null)
+                unstored.Remove(id);
+            else
+                unstored[id] = earlier;
+        });
+
+        if (_kept.Count >= KeptAccounts && !_kept.ContainsKey(id))
             _kept.Clear();
-        _kept[account.Id] = (SHA256.HashData(document), account, database.Batch);
+        _kept[id] = (document, account, database.Batch);
     }
 
     public void Remove(int id)
@@ -121,8 +130,9 @@ internal sealed class Players(Database database)
 
     public IEnumerable<Account> FriendsOf(int id) =>
         db.Rows(
-            "SELECT account FROM friends JOIN players ON id = friend WHERE player = @id ORDER BY trophies DESC",
-            row => Parse(row.GetFieldValue<byte[]>(0)), ("@id", id));
+            "SELECT id, account FROM friends JOIN players ON id = friend WHERE player = @id ORDER BY trophies DESC",
+            row => Unstored.TryGetValue(row.GetInt32(0), out var unstored) ? Parse(unstored.Value.Text) : Parse(row.GetFieldValue<byte[]>(1)),
+            ("@id", id));
 
     public void Befriend(int one, int other) =>
         db.Run("INSERT OR IGNORE INTO friends VALUES (@one, @other), (@other, @one)", ("@one", one), ("@other", other));
@@ -143,18 +153,31 @@ internal sealed class Players(Database database)
         _owners[id] = guid;
     }
 
-    static Prepared WithValues(Account account, ReadOnlySpan<byte> document, Prepared update) => update
-        .Bind("@Id", account.Id).Bind("@SocialId", account.SocialId).Bind("@InviteCode", account.InviteCode).Bind("@Nick", account.Nick)
-        .Bind("@League", account.League).Bind("@Trophies", account.Trophies).BindBytes("@document", document);
-
-    /// <summary>The account's document, in a buffer that the next one overwrites.</summary>
-    ReadOnlySpan<byte> Written(Account account)
+    /// <summary>The documents saved in the current commit and not undone; a failed commit leaves its own behind.</summary>
+    Dictionary<int, Lazy<AccountDocument>> Unstored
     {
-        _document.ResetWrittenCount();
-        using (var writer = new Utf8JsonWriter(_document, new JsonWriterOptions { Encoder = WireJson.Default.Options.Encoder }))
-            JsonSerializer.Serialize(writer, account, WireJson.Default.Account);
-        return _document.WrittenSpan;
+        get
+        {
+            if (_unstoredBatch != database.Batch)
+            {
+                _unstored.Clear();
+                _unstoredBatch = database.Batch;
+            }
+
+            return _unstored;
+        }
     }
+
+    void Store(int id, AccountDocument document)
+    {
+        database.Prepare("UPDATE players SET account = CAST(@document AS TEXT) WHERE id = @Id")
+            .Bind("@Id", id).BindBytes("@document", document.Text).Run();
+        document.Stored();
+    }
+
+    static Prepared WithMembers(Account account, Prepared update) => update
+        .Bind("@Id", account.Id).Bind("@SocialId", account.SocialId).Bind("@InviteCode", account.InviteCode).Bind("@Nick", account.Nick)
+        .Bind("@League", account.League).Bind("@Trophies", account.Trophies);
 
     Account? FindOne(Prepared query)
     {
@@ -163,8 +186,9 @@ internal sealed class Players(Database database)
             return null;
 
         int id = row.Int32(0);
-        var document = row.Bytes(1);
-        if (_kept.Remove(id, out var kept) && IsDigestOf(kept.Digest, document))
+        var unstored = Unstored.GetValueOrDefault(id);
+        var document = unstored != null ? unstored.Value.Text : row.Bytes(1);
+        if (_kept.Remove(id, out var kept) && IsStill(kept.Document, unstored, document))
         {
             Debug.Assert(Write(kept.Account).AsSpan().SequenceEqual(document), "An account was changed after it was saved.");
 
@@ -176,6 +200,10 @@ internal sealed class Players(Database database)
 
         return Parse(document);
     }
+
+    /// <summary>Whether a kept account's document is still the one stored or about to be; one of a failed commit never is.</summary>
+    static bool IsStill(Lazy<AccountDocument> kept, Lazy<AccountDocument>? unstored, ReadOnlySpan<byte> document) =>
+        kept == unstored || (unstored == null && kept.IsValueCreated && IsDigestOf(kept.Value.Digest, document));
 
     static bool IsDigestOf(byte[] digest, ReadOnlySpan<byte> document)
     {
