@@ -84,9 +84,9 @@ internal static partial class Operations
 
     /// <summary>
     /// The relay and the chat take a player's user id from this, never from the player's own word. Every answer about the player brings
-    /// a fresh one, so that a game that runs for days keeps one that has not expired.
+    /// a fresh one, so that a game that runs for days keeps one that has not expired. It is signed as the reply is written.
     /// </summary>
-    static void GiveRelayTicket(Call call) => call.Reply.Data["RelayTicket"] = call.Realm.Tickets.Issue(call.Account.Id.ToString(CultureInfo.InvariantCulture));
+    static void GiveRelayTicket(Call call) => call.Reply.BringRelayTicket(call.Account.Id.ToString(CultureInfo.InvariantCulture));
 
     static void RecordAndSchedule(Call call)
     {

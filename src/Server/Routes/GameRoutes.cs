@@ -73,7 +73,7 @@ internal static class GameRoutes
         // again before it is written.
         long now = realm.Now;
         var reply = PerformOrRefuse(realm, operation, form, now);
-        var sealedReply = realm.Database.Meanwhile(() => realm.Signer.Seal(reply, form, now));
+        var sealedReply = realm.Database.Meanwhile(() => realm.Signer.Seal(reply.WithRelayTicket(realm.Tickets), form, now));
         realm.Journal.AddReply(request, sealedReply, now);
         return sealedReply;
     }

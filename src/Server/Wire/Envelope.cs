@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+using Vornex.Realtime.Relay;
 using Vornex.Server.Tables;
 
 namespace Vornex.Server.Wire;
@@ -5,6 +7,8 @@ namespace Vornex.Server.Wire;
 /// <summary>The reply to every game operation.</summary>
 internal sealed class Envelope
 {
+    const string RelayTicketKey = "RelayTicket";
+
     public List<ReplyError> Errors { get; } = [];
     public Dictionary<string, string> Data { get; } = [];
     public PlayerRecord? User { get; set; }
@@ -16,6 +20,25 @@ internal sealed class Envelope
     public FriendRecord[]? Friends { get; set; }
     public long TimeStamp { get; set; }
     public string? Hash { get; set; }
+
+    /// <summary>The user whose relay ticket the reply brings, signed as the reply is written, off the database's thread.</summary>
+    [JsonIgnore]
+    public string? RelayTicketHolder { get; private set; }
+
+    /// <summary>Keeps the ticket's place among the data, which go out in the order they were set.</summary>
+    public void BringRelayTicket(string userId)
+    {
+        Data[RelayTicketKey] = "";
+        RelayTicketHolder = userId;
+    }
+
+    /// <summary>Signs the relay ticket that the reply brings, if any.</summary>
+    public Envelope WithRelayTicket(RelayTickets tickets)
+    {
+        if (RelayTicketHolder is { } holder)
+            Data[RelayTicketKey] = tickets.Issue(holder);
+        return this;
+    }
 }
 
 internal enum ReplyError
