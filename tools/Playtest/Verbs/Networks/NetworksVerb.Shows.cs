@@ -11,7 +11,7 @@ sealed partial class NetworksVerb
     // Longer than any network takes to load, or an adapter waits for a report that may not come.
     const float LoadPatience = 20, OutcomePatience = 10;
 
-    void ShowVideo(Run run, Network network)
+    void ShowVideo(Run run, Network network, string? owed = null)
     {
         run.TryWaitUntil(() => IsVideoReady(run, network.Variant), LoadPatience);
         Zelcore.ShowVideoForCoin(network.Variant);
@@ -26,7 +26,10 @@ sealed partial class NetworksVerb
         run.Shot($"video-{network.Tag}");
         run.WaitUntil(() => video.IsFinished, $"the video of {network.Tag} to play", 15);
         run.Click("Continue");
-        Expect(run, network, "video", "reward:");
+        if (owed is null)
+            Expect(run, network, "video", "reward:");
+        else
+            Expect(run, network, "video after the offer wall", "reward:", owed);
     }
 
     void ShowInterstitial(Run run, Network network)
@@ -71,7 +74,10 @@ sealed partial class NetworksVerb
         Check(run, network, _outcomes.Count == 0, $"{network.Tag}'s banner ended in \"{string.Join(' ', _outcomes)}\".");
     }
 
-    /// <summary>Takes the first offer, whose points the network owes once the wall has closed.</summary>
+    /// <summary>
+    /// Takes the first offer, whose points the network owes once the wall has closed: at once, or, for a network that reports its
+    /// balance only after a video, with the balance that follows its next video.
+    /// </summary>
     void ShowOfferWall(Run run, Network network)
     {
         Zelcore.ShowOfferWall(network.Variant);
@@ -79,7 +85,15 @@ sealed partial class NetworksVerb
         run.Click(wall.ActionButton);
         run.Shot($"offerwall-{network.Tag}");
         run.Click(wall.CloseButton!);
-        Expect(run, network, "offer wall", "points:40");
+        if (run.TryWaitUntil(() => _outcomes.Count > 0, OutcomePatience) || !network.Video)
+        {
+            Expect(run, network, "offer wall", "points:40");
+            return;
+        }
+
+        Check(run, network, Sheet.Top == null, $"{network.Tag}'s offer wall left {Sheet.Top?.Name} on the screen.");
+        Check(run, network, !PlatformZelcore.Current!.IsAdVisible(), $"{network.Tag}'s offer wall left the ads blocked.");
+        ShowVideo(run, network, "points:40");
     }
 
     // Each try also has the networks that are not ready load, as the game's own asking would.
@@ -101,10 +115,10 @@ sealed partial class NetworksVerb
         return Phone.Ads.OnScreen!;
     }
 
-    /// <summary>One outcome that starts so, and then nothing left on the screen nor held back for the next ad.</summary>
-    void Expect(Run run, Network network, string what, string outcome)
+    /// <summary>These outcomes in any order, each starting so, and then nothing left on the screen nor held back for the next ad.</summary>
+    void Expect(Run run, Network network, string what, params string[] outcomes)
     {
-        if (!run.TryWaitUntil(() => _outcomes.Count > 0, OutcomePatience))
+        if (!run.TryWaitUntil(() => _outcomes.Count >= outcomes.Length, OutcomePatience))
         {
             _hung++;
             _failing.Add(network.Tag);
@@ -112,12 +126,12 @@ sealed partial class NetworksVerb
         }
 
         run.Wait(3);
-        string heard = string.Join(' ', _outcomes);
+        string[] heard = [.. _outcomes];
         _outcomes.Clear();
-        if (heard.Contains(' ') || !heard.StartsWith(outcome, StringComparison.Ordinal))
+        if (heard.Length != outcomes.Length || heard.Order(StringComparer.Ordinal).Zip(outcomes.Order(StringComparer.Ordinal)).Any(pair => !pair.First.StartsWith(pair.Second, StringComparison.Ordinal)))
         {
             _failing.Add(network.Tag);
-            run.Report.Fail($"{network.Tag}'s {what} ended in \"{heard}\", not \"{outcome}\"");
+            run.Report.Fail($"{network.Tag}'s {what} ended in \"{string.Join(' ', heard)}\", not \"{string.Join(' ', outcomes)}\"");
         }
 
         Check(run, network, Sheet.Top == null, $"{network.Tag}'s {what} left {Sheet.Top?.Name} on the screen.");
