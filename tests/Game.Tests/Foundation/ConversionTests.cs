@@ -33,6 +33,32 @@ public sealed class ConversionTests
     public void Halves_round_away_from_zero(float value, int rounded) => Assert.Equal(rounded, value.RoundArithmeticToInt());
 
     [Theory]
+    [InlineData(30_000, 30)]
+    [InlineData(-500, 0)]
+    [InlineData(-1_500, -1)]
+    public void Unix_seconds_are_cut_toward_zero(long milliseconds, int seconds) =>
+        Assert.Equal(seconds, DateTime.UnixEpoch.AddMilliseconds(milliseconds).ToUnixTimestamp());
+
+    [Theory]
+    [InlineData(-1.9f, -1)]
+    [InlineData(1.9f, 1)]
+    public void A_float_made_whole_loses_its_fraction(float value, int whole) => Assert.Equal(whole, value.ToInt());
+
+    [Theory]
+    [InlineData(0.1f, 0.1f, true)]
+    [InlineData(1f, 1.0000001f, false)]
+    [InlineData(float.NaN, float.NaN, false)]
+    public void Floats_are_almost_equal_only_within_the_smallest_step(float first, float second, bool isEqual) =>
+        Assert.Equal(isEqual, first.AlmostEquals(second));
+
+    [Fact]
+    public void A_quarter_turn_takes_the_x_axis_to_the_y_axis()
+    {
+        var turned = Vector2.Right.Rotate(90);
+        Assert.Equal((0f, 1f), (MathF.Round(turned.X, 5), MathF.Round(turned.Y, 5)));
+    }
+
+    [Theory]
     [InlineData(1, 0, 90)]
     [InlineData(-1, 0, -90)]
     [InlineData(0, -1, -180)]

@@ -53,4 +53,25 @@ public class TutorialStageTests : PlayerWorld
         Assert.Equal(BattleScene.GameDeathMatchDark1, BattleSlotEntry.GetDefault(BattleType.TeamDeathMatch).Scene);
         Assert.Throws<InvalidOperationException>(() => BattleSlotEntry.GetDefault(BattleType.Football));
     }
+
+    [Theory]
+    [InlineData(BattleType.TutorialBasic, BattleScene.GameTutorial)]
+    [InlineData(BattleType.TutorialSecondary, BattleScene.GameDeathMatchDark1)]
+    [InlineData(BattleType.Football, BattleScene.GameTankFootbal1)]
+    [InlineData(BattleType.BattleRoyale, BattleScene.GameDeathMatchDark4)]
+    [InlineData(BattleType.TeamDeathMatch, BattleScene.GameDeathMatchDark4)]
+    public void A_battle_without_a_schedule_entry_keeps_its_own_map_or_takes_the_forced_one(BattleType type, BattleScene scene)
+    {
+        LocalConfig.ForcedBattleScene = BattleScene.GameDeathMatchDark4;
+        var entry = BattleSlotEntry.GetDefault(type);
+        Assert.Equal((type, scene), (entry.Type, entry.Scene));
+        Assert.InRange(entry.SecondsRemaining, 99, 100);
+    }
+
+    [Fact]
+    public void A_battle_without_a_schedule_entry_or_a_forced_map_draws_one_of_its_modes_maps()
+    {
+        var maps = CommonBalance.Data.BattleScenes[BattleType.TeamDeathMatch];
+        Assert.All(Enumerable.Range(0, 20), _ => Assert.Contains(BattleSlotEntry.GetDefault(BattleType.TeamDeathMatch).Scene, maps));
+    }
 }
