@@ -62,7 +62,7 @@ public sealed partial class TankModelManager : SingletonGameObject<TankModelMana
         var copiesAhead = Instance._copiesAhead;
         if (!copiesAhead.TryGetValue(type, out var copies))
             copiesAhead[type] = copies = new();
-        copies.Enqueue(EngineObject.CopyAhead(template));
+        copies.Enqueue(CopyAhead(template));
     }
 
     /// <summary>The copies made ahead are the battle's, as its pools are.</summary>
