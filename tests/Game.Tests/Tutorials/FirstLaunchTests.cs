@@ -1,10 +1,11 @@
 using Vornex.App.Startup;
 using Vornex.Engine.Canvas;
-using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Device;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Game.Tests.Shell;
+using Vornex.Model.Balance;
+using Vornex.Session.Match;
 using Vornex.Ui.Battle.Tutorials;
 using Vornex.Ui.Framework;
 
@@ -51,27 +52,23 @@ public sealed class FirstLaunchTests : ShellWorld
     }
 
     [Fact]
-    public void The_card_of_keys_comes_only_with_the_start_and_points_at_its_button()
+    public void The_start_action_starts_the_first_battle_with_no_press_of_a_button_between()
     {
         Scenes.Register(StartupManager.MainScene, () => { });
+        Spawn<NetworkManager>();
         TutorialUI.AddToScene();
         Step();
         Action<bool>? start = null;
         TutorialUI.ShowMatchMaking(action => start = action);
         StepUntil(() => start != null, seconds: 10);
-        var button = Scenes.FindAll<Button>().Find(control => control.Name == "StartTraining")!;
-        Assert.False(CardIsOpen(button));
-        Assert.Null(TutorialUIController.Hand);
+        Assert.DoesNotContain(Logs, entry => entry.Text.StartsWith("StartMatch", StringComparison.Ordinal));
 
         start!(false);
-        StepSeconds(1);
+        StepUntil(() => Logs.Exists(entry => entry.Text.StartsWith("StartMatch", StringComparison.Ordinal)), seconds: 5);
 
-        Assert.True(CardIsOpen(button));
-        Assert.True(button.Interactable);
-        Assert.Same(button, TutorialUIController.Hand?.Target);
+        Assert.Equal((BattleType.TutorialBasic, -1), (NetworkManager.Instance!.BattleType, NetworkManager.Instance.BattleSlotIndex));
+        Assert.Null(TutorialUIController.Hand);
     }
-
-    static bool CardIsOpen(Button button) => button.GetComponentInParent<Tween>() is { IsOpen: true };
 
     static RectTransform Scalable(Transform overlay) =>
         overlay.SceneObject.GetComponentsInChildren<RectTransform>(includeInactive: true).Find(rect => rect.Name == "Scalable")!;

@@ -29,8 +29,7 @@ public sealed partial class TutorialUI
             Row(Spinner(34), AnimatedLabel.Of(Strings.Keys.TutorialBasicLoading, Theme.LargeText).Align(Anchor.Left).Width(320))
                 .At(Anchor.Bottom, 0, Theme.WideGap * 2));
 
-    // The keys come first: a player at a desk has never been told which of them drive. The card waits, closed, until the battle
-    // can start and no sign-in sheet is over it, and then for the player's press.
+    // The keys come with the start: a player at a desk has never been told which of them drive.
     static Node StartView(TutorialUI overlay)
     {
         var title = Text(Strings.Keys.TutorialBasicStart, Theme.HugeText).Tint(Theme.Primary).Ref(out Tween titleTween).Stamp();
@@ -42,15 +41,14 @@ public sealed partial class TutorialUI
                         Hint(Icon(Icons.Hand, 44).Rotated(20), Strings.Keys.TutorialPullToShoot),
                         Divider(),
                         Hint(KeyCap("Space"), Strings.Keys.TutorialUilitame))
-                    .Gap(Theme.Gap).Pad(28, 18, 28, 18 + Plates.Lip).Width(760),
-                Button(out overlay._startButton, Theme.Primary, Heading(Strings.Keys.BattleButton)).Width(280).Named("StartTraining"))
-            .Ref(out overlay._controlsCard).SlideFrom(Anchor.Bottom);
-        overlay._startTutorialTweens = [titleTween];
+                    .Gap(Theme.Gap).Pad(28, 18, 28, 18 + Plates.Lip).Width(760))
+            .Ref(out Tween hintsTween).SlideFrom(Anchor.Bottom);
+        overlay._startTutorialTweens = [titleTween, hintsTween];
 
         return Group(
             Backdrop(),
             Rays(Theme.Secondary.Light.WithAlpha(0.25f), 1000).At(Anchor.Center),
-            Group(Column(Theme.WideGap, title, hints, Spinner(40).Ref(out overlay._spinner)).At(Anchor.Center))
+            Group(Column(Theme.WideGap, title, hints, Spinner(40)).At(Anchor.Center))
                 .Named("Scalable").Ref(out overlay._scalableContainers[0]));
     }
 

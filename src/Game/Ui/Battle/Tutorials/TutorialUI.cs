@@ -1,11 +1,9 @@
-using Vornex.App.Audio;
 using Vornex.App.Startup;
 using Vornex.Backend;
 using Vornex.Battle.Arena.Models.Paints;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Vornex.Model.Balance;
@@ -24,14 +22,10 @@ namespace Vornex.Ui.Battle.Tutorials;
 public sealed partial class TutorialUI : Component
 {
     const float StartViewSeconds = 1.3f;
-    static readonly Vector2 HandUnderButton = new(0, -70);
 
     SceneObject _loadingWindow = null!;
     SceneObject _startTutorialWindow = null!;
     Tween[] _startTutorialTweens = [];
-    Tween _controlsCard = null!;
-    Button _startButton = null!;
-    SceneObject _spinner = null!;
     readonly RectTransform[] _scalableContainers = new RectTransform[1];
     bool _loaded;
 
@@ -66,8 +60,6 @@ public sealed partial class TutorialUI : Component
         Instance = this;
         foreach (var tween in _startTutorialTweens)
             tween.SetOpen(false);
-        _controlsCard.SetOpen(false);
-        _startButton.Interactable = false;
 
         _loadingWindow.SetActive(true);
         _startTutorialWindow.SetActive(false);
@@ -77,8 +69,6 @@ public sealed partial class TutorialUI : Component
         _loaded = false;
         SceneObject.KeepAcrossScenes();
     }
-
-    protected override void Start() => _startButton.Clicked += OnStartClicked;
 
     protected override void OnEnable()
     {
@@ -103,35 +93,12 @@ public sealed partial class TutorialUI : Component
 
         UI.Instance.Preload();
         TeamPaintManager.GetInstance();
-        callback?.Invoke(OfferStart);
+        callback?.Invoke(StartFirstBattle);
     }
 
-    // The start action that the caller runs, at once or after the sign-in sheet: it brings the card, and the player starts.
-    static void OfferStart(bool _)
-    {
-        if (Instance == null)
-            return;
-
-        Instance._spinner.SetActive(false);
-        Instance._startButton.Interactable = true;
-        Instance._controlsCard.Play(open: true);
-        TutorialUIController.Instance.SpawnHand(Instance._startButton.Transform, Vector3.Zero, isWorldPos: false, HandUnderButton, 0);
-    }
-
-    void OnStartClicked()
-    {
-        if (!_startButton.Interactable)
-            return;
-
-        AudioManager.Play2D(SoundType.Click);
-        _startButton.Interactable = false;
-        _spinner.SetActive(true);
-        TutorialUIController.FreeHand();
-        StartFirstBattle();
-    }
-
-    // Whether the schedule changed does not matter: the training's map is always the same.
-    static void StartFirstBattle() => SceneSchedule.EnsureActuality(_ =>
+    // The start action that the caller runs, at once or after the sign-in sheet. Whether the schedule changed does not matter:
+    // the training's map is always the same.
+    static void StartFirstBattle(bool _) => SceneSchedule.EnsureActuality(_ =>
         NetworkManager.Instance.StartMatch(BattleSlotEntry.GetDefault(BattleType.TutorialBasic), -1));
 
     static void NetworkManager_SceneLoaded(float seconds)
