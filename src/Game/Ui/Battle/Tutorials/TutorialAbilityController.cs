@@ -55,10 +55,6 @@ public sealed partial class TutorialAbilityController : Component
     IEnumerator ShowHint()
     {
         yield return Wait.Seconds(HintDelay);
-        // The hint points at the skill of the player's own tank, so without one there is nothing to show.
-        if (Player.Local == null)
-            yield break;
-
         var window = UI.GameWindow;
         window.ToggleControls(false);
         window.ResetControls();
