@@ -87,6 +87,8 @@ public sealed partial class TutorialMessageUI : Component
         _instance.Display(message, timeOut, fullPopup, showSkill, centered, callback);
     }
 
+    // The panel takes input, and its two fixed places were made for other screens than ours: over the control that a hint
+    // speaks of, it would stop the player from pressing it.
     /// <summary>
     /// Names what the next message speaks of, which the panel then keeps clear of, wherever its placement would put it; the
     /// subject is forgotten when the message goes.
