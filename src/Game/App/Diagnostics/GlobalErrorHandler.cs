@@ -51,22 +51,23 @@ public sealed class GlobalErrorHandler : Component
         }
     }
 
-    // Any reply of the game's own server is an answer, whatever its status. The reply time is measured here, on the real
-    // clock, so the request is looked at every frame.
+    // A stand-in for a ping, which the game cannot send: any reply of the game's own server is an answer, whatever its
+    // status. The request keeps no reply time of its own, so it is looked at every frame and timed here on the real clock;
+    // the 2 seconds of patience run on the game clock.
     static IEnumerator CheckNetworkStateCor(string reason)
     {
-        float start = Time.RealTime;
+        float start = Time.Now, sent = Time.RealTime;
         var ping = new HttpRequest(ReferenceUrl).Send();
-        while (!ping.IsDone && Time.RealTime < start + PingPatience)
+        while (!ping.IsDone && Time.Now < start + PingPatience)
             yield return null;
 
-        if (ping.Response == null)
+        int milliseconds = ping.Response == null ? 0 : Mathf.CeilToInt((Time.RealTime - sent) * 1000);
+        if (milliseconds < 1)
         {
             ping.Abort();
             yield break;
         }
 
-        int milliseconds = Mathf.CeilToInt((Time.RealTime - start) * 1000);
         Log.Error($"Ping info1: reason: {reason}, connection type: {Application.InternetReachability}, ping static2: {milliseconds}");
     }
 
