@@ -1,6 +1,7 @@
 using Newtonsoft.Json.Linq;
 using Vornex.App.Diagnostics;
 using Vornex.Engine.Canvas.Pointers;
+using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Web;
@@ -46,16 +47,31 @@ public sealed class DiagnosticsTests : ShellWorld
     }
 
     [Fact]
-    public void An_entry_that_names_neither_this_player_nor_any_device_is_passed_over_and_a_later_one_still_chooses()
+    public void An_entry_that_names_neither_everyone_this_player_nor_any_device_fails_the_filter_and_a_later_one_does_not_choose()
     {
         LoadRemoteLogFilter("[{ UsrIds: [8], LogTypes: [2] }, { Everyone: true, LogTypes: [3] }]");
 
         RemoteLogger.GetInstance();
-        Log.Warning("of a kind that only the other entry lets through");
-        Log.Info("let through by the later entry");
+        Log.Info("would be let through by the later entry");
+        RemoteLogger.ForcedMessage("forced", "", LogKind.Error);
+        StepSeconds(2);
+
+        Assert.Empty(Server.Requests);
+        Assert.Contains(Errors, line => line.StartsWith("Failed to enable remote log: ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_line_is_known_by_its_kind_text_and_stack_joined_so_pieces_that_join_alike_go_once()
+    {
+        LoadRemoteLogFilter("[{ Everyone: true }]");
+
+        RemoteLogger.GetInstance();
+        RemoteLogger.ForcedMessage("ab", "", LogKind.Error);
+        RemoteLogger.ForcedMessage("a", "b", LogKind.Error);
+        RemoteLogger.ForcedMessage("ab", "", LogKind.Warning);
         StepUntil(() => Server.Requests.Length == 1);
 
-        Assert.Equal(["Log let through by the later entry"], Lines(Server.Requests[0]));
+        Assert.Equal(["Error ab", "Warning ab"], Lines(Server.Requests[0]));
     }
 
     [Fact]
@@ -87,6 +103,26 @@ public sealed class DiagnosticsTests : ShellWorld
         GlobalErrorHandler.CheckNetworkState("why");
         StepUntil(() => !Web.IsBusy, seconds: 2.2f);
         Assert.Equal(answers, Errors.Exists(line => line.StartsWith("Ping info1: reason: why", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void The_network_check_waits_its_two_seconds_on_the_game_clock()
+    {
+        Server.Script(ScriptedServer.Silence);
+        Spawn<GlobalErrorHandler>();
+        Time.Scale = 0.5f;
+        try
+        {
+            GlobalErrorHandler.CheckNetworkState("slowed");
+            StepSeconds(3);
+            Assert.True(Web.IsBusy);
+            StepSeconds(1.2f);
+            Assert.False(Web.IsBusy);
+        }
+        finally
+        {
+            Time.Scale = 1;
+        }
     }
 
     [Fact]

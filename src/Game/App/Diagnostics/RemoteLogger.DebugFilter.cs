@@ -9,7 +9,8 @@ public sealed partial class RemoteLogger
     {
         public bool Everyone { get; set; }
         public int[] UsrIds { get; set; } = [];
-        public string[] DeviceIds { get; set; } = [];
+        /// <summary>None when the balance gives none: such an entry fails the filter unless it already selected.</summary>
+        public string[]? DeviceIds { get; set; }
         public LogKind[] LogTypes { get; set; } = [];
 
         /// <summary>Whole lines to drop.</summary>

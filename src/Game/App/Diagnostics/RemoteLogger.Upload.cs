@@ -34,10 +34,10 @@ public sealed partial class RemoteLogger
         if (request == null)
             yield break;
 
-        // The request's own time-outs end an upload that never answers, so one lost request does not stop all later ones.
+        // The logger sets no time-out of its own; the engine's simple request ends with its own time-outs.
         yield return request;
 
-        // A full queue drops its oldest lines meanwhile, so the sent ones need not be its first any more.
+        // A full queue drops its oldest lines meanwhile; removing its first N then would throw away lines never sent.
         if (request.HasFailed)
             AddMessage("Error in WWW while sending log: " + request.Error, "", LogKind.Assert, forced: false);
         else
@@ -69,7 +69,7 @@ public sealed partial class RemoteLogger
     /// <summary>One line as it is uploaded, stamped when it is queued.</summary>
     sealed class LogItem(string message, string stackTrace, LogKind kind)
     {
-        public string Type { get; } = kind == LogKind.Info ? "Log" : kind.ToString();
+        public string Type { get; } = KindName(kind);
         public string Message { get; } = message;
         public int TimeStamp { get; } = PHPNetwork.Instance.GetServerTimestamp(Time.LocalNow);
         public string StackTrace { get; } = stackTrace;

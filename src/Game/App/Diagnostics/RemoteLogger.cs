@@ -10,8 +10,7 @@ namespace Vornex.App.Diagnostics;
 public sealed partial class RemoteLogger : SingletonGameObject<RemoteLogger>
 {
     static readonly List<LogItem> _messages = [];
-    // Kind, text and stack are kept apart, so two different lines whose pieces would join to one text are both sent.
-    static readonly HashSet<(LogKind Type, string Message, string Stack)> _uniqueMessages = [];
+    static readonly HashSet<string> _uniqueMessages = [];
     static readonly HashSet<LogKind> _allowedLogTypes = [];
     static readonly HashSet<string> _messageFilters = [];
     static readonly List<string> _containsFilters = [];
@@ -29,7 +28,7 @@ public sealed partial class RemoteLogger : SingletonGameObject<RemoteLogger>
 
     static void AddMessage(string message, string stack, LogKind type, bool forced)
     {
-        if ((!forced && IsFilteredOut(message, type)) || !_uniqueMessages.Add((type, message, stack)))
+        if ((!forced && IsFilteredOut(message, type)) || !_uniqueMessages.Add(KindName(type) + message + stack))
             return;
 
         _messages.Add(new LogItem(message, stack, type));
@@ -44,9 +43,13 @@ public sealed partial class RemoteLogger : SingletonGameObject<RemoteLogger>
     {
         null => throw new InvalidDataException("The filter has an empty entry"),
         { Everyone: true } => true,
-        // An entry without device ids selects by player id alone; it does not silence the entries after it.
-        _ => Array.IndexOf(filter.UsrIds ?? [], User.Current.UsrId) >= 0 || Array.IndexOf(filter.DeviceIds ?? [], PHPNetwork.DeviceId) >= 0,
+        _ when Array.IndexOf(filter.UsrIds ?? [], User.Current.UsrId) >= 0 => true,
+        { DeviceIds: null } => throw new InvalidDataException("A filter entry that names neither everyone nor this player has no device ids"),
+        _ => Array.IndexOf(filter.DeviceIds, PHPNetwork.DeviceId) >= 0,
     };
+
+    /// <summary>The name a kind is uploaded under.</summary>
+    static string KindName(LogKind kind) => kind == LogKind.Info ? "Log" : kind.ToString();
 
     void Write(LogEntry entry)
     {
