@@ -59,10 +59,12 @@ public sealed partial class AudioManager : SingletonGameObject<AudioManager>
     // The battle loader runs this inside its own task, not as one of this manager's: a restart that stops the loader leaves no map.
     public IEnumerator PrepareSoundBundle(BattleType type)
     {
+        // The game's sounds are made in code, not loaded from files; the map's loading is where the fight's are made ready.
         Sounds.PrepareBattleCues();
         if (type != BattleType.Football)
             yield break;
 
+        // Templates are built in code at once; the frame waited stands for the resource's asynchronous load.
         var bundle = Templates.Load(FOOTBALL_AUDIO_BUNDLE);
         yield return null;
 
