@@ -32,8 +32,6 @@ public sealed class BattleFPSManager : SingletonGameObject<BattleFPSManager>
 
     void GameStarted(BattleType type)
     {
-        // A match lost with its connection raised no game over, so its watch may still be running.
-        StopTask(_checkFPS);
         if (_needCollectFps && !LocalConfig.IsUserChangeQuality() && CanBeLowered)
             _checkFPS = StartTask(CheckFPS(type));
     }
@@ -67,11 +65,10 @@ public sealed class BattleFPSManager : SingletonGameObject<BattleFPSManager>
         counter.ResetAverage();
         yield return Wait.Seconds(FirstReadingDelay);
 
-        // A match that is lost with its connection raises no game over, and the menu's frame rate must not count.
-        while (_needCollectFps && NetworkManager.Instance != null && NetworkManager.Instance.IsInGame)
+        // Outside a match, one lost with its connection too, the match counts as over.
+        while (_needCollectFps && !SceneController.IsGameOver())
         {
-            // An average of 0 is no reading yet (every frame so far was a pause), not a slow device.
-            if (counter.Average > 0 && Mathf.RoundToInt(counter.Average) < CommonBalance.Data.MinFPSForBattle)
+            if (Mathf.RoundToInt(counter.Average) < CommonBalance.Data.MinFPSForBattle)
             {
                 (_needCollectFps, _needSetLowQuality) = (false, true);
                 if (type == BattleType.TutorialBasic)
