@@ -27,6 +27,19 @@ public static partial class Network
     public static SceneObject InstantiateForRoom(string template, Vector3 position, Quaternion rotation, object?[]? data = null) =>
         Instantiate(template, isRoomOwned: true, [position, rotation, data]);
 
+    /// <summary>
+    /// The same, waking a copy of the template made ahead by <see cref="EngineObject.CopyAhead"/> rather than copying it now: for
+    /// an object that joins in the middle of a fight.
+    /// </summary>
+    public static SceneObject InstantiateForRoom(
+        SceneObject copyAhead, string template, Vector3 position, Quaternion rotation, object?[]? data = null)
+    {
+        if (!copyAhead.IsAsleep || copyAhead.Transform.Parent is not null || copyAhead.IsDestroyed)
+            throw new ArgumentException($"{copyAhead.Name} is not a copy made ahead.", nameof(copyAhead));
+
+        return Instantiate(template, isRoomOwned: true, [position, rotation, data], copyAhead);
+    }
+
     internal static void Register(NetworkView view)
     {
         if (FindView(view.ViewId) is { } other && other != view)
@@ -41,15 +54,15 @@ public static partial class Network
             ViewsById.Remove(view.ViewId);
     }
 
-    static SceneObject Instantiate(string template, bool isRoomOwned, ReadOnlySpan<object?> poseAndData)
+    static SceneObject Instantiate(string template, bool isRoomOwned, ReadOnlySpan<object?> poseAndData, SceneObject? copyAhead = null)
     {
         if (Templates.Load<NetworkView>(template) == null)
             throw new ArgumentException($"There is no template {template} with a network view.");
 
-        return Create(Client.CreateObject(template, isRoomOwned, poseAndData))!;
+        return Create(Client.CreateObject(template, isRoomOwned, poseAndData), copyAhead)!;
     }
 
-    static SceneObject? Create(ObjectCreation creation)
+    static SceneObject? Create(ObjectCreation creation, SceneObject? copyAhead = null)
     {
         var template = Templates.Load<NetworkView>(creation.Template);
         if (template == null || creation.Data is not [Vector3 position, Quaternion rotation, object?[] or null])
@@ -58,7 +71,7 @@ public static partial class Network
             return null;
         }
 
-        var copy = ObjectCopier.Copy(template.SceneObject);
+        var copy = copyAhead ?? ObjectCopier.Copy(template.SceneObject);
         (copy.Transform.LocalPosition, copy.Transform.LocalRotation) = (position, rotation);
         copy.GetComponent<NetworkView>()!.Adopt(creation.ViewId, (object?[]?)creation.Data[2], Room!);
         copy.Wake(null);

@@ -174,6 +174,15 @@ public sealed class NetworkViewTests : TestWorld
         Assert.Empty(Network.Views);
     }
 
+    [Fact]
+    public void Only_a_copy_made_ahead_stands_in_for_a_new_one()
+    {
+        var template = Templates.Load("Tank")!;
+        var woken = EngineObject.Instantiate(template);
+
+        Assert.Throws<ArgumentException>(() => Network.InstantiateForRoom(woken, "Tank", Vector3.Zero, Quaternion.Identity));
+    }
+
     static Tank CreateOwn() => Network.Instantiate("Tank", Vector3.Zero, Quaternion.Identity, [7]).GetComponent<Tank>()!;
 
     Tank CreateMasters()

@@ -109,6 +109,7 @@ public sealed partial class NetworkManager
         Pool.Instance.FreeAll(resetParent: true);
         Pool.Instance.DestroyAll(PoolGroup.DestroyOnBattleEnd);
         TankModelManager.ForgetCopiesAhead();
+        PlantedTanks.Forget();
         if (isUnloadScene)
         {
             Scenes.Load(StartupManager.EmptyScene);

@@ -1,6 +1,7 @@
 using Vornex.Art.Effects;
 using Vornex.Battle.Arena.Models;
 using Vornex.Battle.Arena.Pooling;
+using Vornex.Battle.Bots.Spawning;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Model.Parts;
 
@@ -101,6 +102,7 @@ public sealed partial class AssetsManager
                 Add(TurretSpawnEffectPrefab, 1);
                 PrepareModels(TankPartType.StaticChassis, TankPartType.AbilityTurret);
                 CopyModelsAhead(TankPartType.StaticChassis, TankPartType.AbilityTurret);
+                PlantedTanks.CopyAhead();
                 break;
             case AbilityType.MineStatic or AbilityType.AutoLandMine:
                 Add(LandMineSpawnEffectPrefab, 1);

@@ -3,6 +3,7 @@ using Vornex.Battle.Bots.Tuning;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
+using Vornex.Engine.Objects;
 using Vornex.Foundation;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
@@ -15,10 +16,13 @@ public sealed partial class BotSpawner
 {
     const int NicknameAttempts = 100;
 
-    /// <summary>Creates one bot. A replacement takes over a user id that already stands in the team list.</summary>
+    /// <summary>
+    /// Creates one bot. A replacement takes over a user id that already stands in the team list. A tank copied ahead is woken
+    /// rather than copied now.
+    /// </summary>
     public PlayerBot Spawn(TankPartType turret, int turretLevel, TankPartType chassis, int chassisLevel, TankPartType commander,
         int commanderLevel, int teamIndex, string nickPrefix, Vector3? pos = null, int ownerUserId = 0, BotType? type = null,
-        int usrId = -1, bool isUserReplacement = false)
+        int usrId = -1, bool isUserReplacement = false, SceneObject? copyAhead = null)
     {
         type ??= Difficulties(teamIndex == LocalTeamIndex).RandomElement()!.Type;
         usrId = usrId < 1 ? GenerateUsrId() : usrId;
@@ -37,7 +41,10 @@ public sealed partial class BotSpawner
 
         DebugSafe.LogFormat(DebugType.Photon, "BotSpawner: Instaniate bot, Team {0}, {1}, {2}, {3}", teamIndex, usrId, nick, Time.RealTime);
         object[] data = [usrId, nick, trophies, turret, turretLevel, chassis, chassisLevel, commander, commanderLevel, ownerUserId, type];
-        return Network.InstantiateForRoom(Player.TemplatePath, position, rotation, data).GetComponent<PlayerBot>()!;
+        var tank = copyAhead != null
+            ? Network.InstantiateForRoom(copyAhead, Player.TemplatePath, position, rotation, data)
+            : Network.InstantiateForRoom(Player.TemplatePath, position, rotation, data);
+        return tank.GetComponent<PlayerBot>()!;
     }
 
     /// <summary>Above the team list too, which knows players who are still loading and have no tank yet.</summary>

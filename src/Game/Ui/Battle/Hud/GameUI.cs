@@ -1,5 +1,6 @@
 using Vornex.Battle.Arena.Assets;
 using Vornex.Battle.Arena.Culling;
+using Vornex.Battle.Bots.Spawning;
 using Vornex.Battle.Combat.View;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Widgets;
@@ -47,7 +48,9 @@ public sealed partial class GameUI : Component
     public UITankHud EmmitHud(Transform parentTransform, Player player)
     {
         var assets = AssetsManager.Instance;
-        var hud = Spawn<UITankHud>(player.IsMe ? assets.LocalHudPrefab : assets.OtherHudPrefab, _hudCanvas);
+        var hud = PlantedTanks.TakeDisplay() is { } copyAhead
+            ? Placed<UITankHud>(PlaceCopyAhead(copyAhead, _hudCanvas.Transform))
+            : Spawn<UITankHud>(player.IsMe ? assets.LocalHudPrefab : assets.OtherHudPrefab, _hudCanvas);
         hud.Init(player, parentTransform);
         _tankHuds.Add(hud);
 
@@ -120,9 +123,10 @@ public sealed partial class GameUI : Component
         KeepClearOfControls();
     }
 
-    static T Spawn<T>(SceneObject template, Canvas canvas) where T : Component
+    static T Spawn<T>(SceneObject template, Canvas canvas) where T : Component => Placed<T>(Instantiate(template, canvas.Transform));
+
+    static T Placed<T>(SceneObject display) where T : Component
     {
-        var display = Instantiate(template, canvas.Transform);
         display.RectTransform.AnchoredPosition = Vector2.Zero;
         return display.GetComponent<T>()!;
     }

@@ -45,9 +45,10 @@ public sealed class TurretPlanterBullet : GrowingBullet
     {
         if (Player.ActivePlayers.Find(IsShootersTurret) is not { } planted)
         {
+            using var planting = PlantedTanks.Begin(out var copyAhead);
             BotSpawner.I.Spawn(
                 Settings.TurretType, Owner.TurretLevelConfig.Level, Settings.ChassisType, 1, TankPartType.DefaultCommander, 1,
-                Owner.GetTeamIndex(), NickPrefix, site, Owner.UserId, BotType.Default, -1, false);
+                Owner.GetTeamIndex(), NickPrefix, site, Owner.UserId, BotType.Default, -1, false, copyAhead);
             return;
         }
 
