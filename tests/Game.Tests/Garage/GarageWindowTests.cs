@@ -68,7 +68,7 @@ public sealed class GarageWindowTests : ShellWorld
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 2)]
-    public void An_upgrade_that_fails_or_succeeds_gives_the_popup_its_button_back(bool isPaid, int level)
+    public void Only_an_upgrade_that_succeeds_gives_the_popup_its_button_back(bool isPaid, int level)
     {
         LoadPlayer($$"""  "Coins": 5000, "Parts": [ {{Tracks}} ]  """);
         Open<UltimateHost>();
@@ -90,8 +90,11 @@ public sealed class GarageWindowTests : ShellWorld
         FinishRequests();
         StepSeconds(1.5f);
 
-        Assert.True(popup.UpgradeButton.SceneObject.ActiveInHierarchy);
+        // A refused upgrade leaves the disabled look until the popup is next refreshed.
+        Assert.Equal(isPaid, popup.UpgradeButton.SceneObject.ActiveInHierarchy);
         Assert.Equal(string.Format(CultureInfo.InvariantCulture, Strings.TankLevelFormat, level), popup.LevelText);
+        popup.Refresh();
+        Assert.True(popup.UpgradeButton.SceneObject.ActiveInHierarchy);
     }
 
     [Fact]

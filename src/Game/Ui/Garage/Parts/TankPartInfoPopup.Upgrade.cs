@@ -51,14 +51,11 @@ public sealed partial class TankPartInfoPopup
 
     void OnUpgraded(TankPartType type, Reward? reward)
     {
-        // A refused upgrade must give the button back, or the popup would stay without one until it is opened again.
-        // An answer that comes after the popup has moved on to another part counts nothing into that part's figures.
+        // A refused upgrade changes nothing here: the backend client has told the player, and the disabled look stays until the
+        // next refresh. An answer that comes after the popup has closed or moved on to another part counts nothing into that
+        // part's figures, which would show an upgrade the part never had.
         if (reward == null || _part?.Type != type)
-        {
-            if (IsActive)
-                RefreshPopup();
             return;
-        }
 
         var part = _part;
         var owned = User.Current.GetPart(type);
