@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.Art.Icons;
 using Vornex.Engine.Audio;
 using Vornex.Engine.Canvas.Kit;
@@ -8,6 +9,7 @@ using Vornex.Model.Parts;
 using Vornex.Model.Rewards;
 using Vornex.Model.Shop;
 using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Garage.Garage;
 using Vornex.Ui.Garage.Shop;
 
 namespace Vornex.Game.Tests.Shop;
@@ -56,15 +58,17 @@ public sealed class ShopCardTests : ShopWorld
     }
 
     [Fact]
-    public void A_part_deal_of_a_part_not_yet_owned_says_so_in_place_of_the_bar()
+    public void A_part_deal_of_a_part_not_yet_owned_shows_the_garages_bar_with_no_cards()
     {
         LoadPlayer("""  "Parts": []  """);
         var card = Card<UIShopCardTankPart>(UIShopCardTankPart.Layout);
 
         card.Refresh(Deal(ItemType.TankPart, 5, part: TankPartType.RailgunTurret));
 
-        Assert.Contains(Strings.TankPartNew, Texts(card));
-        Assert.DoesNotContain(Texts(card), text => text.Contains('/'));
+        var bar = card.GetComponentsInChildren<UITankPartProgress>().Single();
+        Assert.True(bar.SceneObject.ActiveInHierarchy);
+        Assert.Contains(string.Format(CultureInfo.InvariantCulture, Strings.TankUpgradeProgress, 0, 0), Texts(card));
+        Assert.DoesNotContain(Strings.TankPartNew, Texts(card));
     }
 
     [Fact]

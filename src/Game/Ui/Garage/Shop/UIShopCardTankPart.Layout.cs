@@ -4,10 +4,7 @@ using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
-using Vornex.Localisation;
 using Vornex.Ui.Garage.Garage;
-using Vornex.Ui.Garage.Parts;
 using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Garage.Shop;
@@ -19,7 +16,6 @@ public sealed partial class UIShopCardTankPart
     Image _itemBack = null!, _iconTankPart = null!, _iconCommander = null!, _classIcon = null!;
     Label _rareLabel = null!;
     UITankPartProgress _partProgress = null!;
-    SceneObject _notOwnedNote = null!;
 
     public static Node Layout(UIShopCardTankPart card) =>
         Frame(card, Theme.Card,
@@ -31,9 +27,6 @@ public sealed partial class UIShopCardTankPart
                         Icon(out card._classIcon, 40).At(Anchor.TopLeft, -4, -4),
                         Text(out card._countLabel, Theme.TitleText).At(Anchor.BottomRight, 0, 0))
                     .Size(CardWidth - 40, 166),
-                Group(
-                        Widget(out card._partProgress, UITankPartProgress.Layout).Cover(),
-                        TankPartInfoPopup.NotOwnedNote(Strings.Keys.TankPartNew).Ref(out card._notOwnedNote))
-                    .FillWidth().Height(34))
+                Widget(out card._partProgress, UITankPartProgress.Layout).FillWidth().Height(34))
             .Ref(out card._itemBack);
 }

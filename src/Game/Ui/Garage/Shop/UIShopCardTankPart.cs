@@ -2,7 +2,6 @@ using Vornex.App.Audio;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
 using Vornex.Localisation;
-using Vornex.Model.Account;
 using Vornex.Model.Parts;
 using Vornex.Model.Shop;
 using Vornex.Ui.Framework;
@@ -50,11 +49,7 @@ public sealed partial class UIShopCardTankPart : UIShopCard
 
     void ShowProgress(TankPart part)
     {
-        bool isOwned = User.Current.GetPart(part.Type) != null;
         _partProgress.Refresh(part, hideIfZero: false);
-        // A part not yet in the garage would read 0/0 and Locked on a card that sells it; the note says it is new instead.
-        _partProgress.SceneObject.SetActive(isOwned);
-        _notOwnedNote.SetActive(!isOwned);
     }
 
     void Buy()
