@@ -10,6 +10,7 @@ using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Model.Rewards;
 using Vornex.Model.Settings;
+using Vornex.Model.Shop;
 using Vornex.Ui.Battle.Tutorials;
 using Vornex.Ui.Framework.Menu;
 using Vornex.Ui.Framework.Windows;
@@ -95,6 +96,27 @@ public sealed class GarageWindowTests : ShellWorld
         Assert.Equal(string.Format(CultureInfo.InvariantCulture, Strings.TankLevelFormat, level), popup.LevelText);
         popup.Refresh();
         Assert.True(popup.UpgradeButton.SceneObject.ActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_part_not_owned_is_shown_locked_whether_looked_at_or_offered(bool isOffered)
+    {
+        LoadPlayer($$"""  "Coins": 5000, "Parts": [ {{Tracks}} ]  """);
+        Open<UltimateHost>();
+        if (isOffered)
+            TankPartInfoPopup.ShowInfo(new DailyDeal(DailyDealType.Part, new RewardItem(ItemType.TankPart, 5) { PartType = TankPartType.LightTurret }, 300, 0, false));
+        else
+            TankPartInfoPopup.ShowInfo(TankPart.Get(TankPartType.LightTurret)!);
+        Settle();
+
+        var shown = UI.GetWindow<TankPartInfoPopup>().GetComponentsInChildren<Label>()
+            .Where(label => label.SceneObject.ActiveInHierarchy).Select(label => label.Text).ToList();
+        Assert.Contains(Strings.TankPartLocked, shown);
+        Assert.Contains(string.Format(CultureInfo.InvariantCulture, Strings.TankUpgradeProgress, 0, 0), shown);
+        Assert.DoesNotContain(Strings.TankPartNew, shown);
+        Assert.DoesNotContain(Strings.TankPartNotOwned, shown);
     }
 
     [Fact]

@@ -20,7 +20,6 @@ public sealed partial class TankPartInfoPopup
     SceneObject _infoGroup = null!, _proposalGroup = null!, _tankPartGroup = null!, _commanderGroup = null!, _levelGroup = null!;
     SceneObject _classBackIcon = null!, _weaponClassGroup = null!, _skillLockedIcon = null!, _upgradeGroup = null!, _upgradeActiveGroup = null!;
     SceneObject _upgradeDisabledGroup = null!, _expGroup = null!, _lockGroup = null!, _nextLevelGroup = null!;
-    SceneObject _forSaleBand = null!, _notOwnedNote = null!;
     Image _itemIcon = null!, _commanderBackground = null!, _itemBackground = null!, _classIcon = null!, _weaponClassIcon = null!;
     Image _skillIcon = null!, _weightIcon = null!, _priceIcon = null!;
     RawImage _commanderIcon = null!;
@@ -46,8 +45,6 @@ public sealed partial class TankPartInfoPopup
             .Named(nameof(TankPartInfoPopup));
 
     static readonly Insets PortraitMargin = new(10, 10, 10, 52);
-    // Between the class badge and the info button at the picture's top.
-    const float ForSaleBandWidth = 156;
     const float UpgradeWidth = 300;
     const float FiguresWidth = 440;
 
@@ -75,9 +72,6 @@ public sealed partial class TankPartInfoPopup
                 Text(out popup._rarityLabel, Theme.LargeText).At(Anchor.Bottom, 0, 14),
                 Pill(Theme.Well, Icon(Icons.Lock, 30), Text(Strings.Keys.TankPartLocked)).Pad(12, 4).At(Anchor.Top, 0, 14)
                     .Ref(out popup._lockGroup),
-                // Offered for sale, a part not owned is new rather than locked: the band lies over the lock.
-                Plate(Plates.Flat(Theme.Confirm, 24), Icon(Icons.Star, 24), Text(Strings.Keys.TankPartNew))
-                    .Across().Gap(4).Size(ForSaleBandWidth, 50).At(Anchor.Top, 0, 9).Ref(out popup._forSaleBand),
                 RoundButton(out popup._partInfoButton, Icons.Info, Theme.Panel).At(Anchor.TopRight, 10, 10)),
             Row(Theme.SmallGap,
                     Text(out popup._levelLabel, Theme.LargeText),
@@ -112,14 +106,10 @@ public sealed partial class TankPartInfoPopup
                                 .Align(Anchor.Left).FillWidth(),
                             RoundButton(out popup._abilityInfoButton, Icons.Info, Theme.Panel, 38)).FillWidth())
                     .Gap(6).Pad(16, 10).FillWidth(),
-                Widget(out popup._progress, UITankPartProgress.Layout).FillWidth().Add(NotOwnedNote(Strings.Keys.TankPartNotOwned).Ref(out popup._notOwnedNote)),
+                Widget(out popup._progress, UITankPartProgress.Layout).FillWidth(),
                 Column(Upgrade(popup)).Ref(out popup._infoGroup),
                 Proposal(popup))
             .Width(FiguresWidth);
-
-    // Over the card count of a part not owned, which has no next level to count towards.
-    internal static Node NotOwnedNote(Strings.Keys text) =>
-        Group(Picture(Plates.Flat(Theme.Well, 14)).Cover(), Text(text, Theme.SmallText).Cover()).Cover();
 
     // The disabled look stands beside the button's group, not in it: it takes the button's place, while the cards fall short and
     // while an upgrade is on its way, when the group is hidden.

@@ -37,9 +37,6 @@ public sealed partial class TankPartInfoPopup
         ShowIdentity(part, scheme);
         var (current, next, hasEnoughCards) = ShowLevels(part, scheme);
         _progress.Refresh(part, hideIfZero: false);
-        bool isOwned = User.Current.GetPart(part.Type) != null;
-        _notOwnedNote.SetActive(!isOwned);
-        _forSaleBand.SetActive(!isOwned && _dailyDeal != null);
         _commanderGroup.SetActive(false);
         _tankPartGroup.SetActive(true);
         ShowFigures(part, current, hasEnoughCards ? next : 0);
