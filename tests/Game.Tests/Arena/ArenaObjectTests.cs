@@ -281,6 +281,21 @@ public sealed class ArenaObjectTests : ArenaWorld
     }
 
     [Fact]
+    public void A_ball_under_the_floor_is_put_on_the_nearest_point_of_the_navigation_mesh_and_stays_on_the_pitch()
+    {
+        Play(BattleType.Football);
+        var lost = Ball.Transform.Position.ChangeY(0) + new Vector3(3, 0, 2);
+        Assert.True(NavMesh.SamplePosition(lost, out var nearest, 0.1f));
+        Ball.Transform.Position = lost + Vector3.Down * 5;
+
+        StepUntil(() => Ball.Transform.Position.Y > -0.5f, seconds: 2.5f);
+        Assert.Equal(nearest, Ball.Transform.Position);
+
+        StepSeconds(1);
+        Assert.Equal(BallBehavior.Radius, Ball.Transform.Position.Y, 0.1f);
+    }
+
+    [Fact]
     public void Bricks_fall_only_to_an_ability_and_stand_again_after_a_goal_even_off_screen()
     {
         Play(BattleType.Football);

@@ -33,7 +33,6 @@ public sealed partial class BallBehavior
         if (Transform.Position.Y >= 0f && NavMesh.SamplePosition(below, out _, Tolerance))
             return;
 
-        // Lifted by its radius so that it rests on the ground rather than half in it.
-        Transform.Position = NavMesh.SamplePosition(below, out var nearest, RecoveryReach) ? nearest.ChangeY(Radius) : _startPos;
+        Transform.Position = NavMesh.SamplePosition(below, out var nearest, RecoveryReach) ? nearest : _startPos;
     }
 }
