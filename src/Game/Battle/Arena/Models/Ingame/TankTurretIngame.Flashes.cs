@@ -47,7 +47,8 @@ public partial class TankTurretIngame
         }
     }
 
-    // Each flash is timed here rather than by a task of its own, so that a shot allocates nothing.
+    // Each flash is timed here rather than by a task of its own: a task for every shot would leave garbage at every shot, and
+    // collecting it would stall the fight now and then.
     protected override void LateUpdate()
     {
         for (int i = 0; i < _flashesShown.Length; i++)
