@@ -255,6 +255,18 @@ public sealed class HitTests : FiringRange
     }
 
     [Fact]
+    public void A_dart_that_flies_low_meets_the_floor_again_every_frame_that_it_stays_low()
+    {
+        Open(RailgunTurret);
+        var dart = Assets.PenetrateBulletPrefab.SpawnClone(
+            Me, AbilitySettings.Get<ShotAbilitySettings>(AbilityType.PenetrateShot)!, Muzzle.WithY(0.05f), Downrange, false);
+        var ricochet = dart.hitFXPrefab!;
+
+        StepSeconds(0.5f);
+        Assert.True(Out(ricochet) > 3, $"{Out(ricochet)} ricochets");
+    }
+
+    [Fact]
     public void A_shooter_has_one_planted_turret_which_a_second_crate_moves()
     {
         Open(MediumTurret);

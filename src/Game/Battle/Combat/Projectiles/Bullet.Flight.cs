@@ -166,9 +166,8 @@ public partial class Bullet
     void CheckGroundContact()
     {
         ground_check_time = Transform.Position.Y < GroundHeight ? ground_check_time + Time.DeltaTime : 0;
-        // Only a shot that has struck nothing yet: one that flies on through what it struck would meet the floor again every
-        // frame that it stays low, and deal its area damage each time.
-        if (ground_check_time > LongestOnGround && !IsExploded)
+        // Again every frame that it stays low: a shot that flies on through the floor meets it anew each time.
+        if (ground_check_time > LongestOnGround)
             OnTriggerEnter(Ground);
     }
 }
