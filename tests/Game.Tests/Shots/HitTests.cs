@@ -266,6 +266,25 @@ public sealed class HitTests : FiringRange
         Assert.True(Out(ricochet) > 3, $"{Out(ricochet)} ricochets");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_fire_wall_lays_its_patches_until_it_ends_also_when_its_shooter_leaves_on_the_way(bool isShooterLeaving)
+    {
+        Open(LightTurret);
+        var shooter = Enemy(new Vector3(0, 0, -8));
+        var wall = Fire(Assets.FireWallBulletPrefab, AbilityType.FireWall, shooter);
+        wall.FireWallBulletAttack();
+        var patch = Assets.BulletFireWallLandmine;
+
+        StepSeconds(0.1f);
+        int before = Out(patch);
+        if (isShooterLeaving)
+            EngineObject.Destroy(shooter.SceneObject);
+        StepSeconds(0.2f);
+        Assert.True(Out(patch) >= before + 3, $"{before} patches, then {Out(patch)}");
+    }
+
     [Fact]
     public void A_shooter_has_one_planted_turret_which_a_second_crate_moves()
     {

@@ -52,11 +52,15 @@ public partial class Bullet
 
     IEnumerator SpawnFireWallCor()
     {
+        if (SceneController.IsGameOver())
+            yield break;
+
+        var wall = AbilitySettings.Get<ShotAbilitySettings>(AbilityType.FireWall)!;
         var patch = AssetsManager.Instance.BulletFireWallLandmine;
-        // Asked before every patch: a shooter who has left, or a match that is over, lays no more.
-        while (!IsExploded && Owner != null && !SceneController.IsGameOver())
+        while (!IsExploded)
         {
-            patch.SpawnClone(Owner, Config, Transform.Position.WithY(0), Transform.Rotation, isFastReload: false);
+            var laid = patch.SpawnClone(Owner, Config, Transform.Position.WithY(0), Transform.Rotation, isFastReload: false);
+            laid.FreeTimeout = wall.DamagePerSecondTime;
             yield return BetweenPatches;
         }
     }
