@@ -104,7 +104,9 @@ public partial class Bullet
         (bounce_fix_flag, _isFuseBurning) = (false, true);
         Transform.Rotation =
             Quaternion.Euler(0, MathF.Atan2(originalGrenadeOrientation.X, originalGrenadeOrientation.Z) * Mathf.Rad2Deg, 0);
-        // Only now: a body that woke at a wall would feel that wall at once and cut the fuse short.
+        // Only now, not at the first contact: a grenadier's grenade reaches the floor only off a wall, and our physics reports
+        // the wall that its body still overlaps as the body wakes, so every such grenade would go off as it lands and none would
+        // lie on its fuse.
         if (grenadeAnimator != null)
             grenadeAnimator.GetComponent<Collider>()!.Enabled = true;
         if (grenadeAnimator != null)
