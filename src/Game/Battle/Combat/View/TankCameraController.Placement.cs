@@ -27,7 +27,8 @@ public sealed partial class TankCameraController
         currentCamOffset = new(0, Look.defaultCamHeight, Look.defaultCamOffset);
         localEuler = Look.defaultCameraEuler;
 
-        // It has just been turned, so a glide from where it stood would sweep across the void.
+        // Our arenas are built in code with no camera set near the starting tanks, so it starts over the tank: a glide from where
+        // it was made, ten slow seconds long, would sweep across the void.
         camTransform.SetPositionAndRotation(WithinBorders(local.Transform.Position + currentCamOffset), Quaternion.Euler(localEuler));
         if (NetworkManager.Instance.BattleType != BattleType.BattleRoyale)
             StartChangeCamSpeed();
