@@ -189,14 +189,18 @@ public sealed class HitTests : FiringRange
         Assert.True(grenade.Transform.Position.X < 5, $"{grenade.Transform.Position}");
     }
 
-    [Fact]
-    public void A_cluster_grenade_forks_in_the_open()
+    [Theory]
+    [InlineData(90)]
+    [InlineData(45)]
+    public void A_cluster_grenade_sends_both_parts_unturned_in_the_open_whichever_way_it_was_thrown(float yaw)
     {
         Open(GrenadierTurret);
-        StepUntilGone(Fire(Assets.ClusterGrenadePrefab, AbilityType.ClusterGrenade));
+        var record = AbilitySettings.Get<ShotAbilitySettings>(AbilityType.ClusterGrenade)!;
+        StepUntilGone(Assets.ClusterGrenadePrefab.SpawnClone(Me, record, Muzzle, Quaternion.Euler(0, yaw, 0), false));
         StepSeconds(0.3f);
-        var parts = Scenes.FindAll<Bullet>().Where(bullet => bullet.isGrenade).Select(part => Math.Sign(part.Transform.Position.Z));
-        Assert.Equal([-1, 1], parts.Order());
+        var parts = Scenes.FindAll<Bullet>().Where(bullet => bullet.isGrenade).Select(part => part.Transform.Forward).ToList();
+        Assert.Equal(2, parts.Count);
+        Assert.All(parts, heading => Assert.True(Vector3.Distance(heading, Vector3.Forward) < 0.01f, $"{heading}"));
     }
 
     [Theory]

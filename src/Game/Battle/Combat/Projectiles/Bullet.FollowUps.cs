@@ -12,7 +12,6 @@ namespace Vornex;
 public partial class Bullet
 {
     const float PatchSeconds = 0.05f;
-    const float ClusterForkDegrees = 50;
 
     static readonly Wait BetweenPatches = Wait.Seconds(PatchSeconds);
 
@@ -67,15 +66,12 @@ public partial class Bullet
 
     void SpawnFollowUps(Player? tank)
     {
+        var (first, second) = ClusterHeadings();
         for (int i = 0; i < newBulletPartsToSpawn.Length; i++)
         {
             var (position, rotation) = (Transform.Position, Quaternion.Identity);
             if (isClusterGrenade && i < 2)
-            {
-                // It starts clear of the wall that its parent burst on.
-                rotation = Quaternion.LookRotation(ClusterHeading(isFirst: i == 0).WithY(0));
-                position += rotation * Vector3.Forward * SphereCol.Radius;
-            }
+                rotation = i == 0 ? first : second;
             else if (Config.BulletAbility == AbilityType.FirePool)
             {
                 // The fire bomb is a lobbed shell rather than a grenade, and its pool still lies on the floor and roars as it lands.
@@ -92,14 +88,13 @@ public partial class Bullet
         }
     }
 
-    // Before a wall one part glances off it and the other flies back; in the open they fork about the throw, where no turn at all
-    // would send both down one line along the arena's axis, whichever way the grenade was thrown.
-    Vector3 ClusterHeading(bool isFirst)
+    // Before a wall one part glances off it and the other flies back; in the open neither is turned.
+    (Quaternion First, Quaternion Second) ClusterHeadings()
     {
         var forward = Transform.Forward;
-        if (CastAhead(out var wall))
-            return isFirst ? Vector3.Reflect(forward, wall.Normal) : -forward;
+        if (!isClusterGrenade || !CastAhead(out var wall))
+            return (Quaternion.Identity, Quaternion.Identity);
 
-        return Quaternion.Euler(0, isFirst ? -ClusterForkDegrees : ClusterForkDegrees, 0) * forward;
+        return (Quaternion.LookRotation(Vector3.Reflect(forward, wall.Normal)), Quaternion.LookRotation(-forward));
     }
 }
