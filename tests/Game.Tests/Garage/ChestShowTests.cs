@@ -50,6 +50,22 @@ public sealed class ChestShowTests : ShellWorld
     }
 
     [Fact]
+    public void The_tap_label_keeps_its_one_text_from_the_first_card_to_the_summary()
+    {
+        Assert.True(UI.ChestHelper.Show(ChestOf(new RewardItem(ItemType.Coins, 40)), Done));
+        Settle();
+        StepSeconds(1.5f);
+        Assert.True(IsShown(Strings.TapToContinue));
+
+        Scenes.FindAll<Button>().Find(button => button.Name == "Take")!.Click();
+        StepSeconds(1.5f);
+
+        Assert.True(UI.GetWindow<RewardPopup>().IsFinished);
+        Assert.True(IsShown(Strings.TapToContinue));
+        Assert.False(IsShown(Strings.TapToCollect));
+    }
+
+    [Fact]
     public void A_chest_with_nothing_to_reveal_goes_to_its_summary_and_closes()
     {
         Assert.True(UI.ChestHelper.Show(ChestOf(new RewardItem(ItemType.Exp, 20)), Done));

@@ -13,7 +13,7 @@ public sealed partial class RewardPopup
 
     readonly UIRewardItem[] _rewardItems = new UIRewardItem[SummaryLength];
     SceneObject _receivedLabel = null!, _remainingGroup = null!, _tapLabel = null!, _itemsRoot = null!;
-    Label _remainingLabel = null!, _tapText = null!;
+    Label _remainingLabel = null!;
     Button _takeButton = null!;
     RawImage _chestView = null!;
 
@@ -26,7 +26,7 @@ public sealed partial class RewardPopup
             Row(Theme.Gap, Summary(popup)).At(Anchor.Center, 0, 110).ClickThrough().Ref(out popup._itemsRoot),
             Pill(Theme.Danger, Text(out popup._remainingLabel, Theme.LargeText)).Pad(14, 4).At(Anchor.Bottom, 190, 200).Hidden()
                 .Ref(out popup._remainingGroup),
-            Text(out popup._tapText, Strings.Keys.TapToContinue, Theme.LargeText).At(Anchor.Bottom, 0, 24).Pulse().Ref(out popup._tapLabel),
+            Text(Strings.Keys.TapToContinue, Theme.LargeText).At(Anchor.Bottom, 0, 24).Pulse().Ref(out popup._tapLabel),
             Hotspot(out popup._takeButton).Named("Take"));
 
     static IEnumerable<Node> Summary(RewardPopup popup) =>

@@ -2,7 +2,6 @@ using Vornex.App.Audio;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Tasks;
 using Vornex.Foundation.Json;
-using Vornex.Localisation;
 using Vornex.Model.Rewards;
 using Vornex.Ui.Framework.Windows;
 
@@ -94,8 +93,6 @@ public sealed partial class RewardPopup : Window
         _itemsRoot.SetActive(true);
         _rewardPreviewFinished = false;
         _tapLabel.SetActive(false);
-        // It shows once the chest is open, when each click brings the next card.
-        _tapText.Key = Strings.Keys.TapToContinue;
         HideItemPreview();
         _currentItemInd = 0;
     }
@@ -171,7 +168,6 @@ public sealed partial class RewardPopup : Window
         }
 
         _rewardPreviewFinished = true;
-        _tapText.Key = Strings.Keys.TapToCollect;
         _takeButton.Interactable = true;
     }
 }
