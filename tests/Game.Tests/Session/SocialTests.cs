@@ -90,12 +90,7 @@ public sealed class SocialTests : SocialWorld
         }
         else
         {
-            var master = Connect("20");
-            master.Channel = "20";
-            master.Chat.Subscribe("PlayFriend_20");
-            Social.SubscribeToPlayWithFriendsRoom("20");
-            Party.OnJoinGameRoom(master: false);
-            StepUntil(() => master.Private.Count > 0);
+            var master = JoinPartyAsGuest();
             master.Publish(ChatMessageType.Public_AllNetworkFriendsUpdate, Members(30, (20, Status.NotReady), (7, Status.NotReady), (31, Status.Pending)));
             StepUntil(() => Follows(Local) && Follows("31"));
         }
@@ -168,12 +163,7 @@ public sealed class SocialTests : SocialWorld
               { "PrtId": 3, "Type": "DefaultCommander", "Level": 1, "Slot": "Commander" },
               { "PrtId": 4, "Type": "Commander1000", "Level": 1 } ]
             """);
-        var master = Connect("20");
-        master.Channel = "20";
-        master.Chat.Subscribe("PlayFriend_20");
-        Social.SubscribeToPlayWithFriendsRoom("20");
-        Party.OnJoinGameRoom(master: false);
-        StepUntil(() => master.Private.Count > 0);
+        var master = JoinPartyAsGuest();
         master.Publish(ChatMessageType.Public_AllNetworkFriendsUpdate, Members(30, (20, Status.NotReady), (7, Status.Ready)));
         StepUntil(() => Party.RoomNetworkFriends.GetValueOrDefault(Local)?.PrepareStatus == Status.Ready);
 
@@ -340,4 +330,16 @@ public sealed class SocialTests : SocialWorld
     static IEnumerable<NetworkSerializableFriend> Published(Friendly member) =>
         member.Received(member.Published).Where(message => message.MessageType == ChatMessageType.Public_NetworkFriendUpdate)
             .Select(message => NetworkSerializableFriend.TryDeserialize(message.Message, out var friend) ? friend : null).OfType<NetworkSerializableFriend>();
+
+    /// <summary>The player joins the party of master 20 as a guest; the master has heard the player's own record.</summary>
+    Friendly JoinPartyAsGuest()
+    {
+        var master = Connect("20");
+        master.Channel = "20";
+        master.Chat.Subscribe("PlayFriend_20");
+        Social.SubscribeToPlayWithFriendsRoom("20");
+        Party.OnJoinGameRoom(master: false);
+        StepUntil(() => master.Private.Count > 0);
+        return master;
+    }
 }
