@@ -150,7 +150,7 @@ public sealed class ConsentTests : SdkTest
     }
 
     [Fact]
-    public void A_form_that_fails_to_load_finishes_the_flow_and_does_not_block_the_next_one()
+    public void A_form_that_fails_to_load_finishes_the_flow_and_holds_back_later_forms_until_the_next_start()
     {
         Serve(Form, "not a form", status: 500);
         Start();
@@ -159,6 +159,13 @@ public sealed class ConsentTests : SdkTest
 
         Serve(Form, request => (200, FormPage([0, 1, 2, 3])));
         Consent.ShowConsent();
+        Consent.ShowConsent(ConsentType.advertisements);
+        StepSeconds(3);
+        Assert.Null(Phone.ConsentForm.OnScreen);
+        Assert.Single(Server.Requests, request => request.Target.StartsWith(Form, StringComparison.Ordinal));
+
+        Restart();
+        Start();
         StepUntil(() => Phone.ConsentForm.OnScreen is not null);
     }
 

@@ -17,11 +17,10 @@ public sealed class ZelConsentManager : Component
         ConsentCloseEvent?.Invoke();
     }
 
-    // A form that could not load is not on screen, so it must not hold back the next one.
+    // Only the view's close lets the binding open another form: after a load failure, later forms wait for the next start.
     void LoadConsentFail(string text)
     {
         ZelLogger.Log("ZelWKTagsManager : LoadConsentFail");
-        ZelConsentBinding.OnConsentClosed();
         ConsentLoadFailEvent?.Invoke();
     }
 
