@@ -61,12 +61,19 @@ public sealed class AnalyticsTests : SdkTest
     }
 
     [Fact]
-    public void A_silent_geo_service_gives_up_for_the_devices_own_country()
+    public void A_silent_geo_service_is_waited_for_as_long_as_any_request_and_then_gives_the_devices_own_country()
     {
         Silence("/geo/me");
         Phone.Utilities.Country = "AUT";
         Start();
         AddProvider<ExponeaProvider>("EX", "keys=EXPONEA_TOKEN", ZelProviderType.utility);
+        Exponea.UpdateExponeaParemeters([]);
+        Exponea.TrackEvent("early");
+        Skip(19);
+        Step(3);
+        Assert.False(Preferences.HasKey("ZEL_EXP_COUNTRY"));
+        Assert.DoesNotContain(Sent, line => (string)line["subject"]! == "early");
+
         StepUntil(() =>
         {
             Clock.Advance(TimeSpan.FromSeconds(1));
@@ -74,6 +81,8 @@ public sealed class AnalyticsTests : SdkTest
         }, seconds: 60);
 
         Assert.Equal("AT", Preferences.GetString("ZEL_EXP_COUNTRY"));
+        Step(3);
+        Assert.Contains(Sent, line => (string)line["subject"]! == "early" && (string)line["values"]!["country"]! == "AT");
     }
 
     [Fact]

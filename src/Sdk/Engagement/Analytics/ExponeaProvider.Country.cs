@@ -8,9 +8,6 @@ namespace Zel.Engagement;
 // The country is looked up once an install, and kept; a failed lookup keeps the device's own region.
 public sealed partial class ExponeaProvider
 {
-    /// <summary>A silent service gives up as a failed one would.</summary>
-    const float LookupTimeout = 15;
-
     IEnumerator CheckCountry()
     {
         if (Preferences.HasKey(CountryKey))
@@ -19,7 +16,7 @@ public sealed partial class ExponeaProvider
         }
         else
         {
-            using var request = new WebRequest(new HttpRequest(LookupAddress()) { Timeout = TimeSpan.FromSeconds(LookupTimeout) });
+            using var request = WebRequest.Get(LookupAddress());
             yield return request;
 
             string? found = request.HasFailed ? null : GeoLookup.CountryIn(request.Text);
