@@ -70,6 +70,7 @@ public sealed partial class UIResultPlayer : Component
     public void TweenIn()
     {
         SceneObject.SetActive(true);
+        // The row's only animation is its entry: no further tweens are laid out on it to start and play after this one.
         _playerTween.Replay();
         if (_isWinner)
             _tankView.Holder.StartIdleCycle();

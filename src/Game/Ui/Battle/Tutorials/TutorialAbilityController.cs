@@ -18,11 +18,12 @@ public sealed partial class TutorialAbilityController : Component
 
     static TutorialAbilityController() => NetworkManager.GameStarted += NetworkManager_GameStarted;
 
-    public static TutorialAbilityController? Instance { get; private set; }
+    static TutorialAbilityController? _instance;
+    public static TutorialAbilityController? Instance => _instance;
 
     protected override void OnCreate()
     {
-        Instance = this;
+        _instance = this;
         if (!NeedAbilityTutorial)
             SceneObject.SetActive(false);
     }
@@ -38,7 +39,7 @@ public sealed partial class TutorialAbilityController : Component
     protected override void OnDestroy()
     {
         if (ReferenceEquals(Instance, this))
-            Instance = null;
+            _instance = null;
     }
 
     static void NetworkManager_GameStarted(BattleType type)

@@ -14,11 +14,12 @@ public sealed partial class TutorialBRController : Component
 {
     const float GasRestartDelay = 1.5f;
 
-    public static TutorialBRController? Instance { get; private set; }
+    static TutorialBRController? _instance;
+    public static TutorialBRController? Instance => _instance;
 
     protected override void OnCreate()
     {
-        Instance = this;
+        _instance = this;
         if (!NeedBRTutorial)
             SceneObject.SetActive(false);
     }
@@ -34,7 +35,7 @@ public sealed partial class TutorialBRController : Component
     protected override void OnDestroy()
     {
         if (ReferenceEquals(Instance, this))
-            Instance = null;
+            _instance = null;
     }
 
     void FogEffectController_PlayerDamaged(Player tank)

@@ -11,11 +11,12 @@ namespace Vornex.Ui.Battle.Tutorials;
 /// <summary>The first time the player takes the ball, the battle holds still for a hint.</summary>
 public sealed partial class TutorialFootballController : BaseTutorialController
 {
-    public static TutorialFootballController? Instance { get; private set; }
+    static TutorialFootballController? _instance;
+    public static TutorialFootballController? Instance => _instance;
 
     protected override void OnCreate()
     {
-        Instance = this;
+        _instance = this;
         if (!NeedFootballTutorial)
             SceneObject.SetActive(false);
     }
@@ -31,7 +32,7 @@ public sealed partial class TutorialFootballController : BaseTutorialController
     protected override void OnDestroy()
     {
         if (ReferenceEquals(Instance, this))
-            Instance = null;
+            _instance = null;
     }
 
     void BallBehavior_OnTakeBall(BallBehavior ball)

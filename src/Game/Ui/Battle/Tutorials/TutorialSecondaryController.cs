@@ -13,11 +13,12 @@ public sealed partial class TutorialSecondaryController : BaseTutorialController
 {
     static TutorialSecondaryController() => NetworkManager.GameStarted += NetworkManager_GameStarted;
 
-    public static TutorialSecondaryController? Instance { get; private set; }
+    static TutorialSecondaryController? _instance;
+    public static TutorialSecondaryController? Instance => _instance;
 
     protected override void OnCreate()
     {
-        Instance = this;
+        _instance = this;
         if (NetworkManager.Instance.BattleType != BattleType.TutorialSecondary)
             SceneObject.SetActive(false);
     }
@@ -34,7 +35,7 @@ public sealed partial class TutorialSecondaryController : BaseTutorialController
     protected override void OnDestroy()
     {
         if (ReferenceEquals(Instance, this))
-            Instance = null;
+            _instance = null;
     }
 
     static void NetworkManager_GameStarted(BattleType type)

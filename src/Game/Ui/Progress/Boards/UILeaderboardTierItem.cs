@@ -23,6 +23,7 @@ public sealed class UILeaderboardTierItem : UIControl
         _placesLabel.Format($"{from}-{to}");
         _cupIcon.Sprite = ProgressArt.Cups[Math.Min(index, ProgressArt.Cups.Count - 1)];
         _cupIcon.SetNativeSize();
+        // The item's own object is its root, and the progress art's cups are its sprites.
         SceneObject.SetActive(true);
     }
 

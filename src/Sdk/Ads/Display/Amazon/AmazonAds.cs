@@ -2,7 +2,10 @@ using Vornex.Vendors.Ads.Clients;
 
 namespace Zel.Ads.Display;
 
-/// <summary>The plug-in's calls, with its sizes and places as the numbers that it takes.</summary>
+/// <summary>
+/// The plug-in's calls, with its sizes and places as the numbers that it takes. The network's client stands for the handles of the
+/// plug-in's native class and of the current activity, which a desktop has not.
+/// </summary>
 public static class AmazonAds
 {
     public enum ADSIZE { SIZE_1024x50 = 1, SIZE_300x250, SIZE_300x50, SIZE_320x50, SIZE_600x90, SIZE_728x90, SIZE_AUTO }
