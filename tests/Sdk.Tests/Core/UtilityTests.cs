@@ -157,10 +157,21 @@ public sealed class UtilityTests : SdkTest
         Assert.Equal(new() { ["a"] = "1" }, ZelNativeUtils.ParseNativeList(" a <;;;> 1 "));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("key")]
+    [InlineData("a <;;;> 1 <;;;> b")]
+    public void A_native_list_with_an_unpaired_piece_fails_out_of_range_and_gives_no_list(string text) =>
+        Assert.Throws<ArgumentOutOfRangeException>(() => ZelNativeUtils.ParseNativeList(text));
+
+    [Fact]
+    public void Android_has_no_native_list_so_reading_one_fails() =>
+        Assert.Throws<ArgumentOutOfRangeException>(() => ZelNativeUtils.GetPlistDict("testplist"));
+
     [Fact]
     public void A_native_list_records_the_apps_own_id_as_it_reads_it_even_when_a_later_piece_fails()
     {
-        Assert.Throws<FormatException>(() => ZelNativeUtils.ParseNativeList(" appId <;;;> 77 <;;;> unpaired"));
+        Assert.Throws<ArgumentOutOfRangeException>(() => ZelNativeUtils.ParseNativeList(" appId <;;;> 77 <;;;> unpaired"));
         Assert.Equal("77", ZelNativeUtils.appId);
         Assert.True(ZelNativeUtils.HasAppInstalledById("77"));
     }

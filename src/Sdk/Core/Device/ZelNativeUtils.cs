@@ -61,19 +61,19 @@ public static partial class ZelNativeUtils
         return false;
     }
 
-    /// <summary>A key/value list of the native app; Android has none, so it is empty.</summary>
+    /// <summary>
+    /// A key/value list of the native app. Android has none: its empty text is one unpaired piece, so this always fails here, and a
+    /// caller goes on without the list.
+    /// </summary>
     public static Dictionary<string, string> GetPlistDict(string filename) => ParseNativeList(_GetPlist(filename));
 
     internal static Dictionary<string, string> ParseNativeList(string text)
     {
         Dictionary<string, string> entries = [];
-
-        // No text is a list with no entries, not an unpaired key, and an unpaired key is told as such rather than by its index.
-        string[] pieces = text == "" ? [] : text.Split("<;;;>");
-        foreach (string[] pair in pieces.Chunk(2))
+        foreach (string[] pair in text.Split("<;;;>").Chunk(2))
         {
             if (pair is not [var key, var value])
-                throw new FormatException($"The native list's key {pair[0].Trim()} has no value.");
+                throw new ArgumentOutOfRangeException(nameof(text), $"The native list ends in a key without a value: '{pair[0].Trim()}'.");
 
             ZelLogger.Log($"{key} === {value}", ZelLogLevel.LOW);
             entries.Add(key.Trim(), value.Trim());
