@@ -28,7 +28,7 @@ public sealed partial class ExponeaProvider
         (waitingQueue ??= []).Add((eventName, new Dictionary<string, object>(properties ?? [])));
     }
 
-    /// <summary>Without the player's identity the call is dropped: identifications are not queued.</summary>
+    /// <summary>Before the adapter is live the call is dropped: identifications are not queued.</summary>
     public static void Identify(string playerIdentity)
     {
         if (instance == null)

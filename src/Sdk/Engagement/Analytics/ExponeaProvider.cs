@@ -48,6 +48,7 @@ public sealed partial class ExponeaProvider : Component, IProvider
         Client.SessionStarted += OnSessionStart;
         Client.SessionEnded += OnSessionEnd;
         Client.Initialize(ids?.FirstOrDefault() ?? "", ZelNativeUtils.GetAppVersion());
+        // The facade and its events are class-wide, so the adapter raises them through it directly and keeps no facade of its own.
         Exponea.OnUpdateExponeaParameters();
         SetStandardParameters();
 
@@ -91,7 +92,7 @@ public sealed partial class ExponeaProvider : Component, IProvider
         standardExponeaParameters["Cores"] = hardware.ProcessorCores;
         standardExponeaParameters["RAM"] = hardware.Memory;
         standardExponeaParameters["vantorn_uid"] = ZelNativeUtils.GetVantornId();
-        // Empty, not missing, until the lookup ends: an identification sent before then hands the vendor no null value.
+        // Empty until the lookup ends: the map holds no null, and the vendor reads a country not yet known as empty text either way.
         standardExponeaParameters["country"] = country ?? "";
     }
 }

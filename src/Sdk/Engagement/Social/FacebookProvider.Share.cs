@@ -59,6 +59,7 @@ public sealed partial class FacebookProvider
             return;
         }
 
+        // A picture that is no address is left out, as an empty one is, rather than breaking the share.
         Uri? pictureAddress = picture != "" && Uri.TryCreate(picture, UriKind.Absolute, out var address) ? address : null;
         SDK.FeedShare(SDK.UserId, link, Detail("subject"), Detail("shareMessage"), pictureAddress, FBFeedCallback);
     }
