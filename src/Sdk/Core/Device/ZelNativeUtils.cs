@@ -21,7 +21,7 @@ public static partial class ZelNativeUtils
     public static string GetOSVersionString() => Android.GetOSVersionString();
     public static bool HasAppInstalled(string productName) => Android.HasApp(productName);
     public static bool HasAppInstalledByScheme(string schemeName) => Android.HasApp(schemeName);
-    public static bool HasAppInstalledById(string id) => id == appId || Android.HasApp(id);
+    public static bool HasAppInstalledById(string appId) => appId == ZelNativeUtils.appId || Android.HasApp(appId);
     public static void CopyToClipboard(string clipboard) => QuelmiAndroidNative.Instance.CopyToClippboard(clipboard);
     public static string GetDocumentsPath() => ZelUtils.PersistentDataPath;
 

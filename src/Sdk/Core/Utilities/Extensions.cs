@@ -13,7 +13,7 @@ public static class StringExtensions
 /// <summary>A list as a queue whose head is its first element.</summary>
 public static class ListExtensions
 {
-    public static void Enqueue<T>(this List<T> list, T item) => list.Add(item);
+    public static void Enqueue<T>(this List<T> list, T t) => list.Add(t);
 
     public static T Peek<T>(this List<T> list) =>
         list.Count > 0 ? list[0] : throw new InvalidOperationException($"The Queue<{typeof(T)}> is empty.");

@@ -14,11 +14,12 @@ public static partial class ZelUtils
 {
     const string Alphanumerics = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789";
 
-    // A desktop always has its data folders, so neither path needs the Android activity's files directory as a fallback, nor a cache;
-    // the separator is worked out once, when the class is first used.
+    static string? directorySeparator;
+
+    // A desktop always has its data folders, so neither path needs the Android activity's files directory as a fallback, nor a cache.
     public static string PersistentDataPath => Application.PersistentDataPath;
     public static string TemporaryCachePath => Directory.CreateDirectory(Path.Combine(Application.DataFolder, "cache")).FullName;
-    public static string DirSeparator { get; } = Helper.DirectorySeparatorChar.ToString();
+    public static string DirSeparator => directorySeparator ??= Helper.DirectorySeparatorChar.ToString();
 
     public static bool IsLandscape => Screen.Width > Screen.Height;
     public static bool IsHDScreen => Math.Min(Screen.Width, Screen.Height) > 768;
