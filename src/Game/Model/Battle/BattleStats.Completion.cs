@@ -20,8 +20,8 @@ public sealed partial class BattleStats
     /// <summary>
     /// Completes the current record and calls back with it: at once when the battle earns nothing, else with the server's reward.
     /// False, and no callback, when it was completed before. A negative winner means that the player left, unless it is a draw:
-    /// a match that its rule ended level was played to the end, so it is scored, rewarded and shown, not taken for a quit that
-    /// loses the battle.
+    /// a match that its rule ended level was played to the end, so it is scored, rewarded and shown. Taken for a quit, it would
+    /// earn nothing, and the battle screen, which opens no result for a quit, would keep the player at the end banner.
     /// </summary>
     public static bool TryComplete(int winnerTeamIndex, Action<BattleStats> callback, bool isDraw = false)
     {

@@ -40,6 +40,7 @@ public sealed partial class Quest
 
     public QuestSettings? GetSettings() => QuestSettings.Get(SettingsId);
 
+    // A template that the catalogue lacks is logged by the lookup; its quest is then described by nothing rather than breaking the list.
     public string GetDescription(string? targetLocalization = null) =>
         GetSettings()?.GetDescription(CountRequired, PartType, targetLocalization) ?? "";
 

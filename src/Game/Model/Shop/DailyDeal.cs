@@ -18,7 +18,7 @@ public sealed class DailyDeal(DailyDealType type, RewardItem item, int coinCost,
     {
     }
 
-    // Empty, not null, before the first record with deals, so that the shop and the commander panel have nothing to show.
+    // Empty, not null, before the first record with deals, since the shop, the commander panel and a deal's purchase all walk it.
     /// <summary>Today's deals. The server knows a deal by its position here.</summary>
     public static DailyDeal[] ActiveDeals { get; set; } = [];
 
