@@ -138,15 +138,25 @@ public sealed class ConsentTests : SdkTest
         Assert.True(Consent.ConsentsReady);
     }
 
-    [Fact]
-    public void The_form_is_told_the_language_device_screen_and_system_in_that_order()
+    [Theory]
+    [InlineData("English", "English")]
+    [InlineData("Norwegian Bokmål", "Norwegian%20Bokm%C3%A5l")]
+    public void The_form_is_told_the_language_device_screen_and_system_in_that_order(string language, string sent)
     {
-        Application.SystemLanguage = "English";
+        Preferences.SetInt("ZEL_CONSENT_FIRST_START", 0);
+        Serve(Check, """{"obj":{"askForConsent":false,"requiredConsents":[3],"userActiveGivenTypes":[3]}}""");
+        Application.SystemLanguage = language;
         Start();
+        StepUntil(() => Consent.ConsentsReady);
+        ZelLogger.DEBUG = true;
+        Consent.ShowConsent();
         StepUntil(() => Phone.ConsentForm.OnScreen is not null);
 
         var form = Assert.Single(Server.Requests, request => request.Target.StartsWith(Form, StringComparison.Ordinal));
-        Assert.EndsWith("&lang=English&device=tablet&width=1280&height=720&os=Android", form.Target, StringComparison.Ordinal);
+        Assert.EndsWith($"&lang={sent}&device=tablet&width=1280&height=720&os=Android", form.Target, StringComparison.Ordinal);
+        Assert.Contains($"&lang={language}&device=tablet&width=1280&height=720&os=Android timeout=",
+            Assert.Single(Logs, entry => entry.Text.Contains("ZelConsentBinding _ZelConsentShow: ", StringComparison.Ordinal)).Text,
+            StringComparison.Ordinal);
     }
 
     [Fact]

@@ -24,10 +24,8 @@ public static class ZelConsentBinding
     public static void ShowConsent(string address, float timeout)
     {
         string device = ZelNativeUtils.IsTablet() ? "tablet" : "phone";
-        // The engine's language names are plain English words, which escaping leaves as they are; it only keeps an odd one from
-        // breaking the address.
         string completed = address
-            + "&lang=" + Uri.EscapeDataString(Application.SystemLanguage)
+            + "&lang=" + Application.SystemLanguage
             + "&device=" + device
             + "&width=" + Screen.Width.ToString(CultureInfo.InvariantCulture)
             + "&height=" + Screen.Height.ToString(CultureInfo.InvariantCulture)
