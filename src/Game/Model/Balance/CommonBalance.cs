@@ -11,8 +11,8 @@ namespace Vornex.Model.Balance;
 
 /// <summary>
 /// The global tuning table. Times are seconds and pings milliseconds unless a name says otherwise; "percents" are shares of 1.
-/// A member missing from the document is silently 0; a missing list reads as empty rather than none, so that a short document
-/// has no battle slots and no remote log filters instead of failing where they are looked through.
+/// A member missing from the document is silently 0; a missing list or range reads as empty rather than none, so that a short
+/// document has no battle slots, no remote log filters and a band of 0 to 0 instead of failing where they are looked through.
 /// </summary>
 public sealed partial class CommonBalance
 {
@@ -57,7 +57,10 @@ public sealed partial class CommonBalance
             throw new JsonSerializationException("The tuning table writes a list, a range, a battle slot, a log filter or maps as null");
     }
 
-    /// <summary>The tanks of a match; <see cref="LocalConfig.ForcedBattleRoyaleTanks"/> may override a battle royale's.</summary>
+    /// <summary>
+    /// The tanks of a match. <see cref="LocalConfig.ForcedBattleRoyaleTanks"/>, which only a crowd measurement sets and no control
+    /// reaches, may override a battle royale's; unset, every battle royale has the table's count.
+    /// </summary>
     public int GetMaxRoomPlayer(BattleType type) => type switch
     {
         BattleType.BattleRoyale when LocalConfig.ForcedBattleRoyaleTanks > 0 => LocalConfig.ForcedBattleRoyaleTanks,
