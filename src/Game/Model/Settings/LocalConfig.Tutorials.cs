@@ -47,6 +47,7 @@ public static partial class LocalConfig
 
     public static bool IsAllTutorialsCompleted() => TutorialFlagKeys.All(IsTutorialCompleted);
 
+    // Flushed at once like a single flag, and for the same reason (see SetFlag).
     public static void SetAllTutorialsState(bool isCompleted)
     {
         TutorialFlagKeys.Do(key => SetBoolValue(key, isCompleted));
