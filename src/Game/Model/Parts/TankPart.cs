@@ -21,6 +21,7 @@ public class TankPart
     /// <summary>The league that opens the part. With 0 or less nobody can own it.</summary>
     public int LeagueRequired { get; set; }
 
+    // A part that the document gives no rows has no level, rather than failing every level lookup of the garage and the bots.
     public TankPartLevel[] Levels { get; set; } = [];
 
     /// <summary>How many tanks of one team may carry the part. A negative number is no limit.</summary>
