@@ -67,6 +67,7 @@ public class Turret : TankPart, IBulletSettings
             ? BulletDamageRadius
             : WithPerk(Perk.DamageRadius, owner.CommanderConfig, owner.CommanderLevelConfig, BulletDamageRadius);
 
+    // A commander whose level has no row in the catalogue has no strength to apply, so the value stays as the turret gives it.
     internal float WithPerk(Perk perk, Commander? commander, CommanderLevel? level, float value) =>
         commander == null || level == null ? value : commander.TryApplyPerk(perk, this, level, null, value);
 }
