@@ -20,6 +20,8 @@ public sealed partial class Chest
 
     public static void Load(string json)
     {
+        // Read before anything is cleared: a document that fails keeps the rows with their coin test applied, where a cleared flag
+        // would let the next test-group change scale the same coins a second time.
         var data = GameJson.Deserialize<Chest[]>(json);
         RefuseEmptyEntries(data);
         Data = data;
