@@ -25,7 +25,7 @@ public sealed partial class Reward
     /// <summary>What was rewarded, for analytics.</summary>
     public string? SourceId { get; set; }
 
-    /// <summary>The lines in the server's order; empty when it sent none.</summary>
+    /// <summary>The lines in the server's order; empty when it sent none, so the screens that look through them show nothing.</summary>
     public RewardItem[] Items => StoredItems ?? [];
 
     [JsonProperty(nameof(Items))]
