@@ -30,7 +30,7 @@ public sealed partial class UserTankPart
 
     public T? GetNextLevelSettings<T>() where T : TankPartLevel => GetLevelSettings<T>(Level + 1);
 
-    /// <summary>No member of the enumeration for a part that the catalogue lacks.</summary>
+    /// <summary>No member of the enumeration for a part that the catalogue lacks: it fits no slot instead of failing the garage.</summary>
     public TankPartClass GetClass() => GetSettings()?.Class ?? default;
 
     /// <summary>The price of the next level; null at the last one.</summary>
