@@ -207,6 +207,19 @@ public sealed class MatchClockTests : MatchWorld
     }
 
     [Fact]
+    public void A_ping_that_stays_near_0_is_not_published_while_the_frame_rate_is()
+    {
+        FrameRateCounter.AddToScene();
+        EnterRoom();
+        StepSeconds(Balance.PingUpdateInterval * 3);
+        Assert.True(Network.Ping < Balance.MinPingDelta);
+
+        var published = Network.LocalPlayer.Properties;
+        Assert.True(published.ContainsKey(PlayerCustomProperty.Fps));
+        Assert.False(published.ContainsKey(PlayerCustomProperty.Ping));
+    }
+
+    [Fact]
     public void A_fast_device_makes_up_for_some_ping()
     {
         MasterCandidate near = new(2, Ping: 60, Fps: 15), fast = new(3, Ping: 70, Fps: 50), twin = fast with { ActorNumber = 4 };

@@ -9,8 +9,6 @@ namespace Vornex.Session.Monitor;
 
 public sealed partial class PlayerConnectionMonitor
 {
-    const int Unpublished = int.MinValue / 2;
-
     readonly int[] _lastPings = new int[3];
     readonly List<int> _pingsForStats = [];
 
@@ -57,8 +55,8 @@ public sealed partial class PlayerConnectionMonitor
     IEnumerator PingUpdaterCoroutine()
     {
         var pingUpdateWaiter = Wait.Seconds(Balance.PingUpdateInterval);
-        // Nothing is published yet, so that even a ping too close to 0 to count as a change is there to choose a new master by.
-        int publishedPing = Unpublished, publishedFps = 0;
+        // A ping that never moves the minimum step away from 0 is never published, and such a player is no candidate for master.
+        int publishedPing = 0, publishedFps = 0;
         for (int position = 0; ; position = (position + 1) % _lastPings.Length)
         {
             int ping = _lastPings[position] = Network.Ping;
