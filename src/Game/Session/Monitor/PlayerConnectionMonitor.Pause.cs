@@ -18,13 +18,13 @@ public sealed partial class PlayerConnectionMonitor
 
     protected override void OnApplicationPause(bool paused)
     {
-        // A clock set back while the game slept counts the same as one set forward.
+        // The pause is measured by the device's local date and time: a clock set back while the game slept gives no long pause.
         var now = Time.LocalNow;
         Log.Info(paused ? $"Paused: {now.Serialize()}" : $"Unpaused: {now.Serialize()}");
         if (paused)
             _pauseDateTime = now;
         else
-            Resume(Math.Abs((now - (_pauseDateTime ?? now)).TotalSeconds));
+            Resume((now - (_pauseDateTime ?? now)).TotalSeconds);
     }
 
     void Resume(double pausedSeconds)
