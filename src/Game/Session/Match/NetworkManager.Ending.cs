@@ -4,11 +4,11 @@ using Vornex.Battle.Arena.Pooling;
 using Vornex.Battle.Bots.Spawning;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
 using Vornex.Model.Balance;
 using Vornex.Model.Battle;
 using Vornex.Model.Settings;
-using Vornex.Realtime.Client;
 using Vornex.Ui.Battle.Lobby;
 using Vornex.Ui.Framework.Windows;
 
@@ -102,9 +102,16 @@ public sealed partial class NetworkManager
 
         Client.LeaveRoom();
         ResumeDispatch();
-        yield return WaitWhileClientIs(ClientState.Leaving, LeaveRoomTimeout);
-        if (Client.State == ClientState.Leaving)
-            Log.Warning("QuitMatchCoroutine: Leave room timed out");
+        for (float leaveRoomTimeout = LeaveRoomTimeout; Network.IsInRoom;)
+        {
+            yield return null;
+            leaveRoomTimeout -= Time.DeltaTime;
+            if (leaveRoomTimeout <= 0)
+            {
+                Log.Warning("QuitMatchCoroutine: Leave room timed out");
+                break;
+            }
+        }
 
         Pool.Instance.FreeAll(resetParent: true);
         Pool.Instance.DestroyAll(PoolGroup.DestroyOnBattleEnd);
