@@ -73,7 +73,8 @@ public sealed partial class NetworkManager
             }
 
             // A connection in the other mode is dropped and made anew, and that is no failed attempt.
-            bool wantsOffline = WantedNetworkMode == NetworkMode.Offline;
+            var mode = WantedNetworkMode;
+            bool wantsOffline = mode == NetworkMode.Offline;
             if (Client.State != ClientState.Disconnected && Client.IsOffline != wantsOffline)
             {
                 Client.Disconnect();
