@@ -26,7 +26,8 @@ public sealed partial class NetworkManager
     {
         Trace("OnJoinedRoom: {0}", Time.RealTime);
 
-        // The match was quit while the request was under way.
+        // The match was quit while the request was under way. Outside a match the end rule always reports game over, which
+        // would restart the quit match, or show the player a lost connection.
         if (!IsInGame)
             return;
 
