@@ -53,7 +53,7 @@ public sealed partial class NetworkManager
 
     void OnGameOver(int winnerTeamIndex)
     {
-        // Outside a match the end rule always says yes.
+        // Outside a match the end rule always says yes: a late call would end a match that is no longer being played.
         if (_isGameOverNotified || !IsInGame)
             return;
 
