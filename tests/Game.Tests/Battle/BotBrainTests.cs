@@ -88,4 +88,20 @@ public sealed class BotBrainTests : TankYard
             Step();
         Assert.InRange(Mathf.Abs(Mathf.DeltaAngle(turret.EulerAngles.Y, -170)), 0, 15);
     }
+
+    [Theory]
+    [InlineData(45.9f, 45)]
+    [InlineData(-16.6f, -16)]
+    [InlineData(-0.5f, 0)]
+    [InlineData(360.4f, 360)]
+    public void A_bots_streamed_turret_yaw_is_its_heading_cut_to_whole_degrees_past_north_too(float heading, short streamed)
+    {
+        StartMatch();
+        var bot = Enemy(Far).bot;
+
+        bot.TurnTurret(heading);
+
+        Assert.Equal(streamed, bot.player.turretRotation);
+        Assert.Equal(0f, Mathf.DeltaAngle(heading, bot.player.Holder.TurretTransform.EulerAngles.Y), tolerance: 0.01f);
+    }
 }

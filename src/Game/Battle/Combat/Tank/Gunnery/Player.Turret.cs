@@ -25,13 +25,14 @@ public sealed partial class Player : IObserved
         OnTurretRotation();
     }
 
-    /// <summary>A bot's aim: the model turns to this yaw at once, and the streamed yaw follows in whole degrees.</summary>
+    /// <summary>
+    /// A bot's aim: the model turns to this yaw at once, and the streamed yaw follows, cut to whole degrees but not brought into one
+    /// turn, so a turn past north may stream a little below 0 or above 359.
+    /// </summary>
     public void TurnTurretTo(float heading)
     {
         Holder.TurretTransform.Rotation = Yaw(heading);
-
-        // Within one turn, as a player's own aim is, so that the others compare a shot's angle with it in the same range.
-        turretRotation = (short)Mathf.Repeat(heading, 360f);
+        turretRotation = (short)heading;
     }
 
     void IObserved.WriteState(WireWriter state) => state.Write(turretRotation);
