@@ -1,6 +1,9 @@
+using Vornex.Art.Effects;
+using Vornex.Battle.Bots.Brain;
 using Vornex.Battle.Bots.Spawning;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 using Vornex.Game.Tests.Tanks;
 
 namespace Vornex.Game.Tests.Battle;
@@ -87,6 +90,28 @@ public sealed class BotBrainTests : TankYard
         for (int frame = 0; frame < 600 && !bot.BotStateController.RotateTurretToTarget(behindToTheLeft, null); frame++)
             Step();
         Assert.InRange(Mathf.Abs(Mathf.DeltaAngle(turret.EulerAngles.Y, -170)), 0, 15);
+    }
+
+    [Theory]
+    [InlineData(0.5f, false)]
+    [InlineData(1f, false)]
+    [InlineData(1.5f, true)]
+    public void A_followed_pick_up_is_reached_at_the_agents_stopping_distance_and_not_before(float distance, bool isFollowed)
+    {
+        StartMatch();
+        var bot = Enemy(Far).bot;
+        var resource = EngineObject.Instantiate(Pickups.Resource);
+        resource.SceneObject.SetActive(true);
+        resource.Transform.Position = bot.Transform.Position + Vector3.Right * (distance * bot.agent.StoppingDistance);
+        bot.InRangeResources.Add(resource);
+        bot.FollowedResource = resource;
+        bot.SetBotState(BotState.FollowResource);
+
+        bot.BotStateController.FollowResources(isFollowingResource: true);
+
+        Assert.Equal(isFollowed, bot.FollowedResource == resource);
+        Assert.Equal(isFollowed, bot.InRangeResources.Contains(resource));
+        Assert.Equal(isFollowed ? BotState.FollowResource : BotState.Default, bot.State);
     }
 
     [Theory]

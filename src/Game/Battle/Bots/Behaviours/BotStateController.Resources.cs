@@ -53,8 +53,8 @@ public sealed partial class BotStateController
         var resource = _playerBot.FollowedResource;
         if (resource != null && isFollowingResource)
         {
-            if (resource.SceneObject.ActiveInHierarchy
-                && !_playerBot.IsNear(resource.Transform.Position, _playerBot.agent.StoppingDistance))
+            float reach = _playerBot.agent.StoppingDistance;
+            if (resource.SceneObject.ActiveInHierarchy && (resource.Transform.Position - Position).SqrMagnitude > reach * reach)
                 return;
 
             _playerBot.InRangeResources.Remove(resource);
