@@ -18,6 +18,7 @@ public class Destructible : Component
     protected const int ContactDamage = 10000;
 
     DestructiblePrefab[] _destroyPrefab = [];
+    Renderer? _shadow;
     LayerMask _destructiveLayers;
     Renderer? _renderer;
     Collider? _collider;
@@ -29,11 +30,11 @@ public class Destructible : Component
     /// <summary>One of them plays.</summary>
     public AudioClip[] DestroySounds { get; init; } = [];
 
-    public Renderer? Shadow { private get; init; }
+    public Renderer? Shadow { init => _shadow = value; }
 
     bool IsOffScreen => _cullableItm != null && !_cullableItm.IsItemVisible();
 
-    public Renderer? GetShadowGO() => Shadow;
+    public Renderer? GetShadowGO() => _shadow;
 
     public DestructiblePrefab[] GetDestructiblePrefabs() => _destroyPrefab;
 
@@ -56,8 +57,8 @@ public class Destructible : Component
 
     protected override void Start()
     {
-        if (LocalConfig.QualityLevel == 0 && Shadow != null)
-            Shadow.SceneObject.SetActive(false);
+        if (LocalConfig.QualityLevel == 0 && _shadow != null)
+            _shadow.SceneObject.SetActive(false);
 
         _renderer = GetComponent<Renderer>();
         _collider = GetComponent<Collider>();
@@ -95,7 +96,7 @@ public class Destructible : Component
         if (_collider != null)
             _collider.Enabled = isStanding;
 
-        if (Shadow != null)
-            Shadow.SceneObject.SetActive(isStanding);
+        if (_shadow != null)
+            _shadow.SceneObject.SetActive(isStanding);
     }
 }

@@ -15,13 +15,14 @@ public sealed class DestructibleObstacle : Destructible
 {
     const float ProtectionAfterGoal = 3f;
 
+    int _health;
     NetworkView _networkView1 = null!;
     NavMeshObstacle _navMeshObstle = null!;
     bool _isDestruct;
     int _initialHealth = 100;
     bool _canDestruct = true;
 
-    public int Health { get; set; }
+    public int Health { init => _health = value; }
 
     /// <summary>Only an ability's shot harms it.</summary>
     public bool DestroyByUltimate { get; init; }
@@ -39,8 +40,8 @@ public sealed class DestructibleObstacle : Destructible
         if (!_canDestruct || _isDestruct || SceneController.IsGameOver())
             return;
 
-        Health -= damage;
-        if (Health <= 0)
+        _health -= damage;
+        if (_health <= 0)
             _networkView1.Call(nameof(TryToDestroy), CallTarget.All);
     }
 
@@ -57,7 +58,7 @@ public sealed class DestructibleObstacle : Destructible
     {
         _networkView1 = GetComponent<NetworkView>()!;
         _navMeshObstle = GetComponent<NavMeshObstacle>()!;
-        _initialHealth = Health;
+        _initialHealth = _health;
         base.Start();
     }
 
@@ -86,7 +87,7 @@ public sealed class DestructibleObstacle : Destructible
     void SetBroken(bool isBroken)
     {
         _isDestruct = isBroken;
-        Health = isBroken ? 0 : _initialHealth;
+        _health = isBroken ? 0 : _initialHealth;
         _navMeshObstle.Enabled = !isBroken;
     }
 

@@ -19,6 +19,7 @@ public sealed partial class ObjectSpawner : NetworkComponent
 {
     const float Never = float.MaxValue;
 
+    Powerup _prefab = null!;
     readonly Dictionary<int, Powerup> _activeObjects = new(10);
     Vector3[] _spawnPositions = [];
     int _spawnTotalCount;
@@ -27,7 +28,7 @@ public sealed partial class ObjectSpawner : NetworkComponent
     /// <summary>On every client, for every pick-up created.</summary>
     public static event Action<Powerup> Spawned = delegate { };
 
-    public Powerup Prefab { get; init; } = null!;
+    public Powerup Prefab { get => _prefab; init => _prefab = value; }
     public bool CanRespawn { get; set; }
     public float RespawnTime { get; set; } = 5f;
 
@@ -62,8 +63,8 @@ public sealed partial class ObjectSpawner : NetworkComponent
             _spawnPositions[slot] = PositionOf(slot);
 
         _nextGeneratedPosIndex = MaxActiveCount + 1;
-        _brIsHealthSpawner = Prefab is PowerupHealthBatleRoyale;
-        Pool.Instance.Prepare(Prefab, PoolGroup.DestroyOnBattleEnd, MaxActiveCount);
+        _brIsHealthSpawner = _prefab is PowerupHealthBatleRoyale;
+        Pool.Instance.Prepare(_prefab, PoolGroup.DestroyOnBattleEnd, MaxActiveCount);
     }
 
     protected override void OnEnable()
@@ -136,7 +137,7 @@ public sealed partial class ObjectSpawner : NetworkComponent
         }
 
         bool isCameraTurned = Player.Local != null && Player.Local.GetTeamIndex() != 0;
-        var pickUp = Pool.Instance.Get(Prefab, position, Quaternion.Euler(0f, isCameraTurned ? 180f : 0f, 0f));
+        var pickUp = Pool.Instance.Get(_prefab, position, Quaternion.Euler(0f, isCameraTurned ? 180f : 0f, 0f));
         pickUp.Spawner = this;
         _activeObjects[posIndex] = pickUp;
         _spawnTotalCount++;
