@@ -19,7 +19,7 @@ public sealed partial class PlayerBot
     /// <summary>The lower the better, and false comes before true.</summary>
     (bool IsSpared, bool LacksBall, bool IsHealthy, int Poverty, int Health, int UserId) Rank(Player enemy) => (
         IsHunting && enemy.IsBot,
-        !enemy.IsHaveBall,
+        _battleType == BattleType.Football && !enemy.IsHaveBall,
         enemy.GetHealthPercent() >= Mathf.Max(Settings.EscapeStartHealthPercent, Settings.SkipEscapeOpponentHealthPercent),
         _battleType is BattleType.Bounty or BattleType.GrabResource ? -enemy.GetResourceCount() : 0,
         enemy.GetHealth(),
