@@ -125,6 +125,9 @@ public sealed partial class ParticleSystem
         var down = WorldSpace ? Vector3.Down * Scale : Transform.InverseTransformDirection(Vector3.Down);
         var pull = down * (Gravity * seconds);
         float keptSpeed = Mathf.Exp(-Drag * seconds);
+
+        // Most systems have no velocity curve, and looking for one with every particle cost more than the rest of the move.
+        var curves = VelocityOverLifetime;
         int alive = 0;
         foreach (ref var particle in Particles)
         {
@@ -133,7 +136,10 @@ public sealed partial class ParticleSystem
                 continue;
 
             particle.Velocity = (particle.Velocity + pull) * keptSpeed;
-            particle.Position += (particle.Velocity + CurveVelocity((particle.Age - seconds / 2f) / particle.Lifetime)) * seconds;
+            var velocity = curves is null
+                ? particle.Velocity
+                : particle.Velocity + CurveVelocity(curves, (particle.Age - seconds / 2f) / particle.Lifetime);
+            particle.Position += velocity * seconds;
             particle.Rotation += particle.Spin * seconds;
             if (particle.Position.Y < Floor)
                 Bounce(ref particle, Floor.Value);
@@ -144,8 +150,8 @@ public sealed partial class ParticleSystem
         ParticleCount = alive;
     }
 
-    Vector3 CurveVelocity(float progress) =>
-        VelocityOverLifetime?.Evaluate(progress) is not { } velocity ? Vector3.Zero : WorldSpace ? ToWorldVector(velocity) : velocity;
+    Vector3 CurveVelocity(VelocityCurves curves, float progress) =>
+        WorldSpace ? ToWorldVector(curves.Evaluate(progress)) : curves.Evaluate(progress);
 
     Vector3 ToWorldVector(Vector3 local) => System.Numerics.Vector3.TransformNormal(local, Transform.LocalToWorld);
 
