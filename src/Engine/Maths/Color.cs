@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vornex.Engine.Maths;
 
 /// <summary>A display colour with straight alpha, each channel from 0 to 1.</summary>
@@ -31,8 +33,13 @@ public record struct Color(float R, float G, float B, float A = 1f)
 /// <summary>A colour in bytes, laid out as textures and vertices keep it.</summary>
 public record struct Color32(byte R, byte G, byte B, byte A = 255)
 {
+    // Made in place where a mesh's vertices are written every frame: a call would take the colour through memory, and a read that
+    // waits on those writes holds up the whole loop.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static implicit operator Color32(Color c) => new(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));
+
     public static implicit operator Color(Color32 c) => new(c.R / 255f, c.G / 255f, c.B / 255f, c.A / 255f);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static byte ToByte(float channel) => (byte)(Mathf.Clamp01(channel) * 255f + 0.5f);
 }
