@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
@@ -85,8 +86,9 @@ public static class EventSystem
 
     static Graphic? Hit(Transform node, Vector3 point)
     {
+        // Every shown node of the screen's canvases is walked each frame, where a list's enumerator would check its version each step.
         Graphic? own = null;
-        foreach (var component in node.SceneObject.Components)
+        foreach (var component in CollectionsMarshal.AsSpan(node.SceneObject.Components))
         {
             if (component is CanvasRaycaster { Enabled: false }
                 || (component is CanvasComponent { Enabled: true } part && !part.Admits(point)))
