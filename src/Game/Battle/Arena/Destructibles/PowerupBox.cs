@@ -33,6 +33,7 @@ public sealed class PowerupBox : Destructible
 
     public int GetHealth() => _health;
 
+    // A world raised without the battle HUD, as a test raises a map, has nothing to float a bar in, and the box stands without one.
     public void CreateHealthProgresBar()
     {
         if (!UsedHealthBar || _healthBar != null || _health <= 0 || GameUI.Instance == null)
@@ -67,6 +68,7 @@ public sealed class PowerupBox : Destructible
             ShowHealth();
     }
 
+    // The battle camera's ready event is not heard: a box has nothing to do when the camera is placed.
     protected override void Start()
     {
         _networkView1 = GetComponent<NetworkView>()!;

@@ -76,6 +76,7 @@ public sealed partial class ObjectSpawner
             yield return null;
         }
 
+        // An empty drop would create nothing anywhere, and a master that lost the room while it placed one has nobody to tell.
         if (count > 0 && Network.IsInRoom)
             CmdInstantiateMultiple(indexes, positions);
     }

@@ -125,6 +125,7 @@ public sealed partial class ObjectSpawner : NetworkComponent
         if (CanRespawn && wasFull)
             _nextSpawnTime = Time.RealTime + RespawnTime;
 
+        // A pick-up that the pool took back already, as leaving the match takes back every one, is only forgotten here.
         Pool.Instance.TryFree(pickUp);
     }
 
