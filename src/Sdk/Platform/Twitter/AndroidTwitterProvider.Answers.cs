@@ -54,6 +54,7 @@ public sealed partial class AndroidTwitterProvider
         return screenshot;
     }
 
+    // No decoded picture is kept beside the bytes: the share sheet takes the bytes as they are, so there is none to clear.
     void ClearPending() => (_status, _pathToImage, _link, _byte) = ("", "", "", null);
 
     void Unsubscribe() => _whileAsking.Clear();

@@ -33,7 +33,7 @@ public sealed partial class WSAApplicationInfo : Component
     string ServerAddress => _serverAddress.Length > 0 ? _serverAddress : _serverAddress = Zelcore.GetLocalParameter(serverKeyName);
     string DeviceUID => _deviceUID.Length > 0 ? _deviceUID : _deviceUID = CreateMD5(SystemInfo.DeviceId);
     string AppID => _appId.Length > 0 ? _appId : _appId = Zelcore.GetLocalParameter(appIdKey);
-    string Secret => Zelcore.GetLocalParameter(secretKeyName);
+    string secret => Zelcore.GetLocalParameter(secretKeyName);
 
     public void Initialize(Transform? parent)
     {
@@ -71,7 +71,7 @@ public sealed partial class WSAApplicationInfo : Component
         if (!IsServerSet())
             return;
 
-        string token = CreateMD5(Secret + DeviceUID + "_");
+        string token = CreateMD5(secret + DeviceUID + "_");
         MakeRequest(string.Format(CultureInfo.InvariantCulture, getAppsInstalledRequest, ServerAddress, Escape(DeviceUID), token),
             GetAppsRequestCallback);
     }
@@ -82,7 +82,7 @@ public sealed partial class WSAApplicationInfo : Component
             return;
 
         Log.Info("DeviceUID: " + DeviceUID);
-        string token = CreateMD5(Secret + DeviceUID + "_" + AppID + "_");
+        string token = CreateMD5(secret + DeviceUID + "_" + AppID + "_");
         MakeRequest(string.Format(CultureInfo.InvariantCulture, registerAppInstallRequest, ServerAddress, Escape(DeviceUID), Escape(AppID), token),
             RegisterAppCallback);
     }
