@@ -31,7 +31,7 @@ public sealed partial class GameWindow
     {
         StopVignetteEffect();
         StopLowHealthEffect();
-        _vignetteSkillCor = StartTask(VignetteEffect(col, fadeIn, fadeOut));
+        _vignetteSkillCor = StartTask(VignetteEffect(col, fadeIn, fadeOut, 0, 1));
     }
 
     public void StopVignetteEffect() => StopTask(_vignetteSkillCor);
@@ -81,15 +81,17 @@ public sealed partial class GameWindow
             StartVignetteEffect(_vignetteAbilityColor, fadeIn: false, fadeOut: true);
     }
 
-    IEnumerator VignetteEffect(Color col, bool fadeIn, bool fadeOut)
+    IEnumerator VignetteEffect(Color col, bool fadeIn, bool fadeOut, float from, float to)
     {
+        if (fadeIn)
+            _vignetteGroup.Alpha = 0;
         TintVignette(col);
         if (fadeIn)
-            yield return _vignetteGroup.Fade(0, 1, VignetteFadeSeconds);
+            yield return _vignetteGroup.Fade(from, to, VignetteFadeSeconds);
         if (fadeIn && fadeOut)
             yield return Wait.Seconds(VignetteHoldSeconds);
         if (fadeOut)
-            yield return _vignetteGroup.Fade(1, 0, VignetteFadeSeconds);
+            yield return _vignetteGroup.Fade(to, from, VignetteFadeSeconds);
     }
 
     // One task swings the alpha between its two halves, rising and falling, and stops on the frame that the wish for it ends,
