@@ -99,16 +99,16 @@ public class BattleScreenTests : TankYard
     }
 
     [Fact]
-    public void Escape_opens_and_closes_the_pause_popup()
+    public void Escape_opens_the_pause_popup_and_leaves_it_to_its_buttons_to_close()
     {
         StartMatch();
         Spawn<AndroidBackBtnListener>();
-        foreach (var expected in (Type[])[typeof(PausePopup), typeof(GameWindow)])
+        for (int press = 0; press < 2; press++)
         {
             InputQueue.Press(Key.Escape);
             InputQueue.Release(Key.Escape);
             StepSeconds(0.6f);
-            Assert.IsType(expected, UI.ActiveWindow);
+            Assert.IsType<PausePopup>(UI.ActiveWindow);
         }
     }
 

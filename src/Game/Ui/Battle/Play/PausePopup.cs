@@ -37,8 +37,6 @@ public sealed partial class PausePopup : Window
         _quitMatchButton.SceneObject.SetActive(!TutorialBasicController.NeedBasicTutorial);
     }
 
-    public override void OnHardBack() => Close();
-
     public void Close()
     {
         if (IsActive)
