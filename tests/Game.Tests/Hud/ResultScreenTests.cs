@@ -18,16 +18,25 @@ public class ResultScreenTests : TankYard
     static Dictionary<Label, string> Texts() =>
         Scenes.FindAll<Label>().Where(label => label.GetComponentInParent<ResultWindow2>() != null).ToDictionary(label => label, label => label.Text);
 
-    void ShowResult(BattleType mode = BattleType.TeamDeathMatch)
+    void ShowResult(BattleType mode = BattleType.TeamDeathMatch, bool isDraw = false)
     {
         var stats = new BattleStats(mode, 0)
         {
-            LocalTeamIndex = Me.GetTeamIndex(), WinnerTeamIndex = Me.GetTeamIndex(), TeamScores = [3, 1], StartTime = 1, EndTime = 100,
-            Reward = new Reward(null, [new(ItemType.Coins, 25)]),
+            LocalTeamIndex = Me.GetTeamIndex(), WinnerTeamIndex = isDraw ? -1 : Me.GetTeamIndex(), TeamScores = [3, 1], StartTime = 1,
+            EndTime = 100, Reward = new Reward(null, [new(ItemType.Coins, 25)]), IsDraw = isDraw,
         };
         BattleStats.Current = stats;
         ResultWindow2.Show(stats);
         StepUntil(() => UI.ActiveWindow is ResultWindow2);
+    }
+
+    [Fact]
+    public void A_drawn_team_battle_is_not_won_and_so_is_titled_a_defeat()
+    {
+        StartMatch();
+        ShowResult(isDraw: true);
+
+        Assert.Contains(Strings.BattleDefeat, Texts().Values);
     }
 
     [Fact]

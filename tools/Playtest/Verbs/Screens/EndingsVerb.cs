@@ -27,7 +27,8 @@ sealed class EndingsVerb() : Verb("endings", "Ends matches in the awkward ways, 
             run.Wait(2);
         }
 
-        ExpectResult(run, Strings.BattleDraw);
+        // A draw is no win, and the result tells only a victory from a defeat.
+        ExpectResult(run, Strings.BattleDefeat);
 
         BattleScreens.Fight(run, BattleType.Clash);
         run.Tap(Key.Escape);

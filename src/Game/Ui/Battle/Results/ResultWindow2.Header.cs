@@ -25,7 +25,7 @@ public sealed partial class ResultWindow2
     {
         bool isWin = _stats.IsWin();
         // The banner is one plate drawn in the result's tone, which stands for the won and the lost banner sprites.
-        _bannerImage.Sprite = Plates.Raised(isWin ? Theme.Reward : _stats.IsDraw ? Theme.Secondary : Theme.Danger, 26, 8);
+        _bannerImage.Sprite = Plates.Raised(isWin ? Theme.Reward : Theme.Danger, 26, 8);
         _rays.Color = isWin ? Theme.Reward.Light.WithAlpha(0.55f) : Theme.Secondary.Light.WithAlpha(0.2f);
         _laurels.SetActive(isWin);
         _confetti.SceneObject.SetActive(isWin);
@@ -45,8 +45,7 @@ public sealed partial class ResultWindow2
         if (IsRoyale)
             return isWin ? Strings.BattleBRVictory : Strings.BattleBRDefeat;
 
-        // A drawn match is no loss for either side, so it is told as a draw rather than as a defeat.
-        return isWin ? Strings.BattleVictory : _stats.IsDraw ? Strings.BattleDraw : Strings.BattleDefeat;
+        return isWin ? Strings.BattleVictory : Strings.BattleDefeat;
     }
 
     string GetResultDetails()
