@@ -1,5 +1,4 @@
 using Vornex.Art.Icons;
-using Vornex.Battle.Arena.Models.Paints;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
@@ -29,7 +28,6 @@ public sealed class UIWinner : Component
     Tween _statsAnim = null!, _mvpAnim = null!;
     SceneObject _mvpEffects = null!;
     TankPartType _chassisType = TankPartType.None, _turretType = TankPartType.None;
-    int _team;
     bool _isMvp, _isLooser;
 
     // The result screen shrinks the plates to 0.85 on the widest screens, and a figure must still read at 16 px there.
@@ -48,7 +46,6 @@ public sealed class UIWinner : Component
     public void Setup(Player player, bool isMvp, bool isOurTeam, bool isLooser)
     {
         (_chassisType, _turretType, _isMvp, _isLooser) = (player.ChassisConfig.Type, player.TurretConfig.Type, isMvp, isLooser);
-        _team = player.GetTeamIndex();
         _nickLabel.SetData(player.Nick, !isOurTeam ? _enemyNameColor : player.IsMe ? _selfNameColor : _otherNameColor);
         _trophiesCount.SetNumber(player.Trophies);
         _killsCount.SetNumber(player.GetKills());
@@ -78,9 +75,6 @@ public sealed class UIWinner : Component
     IEnumerator Present()
     {
         _tankView.Holder.Setup(_chassisType, _turretType, forceChooseAnim: true, looseCycle: _isLooser);
-
-        // The side is told by the tank as on the field, not by the name's colour alone.
-        _tankView.Paint(TeamPaintManager.GetTeamPaint(_team).ArmorColor);
         _statsAnim.Replay();
         if (!_isMvp)
             yield break;
