@@ -28,10 +28,9 @@ public sealed class AchievementCard : Component
         foreach (var achievement in AchievementManager.VisualizedAchievements)
             instance._name.Text = achievement.Localized();
 
-        // Closed at once rather than by Hide: a tween starts open, and closing it by play would slide the last name across
-        // the first screen. Either way the card ends closed with no callback kept.
+        // Closed at once rather than by Hide: a tween of ours starts open, and closing it by play would slide the last name
+        // across the first screen. Either way the card ends closed with no callback kept.
         instance._initialTween.SetOpen(false);
-        instance._initialTween.ExitFinished += OnHide;
     }
 
     public static void Show(AchievementItem achievement)
@@ -43,7 +42,7 @@ public sealed class AchievementCard : Component
         _instance._initialTween.Play(open: true);
     }
 
-    /// <param name="callback">Runs once the card has closed; never, if it was not open.</param>
+    /// <param name="callback">Kept for <see cref="OnHide"/>; not kept when the card was not open.</param>
     public static void Hide(Action? callback)
     {
         if (_instance == null || !_instance._initialTween.IsOpen)
