@@ -16,6 +16,7 @@ public sealed partial class GameUI
     public void ShowIngameChatMsg(byte msg, int userId)
     {
         var type = (IngameChatItemType)msg;
+        // The id comes from another client: one that is no message has no look to show, and is dropped with a word.
         if (!Enum.IsDefined(type))
         {
             Log.Warning($"[GameUI] Unknown chat message {msg} from user {userId}");

@@ -46,6 +46,7 @@ public sealed partial class GameWindow
         var (name, team) = killer != null
             ? (killer.Nick, killer.GetTeamIndex())
             : (UnknownKiller, (victim.GetTeamIndex() + 1) % NetworkManager.Instance.TeamCount);
+        // A nick is the player's own text: escaped, so that tags in it cannot restyle the line.
         return string.Format(CultureInfo.InvariantCulture, Strings.KilledByFormat, Label.Escape(name).WrapWithColor(TeamPaintManager.GetTeamPaint(team).TeamColor));
     }
 

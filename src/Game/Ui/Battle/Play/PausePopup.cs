@@ -80,7 +80,8 @@ public sealed partial class PausePopup : Window
 
     void OnControlsNext() => StepControls();
 
-    // Two schemes are on offer, so the next one is also the previous one.
+    // The buttons step the stored scheme, as the menu's settings do, so that they change what they name; two schemes are on
+    // offer here, so the next one is also the previous one.
     void StepControls()
     {
         LocalConfig.AimMode = LocalConfig.AimMode == AimMode.TapScreen ? AimMode.Joystick : AimMode.TapScreen;

@@ -100,6 +100,7 @@ public sealed partial class UIJoystickArea : Component, IPointerDownHandler, IPo
     void Dim() => _canvasGroup.Alpha = AlphaRange.Min;
 
     /// <summary>Centres the joystick where the finger went down, as far as it then stays inside the area.</summary>
+    /// <remarks>The area's own rectangle is the container that the joystick is kept in.</remarks>
     void PlaceUnder(PointerEvent pointer)
     {
         var (area, stick) = (RectTransform.Rect, _joystick.RectTransform.Rect);

@@ -49,6 +49,7 @@ public sealed partial class UISkillButton : UIControl
     /// <summary>What a click or a key does. A second press puts an armed shot away again.</summary>
     public void Press()
     {
+        // The key stands for a touch on the button, so it does nothing while the button is hidden, where no finger could press.
         if (!_disabledState.ActiveSelf && SceneObject.ActiveInHierarchy && Player.Local is { } tank)
             Use(tank);
     }

@@ -45,6 +45,8 @@ public sealed partial class UITankHud
         }
 
         _isLowHealthEffect = player.GetHealth() <= player.InitialHealth * LowHealthShare;
+        // Our overlay is a fill over the bar, so every tank's takes the health's share, not only the local tank's blink: at its
+        // full share an enemy low on health would show a full bar.
         (_lowFillSprite.Enabled, _lowFillSprite.FillAmount) = (_isLowHealthEffect, _healthBarFill.FillAmount);
         _blinkStart = _isLowHealthEffect && player.IsMe ? Time.Now : null;
     }
