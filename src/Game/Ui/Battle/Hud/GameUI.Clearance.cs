@@ -13,8 +13,9 @@ public sealed partial class GameUI
     readonly List<Rect> _controlRects = [];
     readonly Dictionary<RectTransform, Vector2> _laidOutAnchors = [];
 
-    // A display stays over its tank, unless a control of the battle window would hide it: then it steps aside, by the least
-    // way out that stays on screen. Where the layout put it last frame, less last frame's step and plus the way its anchor has
+    // A display stays over its tank, unless a control of the battle window would hide it: the controls are drawn above the
+    // displays, so a tank's name and health under one could not be read. Then it steps aside, by the least way out that stays
+    // on screen. Where the layout put it last frame, less last frame's step and plus the way its anchor has
     // moved since, tells where it stands now.
     void KeepClearOfControls()
     {
