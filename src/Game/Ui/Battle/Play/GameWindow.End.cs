@@ -35,7 +35,8 @@ public sealed partial class GameWindow
         _battleEndTitle.Text = _battleEndTitleShadow.Text = mode.GetBattleEndTitle();
         _battleEndGroup.SetActive(true);
 
-        // The end's banner takes the middle of the screen, and the banner of the goal that ended the match gives way to it; so
+        // The end's banner takes the middle of the screen, where its title would lie over the texts of the others: the banner of
+        // the goal that ended the match, whose game over comes here before the goal's banner has started, gives way to it; so
         // does the countdown's number, which the end stopped where it stood, half faded, when the match ended before its time.
         _goalScore.SceneObject.SetActive(false);
         _countDownLabel.SceneObject.SetActive(false);
