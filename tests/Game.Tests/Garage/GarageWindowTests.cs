@@ -38,12 +38,7 @@ public sealed class GarageWindowTests : ShellWorld
     [Fact]
     public void Owned_parts_come_in_rows_of_three_by_tier_then_league_and_the_rest_wait_below()
     {
-        var owned = OfferedTurrets.Take(7).ToList();
-        LoadPlayer($$"""
-            "League": 1, "Parts": [
-              {{string.Join(", ", owned.Select((turret, i) => $$"""{ "PrtId": {{10 + i}}, "Type": "{{turret.Type}}", "Level": 1 }"""))}},
-              {{Tracks}}, { "PrtId": 3, "Type": "DefaultCommander", "Level": 1, "Slot": "Commander" } ]
-            """);
+        var owned = LoadPlayerWithSevenTurrets();
         var garage = OpenGarage();
 
         var cards = garage.ShownCards.ToList();
@@ -54,6 +49,25 @@ public sealed class GarageWindowTests : ShellWorld
             [(0, 0), (200, 0), (400, 0), (0, -200), (200, -200), (400, -200), (0, -400)],
             cards.Take(7).Select(card => ((int)card.RectTransform.AnchoredPosition.X, (int)card.RectTransform.AnchoredPosition.Y)));
         Assert.All(cards.Skip(7), card => Assert.Null(card.UserPart));
+    }
+
+    [Fact]
+    public void The_list_closes_a_growing_share_of_the_rest_of_its_way_to_a_card_each_frame_and_ends_on_it()
+    {
+        LoadPlayerWithSevenTurrets();
+        var garage = OpenGarage();
+        StepSeconds(1);
+        var first = garage.ShownCards.First();
+        var list = first.GetComponentInParent<ScrollView>()!;
+        list.NormalizedPosition = 0;
+
+        garage.CenterToCard(first);
+        Step(7);
+
+        // Seven frames into its twelve, a steady pace from the bottom would have come little more than half the way up.
+        Assert.True(list.NormalizedPosition > 0.7f, $"{list.NormalizedPosition}");
+        StepSeconds(0.5f);
+        Assert.Equal(1, list.NormalizedPosition, 0.0001f);
     }
 
     [Fact]
@@ -286,6 +300,17 @@ public sealed class GarageWindowTests : ShellWorld
             (height, showsInfo, showsEquip, showsEquipped),
             (card.RectTransform.SizeDelta.Y, card.InfoButton.SceneObject.ActiveInHierarchy, card.EquipButton.SceneObject.ActiveInHierarchy,
                 isEquippedShown));
+    }
+
+    List<Turret> LoadPlayerWithSevenTurrets()
+    {
+        var owned = OfferedTurrets.Take(7).ToList();
+        LoadPlayer($$"""
+            "League": 1, "Parts": [
+              {{string.Join(", ", owned.Select((turret, i) => $$"""{ "PrtId": {{10 + i}}, "Type": "{{turret.Type}}", "Level": 1 }"""))}},
+              {{Tracks}}, { "PrtId": 3, "Type": "DefaultCommander", "Level": 1, "Slot": "Commander" } ]
+            """);
+        return owned;
     }
 
     TankWindow OpenGarage()

@@ -100,7 +100,7 @@ public sealed partial class TankWindow
     void CreateCardsGroup(int totalCardsCount, List<TankPart> list, RectTransform container, TankPartType selectedType,
         List<TankPartType>? newTankParts)
     {
-        int row = 0;
+        int r = 0;
         for (int i = 0; i < list.Count; i++)
         {
             var part = list[i];
@@ -124,12 +124,12 @@ public sealed partial class TankWindow
             card.Toggle.Group = _tankCardGroup;
 
             if (i > 0 && i % Columns == 0)
-                row++;
-            card.RectTransform.AnchoredPosition = new Vector2(_cardsOffset.X * (i - Columns * row), -_cardsOffset.Y * row);
+                r++;
+            card.RectTransform.AnchoredPosition = new Vector2(_cardsOffset.X * (i - Columns * r), -_cardsOffset.Y * r);
             card.Transform.SiblingIndex = i;
         }
 
-        container.SizeDelta = new Vector2(container.SizeDelta.X, (row + 1) * _cardsOffset.Y);
+        container.SizeDelta = new Vector2(container.SizeDelta.X, (r + 1) * _cardsOffset.Y);
     }
 
     void UpdateScrollLayout()

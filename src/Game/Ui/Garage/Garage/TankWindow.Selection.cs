@@ -89,8 +89,8 @@ public sealed partial class TankWindow
         if (owned.Count == 0)
             yield break;
 
-        float first = owned[0].RectTransform.AnchoredPosition.Y, last = owned[^1].RectTransform.AnchoredPosition.Y;
-        float current = owned.Contains(card) ? card.RectTransform.AnchoredPosition.Y : 0;
+        var (first, last) = (owned[0].RectTransform.AnchoredPosition, owned[^1].RectTransform.AnchoredPosition);
+        var cur = owned.Contains(card) ? card.RectTransform.AnchoredPosition : Vector2.Zero;
         float delta = -_tankCardActiveTextContainer.SizeDelta.Y;
         if (_tankCardNotFoundContainer.SceneObject.ActiveSelf)
             delta += _tankCardNotFoundTextContainer.SizeDelta.Y + _tankCardNotFoundContainer.SizeDelta.Y;
@@ -98,12 +98,11 @@ public sealed partial class TankWindow
             delta += _tankCardBlocksTextContainer.SizeDelta.Y + _tankCardBlocksContainer.SizeDelta.Y;
 
         // A list of one row, with nothing below it, has nowhere to scroll.
-        float span = first - last + delta;
-        float target = span == 0 ? 1 : Mathf.Clamp01(1 - (first - current) / span);
-        float from = _tankCardScroller.NormalizedPosition;
+        float span = first.Y - last.Y + delta;
+        float target = span == 0 ? 1 : Mathf.Clamp01(1 - (first.Y - cur.Y) / span);
         for (float elapsed = 0; elapsed < _durationEffect; elapsed += Time.DeltaTime)
         {
-            _tankCardScroller.NormalizedPosition = Mathf.Lerp(from, target, elapsed / _durationEffect);
+            _tankCardScroller.NormalizedPosition = Mathf.Lerp(_tankCardScroller.NormalizedPosition, target, elapsed / _durationEffect);
             yield return null;
         }
 
