@@ -94,6 +94,7 @@ public sealed partial class TankWindow
             isFilled |= child.SceneObject.ActiveSelf;
         grid.SceneObject.SetActive(isFilled);
         caption.SetActive(isFilled);
+        // The caption stands in its group's header, which takes room in the list only while it is shown.
         caption.Transform.Parent!.Parent!.SceneObject.SetActive(isFilled);
     }
 
