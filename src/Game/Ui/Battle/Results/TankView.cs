@@ -29,8 +29,6 @@ public sealed class TankView : Component
 
     public static Node Layout(TankView view) => TextureView(out view._picture).ClickThrough();
 
-    public void Paint(Color armour) => Holder.GetComponentsInChildren<MeshRenderer>().ForEach(piece => piece.Material.Paint = armour);
-
     public void Clear()
     {
         if (_studio != null)

@@ -1,4 +1,3 @@
-using Vornex.Battle.Arena.Models.Paints;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
@@ -103,7 +102,6 @@ public sealed partial class UIResultPlayer : Component
             _commanderIcon.Sprite = MiniIconOf(player.CommanderConfig.Type);
 
         _tankView.Holder.Setup(player.ChassisConfig.Type, player.TurretConfig.Type);
-        _tankView.Paint(TeamPaintManager.GetTeamPaint(player.GetTeamIndex()).ArmorColor);
     }
 
     void RefreshStats(Player player, BattleType type) => ResultColumn.Of(type).Do((column, i) => _statValues[i].Text = column.Read(player));
