@@ -57,11 +57,11 @@ public sealed partial class PlayerBot
         if (RecentAttackers.Count > 1 || GivesWayToAnotherBot())
             return true;
 
-        float lowHealth = CharacterType == BotCharacterType.Coward ? Settings.CowardEscapeHp : Settings.EscapeStartHealthPercent;
-        bool isHurt = player.GetHealthPercent() < lowHealth && !BotStateController.ShouldPursuePlayer(LastTarget);
-        bool isReloading = Settings.CanEscapeForReload && CharacterType != BotCharacterType.Camper && !HasBullets()
+        float escapeHealth = CharacterType == BotCharacterType.Coward ? Settings.CowardEscapeHp : Settings.EscapeStartHealthPercent;
+        bool lowHealth = player.GetHealthPercent() < escapeHealth && !BotStateController.ShouldPursuePlayer(LastTarget);
+        bool reload = Settings.CanEscapeForReload && CharacterType != BotCharacterType.Camper && !HasBullets()
             && player.TurretConfig.BurstReloadSeconds > Settings.EscapeMinBurstReloadSeconds;
-        return _canEscape && CanMove && (isReloading || isHurt || escapeToWin);
+        return _canEscape && CanMove && (reload || lowHealth || escapeToWin);
     }
 
     Urges WeighUrges()
