@@ -56,7 +56,7 @@ public sealed partial class BotStateController
         if (Chance.Of(BotCommonSettings.Data.ChatMsgCoverMeProbability))
             TrySendChatMsg(IngameChatItemType.MsgCoverMe);
 
-        _playerBot.SetRandomPoint(mate.Transform.Position, Settings.EscapeStep);
+        _playerBot.SetRandomPoint(mate.Transform.Position, Settings.EscapeStep, Vector3.Zero, Settings.EscapeStep / 2f);
         _playerBot.Trace("[Bot] [Escape] {0}({1}) move to teammate.");
     }
 
@@ -105,10 +105,13 @@ public sealed partial class BotStateController
         if (carriesTheWin && IsInShelter)
             return;
 
-        bool wantsShelter = carriesTheWin
-            ? Settings.EscapeChoiseClosestWaypoint >= 0.1f
-            : Chance.UpTo(Settings.EscapeChoiseClosestWaypoint);
-        if (FindClosestCamperWaypoint(0) is { } shelter && wantsShelter)
+        // A bot that carries the win takes the shelter whenever the table gives it any real chance.
+        float draw = Rng.Value;
+        var shelter = FindClosestCamperWaypoint(0);
+        if (carriesTheWin)
+            draw = 0.1f;
+
+        if (draw > 0f && shelter != null && draw <= Settings.EscapeChoiseClosestWaypoint)
         {
             HeadForShelter(shelter);
             _playerBot.SetRandomPoint(shelter.Position, Exactly);
