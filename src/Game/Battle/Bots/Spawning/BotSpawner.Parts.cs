@@ -48,7 +48,7 @@ public sealed partial class BotSpawner
             return new(part.Type, Math.Min(even, part.GetMaxLevel<TankPartLevel>(onlyUpgradable: false)?.Level ?? even));
 
         var levels = BotCommonSettings.Data.GetCardLevels(part.Tier, league);
-        return new(part.Type, Rng.Range(Math.Max(levels.Min, minLevel), Math.Max(levels.Max, minLevel)));
+        return new(part.Type, Rng.Range(Math.Max(levels.Min, minLevel), levels.Max));
     }
 
     public static PartChoice GenerateMatchingPartDetail(TankPartType type, int league, int minLevel) =>
@@ -63,10 +63,10 @@ public sealed partial class BotSpawner
     public PlayerBot Spawn(int teamIndex, List<PartChoice> matchingTurrets, List<PartChoice> matchingChassis,
         List<PartChoice> matchingCommanders, List<BotSettings> settingsList)
     {
-        // A part forced by a debug setting replaces the drawn one: the draw and its log come first, as for any bot.
-        var turret = PickWithinLimit(matchingTurrets, teamIndex, "SpawnBots: Failed to find random turret by max allowed count. Matching: {0}");
-        var chassis = PickWithinLimit(matchingChassis, teamIndex, "SpawnBots: Failed to find random chassis by max allowed count. Matching: {0}");
-        var type = LocalConfig.ForcedBotType ?? settingsList.RandomElement()!.Type;
+        // A part or difficulty forced by a debug setting replaces the drawn one: the draws and their logs come first, as for any bot.
+        var (turret, chassis) = PickTurretAndChassis(matchingTurrets, matchingChassis, teamIndex);
+        var drawnType = settingsList.RandomElement()!.Type;
+        var type = LocalConfig.ForcedBotType ?? drawnType;
         turret = Forced(LocalConfig.ForcedBotTurret) ?? turret;
         chassis = Forced(LocalConfig.ForcedBotChassis) ?? chassis;
         var commander = Forced(LocalConfig.ForcedBotCommander) ?? PickCommander(matchingCommanders, turret.Type, teamIndex);
@@ -87,15 +87,26 @@ public sealed partial class BotSpawner
     static PartChoice? Forced(TankPartType? type) =>
         type is { } forced ? GenerateMatchingPartDetail(forced, User.Current.League, minLevel: 1) : null;
 
-    static PartChoice PickWithinLimit(List<PartChoice> matching, int teamIndex, string error)
+    // Each pass draws again for whichever of the two is still open.
+    static (PartChoice Turret, PartChoice Chassis) PickTurretAndChassis(List<PartChoice> turrets, List<PartChoice> chassis,
+        int teamIndex)
     {
-        for (int attempt = 0; attempt < PartAttempts; attempt++)
+        PartChoice? turret = null, pickedChassis = null;
+        for (int pass = 0; pass < PartAttempts && (turret == null || pickedChassis == null); pass++)
         {
-            var choice = matching.RandomElement();
-            if (RoomManager.CanJoinByPartType(Room, choice.Type, teamIndex))
-                return choice;
+            turret ??= WithinLimit(turrets.RandomElement(), teamIndex);
+            pickedChassis ??= WithinLimit(chassis.RandomElement(), teamIndex);
         }
 
+        return (turret ?? OverLimit(turrets, "SpawnBots: Failed to find random turret by max allowed count. Matching: {0}"),
+            pickedChassis ?? OverLimit(chassis, "SpawnBots: Failed to find random chassis by max allowed count. Matching: {0}"));
+    }
+
+    static PartChoice? WithinLimit(PartChoice choice, int teamIndex) =>
+        RoomManager.CanJoinByPartType(Room, choice.Type, teamIndex) ? choice : null;
+
+    static PartChoice OverLimit(List<PartChoice> matching, string error)
+    {
         Log.Error(string.Format(CultureInfo.InvariantCulture, error, Names(matching)));
         return matching.RandomElement();
     }
