@@ -17,6 +17,7 @@ public sealed partial class BotSpawner : Component
 {
     const float MinDelay = 0.3f;
 
+    // A round that has ended is done, which counts as no round.
     FrameTask? _spawnBotsCoroutine;
     readonly Wait endOfFrameDelay = Wait.EndOfFrame;
 
@@ -55,6 +56,7 @@ public sealed partial class BotSpawner : Component
     void NetworkManager_MasterClientSwitched(RoomPlayer newMasterClient)
     {
         StopTask(_spawnBotsCoroutine);
+        _spawnBotsCoroutine = null;
 
         // Before the start, the countdown's next tick reaches the new master anyway.
         if (CanSpawn() && RoomManager.IsGameStarted())
@@ -81,6 +83,7 @@ public sealed partial class BotSpawner : Component
         var settingsListEnemyTeam = Difficulties(roomCreatorLevel, isLocalTeam: false);
         int localTeamIndex = LocalTeamIndex;
         List<int> teamIndexes = [localTeamIndex, .. LinqExtensions.Range(teams.Length).Where(team => team != localTeamIndex)];
+        // The team under visit is known by its count of entries, which each bot made here adds to.
         int[] entryCounts = Array.ConvertAll(teams, team => team.Length);
         int botToSpawnCount = entryCounts.Sum(count => Math.Max(0, teamPlayerCount - count));
         if (botToSpawnCount == 0)
