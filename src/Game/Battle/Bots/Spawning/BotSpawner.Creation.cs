@@ -47,7 +47,10 @@ public sealed partial class BotSpawner
         return tank.GetComponent<PlayerBot>()!;
     }
 
-    /// <summary>Above the team list too, which knows players who are still loading and have no tank yet.</summary>
+    /// <summary>
+    /// Above the team list too, which knows players who are still loading and have no tank yet: a bot with such a player's id
+    /// would share that player's battle properties.
+    /// </summary>
     public static int GenerateUsrId()
     {
         int highest = Player.ActivePlayers.Select(tank => tank.UserId)

@@ -13,6 +13,7 @@ public sealed class BotCommonSettings
     /// <summary>Null until the balance has loaded.</summary>
     public static BotCommonSettings Data { get; private set; } = null!;
 
+    // Left out of the document, an array reads empty and a range 0..0: a lookup then logs what it lacks rather than failing on nothing.
     public BotSettings[] BotTypes { get; set; } = [];
     public IntRange BotPartLevels { get; set; } = new();
 

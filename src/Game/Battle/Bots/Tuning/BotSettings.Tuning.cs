@@ -3,7 +3,8 @@ using Vornex.Foundation;
 namespace Vornex.Battle.Bots.Tuning;
 
 // Distances are world units and times seconds. Probabilities, "choises" and percents all run from 0 to 1.
-// Grouped by topic: the document is read by key, so their order matters to nothing. A range that a record leaves out reads 0..0.
+// Grouped by topic: the document is read by key, so their order matters to nothing. A range that a record leaves out reads 0..0
+// rather than failing the bot at its first draw.
 public sealed partial class BotSettings
 {
     // Fighting

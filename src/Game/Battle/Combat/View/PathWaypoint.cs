@@ -41,6 +41,7 @@ public sealed class PathWaypoint : Component
 
     protected override void Update()
     {
+        // A tank that has left the battle equals null, and its marker goes as on its death.
         if (player == null || !player.IsAlive)
             Hide();
         else if (player.bot.agent.HasPath)
