@@ -8,15 +8,14 @@ public sealed class TicketShopTests : ShopWorld
     public TicketShopTests() => UI.Register<BattleTicketsShopPopup>(BattleTicketsShopPopup.Layout);
 
     [Fact]
-    public void The_back_key_closes_the_ticket_shop()
+    public void The_back_key_leaves_the_ticket_shop_open()
     {
         Open(() => UI.ShowWindow<BattleTicketsShopPopup>());
         Assert.IsType<BattleTicketsShopPopup>(UI.ActiveWindow);
 
         PressBack();
-        StepUntil(() => !UI.Instance.IsSwitchingWindow, seconds: 2);
 
-        Assert.IsNotType<BattleTicketsShopPopup>(UI.ActiveWindow);
+        Assert.IsType<BattleTicketsShopPopup>(UI.ActiveWindow);
         Assert.Empty(Errors);
     }
 }

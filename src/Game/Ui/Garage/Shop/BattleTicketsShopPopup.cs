@@ -37,9 +37,6 @@ public sealed partial class BattleTicketsShopPopup : Window
             UI.UserInfo.GameCurrencyBar.Show(UI.GetWindow<BattleSelectWindow>(), showGems: true, showCoins: false, showTickets: true);
     }
 
-    // On a small screen the close button may lie outside it, and then the back key is the only way out.
-    public override void OnHardBack() => OnCloseClicked();
-
     protected override void OnCreate()
     {
         _shopCards = new(_ticketCardTemplate);
