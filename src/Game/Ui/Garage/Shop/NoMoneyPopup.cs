@@ -18,21 +18,21 @@ public sealed partial class NoMoneyPopup : Window
     public override bool NeedReverseTweens => false;
 
     /// <summary>Gems that would pay the coins, when the player has them; otherwise the coin group of the shop.</summary>
-    public static void ShowGoldConfirm(int count, Action<bool>? callback)
+    public static void ShowGoldConfirm(int missingCoins, Action<bool>? callback)
     {
         var popup = UI.GetWindow<NoMoneyPopup>();
         var scheme = UISchemeManager.Instance;
-        int gemsNeeded = ShopSettings.GetConversionGemPrice(count);
+        int gemsNeeded = ShopSettings.GetConversionGemPrice(missingCoins);
         if (User.Current.Gems < gemsNeeded)
         {
-            popup.ShowShortfall(Money.Gems(count), scheme.proposalPriceColorNotEnoughMoney, Strings.NoMoneyMessage, Strings.NoMoneyFix);
+            popup.ShowShortfall(Money.Gems(missingCoins), scheme.proposalPriceColorNotEnoughMoney, Strings.NoMoneyMessage, Strings.NoMoneyFix);
             popup._goldGroupMoneyIcon.Sprite = popup._coinSprite;
         }
         else
         {
             popup.ShowShortfall(Money.Gems(gemsNeeded), scheme.proposalPriceColorDefault, Strings.NoMoneyBuyByGems, Strings.ShopBuy);
             popup._goldGroupMoneyIcon.Sprite = popup._gemSprite;
-            (popup._callback, popup._countMoneyToConvert) = (callback, count);
+            (popup._callback, popup._countMoneyToConvert) = (callback, missingCoins);
         }
 
         popup._goldGroup.SetActive(true);
@@ -42,10 +42,10 @@ public sealed partial class NoMoneyPopup : Window
         UI.ShowWindow(popup);
     }
 
-    public static void ShowGemsConfirm(int count)
+    public static void ShowGemsConfirm(int missingGems)
     {
         var popup = UI.GetWindow<NoMoneyPopup>();
-        popup._gemCount.Text = Money.Gems(count);
+        popup._gemCount.Text = Money.Gems(missingGems);
         popup._goldGroup.SetActive(false);
         popup._gemGroup.SetActive(true);
         popup._banner.Sprite = popup._gemBanner;
