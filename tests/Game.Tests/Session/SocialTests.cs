@@ -51,6 +51,22 @@ public sealed class SocialTests : SocialWorld
         Assert.Empty(Errors);
     }
 
+    [Theory]
+    [InlineData(7, true)]
+    [InlineData(21, false)]
+    public void A_friend_already_in_the_party_keeps_an_invite_button_that_is_switched_off(int friendId, bool isInParty)
+    {
+        Party.OnJoinGameRoom(master: true);
+        StepUntil(() => Party.RoomNetworkFriends.ContainsKey(Local));
+        Kit.Widget(out UIFriendOnlineItem item, UIFriendOnlineItem.Layout).Into(UI.Instance.NotificationContainer);
+
+        item.Refresh(0, new Friend { UsrId = friendId, Nick = "FRIEND" });
+
+        var invite = item.GetComponentsInChildren<Button>(includeInactive: true).Single();
+        Assert.True(invite.SceneObject.ActiveInHierarchy);
+        Assert.Equal(!isInParty, invite.Enabled);
+    }
+
     [Fact]
     public void A_removal_drops_the_member_on_the_master_alone_and_the_others_keep_the_place_until_the_next_full_word()
     {

@@ -44,7 +44,7 @@ public sealed class UIFriendOnlineItem : Component
         _league.Show(_usrLeague);
 
         bool isInvited = FriendGameRoomManager.Instance.RoomNetworkFriends.ContainsKey(Player.UserIdText(friend.UsrId));
-        _inviteButton.SceneObject.SetActive(!isInvited);
+        _inviteButton.Enabled = !isInvited;
         _invitedGroup.SetActive(isInvited);
         SceneObject.SetActive(true);
     }
