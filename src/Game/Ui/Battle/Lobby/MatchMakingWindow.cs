@@ -91,6 +91,7 @@ public sealed partial class MatchMakingWindow : Window
 
     protected override void OnHidden()
     {
+        // Among the menus a hidden screen stays active, only faded, and this search's wait would show the back button in the next.
         StopAllTasks();
         _isSceneLoaded = false;
         UI.MatchmakingScene.SetActive(false);
