@@ -79,8 +79,8 @@ public sealed partial class BattleSelectWindow : Window
         SelectGameMode(_modeCards[0]);
     }
 
-    // A schedule that arrives once the player has left would otherwise raise the first-visit hint or the pointing hand over
-    // another screen.
+    // A schedule that arrives once the player has left would otherwise restart the card timers that hiding stopped, and take the
+    // one pointing hand away from the screen now shown to a card that is not on screen.
     public void RefreshWindow() => SceneSchedule.EnsureActuality(_ =>
     {
         if (Enabled && SceneObject.ActiveInHierarchy)
