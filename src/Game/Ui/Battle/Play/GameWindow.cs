@@ -120,6 +120,8 @@ public sealed partial class GameWindow : Window
         StopAllTasks();
         ResetOverlays();
         TutorialMessageUI.HideTutorialMessage(0, true);
+
+        // The kill log lies over every window, and a kill after the game over would still be listed over the result screen.
         KillLogCard.GetInstance()?.ResetKillLogItems();
         _battleStats = null;
         ToggleMenuBars(true);
