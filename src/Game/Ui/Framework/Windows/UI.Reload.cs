@@ -33,9 +33,8 @@ public sealed partial class UI
         yield return Wait.Seconds(seconds);
 
         var second = Wait.Seconds(1);
-        do
+        while (!IsReloadAllowed)
             yield return second;
-        while (!IsReloadAllowed);
 
         User.LoadCurrent(callback: null);
     }
