@@ -21,6 +21,8 @@ public sealed class ChestInfoBubble : InfoBubble
     SceneObject _goldGroup = null!, _containsGroup = null!;
     Label _goldLabel = null!, _cardsLabel = null!;
 
+    protected override bool FadesFromItsStart => true;
+
     public static Node Layout(ChestInfoBubble bubble)
     {
         var pairs = Column(Theme.SmallGap).Align(Anchor.Left);

@@ -23,6 +23,9 @@ public abstract class InfoBubble : Component
     // The chest bubble's `_btnHide`.
     Button _btnHideInfoGroup = null!;
 
+    /// <summary>Whether a fade starts from its own beginning rather than from the opacity shown now.</summary>
+    protected virtual bool FadesFromItsStart => false;
+
     public void Hide()
     {
         _fade.SetOpen(false);
@@ -49,25 +52,31 @@ public abstract class InfoBubble : Component
         var target = (Vector2)Transform.InverseTransformPoint(position);
         var half = _balloon.Size * scale / 2;
         var center = target + Vector2.Scale(side, half + Vector2.One * TailLength);
+        // The tail keeps pointing at the target while the balloon stays on screen, so a bubble beside a widget at the edge reads whole.
         var room = RectTransform.Size / 2 - half - Vector2.One * Theme.SmallGap;
         _balloon.Transform.LocalScale = Vector3.One * scale;
         _balloon.AnchoredPosition = new Vector2(Mathf.Clamp(center.X, -room.X, room.X), Mathf.Clamp(center.Y, -room.Y, room.Y));
         _tail.AnchoredPosition = target + side * (TailLength + 2);
 
-        _fade.SetOpen(false);
-        _fade.Play();
+        if (FadesFromItsStart)
+            _fade.SetOpen(false);
+        _fade.Play(open: true);
     }
 
     protected override void OnCreate()
     {
         _btnHideInfoGroup.Clicked += FadeOut;
         _fade.ExitFinished += Hide;
+        // Its first showing switches it on, and fades in from nothing, as every later one after it was hidden.
+        _fade.SetOpen(false);
     }
 
     void FadeOut()
     {
         AudioManager.Play2D(SoundType.Click);
         _btnHideInfoGroup.SceneObject.SetActive(false);
+        if (FadesFromItsStart)
+            _fade.SetOpen(true);
         _fade.Play(open: false);
     }
 }

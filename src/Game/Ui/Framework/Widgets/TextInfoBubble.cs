@@ -9,6 +9,7 @@ public sealed class TextInfoBubble : InfoBubble
 {
     const float SmallScale = 0.7f;
 
+    readonly Vector3 _offset = Vector3.Zero;
     Label _infoHeader = null!, _infoDescription = null!;
 
     public static Node Layout(TextInfoBubble bubble) =>
@@ -21,6 +22,7 @@ public sealed class TextInfoBubble : InfoBubble
     public void Show(Vector3 position, string headerText, string descriptionText, bool isLeft = true, bool isSmall = false)
     {
         (_infoHeader.Text, _infoDescription.Text) = (headerText, descriptionText);
-        PointAt(position, isLeft ? Vector2.Right : Vector2.Left, isSmall ? SmallScale : 1);
+        // The balloon is drawn on the side it points to, the right way up, in place of turning a drawn balloon and its texts round.
+        PointAt(position + _offset, isLeft ? Vector2.Right : Vector2.Left, isSmall ? SmallScale : 1);
     }
 }
