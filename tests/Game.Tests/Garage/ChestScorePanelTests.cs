@@ -5,6 +5,7 @@ using Vornex.Model.Progression;
 using Vornex.Model.Rewards;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Garage.Rewards;
+using ScriptedServer = Vornex.Game.Tests.Backend.ScriptedServer;
 
 namespace Vornex.Game.Tests.Garage;
 
@@ -62,6 +63,21 @@ public sealed class ChestScorePanelTests : ShellWorld
         StepSeconds(0.2f);
         Assert.False(Throb.Enabled);
         Assert.Equal(Vector3.One, Throb.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void A_taken_chest_whose_reward_holds_no_chest_is_logged_by_the_panel()
+    {
+        (ChestScore.Mvp.Value, ChestScore.Mvp.ChestCount) = (Target, 1);
+        _panel.Refresh();
+        Step();
+        Server.Script(ScriptedServer.Signed("Reward: { Items: [{ Type: 'Coins', Count: 30 }] }"));
+
+        _panel.GetComponentsInChildren<Button>().Single().Click();
+        FinishRequests();
+
+        Assert.Single(Server.Requests, request => request.Path.Contains("TakeMvpChest"));
+        Assert.Contains(Errors, error => error.StartsWith("UIChestScore: Invalid or missing reward: ", StringComparison.Ordinal));
     }
 
     string ShownScore() => _panel.GetComponentsInChildren<ProgressBar>().Single().Label.Text;

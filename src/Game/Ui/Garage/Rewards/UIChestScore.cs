@@ -142,6 +142,6 @@ public sealed partial class UIChestScore : Component
             return;
 
         _savedChestScoreValue = 0;
-        UI.ChestHelper.Show(reward);
+        MainWindow.ShowChestReward(this, reward);
     }
 }
