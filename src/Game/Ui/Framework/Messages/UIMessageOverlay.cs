@@ -39,6 +39,7 @@ public sealed class UIMessageOverlay : SingletonGameObject<UIMessageOverlay>
         _box.SetTexts(header, message, okText, cancelText);
         SceneObject.SetActive(true);
 
+        // The replaced message's delay must not free the new message's buttons before the new delay has passed.
         StopAllTasks();
         _box.SetAnswerable(delay.AlmostEquals(0));
         if (!delay.AlmostEquals(0))
