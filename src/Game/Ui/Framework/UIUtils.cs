@@ -31,6 +31,7 @@ public static class UIUtils
     public static void CheckDevice()
     {
         Ratio = Screen.Aspect;
+        // Set both ways: a window made narrower before a restart is no longer wide, though a phone's screen never changes.
         NeedScale = Ratio >= WideRatio;
     }
 
