@@ -43,6 +43,7 @@ public sealed partial class UIHangarChestItem : Component
             return;
 
         _timerLabel.StartTask(CountDown(chestSlot));
+        // The opening look starts the video check, as a layout would bind it to that look's showing.
         CheckIfAdsReady();
     }
 
