@@ -46,6 +46,7 @@ public sealed partial class UIUserInfo
 
     IEnumerator PlayTrophiesEffectCor()
     {
+        // The flight aims at the trophy count, which is still sliding in while the menu comes in.
         yield return WindowsAtRest;
         _leagueTrophiesEffect.Launch(_trophiesTarget.Transform);
         yield return Wait.Seconds(0.4f);
@@ -64,6 +65,7 @@ public sealed partial class UIUserInfo
 
         var (exp, level) = (User.Current.Exp, User.Current.Level);
         int startLevel = isLvlUp ? level - 1 : level;
+        // The max-level text shows only at the top level, not for a count that ends at no experience, as the first level may.
         ShowExp(exp - expCount, startLevel);
         _levelLabel.SetNumber(startLevel);
         // One icon a point of experience; the flight emits a dozen, and the store is reserved to this size, so a grant of
@@ -107,6 +109,7 @@ public sealed partial class UIUserInfo
     void FinishExpEffect(bool isLvlUp, Action? callback)
     {
         UI.GetWindow<MainWindow>().ForceInputBlock = false;
+        // A promotion's glow that has not yet opened the leagues screen keeps the input, or a screen opened meanwhile would lie under it.
         EventSystemHolder.IsInputEnabled = _leagueUpCor is null or { IsDone: true } || needResetTankPlaceHolder;
         if (isLvlUp)
             LevelUpPopup.ShowReward(callback, checkForRateUs: true);

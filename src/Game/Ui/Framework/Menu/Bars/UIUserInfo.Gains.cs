@@ -65,7 +65,8 @@ public sealed partial class UIUserInfo
 
     void PHPNetwork_RewardReceived(User previous, Reward reward)
     {
-        // A chest that opens shows its own contents; a new level's chest has no show, and the bar counts it with the level.
+        // A chest that opens shows its own contents. A new level's chest has no show: were it skipped too, the level and every gain of
+        // that battle or upgrade would stay uncounted on the bars until some later reward came.
         if (reward.Items.Any(item => item.ChestType != null && item.Type != ItemType.SlotChest && !item.IsLevelUp))
             return;
 
