@@ -73,7 +73,8 @@ public sealed partial class UIGameCurrencyBar : UISharedTweenPanel
         if (Array.Find(Purses, purse => purse.Type == effectType) is not { } purse)
             return;
 
-        // The window manager runs it, because the window that holds the bar may be switched off meanwhile.
+        // The window manager runs it, because the window that holds the bar may be switched off meanwhile, which would leave the
+        // currency marked as playing and the bar switched on over every window.
         purse.Effect?.Stop();
         purse.Effect = UI.Instance.StartTask(PlayEffectCor(purse, prepare, callback));
     }
