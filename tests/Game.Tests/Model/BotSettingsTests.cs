@@ -1,3 +1,4 @@
+using Vornex.Battle.Bots.Brain;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Foundation.Json;
 using Vornex.Model.Account;
@@ -25,22 +26,21 @@ public sealed class BotSettingsTests : ShippedBalance
         BotCommonSettings.Load("""
             { "AlliedRatingOffsets": [1, 2], "BotTypes": [{
               "Type": "Default", "DefaultTurret": { "AimErrorRange": 2, "AimTime": { "Max": 3 } },
-              "Turrets": { "MosinTurret": { "AimErrorRange": 0.5, "MayCamp": true } } }] }
+              "Turrets": { "MosinTurret": { "AimErrorRange": 0.5 } } }] }
             """);
         BotSettings bot = BotSettings.Get(BotType.Hardcore)!;
 
         Assert.Equal((0.5f, 3f), (bot.GetAimErrorRange(TankPartType.MosinTurret), bot.GetAimTime(TankPartType.MosinTurret).Max));
-        Assert.Equal((true, false), (bot.MayCamp(TankPartType.MosinTurret), bot.MayCamp(TankPartType.RailgunTurret)));
         Assert.Equal(2, BotCommonSettings.Data.GetAlliedRatingOffset(5));
         Assert.Equal(["Bot settings for type Hardcore was not found", "GetAlliedRatingOffset: no data for league 5"], Errors);
     }
 
     [Fact]
-    public void Every_difficulty_lets_the_long_range_turrets_camp_and_no_other()
+    public void Only_the_long_range_turrets_let_their_bots_camp()
     {
         TankPartType[] longRange =
             [TankPartType.LightArtilleryTurret, TankPartType.HeavyArtilleryTurret, TankPartType.RailgunTurret, TankPartType.MosinTurret];
 
-        Assert.All(BotSettings.Data, bot => Assert.Equal(longRange, TankPart.Data.Values.OfType<Turret>().Select(turret => turret.Type).Order().Where(bot.MayCamp)));
+        Assert.Equal(longRange, TankPart.Data.Values.OfType<Turret>().Select(turret => turret.Type).Order().Where(PlayerBot.MayCamp));
     }
 }

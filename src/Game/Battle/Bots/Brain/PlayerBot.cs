@@ -156,14 +156,18 @@ public sealed partial class PlayerBot : NetworkComponent
             TakeMine();
     }
 
+    /// <summary>Artillery, the railgun and the rifle shoot from afar, so only their bots may hold a hiding place.</summary>
+    public static bool MayCamp(TankPartType turret) =>
+        turret is TankPartType.LightArtilleryTurret or TankPartType.HeavyArtilleryTurret or TankPartType.RailgunTurret
+            or TankPartType.MosinTurret;
+
     BotCharacterType GetBotCharacterType()
     {
         if (LocalConfig.ForcedBotCharacterType is { } forced)
             return forced;
         if (_battleType == BattleType.Football)
             return BotCharacterType.Normal;
-        // The bot tables name the turrets that may camp (artillery, railgun and rifle), so a new turret's row says so too.
-        if (Settings.MayCamp(player.TurretConfig.Type))
+        if (MayCamp(player.TurretConfig.Type))
             return Chance.UpTo(Settings.ChoiseToGetCamper) ? BotCharacterType.Camper : BotCharacterType.Normal;
 
         return (Chance.UpTo(Settings.ChoiseToGetCoward), Chance.UpTo(Settings.ChoiseToGetSupport)) switch

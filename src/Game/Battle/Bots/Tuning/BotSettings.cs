@@ -69,8 +69,6 @@ public sealed partial class BotSettings
     public FloatRange GetAimTime(TankPartType turret) =>
         Turrets.GetValueOrDefault(turret) is { AimTime.Max: > 0f } own ? own.AimTime : DefaultTurret.AimTime;
 
-    public bool MayCamp(TankPartType turret) => Turrets.GetValueOrDefault(turret)?.MayCamp ?? DefaultTurret.MayCamp;
-
     static BotSettings? Find(BotType type) => Array.Find(Data, settings => settings.Type == type);
 
     static List<BotSettings> ListOf(BotSettings? settings) => settings == null ? [] : [settings];
