@@ -23,7 +23,7 @@ sealed class Delivery(ServerRequest request, string hashKey)
     int _fakeErrorsRemaining = PHPNetwork.RequestFakeErrorCount;
     int _retryRemain;
     float _globalStartTime, _requestStartTime;
-    HttpRequest _http = null!;
+    HttpRequest _www = null!;
 
     public ServerRequest Request => request;
     public string Url { get; } = PHPNetwork.BaseUrl + request.Path;
@@ -31,8 +31,8 @@ sealed class Delivery(ServerRequest request, string hashKey)
     /// <summary>Null when the attempts ran out.</summary>
     public Response? Response { get; private set; }
 
-    bool HasError => _http.State == HttpRequestState.Error || _http.Response is { StatusCode: not 200 };
-    string? StatusCode => _http.Response?.StatusCode.ToString(CultureInfo.InvariantCulture);
+    bool HasError => _www.State == HttpRequestState.Error || _www.Response is { StatusCode: not 200 };
+    string? StatusCode => _www.Response?.StatusCode.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The attempts that have failed so far.</summary>
     int Attempt => request.RetryCount!.Value - _retryRemain;
@@ -70,31 +70,31 @@ sealed class Delivery(ServerRequest request, string hashKey)
         }
     }
 
-    public void Abort() => _http?.Abort();
+    public void Abort() => _www?.Abort();
 
     public string DescribeFailure()
     {
         string errors = Response is null ? "" : $"{Response.ErrorNames}; ";
-        return $"{errors}State: {_http.State}, time: {Time.Now - _globalStartTime}, attempts: {Attempt}, "
-            + $"code: {StatusCode ?? "<null>"}, Ex: {_http.ErrorMessage}";
+        return $"{errors}State: {_www.State}, time: {Time.Now - _globalStartTime}, attempts: {Attempt}, "
+            + $"code: {StatusCode ?? "<null>"}, Ex: {_www.ErrorMessage}";
     }
 
     HttpRequest Post()
     {
         var balance = CommonBalance.Data;
         _requestStartTime = Time.Now;
-        _http = new HttpRequest(Url, request.Form)
+        _www = new HttpRequest(Url, request.Form)
         {
             ConnectTimeout = Spans.Seconds(balance.PhpConnectTimeout),
             Timeout = Spans.Seconds(balance.PhpRequestTimeout + request.AdditionalTimeout),
             Headers = { ["Connection"] = balance.IsPhpKeepAlive ? "keep-alive" : "close", ["Cache-Control"] = "no-cache" },
         };
-        return _http.Send();
+        return _www.Send();
     }
 
     Response? ReadReply()
     {
-        if (_fakeErrorsRemaining > 0 || HasError || _http.Response?.Text is not { } body)
+        if (_fakeErrorsRemaining > 0 || HasError || _www.Response?.Text is not { } body)
             return null;
 
         if (DebugSafe.CanLog(DebugType.Php))
@@ -117,11 +117,11 @@ sealed class Delivery(ServerRequest request, string hashKey)
             Log.Error($"Fake error: {Url}");
         else if (reply != null)
             Log.Error($"{Client}: {reply.ErrorNames}; Params: {string.Join("; ", request.DescribeFields(LongestLoggedValue))}");
-        else if (_http.State is HttpRequestState.ConnectionTimedOut or HttpRequestState.TimedOut)
-            Log.Warning($"{Client}: {_http.State} on request. {attempt}");
+        else if (_www.State is HttpRequestState.ConnectionTimedOut or HttpRequestState.TimedOut)
+            Log.Warning($"{Client}: {_www.State} on request. {attempt}");
         else if (HasError)
-            Log.Warning($"{Client}: {_http.ErrorMessage ?? "No exception"}. Status: {StatusCode ?? "null"}, {attempt}");
+            Log.Warning($"{Client}: {_www.ErrorMessage ?? "No exception"}. Status: {StatusCode ?? "null"}, {attempt}");
         else
-            Log.Error($"Unexpected state {_http.State} on request. {attempt}");
+            Log.Error($"Unexpected state {_www.State} on request. {attempt}");
     }
 }
