@@ -4,7 +4,8 @@ using Vornex.Ui.Framework.Messages;
 
 namespace Vornex.App.Startup;
 
-// What the start found wrong with the device's own files, told once a process: they are read once, when it starts.
+// A settings file that could not be read is reset to defaults where nothing could be salvaged; the player is told so once the
+// start has completed, rather than finding the settings gone. Once a process: the files are read once, when it starts.
 public sealed partial class StartupManager
 {
     static bool _hasToldOfLostSettings;
