@@ -9,7 +9,8 @@ using Vornex.Services;
 
 namespace Vornex.Backend;
 
-// The events belong to the class, so their subscribers outlive a restart.
+// The events belong to the class, so their subscribers outlive a restart. Each is raised with ?.Invoke, so one that nobody
+// hears does nothing, as an empty handler would.
 public sealed partial class PHPNetwork
 {
     /// <summary>The player's record before the reply, and what was granted.</summary>
