@@ -27,7 +27,10 @@ public sealed class UIQuestDefault : Component
     Label _questHeaderTitle = null!, _questDescription = null!, _questAddProgtessCounter = null!, _questAddRewardCounter = null!;
     ProgressBar _questProgressSlider = null!;
 
-    public Quest Quest { get; private set; } = null!;
+    Quest _quest = null!;
+    QuestSettings? _questSettings;
+
+    public Quest Quest => _quest;
 
     public static Node Layout(UIQuestDefault card) =>
         Card(
@@ -49,8 +52,8 @@ public sealed class UIQuestDefault : Component
 
     public void Refresh(Quest quest)
     {
-        Quest = quest;
-        if (quest.GetSettings() is { } settings)
+        (_quest, _questSettings) = (quest, quest.GetSettings());
+        if (_questSettings is { } settings)
         {
             _questHeaderIcon.Sprite = IconManager.GetIcon(settings.Icon);
             _questHeaderTitle.Text = settings.GetName();
@@ -95,7 +98,7 @@ public sealed class UIQuestDefault : Component
     // By the time of an answer this card may show another quest, so each request keeps its own.
     void TakeReward()
     {
-        var quest = Quest;
+        var quest = _quest;
         if (quest.IsCompleted())
             PHPNetwork.Instance.TakeQuestReward(quest, reward => QuestsPopup.Present(reward, quest.RewardItem));
     }
@@ -105,7 +108,7 @@ public sealed class UIQuestDefault : Component
         if (!User.Current.CanReplaceQuest)
             return;
 
-        var quest = Quest;
+        var quest = _quest;
         UIMessageOverlay.ShowConfirm(Strings.ConfirmReplaceQuest, Strings.CommonOk, Strings.CommonCancel, isConfirmed =>
         {
             if (isConfirmed)
