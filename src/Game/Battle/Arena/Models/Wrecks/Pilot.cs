@@ -25,7 +25,7 @@ public sealed partial class Pilot : PooledBehaviour
     AnimationClip _raiseClip = null!, _runClip = null!, _fallClip = null!;
     FrameTask? _animCycleCor, _ragdollWaitCor, _hideCor;
 
-    bool CanTrigger { get => _pelvis.Enabled; set => _pelvis.Enabled = value; }
+    bool can_trigger { get => _pelvis.Enabled; set => _pelvis.Enabled = value; }
 
     // The pool makes its pilots while the map loads: each takes hold of his figure then, not as he first climbs out in the fight.
     protected override void OnCreate()
@@ -39,7 +39,7 @@ public sealed partial class Pilot : PooledBehaviour
     {
         base.SpawnFromPool();
         StopAllTasks();
-        CanTrigger = true;
+        can_trigger = true;
 
         // His figure is clip-driven and has no loose bones, so there are no poses to record and reset: only his turn and his run.
         _anim.Transform.LocalRotation = Quaternion.Identity;
@@ -60,14 +60,14 @@ public sealed partial class Pilot : PooledBehaviour
     {
         int layer = col.SceneObject.Layer;
         bool isInTheWay = layer == Layers.Default || layer == GameLayers.KinematicShield;
-        if (!CanTrigger || !isInTheWay || col.GetComponent<GroundSingleton>() != null)
+        if (!can_trigger || !isInTheWay || col.GetComponent<GroundSingleton>() != null)
             return;
 
         if (_animCycleCor != null)
             StopTask(_animCycleCor);
 
         // No push backwards: the pelvis it would go to is kinematic again by then, and no force moves that.
-        CanTrigger = false;
+        can_trigger = false;
         _anim.Transform.Rotate(0, Rng.Range(140, 220), 0);
         Fall();
     }
@@ -99,7 +99,7 @@ public sealed partial class Pilot : PooledBehaviour
     IEnumerator HideCoroutine()
     {
         yield return null;
-        CanTrigger = false;
+        can_trigger = false;
         yield return Wait.PhysicsStep;
         for (float sunkFor = 0; sunkFor < SinkSeconds; sunkFor += Time.DeltaTime)
         {

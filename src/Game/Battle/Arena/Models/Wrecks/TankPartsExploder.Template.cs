@@ -27,7 +27,7 @@ public sealed partial class TankPartsExploder
         return wreck.SceneObject;
     }
 
-    void BakeColliders() => _rigs = [.. GetComponentsInChildren<MeshRenderer>(includeInactive: true).Select(MakeLoose)];
+    void BakeColliders() => rigs = [.. GetComponentsInChildren<MeshRenderer>(includeInactive: true).Select(MakeLoose)];
 
     // Every piece gets the same push, so it is their weights that scatter them.
     static Rigidbody MakeLoose(MeshRenderer piece)

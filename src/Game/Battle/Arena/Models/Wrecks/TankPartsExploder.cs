@@ -18,7 +18,7 @@ public sealed partial class TankPartsExploder : PooledBehaviour
     const float SinkSeconds = 1.5f;
 
     [NotCopied] readonly Material _scorched = new() { Color = new Color(0.6f, 0.56f, 0.56f) };
-    Rigidbody[] _rigs = [];
+    Rigidbody[] rigs = [];
     ChunkState[]? _initialChunkStates;
     [NotCopied] FrameTask? _hiding;
 
@@ -31,13 +31,13 @@ public sealed partial class TankPartsExploder : PooledBehaviour
     {
         base.SpawnFromPool();
         StopAllTasks();
-        _initialChunkStates ??= Array.ConvertAll(_rigs, ChunkState.Of);
-        for (int i = 0; i < _rigs.Length; i++)
+        _initialChunkStates ??= Array.ConvertAll(rigs, ChunkState.Of);
+        for (int i = 0; i < rigs.Length; i++)
         {
-            _initialChunkStates[i].Restore(_rigs[i]);
+            _initialChunkStates[i].Restore(rigs[i]);
             _initialChunkStates[i].EnableColliders(true);
-            _rigs[i].SceneObject.Layer = GameLayers.Corpse;
-            _rigs[i].GetComponent<Renderer>()!.SharedMaterial = _scorched;
+            rigs[i].SceneObject.Layer = GameLayers.Corpse;
+            rigs[i].GetComponent<Renderer>()!.SharedMaterial = _scorched;
         }
 
         _hiding = StartTask(HideCoroutine(_initialChunkStates), _hiding);
@@ -46,7 +46,7 @@ public sealed partial class TankPartsExploder : PooledBehaviour
     IEnumerator HideCoroutine(ChunkState[] states)
     {
         yield return Wait.PhysicsStep;
-        foreach (var piece in _rigs)
+        foreach (var piece in rigs)
         {
             piece.AddForce((last_hit_dir + Vector3.Up) * (ExplosionForce * ForceScale));
             float forward = Rng.Range(5f, 10f), right = Rng.Range(5f, 10f);
@@ -55,10 +55,10 @@ public sealed partial class TankPartsExploder : PooledBehaviour
 
         yield return Wait.Seconds(HideTimeout);
         yield return Wait.PhysicsStep;
-        for (int i = 0; i < _rigs.Length; i++)
+        for (int i = 0; i < rigs.Length; i++)
         {
-            states[i].Sink(_rigs[i]);
-            _rigs[i].SceneObject.Layer = GameLayers.FallingGarbage;
+            states[i].Sink(rigs[i]);
+            rigs[i].SceneObject.Layer = GameLayers.FallingGarbage;
         }
 
         yield return Wait.Seconds(SinkSeconds);
