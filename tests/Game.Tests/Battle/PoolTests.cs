@@ -111,6 +111,24 @@ public class PoolTests : ShippedBalance
     }
 
     [Fact]
+    public void A_preparation_run_ahead_only_copies_and_its_run_later_wakes_those_copies()
+    {
+        var template = Templates.Of("Counted spark", () =>
+            new SceneObject("Counted spark").AddComponent(new CountsSpawns()).SceneObject).GetComponent<CountsSpawns>()!;
+        CountsSpawns.Spawns = 0;
+        Pool.PrepareAhead(() => Pool.Prepare(template, PoolGroup.DestroyOnBattleEnd, 2, forceAddNew: true));
+        var madeBetween = new SceneObject("Between");
+        Assert.Equal((0, 0), (Pool.GetTotalCount(template), CountsSpawns.Spawns));
+
+        Pool.Prepare(template, PoolGroup.DestroyOnBattleEnd, 3, forceAddNew: true);
+        var (first, second, third) = (Pool.Get(template), Pool.Get(template), Pool.Get(template));
+        Assert.Equal(6, CountsSpawns.Spawns);
+        Assert.True(first.InstanceId < madeBetween.InstanceId && second.InstanceId < madeBetween.InstanceId);
+        Assert.True(third.InstanceId > madeBetween.InstanceId);
+        Assert.Empty(Pool.Misses);
+    }
+
+    [Fact]
     public void The_warm_up_returns_everything_and_creates_nothing_on_demand()
     {
         LocalConfig.SetAllTutorialsState(isCompleted: true);
@@ -182,6 +200,17 @@ public class PoolTests : ShippedBalance
         var turret = new Turret { FireRate = fireRate, Levels = [level] };
 
         Assert.Equal(walls, Bullet.FireWallsBurningAtOnce(wall, turret));
+    }
+
+    sealed class CountsSpawns : PooledBehaviour
+    {
+        public static int Spawns;
+
+        public override void SpawnFromPool()
+        {
+            base.SpawnFromPool();
+            Spawns++;
+        }
     }
 
     sealed class HandsOutOnReturn : PooledBehaviour

@@ -1,5 +1,6 @@
 using Vornex.Battle.Arena.Assets;
 using Vornex.Battle.Arena.Models.Ingame;
+using Vornex.Battle.Arena.Pooling;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
@@ -51,8 +52,9 @@ public sealed partial class TankModelManager : SingletonGameObject<TankModelMana
     }
 
     /// <summary>
-    /// Copies ahead a battle model that a tank will take when it joins in the middle of a fight, so that the frame it joins in
-    /// does not copy it. The pools are still filled then, as their first hooks draw on the match's random source.
+    /// Copies ahead a battle model that a tank will take when it joins in the middle of a fight, and what taking it will add to
+    /// the pools, so that the frame it joins in copies neither. The pools' copies are still woken then, as their first hooks draw
+    /// on the match's random source.
     /// </summary>
     public static void CopyAhead(TankPartType type)
     {
@@ -63,6 +65,8 @@ public sealed partial class TankModelManager : SingletonGameObject<TankModelMana
         if (!copiesAhead.TryGetValue(type, out var copies))
             copiesAhead[type] = copies = new();
         copies.Enqueue(CopyAhead(template));
+        if (template.TryGetComponent(out TankPartIngame? part))
+            Pool.Instance.PrepareAhead(() => PreparePools(part, type));
     }
 
     /// <summary>The copies made ahead are the battle's, as its pools are.</summary>

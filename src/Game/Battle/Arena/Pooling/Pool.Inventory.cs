@@ -21,6 +21,8 @@ public sealed partial class Pool
 
     public void DestroyAll(PoolGroup group)
     {
+        foreach (var template in _copiesAhead.Keys.Where(template => template == null || template.Group == group).ToList())
+            _copiesAhead.Remove(template);
         DestroyAllOf([.. _freeObjects.Keys], group);
 
         // Looked at only now: a return above may have handed out an object of a template that is already gone.

@@ -13,6 +13,10 @@ public sealed partial class Pool : SingletonGameObject<Pool>
     readonly List<PooledBehaviour> _due = [];
     readonly int _capacity = 500;
 
+    // Copies made ahead, asleep, for preparations due in the middle of a fight, which wake them rather than copy.
+    readonly Dictionary<PooledBehaviour, Queue<SceneObject>> _copiesAhead = [];
+    bool _isPreparingAhead;
+
     readonly record struct QueueEntry(PooledBehaviour Object, bool IsNew);
 
     /// <summary>Raised with the template and its copy whenever one had to be created on demand.</summary>
@@ -37,10 +41,16 @@ public sealed partial class Pool : SingletonGameObject<Pool>
             return;
 
         template.Group = group;
+        if (_isPreparingAhead)
+        {
+            CopyAhead(template, missing);
+            return;
+        }
+
         var queue = QueueOf(template, missing);
         for (int i = 0; i < missing; i++)
         {
-            var copy = Instantiate(template, OrDefault(parent));
+            var copy = TakeCopyAhead(template, OrDefault(parent)) ?? Instantiate(template, OrDefault(parent));
             copy.SpawnFromPool();
             copy.SceneObject.SetActive(false);
             queue.Enqueue(new QueueEntry(copy, IsNew: true));
@@ -125,6 +135,37 @@ public sealed partial class Pool : SingletonGameObject<Pool>
                 pooled.OnFreeTimeout();
         }
     }
+
+    /// <summary>
+    /// Runs preparations that are due later, in the middle of a fight, so far as to copy what they will add: when they run then,
+    /// they wake those copies. The copies' hooks, which draw on the match's random source, still run only then.
+    /// </summary>
+    public void PrepareAhead(Action preparations)
+    {
+        bool wasAhead = _isPreparingAhead;
+        _isPreparingAhead = true;
+        try
+        {
+            preparations();
+        }
+        finally
+        {
+            _isPreparingAhead = wasAhead;
+        }
+    }
+
+    void CopyAhead(PooledBehaviour template, int count)
+    {
+        if (!_copiesAhead.TryGetValue(template, out var copies))
+            _copiesAhead[template] = copies = new Queue<SceneObject>(count);
+        for (int i = 0; i < count; i++)
+            copies.Enqueue(CopyAhead(template.SceneObject));
+    }
+
+    PooledBehaviour? TakeCopyAhead(PooledBehaviour template, Transform parent) =>
+        _copiesAhead.TryGetValue(template, out var copies) && copies.TryDequeue(out var copy)
+            ? PlaceCopyAhead(copy, parent).GetComponent<PooledBehaviour>()
+            : null;
 
     QueueEntry TakeOrCreate(PooledBehaviour template, Transform parent)
     {
