@@ -28,6 +28,7 @@ public sealed partial class GameWindow
         _countDownLabel.SceneObject.SetActive(time >= 0 && !isEnded);
         if (time < 0)
         {
+            // The number is cleared too: a zero after a hidden countdown would otherwise show a half-faded old number again.
             (_prevCountdownTime, _countDownLabel.Text) = (-1, "");
             return;
         }
