@@ -33,9 +33,9 @@ public class ServerAnswerTests : PlayerWorld
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_refused_start_or_take_leaves_the_slot_as_it_was_before_anyone_redraws(bool isStart)
+    [InlineData(true, ChestSlotState.Opened)]
+    [InlineData(false, ChestSlotState.Empty)]
+    public void A_refused_start_or_take_keeps_the_slot_as_changed_until_the_next_record(bool isStart, ChestSlotState refused)
     {
         LoadPlayer("Chest1: '9_1'");
         var slot = User.Current.ChestSlots[ChestSlotType.Slot1];
@@ -49,10 +49,12 @@ public class ServerAnswerTests : PlayerWorld
         else
             slot.TakeReward(null);
 
-        Assert.NotEqual(ChestSlotState.Locked, slot.State);
         StepUntil(() => drawn.Count > 0);
         User.CurrentChanged -= redraw;
-        Assert.Equal([ChestSlotState.Locked], drawn);
+        Assert.Equal([refused], drawn);
+
+        LoadPlayer("Chest1: '9_1'");
+        Assert.Equal(ChestSlotState.Locked, User.Current.ChestSlots[ChestSlotType.Slot1].State);
     }
 
     [Fact]

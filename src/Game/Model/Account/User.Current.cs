@@ -38,9 +38,6 @@ public sealed partial class User
         {
             Log.Error("Trying to load null user, skipped");
             current = previous;
-            // A chest slot that was started or taken ahead of this answer would otherwise keep a change the server refused.
-            foreach (var slot in current.ChestSlots.Values)
-                slot.UndoUnconfirmedChange();
         }
 
         Current = current;

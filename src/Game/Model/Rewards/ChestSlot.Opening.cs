@@ -7,8 +7,6 @@ namespace Vornex.Model.Rewards;
 
 public sealed partial class ChestSlot
 {
-    (ChestId? Chest, bool IsOpenStarted)? _beforeRequest;
-
     /// <summary>Raised when a rewarded video for a slot's chest was watched.</summary>
     public static event Action? WantOpenFaster;
 
@@ -27,7 +25,6 @@ public sealed partial class ChestSlot
             return;
         }
 
-        _beforeRequest = (Chest, IsOpenStarted);
         IsOpenStarted = true;
         PHPNetwork.Instance.StartOpenSlotChest(Type, callback);
     }
@@ -48,7 +45,6 @@ public sealed partial class ChestSlot
             return;
         }
 
-        _beforeRequest = (Chest, IsOpenStarted);
         Chest = null;
         PHPNetwork.Instance.TakeSlotChest(Type, chestId, price, callback);
     }
@@ -79,15 +75,6 @@ public sealed partial class ChestSlot
             PHPNetwork.Instance.SkipChestAdTime(Type, callback);
             WantOpenFaster?.Invoke();
         });
-    }
-
-    /// <summary>A start or a take changes the slot ahead of the answer; if no new record comes of it, the server has refused.</summary>
-    internal void UndoUnconfirmedChange()
-    {
-        if (_beforeRequest is { } before)
-            (Chest, IsOpenStarted) = before;
-
-        _beforeRequest = null;
     }
 
     static void Refuse(string error, Action<Reward?>? callback)
