@@ -1,4 +1,5 @@
 using Vornex.Art.Effects;
+using Vornex.Art.Effects.Projectiles;
 using Vornex.Battle.Arena.Assets;
 using Vornex.Battle.Arena.Culling;
 using Vornex.Battle.Arena.Models.Wrecks;
@@ -160,6 +161,22 @@ public class PoolTests : ShippedBalance
         var turret = new Turret { BurstShotCount = 3, TotalBurstCount = 2, BurstReloadSeconds = 1.5f };
         Assert.Equal(36, Bullet.CalculatePoolCount(6, 2, turret, fireRate: 0.5f, existTime: 1.2f));
         Assert.Equal(84, Bullet.CalculatePoolCount(6, 2, turret, fireRate: 0.1f, existTime: 1.2f));
+    }
+
+    // One shot a tank in the air, at most: what each template is prepared with is the count alone.
+    [Theory]
+    [InlineData(TankPartType.LightTurret, 1)]
+    [InlineData(TankPartType.RailgunTurret, 3)]
+    public void A_shot_is_prepared_with_no_copies_to_spare_and_only_a_railgun_marks_several_walls_a_shot(
+        TankPartType type, int wallMarksPerShot)
+    {
+        var shell = Projectiles.ShotOf(type);
+        var turret = new Turret { BurstShotCount = 1, TotalBurstCount = 1, BurstReloadSeconds = 100, FireRate = 100 };
+        shell.PreparePool(maxTanks: 2, gunCount: 1, turret, bulletExistTime: 1, fireRate: 0);
+
+        Assert.Equal(2, Pool.GetFreeCount(shell));
+        Assert.Equal(2, Pool.GetFreeCount(shell._tankDamageFX!));
+        Assert.Equal(2 * wallMarksPerShot, Pool.GetFreeCount(shell.hitFXPrefab!));
     }
 
     [Theory]

@@ -54,7 +54,7 @@ public static partial class Projectiles
     static Bullet Ember => Of(() => Shot(new Bullet { railgun = true }, radius: 0.4f)
         .Body(mesh => mesh.At(Vector3.Up * 0.45f, ember => ember.Needle(0.16f, 0.8f, Side))).Hitting(Singe, wall: null));
 
-    static Bullet NapalmGlob => Of(() => Shot(new Bullet { spareCopies = 3 }, radius: 0.3f)
+    static Bullet NapalmGlob => Of(() => Shot(radius: 0.3f)
         .Body(mesh => mesh.Ball(default, new Vector3(0.33f, 0.3f, 0.4f), Molten, sides: 6)
             .Ball(Vector3.Back * 0.42f, 0.22f, Side, sides: 5))
         .Trail(0.4f, 0.1f).Emitting(Wake(ParticleMeshes.Flame, 1.2f, 0.34f, Yellow, Orange)).Bursting(NapalmSplash, FlamerUltimateHit));
@@ -74,10 +74,10 @@ public static partial class Projectiles
         .Body(mesh => mesh.Ball(default, radius, Green).Torus(default, radius * 1.4f, radius * 0.22f, Side, sides: 8))
         .Emitting(Wake(ParticleMeshes.Flame, 2, radius * 1.3f, Plasma, Color.White), Vector3.Back * radius);
 
-    static ProjectileRecipe Area() => Shot(new Bullet { isDOT = true, AOE = true, canAffectDestructible = false, spareCopies = 1 });
+    static ProjectileRecipe Area() => Shot(new Bullet { isDOT = true, AOE = true, canAffectDestructible = false });
 
     /// <summary>An unseen shock that strikes all around in the moment after it is placed.</summary>
     static SceneObject Discharge() =>
-        Shot(new Bullet { AOE = true, autoExplode = true, canAffectDestructible = false, spareCopies = 4 })
+        Shot(new Bullet { AOE = true, autoExplode = true, canAffectDestructible = false, spareHitFX = 2 })
             .Untouchable().Hitting(Jolt, Zap);
 }

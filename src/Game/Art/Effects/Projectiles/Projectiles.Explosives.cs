@@ -30,7 +30,7 @@ public static partial class Projectiles
 
     /// <summary>What a spider mine carries, unseen. It is kinematic, as lobbed shots are, so it goes with its bearer.</summary>
     public static Bullet SpiderCharge => Of(() =>
-        Shot(new Bullet { isLandMine = true, arc_mode = true, canAffectDestructible = false, spareCopies = 3 }, radius: 1.1f)
+        Shot(new Bullet { isLandMine = true, arc_mode = true, canAffectDestructible = false }, radius: 1.1f)
             .Bursting(Blast, LightArtExplosionUltimate));
 
     public static Bullet Dynamite => Of(() => Shot(radius: 0.3f)
@@ -52,7 +52,7 @@ public static partial class Projectiles
         .Body(mesh => mesh.Shell(0.28f, 0.9f, Side, Surface.Lamp(0xC98BFF)).Spikes(0.55f, Steel)).Trail(0.4f, 0.12f)
         .Bursting(Blast, LightArtExplosion));
 
-    static Bullet MortarBomb => Of(() => Shot(new Bullet { arc_mode = true, spareCopies = 3 })
+    static Bullet MortarBomb => Of(() => Shot(new Bullet { arc_mode = true })
         .Body(mesh => mesh.Ball(default, new Vector3(0.32f, 0.32f, 0.42f), Iron, sides: 6).Fins(-0.5f, 0.7f, Side))
         .Trail(0.3f, 0.25f).Bursting(EarthBlast, LightArtExplosion));
 
@@ -60,7 +60,7 @@ public static partial class Projectiles
         .Body(mesh => mesh.Shell(0.46f, 1.7f, Side, Iron).Torus(default, 0.46f, 0.08f, Brass, sides: 6, Vector3.Forward))
         .Trail(0.5f, 0.3f).Emitting(SmokeWake(0.7f), Vector3.Back).Bursting(EarthBlast, HeavyArtExplosion));
 
-    static Bullet BarrageRocket => Of(() => Shot(new Bullet { arc_mode = true, spareCopies = 5 }, radius: 0.3f)
+    static Bullet BarrageRocket => Of(() => Shot(new Bullet { arc_mode = true }, radius: 0.3f)
         .Body(mesh => mesh.Shell(0.26f, 1.4f, Steel, Side).Fins(-0.6f, 0.95f, Side))
         .Emitting(FlameWake(0.6f), Vector3.Back * 0.9f).Bursting(EarthBlast, HeavyArtExplosionUltimate));
 
@@ -69,7 +69,7 @@ public static partial class Projectiles
             .Cylinder(default, Vector3.Up * 0.46f, 0.12f, Brass, sides: 5))
         .Trail(0.3f, 0.14f).Bursting(Blast, LightArtExplosion));
 
-    static Bullet Bomblet => Of(() => Shot(new Bullet { isGrenade = true, spareCopies = 0 })
+    static Bullet Bomblet => Of(() => Shot(new Bullet { isGrenade = true })
         .Body(mesh => mesh.Ball(default, 0.28f, Side, sides: 6).Cylinder(default, Vector3.Up * 0.38f, 0.1f, Brass, sides: 5))
         .Trail(0.25f, 0.14f).Bursting(Blast, LightArtExplosion));
 }

@@ -12,7 +12,7 @@ namespace Vornex.Art.Effects.Projectiles;
 // Solid shot, which hurts what it touches.
 public static partial class Projectiles
 {
-    public static Bullet HalfCirclePellet => Of(() => Shot(new Bullet { spareCopies = 0 }, radius: 0.3f)
+    public static Bullet HalfCirclePellet => Of(() => Shot(radius: 0.3f)
         .Body(mesh => mesh.Spikes(0.42f, Side).Ball(default, 0.2f, Surface.Lamp(Brass), sides: 5))
         .Trail(0.3f, 0.09f).Hitting(Dent, Ricochet));
 
@@ -27,7 +27,7 @@ public static partial class Projectiles
     static Bullet ScoutShell => Of(() => Shot()
         .Body(mesh => mesh.Shell(0.18f, 0.75f, Side, Hot)).Trail(0.26f, 0.07f).Hitting(Dent, Ricochet));
 
-    static Bullet HotShell => Of(() => Shot(new Bullet { spareCopies = 4 }, radius: 0.28f)
+    static Bullet HotShell => Of(() => Shot(radius: 0.28f)
         .Body(mesh => mesh.Shell(0.25f, 1, Side, Surface.Lamp(0xFFE14D))).Emitting(FlameWake(0.5f), Vector3.Back * 0.6f)
         .Hitting(HeavyDent, Ricochet));
 
@@ -43,18 +43,18 @@ public static partial class Projectiles
     static Bullet BuzzerRound => Of(() => Shot()
         .Body(mesh => mesh.Ball(default, new Vector3(0.13f, 0.13f, 0.22f), Hot, sides: 5)).Trail(0.3f, 0.045f).Hitting(Dent, Ricochet));
 
-    static Bullet Tracer => Of(() => Shot(new Bullet { spareCopies = 4 })
+    static Bullet Tracer => Of(() => Shot()
         .Body(mesh => mesh.Needle(0.17f, 1.5f, Side).At(new(0, 0.1f, 0.1f), core => core.Needle(0.09f, 0.8f, Hot)))
         .Hitting(Dent, Ricochet));
 
-    static Bullet HotTracer => Of(() => Shot(new Bullet { spareCopies = 8 })
+    static Bullet HotTracer => Of(() => Shot()
         .Body(mesh => mesh.Needle(0.2f, 1.3f, Surface.Lamp(0xFFD21F))).Trail(0.4f, 0.07f).Hitting(Dent, Ricochet));
 
-    static Bullet Pellet => Of(() => Shot(new Bullet { spareCopies = 5 })
+    static Bullet Pellet => Of(() => Shot()
         .Body(mesh => mesh.Ball(default, 0.2f, Side, sides: 6).Ball(new(0, 0.1f, 0.06f), 0.12f, Hot, sides: 4))
         .Trail(0.2f, 0.04f).Hitting(Dent, Ricochet));
 
-    static Bullet Shrapnel => Of(() => Shot(new Bullet { spareCopies = 10 })
+    static Bullet Shrapnel => Of(() => Shot()
         .Body(mesh => mesh.Box(default, Vector3.One * 0.3f, Side).Box(default, new(0.4f, 0.16f, 0.16f), Hot))
         .Tumbling().Trail(0.16f, 0.05f).Hitting(Dent, Ricochet));
 

@@ -14,9 +14,16 @@ public partial class Bullet
     const int RailgunHitsPerShot = 3;
 
     /// <summary>
-    /// Copies, of itself and of each effect, for what the count cannot foresee: long arcs, fuses, hits on several tanks.
+    /// Copies of itself beyond the count, where matches showed the count short: a grenade lies on its fuse after its flight, and
+    /// every tank whose chassis lays mines draws on the copies prepared for one.
     /// </summary>
-    public int spareCopies = 2;
+    public int spareCopies;
+
+    /// <summary>
+    /// Copies of its hit effect beyond the count, where it is shown on several tanks at once: an electric field's bolts end in it on
+    /// every tank that the field strikes.
+    /// </summary>
+    public int spareHitFX;
 
     /// <summary>
     /// A lost datagram holds back the shots behind it, so a round trip's worth of another tank's shots may arrive at once, and fly
@@ -38,32 +45,29 @@ public partial class Bullet
     /// <summary>On a template: adds its copies, effects and follow-ups to the pool. A time or rate of 0 is the settings' own.</summary>
     public void PreparePool(int maxTanks, int gunCount, IBulletSettings settings, float bulletExistTime, float fireRate)
     {
+        float existTime = (bulletExistTime.AlmostEquals(0) ? ExistTime(settings) : bulletExistTime) + LateArrivalSeconds;
         float rate = fireRate == 0 ? settings.FireRate : fireRate;
-        float inFlight = (bulletExistTime.AlmostEquals(0) ? ExistTime(settings) : bulletExistTime) + LateArrivalSeconds;
-        Add(this, maxTanks, inFlight);
-        // Passing through tanks, a railgun's shot also marks several tanks: one mark a tank falls short in a flamethrower's match.
-        int hitsPerShot = railgun ? RailgunHitsPerShot : 1;
-        AddEffect(hitFXPrefab, maxTanks * hitsPerShot);
-        AddEffect(_tankDamageFX, maxTanks * hitsPerShot);
-        AddEffect(explosionFXPrefab, maxTanks);
+        Add(this, maxTanks, existTime, spareCopies);
+        // Passing through tanks, a railgun's shot may hit several of them.
+        AddEffect(hitFXPrefab, railgun ? maxTanks * RailgunHitsPerShot : maxTanks, spareHitFX);
+        AddEffect(explosionFXPrefab, maxTanks, spares: 0);
+        AddEffect(_tankDamageFX, maxTanks, spares: 0);
 
         bool splits = settings.BulletAbility == AbilityType.ClusterGrenade;
         float partRate = splits ? TankPart.Get<Turret>(TankPartType.GrenadierTurret)!.FireRate : 0;
         foreach (var part in newBulletPartsToSpawn)
             part.PreparePool(splits ? maxTanks * 2 : maxTanks, gunCount, settings, 0, partRate);
 
-        void AddEffect(PooledBehaviour? effect, int tanks)
+        void AddEffect(PooledBehaviour? effect, int tanks, int spares)
         {
             // Shots at a far tank, or held back, still land as the next ones hit a near tank: any shot in the air may show its effect.
             if (effect != null)
-                Add(effect, tanks, inFlight + effect.FreeTimeout);
+                Add(effect, tanks, existTime + effect.FreeTimeout, spares);
         }
 
-        void Add(PooledBehaviour template, int tanks, float seconds)
-        {
-            int count = CalculatePoolCount(tanks, gunCount, settings, rate, seconds) + spareCopies;
-            Pool.Instance.Prepare(template, PoolGroup.DestroyOnBattleEnd, count, forceAddNew: true);
-        }
+        void Add(PooledBehaviour template, int tanks, float seconds, int spares) => Pool.Instance.Prepare(
+            template, PoolGroup.DestroyOnBattleEnd, CalculatePoolCount(tanks, gunCount, settings, rate, seconds) + spares,
+            forceAddNew: true);
     }
 
     float ExistTime(IBulletSettings settings)
