@@ -50,6 +50,43 @@ public sealed class RewardTests : SdkTest
     }
 
     [Theory]
+    [InlineData(1, "gems:1")]
+    [InlineData(2, "gems:1 gems:1")]
+    public void Each_ask_for_a_code_listens_to_the_prompt_so_one_answer_is_redeemed_once_per_ask(int asks, string expected)
+    {
+        Serve(Send, """{"Success":true,"Rewards":{"gems":1}}""");
+        for (int ask = 0; ask < asks; ask++)
+            ZelRewardForCode.GetRewardForCode();
+        Click("OK");
+
+        // The prompts asked for later stay up until the player closes them; their answers reach no one.
+        for (int ask = 1; ask < asks; ask++)
+            Click("NO");
+
+        StepUntil(() =>
+        {
+            Thread.Sleep(1);
+            return Heard.Count == asks;
+        });
+        Assert.Equal(asks, Server.Requests.Count(request => request.Target.StartsWith(Send, StringComparison.Ordinal)));
+        AssertHeard(expected);
+    }
+
+    [Fact]
+    public void A_cancelled_prompt_sends_nothing_and_stops_listening()
+    {
+        Serve(Send, """{"Success":true,"Rewards":{"gems":1}}""");
+        ZelRewardForCode.GetRewardForCode();
+        Click("NO");
+        Zelcore.ShowPrompt("Name", "Who are you?", "", false);
+        Click("OK");
+
+        StepSeconds(1);
+        Assert.DoesNotContain(Server.Requests, request => request.Target.StartsWith(Send, StringComparison.Ordinal));
+        AssertHeard("");
+    }
+
+    [Theory]
     [InlineData("/LumbrookProfiles/Profile/write", """{"datapoint":42}""", "stored:42")]
     [InlineData("/LumbrookProfiles/Profile/write", """{"Success":true,"datapoint":42}""", "not stored:UNDEFINED ERROR")]
     [InlineData("/LumbrookProfiles/Profile/read", """{"Success":true}""", "not read:UNDEFINED ERROR")]

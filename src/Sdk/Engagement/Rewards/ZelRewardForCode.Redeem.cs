@@ -28,30 +28,20 @@ public sealed partial class ZelRewardForCode
     // The server's error texts that end a redemption in a failure; its other texts are not failures of the code.
     static readonly HashSet<string> ServerFails = ["AUTHORIZATION_FAILED", "CAMPAIGN_DISABLED", "WRONG_CODE", "CODE_USED"];
 
-    bool _isListening;
-
     // While the prompt for a code is up.
     [NotCopied] readonly Subscriptions _prompt = new();
 
-    /// <summary>While its prompt is up, asking again opens no second one, so one answer is one request.</summary>
+    /// <summary>Asking again while the prompt is up listens a second time, so its one answer is redeemed twice.</summary>
     void StartRedeemFlow()
     {
         ZelLogger.Log("ZelRewardForCode : getRewardForCode");
-        if (_isListening)
-            return;
-
-        _isListening = true;
         _prompt.Listen<AdAction>(h => Zelcore.PromptCancelledEvent += h, h => Zelcore.PromptCancelledEvent -= h, OnPromptCancelled);
         _prompt.Listen<AdActionString>(
             h => Zelcore.PromptWithOneFieldFinishedEvent += h, h => Zelcore.PromptWithOneFieldFinishedEvent -= h, OnPromptFinished);
         Zelcore.ShowPrompt(Remote("ZEL_REWARD_TITLE", "Redeem Code"), Remote("ZEL_REWARD_MESSAGE", "Enter the code to get your reward"), "", false);
     }
 
-    void StopListening()
-    {
-        _isListening = false;
-        _prompt.Clear();
-    }
+    void StopListening() => _prompt.Clear();
 
     void OnPromptCancelled()
     {
