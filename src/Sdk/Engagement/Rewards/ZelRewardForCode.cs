@@ -68,7 +68,7 @@ public sealed partial class ZelRewardForCode : Component
     /// <summary>A setting of the build, shared with the reward server; the remote keys may replace it for one request each.</summary>
     static string BuiltInKey => Zelcore.GetLocalParameter("ZEL_REWARD_KEY");
 
-    /// <summary>Without its query, which holds the signature.</summary>
+    /// <summary>Without its query, which holds the player's code, a secret until it is spent, and the signature over it.</summary>
     static string Unsigned(string address) => address.Split('?')[0];
 
     static void OnFailToGetReward(string failCode) => FailToGetRewardEvent?.Invoke(failCode);
