@@ -45,6 +45,18 @@ public class MoreGamesTests : SdkTest
     }
 
     [Theory]
+    [InlineData("false")]
+    [InlineData("true")]
+    public void An_app_listed_twice_gets_two_places(string installed)
+    {
+        StartWith(("ZEL_MG_SHOW_INSTALLED_APPS", installed));
+        ZelMGAppList.AddMGApp("n1", 0, "n1", "", 0);
+        ZelMGAppList.AddMGApp("i1", 0, "i1", "", 0);
+        ZelMGAppList.mgAppList!.AddRange(ZelMGAppList.mgAppList.ToList());
+        Assert.Equal(installed == "true" ? ["n1", "n1", "i1", "i1"] : ["n1", "n1"], Grid);
+    }
+
+    [Theory]
     [InlineData("2", "b c")]
     [InlineData("-1", "a b c")]
     [InlineData("abc", "")]

@@ -16,7 +16,7 @@ public sealed partial class QuelmiMoreGamesWindowManager
         string own = OwnAppId;
         var candidates = list.Where(entry => entry.appId != own).OrderBy(entry => entry.priority).ToList();
         var installed = candidates.Where(entry => Zelcore.AppIsInstalled(entry.appId)).ToList();
-        var notInstalled = candidates.Except(installed).ToList();
+        var notInstalled = candidates.Where(entry => !installed.Contains(entry)).ToList();
 
         int max = ReadInt("ZEL_MG_MAX_APPS", 0, 0);
         bool showInstalled = ReadFlag("ZEL_MG_SHOW_INSTALLED_APPS", true);
