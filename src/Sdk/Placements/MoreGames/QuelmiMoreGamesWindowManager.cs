@@ -148,6 +148,7 @@ public sealed partial class QuelmiMoreGamesWindowManager : Component
             var icon = Instantiate(template, MoreGamesListTransform).GetComponent<AppIcon>()!;
             icon.Transform.LocalScale = Vector3.One;
             icon.SetActive(false);
+            // A failure made the list absent while the icons were still being made: the icon is made but not listed, not a crash.
             appIconsCreated?.Add(icon);
             icon.SetAndLoad(entry);
             yield return Wait.RealSeconds(iconLoadDelay);
