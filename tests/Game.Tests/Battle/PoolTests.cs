@@ -112,7 +112,7 @@ public class PoolTests : ShippedBalance
     }
 
     [Fact]
-    public void A_preparation_run_ahead_only_copies_and_its_run_later_wakes_those_copies()
+    public void A_preparation_run_ahead_only_copies_and_only_its_run_later_wakes_those_copies()
     {
         var template = Templates.Of("Counted spark", () =>
             new SceneObject("Counted spark").AddComponent(new CountsSpawns()).SceneObject).GetComponent<CountsSpawns>()!;
@@ -121,11 +121,13 @@ public class PoolTests : ShippedBalance
         var madeBetween = new SceneObject("Between");
         Assert.Equal((0, 0), (Pool.GetTotalCount(template), CountsSpawns.Spawns));
 
-        Pool.Prepare(template, PoolGroup.DestroyOnBattleEnd, 3, forceAddNew: true);
-        var (first, second, third) = (Pool.Get(template), Pool.Get(template), Pool.Get(template));
-        Assert.Equal(6, CountsSpawns.Spawns);
+        Pool.Prepare(template, PoolGroup.DestroyOnBattleEnd, 1, forceAddNew: true);
+        using (Pool.WakeCopiesAhead())
+            Pool.Prepare(template, PoolGroup.DestroyOnBattleEnd, 3, forceAddNew: true);
+        var (other, first, second, third) = (Pool.Get(template), Pool.Get(template), Pool.Get(template), Pool.Get(template));
+        Assert.Equal(8, CountsSpawns.Spawns);
+        Assert.True(other.InstanceId > madeBetween.InstanceId && third.InstanceId > madeBetween.InstanceId);
         Assert.True(first.InstanceId < madeBetween.InstanceId && second.InstanceId < madeBetween.InstanceId);
-        Assert.True(third.InstanceId > madeBetween.InstanceId);
         Assert.Empty(Pool.Misses);
     }
 

@@ -79,12 +79,17 @@ public sealed partial class TankModelManager : SingletonGameObject<TankModelMana
     /// <summary>A copy of a part's model, sitting at its parent's origin. Any copy made ahead of it goes first.</summary>
     internal static T Create<T>(TankPartType type, bool inGame, Transform parent) where T : TankPartModelBase
     {
-        var template = GetModel(type, inGame)?.GetComponent<T>() ?? throw new ArgumentException($"{type} has no {typeof(T).Name}.");
-        if (inGame && Instance._copiesAhead.TryGetValue(type, out var copies) && copies.TryDequeue(out var copy))
-            return PlaceCopyAhead(copy, parent).GetComponent<T>()!;
+        if (!inGame || !Instance._copiesAhead.TryGetValue(type, out var copies) || !copies.TryDequeue(out var copy))
+            return Instantiate(Template<T>(type, inGame), parent);
 
-        return Instantiate(template, parent);
+        // Its pools' copies were made with it, and only its own preparation wakes them.
+        using (Pool.Instance.WakeCopiesAhead())
+            Template<T>(type, inGame);
+        return PlaceCopyAhead(copy, parent).GetComponent<T>()!;
     }
+
+    static T Template<T>(TankPartType type, bool inGame) where T : TankPartModelBase =>
+        GetModel(type, inGame)?.GetComponent<T>() ?? throw new ArgumentException($"{type} has no {typeof(T).Name}.");
 
     static void PreparePools(TankPartIngame model, TankPartType type)
     {

@@ -15,7 +15,7 @@ public sealed partial class Pool : SingletonGameObject<Pool>
 
     // Copies made ahead, asleep, for preparations due in the middle of a fight, which wake them rather than copy.
     readonly Dictionary<PooledBehaviour, Queue<SceneObject>> _copiesAhead = [];
-    bool _isPreparingAhead;
+    bool _isPreparingAhead, _isWakingAhead;
 
     readonly record struct QueueEntry(PooledBehaviour Object, bool IsNew);
 
@@ -50,7 +50,7 @@ public sealed partial class Pool : SingletonGameObject<Pool>
         var queue = QueueOf(template, missing);
         for (int i = 0; i < missing; i++)
         {
-            var copy = TakeCopyAhead(template, OrDefault(parent)) ?? Instantiate(template, OrDefault(parent));
+            var copy = (_isWakingAhead ? TakeCopyAhead(template, OrDefault(parent)) : null) ?? Instantiate(template, OrDefault(parent));
             copy.SpawnFromPool();
             copy.SceneObject.SetActive(false);
             queue.Enqueue(new QueueEntry(copy, IsNew: true));
@@ -152,6 +152,21 @@ public sealed partial class Pool : SingletonGameObject<Pool>
         {
             _isPreparingAhead = wasAhead;
         }
+    }
+
+    /// <summary>
+    /// Until disposed, preparations wake the copies that <see cref="PrepareAhead"/> made for them. Any other preparation of the
+    /// same templates, such as another tank's as the battle loads, copies anew and leaves them to the one they were made for.
+    /// </summary>
+    public WakingAhead WakeCopiesAhead()
+    {
+        _isWakingAhead = true;
+        return new WakingAhead(this);
+    }
+
+    public readonly struct WakingAhead(Pool pool) : IDisposable
+    {
+        public void Dispose() => pool._isWakingAhead = false;
     }
 
     void CopyAhead(PooledBehaviour template, int count)
