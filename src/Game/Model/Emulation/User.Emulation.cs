@@ -24,7 +24,6 @@ public sealed partial class User
 
     static User CreateDummy(int userId)
     {
-        Quest.SetDummy(BattleType.BattleRoyale);
         var user = new User
         {
             UsrId = userId,
@@ -39,13 +38,14 @@ public sealed partial class User
             QuestChestIndex = 7,
             NextQuestSeconds = DummyQuestSeconds,
             NextQuestReplaceSeconds = DummyQuestSeconds,
-            DailyRewards = Quest.DailyRewards,
-            Quests = Quest.Current,
         };
 
         foreach (var partClass in Enum.GetValues<TankPartClass>())
             user.GetParts(partClass).FirstOrDefault()?.Slot = partClass;
 
+        Quest.SetDummy(BattleType.BattleRoyale);
+        user.DailyRewards = Quest.DailyRewards;
+        user.Quests = Quest.Current;
         return user;
     }
 
