@@ -796,18 +796,15 @@ public static partial class Strings
         SettingsSocialIdFormat = 834,
         SettingsLoggedIn = 835,
 
-        // Texts of this game's own screens, numbered apart from the keys above so that a number kept anywhere still names its key.
-        BattleDraw = 1150,
+        // Texts that only the screens this game builds in code show, among them the desktop controls' key names and hints; numbered
+        // apart from the keys above so that a number kept anywhere still names its key.
         KeySpace = 1151,
         BattleSelectTitle = 1200,
         MatchMakingControlsHint = 1201,
         MatchMakingSearching = 1202,
         LeaguesTitle = 1300,
         TournamentNoReward = 1301,
-        FriendsStatusPlaying = 1302,
         SettingsLostNotice = 1400,
         TapToContinue = 1520,
-        TankPartNew = 1521,
-        TankPartNotOwned = 1522,
     }
 }

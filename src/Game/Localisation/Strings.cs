@@ -744,7 +744,6 @@ public static partial class Strings
     public static string FriendsTotalOnline => Keys.FriendsTotalOnline.Localized();
     public static string FriendsStatusOnline => Keys.FriendsStatusOnline.Localized();
     public static string FriendsStatusOffline => Keys.FriendsStatusOffline.Localized();
-    public static string FriendsStatusPlaying => Keys.FriendsStatusPlaying.Localized();
     public static string PlayWithFriends => Keys.PlayWithFriends.Localized();
     public static string Tournament => Keys.Tournament.Localized();
     public static string TournamentInfoTitle => Keys.TournamentInfoTitle.Localized();
@@ -795,11 +794,8 @@ public static partial class Strings
     public static string SettingsLogout => Keys.SettingsLogout.Localized();
     public static string SettingsSocialIdFormat => Keys.SettingsSocialIdFormat.Localized();
     public static string SettingsLoggedIn => Keys.SettingsLoggedIn.Localized();
-    public static string BattleDraw => Keys.BattleDraw.Localized();
     public static string KeySpace => Keys.KeySpace.Localized();
     public static string TapToContinue => Keys.TapToContinue.Localized();
-    public static string TankPartNew => Keys.TankPartNew.Localized();
-    public static string TankPartNotOwned => Keys.TankPartNotOwned.Localized();
     public static string LeaguesTitle => Keys.LeaguesTitle.Localized();
     public static string TournamentNoReward => Keys.TournamentNoReward.Localized();
     public static string BattleSelectTitle => Keys.BattleSelectTitle.Localized();

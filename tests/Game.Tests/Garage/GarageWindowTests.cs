@@ -129,8 +129,8 @@ public sealed class GarageWindowTests : ShellWorld
             .Where(label => label.SceneObject.ActiveInHierarchy).Select(label => label.Text).ToList();
         Assert.Contains(Strings.TankPartLocked, shown);
         Assert.Contains(string.Format(CultureInfo.InvariantCulture, Strings.TankUpgradeProgress, 0, 0), shown);
-        Assert.DoesNotContain(Strings.TankPartNew, shown);
-        Assert.DoesNotContain(Strings.TankPartNotOwned, shown);
+        Assert.DoesNotContain("New part", shown);
+        Assert.DoesNotContain("Not in your garage yet", shown);
     }
 
     [Fact]

@@ -53,7 +53,7 @@ public sealed class ShopCardTests : ShopWorld
         card.Refresh(Deal(ItemType.TankPart, 5, part: TankPartType.RailgunTurret));
 
         Assert.Contains($"{needed + shortBy}/{needed}", Texts(card));
-        Assert.DoesNotContain(Strings.TankPartNew, Texts(card));
+        Assert.DoesNotContain("New part", Texts(card));
         Assert.Equal(isReady, card.GetComponentsInChildren<Image>().Exists(image => image.Sprite == Icons.Upgrade && image.SceneObject.ActiveInHierarchy));
     }
 
@@ -68,7 +68,7 @@ public sealed class ShopCardTests : ShopWorld
         var bar = card.GetComponentsInChildren<UITankPartProgress>().Single();
         Assert.True(bar.SceneObject.ActiveInHierarchy);
         Assert.Contains(string.Format(CultureInfo.InvariantCulture, Strings.TankUpgradeProgress, 0, 0), Texts(card));
-        Assert.DoesNotContain(Strings.TankPartNew, Texts(card));
+        Assert.DoesNotContain("New part", Texts(card));
     }
 
     [Fact]
