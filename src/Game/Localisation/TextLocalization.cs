@@ -12,15 +12,17 @@ public sealed class TextLocalization : Component
     public Strings.Keys localizationKey;
 
     // The engine has one label widget, whose rich text is a switch, so one field serves where a plain and a rich label would.
+    Label? _label;
+
     /// <summary>Left empty, it is the label on this object.</summary>
-    public Label? Label { get; set; }
+    public Label? Label { get => _label; set => _label = value; }
 
     public void Localize()
     {
-        if (Label == null)
-            Label = GetComponent<Label>();
-        if (Label != null)
-            Label.Key = localizationKey;
+        if (_label == null)
+            _label = GetComponent<Label>();
+        if (_label != null)
+            _label.Key = localizationKey;
     }
 
     protected override void Start() => Localize();
