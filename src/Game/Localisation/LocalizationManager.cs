@@ -13,6 +13,7 @@ public sealed partial class LocalizationManager
 
     LocalizationManager() => ReloadLocalization();
 
+    // Raised with ?.Invoke, so while nobody listens a raise does nothing, as an empty handler would.
     /// <summary>Raised with the previous locale code and the new one. Its first raise comes before <see cref="Instance"/> exists.</summary>
     public static event Action<string, string>? LocalizationUpdated;
 
@@ -24,6 +25,7 @@ public sealed partial class LocalizationManager
     /// <summary>By code, in the order of the table's columns.</summary>
     public Dictionary<string, LocaleDetail> Locales { get; } = new(12);
 
+    // English stands in until the first load chooses a locale; only the construction itself runs before that, so none can see it.
     public LocaleDetail Detail { get; private set; } = new() { Code = DefaultLocale };
     public string CurrentLocale => Detail.Code;
 
