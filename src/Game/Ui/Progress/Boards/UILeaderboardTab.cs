@@ -12,6 +12,7 @@ namespace Vornex.Ui.Progress.Boards;
 /// <summary>The world's board, and the base of the tournament's.</summary>
 public partial class UILeaderboardTab : Component, IRecyclingListSource
 {
+    // The rows themselves belong to the scroll list, which recycles them, so the tab keeps only their records.
     protected readonly List<LeadersScrollData> _scrollData = [];
     protected LeaderboardType _leaderboadType = LeaderboardType.Leaderboard;
 
@@ -86,6 +87,8 @@ public partial class UILeaderboardTab : Component, IRecyclingListSource
     void RestartTimer(Leaderboard board)
     {
         _timeLabelTimerCor?.Stop();
+
+        // A page sent without an end time, as the global one is, has no end to count down to.
         if (!board.HasEnd || board.GetTimeRemaining() <= TimeSpan.Zero)
             return;
 

@@ -21,6 +21,7 @@ public sealed partial class UITournamentTab : UILeaderboardTab
         int range = 0;
         for (int above = 0; above < board.Items.Length; above++)
         {
+            // The thresholds are places, sorted and from 1 on, so the next one is the only one that a row can meet.
             if (range < ranges.Length && above == (range == 0 ? 0 : ranges[range - 1]))
             {
                 int place = above == 0 ? 0 : above + 1;
