@@ -11,6 +11,7 @@ namespace Zel.Placements;
 public sealed class InteractiveIconsProvider : Component, IProvider, IAdsProvider, IBannerProvider
 {
     Vector2[]? icons;
+    bool isBannerShowed;
 
     public event AdAction? FalseBackFromBackgroundEvent, AdFailEvent, EndOfAdEvent, EndOfMoreGamesEvent, BannerHideEvent, BannerIsNotShownEvent;
     public event AdActionString? ClickOnBannerEvent;
@@ -18,7 +19,7 @@ public sealed class InteractiveIconsProvider : Component, IProvider, IAdsProvide
     public bool IsProviderEnable { get; set; } = true;
     public bool IsBannerEnable { get; set; } = true;
     public bool IsAdShowed => false;
-    public bool IsBannerShowed { get; private set; }
+    public bool IsBannerShowed => isBannerShowed;
 
     public IReadOnlyList<Vector2> Places => icons ?? [];
 
@@ -35,7 +36,7 @@ public sealed class InteractiveIconsProvider : Component, IProvider, IAdsProvide
 
     public bool ShowBanner(BannerPosition position)
     {
-        IsBannerShowed = true;
+        isBannerShowed = true;
         bool isLarge = Screen.Width > 1500 || Screen.Height > 1500;
         int size = isLarge ? 180 : 90, spacing = isLarge ? 8 : 4, step = size + spacing, halfStep = size / 2 + spacing / 2;
         int count = Math.Min(Screen.Width, Screen.Height) / step;
@@ -59,14 +60,14 @@ public sealed class InteractiveIconsProvider : Component, IProvider, IAdsProvide
 
     public bool HideBanner()
     {
-        if (!IsBannerShowed)
+        if (!isBannerShowed)
             return true;
 
         foreach (var place in icons ?? [])
             Zelcore.UnregisterInteractiveIconPlace((int)place.X, (int)place.Y, 0);
         icons = null;
         BannerHideEvent?.Invoke();
-        IsBannerShowed = false;
+        isBannerShowed = false;
         return true;
     }
 
