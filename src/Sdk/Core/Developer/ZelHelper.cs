@@ -65,10 +65,6 @@ public sealed partial class ZelHelper : Component
             ProcessTouch(Input.GetTouch(0).Position);
     }
 
-    protected override void OnDestroy()
-    {
-    }
-
     // Bottom left, bottom right, top right, top left and bottom right again, in squares half the screen's width.
     void BuildScreenRects()
     {
