@@ -230,6 +230,22 @@ public class MoreGamesTests : SdkTest
     }
 
     [Fact]
+    public void A_closed_grid_leaves_its_icons_pictures_loaded_in_the_cache()
+    {
+        StartWith();
+        AddApps(2);
+        var window = QuelmiMoreGamesWindowManager.Instance;
+        window.ShowMoreGames();
+        StepUntil(() => window.Icons.Count(icon => icon.IsFrameShown) == 2);
+        window.Exit();
+        Step();
+
+        Assert.Empty(window.Icons);
+        Assert.True(ZelNewResourceManager.IsResourceLoaded(ZelMGAppList.IconPrefix + "n0"));
+        Assert.True(ZelNewResourceManager.IsResourceLoaded(ZelMGAppList.IconPrefix + "n1"));
+    }
+
+    [Fact]
     public void A_grid_without_banners_opens_scrolls_to_its_last_row_and_brings_an_icon_into_view()
     {
         StartWith();

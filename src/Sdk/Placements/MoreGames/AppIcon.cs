@@ -16,6 +16,7 @@ public sealed class AppIcon : AppButton
 
     // The template's shadow is faded out as soon as the cell wakes, so the window draws none.
     public Texture? icon;
+    // The template's price and stars drive nothing here: the window draws the rating as stars, lit up to the rating.
     public float rating;
     /// <summary>The name label's text: the entry's title.</summary>
     public string appName { get; private set; } = "";
@@ -56,13 +57,7 @@ public sealed class AppIcon : AppButton
         Destroy(SceneObject);
     }
 
-    protected override void OnDestroy()
-    {
-        Subscribe(false);
-        // Every opening loads its icons again, so a cell that goes lets go of its picture, or the cache would hold each one for ever.
-        if (icon != null)
-            ZelNewResourceManager.ReleaseResource(currentRequestetdResource);
-    }
+    protected override void OnDestroy() => Subscribe(false);
 
     void Subscribe(bool isOn) => ZelNewResourceManager.Listen(_loading, isOn, Loaded, Failed);
 
