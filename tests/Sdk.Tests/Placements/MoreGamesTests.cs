@@ -229,6 +229,24 @@ public class MoreGamesTests : SdkTest
         Assert.False(ZelNewResourceManager.IsResourceLoaded(tag));
     }
 
+    // With no banner picture at all the strip is still shown, as high as a third of a landscape screen and flat in portrait.
+    [Theory]
+    [InlineData(1280, 720, 240)]
+    [InlineData(720, 1280, 0)]
+    public void A_strip_without_a_picture_keeps_the_height_that_the_screen_gives_it(int width, int height, float stripHeight)
+    {
+        Screen.Resize(width, height);
+        StartWith(("ZEL_MG_FIRST_BANNER_ANIM", "false"));
+        AddApps(1);
+        var window = QuelmiMoreGamesWindowManager.Instance;
+        window.ShowMoreGames();
+        StepUntil(() => window.IsOnScreen);
+        StepSeconds(1);
+
+        Assert.Null(window.banner.Shown);
+        Assert.Equal(stripHeight, window.banner.VisibleHeight);
+    }
+
     [Fact]
     public void A_closed_grid_leaves_its_icons_pictures_loaded_in_the_cache()
     {
@@ -248,6 +266,8 @@ public class MoreGamesTests : SdkTest
     [Fact]
     public void A_grid_without_banners_opens_scrolls_to_its_last_row_and_brings_an_icon_into_view()
     {
+        // The empty banner strip still takes a third of the screen, so the screen is high enough for a row to come into view.
+        Screen.Resize(1920, 1080);
         StartWith();
         AddApps(7);
 

@@ -76,8 +76,7 @@ public sealed partial class AppBanner
         if (appId.Length > 0)
             ZelActivityTracker.TrackAppImpression(appId, ZelImpressionType.more_games_banner);
 
-        // Until a picture has arrived the strip takes no room: an empty one would only push the grid down.
-        isHolderShown = bannerChildObjectsImages[0] != null;
+        isHolderShown = true;
         bannerTargetHeight = TargetHeight();
         ZelLogger.Log("Target height: " + bannerTargetHeight);
         if (enableBannerStartAnimation)

@@ -58,19 +58,21 @@ public sealed partial class QuelmiMoreGamesWindowManager
     {
         banner.StripWidth = inner.Width;
         float height = Math.Min(banner.VisibleHeight, inner.Height * (isScrollViewHidden ? 1 : 0.4f));
-        if (height <= 1 || banner.Shown == null)
+        if (height <= 1)
         {
             BannerRect = default;
             return 0;
         }
 
+        // A strip whose pictures have not arrived still takes its height, empty.
         var strip = new Rect(inner.X, inner.Y, inner.Width, height);
         BannerRect = strip;
         var clip = strip;
         using (Gui.Window(ref clip, "", Clip))
         {
             float offset = banner.SlideShare * strip.Width;
-            Gui.Picture(new Rect(-offset, 0, strip.Width, height), banner.Shown);
+            if (banner.Shown != null)
+                Gui.Picture(new Rect(-offset, 0, strip.Width, height), banner.Shown);
             if (banner.Incoming != null)
                 Gui.Picture(new Rect(strip.Width - offset, 0, strip.Width, height), banner.Incoming);
         }
