@@ -116,6 +116,40 @@ public class RateTests : SdkTest
         }
     }
 
+    // The message field is the dialog's one field: a message written and then left is still there in the next prompt.
+    [Fact]
+    public void A_message_left_unsent_is_still_written_in_the_next_prompt()
+    {
+        Start();
+        var provider = Spawn<RTAProvider>();
+        provider.Initialize(null, null);
+        string sent = "";
+        AdAction<int, string> mailed = (_, message) => sent = message;
+        ZelRTA.RateThisAppSuccessWithMailEvent += mailed;
+        try
+        {
+            provider.ShowAd("MENU");
+            var prompt = Scenes.Find<ZelRTA>()!;
+            prompt.HandleStarClicked(2);
+            Step(2);
+            ClickAt(Gui.Flip(prompt.MessageRect.Center));
+            InputQueue.Type("more maps");
+            StepUntil(() => InputQueue.IsEmpty);
+            Step(2);
+            prompt.ExitButtonPressed();
+
+            provider.ShowAd("MENU");
+            prompt.HandleStarClicked(3);
+            Step(2);
+            prompt.SendMailPressed();
+            Assert.Equal("more maps", sent);
+        }
+        finally
+        {
+            ZelRTA.RateThisAppSuccessWithMailEvent -= mailed;
+        }
+    }
+
     [Fact]
     public void Leaving_ends_the_ad_without_a_rating()
     {

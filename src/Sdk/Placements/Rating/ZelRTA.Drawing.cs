@@ -16,6 +16,7 @@ public sealed partial class ZelRTA
     public Rect CloseRect { get; private set; }
     public Rect SendRect { get; private set; }
     public Rect RateRect { get; private set; }
+    public Rect MessageRect { get; private set; }
 
     protected override void OnGui()
     {
@@ -95,7 +96,8 @@ public sealed partial class ZelRTA
     void DrawMailPanel(Rect inner)
     {
         Gui.Label(inner with { Height = 56 }, "What could be better? Your message goes to the team.", PlacementLooks.Body);
-        mailMessage = Gui.TextField(new Rect(inner.X, inner.Y + 64, inner.Width, 52), mailMessage, name: "RTAMessage");
+        MessageRect = new Rect(inner.X, inner.Y + 64, inner.Width, 52);
+        mailMessage = Gui.TextField(MessageRect, mailMessage, name: "RTAMessage");
         // A player who has nothing to add still gives the stars chosen, which leaving with the close button would not.
         float button = Math.Min(220, (inner.Width - 20) / 2);
         RateRect = new Rect(inner.Center.X - 10 - button, inner.YMax - 56, button, 52);

@@ -49,8 +49,6 @@ public sealed partial class ZelRTA : Component
         _pressed = null;
         SetVisibleStarsNumber(0);
         isMailPanelShown = false;
-        // Each prompt asks afresh: a message written and then left in an earlier one is not offered again.
-        mailMessage = "";
         rtaVisible = true;
     }
 
