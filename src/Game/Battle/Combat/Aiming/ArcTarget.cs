@@ -34,11 +34,13 @@ public sealed class ArcTarget : Component
     {
         var line = LineRenderer;
         EndPoint = endPoint;
+        // A marker without its decal, which has logged as much, still draws its arc rather than failing at every aim.
         if (TargetDecal != null)
             TargetDecal.Transform.Position = endPoint;
 
         var start = StartPoint!.Position;
-        var middle = (start + endPoint) / 2 + Vector3.Up * (ArcHeight * Vector3.Distance(start, endPoint) / HeightDistance);
+        float dist = Vector3.Distance(start, endPoint);
+        var middle = (start + endPoint) / 2 + Vector3.Up * (ArcHeight * dist / HeightDistance);
         end = Vector3.Slerp(end, endPoint, Mathf.Clamp01(Time.DeltaTime * ArcDelay));
         for (int i = 0; i < SectionDetail; i++)
         {

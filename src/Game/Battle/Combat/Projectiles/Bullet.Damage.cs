@@ -77,10 +77,10 @@ public partial class Bullet
         int count = Physics.OverlapSphere(Transform.Position, DamageRadius, hits, LayerMaskManager.AOE_TARGET_MASK);
         foreach (var found in hits.AsSpan(0, count))
         {
-            if (!found.TryGetComponent(out Player? tank))
+            if (!found.TryGetComponent(out Player? player1))
                 Break(found, spared: alreadyStruck);
-            else if (!IsFriend(tank))
-                explosion_hits.Add(tank);
+            else if (!IsFriend(player1))
+                explosion_hits.Add(player1);
         }
 
         if (isOnFloor || OwnerTurret == TankPartType.GrenadierTurret || (directHit != null && (isLandMine || arc_mode)))

@@ -35,8 +35,9 @@ public partial class Bullet
     }
 
     /// <summary>
-    /// Moves only a kinematic body. A later arc ends an earlier one. The arc moves the projectile itself, not a child of it, so its
-    /// return to the pool has nothing to put back.
+    /// Moves only a kinematic body. A later arc ends an earlier one, which would otherwise go on moving the same shell with its own
+    /// speeds. The arc's point is this projectile's own, not a child's that it follows, so its return to the pool has nothing to
+    /// put back; the shell rises, faces and lands as it would behind such a child.
     /// </summary>
     int BeginArc(Vector3 targetPos, float speed, out Paraboloid arc)
     {
@@ -83,7 +84,7 @@ public partial class Bullet
         Vector3 _target;
         float _speed;
         int _number;
-        Paraboloid _arc;
+        Paraboloid _paraboloid;
         bool _isBegun, _isOver;
 
         public object? Current => Wait.PhysicsStep;
@@ -102,10 +103,10 @@ public partial class Bullet
             if (!_isBegun)
             {
                 _isBegun = true;
-                _number = shell.BeginArc(_target, _speed, out _arc);
+                _number = shell.BeginArc(_target, _speed, out _paraboloid);
             }
 
-            _isOver = !shell.StepArc(_number, ref _arc);
+            _isOver = !shell.StepArc(_number, ref _paraboloid);
             return !_isOver;
         }
 

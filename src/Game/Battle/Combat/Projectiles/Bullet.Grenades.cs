@@ -152,6 +152,7 @@ public partial class Bullet
         SearchArea(tank, isOnFloor && !isForced, alreadyStruck: null);
         if (tank != null)
             tank.StruckFrom(Transform.Forward);
+        // Whether it tried a rebound in this contact only matters to an area that burns, and no grenade is one: it goes back.
         if (!railgun && !isForced && !isLandMine)
         {
             Pool.Instance.TryFree(this);

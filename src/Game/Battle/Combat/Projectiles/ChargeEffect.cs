@@ -26,6 +26,7 @@ public sealed class ChargeEffect : PooledBehaviour
         _player = tank;
         Transform.SetParent(tank.Holder.TurretTransform);
         _shootPoint.Position = _targetPoint.Position = tank.Holder.Turret.ShotPoints[0].Position;
+        // Like every shot effect of a turret it wears its side's colours: it holds a bolt for each, of which one shows.
         GetComponent<TeamColorSet>()?.SetTeamColorSettings(tank.GetTeamIndex());
         SceneObject.SetActive(false);
     }
@@ -63,6 +64,7 @@ public sealed class ChargeEffect : PooledBehaviour
     void Refresh(float timeOut)
     {
         (_timeOut, _isAtack, _lastUpdateTime) = (timeOut, true, Time.Now);
+        // At once too: a beam shown after this frame's update would be drawn once to where the last one ended.
         FollowTarget();
         SceneObject.SetActive(true);
     }

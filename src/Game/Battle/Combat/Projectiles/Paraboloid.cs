@@ -18,7 +18,7 @@ struct Paraboloid
     {
         float distance = Vector3.Distance(start, target);
 
-        // With no speed or no way to go, it is there at once.
+        // With no speed or no way to go, it is there at once: the arc's speeds would divide by zero, and the shell never land.
         if (speed <= 0 || distance == 0)
         {
             _position = target.WithY(0);

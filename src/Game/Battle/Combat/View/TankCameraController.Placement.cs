@@ -27,8 +27,8 @@ public sealed partial class TankCameraController
         currentCamOffset = new(0, Look.defaultCamHeight, Look.defaultCamOffset);
         localEuler = Look.defaultCameraEuler;
 
-        // Our arenas are built in code with no camera set near the starting tanks, so it starts over the tank: a glide from where
-        // it was made, ten slow seconds long, would sweep across the void.
+        // Our arenas are built in code with no camera set near the starting tanks, so it starts over the tank, as over its team's
+        // side in a scene laid out by hand: a glide from where the rig was made would first sweep across the arena.
         camTransform.SetPositionAndRotation(WithinBorders(local.Transform.Position + currentCamOffset), Quaternion.Euler(localEuler));
         if (NetworkManager.Instance.BattleType != BattleType.BattleRoyale)
             StartChangeCamSpeed();

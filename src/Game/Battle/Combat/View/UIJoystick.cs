@@ -71,7 +71,7 @@ public sealed class UIJoystick : Component, IPointerDownHandler, IPointerUpHandl
             targetPosition = direction;
     }
 
-    /// <param name="pointer">None when the controls are reset, which is never a click.</param>
+    /// <param name="pointer">None when the controls are reset, which is never a click: the fire joystick's click is a tapped shot.</param>
     public void OnEndDrag(PointerEvent? pointer)
     {
         bool wasUnderWay = isDragging;

@@ -17,6 +17,7 @@ public sealed class TankPowerupManager : Component
     public Transform _powerupsParent = null!;
 
     readonly List<int> _alreadeExistPowerups = [];
+    int _curGenCount;
 
     public static TankPowerupManager? I { get => field == null ? null : field; private set; }
 
@@ -57,11 +58,16 @@ public sealed class TankPowerupManager : Component
     TankPartType ChoosePart()
     {
         TankPartType[] candidates = [.. TankPart.Data.Values.Where(part => part.IsAvailibleForBatleRoyale()).Select(part => part.Type)];
-        if (!_useNotRepeatPowerups || _alreadeExistPowerups.Count >= candidates.Length - 1)
+        if (!_useNotRepeatPowerups || _curGenCount >= candidates.Length - 1)
             return candidates.RandomElement();
 
-        List<int> unused = [.. LinqExtensions.Range(candidates.Length).Where(index => !_alreadeExistPowerups.Contains(index))];
-        _alreadeExistPowerups.Add(unused.RandomElement());
-        return candidates[_alreadeExistPowerups[^1]];
+        _curGenCount++;
+        int index;
+        do
+            index = Rng.Range(0, candidates.Length);
+        while (_alreadeExistPowerups.Contains(index));
+
+        _alreadeExistPowerups.Add(index);
+        return candidates[index];
     }
 }
