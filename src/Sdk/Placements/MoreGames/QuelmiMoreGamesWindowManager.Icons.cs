@@ -12,6 +12,7 @@ public sealed partial class QuelmiMoreGamesWindowManager
     public void AppIconLoaded(AppIcon icon)
     {
         loadedIcons++;
+        // A picture that arrives after a failure or a close made the list absent has no grid to join: it is not walked, not a crash.
         if (appIconsCreated is not { } icons)
             return;
 
