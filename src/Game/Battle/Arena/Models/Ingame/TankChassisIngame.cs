@@ -53,7 +53,7 @@ public partial class TankChassisIngame : TankPartIngame
 
     public override void ApplySpeed(float speed)
     {
-        SwitchSounds(PrevMoveSpeed, speed);
+        SwitchSounds(_prevMoveSpeed, speed);
         base.ApplySpeed(speed);
     }
 

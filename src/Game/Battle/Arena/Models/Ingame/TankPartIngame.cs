@@ -18,7 +18,7 @@ public abstract partial class TankPartIngame : TankPartModelBase
 
     protected TankPartAnimation? Anim { get; private set; }
     protected Player Owner { get; private set; } = null!;
-    protected float PrevMoveSpeed { get; private set; }
+    protected float _prevMoveSpeed;
 
     public virtual void Setup(Player player)
     {
@@ -47,7 +47,7 @@ public abstract partial class TankPartIngame : TankPartModelBase
             if (Anim != null)
                 Anim.SetAnimSpeed(TankPartAnim.Move, speed);
 
-        PrevMoveSpeed = speed;
+        _prevMoveSpeed = speed;
     }
 
     public virtual void OnShot(Turret turretConfig, AbilityType ability, int teamIndex)
