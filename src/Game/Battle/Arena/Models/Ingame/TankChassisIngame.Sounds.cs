@@ -48,6 +48,7 @@ public partial class TankChassisIngame
         return source;
     }
 
+    // The tank passes exactly 1 or 0 (moving or standing), so comparing exactly is the same as within the float epsilon.
     void SwitchSounds(float speedBefore, float speed)
     {
         if (speed == speedBefore || _moveAudio == null || !LocalConfig.IsSoundEnabled)
