@@ -19,7 +19,7 @@ public partial class TankChassisIngame
         var chassis = look.Gear == RunningGear.AirCushion ? new TankHoverIngame { Type = type } : new TankChassisIngame { Type = type };
         var rig = look.Build(isCoarse: true);
         chassis.Assemble(rig, rig.Gait is { } gait ? [gait] : []);
-        chassis.ConnectPoint = chassis.Transform.Find(Joints.Mount)!;
+        chassis._connectPoint = chassis.Transform.Find(Joints.Mount)!;
 
         var size = Vector3.Min(rig.Merged().Bounds.Size, Vector3.One * WidestCollider);
         var box = new BoxCollider { Center = chassis.ColliderCenter, Size = size with { Y = chassis.ColliderSize.Y } };

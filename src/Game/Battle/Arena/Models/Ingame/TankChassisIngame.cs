@@ -14,12 +14,15 @@ public partial class TankChassisIngame : TankPartIngame
     readonly List<ParticleSystem> _dustSystems = [];
     SceneObject? _dustPrefab;
     Transform[] _dustPoints = [];
+    Transform _connectPoint = null!;
+    Vector3 _colliderCenter = new(0, 1.5f, 0);
+    Vector3 _colliderSize = new(2.5f, 3, 2.5f);
 
     /// <summary>Where the turret sits.</summary>
-    public Transform ConnectPoint { get; private set; } = null!;
+    public Transform ConnectPoint => _connectPoint;
 
-    public Vector3 ColliderCenter { get; private set; } = new(0, 1.5f, 0);
-    public Vector3 ColliderSize { get; private set; } = new(2.5f, 3, 2.5f);
+    public Vector3 ColliderCenter => _colliderCenter;
+    public Vector3 ColliderSize => _colliderSize;
 
     public override void Setup(Player player)
     {
@@ -59,12 +62,12 @@ public partial class TankChassisIngame : TankPartIngame
 
     protected override bool BakeImpl()
     {
-        string? connectName = ConnectPoint?.Name;
+        string? connectName = _connectPoint?.Name;
         if (!base.BakeImpl())
             return false;
 
-        ConnectPoint = FindActive(connectName)!;
-        if (ConnectPoint == null)
+        _connectPoint = FindActive(connectName)!;
+        if (_connectPoint == null)
             Log.Error($"There is no ConnectPoint for {Type}");
 
         BakeCollider();
@@ -83,7 +86,7 @@ public partial class TankChassisIngame : TankPartIngame
         }
         else
         {
-            (ColliderCenter, ColliderSize) = (box.Center, box.Size);
+            (_colliderCenter, _colliderSize) = (box.Center, box.Size);
             holder.SceneObject.SetActive(false);
         }
     }
