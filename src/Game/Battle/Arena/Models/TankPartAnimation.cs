@@ -7,6 +7,7 @@ namespace Vornex.Battle.Arena.Models;
 /// <summary>Plays a turret's or a chassis's clips by kind. An index of -1 asks for any clip of the kind.</summary>
 public sealed class TankPartAnimation : Component
 {
+    // The clips as authored (_data) and by kind (_dataDictionary), in the table that the commander's model uses too.
     readonly ClipTable<TankPartAnim> _table = new();
     AnimationPlayer? _animation;
     bool _isInMenu;
