@@ -24,6 +24,8 @@ public sealed class UILeaderboardItem : CellView
     static readonly Color LowPlaceColor = new Color32(180, 175, 170, 255);
 
     SceneObject _currentUserBack = null!, _placeChange = null!;
+
+    // One plate is the row's background: its tint for the place stands for the place colour arrays of several images.
     Image _itemBack = null!, _trophiesImage = null!, _placeDeltaImage = null!;
     Label _placeLabel = null!, _trophiesLabel = null!, _placeDelta = null!;
     DynamicTMProLabel _nickLabel = null!;
@@ -68,6 +70,8 @@ public sealed class UILeaderboardItem : CellView
         LeaderboardType leaderboardType, int usrId, string usrNick, int usrPlace, int usrPrevPlace, int usrTrophies, int usrLeague)
     {
         UsrId = usrId;
+
+        // The kit's star and trophy stand for the tournament's and the global board's score sprites.
         _trophiesImage.Sprite = leaderboardType == LeaderboardType.Tournament ? Icons.Star : Icons.Trophy;
         _trophiesLabel.SetNumber(usrTrophies);
         _nickLabel.SetData(usrNick);
@@ -84,6 +88,7 @@ public sealed class UILeaderboardItem : CellView
         int climbed = place == NoPlace || prevPlace == 0 ? 0 : prevPlace - place;
         _placeChange.SetActive(climbed != 0);
         _placeDelta.SetNumber(Math.Abs(climbed));
+        // The kit's up and down arrows, in the confirm and danger colours, stand for the change's own sprites and colours.
         _placeDeltaImage.Sprite = climbed > 0 ? Icons.ArrowUp : Icons.ArrowDown;
         _placeDelta.Color = _placeDeltaImage.Color = climbed > 0 ? Theme.Confirm : Theme.Danger;
     }

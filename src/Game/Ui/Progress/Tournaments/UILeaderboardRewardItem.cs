@@ -25,6 +25,7 @@ public sealed class UILeaderboardRewardItem : CellView
 
     SceneObject _rewardGroup = null!, _emptyGroup = null!, _coinsGroup = null!, _gemsGroup = null!, _cardsGroup = null!;
     Label _coinsLabel = null!, _gemsLabel = null!, _cardsLabel = null!, _placeLabel = null!;
+    // One cup image, given the range's sprite, stands for a cup object per range and the one last shown.
     Image _cardIcon = null!, _cupIcon = null!;
 
     public static Node Layout(UILeaderboardRewardItem row) =>
