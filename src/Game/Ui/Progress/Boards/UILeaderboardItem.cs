@@ -32,7 +32,10 @@ public sealed class UILeaderboardItem : CellView
     LeagueEmblem _leagueIconContainer = null!;
     Button _profileButton = null!;
 
-    public int UsrId { get; private set; }
+    // The place is only shown, never read back, so the row keeps the player's id alone.
+    int _usrId;
+
+    public int UsrId => _usrId;
 
     public static Node Layout(UILeaderboardItem row) =>
         Card(
@@ -69,7 +72,7 @@ public sealed class UILeaderboardItem : CellView
     void SetupPlayer(
         LeaderboardType leaderboardType, int usrId, string usrNick, int usrPlace, int usrPrevPlace, int usrTrophies, int usrLeague)
     {
-        UsrId = usrId;
+        _usrId = usrId;
 
         // The kit's star and trophy stand for the tournament's and the global board's score sprites.
         _trophiesImage.Sprite = leaderboardType == LeaderboardType.Tournament ? Icons.Star : Icons.Trophy;
