@@ -42,32 +42,41 @@ public sealed partial class GameBalance
         new(FfaTrophySettingsName), new(DailyDealSettingsName),
     ];
 
-    readonly TextResource _botNickNames = new("balance/BotNickNames.txt");
+    // The built-in documents, one field each, as the component's template sets them.
+    readonly TextResource
+        _common = BuiltIn(CommonBalanceName), _botSettings = BuiltIn(BotSettingsName), _userProgress = BuiltIn(UserProgressName),
+        _battleScore = BuiltIn(BattleScoreName), _tankParts = BuiltIn(TankPartsName),
+        _tankPartTierSettings = BuiltIn(TankPartTierSettingsName), _chests = BuiltIn(ChestsName), _shop = BuiltIn(ShopSettingsName),
+        _abilities = BuiltIn(AbilitySettingsName), _tournamentSettings = BuiltIn(TournamentSettingsName),
+        _appVersioning = BuiltIn(AppVersioningName), _battleChest = BuiltIn(BattleChestName),
+        _botNickNames = new("balance/BotNickNames.txt"), _questSettings = BuiltIn(QuestSettingsName),
+        _questRewardSettings = BuiltIn(QuestRewardSettingsName), _gemPacks = BuiltIn(GemPacksName), _shopBundles = BuiltIn(ShopBundlesName),
+        _dailyDealSettings = BuiltIn(DailyDealSettingsName), _ffaTrophySettings = BuiltIn(FfaTrophySettingsName);
 
     protected override void Init()
     {
         BotSettings.LoadNickNames(_botNickNames.ReadText());
 
-        SetItemData(CommonBalanceName, BuiltIn(CommonBalanceName), CommonBalance.Load);
-        SetItemData(BotSettingsName, BuiltIn(BotSettingsName), BotCommonSettings.Load);
-        SetItemData(BattleScoreName, BuiltIn(BattleScoreName), BattleScore.Load);
-        SetItemData(UserProgressName, BuiltIn(UserProgressName), UserProgress.Load);
-        SetItemData(TankPartsName, BuiltIn(TankPartsName), TankPart.Load);
-        SetItemData(TankPartTierSettingsName, BuiltIn(TankPartTierSettingsName), TankPartTierSettings.Load);
-        SetItemData(ChestsName, BuiltIn(ChestsName), Chest.Load);
-        SetItemData(ShopSettingsName, BuiltIn(ShopSettingsName), ShopSettings.Load);
-        SetItemData(AbilitySettingsName, BuiltIn(AbilitySettingsName), AbilitySettings.Load);
-        SetItemData(TournamentSettingsName, BuiltIn(TournamentSettingsName), TournamentSettings.Load);
-        SetItemData(QuestSettingsName, BuiltIn(QuestSettingsName), QuestSettings.Load);
-        SetItemData(QuestRewardSettingsName, BuiltIn(QuestRewardSettingsName), QuestRewardSettings.Load);
-        SetItemData(GemPacksName, BuiltIn(GemPacksName), GemPack.Load);
-        SetItemData(ShopBundlesName, BuiltIn(ShopBundlesName), ShopBundle.Load);
-        SetItemData(AppVersioningName, BuiltIn(AppVersioningName), AppVersioning.Load);
+        SetItemData(CommonBalanceName, _common, CommonBalance.Load);
+        SetItemData(BotSettingsName, _botSettings, BotCommonSettings.Load);
+        SetItemData(UserProgressName, _userProgress, UserProgress.Load);
+        SetItemData(BattleScoreName, _battleScore, BattleScore.Load);
+        SetItemData(TankPartsName, _tankParts, TankPart.Load);
+        SetItemData(TankPartTierSettingsName, _tankPartTierSettings, TankPartTierSettings.Load);
+        SetItemData(ChestsName, _chests, Chest.Load);
+        SetItemData(ShopSettingsName, _shop, ShopSettings.Load);
+        SetItemData(AbilitySettingsName, _abilities, AbilitySettings.Load);
+        SetItemData(TournamentSettingsName, _tournamentSettings, TournamentSettings.Load);
+        SetItemData(QuestSettingsName, _questSettings, QuestSettings.Load);
+        SetItemData(QuestRewardSettingsName, _questRewardSettings, QuestRewardSettings.Load);
+        SetItemData(GemPacksName, _gemPacks, GemPack.Load);
+        SetItemData(ShopBundlesName, _shopBundles, ShopBundle.Load);
+        SetItemData(AppVersioningName, _appVersioning, AppVersioning.Load);
 
         // Only the server reads these, but they are versioned with the rest.
-        SetItemData(BattleChestName, BuiltIn(BattleChestName), null);
-        SetItemData(FfaTrophySettingsName, BuiltIn(FfaTrophySettingsName), null);
-        SetItemData(DailyDealSettingsName, BuiltIn(DailyDealSettingsName), null);
+        SetItemData(BattleChestName, _battleChest, null);
+        SetItemData(FfaTrophySettingsName, _ffaTrophySettings, null);
+        SetItemData(DailyDealSettingsName, _dailyDealSettings, null);
     }
 
     public static void SetItemData(string name, TextResource asset, Action<string>? loadHandler)
