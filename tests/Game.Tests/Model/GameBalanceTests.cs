@@ -87,6 +87,18 @@ public sealed class GameBalanceTests : TestWorld
     }
 
     [Fact]
+    public void The_update_makes_the_cache_folder_before_any_table_arrives()
+    {
+        PublishNewVersion();
+        foreach (var item in GameBalance.Items.Where(item => item.Name != "AppVersioning"))
+            _served[item.Name] = (404, "gone");
+
+        Assert.False(Load());
+        Assert.True(Directory.Exists(GameBalance.GetCacheDirectory()));
+        Assert.Empty(CachedFiles);
+    }
+
+    [Fact]
     public void A_failing_download_is_tried_thrice_and_then_every_two_seconds_for_fifteen()
     {
         _served["AppVersioning"] = (503, "");

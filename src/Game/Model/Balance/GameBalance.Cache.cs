@@ -102,11 +102,7 @@ public sealed partial class GameBalance
 
     bool TrySave(string name, string json) => Try(() => Save(name, json), "Error, trying to save {0}, {1}", name);
 
-    static void Save(string name, string json)
-    {
-        Directory.CreateDirectory(GetCacheDirectory());
-        AtomicFile.Write(GetCachedFileName(name), json);
-    }
+    static void Save(string name, string json) => AtomicFile.Write(GetCachedFileName(name), json);
 
     // The player must reach the dialog even when the disk is what failed; the warning keeps that failure in the log, not hidden.
     static void DiscardCache()

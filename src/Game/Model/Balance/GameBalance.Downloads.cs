@@ -31,6 +31,7 @@ public sealed partial class GameBalance
 
     IEnumerator DownloadThreaded()
     {
+        Directory.CreateDirectory(GetCacheDirectory());
         var threads = new DownloadDetail?[DownloadThreadCount];
         foreach (Item item in Items.Where(item => item.Name != AppVersioningName && !_hasFailed))
             yield return ProcessThreads(threads, item.Name);
