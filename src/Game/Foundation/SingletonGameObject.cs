@@ -41,6 +41,7 @@ public abstract class SingletonGameObject<T> : Component where T : SingletonGame
     /// <summary>Destroys the holder, and with it every other singleton.</summary>
     public static void FreeInstanceImmediateWithParent()
     {
+        // Released before its object goes, so that the destroyed instance finds itself unregistered and runs no second DeInit.
         if (Release() is { } released)
             DestroyImmediate((released.Transform.Parent ?? released.Transform).SceneObject);
     }
