@@ -52,7 +52,7 @@ public class MoreGamesTests : SdkTest
         StartWith(("ZEL_MG_SHOW_INSTALLED_APPS", installed));
         ZelMGAppList.AddMGApp("n1", 0, "n1", "", 0);
         ZelMGAppList.AddMGApp("i1", 0, "i1", "", 0);
-        ZelMGAppList.mgAppList!.AddRange(ZelMGAppList.mgAppList.ToList());
+        ZelMGAppList.mgAppList!.AddRange([.. ZelMGAppList.mgAppList]);
         Assert.Equal(installed == "true" ? ["n1", "n1", "i1", "i1"] : ["n1", "n1"], Grid);
     }
 

@@ -4,7 +4,6 @@ using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Graphics.Lighting;
-using Vornex.Engine.Graphics.Renderers;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
