@@ -13,6 +13,8 @@ public sealed partial class UITournamentTab : UILeaderboardTab
     /// <summary>The last place of each range.</summary>
     int[] _tournamentRewardRanges = [];
 
+    readonly float _scrollRewardlHeigth = UILeaderboardRewardItem.Height;
+
     public UITournamentTab() => _leaderboadType = LeaderboardType.Tournament;
 
     /// <summary>The board's rows, with each range's prize above its first place.</summary>
@@ -39,7 +41,7 @@ public sealed partial class UITournamentTab : UILeaderboardTab
     public override void Preload() => _tournamentRewardRanges = TournamentSettings.GetRewardRanges();
 
     public override float GetCellViewSize(RecyclingList scroller, int dataIndex) =>
-        _scrollData[dataIndex] is LeadersScrollItemData ? base.GetCellViewSize(scroller, dataIndex) : UILeaderboardRewardItem.Height;
+        _scrollData[dataIndex] is LeadersScrollItemData ? base.GetCellViewSize(scroller, dataIndex) : _scrollRewardlHeigth;
 
     public override CellView GetCellView(RecyclingList scroller, int dataIndex, int cellIndex)
     {
