@@ -169,16 +169,16 @@ public class PoolTests : ShippedBalance
     [Theory]
     [InlineData(TankPartType.LightTurret, 1)]
     [InlineData(TankPartType.RailgunTurret, 3)]
-    public void A_shot_is_prepared_with_no_copies_to_spare_and_only_a_railgun_marks_several_walls_a_shot(
-        TankPartType type, int wallMarksPerShot)
+    public void A_shot_is_prepared_with_no_copies_to_spare_and_only_a_railgun_marks_several_tanks_a_shot(
+        TankPartType type, int marksPerShot)
     {
         var shell = Projectiles.ShotOf(type);
         var turret = new Turret { BurstShotCount = 1, TotalBurstCount = 1, BurstReloadSeconds = 100, FireRate = 100 };
         shell.PreparePool(maxTanks: 2, gunCount: 1, turret, bulletExistTime: 1, fireRate: 0);
 
         Assert.Equal(2, Pool.GetFreeCount(shell));
-        Assert.Equal(2, Pool.GetFreeCount(shell._tankDamageFX!));
-        Assert.Equal(2 * wallMarksPerShot, Pool.GetFreeCount(shell.hitFXPrefab!));
+        Assert.Equal(2 * marksPerShot, Pool.GetFreeCount(shell._tankDamageFX!));
+        Assert.Equal(2 * marksPerShot, Pool.GetFreeCount(shell.hitFXPrefab!));
     }
 
     [Theory]

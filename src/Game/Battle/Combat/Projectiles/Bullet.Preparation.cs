@@ -48,10 +48,12 @@ public partial class Bullet
         float existTime = (bulletExistTime.AlmostEquals(0) ? ExistTime(settings) : bulletExistTime) + LateArrivalSeconds;
         float rate = fireRate == 0 ? settings.FireRate : fireRate;
         Add(this, maxTanks, existTime, spareCopies);
-        // Passing through tanks, a railgun's shot may hit several of them.
-        AddEffect(hitFXPrefab, railgun ? maxTanks * RailgunHitsPerShot : maxTanks, spareHitFX);
+        // Passing through tanks, a railgun's shot may hit several of them, and also marks each: in a match of bots a flamethrower's
+        // embers, which pass through tanks, fell one singe short with one mark a tank.
+        int hitsPerShot = railgun ? RailgunHitsPerShot : 1;
+        AddEffect(hitFXPrefab, maxTanks * hitsPerShot, spareHitFX);
         AddEffect(explosionFXPrefab, maxTanks, spares: 0);
-        AddEffect(_tankDamageFX, maxTanks, spares: 0);
+        AddEffect(_tankDamageFX, maxTanks * hitsPerShot, spares: 0);
 
         bool splits = settings.BulletAbility == AbilityType.ClusterGrenade;
         float partRate = splits ? TankPart.Get<Turret>(TankPartType.GrenadierTurret)!.FireRate : 0;
