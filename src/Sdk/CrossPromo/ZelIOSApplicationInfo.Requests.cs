@@ -119,9 +119,9 @@ public sealed partial class ZelIOSApplicationInfo
         RegisterAppInstallation();
     }
 
-    // The values are escaped, so that an identifier can never add a parameter of its own.
+    // The values go in as they are: the device and the tokens are digests, and the app id is the build's own.
     internal static string Address(string template, string server, params string[] values) =>
-        string.Format(System.Globalization.CultureInfo.InvariantCulture, template, [server, .. values.Select(Uri.EscapeDataString)]);
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, template, [server, .. values]);
 
     void RegisterAppCallback(WebRequest request)
     {

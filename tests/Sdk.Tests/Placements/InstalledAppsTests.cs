@@ -67,10 +67,11 @@ public class InstalledAppsTests : SdkTest
         Assert.Equal("", Preferences.GetString("ZEL_LastInstallList"));
     }
 
-    [Fact]
-    public void A_value_in_an_address_cannot_add_a_parameter_of_its_own() =>
-        Assert.Equal("http://apps.vornex.invalid/cpdev/register?D=a%26r%3D1&A=b%20c&r=%3F",
-            ZelIOSApplicationInfo.Address("{0}/cpdev/register?D={1}&A={2}&r={3}", "http://apps.vornex.invalid", "a&r=1", "b c", "?"));
+    [Theory]
+    [InlineData("{0}/cpdev/register?D={1}&A={2}&r={3}", new[] { "a&r=1", "b c", "?" }, "http://apps.vornex.invalid/cpdev/register?D=a&r=1&A=b c&r=?")]
+    [InlineData("{0}/cpdev/read?D={1}&r={2}", new[] { "d%20", "0f" }, "http://apps.vornex.invalid/cpdev/read?D=d%20&r=0f")]
+    public void The_values_go_into_an_address_as_they_are(string template, string[] values, string expected) =>
+        Assert.Equal(expected, ZelIOSApplicationInfo.Address(template, "http://apps.vornex.invalid", values));
 
     static string Query(string target, string key) =>
         Uri.UnescapeDataString(target.Split('?')[1].Split('&').First(pair => pair.StartsWith(key + "=", StringComparison.Ordinal))[(key.Length + 1)..]);
