@@ -28,6 +28,7 @@ public sealed class AdapterTableTests : AdTest
         {
             AdSupply.Fill => [$"reward:{adapter.Reward}"],
             AdSupply.NoFill or AdSupply.Error when adapter.LoadFailureFails => ["failed", "failed"],
+            AdSupply.Unplayable => [adapter.BrokenVideo],
             _ => ["failed"],
         };
         Assert.Equal(expected, Outcomes());

@@ -4,9 +4,10 @@ namespace Zel.Tests;
 /// <param name="Needs">The tag of the adapter through which this one works.</param>
 /// <param name="LoadFailureFails">Whether a video that fails to load is reported as a failed watch, also with none on screen.</param>
 /// <param name="BrokenStaysUp">Whether an interstitial that breaks on screen is reported failed and stays up until the player closes it.</param>
+/// <param name="BrokenVideo">How a video ends that breaks as it starts: "failed", or "cancelled" for a network that calls it unwatched.</param>
 public sealed record Adapter(
     string Tag, AdFormat[] Formats, string EarlyClose = "cancelled", int Reward = 1, string Needs = "", bool LoadFailureFails = false,
-    bool BrokenStaysUp = false);
+    bool BrokenStaysUp = false, string BrokenVideo = "failed");
 
 /// <summary>Every adapter that can show something, by its tag in the registry. A native ad counts as an interstitial.</summary>
 public static class Adapters
@@ -32,7 +33,7 @@ public static class Adapters
         new("AA", [Interstitial, Banner]),
         new("AOL", [Video, Interstitial, Banner], EarlyClose: "reward:1"),
         new("FL", [Video]),
-        new("VU", [Video]),
+        new("VU", [Video], BrokenVideo: "cancelled"),
         new("AS", [Video, Interstitial, Banner]),
         new("MM", [Interstitial, Banner]),
         new("FB", [Video, Interstitial, Banner]),

@@ -617,4 +617,30 @@ public sealed class DisplayNetworkTests : AdTest
         receiver.SendMessage("InterstitialAdShowDidFail", "no fill");
         Assert.Equal(["fail", "end", "fail"], heard);
     }
+
+    [Theory]
+    [InlineData(AdSupply.Fill, "watch", "reward:1")]
+    [InlineData(AdSupply.Fill, "close", "cancelled")]
+    [InlineData(AdSupply.Unplayable, "wait", "cancelled")]
+    public void Every_vungle_ad_that_finishes_pays_when_watched_to_its_end_and_is_cancelled_otherwise_however_it_was_started(
+        AdSupply supply, string player, string outcome)
+    {
+        Phone.Ads.SetSupply(supply);
+        StartWith("VU");
+        var vungle = Provider<AndroidVungleProvider>("VU");
+        var heard = new List<string>();
+        vungle.VideoWatchedWithSuccessEvent += reward => heard.Add($"reward:{reward}");
+        vungle.VideoWatchingCaneceledEvent += () => heard.Add("cancelled");
+        vungle.FailWhileWathchingVideoEvent += () => heard.Add("failed");
+
+        // Started past the adapter, as nothing in the layer does.
+        Vungle.playAdWithOptions(new() { ["incentivized"] = false });
+        Step(3);
+        if (player == "watch")
+            WatchToTheEnd();
+        else if (player == "close")
+            CloseAd();
+        StepSeconds(4);
+        Assert.Equal([outcome], heard);
+    }
 }

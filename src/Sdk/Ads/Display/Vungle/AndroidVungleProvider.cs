@@ -7,15 +7,15 @@ using Zel.Utils;
 namespace Zel.Ads.Display;
 
 /// <summary>
-/// Vungle's rewarded video, which the network keeps loaded. A finished ad pays when it was watched to its end and counts as
-/// cancelled otherwise, unless it never played, which is a failure.
+/// Vungle's rewarded video, which the network keeps loaded. Every finished ad pays when it was watched to its end and counts as
+/// cancelled otherwise, whatever ended it.
 /// </summary>
 public sealed class AndroidVungleProvider : AdProvider, IVideoAds, IVideoTracking
 {
     const string ProviderTag = "VU";
 
     int pointsForVideo = -1;
-    bool isVideoAdCached, videoForCoinShowed, _hasStarted;
+    bool isVideoAdCached, videoForCoinShowed;
 
     // Nothing raises these: the network loads by itself and says nothing of it.
     public event AdAction? SuccessWhileVideoCachingEvent { add { } remove { } }
@@ -58,7 +58,7 @@ public sealed class AndroidVungleProvider : AdProvider, IVideoAds, IVideoTrackin
             return;
         }
 
-        (isVideoAdCached, videoForCoinShowed, _hasStarted) = (false, true, false);
+        (isVideoAdCached, videoForCoinShowed) = (false, true);
         Play();
     }
 
@@ -79,25 +79,16 @@ public sealed class AndroidVungleProvider : AdProvider, IVideoAds, IVideoTrackin
 
     static void Play() => Vungle.playAdWithOptions(new() { ["incentivized"] = false });
 
-    void OnAdStarted()
-    {
-        Log.Info("onAdStartedEvent");
-        _hasStarted = true;
-    }
+    void OnAdStarted() => Log.Info("onAdStartedEvent");
 
-    // Only the show that this adapter began ends here, and once: the mediation ends whatever show is on screen at any outcome.
+    // The network says nothing of how the ad was started, nor why one ended short: it was not watched, so it was cancelled.
     void OnAdFinished(AdFinishedEventArgs result)
     {
         Log.Info("onAdEndedEvent");
-        if (!Settle(ref videoForCoinShowed))
-            return;
-
         if (result.IsCompletedView)
             OnVideoWatchedWithSuccess();
-        else if (_hasStarted)
-            OnVideoWatchingCaneceled();
         else
-            OnFailWhileWathchingVideo();
+            OnVideoWatchingCaneceled();
     }
 
     void OnAdPlayable(bool isPlayable) => Log.Info("onCachedAdAvailableEvent");
