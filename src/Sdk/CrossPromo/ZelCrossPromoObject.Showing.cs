@@ -14,8 +14,7 @@ public sealed partial class ZelCrossPromoObject
 {
     public void ShowInterstitial(ZelCrossPromoCreative shown, string at, Texture? texture)
     {
-        // The trace names the app by its id, which tells the tester which one it is.
-        ZelLogger.Log("ShowInterstitial : Creative app, id, link: " + shown.App.appId + ", " + shown.Id + ", " + shown.Link
+        ZelLogger.Log("ShowInterstitial : Creative app, id, link: " + shown.App + ", " + shown.Id + ", " + shown.Link
             + ". Texture width x height: " + texture?.Width + " x " + texture?.Height);
         ZelLogger.Log("Screen width x height: " + Screen.Width + " x " + Screen.Height);
         if (IsScreenSizeChange)

@@ -68,6 +68,28 @@ public class CrossPromoDisplayTests : SdkTest
     }
 
     [Fact]
+    public void A_shown_interstitial_traces_its_application_then_its_id_link_and_sizes()
+    {
+        var display = StartDisplay();
+        var app = new ZelCrossPromoApplication { appId = "a" };
+        var creative = new ZelCrossPromoCreative(app, 1, "https://pictures.example.org/a.png", ZelCrossPromoCreativeType.fullscreen) { Id = "2" };
+        ZelLogger.DEBUG = true;
+        try
+        {
+            display.ShowInterstitial(creative, "L", Texture.Generate(16, 9, _ => Color.White));
+        }
+        finally
+        {
+            ZelLogger.DEBUG = false;
+        }
+
+        Assert.Single(Logs, entry => entry.Text.EndsWith(
+            "ShowInterstitial : Creative app, id, link: " + app + ", 2, https://pictures.example.org/a.png. Texture width x height: 16 x 9",
+            StringComparison.Ordinal));
+        Assert.Single(Logs, entry => entry.Text.EndsWith("Screen width x height: " + Screen.Width + " x " + Screen.Height, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_switched_off_camera_is_found_again_and_only_what_was_shown_counts()
     {
         var display = StartDisplay();
