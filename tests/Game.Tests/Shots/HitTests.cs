@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Vornex.Art.Effects;
 using Vornex.Battle.Arena.Models;
 using Vornex.Battle.Arena.Models.Ingame;
@@ -53,6 +54,22 @@ public sealed class HitTests : FiringRange
         Assert.Equal(lengthening > 1, sphere.SceneObject.ActiveSelf);
         if (lengthening > 1)
             Assert.Equal(2 * radius.Max, sphere.Transform.LocalScale.X, tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void Lightning_spheres_keep_the_record_that_the_first_took_until_the_balance_is_loaded_again()
+    {
+        Open(TeslagunTurret);
+        var first = Fire(Assets.LightingSpherePrefab, AbilityType.LightningSphere);
+        StepSeconds(first.FreeTimeout / 2);
+        float halfWay = first.Transform.LocalScale.X;
+
+        var table = JObject.Parse(Table("AbilitySettings"));
+        table["LightningSphere"]!["BulletRadius"] = new JObject { ["Min"] = 3, ["Max"] = 3 };
+        AbilitySettings.Load(table.ToString());
+        var second = Fire(Assets.LightingSpherePrefab, AbilityType.LightningSphere);
+        StepSeconds(second.FreeTimeout / 2);
+        Assert.Equal(halfWay, second.Transform.LocalScale.X, tolerance: 0.05f);
     }
 
     [Fact]

@@ -10,6 +10,7 @@ using Vornex.Engine.Maths;
 using Vornex.Engine.Navigation;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
+using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 
 namespace Vornex;
@@ -22,12 +23,17 @@ public sealed class TurretPlanterBullet : GrowingBullet
     public Vector3 _startScale = Vector3.Zero, _endScale = Vector3.One;
     public float _scaleTime = 0.5f;
 
-    // Read at every use rather than kept, so that a reloaded balance holds from the next shot on.
-    static TurretPlanterSettings Settings => AbilitySettings.Get<TurretPlanterSettings>(AbilityType.TurretPlanter)!;
+    // Every crate's record, until the balance is loaded again.
+    static TurretPlanterSettings? _settings;
+
+    static TurretPlanterBullet() => GameBalance.Updated += () => _settings = null;
+
+    static TurretPlanterSettings Settings => _settings ??= AbilitySettings.Get<TurretPlanterSettings>(AbilityType.TurretPlanter)!;
 
     public override void SetConfig(Player owner, IBulletSettings config, bool isFastReload)
     {
         base.SetConfig(owner, config, isFastReload);
+        _ = Settings;
         Grow(_startScale, _endScale, _scaleTime);
     }
 
