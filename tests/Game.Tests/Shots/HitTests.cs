@@ -72,6 +72,18 @@ public sealed class HitTests : FiringRange
         Assert.Equal(halfWay, second.Transform.LocalScale.X, tolerance: 0.05f);
     }
 
+    [Theory]
+    [InlineData(900, true)]
+    [InlineData(1100, false)]
+    public void A_chain_finds_no_tank_a_thousand_units_away_whatever_its_range(float distance, bool isFound)
+    {
+        Open(TeslagunTurret);
+        var far = Target(6);
+        far.Transform.Position = new Vector3(distance, 0, 0);
+        var shot = Fire();
+        Assert.Equal(isFound ? far : null, shot.GetNearestPlayer(5000, Me.Transform));
+    }
+
     [Fact]
     public void A_piercing_beam_goes_through_walls_and_ends_once()
     {

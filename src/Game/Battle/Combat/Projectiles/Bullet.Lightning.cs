@@ -26,14 +26,14 @@ public partial class Bullet
     /// <summary>The nearest living enemy within the range that the owner can see.</summary>
     public Player? GetNearestPlayer(float range, Transform current_transform, params ReadOnlySpan<Player> players_to_ignore)
     {
-        // The range is the first bound to beat: every chain's range lies far inside a thousand units.
-        Player? nearest = null;
+        const float Farthest = 1000;
+        (Player? nearest, float best) = (null, Farthest);
         foreach (var tank in Player.ActivePlayers)
         {
             float distance = Vector3.Distance(tank.Transform.Position, current_transform.Position);
             bool isSpared = tank.Transform == current_transform || players_to_ignore.Contains(tank) || !tank.IsAlive || IsFriend(tank);
-            if (distance < range && !isSpared && Owner.CanSeePlayer(tank, checkRadar: true))
-                (nearest, range) = (tank, distance);
+            if (distance < range && distance < best && !isSpared && Owner.CanSeePlayer(tank, checkRadar: true))
+                (nearest, best) = (tank, distance);
         }
 
         return nearest;
