@@ -85,6 +85,17 @@ public sealed class HitTests : FiringRange
     }
 
     [Fact]
+    public void A_taser_hit_points_the_beam_at_the_tank_itself()
+    {
+        Open(TaserTurret);
+        var enemy = Target(6);
+        var shot = Fire();
+        StepUntilGone(shot);
+        var beamEnd = Me.Holder.Turret.LightningChargeEffect!._targetPoint.Position;
+        Assert.Equal(0, Vector3.Distance(enemy.Transform.Position, beamEnd), tolerance: 0.001f);
+    }
+
+    [Fact]
     public void A_piercing_beam_goes_through_walls_and_ends_once()
     {
         Open(RailgunTurret);

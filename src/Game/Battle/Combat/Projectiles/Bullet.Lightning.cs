@@ -62,8 +62,7 @@ public partial class Bullet
         if (Config is not Turret { Type: TankPartType.TaserTurret } taser)
             return;
 
-        // Level with the shot, so that the beam meets the tank's body and not the ground beneath it.
-        var end = tank == null ? Transform.Position : tank.Transform.Position.WithY(Transform.Position.Y);
+        var end = tank == null ? Transform.Position : tank.Transform.Position;
         if (Owner.Holder.Turret.LightningChargeEffect != null)
             Owner.Holder.Turret.LightningChargeEffect.SetTargetPoint(end, taser.FireRate, isFree: false);
     }
