@@ -91,14 +91,13 @@ public partial class Bullet
     {
         foreach (var tank in explosion_hits)
         {
-            // One that an earlier part of the blast has killed, as a tank found twice, gets neither more damage nor a bolt.
-            if (!tank.IsAlive)
-                continue;
+            // A tank found twice, that the first finding has killed, would be killed and counted again, as its health stays.
+            if (tank.IsAlive)
+                tank.TakeDamage(this, isAoeDamageByRange && tank != directHit ? FallOff(tank) : 1);
 
+            // The balance is loaded only at start-up, so a field's own record is the table's record of the field.
             if (Config.BulletAbility == AbilityType.ElectricField)
                 AddLightningTimeSlice(AssetsManager.Instance.ElectricFieldLightning, hitFXPrefab, Owner, tank);
-
-            tank.TakeDamage(this, isAoeDamageByRange && tank != directHit ? FallOff(tank) : 1);
         }
     }
 

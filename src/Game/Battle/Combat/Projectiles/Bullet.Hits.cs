@@ -81,6 +81,7 @@ public partial class Bullet
     bool PassesThrough(Contact contact, Player? tank) =>
         Config.BulletAbility is AbilityType.PiercingShot or AbilityType.PenetrateShot || contact switch
     {
+        // As for the stun below, a lightning shot's own record is the table's record of its ability.
         Contact.Floor => isLandMine || Config.BulletAbility is AbilityType.LightningSphere or AbilityType.LightningCharge,
         Contact.Wall => isSaw || OwnerTurret == TankPartType.SpiderMineTurret,
         _ => railgun || (tank != null && LetsShotsThrough(tank)),
@@ -148,7 +149,7 @@ public partial class Bullet
 
     void Stun(Player tank)
     {
-        // An ability shot's own record is its ability's record, the one it was fired with even if the balance has been reloaded since.
+        // The balance is loaded only at start-up, so an ability shot's own record is the table's record of its ability.
         if (isDOT || Config is not ShotAbilitySettings shot)
             return;
 
