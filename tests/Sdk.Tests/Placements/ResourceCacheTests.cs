@@ -167,4 +167,19 @@ public class ResourceCacheTests : SdkTest
         StepUntil(() => _failed.Contains("dead"));
         Assert.Equal(2, asked);
     }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_failed_download_is_a_plain_warning_of_the_engine_while_debugging(bool isDebugging, int warnings)
+    {
+        Serve("/dead.png", "", status: 404);
+        ZelLogger.DEBUG = isDebugging;
+        ZelNewResourceManager.AddResourceFromInternet(ZelNResourceType.texture, "dead", "http://promo.vornex.invalid/dead.png", false);
+        ZelNewResourceManager.LoadResource("dead", true);
+        StepUntil(() => _failed.Contains("dead"));
+
+        Assert.Equal(warnings, Logs.Count(entry => entry is { Kind: LogKind.Warning, Text: "ZelNewResourcesManager WARNING DOWNLOAD RESOURCE dead" }));
+        Assert.DoesNotContain(Logs, entry => entry.Text.Contains("LOG WARN : ZelNewResourcesManager WARNING", StringComparison.Ordinal));
+    }
 }

@@ -1,3 +1,4 @@
+using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Storage;
 using Vornex.Engine.Web;
@@ -205,8 +206,8 @@ public sealed partial class ZelNewResourceManager
         }
 
         (downloadingInProgress, downloadingResource) = (false, null);
-        if (request.HasFailed)
-            ZelLogger.LogWarning("ZelNewResourcesManager WARNING DOWNLOAD RESOURCE " + resource.tag);
+        if (request.HasFailed && ZelLogger.DEBUG)
+            Log.Warning("ZelNewResourcesManager WARNING DOWNLOAD RESOURCE " + resource.tag);
         ResourceDownloadFail(resource);
     }
 
