@@ -35,4 +35,25 @@ public sealed class ProvidersViewerTests : SdkTest
 
         Assert.Equal(listed, viewer.CreatedTags.Where(tag => tag == "A"));
     }
+
+    // Only the made stand-in under "empty" is left out; a known provider is listed under whatever tag it has.
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("EMPTY")]
+    [InlineData("Extra")]
+    public void Every_provider_known_but_not_made_is_listed_below_the_made_ones(string tag)
+    {
+        Start();
+        AddProvider<FakeNetwork>("A");
+        var registry = Scenes.Find<ZelProvidersManager>()!;
+        registry.providersData[tag] = ZelProvider.Parse($"{tag} {tag} FakeNetwork never ad");
+        registry.providersData["A"] = ZelProvider.Parse("A A FakeNetwork on_start ad");
+
+        var viewer = new SceneObject().AddComponent<ZelProvidersGUI>();
+        viewer.Initialize();
+
+        Assert.DoesNotContain(viewer.CreatedTags, created => created.Equals("empty", StringComparison.OrdinalIgnoreCase));
+        Assert.Contains("A", viewer.CreatedTags);
+        Assert.Equal([tag], viewer.KnownTags.Where(known => known == tag || known == "A"));
+    }
 }

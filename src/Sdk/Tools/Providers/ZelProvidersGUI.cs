@@ -111,8 +111,7 @@ public sealed partial class ZelProvidersGUI : Component
         ZelLogger.Log("GetProviders : providers initialized: " + providersManager.providers.Count, this);
         providers = new(providersManager.providers.Where(entry => !entry.Key.Equals("empty", StringComparison.OrdinalIgnoreCase))
             .ToDictionary(), StringComparer.Ordinal);
-        providersData = new(providersManager.providersData.Where(entry => !providers.ContainsKey(entry.Key)
-            && !entry.Key.Equals("empty", StringComparison.OrdinalIgnoreCase)).ToDictionary(), StringComparer.Ordinal);
+        providersData = new(providersManager.providersData.Where(entry => !providers.ContainsKey(entry.Key)).ToDictionary(), StringComparer.Ordinal);
         ZelLogger.Log("GetProviders : providers not-initialized: " + providersData.Count, this);
         return true;
     }
