@@ -8,14 +8,15 @@ public sealed class ConfigEditorTests : SdkTest
 {
     [Theory]
     [InlineData("http://cdn.example.invalid/c.xml", "", "http://cdn.example.invalid/c.xml")]
-    [InlineData("https://files.invalid/c.xml", "http://base.invalid/a/b/", "https://files.invalid/c.xml")]
+    [InlineData("https://files.invalid/c.xml", "http://base.invalid/a/b/", "http://base.invalid/a/b/https://files.invalid/c.xml")]
+    [InlineData("HTTP://files.invalid/c.xml", "http://base.invalid/a/", "http://base.invalid/a/HTTP://files.invalid/c.xml")]
     [InlineData("c.xml", "http://base.invalid/a/b/", "http://base.invalid/a/b/c.xml")]
     [InlineData("../c.xml", "http://base.invalid/a/b/", "http://base.invalid/a/c.xml")]
     [InlineData("/c.xml", "http://base.invalid/a/b/", "http://base.invalid/a/c.xml")]
     [InlineData("../../c.xml", "http://base.invalid/a/b", "http://base.invalid/c.xml")]
     [InlineData("c.xml", "", "c.xml")]
     [InlineData("/c.xml", "", "c.xml")]
-    public void A_campaign_address_is_taken_as_it_stands_or_under_the_local_base(string address, string baseUrl, string expected) =>
+    public void A_campaign_address_is_taken_as_it_stands_only_after_http_and_else_under_the_local_base(string address, string baseUrl, string expected) =>
         Assert.Equal(expected, ZelConfigEditorGUI.ResolveCampaignUrl(address, baseUrl));
 
     [Fact]

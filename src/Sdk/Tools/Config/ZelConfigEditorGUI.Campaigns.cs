@@ -5,13 +5,10 @@ namespace Zel.Tools;
 
 public sealed partial class ZelConfigEditorGUI
 {
-    /// <summary>
-    /// Where a campaign's address leads: absolute ones as they stand, "https://" ones too (under the base they would name nothing),
-    /// others under the local "ftp_url".
-    /// </summary>
+    /// <summary>Where a campaign's address leads: one that starts with "http://" as it stands, any other under the local "ftp_url".</summary>
     public static string ResolveCampaignUrl(string campaignUrl, string baseUrl)
     {
-        if (campaignUrl.StartsWith("http://", StringComparison.Ordinal) || campaignUrl.StartsWith("https://", StringComparison.Ordinal))
+        if (campaignUrl.StartsWith("http://", StringComparison.Ordinal))
             return campaignUrl;
 
         if (baseUrl.EndsWith('/'))
