@@ -50,8 +50,7 @@ public sealed partial class ZelConfigEditorGUI
         var skin = Gui.Skin;
         buttonStyle = ZelUtils.CreateStyle(skin.Button);
         labelStyle = ZelUtils.CreateStyle(skin.Label);
-        // Fields keep the skin's well rather than the label's bare look, so that a tester sees where a value can be typed.
-        textFieldStyle = ZelUtils.CreateStyle(skin.TextField, Color.White, Anchor.Left);
+        textFieldStyle = ZelUtils.CreateStyle(labelStyle, Color.White, Anchor.Left);
         backgroundBoxStyle = ZelUtils.CreateBackgroundBoxStyle(backgroundColor, backgroundOpacity);
         guiBeginHeight = ZelUtils.GetPixelHeight(guiBeginHeightRatio);
         headerHeight = ZelUtils.GetPixelHeight(headerHeightRatio);
