@@ -19,6 +19,7 @@ public sealed partial class ZelConfigEditorGUI
     float guiBeginHeightRatio = 0.15f, buttonsStartHeightRatio = 0.7f;
     int guiBeginHeight, headerHeight, listHeight, listWidth, fieldHeight, smallButtonHeight, labelWidth, scrollbarWidth;
     float scrollPosition;
+    string focusedGUIElemName = "";
     GuiStyle? buttonStyle, textFieldStyle, labelStyle, backgroundBoxStyle;
     ZelGUIButtonArranger buttonArranger = new(buttonsInRow, buttonHeightRatio, 0.7f);
 
@@ -31,8 +32,9 @@ public sealed partial class ZelConfigEditorGUI
             PrepareStyles();
         Gui.Depth = 1;
         DisplayConfigEditorGUI();
-        // One pass a frame both lays out and draws, so the focused control's name is read where it is used rather than kept.
-        if (Gui.FocusedControlName == customFieldName && customConfigUrlText == customConfigPlaceholder)
+        // One pass a frame both lays out and draws, so each pass is the repaint pass that reads the focused control's name.
+        focusedGUIElemName = Gui.FocusedControlName;
+        if (focusedGUIElemName == customFieldName && customConfigUrlText == customConfigPlaceholder)
             customConfigUrlText = "";
     }
 
