@@ -1,3 +1,4 @@
+using Vornex.Engine.Diagnostics;
 using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Objects;
 using Zel.Tools;
@@ -86,6 +87,26 @@ public sealed class ConfigEditorTests : SdkTest
         editor.LoadConfigFromFile();
         Assert.Equal("kept", editor.Config["SAVED_KEY"]);
         StepUntil(() => Zelcore.GetRemoteParameter("SAVED_KEY") == "kept");
+    }
+
+    [Theory]
+    [InlineData("config.xml", "config.xml")]
+    [InlineData(@"..\..\config.xml", "config.xml")]
+    [InlineData("", null)]
+    [InlineData(".", null)]
+    [InlineData("..", null)]
+    public void A_local_copy_is_written_under_its_plain_file_name_in_the_folder_and_a_name_that_is_no_file_fails_with_a_warning(
+        string fileName, string? written)
+    {
+        ZelLogger.DEBUG = true;
+        var downloader = new SceneObject().AddComponent<ZelConfigDownloader>();
+        downloader.SaveConfigToFile(fileName, "<config />");
+
+        string folder = Path.Combine(ZelUtils.PersistentDataPath, "ZelLocalConfigs");
+        Assert.Equal(written is null ? [] : [written], Directory.GetFiles(folder).Select(Path.GetFileName));
+        bool warned = Logs.Exists(entry => entry.Kind == LogKind.Warning && entry.Text.Contains("CAN'T save file: ", StringComparison.Ordinal));
+        Assert.Equal(written is null, warned);
+        Assert.Equal(written is null, downloader.LoadConfigFromFile(fileName) is null);
     }
 
     [Fact]

@@ -65,12 +65,11 @@ public sealed class ZelConfigDownloader : Component
         }
     }
 
-    /// <summary>Only a plain file name counts, so that an address cannot steer the file out of the folder.</summary>
-    public string GetLocalConfigFullPath(string fileName)
-    {
-        string name = Path.GetFileName(fileName.Replace('\\', '/').Split('/')[^1]);
-        return localConfigSaveDir + (name is "" or "." or ".." ? "_" : name);
-    }
+    /// <summary>
+    /// Only the text after the last separator, a backslash among them, counts, so that an address cannot steer the file out of the folder on a
+    /// device that separates with it; a name that is no file ("", "..") names a folder, which cannot be written or read as one.
+    /// </summary>
+    public string GetLocalConfigFullPath(string fileName) => localConfigSaveDir + Path.GetFileName(fileName.Replace('\\', '/'));
 
     /// <summary>A document without its own type definitions, or null with the reason.</summary>
     public static XmlDocument? Parse(string text, out string failure)
