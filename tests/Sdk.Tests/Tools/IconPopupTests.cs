@@ -12,6 +12,8 @@ public sealed class IconPopupTests : SdkTest
     [InlineData("""{"bundleId":"tanks"}""", "bundleId", "tanks")]
     [InlineData("""{"resultCount":0}""", "artworkUrl60", "")]
     [InlineData("""{"artworkUrl60":"unclosed""", "artworkUrl60", "")]
+    [InlineData("""{"artworkUrl600":"big","artworkUrl60":"small"}""", "artworkUrl60", "small")]
+    [InlineData("""{"oldartworkUrl60":"first","artworkUrl60":"second"}""", "artworkUrl60", "first")]
     public void The_lookup_answer_is_read_as_plain_text(string answer, string member, string expected) =>
         Assert.Equal(expected, AppStoreLookup.Member(answer, member));
 

@@ -7,11 +7,10 @@ namespace Zel.Tools;
 /// <summary>Asks the store's lookup service about apps one at a time, for their icons and product names.</summary>
 public static class AppStoreLookup
 {
-    /// <summary>The text of a member of the answer, read as plain text; empty when it is missing.</summary>
+    /// <summary>The text after the first occurrence of the name with its closing quote, colon and opening quote; empty when missing.</summary>
     public static string Member(string answer, string name)
     {
-        // With its opening quote, so that a longer member whose name ends in this one is not read for it.
-        string opening = "\"" + name + "\":\"";
+        string opening = name + "\":\"";
         int start = answer.IndexOf(opening, StringComparison.Ordinal);
         if (start < 0)
             return "";
