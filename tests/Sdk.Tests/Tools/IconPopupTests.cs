@@ -1,5 +1,7 @@
 using Vornex.Engine.Device;
+using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.ImmediateGui;
+using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Zel.Tools;
 
@@ -16,6 +18,28 @@ public sealed class IconPopupTests : SdkTest
     [InlineData("""{"oldartworkUrl60":"first","artworkUrl60":"second"}""", "artworkUrl60", "first")]
     public void The_lookup_answer_is_read_as_plain_text(string answer, string member, string expected) =>
         Assert.Equal(expected, AppStoreLookup.Member(answer, member));
+
+    [Theory]
+    [InlineData(1280, 720, 300, 150, 64)]
+    [InlineData(1920, 1080, 600, 300, 128)]
+    public void A_fetched_picture_sits_at_the_left_edge_centred_on_the_message_beside_it(int width, int height, float w, float h, float s)
+    {
+        Screen.Resize(width, height);
+        ServeFile("/p/picture.png", Texture.Generate(4, 4, _ => Color.White).EncodePng());
+        Start();
+        var popup = new SceneObject().AddComponent<IOSPopupWithImg>();
+        popup.Initialize(null);
+        popup.StartNativeIOS7Popup("http://promo.vornex.invalid/p/picture.png", "Title", "Message", ["Yes", "No"]);
+        StepUntil(() => Gui.Elements.Any(element => element.Kind == GuiKind.Picture));
+
+        var box = Drawn(GuiKind.Box, "Title");
+        float m = 0.01f * w, lh = 0.5f * h - 3 * m;
+        Assert.Equal(new Rect(width / 2 - w / 2, height / 2 - h / 2, w, h), box);
+        Assert.Equal(new Rect(box.X + 2 * m + s, box.Y + 0.2f * h, w - 3 * m - s, lh), Drawn(GuiKind.Label, "Message"));
+        Assert.Equal(new Rect(box.X + m, box.Y + 0.2f * h + lh / 2 - s / 2, s, s), Drawn(GuiKind.Picture, ""));
+    }
+
+    static Rect Drawn(GuiKind kind, string text) => Gui.Elements.Last(element => element.Kind == kind && element.Text == text).Rect;
 
     [Fact]
     public void Only_the_editor_popup_tells_of_each_lookup_and_it_does_so_as_the_lookup_goes_out()

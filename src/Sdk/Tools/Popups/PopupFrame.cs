@@ -37,18 +37,22 @@ public sealed record PopupFrame(Rect box, Rect label, Rect icon, Rect[] buttonRe
         return pressed;
     }
 
-    static PopupFrame PreparePopupRects(float width, float height, float picture, GuiSkin skin)
+    // s is the picture's side, 0 without a picture; the screen's halves are whole pixels.
+    static PopupFrame PreparePopupRects(float width, float height, float s, GuiSkin skin)
     {
         ZelLogger.Log("ACHTUNG PreparePopupRects");
-        int middle = Screen.Width / 2;
-        var box = new Rect(middle - width / 2, Screen.Height / 2 - height / 2, width, height);
-        float margin = 0.01f * width, indent = picture > 0 ? picture + margin : 0;
+        var (sw, sh) = (Screen.Width, Screen.Height);
+        var box = new Rect(sw / 2 - 0.5f * width, sh / 2 - 0.5f * height, width, height);
+        float m = 0.01f * width, bw = 0.5f * width - 1.5f * m, bt = box.Y + 0.7f * height - m;
+        var left = new Rect(box.X + m, bt, bw, 0.3f * height);
+        var right = new Rect(sw / 2 + 0.5f * m, bt, bw, 0.3f * height);
 
-        var left = new Rect(box.X + margin, box.Y + 0.7f * height - margin, width / 2 - 1.5f * margin, 0.3f * height);
-        var label = new Rect(box.X + margin + indent, box.Y + 0.2f * height, width - margin, 0.5f * height - 3 * margin);
-        label.Width -= picture > 0 ? indent + margin : 0;
-        var icon = new Rect(box.X + margin, label.Center.Y - picture / 2, picture, picture);
-        return new PopupFrame(box, label, icon, [left, left with { X = middle + margin / 2 }], skin);
+        float lh = bt - box.Y - 0.2f * height - 2 * m;
+        var label = s > 0
+            ? new Rect(box.X + 2 * m + s, box.Y + 0.2f * height, width - 3 * m - s, lh)
+            : new Rect(box.X + m, box.Y + 0.2f * height, width - m, lh);
+        var icon = new Rect(box.X + m, box.Y + 0.2f * height + 0.5f * lh - 0.5f * s, s, s);
+        return new PopupFrame(box, label, icon, [left, right], skin);
     }
 
     static GuiSkin Skin(string resource)
