@@ -74,20 +74,15 @@ public sealed partial class ZelTesterGUI
             StartTask(RecalculateScreen());
         }
 
-        if (Input.TouchCount > 0)
-        {
-            var touch = Input.GetTouch(0);
-            if (touch.Phase == TouchPhase.Began)
-                ClearTracking();
-            else if (touch.Phase == TouchPhase.Moved)
-                Track(touch.Position);
+        // The device is a phone, where the mouse is a finger, so touches alone are tracked.
+        if (Input.TouchCount == 0)
             return;
-        }
 
-        if (Input.GetMouseButtonDown())
+        var touch = Input.GetTouch(0);
+        if (touch.Phase == TouchPhase.Began)
             ClearTracking();
-        if (Input.GetMouseButton())
-            Track(Input.MousePosition);
+        else if (touch.Phase == TouchPhase.Moved)
+            Track(touch.Position);
     }
 
     void CalculateScreenCorners()
