@@ -75,8 +75,7 @@ public sealed partial class ZelTesterGUI
                 providersGUI!.ShowProvidersGUI();
                 break;
             case DisplayScreen.Plist:
-                // The menu is made by the platform manager, so its list is always there; an empty table stands in for none.
-                xmlDisplayGUI!.Show(PlatformZelcore.GetLocalParameters() ?? []);
+                xmlDisplayGUI!.Show(PlatformZelcore.GetLocalParameters());
                 break;
             default:
                 configEditorGUI!.ShowConfigEditorGUI(TestConfigSuffix, 0.15f);
