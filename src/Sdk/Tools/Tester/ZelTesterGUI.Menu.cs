@@ -95,6 +95,7 @@ public sealed partial class ZelTesterGUI
         if (!EnableGUI || hidden)
             return;
 
+        // A depth belongs to one pass here, so the depth of 0 that the menu takes at its start is set in each pass.
         Gui.Depth = 0;
         if (!stylesPrepared)
         {
