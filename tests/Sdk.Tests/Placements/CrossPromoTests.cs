@@ -56,6 +56,20 @@ public class CrossPromoTests : SdkTest
         Assert.Equal("kept", campaign.GetNextCrossPromo()!.appId);
     }
 
+    [Theory]
+    [InlineData("[]", "applicationsConfig.Count=0")]
+    [InlineData(null, "Exception while parsing campaign: the applications are no array")]
+    public void The_campaign_counts_its_rows_inside_the_guard_that_ends_its_reading(string? applications, string told)
+    {
+        Start(("ZEL_DEBUG_ON", "TRUE"));
+        var campaign = new ZelCrossPromoCampaign("DEFAULT", applications is null ? null : JsonNode.Parse(applications)!.AsArray(), "", "");
+
+        Assert.Null(campaign.GetNextCrossPromo());
+        Assert.Equal([told], Logs.Select(entry => entry.Text)
+            .Where(text => text.Contains("applicationsConfig.Count=", StringComparison.Ordinal) || text.Contains("Exception while parsing campaign: ", StringComparison.Ordinal))
+            .Select(text => text[text.IndexOf(told[..10], StringComparison.Ordinal)..]));
+    }
+
     const string HugeVideo = """["huge", [], 0, 0, "", 1, "", "", "", {"videoAds": {"list": [{"chance": 100, "videoDuration": 99999999999}]}}]""";
     const string HugeAlignment = """["huge", [[100, [[0.5, 100, 50, "ad.png"]], 4, 0, 0, 50, 99999999999]], 0, 0, "", 1]""";
 

@@ -18,7 +18,7 @@ public sealed partial class ZelCrossPromoCampaign
     public ZelCrossPromoCampaign(string name, JsonArray? applications, string domain, string tracker)
     {
         Name = name;
-        ParseApplications(applications ?? [], domain, tracker);
+        ParseApplications(applications, domain, tracker);
     }
 
     public ZelCrossPromoApplication? GetNextCrossPromo() => logicModule.GetNextApp();
@@ -35,11 +35,13 @@ public sealed partial class ZelCrossPromoCampaign
     public void OnInterstitialCacheFinnished(string location) => InterstitialCacheFinnishedEvent?.Invoke(location);
     public void OnInterstitialCacheFail(string location) => InterstitialCacheFailEvent?.Invoke(location);
 
-    void ParseApplications(JsonArray rows, string domain, string tracker)
+    void ParseApplications(JsonArray? applications, string domain, string tracker)
     {
-        ZelLogger.Log("applicationsConfig.Count=" + rows.Count);
         try
         {
+            // Applications that are no array break the reading before its count, as a broken first row would after it.
+            var rows = applications ?? throw new FormatException("the applications are no array");
+            ZelLogger.Log("applicationsConfig.Count=" + rows.Count);
             foreach (var node in rows)
             {
                 var row = node!.AsArray();
