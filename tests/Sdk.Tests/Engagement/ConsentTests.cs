@@ -76,16 +76,36 @@ public sealed class ConsentTests : SdkTest
         Phone.Utilities.Country = "FRA";
         Start();
 
-        // Game time runs at about twelve times real time, so that each request to the silent server is sent before it times out.
+        // Game time runs at about fifty times real time, so that each request to the silent server is sent before it times out.
         StepUntil(() =>
         {
             Thread.Sleep(20);
-            Clock.Advance(TimeSpan.FromSeconds(0.25));
+            Clock.Advance(TimeSpan.FromSeconds(1));
             return Phone.ConsentForm.OnScreen is not null;
         }, seconds: 600);
 
         Assert.Equal(2, Server.Requests.Count(request => request.Target.StartsWith(Check, StringComparison.Ordinal)));
         Assert.True(Consent.IsUE());
+    }
+
+    [Theory]
+    [InlineData("/geo/me")]
+    [InlineData(Check)]
+    public void A_silent_service_is_waited_for_past_the_forms_load_time_out(string silent)
+    {
+        Preferences.SetInt("ZEL_CONSENT_FIRST_START", 0);
+        Serve(Check, """{"obj":{"askForConsent":false,"requiredConsents":[3],"userActiveGivenTypes":[3]}}""");
+        Silence(silent);
+        Phone.Utilities.Country = "FRA";
+        Start(("ZEL_CONSENT_TIMOEUT", "1"));
+        StepUntil(() => Server.Requests.Any(request => request.Target.StartsWith(silent, StringComparison.Ordinal)));
+
+        for (int second = 0; second < 20; second++)
+            Skip(1);
+
+        Assert.Single(Server.Requests, request => request.Target.StartsWith(silent, StringComparison.Ordinal));
+        Assert.False(Consent.ConsentsStart && Consent.ConsentsReady);
+        Assert.Null(Phone.ConsentForm.OnScreen);
     }
 
     [Theory]

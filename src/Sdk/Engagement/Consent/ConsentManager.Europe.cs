@@ -1,4 +1,3 @@
-using Vornex.Engine.Clock;
 using Vornex.Engine.Web;
 using Zel.Core;
 using Zel.Utils;
@@ -38,10 +37,10 @@ public sealed partial class ConsentManager
         return euCountries.Contains(Zelcore.GetDeviceLocalization());
     }
 
-    /// <summary>A silent service ends as a failed one, once the form's own time-out has passed.</summary>
+    /// <summary>A silent service ends as a failed one when the HTTP client gives up on it; the lookup has no time-out of its own.</summary>
     IEnumerator GetTrackingLocalization()
     {
-        using var request = new WebRequest(new HttpRequest(GeoLookup.Address) { Timeout = Spans.Seconds(timeout) });
+        using var request = new WebRequest(new HttpRequest(GeoLookup.Address));
         yield return request;
 
         string? found = request.HasFailed ? null : GeoLookup.CountryIn(request.Text);

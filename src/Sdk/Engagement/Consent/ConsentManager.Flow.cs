@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Storage;
 using Vornex.Engine.Tasks;
@@ -65,9 +64,9 @@ public sealed partial class ConsentManager
 
     IEnumerator CheckConsents(bool secondTry)
     {
-        // A silent service fails the check once the form's own time-out has passed, or an EU player would wait for good for ads.
+        // The form's load time-out is the form's own: a silent service fails the check when the HTTP client gives up on it.
         string address = endpoint + CheckPath + AppIdInAddress + "/" + userConsetId;
-        using var request = new WebRequest(new HttpRequest(address) { Timeout = Spans.Seconds(timeout) });
+        using var request = new WebRequest(new HttpRequest(address));
         yield return request;
 
         if (!request.HasFailed)
