@@ -473,6 +473,23 @@ public class GuiKitTests : SdkTest
         Assert.True(Vector3.Distance(expected, written) < 1e-3f, $"{name}: {written}");
     }
 
+    // A container of no duration is within it at its start, and shows its end rather than a curve divided by zero.
+    [Theory]
+    [InlineData(0f, 0f, true, 4f)]
+    [InlineData(0.5f, 1f, true, 2f)]
+    [InlineData(1f, 1f, true, 4f)]
+    [InlineData(1.5f, 1f, false, 4f)]
+    [InlineData(-0.1f, 1f, false, 0f)]
+    [InlineData(0.1f, 0f, false, 4f)]
+    [InlineData(-0.1f, 0f, false, 0f)]
+    public void A_container_eases_within_its_duration_and_writes_the_nearer_end_outside(
+        float elapsed, float duration, bool isWithin, float written)
+    {
+        var target = new SceneObject();
+        var move = new AnimationContainersZelGUI.MoveAnimation(target.Transform, Vector3.Zero, new(4, 0, 0), duration, EaseZelGUI.Linear);
+        Assert.Equal((isWithin, written), (move.MoveTo(elapsed), target.Transform.LocalPosition.X));
+    }
+
     [Theory]
     [InlineData("one two six", "one two\n six\n")]
     [InlineData("an extraordinary", "an\n extraor\ndinary\n")]

@@ -7,18 +7,20 @@ namespace Zel.GuiKit;
 public enum TimeMode { RealTime, GameTime }
 
 /// <summary>Writes one property of a transform for a moment of its animation.</summary>
-public abstract class AnimationContainerZelGUI(Vector3 from, Vector3 to, float animationTime, EaseZelGUI ease)
+public abstract class AnimationContainerZelGUI(Transform transform, Vector3 from, Vector3 change, float animationTime, EaseZelGUI ease)
 {
     public TimeMode timeMode;
 
+    protected readonly Transform transform = transform;
     float startTime;
 
     /// <summary>False outside the duration, where it writes the nearer end.</summary>
     public bool MoveTo(float elapsedTime)
     {
-        // With no duration the curve would divide by zero and put the object nowhere, so it goes straight to its end.
-        bool isWithin = elapsedTime >= 0 && elapsedTime <= animationTime && animationTime > 0;
-        Write(isWithin ? EquationsZelGUI.ChangeVector(elapsedTime, from, to - from, animationTime, ease) : elapsedTime < 0 ? from : to);
+        bool isWithin = elapsedTime >= 0 && elapsedTime <= animationTime;
+        // With no duration the curve would divide by zero and put the object nowhere, so it shows its end.
+        Write(isWithin && animationTime > 0 ? EquationsZelGUI.ChangeVector(elapsedTime, from, change, animationTime, ease)
+            : elapsedTime < 0 ? from : from + change);
         return isWithin;
     }
 
@@ -36,24 +38,25 @@ public abstract class AnimationContainerZelGUI(Vector3 from, Vector3 to, float a
     protected abstract void Write(Vector3 value);
 }
 
+/// <summary>Each holds the change from its start to its end.</summary>
 public static class AnimationContainersZelGUI
 {
     public sealed class MoveAnimation(Transform target, Vector3 moveFrom, Vector3 moveTo, float time, EaseZelGUI ease)
-        : AnimationContainerZelGUI(moveFrom, moveTo, time, ease)
+        : AnimationContainerZelGUI(target, moveFrom, moveTo - moveFrom, time, ease)
     {
-        protected override void Write(Vector3 value) => target.LocalPosition = value;
+        protected override void Write(Vector3 value) => transform.LocalPosition = value;
     }
 
     /// <summary>Angle by angle, not along the shortest arc.</summary>
     public sealed class RotationAnimation(Transform target, Vector3 rotateFrom, Vector3 rotateTo, float time, EaseZelGUI ease)
-        : AnimationContainerZelGUI(rotateFrom, rotateTo, time, ease)
+        : AnimationContainerZelGUI(target, rotateFrom, rotateTo - rotateFrom, time, ease)
     {
-        protected override void Write(Vector3 value) => target.LocalEulerAngles = value;
+        protected override void Write(Vector3 value) => transform.LocalEulerAngles = value;
     }
 
     public sealed class ScaleAnimation(Transform target, Vector3 scaleFrom, Vector3 scaleTo, float time, EaseZelGUI ease)
-        : AnimationContainerZelGUI(scaleFrom, scaleTo, time, ease)
+        : AnimationContainerZelGUI(target, scaleFrom, scaleTo - scaleFrom, time, ease)
     {
-        protected override void Write(Vector3 value) => target.LocalScale = value;
+        protected override void Write(Vector3 value) => transform.LocalScale = value;
     }
 }
