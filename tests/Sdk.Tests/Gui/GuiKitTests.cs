@@ -226,7 +226,7 @@ public class GuiKitTests : SdkTest
     [InlineData(new[] { -10f, -9f, 15f }, 0)]
     public void Grids_become_pages_which_a_flick_or_a_long_drag_turns(float[] path, int page)
     {
-        var list = Plate(new ObserverColliderZelGUI()).SceneObject.AddComponent(new SlideListZelGUI { VisibleArea = new(40, 20) });
+        var list = Plate(new ObserverColliderZelGUI()).SceneObject.AddComponent(Window());
         var manager = new SceneObject().AddComponent(new GridListManagerZelGUI { list = list, elementMargin = Vector2.One });
         for (int i = 0; i < 7; i++)
             MeshRenderer.Create($"item{i}", manager.Transform, UtilZelGUI.PrepareMesh(150, 80)).SceneObject.AddComponent<BoundsObjectZelGUI>();
@@ -252,7 +252,7 @@ public class GuiKitTests : SdkTest
         int axis = (int)alignment;
         var plate = Plate(new ObserverColliderZelGUI()).SceneObject;
         plate.Transform.Position = Vector3.Zero.WithAlong(axis, place);
-        var list = plate.AddComponent(new SlideListZelGUI { VisibleArea = new(40, 20), alignment = alignment });
+        var list = plate.AddComponent(Window(alignment: alignment));
         Step();
 
         var blockers = list.Transform.Find("CollisionBlockers")!;
@@ -265,7 +265,7 @@ public class GuiKitTests : SdkTest
     [Fact]
     public void A_focus_report_on_the_way_in_sees_the_strip_where_that_frames_step_began()
     {
-        var list = Plate(new ObserverColliderZelGUI()).SceneObject.AddComponent(new SlideListZelGUI { VisibleArea = new(40, 20) });
+        var list = Plate(new ObserverColliderZelGUI()).SceneObject.AddComponent(Window());
         var strip = list.Transform.GetChild(0);
         list.AddElement(new SceneObject("first").AddComponent<ListElementZelGUI>());
         list.AddElement(new SceneObject("second").AddComponent<ListElementZelGUI>());
@@ -290,7 +290,7 @@ public class GuiKitTests : SdkTest
     public void An_added_element_eases_the_strip_to_its_start_rather_than_jumping()
     {
         var list = Plate(new ObserverColliderZelGUI()).SceneObject.AddComponent(
-            new SlideListZelGUI { VisibleArea = new(40, 20), snapMode = SnapMode.ListBounds });
+            Window(SnapMode.ListBounds));
         var strip = list.Transform.GetChild(0);
         Step();
 
@@ -310,7 +310,7 @@ public class GuiKitTests : SdkTest
     [Fact]
     public void A_disconnected_element_drags_the_list_no_more_through_any_collider_it_was_added_with()
     {
-        var list = Plate(new ObserverColliderZelGUI()).SceneObject.AddComponent(new SlideListZelGUI { VisibleArea = new(40, 20), snapMode = SnapMode.None });
+        var list = Plate(new ObserverColliderZelGUI()).SceneObject.AddComponent(Window(SnapMode.None));
         list.BeginMove += () => _heard.Add("list");
         Step();
         var card = new SceneObject("card").AddComponent<ListElementZelGUI>();
@@ -330,11 +330,30 @@ public class GuiKitTests : SdkTest
         Assert.Equal("", Story);
     }
 
+    // A list that no scene gave a direction runs neither way, so every page lies on the first.
+    [Theory]
+    [InlineData(AlignmentZelGUI.Horizontal, DirectionZelGUI.Increasing, new[] { 0f, 40f, 80f })]
+    [InlineData(AlignmentZelGUI.Horizontal, DirectionZelGUI.Decreasing, new[] { 0f, -40f, -80f })]
+    [InlineData(AlignmentZelGUI.Vertical, DirectionZelGUI.Increasing, new[] { 0f, -20f, -40f })]
+    [InlineData(AlignmentZelGUI.Horizontal, null, new[] { 0f, 0f, 0f })]
+    public void Pages_follow_one_another_in_the_lists_direction(AlignmentZelGUI alignment, DirectionZelGUI? direction, float[] places)
+    {
+        var list = new SlideListZelGUI { VisibleArea = new(40, 20), alignment = alignment };
+        if (direction is { } given)
+            list.direction = given;
+        Plate(new ObserverColliderZelGUI()).SceneObject.AddComponent(list);
+        for (int i = 0; i < places.Length; i++)
+            list.AddElement(new SceneObject($"page{i}").AddComponent<ListElementZelGUI>());
+
+        Assert.Equal(places, list.elements.Select(element => element.Transform.LocalPosition.Along((int)alignment)));
+        Assert.All(list.elements, element => Assert.Equal(-0.2f, element.Transform.LocalPosition.Z));
+    }
+
     // A clipping that cannot be set is tried again each frame, whatever has gone wrong, and takes once it can.
     [Fact]
     public void A_clipping_that_fails_is_logged_and_tried_again_on_the_next_frame()
     {
-        var list = Plate(new ObserverColliderZelGUI()).SceneObject.AddComponent(new SlideListZelGUI { VisibleArea = new(40, 20) });
+        var list = Plate(new ObserverColliderZelGUI()).SceneObject.AddComponent(Window());
         var material = new Material();
         var clipping = new SceneObject("clipping").AddComponent(new ListClippingZelGUI { list = list, elementMaterials = [material], shaderPropertyName = null! });
         ZelLogger.DEBUG = true;
@@ -496,6 +515,10 @@ public class GuiKitTests : SdkTest
     [InlineData("short", "short")]
     public void Wrapping_breaks_before_spaces_and_cuts_long_words(string text, string expected) =>
         Assert.Equal(expected, UtilZelGUI.Wrap(text, 8));
+
+    // The camera sees 128 units across; the window is a third of that.
+    static SlideListZelGUI Window(SnapMode snapMode = SnapMode.CurrentPage, AlignmentZelGUI alignment = default) =>
+        new() { VisibleArea = new(40, 20), direction = DirectionZelGUI.Increasing, snapMode = snapMode, alignment = alignment };
 
     static T Plate<T>(T client, float depth = 0) where T : ObserverColliderZelGUI
     {

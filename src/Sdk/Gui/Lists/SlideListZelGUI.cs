@@ -18,8 +18,10 @@ public sealed partial class SlideListZelGUI : Component
 {
     public bool matchColliderToVisibleArea = true, createBlockingColliders = true;
     public AlignmentZelGUI alignment;
-    // A list that no scene gave a direction would stack every element on the first page, so it runs the usual way until told.
-    public DirectionZelGUI direction = DirectionZelGUI.Increasing;
+
+    /// <summary>Neither way until a scene sets it.</summary>
+    public DirectionZelGUI direction;
+
     public SlideMode slideMode;
     public SnapMode snapMode = SnapMode.CurrentPage;
     public float elementMargin = 1, depthElementOffset = -0.2f;

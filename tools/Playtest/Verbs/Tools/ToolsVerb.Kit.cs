@@ -60,7 +60,7 @@ sealed partial class ToolsVerb
         plate.AddComponent(new BoxCollider { Size = new(area.X, area.Y, 0) });
         plate.AddComponent<ObserverColliderZelGUI>();
         Quad("Plate", plate.Transform, area + new Vector2(24, 24), Theme.Panel, z: 5);
-        return plate.AddComponent(new SlideListZelGUI { VisibleArea = area, elementMargin = 20 });
+        return plate.AddComponent(new SlideListZelGUI { VisibleArea = area, direction = DirectionZelGUI.Increasing, elementMargin = 20 });
     }
 
     // The elements of other pages stay hidden outside the list's window.
