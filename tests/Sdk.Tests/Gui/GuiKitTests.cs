@@ -310,13 +310,7 @@ public class GuiKitTests : SdkTest
     [Fact]
     public void A_disconnected_element_drags_the_list_no_more_through_any_collider_it_was_added_with()
     {
-        var list = Plate(new ObserverColliderZelGUI()).SceneObject.AddComponent(Window(SnapMode.None));
-        list.BeginMove += () => _heard.Add("list");
-        Step();
-        var card = new SceneObject("card").AddComponent<ListElementZelGUI>();
-        var handle = new SceneObject("handle", card.Transform).AddComponent(new BoxCollider { Size = new(20, 20, 0) }).SceneObject;
-        handle.Transform.LocalPosition = Vector3.Back;
-        handle.AddComponent<ObserverColliderZelGUI>();
+        var (list, card, handle) = ListWithHandledCard();
         list.AddElement(card);
 
         Drag(0, 1, 2, 30);
@@ -347,6 +341,18 @@ public class GuiKitTests : SdkTest
 
         Assert.Equal(places, list.elements.Select(element => element.Transform.LocalPosition.Along((int)alignment)));
         Assert.All(list.elements, element => Assert.Equal(-0.2f, element.Transform.LocalPosition.Z));
+    }
+
+    [Fact]
+    public void A_part_of_an_element_that_was_hidden_when_it_was_added_drags_the_list_once_shown()
+    {
+        var (list, card, handle) = ListWithHandledCard();
+        handle.SetActive(false);
+
+        list.AddElement(card);
+        handle.SetActive(true);
+        Drag(0, 1, 2, 30);
+        Assert.Equal("list", Story);
     }
 
     // A clipping that cannot be set is tried again each frame, whatever has gone wrong, and takes once it can.
@@ -525,6 +531,19 @@ public class GuiKitTests : SdkTest
         var plate = new SceneObject().AddComponent(new BoxCollider { Size = new(20, 20, 0) }).SceneObject;
         plate.Transform.Position = Vector3.Forward * depth;
         return plate.AddComponent(client);
+    }
+
+    // A list that does not snap, and a card whose handle lies in front of the list where a drag begins.
+    (SlideListZelGUI List, ListElementZelGUI Card, SceneObject Handle) ListWithHandledCard()
+    {
+        var list = Plate(new ObserverColliderZelGUI()).SceneObject.AddComponent(Window(SnapMode.None));
+        list.BeginMove += () => _heard.Add("list");
+        Step();
+        var card = new SceneObject("card").AddComponent<ListElementZelGUI>();
+        var handle = new SceneObject("handle", card.Transform).AddComponent(new BoxCollider { Size = new(20, 20, 0) }).SceneObject;
+        handle.Transform.LocalPosition = Vector3.Back;
+        handle.AddComponent<ObserverColliderZelGUI>();
+        return (list, card, handle);
     }
 
     MenuWindowZelGUI Menu(string name, MenuAnimationMode mode = default, bool slides = true)

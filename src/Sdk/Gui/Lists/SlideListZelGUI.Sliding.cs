@@ -1,6 +1,5 @@
 using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 
 namespace Zel.GuiKit;
 
@@ -41,11 +40,15 @@ public sealed partial class SlideListZelGUI
 
     public void SwitchToElementByOne(int direction) => SetCurrentElement(Math.Abs(Page) + (direction < 0 ? -1 : 1));
 
-    /// <summary>Lets go of the colliders that the element had when it was added, whatever it holds now.</summary>
+    /// <summary>Hidden parts of the element included.</summary>
     public void DisconnectElementsColliders(ListElementZelGUI element)
     {
-        if (_elementColliders.Remove(element, out var colliders))
-            colliders.Clear();
+        foreach (var client in element.GetComponentsInChildren<ObserverColliderZelGUI>(includeInactive: true))
+        {
+            client.BeginMove -= Client_BeginMove;
+            client.Moving -= Client_Moving;
+            client.EndMove -= Client_EndMove;
+        }
     }
 
     protected override void Update() => Approach();
@@ -76,12 +79,12 @@ public sealed partial class SlideListZelGUI
     void AnnounceFocus() => FocusChange?.Invoke(Math.Abs(Page));
     float PositionOfPage(int index) => -intDirection * Math.Max(Math.Min(index, elements.Count - 1), 0) * PageLength;
 
-    void Connect(ObserverColliderZelGUI client, Subscriptions heard)
+    void Connect(ObserverColliderZelGUI client)
     {
         client.registerInAreaOnly = false;
-        heard.Listen<ObserverColliderTouchEventHandler>(h => client.BeginMove += h, h => client.BeginMove -= h, Client_BeginMove);
-        heard.Listen<ObserverColliderTouchEventHandler>(h => client.Moving += h, h => client.Moving -= h, Client_Moving);
-        heard.Listen<ObserverColliderTouchEventHandler>(h => client.EndMove += h, h => client.EndMove -= h, Client_EndMove);
+        client.BeginMove += Client_BeginMove;
+        client.Moving += Client_Moving;
+        client.EndMove += Client_EndMove;
     }
 
     void Client_BeginMove(ObserverTouchZelGUI touch)

@@ -29,9 +29,6 @@ public sealed partial class SlideListZelGUI : Component
 
     Transform parent = null!;
     BoxCollider[] _blockers = [];
-
-    // The colliders that each element had when it was added, heard until the element is disconnected or the list cleared.
-    [NotCopied] readonly Dictionary<ListElementZelGUI, Subscriptions> _elementColliders = [];
     int intAlignment, intDirection;
 
     public event Action? BeginMove, ListCleared;
@@ -69,10 +66,7 @@ public sealed partial class SlideListZelGUI : Component
         MeasureRange();
 
         UtilZelGUI.MoveToLayer(element.Transform, SceneObject.Layer);
-        if (!_elementColliders.TryGetValue(element, out var colliders))
-            _elementColliders[element] = colliders = new();
-        colliders.Clear();
-        element.GetComponentsInChildren<ObserverColliderZelGUI>().ForEach(client => Connect(client, colliders));
+        element.GetComponentsInChildren<ObserverColliderZelGUI>(includeInactive: true).ForEach(Connect);
         SlideTo(intDirection < 0 ? sliderPositionMin : sliderPositionMax);
         ElementAdded?.Invoke(element);
     }
@@ -81,9 +75,6 @@ public sealed partial class SlideListZelGUI : Component
     {
         elements.ForEach(element => Destroy(element.SceneObject));
         elements.Clear();
-        foreach (var colliders in _elementColliders.Values)
-            colliders.Clear();
-        _elementColliders.Clear();
         CurrentPosition = desiredPosition = 0;
         ListCleared?.Invoke();
     }
@@ -97,7 +88,7 @@ public sealed partial class SlideListZelGUI : Component
 
     protected override void Start()
     {
-        Connect(GetComponent<ObserverColliderZelGUI>()!, WhileAlive);
+        Connect(GetComponent<ObserverColliderZelGUI>()!);
         if (createBlockingColliders)
         {
             var holder = new SceneObject("CollisionBlockers", Transform).Transform;
