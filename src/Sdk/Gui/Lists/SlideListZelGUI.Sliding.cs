@@ -6,14 +6,14 @@ namespace Zel.GuiKit;
 // Positions here are the strip's, along the list's axis.
 public sealed partial class SlideListZelGUI
 {
-    // Every step slides at this base speed, so no separate current speed is kept.
-    const float SlideSpeedBase = 10;
-
     /// <summary>World units a second, from which a release is a flick.</summary>
     const float ChangeFingerVelocity = 30;
 
     const float ArrivedDistance = 0.05f, FocusDistance = 2;
 
+    // Each step's share of the way is its real time times the speed, which every step takes afresh from the base.
+    readonly float slideSpeedBase = 10;
+    float slideSpeed;
     float desiredPosition, sliderPositionMin, sliderPositionMax, fingerVelocity, previousRealTime, realTime;
     int startingFocusedElement;
     bool isMoving, hasEnoughElementsForMovement = true;
@@ -57,9 +57,10 @@ public sealed partial class SlideListZelGUI
     // announced before the strip is put in its new place, so a listener sees where the step began.
     void Approach()
     {
+        slideSpeed = slideSpeedBase;
         float distance = Mathf.Abs(CurrentPosition - desiredPosition), next = CurrentPosition;
         if (distance > ArrivedDistance)
-            next = Mathf.Lerp(CurrentPosition, desiredPosition, (Time.RealTime - realTime) * SlideSpeedBase);
+            next = Mathf.Lerp(CurrentPosition, desiredPosition, (Time.RealTime - realTime) * slideSpeed);
         else if (!isMoving)
             next = desiredPosition;
 

@@ -140,7 +140,7 @@ public sealed partial class SlideListZelGUI : Component
 
         // The first blocker lies below a vertical list's window and to the right of a horizontal one's, each fitting its own gap.
         int firstSide = alignment == AlignmentZelGUI.Vertical ? -1 : 1;
-        for (int i = 0; i < _blockers.Length; i++)
+        for (int i = 0; i < (createBlockingColliders ? _blockers.Length : 0); i++)
         {
             int side = i == 0 ? firstSide : -firstSide;
             float toEdge =
