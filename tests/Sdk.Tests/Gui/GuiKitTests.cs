@@ -240,6 +240,25 @@ public class GuiKitTests : SdkTest
         Assert.Equal(0, list.elements[page].Transform.Position.X);
     }
 
+    // A grid follows its object from the world's origin, so one set up elsewhere lays its cells out afresh on its first frame.
+    [Theory]
+    [InlineData(0f, -0.1f)]
+    [InlineData(5f, -3f)]
+    public void A_grid_lays_its_cells_out_again_once_its_object_has_moved(float place, float depth)
+    {
+        var holder = new SceneObject("grid");
+        holder.Transform.Position = new Vector3(place, 0, 0);
+        var grid = holder.AddComponent<GridZelGUI>();
+        (grid.Size, grid.GridCellSize) = (new Vector2(10, 10), new Bounds(Vector3.Zero, new Vector3(4, 4, 0)));
+        grid.depthElementOffset = -3;
+        Step();
+
+        var item = MeshRenderer.Create("item", null, UtilZelGUI.PrepareMesh(10, 10)).SceneObject;
+        item.AddComponent<BoundsObjectZelGUI>();
+        grid.AddElement(item);
+        Assert.Equal((place - 2.5f, 2.5f, depth), (item.Transform.Position.X, item.Transform.Position.Y, item.Transform.Position.Z));
+    }
+
     // The camera sees 64 units either side across and 36 up and down; the window is 40 by 20.
     [Theory]
     [InlineData(AlignmentZelGUI.Horizontal, 0f, 42f, 44f, -42f, 44f)]

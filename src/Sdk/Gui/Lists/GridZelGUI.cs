@@ -13,6 +13,9 @@ public sealed class GridZelGUI : Component
     Vector3[,] gridSlots = new Vector3[0, 0];
     Bounds gridMaxBounds;
 
+    // Where the grid stood when it last followed its object; until its first frame, the world's origin.
+    Vector3 lastPosition;
+
     public List<SceneObject> Elements => boundElements;
     public int GridCapacity => gridSlots.Length;
 
@@ -70,7 +73,10 @@ public sealed class GridZelGUI : Component
 
     protected override void Update()
     {
-        if (Transform.Position != gridMaxBounds.Center)
-            Size = (Vector2)gridMaxBounds.Size;
+        if (Transform.Position == lastPosition)
+            return;
+
+        lastPosition = Transform.Position;
+        Size = (Vector2)gridMaxBounds.Size;
     }
 }
