@@ -17,6 +17,8 @@ public sealed partial class ZelCrossPromoMechanism
     void OnCrossPromoInitSuccessEvent() => CrossPromoInitSuccessEvent?.Invoke();
     void OnCrossPromoAfterInit() => CrossPromoAfterInitEvent?.Invoke();
     void OnTouchesDisable() => TouchesDisableEvent?.Invoke();
+
+    // The host gives the game its touches back when it hears an interstitial's end or failure; these stay for a host that raises them.
     public void OnTouchesEnable() => TouchesEnableEvent?.Invoke();
     public void OnScreenAdFinnished(string location) => ScreenAdFinnishedEvent?.Invoke(location);
 
@@ -43,7 +45,6 @@ public sealed partial class ZelCrossPromoMechanism
         {
             cachedTexture.Remove(location);
             FailFirst();
-            OnTouchesEnable();
             InterstitialFailEvent?.Invoke(location);
         };
         crossPromoObj.BannerClickEvent += (location, app) =>
@@ -69,12 +70,10 @@ public sealed partial class ZelCrossPromoMechanism
         crossPromoObj.ScreenAdHideEvent += (location, _) => Dropped(location + ScreenAdKey, ScreenAdHideEvent, location);
     }
 
-    // A shown interstitial ends here: the game gets its touches back, as it lost them when the picture came up.
     void InterstitialEnded(string location)
     {
         cachedTexture.Remove(location);
         firstInterstitialOn = false;
-        OnTouchesEnable();
         InterstitialFinnishedEvent?.Invoke(location);
     }
 

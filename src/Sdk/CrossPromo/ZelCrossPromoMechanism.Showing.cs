@@ -41,11 +41,10 @@ public sealed partial class ZelCrossPromoMechanism
         InterstitialNotShown(location);
     }
 
-    // Nothing came up, so the game keeps its touches.
     void InterstitialNotShown(string location)
     {
+        OnTouchesDisable();
         FailFirst();
-        OnTouchesEnable();
         InterstitialFailEvent?.Invoke(location);
     }
 

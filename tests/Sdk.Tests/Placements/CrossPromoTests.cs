@@ -195,7 +195,7 @@ public class CrossPromoTests : SdkTest
     }
 
     [Fact]
-    public void An_interstitial_that_nothing_can_show_gives_the_touches_back()
+    public void An_interstitial_that_nothing_can_show_takes_the_touches_as_it_fails()
     {
         Start();
         ZelCrossPromoMechanism.StartCrossPromoMechanism(Manager.Transform);
@@ -206,8 +206,24 @@ public class CrossPromoTests : SdkTest
         promo.InterstitialFailEvent += location => Heard.Add("fail " + location);
 
         promo.ShowInterstitial("NOWHERE", false);
-        AssertHeard("enable fail NOWHERE");
+        AssertHeard("disable fail NOWHERE");
         Assert.False(ZelCrossPromoMechanism.CancelFail);
+    }
+
+    // The host hears the interstitial's end; the mechanism only says when the touches go.
+    [Fact]
+    public void A_shown_interstitial_takes_the_touches_and_its_close_is_told_without_giving_them_back()
+    {
+        Serve("/crosspromo/campaign.json", $$"""{"domain": "http://promo.vornex.invalid/p/", "campaigns": [{"name": "L", "applications": [{{Row("a", 1)}}]}]}""");
+        var promo = StartServedMechanism();
+        promo.TouchesDisableEvent += () => Heard.Add("disable");
+        promo.TouchesEnableEvent += () => Heard.Add("enable");
+        promo.InterstitialFinnishedEvent += location => Heard.Add("finished " + location);
+
+        promo.ShowInterstitial("L", false);
+        StepUntil(() => promo.Display.IsDisplayed);
+        ClickAt(Gui.Flip(promo.Display.CloseRect.Center));
+        AssertHeard("disable finished L");
     }
 
     [Fact]
