@@ -31,9 +31,6 @@ public sealed partial class ZelCrossPromoMechanism : Component
     // Until the registered apps are known, for the first ad; heard once.
     [NotCopied] readonly Subscriptions _untilAppsKnown = new();
 
-    // Until the download under way ends, for a refresh asked for meanwhile: however often it is asked for, it downloads once.
-    [NotCopied] readonly Subscriptions _untilInitialized = new();
-
     // While the first ad's picture is loading.
     [NotCopied] readonly Subscriptions _firstPicture = new();
     ZelCrossPromoApplication? currentVideoApp;
@@ -126,15 +123,13 @@ public sealed partial class ZelCrossPromoMechanism : Component
         if (afterInitialization)
             Refresh();
         else
-        {
-            _untilInitialized.Clear();
-            _untilInitialized.Listen<AdAction>(h => CrossPromoAfterInitEvent += h, h => CrossPromoAfterInitEvent -= h, Refresh);
-        }
+            CrossPromoAfterInitEvent += Refresh;
     }
 
+    // Each refresh asked for while a download runs downloads the document once more when it ends.
     void Refresh()
     {
-        _untilInitialized.Clear();
+        CrossPromoAfterInitEvent -= Refresh;
         afterInitialization = false;
         StartTask(DownloadConfig(Preferences.GetString(ConfigKey), initial: false));
     }

@@ -321,7 +321,7 @@ public class CrossPromoTests : SdkTest
     }
 
     [Fact]
-    public void Refreshes_asked_for_while_the_document_downloads_download_it_once_more()
+    public void Each_refresh_asked_for_while_the_document_downloads_downloads_it_once_more()
     {
         int downloads = 0;
         Serve("/crosspromo/campaign.json", _ =>
@@ -338,7 +338,7 @@ public class CrossPromoTests : SdkTest
 
         StepSeconds(3);
         Assert.True(ZelCrossPromoMechanism.IsAfterInitialization);
-        Assert.Equal(2, downloads);
+        Assert.Equal(3, downloads);
     }
 
     [Theory]
