@@ -54,6 +54,25 @@ public sealed class ConsoleTests : SdkTest
     }
 
     [Fact]
+    public void A_view_that_followed_the_end_before_clearing_follows_the_lines_that_come_at_once_after()
+    {
+        var console = Make();
+        console.ShowConsole();
+        foreach (string text in (string[])["first", "second", "third"])
+            console.HandleLog(text, "", LogKind.Info);
+        Step(3);
+
+        console.ClearConsole();
+        for (int i = 0; i < 100; i++)
+            console.HandleLog("burst " + i, "", LogKind.Info);
+        Step(3);
+
+        var view = Gui.Elements.Single(element => element.Kind == GuiKind.ScrollView);
+        var last = Gui.Elements.Single(element => element.Text == "[99] burst 99");
+        Assert.True(last.Rect.Y < view.Rect.YMax && last.Rect.YMax > view.Rect.Y, $"{last.Rect} outside {view.Rect}");
+    }
+
+    [Fact]
     public void Search_ignores_case_wraps_round_and_finds_nothing_for_an_empty_text()
     {
         var console = Make();

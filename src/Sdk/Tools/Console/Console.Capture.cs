@@ -47,9 +47,6 @@ public sealed partial class Console
     {
         messageStorage.Clear();
         Array.Fill(labelText, "");
-
-        // No label is left, so none is the last: the view is no longer near the end of lines that are gone.
-        lastLabelIndex = -1;
     }
 
     public void ToggleLogLevel(ZelLogLevel level)
