@@ -71,7 +71,10 @@ public sealed class ZelConfigDownloader : Component
     /// </summary>
     public string GetLocalConfigFullPath(string fileName) => localConfigSaveDir + Path.GetFileName(fileName.Replace('\\', '/'));
 
-    /// <summary>A document without its own type definitions, or null with the reason.</summary>
+    /// <summary>
+    /// A document without its own type definitions, or null with the reason: a served document's entities could swell a short answer
+    /// past any memory or read the device's files.
+    /// </summary>
     public static XmlDocument? Parse(string text, out string failure)
     {
         failure = "";
