@@ -29,6 +29,7 @@ public static class AppStoreLookup
         for (int i = 0; i < apps.Length; i++)
         {
             asking?.Invoke(i, apps[i]);
+            // The id is escaped, so that a caller's text cannot add query parameters of its own.
             using var request = WebRequest.Get(ToolSettings.AppStoreService + path + Uri.EscapeDataString(apps[i]));
             while (!request.IsDone)
                 yield return pause?.Invoke() ?? Wait.EndOfFrame;
