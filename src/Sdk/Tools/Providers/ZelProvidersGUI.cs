@@ -63,6 +63,8 @@ public sealed partial class ZelProvidersGUI : Component
     public void ShowProvidersGUI()
     {
         ZelLogger.Log(version + ". ShowProvidersGUI", this);
+
+        // Shown again without being hidden, the viewer still hears each event once.
         Unsubscribe();
         _whileShown.Listen<ZelAction>(h => Zelcore.EnableAllTouchesEvent += h, h => Zelcore.EnableAllTouchesEvent -= h, EnableAllTouches);
         _whileShown.Listen<ZelActionInt>(
