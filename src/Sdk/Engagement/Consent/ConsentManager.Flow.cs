@@ -19,7 +19,10 @@ public sealed partial class ConsentManager
     /// <summary>The null type stands for the form with every type, whose choice is whole; a single type's form changes only its own.</summary>
     ConsentType? _formType;
 
-    /// <summary>Each override counts when it is not empty. The flow starts once, however many documents ask for it.</summary>
+    /// <summary>
+    /// Each override counts when it is not empty. The flow starts once, however many documents ask for it while the geo lookup runs:
+    /// each would otherwise open a form or send a check of its own, and settle the consents once more.
+    /// </summary>
     public void ConsentStart(string newEndpoint, string newTimeout, string newEUCountries)
     {
         if (_isFlowAsked)
@@ -143,7 +146,10 @@ public sealed partial class ConsentManager
             consentsRequired[type] = true;
     }
 
-    /// <summary>A later choice stands whole, so it can take a consent back; a single type's form speaks for that type only.</summary>
+    /// <summary>
+    /// A later choice stands whole, or a consent that the player has just taken back would go on counting until the next start; a
+    /// single type's form speaks for that type only.
+    /// </summary>
     void ParseSelectedConsents(JsonArray list, bool withdrawsOthers)
     {
         var given = TypesIn(list).ToHashSet();

@@ -16,6 +16,7 @@ public enum ConsentType { analytics, iaps, multiplayer, advertisements }
 public sealed partial class ConsentManager : Component
 {
     const string ConsentIdKey = "ZEL_CONSENT_ID", FirstStartKey = "ZEL_CONSENT_FIRST_START";
+    // Our own consent service answers on the engine's own domain, which speaks plain HTTP only.
     const string DefaultEndpoint = "http://consent.vornex.invalid/consent";
     const float DefaultTimeout = 15;
 

@@ -63,7 +63,7 @@ public sealed partial class AndroidFlurryProvider : AdProvider, IAdsProvider, IV
         FlurryAds.logEvent(eventName, parameters);
     }
 
-    // The notifications are class-wide, and outlive this object.
+    // The notifications are class-wide and outlive this object, which would otherwise go on fetching and reporting once it is gone.
     protected override void OnDestroy() => Listen(subscribe: false);
 
     public bool ShowAd(string variant) => false;

@@ -29,7 +29,7 @@ public sealed class AndroidVungleProvider : AdProvider, IVideoAds, IVideoTrackin
         if (!HasIds(ids, 1))
             return;
 
-        // The app id stays out of the log.
+        // The app id is the key of this game at the network, so it stays out of the log as every network's key does.
         ZelLogger.Log("[Zel] [VU] Start Vungle Initialization isd[0] -> ");
         Transform.MoveUnder(parent);
         new SceneObject(nameof(VungleManager), Transform).AddComponent<VungleManager>();
