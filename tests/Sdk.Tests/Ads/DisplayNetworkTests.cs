@@ -557,6 +557,17 @@ public sealed class DisplayNetworkTests : AdTest
     }
 
     [Fact]
+    public void The_ios_aerserv_shell_goes_where_it_is_put_even_with_no_parent()
+    {
+        Start();
+        var aerserv = AddProvider<IOSAerServProvider>("ASI", "keys=AS_SITE_ID,AS_BANNER_PHONE,AS_BANNER_TABLET,AS_VIDEO,AS_INTERSTITIAL");
+        Assert.Equal(Manager.Transform, aerserv.Transform.Parent);
+
+        aerserv.Initialize(null!, ["site", "phone", "tablet", "video", "interstitial"]);
+        Assert.Null(aerserv.Transform.Parent);
+    }
+
+    [Fact]
     public void An_aol_banner_shown_again_without_fill_is_reported_as_not_shown()
     {
         StartWith("AOL");

@@ -15,7 +15,7 @@ public sealed partial class IOSAerServProvider : AerServAdapter
     public override void Initialize(Transform parent, string[]? ids)
     {
         ZelLogger.Log("START INIT AS IOS");
-        Transform.MoveUnder(parent);
+        Transform.SetParent(parent);
         if (!HasIds(ids, 5))
             return;
 
