@@ -541,6 +541,22 @@ public class GuiKitTests : SdkTest
     public void Wrapping_breaks_before_spaces_and_cuts_long_words(string text, string expected) =>
         Assert.Equal(expected, UtilZelGUI.Wrap(text, 8));
 
+    [Fact]
+    public void A_mesh_copy_keeps_name_corners_colours_and_triangles_but_no_normals()
+    {
+        var source = UtilZelGUI.PrepareMesh(20, 10);
+        UtilZelGUI.SetMeshColors(source, Color.Red);
+
+        var copy = UtilZelGUI.CreateMeshCopy(source);
+
+        Assert.Equal(source.Name, copy.Name);
+        Assert.Equal(source.Indices.ToArray(), copy.Indices.ToArray());
+        Assert.Equal(source.Vertices.ToArray().Select(vertex => (vertex.Position, vertex.Uv, vertex.Color)),
+            copy.Vertices.ToArray().Select(vertex => (vertex.Position, vertex.Uv, vertex.Color)));
+        Assert.All(copy.Vertices.ToArray(), vertex => Assert.Equal(Vector3.Zero, vertex.Normal));
+        Assert.All(source.Vertices.ToArray(), vertex => Assert.NotEqual(Vector3.Zero, vertex.Normal));
+    }
+
     // The camera sees 128 units across; the window is a third of that.
     static SlideListZelGUI Window(SnapMode snapMode = SnapMode.CurrentPage, AlignmentZelGUI alignment = default) =>
         new() { VisibleArea = new(40, 20), direction = DirectionZelGUI.Increasing, snapMode = snapMode, alignment = alignment };

@@ -14,7 +14,12 @@ public static partial class UtilZelGUI
         return new Mesh(corners, [0, 2, 1, 2, 3, 1]) { Name = $"plane{width}x{height}" };
     }
 
-    public static Mesh CreateMeshCopy(Mesh mesh) => new(mesh.Vertices, mesh.Indices) { Name = mesh.Name };
+    /// <summary>Positions, texture coordinates, colours and triangles under the same name; the normals are not copied.</summary>
+    public static Mesh CreateMeshCopy(Mesh mesh) =>
+        new(Array.ConvertAll(mesh.Vertices.ToArray(), vertex => new Vertex(vertex.Position, Vector3.Zero, vertex.Color, vertex.Uv)), mesh.Indices)
+        {
+            Name = mesh.Name,
+        };
 
     public static void SetMeshColors(Mesh mesh, Color color)
     {
