@@ -12,7 +12,8 @@ namespace Zel.GuiKit;
 /// <summary>The kit's toolbox.</summary>
 public static partial class UtilZelGUI
 {
-    const char Separator = '\u001E';
+    // The record separator, between the numbers of a colour's text form.
+    const char separator = '\u001E';
 
     /// <summary>The program always runs as on a device, so the answer is fixed and nothing is worked out or kept.</summary>
     public static bool IsInEditor() => false;
@@ -21,6 +22,7 @@ public static partial class UtilZelGUI
         SystemInfo.OperatingSystem.Replace("iPhone OS ", "") is [>= '0' and <= '9' and var digit, ..] ? digit - '0' : 0;
 
     public static bool IsScreenHD() => Math.Min(Screen.Width, Screen.Height) > 700 && Math.Max(Screen.Width, Screen.Height) > 1000;
+    // A window keeps its landscape orientation: the one switch stands for the automatic rotation and the four allowed orientations.
     public static void SwitchAutorotationState(bool state) => Screen.AutoRotates = state;
     public static Camera? GetCameraWithTag(string tag) => Camera.All.FirstOrDefault(camera => camera.SceneObject.Tag == tag);
 
@@ -51,13 +53,14 @@ public static partial class UtilZelGUI
 
     public static long CreateUniqueId() => TimeStamp() + Rng.Unseeded(0, 1_000_000);
 
+    // Invariant, so that a colour written under one language's decimal comma reads back the same under another's point.
     public static string ColorToString(Color color) =>
-        string.Create(CultureInfo.InvariantCulture, $"{color.R}{Separator}{color.G}{Separator}{color.B}");
+        string.Create(CultureInfo.InvariantCulture, $"{color.R}{separator}{color.G}{separator}{color.B}");
 
     /// <summary>White unless the text begins with three numbers.</summary>
     public static Color ColorFromString(string text)
     {
-        return Array.ConvertAll(text.Split(Separator), Read) is [{ } red, { } green, { } blue, ..] ? new Color(red, green,
+        return Array.ConvertAll(text.Split(separator), Read) is [{ } red, { } green, { } blue, ..] ? new Color(red, green,
             blue) : Color.White;
 
         static float? Read(string part) => float.TryParse(part, CultureInfo.InvariantCulture, out float value) ? value : null;
