@@ -87,7 +87,8 @@ public sealed partial class ZelNewResourceManager
         texture.Wrap = TextureWrap.Clamp;
         if (loadedResources.TryGetValue(tag, out var earlier) && earlier is Texture)
         {
-            // Another load of the same file finished first: this one takes a reference to that picture.
+            // Another load of the same file finished first: this one takes a reference to that picture, since replacing it would leave
+            // the first one held by its user with no release that ever frees it.
             Destroy(texture);
             loadedResourcesSemafor[tag]++;
             OnResourceLoaded(earlier, tag);
@@ -156,7 +157,10 @@ public sealed partial class ZelNewResourceManager
         numberOfTry?.Remove(tag);
     }
 
-    /// <param name="retryFailed">Only the periodic restart tries an address again that has already failed, so a dead one waits.</param>
+    /// <param name="retryFailed">
+    /// Only the periodic restart, or a user who waits, tries an address again that has already failed: a dead one would otherwise be
+    /// asked again in every frame for as long as the game runs.
+    /// </param>
     void DownloadNextResource(bool retryFailed = false)
     {
         if (cachingQueue is not { Count: > 0 } queue || downloadingInProgress)

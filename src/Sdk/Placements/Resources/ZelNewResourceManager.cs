@@ -23,7 +23,8 @@ public sealed partial class ZelNewResourceManager : Component
     readonly Dictionary<string, EngineObject> loadedResources = [];
     readonly Dictionary<string, int> loadedResourcesSemafor = [];
 
-    // The tags that somebody waits for, each with the number of waiters, so that each gets a reference of its own.
+    // The tags that somebody waits for, each with the number of waiters, so that each gets a reference of its own: with one for them
+    // all, the first waiter to let go would free the picture that the others still show.
     readonly Dictionary<string, int> loadingByDemand = [];
     int frameCounter;
 
