@@ -50,6 +50,7 @@ public sealed class IOSZelWKTagsProvider : TagsProviderBase
         isInterstitialAvailable = true;
     }
 
+    // Cached only once the plug-in holds the tag: a phone without it would have the tag chosen, shown as nothing, and never ended.
     public override bool IsInterstitialCached() => isInterstitialAvailable && ZelWKTagsBinding.IsTagReady("interstitial");
 
     public override void CacheVideo(string variant)
@@ -67,6 +68,7 @@ public sealed class IOSZelWKTagsProvider : TagsProviderBase
 
     public override bool IsVideoAvailable() => isVideoAvailable && ZelWKTagsBinding.IsTagReady("video");
 
+    // A video that the plug-in cannot play fails, rather than leaving the player waiting for a reward that never comes.
     public override void ShowVideoForCoin(string variant)
     {
         if (IsVideoAvailable())
