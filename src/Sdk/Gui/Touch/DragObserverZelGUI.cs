@@ -123,7 +123,8 @@ public sealed partial class DragObserverZelGUI : Component, IDragObserverHitTest
 
     void Release(Vector3 at)
     {
-        // Then the running touch is an older one, whose own release went unseen.
+        // Then the running touch is an older one, whose own release went unseen, and this release ends a press that was dropped: it
+        // must tap no client.
         if (_wasPressDropped)
             MouseTouch.Abandon();
         else
