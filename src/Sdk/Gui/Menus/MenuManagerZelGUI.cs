@@ -33,6 +33,7 @@ public sealed class MenuManagerZelGUI
 
     public void RemoveElement(MenuWindowZelGUI window)
     {
+        // A later window of the same name, which replaced this one, stays reachable by that name.
         if (GetMenu(window.Name) == window)
             menus.Remove(window.Name);
 

@@ -48,6 +48,7 @@ public sealed partial class MenuWindowZelGUI
         Run(closesChildren ? () => PlayChildrenAnimations(isReversed: true) : null, () => PlayMain(isReversed: true));
     }
 
+    // A transition under way is reported finished first: left running, its end would later mark the window with the other state.
     public void OpenImmediate()
     {
         StopCurrentAnimation();
@@ -60,6 +61,7 @@ public sealed partial class MenuWindowZelGUI
         OnFinishedOpening();
     }
 
+    // As for opening, a transition under way is reported finished before the window is parked.
     public void CloseImmediate()
     {
         StopCurrentAnimation();

@@ -36,6 +36,7 @@ public sealed partial class MenuWindowZelGUI : MenuElementZelGUI
     public void ResetPlacementDisabled()
     {
         var data = defaultPlacementData;
+        // A window without a collider is parked by the bounds of its meshes, rather than failing to park.
         var bounds = GetComponent<Collider>()?.Bounds ?? UtilZelGUI.CalculateObjectBounds(SceneObject);
         Transform.LocalPosition = Placement.GetScreenEdgePosition(data.defaultOffscreenPosition, Transform, Transform.LocalPosition, bounds,
             data.defaultOffscreenMargin, data.useLocalPosition, insideScreen: false);
