@@ -12,6 +12,8 @@ public sealed partial class ZelCrossPromoMechanism
 
     static ZelAdTracker Tracker => ZelAdTracker.Instance;
 
+    // An application without a creative of the kind asked for counts as none, where the request would break on the missing creative.
+
     public void ShowInterstitial(string location, bool isFirstAd)
     {
         ZelLogger.Log("ZelCrossPromoMechanism :: ShowInterstitial");
@@ -56,6 +58,7 @@ public sealed partial class ZelCrossPromoMechanism
             return;
 
         ListenToFirstPicture(false);
+        // Anything but a picture under the tag cannot be put up, so the interstitial fails as when the picture cannot be read.
         if (resource is Texture texture)
             ShowInterstitialWhenReady(firstCreative, firstLocation, texture);
         else

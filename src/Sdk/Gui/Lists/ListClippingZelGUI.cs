@@ -25,6 +25,7 @@ public sealed class ListClippingZelGUI : Component
             foreach (var material in elementMaterials)
                 material.SetVector(shaderPropertyName, window);
 
+            // Kept only once every material has it, or a frame that failed part-way would leave the rest uncut for good.
             lastVector = window;
         }
         // A list or a material that the scene left out, or anything else: the next frame tries again.

@@ -30,6 +30,7 @@ public class ListManagerZelGUI : Component
     public virtual void ClearList()
     {
         elements.Clear();
+        // A manager that no scene gave a list has filled none, so there is none to clear.
         if (list != null)
             list.ClearList();
     }
