@@ -28,6 +28,10 @@ public sealed partial class ZelIOSApplicationInfo
     /// Runs <paramref name="then"/> now if the consents are known, or once when they are: each kind of wait is held once however
     /// often it is asked for meanwhile, and ends with this object.
     /// </summary>
+    /// <remarks>
+    /// Only the platform manager asks before the consents are known, once for each kind, so one wait a kind sends what one a call
+    /// would; and a registry destroyed meanwhile starts no request.
+    /// </remarks>
     void AfterConsents(ref Subscriptions? wait, AdAction then)
     {
         if (ConsentManager.Instance.ConsentsReady)

@@ -34,6 +34,7 @@ public sealed partial class ZelIOSApplicationInfo : Component
     /// <summary>Of the UTF-8 bytes, as 32 lower-case hexadecimal digits.</summary>
     public static string CreateMD5(string text) => ProtocolDigest.Md5(text);
 
+    // A device that has not told its advertising id yet is digested as the empty id rather than failing the registry's start.
     public string DeviceUID => _deviceUID.Length > 0 ? _deviceUID
         : _deviceUID = ConsentManager.Instance.HasConsent(ConsentType.analytics) ? CreateMD5(ZelNativeUtils.GetAdvertisingId() ?? "") : "NO_CONSENT";
 
