@@ -45,42 +45,15 @@ public sealed class ZelResourcesManager : Component
     public static void ClearResource(ZelResourceType type, string tag) => Instance.ClearResourceOf(type, tag);
     public static void ClearResources(ZelResourceType type) => Instance.ClearResourcesOf(type);
 
-    public static void ClearResources()
-    {
-        ClearResources(ZelResourceType.bubbles);
-        ClearResources(ZelResourceType.resources);
-    }
+    public static void ClearResources() => Instance.clearResources();
 
     public static void TryLoadResourceFromUrl(string tag, string url) => TryLoadResourceFromUrl(ZelResourceType.resources, tag, url);
 
-    public static void TryLoadResourceFromUrl(ZelResourceType type, string tag, string url)
-    {
-        if (HaveResource(type, tag))
-            OnResourcesLoaded(type, tag);
-        else if (Enum.IsDefined(type))
-            Instance.StartTask(Instance.LoadResource(type, tag, url));
-    }
+    public static void TryLoadResourceFromUrl(ZelResourceType type, string tag, string url) => Instance.tryLoadResourceFromUrl(type, tag, url);
 
     public static void TryLoadResourceFromPath(string tag, string path) => TryLoadResourceFromPath(ZelResourceType.resources, tag, path);
 
-    public static void TryLoadResourceFromPath(ZelResourceType type, string tag, string path)
-    {
-        if (HaveResource(type, tag))
-        {
-            OnResourcesLoaded(type, tag);
-            return;
-        }
-
-        if (Instance.Group(type, make: true) is not { } group || Content.ReadBytes(path) is not { } bytes || !Texture.TryDecode(bytes, out var picture))
-        {
-            OnFailToLoadResource(ZelResourceType.bubbles, tag);
-            return;
-        }
-
-        group[tag] = picture;
-        Instance.resourcesFromAssets.Add(picture);
-        OnResourcesLoaded(type, tag);
-    }
+    public static void TryLoadResourceFromPath(ZelResourceType type, string tag, string path) => Instance.tryLoadResourceFromPath(type, tag, path);
 
     public static void OnResourcesLoaded(ZelResourceType type, string tag) => ZelResorcesLoadedEvent?.Invoke(type, tag);
     public static void OnFailToLoadUrlResource(ZelResourceType type, string tag) => FailToLoadUrlZelResourceEvent?.Invoke(type, tag);
@@ -110,44 +83,77 @@ public sealed class ZelResourcesManager : Component
         OnFailToLoadUrlResource(type, tag);
     }
 
+    void tryLoadResourceFromUrl(ZelResourceType type, string tag, string url)
+    {
+        if (HaveResourceOf(type, tag))
+            OnResourcesLoaded(type, tag);
+        else if (Enum.IsDefined(type))
+            StartTask(LoadResource(type, tag, url));
+    }
+
+    void tryLoadResourceFromPath(ZelResourceType type, string tag, string path)
+    {
+        if (HaveResourceOf(type, tag))
+        {
+            OnResourcesLoaded(type, tag);
+            return;
+        }
+
+        if (Group(type, make: true) is not { } group || Content.ReadBytes(path) is not { } bytes || !Texture.TryDecode(bytes, out var picture))
+        {
+            OnFailToLoadResource(ZelResourceType.bubbles, tag);
+            return;
+        }
+
+        group[tag] = picture;
+        resourcesFromAssets.Add(picture);
+        OnResourcesLoaded(type, tag);
+    }
+
+    void clearResources()
+    {
+        clearBubbleResources();
+        clearStandardResources();
+    }
+
     Texture? GetResourceOf(ZelResourceType type, string tag) => type switch
     {
-        ZelResourceType.bubbles => GetBubbleIcon(tag),
-        ZelResourceType.resources => GetStandardResource(tag),
+        ZelResourceType.bubbles => getBubbleIcon(tag),
+        ZelResourceType.resources => getStandardResource(tag),
         _ => null,
     };
 
     bool HaveResourceOf(ZelResourceType type, string tag) => type switch
     {
-        ZelResourceType.bubbles => HaveBubbleIcon(tag),
-        ZelResourceType.resources => HaveStandardResource(tag),
+        ZelResourceType.bubbles => haveBubbleIcon(tag),
+        ZelResourceType.resources => haveStandardResource(tag),
         _ => false,
     };
 
     void ClearResourceOf(ZelResourceType type, string tag)
     {
         if (type == ZelResourceType.bubbles)
-            ClearBubbleResource(tag);
+            clearBubbleResource(tag);
         else if (type == ZelResourceType.resources)
-            ClearStandardResource(tag);
+            clearStandardResource(tag);
     }
 
     void ClearResourcesOf(ZelResourceType type)
     {
         if (type == ZelResourceType.bubbles)
-            ClearBubbleResources();
+            clearBubbleResources();
         else if (type == ZelResourceType.resources)
-            ClearStandardResources();
+            clearStandardResources();
     }
 
-    Texture? GetBubbleIcon(string tag) => bubbleIcons?.GetValueOrDefault(tag);
-    Texture? GetStandardResource(string tag) => resources?.GetValueOrDefault(tag);
-    bool HaveBubbleIcon(string tag) => bubbleIcons?.ContainsKey(tag) ?? false;
-    bool HaveStandardResource(string tag) => resources?.ContainsKey(tag) ?? false;
-    void ClearBubbleResource(string tag) => Clear(bubbleIcons ??= [], tag);
-    void ClearStandardResource(string tag) => Clear(resources ??= [], tag);
-    void ClearBubbleResources() => ClearAll(bubbleIcons);
-    void ClearStandardResources() => ClearAll(resources);
+    Texture? getBubbleIcon(string tag) => bubbleIcons?.GetValueOrDefault(tag);
+    Texture? getStandardResource(string tag) => resources?.GetValueOrDefault(tag);
+    bool haveBubbleIcon(string tag) => bubbleIcons?.ContainsKey(tag) ?? false;
+    bool haveStandardResource(string tag) => resources?.ContainsKey(tag) ?? false;
+    void clearBubbleResource(string tag) => Clear(bubbleIcons ??= [], tag);
+    void clearStandardResource(string tag) => Clear(resources ??= [], tag);
+    void clearBubbleResources() => ClearAll(bubbleIcons);
+    void clearStandardResources() => ClearAll(resources);
 
     Dictionary<string, Texture>? Group(ZelResourceType type, bool make = false) => type switch
     {
