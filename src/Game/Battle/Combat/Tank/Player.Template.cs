@@ -36,6 +36,7 @@ public sealed partial class Player
     SceneObject _localBall = null!;
     TankTransformView _transformView = null!;
     CullableItem _cullableItem = null!;
+    Rigidbody _rigidbody = null!;
     BoxCollider _collder = null!;
     Collider kinematicShield = null!, grabBallCollider = null!;
     Bullet dashBullet = null!;
@@ -43,8 +44,7 @@ public sealed partial class Player
 
     SceneObject shield = null!, aegis = null!, respawnShield = null!, _ignoreBulletsEffect = null!, _damageMultiplier = null!;
     SceneObject electricField = null!, staticCharge = null!, speedMultiplierEffect = null!, radarEffect = null!;
-    SceneObject invisibleLoop = null!, _sleepEffect = null!;
-    // The heal effect is shown and hidden through its particle system's own object, which needs no field of its own.
+    SceneObject invisibleLoop = null!, _sleepEffect = null!, _healEffectObj = null!;
     ParticleSystem invisibleStart = null!, camouflageStart = null!, shot180Effect = null!, _healEffect = null!;
     AnimationPlayer _arrow = null!;
 
@@ -61,7 +61,7 @@ public sealed partial class Player
     {
         var root = new SceneObject(TemplatePath) { Layer = GameLayers.Player };
         root.AddComponent<NetworkView>();
-        root.AddComponent(new Rigidbody { IsKinematic = true, UseGravity = false });
+        var body = root.AddComponent(new Rigidbody { IsKinematic = true, UseGravity = false });
         var agent = root.AddComponent(new NavMeshAgent { Enabled = false });
 
         // The tank comes last, so that the others are ready when it reads its instantiation data.
@@ -69,6 +69,7 @@ public sealed partial class Player
         {
             _transformView = root.AddComponent<TankTransformView>(),
             _cullableItem = root.AddComponent<CullableItem>(),
+            _rigidbody = body,
             _collder = root.AddComponent(new BoxCollider { IsTrigger = true, Size = new(2, 3, 2) }),
             _tankHolder = new SceneObject("Model", root.Transform).AddComponent<TankIngame>(),
             _uprightMarks = new SceneObject("Upright", root.Transform).Transform,
@@ -114,6 +115,7 @@ public sealed partial class Player
         radarEffect = TankAuras.Radar(_uprightMarks);
         _sleepEffect = TankAuras.Dizziness(_uprightMarks);
         _healEffect = TankAuras.Healing(_uprightMarks);
+        _healEffectObj = _healEffect.SceneObject;
         _arrow = TankAuras.StartArrow(_uprightMarks);
         shot180Effect = TankAuras.Broadside(_uprightMarks);
 

@@ -4,7 +4,6 @@ using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
-using Vornex.Engine.Physics;
 using Vornex.Foundation;
 using Vornex.Model.Settings;
 using Vornex.Session.Room;
@@ -94,8 +93,8 @@ public sealed partial class Player
     void MoveEnd()
     {
         dirdir = Vector2.Zero;
-        if (GetComponent<Rigidbody>() is { } body)
-            (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+        if (_rigidbody != null)
+            (_rigidbody.Velocity, _rigidbody.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
     }
 
     void ShootBegin()

@@ -115,7 +115,7 @@ public sealed partial class Player
 
     void ShowEffects(bool isShown)
     {
-        _healEffect.SceneObject.SetActive(isShown && _isHealing);
+        _healEffectObj.SetActive(isShown && _isHealing);
         _damageMultiplier.SetActive(isShown && _isDamageMultiplierActive);
         // A stunned tank's mark hides with it, or the mark would give a tank in cover away.
         _sleepEffect.SetActive(isShown && !CanMove);
