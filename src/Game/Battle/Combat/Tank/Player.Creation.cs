@@ -21,6 +21,7 @@ namespace Vornex;
 public sealed partial class Player
 {
     UITankHud hud = null!;
+    bool isInstantiationDataProcessed;
 
     static SceneController Arena => SceneController.GetInstance();
     static AssetsManager Assets => AssetsManager.Instance;
@@ -40,7 +41,11 @@ public sealed partial class Player
         ListenToMatch();
     }
 
-    protected override void OnNetworkInstantiate() => OnSpawned();
+    protected override void OnNetworkInstantiate()
+    {
+        ProcessInstantiationData();
+        OnSpawned();
+    }
 
     protected override void Start()
     {
@@ -86,9 +91,12 @@ public sealed partial class Player
         LeaveActivePlayers();
     }
 
-    // Read once: only the creation reads it, and the engine reports the networked creation after that, so no flag guards it.
     void ProcessInstantiationData()
     {
+        if (isInstantiationDataProcessed)
+            return;
+
+        isInstantiationDataProcessed = true;
         var setup = TankSetup.Read(View.InstantiationData);
         if (setup == null)
         {
