@@ -37,21 +37,23 @@ public sealed partial class Player : NetworkComponent
     public AbilityType ActiveAbility { get; private set; }
     public AbilityType PassiveAbility { get; private set; }
 
+    bool _canHeal = true, _hasPilot = true;
+
     /// <summary>Whether the tank regenerates health.</summary>
-    public bool CanHeal { get; private set; } = true;
+    public bool CanHeal => _canHeal;
 
     /// <summary>Whether a pilot is thrown from the wreck when the tank is destroyed.</summary>
-    public bool HasPilot { get; private set; } = true;
+    public bool HasPilot => _hasPilot;
 
     public TankIngame Holder => _tankHolder;
     public UITankHud Hud => hud;
     public SceneObject LocalBall => _localBall;
 
     /// <summary>A planted turret or spider mine neither regenerates nor leaves a pilot; a crewed tank does both.</summary>
-    public void SetPlanted(bool isPlanted) => CanHeal = HasPilot = !isPlanted;
+    public void SetPlanted(bool isPlanted) => _canHeal = _hasPilot = !isPlanted;
 
     /// <summary>Keeps the tank's wounds: it regenerates no more in this life.</summary>
-    public void StopRegenerating() => CanHeal = false;
+    public void StopRegenerating() => _canHeal = false;
 
     /// <summary>True for the local human's own tank, and never for a bot that this client runs.</summary>
     public bool IsMe => _isMe ??= View.IsMine && !IsBot;
