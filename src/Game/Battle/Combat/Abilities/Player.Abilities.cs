@@ -22,16 +22,18 @@ public sealed partial class Player
 
     void ForgetActiveAbilityStart() => IsActiveAbilityStarted = false;
 
+    AbilityType _currentShootAbility;
+
     /// <summary>The ability that replaces the next burst. Only the controller knows it.</summary>
     public AbilityType CurrentShootAbility
     {
-        get;
+        get => _currentShootAbility;
         private set
         {
-            if (field == value)
+            if (_currentShootAbility == value)
                 return;
 
-            field = value;
+            _currentShootAbility = value;
             UpdateAimIndicator();
             ShotAbilityChanged(this);
         }
