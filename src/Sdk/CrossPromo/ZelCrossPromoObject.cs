@@ -30,7 +30,7 @@ public sealed partial class ZelCrossPromoObject : Component
     public event AdAction<string, ZelCrossPromoApplication>? InterstitialClickEvent, InterstitialCloseEvent, InterstitialFailEvent;
     public event AdAction<string, ZelCrossPromoApplication>? BannerClickEvent, BannerFailEvent, BannerHideEvent;
 
-    /// <summary>A banner has no close control, so nothing here raises it; a template with one would.</summary>
+    /// <summary>A banner has no close control, so nothing here raises it, and it keeps no listeners that it would never tell.</summary>
     public event AdAction<string, ZelCrossPromoApplication>? BannerCloseEvent { add { } remove { } }
     public event AdAction<string, ZelCrossPromoApplication>? ScreenAdClickEvent, ScreenAdFailEvent, ScreenAdHideEvent;
 
