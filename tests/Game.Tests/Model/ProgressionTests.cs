@@ -42,6 +42,16 @@ public class ProgressionTests : PlayerWorld
         Assert.Equal((3, 4), (UserProgress.GetMaxBattleSlotCount(), UserProgress.GeMaxtDailyDealSlotLevels()));
     }
 
+    [Fact]
+    public void An_empty_level_table_has_no_levels_and_no_slots()
+    {
+        UserProgress.Load("{ LevelEntry: {} }");
+        Assert.Equal((0, 0, 0), (UserProgress.Data.GetMaxLevel(), UserProgress.GetMaxBattleSlotCount(), UserProgress.GeMaxtDailyDealSlotLevels()));
+        Assert.Equal((0, -1, 0), (UserProgress.GetQuestSlotCount(3), UserProgress.GetNextQuestSlotLevel(0), UserProgress.GetDailyDealSlotCount(3)));
+        Assert.Empty(UserProgress.GetBattleSlotLevels(canDupLevels: true));
+        Assert.Equal(0, UserProgress.Data.GetNextLevelExp(1));
+    }
+
     [Theory]
     [InlineData("""{ LevelEntry: { "1": { Exp: 20 }, "1": { Exp: 99 } } }""")]
     [InlineData("""{ Leagues: { "2": {}, "2": {} } }""")]

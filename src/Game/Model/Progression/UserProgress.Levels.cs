@@ -5,7 +5,8 @@ public sealed partial class UserProgress
     /// <summary>The experience that leads from this level to the next; 0 for a level that is never left.</summary>
     public int GetNextLevelExp(int currentLevel) => GetLevelEntry(currentLevel)?.Exp ?? 0;
 
-    public int GetMaxLevel() => LevelEntry.Keys.Max();
+    /// <summary>The highest level of the table; 0 while it has no rows.</summary>
+    public int GetMaxLevel() => LevelEntry.Count == 0 ? 0 : LevelEntry.Keys.Max();
 
     public LevelEntry? GetLevelEntry(int level) => LevelEntry.GetValueOrDefault(level);
 

@@ -10,6 +10,7 @@ namespace Vornex.Model.Progression;
 /// <summary>How a player progresses: levels, leagues, the starting kit and the two score chests.</summary>
 public sealed partial class UserProgress
 {
+    // An empty table until the balance loads, so that a lookup made before it answers no slots instead of failing.
     public static UserProgress Data { get; private set; } = new();
 
     /// <summary>The level table, in the document's order.</summary>
