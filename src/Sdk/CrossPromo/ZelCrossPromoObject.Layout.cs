@@ -57,6 +57,7 @@ public sealed partial class ZelCrossPromoObject
     {
         closeCollider.SetZeroSize();
         dimnessCollider.SetZeroSize();
+        // Only the campaign's screen ads carry a height; a plain creative given the screen-ad type is drawn half the screen high.
         float h = creative is ZelCrossPromoScreenAd screenAd ? screenAd.ScreenAdHeight : 0.5f;
         ZelLogger.Log("ZelCrossPromoOjbect :: SetCorrectSizeAndPosForScreenAd :: " + h);
         getItCollider.Size = new Vector2(2 * OrthoSize * h / PictureRatio, 2 * OrthoSize * h);

@@ -14,6 +14,7 @@ public sealed partial class ZelCrossPromoObject
 {
     public void ShowInterstitial(ZelCrossPromoCreative shown, string at, Texture? texture)
     {
+        // A missing picture is traced with empty sizes, so that the refusal below is still reached and told.
         ZelLogger.Log("ShowInterstitial : Creative app, id, link: " + shown.App + ", " + shown.Id + ", " + shown.Link
             + ". Texture width x height: " + texture?.Width + " x " + texture?.Height);
         ZelLogger.Log("Screen width x height: " + Screen.Width + " x " + Screen.Height);
