@@ -21,6 +21,7 @@ public sealed class CrossPromoAdsBinding : Component
 
     public static void ShowVideo() => _CPShowVideo();
 
+    // The phone's player plays over the game's one activity, so it is started without being handed it.
     public static void _CPShowVideo() => CPVideoPlayerPlugin.StartVideo();
 }
 
