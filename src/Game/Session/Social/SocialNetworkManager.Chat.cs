@@ -23,7 +23,7 @@ public sealed partial class SocialNetworkManager
         // The previous client is dropped as it is: its own events must not reach us any more.
         var heard = _fromChatClient ??= WhileInstance.Narrower();
         heard.Clear();
-        var client = _chatClient = new ChatClient(Network.Connector, Log.Warning);
+        var client = chatClient = new ChatClient(Network.Connector, Log.Warning);
         heard.Listen(h => client.StateChanged += h, h => client.StateChanged -= h, OnChatStateChange);
         heard.Listen(h => client.Subscribed += h, h => client.Subscribed -= h, OnSubscribed);
         heard.Listen(h => client.Unsubscribed += h, h => client.Unsubscribed -= h, OnUnsubscribed);
@@ -34,7 +34,7 @@ public sealed partial class SocialNetworkManager
         DebugSafe.Log(DebugType.Social, $"[SocialNetworkManager] ChatConnect() : as {userId}");
     }
 
-    public void ChatDisconnect() => _chatClient?.Disconnect();
+    public void ChatDisconnect() => chatClient?.Disconnect();
 
     /// <summary>Follows the states of all listed friends.</summary>
     public void UpdateChatFriendList(IEnumerable<Friend>? ignored = null)
@@ -42,32 +42,32 @@ public sealed partial class SocialNetworkManager
         foreach (string id in FriendListItem.Keys)
         {
             DebugSafe.Log(DebugType.Social, $"[SocialNetworkManager] UpdateChatFriendList() : {id}");
-            _chatClient?.AddFriend(id);
+            chatClient?.AddFriend(id);
         }
     }
 
-    public void AddChatFriend(string userId) => _chatClient?.AddFriend(userId);
+    public void AddChatFriend(string userId) => chatClient?.AddFriend(userId);
 
-    public void RemoveChatFriend(string userId) => _chatClient?.RemoveFriend(userId);
+    public void RemoveChatFriend(string userId) => chatClient?.RemoveFriend(userId);
 
     public void SendPrivateMessage(string recipient, ChatMessageType type, object? payload, string senderNick)
     {
         DebugSafe.Log(DebugType.Social, $"[SocialNetworkManager] SendPrivateMessage() : {type}__{payload}");
-        _chatClient?.SendPrivate(recipient, ChatMessage.Serialize(new(type, payload, senderNick)));
+        chatClient?.SendPrivate(recipient, ChatMessage.Serialize(new(type, payload, senderNick)));
     }
 
     public void SendPublicMessage(ChatMessageType type, object? payload, string senderNick)
     {
         DebugSafe.Log(DebugType.Social, $"[SocialNetworkManager] SendPublicMessage() : {type}__{payload}");
         if (CurrentChannelName != null)
-            _chatClient?.Publish(CurrentChannelName, ChatMessage.Serialize(new(type, payload, senderNick)));
+            chatClient?.Publish(CurrentChannelName, ChatMessage.Serialize(new(type, payload, senderNick)));
     }
 
     public void SubscribeToPlayWithFriendsRoom(string ownerId)
     {
         DebugSafe.Log(DebugType.Social, $"[SocialNetworkManager] SubscribeToPlayWithFriendsRoom() : {ownerId}");
         _askedPartyChannel = PartyChannelPrefix + ownerId;
-        _chatClient?.Subscribe(_askedPartyChannel);
+        chatClient?.Subscribe(_askedPartyChannel);
     }
 
     public void UnsubscribeToPlayWithFriendsRoom()
@@ -78,7 +78,7 @@ public sealed partial class SocialNetworkManager
         string? channel = CurrentChannelName ?? _askedPartyChannel;
         _askedPartyChannel = null;
         if (channel != null)
-            _chatClient?.Unsubscribe(channel);
+            chatClient?.Unsubscribe(channel);
     }
 
     /// <summary>Tells a new friend to load the list again, so that this player shows there too.</summary>
@@ -94,7 +94,7 @@ public sealed partial class SocialNetworkManager
         if (state == ChatState.Connected)
         {
             DebugSafe.Log(DebugType.Social, "[SocialNetworkManager] OnConnected() : Chat Connected");
-            _chatClient!.SetStatus(ChatStatus.Online);
+            chatClient!.SetStatus(ChatStatus.Online);
             UpdateChatFriendList();
         }
         else if (state == ChatState.Disconnected)
@@ -116,6 +116,7 @@ public sealed partial class SocialNetworkManager
 
     void OnStatusUpdate(string user, ChatStatus status)
     {
+        // Our chat carries a friend's state alone, with no status message, so the line ends at "Msg:".
         DebugSafe.Log(DebugType.Social, $"[SocialNetworkManager] OnStatusUpdate: {user} is {(int)status}. Msg:");
         if (!FriendListItem.TryGetValue(user, out var friend))
             return;

@@ -27,6 +27,7 @@ public sealed partial class SocialNetworkManager
             case ChatMessageType.Public_NetworkFriendUpdate when NetworkSerializableFriend.TryDeserialize(message.Message, out var member):
                 DebugSafe.Log(DebugType.Social,
                     $"[SocialNetworkManager] OnGetMessages(); Update player info msg{member.UserId}_{member.PrepareStatus}");
+                // A member speaks for itself only: a record about somebody else is not taken from this sender.
                 if (sender == Player.UserIdText(member.UserId))
                     Party.OnMemberPublished(member);
                 break;
@@ -47,6 +48,7 @@ public sealed partial class SocialNetworkManager
         if (sender == OwnId)
             return;
 
+        // A private message reaches us on no channel of our chat, so the line has no channel name at its end.
         DebugSafe.Log(DebugType.Social, $"[SocialNetworkManager] OnPrivateMessage(); Chat OnPrivateMessage ___{sender}__{value}__");
         if (!ChatMessage.TryDeserialize(value, out var message) || message.MessageType.IsPublic())
             return;
@@ -67,6 +69,7 @@ public sealed partial class SocialNetworkManager
                 Party.OnMasterKickFromGameRoom(sender);
                 break;
             case ChatMessageType.Private_NetworkFriendUpdate when NetworkSerializableFriend.TryDeserialize(message.Message, out var member):
+                // As on the channel, a member's record counts only from that member.
                 if (sender == Player.UserIdText(member.UserId))
                     Party.OnNetworkFriendUpdated(member);
                 break;
@@ -92,7 +95,7 @@ public sealed partial class SocialNetworkManager
         if (channel != _askedPartyChannel)
         {
             // Confirmed after the party was left: it must not make this player a member, or the master, of it again.
-            _chatClient?.Unsubscribe(channel);
+            chatClient?.Unsubscribe(channel);
             return;
         }
 

@@ -16,7 +16,7 @@ public sealed partial class SocialNetworkManager : SingletonGameObject<SocialNet
 {
     public const string PartyChannelPrefix = "PlayFriend_";
 
-    ChatClient? _chatClient;
+    ChatClient? chatClient;
 
     // The current client's events, heard until it is replaced or the instance is freed.
     [NotCopied] Subscriptions? _fromChatClient;
@@ -41,7 +41,7 @@ public sealed partial class SocialNetworkManager : SingletonGameObject<SocialNet
 
     static string OwnId => Player.UserIdText(User.Current.UsrId);
 
-    public ChatState GetChatStatus() => _chatClient?.State ?? ChatState.Disconnected;
+    public ChatState GetChatStatus() => chatClient?.State ?? ChatState.Disconnected;
 
     public void LoadBackendFriendList(bool forced)
     {
@@ -61,7 +61,7 @@ public sealed partial class SocialNetworkManager : SingletonGameObject<SocialNet
         }
 
         OnGetFriendListFromBackend();
-        if (_chatClient != null)
+        if (chatClient != null)
             UpdateChatFriendList();
         else
             ChatConnect(OwnId);
@@ -103,7 +103,7 @@ public sealed partial class SocialNetworkManager : SingletonGameObject<SocialNet
         ChatDisconnect();
     }
 
-    protected override void Update() => _chatClient?.Service();
+    protected override void Update() => chatClient?.Service();
 
     void OnGotLocalUser(User previous)
     {
