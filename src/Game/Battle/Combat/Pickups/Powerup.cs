@@ -18,6 +18,7 @@ public abstract class Powerup : PooledBehaviour
     public ObjectSpawner Spawner { get; set; } = null!;
 
     /// <summary>Raised on the master client with the pick-up and the tank that took it.</summary>
+    // No battle rule hears it; Playtest does, to check what each pick-up gave.
     public static event Action<Powerup, Player> Taken = delegate { };
 
     /// <summary>The ability whose record has its numbers.</summary>
