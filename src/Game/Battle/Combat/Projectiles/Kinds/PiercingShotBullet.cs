@@ -30,7 +30,9 @@ public sealed class PiercingShotBullet : Bullet
     public override void SetConfig(Player owner, IBulletSettings config, bool isFastReload)
     {
         base.SetConfig(owner, config, isFastReload);
-        (SphereCol.Enabled, _canHandleReturnToPool) = (true, true);
+        // The body that this stops and frees again is the projectile's own, found once as it is made.
+        Unhalt();
+        _canHandleReturnToPool = true;
         SetOpacity(1);
 
         StopTask(_flight);

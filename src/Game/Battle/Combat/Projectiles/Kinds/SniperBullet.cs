@@ -12,6 +12,7 @@ public sealed class SniperBullet : Bullet
     public override void BeforeReturnToPool()
     {
         base.BeforeReturnToPool();
+        // The body that this frees and the linger stops is the projectile's own, found once as it is made.
         Unhalt();
         ShowMeshes(true);
     }
