@@ -32,7 +32,8 @@ public class AbilitySettings
 
     /// <summary>
     /// The table is keyed by the abilities' names. A table that fails to load, at whatever key, leaves the records that were there
-    /// whole, rather than half of its own in their place.
+    /// whole, rather than half of its own in their place: an ability after the bad key would have no record, and a battle has no
+    /// other values for it.
     /// </summary>
     public static void Load(string json)
     {
