@@ -7,5 +7,6 @@ public sealed class DamageScenarios
     {
         var report = Scenario.Play("damaged-files");
         Assert.Equal(40, report.Figure("cases"));
+        Assert.Equal(10, report.Figure("balanceRestarts"));
     }
 }

@@ -1,6 +1,5 @@
 using Newtonsoft.Json.Linq;
 using Vornex.Engine.Clock;
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Testing;
 using Vornex.Engine.Web;
 using Vornex.Model.Balance;
@@ -108,42 +107,41 @@ public sealed class GameBalanceTests : TestWorld
         Assert.EndsWith("Status: 503", Errors[0]);
     }
 
-    public static IEnumerable<object[]> DamagedTables =>
+    public static IEnumerable<object[]> DamagedCaches =>
         from table in (string[])["AppVersioning", "TankParts", "Chests"] from damage in FileDamage.All select new object[] { table, damage };
 
     [Theory]
-    [MemberData(nameof(DamagedTables))]
-    public void A_damaged_cache_is_set_aside_and_the_server_copy_loads_at_once(string table, Damage damage)
+    [MemberData(nameof(DamagedCaches))]
+    public void A_damaged_cache_ends_in_the_restart_dialog_with_the_cache_cleared_and_the_restart_loads_the_built_in_tables(
+        string table, Damage damage)
     {
         string file = GameBalance.GetCachedFileName(table);
         LoadNewVersionThenRelaunch();
         FileDamage.Apply(file, damage, table == "Chests" ? "{}" : "[]");
 
-        Assert.True(Load());
-        Assert.Equal((true, "Rookie"), (GameBalance.Instance.IsFromCache, CommonBalance.Data.NickPrefix));
-        Assert.Equal(18 + 18, _server.Requests.Count);
-        Assert.True(Path.Exists(file + ".bad"));
-        Assert.Contains(Logs, entry => entry.Kind == LogKind.Warning && entry.Text.Contains(file));
-        Assert.Empty(Errors);
+        AssertFailsToTheDialog(table == "AppVersioning"
+            ? "Exception, while getting local balance version: "
+            : "Exception, while loading balance: ");
+        AssertRestartLoadsTheBuiltInTables();
     }
 
     [Theory]
-    [InlineData("TankParts", "{ \"LightTurret\": 5 }", true)]
-    [InlineData("ShopSettings", "{ \"GemToCoins\": 10, \"CoinPacks\": null }", true)]
-    [InlineData("ShopSettings", "{ \"GemToCoins\": 10, \"GroupOrder\": null }", true)]
-    [InlineData("ShopSettings", "{ \"GemToCoins\": 10, \"CoinPacks\": [null] }", true)]
-    [InlineData("ShopBundles", "[null]", true)]
-    [InlineData("ShopBundles", "[{ \"Id\": 1, \"League\": 1, \"Reward\": null }]", true)]
-    [InlineData("QuestRewardSettings", "{ \"ChestCycle\": [] }", true)]
-    [InlineData("QuestRewardSettings", "{ \"ChestCycle\": [null] }", true)]
-    [InlineData("UserProgress", "{ \"LevelEntry\": { \"1\": null } }", true)]
-    [InlineData("UserProgress", "{ \"Leagues\": { \"1\": null } }", true)]
-    [InlineData("UserProgress", "{ \"InitialReward\": null }", true)]
-    [InlineData("BattleScore", "{ \"Football\": null }", true)]
-    [InlineData("TournamentSettings", "{ \"RewardCycle\": null }", true)]
-    [InlineData("TournamentSettings", "{ \"RewardCycle\": [[\"Coins\"], null] }", true)]
-    [InlineData("BattleChest", null, false)]
-    public void A_cached_table_that_its_handler_refuses_or_that_is_missing_comes_again(string table, string? text, bool isKept)
+    [InlineData("TankParts", "{ \"LightTurret\": 5 }")]
+    [InlineData("ShopSettings", "{ \"GemToCoins\": 10, \"CoinPacks\": null }")]
+    [InlineData("ShopSettings", "{ \"GemToCoins\": 10, \"GroupOrder\": null }")]
+    [InlineData("ShopSettings", "{ \"GemToCoins\": 10, \"CoinPacks\": [null] }")]
+    [InlineData("ShopBundles", "[null]")]
+    [InlineData("ShopBundles", "[{ \"Id\": 1, \"League\": 1, \"Reward\": null }]")]
+    [InlineData("QuestRewardSettings", "{ \"ChestCycle\": [] }")]
+    [InlineData("QuestRewardSettings", "{ \"ChestCycle\": [null] }")]
+    [InlineData("UserProgress", "{ \"LevelEntry\": { \"1\": null } }")]
+    [InlineData("UserProgress", "{ \"Leagues\": { \"1\": null } }")]
+    [InlineData("UserProgress", "{ \"InitialReward\": null }")]
+    [InlineData("BattleScore", "{ \"Football\": null }")]
+    [InlineData("TournamentSettings", "{ \"RewardCycle\": null }")]
+    [InlineData("TournamentSettings", "{ \"RewardCycle\": [[\"Coins\"], null] }")]
+    [InlineData("BattleChest", null)]
+    public void A_cached_table_that_its_handler_refuses_or_that_is_missing_ends_in_the_restart_dialog(string table, string? text)
     {
         string file = GameBalance.GetCachedFileName(table);
         LoadNewVersionThenRelaunch();
@@ -151,10 +149,59 @@ public sealed class GameBalanceTests : TestWorld
         if (text != null)
             File.WriteAllText(file, text);
 
+        AssertFailsToTheDialog(text == null
+            ? $"Exception, while loading balance: GameBalance: cached version of {table} was not found, will restart"
+            : "Exception, while loading balance: ");
+        AssertRestartLoadsTheBuiltInTables();
+    }
+
+    [Fact]
+    public void Clearing_the_cache_takes_a_folder_where_a_table_goes_but_not_what_a_link_there_points_at()
+    {
+        LoadNewVersionThenRelaunch();
+        string elsewhere = Directory.CreateDirectory(Path.Combine(DataFolder, "elsewhere")).FullName;
+        File.WriteAllText(Path.Combine(elsewhere, "kept.txt"), "kept");
+        FileDamage.Apply(GameBalance.GetCachedFileName("TankParts"), Damage.Folder, "");
+        File.Delete(GameBalance.GetCachedFileName("Chests"));
+        Directory.CreateSymbolicLink(GameBalance.GetCachedFileName("Chests"), elsewhere);
+
+        GameBalance.ClearCache();
+
+        Assert.Empty(Directory.GetFileSystemEntries(GameBalance.GetCacheDirectory()));
+        Assert.True(File.Exists(Path.Combine(elsewhere, "kept.txt")));
+    }
+
+    void AssertFailsToTheDialog(string error)
+    {
+        int failures = 0;
+        Action failed = () => failures++;
+        GameBalance.Failed += failed;
+        try
+        {
+            Assert.False(Load());
+        }
+        finally
+        {
+            GameBalance.Failed -= failed;
+        }
+
+        Assert.Equal(1, failures);
+        Assert.StartsWith(error, Errors[0], StringComparison.Ordinal);
+        Assert.Empty(Directory.GetFileSystemEntries(GameBalance.GetCacheDirectory()));
+    }
+
+    // With the cache gone the built-in versioning is the base again, and a server that holds that same version sends no table.
+    void AssertRestartLoadsTheBuiltInTables()
+    {
+        Relaunch();
+        Web.Server = _server.EndPoint;
+        _served["AppVersioning"] = (200, ShippedBalance.Table("AppVersioning"));
+        int requests = _server.Requests.Count;
+
         Assert.True(Load());
-        Assert.Equal((true, "Rookie"), (GameBalance.Instance.IsFromCache, CommonBalance.Data.NickPrefix));
-        Assert.Equal(isKept, File.Exists(file + ".bad"));
-        Assert.Contains(Logs, entry => entry.Kind == LogKind.Warning && entry.Text.Contains(file));
+        Assert.Equal((false, requests + 1), (GameBalance.Instance.IsFromCache, _server.Requests.Count));
+        Assert.NotEqual("Rookie", CommonBalance.Data.NickPrefix);
+        Assert.Contains(Logs, entry => entry.Text.StartsWith("Loading balance version 1 (Built-in)", StringComparison.Ordinal));
         Assert.Empty(Errors);
     }
 

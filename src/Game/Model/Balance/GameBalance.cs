@@ -3,7 +3,6 @@ using Vornex.App.Diagnostics;
 using Vornex.Backend;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
-using Vornex.Engine.Storage;
 using Vornex.Foundation;
 using Vornex.Model.Settings;
 
@@ -15,7 +14,7 @@ namespace Vornex.Model.Balance;
 /// </summary>
 public sealed partial class GameBalance : SingletonGameObject<GameBalance>
 {
-    bool _hasFailed, _hasDownloaded;
+    bool _hasFailed;
 
     /// <summary>Raised after every completed load, for those who copy tuning values.</summary>
     public static event Action Updated = () => { };
@@ -32,21 +31,15 @@ public sealed partial class GameBalance : SingletonGameObject<GameBalance>
     {
         foreach (Item item in Items)
         {
-            string? cached = IsFromCache ? ReadCachedTable(item.Name) : null;
-            try
-            {
-                item.LoadHandler?.Invoke(cached ?? item.Asset.ReadText());
-            }
-            catch (Exception failure) when (cached != null)
-            {
-                throw new DamagedTableException(item.Name, failure);
-            }
+            // A table that nothing reads is still taken, so a cache that lacks it is found out.
+            string json = IsFromCache ? ReadCachedTable(item.Name) : item.Asset.ReadText();
+            item.LoadHandler?.Invoke(json);
         }
     }
 
     IEnumerator LoadTask(Action? callback)
     {
-        (IsFromCache, _hasFailed, _hasDownloaded) = (false, false, false);
+        (IsFromCache, _hasFailed) = (false, false);
         if (!Try(() => PutInForce(ReadLocalVersioning()), "Exception, while getting local balance version: {0}, will restart"))
             yield break;
 
@@ -56,37 +49,12 @@ public sealed partial class GameBalance : SingletonGameObject<GameBalance>
             yield break;
 
         LogProgress($"Loading balance version {AppVersioning.Data.BalanceVersion} ({(IsFromCache ? "From Disk" : "Built-in")})");
-        if (!TryLoadTables())
-        {
-            // A cache from an earlier start holds nothing but the server's copy, which comes again.
-            if (!_hasFailed)
-                yield return LoadTask(callback);
+        if (!Try(LoadTables, "Exception, while loading balance: {0}, will restart"))
             yield break;
-        }
 
         yield return null;
         callback?.Invoke();
         Updated();
-    }
-
-    bool TryLoadTables()
-    {
-        try
-        {
-            LoadTables();
-            return true;
-        }
-        catch (DamagedTableException damaged) when (!_hasDownloaded)
-        {
-            DamagedFile.SetAside(GetCachedFileName(damaged.Table), "The cached balance table", damaged.InnerException!.Message);
-            DiscardCache();
-            return false;
-        }
-        catch (Exception failure)
-        {
-            HandleError(failure, "Exception, while loading balance: {0}, will restart", failure.Message);
-            return false;
-        }
     }
 
     AppVersioning ReadLocalVersioning()
@@ -97,6 +65,13 @@ public sealed partial class GameBalance : SingletonGameObject<GameBalance>
 
         IsFromCache = cached?.BalanceVersion > builtIn.BalanceVersion;
         return IsFromCache ? cached! : builtIn;
+    }
+
+    // A folder where the versioning file goes is a damaged record, which fails the load as any other does, not a missing one.
+    static AppVersioning? ReadCachedVersioning()
+    {
+        string file = GetCachedFileName(AppVersioningName);
+        return Path.Exists(file) ? AppVersioning.Deserialize(File.ReadAllText(file)) : null;
     }
 
     IEnumerator UpdateFromServer()
@@ -122,7 +97,7 @@ public sealed partial class GameBalance : SingletonGameObject<GameBalance>
         yield return DownloadThreaded();
 
         // The versioning file goes last: without it a partial cache is never used.
-        IsFromCache = _hasDownloaded = !_hasFailed && TrySave(AppVersioningName, json);
+        IsFromCache = !_hasFailed && TrySave(AppVersioningName, json);
     }
 
     // Any JSON reads as a record, so a garbled answer would pass for a new balance on no host.

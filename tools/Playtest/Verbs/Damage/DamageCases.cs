@@ -10,7 +10,11 @@ sealed class DamageCases(DamageBench bench)
 {
     static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(3);
 
-    /// <summary>The game reaches the menu on the account, says in a warning which file it was, and keeps that file as ".bad".</summary>
+    /// <summary>
+    /// The game reaches the menu on the account, says in a warning which file it was, and keeps that file as ".bad". A damaged balance
+    /// cache instead ends the load in the restart dialog, with the cache cleared, since the server holds all of it; the restart then
+    /// reaches the menu on the built-in tables.
+    /// </summary>
     public CaseOutcome Spoil(StoredFile file, Damage damage)
     {
         string name = $"{file.Name} {damage}".ToLowerInvariant(), data = bench.CopyOfDevice(name.Replace(' ', '-'));
@@ -18,14 +22,22 @@ sealed class DamageCases(DamageBench bench)
         file.Spoil(data, damage);
 
         bench.SetConfigurationService(file.IsReadWithoutServer ? ServiceConduct.Fail : ServiceConduct.Answer);
-        var report = bench.Start(data, "--damaged", path).WaitForReport(LongestStart);
+        var report = bench.Start(data, ["--damaged", path, .. file.IsBalance ? ["--balance-failure"] : Array.Empty<string>()])
+            .WaitForReport(LongestStart);
         bench.SetConfigurationService(ServiceConduct.Answer);
 
-        bool survived = IsOk(report) && bench.IsAccountWhole(report) && Figure(report, "balanceFromCache") == "true"
-            && Figure(report, "picture") == (file.IsPicture ? "failed" : "loaded");
-        bool told = Number(report, "warnings") > 0 && Path.Exists(path + ".bad");
-        return new(name, survived, told, Describe(report, Path.Exists(path + ".bad")));
+        bool isKept = Path.Exists(path + ".bad");
+        bool survived = IsOk(report) && bench.IsAccountWhole(report) && Figure(report, "picture") == (file.IsPicture ? "failed" : "loaded")
+            && (file.IsBalance ? IsOnBuiltInTablesAfterOneRestart(report) && !isKept : Figure(report, "balanceFromCache") == "true");
+        bool told = file.IsBalance
+            ? Figure(report, "balanceDialog") == "true" && Figure(report, "answerableAtOnce") == "false"
+            : Number(report, "warnings") > 0 && isKept;
+        return new(name, survived, told, Describe(report, isKept), file.IsBalance && survived && told);
     }
+
+    static bool IsOnBuiltInTablesAfterOneRestart(JsonObject report) =>
+        Number(report, "balanceCacheEntriesAtDialog") == 0 && Number(report, "restarts") == 1 && Figure(report, "balanceFromCache") == "false"
+        && Number(report, "balanceCacheEntries") == 0;
 
     /// <summary>
     /// With the preferences and their copy both unreadable, the player must hear of it. What whole entries are left are kept, so the
@@ -101,7 +113,11 @@ sealed class DamageCases(DamageBench bench)
     static string Describe(JsonObject report, bool isKept) =>
         $"ok {Figure(report, "ok")}, errors {Number(report, "errors")}, same account {Figure(report, "sameAccount")}, "
         + $"balance from cache {Figure(report, "balanceFromCache")}, picture {Figure(report, "picture")}, warnings {Number(report, "warnings")}, "
-        + $"kept as .bad {isKept.ToString().ToLowerInvariant()}, notice {Figure(report, "settingsLostNotice")}"
+        + $"kept as .bad {isKept.ToString().ToLowerInvariant()}, notice {Figure(report, "settingsLostNotice")}, restarts {Number(report, "restarts")}"
+        + (report["balanceDialog"] is not null
+            ? $", balance dialog {Figure(report, "balanceDialog")}, answerable at once {Figure(report, "answerableAtOnce")}, "
+                + $"cache entries at the dialog {Number(report, "balanceCacheEntriesAtDialog")} and at the menu {Number(report, "balanceCacheEntries")}"
+            : "")
         + (report["failures"] is { } failures ? $", failures {failures.ToJsonString()}" : "");
 
     // A process of root's would write through any mode, so it runs without the rights that override one.

@@ -15,16 +15,14 @@ sealed class DamagedFilesVerb() : Verb("damaged-files",
 
     protected override void Play(Run run)
     {
-        // The server is this process's, on the wall clock, and holds a newer balance, so the device keeps a balance cache too.
-        using var server = GameServer.Start(new ServerOptions
+        // The server is this process's, on the wall clock, and at first holds a newer balance, so the device keeps a balance cache too.
+        var bench = new DamageBench(run, new ServerOptions
         {
             DataFolder = run.ScratchFolder("server"),
             ContentFolder = WithNewerBalance(run.ScratchFolder("content")),
             Seed = run.Seed,
             LogError = Log.Error,
         });
-
-        var bench = new DamageBench(run, server);
         bench.PrepareDevice();
         var cases = new DamageCases(bench);
         List<(string Name, Func<CaseOutcome> Play)> plays =
@@ -41,6 +39,7 @@ sealed class DamagedFilesVerb() : Verb("damaged-files",
         run.Report["cases"] = outcomes.Count;
         run.Report["survived"] = outcomes.Count(outcome => outcome.Survived);
         run.Report["messages"] = outcomes.Count(outcome => outcome.Told);
+        run.Report["balanceRestarts"] = outcomes.Count(outcome => outcome.IsBalanceRestart);
         foreach (var outcome in outcomes.Where(outcome => !outcome.Survived || !outcome.Told))
             run.Report.Fail($"{outcome.Name}: {(outcome.Survived ? "" : "did not survive; ")}{(outcome.Told ? "" : "said nothing; ")}{outcome.Seen}");
     }

@@ -23,6 +23,9 @@ sealed record StoredFile(string Name, string Path, string WrongShape, bool IsRea
         new("device id", SystemInfo.DeviceIdFile, """{"id": "not one"}"""),
     ];
 
+    /// <summary>The balance cache holds only what the server sends again, so its damage ends in the restart dialog.</summary>
+    public bool IsBalance => Path.StartsWith("game/Balance/", StringComparison.Ordinal);
+
     /// <summary>Nothing in the game shows the cached pictures, so their loss is seen only by the script.</summary>
     public bool IsPicture => Path.StartsWith("game/ZelResources/", StringComparison.Ordinal);
 
