@@ -20,6 +20,7 @@ public sealed partial class GameBalance : SingletonGameObject<GameBalance>
     public static event Action Updated = () => { };
 
     /// <summary>Raised when a load has failed and the cache is dropped; the start-up then offers the player a restart.</summary>
+    // The data model opens no screen of its own, so the start-up shows the dialog whose closing restarts the game.
     public static event Action? Failed;
 
     public bool IsFromCache { get; private set; }
