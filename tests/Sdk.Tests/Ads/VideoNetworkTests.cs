@@ -369,6 +369,27 @@ public sealed class VideoNetworkTests : AdTest
         Assert.Equal(1, failures);
     }
 
+    [Fact]
+    public void Apponboard_raises_its_tracking_reports_without_a_reporting_line()
+    {
+        StartWith("AOB");
+        var appOnboard = Provider<AppOnboardProvider>("AOB");
+        var reports = new List<string>();
+        appOnboard.GetVideoRequestEvent += (tag, variant) => reports.Add($"request:{tag}:{variant}");
+        appOnboard.VideoCachedSuccessfulEvent += tag => reports.Add($"cached:{tag}");
+        appOnboard.VideoDisplayEvent += tag => reports.Add($"display:{tag}");
+        ZelLogger.DEBUG = true;
+        Logs.Clear();
+
+        appOnboard.CacheVideo(Variant);
+        ShowVideo();
+        WatchToTheEnd();
+
+        Assert.Equal(["request:AOB:TEST", "cached:AOB", "display:AOB"], reports);
+        AssertHeard("reward:1");
+        Assert.DoesNotContain(Logs, entry => entry.Text.Contains("-----> Reporting", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("videoUnit")]
     [InlineData("videoUnit_^_")]

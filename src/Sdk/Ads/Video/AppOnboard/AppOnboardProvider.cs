@@ -18,6 +18,9 @@ public sealed class AppOnboardProvider : AdProvider, IVideoAds, IVideoTracking, 
 
     static AppOnboard Library => AppOnboard.Instance;
 
+    // Its reports go straight out: the library's callbacks that cause them log themselves already.
+    protected override bool LogsReports => false;
+
     /// <param name="ids">The app id and the zone id.</param>
     public override void Initialize(Transform parent, string[]? ids)
     {
