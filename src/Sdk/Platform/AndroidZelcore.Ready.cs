@@ -60,7 +60,7 @@ public sealed partial class AndroidZelcore
         }
         catch (Exception e)
         {
-            Log.Warning($"DEEPLINK ERROR no OnZelReadyEvent class with exception: {e.Message}");
+            Log.Info($"DEEPLINK ERROR no OnZelReadyEvent class with exception: {e.Message}");
         }
     }
 

@@ -1,4 +1,5 @@
 using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
 using Zel.Placements;
@@ -133,6 +134,18 @@ public sealed class AndroidManagerTests : SdkTest
         Start();
         Step(3);
         AssertHeard(heard);
+    }
+
+    [Fact]
+    public void An_activity_that_cannot_be_told_the_layer_is_ready_is_only_noted_in_the_log()
+    {
+        Phone.Links.Conduct = Conduct.Fail;
+        Start();
+
+        var line = Assert.Single(Logs, entry => entry.Text.StartsWith("DEEPLINK ERROR", StringComparison.Ordinal));
+        Assert.Equal(
+            ("DEEPLINK ERROR no OnZelReadyEvent class with exception: AppLinks was told to fail.", LogKind.Info), (line.Text, line.Kind));
+        Assert.True(Zelcore.IsZelcoreReady);
     }
 
     [Fact]
