@@ -9,7 +9,9 @@ namespace Zel.Platform;
 /// <summary>The bridge to the utility plug-in: questions about the app and the device, native popups and prompts, data collection.</summary>
 public sealed partial class AndroidUtilitiesManager : Component
 {
-    public static AndroidUtilitiesManager Instance => field = Lasting.FindOrCreate(field);
+    static AndroidUtilitiesManager? _instance;
+
+    public static AndroidUtilitiesManager Instance => _instance = Lasting.FindOrCreate(_instance);
 
     public string GetAppVersion() => Phone.Utilities.GetAppVersion();
     public string GetBundleIdentifier() => Phone.Utilities.GetBundleIdentifier();
@@ -52,7 +54,8 @@ public sealed partial class AndroidUtilitiesManager : Component
         Initialize();
     }
 
-    // The phone's utilities answer in place of the Java utility plug-in's instance, so there is no plug-in object to fetch.
+    // The phone's utilities answer in place of the Java utility plug-in's instance, so there is no plug-in object to fetch or to put
+    // in its debug mode.
     void Initialize()
     {
         if (ZelLogger.DEBUG)
