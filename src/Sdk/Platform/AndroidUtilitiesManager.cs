@@ -48,9 +48,11 @@ public sealed partial class AndroidUtilitiesManager : Component
         }
     }
 
+    // However it was made, the plug-in's answers find it by its name for the life of the process.
     protected override void OnCreate()
     {
         Name = nameof(AndroidUtilitiesManager);
+        Transform.Root.SceneObject.KeepAcrossScenes();
         Initialize();
     }
 

@@ -183,6 +183,18 @@ public sealed class AndroidManagerTests : SdkTest
             (AndroidUtilitiesManager.Instance.IsParvexEnabled, Phone.Utilities.DataCollectionSends));
     }
 
+    [Fact]
+    public void A_utilities_bridge_made_on_an_object_of_its_own_takes_its_name_and_outlives_a_scene_load()
+    {
+        var bridge = new SceneObject("Elsewhere").AddComponent<AndroidUtilitiesManager>();
+        Scenes.Register("Yard", () => { });
+        Scenes.Load("Yard");
+        Step();
+
+        Assert.True(bridge != null);
+        Assert.Equal("AndroidUtilitiesManager", bridge.SceneObject.Name);
+    }
+
     [Theory]
     [InlineData(true, Conduct.Answer, false, true, 1)]
     [InlineData(false, Conduct.Answer, false, false, 0)]
