@@ -57,7 +57,7 @@ public sealed class PushNotificationsIOS : Component
     static void onNewPushNotificationsReceived(string payload, bool start, bool background)
     {
         string when = PushwooshBridge.WhenPush(start, background);
-        ReceivePushEvent?.Invoke(payload, when);
+        OnReceivePush(payload, when);
         string data = "";
         int begin = payload.IndexOf(DataOpener, StringComparison.Ordinal);
         if (begin >= 0)
@@ -80,8 +80,13 @@ public sealed class PushNotificationsIOS : Component
 
         string text = payload[textStart..textEnd];
         Log.Info($"onPushNotificationsReceived {text} additionalData={data} type={marker}");
-        ReceivePushWithParamsEvent?.Invoke(text, data, marker + "_" + when);
+        OnReceivePushWithParams(text, data, marker + "_" + when);
     }
+
+    static void OnReceivePush(string json, string when) => ReceivePushEvent?.Invoke(json, when);
+
+    static void OnReceivePushWithParams(string text, string additionalData, string type) =>
+        ReceivePushWithParamsEvent?.Invoke(text, additionalData, type);
 
     /// <summary>An empty dictionary for no text or text that is not JSON; none for JSON that is not an object.</summary>
     public static Dictionary<string, object?>? ParseUserInfo(string userInfo)
