@@ -9,6 +9,10 @@ namespace Zel.CrossPromo;
 /// A flat box of the cross-promotion display, in the overlay camera's world units (one to a pixel, the origin at the screen's
 /// centre): the creative, the close button or the dim background. The display draws it and tells it when a press ends on it.
 /// </summary>
+/// <remarks>
+/// It stands for a quad with a collider and the GUI kit's collider client: the display's own button over its rectangle is what the
+/// press lands on, and reports the touch going down and up as that client would.
+/// </remarks>
 public sealed class ZelCrossPromoQuad : Component
 {
     public Vector2 Size;
