@@ -16,20 +16,29 @@ public sealed class FogController : Component
 
     public static FogController? I { get; private set; }
 
-    public Transform TopSide { get; init; } = null!;
-    public Transform BottomSide { get; init; } = null!;
-    public Transform RightSide { get; init; } = null!;
-    public Transform LeftSide { get; init; } = null!;
-    public Transform Center { get; init; } = null!;
+    Transform _topSide = null!;
+    Transform _bottomSide = null!;
+    Transform _rightSide = null!;
+    Transform _leftSide = null!;
+    Transform _center = null!;
 
     /// <summary>Units a second.</summary>
-    public float FogSpeed { get; init; } = 10f;
+    float _fogSpeed = 10f;
+
+    /// <summary>The gas of a map that carries one: four side markers that close in on the centre marker.</summary>
+    public static FogController Create(SceneObject holder, Transform topSide, Transform bottomSide, Transform rightSide, Transform leftSide,
+        Transform center, float fogSpeed = 10f) =>
+        holder.AddComponent(new FogController
+        {
+            _topSide = topSide, _bottomSide = bottomSide, _rightSide = rightSide, _leftSide = leftSide, _center = center,
+            _fogSpeed = fogSpeed,
+        });
 
     public bool IfObjectInsideTheGasArea(Transform target) => IfObjectInsideTheGasArea(target.Position);
 
     public bool IfObjectInsideTheGasArea(Vector3 position) =>
-        position.Z <= BottomSide.Position.Z || position.Z >= TopSide.Position.Z ||
-        position.X <= LeftSide.Position.X || position.X >= RightSide.Position.X;
+        position.Z <= _bottomSide.Position.Z || position.Z >= _topSide.Position.Z ||
+        position.X <= _leftSide.Position.X || position.X >= _rightSide.Position.X;
 
     public void StartMovingFog(BattleType type)
     {
@@ -55,14 +64,14 @@ public sealed class FogController : Component
 
     IEnumerator MoveFog()
     {
-        Transform[] sides = [TopSide, BottomSide, RightSide, LeftSide];
+        Transform[] sides = [_topSide, _bottomSide, _rightSide, _leftSide];
         while (true)
         {
             while (!Network.IsMaster)
                 yield return Wait.Seconds(1f);
 
             foreach (var side in sides)
-                side.Position = Vector3.MoveTowards(side.Position, Center.Position, FogSpeed * Time.DeltaTime);
+                side.Position = Vector3.MoveTowards(side.Position, _center.Position, _fogSpeed * Time.DeltaTime);
 
             yield return null;
         }
