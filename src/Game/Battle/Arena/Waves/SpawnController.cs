@@ -20,6 +20,8 @@ public sealed partial class SpawnController : Component
 
     float timer;
 
+    // No table of breeds is kept beside the waves: nothing would ever read it.
+
     public void ResetWaves()
     {
         for (int i = 0; i < waves.Count; i++)
@@ -43,6 +45,7 @@ public sealed partial class SpawnController : Component
 
     protected override void OnCreate()
     {
+        // A rig without a parent has nothing to switch off but itself, which it then leaves on rather than fail.
         if (LocalConfig.GameNetworkMode != NetworkMode.Offline && Transform.Parent != null)
             Transform.Parent.SceneObject.SetActive(false);
     }

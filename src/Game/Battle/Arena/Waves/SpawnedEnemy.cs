@@ -9,6 +9,8 @@ public sealed class SpawnedEnemy : Component
     public int waveIndex;
     public int spawnerIndex;
 
+    // It keeps no pool of its own to go back to: no enemy is ever released, and a dead one is destroyed.
+
     public void Dead()
     {
         var wave = spawnController.waves[waveIndex];
