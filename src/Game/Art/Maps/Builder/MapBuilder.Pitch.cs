@@ -48,12 +48,8 @@ public sealed partial class MapBuilder
         goal.Layer = GameLayers.Zone;
         goal.AddComponent(Standing(new(area.Width - 2f * GoalLineMargin, 6f, area.Height), isTrigger: true));
 
-        var gates = goal.AddComponent(new GoalBehavior
-        {
-            Mask = LayerMask.Of(GameLayers.Ball),
-            GoalTeamIndex = scorer,
-            PreparePoint = Add("Prepare Point", center + toPitch * (area.Width / 2f + ShootingDistance)).Transform,
-        });
+        var preparePoint = Add("Prepare Point", center + toPitch * (area.Width / 2f + ShootingDistance)).Transform;
+        var gates = GoalBehavior.Create(goal, LayerMask.Of(GameLayers.Ball), goalTeamIndex: scorer, preparePoint);
         return new FootbalGates(gates, Add("Kick-off", kickOff.Center.ToVector3XZ()).Transform);
     }
 

@@ -12,7 +12,9 @@ public sealed class BallLocal : Component
 {
     const float DegreesPerSecond = 110f;
 
-    public Player Player { get; private set; } = null!;
+    Player _player = null!;
+
+    public Player Player => _player;
 
     /// <summary>Adds the model to a tank's template, hidden. Its trigger is what a goal notices.</summary>
     public static BallLocal Create(Player tank, Vector3 localPosition)
@@ -22,12 +24,12 @@ public sealed class BallLocal : Component
         model.Layer = GameLayers.Ball;
         model.AddComponent(new SphereCollider { Radius = BallBehavior.Radius, IsTrigger = true });
         BallIndicatorRotation.CreateMarker(model.Transform);
-        return model.AddComponent(new BallLocal { Player = tank });
+        return model.AddComponent(new BallLocal { _player = tank });
     }
 
     protected override void FixedUpdate()
     {
-        if (Player.IsMoving)
+        if (_player.IsMoving)
             Transform.Rotate(DegreesPerSecond * Time.FixedDeltaTime, 0f, 0f);
     }
 }

@@ -13,26 +13,29 @@ public sealed class GoalBehavior : Component
 {
     const float DetectionPause = 3f;
 
-    bool isReadyForDetect = true;
-
     /// <summary>The layers whose contact counts as the ball coming in.</summary>
-    public LayerMask Mask { private get; init; }
+    LayerMask _mask;
 
     /// <summary>The team that gets the point, not the one that defends this goal.</summary>
-    public int GoalTeamIndex { private get; init; }
+    int _goalTeamIndex;
 
-    public Transform PreparePoint { private get; init; } = null!;
+    Transform _preparePoint = null!;
+    bool isReadyForDetect = true;
+
+    /// <summary>Adds a goal to its trigger volume, with the point in front of it from which bots shoot.</summary>
+    public static GoalBehavior Create(SceneObject volume, LayerMask mask, int goalTeamIndex, Transform preparePoint) =>
+        volume.AddComponent(new GoalBehavior { _mask = mask, _goalTeamIndex = goalTeamIndex, _preparePoint = preparePoint });
 
     /// <summary>The spot in front of the goal from which bots shoot.</summary>
-    public Vector3 PreparePosition => PreparePoint.Position;
+    public Vector3 PreparePosition => _preparePoint.Position;
 
     public Vector3 CenterPosition => Transform.Position;
 
-    public int GetTeamIndex() => GoalTeamIndex;
+    public int GetTeamIndex() => _goalTeamIndex;
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!isReadyForDetect || !Mask.Contains(other.SceneObject.Layer))
+        if (!isReadyForDetect || !_mask.Contains(other.SceneObject.Layer))
             return;
 
         isReadyForDetect = false;
@@ -46,13 +49,13 @@ public sealed class GoalBehavior : Component
             return;
 
         Credit(ball.BallOwner);
-        RoomManager.AddScore(GoalTeamIndex, 1);
-        ball.AnnounceGoal(GoalTeamIndex);
+        RoomManager.AddScore(_goalTeamIndex, 1);
+        ball.AnnounceGoal(_goalTeamIndex);
     }
 
     void Credit(Player scorer)
     {
-        if (scorer.GetTeamIndex() != GoalTeamIndex)
+        if (scorer.GetTeamIndex() != _goalTeamIndex)
         {
             scorer.IncreaseFootballAutoGoals(1);
             return;
