@@ -8,13 +8,15 @@ public abstract partial class TankPartHolderBase : TankPartModelBase
 {
     SceneObject _hangarPart = null!;
 
-    public TankPartAnimation Anim { get; private set; } = null!;
+    TankPartAnimation _anim = null!;
 
-    public virtual void Setup() => Anim = _hangarPart.GetComponent<TankPartAnimation>()!;
+    public TankPartAnimation Anim => _anim;
 
-    public virtual void SelectChassis() => Anim.PlayThen(TankPartAnim.Select_Chassis, TankPartAnim.Idle);
+    public virtual void Setup() => _anim = _hangarPart.GetComponent<TankPartAnimation>()!;
 
-    public virtual void SelectTurret() => Anim.PlayThen(TankPartAnim.Select_Turret, TankPartAnim.Idle);
+    public virtual void SelectChassis() => _anim.PlayThen(TankPartAnim.Select_Chassis, TankPartAnim.Idle);
 
-    public virtual void SelectLooser() => Anim.PlayThen(TankPartAnim.Select_Looser, TankPartAnim.LooserIdle);
+    public virtual void SelectTurret() => _anim.PlayThen(TankPartAnim.Select_Turret, TankPartAnim.Idle);
+
+    public virtual void SelectLooser() => _anim.PlayThen(TankPartAnim.Select_Looser, TankPartAnim.LooserIdle);
 }

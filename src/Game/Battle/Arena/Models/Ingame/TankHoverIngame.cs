@@ -13,8 +13,8 @@ public sealed class TankHoverIngame : TankChassisIngame
     public override void Setup(Player player)
     {
         base.Setup(player);
-        if (Anim != null)
-            Anim.SetAnimSpeed(TankPartAnim.Move, 0);
+        if (_anim != null)
+            _anim.SetAnimSpeed(TankPartAnim.Move, 0);
     }
 
     public override void ApplySpeed(float speed)

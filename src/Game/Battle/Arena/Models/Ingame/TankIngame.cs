@@ -16,16 +16,19 @@ public sealed class TankIngame : Component
     [NotCopied] readonly Material _material = new();
     Player? _player;
 
-    public TankChassisIngame Chassis { get; private set; } = null!;
-    public TankTurretIngame Turret { get; private set; } = null!;
+    TankChassisIngame _chassisHolder = null!;
+    TankTurretIngame _turretHolder = null!;
+
+    public TankChassisIngame Chassis => _chassisHolder;
+    public TankTurretIngame Turret => _turretHolder;
     public Transform TurretTransform { get; set; } = null!;
 
     public void Setup(Player player, TankPartType chassisType, TankPartType turretType)
     {
         _player = player;
-        Chassis = Create<TankChassisIngame>(chassisType, Transform, player);
-        Turret = Create<TankTurretIngame>(turretType, Chassis.ConnectPoint, player);
-        TurretTransform = Turret.Transform;
+        _chassisHolder = Create<TankChassisIngame>(chassisType, Transform, player);
+        _turretHolder = Create<TankTurretIngame>(turretType, _chassisHolder.ConnectPoint, player);
+        TurretTransform = _turretHolder.Transform;
     }
 
     /// <summary>Paints the armour, and with it the wreck to come.</summary>
@@ -52,6 +55,7 @@ public sealed class TankIngame : Component
         Turret.ApplySpeed(speed);
     }
 
+    // The component sits on the tank itself, so its own transform is the tank's.
     public void Die(bool wasVisible, Vector3 hitDir)
     {
         var level = Quaternion.Euler(0, Transform.EulerAngles.Y, 0);

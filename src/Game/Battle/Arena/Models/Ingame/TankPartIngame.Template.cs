@@ -19,8 +19,8 @@ public abstract partial class TankPartIngame
             return;
 
         var model = Transform.Find(Joints.Model)!.SceneObject;
-        Anim = model.AddComponent<TankPartAnimation>();
-        Anim.Setup(Type, model.AddComponent<AnimationPlayer>().Add(clips), isInMenu: false);
+        _anim = model.AddComponent<TankPartAnimation>();
+        _anim.Setup(Type, model.AddComponent<AnimationPlayer>().Add(clips), isInMenu: false);
     }
 
     protected Transform AddPoint(string name, Vector3 position)

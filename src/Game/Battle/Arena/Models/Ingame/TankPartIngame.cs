@@ -14,15 +14,14 @@ public abstract partial class TankPartIngame : TankPartModelBase
 {
     PooledBehaviour? _corpse;
     Renderer[] _renderers = [];
-    Material? _material;
-
-    protected TankPartAnimation? Anim { get; private set; }
-    protected Player Owner { get; private set; } = null!;
+    protected TankPartAnimation? _anim;
+    protected Player _player = null!;
     protected float _prevMoveSpeed;
+    Material? _material;
 
     public virtual void Setup(Player player)
     {
-        Owner = player;
+        _player = player;
         ApplySpeed(0);
     }
 
@@ -44,16 +43,16 @@ public abstract partial class TankPartIngame : TankPartModelBase
     public virtual void ApplySpeed(float speed)
     {
         if (Type != TankPartType.Hover)
-            if (Anim != null)
-                Anim.SetAnimSpeed(TankPartAnim.Move, speed);
+            if (_anim != null)
+                _anim.SetAnimSpeed(TankPartAnim.Move, speed);
 
         _prevMoveSpeed = speed;
     }
 
     public virtual void OnShot(Turret turretConfig, AbilityType ability, int teamIndex)
     {
-        if (Anim != null)
-            Anim.PlayThen(TankPartAnim.Shot, TankPartAnim.Move);
+        if (_anim != null)
+            _anim.PlayThen(TankPartAnim.Shot, TankPartAnim.Move);
     }
 
     public virtual void OnDie(bool wasVisible, Vector3 hitDir, Vector3 effectPos, Quaternion effectRot)

@@ -40,7 +40,7 @@ public partial class TankTurretIngame : TankPartIngame
             if (_lightningChargeEffect == null && _lightningChargeEffectPrefab != null && Type == TankPartType.TaserTurret)
             {
                 _lightningChargeEffect = Instantiate(_lightningChargeEffectPrefab, Transform);
-                _lightningChargeEffect.SetupPlayer(Owner);
+                _lightningChargeEffect.SetupPlayer(_player);
             }
 
             return _lightningChargeEffect;
@@ -75,7 +75,7 @@ public partial class TankTurretIngame : TankPartIngame
 
     public virtual void OnReload()
     {
-        if (Owner.IsMe && _reloadClip != null)
+        if (_player.IsMe && _reloadClip != null)
             AudioManager.Play3D(_reloadClip, Transform.Position, vol: ReloadVolume);
     }
 
