@@ -22,25 +22,32 @@ public sealed class LighteningScript : PooledBehaviour
     public float framesPerSecond = 10, pointsDisplacement = 0.1f, lineScale = 1;
     public bool randomize, distanceBasedDisplacement = true, zDisplacement;
 
+    /// <summary>The sheet's frame count, <see cref="columns"/> times <see cref="rows"/>.</summary>
+    int max;
+    int index;
     LineRenderer? rend;
     Vector2[] offsets = [];
-    int index;
+
+    /// <summary>The texture scale of one frame.</summary>
+    Vector2 size;
 
     public void Initialize()
     {
+        max = columns * rows;
         if (rend == null)
             rend = SceneObject.GetOrAddComponent<LineRenderer>();
         (rend.CastsShadows, rend.ReceivesShadows, rend.SortingOrder) = (false, false, SortingOrder);
-        if (offsets.Length == columns * rows)
+        if (offsets.Length == max)
             return;
 
+        size = new Vector2(1f / columns, 1f / rows);
         rend.SharedMaterial = mat;
-        rend.Material.TextureScale = new Vector2(1f / columns, 1f / rows);
+        rend.Material.TextureScale = size;
         GetRandomOffsets();
     }
 
     public void GetRandomOffsets() =>
-        offsets = [.. LinqExtensions.Range(columns * rows).Select(OffsetOf)];
+        offsets = [.. LinqExtensions.Range(max).Select(OffsetOf)];
 
     public override void BeforeReturnToPool() => target = null;
 
@@ -51,7 +58,8 @@ public sealed class LighteningScript : PooledBehaviour
     }
 
     // The line comes back with its first redraw, so a reused bolt never shows where it struck last. A bolt switched off
-    // while its object stays active stops redrawing too, or enabling it again would run a second loop beside the first.
+    // while its object stays active stops redrawing too, or enabling it again would run a second loop beside the first:
+    // so the loop runs as long as its task does, and stopping the task here stands for a run flag read at its next step.
     protected override void OnDisable()
     {
         rend.IfAlive(line => line.Enabled = false);
@@ -81,8 +89,8 @@ public sealed class LighteningScript : PooledBehaviour
             line.SetPosition(i, Vector3.Lerp(start, end, i / (points - 1f)) + (isEnd ? Vector3.Zero : Jitter(reach)));
         }
 
-        index = (index + 1) % offsets.Length;
-        line.Material.TextureOffset = offsets[randomize ? Rng.Range(0, offsets.Length) : index];
+        index = (index + 1) % max;
+        line.Material.TextureOffset = offsets[randomize ? Rng.Range(0, max) : index];
     }
 
     Vector2 OffsetOf(int frame) => new((float)(frame % columns) / columns, (float)(frame / columns) / rows);
