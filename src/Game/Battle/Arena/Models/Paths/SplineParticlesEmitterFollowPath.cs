@@ -9,9 +9,11 @@ namespace Vornex.Battle.Arena.Models.Paths;
 /// <summary>Moves an emitter along a path, in step with its particle system's clock.</summary>
 public sealed class SplineParticlesEmitterFollowPath : Component
 {
-    [NotCopied] SplineIterator? _splineIterator;
-    Transform _splineTansform = null!;
-    ParticleSystem _myParticleSystem = null!;
+    [NotCopied] SplineIterator? splineIterator;
+    Transform splineTansform = null!;
+    ParticleSystem myParticleSystem = null!;
+
+    // The emitter's own transform is the component's Transform, which needs no copy of its own.
 
     public SplineParticles? particlePath { get; set; }
     public bool orientToPath { get; set; }
@@ -27,21 +29,21 @@ public sealed class SplineParticlesEmitterFollowPath : Component
         if (particlePath == null)
             Log.Warning("You have to set a path to follow");
         else
-            (_splineIterator, _splineTansform, _myParticleSystem) =
+            (splineIterator, splineTansform, myParticleSystem) =
                 (particlePath.FollowedSpline.GetIterator(), particlePath.Transform, GetComponent<ParticleSystem>()!);
     }
 
     protected override void Update()
     {
-        if (_splineIterator == null)
+        if (splineIterator == null)
         {
             Start();
             return;
         }
 
-        _splineIterator.SetFraction(_myParticleSystem.PlaybackTime / (customTime > 0 ? customTime : _myParticleSystem.Duration));
-        Transform.Position = _splineTansform.TransformPoint(_splineIterator.Position) + Transform.TransformDirection(offset);
+        splineIterator.SetFraction(myParticleSystem.PlaybackTime / (customTime > 0 ? customTime : myParticleSystem.Duration));
+        Transform.Position = splineTansform.TransformPoint(splineIterator.Position) + Transform.TransformDirection(offset);
         if (orientToPath)
-            Transform.Forward = _splineIterator.Tangent;
+            Transform.Forward = splineIterator.Tangent;
     }
 }
