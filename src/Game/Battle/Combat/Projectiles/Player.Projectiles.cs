@@ -39,12 +39,12 @@ public sealed partial class Player
     void CmdShootRegularFast(short[] positions, short angle) => ProcessCmdShoot(AbilityType.None, positions, angle, null, true);
 
     [RemoteCall(Caller.Controller)]
-    void CmdShootArc(short[] positions, short angle, short[] targets) =>
-        ProcessCmdShoot(AbilityType.None, positions, angle, targets, false);
+    void CmdShootArc(short[] positions, short angle, short[] arcTargetPositions) =>
+        ProcessCmdShoot(AbilityType.None, positions, angle, arcTargetPositions, false);
 
     [RemoteCall(Caller.Controller)]
-    void CmdShootArcFast(short[] positions, short angle, short[] targets) =>
-        ProcessCmdShoot(AbilityType.None, positions, angle, targets, true);
+    void CmdShootArcFast(short[] positions, short angle, short[] arcTargetPositions) =>
+        ProcessCmdShoot(AbilityType.None, positions, angle, arcTargetPositions, true);
 
     [RemoteCall(Caller.Controller)]
     void CmdShootAbility(AbilityType ability, short[] positions, short angle, short[]? arcTargetPositions)
