@@ -48,8 +48,8 @@ public sealed partial class Player
     {
         _inRangeAutoAim.Clear();
         float radius = Math.Min(TurretConfig.GetBulletFlightDistance(this), CommonBalance.Data.MaxAutoAimDistance);
-        var near = CollidersWithin(radius, LayerMaskManager.PLAYER_MASK);
-        foreach (var collider in near)
+        var cols = CollidersWithin(radius, LayerMaskManager.PLAYER_MASK);
+        foreach (var collider in cols)
         {
             if (collider.GetComponent<Player>() is not { IsAlive: true, IsCamouflageActive: false } tank || _inRangeAutoAim.Contains(tank))
                 continue;
@@ -59,7 +59,7 @@ public sealed partial class Player
                 _inRangeAutoAim.Insert(tank == _lastAutoAimTarget ? 0 : _inRangeAutoAim.Count, tank);
         }
 
-        near.Clear();
+        cols.Clear();
     }
 
     Vector3 AimAtCandidate()
