@@ -18,7 +18,7 @@ public sealed partial class Player
     // Keys know only eight directions, so the hull swings to a new one instead of jumping.
     const float KeyTurnSpeed = 1080;
 
-    // The second team sees the arena from the other side.
+    // The movement joystick's direction: X to the right, Y up the screen.
     Vector2 dirdir;
     bool isFireJoystickInverted;
 

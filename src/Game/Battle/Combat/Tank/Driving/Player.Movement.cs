@@ -15,7 +15,6 @@ public sealed partial class Player
     const float SlideReach = 0.5f;
     const float MovingDistance = 0.01f;
 
-    // The movement joystick's direction: X to the right, Y up the screen.
     Vector3 lastPos;
     float lastControlledTime;
     FrameTask? _updateDashSpeedCor;
@@ -61,6 +60,8 @@ public sealed partial class Player
 
     void ProcessMovement()
     {
+        // A dash goes where the turret looked, in the arena's own frame: turned by this screen's camera, a bot's dash would run
+        // backwards for a player of the second team. The joystick is not read meanwhile, and the dash's end clears it.
         if (IsDashActive)
             Drive(dashForward);
         else if (!IsTapToMove && IsDeflected(dirdir))
