@@ -10,6 +10,8 @@ public sealed partial class TankCommanderModel : TankPartModelBase
 {
     const float TimeToCheckAnimation = 3;
 
+    // The moods and their clips, as authored and keyed by mood, with each entry's anim and clips, live in the table that every
+    // part model shares; the watchdog's three seconds are a constant.
     readonly ClipTable<CommanderAnimType> _table = new();
     AnimationPlayer? _animation;
     float _lastCheckAnimationTime = -1000;

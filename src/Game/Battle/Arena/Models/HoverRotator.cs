@@ -7,6 +7,7 @@ namespace Vornex.Battle.Arena.Models;
 /// <summary>Spins its object about the vertical, however its parent turns.</summary>
 public sealed class HoverRotator : Component
 {
+    // Its own transform is the component's Transform, which needs no copy of its own.
     Vector3 _lastRot;
 
     /// <summary>Degrees a second.</summary>

@@ -96,6 +96,7 @@ public abstract class UISharedTweenPanel : Component
         _canvasGroup.BlocksRaycasts = true;
     }
 
+    // The windows container and the notification container are the manager's, asked of it rather than copied into each panel.
     void Park()
     {
         MoveInto(UI.Instance.WindowsContainer.Transform);
