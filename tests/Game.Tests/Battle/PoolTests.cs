@@ -14,6 +14,9 @@ namespace Vornex.Game.Tests.Battle;
 
 public class PoolTests : ShippedBalance
 {
+    // The warm-up copies the real tank ahead for a planter, which an earlier test may have left replaced by a bare one, or unset.
+    public PoolTests() => GameContent.Register();
+
     static Pool Pool => Pool.Instance;
 
     [Fact]
