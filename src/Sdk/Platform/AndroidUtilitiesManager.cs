@@ -43,7 +43,7 @@ public sealed partial class AndroidUtilitiesManager : Component
         }
         catch (Exception)
         {
-            ZelLogger.Log($"HasApp: {productName} not found.", this);
+            ZelLogger.Log($"HasApp: {productName} not found.");
             return false;
         }
     }

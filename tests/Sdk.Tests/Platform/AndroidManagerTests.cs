@@ -183,6 +183,23 @@ public sealed class AndroidManagerTests : SdkTest
             (AndroidUtilitiesManager.Instance.IsParvexEnabled, Phone.Utilities.DataCollectionSends));
     }
 
+    [Theory]
+    [InlineData(Conduct.Answer, "duz.whatsapp", true, null)]
+    [InlineData(Conduct.Answer, "not.there", false, null)]
+    [InlineData(Conduct.Fail, "duz.whatsapp", false, "LOG INFO : HasApp: duz.whatsapp not found.")]
+    public void An_app_is_there_when_it_has_a_launch_intent_and_only_a_failed_question_is_logged(
+        Conduct conduct, string package, bool isThere, string? line)
+    {
+        var bridge = AndroidUtilitiesManager.Instance;
+        Phone.Utilities.InstalledApps.Add("duz.whatsapp");
+        Phone.Utilities.Conduct = conduct;
+        ZelLogger.DEBUG = true;
+        Logs.Clear();
+
+        Assert.Equal(isThere, bridge.HasApp(package));
+        Assert.Equal(line is null ? [] : [line], Logs.Select(entry => entry.Text));
+    }
+
     [Fact]
     public void A_utilities_bridge_made_on_an_object_of_its_own_takes_its_name_and_outlives_a_scene_load()
     {
