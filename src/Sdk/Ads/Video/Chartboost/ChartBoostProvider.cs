@@ -17,6 +17,7 @@ public sealed partial class ChartBoostProvider : AdProvider, IAdsProvider, ILoca
     const string ProviderTag = "CB";
 
     CBLocation cbLocation = CBLocation.Default;
+    // Without its two ids the library is never created and cannot be asked anything, so no ad is loaded or shown.
     bool _isStarted;
     Dictionary<string, bool> haveCachedLocations = [];
 
