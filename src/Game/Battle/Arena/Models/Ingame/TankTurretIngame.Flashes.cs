@@ -8,6 +8,7 @@ using Vornex.Model.Parts;
 namespace Vornex.Battle.Arena.Models.Ingame;
 
 // Each muzzle has its own copy of the plain flash and of the ability's, and only shows it again at a shot.
+// The flashes are the turret's own copies, never pushed to the time slicer, so no slicing callback tints a spawned flash by team.
 public partial class TankTurretIngame
 {
     const float FlashExtraSeconds = 0.1f;
