@@ -1,4 +1,5 @@
 using Vornex.Art.Icons;
+using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
@@ -21,6 +22,8 @@ public sealed partial class PlayerProfileWindow
     LeagueEmblem _leagueIconContainer = null!;
     Image _leaguePlate = null!;
     SceneObject _statsRoot = null!, _loadingImage = null!;
+    // The statistics' scroll area, as the content that its rows are added to.
+    RectTransform _scroll = null!;
     WidgetList<UIProfileStatItem> _statsItems = null!;
 
     public static Node Layout(PlayerProfileWindow window) =>
@@ -48,8 +51,8 @@ public sealed partial class PlayerProfileWindow
 
     static Node Statistics(PlayerProfileWindow window)
     {
-        var list = ScrollColumn(out var rows).Gap(0).Pad(Theme.SmallGap);
-        window._statsItems = new(Template<UIProfileStatItem>(UIProfileStatItem.Layout), rows.Transform);
+        var list = ScrollColumn(out window._scroll).Gap(0).Pad(Theme.SmallGap);
+        window._statsItems = new(Template<UIProfileStatItem>(UIProfileStatItem.Layout), window._scroll.Transform);
         return Panel(Well(list).Pad(2).Fill()).Pad(12, 12, 12, 12 + Plates.Lip).Size(StatsWidth, 594);
     }
 }
