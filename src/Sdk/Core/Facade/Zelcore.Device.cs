@@ -23,7 +23,7 @@ public sealed partial class Zelcore
     public static void RegisterInteractiveIconPlace(int x, int y, int iconSize = -1) =>
         Manager?.RegisterInteractiveIconPlace(x, y, iconSize);
 
-    public static void RegisterSceneInteractiveIcon(int iconId) => Manager?.RegisterSceneInteractiveIcon(iconId);
+    public static void RegisterSceneInteractiveIcon(int iconID) => Manager?.RegisterSceneInteractiveIcon(iconID);
 
     public static void UnregisterInteractiveIconPlace(int x, int y, float timeToHide) =>
         Manager?.UnregisterInteractiveIconPlace(x, y, timeToHide);

@@ -73,13 +73,14 @@ public sealed partial class Zelcore
 
     static void OnGetWorldRankSucesfull(string score) => GetWorldRankSucesfullEvent?.Invoke(score);
 
-    static void OnGetWorldRankSucesfull(string score, string board) => GetWorldRankWithLeaderboardKeyEvent?.Invoke(score, board);
+    static void OnGetWorldRankSucesfull(string score, string leaderboard) =>
+        GetWorldRankWithLeaderboardKeyEvent?.Invoke(score, leaderboard);
 
     static void OnGetWorldRankFail() => GetWorldRankFailEvent?.Invoke();
 
     static void OnGetBestRankSuccess(string score) => GetBestRankSuccessEvent?.Invoke(score);
 
-    static void OnGetBestRankSuccess(string score, string board) => GetBestRankWithLeaderboardEvent?.Invoke(score, board);
+    static void OnGetBestRankSuccess(string score, string leaderboard) => GetBestRankWithLeaderboardEvent?.Invoke(score, leaderboard);
 
     static void OnGetBestRankFail() => GetBestRankFailEvent?.Invoke();
 }

@@ -47,7 +47,8 @@ public sealed partial class Zelcore
 
     static void OnReceivePush(string json, string when) => ReceivePushEvent?.Invoke(json, when);
 
-    static void OnReceivePushWithParams(string text, string data, string type) => ReceivePushWithParamsEvent?.Invoke(text, data, type);
+    static void OnReceivePushWithParams(string text, string additionalData, string type) =>
+        ReceivePushWithParamsEvent?.Invoke(text, additionalData, type);
 
     static void OnLaunchAfterLocalNotification(Dictionary<string, object> userInfo) =>
         LaunchAfterLocalNotificationEvent?.Invoke(userInfo);

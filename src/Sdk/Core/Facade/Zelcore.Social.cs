@@ -49,7 +49,8 @@ public sealed partial class Zelcore
 
     static void OnTwitterFollowFail(string twitterUser) => TwitterFollowFailEvent?.Invoke(twitterUser);
 
-    static void OnTwitterCheckFollowSuccess(string user, bool isFollowing) => TwitterCheckFollowSuccessEvent?.Invoke(user, isFollowing);
+    static void OnTwitterCheckFollowSuccess(string twitterUser, bool isFollowing) =>
+        TwitterCheckFollowSuccessEvent?.Invoke(twitterUser, isFollowing);
 
     static void OnTwitterCheckFollowFail(string twitterUser) => TwitterCheckFollowFailEvent?.Invoke(twitterUser);
 }

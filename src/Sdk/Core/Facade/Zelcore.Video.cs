@@ -48,7 +48,7 @@ public sealed partial class Zelcore
 
     static void OnVideoWatchingCancelled() => VideoWatchingCancelledEvent?.Invoke();
 
-    static void OnVideoWillShow(string provider) => VideoWillShowEvent?.Invoke(provider);
+    static void OnVideoWillShow(string providerTag) => VideoWillShowEvent?.Invoke(providerTag);
 
     static void OnVideoDisplayed(string provider) => VideoDisplayedEvent?.Invoke(provider);
 
