@@ -11,6 +11,8 @@ namespace Vornex.Ui.Garage.Shop;
 /// <summary>A chest sold for gems, or a daily deal of a chest, to be claimed by video or bought in its preview.</summary>
 public sealed partial class UIShopCardChest : UIShopCard
 {
+    Chest? _chest;
+
     public static event Action<Chest> Clicked = delegate { };
 
     public void Refresh(DailyDeal deal)
@@ -21,6 +23,7 @@ public sealed partial class UIShopCardChest : UIShopCard
 
     public void Refresh(Chest chest, DailyDeal? deal)
     {
+        _chest = chest;
         _nameLabel.Text = chest.Type.Localized();
         ShowIcon(_itemIcon, chest.Icon);
         _leagueLabel.Text = string.Format(CultureInfo.InvariantCulture, Strings.League, User.Current.League);
@@ -35,15 +38,18 @@ public sealed partial class UIShopCardChest : UIShopCard
 
         // Any bought deal wears the purchased look, since its buy button does nothing more; a price there would read as buyable.
         ShowPrice(StateOf(deal));
-        _onBuyClicked = () => Buy(chest, deal);
+        _onBuyClicked = () => Buy(deal);
     }
 
-    static void Buy(Chest chest, DailyDeal? deal)
+    void Buy(DailyDeal? deal)
     {
         if (deal == null)
         {
-            Clicked(chest);
-            ShopPreviews.ShowChest(chest);
+            if (_chest == null)
+                return;
+
+            Clicked(_chest);
+            ShopPreviews.ShowChest(_chest);
             return;
         }
 
