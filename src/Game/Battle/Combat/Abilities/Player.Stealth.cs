@@ -14,7 +14,8 @@ namespace Vornex;
 // Invisibility and camouflage: a puff goes up when they are asked for, and they take hold a moment later.
 public sealed partial class Player
 {
-    const float InvisibleSwitchTimeout = 0.3f, CamouflageSwitchTimeout = 0.3f;
+    // Seconds from the request to the switch; the tank's template keeps the default.
+    readonly float invisibleSwitchTimeout = 0.3f, camouflageSwitchTimeout = 0.3f;
 
     // The state last asked for.
     bool _isActivatingInvisibility, _isActivatingCamouflage;
@@ -51,7 +52,7 @@ public sealed partial class Player
         if (IsAlive)
         {
             Replay(invisibleStart);
-            _invisibilityChangeCoroutine = this.InvokeWithDelay(InvisibleSwitchTimeout, OnInvisibilityChange);
+            _invisibilityChangeCoroutine = this.InvokeWithDelay(invisibleSwitchTimeout, OnInvisibilityChange);
         }
         else
         {
@@ -100,7 +101,7 @@ public sealed partial class Player
             TakeOffCamouflage();
     }
 
-    void PutOnCamouflageSoon(int index) => _camouflageChangeCoroutine = this.InvokeWithDelay(CamouflageSwitchTimeout, () =>
+    void PutOnCamouflageSoon(int index) => _camouflageChangeCoroutine = this.InvokeWithDelay(camouflageSwitchTimeout, () =>
     {
         if (IsAlive && camouflageObject == null && Assets.CamouflagePrefabs()[index].Prefab is { } disguise)
         {

@@ -10,13 +10,15 @@ public sealed partial class Player
 {
     FrameTask? _stopMoveAbilityCor, _stopShotAbilityCor;
 
-    public bool CanMove { get; private set; } = true;
+    bool _canMove = true, _canShot = true;
+
+    public bool CanMove => _canMove;
 
     /// <summary>False while a hit has jammed the gun.</summary>
-    public bool CanShot { get; private set; } = true;
+    public bool CanShot => _canShot;
 
     /// <summary>A new life is neither pinned nor jammed.</summary>
-    void EndStuns() => CanMove = CanShot = true;
+    void EndStuns() => _canMove = _canShot = true;
 
     public void StopMoveFromAbility(short time)
     {
@@ -46,7 +48,7 @@ public sealed partial class Player
 
     IEnumerator StopMoveActionAbilityCor(short seconds)
     {
-        CanMove = false;
+        _canMove = false;
         RefreshTankVisibility();
         // Stops the agent of a tank sent somewhere by a tap, which would otherwise drive it on while pinned.
         ResetTapToMoveState();
@@ -60,15 +62,15 @@ public sealed partial class Player
         if (seconds > 0)
             yield return Wait.Seconds(seconds);
 
-        CanMove = true;
+        _canMove = true;
         RefreshTankVisibility();
     }
 
     IEnumerator StopShotActionAbilityCor(short seconds)
     {
-        CanShot = false;
+        _canShot = false;
         if (seconds > 0)
             yield return Wait.Seconds(seconds);
-        CanShot = true;
+        _canShot = true;
     }
 }

@@ -74,7 +74,7 @@ public sealed partial class Player
     // pushed by its physics body: there is no such mode to switch on.
     void Drive(Vector3 heading)
     {
-        if (!CanMove || heading == Vector3.Zero)
+        if (!_canMove || heading == Vector3.Zero)
             return;
 
         NoteDriving();

@@ -52,7 +52,7 @@ public sealed partial class Player
     // A tank pinned by an ability takes no destination, or its agent would drive it off while it may not move.
     void DriveToTap(Vector2 screenPoint)
     {
-        if (!IsOnArena(screenPoint) || !TryPointAt(screenPoint, out var tapped) || !CanMove)
+        if (!IsOnArena(screenPoint) || !TryPointAt(screenPoint, out var tapped) || !_canMove)
             return;
         if (!NavMesh.SamplePosition(tapped, out var destination, TapReach))
             return;

@@ -46,7 +46,7 @@ public sealed partial class Player
     }
 
     public bool CanShoot() =>
-        CanShot && View.IsMine && !IsShootInProgress() && Time.Now >= nextFire
+        _canShot && View.IsMine && !IsShootInProgress() && Time.Now >= nextFire
         && (CurrentShootAbility != AbilityType.None || LoadedBurstCount > 0);
 
     public bool IsShootInProgress() => _burst is not null;

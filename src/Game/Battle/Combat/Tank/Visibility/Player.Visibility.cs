@@ -118,7 +118,7 @@ public sealed partial class Player
         _healEffectObj.SetActive(isShown && _isHealing);
         _damageMultiplier.SetActive(isShown && _isDamageMultiplierActive);
         // A stunned tank's mark hides with it, or the mark would give a tank in cover away.
-        _sleepEffect.SetActive(isShown && !CanMove);
+        _sleepEffect.SetActive(isShown && !_canMove);
         shield.SetActive(isShown && _isShieldActive);
         electricField.SetActive(isShown && isElectricFieldActive);
         aegis.SetActive(isShown && isAegisActive);
