@@ -76,6 +76,8 @@ public sealed class UIShopGroupButton : Component
     static Node Layout(UIShopGroupButton tab, ShopGroup category)
     {
         tab._category = category;
+        // The caption is chosen by category when the tab is built and handed to the label as its text key, which follows a change of
+        // language, so the tab keeps no caption text of its own to copy in at its first frame.
         var (icon, caption) = LookOf(category);
         return Button(out tab._groupButton, Theme.Card,
                 Icon(out tab._icon, icon, 44), Text(out tab._label, caption, Theme.BodyText))
