@@ -88,6 +88,7 @@ public sealed partial class RewardPopup : Window
         base.OnShown();
         _chestView.Texture = UI.ChestHelper.View;
         WhileShown.Listen(h => _takeButton.Clicked += h, h => _takeButton.Clicked -= h, OnTakeClicked);
+        // A show closed in mid-summary left the button off, and the next chest could then never be taken.
         _takeButton.Interactable = true;
         _receivedLabel.SetActive(false);
         _itemsRoot.SetActive(true);
