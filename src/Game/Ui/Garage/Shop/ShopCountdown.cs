@@ -13,6 +13,7 @@ static class ShopCountdown
         var second = Wait.Seconds(1);
         for (float left = seconds; ; )
         {
+            // A count started at or past its end reads zero, not a negative time, for the one second before it ends.
             label.ShowTime(TimeSpan.FromSeconds(Math.Max(0, left)));
             yield return second;
             if (--left <= 0)
