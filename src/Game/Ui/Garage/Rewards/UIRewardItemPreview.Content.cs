@@ -50,6 +50,7 @@ public sealed partial class UIRewardItemPreview
         }
         else
         {
+            // Part card pictures are drawn into the game's icon table under the part's icon name, not kept as card sprites.
             _itemIcon.Sprite = IconManager.GetIcon(part.Icon);
             _partIconShadow.SetActive(true);
         }
