@@ -74,7 +74,7 @@ public sealed class ConfigurationTests : SdkTest
         Zelcore.RefreshConfig();
         StepSeconds(1);
         AssertHeard("failed");
-        Assert.Empty(XmlLoader.Instance.xmlParamsDict);
+        Assert.Empty(XmlLoader.instance.xmlParamsDict);
     }
 
     [Fact]
@@ -85,7 +85,7 @@ public sealed class ConfigurationTests : SdkTest
         Step();
         Assert.False(Zelcore.IsZelcoreReady);
 
-        Skip(XmlLoader.Instance.GetTimeout());
+        Skip(XmlLoader.instance.GetTimeout());
         Assert.True(Zelcore.IsZelcoreReady && Zelcore.IsFunctionalityEnable(ZelFunctionality.videos));
         Assert.False(CameFromServer || Zelcore.IsInReview());
     }

@@ -35,6 +35,6 @@ public sealed class ContentTests : SdkTest
     {
         Start();
         var balance = System.Text.Json.Nodes.JsonNode.Parse(Content.ReadText("balance/CommonBalance.json")!)!;
-        Assert.InRange(XmlLoader.Instance.GetTimeout(), 1, (float)balance["ZelcoreInitTimeout"]! - 0.5f);
+        Assert.InRange(XmlLoader.instance.GetTimeout(), 1, (float)balance["ZelcoreInitTimeout"]! - 0.5f);
     }
 }

@@ -25,12 +25,12 @@ public sealed partial class XmlLoader : Component
     /// <summary>The address may carry the advertising id: log it through <see cref="DeleteUrlParameters"/>.</summary>
     public event XmlLoadFailDelegate? XmlLoadFailEvent;
 
-    public static XmlLoader Instance { get; private set; } = null!;
+    public static XmlLoader instance { get; private set; } = null!;
 
     /// <summary>The last document read.</summary>
     public Dictionary<string, string> xmlParamsDict { get; private set; } = [];
 
-    public void Init() => (Instance, xmlParamsDict) = (this, []);
+    public void Init() => (instance, xmlParamsDict) = (this, []);
 
     /// <summary>
     /// A download that is still running is dropped: it reads nothing more, but its time-out still reports it as failed, so a caller

@@ -80,7 +80,7 @@ public abstract partial class PlatformZelcore
         if (url is null || !_requested.Add(url))
             return false;
 
-        XmlLoader.Instance.LoadXml(url);
+        XmlLoader.instance.LoadXml(url);
         return true;
     }
 

@@ -55,8 +55,8 @@ public abstract partial class PlatformZelcore : Component, IPlatformZelcore
         Transform.AddChild<ConsentManager>("ConsentMaanger").Initialize(Transform);
         Consent.ConsentsReadyEvent += OnConsentsReady;
 
-        XmlLoader.Instance.XmlLoadEvent += GetNewConfig;
-        XmlLoader.Instance.XmlLoadFailEvent += OnConfigFailed;
+        XmlLoader.instance.XmlLoadEvent += GetNewConfig;
+        XmlLoader.instance.XmlLoadFailEvent += OnConfigFailed;
         RefreshConfig();
 
         ZelTesterGUI.PrepareTesterGUI(Transform);
