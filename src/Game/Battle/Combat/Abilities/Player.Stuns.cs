@@ -59,6 +59,7 @@ public sealed partial class Player
             DebugSafe.LogFormat(DebugType.Bots, Halted, Nick, UserId);
         }
 
+        // One wait for the whole seconds rather than one a second: the tank is freed when they are up, without a frame's drift per second.
         if (seconds > 0)
             yield return Wait.Seconds(seconds);
 
