@@ -126,6 +126,7 @@ public sealed partial class LeaguesWindow : Window
     IEnumerator CenterToLeagueCor(float start, float target) =>
         Timed.Over(_durationEffect, t => _leaguesScroll.NormalizedPosition = Mathf.Lerp(start, target, t));
 
+    // Every card of the ladder is shown, so the first and the last are the top and the bottom.
     /// <summary>1 for the top card and 0 for the bottom one.</summary>
     float GetLeagurScrollPos(UILeagueDetail card)
     {

@@ -70,6 +70,7 @@ public sealed class UILeagueDetail : Component
     /// <param name="isActive">The player has reached this league.</param>
     public void Refresh(bool isActive, bool isCurrent)
     {
+        // Each element keeps its own colour, tinted grey for a league still ahead: the cards are drawn in their league's tones.
         foreach (var (graphic, own) in _renderersToDisable)
             graphic.Color = own * (isActive ? ActiveColor : DisableColor);
         _rail.Color = isActive ? Theme.Reward : Theme.Well;

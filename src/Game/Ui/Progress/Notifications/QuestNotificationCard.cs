@@ -38,6 +38,7 @@ public sealed class QuestNotificationCard : Component
     Tween _initialTween = null!;
     Image _questIcon = null!;
     Label _questHeaderTitle = null!;
+    // The bar writes its own "done/required" label.
     CountingBar _progressSlider = null!;
     Action? _onHideCallback;
     CanvasGroup _group = null!;

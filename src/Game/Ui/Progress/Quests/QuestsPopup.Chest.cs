@@ -32,6 +32,7 @@ public sealed partial class QuestsPopup
 
     void ShowReadiness(bool isReady)
     {
+        // The ready and the waiting backgrounds are plates of two tones.
         _chestBackBg.Sprite = Plates.Raised(isReady ? Theme.Confirm.Darker(0.75f) : Theme.Epic.Darker(0.72f));
         _btnGetReward.SceneObject.SetActive(isReady);
         _chestGlow.SetActive(isReady);

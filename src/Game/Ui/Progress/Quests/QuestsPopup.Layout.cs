@@ -19,8 +19,12 @@ public sealed partial class QuestsPopup
     IdleMotion _chestIconAnimation = null!;
     Label _chestName = null!;
     SceneObject _questDescLabel = null!, _chestGlow = null!, _chestFX = null!, _pointsIcon = null!;
+    // The bar writes its own "points/required" label.
     CountingBar _progressSlider = null!;
     UISplineParticlesHelper _questPointsRewardEffect = null!;
+
+    // The pool of slots as well as the layout: each refresh takes them in order, makes one only when it needs more than were ever
+    // made, and hides the rest. The daily slot is always the first, so it is only ever reused as the daily slot.
     WidgetList<UIQuestSlot> _questSlots = null!;
 
     public static Node Layout(QuestsPopup popup)
@@ -45,6 +49,7 @@ public sealed partial class QuestsPopup
                     .Add(Icon(Icons.QuestPoint, 56).At(Anchor.Left, -14).Ref(out popup._pointsIcon)),
                 Space(Theme.SmallGap),
                 Paragraph(Strings.Keys.QuestsTitleDesc).Height(Theme.ControlHeight).Ref(out popup._questDescLabel),
+                // The take button's own words say that the chest is ready.
                 Button(out popup._btnGetReward, Theme.Primary, Strings.Keys.QuestChestGet).FillWidth(),
                 RoundButton(out popup._btnChestInfo, Icons.Info, Theme.Panel).At(Anchor.TopRight, 10, 10))
             .Pad(24, 16).Width(300).FillHeight().Ref(out popup._chestBackBg);

@@ -104,6 +104,7 @@ public sealed class TournamentInfoPopup : Window
     void ShowPrize()
     {
         int place = Leaderboard.TournamentRewardPlace;
+        // The cup of the range that holds the place, the one that the tab's prizes show beside that place.
         int range = TournamentSettings.GetRewardRanges().Count(lastPlace => lastPlace < place);
         _tournamentPlaceLabel.Text = string.Format(CultureInfo.InvariantCulture, Strings.TournamentPlaceFormat, place);
         _tournamentRewardItem.Refresh(
