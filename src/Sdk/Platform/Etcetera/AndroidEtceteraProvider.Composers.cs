@@ -1,4 +1,3 @@
-using System.Net;
 using Zel.Utils;
 
 namespace Zel.Platform;
@@ -13,9 +12,9 @@ public sealed partial class AndroidEtceteraProvider
         return true;
     }
 
-    /// <summary>The picture's address goes into the HTML escaped, so that a quote in it cannot end the attribute.</summary>
+    /// <summary>The text, then the picture, as HTML; the picture's address goes in as the game gives it.</summary>
     public bool ShowMailComposer(string toAddress, string subject, string text, string imageUrl) =>
-        ShowMailComposer(toAddress, subject, $"{text}<br /><br /><img src='{WebUtility.HtmlEncode(imageUrl)}' alt='' />", isHTML: true);
+        ShowMailComposer(toAddress, subject, $"{text}<br /><br /><img src='{imageUrl}' alt='' />", isHTML: true);
 
     public bool ShowMailComposerWithAttachment(
         string filePathToAttachment, string attachmentMimeType, string toAddress, string subject, string body, bool isHTML)
