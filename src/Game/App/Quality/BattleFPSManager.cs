@@ -16,7 +16,7 @@ public sealed class BattleFPSManager : SingletonGameObject<BattleFPSManager>
     const float ReadingInterval = 5;
     const float LoweringDelay = 2;
 
-    bool _needCollectFps = true;
+    bool needCollectFps = true;
     bool _needSetLowQuality;
     FrameTask? _checkFPS;
 
@@ -30,10 +30,10 @@ public sealed class BattleFPSManager : SingletonGameObject<BattleFPSManager>
         WhileInstance.Listen(h => Player.Exploded += h, h => Player.Exploded -= h, Player_Exploded);
     }
 
-    void GameStarted(BattleType type)
+    void GameStarted(BattleType obj)
     {
-        if (_needCollectFps && !LocalConfig.IsUserChangeQuality() && CanBeLowered)
-            _checkFPS = StartTask(CheckFPS(type));
+        if (needCollectFps && !LocalConfig.IsUserChangeQuality() && CanBeLowered)
+            _checkFPS = StartTask(CheckFPS());
     }
 
     void GameOver(BattleType type, int teamWinner) => StopCheckFPS();
@@ -57,7 +57,7 @@ public sealed class BattleFPSManager : SingletonGameObject<BattleFPSManager>
             StartTask(SetLowQulity(LoweringDelay));
     }
 
-    IEnumerator CheckFPS(BattleType type)
+    IEnumerator CheckFPS()
     {
         if (FrameRateCounter.Instance is not { IsActiveAndEnabled: true, Mode: not FrameRateCounterMode.Disabled } counter)
             throw new InvalidOperationException("The frame-rate counter must be enabled: weak-device (\"zozev\") detection needs it");
@@ -66,12 +66,12 @@ public sealed class BattleFPSManager : SingletonGameObject<BattleFPSManager>
         yield return Wait.Seconds(FirstReadingDelay);
 
         // Outside a match, one lost with its connection too, the match counts as over.
-        while (_needCollectFps && !SceneController.IsGameOver())
+        while (needCollectFps && !SceneController.IsGameOver())
         {
             if (Mathf.RoundToInt(counter.Average) < CommonBalance.Data.MinFPSForBattle)
             {
-                (_needCollectFps, _needSetLowQuality) = (false, true);
-                if (type == BattleType.TutorialBasic)
+                (needCollectFps, _needSetLowQuality) = (false, true);
+                if (NetworkManager.Instance.BattleType == BattleType.TutorialBasic)
                     LowerIfDue();
             }
 
