@@ -57,6 +57,7 @@ public sealed partial class RemoteLogger : SingletonGameObject<RemoteLogger>
             AddMessage(entry.Text, entry.StackTrace, entry.Kind, forced: false);
     }
 
+    // No balance event calls this, only Init, so it takes no event sender or arguments: the choice holds for the whole process.
     void HandleBalanceUpdated()
     {
         try
