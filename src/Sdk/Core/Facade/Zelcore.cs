@@ -26,6 +26,7 @@ public sealed partial class Zelcore : Component
         }
     }
 
+    // Stands for every operation's twin on the facade object (getRemoteParameter and the rest), which only passed the call on.
     static IPlatformZelcore? Manager => Instance != null ? Instance.platformZelcore : null;
 
     // The game runs as on a phone, never inside an editor, so the Android manager is the only one: there is no editor manager

@@ -30,6 +30,7 @@ public sealed record PluginConfig
 
 public sealed class PluginDefinition : Asset
 {
+    // A definition's name is the asset's own Name.
     public string path { get; set; } = "";
     public string disableDefine { get; set; } = "";
     public int defaultInitValue { get; set; } = 1;
