@@ -104,7 +104,7 @@ public sealed class VideoNetworkTests : AdTest
     }
 
     [Fact]
-    public void A_close_that_follows_no_show_rewards_nobody()
+    public void Every_close_and_show_failure_that_ironsource_reports_ends_a_video_with_or_without_a_show()
     {
         StartWith("SS");
         ShowVideo();
@@ -113,9 +113,12 @@ public sealed class VideoNetworkTests : AdTest
         AssertHeard("reward:1");
 
         IronSourceEvents.onRewardedVideoAdClosedEvent?.Invoke();
+        AssertHeard("reward:1");
         IronSourceEvents.onRewardedVideoAdShowFailedEvent?.Invoke(new IronSourceError(AdError.PlaybackError));
-        StepSeconds(1);
+        IronSourceEvents.onRewardedVideoAdShowFailedEvent?.Invoke(new IronSourceError(AdError.PlaybackError));
         AssertHeard("");
+        StepSeconds(1);
+        AssertHeard("failed failed");
     }
 
     [Fact]

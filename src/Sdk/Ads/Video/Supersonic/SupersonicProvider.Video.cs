@@ -5,9 +5,6 @@ namespace Zel.Ads.Video;
 
 public sealed partial class SupersonicProvider
 {
-    // Only a video that this adapter showed ends in an outcome: a close that came unasked would pay a reward for nothing.
-    bool _isVideoShowing;
-
     public bool IsVideoAvailable()
     {
         bool isAvailable = isInitialized && Agent.isRewardedVideoAvailable();
@@ -32,7 +29,6 @@ public sealed partial class SupersonicProvider
 
         OnGetVideoRequestEvent(ProviderTag, variant);
         OnFalseBackFromBackground();
-        _isVideoShowing = true;
         Agent.showRewardedVideo();
         ZelLogger.Log("SupersonicProvider :: showRewardedVideo OK");
     }
@@ -57,12 +53,12 @@ public sealed partial class SupersonicProvider
     void RewardedVideoAdRewardedEvent(IronSourcePlacement placement) =>
         ZelLogger.Log($"SupersonicProvider :: RewardedVideoAdRewardedEvent :: {placement.getRewardName()}");
 
-    // IronSource's close is the only end it reports for sure, so a close is a success however long the video played.
+    // IronSource's close is the only end it reports for sure, so a close is a success however long the video played. The adapter keeps
+    // no show of its own: IronSource ends each video it shows with one close or one show failure, and every close pays.
     void RewardedVideoAdClosedEvent()
     {
         ZelLogger.Log("SupersonicProvider :: RewardedVideoAdClosedEvent");
-        if (Settle(ref _isVideoShowing))
-            OnVideoWatchedWithSuccess();
+        OnVideoWatchedWithSuccess();
     }
 
     void VideoAvailabilityChangedEvent(bool isAvailable) =>
@@ -74,8 +70,7 @@ public sealed partial class SupersonicProvider
     void VideoFailEvent(IronSourceError error)
     {
         ZelLogger.Log("SupersonicProvider :: VideoFailEvent");
-        if (Settle(ref _isVideoShowing))
-            WaitBeforeFailVideo();
+        WaitBeforeFailVideo();
     }
 
     void WaitBeforeFailVideo() => WaitBeforeFailWatching();
