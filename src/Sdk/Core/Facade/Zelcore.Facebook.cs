@@ -88,7 +88,7 @@ public sealed partial class Zelcore
 
     static void OnFacebookLoginCompleted(ZelFacebookInfo info) => FacebookLoginCompletedEvent?.Invoke(info);
 
-    static void OnFacebookLoginCompletedWithResult(ILoginResult result) => FacebookLoginCompletedWithResultEvent?.Invoke(result);
+    static void OnFacebookLoginCompletedWithResult(ILoginResult fbResult) => FacebookLoginCompletedWithResultEvent?.Invoke(fbResult);
 
     static void OnFacebookLoginFail() => FacebookLoginFailEvent?.Invoke();
 
