@@ -34,6 +34,7 @@ public sealed class QuelmiAndroidNative : Component
     protected override void OnCreate()
     {
         Name = nameof(QuelmiAndroidNative);
+        Transform.Root.SceneObject.KeepAcrossScenes();
         Initialize();
     }
 
