@@ -79,7 +79,7 @@ public sealed partial class DrawList
         if (!TryFitToPixels(ref area, out int width, out int height))
             return;
 
-        var tile = SlicedTile(sprite, width, height, out int side, out int cap);
+        var tile = SlicedTile(sprite, width, height, _pixelsPerUnit, out int side, out int cap);
         int columns = tile.Bounds.Width < width ? 3 : 1, rows = tile.Bounds.Height < height ? 3 : 1;
         for (int piece = 0; piece < columns * rows; piece++)
         {
@@ -112,7 +112,7 @@ public sealed partial class DrawList
             return;
 
         if (sprite.Border > 0)
-            SlicedTile(sprite, width, height, out _, out _);
+            SlicedTile(sprite, width, height, _pixelsPerUnit, out _, out _);
         else
             PictureTile(sprite, width, height, _pixelsPerUnit);
     }
@@ -123,19 +123,30 @@ public sealed partial class DrawList
     /// </summary>
     internal void PaintDrainAhead(Sprite sprite, Quad area, bool isVertical)
     {
-        if (sprite.Border <= 0 || sprite.Texture is not null || !TryFitToPixels(ref area, out int width, out int height))
-            return;
-
-        for (int length = isVertical ? height : width; length > 0; length--)
-            SlicedTile(sprite, isVertical ? width : length, isVertical ? length : height, out _, out _);
+        if (sprite.Border > 0 && sprite.Texture is null && TryFitToPixels(ref area, out int width, out int height))
+            PaintDrain(sprite, width, height, _pixelsPerUnit, isVertical);
     }
 
-    AtlasTile SlicedTile(Sprite sprite, int width, int height, out int side, out int cap)
+    /// <summary>As the drain of a bar over an area of this size, at this many pixels to a unit, before any list draws it.</summary>
+    internal static void PaintDrainAhead(Sprite sprite, Vector2 size, float pixelsPerUnit, bool isVertical)
     {
-        int border = Math.Min(Mathf.CeilToInt(sprite.Border * _pixelsPerUnit), (AtlasPage.LargestTile - StretchedPixels) / 2);
+        var (width, height) = (Mathf.RoundToInt(size.X * pixelsPerUnit), Mathf.RoundToInt(size.Y * pixelsPerUnit));
+        if (sprite.Border > 0 && sprite.Texture is null && width > 0 && height > 0)
+            PaintDrain(sprite, width, height, pixelsPerUnit, isVertical);
+    }
+
+    static void PaintDrain(Sprite sprite, int width, int height, float pixelsPerUnit, bool isVertical)
+    {
+        for (int length = isVertical ? height : width; length > 0; length--)
+            SlicedTile(sprite, isVertical ? width : length, isVertical ? length : height, pixelsPerUnit, out _, out _);
+    }
+
+    static AtlasTile SlicedTile(Sprite sprite, int width, int height, float pixelsPerUnit, out int side, out int cap)
+    {
+        int border = Math.Min(Mathf.CeilToInt(sprite.Border * pixelsPerUnit), (AtlasPage.LargestTile - StretchedPixels) / 2);
         (side, cap) = (Math.Min(border, height / 2 + 1), Math.Min(border, width / 2 + 1));
-        int tallest = Math.Clamp((int)(TallestSlice * _pixelsPerUnit), 2 * cap + StretchedPixels, AtlasPage.LargestTile);
-        return sprite.Tile(Math.Min(width, 2 * side + StretchedPixels), Math.Min(height, tallest), _pixelsPerUnit);
+        int tallest = Math.Clamp((int)(TallestSlice * pixelsPerUnit), 2 * cap + StretchedPixels, AtlasPage.LargestTile);
+        return sprite.Tile(Math.Min(width, 2 * side + StretchedPixels), Math.Min(height, tallest), pixelsPerUnit);
     }
 
     bool TryFitToPixels(ref Quad area, out int width, out int height)

@@ -39,7 +39,8 @@ public sealed class Image : Graphic
 
     /// <summary>
     /// Paints a sprite that it will come to show into the atlas now, at the size at which its canvas shows it at rest, so that
-    /// showing it later paints nothing: an icon that a hidden line of a log shows in play, for one.
+    /// showing it later paints nothing: an icon that a hidden line of a log shows in play, for one, or the colour of a bar
+    /// that drains, with every length it drains to.
     /// </summary>
     public void PaintAhead(Sprite sprite)
     {
@@ -47,7 +48,10 @@ public sealed class Image : Graphic
             return;
 
         var area = new Rect(Vector2.Zero, RectTransform.Size);
-        DrawList.PaintAhead(sprite, (PreserveAspect ? Fitted(sprite.Size, area) : area).Size, canvas.ScaleFactor);
+        var size = (PreserveAspect ? Fitted(sprite.Size, area) : area).Size;
+        DrawList.PaintAhead(sprite, size, canvas.ScaleFactor);
+        if (PaintsDrainAhead && FillMethod != FillMethod.Radial)
+            DrawList.PaintDrainAhead(sprite, size, canvas.ScaleFactor, FillMethod == FillMethod.Vertical);
     }
 
     public void SetNativeSize()

@@ -88,6 +88,9 @@ public sealed partial class UITankHud : Component
         {
             var paint = TeamPaintManager.GetTeamPaint(player.GetTeamIndex());
             (_healthBarFill.Sprite, _healthUpColor) = (paint.healthBarFill, paint.healthBarSubFillColor);
+
+            // The team's colour is painted as the tank comes, and not in the frame in which its bar first shows.
+            _healthBarFill.PaintAhead(paint.healthBarFill);
             _nickLabel.SetColor(paint.TeamColor);
         }
 
