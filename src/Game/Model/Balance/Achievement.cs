@@ -17,3 +17,12 @@ public enum Achievement
     Goal = 11,
     Death = 12,
 }
+
+public static class AchievementMembers
+{
+    extension(Achievement achievement)
+    {
+        /// <summary>As <c>Enum.IsDefined</c>, whose first call for a type reflects on it and leaves garbage in a fight's frame.</summary>
+        public bool IsMember => achievement is >= Achievement.Kill and <= Achievement.Death;
+    }
+}

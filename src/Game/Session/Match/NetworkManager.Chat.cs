@@ -22,7 +22,7 @@ public sealed partial class NetworkManager
     {
         // Any client can send this: a message that is no quick-chat item, or said for a tank that is not the sender's own or the
         // master's bot, is not shown.
-        if (Enum.IsDefined((IngameChatItemType)messageId) && SpeaksFor(info.Sender, userId))
+        if (((IngameChatItemType)messageId).IsMember && SpeaksFor(info.Sender, userId))
             OnIngameMsgReceive(messageId, userId);
         else
             Log.Warning($"Ignored the chat message {messageId} that {info.Sender} sent for user {userId}");

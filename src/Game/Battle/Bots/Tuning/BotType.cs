@@ -13,3 +13,12 @@ public enum BotType
     Master = 4,
     Hardcore = 5,
 }
+
+public static class BotTypeMembers
+{
+    extension(BotType type)
+    {
+        /// <summary>As <c>Enum.IsDefined</c>, whose first call for a type reflects on it and leaves garbage in a fight's frame.</summary>
+        public bool IsMember => type is >= BotType.TutorialBasic and <= BotType.Hardcore;
+    }
+}

@@ -13,7 +13,7 @@ sealed record TankSetup(
     public static TankSetup? Read(object?[]? data) =>
         data is [int userId, string nick, int trophies, _, _, _, _, _, _, int owner, int botType]
         && userId != 0
-        && Enum.IsDefined((BotType)botType)
+        && ((BotType)botType).IsMember
         && FittedPart<Turret, TurretLevel>.Read(data[3], data[4]) is { } turret
         && FittedPart<Chassis, ChassisLevel>.Read(data[5], data[6]) is { } chassis
         && FittedPart<Commander, CommanderLevel>.Read(data[7], data[8]) is { } commander

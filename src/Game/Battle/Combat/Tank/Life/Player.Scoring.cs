@@ -44,7 +44,7 @@ public sealed partial class Player
     [RemoteCall(Caller.Master)]
     public void AddAchievement(Achievement achievement)
     {
-        if (!Enum.IsDefined(achievement))
+        if (!achievement.IsMember)
             DropBadCall(achievement);
         else if (IsMe)
             AchievementManager.ProceedAchievement(achievement);

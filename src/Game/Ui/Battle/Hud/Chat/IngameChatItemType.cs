@@ -23,3 +23,13 @@ public enum IngameChatItemType
     MsgChatKillAll = 110,
     MsgChatWinterIsComming = 111,
 }
+
+public static class IngameChatItemTypeMembers
+{
+    extension(IngameChatItemType type)
+    {
+        /// <summary>As <c>Enum.IsDefined</c>, whose first call for a type reflects on it and leaves garbage in a fight's frame.</summary>
+        public bool IsMember => type is >= IngameChatItemType.EmojiAngryFire and <= IngameChatItemType.EmojiTongue
+            or >= IngameChatItemType.MsgDefendTheGates and <= IngameChatItemType.MsgChatWinterIsComming;
+    }
+}
