@@ -75,6 +75,12 @@ public abstract partial class Component
 
         EndSubscriptions();
         StopAllTasks();
+        if (SceneObject is not null)
+        {
+            foreach (var hooks in FrameHooks)
+                hooks.Forget(GetType());
+        }
+
         if (SceneObject is { IsDying: false } && SceneObject.Components.Remove(this))
             Transform.NoteLeft(this);
         if (ShapesLayout)

@@ -9,6 +9,9 @@ sealed class HookList(string hookName, Action<Component> hook)
     readonly Dictionary<Component, int> _places = [];
     readonly List<Component?> _members = [];
 
+    // Those attached that override the hook, which may all join at once, and the room made for them.
+    int _attached, _room;
+
     public int Count => _places.Count;
 
     public void Add(Component component)
@@ -17,8 +20,22 @@ sealed class HookList(string hookName, Action<Component> hook)
             _members.Add(component);
     }
 
-    /// <summary>Finds out at once whether this kind of component overrides the hook.</summary>
-    public void Learn(Type type) => Overrides(type);
+    /// <summary>
+    /// Finds out at once whether this kind of component overrides the hook, and makes room for one more of them to join: as a
+    /// scene or a pool loads, so that joining in the middle of a fight grows nothing.
+    /// </summary>
+    public void Learn(Type type)
+    {
+        if (Overrides(type) && ++_attached > _room)
+            MakeRoom();
+    }
+
+    /// <summary>A component that was learnt of is gone for good.</summary>
+    public void Forget(Type type)
+    {
+        if (Overrides(type))
+            _attached--;
+    }
 
     public void Remove(Component component)
     {
@@ -37,6 +54,13 @@ sealed class HookList(string hookName, Action<Component> hook)
             if (_members[i] is { } member && World.MayRun(member))
                 member.Call(hook);
         }
+    }
+
+    void MakeRoom()
+    {
+        _room = Math.Max(_attached, 2 * _room);
+        _places.EnsureCapacity(_room);
+        _members.EnsureCapacity(_room);
     }
 
     void CloseGaps()

@@ -65,6 +65,37 @@ public class LifecycleTests : TestWorld
     }
 
     [Fact]
+    public void Components_that_were_attached_join_the_frame_without_growing_its_lists()
+    {
+        // More than have joined before, woken a few a frame as a fight wakes what its load prepared.
+        const int Batch = 50;
+        var sleepers = new SceneObject[80 * Batch];
+        for (int i = 0; i < sleepers.Length; i++)
+        {
+            sleepers[i] = new SceneObject();
+            sleepers[i].SetActive(false);
+            sleepers[i].AddComponent<Ticker>();
+        }
+
+        WakeBatch(0);
+        Step(60);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int first = Batch; first < sleepers.Length; first += Batch)
+            WakeBatch(first);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.All(sleepers, sleeper => Assert.True(sleeper.GetComponent<Ticker>()!.Ticks > 0));
+
+        void WakeBatch(int first)
+        {
+            for (int i = first; i < first + Batch; i++)
+                sleepers[i].SetActive(true);
+            Step();
+            Step();
+        }
+    }
+
+    [Fact]
     public void A_scene_load_spares_kept_objects_and_wakes_the_new_ones_whole()
     {
         bool sawSibling = false;
@@ -121,5 +152,12 @@ public class LifecycleTests : TestWorld
             Log.Logged -= Echo;
             Log.Info("second");
         }
+    }
+
+    sealed class Ticker : Component
+    {
+        public int Ticks { get; private set; }
+
+        protected override void Update() => Ticks++;
     }
 }
