@@ -26,7 +26,9 @@ public sealed partial class AndroidTwitterProvider : Component, IProvider
 
     public event AdAction? FalseBackFromBackgroundEvent;
 
-    public bool IsProviderEnable { get; set; } = true;
+    bool isProviderEnable = true;
+
+    public bool IsProviderEnable { get => isProviderEnable; set => isProviderEnable = value; }
 
     static ITwitterClient Client => Phone.Twitter;
 

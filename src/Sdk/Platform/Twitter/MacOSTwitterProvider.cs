@@ -12,7 +12,9 @@ public sealed class MacOSTwitterProvider : Component, IProvider
     /// <summary>This provider never covers the app, so this is never raised.</summary>
     public event AdAction? FalseBackFromBackgroundEvent { add { } remove { } }
 
-    public bool IsProviderEnable { get; set; } = true;
+    bool isProviderEnable = true;
+
+    public bool IsProviderEnable { get => isProviderEnable; set => isProviderEnable = value; }
 
     public void Initialize(Transform? parent, string[]? ids)
     {
