@@ -56,6 +56,7 @@ public sealed partial class SupersonicProvider
     // Credits may also come unasked, for offers completed away from the game; those are paid as well.
     void OnOfferwallCredited(Dictionary<string, object> entries)
     {
+        // A report without a whole number of credits would throw inside IronSource's callback; it pays nothing and says so instead.
         var credits = entries.GetValueOrDefault("credits");
         if (!int.TryParse(Convert.ToString(credits, System.Globalization.CultureInfo.InvariantCulture), out int points))
         {

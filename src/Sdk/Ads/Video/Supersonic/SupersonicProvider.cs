@@ -12,6 +12,7 @@ public sealed partial class SupersonicProvider : AdProvider, IVideoAds, IVideoTr
 {
     const string ProviderTag = "SS";
 
+    // Without its app key IronSource is never started and hears nothing of this adapter, so no video, interstitial or wall is offered.
     bool isInitialized;
 
     static IronSource Agent => IronSource.Agent;
