@@ -358,6 +358,28 @@ public sealed class VideoNetworkTests : AdTest
         Assert.Equal(2, reports);
     }
 
+    [Theory]
+    [InlineData(true, "reward:1")]
+    [InlineData(false, "cancelled")]
+    public void A_sollux_video_counts_as_showing_until_its_outcome_has_been_raised(bool watched, string outcome)
+    {
+        StartWith("SX");
+        var sollux = Provider<SolluxAdsProvider>("SX");
+        var seen = new List<bool>();
+        sollux.VideoWatchedWithSuccessEvent += _ => seen.Add(sollux.IsVideoAvailable());
+        sollux.VideoWatchingCaneceledEvent += () => seen.Add(sollux.IsVideoAvailable());
+
+        ShowVideo();
+        if (watched)
+            WatchToTheEnd();
+        else
+            CloseAd();
+        Assert.Equal([false], seen);
+        AssertHeard(outcome);
+        StepSeconds(1);
+        Assert.True(sollux.IsVideoAvailable());
+    }
+
     [Fact]
     public void The_cross_promotion_video_without_chartboost_fails_once()
     {

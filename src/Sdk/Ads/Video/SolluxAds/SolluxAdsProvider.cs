@@ -93,8 +93,6 @@ public sealed class SolluxAdsProvider : AdProvider, IVideoAds, ITouchesDisabling
 
     public void HandleShowVideoResult(ShowResult result)
     {
-        // Cleared before the outcome, so that a show which an outcome's handler starts keeps its own flag.
-        isVideoShowing = false;
         switch (result)
         {
             case ShowResult.Failed:
@@ -110,6 +108,8 @@ public sealed class SolluxAdsProvider : AdProvider, IVideoAds, ITouchesDisabling
                 EndShow(() => OnVideoWatchedWithSuccess());
                 break;
         }
+
+        isVideoShowing = false;
     }
 
     protected override void OnTouchesDisable()
