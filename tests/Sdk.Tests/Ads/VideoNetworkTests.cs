@@ -82,6 +82,26 @@ public sealed class VideoNetworkTests : AdTest
         Assert.Equal([expected], told);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Sollux_ads_without_its_game_id_still_tells_the_network_the_consent_and_ends_its_start(bool hasConsent)
+    {
+        Start();
+        var told = new List<string>();
+        Phone.Ads.Told += (vendor, what) => told.Add($"{vendor} {what}");
+        var sollux = new SceneObject(nameof(SolluxAdsProvider)).AddComponent<SolluxAdsProvider>();
+        sollux.SetConsent(hasConsent);
+        ZelLogger.DEBUG = true;
+        Logs.Clear();
+
+        sollux.Initialize([]);
+        Assert.Contains($"SolluxAds metadata gdpr consent={(hasConsent ? "true" : "false")}", told);
+        Assert.DoesNotContain(told, line => line.Contains("initialize", StringComparison.Ordinal));
+        Assert.Contains(Logs, entry => entry.Text.EndsWith("SolluxAds end init", StringComparison.Ordinal));
+        Assert.Contains(Errors, error => error.Contains("SolluxAdsProvider needs", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_failed_request_that_names_only_its_zone_is_logged_with_the_zone_and_holds_the_next_one_back()
     {

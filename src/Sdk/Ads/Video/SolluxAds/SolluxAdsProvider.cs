@@ -26,13 +26,11 @@ public sealed class SolluxAdsProvider : AdProvider, IVideoAds, ITouchesDisabling
         isVideoShowing = false;
         if (ZelLogger.DEBUG)
             SolluxAds.SetDebugMode(true);
-        if (!HasIds(ids, 1))
-            return;
-
-        if (SolluxAds.isSupported)
-            SolluxAds.Initialize(ids[0], testMode: false);
-        else
+        // Without its game id the network cannot be started, which leaves it as on a platform that it does not support.
+        if (!SolluxAds.isSupported)
             ZelLogger.Log("Platform not supported");
+        else if (HasIds(ids, 1))
+            SolluxAds.Initialize(ids[0], testMode: false);
         SetGDPRConsent(consent);
         ZelLogger.Log("SolluxAds end init");
     }
