@@ -36,10 +36,17 @@ public sealed class KillLogItem : Component
     readonly Dictionary<string, Sprite?> _cachedIcons = [];
     FrameTask? _hideCor;
 
-    /// <summary>-1 while the line is free.</summary>
-    public int SlotIndex { get; set; } = -1;
+    bool _isFree = true;
+    int _slotIndex = -1;
 
-    public bool IsFree => SlotIndex < 0;
+    /// <summary>-1 while the line is free.</summary>
+    public int SlotIndex
+    {
+        get => _slotIndex;
+        set => _slotIndex = value;
+    }
+
+    public bool IsFree => _isFree;
 
     /// <summary>The tank's name on either side, and the icon of its weapon, which a kill it makes shows.</summary>
     public void PaintAhead(Player tank)
@@ -79,9 +86,10 @@ public sealed class KillLogItem : Component
         _nickKillerLabel.SetData(_killerNick, ColorOf(killer));
         _nickCorpseLabel.SetData(_corpseNick, ColorOf(corpse));
 
-        (SlotIndex, _group.Alpha) = (slotIndex, 1);
+        _slotIndex = slotIndex;
         ResetPosition();
         Transform.SetAsLastSibling();
+        (_isFree, _group.Alpha) = (false, 1);
         Hide(immediate: false);
     }
 
@@ -94,7 +102,7 @@ public sealed class KillLogItem : Component
             _hideCor = UI.Instance.StartTask(FadeAway(), _hideCor);
     }
 
-    public void HideImmediate() => (SlotIndex, _group.Alpha) = (-1, 0);
+    public void HideImmediate() => (_group.Alpha, _slotIndex, _isFree) = (0, -1, true);
 
     public void ResetPosition() => RectTransform.AnchoredPosition = KillLogCard.GetInstance()!.GetKillLogSlotPosition(SlotIndex);
 
