@@ -46,6 +46,7 @@ public sealed partial class XmlLoader : Component
     /// <summary>In seconds; zero or less waits for ever.</summary>
     public float GetTimeout()
     {
+        // Either decimal mark reads, whatever the device's number format, so the shipped list means the same on every phone.
         if (!timeoutFromPlist && Lenient.TryParseFloat(Zelcore.GetLocalParameter("timeout"), out float seconds))
             (timeout, timeoutFromPlist) = (seconds, true);
         return timeout;
