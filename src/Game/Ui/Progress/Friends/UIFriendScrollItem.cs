@@ -23,6 +23,7 @@ public sealed class UIFriendScrollItem : Component
     DynamicTMProLabel _nickLabel = null!;
     Label _placeLabel = null!, _trophiesLabel = null!, _onlineLabel = null!;
     Button _actionsButton = null!;
+    readonly Tone _onlineColor = Theme.Confirm, _offLineColor = Theme.Muted, _playingColor = Theme.Reward;
     int _onlineStatus = -1;
 
     public static event Action<UIFriendScrollItem> ItemClicked = delegate { };
@@ -69,9 +70,9 @@ public sealed class UIFriendScrollItem : Component
         _onlineStatus = status;
         (_onlineLabel.Text, _onlineLabel.Color) = status switch
         {
-            Online => (Strings.FriendsStatusOnline, Theme.Confirm),
-            Playing => (InBattle, Theme.Reward),
-            _ => (Strings.FriendsStatusOffline, Theme.Muted),
+            Online => (Strings.FriendsStatusOnline, _onlineColor),
+            Playing => (InBattle, _playingColor),
+            _ => (Strings.FriendsStatusOffline, _offLineColor),
         };
     }
 }
