@@ -90,6 +90,7 @@ public sealed class UILeagueDetail : Component
                 Button(out card._infoButton, Icon(Icons.Chest, 34), Text(Strings.Keys.LeagueRewards, 18)).Height(54))
             .Align(Anchor.Left).FillWidth();
 
+    // The card is as tall as its emblem, or as its rows of parts when they need more: the layout fits it as it is placed.
     static Node Parts(UILeagueDetail card)
     {
         var grid = Grid(PartsInRow, PartSize, PartSize).Gap(8).Ref(out RectTransform container);
