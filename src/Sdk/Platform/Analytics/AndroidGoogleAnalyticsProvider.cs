@@ -16,7 +16,9 @@ public sealed class AndroidGoogleAnalyticsProvider : Component, IProvider
     /// <summary>This provider never covers the app.</summary>
     public event AdAction? FalseBackFromBackgroundEvent { add { } remove { } }
 
-    public bool IsProviderEnable { get; set; } = true;
+    bool isProviderEnable = true;
+
+    public bool IsProviderEnable { get => isProviderEnable; set => isProviderEnable = value; }
 
     static IGoogleAnalytics Analytics => Phone.GoogleAnalytics;
 
