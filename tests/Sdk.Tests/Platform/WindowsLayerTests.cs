@@ -56,11 +56,11 @@ public sealed class WindowsLayerTests : SdkTest
         Assert.Throws<NotImplementedException>(() => Zelcore.BuyInapp("TEST_INAPP"));
         Assert.Throws<NotImplementedException>(() => Zelcore.ShowUpdatePopup());
 
-        // The manager only makes and starts it: none of its ends is heard, as this layer shows no ad through the dispatch.
+        // The manager hears the end of a house ad as the end of an ad of its own.
         Zelcore.EndOfAdEvent += () => Heard.Add("end of ad");
         houseAds.OnEndOfAd();
         StepSeconds(0.5f);
-        AssertHeard("");
+        AssertHeard("end of ad");
     }
 
     [Fact]

@@ -69,11 +69,13 @@ public sealed class WPZelcore : PlatformZelcore
     protected override bool TryShowAd(Ad ad) => throw Missing();
     protected override bool TryShowMoreGames(Ad ad) => throw Missing();
 
-    /// <summary>The house-ads provider is the only ad provider that this layer makes itself.</summary>
+    /// <summary>The house-ads provider is the only ad provider that this layer makes itself; its end of an ad is the layer's.</summary>
     protected override void InitAdProviders()
     {
         providers.Add(HouseAdsTag, new SceneObject("QuelmiAdsProvider").AddComponent<QuelmiAdsProvider>());
         providers[HouseAdsTag]!.Initialize(Transform, null);
+        if (providers[HouseAdsTag] is IAdsProvider houseAds)
+            houseAds.EndOfAdEvent += EndOfAd;
     }
 
     protected override void InitUtilityProviders() { }
