@@ -17,7 +17,7 @@ public sealed partial class NetworkManager
 
     static readonly Wait OneSecond = Wait.Seconds(1), HalfSecond = Wait.Seconds(0.5f);
 
-    FrameTask? _matchmakingTimerCoroutine;
+    FrameTask? matchmakingTimerCoroutine;
     // A rejoin or a second start of the local tank finds the clock at 0 again; the battle still starts only once.
     bool _isGameStartNotified;
 
@@ -63,7 +63,7 @@ public sealed partial class NetworkManager
 
     void HandOverClock()
     {
-        StopTask(_matchmakingTimerCoroutine);
+        StopTask(matchmakingTimerCoroutine);
         StopCountdown();
     }
 
@@ -71,8 +71,8 @@ public sealed partial class NetworkManager
     // one barred it the room's clock would stand still under the new master.
     void RunStartWait()
     {
-        if (!IsRunning(_matchmakingTimerCoroutine))
-            _matchmakingTimerCoroutine = StartTask(MatchMakingTimerCoroutine());
+        if (!IsRunning(matchmakingTimerCoroutine))
+            matchmakingTimerCoroutine = StartTask(MatchMakingTimerCoroutine());
     }
 
     IEnumerator MatchMakingTimerCoroutine()
@@ -142,7 +142,7 @@ public sealed partial class NetworkManager
 
     bool TryNotifyGameStarted()
     {
-        if (!_isSceneLoaded || _isGameStartNotified || Player.Local == null || !Network.IsInRoom)
+        if (!isSceneLoaded || _isGameStartNotified || Player.Local == null || !Network.IsInRoom)
             return false;
 
         int timeToStart = RoomManager.GetTimeToStart();

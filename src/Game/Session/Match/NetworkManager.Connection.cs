@@ -13,9 +13,12 @@ public sealed partial class NetworkManager
 {
     const float LateRetrySeconds = 2;
 
-    bool _isConnecting, _isConnectionFailed;
+    // Stands for the held handle of the connect task: it is set before the task's first step, which runs at once, so that a
+    // disconnection the client reports within that step is taken as part of connecting rather than as a lost match.
+    bool isConnecting;
+    bool isConnectionFailed;
 
-    void StopConnecting() => _isConnecting = false;
+    void StopConnecting() => isConnecting = false;
 
     NetworkMode WantedNetworkMode =>
         IsForcedMatchMaking ? NetworkMode.Online : IsForcedOffline ? NetworkMode.Offline : LocalConfig.GameNetworkMode;
@@ -28,7 +31,7 @@ public sealed partial class NetworkManager
     public void Connect()
     {
         StopTask(nameof(ConnectCoroutine));
-        _isConnecting = IsInGame;
+        isConnecting = IsInGame;
         if (IsInGame)
             StartTask(ConnectCoroutine());
     }
@@ -39,7 +42,7 @@ public sealed partial class NetworkManager
     {
         // The realtime client tells of a failed or a lost connection only through this, so its cause goes in the one warning.
         Log.Warning($"Disconnected from the realtime service: {cause}");
-        if (_isConnecting || (IsInGame && TrySilentRestartMatch()))
+        if (isConnecting || (IsInGame && TrySilentRestartMatch()))
             return;
 
         Connect();
@@ -48,11 +51,11 @@ public sealed partial class NetworkManager
     IEnumerator ConnectCoroutine()
     {
         float minEndTime = Time.Now + Balance.MinPhotonErrorTimeout;
-        _isConnectionFailed = false;
+        isConnectionFailed = false;
         for (int attempt = 0; ;)
         {
             Trace("ConnectCoroutine: attempt: {0}, last region: {1}, state: {2}, {3}",
-                attempt, _lastGoodPingRegion, Client.State, Time.RealTime);
+                attempt, lastGoodPingRegion, Client.State, Time.RealTime);
             if (attempt > Balance.PhotonConnectAttempts)
             {
                 if (Time.Now > minEndTime)
@@ -92,7 +95,7 @@ public sealed partial class NetworkManager
         }
 
         Trace("Connect completed: {0}", Time.RealTime);
-        _isConnecting = false;
+        isConnecting = false;
     }
 
     IEnumerator LeaveForConnecting()
@@ -106,7 +109,7 @@ public sealed partial class NetworkManager
     void OpenConnection(bool isOffline)
     {
         string userId = Player.UserIdText(User.Current.UsrId);
-        var region = LocalConfig.PhotonRegion != RealtimeRegion.none ? LocalConfig.PhotonRegion : _lastGoodPingRegion;
+        var region = LocalConfig.PhotonRegion != RealtimeRegion.none ? LocalConfig.PhotonRegion : lastGoodPingRegion;
         if (isOffline)
             Client.StartOffline(userId);
         else
@@ -115,7 +118,7 @@ public sealed partial class NetworkManager
 
     void GiveUpConnecting(int attempt)
     {
-        (_isConnecting, _isConnectionFailed) = (false, true);
+        (isConnecting, isConnectionFailed) = (false, true);
         if (!IsInGame)
             return;
 

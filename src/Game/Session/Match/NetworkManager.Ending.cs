@@ -19,9 +19,9 @@ public sealed partial class NetworkManager
     const int NoWinner = -1;
     const float LeaveRoomTimeout = 5;
 
-    bool _isGameOverNotified;
+    bool isGameOverNotified;
 
-    void ForgetEnd() => _isGameOverNotified = false;
+    void ForgetEnd() => isGameOverNotified = false;
 
     /// <summary>Asks the mode's end rule, and ends the match if it says so.</summary>
     public bool TryGameOver()
@@ -54,12 +54,12 @@ public sealed partial class NetworkManager
     void OnGameOver(int winnerTeamIndex)
     {
         // Outside a match the end rule always says yes: a late call would end a match that is no longer being played.
-        if (_isGameOverNotified || !IsInGame)
+        if (isGameOverNotified || !IsInGame)
             return;
 
         Log.Info($"OnGameOver: winnerTeamIndex {winnerTeamIndex}");
         ConnectionMonitor.StopMonitoring();
-        _isGameOverNotified = true;
+        isGameOverNotified = true;
         PostponeMissedWinrateCorrection();
 
         GameOver(BattleType, winnerTeamIndex);
@@ -141,7 +141,7 @@ public sealed partial class NetworkManager
 
         Log.Warning("Restarting match silently");
         window.HidePlayers(isExceptLocal: true);
-        QuitMatch(isRestartMatchMaking: true, isUnloadScene: false, () => StartMatch(SlotEntry!, BattleSlotIndex));
+        QuitMatch(isRestartMatchMaking: true, isUnloadScene: false, () => StartMatch(slotEntry!, BattleSlotIndex));
         return true;
     }
 }

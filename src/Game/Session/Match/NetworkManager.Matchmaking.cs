@@ -14,7 +14,7 @@ public sealed partial class NetworkManager
     const float EndlessSearchSeconds = 999999;
 
     /// <summary>The region of the last connection good enough to host from.</summary>
-    RealtimeRegion _lastGoodPingRegion = RealtimeRegion.none;
+    RealtimeRegion lastGoodPingRegion = RealtimeRegion.none;
 
     /// <summary>The room was made by a client that may not host, so it is hidden and closed.</summary>
     public bool IsSinglePlayer { get; private set; }
@@ -58,7 +58,7 @@ public sealed partial class NetworkManager
         bool isOnline = !Client.IsOffline;
         bool canBeMaster = isOnline && (ping < Balance.MinMasterPing || LocalConfig.CanIgnorePing);
         bool canJoinRoom = isOnline && (ping < Balance.MinPlayerPing || LocalConfig.CanIgnorePing);
-        _lastGoodPingRegion = isOnline && ping < Balance.MinMasterPing ? Client.Region : RealtimeRegion.none;
+        lastGoodPingRegion = isOnline && ping < Balance.MinMasterPing ? Client.Region : RealtimeRegion.none;
 
         yield return LoadSceneCoroutine();
 

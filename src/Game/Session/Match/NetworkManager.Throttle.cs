@@ -9,8 +9,8 @@ namespace Vornex.Session.Match;
 // Spreads a burst of remote calls over several frames, where it would stall one.
 public sealed partial class NetworkManager
 {
-    int _lastRpcFrame, _lastFrameRpcCount;
-    bool _isPausedRpcQueue;
+    int lastRpcFrame, lastFrameRpcCount;
+    bool isPausedRpcQueue;
 
     protected override void Update() => UpdateRpcFrame(isRpc: false);
 
@@ -25,17 +25,17 @@ public sealed partial class NetworkManager
         if (Balance is not { PhotonMaxRpcPerFrame: > 0 and var limit })
             return;
 
-        if (_lastRpcFrame != Time.FrameCount)
+        if (lastRpcFrame != Time.FrameCount)
         {
-            (_lastRpcFrame, _lastFrameRpcCount) = (Time.FrameCount, isRpc ? 1 : 0);
-            if (_isPausedRpcQueue)
+            (lastRpcFrame, lastFrameRpcCount) = (Time.FrameCount, isRpc ? 1 : 0);
+            if (isPausedRpcQueue)
                 ResumeDispatch();
         }
-        else if (isRpc && ++_lastFrameRpcCount >= limit)
+        else if (isRpc && ++lastFrameRpcCount >= limit)
         {
-            Client.IsDispatchPaused = _isPausedRpcQueue = true;
+            Client.IsDispatchPaused = isPausedRpcQueue = true;
         }
     }
 
-    void ResumeDispatch() => Client.IsDispatchPaused = _isPausedRpcQueue = false;
+    void ResumeDispatch() => Client.IsDispatchPaused = isPausedRpcQueue = false;
 }

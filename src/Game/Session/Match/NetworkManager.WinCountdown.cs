@@ -7,7 +7,7 @@ namespace Vornex.Session.Match;
 
 public sealed partial class NetworkManager
 {
-    FrameTask? _countdownCoroutine;
+    FrameTask? countdownCoroutine;
 
     /// <summary>In resource grab the master counts down for as long as one team carries enough to win.</summary>
     public void RefreshCountdownState()
@@ -32,11 +32,11 @@ public sealed partial class NetworkManager
             RoomManager.SetCountdown(IsOvertime ? Balance.GrabResourceExtraTimeCountdown : Balance.GrabResourceCountdown);
         }
 
-        if (!IsRunning(_countdownCoroutine))
-            _countdownCoroutine = StartTask(CountdownCoroutine());
+        if (!IsRunning(countdownCoroutine))
+            countdownCoroutine = StartTask(CountdownCoroutine());
     }
 
-    void StopCountdown() => StopTask(_countdownCoroutine);
+    void StopCountdown() => StopTask(countdownCoroutine);
 
     static IEnumerator CountdownCoroutine()
     {

@@ -26,7 +26,7 @@ public sealed partial class NetworkManager : NetworkComponent
 
     const short TeamBattleTeamCount = 2;
 
-    bool _isSceneLoaded;
+    bool isSceneLoaded;
 
     static NetworkManager()
     {
@@ -37,16 +37,18 @@ public sealed partial class NetworkManager : NetworkComponent
 
     public static NetworkManager Instance { get; private set; } = null!;
 
-    public PlayerConnectionMonitor ConnectionMonitor { get; private set; } = null!;
+    PlayerConnectionMonitor connectionMonitor = null!;
 
     /// <summary>The slot of the current or the last match.</summary>
-    public BattleSlotEntry? SlotEntry { get; private set; }
+    BattleSlotEntry? slotEntry;
+
+    public PlayerConnectionMonitor ConnectionMonitor => connectionMonitor;
 
     /// <summary>-1 for a match outside the battle slots.</summary>
     public int BattleSlotIndex { get; private set; } = -1;
 
-    public BattleType BattleType => SlotEntry?.Type ?? BattleType.TeamDeathMatch;
-    public BattleScene BattleScene => SlotEntry?.Scene ?? BattleScene.GameDeathMatchDark1;
+    public BattleType BattleType => slotEntry?.Type ?? BattleType.TeamDeathMatch;
+    public BattleScene BattleScene => slotEntry?.Scene ?? BattleScene.GameDeathMatchDark1;
     public short TeamCount { get; private set; } = TeamBattleTeamCount;
 
     /// <summary>From the start of a match until its record is final or it is quit.</summary>
@@ -76,10 +78,10 @@ public sealed partial class NetworkManager : NetworkComponent
     static RealtimeClient Client => Network.Client;
     static CommonBalance Balance => CommonBalance.Data;
 
-    public void StartMatch(BattleSlotEntry slotEntry, int slotIndex)
+    public void StartMatch(BattleSlotEntry entry, int slotIndex)
     {
         Log.Info($"StartMatch {Time.RealTime}");
-        (SlotEntry, BattleSlotIndex) = (slotEntry, slotIndex);
+        (slotEntry, BattleSlotIndex) = (entry, slotIndex);
         TeamCount = BattleType == BattleType.BattleRoyale ? (short)Balance.GetMaxRoomPlayer(BattleType) : TeamBattleTeamCount;
         ForgetLastMatch();
 
@@ -100,7 +102,7 @@ public sealed partial class NetworkManager : NetworkComponent
         Instance = this;
         SceneObject.KeepAcrossScenes();
         SceneObject.AddComponent(new NetworkView { ViewId = ViewId });
-        ConnectionMonitor = SceneObject.AddComponent<PlayerConnectionMonitor>();
+        connectionMonitor = SceneObject.AddComponent<PlayerConnectionMonitor>();
     }
 
     protected override void OnEnable()
@@ -121,10 +123,10 @@ public sealed partial class NetworkManager : NetworkComponent
     {
         IsInGame = false;
         if (forgetScene)
-            _isSceneLoaded = false;
+            isSceneLoaded = false;
     }
 
-    void MarkSceneLoaded() => _isSceneLoaded = true;
+    void MarkSceneLoaded() => isSceneLoaded = true;
 
     void StartupManager_Restarting() => DestroyImmediate(SceneObject);
 
@@ -139,7 +141,7 @@ public sealed partial class NetworkManager : NetworkComponent
         ForgetStart();
         Client.LeaveRoom();
 
-        _isSceneLoaded = false;
+        isSceneLoaded = false;
         ForgetEnd();
         Player.ClearActivePlayers();
     }
@@ -154,10 +156,10 @@ public sealed partial class NetworkManager : NetworkComponent
     {
         float startTime = Time.Now;
         Connect();
-        while (_isConnecting)
+        while (isConnecting)
             yield return null;
 
-        if (_isConnectionFailed)
+        if (isConnectionFailed)
         {
             Log.Info("StartMatchCoroutine: Connection failed, exiting");
             yield break;
