@@ -51,6 +51,7 @@ public sealed partial class PlayerProfileWindow
 
     static Node Statistics(PlayerProfileWindow window)
     {
+        // The canvas's layout pass places the rows' column again whenever its rows change; filling them needs no rebuild of its own.
         var list = ScrollColumn(out window._scroll).Gap(0).Pad(Theme.SmallGap);
         window._statsItems = new(Template<UIProfileStatItem>(UIProfileStatItem.Layout), window._scroll.Transform);
         return Panel(Well(list).Pad(2).Fill()).Pad(12, 12, 12, 12 + Plates.Lip).Size(StatsWidth, 594);
