@@ -57,9 +57,10 @@ public abstract partial class AdProvider : Component, IProvider
     protected void OnEndOfAd() => EndOfAdEvent?.Invoke();
     protected void OnEndOfMoreGames() => EndOfMoreGamesEvent?.Invoke();
 
-    protected void OnVideoWatchedWithSuccess(int points = OneReward) => VideoWatchedWithSuccessEvent?.Invoke(points);
-    protected void OnFailWhileWathchingVideo() => FailWhileWathchingVideoEvent?.Invoke();
-    protected void OnVideoWatchingCaneceled() => VideoWatchingCaneceledEvent?.Invoke();
+    // The outcome raisers may be taken over by an adapter that has to let go of something first, such as the game's touches.
+    protected virtual void OnVideoWatchedWithSuccess(int points = OneReward) => VideoWatchedWithSuccessEvent?.Invoke(points);
+    protected virtual void OnFailWhileWathchingVideo() => FailWhileWathchingVideoEvent?.Invoke();
+    protected virtual void OnVideoWatchingCaneceled() => VideoWatchingCaneceledEvent?.Invoke();
 
     protected void OnClickOnBanner(string providerTag) => ClickOnBannerEvent?.Invoke(providerTag);
     protected void OnBannerHide() => BannerHideEvent?.Invoke();

@@ -76,7 +76,7 @@ public sealed class SolluxAdsProvider : AdProvider, IVideoAds, ITouchesDisabling
     {
         if (!SolluxAds.IsReady(videoPlacement))
         {
-            this.AtEndOfFrame(() => EndShow(OnFailWhileWathchingVideo));
+            WaitBeforeVideoFail();
             return;
         }
 
@@ -95,15 +95,15 @@ public sealed class SolluxAdsProvider : AdProvider, IVideoAds, ITouchesDisabling
         {
             case ShowResult.Failed:
                 ZelLogger.Log("The ad failed to be shown.");
-                EndShow(OnFailWhileWathchingVideo);
+                OnFailWhileWathchingVideo();
                 break;
             case ShowResult.Skipped:
                 ZelLogger.Log("The ad was skipped before reaching the end.");
-                EndShow(OnVideoWatchingCaneceled);
+                OnVideoWatchingCaneceled();
                 break;
             case ShowResult.Finished:
                 ZelLogger.Log("The ad was successfully shown.");
-                EndShow(() => OnVideoWatchedWithSuccess());
+                OnVideoWatchedWithSuccess(OneReward);
                 break;
         }
 
@@ -125,9 +125,25 @@ public sealed class SolluxAdsProvider : AdProvider, IVideoAds, ITouchesDisabling
         base.OnTouchesEnable();
     }
 
-    void EndShow(Action outcome)
+    // Each outcome lets go of the touch hold that its video took before it is raised, so the game's touches come back with it.
+    protected override void OnVideoWatchedWithSuccess(int points = OneReward)
     {
         OnTouchesEnable();
-        outcome();
+        base.OnVideoWatchedWithSuccess(points);
     }
+
+    protected override void OnFailWhileWathchingVideo()
+    {
+        OnTouchesEnable();
+        base.OnFailWhileWathchingVideo();
+    }
+
+    protected override void OnVideoWatchingCaneceled()
+    {
+        OnTouchesEnable();
+        base.OnVideoWatchingCaneceled();
+    }
+
+    /// <summary>A video that cannot be shown fails at the end of the frame, never inside the request for it.</summary>
+    void WaitBeforeVideoFail() => this.AtEndOfFrame(OnFailWhileWathchingVideo);
 }
