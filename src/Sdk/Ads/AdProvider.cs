@@ -27,8 +27,11 @@ public abstract partial class AdProvider : Component, IProvider
     public event AdActionInt? EarnOfferWallRewardEvent;
     public event AdAction<int, string>? GetOfferWallPointsEvent;
 
-    public bool IsProviderEnable { get; set; } = true;
-    public bool IsVideoEnable { get; set; } = true;
+    // The enabled switches that the platform manager reads and sets; both start on.
+    protected bool isProviderEnable = true, isVideoEnable = true;
+
+    public bool IsProviderEnable { get => isProviderEnable; set => isProviderEnable = value; }
+    public bool IsVideoEnable { get => isVideoEnable; set => isVideoEnable = value; }
     public bool IsBannerEnable { get; set; } = true;
 
     public virtual ZelVideoAvailability Availability => ZelVideoAvailability.after_cache;
