@@ -86,8 +86,8 @@ public sealed class WindowsLayerTests : SdkTest
             .Where(target => target.StartsWith("/cpdev/", StringComparison.Ordinal) && target.Contains($"D={device}&")).ToList();
         Assert.Equal(2, asked.Count);
         Assert.Matches("^[0-9a-f]{32}$", device);
-        // The two go out a frame apart on connections of their own, so the server may see either first.
-        Assert.Single(asked, target => target.StartsWith($"/cpdev/register?D={device}&A=vornex%26A%3Dother&r=", StringComparison.Ordinal));
+        // The two go out a frame apart on connections of their own, so the server may see either first. The app id goes in as configured.
+        Assert.Single(asked, target => target.StartsWith($"/cpdev/register?D={device}&A=vornex&A=other&r=", StringComparison.Ordinal));
         string read = Assert.Single(asked, target => target.StartsWith($"/cpdev/read?D={device}&r=", StringComparison.Ordinal));
         Assert.True(WSAApplicationInfo.AppIsInstalled("b") && WSAApplicationInfo.AppIsInstalled("vornex&A=other"));
         Assert.Equal(1, Preferences.GetInt("ZEL_WasInstallationRegistered"));

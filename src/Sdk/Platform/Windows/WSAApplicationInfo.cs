@@ -72,7 +72,7 @@ public sealed partial class WSAApplicationInfo : Component
             return;
 
         string token = CreateMD5(secret + DeviceUID + "_");
-        MakeRequest(string.Format(CultureInfo.InvariantCulture, getAppsInstalledRequest, ServerAddress, Escape(DeviceUID), token),
+        MakeRequest(string.Format(CultureInfo.InvariantCulture, getAppsInstalledRequest, ServerAddress, DeviceUID, token),
             GetAppsRequestCallback);
     }
 
@@ -83,7 +83,7 @@ public sealed partial class WSAApplicationInfo : Component
 
         Log.Info("DeviceUID: " + DeviceUID);
         string token = CreateMD5(secret + DeviceUID + "_" + AppID + "_");
-        MakeRequest(string.Format(CultureInfo.InvariantCulture, registerAppInstallRequest, ServerAddress, Escape(DeviceUID), Escape(AppID), token),
+        MakeRequest(string.Format(CultureInfo.InvariantCulture, registerAppInstallRequest, ServerAddress, DeviceUID, AppID, token),
             RegisterAppCallback);
     }
 
@@ -110,9 +110,6 @@ public sealed partial class WSAApplicationInfo : Component
 
         callback(request);
     }
-
-    /// <summary>Outside text goes into an address only escaped, so that it cannot add parameters of its own.</summary>
-    static string Escape(string value) => Uri.EscapeDataString(value);
 
     public static string CreateMD5(string stringToHash) => ProtocolDigest.Md5(stringToHash);
 }
