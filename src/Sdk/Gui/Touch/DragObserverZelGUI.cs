@@ -34,8 +34,11 @@ public sealed partial class DragObserverZelGUI : Component, IDragObserverHitTest
 
     readonly List<RaycastHit> _hits = [];
     readonly RaycastHitComparerZelGUI raycastHitComparer = new();
+    readonly List<ObserverColliderZelGUI> observerClients = [];
     RaycastHit lastHit;
-    bool _wasPressDropped;
+    bool blockTouches, _wasPressDropped;
+    int mouseButton = -1;
+    ObserverTouchZelGUI mouseTouch = null!;
 
     // These are raised for a touch that no client gets.
     public event ObserverColliderTouchEventHandler? NCTouchUp, NCTouchDown, NCBeginMove, NCMoving, NCEndMove;
@@ -43,21 +46,19 @@ public sealed partial class DragObserverZelGUI : Component, IDragObserverHitTest
     /// <summary>The scene's dispatcher, or null: it is never made here.</summary>
     public static DragObserverZelGUI? Instance => field != null ? field : field = Scenes.Find<DragObserverZelGUI>();
 
-    public bool BlockTouches { get; set; }
-    public List<ObserverColliderZelGUI> ObserverClients { get; } = [];
+    public bool BlockTouches { get => blockTouches; set => blockTouches = value; }
+    public List<ObserverColliderZelGUI> ObserverClients => observerClients;
 
     /// <summary>The button that began the pointer's touch, or -1.</summary>
-    public int MouseButton { get; private set; } = -1;
-
-    ObserverTouchZelGUI MouseTouch => Touches[MouseTouchIndex];
+    public int MouseButton => mouseButton;
 
     public void AddClient(ObserverColliderZelGUI client)
     {
-        if (!ObserverClients.Contains(client))
-            ObserverClients.Add(client);
+        if (!observerClients.Contains(client))
+            observerClients.Add(client);
     }
 
-    public void RemoveClient(ObserverColliderZelGUI client) => ObserverClients.Remove(client);
+    public void RemoveClient(ObserverColliderZelGUI client) => observerClients.Remove(client);
 
     /// <summary>Of the active clients under a point of the screen, the one hit at the least z.</summary>
     public ObserverColliderZelGUI? DefaultHitTest(Vector3 position)
@@ -93,6 +94,7 @@ public sealed partial class DragObserverZelGUI : Component, IDragObserverHitTest
         // Each record belongs to the dispatcher that made it, so a second dispatcher's touches go through its own camera.
         for (int i = 0; i < MaxTouchCount; i++)
             (Touches[i], MultiTouches[i]) = (new ObserverTouchZelGUI(i, this), new ObserverMultiTouchZelGUI(i, this));
+        mouseTouch = Touches[MouseTouchIndex];
     }
 
     protected override void Update()
@@ -101,15 +103,15 @@ public sealed partial class DragObserverZelGUI : Component, IDragObserverHitTest
         bool isPress = Input.GetMouseButtonDown() || Input.GetMouseButtonDown(Vornex.Engine.Input.MouseButton.Right);
         bool isRelease = Input.GetMouseButtonUp() || Input.GetMouseButtonUp(Vornex.Engine.Input.MouseButton.Right);
 
-        if (BlockTouches || Gui.HoldsPointer || at.X < 0 || at.Y < 0 || at.X > Screen.Width || at.Y > Screen.Height)
+        if (blockTouches || Gui.HoldsPointer || at.X < 0 || at.Y < 0 || at.X > Screen.Width || at.Y > Screen.Height)
             _wasPressDropped |= isPress;
         else if (isPress)
             Press(at);
         // Only a running touch hears a release or a hold: a second button's release, or one whose press went unseen, would end
         // a touch that has already ended and tap its client twice.
-        else if (MouseTouch.running && isRelease)
+        else if (mouseTouch.running && isRelease)
             Release(at);
-        else if (MouseTouch.running)
+        else if (mouseTouch.running)
             Hold(at);
     }
 
@@ -117,8 +119,8 @@ public sealed partial class DragObserverZelGUI : Component, IDragObserverHitTest
     {
         _wasPressDropped = false;
         var client = HitTestDelegate.HitTest(at);
-        MouseButton = Input.GetMouseButtonDown() ? 0 : 1;
-        MouseTouch.BeginTouch(0, Pointer, at, client, lastHit);
+        mouseButton = Input.GetMouseButtonDown() ? 0 : 1;
+        mouseTouch.BeginTouch(0, Pointer, at, client, lastHit);
     }
 
     void Release(Vector3 at)
@@ -126,18 +128,18 @@ public sealed partial class DragObserverZelGUI : Component, IDragObserverHitTest
         // Then the running touch is an older one, whose own release went unseen, and this release ends a press that was dropped: it
         // must tap no client.
         if (_wasPressDropped)
-            MouseTouch.Abandon();
+            mouseTouch.Abandon();
         else
-            MouseTouch.EndTouch(Pointer, at);
+            mouseTouch.EndTouch(Pointer, at);
 
-        MouseButton = -1;
+        mouseButton = -1;
     }
 
     void Hold(Vector3 at)
     {
-        if (MouseTouch.touchCollider != null && MouseTouch.touchCollider.registerInAreaOnly && HitTestDelegate.HitTest(at) != MouseTouch.touchCollider)
-            MouseTouch.EndTouch(Pointer, at, isWithinCollider: false);
-        else if (at != MouseTouch.position)
-            MouseTouch.MoveTouch(Pointer, at);
+        if (mouseTouch.touchCollider != null && mouseTouch.touchCollider.registerInAreaOnly && HitTestDelegate.HitTest(at) != mouseTouch.touchCollider)
+            mouseTouch.EndTouch(Pointer, at, isWithinCollider: false);
+        else if (at != mouseTouch.position)
+            mouseTouch.MoveTouch(Pointer, at);
     }
 }

@@ -10,6 +10,8 @@ public sealed class ObserverMultiTouchZelGUI(int multiTouchId, DragObserverZelGU
     /// <summary>The first <see cref="TouchCount"/> are in use.</summary>
     public readonly ObserverTouchZelGUI[] Touches = new ObserverTouchZelGUI[DragObserverZelGUI.MaxTouchCount];
 
+    public readonly DragObserverZelGUI Observer = observer;
+
     public int MultiTouchId => multiTouchId;
     public int TouchCount { get; internal set; }
     public bool Running { get; private set; }
@@ -18,7 +20,7 @@ public sealed class ObserverMultiTouchZelGUI(int multiTouchId, DragObserverZelGU
     public bool Start { get; private set; }
 
     public int ModifiedTouchIdx { get; private set; }
-    public ObserverTouchZelGUI ModifiedTouch => observer.Touches[ModifiedTouchIdx];
+    public ObserverTouchZelGUI ModifiedTouch => Observer.Touches[ModifiedTouchIdx];
     public MultiTouchDelegate? TouchDelegate { get; set; }
     public EngineObject? UserData { get; set; }
 
