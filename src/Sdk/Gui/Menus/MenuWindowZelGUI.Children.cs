@@ -15,8 +15,9 @@ public sealed partial class MenuWindowZelGUI
     public event Action? ChildrenAnimationsFinished;
 
     IEnumerable<GameObjectAnimationZelGUI> ChildAnimators => childElements.Where(child => child.CanPlay).Select(child => child.Animator!);
-    bool CanAnimateChildren => ChildAnimators.Any();
-    bool IsAnimatingChildren => _playingChildren.Count > 0;
+    // Read from the children at each ask, not only at InitChildElements, so a child whose animation is set up later still plays.
+    bool canAnimateChildren => ChildAnimators.Any();
+    bool isAnimatingChildren => _playingChildren.Count > 0;
 
     public void InitChildElements() => childElements = GetComponentsInChildren<MenuElementZelGUI>().FindAll(element => element != this);
 
@@ -55,7 +56,7 @@ public sealed partial class MenuWindowZelGUI
     {
         LetGoOfChild(animator);
         _playingChildren.Remove(animator);
-        if (!IsAnimatingChildren)
+        if (!isAnimatingChildren)
             OnChildrenAnimationsFinished();
     }
 

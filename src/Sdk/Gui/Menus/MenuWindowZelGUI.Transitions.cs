@@ -17,7 +17,7 @@ public sealed partial class MenuWindowZelGUI
 
     public void Open()
     {
-        if (!CanPlay && !CanAnimateChildren)
+        if (!CanPlay && !canAnimateChildren)
         {
             OpenImmediate();
             return;
@@ -37,7 +37,7 @@ public sealed partial class MenuWindowZelGUI
     public void Close()
     {
         bool closesChildren = animationMode is MenuAnimationMode.ChildrenSequential or MenuAnimationMode.ChildrenSimultaneous;
-        if (!CanPlay && !(closesChildren && CanAnimateChildren))
+        if (!CanPlay && !(closesChildren && canAnimateChildren))
         {
             CloseImmediate();
             return;
@@ -130,7 +130,7 @@ public sealed partial class MenuWindowZelGUI
 
     void Advance()
     {
-        if (!IsAnimating || isAnimatingMain || IsAnimatingChildren)
+        if (!IsAnimating || isAnimatingMain || isAnimatingChildren)
             return;
 
         if (_secondStage is { } stage)
