@@ -19,7 +19,9 @@ public sealed class PlacementManagerZelGUI
     public Camera Cam => DragObserverZelGUI.Instance != null && DragObserverZelGUI.Instance.Cam != null ? DragObserverZelGUI.Instance.Cam : Camera.Main!;
 
     /// <summary>As it was when first asked for.</summary>
-    public Vector2 ScreenWorldSize => field == Vector2.Zero ? field = HalfView * 2 : field;
+    public Vector2 ScreenWorldSize => screenWorldSize == Vector2.Zero ? screenWorldSize = HalfView * 2 : screenWorldSize;
+
+    Vector2 screenWorldSize;
 
     internal Vector2 HalfView => new Vector2(Screen.Aspect, 1) * Cam.OrthographicSize;
 
