@@ -7,7 +7,7 @@ namespace Zel.GuiKit;
 public sealed partial class SlideListZelGUI
 {
     /// <summary>World units a second, from which a release is a flick.</summary>
-    const float ChangeFingerVelocity = 30;
+    const float changeFingerVelocity = 30;
 
     const float ArrivedDistance = 0.05f, FocusDistance = 2;
 
@@ -21,7 +21,7 @@ public sealed partial class SlideListZelGUI
     /// <summary>Signed, as the strip's position is.</summary>
     int Page => Mathf.RoundToInt(desiredPosition / PageLength);
 
-    float CurrentPosition
+    float currentPosition
     {
         get => parent.LocalPosition.Along(intAlignment);
         set => parent.LocalPosition = parent.LocalPosition.WithAlong(intAlignment, value);
@@ -34,7 +34,7 @@ public sealed partial class SlideListZelGUI
         if (animate)
             return;
 
-        CurrentPosition = desiredPosition;
+        currentPosition = desiredPosition;
         AnnounceFocus();
     }
 
@@ -58,17 +58,17 @@ public sealed partial class SlideListZelGUI
     void Approach()
     {
         slideSpeed = slideSpeedBase;
-        float distance = Mathf.Abs(CurrentPosition - desiredPosition), next = CurrentPosition;
+        float distance = Mathf.Abs(currentPosition - desiredPosition), next = currentPosition;
         if (distance > ArrivedDistance)
-            next = Mathf.Lerp(CurrentPosition, desiredPosition, (Time.RealTime - realTime) * slideSpeed);
+            next = Mathf.Lerp(currentPosition, desiredPosition, (Time.RealTime - realTime) * slideSpeed);
         else if (!isMoving)
             next = desiredPosition;
 
         if (distance is > ArrivedDistance and < FocusDistance && !isMoving)
             AnnounceFocus();
         realTime = Time.RealTime;
-        if (next != CurrentPosition)
-            CurrentPosition = next;
+        if (next != currentPosition)
+            currentPosition = next;
     }
 
     /// <summary>Sends the strip back to its start, from where it is now rather than at a jump.</summary>
@@ -126,7 +126,7 @@ public sealed partial class SlideListZelGUI
         float bounded = Mathf.Clamp(desiredPosition, sliderPositionMin, sliderPositionMax);
         if (snapMode == SnapMode.ListBounds || bounded != desiredPosition)
             desiredPosition = bounded;
-        else if (Mathf.Abs(fingerVelocity) > ChangeFingerVelocity)
+        else if (Mathf.Abs(fingerVelocity) > changeFingerVelocity)
             desiredPosition = PositionOfPage(-intDirection * (startingFocusedElement + Math.Sign(fingerVelocity)));
         else
             desiredPosition = Page * PageLength;

@@ -39,19 +39,21 @@ public sealed partial class SlideListZelGUI : Component
     /// <summary>The window's size, around the object's position.</summary>
     public Vector2 VisibleArea
     {
-        get;
+        get => visibleArea;
         set
         {
-            if (field == value)
+            if (visibleArea == value)
                 return;
 
-            field = value;
+            visibleArea = value;
             if (parent != null)
                 FitColliders();
 
             ListVisibleAreaChanged?.Invoke(value);
         }
-    } = new(175, 118);
+    }
+
+    Vector2 visibleArea = new(175, 118);
 
     float PageLength => VisibleArea.Along(intAlignment);
 
@@ -75,7 +77,7 @@ public sealed partial class SlideListZelGUI : Component
     {
         elements.ForEach(element => Destroy(element.SceneObject));
         elements.Clear();
-        CurrentPosition = desiredPosition = 0;
+        currentPosition = desiredPosition = 0;
         ListCleared?.Invoke();
     }
 
