@@ -29,6 +29,7 @@ public class BoundsObjectZelGUI : Component
         }
     }
 
+    // The last offset is not kept apart: TransformOffsetLast reckons it from the last box, and nothing else would read it.
     /// <summary>From the box's centre to the object's position, in the plane.</summary>
     public Vector3 TransformOffset => Bounds == default ? Vector3.Zero : TransformOffsetLast;
 

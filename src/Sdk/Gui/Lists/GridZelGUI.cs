@@ -11,7 +11,7 @@ public sealed class GridZelGUI : Component
 
     readonly List<SceneObject> boundElements = [];
     Vector3[,] gridSlots = new Vector3[0, 0];
-    Bounds gridMaxBounds;
+    Bounds gridMaxBounds, gridCellSize;
 
     // Where the grid stood when it last followed its object; until its first frame, the world's origin.
     Vector3 lastPosition;
@@ -32,10 +32,10 @@ public sealed class GridZelGUI : Component
     /// <summary>A box of the least size that a cell needs.</summary>
     public Bounds GridCellSize
     {
-        get;
+        get => gridCellSize;
         set
         {
-            field = value;
+            gridCellSize = value;
             CalculateGridSlots();
         }
     }
