@@ -8,6 +8,7 @@ using Vornex.Engine.Objects;
 namespace Zel.GuiKit;
 
 // Each returns the animation's id. A start value that is given is applied at once.
+// Each runs its animation on Instance directly, so there is no per-object twin for it to forward to.
 public sealed partial class AnimMaster
 {
     const int NotStarted = -1;
