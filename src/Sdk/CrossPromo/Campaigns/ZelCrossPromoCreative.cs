@@ -18,10 +18,10 @@ public class ZelCrossPromoCreative(ZelCrossPromoApplication app, float percentag
 }
 
 public sealed class ZelCrossPromoScreenAd(
-    ZelCrossPromoApplication app, float share, string link, ZelCrossPromoCreativeType type, float x, float y, float height,
+    ZelCrossPromoApplication app, float share, string link, ZelCrossPromoCreativeType type, float x, float y, float screenAdHeight,
     ZelCrossPromoCreativeAligment aligment) : ZelCrossPromoCreative(app, share, link, type)
 {
-    public float ScreenAdHeight => height;
+    public float ScreenAdHeight => screenAdHeight;
     public ZelCrossPromoCreativeAligment Aligment => aligment;
     public Vector2 Position => new(x, y);
 }
