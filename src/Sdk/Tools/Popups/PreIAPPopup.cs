@@ -10,13 +10,13 @@ public sealed class PreIAPPopup : ZelPopup
     const string Buy = "Buy";
 
     string inapp = "", title = "", text = "";
-    bool _isAnswerHeard;
+    bool shouldBeUsed, _isAnswerHeard;
 
     public event AdActionString? BuyInappEvent;
     public event AdActionString? CancelBuyInappEvent;
 
     /// <summary>For the caller to test: <see cref="ShowPopup"/> does not.</summary>
-    public bool ShouldBeUsed { get; private set; }
+    public bool ShouldBeUsed => shouldBeUsed;
 
     public override void Initialize(Transform? parent)
     {
@@ -31,8 +31,8 @@ public sealed class PreIAPPopup : ZelPopup
 
     public void SetConfiguration()
     {
-        ShouldBeUsed = RemoteSwitch.IsOn("USE_PRE_IAP_POPUP");
-        if (!ShouldBeUsed)
+        shouldBeUsed = RemoteSwitch.IsOn("USE_PRE_IAP_POPUP");
+        if (!shouldBeUsed)
             return;
 
         (title, text) = (Zelcore.GetRemoteParameter("PRE_IAP_POPUP_TITLE"), Zelcore.GetRemoteParameter("PRE_IAP_POPUP_TEXT"));
