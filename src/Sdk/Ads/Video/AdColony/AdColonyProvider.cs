@@ -33,11 +33,11 @@ public sealed class AdColonyProvider : AdProvider, IVideoAds, ITouchesDisablingP
 
     public void Initialize(string[]? ids) => Initialize(null!, ids);
 
-    public override void ChangeConsent(bool hasConsent)
+    public override void ChangeConsent(bool changeConsent)
     {
-        consent = hasConsent;
+        consent = changeConsent;
         var options = AdColony.GetAppOptions();
-        options.SetOption(GdprRequired, !hasConsent);
+        options.SetOption(GdprRequired, !changeConsent);
         AdColony.SetAppOptions(options);
     }
 

@@ -48,11 +48,12 @@ public sealed partial class TapjoyProvider : AdProvider, IAdsProvider, IVideoAds
         ZelLogger.Log("STOP TAPJOY INITIALIZE");
     }
 
-    public override void ChangeConsent(bool hasConsent)
+    public override void ChangeConsent(bool changeConsent)
     {
-        consent = hasConsent;
+        consent = changeConsent;
+        // The Tapjoy library object is made only by a consented initialisation; without it there is no flag to set.
         if (isInitialized)
-            _tapjoy.SubjectToGDPR(!hasConsent);
+            _tapjoy.SubjectToGDPR(!changeConsent);
     }
 
     TapjoyPlacement Request(string name)
