@@ -27,12 +27,12 @@ public abstract partial class AdProvider : Component, IProvider
     public event AdActionInt? EarnOfferWallRewardEvent;
     public event AdAction<int, string>? GetOfferWallPointsEvent;
 
-    // The enabled switches that the platform manager reads and sets; both start on.
-    protected bool isProviderEnable = true, isVideoEnable = true;
+    // The enabled switches that the platform manager reads and sets; all start on.
+    protected bool isProviderEnable = true, isVideoEnable = true, isBannerEnable = true;
 
     public bool IsProviderEnable { get => isProviderEnable; set => isProviderEnable = value; }
     public bool IsVideoEnable { get => isVideoEnable; set => isVideoEnable = value; }
-    public bool IsBannerEnable { get; set; } = true;
+    public bool IsBannerEnable { get => isBannerEnable; set => isBannerEnable = value; }
 
     public virtual ZelVideoAvailability Availability => ZelVideoAvailability.after_cache;
 

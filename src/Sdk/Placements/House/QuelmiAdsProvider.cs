@@ -8,6 +8,9 @@ namespace Zel.Placements;
 /// <summary>The house ads: an interstitial or more-games request shows the full-screen banner, a banner request the small one.</summary>
 public sealed class QuelmiAdsProvider : Component, IProvider, IAdsProvider, IBannerProvider
 {
+    // Plain switches behind the provider's properties; nothing here reads them.
+    bool isProviderEnable = true, isBannerEnable = true;
+
     bool isAdShow;
 
     // The banner that this provider last initialised on: a later banner replaces it, and the provider's end lets go of it.
@@ -18,8 +21,8 @@ public sealed class QuelmiAdsProvider : Component, IProvider, IAdsProvider, IBan
     public event AdAction? FalseBackFromBackgroundEvent, AdFailEvent, EndOfAdEvent, EndOfMoreGamesEvent, BannerHideEvent, BannerIsNotShownEvent;
     public event AdActionString? ClickOnBannerEvent;
 
-    public bool IsProviderEnable { get; set; } = true;
-    public bool IsBannerEnable { get; set; } = true;
+    public bool IsProviderEnable { get => isProviderEnable; set => isProviderEnable = value; }
+    public bool IsBannerEnable { get => isBannerEnable; set => isBannerEnable = value; }
     public bool IsAdShowed => isAdShow;
     public bool IsBannerShowed => false;
 

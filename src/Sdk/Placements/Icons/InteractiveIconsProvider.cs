@@ -10,14 +10,17 @@ namespace Zel.Placements;
 /// <summary>A "banner" that is a row of square icon places along the top or bottom edge, each registered with the facade.</summary>
 public sealed class InteractiveIconsProvider : Component, IProvider, IAdsProvider, IBannerProvider
 {
+    // Plain switches behind the provider's properties; nothing here reads them.
+    bool isProviderEnable = true, isBannerEnable = true;
+
     Vector2[]? icons;
     bool isBannerShowed;
 
     public event AdAction? FalseBackFromBackgroundEvent, AdFailEvent, EndOfAdEvent, EndOfMoreGamesEvent, BannerHideEvent, BannerIsNotShownEvent;
     public event AdActionString? ClickOnBannerEvent;
 
-    public bool IsProviderEnable { get; set; } = true;
-    public bool IsBannerEnable { get; set; } = true;
+    public bool IsProviderEnable { get => isProviderEnable; set => isProviderEnable = value; }
+    public bool IsBannerEnable { get => isBannerEnable; set => isBannerEnable = value; }
     public bool IsAdShowed => false;
     public bool IsBannerShowed => isBannerShowed;
 
