@@ -97,7 +97,7 @@ public sealed partial class ZelRTA
     {
         Gui.Label(inner with { Height = 56 }, "What could be better? Your message goes to the team.", PlacementLooks.Body);
         MessageRect = new Rect(inner.X, inner.Y + 64, inner.Width, 52);
-        mailMessage = Gui.TextField(MessageRect, mailMessage, name: "RTAMessage");
+        MailMessage = Gui.TextField(MessageRect, MailMessage, name: "RTAMessage");
         // A player who has nothing to add still gives the stars chosen, which leaving with the close button would not.
         float button = Math.Min(220, (inner.Width - 20) / 2);
         RateRect = new Rect(inner.Center.X - 10 - button, inner.YMax - 56, button, 52);

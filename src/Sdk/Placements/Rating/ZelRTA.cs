@@ -14,11 +14,11 @@ public sealed partial class ZelRTA : Component
     public const string Template = "Zelcore/RTA";
 
     // The dialog is drawn each frame, so flags stand for its objects: rtaVisible shows its visible part, eventSystemActive takes its
-    // input, and isMailPanelShown shows the message panel in place of the stars panel.
+    // input, isMailPanelShown shows the message panel in place of the stars panel, and MailMessage holds the message field's text.
     bool rtaVisible, isMailPanelShown, eventSystemActive;
     byte starsNo;
     int litStars;
-    string mailMessage = "";
+    string MailMessage = "";
 
     public static event AdAction? RateThisAppFailEvent;
     public static event AdAction<int>? RateThisAppSuccessEvent;
@@ -86,7 +86,7 @@ public sealed partial class ZelRTA : Component
 
     public void SendMailPressed()
     {
-        OnRateThisAppSuccessWithMailEvent(starsNo, mailMessage);
+        OnRateThisAppSuccessWithMailEvent(starsNo, MailMessage);
         HideRTA();
     }
 
