@@ -134,6 +134,10 @@ public sealed partial class ZelNewResourceManager
         loadedResourcesSemafor.Remove(tag);
     }
 
+    bool isReourceExist(string tag) => resourcesInfo.resources.ContainsKey(tag);
+
+    bool isResourceLoaded(string tag) => loadedResources.ContainsKey(tag);
+
     bool tryGetLoadedResource(string tag, out EngineObject? resource)
     {
         resource = null;

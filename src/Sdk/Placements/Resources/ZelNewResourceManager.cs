@@ -52,10 +52,10 @@ public sealed partial class ZelNewResourceManager : Component
     public static void AddResourceAsObject(ZelNResourceType type, string tag, EngineObject resource) =>
         Instance.addResource(type, tag, resource);
 
-    public static bool IsReourceExist(string tag) => Instance.resourcesInfo.resources.ContainsKey(tag);
+    public static bool IsReourceExist(string tag) => Instance.isReourceExist(tag);
     public static void DeleteResource(string tag) => Instance.deleteResource(tag);
     public static void ReleaseResource(string tag) => Instance.releaseResource(tag);
-    public static bool IsResourceLoaded(string tag) => Instance.loadedResources.ContainsKey(tag);
+    public static bool IsResourceLoaded(string tag) => Instance.isResourceLoaded(tag);
     public static bool TryGetLoadedResource(string tag, out EngineObject? resource) => Instance.tryGetLoadedResource(tag, out resource);
     public static void LoadResource(string tag, bool useFIFO) => Instance.loadResource(tag, useFIFO);
 
