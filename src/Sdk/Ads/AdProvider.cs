@@ -39,7 +39,7 @@ public abstract partial class AdProvider : Component, IProvider
     public abstract void Initialize(Transform parent, string[]? ids);
 
     public void SetConsent(bool hasConsent) => consent = hasConsent;
-    public virtual void ChangeConsent(bool hasConsent) => consent = hasConsent;
+    public virtual void ChangeConsent(bool changeConsent) => consent = changeConsent;
     public virtual bool ShowMoreGames(string variant) => false;
 
     /// <summary>An adapter that was given too few says so, and stays without ads.</summary>

@@ -35,7 +35,7 @@ public sealed class FakeNetwork
 
     public void Initialize(Transform parent, string[]? ids) => Ids = ids;
     public void SetConsent(bool hasConsent) => Calls.Add($"consent:{hasConsent}");
-    public void ChangeConsent(bool hasConsent) => Calls.Add($"change:{hasConsent}");
+    public void ChangeConsent(bool changeConsent) => Calls.Add($"change:{changeConsent}");
     public bool IsInterstitialCached() => HasFill;
     public bool IsVideoAvailable() => HasFill;
     public void CacheInterstitial(string variant) => Calls.Add("cacheAd");

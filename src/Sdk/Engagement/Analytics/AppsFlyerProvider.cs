@@ -30,10 +30,10 @@ public sealed partial class AppsFlyerProvider : Component, IProvider, IConsent
 
     public void SetConsent(bool hasConsent) => consent = hasConsent;
 
-    public void ChangeConsent(bool hasConsent)
+    public void ChangeConsent(bool changeConsent)
     {
-        consent = hasConsent;
-        Client.SetDeviceTrackingDisabled(!hasConsent);
+        consent = changeConsent;
+        Client.SetDeviceTrackingDisabled(!changeConsent);
     }
 
     public void Initialize(Transform parent, string[]? ids)

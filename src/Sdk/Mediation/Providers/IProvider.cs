@@ -20,7 +20,7 @@ public interface IConsent
     /// <summary>Once, before <see cref="IProvider.Initialize"/>.</summary>
     void SetConsent(bool hasConsent);
 
-    void ChangeConsent(bool hasConsent);
+    void ChangeConsent(bool changeConsent);
 }
 
 /// <summary>For a provider that draws inside the game's own view.</summary>

@@ -52,10 +52,10 @@ public sealed partial class AOLProvider
             Listen(subscribe: false);
     }
 
-    public override void ChangeConsent(bool hasConsent)
+    public override void ChangeConsent(bool changeConsent)
     {
-        consent = hasConsent;
-        ZelAolBinding.ChangeConsent(hasConsent);
+        consent = changeConsent;
+        ZelAolBinding.ChangeConsent(changeConsent);
     }
 
     public void CacheInterstitial(string variant)

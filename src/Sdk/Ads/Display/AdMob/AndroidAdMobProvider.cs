@@ -47,10 +47,10 @@ public sealed partial class AndroidAdMobProvider
         ZelLogger.Log("Finish AdMob Initialization");
     }
 
-    public override void ChangeConsent(bool hasConsent)
+    public override void ChangeConsent(bool changeConsent)
     {
-        consent = hasConsent;
-        _client.SetConsent(hasConsent);
+        consent = changeConsent;
+        _client.SetConsent(changeConsent);
     }
 
     void ChooseTestDevices()

@@ -53,10 +53,10 @@ public sealed partial class ChartBoostProvider : AdProvider, IAdsProvider, ILoca
         ZelLogger.Log("Finish ChartBoost Initialization");
     }
 
-    public override void ChangeConsent(bool hasConsent)
+    public override void ChangeConsent(bool changeConsent)
     {
-        consent = hasConsent;
-        Chartboost.restrictDataCollection(!hasConsent);
+        consent = changeConsent;
+        Chartboost.restrictDataCollection(!changeConsent);
     }
 
     public override bool ShowMoreGames(string variant) => ShowMoreGamesWithLocation(variant);

@@ -37,10 +37,10 @@ public sealed class SolluxAdsProvider : AdProvider, IVideoAds, ITouchesDisabling
 
     public void Initialize(string[]? ids) => Initialize(null!, ids);
 
-    public override void ChangeConsent(bool hasConsent)
+    public override void ChangeConsent(bool changeConsent)
     {
-        consent = hasConsent;
-        SetGDPRConsent(hasConsent);
+        consent = changeConsent;
+        SetGDPRConsent(changeConsent);
     }
 
     public void SetGDPRConsent(bool consentValue)

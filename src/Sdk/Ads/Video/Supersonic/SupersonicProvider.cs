@@ -39,10 +39,10 @@ public sealed partial class SupersonicProvider : AdProvider, IVideoAds, IVideoTr
         ZelLogger.Log("END Init SuperSonic");
     }
 
-    public override void ChangeConsent(bool hasConsent)
+    public override void ChangeConsent(bool changeConsent)
     {
-        consent = hasConsent;
-        Agent.setConsent(hasConsent);
+        consent = changeConsent;
+        Agent.setConsent(changeConsent);
     }
 
     protected override void OnApplicationPause(bool paused) => Agent.onApplicationPause(paused);
