@@ -20,9 +20,9 @@ sealed class Delivery(ServerRequest request, string hashKey)
     static readonly Wait ResendPause = Wait.Seconds(2);
 
     readonly bool _isUserForcedRetry = request.Rnd != null;
-    int _fakeErrorsRemaining = PHPNetwork.RequestFakeErrorCount;
-    int _retryRemain;
-    float _globalStartTime, _requestStartTime;
+    int fakeErrorsRemaining = PHPNetwork.RequestFakeErrorCount;
+    int retryRemain;
+    float globalStartTime, requestStartTime;
     HttpRequest _www = null!;
 
     public ServerRequest Request => request;
@@ -35,13 +35,13 @@ sealed class Delivery(ServerRequest request, string hashKey)
     string? StatusCode => _www.Response?.StatusCode.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The attempts that have failed so far.</summary>
-    int Attempt => request.RetryCount!.Value - _retryRemain;
+    int Attempt => request.RetryCount!.Value - retryRemain;
 
     public IEnumerator Run()
     {
-        _globalStartTime = Time.Now;
-        _retryRemain = request.RetryCount ??= CommonBalance.Data.PhpErrorRetryCount;
-        float minTimeoutTime = _globalStartTime + _retryRemain * CommonBalance.Data.PhpConnectTimeout;
+        globalStartTime = Time.Now;
+        retryRemain = request.RetryCount ??= CommonBalance.Data.PhpErrorRetryCount;
+        float minTimeoutTime = globalStartTime + retryRemain * CommonBalance.Data.PhpConnectTimeout;
         if (!_isUserForcedRetry)
             request.Sign(hashKey);
 
@@ -61,7 +61,7 @@ sealed class Delivery(ServerRequest request, string hashKey)
             if (needRepeat)
                 yield return ResendPause;
 
-            if (--_retryRemain >= 1)
+            if (--retryRemain >= 1)
                 MarkAsRetry();
             else if (Time.Now < minTimeoutTime)
                 yield return ResendPause;
@@ -75,14 +75,14 @@ sealed class Delivery(ServerRequest request, string hashKey)
     public string DescribeFailure()
     {
         string errors = Response is null ? "" : $"{Response.ErrorNames}; ";
-        return $"{errors}State: {_www.State}, time: {Time.Now - _globalStartTime}, attempts: {Attempt}, "
+        return $"{errors}State: {_www.State}, time: {Time.Now - globalStartTime}, attempts: {Attempt}, "
             + $"code: {StatusCode ?? "<null>"}, Ex: {_www.ErrorMessage}";
     }
 
     HttpRequest Post()
     {
         var balance = CommonBalance.Data;
-        _requestStartTime = Time.Now;
+        requestStartTime = Time.Now;
         _www = new HttpRequest(Url, request.Form)
         {
             ConnectTimeout = Spans.Seconds(balance.PhpConnectTimeout),
@@ -94,7 +94,7 @@ sealed class Delivery(ServerRequest request, string hashKey)
 
     Response? ReadReply()
     {
-        if (_fakeErrorsRemaining > 0 || HasError || _www.Response?.Text is not { } body)
+        if (fakeErrorsRemaining > 0 || HasError || _www.Response?.Text is not { } body)
             return null;
 
         if (DebugSafe.CanLog(DebugType.Php))
@@ -112,8 +112,8 @@ sealed class Delivery(ServerRequest request, string hashKey)
     void LogFailedAttempt(Response? reply)
     {
         Log.Warning($"Failed: {Url}");
-        string attempt = $"Time: {Time.Now - _requestStartTime}, Attempt: {Attempt}, Url: {Url}";
-        if (_fakeErrorsRemaining-- > 0)
+        string attempt = $"Time: {Time.Now - requestStartTime}, Attempt: {Attempt}, Url: {Url}";
+        if (fakeErrorsRemaining-- > 0)
             Log.Error($"Fake error: {Url}");
         else if (reply != null)
             Log.Error($"{Client}: {reply.ErrorNames}; Params: {string.Join("; ", request.DescribeFields(LongestLoggedValue))}");

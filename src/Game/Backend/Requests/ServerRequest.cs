@@ -10,7 +10,7 @@ namespace Vornex.Backend.Requests;
 /// <summary>A signed form for one of the server's scripts. A resend takes the same object, so it carries the same number.</summary>
 public sealed class ServerRequest(string path)
 {
-    readonly List<object?> _hashValues = [];
+    readonly List<object?> hashValues = [];
     readonly HashSet<string> _secretFields = [];
     string? _accountSecret;
 
@@ -38,7 +38,7 @@ public sealed class ServerRequest(string path)
     /// <summary>A field that the signature covers. The server signs them in the same order.</summary>
     public ServerRequest Signed(string name, object? value)
     {
-        _hashValues.Add(value);
+        hashValues.Add(value);
         return Field(name, value);
     }
 
@@ -68,8 +68,8 @@ public sealed class ServerRequest(string path)
         int rnd = Rng.Unseeded(0, int.MaxValue);
         Rnd = rnd;
         string hash = _accountSecret is { Length: > 0 } secret
-            ? PHPNetwork.CalculateAccountHash([.. _hashValues], rnd, key, secret)
-            : PHPNetwork.CalculateHash([.. _hashValues], rnd, key);
+            ? PHPNetwork.CalculateAccountHash([.. hashValues], rnd, key, secret)
+            : PHPNetwork.CalculateHash([.. hashValues], rnd, key);
         Field("rnd", rnd).Field("hash", hash);
         Field("nV", PHPNetwork.NetworkVersion).Field("bV", Application.Version).Field("lV", AppVersioning.Data.BalanceVersion);
     }
