@@ -20,7 +20,7 @@ public sealed partial class PlayerConnectionMonitor
     /// <summary>A master with a bad ping gives the role to a clearly better connected player.</summary>
     bool TryPassOnMasterRole(Room room)
     {
-        bool isBattleUnderWay = RoomManager.IsGameStarted() && Now - _battleStartTime > Balance.StartMasterSwitchTime;
+        bool isBattleUnderWay = RoomManager.IsGameStarted() && Now - battleStartTime > Balance.StartMasterSwitchTime;
         int ping = GetLastPingAvg();
         if (!LocalConfig.CanSwitchMasterByPing || !isBattleUnderWay || !MaySwitchMaster || ping <= Balance.MinMasterPingForSwitch)
             return false;
@@ -35,7 +35,7 @@ public sealed partial class PlayerConnectionMonitor
         var player = room.FindPlayer(best.ActorNumber)!;
         Warn($"Bad ping {ping}, switching master {player.Nickname} {player.UserId} (p{best.Ping}, f{best.Fps}). "
             + DescribeLastSwitch(room));
-        _lastMasterSwitchTime = Now;
+        lastMasterSwitchTime = Now;
         RequestMaster(player, LowPingReason);
         return true;
     }
@@ -49,7 +49,7 @@ public sealed partial class PlayerConnectionMonitor
         if (room.PlayerCount == 2)
         {
             Warn($"Switching master to self in 2-player room. {timing}");
-            _lastMasterSwitchTime = Now;
+            lastMasterSwitchTime = Now;
             RequestMaster(Network.LocalPlayer, TimeoutReason);
         }
         else if (FindSuccessor(room) is { } player)

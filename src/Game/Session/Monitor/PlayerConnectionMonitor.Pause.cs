@@ -11,7 +11,7 @@ public sealed partial class PlayerConnectionMonitor
 {
     const int DefaultPauseRestartTimeout = 30;
 
-    DateTime? _pauseDateTime;
+    DateTime? pauseDateTime;
 
     static float PauseRestartTimeout =>
         LocalConfig.PauseRestartTimeout >= 1 ? LocalConfig.PauseRestartTimeout : Balance?.PauseRestartTimeout ?? DefaultPauseRestartTimeout;
@@ -22,14 +22,14 @@ public sealed partial class PlayerConnectionMonitor
         var now = Time.LocalNow;
         Log.Info(paused ? $"Paused: {now.Serialize()}" : $"Unpaused: {now.Serialize()}");
         if (paused)
-            _pauseDateTime = now;
+            pauseDateTime = now;
         else
-            Resume((now - (_pauseDateTime ?? now)).TotalSeconds);
+            Resume((now - (pauseDateTime ?? now)).TotalSeconds);
     }
 
     void Resume(double pausedSeconds)
     {
-        _pauseDateTime = null;
+        pauseDateTime = null;
 
         // The screen is held awake during a purchase or a video, which are no absence.
         if (Screen.SleepTimeout != SleepTimeout.NeverSleep && pausedSeconds > PauseRestartTimeout)

@@ -9,23 +9,23 @@ namespace Vornex.Session.Monitor;
 
 public sealed partial class PlayerConnectionMonitor
 {
-    readonly int[] _lastPings = new int[3];
-    readonly List<int> _pingsForStats = [];
+    readonly int[] lastPings = new int[3];
+    readonly List<int> pingsForStats = [];
 
     public void StartCollectPing()
     {
         // The last match's task may still be in its pause when a quit is followed at once by a new match: it would sample twice.
         StopCollectPing();
-        _pingsForStats.Clear();
+        pingsForStats.Clear();
         StartTask(CollectPingStats());
     }
 
     public void StopCollectPing() => StopTask(nameof(CollectPingStats));
 
-    public int GetMedianaPing() => GetMedian([.. _pingsForStats]);
+    public int GetMedianaPing() => GetMedian([.. pingsForStats]);
 
     /// <summary>-1 without samples.</summary>
-    public int GetAvrgPing() => _pingsForStats.Count == 0 ? -1 : _pingsForStats.Sum() / _pingsForStats.Count;
+    public int GetAvrgPing() => pingsForStats.Count == 0 ? -1 : pingsForStats.Sum() / pingsForStats.Count;
 
     public static int GetMedian(int[]? values)
     {
@@ -40,14 +40,14 @@ public sealed partial class PlayerConnectionMonitor
         return (sorted[(sorted.Length - 1) / 2] + sorted[sorted.Length / 2]) / 2;
     }
 
-    int GetLastPingAvg() => _lastPings.Where(ping => ping > 0).Sum() / Math.Max(1, _lastPings.Count(ping => ping > 0));
+    int GetLastPingAvg() => lastPings.Where(ping => ping > 0).Sum() / Math.Max(1, lastPings.Count(ping => ping > 0));
 
     IEnumerator CollectPingStats()
     {
         var pause = Wait.Seconds(Balance.PingCollectInterval);
         while (NetworkManager.Instance.IsInGame)
         {
-            _pingsForStats.Add(Network.Ping);
+            pingsForStats.Add(Network.Ping);
             yield return pause;
         }
     }
@@ -57,9 +57,9 @@ public sealed partial class PlayerConnectionMonitor
         var pingUpdateWaiter = Wait.Seconds(Balance.PingUpdateInterval);
         // A ping that never moves the minimum step away from 0 is never published, and such a player is no candidate for master.
         int publishedPing = 0, publishedFps = 0;
-        for (int position = 0; ; position = (position + 1) % _lastPings.Length)
+        for (int position = 0; ; position = (position + 1) % lastPings.Length)
         {
-            int ping = _lastPings[position] = Network.Ping;
+            int ping = lastPings[position] = Network.Ping;
             int fps = (int)(FrameRateCounter.Instance != null ? FrameRateCounter.Instance.Average : 0);
             PublishIfChanged(PlayerCustomProperty.Ping, ping, ref publishedPing, Balance.MinPingDelta);
             PublishIfChanged(PlayerCustomProperty.Fps, fps, ref publishedFps, Balance.MinFpsDelta);

@@ -9,9 +9,9 @@ using Room = Realtime.Client.Room;
 
 public sealed partial class PlayerConnectionMonitor
 {
-    readonly HashSet<int> _disconnectedPlayers = [];
+    readonly HashSet<int> disconnectedPlayers = [];
     int _lastAckTime;
-    float _lastAckUpdateTime;
+    float lastAckUpdateTime;
 
     IEnumerator ForcedPingCoroutine()
     {
@@ -52,7 +52,7 @@ public sealed partial class PlayerConnectionMonitor
         foreach (var player in room.Players)
         {
             float silence = GetTimeSinceLastPlayerActivity(player);
-            if (player.IsLocal || silence <= Balance.PlayerDisconnectTimeout || !_disconnectedPlayers.Add(player.ActorNumber))
+            if (player.IsLocal || silence <= Balance.PlayerDisconnectTimeout || !disconnectedPlayers.Add(player.ActorNumber))
                 continue;
 
             Warn($"Kicking player {player.ActorNumber} ({player.UserId}) from room due to inactivity time: {silence}. Room: {room.Name}");
@@ -67,7 +67,7 @@ public sealed partial class PlayerConnectionMonitor
         if (!IsInOnlineRoom)
             return true;
 
-        float silence = Now - _lastAckUpdateTime;
+        float silence = Now - lastAckUpdateTime;
         if (silence > Balance.PlayerDisconnectTimeout)
         {
             var (player, room) = (Network.LocalPlayer, Network.Room!);
@@ -78,7 +78,7 @@ public sealed partial class PlayerConnectionMonitor
         }
 
         if (_lastAckTime != Client.LastAcknowledgementTime)
-            (_lastAckTime, _lastAckUpdateTime) = (Client.LastAcknowledgementTime, Now);
+            (_lastAckTime, lastAckUpdateTime) = (Client.LastAcknowledgementTime, Now);
         return true;
     }
 

@@ -16,11 +16,11 @@ public sealed partial class PlayerConnectionMonitor : NetworkComponent
     const float NeverHeard = 99999, NeverSwitched = -999;
     const int NoVote = int.MinValue;
 
-    readonly Dictionary<int, float> _lastPlayerActivityTimes = [];
-    float _lastMessageFromMasterTime, _masterMessageIntervalSum;
-    int _masterMessageCount;
-    float _lastMasterSwitchTime = NeverSwitched;
-    float _battleStartTime;
+    readonly Dictionary<int, float> lastPlayerActivityTimes = [];
+    float lastMessageFromMasterTime, masterMessageIntervalSum;
+    int masterMessageCount;
+    float lastMasterSwitchTime = NeverSwitched;
+    float battleStartTime;
 
     /// <summary>The ping is bad enough to tell the player.</summary>
     public static event Action OnLowPing = delegate { };
@@ -34,9 +34,9 @@ public sealed partial class PlayerConnectionMonitor : NetworkComponent
     public bool IsMonitoring { get; private set; }
 
     public int MasterSwitchCount { get; set; }
-    public float TimeSinceLastMasterMessage => Now - _lastMessageFromMasterTime;
-    public float TimeSinceLastMasterSwitch => Now - _lastMasterSwitchTime;
-    public float AverageMasterMessageTime => _masterMessageIntervalSum / Math.Max(_masterMessageCount, 1);
+    public float TimeSinceLastMasterMessage => Now - lastMessageFromMasterTime;
+    public float TimeSinceLastMasterSwitch => Now - lastMasterSwitchTime;
+    public float AverageMasterMessageTime => masterMessageIntervalSum / Math.Max(masterMessageCount, 1);
 
     static float Now => Time.RealTime;
     static RealtimeClient Client => Network.Client;
@@ -46,11 +46,11 @@ public sealed partial class PlayerConnectionMonitor : NetworkComponent
     public void StartMonitoring()
     {
         DebugSafe.LogFormat(DebugType.Photon, "ConnectionMonitor: started {0}", Now);
-        _disconnectedPlayers.Clear();
+        disconnectedPlayers.Clear();
         ResetMasterStats(canResetSwitches: true);
-        _lastAckUpdateTime = Now;
+        lastAckUpdateTime = Now;
 
-        _lastPlayerActivityTimes.Clear();
+        lastPlayerActivityTimes.Clear();
         foreach (var player in Network.Room?.Players ?? [])
             OnMessageFromPlayer(player);
         IsMonitoring = true;
@@ -79,7 +79,7 @@ public sealed partial class PlayerConnectionMonitor : NetworkComponent
     protected override void OnMasterClientSwitched(RoomPlayer newMaster)
     {
         MasterSwitchCount++;
-        _lastMasterSwitchTime = Now;
+        lastMasterSwitchTime = Now;
         ResetMasterStats(canResetSwitches: false);
     }
 
@@ -91,7 +91,7 @@ public sealed partial class PlayerConnectionMonitor : NetworkComponent
         StartTask(ForcedPingCoroutine());
     }
 
-    void NetworkManager_GameStarted(BattleType type) => _battleStartTime = Now;
+    void NetworkManager_GameStarted(BattleType type) => battleStartTime = Now;
 
     void OnEventDispatched(Op op, RoomPlayer? sender) => OnMessageFromPlayer(sender);
 
@@ -105,27 +105,27 @@ public sealed partial class PlayerConnectionMonitor : NetworkComponent
 
         // This client's own lag is not held against the sender.
         float heardAt = Now + Network.Ping / 1000f;
-        _lastPlayerActivityTimes[player.ActorNumber] = heardAt;
+        lastPlayerActivityTimes[player.ActorNumber] = heardAt;
         if (!player.IsMaster)
             return;
 
-        if (_lastMessageFromMasterTime > 0)
+        if (lastMessageFromMasterTime > 0)
         {
-            _masterMessageIntervalSum += TimeSinceLastMasterMessage;
-            _masterMessageCount++;
+            masterMessageIntervalSum += TimeSinceLastMasterMessage;
+            masterMessageCount++;
         }
-        _lastMessageFromMasterTime = heardAt;
+        lastMessageFromMasterTime = heardAt;
     }
 
     float GetTimeSinceLastPlayerActivity(RoomPlayer player) =>
-        _lastPlayerActivityTimes.TryGetValue(player.ActorNumber, out float heardAt) ? Now - heardAt : NeverHeard;
+        lastPlayerActivityTimes.TryGetValue(player.ActorNumber, out float heardAt) ? Now - heardAt : NeverHeard;
 
     void ResetMasterStats(bool canResetSwitches)
     {
         if (canResetSwitches)
-            (MasterSwitchCount, _lastMasterSwitchTime) = (0, NeverSwitched);
+            (MasterSwitchCount, lastMasterSwitchTime) = (0, NeverSwitched);
 
-        (_lastMessageFromMasterTime, _masterMessageIntervalSum, _masterMessageCount) = (0, 0, 0);
+        (lastMessageFromMasterTime, masterMessageIntervalSum, masterMessageCount) = (0, 0, 0);
         SetVotedMasterId(NoVote);
         OnMessageFromPlayer(Network.Room?.Master);
     }
