@@ -20,6 +20,7 @@ public sealed partial class Pilot : PooledBehaviour
     /// <summary>How long a pilot is out of the pool, from his wreck until he has sunk.</summary>
     public const float LifetimeSeconds = LifeSeconds + SinkSeconds;
 
+    // His body is the crewman figure built under his runner, which nothing reads back, and its joints follow his clips: he has no loose bones to hold.
     Collider _pelvis = null!;
     AnimationPlayer _anim = null!, _trajectoryAnim = null!;
     AnimationClip _raiseClip = null!, _runClip = null!, _fallClip = null!;
