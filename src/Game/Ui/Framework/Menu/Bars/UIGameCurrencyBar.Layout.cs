@@ -17,6 +17,7 @@ public sealed partial class UIGameCurrencyBar
 {
     SceneObject _bgNotifacation = null!;
 
+    // The row arranges the three groups (the bar's layout group), and a change of wish lays it out again at once.
     public static Node Layout(UIGameCurrencyBar bar) =>
         Row(Theme.WideGap,
                 Picture(Plates.Flat(Theme.Well, Plates.Round)).Cover(-26, -12, -12, -12).Hidden().Ref(out bar._bgNotifacation),
