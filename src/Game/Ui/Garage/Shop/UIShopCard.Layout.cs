@@ -14,7 +14,7 @@ public abstract partial class UIShopCard
     public const float CardWidth = 250, CardHeight = 396;
 
     protected Label _nameLabel = null!, _countLabel = null!, _buyButtonLabel = null!;
-    protected Image _itemIcon = null!, _buyCurrencyIcon = null!;
+    protected Image _itemIcon = null!, _currencyIcon = null!;
     protected Button _buyButton = null!;
     // Every card kind wears its price on the one buy button, so the part card's price group is the default price group here and
     // the chest card's purchased price group is the purchased group.
@@ -38,7 +38,7 @@ public abstract partial class UIShopCard
     /// <summary>One button that wears the price, "Free", "Collected" or "Purchased".</summary>
     static Node BuyButton(UIShopCard card) =>
         Button(out card._buyButton, Theme.Confirm,
-                Row(Theme.SmallGap, Icon(out card._buyCurrencyIcon, Icons.Gem, 34), Text(out card._buyButtonLabel, Theme.LargeText))
+                Row(Theme.SmallGap, Icon(out card._currencyIcon, Icons.Gem, 34), Text(out card._buyButtonLabel, Theme.LargeText))
                     .Ref(out card._defaultPriceGroup),
                 Row(Theme.SmallGap, Icon(Icons.Video, 34), Text(Strings.Keys.ShopOfferFree, Theme.LargeText))
                     .Ref(out card._freePriceGroup).Hidden(),

@@ -37,7 +37,7 @@ public sealed partial class UIShopCardBundle : UIShopCard
             : string.Format(CultureInfo.InvariantCulture, Strings.ShopBundlesTitle, LocalizationExtentions.GetLeagueName(bundle.League));
         _offerBanerLabelCount.Text = string.Format(CultureInfo.InvariantCulture, Strings.ShopBundleValue, bundle.Value);
         _offerBanerLabelText.Text = Strings.ShopBundleValueText;
-        _buyCurrencyIcon.SceneObject.SetActive(false);
+        _currencyIcon.SceneObject.SetActive(false);
         ShowPrice(PriceState.Price);
         _onBuyClicked = Buy;
         if (ShopBundle.ActiveSecondsRemaining > 0)

@@ -28,7 +28,7 @@ public sealed partial class UIShopCardChest : UIShopCard
         ShowIcon(_itemIcon, chest.Icon);
         _leagueLabel.Text = string.Format(CultureInfo.InvariantCulture, Strings.League, User.Current.League);
         _leagueLabel.SceneObject.SetActive(deal is not { IsBought: true });
-        _buyCurrencyIcon.Sprite = IconManager.GetIcon(IconManager.GEMS_ICON_MINI);
+        _currencyIcon.Sprite = IconManager.GetIcon(IconManager.GEMS_ICON_MINI);
 
         // A deal is charged its own price, which need not be the shop's.
         if (deal is { Type: not DailyDealType.Ads })

@@ -27,7 +27,7 @@ public sealed partial class UIShopCardGems : UIShopCard
         _nameLabel.Text = group?.GetLocalizedName() ?? Strings.ShopTabGems;
         ShowIcon(_itemIcon, group?.Icon ?? FallbackIcon);
         _soundType = SoundType.BuyGem;
-        _buyCurrencyIcon.SceneObject.SetActive(false);
+        _currencyIcon.SceneObject.SetActive(false);
         _offerCountGroup.SetActive(false);
         _offerPriceGroup.SetActive(false);
 

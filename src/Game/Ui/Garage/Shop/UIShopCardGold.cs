@@ -28,7 +28,7 @@ public sealed class UIShopCardGold : UIShopCard
         _countLabel.Text = Money.Coins(deal?.Item.Count ?? pack.Coins);
         _nameLabel.Text = pack.GetLocalizedName();
         _buyButtonLabel.Text = Money.Gems(pack.CostGems);
-        _buyCurrencyIcon.Sprite = Icons.Gem;
+        _currencyIcon.Sprite = Icons.Gem;
         ShowIcon(_itemIcon, pack.Icon);
         _soundType = SoundType.BuyGold;
         ShowPrice(IsAdDeal(deal) ? StateOf(deal) : PriceState.Price);

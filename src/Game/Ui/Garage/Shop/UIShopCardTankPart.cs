@@ -44,7 +44,7 @@ public sealed partial class UIShopCardTankPart : UIShopCard
         _countLabel.SceneObject.SetActive(!deal.IsBought);
         bool isForCoins = deal.CoinCost > 0;
         _buyButtonLabel.Text = isForCoins ? Money.Coins(deal.CoinCost) : Money.Gems(deal.GetGemCost());
-        _buyCurrencyIcon.Sprite = isForCoins ? _goldSprite : _gemSprite;
+        _currencyIcon.Sprite = isForCoins ? _goldSprite : _gemSprite;
     }
 
     void ShowProgress(TankPart part)
