@@ -13,6 +13,7 @@ public sealed class UIGameRoomChatItem : CellView
 
     static readonly (float Top, float Bottom) _textBuffer = (8, 10 + Plates.Lip);
 
+    // The bubble's rectangle is the background plate's own layout box, which the row places and the text's height sizes.
     Image _background = null!;
     StackLayout _row = null!;
     Label _userInfoText = null!, _messageText = null!;
