@@ -39,7 +39,7 @@ public partial class UILeaderboardTab
                     RecyclingList(out _scroller).Cover(2),
                     alternative?.Cover(2),
                     Picture(Plates.Bare(Theme.Outline, 0)).Faded(0.6f).FillWidth().Height(5).At(Anchor.Bottom).Ref(out _bottonShadow),
-                    // The kit's spin, running while the cover shows, stands for the loading task that turns the icon.
+                    // The kit's spin turns the loading icon while the cover shows, so the tab holds neither the icon nor a task that turns it.
                     Well(Icon(Symbols.Spinner, 72).Spin(200).Named("LoadingIcon")).Cover().Ref(out _loadingBack))
                 .Fill(),
             Widget(out _selfITem, UILeaderboardItem.Layout).FillWidth().Height(_scrollItemlHeigth + 4));
