@@ -38,6 +38,7 @@ public sealed partial class LeaguesWindow : Window
 
     public static Node Layout(LeaguesWindow window)
     {
+        // The card list keeps the card container, whose column lays the cards out, and the card template.
         var cards = Column(0).Pad(0, Theme.Gap).Ref(out RectTransform itemsContainer);
         window._leagueDetails = new(Template<UILeagueDetail>(UILeagueDetail.Layout), itemsContainer.Transform);
         return Group(
