@@ -29,6 +29,7 @@ public sealed partial class QuestsPopup
 
     public static Node Layout(QuestsPopup popup)
     {
+        // The slot list keeps the slot container, whose column lays the slots out, and the slot template.
         var slots = ScrollColumn(out var questSlotsContainer).Gap(8).Pad(10);
         popup._questSlots = new(Template<UIQuestSlot>(UIQuestSlot.Layout), questSlotsContainer.Transform);
         return Popup(Strings.Keys.QuestsTitle, out popup._btnBack, out popup._backgroundButton,
