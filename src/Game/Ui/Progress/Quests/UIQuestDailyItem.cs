@@ -32,7 +32,7 @@ public sealed class UIQuestDailyItem : Component
     Label _questAddCounter = null!, _itemCounter = null!, _timerLabel = null!;
     SceneObject _questAddImage = null!, _checkIcon = null!, _getLabel = null!;
     Button _btnGetReward = null!;
-    RewardItem? _rewardItem;
+    RewardItem? _rewardItem, _questPointsReward;
     FrameTask? _timerCor;
 
     public QuestDailyItemState State { get; private set; }
@@ -58,7 +58,8 @@ public sealed class UIQuestDailyItem : Component
         // would stand without one in the middle of the track.
         _nextArrow.SceneObject.SetActive(!isLastElement);
         ShowState();
-        ShowReward(Array.FindLast(reward.Items, line => line.Type == ItemType.QuestPoint));
+        _questPointsReward = Array.FindLast(reward.Items, line => line.Type == ItemType.QuestPoint);
+        ShowReward();
 
         if (State == QuestDailyItemState.Active)
         {
@@ -90,7 +91,7 @@ public sealed class UIQuestDailyItem : Component
         _nextArrow.Color = isTaken ? Theme.Confirm : Theme.White;
     }
 
-    void ShowReward(RewardItem? questPointsReward)
+    void ShowReward()
     {
         var chest = _rewardItem is { Type: ItemType.OpenedChest, ChestType: { } type } ? Chest.Get(type) : null;
         _rewardIcon.Sprite = chest != null ? IconManager.GetIcon(chest.Icon) : RewardIcons.Of(_rewardItem);
@@ -98,8 +99,8 @@ public sealed class UIQuestDailyItem : Component
         bool isCounted = State == QuestDailyItemState.Ready && _rewardItem is { Type: not ItemType.OpenedChest };
         _itemCounter.Text = isCounted ? $"x{_rewardItem!.Count}" : "";
         // A day that pays no quest points shows no points rather than failing on the missing line.
-        _questAddImage.SetActive(State != QuestDailyItemState.Completed && questPointsReward != null);
-        _questAddCounter.SetNumber(questPointsReward?.Count ?? 0);
+        _questAddImage.SetActive(State != QuestDailyItemState.Completed && _questPointsReward != null);
+        _questAddCounter.SetNumber(_questPointsReward?.Count ?? 0);
     }
 
     void TakeReward()

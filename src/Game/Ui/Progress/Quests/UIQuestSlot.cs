@@ -14,7 +14,9 @@ public sealed class UIQuestSlot : Component
     UIQuestEmpty _emptyQuest = null!;
     UIQuestDefault _questDefault = null!;
 
-    public QuestSlotType Type { get; private set; } = QuestSlotType.Default;
+    QuestSlotType _slotType = QuestSlotType.Default;
+
+    public QuestSlotType Type => _slotType;
 
     public static Node Layout(UIQuestSlot slot) =>
         Column(
@@ -40,7 +42,7 @@ public sealed class UIQuestSlot : Component
 
     T Become<T>(QuestSlotType type, T content) where T : Component
     {
-        Type = type;
+        _slotType = type;
         ResetAll();
         content.SceneObject.SetActive(true);
         return content;
