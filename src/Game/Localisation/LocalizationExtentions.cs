@@ -17,21 +17,25 @@ public static partial class LocalizationExtentions
     // name asked: in a fight, that was the first kill's text, at 150 KB.
     static readonly Dictionary<Strings.Keys, string> KeyNames = NamesOf<Strings.Keys>();
 
+    // The same for the achievements, whose banners a fight shows from its first kill on.
+    static readonly Dictionary<Achievement, string> AchievementKeys = NamesOf<Achievement>("Ach");
+
     public static string Localized(this Strings.Keys key, string? targetLoc = null) =>
         (KeyNames.TryGetValue(key, out string? name) ? name : Key($"{key}")).Localized(targetLoc);
 
     static string Key(ref KeyText composed) => composed.ToStringAndClear();
 
-    static Dictionary<T, string> NamesOf<T>() where T : struct, Enum
+    static Dictionary<T, string> NamesOf<T>(string prefix = "") where T : struct, Enum
     {
         var (values, names) = (Enum.GetValues<T>(), Enum.GetNames<T>());
         var byValue = new Dictionary<T, string>(values.Length);
         for (int i = 0; i < values.Length; i++)
-            byValue[values[i]] = names[i];
+            byValue[values[i]] = prefix + names[i];
         return byValue;
     }
 
-    public static string Localized(this Achievement ach) => Key($"Ach{ach}").Localized();
+    public static string Localized(this Achievement ach) =>
+        (AchievementKeys.TryGetValue(ach, out string? key) ? key : Key($"Ach{ach}")).Localized();
     public static string Localized(this AbilityType ability) => Key($"Ability{ability}Name").Localized();
     public static string Localized(this AimMode mode) => Key($"AimMode{mode}Name").Localized();
 
