@@ -37,6 +37,7 @@ public sealed partial class PlayerProfileWindow
             Icon(Symbols.Spinner, 72).Spin(200).Hidden().Ref(out window._loadingImage),
             Header(Strings.Keys.PlayerProfileTitle, out window._backButton));
 
+    // The plate carries no clan line: a profile shows no clan.
     static Node Identity(PlayerProfileWindow window) =>
         Panel(
                 LevelStar(out window._levelLabel, 92),

@@ -51,7 +51,8 @@ public sealed partial class PlayerProfileWindow : Window
             return;
 
         ShowOwnName();
-        ShowTank(User.Current.Parts, isTvForced: true);
+        // The commander takes the screen before the screen's forced opening, whose own start would otherwise cut that opening short.
+        ShowCommander(ShowTank(User.Current.Parts), isTvForced: true);
         UI.Hangar.MoveTankIn();
         PointAtChangeNick();
     }
@@ -77,18 +78,23 @@ public sealed partial class PlayerProfileWindow : Window
         UI.Hangar.Hide();
     }
 
-    static void ShowTank(UserTankPart[] parts, bool isTvForced)
+    /// <summary>Puts the chassis and turret in the hangar, and returns the commander that goes with them.</summary>
+    static TankPartType ShowTank(UserTankPart[] parts)
     {
         UI.Hangar.Show(Equipped(TankPartClass.Chassis), Equipped(TankPartClass.Turret));
+        return Equipped(TankPartClass.Commander);
 
-        var commander = Equipped(TankPartClass.Commander);
+        TankPartType Equipped(TankPartClass partClass) =>
+            Array.Find(parts, part => part.IsEquipped && part.GetClass() == partClass)?.Type ?? TankPartType.None;
+    }
+
+    // Commanders wait for the player's own highest league, whoever's profile is on show.
+    static void ShowCommander(TankPartType commander, bool isTvForced)
+    {
         bool hasCommander = commander != TankPartType.None && User.Current.MaxLeague >= CommonBalance.Data.LeagueCommanderUnlock;
         if (hasCommander)
             UI.Commander.Show(commander, isLargeCard: false, inTV: true);
         UI.Hangar.EnableTV(hasCommander, isTvForced);
-
-        TankPartType Equipped(TankPartClass partClass) =>
-            Array.Find(parts, part => part.IsEquipped && part.GetClass() == partClass)?.Type ?? TankPartType.None;
     }
 
     static void OnChangeNickClicked()
@@ -123,8 +129,9 @@ public sealed partial class PlayerProfileWindow : Window
         ShowLeague(league);
         _statsItems.Show(ProfileStat.AllOf(stats), (row, stat, index) => row.Refresh(stat, index));
         _statsRoot.SetActive(true);
-        ShowTank(isOwn ? User.Current.Parts : stats.Parts, isTvForced: _needPlatformMove);
+        var commander = ShowTank(isOwn ? User.Current.Parts : stats.Parts);
         UI.Hangar.MovePlaceHolder(null, league, fullSwipe: false);
+        ShowCommander(commander, isTvForced: _needPlatformMove);
     }
 
     void ShowOwnName() => ShowName(User.Current.Nick, User.Current.Level, User.Current.Trophies, canRename: !User.Current.IsNickSet());
