@@ -28,6 +28,7 @@ public abstract partial class AdProvider : Component, IProvider
     public event AdAction<int, string>? GetOfferWallPointsEvent;
 
     // The enabled switches that the platform manager reads and sets; all start on.
+    // The Solad, Leadbolt and Amazon adapters keep theirs here too, which they name _isProviderEnable and _isBannerEnable.
     protected bool isProviderEnable = true, isVideoEnable = true, isBannerEnable = true;
 
     public bool IsProviderEnable { get => isProviderEnable; set => isProviderEnable = value; }
