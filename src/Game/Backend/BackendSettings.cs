@@ -1,6 +1,10 @@
 namespace Vornex.Backend;
 
 /// <summary>What a deployment tells the backend client. The host sets it before the game starts.</summary>
+/// <remarks>
+/// These stand for the fields that the client's template would carry: ServerPath for `_serverPath`, UseLocalServer for
+/// `_useLocalServer` and LocalServerHost for `_localServerHost`, each read through the client and never written by the game.
+/// </remarks>
 public sealed class BackendSettings
 {
     readonly Lazy<string> _hashKey = new("");

@@ -13,6 +13,7 @@ public sealed partial class PHPNetwork : SingletonGameObject<PHPNetwork>
     public const int NetworkVersion = 259;
 
     /// <summary>The text that the build writes with its date, "yyyy-MM-dd HH:mm:ss".</summary>
+    // The shipped file at this path stands for the template's `_buildDateDetail` text resource.
     public const string BuildDateDetail = "text/BuildDate.txt";
 
     static string? _baseUrl;
