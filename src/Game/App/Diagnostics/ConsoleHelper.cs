@@ -19,15 +19,17 @@ public sealed class ConsoleHelper : Singleton<ConsoleHelper>
     // From the start-up's first line until it is known whether there will be a console.
     static readonly Subscriptions s_early = new();
 
+    static bool _pauseGameWhenConsoleOpen;
+
     LogConsole? _console;
 
     public static bool PauseGameWhenConsoleOpen
     {
-        get;
+        get => _pauseGameWhenConsoleOpen;
         set
         {
             Instance._console.IfAlive(console => console.PausesGame = value);
-            field = value;
+            _pauseGameWhenConsoleOpen = value;
         }
     }
 
@@ -95,7 +97,7 @@ public sealed class ConsoleHelper : Singleton<ConsoleHelper>
     void CreateConsole()
     {
         _console = EngineObject.Instantiate(Templates.Load<LogConsole>(ConsolePath)!);
-        (_console.PausesGame, _console.OpensOnException) = (PauseGameWhenConsoleOpen, true);
+        (_console.PausesGame, _console.OpensOnException) = (_pauseGameWhenConsoleOpen, true);
         _console.SceneObject.KeepAcrossScenes();
         _console.VisibilityChanging += YieldInput;
 
