@@ -51,6 +51,7 @@ public partial class Bullet : PooledBehaviour
 
     Rigidbody? myRigidbody;
     CullableItem? cullableItem;
+    SphereCollider? _sphereCol;
     bool _isInitialized, isFastReloadShot, can_show_hit_fx = true;
 
     /// <summary>Raised once, at the next return, after which its handlers are forgotten.</summary>
@@ -67,7 +68,7 @@ public partial class Bullet : PooledBehaviour
 
     public bool IsAbility => Config.BulletAbility != AbilityType.None;
     public bool IsVisible => cullableItem == null || cullableItem.IsItemVisible();
-    public SphereCollider SphereCol => field != null ? field : field = GetComponent<SphereCollider>()!;
+    public SphereCollider SphereCol => _sphereCol != null ? _sphereCol : _sphereCol = GetComponent<SphereCollider>()!;
     public AudioClip? despawnSound => despawnSounds.Length == 0 ? null : despawnSounds[Rng.Range(0, despawnSounds.Length)];
 
     /// <summary>On a template: takes a copy from the pool and fires it.</summary>
