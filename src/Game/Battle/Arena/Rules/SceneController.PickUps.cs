@@ -18,10 +18,13 @@ public sealed partial class SceneController
     public SceneObject? grabModeResourceContainer { get; init; }
     public SceneObject? deathMatchModeResourceContainer { get; init; }
 
-    /// <summary>Drops a destroyed tank's resources or, in the battle royale, health boosters.</summary>
-    public ObjectSpawner DestroyedTankResourceSpawner { get; init; } = null!;
+    ObjectSpawner _destroyedTankResourceSpawner = null!;
+    ObjectSpawner _destroyedTankBRDamageSpawner = null!;
 
-    public ObjectSpawner DestroyedTankBRDamageSpawner { get; init; } = null!;
+    /// <summary>Drops a destroyed tank's resources or, in the battle royale, health boosters.</summary>
+    public ObjectSpawner DestroyedTankResourceSpawner { get => _destroyedTankResourceSpawner; init => _destroyedTankResourceSpawner = value; }
+
+    public ObjectSpawner DestroyedTankBRDamageSpawner { get => _destroyedTankBRDamageSpawner; init => _destroyedTankBRDamageSpawner = value; }
 
     List<ObjectSpawner> GrabSpawners =>
         grabModeResourceContainer == null ? [] : grabModeResourceContainer.GetComponentsInChildren<ObjectSpawner>();
@@ -44,7 +47,7 @@ public sealed partial class SceneController
 
     void SetUpResources()
     {
-        KeepForDrops(DestroyedTankResourceSpawner);
+        KeepForDrops(_destroyedTankResourceSpawner);
 
         ObjectSpawner[] spawners = [.. GrabSpawners];
         int count = PrepareSpawners(spawners, CommonBalance.Data.GrabResourceItemSpawnTime, countMultiplier: 2);
@@ -54,7 +57,7 @@ public sealed partial class SceneController
 
     void SetUpBoosters()
     {
-        foreach (var spawner in (ObjectSpawner[])[DestroyedTankResourceSpawner, DestroyedTankBRDamageSpawner])
+        foreach (var spawner in (ObjectSpawner[])[_destroyedTankResourceSpawner, _destroyedTankBRDamageSpawner])
         {
             KeepForDrops(spawner);
             Pool.Instance.Prepare(spawner.Prefab, PoolGroup.DestroyOnBattleEnd, BoosterPoolSize);
