@@ -24,19 +24,21 @@ public sealed class PowerupBox : Destructible
     float _volleyEnds = float.NegativeInfinity;
     NetworkView _networkView1 = null!;
     UIStaticHealthBar? _healthBar;
+    BattleRoyalePowerUpType _boxType;
+    bool _usedHealthBar;
 
-    public BattleRoyalePowerUpType BoxType { get; init; }
-    public bool UsedHealthBar { get; init; }
+    // The seconds within which hits count as one volley.
+    readonly float _waitNextDamageTime = 0.4f;
 
-    /// <summary>The seconds within which hits count as one volley.</summary>
-    public float WaitNextDamageTime { get; init; } = 0.4f;
+    public BattleRoyalePowerUpType BoxType { init => _boxType = value; }
+    public bool UsedHealthBar { init => _usedHealthBar = value; }
 
     public int GetHealth() => _health;
 
     // A world raised without the battle HUD, as a test raises a map, has nothing to float a bar in, and the box stands without one.
     public void CreateHealthProgresBar()
     {
-        if (!UsedHealthBar || _healthBar != null || _health <= 0 || GameUI.Instance == null)
+        if (!_usedHealthBar || _healthBar != null || _health <= 0 || GameUI.Instance == null)
             return;
 
         _health = _initHealth;
@@ -52,7 +54,7 @@ public sealed class PowerupBox : Destructible
 
         // A hit after the volley's time begins the next volley; a clock, not a task, so that a hit allocates nothing.
         if (Time.Now >= _volleyEnds)
-            (_cumulativeDamagePerTime, _volleyEnds) = (0, Time.Now + WaitNextDamageTime);
+            (_cumulativeDamagePerTime, _volleyEnds) = (0, Time.Now + _waitNextDamageTime);
 
         // A hit that heals must not leave the volley room for more than its share.
         if (_cumulativeDamagePerTime < 0)
@@ -103,7 +105,7 @@ public sealed class PowerupBox : Destructible
     void DropBooster()
     {
         var map = SceneController.GetInstance();
-        bool isHealth = BoxType == BattleRoyalePowerUpType.HealthPowerUp;
+        bool isHealth = _boxType == BattleRoyalePowerUpType.HealthPowerUp;
         var spawner = isHealth ? map.DestroyedTankResourceSpawner : map.DestroyedTankBRDamageSpawner;
         spawner.CmdInstantiateAroundPosition(Transform.Position, radius: 0f, count: 1, minDistance: 0.5f);
     }

@@ -20,6 +20,11 @@ public sealed partial class ObjectSpawner : NetworkComponent
     const float Never = float.MaxValue;
 
     Powerup _prefab = null!;
+    bool _canRespawn;
+    float _respawnTime = 5f;
+    int _maxActiveCount = 1;
+    float _spawnRadius = 0.5f;
+    float _initialDelay;
     readonly Dictionary<int, Powerup> _activeObjects = new(10);
     Vector3[] _spawnPositions = [];
     int _spawnTotalCount;
@@ -29,14 +34,14 @@ public sealed partial class ObjectSpawner : NetworkComponent
     public static event Action<Powerup> Spawned = delegate { };
 
     public Powerup Prefab { get => _prefab; init => _prefab = value; }
-    public bool CanRespawn { get; set; }
-    public float RespawnTime { get; set; } = 5f;
+    public bool CanRespawn { get => _canRespawn; set => _canRespawn = value; }
+    public float RespawnTime { get => _respawnTime; set => _respawnTime = value; }
 
     /// <summary>The number of fixed slots.</summary>
-    public int MaxActiveCount { get; set; } = 1;
+    public int MaxActiveCount { get => _maxActiveCount; set => _maxActiveCount = value; }
 
-    public float SpawnRadius { get; init; } = 0.5f;
-    public float InitialDelay { get; set; }
+    public float SpawnRadius { get => _spawnRadius; init => _spawnRadius = value; }
+    public float InitialDelay { get => _initialDelay; set => _initialDelay = value; }
 
     public void CmdDestroy(Powerup obj)
     {
