@@ -23,12 +23,14 @@ public class Destructible : Component
     Renderer? _renderer;
     Collider? _collider;
     CullableItem? _cullableItm;
+    PooledParticleSystem[] _destroyVFX = [];
+    AudioClip[] _destroySounds = [];
 
-    public PooledParticleSystem[] DestroyVfx { get; init; } = [];
+    public PooledParticleSystem[] DestroyVfx { init => _destroyVFX = value; }
     public DestructiblePrefab[] DestroyPrefabs { init => _destroyPrefab = value; }
 
     /// <summary>One of them plays.</summary>
-    public AudioClip[] DestroySounds { get; init; } = [];
+    public AudioClip[] DestroySounds { init => _destroySounds = value; }
 
     public Renderer? Shadow { init => _shadow = value; }
 
@@ -78,14 +80,14 @@ public class Destructible : Component
         if (IsOffScreen)
             return;
 
-        foreach (var effect in DestroyVfx)
+        foreach (var effect in _destroyVFX)
             Pool.Instance.Get(effect, Transform.Position);
 
         foreach (var debris in _destroyPrefab)
             Pool.Instance.Get(debris, Transform.Position).Explode();
 
-        if (DestroySounds.Length > 0)
-            AudioManager.Play2D(DestroySounds[Rng.Range(0, DestroySounds.Length)]);
+        if (_destroySounds.Length > 0)
+            AudioManager.Play2D(_destroySounds[Rng.Range(0, _destroySounds.Length)]);
     }
 
     protected void SetStanding(bool isStanding)

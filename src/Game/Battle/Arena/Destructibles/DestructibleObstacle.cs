@@ -21,19 +21,21 @@ public sealed class DestructibleObstacle : Destructible
     bool _isDestruct;
     int _initialHealth = 100;
     bool _canDestruct = true;
+    bool _destroyByUltimate;
+    Renderer? _baseGo;
 
     public int Health { init => _health = value; }
 
     /// <summary>Only an ability's shot harms it.</summary>
-    public bool DestroyByUltimate { get; init; }
+    public bool DestroyByUltimate { init => _destroyByUltimate = value; }
 
     /// <summary>Switched off when the obstacle is rebuilt; the map decides whether it shows before that.</summary>
-    public Renderer? BaseGo { get; init; }
+    public Renderer? BaseGo { get => _baseGo; init => _baseGo = value; }
 
     public override void Explode(int damage, Turret? bulletOwnerTurretConfig, IBulletSettings? config)
     {
         bool isPlainHit = ReferenceEquals(config, bulletOwnerTurretConfig);
-        if ((DestroyByUltimate && isPlainHit) || config is AbilitySettings { IsActive: false })
+        if ((_destroyByUltimate && isPlainHit) || config is AbilitySettings { IsActive: false })
             return;
 
         // A broken obstacle has no collider to hit; asking spares only another request to break it.
@@ -48,8 +50,8 @@ public sealed class DestructibleObstacle : Destructible
     public override void Rebuild()
     {
         SetBroken(false);
-        if (BaseGo != null)
-            BaseGo.Enabled = false;
+        if (_baseGo != null)
+            _baseGo.Enabled = false;
 
         base.Rebuild();
     }

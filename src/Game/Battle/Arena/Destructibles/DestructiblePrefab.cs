@@ -17,6 +17,7 @@ public sealed class DestructiblePrefab : PooledBehaviour
 
     [NotCopied] ChunkState[] _initialChunkStates = [];
     [NotCopied] FrameTask? _hiding;
+    float _fallingTime = 2f;
 
     /// <summary>Each is thrown along its own -Z.</summary>
     public Rigidbody[] Chunks { get; set; } = [];
@@ -28,7 +29,7 @@ public sealed class DestructiblePrefab : PooledBehaviour
     public float LyingTime { get; init; } = 15f;
 
     public float stopRotationTime2 { get; init; } = 3f;
-    public float FallingTime { get; init; } = 2f;
+    public float FallingTime { init => _fallingTime = value; }
 
     public void Explode()
     {
@@ -77,7 +78,7 @@ public sealed class DestructiblePrefab : PooledBehaviour
             Chunks[i].Drag = SinkingDrag;
         }
 
-        yield return Wait.Seconds(FallingTime);
+        yield return Wait.Seconds(_fallingTime);
         Pool.Instance.Free(this);
     }
 }
