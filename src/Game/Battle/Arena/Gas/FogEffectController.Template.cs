@@ -11,7 +11,7 @@ public sealed partial class FogEffectController
     {
         var root = new SceneObject("Gas");
         root.Transform.LocalScale = new Vector3(startRadius, 1f, startRadius);
-        root.AddComponent(new NetworkView { ViewId = viewId });
+        var view = root.AddComponent(new NetworkView { ViewId = viewId });
 
         var edge = new SceneObject("Radius", root.Transform).Transform;
         edge.LocalPosition = Vector3.Right;
@@ -19,6 +19,7 @@ public sealed partial class FogEffectController
         {
             _centerGo = root.Transform,
             _radiusGo = edge,
+            _networkView = view,
             _finalScaleVector = new Vector3(0.5f, 1f, 0.5f),
             _rotationSpeed = 2f,
         });

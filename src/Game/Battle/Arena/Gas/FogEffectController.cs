@@ -30,6 +30,7 @@ public sealed partial class FogEffectController : NetworkComponent
     float _rotationSpeed;
     Transform _radiusGo = null!;
     Transform _centerGo = null!;
+    NetworkView _networkView = null!;
     Vector3 _centerGoPos;
     float _timeToFinish1;
     float _delayBeforeStart;
@@ -87,7 +88,7 @@ public sealed partial class FogEffectController : NetworkComponent
     void StartFogLogic(BattleType type)
     {
         if (Network.IsMaster)
-            View.Call(nameof(StartMovingFog), CallTarget.All);
+            _networkView.Call(nameof(StartMovingFog), CallTarget.All);
     }
 
     void OnGameOver(BattleType type, int winnerTeamIndex) => StopAllTasks();
@@ -155,7 +156,7 @@ public sealed partial class FogEffectController : NetworkComponent
         while (true)
         {
             if (Network.IsInRoom && Network.IsMaster)
-                View.Call(nameof(CmdCorrectFogScale), CallTarget.Others, Boxes.Of((short)_elapsedTime));
+                _networkView.Call(nameof(CmdCorrectFogScale), CallTarget.Others, Boxes.Of((short)_elapsedTime));
 
             yield return BetweenCorrections;
         }
