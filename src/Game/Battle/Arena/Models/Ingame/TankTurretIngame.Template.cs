@@ -23,8 +23,8 @@ public partial class TankTurretIngame
             : new TankTurretIngame { Type = type };
         var rig = look.Build(isCoarse: true);
         turret.Assemble(rig, TankClips.TurretMove, TankClips.Shot);
-        turret.ShotPoints = [.. new[] { turret.FindActive(Joints.Muzzle), turret.FindActive(Joints.SecondMuzzle) }.OfType<Transform>()];
-        turret.TopPoint = turret.AddPoint(nameof(TopPoint), Vector3.Up * 0.7f);
+        turret._shotPoints = [.. new[] { turret.FindActive(Joints.Muzzle), turret.FindActive(Joints.SecondMuzzle) }.OfType<Transform>()];
+        turret._topPoint = turret.AddPoint(nameof(TopPoint), Vector3.Up * 0.7f);
         turret.FitEffects(look);
         turret.FitAmmunition();
         turret.Bake();
@@ -38,7 +38,7 @@ public partial class TankTurretIngame
         _shotFXUltimate = Templates.Of($"{Type}UltimateFlash", () => TankEffects.MuzzleFlash(color, look.FlashSize * UltimateFlashScale));
         _shotClips = look.Shot == SoundType.None ? [] : [Sounds.Of(look.Shot)];
         _reloadClip = Sounds.Of(SoundType.Reload);
-        ExplosionFX = Templates.Of(Explosion).GetComponent<PooledParticleSystem>();
+        _explosionFX = Templates.Of(Explosion).GetComponent<PooledParticleSystem>();
 
         // A long gun's shots start inside its barrel, but the flash belongs at the end.
         if (Transform.Find(Joints.Flash) is { } barrelEnd)
@@ -50,9 +50,9 @@ public partial class TankTurretIngame
 
     void FitAmmunition()
     {
-        (DefaultBullet, UltimateBullet) = (Projectiles.ShotOf(Type), Projectiles.UltimateOf(Type));
-        ArtMarkerPrefab = Projectiles.CanLob(Type) ? Effects.LandingMarker : null;
-        AoeDecalPrefab = Projectiles.Scorches(Type) ? Effects.Scorch : null;
+        (_defaultBullet, _ultimateBullet) = (Projectiles.ShotOf(Type), Projectiles.UltimateOf(Type));
+        _artMarkerPrefab = Projectiles.CanLob(Type) ? Effects.LandingMarker : null;
+        _aoeDecalPrefab = Projectiles.Scorches(Type) ? Effects.Scorch : null;
         _lightningChargeEffectPrefab = Type == TankPartType.TaserTurret ? Effects.TaserBeam : null;
     }
 

@@ -21,17 +21,24 @@ public partial class TankTurretIngame : TankPartIngame
     Vector3[] _shotPointsDefPositions = [];
     ChargeEffect? _lightningChargeEffectPrefab, _lightningChargeEffect;
 
+    Bullet _defaultBullet = null!;
+    Bullet? _ultimateBullet;
+    Transform[] _shotPoints = [];
+    PooledParticleSystem? _explosionFX;
+    Transform _topPoint = null!;
+    PooledBehaviour? _artMarkerPrefab, _aoeDecalPrefab;
+
     /// <summary>Where shots leave, one for each gun.</summary>
-    public Transform[] ShotPoints { get; private set; } = [];
+    public Transform[] ShotPoints => _shotPoints;
 
     /// <summary>Where lightning strikes.</summary>
-    public Transform TopPoint { get; private set; } = null!;
+    public Transform TopPoint => _topPoint;
 
-    public Bullet DefaultBullet { get; private set; } = null!;
-    public Bullet? UltimateBullet { get; private set; }
-    public PooledBehaviour? ArtMarkerPrefab { get; private set; }
-    public PooledBehaviour? AoeDecalPrefab { get; private set; }
-    public PooledParticleSystem? ExplosionFX { get; private set; }
+    public Bullet DefaultBullet => _defaultBullet;
+    public Bullet? UltimateBullet => _ultimateBullet;
+    public PooledBehaviour? ArtMarkerPrefab => _artMarkerPrefab;
+    public PooledBehaviour? AoeDecalPrefab => _aoeDecalPrefab;
+    public PooledParticleSystem? ExplosionFX => _explosionFX;
 
     /// <summary>The taser's beam, made on first use. Other turrets have none.</summary>
     public ChargeEffect? LightningChargeEffect
@@ -93,7 +100,7 @@ public partial class TankTurretIngame : TankPartIngame
         if (!base.BakeImpl())
             return false;
 
-        ShotPoints = [.. ShotPoints.Select(point => FindActive(point.Name)).OfType<Transform>()];
+        _shotPoints = [.. _shotPoints.Select(point => FindActive(point.Name)).OfType<Transform>()];
         return true;
     }
 }
