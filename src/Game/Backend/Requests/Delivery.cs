@@ -19,11 +19,11 @@ sealed class Delivery(ServerRequest request, string hashKey)
 
     static readonly Wait ResendPause = Wait.Seconds(2);
 
-    readonly bool _isUserForcedRetry = request.Rnd != null;
+    readonly bool isUserForcedRetry = request.Rnd != null;
     int fakeErrorsRemaining = PHPNetwork.RequestFakeErrorCount;
     int retryRemain;
     float globalStartTime, requestStartTime;
-    HttpRequest _www = null!;
+    HttpRequest www = null!;
 
     public ServerRequest Request => request;
     public string Url { get; } = PHPNetwork.BaseUrl + request.Path;
@@ -31,8 +31,8 @@ sealed class Delivery(ServerRequest request, string hashKey)
     /// <summary>Null when the attempts ran out.</summary>
     public Response? Response { get; private set; }
 
-    bool HasError => _www.State == HttpRequestState.Error || _www.Response is { StatusCode: not 200 };
-    string? StatusCode => _www.Response?.StatusCode.ToString(CultureInfo.InvariantCulture);
+    bool HasError => www.State == HttpRequestState.Error || www.Response is { StatusCode: not 200 };
+    string? StatusCode => www.Response?.StatusCode.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The attempts that have failed so far.</summary>
     int Attempt => request.RetryCount!.Value - retryRemain;
@@ -42,7 +42,7 @@ sealed class Delivery(ServerRequest request, string hashKey)
         globalStartTime = Time.Now;
         retryRemain = request.RetryCount ??= CommonBalance.Data.PhpErrorRetryCount;
         float minTimeoutTime = globalStartTime + retryRemain * CommonBalance.Data.PhpConnectTimeout;
-        if (!_isUserForcedRetry)
+        if (!isUserForcedRetry)
             request.Sign(hashKey);
 
         while (true)
@@ -70,31 +70,31 @@ sealed class Delivery(ServerRequest request, string hashKey)
         }
     }
 
-    public void Abort() => _www?.Abort();
+    public void Abort() => www?.Abort();
 
     public string DescribeFailure()
     {
         string errors = Response is null ? "" : $"{Response.ErrorNames}; ";
-        return $"{errors}State: {_www.State}, time: {Time.Now - globalStartTime}, attempts: {Attempt}, "
-            + $"code: {StatusCode ?? "<null>"}, Ex: {_www.ErrorMessage}";
+        return $"{errors}State: {www.State}, time: {Time.Now - globalStartTime}, attempts: {Attempt}, "
+            + $"code: {StatusCode ?? "<null>"}, Ex: {www.ErrorMessage}";
     }
 
     HttpRequest Post()
     {
         var balance = CommonBalance.Data;
         requestStartTime = Time.Now;
-        _www = new HttpRequest(Url, request.Form)
+        www = new HttpRequest(Url, request.Form)
         {
             ConnectTimeout = Spans.Seconds(balance.PhpConnectTimeout),
             Timeout = Spans.Seconds(balance.PhpRequestTimeout + request.AdditionalTimeout),
             Headers = { ["Connection"] = balance.IsPhpKeepAlive ? "keep-alive" : "close", ["Cache-Control"] = "no-cache" },
         };
-        return _www.Send();
+        return www.Send();
     }
 
     Response? ReadReply()
     {
-        if (fakeErrorsRemaining > 0 || HasError || _www.Response?.Text is not { } body)
+        if (fakeErrorsRemaining > 0 || HasError || www.Response?.Text is not { } body)
             return null;
 
         if (DebugSafe.CanLog(DebugType.Php))
@@ -104,7 +104,7 @@ sealed class Delivery(ServerRequest request, string hashKey)
 
     void MarkAsRetry()
     {
-        if (!_isUserForcedRetry)
+        if (!isUserForcedRetry)
             request.Mark("isRetry");
     }
 
@@ -117,11 +117,11 @@ sealed class Delivery(ServerRequest request, string hashKey)
             Log.Error($"Fake error: {Url}");
         else if (reply != null)
             Log.Error($"{Client}: {reply.ErrorNames}; Params: {string.Join("; ", request.DescribeFields(LongestLoggedValue))}");
-        else if (_www.State is HttpRequestState.ConnectionTimedOut or HttpRequestState.TimedOut)
-            Log.Warning($"{Client}: {_www.State} on request. {attempt}");
+        else if (www.State is HttpRequestState.ConnectionTimedOut or HttpRequestState.TimedOut)
+            Log.Warning($"{Client}: {www.State} on request. {attempt}");
         else if (HasError)
-            Log.Warning($"{Client}: {_www.ErrorMessage ?? "No exception"}. Status: {StatusCode ?? "null"}, {attempt}");
+            Log.Warning($"{Client}: {www.ErrorMessage ?? "No exception"}. Status: {StatusCode ?? "null"}, {attempt}");
         else
-            Log.Error($"Unexpected state {_www.State} on request. {attempt}");
+            Log.Error($"Unexpected state {www.State} on request. {attempt}");
     }
 }
