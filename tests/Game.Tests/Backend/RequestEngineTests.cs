@@ -151,7 +151,7 @@ public class RequestEngineTests : BackendWorld
     public void A_request_that_is_not_critical_fails_to_its_handler()
     {
         Server.Script(Text("null"));
-        Ask(new ServerRequest("Try.php") { IsCritical = false, IsBlockInput = false });
+        Ask(new ServerRequest("Try.php") { isCritical = false, isBlockInput = false });
         Assert.False(ResponseWaitBlocker.IsShown);
         StepUntil(() => _heard.Count > 0);
 

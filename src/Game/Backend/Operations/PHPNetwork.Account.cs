@@ -24,7 +24,7 @@ public sealed partial class PHPNetwork
     /// <summary>Fetches this device's account. The caller makes the record current.</summary>
     public void GetOrCreateUser(bool canCreate, bool canUpdateIds, Action<User?>? callback)
     {
-        var request = new ServerRequest("User/GetOrCreate.php") { AdditionalTimeout = AccountCreationSeconds };
+        var request = new ServerRequest("User/GetOrCreate.php") { additionalTimeout = AccountCreationSeconds };
         if (User.Current.IsValid)
             request.Field("usrId", User.Current.UsrId);
 

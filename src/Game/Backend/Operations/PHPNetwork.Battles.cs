@@ -24,7 +24,7 @@ public sealed partial class PHPNetwork
             return;
         }
 
-        var request = new ServerRequest("User/ApplyBattleBet.php") { IsBlockInput = false, IsCritical = false };
+        var request = new ServerRequest("User/ApplyBattleBet.php") { isBlockInput = false, isCritical = false };
         StartTask(WaitingForResponse(request.WithUser().Signed("type", type).Field("slot", slot), reply =>
         {
             if (reply?.BattleLimits is { } limits)

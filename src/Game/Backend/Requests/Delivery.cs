@@ -31,16 +31,16 @@ sealed class Delivery(ServerRequest request, string hashKey)
     /// <summary>Null when the attempts ran out.</summary>
     public Response? Response { get; private set; }
 
-    bool HasError => www.State == HttpRequestState.Error || www.Response is { StatusCode: not 200 };
+    bool hasError => www.State == HttpRequestState.Error || www.Response is { StatusCode: not 200 };
     string? StatusCode => www.Response?.StatusCode.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The attempts that have failed so far.</summary>
-    int Attempt => request.RetryCount!.Value - retryRemain;
+    int Attempt => request.retryCount!.Value - retryRemain;
 
     public IEnumerator Run()
     {
         globalStartTime = Time.Now;
-        retryRemain = request.RetryCount ??= CommonBalance.Data.PhpErrorRetryCount;
+        retryRemain = request.retryCount ??= CommonBalance.Data.PhpErrorRetryCount;
         float minTimeoutTime = globalStartTime + retryRemain * CommonBalance.Data.PhpConnectTimeout;
         if (!isUserForcedRetry)
             request.Sign(hashKey);
@@ -86,7 +86,7 @@ sealed class Delivery(ServerRequest request, string hashKey)
         www = new HttpRequest(Url, request.Form)
         {
             ConnectTimeout = Spans.Seconds(balance.PhpConnectTimeout),
-            Timeout = Spans.Seconds(balance.PhpRequestTimeout + request.AdditionalTimeout),
+            Timeout = Spans.Seconds(balance.PhpRequestTimeout + request.additionalTimeout),
             Headers = { ["Connection"] = balance.IsPhpKeepAlive ? "keep-alive" : "close", ["Cache-Control"] = "no-cache" },
         };
         return www.Send();
@@ -94,7 +94,7 @@ sealed class Delivery(ServerRequest request, string hashKey)
 
     Response? ReadReply()
     {
-        if (fakeErrorsRemaining > 0 || HasError || www.Response?.Text is not { } body)
+        if (fakeErrorsRemaining > 0 || hasError || www.Response?.Text is not { } body)
             return null;
 
         if (DebugSafe.CanLog(DebugType.Php))
@@ -119,7 +119,7 @@ sealed class Delivery(ServerRequest request, string hashKey)
             Log.Error($"{Client}: {reply.ErrorNames}; Params: {string.Join("; ", request.DescribeFields(LongestLoggedValue))}");
         else if (www.State is HttpRequestState.ConnectionTimedOut or HttpRequestState.TimedOut)
             Log.Warning($"{Client}: {www.State} on request. {attempt}");
-        else if (HasError)
+        else if (hasError)
             Log.Warning($"{Client}: {www.ErrorMessage ?? "No exception"}. Status: {StatusCode ?? "null"}, {attempt}");
         else
             Log.Error($"Unexpected state {www.State} on request. {attempt}");

@@ -52,7 +52,7 @@ public sealed partial class PHPNetwork
     {
         string failure = delivery.DescribeFailure();
         GlobalErrorHandler.CheckNetworkState($"PHP response error: {failure}");
-        if (delivery.Request.IsCritical)
+        if (delivery.Request.isCritical)
         {
             Log.Error($"Error in critical request: {failure}\n{delivery.Url}");
             return false;

@@ -57,7 +57,7 @@ public sealed partial class PHPNetwork
         }
 
         // Only a request that took a hold gives one back: one sent while input blocking was off cannot take down another's blocker.
-        using (CanBlockInput && request.IsBlockInput ? new BlockerHold(this) : null)
+        using (CanBlockInput && request.isBlockInput ? new BlockerHold(this) : null)
         {
             while (_isProcessingRequest)
                 yield return null;

@@ -16,15 +16,15 @@ public sealed class ServerRequest(string path)
 
     public string Path => path;
     public WebForm Form { get; } = [];
-    public bool IsBlockInput { get; init; } = true;
+    public bool isBlockInput { get; init; } = true;
 
     /// <summary>Whether a failure asks the player to retry or restart, rather than reaching the reply handler.</summary>
-    public bool IsCritical { get; init; } = true;
+    public bool isCritical { get; init; } = true;
 
-    public float AdditionalTimeout { get; init; }
+    public float additionalTimeout { get; init; }
 
     /// <summary>Attempts made back to back. Left out, it is the balance's count at the time of the first one.</summary>
-    public int? RetryCount { get; set; }
+    public int? retryCount { get; set; }
 
     /// <summary>Drawn when the request is signed. The server's signature covers it too.</summary>
     internal int? Rnd { get; private set; }
