@@ -53,5 +53,21 @@ public sealed class JoystickTests : TestWorld
         Assert.Equal(["click"], _events);
     }
 
+    [Theory]
+    [InlineData(0.05f, -0.1f)]
+    [InlineData(0.2f, 1f)]
+    [InlineData(0f, -0.1f)]
+    public void A_new_dead_zone_rules_the_next_drag(float minDrag, float expectedX)
+    {
+        _stick.OnPointerDown(Finger(1));
+        _stick.OnBeginDrag(Finger(1));
+        _stick.OnDrag(Finger(1, x: 300));
+        _stick.MinDrag = minDrag;
+        _stick.OnDrag(Finger(1, x: -5));
+        Step();
+
+        Assert.Equal(new Vector2(expectedX, 0), _direction);
+    }
+
     PointerEvent Finger(int id, float x = 0) => new() { PointerId = id, Position = _stick.RectTransform.LocalToScreen(new(x, 0)) };
 }

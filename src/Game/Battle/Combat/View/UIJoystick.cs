@@ -34,8 +34,19 @@ public sealed class UIJoystick : Component, IPointerDownHandler, IPointerUpHandl
     public event Action? onDragEnd;
     public event Action? onClickWithoutDrag;
 
+    float minDrag;
+
+    // Squared once per new dead zone; below 0 until the next drag asks for it.
+    float minDragSqr = -1;
+
     /// <summary>The dead zone, as a share of the radius.</summary>
-    public float MinDrag { get; set; }
+    public float MinDrag
+    {
+        get => minDrag;
+        set => (minDrag, minDragSqr) = (value, -1);
+    }
+
+    float MinDragSqr => minDragSqr < 0 ? minDragSqr = minDrag * minDrag : minDragSqr;
 
     public int TouchId { get; set; } = NoTouch;
 
@@ -67,7 +78,7 @@ public sealed class UIJoystick : Component, IPointerDownHandler, IPointerUpHandl
         thumb.AnchoredPosition = Vector2.ClampMagnitude(RectTransform.ScreenToLocal(pointer.Position) - RectTransform.Rect.Center, radius);
 
         var direction = thumb.AnchoredPosition / radius;
-        if (MinDrag == 0 || direction.SqrMagnitude > MinDrag * MinDrag)
+        if (MinDragSqr == 0 || direction.SqrMagnitude > MinDragSqr)
             targetPosition = direction;
     }
 
