@@ -15,8 +15,6 @@ namespace Vornex.Battle.Bots.Spawning;
 /// <summary>On the master, fills a room's free places with bots just before the match, and after taking over in mid-match.</summary>
 public sealed partial class BotSpawner : Component
 {
-    const float MinDelay = 0.3f;
-
     // A round that has ended is done, which counts as no round.
     FrameTask? _spawnBotsCoroutine;
     readonly Wait endOfFrameDelay = Wait.EndOfFrame;
@@ -111,11 +109,12 @@ public sealed partial class BotSpawner : Component
     /// <summary>At least the least delay, holding that much back for every bot still to come while the time lasts.</summary>
     static Wait NextBotDelay(ref float timeRemaining, int botToSpawnCount)
     {
+        const float minDelay = 0.3f;
         if (timeRemaining <= 0f)
             return Wait.Frame;
 
-        float maxDelay = timeRemaining - botToSpawnCount * MinDelay;
-        float delay = maxDelay > MinDelay ? Rng.Range(MinDelay, maxDelay) : MinDelay;
+        float maxDelay = timeRemaining - botToSpawnCount * minDelay;
+        float delay = maxDelay > minDelay ? Rng.Range(minDelay, maxDelay) : minDelay;
         timeRemaining -= delay;
         return Wait.Seconds(delay);
     }
