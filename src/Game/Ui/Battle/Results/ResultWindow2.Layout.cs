@@ -65,7 +65,7 @@ public sealed partial class ResultWindow2
         Counter(window, ItemType.Exp, Icons.Experience),
         Counter(window, ItemType.Coins, Icons.Coins),
         Plate(Theme.Epic,
-                Group(Rays(Color.White, 190), Icon(out window._chestIcon, 104).Bob(0, 6)).Size(88),
+                Group(Rays(Color.White, 190).Ref(out window._chestFx), Icon(out window._chestIcon, 104).Bob(0, 6)).Size(88),
                 Text(out window._chestName, 22).Wrap().Width(140))
             .Across().Pad(12, 0, 12, Plates.Lip).Height(RewardHeight).Ref(out window._chestGroup));
 

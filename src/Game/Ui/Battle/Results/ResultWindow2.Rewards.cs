@@ -16,6 +16,9 @@ public sealed partial class ResultWindow2
     // The trophy, tournament score, experience and coin blocks, each with its number, in the order they stand on the screen.
     readonly List<RewardCounter> _counters = [];
     SceneObject _chestGroup = null!;
+
+    // The rays behind a won chest.
+    SceneObject _chestFx = null!;
     Label _chestName = null!;
     Image _chestIcon = null!;
     UIBestPlayerRewardInfoPanel _bestPlayerRewardInfo = null!;
@@ -32,8 +35,8 @@ public sealed partial class ResultWindow2
         }
 
         var chest = Array.Find(lines, line => !line.IsLevelUp && RewardItem.ChestTypes.Contains(line.Type))?.ChestType;
-        // The rays behind the chest are its effect, inside the chest's block, so they show and hide with it.
         _chestGroup.SetActive(chest != null);
+        _chestFx.SetActive(chest != null);
         if (chest is { } type)
             (_chestName.Text, _chestIcon.Sprite) = (type.Localized(), IconManager.GetIcon(Chest.Get(type)!.Icon));
     }

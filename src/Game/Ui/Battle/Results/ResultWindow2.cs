@@ -52,12 +52,19 @@ public sealed partial class ResultWindow2 : Window
         _continueButton.Clicked += OnContinueClick;
     }
 
+    public override bool Preload()
+    {
+        _chestFx.SetActive(false);
+        return base.Preload();
+    }
+
     protected override void OnHidden()
     {
         base.OnHidden();
         StopAllTasks();
         _confetti.SceneObject.SetActive(false);
         _chestGroup.SetActive(false);
+        _chestFx.SetActive(false);
         ClearPlayers();
     }
 
