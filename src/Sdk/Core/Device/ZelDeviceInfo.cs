@@ -9,6 +9,8 @@ public static class ZelDeviceInfo
 
     static ZelDeviceInfoData? deviceInfoData;
 
+    // The record made at the first use is the snapshot of cores, processor, memory, graphics memory and shadows that the test and
+    // the info lines go by: the hardware stays as it is for the life of the process, so one reading serves both.
     static ZelDeviceInfoData Device => GetDeviceInfo();
 
     public static ZelDeviceInfoData GetDeviceInfo() => deviceInfoData ??= new(Phone.Utilities.Hardware);
