@@ -102,7 +102,7 @@ public sealed partial class PlayerBot
                 State = BotState.Default;
                 break;
             case BotState.FollowEnemy:
-                if (InRangeEnemy.Count > 0)
+                if (_inRangeEnemy.Count > 0)
                     controller.FollowEnemy();
                 State = BotState.Default;
                 break;
@@ -132,7 +132,7 @@ public sealed partial class PlayerBot
         { Resource: true } => BotState.FollowResource,
         { Box: true } => BotState.FollowPowerupBox,
         { Escape: true } => BotState.Escape,
-        _ => InRangeEnemy.Count > 0 && HasBullets() ? BotState.FollowEnemy : BotState.Waypoints,
+        _ => _inRangeEnemy.Count > 0 && HasBullets() ? BotState.FollowEnemy : BotState.Waypoints,
     };
 
     void GoOnEscaping(Urges urges)
@@ -157,7 +157,7 @@ public sealed partial class PlayerBot
     // Early in a battle royale that is meant to be hard, bots must not thin each other out before they meet the player.
     bool GivesWayToAnotherBot()
     {
-        if (!IsCorrectedBattleRoyale || IsHunting || InRangeEnemy is not [{ IsBot: true, bot: var rival }])
+        if (!IsCorrectedBattleRoyale || IsHunting || _inRangeEnemy is not [{ IsBot: true, bot: var rival }])
             return false;
         if (Time.RealTime - BotStateController.GetSavedTime(BotStateController.Times.TimeResetController) >= ConflictSeconds)
             return false;
@@ -167,8 +167,8 @@ public sealed partial class PlayerBot
         if (!IsMasterConflict)
             return false;
 
-        if (FollowedPowerupBox != null && !IgnorePowerupBoxes.Contains(FollowedPowerupBox))
-            IgnorePowerupBoxes.Add(FollowedPowerupBox);
+        if (FollowedPowerupBox != null && !_ignorePowerupBoxes.Contains(FollowedPowerupBox))
+            _ignorePowerupBoxes.Add(FollowedPowerupBox);
 
         BotStateController.SetSavedTime(BotStateController.Times.LastIgnorePowerupBoxes, Time.Now);
         return true;

@@ -49,10 +49,10 @@ public sealed partial class PlayerBot
         info["CharType"] = CharacterType;
         info["State"] = State;
         info["TargetPoint"] = TargetPoint;
-        info["InRangeVisible"] = InRangeEnemy.ConvertAll(Describe);
+        info["InRangeVisible"] = _inRangeEnemy.ConvertAll(Describe);
         info["LastVisibleTimes"] =
             _lastVisibleEnemyTimes.Select(seen => $"{seen.Key.UserId} - {seen.Value} - {seen.Key.Transform.Position}").ToList();
-        info["InRangeResources"] = InRangeResources.ConvertAll(resource => resource.Transform.Position);
+        info["InRangeResources"] = _inRangeResources.ConvertAll(resource => resource.Transform.Position);
         info["AgentEnabled"] = agent.Enabled;
         info["AgentDestination"] = agent.Destination;
         info["AgentNextPosition"] = agent.Transform.Position + agent.Velocity * Time.DeltaTime;

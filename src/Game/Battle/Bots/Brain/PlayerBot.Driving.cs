@@ -22,8 +22,10 @@ public sealed partial class PlayerBot
     public Vector3 TargetPoint { get; set; }
 
     // The waypoints not yet visited in this round of the map.
-    public List<Transform> AvailableWaypoints { get; } = [];
-    public List<Transform> CamperWaypoints { get; } = [];
+    readonly List<Transform> _availableWaypoints = [];
+    public List<Transform> AvailableWaypoints => _availableWaypoints;
+    readonly List<Transform> _camperWaypoints = [];
+    public List<Transform> CamperWaypoints => _camperWaypoints;
 
     /// <summary>The end of the road counts too, or a bot whose point is walled off would wait there for good.</summary>
     public bool HasArrived => IsNear(TargetPoint, StoppingDistance) || (agent.Enabled && agent.RemainingDistance <= agent.StoppingDistance);
@@ -79,7 +81,7 @@ public sealed partial class PlayerBot
         if (IsNear(TargetPoint, 1f) && BotStateController.FindClosestCamperWaypoint(0) is { } shelter)
         {
             TargetPoint = shelter.Position;
-            CamperWaypoints.Remove(shelter);
+            _camperWaypoints.Remove(shelter);
         }
 
         if (TargetPoint != Vector3.Zero)
@@ -93,10 +95,10 @@ public sealed partial class PlayerBot
     }
 
     public void ResetAvailableWaypoints() =>
-        Refill(AvailableWaypoints, 0, "{0}: waypoint set index {1} is greater than waypoint set count {2}, Map: {3}");
+        Refill(_availableWaypoints, 0, "{0}: waypoint set index {1} is greater than waypoint set count {2}, Map: {3}");
 
     public void ResetCamperWaypoints() =>
-        Refill(CamperWaypoints, 1, "{0}: kempers waypoint set index {1} is greater than waypoint set count {2}, Map: {3}");
+        Refill(_camperWaypoints, 1, "{0}: kempers waypoint set index {1} is greater than waypoint set count {2}, Map: {3}");
 
     static void Refill(List<Transform> waypoints, int set, string missingSetError)
     {

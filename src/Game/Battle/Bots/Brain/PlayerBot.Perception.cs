@@ -26,16 +26,23 @@ public sealed partial class PlayerBot
     FrameTask? detectPlayersCoroutine;
 
     /// <summary>The best target first.</summary>
-    public List<Player> InRangeEnemy { get; } = [];
+    readonly List<Player> _inRangeEnemy = [];
+    public List<Player> InRangeEnemy => _inRangeEnemy;
 
     /// <summary>The weakest first.</summary>
-    public List<Player> InRangeMyTeam { get; } = [];
+    readonly List<Player> _inRangeMyTeam = [];
+    public List<Player> InRangeMyTeam => _inRangeMyTeam;
 
-    public List<Powerup> InRangeResources { get; } = [];
-    public List<PowerupBox> InRangePowerupBoxes { get; } = [];
-    public List<Bullet> InRangeLandmineBullets { get; } = [];
-    public List<DestructibleObstacle> InRangeDestructibles { get; } = [];
-    public List<PowerupBox> IgnorePowerupBoxes { get; } = [];
+    readonly List<Powerup> _inRangeResources = [];
+    public List<Powerup> InRangeResources => _inRangeResources;
+    readonly List<PowerupBox> _inRangePowerupBoxes = [];
+    public List<PowerupBox> InRangePowerupBoxes => _inRangePowerupBoxes;
+    readonly List<Bullet> _inRangeLandmineBullets = [];
+    public List<Bullet> InRangeLandmineBullets => _inRangeLandmineBullets;
+    readonly List<DestructibleObstacle> _inRangeDestructibles = [];
+    public List<DestructibleObstacle> InRangeDestructibles => _inRangeDestructibles;
+    readonly List<PowerupBox> _ignorePowerupBoxes = [];
+    public List<PowerupBox> IgnorePowerupBoxes => _ignorePowerupBoxes;
 
     void StartDetecting()
     {
@@ -72,7 +79,7 @@ public sealed partial class PlayerBot
     {
         ForgetSurroundings();
         if (Time.Now - BotStateController.GetSavedTime(BotStateController.Times.LastIgnorePowerupBoxes) > IgnoreBoxesSeconds)
-            IgnorePowerupBoxes.Clear();
+            _ignorePowerupBoxes.Clear();
 
         var seen = _cols.AsSpan(0, Physics.OverlapSphere(Transform.Position, EnemyDetectRange, _cols, _searchLayerMask));
         foreach (var collider in seen)
@@ -94,12 +101,12 @@ public sealed partial class PlayerBot
 
     void ForgetSurroundings()
     {
-        InRangeEnemy.Clear();
-        InRangeMyTeam.Clear();
-        InRangeResources.Clear();
-        InRangePowerupBoxes.Clear();
-        InRangeLandmineBullets.Clear();
-        InRangeDestructibles.Clear();
+        _inRangeEnemy.Clear();
+        _inRangeMyTeam.Clear();
+        _inRangeResources.Clear();
+        _inRangePowerupBoxes.Clear();
+        _inRangeLandmineBullets.Clear();
+        _inRangeDestructibles.Clear();
     }
 
     void NoticeTank(Player tank)
@@ -110,11 +117,11 @@ public sealed partial class PlayerBot
             bool isSeen = player.CanSeePlayer(tank, checkRadar: true) && !isCamouflaged;
             float memory = isCamouflaged ? Settings.HiddenPlayerCamouflageForgetTime : Settings.HiddenPlayerForgetTime;
             if (KeepsInMind(_lastVisibleEnemyTimes, tank, isSeen, memory))
-                InRangeEnemy.Add(tank);
+                _inRangeEnemy.Add(tank);
         }
 
         if (IsTeamMate(tank))
-            InRangeMyTeam.Add(tank);
+            _inRangeMyTeam.Add(tank);
     }
 
     void NoticeBullet(Bullet bullet)
@@ -123,12 +130,12 @@ public sealed partial class PlayerBot
         {
             bool isSeen = player.PassiveAbility == AbilityType.Radar || bullet.landMineRenderer is { Enabled: true };
             if (KeepsInMind(_lastVisibleLandMineTimes, bullet, isSeen, Settings.HiddenLandMineForgetTime))
-                InRangeLandmineBullets.Add(bullet);
+                _inRangeLandmineBullets.Add(bullet);
         }
         else if (bullet.Owner != null && IsNewEnemy(bullet.Owner))
         {
             _lastVisibleEnemyTimes[bullet.Owner] = Time.RealTime;
-            InRangeEnemy.Add(bullet.Owner);
+            _inRangeEnemy.Add(bullet.Owner);
         }
     }
 
@@ -137,19 +144,19 @@ public sealed partial class PlayerBot
         // Gas and boxes are the battle royale's alone, and only there is a box ever ignored, so every mode may ask about them.
         bool isSafe = !BotStateController.IsInGas(thing.Transform.Position);
         if (isSafe && thing.TryGetComponent(out Powerup? resource))
-            InRangeResources.Add(resource);
-        if (isSafe && thing.TryGetComponent(out PowerupBox? box) && !IgnorePowerupBoxes.Contains(box))
-            InRangePowerupBoxes.Add(box);
+            _inRangeResources.Add(resource);
+        if (isSafe && thing.TryGetComponent(out PowerupBox? box) && !_ignorePowerupBoxes.Contains(box))
+            _inRangePowerupBoxes.Add(box);
         if (thing.TryGetComponent(out DestructibleObstacle? obstacle))
-            InRangeDestructibles.Add(obstacle);
+            _inRangeDestructibles.Add(obstacle);
     }
 
     void SenseHumans()
     {
         foreach (var tank in Player.ActivePlayers)
         {
-            if (!tank.IsBot && !InRangeEnemy.Contains(tank))
-                InRangeEnemy.Add(tank);
+            if (!tank.IsBot && !_inRangeEnemy.Contains(tank))
+                _inRangeEnemy.Add(tank);
         }
     }
 
@@ -157,7 +164,7 @@ public sealed partial class PlayerBot
         tank != player && tank.IsAlive && !tank.IsOwnedByOtherPlayer && tank.GetTeamIndex() == player.GetTeamIndex();
 
     // A tank keeps its team for the whole match, so asking each pass is as good as remembering it from the first.
-    bool IsNewEnemy(Player tank) => BotStateController.CanAttackPlayer(tank, player.GetTeamIndex()) && !InRangeEnemy.Contains(tank);
+    bool IsNewEnemy(Player tank) => BotStateController.CanAttackPlayer(tank, player.GetTeamIndex()) && !_inRangeEnemy.Contains(tank);
 
     static bool KeepsInMind<T>(Dictionary<T, float> lastSeen, T thing, bool isSeen, float forgetTime) where T : notnull
     {

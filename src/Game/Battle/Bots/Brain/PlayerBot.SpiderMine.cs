@@ -68,7 +68,7 @@ public sealed partial class PlayerBot
         if (_mine == null || !CanControlBot())
             return;
 
-        if (InRangeEnemy.Count > 0)
+        if (_inRangeEnemy.Count > 0)
         {
             PostponeHiding();
             if (player.IsInvisibilityActive)

@@ -27,8 +27,8 @@ public sealed partial class PlayerBot
 
     void RankTanks()
     {
-        InRangeEnemy.Sort(_enemySorter ??= EnemySorter);
-        InRangeMyTeam.Sort(MyTeamSorter);
+        _inRangeEnemy.Sort(_enemySorter ??= EnemySorter);
+        _inRangeMyTeam.Sort(MyTeamSorter);
     }
 
     void ReconsiderTarget()
@@ -39,13 +39,13 @@ public sealed partial class PlayerBot
 
     Player? BetterTarget(Player current)
     {
-        if (InRangeEnemy.Count > 0 && !InRangeEnemy.Contains(current))
-            return InRangeEnemy[0];
+        if (_inRangeEnemy.Count > 0 && !_inRangeEnemy.Contains(current))
+            return _inRangeEnemy[0];
 
         if (RecentAttackers is [var attacker] && _battleType is not (BattleType.GrabResource or BattleType.Football))
             return attacker == current || BotStateController.ShouldPursuePlayer(current) ? null : attacker;
 
-        foreach (var enemy in InRangeEnemy)
+        foreach (var enemy in _inRangeEnemy)
         {
             if (BotStateController.ShouldPursuePlayer(enemy) && enemy != current)
                 return enemy;

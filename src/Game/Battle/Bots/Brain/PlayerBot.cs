@@ -55,7 +55,8 @@ public sealed partial class PlayerBot : NetworkComponent
     /// <summary>Who planted this turret or mine; 0 for a tank of its own.</summary>
     public int OwnerUserId { get; set; }
 
-    public int WinrateBonusBoostersCount { get; private set; }
+    int _winrateBonusBoostersCount;
+    public int WinrateBonusBoostersCount => _winrateBonusBoostersCount;
     public bool IsForceDisableMove { get; set; }
     public bool IsForceDisableShoot { get; set; }
 
@@ -64,10 +65,25 @@ public sealed partial class PlayerBot : NetworkComponent
     public float NextMoveTime { get; set; }
     public float NextTargetChangeTime { get; set; }
 
-    public float EnemyFollowSpread { get; private set; }
-    public float EnemyDetectRange { get; private set; }
-    public float EnemyDetectRangeSqr => EnemyDetectRange * EnemyDetectRange;
-    public float BulletFlightDistanceSqr { get; private set; }
+    float _enemyFollowSpread;
+    float _enemyDetectRange;
+    float _enemyDetectRangeSqr;
+    float _bulletFlightDistanceSqr;
+
+    public float EnemyFollowSpread => _enemyFollowSpread;
+    public float EnemyDetectRangeSqr => _enemyDetectRangeSqr;
+    public float BulletFlightDistanceSqr => _bulletFlightDistanceSqr;
+
+    // The square rides along so the per-frame range checks need no multiply.
+    public float EnemyDetectRange
+    {
+        get => _enemyDetectRange;
+        private set
+        {
+            _enemyDetectRange = value;
+            _enemyDetectRangeSqr = value * value;
+        }
+    }
 
     public bool CanMove => _canMove && !IsForceDisableMove && player.CanMove;
     public bool CanShoot => _canShoot && !IsForceDisableShoot;
@@ -141,11 +157,11 @@ public sealed partial class PlayerBot : NetworkComponent
         float reach = turret.GetBulletFlightDistance(player);
         _canMove = player.Speed > 0f;
         _canShoot = turret.GetDamage(player) >= 1 && turret.GetBulletSpeed(player) > 0f;
-        BulletFlightDistanceSqr = reach * reach;
+        _bulletFlightDistanceSqr = reach * reach;
 
         bool isSpiderMine = player.ChassisConfig.Type == TankPartType.SpiderMineChassis;
         _canDetectBullets = _canMoveWithoutTarget = !isSpiderMine;
-        EnemyFollowSpread = isSpiderMine ? 0f : Settings.EnemyFollowSpread;
+        _enemyFollowSpread = isSpiderMine ? 0f : Settings.EnemyFollowSpread;
         EnemyDetectRange = isSpiderMine ? reach : Settings.EnemyDetectRange;
         _searchLayerMask = isSpiderMine ? LayerMaskManager.PLAYER_MASK
             : NetworkManager.Instance.BattleType == BattleType.Football ? LayerMaskManager.BOT_SEARCH_MASK_FOOTBALL
@@ -184,7 +200,7 @@ public sealed partial class PlayerBot : NetworkComponent
         if (CharacterType != BotCharacterType.Hunter)
             return;
 
-        WinrateBonusBoostersCount = BotCommonSettings.Data.WinrateBrBonusBoostersCount.DrawInclusive();
+        _winrateBonusBoostersCount = BotCommonSettings.Data.WinrateBrBonusBoostersCount.DrawInclusive();
         player.UpdateInitialHealth();
     }
 }
