@@ -15,9 +15,14 @@ public sealed partial class UI
 
     public static IReadOnlyList<Type> WindowTypes => Recipes.Keys;
 
-    public static GameWindow GameWindow => GetWindow<GameWindow>();
-    public static GameRoomWindow GameRoomWindow => GetWindow<GameRoomWindow>();
-    public static PausePopup PausePopup => GetWindow<PausePopup>();
+    // The windows asked for every frame in battle, kept at hand; looked up again once destroyed.
+    GameWindow? _gameWindow;
+    GameRoomWindow? _gameRoomWindow;
+    PausePopup? _pausePopup;
+
+    public static GameWindow GameWindow => Cached(ref Instance._gameWindow);
+    public static GameRoomWindow GameRoomWindow => Cached(ref Instance._gameRoomWindow);
+    public static PausePopup PausePopup => Cached(ref Instance._pausePopup);
 
     public bool HasBuiltAllWindows => _windows.Count == Recipes.Count;
 
@@ -30,6 +35,13 @@ public sealed partial class UI
 
     /// <summary>The one window of exactly this class.</summary>
     public static T GetWindow<T>() where T : Window => (T)Instance.WindowOf(typeof(T));
+
+    static T Cached<T>(ref T? window) where T : Window
+    {
+        if (window == null)
+            window = GetWindow<T>();
+        return window;
+    }
 
     /// <summary>Prepares every window, those that are built later too. Needs the balance.</summary>
     public void Preload()
