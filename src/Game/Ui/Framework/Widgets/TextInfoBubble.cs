@@ -22,6 +22,7 @@ public sealed class TextInfoBubble : InfoBubble
     public void Show(Vector3 position, string headerText, string descriptionText, bool isLeft = true, bool isSmall = false)
     {
         (_infoHeader.Text, _infoDescription.Text) = (headerText, descriptionText);
+        // The bubble itself is the layout container of the texts (`_layoutGroup`), rebuilt at once as it points.
         // The balloon is drawn on the side it points to, the right way up, in place of turning a drawn balloon and its texts round.
         PointAt(position + _offset, isLeft ? Vector2.Right : Vector2.Left, isSmall ? SmallScale : 1);
     }

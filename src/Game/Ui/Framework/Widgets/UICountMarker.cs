@@ -8,8 +8,8 @@ namespace Vornex.Ui.Framework.Widgets;
 /// <summary>A badge on the top right corner of its parent, shown while there is something to count.</summary>
 public sealed class UICountMarker : Component
 {
-    static readonly Sprite RedSprite = Plates.Flat(Theme.Danger, Plates.Round);
-    static readonly Sprite GreenSprite = Plates.Flat(Theme.Confirm, Plates.Round);
+    static readonly Sprite _redSprite = Plates.Flat(Theme.Danger, Plates.Round);
+    static readonly Sprite _greenSprite = Plates.Flat(Theme.Confirm, Plates.Round);
 
     Label _countLabel = null!;
     Image _counterImage = null!;
@@ -18,7 +18,7 @@ public sealed class UICountMarker : Component
 
     public void Refresh(int count, bool isRedSprite)
     {
-        _counterImage.Sprite = isRedSprite ? RedSprite : GreenSprite;
+        _counterImage.Sprite = isRedSprite ? _redSprite : _greenSprite;
         _countLabel.SetNumber(count);
         SceneObject.SetActive(count > 0);
     }
