@@ -27,7 +27,8 @@ public sealed class MainTabButton : Component
 
     public void Refresh(bool isActive)
     {
-        // A disabled button draws itself grey, in place of tinting `_bg`, `_iconBack`, `_icon` and `_text` with `_deactiveColor`.
+        // A disabled button draws itself grey and an enabled one in its own colours, in place of tinting `_bg`, `_iconBack`,
+        // `_icon` and `_text` with `_activeColor` or `_deactiveColor`.
         _button.Interactable = IsActive = isActive;
         _countMarker.SceneObject.SetActive(_needCountMarker && isActive);
     }
