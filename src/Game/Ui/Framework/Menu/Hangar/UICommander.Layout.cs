@@ -15,7 +15,10 @@ public sealed partial class UICommander
     static readonly Vector3 Studio = new(0, -500, 0);
 
     CommanderHolder _commanderHolder = null!;
-    Camera _commanderCamera = null!, _commanderCameraLarge = null!;
+    Camera _commanderCamera = null!;
+    readonly RenderTexture _commanderRT = new(256, 256);
+    Camera _commanderCameraLarge = null!;
+    readonly RenderTexture _commanderRTLarge = new(512, 512);
     SceneObject _tvBack = null!, _tvRays = null!;
     TvDamageTypeIndicator _damageClassIndicator = null!;
 
@@ -27,8 +30,8 @@ public sealed partial class UICommander
         studio.LocalPosition = Studio;
         panel._commanderHolder = new SceneObject("Model", studio).AddComponent<CommanderHolder>();
         panel._commanderHolder.Transform.LocalEulerAngles = new Vector3(0, 168, 0);
-        panel._commanderCamera = Film(studio, panel.CommanderRT);
-        panel._commanderCameraLarge = Film(studio, panel.CommanderRTLarge);
+        panel._commanderCamera = Film(studio, panel._commanderRT);
+        panel._commanderCameraLarge = Film(studio, panel._commanderRTLarge);
         (panel._tvBack, panel._tvRays) = HangarScenery.StudioBackdrop(studio);
 
         var badge = new Node("Badge").With(new Canvas { Mode = CanvasMode.World }).Size(64)

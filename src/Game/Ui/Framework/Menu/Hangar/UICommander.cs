@@ -20,9 +20,9 @@ public sealed partial class UICommander : Component
     FrameTask? _tvRaysCor;
 
     /// <summary>The small view, on a clear background outside the TV.</summary>
-    public RenderTexture CommanderRT { get; } = new(256, 256);
+    public RenderTexture CommanderRT => _commanderRT;
 
-    public RenderTexture CommanderRTLarge { get; } = new(512, 512);
+    public RenderTexture CommanderRTLarge => _commanderRTLarge;
     public CommanderHolder CommanderHolder => _commanderHolder;
 
     public void Show(TankPartType commanderType, bool isLargeCard, bool inTV)
