@@ -24,12 +24,12 @@ public sealed partial class UIChestScore : Component
 
     UIChestScoreType _scoreChestType;
     ChestScore? _chestScore;
+    int _maxChestScore;
     int _savedChestScoreValue = -1;
     [NotCopied] FrameTask? _timerCor, _effectCor;
 
     bool IsWins => _scoreChestType == UIChestScoreType.Wins;
     ChestType ChestType => IsWins ? UserProgress.Data.WinChestType : UserProgress.Data.MvpChestType;
-    int MaxChestScore => IsWins ? UserProgress.Data.WinChestScore : UserProgress.Data.MvpChestScore;
 
     /// <summary>The score that the menu showed last, or -1.</summary>
     public int GetSavedChestScoreValue() => _savedChestScoreValue;
@@ -38,10 +38,11 @@ public sealed partial class UIChestScore : Component
     {
         OnHidden();
         var score = _chestScore = IsWins ? ChestScore.Win : ChestScore.Mvp;
+        _maxChestScore = IsWins ? UserProgress.Data.WinChestScore : UserProgress.Data.MvpChestScore;
         if (_savedChestScoreValue == -1)
             _savedChestScoreValue = score.Value;
 
-        bool isWaiting = score.ChestCount < 1, isFull = !isWaiting && score.Value >= MaxChestScore;
+        bool isWaiting = score.ChestCount < 1, isFull = !isWaiting && score.Value >= _maxChestScore;
         _chestIcon.Sprite = IconManager.GetIcon(Chest.Get(ChestType)!.Icon);
         // Greying the icon while no chest is to be had stands for tinting it `_grayColor` rather than `_defaultColor`.
         _chestIcon.IsGrey = isWaiting;
@@ -92,8 +93,8 @@ public sealed partial class UIChestScore : Component
 
     void ShowScore(float value)
     {
-        _progressBar.Value = value / MaxChestScore;
-        _progressBar.Label.Format($"{(int)value}/{MaxChestScore}");
+        _progressBar.Value = value / _maxChestScore;
+        _progressBar.Label.Format($"{(int)value}/{_maxChestScore}");
     }
 
     IEnumerator PlayEffectCor(int prevScoreValue)
@@ -128,7 +129,7 @@ public sealed partial class UIChestScore : Component
             return;
 
         AudioManager.Play2D(SoundType.Click);
-        if (_chestScore.Value < MaxChestScore)
+        if (_chestScore.Value < _maxChestScore)
             ChestPreviewPopup.Show(_chestScore, ChestType);
         else if (IsWins)
             PHPNetwork.Instance.TakeWinChest(OnRewardTaken);
