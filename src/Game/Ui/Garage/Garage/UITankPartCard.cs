@@ -35,6 +35,7 @@ public sealed partial class UITankPartCard : UIControl, IPointerDownHandler, IPo
     public static bool Is3Dtouch => _is3Dtouch;
 
     public UserTankPart? UserPart { get; private set; }
+    // The card's class (`_partClass`) is read from `Part.Class` where needed, never kept apart from the part it belongs to.
     public TankPart? Part { get; private set; }
     public DoubleClickToggle Toggle => _toggle;
 

@@ -21,7 +21,7 @@ namespace Vornex.Ui.Garage.Garage;
 public sealed class UITankPartProgress : UIControl
 {
     // The bar's tone stands for its fill sprite; a second bar that only the animated fill would empty is left out, as nothing shows it.
-    static readonly Tone DefaultBar = Theme.Secondary, UpgradeBar = Theme.Confirm;
+    static readonly Tone _defaultBar = Theme.Secondary, _upgradeBar = Theme.Confirm;
 
     ProgressBar _slider = null!;
     Label _progressText = null!;
@@ -41,7 +41,7 @@ public sealed class UITankPartProgress : UIControl
     {
         var node = Group(
                 Glow(Theme.Confirm.Light, 90).At(Anchor.Left, -8).Pulse(0.15f).Ref(out progress._upgradeEffect).Hidden(),
-                ProgressBar(out progress._slider, DefaultBar, 30).Cover(30, 2, 0, 2),
+                ProgressBar(out progress._slider, _defaultBar, 30).Cover(30, 2, 0, 2),
                 Icon(out var icon, Icons.Cards, 40).At(Anchor.Left, -6),
                 Icon(Icons.Upgrade, 40).At(Anchor.Left, -6).Pulse(0.1f).Ref(out progress._upgradeIcon).Hidden())
             .Height(34);
@@ -67,7 +67,7 @@ public sealed class UITankPartProgress : UIControl
             if (owned.GetUpgrade() is { } upgrade)
             {
                 bool isReady = owned.Count >= upgrade.PartCount;
-                _slider.SetTone(isReady ? UpgradeBar : DefaultBar);
+                _slider.SetTone(isReady ? _upgradeBar : _defaultBar);
                 _slider.Value = Mathf.Clamp01((float)owned.Count / upgrade.PartCount);
                 if (_defaultIcon != null && _upgradeIcon != null)
                 {
@@ -82,7 +82,7 @@ public sealed class UITankPartProgress : UIControl
                 return;
             }
 
-            _slider.SetTone(UpgradeBar);
+            _slider.SetTone(_upgradeBar);
             (_progressText.Text, _progressText.Color) = (Strings.TankPartMaxLevel, _upgradeProgressTextColor);
             _slider.Value = 1;
         }
@@ -100,7 +100,7 @@ public sealed class UITankPartProgress : UIControl
 
             (_progressText.Text, _progressText.Color) = (string.Format(CultureInfo.InvariantCulture, Strings.TankUpgradeProgress, 0, 0), _defaultProgressTextColor);
             _slider.Value = 0;
-            _slider.SetTone(DefaultBar);
+            _slider.SetTone(_defaultBar);
         }
 
         if (_defaultIcon != null)
@@ -123,7 +123,7 @@ public sealed class UITankPartProgress : UIControl
 
         SceneObject.SetActive(true);
         _slider.Value = 0;
-        _slider.SetTone(DefaultBar);
+        _slider.SetTone(_defaultBar);
         if (_defaultIcon != null)
             _defaultIcon.SceneObject.SetActive(true);
         if (_upgradeIcon != null)
@@ -171,7 +171,7 @@ public sealed class UITankPartProgress : UIControl
                     _upgradeIcon.SetActive(true);
                 if (_upgradeEffect != null)
                     _upgradeEffect.SetActive(true);
-                _slider.SetTone(UpgradeBar);
+                _slider.SetTone(_upgradeBar);
             }
 
             ShowCount(shown, needed);
