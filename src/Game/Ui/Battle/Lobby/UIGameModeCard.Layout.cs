@@ -16,15 +16,12 @@ public sealed partial class UIGameModeCard
     const float Width = 380, Height = 424, HeaderBar = 72, Rim = 10, CornerRadius = 22;
 
     static Tone TournamentTone => Theme.Epic;
-    static Tone TournamentTimerOrangeColor => Theme.Primary.Darker(0.35f);
-    static Tone TournamentTimerBlueColor => Theme.Secondary;
     static Vector2 TournamentTitleUpOffset => new(0, 9);
     static Vector2 TournamentTimerCenterOffset => new(0, -200);
 
-    static Color TimerWhite => Color.White;
-    static Color TimerRed => Theme.Danger.Light;
-    static Color TimerOrange => Theme.Primary.Light;
-    static Color BattleCardDisableColor => Theme.Disabled.Dark;
+    readonly Tone _tournamentTimerOrangeColor = Theme.Primary.Darker(0.35f), _tournamentTimerBlueColor = Theme.Secondary;
+    readonly Color _timerWhite = Color.White, _timerRed = Theme.Danger.Light, _timerOrange = Theme.Primary.Light;
+    readonly Color _battleCardDisableColor = Theme.Disabled.Dark;
 
     public static Node Layout(UIGameModeCard card) =>
         Group(Face(card).Clickable(out card._button)).Size(Width, Height);
@@ -40,7 +37,7 @@ public sealed partial class UIGameModeCard
                 Countdown(out card._timerLabel).At(Anchor.BottomLeft, Rim + 4, 19).ClickThrough().Ref(out card._timerGo),
                 Medal(out card._bestPlayerEnableIcon, isReady: true),
                 Medal(out card._bestPlayerDisableIcon, isReady: false),
-                Pill(TournamentTimerOrangeColor, Icon(Icons.Clock, 24), Text(out card._tournamentTimerLabel)).Pad(8, 3, 14, 3)
+                Pill(card._tournamentTimerOrangeColor, Icon(Icons.Clock, 24), Text(out card._tournamentTimerLabel)).Pad(8, 3, 14, 3)
                     .At(Anchor.Top, 0, HeaderBar - 20).ClickThrough().Ref(out card._tournamentTimerBg)).Ref(out card._activeGroup),
             Group(
                 Artwork(Group(Icon(Icons.Lock, 130).At(Anchor.Center))),

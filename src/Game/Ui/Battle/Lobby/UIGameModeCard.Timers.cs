@@ -34,7 +34,7 @@ public sealed partial class UIGameModeCard
     void StartTimer(float seconds)
     {
         StopTask(_timerTask);
-        _timerTask = UI.Instance.StartTask(CountDown(_timerLabel, seconds, usual: TimerWhite, late: TimerRed));
+        _timerTask = UI.Instance.StartTask(CountDown(_timerLabel, seconds, usual: _timerWhite, late: _timerRed));
     }
 
     void StartTournamentTimer(float seconds)
@@ -42,7 +42,7 @@ public sealed partial class UIGameModeCard
         bool isCompeting = Leaderboard.IsInActiveTournament && HasTournamentTrophies;
         StopTask(_tournamentTimerTask);
         _tournamentTimerTask = UI.Instance.StartTask(
-            CountDown(_tournamentTimerLabel, seconds, usual: isCompeting ? TimerOrange : TimerWhite, late: TimerWhite));
+            CountDown(_tournamentTimerLabel, seconds, usual: isCompeting ? _timerOrange : _timerWhite, late: _timerWhite));
     }
 
     static IEnumerator CountDown(Label label, float seconds, Color usual, Color late)

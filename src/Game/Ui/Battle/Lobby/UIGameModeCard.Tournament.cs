@@ -52,7 +52,7 @@ public sealed partial class UIGameModeCard
     void ShowTournamentTimer(bool isWaitingToJoin)
     {
         _tournamentTimerBg.SceneObject.SetActive(true);
-        _tournamentTimerBg.Sprite = Plates.Flat(isWaitingToJoin ? TournamentTimerBlueColor : TournamentTimerOrangeColor, Plates.Round);
+        _tournamentTimerBg.Sprite = Plates.Flat(isWaitingToJoin ? _tournamentTimerBlueColor : _tournamentTimerOrangeColor, Plates.Round);
         _tournamentTimerBg.RectTransform.Offset = isWaitingToJoin ? TournamentTimerCenterOffset : Vector2.Zero;
         StartTournamentTimer(Leaderboard.TournamentSecondsRemaining);
     }

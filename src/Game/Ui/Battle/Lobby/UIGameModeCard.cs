@@ -22,7 +22,9 @@ namespace Vornex.Ui.Battle.Lobby;
 /// <summary>One battle slot: its mode, how long that stays, and what can be won or collected there.</summary>
 public sealed partial class UIGameModeCard : UIControl
 {
-    const float DefaultScale = 0.9f, SelectScale = 1, ScaleSeconds = 0.1f;
+    const float ScaleSeconds = 0.1f;
+
+    readonly float _defaultScale = 0.9f, _selectScale = 1;
 
     SceneObject _activeGroup = null!, _lockedGroup = null!, _selectedGlow = null!, _infoBg = null!, _collectTicketsGroup = null!;
     Image _bgImage = null!, _headerImage = null!, _battleCard = null!, _battleIcon = null!;
@@ -128,7 +130,7 @@ public sealed partial class UIGameModeCard : UIControl
             group.SetActive(group == notice);
 
         _infoBg.SetActive(notice != null);
-        _battleCard.Color = notice != null ? BattleCardDisableColor : Color.White;
+        _battleCard.Color = notice != null ? _battleCardDisableColor : Color.White;
     }
 
     void PointAtIfTutorialIsDue()
@@ -146,7 +148,7 @@ public sealed partial class UIGameModeCard : UIControl
         _selectedGlow.SetActive(isSelected);
         StopTask(_scaleTask);
         if (SceneObject.ActiveInHierarchy)
-            _scaleTask = StartTask(ScaleTo(isSelected ? SelectScale : DefaultScale));
+            _scaleTask = StartTask(ScaleTo(isSelected ? _selectScale : _defaultScale));
     }
 
     IEnumerator ScaleTo(float target)
