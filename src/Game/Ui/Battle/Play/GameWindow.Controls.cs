@@ -22,6 +22,7 @@ public sealed partial class GameWindow
     const float SwipeAreaSide = 5000;
 
     UIJoystickArea _movementJoystickArea = null!, _fireJoystickArea = null!;
+    UIJoystick _movementJoystick = null!, _fireJoystick = null!;
     SceneObject _tutorialJoystic = null!;
     UISkillButton _skillButton = null!;
     RectTransform _skillButtonDummy = null!, _skillButtonDummyTap = null!;
@@ -33,8 +34,8 @@ public sealed partial class GameWindow
     /// <summary>Offers the panel that tunes the fire joystick.</summary>
     public static bool IsFireJoysticDebugSettingsEnable { get; set; }
 
-    public UIJoystick MovementJoystick => _movementJoystickArea.Joystick;
-    public UIJoystick FireJoystick => _fireJoystickArea.Joystick;
+    public UIJoystick MovementJoystick => _movementJoystick;
+    public UIJoystick FireJoystick => _fireJoystick;
     public UIJoystickArea MovementJoystickArea => _movementJoystickArea;
     public UIJoystickArea FireJoystickArea => _fireJoystickArea;
     public IngameChat IngameChat => _ingameChat;

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Vornex.Art.Icons;
+using Vornex.Battle.Combat.View;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
@@ -54,8 +55,8 @@ public sealed partial class GameWindow
     static Node Edge(out Image image, Sprite glow, float turn = 0) => Picture(out image, glow).Rotated(turn);
 
     static Node Controls(GameWindow window) => Group(
-        Widget(out window._fireJoystickArea, UIJoystickArea.FireLayout).At(Anchor.BottomRight),
-        Widget(out window._movementJoystickArea, UIJoystickArea.MovementLayout).At(Anchor.BottomLeft)
+        Joystick(out window._fireJoystickArea, out window._fireJoystick, UIJoystickArea.FireLayout).At(Anchor.BottomRight),
+        Joystick(out window._movementJoystickArea, out window._movementJoystick, UIJoystickArea.MovementLayout).At(Anchor.BottomLeft)
             .Add(TutorialJoystick().Ref(out window._tutorialJoystic).Hidden()),
         Space(UISkillButton.Side).At(Anchor.BottomRight, 236, 30).Ref(out window._skillButtonDummy),
         Space(UISkillButton.Side).At(Anchor.BottomRight, 52, 48).Ref(out window._skillButtonDummyTap),
@@ -64,6 +65,14 @@ public sealed partial class GameWindow
         IconButton(out window._pauseButton, Icons.Pause, size: 60).Dock(Anchor.TopLeft).Add(KeyCap("Esc").At(Anchor.Bottom, 0, -24)),
         CommanderPanel(window).Ref(out window._commanderWindow),
         Widget(out window._fireJoystickControlsSettings, FireJoystickControlsSettings.Layout).At(Anchor.Left, Theme.Margin).Hidden());
+
+    // Each area builds its joystick; the window keeps both at hand for the tank's input.
+    static Node Joystick(out UIJoystickArea area, out UIJoystick joystick, Func<UIJoystickArea, Node> layout)
+    {
+        var node = Widget(out area, layout);
+        joystick = area.Joystick;
+        return node;
+    }
 
     static Node TutorialJoystick() => Group(
             Picture(Plates.Frame(Plates.Round, 6)).Tint(Theme.Primary).Pulse(0.12f),
