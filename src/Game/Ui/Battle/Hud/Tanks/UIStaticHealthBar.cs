@@ -18,6 +18,7 @@ public sealed class UIStaticHealthBar : Component
     public int Health { get; private set; } = 100;
     public Transform TargetTransform { get; set; } = null!;
     public CullableItem? CullableItem { get; set; }
+    // The bar's own rectangle (`_rect`), which every component of ours has, is the one that the layer places.
     public RectTransform Rect => RectTransform;
 
     public void RefreshHealth(int health, int maxHealth)

@@ -43,7 +43,7 @@ public sealed partial class UITankHud : Component
 
     public Player Player { get; private set; } = null!;
     public Transform TargetTransform { get; private set; } = null!;
-    // The display's own rectangle, which every component of ours has, is the one that the layer places.
+    // The display's own rectangle (`_rect`), which every component of ours has, is the one that the layer places.
     public RectTransform Rect => RectTransform;
 
     /// <summary>Where the name and the bars show, or the chat bubble that takes their place; the display's own rectangle is only the point they stand on.</summary>
