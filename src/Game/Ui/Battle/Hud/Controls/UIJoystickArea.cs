@@ -21,12 +21,15 @@ public sealed partial class UIJoystickArea : Component, IPointerDownHandler, IPo
     public CanvasGroup Group => _canvasGroup;
     public Image Ring => _ring;
 
+    bool _canActivateOnPointerDown = true;
+    Range<float>? _alphaRange;
+
     /// <summary>While off, only a swipe starts the joystick.</summary>
-    public bool CanActivateOnPointerDown { get; set; } = true;
+    public bool CanActivateOnPointerDown { get => _canActivateOnPointerDown; set => _canActivateOnPointerDown = value; }
 
     /// <summary>The opacity at rest and during a drag. Set to null, it is the default again.</summary>
     [AllowNull]
-    public Range<float> AlphaRange { get; set => field = value ?? DefaultAlphaRange; } = DefaultAlphaRange;
+    public Range<float> AlphaRange { get => _alphaRange ??= DefaultAlphaRange; set => _alphaRange = value ?? DefaultAlphaRange; }
 
     static Range<float> DefaultAlphaRange => new(0.3f, 1);
 
@@ -42,7 +45,7 @@ public sealed partial class UIJoystickArea : Component, IPointerDownHandler, IPo
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        if (!CanActivateOnPointerDown || _joystick.isTouching)
+        if (!_canActivateOnPointerDown || _joystick.isTouching)
             return;
 
         PlaceUnder(pointer);
