@@ -36,7 +36,9 @@ public sealed partial class IngameChat : Component, IPointerDownHandler, IPointe
     /// <summary>Raised with a message that is to be sent, and the tank that says it.</summary>
     public static event Action<byte, Player> OnChatMsgClick = delegate { };
 
-    public IngameChatControls ControlsType { get; init; } = IngameChatControls.Buttons;
+    readonly IngameChatControls _controlsType = IngameChatControls.Buttons;
+
+    public IngameChatControls ControlsType => _controlsType;
     public RectTransform ChatGroup => _chatGroup;
 
     /// <summary>True while the chat is on: bubbles show and messages may be sent.</summary>
@@ -45,7 +47,7 @@ public sealed partial class IngameChat : Component, IPointerDownHandler, IPointe
     /// <summary>True during the cool-down.</summary>
     public bool ForceDisableControls { get; set; }
 
-    internal bool UsesButtons => ControlsType == IngameChatControls.Buttons;
+    internal bool UsesButtons => _controlsType == IngameChatControls.Buttons;
 
     bool CanOperate => !ForceDisableControls && SceneObject.ActiveSelf;
 
