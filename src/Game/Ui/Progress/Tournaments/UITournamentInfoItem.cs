@@ -14,15 +14,16 @@ namespace Vornex.Ui.Progress.Tournaments;
 /// <summary>The tournament points that one feat in battle is worth.</summary>
 public sealed class UITournamentInfoItem : Component
 {
-    const string PositiveTextFormat = "<color=#3DDE28FF>+{0}</color>", NegativeTextFormat = "<color=#EF1D2FFF>{0}</color>";
+    readonly string _positiveTextFormat = "<color=#3DDE28FF>+{0}</color>", _negativeTextFormat = "<color=#EF1D2FFF>{0}</color>";
 
+    Achievement _achievementType = Achievement.Assist;
     Label _label = null!;
 
-    public Achievement AchievementType { get; private set; } = Achievement.Assist;
+    public Achievement AchievementType => _achievementType;
 
     public static Node Of(out UITournamentInfoItem item, Achievement achievement) => Widget(out item, item =>
     {
-        item.AchievementType = achievement;
+        item._achievementType = achievement;
         return Card(
                 Icon(IconOf(achievement), 50),
                 Text(achievement.Localized(), 24).Align(Anchor.Left).FillWidth(),
@@ -33,7 +34,7 @@ public sealed class UITournamentInfoItem : Component
     public void SetData(int value)
     {
         SceneObject.SetActive(true);
-        _label.Text = string.Format(CultureInfo.InvariantCulture, value < 0 ? NegativeTextFormat : PositiveTextFormat, value);
+        _label.Text = string.Format(CultureInfo.InvariantCulture, value < 0 ? _negativeTextFormat : _positiveTextFormat, value);
     }
 
     public void Hide() => SceneObject.SetActive(false);
