@@ -22,7 +22,7 @@ public sealed class UILeagueDetail : Component
     const int PartsInRow = 4;
     const float PartSize = 96;
 
-    static readonly Color ActiveColor = Color.White, DisableColor = new(0.5f, 0.5f, 0.5f, 1);
+    static readonly Color _activeColor = Color.White, _disableColor = new(0.5f, 0.5f, 0.5f, 1);
 
     readonly List<(Graphic Graphic, Color Own)> _renderersToDisable = [];
     WidgetList<UILeagueTankPart> _leagueTankParts = null!;
@@ -72,7 +72,7 @@ public sealed class UILeagueDetail : Component
     {
         // Each element keeps its own colour, tinted grey for a league still ahead: the cards are drawn in their league's tones.
         foreach (var (graphic, own) in _renderersToDisable)
-            graphic.Color = own * (isActive ? ActiveColor : DisableColor);
+            graphic.Color = own * (isActive ? _activeColor : _disableColor);
         _rail.Color = isActive ? Theme.Reward : Theme.Well;
         _currentFrame.SetActive(isCurrent);
         _lock.SetActive(!isActive);

@@ -13,6 +13,7 @@ namespace Vornex.Ui.Progress.Leagues;
 /// <summary>A part that a league unlocks.</summary>
 public sealed class UILeagueTankPart : Component
 {
+    // The league card tints these two images with its own `_activeColor` or `_disableColor`, so the part needs no refresh of its own.
     Image _tankPartIcon = null!, _tankPartBack = null!;
     Button _infoButton = null!;
     TankPart? _part;
