@@ -30,7 +30,7 @@ public sealed class PowerupBox : Destructible
     // The seconds within which hits count as one volley.
     readonly float _waitNextDamageTime = 0.4f;
 
-    public BattleRoyalePowerUpType BoxType { init => _boxType = value; }
+    public BattleRoyalePowerUpType BoxType { get => _boxType; init => _boxType = value; }
     public bool UsedHealthBar { init => _usedHealthBar = value; }
 
     public int GetHealth() => _health;
