@@ -1,4 +1,5 @@
 using Vornex.App.Scene;
+using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Pointers;
 using Vornex.Engine.Canvas.Widgets;
@@ -58,7 +59,7 @@ public sealed class SocialTests : SocialWorld
     {
         Party.OnJoinGameRoom(master: true);
         StepUntil(() => Party.RoomNetworkFriends.ContainsKey(Local));
-        Kit.Widget(out UIFriendOnlineItem item, UIFriendOnlineItem.Layout).Into(UI.Instance.NotificationContainer);
+        Kit.Widget(out UIFriendOnlineItem item, UIFriendOnlineItem.Layout).Into(Spawn<Canvas>());
 
         item.Refresh(0, new Friend { UsrId = friendId, Nick = "FRIEND" });
 
