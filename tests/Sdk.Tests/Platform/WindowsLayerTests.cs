@@ -197,6 +197,49 @@ public sealed class WindowsLayerTests : SdkTest
         AssertHeard("button Wait store market://details?id=play.vornex.promo finished button Later");
     }
 
+    [Fact]
+    public void A_store_page_that_cannot_open_leaves_the_windows_update_popup_waiting_for_another_answer()
+    {
+        Remote["UPDATE_POPUP_ON"] = "TRUE";
+        Remote["ZEL_UPDATE_TEXT"] = "Faster tanks";
+        Remote["ZEL_UPDATE_POSITIVE"] = "Go";
+        Remote["ZEL_UPDATE_NEAGTIVE"] = "Later";
+        Zelcore.StartZelcore<WPZelcore>();
+        StepUntil(() => Zelcore.IsZelcoreReady);
+        var etcetera = new WSAEtceteraProvider();
+        etcetera.UpdatePopupFinnishedEvent += () => Heard.Add("finished");
+        etcetera.PopupButtonClickEvent += button => Heard.Add($"button {button}");
+        etcetera.PrepareForUpdatePopup("2.1");
+        etcetera.ShowUpdatePopup();
+
+        // The Windows manager has no store page to open.
+        Assert.Throws<NotImplementedException>(() => etcetera.OnPopupClick("Go"));
+        AssertHeard("");
+        etcetera.OnPopupClick("Later");
+        AssertHeard("finished");
+    }
+
+    [Fact]
+    public void The_windows_push_provider_stays_enabled_through_its_start_and_raises_what_the_host_hands_it()
+    {
+        var push = new WSAPushwooshProvider();
+        push.RecivePushEvent += (json, when) => Heard.Add($"push {json} {when}");
+        push.RecivePushWithParamsEvent += (text, data, type) => Heard.Add($"params {text} {data} {type}");
+        push.RecivedLocalNotifEvent += when => Heard.Add($"local {when}");
+
+        push.Initialize(null, ["key"]);
+        Assert.True(push.IsProviderEnable);
+        push.OnRecivePush("{}", "now");
+        push.OnRecivePushWithParams("Chest ready", "{\"c\":1}", "chest");
+        push.OnReciveLocalNotif("later");
+        AssertHeard("push {} now params Chest ready {\"c\":1} chest local later");
+        push.IsProviderEnable = false;
+        Assert.False(push.IsProviderEnable);
+
+        WSALiveTilesProvider.TestLiveTiles();
+        Assert.Contains(Logs, entry => entry.Text == "Test Live Tiles Not Connected to windows phone");
+    }
+
     [Theory]
     [InlineData(true, false, true, "warning")]
     [InlineData(false, true, false, "LOG INFO: hello")]

@@ -78,7 +78,7 @@ public sealed class WSAEtceteraProvider
 
     public bool IsEmailAvaileable() => false;
 
-    /// <summary>The popup is over before the store page is asked for, so that a store that cannot open leaves nothing waiting.</summary>
+    /// <summary>A store page that cannot open leaves the popup waiting for another answer, and its error goes to the host.</summary>
     public void OnPopupClick(string button)
     {
         if (!updatePopupShowed || (button != updatePopupNegativeButton && button != updatePopupPositiveButton))
@@ -87,16 +87,10 @@ public sealed class WSAEtceteraProvider
             return;
         }
 
+        if (button == updatePopupPositiveButton)
+            Zelcore.DisplayAppInStore(Zelcore.GetLocalParameter("appId"));
         updatePopupShowed = false;
-        try
-        {
-            if (button == updatePopupPositiveButton)
-                Zelcore.DisplayAppInStore(Zelcore.GetLocalParameter("appId"));
-        }
-        finally
-        {
-            OnUpdatePopupFinnished();
-        }
+        OnUpdatePopupFinnished();
     }
 
     public void OnPromptFinished(string text) => PromptWithOneFieldFinishedEvent?.Invoke(text);

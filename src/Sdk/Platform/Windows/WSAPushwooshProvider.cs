@@ -6,14 +6,16 @@ namespace Zel.WSA;
 /// <summary>The Windows layer's push provider: the host hands it what arrives, and it raises that as events.</summary>
 public sealed class WSAPushwooshProvider : IProvider
 {
-    /// <summary>This provider never covers the app, so this is never raised.</summary>
-    public event AdAction? FalseBackFromBackgroundEvent { add { } remove { } }
+    bool isProviderEnable = true;
 
     public event AdActionDoubleString? RecivePushEvent;
     public event AdActionTripleString? RecivePushWithParamsEvent;
     public event AdActionString? RecivedLocalNotifEvent;
 
-    public bool IsProviderEnable { get; set; } = true;
+    /// <summary>This provider never covers the app, so this is never raised and keeps no handler.</summary>
+    public event AdAction? FalseBackFromBackgroundEvent { add { } remove { } }
+
+    public bool IsProviderEnable { get => isProviderEnable; set => isProviderEnable = value; }
 
     public void Initialize(Transform? parent, string[]? ids) { }
 
