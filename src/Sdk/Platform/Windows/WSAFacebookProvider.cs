@@ -34,12 +34,13 @@ public sealed class WSAFacebookProvider : IProvider
     public static Action<ILoginResult>? onFacebookLoginCompletedWithResult;
 
     bool initialized;
+    bool isProviderEnable = true;
 
     public event AdAction? FalseBackFromBackgroundEvent;
     public event AdAction? FacebookInviteFailEvent;
     public event AdAction? FacebookInviteCompletedEvent;
 
-    public bool IsProviderEnable { get; set; } = true;
+    public bool IsProviderEnable { get => isProviderEnable; set => isProviderEnable = value; }
 
     public void Initialize(Transform? parent, string[]? ids) => initialized = true;
 
