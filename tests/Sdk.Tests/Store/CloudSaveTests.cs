@@ -44,8 +44,23 @@ public sealed class CloudSaveTests : SdkTest
         Start();
         Assert.Equal(7, CloudSave.GetInt("level"));
         SignIn();
-        Assert.Equal((9, "gone"), (CloudSave.GetInt("level"), CloudSave.GetString("tank", "gone")));
+        // The second phone was on-line when it removed the key, and so removed nothing.
+        Assert.Equal((9, "Warden"), (CloudSave.GetInt("level"), CloudSave.GetString("tank", "gone")));
         Assert.DoesNotContain("Download Data Corrupted", Logs.Select(entry => entry.Text));
+    }
+
+    [Theory]
+    [InlineData(false, "gone")]
+    [InlineData(true, "Warden")]
+    public void A_key_is_removed_only_while_the_store_works_off_line(bool isSignedIn, string expected)
+    {
+        Start();
+        Assert.True(CloudSave.isAvailable);
+        if (isSignedIn)
+            SignIn();
+        CloudSave.SetString("tank", "Warden");
+        CloudSave.RemoveKey("tank");
+        Assert.Equal(expected, CloudSave.GetString("tank", "gone"));
     }
 
     [Theory]

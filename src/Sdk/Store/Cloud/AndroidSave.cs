@@ -54,12 +54,15 @@ public static partial class AndroidSave
 
     public static float GetFloat(string key, float defaultValue) => Read(key, defaultValue, ParseFloat);
 
-    /// <summary>Gone from both copies, so that it comes back neither from the device nor with the next upload.</summary>
+    /// <summary>Only while off-line: from the device copy when it holds the key, else from the cloud copy.</summary>
     public static void RemoveKey(string key)
     {
         Start();
-        offLineDict.Remove(key);
-        onLineDict.Remove(key);
+        if (!offLineMode)
+            return;
+
+        if (!offLineDict.Remove(key))
+            onLineDict.Remove(key);
     }
 
     public static void ResetAllValues()
