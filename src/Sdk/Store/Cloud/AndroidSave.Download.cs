@@ -18,7 +18,7 @@ public static partial class AndroidSave
             StartLoadFromCloud();
         }
 
-        // One download per sign-in; a sign-out, or a download that fails, lets the next sign-in try again.
+        // One download per sign-in, until a sign-out listens for the next one.
         s_nextSignIn.Clear();
     }
 
@@ -49,7 +49,7 @@ public static partial class AndroidSave
         Log.Error("##CLOUD: LoadFromCloud HandleLoadCloudSaveFail");
         EtceteraAndroid.showToast("Download from Cloud fail", true);
         DetachLoadHandlers();
-        DownloadEnded();
+        isLoadingFromCloud = false;
     }
 
     static void HandleLoadCloudSaveSuccess(byte[]? bytes)
@@ -57,10 +57,10 @@ public static partial class AndroidSave
         DetachLoadHandlers();
         try
         {
+            // Here and below the download stays under way: no other starts in this run.
             if (bytes is null)
             {
                 Log.Error("Error when download data from Cloud!!!");
-                DownloadEnded();
                 return;
             }
 
@@ -78,7 +78,6 @@ public static partial class AndroidSave
         catch (Exception exception)
         {
             Log.Error($"##CLOUD: LoadFromCloudEndSuccess Process data error! {exception.Message}");
-            DownloadEnded();
         }
     }
 
@@ -88,13 +87,6 @@ public static partial class AndroidSave
         if (ZelLogger.DEBUG)
             LogEntries("#AS Download ", onLineDict);
         HendleLogIn();
-    }
-
-    /// <summary>A download that did not reconcile leaves the store as it was, ready for the next sign-in to try again.</summary>
-    static void DownloadEnded()
-    {
-        isLoadingFromCloud = false;
-        LoadAtNextSignIn();
     }
 
     static void DetachLoadHandlers() => s_download.Clear();
