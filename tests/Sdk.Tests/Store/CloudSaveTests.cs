@@ -114,22 +114,26 @@ public sealed class CloudSaveTests : SdkTest
     }
 
     [Fact]
-    public void A_queued_upload_carries_the_stamp_of_its_own_synchronisation()
+    public void A_queued_upload_carries_the_stamp_of_the_last_direct_one_and_only_the_phone_the_newer()
     {
         Start();
         Assert.True(CloudSave.isAvailable);
         SignIn();
         CloudSave.SetInt("level", 1);
         CloudSave.Synchronize();
+        string direct = DeviceStamp();
         Clock.Advance(TimeSpan.FromMinutes(5));
         CloudSave.SetInt("level", 2);
         CloudSave.Synchronize();
-        string stamp = JsonNode.Parse(Preferences.GetString("AndroidSave"))!["lastSave"]!.GetValue<string>();
+        string queued = DeviceStamp();
         StepSeconds(1f);
 
         var saved = SavedDocument();
         Assert.Equal(2, saved["level"]!.GetValue<int>());
-        Assert.Equal(stamp, saved["lastSave"]!.GetValue<string>());
+        Assert.NotEqual(direct, queued);
+        Assert.Equal((direct, queued), (saved["lastSave"]!.GetValue<string>(), DeviceStamp()));
+
+        static string DeviceStamp() => JsonNode.Parse(Preferences.GetString("AndroidSave"))!["lastSave"]!.GetValue<string>();
     }
 
     [Theory]

@@ -13,15 +13,18 @@ public static partial class AndroidSave
         Start();
         lastSave = Time.LocalNow;
         string stamp = StampText(lastSave);
-        if (!offLineMode)
+        if (!offLineMode && !isCloudSaveWorking)
         {
-            // The stamp goes into the cloud copy either way, so a queued upload carries it too.
             onLineDict[StampKey] = stamp;
             offLineDict = CopyOf(onLineDict);
-            if (!isCloudSaveWorking)
-                CloudSave();
-            else
-                QueueSecondUpload();
+            CloudSave();
+        }
+        else if (!offLineMode)
+        {
+            // Only the device copy is stamped: the queued upload sends the cloud copy with the stamp of the last direct one.
+            offLineDict = CopyOf(onLineDict);
+            offLineDict[StampKey] = stamp;
+            QueueSecondUpload();
         }
         else if (alreadyDownloadFromCloud)
             offLineDict[StampKey] = stamp;
