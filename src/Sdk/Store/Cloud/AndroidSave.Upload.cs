@@ -59,8 +59,6 @@ public static partial class AndroidSave
         catch (Exception exception)
         {
             Log.Error($"##CLOUD: CloudSave error! {exception.Message}");
-            // No result comes for a request that never left, and a later result belongs to another upload.
-            DetachSaveHandlers();
             isCloudSaveWorking = false;
         }
     }
