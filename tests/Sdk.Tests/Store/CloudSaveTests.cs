@@ -150,6 +150,19 @@ public sealed class CloudSaveTests : SdkTest
     }
 
     [Theory]
+    [InlineData("1.5", 1.5f)]
+    [InlineData("-2e3", -2000f)]
+    [InlineData("1,5", 4f)]
+    [InlineData("1.5 points", 4f)]
+    [InlineData("", 4f)]
+    public void A_text_reads_as_a_float_only_when_it_parses_as_one(string text, float expected)
+    {
+        Start();
+        CloudSave.SetString("speed", text);
+        Assert.Equal(expected, CloudSave.GetFloat("speed", 4f));
+    }
+
+    [Theory]
     [InlineData(1.5f)]
     [InlineData(float.NaN)]
     [InlineData(float.PositiveInfinity)]

@@ -99,9 +99,9 @@ public static partial class AndroidSave
         }
     }
 
-    // A point or a comma for the decimal mark, and NaN or infinity as any float may be.
+    // Read in the form the getters write a float's text in, NaN and infinity included.
     static float ParseFloat(string text) =>
-        float.TryParse(text.Replace(',', '.'), NumberStyles.Float, CultureInfo.InvariantCulture, out float value)
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value)
             ? value
             : throw new FormatException($"'{text}' is not a number");
 
