@@ -39,7 +39,8 @@ public sealed partial class UISettingsGeneralTab : Component
         _controlsButtonR.OnClick(OnControlsNext);
         _soundsButton.OnClick(OnSoundsSwitch);
         _musicButton.OnClick(OnMisicSwitch);
-        // No auto-aim switch: nothing in the game would read it, so it would only mislead the player.
+        // No auto-aim switch (`_autoAimButton`, `_autoAimState`, `_autoAimButtonImage`, `OnAutoAimShitch`): nothing in the game
+        // would read it, so it would only mislead the player.
         _autoShootButton.Clicked += OnAutoShootButton;
         _qualityButtonL.OnClick(OnQualityButtonLClick);
         _qualityButtonR.OnClick(OnQualityButtonRClick);

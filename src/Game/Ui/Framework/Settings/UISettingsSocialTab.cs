@@ -43,7 +43,8 @@ public sealed class UISettingsSocialTab : Component
         (_twitterButton, balance => balance.TwitterLink),
     ];
 
-    // No "logged in" caption and no separate social-network sign-in here: the tab would only ever hide them.
+    // No "logged in" caption (`_googlePlayLoggedLabel`) and no separate social-network sign-in (`_facebookLoginButton`,
+    // `_facebookLoginButtonImage`) here: the tab would only ever hide them.
     public static Node Layout(UISettingsSocialTab tab) =>
         Column(
             Section(Heading(Strings.Keys.SettingsSectionConnectedAcounts)),

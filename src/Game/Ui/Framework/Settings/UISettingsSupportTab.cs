@@ -17,7 +17,9 @@ public sealed class UISettingsSupportTab : Component
 
     public static bool IsAvailable => ConsentManager.Instance != null && ConsentManager.Instance.IsUE();
 
-    // Only the consent form: no page exists for contact, terms, privacy, parents, help or credits, and dead buttons would mislead.
+    // Only the consent form: no page exists for contact, terms, privacy, parents, help or credits, and dead buttons would mislead,
+    // so neither they nor their click-only handlers (`OnContactUsButtonClick`, `OnTermsOfConditionsButtonClick`,
+    // `OnPrivacyPolicyButton`, `OnParentGuideButton`, `OnHelpAndSupportButton`, `OnCreditsButton`) are here.
     public static Node Layout(UISettingsSupportTab tab) =>
         Column(
             Section(Heading(Strings.Keys.SettingsSupport)),
