@@ -27,8 +27,10 @@ public sealed partial class UIGameCurrencyBar
             .At(Anchor.TopRight, Theme.Margin + Theme.ControlHeight + 16, 26).SlideFrom(Anchor.Top)
             .Ref(out bar._tween).Ref(out bar._canvasGroup);
 
-    // A purse per currency stands for the bar's fields of that currency: its group, label, button, flight effect and path,
-    // running effect, playing mark and the window's wish (`_coinsGroup` to `_isCoinsPlaying` and `_showCoins`, and so on).
+    // A purse per currency stands for the bar's fields of that currency, one table rather than three copies: its group, label,
+    // button, flight effect and path, running effect, playing mark and the window's wish (`_ticketsGroup`, `_ticketsLabel`,
+    // `_ticketsButton`, `_ticketsRewardEffect`, `_ticketsRewardEffectHelper`, `_ticketsRewardEffectCor`, `_isTicketsPlaying`,
+    // `_showTickets`, and the same for coins and gems).
     /// <summary>One currency's group of the bar.</summary>
     sealed class Purse(ItemType type)
     {

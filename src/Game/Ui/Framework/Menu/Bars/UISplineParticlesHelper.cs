@@ -111,8 +111,9 @@ public sealed class UISplineParticlesHelper : Component
         var path = target.FollowedSpline;
         var iterator = path.GetIterator();
         int loops = Math.Max(target.loopNumber, 1);
-        // One speed from the path's own length rather than a world distance between samples: the particles move in the
-        // path's own space, and on a scaled canvas a world step would carry them short of the icon or past it.
+        // One speed from the path's own length rather than a world distance between samples (so no `previousPoint` is kept):
+        // the particles move in the path's own space, and on a scaled canvas a world step would carry them short of the icon
+        // or past it.
         float speed = path.Length * loops / _particles.StartLifetime.Max;
 
         for (int loop = 0; loop < loops; loop++)
