@@ -12,7 +12,7 @@ namespace Vornex.Ui.Garage.Garage;
 /// <summary>A small panel that names a part that has just been unlocked.</summary>
 public sealed class UITankPardUnlocked : UIControl
 {
-    // The back keeps its one plate: a locked look would be scene data that nothing here switches to.
+    // The back keeps its one plate: a locked look (`_lockedSprite`) would be scene data that nothing here switches to.
     Image _iconImage = null!, _backImage = null!;
     Label _titleLabel = null!;
 

@@ -20,7 +20,8 @@ namespace Vornex.Ui.Garage.Garage;
 /// <summary>A part's cards against those its next upgrade needs; it fills up when a reward brings cards.</summary>
 public sealed class UITankPartProgress : UIControl
 {
-    // The bar's tone stands for its fill sprite; a second bar that only the animated fill would empty is left out, as nothing shows it.
+    // The bar's tone stands for its fill sprite; a second bar (`_upgrageSlider`) that only the animated fill would empty is left
+    // out, as nothing shows it.
     static readonly Tone _defaultBar = Theme.Secondary, _upgradeBar = Theme.Confirm;
 
     ProgressBar _slider = null!;
