@@ -39,7 +39,7 @@ public sealed partial class ShopPopup
         var bundles = ShopBundle.ActiveBundles;
         Fill(ShopGroup.Bundle, "There is no shop group for ShopBundles!", bundles is { Length: > 0 }, group => group.PopulaveShopBundles(bundles));
         // The groups lay themselves out again whenever a card, text or size changes, so no layout components
-        // are switched on for a frame here.
+        // (`_componentsToDisable`) are switched on for a frame here.
     }
 
     /// <summary>A group is filled only while it has offers; without any it keeps the cards of its last fill.</summary>

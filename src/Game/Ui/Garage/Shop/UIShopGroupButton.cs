@@ -15,8 +15,9 @@ namespace Vornex.Ui.Garage.Shop;
 /// <summary>The shop's tab of one group: lit while its group shows, faded while the group has nothing to offer.</summary>
 public sealed class UIShopGroupButton : Component
 {
-    // One raised plate, lit for the shown group and dark otherwise, stands for the two coloured background layers.
-    static readonly Sprite[] BackSprites = [Plates.Raised(Theme.Secondary), Plates.Raised(Theme.Card.Darker(0.8f))];
+    // The background's plate, lit for the shown group and dark otherwise; it draws its own outline and lip, so no second
+    // layer (`_bg2`) takes colours of its own (`_bg2Colors`).
+    readonly Tone[] _bg1Colors = [Theme.Secondary, Theme.Card.Darker(0.8f)];
 
     // Indexed by the tab's state; the caption has its own row so that it can differ from the icon.
     readonly Color[] _iconColors = [Color.White, Theme.Muted, Theme.Disabled];
@@ -64,9 +65,11 @@ public sealed class UIShopGroupButton : Component
         int state = _state is >= GroupState.Active and <= GroupState.Disabled ? (int)_state : 0;
         _icon.Color = _iconColors[state];
         _label.Color = _labelsColors[state];
-        _bg1.Sprite = BackSprites[_state == GroupState.Active ? 0 : 1];
-        // The one category icon, tinted by state above, serves as both the active and the inactive icon; the tab lays
-        // itself out again whenever a text, size or child changes, so no layout components are switched on for a frame after a redraw.
+        _bg1.Sprite = Plates.Raised(_bg1Colors[_state == GroupState.Active ? 0 : 1]);
+        // The one category icon, tinted by state above, serves as both the active and the inactive icon (`_activeSprite`,
+        // `_deactiveSprite`, from `_coinsSprites`, `_gemsSprites`, `_dailyDealsSprites`, `_chestsSprites`, `_bundlesSprites`); the tab
+        // lays itself out again whenever a text, size or child changes, so no layout components (`_compToDisable`) are switched on
+        // for a frame after a redraw.
         _canvasGroup.Alpha = _state == GroupState.Disabled ? 0.4f : 1;
         _groupButton.Interactable = _state != GroupState.Disabled;
     }
