@@ -9,6 +9,7 @@ namespace Vornex.Ui.Garage.Shop;
 /// <summary>The packs of battle tickets, each bought with gems.</summary>
 public sealed partial class BattleTicketsShopPopup : Window
 {
+    // No battle action is kept for after a purchase (`_btnBattleAction`): nothing would ever set or run it.
     ShopCardPool<UIShopCardBattleTicket> _shopCards = null!;
 
     public override bool IsPopup => true;

@@ -20,6 +20,7 @@ namespace Vornex.Ui.Garage.Shop;
 public sealed class CurrencyBuyPopup : Window
 {
     Image _itemIcon = null!, _priceIcon = null!;
+    // The name stands once in the title and the amount once in its pill, so neither has a second copy (`_itemName2`, `_countLabel2`).
     Label _itemName = null!, _countLabel = null!, _priceLabel = null!;
     Button _buyButton = null!, _backButton = null!;
     Action? onBuyClicked;

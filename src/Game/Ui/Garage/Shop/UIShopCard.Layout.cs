@@ -16,8 +16,8 @@ public abstract partial class UIShopCard
     protected Label _nameLabel = null!, _countLabel = null!, _buyButtonLabel = null!;
     protected Image _itemIcon = null!, _currencyIcon = null!;
     protected Button _buyButton = null!;
-    // Every card kind wears its price on the one buy button, so the part card's price group is the default price group here and
-    // the chest card's purchased price group is the purchased group.
+    // Every card kind wears its price on the one buy button, so the part card's price group (`_priceGroup`) is the default price
+    // group here and the chest card's purchased price group (`_purchasedPriceGroup`) is the purchased group.
     protected SceneObject _defaultPriceGroup = null!, _freePriceGroup = null!, _viewedPriceGroup = null!, _purchasedGroup = null!;
 
     /// <summary>A plate of the card's size, with the offer's name on top and the buy button at the bottom.</summary>

@@ -18,8 +18,9 @@ public sealed partial class UIShopCardBundle
     Label _chestNameLabel = null!, _chestLeagueLabel = null!, _partNameLabel = null!, _rareLabel = null!;
     Label _gemsCountLabel = null!, _goldCountLabel = null!;
     Image _chestIcon = null!, _iconTankPart = null!, _iconCommander = null!, _itemBack = null!, _gemsIcon = null!, _goldIcon = null!;
-    // Each group carries its own labels, so showing or hiding the chest or part group shows or hides its text with it; the gem
-    // and coin lines are drawn with icon and amount only, so they have no name labels to hide.
+    // Each group carries its own labels, so showing or hiding the chest or part group shows or hides its text with it (no
+    // `_chestGroupText` or `_tankPartGroupText` of their own); the gem and coin lines are drawn with icon and amount only, so they
+    // have no name labels to hide (`_gemsNameLabel`, `_goldNameLabel`).
     SceneObject _chestGroup = null!, _tankPartGroup = null!;
 
     public static Node Layout(UIShopCardBundle card) =>
