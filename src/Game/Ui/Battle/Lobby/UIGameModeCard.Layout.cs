@@ -16,8 +16,17 @@ public sealed partial class UIGameModeCard
     const float Width = 380, Height = 424, HeaderBar = 72, Rim = 10, CornerRadius = 22;
 
     static Tone TournamentTone => Theme.Epic;
-    static Vector2 TournamentTitleUpOffset => new(0, 9);
-    static Vector2 TournamentTimerCenterOffset => new(0, -200);
+
+    // Where the tournament's title and timer stand, as offsets from their places in the layout.
+    static readonly Vector2 _tournamentTitleUpPoint = new(0, 9), _tournamentTitleCenterPoint = Vector2.Zero;
+    static readonly Vector2 _tournamentTimerHeaderPoint = Vector2.Zero, _tournamentTimerCenterPoint = new(0, -200);
+
+    readonly Sprite _bgSpriteDefault = CardPlate(Theme.Card), _bgSpriteTournament = CardPlate(TournamentTone.Darker(0.55f));
+    readonly Sprite _headerSpriteTdm = HeaderPlate(ModeArt.ToneOf(Model.Balance.BattleType.TeamDeathMatch));
+    readonly Sprite _headerSpriteGr = HeaderPlate(ModeArt.ToneOf(Model.Balance.BattleType.GrabResource));
+    readonly Sprite _headerSpriteFootball = HeaderPlate(ModeArt.ToneOf(Model.Balance.BattleType.Football));
+    readonly Sprite _headerSpriteBr = HeaderPlate(ModeArt.ToneOf(Model.Balance.BattleType.BattleRoyale));
+    readonly Sprite _headerSpriteTournament = HeaderPlate(TournamentTone);
 
     readonly Tone _tournamentTimerOrangeColor = Theme.Primary.Darker(0.35f), _tournamentTimerBlueColor = Theme.Secondary;
     readonly Color _timerWhite = Color.White, _timerRed = Theme.Danger.Light, _timerOrange = Theme.Primary.Light;
@@ -29,14 +38,14 @@ public sealed partial class UIGameModeCard
     static Node Face(UIGameModeCard card) =>
         Group(
             Picture(Plates.Bare(Theme.Primary, CornerRadius + 6)).Cover(-6, -6, -6, -6).Ref(out card._selectedGlow),
-            Picture(out card._bgImage, CardPlate(Theme.Card)).Cover(),
+            Picture(out card._bgImage, card._bgSpriteDefault).Cover(),
             Artwork(Picture(out card._battleCard)),
             Title(card),
             Group(
                 Artwork(Notices(card)),
                 Countdown(out card._timerLabel).At(Anchor.BottomLeft, Rim + 4, 19).ClickThrough().Ref(out card._timerGo),
-                Medal(out card._bestPlayerEnableIcon, isReady: true),
-                Medal(out card._bestPlayerDisableIcon, isReady: false),
+                Group(Medal(out card._bestPlayerEnableIcon, isReady: true), Medal(out card._bestPlayerDisableIcon, isReady: false))
+                    .Ref(out card._bestPlayerGroup),
                 Pill(card._tournamentTimerOrangeColor, Icon(Icons.Clock, 24), Text(out card._tournamentTimerLabel)).Pad(8, 3, 14, 3)
                     .At(Anchor.Top, 0, HeaderBar - 20).ClickThrough().Ref(out card._tournamentTimerBg)).Ref(out card._activeGroup),
             Group(
@@ -51,7 +60,7 @@ public sealed partial class UIGameModeCard
         content.Size(ModeArt.CardSize.X, ModeArt.CardSize.Y).At(Anchor.Top, 0, HeaderBar + 6).ClickThrough();
 
     static Node Title(UIGameModeCard card) =>
-        Picture(out card._headerImage).Size(Width, HeaderBar).At(Anchor.Top).ClickThrough().Add(
+        Picture(out card._headerImage, card._headerSpriteTdm).Size(Width, HeaderBar).At(Anchor.Top).ClickThrough().Add(
             Icon(out card._battleIcon, 84).At(Anchor.Left, -8, 8).Rotated(8),
             Text(out card._modeName, 32).Wrap().Cover(78, 0, 16, Plates.Lip),
             Group(Text(Strings.Keys.Tournament, 32).Cover(78, 0, 78, Plates.Lip).Ref(out card._tournamentTitle))

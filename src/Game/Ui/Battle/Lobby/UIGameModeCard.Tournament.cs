@@ -44,7 +44,7 @@ public sealed partial class UIGameModeCard
 
         // Too few trophies leaves the title in the header, over the notice that says how many are needed.
         bool hasTournament = notice != _noEnouthTrophyGroup;
-        _tournamentTitle.Offset = isBlocked && hasTournament ? Vector2.Zero : TournamentTitleUpOffset;
+        _tournamentTitle.Offset = isBlocked && hasTournament ? _tournamentTitleCenterPoint : _tournamentTitleUpPoint;
         if (!isBlocked || notice == _notInTournamentGroup)
             ShowTournamentTimer(isBlocked);
     }
@@ -53,7 +53,7 @@ public sealed partial class UIGameModeCard
     {
         _tournamentTimerBg.SceneObject.SetActive(true);
         _tournamentTimerBg.Sprite = Plates.Flat(isWaitingToJoin ? _tournamentTimerBlueColor : _tournamentTimerOrangeColor, Plates.Round);
-        _tournamentTimerBg.RectTransform.Offset = isWaitingToJoin ? TournamentTimerCenterOffset : Vector2.Zero;
+        _tournamentTimerBg.RectTransform.Offset = isWaitingToJoin ? _tournamentTimerCenterPoint : _tournamentTimerHeaderPoint;
         StartTournamentTimer(Leaderboard.TournamentSecondsRemaining);
     }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Vornex.App.Audio;
 using Vornex.Art.Illustrations;
 using Vornex.Backend;
+using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Clock;
@@ -27,6 +28,7 @@ public sealed partial class UIGameModeCard : UIControl
     readonly float _defaultScale = 0.9f, _selectScale = 1;
 
     SceneObject _activeGroup = null!, _lockedGroup = null!, _selectedGlow = null!, _infoBg = null!, _collectTicketsGroup = null!;
+    SceneObject _bestPlayerGroup = null!;
     Image _bgImage = null!, _headerImage = null!, _battleCard = null!, _battleIcon = null!;
     Label _modeName = null!, _levelReqLabel = null!, _collectTicketsLabel = null!;
     Button _button = null!, _bestPlayerEnableIcon = null!, _bestPlayerDisableIcon = null!;
@@ -91,14 +93,24 @@ public sealed partial class UIGameModeCard : UIControl
 
     void ShowMode()
     {
-        _headerImage.Sprite = HeaderPlate(IsTournamentSlot ? TournamentTone : ModeArt.ToneOf(BattleType));
-        _bgImage.Sprite = CardPlate(IsTournamentSlot ? TournamentTone.Darker(0.55f) : Theme.Card);
+        _headerImage.Sprite = IsTournamentSlot ? _headerSpriteTournament : HeaderSpriteOf(BattleType);
+        _bgImage.Sprite = IsTournamentSlot ? _bgSpriteTournament : _bgSpriteDefault;
         _modeName.Text = BattleType.GetBattleTypeName();
         _modeName.SceneObject.SetActive(!IsTournamentSlot);
         _battleCard.Sprite = IconManager.GetIcon($"{BattleType}Card");
         _battleIcon.Sprite = IconManager.GetIcon($"{BattleType}Icon");
         ShowNotice(null);
     }
+
+    // The modes that this card knows no header of their own for are drawn in their own colour, rather than in the last mode's.
+    Sprite HeaderSpriteOf(BattleType mode) => mode switch
+    {
+        BattleType.TeamDeathMatch => _headerSpriteTdm,
+        BattleType.GrabResource => _headerSpriteGr,
+        BattleType.Football => _headerSpriteFootball,
+        BattleType.BattleRoyale => _headerSpriteBr,
+        _ => HeaderPlate(ModeArt.ToneOf(mode)),
+    };
 
     void ShowLevelLock(int levelReq)
     {
@@ -113,6 +125,7 @@ public sealed partial class UIGameModeCard : UIControl
     void ShowMedal()
     {
         bool isReady = Limit?.IsMvpMedalReady() ?? false;
+        _bestPlayerGroup.SetActive(true);
         _bestPlayerEnableIcon.SceneObject.SetActive(isReady);
         _bestPlayerDisableIcon.SceneObject.SetActive(!isReady);
     }
