@@ -45,8 +45,8 @@ public sealed partial class MatchMakingWindow
 
     static Node Search(MatchMakingWindow window) =>
         Panel(
-            Spinner(38),
-            Text(Strings.Keys.MatchMakingSearching, Theme.LargeText),
+            Spinner(38).Ref(out window._loadingImage),
+            Text(out window._searchingLabel, Strings.Keys.MatchMakingSearching, Theme.LargeText),
             Row(0, Icon(Icons.Next, 26), Icon(Icons.Next, 26)).Bob(x: 4, y: 0).Ref(out window._lines),
             Pill(Theme.Well, Text(out window._playersReadyCount, Theme.LargeText)).Pad(20, 6))
             .Across().Gap(Theme.Margin).Pad(22, 10, 14, 10 + Plates.Lip);

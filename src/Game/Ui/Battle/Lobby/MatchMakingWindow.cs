@@ -22,8 +22,8 @@ public sealed partial class MatchMakingWindow : Window
     const int OverdueSeconds = 5;
 
     Image _battleTypeIcon = null!;
-    Label _battleTypeLabel = null!, _battleDescLabel = null!, _tutorialMessage = null!;
-    SceneObject _battleStartGroup = null!, _foundedGroup = null!, _lines = null!;
+    Label _battleTypeLabel = null!, _battleDescLabel = null!, _searchingLabel = null!, _tutorialMessage = null!;
+    SceneObject _loadingImage = null!, _battleStartGroup = null!, _foundedGroup = null!, _lines = null!;
     SceneObject _tutorialGroup = null!, _tutorialMsgPanel = null!, _holdDeviceTutorial = null!;
     Button _backButton = null!;
 
@@ -78,6 +78,8 @@ public sealed partial class MatchMakingWindow : Window
         _lines.SetActive(false);
         HidePlayers(isExceptLocal: false);
         UI.MatchmakingScene.SetActive(true);
+        _searchingLabel.SceneObject.SetActive(true);
+        _loadingImage.SetActive(true);
         ShowMode();
 
         _battleStartGroup.SetActive(!_isTutorialMode);
