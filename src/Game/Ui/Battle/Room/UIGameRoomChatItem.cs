@@ -1,6 +1,7 @@
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
 using Vornex.Model.Account;
 using static Vornex.Engine.Canvas.Kit.Kit;
 
@@ -13,7 +14,12 @@ public sealed class UIGameRoomChatItem : CellView
 
     static readonly (float Top, float Bottom) _textBuffer = (8, 10 + Plates.Lip);
 
-    // The bubble's rectangle is the background plate's own layout box, which the row places and the text's height sizes.
+    readonly Tone _defafultBgColor = Theme.Card, _selfItemBgColor = Theme.OwnTeam;
+    readonly Color _defafultUserInfoTextColor = Theme.Reward.Light, _defafultSelfInfoTextColor = UIGameRoomPlayer.LocalPlayerNickColor;
+
+    // The bubble's rectangle is the background plate's own layout box, which the row places and the text's height sizes; the
+    // nick's fixed height and the message's height for the bubble's width stand for the nick's and the message's rectangles
+    // (`_userInfoTextRect`, `_messageTextRect`).
     Image _background = null!;
     StackLayout _row = null!;
     Label _userInfoText = null!, _messageText = null!;
@@ -32,9 +38,9 @@ public sealed class UIGameRoomChatItem : CellView
     {
         bool isOwn = data.UserId == User.Current.UsrId;
         _userInfoText.Text = data.UserNick;
-        _userInfoText.Color = isOwn ? UIGameRoomPlayer.LocalPlayerNickColor : Theme.Reward.Light;
+        _userInfoText.Color = isOwn ? _defafultSelfInfoTextColor : _defafultUserInfoTextColor;
         _messageText.Text = data.MessageText;
-        _background.Sprite = Plates.Raised(isOwn ? Theme.OwnTeam : Theme.Card);
+        _background.Sprite = Plates.Raised(isOwn ? _selfItemBgColor : _defafultBgColor);
 
         // The player's own lines are the mirror of the others'.
         _row.Alignment = isOwn ? Anchor.Right : Anchor.Left;
