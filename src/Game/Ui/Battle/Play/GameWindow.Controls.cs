@@ -23,6 +23,7 @@ public sealed partial class GameWindow
 
     UIJoystickArea _movementJoystickArea = null!, _fireJoystickArea = null!;
     UIJoystick _movementJoystick = null!, _fireJoystick = null!;
+    Image _movementJoysticImage = null!;
     SceneObject _tutorialJoystic = null!;
     UISkillButton _skillButton = null!;
     RectTransform _skillButtonDummy = null!, _skillButtonDummyTap = null!;
@@ -95,7 +96,7 @@ public sealed partial class GameWindow
         if (!_tutorialJoystic.ActiveSelf)
             return;
 
-        _movementJoystickArea.Ring.Enabled = true;
+        _movementJoysticImage.Enabled = true;
         _tutorialJoystic.SetActive(false);
     }
 
@@ -160,7 +161,7 @@ public sealed partial class GameWindow
 
     void ShowTutorialJoystick()
     {
-        _movementJoystickArea.Ring.Enabled = false;
+        _movementJoysticImage.Enabled = false;
         _movementJoystickArea.Group.Alpha = _movementJoystickArea.AlphaRange.Max;
         _tutorialJoystic.SetActive(true);
     }

@@ -55,8 +55,9 @@ public sealed partial class GameWindow
     static Node Edge(out Image image, Sprite glow, float turn = 0) => Picture(out image, glow).Rotated(turn);
 
     static Node Controls(GameWindow window) => Group(
-        Joystick(out window._fireJoystickArea, out window._fireJoystick, UIJoystickArea.FireLayout).At(Anchor.BottomRight),
-        Joystick(out window._movementJoystickArea, out window._movementJoystick, UIJoystickArea.MovementLayout).At(Anchor.BottomLeft)
+        Joystick(out window._fireJoystickArea, out window._fireJoystick, out _, UIJoystickArea.FireLayout).At(Anchor.BottomRight),
+        Joystick(out window._movementJoystickArea, out window._movementJoystick, out window._movementJoysticImage, UIJoystickArea.MovementLayout)
+            .At(Anchor.BottomLeft)
             .Add(TutorialJoystick().Ref(out window._tutorialJoystic).Hidden()),
         Space(UISkillButton.Side).At(Anchor.BottomRight, 236, 30).Ref(out window._skillButtonDummy),
         Space(UISkillButton.Side).At(Anchor.BottomRight, 52, 48).Ref(out window._skillButtonDummyTap),
@@ -66,11 +67,11 @@ public sealed partial class GameWindow
         CommanderPanel(window).Ref(out window._commanderWindow),
         Widget(out window._fireJoystickControlsSettings, FireJoystickControlsSettings.Layout).At(Anchor.Left, Theme.Margin).Hidden());
 
-    // Each area builds its joystick; the window keeps both at hand for the tank's input.
-    static Node Joystick(out UIJoystickArea area, out UIJoystick joystick, Func<UIJoystickArea, Node> layout)
+    // Each area builds its joystick and the joystick's picture; the window keeps both joysticks at hand for the tank's input.
+    static Node Joystick(out UIJoystickArea area, out UIJoystick joystick, out Image picture, Func<UIJoystickArea, Node> layout)
     {
         var node = Widget(out area, layout);
-        joystick = area.Joystick;
+        (joystick, picture) = (area.Joystick, area.Ring);
         return node;
     }
 
