@@ -97,7 +97,8 @@ public sealed partial class GameWindow
     }
 
     static Node Announcements(GameWindow window) => Group(
-        Icon(Icons.Signal, 48).Tint(Theme.Danger).At(Anchor.TopLeft, 24, 118).Pulse(0.2f).Ref(out window._wifiIndicator).Hidden(),
+        Icon(Icons.Signal, 48).Tint(Theme.Danger).At(Anchor.TopLeft, 24, 118).Pulse(0.2f).Ref(out window._wifiIndicatorAnim)
+            .Ref(out window._wifiIndicator).Hidden(),
         Group(Text(out window._countDownLabel, 150).At(Anchor.Center, 0, CountdownRise)).Ref(out window._countDownGroup),
         Text(out window._messageLabel, 32).At(Anchor.Center, 0, -MessageDrop).Ref(out window._messageGroup).Faded(0)
             .With(new IdleMotion { Bob = new Vector2(10, 0), BeatSeconds = 0.12f }, out window._messageLabelAnim),

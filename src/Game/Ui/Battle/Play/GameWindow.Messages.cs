@@ -22,8 +22,8 @@ public sealed partial class GameWindow
     CanvasGroup _messageGroup = null!;
     Label _messageLabel = null!;
     IdleMotion _messageLabelAnim = null!;
-    // The icon's pulse is part of its object, so showing the icon also runs its animation.
     SceneObject _wifiIndicator = null!;
+    IdleMotion _wifiIndicatorAnim = null!;
     FrameTask? _hideMessageCor, _showLowPingIndicator;
 
     /// <param name="saveToStack">Brings the text back once the next timed text has faded.</param>
@@ -51,7 +51,13 @@ public sealed partial class GameWindow
     public void ResetWifiIconState()
     {
         StopTask(_showLowPingIndicator);
-        _wifiIndicator.SetActive(false);
+        ShowWifiIcon(false);
+    }
+
+    void ShowWifiIcon(bool isShown)
+    {
+        _wifiIndicator.SetActive(isShown);
+        _wifiIndicatorAnim.Enabled = isShown;
     }
 
     // The line is always opaque when this starts, for ShowMessage has just shown it.
@@ -95,8 +101,8 @@ public sealed partial class GameWindow
 
     IEnumerator ShowLowPingIndicator()
     {
-        _wifiIndicator.SetActive(true);
+        ShowWifiIcon(true);
         yield return Wait.Seconds(LowPingSeconds);
-        _wifiIndicator.SetActive(false);
+        ShowWifiIcon(false);
     }
 }

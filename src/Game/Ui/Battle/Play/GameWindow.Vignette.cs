@@ -94,8 +94,8 @@ public sealed partial class GameWindow
             yield return _vignetteGroup.Fade(to, from, VignetteFadeSeconds);
     }
 
-    // One task swings the alpha between its two halves, rising and falling, and stops on the frame that the wish for it ends,
-    // which is when the window's per-frame check would stop it too.
+    // One task swings the alpha between its two halves (`lowHealthVignetteEffect1` rising, `lowHealthVignetteEffect2` falling),
+    // and stops on the frame that the wish for it ends, which is when the window's per-frame check would stop it too.
     IEnumerator LowHealthCor()
     {
         TintVignette(_vignetteDmgColor);
