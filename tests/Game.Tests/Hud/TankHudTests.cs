@@ -92,7 +92,7 @@ public sealed class TankHudTests : TankYard
         Me.SetResourceCount(carried);
         Step(2);
 
-        Assert.True(Field<SceneObject>(Me.Hud, "_bountyModeContainer").ActiveSelf);
+        Assert.True(Field<Image>(Me.Hud, "_bountyModeImage").SceneObject.ActiveSelf);
         Assert.Equal(shown, Field<Label>(Me.Hud, "_bountyResourceLabel").Text);
     }
 

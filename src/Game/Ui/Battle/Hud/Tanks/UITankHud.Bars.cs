@@ -63,7 +63,8 @@ public sealed partial class UITankHud
         if (loaded < total)
         {
             float waiting = Mathf.Clamp01((player.NextReloadTime - Time.RealTime) / Mathf.Max(player.NextReloadDuration, ShortestReload));
-            // The reload is a fill across the ammunition bar, so its share of the bar stands for a width out of the full one.
+            // The reload is a fill across the ammunition bar, so its share of the bar stands for a width out of the full one
+            // (`_subfillMaxWidth`).
             _ammoSubFill!.FillAmount = (loaded + 1 - waiting) / total;
         }
 

@@ -37,7 +37,7 @@ public sealed partial class UITankHud
     static Node Layout(UITankHud hud, bool isLocal) => Group(
         Column(0,
                 Row(4,
-                    Counter(Icons.Star, out hud._bountyResourceLabel).Ref(out hud._bountyModeContainer).Hidden(),
+                    Counter(Icons.Star, out hud._bountyResourceLabel).Ref(out hud._bountyModeImage).Hidden(),
                     Counter(Icons.Barrel, out hud._grabResourceLabel).Ref(out hud._grabModeContainer).Hidden(),
                     Widget(out hud._BRContainer, UITankHudBattleRoyleContainer.Layout)),
                 DynamicTMProLabel.Of(out hud._nickLabel, 17),

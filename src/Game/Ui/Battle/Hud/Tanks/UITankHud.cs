@@ -26,13 +26,15 @@ public sealed partial class UITankHud : Component
 
     /// <summary>Everything that a bubble replaces.</summary>
     /// <remarks>
-    /// The bars' base image, the ammunition bar's images and the mode icons are drawn inside this one group, so switching it stands
-    /// for enabling each of them; the bounty and grab counters are each one badge of icon and number, shown as a whole.
+    /// The bars' base image (`_healthBarImage`), the ammunition bar's images (`_ammoBarImages`) and the mode icons
+    /// (`_grabModeImage`) are drawn inside this one group, so switching it stands for enabling each of them; the bounty and grab
+    /// counters are each one badge of icon and number, shown as a whole, the bounty's badge being its mode image.
     /// </remarks>
     SceneObject _bars = null!;
 
     DynamicTMProLabel _nickLabel = null!;
-    SceneObject _bountyModeContainer = null!, _grabModeContainer = null!;
+    Image _bountyModeImage = null!;
+    SceneObject _grabModeContainer = null!;
     Label _bountyResourceLabel = null!, _grabResourceLabel = null!, _debugPingLabel = null!;
     UITankHudBattleRoyleContainer _BRContainer = null!;
     Image? _invisibilityIndicator;
@@ -94,7 +96,7 @@ public sealed partial class UITankHud : Component
             _nickLabel.SetColor(paint.TeamColor);
         }
 
-        _bountyModeContainer.SetActive(IsCountedIn(BattleType.Bounty));
+        _bountyModeImage.SceneObject.SetActive(IsCountedIn(BattleType.Bounty));
         _grabModeContainer.SetActive(IsCountedIn(BattleType.GrabResource));
         _BRContainer.ToggleContainer(IsCountedIn(BattleType.BattleRoyale));
 
