@@ -33,7 +33,8 @@ public sealed partial class UIJoystickArea : Component, IPointerDownHandler, IPo
 
     static Range<float> DefaultAlphaRange => new(0.3f, 1);
 
-    // The joystick's own rectangle is read where it is needed, so only its rest position is kept.
+    // The joystick's own rectangle is read where it is needed, so only its rest position is kept, not the rectangle
+    // (`_joyTransform`).
     public void ResetControl()
     {
         _joystick.RectTransform.AnchoredPosition = _initialPos ??= _joystick.RectTransform.AnchoredPosition;

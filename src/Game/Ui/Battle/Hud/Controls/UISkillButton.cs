@@ -21,8 +21,8 @@ public sealed partial class UISkillButton : UIControl
     /// <summary>Raised after the ability has been used.</summary>
     public static event Action<AbilityType> AbilityClicked = delegate { };
 
-    // The button's own disc is the whole press target, so it is also the zone that counts as the button; the template has no
-    // second, pressed button beside it.
+    // The button's own disc is the whole press target, so it is also the zone that counts as the button (`_tapZone`); the
+    // template has no second, pressed button beside it (`_pressedAbilityButton`).
     public RectTransform ButtonRect => RectTransform;
 
     public void Setup(AbilityType type)
