@@ -8,7 +8,7 @@ namespace Vornex.Ui.Battle.Hud.Indicators;
 /// <summary>Points to the ball, in the colour of the team that carries it.</summary>
 public sealed class UIFootballBallIndicator : UIOffscreenIndicator
 {
-    // The screen's own rectangle bounds the pin (see the base), so it keeps no rectangle of the canvas.
+    // The screen's own rectangle bounds the pin (see the base), so it keeps no rectangle of the canvas (`_canvasRect`).
     readonly BallIndicator _ballIndicator = new(Icons.OwnPin, Icons.EnemyPin, Icons.NeutralPin);
     BallBehavior? _targetBall;
 

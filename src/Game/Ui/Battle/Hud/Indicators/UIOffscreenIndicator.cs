@@ -77,8 +77,8 @@ public abstract class UIOffscreenIndicator : Component
     protected static Node Pin(UIOffscreenIndicator indicator, Sprite pin, Sprite emblem) =>
         Group(Icon(out indicator._indicator, pin, Side), Icon(emblem, 26)).Size(Side).Ref(out indicator._indicatorGroup);
 
-    // Following is this per-frame step, which runs exactly while the object is active, so it needs no task of its own; the
-    // place it computes is kept in the transform alone.
+    // Following is this per-frame step, which runs exactly while the object is active, so it needs no task of its own
+    // (`_updateCor`); the place it computes is kept in the transform alone (`_indicatorPos`).
     protected override void LateUpdate()
     {
         if (SceneController.GetInstance() == null || _camera == null || IsForceFade())
