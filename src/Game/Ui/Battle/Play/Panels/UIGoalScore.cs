@@ -19,7 +19,9 @@ public sealed partial class UIGoalScore : Component
 
     readonly Tween[] _commonTweens = new Tween[4];
     // Each side is one drum holding its new score and the one before: rolled on the scoring side, and standing still, showing the
-    // new score, on the other; so one drum stands for the side's animated, previous and static labels and its score tweens.
+    // new score, on the other; so one drum stands for the side's animated, previous and static labels, its animated score and its
+    // score tweens (`_myTeam0X`, `_myTeam0XPrev`, `_myTeam0XStatic`, `_tweenMy`, `_myScoreTweens`, and `_enemyTeam0X`,
+    // `_enemyTeam0XPrev`, `_enemyTeam0XStatic`, `_tweenEnemy`, `_enemyScoresTweens`).
     readonly RollingScore _myScore = new(), _enemyScore = new();
     Label _teamWimLabel = null!;
 
