@@ -40,7 +40,7 @@ public sealed class IngameChatItem : Component, IPointerHoverHandler
 
     public void Init(IngameChatItemType type)
     {
-        // Every entry and bubble shows the message's own icon; none keeps an icon of its template.
+        // Every entry and bubble shows the message's own icon; none keeps an icon of its template (`_isConstIconSprite`).
         var group = IngameChat.GetIngameChatItemGroup(type)!;
         (_ingameChatItemType, _icon.Sprite, _text.Text) = (type, group.sprite, group.localization?.Localized() ?? "");
         _text.SceneObject.SetActive(group.localization != null);
