@@ -46,7 +46,8 @@ public sealed partial class PausePopup : Window
     protected override void Start()
     {
         base.Start();
-        // The back button is the one that resumes the match, and this popup has no automatic-aim switch, which would do nothing.
+        // The back button is the one that resumes the match, so its close with a click stands for the resume action
+        // (`OnResumeClicked`); and this popup has no automatic-aim switch (`_autoAimButton`), which would do nothing.
         Bind(_controlsButtonL, OnControlsPrev);
         Bind(_controlsButtonR, OnControlsNext);
         Bind(_musicButton, OnMisicSwitch);
