@@ -14,6 +14,7 @@ public sealed partial class ResultWindow2
     const string ScoreFormat = "<color=#72B1FEFF>{0}</color><color=#FFFFFFFF> - </color><color=#FE697FFF>{1}</color>";
 
     readonly Color _brResultLabelWinColor = Color.White, _brResultLabelDefeatColor = Theme.White.Dark;
+    readonly Sprite _winBannerSprite = Plates.Raised(Theme.Reward, 26, 8), _loseBannerSprite = Plates.Raised(Theme.Danger, 26, 8);
     readonly Image[] _localTeamStatIcons = new Image[3], _enemyTeamStatIcons = new Image[3], _brStatIcons = new Image[3];
     Label _resultLabel = null!, _resultDetails = null!;
     Image _bannerImage = null!, _rays = null!, _resultIcon = null!;
@@ -24,15 +25,14 @@ public sealed partial class ResultWindow2
     void RefreshHeader()
     {
         bool isWin = _stats.IsWin();
-        // The banner is one plate drawn in the result's tone, which stands for the won and the lost banner sprites.
-        _bannerImage.Sprite = Plates.Raised(isWin ? Theme.Reward : Theme.Danger, 26, 8);
+        _bannerImage.Sprite = isWin ? _winBannerSprite : _loseBannerSprite;
         _rays.Color = isWin ? Theme.Reward.Light.WithAlpha(0.55f) : Theme.Secondary.Light.WithAlpha(0.2f);
         _laurels.SetActive(isWin);
         _confetti.SceneObject.SetActive(isWin);
 
         _resultLabel.Text = GetResultTitle(_resultLabel);
         // One line holds the score or the place, and one icon takes the mode's picture, standing for a place line of the battle
-        // royale beside the score line and for one icon object per mode.
+        // royale beside the score line (`_brResultDetails`) and for one icon object per mode (`_resultIcons`, `BattleResultIcon`).
         _resultDetails.Text = GetResultDetails();
         _resultIcon.Sprite = IconManager.GetIcon($"{_stats.Type}Icon");
         _resultRoot.AnchoredPosition = (IsRoyale ? _brResultPlace : _defaultResultPlace).AnchoredPosition;

@@ -5,8 +5,8 @@ using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Text;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 using Vornex.Localisation;
-using Vornex.Model.Rewards;
 using Vornex.Ui.Garage.Rewards;
 using static Vornex.Engine.Canvas.Kit.Kit;
 
@@ -60,20 +60,16 @@ public sealed partial class ResultWindow2
             .FadeIn();
 
     static Node Rewards(ResultWindow2 window) => Row(
-        Counter(window, ItemType.Trophy, Icons.Trophy),
-        Counter(window, ItemType.TournamentScore, Icons.Medal),
-        Counter(window, ItemType.Exp, Icons.Experience),
-        Counter(window, ItemType.Coins, Icons.Coins),
+        Counter(out window._trophiesGroup, out window._trophiesCount, Icons.Trophy),
+        Counter(out window._tournamentScoreGroup, out window._tournamentScoreCount, Icons.Medal),
+        Counter(out window._expGroup, out window._expCount, Icons.Experience),
+        Counter(out window._coinsGroup, out window._coinsCount, Icons.Coins),
         Plate(Theme.Epic,
                 Group(Rays(Color.White, 190).Ref(out window._chestFx), Icon(out window._chestIcon, 104).Bob(0, 6)).Size(88),
                 Text(out window._chestName, 22).Wrap().Width(140))
             .Across().Pad(12, 0, 12, Plates.Lip).Height(RewardHeight).Ref(out window._chestGroup));
 
-    static Node Counter(ResultWindow2 window, ItemType type, Sprite icon)
-    {
-        var tile = Card(Icon(icon, 58), Text(out var count, Theme.TitleText).FillWidth())
-            .Across().Gap(4).Pad(12, 0, 10, Plates.Lip).Size(164, RewardHeight);
-        window._counters.Add(new RewardCounter(type, tile, count));
-        return tile;
-    }
+    static Node Counter(out SceneObject group, out Label count, Sprite icon) =>
+        Card(Icon(icon, 58), Text(out count, Theme.TitleText).FillWidth())
+            .Across().Gap(4).Pad(12, 0, 10, Plates.Lip).Size(164, RewardHeight).Ref(out group);
 }

@@ -13,9 +13,8 @@ public sealed partial class ResultWindow2
 {
     const float CountSeconds = 1;
 
-    // The trophy, tournament score, experience and coin blocks, each with its number, in the order they stand on the screen.
-    readonly List<RewardCounter> _counters = [];
-    SceneObject _chestGroup = null!;
+    SceneObject _trophiesGroup = null!, _tournamentScoreGroup = null!, _expGroup = null!, _coinsGroup = null!, _chestGroup = null!;
+    Label _trophiesCount = null!, _tournamentScoreCount = null!, _expCount = null!, _coinsCount = null!;
 
     // The rays behind a won chest.
     SceneObject _chestFx = null!;
@@ -23,15 +22,24 @@ public sealed partial class ResultWindow2
     Image _chestIcon = null!;
     UIBestPlayerRewardInfoPanel _bestPlayerRewardInfo = null!;
 
+    // The counted blocks, each with its number and the kind of reward line it counts, in the order they stand on the screen.
+    (ItemType Type, SceneObject Group, Label Count)[] Counters =>
+    [
+        (ItemType.Trophy, _trophiesGroup, _trophiesCount),
+        (ItemType.TournamentScore, _tournamentScoreGroup, _tournamentScoreCount),
+        (ItemType.Exp, _expGroup, _expCount),
+        (ItemType.Coins, _coinsGroup, _coinsCount),
+    ];
+
     void RefreshRewards()
     {
         RewardItem[] lines = [.. _stats.Reward?.Items ?? []];
-        foreach (var counter in _counters)
+        foreach (var (counted, group, count) in Counters)
         {
-            var line = Array.Find(lines, line => line.Type == counter.Type);
-            counter.Group.SetActive(line != null);
+            var line = Array.Find(lines, line => line.Type == counted);
+            group.SetActive(line != null);
             if (line != null)
-                StartTask(RewardItemEffect(counter.Count, line.Count));
+                StartTask(RewardItemEffect(count, line.Count));
         }
 
         var chest = Array.Find(lines, line => !line.IsLevelUp && RewardItem.ChestTypes.Contains(line.Type))?.ChestType;
@@ -50,6 +58,4 @@ public sealed partial class ResultWindow2
 
         void Write(int value) => label.Format($"{(value >= 1 ? "+" : "")}{value}");
     }
-
-    sealed record RewardCounter(ItemType Type, SceneObject Group, Label Count);
 }
