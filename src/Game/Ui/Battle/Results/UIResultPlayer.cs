@@ -51,8 +51,9 @@ public sealed partial class UIResultPlayer : Component
         var stats = BattleStats.Current!;
         bool isLocalTeam = player.GetTeamIndex() == stats.LocalTeamIndex, isMvp = player.UserId == stats.MvpUserId;
         _isWinner = player.GetTeamIndex() == stats.WinnerTeamIndex;
-        // One tween stands for the entries from the left and from the right: the local side's rows slide in from the left, the
-        // others' from the right. The row has no profile button to hide, since a result row opens no profile.
+        // One tween stands for the entries from the left and from the right (`_leftTween`, `_rightTween`): the local side's rows
+        // slide in from the left, the others' from the right. The row has no profile button to hide (`_profileBtn`), since a
+        // result row opens no profile.
         _playerTween.ClosedOffset = new Vector2(isLocalTeam ? -Width : Width, 0);
 
         _nickLabel.SetData(player.Nick, player.IsMe ? LocalPlayerNickColor : Color.White);
