@@ -3,7 +3,6 @@ using Vornex.Battle.Bots.Spawning;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Vornex.Game.Tests.Tanks;
 using Vornex.Model.Balance;
 using Vornex.Ui.Battle.Hud.Tanks;

@@ -1,7 +1,6 @@
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Model.Account;
 using Vornex.Model.Competition;

@@ -3,7 +3,6 @@ using Vornex.App.Audio;
 using Vornex.Art.Illustrations;
 using Vornex.Backend;
 using Vornex.Engine.Canvas;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
