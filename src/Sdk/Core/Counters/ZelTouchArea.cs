@@ -9,11 +9,12 @@ namespace Zel.Core;
 /// <summary>Tells when a finger, or else the mouse, is lifted inside a rectangle of GUI pixels.</summary>
 public sealed class ZelTouchArea : Component
 {
-    bool initialized;
-
     public event ZelAction? AreaTouchUpEvent;
 
-    public Rect monitoredArea { get; private set; }
+    /// <summary>In GUI pixels, from the top-left corner.</summary>
+    public Rect monitoredArea;
+
+    bool initialized;
 
     /// <summary>A rectangle of no size at all is refused; one that is only flat is taken.</summary>
     public void Initialize(Rect areaToMonitor)
