@@ -17,23 +17,22 @@ public enum DisplayPositionEnum { TopLeft, TopCenter, TopRight, MiddleLeft, Midd
 /// </summary>
 public abstract partial class ZelCounter : Component
 {
+    public bool IsInitialized { get; private set; }
+
     protected string displayString = "";
     protected int displayLinesCount = 4;
     protected bool show;
-    protected DisplayPositionEnum displayPosition = DisplayPositionEnum.BottomLeft;
-    protected float counterWidthRatio = 0.2f;
-    protected float counterOpacity = 0.8f;
-    protected Color counterColor = new(0, 0.5f, 0.5f, 1);
-
     bool recalculatingScreen;
+    protected DisplayPositionEnum displayPosition = DisplayPositionEnum.BottomLeft;
     ScreenOrientation orientation;
     Rect backgroundRect;
     GuiStyle counterStyle = GuiStyle.None;
+    protected float counterWidthRatio = 0.2f;
+    protected float counterOpacity = 0.8f;
     float counterHeightRatio, counterPixelHeight;
     Vector2 screenSize, offset;
+    protected Color counterColor = new(0, 0.5f, 0.5f, 1);
     ZelTouchArea? touchArea;
-
-    public bool IsInitialized { get; private set; }
 
     /// <summary>Whether the box is drawn.</summary>
     public bool IsShown => show;
