@@ -19,7 +19,7 @@ public sealed class AppIcon : AppButton
     // The template's price and stars drive nothing here: the window draws the rating as stars, lit up to the rating.
     public float rating;
     /// <summary>The name label's text: the entry's title.</summary>
-    public string appName { get; private set; } = "";
+    public string appName = "";
 
     /// <summary>The frame is everything visible of the cell; the window draws it whole while this is set.</summary>
     public bool IsFrameShown { get; private set; }
