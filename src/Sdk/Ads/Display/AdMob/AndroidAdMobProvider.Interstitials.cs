@@ -4,9 +4,9 @@ namespace Zel.Ads.Display;
 
 public sealed partial class AndroidAdMobProvider
 {
-    bool hasCachedInterestitial, whileCachingInterstitial;
+    bool isAdShowed, hasCachedInterestitial, whileCachingInterstitial;
 
-    public bool IsAdShowed { get; private set; }
+    public bool IsAdShowed => isAdShowed;
 
     public bool ShowAd(string variant) => ShowDFPAd(variant, interstitalId);
     public override bool ShowMoreGames(string variant) => ShowAd(variant);
@@ -31,7 +31,7 @@ public sealed partial class AndroidAdMobProvider
         }
 
         _client.DisplayInterstitial();
-        (IsAdShowed, hasCachedInterestitial) = (true, false);
+        (isAdShowed, hasCachedInterestitial) = (true, false);
         WaitBeforeAdEnd();
         return true;
     }
