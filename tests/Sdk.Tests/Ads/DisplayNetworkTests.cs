@@ -497,6 +497,29 @@ public sealed class DisplayNetworkTests : AdTest
     }
 
     [Fact]
+    public void A_closed_native_ad_leaves_the_layout_manager_no_picture_widgets_until_the_next_load_picks_a_layout()
+    {
+        StartWith("NA");
+        var native = Provider<NativeAdProvider>("NA");
+        var layout = Manager.GetComponentsInChildren<NativeAdVariantManager>().Single();
+        native.CacheInterstitial(Variant);
+        StepSeconds(1);
+        Assert.True(native.ShowAd(Variant));
+        Assert.NotNull(layout.image!.Sprite);
+        Assert.NotNull(layout.icon!.Sprite);
+
+        CloseAd();
+        Assert.Null(layout.image);
+        Assert.Null(layout.icon);
+
+        native.CacheInterstitial(Variant);
+        StepSeconds(1);
+        Assert.True(native.ShowAd(Variant));
+        Assert.NotNull(layout.image!.Sprite);
+        Assert.NotNull(layout.icon!.Sprite);
+    }
+
+    [Fact]
     public void A_native_ad_that_breaks_on_screen_is_reported_failed_and_stays_up_with_the_touches_held_until_the_player_closes_it()
     {
         Phone.Ads.SetSupply(AdSupply.Unplayable);

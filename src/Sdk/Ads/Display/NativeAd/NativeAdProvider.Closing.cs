@@ -15,7 +15,8 @@ public sealed partial class NativeAdProvider
         Unless(mediationMode, () => OnInterstitialCachedSuccessfulEvent(ProviderTag));
     }
 
-    // Only the player's close ends the ad on screen, also one that has failed since it came up.
+    // Only the player's close ends the ad on screen, also one that has failed since it came up. Nothing is left to unload after
+    // it: pictures live in the canvas atlas, which starts afresh by itself once it is full.
     public void CloseAd()
     {
         TakeDown();
@@ -44,6 +45,7 @@ public sealed partial class NativeAdProvider
                 variantManager.image.Sprite = null;
             if (variantManager.icon != null)
                 variantManager.icon.Sprite = null;
+            (variantManager.image, variantManager.icon) = (null, null);
         }
 
         if (nativeAd == null)

@@ -47,6 +47,7 @@ public sealed partial class NativeAdProvider : AdProvider, IAdsProvider, ICached
 
     public void CacheInterstitial(string variant)
     {
+        // Without its layouts (a record with no placement) there is nothing to load into.
         if (variantManager == null)
             return;
 
@@ -61,10 +62,9 @@ public sealed partial class NativeAdProvider : AdProvider, IAdsProvider, ICached
         var currentAd = _currentAd ??= WhileAlive.Narrower();
         currentAd.Clear();
 
-        // The old ad lets go of the layout's buttons, which the new one takes over; only the new one's images make it showable.
+        // The old ad lets go of the layout's buttons, which the new one takes over, so that a click is told to the new one only.
         nativeAd?.Dispose();
         var ad = nativeAd = new FanNativeAd(placementId);
-        addLoaded = false;
         currentAd.Listen(h => ad.ImagesLoaded += h, h => ad.ImagesLoaded -= h, ImagesLoadingComplete);
         ad.RegisterGameObjectForImpression(SceneObject, variantManager.button != null ? [variantManager.button] : []);
         ad.NativeAdDidLoad = () =>
