@@ -108,7 +108,8 @@ public sealed partial class FANProvider
         WaitBeforeEndOfAd();
     }
 
-    // The one that ended goes, which need not be the current one: a load asked for while an ad was up has made the next.
+    // The one that ended goes, which need not be the current one: a load asked for while an ad was up has made the next, and
+    // disposing that one instead would leave its load unanswered and the adapter refusing every further load.
     void DisposeInterstitial(FanInterstitialAd ad)
     {
         ad.Dispose();

@@ -31,7 +31,6 @@ public sealed partial class FANProvider
             videoId = remoteVideo;
         InterstitialDelay = Delay("ZEL_FAN_INTER_DELAY");
         bannerDelay = Delay("ZEL_FAN_BANNER_DELAY");
-        ZelFANBinding.Reset();
 
         if (PlacementPair() is not var (banner, interstitial))
             return;

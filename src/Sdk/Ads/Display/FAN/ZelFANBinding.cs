@@ -52,13 +52,6 @@ public static class ZelFANBinding
         FanActivity.runOnUiThread(_show ??= () => bridgedInterstitialAd?.show());
     }
 
-    /// <summary>Forgets the video, as a new start of the app would.</summary>
-    internal static void Reset()
-    {
-        bridgedInterstitialAd?.destroy();
-        (bridgedInterstitialAd, _isVideoCaching) = (null, false);
-    }
-
     static void Tell(string method) => Scenes.Find(Receiver)?.SendMessage(method, "");
 
     /// <summary>The network's listener, as the native side sees it.</summary>
