@@ -84,7 +84,10 @@ public abstract partial class AdProvider : Component, IProvider
     protected void WaitBeforeFailWatching() => this.AtEndOfFrame(OnFailWhileWathchingVideo);
     protected void WaitBeforeCancelWatching() => this.AtEndOfFrame(OnVideoWatchingCaneceled);
 
-    /// <summary>Clears a flag and tells whether it was set, so that only the first report of a pending show ends it.</summary>
+    /// <summary>
+    /// Clears a flag and tells whether it was set, so that only the first report of a pending show ends it. It is cleared before the
+    /// report goes out, so that a show which a listener starts on hearing the report keeps its own flag and is ended in its turn.
+    /// </summary>
     protected static bool Settle(ref bool isPending)
     {
         bool wasPending = isPending;

@@ -15,6 +15,7 @@ public sealed class AndroidOmbrelProvider : AdProvider, IAdsProvider
 
     string ombrelId = "";
 
+    // No showing flag is kept: nothing of ours is on screen while the browser shows the page.
     public bool IsAdShowed => false;
 
     /// <param name="ids">The page's id.</param>
@@ -40,7 +41,7 @@ public sealed class AndroidOmbrelProvider : AdProvider, IAdsProvider
         return true;
     }
 
-    // The page id and the app's name are escaped, so that neither can change the address beyond its own piece.
+    // The page id and the app's name are escaped: one holding "?", "&" or "#" would otherwise cut the page's path or source short.
     public string PageAddress()
     {
         string root = Zelcore.GetLocalParameter(AddressKey) is { Length: > 0 } set ? set : DefaultAddress;
