@@ -33,7 +33,7 @@ public sealed class OtherStoreTests : SdkTest
     }
 
     [Fact]
-    public void Unknown_products_fail_in_the_other_app_store_and_a_missing_id_starts_nothing()
+    public void Unknown_products_are_told_bought_without_a_key_in_the_other_app_store_and_a_missing_id_starts_nothing()
     {
         var store = StartAmazon();
         store.InitInapps([Few, "vornex.gems.unknown"]);
@@ -43,7 +43,7 @@ public sealed class OtherStoreTests : SdkTest
 
         store.BuyInapp("vornex.gems.unknown");
         store.PurchaseSuccessfull(new AmazonReceipt("amzn.nothing", IAmazonPurchasing.Entitled, "r1", default, null));
-        AssertHeard("failed vornex.gems.unknown failed ");
+        AssertHeard("failed vornex.gems.unknown bought ");
 
         store.BuyInapp(Few);
         Click("Cancel");

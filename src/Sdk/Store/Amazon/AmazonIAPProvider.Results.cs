@@ -96,16 +96,11 @@ public sealed partial class AmazonIAPProvider
         Grant(entry.Sku);
     }
 
-    /// <summary>A product that the local list does not know cannot be granted: that is a failure, not a success without a key.</summary>
+    /// <summary>A product that the local list does not know is told as bought with no key, and no flag is stored for it.</summary>
     void Grant(string sku)
     {
-        if (!TryGetInappKey(sku, out string key))
-        {
-            OnPurchaseFail("");
-            return;
-        }
-
-        StoreProducts.SetFlag(key, StoreProducts.Bought);
+        if (TryGetInappKey(sku, out string key))
+            StoreProducts.SetFlag(key, StoreProducts.Bought);
         OnPurchaseSucesfull(key);
     }
 
