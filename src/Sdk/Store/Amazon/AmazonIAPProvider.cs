@@ -88,11 +88,7 @@ public sealed partial class AmazonIAPProvider : Component
     {
         Log.Info($"AMAZON BuyInapp: {key}");
         if (!TryGetInapp(key, out string inapp))
-        {
-            // Said at once, so that the shop does not wait for an answer that cannot come.
-            OnPurchaseFail(key);
             return;
-        }
 
         Log.Info("AMAZON BuyInapp key retreived successfully!");
         purchaseInProgress = true;
