@@ -1,3 +1,5 @@
+using Vornex.Engine.Objects;
+
 namespace Zel.Tests;
 
 /// <summary>What the Tapjoy adapter passes to the network's tracking, and when its second video placement comes into use.</summary>
@@ -41,6 +43,23 @@ public sealed class TapjoyTests : AdTest
 
         TapjoyProvider.TrackPurchaseAndroid("{sku}", "{purchase}", "signature");
         Assert.Equal(isTracked ? ["Tapjoy purchase {sku} {purchase} signature"] : [], _told);
+    }
+
+    [Theory]
+    [InlineData(false, "")]
+    [InlineData(true, "failed")]
+    public void Only_an_adapter_made_with_consent_answers_a_show_that_it_cannot_serve(bool hasConsent, string expected)
+    {
+        Start();
+        var tapjoy = new SceneObject(nameof(TapjoyProvider)).AddComponent<TapjoyProvider>();
+        tapjoy.SetConsent(hasConsent);
+        tapjoy.Initialize(Manager.Transform, ["sdk-key"]);
+        var outcomes = OutcomesOf(tapjoy);
+
+        tapjoy.ShowVideoForCoin(Variant);
+        Assert.Empty(outcomes);
+        Step(2);
+        Assert.Equal(expected, string.Join(' ', outcomes));
     }
 
     [Fact]

@@ -52,7 +52,9 @@ public sealed partial class TapjoyProvider
 
     public void ShowVideoForCoin(string variant)
     {
-        // Even an adapter that never started answers a show with a failure, so the sequencer is never left waiting.
+        if (!isInitialized)
+            return;
+
         if (ReadyVideo is not { } placement)
         {
             if (IsConnected)
