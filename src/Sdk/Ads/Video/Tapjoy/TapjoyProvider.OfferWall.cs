@@ -45,18 +45,25 @@ public sealed partial class TapjoyProvider
             OnFailWhileOfferWall();
     }
 
-    // Nothing here awards Tapjoy points, and this library reports no awards of its own, so there is no award answer to log.
+    // Nothing here awards Tapjoy points, and this library reports no awards of its own, so there is no award answer to log (no
+    // HandleAwardTapPointsSucceeded or HandleAwardTapPointsFailed).
     void ListenToCurrency()
     {
         _tapjoy.CurrencyBalance += HandleGetTapPointsSucceeded;
-        _tapjoy.CurrencyBalanceFailure += error => ZelLogger.Log($"HandleGetTapPointsFailed {error}");
-        _tapjoy.SpendCurrencyResponse += (currency, points) => ZelLogger.Log($"HandleSpendTapPointsSucceeded {points} {currency}");
-        _tapjoy.SpendCurrencyFailure += error => ZelLogger.Log($"HandleSpendTapPointsFailed {error}");
+        _tapjoy.CurrencyBalanceFailure += HandleGetTapPointsFailed;
+        _tapjoy.SpendCurrencyResponse += HandleSpendTapPointsSucceeded;
+        _tapjoy.SpendCurrencyFailure += HandleSpendTapPointsFailed;
         _tapjoy.EarnedCurrency += HandleTapPointsEarned;
     }
 
+    void HandleGetTapPointsFailed(string error) => ZelLogger.Log($"HandleGetTapPointsFailed {error}");
+
+    void HandleSpendTapPointsSucceeded(string currencyName, int points) => ZelLogger.Log($"HandleSpendTapPointsSucceeded {points} {currencyName}");
+
+    void HandleSpendTapPointsFailed(string error) => ZelLogger.Log($"HandleSpendTapPointsFailed {error}");
+
     // The whole balance is spent here, so a wall that is owed its points comes before a video, whose reward is already given: no
-    // video waits for a balance answer of its own, or the wall's points would be spent and lost.
+    // video waits for a balance answer of its own (there is no waitingForVideoReward), or the wall's points would be spent and lost.
     void HandleGetTapPointsSucceeded(string currencyName, int points)
     {
         ZelLogger.Log($"HandleGetTapPointsSucceeded {points} {currencyName}");

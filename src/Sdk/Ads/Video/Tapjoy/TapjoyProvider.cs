@@ -66,7 +66,7 @@ public sealed partial class TapjoyProvider : AdProvider, IAdsProvider, IVideoAds
     void ListenToPlacements()
     {
         _tapjoy.ConnectSuccess += TapjoyConnectInitSuccess;
-        _tapjoy.ConnectFailure += () => ZelLogger.Log("TapjoyConnectInitFail");
+        _tapjoy.ConnectFailure += TapjoyConnectInitFail;
         _tapjoy.ContentDismiss += OnPlacementContentDismiss;
         _tapjoy.ContentReady += OnPlacementContentReady;
         _tapjoy.ContentShow += OnPlacementContentShow;
@@ -79,6 +79,8 @@ public sealed partial class TapjoyProvider : AdProvider, IAdsProvider, IVideoAds
         offerwallPlacement.RequestContent();
         ZelLogger.Log("TapjoyConnectInitSuccess");
     }
+
+    void TapjoyConnectInitFail() => ZelLogger.Log("TapjoyConnectInitFail");
 
     void OnPlacementRequestSuccess(TapjoyPlacement placement)
     {
