@@ -14,8 +14,9 @@ public sealed partial class TapjoyProvider
     TapjoyPlacement? videoAdPlacement, videoAdPlacement_2;
     bool videoAdContent, videoAdContent_2, whileCacheVideo, whileCacheVideo_2;
 
-    // A video still handed over when the resume check runs is one whose end Tapjoy never told, so the handing-over flag serves as
-    // the missing end-of-ad mark too; an error or a completion clears it, and that show then has no second outcome.
+    // The handing-over flag is also the end-of-ad mark (no eventForEndOfAdReceived): a completion or an error clears it, and the
+    // resume check ends only a show still handed over. So a show ends once: a second outcome would be taken for the next network's
+    // show, and none would keep the video counted as on screen, holding every later video and purchase back for the run.
     bool enableSecondVideoPlacement, isVideoDisplayed, shouldCheckForMissingEvent;
     float videoStartTime;
     FrameTask? _resumeCheck;
@@ -68,7 +69,7 @@ public sealed partial class TapjoyProvider
         OnFalseBackFromBackground();
         placement.ShowContent();
 
-        // Should the video never open, no resume will come to start the check.
+        // Should the video never open, no resume comes to start the check, and the show would never end.
         WaitBeforeFailVideoAfterRelaunchOfApp();
     }
 
@@ -137,7 +138,7 @@ public sealed partial class TapjoyProvider
     void HandleVideoAdFailed(string errorMessage)
     {
         ZelLogger.Log($"HandleVideoAdFailed {errorMessage}");
-        // Only a video still on screen fails, so an error after its end or a second error tells no second outcome.
+        // Only a video still on screen fails: an error after its end, or a second one, would fail the sequencer's retry elsewhere.
         if (Settle(ref isVideoDisplayed))
             OnFailWhileWathchingVideo();
     }
