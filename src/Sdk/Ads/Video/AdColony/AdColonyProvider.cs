@@ -130,6 +130,7 @@ public sealed class AdColonyProvider : AdProvider, IVideoAds, ITouchesDisablingP
     void VideoFinished(AdColony.InterstitialAd ad)
     {
         ZelLogger.Log("AdColonyProvider :: VideoFinished");
+        // The spent ad goes before the outcome is told, or a handler that asks for the next video would be told that it can show it.
         if (ad == cachedVideo)
             cachedVideo = null;
         if (Settle(ref _isShowing))
