@@ -27,6 +27,8 @@ public sealed partial class AudioManager
         if (clip == null || !LocalConfig.IsSoundEnabled)
             return;
 
+        // Drawn before a source is sought, so that a sound dropped for want of one takes the same draw as one that plays.
+        float pitchFactor = Rng.Range(1 - pitch, 1 + pitch);
         if (Instance.TakeOneShot() is not { } oneShot)
         {
             Log.Write(LogKind.Exception, "AudioManager: audiosource to re-use was not found");
@@ -38,7 +40,7 @@ public sealed partial class AudioManager
         Instance._activeClips[oneShot] = Time.Now + clip.Length;
 
         var source = oneShot.GetComponent<AudioSource>()!;
-        (source.Clip, source.Pitch, source.Volume) = (clip, Rng.Range(1 - pitch, 1 + pitch), vol);
+        (source.Clip, source.Pitch, source.Volume) = (clip, pitchFactor, vol);
         source.Play();
     }
 
