@@ -102,8 +102,7 @@ public sealed partial class AndroidStoreKitProvider : Component
         QueryProducts();
     }
 
-    // A catalogue that stopped at a key without an id is asked for as far as it got.
-    void QueryProducts() => Billing.QueryProducts(inapps!.Where(inapp => inapp.Length > 0));
+    void QueryProducts() => Billing.QueryProducts(inapps!);
 
     void OnFalseBackFromBackground() => FalseBackFromBackgroundEvent?.Invoke();
     void OnDisableAllTouches() => DisableAllTouchesEvent?.Invoke();
