@@ -3,6 +3,7 @@ using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Device;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
+using Zel.Store;
 
 namespace Zel.Tests;
 
@@ -261,6 +262,23 @@ public sealed class ConsentTests : SdkTest
         Assert.Equal(["closed", "ready"], Heard.Order());
         Consent.ShowConsent();
         StepUntil(() => Phone.ConsentForm.OnScreen != null, seconds: 5);
+    }
+
+    [Fact]
+    public void The_other_platforms_purchase_asked_for_twice_while_its_consent_is_asked_fails_the_newer_product_twice()
+    {
+        Start();
+        Choose(given: [3]);
+        var store = new SceneObject("StoreKitProvider").AddComponent<StoreKitProvider>();
+        store.Initialize();
+        store.PurchaseFailEvent += key => Heard.Add($"failed {key}");
+
+        store.BuyInapp("vornex.gems.few");
+        store.BuyInapp("vornex.gems.pile");
+        Choose(given: []);
+
+        Assert.False(Consent.HasConsent(ConsentType.iaps));
+        AssertHeard("failed vornex.gems.pile failed vornex.gems.pile");
     }
 
     void Choose(int[] given)

@@ -66,13 +66,13 @@ public sealed class MacOSStoreKitProvider : Component
     {
         ZelLogger.Log($"RestoreFail: {info}");
         restoreInProgress = false;
-        RestoreInappsFailEvent?.Invoke();
+        OnRestoreInappsFail();
     }
 
     public void RestoreSuccessfull()
     {
         restoreInProgress = false;
-        RestoreInappsSuccessfullEvent?.Invoke();
+        OnRestoreInappsSuccesssfull();
     }
 
     public void PurchaseFail(string inapp)

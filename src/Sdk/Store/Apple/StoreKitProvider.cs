@@ -18,15 +18,15 @@ public sealed partial class StoreKitProvider : Component
     int restoreSemafor;
     PreIAPPopup? prePopup;
     readonly Dictionary<string, (string type, string offerName)> IAPMeta = [];
-    // Without that platform's purchase flow nothing reads a first purchase, the products tried or their transactions: none is noted.
+    // Without that platform's purchase flow nothing would read afterFirstPurchase, tryToBuyIaps, correctTransactionId or the class-wide
+    // lastTransactionId, so none of them is kept.
     readonly HashSet<string> restoredTransactions = [];
     string lastInapp = "";
-    bool _isWaitingForConsent;
 
     // From the latest start until the services are ready, heard once.
     [NotCopied] readonly Subscriptions _untilZelcoreReady = new();
 
-    // While a purchase waits for the player's consent, heard once.
+    // While a purchase waits for the player's consent: one subscription a request, all let go by the first that hears the answer.
     [NotCopied] readonly Subscriptions _consentWait = new();
 
     public event AdActionString? StoreFailToOpenEvent;
@@ -78,12 +78,9 @@ public sealed partial class StoreKitProvider : Component
             WaitForInappFail(key);
         else if (Consent.IsConsentRequired(ConsentType.iaps) && !Consent.HasConsent(ConsentType.iaps))
         {
+            // A newer request replaces the waiting one's key, so the answer decides the newer one as often as it was asked for.
             lastInapp = key;
-            // A newer request replaces the waiting one and is decided once, so it neither starts nor fails twice.
-            if (!_isWaitingForConsent)
-                _consentWait.Listen<AdAction>(
-                    h => Consent.ConsentsReadyEvent += h, h => Consent.ConsentsReadyEvent -= h, WaitForInappConsent);
-            _isWaitingForConsent = true;
+            _consentWait.Listen<AdAction>(h => Consent.ConsentsReadyEvent += h, h => Consent.ConsentsReadyEvent -= h, WaitForInappConsent);
             Consent.ShowConsent(ConsentType.iaps);
         }
         else
@@ -97,7 +94,6 @@ public sealed partial class StoreKitProvider : Component
     {
         Log.Info("SKSKSK BuyInapp 5");
         _consentWait.Clear();
-        _isWaitingForConsent = false;
         if (Consent.HasConsent(ConsentType.iaps))
         {
             Log.Info("SKSKSK BuyInapp 6");
