@@ -13,10 +13,10 @@ sealed partial class GameService : StandIn, IGameService
     // A device signed in before players were keys has no key, and signs in again.
     public bool IsSignedIn => _records.Value is { IsSignedIn: true, Account.Length: > 0, Key.Length: > 0 };
 
-    public string? PlayerId => IsSignedIn ? _playerId ??= IdOfStoredKey() : null;
-    public string PlayerName => IsSignedIn ? _records.Value.Account : "";
+    public string? GetUserId() => IsSignedIn ? _playerId ??= IdOfStoredKey() : null;
+    public string GetUserDisplayName() => IsSignedIn ? _records.Value.Account : "";
 
-    PlayerRecord Player => _records.Value.Players.GetValueOrDefault(PlayerId ?? "") ?? new();
+    PlayerRecord Player => _records.Value.Players.GetValueOrDefault(GetUserId() ?? "") ?? new();
 
     public void SignIn(Action<bool> done)
     {
@@ -76,7 +76,7 @@ sealed partial class GameService : StandIn, IGameService
 
     void Update(Action<PlayerRecord> change, Action<SavedGameRequestStatus> done) => Reply(() =>
     {
-        if (PlayerId is not { } id)
+        if (GetUserId() is not { } id)
         {
             done(SavedGameRequestStatus.AuthenticationError);
             return;

@@ -17,9 +17,10 @@ public interface IGameService : IStandIn
     bool IsSignedIn { get; }
 
     /// <summary>Null while nobody is signed in.</summary>
-    string? PlayerId { get; }
+    string? GetUserId();
 
-    string PlayerName { get; }
+    /// <summary>Empty while nobody is signed in.</summary>
+    string GetUserDisplayName();
 
     /// <summary>A device that was signed in before signs in again without asking; otherwise the sign-in sheet asks.</summary>
     void SignIn(Action<bool> done);
@@ -28,7 +29,7 @@ public interface IGameService : IStandIn
 
     /// <summary>
     /// Proof for the game's own server that the signed-in player is using this device, for the one audience named (the device's
-    /// account). Anybody can check it against <see cref="PlayerId"/>; nobody without the password can make one. Null while signed out.
+    /// account). Anybody can check it against <see cref="GetUserId"/>; nobody without the password can make one. Null while signed out.
     /// </summary>
     string? IssueToken(string audience);
 

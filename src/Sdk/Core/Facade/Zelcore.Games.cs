@@ -24,9 +24,9 @@ public sealed partial class Zelcore
     public static string GetGameCenterPlayerId() => Manager?.GetGameCenterPlayerId() ?? "";
 
     /// <summary>The phone's game service itself, which answers before the platform manager starts: null while nobody is signed in.</summary>
-    public static string? GameServicePlayerId => Phone.GameService.PlayerId;
+    public static string? GameServicePlayerId => Phone.GameService.GetUserId();
 
-    public static string GameServicePlayerName => Phone.GameService.PlayerName;
+    public static string GameServicePlayerName => Phone.GameService.GetUserDisplayName();
 
     /// <summary>Signs in to the phone's game service with no time-out of its own; the sign-in sheet asks unless the device was signed in.</summary>
     public static void GameServiceSignIn(Action<bool> done) => Phone.GameService.SignIn(done);

@@ -8,7 +8,7 @@ public sealed partial class AndroidGameCenterProvider
 {
     const float Unlocked = 100;
 
-    public void ReportScore(int score, string leaderboardId) => Service.ReportScore(score, Zelcore.GetLocalParameter(leaderboardId), _ => { });
+    public void ReportScore(int score, string leaderboardId) => PlayGamesPlatform.ReportScore(score, Zelcore.GetLocalParameter(leaderboardId), _ => { });
 
     public void ReportAchievement(string achevemenetId, float percent)
     {
@@ -18,9 +18,9 @@ public sealed partial class AndroidGameCenterProvider
         if (ZelLogger.DEBUG)
             ZelLogger.Log($"Try report achievement {id} with percent={percent.ToString(CultureInfo.InvariantCulture)}");
         if (percent == Unlocked)
-            Service.ReportProgress(id, Unlocked, done => ZelLogger.Log(done ? "Succesfully reported achievement" : "Failed to report achievement"));
+            PlayGamesPlatform.ReportProgress(id, Unlocked, done => ZelLogger.Log(done ? "Succesfully reported achievement" : "Failed to report achievement"));
         else
-            Service.IncrementAchievement(id, (int)percent,
+            PlayGamesPlatform.IncrementAchievement(id, (int)percent,
                 done => ZelLogger.Log(done ? "Succesfully reported progress in achievement" : "Failed to report progress"));
     }
 
@@ -31,7 +31,7 @@ public sealed partial class AndroidGameCenterProvider
 
         if (ZelLogger.DEBUG)
             ZelLogger.Log($"Try report achievement {id} with step={step}");
-        Service.IncrementAchievement(id, step, _ => { });
+        PlayGamesPlatform.IncrementAchievement(id, step, _ => { });
     }
 
     public void GetWorldRank(string leaderboard) => ZelLogger.Log("AndroidGameCenterProvider GetWorldRank");

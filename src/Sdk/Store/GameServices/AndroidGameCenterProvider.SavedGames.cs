@@ -4,9 +4,12 @@ using Zel.Utils;
 
 namespace Zel.Store;
 
-// Saved games by file name. Each save carries its own bytes and cover (dataSave, texData) to its commit: held in one shared slot, a
-// second save asked for before the first had opened would write its bytes and cover into the first one's file. The phone keeps one copy of each, on the device, so no request names a data source or a conflict strategy;
-// a commit takes its description and cover as they are, and the picker answers with the picked name or null.
+// Saved games by file name, the platform's SavedGame requests. Each save carries its own bytes and cover (dataSave, texData) to its
+// commit: held in one shared slot, a second save asked for before the first had opened would write its bytes and cover into the first
+// one's file. The phone keeps one copy of each save, on the device, so no request names a data source (ReadCacheOrNetwork,
+// ReadNetworkOnly) or a ConflictResolutionStrategy (UseOriginal); a commit takes its description and cover as they are, in place of a
+// SavedGameMetadataUpdate built WithUpdatedDescription and WithUpdatedPngCoverImage; and the picker answers with the picked name, or
+// with null where its SelectUIStatus would be other than SavedGameSelected.
 public sealed partial class AndroidGameCenterProvider
 {
     const int MostSavesInPicker = 5;
@@ -15,7 +18,7 @@ public sealed partial class AndroidGameCenterProvider
     {
         try
         {
-            Service.FetchAllSavedGames((success, saves) =>
+            PlayGamesPlatform.FetchAllSavedGames((success, saves) =>
             {
                 if (success)
                 {
@@ -38,7 +41,7 @@ public sealed partial class AndroidGameCenterProvider
     public void ShowSelectUI()
     {
         OnFalseBackFromBackground();
-        Service.ShowSelectSavedGameUI("Select saved game", MostSavesInPicker, picked =>
+        PlayGamesPlatform.ShowSelectSavedGameUI("Select saved game", MostSavesInPicker, picked =>
         {
             if (picked is not null)
             {
@@ -60,7 +63,7 @@ public sealed partial class AndroidGameCenterProvider
     public void LoadGameData(string fileName)
     {
         ZelLogger.Log("-----> Call LoadGameData");
-        Service.OpenWithAutomaticConflictResolution(fileName, status =>
+        PlayGamesPlatform.OpenWithAutomaticConflictResolution(fileName, status =>
         {
             if (status != SavedGameRequestStatus.Success)
             {
@@ -70,7 +73,7 @@ public sealed partial class AndroidGameCenterProvider
             }
 
             ZelLogger.Log("-----> SAVED GAME OPENED SUCCESS");
-            Service.ReadBinaryData(fileName, (read, bytes) =>
+            PlayGamesPlatform.ReadBinaryData(fileName, (read, bytes) =>
             {
                 if (read)
                 {
@@ -84,7 +87,7 @@ public sealed partial class AndroidGameCenterProvider
         });
     }
 
-    public void DeleteSaveGame(string fileName) => Service.OpenWithAutomaticConflictResolution(fileName, status =>
+    public void DeleteSaveGame(string fileName) => PlayGamesPlatform.OpenWithAutomaticConflictResolution(fileName, status =>
     {
         if (status != SavedGameRequestStatus.Success)
         {
@@ -94,14 +97,14 @@ public sealed partial class AndroidGameCenterProvider
         }
 
         ZelLogger.Log("-----> DELETED GAME OPENED SUCCESS");
-        Service.Delete(fileName);
+        PlayGamesPlatform.Delete(fileName);
         DeleteCloudSuccessEvent?.Invoke();
     });
 
     void Save(string fileName, byte[] dataSave, byte[]? texData)
     {
         ZelLogger.Log("-----> Call SaveGame");
-        Service.OpenWithAutomaticConflictResolution(fileName, status =>
+        PlayGamesPlatform.OpenWithAutomaticConflictResolution(fileName, status =>
         {
             if (status != SavedGameRequestStatus.Success)
             {
@@ -111,7 +114,7 @@ public sealed partial class AndroidGameCenterProvider
             }
 
             ZelLogger.Log("-----> SAVED GAME OPENED SUCCESS");
-            Service.CommitUpdate(fileName, $"Saved game at {Time.LocalNow}", texData, dataSave, written =>
+            PlayGamesPlatform.CommitUpdate(fileName, $"Saved game at {Time.LocalNow}", texData, dataSave, written =>
             {
                 ZelLogger.Log(written ? "-----> SAVED GAME WRITTEN SUCCESS" : "-----> SAVED GAME WRITTEN FAILED");
                 (written ? SaveCloudSuccessEvent : SaveCloudFailEvent)?.Invoke();

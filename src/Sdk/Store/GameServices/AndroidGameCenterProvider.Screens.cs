@@ -27,7 +27,7 @@ public sealed partial class AndroidGameCenterProvider
         }
 
         ZelLogger.Log("SHOWING LEADERBOARDS. PLAYER LOGGED IN");
-        OpenScreen(Service.ShowLeaderboards);
+        OpenScreen(PlayGamesPlatform.ShowLeaderboards);
     }
 
     public void ShowLeaderboard(string leaderboardID, LeaderboardTimeScope timeScope)
@@ -42,7 +42,7 @@ public sealed partial class AndroidGameCenterProvider
 
         ZelLogger.Log("SHOWING LEADERBOARDS. PLAYER LOGGED IN");
         if (Lookup(leaderboardID, "Zelcore dont have leaderboard=") is { } id)
-            OpenScreen(() => Service.ShowLeaderboardUI(id));
+            OpenScreen(() => PlayGamesPlatform.ShowLeaderboardUI(id));
     }
 
     public void ShowAchievements()
@@ -55,7 +55,7 @@ public sealed partial class AndroidGameCenterProvider
         }
 
         ZelLogger.Log("SHOWING ACHIEVEMENTS. PLAYER LOGGED IN");
-        OpenScreen(Service.ShowAchievements);
+        OpenScreen(PlayGamesPlatform.ShowAchievements);
     }
 
     protected override void OnApplicationPause(bool paused)

@@ -40,7 +40,8 @@ public sealed partial class AndroidGameCenterProvider : Component
     public event AdActionString? GetBestRankSuccessEvent;
     public event AdAction? GetBestRankFailEvent;
 
-    static IGameService Service => Phone.GameService;
+    // The phone's game service is the platform: its one instance, which also answers what the engine's social interface would.
+    static IGameService PlayGamesPlatform => Phone.GameService;
 
     public void Initialize() => Initialize(null);
 
@@ -61,15 +62,16 @@ public sealed partial class AndroidGameCenterProvider : Component
         ZelLogger.Log(_isUsingSavedGames
             ? "[Zel] [PGP] Start Initialization of Google Play Games Services with Cloud Save"
             : "[Zel] [PGP] Start Initialization of Google Play Games Services without Cloud Save");
-        // The phone's service takes the saved-games switch at activation, in place of a client configuration built for its instance.
-        Service.DebugLogEnabled = ZelLogger.DEBUG;
-        Service.Activate(_isUsingSavedGames);
+        // The phone's service takes the saved-games switch at activation, in place of a PlayGamesClientConfiguration built with
+        // EnableSavedGames and handed to InitializeInstance.
+        PlayGamesPlatform.DebugLogEnabled = ZelLogger.DEBUG;
+        PlayGamesPlatform.Activate(_isUsingSavedGames);
     }
 
     public void LogIn()
     {
         ZelLogger.Log("AndroidGameCenterProvider LogIn Android");
-        Service.SignIn(success =>
+        PlayGamesPlatform.SignIn(success =>
         {
             if (success)
                 OnLoginInGCSuccessfull();
@@ -84,14 +86,13 @@ public sealed partial class AndroidGameCenterProvider : Component
             return;
 
         ZelLogger.Log("AndroidGameCenterProvider LogOut Android");
-        Service.SignOut();
+        PlayGamesPlatform.SignOut();
         OnSignedOut();
     }
 
-    // The phone's service has one player, who is the engine's signed-in user too, so its name and id are the display name and user id.
-    public bool IsSignedIn() => Service.IsSignedIn;
-    public string GetGameCenterPlayerName() => Service.PlayerName;
-    public string GetGameCenterPlayerId() => Service.PlayerId ?? "none";
+    public bool IsSignedIn() => PlayGamesPlatform.IsSignedIn;
+    public string GetGameCenterPlayerName() => PlayGamesPlatform.GetUserDisplayName();
+    public string GetGameCenterPlayerId() => PlayGamesPlatform.GetUserId() ?? "none";
 
     public void OnFalseBackFromBackground() => FalseBackFromBackgroundEvent?.Invoke();
     public void OnGetWorldRankFail() => GetWorldRankFailEvent?.Invoke();

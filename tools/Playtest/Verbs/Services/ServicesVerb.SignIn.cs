@@ -23,7 +23,7 @@ sealed partial class ServicesVerb
     static void SignIn(Run run)
     {
         SignInFromSettings(run);
-        run.WaitUntil(() => Phone.GameService.IsSignedIn && GpgsManager.Id == Phone.GameService.PlayerId, "the sign-in to end");
+        run.WaitUntil(() => Phone.GameService.IsSignedIn && GpgsManager.Id == Phone.GameService.GetUserId(), "the sign-in to end");
         run.Wait(1);
         run.Check(!run.ShowsText(Strings.CommonYes), "the same player's own device offered to restore the account");
         run.Tap(Key.Escape);
