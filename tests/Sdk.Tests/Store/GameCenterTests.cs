@@ -77,7 +77,7 @@ public sealed class GameCenterTests : SdkTest
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void Achievements_asked_for_while_signed_out_open_once_at_the_next_sign_in(int times)
+    public void Achievements_asked_for_while_signed_out_open_at_the_next_sign_in_once_a_request(int times)
     {
         Start();
         for (int i = 0; i < times; i++)
@@ -91,9 +91,13 @@ public sealed class GameCenterTests : SdkTest
         Assert.Null(Sheet.Top);
 
         SignIn();
-        Assert.Equal("Achievements", Sheet.Top?.SceneObject.Name);
-        PressBack();
-        StepSeconds(0.5f);
+        for (int i = 0; i < times; i++)
+        {
+            Assert.Equal("Achievements", Sheet.Top?.SceneObject.Name);
+            PressBack();
+            StepSeconds(0.5f);
+        }
+
         Assert.Null(Sheet.Top);
     }
 

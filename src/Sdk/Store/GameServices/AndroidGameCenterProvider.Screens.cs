@@ -1,4 +1,3 @@
-using Vornex.Engine.Objects;
 using Zel.Core;
 using Zel.Mediation;
 using Zel.Utils;
@@ -13,16 +12,13 @@ public sealed partial class AndroidGameCenterProvider
     LeaderboardTimeScope tempTimeScope;
     string tempLeaderboardID = "";
 
-    // The screens asked for while nobody is signed in: each opens once at the next sign-in, however often it was asked for.
-    [NotCopied] readonly Dictionary<string, Subscriptions> _untilSignedIn = [];
-
     public void ShowLeaderboards(LeaderboardTimeScope timeScope)
     {
         if (!IsSignedIn())
         {
             ZelLogger.Log("SHOWING LEADERBOARDS. PLAYER NOT LOGGED IN");
             tempTimeScope = timeScope;
-            WaitForSignIn(nameof(ShowLeaderboards), () => ShowLeaderboards(tempTimeScope));
+            WaitForSignIn(() => ShowLeaderboards(tempTimeScope));
             return;
         }
 
@@ -36,7 +32,7 @@ public sealed partial class AndroidGameCenterProvider
         {
             ZelLogger.Log("SHOWING LEADERBOARDS. PLAYER NOT LOGGED IN");
             (tempTimeScope, tempLeaderboardID) = (timeScope, leaderboardID);
-            WaitForSignIn(nameof(ShowLeaderboard), () => ShowLeaderboard(tempLeaderboardID, tempTimeScope));
+            WaitForSignIn(() => ShowLeaderboard(tempLeaderboardID, tempTimeScope));
             return;
         }
 
@@ -50,7 +46,7 @@ public sealed partial class AndroidGameCenterProvider
         if (!IsSignedIn())
         {
             ZelLogger.Log("SHOWING ACHIEVEMENTS. PLAYER NOT LOGGED IN");
-            WaitForSignIn(nameof(ShowAchievements), ShowAchievements);
+            WaitForSignIn(ShowAchievements);
             return;
         }
 
@@ -71,16 +67,16 @@ public sealed partial class AndroidGameCenterProvider
         open();
     }
 
-    void WaitForSignIn(string screen, Action show)
+    // Each request made while nobody is signed in waits on its own, through failed sign-ins, and shows its screen at the next success.
+    void WaitForSignIn(Action show)
     {
-        if (!_untilSignedIn.TryGetValue(screen, out var wait))
-            _untilSignedIn[screen] = wait = WhileAlive.Narrower();
-        wait.Clear();
-        wait.Listen<AdAction>(h => LoginInGCSuccessfullEvent += h, h => LoginInGCSuccessfullEvent -= h, () =>
+        AdAction? waiting = null;
+        waiting = () =>
         {
-            wait.Clear();
+            LoginInGCSuccessfullEvent -= waiting;
             show();
-        });
+        };
+        LoginInGCSuccessfullEvent += waiting;
         LogIn();
     }
 
