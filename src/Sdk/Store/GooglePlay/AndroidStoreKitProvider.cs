@@ -48,6 +48,7 @@ public sealed partial class AndroidStoreKitProvider : Component
     {
         Transform.MoveUnder(parent);
         purchaseInProgress = false;
+        // An empty list leaves the store without its set-up value, where taking its first element would stop the layer's start.
         Billing.Init(ids.FirstOrDefault() ?? "");
         Listen();
         Billing.IsLogging = ZelLogger.DEBUG;
