@@ -10,7 +10,7 @@ public sealed partial class AudioManager
 
     [NotCopied] FrameTask? _mainSoudsCoroutine;
 
-    public static void StopMusic() => Instance.musicSource.Stop();
+    public static void StopMusic() => StopIfPlaying(Instance.musicSource);
 
     /// <summary>Ends the menu's sequence and loops the cue.</summary>
     public void PlayMusic(SoundType type)

@@ -53,7 +53,7 @@ public sealed partial class AudioManager : SingletonGameObject<AudioManager>
         source.Play();
     }
 
-    public static void StopAmbient() => Instance.ambientSource.Stop();
+    public static void StopAmbient() => StopIfPlaying(Instance.ambientSource);
 
     /// <summary>Puts a mode's own sounds under the battle map, to live and die with it, and makes the fight's sounds ready.</summary>
     // The battle loader runs this inside its own task, not as one of this manager's: a restart that stops the loader leaves no map.
@@ -91,4 +91,10 @@ public sealed partial class AudioManager : SingletonGameObject<AudioManager>
     static void User_CurrentChanged(User previous) => RefreshConfig();
 
     static bool IsPlaying(AudioSource source, AudioClip clip) => source.IsPlaying && source.Clip == clip;
+
+    static void StopIfPlaying(AudioSource source)
+    {
+        if (source.IsPlaying)
+            source.Stop();
+    }
 }
