@@ -8,7 +8,7 @@ namespace Vornex.Model.Rewards;
 public sealed partial class ChestSlot
 {
     /// <summary>Raised when a rewarded video for a slot's chest was watched.</summary>
-    public static event Action? WantOpenFaster;
+    public static event Action WantOpenFaster = delegate { };
 
     /// <summary>Starts the unlock timer. A refusal on the device is only logged: the callback hears the server's answer alone.</summary>
     public void StartOpen(Action<bool>? callback)
@@ -73,7 +73,7 @@ public sealed partial class ChestSlot
             }
 
             PHPNetwork.Instance.SkipChestAdTime(Type, callback);
-            WantOpenFaster?.Invoke();
+            WantOpenFaster();
         });
     }
 
