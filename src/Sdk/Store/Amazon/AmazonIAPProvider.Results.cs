@@ -89,11 +89,11 @@ public sealed partial class AmazonIAPProvider
             Log.Info($"Received user data: {result.RequestId} {result.UserId} {result.Marketplace} {result.Status}");
     }
 
-    public void PurchaseSuccessfull(AmazonReceipt entry)
+    public void PurchaseSuccessfull(AmazonReceipt receipt)
     {
         Log.Info("ABBA PurchaseSuccessfull");
         purchaseInProgress = false;
-        Grant(entry.Sku);
+        Grant(receipt.Sku);
     }
 
     /// <summary>A product that the local list does not know is told as bought with no key, and no flag is stored for it.</summary>
