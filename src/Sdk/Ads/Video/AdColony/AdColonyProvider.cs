@@ -67,7 +67,7 @@ public sealed class AdColonyProvider : AdProvider, IVideoAds, ITouchesDisablingP
         ZelLogger.Log("ADCOLONY ShowVideoForCoin", this);
         if (cachedVideo is null)
         {
-            this.AtEndOfFrame(() => EndShow(OnFailWhileWathchingVideo));
+            WaitBeforeFailVideo();
             return;
         }
 
@@ -76,6 +76,8 @@ public sealed class AdColonyProvider : AdProvider, IVideoAds, ITouchesDisablingP
         OnFalseBackFromBackground();
         AdColony.ShowAd(cachedVideo);
     }
+
+    void WaitBeforeFailVideo() => this.AtEndOfFrame(() => EndShow(OnFailWhileWathchingVideo));
 
     void ConfigureEvents()
     {

@@ -39,8 +39,10 @@ public sealed class ZelSoladProvider : AdProvider, IVideoAds, IVideoTracking, IC
     public void ShowVideoForCoin(string variant)
     {
         if (!isWhileShowingVideo)
-            WaitBeforeFailWatching();
+            WaitBeforeVideoFail();
     }
+
+    void WaitBeforeVideoFail() => WaitBeforeFailWatching();
 
     public void SoladReady(string placement)
     {

@@ -60,8 +60,7 @@ public sealed partial class TapjoyProvider
         {
             if (IsConnected)
                 CacheVideoAd(variant);
-            // Tapjoy's wait before a video's failure is the end-of-frame failure that every adapter shares.
-            WaitBeforeFailWatching();
+            WaitBeforeVideoFail();
             return;
         }
 
@@ -81,6 +80,8 @@ public sealed partial class TapjoyProvider
     }
 
     void ReadSecondPlacementSwitch() => enableSecondVideoPlacement |= Zelcore.GetRemoteParameter("ZEL_TJ_2ND_VIDEO_PLACEMENT") == "TRUE";
+
+    void WaitBeforeVideoFail() => WaitBeforeFailWatching();
 
     static bool IsFirstVideo(TapjoyPlacement placement) => placement.Name == VideoUnit;
     bool IsSecondVideo(TapjoyPlacement placement) => enableSecondVideoPlacement && placement.Name == VideoUnit2;
