@@ -42,6 +42,34 @@ public sealed class TankControlTests : TankYard
         Assert.False(Me.IsMoving);
     }
 
+    [Theory]
+    [InlineData(0, "Upright/Radar")]
+    [InlineData(1, "Upright/Radar")]
+    [InlineData(0, "Upright/Ability/Ready")]
+    [InlineData(1, "Upright/Ability/Armed")]
+    public void The_radar_and_the_ability_marks_keep_the_turn_they_were_made_with_while_the_hull_turns(int team, string mark)
+    {
+        LocalConfig.ForcedTeamIndex = team;
+        StartMatch(chassis: FourSpiderLegs);
+        LocalConfig.IsAbilityCooldownEnabled = false;
+        Me.ResetActiveAbility();
+        LocalConfig.IsAbilityCooldownEnabled = true;
+        if (mark.EndsWith("Armed", StringComparison.Ordinal))
+            Me.UseAbility(Me.ActiveAbility);
+        // The tank still faces its spawn; the template stands unturned.
+        var (spawned, shown) = (Me.Transform.Rotation, Me.Transform.Find(mark)!);
+        var made = spawned * Templates.Load(Player.TemplatePath)!.Transform.Find(mark)!.Rotation;
+        MoveMeTo(Vector3.Zero);
+
+        InputQueue.Press(Key.S);
+        StepSeconds(0.5f);
+        InputQueue.Release(Key.S);
+        Step(2);
+
+        Assert.True(Quaternion.Angle(Me.Transform.Rotation, spawned) > 45, $"{Me.Transform.Rotation} against {spawned}");
+        Assert.True(Quaternion.Angle(shown.Rotation, made) < 0.5f, $"{shown.Rotation} against {made}");
+    }
+
     [Fact]
     public void A_tank_slides_along_a_wall()
     {

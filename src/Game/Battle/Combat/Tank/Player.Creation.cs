@@ -32,6 +32,7 @@ public sealed partial class Player
     // The component's own Transform is the tank's, which the engine keeps, so no copy of it is remembered here.
     protected override void OnCreate()
     {
+        (radarStartRotation, abilityIndicatorStartRotation) = (radarEffect.Transform.Rotation, abilityReadyIndicator.Transform.Rotation);
         ProcessInstantiationData();
         UpdateActiveAbilityIndicators();
         if (IsMe)

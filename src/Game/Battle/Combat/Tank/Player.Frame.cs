@@ -36,11 +36,20 @@ public sealed partial class Player
         if (IsVisible)
         {
             _uprightMarks.Rotation = Quaternion.Identity;
+            KeepMarksTurned();
             MeasureMotion();
             Holder.Move(IsMoving ? 1 : 0);
         }
 
         lastPos = Transform.Position;
+    }
+
+    void KeepMarksTurned()
+    {
+        if (radarEffect.ActiveSelf)
+            radarEffect.Transform.Rotation = radarStartRotation;
+        if (abilityReadyIndicator.Enabled || abilityStartedIndicator.Enabled)
+            abilityReadyIndicator.Transform.Rotation = abilityStartedIndicator.Transform.Rotation = abilityIndicatorStartRotation;
     }
 
     protected override void FixedUpdate()

@@ -48,9 +48,11 @@ public sealed partial class Player
     ParticleSystem invisibleStart = null!, camouflageStart = null!, shot180Effect = null!, _healEffect = null!;
     AnimationPlayer _arrow = null!;
 
-    // What keeps facing the same way while the hull turns. The radar and the ability marks are among it, so holding it level keeps
-    // them from turning with the hull, which is all their rotations at creation would be remembered for.
+    // What keeps facing the same way while the hull turns.
     Transform _uprightMarks = null!;
+
+    // The radar and the ability marks hold the turn they had when the tank was made, which faces its spawn, not the arena's north.
+    Quaternion radarStartRotation = Quaternion.Identity, abilityIndicatorStartRotation = Quaternion.Identity;
 
     Canvas[] _canvases = [];
     Image teamIndicator = null!, abilityReadyIndicator = null!, abilityStartedIndicator = null!;
