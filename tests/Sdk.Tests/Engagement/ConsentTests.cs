@@ -264,17 +264,30 @@ public sealed class ConsentTests : SdkTest
         StepUntil(() => Phone.ConsentForm.OnScreen != null, seconds: 5);
     }
 
-    [Fact]
-    public void The_other_platforms_purchase_asked_for_twice_while_its_consent_is_asked_fails_the_newer_product_twice()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_purchase_asked_for_twice_while_its_consent_is_asked_fails_the_newer_product_twice(bool isOtherPlatform)
     {
         Start();
         Choose(given: [3]);
-        var store = new SceneObject("StoreKitProvider").AddComponent<StoreKitProvider>();
-        store.Initialize();
-        store.PurchaseFailEvent += key => Heard.Add($"failed {key}");
+        Action<string> buy;
+        if (isOtherPlatform)
+        {
+            var store = new SceneObject("StoreKitProvider").AddComponent<StoreKitProvider>();
+            store.Initialize();
+            store.PurchaseFailEvent += key => Heard.Add($"failed {key}");
+            buy = store.BuyInapp;
+        }
+        else
+        {
+            var store = Scenes.Find<AndroidStoreKitProvider>()!;
+            store.PurchaseFailEvent += key => Heard.Add($"failed {key}");
+            buy = store.BuyInapp;
+        }
 
-        store.BuyInapp("vornex.gems.few");
-        store.BuyInapp("vornex.gems.pile");
+        buy("vornex.gems.few");
+        buy("vornex.gems.pile");
         Choose(given: []);
 
         Assert.False(Consent.HasConsent(ConsentType.iaps));

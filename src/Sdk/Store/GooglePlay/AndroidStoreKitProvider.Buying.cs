@@ -9,7 +9,7 @@ namespace Zel.Store;
 public sealed partial class AndroidStoreKitProvider
 {
     string lastInapp = "";
-    bool isLastInappConsumable, _isWaitingForConsent;
+    bool isLastInappConsumable;
 
     static ConsentManager Consent => ConsentManager.Instance;
 
@@ -35,12 +35,9 @@ public sealed partial class AndroidStoreKitProvider
         }
         else if (Consent.IsConsentRequired(ConsentType.iaps) && !Consent.HasConsent(ConsentType.iaps))
         {
+            // A newer request replaces the waiting one's key and flag, so the answer decides the newer one as often as it was asked for.
             (lastInapp, isLastInappConsumable) = (key, isConsumable);
-            // A newer request replaces the waiting one and is decided once, so it neither starts nor fails twice.
-            if (!_isWaitingForConsent)
-                _consentWait.Listen<AdAction>(
-                    h => Consent.ConsentsReadyEvent += h, h => Consent.ConsentsReadyEvent -= h, WaitForInappConsent);
-            _isWaitingForConsent = true;
+            _consentWait.Listen<AdAction>(h => Consent.ConsentsReadyEvent += h, h => Consent.ConsentsReadyEvent -= h, WaitForInappConsent);
             Consent.ShowConsent(ConsentType.iaps);
         }
         else
@@ -78,7 +75,6 @@ public sealed partial class AndroidStoreKitProvider
     public void WaitForInappConsent()
     {
         _consentWait.Clear();
-        _isWaitingForConsent = false;
         if (Consent.HasConsent(ConsentType.iaps))
             BuyInappWithConsent(lastInapp, isLastInappConsumable);
         else

@@ -24,7 +24,7 @@ public sealed partial class AndroidStoreKitProvider : Component
     // From the latest start until the services are ready, heard once.
     [NotCopied] readonly Subscriptions _untilZelcoreReady = new();
 
-    // While a purchase waits for the player's consent, heard once.
+    // While a purchase waits for the player's consent: one subscription a request, all let go by the first that hears the answer.
     [NotCopied] readonly Subscriptions _consentWait = new();
 
     public event AdActionString? StoreFailToOpenEvent;
