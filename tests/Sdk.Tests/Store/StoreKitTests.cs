@@ -45,6 +45,7 @@ public sealed class StoreKitTests : SdkTest
     public void A_refused_purchase_fails_after_the_call_and_a_second_one_while_buying_stays_silent()
     {
         Catalogue(Few, Pile);
+        ZelLogger.DEBUG = true;
         Zelcore.BuyInapp("vornex.gems.unknown", isConsumable: true);
         Assert.Empty(_failed);
         Step();
@@ -53,8 +54,10 @@ public sealed class StoreKitTests : SdkTest
         Zelcore.BuyInapp(Few, isConsumable: true);
         StepSeconds(0.5f);
         Zelcore.BuyInapp(Pile, isConsumable: true);
+        Zelcore.BuyInapp("vornex.gems.unlisted", isConsumable: true);
         StepSeconds(0.5f);
         Assert.Single(_failed);
+        Assert.Contains(Logs, entry => entry.Text.Contains("dont have inapp with key=vornex.gems.unlisted", StringComparison.Ordinal));
 
         Click("Cancel");
         StepSeconds(0.5f);

@@ -49,12 +49,14 @@ public sealed partial class AndroidStoreKitProvider
     /// <summary>Whether the product is consumed is the non-consumable list's affair alone.</summary>
     public void BuyInappWithConsent(string key, bool isConsumable)
     {
+        bool isListed = TryGetInapp(key, out string inapp);
         // A purchase already running will end in its own event, which brings the shop's blocker down.
         if (purchaseInProgress)
             return;
 
-        // A key that the local list lacks is answered as failed: the shop's blocker waits for an answer, and has no time-out.
-        if (!TryGetInapp(key, out string inapp))
+        // A key that the local list lacks, as one that the server's shop tables may name, is answered as failed: the shop's blocker
+        // waits for an answer, and has no time-out.
+        if (!isListed)
         {
             WaitForInappFail(key);
             return;
