@@ -26,11 +26,14 @@ public partial class Bullet
     [NotCopied] FrameTask? _arcTask;
 
     /// <summary>Lobs the projectile at a point. A speed of 0 means its own.</summary>
-    public void ArcSimulate(Vector3 targetPos, float speed)
+    public void ArcSimulate(Vector3 targetPos, float speed) => ArcSimulateCor(targetPos, speed == 0 ? Speed : speed);
+
+    /// <summary>Starts the arc flight at a point at exactly this speed, as a shot at its ground target does.</summary>
+    public void ArcSimulateCor(Vector3 targetPos, float speed)
     {
         // A flight still in the air keeps its own until its next step sees that a later arc has ended it.
         bool isFree = _arcFlight is not null && _arcTask is { IsDone: true };
-        var flight = (isFree ? _arcFlight! : new ArcFlight(this)).Aim(targetPos, speed == 0 ? Speed : speed);
+        var flight = (isFree ? _arcFlight! : new ArcFlight(this)).Aim(targetPos, speed);
         (_arcFlight, _arcTask) = (flight, StartTask(flight, isFree ? _arcTask : null));
     }
 

@@ -29,7 +29,7 @@ public sealed partial class Player
             TimeSliceManager.Instance.PushItem(marker, targetPosition.WithY(ArcMarkerHeight), Quaternion.Identity, scale: scale);
         }
 
-        bullet.ArcSimulate(targetPosition.WithY(ArcEndHeight), bullet.Speed);
+        bullet.ArcSimulateCor(targetPosition.WithY(ArcEndHeight), bullet.Speed);
     }
 
     [RemoteCall(Caller.Controller)]
