@@ -9,7 +9,7 @@ namespace Vornex.Foundation;
 /// <see cref="TemplatePath"/>, which the class may register in its static constructor, or else added to a bare object.
 /// A subclass that overrides <see cref="Start"/> or <see cref="OnDestroy"/> calls the base.
 /// </summary>
-// An iPhone build adds one more of these, for the phone's haptic taps; the game runs as on Android, which has none.
+// An iPhone build adds one more of these, `iOSHapticFeedback`, for the phone's haptic taps; the game runs as on Android, which has none.
 public abstract class SingletonGameObject<T> : Component where T : SingletonGameObject<T>
 {
     // Template and bare object go by the type's own name, without its namespace: the balance template is GOSingletons/GameBalance.

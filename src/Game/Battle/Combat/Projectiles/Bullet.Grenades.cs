@@ -12,6 +12,7 @@ namespace Vornex;
 
 public partial class Bullet
 {
+    // The animation player plays a clip by its name, so the name stands for the trigger's id (`_wantbounceGrenadeHash`).
     public const string BounceClip = "want_bounce";
 
     const float FuseSeconds = 1.5f;

@@ -29,7 +29,7 @@ public sealed partial class Player
     static bool IsGameOver => SceneController.IsGameOver();
     static Camera BattleCamera => TankCameraController.Instance.GetCam();
 
-    // The component's own Transform is the tank's, which the engine keeps, so no copy of it is remembered here.
+    // The component's own Transform is the tank's, which the engine keeps, so no copy of it (`myTransform`) is remembered here.
     protected override void OnCreate()
     {
         (radarStartRotation, abilityIndicatorStartRotation) = (radarEffect.Transform.Rotation, abilityReadyIndicator.Transform.Rotation);
@@ -83,7 +83,8 @@ public sealed partial class Player
             ActivePlayersChanged();
     }
 
-    // A tank gathers no ping statistics, so there is no such task to stop: the connection monitor gathers them for the match.
+    // A tank gathers no ping statistics, so there is no such task (`_pingStatsCoroutin`) to stop: the connection monitor gathers them
+    // for the match.
     protected override void OnDestroy()
     {
         StopRespawnOnTimer();

@@ -27,4 +27,6 @@ public sealed class TeamPaint(string label, Tone tone, bool isLocal = false)
     public Sprite healthBarFill => field ??= Plates.Bare(tone, Plates.Round);
     public Sprite tankIndicator => field ??= IconArt.Draw($"indicator_{name}", IconArt.Solid("M24 5l19 36-19-8-19 8z", tone));
     public Material pilotMaterial => field ??= new Material { Paint = ArmorColor };
+
+    // No screen shows a tank slot in its team's fill, so a paint draws no such picture (`tankSlotFill`).
 }

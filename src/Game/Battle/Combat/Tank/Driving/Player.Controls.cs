@@ -27,7 +27,8 @@ public sealed partial class Player
 
     bool _isSteeringByKeys;
 
-    // No mode fires while a finger is held down: a finger on the arena fires as it lifts, the fire joystick as it is let go.
+    // No mode fires while a finger is held down (`IsHoldToShoot`): a finger on the arena fires as it lifts, the fire joystick as it is
+    // let go.
     public AimMode AimMode { get; private set; }
 
     public bool IsTapToMove => AimMode == AimMode.Swipe;

@@ -71,7 +71,7 @@ public sealed partial class Player
     }
 
     // The tank takes the nearest walkable point, so it slides along a wall that it meets at an angle. It is always placed so, never
-    // pushed by its physics body: there is no such mode to switch on.
+    // pushed by its physics body: there is no such mode (`_moveByRB`) nor anything (`EnableRBMode`) to switch it on.
     void Drive(Vector3 heading)
     {
         if (!_canMove || heading == Vector3.Zero)

@@ -68,7 +68,7 @@ public sealed partial class Player
         if (!IsMe)
             return;
 
-        // The marker is made from its own template, which is built in code, the first time it is needed.
+        // The marker is made from its own template (`_pathWaypointPrefab`), which is built in code, the first time it is needed.
         if (_pathWaypoint == null)
             _pathWaypoint = PathWaypoint.Create();
         _pathWaypoint.Hide();

@@ -17,7 +17,8 @@ public sealed partial class Player
 {
     float nextFire;
 
-    // The burst under way stands for a shot task: the tank steps it in its own update, as a task per burst would be garbage.
+    // The burst under way stands for the shot task (`ShootCoroutine`) and its handle (`shootCoroutine`): the tank steps it in its own
+    // update, as a task per burst would be garbage.
     ShotBurst? _burst;
     int _burstShots, _burstSteppedFrame;
     float _burstFireRate, _burstNextStep;

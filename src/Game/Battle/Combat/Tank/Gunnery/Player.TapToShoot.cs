@@ -42,7 +42,8 @@ public sealed partial class Player
         if (hasBegun)
             _fireTouchStarted = IsBattleScreenInFront;
 
-        // Fingers held while the battle takes no aiming count for nothing, a test of this frame alone that no flag need keep.
+        // Fingers held while the battle takes no aiming count for nothing, a test of this frame alone that no flag
+        // (`_hasInvalidTouches`) need keep.
         if (Input.TouchCount == 0 || hasBegun || !AreControlsOffered)
         {
             ForgetAutoAim();
