@@ -10,7 +10,8 @@ public abstract partial class TankPartHolderBase : TankPartModelBase
 
     TankPartAnimation _anim = null!;
 
-    // It keeps no idle timing of its own: the tank holder times the clip cycle of both its parts.
+    // It keeps no idle timing of its own (`_idleStartTime`, `_currentIdleInterval`): the tank holder times the clip cycle of both its
+    // parts.
 
     public TankPartAnimation Anim => _anim;
 

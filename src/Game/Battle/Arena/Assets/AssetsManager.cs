@@ -13,8 +13,9 @@ namespace Vornex.Battle.Arena.Assets;
 /// <summary>The templates that all tanks share, each built on first use, and the preloader that fills the pool with them.</summary>
 public sealed partial class AssetsManager : SingletonGameObject<AssetsManager>
 {
-    // A stored template would carry one field per accessor below (`_nukeBulletPrefab` behind NukeBulletPrefab and so on); the
-    // accessors stand for those fields, building each template on first use so that a battle builds only what it shows.
+    // A stored template would carry one field per accessor below (`_nukeBulletPrefab` behind NukeBulletPrefab, `_firePoolPrefab`
+    // behind FilePoolPrefab, `_localTankHudPrefab` and `_otherTankHudPrefab` behind the two HUD ones and so on); the accessors stand
+    // for those fields, building each template on first use so that a battle builds only what it shows.
     // The one delay stands for the turret's, spider mine's and land mine's show timeouts, which are all 0.2 seconds.
     const float ShowTimeout = 0.2f;
 

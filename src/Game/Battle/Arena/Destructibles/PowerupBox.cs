@@ -52,7 +52,7 @@ public sealed class PowerupBox : Destructible
         if (_isDestruct)
             return;
 
-        // A hit after the volley's time begins the next volley; a clock, not a task, so that a hit allocates nothing.
+        // A hit after the volley's time begins the next volley; a clock, not a task (`_cumulativeCorr`), so that a hit allocates nothing.
         if (Time.Now >= _volleyEnds)
             (_cumulativeDamagePerTime, _volleyEnds) = (0, Time.Now + _waitNextDamageTime);
 

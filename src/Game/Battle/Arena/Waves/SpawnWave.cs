@@ -1,7 +1,9 @@
 namespace Vornex.Battle.Arena.Waves;
 
 // In these records a member with a leading underscore is the configured value, from which its namesake is reset.
-// Where and what a spawner would release (spawn points, templates, messages, the enemy's pool) is not kept, as none is released.
+// Where and what a spawner would release (spawn points, templates, messages, the enemy's pool) is not kept, as none is released:
+// nor whether it picks them at random (`isRandom`), which enemy is next (`enemyIndex`, `_enemyIndex`) or the messages' values
+// (`sendMessagesValues`).
 
 public sealed class SpawnWave
 {

@@ -18,8 +18,8 @@ public sealed class TankEmmiteredTurretIngame : TankTurretIngame
 
     ParticleSystem[] _defaultEmmiters = [], _ultimateEmmiters = [];
     [NotCopied] Turret _turretConfig = null!;
-    // The stream is timed in the late update rather than by a task for each shot: such tasks would leave garbage at every shot,
-    // and collecting it would stall the fight now and then.
+    // The stream is timed in the late update rather than by a task for each shot (`HideDotEmitterCor`, kept in
+    // `_dotEmitterHideCoroutine`): such tasks would leave garbage at every shot, and collecting it would stall the fight now and then.
     float? _hideStreamAt;
 
     public override void Setup(Player player)

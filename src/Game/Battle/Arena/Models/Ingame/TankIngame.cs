@@ -55,7 +55,7 @@ public sealed class TankIngame : Component
         Turret.ApplySpeed(speed);
     }
 
-    // The component sits on the tank itself, so its own transform is the tank's.
+    // The component sits on the tank itself, so its own transform is the tank's (`_myTransform`).
     public void Die(bool wasVisible, Vector3 hitDir)
     {
         var level = Quaternion.Euler(0, Transform.EulerAngles.Y, 0);

@@ -8,7 +8,8 @@ using Vornex.Model.Parts;
 namespace Vornex.Battle.Arena.Models.Ingame;
 
 // Each muzzle has its own copy of the plain flash and of the ability's, and only shows it again at a shot.
-// The flashes are the turret's own copies, never pushed to the time slicer, so no slicing callback tints a spawned flash by team.
+// The flashes are the turret's own copies, never pushed to the time slicer, so no slicing callback (`ShotFXSliceCallback`) tints a
+// spawned flash by team.
 public partial class TankTurretIngame
 {
     const float FlashExtraSeconds = 0.1f;
@@ -48,8 +49,8 @@ public partial class TankTurretIngame
         }
     }
 
-    // Each flash is timed here rather than by a task of its own: a task for every shot would leave garbage at every shot, and
-    // collecting it would stall the fight now and then.
+    // Each flash is timed here rather than by a task of its own (`SingleShotFxCor`, one slot each in `_shotFxCors`): a task for every
+    // shot would leave garbage at every shot, and collecting it would stall the fight now and then.
     protected override void LateUpdate()
     {
         for (int i = 0; i < _flashesShown.Length; i++)

@@ -15,7 +15,8 @@ public partial class TankTurretIngame : TankPartIngame
     const float ShotPitchSpread = 0.1f;
     const float ReloadVolume = 0.6f;
 
-    // Ability shots sound like regular ones, so a turret holds one list of shot sounds and no second one for its ability.
+    // Ability shots sound like regular ones, so a turret holds one list of shot sounds and no second one for its ability
+    // (`_ultimateShotClips`).
     AudioClip[] _shotClips = [];
     AudioClip? _reloadClip;
     Vector3[] _shotPointsDefPositions = [];

@@ -6,7 +6,8 @@ namespace Vornex.Battle.Arena.Models.Paths;
 /// <summary>A path for particles, with the settings that turn it into their velocities.</summary>
 public sealed class SplineParticles : SplineComponent
 {
-    // A path has no settings to simplify it, to wind particles round it or to redraw it live while edited: nothing would read them.
+    // A path has no settings to simplify it (`pathSimplifyError`), to wind particles round it (`useSpiral`, `spiralLoops`,
+    // `spiralAmplitude`, `spiralAxis`) or to redraw it live while edited (`enableContinuosEditorUpdate`): nothing would read them.
 
     /// <summary>The sampling step, as a fraction of the path's length.</summary>
     public float pathQuality { get; set; } = 0.01f;

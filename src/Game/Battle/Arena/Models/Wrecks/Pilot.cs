@@ -20,7 +20,8 @@ public sealed partial class Pilot : PooledBehaviour
     /// <summary>How long a pilot is out of the pool, from his wreck until he has sunk.</summary>
     public const float LifetimeSeconds = LifeSeconds + SinkSeconds;
 
-    // His body is the crewman figure built under his runner, which nothing reads back, and its joints follow his clips: he has no loose bones to hold.
+    // His body is the crewman figure built under his runner, which nothing reads back, and its joints follow his clips: he has no
+    // loose bones to hold, so none is switched stiff or loose one by one (`ToggleKinematic`, `ToggleCollider`).
     Collider _pelvis = null!;
     AnimationPlayer _anim = null!, _trajectoryAnim = null!;
     AnimationClip _raiseClip = null!, _runClip = null!, _fallClip = null!;
@@ -42,11 +43,13 @@ public sealed partial class Pilot : PooledBehaviour
         StopAllTasks();
         can_trigger = true;
 
-        // His figure is clip-driven and has no loose bones, so there are no poses to record and reset: only his turn and his run.
+        // His figure is clip-driven and has no loose bones, so there are no poses to record and reset (`ResetChunks0`): only his turn
+        // and his run.
         _anim.Transform.LocalRotation = Quaternion.Identity;
         _trajectoryAnim.Rewind();
 
-        // The pool also fills up in the menus, where there is nothing to run from. A pilot is never flung as a free rag doll.
+        // The pool also fills up in the menus, where there is nothing to run from. A pilot is never flung as a free rag doll, so there
+        // is no throw (`ThrowCor`).
         if (SceneController.GetInstance() == null)
             return;
 
@@ -54,7 +57,9 @@ public sealed partial class Pilot : PooledBehaviour
         _ragdollWaitCor = StartTask(RagdollWaitCor(), _ragdollWaitCor);
     }
 
-    /// <summary>Every team's pilot wears the same overalls. His layer and his clips need no switching either.</summary>
+    // His layer and his clips need no switching either (`SetLayer`, `ToggleAnimator`).
+
+    /// <summary>Every team's pilot wears the same overalls.</summary>
     public void SetColor(int teamId) { }
 
     public void OnContact(Collider col)
