@@ -10,17 +10,17 @@ public sealed class SplineParticles : SplineComponent
     // `spiralAmplitude`, `spiralAxis`) or to redraw it live while edited (`enableContinuosEditorUpdate`): nothing would read them.
 
     /// <summary>The sampling step, as a fraction of the path's length.</summary>
-    public float pathQuality { get; set; } = 0.01f;
+    public float pathQuality = 0.01f;
 
     /// <summary>How often a particle runs the path in its life.</summary>
-    public int loopNumber { get; set; } = 1;
+    public int loopNumber = 1;
 
-    public AnimationCurve? velocityCurveX { get; set; }
-    public AnimationCurve? velocityCurveY { get; set; }
-    public AnimationCurve? velocityCurveZ { get; set; }
+    public AnimationCurve? velocityCurveX;
+    public AnimationCurve? velocityCurveY;
+    public AnimationCurve? velocityCurveZ;
 
     /// <summary>Whether building the curves also takes the particles' own start speed away.</summary>
-    public bool autoEnableParticleVelocityCurves { get; set; } = true;
+    public bool autoEnableParticleVelocityCurves = true;
 
-    public bool hasCreatedTheCurveOnce { get; set; }
+    public bool hasCreatedTheCurveOnce;
 }

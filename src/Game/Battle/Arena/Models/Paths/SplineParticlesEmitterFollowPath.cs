@@ -9,20 +9,21 @@ namespace Vornex.Battle.Arena.Models.Paths;
 /// <summary>Moves an emitter along a path, in step with its particle system's clock.</summary>
 public sealed class SplineParticlesEmitterFollowPath : Component
 {
+    public SplineParticles? particlePath;
+    public bool orientToPath;
+
+    /// <summary>Seconds for one run. Unless above zero, the particle system's duration counts.</summary>
+    public float customTime;
+
+    /// <summary>Along the emitter's own axes.</summary>
+    public Vector3 offset;
+
     [NotCopied] SplineIterator? splineIterator;
     Transform splineTansform = null!;
-    ParticleSystem myParticleSystem = null!;
 
     // The emitter's own transform is the component's Transform, which needs no copy of its own.
 
-    public SplineParticles? particlePath { get; set; }
-    public bool orientToPath { get; set; }
-
-    /// <summary>Seconds for one run. Unless above zero, the particle system's duration counts.</summary>
-    public float customTime { get; set; }
-
-    /// <summary>Along the emitter's own axes.</summary>
-    public Vector3 offset { get; set; }
+    ParticleSystem myParticleSystem = null!;
 
     protected override void Start()
     {
