@@ -7,7 +7,7 @@ namespace Vornex;
 /// <summary>Tints several emitters at once. Each keeps its own alpha.</summary>
 public sealed class ParticleColor : Component
 {
-    public ParticleSystem[] particles { get; set; } = [];
+    public ParticleSystem[] particles = [];
 
     public void SetColor(Color color)
     {

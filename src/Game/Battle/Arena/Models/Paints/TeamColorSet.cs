@@ -5,7 +5,7 @@ namespace Vornex.Battle.Arena.Models.Paints;
 /// <summary>Lets an effect take the colours of the team that caused it.</summary>
 public sealed class TeamColorSet : Component
 {
-    public TeamColorSetup[] teamColorSettings { get; set; } = [];
+    public TeamColorSetup[] teamColorSettings = [];
 
     public void SetTeamColorSettings(int teamIndex) => TeamColorSetup.SetColors(teamColorSettings, teamIndex);
 }
