@@ -13,10 +13,10 @@ public sealed partial class SceneController
     const int BoosterPoolSize = 30;
     const float FallbackRespawnTime = 10f;
 
-    public int totalResourcesSpawned { get; private set; }
-    public SceneObject? bountyModeResourceContainer { get; init; }
-    public SceneObject? grabModeResourceContainer { get; init; }
-    public SceneObject? deathMatchModeResourceContainer { get; init; }
+    public int totalResourcesSpawned;
+    public SceneObject? bountyModeResourceContainer;
+    public SceneObject? grabModeResourceContainer;
+    public SceneObject? deathMatchModeResourceContainer;
 
     ObjectSpawner _destroyedTankResourceSpawner = null!;
     ObjectSpawner _destroyedTankBRDamageSpawner = null!;

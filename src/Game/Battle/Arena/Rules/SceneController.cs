@@ -15,25 +15,26 @@ namespace Vornex;
 /// <summary>A battle map's own description and the referee of its match. It also hosts the delayed calls that end with the map.</summary>
 public sealed partial class SceneController : NetworkComponent
 {
-    static SceneController? instance;
-
     AudioClip? _ambientSound;
     float _ambientVolume = 1f;
-    BallBehavior? _ballForFootballGameType;
-
-    /// <summary>By team index.</summary>
-    public Team[] teams { get; init; } = [];
-
-    /// <summary>Entry i is team i's own goal.</summary>
-    public FootbalGates[] footballGates { get; init; } = [];
-
-    public Light gameLight { get; init; } = null!;
-    public ParticleSystem[] clouds { get; init; } = [];
 
     /// <summary>Its children are the waypoint sets: first the places to roam between, then the shelters.</summary>
-    public Transform botWaypointContainer { get; init; } = null!;
+    public Transform botWaypointContainer = null!;
+
+    public Light gameLight = null!;
+    public ParticleSystem[] clouds = [];
 
     public Transform[][] BotWaypointSets { get; set; } = [];
+
+    static SceneController? instance;
+
+    /// <summary>By team index.</summary>
+    public Team[] teams = [];
+
+    /// <summary>Entry i is team i's own goal.</summary>
+    public FootbalGates[] footballGates = [];
+
+    BallBehavior? _ballForFootballGameType;
 
     public (AudioClip? Clip, float Volume) Ambience { init => (_ambientSound, _ambientVolume) = value; }
     public BallBehavior? Ball { init => _ballForFootballGameType = value; }
