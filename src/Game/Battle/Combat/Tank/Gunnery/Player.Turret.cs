@@ -9,7 +9,7 @@ namespace Vornex;
 public sealed partial class Player : IObserved
 {
     /// <summary>The turret's yaw in the world, in whole degrees. The controller streams it to the others.</summary>
-    public short turretRotation { get; private set; }
+    public short turretRotation;
 
     Vector2 turretDirection;
 

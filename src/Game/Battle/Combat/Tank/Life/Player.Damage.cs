@@ -16,7 +16,7 @@ namespace Vornex;
 public sealed partial class Player
 {
     /// <summary>The way in which the wreck flies apart.</summary>
-    public Vector3 last_hit_dir { get; private set; } = Vector3.Forward;
+    public Vector3 last_hit_dir = Vector3.Forward;
 
     // Who has hit this tank in this life, and at what real time last.
     readonly List<Player> _damagers = new(5);
