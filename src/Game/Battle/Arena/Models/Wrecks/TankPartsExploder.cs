@@ -23,7 +23,7 @@ public sealed partial class TankPartsExploder : PooledBehaviour
     [NotCopied] FrameTask? _hiding;
 
     /// <summary>Read one physics step after the spawn.</summary>
-    public Vector3 last_hit_dir { get; set; }
+    public Vector3 last_hit_dir;
 
     public void Scorch(Color paint) => _scorched.Paint = paint;
 
