@@ -41,7 +41,7 @@ public static class Debris
             piece.SetActive(false);
         }
 
-        root.AddComponent(new DestructiblePrefab { Chunks = chunks, stopRotationTime2 = 1.5f, LyingTime = 2.2f, FallingTime = 0.8f });
+        root.AddComponent(new DestructiblePrefab { Chunks = chunks, stopRotationTime2 = 1.5f, time = 2.2f, FallingTime = 0.8f });
         return root;
     }
 

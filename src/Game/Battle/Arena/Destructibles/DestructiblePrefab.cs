@@ -13,22 +13,24 @@ public sealed class DestructiblePrefab : PooledBehaviour
     const float SinkingDrag = 10f;
     const float MaxSpinFactor = 4f;
 
-    static readonly Vector3 _EndvelocityEndValue = new(0.001f, 0.001f, 0.001f);
-
-    [NotCopied] ChunkState[] _initialChunkStates = [];
-    [NotCopied] FrameTask? _hiding;
-    float _fallingTime = 2f;
-
     /// <summary>Each is thrown along its own -Z.</summary>
-    public Rigidbody[] Chunks { get; set; } = [];
+    public Rigidbody[] Chunks = [];
 
-    public float ExplosionForce { get; init; } = 200f;
-    public float ChunksRotation { get; init; } = 20f;
+    public float ExplosionForce = 200f;
+    public float ChunksRotation = 20f;
 
     /// <summary>Seconds from the explosion until the chunks start to sink.</summary>
-    public float LyingTime { get; init; } = 15f;
+    public float time = 15f;
 
-    public float stopRotationTime2 { get; init; } = 3f;
+    public float stopRotationTime2 = 3f;
+
+    [NotCopied] ChunkState[] _initialChunkStates = [];
+    float _fallingTime = 2f;
+
+    static readonly Vector3 _EndvelocityEndValue = new(0.001f, 0.001f, 0.001f);
+
+    [NotCopied] FrameTask? _hiding;
+
     public float FallingTime { init => _fallingTime = value; }
 
     public void Explode()
@@ -70,7 +72,7 @@ public sealed class DestructiblePrefab : PooledBehaviour
         foreach (var chunk in Chunks)
             chunk.AngularVelocity = _EndvelocityEndValue;
 
-        yield return Wait.Seconds(LyingTime - stopRotationTime2);
+        yield return Wait.Seconds(time - stopRotationTime2);
         yield return Wait.PhysicsStep;
         for (int i = 0; i < Chunks.Length; i++)
         {
