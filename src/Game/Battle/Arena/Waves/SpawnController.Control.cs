@@ -6,14 +6,13 @@ public delegate void DelegateFtn();
 
 public sealed partial class SpawnController
 {
-    static readonly List<(SpawnStates state, DelegateFtn callback)> events = [];
-
+    public static SpawnStates spawnState;
     static int wavesLength;
     static bool forcedWave;
-    static bool isPaused = true;
+    public static int currentWave;
 
-    public static SpawnStates spawnState { get; private set; }
-    public static int currentWave { get; private set; }
+    static bool isPaused = true;
+    static readonly List<(SpawnStates state, DelegateFtn callback)> events = [];
 
     public static void PlayWave(int index)
     {
