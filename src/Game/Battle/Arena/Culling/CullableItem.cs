@@ -6,7 +6,7 @@ namespace Vornex.Battle.Arena.Culling;
 public sealed class CullableItem : Component
 {
     /// <summary>Its place in the manager's list.</summary>
-    public int index { get; internal set; }
+    public int index;
 
     /// <summary>
     /// A switched-off item is never seen, whatever its index: once off, the index is a stale place that the next registration may
