@@ -13,10 +13,10 @@ public sealed partial class AndroidZelcore
     /// <summary>One or two buttons. A television shows them through the bridge, a phone through its dialog plug-in.</summary>
     public override void ShowPopup(string title, string message, string[] buttons)
     {
-        OpenDialog();
+        etceteraDisplayed = true;
         if (buttons.Length is not (1 or 2))
         {
-            DropDialog();
+            etceteraDisplayed = false;
             ZelLogger.LogWarning("POPUPS WITH MORE BUTTONS THAN 3 ARE NOT IMPLEMENTED!!!");
             return;
         }
@@ -43,7 +43,7 @@ public sealed partial class AndroidZelcore
 
     public override void ShowPrompt(string title, string message, string[] placeHolders, bool autocomplete)
     {
-        OpenDialog();
+        etceteraDisplayed = true;
         AndroidUtilitiesManager.Instance.ShowPrompt(title, message, placeHolders);
     }
 

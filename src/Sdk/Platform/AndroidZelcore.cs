@@ -79,13 +79,14 @@ public sealed partial class AndroidZelcore : PlatformZelcore
         }
 
         ZelLogger.Log("Initialization params from plist");
-        SetLocalParameters(plist);
+        localParameters = plist;
         ZelLogger.Log("LocalParameters set");
     }
 
     bool ParsePlist(Dictionary<string, string> plist)
     {
-        SetActualVersion(ZelNativeUtils.GetAppVersion());
+        actualVersion = ZelNativeUtils.GetAppVersion();
+        actualVersionParts = ParseVersion(actualVersion);
         ZelLogger.Log($"{{Zel}} ACTUAL VERSIN IS {actualVersion}");
         if (TryParseEnum(plist, ZelPlistKeys.ZEL_LOG_LEVEL, out ZelLogLevel level))
             ZelLogger.LogLevel = level;
@@ -115,9 +116,7 @@ public sealed partial class AndroidZelcore : PlatformZelcore
             && TryParseFloat(plist, "xmlUpdateInterval_hours", out interval)
             && TryGetString(plist, "appId", out id)
             && TryGetString(plist, "xmlUrl", out address);
-        SetScreen(landscape);
-        SetAppId(id);
-        SetConfigurationSource(address, interval);
+        (isLandscape, xmlUpdateIntervalHours, appId, xmlUrl) = (landscape, interval, id, address);
         return isSound;
     }
 }

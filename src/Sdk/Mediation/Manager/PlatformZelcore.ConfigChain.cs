@@ -9,9 +9,9 @@ public abstract partial class PlatformZelcore
 {
     const string DefaultDocumentServer = "http://config.vornex.invalid/zelcore/";
 
-    protected static string xmlUrl { get; private set; } = "";
+    protected static string xmlUrl = "";
 
-    protected float xmlUpdateIntervalHours { get; private set; }
+    protected float xmlUpdateIntervalHours;
 
     readonly List<Dictionary<string, string>> _chain = [];
     readonly HashSet<string> _requested = [];
@@ -20,10 +20,6 @@ public abstract partial class PlatformZelcore
 
     /// <summary>The start document of the last full read, which a tester may have replaced.</summary>
     public static string XmlUrl { get; private set; } = "";
-
-    /// <summary>Where the platform's configuration comes from, and how often it is read again.</summary>
-    protected void SetConfigurationSource(string address, float updateIntervalHours) =>
-        (xmlUrl, xmlUpdateIntervalHours) = (address, updateIntervalHours);
 
     public static void SetNewStartConfigForTest(bool onlyOnce, string configUrl) =>
         Preferences.SetString(

@@ -9,7 +9,7 @@ public abstract partial class PlatformZelcore
     static readonly ZelFunctionality[] OnAtFirst =
         [ZelFunctionality.banners, ZelFunctionality.interestitials, ZelFunctionality.game_center, ZelFunctionality.facebook];
 
-    protected Dictionary<string, string>? localParameters { get; private set; }
+    protected Dictionary<string, string>? localParameters;
 
     readonly HashSet<ZelFunctionality> _switchedOn = [.. OnAtFirst];
 
@@ -20,9 +20,6 @@ public abstract partial class PlatformZelcore
     public Dictionary<string, string>? LocalParameters => localParameters;
 
     public static Dictionary<string, string>? GetLocalParameters() => Current != null ? Current.localParameters : null;
-
-    /// <summary>The platform's own list, which it ships with the build.</summary>
-    protected void SetLocalParameters(Dictionary<string, string> parameters) => localParameters = parameters;
 
     public bool IsFunctionalityEnable(ZelFunctionality functionality) => _switchedOn.Contains(functionality);
     public bool IsFunctionalityEnableInReview(ZelFunctionality functionality) => _switchedOn.Contains(functionality);

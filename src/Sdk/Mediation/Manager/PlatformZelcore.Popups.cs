@@ -3,12 +3,7 @@ namespace Zel.Mediation;
 public abstract partial class PlatformZelcore
 {
     /// <summary>A system dialog covers the game, so no ad may take the screen until it closes. Its name is fixed.</summary>
-    protected bool etceteraDisplayed { get; private set; }
-
-    protected void OpenDialog() => etceteraDisplayed = true;
-
-    /// <summary>For a dialog that could not be shown after all.</summary>
-    protected void DropDialog() => etceteraDisplayed = false;
+    protected bool etceteraDisplayed;
 
     protected void OnPopupClick(string button) => CloseDialog(() => PopupButtonClickEvent?.Invoke(button));
     protected void OnPopupCancelled() => CloseDialog(() => PopupCancelledEvent?.Invoke());
@@ -20,7 +15,7 @@ public abstract partial class PlatformZelcore
     // The flag goes first, since a listener may open the next dialog.
     void CloseDialog(Action report)
     {
-        DropDialog();
+        etceteraDisplayed = false;
         report();
     }
 }

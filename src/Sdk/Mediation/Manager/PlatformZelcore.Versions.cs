@@ -6,8 +6,8 @@ namespace Zel.Mediation;
 
 public abstract partial class PlatformZelcore
 {
-    protected string actualVersion { get; private set; } = "";
-    protected int[] actualVersionParts { get; private set; } = [];
+    protected string actualVersion = "";
+    protected int[] actualVersionParts = [];
     protected string actualVersionOnAppstore = "0.0";
     protected string updateString = Preferences.GetString("updateString", "Bug fix");
 
@@ -24,9 +24,6 @@ public abstract partial class PlatformZelcore
             ZelLogger.Log($"VERSION PARSING, error while parsing version string={text}");
         return number;
     });
-
-    /// <summary>The version of the running build, as the platform reports it.</summary>
-    protected void SetActualVersion(string version) => (actualVersion, actualVersionParts) = (version, ParseVersion(version));
 
     protected virtual void PrepareUpdatePopup(string version) => NotImplemented();
 
@@ -62,7 +59,7 @@ public abstract partial class PlatformZelcore
         if (DoIHaveNewestVersion())
             return;
 
-        OpenDialog();
+        etceteraDisplayed = true;
         try
         {
             ShowUpdatePopup();
@@ -70,7 +67,7 @@ public abstract partial class PlatformZelcore
         catch (NotImplementedException missing)
         {
             // A platform without the popup still takes the configuration that asks for it.
-            DropDialog();
+            etceteraDisplayed = false;
             ZelLogger.Log("The update popup is not offered here: " + missing.Message);
         }
     }

@@ -19,8 +19,9 @@ public abstract partial class PlatformZelcore : Component, IPlatformZelcore
 {
     protected ZelProvidersManager providers = null!;
     protected ZelFreePointsEarning freePoints = null!;
-    protected string appId { get; private set; } = "";
-    protected bool isLandscape { get; private set; }
+    /// <summary>The store's name of this app, as the platform's own list gives it.</summary>
+    protected string appId = "";
+    protected bool isLandscape;
 
     BannersMechanism _banners = null!;
     ZelGameState _gameState = ZelGameState.main_menu;
@@ -61,11 +62,6 @@ public abstract partial class PlatformZelcore : Component, IPlatformZelcore
 
         ZelTesterGUI.PrepareTesterGUI(Transform);
     }
-
-    /// <summary>The store's name of this app, as the platform's own list gives it.</summary>
-    protected void SetAppId(string id) => appId = id;
-
-    protected void SetScreen(bool landscape) => isLandscape = landscape;
 
     public void IsInitialized()
     {

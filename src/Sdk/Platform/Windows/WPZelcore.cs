@@ -28,9 +28,10 @@ public sealed class WPZelcore : PlatformZelcore
     public void InitParams()
     {
         ZelLogger.DEBUG = true;
-        SetScreen(landscape: true);
-        SetConfigurationSource(TestConfiguration, updateIntervalHours: 2);
-        SetLocalParameters(new() { ["TEST_INAPP"] = "YSF_SQI_NFIC_KJWRDK_CGUEUUA_EBO RS" });
+        isLandscape = true;
+        xmlUpdateIntervalHours = 2;
+        xmlUrl = TestConfiguration;
+        localParameters = new() { ["TEST_INAPP"] = "YSF_SQI_NFIC_KJWRDK_CGUEUUA_EBO RS" };
     }
 
     public override void ShowLeaderboard(string leaderboardId, LeaderboardTimeScope timeScope) => throw Missing();
