@@ -16,19 +16,20 @@ public delegate void XmlLoadFailDelegate(string url);
 /// <summary>Downloads one configuration document at a time, and falls back on the last good copy when the download fails.</summary>
 public sealed partial class XmlLoader : Component
 {
-    float timeout = 10;
-    bool timeoutFromPlist;
-    FrameTask? _download;
-
     public event XmlLoadDelegate? XmlLoadEvent;
 
     /// <summary>The address may carry the advertising id: log it through <see cref="DeleteUrlParameters"/>.</summary>
     public event XmlLoadFailDelegate? XmlLoadFailEvent;
 
-    public static XmlLoader instance { get; private set; } = null!;
-
     /// <summary>The last document read.</summary>
-    public Dictionary<string, string> xmlParamsDict { get; private set; } = [];
+    public Dictionary<string, string> xmlParamsDict = [];
+
+    float timeout = 10;
+    bool timeoutFromPlist;
+
+    public static XmlLoader instance = null!;
+
+    FrameTask? _download;
 
     public void Init() => (instance, xmlParamsDict) = (this, []);
 
