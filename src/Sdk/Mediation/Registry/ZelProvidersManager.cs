@@ -15,8 +15,8 @@ public sealed class ZelProvidersManager : Component
     Func<string, ZelProvider, IProvider?> _create = null!;
     bool _mayCreate;
 
-    public Dictionary<string, IProvider> providers { get; } = [];
-    public Dictionary<string, ZelProvider> providersData { get; } = [];
+    public readonly Dictionary<string, IProvider> providers = [];
+    public readonly Dictionary<string, ZelProvider> providersData = [];
 
     [IndexerName("ByTag")]
     public IProvider? this[string tag] => Item(tag);
