@@ -18,16 +18,18 @@ public sealed partial class ZelProvidersGUI : Component
     const float cacheRefreshInterval = 2;
 
     readonly HashSet<string> adsToCache = [], cachedAds = [], availableVideoProviders = [];
-    bool initialized, hidden = true, adIsDisplayed, refreshCachedStatus;
+    bool initialized;
+
+    /// <summary>Cleared by the tester menu after a change of screen, so that the next pass measures again.</summary>
+    public bool stylesInitialized;
+
+    bool hidden = true, adIsDisplayed, refreshCachedStatus;
     string bannerShown = "";
     float lastCacheRefreshTime;
     [NotCopied] readonly Subscriptions _whileShown = new();
     ZelProvidersManager? providersManager;
     SortedDictionary<string, IProvider> providers = new(StringComparer.Ordinal);
     SortedDictionary<string, ZelProvider> providersData = new(StringComparer.Ordinal);
-
-    /// <summary>Cleared by the tester menu after a change of screen, so that the next pass measures again.</summary>
-    public bool stylesInitialized { get; set; }
 
     public bool IsShown => !hidden;
     public IEnumerable<string> CreatedTags => providers.Keys;
