@@ -8,11 +8,12 @@ public sealed class ZelXmlDisplayGUI : Component
 {
     const string version = "1.4.0";
 
+    public string headerKey = "KEY";
+    public string headerValue = "VALUE";
+
     readonly KeyValueTable table = new(headerHeightRatio: 0.04f, listHeightRatio: 0.74f);
     bool show;
 
-    public string headerKey { get; private set; } = "KEY";
-    public string headerValue { get; private set; } = "VALUE";
     public bool IsShown => show;
     public IReadOnlyList<string> dictKeys => table.Keys;
 

@@ -15,7 +15,7 @@ public sealed class ZelXmlDownloader : Component
     bool downloading;
     string urlToDownload = "";
 
-    public Dictionary<string, string> lastDownloadedDict { get; private set; } = [];
+    public Dictionary<string, string> lastDownloadedDict = [];
 
     public void DownloadXml(string url)
     {
