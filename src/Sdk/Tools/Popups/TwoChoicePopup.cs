@@ -16,7 +16,7 @@ public abstract class TwoChoicePopup : Component
     public event AdActionString? ClickButtonEvent;
 
     /// <summary>Null while the popup is hidden.</summary>
-    protected PopupParams? popupParams { get; private set; }
+    protected PopupParams? popupParams;
 
     public void OnDisableAllTouches() => DisableAllTouchesEvent?.Invoke();
     public void OnEnableAllTouches() => EnableAllTouchesEvent?.Invoke();

@@ -11,7 +11,7 @@ public abstract class PicturePopup : TwoChoicePopup
     PopupParams? waiting;
     Texture? iconTex;
 
-    public bool useNativeIOS7Popup { get; private set; }
+    public bool useNativeIOS7Popup;
 
     public static bool IsIOS7()
     {
