@@ -6,10 +6,10 @@ namespace Zel.Utils;
 /// <summary>What the layer asks about the device and the app. What Android cannot answer is fixed.</summary>
 public static partial class ZelNativeUtils
 {
-    /// <summary>The app's own store id, once a native list has named it.</summary>
-    public static string? appId { get; set; }
-
     static string? deviceTypeString;
+
+    /// <summary>The app's own store id, once a native list has named it.</summary>
+    public static string? appId;
 
     static AndroidUtilitiesManager Android => AndroidUtilitiesManager.Instance;
 
