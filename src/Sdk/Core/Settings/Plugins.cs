@@ -8,42 +8,42 @@ public enum Platform { Unknown, iOS, tvOS, Android, Amazon, Windows, WebPlayer }
 /// <summary>Which plug-ins go into which platform's build. Only build tooling reads the records of this file.</summary>
 public sealed class EnabledPlugins : Asset
 {
-    public List<PluginConfig> iOSPlugins { get; set; } = [];
-    public List<PluginConfig> tvOSPlugins { get; set; } = [];
-    public List<PluginConfig> androidPlugins { get; set; } = [];
-    public List<PluginConfig> amazonPlugins { get; set; } = [];
-    public List<PluginConfig> windowsPlugins { get; set; } = [];
-    public List<PluginConfig> webplayerPlugins { get; set; } = [];
+    public List<PluginConfig> iOSPlugins = [];
+    public List<PluginConfig> tvOSPlugins = [];
+    public List<PluginConfig> androidPlugins = [];
+    public List<PluginConfig> amazonPlugins = [];
+    public List<PluginConfig> windowsPlugins = [];
+    public List<PluginConfig> webplayerPlugins = [];
 }
 
 public sealed record PluginConfig
 {
-    public PluginDefinition? pluginDefinition { get; set; }
-    public bool isEnabled { get; set; }
-    public string cachedName { get; set; } = "";
-    public string tag { get; set; } = "";
-    public int defaultInitValue { get; set; } = 3;
-    public bool isRequired { get; set; }
-    public int cachedPluginId { get; set; }
-    public bool stagedToRemove { get; set; }
+    public PluginDefinition? pluginDefinition;
+    public bool isEnabled;
+    public string cachedName = "";
+    public string tag = "";
+    public int defaultInitValue = 3;
+    public bool isRequired;
+    public int cachedPluginId;
+    public bool stagedToRemove;
 }
 
 public sealed class PluginDefinition : Asset
 {
     // A definition's name is the asset's own Name.
-    public string path { get; set; } = "";
-    public string disableDefine { get; set; } = "";
-    public int defaultInitValue { get; set; } = 1;
-    public string tag { get; set; } = "";
-    public int referenceCount { get; set; }
-    public bool isAndroidLibrary { get; set; } = true;
-    public int uniqueDefinitionId { get; set; }
-    public List<Platform> supportedPlatforms { get; set; } = [];
-    public List<Platform> defaultPlatforms { get; set; } = [];
-    public List<Platform> requiredOnPlatforms { get; set; } = [];
+    public string path = "";
+    public string disableDefine = "";
+    public int defaultInitValue = 1;
+    public string tag = "";
+    public int referenceCount;
+    public bool isAndroidLibrary = true;
+    public int uniqueDefinitionId;
+    public List<Platform> supportedPlatforms = [];
+    public List<Platform> defaultPlatforms = [];
+    public List<Platform> requiredOnPlatforms = [];
 }
 
 public sealed class EditorConfig : Asset
 {
-    public Platform lastPlatform { get; set; }
+    public Platform lastPlatform;
 }
