@@ -112,6 +112,7 @@ public sealed partial class AndroidStoreKitProvider
         }
     }
 
+    // The engine's pause callback: paused is true when the app is being paused, false when it resumes.
     protected override void OnApplicationPause(bool paused)
     {
         if (paused && (purchaseInProgress || restoreInProgress))
