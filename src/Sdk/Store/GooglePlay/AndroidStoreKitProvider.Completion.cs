@@ -77,7 +77,8 @@ public sealed partial class AndroidStoreKitProvider
             return;
         }
 
-        // Entries after a key that had no id stay empty, and the store has nothing to consume under them.
+        // Entries after a key that had no id stay empty. The store can only fail to consume an empty id, and that failure would come
+        // back under whichever local parameter is empty (the non-consumable list's), as a failed purchase of a product that is none.
         foreach (string inapp in inapps.Where(inapp => inapp.Length > 0))
         {
             ZelLogger.Log($"TRY CONSUME INAPP - value: {inapp}");
