@@ -1,5 +1,6 @@
 using Vornex.Art.Icons;
 using Vornex.Art.Kit;
+using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
@@ -25,8 +26,16 @@ public sealed class UILeaderboardItem : CellView
 
     SceneObject _currentUserBack = null!, _placeChange = null!;
 
-    // One plate is the row's background: its tint for the place stands for the place colour arrays of several images.
-    Image _itemBack = null!, _trophiesImage = null!, _placeDeltaImage = null!;
+    // Background image i takes colour i of the place's array.
+    readonly Image[] _itemBacks = new Image[1];
+    readonly Tone[] _defaultPlaceColor = [Theme.Card], _firstPlaceColors = [ProgressArt.Gold],
+        _secondPlaceColors = [ProgressArt.Silver], _thirdPlaceColors = [ProgressArt.Bronze];
+
+    readonly Sprite _trophiesCupsSprite = Icons.Trophy, _tournamentsStartSprite = Icons.Star;
+    readonly Sprite _placeDeltaPosSprite = Icons.ArrowUp, _placeDeltaNegSprite = Icons.ArrowDown;
+    readonly Color _posColor = Theme.Confirm, _negColor = Theme.Danger;
+
+    Image _trophiesImage = null!, _placeDeltaImage = null!;
     Label _placeLabel = null!, _trophiesLabel = null!, _placeDelta = null!;
     DynamicTMProLabel _nickLabel = null!;
     LeagueEmblem _leagueIconContainer = null!;
@@ -45,7 +54,7 @@ public sealed class UILeaderboardItem : CellView
                 DynamicTMProLabel.Of(out row._nickLabel, Theme.LargeText).Align(Anchor.Left).FillWidth(),
                 Row(2, Icon(out row._placeDeltaImage, 26), Text(out row._placeDelta)).Ref(out row._placeChange),
                 Pill(Theme.Well, Icon(out row._trophiesImage, 34), Text(out row._trophiesLabel, 24).FillWidth()).Pad(10, 0).Size(150, 42))
-            .Across().Pad(12, 0, 12, Plates.Lip).Ref(out row._itemBack).Clickable(out row._profileButton);
+            .Across().Pad(12, 0, 12, Plates.Lip).Ref(out row._itemBacks[0]).Clickable(out row._profileButton);
 
     public void SetData(LeaderboardType type, LeadersScrollItemData data) => Refresh(type, data.Item);
 
@@ -74,8 +83,7 @@ public sealed class UILeaderboardItem : CellView
     {
         _usrId = usrId;
 
-        // The kit's star and trophy stand for the tournament's and the global board's score sprites.
-        _trophiesImage.Sprite = leaderboardType == LeaderboardType.Tournament ? Icons.Star : Icons.Trophy;
+        _trophiesImage.Sprite = leaderboardType == LeaderboardType.Tournament ? _tournamentsStartSprite : _trophiesCupsSprite;
         _trophiesLabel.SetNumber(usrTrophies);
         _nickLabel.SetData(usrNick);
         _leagueIconContainer.Show(usrLeague);
@@ -91,16 +99,20 @@ public sealed class UILeaderboardItem : CellView
         int climbed = place == NoPlace || prevPlace == 0 ? 0 : prevPlace - place;
         _placeChange.SetActive(climbed != 0);
         _placeDelta.SetNumber(Math.Abs(climbed));
-        // The kit's up and down arrows, in the confirm and danger colours, stand for the change's own sprites and colours.
-        _placeDeltaImage.Sprite = climbed > 0 ? Icons.ArrowUp : Icons.ArrowDown;
-        _placeDelta.Color = _placeDeltaImage.Color = climbed > 0 ? Theme.Confirm : Theme.Danger;
+        _placeDeltaImage.Sprite = climbed > 0 ? _placeDeltaPosSprite : _placeDeltaNegSprite;
+        _placeDelta.Color = _placeDeltaImage.Color = climbed > 0 ? _posColor : _negColor;
     }
 
-    void SetPlaceColor(int place) => _itemBack.Sprite = Plates.Raised(place switch
+    void SetPlaceColor(int place)
     {
-        1 => ProgressArt.Gold,
-        2 => ProgressArt.Silver,
-        3 => ProgressArt.Bronze,
-        _ => Theme.Card,
-    });
+        var colors = place switch
+        {
+            1 => _firstPlaceColors,
+            2 => _secondPlaceColors,
+            3 => _thirdPlaceColors,
+            _ => _defaultPlaceColor,
+        };
+        for (int i = 0; i < _itemBacks.Length; i++)
+            _itemBacks[i].Sprite = Plates.Raised(colors[i]);
+    }
 }

@@ -8,7 +8,8 @@ namespace Vornex.Ui.Progress.Boards;
 /// <summary>The prizes of a season's range of places. No season has any yet.</summary>
 public sealed class UILeaderboardTierInfo : Component
 {
-    // Each prize object is its icon alone: no season fills an amount, so there is no label or icon to set beside it.
+    // Each prize object is its icon alone: no season fills an amount, so there is no label or icon to set beside it
+    // (`_chestRewardLabel`, `_chestRewardIcon`, `_goldRewardlabel`).
     SceneObject _chestReward = null!, _goldReward = null!;
 
     public static Node Layout(UILeaderboardTierInfo info) =>

@@ -25,7 +25,8 @@ public sealed class UILeaderboardRewardItem : CellView
 
     SceneObject _rewardGroup = null!, _emptyGroup = null!, _coinsGroup = null!, _gemsGroup = null!, _cardsGroup = null!;
     Label _coinsLabel = null!, _gemsLabel = null!, _cardsLabel = null!, _placeLabel = null!;
-    // One cup image, given the range's sprite, stands for a cup object per range and the one last shown.
+    // One cup image, given the range's sprite, stands for a cup object per range (`_tournamentCupIcons`) and the one last
+    // shown (`_cupIconGo`).
     Image _cardIcon = null!, _cupIcon = null!;
 
     public static Node Layout(UILeaderboardRewardItem row) =>
