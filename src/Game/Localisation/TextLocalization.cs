@@ -11,7 +11,8 @@ public sealed class TextLocalization : Component
 {
     public Strings.Keys localizationKey;
 
-    // The engine has one label widget, whose rich text is a switch, so one field serves where a plain and a rich label would.
+    // The engine has one label widget, whose rich text is a switch, so one field serves where a plain and a rich label
+    // (`_labelPro`) would.
     Label? _label;
 
     /// <summary>Left empty, it is the label on this object.</summary>
