@@ -21,7 +21,8 @@ public sealed partial class PHPNetwork : SingletonGameObject<PHPNetwork>
     public static BackendSettings Settings { get; set; } = new();
     public static string ServerPath => Settings.ServerPath;
 
-    // The desktop has no Android settings store to ask for "android_id": the engine's own lasting id of this device stands for it.
+    // The desktop has no Android secure settings store (`Settings.Secure`) to ask for "android_id": the engine's own lasting id
+    // of this device stands for it.
     public static string DeviceId => SystemInfo.DeviceId;
 
     public static AppPlatform AppPlatform => Enum.TryParse(Application.Platform, out AppPlatform platform)
@@ -47,7 +48,8 @@ public sealed partial class PHPNetwork : SingletonGameObject<PHPNetwork>
     /// <summary>The app's version as the one rising number that a store wants: 1.2.3 is 10203.</summary>
     public string BundleVersion()
     {
-        // The build ships no bundle version text of its own, so the number is made from the version that it does carry.
+        // The build ships no bundle version text (`_buildBundleVersion`) of its own, so the number is made from the version that
+        // it does carry.
         var version = new Version(Application.Version);
         return (version.Major * 10_000 + version.Minor * 100 + version.Build).ToString(CultureInfo.InvariantCulture);
     }
