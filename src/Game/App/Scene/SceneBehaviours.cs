@@ -8,7 +8,9 @@ using Vornex.Ui.Framework;
 namespace Vornex.App.Scene;
 
 // Small behaviours that a scene's recipe may give to an object. The editor's own helpers, its marker of where an object is
-// referenced from and its alphabetical enumeration field, have no counterpart: scenes are built in code, with no editor.
+// referenced from (`ReferencedFrom`) and its alphabetical enumeration field (`EnumAlphabeticalSortedAttribute`, with its
+// `ShowDelimitter` and `ShowTextField` flags, given as `showDelimitter` and `showTextField`), have no counterpart: scenes are
+// built in code, with no editor. Nor has the key chain helper (`KeyChainHelper`), which is empty on Android too.
 
 /// <summary>Scales its canvas with the height of a very wide screen, and with the width of any other.</summary>
 public sealed class CanvasScalerConfigurator : Component
