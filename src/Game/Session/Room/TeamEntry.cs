@@ -30,7 +30,8 @@ public sealed record TeamEntry(
 
     public override int GetHashCode() => Identity.GetHashCode();
 
-    // Each call has a buffer of its own on the stack, so calls from the realtime client's threads share no bytes and take no lock.
+    // Each call has a buffer of its own on the stack, so calls from the realtime client's threads share no bytes and take no lock,
+    // where one buffer of the class (`_serializationCache`) would need one.
     public static short Serialize(WireWriter writer, TeamEntry entry)
     {
         Span<byte> bytes = stackalloc byte[WireSize];
