@@ -21,6 +21,7 @@ public sealed class UIFriendScrollItem : Component
 
     LeagueEmblem _leagueIconContainer = null!;
     DynamicTMProLabel _nickLabel = null!;
+    // A row shows no clan, so it has no clan label (`_clanLabel`).
     Label _placeLabel = null!, _trophiesLabel = null!, _onlineLabel = null!;
     Button _actionsButton = null!;
     readonly Tone _onlineColor = Theme.Confirm, _offLineColor = Theme.Muted, _playingColor = Theme.Reward;

@@ -37,7 +37,8 @@ public sealed partial class UILeaderboardFriendsTab
     static Node List(UILeaderboardFriendsTab tab) =>
         Well(
                 ScrollColumn(out tab._itemContainer).Gap(Theme.SmallGap).Cover(2),
-                // The bubble lies in the list's frame after the scrolled rows, so it is drawn above them wherever the list stands.
+                // The bubble lies in the list's frame (the scroll area, `_itemsScroll`) after the scrolled rows, so it is drawn above
+                // them wherever the list stands. The rows' column lays itself out, with no layout component (`_itemContainerLayout`).
                 Hotspot(out tab._actionBubbleHideBtn),
                 Plate(Theme.White,
                         Button(out tab._profileButton, Strings.Keys.FriendsProfileButton).Height(52),
