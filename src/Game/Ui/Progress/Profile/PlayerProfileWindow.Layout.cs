@@ -37,7 +37,7 @@ public sealed partial class PlayerProfileWindow
             Icon(Symbols.Spinner, 72).Spin(200).Hidden().Ref(out window._loadingImage),
             Header(Strings.Keys.PlayerProfileTitle, out window._backButton));
 
-    // The plate carries no clan line: a profile shows no clan.
+    // The plate carries no clan line (`_clanName`): a profile shows no clan.
     static Node Identity(PlayerProfileWindow window) =>
         Panel(
                 LevelStar(out window._levelLabel, 92),
@@ -52,7 +52,8 @@ public sealed partial class PlayerProfileWindow
 
     static Node Statistics(PlayerProfileWindow window)
     {
-        // The canvas's layout pass places the rows' column again whenever its rows change; filling them needs no rebuild of its own.
+        // The canvas's layout pass places the rows' column again whenever its rows change; filling them needs no rebuild of its own,
+        // so no task switches the column's layout (`_itemContainerLayout`) off and on.
         var list = ScrollColumn(out window._scroll).Gap(0).Pad(Theme.SmallGap);
         window._statsItems = new(Template<UIProfileStatItem>(UIProfileStatItem.Layout), window._scroll.Transform);
         return Panel(Well(list).Pad(2).Fill()).Pad(12, 12, 12, 12 + Plates.Lip).Size(StatsWidth, 594);
