@@ -61,7 +61,8 @@ public sealed partial class LeaguesWindow
         Tell(Strings.TutorialCmndrOverview, OpenGarage);
     }
 
-    // The card preview's own button, which covers the screen behind the card, stands for the ladder's reward preview button;
+    // The card preview's own button, which covers the screen behind the card, stands for the ladder's reward preview button
+    // (`_btnRewardPreview`);
     // the wait ends with the window, as that button's binding does.
     IEnumerator RewardPreviewWaiter()
     {

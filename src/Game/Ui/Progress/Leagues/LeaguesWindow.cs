@@ -84,6 +84,8 @@ public sealed partial class LeaguesWindow : Window
 
     protected override void OnHidden() => StopAllTasks();
 
+    // The column places the cards in the canvas's layout pass, each as tall as it needs, so no task (`RebindLayout`) switches
+    // its layout off for a frame to fit the cards first.
     void SetupLeagues() => _leagueDetails.Show(Ladder, (card, league, _) => card.Setup(league));
 
     IEnumerator RefreshWindowFromPrevLeagueCor()
