@@ -19,8 +19,9 @@ namespace Vornex.Ui.Progress.Leagues;
 /// <summary>One rung of the ladder: a league's emblem, its threshold and the parts that it unlocks.</summary>
 public sealed class UILeagueDetail : Component
 {
-    const int PartsInRow = 4;
     const float PartSize = 96;
+
+    readonly int _leagueTankPartCountInGroup = 4;
 
     static readonly Color _activeColor = Color.White, _disableColor = new(0.5f, 0.5f, 0.5f, 1);
 
@@ -31,6 +32,7 @@ public sealed class UILeagueDetail : Component
     Image _plate = null!, _rail = null!;
     Button _infoButton = null!;
     SceneObject _iconFxContainer = null!, _partsArea = null!, _currentFrame = null!, _lock = null!;
+    RectTransform _leagueTankPartsContainter = null!;
     LeagueSettings _settings = null!;
 
     /// <summary>Raised with the league's number.</summary>
@@ -90,12 +92,16 @@ public sealed class UILeagueDetail : Component
                 Button(out card._infoButton, Icon(Icons.Chest, 34), Text(Strings.Keys.LeagueRewards, 18)).Height(54))
             .Align(Anchor.Left).FillWidth();
 
-    // The card is as tall as its emblem, or as its rows of parts when they need more: the layout fits it as it is placed.
+    // The card is as tall as its emblem, or as its rows of parts when they need more: the layout fits it as it is placed, so
+    // nothing measures the card's rectangle (`_uiLeagueDetailRect`) against its height at creation (`_defaultHeigthLeagueDetail`)
+    // and the inset of the parts' main layout (`_tankPartGroupMainLayout`) a frame later (`LeagueDetailLayoutRebind`). The grid
+    // wraps its parts into rows by itself, so it stands for the row template too.
     static Node Parts(UILeagueDetail card)
     {
-        var grid = Grid(PartsInRow, PartSize, PartSize).Gap(8).Ref(out RectTransform container);
-        card._leagueTankParts = new(Template<UILeagueTankPart>(UILeagueTankPart.Layout), container.Transform);
-        return Well(Note(Strings.Keys.LeagueOpenedParts), grid).Gap(8).MinSize(PartsInRow * (PartSize + 8) + 16).Ref(out card._partsArea);
+        int inRow = card._leagueTankPartCountInGroup;
+        var grid = Grid(inRow, PartSize, PartSize).Gap(8).Ref(out card._leagueTankPartsContainter);
+        card._leagueTankParts = new(Template<UILeagueTankPart>(UILeagueTankPart.Layout), card._leagueTankPartsContainter.Transform);
+        return Well(Note(Strings.Keys.LeagueOpenedParts), grid).Gap(8).MinSize(inRow * (PartSize + 8) + 16).Ref(out card._partsArea);
     }
 
     void OnInfoClicked() => InfoClicked(League);

@@ -19,14 +19,16 @@ public sealed class UILeagueRewardsInfo : Component
 
     WidgetList<UILeagueChest> _leagueChestItems = null!;
     Label _leagueTitle = null!;
+    RectTransform _itemsContainerTop = null!, _itemsContainerBottom = null!;
     Button _closeButton = null!, _backButton = null!;
 
     public static Node Layout(UILeagueRewardsInfo panel)
     {
         var popup = Popup(Text(out panel._leagueTitle), out panel._closeButton, out panel._backButton,
             GameKit.Section(Heading(Strings.Keys.LeagueRewards).Tint(Theme.Reward)),
-            Well(Row().Ref(out RectTransform top), Row().Ref(out RectTransform bottom)));
-        panel._leagueChestItems = new(Template<UILeagueChest>(UILeagueChest.Layout), i => (i < ChestsInRow ? top : bottom).Transform);
+            Well(Row().Ref(out panel._itemsContainerTop), Row().Ref(out panel._itemsContainerBottom)));
+        panel._leagueChestItems = new(Template<UILeagueChest>(UILeagueChest.Layout),
+            i => (i < ChestsInRow ? panel._itemsContainerTop : panel._itemsContainerBottom).Transform);
         popup.Object.GetComponentsInChildren<Tween>(includeInactive: true).ForEach(tween => tween.AutoStart = true);
         return popup;
     }
