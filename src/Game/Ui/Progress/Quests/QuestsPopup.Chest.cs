@@ -32,8 +32,7 @@ public sealed partial class QuestsPopup
 
     void ShowReadiness(bool isReady)
     {
-        // The ready and the waiting backgrounds are plates of two tones.
-        _chestBackBg.Sprite = Plates.Raised(isReady ? Theme.Confirm.Darker(0.75f) : Theme.Epic.Darker(0.72f));
+        _chestBackBg.Sprite = isReady ? _chestBackBgColorActive : _chestBackBgColorDef;
         _btnGetReward.SceneObject.SetActive(isReady);
         _chestGlow.SetActive(isReady);
         _questDescLabel.SetActive(!isReady);
@@ -43,7 +42,8 @@ public sealed partial class QuestsPopup
     }
 
     // The points' flight is put away only after the count and its own emission time, by when every icon has landed; put away
-    // at the end of the emission alone, the last icons would vanish on their way.
+    // at the end of the emission alone, the last icons would vanish on their way. So this one task runs the flight too, and its
+    // handle stands for the flight's own (`_questPointsEffectCor`).
     IEnumerator PlayProgressEffectCor(int fromCount, int toCount, int total)
     {
         _questPointsRewardEffect.Launch(_pointsIcon.Transform);

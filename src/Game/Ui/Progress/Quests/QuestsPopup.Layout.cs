@@ -1,4 +1,5 @@
 using Vornex.Art.Icons;
+using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
@@ -16,15 +17,19 @@ public sealed partial class QuestsPopup
 {
     Button _btnBack = null!, _backgroundButton = null!, _btnGetReward = null!, _btnChestInfo = null!;
     Image _chestIcon = null!, _chestBackBg = null!;
+    readonly Sprite _chestBackBgColorDef = Plates.Raised(Theme.Epic.Darker(0.72f));
+    readonly Sprite _chestBackBgColorActive = Plates.Raised(Theme.Confirm.Darker(0.75f));
     IdleMotion _chestIconAnimation = null!;
     Label _chestName = null!;
     SceneObject _questDescLabel = null!, _chestGlow = null!, _chestFX = null!, _pointsIcon = null!;
-    // The bar writes its own "points/required" label.
+    // The bar writes its own "points/required" label (`_progressSliderLabel`).
     CountingBar _progressSlider = null!;
     UISplineParticlesHelper _questPointsRewardEffect = null!;
 
-    // The pool of slots as well as the layout: each refresh takes them in order, makes one only when it needs more than were ever
-    // made, and hides the rest. The daily slot is always the first, so it is only ever reused as the daily slot.
+    // The pool of slots (`_prepareQuestSlots`) as well as the layout: each refresh takes them in order, makes one only when it
+    // needs more than were ever made, and hides the rest, so the list's own show stands for taking a free slot (`GetFreeSlot`)
+    // and putting it last in the container (`SetupPrepareSlot`). The daily slot is always the first, so it is only ever reused
+    // as the daily slot.
     WidgetList<UIQuestSlot> _questSlots = null!;
 
     public static Node Layout(QuestsPopup popup)
@@ -50,7 +55,7 @@ public sealed partial class QuestsPopup
                     .Add(Icon(Icons.QuestPoint, 56).At(Anchor.Left, -14).Ref(out popup._pointsIcon)),
                 Space(Theme.SmallGap),
                 Paragraph(Strings.Keys.QuestsTitleDesc).Height(Theme.ControlHeight).Ref(out popup._questDescLabel),
-                // The take button's own words say that the chest is ready.
+                // The take button's own words say that the chest is ready, so no label of its own (`_chestGetLabel`) says it.
                 Button(out popup._btnGetReward, Theme.Primary, Strings.Keys.QuestChestGet).FillWidth(),
                 RoundButton(out popup._btnChestInfo, Icons.Info, Theme.Panel).At(Anchor.TopRight, 10, 10))
             .Pad(24, 16).Width(300).FillHeight().Ref(out popup._chestBackBg);
