@@ -16,6 +16,7 @@ namespace Vornex.Ui.Progress.Quests;
 /// <summary>The track of daily rewards.</summary>
 public sealed class UIQuestDaily : Component
 {
+    // The pool of items (`_prepareQuestDailyItems`) as well as the track: each refresh takes them in order and hides the rest.
     WidgetList<UIQuestDailyItem> _questDailyItems = null!;
     SceneObject _dailyQuestContainer = null!, _noRewardGroup = null!;
     Label _noRewardTimer = null!;

@@ -1,5 +1,6 @@
 using Vornex.Art.Icons;
 using Vornex.Backend;
+using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
@@ -28,7 +29,13 @@ public sealed class UIQuestDailyItem : Component
 {
     public const float Gap = 22;
 
-    Image _background = null!, _rewardIcon = null!, _nextArrow = null!;
+    Image _background = null!, _nextArrow = null!;
+    readonly Sprite _bgActive = Plates.Raised(Theme.Card), _bgDeactive = Plates.Raised(Theme.Panel), _bgGet = Plates.Raised(Theme.Primary);
+    readonly Color _nextArrowDefColor = Theme.White, _nextArrowActiveColor = Theme.Confirm;
+
+    // One icon, given the line's sprite, stands for the experience, gold, gems, cards and chest groups (`_expIconGroup`,
+    // `_goldIconGroup`, `_gemsIconGroup`, `_cardsIconGroup`, `_chestIconGroup`).
+    Image _rewardIcon = null!;
     Label _questAddCounter = null!, _itemCounter = null!, _timerLabel = null!;
     SceneObject _questAddImage = null!, _checkIcon = null!, _getLabel = null!;
     Button _btnGetReward = null!;
@@ -80,15 +87,16 @@ public sealed class UIQuestDailyItem : Component
         _ => User.Current.IsDailyRewardReady ? QuestDailyItemState.Ready : QuestDailyItemState.Active,
     };
 
+    // Each state sets every object it shows or hides, so no list of them (`_allGos`) is hidden first.
     void ShowState()
     {
         bool isReady = State == QuestDailyItemState.Ready, isTaken = State == QuestDailyItemState.Completed;
-        _background.Sprite = Plates.Raised(isReady ? Theme.Primary : State == QuestDailyItemState.Deative ? Theme.Panel : Theme.Card);
+        _background.Sprite = isReady ? _bgGet : State == QuestDailyItemState.Deative ? _bgDeactive : _bgActive;
         _btnGetReward.Enabled = isReady;
         _getLabel.SetActive(isReady);
         _timerLabel.SceneObject.SetActive(State == QuestDailyItemState.Active);
         _checkIcon.SetActive(isTaken);
-        _nextArrow.Color = isTaken ? Theme.Confirm : Theme.White;
+        _nextArrow.Color = isTaken ? _nextArrowActiveColor : _nextArrowDefColor;
     }
 
     void ShowReward()

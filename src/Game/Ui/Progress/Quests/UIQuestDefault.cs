@@ -25,6 +25,7 @@ public sealed class UIQuestDefault : Component
     Button _btnRefreshQuest = null!, _btnGetReward = null!;
     Image _plate = null!, _questHeaderIcon = null!, _questAddRewardIcon = null!;
     Label _questHeaderTitle = null!, _questDescription = null!, _questAddProgtessCounter = null!, _questAddRewardCounter = null!;
+    // The bar writes its own "done/required" label (`_questProgressLabel`).
     ProgressBar _questProgressSlider = null!;
 
     Quest _quest = null!;

@@ -14,6 +14,8 @@ public sealed class UIQuestSlot : Component
     UIQuestEmpty _emptyQuest = null!;
     UIQuestDefault _questDefault = null!;
 
+    // Each kind's content carries its own plate, so the content shown stands for the daily and the default backgrounds
+    // (`_backgroundDaily`, `_backgroundDefault`).
     QuestSlotType _slotType = QuestSlotType.Default;
 
     public QuestSlotType Type => _slotType;
