@@ -38,7 +38,7 @@ public sealed class QuestNotificationCard : Component
     Tween _initialTween = null!;
     Image _questIcon = null!;
     Label _questHeaderTitle = null!;
-    // The bar writes its own "done/required" label.
+    // The bar writes its own "done/required" label (`_progressLabel`).
     CountingBar _progressSlider = null!;
     Action? _onHideCallback;
     CanvasGroup _group = null!;
