@@ -30,7 +30,7 @@ public sealed partial class Zelcore : Component
     static IPlatformZelcore? Manager => Instance != null ? Instance.platformZelcore : null;
 
     // The game runs as on a phone, never inside an editor, so the Android manager is the only one: there is no editor manager
-    // and no editor parameter list for it to read.
+    // (`EditorZelcore`, on an object named "EditorZelcore") and no editor parameter list for it to read.
     public static void StartZelcore() => StartZelcore<AndroidZelcore>();
 
     /// <summary>Starts the layer over another platform's manager, as a build for that platform would.</summary>
