@@ -85,6 +85,7 @@ public static partial class ZelNativeUtils
     }
 
     // Of the other phone platform's native entry points only the list reader is declared: nothing on Android calls the rest (the
-    // tablet test, the app-by-scheme and app-by-id tests, clearing notifications, ...), whose answers above are fixed instead.
+    // tablet test `_ZelIsTablet`, the app-by-scheme and app-by-id tests `_HasAppByScheme` and `_HasAppById`, clearing
+    // notifications `_ZelClearNotifications`, ...), whose answers above are fixed instead.
     static string _GetPlist(string filename) => "";
 }
