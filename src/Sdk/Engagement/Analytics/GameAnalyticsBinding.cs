@@ -7,6 +7,9 @@ namespace Zel.Engagement;
 /// The game-analytics service's native side on the other mobile platform. Its entries take texts only; on this phone they are empty
 /// and nothing calls them, so each operation stops once its numbers are texts.
 /// </summary>
+// The native entries themselves (`_gameAnalyticsInitialize`, `_gameAnalyticsSendCustomEventWithValue`,
+// `_gameAnalyticsSendProgressEvent`, `_gameAnalyticsSendProgressEventWithValue`, `_gameAnalyticsSendResourceEvent` and the rest)
+// are not declared, since no operation would call them.
 public static class GameAnalyticsBinding
 {
     public static void GameAnalyticsInitializeWithGameKey(string gameKey, string secretKey) { }
