@@ -26,9 +26,10 @@ public sealed partial class QuelmiMoreGamesWindowManager : Component
     HashSet<string> appIconsReadyToActivate = [];
     FrameTask? openingTask, iconsTask, focusTask;
 
-    // The parts of the window, which it draws each frame rather than keeps as objects: its canvas, active and enabled, the event
-    // system that takes its input, and the scroll view's layout, hidden or of a preferred height. The lists' parent and the close
-    // button need no field: the window lays both out as it draws, and the close button it draws calls Exit.
+    // The parts of the window, which it draws each frame rather than keeps as objects: its canvas (`QelvoMoreGamecCanvas`), active
+    // and enabled, the event system that takes its input, and the scroll view's layout (`ScrollViewLayout`), hidden or of a
+    // preferred height. The lists' parent (`MoreGamesParent`) and the close button (`exitButton`) need no field: the window lays
+    // both out as it draws, and the close button it draws calls Exit.
     bool canvasActive, canvasEnabled, eventSystemActive, isScrollViewHidden;
     float scrollViewPreferredHeight, dimAlpha;
     Vector2 contentPosition;
