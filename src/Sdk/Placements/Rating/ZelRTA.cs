@@ -13,8 +13,9 @@ public sealed partial class ZelRTA : Component
 {
     public const string Template = "Zelcore/RTA";
 
-    // The dialog is drawn each frame, so flags stand for its objects: rtaVisible shows its visible part, eventSystemActive takes its
-    // input, isMailPanelShown shows the message panel in place of the stars panel, and MailMessage holds the message field's text.
+    // The dialog is drawn each frame, so flags stand for its objects: rtaVisible shows its visible part (`RTAParent`),
+    // eventSystemActive takes its input (`EventSystemComponent`), isMailPanelShown shows the message panel (`MailPanel`) in place
+    // of the stars panel (`StarsPanel`), and MailMessage holds the message field's text.
     bool rtaVisible, isMailPanelShown, eventSystemActive;
     byte starsNo;
     int litStars;
