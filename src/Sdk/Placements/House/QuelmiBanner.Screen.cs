@@ -77,8 +77,8 @@ public sealed partial class QuelmiBanner
 
     /// <summary>Where a tap is: the first touch, which on this phone is the mouse.</summary>
     /// <remarks>
-    /// The banner has no world-point form of it, nor the template's empty picture and sequencer hooks: nothing asks for them, and
-    /// they would do nothing.
+    /// The banner has no world-point form of it, nor the template's empty picture hooks (`LoadGraphics`, `SetFullScreenBkg`) and
+    /// sequencer hook: nothing asks for them, and they would do nothing.
     /// </remarks>
     public static Vector2 GetScreenMousePosition() => Input.MousePosition;
 }

@@ -30,9 +30,10 @@ public sealed partial class QuelmiBanner : Component
     public DeviceType actDeviceType = DeviceType.IPAD2;
     public bool landscapeOrientation = true;
 
-    // What the template's objects would show: the full-screen banner and the small banner's anchor, with where it lies. The close
-    // button and the backdrop are drawn from these and the screen's size (CloseRect, ScreenOnDisplay); the template's other top-left
-    // point was never driven, so it has no counterpart.
+    // What the template's objects would show: the full-screen banner (`QuelmiFullScreenBanner`) and the small banner's anchor
+    // (`QuelmiSmallBannerTopLeftPoint`), with where it lies. The close button (`QuelmiCloseButton`) and the backdrop (`QuelmiScreen`)
+    // are drawn from these and the screen's size (CloseRect, ScreenOnDisplay); the template's other top-left point (`TopLeftPoint`)
+    // was never driven, so it has no counterpart.
     bool isFullScreenShown, isSmallShown;
     Vector2 smallPosition, smallScale;
 
@@ -112,7 +113,7 @@ public sealed partial class QuelmiBanner : Component
 
     public void BannerClicked()
     {
-        // The game runs as on a phone, never in an editor, so the editor's own line is never the one written.
+        // The game runs as on a phone, never in an editor, so the editor's own line ("BannerClicked in Editor") is never the one written.
         ZelLogger.Log("BannerClicked but not in editor");
         CloseButtonClicked();
     }
