@@ -27,7 +27,8 @@ public sealed partial class DragObserverZelGUI : Component, IDragObserverHitTest
 
     public LayerMask LayerMask = LayerMask.All;
     public Camera Cam = null!;
-    // The editor's mouse emulation switch has no counterpart: the game always runs as on a device, where the pointer is one finger.
+    // The editor's mouse emulation switch (`EmulateMouse`) has no counterpart: the game always runs as on a device, where the
+    // pointer is one finger.
     public bool enableMultitouch = true;
     public float RayDepth = 300;
     public IDragObserverHitTestZelGUI HitTestDelegate = null!;

@@ -9,14 +9,14 @@ public class ObserverColliderZelGUI : Component
     /// <summary>A touch that leaves the collider is cancelled.</summary>
     public bool registerInAreaOnly = true;
 
-    // The editor's set-up values (draggable, dragging, multitouch, collider size and position) have no counterpart: scenes are built
-    // in code, and the kit never read them; a handler keeps what it needs here.
+    // The editor's set-up values (`isDraggable`, isDragging, `isMultitouch`, colliderSize, `colliderPos`) have no counterpart: scenes
+    // are built in code, and the kit never read them; a handler keeps what it needs here.
     public object? userData;
 
     public event ObserverColliderTouchEventHandler? TouchUp, TouchDown, TouchCancel, BeginMove, Moving, EndMove;
     public event ObserverColliderTouchEventHandler? Click, DoubleClick, LongClick, FocusOn, FocusOff;
 
-    // Always the object's own transform, so there is no cached copy for an UpdateInit to refresh.
+    // Always the object's own transform, so there is no cached copy for an `UpdateInit` to refresh.
     public Transform Trans => Transform;
     public bool HasFocus { get; private set; }
 

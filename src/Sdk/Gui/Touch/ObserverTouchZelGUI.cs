@@ -17,7 +17,7 @@ public sealed class ObserverTouchZelGUI(int touchId, DragObserverZelGUI observer
     public FingerState currentState;
     public RaycastHit hit;
     public EngineObject? userData;
-    // A touch carries no allow-many-touches flag: each touch cleared it as it began, and nothing read it.
+    // A touch carries no allow-many-touches flag (`allowManyTouches`): each touch cleared it as it began, and nothing read it.
 
     /// <summary>False while a group keeps this touch from its client.</summary>
     public bool SendMessage => !multiTouch || sendMessagesWhileMultiTouch;
