@@ -5,7 +5,8 @@ namespace Zel.GuiKit;
 
 public sealed partial class MenuWindowZelGUI
 {
-    // Stands for a count of finished child animations: the run keeps those still playing, each animator once, and ends when none is left.
+    // Stands for a count of finished child animations (`childAnimationCounter`): the run keeps those still playing, each animator
+    // once, and ends when none is left.
     readonly List<GameObjectAnimationZelGUI> _playingChildren = [];
 
     // Each playing child's end, heard once: its end or a stop lets go of it.
