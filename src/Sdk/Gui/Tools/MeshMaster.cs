@@ -13,8 +13,8 @@ public sealed class MeshMaster : Component
 
     public Vector2 SizeForPixelPerfect = new(1024, 768);
     public Camera mainCamera = null!;
-    // The editor's gizmo pass, which mapped the quad once and applied a scene's pixel-perfect switch, has no counterpart: scenes are
-    // built in code and call SetMesh and makePixelPerfect themselves.
+    // The editor's gizmo pass, which mapped the quad once (`isSetUVMapping`) and applied a scene's pixel-perfect switch (`pixelPerfect`,
+    // last applied in `isSetPixelPerfect`), has no counterpart: scenes are built in code and call SetMesh and makePixelPerfect themselves.
 
     MeshRenderer Quad => GetComponent<MeshRenderer>()!;
 

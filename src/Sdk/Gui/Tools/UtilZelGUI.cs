@@ -16,6 +16,7 @@ public static partial class UtilZelGUI
     const char separator = '\u001E';
 
     /// <summary>The program always runs as on a device, so the answer is fixed and nothing is worked out or kept.</summary>
+    // So the kit holds no cached answer (`isEditor`).
     public static bool IsInEditor() => false;
 
     public static float GetiOSVersion() =>
