@@ -10,7 +10,7 @@ public sealed class ZelPlistGUI : Component
     const string version = "1.4";
     const string labelKey = "KEY", labelValue = "VALUE";
 
-    // The shared table keeps the sorted copy of the parameters and the table's area.
+    // The shared table keeps the sorted copy of the parameters (`sortedPlistDict`) and the table's area (`plistRect`).
     readonly KeyValueTable table = new(headerHeightRatio: 0.035f, listHeightRatio: 0.7f);
     bool show;
 
