@@ -25,7 +25,7 @@ public static class AppStoreLookup
     public static IEnumerator LookUpAll(
         string[] apps, string path, Action<string, string?> answered, Func<Wait>? pause = null, Action<int, string>? asking = null)
     {
-        // Each request is awaited in turn, so no count of lookups in flight is kept: it could only ever be 0 or 1.
+        // Each request is awaited in turn, so no count of lookups in flight (`iconSemafor`) is kept: it could only ever be 0 or 1.
         for (int i = 0; i < apps.Length; i++)
         {
             asking?.Invoke(i, apps[i]);
