@@ -47,6 +47,14 @@ internal static class Schema
 
         CREATE TABLE installed_apps (device TEXT NOT NULL, app TEXT NOT NULL, PRIMARY KEY (device, app)) WITHOUT ROWID;
         """,
+        // The boards read their rows from these indexes alone: a row of the table holds its whole account, so reading a board from
+        // the table read a page for each player on it.
+        """
+        DROP INDEX players_by_trophies;
+        CREATE INDEX players_by_rank ON players (trophies DESC, id, nick, league);
+        DROP INDEX rivals;
+        CREATE INDEX rivals ON players (trophies, id, nick, league) WHERE is_rival;
+        """,
     ];
 
     /// <summary>Opens or creates the file. Nothing is written to one that is not a database of this server.</summary>
