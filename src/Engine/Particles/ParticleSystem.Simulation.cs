@@ -128,12 +128,21 @@ public sealed partial class ParticleSystem
 
         // Most systems have no velocity curve, and looking for one with every particle cost more than the rest of the move.
         var curves = VelocityOverLifetime;
-        int alive = 0;
-        foreach (ref var particle in Particles)
+
+        // The living close up over the dead a run at a time: one copy of a run costs less than a copy of each particle, and a
+        // run that has not moved is not copied at all.
+        var particles = Particles;
+        int alive = 0, run = 0;
+        for (int i = 0; i < particles.Length; i++)
         {
+            ref var particle = ref particles[i];
             particle.Age += seconds;
             if (particle.Age >= particle.Lifetime)
+            {
+                alive = CloseUp(particles, run, i, alive);
+                run = i + 1;
                 continue;
+            }
 
             particle.Velocity = (particle.Velocity + pull) * keptSpeed;
             var velocity = curves is null
@@ -143,11 +152,18 @@ public sealed partial class ParticleSystem
             particle.Rotation += particle.Spin * seconds;
             if (particle.Position.Y < Floor)
                 Bounce(ref particle, Floor.Value);
-
-            _particles[alive++] = particle;
         }
 
+        alive = CloseUp(particles, run, particles.Length, alive);
         ParticleCount = alive;
+    }
+
+    // Moves the living run from start to end down to the given place, and says where the next run goes.
+    static int CloseUp(Span<Particle> particles, int start, int end, int to)
+    {
+        if (to != start)
+            particles[start..end].CopyTo(particles[to..]);
+        return to + end - start;
     }
 
     Vector3 CurveVelocity(VelocityCurves curves, float progress) =>
