@@ -15,7 +15,16 @@ public abstract class Graphic : Component
     public bool IsAdditive { get; set; }
 
     /// <summary>Whether the pointer stops at its rectangle, even where it is transparent.</summary>
-    public bool RaycastTarget { get; set; } = true;
+    public bool RaycastTarget
+    {
+        get;
+        set
+        {
+            if (field != value && SceneObject is not null)
+                Transform.NotePointerTargetsChanged();
+            field = value;
+        }
+    } = true;
 
     /// <summary>Whether it may draw far outside its rectangle, and so cannot be skipped when that is out of view.</summary>
     private protected virtual bool MayOverflow => false;

@@ -14,12 +14,14 @@ public sealed partial class Transform
 
     internal void NoteJoined(Component component)
     {
+        NotePointerTargetsChanged();
         if (component is RectTransform rectangle)
             _rectangle ??= rectangle;
     }
 
     internal void NoteLeft(Component component)
     {
+        NotePointerTargetsChanged();
         if (!ReferenceEquals(component, _rectangle))
             return;
 

@@ -17,6 +17,8 @@ public abstract partial class Component : HierarchyObject
         {
             if (field != value && ShapesLayout)
                 Canvas.Layout.LayoutPass.Invalidate();
+            if (field != value && SceneObject is not null)
+                Transform.NotePointerTargetsChanged();
             field = value;
             Synchronise();
         }

@@ -22,6 +22,7 @@ public sealed partial class SceneObject
             return;
 
         ActiveSelf = active;
+        Transform.NotePointerTargetsChanged();
         if (Canvas.Layout.LayoutPass.Reaches(Transform))
             Canvas.Layout.LayoutPass.Invalidate();
         Refresh();

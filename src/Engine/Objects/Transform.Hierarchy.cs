@@ -85,11 +85,13 @@ public sealed partial class Transform
     {
         if (Canvas.Layout.LayoutPass.Reaches(this) || Canvas.Layout.LayoutPass.Reaches(parent))
             Canvas.Layout.LayoutPass.Invalidate();
+        Parent?.NotePointerTargetsChanged();
         Parent?._children!.Remove(this);
         Parent?.CountWatchers(-_watchers);
         Parent = parent;
         if (parent is not null)
             (parent._children ??= []).Add(this);
+        parent?.NotePointerTargetsChanged();
         parent?.CountWatchers(_watchers);
 
         Canvas.Canvases.NoteTreeChange();

@@ -1,6 +1,7 @@
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Pointers;
+using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using static Vornex.Engine.Canvas.Kit.Kit;
@@ -54,6 +55,42 @@ public class PointerTests : CanvasTest
 
         Click(button);
         Assert.Equal((front, behind), clicks);
+    }
+
+    [Theory]
+    [InlineData("shown")]
+    [InlineData("switched on")]
+    [InlineData("made a target")]
+    [InlineData("added")]
+    [InlineData("moved in")]
+    [InlineData("let through")]
+    public void A_graphic_that_comes_to_stop_the_pointer_stops_it_where_nothing_did_before(string change)
+    {
+        Show(Group(Picture(out var picture).Size(100).At(Anchor.Center), Group().Size(100).At(Anchor.Center).Ref(out SceneObject empty))
+            .Ref(out SceneObject holder));
+        picture.RaycastTarget = change is not ("made a target" or "added");
+        picture.Enabled = change != "switched on";
+        picture.SceneObject.SetActive(change != "shown");
+        if (change == "moved in")
+            picture.Transform.SetParent(null, keepWorldPose: false);
+        var raycaster = holder.AddComponent<CanvasRaycaster>();
+        raycaster.Enabled = change != "let through";
+        Step();
+        Assert.Null(EventSystem.Raycast(Middle));
+
+        Graphic expected = picture;
+        switch (change)
+        {
+            case "shown": picture.SceneObject.SetActive(true); break;
+            case "switched on": picture.Enabled = true; break;
+            case "made a target": picture.RaycastTarget = true; break;
+            case "added": expected = empty.AddComponent(new Image()); break;
+            case "let through": raycaster.Enabled = true; break;
+            default: picture.Transform.SetParent(holder.Transform, keepWorldPose: false); break;
+        }
+
+        Step();
+        Assert.Same(expected, EventSystem.Raycast(Middle));
     }
 
     [Fact]

@@ -77,7 +77,7 @@ public static class EventSystem
         {
             var canvas = canvases[i];
             bool listens = canvas.Mode != CanvasMode.World && (includeAll || canvas.IgnoresInputSwitch) && canvas.IsRoot;
-            if (listens && Hit(canvas.Transform, canvas.ScreenToWorld(screenPoint)) is { } hit)
+            if (listens && HoldsTarget(canvas.Transform) && Hit(canvas.Transform, canvas.ScreenToWorld(screenPoint)) is { } hit)
                 return hit;
         }
 
@@ -97,13 +97,37 @@ public static class EventSystem
                 own = graphic;
         }
 
+        // A part with nothing in it that stops the pointer is passed over, as the tanks' displays over the battle are.
         var children = node.Children;
         for (int i = children.Length - 1; i >= 0; i--)
         {
-            if (children[i].SceneObject.ActiveSelf && Hit(children[i], point) is { } hit)
+            var child = children[i];
+            if (child.HoldsPointerTarget != false && child.SceneObject.ActiveSelf && HoldsTarget(child) && Hit(child, point) is { } hit)
                 return hit;
         }
 
         return own is not null && own.RectTransform.ContainsWorldPoint(point) ? own : null;
+    }
+
+    static bool HoldsTarget(Transform node) => node.HoldsPointerTarget ?? LearnTargets(node);
+
+    // Every shown child is worked out, not only those up to the first that holds one, so that a change below any of them reaches
+    // this node. A part whose raycaster is off, as a window hidden in place is, holds none whatever lies in it, until its switch
+    // tells it otherwise.
+    static bool LearnTargets(Transform node)
+    {
+        bool holds = false;
+        foreach (var component in CollectionsMarshal.AsSpan(node.SceneObject.Components))
+        {
+            if (component is CanvasRaycaster { Enabled: false })
+                return (node.HoldsPointerTarget = false).Value;
+            holds |= component is Graphic { Enabled: true, RaycastTarget: true };
+        }
+
+        foreach (var child in node.Children)
+            holds |= child.SceneObject.ActiveSelf && HoldsTarget(child);
+
+        node.HoldsPointerTarget = holds;
+        return holds;
     }
 }
