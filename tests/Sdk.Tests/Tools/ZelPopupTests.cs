@@ -51,6 +51,27 @@ public sealed class ZelPopupTests : SdkTest
         AssertHeard("block release Again");
     }
 
+    [Fact]
+    public void A_hidden_popup_keeps_what_it_showed_and_its_flag_alone_shows_it_again()
+    {
+        var popup = new SceneObject().AddComponent<ZelPopup>();
+        popup.Initialize(null);
+        popup.ClickButtonEvent += button => Heard.Add(button);
+        popup.StartZelPopup("Title", "Message", ["Left", "Right"]);
+        Step();
+        ClickAt(Gui.Flip(Drawn(GuiKind.Button, "Left").Rect.Center));
+        Step();
+        Assert.DoesNotContain(Gui.Elements, element => element.Text == "Title");
+
+        popup.useZelPopup = true;
+        Step();
+        Assert.Contains(Gui.Elements, element => element.Kind == GuiKind.Box && element.Text == "Title");
+        Assert.Contains(Gui.Elements, element => element.Kind == GuiKind.Label && element.Text == "Message");
+        ClickAt(Gui.Flip(Drawn(GuiKind.Button, "Right").Rect.Center));
+        AssertHeard("Left Right");
+        Assert.False(popup.useZelPopup);
+    }
+
     [Theory]
     [InlineData("Buy", "buy")]
     [InlineData("No, thanks", "cancel")]

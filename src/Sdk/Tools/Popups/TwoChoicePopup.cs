@@ -15,26 +15,11 @@ public abstract class TwoChoicePopup : Component
     public event AdAction? EnableAllTouchesEvent;
     public event AdActionString? ClickButtonEvent;
 
-    /// <summary>Null while the popup is hidden.</summary>
-    protected PopupParams? popupParams;
-
     public void OnDisableAllTouches() => DisableAllTouchesEvent?.Invoke();
     public void OnEnableAllTouches() => EnableAllTouchesEvent?.Invoke();
     public void OnClickButton(string button) => ClickButtonEvent?.Invoke(button);
 
     protected void LayOut(bool hasPicture) => (_frame, _laidOutFor) = (PopupFrame.ForScreen(hasPicture), ScreenShape.Current);
-
-    protected void Open(PopupParams content)
-    {
-        popupParams = content;
-        OnDisableAllTouches();
-    }
-
-    protected void Close()
-    {
-        OnEnableAllTouches();
-        popupParams = null;
-    }
 
     /// <returns>The label of the button that was pressed, if one was.</returns>
     protected string? Draw(PopupParams content, Texture? picture = null)

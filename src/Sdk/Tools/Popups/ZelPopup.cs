@@ -6,7 +6,11 @@ namespace Zel.Tools;
 /// <summary>The layer's own question with two answers.</summary>
 public class ZelPopup : TwoChoicePopup
 {
-    public bool useZelPopup => popupParams is not null;
+    /// <summary>Whether the popup is shown; setting it shows again what was shown last.</summary>
+    public bool useZelPopup;
+
+    /// <summary>What the popup shows, or showed last; null until the first showing.</summary>
+    protected PopupParams? popupParams;
 
     public virtual void Initialize(Transform? parent)
     {
@@ -22,14 +26,20 @@ public class ZelPopup : TwoChoicePopup
 
     public virtual void ShowZelPopup(string title, string message, string[] buttons) => StartZelPopup(title, message, buttons);
 
-    public void StartZelPopup(string title, string message, string[] buttons) => Open(new PopupParams(title, message, buttons));
+    public void StartZelPopup(string title, string message, string[] buttons)
+    {
+        popupParams = new PopupParams(title, message, buttons);
+        useZelPopup = true;
+        OnDisableAllTouches();
+    }
 
     protected override void OnGui()
     {
-        if (popupParams is null || Draw(popupParams) is not { } pressed)
+        if (!useZelPopup || popupParams is null || Draw(popupParams) is not { } pressed)
             return;
 
-        Close();
+        OnEnableAllTouches();
+        useZelPopup = false;
         OnClickButton(pressed);
     }
 }
