@@ -12,8 +12,9 @@ public sealed class PreIAPPopup : ZelPopup
     string inapp = "", title = "", text = "";
     bool shouldBeUsed, _isAnswerHeard;
 
-    public event AdActionString? BuyInappEvent;
-    public event AdActionString? CancelBuyInappEvent;
+    // Plain public delegates, which the store adapter that owns the popup subscribes to.
+    public AdActionString? BuyInappEvent;
+    public AdActionString? CancelBuyInappEvent;
 
     /// <summary>For the caller to test: <see cref="ShowPopup"/> does not.</summary>
     public bool ShouldBeUsed => shouldBeUsed;
