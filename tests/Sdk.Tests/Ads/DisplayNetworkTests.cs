@@ -677,4 +677,25 @@ public sealed class DisplayNetworkTests : AdTest
         StepSeconds(4);
         Assert.Equal([outcome], heard);
     }
+
+    // Both ways of showing without an ad ready play nothing and fail once, at the end of the frame rather than inside the call.
+    [Theory]
+    [InlineData("for coin")]
+    [InlineData("uncached")]
+    public void A_vungle_show_without_an_ad_ready_fails_once_at_the_end_of_the_frame(string way)
+    {
+        Phone.Ads.SetSupply(AdSupply.NoFill);
+        StartWith("VU");
+        var vungle = Provider<AndroidVungleProvider>("VU");
+        var heard = OutcomesOf(vungle);
+
+        if (way == "for coin")
+            vungle.ShowVideoForCoin(Variant);
+        else
+            Assert.True(vungle.ShowVideoAd());
+        Assert.Empty(heard);
+        StepSeconds(2);
+        Assert.Equal(["failed"], heard);
+        Assert.Null(Phone.Ads.OnScreen);
+    }
 }

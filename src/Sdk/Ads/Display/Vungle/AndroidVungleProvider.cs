@@ -73,9 +73,11 @@ public sealed class AndroidVungleProvider : AdProvider, IVideoAds, IVideoTrackin
         if (Settle(ref isVideoAdCached))
             Play();
         else
-            this.AtEndOfFrame(OnFailWhileWathchingVideo);
+            WaitBeforeFail();
         return true;
     }
+
+    void WaitBeforeFail() => WaitBeforeFailWatching();
 
     static void Play() => Vungle.playAdWithOptions(new() { ["incentivized"] = false });
 
