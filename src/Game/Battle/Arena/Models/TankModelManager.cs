@@ -52,9 +52,9 @@ public sealed partial class TankModelManager : SingletonGameObject<TankModelMana
     }
 
     /// <summary>
-    /// Copies ahead a battle model that a tank will take when it joins in the middle of a fight, and what taking it will add to
-    /// the pools, so that the frame it joins in copies neither. The pools' copies are still woken then, as their first hooks draw
-    /// on the match's random source.
+    /// Copies ahead a battle model that a tank will take when it joins in the middle of a fight, what its setup copies, and what
+    /// taking it will add to the pools, so that the frame it joins in copies none of them. The copies are still woken then, as
+    /// their first hooks draw on the match's random source.
     /// </summary>
     public static void CopyAhead(TankPartType type)
     {
@@ -64,9 +64,13 @@ public sealed partial class TankModelManager : SingletonGameObject<TankModelMana
         var copiesAhead = Instance._copiesAhead;
         if (!copiesAhead.TryGetValue(type, out var copies))
             copiesAhead[type] = copies = new();
-        copies.Enqueue(CopyAhead(template));
+        var copy = CopyAhead(template);
+        copies.Enqueue(copy);
         if (template.TryGetComponent(out TankPartIngame? part))
+        {
+            copy.GetComponent<TankPartIngame>()!.CopyOwnAhead();
             Pool.Instance.PrepareAhead(() => PreparePools(part, type));
+        }
     }
 
     /// <summary>The copies made ahead are the battle's, as its pools are.</summary>

@@ -25,6 +25,12 @@ public abstract partial class TankPartIngame : TankPartModelBase
         ApplySpeed(0);
     }
 
+    /// <summary>
+    /// Called on a copy made ahead: copies ahead, too, what its <see cref="Setup"/> would copy, so that the frame it joins the
+    /// fight in copies nothing. Setup wakes those copies with the hooks of copies made then.
+    /// </summary>
+    public virtual void CopyOwnAhead() { }
+
     public void SetMaterial(Material material)
     {
         _material = material;

@@ -19,9 +19,18 @@ public partial class TankTurretIngame
     SceneObject[] _shotFxs = [], _shotFxsUltimates = [];
     MuzzleFlash[] _flashesShown = [];
 
+    // The flashes of a model copied ahead, asleep, which its setup wakes rather than copy.
+    [NotCopied] (SceneObject[] Plain, SceneObject[] Ultimate)? _flashesAhead;
+
+    public override void CopyOwnAhead() =>
+        _flashesAhead = (CopiesAhead(_shotFx), CopiesAhead(_shotFXUltimate));
+
     void CreateMuzzleFlashes()
     {
-        (_shotFxs, _shotFxsUltimates) = (CopiesOf(_shotFx), CopiesOf(_shotFXUltimate));
+        (_shotFxs, _shotFxsUltimates) = _flashesAhead is var (plain, ultimate)
+            ? (Woken(plain), Woken(ultimate))
+            : (CopiesOf(_shotFx), CopiesOf(_shotFXUltimate));
+        _flashesAhead = null;
         _flashesShown = new MuzzleFlash[ShotPoints.Length];
 
         SceneObject[] CopiesOf(SceneObject? template) => template == null ? [] : Array.ConvertAll(ShotPoints, _ =>
@@ -30,7 +39,18 @@ public partial class TankTurretIngame
             copy.SetActive(false);
             return copy;
         });
+
+        // In the order, and with the hooks, of the copies made now.
+        SceneObject[] Woken(SceneObject[] copies)
+        {
+            foreach (var copy in copies)
+                PlaceCopyAhead(copy, Transform).SetActive(false);
+            return copies;
+        }
     }
+
+    SceneObject[] CopiesAhead(SceneObject? template) =>
+        template == null ? [] : Array.ConvertAll(ShotPoints, _ => CopyAhead(template));
 
     void ShowMuzzleFlashes(Turret turretConfig, AbilityType ability)
     {
