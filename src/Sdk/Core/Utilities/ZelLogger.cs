@@ -11,10 +11,10 @@ public static class ZelLogger
     const string logWarnString = "LOG WARN : ";
     const string colonString = " : ";
 
-    public static bool DEBUG { get; set; }
+    public static bool DEBUG;
 
     /// <summary>Information below this level is dropped; warnings never are.</summary>
-    public static ZelLogLevel LogLevel { get; set; } = ZelLogLevel.NORMAL;
+    public static ZelLogLevel LogLevel = ZelLogLevel.NORMAL;
 
     public static void Log(string? message, EngineObject? scriptObject) => Log(message, ZelLogLevel.NORMAL, scriptObject);
 
