@@ -17,8 +17,8 @@ public sealed class BallSync : NetworkComponent, IObserved
 
     readonly record struct State(double timestamp, Vector3 pos, Vector3 velocity, Vector3 angularVelocity);
 
-    public double InterpolationBackTime { get; init; } = 0.1;
-    public double ExtrapolationLimit { get; init; } = 0.1;
+    public double InterpolationBackTime = 0.1;
+    public double ExtrapolationLimit = 0.1;
 
     public void WriteState(WireWriter state) => state.Write(Transform.Position).Write(_rigBody.Velocity).Write(_rigBody.AngularVelocity);
 
