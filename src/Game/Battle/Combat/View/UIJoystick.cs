@@ -48,10 +48,10 @@ public sealed class UIJoystick : Component, IPointerDownHandler, IPointerUpHandl
 
     float MinDragSqr => minDragSqr < 0 ? minDragSqr = minDrag * minDrag : minDragSqr;
 
-    public int TouchId { get; set; } = NoTouch;
+    public int TouchId = NoTouch;
 
     /// <summary>In real time.</summary>
-    public float DragStartTime { get; private set; }
+    public float DragStartTime;
 
     public bool IsInRect(Vector2 screenPoint) => RectTransform.ContainsScreenPoint(screenPoint);
 
