@@ -33,7 +33,7 @@ public sealed partial class GameWindow
     Vector2 _fireJoystickAreaOriginalSize;
 
     /// <summary>Offers the panel that tunes the fire joystick.</summary>
-    public static bool IsFireJoysticDebugSettingsEnable { get; set; }
+    public static bool IsFireJoysticDebugSettingsEnable;
 
     public UIJoystick MovementJoystick => _movementJoystick;
     public UIJoystick FireJoystick => _fireJoystick;

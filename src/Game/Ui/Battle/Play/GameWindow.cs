@@ -34,7 +34,7 @@ public sealed partial class GameWindow : Window
     BattleType _battleType;
 
     /// <summary>Makes the window invisible when it is next shown. Its controls still work.</summary>
-    public static bool ForceDisableUI { get; set; }
+    public static bool ForceDisableUI;
 
     public override bool IsPopup => false;
     public override bool HasComander => true;
