@@ -51,7 +51,7 @@ public sealed partial class TankCameraController : Component
     /// </summary>
     public static bool LowResolutionParticles { get; set; } = Environment.GetEnvironmentVariable("VORNEX_LOW_RES_PARTICLES") == "1";
 
-    public Player? FollowedPlayer { get; private set; }
+    public Player? FollowedPlayer;
 
     /// <summary>The whole rig for a battle scene, looking at the origin. A map then sets its <see cref="Borders"/>.</summary>
     public static TankCameraController Create(Transform? parent = null)
