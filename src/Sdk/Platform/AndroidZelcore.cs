@@ -20,7 +20,7 @@ public sealed partial class AndroidZelcore : PlatformZelcore
     [NotCopied] readonly Subscriptions _untilXmlReady = new(), _untilConsent = new();
 
     /// <summary>Set while the first-start consent form is up; the automatic sign-in then waits for the consents.</summary>
-    public static bool IsWaitingForConsent { get; set; }
+    public static bool IsWaitingForConsent;
 
     public override void Initialize()
     {
