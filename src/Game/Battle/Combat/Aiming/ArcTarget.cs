@@ -9,6 +9,7 @@ using Vornex.Engine.Objects;
 namespace Vornex.Battle.Combat.Aiming;
 
 /// <summary>Shows the way of a lobbed shot, and where it would land.</summary>
+// No scene editor runs here, so the marker carries no editor icon: the arc and its decal are all it shows.
 public sealed class ArcTarget : Component
 {
     const float HeightDistance = 5;
@@ -23,12 +24,21 @@ public sealed class ArcTarget : Component
     /// <summary>The share of the way to the aimed point that the far end glides in a second.</summary>
     public float ArcDelay = 1;
 
-    LineRenderer? _line;
+    LineRenderer _line = null!;
     Vector3 end;
+    bool _isInitialized;
 
     public Vector3 EndPoint { get; private set; }
 
-    public LineRenderer LineRenderer => _line != null ? _line : Initialize();
+    public LineRenderer LineRenderer
+    {
+        get
+        {
+            if (!_isInitialized)
+                Initialize();
+            return _line;
+        }
+    }
 
     public void Draw(Vector3 endPoint)
     {
@@ -59,9 +69,11 @@ public sealed class ArcTarget : Component
 
     protected override void Start() => _ = LineRenderer;
 
-    LineRenderer Initialize()
+    void Initialize()
     {
+        _isInitialized = true;
         _line = GetComponent<LineRenderer>()!;
+        // The engine's additive material stands for the particle shader that a line without a material is given.
         _line.SharedMaterial ??= Material.Additive(Color.White);
         TintDecal();
         if (StartPoint == null)
@@ -77,7 +89,6 @@ public sealed class ArcTarget : Component
         }
 
         UpdateConfig();
-        return _line;
     }
 
     void TintDecal()
