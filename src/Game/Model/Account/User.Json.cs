@@ -76,6 +76,7 @@ public sealed partial class User
     [JsonProperty] int? TournamentSecondsRemaining { get; set; }
     [JsonProperty] bool? IsInTournament { get; set; }
 
+    // A null in the place of the list keeps the empty one, which every part lookup and equip walks, as a missing key does.
     [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
     public UserTankPart[] Parts { get; internal set; } = [];
 
