@@ -174,7 +174,11 @@ public sealed partial class Pool : SingletonGameObject<Pool>
         if (!_copiesAhead.TryGetValue(template, out var copies))
             _copiesAhead[template] = copies = new Queue<SceneObject>(count);
         for (int i = 0; i < count; i++)
-            copies.Enqueue(CopyAhead(template.SceneObject));
+        {
+            var copy = CopyAhead(template.SceneObject);
+            copy.GetComponent<PooledBehaviour>()!.CopiedAhead();
+            copies.Enqueue(copy);
+        }
     }
 
     PooledBehaviour? TakeCopyAhead(PooledBehaviour template, Transform parent) =>

@@ -38,6 +38,12 @@ public class PooledBehaviour : Component
     /// </summary>
     public virtual void SpawnFromPool() => HandleFreeTimeoutChanged();
 
+    /// <summary>
+    /// Runs on a copy made ahead, asleep, which no hook has seen yet: it readies what needs no hook, so that the copy's first
+    /// spawn in the middle of a fight makes nothing.
+    /// </summary>
+    public virtual void CopiedAhead() { }
+
     /// <summary>Runs when the object comes back, before it is deactivated.</summary>
     public virtual void BeforeReturnToPool() { }
 

@@ -21,6 +21,9 @@ public sealed class PooledParticleSystem : PooledBehaviour
         }
     }
 
+    // Its systems and their length are the template's, which its hooks leave as they are.
+    public override void CopiedAhead() => _particleSystems ??= CollectSystems();
+
     ParticleSystem[] CollectSystems()
     {
         ParticleSystem[] systems = [.. GetComponentsInChildren<ParticleSystem>()];
