@@ -11,16 +11,18 @@ public sealed partial class PlayerConnectionMonitor
 {
     readonly int[] lastPings = new int[3];
     readonly List<int> pingsForStats = [];
+    FrameTask? _pingSampling;
 
     public void StartCollectPing()
     {
         // The last match's task may still be in its pause when a quit is followed at once by a new match: it would sample twice.
         StopCollectPing();
         pingsForStats.Clear();
-        StartTask(CollectPingStats());
+        _pingSampling = StartTask(CollectPingStats());
     }
 
-    public void StopCollectPing() => StopTask(nameof(CollectPingStats));
+    // By the task, not the method's name: a native build puts a routine's name together anew each time it is read.
+    public void StopCollectPing() => StopTask(_pingSampling);
 
     public int GetMedianaPing() => GetMedian([.. pingsForStats]);
 
