@@ -22,6 +22,10 @@ public sealed partial class GameUI : Component
 {
     static readonly Wait VisibilityInterval = Wait.Seconds(0.1f);
 
+    // Lists kept for the displays' labels and images, as a tank that joins in the middle of a fight has its display painted then.
+    static readonly List<Label> LabelsFound = [];
+    static readonly List<Image> ImagesFound = [];
+
     const string Digits = "0123456789";
     const string TargetGone = "UpdateHudPosition: hud target is null. Can be on disconnect";
 
@@ -77,13 +81,18 @@ public sealed partial class GameUI : Component
     /// </summary>
     public static void PaintGlyphsAhead(SceneObject display)
     {
-        foreach (var label in display.GetComponentsInChildren<Label>(includeInactive: true))
+        display.AddComponentsInChildren(LabelsFound, includeInactive: true);
+        foreach (var label in LabelsFound)
             label.PaintAhead(Digits);
-        foreach (var image in display.GetComponentsInChildren<Image>(includeInactive: true))
+        display.AddComponentsInChildren(ImagesFound, includeInactive: true);
+        foreach (var image in ImagesFound)
         {
             if (image.Sprite is { } sprite)
                 image.PaintAhead(sprite);
         }
+
+        LabelsFound.Clear();
+        ImagesFound.Clear();
     }
 
     public void UpdateHudPosition(UITankHud hud, bool isImmediate)
