@@ -110,6 +110,8 @@ public sealed partial class NetworkManager : NetworkComponent
         WhileEnabled.Listen(h => StartupManager.Restarting += h, h => StartupManager.Restarting -= h, StartupManager_Restarting);
         WhileEnabled.Listen(
             h => Player.LocalPlayerInitialized += h, h => Player.LocalPlayerInitialized -= h, Player_LocalPlayerInitialized);
+        // Heard from the first enabling rather than from creation: the manager is enabled right after it is made and disabled
+        // only on its way out at a restart, so the two spans are the same.
         WhileEnabled.Listen(
             h => PlayerConnectionMonitor.PlayerDisconnectedOnTimeout += h, h => PlayerConnectionMonitor.PlayerDisconnectedOnTimeout -= h,
             OnPlayerDisconnectedOnTimeout);
