@@ -45,6 +45,7 @@ public sealed partial class UserProgress
     public string[] DebugMenuDeviceIds { get; init; } = [];
     public string[] ConsoleDeviceIds { get; init; } = [];
 
+    // These three travel after the other members when a table is written; the game only reads the table, and a reader takes any order.
     [JsonProperty(nameof(LevelEntry))]
     Dictionary<string, LevelEntry> LevelEntryDeserializer
     {
