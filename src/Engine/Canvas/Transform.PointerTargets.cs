@@ -1,3 +1,5 @@
+using Vornex.Engine.Canvas.Pointers;
+
 namespace Vornex.Engine.Objects;
 
 public sealed partial class Transform
@@ -8,6 +10,9 @@ public sealed partial class Transform
     /// child know too, so a change need tell those above it only up to the first that no longer knows.
     /// </summary>
     internal bool? HoldsPointerTarget { get; set; }
+
+    /// <summary>What the hit test found of this transform's own as it learnt <see cref="HoldsPointerTarget"/>; true while that is known.</summary>
+    internal PointerPart PointerPart { get; set; }
 
     /// <summary>A switch, a component or a child of this transform has changed, so what a pointer may stop at below it may have.</summary>
     internal void NotePointerTargetsChanged()

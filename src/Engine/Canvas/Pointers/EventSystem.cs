@@ -86,48 +86,67 @@ public static class EventSystem
 
     static Graphic? Hit(Transform node, Vector3 point)
     {
-        // Every shown node of the screen's canvases is walked each frame, where a list's enumerator would check its version each step.
-        Graphic? own = null;
-        foreach (var component in CollectionsMarshal.AsSpan(node.SceneObject.Components))
-        {
-            if (component is CanvasRaycaster { Enabled: false }
-                || (component is CanvasComponent { Enabled: true } part && !part.Admits(point)))
-                return null;
-            if (component is Graphic { Enabled: true, RaycastTarget: true } graphic)
-                own = graphic;
-        }
+        // A node's own part was found as it was learnt, so its components are read again only where more than one may turn the
+        // pointer away: every shown node of the screen's canvases is walked each frame, and each component read is a miss.
+        var part = node.PointerPart;
+        if (part.Gates > 1 ? !AdmitsAll(node, point) : part.Gate is { } gate && !gate.Admits(point))
+            return null;
 
         // A part with nothing in it that stops the pointer is passed over, as the tanks' displays over the battle are.
         var children = node.Children;
         for (int i = children.Length - 1; i >= 0; i--)
         {
-            var child = children[i];
-            if (child.HoldsPointerTarget != false && child.SceneObject.ActiveSelf && HoldsTarget(child) && Hit(child, point) is { } hit)
+            if (Reaches(children[i]) && Hit(children[i], point) is { } hit)
                 return hit;
         }
 
-        return own is not null && own.RectTransform.ContainsWorldPoint(point) ? own : null;
+        return part.Target is { } own && own.RectTransform.ContainsWorldPoint(point) ? own : null;
+    }
+
+    static bool AdmitsAll(Transform node, Vector3 point)
+    {
+        foreach (var component in CollectionsMarshal.AsSpan(node.SceneObject.Components))
+        {
+            if (component is CanvasComponent { Enabled: true } gate && !gate.Admits(point))
+                return false;
+        }
+
+        return true;
     }
 
     static bool HoldsTarget(Transform node) => node.HoldsPointerTarget ?? LearnTargets(node);
+
+    // Whether a child is switched on and holds something that stops the pointer: its switch as it was when it was learnt, since
+    // a switch forgets what was learnt.
+    static bool Reaches(Transform child) =>
+        child.HoldsPointerTarget is { } holds ? holds && child.PointerPart.IsOn : child.SceneObject.ActiveSelf && LearnTargets(child);
 
     // Every shown child is worked out, not only those up to the first that holds one, so that a change below any of them reaches
     // this node. A part whose raycaster is off, as a window hidden in place is, holds none whatever lies in it, until its switch
     // tells it otherwise.
     static bool LearnTargets(Transform node)
     {
-        bool holds = false;
+        var (target, gate, gates) = ((Graphic?)null, (CanvasComponent?)null, 0);
         foreach (var component in CollectionsMarshal.AsSpan(node.SceneObject.Components))
         {
             if (component is CanvasRaycaster { Enabled: false })
-                return (node.HoldsPointerTarget = false).Value;
-            holds |= component is Graphic { Enabled: true, RaycastTarget: true };
+                return Learnt(node, new PointerPart(node.SceneObject.ActiveSelf, null, null, 0), holds: false);
+            if (component is CanvasComponent { Enabled: true } found)
+                (gate, gates) = (found, gates + 1);
+            if (component is Graphic { Enabled: true, RaycastTarget: true } graphic)
+                target = graphic;
         }
 
+        bool holds = target is not null;
         foreach (var child in node.Children)
-            holds |= child.SceneObject.ActiveSelf && HoldsTarget(child);
+            holds |= Reaches(child);
 
-        node.HoldsPointerTarget = holds;
+        return Learnt(node, new PointerPart(node.SceneObject.ActiveSelf, target, gate, gates), holds);
+    }
+
+    static bool Learnt(Transform node, PointerPart part, bool holds)
+    {
+        (node.PointerPart, node.HoldsPointerTarget) = (part, holds);
         return holds;
     }
 }
