@@ -19,7 +19,7 @@ sealed class Delivery(ServerRequest request, string hashKey)
 
     static readonly Wait ResendPause = Wait.Seconds(2);
 
-    readonly bool isUserForcedRetry = request.Rnd != null;
+    readonly bool isUserForcedRetry = request.rnd != null;
     int fakeErrorsRemaining = PHPNetwork.RequestFakeErrorCount;
     int retryRemain;
     float globalStartTime, requestStartTime;
@@ -83,7 +83,7 @@ sealed class Delivery(ServerRequest request, string hashKey)
     {
         var balance = CommonBalance.Data;
         requestStartTime = Time.Now;
-        www = new HttpRequest(Url, request.Form)
+        www = new HttpRequest(Url, request.form)
         {
             ConnectTimeout = Spans.Seconds(balance.PhpConnectTimeout),
             Timeout = Spans.Seconds(balance.PhpRequestTimeout + request.additionalTimeout),
@@ -99,7 +99,7 @@ sealed class Delivery(ServerRequest request, string hashKey)
 
         if (DebugSafe.CanLog(DebugType.Php))
             DebugSafe.LogFormat(DebugType.Php, "Response: {0}", Secrets.MaskReply(body));
-        return Response.Deserialize(body, request.Rnd!.Value);
+        return Response.Deserialize(body, request.rnd!.Value);
     }
 
     void MarkAsRetry()

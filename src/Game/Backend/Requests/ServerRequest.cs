@@ -15,7 +15,7 @@ public sealed class ServerRequest(string path)
     string? _accountSecret;
 
     public string Path => path;
-    public WebForm Form { get; } = [];
+    public WebForm form { get; } = [];
     public bool isBlockInput { get; init; } = true;
 
     /// <summary>Whether a failure asks the player to retry or restart, rather than reaching the reply handler.</summary>
@@ -27,11 +27,11 @@ public sealed class ServerRequest(string path)
     public int? retryCount { get; set; }
 
     /// <summary>Drawn when the request is signed. The server's signature covers it too.</summary>
-    internal int? Rnd { get; private set; }
+    internal int? rnd { get; private set; }
 
     public ServerRequest Field(string name, object? value)
     {
-        Form.Add(name, value is bool flag ? (flag ? "1" : "0") : Convert.ToString(value, CultureInfo.InvariantCulture));
+        form.Add(name, value is bool flag ? (flag ? "1" : "0") : Convert.ToString(value, CultureInfo.InvariantCulture));
         return this;
     }
 
@@ -45,7 +45,7 @@ public sealed class ServerRequest(string path)
     /// <summary>Keeps the field just added out of the log.</summary>
     public ServerRequest Secret()
     {
-        _secretFields.Add(Form[^1].Key);
+        _secretFields.Add(form[^1].Key);
         return this;
     }
 
@@ -59,29 +59,29 @@ public sealed class ServerRequest(string path)
     /// <summary>Names the quests that the reward of this request may advance.</summary>
     public ServerRequest WithQuests()
     {
-        Quest.AddRewardQuestParam(Form);
+        Quest.AddRewardQuestParam(form);
         return this;
     }
 
     internal void Sign(string key)
     {
-        int rnd = Rng.Unseeded(0, int.MaxValue);
-        Rnd = rnd;
+        int drawn = Rng.Unseeded(0, int.MaxValue);
+        rnd = drawn;
         string hash = _accountSecret is { Length: > 0 } secret
-            ? PHPNetwork.CalculateAccountHash([.. hashValues], rnd, key, secret)
-            : PHPNetwork.CalculateHash([.. hashValues], rnd, key);
-        Field("rnd", rnd).Field("hash", hash);
+            ? PHPNetwork.CalculateAccountHash([.. hashValues], drawn, key, secret)
+            : PHPNetwork.CalculateHash([.. hashValues], drawn, key);
+        Field("rnd", drawn).Field("hash", hash);
         Field("nV", PHPNetwork.NetworkVersion).Field("bV", Application.Version).Field("lV", AppVersioning.Data.BalanceVersion);
     }
 
     /// <summary>Sets a flag, once however often the request is resent.</summary>
     internal void Mark(string flag)
     {
-        if (!Form.Exists(field => field.Key == flag))
+        if (!form.Exists(field => field.Key == flag))
             Field(flag, true);
     }
 
-    internal List<string> DescribeFields(int longestValue = int.MaxValue) => Form.ConvertAll(field =>
+    internal List<string> DescribeFields(int longestValue = int.MaxValue) => form.ConvertAll(field =>
     {
         string value = _secretFields.Contains(field.Key) ? Secrets.Mask : field.Value;
         return $"{field.Key}: {value[..Math.Min(value.Length, longestValue)]}";
