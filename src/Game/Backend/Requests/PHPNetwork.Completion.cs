@@ -21,7 +21,10 @@ public sealed partial class PHPNetwork
     /// <summary>A local date of this device as Unix time on the server's clock.</summary>
     public int GetServerTimestamp(DateTime dateTime) => dateTime.ToUnixTimestamp() + _serverTimeDiff;
 
-    /// <summary>False when a critical request has failed, so that the player must choose what happens next.</summary>
+    /// <summary>
+    /// False when a critical request has failed, so that the player must choose what happens next. The delivery brings the path,
+    /// the address, the last HTTP request, the reply, the start time and the attempt count.
+    /// </summary>
     bool HandleRequestCompleted(Delivery delivery, RequestCallback requestCallback)
     {
         var response = delivery.Response;
@@ -43,6 +46,7 @@ public sealed partial class PHPNetwork
             Log.Warning($"{path}: {response.ErrorNames}");
 
         IsBalanceUpdatePending |= response.Errors.Contains(ResponseError.BalanceUpdateRequired);
+        // The relay and the chat know this player only by the ticket that the server's answers bring.
         KeepRelayTicket(response);
         requestCallback(response);
         return true;

@@ -17,7 +17,7 @@ public sealed partial class PHPNetwork
 
     /// <summary>
     /// Hears the reply, or null when a request that is not critical has failed. It is not called for a reply that stops the app,
-    /// nor for a failed critical request until a retry succeeds.
+    /// nor for a failed critical request until a retry succeeds. The caller's own callback lives in the handler, which calls it.
     /// </summary>
     public delegate void RequestCallback(Response? response);
 
