@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Tasks;
@@ -54,7 +55,15 @@ public sealed class HttpRequest(string url, WebForm? form = null) : AsyncOperati
 
     public void Abort() => End(HttpRequestState.Aborted);
 
-    internal void WaitForReply(TimeSpan longest) => Task.WaitAny([_exchange!], longest);
+    /// <summary>The real time that frames have waited for the reply so far.</summary>
+    internal TimeSpan Held { get; private set; }
+
+    internal void WaitForReply(TimeSpan longest)
+    {
+        long start = Stopwatch.GetTimestamp();
+        Task.WaitAny([_exchange!], longest);
+        Held += Stopwatch.GetElapsedTime(start);
+    }
 
     internal void Poll()
     {

@@ -49,14 +49,21 @@ public static class Web
     public static bool IsOwnHost(string host) => host == OwnDomain || host.EndsWith("." + OwnDomain, StringComparison.Ordinal);
 
     /// <summary>
-    /// For a host with a stepped clock, before each frame: lets the server answer in no game time, and slows the game to real
-    /// time while it does not, so that time-outs keep their meaning.
+    /// For a host with a stepped clock, before each frame: lets the server answer in no game time, however busy the machine, so that
+    /// a seeded run repeats. A request still unanswered after <see cref="LongestHold"/> of real time, or its own time-out, then
+    /// slows the game to real time, so that time-outs keep their meaning.
     /// </summary>
     public static void WaitForReplies()
     {
         foreach (var request in InFlight)
-            request.WaitForReply(request.State == HttpRequestState.Queued ? TimeSpan.FromSeconds(1) : SteppedClock.Frame / InFlight.Count);
+        {
+            var hold = request.Timeout < LongestHold ? request.Timeout : LongestHold;
+            request.WaitForReply(request.Held < hold ? hold - request.Held : SteppedClock.Frame / InFlight.Count);
+        }
     }
+
+    /// <summary>Far longer than a busy machine's own server takes to answer, and short beside a request's usual time-out.</summary>
+    public static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(5);
 
     internal static void Track(HttpRequest request) => InFlight.Add(request);
 

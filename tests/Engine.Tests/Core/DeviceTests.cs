@@ -77,6 +77,33 @@ public class DeviceTests : TestWorld
     }
 
     [Fact]
+    public void A_reply_that_takes_the_server_longer_than_frames_do_still_comes_in_the_next_frame()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        Web.Server = listener.LocalEndpoint;
+        _ = AnswerLate(listener, TimeSpan.FromSeconds(1.5));
+
+        using var request = WebRequest.Get("http://api.vornex.invalid/");
+        int frames = 0;
+        for (; !request.IsDone && frames < 600; frames++)
+            Step();
+        Assert.Equal(("late", 1), (request.Text, frames));
+    }
+
+    static async Task AnswerLate(TcpListener listener, TimeSpan delay)
+    {
+        using var client = await listener.AcceptTcpClientAsync();
+        var reader = new StreamReader(client.GetStream());
+        while (await reader.ReadLineAsync() is { Length: > 0 })
+        {
+        }
+
+        await Task.Delay(delay);
+        await client.GetStream().WriteAsync("HTTP/1.1 200 OK\r\nContent-Length: 4\r\nConnection: close\r\n\r\nlate"u8.ToArray());
+    }
+
+    [Fact]
     public void A_file_request_answers_in_a_later_frame()
     {
         File.WriteAllText(Path.Combine(DataFolder, "a.txt"), "text");
