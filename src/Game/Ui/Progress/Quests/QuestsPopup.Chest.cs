@@ -1,6 +1,5 @@
 using Vornex.App.Audio;
 using Vornex.Backend;
-using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Tasks;
