@@ -193,6 +193,36 @@ public sealed class VideoNetworkTests : AdTest
         Assert.Equal(outcome, outcomes.SingleOrDefault());
     }
 
+    [Theory]
+    [InlineData(true, "TEST,auto", true)]
+    [InlineData(false, "", false)]
+    public void An_expired_nativex_interstitial_is_asked_for_again_while_it_still_counts_as_cached(bool cached, string requests,
+        bool cachedDuringRequest)
+    {
+        StartWith("NX");
+        var nativeX = Provider<NativeXProvider>("NX");
+        var variants = new List<string>();
+        bool? seenCached = null;
+        StepSeconds(1);
+        nativeX.GetInterstitialRequestEvent += (_, variant) =>
+        {
+            variants.Add(variant);
+            seenCached ??= variant == "auto" ? nativeX.IsInterstitialCached() : null;
+        };
+        if (cached)
+        {
+            nativeX.CacheInterstitial(Variant);
+            StepSeconds(1);
+            Assert.True(nativeX.IsInterstitialCached());
+        }
+
+        Phone.Ads.ExpireAds();
+        StepSeconds(1);
+        Assert.Equal(requests, string.Join(",", variants));
+        Assert.Equal(cachedDuringRequest, seenCached ?? false);
+        Assert.Equal(cached, nativeX.IsInterstitialCached());
+    }
+
     [Fact]
     public void Every_nativex_interstitial_that_the_library_dismisses_ends_also_one_the_adapter_did_not_show()
     {

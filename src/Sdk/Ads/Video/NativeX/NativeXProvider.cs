@@ -108,10 +108,12 @@ public sealed partial class NativeXProvider : AdProvider, IVideoAds, IAdsProvide
     void NativeXAdDidExpire(string placement)
     {
         ZelLogger.Log($"NativeXAdDidExpire {placement}");
-        if (placement != AdUnit || !Settle(ref isAdCached))
+        if (placement != AdUnit || !isAdCached)
             return;
 
+        // The new request is reported while the expired ad still counts as cached; the re-fetch starts after it.
         OnGetInterstitialRequestEvent(ProviderTag, "auto");
+        isAdCached = false;
         adWhileCaching = true;
         _handler.FetchAd(AdUnit);
     }
