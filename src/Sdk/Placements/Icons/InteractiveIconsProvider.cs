@@ -8,6 +8,7 @@ using Zel.Mediation;
 namespace Zel.Placements;
 
 /// <summary>A "banner" that is a row of square icon places along the top or bottom edge, each registered with the facade.</summary>
+// Only the provider registry makes it, from its class name: the game always runs as on a device, so the editor's default "II" never arises.
 public sealed class InteractiveIconsProvider : Component, IProvider, IAdsProvider, IBannerProvider
 {
     // Plain switches behind the provider's properties; nothing here reads them.
