@@ -9,6 +9,8 @@ namespace Zel.Placements;
 /// <summary>How the mediation opens the more-games window: a closed window is the end of an ad, a failed one a failure, a frame later.</summary>
 public sealed class QelvoMoreGamesProvider : Component, IProvider, IAdsProvider, ITouchesDisablingPossible
 {
+    // A plain switch behind IsProviderEnable; the provider itself never reads it.
+    bool isProviderEnable = true;
     bool isMoreGamesShowed;
 
     public static QelvoMoreGamesProvider? Instance { get; private set; }
@@ -16,7 +18,7 @@ public sealed class QelvoMoreGamesProvider : Component, IProvider, IAdsProvider,
     public event AdAction? FalseBackFromBackgroundEvent, AdFailEvent, EndOfAdEvent, StartOfMoreGamesEvent, EndOfMoreGamesEvent;
     public event AdAction? TouchesEnableEvent, TouchesDisableEvent;
 
-    public bool IsProviderEnable { get; set; } = true;
+    public bool IsProviderEnable { get => isProviderEnable; set => isProviderEnable = value; }
     public bool IsAdShowed => isMoreGamesShowed;
     public bool IsBannerShowed => false;
 

@@ -9,6 +9,8 @@ namespace Zel.Placements;
 /// <summary>Shows the rate prompt when an ad sequence names "RTA" or "Rate"; its outcome, whatever it is, ends the ad.</summary>
 public sealed class RTAProvider : Component, IProvider, IAdsProvider
 {
+    // A plain switch behind IsProviderEnable; the provider itself never reads it.
+    bool isProviderEnable = true;
     ZelRTA? rta;
 
     // While the rating dialog shown as an ad is open.
@@ -16,7 +18,7 @@ public sealed class RTAProvider : Component, IProvider, IAdsProvider
 
     public event AdAction? RTAWasOpenEvent, FalseBackFromBackgroundEvent, AdFailEvent, EndOfAdEvent, EndOfMoreGamesEvent;
 
-    public bool IsProviderEnable { get; set; } = true;
+    public bool IsProviderEnable { get => isProviderEnable; set => isProviderEnable = value; }
 
     public bool IsAdShowed => throw new NotImplementedException("The rate prompt does not say whether it is showing.");
 
