@@ -121,6 +121,34 @@ public class HousePlacementTests : SdkTest
         Assert.Equal([true, false, false, true], shown);
     }
 
+    // A sequence given while another was empty begins at its second step: the empty one still took its turn.
+    [Fact]
+    public void An_empty_house_sequence_shows_nothing_yet_takes_its_turn()
+    {
+        var banner = Spawn<QuelmiBanner>();
+        banner.UpdateSequences();
+        banner.SeqAction(QuelmiBanner.SEQ_TYPE.MAIN_MENU);
+        Assert.False(banner.IsFullScreenShown);
+
+        banner.mainMenuSeqString = "01";
+        banner.UpdateSequences();
+        banner.SeqAction(QuelmiBanner.SEQ_TYPE.MAIN_MENU);
+        Assert.True(banner.IsFullScreenShown);
+    }
+
+    [Fact]
+    public void A_held_finger_is_placed_also_while_no_house_banner_is_up()
+    {
+        var banner = Spawn<QuelmiBanner>();
+        InputQueue.MoveMouse(new Vector2(30, 40));
+        InputQueue.Press(MouseButton.Left);
+        Step(2);
+        Assert.False(banner.IsFullScreenShown || banner.IsSmallBannerShown);
+        Assert.Equal(new Vector3(30, 40, 0), banner.position);
+        InputQueue.Release(MouseButton.Left);
+        Step(1);
+    }
+
     // The house ads as the platform manager sets them up, with their ends heard as "end".
     QuelmiAdsProvider StartHouseAds()
     {

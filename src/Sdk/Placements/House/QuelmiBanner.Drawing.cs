@@ -75,12 +75,10 @@ public sealed partial class QuelmiBanner
     // that it lies on. A closed full-screen banner ends the ad.
     void TapRay()
     {
-        var tap = GetScreenMousePosition();
-        position = new Vector3(tap.X, tap.Y, 0);
         if (buttonHitted)
             return;
 
-        var point = Gui.Flip(tap);
+        var point = Gui.Flip(new Vector2(position.X, position.Y));
         if (isFullScreenShown && CloseRect.Contains(point))
         {
             ZelLogger.Log("QuelmiBanners: CloseButton hit");
@@ -103,9 +101,16 @@ public sealed partial class QuelmiBanner
         }
     }
 
+    // The tap's place is kept every frame that the finger is down, whether or not a banner is up to be hit.
     protected override void Update()
     {
         if (!Input.GetMouseButton())
+        {
             buttonHitted = false;
+            return;
+        }
+
+        var tap = GetScreenMousePosition();
+        position = new Vector3(tap.X, tap.Y, 0);
     }
 }

@@ -140,12 +140,11 @@ public sealed partial class QuelmiBanner : Component
 
         var sequence = type switch { SEQ_TYPE.MORE_SCREEN => moreScreenSeq, SEQ_TYPE.MAIN_MENU => mainMenuSeq, _ => backgroundSeq };
         int at = type switch { SEQ_TYPE.MORE_SCREEN => moreScreenSeqPos, SEQ_TYPE.MAIN_MENU => mainMenuSeqPos, _ => backgroundSeqPos };
-        if (sequence.Length == 0)
-            return;
-
         if (at >= sequence.Length)
             at = 0;
-        SeqAction(type, at, sequence);
+        // An empty sequence has no step to play, yet its turn still passes: a sequence given later starts one step on.
+        if (sequence.Length > 0)
+            SeqAction(type, at, sequence);
         at++;
         if (type == SEQ_TYPE.MORE_SCREEN)
             moreScreenSeqPos = at;
