@@ -26,7 +26,8 @@ public sealed partial class AndroidZelcore
     void InitFacebook()
     {
         facebook = Transform.AddChild<FacebookProvider>();
-        facebook.Initialize(Transform, providerKey["FB"]);
+        // A broken local list may have given no key; the start goes on without one while the app quits.
+        facebook.Initialize(Transform, providerKey.GetValueOrDefault("FB"));
         facebook.FalseBackFromBackgroundEvent += BlockBackFromBackground;
         facebook.FacebookIsInitializedEvent += OnFacebookIsInitialized;
         facebook.FacebookInviteFailEvent += OnFacebookInviteFail;

@@ -46,7 +46,7 @@ public sealed partial class AndroidZelcore
         ZelLogger.Log("WARNING GOOGLE ANALYTICS ON");
         aga = new SceneObject("GoogleAnalyticsProvider").AddComponent<AndroidGoogleAnalyticsProvider>();
         providers.Add("GA", aga);
-        aga.Initialize(Transform, providerKey["GA"]);
+        aga.Initialize(Transform, providerKey.GetValueOrDefault("GA"));
     }
 
     void InitSharing()

@@ -1,3 +1,4 @@
+using System.Xml;
 using Vornex.Engine.Device;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
@@ -68,8 +69,7 @@ public sealed partial class AndroidZelcore : PlatformZelcore
 
     void InitPlist()
     {
-        string? text = ZelResources.LoadText(ZelResources.LocalParameters);
-        var plist = (text is null ? null : PlistSimpleReader.LoadPlist(text)) ?? [];
+        var plist = ReadLocalList();
         ZelLogger.Log($"AndroidZelcore InitPlist {plist.Count}");
         if (!ParsePlist(plist))
         {
@@ -83,7 +83,22 @@ public sealed partial class AndroidZelcore : PlatformZelcore
         ZelLogger.Log("LocalParameters set");
     }
 
-    bool ParsePlist(Dictionary<string, string> plist)
+    // A list that is missing or not a property list takes the broken list's road: the parse fails on it and the app is asked to quit.
+    static Dictionary<string, string> ReadLocalList()
+    {
+        string? text = ZelResources.LoadText(ZelResources.LocalParameters);
+        try
+        {
+            return (text is null ? null : PlistSimpleReader.LoadPlist(text)) ?? [];
+        }
+        catch (XmlException e)
+        {
+            Log.Error($"The local parameter list cannot be read: {e.Message}");
+            return [];
+        }
+    }
+
+    internal bool ParsePlist(Dictionary<string, string> plist)
     {
         actualVersion = ZelNativeUtils.GetAppVersion();
         actualVersionParts = ParseVersion(actualVersion);

@@ -47,6 +47,24 @@ public sealed class AndroidManagerTests : SdkTest
         Assert.Equal("", AndroidZelcore.GetProductNameFromAppInfo("""{"resultCount":0}"""));
     }
 
+    [Theory]
+    [InlineData("Facebook_appId", false)]
+    [InlineData("GoogleTrackingID", false)]
+    [InlineData("isLandscape", false)]
+    [InlineData("xmlUrl", false)]
+    [InlineData("debug", true)]
+    [InlineData("ZEL_LOG_LEVEL", true)]
+    public void A_local_list_needs_its_required_keys_and_one_without_debug_turns_the_debug_log_off(string missing, bool parses)
+    {
+        Start();
+        var list = new Dictionary<string, string>(Local) { ["debug"] = "true", ["ZEL_LOG_LEVEL"] = "higher" };
+        list.Remove(missing);
+
+        Assert.Equal(parses, ((AndroidZelcore)Manager).ParsePlist(list));
+        Assert.Equal(missing != "debug", ZelLogger.DEBUG);
+        Assert.Equal(missing == "ZEL_LOG_LEVEL" ? ZelLogLevel.NORMAL : ZelLogLevel.HIGHER, ZelLogger.LogLevel);
+    }
+
     [Fact]
     public void The_store_link_and_the_pause_request_come_from_the_phone()
     {

@@ -68,7 +68,7 @@ public sealed class AppOnboardProvider : AdProvider, IVideoAds, IVideoTracking, 
 
         if (permanentFail)
         {
-            WaitBeforeFailWatching();
+            WaitBeforeFail();
             return;
         }
 
@@ -113,6 +113,9 @@ public sealed class AppOnboardProvider : AdProvider, IVideoAds, IVideoTracking, 
         if (Settle(ref isVideoShowed))
             OnFailWhileWathchingVideo();
     }
+
+    // A zone that will never download again fails each request, though never inside the call that made it.
+    void WaitBeforeFail() => WaitBeforeFailWatching();
 
     void OnExpBegan() => ZelLogger.Log("AppOnBoard OnExpBegan");
     void OnReadyInZone(string zone) => ZelLogger.Log($"AppOnBoard OnReadyInZone {zone}");

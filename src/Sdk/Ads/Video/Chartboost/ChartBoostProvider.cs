@@ -49,7 +49,9 @@ public sealed partial class ChartBoostProvider : AdProvider, IAdsProvider, ILoca
         whileCachingInterstitial = true;
 
         _isStarted = true;
-        Scenes.Find<CPChartBoostProvider>()?.SetCBProvider(this);
+        var crossPromotion = Scenes.Find<CPChartBoostProvider>();
+        if (crossPromotion != null)
+            crossPromotion.SetCBProvider(this);
         ZelLogger.Log("Finish ChartBoost Initialization");
     }
 
