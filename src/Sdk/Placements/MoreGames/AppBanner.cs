@@ -16,7 +16,8 @@ public sealed partial class AppBanner : AppButton
     public int bannerExpandAnimFrames = 5;
     public bool isSetUp;
 
-    // The window whose canvas the strip lies on; that canvas covers the whole screen, so its rectangle is the screen's.
+    // The window whose canvas the strip lies on; that canvas covers the whole screen, so its rectangle (`canvasRectTransform`) is
+    // the screen's.
     QuelmiMoreGamesWindowManager? window;
     Vector2 bannerTextureSize;
     float bannerTargetHeight;
@@ -35,8 +36,9 @@ public sealed partial class AppBanner : AppButton
     // The two images of the strip, each held as the picture it shows: the one on display, and the one that slides in.
     readonly Texture?[] bannerChildObjectsImages = new Texture?[2];
     readonly string[] imageApps = ["", ""];
-    // The window draws the strip each frame, so its rectangles are kept as figures: the holder of the two images is its offset and
-    // whether it is shown, the parent layout is its minimum height, and the strip's own rectangle is its width (StripWidth).
+    // The window draws the strip each frame, so its rectangles are kept as figures: the holder of the two images (`bannerImgRoot`)
+    // is its offset and whether it is shown, the parent layout (`parentLayoutElement`) is its minimum height, and the strip's own
+    // rectangle (`thisRectTransform`) is its width (StripWidth).
     float holderOffset, parentMinHeight;
     bool isHolderShown;
 

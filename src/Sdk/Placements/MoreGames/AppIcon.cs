@@ -21,10 +21,11 @@ public sealed class AppIcon : AppButton
     /// <summary>The name label's text: the entry's title.</summary>
     public string appName = "";
 
-    /// <summary>The frame is everything visible of the cell; the window draws it whole while this is set.</summary>
+    /// <summary>The frame (appFrame) is everything visible of the cell; the window draws it whole while this is set.</summary>
     public bool IsFrameShown { get; private set; }
 
-    // One flag for the frame's two looks: the installed one while it is set, the not-installed one otherwise.
+    // One flag for the frame's two looks: the installed one ("HasApp") while it is set, the not-installed one ("DontHaveApp")
+    // otherwise.
     public bool HasApp { get; private set; }
 
     public override string appId => _appid;
