@@ -83,9 +83,15 @@ public sealed partial class AudioManager : SingletonGameObject<AudioManager>
         foreach (var row in _data)
             _dataDictionary.Add(row.Type, row);
 
-        WhileInstance.Listen(h => User.CurrentChanged += h, h => User.CurrentChanged -= h, User_CurrentChanged);
-        WhileInstance.Listen(
-            h => NetworkManager.GameOver += h, h => NetworkManager.GameOver -= h, NetworkManager_GameOver);
+        User.CurrentChanged += User_CurrentChanged;
+        NetworkManager.GameOver += NetworkManager_GameOver;
+    }
+
+    protected override void DeInit()
+    {
+        base.DeInit();
+        User.CurrentChanged -= User_CurrentChanged;
+        NetworkManager.GameOver -= NetworkManager_GameOver;
     }
 
     static void User_CurrentChanged(User previous) => RefreshConfig();

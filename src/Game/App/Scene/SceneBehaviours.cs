@@ -45,17 +45,17 @@ public sealed class DonsDestroyOnLoad : Component
 /// <summary>The first holder of effects outlives its scene, and any later one destroys itself.</summary>
 public sealed class DontDestroyEffects : Component
 {
-    static DontDestroyEffects? _instance;
+    static DontDestroyEffects? instance;
 
     protected override void OnCreate()
     {
-        if (_instance != null)
+        if (instance != null)
         {
             Destroy(SceneObject);
             return;
         }
 
-        _instance = this;
+        instance = this;
         SceneObject.KeepAcrossScenes();
     }
 }

@@ -125,7 +125,12 @@ public sealed partial class StartupManager
 
     void OnPushNotificationsRegistered()
     {
-        if (!IsDestroyed)
+        if (IsDestroyed)
+            return;
+
+        if (AreServicesReady)
+            OnZelcoreReady();
+        else
             StartTask(ZelcoreWaiter());
     }
 
