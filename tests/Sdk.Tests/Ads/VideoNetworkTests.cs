@@ -430,6 +430,27 @@ public sealed class VideoNetworkTests : AdTest
         Assert.True(sollux.IsVideoAvailable());
     }
 
+    [Theory]
+    [InlineData(0.5f, 1)]
+    [InlineData(1.5f, 2)]
+    public void A_chartboost_video_click_is_told_at_most_once_a_second(float gap, int told)
+    {
+        StartWith("CB");
+        var chartboost = Provider<ChartBoostProvider>("CB");
+        var clicks = new List<string>();
+        chartboost.VideoClickEvent += clicks.Add;
+        ZelLogger.DEBUG = true;
+
+        ShowVideo();
+        StepUntil(() => Phone.Ads.OnScreen is { } ad && ad.ActionButton.SceneObject.ActiveInHierarchy, seconds: 10);
+        Click(Phone.Ads.OnScreen!.ActionButton);
+        Skip(gap);
+        Click(Phone.Ads.OnScreen!.ActionButton);
+
+        Assert.Equal(Enumerable.Repeat("CB", told), clicks);
+        Assert.Equal(2 - told, Logs.Count(entry => entry.Text.EndsWith("didClickRewardedVideo : DOUBLE CLICK", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void The_cross_promotion_video_without_chartboost_fails_once()
     {

@@ -65,6 +65,24 @@ public sealed class AndroidManagerTests : SdkTest
         Assert.Equal(missing == "ZEL_LOG_LEVEL" ? ZelLogLevel.NORMAL : ZelLogLevel.HIGHER, ZelLogger.LogLevel);
     }
 
+    [Theory]
+    [InlineData("P", false)]
+    [InlineData("P;RTA", true)]
+    public void The_rate_prompt_is_made_only_for_a_sequence_that_uses_it_beside_one_more_games_and_one_empty_provider(
+        string sequence, bool hasRatePrompt)
+    {
+        Start(("AD_SEQUENCE", sequence));
+        var registry = Manager.Providers;
+
+        Assert.Equal(hasRatePrompt, registry["RTA"] is RTAProvider);
+        Assert.Same(registry["RTA"], registry["Rate"]);
+        Assert.IsType<QelvoMoreGamesProvider>(registry["MG"]);
+        Assert.Single(Scenes.FindAll<QelvoMoreGamesProvider>());
+        var empty = Assert.IsType<EmptyAdProvider>(registry["Empty"]);
+        Assert.Same(empty, registry["empty"]);
+        Assert.Same(empty, registry["EMPTY"]);
+    }
+
     [Fact]
     public void The_store_link_and_the_pause_request_come_from_the_phone()
     {

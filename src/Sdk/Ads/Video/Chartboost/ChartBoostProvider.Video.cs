@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.Engine.Clock;
 using Vornex.Vendors.Ads.Clients;
 using Zel.Utils;
@@ -59,7 +60,7 @@ public sealed partial class ChartBoostProvider
 
     void OnRewardedVideoClicked(CBLocation location)
     {
-        ZelLogger.Log($"CB VIDEO didClickRewardedVideo : location= {location} lastTimeOfClick={lastTimeOfVideoClick}");
+        ZelLogger.Log($"CB VIDEO didClickRewardedVideo : location= {location} lastTimeOfClick={lastTimeOfVideoClick.ToString(CultureInfo.InvariantCulture)}");
         if (Time.RealTime - lastTimeOfVideoClick <= ShortestClickGap)
         {
             ZelLogger.Log("CB VIDEO didClickRewardedVideo : DOUBLE CLICK");
