@@ -8,9 +8,10 @@ public sealed class PauseTests : MatchWorld
     [Theory]
     [InlineData(31, true)]
     [InlineData(30, false)]
-    [InlineData(-31, false)]
-    [InlineData(-3600, false)]
-    public void A_pause_longer_than_the_limit_by_the_local_clock_restarts(int seconds, bool restarts)
+    [InlineData(-31, true)]
+    [InlineData(-30, false)]
+    [InlineData(-3600, true)]
+    public void A_pause_longer_than_the_limit_by_the_local_clock_restarts_whichever_way_the_clock_went(int seconds, bool restarts)
     {
         LocalConfig.PauseRestartTimeout = 30;
         World.SetPaused(true);
@@ -18,6 +19,6 @@ public sealed class PauseTests : MatchWorld
         World.SetPaused(false);
 
         string[] restarting = [.. Logs.Select(entry => entry.Text).Where(line => line.StartsWith("Restarting after", StringComparison.Ordinal))];
-        Assert.Equal(restarts ? [$"Restarting after {seconds} seconds of inactivity"] : [], restarting);
+        Assert.Equal(restarts ? [$"Restarting after {Math.Abs(seconds)} seconds of inactivity"] : [], restarting);
     }
 }

@@ -18,13 +18,14 @@ public sealed partial class PlayerConnectionMonitor
 
     protected override void OnApplicationPause(bool paused)
     {
-        // The pause is measured by the device's local date and time: a clock set back while the game slept gives no long pause.
+        // The pause is measured by the device's local date and time, by its length either way: a clock set back an hour while
+        // the game slept has been away as long as one set forward.
         var now = Time.LocalNow;
         Log.Info(paused ? $"Paused: {now.Serialize()}" : $"Unpaused: {now.Serialize()}");
         if (paused)
             pauseDateTime = now;
         else
-            Resume((now - (pauseDateTime ?? now)).TotalSeconds);
+            Resume(Math.Abs((now - (pauseDateTime ?? now)).TotalSeconds));
     }
 
     void Resume(double pausedSeconds)
