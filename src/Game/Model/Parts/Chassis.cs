@@ -8,12 +8,12 @@ public sealed class Chassis : TankPart
     // Screens show speeds ten times as large, to spare the player a decimal point.
     const float DisplaySpeedFactor = 10f;
 
-    public AbilityType PassiveAbility { get; set; }
-    public float BaseSpeed { get; set; }
-    public float TurretDamageMultiplier { get; set; }
+    public AbilityType PassiveAbility;
+    public float BaseSpeed;
+    public float TurretDamageMultiplier;
 
     /// <summary>The heaviest turret that does not slow the tank down.</summary>
-    public int MaxWeight { get; set; }
+    public int MaxWeight;
 
     public float GetBaseSpeed(bool isGameplay) => (isGameplay ? 1f : DisplaySpeedFactor) * BaseSpeed;
 

@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Vornex.Engine.Diagnostics;
 
 namespace Vornex.Model.Parts;
@@ -5,20 +6,24 @@ namespace Vornex.Model.Parts;
 public sealed class Commander : TankPart
 {
     /// <summary>The commander's favourite turret. No rule reads it.</summary>
-    public TankPartType TurretType { get; set; }
+    public TankPartType TurretType;
 
     /// <summary>The perk works only with a turret of this class.</summary>
-    public TurretClass TurretClass { get; set; }
+    public TurretClass TurretClass;
 
-    public Perk Perk { get; set; }
+    public Perk Perk;
 
-    /// <summary>When not empty, the perk works only against turrets of these classes. Written as null, it names none.</summary>
-    public TurretClass[] PerkClasses { get; set => field = value ?? []; } = [];
+    /// <summary>When not empty, the perk works only against turrets of these classes.</summary>
+    public TurretClass[] PerkClasses = [];
 
     [JsonIgnore] public bool IsPerkClassesSerialized => PerkClasses is { Length: > 0 };
 
     /// <summary>The perk lowers the value that it applies to.</summary>
     [JsonIgnore] public bool IsReverseValue => Perk is Perk.ReloadTime or Perk.DamageResistance;
+
+    // A document that writes the classes as null names none; the perk panel reads their count.
+    [OnDeserialized]
+    void KeepPerkClasses(StreamingContext context) => PerkClasses ??= [];
 
     /// <summary>The value after this commander's perk, which leaves it unchanged where it does not apply.</summary>
     public float TryApplyPerk(Perk expectedPerk, Turret turret, CommanderLevel level, Turret? enemyTurret, float value)

@@ -11,21 +11,21 @@ public class TankPart
 {
     public static Dictionary<TankPartType, TankPart> Data { get; private set; } = [];
 
-    public TankPartType Type { get; set; }
-    public TankPartClass Class { get; set; }
-    public TankPartTier Tier { get; set; }
-    public string IconMini { get; set; } = "";
-    public string Icon { get; set; } = "";
-    public string ClassIcon { get; set; } = "";
+    public TankPartType Type;
+    public TankPartClass Class;
+    public TankPartTier Tier;
+    public string IconMini = "";
+    public string Icon = "";
+    public string ClassIcon = "";
 
     /// <summary>The league that opens the part. With 0 or less nobody can own it.</summary>
-    public int LeagueRequired { get; set; }
+    public int LeagueRequired;
 
     // A part that the document gives no rows has no level, rather than failing every level lookup of the garage and the bots.
-    public TankPartLevel[] Levels { get; set; } = [];
+    public TankPartLevel[] Levels = [];
 
     /// <summary>How many tanks of one team may carry the part. A negative number is no limit.</summary>
-    public int MaxPerTeam { get; set; } = -1;
+    public int MaxPerTeam = -1;
 
     // A key that is no part type, or two keys for one type, fail the whole load, so the previous catalogue stays whole.
     public static void Load(string json)

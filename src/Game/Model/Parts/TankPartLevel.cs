@@ -9,16 +9,16 @@ namespace Vornex.Model.Parts;
 [JsonKinds(typeof(TurretLevel), typeof(ChassisLevel), typeof(CommanderLevel))]
 public class TankPartLevel
 {
-    public int Level { get; set; }
+    public int Level;
 }
 
 public sealed class TurretLevel : TankPartLevel
 {
-    public int BaseDamage { get; set; }
-    public float AbilityCooldownSeconds { get; set; }
+    public int BaseDamage;
+    public float AbilityCooldownSeconds;
 
     /// <summary>The damage to deal before the ability is ready again. With 0 it recharges by time.</summary>
-    public int AbilityCooldownDamage { get; set; }
+    public int AbilityCooldownDamage;
 
     [JsonIgnore] public bool IsAbilityCooldownSecondsSerialized => AbilityCooldownSeconds > 0f;
     [JsonIgnore] public bool IsAbilityCooldownDamageSerialized => AbilityCooldownDamage > 0;
@@ -29,11 +29,11 @@ public sealed class TurretLevel : TankPartLevel
 
 public sealed class ChassisLevel : TankPartLevel
 {
-    public int Health { get; set; }
+    public int Health;
 }
 
 public sealed class CommanderLevel : TankPartLevel
 {
     /// <summary>The perk's strength in percent.</summary>
-    public int PerkValue { get; set; }
+    public int PerkValue;
 }

@@ -13,9 +13,9 @@ public sealed class TankPartTierSettings
     public static Dictionary<TankPartTier, TankPartTierSettings> Data { get; private set; } = [];
 
     /// <summary>By the level that the upgrade leads to.</summary>
-    [JsonIgnore] public Dictionary<int, TankPartUpgrade> Upgrades { get; private set; } = [];
+    [JsonIgnore] public Dictionary<int, TankPartUpgrade> Upgrades = [];
 
-    public int AbilityStartLevel { get; set; }
+    public int AbilityStartLevel;
 
     [JsonProperty(nameof(Upgrades))]
     Dictionary<string, TankPartUpgrade> UpgradesDeserializer

@@ -8,7 +8,7 @@ public sealed class TankPartUpgrade
     public TankPartUpgrade(int partCount, int costCoins, int expBonus) =>
         (PartCount, CostCoins, ExpBonus) = (partCount, costCoins, expBonus);
 
-    public int PartCount { get; set; }
-    public int CostCoins { get; set; }
-    public int ExpBonus { get; set; }
+    public int PartCount;
+    public int CostCoins;
+    public int ExpBonus;
 }

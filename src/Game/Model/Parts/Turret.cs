@@ -5,32 +5,43 @@ namespace Vornex.Model.Parts;
 
 public class Turret : TankPart, IBulletSettings
 {
-    public TurretClass TurretClass { get; set; }
-    public AbilityType ActiveAbility { get; set; }
-    public int Weight { get; set; }
+    public TurretClass TurretClass;
+    public AbilityType ActiveAbility;
+    public int Weight;
 
     /// <summary>The time to load one burst.</summary>
-    public float BurstReloadSeconds { get; set; }
+    public float BurstReloadSeconds;
 
-    public float FireRate { get; set; }
+    public float FireRate;
 
     /// <summary>The bursts in a full magazine.</summary>
-    public int TotalBurstCount { get; set; }
+    public int TotalBurstCount;
 
-    public int BurstShotCount { get; set; }
-    public float BulletSpeed { get; set; }
-    public float BulletFlightDistance { get; set; }
-    public float BulletDamageRadius { get; set; }
-    public float AimIndicatorLength { get; set; }
-    public float SpreadAngle { get; set; }
-    public float SpreadRange { get; set; }
-    public float ArcSpreadRange { get; set; }
-    public int ShotBulletCount { get; set; } = 1;
-    public float SpreadAngleSingleShot { get; set; }
-    public float SpreadAngleAutoShot { get; set; }
-    public int GunCount { get; set; } = 1;
+    public int BurstShotCount;
+    public float BulletSpeed;
+    public float BulletFlightDistance;
+    public float BulletDamageRadius;
+    public float AimIndicatorLength;
+    public float SpreadAngle;
+    public float SpreadRange;
+    public float ArcSpreadRange;
+    public int ShotBulletCount = 1;
+    public float SpreadAngleSingleShot;
+    public float SpreadAngleAutoShot;
+    public int GunCount = 1;
 
     [JsonIgnore] public virtual AbilityType BulletAbility => AbilityType.None;
+
+    // The record's values are plain fields, so the shot reads them through these.
+    float IBulletSettings.FireRate => FireRate;
+    int IBulletSettings.BurstShotCount => BurstShotCount;
+    float IBulletSettings.AimIndicatorLength => AimIndicatorLength;
+    float IBulletSettings.SpreadAngle => SpreadAngle;
+    float IBulletSettings.SpreadRange => SpreadRange;
+    float IBulletSettings.ArcSpreadRange => ArcSpreadRange;
+    int IBulletSettings.ShotBulletCount => ShotBulletCount;
+    float IBulletSettings.SpreadAngleSingleShot => SpreadAngleSingleShot;
+    int IBulletSettings.GunCount => GunCount;
 
     /// <summary>The damage of a turret's first second of fire; 0 for a type that the catalogue lacks.</summary>
     public static int GetDPS(int baseDamage, TankPartType selectedTurretType)
