@@ -8,7 +8,7 @@ public class ProbabilityItem<T>
     public ProbabilityItem(T item, float value) => (Item, Value) = (item, value);
 
     /// <summary>The entry's weight.</summary>
-    public float Value { get; set; }
+    public float Value;
 
-    public T Item { get; set; } = default!;
+    public T Item = default!;
 }

@@ -7,8 +7,8 @@ public class Range<T> where T : struct, IComparable<T>
 
     public Range(T min, T max) => (Min, Max) = (min, max);
 
-    public T Min { get; set; }
-    public T Max { get; set; }
+    public T Min;
+    public T Max;
 
     public bool Contains(T value) => value.CompareTo(Min) >= 0 && value.CompareTo(Max) <= 0;
 }

@@ -8,23 +8,21 @@ namespace Vornex.Model.Rewards;
 /// <summary>A kind of chest as the screens show and price it. The server decides what one really holds.</summary>
 public sealed partial class Chest
 {
-    public ChestType Type { get; init; }
-    public string Icon { get; init; } = "";
+    public ChestType Type;
+    public string Icon = "";
 
     /// <summary>The wait that one rewarded video skips; 0 when videos do not help.</summary>
-    public int AdsSkipSeconds { get; init; }
+    public int AdsSkipSeconds;
 
     /// <summary>The unlock time; above 0 only for chests that wait in a slot.</summary>
-    public int SecondsToOpen { get; init; }
+    public int SecondsToOpen;
 
-    public bool IsAvailableInShop { get; init; }
-    public IntRange TotalSlots { get; init; } = new();
+    public bool IsAvailableInShop;
+    public IntRange TotalSlots = new();
 
-    [JsonIgnore]
-    public Dictionary<TankPartTier, IntRange> TierSlots { get; private set; } = [];
+    [JsonIgnore] public Dictionary<TankPartTier, IntRange> TierSlots = [];
 
-    [JsonIgnore]
-    public Dictionary<int, ChestLeague> Leagues { get; private set; } = [];
+    [JsonIgnore] public Dictionary<int, ChestLeague> Leagues = [];
 
     [JsonProperty(nameof(TierSlots))]
     Dictionary<string, IntRange> TierSlotsDeserializer

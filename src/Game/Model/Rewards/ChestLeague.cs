@@ -8,14 +8,13 @@ namespace Vornex.Model.Rewards;
 public sealed class ChestLeague
 {
     /// <summary>The cards to expect of each tier.</summary>
-    [JsonIgnore]
-    public Dictionary<TankPartTier, double> TierCards { get; private set; } = [];
+    [JsonIgnore] public Dictionary<TankPartTier, double> TierCards = [];
 
-    public IntRange Coins { get; init; } = new();
-    public IntRange Gems { get; init; } = new();
-    public int PriceGems { get; init; }
-    public int Exp { get; init; }
-    public int TotalCards { get; init; }
+    public IntRange Coins = new();
+    public IntRange Gems = new();
+    public int PriceGems;
+    public int Exp;
+    public int TotalCards;
 
     [JsonProperty(nameof(TierCards))]
     Dictionary<string, double> TierCardsDeserializer

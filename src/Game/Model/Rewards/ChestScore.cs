@@ -8,17 +8,17 @@ namespace Vornex.Model.Rewards;
 public sealed class ChestScore
 {
     readonly Func<UserProgress, (int MaxChests, int CooldownHours)> _limits;
-    WallDeadline _nextChestTime = WallDeadline.In(TimeSpan.FromDays(1));
     int _chestCount;
+    WallDeadline _nextChestTime = WallDeadline.In(TimeSpan.FromDays(1));
+
+    /// <summary>Score collected towards the chest.</summary>
+    public int Value;
 
     ChestScore(Func<UserProgress, (int, int)> limits) => _limits = limits;
 
     public static ChestScore Win { get; } = new(table => (table.MaxWinChests, table.WinChestCooldownHours));
 
     public static ChestScore Mvp { get; } = new(table => (table.MaxMvpChests, table.MvpChestCooldownHours));
-
-    /// <summary>Score collected towards the chest.</summary>
-    public int Value { get; set; }
 
     public int ChestCount
     {

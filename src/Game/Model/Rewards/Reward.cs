@@ -17,13 +17,13 @@ public sealed partial class Reward
     }
 
     [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)]
-    public string? Reason { get; init; }
+    public string? Reason;
 
     /// <summary>Set by the backend client when the answer arrives.</summary>
-    public RewardSourceType Source { get; set; }
+    public RewardSourceType Source;
 
     /// <summary>What was rewarded, for analytics.</summary>
-    public string? SourceId { get; set; }
+    public string? SourceId;
 
     /// <summary>The lines in the server's order; empty when it sent none, so the screens that look through them show nothing.</summary>
     public RewardItem[] Items => StoredItems ?? [];

@@ -28,30 +28,30 @@ public sealed partial class RewardItem
     }
 
     [JsonProperty]
-    public ItemType Type { get; init; }
+    public ItemType Type;
 
     [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)]
-    public TankPartType? PartType { get; init; }
+    public TankPartType? PartType;
 
     [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)]
-    public TankPartTier? PartTier { get; init; }
+    public TankPartTier? PartTier;
 
     [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)]
-    public ChestType? ChestType { get; init; }
+    public ChestType? ChestType;
 
     [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)]
-    public int Count { get; init; }
+    public int Count;
 
     [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)]
-    public float Multiplier { get; init; }
+    public float Multiplier;
 
     /// <summary>The server added this line as the reward of a new level.</summary>
     [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)]
-    public bool IsLevelUp { get; init; }
+    public bool IsLevelUp;
 
     /// <summary>The player did not own the part before this reward.</summary>
     [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)]
-    public bool IsNew { get; init; }
+    public bool IsNew;
 
     public override string ToString()
     {

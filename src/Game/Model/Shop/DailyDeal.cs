@@ -28,11 +28,11 @@ public sealed class DailyDeal(DailyDealType type, RewardItem item, int coinCost,
         set => _nextDealTime = Deadline.In(value);
     }
 
-    [JsonProperty] public DailyDealType Type { get; init; } = type;
-    [JsonProperty] public RewardItem Item { get; init; } = item;
-    [JsonProperty] public int CoinCost { get; init; } = coinCost;
-    [JsonProperty] int GemCost { get; init; } = gemCost;
-    [JsonProperty] public bool IsBought { get; init; } = isBought;
+    [JsonProperty] public DailyDealType Type = type;
+    [JsonProperty] public RewardItem Item = item;
+    [JsonProperty] public int CoinCost = coinCost;
+    [JsonProperty] int GemCost = gemCost;
+    [JsonProperty] public bool IsBought = isBought;
 
     // The shop, the commander panel and the price all read the item of every deal.
     [OnDeserialized]

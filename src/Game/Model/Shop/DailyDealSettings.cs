@@ -12,10 +12,9 @@ public sealed class DailyDealSettings(DailyDealSettings.Detail[] details, Dictio
     {
     }
 
-    [JsonIgnore]
-    public Dictionary<TankPartTier, Dictionary<int, int>[]> LeaguePartCounts { get; private set; } = leaguePartCounts;
+    [JsonIgnore] public Dictionary<TankPartTier, Dictionary<int, int>[]> LeaguePartCounts = leaguePartCounts;
 
-    public Detail[] Details { get; init; } = details;
+    public Detail[] Details = details;
 
     // The inner maps travel text-keyed too, so that a league written twice, or as "5" beside "05", fails the document.
     [JsonProperty(nameof(LeaguePartCounts))]
@@ -28,17 +27,30 @@ public sealed class DailyDealSettings(DailyDealSettings.Detail[] details, Dictio
     }
 
     /// <summary>One kind of deal that the server can roll.</summary>
-    public sealed record Detail(
-        DailyDealType Type,
-        RewardItem Item,
-        int[] SlotWeights,
-        [property: JsonProperty(NullValueHandling = NullValueHandling.Ignore)] ProbabilityItem<int>[]? CountProbabilities,
-        [property: JsonProperty(NullValueHandling = NullValueHandling.Ignore)] ProbabilityItem<float>[]? MultiplierProbabilities,
-        [property: JsonProperty(NullValueHandling = NullValueHandling.Ignore)] CostProbability[]? CostProbabilities)
+    public sealed class Detail(
+        DailyDealType type,
+        RewardItem item,
+        int[] slotWeights,
+        ProbabilityItem<int>[]? countProbabilities,
+        ProbabilityItem<float>[]? multiplierProbabilities,
+        CostProbability[]? costProbabilities)
     {
         public Detail() : this(DailyDealType.Part, new RewardItem(), [], null, null, null)
         {
         }
+
+        public DailyDealType Type = type;
+        public RewardItem Item = item;
+        public int[] SlotWeights = slotWeights;
+
+        [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+        public ProbabilityItem<int>[]? CountProbabilities = countProbabilities;
+
+        [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+        public ProbabilityItem<float>[]? MultiplierProbabilities = multiplierProbabilities;
+
+        [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+        public CostProbability[]? CostProbabilities = costProbabilities;
     }
 
     /// <summary>A weighted price.</summary>
@@ -48,6 +60,6 @@ public sealed class DailyDealSettings(DailyDealSettings.Detail[] details, Dictio
         {
         }
 
-        public ItemType Currency { get; init; } = currency;
+        public ItemType Currency = currency;
     }
 }
