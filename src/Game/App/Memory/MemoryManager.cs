@@ -12,14 +12,13 @@ public sealed class MemoryManager : Component
 
     bool _isGCDisable;
 
-    readonly bool _isLowMemoryDevice = SystemInfo.MemoryMegabytes < LowMemoryMegabytes;
+    /// <summary>The device had less than 1100 MB of memory when the manager was made.</summary>
+    public readonly bool _isLowMemoryDevice = SystemInfo.MemoryMegabytes < LowMemoryMegabytes;
 
     /// <summary>Raised with the device's answer to whether it has a game service.</summary>
     public static event Action<bool> OnGameCenterChecked = delegate { };
 
     public static MemoryManager? Instance { get; private set; }
-
-    public bool IsLowMemoryDevice => _isLowMemoryDevice;
 
     public static bool IsMemoryManagerUsed() => CommonBalance.Data.UseMemoryManager != 0;
 
