@@ -241,6 +241,43 @@ public sealed class StoreKitTests : SdkTest
         Assert.Equal([reason], _failed);
     }
 
+    [Fact]
+    public void A_catalogued_price_keeps_only_its_digits_and_marks_and_a_product_outside_the_catalogue_costs_nothing()
+    {
+        Catalogue(Few);
+        var store = Scenes.Find<AndroidStoreKitProvider>()!;
+
+        Assert.Equal(("0.99", "USD"), (store.GetInappPrice(Few, getFormattedPrice: false, out string symbol), symbol));
+        Assert.Equal("0.99 USD", store.GetInappPrice(Few, getFormattedPrice: true, out _));
+        Assert.Equal(0.99m, store.GetInappDecimalPrice(Few));
+        Assert.Equal(("0", ""), (store.GetInappPrice(Pile, getFormattedPrice: true, out string none), none));
+        Assert.Equal(("0", 0m, "USD"), (store.GetInappPriceWithoutSpecialCharacters(Pile), store.GetInappDecimalPrice(Pile), store.GetInappCurrency(Pile)));
+    }
+
+    [Fact]
+    public void A_free_grant_is_told_once_until_it_is_withdrawn_and_leaves_a_tracked_product_as_it_is()
+    {
+        Start();
+        var store = Scenes.Find<AndroidStoreKitProvider>()!;
+        store.PurchaseSucesfullEvent += Heard.Add;
+
+        store.UnlockInapp(Few);
+        store.UnlockInapp(Few);
+        store.UnlockInapp("vornex.gems.unlisted");
+        AssertHeard(Few);
+        Assert.True(store.IsInappBought(Few));
+
+        store.DisableInappUnlocking(Few);
+        Assert.False(store.IsInappBought(Few));
+        store.UnlockInapp(Few);
+        AssertHeard(Few);
+
+        StoreProducts.SetFlag(Pile, 2);
+        store.UnlockInapp(Pile);
+        AssertHeard("");
+        Assert.True(store.IsInappBought(Pile) && store.IsInappTracked(Pile) && !store.IsInappTracked(Few));
+    }
+
     void Catalogue(params string[] keys)
     {
         Start();
