@@ -184,6 +184,30 @@ public class RateTests : SdkTest
         Assert.True(dialog.IsVisible && dialog.SceneObject.ActiveSelf);
     }
 
+    // Whoever hears of the prompt sees its dialog up, also as it fails.
+    [Fact]
+    public void The_prompt_is_told_open_and_failed_while_its_dialog_is_up()
+    {
+        Start(("ZEL_RATE_FILER_AGINST_STORE", "TRUE"));
+        bool DialogUp() => Scenes.Find<ZelRTA>() != null;
+        ZelAction opened = () => Heard.Add($"open {DialogUp()}"), failed = () => Heard.Add($"fail {DialogUp()}");
+        Zelcore.RateThisAppWasOpenEvent += opened;
+        Zelcore.RateThisAppFailEvent += failed;
+        try
+        {
+            Zelcore.ShowRateThisApp();
+            AssertHeard("open True");
+            Scenes.Find<ZelRTA>()!.ExitButtonPressed();
+            AssertHeard("fail True");
+            Assert.False(DialogUp());
+        }
+        finally
+        {
+            Zelcore.RateThisAppWasOpenEvent -= opened;
+            Zelcore.RateThisAppFailEvent -= failed;
+        }
+    }
+
     [Theory]
     [InlineData("FALSE", 0, 1)]
     [InlineData("TRUE", 5, 1)]

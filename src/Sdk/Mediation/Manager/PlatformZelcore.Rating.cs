@@ -39,10 +39,13 @@ public abstract partial class PlatformZelcore
             OnRateThisAppFail();
     }
 
+    // The failure is told while the dialog is still up; only then does it go.
     protected void OnRateThisAppFail()
     {
-        CloseRatingDialog();
+        this.AtEndOfFrame(OnEnableAllTouches);
+        ListenToRatingDialog(false);
         RateThisAppFailEvent?.Invoke();
+        HideRatingDialog();
     }
 
     protected void OnRateThisAppSuccess(int stars)
@@ -65,15 +68,15 @@ public abstract partial class PlatformZelcore
         RateThisAppSuccessEvent?.Invoke();
     }
 
+    // Whoever hears that the prompt opened finds its dialog already up.
     void OpenRatingDialog()
     {
-        _isRatingOpen = true;
-        OnDisableAllTouches();
-        RateThisAppWasOpenEvent?.Invoke();
-
         var dialog = ZelRTA.FindOrCreate(Transform);
         ListenToRatingDialog(true);
+        _isRatingOpen = true;
+        OnDisableAllTouches();
         dialog.SceneObject.SetActive(true);
+        RateThisAppWasOpenEvent?.Invoke();
         dialog.ShowRTA();
     }
 
@@ -94,6 +97,12 @@ public abstract partial class PlatformZelcore
     void CloseRatingDialog()
     {
         ListenToRatingDialog(false);
+        HideRatingDialog();
+        this.AtEndOfFrame(OnEnableAllTouches);
+    }
+
+    void HideRatingDialog()
+    {
         if (Scenes.Find<ZelRTA>() is { } dialog)
         {
             dialog.HideRTA();
@@ -101,7 +110,6 @@ public abstract partial class PlatformZelcore
         }
 
         _isRatingOpen = false;
-        this.AtEndOfFrame(OnEnableAllTouches);
     }
 
     bool TryRatePromptOnReturn()
