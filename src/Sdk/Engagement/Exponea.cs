@@ -18,7 +18,7 @@ public static class Exponea
     public static event ZelAction? ExponeaReadyEvent;
 
     /// <summary>In-app key, price, currency and base cost of a verified purchase.</summary>
-    public static event Action<string, string, string, string>? PurchaseSuccsefullEvent;
+    public static event ZelAction<string, string, string, string>? PurchaseSuccsefullEvent;
 
     public static void TrackEvent(string eventName) => ExponeaProvider.TrackEvent(eventName);
     public static void TrackEvent(string eventName, Dictionary<string, object> properties) => ExponeaProvider.TrackEvent(eventName, properties);

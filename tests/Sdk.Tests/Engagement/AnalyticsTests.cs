@@ -34,6 +34,20 @@ public sealed class AnalyticsTests : SdkTest
     }
 
     [Fact]
+    public void A_stored_country_and_the_games_first_parameters_make_it_ready_inside_its_start_before_the_session_goes_out()
+    {
+        Start();
+        Preferences.SetString("ZEL_EXP_COUNTRY", "DE");
+        Exponea.UpdateExponeaParametersEvent += () => Exponea.UpdateExponeaParemeters(new() { ["player_level"] = 3 });
+        Exponea.ExponeaReadyEvent += () => Heard.Add($"ready after {Sent.Count(line => (string)line["kind"]! == "session_start")} sessions");
+        AddProvider<ExponeaProvider>("EX", "keys=EXPONEA_TOKEN", ZelProviderType.utility);
+
+        AssertHeard("ready after 0 sessions");
+        var session = Sent.Single(line => (string)line["kind"]! == "session_start")["values"]!;
+        Assert.Equal(("DE", "3"), ((string)session["country"]!, (string)session["player_level"]!));
+    }
+
+    [Fact]
     public void The_registry_makes_both_adapters_once_consent_is_known_and_ready_follows_the_games_parameters()
     {
         Exponea.ExponeaReadyEvent += () => Heard.Add("ready");

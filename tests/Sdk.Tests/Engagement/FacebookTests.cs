@@ -108,4 +108,34 @@ public sealed class FacebookTests : SdkTest
         StepUntil(() => Heard.Count == 3);
         AssertHeard("logged in me nowhere failed");
     }
+
+    [Fact]
+    public void A_stored_login_is_handed_back_at_once_even_while_a_share_waits_and_the_share_still_ends_its_own_way()
+    {
+        _facebook.FacebookLogin();
+        Click("Continue");
+        AssertHeard("logged in");
+
+        _facebook.FacebookShare("Vornex", "http://vornex.invalid/", "", "Come and play");
+        _facebook.FacebookLogin();
+        AssertHeard("logged in");
+
+        Click("Post");
+        AssertHeard("shared");
+    }
+
+    [Fact]
+    public void Only_a_pause_while_an_action_waits_on_its_dialog_is_marked_as_the_dialogs_own()
+    {
+        _facebook.FalseBackFromBackgroundEvent += () => Heard.Add("dialog");
+        LeaveFor(1);
+        AssertHeard("");
+
+        // The login dialog covers the app, which pauses it once.
+        _facebook.FacebookLogin();
+        Click("Continue");
+        AssertHeard("dialog logged in");
+        LeaveFor(1);
+        AssertHeard("");
+    }
 }

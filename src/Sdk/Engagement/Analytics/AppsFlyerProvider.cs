@@ -14,17 +14,18 @@ public sealed partial class AppsFlyerProvider : Component, IProvider, IConsent
 {
     const string CallbackReceiver = "AppsFlyerTrackerCallbacks", FirstStartKey = "ZELAF_FirstStart", OnceKeyPrefix = "ZEL_AF_";
 
-    static AppsFlyerProvider? instance;
-
+    bool isProviderEnable = true;
     HashSet<string> levelsForReport = [];
+    static AppsFlyerProvider? instance;
     string levels = "5;10;15;20;25;50;100";
     readonly int[] fastPayment = [1, 2, 3];
     readonly int[] returns = [1, 3, 7, 14, 30, 50, 90, 180, 360, 540, 720];
     bool consent;
 
+    // Never raised: nothing of this adapter covers the app. A field-like event that nothing raises would not build (CS0067).
     public event AdAction? FalseBackFromBackgroundEvent { add { } remove { } }
 
-    public bool IsProviderEnable { get; set; } = true;
+    public bool IsProviderEnable { get => isProviderEnable; set => isProviderEnable = value; }
 
     static IAppsFlyerClient Client => Phone.AppsFlyer;
 

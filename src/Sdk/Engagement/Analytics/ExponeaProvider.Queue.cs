@@ -7,7 +7,7 @@ namespace Zel.Engagement;
 // Events wait here, in order, until they may be sent.
 public sealed partial class ExponeaProvider
 {
-    static List<(string Name, Dictionary<string, object> Properties)>? waitingQueue;
+    static Queue<(string Name, Dictionary<string, object> Properties)>? waitingQueue;
 
     public static void TrackEvent(string eventName) => TrackEvent(eventName, []);
 
@@ -25,7 +25,7 @@ public sealed partial class ExponeaProvider
         if (isPluginDisabled)
             return;
 
-        (waitingQueue ??= []).Add((eventName, new Dictionary<string, object>(properties ?? [])));
+        (waitingQueue ??= []).Enqueue((eventName, new Dictionary<string, object>(properties ?? [])));
     }
 
     /// <summary>Before the adapter is live the call is dropped: identifications are not queued.</summary>
@@ -61,8 +61,7 @@ public sealed partial class ExponeaProvider
 
         while (waitingQueue is { Count: > 0 } && instance != null && CanSendingEvent)
         {
-            var (name, properties) = waitingQueue[0];
-            waitingQueue.RemoveAt(0);
+            var (name, properties) = waitingQueue.Dequeue();
             Exponea.TrackEvent(name, properties);
         }
     }

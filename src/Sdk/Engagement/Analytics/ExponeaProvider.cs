@@ -21,10 +21,12 @@ public sealed partial class ExponeaProvider : Component, IProvider
 
     DateTime startSessionTime;
     bool isSessionActive, isExponeaReady;
+    bool isProviderEnable = true;
 
+    // Never raised: nothing of this adapter covers the app. A field-like event that nothing raises would not build (CS0067).
     public event AdAction? FalseBackFromBackgroundEvent { add { } remove { } }
 
-    public bool IsProviderEnable { get; set; } = true;
+    public bool IsProviderEnable { get => isProviderEnable; set => isProviderEnable = value; }
 
     /// <summary>The country is known, and the game has set its parameters once.</summary>
     public static bool CanSendingEvent => canSendingEvent && country is not null;

@@ -13,12 +13,17 @@ namespace Zel.Engagement;
 /// </summary>
 public sealed class IOSGameAnalyticsProvider : Component, IProvider
 {
+    // Unlike the other providers it starts switched off.
+    bool isProviderEnable;
     static bool initialized;
 
-    /// <summary>This provider never covers the app, so this is never raised.</summary>
+    /// <summary>
+    /// This provider never covers the app, so this is never raised; its accessors are empty, since a field-like event that nothing
+    /// raises would not build.
+    /// </summary>
     public event AdAction? FalseBackFromBackgroundEvent { add { } remove { } }
 
-    public bool IsProviderEnable { get; set; }
+    public bool IsProviderEnable { get => isProviderEnable; set => isProviderEnable = value; }
 
     /// <param name="ids">The game key, then the secret key.</param>
     public void Initialize(Transform? parent, string[]? ids)

@@ -7,14 +7,19 @@ namespace Zel.Engagement;
 /// <summary>The provider that would set up the other mobile platform's push bridge and relay its events; nothing here lists it.</summary>
 public sealed class IOSPushwooshProvider : Component, IProvider
 {
-    /// <summary>This provider never covers the app, so this is never raised.</summary>
+    bool isProviderEnable = true;
+
+    /// <summary>
+    /// This provider never covers the app, so this is never raised; its accessors are empty, since a field-like event that nothing
+    /// raises would not build.
+    /// </summary>
     public event AdAction? FalseBackFromBackgroundEvent { add { } remove { } }
 
     public event AdActionDoubleString? ReceivePushEvent;
     public event AdActionTripleString? ReceivePushWithParamsEvent;
     public event AdAction<string, Dictionary<string, object?>?>? ReceivedLocalNotifEvent;
 
-    public bool IsProviderEnable { get; set; } = true;
+    public bool IsProviderEnable { get => isProviderEnable; set => isProviderEnable = value; }
 
     public void Initialize(Transform? parent, string[]? ids)
     {
@@ -36,10 +41,6 @@ public sealed class IOSPushwooshProvider : Component, IProvider
             h => PushNotificationsIOS.ReceivedLocalNotifEvent += h,
             h => PushNotificationsIOS.ReceivedLocalNotifEvent -= h,
             OnReceiveLocalNotif);
-    }
-
-    protected override void OnDestroy()
-    {
     }
 
     void OnReceivePush(string json, string when) => ReceivePushEvent?.Invoke(json, when);

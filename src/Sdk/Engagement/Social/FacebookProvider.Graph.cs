@@ -11,13 +11,13 @@ public sealed partial class FacebookProvider
 {
     const string DefaultOwnPage = "http://social.vornex.invalid/vantorn";
 
-    List<GraphRequest>? graphRequestQueue;
+    Queue<GraphRequest>? graphRequestQueue;
     bool whileGraphRequestProgress;
 
     public void FacebookGraphRequest(string path, HTTPMethod httpMethod, Action<string?, object?> completionHandler,
         Dictionary<string, object>? parameters)
     {
-        (graphRequestQueue ??= []).Add(new(path, httpMethod, completionHandler, parameters));
+        (graphRequestQueue ??= []).Enqueue(new(path, httpMethod, completionHandler, parameters));
         NextGraphRequest();
     }
 
@@ -71,14 +71,14 @@ public sealed partial class FacebookProvider
             return;
 
         whileGraphRequestProgress = true;
-        var head = graphRequestQueue[0];
+        var head = graphRequestQueue.Peek();
         var form = head.parameters?.ToDictionary(entry => entry.Key, entry => Convert.ToString(entry.Value, CultureInfo.InvariantCulture) ?? "");
         SDK.API(head.path, head.httpMethod == HTTPMethod.POST, form, result => FBAPICallback(head, result));
     }
 
     void FBAPICallback(GraphRequest head, FacebookResult? result)
     {
-        graphRequestQueue!.RemoveAt(0);
+        graphRequestQueue!.Dequeue();
         whileGraphRequestProgress = false;
         ZelLogger.Log("FBAPICallback");
         if (result is null)

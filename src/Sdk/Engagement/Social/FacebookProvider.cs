@@ -16,6 +16,7 @@ public sealed partial class FacebookProvider : Component, IProvider
 {
     const string ReadPermissions = "user_friends, publish_actions, user_photos";
 
+    bool isProviderEnable = true;
     string facebookAppid = "";
     FacebookAction actualAction;
     Dictionary<string, object> fbInvokeDetail = [];
@@ -34,7 +35,7 @@ public sealed partial class FacebookProvider : Component, IProvider
     public event AdAction? FacebookAppRequestFailEvent;
     public event AdAction? FalseBackFromBackgroundEvent;
 
-    public bool IsProviderEnable { get; set; } = true;
+    public bool IsProviderEnable { get => isProviderEnable; set => isProviderEnable = value; }
     public ZelFacebookInfo FBInfo => fbInfo;
 
     static IFacebook SDK => Phone.Facebook;

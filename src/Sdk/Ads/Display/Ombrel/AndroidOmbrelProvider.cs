@@ -15,7 +15,8 @@ public sealed class AndroidOmbrelProvider : AdProvider, IAdsProvider
 
     string ombrelId = "";
 
-    // No showing flag is kept: nothing of ours is on screen while the browser shows the page.
+    // No showing flag is kept: nothing of ours is on screen while the browser shows the page, and a field that nothing sets would
+    // not build.
     public bool IsAdShowed => false;
 
     /// <param name="ids">The page's id.</param>
