@@ -114,19 +114,19 @@ internal sealed class Players(Database database)
         db.Run("DELETE FROM players WHERE id = @id", ("@id", id));
     }
 
-    public IEnumerable<BoardRow> Best(int count) =>
-        Rows("SELECT id, nick, league, trophies FROM players ORDER BY trophies DESC, id LIMIT @count", ("@count", count));
+    public IEnumerable<BoardRow> Best(int count) => Rows(
+        database.Prepare("SELECT id, nick, league, trophies FROM players ORDER BY trophies DESC, id LIMIT @count").Bind("@count", count));
 
-    public IEnumerable<BoardRow> RivalsNear(int trophies, int count) => Rows(
-        "SELECT id, nick, league, trophies FROM players WHERE is_rival ORDER BY abs(trophies - @trophies), id LIMIT @count",
-        ("@trophies", trophies), ("@count", count));
+    public IEnumerable<BoardRow> RivalsNear(int trophies, int count) => Rows(database.Prepare(
+        "SELECT id, nick, league, trophies FROM players WHERE is_rival ORDER BY abs(trophies - @trophies), id LIMIT @count")
+        .Bind("@trophies", trophies).Bind("@count", count));
 
-    public IEnumerable<BoardRow> InHeat(TournamentSeat seat) => Rows(
+    public IEnumerable<BoardRow> InHeat(TournamentSeat seat) => Rows(database.Prepare(
         """
         SELECT id, nick, players.league, score FROM seats JOIN players ON id = player
         WHERE round = @Round AND seats.league = @League AND heat = @Heat ORDER BY id
-        """,
-        ("@Round", seat.Round), ("@League", seat.League), ("@Heat", seat.Heat));
+        """)
+        .Bind("@Round", seat.Round).Bind("@League", seat.League).Bind("@Heat", seat.Heat));
 
     public IEnumerable<Account> FriendsOf(int id) =>
         db.Rows(
@@ -212,6 +212,12 @@ internal sealed class Players(Database database)
         return actual.SequenceEqual(digest);
     }
 
-    List<BoardRow> Rows(string query, params ReadOnlySpan<(string Name, object? Value)> parameters) =>
-        db.Rows(query, row => new BoardRow(row.GetInt32(0), row.GetString(1), row.GetInt32(2), row.GetInt32(3)), parameters);
+    static List<BoardRow> Rows(Prepared query)
+    {
+        using var row = query.Read();
+        List<BoardRow> rows = [];
+        while (row.Next())
+            rows.Add(new(row.Int32(0), row.Text(1), row.Int32(2), row.Int32(3)));
+        return rows;
+    }
 }

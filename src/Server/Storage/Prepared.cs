@@ -88,6 +88,9 @@ internal sealed class Prepared : IDisposable
 
         public ReadOnlySpan<byte> Bytes(int column) => raw.sqlite3_column_blob(_statement, column);
 
+        /// <summary>The column's text; an empty one for NULL.</summary>
+        public string Text(int column) => raw.sqlite3_column_text(_statement, column).utf8_to_string() ?? "";
+
         public void Dispose()
         {
             raw.sqlite3_reset(_statement);
