@@ -106,7 +106,7 @@ public class OperationTests : BackendWorld
         Network.BuyChest(Chest.Get(ChestType.Gold)!, heard.Add);
         Network.BuyDailyDeal(DailyDeal.ActiveDeals[0], canConvertGemsToCoins: true, heard.Add);
         Network.BuyBattleTickets(-7, heard.Add);
-        Network.BuyCoinPack(new("Pack", "", 500, CostGems: 2), errors => heard.Add(errors[0]));
+        Network.BuyCoinPack(new("Pack", "", 500, costGems: 2), errors => heard.Add(errors[0]));
         Network.SetNick("ANn", isSet => heard.Add(isSet));
         Network.ApplyBattleBet(BattleType.TutorialSecondary, 0, isPaid => heard.Add(isPaid));
         Step(5);

@@ -15,7 +15,7 @@ public sealed class CoinPurchaseTests : ShopWorld
     public void Bought_coins_leave_their_popup_open_with_the_price_marked_once_the_gems_no_longer_cover_it()
     {
         LoadPlayer(""" "Gems": 30 """);
-        Open(() => CurrencyBuyPopup.Show(new CoinPack("CoinsPack1", "gold_1", 500, CostGems: 20)));
+        Open(() => CurrencyBuyPopup.Show(new CoinPack("CoinsPack1", "gold_1", 500, costGems: 20)));
         var price = Scenes.FindAll<Label>().Find(label => label.IsActiveAndEnabled && label.Text == "20")!;
         Assert.Equal(UISchemeManager.Instance.proposalPriceColorDefault, price.Color);
 

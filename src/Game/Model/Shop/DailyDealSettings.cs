@@ -27,30 +27,30 @@ public sealed class DailyDealSettings(DailyDealSettings.Detail[] details, Dictio
     }
 
     /// <summary>One kind of deal that the server can roll.</summary>
-    public sealed class Detail(
-        DailyDealType type,
-        RewardItem item,
-        int[] slotWeights,
-        ProbabilityItem<int>[]? countProbabilities,
-        ProbabilityItem<float>[]? multiplierProbabilities,
-        CostProbability[]? costProbabilities)
+    public sealed record Detail
     {
         public Detail() : this(DailyDealType.Part, new RewardItem(), [], null, null, null)
         {
         }
 
-        public DailyDealType Type = type;
-        public RewardItem Item = item;
-        public int[] SlotWeights = slotWeights;
+        public Detail(
+            DailyDealType type, RewardItem item, int[] slotWeights, ProbabilityItem<int>[]? countProbabilities,
+            ProbabilityItem<float>[]? multiplierProbabilities, CostProbability[]? costProbabilities) =>
+            (Type, Item, SlotWeights, CountProbabilities, MultiplierProbabilities, CostProbabilities) =
+            (type, item, slotWeights, countProbabilities, multiplierProbabilities, costProbabilities);
+
+        public DailyDealType Type;
+        public RewardItem Item;
+        public int[] SlotWeights;
 
         [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
-        public ProbabilityItem<int>[]? CountProbabilities = countProbabilities;
+        public ProbabilityItem<int>[]? CountProbabilities;
 
         [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
-        public ProbabilityItem<float>[]? MultiplierProbabilities = multiplierProbabilities;
+        public ProbabilityItem<float>[]? MultiplierProbabilities;
 
         [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
-        public CostProbability[]? CostProbabilities = costProbabilities;
+        public CostProbability[]? CostProbabilities;
     }
 
     /// <summary>A weighted price.</summary>

@@ -5,21 +5,21 @@ public sealed partial class GemPack
 {
     const float LowerConversionPoint = 0.99f;
 
-    public int Id { get; init; }
-    public string ProductId { get; init; } = "";
-    public float BaseCost { get; init; }
-    public int Gems { get; init; }
+    public int Id;
+    public string ProductId = "";
+    public float BaseCost;
+    public int Gems;
 
     // How an offer beats its group's default pack.
-    [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)] public int BonusPercent { get; init; }
-    [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)] public int DiscountPercent { get; init; }
+    [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)] public int BonusPercent;
+    [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)] public int DiscountPercent;
 
     // When the server makes the offer.
-    [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)] public bool IsOneTime { get; init; }
-    [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)] public int PayerSkipDays { get; init; }
-    [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)] public int NonPayerSkipDays { get; init; }
-    [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)] public int RepeatDays { get; init; }
-    [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)] public int HoursAvailable { get; init; }
+    [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)] public bool IsOneTime;
+    [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)] public int PayerSkipDays;
+    [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)] public int NonPayerSkipDays;
+    [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)] public int RepeatDays;
+    [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)] public int HoursAvailable;
 
     public bool IsDefault() => HoursAvailable == 0 && DiscountPercent == 0 && RepeatDays == 0 && BonusPercent == 0 && !IsOneTime;
 

@@ -38,15 +38,15 @@ public sealed class ShopBundle
         set => _nextBundleTime = Deadline.In(value);
     }
 
-    public int Id { get; init; }
-    public string ProductId { get; init; } = "";
-    public float BaseCost { get; init; }
-    public int League { get; init; }
+    public int Id;
+    public string ProductId = "";
+    public float BaseCost;
+    public int League;
 
     /// <summary>The value figure on the bundle's banner.</summary>
-    public int Value { get; init; }
+    public int Value;
 
-    public Reward Reward { get; init; } = new();
+    public Reward Reward = new();
 
     public static void Load(string json)
     {

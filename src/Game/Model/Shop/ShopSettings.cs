@@ -11,19 +11,19 @@ public sealed class ShopSettings
 
     /// <summary>The gem price of each ticket pack by its number of tickets, in display order.</summary>
     [JsonIgnore]
-    public Dictionary<int, int> BattleTicketGemPrices { get; private set; } = [];
+    public Dictionary<int, int> BattleTicketGemPrices = [];
 
     // The server's schedule of bundles.
-    public int BundleActiveHours { get; init; }
-    public int BundleRepeatDays { get; init; }
-    public int BundleNotificationHours { get; init; }
-    public int BundleReminderHours { get; init; }
+    public int BundleActiveHours;
+    public int BundleRepeatDays;
+    public int BundleNotificationHours;
+    public int BundleReminderHours;
 
     /// <summary>The missing coins that one gem pays for.</summary>
-    public int GemToCoins { get; init; }
+    public int GemToCoins;
 
-    public ShopGroup[] GroupOrder { get; init; } = [];
-    public CoinPack[] CoinPacks { get; init; } = [];
+    public ShopGroup[] GroupOrder = [];
+    public CoinPack[] CoinPacks = [];
 
     [JsonProperty(nameof(BattleTicketGemPrices))]
     Dictionary<string, int> BattleTicketGemPricesDeserializer
