@@ -23,7 +23,7 @@ public sealed partial class Leaderboard
 
     /// <summary>The rows, best first.</summary>
     [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
-    public LeaderboardItem[] Items { get; init; } = [];
+    public LeaderboardItem[] Items = [];
 
     [OnDeserialized]
     void RefuseEmptyRows(StreamingContext context)
@@ -33,8 +33,8 @@ public sealed partial class Leaderboard
     }
 
     // These two pick the tournament rewards that apply to the page.
-    [JsonProperty] public int League { get; init; }
-    [JsonProperty] public int RewardCycle { get; init; }
+    [JsonProperty] public int League;
+    [JsonProperty] public int RewardCycle;
 
     [JsonProperty]
     int SecondsRemaining

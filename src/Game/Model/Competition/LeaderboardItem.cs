@@ -2,16 +2,16 @@ namespace Vornex.Model.Competition;
 
 public sealed class LeaderboardItem
 {
-    public int UsrId { get; init; }
+    public int UsrId;
 
     /// <summary>Counted from 1; the backend client numbers the rows when a page arrives.</summary>
-    public int Place { get; set; }
+    public int Place;
 
-    public int PrevPlace { get; init; }
+    public int PrevPlace;
 
     /// <summary>Trophies on the global page, tournament score on a tournament's.</summary>
-    public int Score { get; init; }
+    public int Score;
 
-    public string Nick { get; init; } = "";
-    public int League { get; init; }
+    public string Nick = "";
+    public int League;
 }

@@ -11,32 +11,31 @@ public sealed partial class TournamentSettings
     public static TournamentSettings Data { get; private set; } = new();
 
     // Each is keyed by the last place of a range and holds one entry per league.
-    [JsonIgnore] public SortedDictionary<int, int[]> CoinRewards { get; private set; } = [];
-    [JsonIgnore] public SortedDictionary<int, int[]> GemRewards { get; private set; } = [];
-    [JsonIgnore] public SortedDictionary<int, RewardItem[]> PartRewards { get; private set; } = [];
+    [JsonIgnore] public SortedDictionary<int, int[]> CoinRewards = [];
+    [JsonIgnore] public SortedDictionary<int, int[]> GemRewards = [];
+    [JsonIgnore] public SortedDictionary<int, RewardItem[]> PartRewards = [];
 
     /// <summary>The tournament points that an achievement earns in each mode.</summary>
-    [JsonIgnore]
-    public Dictionary<BattleType, Dictionary<Achievement, int>> BattleAchievementScore { get; private set; } = [];
+    [JsonIgnore] public Dictionary<BattleType, Dictionary<Achievement, int>> BattleAchievementScore = [];
 
-    public int StartDay { get; init; }
-    public int LengthHours { get; init; }
+    public int StartDay;
+    public int LengthHours;
 
     /// <summary>The trophies that a player needs to take part.</summary>
-    public int StartTrophies { get; init; }
+    public int StartTrophies;
 
     /// <summary>The last hours of a tournament, in which a player outside it stops asking to join.</summary>
-    public int CloseHours { get; init; }
+    public int CloseHours;
 
-    public int StopNewHours { get; init; }
-    public float HalfFillGroupPercent { get; init; }
-    public int UserCount { get; init; }
-    public int MaxUserCount { get; init; }
-    public int RewardProcessingSeconds { get; init; }
-    public int UpdateStateSeconds { get; init; }
+    public int StopNewHours;
+    public float HalfFillGroupPercent;
+    public int UserCount;
+    public int MaxUserCount;
+    public int RewardProcessingSeconds;
+    public int UpdateStateSeconds;
 
     /// <summary>The kinds of lines that a prize holds, for each tournament of the cycle.</summary>
-    public ItemType[][] RewardCycle { get; init; } = [];
+    public ItemType[][] RewardCycle = [];
 
     [JsonProperty(nameof(CoinRewards))]
     Dictionary<string, int[]> CoinRewardsDeserializer

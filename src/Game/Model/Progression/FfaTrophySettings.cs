@@ -5,10 +5,9 @@ namespace Vornex.Model.Progression;
 /// <summary>How the server shares out trophies when every tank fights for itself. The client only carries the document.</summary>
 public sealed class FfaTrophySettings
 {
-    [JsonIgnore]
-    public Dictionary<int, float[]> TrophyDistribution { get; private set; } = [];
+    [JsonIgnore] public Dictionary<int, float[]> TrophyDistribution = [];
 
-    public int TrophiesPerPlayer { get; init; }
+    public int TrophiesPerPlayer;
 
     [JsonProperty(nameof(TrophyDistribution))]
     Dictionary<string, float[]> TrophyDistributionDeserializer

@@ -7,15 +7,15 @@ public sealed class LeagueSettings
 {
     public static SortedDictionary<int, LeagueSettings> Data => UserProgress.Data.Leagues;
 
-    public int League { get; init; }
-    public int Group { get; init; }
-    public string Icon { get; init; } = "";
+    public int League;
+    public int Group;
+    public string Icon = "";
 
     /// <summary>The trophies from which a player belongs to this league.</summary>
-    public int PromoteTrophies { get; init; }
+    public int PromoteTrophies;
 
     /// <summary>The trophies at or below which a player drops out of it; 0 for never.</summary>
-    public int DemoteTrophies { get; init; }
+    public int DemoteTrophies;
 
     /// <summary>Leagues have no time limit.</summary>
     [JsonIgnore]

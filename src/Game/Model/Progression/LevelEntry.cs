@@ -6,15 +6,15 @@ namespace Vornex.Model.Progression;
 public sealed class LevelEntry
 {
     /// <summary>The experience that leads from this level to the next.</summary>
-    public int Exp { get; init; }
+    public int Exp;
 
-    [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)] public ChestType? BonusChest { get; init; }
-    [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)] public int BonusQuestSlots { get; init; }
-    [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)] public int BonusBattleSlots { get; init; }
-    [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)] public int BonusDailyDealSlots { get; init; }
+    [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)] public ChestType? BonusChest;
+    [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)] public int BonusQuestSlots;
+    [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)] public int BonusBattleSlots;
+    [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)] public int BonusDailyDealSlots;
 
-    public ChestType[]? BattleChests { get; init; }
-    public ChestType[]? QuestChests { get; init; }
+    public ChestType[]? BattleChests;
+    public ChestType[]? QuestChests;
 
     [JsonIgnore] public bool IsBattleChestsSerialized => BattleChests is [_, ..];
     [JsonIgnore] public bool IsQuestChestsSerialized => QuestChests is [_, ..];

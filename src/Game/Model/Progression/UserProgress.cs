@@ -14,36 +14,33 @@ public sealed partial class UserProgress
     public static UserProgress Data { get; private set; } = new();
 
     /// <summary>The level table, in the document's order.</summary>
-    [JsonIgnore]
-    public Dictionary<int, LevelEntry> LevelEntry { get; private set; } = [];
+    [JsonIgnore] public Dictionary<int, LevelEntry> LevelEntry = [];
 
-    [JsonIgnore]
-    public SortedDictionary<int, LeagueSettings> Leagues { get; private set; } = [];
+    [JsonIgnore] public SortedDictionary<int, LeagueSettings> Leagues = [];
 
-    [JsonIgnore]
-    public Dictionary<TankPartTier, int> PartTierCompensationCoins { get; private set; } = [];
+    [JsonIgnore] public Dictionary<TankPartTier, int> PartTierCompensationCoins = [];
 
-    public Reward InitialReward { get; private set; } = new();
-    public int[] InitialQuestIds { get; init; } = [];
+    public Reward InitialReward = new();
+    public int[] InitialQuestIds = [];
 
     /// <summary>The seconds of a chest's wait that one gem buys.</summary>
-    public int OneGemChestSeconds { get; init; }
+    public int OneGemChestSeconds;
 
-    public int FreeChestSpeedUpCount { get; init; }
-    public IntRange BattleTrophyRange { get; init; } = new();
+    public int FreeChestSpeedUpCount;
+    public IntRange BattleTrophyRange = new();
 
-    public ChestType WinChestType { get; init; }
-    public int WinChestCooldownHours { get; init; }
-    public int MaxWinChests { get; init; }
-    public int WinChestScore { get; init; }
+    public ChestType WinChestType;
+    public int WinChestCooldownHours;
+    public int MaxWinChests;
+    public int WinChestScore;
 
-    public ChestType MvpChestType { get; init; }
-    public int MvpChestCooldownHours { get; init; }
-    public int MaxMvpChests { get; init; }
-    public int MvpChestScore { get; init; }
+    public ChestType MvpChestType;
+    public int MvpChestCooldownHours;
+    public int MaxMvpChests;
+    public int MvpChestScore;
 
-    public string[] DebugMenuDeviceIds { get; init; } = [];
-    public string[] ConsoleDeviceIds { get; init; } = [];
+    public string[] DebugMenuDeviceIds = [];
+    public string[] ConsoleDeviceIds = [];
 
     // These three travel after the other members when a table is written; the game only reads the table, and a reader takes any order.
     [JsonProperty(nameof(LevelEntry))]

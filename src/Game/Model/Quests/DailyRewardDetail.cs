@@ -2,10 +2,16 @@ using Vornex.Model.Rewards;
 
 namespace Vornex.Model.Quests;
 
-/// <summary>A variant of the daily reward: the server rolls a line between <paramref name="Min"/> and <paramref name="Max"/>.</summary>
-public sealed record DailyRewardDetail(RewardItem? Min, RewardItem? Max, int QuestPoints)
+/// <summary>A variant of the daily reward: the server rolls a line between <see cref="Min"/> and <see cref="Max"/>.</summary>
+public sealed record DailyRewardDetail
 {
     public DailyRewardDetail() : this(null, null, 0)
     {
     }
+
+    public DailyRewardDetail(RewardItem? min, RewardItem? max, int questPoints) => (Min, Max, QuestPoints) = (min, max, questPoints);
+
+    public RewardItem? Min;
+    public RewardItem? Max;
+    public int QuestPoints;
 }
