@@ -37,12 +37,7 @@ public sealed class PlayerBarTests : ShellWorld
         Assert.Equal("22/", ShownExpAfter(0));
     }
 
-    static BattleStats BattleWith(RewardItem line)
-    {
-        var battle = new BattleStats(BattleType.TeamDeathMatch, 0);
-        typeof(BattleStats).GetProperty(nameof(BattleStats.Reward))!.SetValue(battle, new Reward(null, [line]));
-        return battle;
-    }
+    static BattleStats BattleWith(RewardItem line) => new(BattleType.TeamDeathMatch, 0) { Reward = new Reward(null, [line]) };
 
     string ShownExpAfter(float seconds)
     {

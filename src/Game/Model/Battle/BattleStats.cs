@@ -8,61 +8,61 @@ namespace Vornex.Model.Battle;
 public sealed partial class BattleStats(BattleType type, int slotIndex)
 {
     [JsonProperty]
-    public BattleType Type { get; } = type;
+    public readonly BattleType Type = type;
 
     /// <summary>The battle slot that the match was started from, or -1.</summary>
     [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)]
-    public int Slot { get; } = slotIndex;
+    public readonly int Slot = slotIndex;
 
     /// <summary>The place in a battle royale, 1 for the winner.</summary>
     [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)]
-    public int Place { get; internal set; }
+    public int Place;
 
     [JsonProperty]
-    public Dictionary<Achievement, int> Achievements { get; } = [];
+    public readonly Dictionary<Achievement, int> Achievements = [];
 
     /// <summary>The steps made in this battle, by <see cref="Quest.QstId"/>.</summary>
     [JsonProperty]
-    public Dictionary<int, int> QuestProgress { get; } = [];
+    public readonly Dictionary<int, int> QuestProgress = [];
 
     [JsonProperty]
-    public int[]? EnemyTrophies { get; internal set; }
+    public int[]? EnemyTrophies;
 
     /// <summary>The local tank's share of all tanks' scores, 0 to 1.</summary>
     [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)]
-    public float ScorePercent { get; internal set; }
+    public float ScorePercent;
 
     [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)]
-    public int Kills { get; internal set; }
+    public int Kills;
 
     [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)]
-    public int Deaths { get; internal set; }
+    public int Deaths;
 
     /// <summary>Null in a battle royale.</summary>
     [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)]
-    public byte[]? TeamScores { get; internal set; }
+    public byte[]? TeamScores;
 
     [JsonProperty]
     public float MatchDuration => EndTime - StartTime;
 
-    public int LocalTeamIndex { get; internal set; } = -1;
+    public int LocalTeamIndex = -1;
 
     /// <summary>Negative when the match was left without a winner.</summary>
-    public int WinnerTeamIndex { get; internal set; } = -1;
+    public int WinnerTeamIndex = -1;
 
-    public int MvpUserId { get; internal set; }
-    public float StartTime { get; internal set; } = -1;
-    public float EndTime { get; internal set; }
-    public Reward? Reward { get; internal set; }
-    public int DamageReceived { get; internal set; }
-    public int DamageDealt { get; internal set; }
-    public bool IsDisconnect { get; internal set; }
+    public int MvpUserId;
+    public float StartTime = -1;
+    public float EndTime;
+    public Reward? Reward;
+    public int DamageReceived;
+    public int DamageDealt;
+    public bool IsDisconnect;
 
     /// <summary>The player was kicked for inactivity.</summary>
-    public bool IsKick { get; set; }
+    public bool IsKick;
 
     /// <summary>The match ran to its end, and no team won.</summary>
-    public bool IsDraw { get; internal set; }
+    public bool IsDraw;
 
     public bool IsMatchStarted => StartTime > 0;
     public bool IsStatsCompleted => EndTime > 0;

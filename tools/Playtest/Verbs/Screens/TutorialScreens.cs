@@ -81,7 +81,7 @@ sealed class TutorialScreens : ScreenTable
         Reward reward = new(null, [new(ItemType.Exp, 30), new(ItemType.Trophy, 5), new(ItemType.AdsChest, 1, chestType: ChestType.Plywood)]);
 
         // Only the backend's answer sets a match's reward, and a match left half-way has none.
-        typeof(BattleStats).GetProperty(nameof(BattleStats.Reward))!.SetValue(BattleStats.Current, reward);
+        BattleStats.Current!.Reward = reward;
         ResultWindow.Show(BattleStats.Current!);
         run.WaitForWindow<ResultWindow>(seconds: 60);
         run.Wait(3);
