@@ -70,7 +70,7 @@ public sealed partial class LocalizationManager
 
         string previous = CurrentLocale;
         RefreshCurrentLocale(canRaiseEvent: false);
-        LocalizationUpdated?.Invoke(previous, CurrentLocale);
+        LocalizationUpdated(previous, CurrentLocale);
     }
 
     int StoreCopy(string rawData)

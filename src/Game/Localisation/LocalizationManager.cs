@@ -15,7 +15,7 @@ public sealed partial class LocalizationManager
 
     // Raised with ?.Invoke, so while nobody listens a raise does nothing, as an empty handler would.
     /// <summary>Raised with the previous locale code and the new one. Its first raise comes before <see cref="Instance"/> exists.</summary>
-    public static event Action<string, string>? LocalizationUpdated;
+    public static event Action<string, string> LocalizationUpdated = delegate { };
 
     public static LocalizationManager Instance => _instance ??= new();
 
@@ -42,7 +42,7 @@ public sealed partial class LocalizationManager
         string previous = CurrentLocale;
         Detail = ChooseLocale();
         if (canRaiseEvent && CurrentLocale != previous)
-            LocalizationUpdated?.Invoke(previous, CurrentLocale);
+            LocalizationUpdated(previous, CurrentLocale);
     }
 
     LocaleDetail ChooseLocale()

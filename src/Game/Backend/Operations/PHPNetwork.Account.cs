@@ -77,7 +77,7 @@ public sealed partial class PHPNetwork
         }
 
         Log.Warning($"Restorable user loaded: {restorable.UsrId}, {restorable.Nick}, {Secrets.Mask}");
-        RestorableUserLoaded?.Invoke(restorable, guid);
+        RestorableUserLoaded(restorable, guid);
     }
 
     static void OnReplaceUser(Response reply, Action<User?>? callback)
@@ -85,11 +85,11 @@ public sealed partial class PHPNetwork
         int oldId = User.Current.UsrId;
         int newId = reply.User?.UsrId ?? oldId;
         if (newId != oldId)
-            BeforeUserRestored?.Invoke(oldId, newId);
+            BeforeUserRestored(oldId, newId);
 
         TakeUser(reply);
         if (newId != oldId)
-            AfterUserRestored?.Invoke(oldId, newId);
+            AfterUserRestored(oldId, newId);
 
         callback?.Invoke(reply.User);
     }

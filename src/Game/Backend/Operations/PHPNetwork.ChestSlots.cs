@@ -16,7 +16,7 @@ public sealed partial class PHPNetwork
         void OnReply(Response reply)
         {
             TakeUser(reply);
-            ChestSlotOpenStarted?.Invoke(slot, chestType);
+            ChestSlotOpenStarted(slot, chestType);
             callback?.Invoke(reply.IsSuccess);
         }
     }
@@ -30,7 +30,7 @@ public sealed partial class PHPNetwork
         {
             var previous = TakeUser(reply);
             if (reply.Reward is { } reward)
-                ChestSlotOpened?.Invoke(slot, chestId.Type, GemsSpent(previous, reward));
+                ChestSlotOpened(slot, chestId.Type, GemsSpent(previous, reward));
 
             AnnounceReward(previous, reply.Reward, RewardSourceType.ChestSlot);
             callback?.Invoke(reply.Reward);
@@ -46,9 +46,9 @@ public sealed partial class PHPNetwork
         void OnReply(Response reply)
         {
             var previous = TakeUser(reply);
-            ChestSlotAdsTimeSkipped?.Invoke(slot, chestId.Type);
+            ChestSlotAdsTimeSkipped(slot, chestId.Type);
             if (reply.Reward != null)
-                ChestSlotOpened?.Invoke(slot, chestId.Type, 0);
+                ChestSlotOpened(slot, chestId.Type, 0);
 
             AnnounceReward(previous, reply.Reward, RewardSourceType.ChestSlot);
             callback?.Invoke(reply.Reward);

@@ -33,8 +33,8 @@ public sealed partial class PHPNetwork
             if (reply.Reward is { } reward)
             {
                 reward.Source = RewardSourceType.Battle;
-                AdsChestOpened?.Invoke(reward);
-                RewardReceived?.Invoke(previous, reward);
+                AdsChestOpened(reward);
+                RewardReceived(previous, reward);
             }
 
             callback?.Invoke(reply.Reward);

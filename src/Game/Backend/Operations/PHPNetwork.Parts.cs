@@ -24,7 +24,7 @@ public sealed partial class PHPNetwork
         void OnReply(Response reply)
         {
             TakeUser(reply);
-            EquipChanged?.Invoke(partClass, type, prevType);
+            EquipChanged(partClass, type, prevType);
             callback?.Invoke(reply.IsSuccess);
         }
     }
@@ -40,7 +40,7 @@ public sealed partial class PHPNetwork
             var previous = TakeUser(reply);
             AnnounceReward(previous, reply.Reward, RewardSourceType.CardUpgrade, part.Type.ToString());
             if (reply.IsSuccess)
-                TankPartUpgraded?.Invoke(previous, part.Type);
+                TankPartUpgraded(previous, part.Type);
 
             callback?.Invoke(reply.Reward);
         }

@@ -27,7 +27,7 @@ public sealed partial class PHPNetwork
             {
                 string? name = quest.GetSettings()?.GetName(LocalizationManager.DefaultLocale);
                 AnnounceReward(previous, reward, RewardSourceType.Quest, $"{name}_{quest.SettingsId}");
-                QuestRewardTaken?.Invoke(quest, reward);
+                QuestRewardTaken(quest, reward);
             }
 
             callback?.Invoke(reply.Reward);
@@ -58,7 +58,7 @@ public sealed partial class PHPNetwork
         void OnReply(Response reply)
         {
             TakeUser(reply);
-            QuestReplaced?.Invoke(quest);
+            QuestReplaced(quest);
             callback?.Invoke(reply.IsSuccess);
         }
     }

@@ -47,7 +47,7 @@ public sealed partial class PHPNetwork
             return;
 
         (reward.Source, reward.SourceId) = (source, sourceId);
-        RewardReceived?.Invoke(previous, reward);
+        RewardReceived(previous, reward);
     }
 
     /// <summary>Answers a request that failed its check on the device with nothing, or false.</summary>

@@ -45,7 +45,7 @@ public sealed partial class PHPNetwork
         {
             AnnounceReward(TakeUser(reply), reply.Reward, RewardSourceType.DailyDeal, deal.Type.ToString());
             if (reply.Reward is { } reward)
-                DailyDealBought?.Invoke(deal, reward);
+                DailyDealBought(deal, reward);
 
             callback?.Invoke(reply.Reward);
         }
@@ -78,7 +78,7 @@ public sealed partial class PHPNetwork
         else
             AnnounceReward(prevUser, reward, RewardSourceType.Shop, GemPack.Get(product.Id)?.GetAnalyticsName() ?? product.Id);
 
-        ProductBought?.Invoke(prevUser, product, reward);
+        ProductBought(prevUser, product, reward);
     }
 
     static bool CanAfford(DailyDeal deal, bool canConvertGemsToCoins)

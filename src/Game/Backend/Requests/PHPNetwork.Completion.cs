@@ -38,7 +38,7 @@ public sealed partial class PHPNetwork
         if (response.HasAppStopRequest())
         {
             Log.Warning($"{nameof(PHPNetwork)}: app stop requested, while doing {path}\nReason: {response.ErrorNames}");
-            AppStopRequested?.Invoke([.. response.Errors]);
+            AppStopRequested([.. response.Errors]);
             return true;
         }
 

@@ -21,14 +21,14 @@ public sealed class AchievementManager : SingletonGameObject<AchievementManager>
     readonly Queue<AchievementItem> _waiting = [];
     AchievementItem? _shown;
 
-    public static event Action<Achievement>? AchievementDone;
+    public static event Action<Achievement> AchievementDone = delegate { };
 
     /// <summary>A banner to show now; the listener calls the action once the banner has gone. Banners wait while nobody listens.</summary>
     public static event Action<AchievementItem, Action>? BannerDue;
 
     public static void ProceedAchievement(Achievement achievement)
     {
-        AchievementDone?.Invoke(achievement);
+        AchievementDone(achievement);
         if (InGameAchievments.Contains(achievement) && LocalConfig.IsTutorialBasicCompleted)
             Instance._waiting.Enqueue(new AchievementItem(achievement));
     }

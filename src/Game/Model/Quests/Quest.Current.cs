@@ -10,7 +10,7 @@ public sealed partial class Quest
     static Quest[] _current = [];
 
     /// <summary>Raised with the quest, its previous count and its new one.</summary>
-    public static event Action<Quest, int, int>? ProgressChanged;
+    public static event Action<Quest, int, int> ProgressChanged = delegate { };
 
     /// <summary>The active quests. Replacing them announces every quest that has advanced.</summary>
     public static Quest[] Current
@@ -23,7 +23,7 @@ public sealed partial class Quest
             foreach (var previous in previousQuests)
             {
                 if (Array.Find(value, quest => quest.QstId == previous.QstId) is { } next && previous.CountCompleted < next.CountCompleted)
-                    ProgressChanged?.Invoke(next, previous.CountCompleted, next.CountCompleted);
+                    ProgressChanged(next, previous.CountCompleted, next.CountCompleted);
             }
         }
     }

@@ -30,7 +30,7 @@ public sealed partial class Quest
             int previous = _countCompleted;
             _countCompleted = value;
             if (previous > NotCounted && previous < value)
-                ProgressChanged?.Invoke(this, previous, value);
+                ProgressChanged(this, previous, value);
         }
     }
 
