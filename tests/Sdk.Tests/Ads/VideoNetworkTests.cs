@@ -364,6 +364,24 @@ public sealed class VideoNetworkTests : AdTest
         Assert.Equal(["fail", "fail", "fail", "end"], ends);
     }
 
+    [Theory]
+    [InlineData("Default")]
+    [InlineData("null")]
+    public void A_show_at_the_default_location_by_its_name_is_the_default_interstitial_and_ends_once(string location)
+    {
+        StartWith("CB");
+        var chartboost = Provider<ChartBoostProvider>("CB");
+        var ends = OutcomesOf(chartboost);
+
+        Assert.True(chartboost.ShowAdWithLocation(location));
+        Step(3);
+        Click(Phone.Ads.OnScreen!.CloseButton!);
+        StepSeconds(1);
+
+        Assert.Equal(["end"], ends);
+        Assert.False(chartboost.IsAdShowed);
+    }
+
     [Fact]
     public void A_location_s_first_failure_is_the_only_end_of_what_is_on_screen()
     {

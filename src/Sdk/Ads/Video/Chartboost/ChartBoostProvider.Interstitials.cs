@@ -52,7 +52,11 @@ public sealed partial class ChartBoostProvider
         if (!_isStarted)
             return false;
 
+        // Chartboost reports this location as the default one, so only the default interstitial can answer a show there.
         var place = CBLocation.locationFromName(location);
+        if (IsDefault(place))
+            return ShowAd(location);
+
         if (!haveCachedLocations.TryGetValue(location, out bool isCached))
         {
             // Its first load only tells whether the location has ads at all, so this show ends with that answer.
