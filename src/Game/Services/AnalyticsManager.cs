@@ -13,6 +13,7 @@ using Vornex.Model.Shop;
 using Vornex.Realtime.Client;
 using Vornex.Session.Monitor;
 using Vornex.Ui.Battle.Play;
+using Zel;
 using Zel.Core;
 using Zel.Engagement;
 

@@ -1,6 +1,7 @@
 using Zel.Core;
+using Zel.Engagement;
 
-namespace Zel.Engagement;
+namespace Zel;
 
 /// <summary>
 /// What the game calls for its analytics. Events wait in order until the country is known and the game has set its parameters once;

@@ -53,6 +53,29 @@ public sealed class PushTests : SdkTest
     }
 
     [Fact]
+    public void Told_not_to_register_a_bridge_still_listens_and_only_the_phones_own_drops_the_local_notifications_as_it_sets_up()
+    {
+        Preferences.SetInt("ZEL_REGISTER_FOR_PUSH_NOTIFICATIONS", 0);
+        Phone.Push.ScheduleLocalNotification("Your chest is ready", 600);
+        Start();
+        StepUntil(() => Scenes.Find("PushNotificationsAndroid") != null);
+        Step(3);
+        Assert.Empty(Phone.Push.LocalNotifications);
+        Assert.Null(PushNotificationsAndroid.PushToken);
+
+        PushNotificationsAmazon.ReceivePushEvent += (_, when) => Heard.Add("heard:" + when);
+        Phone.Push.ScheduleLocalNotification("Your chest is ready", 600);
+        new SceneObject("PushNotificationsAmazon").AddComponent<PushNotificationsAmazon>();
+        Step(3);
+        Assert.Single(Phone.Push.LocalNotifications);
+        Assert.Null(PushNotificationsAmazon.PushToken);
+
+        Phone.Push.Deliver("""{"title":"Chest ready"}""");
+        Step(3);
+        AssertHeard("heard:NORMAL");
+    }
+
+    [Fact]
     public void Registration_is_remembered_and_its_token_stays_out_of_the_log()
     {
         Start();

@@ -8,8 +8,8 @@ using Vornex.Model.Balance;
 using Vornex.Model.Settings;
 using Vornex.Services;
 using Vornex.Ui.Framework.Windows;
+using Zel;
 using Zel.Core;
-using Zel.Engagement;
 
 namespace Vornex.App.Startup;
 

@@ -39,7 +39,7 @@ public sealed partial class AppsFlyerProvider
         }
     }
 
-    // The layer's one reader of a stored date (`GetStoredDate`), with now for a date that is missing or unreadable.
+    // The install's first start as the platform manager stored it; a date that is missing or unreadable counts as now.
     static double DaysSinceFirstStart() =>
         (Time.LocalNow - ZelUtils.PrefsGetDate(ZelPrefsKeys.ZEL_FirstStartDate, Time.LocalNow)).TotalDays;
 }
