@@ -2,6 +2,7 @@ using Vornex.Engine.Device;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
+using Vornex.Engine.Web;
 using Zel.Placements;
 
 namespace Zel.Tests;
@@ -21,6 +22,17 @@ public sealed class AndroidManagerTests : SdkTest
         Step(2);
         AssertHeard($"duz.whatsapp,{Application.Identifier}");
         Assert.True(Zelcore.IsWhatsAppAvailable());
+    }
+
+    [Fact]
+    public void A_phone_without_any_network_reports_no_installed_app_and_at_once()
+    {
+        Start();
+        Zelcore.CheckAppsInstalledEvent += apps => Heard.Add($"[{string.Join(',', apps)}]");
+        Web.Server = null;
+
+        Zelcore.CheckThatAppsAreInstalled([Application.Identifier]);
+        AssertHeard("[]");
     }
 
     [Fact]
