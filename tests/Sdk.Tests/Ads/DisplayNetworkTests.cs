@@ -85,11 +85,7 @@ public sealed class DisplayNetworkTests : AdTest
     [Fact]
     public void The_more_games_page_escapes_what_it_puts_in_its_address_and_ends_a_moment_later()
     {
-        var links = new List<string>();
-        Application.Browser = url => links.Add(url.OriginalString);
-        Start();
-        Local["app_name"] = "Tanks & more?";
-        Local["OMBREL_URL"] = "https://games.example.org/";
+        var links = StartWithTheBrowser("Tanks & more?");
         var page = AddProvider<AndroidOmbrelProvider>("OM", "keys=OMBREL_ID");
         int ends = 0;
         page.EndOfAdEvent += () => ends++;
@@ -99,6 +95,40 @@ public sealed class DisplayNetworkTests : AdTest
         Assert.Equal(0, ends);
         StepSeconds(0.5f);
         Assert.Equal(1, ends);
+    }
+
+    [Fact]
+    public void The_more_games_page_opens_without_an_id_or_a_name_and_each_opening_is_ended_once_while_an_interstitial_is_refused()
+    {
+        var links = StartWithTheBrowser("");
+        var page = Manager.Transform.AddChild<AndroidOmbrelProvider>();
+        page.Initialize([]);
+        int backs = 0, ends = 0, fails = 0;
+        page.FalseBackFromBackgroundEvent += () => backs++;
+        page.EndOfAdEvent += () => ends++;
+        page.AdFailEvent += () => fails++;
+
+        Assert.False(page.ShowAd(Variant));
+        Step(3);
+        Assert.Equal((0, 0, 0), (backs, ends, fails));
+
+        Assert.True(page.ShowMoreGames(Variant));
+        Assert.True(page.ShowMoreGames(Variant));
+        Assert.Equal((2, 0), (backs, ends));
+        StepSeconds(0.5f);
+        Assert.Equal((2, 2, 0), (backs, ends, fails));
+        Assert.Equal(["https://games.example.org/?source=", "https://games.example.org/?source="], links);
+    }
+
+    /// <summary>The addresses that the browser is asked to open, for an app of this name and our own more-games site.</summary>
+    List<string> StartWithTheBrowser(string appName)
+    {
+        var links = new List<string>();
+        Application.Browser = url => links.Add(url.OriginalString);
+        Start();
+        Local["app_name"] = appName;
+        Local["OMBREL_URL"] = "https://games.example.org/";
+        return links;
     }
 
     [Theory]

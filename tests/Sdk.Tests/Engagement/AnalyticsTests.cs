@@ -158,7 +158,36 @@ public sealed class AnalyticsTests : SdkTest
         AppsFlyerProvider.TrackPurchaseEvent("gems_1", 1.99f, 1, "EUR");
         AppsFlyerProvider.TrackPurchaseEvent("gems_1", 1.99f, 1, "EUR");
 
-        int Count(string name) => Phone.AppsFlyer.Sent.Lines.Count(line => line.Contains($"\"subject\":\"{name}\"", StringComparison.Ordinal));
-        Assert.Equal((2, 1, 1), (Count("af_purchase"), Count("ZEL_AF_paying_user"), Count("ZEL_AF_user_fast_payment_1")));
+        Assert.Equal((2, 1, 1), (Flown("af_purchase"), Flown("ZEL_AF_paying_user"), Flown("ZEL_AF_user_fast_payment_1")));
     }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void The_attribution_library_starts_with_the_device_untracked_unless_consent_came_first(bool consent, int purchases)
+    {
+        Start();
+        var flyer = Manager.Transform.AddChild<AppsFlyerProvider>();
+        flyer.SetConsent(consent);
+        flyer.Initialize(Manager.Transform, ["AF_DEV_KEY"]);
+        AppsFlyerProvider.TrackPurchaseEvent("gems_1", 1.99f, 1, "EUR");
+
+        Assert.Equal(!consent, Phone.AppsFlyer.IsTrackingDisabled);
+        Assert.Equal(purchases, Flown("af_purchase"));
+    }
+
+    [Fact]
+    public void Configured_levels_skip_empty_pieces_and_each_first_reach_is_reported_once_an_install()
+    {
+        Start(("ZEL_AF_LEVELS", "3;;7"));
+        AddProvider<AppsFlyerProvider>("AF", "keys=AF_DEV_KEY", ZelProviderType.utility);
+        foreach (int level in new[] { 3, 5, 7, 3 })
+            AppsFlyerProvider.TrackLevelAchieved(level, "100");
+
+        Assert.Equal((4, 1, 0, 1), (Flown("af_level_achieved"), Flown("ZEL_AF_af_level_3achieved"), Flown("ZEL_AF_af_level_5achieved"),
+            Flown("ZEL_AF_af_level_7achieved")));
+    }
+
+    static int Flown(string name) =>
+        Phone.AppsFlyer.Sent.Lines.Count(line => line.Contains($"\"subject\":\"{name}\"", StringComparison.Ordinal));
 }

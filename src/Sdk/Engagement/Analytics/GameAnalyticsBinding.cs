@@ -7,9 +7,7 @@ namespace Zel.Engagement;
 /// The game-analytics service's native side on the other mobile platform. Its entries take texts only; on this phone they are empty
 /// and nothing calls them, so each operation stops once its numbers are texts.
 /// </summary>
-// The native entries themselves (`_gameAnalyticsInitialize`, `_gameAnalyticsSendCustomEventWithValue`,
-// `_gameAnalyticsSendProgressEvent`, `_gameAnalyticsSendProgressEventWithValue`, `_gameAnalyticsSendResourceEvent` and the rest)
-// are not declared, since no operation would call them.
+// The native entries themselves are not declared: no operation would call them here, and that side is not on this phone.
 public static class GameAnalyticsBinding
 {
     public static void GameAnalyticsInitializeWithGameKey(string gameKey, string secretKey) { }
