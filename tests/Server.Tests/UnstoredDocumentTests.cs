@@ -5,7 +5,8 @@ namespace Vornex.Server.Tests;
 
 /// <summary>
 /// A saved account's document is stored only just before its commit: until then the jobs of that commit read it as saved, and every
-/// step undone, a job's whole or one inside it, takes back what it saved, and nothing else.
+/// step undone, a job's whole or one inside it, takes back what it saved, and nothing else. An account kept from an earlier commit is
+/// handed out again only while the stored document is still the one saved with it.
 /// </summary>
 public sealed class UnstoredDocumentTests : IDisposable
 {
@@ -124,9 +125,49 @@ public sealed class UnstoredDocumentTests : IDisposable
         Assert.Equal(("STORED", "STORED"), (Look(), StoredNick()));
     }
 
-    void Rename(string nick)
+    [Theory]
+    [InlineData("OUTERS")]
+    [InlineData("WRITTEN OUTSIDE")]
+    public void A_document_changed_by_another_program_is_read_afresh(string nick)
     {
-        var account = _players.Find(_id)!;
+        Assert.Equal("STORED", Look());
+        using (var db = new SqliteConnection($"Data Source={File};Pooling=false"))
+        {
+            db.Open();
+            using var write = db.CreateCommand();
+            write.CommandText = "UPDATE players SET account = replace(account, '\"STORED\"', $nick) WHERE id = $id";
+            write.Parameters.AddWithValue("$nick", $"\"{nick}\"");
+            write.Parameters.AddWithValue("$id", _id);
+            Assert.Equal(1, write.ExecuteNonQuery());
+        }
+
+        Assert.Equal(nick, Look());
+    }
+
+    [Fact]
+    public async Task Accounts_saved_over_many_commits_are_stored_and_read_back_each_as_last_saved()
+    {
+        int[] ids = [_id, .. await _database.RunAsync(() => Enumerable.Range(0, 4).Select(other =>
+        {
+            var account = _players.Add($"other {other}");
+            _players.Save(account);
+            return account.Id;
+        }).ToArray())];
+        for (int round = 0; round < 12; round++)
+        {
+            string NickOf(int id) => $"R{round}-{new string('x', id * round % 7)}-{id}";
+            InOneCommit([.. ids.Select<int, Action>(id => () => Rename(NickOf(id), id))]);
+
+            Assert.Equal(ids.Select(NickOf), await _database.RunAsync(() => ids.Select(id => _players.Find(id)!.Nick).ToArray()));
+            Assert.Equal(ids.Select(NickOf), ids.Select(StoredNick));
+        }
+    }
+
+    void Rename(string nick) => Rename(nick, _id);
+
+    void Rename(string nick, int id)
+    {
+        var account = _players.Find(id)!;
         account.Nick = nick;
         _players.Save(account);
     }
@@ -175,13 +216,15 @@ public sealed class UnstoredDocumentTests : IDisposable
     }
 
     /// <summary>The nick in the document that the database holds, read by a connection of its own.</summary>
-    string StoredNick()
+    string StoredNick() => StoredNick(_id);
+
+    string StoredNick(int id)
     {
         using var db = new SqliteConnection($"Data Source={File};Pooling=false;Mode=ReadOnly");
         db.Open();
         using var read = db.CreateCommand();
         read.CommandText = "SELECT account FROM players WHERE id = $id";
-        read.Parameters.AddWithValue("$id", _id);
+        read.Parameters.AddWithValue("$id", id);
         return Players.Parse(System.Text.Encoding.UTF8.GetBytes((string)read.ExecuteScalar()!)).Nick;
     }
 }

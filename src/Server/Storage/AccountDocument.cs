@@ -1,6 +1,5 @@
 using System.Buffers;
 using System.Collections.Concurrent;
-using System.Security.Cryptography;
 using System.Text.Json;
 using Vornex.Server.Accounts;
 using Vornex.Server.Wire;
@@ -8,8 +7,8 @@ using Vornex.Server.Wire;
 namespace Vornex.Server.Storage;
 
 /// <summary>
-/// An account's document as UTF-8 text, and its digest, written on any thread. The text lies in a buffer that the next document takes
-/// once this one is stored; the digest stays.
+/// An account's document as UTF-8 text, written on any thread. The text lies in a buffer that a later document takes once this one is
+/// both stored and dropped: no longer kept to be compared with what is stored. Both happen on the database's thread.
 /// </summary>
 internal sealed class AccountDocument
 {
@@ -18,24 +17,36 @@ internal sealed class AccountDocument
     static readonly ConcurrentQueue<ArrayBufferWriter<byte>> Spare = [];
 
     ArrayBufferWriter<byte>? _buffer;
+    bool _isStored, _isDropped;
 
     public AccountDocument(Account account)
     {
         _buffer = Spare.TryDequeue(out var spare) ? spare : new();
         _buffer.ResetWrittenCount();
-        using (var writer = new Utf8JsonWriter(_buffer, new JsonWriterOptions { Encoder = WireJson.Default.Options.Encoder }))
-            JsonSerializer.Serialize(writer, account, WireJson.Default.Account);
-        Digest = SHA256.HashData(_buffer.WrittenSpan);
+        using var writer = new Utf8JsonWriter(_buffer, new JsonWriterOptions { Encoder = WireJson.Default.Options.Encoder });
+        JsonSerializer.Serialize(writer, account, WireJson.Default.Account);
     }
 
-    public byte[] Digest { get; }
+    /// <summary>Until it is both stored and dropped.</summary>
+    public ReadOnlySpan<byte> Text => (_buffer ?? throw new InvalidOperationException("The document has been given up.")).WrittenSpan;
 
-    /// <summary>Until it is stored.</summary>
-    public ReadOnlySpan<byte> Text => (_buffer ?? throw new InvalidOperationException("The document has been stored.")).WrittenSpan;
-
-    /// <summary>Gives its buffer to the next document, once the text is stored.</summary>
     public void Stored()
     {
+        _isStored = true;
+        GiveUpIfDone();
+    }
+
+    public void Dropped()
+    {
+        _isDropped = true;
+        GiveUpIfDone();
+    }
+
+    void GiveUpIfDone()
+    {
+        if (!_isStored || !_isDropped)
+            return;
+
         if (_buffer != null && Spare.Count < SpareBuffers)
             Spare.Enqueue(_buffer);
         _buffer = null;

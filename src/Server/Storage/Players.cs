@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.Security.Cryptography;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
 using Vornex.Server.Accounts;
@@ -14,7 +13,7 @@ namespace Vornex.Server.Storage;
 /// document is still the one saved with it: a change undone, a failed commit or a write by anything else makes the document differ,
 /// and the account is read afresh. An account is handed out once: a second look in the same job reads its own copy. One saved in the
 /// current commit is handed out again only once the replies that show it are written. Documents go in and out as the UTF-8 text that
-/// SQLite stores, with no string between, and a kept account keeps the digest of its document rather than the document. A saved
+/// SQLite stores, with no string between, and a kept account keeps its document's text to compare with the stored one. A saved
 /// account's document is written on another thread while the next jobs run, and stored just before the commit; until then a look at the
 /// account reads the document written, and a step undone takes back the documents that it saved.
 /// </summary>
@@ -94,7 +93,7 @@ internal sealed class Players(Database database)
         database.BeforeCommit(() => Store(id, document.Value));
         database.IfUndone(() =>
         {
-            _kept.Remove(id);
+            Forget(id);
             if (earlier == null)
                 unstored.Remove(id);
             else
@@ -102,13 +101,19 @@ internal sealed class Players(Database database)
         });
 
         if (_kept.Count >= KeptAccounts && !_kept.ContainsKey(id))
+        {
+            foreach (var kept in _kept.Values)
+                Drop(kept.Document);
             _kept.Clear();
+        }
+
+        Forget(id);
         _kept[id] = (document, account, database.Batch);
     }
 
     public void Remove(int id)
     {
-        _kept.Remove(id);
+        Forget(id);
         _owners.TryRemove(id, out _);
         database.AfterCommit(() => _owners.TryRemove(id, out _));
         db.Run("DELETE FROM players WHERE id = @id", ("@id", id));
@@ -201,15 +206,27 @@ internal sealed class Players(Database database)
         return Parse(document);
     }
 
-    /// <summary>Whether a kept account's document is still the one stored or about to be; one of a failed commit never is.</summary>
-    static bool IsStill(Lazy<AccountDocument> kept, Lazy<AccountDocument>? unstored, ReadOnlySpan<byte> document) =>
-        kept == unstored || (unstored == null && kept.IsValueCreated && IsDigestOf(kept.Value.Digest, document));
-
-    static bool IsDigestOf(byte[] digest, ReadOnlySpan<byte> document)
+    /// <summary>
+    /// Whether a kept account's document, which this drops, is still the one stored or about to be; one of a failed commit never is.
+    /// </summary>
+    static bool IsStill(Lazy<AccountDocument> kept, Lazy<AccountDocument>? unstored, ReadOnlySpan<byte> document)
     {
-        Span<byte> actual = stackalloc byte[SHA256.HashSizeInBytes];
-        SHA256.HashData(document, actual);
-        return actual.SequenceEqual(digest);
+        bool isStill = kept == unstored || (unstored == null && kept.IsValueCreated && kept.Value.Text.SequenceEqual(document));
+        Drop(kept);
+        return isStill;
+    }
+
+    void Forget(int id)
+    {
+        if (_kept.Remove(id, out var kept))
+            Drop(kept.Document);
+    }
+
+    /// <summary>A document not yet written when it is dropped keeps its buffer, which is left to the collector.</summary>
+    static void Drop(Lazy<AccountDocument> document)
+    {
+        if (document.IsValueCreated)
+            document.Value.Dropped();
     }
 
     static List<BoardRow> Rows(Prepared query)
