@@ -43,13 +43,16 @@ public sealed partial class StartupManager : Component
     /// <summary>Raised with the seconds that the start-up took.</summary>
     public static event Action<float> OnStartupCompleteEvent = delegate { };
 
+    // Anyone reads these three; only the start-up and the restart write them.
+
     /// <summary>A start-up has completed, and no restart has begun since.</summary>
-    public static bool IsStarted { get; private set; }
+    public static bool IsStarted;
 
     /// <summary>The services layer reported ready, or the start-up stopped waiting for it.</summary>
-    public static bool IsZelcoreStarted { get; private set; }
+    public static bool IsZelcoreStarted;
 
-    public static bool IsExponeaReady { get; private set; }
+    /// <summary>The analytics vendor reported ready.</summary>
+    public static bool IsExponeaReady;
 
     /// <summary>Leaves the time before this moment out of the reported start-up duration.</summary>
     public static void SetCustomCodeTime(float time) => _customCodeTime = time;
