@@ -5,71 +5,71 @@ namespace Vornex.Battle.Combat.Abilities;
 
 public class MultiplierAbilitySettings : AbilitySettings
 {
-    public float Multiplier { get; set; }
+    public float Multiplier;
 }
 
 public sealed class PowerupAbilitySettings : MultiplierAbilitySettings
 {
-    public float RespawnSeconds { get; set; }
+    public float RespawnSeconds;
 }
 
 /// <summary>A spell of protection that starts when health falls below a share of full, at most once an interval.</summary>
 public sealed class AegisSettings : AbilitySettings
 {
-    public float StartHealthPercent { get; set; }
-    public float CheckInterval { get; set; }
-    public float ShieldActiveTime { get; set; }
+    public float StartHealthPercent;
+    public float CheckInterval;
+    public float ShieldActiveTime;
 }
 
 public sealed class AdaptiveArmorSettings : AbilitySettings
 {
-    public int HealthPercentPerDeath { get; set; }
-    public int MaxUsageCount { get; set; }
+    public int HealthPercentPerDeath;
+    public int MaxUsageCount;
 }
 
 public sealed class CamouflageSettings : AbilitySettings
 {
-    public float StandingTimeout { get; set; }
+    public float StandingTimeout;
 }
 
 public sealed class RadarSettings : AbilitySettings
 {
-    public float Radius { get; set; }
+    public float Radius;
 }
 
 public sealed class SpiderMineSettings : AbilitySettings
 {
-    public TankPartType TurretType { get; set; }
-    public TankPartType ChassisType { get; set; }
+    public TankPartType TurretType;
+    public TankPartType ChassisType;
 }
 
 public sealed class StaticMineSettings : AbilitySettings
 {
-    public float VisibilityAfterSpawnSeconds { get; set; }
-    public float VisibilityRange { get; set; }
-    public int SpawnCount { get; set; }
-    public float BulletDamageRadius { get; set; }
+    public float VisibilityAfterSpawnSeconds;
+    public float VisibilityRange;
+    public int SpawnCount;
+    public float BulletDamageRadius;
 }
 
 public sealed class ElectricFieldSettings : AbilitySettings
 {
-    public float DamageRadius { get; set; }
-    public int DamagePerSecond { get; set; }
+    public float DamageRadius;
+    public int DamagePerSecond;
 }
 
 public sealed class StaticChargeSettings : AbilitySettings
 {
-    public float DamageRadius { get; set; }
+    public float DamageRadius;
 }
 
 public sealed class TurretPlanterSettings : ShotAbilitySettings
 {
-    public TankPartType TurretType { get; set; }
-    public TankPartType ChassisType { get; set; }
+    public TankPartType TurretType;
+    public TankPartType ChassisType;
 }
 
 /// <summary>A sphere that grows from the least to the greatest radius as it flies.</summary>
 public sealed class LightningSphereSettings : ShotAbilitySettings
 {
-    public FloatRange BulletRadius { get; set; } = new();
+    public FloatRange BulletRadius = new();
 }

@@ -22,13 +22,13 @@ public class AbilitySettings
 
     public static Dictionary<AbilityType, AbilitySettings> Data { get; private set; } = [];
 
-    public AbilityType Type { get; set; }
-    public string Icon { get; set; } = "";
+    public AbilityType Type;
+    public string Icon = "";
 
     /// <summary>The player triggers the ability, and it has to recharge.</summary>
-    public bool IsActive { get; set; }
+    public bool IsActive;
 
-    public float LifetimeSeconds { get; set; }
+    public float LifetimeSeconds;
 
     /// <summary>
     /// The table is keyed by the abilities' names. A table that fails to load, at whatever key, leaves the records that were there

@@ -8,25 +8,26 @@ namespace Vornex.Battle.Combat.Abilities;
 public class ShotAbilitySettings : AbilitySettings, IBulletSettings
 {
     /// <summary>A factor on the turret's base damage; for a passive ability, the damage itself.</summary>
-    public float DamageMultiplier { get; set; }
+    public float DamageMultiplier;
 
     /// <summary>A further factor for damage over time; for a passive ability, the damage per second itself.</summary>
-    public float DamagePerSecondMultiplier { get; set; }
+    public float DamagePerSecondMultiplier;
 
+    // The values that the shot reads as they stand are the bullet settings' own members; the rest are plain fields.
     public float FireRate { get; set; }
     public int BurstShotCount { get; set; }
-    public float BulletSpeed { get; set; }
-    public float BulletFlightDistance { get; set; }
-    public float BulletDamageRadius { get; set; }
+    public float BulletSpeed;
+    public float BulletFlightDistance;
+    public float BulletDamageRadius;
     public float SpreadAngle { get; set; }
     public float SpreadRange { get; set; }
     public float AimIndicatorLength { get; set; }
     public float ArcSpreadRange { get; set; }
     public int ShotBulletCount { get; set; }
     public float SpreadAngleSingleShot { get; set; }
-    public float DamagePerSecondTime { get; set; }
-    public float StopMovePlayerTime { get; set; }
-    public float StopShotPlayerTime { get; set; }
+    public float DamagePerSecondTime;
+    public float StopMovePlayerTime;
+    public float StopShotPlayerTime;
     public int GunCount { get; set; } = 1;
 
     [JsonIgnore] public AbilityType BulletAbility => Type;
