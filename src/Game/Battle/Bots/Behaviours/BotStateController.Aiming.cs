@@ -65,7 +65,7 @@ public sealed partial class BotStateController
     public bool RotateTurretToTarget(Vector3 targetPos, Player? targetPlayer)
     {
         if (targetPlayer != null && targetPlayer == _playerBot.LastTarget)
-            targetPos += TargetHeading * (targetPlayer.Speed * 2f * Time.DeltaTime);
+            targetPos += _lastTargetMoveDirection * (targetPlayer.Speed * 2f * Time.DeltaTime);
 
         var line = (targetPos - Position).Normalized;
         if (!Tank.IsArtillery())

@@ -7,10 +7,10 @@ public sealed partial class BotStateController
     /// <summary>A squared length below which a target counts as standing.</summary>
     const float Standstill = 0.001f;
 
-    Vector3 _lastTargetPosition, _lastTargetMoveDirection;
+    Vector3 _lastTargetPosition;
 
     /// <summary>The way the chased target went since it was last seen, or zero while it stands.</summary>
-    Vector3 TargetHeading => _lastTargetMoveDirection;
+    Vector3 _lastTargetMoveDirection;
 
     bool IsTargetStanding => _lastTargetMoveDirection.SqrMagnitude < Standstill;
 
