@@ -61,6 +61,8 @@ public sealed partial class UIUserInfo
     IEnumerator ExpEffectCor(int expCount, bool isLvlUp, Action? callback)
     {
         EventSystemHolder.IsInputEnabled = !isLvlUp;
+        // A flight that a stopped count left in the air goes before the new one sets out.
+        _expEffect.SceneObject.SetActive(false);
         yield return Wait.EndOfFrame;
 
         var (exp, level) = (User.Current.Exp, User.Current.Level);
