@@ -4,6 +4,7 @@ using Vornex.Model.Balance;
 using Vornex.Session.Match;
 using Vornex.Ui.Battle.Hud.Chat;
 using Vornex.Ui.Battle.Hud.Indicators;
+using Vornex.Ui.Battle.Hud.Tanks;
 using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Ui.Battle.Hud;
@@ -17,15 +18,27 @@ public sealed partial class GameUI
     {
         var type = (IngameChatItemType)msg;
         // The id comes from another client: one that is no message has no look to show, and is dropped with a word.
-        if (!Enum.IsDefined(type))
+        if (!type.IsMember)
         {
             Log.Warning($"[GameUI] Unknown chat message {msg} from user {userId}");
             return;
         }
 
-        var hud = _tankHuds.Find(hud => hud != null && hud.Player.UserId == userId);
+        var hud = HudOf(userId);
         if (UI.GameWindow.IngameChat.MuteEnable && hud != null && (!IngameChat.IsPhrase(type) || CanOverhear(hud.Player)))
             hud.ShowChatMessage(msg);
+    }
+
+    // A loop, not a search with a lambda, which would capture the id and leave garbage in the frame of each message.
+    UITankHud? HudOf(int userId)
+    {
+        foreach (var hud in _tankHuds)
+        {
+            if (hud != null && hud.Player.UserId == userId)
+                return hud;
+        }
+
+        return null;
     }
 
     protected override void OnEnable()
