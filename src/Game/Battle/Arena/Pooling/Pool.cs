@@ -55,6 +55,8 @@ public sealed partial class Pool : SingletonGameObject<Pool>
             copy.SceneObject.SetActive(false);
             queue.Enqueue(new QueueEntry(copy, IsNew: true));
         }
+
+        KeepRoomForAll();
     }
 
     public T Get<T>(
@@ -179,6 +181,19 @@ public sealed partial class Pool : SingletonGameObject<Pool>
             copy.GetComponent<PooledBehaviour>()!.CopiedAhead();
             copies.Enqueue(copy);
         }
+
+        KeepRoomForAll();
+    }
+
+    // Room in the busy table for every copy out at once, kept as copies are made, so that handing them out in a fight grows it not.
+    void KeepRoomForAll()
+    {
+        int copies = _busyObjects.Count;
+        foreach (var queue in _freeObjects.Values)
+            copies += queue.Count;
+        foreach (var ahead in _copiesAhead.Values)
+            copies += ahead.Count;
+        _busyObjects.EnsureCapacity(copies);
     }
 
     PooledBehaviour? TakeCopyAhead(PooledBehaviour template, Transform parent) =>
