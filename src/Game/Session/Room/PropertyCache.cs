@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.Engine.Diagnostics;
 
 namespace Vornex.Session.Room;
@@ -12,8 +13,6 @@ sealed class PropertyCache
     public byte? ResourceCount;
     public bool? IsBot;
 
-    Dictionary<string, string>? _keyCache;
-
     /// <summary>Takes a changed room property, if it is one of this user's.</summary>
     public void Update(int userId, string key, object? value)
     {
@@ -23,17 +22,26 @@ sealed class PropertyCache
             return;
         }
 
-        _keyCache ??= LettersByKey(userId);
-        if (_keyCache.TryGetValue(key, out string? letter))
+        if (LetterOf(userId, key) is { } letter)
             Store(letter, value);
     }
 
-    static Dictionary<string, string> LettersByKey(int userId)
+    // A key is the user's id and a letter: read so rather than looked up, a tank that joins a fight makes no table of its keys.
+    static string? LetterOf(int userId, string key)
     {
-        var letters = new Dictionary<string, string>();
-        foreach (string letter in PropertyKeys.All)
-            letters[Player.GetPropertyKey(Player.UserIdText(userId), letter)] = letter;
-        return letters;
+        Span<char> id = stackalloc char[11];
+        if (!userId.TryFormat(id, out int length, provider: CultureInfo.InvariantCulture)
+            || key.Length != length + 1 || !key.AsSpan().StartsWith(id[..length]))
+            return null;
+
+        var letters = PropertyKeys.All;
+        for (int i = 0; i < letters.Count; i++)
+        {
+            if (letters[i][0] == key[^1])
+                return letters[i];
+        }
+
+        return null;
     }
 
     void Store(string letter, object? value)

@@ -1,0 +1,36 @@
+using Vornex.Session.Room;
+
+namespace Vornex.Game.Tests.Session;
+
+public sealed class PropertyCacheTests
+{
+    [Theory]
+    [InlineData(12, "12H", true)]
+    [InlineData(-3, "-3H", true)]
+    [InlineData(12, "112H", false)]
+    [InlineData(12, "2H", false)]
+    [InlineData(1, "12H", false)]
+    [InlineData(12, "12", false)]
+    [InlineData(12, "12Z", false)]
+    [InlineData(12, "12HH", false)]
+    public void A_tank_takes_only_its_own_figures(int userId, string key, bool isTaken)
+    {
+        var cache = new PropertyCache();
+
+        cache.Update(userId, key, (short)7);
+
+        Assert.Equal(isTaken ? 7 : null, cache.Health);
+    }
+
+    [Fact]
+    public void Each_letter_lands_in_its_own_figure()
+    {
+        var cache = new PropertyCache();
+
+        cache.Update(40, "40K", (byte)3);
+        cache.Update(40, "40B", true);
+        cache.Update(40, "40C", (byte)2);
+
+        Assert.Equal((3, true, (byte)2, null), (cache.Kills, cache.IsBot, cache.ResourceCount, cache.Deaths));
+    }
+}
