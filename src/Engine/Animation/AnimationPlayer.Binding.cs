@@ -30,9 +30,28 @@ public sealed partial class AnimationPlayer
     (AnimatedPose?[] Poses, Transform?[] Nodes) TargetsOf(AnimationClip clip)
     {
         if (!_targets.TryGetValue(clip, out var targets))
-            _targets[clip] = targets = ([.. clip.PoseTracks.Select(PoseFor)], [.. clip.PropertyTracks.Select(track => NodeAt(track.Path))]);
+            _targets[clip] = targets = (PosesOf(clip), NodesOf(clip));
 
         return targets;
+    }
+
+    // Loops, not queries: a tank that lands in the middle of a fight binds its clips then, and a query's iterators were garbage.
+    AnimatedPose?[] PosesOf(AnimationClip clip)
+    {
+        var tracks = clip.PoseTracks;
+        var poses = tracks.Count == 0 ? [] : new AnimatedPose?[tracks.Count];
+        for (int i = 0; i < poses.Length; i++)
+            poses[i] = PoseFor(tracks[i]);
+        return poses;
+    }
+
+    Transform?[] NodesOf(AnimationClip clip)
+    {
+        var tracks = clip.PropertyTracks;
+        var nodes = tracks.Count == 0 ? [] : new Transform?[tracks.Count];
+        for (int i = 0; i < nodes.Length; i++)
+            nodes[i] = NodeAt(tracks[i].Path);
+        return nodes;
     }
 
     void ShowPose()
@@ -60,9 +79,14 @@ public sealed partial class AnimationPlayer
         if (NodeAt(track.Path) is not { } node)
             return null;
 
-        if (_poses.Find(known => known.Is(node, track.Channel)) is not { } pose)
-            _poses.Add(pose = new AnimatedPose(node, track.Channel));
+        foreach (var known in _poses)
+        {
+            if (known.Is(node, track.Channel))
+                return known;
+        }
 
+        var pose = new AnimatedPose(node, track.Channel);
+        _poses.Add(pose);
         return pose;
     }
 
