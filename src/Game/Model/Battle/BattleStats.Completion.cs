@@ -72,27 +72,57 @@ public sealed partial class BattleStats
         if (local != null && local.GetResourceCount() != 0)
             AddAchievement(Achievement.Resource, local.GetResourceCount());
 
-        // Planted turrets and mines are tanks too, but not players.
-        var players = Player.ActivePlayers.FindAll(tank => !tank.IsOwnedByOtherPlayer);
-        var best = RecordScores(players);
+        var best = RecordScores();
         if (Type == BattleType.BattleRoyale)
         {
-            Place = IsLocalTeamWinner ? 1 : 1 + players.Count(tank => tank.IsAlive);
+            Place = IsLocalTeamWinner ? 1 : 1 + CountPlayers(alive: true);
             if (Place == 1)
                 best = local;
         }
 
         RecordBestPlayer(best);
-        EnemyTrophies = [.. players.Where(tank => tank.GetTeamIndex() != LocalTeamIndex).Select(tank => tank.Trophies)];
+        RecordEnemyTrophies();
     }
 
-    /// <summary>Returns the first tank with the highest score; null when nobody has scored.</summary>
-    Player? RecordScores(List<Player> players)
+    // Planted turrets and mines are tanks too, but not players. The tanks are walked in place, as the game over's frame should
+    // leave no lists behind.
+    static bool IsPlayer(Player tank) => !tank.IsOwnedByOtherPlayer;
+
+    static int CountPlayers(bool alive)
+    {
+        int count = 0;
+        foreach (var tank in Player.ActivePlayers)
+            count += IsPlayer(tank) && (!alive || tank.IsAlive) ? 1 : 0;
+        return count;
+    }
+
+    void RecordEnemyTrophies()
+    {
+        int enemies = 0;
+        foreach (var tank in Player.ActivePlayers)
+            enemies += IsPlayer(tank) && tank.GetTeamIndex() != LocalTeamIndex ? 1 : 0;
+
+        var trophies = enemies == 0 ? [] : new int[enemies];
+        enemies = 0;
+        foreach (var tank in Player.ActivePlayers)
+        {
+            if (IsPlayer(tank) && tank.GetTeamIndex() != LocalTeamIndex)
+                trophies[enemies++] = tank.Trophies;
+        }
+
+        EnemyTrophies = trophies;
+    }
+
+    /// <summary>Returns the first player with the highest score; null when nobody has scored.</summary>
+    Player? RecordScores()
     {
         Player? best = null;
         float bestScore = 0, localScore = 0, total = 0;
-        foreach (var tank in players)
+        foreach (var tank in Player.ActivePlayers)
         {
+            if (!IsPlayer(tank))
+                continue;
+
             float score = BattleScore.Calculate(Type, tank);
             total += score;
             if (tank.IsMe)
