@@ -102,7 +102,8 @@ public sealed partial class GameWindow
     /// <summary>Ends what speaks to a living tank. The start and the end of the match go on.</summary>
     void ClearFeedback()
     {
-        StopTask(nameof(AnnounceOvertime));
+        // By the task, not the method's name: a native build puts a routine's name together anew each time it is read.
+        StopTask(_overtimeAnnouncement);
         StopHideMessageCor();
         _messageGroup.Alpha = 0;
         StopVignetteEffect();

@@ -24,7 +24,7 @@ public sealed partial class GameWindow
     IdleMotion _messageLabelAnim = null!;
     SceneObject _wifiIndicator = null!;
     IdleMotion _wifiIndicatorAnim = null!;
-    FrameTask? _hideMessageCor, _showLowPingIndicator;
+    FrameTask? _hideMessageCor, _showLowPingIndicator, _overtimeAnnouncement;
 
     /// <param name="saveToStack">Brings the text back once the next timed text has faded.</param>
     /// <param name="timeOut">Zero keeps the text until another replaces it.</param>
@@ -76,7 +76,7 @@ public sealed partial class GameWindow
         if (type != BattleType.GrabResource && SceneController.GetLeadingTeamIndex(out _) != -1)
             return;
 
-        StartTask(AnnounceOvertime(type switch
+        _overtimeAnnouncement = StartTask(AnnounceOvertime(type switch
         {
             BattleType.Football => [Strings.OvertimeFootballMessage, Strings.FightForFirstGoal],
             BattleType.GrabResource => [Strings.OvertimeGRMessage],
