@@ -31,7 +31,7 @@ public sealed class DailyDeal(DailyDealType type, RewardItem item, int coinCost,
     [JsonProperty] public DailyDealType Type = type;
     [JsonProperty] public RewardItem Item = item;
     [JsonProperty] public int CoinCost = coinCost;
-    [JsonProperty] int GemCost = gemCost;
+    [JsonProperty] readonly int GemCost = gemCost;
     [JsonProperty] public bool IsBought = isBought;
 
     // The shop, the commander panel and the price all read the item of every deal.
