@@ -37,6 +37,24 @@ public sealed class PlayerBarTests : ShellWorld
         Assert.Equal("22/", ShownExpAfter(0));
     }
 
+    [Theory]
+    [InlineData(30, 20, 30)]
+    [InlineData(20, 30, 30)]
+    [InlineData(0, 0, 0)]
+    public void Trophies_become_the_last_shown_only_when_they_exceed_it_so_a_fall_is_not_celebrated(int lastShown, int trophies, int stored)
+    {
+        LoadPlayer($$""" "Exp": 0, "Level": 1, "Trophies": {{trophies}} """);
+        LocalConfig.SetLastRewardItemCount(ItemType.Exp, 0);
+        LocalConfig.SetLastRewardItemCount(ItemType.Level, 1);
+        LocalConfig.SetLastRewardItemCount(ItemType.League, User.Current.League);
+        LocalConfig.SetLastRewardItemCount(ItemType.Trophy, lastShown);
+
+        UI.UserInfo.CheckRewards();
+        StepSeconds(3);
+
+        Assert.Equal(stored, LocalConfig.GetLastRewardItemCount(ItemType.Trophy));
+    }
+
     static BattleStats BattleWith(RewardItem line) => new(BattleType.TeamDeathMatch, 0) { Reward = new Reward(null, [line]) };
 
     string ShownExpAfter(float seconds)

@@ -346,6 +346,28 @@ public sealed class DisplayNetworkTests : AdTest
     }
 
     [Fact]
+    public void A_dfp_adapter_made_before_any_admob_adapter_has_nothing_until_one_with_consent_finishes_its_start()
+    {
+        Start();
+        var dfp = new SceneObject(nameof(DFPProvider)).AddComponent<DFPProvider>();
+        dfp.Initialize(null!, ["banner", "interstitial", "rewarded"]);
+        var withoutConsent = new SceneObject(nameof(AndroidAdMobProvider)).AddComponent<AndroidAdMobProvider>();
+        withoutConsent.Initialize(null!, ["a", "b", "c", "d"]);
+
+        Assert.False(dfp.ShowAd(Variant) || dfp.ShowBanner(BannerPosition.bottom_center) || dfp.HideBanner() || dfp.IsVideoAvailable());
+
+        var admob = new SceneObject(nameof(AndroidAdMobProvider)).AddComponent<AndroidAdMobProvider>();
+        admob.SetConsent(true);
+        admob.Initialize(null!, ["a", "b", "c", "d"]);
+
+        Assert.True(dfp.ShowBanner(BannerPosition.bottom_center));
+        Assert.True(admob.IsBannerShowed && dfp.IsBannerShowed);
+        Assert.True(dfp.HideBanner());
+        Assert.False(admob.IsBannerShowed);
+        Assert.False(dfp.ShowMoreGames(Variant));
+    }
+
+    [Fact]
     public void Blocking_all_ads_ends_an_admob_show_at_once_also_one_that_was_to_fail_at_the_end_of_its_frame()
     {
         Phone.Ads.SetSupply(AdSupply.NoFill);

@@ -19,11 +19,12 @@ public sealed partial class UIUserInfo
     Button _profileButton = null!;
     DynamicTMProLabel _nickLabel = null!;
     Label _levelLabel = null!;
+    Tween _lvlUpTween = null!;
     // The slider's own label is the experience text (`_expLabel`).
     ProgressBar _levelProgressSlider = null!;
-    Tween _lvlUpTween = null!;
+    UISplineParticlesHelper _expEffect = null!;
     readonly Tween[] _expEffectTweens = new Tween[1];
-    UISplineParticlesHelper _expEffect = null!, _leagueTrophiesEffect = null!;
+    UISplineParticlesHelper _leagueTrophiesEffect = null!;
     CanvasGroup _leagueUpGlowGroup = null!;
     SceneObject _bgNotifacation = null!, _trophiesTarget = null!;
 
