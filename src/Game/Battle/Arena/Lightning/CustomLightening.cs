@@ -10,18 +10,22 @@ public sealed class CustomLightening : Component
 {
     const int point_Begin = 0, point_Middle_Left = 1, point_Center = 2, point_Middle_Right = 3, point_End = 4;
 
-    static readonly Wait customFrame = Wait.Seconds(0.05f);
+    readonly Wait customFrame = Wait.Seconds(0.05f);
+    readonly Vector3[] points = new Vector3[point_End + 1];
+    LineRenderer lRend = null!;
 
     /// <summary>The far end.</summary>
     public Transform line = null!;
 
     public float randomPosOffset1 = 0.3f, randomWithOffsetMax1 = 2, randomWithOffsetMin1 = 1;
 
-    readonly Vector3[] points = new Vector3[point_End + 1];
+    protected override void Start()
+    {
+        lRend = GetComponent<LineRenderer>()!;
+        StartTask(Beam());
+    }
 
-    protected override void Start() => StartTask(Beam(GetComponent<LineRenderer>()!));
-
-    IEnumerator Beam(LineRenderer lRend)
+    IEnumerator Beam()
     {
         while (true)
         {
@@ -33,20 +37,19 @@ public sealed class CustomLightening : Component
         }
     }
 
+    float RandomWidthOffset() => Rng.Range(randomWithOffsetMin1, randomWithOffsetMax1);
+
     void CalculateMiddle()
     {
-        points[point_Center] = GetMiddleWithRandomness(points[point_Begin], points[point_End]);
-        points[point_Middle_Left] = GetMiddleWithRandomness(points[point_Begin], points[point_Center]);
-        points[point_Middle_Right] = GetMiddleWithRandomness(points[point_Center], points[point_End]);
+        points[point_Center] = GetMiddleWithRandomness(Transform.Position, line.Position);
+        points[point_Middle_Left] = GetMiddleWithRandomness(Transform.Position, points[point_Center]);
+        points[point_Middle_Right] = GetMiddleWithRandomness(points[point_Center], line.Position);
     }
 
+    // The centre's index is the divisor, which makes the midpoint.
     Vector3 GetMiddleWithRandomness(Vector3 point1, Vector3 point2)
     {
-        var middle = (point1 + point2) / 2;
-        return new Vector3(Near(middle.X), Near(middle.Y), 0);
+        float x = (point1.X + point2.X) / point_Center, y = (point1.Y + point2.Y) / point_Center;
+        return new Vector3(Rng.Range(x - randomPosOffset1, x + randomPosOffset1), Rng.Range(y - randomPosOffset1, y + randomPosOffset1), 0);
     }
-
-    float Near(float value) => value + Rng.Range(-randomPosOffset1, randomPosOffset1);
-
-    float RandomWidthOffset() => Rng.Range(randomWithOffsetMin1, randomWithOffsetMax1);
 }
