@@ -92,10 +92,11 @@ public sealed class UITankParameter : UIControl
     IEnumerator CountTo(int newValue)
     {
         int start = _currentValue;
-        for (float t = 0; t < 1; t += 4 * Time.DeltaTime)
+        for (float t = 0; t < 1;)
         {
             _currentValue = (int)Mathf.Lerp(start, newValue, t);
             _valueLabel.Text = Colored(_currentValue);
+            t += 4 * Time.DeltaTime;
             yield return null;
         }
 

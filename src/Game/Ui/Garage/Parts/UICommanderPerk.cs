@@ -70,11 +70,12 @@ public sealed class UICommanderPerk : Component
 
     IEnumerator Count(Action? callback)
     {
-        for (float t = 0; t < _durationEffect; t += Time.DeltaTime)
+        for (float t = 0; t < _durationEffect;)
         {
             int shown = (int)Mathf.Lerp(_currentValue, _updateValue, t / _durationEffect);
             int remaining = _updateValue - shown;
             ShowText(string.Format(CultureInfo.InvariantCulture, ValueFormat, shown) + (remaining >= 1 ? string.Format(CultureInfo.InvariantCulture, IncreaseFormat, remaining) : ""));
+            t += Time.DeltaTime;
             yield return null;
         }
 
