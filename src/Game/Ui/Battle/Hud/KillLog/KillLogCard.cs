@@ -20,7 +20,7 @@ public sealed class KillLogCard : Component
     Transform _groupTransform = null!;
 
     readonly KillLogItem[] _killLogItems = new KillLogItem[LineCount];
-    KillLogSlot[] _killLogSlots = [];
+    readonly KillLogSlot[] _killLogSlots = [new(), new(), new()];
 
     public static Node Layout(KillLogCard card) =>
         Group(card._killLogItems.Select((_, i) =>
@@ -33,7 +33,9 @@ public sealed class KillLogCard : Component
     {
         _instance = card;
         card._groupTransform = card._killLogItems[0].Transform.Parent!;
-        card._killLogSlots = [.. card._killLogItems.Select((line, i) => new KillLogSlot(i, line.RectTransform.AnchoredPosition))];
+        // The lines as laid out mark the slots' places.
+        for (int i = 0; i < card._killLogItems.Length; i++)
+            (card._killLogSlots[i].slotIndex, card._killLogSlots[i].slotPosition) = (i, card._killLogItems[i].RectTransform.AnchoredPosition);
         card.ResetKillLogItems();
     }
 
@@ -97,7 +99,17 @@ public sealed class KillLogCard : Component
         }
     }
 
-    public Vector2 GetKillLogSlotPosition(int index) => _killLogSlots[index].slotPosition;
+    /// <summary>The place of the first slot with that number.</summary>
+    public Vector2 GetKillLogSlotPosition(int index)
+    {
+        foreach (var slot in _killLogSlots)
+        {
+            if (slot.slotIndex == index)
+                return slot.slotPosition;
+        }
+
+        return Vector2.Zero;
+    }
 
     public void ResetKillLogItems() => Array.ForEach(_killLogItems, static line => line.Hide(immediate: true));
 
@@ -113,5 +125,9 @@ public sealed class KillLogCard : Component
 
     void NetworkManager_GameOver(BattleType type, int winnerTeamIndex) => ResetKillLogItems();
 
-    readonly record struct KillLogSlot(int slotIndex, Vector2 slotPosition);
+    sealed record KillLogSlot
+    {
+        public int slotIndex = -1;
+        public Vector2 slotPosition;
+    }
 }

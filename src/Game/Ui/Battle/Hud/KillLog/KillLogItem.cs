@@ -78,6 +78,9 @@ public sealed class KillLogItem : Component
 
     public void Show(Player? killer, Player? corpse, int slotIndex)
     {
+        StopTask(_hideCor);
+        (_slotIndex, _group.Alpha) = (slotIndex, 0);
+
         // In a battle royale only the gas kills without a tank.
         bool isGas = killer == null && NetworkManager.Instance.BattleType == BattleType.BattleRoyale;
         _icon.Sprite = killer != null ? WeaponIcon(killer) : isGas ? _weapontypeFrost : _unnownKiller;
@@ -86,7 +89,6 @@ public sealed class KillLogItem : Component
         _nickKillerLabel.SetData(_killerNick, ColorOf(killer));
         _nickCorpseLabel.SetData(_corpseNick, ColorOf(corpse));
 
-        _slotIndex = slotIndex;
         ResetPosition();
         Transform.SetAsLastSibling();
         (_isFree, _group.Alpha) = (false, 1);
