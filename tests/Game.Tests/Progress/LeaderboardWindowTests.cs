@@ -30,7 +30,7 @@ public sealed class LeaderboardWindowTests : ShellWorld
     public void A_tournament_button_left_on_screen_after_the_balance_dropped_its_tournament_does_nothing_not_even_click()
     {
         Assert.True(CommonBalance.GetTournamentBattleSlotIndex() >= 0);
-        LeaderboardWindow.OpenWithTab(LeadersTab.Friends);
+        LeaderboardWindow.OpenWithTab(LeaderboardWindow.LeadersTab.Friends);
         StepUntil(() => UI.ActiveWindow is LeaderboardWindow && !UI.Instance.IsSwitchingWindow, seconds: 2);
         Assert.False(IsSoundPlaying);
 
@@ -50,7 +50,7 @@ public sealed class LeaderboardWindowTests : ShellWorld
         Assert.NotEmpty(tournaments);
         foreach (var slot in tournaments)
             slot.IsTournament = false;
-        LeaderboardWindow.OpenWithTab(LeadersTab.Friends);
+        LeaderboardWindow.OpenWithTab(LeaderboardWindow.LeadersTab.Friends);
         StepUntil(() => UI.ActiveWindow is LeaderboardWindow && !UI.Instance.IsSwitchingWindow, seconds: 2);
 
         foreach (var slot in tournaments)

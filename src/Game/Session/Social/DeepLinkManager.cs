@@ -43,7 +43,7 @@ public sealed class DeepLinkManager : SingletonGameObject<DeepLinkManager>
         if (list != null && SocialNetworkManager.IsAlive)
             SocialNetworkManager.Instance.OnGetBackendFriendsList(list);
 
-        LeaderboardWindow.OpenWithTab(LeadersTab.Friends, window => window.UpdateFriends(list));
+        LeaderboardWindow.OpenWithTab(LeaderboardWindow.LeadersTab.Friends, window => window.UpdateFriends(list));
         StartTask(SendAcceptEventToFriend(requesterId));
     }
 

@@ -37,9 +37,9 @@ sealed class ProgressScreens : ScreenTable
         }),
         Extra("LeaguesWindow.Chests", OpenLeagueChests),
         Extra("LeaguesWindow.Commanders", PresentCommanders),
-        Window<LeaderboardWindow>(run => OpenBoard(run, LeadersTab.GlobalLeaders)),
-        Extra("LeaderboardWindow.Tournament", run => OpenBoard(run, LeadersTab.Tournaments)),
-        Extra("LeaderboardWindow.Prizes", run => OpenBoard(run, LeadersTab.Tournaments, career =>
+        Window<LeaderboardWindow>(run => OpenBoard(run, LeaderboardWindow.LeadersTab.GlobalLeaders)),
+        Extra("LeaderboardWindow.Tournament", run => OpenBoard(run, LeaderboardWindow.LeadersTab.Tournaments)),
+        Extra("LeaderboardWindow.Prizes", run => OpenBoard(run, LeaderboardWindow.LeadersTab.Tournaments, career =>
         {
             career.SetTrophies(100);
             career.Account.Tournament = null;
@@ -59,7 +59,7 @@ sealed class ProgressScreens : ScreenTable
         }),
         Extra("PlayerProfileWindow.Rival", run =>
         {
-            OpenBoard(run, LeadersTab.GlobalLeaders);
+            OpenBoard(run, LeaderboardWindow.LeadersTab.GlobalLeaders);
             run.Click(run.Find<UILeaderboardItem>(row => row.DataIndex == 1));
             run.WaitForWindow<PlayerProfileWindow>();
         }),
@@ -122,7 +122,7 @@ sealed class ProgressScreens : ScreenTable
         run.Click(run.Find<UILeagueChest>());
     }
 
-    static void OpenBoard(Run run, LeadersTab tab, Action<Career>? account = null)
+    static void OpenBoard(Run run, LeaderboardWindow.LeadersTab tab, Action<Career>? account = null)
     {
         PlayForWeeks(run, account);
         LeaderboardWindow.OpenWithTab(tab);
@@ -136,7 +136,7 @@ sealed class ProgressScreens : ScreenTable
         friends["2"] = new() { UsrId = 2, Nick = "<b>OTTER</b>", League = 4, Trophies = 388, Status = 6 };
         friends["3"] = new() { UsrId = 3, Nick = "БАРСУК", League = 2, Trophies = 95 };
         LocalConfig.IsSocialEnable = true;
-        OpenBoard(run, LeadersTab.Friends);
+        OpenBoard(run, LeaderboardWindow.LeadersTab.Friends);
         run.Click(run.Find<UIFriendScrollItem>(row => row.UsrId == 2));
         LocalConfig.IsSocialEnable = false;
         friends.Clear();

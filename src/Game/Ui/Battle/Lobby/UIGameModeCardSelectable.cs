@@ -92,6 +92,6 @@ public sealed class UIGameModeCardSelectable : Component
     static void OnLeadersBtnClick()
     {
         AudioManager.Play2D(SoundType.Click);
-        LeaderboardWindow.OpenWithTab(LeadersTab.Tournaments, null, UI.GetWindow<BattleSelectWindow>());
+        LeaderboardWindow.OpenWithTab(LeaderboardWindow.LeadersTab.Tournaments, null, UI.GetWindow<BattleSelectWindow>());
     }
 }

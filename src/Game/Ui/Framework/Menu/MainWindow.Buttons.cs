@@ -49,7 +49,7 @@ public sealed partial class MainWindow
     };
 
     static void OnTanksClicked() => UI.Instance.ShowTanksWindow();
-    static void OnLeaderboardClicked() => LeaderboardWindow.OpenWithTab(LeadersTab.GlobalLeaders, null, null);
+    static void OnLeaderboardClicked() => LeaderboardWindow.OpenWithTab(LeaderboardWindow.LeadersTab.GlobalLeaders, null, null);
     static void OnSocialButtonClick() => UI.ShowWindow<SocialWindow>();
     static void OnLeaguesClicked() => UI.ShowWindow<LeaguesWindow>();
 

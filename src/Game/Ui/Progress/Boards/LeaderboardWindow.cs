@@ -14,11 +14,11 @@ using Vornex.Ui.Progress.Tournaments;
 
 namespace Vornex.Ui.Progress.Boards;
 
-public enum LeadersTab { Tournaments, GlobalLeaders, Friends }
-
 /// <summary>The tournament's, the world's and the friends' boards.</summary>
 public sealed partial class LeaderboardWindow : Window
 {
+    public enum LeadersTab { Tournaments, GlobalLeaders, Friends }
+
     LeadersTab _selectedTab = LeadersTab.GlobalLeaders;
     Window? _returnWindow;
 
