@@ -3,6 +3,7 @@ using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
 using Vornex.Game.Tests.Shell;
+using Vornex.Localisation;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Model.Quests;
@@ -135,5 +136,78 @@ public sealed class QuestWidgetTests : ShellWorld
         StepSeconds(1);
 
         Assert.True(Counts(slot, "00:00:") && !Counts(slot, "00:01:"));
+    }
+
+    static Reward Day(int coins) => new(null, [new(ItemType.Coins, coins), new(ItemType.QuestPoint, 7)]);
+
+    static UIQuestDailyItem[] ShownDays(UIQuestDaily track) =>
+        [.. track.GetComponentsInChildren<UIQuestDailyItem>().Where(day => day.SceneObject.ActiveSelf)];
+
+    [Fact]
+    public void A_track_shows_each_day_by_its_place_and_the_last_without_an_arrow()
+    {
+        LoadPlayer("DailyRewardIndex: 2, NextDailyRewardSeconds: 0");
+        Quest.DailyRewards = [.. Enumerable.Range(1, 7).Select(day => Day(day * 10))];
+        Kit.Widget(out UIQuestDaily track, UIQuestDaily.Layout).Into(UI.Instance.NotificationContainer);
+
+        track.Refresh();
+
+        var days = ShownDays(track);
+        Assert.Equal(
+            [QuestDailyItemState.Completed, QuestDailyItemState.Completed, QuestDailyItemState.Ready, .. Enumerable.Repeat(QuestDailyItemState.Deative, 4)],
+            days.Select(day => day.State));
+        var coins = days.Select(day => day.GetComponentsInChildren<Image>().Single(image => image.Sprite == Icons.Coin)).ToList();
+        Assert.Equal([0.5f, 0.5f, 1, 1, 1, 1, 1], coins.Select(icon => icon.Alpha));
+        Assert.Equal([false, false, true, true, true, true, true], days.Select(day => day.GetComponentsInChildren<Label>().Any(label => label.Text == "7")));
+        Assert.True(Shows("x30") && !Shows("x20") && !Shows("x40"));
+        Assert.Equal(6, days.Count(day => day.GetComponentsInChildren<Image>().Any(image => image.Sprite == Icons.Next)));
+    }
+
+    [Fact]
+    public void A_shorter_track_reuses_its_days_and_hides_the_rest()
+    {
+        LoadPlayer("DailyRewardIndex: 1, NextDailyRewardSeconds: 0");
+        Quest.DailyRewards = [.. Enumerable.Range(1, 7).Select(Day)];
+        Kit.Widget(out UIQuestDaily track, UIQuestDaily.Layout).Into(UI.Instance.NotificationContainer);
+        track.Refresh();
+        var first = ShownDays(track);
+
+        Quest.DailyRewards = [.. Enumerable.Range(1, 5).Select(Day)];
+        track.Refresh();
+
+        Assert.Equal(first.Take(5), ShownDays(track));
+        Assert.Equal(7, track.GetComponentsInChildren<UIQuestDailyItem>(includeInactive: true).Count);
+    }
+
+    [Fact]
+    public void Between_tracks_only_the_countdown_shows()
+    {
+        LoadPlayer("DailyRewardIndex: 1, NextDailyRewardSeconds: 0");
+        Quest.DailyRewards = [.. Enumerable.Range(1, 7).Select(Day)];
+        Kit.Widget(out UIQuestDaily track, UIQuestDaily.Layout).Into(UI.Instance.NotificationContainer);
+        track.Refresh();
+
+        LoadPlayer("DailyRewardIndex: 0, NextDailyRewardSeconds: 3725");
+        track.Refresh();
+
+        Assert.Empty(ShownDays(track));
+        Assert.True(Shows("01:02:05"));
+    }
+
+    [Theory]
+    [InlineData(3, 5, 0.6f, true)]
+    [InlineData(5, 5, 0f, false)]
+    public void A_quest_under_way_shows_its_steps_and_a_completed_one_its_reward_button(int done, int required, float fill, bool isUnderWay)
+    {
+        LoadPlayer();
+        Kit.Widget(out UIQuestDefault card, UIQuestDefault.Layout).Into(UI.Instance.NotificationContainer);
+        var quest = new Quest { SettingsId = QuestSettings.Data.Keys.First(), CountRequired = required, CountCompleted = done, RewardItem = new(ItemType.Coins, 3) };
+
+        card.Refresh(quest);
+
+        var bar = card.GetComponentsInChildren<ProgressBar>(includeInactive: true).Single();
+        Assert.Equal((isUnderWay, isUnderWay), (bar.SceneObject.ActiveSelf, Shows($"{done}/{required}")));
+        Assert.Equal(fill, bar.Value, 3);
+        Assert.Equal(!isUnderWay, Shows(Strings.QuestsGetReward));
     }
 }

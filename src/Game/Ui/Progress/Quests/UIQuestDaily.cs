@@ -16,32 +16,36 @@ namespace Vornex.Ui.Progress.Quests;
 /// <summary>The track of daily rewards.</summary>
 public sealed class UIQuestDaily : Component
 {
-    // The pool of items (`_prepareQuestDailyItems`) as well as the track: each refresh takes them in order and hides the rest.
-    WidgetList<UIQuestDailyItem> _questDailyItems = null!;
+    // Every day made so far, kept for the next tracks, and the days of the track shown, in order.
+    readonly List<UIQuestDailyItem> _prepareQuestDailyItems = [], _questDailyItems = [];
+    UIQuestDailyItem _itemTemplate = null!;
     SceneObject _dailyQuestContainer = null!, _noRewardGroup = null!;
     Label _noRewardTimer = null!;
     FrameTask? _timerCor;
 
     public static Node Layout(UIQuestDaily track)
     {
-        var days = Row(UIQuestDailyItem.Gap).Fill().Ref(out track._dailyQuestContainer);
-        track._questDailyItems = new(Template<UIQuestDailyItem>(UIQuestDailyItem.Layout), track._dailyQuestContainer.Transform);
+        track._itemTemplate = Template<UIQuestDailyItem>(UIQuestDailyItem.Layout);
         return Plate(Theme.Secondary.Darker(0.82f),
                 Column(4, Icon(Icons.Gift, 76), Text(Strings.Keys.QuestsDailyTitle, 18).FillWidth()).Width(136),
-                days,
+                Row(UIQuestDailyItem.Gap).Fill().Ref(out track._dailyQuestContainer),
                 Row(Heading(Strings.Keys.QuestsDailyTimeDesc), Countdown(out track._noRewardTimer)).Fill().Ref(out track._noRewardGroup))
             .Across().Pad(10, 10, 14, 10 + Plates.Lip).FillWidth().Height(150);
     }
 
     public void Refresh()
     {
-        // The next track stays a surprise until its first day.
-        bool isBetweenTracks = User.Current is { DailyRewardIndex: 0, IsDailyRewardReady: false };
-        _noRewardGroup.SetActive(isBetweenTracks);
-        _dailyQuestContainer.SetActive(!isBetweenTracks);
+        foreach (var item in _prepareQuestDailyItems)
+            item.SceneObject.SetActive(false);
+        _questDailyItems.Clear();
+        _noRewardGroup.SetActive(false);
 
+        // The next track stays a surprise until its first day. The empty row of days would still take its room beside the countdown.
+        bool isBetweenTracks = User.Current is { DailyRewardIndex: 0, IsDailyRewardReady: false };
+        _dailyQuestContainer.SetActive(!isBetweenTracks);
         if (isBetweenTracks)
         {
+            _noRewardGroup.SetActive(true);
             _timerCor?.Stop();
             _timerCor = StartTask(QuestsPopup.CountDownToDailyReward(_noRewardTimer));
             return;
@@ -50,6 +54,29 @@ public sealed class UIQuestDaily : Component
         var rewards = Quest.DailyRewards;
         if (rewards.Length == 0)
             Log.Error("[UIQuestDaily] Refresh - current Daily Items Rewards count = 0");
-        _questDailyItems.Show(rewards, (day, reward, index) => day.Refresh(index, reward, isLastElement: index == rewards.Length - 1));
+
+        for (int i = 0; i < rewards.Length; i++)
+        {
+            var item = GetFreeItem();
+            item.Refresh(i, rewards[i], isLastElement: i == rewards.Length - 1);
+            _questDailyItems.Add(item);
+        }
+    }
+
+    UIQuestDailyItem GetFreeItem()
+    {
+        foreach (var pooled in _prepareQuestDailyItems)
+        {
+            if (!_questDailyItems.Contains(pooled))
+            {
+                pooled.SceneObject.SetActive(true);
+                return pooled;
+            }
+        }
+
+        var made = EngineObject.Instantiate(_itemTemplate, _dailyQuestContainer.Transform);
+        made.SceneObject.SetActive(true);
+        _prepareQuestDailyItems.Add(made);
+        return made;
     }
 }

@@ -25,8 +25,8 @@ public sealed class UIQuestDefault : Component
     Button _btnRefreshQuest = null!, _btnGetReward = null!;
     Image _plate = null!, _questHeaderIcon = null!, _questAddRewardIcon = null!;
     Label _questHeaderTitle = null!, _questDescription = null!, _questAddProgtessCounter = null!, _questAddRewardCounter = null!;
-    // The bar writes its own "done/required" label (`_questProgressLabel`).
     ProgressBar _questProgressSlider = null!;
+    Label _questProgressLabel = null!;
 
     Quest _quest = null!;
     QuestSettings? _questSettings;
@@ -66,7 +66,14 @@ public sealed class UIQuestDefault : Component
 
         bool isCompleted = quest.IsCompleted();
         _plate.Sprite = Plates.Raised(isCompleted ? Theme.Confirm.Darker(0.7f) : Theme.Card);
-        _questProgressSlider.Show(quest.CountCompleted, quest.CountRequired);
+        if (!isCompleted)
+        {
+            _questProgressLabel.Format($"{quest.CountCompleted}/{quest.CountRequired}");
+            // A quest that the server sends with no steps required would fill the bar with no number at all.
+            _questProgressSlider.Value = quest.CountRequired > 0 ? (float)quest.CountCompleted / quest.CountRequired : 1;
+        }
+
+        // The label lies on the bar, and goes with it.
         _questProgressSlider.SceneObject.SetActive(!isCompleted);
         _btnGetReward.SceneObject.SetActive(isCompleted);
         _btnRefreshQuest.SceneObject.SetActive(!isCompleted && User.Current.CanReplaceQuest);
@@ -74,7 +81,8 @@ public sealed class UIQuestDefault : Component
 
     protected override void OnCreate()
     {
-        _btnGetReward.OnClick(TakeReward);
+        _questProgressLabel = _questProgressSlider.Label;
+        _btnGetReward.Clicked += TakeReward;
         _btnRefreshQuest.OnClick(OfferToReplace);
     }
 
@@ -100,8 +108,11 @@ public sealed class UIQuestDefault : Component
     void TakeReward()
     {
         var quest = _quest;
-        if (quest.IsCompleted())
-            PHPNetwork.Instance.TakeQuestReward(quest, reward => QuestsPopup.Present(reward, quest.RewardItem));
+        if (!quest.IsCompleted())
+            return;
+
+        AudioManager.Play2D(SoundType.Click);
+        PHPNetwork.Instance.TakeQuestReward(quest, reward => QuestsPopup.Present(reward, quest.RewardItem));
     }
 
     void OfferToReplace()
