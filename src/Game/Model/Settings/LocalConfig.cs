@@ -22,27 +22,27 @@ public static partial class LocalConfig
         User.CurrentChanged += User_CurrentChanged;
     }
 
-    public static DebugType DebugSafeFilter { get; set; }
-    public static NetworkMode GameNetworkMode { get; set; }
-    public static RealtimeRegion PhotonRegion { get; set; }
+    public static DebugType DebugSafeFilter;
+    public static NetworkMode GameNetworkMode;
 
-    public static TankPartType? ForcedBotTurret { get; set; }
-    public static TankPartType? ForcedBotChassis { get; set; }
-    public static TankPartType? ForcedBotCommander { get; set; }
-    public static BotType? ForcedBotType { get; set; }
-    public static BotCharacterType? ForcedBotCharacterType { get; set; }
-    public static BattleType? ForcedBattleType { get; set; }
-    public static BattleScene? ForcedBattleScene { get; set; }
+    public static TankPartType? ForcedBotTurret;
+    public static TankPartType? ForcedBotChassis;
+    public static TankPartType? ForcedBotCommander;
+    public static BotType? ForcedBotType;
+    public static BotCharacterType? ForcedBotCharacterType;
+    public static BattleType? ForcedBattleType;
+    public static BattleScene? ForcedBattleScene;
+    public static RealtimeRegion PhotonRegion;
 
-    public static List<int> LastAnalyticsQuests { get; } = [];
-    public static List<string> FakeTransactions { get; } = [];
-    public static List<int> ViewedQuests { get; } = [];
-    public static List<int> LastGemPacks { get; } = [];
+    public static readonly List<int> LastAnalyticsQuests = [];
+    public static readonly List<string> FakeTransactions = [];
 
     /// <summary>An owned part's id, and its card count when the player last looked at it.</summary>
-    public static Dictionary<int, int> ViewedPartCounts { get; } = [];
+    public static readonly Dictionary<int, int> ViewedPartCounts = [];
 
-    public static DateTime ShopBundlesEndDate { get; set; }
+    public static readonly List<int> ViewedQuests = [];
+    public static readonly List<int> LastGemPacks = [];
+    public static DateTime ShopBundlesEndDate;
 
     public static void Reload()
     {
