@@ -4,18 +4,18 @@ namespace Vornex.Localisation;
 public sealed record LocaleDetail
 {
     [JsonProperty(Required = Required.Always)]
-    public string Code { get; init; } = "";
+    public string Code = "";
 
-    public string Name { get; init; } = "";
-    public bool IsRightToLeft { get; init; }
-    public LocaleFontStyle? FontStyle { get; init; }
-    public float FontSizeMultiplier { get; init; }
+    public string Name = "";
+    public bool IsRightToLeft;
+    public LocaleFontStyle? FontStyle;
+    public float FontSizeMultiplier;
 
     /// <summary>The device languages for which this locale is chosen automatically.</summary>
-    public DeviceLanguage[]? SystemMap { get; init; }
+    public DeviceLanguage[]? SystemMap;
 
-    public string[]? FbMap { get; init; }
-    public string FlagIconName { get; init; } = "";
+    public string[]? FbMap;
+    public string FlagIconName = "";
 }
 
 public enum LocaleFontStyle { Normal = 0, Bold = 1, Italic = 2, BoldAndItalic = 3 }
