@@ -16,7 +16,7 @@ public sealed partial class PHPNetwork
     int _serverTimeDiff;
 
     /// <summary>The server has newer balance tables. They are fetched by the restart that this flag asks for.</summary>
-    public bool IsBalanceUpdatePending { get; private set; }
+    public bool IsBalanceUpdatePending;
 
     /// <summary>A local date of this device as Unix time on the server's clock.</summary>
     public int GetServerTimestamp(DateTime dateTime) => dateTime.ToUnixTimestamp() + _serverTimeDiff;
