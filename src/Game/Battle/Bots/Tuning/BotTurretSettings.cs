@@ -6,8 +6,8 @@ namespace Vornex.Battle.Bots.Tuning;
 public sealed class BotTurretSettings
 {
     /// <summary>How far to either side of its target the bot may aim.</summary>
-    public float AimErrorRange { get; set; }
+    public float AimErrorRange;
 
     /// <summary>The pause between two shots.</summary>
-    public FloatRange AimTime { get; set; } = new();
+    public FloatRange AimTime = new();
 }
