@@ -5,11 +5,16 @@ namespace Vornex.Model.Rewards;
 
 /// <summary>A chest as it was won. It travels as one string: "9_3" is a gold chest of league 3.</summary>
 [JsonConverter(typeof(Converter))]
-public sealed record ChestId(ChestType Type, int League)
+public sealed record ChestId
 {
     public ChestId() : this(ChestType.None, 0)
     {
     }
+
+    public ChestId(ChestType type, int league) => (Type, League) = (type, league);
+
+    public ChestType Type;
+    public int League;
 
     public override string ToString() => FormattableString.Invariant($"{(int)Type}_{League}");
 

@@ -9,9 +9,9 @@ public sealed partial class ChestSlot(ChestSlotType type)
 {
     WallDeadline _openTime = WallDeadline.Now;
 
-    public ChestSlotType Type { get; } = type;
-    public ChestId? Chest { get; set; }
-    public bool IsOpenStarted { get; set; }
+    public readonly ChestSlotType Type = type;
+    public ChestId? Chest;
+    public bool IsOpenStarted;
 
     public TimeSpan OpenTimeRemaining
     {
