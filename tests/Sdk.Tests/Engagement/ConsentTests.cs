@@ -257,7 +257,8 @@ public sealed class ConsentTests : SdkTest
 
         EngineObject.DestroyImmediate(Sheet.Top!.SceneObject);
         saved.Set();
-        StepSeconds(1);
+        // The server answers on its own thread, in real time, however busy the machine.
+        StepUntil(() => Heard.Contains("ready"), seconds: 10);
 
         Assert.Equal(["closed", "ready"], Heard.Order());
         Consent.ShowConsent();
