@@ -100,6 +100,22 @@ public sealed class PhysicsTests : TestWorld
     }
 
     [Fact]
+    public void A_solid_mover_meets_a_still_collider_only_while_that_is_a_trigger()
+    {
+        var zone = Place("zone", Vector3.Zero, new BoxCollider { IsTrigger = true });
+        var tank = new SceneObject("tank").AddComponent(new Rigidbody { IsKinematic = true }).SceneObject.AddComponent<Recorder>();
+        tank.SceneObject.AddComponent<BoxCollider>();
+        Step(3);
+        zone.IsTrigger = false;
+        Step(3);
+        zone.IsTrigger = true;
+        Step(3);
+        zone.Enabled = false;
+        Step(3);
+        Assert.Equal(["enter zone", "exit zone", "enter zone"], tank.Heard);
+    }
+
+    [Fact]
     public void A_reused_object_enters_afresh_and_a_teleport_touches_nothing_on_its_way()
     {
         Wall("start", 0);
