@@ -63,10 +63,12 @@ sealed class HookList(string hookName, Action<Component> hook)
         _members.EnsureCapacity(_room);
     }
 
+    // Those before the first gap keep their places, so only those after it are numbered again.
     void CloseGaps()
     {
+        int firstGap = _members.IndexOf(null);
         _members.RemoveAll(static member => member is null);
-        for (int i = 0; i < _members.Count; i++)
+        for (int i = firstGap; i < _members.Count; i++)
             _places[_members[i]!] = i;
     }
 

@@ -28,6 +28,30 @@ public class LifecycleTests : TestWorld
         Assert.Empty(Scenes.Roots);
     }
 
+    [Theory]
+    [InlineData(new[] { 1 }, "p0 p2 p3 p4")]
+    [InlineData(new[] { 1, 3 }, "p0 p2 p4")]
+    [InlineData(new[] { 3, 1, 4 }, "p0 p2")]
+    [InlineData(new[] { 0, 4, 2 }, "p1 p3")]
+    public void Components_that_leave_one_frame_after_another_leave_the_rest_updating_in_the_order_they_joined(int[] leaving, string left)
+    {
+        var updated = new List<string>();
+        var probes = Enumerable.Range(0, 5).Select(i => new SceneObject($"p{i}").AddComponent<Probe>()).ToList();
+        foreach (var probe in probes)
+            probe.During = (self, hook) => updated.AddRange(hook == "update" ? [self.SceneObject.Name] : []);
+
+        Step();
+        foreach (int leaver in leaving)
+        {
+            probes[leaver].Enabled = false;
+            Step();
+        }
+
+        updated.Clear();
+        Step();
+        Assert.Equal(left, string.Join(' ', updated));
+    }
+
     [Fact]
     public void An_inactive_object_is_created_at_its_first_activation_even_when_disabled()
     {
