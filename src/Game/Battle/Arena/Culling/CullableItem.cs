@@ -8,6 +8,9 @@ public sealed class CullableItem : Component
     /// <summary>Its place in the manager's list.</summary>
     public int index;
 
+    // The manager that lists it moves it every frame, and need not be looked up again each time.
+    [NotCopied] CullingManager? _manager;
+
     /// <summary>
     /// A switched-off item is never seen, whatever its index: once off, the index is a stale place that the next registration may
     /// already hold, and a tank hidden in a bush would otherwise count as in view only when it happened to be the last one added.
@@ -15,9 +18,9 @@ public sealed class CullableItem : Component
     /// </summary>
     public bool IsItemVisible() => IsActiveAndEnabled && CullingManager.Instance.IsVisible(index);
 
-    public void UpdatePos() => CullingManager.Instance.MoveSphere(index, Transform.Position);
+    public void UpdatePos() => _manager!.MoveSphere(index, Transform.Position);
 
-    protected override void OnEnable() => index = CullingManager.Instance.AddCullableItem(this);
+    protected override void OnEnable() => index = (_manager = CullingManager.Instance).AddCullableItem(this);
 
     protected override void OnDisable() => CullingManager.TryInstance()?.RemoveCullableItem(this);
 }
