@@ -210,4 +210,21 @@ public sealed class QuestWidgetTests : ShellWorld
         Assert.Equal(fill, bar.Value, 3);
         Assert.Equal(!isUnderWay, Shows(Strings.QuestsGetReward));
     }
+
+    [Fact]
+    public void A_slot_shows_the_daily_background_only_under_the_daily_track()
+    {
+        LoadPlayer("DailyRewardIndex: 1, NextDailyRewardSeconds: 0");
+        Quest.DailyRewards = [.. Enumerable.Range(1, 7).Select(Day)];
+        Kit.Widget(out UIQuestSlot slot, UIQuestSlot.Layout).Into(UI.Instance.NotificationContainer);
+        // The daily background lies first, under the default one.
+        (bool Daily, bool Default) Backgrounds() => (slot.Transform.GetChild(0).SceneObject.ActiveSelf, slot.Transform.GetChild(1).SceneObject.ActiveSelf);
+
+        slot.SetupDailySlot();
+        Assert.Equal((QuestSlotType.Daily, (true, false)), (slot.Type, Backgrounds()));
+
+        slot.SetupBlockSlot(12);
+        Assert.Equal((QuestSlotType.Block, (false, true)), (slot.Type, Backgrounds()));
+        Assert.True(Shows("12"));
+    }
 }

@@ -26,11 +26,12 @@ public sealed class UIQuestDaily : Component
     public static Node Layout(UIQuestDaily track)
     {
         track._itemTemplate = Template<UIQuestDailyItem>(UIQuestDailyItem.Layout);
-        return Plate(Theme.Secondary.Darker(0.82f),
+        // The plate behind it is its slot's daily background.
+        return Row(Theme.Gap,
                 Column(4, Icon(Icons.Gift, 76), Text(Strings.Keys.QuestsDailyTitle, 18).FillWidth()).Width(136),
                 Row(UIQuestDailyItem.Gap).Fill().Ref(out track._dailyQuestContainer),
                 Row(Heading(Strings.Keys.QuestsDailyTimeDesc), Countdown(out track._noRewardTimer)).Fill().Ref(out track._noRewardGroup))
-            .Across().Pad(10, 10, 14, 10 + Plates.Lip).FillWidth().Height(150);
+            .Pad(10, 10, 14, 10 + Plates.Lip).FillWidth().Height(150);
     }
 
     public void Refresh()

@@ -19,7 +19,8 @@ public sealed class UIQuestEmpty : Component
     FrameTask? _timerCor;
 
     public static Node Layout(UIQuestEmpty slot) =>
-        Plate(Plates.Flat(Theme.Panel.Darker(0.85f)),
+        // The well behind it is its slot's default background.
+        Column(Theme.Gap,
                 Row(Text(Strings.Keys.QuestsEmptyTimeDesc, 22).Tint(Theme.Muted), Countdown(out slot._emptyQuestTimer))
                     .Ref(out slot._emptyQuestNoQuestGo),
                 Row(
@@ -27,7 +28,7 @@ public sealed class UIQuestEmpty : Component
                         Text(Strings.Keys.QuestsEmptyLevelDesc, 22).Tint(Theme.Muted),
                         LevelStar(out slot._emptyQuestNotLevelQuestLabel, 56))
                     .Ref(out slot._emptyQuestNotLevelQuestGo))
-            .FillWidth().Height(72);
+            .Pad(Theme.Gap).FillWidth().Height(72);
 
     public void RefreshEmpty()
     {
