@@ -7,15 +7,14 @@ namespace Vornex.Engine.Physics.Simulation;
 
 /// <summary>
 /// All enabled colliders. Those that stand still lie in a tree and cost nothing until something comes near. The few that have a
-/// body, or have been seen to move, are the movers: a plain list, which is cheaper to scan than a tree is to keep up. The still
-/// triggers lie in a second tree as well, which is all that a solid mover needs to search for its trigger contacts.
+/// body, or have been seen to move, are the movers: a plain list, which is cheaper to scan than a tree is to keep up.
 /// </summary>
 static class ColliderIndex
 {
     // A longer jump between two steps is a teleport, which touches nothing on its way.
     const float LongestSweptMove = 3;
 
-    static readonly DynamicTree Still = new(static (_, _) => false), StillTriggers = new(static (_, _) => false);
+    static readonly DynamicTree Still = new(static (_, _) => false);
     static readonly List<ColliderProxy> MoverList = [], Changed = [], Found = [];
     static readonly List<IDynamicTreeProxy> FoundInTree = [];
     static int _lastLife, _step;
@@ -107,21 +106,6 @@ static class ColliderIndex
         return CollectionsMarshal.AsSpan(Found);
     }
 
-    /// <summary>The triggers that stand still and whose extent touches the given one. The result lasts until the next call.</summary>
-    public static ReadOnlySpan<ColliderProxy> StillTriggersNear(in Extent extent, LayerMask mask)
-    {
-        Found.Clear();
-        FoundInTree.Clear();
-        StillTriggers.Query(FoundInTree, extent.ToJitter());
-        foreach (TriggerLeaf leaf in FoundInTree)
-        {
-            if (mask.Contains(leaf.Proxy.Layer))
-                Found.Add(leaf.Proxy);
-        }
-
-        return CollectionsMarshal.AsSpan(Found);
-    }
-
     static void Place(ColliderProxy proxy)
     {
         var shape = proxy.Collider.Measure();
@@ -141,9 +125,6 @@ static class ColliderIndex
         {
             Still.AddProxy(proxy, active: false);
             proxy.IsInTree = true;
-            if (proxy.IsTrigger)
-                StillTriggers.AddProxy(proxy.TriggerLeaf, active: false);
-            proxy.IsInTriggerTree = proxy.IsTrigger;
         }
     }
 
@@ -157,9 +138,7 @@ static class ColliderIndex
     {
         if (proxy.IsInTree)
             Still.RemoveProxy(proxy);
-        if (proxy.IsInTriggerTree)
-            StillTriggers.RemoveProxy(proxy.TriggerLeaf);
 
-        (proxy.IsInTree, proxy.IsInTriggerTree) = (false, false);
+        proxy.IsInTree = false;
     }
 }

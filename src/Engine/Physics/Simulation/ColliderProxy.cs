@@ -30,11 +30,6 @@ sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy
     public int FirstStep;
     public Rigidbody? Body;
 
-    /// <summary>Its place among the still triggers, made when it first lies there.</summary>
-    public TriggerLeaf TriggerLeaf => field ??= new(this);
-
-    public bool IsInTriggerTree;
-
     /// <summary>Its stand-in for the solver, made once a dynamic body has come near.</summary>
     public SolverBody? Obstacle;
 
@@ -59,15 +54,4 @@ sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy
         for (int i = 0; i < listener.Components.Count; i++)
             listener.Components[i].Receive(kind, other);
     }
-}
-
-/// <summary>A still trigger's entry in the tree of still triggers, since an entry keeps its node in itself and the proxy holds its own.</summary>
-sealed class TriggerLeaf(ColliderProxy proxy) : IDynamicTreeProxy
-{
-    public ColliderProxy Proxy => proxy;
-
-    int IDynamicTreeProxy.NodePtr { get; set; }
-    JVector IDynamicTreeProxy.Velocity => JVector.Zero;
-    JBoundingBox IDynamicTreeProxy.WorldBoundingBox => proxy.Extent.ToJitter();
-    public int SetIndex { get; set; } = -1;
 }

@@ -31,13 +31,12 @@ static class Triggers
 
         foreach (var mover in movers)
         {
-            // A solid mover touches only triggers; the touches are sorted below, so the order in which they are found is no matter.
             var layers = Physics.LayersMetBy(mover.Layer);
-            var near = mover.IsTrigger
-                ? ColliderIndex.Near(mover.SweptExtent, layers, includeMovers: false)
-                : ColliderIndex.StillTriggersNear(mover.SweptExtent, layers);
-            foreach (var still in near)
-                Test(mover, still);
+            foreach (var still in ColliderIndex.Near(mover.SweptExtent, layers, includeMovers: false))
+            {
+                if (mover.IsTrigger || still.IsTrigger)
+                    Test(mover, still);
+            }
 
             if (mover.IsTrigger)
                 TestAgainstMovers(mover, layers);
