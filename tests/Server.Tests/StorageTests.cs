@@ -60,9 +60,12 @@ public sealed class StorageTests : ServerTest
     string? NickInFileAlone(int id) => InFileAlone(db => db.Scalar<string>("SELECT nick FROM players WHERE id = @id", ("@id", id)));
 
     (string Type, string Document)? AccountInFileAlone(int id) => InFileAlone<(string, string)?>(db => db.Rows(
-        "SELECT typeof(account), account FROM players WHERE id = @id", row => (row.GetString(0), row.GetString(1)), ("@id", id)).Single());
+        "SELECT typeof(account), account FROM players WHERE id = @id", row => (row.GetString(0), row.GetString(1)), ("@id", id))
+        .SingleOrDefault());
 
-    /// <summary>What the file says without its log, read from a copy; none while a copy catches a page half-written.</summary>
+    /// <summary>
+    /// What the file says without its log, read from a copy; none while a copy catches a page half-written or before the row is copied.
+    /// </summary>
     T? InFileAlone<T>(Func<SqliteConnection, T> read)
     {
         var folder = Directory.CreateDirectory(Path.Combine(Options.DataFolder, $"copy-{Guid.NewGuid():N}"));
