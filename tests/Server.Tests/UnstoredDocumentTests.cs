@@ -163,6 +163,42 @@ public sealed class UnstoredDocumentTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_nick_beside_a_document_follows_the_document_saved_last()
+    {
+        InOneCommit(() => Rename("FIRST"));
+        InOneCommit(() => Rename("FIRST"));
+        Assert.Equal(("FIRST", "FIRST"), (StoredNick(), NickBeside()));
+
+        InOneCommit(() =>
+        {
+            var handedOut = _players.Find(_id)!;
+            var copy = _players.Find(_id)!;
+            copy.Nick = "COPY";
+            _players.Save(copy);
+            _players.Save(handedOut);
+        });
+        Assert.Equal(("FIRST", "FIRST"), (StoredNick(), NickBeside()));
+
+        InOneCommit(() => Refuse(() => Rename("REFUSED")), () => Rename("FIRST"));
+        Assert.Equal(("FIRST", "FIRST"), (StoredNick(), NickBeside()));
+
+        InOneCommit(() => Rename("LAST"));
+        Assert.Equal(("LAST", "LAST"), (StoredNick(), NickBeside()));
+    }
+
+    [Fact]
+    public void After_a_failed_commit_the_nick_beside_a_document_is_set_again()
+    {
+        InOneCommit(
+            () => Rename("UNCOMMITTED"),
+            () => _players.Find(_id),
+            () => _database.BeforeCommit(() => throw new IOException("The commit fails.")));
+        InOneCommit(() => Rename("UNCOMMITTED"));
+
+        Assert.Equal(("UNCOMMITTED", "UNCOMMITTED"), (StoredNick(), NickBeside()));
+    }
+
     void Rename(string nick) => Rename(nick, _id);
 
     void Rename(string nick, int id)
@@ -218,13 +254,18 @@ public sealed class UnstoredDocumentTests : IDisposable
     /// <summary>The nick in the document that the database holds, read by a connection of its own.</summary>
     string StoredNick() => StoredNick(_id);
 
-    string StoredNick(int id)
+    string StoredNick(int id) => Players.Parse(System.Text.Encoding.UTF8.GetBytes(Stored("account", id))).Nick;
+
+    /// <summary>The nick that the boards read, copied beside the document.</summary>
+    string NickBeside() => Stored("nick", _id);
+
+    string Stored(string column, int id)
     {
         using var db = new SqliteConnection($"Data Source={File};Pooling=false;Mode=ReadOnly");
         db.Open();
         using var read = db.CreateCommand();
-        read.CommandText = "SELECT account FROM players WHERE id = $id";
+        read.CommandText = $"SELECT {column} FROM players WHERE id = $id";
         read.Parameters.AddWithValue("$id", id);
-        return Players.Parse(System.Text.Encoding.UTF8.GetBytes((string)read.ExecuteScalar()!)).Nick;
+        return (string)read.ExecuteScalar()!;
     }
 }

@@ -15,7 +15,8 @@ namespace Vornex.Server.Storage;
 /// current commit is handed out again only once the replies that show it are written. Documents go in and out as the UTF-8 text that
 /// SQLite stores, with no string between, and a kept account keeps its document's text to compare with the stored one. A saved
 /// account's document is written on another thread while the next jobs run, and stored just before the commit; until then a look at the
-/// account reads the document written, and a step undone takes back the documents that it saved.
+/// account reads the document written, and a step undone takes back the documents that it saved. The members copied beside a kept
+/// account are as it was saved, so saving it again in the commit that handed it out leaves them alone unless one has changed.
 /// </summary>
 internal sealed class Players(Database database)
 {
@@ -23,6 +24,9 @@ internal sealed class Players(Database database)
 
     readonly SqliteConnection db = database.Connection;
     readonly Dictionary<int, (Lazy<AccountDocument> Document, Account Account, long Batch)> _kept = [];
+
+    /// <summary>The members stored beside each kept account handed out, until it is saved again; good in that commit only.</summary>
+    readonly Dictionary<int, (Members Members, long Batch)> _handedOut = [];
 
     /// <summary>The documents saved in the current commit, not yet stored.</summary>
     readonly Dictionary<int, Lazy<AccountDocument>> _unstored = [];
@@ -78,14 +82,17 @@ internal sealed class Players(Database database)
     {
         // Jobs search and rank by the copied members, so they are set at once. Most saves change none of them, and setting those
         // rewrites their entries in each of their indexes as well.
-        WithMembers(account, database.Prepare(
-            """
-            UPDATE players SET social_id = @SocialId, invite_code = @InviteCode, nick = @Nick, league = @League, trophies = @Trophies
-            WHERE id = @Id AND NOT (social_id IS @SocialId AND invite_code IS @InviteCode AND nick IS @Nick AND league IS @League
-                AND trophies IS @Trophies)
-            """)).Run();
-
         int id = account.Id;
+        if (!(_handedOut.Remove(id, out var stored) && stored.Batch == database.Batch && stored.Members == Members.Of(account)))
+        {
+            WithMembers(account, database.Prepare(
+                """
+                UPDATE players SET social_id = @SocialId, invite_code = @InviteCode, nick = @Nick, league = @League, trophies = @Trophies
+                WHERE id = @Id AND NOT (social_id IS @SocialId AND invite_code IS @InviteCode AND nick IS @Nick AND league IS @League
+                    AND trophies IS @Trophies)
+                """)).Run();
+        }
+
         var document = database.Meanwhile(() => new AccountDocument(account));
         var unstored = Unstored;
         var earlier = unstored.GetValueOrDefault(id);
@@ -114,6 +121,7 @@ internal sealed class Players(Database database)
     public void Remove(int id)
     {
         Forget(id);
+        _handedOut.Remove(id);
         _owners.TryRemove(id, out _);
         database.AfterCommit(() => _owners.TryRemove(id, out _));
         db.Run("DELETE FROM players WHERE id = @id", ("@id", id));
@@ -200,6 +208,9 @@ internal sealed class Players(Database database)
             // A reply of this commit that shows the account may still be being written.
             if (kept.Batch == database.Batch)
                 database.Settle();
+            if (_handedOut.Count >= KeptAccounts)
+                _handedOut.Clear();
+            _handedOut[id] = (Members.Of(kept.Account), database.Batch);
             return kept.Account;
         }
 
@@ -227,6 +238,12 @@ internal sealed class Players(Database database)
     {
         if (document.IsValueCreated)
             document.Value.Dropped();
+    }
+
+    readonly record struct Members(string? SocialId, string? InviteCode, string Nick, int League, int Trophies)
+    {
+        public static Members Of(Account account) =>
+            new(account.SocialId, account.InviteCode, account.Nick, account.League, account.Trophies);
     }
 
     static List<BoardRow> Rows(Prepared query)
