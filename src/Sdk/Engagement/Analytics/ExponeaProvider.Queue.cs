@@ -73,8 +73,11 @@ public sealed partial class ExponeaProvider
         Exponea.OnUpdateExponeaParameters();
         LogParameters();
 
-        // An event's own property wins over a standard parameter of the same key.
-        var sent = new Dictionary<string, object>(properties);
+        // An event's own property wins over a standard parameter of the same key. Made as large as both at once, as a table that
+        // grew to take the standard parameters left its outgrown arrays behind, in a game over's frame for one.
+        var sent = new Dictionary<string, object>(properties.Count + standardExponeaParameters.Count);
+        foreach (var (key, value) in properties)
+            sent.Add(key, value);
         foreach (var (key, value) in standardExponeaParameters)
             sent.TryAdd(key, value);
 
