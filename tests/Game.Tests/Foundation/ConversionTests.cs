@@ -126,6 +126,15 @@ public sealed class ConversionTests
         Assert.Equal(isRead, Record.Exception(() => Assert.Equal(TankPartTier.Rare, GameJson.Deserialize<TankPartTier>(json))) == null);
 
     [Theory]
+    [InlineData("""{ "Min": 1, "Max": 5 }""", true)]
+    [InlineData("""{ "Min": 1, "Max": 5 } """, true)]
+    [InlineData("""{ "Min": 1, "Max": 5 }{ "Min": 2 }""", false)]
+    [InlineData("""{ "Min": 1, "Max": 5 } 7""", false)]
+    [InlineData("", false)]
+    public void Json_reads_a_document_only_when_nothing_but_space_follows_it(string json, bool isRead) =>
+        Assert.Equal(isRead, Record.Exception(() => GameJson.Deserialize<IntRange>(json)) == null);
+
+    [Theory]
     [InlineData("""{ "Min": 1, "Max": 5 }""", new[] { 1, 5 }, new[] { 0, 6 })]
     [InlineData("""{ "Min": 5, "Max": 1 }""", new int[0], new[] { 1, 3, 5 })]
     [InlineData("""{ "Max": 2 }""", new[] { 0, 2 }, new[] { -1, 3 })]

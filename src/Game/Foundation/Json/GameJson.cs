@@ -24,9 +24,22 @@ public static class GameJson
     /// <summary>The same convention, for the token API.</summary>
     public static readonly JsonSerializer Serializer = JsonSerializer.Create(Settings);
 
+    // As a whole document is read, anything after it is an error. Made once, for a serializer made for each document was garbage.
+    static readonly JsonSerializer DocumentReader = ReaderOfDocuments();
+
     /// <exception cref="JsonException">The text is empty, null, or no document of this type.</exception>
-    public static T Deserialize<T>(string json) =>
-        JsonConvert.DeserializeObject<T>(json, Settings) ?? throw new JsonSerializationException($"No {typeof(T).Name} in the document");
+    public static T Deserialize<T>(string json)
+    {
+        using var reader = new JsonTextReader(new StringReader(json)) { ArrayPool = SharedChars.Instance };
+        return DocumentReader.Deserialize<T>(reader) ?? throw new JsonSerializationException($"No {typeof(T).Name} in the document");
+    }
+
+    static JsonSerializer ReaderOfDocuments()
+    {
+        var serializer = JsonSerializer.Create(Settings);
+        serializer.CheckAdditionalContent = true;
+        return serializer;
+    }
 
     public static string Serialize(object? value) => JsonConvert.SerializeObject(value, Settings);
 
