@@ -25,6 +25,27 @@ public sealed class WindowsLayerTests : SdkTest
         Assert.Equal("text", WSAConnector.Deserialize<string>([]));
     }
 
+    [Theory]
+    [InlineData("DESERIALIZE")]
+    [InlineData("PARSE PLIST")]
+    [InlineData("SERIALIZE XML")]
+    [InlineData("DESERIALIZE XML")]
+    public void A_request_without_its_hook_says_so_in_its_own_words(string request)
+    {
+        (WSAConnector.deserialize, WSAConnector.parsePlist, WSAConnector.serializeXML, WSAConnector.desrializeXML) = (null, null, null, null);
+        Action ask = request switch
+        {
+            "DESERIALIZE" => () => WSAConnector.Deserialize<string>([]),
+            "PARSE PLIST" => () => WSAConnector.ParsePlist("<plist/>"),
+            "SERIALIZE XML" => () => WSAConnector.SerializeXML("tank"),
+            _ => () => WSAConnector.DeserializeXML<string>([]),
+        };
+
+        ask();
+
+        Assert.Contains(Logs, entry => entry.Text == $"NOT CONNECTED TO WINDOWS PHONE {request} !!!!!!!!!!!!!!!!!!!!!!!!!!!!");
+    }
+
     [Fact]
     public void The_windows_manager_has_its_own_list_and_refuses_what_it_cannot_serve()
     {

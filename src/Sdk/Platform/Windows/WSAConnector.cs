@@ -9,9 +9,6 @@ namespace Zel.WSA;
 /// </summary>
 public static class WSAConnector
 {
-    const string NotConnected = "NOT CONNECTED TO WINDOWS PHONE ";
-    const string Bangs = " !!!!!!!!!!!!!!!!!!!!!!!!!!!!";
-
     public static Action<object>? serialize;
     public static Action<byte[]>? deserialize;
     public static Action<string>? parsePlist;
@@ -26,33 +23,33 @@ public static class WSAConnector
 
     public static byte[]? Serialize(object objectToSerialize)
     {
-        Ask(serialize, objectToSerialize, "SERIALIZE");
+        Ask(serialize, objectToSerialize, "NOT CONNECTED TO WINDOWS PHONE SERIALIZE !!!!!!!!!!!!!!!!!!!!!!!!!!!!");
         return lastSerializedData;
     }
 
     /// <exception cref="InvalidCastException">The host handed back an object of another type.</exception>
     public static T? Deserialize<T>(byte[] serializedData)
     {
-        Ask(deserialize, serializedData, "DESERIALIZE");
+        Ask(deserialize, serializedData, "NOT CONNECTED TO WINDOWS PHONE DESERIALIZE !!!!!!!!!!!!!!!!!!!!!!!!!!!!");
         return (T?)lastDeserializedData;
     }
 
     public static Dictionary<string, string>? ParsePlist(string notParsedPlist)
     {
-        Ask(parsePlist, notParsedPlist, "PARSE PLIST");
+        Ask(parsePlist, notParsedPlist, "NOT CONNECTED TO WINDOWS PHONE PARSE PLIST !!!!!!!!!!!!!!!!!!!!!!!!!!!!");
         return lastParsedPlist;
     }
 
     public static byte[]? SerializeXML(object objectToSerialize)
     {
-        Ask(serializeXML, objectToSerialize, "SERIALIZE XML");
+        Ask(serializeXML, objectToSerialize, "NOT CONNECTED TO WINDOWS PHONE SERIALIZE XML !!!!!!!!!!!!!!!!!!!!!!!!!!!!");
         return lastSerializedXMLData;
     }
 
     /// <exception cref="InvalidCastException">The host handed back an object of another type.</exception>
     public static T? DeserializeXML<T>(byte[] serializedData)
     {
-        Ask(desrializeXML, serializedData, "DESERIALIZE XML");
+        Ask(desrializeXML, serializedData, "NOT CONNECTED TO WINDOWS PHONE DESERIALIZE XML !!!!!!!!!!!!!!!!!!!!!!!!!!!!");
         return (T?)lastDeserializedXMLData;
     }
 
@@ -76,10 +73,10 @@ public static class WSAConnector
             Log.Info("LOG INFO: " + text);
     }
 
-    static void Ask<T>(Action<T>? hook, T argument, string request)
+    static void Ask<T>(Action<T>? hook, T argument, string notConnected)
     {
         if (hook is null)
-            Log.Info(NotConnected + request + Bangs);
+            Log.Info(notConnected);
         else
             hook(argument);
     }

@@ -4,6 +4,7 @@ using Vornex.Engine.Networking;
 using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
+using Vornex.Session.Match;
 
 namespace Vornex.Ui.Battle.Lobby;
 
@@ -48,10 +49,12 @@ public sealed partial class MatchMakingWindow
             return;
 
         UpdatePlayerReadyCounter();
+        // The room being filled is the match manager's, whichever entry this screen was opened with.
+        bool isEveryoneAlone = NetworkManager.Instance.BattleType == BattleType.BattleRoyale;
         var user = User.Current;
-        var localTile = IsEveryoneAlone ? _brPlayer : _playersUI[LocalPlayerUiIndex];
+        var localTile = isEveryoneAlone ? _brPlayer : _playersUI[LocalPlayerUiIndex];
         localTile.Setup(user.GetActiveChassis()!.Type, user.GetActiveTurret()!.Type, user.Nick, user.Trophies);
-        if (!IsEveryoneAlone)
+        if (!isEveryoneAlone)
             ShowTeammates(user.UsrId);
     }
 
@@ -63,8 +66,8 @@ public sealed partial class MatchMakingWindow
         {
             if (tile == _playersUI.Length)
             {
-                Log.Error($"{nameof(MatchMakingWindow)}: not enough 3D tanks to display whole team. "
-                    + $"Count: {_playersUI.Length}. Required Count: {tile}");
+                Log.Error(
+                    $"{nameof(MatchMakingWindow)}: not enough 3D tanks to display whole team. Count: {_playersUI.Length}. Required Count: {tile}");
                 break;
             }
 
