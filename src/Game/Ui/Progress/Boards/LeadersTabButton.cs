@@ -16,6 +16,7 @@ public sealed class LeadersTabButton : SettingsTabButton
     public static Node Of(out LeadersTabButton tab, Sprite icon, Caption title) =>
         Of(out tab, title).Add(Icon(out tab._icon, icon, 38).At(Anchor.Left, 14, 2)).Pad(56, 0, 14, Plates.Lip).Size(220, 60);
 
+    // The one icon, greyed while its tab is not the chosen one, serves as both the active and the inactive sprite.
     public override void SetState(bool isEnable)
     {
         base.SetState(isEnable);
