@@ -68,6 +68,9 @@ internal static class Schema
             Once(connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
             Once(connection, string.Create(CultureInfo.InvariantCulture, $"PRAGMA wal_autocheckpoint = {Checkpoints.WriterPages}"));
             Once(connection, "PRAGMA foreign_keys = ON; PRAGMA temp_store = MEMORY");
+            // Every request looks up its reply among all those kept and reads its account, so the pages it walks are kept in memory
+            // rather than read again from the file, as far as this many KiB; a small database takes only what it has.
+            Once(connection, "PRAGMA cache_size = -65536");
             Upgrade(connection);
             return connection;
         }
