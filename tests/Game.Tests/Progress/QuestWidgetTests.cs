@@ -3,7 +3,6 @@ using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
 using Vornex.Game.Tests.Shell;
-using Vornex.Localisation;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Model.Quests;

@@ -31,6 +31,6 @@ public sealed class PropertyCacheTests
         cache.Update(40, "40B", true);
         cache.Update(40, "40C", (byte)2);
 
-        Assert.Equal((3, true, (byte)2, null), (cache.Kills, cache.IsBot, cache.ResourceCount, cache.Deaths));
+        Assert.Equal((3, true, 2, null), (cache.Kills, cache.IsBot, cache.ResourceCount, cache.Deaths));
     }
 }

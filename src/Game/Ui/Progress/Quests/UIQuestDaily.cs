@@ -7,7 +7,6 @@ using Vornex.Engine.Tasks;
 using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Quests;
-using Vornex.Ui.Progress.Widgets;
 using static Vornex.Art.Kit.GameKit;
 using static Vornex.Engine.Canvas.Kit.Kit;
 
@@ -75,7 +74,7 @@ public sealed class UIQuestDaily : Component
             }
         }
 
-        var made = EngineObject.Instantiate(_itemTemplate, _dailyQuestContainer.Transform);
+        var made = Instantiate(_itemTemplate, _dailyQuestContainer.Transform);
         made.SceneObject.SetActive(true);
         _prepareQuestDailyItems.Add(made);
         return made;
