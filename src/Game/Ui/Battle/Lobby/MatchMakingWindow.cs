@@ -42,7 +42,7 @@ public sealed partial class MatchMakingWindow : Window
         (window._slotEntry, window._slotIndex) = (slotEntry, slotIndex);
         UI.ShowWindow(window, _ =>
         {
-            SceneSchedule.EnsureActuality(window.OnSceneScheduleEnsured);
+            SceneSchedule.EnsureActuality(OnSceneScheduleEnsured);
             callback?.Invoke(window);
         });
     }
@@ -116,8 +116,12 @@ public sealed partial class MatchMakingWindow : Window
         _tutorialMessage.Text = BattleType == BattleType.Football ? Strings.TutorialFootballStart : Strings.TutorialBRStart;
     }
 
-    // The match starts even if the schedule could not be reloaded.
-    void OnSceneScheduleEnsured(bool hasChanges) => NetworkManager.Instance.StartMatch(_slotEntry, _slotIndex);
+    // The match starts even if the schedule could not be reloaded, with the entry that the one screen was given.
+    static void OnSceneScheduleEnsured(bool hasChanges)
+    {
+        var window = UI.GetWindow<MatchMakingWindow>();
+        NetworkManager.Instance.StartMatch(window._slotEntry, window._slotIndex);
+    }
 
     void OnSceneLoaded(float seconds)
     {
