@@ -14,6 +14,9 @@ public sealed partial class Transform
     /// <summary>What the hit test found of this transform's own as it learnt <see cref="HoldsPointerTarget"/>; true while that is known.</summary>
     internal PointerPart PointerPart { get; set; }
 
+    /// <summary>The shown children that hold a target, in their order, as learnt with <see cref="HoldsPointerTarget"/>; none for a leaf.</summary>
+    internal List<Transform>? PointerChildren { get; set; }
+
     /// <summary>A switch, a component or a child of this transform has changed, so what a pointer may stop at below it may have.</summary>
     internal void NotePointerTargetsChanged()
     {

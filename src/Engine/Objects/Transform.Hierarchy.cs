@@ -26,6 +26,7 @@ public sealed partial class Transform
 
             siblings.Remove(this);
             siblings.Insert(Mathf.Clamp(value, 0, siblings.Count), this);
+            Parent.NotePointerTargetsChanged();
             if (Canvas.Layout.LayoutPass.Reaches(this))
                 Canvas.Layout.LayoutPass.Invalidate();
         }

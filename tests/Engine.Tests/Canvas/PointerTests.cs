@@ -93,6 +93,29 @@ public class PointerTests : CanvasTest
         Assert.Same(expected, EventSystem.Raycast(Middle));
     }
 
+    [Theory]
+    [InlineData("first", "second")]
+    [InlineData("last", "first")]
+    [InlineData("hidden", "first")]
+    public void Of_two_pictures_one_over_the_other_the_pointer_stops_at_the_one_drawn_last(string change, string hit)
+    {
+        Show(Group(Picture(out var first).Size(100).At(Anchor.Center), Picture(out var second).Size(100).At(Anchor.Center)));
+        (first.SceneObject.Name, second.SceneObject.Name) = ("first", "second");
+        first.RaycastTarget = second.RaycastTarget = true;
+        Step();
+        Assert.Same(second, EventSystem.Raycast(Middle));
+
+        switch (change)
+        {
+            case "first": second.Transform.SetAsFirstSibling(); second.Transform.SetAsLastSibling(); break;
+            case "last": first.Transform.SetAsLastSibling(); break;
+            default: second.SceneObject.SetActive(false); break;
+        }
+
+        Step();
+        Assert.Equal(hit, EventSystem.Raycast(Middle)?.SceneObject.Name);
+    }
+
     [Fact]
     public void Dragging_a_list_does_not_click_its_button_and_it_springs_back_from_its_end()
     {

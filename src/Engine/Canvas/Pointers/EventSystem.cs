@@ -92,11 +92,12 @@ public static class EventSystem
         if (part.Gates > 1 ? !AdmitsAll(node, point) : part.Gate is { } gate && !gate.Admits(point))
             return null;
 
-        // A part with nothing in it that stops the pointer is passed over, as the tanks' displays over the battle are.
-        var children = node.Children;
-        for (int i = children.Length - 1; i >= 0; i--)
+        // A part with nothing in it that stops the pointer is passed over, as the tanks' displays over the battle are: only the
+        // children that were learnt to hold one are walked, and a change to any child makes this node learn them again.
+        var children = node.PointerChildren;
+        for (int i = (children?.Count ?? 0) - 1; i >= 0; i--)
         {
-            if (Reaches(children[i]) && Hit(children[i], point) is { } hit)
+            if (Hit(children![i], point) is { } hit)
                 return hit;
         }
 
@@ -130,16 +131,27 @@ public static class EventSystem
         foreach (var component in CollectionsMarshal.AsSpan(node.SceneObject.Components))
         {
             if (component is CanvasRaycaster { Enabled: false })
+            {
+                node.PointerChildren?.Clear();
                 return Learnt(node, new PointerPart(node.SceneObject.ActiveSelf, null, null, 0), holds: false);
+            }
+
             if (component is CanvasComponent { Enabled: true } found)
                 (gate, gates) = (found, gates + 1);
             if (component is Graphic { Enabled: true, RaycastTarget: true } graphic)
                 target = graphic;
         }
 
-        bool holds = target is not null;
+        // A leaf keeps no list, so that the many of them cost nothing.
+        var reaching = node.ChildCount > 0 ? node.PointerChildren ??= [] : node.PointerChildren;
+        reaching?.Clear();
         foreach (var child in node.Children)
-            holds |= Reaches(child);
+        {
+            if (Reaches(child))
+                reaching!.Add(child);
+        }
+
+        bool holds = target is not null || reaching?.Count > 0;
 
         return Learnt(node, new PointerPart(node.SceneObject.ActiveSelf, target, gate, gates), holds);
     }
