@@ -118,7 +118,7 @@ public abstract class MatchWorld : PlayerWorld
         return peer;
     }
 
-    static Player IdleTank()
+    protected static Player IdleTank()
     {
         var holder = new SceneObject("IdleTank").AddComponent<NetworkView>().SceneObject;
         holder.SetActive(false);

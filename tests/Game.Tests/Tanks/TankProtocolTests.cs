@@ -104,6 +104,19 @@ public sealed class TankProtocolTests : TankYard
         }
     }
 
+    [Fact]
+    public void A_tank_that_joins_the_roster_again_is_neither_removed_nor_listed_twice()
+    {
+        StartMatch();
+        var enemy = Enemy(new(20, 0, 5));
+
+        enemy.JoinActivePlayers();
+
+        Assert.Single(Player.ActivePlayers, tank => tank == enemy);
+        Assert.Equal((true, true), (enemy.IsAlive, enemy.Enabled));
+        Assert.DoesNotContain(Logs, entry => entry.Text.StartsWith("Reinstantiated", StringComparison.Ordinal));
+    }
+
     // Nothing tells the tank of a figure that changes in the room unannounced, so only a value read again shows it.
     [Theory]
     [InlineData(3, 3)]

@@ -63,7 +63,7 @@ public sealed partial class Player
         ToggleTank(IsAlive, toggleVisuals: true);
         ResetTapToMoveState();
         bot.OnGameStarted();
-        ActivePlayersChanged();
+        OnActivePlayersChanged();
     }
 
     void OnGameOver(BattleType battleType, int winnerTeamIndex) => StandDown();

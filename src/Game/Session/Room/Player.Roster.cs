@@ -66,7 +66,7 @@ public sealed partial class Player
 
         LeaveActivePlayers();
         if (canFireEvent)
-            ActivePlayersChanged();
+            OnActivePlayersChanged();
     }
 
     static int CountParticipants(int? team = null)
@@ -91,6 +91,10 @@ public sealed partial class Player
     {
         if (Find(UserId) is { } earlier)
         {
+            // A tank already in the list stays as it is.
+            if (earlier == this)
+                return;
+
             Log.Warning($"Reinstantiated user id {UserId}");
             earlier.Remove(canFireEvent: false);
         }

@@ -80,7 +80,7 @@ public sealed partial class Player
         if (!SceneObject.ActiveInHierarchy)
             StopBurst();
         if (!_quietRemoval)
-            ActivePlayersChanged();
+            OnActivePlayersChanged();
     }
 
     // A tank gathers no ping statistics, so there is no such task (`_pingStatsCoroutin`) to stop: the connection monitor gathers them
@@ -121,7 +121,7 @@ public sealed partial class Player
         PlayHere(_startSound);
         bot.ProcessInstantiationData(setup.BotType, setup.OwnerUserId);
 
-        ActivePlayersChanged();
+        OnActivePlayersChanged();
         ValidatePlayerList();
     }
 

@@ -1,3 +1,4 @@
+using Vornex.Battle.Arena.Football;
 using Vornex.Foundation;
 using Vornex.Model.Balance;
 
@@ -11,8 +12,18 @@ public sealed partial class Player
     /// <summary>Between a goal and the kick-off: the tank is back at its spawn point but may not move yet.</summary>
     public bool IsWaitingForKickOff { get; private set; }
 
-    public bool IsHaveBall =>
-        Mode == BattleType.Football && Arena.BallForFootballGameType() is var ball && ball.BallIsTaken() && ball.BallOwner == this;
+    /// <summary>Only in football, and only while the pitch has its ball: a map without one, or a ball gone with its scene, has no owner.</summary>
+    public bool IsHaveBall => Mode == BattleType.Football && PitchBall() is { } ball && ball.BallIsTaken() && ball.BallOwner == this;
+
+    static BallBehavior? PitchBall()
+    {
+        var arena = Arena;
+        if (arena == null)
+            return null;
+
+        var ball = arena.BallForFootballGameType();
+        return ball == null ? null : ball;
+    }
 
     /// <summary>Shows or hides the ball on the tank's nose, first turning the nose away from any wall, and out of a corner.</summary>
     /// <remarks>A spawn hides it in every mode, and so turns a tank that faces a wall there too.</remarks>

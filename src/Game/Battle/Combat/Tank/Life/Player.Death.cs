@@ -75,7 +75,7 @@ public sealed partial class Player
             KillLogManager.ProceedKill(killer, this);
 
         LeavePlay();
-        ActivePlayersChanged();
+        OnActivePlayersChanged();
         Exploded(this, killer);
     }
 

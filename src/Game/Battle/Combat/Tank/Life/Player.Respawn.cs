@@ -66,7 +66,7 @@ public sealed partial class Player
         ResetTurretRotation();
 
         ComeToLife();
-        ActivePlayersChanged();
+        OnActivePlayersChanged();
         Reload(TurretConfig.TotalBurstCount);
         ToggleTank(true, toggleVisuals: true);
         OnSpawned();
