@@ -42,6 +42,11 @@ public struct Vector2(float x, float y) : IEquatable<Vector2>
     public static Vector2 LerpUnclamped(Vector2 from, Vector2 to, float t) => from + (to - from) * t;
     public static Vector2 ClampMagnitude(Vector2 v, float max) => v.SqrMagnitude > max * max ? v * (max / v.Magnitude) : v;
 
+    /// <inheritdoc cref="Mathf.SmoothDamp"/>
+    public static Vector2 SmoothDamp(Vector2 current, Vector2 target, ref Vector2 velocity, float smoothTime) => new(
+        Mathf.SmoothDamp(current.X, target.X, ref velocity.X, smoothTime),
+        Mathf.SmoothDamp(current.Y, target.Y, ref velocity.Y, smoothTime));
+
     public static Vector2 MoveTowards(Vector2 current, Vector2 target, float maxDistance) =>
         Distance(current, target) is var distance && (distance <= maxDistance || distance == 0f)
             ? target

@@ -35,6 +35,25 @@ public class MathsTests : TestWorld
         Assert.Equal([0, 1], Enumerable.Range(0, 200).Select(_ => Rng.Range(0, 2)).Distinct().Order());
     }
 
+    [Fact]
+    public void Smoothing_in_the_plane_eases_each_axis_as_smoothing_on_a_line_does_and_settles_on_the_target()
+    {
+        Step();
+        var target = new Vector2(1, -2);
+        var (point, velocity) = (Vector2.Zero, Vector2.Zero);
+        var (x, xVelocity, y, yVelocity) = (0f, 0f, 0f, 0f);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            point = Vector2.SmoothDamp(point, target, ref velocity, 0.08f);
+            x = Mathf.SmoothDamp(x, target.X, ref xVelocity, 0.08f);
+            y = Mathf.SmoothDamp(y, target.Y, ref yVelocity, 0.08f);
+            Assert.Equal((x, y), (point.X, point.Y));
+            Assert.Equal((xVelocity, yVelocity), (velocity.X, velocity.Y));
+        }
+
+        Assert.True(Vector2.Distance(point, target) < 0.01f);
+    }
+
     [Theory]
     [InlineData(true, "(0, 0, 1)")]
     [InlineData(false, "(12, 0, 0)")]

@@ -12,8 +12,11 @@ namespace Vornex;
 // With the setting on, the turret settles on an enemy near its line and leads it.
 public sealed partial class Player
 {
-    const float AutoAimDelay = 0.2f, AutoAimSmoothTime = 0.08f, AutoAimMaxSpeed = 80;
+    const float AutoAimDelay = 0.2f;
     const float OnTargetAngle = 5;
+
+    // How the turret eases onto auto-aim's heading: the smoothing's time in seconds and its top speed.
+    readonly float _autoAimSmoothTime = 0.08f, _autoAimMaxSpeed = 80;
 
     readonly List<Player> _inRangeAutoAim = [];
     readonly Dictionary<Player, Vector3> _autoAimPrevPositions = [];
@@ -21,7 +24,7 @@ public sealed partial class Player
     Vector2 _prevAutoAimDirection;
 
     void ForgetAutoAim() => _prevAutoAimDirection = Vector2.Zero;
-    Vector3 _curAutoAimVelocity;
+    Vector2 _curAutoAimVelocity;
 
     /// <summary>The point aimed at, or zero for none.</summary>
     /// <param name="touchTime">How long the fire joystick has been held; negative for a finger on the arena.</param>
@@ -91,7 +94,7 @@ public sealed partial class Player
 
         if (Vector2.Angle(turretDirection, aim) < OnTargetAngle && HasLineOfFire(position))
         {
-            _curAutoAimVelocity = Vector3.Zero;
+            _curAutoAimVelocity = Vector2.Zero;
             if (LocalConfig.CanAutoShoot)
                 Shoot(Vector2.Zero, predicted);
         }
@@ -108,8 +111,8 @@ public sealed partial class Player
     void EaseTurretTowards(Vector2 aim)
     {
         var from = _prevAutoAimDirection == Vector2.Zero ? turretDirection : _prevAutoAimDirection;
-        var withinReach = Vector2.MoveTowards(from, aim, AutoAimMaxSpeed * AutoAimSmoothTime);
-        _prevAutoAimDirection = (Vector2)Vector3.SmoothDamp(from, withinReach, ref _curAutoAimVelocity, AutoAimSmoothTime);
+        var withinReach = Vector2.MoveTowards(from, aim, _autoAimMaxSpeed * _autoAimSmoothTime);
+        _prevAutoAimDirection = Vector2.SmoothDamp(from, withinReach, ref _curAutoAimVelocity, _autoAimSmoothTime);
         RotateTurret(_prevAutoAimDirection);
     }
 }
