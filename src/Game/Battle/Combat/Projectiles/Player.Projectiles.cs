@@ -82,6 +82,9 @@ public sealed partial class Player
             Holder.TurretTransform.Rotation = Yaw(shotAngle);
 
         var template = ProjectileOf(ability);
+        if (ability == AbilityType.Shot180)
+            PlayShot180Effect(shotAngle);
+
         int count = Math.Max(1, settings.ShotBulletCount);
         for (int i = 0; i < count; i++)
         {
@@ -95,7 +98,7 @@ public sealed partial class Player
             }
         }
 
-        RpcOnShot(ability, shotAngle);
+        RpcOnShot(ability);
     }
 
     static void ApplyAbility(Bullet bullet, IBulletSettings settings)
@@ -148,14 +151,14 @@ public sealed partial class Player
         return Holder.Turret.DefaultBullet;
     }
 
-    void RpcOnShot(AbilityType ability, short shotAngle)
+    void PlayShot180Effect(short shotAngle)
     {
-        if (ability == AbilityType.Shot180)
-        {
-            shot180Effect.Transform.Rotation = Yaw(shotAngle);
-            Replay(shot180Effect);
-        }
+        shot180Effect.Transform.Rotation = Yaw(shotAngle);
+        Replay(shot180Effect);
+    }
 
+    void RpcOnShot(AbilityType ability)
+    {
         if (IsVisible && NetworkManager.IsMatchRunning)
             Holder.OnShot(TurretConfig, ability, GetTeamIndex());
     }
