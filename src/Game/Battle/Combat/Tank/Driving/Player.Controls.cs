@@ -18,8 +18,8 @@ public sealed partial class Player
     // Keys know only eight directions, so the hull swings to a new one instead of jumping.
     const float KeyTurnSpeed = 1080;
 
-    // The movement joystick's direction: X to the right, Y up the screen.
-    Vector2 dirdir;
+    // The movement joystick's direction: X to the right, Y up the screen, Z always 0.
+    Vector3 dirdir;
     bool isFireJoystickInverted;
 
     /// <summary>The second team sees the arena turned round, so its fire joystick turns with it.</summary>
@@ -89,11 +89,11 @@ public sealed partial class Player
         }
     }
 
-    void Move0(Vector2 direction) => dirdir = direction;
+    void Move0(Vector2 direction) => dirdir = new(direction.X, direction.Y, 0);
 
     void MoveEnd()
     {
-        dirdir = Vector2.Zero;
+        dirdir = Vector3.Zero;
         if (_rigidbody != null)
             (_rigidbody.Velocity, _rigidbody.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
     }

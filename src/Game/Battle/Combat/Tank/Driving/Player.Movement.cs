@@ -64,8 +64,8 @@ public sealed partial class Player
         // backwards for a player of the second team. The joystick is not read meanwhile, and the dash's end clears it.
         if (IsDashActive)
             Drive(dashForward);
-        else if (!IsTapToMove && IsDeflected(dirdir))
-            Move(dirdir);
+        else if (!IsTapToMove && IsDeflected((Vector2)dirdir))
+            Move((Vector2)dirdir);
 
         CheckCamouflage();
     }

@@ -31,25 +31,28 @@ public sealed partial class Player
         return false;
     }
 
-    // The last of the frame's touch handlers, so nothing asks whether it took the frame.
-    void ProcessTapToShoot()
+    // Set each frame: fingers are held while the battle takes no aiming, so they count for nothing.
+    bool _hasInvalidTouches;
+
+    /// <returns>Whether the frame's touches were taken here, which they are in this mode.</returns>
+    bool ProcessTapToShoot()
     {
         if (AimMode != AimMode.TapScreen)
-            return;
+            return false;
 
         // Until the next frame it is not known whether a new finger belongs to the movement joystick.
         bool hasBegun = HasTouchJustBegun();
         if (hasBegun)
             _fireTouchStarted = IsBattleScreenInFront;
 
-        // Fingers held while the battle takes no aiming count for nothing, a test of this frame alone that no flag
-        // (`_hasInvalidTouches`) need keep.
-        if (Input.TouchCount == 0 || hasBegun || !AreControlsOffered)
+        bool isQuiet = Input.TouchCount > 0 && !hasBegun;
+        _hasInvalidTouches = isQuiet && !AreControlsOffered;
+        if (!isQuiet || _hasInvalidTouches)
         {
             ForgetAutoAim();
             _wasDraggingMoveJoystick = false;
             FollowMouse();
-            return;
+            return true;
         }
 
         var movement = BattleScreen.MovementJoystick;
@@ -59,6 +62,7 @@ public sealed partial class Player
             ChangeAimIndicatorVisibility(false);
 
         _wasDraggingMoveJoystick = movement.isTouching;
+        return true;
     }
 
     bool TryPickAimingTouch(UIJoystick movement, out Touch aiming)
