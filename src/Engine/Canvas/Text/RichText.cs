@@ -33,6 +33,9 @@ static class RichText
         Sizes.Clear();
         _boldDepth = 0;
 
+        // No more letters than characters: room for them all at once, not grown by doubling, as a label that a fight makes reads.
+        letters.EnsureCapacity(text.Length);
+
         for (int index = 0, length; index < text.Length; index += length)
         {
             var rest = text[index..];
