@@ -25,9 +25,19 @@ public sealed partial class Player
     public static string GetPropertyKey(string userId, string letter)
     {
         if (!PropertyKeyCache.TryGetValue(userId, out var keys))
-            PropertyKeyCache[userId] = keys = new(PropertyKeys.All.Count);
+            PropertyKeyCache[userId] = keys = KeysOf(userId);
 
         return keys.TryGetValue(letter, out string? key) ? key : keys[letter] = userId + letter;
+    }
+
+    // Every figure's key at the first that a tank asks for, as it comes: the game over reads figures that its fight never touched.
+    static Dictionary<string, string> KeysOf(string userId)
+    {
+        var letters = PropertyKeys.All;
+        var keys = new Dictionary<string, string>(letters.Count);
+        for (int i = 0; i < letters.Count; i++)
+            keys[letters[i]] = userId + letters[i];
+        return keys;
     }
 
     public static void SetProperties(PropertyTable properties)
