@@ -124,6 +124,35 @@ public sealed class TankLifeTests : TankYard
     }
 
     [Fact]
+    public void A_health_change_reports_its_difference_and_only_the_own_tank_tells_the_battle_screen()
+    {
+        StartMatch();
+        var enemy = Enemy(Far);
+        enemy.StopRegenerating();
+        var (enemyFull, ownFull) = (enemy.GetHealth(), Me.GetHealth());
+        List<(Player, int, int)> seen = [];
+        int ownChanges = 0;
+        void Note(Player tank, int health, int change) => seen.Add((tank, health, change));
+        void NoteOwn() => ownChanges++;
+        Player.HealthChanged += Note;
+        Player.LocalPlayerHealthChanged += NoteOwn;
+        try
+        {
+            Hit(enemy, Me, 50);
+            enemy.SetHealth(enemyFull);
+            Hit(Me, enemy, 30);
+        }
+        finally
+        {
+            Player.HealthChanged -= Note;
+            Player.LocalPlayerHealthChanged -= NoteOwn;
+        }
+
+        Assert.Equal([(enemy, enemyFull - 50, -50), (enemy, enemyFull, 50), (Me, ownFull - 30, -30)], seen);
+        Assert.Equal(1, ownChanges);
+    }
+
+    [Fact]
     public void Health_returns_only_after_a_pause_and_no_further_than_full()
     {
         StartMatch();

@@ -48,6 +48,7 @@ public sealed partial class Player
             Log.Error($"SetProperties: Trying to set {string.Join(", ", properties.Keys)} properties, while not in a room");
     }
 
+    // Written as SetProperties would write a table of one, and logged as it would be, without a table made on every hit.
     public static void SetProperty<T>(string userId, string letter, T value)
     {
         string key = GetPropertyKey(userId, letter);
