@@ -47,7 +47,8 @@ public sealed partial class UIGameModeCard
                 Group(Medal(out card._bestPlayerEnableIcon, isReady: true), Medal(out card._bestPlayerDisableIcon, isReady: false))
                     .Ref(out card._bestPlayerGroup),
                 Pill(card._tournamentTimerOrangeColor, Icon(Icons.Clock, 24), Text(out card._tournamentTimerLabel)).Pad(8, 3, 14, 3)
-                    .At(Anchor.Top, 0, HeaderBar - 20).ClickThrough().Ref(out card._tournamentTimerBg)).Ref(out card._activeGroup),
+                    .At(Anchor.Top, 0, HeaderBar - 20).ClickThrough().Ref(out card._tournamentTimerBg).Ref(out card._tournamentTimer))
+                .Ref(out card._activeGroup),
             Group(
                 Artwork(Group(Icon(Icons.Lock, 130).At(Anchor.Center))),
                 Text(out card._levelReqLabel, Theme.LargeText).Width(Width - 40).At(Anchor.Bottom, 0, 22)).Ref(out card._lockedGroup));

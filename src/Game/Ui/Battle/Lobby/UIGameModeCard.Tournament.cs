@@ -11,7 +11,8 @@ public sealed partial class UIGameModeCard
 {
     SceneObject _tournamentHeaderGroup = null!, _tournamentBgGroup = null!;
     SceneObject _processingRewardsGroup = null!, _notInTournamentGroup = null!, _noEnouthTrophyGroup = null!;
-    RectTransform _tournamentTitle = null!;
+    // The timer's pill is its own background, so the timer and its background are one object.
+    RectTransform _tournamentTitle = null!, _tournamentTimer = null!;
     Image _tournamentTimerBg = null!;
     Label _tournamentTimerLabel = null!, _trophyLabel = null!;
 
@@ -30,7 +31,7 @@ public sealed partial class UIGameModeCard
     {
         _tournamentHeaderGroup.SetActive(IsTournamentSlot);
         _tournamentBgGroup.SetActive(IsTournamentSlot);
-        _tournamentTimerBg.SceneObject.SetActive(false);
+        _tournamentTimer.SceneObject.SetActive(false);
         if (!IsTournamentSlot)
             return;
 
@@ -50,9 +51,9 @@ public sealed partial class UIGameModeCard
 
     void ShowTournamentTimer(bool isWaitingToJoin)
     {
-        _tournamentTimerBg.SceneObject.SetActive(true);
+        _tournamentTimer.SceneObject.SetActive(true);
         _tournamentTimerBg.Sprite = Plates.Flat(isWaitingToJoin ? _tournamentTimerBlueColor : _tournamentTimerOrangeColor, Plates.Round);
-        _tournamentTimerBg.RectTransform.Offset = isWaitingToJoin ? _tournamentTimerCenterPoint : _tournamentTimerHeaderPoint;
+        _tournamentTimer.Offset = isWaitingToJoin ? _tournamentTimerCenterPoint : _tournamentTimerHeaderPoint;
         StartTournamentTimer(Leaderboard.TournamentSecondsRemaining);
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.Art.Icons;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
@@ -20,9 +21,10 @@ public sealed class UIFriendOnlineItem : Component
     Button _inviteButton = null!;
     SceneObject _invitedGroup = null!;
     LeagueEmblem _league = null!;
+    Friend? _data;
     int _usrLeague;
 
-    public Friend? Data { get; private set; }
+    public Friend? Data => _data;
 
     public static Node Layout(UIFriendOnlineItem row) =>
         Card(
@@ -37,8 +39,8 @@ public sealed class UIFriendOnlineItem : Component
 
     public void Refresh(int place, Friend friend)
     {
-        Data = friend;
-        _placeLabel.Format($"{place + 1}.");
+        _data = friend;
+        _placeLabel.Text = string.Format(CultureInfo.InvariantCulture, "{0}.", place + 1);
         _nickLabel.SetData(friend.Nick);
         _usrLeague = friend.League;
         _league.Show(_usrLeague);
@@ -54,7 +56,7 @@ public sealed class UIFriendOnlineItem : Component
     void OnInviteCicked()
     {
         UI.GameRoomWindow.FriendsPanel.Hide();
-        if (Data != null)
-            FriendGameRoomManager.Instance.InviteFriendToGameRoom(Data.UsrId);
+        if (_data != null)
+            FriendGameRoomManager.Instance.InviteFriendToGameRoom(_data.UsrId);
     }
 }

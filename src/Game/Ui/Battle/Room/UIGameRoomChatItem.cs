@@ -10,9 +10,11 @@ namespace Vornex.Ui.Battle.Room;
 /// <summary>A bubble of the chat: the player's own on the right, the others' on the left.</summary>
 public sealed class UIGameRoomChatItem : CellView
 {
-    const float BubbleWidth = 300, TextWidth = BubbleWidth - 2 * Inset, Inset = 14, NickHeight = 22;
+    const float BubbleWidth = 300, NickHeight = 22;
 
-    static readonly (float Top, float Bottom) _textBuffer = (8, 10 + Plates.Lip);
+    static readonly TextMargin _textBuffer = new(Top: 8, Bottom: 10 + Plates.Lip, Left: 14, Right: 14);
+
+    static float TextWidth => BubbleWidth - _textBuffer.Left - _textBuffer.Right;
 
     readonly Tone _defafultBgColor = Theme.Card, _selfItemBgColor = Theme.OwnTeam;
     readonly Color _defafultUserInfoTextColor = Theme.Reward.Light, _defafultSelfInfoTextColor = UIGameRoomPlayer.LocalPlayerNickColor;
@@ -29,7 +31,7 @@ public sealed class UIGameRoomChatItem : CellView
             Plate(Theme.Card,
                     Text(out item._userInfoText, Theme.SmallText).Literal().Align(Anchor.Left).FillWidth().Height(NickHeight),
                     Paragraph(out item._messageText, size: Theme.BodyText).Literal().Align(Anchor.Left))
-                .Gap(0).Pad(Inset, _textBuffer.Top, Inset, _textBuffer.Bottom).Width(BubbleWidth).FillHeight()
+                .Gap(0).Pad(_textBuffer.Left, _textBuffer.Top, _textBuffer.Right, _textBuffer.Bottom).Width(BubbleWidth).FillHeight()
                 .Ref(out item._background))
             .Fill().Ref(out item._row);
 
@@ -52,4 +54,7 @@ public sealed class UIGameRoomChatItem : CellView
         _messageText.Text = data.MessageText;
         return NickHeight + _messageText.HeightFor(TextWidth) + _textBuffer.Top + _textBuffer.Bottom;
     }
+
+    /// <summary>The room around a bubble's text; its top and bottom add to the bubble's height.</summary>
+    readonly record struct TextMargin(float Top, float Bottom, float Left, float Right);
 }

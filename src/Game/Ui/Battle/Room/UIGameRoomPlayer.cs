@@ -28,8 +28,7 @@ public sealed partial class UIGameRoomPlayer : Component
     public int UserId => _userId;
     public bool IsFree => _userId == Free;
 
-    /// <summary>Where the member's name plate is, over which their actions show.</summary>
-    /// <summary>The middle of the plate's top edge, on screen.</summary>
+    /// <summary>The middle of the top edge of the member's name plate, on screen, over which their actions show.</summary>
     public Vector2 PlateTop
     {
         get
