@@ -4,6 +4,7 @@ using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
 using Vornex.Localisation;
 using Vornex.Realtime.Wire;
 using Vornex.Session.Social;
@@ -90,7 +91,7 @@ public sealed class UIFriendsOnlinePanel : Component
     IEnumerator LayOut()
     {
         _itemsRect.SceneObject.SetActive(false);
-        yield return null;
+        yield return Wait.EndOfFrame;
         _itemsRect.SceneObject.SetActive(true);
         SceneObject.SetActive(true);
     }
