@@ -47,6 +47,25 @@ public sealed class JoystickAreaTests : TankYard
     }
 
     [Fact]
+    public void Without_touch_down_starts_a_tap_does_nothing_and_a_swipe_brings_the_joystick_to_where_it_began()
+    {
+        StartMatch();
+        Area.CanActivateOnPointerDown = false;
+        var rest = Area.Joystick.RectTransform.ScreenCenter;
+        var start = Middle + new Vector2(20, -10);
+
+        Area.OnPointerDown(Finger(1, start));
+        Assert.False(Area.Joystick.isTouching);
+        Assert.Equal(rest, Area.Joystick.RectTransform.ScreenCenter);
+
+        Area.OnBeginDrag(new PointerEvent { PointerId = 1, Position = start + new Vector2(30, 0), PressPosition = start });
+        var placed = Area.Joystick.RectTransform.ScreenCenter;
+        Assert.Equal(start.X, placed.X, 1);
+        Assert.Equal(start.Y, placed.Y, 1);
+        Assert.True(Area.Joystick.isDragging);
+    }
+
+    [Fact]
     public void A_second_finger_neither_moves_nor_ends_the_joystick()
     {
         StartMatch();

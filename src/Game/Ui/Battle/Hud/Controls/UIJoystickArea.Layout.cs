@@ -15,10 +15,11 @@ public sealed partial class UIJoystickArea
 
     /// <summary>Small, because the keys drive and a click anywhere else is a shot.</summary>
     public static Node MovementLayout(UIJoystickArea area) =>
-        TouchArea(Stick(area, Theme.OwnTeam, Icons.Chassis).At(Anchor.BottomLeft, RestMargin, RestMargin), DrivingKeys()).Size(250);
+        TouchArea(Stick(area, Theme.OwnTeam, Icons.Chassis).At(Anchor.BottomLeft, RestMargin, RestMargin), DrivingKeys()).Size(250).Ref(out area._container);
 
     public static Node FireLayout(UIJoystickArea area) =>
-        TouchArea(Stick(area, Theme.Enemy, Icons.Ammo).At(Anchor.BottomRight, RestMargin, RestMargin)).Size(1020, 720);
+        TouchArea(Stick(area, Theme.Enemy, Icons.Ammo).At(Anchor.BottomRight, RestMargin, RestMargin)).Size(1020, 720)
+            .Ref(out area._container);
 
     static Node DrivingKeys() =>
         Row(2, KeyCap("W"), KeyCap("A"), KeyCap("S"), KeyCap("D")).At(Anchor.BottomLeft, RestMargin + 20, 12).Faded(0.85f);

@@ -14,8 +14,10 @@ public sealed partial class UIJoystickArea : Component, IPointerDownHandler, IPo
 {
     UIJoystick _joystick = null!;
     CanvasGroup _canvasGroup = null!;
+    RectTransform _container = null!;
+    RectTransform? _joyTransform;
+    Vector2 _initialPos;
     Image _ring = null!;
-    Vector2? _initialPos;
 
     public UIJoystick Joystick => _joystick;
     public CanvasGroup Group => _canvasGroup;
@@ -33,12 +35,11 @@ public sealed partial class UIJoystickArea : Component, IPointerDownHandler, IPo
 
     static Range<float> DefaultAlphaRange => new(0.3f, 1);
 
-    // The joystick's own rectangle is read where it is needed, so only its rest position is kept, not the rectangle
-    // (`_joyTransform`).
     public void ResetControl()
     {
-        _joystick.RectTransform.AnchoredPosition = _initialPos ??= _joystick.RectTransform.AnchoredPosition;
+        SetUp();
         Dim();
+        _joyTransform!.AnchoredPosition = _initialPos;
         RefreshEmulationState();
     }
 
@@ -89,12 +90,23 @@ public sealed partial class UIJoystickArea : Component, IPointerDownHandler, IPo
         _joystick.OnPointerUp(pointer);
     }
 
-    protected override void OnCreate() => ResetControl();
+    protected override void OnCreate() => SetUp();
 
     protected override void OnEnable()
     {
         WhileEnabled.Listen(h => _joystick.onDragBegin += h, h => _joystick.onDragBegin -= h, Brighten);
         WhileEnabled.Listen(h => _joystick.onDragEnd += h, h => _joystick.onDragEnd -= h, Dim);
+    }
+
+    /// <summary>Learns where the joystick rests, once.</summary>
+    void SetUp()
+    {
+        if (_joyTransform != null)
+            return;
+
+        _joyTransform = _joystick.RectTransform;
+        _initialPos = _joyTransform.AnchoredPosition;
+        _alphaRange = DefaultAlphaRange;
     }
 
     bool IsTakenByAnother(PointerEvent pointer) => _joystick.TouchId != UIJoystick.NoTouch && _joystick.TouchId != pointer.PointerId;
@@ -104,12 +116,12 @@ public sealed partial class UIJoystickArea : Component, IPointerDownHandler, IPo
     void Dim() => _canvasGroup.Alpha = AlphaRange.Min;
 
     /// <summary>Centres the joystick where the finger went down, as far as it then stays inside the area.</summary>
-    /// <remarks>The area's own rectangle is the container that the joystick is kept in.</remarks>
     void PlaceUnder(PointerEvent pointer)
     {
-        var (area, stick) = (RectTransform.Rect, _joystick.RectTransform.Rect);
-        var point = RectTransform.ScreenToLocal(pointer.PressPosition) - stick.Center;
+        var (area, stick) = (_container.Rect, _joyTransform!.Rect);
+        var point = _container.ScreenToLocal(pointer.PressPosition) - stick.Center;
         Vector2 lower = area.Min - stick.Min, upper = area.Max - stick.Max;
-        _joystick.Transform.LocalPosition = new Vector2(Mathf.Clamp(point.X, lower.X, upper.X), Mathf.Clamp(point.Y, lower.Y, upper.Y));
+        _joystick.SceneObject.SetActive(true);
+        _joyTransform.Transform.LocalPosition = new Vector2(Mathf.Clamp(point.X, lower.X, upper.X), Mathf.Clamp(point.Y, lower.Y, upper.Y));
     }
 }

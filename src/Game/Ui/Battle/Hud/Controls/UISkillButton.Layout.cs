@@ -23,7 +23,7 @@ public sealed partial class UISkillButton
             Group(Rays(Theme.Confirm, 190), Disc(Theme.Confirm, Side).Add(Icon(out button._pressedIcon, IconSide)))
                 .ClickThrough().Ref(out button._pressedState).Hidden(),
             KeyCap(Strings.Keys.KeySpace).At(Anchor.Bottom, 0, -22))
-        .Size(Side).Clickable(out button._useSkillButton);
+        .Size(Side).Clickable(out button._useSkillButton).Ref(out button._tapZone);
 
     // The ready look takes the not-ready one's place in one frame, so it grows into it without first fading in from nothing.
     static void OpaqueFromTheStart(Tween pop) => pop.ClosedAlpha = 1;

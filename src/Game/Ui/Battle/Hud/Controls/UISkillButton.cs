@@ -16,14 +16,14 @@ public sealed partial class UISkillButton : UIControl
     SceneObject _activeState = null!, _pressedState = null!, _disabledState = null!;
     Image _activeIcon = null!, _pressedIcon = null!, _disabledIcon = null!, _cooldownProgress = null!;
     Button _useSkillButton = null!;
+    RectTransform _tapZone = null!;
     AbilityType _abilityType;
 
     /// <summary>Raised after the ability has been used.</summary>
     public static event Action<AbilityType> AbilityClicked = delegate { };
 
-    // The button's own disc is the whole press target, so it is also the zone that counts as the button (`_tapZone`); the
-    // template has no second, pressed button beside it (`_pressedAbilityButton`).
-    public RectTransform ButtonRect => RectTransform;
+    // The template has no second, pressed button beside the press target (`_pressedAbilityButton`): it would do nothing.
+    public RectTransform ButtonRect => _tapZone;
 
     public void Setup(AbilityType type)
     {
