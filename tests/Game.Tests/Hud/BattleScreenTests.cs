@@ -5,7 +5,9 @@ using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Drawing;
 using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Device;
 using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
@@ -16,6 +18,7 @@ using Vornex.Model.Parts;
 using Vornex.Model.Settings;
 using Vornex.Ui.Battle.Hud;
 using Vornex.Ui.Battle.Hud.Chat;
+using Vornex.Ui.Battle.Hud.Controls;
 using Vornex.Ui.Battle.Hud.Indicators;
 using Vornex.Ui.Battle.Hud.KillLog;
 using Vornex.Ui.Battle.Hud.Tanks;
@@ -196,13 +199,25 @@ public class BattleScreenTests : TankYard
         Me.ResetActiveAbility();
         Step();
 
-        InputQueue.Press(Key.Space);
-        Step(2);
-        Assert.Equal(AbilityType.UltimateShotLight, Me.CurrentShootAbility);
+        List<AbilityType> used = [];
+        void Heard(AbilityType type) => used.Add(type);
+        UISkillButton.AbilityClicked += Heard;
+        try
+        {
+            InputQueue.Press(Key.Space);
+            Step(2);
+            Assert.Equal(AbilityType.UltimateShotLight, Me.CurrentShootAbility);
 
-        InputQueue.Press(MouseButton.Right);
-        Step(2);
-        Assert.Equal(AbilityType.None, Me.CurrentShootAbility);
+            // Putting the shot away uses nothing.
+            InputQueue.Press(MouseButton.Right);
+            Step(2);
+            Assert.Equal(AbilityType.None, Me.CurrentShootAbility);
+            Assert.Equal([AbilityType.UltimateShotLight], used);
+        }
+        finally
+        {
+            UISkillButton.AbilityClicked -= Heard;
+        }
     }
 
     [Fact]
@@ -345,6 +360,48 @@ public class BattleScreenTests : TankYard
         Assert.InRange(look.Alpha, 0.05f, 0.95f);
         StepSeconds(0.5f);
         Assert.Equal(1, look.Alpha);
+    }
+
+    [Fact]
+    public void A_teammate_far_to_the_side_puts_the_arrow_on_the_edge_pointing_at_it()
+    {
+        StartMatch();
+        var friend = Friend(Me.Transform.Position + new Vector3(2, 0, 0));
+        var indicator = Scenes.FindAll<UITeammateIndicator>(includeInactive: true).First();
+        indicator.SetupPlayer(friend);
+        friend.Transform.Position = Me.Transform.Position + new Vector3(400, 0, 0);
+        Step(2);
+
+        var target = (Vector2)Camera.Main!.WorldToScreenPoint(friend.Transform.Position);
+        var arrow = indicator.SceneObject.GetComponentInChildren<Image>()!;
+        var (place, box) = (arrow.RectTransform.ScreenCenter, arrow.RectTransform.ScreenRect);
+        Assert.True(target.X > Screen.Width || target.X < 0);
+        Assert.InRange(place.X, box.Width / 2 - 1, Screen.Width - box.Width / 2 + 1);
+        Assert.InRange(place.Y, box.Height / 2 - 1, Screen.Height - box.Height / 2 + 1);
+        Assert.Equal(Math.Min(Math.Abs(target.X), Math.Abs(target.X - Screen.Width)), Math.Abs(place.X - target.X) - box.Width / 2, 1);
+
+        var (way, up) = ((target - place).Normalized, (Vector2)arrow.Transform.Up);
+        Assert.Equal(way.X, up.X, 2);
+        Assert.Equal(way.Y, up.Y, 2);
+    }
+
+    [Fact]
+    public void A_goal_banner_plays_from_the_goal_for_its_set_length_and_then_goes()
+    {
+        StartMatch();
+        var banner = Window.GoalScore;
+
+        // Known before the first goal ever shows the banner, since the tanks wait this long to come back after it.
+        float length = banner.GetLongestTweenTime();
+        Assert.True(length > 1);
+
+        banner.ShowScore(Me, Me.GetTeamIndex());
+        Assert.True(Window.IsGoalScorePlaying());
+        StepSeconds(length - 0.2f);
+        Assert.True(banner.SceneObject.ActiveSelf);
+        StepSeconds(0.4f);
+        Assert.False(Window.IsGoalScorePlaying());
+        Assert.False(banner.SceneObject.ActiveSelf);
     }
 
     [Theory]

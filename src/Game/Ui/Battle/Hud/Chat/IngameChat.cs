@@ -73,7 +73,7 @@ public sealed partial class IngameChat : Component, IPointerDownHandler, IPointe
     {
         StopTask(_forceDisableControlsCor);
         (MuteEnable, ForceDisableControls, _cooldownIndicator.Enabled) = (true, false, false);
-        _muteBtn.Refresh(MuteEnable);
+        _muteBtn.Refresh();
         RefreshMuteState();
     }
 
@@ -92,7 +92,7 @@ public sealed partial class IngameChat : Component, IPointerDownHandler, IPointe
 
         _chatGroup.SceneObject.SetActive(true);
         Array.ForEach(_chatItems, item => item.ResetColor());
-        _muteBtn.Refresh(MuteEnable);
+        _muteBtn.Refresh();
         _hoverItemIndex = NoItem;
     }
 
@@ -123,7 +123,7 @@ public sealed partial class IngameChat : Component, IPointerDownHandler, IPointe
         if (!UsesButtons)
             return;
 
-        _muteBtn.Refresh(MuteEnable);
+        _muteBtn.Refresh();
         RefreshMuteState();
     }
 

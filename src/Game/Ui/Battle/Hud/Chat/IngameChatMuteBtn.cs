@@ -16,15 +16,16 @@ public sealed class IngameChatMuteBtn : Component, IPointerHoverHandler
     Button _btnChangeMute = null!;
     Image _btnBack = null!, _iconMuteDisable = null!, _iconMuteEnable = null!;
 
-    IngameChat Chat => GetComponentInParent<IngameChat>()!;
+    IngameChat Chat => GetComponentInParent<IngameChat>(includeInactive: true)!;
 
     public static Node Layout(IngameChatMuteBtn button) =>
         Picture(out button._btnBack, Plates.Raised(Theme.Disabled, 10, 3)).Clickable(out button._btnChangeMute).Add(
             Icon(out button._iconMuteDisable, Icons.Sound, 30),
             Icon(out button._iconMuteEnable, Icons.Mute, 30));
 
-    public void Refresh(bool isChatOn)
+    public void Refresh()
     {
+        bool isChatOn = Chat.MuteEnable;
         (_iconMuteDisable.Enabled, _iconMuteEnable.Enabled) = (isChatOn, !isChatOn);
         ResetColor();
     }

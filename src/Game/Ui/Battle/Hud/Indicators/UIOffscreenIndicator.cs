@@ -94,9 +94,10 @@ public abstract class UIOffscreenIndicator : Component
         if (!isOffScreen)
             return;
 
-        float half = RectTransform.ScreenRect.Width / 2, rim = half + UIUtils.IndicatorOffsetTopBottom;
+        var arrow = _indicator.RectTransform.ScreenRect;
+        float halfWidth = arrow.Width / 2, rim = arrow.Height / 2 + UIUtils.IndicatorOffsetTopBottom;
         var place = new Vector2(
-            Mathf.Clamp(target.X, half + UIUtils.FootballIndicatorOffsetLeft, Screen.Width - half - UIUtils.FootballIndicatorOffsetRight),
+            Mathf.Clamp(target.X, halfWidth + UIUtils.FootballIndicatorOffsetLeft, Screen.Width - halfWidth - UIUtils.FootballIndicatorOffsetRight),
             Mathf.Clamp(target.Y, rim, Screen.Height - rim));
         var way = target - place;
         Transform.Position = place;

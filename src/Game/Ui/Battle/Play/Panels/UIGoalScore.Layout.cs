@@ -12,7 +12,14 @@ public sealed partial class UIGoalScore
     const float Seconds = 1.8f;
     const float DrumHeight = 110;
 
-    public static Node Layout(UIGoalScore banner) => Group(
+    public static Node Layout(UIGoalScore banner)
+    {
+        var root = Tree(banner);
+        banner._longestTweenTime = banner._commonTweens.Max(static tween => tween.Duration)!.Duration * Lingering;
+        return root;
+    }
+
+    static Node Tree(UIGoalScore banner) => Group(
         Band(Theme.Outline.Light.WithAlpha(0.85f), 340).Ref(out banner._commonTweens[0]),
         Text(Strings.Keys.Goal, 100).Tint(Theme.Reward).At(Anchor.Center, 0, 104).Stamp(0.4f).Ref(out banner._commonTweens[1]),
         Row(Theme.WideGap,

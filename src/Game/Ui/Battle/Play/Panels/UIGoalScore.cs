@@ -24,6 +24,7 @@ public sealed partial class UIGoalScore : Component
     // `_enemyTeam0XPrev`, `_enemyTeam0XStatic`, `_tweenEnemy`, `_enemyScoresTweens`).
     readonly RollingScore _myScore = new(), _enemyScore = new();
     Label _teamWimLabel = null!;
+    float _longestTweenTime;
 
     public bool IsPlaying { get; set; }
 
@@ -43,8 +44,7 @@ public sealed partial class UIGoalScore : Component
         };
     }
 
-    // The banner's tweens keep the lengths they were built with, so reading them again gives the length the banner was made with.
-    public float GetLongestTweenTime() => _commonTweens.Max(static tween => tween.Duration)!.Duration * Lingering;
+    public float GetLongestTweenTime() => _longestTweenTime;
 
     public void ResetScore()
     {
@@ -56,7 +56,8 @@ public sealed partial class UIGoalScore : Component
     public void ShowScore(Player? goalPlayer, int teamGatesIndex)
     {
         SetupScore(goalPlayer, teamGatesIndex);
-        HideScore(GetLongestTweenTime());
+        IsPlaying = true;
+        HideScore(_longestTweenTime);
     }
 
     public void SetupScore(Player? goalPlayer, int teamGatesIndex)
@@ -70,10 +71,11 @@ public sealed partial class UIGoalScore : Component
         string team = (isMine ? Strings.GoalBlue : Strings.GoalRed).WrapWithColor(TeamPaintManager.GetTeamPaint(teamGatesIndex).TeamColor);
         _teamWimLabel.Text = string.Format(CultureInfo.InvariantCulture, line.Localized(), team);
 
+        CloseTweens();
         SceneObject.SetActive(true);
         _myScore.Show(mine, rolls: isMine);
         _enemyScore.Show(theirs, rolls: !isMine);
-        Array.ForEach(_commonTweens, Fades.Replay);
+        Array.ForEach(_commonTweens, static tween => tween.Play());
     }
 
     // On the window manager, so that whoever waits for the end sees it even if the banner is switched off first.
@@ -85,6 +87,14 @@ public sealed partial class UIGoalScore : Component
         yield return Wait.Seconds(time);
         IsPlaying = false;
         SceneObject.SetActive(false);
+        CloseTweens();
+    }
+
+    void CloseTweens()
+    {
+        Array.ForEach(_commonTweens, static tween => tween.SetOpen(false));
+        _myScore.Drum.SetOpen(false);
+        _enemyScore.Drum.SetOpen(false);
     }
 
     /// <summary>One side's number on a drum, with the number before it above.</summary>
