@@ -1,3 +1,4 @@
+using Vornex.App.Quality;
 using Vornex.Art.Maps.Builder;
 using Vornex.Art.Maps.Props;
 using Vornex.Art.Maps.Scenery;
@@ -161,6 +162,18 @@ public sealed class ArenaObjectTests : ArenaWorld
         StepUntil(() => pilot.Transform.Position.Y < frozenAt - 5.5f, seconds: 4);
         Assert.True(pilot.SceneObject.ActiveSelf);
         StepUntil(() => !pilot.SceneObject.ActiveSelf, seconds: 1);
+    }
+
+    [Fact]
+    public void The_weather_falls_only_from_the_middle_quality_up()
+    {
+        QualityManager.SetQualityLevel(QualityManager.Level.Low);
+        OpenRoom(BattleType.BattleRoyale);
+        Assert.NotEmpty(Map.clouds);
+        Assert.All(Map.clouds, weather => Assert.False(weather.SceneObject.ActiveSelf));
+
+        QualityManager.NextQualityLevel();
+        Assert.All(Map.clouds, weather => Assert.True(weather.SceneObject.ActiveSelf));
     }
 
     [Fact]

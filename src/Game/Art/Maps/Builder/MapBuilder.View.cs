@@ -1,3 +1,4 @@
+using Vornex.App.Quality;
 using Vornex.Battle.Combat.View;
 using Vornex.Engine.Graphics;
 using Vornex.Engine.Graphics.Lighting;
@@ -55,7 +56,10 @@ public sealed partial class MapBuilder
         // Wider than the field, since it is shifted along Z for the second team.
         var size = (map.Field.Size + new Vector2(12f, 30f)).ToVector3XZ().ChangeY(5f);
         float count = size.X * size.Z * WeatherPerSquareUnit * weather.Amount;
-        var flakes = Add("Weather", Vector3.Up * 4f).AddComponent(new ParticleSystem
+        var weatherObject = Add("Weather", Vector3.Up * 4f);
+        // Falling flakes are only to be looked at, so the weakest devices go without them.
+        weatherObject.AddComponent<DisableForZozev>();
+        var flakes = weatherObject.AddComponent(new ParticleSystem
         {
             Loop = true,
             Shape = EmitterShape.Box(size),

@@ -12,10 +12,11 @@ public sealed class UIStaticHealthBar : Component
 {
     Image _healthBarFill = null!;
     Label _healthLabel = null!;
+    int _health = 100;
 
     public static SceneObject Template => Templates.Of("StaticHealthBar", () => Widget<UIStaticHealthBar>(Layout));
 
-    public int Health { get; private set; } = 100;
+    public int Health => _health;
     public Transform TargetTransform { get; set; } = null!;
     public CullableItem? CullableItem { get; set; }
     // The bar's own rectangle (`_rect`), which every component of ours has, is the one that the layer places.
@@ -23,7 +24,7 @@ public sealed class UIStaticHealthBar : Component
 
     public void RefreshHealth(int health, int maxHealth)
     {
-        _healthLabel.SetNumber(Health = health);
+        _healthLabel.SetNumber(_health = health);
         _healthBarFill.FillAmount = (float)health / maxHealth;
     }
 
