@@ -82,6 +82,25 @@ public class QuestTests : PlayerWorld
     }
 
     [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(0, 1, true)]
+    [InlineData(3, 2, false)]
+    [InlineData(3, 3, true)]
+    [InlineData(3, -1, false)]
+    public void A_quest_is_completed_from_one_step_and_its_required_count_on(int required, int completed, bool isCompleted) =>
+        Assert.Equal(isCompleted, new Quest { CountRequired = required, CountCompleted = completed }.IsCompleted());
+
+    [Fact]
+    public void A_tier_quest_names_its_tier_in_the_players_language_and_describes_it_in_the_one_asked_for()
+    {
+        var template = QuestSettings.Get(7)!;
+
+        Assert.Equal("Probefahrt: Epic", template.GetName("de"));
+        Assert.EndsWith(": Episch", new Quest { SettingsId = 7, CountRequired = 3 }.GetDescription("de"));
+        Assert.StartsWith("Bestreite Gefechte: 3", template.GetDescription(3, null, "de"));
+    }
+
+    [Theory]
     [InlineData("{ a: { __class: 'Turret', Id: 1 } }")]
     [InlineData("{ a: { __class: 'KillQuest', Id: 1 }, b: { __class: 'KillQuest', Id: 1 } }")]
     public void A_bad_catalogue_leaves_the_previous_one_whole(string json)
