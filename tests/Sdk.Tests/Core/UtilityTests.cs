@@ -1,5 +1,6 @@
 using System.Globalization;
 using QuelmiExtension;
+using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
@@ -174,5 +175,33 @@ public sealed class UtilityTests : SdkTest
         Assert.Throws<ArgumentOutOfRangeException>(() => ZelNativeUtils.ParseNativeList(" appId <;;;> 77 <;;;> unpaired"));
         Assert.Equal("77", ZelNativeUtils.appId);
         Assert.True(ZelNativeUtils.HasAppInstalledById("77"));
+    }
+    [Fact]
+    public void A_moment_is_logged_with_its_clock_time_and_the_time_since_the_one_before_only_while_debugging()
+    {
+        TimeMesurement.Log("quiet");
+        ZelLogger.DEBUG = true;
+        StepSeconds(61);
+        TimeMesurement.Log("later");
+        Step();
+
+        var lines = Logs.Select(entry => entry.Text).Where(text => text.Contains("TIME ::", StringComparison.Ordinal)).ToList();
+        Assert.Equal(2, lines.Count);
+        Assert.Matches(@"^LOG INFO : TIME :: 0:1:1(\.\d+)? \| later$", lines[0]);
+        Assert.Matches(@"^LOG INFO : PERIOD TIME :: 6[01](\.\d+)? \| later$", lines[1]);
+    }
+
+    [Fact]
+    public void A_background_box_style_changes_only_the_backgrounds_whatever_the_colours_own_alpha()
+    {
+        var skin = Gui.Skin;
+        Gui.Skin = skin with { Box = skin.Box with { Normal = new(null, Color.Black), OnNormal = new(null, Color.Green) } };
+        var style = ZelUtils.CreateBackgroundBoxStyle(Color.Red with { A = 0.2f }, 0.9f);
+        Gui.Skin = skin;
+
+        Assert.Equal((Color.Black, Color.Green), (style.Normal.TextColor, style.OnNormal!.Value.TextColor));
+        Assert.Same(style.Normal.Background, style.OnNormal.Value.Background);
+        var pixel = style.Normal.Background!.Texture!.GetPixel(0, 0);
+        Assert.Equal((1f, 0f, 0.9f), (pixel.R, pixel.G, MathF.Round(pixel.A, 2)));
     }
 }

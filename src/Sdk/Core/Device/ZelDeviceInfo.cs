@@ -44,7 +44,8 @@ public static class ZelDeviceInfo
         string? weakness = Lack(Device.ProcessorCores, GoodCores, "cores")
             ?? Lack(Device.SystemMemorySize, GoodMemory, "memory")
             ?? Lack(Device.GraphicsMemorySize, GoodGraphicsMemory, "graphics memory");
-        if (showDescription)
+        // The device is described only for a line that will be written.
+        if (showDescription && ZelLogger.DEBUG)
             Describe(weakness);
 
         return weakness is null;

@@ -22,8 +22,8 @@ public static partial class ZelNativeUtils
     }
 
     /// <summary>
-    /// Asks the device each time, since the player can reset it; the last answer bridges a failure. It is never logged, since it names
-    /// the player to every app that shows ads.
+    /// Asks the device each time, since the player can reset it; the last answer bridges a failure. It is never logged, not even under
+    /// the developer's switch, since it names the player to every app that shows ads.
     /// </summary>
     public static string? GetAdvertisingId()
     {

@@ -29,8 +29,13 @@ public static partial class ZelUtils
     public static GuiStyle CreateStyle(Color bkgColor, float opacity, Color textColor, int fontSize, Anchor alignment) =>
         new() { Normal = new(Fill(bkgColor, opacity), textColor), FontSize = fontSize, Alignment = alignment };
 
-    public static GuiStyle CreateBackgroundBoxStyle(Color color, float opacity) =>
-        Filled(Gui.Skin.Box, color, opacity, Gui.Skin.Box.Normal.TextColor);
+    // Only the backgrounds change: each state keeps the box's own text colour.
+    public static GuiStyle CreateBackgroundBoxStyle(Color color, float opacity)
+    {
+        var box = Gui.Skin.Box;
+        var fill = Fill(color, opacity);
+        return box with { Normal = box.Normal with { Background = fill }, OnNormal = (box.OnNormal ?? box.Normal) with { Background = fill } };
+    }
 
     static GuiStyle Filled(GuiStyle style, Color color, float opacity, Color textColor)
     {
