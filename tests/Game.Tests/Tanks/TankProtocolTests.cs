@@ -105,6 +105,26 @@ public sealed class TankProtocolTests : TankYard
     }
 
     [Fact]
+    public void The_master_takes_out_the_first_bot_of_a_team_over_its_share_once_the_room_is_overfull()
+    {
+        LocalConfig.ForceMatchPlayerCount = 3;
+        EnterRoom(LightTurret, LightTracks, BattleType.TeamDeathMatch);
+        JoinAsGuest();
+        StartBattle();
+        int places = Network.Room!.MaxPlayers;
+        List<Player> friends = [];
+        for (int i = 0; i < places; i++)
+            friends.Add(Friend(new(-10 + i, 0, 5)));
+
+        Assert.Equal(places, Player.ActivePlayers.Count);
+        Assert.DoesNotContain(friends[0], Player.ActivePlayers);
+        Assert.Equal((false, false), (friends[0].IsAlive, friends[0].Enabled));
+        Assert.All(friends.Skip(1), friend => Assert.Contains(friend, Player.ActivePlayers));
+        Assert.Single(Logs, entry => entry.Text == "ValidatePlayerList: Removing 1 unwanted bots. Mode: TeamDeathMatch");
+        Assert.Equal(1, Logs.RemoveAll(entry => entry.Text.StartsWith("Player.Remove: UsrId", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void A_tank_that_joins_the_roster_again_is_neither_removed_nor_listed_twice()
     {
         StartMatch();
