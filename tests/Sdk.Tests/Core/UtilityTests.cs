@@ -204,4 +204,30 @@ public sealed class UtilityTests : SdkTest
         var pixel = style.Normal.Background!.Texture!.GetPixel(0, 0);
         Assert.Equal((1f, 0f, 0.9f), (pixel.R, pixel.G, MathF.Round(pixel.A, 2)));
     }
+
+    [Fact]
+    public void A_good_device_says_so_then_shows_its_figures_and_the_full_info_ends_with_the_verdict()
+    {
+        Phone.Utilities.Hardware = new() { Model = "M", Processor = "P", ProcessorCores = 8, Memory = 3000, GraphicsMemory = 512 };
+        ZelDeviceInfo.ShowDeviceFullInfo(allInOneDebug: true);
+        ZelLogger.DEBUG = true;
+
+        Assert.True(ZelDeviceInfo.IsGoodDevice(showDescription: true));
+        ZelDeviceInfo.ShowDeviceFullInfo(allInOneDebug: false);
+        Step();
+
+        Assert.Equal(
+        [
+            "LOG INFO : ZelDeviceInfo : This is a good device. Vornex phone, Handheld, M",
+            "LOG INFO : ZelDeviceInfo : Processor cores: 8. System memory: 3000",
+            "LOG INFO : ZelDeviceInfo : Processor type: P, cores: 8",
+            "LOG INFO : ZelDeviceInfo : Graphics memory size: 512",
+            "LOG INFO : ZelDeviceInfo : Shadows support: True",
+            "LOG INFO : ZelDeviceInfo : System memory: 3000",
+            "LOG INFO : ZelDeviceInfo : Screen width x height: 1280 x 720",
+            "LOG INFO : ZelDeviceInfo : Screen current resolution: 1280 x 720",
+            "LOG INFO : ZelDeviceInfo : Good device: True",
+        ], Logs.Select(entry => entry.Text));
+        Assert.Same(ZelDeviceInfo.GetDeviceInfo(), ZelDeviceInfo.GetDeviceInfo());
+    }
 }
