@@ -115,6 +115,21 @@ public class BattleScreenTests : TankYard
         }
     }
 
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, false)]
+    public void The_pause_popup_s_switches_each_tell_their_own_setting(bool canAutoShoot, bool isMusicOn, bool isSoundOn)
+    {
+        StartMatch();
+        (LocalConfig.CanAutoShoot, LocalConfig.IsMusicEnabled, LocalConfig.IsSoundEnabled) = (canAutoShoot, isMusicOn, isSoundOn);
+        UI.ShowWindow<PausePopup>();
+        StepSeconds(0.6f);
+
+        string[] states = [.. UI.PausePopup.SceneObject.GetComponentsInChildren<Label>()
+            .Select(label => label.Text).Where(text => text == Strings.CommonOn || text == Strings.CommonOff)];
+        Assert.Equal([.. new[] { canAutoShoot, isMusicOn, isSoundOn }.Select(isOn => isOn ? Strings.CommonOn : Strings.CommonOff)], states);
+    }
+
     [Fact]
     public void The_tutorial_end_panel_s_battle_button_clicks_as_it_takes_the_player_on()
     {

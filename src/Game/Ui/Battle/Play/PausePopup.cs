@@ -15,7 +15,9 @@ public sealed partial class PausePopup : Window
 {
     Label _controlsLabel = null!;
     Button _controlsButtonL = null!, _controlsButtonR = null!;
+    Label _soundsStateLabel = null!, _musicStateLabel = null!, _autoShootState = null!;
     Button _soundsButton = null!, _musicButton = null!, _autoShootButton = null!;
+    Image _soundsButtonImage = null!, _musicButtonImage = null!, _autoShootButtonImage = null!;
     Button _closeButton = null!, _backButton = null!, _quitMatchButton = null!, _debugMenuBtn = null!;
     readonly Sprite _buttonEnabled = Plates.Raised(Theme.Confirm), _buttonDisabled = Plates.Raised(Theme.Disabled);
 
@@ -28,9 +30,9 @@ public sealed partial class PausePopup : Window
     {
         base.Refresh();
         _controlsLabel.Text = LocalConfig.AimMode.Localized();
-        ShowSwitch(_soundsButton, LocalConfig.IsSoundEnabled);
-        ShowSwitch(_musicButton, LocalConfig.IsMusicEnabled);
-        ShowSwitch(_autoShootButton, LocalConfig.CanAutoShoot);
+        ShowSwitch(_soundsStateLabel, _soundsButtonImage, LocalConfig.IsSoundEnabled);
+        ShowSwitch(_musicStateLabel, _musicButtonImage, LocalConfig.IsMusicEnabled);
+        ShowSwitch(_autoShootState, _autoShootButtonImage, LocalConfig.CanAutoShoot);
         _debugMenuBtn.SceneObject.SetActive(User.Current.HasDebugMenu);
 
         // The menu does not exist before boot camp is done.
