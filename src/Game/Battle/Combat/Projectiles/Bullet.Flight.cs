@@ -28,6 +28,19 @@ public partial class Bullet
     /// <summary>Lobs the projectile at a point. A speed of 0 means its own.</summary>
     public void ArcSimulate(Vector3 targetPos, float speed) => ArcSimulateCor(targetPos, speed == 0 ? Speed : speed);
 
+    /// <summary>
+    /// Gives a lobbed shell its flight and that flight's task, ended at once, as the pool makes the shell: its first shot, in the
+    /// middle of a fight, then aims them afresh and makes neither.
+    /// </summary>
+    void PrepareArcFlight()
+    {
+        if (!arc_mode || _arcFlight is not null || !SceneObject.ActiveInHierarchy)
+            return;
+
+        _arcFlight = new ArcFlight(this).Ended();
+        _arcTask = StartTask(_arcFlight);
+    }
+
     /// <summary>Starts the arc flight at a point at exactly this speed, as a shot at its ground target does.</summary>
     public void ArcSimulateCor(Vector3 targetPos, float speed)
     {
@@ -95,6 +108,13 @@ public partial class Bullet
         public ArcFlight Aim(Vector3 target, float speed)
         {
             (_target, _speed, _isBegun, _isOver) = (target, speed, false, false);
+            return this;
+        }
+
+        /// <summary>A flight that is over before it begins, whose task ends at its first step.</summary>
+        public ArcFlight Ended()
+        {
+            _isOver = true;
             return this;
         }
 

@@ -15,6 +15,7 @@ public partial class Bullet
         // waits out that second before its first tick here. A shell given back while low counts its time on the floor afresh.
         (IsExploded, can_show_hit_fx, ground_check_time) = (false, true, 0);
         ToggleMineRenderer(true);
+        PrepareArcFlight();
     }
 
     public override void BeforeReturnToPool()
