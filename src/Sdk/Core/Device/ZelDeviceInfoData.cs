@@ -4,36 +4,20 @@ using Vornex.Vendors.Device;
 namespace Zel.Utils;
 
 /// <summary>The hardware as it was when this was made. Memory is in megabytes.</summary>
-public sealed class ZelDeviceInfoData
+public sealed class ZelDeviceInfoData(Hardware hardware)
 {
-    public ZelDeviceInfoData(Hardware hardware)
-    {
-        ProcessorFrequencyMHz = hardware.ProcessorMegahertz;
-        ProcessorCores = hardware.ProcessorCores;
-        ProcessorType = hardware.Processor;
-        SystemMemorySize = hardware.Memory;
-        GraphicsDeviceName = hardware.GraphicsName;
-        GraphicsDeviceVendor = hardware.GraphicsVendor;
-        GraphicsDeviceType = hardware.GraphicsApi;
-        GraphicsMemorySize = hardware.GraphicsMemory;
-        ShadowSupport = hardware.HasShadows;
-        DeviceName = hardware.Name;
-        DeviceType_ = hardware.Kind;
-        DeviceModel = hardware.Model;
-    }
-
-    public string DeviceName { get; private set; }
-    public string DeviceType_ { get; private set; }
-    public string DeviceModel { get; private set; }
-    public int ProcessorFrequencyMHz { get; private set; }
-    public int ProcessorCores { get; private set; }
-    public string ProcessorType { get; private set; }
-    public int SystemMemorySize { get; private set; }
-    public int GraphicsMemorySize { get; private set; }
-    public string GraphicsDeviceName { get; private set; }
-    public string GraphicsDeviceVendor { get; private set; }
-    public string GraphicsDeviceType { get; private set; }
-    public bool ShadowSupport { get; private set; }
+    public string DeviceName { get; } = hardware.Name;
+    public string DeviceType_ { get; } = hardware.Kind;
+    public string DeviceModel { get; } = hardware.Model;
+    public int ProcessorFrequencyMHz { get; } = hardware.ProcessorMegahertz;
+    public int ProcessorCores { get; } = hardware.ProcessorCores;
+    public string ProcessorType { get; } = hardware.Processor;
+    public int SystemMemorySize { get; } = hardware.Memory;
+    public int GraphicsMemorySize { get; } = hardware.GraphicsMemory;
+    public string GraphicsDeviceName { get; } = hardware.GraphicsName;
+    public string GraphicsDeviceVendor { get; } = hardware.GraphicsVendor;
+    public string GraphicsDeviceType { get; } = hardware.GraphicsApi;
+    public bool ShadowSupport { get; } = hardware.HasShadows;
 
     public override string ToString() =>
         $"[ZelDeviceInfoData] Device name: {DeviceName}, type: {DeviceType_}, model: {DeviceModel}"
