@@ -15,19 +15,26 @@ public sealed partial class Zelcore
     public static event ZelAction? DisableAllTouchesEvent;
     public static event ZelAction? EnableAllTouchesEvent;
 
-    public static void ShowAdIfPossible(bool rateIsAppAvailable = false) => Manager?.ShowAdIfPossible(rateIsAppAvailable);
-    public static void ShowAdWithVariant(AdVariant adVariant) => ShowAdWithVariant(adVariant.ToString());
+    public static void ShowAdIfPossible() => ShowAdIfPossible(false);
+    public static void ShowAdIfPossible(bool rateIsAppAvailable) => Manager?.ShowAdIfPossible(rateIsAppAvailable);
+
+    // A value outside the enumeration becomes its digits, which name no sequence and so mean the standard one.
+    public static void ShowAdWithVariant(AdVariant adVariant) => ShowAdWithVariant(adVariant.ToString(), false);
+
+    public static void ShowAdWithVariant(string adVariant) => ShowAdWithVariant(adVariant, false);
 
     // Invariant, or under a Turkish system "main_menu" would name no sequence and fall back to the standard one.
-    public static void ShowAdWithVariant(string adVariant, bool alwaysShow = false) =>
+    public static void ShowAdWithVariant(string adVariant, bool alwaysShow) =>
         Manager?.ShowAdWithVariant(adVariant.ToUpperInvariant(), alwaysShow);
 
     public static bool IsAdCached(string adVariant) => Manager?.IsAdCached(adVariant) ?? false;
     public static void CacheAdWithVariant(string adVariant) => Manager?.CacheAdWithVariant(adVariant);
     public static void ShowCachedAdWithVariant(string adVariant) => Manager?.ShowCachedAdWithVariant(adVariant);
-    public static void ShowBanner(BannerPosition bannerPosition = BannerPosition.bottom_center) => Manager?.ShowBanner(bannerPosition);
+    public static void ShowBanner() => ShowBanner(BannerPosition.bottom_center);
+    public static void ShowBanner(BannerPosition bannerPosition) => Manager?.ShowBanner(bannerPosition);
+    public static void ShowBannerWithVariant(string bannerVariant) => ShowBannerWithVariant(bannerVariant, BannerPosition.bottom_center);
 
-    public static void ShowBannerWithVariant(string bannerVariant, BannerPosition bannerPosition = BannerPosition.bottom_center) =>
+    public static void ShowBannerWithVariant(string bannerVariant, BannerPosition bannerPosition) =>
         Manager?.ShowBannerWithVariant(bannerVariant, bannerPosition);
 
     public static void HideBanner() => Manager?.HideBanner();

@@ -4,8 +4,10 @@ namespace Zel.Core;
 
 public sealed partial class Zelcore
 {
-    public static void LogEvent(string eventName, Dictionary<string, string>? parameters = null) =>
-        Manager?.LogEvent(eventName, parameters);
+    // No map at all, not an empty one: an adapter sends the event bare.
+    public static void LogEvent(string eventName) => LogEvent(eventName, null);
+
+    public static void LogEvent(string eventName, Dictionary<string, string>? parameters) => Manager?.LogEvent(eventName, parameters);
 
     public static void SendView(string appScreen) => Manager?.SendView(appScreen);
     public static void SendEvent(string category, string action, string label) => Manager?.SendEvent(category, action, label);

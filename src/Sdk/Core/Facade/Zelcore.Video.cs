@@ -20,8 +20,10 @@ public sealed partial class Zelcore
 
     public static bool IsAnyVideoAdAvaileable(string variant) => Manager?.IsAnyVideoAdAvaileable(variant) ?? false;
 
-    public static void ShowVideoForCoin(string variant, bool ignoreBlockAllAds = false) =>
-        Manager?.ShowVideoForCoin(variant, ignoreBlockAllAds);
+    // Unless asked otherwise, a block on all ads holds the video back too.
+    public static void ShowVideoForCoin(string variant) => ShowVideoForCoin(variant, false);
+
+    public static void ShowVideoForCoin(string variant, bool ignoreBlockAllAds) => Manager?.ShowVideoForCoin(variant, ignoreBlockAllAds);
 
     public static void CacheVideo(string variant) => Manager?.CacheVideo(variant);
     public static void ShowOfferWall(string variant) => Manager?.ShowOfferWall(variant);
