@@ -6,11 +6,12 @@ namespace Zel.Core;
 
 public sealed partial class ZelFPS
 {
-    const int measurePointsCount = 40;
-
-    readonly ZelPair<int, float>[] frameTimeTable = new ZelPair<int, float>[measurePointsCount];
-    readonly float[] fpsTable = new float[measurePointsCount];
-    int frameTimeIndex, frameTimesNoted, fpsTableIndex;
+    // Both rings are made at initialisation, this long.
+    ZelPair<int, float>[] frameTimeTable = [];
+    int frameTimeIndex, frameTimesNoted;
+    float[] fpsTable = [];
+    int fpsTableIndex;
+    readonly int measurePointsCount = 40;
     Wait? pause;
     float pauseSeconds;
 
@@ -68,6 +69,7 @@ public sealed partial class ZelFPS
 
     void InitFrameTimeTable()
     {
+        frameTimeTable = new ZelPair<int, float>[measurePointsCount];
         for (int i = 0; i < measurePointsCount; i++)
             frameTimeTable[i] = new ZelPair<int, float>(0, 0);
     }

@@ -20,7 +20,8 @@ public sealed partial class ZelFPS : ZelCounter
     // Until the services are ready, heard once.
     [NotCopied] readonly Subscriptions _untilZelcoreReady = new();
 
-    public static ZelFPS? Instance { get; private set; }
+    /// <summary>The overlay, from the start of its initialisation on.</summary>
+    public static ZelFPS? Instance;
 
     public static bool IsFpsShown => Instance != null && Instance.IsShown;
 
@@ -67,6 +68,7 @@ public sealed partial class ZelFPS : ZelCounter
     {
         (Instance, displayLinesCount, displayPosition, counterWidthRatio) = (this, 5, DisplayPositionEnum.TopCenter, 0.21f);
         InitFrameTimeTable();
+        fpsTable = new float[measurePointsCount];
         base.Initialize();
         RecalculateCounterPosition();
         Reset();
