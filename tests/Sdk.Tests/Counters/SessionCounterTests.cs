@@ -74,4 +74,38 @@ public sealed class SessionCounterTests : SdkTest
         Step();
         Assert.Equal(2, counter.GetActualSessionCount());
     }
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData("-5")]
+    [InlineData("soon")]
+    public void A_limit_that_is_no_positive_number_keeps_the_last_one(string limit)
+    {
+        Start(("ZEL_SESSION_END_TIME", limit));
+        var counter = Launch();
+        Zelcore.RefreshConfig(new Dictionary<string, string>(Manager.RemoteParameters!));
+        LeaveFor(59);
+        Step();
+        Assert.Equal(1, counter.GetActualSessionCount());
+
+        LeaveFor(61);
+        Step();
+        Assert.Equal(2, counter.GetActualSessionCount());
+    }
+
+    [Fact]
+    public void Time_in_game_counts_the_running_session_only_while_it_runs()
+    {
+        var counter = Launch();
+        var atEnd = (total: 0f, duration: 0f);
+        counter.SessionEndEvent += () => atEnd = (counter.GetActualTimeInGame(), counter.GetActualDuration());
+        Skip(20);
+        LeaveFor(100);
+        Step();
+        Assert.Equal((80f, 80f), (MathF.Round(atEnd.total), MathF.Round(atEnd.duration)));
+
+        Skip(15);
+        Assert.Equal(15, counter.GetActualDuration(), 0.1f);
+        Assert.Equal(95, counter.GetActualTimeInGame(), 0.1f);
+    }
 }
