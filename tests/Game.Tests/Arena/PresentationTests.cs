@@ -45,6 +45,20 @@ public sealed class PresentationTests : TestWorld
     }
 
     [Fact]
+    public void A_rewound_effect_starts_afresh_with_its_child_systems_cleared_and_playing()
+    {
+        var blast = new SceneObject("Blast").AddComponent(new ParticleSystem { PlayOnEnable = false, Loop = true, RateOverTime = 10 });
+        var smoke = new SceneObject("Smoke", blast.Transform)
+            .AddComponent(new ParticleSystem { PlayOnEnable = false, Loop = true, RateOverTime = 10, StartLifetime = 9 });
+        smoke.Emit(5);
+
+        blast.SceneObject.AddComponent(new ParticleRewinder { _particleSystem = blast, _rewindTime = 0.5f });
+
+        Assert.Equal((0, true), (smoke.ParticleCount, smoke.IsPlaying));
+        Assert.Equal((true, 5), (blast.IsPlaying, blast.ParticleCount));
+    }
+
+    [Fact]
     public void A_self_destroying_object_goes_in_the_frame_that_passes_its_time()
     {
         var doomed = Spawn<AutoDestroy2>();

@@ -14,8 +14,8 @@ public sealed class ParticleRewinder : Component
         if (_particleSystem == null)
             return;
 
-        _particleSystem.Clear(withChildren: false);
+        _particleSystem.Clear();
         _particleSystem.Simulate(_rewindTime);
-        _particleSystem.Play(withChildren: false);
+        _particleSystem.Play();
     }
 }
