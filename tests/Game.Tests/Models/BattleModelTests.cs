@@ -81,6 +81,27 @@ public sealed class BattleModelTests : ShippedBalance
     }
 
     [Fact]
+    public void A_hovering_body_spins_half_as_fast_again_while_moving_and_its_engine_idles_louder()
+    {
+        var hover = SetUp<TankHoverIngame>(Hover);
+        var (rotor, engine) = (hover.GetComponentInChildren<HoverRotator>()!, hover.GetComponentsInChildren<AudioSource>()[0]);
+        Assert.Equal(0.6f, engine.Volume);
+
+        Assert.Equal(100, DegreesTurnedIn(0.5f), 1);
+        hover.ApplySpeed(1);
+        Assert.Equal(150, DegreesTurnedIn(0.5f), 1);
+        hover.ApplySpeed(0);
+        Assert.Equal(100, DegreesTurnedIn(0.5f), 1);
+
+        float DegreesTurnedIn(float seconds)
+        {
+            var before = rotor.Transform.Rotation;
+            StepSeconds(seconds);
+            return Quaternion.Angle(before, rotor.Transform.Rotation);
+        }
+    }
+
+    [Fact]
     public void A_wreck_flies_with_the_hit_and_comes_back_whole()
     {
         var template = TankPartsExploder.Template(LightTurret, TurretLooks.All[LightTurret].Build(isCoarse: true));

@@ -10,7 +10,7 @@ public sealed class GradientContainer : Component
     public static Color s_MediumDensityColor = new(1, 1, 0, 1);
     public static Color s_LowDensityColor = new(0, 1, 1, 1);
 
-    public Gradient ColorGradient { get; private set; } = null!;
+    public Gradient ColorGradient = null!;
 
     // The colour keys carry the alpha keys of 0.2, 0.5 and 1 at the same three times.
     protected override void OnCreate() => ColorGradient = new(

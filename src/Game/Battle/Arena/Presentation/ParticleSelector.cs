@@ -26,7 +26,9 @@ public sealed class ParticleSelector : Component
         foreach (var effect in splineParticleSystems)
         {
             effect.SetActive(false);
-            effect.GetComponent<ParticleSystem>()?.Clear();
+            var particles = effect.GetComponent<ParticleSystem>();
+            if (particles != null)
+                particles.Clear();
         }
 
         chosen.SetActive(true);

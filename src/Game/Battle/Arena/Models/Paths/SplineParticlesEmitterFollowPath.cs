@@ -20,9 +20,7 @@ public sealed class SplineParticlesEmitterFollowPath : Component
 
     [NotCopied] SplineIterator? splineIterator;
     Transform splineTansform = null!;
-
-    // The emitter's own transform is the component's Transform, which needs no copy of its own.
-
+    Transform myTransform = null!;
     ParticleSystem myParticleSystem = null!;
 
     protected override void Start()
@@ -30,8 +28,8 @@ public sealed class SplineParticlesEmitterFollowPath : Component
         if (particlePath == null)
             Log.Warning("You have to set a path to follow");
         else
-            (splineIterator, splineTansform, myParticleSystem) =
-                (particlePath.FollowedSpline.GetIterator(), particlePath.Transform, GetComponent<ParticleSystem>()!);
+            (myTransform, splineIterator, splineTansform, myParticleSystem) =
+                (Transform, particlePath.FollowedSpline.GetIterator(), particlePath.Transform, GetComponent<ParticleSystem>()!);
     }
 
     protected override void Update()
@@ -43,8 +41,8 @@ public sealed class SplineParticlesEmitterFollowPath : Component
         }
 
         splineIterator.SetFraction(myParticleSystem.PlaybackTime / (customTime > 0 ? customTime : myParticleSystem.Duration));
-        Transform.Position = splineTansform.TransformPoint(splineIterator.Position) + Transform.TransformDirection(offset);
+        myTransform.Position = splineTansform.TransformPoint(splineIterator.Position) + myTransform.TransformDirection(offset);
         if (orientToPath)
-            Transform.Forward = splineIterator.Tangent;
+            myTransform.Forward = splineIterator.Tangent;
     }
 }
