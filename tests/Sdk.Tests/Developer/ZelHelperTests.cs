@@ -83,4 +83,22 @@ public sealed class ZelHelperTests : SdkTest
         Step();
         Assert.Null(Scenes.Find<ZelHelper>());
     }
+
+    [Fact]
+    public void Reload_brings_back_the_first_scene_under_the_open_menu()
+    {
+        Scenes.Register("First", () => _ = new SceneObject("Title"));
+        Scenes.Register("Yard", () => _ = new SceneObject("Crate"));
+        Scenes.Load("Yard");
+        Start(("ENABLE_TEST_GESTURE", "TRUE"));
+        ZelHelper.StartDebug("");
+        Tap(BottomLeft, BottomRight, TopRight, TopLeft, BottomRight);
+
+        ClickGui("Reload");
+        Step();
+
+        Assert.NotNull(Scenes.Find("/Title"));
+        Assert.Null(Scenes.Find("/Crate"));
+        Assert.True(ZelHelper.Instance.IsOpen);
+    }
 }
