@@ -87,9 +87,10 @@ public sealed class ZelHelperTests : SdkTest
     [Fact]
     public void Reload_brings_back_the_first_scene_under_the_open_menu()
     {
-        Scenes.Register("First", () => _ = new SceneObject("Title"));
-        Scenes.Register("Yard", () => _ = new SceneObject("Crate"));
-        Scenes.Load("Yard");
+        // Other tests register their scenes in the same process, so the first one may be any of theirs.
+        Scenes.Register("HelperFirst", () => _ = new SceneObject("Title"));
+        Scenes.Register("HelperYard", () => _ = new SceneObject("Crate"));
+        Scenes.Load("HelperYard");
         Start(("ENABLE_TEST_GESTURE", "TRUE"));
         ZelHelper.StartDebug("");
         Tap(BottomLeft, BottomRight, TopRight, TopLeft, BottomRight);
@@ -97,7 +98,7 @@ public sealed class ZelHelperTests : SdkTest
         ClickGui("Reload");
         Step();
 
-        Assert.NotNull(Scenes.Find("/Title"));
+        Assert.Equal(0, Scenes.ActiveIndex);
         Assert.Null(Scenes.Find("/Crate"));
         Assert.True(ZelHelper.Instance.IsOpen);
     }
