@@ -37,21 +37,21 @@ public sealed class UISchemeManager : SingletonGameObject<UISchemeManager>
     readonly Sprite _goldBackground = Plates.Raised(Theme.Coins), _gemBackground = Plates.Raised(Theme.Gems);
 
     public Color TierToColor(TankPartTier tier) =>
-        Array.Find(itemColors, item => item.tier == tier) is { } item ? item.color : NotConfigured("Color", tier, Color.White);
+        Array.Find(itemColors, item => item.tier == tier) is { } item ? item.color : NotConfigured($"Color not configured for tier {tier}", Color.White);
 
     public Sprite? BackForTier(TankPartTier tier) =>
-        Array.Find(_cardBacks, back => back.tier == tier) is { } back ? back.sprite : NotConfigured<Sprite?>("Background", tier, null);
+        Array.Find(_cardBacks, back => back.tier == tier) is { } back ? back.sprite : NotConfigured<Sprite?>($"Background not configured for tier {tier}", null);
 
     public Sprite? IconForTier(TankPartTier tier) =>
-        Array.Find(_tankCardIcons, icon => icon.tier == tier) is { } icon ? icon.sprite : NotConfigured<Sprite?>("Card icon", tier, null);
+        Array.Find(_tankCardIcons, icon => icon.tier == tier) is { } icon ? icon.sprite : NotConfigured<Sprite?>($"Card icon not configured for tier {tier}", null);
 
     public Sprite GoldBack() => _goldBackground;
 
     public Sprite GemBackground() => _gemBackground;
 
-    static T NotConfigured<T>(string what, TankPartTier tier, T fallback)
+    static T NotConfigured<T>(string error, T fallback)
     {
-        Log.Error($"{what} not configured for tier {tier}");
+        Log.Error(error);
         return fallback;
     }
 }

@@ -62,8 +62,10 @@ public abstract partial class Window
     /// <summary>Joins the other windows unseen: every creation hook runs, and the window's own enable hook does not.</summary>
     internal void Install(Node layout, RectTransform container)
     {
-        CanvasGroup = SceneObject.GetOrAddComponent<CanvasGroup>();
-        CanvasRaycaster = SceneObject.GetOrAddComponent<CanvasRaycaster>();
+        if (CanvasGroup == null)
+            CanvasGroup = SceneObject.GetOrAddComponent<CanvasGroup>();
+        if (CanvasRaycaster == null)
+            CanvasRaycaster = SceneObject.GetOrAddComponent<CanvasRaycaster>();
         BakeTweens();
         SetPresent(false);
         layout.Into(container).Transform.SetAsFirstSibling();

@@ -21,8 +21,10 @@ public abstract partial class Window : Component
     /// <summary>True: a hidden window's object is inactive. False: it is there, but transparent and with its component disabled.</summary>
     public static bool SwitchByActivate { get; internal set; }
 
-    public CanvasGroup CanvasGroup { get; private set; } = null!;
-    public CanvasRaycaster CanvasRaycaster { get; private set; } = null!;
+    /// <summary>Fades the whole window and makes it answer touches; the one on the window's own object unless a layout gives another.</summary>
+    public CanvasGroup CanvasGroup = null!;
+
+    public CanvasRaycaster CanvasRaycaster = null!;
 
     public bool IsActive => UI.ActiveWindow == this;
 

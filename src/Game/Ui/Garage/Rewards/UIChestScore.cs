@@ -20,11 +20,10 @@ public enum UIChestScoreType { Mvp = 0, Wins = 1 }
 /// <summary>The way to the next wins chest or best-player chest.</summary>
 public sealed partial class UIChestScore : Component
 {
-    const float DurationEffect = 0.3f;
-
     UIChestScoreType _scoreChestType;
     ChestScore? _chestScore;
     int _maxChestScore;
+    readonly float _durationEffect = 0.3f;
     int _savedChestScoreValue = -1;
     [NotCopied] FrameTask? _timerCor, _effectCor;
 
@@ -105,7 +104,7 @@ public sealed partial class UIChestScore : Component
 
         AudioManager.Play2D(SoundType.CoinsEffect);
         yield return Wait.Seconds(0.9f);
-        yield return Timed.Over(DurationEffect, t => ShowScore(Mathf.Lerp(prevScoreValue, _chestScore!.Value, t)));
+        yield return Timed.Over(_durationEffect, t => ShowScore(Mathf.Lerp(prevScoreValue, _chestScore!.Value, t)));
         _effect.SceneObject.SetActive(false);
     }
 
