@@ -107,6 +107,20 @@ public class ProgressionTests : PlayerWorld
         Assert.Equal(errors, Errors.Count);
     }
 
+    [Fact]
+    public void Cycle_indexes_that_wrap_to_one_entry_give_equal_prizes_kept_apart_until_a_reload()
+    {
+        var first = TournamentSettings.GetReward(2, 1, 0);
+        var wrapped = TournamentSettings.GetReward(2, 1, 2);
+
+        Assert.Equal(first?.ToString(), wrapped?.ToString());
+        Assert.NotSame(first, wrapped);
+        Assert.Same(wrapped, TournamentSettings.GetReward(2, 1, 2));
+
+        TournamentSettings.Load(JsonConvert.SerializeObject(TournamentSettings.Data, GameJson.Settings));
+        Assert.NotSame(wrapped, TournamentSettings.GetReward(2, 1, 2));
+    }
+
     [Theory]
     [InlineData(ItemType.Exp, 19, "Exp: 19", 1, 2, 90)]
     [InlineData(ItemType.Exp, 20, "Level: 1\nExp: 20", 2, 2, 90)]

@@ -29,7 +29,7 @@ public sealed class AchievementManager : SingletonGameObject<AchievementManager>
     public static void ProceedAchievement(Achievement achievement)
     {
         AchievementDone(achievement);
-        if (InGameAchievments.Contains(achievement) && LocalConfig.IsTutorialBasicCompleted)
+        if (InGameAchievments.Contains(achievement) && !TutorialsDue.Basic)
             Instance._waiting.Enqueue(new AchievementItem(achievement));
     }
 

@@ -18,8 +18,11 @@ public sealed partial class Leaderboard
 
     static Leaderboard()
     {
-        NetworkManager.GameStarted += _ => _globalCache = _tournamentCache = null;
+        NetworkManager.GameStarted += NetworkManager_GameStarted;
     }
+
+    // A battle changes trophies and tournament scores, so both pages are fetched afresh after it.
+    static void NetworkManager_GameStarted(BattleType type) => _globalCache = _tournamentCache = null;
 
     /// <summary>The rows, best first.</summary>
     [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.Engine.Diagnostics;
 using Vornex.Model.Rewards;
 
@@ -5,7 +6,8 @@ namespace Vornex.Model.Competition;
 
 public sealed partial class TournamentSettings
 {
-    static readonly Dictionary<(int Place, int League, int CycleIndex), Reward?> RewardCache = [];
+    // Keyed by place, league and cycle index as asked, before the cycle index wraps.
+    static readonly Dictionary<string, Reward?> RewardCache = [];
 
     /// <summary>The last place of each range of places that share a reward, ascending.</summary>
     public static int[] GetRewardRanges() => [.. Data.CoinRewards.Keys];
@@ -13,7 +15,7 @@ public sealed partial class TournamentSettings
     /// <summary>The reward of a place, or null when it earns nothing.</summary>
     public static Reward? GetReward(int place, int league, int cycleIndex)
     {
-        var key = (place, league, cycleIndex);
+        string key = string.Format(CultureInfo.InvariantCulture, "{0}_{1}_{2}", place, league, cycleIndex);
         if (!RewardCache.TryGetValue(key, out var reward))
             RewardCache[key] = reward = Data.BuildReward(place, league, cycleIndex);
 
