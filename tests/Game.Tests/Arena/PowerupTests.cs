@@ -53,6 +53,44 @@ public sealed class PowerupTests : ArenaWorld
         Assert.Equal(CommonBalance.Data.BountyMaxPlayerResources, Me.GetResourceCount());
     }
 
+    public static TheoryData<string, BattleType> Kinds => new()
+    {
+        { nameof(Pickups.Health), BattleType.TeamDeathMatch },
+        { nameof(Pickups.Damage), BattleType.TeamDeathMatch },
+        { nameof(Pickups.Shield), BattleType.TeamDeathMatch },
+        { nameof(Pickups.Resource), BattleType.GrabResource },
+        { nameof(Pickups.HealthBooster), BattleType.BattleRoyale },
+        { nameof(Pickups.DamageBooster), BattleType.BattleRoyale },
+    };
+
+    static Powerup TemplateOf(string kind) => kind switch
+    {
+        nameof(Pickups.Health) => Pickups.Health,
+        nameof(Pickups.Damage) => Pickups.Damage,
+        nameof(Pickups.Shield) => Pickups.Shield,
+        nameof(Pickups.Resource) => Pickups.Resource,
+        nameof(Pickups.HealthBooster) => Pickups.HealthBooster,
+        _ => Pickups.DamageBooster,
+    };
+
+    // Each kind asks the shared test before it gives anything, so none of them reaches a spider mine.
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void No_kind_gives_a_planted_turret_anything(string kind, BattleType mode)
+    {
+        Play(mode);
+        var turret = Player.ActivePlayers.First(tank => tank.IsBot);
+        turret.bot.OwnerUserId = Me.UserId;
+        turret.SetHealth(turret.InitialHealth / 2);
+
+        Assert.False(Lay<Powerup>(TemplateOf(kind)).Apply(turret));
+        Step(2);
+        Assert.Equal(
+            (turret.InitialHealth / 2, 0, 0, 0, false, false),
+            (turret.GetHealth(), turret.GetResourceCount(), turret.GetBRPowerupHealthCount(), turret.GetBRPowerupDamageCount(),
+                turret.HasEffect(AbilityType.Shield), turret.HasEffect(AbilityType.DamageMultiplier)));
+    }
+
     [Fact]
     public void A_battle_royale_health_booster_heals_past_full_and_raises_full_by_as_much()
     {

@@ -24,17 +24,16 @@ public abstract class Powerup : PooledBehaviour
     /// <summary>The ability whose record has its numbers.</summary>
     public abstract AbilityType Ability { get; }
 
-    /// <summary>True if the tank took it. Wrecks, planted turrets and spider mines take nothing.</summary>
-    public bool Apply(Player tank) => tank.IsAlive && !tank.IsOwnedByOtherPlayer && Give(tank);
+    /// <summary>True if the tank took it; false leaves it on the ground. Wrecks, planted turrets and spider mines take nothing.</summary>
+    /// <remarks>Each kind asks this first and gives nothing when it is false.</remarks>
+    public virtual bool Apply(Player tank) => tank.IsAlive && !tank.IsOwnedByOtherPlayer;
 
     public override void BeforeReturnToPool()
     {
+        base.BeforeReturnToPool();
         if (NetworkManager.IsMatchRunning && useClip != null)
             AudioManager.Play3D(useClip, Transform.Position);
     }
-
-    /// <summary>False leaves it on the ground.</summary>
-    protected abstract bool Give(Player tank);
 
     protected override void OnTriggerEnter(Collider other) => OnTriggerStay(other);
 

@@ -9,8 +9,10 @@ public sealed class PowerupHealth : Powerup
 {
     public override AbilityType Ability => AbilityType.Repair;
 
-    protected override bool Give(Player tank)
+    public override bool Apply(Player tank)
     {
+        if (!base.Apply(tank))
+            return false;
         if (tank.GetHealth() >= tank.InitialHealth)
             return true;
 
@@ -25,8 +27,11 @@ public sealed class PowerupDamage : Powerup
 {
     public override AbilityType Ability => AbilityType.DamageMultiplier;
 
-    protected override bool Give(Player tank)
+    public override bool Apply(Player tank)
     {
+        if (!base.Apply(tank))
+            return false;
+
         tank.ToggleDamageMultiplier(true);
         return true;
     }
@@ -36,8 +41,11 @@ public sealed class PowerupShield : Powerup
 {
     public override AbilityType Ability => AbilityType.Shield;
 
-    protected override bool Give(Player tank)
+    public override bool Apply(Player tank)
     {
+        if (!base.Apply(tank))
+            return false;
+
         tank.ShieldOn(canResetAbility: false);
         return true;
     }
@@ -47,7 +55,7 @@ public sealed class PowerupResource : Powerup
 {
     public override AbilityType Ability => AbilityType.None;
 
-    protected override bool Give(Player tank) => tank.TryTakeResource();
+    public override bool Apply(Player tank) => base.Apply(tank) && tank.TryTakeResource();
 }
 
 /// <summary>Raises the tank's health and its maximum alike, until it dies.</summary>
@@ -70,9 +78,9 @@ public sealed class PowerupHealthBatleRoyale : Powerup
     internal void SetParts(SceneObject render, SceneObject effect, BoxCollider collider) =>
         (_render, _effect, _collider) = (render, effect, collider);
 
-    protected override bool Give(Player tank)
+    public override bool Apply(Player tank)
     {
-        if (!tank.TryTakeResource())
+        if (!base.Apply(tank) || !tank.TryTakeResource())
             return false;
 
         tank.SetHealth(tank.GetHealth() + CommonBalance.Data.BRHealthBoosterValue);
@@ -87,9 +95,9 @@ public sealed class PowerupDamageBattleRoyle : Powerup
 {
     public override AbilityType Ability => AbilityType.BRDamageMultiplier;
 
-    protected override bool Give(Player tank)
+    public override bool Apply(Player tank)
     {
-        if (!tank.TryTakeResource())
+        if (!base.Apply(tank) || !tank.TryTakeResource())
             return false;
 
         tank.AddBRPowerupDamageCount(1);

@@ -13,16 +13,21 @@ public sealed class UIBillboard : Component
     public float scaleMultiplier = 1;
 
     Transform? camTrans;
+    Transform trans = null!;
 
-    protected override void OnCreate() => camTrans = Camera.Main?.Transform;
+    protected override void OnCreate() => (camTrans, trans) = (Camera.Main?.Transform, Transform);
 
     protected override void Update()
     {
         if (camTrans == null)
             return;
 
-        Transform.Rotation = camTrans.Rotation;
-        if (scaleWithDistance)
-            Transform.LocalScale = Vector3.One * (Vector3.Distance(camTrans.Position, Transform.Position) * scaleMultiplier / 100);
+        // Parallel to the view plane, not turned to the camera's position: it looks along the camera's forward, with its up.
+        trans.Rotation = camTrans.Rotation;
+        if (!scaleWithDistance)
+            return;
+
+        float size = Vector3.Distance(camTrans.Position, trans.Position);
+        trans.LocalScale = Vector3.One * size * (scaleMultiplier / 100);
     }
 }
