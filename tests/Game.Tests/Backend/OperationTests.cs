@@ -37,6 +37,18 @@ public class OperationTests : BackendWorld
     }
 
     [Fact]
+    public void A_guid_is_made_only_when_asked_for_and_then_kept()
+    {
+        LocalConfig.UserGuid = "";
+        Assert.Equal("", PHPNetwork.GetUserGuid());
+        Assert.Equal("", LocalConfig.UserGuid);
+
+        string made = PHPNetwork.GetUserGuid(canCreate: true);
+        Assert.Matches("^[0-9a-f]{8}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{12}$", made);
+        Assert.Equal([made, made, made], [LocalConfig.UserGuid, PHPNetwork.GetUserGuid(canCreate: true), PHPNetwork.GetUserGuid()]);
+    }
+
+    [Fact]
     public void A_request_on_the_own_account_is_signed_with_its_guid_and_one_about_another_with_the_key_alone()
     {
         LoadPlayer("UsrId: 41");

@@ -22,7 +22,11 @@ public sealed partial class PlayerConnectionMonitor
     }
 
     // By the task, not the method's name: a native build puts a routine's name together anew each time it is read.
-    public void StopCollectPing() => StopTask(_pingSampling);
+    public void StopCollectPing()
+    {
+        StopTask(_pingSampling);
+        _pingSampling = null;
+    }
 
     public int GetMedianaPing() => GetMedian([.. pingsForStats]);
 
@@ -56,7 +60,6 @@ public sealed partial class PlayerConnectionMonitor
 
     IEnumerator PingUpdaterCoroutine()
     {
-        var pingUpdateWaiter = Wait.Seconds(Balance.PingUpdateInterval);
         // A ping that never moves the minimum step away from 0 is never published, and such a player is no candidate for master.
         int publishedPing = 0, publishedFps = 0;
         for (int position = 0; ; position = (position + 1) % lastPings.Length)

@@ -1,6 +1,5 @@
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Networking;
-using Vornex.Engine.Tasks;
 using Vornex.Realtime.Client;
 
 namespace Vornex.Session.Monitor;
@@ -17,9 +16,9 @@ public sealed partial class PlayerConnectionMonitor
     {
         // Each start of the task, at every balance load, begins with no warning held back.
         _lastWarningTime = 0;
-        var forcedPingWaiter = Wait.Seconds(Balance.MasterForcedPingInterval);
         while (true)
         {
+            // A self-kick needs no wait for the leaving: the client is out of the room when it returns.
             yield return forcedPingWaiter;
             if (IsInOnlineRoom && !SceneController.IsGameOver() && CheckLocalPlayerActivity())
                 Supervise(Network.Room!);

@@ -1,5 +1,6 @@
 using Vornex.Engine.Clock;
 using Vornex.Engine.Networking;
+using Vornex.Engine.Tasks;
 using Vornex.Foundation;
 using Vornex.Model.Balance;
 using Vornex.Realtime.Client;
@@ -15,6 +16,9 @@ public sealed partial class PlayerConnectionMonitor : NetworkComponent
     const string LogName = "ConnectionMonitor";
     const float NeverHeard = 99999, NeverSwitched = -999;
     const int NoVote = int.MinValue;
+
+    // The pauses of the two tasks, made anew from each balance that loads.
+    Wait pingUpdateWaiter = null!, forcedPingWaiter = null!;
 
     readonly Dictionary<int, float> lastPlayerActivityTimes = [];
     float lastMessageFromMasterTime, masterMessageIntervalSum;
@@ -86,7 +90,10 @@ public sealed partial class PlayerConnectionMonitor : NetworkComponent
     void GameBalance_Updated()
     {
         ResetMasterStats(canResetSwitches: false);
+        pingUpdateWaiter = Wait.Seconds(Balance.PingUpdateInterval);
+        forcedPingWaiter = Wait.Seconds(Balance.MasterForcedPingInterval);
         StopAllTasks();
+        _pingSampling = null;
         StartTask(PingUpdaterCoroutine());
         StartTask(ForcedPingCoroutine());
     }
@@ -130,10 +137,14 @@ public sealed partial class PlayerConnectionMonitor : NetworkComponent
         OnMessageFromPlayer(Network.Room?.Master);
     }
 
-    static void SetVotedMasterId(int actorNumber)
+    /// <summary>True when the vote was written, false when "M" held it already.</summary>
+    static bool SetVotedMasterId(int actorNumber)
     {
-        if (Network.LocalPlayer.Properties.GetValueOrDefault(PlayerCustomProperty.VotedMasterId) as int? != actorNumber)
-            Publish(PlayerCustomProperty.VotedMasterId, actorNumber);
+        if (Network.LocalPlayer.Properties.GetValueOrDefault(PlayerCustomProperty.VotedMasterId) as int? == actorNumber)
+            return false;
+
+        Publish(PlayerCustomProperty.VotedMasterId, actorNumber);
+        return true;
     }
 
     static void Publish(string key, int value) => Client.SetPlayerProperties(new PropertyTable { [key] = value });

@@ -86,17 +86,17 @@ public sealed partial class FriendGameRoomManager
     public void OnUpdateAllNetworkFriends(string text, string sender)
     {
         Log($"[FriengGameRoomManager] OnUpdateAllNetworkFriends() message : {text}");
-        if (sender != GameRoomMasterId || !TryReadParty(text, out var battleType, out var members))
+        if (sender != GameRoomMasterId || !TryReadParty(text, out var mode, out var members))
             return;
 
-        BattleType = battleType;
+        battleType = mode;
         roomNetworkFriends.Clear();
         foreach (var (id, member) in members)
             roomNetworkFriends[id] = member;
 
         if (Screen is { } screen)
         {
-            screen.SetupBattleType(battleType);
+            screen.SetupBattleType(mode);
             screen.UpdateAllPlayersSlots(roomNetworkFriends);
         }
 

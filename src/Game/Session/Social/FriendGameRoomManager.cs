@@ -34,6 +34,7 @@ public sealed partial class FriendGameRoomManager : SingletonGameObject<FriendGa
         typeof(LevelUpPopup), typeof(LeaguesWindow),
     ];
 
+    BattleType battleType = BattleType.TeamDeathMatch;
     bool isJoinedRoom;
     [NotCopied] readonly Subscriptions _whileInRoom = new();
 
@@ -44,7 +45,8 @@ public sealed partial class FriendGameRoomManager : SingletonGameObject<FriendGa
 
     public IReadOnlyDictionary<string, NetworkSerializableFriend> RoomNetworkFriends => roomNetworkFriends;
     public IReadOnlyDictionary<string, string> RoomNetworkFriendsNicks => roomNetworkFriendsNicks;
-    public BattleType BattleType { get; set; } = BattleType.TeamDeathMatch;
+    /// <summary>The mode that the party is for.</summary>
+    public BattleType BattleType { get => battleType; set => battleType = value; }
     public bool IsJoinedRoom => isJoinedRoom;
 
     static SocialNetworkManager Social => SocialNetworkManager.Instance;
@@ -138,7 +140,7 @@ public sealed partial class FriendGameRoomManager : SingletonGameObject<FriendGa
     static void UpdateAllNetworkFriends()
     {
         Log("[FriengGameRoomManager] UpdateAllNetworkFriends()");
-        string payload = FormattableString.Invariant($"{(int)Instance.BattleType}_{GameJson.Serialize(Instance.roomNetworkFriends)}");
+        string payload = FormattableString.Invariant($"{(int)Instance.battleType}_{GameJson.Serialize(Instance.roomNetworkFriends)}");
         Social.SendPublicMessage(ChatMessageType.Public_AllNetworkFriendsUpdate, payload, User.Current.Nick);
     }
 

@@ -25,13 +25,13 @@ public sealed class NetworkSerializableFriend
         Setup(userId, league, trophies, turret, shassis, commander, prepareStatus);
 
     // The order of these is the order of the array form and of the JSON.
-    public int UserId { get; set; }
-    public int League { get; set; }
-    public int Trophies { get; set; }
-    public int Turret { get; set; }
-    public int Shassis { get; set; }
-    public int Commander { get; set; }
-    public FriendPrepareStatus PrepareStatus { get; set; }
+    public int UserId;
+    public int League;
+    public int Trophies;
+    public int Turret;
+    public int Shassis;
+    public int Commander;
+    public FriendPrepareStatus PrepareStatus;
 
     public static int[] Serialize(NetworkSerializableFriend friend) =>
         [friend.UserId, friend.League, friend.Trophies, friend.Turret, friend.Shassis, friend.Commander, (int)friend.PrepareStatus];
