@@ -104,6 +104,26 @@ public sealed class ArenaObjectTests : ArenaWorld
         Assert.Equal(health + 10 - share, box.GetHealth());
     }
 
+    [Fact]
+    public void A_box_volley_window_closes_by_itself_and_the_next_hit_takes_a_full_share_again()
+    {
+        Play(BattleType.BattleRoyale);
+        var box = Scenes.Find<PowerupBox>()!;
+        int health = box.GetHealth(), share = health / Balance.BRPowerBoxMinShootCount;
+
+        box.Explode(share + 15, null, null);
+        box.Explode(share + 15, null, null);
+        Assert.Equal(health - share, box.GetHealth());
+
+        StepSeconds(0.3f);
+        box.Explode(share + 15, null, null);
+        Assert.Equal(health - share, box.GetHealth());
+
+        StepSeconds(0.2f);
+        box.Explode(share + 15, null, null);
+        Assert.Equal(health - 2 * share, box.GetHealth());
+    }
+
     // The bright line on the ground, the cloud's innermost ring, lies on the safe circle's edge as the circle closes in.
     static void AssertCloudEdgeAt(float radius)
     {

@@ -1,8 +1,8 @@
 using Vornex.Battle.Arena.Assets;
 using Vornex.Battle.Combat.Projectiles;
-using Vornex.Engine.Clock;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Realtime.Client;
@@ -16,19 +16,20 @@ public enum BattleRoyalePowerUpType { HealthPowerUp = 0, DamagePowerUp = 1 }
 /// <summary>A crate of the battle royale that drops a booster. However hard it is hit, it takes several volleys to break.</summary>
 public sealed class PowerupBox : Destructible
 {
+    BattleRoyalePowerUpType _boxType;
+    bool _usedHealthBar;
     int _health = 100;
+    NetworkView _networkView1 = null!;
+    UIStaticHealthBar? _healthBar;
     int _initHealth;
     bool _isDestruct;
     int _maxOneTimeDamge;
     int _cumulativeDamagePerTime;
-    float _volleyEnds = float.NegativeInfinity;
-    NetworkView _networkView1 = null!;
-    UIStaticHealthBar? _healthBar;
-    BattleRoyalePowerUpType _boxType;
-    bool _usedHealthBar;
 
     // The seconds within which hits count as one volley.
     readonly float _waitNextDamageTime = 0.4f;
+
+    [NotCopied] FrameTask? _cumulativeCorr;
 
     public BattleRoyalePowerUpType BoxType { get => _boxType; init => _boxType = value; }
     public bool UsedHealthBar { init => _usedHealthBar = value; }
@@ -52,9 +53,9 @@ public sealed class PowerupBox : Destructible
         if (_isDestruct)
             return;
 
-        // A hit after the volley's time begins the next volley; a clock, not a task (`_cumulativeCorr`), so that a hit allocates nothing.
-        if (Time.Now >= _volleyEnds)
-            (_cumulativeDamagePerTime, _volleyEnds) = (0, Time.Now + _waitNextDamageTime);
+        // The first hit of a volley opens its window, which closes by itself.
+        if (_cumulativeCorr is null or { IsDone: true })
+            _cumulativeCorr = StartTask(CloseVolley());
 
         // A hit that heals must not leave the volley room for more than its share.
         if (_cumulativeDamagePerTime < 0)
@@ -75,9 +76,17 @@ public sealed class PowerupBox : Destructible
     {
         _networkView1 = GetComponent<NetworkView>()!;
         _health = _initHealth = CommonBalance.Data.BRPowerUpBoxHealth;
-        _maxOneTimeDamge = _health / CommonBalance.Data.BRPowerBoxMinShootCount;
+        _isDestruct = false;
         base.Start();
         CreateHealthProgresBar();
+        _maxOneTimeDamge = _health / CommonBalance.Data.BRPowerBoxMinShootCount;
+    }
+
+    IEnumerator CloseVolley()
+    {
+        yield return Wait.Seconds(_waitNextDamageTime);
+        _cumulativeDamagePerTime = 0;
+        _cumulativeCorr = null;
     }
 
     [RemoteCall]
