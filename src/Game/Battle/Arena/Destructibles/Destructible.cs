@@ -17,14 +17,14 @@ public class Destructible : Component
 {
     protected const int ContactDamage = 10000;
 
+    PooledParticleSystem[] _destroyVFX = [];
     DestructiblePrefab[] _destroyPrefab = [];
+    AudioClip[] _destroySounds = [];
     Renderer? _shadow;
-    LayerMask _destructiveLayers;
     Renderer? _renderer;
     Collider? _collider;
+    int[] _destructiveLayers = [];
     CullableItem? _cullableItm;
-    PooledParticleSystem[] _destroyVFX = [];
-    AudioClip[] _destroySounds = [];
 
     public PooledParticleSystem[] DestroyVfx { init => _destroyVFX = value; }
     public DestructiblePrefab[] DestroyPrefabs { init => _destroyPrefab = value; }
@@ -65,12 +65,12 @@ public class Destructible : Component
         _renderer = GetComponent<Renderer>();
         _collider = GetComponent<Collider>();
         _cullableItm = GetComponent<CullableItem>();
-        _destructiveLayers = LayerMask.Of(GameLayers.KinematicShield, GameLayers.RunningPilot, GameLayers.Ball);
+        _destructiveLayers = [Layers.IndexOf("KinematicShield"), Layers.IndexOf("RunningPilot"), Layers.IndexOf("Ball")];
     }
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (_destructiveLayers.Contains(other.SceneObject.Layer))
+        if (Array.IndexOf(_destructiveLayers, other.SceneObject.Layer) >= 0)
             Explode(ContactDamage, null, null);
     }
 

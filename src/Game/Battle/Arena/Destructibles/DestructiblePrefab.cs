@@ -26,8 +26,7 @@ public sealed class DestructiblePrefab : PooledBehaviour
 
     [NotCopied] ChunkState[] _initialChunkStates = [];
     float _fallingTime = 2f;
-
-    static readonly Vector3 _EndvelocityEndValue = new(0.001f, 0.001f, 0.001f);
+    readonly Vector3 _EndvelocityEndValue = new(0.001f, 0.001f, 0.001f);
 
     [NotCopied] FrameTask? _hiding;
 

@@ -14,13 +14,14 @@ public sealed class BallSync : NetworkComponent, IObserved
     readonly State[] _bufferedState = new State[30];
     int _timestampCount;
     Rigidbody _rigBody = null!;
+    Transform _myTransform = null!;
 
     readonly record struct State(double timestamp, Vector3 pos, Vector3 velocity, Vector3 angularVelocity);
 
     public double InterpolationBackTime = 0.1;
     public double ExtrapolationLimit = 0.1;
 
-    public void WriteState(WireWriter state) => state.Write(Transform.Position).Write(_rigBody.Velocity).Write(_rigBody.AngularVelocity);
+    public void WriteState(WireWriter state) => state.Write(_myTransform.Position).Write(_rigBody.Velocity).Write(_rigBody.AngularVelocity);
 
     public void ReadState(ref WireReader state, MessageInfo info)
     {
@@ -36,7 +37,7 @@ public sealed class BallSync : NetworkComponent, IObserved
         }
     }
 
-    protected override void OnCreate() => _rigBody = GetComponent<Rigidbody>()!;
+    protected override void OnCreate() => (_rigBody, _myTransform) = (GetComponent<Rigidbody>()!, Transform);
 
     protected override void Update()
     {
@@ -59,7 +60,7 @@ public sealed class BallSync : NetworkComponent, IObserved
         var (older, newer) = (_bufferedState[index], _bufferedState[Math.Max(index - 1, 0)]);
         double span = newer.timestamp - older.timestamp;
         float fraction = span > 0.0001 ? (float)((time - older.timestamp) / span) : 0f;
-        Transform.Position = Vector3.Lerp(older.pos, newer.pos, fraction);
+        _myTransform.Position = Vector3.Lerp(older.pos, newer.pos, fraction);
     }
 
     void Extrapolate(double time)
@@ -69,7 +70,7 @@ public sealed class BallSync : NetworkComponent, IObserved
         if (ahead >= ExtrapolationLimit)
             return;
 
-        Transform.Position = newest.pos + newest.velocity * (float)ahead;
+        _myTransform.Position = newest.pos + newest.velocity * (float)ahead;
         (_rigBody.Velocity, _rigBody.AngularVelocity) = (newest.velocity, newest.angularVelocity);
     }
 }

@@ -11,11 +11,10 @@ namespace Vornex.Battle.Arena.Gas;
 
 public sealed partial class FogEffectController
 {
-    const float _fogSoundDistance = 30f;
-
     static readonly Wait BetweenTicks = Wait.Seconds(1f);
 
     readonly AudioClip _fogSound = Sounds.Gas;
+    readonly float _fogSoundDistance = 30f;
     AudioSource? _fogSoundSource;
 
     /// <summary>On the master client, for every tick of damage.</summary>

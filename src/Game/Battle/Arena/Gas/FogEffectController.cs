@@ -20,9 +20,6 @@ namespace Vornex.Battle.Arena.Gas;
 public sealed partial class FogEffectController : NetworkComponent
 {
     const float QueueMusicLead = 40f;
-    const float _maxTimeError = 1f;
-    const float _correctDeltaTtime = 5f;
-    static readonly Wait BetweenCorrections = Wait.Seconds(_correctDeltaTtime);
 
     static FogEffectController? s_instance;
 
@@ -35,9 +32,11 @@ public sealed partial class FogEffectController : NetworkComponent
     float _timeToFinish1;
     float _delayBeforeStart;
     float _elapsedTime;
+    readonly float _maxTimeError = 1f;
 
     // None until a pause in the game is recorded: a resume from a pause that began before the game started adds nothing.
     float? _onPauseCacheTime;
+    readonly float _correctDeltaTtime = 5f;
     bool _isEnabled;
 
     /// <summary>Null on a map without gas.</summary>
@@ -153,12 +152,13 @@ public sealed partial class FogEffectController : NetworkComponent
 
     IEnumerator SyncClock()
     {
+        var betweenCorrections = Wait.Seconds(_correctDeltaTtime);
         while (true)
         {
             if (Network.IsInRoom && Network.IsMaster)
                 _networkView.Call(nameof(CmdCorrectFogScale), CallTarget.Others, Boxes.Of((short)_elapsedTime));
 
-            yield return BetweenCorrections;
+            yield return betweenCorrections;
         }
     }
 

@@ -6,8 +6,8 @@ namespace Vornex.Battle.Arena.Pooling;
 /// <summary>A pool of fixed size, in which an inactive object is a free one.</summary>
 public sealed class WavePool : Component
 {
-    public SceneObject[] ObjectPool { get; private set; } = [];
-    public SceneObject ObjectToPool { get; private set; } = null!;
+    public SceneObject[] ObjectPool = [];
+    public SceneObject ObjectToPool = null!;
 
     public void CreatePool(SceneObject objectToPool, int numberOfObjects)
     {

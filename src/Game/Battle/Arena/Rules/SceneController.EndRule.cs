@@ -49,6 +49,7 @@ public sealed partial class SceneController
             return GetBattleRoyaleWinnerIndex();
 
         int leader = NoTeam;
+        // The resource grab's sums are taken team by team, as the summing form of GetScore would allocate on every hit.
         byte[] scores = RoomManager.GetScore(checkBattleType: false);
         for (int team = 0; team < scores.Length; team++)
         {

@@ -19,6 +19,7 @@ public sealed partial class SpawnController : Component
     public List<SpawnWave> waves = [];
 
     float timer;
+    float deltaTime;
 
     // No table of breeds is kept beside the waves: nothing would ever read it.
 
@@ -72,6 +73,8 @@ public sealed partial class SpawnController : Component
         if (isPaused)
             return;
 
+        deltaTime = Time.DeltaTime;
+
         if (spawnState == SpawnStates.beforeWave)
             AwaitWave(timeBeforeFirstWave);
         else if (spawnState == SpawnStates.betweenWaves)
@@ -82,7 +85,7 @@ public sealed partial class SpawnController : Component
 
     void AwaitWave(float seconds)
     {
-        timer += Time.DeltaTime;
+        timer += deltaTime;
         if (timer < seconds)
             return;
 
@@ -91,7 +94,7 @@ public sealed partial class SpawnController : Component
     }
 
     /// <summary>True when the wave is completed.</summary>
-    static bool Advance(SpawnWave wave)
+    bool Advance(SpawnWave wave)
     {
         switch (wave)
         {
@@ -100,7 +103,7 @@ public sealed partial class SpawnController : Component
                 return wave.AreSpawnersComplete;
 
             case { type: SpawnWave.Timed }:
-                wave.length -= Time.DeltaTime;
+                wave.length -= deltaTime;
                 if (wave.length >= 0f)
                     wave.spawners.ForEach(Work);
 
@@ -115,18 +118,18 @@ public sealed partial class SpawnController : Component
         }
     }
 
-    static void Work(SpawnSpawner spawner)
+    void Work(SpawnSpawner spawner)
     {
         if (spawner.complete)
             return;
 
         if (spawner.initDelay >= 0f)
         {
-            spawner.initDelay -= Time.DeltaTime;
+            spawner.initDelay -= deltaTime;
             return;
         }
 
-        spawner.rate -= Time.DeltaTime;
+        spawner.rate -= deltaTime;
         bool mayRelease = spawner is { type: SpawnSpawner.Continuous } or { type: SpawnSpawner.OneAtATime, spawned: false };
         if (spawner.rate > 0f || !mayRelease)
             return;

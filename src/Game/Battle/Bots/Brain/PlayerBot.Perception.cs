@@ -60,11 +60,12 @@ public sealed partial class PlayerBot
     {
         yield return endOfFrameDelay;
         var gameManager = SceneController.GetInstance();
+        int myTeamIndex = player.GetTeamIndex();
         while (gameManager != null && !SceneController.IsGameOver())
         {
             if (player.IsAlive)
             {
-                LookAround();
+                LookAround(myTeamIndex);
                 RankTanks();
                 RoamWhileLosing();
                 ReconsiderTarget();
@@ -75,7 +76,7 @@ public sealed partial class PlayerBot
         }
     }
 
-    void LookAround()
+    void LookAround(int myTeamIndex)
     {
         ForgetSurroundings();
         if (Time.Now - BotStateController.GetSavedTime(BotStateController.Times.LastIgnorePowerupBoxes) > IgnoreBoxesSeconds)
@@ -85,9 +86,9 @@ public sealed partial class PlayerBot
         foreach (var collider in seen)
         {
             if (collider.TryGetComponent(out Player? tank))
-                NoticeTank(tank);
+                NoticeTank(tank, myTeamIndex);
             else if (collider.TryGetComponent(out Bullet? bullet))
-                NoticeBullet(bullet);
+                NoticeBullet(bullet, myTeamIndex);
             else if (!player.IsOwnedByOtherPlayer)
                 NoticeThing(collider);
         }
@@ -109,9 +110,9 @@ public sealed partial class PlayerBot
         _inRangeDestructibles.Clear();
     }
 
-    void NoticeTank(Player tank)
+    void NoticeTank(Player tank, int myTeamIndex)
     {
-        if (IsNewEnemy(tank) && !(_mine != null && tank.CanIgnoreMines()))
+        if (IsNewEnemy(tank, myTeamIndex) && !(_mine != null && tank.CanIgnoreMines()))
         {
             bool isCamouflaged = tank.IsCamouflageActive && tank.ChassisConfig.Type == TankPartType.TwoRoboLegs;
             bool isSeen = player.CanSeePlayer(tank, checkRadar: true) && !isCamouflaged;
@@ -120,11 +121,11 @@ public sealed partial class PlayerBot
                 _inRangeEnemy.Add(tank);
         }
 
-        if (IsTeamMate(tank))
+        if (IsTeamMate(tank, myTeamIndex))
             _inRangeMyTeam.Add(tank);
     }
 
-    void NoticeBullet(Bullet bullet)
+    void NoticeBullet(Bullet bullet, int myTeamIndex)
     {
         if (bullet.SceneObject.Layer == GameLayers.LandMine)
         {
@@ -132,7 +133,7 @@ public sealed partial class PlayerBot
             if (KeepsInMind(_lastVisibleLandMineTimes, bullet, isSeen, Settings.HiddenLandMineForgetTime))
                 _inRangeLandmineBullets.Add(bullet);
         }
-        else if (bullet.Owner != null && IsNewEnemy(bullet.Owner))
+        else if (bullet.Owner != null && IsNewEnemy(bullet.Owner, myTeamIndex))
         {
             _lastVisibleEnemyTimes[bullet.Owner] = Time.RealTime;
             _inRangeEnemy.Add(bullet.Owner);
@@ -160,11 +161,12 @@ public sealed partial class PlayerBot
         }
     }
 
-    internal bool IsTeamMate(Player tank) =>
-        tank != player && tank.IsAlive && !tank.IsOwnedByOtherPlayer && tank.GetTeamIndex() == player.GetTeamIndex();
+    internal bool IsTeamMate(Player tank) => IsTeamMate(tank, player.GetTeamIndex());
 
-    // A tank keeps its team for the whole match, so asking each pass is as good as remembering it from the first.
-    bool IsNewEnemy(Player tank) => BotStateController.CanAttackPlayer(tank, player.GetTeamIndex()) && !_inRangeEnemy.Contains(tank);
+    bool IsTeamMate(Player tank, int myTeamIndex) =>
+        tank != player && tank.IsAlive && !tank.IsOwnedByOtherPlayer && tank.GetTeamIndex() == myTeamIndex;
+
+    bool IsNewEnemy(Player tank, int myTeamIndex) => BotStateController.CanAttackPlayer(tank, myTeamIndex) && !_inRangeEnemy.Contains(tank);
 
     static bool KeepsInMind<T>(Dictionary<T, float> lastSeen, T thing, bool isSeen, float forgetTime) where T : notnull
     {
