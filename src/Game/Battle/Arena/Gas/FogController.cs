@@ -14,7 +14,7 @@ public sealed class FogController : Component
 {
     public static event Action<Player> PlayerDamaged = delegate { };
 
-    public static FogController? I { get; private set; }
+    public static FogController? I;
 
     Transform _topSide = null!;
     Transform _bottomSide = null!;
