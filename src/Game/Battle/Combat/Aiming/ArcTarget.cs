@@ -25,7 +25,10 @@ public sealed class ArcTarget : Component
     public float ArcDelay = 1;
 
     LineRenderer _line = null!;
-    Vector3 end;
+
+    // The curve's control point, its smoothed far end and the length of the last draw.
+    Vector3 middle, end;
+    float dist;
     bool _isInitialized;
 
     public Vector3 EndPoint { get; private set; }
@@ -49,8 +52,8 @@ public sealed class ArcTarget : Component
             TargetDecal.Transform.Position = endPoint;
 
         var start = StartPoint!.Position;
-        float dist = Vector3.Distance(start, endPoint);
-        var middle = (start + endPoint) / 2 + Vector3.Up * (ArcHeight * dist / HeightDistance);
+        dist = Vector3.Distance(start, endPoint);
+        middle = (start + endPoint) / 2 + Vector3.Up * (ArcHeight * dist / HeightDistance);
         end = Vector3.Slerp(end, endPoint, Mathf.Clamp01(Time.DeltaTime * ArcDelay));
         for (int i = 0; i < SectionDetail; i++)
         {
