@@ -30,6 +30,7 @@ public sealed partial class BattleSelectWindow : Window
     bool _wasShownFirstEnterWindowTutor;
 
     public override bool IsPopup => false;
+    public override bool HasHangar => false;
 
     static bool HasTournamentSlot => CommonBalance.GetTournamentBattleSlotIndex() >= 0;
 

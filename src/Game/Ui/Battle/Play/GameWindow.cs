@@ -38,6 +38,7 @@ public sealed partial class GameWindow : Window
 
     public override bool IsPopup => false;
     public override bool HasComander => true;
+    public override bool CanPlayOpenSound => true;
     public override bool HideBackgroundWindow => true;
     public override bool HasMultitouch => true;
     public override bool IsClearWindowStack => true;

@@ -15,6 +15,8 @@ public sealed partial class SettingsPopup : Window
     public UISettingsGeneralTab GeneralTab => _generalTab;
 
     public override bool IsPopup => true;
+    public override bool HasHangar => false;
+    public override bool HasComander => false;
     public override bool HideBackgroundWindow => true;
 
     (SettingsTabButton Header, SceneObject Panel, Action OnClick)[] Tabs =>

@@ -21,6 +21,7 @@ public sealed partial class ShopPopup : Window
     public static event Action<ShopGroup> GroupOpened = delegate { };
 
     public override bool IsPopup => true;
+    public override bool HasHangar => false;
     public override bool HasComander => true;
     public override bool HideBackgroundWindow => true;
 

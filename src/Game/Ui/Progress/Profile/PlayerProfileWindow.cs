@@ -22,6 +22,7 @@ public sealed partial class PlayerProfileWindow : Window
 
     public override bool IsPopup => false;
     public override bool HasHangar => true;
+    public override bool HasComander => true;
 
     /// <param name="needPlatformMove">Keeps the hangar's tank out of view until the player's own has loaded.</param>
     public static void ShowProfile(int usrId, Window returnWindow, bool needPlatformMove)
