@@ -13,7 +13,6 @@ public sealed partial class LocalizationManager
 
     LocalizationManager() => ReloadLocalization();
 
-    // Raised with ?.Invoke, so while nobody listens a raise does nothing, as an empty handler would.
     /// <summary>Raised with the previous locale code and the new one. Its first raise comes before <see cref="Instance"/> exists.</summary>
     public static event Action<string, string> LocalizationUpdated = delegate { };
 

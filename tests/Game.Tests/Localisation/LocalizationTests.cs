@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Text;
 using Vornex.Engine.Canvas.Text;
+using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Device;
+using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
 using Vornex.Engine.Testing;
 using Vornex.Model.Settings;
@@ -92,6 +94,36 @@ public class LocalizationTests : TestWorld
     {
         Manager.UpdateLocalizationVersion(Header + "\r\nTimerHourFormat\t\t\t\r\nTimerMinuteFormat\t\t{0}m\t\r\nTimerSecondFormat\t\t{0}s\t", "900");
         Assert.Equal(("", "00m00s"), (Strings.TimerHourFormat, TimeSpan.FromHours(10).FormatTimer()));
+    }
+
+    [Theory]
+    [InlineData(false, "Yes", "")]
+    [InlineData(true, "Yes", "Yes")]
+    public void A_localised_label_fills_the_plain_label_and_the_rich_one_only_when_set_or_alone(bool setBoth, string plain, string rich)
+    {
+        var holder = new SceneObject("Holder");
+        // The rich label comes first, so only the kind of label decides which one an unset field takes.
+        var richLabel = holder.AddComponent<Label>();
+        var plainLabel = holder.AddComponent(new Label { IsRichText = false });
+        var localization = new TextLocalization { localizationKey = Strings.Keys.CommonYes };
+        if (setBoth)
+            (localization.Label, localization.LabelPro) = (plainLabel, richLabel);
+        holder.AddComponent(localization);
+        Step();
+
+        Assert.Equal((plain, rich), (plainLabel.Text, richLabel.Text));
+    }
+
+    [Theory]
+    [InlineData(Strings.Keys.CommonYes, "Yes")]
+    [InlineData((Strings.Keys)0, "[n/l] 0")]
+    public void A_localised_label_alone_on_its_object_is_filled_however_it_draws(Strings.Keys key, string text)
+    {
+        var richLabel = new SceneObject("Holder").AddComponent<Label>();
+        richLabel.SceneObject.AddComponent(new TextLocalization { localizationKey = key });
+        Step();
+
+        Assert.Equal(text, richLabel.Text);
     }
 
     static void Speak(string deviceLanguage)
