@@ -64,6 +64,19 @@ public class RequestEngineTests : BackendWorld
     }
 
     [Fact]
+    public void A_negative_retry_count_is_replaced_by_the_balances_and_kept_for_the_players_retry()
+    {
+        SetRetryRules(2, connectTimeout: 5);
+        Server.Script(Signed(status: 500));
+        var request = new ServerRequest("Try.php") { retryCount = -5 };
+        Ask(request);
+        FinishRequests();
+
+        Assert.Equal(2, request.retryCount);
+        Assert.Equal([0, 0, 2, 4, 6, 8, 10], Array.ConvertAll(Server.Requests, attempt => (int)(attempt.GameTime - Server.Requests[0].GameTime)));
+    }
+
+    [Fact]
     public void A_dropped_connection_a_cut_transfer_and_a_time_out_are_each_tried_again()
     {
         SetRetryRules(attempts: 4, connectTimeout: 5, requestTimeout: 0.1f);

@@ -19,7 +19,7 @@ sealed class Delivery(ServerRequest request, string hashKey)
 
     static readonly Wait ResendPause = Wait.Seconds(2);
 
-    readonly bool isUserForcedRetry = request.rnd != null;
+    readonly bool isUserForcedRetry = request.rnd >= 0;
     int fakeErrorsRemaining = PHPNetwork.RequestFakeErrorCount;
     int retryRemain;
     float globalStartTime, requestStartTime;
@@ -35,12 +35,14 @@ sealed class Delivery(ServerRequest request, string hashKey)
     string? StatusCode => www.Response?.StatusCode.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The attempts that have failed so far.</summary>
-    int Attempt => request.retryCount!.Value - retryRemain;
+    int Attempt => request.retryCount - retryRemain;
 
     public IEnumerator Run()
     {
         globalStartTime = Time.Now;
-        retryRemain = request.retryCount ??= CommonBalance.Data.PhpErrorRetryCount;
+        if (request.retryCount < 0)
+            request.retryCount = CommonBalance.Data.PhpErrorRetryCount;
+        retryRemain = request.retryCount;
         float minTimeoutTime = globalStartTime + retryRemain * CommonBalance.Data.PhpConnectTimeout;
         if (!isUserForcedRetry)
             request.Sign(hashKey);
@@ -99,7 +101,7 @@ sealed class Delivery(ServerRequest request, string hashKey)
 
         if (DebugSafe.CanLog(DebugType.Php))
             DebugSafe.LogFormat(DebugType.Php, "Response: {0}", Secrets.MaskReply(body));
-        return Response.Deserialize(body, request.rnd!.Value);
+        return Response.Deserialize(body, request.rnd);
     }
 
     void MarkAsRetry()

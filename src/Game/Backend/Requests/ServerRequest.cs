@@ -23,11 +23,11 @@ public sealed class ServerRequest(string path)
 
     public float additionalTimeout { get; init; }
 
-    /// <summary>Attempts made back to back. Left out, it is the balance's count at the time of the first one.</summary>
-    public int? retryCount { get; set; }
+    /// <summary>Attempts made back to back. A negative count is replaced by the balance's count when the first is made.</summary>
+    public int retryCount { get; set; } = -1;
 
-    /// <summary>Drawn when the request is signed. The server's signature covers it too.</summary>
-    internal int? rnd { get; private set; }
+    /// <summary>Drawn when the request is signed, and negative until then. The server's signature covers it too.</summary>
+    internal int rnd { get; private set; } = -1;
 
     public ServerRequest Field(string name, object? value)
     {
