@@ -795,16 +795,5 @@ public static partial class Strings
         SettingsLogout = 833,
         SettingsSocialIdFormat = 834,
         SettingsLoggedIn = 835,
-
-        // Texts that only the screens this game builds in code show, among them the desktop controls' key names and hints; numbered
-        // apart from the keys above so that a number kept anywhere still names its key.
-        KeySpace = 1151,
-        BattleSelectTitle = 1200,
-        MatchMakingControlsHint = 1201,
-        MatchMakingSearching = 1202,
-        LeaguesTitle = 1300,
-        TournamentNoReward = 1301,
-        SettingsLostNotice = 1400,
-        TapToContinue = 1520,
     }
 }

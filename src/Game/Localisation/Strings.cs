@@ -288,7 +288,6 @@ public static partial class Strings
     public static string AbilityLightningSphereDesc => Keys.AbilityLightningSphereDesc.Localized();
     public static string SettingsAutoAim => Keys.SettingsAutoAim.Localized();
     public static string SettingsAutoShoot => Keys.SettingsAutoShoot.Localized();
-    public static string SettingsLostNotice => Keys.SettingsLostNotice.Localized();
     public static string LevelUpOpenedParts => Keys.LevelUpOpenedParts.Localized();
     public static string CoinsPack4 => Keys.CoinsPack4.Localized();
     public static string CoinsPack5 => Keys.CoinsPack5.Localized();
@@ -794,11 +793,4 @@ public static partial class Strings
     public static string SettingsLogout => Keys.SettingsLogout.Localized();
     public static string SettingsSocialIdFormat => Keys.SettingsSocialIdFormat.Localized();
     public static string SettingsLoggedIn => Keys.SettingsLoggedIn.Localized();
-    public static string KeySpace => Keys.KeySpace.Localized();
-    public static string TapToContinue => Keys.TapToContinue.Localized();
-    public static string LeaguesTitle => Keys.LeaguesTitle.Localized();
-    public static string TournamentNoReward => Keys.TournamentNoReward.Localized();
-    public static string BattleSelectTitle => Keys.BattleSelectTitle.Localized();
-    public static string MatchMakingControlsHint => Keys.MatchMakingControlsHint.Localized();
-    public static string MatchMakingSearching => Keys.MatchMakingSearching.Localized();
 }

@@ -18,6 +18,8 @@ public class TextContentTests : ShippedBalance
     {
         Assert.All(Enum.GetNames<Strings.Keys>(), key =>
             Assert.Equal(LocalizationManager.GetText(key), typeof(Strings).GetProperty(key)?.GetValue(null)));
+        Assert.All(Enum.GetNames<ScreenStrings.Keys>(), key =>
+            Assert.Equal(LocalizationManager.GetText(key), typeof(ScreenStrings).GetProperty(key)?.GetValue(null)));
         AssertNoKeyWasMissing();
     }
 

@@ -55,13 +55,13 @@ public sealed class ChestShowTests : ShellWorld
         Assert.True(UI.ChestHelper.Show(ChestOf(new RewardItem(ItemType.Coins, 40)), Done));
         Settle();
         StepSeconds(1.5f);
-        Assert.True(IsShown(Strings.TapToContinue));
+        Assert.True(IsShown(ScreenStrings.TapToContinue));
 
         Scenes.FindAll<Button>().Find(button => button.Name == "Take")!.Click();
         StepSeconds(1.5f);
 
         Assert.True(UI.GetWindow<RewardPopup>().IsFinished);
-        Assert.True(IsShown(Strings.TapToContinue));
+        Assert.True(IsShown(ScreenStrings.TapToContinue));
         Assert.False(IsShown(Strings.TapToCollect));
     }
 

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Vornex.Game.Tests.Localisation;
 
 public class KeyTests
@@ -18,5 +20,15 @@ public class KeyTests
         Assert.Equal(declared.Order(), declared);
         Assert.DoesNotContain(9, declared);
         Assert.DoesNotContain(10, declared);
+        Assert.Equal((790, 2, 835), (declared.Length, declared[0], declared[^1]));
+    }
+
+    [Fact]
+    public void Strings_has_one_accessor_a_key_and_nothing_else()
+    {
+        string[] accessors = [.. typeof(Strings).GetMembers(BindingFlags.Public | BindingFlags.Static | BindingFlags.DeclaredOnly)
+            .Where(member => member is not Type).Select(member => member.Name).Where(name => !name.StartsWith("get_", StringComparison.Ordinal))];
+
+        Assert.Equal(Enum.GetNames<Strings.Keys>().Order(), accessors.Order());
     }
 }

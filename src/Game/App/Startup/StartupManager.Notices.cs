@@ -16,6 +16,6 @@ public sealed partial class StartupManager
             return;
 
         _hasToldOfLostSettings = true;
-        UIMessageOverlay.ShowInfo(Strings.SettingsLostNotice, Strings.CommonOk);
+        UIMessageOverlay.ShowInfo(ScreenStrings.SettingsLostNotice, Strings.CommonOk);
     }
 }

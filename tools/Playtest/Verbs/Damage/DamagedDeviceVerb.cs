@@ -78,7 +78,7 @@ sealed class DamagedDeviceVerb() : Verb("damaged-device", "A start of the verb d
         run.Report["balanceCacheEntries"] = CacheEntries();
         run.Report["restarts"] = _restarts;
         run.Report["picture"] = LoadPicture(run);
-        run.Report["settingsLostNotice"] = UIMessageOverlay.IsShown && run.ShowsText(Strings.SettingsLostNotice);
+        run.Report["settingsLostNotice"] = UIMessageOverlay.IsShown && run.ShowsText(ScreenStrings.SettingsLostNotice);
         run.Report["warnings"] = warnings;
         if (run.Get(Hold))
             HoldForEver();

@@ -47,7 +47,7 @@ static class ChestSteps
     {
         const int MostTaps = 40;
         var popup = run.WaitForWindow<RewardPopup>();
-        run.WaitUntil(() => run.ShowsText(Localisation.Strings.TapToContinue, popup), "the chest to open");
+        run.WaitUntil(() => run.ShowsText(Localisation.ScreenStrings.TapToContinue, popup), "the chest to open");
         int cards = 0;
         for (int taps = 0; UI.ActiveWindow is RewardPopup; taps++)
         {

@@ -59,7 +59,7 @@ sealed class GarageScreens : ScreenTable
                 new(ItemType.OpenedChest, 1, chestType: ChestType.Platinum), new(ItemType.Coins, 120), new(ItemType.Gems, 4),
                 new(ItemType.TankPart, 5, TankPartType.RailgunTurret) { IsNew = true }, new(ItemType.TankPart, 12, TankPartType.LightTracks),
             ]));
-            run.WaitUntil(() => run.ShowsText(Localisation.Strings.TapToContinue), "the chest to open");
+            run.WaitUntil(() => run.ShowsText(Localisation.ScreenStrings.TapToContinue), "the chest to open");
         }),
     ];
 

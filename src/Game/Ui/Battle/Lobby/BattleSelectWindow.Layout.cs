@@ -7,7 +7,7 @@ namespace Vornex.Ui.Battle.Lobby;
 public sealed partial class BattleSelectWindow
 {
     public static Node Layout(BattleSelectWindow window) =>
-        Page(Strings.Keys.BattleSelectTitle, back: out window._backButton,
+        Page(ScreenStrings.Keys.BattleSelectTitle, back: out window._backButton,
             Spacer(),
             Row(Theme.WideGap,
                 Widget(out window._modeCards[0], UIGameModeCard.Layout),

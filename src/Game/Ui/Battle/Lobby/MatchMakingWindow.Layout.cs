@@ -46,7 +46,7 @@ public sealed partial class MatchMakingWindow
     static Node Search(MatchMakingWindow window) =>
         Panel(
             Spinner(38).Ref(out window._loadingImage),
-            Text(out window._searchingLabel, Strings.Keys.MatchMakingSearching, Theme.LargeText),
+            Text(out window._searchingLabel, ScreenStrings.Keys.MatchMakingSearching, Theme.LargeText),
             Row(0, Icon(Icons.Next, 26), Icon(Icons.Next, 26)).Bob(x: 4, y: 0).Ref(out window._lines),
             Pill(Theme.Well, Text(out window._playersReadyCount, Theme.LargeText)).Pad(20, 6))
             .Across().Gap(Theme.Margin).Pad(22, 10, 14, 10 + Plates.Lip);
@@ -58,7 +58,7 @@ public sealed partial class MatchMakingWindow
             Column(Theme.WideGap,
                 Picture(out window._tutorialPicture).Size(ModeArt.CardSize.X, ModeArt.CardSize.Y),
                 Hint(Icons.Info, Paragraph(out window._tutorialMessage, size: Theme.LargeText)).Ref(out window._tutorialMsgPanel),
-                Hint(Icons.Hand, Paragraph(Strings.Keys.MatchMakingControlsHint, Theme.LargeText)).With(UIHoldDeviceTutorial.For(delay: 0.3f))
+                Hint(Icons.Hand, Paragraph(ScreenStrings.Keys.MatchMakingControlsHint, Theme.LargeText)).With(UIHoldDeviceTutorial.For(delay: 0.3f))
                     .Ref(out window._holdDeviceTutorial),
                 Spinner()).At(Anchor.Center, 0, -60).Pop());
 

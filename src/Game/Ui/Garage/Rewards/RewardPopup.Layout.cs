@@ -26,7 +26,7 @@ public sealed partial class RewardPopup
             Row(Theme.Gap, Summary(popup)).At(Anchor.Center, 0, 110).ClickThrough().Ref(out popup._itemsRoot),
             Pill(Theme.Danger, Text(out popup._remainingLabel, Theme.LargeText)).Pad(14, 4).At(Anchor.Bottom, 190, 200).Hidden()
                 .Ref(out popup._remainingGroup),
-            Text(Strings.Keys.TapToContinue, Theme.LargeText).At(Anchor.Bottom, 0, 24).Pulse().Ref(out popup._tapLabel),
+            Text(ScreenStrings.Keys.TapToContinue, Theme.LargeText).At(Anchor.Bottom, 0, 24).Pulse().Ref(out popup._tapLabel),
             Hotspot(out popup._takeButton).Named("Take"));
 
     static IEnumerable<Node> Summary(RewardPopup popup) =>

@@ -30,7 +30,7 @@ public sealed partial class UIRewardItemPreview
     public static Node Layout(UIRewardItemPreview preview) =>
         Group(
             // Alone on its backdrop, the card waits for a click anywhere, and says so.
-            Group(Backdrop(), Text(Strings.Keys.TapToContinue, Theme.LargeText).At(Anchor.Bottom, 0, 24).Pulse(),
+            Group(Backdrop(), Text(ScreenStrings.Keys.TapToContinue, Theme.LargeText).At(Anchor.Bottom, 0, 24).Pulse(),
                     Hotspot(out preview._overlayButton).Named("Overlay"))
                 .Ref(out preview._back),
             Group(

@@ -45,7 +45,7 @@ public sealed partial class LeaguesWindow : Window
             Backdrop(),
             Group(Rays(Color.White, 300), Glow(Theme.Reward, 260)).Ref(out window._leagueIconFx),
             Scroll(out window._leaguesScroll, Axis.Vertical, cards).Cover(0, HeaderHeight, 0, 0).FadeIn(),
-            Header(Strings.Keys.LeaguesTitle, out window._backButton),
+            Header(ScreenStrings.Keys.LeaguesTitle, out window._backButton),
             Widget(out window._leagueRewardsInfo, UILeagueRewardsInfo.Layout).Hidden());
     }
 

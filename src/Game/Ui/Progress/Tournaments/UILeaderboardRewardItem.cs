@@ -36,7 +36,7 @@ public sealed class UILeaderboardRewardItem : CellView
                         Heading(out row._placeLabel).Align(Anchor.Left).FillWidth(),
                         row.Amounts(Theme.LargeText))
                     .Fill().Ref(out row._rewardGroup),
-                Text(Strings.Keys.TournamentNoReward).Tint(Theme.Muted).Ref(out row._emptyGroup))
+                Text(ScreenStrings.Keys.TournamentNoReward).Tint(Theme.Muted).Ref(out row._emptyGroup))
             .Pad(22, 0).FillWidth().Height(Height);
 
     /// <summary>The same prize, large, for its winner.</summary>

@@ -22,7 +22,7 @@ public sealed partial class UISkillButton
                 .Pop().With<Tween>(OpaqueFromTheStart).OnShow().ClickThrough().Ref(out button._activeState).Hidden(),
             Group(Rays(Theme.Confirm, 190), Disc(Theme.Confirm, Side).Add(Icon(out button._pressedIcon, IconSide)))
                 .ClickThrough().Ref(out button._pressedState).Hidden(),
-            KeyCap(Strings.Keys.KeySpace).At(Anchor.Bottom, 0, -22))
+            KeyCap(ScreenStrings.Keys.KeySpace).At(Anchor.Bottom, 0, -22))
         .Size(Side).Clickable(out button._useSkillButton).Ref(out button._tapZone);
 
     // The ready look takes the not-ready one's place in one frame, so it grows into it without first fading in from nothing.
