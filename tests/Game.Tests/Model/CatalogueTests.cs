@@ -234,6 +234,40 @@ public sealed class CatalogueTests : ShippedBalance
         Assert.True(CommonBalance.GenerateMatchMakingTimeout(BattleType.Football) > 1);
     }
 
+    [Theory]
+    [InlineData(BattleType.TeamDeathMatch, 30f, 3f, 7)]
+    [InlineData(BattleType.TutorialSecondary, 30f, 3f, 7)]
+    [InlineData(BattleType.GrabResource, 30f, 5f, 7)]
+    [InlineData(BattleType.Bounty, 40f, 4f, 7)]
+    [InlineData(BattleType.Clash, 50f, 6f, 7)]
+    [InlineData(BattleType.Domination, -1f, -1f, 7)]
+    [InlineData(BattleType.BattleRoyale, -1f, -1f, 9)]
+    [InlineData(BattleType.TutorialBasic, -1f, -1f, 0)]
+    public void Each_mode_takes_its_own_battle_length_respawn_delay_and_bot_wait(BattleType type, float length, float respawn, int botWait)
+    {
+        CommonBalance.Load("""
+            {
+              "DeathMatchBattleTime": 30, "DeathMatchRespawnTime": 3, "GrabResourceRespawnTime": 5, "BountyBattleTime": 40,
+              "BountyRespawnTime": 4, "ClashBattleTime": 50, "ClashRespawnTime": 6, "FootballExtraTimeRespawnTime": 8,
+              "BotSpawnTimeout": 7, "BRBotSpawnTimeout": 9
+            }
+            """);
+        Assert.Equal(
+            (length, respawn, botWait),
+            (CommonBalance.GetBattleTime(type, canDisableTimer: false), CommonBalance.GetBattleRespawnTime(type),
+                CommonBalance.GetBotSpawnTimeout(type)));
+    }
+
+    [Theory]
+    [InlineData("""{ "BattleSlots": [{}, { "IsTournament": true }, { "IsTournament": true }] }""", 1)]
+    [InlineData("""{ "BattleSlots": [{ "FixedBattle": "Clash" }] }""", -1)]
+    [InlineData("{}", -1)]
+    public void The_tournament_slot_is_the_first_that_says_so(string json, int index)
+    {
+        CommonBalance.Load(json);
+        Assert.Equal(index, CommonBalance.GetTournamentBattleSlotIndex());
+    }
+
     [Fact]
     public void Only_the_host_takes_the_forced_timer()
     {

@@ -58,6 +58,29 @@ public sealed class GameBalanceTests : TestWorld
     }
 
     [Fact]
+    public void Every_load_is_announced_once_right_after_its_callback_even_when_nothing_changed()
+    {
+        var heard = new List<string>();
+        Action updated = () => heard.Add("updated");
+        GameBalance.Updated += updated;
+        try
+        {
+            for (int load = 0; load < 2; load++)
+            {
+                GameBalance.Instance.Load(() => heard.Add("callback"));
+                StepUntil(() => heard.Count == 2 * load + 2);
+                Step(5);
+            }
+        }
+        finally
+        {
+            GameBalance.Updated -= updated;
+        }
+
+        Assert.Equal(["callback", "updated", "callback", "updated"], heard);
+    }
+
+    [Fact]
     public void Another_hash_of_the_same_version_is_reported_and_downloaded()
     {
         Edit("AppVersioning", "BalanceHash", "other");

@@ -45,6 +45,7 @@ public sealed class LocalConfigTests : TestWorld
         {
             CultureInfo.CurrentCulture = new(cultureName);
             (LocalConfig.ForcedBotType, LocalConfig.ForcedBattleType) = ((BotType)(-9), (BattleType)(-4));
+            LocalConfig.ForcedBotTurret = (TankPartType)(-7);
             LocalConfig.Save();
         }
         finally
@@ -55,8 +56,12 @@ public sealed class LocalConfigTests : TestWorld
         Relaunch();
         LocalConfig.Reload();
 
-        Assert.Equal(("-9", "-4"), (Preferences.GetString("ForcedBotType"), Preferences.GetString("ForcedBattleType")));
-        Assert.Equal(((BotType)(-9), (BattleType)(-4)), (LocalConfig.ForcedBotType, LocalConfig.ForcedBattleType));
+        Assert.Equal(
+            ("-9", "-4", "-7"),
+            (Preferences.GetString("ForcedBotType"), Preferences.GetString("ForcedBattleType"), Preferences.GetString("ForcedBotTurret")));
+        Assert.Equal(
+            ((BotType)(-9), (BattleType)(-4), (TankPartType)(-7)),
+            (LocalConfig.ForcedBotType, LocalConfig.ForcedBattleType, LocalConfig.ForcedBotTurret));
         Assert.Empty(Errors);
     }
 
@@ -73,6 +78,64 @@ public sealed class LocalConfigTests : TestWorld
         Assert.Equal([$"LocalConfig: Failed to parse {key}: {text}"], Errors);
         Assert.Equal((0, 0, null), (LocalConfig.ViewedQuests.Count, LocalConfig.ViewedPartCounts.Count, LocalConfig.ForcedBattleType));
         Assert.Equal(NetworkMode.Offline, LocalConfig.GameNetworkMode);
+    }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    [InlineData(2, false)]
+    [InlineData(-1, false)]
+    public void A_switch_is_on_only_when_it_holds_exactly_one(int? stored, bool isOn)
+    {
+        if (stored is { } value)
+            Preferences.SetInt("IsAdEnabled", value);
+        Assert.Equal(isOn, LocalConfig.IsAdEnabled);
+    }
+
+    [Fact]
+    public void The_frame_rate_counts_as_chosen_once_it_is_written_whatever_the_choice()
+    {
+        Assert.False(LocalConfig.IsFpsSet);
+        Assert.False(LocalConfig.Is60Fps);
+        LocalConfig.Is60Fps = false;
+        Assert.True(LocalConfig.IsFpsSet);
+    }
+
+    [Fact]
+    public void Empty_lists_are_saved_as_empty_documents_but_the_kept_texts_lose_their_key()
+    {
+        Preferences.SetString("FakeTransactions", """["t1"]""");
+        LocalConfig.Reload();
+        Assert.Equal(["t1"], LocalConfig.FakeTransactions);
+
+        LocalConfig.FakeTransactions.Clear();
+        LocalConfig.Save();
+
+        Assert.False(Preferences.HasKey("FakeTransactions"));
+        string[] keys = ["ViewedPartCounts", "ViewedQuests", "LastGemPacks", "LastAnalyticsQuests"];
+        Assert.Equal(["{}", "[]", "[]", "[]"], keys.Select(key => Preferences.GetString(key)));
+    }
+
+    [Fact]
+    public void A_cleared_part_override_loses_its_key_while_a_cleared_mode_override_is_an_empty_text()
+    {
+        (LocalConfig.ForcedBotChassis, LocalConfig.ForcedBotCharacterType) = (TankPartType.SpiderMineChassis, BotCharacterType.Camper);
+        (LocalConfig.ForcedBattleType, LocalConfig.ForcedBattleScene) = (BattleType.Clash, BattleScene.GameGrabResource2);
+        LocalConfig.Save();
+        (LocalConfig.ForcedBotChassis, LocalConfig.ForcedBotCharacterType) = (null, null);
+        (LocalConfig.ForcedBattleType, LocalConfig.ForcedBattleScene) = (null, null);
+        LocalConfig.Save();
+
+        Assert.False(Preferences.HasKey("ForcedBotChassis"));
+        string[] emptied = ["ForcedBotCharacterType", "ForcedBattleType", "ForcedBattleScene"];
+        Assert.Equal(["", "", ""], emptied.Select(key => Preferences.GetString(key, "kept")));
+
+        LocalConfig.Reload();
+        Assert.Equal(
+            (null, null, null, null),
+            (LocalConfig.ForcedBotChassis, LocalConfig.ForcedBotCharacterType, LocalConfig.ForcedBattleType, LocalConfig.ForcedBattleScene));
+        Assert.Empty(Errors);
     }
 
     [Fact]

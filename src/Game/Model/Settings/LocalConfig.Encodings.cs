@@ -25,7 +25,7 @@ public static partial class LocalConfig
         return defaultValue;
     }
 
-    public static void SetEnumValue(string key, Enum? value) => Preferences.SetString(key, value is null ? null : EnumText.Name(value));
+    public static void SetEnumValue(string key, Enum? value) => Preferences.SetString(key, NameOrNull(value));
 
     public static DateTime GetDateTimeValue(string key, DateTime defaultValue) =>
         Preferences.GetString(key).TryDeserializeDateTime(out DateTime value) ? value : defaultValue;
@@ -38,6 +38,9 @@ public static partial class LocalConfig
     static void SetSwitch(bool value, [CallerMemberName] string key = "") => SetBoolValue(key, value);
 
     static string? GetOptionalText(string key) => Preferences.HasKey(key) ? Preferences.GetString(key) : null;
+
+    // The framework would write a value that names no member in the culture's digits and minus sign, which reading refuses.
+    static string? NameOrNull(Enum? value) => value is null ? null : EnumText.Name(value);
 
     static void SetOrDelete(string key, string? text)
     {

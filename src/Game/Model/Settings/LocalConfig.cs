@@ -75,9 +75,9 @@ public static partial class LocalConfig
         Preferences.SetString(Keys.LastAnalyticsQuests, GameJson.Serialize(LastAnalyticsQuests));
         SetDateTimeValue(Keys.ShopBundlesEndDate, ShopBundlesEndDate);
 
-        SetOrDelete(Keys.ForcedBotTurret, ForcedBotTurret?.ToString());
-        SetOrDelete(Keys.ForcedBotChassis, ForcedBotChassis?.ToString());
-        SetOrDelete(Keys.ForcedBotCommander, ForcedBotCommander?.ToString());
+        SetOrDelete(Keys.ForcedBotTurret, NameOrNull(ForcedBotTurret));
+        SetOrDelete(Keys.ForcedBotChassis, NameOrNull(ForcedBotChassis));
+        SetOrDelete(Keys.ForcedBotCommander, NameOrNull(ForcedBotCommander));
         SetEnumValue(Keys.ForcedBotType, ForcedBotType);
         SetEnumValue(Keys.ForcedBotCharacterType, ForcedBotCharacterType);
         SetEnumValue(Keys.ForcedBattleScene, ForcedBattleScene);
