@@ -58,14 +58,17 @@ public class UserTests : PlayerWorld
         User.Current.Equip(TankPartType.RailgunTurret, TankPartType.Hover, TankPartType.Commander1000, results.Add);
         User.Current.Equip(TankPartType.Hover, TankPartType.Hover, TankPartType.DefaultCommander, results.Add);
         User.Current.Equip(TankPartType.LightTurret, TankPartType.HeavyTracks, TankPartType.Commander1000, results.Add);
+        User.Current.Equip(TankPartType.LightTurret, TankPartType.RailgunTurret, TankPartType.Hover, results.Add);
 
-        Assert.Equal([false, false, false, false], results);
+        Assert.Equal([false, false, false, false, false], results);
         Assert.Equal(before, Equipped);
         Assert.Equal(
             [
                 "Equip: Turret PlasmaTurret not found for user", "Equip: Commander Commander1000 not found",
                 "Equip: Invalid or unknown turret type: Hover", "Equip: Turret Hover not found",
                 "Equip: Chassis HeavyTracks not found", "Equip: Commander Commander1000 not found",
+                "Equip: Invalid or unknown chassis type: RailgunTurret", "Equip: Invalid or unknown Commander type: Hover",
+                "Equip: Chassis RailgunTurret not found", "Equip: Commander Hover not found",
             ],
             Errors);
     }

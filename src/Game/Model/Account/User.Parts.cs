@@ -52,9 +52,9 @@ public sealed partial class User
     {
         // Every part is looked for before any is reported missing, so one refusal names all that is wrong, is answered once,
         // and leaves the slots as they were rather than half a tank equipped that the server never heard of.
-        var turret = FindOfClass(turretType, TankPartClass.Turret, "turret");
-        var chassis = FindOfClass(chassisType, TankPartClass.Chassis, "chassis");
-        var commander = FindOfClass(commanderType, TankPartClass.Commander, "Commander");
+        var turret = FindOfClass(turretType, TankPartClass.Turret);
+        var chassis = FindOfClass(chassisType, TankPartClass.Chassis);
+        var commander = FindOfClass(commanderType, TankPartClass.Commander);
         bool isMissing = IsMissing(turret, TankPartClass.Turret, turretType);
         isMissing |= IsMissing(chassis, TankPartClass.Chassis, chassisType);
         isMissing |= IsMissing(commander, TankPartClass.Commander, commanderType);
@@ -74,21 +74,33 @@ public sealed partial class User
             callback?.Invoke(true);
     }
 
-    UserTankPart? FindOfClass(TankPartType type, TankPartClass partClass, string className)
+    UserTankPart? FindOfClass(TankPartType type, TankPartClass partClass)
     {
         var part = GetPart(type);
         if (part == null || part.GetClass() == partClass)
             return part;
 
-        Log.Error($"Equip: Invalid or unknown {className} type: {type}");
+        Log.Error(partClass switch
+        {
+            TankPartClass.Turret => $"Equip: Invalid or unknown turret type: {type}",
+            TankPartClass.Chassis => $"Equip: Invalid or unknown chassis type: {type}",
+            _ => $"Equip: Invalid or unknown Commander type: {type}",
+        });
         return null;
     }
 
     static bool IsMissing(UserTankPart? part, TankPartClass partClass, TankPartType type)
     {
-        if (part == null)
-            Log.Error($"Equip: {partClass} {type} not found");
-        return part == null;
+        if (part != null)
+            return false;
+
+        Log.Error(partClass switch
+        {
+            TankPartClass.Turret => $"Equip: Turret {type} not found",
+            TankPartClass.Chassis => $"Equip: Chassis {type} not found",
+            _ => $"Equip: Commander {type} not found",
+        });
+        return true;
     }
 
     /// <summary>Makes the part the only one in the slot; false when it was there already.</summary>

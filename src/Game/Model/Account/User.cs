@@ -8,7 +8,7 @@ namespace Vornex.Model.Account;
 [JsonObject(MemberSerialization.OptIn)]
 public sealed partial class User
 {
-    public Dictionary<ChestSlotType, ChestSlot> ChestSlots { get; } =
+    public readonly Dictionary<ChestSlotType, ChestSlot> ChestSlots =
         Enum.GetValues<ChestSlotType>().ToDictionary(type => type, type => new ChestSlot(type));
 
     public bool IsValid => UsrId > 0;

@@ -28,11 +28,11 @@ public sealed class DailyDeal(DailyDealType type, RewardItem item, int coinCost,
         set => _nextDealTime = Deadline.In(value);
     }
 
-    [JsonProperty] public DailyDealType Type = type;
-    [JsonProperty] public RewardItem Item = item;
-    [JsonProperty] public int CoinCost = coinCost;
+    [JsonProperty] public readonly DailyDealType Type = type;
+    [JsonProperty] public readonly RewardItem Item = item;
+    [JsonProperty] public readonly int CoinCost = coinCost;
     [JsonProperty] readonly int GemCost = gemCost;
-    [JsonProperty] public bool IsBought = isBought;
+    [JsonProperty] public readonly bool IsBought = isBought;
 
     // The shop, the commander panel and the price all read the item of every deal.
     [OnDeserialized]
