@@ -1,4 +1,5 @@
 using Vornex.Battle.Bots.Brain;
+using Vornex.Battle.Bots.Spawning;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Foundation.Json;
 using Vornex.Model.Account;
@@ -33,6 +34,22 @@ public sealed class BotSettingsTests : ShippedBalance
         Assert.Equal((0.5f, 3f), (bot.GetAimErrorRange(TankPartType.MosinTurret), bot.GetAimTime(TankPartType.MosinTurret).Max));
         Assert.Equal(2, BotCommonSettings.Data.GetAlliedRatingOffset(5));
         Assert.Equal(["Bot settings for type Hardcore was not found", "GetAlliedRatingOffset: no data for league 5"], Errors);
+    }
+
+    [Theory]
+    [InlineData(2, 5, 0, new[] { 2, 3, 4 })]
+    [InlineData(2, 5, 4, new[] { 4 })]
+    [InlineData(3, 3, 0, new[] { 3 })]
+    public void A_bots_card_level_stops_short_of_the_tables_top_unless_both_ends_meet(int min, int max, int minLevel, int[] levels)
+    {
+        string range = $$"""{ "Min": {{min}}, "Max": {{max}} }""";
+        BotCommonSettings.Load($$"""{ "LeagueCardLevelsDeserializer": [{ "1": {{range}}, "2": {{range}}, "3": {{range}}, "4": {{range}} }] }""");
+        var turret = TankPart.Get(TankPartType.LightTurret)!;
+
+        var drawn = Enumerable.Range(0, 300).Select(_ => BotSpawner.GenerateMatchingPartDetail(turret, 1, minLevel)).ToList();
+
+        Assert.All(drawn, choice => Assert.Equal(TankPartType.LightTurret, choice.Type));
+        Assert.Equal(levels, drawn.Select(choice => choice.Level).Distinct().Order());
     }
 
     [Fact]

@@ -120,7 +120,7 @@ public sealed partial class BotStateController
         }
         else
         {
-            _playerBot.SetRandomPoint(Position, 2f * Settings.EscapeStep);
+            _playerBot.SetRandomPoint(Position, 2f * Settings.EscapeStep, Vector3.Zero, Settings.EscapeStep);
             _playerBot.Trace("[Bot] [Escape] {0}({1}) move around with big range. [InRangeEnemy.Count=0]");
         }
     }

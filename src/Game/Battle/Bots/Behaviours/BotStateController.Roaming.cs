@@ -128,8 +128,7 @@ public sealed partial class BotStateController
             return KeepsCamping() ? null : ChooseShelter();
 
         NoteTime(Times.LastChooseWaypoint);
-        bool hasJustRespawned = _playerBot.LastDeathPosition != Vector3.Zero
-            && _savedCheckedActions.Add(CheckedAction.CheckLastDeathPosition);
+        bool hasJustRespawned = _playerBot.LastDeathPosition != Vector3.Zero && TryCheckAction(CheckedAction.CheckLastDeathPosition);
         return hasJustRespawned ? ChooseWayBackToTheFight() : ChooseWaypoint();
     }
 

@@ -46,10 +46,12 @@ public sealed partial class BotStateController(PlayerBot playerBot)
     /// <summary>A range around a point that means the point itself.</summary>
     const float Exactly = 0.0001f;
 
-    static readonly int TimesCount = Enum.GetValues<Times>().Length;
+    // Every slot and action is always present, so a lookup never misses.
+    static readonly Times[] AllTimes = Enum.GetValues<Times>();
+    static readonly CheckedAction[] AllCheckedActions = Enum.GetValues<CheckedAction>();
 
-    readonly float[] _savedTimes = new float[TimesCount];
-    readonly HashSet<CheckedAction> _savedCheckedActions = [];
+    readonly Dictionary<Times, float> _savedTimes = [];
+    readonly Dictionary<CheckedAction, bool> _savedCheckedActions = [];
     readonly PlayerBot _playerBot = playerBot;
 
     /// <summary>Learns the mode's ground and draws its first aim, at the bot's first decision.</summary>
@@ -86,14 +88,26 @@ public sealed partial class BotStateController(PlayerBot playerBot)
         _playerBot.FollowedPowerupBox = null;
         _playerBot.IsMasterConflict = false;
 
-        Array.Fill(_savedTimes, LongAgo);
+        foreach (var time in AllTimes)
+            _savedTimes[time] = LongAgo;
         SetSavedTime(Times.TimeResetController, Time.RealTime);
-        _savedCheckedActions.Clear();
+        foreach (var action in AllCheckedActions)
+            _savedCheckedActions[action] = false;
         ResetFootballLogic();
     }
 
-    public float GetSavedTime(Times time) => _savedTimes[(int)time];
-    public void SetSavedTime(Times time, float value) => _savedTimes[(int)time] = value;
+    /// <summary>True the first time in a life, and marks the action done.</summary>
+    bool TryCheckAction(CheckedAction action)
+    {
+        if (_savedCheckedActions[action])
+            return false;
+
+        _savedCheckedActions[action] = true;
+        return true;
+    }
+
+    public float GetSavedTime(Times time) => _savedTimes[time];
+    public void SetSavedTime(Times time, float value) => _savedTimes[time] = value;
     public void ResetTime(Times state) => SetSavedTime(state, LongAgo);
 
     public void TrySendChatMsg(IngameChatItemType msgType)

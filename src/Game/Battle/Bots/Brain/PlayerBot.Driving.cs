@@ -19,7 +19,14 @@ public sealed partial class PlayerBot
     const int PointAttempts = 30;
     const float PointSearchDistance = 10f;
 
-    public Vector3 TargetPoint { get; set; }
+    Vector3 _targetPoint;
+
+    /// <summary>Where the bot is heading.</summary>
+    public Vector3 TargetPoint
+    {
+        get => _targetPoint;
+        set => _targetPoint = value;
+    }
 
     // The waypoints not yet visited in this round of the map.
     readonly List<Transform> _availableWaypoints = [];

@@ -24,9 +24,6 @@ public sealed partial class BotSettings
 
     public BattleType[] Battles { get; set; } = [];
 
-    /// <summary>A record that leaves it out aims with zeros rather than failing at its first shot.</summary>
-    public BotTurretSettings DefaultTurret { get; set; } = new();
-
     [JsonProperty(nameof(Turrets))]
     Dictionary<string, BotTurretSettings> TurretsDeserializer
     {
