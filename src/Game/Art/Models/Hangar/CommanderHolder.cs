@@ -11,7 +11,7 @@ public sealed class CommanderHolder : Component
 {
     readonly Dictionary<TankPartType, TankCommanderModel> _loadedCommanderData = [];
 
-    public TankCommanderModel? CommanderModel { get; set; }
+    public TankCommanderModel? CommanderModel { get => field == null ? null : field; set; }
 
     public void Setup(TankPartType commanderType)
     {
@@ -41,7 +41,6 @@ public sealed class CommanderHolder : Component
         else if (Player.Local != null && player.GetTeamIndex() == Player.Local.GetTeamIndex())
             CommanderModel?.PlayClip(Mood.Sad);
         else if (killedBy != null && killedBy.IsMe)
-            if (CommanderModel != null)
-                CommanderModel.PlayClip(Mood.Laugh);
+            CommanderModel?.PlayClip(Mood.Laugh);
     }
 }

@@ -8,12 +8,14 @@ namespace Vornex.Art.Models.Hangar;
 /// <summary>A commander's bust, which acts out four moods.</summary>
 public sealed partial class TankCommanderModel : TankPartModelBase
 {
-    const float TimeToCheckAnimation = 3;
-
     // The moods and their clips, as authored and keyed by mood, with each entry's anim and clips, live in the table that every
-    // part model shares; the watchdog's three seconds are a constant.
+    // part model shares.
     readonly ClipTable<CommanderAnimType> _table = new();
     AnimationPlayer? _animation;
+
+    /// <summary>Seconds between two looks at whether the figure stands still.</summary>
+    readonly float _timeToCheckAnimation = 3;
+
     float _lastCheckAnimationTime = -1000;
 
     public enum CommanderAnimType { Angry = 0, Laugh = 1, Idle = 2, Sad = 3 }
@@ -51,7 +53,7 @@ public sealed partial class TankCommanderModel : TankPartModelBase
 
     protected override void Update()
     {
-        if (_animation == null || Time.Now - _lastCheckAnimationTime <= TimeToCheckAnimation)
+        if (_animation == null || Time.Now - _lastCheckAnimationTime <= _timeToCheckAnimation)
             return;
 
         if (!_animation.IsPlaying)

@@ -7,7 +7,8 @@ namespace Vornex.Battle.Arena.Models;
 /// <summary>The model of one tank part, for the menus or for battle.</summary>
 public abstract class TankPartModelBase : Component
 {
-    public TankPartType Type { get; init; }
+    /// <summary>Set in the template; <see cref="TankPartType.None"/> marks one not prepared.</summary>
+    public TankPartType Type;
 
     /// <summary>Prepares a template. Its recipe calls this last.</summary>
     public void Bake() => BakeImpl();

@@ -18,6 +18,7 @@ public sealed class TankIngame : Component
 
     TankChassisIngame _chassisHolder = null!;
     TankTurretIngame _turretHolder = null!;
+    Transform _myTransform = null!;
 
     public TankChassisIngame Chassis => _chassisHolder;
     public TankTurretIngame Turret => _turretHolder;
@@ -29,6 +30,7 @@ public sealed class TankIngame : Component
         _chassisHolder = Create<TankChassisIngame>(chassisType, Transform, player);
         _turretHolder = Create<TankTurretIngame>(turretType, _chassisHolder.ConnectPoint, player);
         TurretTransform = _turretHolder.Transform;
+        _myTransform = Transform;
     }
 
     /// <summary>Paints the armour, and with it the wreck to come.</summary>
@@ -55,12 +57,12 @@ public sealed class TankIngame : Component
         Turret.ApplySpeed(speed);
     }
 
-    // The component sits on the tank itself, so its own transform is the tank's (`_myTransform`).
+    // The component sits on the tank itself, so its own transform is the tank's.
     public void Die(bool wasVisible, Vector3 hitDir)
     {
-        var level = Quaternion.Euler(0, Transform.EulerAngles.Y, 0);
-        Chassis.OnDie(wasVisible, hitDir, Transform.Position, level);
-        Turret.OnDie(wasVisible, hitDir, Transform.Position + Vector3.Up, level);
+        var level = Quaternion.Euler(0, _myTransform.EulerAngles.Y, 0);
+        Chassis.OnDie(wasVisible, hitDir, _myTransform.Position, level);
+        Turret.OnDie(wasVisible, hitDir, _myTransform.Position + Vector3.Up, level);
     }
 
     protected override void OnEnable() =>

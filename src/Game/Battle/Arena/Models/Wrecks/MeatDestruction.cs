@@ -10,7 +10,10 @@ namespace Vornex.Battle.Arena.Models.Wrecks;
 /// <summary>Keeps a pool of pilots for each match, and throws one out of every wreck.</summary>
 public sealed class MeatDestruction : SingletonGameObject<MeatDestruction>
 {
-    static Pilot PilotDummy => Pilot.Template;
+    // The first is the pilot thrown out of a wreck; every one is pooled for the match.
+    readonly PooledBehaviour[] pilot_dummies = [Pilot.Template];
+
+    PooledBehaviour PilotDummy => pilot_dummies[0];
 
     /// <summary>Every pilot runs off the same way: only the place, the turn and the team count.</summary>
     public void ThrowPilot(Vector3 dir, Vector3 pos, Quaternion rot, int team_id, PilotDeathType death_type, int pilot_id)
@@ -22,7 +25,9 @@ public sealed class MeatDestruction : SingletonGameObject<MeatDestruction>
     protected override void Init()
     {
         var mode = NetworkManager.Instance != null ? NetworkManager.Instance.BattleType : BattleType.TeamDeathMatch;
-        Pool.Instance.Prepare(PilotDummy, PoolGroup.Default, PilotsNeeded(mode, CommonBalance.GetBattleRespawnTime(mode)));
+        int count = PilotsNeeded(mode, CommonBalance.GetBattleRespawnTime(mode));
+        foreach (var pilot in pilot_dummies)
+            Pool.Instance.Prepare(pilot, PoolGroup.Default, count);
     }
 
     /// <summary>

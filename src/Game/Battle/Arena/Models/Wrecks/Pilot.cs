@@ -27,7 +27,8 @@ public sealed partial class Pilot : PooledBehaviour
     AnimationClip _raiseClip = null!, _runClip = null!, _fallClip = null!;
     FrameTask? _animCycleCor, _ragdollWaitCor, _hideCor;
 
-    bool can_trigger { get => _pelvis.Enabled; set => _pelvis.Enabled = value; }
+    /// <summary>Whether a wall or a tank may still bowl him over.</summary>
+    bool can_trigger = true;
 
     // The pool makes its pilots while the map loads: each takes hold of his figure then, not as he first climbs out in the fight.
     protected override void OnCreate()
@@ -42,6 +43,7 @@ public sealed partial class Pilot : PooledBehaviour
         base.SpawnFromPool();
         StopAllTasks();
         can_trigger = true;
+        _pelvis.Enabled = true;
 
         // His figure is clip-driven and has no loose bones, so there are no poses to record and reset (`ResetChunks0`): only his turn
         // and his run.
@@ -74,6 +76,7 @@ public sealed partial class Pilot : PooledBehaviour
 
         // No push backwards: the pelvis it would go to is kinematic again by then, and no force moves that.
         can_trigger = false;
+        _pelvis.Enabled = false;
         _anim.Transform.Rotate(0, Rng.Range(140, 220), 0);
         Fall();
     }
@@ -105,7 +108,8 @@ public sealed partial class Pilot : PooledBehaviour
     IEnumerator HideCoroutine()
     {
         yield return null;
-        can_trigger = false;
+        // Once frozen to sink, nothing touches him any more.
+        (can_trigger, _pelvis.Enabled) = (false, false);
         yield return Wait.PhysicsStep;
         for (float sunkFor = 0; sunkFor < SinkSeconds; sunkFor += Time.DeltaTime)
         {

@@ -11,14 +11,17 @@ namespace Vornex.Battle.Arena.Models.Wrecks;
 /// <summary>A part's wreck: pieces that fly apart, lie for a while and sink into the ground.</summary>
 public sealed partial class TankPartsExploder : PooledBehaviour
 {
-    const float ExplosionForce = 4;
     const float ForceScale = 75;
-    const float ChunksRotation = -16;
-    const float HideTimeout = 4;
     const float SinkSeconds = 1.5f;
 
     [NotCopied] readonly Material _scorched = new() { Color = new Color(0.6f, 0.56f, 0.56f) };
     Rigidbody[] rigs = [];
+
+    /// <summary>Seconds the pieces lie before they sink.</summary>
+    readonly float hideTimeout = 4;
+
+    readonly float ExplosionForce = 4;
+    readonly float ChunksRotation = -16;
     ChunkState[]? _initialChunkStates;
     [NotCopied] FrameTask? _hiding;
 
@@ -53,7 +56,7 @@ public sealed partial class TankPartsExploder : PooledBehaviour
             piece.AddRelativeTorque((Vector3.Forward * forward + Vector3.Right * right) * -ChunksRotation);
         }
 
-        yield return Wait.Seconds(HideTimeout);
+        yield return Wait.Seconds(hideTimeout);
         yield return Wait.PhysicsStep;
         for (int i = 0; i < rigs.Length; i++)
         {
