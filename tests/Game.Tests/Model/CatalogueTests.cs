@@ -189,6 +189,21 @@ public sealed class CatalogueTests : ShippedBalance
     }
 
     [Theory]
+    [InlineData(TankPartType.LightTurret, 0, 12, false, false)]
+    [InlineData(TankPartType.LightTurret, -1, 12, false, false)]
+    [InlineData(TankPartType.LightTurret, 3, 2, false, true)]
+    [InlineData(TankPartType.LightTurret, 3, 3, true, true)]
+    [InlineData(TankPartType.ShotgunTurret, 1, 12, true, false)]
+    [InlineData(TankPartType.LightTracks, 1, 12, true, false)]
+    public void A_part_opens_at_its_league_and_two_never_join_the_battle_royale(
+        TankPartType type, int leagueRequired, int league, bool isAvailable, bool isInBattleRoyale)
+    {
+        var part = new TankPart { Type = type, LeagueRequired = leagueRequired };
+        Assert.Equal(isAvailable, part.IsAvailableForUser(league));
+        Assert.Equal(isInBattleRoyale, part.IsAvailibleForBatleRoyale());
+    }
+
+    [Theory]
     [InlineData(9, 1f, 0)]
     [InlineData(11, 0.9f, 0)]
     [InlineData(15, 0.8f, 1)]

@@ -46,6 +46,24 @@ public class ChestTests : PlayerWorld
         Assert.Equal(ChestSlotState.Opening, First.State);
     }
 
+    [Fact]
+    public void A_refused_take_or_video_skip_answers_at_once_with_no_reward_and_leaves_the_slot()
+    {
+        LoadPlayer("Chest1: '9_1', Chest1SecondsRemaining: 60, Chest3: '9_1'");
+        var empty = User.Current.ChestSlots[ChestSlotType.Slot2];
+        var locked = User.Current.ChestSlots[ChestSlotType.Slot3];
+        List<Reward?> rewards = [];
+
+        empty.TakeReward(rewards.Add);
+        locked.SkipAdTime(rewards.Add);
+        First.SkipAdTime(rewards.Add);
+
+        Assert.Equal([null, null, null], rewards);
+        Assert.Equal(
+            ["TakeReward: invalid state: Empty", "SkipAdTime: invalid state: Locked", "SkipAdTime: invalid chest type: Gold"], Errors);
+        Assert.Equal((ChestSlotState.Opening, ChestSlotState.Locked), (First.State, locked.State));
+    }
+
     [Theory]
     [InlineData("\"9\"")]
     [InlineData("\"9_3_1\"")]
