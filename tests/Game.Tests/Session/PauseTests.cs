@@ -1,4 +1,5 @@
 using Vornex.Engine;
+using Vornex.Engine.Device;
 using Vornex.Model.Settings;
 
 namespace Vornex.Game.Tests.Session;
@@ -18,7 +19,21 @@ public sealed class PauseTests : MatchWorld
         Clock.SkipWallTime(TimeSpan.FromSeconds(seconds));
         World.SetPaused(false);
 
-        string[] restarting = [.. Logs.Select(entry => entry.Text).Where(line => line.StartsWith("Restarting after", StringComparison.Ordinal))];
-        Assert.Equal(restarts ? [$"Restarting after {Math.Abs(seconds)} seconds of inactivity"] : [], restarting);
+        Assert.Equal(restarts ? [$"Restarting after {Math.Abs(seconds)} seconds of inactivity"] : [], RestartLines());
     }
+
+    [Fact]
+    public void A_pause_while_the_screen_is_held_awake_never_restarts()
+    {
+        LocalConfig.PauseRestartTimeout = 30;
+        Screen.SleepTimeout = SleepTimeout.NeverSleep;
+        World.SetPaused(true);
+        Clock.SkipWallTime(TimeSpan.FromSeconds(40));
+        World.SetPaused(false);
+        Screen.SleepTimeout = SleepTimeout.SystemSetting;
+        Assert.Empty(RestartLines());
+    }
+
+    string[] RestartLines() =>
+        [.. Logs.Select(entry => entry.Text).Where(line => line.StartsWith("Restarting after", StringComparison.Ordinal))];
 }

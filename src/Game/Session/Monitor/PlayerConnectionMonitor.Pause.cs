@@ -11,36 +11,39 @@ public sealed partial class PlayerConnectionMonitor
 {
     const int DefaultPauseRestartTimeout = 30;
 
-    DateTime? pauseDateTime;
+    // The smallest date while the app is not paused.
+    DateTime pauseDateTime = DateTime.MinValue;
 
     static float PauseRestartTimeout =>
         LocalConfig.PauseRestartTimeout >= 1 ? LocalConfig.PauseRestartTimeout : Balance?.PauseRestartTimeout ?? DefaultPauseRestartTimeout;
 
     protected override void OnApplicationPause(bool paused)
     {
-        // The pause is measured by the device's local date and time, by its length either way: a clock set back an hour while
-        // the game slept has been away as long as one set forward.
         var now = Time.LocalNow;
         Log.Info(paused ? $"Paused: {now.Serialize()}" : $"Unpaused: {now.Serialize()}");
         if (paused)
             pauseDateTime = now;
-        else
-            Resume(Math.Abs((now - (pauseDateTime ?? now)).TotalSeconds));
+        else if (!TryRestartAfterPause(now) && !SceneController.IsGameOver())
+            CheckLocalPlayerActivity();
     }
 
-    void Resume(double pausedSeconds)
+    bool TryRestartAfterPause(DateTime now)
     {
-        pauseDateTime = null;
+        if (pauseDateTime == DateTime.MinValue)
+            return false;
+
+        // The pause is measured by the device's local date and time, by its length either way: a clock set back an hour while
+        // the game slept has been away as long as one set forward.
+        double pausedSeconds = Math.Abs((now - pauseDateTime).TotalSeconds);
+        // Cleared first as well: a second resume with no pause between must not restart again over the same one.
+        pauseDateTime = DateTime.MinValue;
 
         // The screen is held awake during a purchase or a video, which are no absence.
-        if (Screen.SleepTimeout != SleepTimeout.NeverSleep && pausedSeconds > PauseRestartTimeout)
-        {
-            Log.Info($"Restarting after {pausedSeconds} seconds of inactivity");
-            StartupManager.SilentRestart();
-        }
-        else if (!SceneController.IsGameOver())
-        {
-            CheckLocalPlayerActivity();
-        }
+        if (Screen.SleepTimeout == SleepTimeout.NeverSleep || pausedSeconds <= PauseRestartTimeout)
+            return false;
+
+        Log.Info($"Restarting after {pausedSeconds} seconds of inactivity");
+        StartupManager.SilentRestart();
+        return true;
     }
 }
