@@ -31,7 +31,7 @@ public sealed partial class SocialNetworkManager : SingletonGameObject<SocialNet
     public static event Action OnGetFriendListFromBackend = delegate { };
 
     /// <summary>By user id, in the server's order.</summary>
-    public OrderedDictionary<string, Friend> FriendListItem { get; } = [];
+    public readonly OrderedDictionary<string, Friend> FriendListItem = [];
 
     /// <summary>The party channel that the chat last confirmed.</summary>
     public string? CurrentChannelName { get; private set; }
