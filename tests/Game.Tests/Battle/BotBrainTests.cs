@@ -30,6 +30,29 @@ public sealed class BotBrainTests : TankYard
     }
 
     [Fact]
+    public void A_bot_keeps_an_enemy_that_slips_into_a_bush_in_mind_for_its_forget_time_and_then_drops_it()
+    {
+        StartMatch();
+        var bot = Enemy(BushCentre + new Vector3(6, 0, 0)).bot;
+        (bot.IsForceDisableMove, bot.IsForceDisableShoot) = (true, true);
+        bot.Settings = BotSettings.Data.MaxBy(settings => settings.HiddenPlayerForgetTime)!;
+        float forgetTime = bot.Settings.HiddenPlayerForgetTime;
+        Assert.True(forgetTime > 1.05f, "a pass comes every half second, so a shorter memory cannot be told from none");
+
+        Me.Transform.Position = BushCentre + new Vector3(0, 0, -5);
+        StepSeconds(1.1f);
+        Assert.Contains(Me, bot.InRangeEnemy);
+
+        Me.Transform.Position = BushCentre;
+        StepSeconds(0.55f);
+        Assert.False(bot.player.CanSeePlayer(Me, checkRadar: true));
+        Assert.Contains(Me, bot.InRangeEnemy);
+
+        StepSeconds(forgetTime + 0.6f - 0.55f);
+        Assert.DoesNotContain(Me, bot.InRangeEnemy);
+    }
+
+    [Fact]
     public void A_new_bots_user_id_lies_one_up_to_but_not_including_ninety_nine_above_every_id_in_the_room()
     {
         StartMatch();

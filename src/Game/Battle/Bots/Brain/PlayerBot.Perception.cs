@@ -129,7 +129,7 @@ public sealed partial class PlayerBot
     {
         if (bullet.SceneObject.Layer == GameLayers.LandMine)
         {
-            bool isSeen = player.PassiveAbility == AbilityType.Radar || bullet.landMineRenderer is { Enabled: true };
+            bool isSeen = player.PassiveAbility == AbilityType.Radar || (bullet.landMineRenderer != null && bullet.landMineRenderer.Enabled);
             if (KeepsInMind(_lastVisibleLandMineTimes, bullet, isSeen, Settings.HiddenLandMineForgetTime))
                 _inRangeLandmineBullets.Add(bullet);
         }
