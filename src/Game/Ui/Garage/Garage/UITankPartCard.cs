@@ -23,7 +23,7 @@ public sealed partial class UITankPartCard : UIControl, IPointerDownHandler, IPo
 
     static bool _isPointerOver, _is3Dtouch;
 
-    Component? _handUI;
+    UITutorialHand? _handUI;
     FrameTask? _equipCor;
     bool _hasShadow;
 

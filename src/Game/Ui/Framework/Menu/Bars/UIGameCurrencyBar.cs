@@ -42,6 +42,14 @@ public sealed partial class UIGameCurrencyBar : UISharedTweenPanel
             purse.Group.SetActive(purse.IsWanted || purse.IsPlaying);
 
         LayoutGroup.Rebuild(this);
+        ResetParticlePoints();
+    }
+
+    /// <summary>Pins each flight's end to its currency's group, which moves when groups are shown or hidden.</summary>
+    public void ResetParticlePoints()
+    {
+        foreach (var purse in Purses)
+            purse.Flight.SetupTargetPoint(purse.Group.Transform.RectTransform.ScreenCenter);
     }
 
     public override void SwitchOn()
@@ -121,11 +129,13 @@ public sealed partial class UIGameCurrencyBar : UISharedTweenPanel
         purse.Group.SetActive(true);
         yield return Wait.EndOfFrame;
 
+        purse.Flight.SceneObject.SetActive(false);
         SwitchOn();
         yield return Wait.EndOfFrame;
 
-        // Launched at where the group stands now, after the layout has made room for it, in place of `ResetParticlePoints`.
-        purse.Flight.Launch(purse.Group.Transform);
+        // Pinned only once the bar stands over the windows, out of any slide, or the flight would end where the group was.
+        ResetParticlePoints();
+        purse.Flight.SceneObject.SetActive(true);
         yield return Wait.Seconds(0.4f);
 
         AudioManager.Play2D(SoundType.CoinsEffect);
