@@ -2,7 +2,6 @@ using Vornex.App.Audio;
 using Vornex.Engine.Canvas.Pointers;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
-using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Vornex.Localisation;
 using Vornex.Model.Account;
