@@ -36,14 +36,37 @@ public sealed class BotSettingsTests : ShippedBalance
         Assert.Equal(["Bot settings for type Hardcore was not found", "GetAlliedRatingOffset: no data for league 5"], Errors);
     }
 
+    [Fact]
+    public void Each_league_lookup_beyond_its_table_names_itself_and_the_league_and_takes_the_last_row()
+    {
+        BotCommonSettings.Load("""
+            { "AlliedRatingOffsets": [1, 2], "EnemyRatingOffsets": [3, 4, 5],
+              "LeagueCardLevelsDeserializer": [{ "1": { "Min": 1, "Max": 2 } }, { "1": { "Min": 6, "Max": 7 } }] }
+            """);
+        var table = BotCommonSettings.Data;
+
+        Assert.Equal(2, table.GetAlliedRatingOffset(3));
+        Assert.Equal(5, table.GetEnemyRatingOffset(9));
+        Assert.Equal(6, table.GetCardLevels(TankPartTier.Common, 4).Min);
+        Assert.Equal(
+            [
+                "GetAlliedRatingOffset: no data for league 3",
+                "GetEnemyRatingOffset: no data for league 9",
+                "GetCardLevels: no data for league 4",
+            ],
+            Errors);
+    }
+
     [Theory]
     [InlineData(2, 5, 0, new[] { 2, 3, 4 })]
     [InlineData(2, 5, 4, new[] { 4 })]
     [InlineData(3, 3, 0, new[] { 3 })]
-    public void A_bots_card_level_stops_short_of_the_tables_top_unless_both_ends_meet(int min, int max, int minLevel, int[] levels)
+    public void A_bots_card_level_stops_short_of_the_tables_top_unless_both_ends_meet(int min, int max, int minLevel,
+        int[] levels)
     {
         string range = $$"""{ "Min": {{min}}, "Max": {{max}} }""";
-        BotCommonSettings.Load($$"""{ "LeagueCardLevelsDeserializer": [{ "1": {{range}}, "2": {{range}}, "3": {{range}}, "4": {{range}} }] }""");
+        BotCommonSettings.Load(
+            $$"""{ "LeagueCardLevelsDeserializer": [{ "1": {{range}}, "2": {{range}}, "3": {{range}}, "4": {{range}} }] }""");
         var turret = TankPart.Get(TankPartType.LightTurret)!;
 
         var drawn = Enumerable.Range(0, 300).Select(_ => BotSpawner.GenerateMatchingPartDetail(turret, 1, minLevel)).ToList();

@@ -1,4 +1,4 @@
-using System.Runtime.CompilerServices;
+using System.Globalization;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Maths;
 using Vornex.Foundation;
@@ -55,20 +55,23 @@ public sealed class BotCommonSettings
         BotSettings.Data = Data.BotTypes;
     }
 
-    public int GetAlliedRatingOffset(int league) => ForLeague(AlliedRatingOffsets, league);
+    public int GetAlliedRatingOffset(int league) =>
+        ForLeague(AlliedRatingOffsets, league, "GetAlliedRatingOffset: no data for league ");
 
-    public int GetEnemyRatingOffset(int league) => ForLeague(EnemyRatingOffsets, league);
+    public int GetEnemyRatingOffset(int league) => ForLeague(EnemyRatingOffsets, league, "GetEnemyRatingOffset: no data for league ");
 
-    public IntRange GetCardLevels(TankPartTier tier, int league) => ForLeague(LeagueCardLevels, league)[tier];
+    public IntRange GetCardLevels(TankPartTier tier, int league) =>
+        ForLeague(LeagueCardLevels, league, "GetCardLevels: no data for league ")[tier];
 
     public int GenerateBotPartLevel(int level) => Math.Max(1, level + Rng.Range(BotPartLevels.Min, BotPartLevels.Max + 1));
 
-    static T ForLeague<T>(T[] rows, int league, [CallerMemberName] string lookup = "")
+    // A league beyond the table gets its last row.
+    static T ForLeague<T>(T[] rows, int league, string missingLeague)
     {
         if (league <= rows.Length)
             return rows[league - 1];
 
-        Log.Error($"{lookup}: no data for league {league}");
+        Log.Error(missingLeague + league.ToString(CultureInfo.InvariantCulture));
         return rows[^1];
     }
 }
