@@ -35,7 +35,8 @@ public sealed partial class TutorialBasicController : BaseTutorialController
 
     static TutorialBasicController() => NetworkManager.GameStarted += NetworkManager_GameStarted;
 
-    public static TutorialBasicController? Instance { get; private set; }
+    static TutorialBasicController? _instance;
+    public static TutorialBasicController? Instance => _instance;
 
     public PooledBehaviour BotSpawnEffect => _botSpawnEffect;
 
@@ -60,7 +61,7 @@ public sealed partial class TutorialBasicController : BaseTutorialController
 
     protected override void OnCreate()
     {
-        Instance = this;
+        _instance = this;
         if (NetworkManager.Instance.BattleType != BattleType.TutorialBasic)
         {
             SceneObject.SetActive(false);
@@ -88,8 +89,8 @@ public sealed partial class TutorialBasicController : BaseTutorialController
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(Instance, this))
-            Instance = null;
+        if (ReferenceEquals(_instance, this))
+            _instance = null;
     }
 
     protected override void LateUpdate() => DrawPath();

@@ -16,7 +16,7 @@ public partial class UILeaderboardTab : Component, IRecyclingListSource
     protected readonly List<LeadersScrollData> _scrollData = [];
     protected LeaderboardType _leaderboadType = LeaderboardType.Leaderboard;
 
-    Leaderboard? _leaderboardData;
+    protected Leaderboard? _leaderboardData;
     FrameTask? _timeLabelTimerCor;
 
     public virtual void Preload() { }
@@ -46,12 +46,11 @@ public partial class UILeaderboardTab : Component, IRecyclingListSource
 
     protected virtual void OnShown() => ShowLoading(true);
 
-    protected virtual void AfterShown(Leaderboard board) => ShowLoading(false);
+    protected virtual void AfterShown() => ShowLoading(false);
 
     protected virtual void GetLeaderboard() => Leaderboard.GetGlobal(OnDataLoaded);
 
-    protected virtual IEnumerable<LeadersScrollData> CellsOf(Leaderboard board) =>
-        board.Items.Select(row => new LeadersScrollItemData(row));
+    protected virtual void BuildScroll() => FillScroll(_leaderboardData!.Items.Select(row => new LeadersScrollItemData(row)));
 
     protected virtual void SetTimerLabel(TimeSpan timeRemaining) => _timerLabel.ShowTime(timeRemaining);
 
@@ -61,10 +60,17 @@ public partial class UILeaderboardTab : Component, IRecyclingListSource
 
         // On before the own row is filled, since the timer that filling starts runs on this object.
         SceneObject.SetActive(true);
-        RefreshSelf(data);
-        RestartTimer(data);
-        BuildScroll(data);
-        AfterShown(data);
+        RefreshSelf();
+        BuildScroll();
+        AfterShown();
+    }
+
+    /// <summary>Clears the list and fills it with the loaded board's cells, from the top.</summary>
+    protected void FillScroll(IEnumerable<LeadersScrollData> cells)
+    {
+        _scrollData.Clear();
+        _scrollData.AddRange(cells);
+        _scroller.ReloadData();
     }
 
     void ShowLoading(bool isLoading)
@@ -74,15 +80,15 @@ public partial class UILeaderboardTab : Component, IRecyclingListSource
         _bottonShadow.SetActive(!isLoading);
     }
 
-    void RefreshSelf(Leaderboard board) =>
-        _selfITem.RefreshSelf(_leaderboadType, Array.Find(board.Items, row => row.UsrId == User.Current.UsrId));
-
-    void BuildScroll(Leaderboard board)
+    /// <summary>The player's own row from the loaded board, and the count down to the board's end.</summary>
+    void RefreshSelf()
     {
-        _scrollData.Clear();
-        _scrollData.AddRange(CellsOf(board));
-        _scroller.ReloadData();
+        ShowSelf(_leaderboardData!);
+        RestartTimer(_leaderboardData!);
     }
+
+    void ShowSelf(Leaderboard board) =>
+        _selfITem.RefreshSelf(_leaderboadType, Array.Find(board.Items, row => row.UsrId == User.Current.UsrId));
 
     void RestartTimer(Leaderboard board)
     {
@@ -109,7 +115,8 @@ public partial class UILeaderboardTab : Component, IRecyclingListSource
 
     void User_CurrentChanged(User previous)
     {
+        // The row alone: the count down goes on as it was.
         if (_leaderboardData != null && User.Current.IsValid)
-            RefreshSelf(_leaderboardData);
+            ShowSelf(_leaderboardData);
     }
 }

@@ -64,7 +64,7 @@ public sealed partial class UITournamentTab : UILeaderboardTab
 
     protected override void GetLeaderboard() => Leaderboard.GetTournament(OnDataLoaded);
 
-    protected override IEnumerable<LeadersScrollData> CellsOf(Leaderboard board) => WithPrizes(board, _tournamentRewardRanges);
+    protected override void BuildScroll() => FillScroll(WithPrizes(_leaderboardData!, _tournamentRewardRanges));
 
     protected override void OnShown()
     {
@@ -72,9 +72,9 @@ public sealed partial class UITournamentTab : UILeaderboardTab
         ShowState();
     }
 
-    protected override void AfterShown(Leaderboard board)
+    protected override void AfterShown()
     {
-        base.AfterShown(board);
+        base.AfterShown();
 
         // The board's answer may itself have seated the player, or begun the next round: the groups chosen before it would
         // then tell of a state that the list or the prizes beside them no longer show.
@@ -85,7 +85,7 @@ public sealed partial class UITournamentTab : UILeaderboardTab
         _selfITem.SceneObject.SetActive(isCompeting);
         _tournamentRewards.SetActive(!isCompeting);
         if (!isCompeting)
-            ShowPrizes(board.RewardCycle);
+            ShowPrizes(_leaderboardData!.RewardCycle);
     }
 
     protected override void SetTimerLabel(TimeSpan timeRemaining)
