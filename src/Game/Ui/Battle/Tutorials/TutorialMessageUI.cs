@@ -69,23 +69,14 @@ public sealed partial class TutorialMessageUI : Component
     }
 
     public static void ShowSimpleMessage(string message, float timeOut, bool centered, Action? callback = null) =>
-        Show(message, timeOut, fullPopup: false, showButton: false, showSkill: false, centered, callback);
+        Registered().Show(message, timeOut, fullPopup: false, showButton: false, showSkill: false, centered, callback);
 
     /// <summary>The OK button stays hidden whatever <paramref name="showButton"/> says: the player continues with a click.</summary>
     public static void ShowPopup(string message, bool showButton, bool centered, Action? callback = null) =>
-        Show(message, 0, fullPopup: true, showButton: false, showSkill: false, centered, callback);
+        Registered().Show(message, 0, fullPopup: true, showButton: false, showSkill: false, centered, callback);
 
     public static void ShowSkillMessage(string message, Action? callback = null) =>
-        Show(message, 0, fullPopup: true, showButton: false, showSkill: true, centered: false, callback);
-
-    public static void Show(string message, float timeOut, bool fullPopup, bool showButton, bool showSkill, bool centered,
-        Action? callback)
-    {
-        if (_instance == null)
-            throw new InvalidOperationException($"{nameof(TutorialMessageUI)} was not found");
-
-        _instance.Display(message, timeOut, fullPopup, showSkill, centered, callback);
-    }
+        Registered().Show(message, 0, fullPopup: true, showButton: false, showSkill: true, centered: false, callback);
 
     // The panel takes input, and its two fixed places were made for other screens than ours: over the control that a hint
     // speaks of, it would stop the player from pressing it.
@@ -126,13 +117,18 @@ public sealed partial class TutorialMessageUI : Component
         _hideTutorialMessageCor = null;
     }
 
+    // The window manager registers the panel when it is made, before any screen can show a hint.
+    static TutorialMessageUI Registered() =>
+        _instance == null ? throw new InvalidOperationException($"{nameof(TutorialMessageUI)} was not found") : _instance;
+
     static void Continue()
     {
         AudioManager.Play2D(SoundType.Click);
         HideTutorialMessage(0, forceHide: false);
     }
 
-    void Display(string message, float timeOut, bool fullPopup, bool showSkill, bool centered, Action? callback)
+    /// <summary>The common form of the three. The OK button stays hidden in every form, whatever <paramref name="showButton"/> says.</summary>
+    public void Show(string message, float timeOut, bool fullPopup, bool showButton, bool showSkill, bool centered, Action? callback)
     {
         StopHideTutorialMessageCor();
         _message.Text = message;
