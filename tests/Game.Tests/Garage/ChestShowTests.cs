@@ -167,6 +167,55 @@ public sealed class ChestShowTests : ShellWorld
         Assert.Equal(listsRare, IsShown(TankPartTier.Rare.Localized()));
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_locked_chest_offers_its_start_only_while_no_other_chest_is_opening(bool isOtherOpening, bool offersStart)
+    {
+        LoadPlayer(isOtherOpening
+            ? """  "Chest1": "2_1", "Chest1SecondsRemaining": 60, "Chest2": "2_1"  """
+            : """  "Chest2": "2_1"  """);
+        ChestPreviewPopup.Show(User.Current.ChestSlots[ChestSlotType.Slot2]);
+        Settle();
+
+        var popup = UI.GetWindow<ChestPreviewPopup>();
+        Assert.Equal(offersStart, popup.StartOpenButton.SceneObject.ActiveInHierarchy);
+        Assert.Equal(isOtherOpening, IsShown(Strings.ChestAnotherOpening));
+    }
+
+    // The plywood chest's video takes 300 seconds off its timer.
+    [Theory]
+    [InlineData(300, true)]
+    [InlineData(120, true)]
+    [InlineData(301, false)]
+    public void The_video_skip_reads_open_now_exactly_when_it_would_finish_the_chest(int secondsLeft, bool opensNow)
+    {
+        LoadPlayer($$"""  "Chest1": "2_1", "Chest1SecondsRemaining": {{secondsLeft}}  """);
+        ChestPreviewPopup.Show(User.Current.ChestSlots[ChestSlotType.Slot1]);
+        Settle();
+
+        Assert.Equal(opensNow ? Strings.ChestOpenNow : "-00:05:00", SkipButton().Label!.Text);
+    }
+
+    // The best-player chest is silver and the wins chest aluminium, each after three; any other chest counts to one.
+    [Theory]
+    [InlineData(ChestType.Silver, "2/3", true, false)]
+    [InlineData(ChestType.Aluminum, "2/3", false, true)]
+    [InlineData(ChestType.Plywood, "2/1", false, false)]
+    public void A_score_chest_counts_towards_its_own_target_and_says_what_earns_it(ChestType type, string count, bool isMvp, bool isWins)
+    {
+        ChestScore.Mvp.Value = 2;
+        ChestPreviewPopup.Show(ChestScore.Mvp, type);
+        Settle();
+
+        Assert.True(IsShown(count));
+        Assert.Equal(isMvp, IsShown(Strings.MvpChestDescription));
+        Assert.Equal(isWins, IsShown(Strings.WinsChestDescription));
+        Assert.False(UI.GetWindow<ChestPreviewPopup>().StartOpenButton.SceneObject.ActiveInHierarchy);
+    }
+
+    static Button SkipButton() => Scenes.FindAll<Button>(includeInactive: true).Find(button => button.Name == "SkipVideo")!;
+
     static bool IsShown(string text) =>
         Scenes.FindAll<Label>().Exists(label => label.Text == text && label.SceneObject.ActiveInHierarchy);
 

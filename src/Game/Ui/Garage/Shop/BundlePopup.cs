@@ -19,7 +19,8 @@ namespace Vornex.Ui.Garage.Shop;
 /// <summary>One bundle, faded and grown in. The shop shows its bundles in a group of their own; this shows one alone.</summary>
 public sealed class BundlePopup : Window
 {
-    readonly float durationFade = 0.2f, durationScale = 0.2f;
+    /// <summary>Seconds of the entrance's fade, and then of its growth.</summary>
+    public float durationFade = 0.2f, durationScale = 0.2f;
 
     SceneObject _popupGo = null!;
     CanvasGroup _popupFade = null!;
