@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 using Vornex.App.Scene;
 using Vornex.Art.Icons;
 using Vornex.Battle.Combat.Abilities;
@@ -156,6 +157,38 @@ public class BattleScreenTests : TankYard
         }
 
         Assert.True(wasClickHeard);
+    }
+
+    [Fact]
+    public void Low_health_swings_the_vignette_between_half_and_full_and_gives_way_to_an_ability_until_that_has_faded()
+    {
+        StartMatch();
+        var vignette = (CanvasGroup)typeof(GameWindow).GetField("_vignetteGroup", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .GetValue(Window)!;
+        Me.SetHealth(1);
+        Step(2);
+
+        // Each half takes half a second: up from half to full, then back down.
+        List<float> alphas = [];
+        for (int frame = 0; frame < 120; frame++)
+        {
+            alphas.Add(vignette.Alpha);
+            Step(1);
+        }
+
+        Assert.InRange(alphas.Min(), 0.49f, 0.56f);
+        Assert.InRange(alphas.Max(), 0.95f, 1f);
+        Assert.NotNull(Window.lowHealthVignetteEffect1);
+        Assert.NotNull(Window.lowHealthVignetteEffect2);
+
+        // An ability's vignette stops the pulse and both its halves; the pulse comes back once that one is clear again.
+        Window.StartVignetteEffect(Color.White, fadeIn: true, fadeOut: true);
+        Assert.True(Window.lowHealthVignetteEffect1!.IsDone && Window.lowHealthVignetteEffect2!.IsDone);
+        StepSeconds(2.4f);
+        Assert.InRange(vignette.Alpha, 0.01f, 0.45f);
+        StepSeconds(0.3f);
+        Assert.InRange(vignette.Alpha, 0.5f, 1f);
+        Assert.False(Window.lowHealthVignetteEffect1.IsDone && Window.lowHealthVignetteEffect2.IsDone);
     }
 
     [Theory]

@@ -2,7 +2,6 @@ using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Tasks;
 using Vornex.Foundation;
@@ -21,6 +20,9 @@ public sealed partial class GameWindow
     CanvasGroup _vignetteGroup = null!;
     FrameTask? _lowHealthCor, _vignetteSkillCor;
     bool _needShowLowHealth;
+
+    /// <summary>The low-health pulse's rising and falling halves.</summary>
+    public FrameTask? lowHealthVignetteEffect1, lowHealthVignetteEffect2;
 
     bool IsPulsing => _lowHealthCor is { IsDone: false };
 
@@ -46,8 +48,13 @@ public sealed partial class GameWindow
 
     public void StopLowHealthEffect()
     {
-        StopTask(_lowHealthCor);
         _vignetteGroup.Alpha = 0;
+        if (!IsPulsing)
+            return;
+
+        StopTask(_lowHealthCor);
+        StopTask(lowHealthVignetteEffect1);
+        StopTask(lowHealthVignetteEffect2);
     }
 
     void EndLowHealth()
@@ -94,18 +101,18 @@ public sealed partial class GameWindow
             yield return _vignetteGroup.Fade(to, from, VignetteFadeSeconds);
     }
 
-    // One task swings the alpha between its two halves (`lowHealthVignetteEffect1` rising, `lowHealthVignetteEffect2` falling),
-    // and stops on the frame that the wish for it ends, which is when the window's per-frame check would stop it too.
+    // The wish is looked at once a swing: between, the per-frame check stops the pulse when the wish ends.
     IEnumerator LowHealthCor()
     {
-        TintVignette(_vignetteDmgColor);
-        for (float elapsed = 0; WantsPulse; elapsed += Time.DeltaTime)
+        while (WantsPulse)
         {
-            _vignetteGroup.Alpha = Mathf.Lerp(PulseLowAlpha, 1, Mathf.PingPong(elapsed / VignetteFadeSeconds, 1));
-            yield return null;
+            lowHealthVignetteEffect1 = StartTask(VignetteEffect(_vignetteDmgColor, true, false, PulseLowAlpha, 1), lowHealthVignetteEffect1);
+            yield return lowHealthVignetteEffect1;
+            lowHealthVignetteEffect2 = StartTask(VignetteEffect(_vignetteDmgColor, false, true, PulseLowAlpha, 1), lowHealthVignetteEffect2);
+            yield return lowHealthVignetteEffect2;
         }
 
-        _vignetteGroup.Alpha = 0;
+        StopLowHealthEffect();
     }
 
     void TintVignette(Color color)
