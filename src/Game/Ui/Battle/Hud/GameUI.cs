@@ -39,13 +39,16 @@ public sealed partial class GameUI : Component
     // Only the battle royale's boxes carry bars that this layer culls and moves; elsewhere their owners place them.
     bool _isBattleRoyale;
 
-    public static GameUI Instance { get; private set; } = null!;
+    // Never cleared: once its scene has gone it equals null, as every destroyed object does.
+    static GameUI _instance = null!;
+
+    public static GameUI Instance => _instance;
 
     /// <summary>For the dots of a path.</summary>
-    public static Canvas StaticCanvas => Instance._staticCanvas;
+    public static Canvas StaticCanvas => _instance._staticCanvas;
 
-    public static Canvas HudCanvas => Instance._hudCanvas;
-    public static Canvas HudStaticCanvas => Instance._hudStaticCanvas;
+    public static Canvas HudCanvas => _instance._hudCanvas;
+    public static Canvas HudStaticCanvas => _instance._hudStaticCanvas;
 
     Camera Camera => _camera != null ? _camera : _camera = TankCameraController.Instance.GetCam();
 
@@ -106,7 +109,7 @@ public sealed partial class GameUI : Component
     public void UpdateStaticHudPosition(UIStaticHealthBar bar, bool isImmediate) =>
         UpdatePos(bar.TargetTransform.Position, bar.Rect, isImmediate, _staticHudOffset);
 
-    protected override void OnCreate() => Instance = this;
+    protected override void OnCreate() => _instance = this;
 
     // The off-screen indicators are built hidden, so the first start has none to hide.
     protected override void Start()

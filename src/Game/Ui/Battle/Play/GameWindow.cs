@@ -45,6 +45,7 @@ public sealed partial class GameWindow : Window
     public override float ShadowDistance => 30;
 
     public UIGoalScore GoalScore => _goalScore;
+    public UIGoalScore UIGoalScore => _goalScore;
 
     public static void Show(BattleType battleType, Action<GameWindow>? callback = null)
     {

@@ -39,6 +39,9 @@ public sealed partial class UIResultPlayer : Component
     Image _backPlane = null!, _backAddPlane = null!, _backBottomPlane = null!, _tankModelShadow = null!, _commanderIcon = null!;
     SceneObject _commanderGroup = null!, _mvpIcon = null!, _winsIcon = null!, _selfIndocator = null!;
     Tween _playerTween = null!;
+
+    // Read only while the battle's tanks still exist: the reveal comes after the match has been left.
+    Player _player = null!;
     bool _isWinner;
 
     static bool WasWinCounted => UI.GetWindow<MainWindow>().WinsChestScore.GetSavedChestScoreValue() < ChestScore.Win.Value;
@@ -48,6 +51,7 @@ public sealed partial class UIResultPlayer : Component
 
     public void Refresh(Player player)
     {
+        _player = player;
         var stats = BattleStats.Current!;
         bool isLocalTeam = player.GetTeamIndex() == stats.LocalTeamIndex, isMvp = player.UserId == stats.MvpUserId;
         _isWinner = player.GetTeamIndex() == stats.WinnerTeamIndex;
@@ -63,8 +67,8 @@ public sealed partial class UIResultPlayer : Component
         _selfIndocator.SetActive(player.IsMe);
 
         RefreshColorScheme(isLocalTeam, isMvp);
-        RefreshInventory(player);
-        RefreshStats(player, stats.Type);
+        RefreshInventory();
+        RefreshStats(stats.Type);
     }
 
     public void TweenIn()
@@ -96,14 +100,14 @@ public sealed partial class UIResultPlayer : Component
         (_backPlane.Color, _backAddPlane.Color, _backBottomPlane.Color, _tankModelShadow.Color) = (back, add, bottom, shadow);
     }
 
-    void RefreshInventory(Player player)
+    void RefreshInventory()
     {
         _commanderGroup.SetActive(KnowsCommanders);
         if (KnowsCommanders)
-            _commanderIcon.Sprite = MiniIconOf(player.CommanderConfig.Type);
+            _commanderIcon.Sprite = MiniIconOf(_player.CommanderConfig.Type);
 
-        _tankView.Holder.Setup(player.ChassisConfig.Type, player.TurretConfig.Type);
+        _tankView.Holder.Setup(_player.ChassisConfig.Type, _player.TurretConfig.Type);
     }
 
-    void RefreshStats(Player player, BattleType type) => ResultColumn.Of(type).Do((column, i) => _statValues[i].Text = column.Read(player));
+    void RefreshStats(BattleType type) => ResultColumn.Of(type).Do((column, i) => _statValues[i].Text = column.Read(_player));
 }

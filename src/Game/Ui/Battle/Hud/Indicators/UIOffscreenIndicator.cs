@@ -43,7 +43,7 @@ public abstract class UIOffscreenIndicator : Component
     public virtual bool IsForceFade()
     {
         var window = UI.GameWindow;
-        return _targetTrans == null || window.GoalScore.SceneObject.ActiveSelf || window.IsGoalScorePlaying() || !window.IsActive;
+        return _targetTrans == null || window.UIGoalScore.SceneObject.ActiveSelf || window.IsGoalScorePlaying() || !window.IsActive;
     }
 
     /// <summary>
