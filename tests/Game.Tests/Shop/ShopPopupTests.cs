@@ -1,5 +1,6 @@
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
+using Vornex.Model.Settings;
 using Vornex.Model.Shop;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Garage.Shop;
@@ -26,6 +27,40 @@ public sealed class ShopPopupTests : ShopWorld
         Open(() => UI.CloseActivePopup());
         Open(() => UI.ShowWindow<ShopPopup>());
         Assert.Equal(ShopBundle.ActiveBundles.Length > 0 ? ShopGroup.Bundle : ShopGroup.DailyDeal, Shop.CurrentGroup);
+    }
+
+    // Pack 21 of the shipped catalogue doubles its group's gems.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_the_gem_tab_tells_of_a_sale_and_only_while_a_gem_pack_is_on_offer(bool isOnOffer)
+    {
+        if (isOnOffer)
+            (GemPack.ActivePacks, GemPack.OfferSecondsRemaining) = ([GemPack.Get(21)!], 600);
+        try
+        {
+            Open(() => UI.ShowWindow<ShopPopup>());
+
+            var telling = Shop.GetComponentsInChildren<UIShopGroupButton>(includeInactive: true)
+                .Where(tab => tab.GetComponentsInChildren<Label>().Exists(label => label.Text == Strings.ShopInfoBubbleSale))
+                .Select(tab => tab.GroupCategory);
+            Assert.Equal(isOnOffer ? [ShopGroup.Gem] : [], telling);
+        }
+        finally
+        {
+            GemPack.ActivePacks = null;
+        }
+    }
+
+    [Fact]
+    public void The_first_filled_shop_ends_its_menu_hint_and_the_opening_clears_the_bundle_marker()
+    {
+        (LocalConfig.IsTutorialShopCompleted, LocalConfig.ShopBundlesEndDateViewed) = (false, false);
+
+        Open(() => UI.ShowWindow<ShopPopup>());
+
+        Assert.True(LocalConfig.IsTutorialShopCompleted);
+        Assert.True(LocalConfig.ShopBundlesEndDateViewed);
     }
 
     [Fact]
