@@ -1,5 +1,6 @@
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
 using Vornex.Game.Tests.Shell;
 using Vornex.Model.Balance;
 using Vornex.Model.Settings;
@@ -65,6 +66,21 @@ public sealed class LeaguesWindowTests : ShellWorld
         Assert.False(UI.RewardItemPreview.SceneObject.ActiveSelf);
         Assert.True(Says(Strings.TutorialCmndrOverview));
     }
+
+    [Fact]
+    public void The_parts_of_a_league_still_ahead_are_grey_and_those_of_a_reached_one_white()
+    {
+        var window = LeaguesOf("""  "League": 1  """);
+        var cards = window.GetComponentsInChildren<UILeagueDetail>(includeInactive: true);
+        var reached = cards.First(card => card.League == 1 && PartColours(card).Any());
+        var ahead = cards.First(card => card.League > 1 && PartColours(card).Any());
+
+        Assert.All(PartColours(reached), colour => Assert.Equal(Color.White, colour));
+        Assert.All(PartColours(ahead), colour => Assert.Equal(new Color(0.5f, 0.5f, 0.5f, 1), colour));
+    }
+
+    static IEnumerable<Color> PartColours(UILeagueDetail card) =>
+        card.GetComponentsInChildren<UILeagueTankPart>().SelectMany(part => part.GetComponentsInChildren<Image>()).Select(image => image.Color);
 
     static bool Says(string message) => TutorialMessageUI.IsShown && TutorialMessageUI.Instance!.Message == message;
 

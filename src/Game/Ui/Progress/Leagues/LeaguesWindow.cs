@@ -103,7 +103,10 @@ public sealed partial class LeaguesWindow : Window
         _leagueIconFx.Transform.SetParent(_leagueDetails[_currentLeagueItem].GetIconFxParent(), keepWorldPose: false);
         _leagueIconFx.RectTransform.Stretch();
         for (int i = 0; i < _leagueDetails.Count; i++)
-            _leagueDetails[i].Refresh(isActive: i >= _currentLeagueItem, isCurrent: i == _currentLeagueItem);
+        {
+            _leagueDetails[i].Refresh(isActive: i >= _currentLeagueItem);
+            _leagueDetails[i].ShowCurrentFrame(i == _currentLeagueItem);
+        }
 
         _leaguesScroll.NormalizedPosition = 0;
         CenterToLeague(_leagueDetails[_currentLeagueItem], imediate, fromPrevLeague);

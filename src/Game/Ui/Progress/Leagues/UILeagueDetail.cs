@@ -65,20 +65,28 @@ public sealed class UILeagueDetail : Component
         _leagueTankParts.Show(parts, (widget, type, _) => widget.Setup(type));
         _partsArea.SetActive(_leagueTankParts.Count > 0);
 
+        // The parts tint themselves, when the card passes its colour on to them.
+        var partsRoot = _leagueTankPartsContainter.Transform;
         _renderersToDisable.Clear();
-        _renderersToDisable.AddRange(GetComponentsInChildren<Graphic>(includeInactive: true).Select(graphic => (graphic, graphic.Color)));
+        _renderersToDisable.AddRange(GetComponentsInChildren<Graphic>(includeInactive: true)
+            .Where(graphic => !graphic.Transform.IsChildOf(partsRoot))
+            .Select(graphic => (graphic, graphic.Color)));
     }
 
     /// <param name="isActive">The player has reached this league.</param>
-    public void Refresh(bool isActive, bool isCurrent)
+    public void Refresh(bool isActive)
     {
         // Each element keeps its own colour, tinted grey for a league still ahead: the cards are drawn in their league's tones.
         foreach (var (graphic, own) in _renderersToDisable)
             graphic.Color = own * (isActive ? _activeColor : _disableColor);
         _rail.Color = isActive ? Theme.Reward : Theme.Well;
-        _currentFrame.SetActive(isCurrent);
         _lock.SetActive(!isActive);
+        for (int i = 0; i < _leagueTankParts.Count; i++)
+            _leagueTankParts[i].Refresh(isActive);
     }
+
+    /// <summary>Frames the card of the player's own league.</summary>
+    public void ShowCurrentFrame(bool isCurrent) => _currentFrame.SetActive(isCurrent);
 
     public Transform GetIconFxParent() => _iconFxContainer.Transform;
 

@@ -1,6 +1,7 @@
 using Vornex.App.Audio;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Model.Account;
 using Vornex.Model.Parts;
@@ -13,7 +14,8 @@ namespace Vornex.Ui.Progress.Leagues;
 /// <summary>A part that a league unlocks.</summary>
 public sealed class UILeagueTankPart : Component
 {
-    // The league card tints these two images with its own `_activeColor` or `_disableColor`, so the part needs no refresh of its own.
+    static readonly Color _activeColor = Color.White, _disableColor = new(0.5f, 0.5f, 0.5f, 1);
+
     Image _tankPartIcon = null!, _tankPartBack = null!;
     Button _infoButton = null!;
     TankPart? _part;
@@ -30,6 +32,9 @@ public sealed class UILeagueTankPart : Component
         _tankPartIcon.Sprite = IconManager.GetIcon(_part.IconMini);
         _tankPartBack.Sprite = UISchemeManager.Instance.BackForTier(_part.Tier);
     }
+
+    /// <param name="isActive">The player has reached the league that unlocks it.</param>
+    public void Refresh(bool isActive) => _tankPartIcon.Color = _tankPartBack.Color = isActive ? _activeColor : _disableColor;
 
     protected override void OnCreate() => _infoButton.Clicked += OnInfoClicked;
 
