@@ -123,6 +123,29 @@ public sealed class FacadeTests : SdkTest
         Assert.Equal(("first", ""), (Zelcore.GetLocalParameterKey("twice"), Zelcore.GetLocalParameterKey("TWICE")));
     }
 
+    [Fact]
+    public void A_missing_parameter_reads_as_empty_and_the_lowest_debug_level_names_what_was_missing()
+    {
+        Zelcore.StartZelcore();
+        (ZelLogger.DEBUG, ZelLogger.LogLevel) = (true, ZelLogLevel.LOW);
+        string beforeAnyConfiguration = Zelcore.GetRemoteParameter(ZelRemoteParameters.ZEL_SHOW_FPS);
+        ZelLogger.DEBUG = false;
+        Start();
+        (ZelLogger.DEBUG, ZelLogger.LogLevel) = (true, ZelLogLevel.LOW);
+
+        Assert.Equal(("", "", "", ""), (beforeAnyConfiguration, Zelcore.GetRemoteParameter("NO_SUCH_KEY"),
+            Zelcore.GetLocalParameter("NO_SUCH_KEY"), Zelcore.GetLocalParameterKey("no such value")));
+        Assert.Equal(
+            [
+                "WARNING: Zelcore dont have any parameters from server,probably connections problem, parameters are not readed in xml",
+                "WARNING: Zelcore dont have parameter with key=NO_SUCH_KEY in server xml",
+                "WARNING: Zelcore dont have parameter with key=NO_SUCH_KEY",
+                "WARNING: Zelcore dont have parameter with value=no such value",
+            ],
+            Logs.Select(entry => entry.Text).Where(text => text.Contains("WARNING: Zelcore", StringComparison.Ordinal))
+                .Select(text => text[text.IndexOf("WARNING: Zelcore", StringComparison.Ordinal)..]));
+    }
+
     [Theory]
     [InlineData(null, true)]
     [InlineData(1, true)]

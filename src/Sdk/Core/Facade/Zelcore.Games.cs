@@ -36,14 +36,17 @@ public sealed partial class Zelcore
     /// <summary>The game service's proof, for the audience named, that its signed-in player uses this device; null while signed out.</summary>
     public static string? GameServiceToken(string audience) => Phone.GameService.IssueToken(audience);
 
-    public static void ShowLeaderboard(string leaderboardId, LeaderboardTimeScope timeScope = LeaderboardTimeScope.all) =>
-        Manager?.ShowLeaderboard(leaderboardId, timeScope);
+    public static void ShowLeaderboard(string leaderboardId) => ShowLeaderboard(leaderboardId, LeaderboardTimeScope.all);
+
+    public static void ShowLeaderboard(string leaderboardId, LeaderboardTimeScope timeScope) => Manager?.ShowLeaderboard(leaderboardId, timeScope);
 
     public static void ShowLeaderboards(LeaderboardTimeScope timeScope) => Manager?.ShowLeaderboards(timeScope);
     public static void ReportScore(int score, string leaderboardId) => Manager?.ReportScore(score, leaderboardId);
     public static void GetWorldRank(string leaderboard) => Manager?.GetWorldRank(leaderboard);
 
-    public static void GetLeaderboardBestScore(string leaderboardId, LeaderboardTimeScope timeScope = LeaderboardTimeScope.all) =>
+    public static void GetLeaderboardBestScore(string leaderboardId) => GetLeaderboardBestScore(leaderboardId, LeaderboardTimeScope.all);
+
+    public static void GetLeaderboardBestScore(string leaderboardId, LeaderboardTimeScope timeScope) =>
         Manager?.GetLeaderboardBestScore(leaderboardId, timeScope);
 
     public static bool IsAchievementReached(string achievementId) => Manager?.IsAchievementReached(achievementId) ?? false;

@@ -28,7 +28,10 @@ public sealed partial class Zelcore
     public static void ScheduleNotificationForDailyBonus(string message, DateTime fireDate, ZelCalendarUnit repeatInterval) =>
         Manager?.ScheduleNotificationForDailyBonus(message, fireDate, repeatInterval);
 
-    public static void ScheduleGameNotification(string message, DateTime fireDate, Dictionary<object, object>? parameters = null) =>
+    public static void ScheduleGameNotification(string message, DateTime fireDate) =>
+        Manager?.ScheduleGameNotification(message, fireDate, null);
+
+    public static void ScheduleGameNotification(string message, DateTime fireDate, Dictionary<object, object>? parameters) =>
         Manager?.ScheduleGameNotification(message, fireDate, parameters);
 
     public static void ClearNotificationForDailyBonus() => Manager?.ClearNotificationForDailyBonus();

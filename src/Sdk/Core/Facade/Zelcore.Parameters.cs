@@ -25,23 +25,26 @@ public sealed partial class Zelcore
     public static string GetRemoteParameter(string key) => Manager switch
     {
         null => "",
-        { RemoteParameters: { } remote } => remote.TryGetValue(key, out string? value) ? value : Missing("key", key, " in server xml"),
-        _ => NoParameters(" from server,probably connections problem, parameters are not readed in xml"),
+        { RemoteParameters: { } remote } => remote.TryGetValue(key, out string? value) ? value
+            : Warn(ZelLogger.DEBUG ? $"WARNING: Zelcore dont have parameter with key={key} in server xml" : ""),
+        _ => Warn("WARNING: Zelcore dont have any parameters from server,probably connections problem, parameters are not readed in xml"),
     };
 
     public static string GetLocalParameter(string key) => Manager switch
     {
         null => "",
-        { LocalParameters: { } local } => local.TryGetValue(key, out string? value) ? value : Missing("key", key),
-        _ => NoParameters(),
+        { LocalParameters: { } local } => local.TryGetValue(key, out string? value) ? value
+            : Warn(ZelLogger.DEBUG ? $"WARNING: Zelcore dont have parameter with key={key}" : ""),
+        _ => Warn("WARNING: Zelcore dont have any parameters"),
     };
 
     /// <summary>The first key of the local list that holds this value: a store's product id back to the game's own key.</summary>
     public static string GetLocalParameterKey(string value) => Manager switch
     {
         null => "",
-        { LocalParameters: { } local } => local.FirstOrDefault(entry => entry.Value == value).Key ?? Missing("value", value),
-        _ => NoParameters(),
+        { LocalParameters: { } local } => local.FirstOrDefault(entry => entry.Value == value).Key
+            ?? Warn(ZelLogger.DEBUG ? $"WARNING: Zelcore dont have parameter with value={value}" : ""),
+        _ => Warn("WARNING: Zelcore dont have any parameters"),
     };
 
     static void RelayParameters(IPlatformZelcore manager)
@@ -54,17 +57,10 @@ public sealed partial class Zelcore
 
     static void OnRefreshConfigFail() => RefreshConfigFailEvent?.Invoke();
 
-    static string NoParameters(string why = "")
+    // A missing value is no fault: it reads as empty, and only the debug switch has it said.
+    static string Warn(string message)
     {
-        if (ZelLogger.DEBUG)
-            ZelLogger.Log($"WARNING: Zelcore dont have any parameters{why}", ZelLogLevel.LOW);
-        return "";
-    }
-
-    static string Missing(string side, string text, string where = "")
-    {
-        if (ZelLogger.DEBUG)
-            ZelLogger.Log($"WARNING: Zelcore dont have parameter with {side}={text}{where}", ZelLogLevel.LOW);
+        ZelLogger.Log(message, ZelLogLevel.LOW);
         return "";
     }
 }

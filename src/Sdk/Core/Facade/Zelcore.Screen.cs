@@ -8,7 +8,11 @@ namespace Zel.Core;
 public sealed partial class Zelcore
 {
     /// <summary>A rectangle in fractions of the screen, its corner on a whole pixel unless told otherwise.</summary>
-    public static Rect MakeRect(float posXFactor, float posYFactor, float widthFactor, float heightFactor, bool noRoundToInt = false)
+    public static Rect MakeRect(float posXFactor, float posYFactor, float widthFactor, float heightFactor) =>
+        MakeRect(posXFactor, posYFactor, widthFactor, heightFactor, noRoundToInt: false);
+
+    /// <param name="noRoundToInt">Keeps the corner where the fractions put it, between pixels.</param>
+    public static Rect MakeRect(float posXFactor, float posYFactor, float widthFactor, float heightFactor, bool noRoundToInt)
     {
         var (width, height) = (Screen.Width, Screen.Height);
         var rect = new Rect(width * posXFactor, height * posYFactor, width * widthFactor, height * heightFactor);
