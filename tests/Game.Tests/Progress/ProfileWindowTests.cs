@@ -35,6 +35,33 @@ public sealed class ProfileWindowTests : ShellWorld
         Assert.DoesNotContain(labels, label => label.Text is "RIVAL" or "19" or "4321");
     }
 
+    [Fact]
+    public void A_profiles_fourteen_figures_read_in_their_order_on_lines_that_alternate_from_the_first()
+    {
+        Server.Script(Signed(
+            "Stats: { UsrId: 4177, Nick: 'COUNTER', TotalWins: 3, TotalDefeats: 1, BrWins: 1, BrDefeats: 1, MaxTrophies: 900, TotalKills: 7, "
+            + "TotalDeaths: 0, TotalDoubleKills: 2, TotalTripleKills: 1, MaxKills: 5, FbGoals: 4, TotalMvps: 6 }"));
+        // A player of its own, whom no other test's visit has left in the statistics' cache.
+        Visit(4177);
+        StepUntil(() => Shows("COUNTER"));
+
+        var rows = UI.GetWindow<PlayerProfileWindow>().GetComponentsInChildren<UIProfileStatItem>();
+        Assert.Equal(
+            [
+                $"{Strings.PlayerProfileTotalMatches} 4", $"{Strings.PlayerProfileTotalWins} 3", $"{Strings.PlayerProfileWinRate} 100%",
+                $"{Strings.PlayerProfileBrTotal} 2", $"{Strings.PlayerProfileBRWins} 1", $"{Strings.PlayerProfileBrWinRate} 50%",
+                $"{Strings.PlayerProfileMaxTrophies} 900", $"{Strings.PlayerProfileTotalKills} 7",
+                $"{Strings.PlayerProfileTotalDoubleKill} 2", $"{Strings.PlayerProfileTotalTripleKill} 1",
+                $"{Strings.PlayerPofileKillsByMatch} 5", $"{Strings.PlayerProfileKillDeath} 7.00", $"{Strings.PlayerProfileGoals} 4",
+                $"{Strings.PlayerProfileTotalMVP} 6",
+            ],
+            rows.Select(row => string.Join(' ', row.GetComponentsInChildren<Label>().Select(label => label.Text))));
+        // The line behind a row is the picture that the row shows besides its icon.
+        Assert.Equal(
+            Enumerable.Range(0, 14).Select(index => index % 2 == 0),
+            rows.Select(row => row.GetComponentsInChildren<Image>().Count == 2));
+    }
+
     [Theory]
     [InlineData("change")]
     [InlineData("apply")]

@@ -128,7 +128,11 @@ public sealed partial class PlayerProfileWindow : Window
 
         int league = isOwn ? User.Current.League : stats.League;
         ShowLeague(league);
-        _statsItems.Show(ProfileStat.AllOf(stats), (row, stat, index) => row.Refresh(stat, index));
+        _statsItems.Show(ProfileStat.AllOf(stats), (row, stat, index) =>
+        {
+            row.Refresh(stat.Title, stat.Value, index);
+            row.SetIcon(stat.Icon);
+        });
         _statsRoot.SetActive(true);
         var commander = ShowTank(isOwn ? User.Current.Parts : stats.Parts);
         UI.Hangar.MovePlaceHolder(null, league, fullSwipe: false);

@@ -1,3 +1,4 @@
+using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Canvas.Widgets;
@@ -21,9 +22,12 @@ public sealed class UIProfileStatItem : Component
                 Text(out row._valueLabel, 22).Tint(Theme.Reward))
             .Pad(8, 0, 12, 0).FillWidth().Height(39);
 
-    public void Refresh(ProfileStat stat, int index)
+    /// <summary>The first, third, fifth ... rows lie on a line of their own.</summary>
+    public void Refresh(string title, string val, int index)
     {
-        (_icon.Sprite, _titleLabel.Text, _valueLabel.Text) = stat;
+        (_titleLabel.Text, _valueLabel.Text) = (title, val);
         _oddLine.SetActive(index % 2 == 0);
     }
+
+    public void SetIcon(Sprite icon) => _icon.Sprite = icon;
 }
