@@ -21,6 +21,8 @@ public sealed class FacadeForwardingTests : SdkTest
         { "banner", () => Zelcore.ShowBanner(), "ShowBanner(bottom_center=1)" },
         { "banner variant", () => Zelcore.ShowBannerWithVariant("shop"), "ShowBannerWithVariant(shop, bottom_center=1)" },
         { "providers", () => Zelcore.InitAdProviders(), "InitRestProviders()" },
+        { "icon place", () => Zelcore.RegisterInteractiveIconPlace(4, 8), "RegisterInteractiveIconPlace(4, 8, -1)" },
+        { "icon place sized", () => Zelcore.RegisterInteractiveIconPlace(4, 8, 64), "RegisterInteractiveIconPlace(4, 8, 64)" },
         { "video", () => Zelcore.ShowVideoForCoin("MENU"), "ShowVideoForCoin(MENU, False)" },
         { "video case", () => Zelcore.ShowVideoForCoin("Menu"), "ShowVideoForCoin(Menu, False)" },
         { "video ready?", () => Zelcore.IsAnyVideoAdAvaileable("menu"), "IsAnyVideoAdAvaileable(menu)" },

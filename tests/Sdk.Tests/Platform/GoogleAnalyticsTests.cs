@@ -39,6 +39,29 @@ public sealed class GoogleAnalyticsTests : SdkTest
         Assert.Equal(lines - 1, Logs.Count(entry => entry.Text.Contains("GOOGLE ANALYTICS LogEvent: EVENT")));
     }
 
+    public static TheoryData<string, Action<AndroidGoogleAnalyticsProvider>> Forwards => new()
+    {
+        { "[AGA] SendView", analytics => analytics.SendView("shop") },
+        { "[AGA] SendTiming", analytics => analytics.SendTiming("load", 120) },
+        { "[AGA] ClearKey", analytics => analytics.ClearKey("tier") },
+        { "[AGA] SetDryRun", analytics => analytics.SetDryRun(true) },
+        { "[AGA] CreateItem", analytics => analytics.CreateItem("t1", "gems", "sku-1", "iap", 1.5f, 2, "EUR") },
+    };
+
+    [Theory]
+    [MemberData(nameof(Forwards))]
+    public void A_forwarding_call_writes_its_own_line_then_sends_once(string line, Action<AndroidGoogleAnalyticsProvider> call)
+    {
+        var analytics = Spawn<AndroidGoogleAnalyticsProvider>();
+        analytics.Initialize(analytics.Transform, ["UA-1"]);
+        int sent = Phone.GoogleAnalytics.Hits.Count;
+        ZelLogger.DEBUG = true;
+        call(analytics);
+        ZelLogger.DEBUG = false;
+        Assert.Single(Logs, entry => entry.Text.EndsWith(line, StringComparison.Ordinal));
+        Assert.Equal(sent + 1, Phone.GoogleAnalytics.Hits.Count);
+    }
+
     [Fact]
     public void The_facade_reaches_the_provider_that_the_start_made_with_the_local_lists_id()
     {

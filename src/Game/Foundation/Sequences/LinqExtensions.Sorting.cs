@@ -75,6 +75,7 @@ public static partial class LinqExtensions
         public T Value { get; set; } = value;
 
         readonly TKey key = key;
+        readonly IComparer<TKey> comparer = comparer;
 
         public int CompareTo(object? obj) => comparer.Compare(key, ((SortingPair<T, TKey>)obj!).key);
     }

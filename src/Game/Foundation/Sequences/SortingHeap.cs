@@ -55,6 +55,7 @@ public sealed class SortingHeap<T> : IEnumerable<T>
 
     sealed class SelfEnumerator(SortingHeap<T> heap) : IEnumerator<T>
     {
+        readonly SortingHeap<T> heap = heap;
         bool firstStep;
 
         public T Current => heap.Peek();

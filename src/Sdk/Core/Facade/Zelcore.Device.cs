@@ -20,7 +20,9 @@ public sealed partial class Zelcore
     public static ZelDeviceInfoData GetDeviceInfo() => ZelDeviceInfo.GetDeviceInfo();
     public static bool IsGoodDevice(bool showDescription = false) => ZelDeviceInfo.IsGoodDevice(showDescription);
 
-    public static void RegisterInteractiveIconPlace(int x, int y, int iconSize = -1) =>
+    public static void RegisterInteractiveIconPlace(int x, int y) => RegisterInteractiveIconPlace(x, y, -1);
+
+    public static void RegisterInteractiveIconPlace(int x, int y, int iconSize) =>
         Manager?.RegisterInteractiveIconPlace(x, y, iconSize);
 
     public static void RegisterSceneInteractiveIcon(int iconID) => Manager?.RegisterSceneInteractiveIcon(iconID);

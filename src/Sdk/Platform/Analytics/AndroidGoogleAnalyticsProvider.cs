@@ -33,29 +33,34 @@ public sealed class AndroidGoogleAnalyticsProvider : Component, IProvider
         ZelLogger.Log("END GOOGLE ANALYTICS INITIALIZE ");
     }
 
-    public void SendView(string appScreen) => Send("SendView", "view", ("screen", appScreen));
+    public void SendView(string appScreen) => Send("[AGA] SendView", "view", ("screen", appScreen));
 
     public void SendEvent(string category, string action, string label) =>
-        Send("SendEvent", "event", ("category", category), ("action", action), ("label", label));
+        Send("[AGA] SendEvent", "event", ("category", category), ("action", action), ("label", label));
 
-    public void SendEvent(string category, string action, string label, long value, string key, string val) => Send("SendEvent", "event",
-        ("category", category), ("action", action), ("label", label), ("value", value.ToString(CultureInfo.InvariantCulture)), (key, val));
+    public void SendEvent(string category, string action, string label, long value, string key, string val) =>
+        Send("[AGA] SendEvent", "event", ("category", category), ("action", action), ("label", label),
+            ("value", value.ToString(CultureInfo.InvariantCulture)), (key, val));
 
     public void SendTiming(string category, long intervalInMilliseconds) =>
-        Send("SendTiming", "timing", ("category", category), ("interval", intervalInMilliseconds.ToString(CultureInfo.InvariantCulture)));
+        Send("[AGA] SendTiming", "timing", ("category", category),
+            ("interval", intervalInMilliseconds.ToString(CultureInfo.InvariantCulture)));
 
-    public void SetKey(string key, string value) => Send("SetKey", "set", (key, value));
-    public void ClearKey(string key) => Send("ClearKey", "clear", (key, ""));
-    public void EnableAdvertisingIdCollection() => Send("EnableAdvertisingIdCollection", "settings", ("advertising-id", "true"));
-    public void SetLogLevel(GPLogLevel logLevel) => Send("SetLogLevel", "settings", ("log-level", ((int)logLevel).ToString(CultureInfo.InvariantCulture)));
-    public void SetDryRun(bool mode) => Send("SetDryRun", "settings", ("dry-run", mode ? "true" : "false"));
+    public void SetKey(string key, string value) => Send("[AGA] SetKey", "set", (key, value));
+    public void ClearKey(string key) => Send("[AGA] ClearKey", "clear", (key, ""));
+    public void EnableAdvertisingIdCollection() => Send("[AGA] EnableAdvertisingIdCollection", "settings", ("advertising-id", "true"));
+
+    public void SetLogLevel(GPLogLevel logLevel) =>
+        Send("[AGA] SetLogLevel", "settings", ("log-level", ((int)logLevel).ToString(CultureInfo.InvariantCulture)));
+
+    public void SetDryRun(bool mode) => Send("[AGA] SetDryRun", "settings", ("dry-run", mode ? "true" : "false"));
 
     public void CreateTransaction(string transactionId, string affiliation, float revenue, float tax, float shipping, string currencyCode) =>
-        Send("CreateTransaction", "transaction", ("id", transactionId), ("affiliation", affiliation), ("revenue", Number(revenue)),
+        Send("[AGA] CreateTransaction", "transaction", ("id", transactionId), ("affiliation", affiliation), ("revenue", Number(revenue)),
             ("tax", Number(tax)), ("shipping", Number(shipping)), ("currency", currencyCode));
 
     public void CreateItem(string transactionId, string name, string sku, string category, float price, int quantity, string currencyCode) =>
-        Send("CreateItem", "item", ("id", transactionId), ("name", name), ("sku", sku), ("category", category), ("price", Number(price)),
+        Send("[AGA] CreateItem", "item", ("id", transactionId), ("name", name), ("sku", sku), ("category", category), ("price", Number(price)),
             ("quantity", quantity.ToString(CultureInfo.InvariantCulture)), ("currency", currencyCode));
 
     public void LogEvent(string eventName)
@@ -83,9 +88,9 @@ public sealed class AndroidGoogleAnalyticsProvider : Component, IProvider
         Analytics.Send("event", ("category", Category), ("action", eventName), ("label", key), ("value", value.ToString(CultureInfo.InvariantCulture)));
     }
 
-    static void Send(string operation, string kind, params (string Key, string Value)[] fields)
+    static void Send(string logLine, string kind, params (string Key, string Value)[] fields)
     {
-        ZelLogger.Log($"[AGA] {operation}");
+        ZelLogger.Log(logLine);
         Analytics.Send(kind, fields);
     }
 
