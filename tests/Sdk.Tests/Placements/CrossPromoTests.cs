@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.ImmediateGui;
@@ -159,6 +160,26 @@ public class CrossPromoTests : SdkTest
         var campaign = Campaign($"[{Row("a", 0, creatives: Strip)}]");
         var shown = campaign.GetNextCrossPromoWithBanner(null)!;
         Assert.Null(campaign.GetNextCrossPromoWithBanner(shown));
+    }
+
+    [Fact]
+    public void Shares_short_of_the_draw_fall_back_to_the_first_creative_and_the_debug_log_follows_each_draw()
+    {
+        Start(("ZEL_DEBUG_ON", "TRUE"));
+        const string Halves = """[30, [[0.5625, 1280, 720, "a.png"]], 1], [30, [[0.5625, 1280, 720, "b.png"]], 1]""";
+        var app = Campaign($"[{Row("a", 0, creatives: Halves)}]").GetNextCrossPromo()!;
+
+        for (int draw = 0; draw < 40; draw++)
+        {
+            Logs.Clear();
+            var creative = app.GetCreative()!;
+            var lines = Logs.Select(entry => entry.Text[(entry.Text.IndexOf("ZelCrossPromoApplication", StringComparison.Ordinal))..]).ToList();
+            float x = float.Parse(lines[0]["ZelCrossPromoApplication :: GetCreative :: random=".Length..], CultureInfo.InvariantCulture);
+            string expected = x is > 0.3f and <= 0.6f ? "2" : "1";
+            Assert.Equal(expected, creative.Id);
+            Assert.Equal(FormattableString.Invariant($"ZelCrossPromoApplication :: GetCreative :: random vs actualRand <{x}, 0.3>"), lines[1]);
+            Assert.Equal("ZelCrossPromoApplication :: SHOWING :: creatives=" + expected, lines[^1]);
+        }
     }
 
     [Theory]

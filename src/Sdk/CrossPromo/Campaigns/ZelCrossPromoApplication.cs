@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
 using Zel.Core;
@@ -37,12 +38,19 @@ public sealed class ZelCrossPromoApplication
         }
     }
 
-    string RecordKey => "ZelCP_" + appId + "_" + priority.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    string RecordKey => "ZelCP_" + appId + "_" + priority.ToString(CultureInfo.InvariantCulture);
 
-    public ZelCrossPromoCreative? GetCreative() => Draw(creatives, creative => creative.PercentageChance, "GetCreative");
+    static readonly DrawLog CreativeLog = new(
+        "ZelCrossPromoApplication :: GetCreative :: random=", "ZelCrossPromoApplication :: GetCreative :: random vs actualRand <",
+        "ZelCrossPromoApplication :: SHOWING :: creatives=");
+
+    static readonly DrawLog VideoLog = new(
+        "ZelCrossPromoApplication :: GetVideo :: random=", "ZelCrossPromoApplication :: GetVideo :: random vs actualRand <", null);
+
+    public ZelCrossPromoCreative? GetCreative() => Draw(creatives, creative => creative.PercentageChance, CreativeLog);
     public ZelCrossPromoCreative? GetBanner() => Draw(banners, creative => creative.PercentageChance, null);
     public ZelCrossPromoScreenAd? GetScreenAd() => Draw(screenAds, creative => creative.PercentageChance, null);
-    public ZelCrossPromoVideoData? GetVideo() => videoAds is null ? null : Draw(videoAds, video => video.chance, "GetVideo");
+    public ZelCrossPromoVideoData? GetVideo() => videoAds is null ? null : Draw(videoAds, video => video.chance, VideoLog);
 
     public bool IsAnyInterstitial() => creatives.Count > 0;
     public bool IsAnyBanner() => banners.Count > 0;
@@ -88,30 +96,35 @@ public sealed class ZelCrossPromoApplication
 
     public bool AppIsInstalled() => Zelcore.AppIsInstalled(appId);
 
-    static T? Draw<T>(List<T> list, Func<T, float> share, string? logAs) where T : class
+    /// <summary>What a draw that the debug log follows writes: the number drawn, each comparison, and the creative chosen.</summary>
+    sealed record DrawLog(string Random, string Comparison, string? Showing);
+
+    static T? Draw<T>(List<T> list, Func<T, float> share, DrawLog? log) where T : class
     {
         if (list.Count == 0)
             return null;
 
         float x = Rng.Range(0f, 1f), total = 0;
-        if (logAs is not null)
-            ZelLogger.Log("ZelCrossPromoApplication :: " + logAs + " :: random=" + x);
+        if (log is not null)
+            ZelLogger.Log(log.Random + Invariant(x));
         foreach (var element in list)
         {
             total += share(element);
-            if (logAs is not null)
-                ZelLogger.Log("ZelCrossPromoApplication :: " + logAs + " :: random vs actualRand <" + x + ", " + total + ">");
+            if (log is not null)
+                ZelLogger.Log(log.Comparison + Invariant(x) + ", " + Invariant(total) + ">");
             if (x <= total)
-                return Chosen(element, logAs);
+                return Chosen(element, log);
         }
 
-        return Chosen(list[0], logAs);
+        return Chosen(list[0], log);
     }
 
-    static T Chosen<T>(T element, string? logAs)
+    static string Invariant(float value) => value.ToString(CultureInfo.InvariantCulture);
+
+    static T Chosen<T>(T element, DrawLog? log)
     {
-        if (logAs == "GetCreative" && element is ZelCrossPromoCreative creative)
-            ZelLogger.Log("ZelCrossPromoApplication :: SHOWING :: creatives=" + creative.Id);
+        if (log?.Showing is { } showing && element is ZelCrossPromoCreative creative)
+            ZelLogger.Log(showing + creative.Id);
         return element;
     }
 }

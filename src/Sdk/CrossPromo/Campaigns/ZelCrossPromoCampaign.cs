@@ -9,15 +9,17 @@ namespace Zel.CrossPromo;
 /// <summary>The apps promoted at one placement location, read from the campaign document, and the logic that picks among them.</summary>
 public sealed partial class ZelCrossPromoCampaign
 {
+    readonly string name;
+    // Held as the one logic there is, not as its interface, which the analyzers ask of a private field with a single kind.
     readonly ZelCrossPromoStandardLogic logicModule = new();
 
     public event AdAction<string>? InterstitialFinnishedEvent, InterstitialFailEvent, InterstitialCacheFinnishedEvent, InterstitialCacheFailEvent;
 
-    public string Name { get; }
+    public string Name => name;
 
     public ZelCrossPromoCampaign(string name, JsonArray? applications, string domain, string tracker)
     {
-        Name = name;
+        this.name = name;
         ParseApplications(applications, domain, tracker);
     }
 

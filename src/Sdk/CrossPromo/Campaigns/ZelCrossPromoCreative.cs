@@ -10,20 +10,30 @@ public enum ZelCrossPromoFrequention { once_per_specified_time = -1, everytime =
 /// <remarks>One constructor: the campaign's reading makes every creative and has no further value for it to pass and drop.</remarks>
 public class ZelCrossPromoCreative(ZelCrossPromoApplication app, float percentageChance, string link, ZelCrossPromoCreativeType type)
 {
-    public string Id { get; set; } = "";
-    public ZelCrossPromoApplication App { get; set; } = app;
-    public float PercentageChance { get; set; } = percentageChance;
-    public string Link { get; set; } = link;
-    public ZelCrossPromoCreativeType Type { get; set; } = type;
+    string id = "";
+    ZelCrossPromoApplication app = app;
+    float percentageChance = percentageChance;
+    string link = link;
+    ZelCrossPromoCreativeType type = type;
+
+    public string Id { get => id; set => id = value; }
+    public ZelCrossPromoApplication App { get => app; set => app = value; }
+    public float PercentageChance { get => percentageChance; set => percentageChance = value; }
+    public string Link { get => link; set => link = value; }
+    public ZelCrossPromoCreativeType Type { get => type; set => type = value; }
 }
 
 public sealed class ZelCrossPromoScreenAd(
     ZelCrossPromoApplication app, float share, string link, ZelCrossPromoCreativeType type, float x, float y, float screenAdHeight,
     ZelCrossPromoCreativeAligment aligment) : ZelCrossPromoCreative(app, share, link, type)
 {
+    readonly float screenAdHeight = screenAdHeight;
+    readonly ZelCrossPromoCreativeAligment aligment = aligment;
+    readonly Vector2 position = new(x, y);
+
     public float ScreenAdHeight => screenAdHeight;
     public ZelCrossPromoCreativeAligment Aligment => aligment;
-    public Vector2 Position => new(x, y);
+    public Vector2 Position => position;
 }
 
 public sealed class ZelCrossPromoVideoData
