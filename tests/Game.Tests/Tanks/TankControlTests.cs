@@ -11,6 +11,7 @@ using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Physics;
+using Vornex.Localisation;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Model.Settings;
@@ -411,6 +412,28 @@ public sealed class TankControlTests : TankYard
         StepSeconds(CommonBalance.Data.PlayerInactivityTimeToKick + 2);
 
         Assert.Equal(!isIdle, NetworkManager.IsMatchRunning);
+    }
+
+    [Fact]
+    public void The_idle_warning_reads_plain_until_five_seconds_are_left_and_then_counts_them_down_in_red()
+    {
+        StartMatch();
+        var balance = CommonBalance.Data;
+        int warnAt = balance.PlayerInactivityTimeToWarning, kickAfter = balance.PlayerInactivityTimeToKick;
+
+        // The match starts at the clock's zero, and the countdown shows one number a second from the warning on.
+        StepUntil(() => Time.Now >= warnAt + kickAfter - 5.5f);
+        var (plainText, plainColor) = (Message().Text, Message().Color);
+        Assert.Equal((Strings.NoActivityMessage, true), (plainText, NetworkManager.IsMatchRunning));
+
+        StepUntil(() => Time.Now >= warnAt + kickAfter - 4.5f);
+        var urgent = Message();
+        Assert.Equal(Strings.NoActivityMessageToKick + " 5", urgent.Text);
+        Assert.NotEqual(plainColor, urgent.Color);
+
+        static Label Message() => UI.GameWindow.GetComponentsInChildren<Label>()
+            .Single(label => label.Text.StartsWith(Strings.NoActivityMessage, StringComparison.Ordinal)
+                || label.Text.StartsWith(Strings.NoActivityMessageToKick, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -45,7 +45,6 @@ public sealed partial class Player
 
         float celebration = BattleScreen.GoalScore.GetLongestTweenTime();
         StartRespawnOnTimer(celebration, isRespawn: false);
-        ToggleTank(false, toggleVisuals: true);
         IsWaitingForKickOff = true;
         AllowPlay(false);
         Arena.InvokeWithDelay(celebration + KickOffPause, () =>
@@ -54,6 +53,7 @@ public sealed partial class Player
             AfterGoalStarted();
             AllowPlay(true);
         });
+        ToggleTank(false, toggleVisuals: true);
     }
 
     void AllowPlay(bool isAllowed)

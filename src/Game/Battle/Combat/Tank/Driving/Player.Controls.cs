@@ -94,6 +94,11 @@ public sealed partial class Player
     void MoveEnd()
     {
         dirdir = Vector3.Zero;
+        StopBody();
+    }
+
+    void StopBody()
+    {
         if (_rigidbody != null)
             (_rigidbody.Velocity, _rigidbody.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
     }

@@ -64,6 +64,7 @@ public sealed partial class Player
         _transformView.ForceSet(pos, Arena.GetSpawnRotation(pos));
         ForgetLastPosition(pos);
         ResetTurretRotation();
+        StopBody();
 
         ComeToLife();
         OnActivePlayersChanged();
