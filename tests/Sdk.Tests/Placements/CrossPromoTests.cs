@@ -382,7 +382,7 @@ public class CrossPromoTests : SdkTest
         {
             null => "nothing",
             System.Collections.ICollection many => $"{many.GetType().Name} {many.Count}",
-            var one => $"{one.GetType().Name} {Convert.ToString(one, System.Globalization.CultureInfo.InvariantCulture)}",
+            var one => $"{one.GetType().Name} {Convert.ToString(one, CultureInfo.InvariantCulture)}",
         });
 
     void AssertOverrideTold(string value, string told, Func<Dictionary<string, object?>?, string> describe)
