@@ -19,7 +19,7 @@ public sealed class PropertyCacheTests
 
         cache.Update(userId, key, (short)7);
 
-        Assert.Equal(isTaken ? 7 : null, cache.Health);
+        Assert.Equal(isTaken ? 7 : PropertyCache.NotRead, cache.Health);
     }
 
     [Fact]
@@ -31,6 +31,21 @@ public sealed class PropertyCacheTests
         cache.Update(40, "40B", true);
         cache.Update(40, "40C", (byte)2);
 
-        Assert.Equal((3, true, 2, null), (cache.Kills, cache.IsBot, cache.ResourceCount, cache.Deaths));
+        Assert.Equal((3, true, (byte)2, PropertyCache.NotRead), (cache.Kills, cache.IsBot, cache.ResourceCount, cache.Deaths));
+    }
+
+    [Theory]
+    [InlineData("40H", 7)]
+    [InlineData("40K", (short)7)]
+    [InlineData("40H", null)]
+    public void A_value_of_another_type_is_left_to_be_read_again(string key, object? value)
+    {
+        var cache = new PropertyCache();
+        cache.Update(40, "40H", (short)9);
+        cache.Update(40, "40K", (byte)9);
+
+        cache.Update(40, key, value);
+
+        Assert.Equal(PropertyCache.NotRead, key.EndsWith('H') ? cache.Health : cache.Kills);
     }
 }

@@ -12,6 +12,8 @@ namespace Vornex;
 // A participant's figures are properties of the room, so they reach late joiners and outlive a change of master client.
 public sealed partial class Player
 {
+    const int KeysPerUser = 10;
+
     static readonly Dictionary<string, Dictionary<string, string>> PropertyKeyCache = [];
 
     [NotCopied] string? _userIdText;
@@ -25,19 +27,11 @@ public sealed partial class Player
     public static string GetPropertyKey(string userId, string letter)
     {
         if (!PropertyKeyCache.TryGetValue(userId, out var keys))
-            PropertyKeyCache[userId] = keys = KeysOf(userId);
+            PropertyKeyCache[userId] = keys = new Dictionary<string, string>(KeysPerUser);
 
-        return keys.TryGetValue(letter, out string? key) ? key : keys[letter] = userId + letter;
-    }
-
-    // Every figure's key at the first that a tank asks for, as it comes: the game over reads figures that its fight never touched.
-    static Dictionary<string, string> KeysOf(string userId)
-    {
-        var letters = PropertyKeys.All;
-        var keys = new Dictionary<string, string>(letters.Count);
-        for (int i = 0; i < letters.Count; i++)
-            keys[letters[i]] = userId + letters[i];
-        return keys;
+        if (!keys.TryGetValue(letter, out string? key))
+            keys[letter] = key = userId + letter;
+        return key;
     }
 
     public static void SetProperties(PropertyTable properties)

@@ -10,19 +10,19 @@ public sealed partial class Player
 
     public bool IsBot => _propertyCache.IsBot ??= GetProperty<bool>(PropertyKeys.IsBot);
 
-    public int GetHealth() => _propertyCache.Health ??= GetProperty<short>(PropertyKeys.Health);
-    public int GetKillsInARow() => _propertyCache.KillsInARow ??= GetProperty<byte>(PropertyKeys.KillsInARow);
-    public int GetKills() => _propertyCache.Kills ??= GetProperty<byte>(PropertyKeys.Kills);
-    public int GetDeaths() => _propertyCache.Deaths ??= GetProperty<byte>(PropertyKeys.Deaths);
-    public int GetAssists() => _propertyCache.Assists ??= GetProperty<byte>(PropertyKeys.Assists);
-    public int GetFootballGoals() => _propertyCache.FootbalGoals ??= GetProperty<byte>(PropertyKeys.FootballGoals);
-    public int GetFootballAutoGoals() => _propertyCache.FootballAutoGoals ??= GetProperty<byte>(PropertyKeys.FootballAutoGoals);
+    public int GetHealth() => ReadShort(ref _propertyCache.Health, PropertyKeys.Health);
+    public int GetKillsInARow() => ReadByte(ref _propertyCache.KillsInARow, PropertyKeys.KillsInARow);
+    public int GetKills() => ReadByte(ref _propertyCache.Kills, PropertyKeys.Kills);
+    public int GetDeaths() => ReadByte(ref _propertyCache.Deaths, PropertyKeys.Deaths);
+    public int GetAssists() => ReadByte(ref _propertyCache.Assists, PropertyKeys.Assists);
+    public int GetFootballGoals() => ReadByte(ref _propertyCache.FootbalGoals, PropertyKeys.FootballGoals);
+    public int GetFootballAutoGoals() => ReadByte(ref _propertyCache.FootballAutoGoals, PropertyKeys.FootballAutoGoals);
     /// <summary>255 is never taken from the cache, which keeps it for a count not read yet.</summary>
-    public byte GetResourceCount() => _propertyCache.ResourceCount is { } count and not PropertyCache.NotCachedResourceCount
-        ? count
-        : (_propertyCache.ResourceCount = GetProperty<byte>(PropertyKeys.ResourceCount)).Value;
-    public int GetBRPowerupHealthCount() => _propertyCache.BRPowerupHealthCount ??= GetProperty<short>(PropertyKeys.BRPowerupHealthCount);
-    public int GetBRPowerupDamageCount() => _propertyCache.BRPowerupDamageCount ??= GetProperty<short>(PropertyKeys.BRPowerupDamageCount);
+    public byte GetResourceCount() => _propertyCache.ResourceCount != PropertyCache.NotCachedResourceCount
+        ? _propertyCache.ResourceCount
+        : _propertyCache.ResourceCount = GetProperty<byte>(PropertyKeys.ResourceCount);
+    public int GetBRPowerupHealthCount() => ReadShort(ref _propertyCache.BRPowerupHealthCount, PropertyKeys.BRPowerupHealthCount);
+    public int GetBRPowerupDamageCount() => ReadShort(ref _propertyCache.BRPowerupDamageCount, PropertyKeys.BRPowerupDamageCount);
 
     public void SetHealth(int value) => SetProperty(PropertyKeys.Health, (short)value);
     public void SetKillsInARow(int value) => SetByte(PropertyKeys.KillsInARow, value);
@@ -44,6 +44,10 @@ public sealed partial class Player
     public int IncreaseResourceCount(int value) => SetByte(PropertyKeys.ResourceCount, GetResourceCount() + value);
     public void AddBRPowerupHealthCount(int value) => SetBRPowerupHealthCount(GetBRPowerupHealthCount() + value);
     public void AddBRPowerupDamageCount(int value) => SetBRPowerupDamageCount(GetBRPowerupDamageCount() + value);
+
+    int ReadShort(ref int cached, string letter) => cached != PropertyCache.NotRead ? cached : cached = GetProperty<short>(letter);
+
+    int ReadByte(ref int cached, string letter) => cached != PropertyCache.NotRead ? cached : cached = GetProperty<byte>(letter);
 
     /// <summary>Stores the low eight bits, and returns the whole value.</summary>
     int SetByte(string letter, int value)

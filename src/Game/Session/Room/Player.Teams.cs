@@ -34,9 +34,9 @@ public sealed partial class Player
     /// <summary>Remembered once the tank has a team, so it stays readable after the match.</summary>
     public int GetTeamIndex()
     {
-        if (_propertyCache.TeamIndex is not >= 0)
+        if (_propertyCache.TeamIndex < 0)
             _propertyCache.TeamIndex = GetTeamIndex(UserId);
-        return _propertyCache.TeamIndex.Value;
+        return _propertyCache.TeamIndex;
     }
 
     public bool IsEnemyOf(Player other) => GetTeamIndex() != other.GetTeamIndex();
