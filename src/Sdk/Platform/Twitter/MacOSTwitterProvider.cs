@@ -40,6 +40,11 @@ public sealed class MacOSTwitterProvider : Component, IProvider
         yield return download;
     }
 
-    public static string GetResourcesDirectoryPath() =>
-        Directory.CreateDirectory(Path.Combine(Path.GetDirectoryName(Application.DataFolder.TrimEnd(Path.DirectorySeparatorChar)) ?? "", "Twitter")).FullName;
+    /// <summary>A folder beside the app's data folder, made when it is not there.</summary>
+    public static string GetResourcesDirectoryPath()
+    {
+        string path = Path.GetDirectoryName(Application.DataFolder.TrimEnd(Path.DirectorySeparatorChar)) + "/Twitter";
+        Directory.CreateDirectory(path);
+        return path;
+    }
 }

@@ -9,19 +9,23 @@ namespace Zel.Tools;
 
 public sealed partial class ZelConfigEditorGUI
 {
-    const float headerHeightRatio = 0.08f, listHeightRatio = 0.335f, listWidthRatio = 1, fieldHeightRatio = 0.05f;
-    const float smallButtonHeightRatio = 0.07f, labelWidthRatio = 0.15f, scrollBarWidthRatio = 0.06f, buttonHeightRatio = 0.075f;
-    const int buttonsInRow = 6;
     const float backgroundOpacity = 0.9f;
     const string customFieldName = "custConfName";
 
     readonly Color backgroundColor = new(0, 0.5f, 0.5f, 0.9f);
+    // Shares of the screen's height, or of its width for the widths.
+    readonly float headerHeightRatio = 0.08f, listHeightRatio = 0.335f, listWidthRatio = 1, fieldHeightRatio = 0.05f;
+    readonly float smallButtonHeightRatio = 0.07f, labelWidthRatio = 0.15f, scrollBarWidthRatio = 0.06f, buttonHeightRatio = 0.075f;
+    readonly int buttonsInRow = 6;
     float guiBeginHeightRatio = 0.15f, buttonsStartHeightRatio = 0.7f;
     int guiBeginHeight, headerHeight, listHeight, listWidth, fieldHeight, smallButtonHeight, labelWidth, scrollbarWidth;
     float scrollPosition;
     string focusedGUIElemName = "";
     GuiStyle? buttonStyle, textFieldStyle, labelStyle, backgroundBoxStyle;
-    ZelGUIButtonArranger buttonArranger = new(buttonsInRow, buttonHeightRatio, 0.7f);
+    ZelGUIButtonArranger? buttonArranger;
+
+    // The row being drawn: its key, and its value field's content.
+    string key = "", value = "";
 
     protected override void OnGui()
     {
@@ -97,8 +101,9 @@ public sealed partial class ZelConfigEditorGUI
         using (GuiLayout.ScrollView(ref scrollPosition))
         {
             float width = Screen.Width * listWidthRatio;
-            foreach (var (key, stored) in configDict.ToList())
+            foreach (var (rowKey, stored) in configDict.ToList())
             {
+                key = rowKey;
                 using var row = GuiLayout.Row();
                 if (key.Contains("ADS_CAMPAIGN", StringComparison.Ordinal) || key.Contains("LOCATION_CAMPAIGN", StringComparison.Ordinal))
                 {
@@ -110,7 +115,7 @@ public sealed partial class ZelConfigEditorGUI
                     GuiLayout.TextField(key, textFieldStyle, 0.42f * width, fieldHeight);
                 }
 
-                string value = GuiLayout.TextField(stored, textFieldStyle, 0.41f * width, fieldHeight, name: "value:" + key);
+                value = GuiLayout.TextField(stored, textFieldStyle, 0.41f * width, fieldHeight, name: "value:" + key);
                 if (GuiLayout.Button("E", buttonStyle, 0.07f * width, fieldHeight))
                     EditEntry(key, stored);
                 if (value != stored)
@@ -149,6 +154,8 @@ public sealed partial class ZelConfigEditorGUI
     {
         float top = guiBeginHeight + headerHeight + listHeight + fieldHeight + smallButtonHeight + 8;
         Gui.Box(new Rect(0, top, Screen.Width, 2 * buttonHeightRatio * Screen.Height + 8), "", backgroundBoxStyle);
+        // Made with the styles; a pass drawn before them places the buttons from the initial start.
+        buttonArranger ??= new ZelGUIButtonArranger(buttonsInRow, buttonHeightRatio, buttonsStartHeightRatio);
         if (Gui.Button(buttonArranger.FirstButton(), "Load Test config", buttonStyle))
             SwitchConfig(ConfigType.Test);
         testConfigSuffix = Gui.TextField(buttonArranger.NextButton(), testConfigSuffix, textFieldStyle, "testConfigSuffix");
