@@ -153,6 +153,22 @@ public sealed class TankProtocolTests : TankYard
         Assert.Equal(seen, Me.GetResourceCount());
     }
 
+    [Fact]
+    public void A_figure_first_read_as_absent_keeps_its_zero_until_the_room_announces_one()
+    {
+        StartMatch();
+        string key = Player.GetPropertyKey(Player.UserIdText(Me.UserId), PropertyKeys.Assists);
+        Network.Room!.Properties.Remove(key);
+        Assert.Equal(0, Me.GetAssists());
+
+        Network.Room.Properties[key] = (byte)5;
+        Assert.Equal(0, Me.GetAssists());
+
+        Me.SetAssists(6);
+        Step();
+        Assert.Equal(6, Me.GetAssists());
+    }
+
     RealtimeClient JoinAsGuest()
     {
         var guest = new RealtimeClient(Network.Connector, Log.Warning);
