@@ -10,6 +10,7 @@ public sealed class SequenceTests : TestWorld
 {
     static readonly IEnumerable<int> Missing = null!;
     static readonly List<int> Numbers = [1, 2, 5, 1];
+    static readonly int[] Descending = [4, 3, 2, 1];
 
     [Fact]
     public void A_missing_sequence_is_logged_once_and_gives_a_neutral_result()
@@ -106,5 +107,19 @@ public sealed class SequenceTests : TestWorld
 
         heap.GetEnumerator().Reset();
         Assert.Equal([1, 1, 2, 5], heap.ToList());
+    }
+
+    [Fact]
+    public void A_heap_read_stopped_early_starts_again_with_the_element_it_stopped_at()
+    {
+        var heap = Descending.SortBy((a, b) => a < b, byHeap: true);
+        using (var first = heap.GetEnumerator())
+        {
+            Assert.True(first.MoveNext() && first.Current == 1);
+            Assert.True(first.MoveNext() && first.Current == 2);
+        }
+
+        Assert.Equal([2, 3, 4], heap.ToList());
+        Assert.Empty(Array.Empty<int>().SortBy((a, b) => a < b, byHeap: true).ToList());
     }
 }
