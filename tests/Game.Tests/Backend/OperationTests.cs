@@ -7,6 +7,7 @@ using Vornex.Model.Account;
 using Vornex.Model.Balance;
 using Vornex.Model.Battle;
 using Vornex.Model.Competition;
+using Vornex.Model.Progression;
 using Vornex.Model.Rewards;
 using Vornex.Model.Settings;
 using Vornex.Model.Shop;
@@ -124,6 +125,28 @@ public class OperationTests : BackendWorld
         Step(5);
 
         Assert.Equal([null, null, null, null, null, null, ResponseError.Gems, false, false], heard);
+        Assert.Empty(Server.Requests);
+    }
+
+    [Theory]
+    [InlineData("WinChestReadyCount: 1, WinChestScore: 2, NextWinChestSeconds: 3600", true, "TakeWinChest: not enough score")]
+    [InlineData("WinChestReadyCount: 0, WinChestScore: 99, NextWinChestSeconds: 3600", true, "TakeWinChest: no chests")]
+    [InlineData("MvpChestReadyCount: 1, MvpChestScore: 2, NextMvpChestSeconds: 3600", false, "TakeMvpChest: not enough score")]
+    [InlineData("MvpChestReadyCount: 0, MvpChestScore: 0, NextMvpChestSeconds: 3600", false, "TakeMvpChest: no chests")]
+    public void A_score_chest_is_refused_on_the_device_first_for_want_of_a_chest_and_then_of_score(string score, bool isWins, string error)
+    {
+        UserProgress.Load("{ WinChestScore: 3, MvpChestScore: 3 }");
+        LoadPlayer(score);
+        List<Reward?> heard = [];
+
+        if (isWins)
+            Network.TakeWinChest(heard.Add);
+        else
+            Network.TakeMvpChest(heard.Add);
+        Step(5);
+
+        Assert.Equal([null], heard);
+        Assert.Equal([error], Errors);
         Assert.Empty(Server.Requests);
     }
 

@@ -41,11 +41,20 @@ public sealed partial class PHPNetwork
         }
     }
 
+    /// <summary>The two score chests are one operation on two scores: what differs is its script, its errors and the source.</summary>
+    sealed record ScoreChest(string Path, string NoChestError, string LowScoreError, RewardSourceType Source);
+
+    static readonly ScoreChest WinChest =
+        new("User/TakeWinChest.php", "TakeWinChest: no chests", "TakeWinChest: not enough score", RewardSourceType.WinsChest);
+
+    static readonly ScoreChest MvpChest =
+        new("User/TakeMvpChest.php", "TakeMvpChest: no chests", "TakeMvpChest: not enough score", RewardSourceType.MvpChest);
+
     public void TakeWinChest(Action<Reward?>? callback) =>
-        TakeScoreChest(nameof(TakeWinChest), ChestScore.Win, UserProgress.Data.WinChestScore, RewardSourceType.WinsChest, callback);
+        TakeScoreChest(WinChest, ChestScore.Win, UserProgress.Data.WinChestScore, callback);
 
     public void TakeMvpChest(Action<Reward?>? callback) =>
-        TakeScoreChest(nameof(TakeMvpChest), ChestScore.Mvp, UserProgress.Data.MvpChestScore, RewardSourceType.MvpChest, callback);
+        TakeScoreChest(MvpChest, ChestScore.Mvp, UserProgress.Data.MvpChestScore, callback);
 
     public void BuyChest(Chest chest, Action<Reward?>? callback)
     {
@@ -59,13 +68,13 @@ public sealed partial class PHPNetwork
             Send(request, TakingReward(RewardSourceType.Shop, null, callback));
     }
 
-    void TakeScoreChest(string script, ChestScore score, int fullScore, RewardSourceType source, Action<Reward?>? callback)
+    void TakeScoreChest(ScoreChest chest, ChestScore score, int fullScore, Action<Reward?>? callback)
     {
         if (score.ChestCount < 1)
-            Refuse($"{script}: no chests", callback);
+            Refuse(chest.NoChestError, callback);
         else if (score.Value < fullScore)
-            Refuse($"{script}: not enough score", callback);
+            Refuse(chest.LowScoreError, callback);
         else
-            Send(ForUser($"User/{script}.php").WithQuests(), TakingReward(source, null, callback));
+            Send(ForUser(chest.Path).WithQuests(), TakingReward(chest.Source, null, callback));
     }
 }
