@@ -34,7 +34,8 @@ public sealed partial class ZelCrossPromoObject : Component
     public event AdAction<string, ZelCrossPromoApplication>? BannerCloseEvent { add { } remove { } }
     public event AdAction<string, ZelCrossPromoApplication>? ScreenAdClickEvent, ScreenAdFailEvent, ScreenAdHideEvent;
 
-    public static ZelCrossPromoObject? Instance { get; private set; }
+    /// <summary>The display that the engine woke last.</summary>
+    public static ZelCrossPromoObject? Instance;
 
     public bool IsDisplayed => isDisplayed;
     public ZelCrossPromoCreative? Creative => creative;

@@ -2,6 +2,7 @@ using Vornex.App.Audio;
 using Vornex.Art.Sounds;
 using Vornex.Battle.Arena.Waves;
 using Vornex.Battle.Combat.Abilities;
+using Vornex.Battle.Combat.Tank.Visibility;
 using Vornex.Engine.Audio;
 using Vornex.Engine.Graphics;
 using Vornex.Engine.Graphics.Renderers;
@@ -219,6 +220,20 @@ public sealed class TankLifeTests : TankYard
         }
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1.7f, true)]
+    [InlineData(1.8f, false)]
+    [InlineData(3, false)]
+    public void A_round_bush_holds_a_tank_only_with_its_length_inside(float distance, bool isCovered)
+    {
+        StartMatch();
+        var bush = Scenes.FindAll<Bush>().Find(candidate => candidate.Transform.Position == BushCentre)!;
+
+        Assert.Equal(9, bush.SqrRange);
+        Assert.Equal(isCovered, bush.Covers(new Vector2(BushCentre.X + distance, BushCentre.Z)));
+    }
+
     [Fact]
     public void A_teammate_in_cover_is_drawn_as_one_in_the_open()
     {
@@ -268,6 +283,17 @@ public sealed class TankLifeTests : TankYard
 
         static bool IsRadarHeard() =>
             Scenes.FindAll<AudioSource>().Exists(source => source.IsPlaying && source.Clip == Sounds.Of(SoundType.Radar));
+    }
+
+    [Fact]
+    public void The_own_radar_hums_from_the_tank_centre_wherever_it_drives()
+    {
+        StartMatch(chassis: FourSpiderLegs);
+        MoveMeTo(Vector3.Left * 7);
+
+        var hum = Scenes.FindAll<AudioSource>().Find(source => source.IsPlaying && source.Clip == Sounds.Of(SoundType.Radar))!;
+        Assert.Same(Me.Transform, hum.Transform.Parent);
+        Assert.True(Vector3.Distance(Me.Transform.Position, hum.Transform.Position) < 0.01f);
     }
 
     [Fact]

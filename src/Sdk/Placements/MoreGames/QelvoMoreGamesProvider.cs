@@ -13,7 +13,8 @@ public sealed class QelvoMoreGamesProvider : Component, IProvider, IAdsProvider,
     bool isProviderEnable = true;
     bool isMoreGamesShowed;
 
-    public static QelvoMoreGamesProvider? Instance { get; private set; }
+    /// <summary>The provider that was initialised last.</summary>
+    public static QelvoMoreGamesProvider? Instance;
 
     public event AdAction? FalseBackFromBackgroundEvent, AdFailEvent, EndOfAdEvent, StartOfMoreGamesEvent, EndOfMoreGamesEvent;
     public event AdAction? TouchesEnableEvent, TouchesDisableEvent;

@@ -13,10 +13,11 @@ public sealed class Bush : Component
     /// <summary>X and Y place the rectangle's centre, on the ground and relative to the bush.</summary>
     public Rect rect;
 
-    float? _sqrRange;
+    // Below nought until first asked for.
+    float _sqrRange = -1;
     Rect? _globalRect;
 
-    public float SqrRange => _sqrRange ??= range > 0 ? range * range : 0;
+    public float SqrRange => _sqrRange >= 0 ? _sqrRange : _sqrRange = range > 0 ? range * range : 0;
 
     public Rect GlobalRect => _globalRect ??= new Rect(Transform.Position.ToVector2XZ() + rect.Min - rect.Size / 2, rect.Size);
 

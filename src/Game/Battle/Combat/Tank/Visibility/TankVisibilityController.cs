@@ -17,7 +17,7 @@ public sealed class TankVisibilityController : Component
     /// <summary>A bush's id is its index here.</summary>
     public readonly List<Bush> bushList = [];
 
-    public static TankVisibilityController I { get; private set; } = null!;
+    public static TankVisibilityController I = null!;
 
     /// <summary>A tank that fires or is hit gives itself away for a while.</summary>
     public static void HandleShot(Player tank) => tank.GiveAwayCover();
