@@ -442,6 +442,23 @@ public sealed class DisplayNetworkTests : AdTest
         Assert.False(leadbolt.IsAdShowed);
     }
 
+    [Fact]
+    public void A_leadbolt_interstitial_still_counts_as_cached_when_the_manager_hears_of_the_coming_background()
+    {
+        Phone.Ads.SetSupply(AdSupply.Fill, "Leadbolt");
+        StartWith("LB");
+        var leadbolt = Provider<AndroidLeadboltProvider>("LB");
+        leadbolt.CacheInterstitial(Variant);
+        StepSeconds(1);
+        var seen = new List<(bool Cached, bool Shown)>();
+        leadbolt.FalseBackFromBackgroundEvent += () => seen.Add((leadbolt.IsInterstitialCached(), leadbolt.IsAdShowed));
+
+        Assert.True(leadbolt.ShowAd(Variant));
+        Assert.Equal([(true, false)], seen);
+        Assert.False(leadbolt.IsInterstitialCached());
+        Assert.True(leadbolt.IsAdShowed);
+    }
+
     [Theory]
     [InlineData(AdSupply.Fill, new[] { "failed", "reward:1" })]
     [InlineData(AdSupply.NoFill, new[] { "failed", "failed" })]

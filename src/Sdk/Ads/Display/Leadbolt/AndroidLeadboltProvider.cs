@@ -65,10 +65,11 @@ public sealed partial class AndroidLeadboltProvider : AdProvider, IAdsProvider, 
             return false;
 
         Log.Info($"LB : ShowAd : {isAdCached}");
-        if (Settle(ref isAdCached))
+        if (isAdCached)
         {
+            // The manager hears of the coming background while the interstitial still counts as cached.
             OnFalseBackFromBackground();
-            _isAdShown = true;
+            (_isAdShown, isAdCached) = (true, false);
             Log.Info("LB : ShowAd : YES ");
             AppTracker.loadModule(Interstitial);
             return true;
