@@ -206,6 +206,25 @@ public sealed class UtilityTests : SdkTest
     }
 
     [Fact]
+    public void A_colour_texture_is_opaque_unless_given_an_opacity_and_fills_every_pixel_whatever_the_colours_own_alpha()
+    {
+        var colour = Color.Blue with { A = 0.2f };
+        var textures = new[]
+        {
+            (ZelUtils.CreateColorTexture(colour), 1f, 1, 1),
+            (ZelUtils.CreateColorTexture(colour, 0.5f), 0.5f, 1, 1),
+            (ZelUtils.CreateColorTexture(colour, 0.7f, 3, 2), 0.7f, 3, 2),
+        };
+
+        foreach (var (texture, alpha, width, height) in textures)
+        {
+            Assert.Equal((width, height), (texture.Width, texture.Height));
+            var pixels = Enumerable.Range(0, width * height).Select(i => texture.GetPixel(i % width, i / width)).ToList();
+            Assert.All(pixels, pixel => Assert.Equal((0f, 1f, alpha), (pixel.R, pixel.B, MathF.Round(pixel.A, 2))));
+        }
+    }
+
+    [Fact]
     public void A_good_device_says_so_then_shows_its_figures_and_the_full_info_ends_with_the_verdict()
     {
         Phone.Utilities.Hardware = new() { Model = "M", Processor = "P", ProcessorCores = 8, Memory = 3000, GraphicsMemory = 512 };

@@ -63,7 +63,11 @@ public static partial class ZelUtils
     /// <summary>There is no editor on a device.</summary>
     public static void ClearEditorConsole() { }
 
-    /// <summary>The colour's own alpha is not used.</summary>
-    public static Texture CreateColorTexture(Color color, float opacity = 1, int width = 1, int height = 1) =>
+    // In each of these the colour's own alpha is not used.
+    public static Texture CreateColorTexture(Color color) => CreateColorTexture(color, 1);
+
+    public static Texture CreateColorTexture(Color color, float opacity) => CreateColorTexture(color, opacity, 1, 1);
+
+    public static Texture CreateColorTexture(Color color, float opacity, int width, int height) =>
         Texture.Generate(width, height, _ => color.WithAlpha(opacity));
 }
