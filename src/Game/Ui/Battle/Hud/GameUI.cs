@@ -1,6 +1,7 @@
 using Vornex.Battle.Arena.Assets;
 using Vornex.Battle.Arena.Culling;
 using Vornex.Battle.Bots.Spawning;
+using Vornex.Battle.Combat.Abilities;
 using Vornex.Battle.Combat.View;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Widgets;
@@ -35,6 +36,7 @@ public sealed partial class GameUI : Component
     readonly float _hudLerpSpeed = 50;
     Canvas _staticCanvas = null!, _hudCanvas = null!, _hudStaticCanvas = null!;
     Camera? _camera;
+    bool _plantsTanks, _arePlantedNamesPainted;
 
     // Only the battle royale's boxes carry bars that this layer culls and moves; elsewhere their owners place them.
     bool _isBattleRoyale;
@@ -65,7 +67,23 @@ public sealed partial class GameUI : Component
         PaintGlyphsAhead(hud.SceneObject);
         hud.PaintNameAhead(player.Nick);
         KillLogCard.PaintAhead(player);
+        PaintPlantedNamesAhead(player);
         return hud;
+    }
+
+    /// <summary>
+    /// A planted tank lands in the middle of a fight with a numbered name, whose letters other tanks' names may not hold: once a
+    /// planter has come, they are painted in another tank's display and in the kill log.
+    /// </summary>
+    void PaintPlantedNamesAhead(Player player)
+    {
+        _plantsTanks |= player.ActiveAbility == AbilityType.TurretPlanter;
+        if (!_plantsTanks || _arePlantedNamesPainted || _tankHuds.Find(static hud => !hud.Player.IsMe) is not { } other)
+            return;
+
+        other.PaintNameAhead(TurretPlanterBullet.NickLetters);
+        KillLogCard.PaintAhead(TurretPlanterBullet.NickLetters);
+        _arePlantedNamesPainted = true;
     }
 
     public UIStaticHealthBar EmmitHudStatic(Transform parentTransform, SceneObject hudTemplate, CullableItem? cullableItem)

@@ -20,6 +20,9 @@ public sealed class TurretPlanterBullet : GrowingBullet
 {
     const string NickPrefix = "TURRET";
 
+    /// <summary>The letters of every name that a planted tank is given, which is the prefix numbered.</summary>
+    public const string NickLetters = NickPrefix + "0123456789";
+
     public Vector3 _startScale = Vector3.Zero, _endScale = Vector3.One;
     public float _scaleTime = 0.5f;
 

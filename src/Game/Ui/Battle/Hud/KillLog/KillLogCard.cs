@@ -73,6 +73,16 @@ public sealed class KillLogCard : Component
             line.PaintAhead(tank);
     }
 
+    /// <summary>Paints these letters ahead on either side of every line, for names of tanks that have not come yet.</summary>
+    public static void PaintAhead(string letters)
+    {
+        if (_instance == null)
+            return;
+
+        foreach (var line in _instance._killLogItems)
+            line.PaintNamesAhead(letters);
+    }
+
     // A loop rather than a query, so that a kill allocates nothing here.
     public static int GetNextSlotIndex()
     {

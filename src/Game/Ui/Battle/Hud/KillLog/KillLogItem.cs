@@ -51,9 +51,14 @@ public sealed class KillLogItem : Component
     /// <summary>The tank's name on either side, and the icon of its weapon, which a kill it makes shows.</summary>
     public void PaintAhead(Player tank)
     {
-        _nickKillerLabel.PaintAhead(tank.Nick);
-        _nickCorpseLabel.PaintAhead(tank.Nick);
+        PaintNamesAhead(tank.Nick);
         PaintIconAhead(WeaponIconOf(tank));
+    }
+
+    public void PaintNamesAhead(string letters)
+    {
+        _nickKillerLabel.PaintAhead(letters);
+        _nickCorpseLabel.PaintAhead(letters);
     }
 
     /// <summary>In a battle royale the gas kills too, and its line shows the gas's icon.</summary>
