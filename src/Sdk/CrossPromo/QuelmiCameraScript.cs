@@ -12,7 +12,7 @@ public sealed class QuelmiCameraScript : Component
 {
     Camera? quelmiCamera;
 
-    public static QuelmiCameraScript? Instance { get; private set; }
+    public static QuelmiCameraScript? Instance;
 
     /// <summary>The overlay camera of the layer, made once: drawn over everything, and switched off until a placement uses it.</summary>
     public static Camera Create(Transform? parent)

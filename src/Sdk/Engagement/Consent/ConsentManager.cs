@@ -34,7 +34,9 @@ public sealed partial class ConsentManager : Component
     public event AdAction? ConsentViewClosedEvent;
     public event AdAction<bool>? ConsentForMultiplayerEvent;
 
-    public static ConsentManager Instance { get; private set; } = null!;
+    static ConsentManager instance = null!;
+
+    public static ConsentManager Instance => instance;
 
     /// <summary>True outside the EU, even while the geo lookup runs; for an EU player once the flow has finished.</summary>
     public bool ConsentsReady => !IsUE() || consentReady;
@@ -48,7 +50,7 @@ public sealed partial class ConsentManager : Component
     public void Initialize(Transform parent)
     {
         Transform.SetParent(parent);
-        Instance = this;
+        instance = this;
         userConsetId = GetUserConsentId();
         if (Zelcore.GetLocalParameter("ZEL_CONSENT_ENDPOINT") is { Length: > 0 } shipped)
             endpoint = shipped;

@@ -36,7 +36,7 @@ public sealed partial class Console : Component
     const string stringFindNext = "Find Next", stringFindPrevious = "Find Prev";
 
     public static bool isInstance;
-    public static Console? Instance { get; private set; }
+    public static Console? Instance;
 
     /// <summary>One captured line.</summary>
     public readonly record struct ConsoleMessage(string message, string stackTrace, LogKind type);

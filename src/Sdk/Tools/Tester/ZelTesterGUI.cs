@@ -21,7 +21,7 @@ public sealed partial class ZelTesterGUI : Component
     const string version = "1.10";
     const float backgroundOpacity = 0.9f;
 
-    public static ZelTesterGUI? Instance { get; private set; }
+    public static ZelTesterGUI? Instance;
     public static event ZelAction? WasShownEvent;
     public static event ZelAction? ResetInappsEvent;
     public static bool WasShown { get; private set; }
