@@ -18,7 +18,7 @@ public sealed class MemoryManager : Component
     /// <summary>Raised with the device's answer to whether it has a game service.</summary>
     public static event Action<bool> OnGameCenterChecked = delegate { };
 
-    public static MemoryManager? Instance { get; private set; }
+    public static MemoryManager? Instance;
 
     public static bool IsMemoryManagerUsed() => CommonBalance.Data.UseMemoryManager != 0;
 

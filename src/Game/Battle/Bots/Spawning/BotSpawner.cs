@@ -19,7 +19,7 @@ public sealed partial class BotSpawner : Component
     FrameTask? _spawnBotsCoroutine;
     readonly Wait endOfFrameDelay = Wait.EndOfFrame;
 
-    public static BotSpawner I { get; private set; } = null!;
+    public static BotSpawner I = null!;
 
     static Room Room => Network.Room!;
     static int LocalTeamIndex => Player.Local == null ? 0 : Player.Local.GetTeamIndex();

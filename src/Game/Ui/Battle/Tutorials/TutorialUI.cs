@@ -29,7 +29,7 @@ public sealed partial class TutorialUI : Component
     readonly RectTransform[] _scalableContainers = new RectTransform[1];
     bool _loaded;
 
-    public static TutorialUI? Instance { get; private set; }
+    public static TutorialUI? Instance;
 
     /// <summary>Shows the start view, loads the menu behind it, and hands <paramref name="callback"/> the start of the first battle.</summary>
     public static void ShowMatchMaking(Action<Action<bool>>? callback)

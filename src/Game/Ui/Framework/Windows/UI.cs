@@ -48,7 +48,7 @@ public sealed partial class UI : Component
     public static event Action<bool> ApplicationPaused = delegate { };
     public static event Action ApplicationQuit = delegate { };
 
-    public static UI Instance { get; private set; } = null!;
+    public static UI Instance = null!;
     public static bool IsApplicationQuit { get; private set; }
 
     public static Canvas Canvas => Instance._canvas;
