@@ -31,6 +31,25 @@ public sealed class QuestWidgetTests : ShellWorld
         Assert.True(Shows("2/9"));
     }
 
+    [Fact]
+    public void A_card_counts_from_the_old_steps_to_the_new_over_its_effect_and_the_pale_bar_stands_at_the_new_from_the_start()
+    {
+        QuestNotificationManager.ProceedQuestNotification(QuestOf(5), 2, 4);
+        Step();
+        var card = Scenes.Find<QuestNotificationCard>()!;
+        var paleBar = card.GetComponentsInChildren<Image>().Single(image => image.FillAmount is > 0.79f and < 0.81f);
+
+        var seen = new List<string>();
+        for (int frame = 0; frame < 75; frame++)
+        {
+            seen.AddRange(card.GetComponentsInChildren<Label>().Select(label => label.Text).Where(text => text.EndsWith("/5", StringComparison.Ordinal)));
+            Assert.Equal(0.8f, paleBar.FillAmount, 3);
+            Step();
+        }
+
+        Assert.Equal(["2/5", "3/5", "4/5"], seen.Distinct());
+    }
+
     [Theory]
     [InlineData(1f)]
     [InlineData(2.1f)]

@@ -67,9 +67,9 @@ public sealed class QuestNotificationCard : Component
 
         _instance.Place();
         _instance._initialTween.Play(open: true);
-        _instance._questIcon.Sprite = item.Quest.GetSettings() is { } settings ? IconManager.GetIcon(settings.Icon) : Icons.Quests;
-        _instance._questHeaderTitle.Text = item.Quest.GetDescription().TrimEnd();
-        _instance.PlayProgressEffect(item.Quest, item.FromCount, item.ToCount);
+        _instance._questIcon.Sprite = item.quest.GetSettings() is { } settings ? IconManager.GetIcon(settings.Icon) : Icons.Quests;
+        _instance._questHeaderTitle.Text = item.quest.GetDescription().TrimEnd();
+        _instance.PlayProgressEffect(item.quest, item.fromCount, item.toCount);
     }
 
     /// <param name="callback">Runs once the card is gone, which is at once if it is missing or closed.</param>

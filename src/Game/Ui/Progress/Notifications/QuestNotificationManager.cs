@@ -8,7 +8,7 @@ using Vornex.Ui.Framework.Windows;
 namespace Vornex.Ui.Progress.Notifications;
 
 /// <summary>One rise of a quest's count.</summary>
-public sealed record QuestNotificationItem(Quest Quest, int FromCount, int ToCount);
+public sealed record QuestNotificationItem(Quest quest, int fromCount, int toCount);
 
 /// <summary>Announces the quests' progress one card at a time, and never during a battle.</summary>
 public sealed class QuestNotificationManager : SingletonGameObject<QuestNotificationManager>
