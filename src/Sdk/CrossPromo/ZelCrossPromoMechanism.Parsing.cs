@@ -19,9 +19,9 @@ public sealed partial class ZelCrossPromoMechanism
             if (document["cross"] is { } cross)
                 StartTask(DownloadCloseButton(ZelCrossPromoCampaign.Text(cross)));
 
-            InterstitialKeywordsSequence = Sequence(document, "interstitialKeywordsSequence", ZelSequenceType.interstitial) ?? InterstitialKeywordsSequence;
-            VideoKeywordsSequence = Sequence(document, "videoKeywordsSequence", ZelSequenceType.video) ?? VideoKeywordsSequence;
-            BannerKeywordsSequence = Sequence(document, "bannerKeywordsSequence", ZelSequenceType.interstitial) ?? BannerKeywordsSequence;
+            interstitialKeywordsSequence = Sequence(document, "interstitialKeywordsSequence", ZelSequenceType.interstitial) ?? interstitialKeywordsSequence;
+            videoKeywordsSequence = Sequence(document, "videoKeywordsSequence", ZelSequenceType.video) ?? videoKeywordsSequence;
+            bannerKeywordsSequence = Sequence(document, "bannerKeywordsSequence", ZelSequenceType.interstitial) ?? bannerKeywordsSequence;
 
             // Campaigns given as null are there but are no array, which ends the reading as any other non-array does.
             if (document.TryGetPropertyValue("campaigns", out var list))

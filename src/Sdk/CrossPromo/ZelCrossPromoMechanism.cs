@@ -36,9 +36,11 @@ public sealed partial class ZelCrossPromoMechanism : Component
     ZelCrossPromoApplication? currentVideoApp;
     ZelCrossPromoVideoData? videoAdData;
 
-    public static AdSequenceReader? InterstitialKeywordsSequence { get; private set; }
-    public static AdSequenceReader? VideoKeywordsSequence { get; private set; }
-    public static AdSequenceReader? BannerKeywordsSequence { get; private set; }
+    static AdSequenceReader? interstitialKeywordsSequence, videoKeywordsSequence, bannerKeywordsSequence;
+
+    public static AdSequenceReader? InterstitialKeywordsSequence => interstitialKeywordsSequence;
+    public static AdSequenceReader? VideoKeywordsSequence => videoKeywordsSequence;
+    public static AdSequenceReader? BannerKeywordsSequence => bannerKeywordsSequence;
 
     public static ZelCrossPromoMechanism? Instance => instance;
     public static bool ExistsInstance => instance != null;
