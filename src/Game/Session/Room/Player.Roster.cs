@@ -8,7 +8,7 @@ namespace Vornex;
 public sealed partial class Player
 {
     /// <summary>The tanks of this battle, alive or dead, in order of arrival.</summary>
-    public static List<Player> ActivePlayers { get; } = [];
+    public static readonly List<Player> ActivePlayers = [];
 
     bool _quietRemoval;
 

@@ -39,7 +39,7 @@ public sealed partial class FriendGameRoomManager : SingletonGameObject<FriendGa
     [NotCopied] readonly Subscriptions _whileInRoom = new();
 
     /// <summary>The master of the party whose channel was confirmed last.</summary>
-    public static string GameRoomMasterId { get; internal set; } = "";
+    public static string GameRoomMasterId = "";
 
     public static bool IsGameRoomMaster => Player.UserIdText(User.Current.UsrId) == GameRoomMasterId;
 

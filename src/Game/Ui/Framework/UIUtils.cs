@@ -12,8 +12,8 @@ public static class UIUtils
     const float NotchSide = 145;
     const float FreeSide = 70;
 
-    public static float Ratio { get; private set; }
-    public static bool NeedScale { get; private set; }
+    public static float Ratio;
+    public static bool NeedScale;
 
     /// <summary>
     /// Whether the device has a tall notched screen. A desktop window has no notch: one as wide as a notched phone's screen stands

@@ -19,7 +19,7 @@ public abstract partial class Window : Component
     public event Action WindowDisabled = delegate { };
 
     /// <summary>True: a hidden window's object is inactive. False: it is there, but transparent and with its component disabled.</summary>
-    public static bool SwitchByActivate { get; internal set; }
+    public static bool SwitchByActivate;
 
     /// <summary>Fades the whole window and makes it answer touches; the one on the window's own object unless a layout gives another.</summary>
     public CanvasGroup CanvasGroup = null!;
