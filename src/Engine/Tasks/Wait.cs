@@ -28,7 +28,8 @@ public sealed class Wait
     // this many lengths, and then made afresh each time.
     const int MostLengthsKept = 1024;
 
-    static readonly ConcurrentDictionary<(WaitKind Kind, float Seconds), Wait> Made = new();
+    // Room for them all from the start: a table that grew in the middle of a fight made all its entries again.
+    static readonly ConcurrentDictionary<(WaitKind Kind, float Seconds), Wait> Made = new(concurrencyLevel: 1, MostLengthsKept);
 
     public static Wait Seconds(float seconds) => Of(WaitKind.GameSeconds, seconds);
     public static Wait RealSeconds(float seconds) => Of(WaitKind.RealSeconds, seconds);
