@@ -31,6 +31,9 @@ public sealed class PowerupBox : Destructible
 
     [NotCopied] FrameTask? _cumulativeCorr;
 
+    // Kept and begun again with its task: each volley made garbage in the middle of a fight.
+    [NotCopied] VolleyWindow? _volleyWindow;
+
     public BattleRoyalePowerUpType BoxType { get => _boxType; init => _boxType = value; }
     public bool UsedHealthBar { init => _usedHealthBar = value; }
 
@@ -55,7 +58,7 @@ public sealed class PowerupBox : Destructible
 
         // The first hit of a volley opens its window, which closes by itself.
         if (_cumulativeCorr is null or { IsDone: true })
-            _cumulativeCorr = StartTask(CloseVolley());
+            _cumulativeCorr = StartTask((_volleyWindow ??= new VolleyWindow(this)).Begin(), _cumulativeCorr);
 
         // A hit that heals must not leave the volley room for more than its share.
         if (_cumulativeDamagePerTime < 0)
@@ -82,11 +85,33 @@ public sealed class PowerupBox : Destructible
         _maxOneTimeDamge = _health / CommonBalance.Data.BRPowerBoxMinShootCount;
     }
 
-    IEnumerator CloseVolley()
+    /// <summary>Waits out the volley's seconds, then lets the next hit open a new volley.</summary>
+    sealed class VolleyWindow(PowerupBox box) : IEnumerator
     {
-        yield return Wait.Seconds(_waitNextDamageTime);
-        _cumulativeDamagePerTime = 0;
-        _cumulativeCorr = null;
+        bool _isBegun, _isOver;
+
+        public object? Current => Wait.Seconds(box._waitNextDamageTime);
+
+        public VolleyWindow Begin()
+        {
+            (_isBegun, _isOver) = (false, false);
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            if (_isOver)
+                return false;
+
+            if (!_isBegun)
+                return _isBegun = true;
+
+            _isOver = true;
+            box._cumulativeDamagePerTime = 0;
+            return false;
+        }
+
+        public void Reset() => throw new NotSupportedException();
     }
 
     [RemoteCall]
