@@ -53,10 +53,15 @@ public sealed partial class BotSpawner
     /// </summary>
     public static int GenerateUsrId()
     {
-        int highest = Player.ActivePlayers.Select(tank => tank.UserId)
-            .Union(RoomManager.GetTeams().SelectMany(team => team).Select(entry => entry.UserId))
-            .Union(User.Current.UsrId)
-            .Max();
+        // Loops rather than a query: a bot may be made in the middle of a fight, where nothing should be left for the collector.
+        int highest = User.Current.UsrId;
+        foreach (var tank in Player.ActivePlayers)
+            highest = Math.Max(highest, tank.UserId);
+        foreach (var team in RoomManager.GetTeams())
+        {
+            foreach (var entry in team)
+                highest = Math.Max(highest, entry.UserId);
+        }
         // An integer draw "from a to b" leaves b out, as every integer draw of the bots does: the gap is 1 to 98.
         return highest + 1 + Rng.Range(1, 99);
     }
@@ -69,9 +74,19 @@ public sealed partial class BotSpawner
         for (int attempt = 0; ; attempt++)
         {
             string? nick = isNumbered || attempt >= NicknameAttempts ? prefix + Rng.Range(100001, 300000) : DrawNickname();
-            if (nick != null && !Player.ActivePlayers.Exists(tank => tank.Nick == nick))
+            if (nick != null && !IsNickTaken(nick))
                 return nick;
         }
+    }
+
+    static bool IsNickTaken(string nick)
+    {
+        foreach (var tank in Player.ActivePlayers)
+        {
+            if (tank.Nick == nick)
+                return true;
+        }
+        return false;
     }
 
     static string? DrawNickname()
