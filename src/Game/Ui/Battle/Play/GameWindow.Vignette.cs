@@ -21,6 +21,9 @@ public sealed partial class GameWindow
     FrameTask? _lowHealthCor, _vignetteSkillCor;
     bool _needShowLowHealth;
 
+    // The pulse's two halves are kept and run again: a long stretch at low health made garbage at every swing.
+    PulseHalf? _pulseRise, _pulseFall;
+
     /// <summary>The low-health pulse's rising and falling halves.</summary>
     public FrameTask? lowHealthVignetteEffect1, lowHealthVignetteEffect2;
 
@@ -106,9 +109,9 @@ public sealed partial class GameWindow
     {
         while (WantsPulse)
         {
-            lowHealthVignetteEffect1 = StartTask(VignetteEffect(_vignetteDmgColor, true, false, PulseLowAlpha, 1), lowHealthVignetteEffect1);
+            lowHealthVignetteEffect1 = StartTask(PulseHalf.Next(ref _pulseRise, this, isRise: true, lowHealthVignetteEffect1), lowHealthVignetteEffect1);
             yield return lowHealthVignetteEffect1;
-            lowHealthVignetteEffect2 = StartTask(VignetteEffect(_vignetteDmgColor, false, true, PulseLowAlpha, 1), lowHealthVignetteEffect2);
+            lowHealthVignetteEffect2 = StartTask(PulseHalf.Next(ref _pulseFall, this, isRise: false, lowHealthVignetteEffect2), lowHealthVignetteEffect2);
             yield return lowHealthVignetteEffect2;
         }
 
@@ -119,5 +122,45 @@ public sealed partial class GameWindow
     {
         foreach (var edge in _vignetteImgs)
             edge.Color = color;
+    }
+
+    /// <summary>
+    /// The steps of <see cref="VignetteEffect"/> for one half of the pulse, from half to full or back: the rise clears the
+    /// vignette first; each tints it and fades.
+    /// </summary>
+    sealed class PulseHalf(GameWindow window, bool isRise) : IEnumerator
+    {
+        readonly Fades.Reusable _fade = new();
+        bool _isBegun;
+
+        public object? Current { get; private set; }
+
+        /// <summary>The kept half, begun again, unless the task that ran it last is still running it.</summary>
+        public static PulseHalf Next(ref PulseHalf? kept, GameWindow window, bool isRise, FrameTask? last) =>
+            kept is null || last is { IsDone: false } ? (kept = new PulseHalf(window, isRise)).Begin() : kept.Begin();
+
+        PulseHalf Begin()
+        {
+            (_isBegun, Current) = (false, null);
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            if (_isBegun)
+                return false;
+
+            _isBegun = true;
+            var group = window._vignetteGroup;
+            if (isRise)
+                group.Alpha = 0;
+            window.TintVignette(window._vignetteDmgColor);
+            Current = isRise
+                ? _fade.Begin(group, PulseLowAlpha, 1, VignetteFadeSeconds)
+                : _fade.Begin(group, 1, PulseLowAlpha, VignetteFadeSeconds);
+            return true;
+        }
+
+        public void Reset() => throw new NotSupportedException();
     }
 }
