@@ -411,6 +411,18 @@ public class BattleScreenTests : TankYard
     }
 
     [Fact]
+    public void Outside_football_the_ball_pin_is_left_as_it_is()
+    {
+        StartMatch();
+        var indicator = Scenes.FindAll<UIFootballBallIndicator>(includeInactive: true).First();
+        var pin = indicator.SceneObject.GetComponentInChildren<Image>(includeInactive: true)!;
+        pin.Sprite = Icons.EnemyPin;
+
+        indicator.UpdateBallTeamIndicator();
+        Assert.Equal(Icons.EnemyPin, pin.Sprite);
+    }
+
+    [Fact]
     public void A_teammate_far_to_the_side_puts_the_arrow_on_the_edge_pointing_at_it()
     {
         StartMatch();

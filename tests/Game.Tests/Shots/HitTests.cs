@@ -171,6 +171,18 @@ public sealed class HitTests : FiringRange
     }
 
     [Fact]
+    public void A_grenade_s_arc_puts_its_hopping_body_back_in_place()
+    {
+        Open(GrenadierTurret);
+        var grenade = Fire();
+        var body = grenade.grenadeAnimator!.Transform;
+        (body.LocalPosition, body.LocalRotation) = (new Vector3(0, 0.7f, 0.2f), Quaternion.Euler(30, 0, 0));
+
+        grenade.ArcSimulate(grenade.Transform.Position + new Vector3(0, 0, 5), 0);
+        Assert.Equal((Vector3.Zero, Quaternion.Identity), (body.LocalPosition, body.LocalRotation));
+    }
+
+    [Fact]
     public void A_shell_without_speed_drops_on_its_target()
     {
         Open(LightArtilleryTurret);

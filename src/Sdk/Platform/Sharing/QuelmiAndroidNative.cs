@@ -10,7 +10,9 @@ namespace Zel.Platform;
 /// <summary>The bridge to the maker's native plug-in: the share panel, straight shares, the clipboard and the web view.</summary>
 public sealed class QuelmiAndroidNative : Component
 {
-    public static QuelmiAndroidNative Instance => field = Lasting.FindOrCreate(field);
+    static QuelmiAndroidNative? _instance;
+
+    public static QuelmiAndroidNative Instance => _instance = Lasting.FindOrCreate(_instance);
 
     /// <summary>Note the order: the subject comes before the message.</summary>
     public void OpenSharePanel(string msg, string subject, string panelTitle) => shareText(subject, msg, panelTitle);

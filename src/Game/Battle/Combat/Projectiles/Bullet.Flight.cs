@@ -58,6 +58,9 @@ public partial class Bullet
     int BeginArc(Vector3 targetPos, float speed, out Paraboloid arc)
     {
         int number = ++_arcNumber;
+        // The hopping body flies in its place on the grenade, whatever pose an earlier hop left it in.
+        if (grenadeAnimator != null)
+            (grenadeAnimator.Transform.LocalPosition, grenadeAnimator.Transform.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
         originalGrenadeOrientation = targetPos - Transform.Position;
         arc = new Paraboloid(Transform.Position + Vector3.Up * (arc_mode ? LaunchHeight : 0), targetPos, speed);
         FreeTimeout = ArcTimeout(arc);

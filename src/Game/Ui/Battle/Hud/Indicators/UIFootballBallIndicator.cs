@@ -2,6 +2,8 @@ using Vornex.Art.Icons;
 using Vornex.Battle.Arena.Football;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Objects;
+using Vornex.Model.Balance;
+using Vornex.Session.Match;
 
 namespace Vornex.Ui.Battle.Hud.Indicators;
 
@@ -29,12 +31,19 @@ public sealed class UIFootballBallIndicator : UIOffscreenIndicator
         UpdateBallTeamIndicator();
     }
 
-    public void UpdateBallTeamIndicator() => _indicator.Sprite = Carrier switch
+    /// <summary>Only a football match with its ball has a carrier to tell.</summary>
+    public void UpdateBallTeamIndicator()
     {
-        null => _ballIndicator.noneTeamColor,
-        var carrier when carrier.GetTeamIndex() == Player.Local?.GetTeamIndex() => _ballIndicator.myTeamColor,
-        _ => _ballIndicator.enemyTeamColor,
-    };
+        if (NetworkManager.Instance.BattleType != BattleType.Football || _targetBall == null)
+            return;
+
+        _indicator.Sprite = Carrier switch
+        {
+            null => _ballIndicator.noneTeamColor,
+            var carrier when carrier.GetTeamIndex() == Player.Local?.GetTeamIndex() => _ballIndicator.myTeamColor,
+            _ => _ballIndicator.enemyTeamColor,
+        };
+    }
 
     public override bool IsForceFade() => base.IsForceFade() || Carrier is { IsMe: true, LocalBall.ActiveSelf: true };
 

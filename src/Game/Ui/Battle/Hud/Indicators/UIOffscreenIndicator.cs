@@ -22,6 +22,7 @@ public abstract class UIOffscreenIndicator : Component
     readonly float _fadeDurationEffect = 0.5f;
     CanvasGroup _indicatorGroup = null!;
     Camera? _camera;
+    Vector3 _indicatorPos;
     Transform? _targetTrans;
     FrameTask? _fadeCor;
     bool _canFadeBallIndicator = true;
@@ -78,7 +79,7 @@ public abstract class UIOffscreenIndicator : Component
         Group(Icon(out indicator._indicator, pin, Side), Icon(emblem, 26)).Size(Side).Ref(out indicator._indicatorGroup);
 
     // Following is this per-frame step, which runs exactly while the object is active, so it needs no task of its own
-    // (`_updateCor`); the place it computes is kept in the transform alone (`_indicatorPos`).
+    // (`_updateCor`). Late, so that an instant hide comes after the frame's fade step and a fade still running cannot show it.
     protected override void LateUpdate()
     {
         if (SceneController.GetInstance() == null || _camera == null || IsForceFade())
@@ -100,7 +101,8 @@ public abstract class UIOffscreenIndicator : Component
             Mathf.Clamp(target.X, halfWidth + UIUtils.FootballIndicatorOffsetLeft, Screen.Width - halfWidth - UIUtils.FootballIndicatorOffsetRight),
             Mathf.Clamp(target.Y, rim, Screen.Height - rim));
         var way = target - place;
-        Transform.Position = place;
+        _indicatorPos = place;
+        Transform.Position = _indicatorPos;
         _indicator.Transform.LocalEulerAngles = new Vector3(0, 0, -Mathf.Atan2(way.X, way.Y) * Mathf.Rad2Deg);
     }
 }
