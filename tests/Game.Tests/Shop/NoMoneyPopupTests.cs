@@ -1,3 +1,5 @@
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
 using Vornex.Model.Account;
 using Vornex.Model.Shop;
 using Vornex.Ui.Framework.Windows;
@@ -60,6 +62,25 @@ public sealed class NoMoneyPopupTests : ShopWorld
         Open(() => NoMoneyPopup.ShowGoldConfirm(250, _answers.Add));
 
         PressBack();
+        StepUntil(() => !UI.Instance.IsSwitchingWindow, seconds: 2);
+
+        Assert.Empty(_answers);
+        Assert.False(UI.ActiveWindow is NoMoneyPopup);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_cross_and_a_click_beside_the_panel_each_close_without_converting(bool isCross)
+    {
+        LoadPlayer(""" "Gems": 50 """);
+        Open(() => NoMoneyPopup.ShowGoldConfirm(250, _answers.Add));
+        StepSeconds(0.3f);
+
+        var buttons = UI.GetWindow<NoMoneyPopup>().GetComponentsInChildren<Button>();
+        var dimmer = buttons.Single(button => button.SceneObject.Name == "Dimmer").RectTransform.ScreenRect;
+        var cross = buttons.Single(button => button.Label == null && button.SceneObject.Name != "Dimmer").RectTransform.ScreenCenter;
+        ClickAt(isCross ? cross : dimmer.Min + new Vector2(4, 4));
         StepUntil(() => !UI.Instance.IsSwitchingWindow, seconds: 2);
 
         Assert.Empty(_answers);

@@ -22,7 +22,7 @@ public sealed class CurrencyBuyPopup : Window
     Image _itemIcon = null!, _priceIcon = null!;
     // The name stands once in the title and the amount once in its pill, so neither has a second copy (`_itemName2`, `_countLabel2`).
     Label _itemName = null!, _countLabel = null!, _priceLabel = null!;
-    Button _buyButton = null!, _backButton = null!;
+    Button _buyButton = null!, _backButton = null!, _closeButton = null!;
     Action? onBuyClicked;
     CoinPack? _coinsPack;
     BattleTicketPack? _battleTicketPack;
@@ -34,7 +34,7 @@ public sealed class CurrencyBuyPopup : Window
     public BattleTicketPack? TicketPack => _battleTicketPack;
 
     public static Node Layout(CurrencyBuyPopup popup) =>
-        Popup(Text(out popup._itemName), out popup._backButton,
+        Popup(Text(out popup._itemName), out popup._closeButton, out popup._backButton,
                 Group(Rays(Color.White.WithAlpha(0.3f), 300), Glow(Theme.Coins.Light.WithAlpha(0.5f), 260), Icon(out popup._itemIcon, 190))
                     .Size(480, 210),
                 Pill(Theme.Well, Amount(out popup._priceIcon, Icons.Coin, out popup._countLabel, Theme.TitleText)).Pad(24, 6),
@@ -79,6 +79,7 @@ public sealed class CurrencyBuyPopup : Window
             onBuyClicked?.Invoke();
         };
         _backButton.Clicked += Close;
+        _closeButton.Clicked += Close;
     }
 
     protected override void OnHidden()

@@ -19,10 +19,10 @@ public sealed partial class NoMoneyPopup
     Label _titleLabel = null!, _goldCount = null!, _gemCount = null!, _messageLabel = null!, _buyButtonLabel = null!;
     Image _goldGroupMoneyIcon = null!, _banner = null!;
     SceneObject _goldGroup = null!, _gemGroup = null!;
-    Button _buyButton = null!, _backButton = null!;
+    Button _buyButton = null!, _backButton = null!, _closeButton = null!;
 
     public static Node Layout(NoMoneyPopup popup) =>
-        Popup(Text(out popup._titleLabel, Strings.Keys.NoMoneyTitle), out popup._backButton,
+        Popup(Text(out popup._titleLabel, Strings.Keys.NoMoneyTitle), out popup._closeButton, out popup._backButton,
                 Group(Picture(out popup._banner, popup._goldBanner), Glow(Color.White.WithAlpha(0.45f), 220), Icon(Icons.Warning, 110))
                     .Size(540, 130),
                 Paragraph(out popup._messageLabel).Align(Anchor.Center),

@@ -65,6 +65,7 @@ public sealed partial class NoMoneyPopup : Window
     {
         _buyButton.Clicked += OnBuyClicked;
         _backButton.Clicked += OnBackClicked;
+        _closeButton.Clicked += OnBackClicked;
     }
 
     protected override void OnHidden()
