@@ -81,6 +81,22 @@ public sealed class FrameRateWatchTests : MatchWorld
         Assert.Equal(Level.Low, LocalConfig.QualityLevel);
     }
 
+    [Fact]
+    public void A_freed_watch_no_longer_hears_matches()
+    {
+        RequireFrameRate(1000);
+        FrameRateCounter.AddToScene();
+        QualityManager.SetQualityLevel(Level.High);
+        BattleFPSManager.GetInstance();
+        BattleFPSManager.FreeInstanceImmediate();
+
+        StartTimedBattle();
+        StepSeconds(6);
+        WinTimedBattle();
+        StepSeconds(2.1f);
+        Assert.Equal(Level.High, LocalConfig.QualityLevel);
+    }
+
     static void RequireFrameRate(int minimum)
     {
         var balance = JObject.Parse(Table(GameBalance.CommonBalanceName));

@@ -424,6 +424,23 @@ public class GuiKitTests : SdkTest
     }
 
     [Fact]
+    public void A_stop_asked_during_the_pause_after_a_move_lets_it_complete_on_its_target()
+    {
+        AnimMaster.stopAnimationEvent += id => _heard.Add($"done{id}");
+        AnimMaster.interruptAnimationEvent += id => _heard.Add($"stopped{id}");
+        var mover = new SceneObject();
+        int moving = AnimMaster.MoveTo(mover, Vector3.One, 1, wait: 0.9f, waitOnStart: false);
+        StepSeconds(0.5f);
+
+        AnimMaster.StopCoroutine(moving);
+        Assert.False(AnimMaster.CoroutineStillAlive(moving));
+        StepSeconds(1);
+
+        Assert.Equal($"done{moving}", Story);
+        Assert.True(mover.Transform.Position == Vector3.One);
+    }
+
+    [Fact]
     public void An_animation_ends_on_its_target_exactly()
     {
         var (shrinking, moving) = (new SceneObject(), new SceneObject());

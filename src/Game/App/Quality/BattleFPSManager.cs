@@ -24,10 +24,18 @@ public sealed class BattleFPSManager : SingletonGameObject<BattleFPSManager>
 
     protected override void Init()
     {
-        WhileInstance.Listen(h => NetworkManager.GameStarted += h, h => NetworkManager.GameStarted -= h, GameStarted);
-        WhileInstance.Listen(h => NetworkManager.GameOver += h, h => NetworkManager.GameOver -= h, GameOver);
-        WhileInstance.Listen(h => PausePopup.UserBattleQuit += h, h => PausePopup.UserBattleQuit -= h, StopCheckFPS);
-        WhileInstance.Listen(h => Player.Exploded += h, h => Player.Exploded -= h, Player_Exploded);
+        NetworkManager.GameStarted += GameStarted;
+        NetworkManager.GameOver += GameOver;
+        PausePopup.UserBattleQuit += StopCheckFPS;
+        Player.Exploded += Player_Exploded;
+    }
+
+    protected override void DeInit()
+    {
+        NetworkManager.GameStarted -= GameStarted;
+        NetworkManager.GameOver -= GameOver;
+        PausePopup.UserBattleQuit -= StopCheckFPS;
+        Player.Exploded -= Player_Exploded;
     }
 
     void GameStarted(BattleType obj)

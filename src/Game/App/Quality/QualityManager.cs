@@ -65,7 +65,7 @@ public static class QualityManager
 
     public static void UnRegisterQualityDependentObject(SceneObject go) => _qualityDependentObjects.Remove(go);
 
-    static void RefreshDefaultShadowQuality() => _defaultShadowQualities.TryAdd(QualitySettings.Level, QualitySettings.Shadows);
+    public static void RefreshDefaultShadowQuality() => _defaultShadowQualities.TryAdd(QualitySettings.Level, QualitySettings.Shadows);
 
     static void StartupManager_Restarting() => Initialize();
 }

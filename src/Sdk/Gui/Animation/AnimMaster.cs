@@ -63,9 +63,12 @@ public sealed partial class AnimMaster : Component
 
         if (waitAfter > 0)
             yield return Wait.Seconds(waitAfter);
-        // A stop or a lost object during the pause after a move ends it like any other step, so its id still hears one end.
-        if (EndsEarly(id, target))
+        // The move is over by now, so a stop asked during the pause after it comes too late; a lost object still hears its one end.
+        if (target == null)
+        {
+            End(id, animatedObjectIsNullEvent);
             yield break;
+        }
 
         show(1);
         End(id, stopAnimationEvent);

@@ -64,7 +64,6 @@ public sealed partial class UIResultPlayer : Component
         _trophiesLabel.SetNumber(player.Trophies);
         _mvpIcon.SetActive(isMvp);
         _winsIcon.SetActive(_isWinner && (!isLocalTeam || WasWinCounted));
-        _selfIndocator.SetActive(player.IsMe);
 
         RefreshColorScheme(isLocalTeam, isMvp);
         RefreshInventory();
@@ -98,6 +97,7 @@ public sealed partial class UIResultPlayer : Component
             : localTeam ? (LocalTeamColor, LocalTeamAddColor, LocalTeamBottomColor, BlueTankShadow)
             : (EnemyTeamColor, EnemyTeamAddColor, EnemyTeamBottomColor, RedTankShadow);
         (_backPlane.Color, _backAddPlane.Color, _backBottomPlane.Color, _tankModelShadow.Color) = (back, add, bottom, shadow);
+        _selfIndocator.SetActive(_player.IsMe);
     }
 
     void RefreshInventory()
