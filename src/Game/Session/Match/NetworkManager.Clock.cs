@@ -78,10 +78,10 @@ public sealed partial class NetworkManager
     IEnumerator MatchMakingTimerCoroutine()
     {
         Trace("MatchMakingTimerCoroutine: started {0}", Time.RealTime);
-        for (byte timeLeft = RoomManager.GetTimeToStart(); timeLeft != 0;)
+        for (byte timeLeft = RoomManager.GetTimeToStart(); timeLeft != 0 && Network.IsInRoom && Network.IsMaster;)
         {
             yield return OneSecond;
-            if (Network.Room is not { } room || !Network.IsMaster)
+            if (Network.Room is not { } room)
                 break;
 
             if (!IsForcedMatchMaking)
@@ -89,7 +89,8 @@ public sealed partial class NetworkManager
             else if (room.PlayerCount >= LocalConfig.ForceMatchPlayerCount)
                 timeLeft = 0;
 
-            RoomManager.SetTimeToStart(timeLeft);
+            if (Network.IsMaster)
+                RoomManager.SetTimeToStart(timeLeft);
         }
 
         Trace("MatchMakingTimerCoroutine: completed {0}, IsMaster: {1}", Time.RealTime, Network.IsMaster);

@@ -19,9 +19,9 @@ public sealed partial class NetworkManager
         short countdown = RoomManager.GetCountdown();
         if (leader < 0 || score < Balance.GrabResourceWinItemCount)
         {
-            StopCountdown();
             if (countdown >= 1)
                 RoomManager.SetCountdown(RoomManager.NoCountdown);
+            StopCountdown();
             return;
         }
 
@@ -36,7 +36,11 @@ public sealed partial class NetworkManager
             countdownCoroutine = StartTask(CountdownCoroutine());
     }
 
-    void StopCountdown() => StopTask(countdownCoroutine);
+    void StopCountdown()
+    {
+        StopTask(countdownCoroutine);
+        countdownCoroutine = null;
+    }
 
     static IEnumerator CountdownCoroutine()
     {

@@ -57,7 +57,11 @@ public sealed class LevelUpPopup : Window
         _starLabel.SetNumber(User.Current.Level);
     }
 
-    protected override void Start() => _takeButton.Clicked += OnTakeRewards;
+    protected override void Start()
+    {
+        base.Start();
+        _takeButton.Clicked += OnTakeRewards;
+    }
 
     protected override void OnShown()
     {

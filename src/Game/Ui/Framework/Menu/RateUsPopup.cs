@@ -26,7 +26,11 @@ public sealed class RateUsPopup : Window
                 Button(out popup._backButton, Theme.Secondary, Strings.Keys.PlatformSocialLoginLater).Width(220),
                 Button(out popup._okButton, Theme.Primary, Strings.Keys.CommonOk).Width(220))).Width(620);
 
-    public override void OnHardBack() => OnCloseButtonClick();
+    public override void OnHardBack()
+    {
+        base.OnHardBack();
+        OnCloseButtonClick();
+    }
 
     protected override void Start()
     {
