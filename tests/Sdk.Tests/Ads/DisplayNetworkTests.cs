@@ -48,6 +48,39 @@ public sealed class DisplayNetworkTests : AdTest
     }
 
     [Theory]
+    [InlineData("timer")]
+    [InlineData("didFinishInterstitialEvent")]
+    [InlineData("didFailToLoadInterstitialEvent")]
+    public void An_adbuddiz_show_is_told_over_while_it_still_counts_as_shown_and_is_over_after(string ending)
+    {
+        Start();
+        var adbuddiz = AddProvider<AndroidAdbuddizProvider>("ABZ");
+        adbuddiz.SceneObject.Name = "Deaf";
+        var seenDuringEnd = new List<bool>();
+        adbuddiz.EndOfAdEvent += () => seenDuringEnd.Add(adbuddiz.IsAdShowed);
+        adbuddiz.AdFailEvent += () => seenDuringEnd.Add(adbuddiz.IsAdShowed);
+
+        adbuddiz.ShowAd(Variant);
+        switch (ending)
+        {
+            case "didFinishInterstitialEvent":
+                adbuddiz.didFinishInterstitialEvent("Default");
+                break;
+            case "didFailToLoadInterstitialEvent":
+                adbuddiz.didFailToLoadInterstitialEvent("Default");
+                break;
+            default:
+                StepSeconds(5.5f);
+                break;
+        }
+
+        Assert.Equal([true], seenDuringEnd);
+        Assert.False(adbuddiz.IsAdShowed);
+        StepSeconds(6);
+        Assert.Equal([true], seenDuringEnd);
+    }
+
+    [Theory]
     [InlineData(AdSupply.NoFill, true)]
     [InlineData(AdSupply.Fill, false)]
     public void The_adbuddiz_library_tells_the_player_in_a_short_notice_when_no_ad_comes(AdSupply supply, bool isTold)

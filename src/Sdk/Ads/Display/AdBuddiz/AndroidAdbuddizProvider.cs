@@ -59,23 +59,28 @@ public sealed class AndroidAdbuddizProvider : AdProvider, IAdsProvider
         while (Time.RealTime < endAdTime)
             yield return Wait.Frame;
 
-        if (Settle(ref isAdShow))
-            OnEndOfAd();
+        EndShow(OnEndOfAd);
         ZelLogger.Log("instantFinish: END");
+    }
+
+    // The end is told while the show still counts as on screen, and only then is it over.
+    void EndShow(Action raise)
+    {
+        if (isAdShow)
+            raise();
+        isAdShow = false;
     }
 
     public void didFailToLoadInterstitialEvent(string location)
     {
         ZelLogger.Log($"didFailToLoadInterstitialEvent: {location}");
-        if (Settle(ref isAdShow))
-            OnAdFail();
+        EndShow(OnAdFail);
     }
 
     public void didFinishInterstitialEvent(string location)
     {
         ZelLogger.Log($"didFinishInterstitialEvent: {location}");
-        if (Settle(ref isAdShow))
-            OnEndOfAd();
+        EndShow(OnEndOfAd);
     }
 
     public void didCacheInterstitialEvent(string location) => ZelLogger.Log($"didCacheInterstitialEvent: {location}");
@@ -83,8 +88,7 @@ public sealed class AndroidAdbuddizProvider : AdProvider, IAdsProvider
     public void didFailToLoadMoreAppsEvent()
     {
         ZelLogger.Log("didFailToLoadMoreAppsEvent");
-        if (Settle(ref isAdShow))
-            OnEndOfMoreGames();
+        EndShow(OnEndOfMoreGames);
     }
 
     public void didFinishMoreAppsEvent(string text)
@@ -92,8 +96,7 @@ public sealed class AndroidAdbuddizProvider : AdProvider, IAdsProvider
         ZelLogger.Log($"didFinishMoreAppsEvent: {text}");
         if (text == "click")
             OnFalseBackFromBackground();
-        if (Settle(ref isAdShow))
-            OnEndOfMoreGames();
+        EndShow(OnEndOfMoreGames);
     }
 
     public void didCacheMoreAppsEvent() => ZelLogger.Log("didCacheMoreAppsEvent");
