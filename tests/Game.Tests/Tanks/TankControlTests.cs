@@ -325,6 +325,21 @@ public sealed class TankControlTests : TankYard
     }
 
     [Fact]
+    public void Disarming_with_nothing_armed_leaves_the_recharge_running()
+    {
+        StartMatch();
+        Me.ResetActiveAbility();
+        Assert.True(Me.GetActiveAbilityReadyPercent() < 1);
+
+        Me.CancelShotAbility();
+        Step(2);
+
+        Assert.Equal(AbilityType.None, Me.CurrentShootAbility);
+        Assert.False(Me.IsActiveAbilityStarted);
+        Assert.True(Me.GetActiveAbilityReadyPercent() < 1);
+    }
+
+    [Fact]
     public void A_stick_aimed_arc_with_nothing_to_lock_on_notes_its_direction()
     {
         StartMatch(LightArtilleryTurret);
