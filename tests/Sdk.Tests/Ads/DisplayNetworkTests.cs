@@ -240,6 +240,22 @@ public sealed class DisplayNetworkTests : AdTest
     }
 
     [Fact]
+    public void Audience_network_tells_of_the_trip_to_the_background_while_its_interstitial_still_counts_as_loaded()
+    {
+        Start();
+        var fan = AddProvider<FANProvider>("FB", FanKeys);
+        var seenLoaded = new List<bool>();
+        fan.FalseBackFromBackgroundEvent += () => seenLoaded.Add(fan.IsInterstitialCached());
+        fan.CacheInterstitial(Variant);
+        StepSeconds(1);
+
+        Assert.True(fan.ShowAd(Variant));
+        Assert.Equal([true], seenLoaded);
+        Assert.False(fan.IsInterstitialCached());
+        Assert.True(fan.IsAdShowed);
+    }
+
+    [Fact]
     public void An_audience_network_interstitial_loaded_while_another_is_up_shows_after_it()
     {
         Start();

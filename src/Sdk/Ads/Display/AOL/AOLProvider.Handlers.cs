@@ -39,9 +39,9 @@ public sealed partial class AOLProvider
             (InterstitialCachedSuccessfulHandler, h => m.AOLInterstitialLoadSuccesEvent += h, h => m.AOLInterstitialLoadSuccesEvent -= h),
             (InterstitialCachedFailHandler, h => m.AOLInterstitialLoadFailEvent += h, h => m.AOLInterstitialLoadFailEvent -= h),
             (InterstitialDisplayHandler, h => m.AOLInterstitialAdDidDisplayEvent += h, h => m.AOLInterstitialAdDidDisplayEvent -= h),
-            (OnInterstitialShowFail, h => m.AOLInterstitialShowDidFailWithError += h, h => m.AOLInterstitialShowDidFailWithError -= h),
+            (OnAdFail, h => m.AOLInterstitialShowDidFailWithError += h, h => m.AOLInterstitialShowDidFailWithError -= h),
             (InterstitialClickedHandler, h => m.AOLInterstitialAdTappedEvent += h, h => m.AOLInterstitialAdTappedEvent -= h),
-            (OnInterstitialEnd, h => m.AOLInterstitiaEndEvent += h, h => m.AOLInterstitiaEndEvent -= h),
+            (OnEndOfAd, h => m.AOLInterstitiaEndEvent += h, h => m.AOLInterstitiaEndEvent -= h),
             (VideoCachedSuccessfulHandler, h => m.AOLVideoLoadSuccesEvent += h, h => m.AOLVideoLoadSuccesEvent -= h),
             (VideoCachedFailHandler, h => m.AOLVideoLoadFailEvent += h, h => m.AOLVideoLoadFailEvent -= h),
             (VideoDisplayHandler, h => m.AOLVideoAdDidDisplayEvent += h, h => m.AOLVideoAdDidDisplayEvent -= h),
@@ -77,10 +77,11 @@ public sealed partial class AOLProvider
         OnInterstitialDisplayEvent(ProviderTag);
     }
 
-    void OnInterstitialShowFail()
+    // The receiver's handlers keep the names of the shared raisers that they hide, and hand on to them.
+    new void OnAdFail()
     {
         ZelLogger.Log("AOLProvider : on ad fail");
-        OnAdFail();
+        base.OnAdFail();
     }
 
     void InterstitialClickedHandler()
@@ -89,11 +90,11 @@ public sealed partial class AOLProvider
         OnInterstitialClickedEvent(ProviderTag);
     }
 
-    void OnInterstitialEnd()
+    new void OnEndOfAd()
     {
         ZelLogger.Log("AOLProvider : end of ad");
         ZelLogger.Log("AOLProvider : is ad loaded set to false");
-        OnEndOfAd();
+        base.OnEndOfAd();
     }
 
     void VideoCachedSuccessfulHandler()

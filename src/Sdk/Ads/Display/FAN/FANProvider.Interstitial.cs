@@ -44,9 +44,11 @@ public sealed partial class FANProvider
         if (IsResting(lastNoFillInterestitial, InterstitialDelay))
             return false;
 
-        if (Settle(ref isInterstitialLoaded))
+        if (isInterstitialLoaded)
         {
+            // The platform manager hears of the trip to the background while the ad still counts as loaded.
             OnFalseBackFromBackground();
+            isInterstitialLoaded = false;
             isAdShowed = true;
             interstitialAd?.Show();
             return true;

@@ -93,7 +93,7 @@ public sealed partial class AndroidFlurryProvider : AdProvider, IAdsProvider, IV
         }
         else
         {
-            WaitBeforeFailWatching();
+            WaitBeforeFailVideo();
         }
 
         AskAvailability();
@@ -119,6 +119,9 @@ public sealed partial class AndroidFlurryProvider : AdProvider, IAdsProvider, IV
         Log.Info("3 IsCheckedRecently: true");
         return true;
     }
+
+    // Never at once: the mediation hears of the failure after the request that caused it has returned.
+    void WaitBeforeFailVideo() => this.AtEndOfFrame(OnFailWhileWathchingVideo);
 
     void AskAvailability() => FlurryAds.checkIfAdIsAvailable(videoSpace, FlurryAdPlacement.FullScreen, TimeOut);
 }
