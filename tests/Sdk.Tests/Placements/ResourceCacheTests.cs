@@ -36,6 +36,20 @@ public class ResourceCacheTests : SdkTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Writing_the_index_answers_whether_the_file_was_written(bool isBlocked)
+    {
+        string file = Path.Combine(ZelUtils.PersistentDataPath, $"IndexWrite{isBlocked}", "resourcesInfo");
+        if (isBlocked)
+            Directory.CreateDirectory(file);
+        var info = new ZelResourcesInfo { cacheOnlyOnDemand = true };
+
+        Assert.Equal(!isBlocked, info.Serialize(file));
+        Assert.Equal(!isBlocked, File.Exists(file));
+    }
+
+    [Theory]
     [InlineData("../escape")]
     [InlineData("a/b")]
     [InlineData("two\nlines")]

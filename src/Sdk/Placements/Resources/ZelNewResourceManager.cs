@@ -1,4 +1,3 @@
-using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
@@ -152,16 +151,8 @@ public sealed partial class ZelNewResourceManager : Component
 
     void SerializeInfo()
     {
-        try
-        {
-            resourcesInfo.Serialize(IndexFile);
-        }
-        // Whatever stops the write, the index in memory stays as it is.
-        catch (Exception problem)
-        {
-            Log.Info(problem);
+        if (!resourcesInfo.Serialize(IndexFile))
             ZelLogger.Log("ERROR WHILE RESOURCES SERIALIZATION");
-        }
     }
 
     void DeserializeInfo()

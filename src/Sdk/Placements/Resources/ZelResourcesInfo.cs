@@ -27,7 +27,23 @@ public sealed class ZelResourcesInfo
     /// <summary>The last read met another version line, and so took the flag alone.</summary>
     public bool WasOtherVersion { get; private set; }
 
-    public void Serialize(string file)
+    /// <summary>False, with the reason in the log, when the file cannot be written.</summary>
+    public bool Serialize(string file)
+    {
+        try
+        {
+            AtomicFile.Write(file, Text());
+            return true;
+        }
+        // Whatever stops the write, the index in memory stays as it is.
+        catch (Exception problem)
+        {
+            Log.Info(problem);
+            return false;
+        }
+    }
+
+    string Text()
     {
         var text = new StringBuilder();
         text.Append(cacheOnlyOnDemand ? "1" : "0").Append('\n').Append(Version).Append('\n');
@@ -38,7 +54,7 @@ public sealed class ZelResourcesInfo
             text.Append(entry.path).Append('\n');
         }
 
-        AtomicFile.Write(file, text.ToString());
+        return text.ToString();
     }
 
     /// <summary>False, with the index untouched, for a file that is not a whole index.</summary>

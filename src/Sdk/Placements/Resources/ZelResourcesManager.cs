@@ -66,10 +66,16 @@ public sealed class ZelResourcesManager : Component
         yield return request;
 
         // An answer that is no picture is a failed download, never an empty picture under the tag.
-        if (!request.HasFailed && Texture.TryDecode(request.Bytes, out var picture) && Group(type, make: true)!.TryAdd(tag, picture))
+        if (!request.HasFailed && Texture.TryDecode(request.Bytes, out var picture))
         {
-            OnResourcesLoaded(type, tag);
-            yield break;
+            if (Group(type, make: true)!.TryAdd(tag, picture))
+            {
+                OnResourcesLoaded(type, tag);
+                yield break;
+            }
+
+            // The tag was filled in the meantime: this copy has no holder.
+            Destroy(picture);
         }
 
         // A second load of a tag that another one has filled in the meantime keeps the first picture and reports it.
