@@ -31,15 +31,24 @@ public sealed class CrossPromoAdsManager : Component
     public event AdAction? CrossPromoAdsManagerVideoClickEvent, CrossPromoAdsManagerVideoSuccessEvent, CrossPromoAdsManagerVideoCloseEvent;
     public event AdAction? CrossPromoAdsManagerVideoFailEvent, CrossPromoAdsManagerVideoCanceledEvent;
 
-    public void VideoClicked(string error) => Report("Click", CrossPromoAdsManagerVideoClickEvent);
-    public void VideoSuccess(string error) => Report("Success", CrossPromoAdsManagerVideoSuccessEvent);
-    public void VideoClose(string error) => Report("Close", CrossPromoAdsManagerVideoCloseEvent);
-    public void VideoFail(string error) => Report("Fail", CrossPromoAdsManagerVideoFailEvent);
-    public void VideoCanceled(string error) => Report("Canceled", CrossPromoAdsManagerVideoCanceledEvent);
+    public void VideoClicked(string error) =>
+        Report("CrossPromoAdsManager : CrossPromoAds Video Click", CrossPromoAdsManagerVideoClickEvent);
 
-    static void Report(string what, AdAction? outcome)
+    public void VideoSuccess(string error) =>
+        Report("CrossPromoAdsManager : CrossPromoAds Video Success", CrossPromoAdsManagerVideoSuccessEvent);
+
+    public void VideoClose(string error) =>
+        Report("CrossPromoAdsManager : CrossPromoAds Video Close", CrossPromoAdsManagerVideoCloseEvent);
+
+    public void VideoFail(string error) =>
+        Report("CrossPromoAdsManager : CrossPromoAds Video Fail", CrossPromoAdsManagerVideoFailEvent);
+
+    public void VideoCanceled(string error) =>
+        Report("CrossPromoAdsManager : CrossPromoAds Video Canceled", CrossPromoAdsManagerVideoCanceledEvent);
+
+    static void Report(string line, AdAction? outcome)
     {
-        ZelLogger.Log("CrossPromoAdsManager : CrossPromoAds Video " + what);
+        ZelLogger.Log(line);
         outcome?.Invoke();
     }
 }

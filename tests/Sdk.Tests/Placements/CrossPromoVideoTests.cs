@@ -55,6 +55,26 @@ public class CrossPromoVideoTests : SdkTest
         Assert.Equal(report == "VideoClicked" ? [heard, "second", heard, "second"] : [heard, heard], Heard);
     }
 
+    [Theory]
+    [InlineData("VideoClicked", "CrossPromoAdsManager : CrossPromoAds Video Click")]
+    [InlineData("VideoSuccess", "CrossPromoAdsManager : CrossPromoAds Video Success")]
+    [InlineData("VideoClose", "CrossPromoAdsManager : CrossPromoAds Video Close")]
+    [InlineData("VideoFail", "CrossPromoAdsManager : CrossPromoAds Video Fail")]
+    [InlineData("VideoCanceled", "CrossPromoAdsManager : CrossPromoAds Video Canceled")]
+    public void A_report_of_the_player_writes_its_own_line_only_while_debugging(string report, string line)
+    {
+        Start();
+        var manager = Listen();
+        ZelLogger.DEBUG = false;
+        int before = Logs.Count;
+        manager.SceneObject.SendMessage(report, "");
+        Assert.DoesNotContain(Logs.Skip(before), entry => entry.Text.Contains(line, StringComparison.Ordinal));
+
+        ZelLogger.DEBUG = true;
+        manager.SceneObject.SendMessage(report, "");
+        Assert.Single(Logs.Skip(before), entry => entry.Text.Contains(line, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_stream_that_does_not_load_fails_the_video()
     {

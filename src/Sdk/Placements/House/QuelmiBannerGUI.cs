@@ -26,7 +26,7 @@ public sealed class QuelmiBannerGUI : Component
             banner.ShowPopUp();
         if (Button("ShowSmallBannerWithSpecificPosition"))
             banner.ShowSmallBannerWithSpecificPosition(100, 175, 320, 50);
-        if (Button("Sequence test (" + TestSequence + ")"))
+        if (Button("Sequence test (122333444455555)"))
         {
             banner.mainMenuSeqString = banner.moreScreenSeqString = banner.backgroundSeqString = TestSequence;
             banner.UpdateSequences();
