@@ -30,6 +30,16 @@ public sealed class TapjoyTests : AdTest
         Assert.Equal([expected], _told);
     }
 
+    [Fact]
+    public void An_event_logged_by_name_alone_is_tracked_with_no_category_and_zero()
+    {
+        StartWith("TJ");
+        _told.Clear();
+
+        Provider<TapjoyProvider>("TJ").LogEvent("LEVEL_UP");
+        Assert.Equal(["Tapjoy event LEVEL_UP 0"], _told);
+    }
+
     [Theory]
     [InlineData(null, true)]
     [InlineData("TRUE", true)]

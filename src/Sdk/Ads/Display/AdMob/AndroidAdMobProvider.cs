@@ -19,7 +19,7 @@ public sealed partial class AndroidAdMobProvider
     readonly AdMobClient _client = new();
 
     bool isInitialized;
-    string bannerId = "", interstitalId = "", rewardedId = "";
+    string bannerId = "", interstitalId = "", rewardedId = "", houseBannerId = "";
 
     public static event AdAction? AndroidAdMobReadyEvent;
 
@@ -34,8 +34,8 @@ public sealed partial class AndroidAdMobProvider
         ZelLogger.Log("[Zel] [AdMob] Start AdMob Initialization");
         Transform.MoveUnder(parent);
         ChooseTestDevices();
-        // The fourth, the house banner's unit, is not kept: no operation of the adapter would read it.
-        (bannerId, interstitalId, rewardedId) = (ids[0], ids[1], ids[2]);
+        // The house banner's unit comes with the record and is kept with the others, though no show of ours uses it yet.
+        (bannerId, interstitalId, rewardedId, houseBannerId) = (ids[0], ids[1], ids[2], ids[3]);
         _client.SetConsent(consent);
         ListenToBanners();
         ListenToInterstitials();

@@ -21,8 +21,10 @@ public sealed partial class TapjoyProvider
             Tapjoy.TrackPurchaseInAppleAppStore(productId, currencyCode, productPrice, transactionId);
     }
 
+    public void LogEvent(string eventName) => LogEvent(eventName, null);
+
     /// <summary>Tapjoy takes one parameter, and only as a number.</summary>
-    public void LogEvent(string eventName, Dictionary<string, string>? parameters = null)
+    public void LogEvent(string eventName, Dictionary<string, string>? parameters)
     {
         if (!isInitialized)
             return;
