@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.Engine.Maths;
 using Zel.Mediation;
 using Zel.Utils;
@@ -116,7 +117,7 @@ public sealed partial class AndroidZelcore
         if (ad.Percentage <= 0)
             return true;
 
-        ZelLogger.Log($"{{Zel}} Percentage={ad.Percentage}");
+        ZelLogger.Log($"{{Zel}} Percentage={ad.Percentage.ToString(CultureInfo.InvariantCulture)}");
         return Rng.Value <= ad.Percentage;
     }
 

@@ -16,11 +16,14 @@ public sealed partial class AndroidEtceteraProvider : Component
 
     bool _isUpdatePopupOpen;
 
+    // Behind an event that nothing raises: a field-like one would not build (CS0067).
+    AdAction? _popupCancelled;
+
     public event AdAction? FalseBackFromBackgroundEvent;
     public event AdActionString? PopupButtonClickEvent;
 
-    /// <summary>The plug-in's alerts are never dismissed without a button, so this is never raised.</summary>
-    public event AdAction? PopupCancelledEvent { add { } remove { } }
+    /// <summary>The plug-in's alerts are never dismissed without a button, so this is never raised; its handlers are kept all the same.</summary>
+    public event AdAction? PopupCancelledEvent { add => _popupCancelled += value; remove => _popupCancelled -= value; }
 
     public event AdActionString? PromptWithOneFieldFinishedEvent;
     public event AdActionDoubleString? PromptWithTwoFieldFinishedEvent;

@@ -8,12 +8,19 @@ public sealed class WSAPushwooshProvider : IProvider
 {
     bool isProviderEnable = true;
 
+    // Behind an event that nothing raises: a field-like one would not build (CS0067).
+    AdAction? _falseBackFromBackground;
+
     public event AdActionDoubleString? RecivePushEvent;
     public event AdActionTripleString? RecivePushWithParamsEvent;
     public event AdActionString? RecivedLocalNotifEvent;
 
-    /// <summary>This provider never covers the app, so this is never raised and keeps no handler.</summary>
-    public event AdAction? FalseBackFromBackgroundEvent { add { } remove { } }
+    /// <summary>This provider never covers the app, so this is never raised; its handlers are kept all the same.</summary>
+    public event AdAction? FalseBackFromBackgroundEvent
+    {
+        add => _falseBackFromBackground += value;
+        remove => _falseBackFromBackground -= value;
+    }
 
     public bool IsProviderEnable { get => isProviderEnable; set => isProviderEnable = value; }
 
