@@ -1,6 +1,5 @@
 using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
-using Vornex.Engine.Web;
 using Zel.Core;
 using Zel.Mediation;
 using Zel.Utils;
@@ -8,12 +7,11 @@ using Zel.Utils;
 namespace Zel.Placements;
 
 /// <summary>Interstitial and video tags whose text comes from a downloaded file, which the native tag plug-in shows.</summary>
-public sealed class IOSZelTagsProvider : TagsProviderBase
+public sealed class IOSZelTagsProvider() : TagsProviderBase(defaultInter, defaultVideo)
 {
     public const string defaultInter = "default_inter_tag", defaultVideo = "default_video_tag";
 
     ZelTagsManager manager = null!;
-    Dictionary<string, string>? tags;
 
     public override void Initialize(Transform parent, string[]? ids)
     {
@@ -21,9 +19,9 @@ public sealed class IOSZelTagsProvider : TagsProviderBase
         Transform.MoveUnder(parent);
         manager.Transform.MoveUnder(parent);
         tags = [];
-        manager.ZelTagsLoadSuccesEvent += placement => Loaded(placement, true);
-        manager.ZelTagsLoadFailEvent += placement => Loaded(placement, false);
-        manager.ZelTagsDisplayDidSucceddEvent += Displayed;
+        manager.ZelTagsLoadSuccesEvent += LoadSucces;
+        manager.ZelTagsLoadFailEvent += LoadFail;
+        manager.ZelTagsDisplayDidSucceddEvent += DisplaySuccess;
         if (Zelcore.IsZelcoreReady)
             SetConfiguration();
         PlatformZelcore.ConfigurationWasChangedEvent += SetConfiguration;
@@ -59,20 +57,6 @@ public sealed class IOSZelTagsProvider : TagsProviderBase
             ZelTagsBinding.ShowTag(defaultVideo);
     }
 
-    public string GetTag(string placement)
-    {
-        tags ??= [];
-        if (tags.TryGetValue(placement, out var known))
-            return known;
-
-        string file = Path.Combine(XmlLoader.GetXmlDirectoryPath(), placement);
-        if (placement is defaultInter or defaultVideo && Preferences.HasKey(placement) && File.Exists(file))
-            return File.ReadAllText(file);
-
-        // The maker's other apps ship tags of their own under "Zelcore/Tags/"; this app is not among them.
-        return "";
-    }
-
     public void SetConfiguration()
     {
         if (Zelcore.GetRemoteParameter("ZEL_TAGS_REMOTE_ON") == "FALSE")
@@ -94,18 +78,8 @@ public sealed class IOSZelTagsProvider : TagsProviderBase
             StartTask(GetNewTagFile(server + "/Tags/" + Uri.EscapeDataString(name) + "_video", defaultVideo));
     }
 
-    static IEnumerator GetNewTagFile(string url, string placement)
-    {
-        using var request = WebRequest.Get(url);
-        yield return request;
-        if (request.HasFailed)
-            yield break;
-
-        string folder = XmlLoader.GetXmlDirectoryPath();
-        Directory.CreateDirectory(folder);
-        AtomicFile.Write(Path.Combine(folder, placement), request.Text);
-        Preferences.SetInt(placement, 1);
-    }
+    void LoadSucces(string placement) => Loaded(placement, true);
+    void LoadFail(string placement) => Loaded(placement, false);
 
     void Loaded(string placement, bool isLoaded)
     {
@@ -115,7 +89,7 @@ public sealed class IOSZelTagsProvider : TagsProviderBase
             VideoCached(isLoaded);
     }
 
-    void Displayed(string placement)
+    void DisplaySuccess(string placement)
     {
         if (placement == defaultInter)
             InterstitialShown();

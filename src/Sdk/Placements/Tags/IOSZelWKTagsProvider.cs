@@ -1,14 +1,12 @@
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
-using Vornex.Engine.Storage;
-using Zel.Core;
 using Zel.CrossPromo;
 using Zel.Utils;
 
 namespace Zel.Placements;
 
 /// <summary>Playable ads from the cross-promotion campaign, which the native web-view plug-in loads and shows.</summary>
-public sealed class IOSZelWKTagsProvider : TagsProviderBase
+public sealed class IOSZelWKTagsProvider() : TagsProviderBase(defaultInter, defaultVideo)
 {
     public const string defaultInter = "default_wk_inter_tag", defaultVideo = "default_wk_video_tag";
 
@@ -20,6 +18,7 @@ public sealed class IOSZelWKTagsProvider : TagsProviderBase
         manager = new SceneObject("ZelWKTagsManager").AddComponent<ZelWKTagsManager>();
         Transform.MoveUnder(parent);
         manager.Transform.MoveUnder(parent);
+        tags = [];
         manager.ZelWKTagsLoadSuccesEvent += LoadSucces;
         manager.ZelWKTagsLoadFailEvent += LoadFail;
         manager.ZelWKTagsDisplayDidSucceedEvent += DisplaySuccess;
@@ -75,12 +74,6 @@ public sealed class IOSZelWKTagsProvider : TagsProviderBase
             ZelWKTagsBinding.ShowTag("video");
         else
             OnFailWhileWatching();
-    }
-
-    public string GetTag(string placement)
-    {
-        string file = Path.Combine(XmlLoader.GetXmlDirectoryPath(), placement);
-        return placement is defaultInter or defaultVideo && Preferences.HasKey(placement) && File.Exists(file) ? File.ReadAllText(file) : "";
     }
 
     void LoadSucces(string type)
