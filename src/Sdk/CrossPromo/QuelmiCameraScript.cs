@@ -26,7 +26,9 @@ public sealed class QuelmiCameraScript : Component
         return camera;
     }
 
-    protected override void OnCreate()
+    protected override void OnCreate() => Initialize();
+
+    void Initialize()
     {
         Instance = this;
         quelmiCamera = GetComponent<Camera>();
