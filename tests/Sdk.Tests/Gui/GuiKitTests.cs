@@ -7,6 +7,7 @@ using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Physics;
 using Zel.GuiKit;
+using static Zel.GuiKit.PlacementManagerZelGUI;
 
 namespace Zel.Tests;
 
@@ -60,6 +61,27 @@ public class GuiKitTests : SdkTest
 
         Assert.Equal(next, _dispatcher.GetNextTouch(start));
         Assert.Equal(next, _dispatcher.GetNextNonMultiTouch(start));
+    }
+
+    [Fact]
+    public void Outside_the_editor_no_mouse_is_emulated_and_each_touch_begins_allowing_no_others()
+    {
+        var dispatcher = new SceneObject().AddComponent(new DragObserverZelGUI { Cam = _dispatcher.Cam, EmulateMouse = true });
+        Assert.False(dispatcher.EmulateMouse);
+
+        var touch = dispatcher.Touches[3];
+        touch.allowManyTouches = true;
+        touch.BeginTouch(3, 3, Vector3.Zero, null, default);
+        Assert.Equal((false, dispatcher), (touch.allowManyTouches, touch.observer));
+    }
+
+    [Fact]
+    public void A_client_keeps_its_own_transform_from_creation()
+    {
+        var client = Plate(new ObserverColliderZelGUI());
+        Assert.Same(client.Transform, client.Trans);
+        client.UpdateInit();
+        Assert.Same(client.Transform, client.Trans);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Vornex.Engine.Graphics;
 using Vornex.Engine.Maths;
+using static Zel.GuiKit.PlacementManagerZelGUI;
 
 namespace Zel.GuiKit;
 

@@ -74,8 +74,8 @@ public sealed partial class GameObjectAnimationZelGUI
             other => End(data.positionToType, data.positionTo, data.positionToEdge, data.edgeMarginTo,
                 isEdgeToEdge ? (space != null ? space.TransformPoint(other) : other) : recorded, other));
 
-        Vector3 End(PositionType type, Vector3 vector, ScreenEdgePosition edge, Vector2 margin, Vector3 reference, Vector3 other) =>
-            type switch
+        Vector3 End(PositionType type, Vector3 vector, PlacementManagerZelGUI.ScreenEdgePosition edge, Vector2 margin, Vector3 reference,
+            Vector3 other) => type switch
         {
             PositionType.LocalPosition => space == null ? vector : Localised(placement.TransformPoint(vector)),
             PositionType.CurrentPosition => startLocalPosition,

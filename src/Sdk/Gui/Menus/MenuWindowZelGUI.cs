@@ -14,7 +14,7 @@ public sealed partial class MenuWindowZelGUI : MenuElementZelGUI
 {
     public sealed class WindowPlacementData
     {
-        public ScreenEdgePosition defaultOffscreenPosition = ScreenEdgePosition.Bottom;
+        public PlacementManagerZelGUI.ScreenEdgePosition defaultOffscreenPosition = PlacementManagerZelGUI.ScreenEdgePosition.Bottom;
         public Vector2 defaultOffscreenMargin;
         public bool useLocalPosition = true;
     }

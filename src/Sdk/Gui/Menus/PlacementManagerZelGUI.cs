@@ -5,11 +5,11 @@ using Vornex.Engine.Objects;
 
 namespace Zel.GuiKit;
 
-public enum ScreenEdgePosition { TopLeft, TopRight, BottomLeft, BottomRight, Top, Bottom, Left, Right, None = 999 }
-
 /// <summary>Places things against the edges of what the kit's orthographic camera sees.</summary>
 public sealed class PlacementManagerZelGUI
 {
+    public enum ScreenEdgePosition { TopLeft, TopRight, BottomLeft, BottomRight, Top, Bottom, Left, Right, None = 999 }
+
     static readonly Vector2[] Directions =
         [new(-1, 1), new(1, 1), new(-1, -1), new(1, -1), Vector2.Up, Vector2.Down, Vector2.Left, Vector2.Right];
 

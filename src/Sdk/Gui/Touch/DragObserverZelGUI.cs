@@ -27,8 +27,10 @@ public sealed partial class DragObserverZelGUI : Component, IDragObserverHitTest
 
     public LayerMask LayerMask = LayerMask.All;
     public Camera Cam = null!;
-    // The editor's mouse emulation switch (`EmulateMouse`) has no counterpart: the game always runs as on a device, where the
-    // pointer is one finger.
+
+    /// <summary>Only the editor emulates the mouse; the game always runs as on a device, so creation clears it.</summary>
+    public bool EmulateMouse;
+
     public bool enableMultitouch = true;
     public float RayDepth = 300;
     public IDragObserverHitTestZelGUI HitTestDelegate = null!;
@@ -44,8 +46,10 @@ public sealed partial class DragObserverZelGUI : Component, IDragObserverHitTest
     // These are raised for a touch that no client gets.
     public event ObserverColliderTouchEventHandler? NCTouchUp, NCTouchDown, NCBeginMove, NCMoving, NCEndMove;
 
+    static DragObserverZelGUI? instance;
+
     /// <summary>The scene's dispatcher, or null: it is never made here.</summary>
-    public static DragObserverZelGUI? Instance => field != null ? field : field = Scenes.Find<DragObserverZelGUI>();
+    public static DragObserverZelGUI? Instance => instance != null ? instance : instance = Scenes.Find<DragObserverZelGUI>();
 
     public bool BlockTouches { get => blockTouches; set => blockTouches = value; }
     public List<ObserverColliderZelGUI> ObserverClients => observerClients;
@@ -96,6 +100,7 @@ public sealed partial class DragObserverZelGUI : Component, IDragObserverHitTest
         for (int i = 0; i < MaxTouchCount; i++)
             (Touches[i], MultiTouches[i]) = (new ObserverTouchZelGUI(i, this), new ObserverMultiTouchZelGUI(i, this));
         mouseTouch = Touches[MouseTouchIndex];
+        EmulateMouse = false;
     }
 
     protected override void Update()

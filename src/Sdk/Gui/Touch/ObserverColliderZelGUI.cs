@@ -1,3 +1,4 @@
+using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Physics;
 
@@ -9,15 +10,17 @@ public class ObserverColliderZelGUI : Component
     /// <summary>A touch that leaves the collider is cancelled.</summary>
     public bool registerInAreaOnly = true;
 
-    // The editor's set-up values (`isDraggable`, isDragging, `isMultitouch`, colliderSize, `colliderPos`) have no counterpart: scenes
-    // are built in code, and the kit never read them; a handler keeps what it needs here.
+    // Set-up values for a scene and its handlers; the kit itself never reads them.
+    public bool isDraggable, isDragging, isMultitouch;
+    public Vector3 colliderSize, colliderPos;
     public object? userData;
+
+    Transform trans = null!;
 
     public event ObserverColliderTouchEventHandler? TouchUp, TouchDown, TouchCancel, BeginMove, Moving, EndMove;
     public event ObserverColliderTouchEventHandler? Click, DoubleClick, LongClick, FocusOn, FocusOff;
 
-    // Always the object's own transform, so there is no cached copy for an `UpdateInit` to refresh.
-    public Transform Trans => Transform;
+    public Transform Trans => trans;
     public bool HasFocus { get; private set; }
 
     public bool HitTest(RaycastHit hit) => Enabled && SceneObject.ActiveSelf;
@@ -43,6 +46,11 @@ public class ObserverColliderZelGUI : Component
         HasFocus = false;
         FocusOff?.Invoke(touch);
     }
+
+    /// <summary>Takes the object's own transform again.</summary>
+    public void UpdateInit() => trans = Transform;
+
+    protected override void OnCreate() => UpdateInit();
 
     protected override void Start()
     {

@@ -9,15 +9,18 @@ namespace Zel.GuiKit;
 public sealed class ObserverTouchZelGUI(int touchId, DragObserverZelGUI observer)
 {
     public readonly int touchId = touchId;
+
+    /// <summary>The dispatcher whose camera this touch is measured by.</summary>
+    public readonly DragObserverZelGUI observer = observer;
+
     public int fingerId, systemTouchId, multiTouchId;
-    public bool running, multiTouch, sendMessagesWhileMultiTouch, isWithinCollider;
+    public bool running, multiTouch, sendMessagesWhileMultiTouch, allowManyTouches, isWithinCollider;
     public Vector3 startPosition, position;
     public Vector2 startWorldPosition, worldPosition, deltaWorldPosition;
     public ObserverColliderZelGUI? touchCollider;
     public FingerState currentState;
     public RaycastHit hit;
     public EngineObject? userData;
-    // A touch carries no allow-many-touches flag (`allowManyTouches`): each touch cleared it as it began, and nothing read it.
 
     /// <summary>False while a group keeps this touch from its client.</summary>
     public bool SendMessage => !multiTouch || sendMessagesWhileMultiTouch;
@@ -29,7 +32,7 @@ public sealed class ObserverTouchZelGUI(int touchId, DragObserverZelGUI observer
     {
         (this.fingerId, this.startPosition, this.hit, touchCollider) = (fingerId, startPosition, hit, client);
         running = sendMessagesWhileMultiTouch = isWithinCollider = true;
-        multiTouch = false;
+        multiTouch = allowManyTouches = false;
         currentState = FingerState.FingerDown;
         Track(systemTouchId, startPosition);
         (startWorldPosition, deltaWorldPosition) = (worldPosition, Vector2.Zero);
@@ -63,9 +66,10 @@ public sealed class ObserverTouchZelGUI(int touchId, DragObserverZelGUI observer
     {
         Track(systemTouchId, position);
         this.isWithinCollider = isWithinCollider;
+        bool send = SendMessage;
         if (touchCollider == null)
-            EndOnNothing();
-        else if (SendMessage)
+            EndOnNothing(send);
+        else if (send)
             EndOn(touchCollider);
 
         Group?.MultiTouch(touchId);
@@ -95,11 +99,11 @@ public sealed class ObserverTouchZelGUI(int touchId, DragObserverZelGUI observer
         currentState = hasLeft ? FingerState.Canceled : FingerState.Ended;
     }
 
-    void EndOnNothing()
+    void EndOnNothing(bool send)
     {
-        if (SendMessage && currentState == FingerState.FingerMove)
+        if (send && currentState == FingerState.FingerMove)
             observer.OnNCEndMove(this);
-        if (SendMessage)
+        if (send)
             observer.OnNCTouchUp(this);
 
         currentState = FingerState.Ended;
