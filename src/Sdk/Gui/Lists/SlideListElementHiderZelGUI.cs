@@ -30,7 +30,7 @@ public sealed class SlideListElementHiderZelGUI : Component
 
     void List_FocusChange(int focused)
     {
-        float centre = Transform.Position.Along(Axis), halfWindow = list.VisibleArea.Along(Axis) / 2;
+        float centre = list.Transform.Position.Along(Axis), halfWindow = list.VisibleArea.Along(Axis) / 2;
         (minAreaPosition, maxAreaPosition) = (centre - halfWindow, centre + halfWindow);
         foreach (var (index, element) in list.elements.Index())
         {

@@ -23,10 +23,10 @@ public sealed partial class MenuWindowZelGUI
             return;
         }
 
-        StopCurrentAnimation();
         if (!IsAnimationMovementDefined)
             ResetPlacementEnabled();
 
+        StopCurrentAnimation();
         OnStartOpening();
         if (IsSequential)
             RewindChildrenAnimation(isReversed: false);
