@@ -307,6 +307,37 @@ public sealed class CloudSaveTests : SdkTest
     }
 
     [Fact]
+    public void The_television_store_keeps_nothing_and_answers_each_default()
+    {
+        AppleTVPrefs.SetInt("level", 9);
+        AppleTVPrefs.SetFloat("speed", 2.5f);
+        AppleTVPrefs.SetString("tank", "Warden");
+        AppleTVPrefs.Synchronize();
+
+        Assert.False(AppleTVPrefs.isAvailable);
+        Assert.Equal((5, 0), (AppleTVPrefs.GetInt("level", 5), AppleTVPrefs.GetInt("level")));
+        Assert.Equal((1.5f, 0f), (AppleTVPrefs.GetFloat("speed", 1.5f), AppleTVPrefs.GetFloat("speed")));
+        Assert.Equal(("none", ""), (AppleTVPrefs.GetString("tank", "none"), AppleTVPrefs.GetString("tank")));
+        // Told once, at the first use, whatever the debug switch says.
+        Assert.Single(Logs, entry => entry.Text == "iCloud is  NOT avalible.");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_other_platforms_cloud_component_goes_under_its_parent_and_tells_so_only_in_debug(bool isDebug)
+    {
+        ZelLogger.DEBUG = isDebug;
+        var parent = new SceneObject("Owner").Transform;
+        var cloud = new SceneObject("iCloud").AddComponent<IOSiCloudProvider>();
+
+        cloud.Initialize(parent);
+
+        Assert.Same(parent, cloud.Transform.Parent);
+        Assert.Equal(isDebug, Logs.Any(entry => entry.Text == "----> iCloud Init"));
+    }
+
+    [Fact]
     public void Text_travels_as_two_bytes_a_unit_low_byte_first()
     {
         Assert.Equal([0x41, 0, 0xAC, 0x20], SomeUtils.GetBytes("A€"));
