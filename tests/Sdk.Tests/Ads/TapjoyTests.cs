@@ -60,16 +60,30 @@ public sealed class TapjoyTests : AdTest
     [InlineData(true, "failed")]
     public void Only_an_adapter_made_with_consent_answers_a_show_that_it_cannot_serve(bool hasConsent, string expected)
     {
-        Start();
-        var tapjoy = new SceneObject(nameof(TapjoyProvider)).AddComponent<TapjoyProvider>();
-        tapjoy.SetConsent(hasConsent);
-        tapjoy.Initialize(Manager.Transform, ["sdk-key"]);
+        var tapjoy = MadeWith(hasConsent);
         var outcomes = OutcomesOf(tapjoy);
 
         tapjoy.ShowVideoForCoin(Variant);
         Assert.Empty(outcomes);
         Step(2);
         Assert.Equal(expected, string.Join(' ', outcomes));
+    }
+
+    [Theory]
+    [InlineData(true, "Tapjoy subjectToGDPR False")]
+    [InlineData(false, "Tapjoy subjectToGDPR True")]
+    public void A_consent_change_reaches_the_library_even_when_the_adapter_never_started(bool changeConsent, string expected)
+    {
+        var tapjoy = MadeWith(consent: false);
+        var outcomes = OutcomesOf(tapjoy);
+        _told.Clear();
+
+        tapjoy.ChangeConsent(changeConsent);
+        Assert.Equal([expected], _told);
+
+        tapjoy.ShowVideoForCoin(Variant);
+        Step(2);
+        Assert.Empty(outcomes);
     }
 
     [Fact]
@@ -123,5 +137,14 @@ public sealed class TapjoyTests : AdTest
         Step(2);
         Assert.Equal(["fail"], outcomes);
         Assert.Single(requests);
+    }
+
+    TapjoyProvider MadeWith(bool consent)
+    {
+        Start();
+        var tapjoy = new SceneObject(nameof(TapjoyProvider)).AddComponent<TapjoyProvider>();
+        tapjoy.SetConsent(consent);
+        tapjoy.Initialize(Manager.Transform, ["sdk-key"]);
+        return tapjoy;
     }
 }

@@ -22,6 +22,9 @@ public sealed class Tapjoy : Component
 
     static int Balance => AdNetwork.Current.PointsAt(Vendor);
 
+    /// <summary>Held by the library itself, so it may be set before it connects, or with no connection at all.</summary>
+    public static void SubjectToGDPR(bool isSubject) => AdNetwork.Tell(Vendor, $"subjectToGDPR {isSubject}");
+
     public static void TrackPurchaseInGooglePlayStore(string skuDetails, string purchaseData, string dataSignature) =>
         AdNetwork.Tell(Vendor, $"purchase {skuDetails} {purchaseData} {dataSignature}");
 
@@ -29,7 +32,6 @@ public sealed class Tapjoy : Component
         AdNetwork.Tell(Vendor, FormattableString.Invariant($"purchase {productId} {currencyCode} {price} {transactionId}"));
 
     public void SetDebugEnabled(bool isEnabled) => AdNetwork.Tell(Vendor, $"debug {isEnabled}");
-    public void SubjectToGDPR(bool isSubject) => AdNetwork.Tell(Vendor, $"subjectToGDPR {isSubject}");
     public void TrackEvent(string name, long value) => AdNetwork.Tell(Vendor, $"event {name} {value}");
 
     public void TrackEvent(string category, string name, string parameter, long value) =>

@@ -31,7 +31,7 @@ public sealed partial class TapjoyProvider : AdProvider, IAdsProvider, IVideoAds
         var host = Instantiate(Tapjoy.HostTemplate, Transform);
         host.Name = "TapjoySollux";
         _tapjoy = host.GetComponent<Tapjoy>()!;
-        _tapjoy.SubjectToGDPR(!consent);
+        Tapjoy.SubjectToGDPR(!consent);
         ListenToCurrency();
         ListenToVideos();
         ListenToPlacements();
@@ -51,9 +51,8 @@ public sealed partial class TapjoyProvider : AdProvider, IAdsProvider, IVideoAds
     public override void ChangeConsent(bool changeConsent)
     {
         consent = changeConsent;
-        // The Tapjoy library object is made only by a consented initialisation; without it there is no flag to set.
-        if (isInitialized)
-            _tapjoy.SubjectToGDPR(!changeConsent);
+        // The flag goes to the library even when this adapter never connected; that still does not start it.
+        Tapjoy.SubjectToGDPR(!changeConsent);
     }
 
     TapjoyPlacement Request(string name)
