@@ -595,6 +595,34 @@ public sealed class DisplayNetworkTests : AdTest
         Assert.Equal(layout, Assert.Single(shown).SceneObject.Name);
     }
 
+    [Theory]
+    [InlineData(640, 960, "0.6666667", "2:3")]
+    [InlineData(960, 640, "1.5", "3:2")]
+    [InlineData(2560, 1080, "2.3703704", null)]
+    public void The_native_ad_logs_the_screen_shape_whatever_the_language_and_names_only_a_known_one(
+        int width, int height, string ratio, string? shape)
+    {
+        StartWith("NA");
+        Screen.Resize(width, height);
+        var native = Provider<NativeAdProvider>("NA");
+        var language = System.Globalization.CultureInfo.CurrentCulture;
+        System.Globalization.CultureInfo.CurrentCulture = new("de-DE");
+        try
+        {
+            Logs.Clear();
+            native.CacheInterstitial(Variant);
+            Step();
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = language;
+        }
+
+        string[] names = ["3:4", "4:3", "16:9", "9:16", "2:3", "3:2"];
+        string[] lines = [.. Logs.Select(entry => entry.Text).Where(line => line == ratio || names.Contains(line))];
+        Assert.Equal(shape is null ? [ratio] : [ratio, shape], lines);
+    }
+
     [Fact]
     public void A_click_on_a_native_ad_is_reported_once_however_many_ads_the_layout_showed_before()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Device;
 using Vornex.Engine.Diagnostics;
@@ -22,7 +23,7 @@ public sealed class NativeAdVariantManager : Component
     {
         isVisible = false;
         float r = Screen.Width / (float)Screen.Height;
-        Log.Info(r);
+        Log.Info(r.ToString(CultureInfo.InvariantCulture));
         var (chosen, name) = r switch
         {
             0.75f => (iPadTall, "3:4"),
