@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Device;
 using Vornex.Engine.Graphics.Cameras;
@@ -69,7 +70,8 @@ public sealed class QuelmiCameraScript : Component
         if (quelmiCamera == null || quelmiCamera.OrthographicSize == size)
             return;
 
-        ZelLogger.Log("Screen size changed. New camera size: " + size + " (was: " + quelmiCamera.OrthographicSize + "). Time: " + Time.Now, this);
+        ZelLogger.Log(string.Create(CultureInfo.InvariantCulture,
+            $"Screen size changed. New camera size: {size} (was: {quelmiCamera.OrthographicSize}). Time: {Time.Now}"), this);
         quelmiCamera.OrthographicSize = size;
         if (ZelCrossPromoObject.Instance != null)
             ZelCrossPromoObject.Instance.UpdateSize();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.Engine.Device;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Graphics.Textures;
@@ -164,6 +165,36 @@ public class CrossPromoDisplayTests : SdkTest
         display.HideBanner();
         Assert.Equal((false, 0), (display.IsDisplayed, ZelCameraControler.Uses));
         AssertHeard("");
+    }
+
+    [Fact]
+    public void The_overlay_camera_takes_half_the_new_screen_height_two_frames_after_a_change_and_logs_its_time_in_one_number_form()
+    {
+        Start();
+        var camera = ZelCameraControler.QuelmiCamera!;
+        StepSeconds(6);
+        var (width, height, culture) = (Screen.Width, Screen.Height, CultureInfo.CurrentCulture);
+        ZelLogger.DEBUG = true;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        try
+        {
+            Zelcore.SetResolution(width, 1081, false, 60);
+            Assert.Equal(height / 2, camera.OrthographicSize);
+            Step(3);
+            Assert.Equal(540, camera.OrthographicSize);
+
+            // Half of 1080 is what the camera has already.
+            Zelcore.SetResolution(width, 1080, false, 60);
+            Step(3);
+        }
+        finally
+        {
+            (ZelLogger.DEBUG, CultureInfo.CurrentCulture) = (false, culture);
+            Screen.SetResolution(width, height, false);
+        }
+
+        string line = Assert.Single(Logs, entry => entry.Text.Contains("Screen size changed.", StringComparison.Ordinal)).Text;
+        Assert.Matches($@"Screen size changed\. New camera size: 540 \(was: {height / 2}\)\. Time: \d+\.\d+$", line);
     }
 
     ZelCrossPromoObject StartDisplay(params (string Key, string Value)[] remote)
