@@ -26,7 +26,7 @@ public sealed partial class AndroidAdMobProvider
         if (!hasCachedInterestitial)
         {
             CacheIfInitialized(variant, unitId);
-            WaitBeforeAdFail();
+            WaitBeforeFail();
             return true;
         }
 
@@ -61,6 +61,8 @@ public sealed partial class AndroidAdMobProvider
         OnFalseBackFromBackground();
     });
 
+    void WaitBeforeFail() => WaitBeforeAdFail();
+
     void ListenToInterstitials()
     {
         _client.InterstitialReceived += OnInterstitialReceived;
@@ -81,6 +83,6 @@ public sealed partial class AndroidAdMobProvider
         hasCachedInterestitial = whileCachingInterstitial = false;
         ZelLogger.Log($"ADMOB::interstitialFailedToReceiveAdEvent with text={error}");
         OnInterstitialCachedFailEvent(ProviderTag);
-        WaitBeforeAdFail();
+        WaitBeforeFail();
     }
 }

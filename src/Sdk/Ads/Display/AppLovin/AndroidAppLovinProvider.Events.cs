@@ -70,6 +70,12 @@ public sealed partial class AndroidAppLovinProvider
             return;
         }
 
+        VideoAdDidFail(evt);
+    }
+
+    // What neither a banner nor an interstitial on screen takes is charged to the rewarded video.
+    void VideoAdDidFail(string evt)
+    {
         ZelLogger.Log($"Zel_AppLovin VideoAdDidFail = {evt}");
         if (Settle(ref videoForCoinShowed))
             OnFailWhileWathchingVideo();
