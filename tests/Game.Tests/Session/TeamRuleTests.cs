@@ -31,6 +31,45 @@ public sealed class TeamRuleTests : MatchWorld
     }
 
     [Theory]
+    [InlineData(70000, 4464)]
+    [InlineData(40000, -25536)]
+    public void A_short_field_keeps_only_its_low_sixteen_bits(int sent, int received)
+    {
+        var writer = new WireWriter();
+        TeamEntry.Serialize(writer, new TeamEntry(5, sent, 0, (TankPartType)sent, (TankPartType)310, (TankPartType)1000));
+
+        var reader = new WireReader(writer.Written);
+        var read = TeamEntry.Deserialize(ref reader);
+        Assert.Equal((received, (TankPartType)received), (read.UserLeague, read.TurretType));
+    }
+
+    [Fact]
+    public void Entries_encoded_and_decoded_on_several_threads_at_once_keep_their_own_bytes()
+    {
+        static int Mismatches(int thread)
+        {
+            int mismatches = 0;
+            for (int i = 0; i < 3000; i++)
+            {
+                var entry = new TeamEntry(thread * 100000 + i, thread, i, (TankPartType)(10 * thread), (TankPartType)(300 + thread), (TankPartType)1000);
+                var writer = new WireWriter();
+                TeamEntry.Serialize(writer, entry);
+                var reader = new WireReader(writer.Written);
+                var read = TeamEntry.Deserialize(ref reader);
+                if (read != entry || read.Trophies != i)
+                    mismatches++;
+            }
+
+            return mismatches;
+        }
+
+        int[] mismatches = new int[4];
+        Parallel.For(0, mismatches.Length, new ParallelOptions { MaxDegreeOfParallelism = mismatches.Length },
+            thread => mismatches[thread] = Mismatches(thread + 1));
+        Assert.Equal(new int[mismatches.Length], mismatches);
+    }
+
+    [Theory]
     [InlineData(2, 1, false, 1)]
     [InlineData(1, 1, false, 0)]
     [InlineData(3, 3, false, -1)]

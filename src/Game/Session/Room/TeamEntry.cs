@@ -30,31 +30,43 @@ public sealed record TeamEntry(
 
     public override int GetHashCode() => Identity.GetHashCode();
 
-    // Each call has a buffer of its own on the stack, so calls from the realtime client's threads share no bytes and take no lock,
-    // where one buffer of the class (`_serializationCache`) would need one.
+    // The one buffer that every entry passes through on its way to and from the wire. The realtime client may encode or decode on
+    // its own threads, so each use holds the buffer's lock from the first byte to the last.
+    static readonly byte[] _serializationCache = new byte[WireSize];
+
     public static short Serialize(WireWriter writer, TeamEntry entry)
     {
-        Span<byte> bytes = stackalloc byte[WireSize];
-        BinaryPrimitives.WriteInt32BigEndian(bytes, entry.UserId);
-        BinaryPrimitives.WriteInt32BigEndian(bytes[4..], entry.Trophies);
-        BinaryPrimitives.WriteInt16BigEndian(bytes[8..], (short)entry.UserLeague);
-        BinaryPrimitives.WriteInt16BigEndian(bytes[10..], (short)entry.TurretType);
-        BinaryPrimitives.WriteInt16BigEndian(bytes[12..], (short)entry.ChassisType);
-        BinaryPrimitives.WriteInt16BigEndian(bytes[14..], (short)entry.CommanderType);
-        writer.WriteBytes(bytes);
+        lock (_serializationCache)
+        {
+            Span<byte> bytes = _serializationCache;
+            BinaryPrimitives.WriteInt32BigEndian(bytes, entry.UserId);
+            BinaryPrimitives.WriteInt32BigEndian(bytes[4..], entry.Trophies);
+            BinaryPrimitives.WriteInt16BigEndian(bytes[8..], (short)entry.UserLeague);
+            BinaryPrimitives.WriteInt16BigEndian(bytes[10..], (short)entry.TurretType);
+            BinaryPrimitives.WriteInt16BigEndian(bytes[12..], (short)entry.ChassisType);
+            BinaryPrimitives.WriteInt16BigEndian(bytes[14..], (short)entry.CommanderType);
+            writer.WriteBytes(bytes);
+        }
+
         return WireSize;
     }
 
+    /// <remarks>A value announced with any length but 16 is malformed: it fails before the buffer is touched.</remarks>
     public static TeamEntry Deserialize(ref WireReader reader)
     {
-        var bytes = reader.ReadBytes(WireSize);
+        var wire = reader.ReadBytes(WireSize);
         reader.ExpectEnd();
-        return new TeamEntry(
-            UserId: BinaryPrimitives.ReadInt32BigEndian(bytes),
-            Trophies: BinaryPrimitives.ReadInt32BigEndian(bytes[4..]),
-            UserLeague: BinaryPrimitives.ReadInt16BigEndian(bytes[8..]),
-            TurretType: (TankPartType)BinaryPrimitives.ReadInt16BigEndian(bytes[10..]),
-            ChassisType: (TankPartType)BinaryPrimitives.ReadInt16BigEndian(bytes[12..]),
-            CommanderType: (TankPartType)BinaryPrimitives.ReadInt16BigEndian(bytes[14..]));
+        lock (_serializationCache)
+        {
+            wire.CopyTo(_serializationCache);
+            ReadOnlySpan<byte> bytes = _serializationCache;
+            return new TeamEntry(
+                UserId: BinaryPrimitives.ReadInt32BigEndian(bytes),
+                Trophies: BinaryPrimitives.ReadInt32BigEndian(bytes[4..]),
+                UserLeague: BinaryPrimitives.ReadInt16BigEndian(bytes[8..]),
+                TurretType: (TankPartType)BinaryPrimitives.ReadInt16BigEndian(bytes[10..]),
+                ChassisType: (TankPartType)BinaryPrimitives.ReadInt16BigEndian(bytes[12..]),
+                CommanderType: (TankPartType)BinaryPrimitives.ReadInt16BigEndian(bytes[14..]));
+        }
     }
 }
