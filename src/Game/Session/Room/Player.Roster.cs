@@ -10,6 +10,12 @@ public sealed partial class Player
     /// <summary>The tanks of this battle, alive or dead, in order of arrival.</summary>
     public static readonly List<Player> ActivePlayers = [];
 
+    /// <summary>
+    /// A full battle royale's tanks and the turrets that they plant: tables of tanks made this large at the start need not grow in a
+    /// fight.
+    /// </summary>
+    public const int ExpectedTanks = 16;
+
     bool _quietRemoval;
 
     /// <summary>Forgets every tank, when a match starts and when it is quit.</summary>

@@ -50,8 +50,8 @@ public sealed partial class BotStateController(PlayerBot playerBot)
     static readonly Times[] AllTimes = Enum.GetValues<Times>();
     static readonly CheckedAction[] AllCheckedActions = Enum.GetValues<CheckedAction>();
 
-    readonly Dictionary<Times, float> _savedTimes = [];
-    readonly Dictionary<CheckedAction, bool> _savedCheckedActions = [];
+    readonly Dictionary<Times, float> _savedTimes = new(AllTimes.Length);
+    readonly Dictionary<CheckedAction, bool> _savedCheckedActions = new(AllCheckedActions.Length);
     readonly PlayerBot _playerBot = playerBot;
 
     /// <summary>Learns the mode's ground and draws its first aim, at the bot's first decision.</summary>

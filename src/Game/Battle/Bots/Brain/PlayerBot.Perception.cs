@@ -21,16 +21,16 @@ public sealed partial class PlayerBot
     // Bots look one at a time, and a battle has far fewer things than this within one's sight.
     static readonly Collider[] _cols = new Collider[512];
 
-    readonly Dictionary<Player, float> _lastVisibleEnemyTimes = [];
+    readonly Dictionary<Player, float> _lastVisibleEnemyTimes = new(Player.ExpectedTanks);
     readonly Dictionary<Bullet, float> _lastVisibleLandMineTimes = [];
     FrameTask? detectPlayersCoroutine;
 
     /// <summary>The best target first.</summary>
-    readonly List<Player> _inRangeEnemy = [];
+    readonly List<Player> _inRangeEnemy = new(Player.ExpectedTanks);
     public List<Player> InRangeEnemy => _inRangeEnemy;
 
     /// <summary>The weakest first.</summary>
-    readonly List<Player> _inRangeMyTeam = [];
+    readonly List<Player> _inRangeMyTeam = new(Player.ExpectedTanks);
     public List<Player> InRangeMyTeam => _inRangeMyTeam;
 
     readonly List<Powerup> _inRangeResources = [];

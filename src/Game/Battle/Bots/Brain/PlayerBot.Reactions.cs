@@ -19,8 +19,11 @@ public sealed partial class PlayerBot
     /// <summary>Game time.</summary>
     public float _lastTakeDamageTime = -100f;
 
-    readonly List<Player> _damagePlayers = [];
-    readonly Queue<float> _forgetAttackersAt = [];
+    // A bot under fire takes far fewer hits than this in the seconds that it remembers them.
+    const int RememberedHits = 64;
+
+    readonly List<Player> _damagePlayers = new(Player.ExpectedTanks);
+    readonly Queue<float> _forgetAttackersAt = new(RememberedHits);
     int prevDeaths, prevGoals;
 
     public Vector3 LastDeathPosition { get; private set; }

@@ -20,7 +20,7 @@ public sealed partial class Player
 
     // Who has hit this tank in this life, and at what real time last.
     readonly List<Player> _damagers = new(5);
-    readonly Dictionary<Player, float> assistCandidates = [];
+    readonly Dictionary<Player, float> assistCandidates = new(ExpectedTanks);
 
     float respawnShieldEndTime;
 
