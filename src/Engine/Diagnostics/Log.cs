@@ -2,7 +2,8 @@ using System.Collections.Concurrent;
 
 namespace Vornex.Engine.Diagnostics;
 
-public enum LogKind { Error, Assert, Warning, Info, Exception }
+/// <summary>A line's kind, numbered as the remote log knows them: a plain line is a Log.</summary>
+public enum LogKind { Error, Assert, Warning, Log, Exception }
 
 public readonly record struct LogEntry(string Text, string StackTrace, LogKind Kind)
 {
@@ -21,7 +22,7 @@ public static class Log
     /// <summary>Handlers may log or unsubscribe.</summary>
     public static event Action<LogEntry>? Logged;
 
-    public static void Info(object? message) => Write(LogKind.Info, message);
+    public static void Info(object? message) => Write(LogKind.Log, message);
     public static void Warning(object? message) => Write(LogKind.Warning, message);
     public static void Error(object? message) => Write(LogKind.Error, message, Environment.StackTrace);
     public static void Assertion(object? message) => Write(LogKind.Assert, message, Environment.StackTrace);

@@ -37,6 +37,9 @@ public sealed class HttpRequest(string url, WebForm? form = null) : AsyncOperati
     /// <summary>Set when finished, whatever the status code.</summary>
     public HttpResponse? Response { get; private set; }
 
+    /// <summary>Real time from sending until the reply was seen, at the start of a frame; zero until then.</summary>
+    public TimeSpan RepliedAfter { get; private set; }
+
     /// <summary>Why the state is <see cref="HttpRequestState.Error"/>.</summary>
     public string? ErrorMessage { get; private set; }
 
@@ -72,7 +75,7 @@ public sealed class HttpRequest(string url, WebForm? form = null) : AsyncOperati
 
         double waited = Time.PreciseRealTime - _sentAt;
         if (_exchange!.IsCompletedSuccessfully)
-            (State, Response) = (HttpRequestState.Finished, _exchange.Result);
+            (State, Response, RepliedAfter) = (HttpRequestState.Finished, _exchange.Result, TimeSpan.FromSeconds(waited));
         else if (_exchange.IsCompleted)
             (State, ErrorMessage) = (HttpRequestState.Error, _exchange.Exception?.GetBaseException().Message ?? "The connection was closed.");
         else if (IsConnecting && waited >= ConnectTimeout.TotalSeconds)

@@ -101,8 +101,10 @@ public sealed class DiagnosticsTests : ShellWorld
         Server.Script(answers ? ScriptedServer.Text("", status: 404) : ScriptedServer.Silence);
         Spawn<GlobalErrorHandler>();
         GlobalErrorHandler.CheckNetworkState("why");
-        StepUntil(() => !Web.IsBusy, seconds: 2.2f);
-        Assert.Equal(answers, Errors.Exists(line => line.StartsWith("Ping info1: reason: why", StringComparison.Ordinal)));
+        // Looked at every 0.1 seconds for at most 2, so done by 2.2 whatever came back.
+        StepSeconds(2.2f);
+        Assert.False(Web.IsBusy);
+        Assert.Equal(answers, Errors.Exists(line => line.StartsWith("Ping info1: reason: why, connection type: LocalAreaNetwork, ping static2: ", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -116,7 +118,7 @@ public sealed class DiagnosticsTests : ShellWorld
             GlobalErrorHandler.CheckNetworkState("slowed");
             StepSeconds(3);
             Assert.True(Web.IsBusy);
-            StepSeconds(1.2f);
+            StepSeconds(1.4f);
             Assert.False(Web.IsBusy);
         }
         finally

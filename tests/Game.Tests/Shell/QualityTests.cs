@@ -1,6 +1,7 @@
 using Vornex.App.Memory;
 using Vornex.App.Quality;
 using Vornex.Engine.Graphics.Lighting;
+using Vornex.Engine.Objects;
 using Vornex.Model.Settings;
 using Level = Vornex.App.Quality.QualityManager.Level;
 
@@ -14,10 +15,12 @@ public sealed class QualityTests : ShippedBalance
         QualityManager.SetQualityLevel(Level.High);
     }
 
-    [Fact]
-    public void Stepping_wraps_and_switches_the_shadows_and_the_dependent_objects()
+    [Theory]
+    [InlineData(typeof(DisableForZozev))]
+    [InlineData(typeof(DisableForZozevParticles))]
+    public void Stepping_wraps_and_switches_the_shadows_and_the_dependent_objects(Type dependent)
     {
-        var detail = Spawn<DisableForZozev>().SceneObject;
+        var detail = new SceneObject("Detail").AddComponent(dependent).SceneObject;
         Step();
 
         QualityManager.NextQualityLevel();

@@ -417,7 +417,7 @@ public class GuiKitTests : SdkTest
         }
 
         Assert.Null(material.Clip);
-        Assert.Equal([LogKind.Info, LogKind.Info], logged.Select(entry => entry.Kind));
+        Assert.Equal([LogKind.Log, LogKind.Log], logged.Select(entry => entry.Kind));
         Assert.All(logged, entry => Assert.Contains("Exception: ", entry.Text, StringComparison.Ordinal));
 
         clipping.shaderPropertyName = "_ClipRect";

@@ -64,7 +64,7 @@ public class CrossPromoDisplayTests : SdkTest
         }
 
         LogKind KindOf(string text) => Logs.Single(entry => entry.Text.EndsWith(text, StringComparison.Ordinal)).Kind;
-        Assert.Equal(LogKind.Info, KindOf("ATTENTION ShowInterstitial can't display Interstitial, still displaying other creative"));
+        Assert.Equal(LogKind.Log, KindOf("ATTENTION ShowInterstitial can't display Interstitial, still displaying other creative"));
         Assert.Equal(LogKind.Warning, KindOf("ShowInterstitial - can't show! The texture is portrait but screen is landscape!"));
     }
 

@@ -192,7 +192,7 @@ public sealed class AndroidManagerTests : SdkTest
 
         var line = Assert.Single(Logs, entry => entry.Text.StartsWith("DEEPLINK ERROR", StringComparison.Ordinal));
         Assert.Equal(
-            ("DEEPLINK ERROR no OnZelReadyEvent class with exception: AppLinks was told to fail.", LogKind.Info), (line.Text, line.Kind));
+            ("DEEPLINK ERROR no OnZelReadyEvent class with exception: AppLinks was told to fail.", LogKind.Log), (line.Text, line.Kind));
         Assert.True(Zelcore.IsZelcoreReady);
     }
 

@@ -29,7 +29,7 @@ public sealed class ConsoleTests : SdkTest
     {
         var console = Make();
         for (int i = 0; i <= 800; i++)
-            console.HandleLog("line " + i, "", LogKind.Info);
+            console.HandleLog("line " + i, "", LogKind.Log);
         Assert.Equal(800, console.Messages.Count);
         Assert.Equal("line 1", console.Messages[0].message);
 
@@ -43,7 +43,7 @@ public sealed class ConsoleTests : SdkTest
     public void Labels_show_the_newest_lines_by_their_place_in_the_store_and_collapse_hides_repeats()
     {
         var console = Make();
-        foreach (var (text, kind) in (ValueTuple<string, LogKind>[])[("first", LogKind.Info), ("first", LogKind.Warning), ("second", LogKind.Error), ("first", LogKind.Info)])
+        foreach (var (text, kind) in (ValueTuple<string, LogKind>[])[("first", LogKind.Log), ("first", LogKind.Warning), ("second", LogKind.Error), ("first", LogKind.Log)])
             console.HandleLog(text, "", kind);
         console.RebuildGUILogLabels();
         Assert.Equal("<color=yellow>[1] first</color>", console.Labels[1]);
@@ -59,12 +59,12 @@ public sealed class ConsoleTests : SdkTest
         var console = Make();
         console.ShowConsole();
         foreach (string text in (string[])["first", "second", "third"])
-            console.HandleLog(text, "", LogKind.Info);
+            console.HandleLog(text, "", LogKind.Log);
         Step(3);
 
         console.ClearConsole();
         for (int i = 0; i < 100; i++)
-            console.HandleLog("burst " + i, "", LogKind.Info);
+            console.HandleLog("burst " + i, "", LogKind.Log);
         Step(3);
 
         var view = Gui.Elements.Single(element => element.Kind == GuiKind.ScrollView);
@@ -77,7 +77,7 @@ public sealed class ConsoleTests : SdkTest
     {
         var console = Make();
         foreach (string text in (string[])["Zelcore starts", "other", "the zelcore is ready"])
-            console.HandleLog(text, "", LogKind.Info);
+            console.HandleLog(text, "", LogKind.Log);
         console.RebuildGUILogLabels();
 
         Assert.Equal(0, console.FindNext("zelcore"));
@@ -92,7 +92,7 @@ public sealed class ConsoleTests : SdkTest
     {
         ToolConsole.ConsoleMessage[] entries =
         [
-            new("open {brace} at http://x.invalid", "", LogKind.Info),
+            new("open {brace} at http://x.invalid", "", LogKind.Log),
             new(@"C:\path}", @"at A.{B}()", LogKind.Exception),
             new("crème", "", LogKind.Warning),
         ];
@@ -113,7 +113,7 @@ public sealed class ConsoleTests : SdkTest
     public void Cancel_sends_nothing_and_the_mailed_text_has_no_live_links()
     {
         var console = Make();
-        console.HandleLog("see http://www.example.invalid", "", LogKind.Info);
+        console.HandleLog("see http://www.example.invalid", "", LogKind.Log);
         console.SendDebugToMail();
         Assert.False(console.IsOpen);
 

@@ -34,7 +34,7 @@ public sealed class ConsoleHelper : Singleton<ConsoleHelper>
     }
 
     // The game has no editor build, so only the record's flag and the listed devices give a console.
-    static bool HasConsole => User.Current.HasConsole || Array.IndexOf(UserProgress.Data.ConsoleDeviceIds ?? [], PHPNetwork.DeviceId) >= 0;
+    bool HasConsole => User.Current.HasConsole || Array.IndexOf(UserProgress.Data.ConsoleDeviceIds ?? [], PHPNetwork.DeviceId) >= 0;
 
     /// <summary>Keeps the lines that are logged before it is known whether there will be a console.</summary>
     public static void Prepare()
@@ -48,11 +48,12 @@ public sealed class ConsoleHelper : Singleton<ConsoleHelper>
 
     public void Reinit()
     {
-        s_early.Clear();
         if (!HasConsole)
             DestroyConsole();
         else if (_console == null)
             CreateConsole();
+
+        s_early.Clear();
         _cachedEntries.Clear();
     }
 
@@ -66,17 +67,33 @@ public sealed class ConsoleHelper : Singleton<ConsoleHelper>
 
     protected override void Init()
     {
-        WhileInstance.Listen(h => User.CurrentChanged += h, h => User.CurrentChanged -= h, User_CurrentChanged);
+        base.Init();
+        User.CurrentChanged += User_CurrentChanged;
         Reinit();
     }
 
-    static void Cache(LogEntry entry) => _cachedEntries.Add(new ConsoleEntry($"[Cached] {entry.Text}\n{entry.StackTrace}", entry.Kind));
+    protected override void DeInit()
+    {
+        base.DeInit();
+        User.CurrentChanged -= User_CurrentChanged;
+    }
+
+    static void Cache(LogEntry entry)
+    {
+        if (IsAlive())
+        {
+            s_early.Clear();
+            return;
+        }
+
+        _cachedEntries.Add(new ConsoleEntry { Message = $"[Cached] {entry.Text}\n{entry.StackTrace}", Type = entry.Kind });
+    }
 
     static void Replay(ConsoleEntry entry)
     {
         switch (entry.Type)
         {
-            case LogKind.Error or LogKind.Warning or LogKind.Info:
+            case LogKind.Error or LogKind.Warning or LogKind.Log:
                 Log.Write(entry.Type, entry.Message);
                 break;
             case LogKind.Exception:
@@ -102,7 +119,7 @@ public sealed class ConsoleHelper : Singleton<ConsoleHelper>
         _console.VisibilityChanging += YieldInput;
 
         _cachedEntries.ForEach(Replay);
-        if (_cachedEntries.Exists(entry => entry.Type == LogKind.Exception))
+        if (_cachedEntries.Exists(entry => entry.Type == LogKind.Exception) && _console.OpensOnException)
             ShowConsole();
     }
 
@@ -111,7 +128,9 @@ public sealed class ConsoleHelper : Singleton<ConsoleHelper>
         if (_console == null)
             return;
 
+        // Hiding an open console gives the input back through the hook, before the hook is taken away.
         _console.IsVisible = false;
+        _console.VisibilityChanging -= YieldInput;
         EngineObject.DestroyImmediate(_console.SceneObject);
         _console = null;
     }
@@ -124,5 +143,10 @@ public sealed class ConsoleHelper : Singleton<ConsoleHelper>
             Reinit();
     }
 
-    sealed record ConsoleEntry(string Message, LogKind Type);
+    /// <summary>A line logged before the helper was made.</summary>
+    public sealed record ConsoleEntry
+    {
+        public string Message = "";
+        public LogKind Type;
+    }
 }

@@ -3,6 +3,7 @@ using Vornex.Engine.Device;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
+using Vornex.Engine.Tasks;
 using Vornex.Engine.Web;
 
 namespace Vornex.App.Diagnostics;
@@ -12,6 +13,7 @@ public sealed class GlobalErrorHandler : Component
 {
     const string ReferenceUrl = $"http://ping.{Web.OwnDomain}/";
     const float PingPatience = 2;
+    const float PingPollInterval = 0.1f;
 
     // Warnings and plain lines are never held.
     static readonly LogKind[] _allowedLogTypes = [LogKind.Assert, LogKind.Error, LogKind.Exception];
@@ -22,7 +24,7 @@ public sealed class GlobalErrorHandler : Component
     public static void CheckNetworkState(string reason)
     {
         if (Instance != null)
-            Instance.StartTask(CheckNetworkStateCor(reason));
+            Instance.StartTask(Instance.CheckNetworkStateCor(reason));
     }
 
     protected override void OnCreate()
@@ -34,16 +36,18 @@ public sealed class GlobalErrorHandler : Component
         SceneObject.KeepAcrossScenes();
     }
 
-    protected override void OnEnable() => WhileEnabled.Listen(h => Log.Logged += h, h => Log.Logged -= h, HoldOrHandOver);
+    // One handler for the class: each enabled handler subscribes it once more, and a hand-over lets one subscription go.
+    protected override void OnEnable() => Log.Logged += HoldOrHandOver;
 
-    // Once handed over, nothing more is held: the log is let go of, which is all this component hears while enabled.
-    void HoldOrHandOver(LogEntry entry)
+    protected override void OnDisable() => Log.Logged -= HoldOrHandOver;
+
+    static void HoldOrHandOver(LogEntry entry)
     {
         if (RemoteLogger.IsAlive && Application.InternetReachability != NetworkReachability.NotReachable)
         {
             _logMessages.ForEach(held => RemoteLogger.ForcedMessage(held.Message, held.StackTrace, held.Type));
             _logMessages.Clear();
-            WhileEnabled.Clear();
+            Log.Logged -= HoldOrHandOver;
         }
         else if (_allowedLogTypes.Contains(entry.Kind))
         {
@@ -52,16 +56,15 @@ public sealed class GlobalErrorHandler : Component
     }
 
     // A stand-in for a ping, which the game cannot send: any reply of the game's own server is an answer, whatever its
-    // status. The request keeps no reply time of its own, so it is looked at every frame and timed here on the real clock;
-    // the 2 seconds of patience run on the game clock.
-    static IEnumerator CheckNetworkStateCor(string reason)
+    // status, and the request's own reply time is the ping's. The 2 seconds of patience run on the game clock.
+    IEnumerator CheckNetworkStateCor(string reason)
     {
-        float start = Time.Now, sent = Time.RealTime;
+        float start = Time.Now;
         var ping = new HttpRequest(ReferenceUrl).Send();
         while (!ping.IsDone && Time.Now < start + PingPatience)
-            yield return null;
+            yield return Wait.Seconds(PingPollInterval);
 
-        int milliseconds = ping.Response == null ? 0 : Mathf.CeilToInt((Time.RealTime - sent) * 1000);
+        int milliseconds = ping.Response == null ? 0 : Mathf.CeilToInt((float)ping.RepliedAfter.TotalMilliseconds);
         if (milliseconds < 1)
         {
             ping.Abort();

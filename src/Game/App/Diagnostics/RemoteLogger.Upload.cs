@@ -18,7 +18,7 @@ public sealed partial class RemoteLogger
 
     static string HashKey => PHPNetwork.Instance.HashKey;
 
-    static IEnumerator SenderCoroutine()
+    IEnumerator SenderCoroutine()
     {
         while (true)
         {
@@ -66,13 +66,22 @@ public sealed partial class RemoteLogger
         }
     }
 
-    /// <summary>One line as it is uploaded, stamped when it is queued.</summary>
-    sealed class LogItem(string message, string stackTrace, LogKind kind)
+    /// <summary>One line as it is uploaded, stamped when it is made.</summary>
+    public sealed record LogItem
     {
-        public string Type { get; } = KindName(kind);
-        public string Message { get; } = message;
-        public int TimeStamp { get; } = PHPNetwork.Instance.GetServerTimestamp(Time.LocalNow);
-        public string StackTrace { get; } = stackTrace;
-        public int UsrId { get; } = User.Current.UsrId;
+        public LogItem()
+        {
+            TimeStamp = PHPNetwork.Instance.GetServerTimestamp(Time.LocalNow);
+            UsrId = User.Current.UsrId;
+        }
+
+        public LogItem(string message, string stackTrace, LogKind type)
+            : this() => (Message, StackTrace, Type) = (message, stackTrace, type);
+
+        public LogKind Type { get; set; }
+        public string Message { get; set; } = "";
+        public int TimeStamp { get; set; }
+        public string StackTrace { get; set; } = "";
+        public int UsrId { get; set; }
     }
 }

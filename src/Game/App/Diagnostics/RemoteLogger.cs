@@ -12,7 +12,7 @@ public sealed partial class RemoteLogger : SingletonGameObject<RemoteLogger>
     static readonly List<LogItem> _messages = [];
     static readonly HashSet<string> _uniqueMessages = [];
     static readonly HashSet<LogKind> _allowedLogTypes = [];
-    static readonly HashSet<string> _messageFilters = [];
+    static readonly List<string> _messageFilters = [];
     static readonly List<string> _containsFilters = [];
 
     bool _isLogEnabled;
@@ -22,22 +22,67 @@ public sealed partial class RemoteLogger : SingletonGameObject<RemoteLogger>
 
     protected override void Init()
     {
-        WhileInstance.Listen(h => Log.Logged += h, h => Log.Logged -= h, Write);
-        HandleBalanceUpdated();
+        base.Init();
+        Log.Logged += OnLogged;
+        HandleBalanceUpdated(this, EventArgs.Empty);
     }
 
-    static void AddMessage(string message, string stack, LogKind type, bool forced)
+    protected override void DeInit()
     {
-        if ((!forced && IsFilteredOut(message, type)) || !_uniqueMessages.Add(KindName(type) + message + stack))
+        base.DeInit();
+        Log.Logged -= OnLogged;
+    }
+
+    static void AddMessage(string? message, string? stack, LogKind type, bool forced)
+    {
+        if ((!forced && IsFilteredOut(message, type)) || !_uniqueMessages.Add(EnumText.Name(type) + message + stack))
             return;
 
-        _messages.Add(new LogItem(message, stack, type));
+        _messages.Add(new LogItem { StackTrace = stack ?? "", Type = type, Message = message ?? "" });
         if (_messages.Count > CommonBalance.Data.RemoteLogMaxMessages)
             _messages.RemoveAt(0);
     }
 
-    static bool IsFilteredOut(string message, LogKind type) =>
-        !_allowedLogTypes.Contains(type) || _messageFilters.Contains(message) || _containsFilters.Exists(message.Contains);
+    static bool IsFilteredOut(string? message, LogKind type) =>
+        !_allowedLogTypes.Contains(type)
+        || _messageFilters.Contains(message!)
+        || (message != null && _containsFilters.Exists(message.Contains));
+
+    void OnLogged(LogEntry entry) => Write(entry.Text, entry.StackTrace, entry.Kind);
+
+    void Write(string message, string stackTrace, LogKind type)
+    {
+        if (_isLogEnabled)
+            AddMessage(message, stackTrace, type, forced: false);
+    }
+
+    // Only Init calls this, so the choice holds for the whole process.
+    void HandleBalanceUpdated(object? sender, EventArgs args)
+    {
+        bool wasEnabled = _isLogEnabled;
+        try
+        {
+            _isLogEnabled = false;
+            _messageFilters.Clear();
+            _containsFilters.Clear();
+            var allowed = new HashSet<LogKind>();
+            foreach (var filter in CommonBalance.Data.RemoteLogFilter ?? [])
+            {
+                if (SelectsThisDevice(filter))
+                    Take(filter, allowed);
+            }
+
+            _allowedLogTypes.Clear();
+            _allowedLogTypes.UnionWith(allowed);
+            StartOrStopSender(wasEnabled);
+        }
+        // Whatever breaks the choice, this device uploads nothing; the sender is neither started nor stopped.
+        catch (Exception failure)
+        {
+            _isLogEnabled = false;
+            Log.Error("Failed to enable remote log: " + failure.Message);
+        }
+    }
 
     static bool SelectsThisDevice(DebugFilter? filter) => filter switch
     {
@@ -48,44 +93,19 @@ public sealed partial class RemoteLogger : SingletonGameObject<RemoteLogger>
         _ => Array.IndexOf(filter.DeviceIds, PHPNetwork.DeviceId) >= 0,
     };
 
-    /// <summary>The name a kind is uploaded under.</summary>
-    static string KindName(LogKind kind) => kind == LogKind.Info ? "Log" : kind.ToString();
-
-    void Write(LogEntry entry)
+    void Take(DebugFilter filter, HashSet<LogKind> allowed)
     {
-        if (_isLogEnabled)
-            AddMessage(entry.Text, entry.StackTrace, entry.Kind, forced: false);
+        _isLogEnabled = true;
+        allowed.UnionWith(filter.LogTypes ?? []);
+        _messageFilters.AddRange(filter.MessageFilter ?? []);
+        _containsFilters.AddRange(filter.ContainsFilter ?? []);
     }
 
-    // No balance event calls this, only Init, so it takes no event sender or arguments: the choice holds for the whole process.
-    void HandleBalanceUpdated()
+    void StartOrStopSender(bool wasEnabled)
     {
-        try
-        {
-            Apply(Array.FindAll(CommonBalance.Data.RemoteLogFilter ?? [], SelectsThisDevice));
-        }
-        // Whatever breaks the choice, this device uploads nothing; the sender is neither started nor stopped.
-        catch (Exception failure)
-        {
-            _isLogEnabled = false;
-            Log.Error("Failed to enable remote log: " + failure.Message);
-        }
-    }
-
-    void Apply(DebugFilter[] filters)
-    {
-        _allowedLogTypes.Clear();
-        _messageFilters.Clear();
-        _containsFilters.Clear();
-        foreach (var filter in filters)
-        {
-            _allowedLogTypes.UnionWith(filter.LogTypes ?? []);
-            _messageFilters.UnionWith(filter.MessageFilter ?? []);
-            _containsFilters.AddRange(filter.ContainsFilter ?? []);
-        }
-
-        _isLogEnabled = filters.Length > 0;
-        if (_isLogEnabled)
+        if (!_isLogEnabled)
+            StopAllTasks();
+        else if (!wasEnabled)
             StartTask(SenderCoroutine());
     }
 }

@@ -10,7 +10,7 @@ namespace Vornex.App.Scene;
 public sealed class EventSystemHolder : Component
 {
     // The engine routes all interface input through its one event system, so the holder switches that instead of carrying one.
-    public static EventSystemHolder? Instance;
+    public static EventSystemHolder? Instance { get; private set; }
 
     public static bool IsInputEnabled
     {

@@ -42,7 +42,7 @@ sealed class StartTrace : IDisposable
 
     void OnLogged(LogEntry entry)
     {
-        if (entry.Kind == LogKind.Info)
+        if (entry.Kind == LogKind.Log)
             Mark(entry.Text);
     }
 }

@@ -58,7 +58,7 @@ public sealed partial class MapBuilder
         float count = size.X * size.Z * WeatherPerSquareUnit * weather.Amount;
         var weatherObject = Add("Weather", Vector3.Up * 4f);
         // Falling flakes are only to be looked at, so the weakest devices go without them.
-        weatherObject.AddComponent<DisableForZozev>();
+        weatherObject.AddComponent<DisableForZozevParticles>();
         var flakes = weatherObject.AddComponent(new ParticleSystem
         {
             Loop = true,
