@@ -63,13 +63,14 @@ public sealed partial class NetworkManager : NetworkComponent
 
     public bool IsForcedOffline =>
         !IsForcedMatchMaking
-        && (!LocalConfig.IsMatchMakingEnabled || User.Current.IsForceOffline || IsWinrateCorrection || IsTutorialDue || IsNewcomer);
+        && (!LocalConfig.IsMatchMakingEnabled || User.Current.IsForceOffline || IsWinrateCorrection || IsTutorialDue || IsNewcomer
+            || IsModeTutorialDue);
 
-    bool IsTutorialDue =>
-        TutorialBasicController.NeedBasicTutorial
-        || TutorialSecondaryController.NeedSecondaryAny
-        || TutorialAbilityController.NeedAbilityTutorial
-        || (BattleType == BattleType.Football && TutorialFootballController.NeedFootballTutorial)
+    static bool IsTutorialDue =>
+        TutorialBasicController.NeedBasicTutorial || TutorialSecondaryController.NeedSecondaryAny || TutorialAbilityController.NeedAbilityTutorial;
+
+    bool IsModeTutorialDue =>
+        (BattleType == BattleType.Football && TutorialFootballController.NeedFootballTutorial)
         || (BattleType == BattleType.BattleRoyale && TutorialBRController.NeedBRTutorial);
 
     static bool IsNewcomer =>
@@ -82,10 +83,11 @@ public sealed partial class NetworkManager : NetworkComponent
     {
         Log.Info($"StartMatch {Time.RealTime}");
         (slotEntry, BattleSlotIndex) = (entry, slotIndex);
+        ForgetStart();
+        ForgetOvertime();
         TeamCount = BattleType == BattleType.BattleRoyale ? (short)Balance.GetMaxRoomPlayer(BattleType) : TeamBattleTeamCount;
         ForgetLastMatch();
 
-        IsInGame = true;
         Client.SetPlayerProperties(new PropertyTable { [PlayerCustomProperty.TeamEntry] = new TeamEntry(User.Current) });
         GamePreparing(BattleType);
         StartTask(StartMatchCoroutine());
@@ -103,6 +105,7 @@ public sealed partial class NetworkManager : NetworkComponent
         SceneObject.KeepAcrossScenes();
         SceneObject.AddComponent(new NetworkView { ViewId = ViewId });
         connectionMonitor = SceneObject.AddComponent<PlayerConnectionMonitor>();
+        PlayerConnectionMonitor.PlayerDisconnectedOnTimeout += OnPlayerDisconnectedOnTimeout;
     }
 
     protected override void OnEnable()
@@ -110,15 +113,13 @@ public sealed partial class NetworkManager : NetworkComponent
         WhileEnabled.Listen(h => StartupManager.Restarting += h, h => StartupManager.Restarting -= h, StartupManager_Restarting);
         WhileEnabled.Listen(
             h => Player.LocalPlayerInitialized += h, h => Player.LocalPlayerInitialized -= h, Player_LocalPlayerInitialized);
-        // Heard from the first enabling rather than from creation: the manager is enabled right after it is made and disabled
-        // only on its way out at a restart, so the two spans are the same.
-        WhileEnabled.Listen(
-            h => PlayerConnectionMonitor.PlayerDisconnectedOnTimeout += h, h => PlayerConnectionMonitor.PlayerDisconnectedOnTimeout -= h,
-            OnPlayerDisconnectedOnTimeout);
         WhileEnabled.Listen(
             h => IngameChat.OnChatMsgClick += h, h => IngameChat.OnChatMsgClick -= h, OnIngameChatMsgSend);
         WhileEnabled.Listen(h => Client.EventDispatched += h, h => Client.EventDispatched -= h, OnEventDispatched);
     }
+
+    // Heard from creation, but let go of at the first disabling, which for this manager is its way out at a restart.
+    protected override void OnDisable() => PlayerConnectionMonitor.PlayerDisconnectedOnTimeout -= OnPlayerDisconnectedOnTimeout;
 
     /// <summary>Out of the match; a quit also forgets its scene.</summary>
     void LeaveGame(bool forgetScene)
@@ -135,13 +136,13 @@ public sealed partial class NetworkManager : NetworkComponent
     void ForgetLastMatch()
     {
         StopMatchTasks();
+        (matchmakingTimerCoroutine, countdownCoroutine) = (null, null);
 
         // Out of the game first, or leaving the last room would count as losing the new one.
-        IsInGame = false;
         ForgetRoomKind();
-        ForgetOvertime();
-        ForgetStart();
+        IsInGame = false;
         Client.LeaveRoom();
+        IsInGame = true;
 
         isSceneLoaded = false;
         ForgetEnd();
