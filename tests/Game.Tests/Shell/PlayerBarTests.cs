@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vornex.App.Scene;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
 using Vornex.Model.Account;
@@ -53,6 +54,24 @@ public sealed class PlayerBarTests : ShellWorld
         StepSeconds(3);
 
         Assert.Equal(stored, LocalConfig.GetLastRewardItemCount(ItemType.Trophy));
+    }
+
+    [Theory]
+    [InlineData(2, 2, 2, false)]
+    [InlineData(3, 2, 3, false)]
+    [InlineData(2, 2, 3, false)]
+    [InlineData(1, 2, 2, true)]
+    public void Only_a_new_best_league_is_celebrated_and_holds_the_input(int lastShown, int league, int maxLeague, bool isLeagueUp)
+    {
+        LoadPlayer($$""" "Exp": 0, "Level": 1, "League": {{league}}, "MaxLeague": {{maxLeague}} """);
+        LocalConfig.SetLastRewardItemCount(ItemType.Exp, 0);
+        LocalConfig.SetLastRewardItemCount(ItemType.Level, 1);
+        LocalConfig.SetLastRewardItemCount(ItemType.League, lastShown);
+        EventSystemHolder.IsInputEnabled = false;
+
+        Assert.Equal(isLeagueUp, UI.UserInfo.CheckRewards());
+        Assert.Equal(!isLeagueUp, EventSystemHolder.IsInputEnabled);
+        EventSystemHolder.IsInputEnabled = true;
     }
 
     static BattleStats BattleWith(RewardItem line) => new(BattleType.TeamDeathMatch, 0) { Reward = new Reward(null, [line]) };

@@ -16,7 +16,11 @@ public sealed class ScrollingTexture : Component
     /// <summary>How much of its speed the second axis has, from 0 (standing still) up.</summary>
     public void SetOffsetPercent(float k) => k1 = k;
 
-    protected override void OnCreate() => _renderer ??= GetComponent<Renderer>();
+    protected override void OnCreate()
+    {
+        if (_renderer == null)
+            _renderer = GetComponent<Renderer>();
+    }
 
     protected override void Update()
     {

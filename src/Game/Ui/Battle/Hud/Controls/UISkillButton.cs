@@ -42,6 +42,8 @@ public sealed partial class UISkillButton : UIControl
         if (Player.Local is not { ActiveAbility: not AbilityType.None } tank)
             return;
 
+        // Ready only at a full charge, not a float step below it: the tank uses the ability only then, and an earlier ready look
+        // would take a press that does nothing.
         float readiness = _cooldownProgress.FillAmount = tank.GetActiveAbilityReadyPercent();
         ShowLook(readiness < 1 ? _disabledState : tank.IsActiveAbilityStarted ? _pressedState : _activeState);
     }

@@ -25,12 +25,12 @@ public sealed partial class UIUserInfo
         if (isLvlUp || LastShown(ItemType.Exp) != user.Exp)
         {
             int gained = UncountedBattleExp() ?? user.Exp - LastShown(ItemType.Exp);
-            PlayExpEffect(gained, isLvlUp, callback: isLvlUp && isLeagueUp ? () => CelebrateLeague(lastLeague) : null);
+            PlayExpEffect(gained, isLvlUp, callback: isLvlUp && isLeagueUp ? () => CelebrateLeague(lastLeague, isLvlUp) : null);
             LocalConfig.SetLastRewardItemCount(ItemType.Exp, user.Exp);
         }
 
         if (!isLvlUp)
-            isLeagueUp = CelebrateLeague(lastLeague);
+            isLeagueUp = CelebrateLeague(lastLeague, isLvlUp);
 
         if (UI.ActiveWindow is MainWindow menu)
             menu.ForceInputBlock = isLvlUp;
@@ -92,15 +92,24 @@ public sealed partial class UIUserInfo
     }
 
     /// <summary>True when a promotion's glow has begun; the leagues screen then gives the input back.</summary>
-    bool CelebrateLeague(int lastLeague)
+    bool CelebrateLeague(int lastLeague, bool isLvlUp)
     {
         var user = User.Current;
-        if (lastLeague == user.League || lastLeague >= user.MaxLeague)
+        if (lastLeague == user.League)
         {
-            if (lastLeague != user.League || !needResetTankPlaceHolder)
+            if (!needResetTankPlaceHolder)
                 UI.Hangar.UpdatePlatform(user.League);
 
-            EventSystemHolder.IsInputEnabled = true;
+            // A new level still to be celebrated keeps the input until its popup.
+            if (!isLvlUp)
+                EventSystemHolder.IsInputEnabled = true;
+            return false;
+        }
+
+        // A league that fell, or came back below a former best, is no promotion.
+        if (lastLeague >= user.MaxLeague)
+        {
+            UI.Hangar.UpdatePlatform(user.League);
             return false;
         }
 
