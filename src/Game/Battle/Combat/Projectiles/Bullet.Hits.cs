@@ -67,7 +67,8 @@ public partial class Bullet
         if (IsGround(touched))
             return Contact.Floor;
 
-        return LayerMaskManager.WALL_MASK.Contains(touched.Layer) && touched.Tag != GameTags.PowerUpBox ? Contact.Wall : Contact.Other;
+        bool isWall = LayerMaskManager.IsInLayerMask(touched.Layer, LayerMaskManager.WALL_MASK) && touched.Tag != GameTags.PowerUpBox;
+        return isWall ? Contact.Wall : Contact.Other;
     }
 
     bool Ignores(Collider col) =>
