@@ -18,7 +18,7 @@ public sealed class PartContentTests : ShippedBalance
     [Fact]
     public void Every_part_and_ability_is_filed_under_its_own_type()
     {
-        Assert.All(Enum.GetValues<AbilityType>().Skip(1), type => Assert.Equal(type, AbilitySettings.Get(type)!.Type));
+        Assert.All(Enum.GetValues<AbilityType>().Skip(1), type => Assert.Equal(type, AbilitySettings.Get<AbilitySettings>(type)!.Type));
         Assert.All(Enum.GetValues<TankPartType>().Skip(1), type =>
         {
             TankPart part = TankPart.Get(type)!;
@@ -49,10 +49,10 @@ public sealed class PartContentTests : ShippedBalance
     [Fact]
     public void Turrets_recharge_their_abilities_and_chassis_need_not()
     {
-        Assert.All(Playable<Chassis>(), chassis => Assert.False(AbilitySettings.Get(chassis.PassiveAbility)!.IsActive));
+        Assert.All(Playable<Chassis>(), chassis => Assert.False(AbilitySettings.Get<AbilitySettings>(chassis.PassiveAbility)!.IsActive));
         Assert.All(All<Turret>(), turret =>
         {
-            Assert.True(AbilitySettings.Get(turret.ActiveAbility)!.IsActive);
+            Assert.True(AbilitySettings.Get<AbilitySettings>(turret.ActiveAbility)!.IsActive);
             Assert.All(turret.Levels.Cast<TurretLevel>(), row =>
                 Assert.NotEqual(row.AbilityCooldownDamage > 0, row.AbilityCooldownSeconds > 0));
         });
@@ -70,12 +70,13 @@ public sealed class PartContentTests : ShippedBalance
     [InlineData(typeof(RadarSettings), Radar)]
     [InlineData(typeof(SpiderMineSettings), AutoSpiderMine)]
     public void A_record_is_of_the_kind_that_the_battle_reads(Type kind, params AbilityType[] abilities) =>
-        Assert.All(abilities, ability => Assert.IsAssignableFrom(kind, AbilitySettings.Get(ability)));
+        Assert.All(abilities, ability => Assert.IsAssignableFrom(kind, AbilitySettings.Get<AbilitySettings>(ability)));
 
     // A slower lobbed shell times out before it lands.
     [Fact]
     public void Every_shot_leaves_the_barrel_and_lands() => Assert.All(
-        AbilitySettings.ShotAbilities.Select(ability => (IBulletSettings)AbilitySettings.Get(ability)!).Concat(Playable<Turret>()),
+        AbilitySettings.ShotAbilities.Select(ability => (IBulletSettings)AbilitySettings.Get<ShotAbilitySettings>(ability)!)
+            .Concat(Playable<Turret>()),
         shot => Assert.True(shot.BurstShotCount > 0 && shot.GetBulletSpeed(null) > 2.7f && shot.GetBulletFlightDistance(null) > 0f));
 
     [Fact]

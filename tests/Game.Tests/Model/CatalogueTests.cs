@@ -51,7 +51,7 @@ public sealed class CatalogueTests : ShippedBalance
     {
         AbilitySettings.Load("""{ "Invisibility": { "LifetimeSeconds": 4 } }""");
         Assert.ThrowsAny<Exception>(() => AbilitySettings.Load(json));
-        Assert.Equal(4, AbilitySettings.Get(AbilityType.Invisibility)!.LifetimeSeconds);
+        Assert.Equal(4, AbilitySettings.Get<AbilitySettings>(AbilityType.Invisibility)!.LifetimeSeconds);
     }
 
     [Theory]
@@ -62,7 +62,7 @@ public sealed class CatalogueTests : ShippedBalance
     {
         AbilitySettings.Load("""{ "Invisibility": { "LifetimeSeconds": 4 } }""");
         Assert.ThrowsAny<Exception>(() => AbilitySettings.Load(json));
-        Assert.Equal(4, AbilitySettings.Get(AbilityType.Invisibility)!.LifetimeSeconds);
+        Assert.Equal(4, AbilitySettings.Get<AbilitySettings>(AbilityType.Invisibility)!.LifetimeSeconds);
         Assert.Equal([AbilityType.Invisibility], AbilitySettings.Data.Keys);
     }
 

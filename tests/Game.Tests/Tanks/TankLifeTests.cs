@@ -30,7 +30,7 @@ public sealed class TankLifeTests : TankYard
         Step(2);
         Assert.Equal(40, Loss(() => Hit(enemy, Me, 80)));
 
-        StepSeconds(AbilitySettings.Get(AbilityType.Shield)!.LifetimeSeconds + 0.1f);
+        StepSeconds(AbilitySettings.Get<AbilitySettings>(AbilityType.Shield)!.LifetimeSeconds + 0.1f);
         Assert.Equal(80, Loss(() => Hit(enemy, Me, 80)));
 
         int Loss(Action hit)

@@ -48,8 +48,6 @@ public class AbilitySettings
         Data = data;
     }
 
-    public static AbilitySettings? Get(AbilityType type) => Get<AbilitySettings>(type);
-
     public static T? Get<T>(AbilityType type) where T : AbilitySettings
     {
         if (Data.TryGetValue(type, out AbilitySettings? settings))

@@ -45,7 +45,7 @@ public sealed partial class Player
 
     public void UseAbility(AbilityType ability)
     {
-        if (TutorialBasicController.NeedBasicTutorial || AbilitySettings.Get(ability) is not { } settings)
+        if (TutorialBasicController.NeedBasicTutorial || AbilitySettings.Get<AbilitySettings>(ability) is not { } settings)
             return;
         if (settings.IsActive && !IsActiveAbilityReady)
             return;

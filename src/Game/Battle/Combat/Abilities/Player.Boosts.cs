@@ -17,7 +17,7 @@ public sealed partial class Player
 
     public void ToggleDamageMultiplier(bool isOn) => View.Call(nameof(RpcToggleDamageMultiplier), CallTarget.AllInServerOrder, isOn);
 
-    static float LifetimeOf(AbilityType ability) => AbilitySettings.Get(ability)!.LifetimeSeconds;
+    static float LifetimeOf(AbilityType ability) => AbilitySettings.Get<AbilitySettings>(ability)!.LifetimeSeconds;
 
     void ShieldOff() => View.Call(nameof(ToggleShield), CallTarget.AllInServerOrder, false, false);
 

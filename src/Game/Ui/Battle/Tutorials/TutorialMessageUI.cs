@@ -161,7 +161,7 @@ public sealed partial class TutorialMessageUI : Component
         }
 
         var ability = Player.Local?.ActiveAbility ?? AbilityType.None;
-        _skillIcon.Sprite = AbilitySettings.Get(ability) is { } settings ? IconManager.GetIcon(settings.Icon) : null;
+        _skillIcon.Sprite = AbilitySettings.Get<AbilitySettings>(ability) is { } settings ? IconManager.GetIcon(settings.Icon) : null;
     }
 
     void Place(bool centered)

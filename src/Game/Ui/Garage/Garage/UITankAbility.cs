@@ -53,7 +53,7 @@ public sealed class UITankAbility : UIControl
         _abilityDesc.Text = available
             ? type.GetAbilityDesc()
             : string.Format(CultureInfo.InvariantCulture, isTurret ? Strings.AbilityLevelReq : Strings.AbilityBaseLevelReq, level);
-        _abilityIcon.Sprite = AbilitySettings.Get(type) is { } settings ? IconManager.GetIcon(settings.Icon) : null;
+        _abilityIcon.Sprite = AbilitySettings.Get<AbilitySettings>(type) is { } settings ? IconManager.GetIcon(settings.Icon) : null;
         _lockedIcon.SetActive(!available);
         (_type, _isAvailable) = (type, available);
         HideInfo();
@@ -87,7 +87,7 @@ public sealed class UITankAbility : UIControl
             return;
         }
 
-        bool isTriggered = AbilitySettings.Get(_type)?.IsActive == true;
+        bool isTriggered = AbilitySettings.Get<AbilitySettings>(_type)?.IsActive == true;
         UI.GetWindow<TankWindow>().SwitchTab(isTriggered ? TankPartClass.Turret : TankPartClass.Chassis);
     }
 }

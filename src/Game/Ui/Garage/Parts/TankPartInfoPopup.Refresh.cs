@@ -179,7 +179,7 @@ public sealed partial class TankPartInfoPopup
             Chassis chassis => chassis.PassiveAbility,
             _ => throw new InvalidOperationException($"{nameof(TankPartInfoPopup)}: Unexpected part class class: {part.Class}"),
         };
-        _skillIcon.Sprite = AbilitySettings.Get(ability) is { } settings ? IconManager.GetIcon(settings.Icon) : null;
+        _skillIcon.Sprite = AbilitySettings.Get<AbilitySettings>(ability) is { } settings ? IconManager.GetIcon(settings.Icon) : null;
         int level = User.Current.GetPart(part.Type)?.Level ?? 1, startLevel = part.GetTierSettings().AbilityStartLevel;
         bool isLocked = level < startLevel;
         _skillLockedIcon.SetActive(isLocked);

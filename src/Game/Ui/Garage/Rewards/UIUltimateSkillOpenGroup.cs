@@ -30,7 +30,7 @@ public sealed class UIUltimateSkillOpenGroup : UIRewardInfoPanel
         AudioManager.Play2D(SoundType.SkillUnlock);
         _skillNameLabel.Text = abilityType.Localized();
         _levelLabel.Text = string.Format(CultureInfo.InvariantCulture, Strings.LevelOpened, level);
-        _skillIcon.Sprite = AbilitySettings.Get(abilityType) is { } settings ? IconManager.GetIcon(settings.Icon) : null;
+        _skillIcon.Sprite = AbilitySettings.Get<AbilitySettings>(abilityType) is { } settings ? IconManager.GetIcon(settings.Icon) : null;
         Show(callback);
     }
 }

@@ -56,7 +56,7 @@ public partial class TankTurretIngame
     {
         bool isUltimate = ability != AbilityType.None && _shotFXUltimate != null;
         var flashes = isUltimate ? _shotFxsUltimates : _shotFxs;
-        float seconds = isUltimate && AbilitySettings.Get(ability) is ShotAbilitySettings { FireRate: > 0 } settings
+        float seconds = isUltimate && AbilitySettings.Get<AbilitySettings>(ability) is ShotAbilitySettings { FireRate: > 0 } settings
             ? settings.FireRate
             : turretConfig.FireRate;
 

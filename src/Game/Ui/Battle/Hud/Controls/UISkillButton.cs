@@ -29,7 +29,10 @@ public sealed partial class UISkillButton : UIControl
     {
         _abilityType = type;
         if (type != AbilityType.None)
-            _activeIcon.Sprite = _pressedIcon.Sprite = _disabledIcon.Sprite = IconManager.GetIcon(AbilitySettings.Get(type)!.Icon);
+        {
+            var icon = IconManager.GetIcon(AbilitySettings.Get<AbilitySettings>(type)!.Icon);
+            _activeIcon.Sprite = _pressedIcon.Sprite = _disabledIcon.Sprite = icon;
+        }
 
         ShowLook(_disabledState);
         Toggle(true);
