@@ -11,5 +11,5 @@ public class SplineComponent : Component
     public Spline Spline { get; } = new();
 
     /// <summary>The spline that those who follow this path go along: the other object's, when one is named.</summary>
-    public Spline FollowedSpline => (splinePath ?? this).Spline;
+    public Spline FollowedSpline => (splinePath == null ? this : splinePath).Spline;
 }

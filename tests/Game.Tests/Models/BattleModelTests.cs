@@ -222,6 +222,24 @@ public sealed class BattleModelTests : ShippedBalance
         Assert.InRange(Vector3.Distance(new Vector3(0, 3, 5), emitter.Transform.Position), 0, 0.3f);
     }
 
+    [Fact]
+    public void An_emitter_goes_along_its_own_path_once_the_path_that_it_named_is_destroyed()
+    {
+        var (path, other) = (Spawn<SplineParticles>(), Spawn<SplineParticles>());
+        path.Spline.Points.AddRange([new(Vector3.Zero), new(Vector3.Right * 10)]);
+        other.Spline.Points.AddRange([new(Vector3.Zero), new(Vector3.Forward * 10)]);
+        path.splinePath = other;
+        path.Spline.Build();
+        other.Spline.Build();
+        EngineObject.DestroyImmediate(other.SceneObject);
+
+        var emitter = new SceneObject().AddComponent(new ParticleSystem { Duration = 2, Loop = true });
+        emitter.SceneObject.AddComponent(new SplineParticlesEmitterFollowPath { particlePath = path });
+        StepSeconds(1);
+
+        Assert.InRange(Vector3.Distance(new Vector3(5, 0, 0), emitter.Transform.Position), 0, 0.3f);
+    }
+
     static T SetUp<T>(TankPartType type) where T : TankPartIngame
     {
         var part = EngineObject.Instantiate(TankModelManager.LoadModel(type, inGame: true)!).GetComponent<T>()!;

@@ -8,10 +8,12 @@ namespace Vornex.Battle.Arena.Lightning;
 /// <summary>A five-point zigzag for layouts, whose bends lie in the plane z = 0. Its object needs a line renderer.</summary>
 public sealed class CustomLightening : Component
 {
-    const int point_Begin = 0, point_Middle_Left = 1, point_Center = 2, point_Middle_Right = 3, point_End = 4;
-
     readonly Wait customFrame = Wait.Seconds(0.05f);
-    readonly Vector3[] points = new Vector3[point_End + 1];
+    readonly Vector3[] points = new Vector3[5];
+
+    /// <summary>Where each vertex lies in the line; the centre's index is also the divisor that makes a midpoint.</summary>
+    public int point_Begin, point_Middle_Left = 1, point_Center = 2, point_Middle_Right = 3, point_End = 4;
+
     LineRenderer lRend = null!;
 
     /// <summary>The far end.</summary>
@@ -46,7 +48,6 @@ public sealed class CustomLightening : Component
         points[point_Middle_Right] = GetMiddleWithRandomness(points[point_Center], line.Position);
     }
 
-    // The centre's index is the divisor, which makes the midpoint.
     Vector3 GetMiddleWithRandomness(Vector3 point1, Vector3 point2)
     {
         float x = (point1.X + point2.X) / point_Center, y = (point1.Y + point2.Y) / point_Center;
