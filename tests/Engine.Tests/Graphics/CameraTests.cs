@@ -6,6 +6,7 @@ using Vornex.Engine.Graphics.Renderers;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
+using Vornex.Engine.Particles;
 using Vornex.Engine.Testing;
 
 namespace Vornex.Engine.Tests;
@@ -75,6 +76,29 @@ public class CameraTests : TestWorld
 
         Assert.Equal([5, 9], contents.Opaque.Select(item => item.ToWorld.M43));
         Assert.Equal([8, 6, 20], contents.Blended.Select(item => item.ToWorld.M43));
+    }
+
+    [Fact]
+    public void Solid_particles_of_one_look_are_drawn_with_one_call_where_the_nearest_of_them_would_be()
+    {
+        var red = new Material { Color = Color.Red };
+        void Emit(float z, int count, Mesh? mesh, Material? material = null) =>
+            new SceneObject("Particles").AddComponent(new ParticleSystem { Mesh = mesh, SharedMaterial = material, PlayOnEnable = false })
+                .Emit(count, Vector3.Forward * z);
+        Emit(9, 3, ParticleMeshes.Chunk);
+        Emit(7, 1, ParticleMeshes.Puff, red);
+        Emit(6, 2, mesh: null);
+        Emit(5, 2, ParticleMeshes.Chunk);
+        Emit(20, 1, ParticleMeshes.Spark);
+        var contents = new ViewContents();
+
+        contents.Collect(Spawn<Camera>().View, LayerMask.Of(Layers.Default));
+
+        int chunk = ParticleMeshes.Chunk.Indices.Length, spark = ParticleMeshes.Spark.Indices.Length;
+        Assert.Equal([5 * chunk + spark, ParticleMeshes.Puff.Indices.Length], contents.Opaque.Select(item => item.IndexCount));
+        Assert.Equal(red, contents.Opaque[1].Material);
+        Assert.Equal(2 * 6, Assert.Single(contents.Blended).IndexCount);
+        Assert.All(contents.Opaque.Concat(contents.Blended), item => Assert.Same(contents.Opaque[0].Mesh, item.Mesh));
     }
 
     // Once the window has the merged vertices, only it keeps them: the parts are culled and drawn as before.

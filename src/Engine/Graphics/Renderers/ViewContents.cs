@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Graphics.Meshes;
 using Vornex.Engine.Maths;
@@ -29,8 +31,12 @@ sealed class ViewContents
 
     // Sorting by the items' own comparison would, compiled ahead of time, make a delegate for every sort: this one is made once.
     static readonly Comparison<DrawItem> ByRank = static (a, b) => a.CompareTo(b);
+    static readonly Comparison<StreamedSolid> ByLook = static (a, b) => a.CompareTo(b);
 
     readonly Mesh _stream = new();
+
+    // A blast is several systems of solid particles, and a software rasteriser pays more for each call than for their triangles.
+    readonly List<StreamedSolid> _solids = new(Draws);
 
     public ViewContents() => _stream.Reserve(StreamVertices, StreamIndices);
 
@@ -52,12 +58,15 @@ sealed class ViewContents
             if (!IsShown(renderer, mask, overCanvas) || renderer.Bounds is var bounds && !view.Sees(bounds))
                 continue;
 
-            if (renderer.Parts.IsEmpty)
-                Add(renderer, bounds, Whole(renderer, view), view);
-            else
+            if (!renderer.Parts.IsEmpty)
                 AddRuns(renderer, view, casters: false);
+            else if (renderer.FixedMesh is null && IsSolid(renderer.DrawnMaterial))
+                _solids.Add(new StreamedSolid(renderer, bounds, _solids.Count));
+            else
+                Add(renderer, bounds, Whole(renderer, view), view);
         }
 
+        AddSolidsByLook(view);
         Opaque.Sort(ByRank);
         Blended.Sort(ByRank);
     }
@@ -116,22 +125,51 @@ sealed class ViewContents
         }
     }
 
-    void Add(Renderer renderer, Bounds bounds, DrawItem item, in View view)
+    void Add(Renderer renderer, Bounds bounds, DrawItem item, in View view) =>
+        Add(renderer, bounds, item, view.DepthOf(bounds.Center), IsGround(bounds));
+
+    void Add(Renderer renderer, Bounds bounds, DrawItem item, float depth, bool isGround)
     {
         var material = item.Material;
         if (item.IndexCount == 0)
             return;
 
-        bool receives = renderer.ReceivesShadows && material.IsLit;
+        bool receives = Receives(renderer, material);
         if (receives)
             Receivers = Receivers?.Including(bounds) ?? bounds;
 
         // Solid things go from near to far and the ground last, so that hidden pixels are never shaded.
-        float depth = view.DepthOf(bounds.Center);
-        if (material is { Blend: Blend.Opaque, IgnoresDepth: false })
-            Opaque.Add(item with { ReceivesShadows = receives, Rank = (IsGround(bounds) ? 1 : 0, depth, renderer.InstanceId) });
+        if (IsSolid(material))
+            Opaque.Add(item with { ReceivesShadows = receives, Rank = (isGround ? 1 : 0, depth, renderer.InstanceId) });
         else
             Blended.Add(item with { ReceivesShadows = receives, Rank = (renderer.SortingOrder, -depth, renderer.InstanceId) });
+    }
+
+    /// <summary>Streams the solids of one look one after another, so that each look is one draw.</summary>
+    /// <remarks>Depths keep solids apart whatever their order, so the run goes where its nearest member would.</remarks>
+    void AddSolidsByLook(in View view)
+    {
+        _solids.Sort(ByLook);
+        var solids = CollectionsMarshal.AsSpan(_solids);
+        for (int next = 0; next < solids.Length;)
+        {
+            var first = solids[next];
+            var (bounds, depth, isGround) = (first.Bounds, float.MaxValue, true);
+            int start = _stream.Indices.Length;
+            for (; next < solids.Length && first.HasLookOf(solids[next]); next++)
+            {
+                var solid = solids[next];
+                solid.Renderer.WriteGeometry(_stream, view);
+                bounds = bounds.Including(solid.Bounds);
+                depth = Mathf.Min(depth, view.DepthOf(solid.Bounds.Center));
+                isGround &= IsGround(solid.Bounds);
+            }
+
+            var item = new DrawItem(_stream, start, _stream.Indices.Length - start, Matrix4x4.Identity, first.Material);
+            Add(first.Renderer, bounds, item, depth, isGround);
+        }
+
+        _solids.Clear();
     }
 
     DrawItem Stream(Renderer renderer, in View view)
@@ -145,4 +183,22 @@ sealed class ViewContents
         renderer.OverCanvas == overCanvas && mask.Contains(renderer.SceneObject.Layer) && !renderer.IsEmpty;
 
     static bool IsGround(Bounds bounds) => bounds.Size.Y < 0.05f;
+
+    static bool IsSolid(Material material) => material is { Blend: Blend.Opaque, IgnoresDepth: false };
+
+    static bool Receives(Renderer renderer, Material material) => renderer.ReceivesShadows && material.IsLit;
+
+    /// <summary>A renderer that streams solid geometry, in the order in which the view met it.</summary>
+    readonly record struct StreamedSolid(Renderer Renderer, Bounds Bounds, int Order) : IComparable<StreamedSolid>
+    {
+        public Material Material => Renderer.DrawnMaterial;
+
+        public bool HasLookOf(in StreamedSolid other) =>
+            ReferenceEquals(Material, other.Material) && Receives(Renderer, Material) == Receives(other.Renderer, other.Material);
+
+        // Grouped by look, the same each frame, and in the view's order within a look.
+        public int CompareTo(StreamedSolid other) =>
+            (RuntimeHelpers.GetHashCode(Material), Receives(Renderer, Material), Order)
+                .CompareTo((RuntimeHelpers.GetHashCode(other.Material), Receives(other.Renderer, other.Material), other.Order));
+    }
 }
