@@ -377,6 +377,42 @@ public class BattleScreenTests : TankYard
     }
 
     [Fact]
+    public void A_sent_message_holds_the_panel_for_the_cool_down_and_a_muted_chat_sends_nothing()
+    {
+        StartMatch();
+        var chat = Window.IngameChat;
+        List<byte> sent = [];
+        void Record(byte message, Player owner) => sent.Add(message);
+        IngameChat.OnChatMsgClick += Record;
+        try
+        {
+            void Try(IngameChatItemType type)
+            {
+                chat.OnChatItemChange((int)type);
+                chat.TrySendMessage();
+                Step(2);
+            }
+
+            Try(IngameChatItemType.MsgAttack);
+            Assert.True(chat.ForceDisableControls);
+            Try(IngameChatItemType.EmojiCry);
+            StepSeconds(5.2f);
+            Assert.False(chat.ForceDisableControls);
+            chat.OnChatMuteChange();
+            Try(IngameChatItemType.EmojiSmile);
+            chat.OnChatMuteChange();
+            Try(IngameChatItemType.EmojiLaugh);
+
+            Assert.Equal([(byte)IngameChatItemType.MsgAttack, (byte)IngameChatItemType.EmojiLaugh], sent);
+            Assert.False(chat.ChatGroup.SceneObject.ActiveSelf);
+        }
+        finally
+        {
+            IngameChat.OnChatMsgClick -= Record;
+        }
+    }
+
+    [Fact]
     public void Outside_battle_royale_a_boxs_health_bar_is_left_where_its_owner_put_it()
     {
         StartMatch();

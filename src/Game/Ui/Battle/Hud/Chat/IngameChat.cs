@@ -71,10 +71,10 @@ public sealed partial class IngameChat : Component, IPointerDownHandler, IPointe
 
     public void ResetIngameChat()
     {
-        StopTask(_forceDisableControlsCor);
         (MuteEnable, ForceDisableControls, _cooldownIndicator.Enabled) = (true, false, false);
         _muteBtn.Refresh();
         RefreshMuteState();
+        StopTask(_forceDisableControlsCor);
     }
 
     public void Toggle(bool isEnable)
@@ -101,18 +101,24 @@ public sealed partial class IngameChat : Component, IPointerDownHandler, IPointe
 
     public void TrySendMessage()
     {
-        if (CanOperate && MuteEnable && _hoverItemIndex != NoItem && Player.Local is { } tank)
+        if (!CanOperate)
+            _hoverItemIndex = NoItem;
+        else
+            SendHovered();
+
+        Hide();
+    }
+
+    void SendHovered()
+    {
+        if (_hoverItemIndex != NoItem && MuteEnable && Player.Local is { } tank)
         {
             SendMsg((IngameChatItemType)_hoverItemIndex, tank);
             StopTask(_forceDisableControlsCor);
             _forceDisableControlsCor = UI.Instance.StartTask(CoolDown());
         }
 
-        // Forgetting the entry and showing the switch after every try changes nothing that the player sees: the next opening
-        // forgets the entry anyway, and the switch is already shown wherever it is flipped.
-        _hoverItemIndex = NoItem;
         RefreshMuteState();
-        Hide();
     }
 
     public void OnChatItemChange(int id) => _hoverItemIndex = id;

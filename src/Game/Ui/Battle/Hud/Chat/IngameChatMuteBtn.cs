@@ -42,7 +42,11 @@ public sealed class IngameChatMuteBtn : Component, IPointerHoverHandler
 
     public void OnPointerExit(PointerEvent pointer) => SlideOver(_defaultColor);
 
-    protected override void Start() => Chat.Bind(_btnChangeMute, OnBtnChangeMuteClick);
+    protected override void Start()
+    {
+        Chat.Bind(_btnChangeMute, OnBtnChangeMuteClick);
+        (_iconMuteDisable.Enabled, _iconMuteEnable.Enabled) = (true, false);
+    }
 
     // Sliding on flips the switch and sliding off flips it back, so it holds only when the finger is lifted here.
     void SlideOver(Color color)

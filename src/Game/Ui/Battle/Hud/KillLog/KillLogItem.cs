@@ -137,9 +137,10 @@ public sealed class KillLogItem : Component
         return tank.IsMe ? _selfColor : tank.IsEnemyOf(local) ? _enemyTeamColor : _myTeamColor;
     }
 
-    // The name labels fit their own text, so the line has no width to set before it waits.
+    // The name labels fit their own text, so once the frame has laid them out the line has no width to set.
     IEnumerator FadeAway()
     {
+        yield return Wait.EndOfFrame;
         yield return Wait.Seconds(_delayEffect);
         yield return _group.Fade(_group.Alpha, 0, _durationEffect);
         HideImmediate();
