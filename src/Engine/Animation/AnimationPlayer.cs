@@ -33,7 +33,9 @@ public sealed partial class AnimationPlayer : Component
     public AnimationPlayer Add(params ReadOnlySpan<AnimationClip> clips)
     {
         _clips.AddRange(clips);
-        DefaultClip ??= _clips.FirstOrDefault();
+        // A destroyed default is no default, so the first clip still alive stands in.
+        if (DefaultClip == null)
+            DefaultClip = _clips.Find(static clip => clip != null);
         return this;
     }
 

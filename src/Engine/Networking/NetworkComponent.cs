@@ -15,7 +15,7 @@ public abstract class NetworkComponent : Component
 
     /// <summary>The view on this object.</summary>
     [field: NotCopied]
-    public NetworkView View => field ??= GetComponent<NetworkView>()!;
+    public NetworkView View => field == null ? field = GetComponent<NetworkView>()! : field;
 
     protected virtual void OnJoinedLobby() { }
     protected virtual void OnCreatedRoom() { }

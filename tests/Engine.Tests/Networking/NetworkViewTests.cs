@@ -251,6 +251,19 @@ public sealed class NetworkViewTests : TestWorld
         Assert.Equal(0, bytes);
     }
 
+    [Fact]
+    public void A_component_whose_view_was_destroyed_finds_the_view_that_took_its_place()
+    {
+        var beacon = Spawn<Beacon>();
+        var first = beacon.SceneObject.AddComponent<NetworkView>();
+        Assert.Same(first, beacon.View);
+
+        EngineObject.DestroyImmediate(first);
+        var second = beacon.SceneObject.AddComponent<NetworkView>();
+
+        Assert.Same(second, beacon.View);
+    }
+
     sealed class Recorder : NetworkComponent
     {
         public List<string> Heard { get; } = [];

@@ -22,6 +22,18 @@ public sealed class AnimationTests : TestWorld
     }
 
     [Fact]
+    public void A_player_whose_default_clip_was_destroyed_takes_the_next_clip_added_as_its_default()
+    {
+        var (gone, next) = (new AnimationClip("gone", 1), new AnimationClip("next", 1));
+        var player = Spawn<AnimationPlayer>().Add(gone);
+        EngineObject.DestroyImmediate(gone);
+
+        player.Add(next);
+
+        Assert.Same(next, player.DefaultClip);
+    }
+
+    [Fact]
     public void A_clip_moves_from_the_rest_pose_at_its_speed_and_holds_its_end()
     {
         _player.SetSpeed("open", 2);
