@@ -18,16 +18,38 @@ public sealed record ChestId
 
     public override string ToString() => FormattableString.Invariant($"{(int)Type}_{League}");
 
-    static ChestId Parse(string text) => text.Split('_') is [var type, var league]
-        ? new((ChestType)int.Parse(type, CultureInfo.InvariantCulture), int.Parse(league, CultureInfo.InvariantCulture))
-        : throw new FormatException($"{nameof(ChestId)}: Invalid format: {text}");
+    /// <summary>Reads the record from its one string.</summary>
+    public void ReadJson(JsonReader reader)
+    {
+        string text = $"{reader.Value}";
+        if (text.Split('_') is not [var type, var league])
+            throw new FormatException($"{nameof(ChestId)}: Invalid format: {text}");
 
+        Type = (ChestType)int.Parse(type, CultureInfo.InvariantCulture);
+        League = int.Parse(league, CultureInfo.InvariantCulture);
+    }
+
+    public void WriteJson(JsonWriter writer) => writer.WriteValue(ToString());
+
+    // The JSON library calls records that write themselves through a converter, so this one only hands over.
     sealed class Converter : JsonConverter<ChestId>
     {
-        public override ChestId? ReadJson(JsonReader reader, Type type, ChestId? existing, bool hasExisting, JsonSerializer serializer) =>
-            reader.TokenType == JsonToken.Null ? null : Parse($"{reader.Value}");
+        public override ChestId? ReadJson(JsonReader reader, Type type, ChestId? existing, bool hasExisting, JsonSerializer serializer)
+        {
+            if (reader.TokenType == JsonToken.Null)
+                return null;
 
-        public override void WriteJson(JsonWriter writer, ChestId? value, JsonSerializer serializer) =>
-            writer.WriteValue(value?.ToString());
+            var chestId = new ChestId();
+            chestId.ReadJson(reader);
+            return chestId;
+        }
+
+        public override void WriteJson(JsonWriter writer, ChestId? value, JsonSerializer serializer)
+        {
+            if (value == null)
+                writer.WriteNull();
+            else
+                value.WriteJson(writer);
+        }
     }
 }
