@@ -35,6 +35,21 @@ public class TextureAndMaterialTests : TestWorld
     }
 
     [Fact]
+    public void A_renderer_whose_own_material_was_destroyed_paints_a_new_one()
+    {
+        var renderer = MeshRenderer.Create("Tank", null, Mesh.Quad, new Material());
+        var destroyed = renderer.Material;
+        EngineObject.DestroyImmediate(destroyed);
+
+        renderer.Material.Paint = Color.Blue;
+
+        var painted = renderer.Material;
+        Assert.NotSame(destroyed, painted);
+        Assert.True(painted != null);
+        Assert.Equal(Color.Blue, painted.Paint);
+    }
+
+    [Fact]
     public void A_copy_of_a_renderer_paints_only_itself()
     {
         var shared = new Material { Paint = Color.Green };

@@ -1,4 +1,5 @@
 using Vornex.Battle.Combat.Aiming;
+using Vornex.Engine.Graphics;
 using Vornex.Engine.Graphics.Renderers;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
@@ -33,6 +34,21 @@ public sealed class ArcTargetTests : TestWorld
         Assert.Equal(drawn, line.PositionCount);
         Assert.Equal(Vector3.Zero, line.GetPosition(0));
         Assert.True(Vector3.Distance(new Vector3(4, 0, 3), line.GetPosition(drawn - 1)) < 1e-4f);
+    }
+
+    [Fact]
+    public void An_arc_whose_line_material_was_destroyed_draws_with_the_additive_material()
+    {
+        var marker = Marker();
+        var line = marker.GetComponent<LineRenderer>()!;
+        line.SharedMaterial = new Material();
+        EngineObject.DestroyImmediate(line.SharedMaterial);
+
+        _ = marker.LineRenderer;
+
+        var drawn = line.SharedMaterial;
+        Assert.True(drawn != null);
+        Assert.Equal(Blend.Additive, drawn.Blend);
     }
 
     [Theory]

@@ -20,7 +20,7 @@ public abstract class Renderer : Component
     {
         get
         {
-            if (!ReferenceEquals(SharedMaterial?.Owner, this))
+            if (SharedMaterial == null || !ReferenceEquals(SharedMaterial.Owner, this))
                 SharedMaterial = DrawnMaterial.CopyFor(this);
 
             return SharedMaterial!;

@@ -44,7 +44,7 @@ public sealed class BakeMaterial : Component
     void bakeTexture()
     {
         var renderer = GetComponent<Renderer>()!;
-        var copy = renderer.SharedMaterial?.Copy() ?? new Material();
+        var copy = renderer.SharedMaterial != null ? renderer.SharedMaterial.Copy() : new Material();
         Graphics.Blit(copy.Texture ?? Texture.White, ResultTexture, copy);
         File.WriteAllBytes(BakedFile, ResultTexture!.Snapshot().EncodePng());
     }

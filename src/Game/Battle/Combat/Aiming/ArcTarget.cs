@@ -77,7 +77,8 @@ public sealed class ArcTarget : Component
         _isInitialized = true;
         _line = GetComponent<LineRenderer>()!;
         // The engine's additive material stands for the particle shader that a line without a material is given.
-        _line.SharedMaterial ??= Material.Additive(Color.White);
+        if (_line.SharedMaterial == null)
+            _line.SharedMaterial = Material.Additive(Color.White);
         TintDecal();
         if (StartPoint == null)
         {
