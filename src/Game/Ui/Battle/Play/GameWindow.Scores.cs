@@ -17,8 +17,12 @@ public sealed partial class GameWindow
         if (Player.Local == null || NetworkManager.Instance.BattleType == BattleType.BattleRoyale)
             return;
 
-        if ((scores ?? RoomManager.GetScore(checkBattleType: true)) is { } known)
-            (_battleStats ??= InitBattleStatsUI()).RefreshScores(known);
+        if ((scores ?? RoomManager.GetScore(checkBattleType: true)) is not { } known)
+            return;
+
+        if (_battleStats == null)
+            _battleStats = InitBattleStatsUI();
+        _battleStats.RefreshScores(known);
     }
 
     public void UpdateGasringPlayersLeftCount(bool withSound)

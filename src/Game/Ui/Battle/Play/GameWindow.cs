@@ -101,7 +101,8 @@ public sealed partial class GameWindow : Window
         if (SceneController.GetInstance() is var arena && arena != null)
             arena.gameLight.Enabled = true;
 
-        _battleStats ??= InitBattleStatsUI();
+        if (_battleStats == null)
+            _battleStats = InitBattleStatsUI();
         ShowCover();
         ResetOverlays();
         ResetEnd();

@@ -24,7 +24,7 @@ public sealed class TankView : Component
     SceneObject? _studio, _rig;
 
     /// <summary>The studio is built when it is first asked for.</summary>
-    public TankHolder Holder => field ??= BuildStudio();
+    public TankHolder Holder => field == null ? field = BuildStudio() : field;
 
     public static Node Layout(TankView view) => TextureView(out view._picture).ClickThrough();
 

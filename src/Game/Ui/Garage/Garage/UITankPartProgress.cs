@@ -149,7 +149,7 @@ public sealed class UITankPartProgress : UIControl
 
     void ShowCount(int held, int needed)
     {
-        bool isUpgradeShown = _upgradeIcon is { ActiveSelf: true } && _upgradeIcon.ActiveInHierarchy;
+        bool isUpgradeShown = _upgradeIcon != null && _upgradeIcon.ActiveSelf && _upgradeIcon.ActiveInHierarchy;
         _progressText.Text = string.Format(CultureInfo.InvariantCulture, Strings.TankUpgradeProgress, held, needed);
         _progressText.Color = isUpgradeShown ? _upgradeProgressTextColor : _defaultProgressTextColor;
     }

@@ -20,9 +20,10 @@ public sealed class ChestModelHolder : Component
 
     protected override void OnCreate()
     {
-        Animation ??= GetComponent<AnimationPlayer>();
+        if (Animation == null)
+            Animation = GetComponent<AnimationPlayer>();
         // The clip is shared by every chest; whichever copy plays it to its end raises the one class-wide event.
-        if (Animation?.GetClip(OpenClip) is { } open)
+        if (Animation != null && Animation.GetClip(OpenClip) is { } open)
             open.Events = [new AnimationEvent(open.Length, _ => OnPlayFinished())];
     }
 

@@ -124,7 +124,7 @@ public sealed partial class LeaderboardWindow : Window
         if (_returnWindow is BattleSelectWindow)
             BattleSelectWindow.Show();
         else
-            UI.ShowWindow(_returnWindow ?? UI.GetWindow<MainWindow>());
+            UI.ShowWindow(_returnWindow != null ? _returnWindow : UI.GetWindow<MainWindow>());
     }
 
     void Select(LeadersTab? tab)

@@ -98,8 +98,8 @@ public sealed class QuestNotificationCard : Component
             Place();
         else if (IsCardRevealed)
             _group.Alpha = 0;
-        else if (Time.FrameCount % RecheckFrames == 0 && _placedFor is { } window)
-            _group.Alpha = HasRoomOver(window, textsOnly: window.IsPopup) ? 1 : 0;
+        else if (Time.FrameCount % RecheckFrames == 0 && _placedFor != null)
+            _group.Alpha = HasRoomOver(_placedFor, textsOnly: _placedFor.IsPopup) ? 1 : 0;
     }
 
     // Below a screen's title bar; over a popup, which dims the bars, in the corner that the popups leave free; narrower, in the
@@ -108,13 +108,13 @@ public sealed class QuestNotificationCard : Component
     void Place()
     {
         _placedFor = UI.ActiveWindow;
-        bool isOverPopup = _placedFor is { IsPopup: true };
-        bool isInCorner = _placedFor is { IsPopup: false, HoldsTopCentre: true };
+        bool isOverPopup = _placedFor != null && _placedFor.IsPopup;
+        bool isInCorner = _placedFor != null && !_placedFor.IsPopup && _placedFor.HoldsTopCentre;
         RectTransform.SizeDelta = RectTransform.SizeDelta.With(Axis.Horizontal, isInCorner ? CornerWidth : Width);
         RectTransform.AnchoredPosition = isOverPopup ? new(PastPlayerBar(), -Theme.SmallGap)
             : isInCorner ? new(CornerInset + CornerWidth / 2 - UI.Canvas.RectTransform.Width / 2, -Theme.Gap)
             : new(0, -BelowHeader);
-        _group.Alpha = (_placedFor is not { } window || HasRoomOver(window, textsOnly: isOverPopup)) && !IsCardRevealed ? 1 : 0;
+        _group.Alpha = (_placedFor == null || HasRoomOver(_placedFor, textsOnly: isOverPopup)) && !IsCardRevealed ? 1 : 0;
     }
 
     protected override void OnDestroy() => OnHide();
