@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 
 namespace Vornex.Engine.Diagnostics;
 
@@ -32,10 +33,18 @@ public static class Log
 
     public static void Write(LogKind kind, object? message, string stackTrace = "")
     {
-        Pending.Enqueue(new LogEntry(message?.ToString() ?? "Null", stackTrace, kind));
+        Pending.Enqueue(new LogEntry(Text(message), stackTrace, kind));
         if (World.IsMainThread)
             Deliver();
     }
+
+    // A bare number or date reads the same in every device's language, as the rest of the log does.
+    static string Text(object? message) => message switch
+    {
+        null => "Null",
+        IFormattable formattable => formattable.ToString(null, CultureInfo.InvariantCulture),
+        _ => message.ToString() ?? "Null",
+    };
 
     internal static void Deliver()
     {
