@@ -47,6 +47,9 @@ public static class World
     public static void Step()
     {
         IsInFrame = true;
+        // A cover destroyed without being taken away holds the game no longer.
+        if (IsCovered && _cover == null)
+            SetCover(null);
         _coverOfThisFrame = _cover;
         Time.BeginFrame(standsStill: IsCovered);
 

@@ -28,6 +28,21 @@ public class LifecycleTests : TestWorld
         Assert.Empty(Scenes.Roots);
     }
 
+    [Fact]
+    public void A_cover_destroyed_without_being_taken_away_lets_the_game_run_again()
+    {
+        var probe = Spawn<Probe>();
+        Step();
+        probe.Take();
+        var cover = new SceneObject("Cover");
+        World.SetCover(cover.Transform);
+        EngineObject.DestroyImmediate(cover);
+
+        Step();
+
+        Assert.Equal((false, "pause True pause False update late"), (World.IsCovered, probe.Take()));
+    }
+
     [Theory]
     [InlineData(new[] { 1 }, "p0 p2 p3 p4")]
     [InlineData(new[] { 1, 3 }, "p0 p2 p4")]
