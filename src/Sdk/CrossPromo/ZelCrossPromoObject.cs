@@ -30,8 +30,16 @@ public sealed partial class ZelCrossPromoObject : Component
     public event AdAction<string, ZelCrossPromoApplication>? InterstitialClickEvent, InterstitialCloseEvent, InterstitialFailEvent;
     public event AdAction<string, ZelCrossPromoApplication>? BannerClickEvent, BannerFailEvent, BannerHideEvent;
 
-    /// <summary>A banner has no close control, so nothing here raises it, and it keeps no listeners that it would never tell.</summary>
-    public event AdAction<string, ZelCrossPromoApplication>? BannerCloseEvent { add { } remove { } }
+    // Behind an event that nothing raises: a field-like one would not build (CS0067).
+    AdAction<string, ZelCrossPromoApplication>? _bannerClose;
+
+    /// <summary>A banner has no close control, so nothing here raises it; its listeners are kept all the same.</summary>
+    public event AdAction<string, ZelCrossPromoApplication>? BannerCloseEvent
+    {
+        add => _bannerClose += value;
+        remove => _bannerClose -= value;
+    }
+
     public event AdAction<string, ZelCrossPromoApplication>? ScreenAdClickEvent, ScreenAdFailEvent, ScreenAdHideEvent;
 
     /// <summary>The display that the engine woke last.</summary>

@@ -22,8 +22,15 @@ public sealed partial class AppsFlyerProvider : Component, IProvider, IConsent
     readonly int[] returns = [1, 3, 7, 14, 30, 50, 90, 180, 360, 540, 720];
     bool consent;
 
-    // Never raised: nothing of this adapter covers the app. A field-like event that nothing raises would not build (CS0067).
-    public event AdAction? FalseBackFromBackgroundEvent { add { } remove { } }
+    // Never raised, since nothing of this adapter covers the app, yet its handlers are kept; a field-like event that nothing
+    // raises would not build (CS0067).
+    AdAction? _falseBackFromBackground;
+
+    public event AdAction? FalseBackFromBackgroundEvent
+    {
+        add => _falseBackFromBackground += value;
+        remove => _falseBackFromBackground -= value;
+    }
 
     public bool IsProviderEnable { get => isProviderEnable; set => isProviderEnable = value; }
 

@@ -23,8 +23,15 @@ public sealed partial class ExponeaProvider : Component, IProvider
     bool isSessionActive, isExponeaReady;
     bool isProviderEnable = true;
 
-    // Never raised: nothing of this adapter covers the app. A field-like event that nothing raises would not build (CS0067).
-    public event AdAction? FalseBackFromBackgroundEvent { add { } remove { } }
+    // Never raised, since nothing of this adapter covers the app, yet its handlers are kept; a field-like event that nothing
+    // raises would not build (CS0067).
+    AdAction? _falseBackFromBackground;
+
+    public event AdAction? FalseBackFromBackgroundEvent
+    {
+        add => _falseBackFromBackground += value;
+        remove => _falseBackFromBackground -= value;
+    }
 
     public bool IsProviderEnable { get => isProviderEnable; set => isProviderEnable = value; }
 

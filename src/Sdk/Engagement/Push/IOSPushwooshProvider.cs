@@ -9,11 +9,15 @@ public sealed class IOSPushwooshProvider : Component, IProvider
 {
     bool isProviderEnable = true;
 
-    /// <summary>
-    /// This provider never covers the app, so this is never raised; its accessors are empty, since a field-like event that nothing
-    /// raises would not build.
-    /// </summary>
-    public event AdAction? FalseBackFromBackgroundEvent { add { } remove { } }
+    // Behind an event that nothing raises: a field-like one would not build (CS0067).
+    AdAction? _falseBackFromBackground;
+
+    /// <summary>This provider never covers the app, so this is never raised; its handlers are kept all the same.</summary>
+    public event AdAction? FalseBackFromBackgroundEvent
+    {
+        add => _falseBackFromBackground += value;
+        remove => _falseBackFromBackground -= value;
+    }
 
     public event AdActionDoubleString? ReceivePushEvent;
     public event AdActionTripleString? ReceivePushWithParamsEvent;

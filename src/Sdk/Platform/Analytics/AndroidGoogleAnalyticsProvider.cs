@@ -13,8 +13,15 @@ public sealed class AndroidGoogleAnalyticsProvider : Component, IProvider
 {
     const string Category = "EVENT";
 
-    /// <summary>This provider never covers the app.</summary>
-    public event AdAction? FalseBackFromBackgroundEvent { add { } remove { } }
+    // Behind an event that nothing raises: a field-like one would not build (CS0067).
+    AdAction? _falseBackFromBackground;
+
+    /// <summary>This provider never covers the app, so this is never raised; its handlers are kept all the same.</summary>
+    public event AdAction? FalseBackFromBackgroundEvent
+    {
+        add => _falseBackFromBackground += value;
+        remove => _falseBackFromBackground -= value;
+    }
 
     bool isProviderEnable = true;
 

@@ -9,8 +9,15 @@ namespace Zel.Platform;
 /// <summary>The desktop platform's Twitter provider: the same shape, and it cannot tweet.</summary>
 public sealed class MacOSTwitterProvider : Component, IProvider
 {
-    /// <summary>This provider never covers the app, so this is never raised.</summary>
-    public event AdAction? FalseBackFromBackgroundEvent { add { } remove { } }
+    // Behind an event that nothing raises: a field-like one would not build (CS0067).
+    AdAction? _falseBackFromBackground;
+
+    /// <summary>This provider never covers the app, so this is never raised; its handlers are kept all the same.</summary>
+    public event AdAction? FalseBackFromBackgroundEvent
+    {
+        add => _falseBackFromBackground += value;
+        remove => _falseBackFromBackground -= value;
+    }
 
     bool isProviderEnable = true;
 

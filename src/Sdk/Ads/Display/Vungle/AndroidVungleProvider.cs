@@ -17,9 +17,21 @@ public sealed class AndroidVungleProvider : AdProvider, IVideoAds, IVideoTrackin
     int pointsForVideo = -1;
     bool isVideoAdCached, videoForCoinShowed;
 
-    // Nothing raises these: the network loads by itself and says nothing of it.
-    public event AdAction? SuccessWhileVideoCachingEvent { add { } remove { } }
-    public event AdAction? FailWhileVideoCachingEvent { add { } remove { } }
+    // Nothing raises these (the network loads by itself and says nothing of it), yet their handlers are kept; field-like events
+    // that nothing raises would not build (CS0067).
+    AdAction? _successWhileVideoCaching, _failWhileVideoCaching;
+
+    public event AdAction? SuccessWhileVideoCachingEvent
+    {
+        add => _successWhileVideoCaching += value;
+        remove => _successWhileVideoCaching -= value;
+    }
+
+    public event AdAction? FailWhileVideoCachingEvent
+    {
+        add => _failWhileVideoCaching += value;
+        remove => _failWhileVideoCaching -= value;
+    }
 
     public override ZelVideoAvailability Availability => ZelVideoAvailability.instant;
 
