@@ -52,6 +52,25 @@ public class ProgressionTests : PlayerWorld
         Assert.Equal(0, UserProgress.Data.GetNextLevelExp(1));
     }
 
+    [Fact]
+    public void A_table_without_leagues_has_no_top_league_and_no_thresholds()
+    {
+        UserProgress.Load("{ Leagues: {} }");
+        Assert.Equal((0, 0, 0, 0), (UserProgress.Data.GetMaxLeague(), UserProgress.Data.GetLeagueByTrophies(500),
+            UserProgress.Data.GetNextLeagueTrophies(1), UserProgress.Data.GetPrevLeagueTrophies(1)));
+    }
+
+    [Fact]
+    public void Importing_levels_refills_the_table_own_map_in_the_given_order()
+    {
+        var table = UserProgress.Data.LevelEntry;
+        UserProgress.Data.ImportLevelExp(new Dictionary<int, LevelEntry> { [7] = new() { Exp = 70 }, [3] = new() { Exp = 30 } });
+
+        Assert.Same(table, UserProgress.Data.LevelEntry);
+        Assert.Equal([7, 3], table.Keys);
+        Assert.Equal((7, 30), (UserProgress.Data.GetMaxLevel(), UserProgress.Data.GetNextLevelExp(3)));
+    }
+
     [Theory]
     [InlineData("""{ LevelEntry: { "1": { Exp: 20 }, "1": { Exp: 99 } } }""")]
     [InlineData("""{ Leagues: { "2": {}, "2": {} } }""")]

@@ -2,7 +2,8 @@ namespace Vornex.Model.Progression;
 
 public sealed partial class UserProgress
 {
-    public int GetMaxLeague() => Leagues.Keys.Max();
+    /// <summary>The highest league of the table; 0 while it has none.</summary>
+    public int GetMaxLeague() => Leagues.Count == 0 ? 0 : Leagues.Keys.Max();
 
     /// <summary>The highest league whose threshold the trophies reach, or 0.</summary>
     public int GetLeagueByTrophies(int trophies) => Leagues.LastOrDefault(row => row.Value.PromoteTrophies <= trophies).Key;

@@ -76,7 +76,14 @@ public sealed partial class UserProgress
             throw new JsonSerializationException("The progression table lists an empty level or league, or no initial reward");
     }
 
-    public void ImportLevelExp(IReadOnlyDictionary<int, LevelEntry> levels) => LevelEntry = new(levels);
+    // The table's own map is refilled, so that whoever holds it sees the imported rows.
+    public void ImportLevelExp(IReadOnlyDictionary<int, LevelEntry> levels)
+    {
+        KeyValuePair<int, LevelEntry>[] rows = [.. levels];
+        LevelEntry.Clear();
+        foreach (var (level, row) in rows)
+            LevelEntry.Add(level, row);
+    }
 
     public void ImportInitialReward(Reward reward) => InitialReward = reward;
 }
