@@ -40,8 +40,9 @@ public sealed partial class User
             current = previous;
         }
 
+        var equipment = current.ChooseEquipment();
         Current = current;
-        current.RepairEquipment();
+        current.RepairEquipment(equipment);
         current.Publish();
 
         CurrentChanged?.Invoke(previous);

@@ -6,13 +6,18 @@ namespace Vornex.Model.Account;
 // A battle needs a part in every slot, so a record that arrives with an empty one is mended.
 public sealed partial class User
 {
-    void RepairEquipment()
-    {
-        var turret = ChooseForSlot(TankPartClass.Turret, "turret", "turrets");
-        var chassis = ChooseForSlot(TankPartClass.Chassis, "chassis", "chassis");
-        var commander = ChooseForSlot(TankPartClass.Commander, "commander", "commander");
+    /// <summary>The part of each class that is equipped, or the first owned one where none is; null for a class that is not owned.</summary>
+    readonly record struct Equipment(UserTankPart? Turret, UserTankPart? Chassis, UserTankPart? Commander);
 
-        if (turret != null && chassis != null && commander != null)
+    // Chosen while the record is not yet current; equipped once it is, since the equip request speaks for the current player.
+    Equipment ChooseEquipment() => new(
+        ChooseForSlot(TankPartClass.Turret, "turret", "turrets"),
+        ChooseForSlot(TankPartClass.Chassis, "chassis", "chassis"),
+        ChooseForSlot(TankPartClass.Commander, "commander", "commander"));
+
+    void RepairEquipment(Equipment chosen)
+    {
+        if (chosen is { Turret: { } turret, Chassis: { } chassis, Commander: { } commander })
         {
             if (turret.Slot != TankPartClass.Turret || chassis.Slot != TankPartClass.Chassis || commander.Slot != TankPartClass.Commander)
                 Equip(turret.Type, chassis.Type, commander.Type);
@@ -21,7 +26,7 @@ public sealed partial class User
         }
 
         // The server takes only a whole tank, so this much stays on the device.
-        foreach (var part in (ReadOnlySpan<UserTankPart?>)[turret, chassis, commander])
+        foreach (var part in (ReadOnlySpan<UserTankPart?>)[chosen.Turret, chosen.Chassis, chosen.Commander])
         {
             if (part is { IsEquipped: false })
                 PutInSlot(part, part.GetClass());
