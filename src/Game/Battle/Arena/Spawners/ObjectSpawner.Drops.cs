@@ -82,14 +82,21 @@ public sealed partial class ObjectSpawner
     }
 
     static Vector3 FindFreePoint(Vector3 center, float radius, float minDistance, ReadOnlySpan<Vector3> taken) =>
-        FindFreePoint(() => SceneController.GetInstance().GetRandomNavMeshPoint(center, radius, DropReach), center, minDistance, taken);
+        FindFreePoint(
+            static around => SceneController.GetInstance().GetRandomNavMeshPoint(around.Center, around.Radius, DropReach),
+            (Center: center, Radius: radius), center, minDistance, taken);
 
     /// <summary>A failed search gives the centre, which keeps its distance from the drop's other points like any point drawn.</summary>
-    internal static Vector3 FindFreePoint(Func<Vector3> draw, Vector3 center, float minDistance, ReadOnlySpan<Vector3> taken)
+    internal static Vector3 FindFreePoint(Func<Vector3> draw, Vector3 center, float minDistance, ReadOnlySpan<Vector3> taken) =>
+        FindFreePoint(static draw => draw(), draw, center, minDistance, taken);
+
+    // The state is passed in so that each point drawn in a fight makes no closure.
+    static Vector3 FindFreePoint<TState>(
+        Func<TState, Vector3> draw, TState state, Vector3 center, float minDistance, ReadOnlySpan<Vector3> taken)
     {
         for (int clashes = 0; ; clashes++)
         {
-            var point = draw();
+            var point = draw(state);
             if (point == Vector3.Zero)
                 point = center;
 

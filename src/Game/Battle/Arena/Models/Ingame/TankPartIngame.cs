@@ -19,9 +19,14 @@ public abstract partial class TankPartIngame : TankPartModelBase
     protected float _prevMoveSpeed;
     Material? _material;
 
+    // The wreck appears within the death's own call, so the way it flies is held here and its callback is made with the part.
+    Vector3 _wreckHitDir;
+    TimeSliceCallback? _onWreck;
+
     public virtual void Setup(Player player)
     {
         _player = player;
+        _onWreck ??= TankPartsSliceCallback;
         ApplySpeed(0);
     }
 
@@ -63,9 +68,12 @@ public abstract partial class TankPartIngame : TankPartModelBase
 
     public virtual void OnDie(bool wasVisible, Vector3 hitDir, Vector3 effectPos, Quaternion effectRot)
     {
-        if (_corpse != null)
-            TimeSliceManager.Instance.PushItem(_corpse, effectPos, effectRot, callback: TankPartsSliceCallback, data: [hitDir],
-                instantSlice: true);
+        if (_corpse == null)
+            return;
+
+        _wreckHitDir = hitDir;
+        TimeSliceManager.Instance.PushItem(
+            _corpse, effectPos, effectRot, callback: _onWreck ??= TankPartsSliceCallback, instantSlice: true);
     }
 
     /// <summary>Called on the template.</summary>
@@ -79,10 +87,10 @@ public abstract partial class TankPartIngame : TankPartModelBase
 
     void TankPartsSliceCallback(SceneObject obj, PooledBehaviour? pooledObj, TimeSliceItem item)
     {
-        if (pooledObj is not TankPartsExploder wreck || item.data is not [Vector3 hitDir])
+        if (pooledObj is not TankPartsExploder wreck)
             return;
 
-        wreck.last_hit_dir = hitDir;
+        wreck.last_hit_dir = _wreckHitDir;
         if (_material != null)
             wreck.Scorch(_material.Paint);
     }

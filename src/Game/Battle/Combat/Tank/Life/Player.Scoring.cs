@@ -105,7 +105,7 @@ public sealed partial class Player
                 PayBounty(attacker);
                 break;
             case BattleType.GrabResource:
-                Scatter(Arena.DestroyedTankResourceSpawner, GetResourceCount(), SetResourceCount);
+                Scatter(Arena.DestroyedTankResourceSpawner, GetResourceCount(), static (tank, count) => tank.SetResourceCount(count));
                 NetworkManager.Instance.RefreshCountdownState();
                 break;
             case BattleType.BattleRoyale:
@@ -130,17 +130,18 @@ public sealed partial class Player
         if (Mode != BattleType.BattleRoyale)
             return;
 
-        Scatter(Arena.DestroyedTankResourceSpawner, GetBRPowerupHealthCount(), SetBRPowerupHealthCount);
-        Scatter(Arena.DestroyedTankBRDamageSpawner, GetBRPowerupDamageCount(), SetBRPowerupDamageCount);
+        Scatter(Arena.DestroyedTankResourceSpawner, GetBRPowerupHealthCount(), static (tank, count) => tank.SetBRPowerupHealthCount(count));
+        Scatter(Arena.DestroyedTankBRDamageSpawner, GetBRPowerupDamageCount(), static (tank, count) => tank.SetBRPowerupDamageCount(count));
         NetworkManager.Instance.RefreshCountdownState();
     }
 
-    void Scatter(ObjectSpawner spawner, int count, Action<int> setCount)
+    // The setters are static, so that a death makes no delegate.
+    void Scatter(ObjectSpawner spawner, int count, Action<Player, int> setCount)
     {
         if (count <= 0)
             return;
 
-        setCount(0);
+        setCount(this, 0);
         spawner.CmdInstantiateAroundPosition(Transform.Position, DropRadius, count, DropSpacing);
     }
 }
