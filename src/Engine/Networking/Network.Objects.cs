@@ -14,6 +14,9 @@ public static partial class Network
     static readonly OrderedDictionary<int, NetworkView> ViewsById = [];
     static double _nextStatesAt;
 
+    // The views of copies made ahead register in the middle of a fight, so room for them is kept while the others register.
+    static int _viewsAhead;
+
     /// <summary>Every view that has an id, on inactive objects too.</summary>
     public static IReadOnlyList<NetworkView> Views => ViewsById.Values;
 
@@ -40,10 +43,28 @@ public static partial class Network
         return Instantiate(template, isRoomOwned: true, [position, rotation, data], copyAhead);
     }
 
+    /// <summary>Keeps room in the table of views for the view of a copy made ahead, which registers when the copy wakes.</summary>
+    public static void KeepRoomForViewAhead()
+    {
+        _viewsAhead++;
+        KeepRoom(0);
+    }
+
+    /// <summary>The copies made ahead are gone: their room need be kept no longer.</summary>
+    public static void ForgetViewsAhead() => _viewsAhead = 0;
+
+    static void KeepRoom(int more)
+    {
+        int needed = ViewsById.Count + more + _viewsAhead;
+        if (ViewsById.Capacity < needed)
+            ViewsById.EnsureCapacity(Math.Max(needed, 2 * ViewsById.Capacity));
+    }
+
     internal static void Register(NetworkView view)
     {
         if (FindView(view.ViewId) is { } other && other != view)
             Log.Error($"{view} takes the view id {view.ViewId} from {other}.");
+        KeepRoom(1);
         ViewsById[view.ViewId] = view;
         RemoteMethod.Prepare(view);
     }
@@ -70,6 +91,9 @@ public static partial class Network
             Log.Warning($"Ignored the creation of {creation.Template}: there is no such networked template, or its data is malformed.");
             return null;
         }
+
+        if (copyAhead is not null && _viewsAhead > 0)
+            _viewsAhead--;
 
         var copy = copyAhead ?? ObjectCopier.Copy(template.SceneObject);
         (copy.Transform.LocalPosition, copy.Transform.LocalRotation) = (position, rotation);

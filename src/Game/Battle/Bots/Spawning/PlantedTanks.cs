@@ -1,4 +1,5 @@
 using Vornex.Battle.Arena.Assets;
+using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
 
 namespace Vornex.Battle.Bots.Spawning;
@@ -13,8 +14,12 @@ public static class PlantedTanks
     static SceneObject? _display;
 
     /// <summary>Copies one planter's tank to come. Its hooks run, and draw on the random source, only when it is planted.</summary>
-    public static void CopyAhead() =>
-        Ahead.Enqueue((EngineObject.CopyAhead(Templates.Load(Player.TemplatePath)!), EngineObject.CopyAhead(AssetsManager.Instance.OtherHudPrefab)));
+    public static void CopyAhead()
+    {
+        var tank = EngineObject.CopyAhead(Templates.Load(Player.TemplatePath)!);
+        Ahead.Enqueue((tank, EngineObject.CopyAhead(AssetsManager.Instance.OtherHudPrefab)));
+        Network.KeepRoomForViewAhead();
+    }
 
     /// <summary>Takes a tank copied ahead, if one is left, for the planting that lasts until the result is disposed.</summary>
     public static Planting Begin(out SceneObject? tank)
@@ -32,7 +37,11 @@ public static class PlantedTanks
     }
 
     /// <summary>The copies are the battle's, as its pools are.</summary>
-    public static void Forget() => Ahead.Clear();
+    public static void Forget()
+    {
+        Ahead.Clear();
+        Network.ForgetViewsAhead();
+    }
 
     public readonly struct Planting : IDisposable
     {
