@@ -275,6 +275,56 @@ public class OperationTests : BackendWorld
         Assert.Empty(Server.Requests);
     }
 
+    [Theory]
+    [InlineData("Wins: 10", BattleType.TeamDeathMatch, true, 0, "SlotChest Lumber", 13, 23, 8, 14)]
+    [InlineData("Wins: 1, Defeats: 9", BattleType.TeamDeathMatch, true, 0, "SlotChest Plywood", 13, 23, 8, 14)]
+    [InlineData("Wins: 10", BattleType.TeamDeathMatch, false, 0, "AdsChest Plywood", 5, 9, -14, -8)]
+    [InlineData("Wins: 10", BattleType.BattleRoyale, false, 7, "AdsChest Plywood", 5, 9, -14, -8)]
+    [InlineData("Wins: 10", BattleType.BattleRoyale, false, 5, "AdsChest Plywood", 5, 9, 8, 14)]
+    public void Offline_a_battle_earns_a_chest_experience_and_trophies_in_their_ranges(
+        string player, BattleType type, bool isWin, int place, string chest, int leastExp, int mostExp, int leastTrophies, int mostTrophies)
+    {
+        for (int battle = 0; battle < 40; battle++)
+        {
+            var items = OfflineBattle($"League: 3, {player}", type, isWin, place).Items;
+
+            Assert.Equal(chest, $"{items[0].Type} {items[0].ChestType}");
+            Assert.InRange(Assert.Single(items, item => item.Type == ItemType.Exp).Count, leastExp, mostExp);
+            Assert.InRange(Assert.Single(items, item => item.Type == ItemType.Trophy).Count, leastTrophies, mostTrophies);
+        }
+
+        Assert.Empty(Server.Requests);
+    }
+
+    // Won or lost, the third match reaches the next league and each of the first two goes a third of the way.
+    [Theory]
+    [InlineData("Defeats: 2", true)]
+    [InlineData("Wins: 1", false)]
+    [InlineData("", false)]
+    public void Offline_the_opening_matches_carry_a_new_player_towards_the_next_league(string player, bool isThirdMatch)
+    {
+        int promotion = UserProgress.Data.GetNextLeagueTrophies(1);
+        int baseline = isThirdMatch ? promotion - 10 : promotion / 3;
+        for (int battle = 0; battle < 40; battle++)
+        {
+            var items = OfflineBattle($"League: 1, Trophies: 10, {player}", BattleType.TeamDeathMatch, false, 0).Items;
+            Assert.InRange(Assert.Single(items, item => item.Type == ItemType.Trophy).Count, baseline + 1, baseline + 14);
+        }
+    }
+
+    Reward OfflineBattle(string player, BattleType type, bool isWin, int place)
+    {
+        LocalConfig.IsEmulateBackendOffline = true;
+        LoadPlayer(player);
+        var stats = new BattleStats(type, 0) { Place = place };
+        if (isWin)
+            stats.AddAchievement(Achievement.Win);
+
+        Reward? reward = null;
+        Network.AddBattleReward(stats, received => reward = received);
+        return reward!;
+    }
+
     [Fact]
     public void The_versioning_record_writes_each_platforms_gate_back_under_its_name()
     {

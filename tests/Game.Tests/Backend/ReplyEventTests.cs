@@ -3,6 +3,7 @@ using Vornex.Model.Balance;
 using Vornex.Model.Competition;
 using Vornex.Model.Quests;
 using Vornex.Model.Rewards;
+using Vornex.Model.Settings;
 using static Vornex.Game.Tests.Backend.ScriptedServer;
 
 namespace Vornex.Game.Tests.Backend;
@@ -102,6 +103,41 @@ public class ReplyEventTests : BackendWorld
 
         Assert.Equal([1, 2], Array.ConvertAll(page!.Items, row => row.Place));
         Assert.Equal(isTakingPart, Leaderboard.IsInActiveTournament);
+    }
+
+    [Fact]
+    public void The_own_record_is_delivered_before_the_restorable_account_is_offered()
+    {
+        LoadPlayer("UsrId: 41");
+        Server.Script(Signed($"{UserWith("UsrId: 41")}, Restorable{UserWith("UsrId: 9")}, Data: {{ RestorableGuid: 'other-guid' }}"));
+        void OnRestorable(User restorable, string guid) => _heard.Add($"restorable {restorable.UsrId} {guid}");
+        PHPNetwork.RestorableUserLoaded += OnRestorable;
+        Network.GetOrCreateUser(true, true, own => _heard.Add($"caller {own?.UsrId}"));
+        FinishRequests();
+        PHPNetwork.RestorableUserLoaded -= OnRestorable;
+
+        Assert.Equal(["caller 41", "restorable 9 other-guid"], _heard);
+    }
+
+    [Theory]
+    [InlineData(9, new[] { "before 41 9 as 41", "after 41 9 as 9", "caller 9" })]
+    [InlineData(41, new[] { "caller 41" })]
+    public void A_replacement_reports_a_change_of_account_around_taking_the_new_record(int repliedId, string[] heard)
+    {
+        LoadPlayer("UsrId: 41, Coins: 1");
+        Server.Script(Signed(UserWith($"UsrId: {repliedId}, Coins: 2")));
+        void OnBefore(int oldId, int newId) => _heard.Add($"before {oldId} {newId} as {User.Current.UsrId}");
+        void OnAfter(int oldId, int newId) => _heard.Add($"after {oldId} {newId} as {User.Current.UsrId}");
+        PHPNetwork.BeforeUserRestored += OnBefore;
+        PHPNetwork.AfterUserRestored += OnAfter;
+        Network.ReplaceUser("linked-guid", "unlinked-guid", record => _heard.Add($"caller {record?.UsrId}"));
+        FinishRequests();
+        PHPNetwork.BeforeUserRestored -= OnBefore;
+        PHPNetwork.AfterUserRestored -= OnAfter;
+
+        Assert.Equal(heard, _heard);
+        Assert.Equal(2, User.Current.Coins);
+        Assert.Equal("linked-guid", LocalConfig.UserGuid);
     }
 
     void OnOpenStarted(ChestSlotType slot, ChestType type) => _heard.Add($"started {slot} {type}");
