@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 
 namespace Vornex.Engine.Maths;
@@ -28,6 +29,9 @@ public record struct Color(float R, float G, float B, float A = 1f)
 
     /// <summary>Darker below 1 and lighter above, with the same alpha.</summary>
     public readonly Color Shade(float factor) => new(R * factor, G * factor, B * factor, A);
+
+    // Written into log lines, so in one number form on every device.
+    public override readonly string ToString() => string.Create(CultureInfo.InvariantCulture, $"RGBA({R:0.###}, {G:0.###}, {B:0.###}, {A:0.###})");
 }
 
 /// <summary>A colour in bytes, laid out as textures and vertices keep it.</summary>

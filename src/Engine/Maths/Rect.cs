@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornex.Engine.Maths;
 
 /// <summary>An upright rectangle, from its corner with the least coordinates.</summary>
@@ -18,4 +20,8 @@ public record struct Rect(float X, float Y, float Width, float Height)
 
     public readonly bool Contains(Vector2 point) => point.X >= X && point.X < XMax && point.Y >= Y && point.Y < YMax;
     public readonly bool Overlaps(Rect other) => other.XMax > X && other.X < XMax && other.YMax > Y && other.Y < YMax;
+
+    // Written into log lines, so in one number form on every device.
+    public override readonly string ToString() =>
+        string.Create(CultureInfo.InvariantCulture, $"(x:{X:0.##}, y:{Y:0.##}, width:{Width:0.##}, height:{Height:0.##})");
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.Engine.Device;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.ImmediateGui;
@@ -59,7 +60,7 @@ public sealed partial class ZelCrossPromoObject
         dimnessCollider.SetZeroSize();
         // Only the campaign's screen ads carry a height; a plain creative given the screen-ad type is drawn half the screen high.
         float h = creative is ZelCrossPromoScreenAd screenAd ? screenAd.ScreenAdHeight : 0.5f;
-        ZelLogger.Log("ZelCrossPromoOjbect :: SetCorrectSizeAndPosForScreenAd :: " + h);
+        ZelLogger.Log("ZelCrossPromoOjbect :: SetCorrectSizeAndPosForScreenAd :: " + h.ToString(CultureInfo.InvariantCulture));
         getItCollider.Size = new Vector2(2 * OrthoSize * h / PictureRatio, 2 * OrthoSize * h);
         ZelLogger.Log("ZelCrossPromoOjbect :: SetCorrectSizeAndPosForScreenAd :: " + getItCollider.Size);
     }
@@ -96,11 +97,11 @@ public sealed partial class ZelCrossPromoObject
     void SetDimness()
     {
         string remote = Zelcore.GetRemoteParameter("ZEL_CP_DIMNESS");
-        var culture = System.Globalization.CultureInfo.InvariantCulture;
+        var culture = CultureInfo.InvariantCulture;
         float value;
-        if (remote.Length > 0 && float.TryParse(remote, System.Globalization.NumberStyles.Float, culture, out value))
+        if (remote.Length > 0 && float.TryParse(remote, NumberStyles.Float, culture, out value))
             Preferences.SetString("ZEL_CP_DIMNESS", value.ToString(culture));
-        else if (!float.TryParse(Preferences.GetString("ZEL_CP_DIMNESS"), System.Globalization.NumberStyles.Float, culture, out value))
+        else if (!float.TryParse(Preferences.GetString("ZEL_CP_DIMNESS"), NumberStyles.Float, culture, out value))
             return;
 
         dimnessCollider.Alpha = Math.Clamp(value, 0, 1);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Maths;
 using Vornex.Engine.Testing;
 
 namespace Vornex.Engine.Tests;
@@ -14,6 +15,8 @@ public class LogTests : TestWorld
         { LogKind.Warning, 0.5m, "0.5" },
         { LogKind.Error, -1234567.5, "-1234567.5" },
         { LogKind.Log, new DateTime(2026, 1, 2, 3, 4, 5, DateTimeKind.Utc), "01/02/2026 03:04:05" },
+        { LogKind.Log, new Rect(-1.5f, 2, 3.25f, 4), "(x:-1.5, y:2, width:3.25, height:4)" },
+        { LogKind.Warning, new Color(0.5f, -0.25f, 1, 0.125f), "RGBA(0.5, -0.25, 1, 0.125)" },
     };
 
     [Theory]

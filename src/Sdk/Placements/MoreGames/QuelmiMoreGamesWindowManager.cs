@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.Engine.Device;
 using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
@@ -215,7 +216,7 @@ public sealed partial class QuelmiMoreGamesWindowManager : Component
         float alpha = Math.Clamp(ReadFloat("ZEL_MG_DIMNESS", 0.8f), 0, 1);
         // Set at once: a fade of a hundredth of a second would be over before the first frame that shows it.
         dimAlpha = alpha;
-        ZelLogger.Log("[More Games] Set dimness: " + alpha);
+        ZelLogger.Log("[More Games] Set dimness: " + alpha.ToString(CultureInfo.InvariantCulture));
     }
 
     protected override void Update()

@@ -91,7 +91,7 @@ public sealed class AndroidGoogleAnalyticsProvider : Component, IProvider
         var (key, text) = parameters.First();
         long value = int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int number) ? number : 0;
         if (ZelLogger.DEBUG)
-            Log.Info($"[Zel] [GA] GOOGLE ANALYTICS LogEvent: EVENT {eventName} {key} {value}");
+            Log.Info(string.Create(CultureInfo.InvariantCulture, $"[Zel] [GA] GOOGLE ANALYTICS LogEvent: EVENT {eventName} {key} {value}"));
         Analytics.Send("event", ("category", Category), ("action", eventName), ("label", key), ("value", value.ToString(CultureInfo.InvariantCulture)));
     }
 

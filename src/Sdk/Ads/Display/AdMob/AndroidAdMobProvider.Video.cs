@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zel.Utils;
 
 namespace Zel.Ads.Display;
@@ -56,7 +57,7 @@ public sealed partial class AndroidAdMobProvider
 
     void OnUserRewarded(string type, float amount)
     {
-        ZelLogger.Log($"AndroidAdMobProvider :: rewardBasedAdRewardedUserEvent :: {type}, {amount}");
+        ZelLogger.Log(string.Create(CultureInfo.InvariantCulture, $"AndroidAdMobProvider :: rewardBasedAdRewardedUserEvent :: {type}, {amount}"));
         hasReward = true;
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Web;
 using Zel.Core;
@@ -16,7 +17,7 @@ public abstract class PicturePopup : TwoChoicePopup
     public static bool IsIOS7()
     {
         float version = ZelNativeUtils.GetOSVersion();
-        ZelLogger.Log("IsIOS7 " + version);
+        ZelLogger.Log("IsIOS7 " + version.ToString(CultureInfo.InvariantCulture));
         return version >= 7;
     }
 
