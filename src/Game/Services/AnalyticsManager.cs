@@ -111,7 +111,7 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
             return;
 
         _isStartupReported = true;
-        Log.Info($"send statup time {seconds}");
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"send statup time {seconds}"));
         Send("startup_time", ("seconds", Number(seconds)));
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using LiteNetLib;
 using Vornex.Realtime.Relay;
@@ -117,7 +118,9 @@ public sealed class UdpRelayHost : IDisposable
                     return $"it left {unacknowledged} messages unacknowledged";
 
                 bool isStuck = unacknowledged > 0 && TimeProvider.System.GetElapsedTime(Volatile.Read(ref _acknowledgedAt)) > LongestWait;
-                return isStuck ? $"it acknowledged nothing for {LongestWait.TotalSeconds} s" : null;
+                return isStuck
+                    ? string.Create(CultureInfo.InvariantCulture, $"it acknowledged nothing for {LongestWait.TotalSeconds} s")
+                    : null;
             }
         }
 

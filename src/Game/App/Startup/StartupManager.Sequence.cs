@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.App.Diagnostics;
 using Vornex.App.Memory;
 using Vornex.Backend;
@@ -45,7 +46,7 @@ public sealed partial class StartupManager
         yield return null;
 
         ConsoleHelper.Prepare();
-        Log.Info($"Starting {Time.RealTime}");
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"Starting {Time.RealTime}"));
         Screen.SleepTimeout = SleepTimeout.SystemSetting;
         DestroySingletons();
         TutorialUI.DestroyInstance();
@@ -56,7 +57,7 @@ public sealed partial class StartupManager
         ApplyFpsCounterConfig();
         SceneObject.KeepAcrossScenes();
         UIUtils.CheckDevice();
-        Log.Info($"Load {MainScene} Scene, {Time.RealTime}");
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"Load {MainScene} Scene, {Time.RealTime}"));
         yield return Scenes.LoadAsync(IsFirstLaunch ? MainTutorialScene : MainScene);
 
         if (IsFirstLaunch)
@@ -84,7 +85,7 @@ public sealed partial class StartupManager
             return;
 
         _splash.SetActive(window == null);
-        Log.Info($"Load GameBalance, {Time.RealTime}");
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"Load GameBalance, {Time.RealTime}"));
         GameBalance.Instance.Load(OnGameBalanceLoaded);
     }
 
@@ -99,7 +100,7 @@ public sealed partial class StartupManager
 
         if (!IsFirstLaunch)
             UI.Instance.Preload();
-        Log.Info($"Load User, {Time.RealTime}");
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"Load User, {Time.RealTime}"));
         User.LoadCurrent(OnUserLoaded);
     }
 
@@ -149,7 +150,7 @@ public sealed partial class StartupManager
     void OnZelcoreReady()
     {
         IsZelcoreStarted = true;
-        Log.Info($"Initialize IAP, {Time.RealTime}");
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"Initialize IAP, {Time.RealTime}"));
         MobileIapManager.Initialize();
 
         if (IsFirstLaunch)
@@ -171,7 +172,7 @@ public sealed partial class StartupManager
         if (IsDestroyed)
             return;
 
-        Log.Info($"OnStartupComplete: {Time.RealTime}");
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"OnStartupComplete: {Time.RealTime}"));
         OnStartupCompleteEvent(StartupSeconds);
         Destroy(SceneObject);
         IsStarted = true;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.Art.Kit;
 using Vornex.Backend;
 using Vornex.Engine.Canvas;
@@ -82,7 +83,7 @@ public sealed partial class StartupManager : Component
 
     static void Zelcore_ZelcoreIsReadyEvent()
     {
-        Log.Info($"{nameof(Zelcore)}: ready {Time.RealTime}");
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"{nameof(Zelcore)}: ready {Time.RealTime}"));
         IsZelcoreStarted = true;
         AdsManager.GetInstance();
         Zelcore.InitAdProviders();
@@ -90,7 +91,7 @@ public sealed partial class StartupManager : Component
 
     static void Exponea_ExponeaReadyEvent()
     {
-        Log.Info($"{nameof(Exponea)}: ready {Time.RealTime}");
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"{nameof(Exponea)}: ready {Time.RealTime}"));
         IsExponeaReady = true;
     }
 }

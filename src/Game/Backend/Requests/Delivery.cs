@@ -77,8 +77,9 @@ sealed class Delivery(ServerRequest request, string hashKey)
     public string DescribeFailure()
     {
         string errors = Response is null ? "" : $"{Response.ErrorNames}; ";
-        return $"{errors}State: {www.State}, time: {Time.Now - globalStartTime}, attempts: {Attempt}, "
-            + $"code: {StatusCode ?? "<null>"}, Ex: {www.ErrorMessage}";
+        return string.Create(CultureInfo.InvariantCulture,
+            $"{errors}State: {www.State}, time: {Time.Now - globalStartTime}, attempts: {Attempt}, "
+            + $"code: {StatusCode ?? "<null>"}, Ex: {www.ErrorMessage}");
     }
 
     HttpRequest Post()
@@ -114,7 +115,8 @@ sealed class Delivery(ServerRequest request, string hashKey)
     void LogFailedAttempt(Response? reply)
     {
         Log.Warning($"Failed: {Url}");
-        string attempt = $"Time: {Time.Now - requestStartTime}, Attempt: {Attempt}, Url: {Url}";
+        string attempt = string.Create(CultureInfo.InvariantCulture,
+            $"Time: {Time.Now - requestStartTime}, Attempt: {Attempt}, Url: {Url}");
         if (fakeErrorsRemaining-- > 0)
             Log.Error($"Fake error: {Url}");
         else if (reply != null)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.Battle.Bots.Spawning;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
@@ -158,7 +159,7 @@ public sealed partial class NetworkManager
         // now, not in the midst of the fight, and so does the room it took.
         Collect();
         TrySetStartTime();
-        Log.Info($"GameStarted, {Time.RealTime}");
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"GameStarted, {Time.RealTime}"));
         GameStarted(BattleType);
         ConnectionMonitor.StartCollectPing();
         return true;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.App.Startup;
 using Vornex.Battle.Arena.Models;
 using Vornex.Battle.Arena.Pooling;
@@ -36,7 +37,7 @@ public sealed partial class NetworkManager
     /// <param name="isRestartMatchMaking">Stays connected, because another match follows.</param>
     public void QuitMatch(bool isRestartMatchMaking, bool isUnloadScene, Action? callback)
     {
-        Log.Info($"QuitMatch {Time.RealTime}");
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"QuitMatch {Time.RealTime}"));
         StopMatchTasks();
         StartTask(QuitMatchCoroutine(isRestartMatchMaking, isUnloadScene, callback));
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.App.Startup;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
@@ -81,7 +82,7 @@ public sealed partial class NetworkManager : NetworkComponent
 
     public void StartMatch(BattleSlotEntry entry, int slotIndex)
     {
-        Log.Info($"StartMatch {Time.RealTime}");
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"StartMatch {Time.RealTime}"));
         (slotEntry, BattleSlotIndex) = (entry, slotIndex);
         ForgetStart();
         ForgetOvertime();

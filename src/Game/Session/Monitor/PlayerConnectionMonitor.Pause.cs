@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.App.Startup;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Device;
@@ -42,7 +43,7 @@ public sealed partial class PlayerConnectionMonitor
         if (Screen.SleepTimeout == SleepTimeout.NeverSleep || pausedSeconds <= PauseRestartTimeout)
             return false;
 
-        Log.Info($"Restarting after {pausedSeconds} seconds of inactivity");
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"Restarting after {pausedSeconds} seconds of inactivity"));
         StartupManager.SilentRestart();
         return true;
     }

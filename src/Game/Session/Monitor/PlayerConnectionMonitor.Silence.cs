@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Networking;
 using Vornex.Realtime.Client;
@@ -54,7 +55,8 @@ public sealed partial class PlayerConnectionMonitor
             if (player.IsLocal || silence <= Balance.PlayerDisconnectTimeout || !disconnectedPlayers.Add(player.ActorNumber))
                 continue;
 
-            Warn($"Kicking player {player.ActorNumber} ({player.UserId}) from room due to inactivity time: {silence}. Room: {room.Name}");
+            Warn(string.Create(CultureInfo.InvariantCulture,
+                $"Kicking player {player.ActorNumber} ({player.UserId}) from room due to inactivity time: {silence}. Room: {room.Name}"));
             Client.Kick(player);
             PlayerDisconnectedOnTimeout(player);
         }
@@ -70,8 +72,8 @@ public sealed partial class PlayerConnectionMonitor
         if (silence > Balance.PlayerDisconnectTimeout)
         {
             var (player, room) = (Network.LocalPlayer, Network.Room!);
-            Log.Warning($"{LogName}: Self-kicking {player.ActorNumber} ({player.UserId}) "
-                + $"from room due to inactivity time: {silence}. Room: {room.Name}");
+            Log.Warning(string.Create(CultureInfo.InvariantCulture, $"{LogName}: Self-kicking {player.ActorNumber} ({player.UserId}) "
+                + $"from room due to inactivity time: {silence}. Room: {room.Name}"));
             Client.LeaveRoom(stayInactive: true);
             return false;
         }
@@ -81,5 +83,5 @@ public sealed partial class PlayerConnectionMonitor
         return true;
     }
 
-    static void Warn(string message) => Log.Warning($"{LogName} {Now}: {message}");
+    static void Warn(string message) => Log.Warning(string.Create(CultureInfo.InvariantCulture, $"{LogName} {Now}: {message}"));
 }

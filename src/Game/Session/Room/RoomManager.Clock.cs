@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Networking;
 using Vornex.Model.Balance;
@@ -60,8 +61,8 @@ public static partial class RoomManager
         if (start + length >= ServerTimeWrap)
             return RemainingAfter(ServerTimeWrap - start + now);
 
-        Log.Error($"GetEndTimeRemaining: current time < start time. Time: {(uint)now}, StartTime: {(uint)start}, "
-            + $"diff: {(long)now - (long)start}; {Match.BattleType}, Master: {Network.IsMaster}");
+        Log.Error(string.Create(CultureInfo.InvariantCulture, $"GetEndTimeRemaining: current time < start time. Time: {(uint)now}, "
+            + $"StartTime: {(uint)start}, diff: {(long)now - (long)start}; {Match.BattleType}, Master: {Network.IsMaster}"));
         return -1;
 
         float RemainingAfter(double elapsed) => (float)Math.Max(0, length - elapsed);

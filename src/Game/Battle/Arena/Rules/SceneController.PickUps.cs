@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.Battle.Arena.Pooling;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Diagnostics;
@@ -103,7 +104,8 @@ public sealed partial class SceneController
         if (time > 0f)
             return time;
 
-        Log.Error($"PrepareSpawners: Invalid respawn time {time} for {spawner.SceneObject.Name} ({spawner.Prefab.GetType().Name})");
+        Log.Error(string.Create(CultureInfo.InvariantCulture,
+            $"PrepareSpawners: Invalid respawn time {time} for {spawner.SceneObject.Name} ({spawner.Prefab.GetType().Name})"));
         return FallbackRespawnTime;
     }
 
