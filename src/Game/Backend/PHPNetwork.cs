@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vornex.Engine.Device;
 using Vornex.Engine.Storage;
 using Vornex.Foundation;
@@ -15,6 +14,10 @@ public sealed partial class PHPNetwork : SingletonGameObject<PHPNetwork>
     /// <summary>The text that the build writes with its date, "yyyy-MM-dd HH:mm:ss".</summary>
     // The shipped file at this path stands for the template's `_buildDateDetail` text resource.
     public const string BuildDateDetail = "text/BuildDate.txt";
+
+    /// <summary>The text that the build writes with its bundle version.</summary>
+    // The shipped file at this path stands for the template's `_buildBundleVersion` text resource.
+    public const string BuildBundleVersion = "text/BundleVersion.txt";
 
     static string? _baseUrl;
 
@@ -45,14 +48,9 @@ public sealed partial class PHPNetwork : SingletonGameObject<PHPNetwork>
         return LocalConfig.UserGuid;
     }
 
-    /// <summary>The app's version as the one rising number that a store wants: 1.2.3 is 10203.</summary>
-    public string BundleVersion()
-    {
-        // The build ships no bundle version text (`_buildBundleVersion`) of its own, so the number is made from the version that
-        // it does carry.
-        var version = new Version(Application.Version);
-        return (version.Major * 10_000 + version.Minor * 100 + version.Build).ToString(CultureInfo.InvariantCulture);
-    }
+    /// <summary>The build's bundle version, as the build wrote it; a missing text fails.</summary>
+    public string BundleVersion() =>
+        (Content.ReadText(BuildBundleVersion) ?? throw new FileNotFoundException($"The game lacks {BuildBundleVersion}.")).TrimEnd('\r', '\n');
 
     /// <summary>From the text that the build writes; a missing or malformed one fails.</summary>
     public DateTime GetBuildDate() =>

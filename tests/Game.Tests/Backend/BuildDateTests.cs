@@ -1,3 +1,5 @@
+using System.Globalization;
+using Vornex.Engine.Device;
 using ShippedFiles = Vornex.Engine.Storage.Content;
 
 namespace Vornex.Game.Tests.Backend;
@@ -10,6 +12,17 @@ public class BuildDateTests : BackendWorld
         string written = ShippedFiles.ReadText(PHPNetwork.BuildDateDetail)!;
         Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\r?\n$", written);
         Assert.Equal(written.TrimEnd().DeserializeDateTime(), Network.GetBuildDate());
+    }
+
+    [Fact]
+    public void The_bundle_version_is_the_text_that_the_build_wrote_from_the_app_version()
+    {
+        string written = ShippedFiles.ReadText(PHPNetwork.BuildBundleVersion)!;
+        var version = new Version(Application.Version);
+        string expected = (version.Major * 10_000 + version.Minor * 100 + version.Build).ToString(CultureInfo.InvariantCulture);
+
+        Assert.Matches(@"^\d+\r?\n$", written);
+        Assert.Equal(expected, Network.BundleVersion());
     }
 
     [Theory]
