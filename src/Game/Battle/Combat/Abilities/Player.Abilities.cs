@@ -18,7 +18,7 @@ public sealed partial class Player
     int abilityCooldownDamageRemaining = int.MaxValue;
 
     /// <summary>True while a shot ability is armed, on every client.</summary>
-    public bool IsActiveAbilityStarted { get; private set; }
+    public bool IsActiveAbilityStarted { get; set; }
 
     void ForgetActiveAbilityStart() => IsActiveAbilityStarted = false;
 
@@ -28,7 +28,7 @@ public sealed partial class Player
     public AbilityType CurrentShootAbility
     {
         get => _currentShootAbility;
-        private set
+        set
         {
             if (_currentShootAbility == value)
                 return;

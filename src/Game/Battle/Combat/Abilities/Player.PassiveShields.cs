@@ -15,7 +15,7 @@ public sealed partial class Player
     // Game time before which the shield is not raised again.
     float nextAegisCheckTime = -100, nextIgnoreBulletsCheckTime = -100;
 
-    public bool IsIgnoreBulletsActive { get; private set; }
+    public bool IsIgnoreBulletsActive { get; set; }
 
     // On every client at a respawn, so nothing is sent.
     void DropPassiveShields() => isAegisActive = IsIgnoreBulletsActive = false;

@@ -23,7 +23,7 @@ public sealed partial class Player
     FrameTask? _invisibilityChangeCoroutine, _camouflageChangeCoroutine;
     PooledBehaviour? camouflageObject;
 
-    public bool IsInvisibilityActive { get; private set; }
+    public bool IsInvisibilityActive { get; set; }
 
     public bool IsCamouflageActive => camouflageObject != null;
 
