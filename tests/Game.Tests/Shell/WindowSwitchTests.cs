@@ -39,6 +39,15 @@ public sealed class WindowSwitchTests : ShellWorld
         Assert.Equal(!hideByActivation, UI.GetWindow<Home>().SceneObject.ActiveSelf);
     }
 
+    [Fact]
+    public void A_destroyed_window_is_no_active_window()
+    {
+        EngineObject.Destroy(UI.GetWindow<Home>().SceneObject);
+        Step();
+
+        Assert.Null(UI.ActiveWindow);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -20,7 +20,8 @@ public sealed partial class UI
     public static event Action<Window> ActiveWindowChanged = delegate { };
 
     /// <summary>The window that is active, or is becoming so.</summary>
-    public static Window? ActiveWindow => Instance == null ? null : Instance._activeWindow;
+    // A destroyed window is none, so that "is" tests on it see no window rather than a dead one.
+    public static Window? ActiveWindow => Instance == null || Instance._activeWindow == null ? null : Instance._activeWindow;
 
     public bool IsSwitchingWindow => _isSwitchingWindow;
 
