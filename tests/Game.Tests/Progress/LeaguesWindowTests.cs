@@ -3,6 +3,7 @@ using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
 using Vornex.Game.Tests.Shell;
 using Vornex.Model.Balance;
+using Vornex.Model.Progression;
 using Vornex.Model.Settings;
 using Vornex.Ui.Battle.Tutorials;
 using Vornex.Ui.Framework.Windows;
@@ -77,6 +78,18 @@ public sealed class LeaguesWindowTests : ShellWorld
 
         Assert.All(PartColours(reached), colour => Assert.Equal(Color.White, colour));
         Assert.All(PartColours(ahead), colour => Assert.Equal(new Color(0.5f, 0.5f, 0.5f, 1), colour));
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void Opening_the_ladder_scrolls_to_the_players_league_at_its_end(bool isTopLeague, float position)
+    {
+        int league = isTopLeague ? LeagueSettings.Data.Keys.Max() : LeagueSettings.Data.Keys.Min();
+        var window = LeaguesOf($"\"League\": {league}");
+
+        var scroll = window.GetComponentsInChildren<ScrollView>().Single();
+        Assert.Equal(position, scroll.NormalizedPosition, 0.01f);
     }
 
     static IEnumerable<Color> PartColours(UILeagueDetail card) =>
