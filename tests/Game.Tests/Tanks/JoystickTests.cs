@@ -53,6 +53,24 @@ public sealed class JoystickTests : TestWorld
         Assert.Equal(["click"], _events);
     }
 
+    [Fact]
+    public void A_finger_up_forgets_the_drag_last_even_one_begun_by_its_click()
+    {
+        bool begun = false;
+        _stick.onClickWithoutDrag += () =>
+        {
+            if (!begun)
+                _stick.OnBeginDrag(Finger(1));
+            begun = true;
+        };
+        _stick.OnPointerDown(Finger(1));
+        _stick.OnPointerUp(Finger(1));
+
+        _stick.OnPointerDown(Finger(1));
+        _stick.OnPointerUp(Finger(1));
+        Assert.Equal(["click", "click"], _events);
+    }
+
     [Theory]
     [InlineData(0.05f, -0.1f)]
     [InlineData(0.2f, 1f)]

@@ -14,33 +14,33 @@ public sealed class BotCommonSettings
     public static BotCommonSettings Data { get; private set; } = null!;
 
     // Left out of the document, an array reads empty and a range 0..0: a lookup then logs what it lacks rather than failing on nothing.
-    public BotSettings[] BotTypes = [];
-    public IntRange BotPartLevels = new();
+    public BotSettings[] BotTypes { get; set; } = [];
+    public IntRange BotPartLevels { get; set; } = new();
 
-    public int BotChangeTypeOnWinrateUsrLevel;
-    public int WinrateMaxBrHuntersCount;
-    public IntRange WinrateBrBonusBoostersCount = new();
+    public int BotChangeTypeOnWinrateUsrLevel { get; set; }
+    public int WinrateMaxBrHuntersCount { get; set; }
+    public IntRange WinrateBrBonusBoostersCount { get; set; } = new();
 
     // The score gaps from which a respawning bot changes its difficulty.
-    public int TDMMinScoreToChangeSettingsType;
-    public int GRMinScoreToChangeSettingsType;
-    public int FootballMinScoreToChangeSettingsType;
+    public int TDMMinScoreToChangeSettingsType { get; set; }
+    public int GRMinScoreToChangeSettingsType { get; set; }
+    public int FootballMinScoreToChangeSettingsType { get; set; }
 
-    public float ChatMsgDelay;
-    public float ChatMsgCoverMeProbability;
-    public float ChatMsgEmojiLikeABosProbability;
-    public float ChatMsgEmojiLaughProbability;
-    public float ChatMsgEmojiAngryFireProbability;
-    public float ChatMsgEmojiCryProbability;
+    public float ChatMsgDelay { get; set; }
+    public float ChatMsgCoverMeProbability { get; set; }
+    public float ChatMsgEmojiLikeABosProbability { get; set; }
+    public float ChatMsgEmojiLaughProbability { get; set; }
+    public float ChatMsgEmojiAngryFireProbability { get; set; }
+    public float ChatMsgEmojiCryProbability { get; set; }
 
-    public IntRange GeneratedTrophyRange = new();
+    public IntRange GeneratedTrophyRange { get; set; } = new();
 
     /// <summary>An entry of <see cref="int.MaxValue"/> gives allies the enemies' offset.</summary>
-    public int[] AlliedRatingOffsets = [];
+    public int[] AlliedRatingOffsets { get; set; } = [];
 
-    public int[] EnemyRatingOffsets = [];
+    public int[] EnemyRatingOffsets { get; set; } = [];
 
-    [JsonIgnore] public Dictionary<TankPartTier, IntRange>[] LeagueCardLevels = [];
+    [JsonIgnore] public Dictionary<TankPartTier, IntRange>[] LeagueCardLevels { get; set; } = [];
 
     [JsonProperty]
     Dictionary<string, IntRange>[] LeagueCardLevelsDeserializer

@@ -6,8 +6,8 @@ namespace Vornex.Battle.Bots.Tuning;
 public sealed class BotTurretSettings
 {
     /// <summary>How far to either side of its target the bot may aim.</summary>
-    public float AimErrorRange;
+    public float AimErrorRange { get; set; }
 
     /// <summary>The pause between two shots.</summary>
-    public FloatRange AimTime = new();
+    public FloatRange AimTime { get; set; } = new();
 }

@@ -14,6 +14,7 @@ public sealed class UIBillboard : Component
 
     Transform? camTrans;
     Transform trans = null!;
+    float size;
 
     protected override void OnCreate() => (camTrans, trans) = (Camera.Main?.Transform, Transform);
 
@@ -27,7 +28,7 @@ public sealed class UIBillboard : Component
         if (!scaleWithDistance)
             return;
 
-        float size = Vector3.Distance(camTrans.Position, trans.Position);
+        size = Vector3.Distance(camTrans.Position, trans.Position);
         trans.LocalScale = Vector3.One * size * (scaleMultiplier / 100);
     }
 }

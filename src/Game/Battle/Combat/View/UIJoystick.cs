@@ -99,10 +99,11 @@ public sealed class UIJoystick : Component, IPointerDownHandler, IPointerUpHandl
         if (pointer != null && pointer.PointerId != TouchId)
             return;
 
-        bool isClick = pointer != null && !wasDragging;
-        (isTouching, wasDragging, TouchId) = (false, false, NoTouch);
-        if (isClick)
+        (isTouching, TouchId) = (false, NoTouch);
+        if (pointer != null && !wasDragging)
             onClickWithoutDrag?.Invoke();
+
+        wasDragging = false;
     }
 
     protected override void Update()

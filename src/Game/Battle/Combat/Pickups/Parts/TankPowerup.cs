@@ -18,7 +18,8 @@ public sealed class TankPowerup : NetworkComponent
 {
     public const string TemplatePath = "TankPowerupParent";
 
-    const float DropRadius = 5, DropSnap = 3;
+    const float DropRadius = 5, DropSnap = 3, DropMinDistance = 5;
+    const int DropAttempts = 10;
 
     TankPartType _tankPartType;
     AudioClip? _audioTakePowerUp;
@@ -48,7 +49,7 @@ public sealed class TankPowerup : NetworkComponent
     {
         Transform.SetParent(null);
         if (Network.IsMaster)
-            Transform.Position = GetPowerupDropPos(tank.Transform.Position);
+            Transform.Position = GetPowerupDropPos(tank.Transform.Position, DropRadius, 1, DropMinDistance);
 
         SceneObject.SetActive(true);
     }
@@ -83,9 +84,30 @@ public sealed class TankPowerup : NetworkComponent
             tank.View.Call("ChangeTankPartTracks", CallTarget.AllInServerOrder, (int)_tankPartType, PowerUpId);
     }
 
-    static Vector3 GetPowerupDropPos(Vector3 centre)
+    /// <summary>Up to <paramref name="count"/> points near the centre, apart by <paramref name="minDistance"/> where the ground allows; yields the first.</summary>
+    static Vector3 GetPowerupDropPos(Vector3 centre, float radius, int count, float minDistance)
     {
-        var point = SceneController.GetInstance()?.GetRandomNavMeshPoint(centre, DropRadius, DropSnap) ?? Vector3.Zero;
-        return point == Vector3.Zero ? centre : point;
+        var arena = SceneController.GetInstance();
+        var positions = new List<Vector3>(count);
+        for (int i = 0; i < count; i++)
+        {
+            var point = centre;
+            for (int attempt = 0; attempt < DropAttempts; attempt++)
+            {
+                point = arena?.GetRandomNavMeshPoint(centre, radius, DropSnap) ?? Vector3.Zero;
+                if (point == Vector3.Zero)
+                {
+                    point = centre;
+                    break;
+                }
+
+                if (!positions.Exists(other => MathF.Abs(other.X - point.X) < minDistance && MathF.Abs(other.Z - point.Z) < minDistance))
+                    break;
+            }
+
+            positions.Add(point);
+        }
+
+        return positions.Count > 0 ? positions[0] : centre;
     }
 }
