@@ -31,6 +31,7 @@ public sealed partial class Console
 
         var skin = Gui.Skin;
         Gui.Skin = skin with { VerticalScrollbarThumb = skin.VerticalScrollbarThumb with { FixedWidth = scrollbarWidth } };
+        // No window number: the immediate GUI knows a window by its place among what the pass declares.
         using (Gui.Window(ref windowRect, stringConsoleTitle, windowStyle))
         {
             using (GuiLayout.ScrollView(ref scrollPos, scrollbarStyle))

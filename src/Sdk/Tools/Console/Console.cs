@@ -21,7 +21,6 @@ public sealed partial class Console : Component
     public const int windowMargin = 20, msgStorageLimit = 800, msgDisplayLimit = 400, labelCapacityLimit = 8192;
     public const float buttonHeightRatio = 0.065f, debugButtonHeightRatio = 0.075f;
     public const string sendDebugButtonText = "Mail text", sendDebugButtonRtf = "RTF attachment", sendDebugButtonCancel = "Cancel";
-    const int windowId = 12345;
     const float scrollbarWidthRatio = 0.036f;
     [NotCopied] readonly Subscriptions _logging = new();
 
