@@ -463,6 +463,63 @@ public class GuiKitTests : SdkTest
     }
 
     [Fact]
+    public void A_perspective_camera_is_left_alone_and_nothing_is_heard_of_it()
+    {
+        AnimMaster.stopAnimationEvent += id => _heard.Add($"done{id}");
+        AnimMaster.interruptAnimationEvent += id => _heard.Add($"stopped{id}");
+        var camera = new SceneObject().AddComponent(new Camera { Orthographic = false, OrthographicSize = 4 });
+
+        Assert.Equal((-1, -1), (AnimMaster.ChangeCameraOrtographicSize(camera, 8, 2, 0.5f), AnimMaster.ChangeCameraOrtographicSize(camera, 2, 0.5f)));
+        StepSeconds(1);
+
+        Assert.Equal(4, camera.OrthographicSize);
+        Assert.Equal("", Story);
+        Assert.Equal(1, AnimMaster.ScaleTo(new SceneObject(), Vector3.One, 0.1f));
+    }
+
+    [Fact]
+    public void An_arc_bulges_along_its_direction_halfway_and_a_fade_ends_on_its_alpha()
+    {
+        AnimMaster.stopAnimationEvent += id => _heard.Add($"done{id}");
+        var (arcing, fading) = (new SceneObject(), new SceneObject());
+        var material = fading.AddComponent<MeshRenderer>().Material;
+        material.Color = new Color(0.2f, 0.4f, 0.6f, 1);
+
+        int arc = AnimMaster.CurveMove(arcing, Vector3.Zero, new(10, 0, 0), 1, 2, new(0, 5, 0));
+        int fade = AnimMaster.ChangeAlphaTo(fading, 1, 0, 0.5f);
+        StepSeconds(0.5f);
+
+        var halfway = arcing.Transform.Position;
+        Assert.InRange(halfway.X, 4.7f, 5.3f);
+        Assert.InRange(halfway.Y, 1.99f, 2);
+        StepSeconds(1);
+
+        Assert.True(arcing.Transform.Position == new Vector3(10, 0, 0));
+        Assert.Equal((0.2f, 0.4f, 0.6f, 0f), (material.Color.R, material.Color.G, material.Color.B, material.Color.A));
+        Assert.Equal($"done{fade} done{arc}", Story);
+    }
+
+    [Theory]
+    [InlineData(true, 0, 4.5f)]
+    [InlineData(false, 1.5f, 6)]
+    public void A_move_with_a_pause_spends_the_pause_before_or_after_the_move(bool waitOnStart, float atHalfASecond, float atTwoAndAHalf)
+    {
+        AnimMaster.stopAnimationEvent += id => _heard.Add($"done{id}");
+        var mover = new SceneObject();
+        AnimMaster.MoveTo(mover, new(6, 0, 0), 3, wait: 1, waitOnStart);
+
+        StepSeconds(0.5f);
+        Assert.Equal(atHalfASecond, mover.Transform.Position.X, 0.15f);
+        StepSeconds(2);
+        Assert.Equal(atTwoAndAHalf, mover.Transform.Position.X, 0.15f);
+        Assert.Equal("", Story);
+        StepSeconds(1);
+
+        Assert.Equal("done1", Story);
+        Assert.True(mover.Transform.Position == new Vector3(6, 0, 0));
+    }
+
+    [Fact]
     public void An_animation_ends_on_its_target_exactly()
     {
         var (shrinking, moving) = (new SceneObject(), new SceneObject());

@@ -28,10 +28,10 @@ public sealed partial class AnimMaster : Component
     public static bool CoroutineStillAlive(int id) => Instance.usedID.Contains(id) && !Instance.stopID.Contains(id);
 
     /// <param name="begin">Reads the start values, and gives what shows a fraction of the way. That may exceed 1 on the last frame.</param>
-    static int Animate(EngineObject target, float time, Func<Action<float>> begin, float waitBefore = 0, float waitAfter = 0)
+    int Animate(EngineObject target, float time, Func<Action<float>> begin, float waitBefore = 0, float waitAfter = 0)
     {
-        int id = Instance.generateUniqueID();
-        Instance.StartTask(Instance.Play(id, target, time, begin, waitBefore, waitAfter));
+        int id = generateUniqueID();
+        StartTask(Play(id, target, time, begin, waitBefore, waitAfter));
         return id;
     }
 
