@@ -524,4 +524,30 @@ public sealed class VideoNetworkTests : AdTest
         Step(2);
         Assert.Equal(1, outcomes);
     }
+    [Theory]
+    [InlineData(null, null, "videoUnit")]
+    [InlineData("", "localUnit", "localUnit")]
+    [InlineData("remoteUnit", "localUnit", "remoteUnit")]
+    public void Solad_takes_its_placement_from_the_configuration_and_hears_only_that_one(string? remote, string? local, string placement)
+    {
+        Start(remote is null ? [] : [("SolluxAdsVideoPlacement", remote)]);
+        if (local is not null)
+            Local["SolluxAdsVideoPlacement"] = local;
+        var solad = AddProvider<ZelSoladProvider>("Solad");
+        var heard = new List<string>();
+        string unit = "";
+        solad.VideoCachedSuccessfulEvent += tag => heard.Add($"ready:{tag}:{unit}");
+        solad.VideoDisplayEvent += tag => heard.Add($"start:{tag}:{unit}");
+        solad.VideoClickEvent += tag => heard.Add($"click:{tag}:{unit}");
+
+        foreach (string each in new[] { "videoUnit", "localUnit", "remoteUnit" })
+        {
+            unit = each;
+            solad.SoladReady(unit);
+            solad.SoladDidStart(unit);
+            solad.SoladDidClick(unit);
+        }
+
+        Assert.Equal([$"ready:Solad:{placement}", $"start:Solad:{placement}", $"click:Solad:{placement}"], heard);
+    }
 }
