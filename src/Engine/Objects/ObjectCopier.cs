@@ -59,6 +59,8 @@ sealed class ObjectCopier
             _components.Add((component, twin));
         }
 
+        if (from.RoomForChildren > 0)
+            to.KeepRoomForChildren(from.RoomForChildren);
         foreach (var child in from.Children)
             CopyTree(child.SceneObject, to);
 

@@ -32,6 +32,13 @@ public sealed partial class Transform
         }
     }
 
+    /// <summary>
+    /// Makes room for so many children up front, so that those a fight puts here later grow no list; a copy keeps the same room.
+    /// </summary>
+    public void KeepRoomForChildren(int count) => (_children ??= []).EnsureCapacity(count);
+
+    internal int RoomForChildren => _children?.Capacity ?? 0;
+
     public Transform GetChild(int index) => Children[index];
     public void SetAsFirstSibling() => SiblingIndex = 0;
     public void SetAsLastSibling() => SiblingIndex = int.MaxValue;

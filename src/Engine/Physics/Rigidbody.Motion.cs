@@ -10,7 +10,8 @@ public sealed partial class Rigidbody
 {
     static readonly List<Collider> CollidersBelow = [];
 
-    [NotCopied] internal readonly List<ColliderProxy> Solids = [];
+    // Made with the room that a first collider would grow it to, so that a pooled body which first wakes in a fight grows nothing.
+    [NotCopied] internal readonly List<ColliderProxy> Solids = new(4);
 
     [NotCopied] (Vector3 Position, Quaternion Rotation) _from, _to, _shown;
 

@@ -45,6 +45,30 @@ public class TemplateTests : TestWorld
         Assert.Equal("", template.GetComponentInChildren<Probe>()!.Take());
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(16, false)]
+    public void A_copy_keeps_its_originals_room_for_children(int room, bool grows)
+    {
+        var template = Templates.Of(() =>
+        {
+            var root = new SceneObject();
+            for (int i = 0; i < 4; i++)
+                _ = new SceneObject($"Part{i}", root.Transform);
+            root.Transform.KeepRoomForChildren(room);
+            return root;
+        });
+        var copy = EngineObject.Instantiate(template).Transform;
+        var (first, second) = (new SceneObject().Transform, new SceneObject().Transform);
+        first.SetParent(new SceneObject().Transform);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        second.SetParent(copy);
+
+        Assert.Equal(grows, GC.GetAllocatedBytesForCurrentThread() > before);
+        Assert.Equal(5, copy.ChildCount);
+    }
+
     [Fact]
     public void A_copy_is_in_place_before_its_hooks_run()
     {

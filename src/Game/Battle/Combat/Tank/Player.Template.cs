@@ -23,6 +23,7 @@ namespace Vornex;
 public sealed partial class Player
 {
     const float MarkCanvasScale = 50;
+    const int HitMarksAtOnce = 16;
 
     readonly AudioClip _startSound = Sounds.Of(SoundType.MoveWheelEnd), _respawnSound = Sounds.Of(SoundType.Respawn);
     readonly AudioClip _shieldSound = Sounds.Of(SoundType.SuperAttackBtn), _aegisSound = Sounds.Of(SoundType.Aegis);
@@ -83,6 +84,9 @@ public sealed partial class Player
         tank.AddBall();
         tank.AddAuras();
         tank.AddMarks();
+
+        // The dents and singes of hits are put on the tank itself for a moment, and in a fight its children's list must not grow.
+        root.Transform.KeepRoomForChildren(root.Transform.ChildCount + HitMarksAtOnce);
         return root;
     }
 

@@ -33,6 +33,10 @@ public partial class TankTurretIngame
         _flashesAhead = null;
         _flashesShown = new MuzzleFlash[ShotPoints.Length];
 
+        // A flash moves under its muzzle at its first shot, which in a fight must grow no list there.
+        KeepRoomForFlashes(ShotPoints);
+        KeepRoomForFlashes(_shotFxPoints);
+
         SceneObject[] CopiesOf(SceneObject? template) => template == null ? [] : Array.ConvertAll(ShotPoints, _ =>
         {
             var copy = Instantiate(template, Transform);
@@ -47,6 +51,13 @@ public partial class TankTurretIngame
                 PlaceCopyAhead(copy, Transform).SetActive(false);
             return copies;
         }
+    }
+
+    // Room for both flashes, the plain and the ability's, which stay there once out.
+    static void KeepRoomForFlashes(Transform[] anchors)
+    {
+        foreach (var anchor in anchors)
+            anchor.KeepRoomForChildren(anchor.ChildCount + 2);
     }
 
     SceneObject[] CopiesAhead(SceneObject? template) =>
