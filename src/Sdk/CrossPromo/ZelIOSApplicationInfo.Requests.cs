@@ -21,18 +21,14 @@ public sealed partial class ZelIOSApplicationInfo
         if (serverUrl.Length > 0)
             (_serverAddress, _schemeAddress) = (serverUrl, GetWhitelistConfigUrl());
 
-        AfterConsents(ref _untilConsentsToStart, InitAfterConsentReady);
+        AfterConsents(InitAfterConsentReady);
     }
 
     /// <summary>
-    /// Runs <paramref name="then"/> now if the consents are known, or once when they are: each kind of wait is held once however
-    /// often it is asked for meanwhile, and ends with this object.
+    /// Runs <paramref name="then"/> now if the consents are known, or once when they are. Each call waits on its own, as each asks
+    /// for its own request; the waits end with this object, so a registry destroyed meanwhile starts none.
     /// </summary>
-    /// <remarks>
-    /// Only the platform manager asks before the consents are known, once for each kind, so one wait a kind sends what one a call
-    /// would; and a registry destroyed meanwhile starts no request.
-    /// </remarks>
-    void AfterConsents(ref Subscriptions? wait, AdAction then)
+    void AfterConsents(AdAction then)
     {
         if (ConsentManager.Instance.ConsentsReady)
         {
@@ -40,11 +36,10 @@ public sealed partial class ZelIOSApplicationInfo
             return;
         }
 
-        var group = wait ??= WhileAlive.Narrower();
-        group.Clear();
-        group.Listen<AdAction>(h => ConsentManager.Instance.ConsentsReadyEvent += h, h => ConsentManager.Instance.ConsentsReadyEvent -= h, () =>
+        var wait = WhileAlive.Narrower();
+        wait.Listen<AdAction>(h => ConsentManager.Instance.ConsentsReadyEvent += h, h => ConsentManager.Instance.ConsentsReadyEvent -= h, () =>
         {
-            group.Clear();
+            wait.Clear();
             then();
         });
     }
@@ -74,7 +69,7 @@ public sealed partial class ZelIOSApplicationInfo
         installedApps.Add(AppID);
     }
 
-    public void UpdateInstalledApps() => AfterConsents(ref _untilConsentsToUpdate, UpdateInstalledAppsAfterConsent);
+    public void UpdateInstalledApps() => AfterConsents(UpdateInstalledAppsAfterConsent);
 
     void UpdateInstalledAppsAfterConsent()
     {
@@ -105,7 +100,7 @@ public sealed partial class ZelIOSApplicationInfo
         MakeRequest(Address(registerAppInstallRequest, ServerAddress, DeviceUID, AppID, RegisterToken), RegisterAppCallback);
     }
 
-    public void UpdateServerAddress() => AfterConsents(ref _untilConsentsToReadAddress, UpdateServerAddressWhenConsentReady);
+    public void UpdateServerAddress() => AfterConsents(UpdateServerAddressWhenConsentReady);
 
     void UpdateServerAddressWhenConsentReady()
     {

@@ -24,7 +24,6 @@ public sealed partial class ZelIOSApplicationInfo : Component
 
     Dictionary<string, string>? schemeTranslator;
     string _serverAddress = "", _schemeAddress = "", _deviceUID = "", _appId = "";
-    [NotCopied] Subscriptions? _untilConsentsToStart, _untilConsentsToUpdate, _untilConsentsToReadAddress;
 
     public static event ZelAction? RegisteredAppsUpdatedEvent;
 

@@ -9,7 +9,9 @@ namespace Zel.Tests;
 
 public sealed class ConsentTests : SdkTest
 {
-    const string Form = "/consent?", Check = "/consent/rest/consent/user/required/", Save = "/consent/rest/consent/user/choice";
+    internal const string Form = "/consent?";
+    internal const string Save = "/consent/rest/consent/user/choice";
+    const string Check = "/consent/rest/consent/user/required/";
 
     public ConsentTests()
     {
@@ -295,23 +297,7 @@ public sealed class ConsentTests : SdkTest
         AssertHeard("failed vornex.gems.pile failed vornex.gems.pile");
     }
 
-    void Choose(int[] given)
-    {
-        StepUntil(() => Phone.ConsentForm.OnScreen is not null);
-        var form = Phone.ConsentForm.OnScreen!;
-        StepSeconds(Theme.TweenSeconds);
-        foreach (var (type, toggle) in form.Switches)
-        {
-            if (toggle.IsOn != given.Contains(type))
-                Click(toggle);
-        }
-
-        Click(form.SaveButton);
-        StepUntil(() => Phone.ConsentForm.OnScreen is null && Sheet.Top is null);
-        Step(3);
-    }
-
-    static string FormPage(int[] types) => new JsonObject
+    internal static string FormPage(int[] types) => new JsonObject
     {
         ["title"] = "Your privacy",
         ["text"] = "Choose.",

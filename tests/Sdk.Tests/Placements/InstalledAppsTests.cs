@@ -1,3 +1,4 @@
+using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
 using Zel.CrossPromo;
 
@@ -34,6 +35,26 @@ public class InstalledAppsTests : SdkTest
         Assert.Equal("vornexreef://", ZelIOSApplicationInfo.TranslateAppIdToScheme("invalid.vornex.reef"));
         Assert.Equal(1, Preferences.GetInt("ZEL_WasInstallationRegistered"));
         Assert.DoesNotContain(Logs, entry => entry.Text.Contains("r="));
+    }
+
+    [Fact]
+    public void Each_refresh_asked_for_before_the_consents_are_settled_reads_the_list_once_they_are()
+    {
+        Serve("/geo/me", """{"country":"DE"}""");
+        Serve(ConsentTests.Form, _ => (200, ConsentTests.FormPage([0, 1, 2, 3])));
+        Serve(ConsentTests.Save, "{}");
+        Start();
+        var registry = Scenes.Find("IOSAppsInfo")!.GetComponent<ZelIOSApplicationInfo>()!;
+        registry.UpdateInstalledApps();
+        Step(3);
+        Assert.DoesNotContain(Asked, target => target.StartsWith("/cpdev/", StringComparison.Ordinal));
+
+        Choose(given: [3]);
+        StepUntil(() => ZelIOSApplicationInfo.RegisteredAppsUpdated);
+        Step(3);
+
+        Assert.Single(Asked, target => target.StartsWith("/cpdev/register?", StringComparison.Ordinal));
+        Assert.Equal(2, Asked.Count(target => target.StartsWith("/cpdev/read?", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -27,6 +27,23 @@ public abstract partial class SdkTest
         DeliverInput();
     }
 
+    /// <summary>Waits for the consent form, sets its switches to the given types and saves it.</summary>
+    protected void Choose(int[] given)
+    {
+        StepUntil(() => Phone.ConsentForm.OnScreen is not null);
+        var form = Phone.ConsentForm.OnScreen!;
+        StepSeconds(Theme.TweenSeconds);
+        foreach (var (type, toggle) in form.Switches)
+        {
+            if (toggle.IsOn != given.Contains(type))
+                Click(toggle);
+        }
+
+        Click(form.SaveButton);
+        StepUntil(() => Phone.ConsentForm.OnScreen is null && Sheet.Top is null);
+        Step(3);
+    }
+
     protected void PressBack()
     {
         InputQueue.Press(Key.Escape);
