@@ -8,6 +8,9 @@ public sealed partial class GameObjectAnimationZelGUI
 {
     [NotCopied] readonly List<AnimationContainerZelGUI> animations = [];
     [NotCopied] bool startValuesInitialized;
+
+    // Set only while the containers of a reversed request are built, which then run from the end to the start.
+    [NotCopied] bool isReversed;
     Vector3 startLocalPosition, startPosition, startLocalScale, startLocalRotation;
 
     /// <summary>Records what the "current" ends mean.</summary>
@@ -18,7 +21,7 @@ public sealed partial class GameObjectAnimationZelGUI
         (startLocalScale, startLocalRotation) = (Transform.LocalScale, Transform.LocalEulerAngles);
     }
 
-    public void InitAnimations(bool isReversed = false)
+    public void InitAnimations()
     {
         animations.Clear();
         if (GetDataOfType(AnimationType.Rotate) is { } rotate && Ordered(RotationEnds(rotate)) is var (firstAngles, lastAngles))

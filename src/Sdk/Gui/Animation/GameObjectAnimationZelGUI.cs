@@ -41,12 +41,10 @@ public sealed partial class GameObjectAnimationZelGUI : Component
     public bool IsTypeDefined(AnimationType type) => GetDataOfType(type) is not null;
     public Vector3 GetScaleTo() => GetDataOfType(AnimationType.Scale)!.scaleTo;
 
-    public void Play(float startTime = 0) => Play(startTime, isReversed: false);
-    public void PlayReverse(float startTime = 0) => Play(startTime, isReversed: true);
-    public void Rewind() => JumpTo(0, isReversed: false);
-    public void RewindReversed() => JumpTo(0, isReversed: true);
-    public void SetLastFrame() => JumpTo(animationTime, isReversed: false);
-    public void SetLastFrameReversed() => JumpTo(animationTime, isReversed: true);
+    public void Rewind() => JumpTo(0, reversed: false);
+    public void RewindReversed() => JumpTo(0, reversed: true);
+    public void SetLastFrame() => JumpTo(animationTime, reversed: false);
+    public void SetLastFrameReversed() => JumpTo(animationTime, reversed: true);
     public void Hide() => Transform.LocalScale = Vector3.Zero;
 
     public void Stop()
@@ -81,19 +79,32 @@ public sealed partial class GameObjectAnimationZelGUI : Component
         }
     }
 
-    void Play(float startTime, bool isReversed)
+    public void Play(float startTime = 0)
     {
         if (!SceneObject.ActiveInHierarchy)
             return;
 
         IsPlaying = true;
-        InitAnimations(isReversed);
+        InitAnimations();
         StartTask(AnimationPlayer(startTime));
     }
 
-    void JumpTo(float time, bool isReversed)
+    /// <summary>Plays from the end state to the start state.</summary>
+    public void PlayReverse(float startTime = 0)
     {
-        InitAnimations(isReversed);
+        if (!SceneObject.ActiveInHierarchy)
+            return;
+
+        isReversed = true;
+        Play(startTime);
+        isReversed = false;
+    }
+
+    void JumpTo(float time, bool reversed)
+    {
+        isReversed = reversed;
+        InitAnimations();
+        isReversed = false;
         SetAnimationTime(CurrentTime = time);
     }
 
