@@ -85,6 +85,21 @@ public sealed class UtilityTests : SdkTest
         Assert.Equal(isGood, Zelcore.IsGoodDevice());
     }
 
+    [Theory]
+    [InlineData(3, 512, 100, "3 cores, good is: 4")]
+    [InlineData(8, 1023, 100, "1023 memory, good is: 1024")]
+    [InlineData(8, 3000, 199, "199 graphics memory, good is: 200")]
+    public void A_weak_device_gives_only_the_first_mark_it_misses(int cores, int memory, int graphicsMemory, string reason)
+    {
+        Phone.Utilities.Hardware = new() { Name = "D", Model = "M", ProcessorCores = cores, Memory = memory, GraphicsMemory = graphicsMemory };
+        ZelLogger.DEBUG = true;
+
+        Assert.False(ZelDeviceInfo.IsGoodDevice(showDescription: true));
+        Step();
+
+        Assert.Equal([$"LOG INFO : ZelDeviceInfo : Weak device, has only {reason}. Device: D, Handheld, M"], Logs.Select(entry => entry.Text));
+    }
+
     [Fact]
     public void A_good_device_tells_why_with_its_figures_of_the_first_look_and_its_name_of_now()
     {

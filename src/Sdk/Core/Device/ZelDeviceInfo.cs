@@ -41,17 +41,21 @@ public static class ZelDeviceInfo
 
     public static bool IsGoodDevice(bool showDescription)
     {
-        string? weakness = Lack(Device.ProcessorCores, GoodCores, "cores")
-            ?? Lack(Device.SystemMemorySize, GoodMemory, "memory")
-            ?? Lack(Device.GraphicsMemorySize, GoodGraphicsMemory, "graphics memory");
+        // The first mark missed is the reason given; the others go untold.
+        string? weakness = Device switch
+        {
+            { ProcessorCores: var cores } when cores < GoodCores => $"Weak device, has only {cores} cores, good is: {GoodCores}",
+            { SystemMemorySize: var memory } when memory < GoodMemory => $"Weak device, has only {memory} memory, good is: {GoodMemory}",
+            { GraphicsMemorySize: var graphics } when graphics < GoodGraphicsMemory =>
+                $"Weak device, has only {graphics} graphics memory, good is: {GoodGraphicsMemory}",
+            _ => null,
+        };
         // The device is described only for a line that will be written.
         if (showDescription && ZelLogger.DEBUG)
             Describe(weakness);
 
         return weakness is null;
     }
-
-    static string? Lack(int has, int good, string what) => has < good ? $"Weak device, has only {has} {what}, good is: {good}" : null;
 
     static void Describe(string? weakness)
     {
