@@ -93,6 +93,24 @@ public sealed class ArenaObjectTests : ArenaWorld
     }
 
     [Fact]
+    public void A_box_of_no_known_kind_breaks_and_drops_nothing()
+    {
+        Play(BattleType.BattleRoyale);
+        var box = Scenes.Find<PowerupBox>()!;
+
+        // The map's data names the kind, and a kind that the game does not know of has no booster to drop.
+        typeof(PowerupBox).GetProperty(nameof(PowerupBox.BoxType))!.SetValue(box, (BattleRoyalePowerUpType)7);
+        for (int volley = 0; volley < Balance.BRPowerBoxMinShootCount; volley++)
+        {
+            box.Explode(100_000, null, null);
+            StepSeconds(0.5f);
+        }
+
+        Assert.False(box.SceneObject.ActiveSelf);
+        Assert.Empty(LyingPickUps);
+    }
+
+    [Fact]
     public void A_hit_that_heals_the_box_leaves_its_volley_no_more_than_its_share()
     {
         Play(BattleType.BattleRoyale);

@@ -139,9 +139,14 @@ public sealed class PowerupBox : Destructible
     void DropBooster()
     {
         var map = SceneController.GetInstance();
-        bool isHealth = _boxType == BattleRoyalePowerUpType.HealthPowerUp;
-        var spawner = isHealth ? map.DestroyedTankResourceSpawner : map.DestroyedTankBRDamageSpawner;
-        spawner.CmdInstantiateAroundPosition(Transform.Position, radius: 0f, count: 1, minDistance: 0.5f);
+        var spawner = _boxType switch
+        {
+            BattleRoyalePowerUpType.HealthPowerUp => map.DestroyedTankResourceSpawner,
+            BattleRoyalePowerUpType.DamagePowerUp => map.DestroyedTankBRDamageSpawner,
+            _ => null,
+        };
+        if (spawner != null)
+            spawner.CmdInstantiateAroundPosition(Transform.Position, radius: 0f, count: 1, minDistance: 0.5f);
     }
 
     void ShowHealth()

@@ -1,4 +1,3 @@
-using Vornex.Battle.Arena.Football;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
 
@@ -18,7 +17,7 @@ public sealed partial class BotStateController
     const int ThrowForce = 80;
 
     BotFootballLogic _choiseFootballLogic;
-    GoalBehavior _myGates = null!, _opponentGates = null!;
+    FootbalGates _myGates = null!, _opponentGates = null!;
     bool _wantEnterTheGates;
 
     public void ResetFootballLogic() => _choiseFootballLogic = BotFootballLogic.None;
@@ -110,25 +109,25 @@ public sealed partial class BotStateController
     {
         if (!followBallToGates)
             _playerBot.ResetBotState();
-        else if (Tank.IsHaveBall && _playerBot.IsNear(_opponentGates.PreparePosition, _throwBallToGatesDistance))
-            Finish(_opponentGates.CenterPosition);
+        else if (Tank.IsHaveBall && _playerBot.IsNear(_opponentGates.gates.PreparePosition, _throwBallToGatesDistance))
+            Finish(_opponentGates.gates.CenterPosition);
     }
 
     void LearnThePitch()
     {
         int team = Tank.GetTeamIndex();
-        _myGates = Arena.footballGates[team].gates;
-        _opponentGates = Arena.footballGates[team == 0 ? 1 : 0].gates;
+        _myGates = Arena.footballGates[team];
+        _opponentGates = Arena.footballGates[team == 0 ? 1 : 0];
         if (!Tank.IsOwnedByOtherPlayer)
             _playerBot.InRangeBall = Arena.BallForFootballGameType();
     }
 
-    float DistanceToGoal(Vector3 point) => Mathf.Abs(point.X - _opponentGates.CenterPosition.X);
+    float DistanceToGoal(Vector3 point) => Mathf.Abs(point.X - _opponentGates.gates.CenterPosition.X);
     bool IsInTheWay(Player enemy) => DistanceToGoal(enemy.Transform.Position) < DistanceToGoal(Position);
 
     void HeadForGoal(string trace)
     {
-        _playerBot.SetRandomPoint(_opponentGates.PreparePosition, 0.001f);
+        _playerBot.SetRandomPoint(_opponentGates.gates.PreparePosition, 0.001f);
         _playerBot.Trace(trace);
     }
 
@@ -167,7 +166,7 @@ public sealed partial class BotStateController
         }
 
         // A detour mirrors the defenders across the line of attack; an escape only leans away from them.
-        var attack = (_opponentGates.CenterPosition - _myGates.CenterPosition).Normalized;
+        var attack = (_opponentGates.gates.CenterPosition - _myGates.gates.CenterPosition).Normalized;
         if (!detours)
             pressure.Add(attack);
 
@@ -178,7 +177,7 @@ public sealed partial class BotStateController
 
     void ThrowUpfield()
     {
-        if (!RotateTurretToTarget(_opponentGates.PreparePosition, null))
+        if (!RotateTurretToTarget(_opponentGates.gates.PreparePosition, null))
             return;
 
         Arena.BallForFootballGameType().ThrowTheBall(Turret.Forward, ThrowForce);

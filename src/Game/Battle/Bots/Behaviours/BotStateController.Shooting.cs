@@ -97,12 +97,12 @@ public sealed partial class BotStateController
 
     void BreakThroughToGoal()
     {
-        float halfPitch = Vector3.Distance(_myGates.PreparePosition, _opponentGates.PreparePosition) / 2f;
-        if (_playerBot.InRangeDestructibles.Count == 0 || !_playerBot.IsNear(_opponentGates.PreparePosition, halfPitch))
+        float halfPitch = Vector3.Distance(_myGates.gates.PreparePosition, _opponentGates.gates.PreparePosition) / 2f;
+        if (_playerBot.InRangeDestructibles.Count == 0 || !_playerBot.IsNear(_opponentGates.gates.PreparePosition, halfPitch))
             return;
 
         // Asked only for the obstacle that it remembers.
-        ChectToAttackByDistAndWall(_opponentGates.CenterPosition, useAbilityOnly: false);
+        ChectToAttackByDistAndWall(_opponentGates.gates.CenterPosition, useAbilityOnly: false);
         if (_lastDestructibleObstacle == null)
             return;
 
