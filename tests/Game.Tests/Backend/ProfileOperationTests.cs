@@ -40,6 +40,7 @@ public sealed class ProfileOperationTests : BackendWorld
     [Theory]
     [InlineData("Data: { UsrId: '17', Url: 'https://vornex.invalid/?AcceptFriendRequest=5' }", 17, "https://vornex.invalid/?AcceptFriendRequest=5")]
     [InlineData("", -1, null)]
+    [InlineData("Data: null", -1, null)]
     public void A_friend_reply_without_its_data_names_no_friend_and_no_link(string data, int friend, string? link)
     {
         LoadPlayer("UsrId: 41");
