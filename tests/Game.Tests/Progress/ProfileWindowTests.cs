@@ -117,6 +117,23 @@ public sealed class ProfileWindowTests : ShellWorld
         Assert.IsType<ChangeNamePopup>(UI.ActiveWindow);
     }
 
+    [Fact]
+    public void The_back_key_closes_the_name_popup_with_a_click_like_its_close_buttons()
+    {
+        UI.ShowWindow<ChangeNamePopup>();
+        Settle();
+        StepSeconds(1);
+        Assert.False(ClicksAreHeard());
+
+        InputQueue.Press(Key.Escape);
+        InputQueue.Release(Key.Escape);
+        StepUntil(() => InputQueue.IsEmpty);
+
+        Assert.True(ClicksAreHeard());
+        Settle();
+        Assert.IsType<Board>(UI.ActiveWindow);
+    }
+
     void Visit(int usrId)
     {
         PlayerProfileWindow.ShowProfile(usrId, UI.GetWindow<Board>(), needPlatformMove: true);

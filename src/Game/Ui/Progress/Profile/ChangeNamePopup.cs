@@ -52,7 +52,11 @@ public sealed class ChangeNamePopup : Window
         _stateLabel.Text = "";
     }
 
-    public override void OnHardBack() => OnCloseButtonClick();
+    public override void OnHardBack()
+    {
+        base.OnHardBack();
+        OnCloseButtonClick();
+    }
 
     protected override void OnCreate()
     {
