@@ -6,7 +6,6 @@ using Vornex.Engine.Physics;
 using Vornex.Foundation;
 using Vornex.Model.Balance;
 using Vornex.Session.Match;
-using Vornex.Session.Room;
 
 namespace Vornex;
 
@@ -20,7 +19,7 @@ public sealed partial class SceneController
         if (!NetworkManager.Instance.IsInGame || Network.Room is not { } room)
             return Vector3.Zero;
 
-        int team = RoomManager.FindTeam(room, userId, out _, out int place);
+        int team = Player.GetTeamIndex(room, userId, out _, out int place);
         int shared = SharedSpawns(NetworkManager.Instance.TeamCount);
         if (team < 0 || team >= teams.Length * shared)
         {
