@@ -21,12 +21,10 @@ public sealed partial class NetworkManager
 
     void ForgetRoomKind() => IsSinglePlayer = false;
 
-    sealed class JoinRoomDetail(float timeout, BattleScene? scene)
+    sealed record JoinRoomDetail(float Timeout, BattleScene? Scene)
     {
-        public float Timeout => timeout;
-
         /// <summary>The only map to join, if any; afterwards the map that was joined.</summary>
-        public BattleScene? Scene { get; set; } = scene;
+        public BattleScene? Scene { get; set; } = Scene;
 
         public bool IsSuccees { get; set; }
     }
