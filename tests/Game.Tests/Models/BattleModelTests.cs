@@ -61,6 +61,37 @@ public sealed class BattleModelTests : ShippedBalance
         Assert.Equal((Vector3.Zero, Quaternion.Identity), (flash.LocalPosition, flash.LocalRotation));
     }
 
+    [Theory]
+    [InlineData(AbilityType.Nuke, AbilityType.None)]
+    [InlineData(AbilityType.None, AbilityType.Nuke)]
+    public void A_shot_of_the_other_kind_puts_out_the_flash_that_it_follows(AbilityType first, AbilityType second)
+    {
+        var twins = SetUp<TankTurretIngame>(MediumTurret);
+        var config = TankPart.Get<Turret>(MediumTurret)!;
+        float longest = Math.Max(config.FireRate, AbilitySettings.Get<ShotAbilitySettings>(AbilityType.Nuke)!.FireRate);
+
+        twins.OnShot(config, first, 0);
+        Step(2);
+        twins.OnShot(config, second, 0);
+        Step(2);
+        Assert.All(twins.ShotPoints, muzzle => Assert.Equal(1, LitFlashes(muzzle)));
+
+        StepSeconds(longest + 0.15f);
+        Assert.All(twins.ShotPoints, muzzle => Assert.Equal(0, LitFlashes(muzzle)));
+
+        static int LitFlashes(Transform muzzle)
+        {
+            int lit = 0;
+            foreach (var child in muzzle.Children)
+            {
+                if (child.SceneObject.ActiveSelf && child.GetComponentInChildren<ParticleSystem>() != null)
+                    lit++;
+            }
+
+            return lit;
+        }
+    }
+
     [Fact]
     public void Wheels_turn_and_sound_only_while_the_tank_drives()
     {

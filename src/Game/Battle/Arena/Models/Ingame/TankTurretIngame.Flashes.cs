@@ -75,6 +75,11 @@ public partial class TankTurretIngame
         // before the end of the frame would, which nobody can tell.
         for (int i = 0; i < flashes.Length; i++)
         {
+            // The muzzle's flash of the other kind, if still lit, would never be timed out once its place is taken.
+            var replaced = _flashesShown[i].Flash;
+            if (replaced != null)
+                replaced.SetActive(false);
+
             flashes[i].SetActive(false);
             _flashesShown[i] = new MuzzleFlash(flashes[i], FlashAnchor(i, ability), seconds + FlashExtraSeconds);
         }
