@@ -12,17 +12,19 @@ public static class UIUtils
     const float NotchSide = 145;
     const float FreeSide = 70;
 
+    static readonly Vector2 WideOffset = new(-100, 0);
+
     public static float Ratio;
     public static bool NeedScale;
+
+    /// <summary>The change in size of a container that would otherwise cover the screen.</summary>
+    public static Vector2 HorizontalOffset;
 
     /// <summary>
     /// Whether the device has a tall notched screen. A desktop window has no notch: one as wide as a notched phone's screen stands
     /// for one.
     /// </summary>
     public static bool IsIphoneX => NeedScale;
-
-    /// <summary>The change in size of a container that would otherwise cover the screen.</summary>
-    public static Vector2 HorizontalOffset => NeedScale ? new Vector2(-100, 0) : Vector2.Zero;
 
     public static float FootballIndicatorOffsetLeft => SideOffset(hasNotch: Screen.Orientation != ScreenOrientation.LandscapeRight);
     public static float FootballIndicatorOffsetRight => SideOffset(hasNotch: Screen.Orientation == ScreenOrientation.LandscapeRight);
@@ -33,6 +35,7 @@ public static class UIUtils
         Ratio = Screen.Aspect;
         // Set both ways: a window made narrower before a restart is no longer wide, though a phone's screen never changes.
         NeedScale = Ratio >= WideRatio;
+        HorizontalOffset = NeedScale ? WideOffset : Vector2.Zero;
     }
 
     /// <summary>

@@ -19,10 +19,11 @@ public sealed partial class UIHangarChestItem : Component
 {
     static readonly Wait TimerTick = Wait.RealSeconds(0.5f), AdsCheckInterval = Wait.Seconds(2);
 
-    FrameTask? _checkIfAdsReadyCor;
+    ChestSlot? _chestSlot;
     ChestType? _loadedChestType;
+    FrameTask? _checkIfAdsReadyCor;
 
-    public ChestSlot? ChestSlot { get; private set; }
+    public ChestSlot? ChestSlot => _chestSlot;
 
     static bool IsMenuActive => UI.ActiveWindow is MainWindow;
 
@@ -31,7 +32,7 @@ public sealed partial class UIHangarChestItem : Component
         StopCheckAds();
         _timerLabel.StopAllTasks();
         LoadIcon(chestSlot);
-        ChestSlot = chestSlot;
+        _chestSlot = chestSlot;
         if (chestSlot.Chest is { } id && chestSlot.GetChest() is { } chest)
         {
             _leagueLabel.Text = string.Format(CultureInfo.InvariantCulture, Strings.League, id.League);
@@ -65,7 +66,7 @@ public sealed partial class UIHangarChestItem : Component
     void LoadIcon(ChestSlot slot)
     {
         var type = slot.Chest?.Type;
-        if (ChestSlot != null && type == _loadedChestType)
+        if (_chestSlot != null && type == _loadedChestType)
             return;
 
         _loadedChestType = type;
@@ -102,7 +103,7 @@ public sealed partial class UIHangarChestItem : Component
 
     IEnumerator CheckIfAdsReadyCor()
     {
-        while (ChestSlot is { State: ChestSlotState.Opening } slot)
+        while (_chestSlot is { State: ChestSlotState.Opening } slot)
         {
             bool isReady = AdsManager.Instance.IsReady(canApplyLimits: true);
             _scipArrowsIcon.SetActive(isReady);
@@ -117,17 +118,17 @@ public sealed partial class UIHangarChestItem : Component
 
     void OnClicked()
     {
-        if (ChestSlot == null)
+        if (_chestSlot == null)
             return;
 
         AudioManager.Play2D(SoundType.Click);
-        if (ChestSlot.State == ChestSlotState.Locked)
+        if (_chestSlot.State == ChestSlotState.Locked)
             TutorialUIController.FreeHand();
 
-        if (ChestSlot.State == ChestSlotState.Opened)
-            ChestSlot.TakeReward(OnRewardTaken);
-        else if (ChestSlot.State != ChestSlotState.Empty)
-            ChestPreviewPopup.Show(ChestSlot);
+        if (_chestSlot.State == ChestSlotState.Opened)
+            _chestSlot.TakeReward(OnRewardTaken);
+        else if (_chestSlot.State != ChestSlotState.Empty)
+            ChestPreviewPopup.Show(_chestSlot);
     }
 
     void OnRewardTaken(Reward? reward)
