@@ -482,6 +482,30 @@ public class BattleScreenTests : TankYard
     }
 
     [Fact]
+    public void A_teammate_far_off_a_corner_puts_the_turned_arrow_its_own_half_size_from_both_edges()
+    {
+        StartMatch();
+        var friend = Friend(Me.Transform.Position + new Vector3(2, 0, 0));
+        var indicator = Scenes.FindAll<UITeammateIndicator>(includeInactive: true).First();
+        indicator.SetupPlayer(friend);
+        friend.Transform.Position = Me.Transform.Position + new Vector3(400, 0, 400);
+        Step(2);
+
+        var target = (Vector2)Camera.Main!.WorldToScreenPoint(friend.Transform.Position);
+        Assert.True(target.X > Screen.Width && target.Y > Screen.Height, $"{target} is not past the top right");
+        var arrow = indicator.SceneObject.GetComponentInChildren<Image>()!.RectTransform;
+        var corner = arrow.LocalToScreen(arrow.Rect.Min);
+        float width = Vector2.Distance(corner, arrow.LocalToScreen(new Vector2(arrow.Rect.XMax, arrow.Rect.YMin)));
+        float height = Vector2.Distance(corner, arrow.LocalToScreen(new Vector2(arrow.Rect.XMin, arrow.Rect.YMax)));
+
+        // Turned well off the axes, the upright box round the arrow is wider than the arrow itself.
+        Assert.True(arrow.ScreenRect.Width > width + 4);
+        var place = arrow.ScreenCenter;
+        Assert.Equal(Screen.Width - width / 2 - UIUtils.FootballIndicatorOffsetRight, place.X, 1);
+        Assert.Equal(Screen.Height - height / 2 - UIUtils.IndicatorOffsetTopBottom, place.Y, 1);
+    }
+
+    [Fact]
     public void A_goal_banner_plays_from_the_goal_for_its_set_length_and_then_goes()
     {
         StartMatch();

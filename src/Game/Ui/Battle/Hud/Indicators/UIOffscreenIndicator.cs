@@ -95,8 +95,8 @@ public abstract class UIOffscreenIndicator : Component
         if (!isOffScreen)
             return;
 
-        var arrow = _indicator.RectTransform.ScreenRect;
-        float halfWidth = arrow.Width / 2, rim = arrow.Height / 2 + UIUtils.IndicatorOffsetTopBottom;
+        var (width, height) = ArrowSize();
+        float halfWidth = width / 2, rim = height / 2 + UIUtils.IndicatorOffsetTopBottom;
         var place = new Vector2(
             Mathf.Clamp(target.X, halfWidth + UIUtils.FootballIndicatorOffsetLeft, Screen.Width - halfWidth - UIUtils.FootballIndicatorOffsetRight),
             Mathf.Clamp(target.Y, rim, Screen.Height - rim));
@@ -104,5 +104,15 @@ public abstract class UIOffscreenIndicator : Component
         _indicatorPos = place;
         Transform.Position = _indicatorPos;
         _indicator.Transform.LocalEulerAngles = new Vector3(0, 0, -Mathf.Atan2(way.X, way.Y) * Mathf.Rad2Deg);
+    }
+
+    // The arrow's own sides in screen pixels: the upright box round it grows as it turns, and would push a diagonal arrow inwards.
+    (float Width, float Height) ArrowSize()
+    {
+        var arrow = _indicator.RectTransform;
+        var rect = arrow.Rect;
+        var corner = arrow.LocalToScreen(rect.Min);
+        return (Vector2.Distance(corner, arrow.LocalToScreen(new Vector2(rect.XMax, rect.YMin))),
+            Vector2.Distance(corner, arrow.LocalToScreen(new Vector2(rect.XMin, rect.YMax))));
     }
 }
