@@ -72,6 +72,26 @@ public class ResultScreenTests : TankYard
 
     [Theory]
     [InlineData(BattleType.TeamDeathMatch)]
+    [InlineData(BattleType.Football)]
+    [InlineData(BattleType.BattleRoyale)]
+    public void The_header_shows_the_score_line_or_the_place_line_beside_the_icon_of_the_battles_mode_alone(BattleType mode)
+    {
+        StartMatch();
+        ShowResult(mode);
+
+        bool isRoyale = mode == BattleType.BattleRoyale;
+        var lines = Texts().Values;
+        Assert.Equal(!isRoyale, lines.Any(text => text.StartsWith("<color=#72B1FEFF>", StringComparison.Ordinal)));
+        Assert.Equal(isRoyale, lines.Any(text => text.StartsWith($"{Strings.BattleRoyalePlace} <color=", StringComparison.Ordinal)));
+        string[] modeIcons = [.. Enum.GetValues<BattleType>().Select(type => $"{type}Icon")];
+        var shown = Scenes.FindAll<Image>()
+            .Where(image => image.GetComponentInParent<ResultWindow2>() != null && image.Sprite is { } sprite && modeIcons.Contains(sprite.Name))
+            .Select(image => image.Sprite!.Name);
+        Assert.Equal([$"{mode}Icon"], shown);
+    }
+
+    [Theory]
+    [InlineData(BattleType.TeamDeathMatch)]
     [InlineData(BattleType.BattleRoyale)]
     public void A_quest_that_rose_in_battle_is_announced_on_the_result_clear_of_its_words_and_buttons(BattleType shownAs)
     {

@@ -15,11 +15,12 @@ public sealed class AchievementCard : Component
     static AchievementCard? _instance;
 
     Tween _initialTween = null!;
+    Image _icon = null!;
     Label _name = null!;
     Action? _onHideCallback;
 
     public static Node Layout(AchievementCard card) =>
-        Panel(Icon(Icons.Medal, 48), Heading(out card._name)).Across().Pad(18, 8, 24, 13).Dock(Anchor.Top)
+        Panel(Icon(out card._icon, Icons.Medal, 48), Heading(out card._name)).Across().Pad(18, 8, 24, 13).Dock(Anchor.Top)
             .SlideFrom(Anchor.Top).Ref(out card._initialTween).ClickThrough();
 
     public static void InitInstance(AchievementCard instance)

@@ -5,19 +5,24 @@ using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Localisation;
+using Vornex.Model.Balance;
 using Vornex.Ui.Framework;
 
 namespace Vornex.Ui.Battle.Results;
 
 public sealed partial class ResultWindow2
 {
+    /// <summary>The header's icon of one mode.</summary>
+    public sealed record BattleResultIcon(BattleType type, SceneObject resultIcon);
+
     const string ScoreFormat = "<color=#72B1FEFF>{0}</color><color=#FFFFFFFF> - </color><color=#FE697FFF>{1}</color>";
 
     readonly Color _brResultLabelWinColor = Color.White, _brResultLabelDefeatColor = Theme.White.Dark;
     readonly Sprite _winBannerSprite = Plates.Raised(Theme.Reward, 26, 8), _loseBannerSprite = Plates.Raised(Theme.Danger, 26, 8);
     readonly Image[] _localTeamStatIcons = new Image[3], _enemyTeamStatIcons = new Image[3], _brStatIcons = new Image[3];
-    Label _resultLabel = null!, _resultDetails = null!;
-    Image _bannerImage = null!, _rays = null!, _resultIcon = null!;
+    Label _resultLabel = null!, _resultDetails = null!, _brResultDetails = null!;
+    BattleResultIcon[] _resultIcons = [];
+    Image _bannerImage = null!, _rays = null!;
     SceneObject _laurels = null!;
     RectTransform _resultRoot = null!, _defaultResultPlace = null!, _brResultPlace = null!;
     Confetti _confetti = null!;
@@ -31,10 +36,12 @@ public sealed partial class ResultWindow2
         _confetti.SceneObject.SetActive(isWin);
 
         _resultLabel.Text = GetResultTitle(_resultLabel);
-        // One line holds the score or the place, and one icon takes the mode's picture, standing for a place line of the battle
-        // royale beside the score line (`_brResultDetails`) and for one icon object per mode (`_resultIcons`, `BattleResultIcon`).
         _resultDetails.Text = GetResultDetails();
-        _resultIcon.Sprite = IconManager.GetIcon($"{_stats.Type}Icon");
+        _resultDetails.Transform.Parent!.SceneObject.SetActive(!IsRoyale);
+        _brResultDetails.Text = GetResultDetails();
+        _brResultDetails.SceneObject.SetActive(IsRoyale);
+        foreach (var icon in _resultIcons)
+            icon.resultIcon.SetActive(icon.type == _stats.Type);
         _resultRoot.AnchoredPosition = (IsRoyale ? _brResultPlace : _defaultResultPlace).AnchoredPosition;
     }
 

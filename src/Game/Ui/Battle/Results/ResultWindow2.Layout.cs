@@ -7,6 +7,8 @@ using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Localisation;
+using Vornex.Model.Balance;
+using Vornex.Ui.Framework;
 using Vornex.Ui.Garage.Rewards;
 using static Vornex.Engine.Canvas.Kit.Kit;
 
@@ -38,11 +40,26 @@ public sealed partial class ResultWindow2
 
     static Node Banner(ResultWindow2 window) => Group(
         Rays(Theme.Reward, 760).At(Anchor.Center, 0, 36).Ref(out window._rays),
-        Plate(Plates.Flat(Theme.Well, 22), Icon(out window._resultIcon, 52), Text(out window._resultDetails, 44))
+        Plate(Plates.Flat(Theme.Well, 22), ModeIcons(window), Row(Text(out window._resultDetails, 44)), Text(out window._brResultDetails, 44))
             .Across().Pad(22, 18, 30, 6).MinSize(250).At(Anchor.Top, 0, 92).SlideFrom(Anchor.Top),
         Picture(out window._bannerImage).Size(520, 108).At(Anchor.Top).Stamp(0.45f).Add(
             Text(out window._resultLabel, 72).Cover(24, 0, 24, 8),
             Group(Laurel(-1), Laurel(1)).Ref(out window._laurels))).Size(520, 170).With(new UIResultStatsBanner());
+
+    // One icon for each mode, of which the header shows the battle's.
+    static Node ModeIcons(ResultWindow2 window)
+    {
+        var modes = Enum.GetValues<BattleType>();
+        var icons = new Node[modes.Length];
+        window._resultIcons = new BattleResultIcon[modes.Length];
+        for (int i = 0; i < modes.Length; i++)
+        {
+            icons[i] = Icon(out _, IconManager.GetIcon($"{modes[i]}Icon"), 52).Ref(out var icon);
+            window._resultIcons[i] = new BattleResultIcon(modes[i], icon);
+        }
+
+        return Group(icons).Size(52);
+    }
 
     static Node Laurel(int side) => Group(
         Icon(Icons.Star, 56).At(Anchor.Center, side * 352, -10).Rotated(side * -28).Bob(0, 6),

@@ -71,7 +71,7 @@ public sealed partial class ResultWindow2
 
     IEnumerator RevealTeams()
     {
-        for (int i = 0; i < RowsPerTeam; i++)
+        for (int i = 0; i < Math.Max(_localTeamPlayers.Length, _enemyTeamPlayers.Length); i++)
         {
             if (i < _playersLocalCount)
                 _localTeamPlayers[i].TweenIn();

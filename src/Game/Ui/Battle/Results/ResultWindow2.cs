@@ -55,6 +55,7 @@ public sealed partial class ResultWindow2 : Window
     public override bool Preload()
     {
         _chestFx.SetActive(false);
+        _bestPlayerRewardInfo.SceneObject.SetActive(false);
         return base.Preload();
     }
 

@@ -26,7 +26,7 @@ public sealed class UIWinner : Component
     DynamicTMProLabel _nickLabel = null!;
     Label _trophiesCount = null!, _killsCount = null!, _assistCount = null!;
     Tween _statsAnim = null!, _mvpAnim = null!;
-    SceneObject _mvpEffects = null!;
+    readonly SceneObject[] _mvpEffects = new SceneObject[1];
     TankPartType _chassisType = TankPartType.None, _turretType = TankPartType.None;
     bool _isMvp, _isLooser;
 
@@ -34,7 +34,7 @@ public sealed class UIWinner : Component
     const float StatText = 20;
 
     public static Node Layout(UIWinner plate) => Group(
-        Rays(Theme.Reward, 320).At(Anchor.Center, 0, 50).Ref(out plate._mvpEffects),
+        Rays(Theme.Reward, 320).At(Anchor.Center, 0, 50).Ref(out plate._mvpEffects[0]),
         Widget(out plate._tankView, TankView.Layout).Size(240, 175).At(Anchor.Top, 0, 20),
         Icon(Icons.Crown, 64).At(Anchor.Top, 0, -20).Stamp(0.5f).Ref(out plate._mvpAnim).Tagged(Window.NoBakedTween),
         Panel(
@@ -52,7 +52,8 @@ public sealed class UIWinner : Component
         _assistCount.SetNumber(player.GetAssists());
 
         SceneObject.SetActive(false);
-        _mvpEffects.SetActive(false);
+        foreach (var effect in _mvpEffects)
+            effect.SetActive(false);
         _mvpAnim.SceneObject.SetActive(false);
     }
 
@@ -84,6 +85,7 @@ public sealed class UIWinner : Component
         _mvpAnim.Replay();
 
         yield return Wait.Seconds(_mvpAnim.Duration * CrownImpact);
-        _mvpEffects.SetActive(true);
+        foreach (var effect in _mvpEffects)
+            effect.SetActive(true);
     }
 }
