@@ -1,6 +1,7 @@
 using System.Globalization;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Game.Tests.Tanks;
 using Vornex.Model.Balance;
@@ -68,6 +69,30 @@ public class ResultScreenTests : TankYard
         StepSeconds(0.7f);
 
         Assert.Equal("+25", coins.Text);
+    }
+
+    [Fact]
+    public void The_local_sides_rows_slide_in_from_the_left_and_the_others_from_the_right()
+    {
+        StartMatch();
+        // Read now: the tanks are gone once the match has been left.
+        var (mine, theirs) = (Me.Nick, Enemy(new Vector3(20, 0, 5)).Nick);
+        ShowResult();
+        var rows = UI.GetWindow<ResultWindow2>().GetComponentsInChildren<UIResultPlayer>(includeInactive: true);
+        float Shift(string name)
+        {
+            var row = rows.Single(row => row.SceneObject.ActiveInHierarchy && row.GetComponentsInChildren<Label>().Any(label => label.Text == name));
+            var nick = row.GetComponentsInChildren<Label>().First(label => label.Text == name);
+            return nick.RectTransform.ScreenCenter.X - row.RectTransform.ScreenCenter.X;
+        }
+
+        StepSeconds(1.8f);
+        var sliding = (Mine: Shift(mine), Theirs: Shift(theirs));
+        StepSeconds(1.5f);
+        var still = (Mine: Shift(mine), Theirs: Shift(theirs));
+
+        Assert.True(sliding.Mine < still.Mine - 10, $"{sliding} against {still}");
+        Assert.True(sliding.Theirs > still.Theirs + 10, $"{sliding} against {still}");
     }
 
     [Theory]

@@ -19,6 +19,8 @@ public sealed partial class UIResultPlayer
     public static float ColumnInset(int column) => 12 + (2 - column) * (ColumnWidth + 4);
 
     public static Node Layout(UIResultPlayer row) => Group(
+        Entry(-Width, out row._leftTween),
+        Entry(Width, out row._rightTween),
         Group(
                 Picture(out row._backBottomPlane, Plates.Flat(Theme.White)),
                 Picture(out row._backPlane, Plates.Bare(Theme.White, 13)).Cover(2.5f, 2.5f, 2.5f, 9),
@@ -29,7 +31,11 @@ public sealed partial class UIResultPlayer
                 Icon(Icons.Crown, 50).At(Anchor.TopLeft, -16, -16).Rotated(18).Pulse(0.12f).Ref(out row._mvpIcon),
                 Identity(row).Width(196).At(Anchor.Left, 164, 3))
             .Add(row._statValues.Select((_, i) => Figure(out row._statValues[i]).At(Anchor.Right, ColumnInset(i), 3)))
-            .With<Tween>(tween => tween.Duration = 0.35f).Ref(out row._playerTween).Tagged(Window.NoBakedTween)).Size(Width, 104);
+            .Ref(out row._playerTween)).Size(Width, 104);
+
+    // An entry that slides the row in from one side: the reveal puts the row's content under the one for its side.
+    static Node Entry(float fromX, out Tween tween) =>
+        Group().With(new Tween { Duration = 0.35f, ClosedOffset = new Vector2(fromX, 0) }, out tween).Tagged(Window.NoBakedTween).Hidden();
 
     static Node Identity(UIResultPlayer row) => Column(4,
         DynamicTMProLabel.Of(out row._nickLabel, Theme.LargeText),

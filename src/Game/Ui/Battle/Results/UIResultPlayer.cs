@@ -38,11 +38,12 @@ public sealed partial class UIResultPlayer : Component
     Label _trophiesLabel = null!;
     Image _backPlane = null!, _backAddPlane = null!, _backBottomPlane = null!, _tankModelShadow = null!, _commanderIcon = null!;
     SceneObject _commanderGroup = null!, _mvpIcon = null!, _winsIcon = null!, _selfIndocator = null!;
-    Tween _playerTween = null!;
+    Tween _leftTween = null!, _rightTween = null!;
+    SceneObject _playerTween = null!;
 
     // Read only while the battle's tanks still exist: the reveal comes after the match has been left.
     Player _player = null!;
-    bool _isWinner;
+    bool _isWinner, _isLocalSide;
 
     static bool WasWinCounted => UI.GetWindow<MainWindow>().WinsChestScore.GetSavedChestScoreValue() < ChestScore.Win.Value;
 
@@ -54,11 +55,8 @@ public sealed partial class UIResultPlayer : Component
         _player = player;
         var stats = BattleStats.Current!;
         bool isLocalTeam = player.GetTeamIndex() == stats.LocalTeamIndex, isMvp = player.UserId == stats.MvpUserId;
-        _isWinner = player.GetTeamIndex() == stats.WinnerTeamIndex;
-        // One tween stands for the entries from the left and from the right (`_leftTween`, `_rightTween`): the local side's rows
-        // slide in from the left, the others' from the right. The row has no profile button to hide (`_profileBtn`), since a
-        // result row opens no profile.
-        _playerTween.ClosedOffset = new Vector2(isLocalTeam ? -Width : Width, 0);
+        (_isWinner, _isLocalSide) = (player.GetTeamIndex() == stats.WinnerTeamIndex, isLocalTeam);
+        // The row has no profile button to hide (`_profileBtn`), since a result row opens no profile.
 
         _nickLabel.SetData(player.Nick, player.IsMe ? LocalPlayerNickColor : Color.White);
         _trophiesLabel.SetNumber(player.Trophies);
@@ -73,8 +71,16 @@ public sealed partial class UIResultPlayer : Component
     public void TweenIn()
     {
         SceneObject.SetActive(true);
-        // The row's only animation is its entry: no further tweens are laid out on it to start and play after this one.
-        _playerTween.Replay();
+        _leftTween.SceneObject.SetActive(false);
+        _rightTween.SceneObject.SetActive(false);
+
+        // The local side's rows slide in from the left, the others' from the right. The entry is the row's only animation: no
+        // further tweens are laid out on it to start and play after this one (`_tweens`).
+        var entry = _isLocalSide ? _leftTween : _rightTween;
+        entry.SceneObject.SetActive(true);
+        _playerTween.Transform.SetParent(entry.Transform, keepWorldPose: false);
+        entry.SetOpen(false);
+        entry.Play(open: true);
         if (_isWinner)
             _tankView.Holder.StartIdleCycle();
         else
