@@ -11,7 +11,7 @@ namespace Vornex.Ui.Framework.Settings;
 
 public sealed partial class SettingsPopup
 {
-    Button _backButton = null!;
+    Button _backButton = null!, _debugMenuBtn = null!;
     SettingsTabButton _generalTabButton = null!, _socialTabButton = null!, _supportTabButton = null!, _regularTabButton = null!;
     UISettingsGeneralTab _generalTab = null!;
     UISettingsSocialTab _socialTab = null!;
@@ -32,7 +32,7 @@ public sealed partial class SettingsPopup
                     Widget(out popup._socialTab, UISettingsSocialTab.Layout),
                     Widget(out popup._supportTab, UISettingsSupportTab.Layout),
                     Basics().Ref(out popup._regularTab)).Pad(24).FillWidth().Height(470),
-                Note(out popup._versionLabel)).Width(1120));
+                Row(Note(out popup._versionLabel), IconButton(out popup._debugMenuBtn, Icons.Wrench, Theme.Card).Named("DebugMenu"))).Width(1120));
 
     static Node Basics() =>
         Column(

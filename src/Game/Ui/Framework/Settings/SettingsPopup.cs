@@ -2,6 +2,7 @@ using Vornex.App.Audio;
 using Vornex.Backend;
 using Vornex.Engine.Device;
 using Vornex.Engine.Objects;
+using Vornex.Model.Account;
 using Vornex.Ui.Framework.Messages;
 using Vornex.Ui.Framework.Widgets;
 using Vornex.Ui.Framework.Windows;
@@ -43,11 +44,12 @@ public sealed partial class SettingsPopup : Window
         _versionLabel.Text = FormattableString.Invariant(
             $"{Application.Version} / {backend.BundleVersion()} ({backend.GetBuildDate():yyyy-MM-dd HH:mm:ss}) - {PHPNetwork.NetworkVersion}");
         _supportTabButton.SceneObject.SetActive(UISettingsSupportTab.IsAvailable);
-        // No debug menu button: the player record never allows the debug menu, so it would never show.
+        _debugMenuBtn.SceneObject.SetActive(User.Current.HasDebugMenu);
     }
 
     public override void OnHardBack()
     {
+        base.OnHardBack();
         UIMessageOverlay.Hide();
         OnCloseButtonClick();
     }
@@ -57,6 +59,7 @@ public sealed partial class SettingsPopup : Window
         foreach (var tab in Tabs)
             tab.Header.Button.OnClick(tab.OnClick);
         _backButton.Clicked += OnCloseButtonClick;
+        _debugMenuBtn.Clicked += OnDebugMenuBtnClick;
     }
 
     protected override void OnShown()
@@ -78,6 +81,9 @@ public sealed partial class SettingsPopup : Window
         tab.Panel.SetActive(index == (int)chosen);
         tab.Header.SetState(index == (int)chosen);
     });
+
+    // No debug menu is built, and the player record never allows one.
+    static void OnDebugMenuBtnClick() => AudioManager.Play2D(SoundType.Click);
 
     void OnCloseButtonClick()
     {
