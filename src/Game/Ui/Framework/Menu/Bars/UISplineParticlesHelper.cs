@@ -23,6 +23,9 @@ public sealed class UISplineParticlesHelper : Component
     ParticleSystem _particles = null!;
     Vector3 _targetPosition;
 
+    // Scratch while the curves are built: where the sample before lay.
+    Vector3 previousPoint;
+
     public ParticleSystem Particles => _particles;
 
     /// <summary>A handful of icons that spring from the middle of the screen, led by a trail of sparks.</summary>
@@ -108,30 +111,46 @@ public sealed class UISplineParticlesHelper : Component
     {
         (target.velocityCurveX, target.velocityCurveY, target.velocityCurveZ) =
             (AnimationCurve.Linear(), AnimationCurve.Linear(), AnimationCurve.Linear());
-        var path = target.FollowedSpline;
-        var iterator = path.GetIterator();
-        int loops = Math.Max(target.loopNumber, 1);
-        // One speed from the path's own length rather than a world distance between samples (so no `previousPoint` is kept):
-        // the particles move in the path's own space, and on a scaled canvas a world step would carry them short of the icon
-        // or past it.
-        float speed = path.Length * loops / _particles.StartLifetime.Max;
+        var iterator = target.FollowedSpline.GetIterator();
+        if (target.loopNumber <= 1)
+            SetCurvePoints(1, iterator, target, 0);
+        else
+            for (int loop = 0; loop < target.loopNumber; loop++)
+                SetCurvePoints(target.loopNumber, iterator, target, (float)loop / target.loopNumber);
 
-        for (int loop = 0; loop < loops; loop++)
-            SetCurvePoints(loops, iterator, target, (float)loop / loops, speed);
-        if (target.velocityCurveX.Keys[^1].Time <= 1 - 0.0001f)
-            CalculatePoint(1, 1, iterator, target, 0, speed);
+        // The summed step may stop short of the path's end; the curves must still reach the end of a life.
+        if (1 - target.velocityCurveX.Keys[^1].Time >= 0.0001f)
+            CalculatePoint(1, 1, iterator, target, 0);
     }
 
-    static void SetCurvePoints(int loopNumber, SplineIterator iterator, SplineParticles target, float offset, float speed)
+    void SetCurvePoints(int loopNumber, SplineIterator iterator, SplineParticles target, float offset)
     {
+        previousPoint = Vector3.Zero;
         for (float point = 0; point <= 1; point += target.pathQuality)
-            CalculatePoint(point, loopNumber, iterator, target, offset, speed);
+            CalculatePoint(point, loopNumber, iterator, target, offset);
     }
 
-    static void CalculatePoint(float point, int loopNumber, SplineIterator iterator, SplineParticles target, float offset, float speed)
+    void CalculatePoint(float point, int loopNumber, SplineIterator iterator, SplineParticles target, float offset)
     {
         iterator.SetFraction(point);
-        var velocity = iterator.Tangent.Normalized * speed;
+        float life = target.GetComponent<ParticleSystem>()!.StartLifetime.Max;
+        // Steps are measured in the path's own space, where the particles move: on a scaled canvas a step in the world would carry
+        // them short of the icon or past it.
+        var position = iterator.Position;
+        var direction = iterator.Tangent.Normalized;
+        if (point == 0)
+        {
+            // The first sample has no previous one: a closed path takes the step from its end, an open one the step to the next.
+            iterator.SetFraction(target.Spline.WrapMode == SplineWrapMode.Loop ? 1 - target.pathQuality : target.pathQuality);
+            previousPoint = iterator.Position;
+        }
+
+        var velocity = direction * Vector3.Distance(previousPoint, position);
+        previousPoint = position;
+        // A path's length per loop, times the loops in a life, over the life: the speed that runs the path once a loop. A loop count
+        // below one still runs it once, or the particles would stand still.
+        velocity *= Math.Max(target.loopNumber, 1) * (1 / target.pathQuality) / life;
+
         float time = point / loopNumber + offset;
         target.velocityCurveX!.AddKey(time, velocity.X);
         target.velocityCurveY!.AddKey(time, velocity.Y);
