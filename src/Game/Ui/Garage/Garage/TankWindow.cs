@@ -32,7 +32,8 @@ public sealed partial class TankWindow : Window
     bool _canPopulateCards = true;
     bool _cmndrTutorShowed;
 
-    public static Window? ReturnWindow { get; set; }
+    /// <summary>Where the back button goes; none is the main menu. Forgotten whenever the garage hides.</summary>
+    public static Window? ReturnWindow;
 
     public TankPartClass SelectedClass { get => _selectedClass; set => _selectedClass = value; }
     public TankPartType SelectedCommanderType => _selectedCommanderType;

@@ -22,6 +22,7 @@ public sealed partial class UITankPartCard : UIControl, IPointerDownHandler, IPo
 
     static bool _isPointerOver, _is3Dtouch;
 
+    TankPartClass _partClass;
     UITutorialHand? _handUI;
     FrameTask? _equipCor;
     bool _hasShadow;
@@ -34,7 +35,6 @@ public sealed partial class UITankPartCard : UIControl, IPointerDownHandler, IPo
     public static bool Is3Dtouch => _is3Dtouch;
 
     public UserTankPart? UserPart { get; private set; }
-    // The card's class (`_partClass`) is read from `Part.Class` where needed, never kept apart from the part it belongs to.
     public TankPart? Part { get; private set; }
     public DoubleClickToggle Toggle => _toggle;
 
@@ -53,6 +53,7 @@ public sealed partial class UITankPartCard : UIControl, IPointerDownHandler, IPo
         if (Part == null)
             return;
 
+        _partClass = Part.Class;
         bool isOwned = UserPart != null;
         _tankIcon.Sprite = IconManager.GetIcon(Part.IconMini);
         _tankIcon.Color = Color.White.WithAlpha(isOwned ? 1 : 0.5f);
@@ -73,8 +74,8 @@ public sealed partial class UITankPartCard : UIControl, IPointerDownHandler, IPo
         }
 
         _tankProgress.SceneObject.SetActive(isOwned);
-        _classBack.SetActive(isOwned && Part.Class != TankPartClass.Chassis);
-        _weightIcon.Transform.Parent!.SceneObject.SetActive(isOwned && Part.Class != TankPartClass.Commander);
+        _classBack.SetActive(isOwned && _partClass != TankPartClass.Chassis);
+        _weightIcon.Transform.Parent!.SceneObject.SetActive(isOwned && _partClass != TankPartClass.Commander);
         _lockText.Text = $"{Strings.OpenedOnLevel} {Part.LeagueRequired}";
         _lockGroup.SetActive(!isOwned && User.Current.League < Part.LeagueRequired);
         _newItemGroup.SetActive(isNewCard);
@@ -83,7 +84,7 @@ public sealed partial class UITankPartCard : UIControl, IPointerDownHandler, IPo
 
     public void CheckForUpgradeTutor()
     {
-        if (TutorialMetaController.NeedUpgradeTutorial && Part?.Class == TankPartClass.Chassis && IsUpgradeReady)
+        if (TutorialMetaController.NeedUpgradeTutorial && Part != null && _partClass == TankPartClass.Chassis && IsUpgradeReady)
             _handUI = TutorialUIController.Instance.SpawnHand(_infoButton.Transform, new Vector3(0, -50, 0), isWorldPos: false,
                 Vector2.Zero, 0);
     }
@@ -139,8 +140,8 @@ public sealed partial class UITankPartCard : UIControl, IPointerDownHandler, IPo
             return;
 
         bool isOwned = UserPart != null;
-        bool isEquipped = isOwned && Part.Class is TankPartClass.Turret or TankPartClass.Chassis or TankPartClass.Commander
-            && User.Current.GetActivePart(Part.Class)?.Type == Part.Type;
+        bool isEquipped = isOwned && _partClass is TankPartClass.Turret or TankPartClass.Chassis or TankPartClass.Commander
+            && User.Current.GetActivePart(_partClass)?.Type == Part.Type;
         bool isReady = isOwned && isSelected && IsUpgradeReady;
 
         _shadow.SetActive(isSelected && _hasShadow);
@@ -204,7 +205,7 @@ public sealed partial class UITankPartCard : UIControl, IPointerDownHandler, IPo
             return;
 
         User.Current.Equip(Part.Type);
-        if (Part.Class == TankPartClass.Commander)
+        if (_partClass == TankPartClass.Commander)
             AudioManager.Play2D(SoundType.Click);
         else
             UI.Hangar.TankModelHolder.PlayWeldEffect();
