@@ -5,6 +5,7 @@ using Vornex.Art.Icons;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Drawing;
+using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Device;
 using Vornex.Engine.Diagnostics;
@@ -59,6 +60,25 @@ public class BattleScreenTests : TankYard
 
         StepSeconds(2.2f);
         Assert.StartsWith(string.Format(CultureInfo.InvariantCulture, Strings.RespawnTimerFormat, ""), label.Text);
+    }
+
+    [Fact]
+    public void A_saved_message_comes_back_in_red_to_stay_once_the_next_timed_one_has_faded_with_its_shake()
+    {
+        StartMatch();
+        Window.ShowMessage("Hold the flag", saveToStack: true, timeOut: 0, useRedLabelColor: false, useShake: false);
+        Window.ShowMessage("Reloading", saveToStack: false, timeOut: 1, useRedLabelColor: false, useShake: true);
+        var label = Scenes.FindAll<Label>().Single(label => label.Text == "Reloading");
+        var (shake, line) = (label.GetComponent<IdleMotion>()!, label.GetComponent<CanvasGroup>()!);
+        Assert.True(shake.Enabled);
+
+        StepSeconds(1.4f);
+        Assert.Equal("Hold the flag", label.Text);
+        Assert.Equal((Color)Theme.Danger, label.Color);
+        Assert.False(shake.Enabled);
+
+        StepSeconds(3);
+        Assert.Equal(("Hold the flag", 1f), (label.Text, line.Alpha));
     }
 
     [Fact]

@@ -17,6 +17,7 @@ public sealed partial class GameWindow
     const string UnknownKiller = "???";
     const float KilledFadeSeconds = 1;
     const float KillerNameSeconds = 2;
+    const float DominationTextSeconds = 5;
 
     static readonly Wait RespawnTick = Wait.Seconds(0.5f);
 
@@ -61,10 +62,14 @@ public sealed partial class GameWindow
         if (respawnTime <= 0)
         {
             // Without a respawn the killer's name stays, but for the one mode that tells how its tanks come back.
-            if (_battleType == BattleType.Domination)
-                _respawnLabel.Text = Strings.DominationRespawnText;
-            else
+            if (_battleType != BattleType.Domination)
+            {
                 Log.Error($"Unsupported battle type: {_battleType}");
+                yield break;
+            }
+
+            _respawnLabel.Text = Strings.DominationRespawnText;
+            yield return Wait.Seconds(DominationTextSeconds);
             yield break;
         }
 

@@ -43,7 +43,11 @@ public sealed partial class GameWindow
 
     public void StopHideMessageCor()
     {
-        StopTask(_hideMessageCor);
+        if (_hideMessageCor is not { IsDone: false } running)
+            return;
+
+        StopTask(running);
+        _hideMessageCor = null;
         _messageLabelAnim.Enabled = false;
     }
 
@@ -66,7 +70,7 @@ public sealed partial class GameWindow
         yield return Wait.Seconds(delay);
         yield return _messageGroup.Fade(1, 0, MessageFadeSeconds);
 
-        _messageLabelAnim.Enabled = false;
+        StopHideMessageCor();
         if (_messages.TryPop(out string? saved))
             ShowMessage(saved, saveToStack: false, timeOut: 0, useRedLabelColor: true, useShake: false);
     }
@@ -95,7 +99,7 @@ public sealed partial class GameWindow
 
     void PlayerConnectionMonitor_OnLowPing()
     {
-        if (!_wifiIndicator.ActiveSelf)
+        if (_showLowPingIndicator is not { IsDone: false })
             _showLowPingIndicator = StartTask(ShowLowPingIndicator());
     }
 

@@ -71,7 +71,7 @@ public sealed partial class GameWindow
         bool isClear = _vignetteGroup.Alpha.AlmostEquals(0);
         if (isClear && WantsPulse)
             StartLowHealthEffect();
-        else if (!_needShowLowHealth && IsPulsing)
+        else if (!_needShowLowHealth && !isClear && IsPulsing)
             StopLowHealthEffect();
     }
 
