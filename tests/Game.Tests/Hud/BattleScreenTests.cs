@@ -122,6 +122,20 @@ public class BattleScreenTests : TankYard
         Logs.RemoveAll(entry => entry.Text == unsupported);
     }
 
+    [Theory]
+    [InlineData(BattleType.TeamDeathMatch, typeof(UIBattleStatsDM))]
+    [InlineData(BattleType.GrabResource, typeof(UIBattleStatsGrab))]
+    [InlineData(BattleType.Clash, typeof(UIBattleStatsDM))]
+    [InlineData(BattleType.Bounty, typeof(UIBattleStatsDM))]
+    public void A_mode_without_a_score_panel_of_its_own_shows_the_deathmatch_panel(BattleType mode, Type panel)
+    {
+        EnterRoom(TankPartType.LightTurret, TankPartType.LightTracks, BattleType.TeamDeathMatch);
+        StartBattle(shownAs: mode);
+
+        Type[] shown = [.. Scenes.FindAll<UIBattleStatsBase>().Select(stats => stats.GetType())];
+        Assert.Equal([panel], shown);
+    }
+
     [Fact]
     public void Escape_opens_the_pause_popup_and_leaves_it_to_its_buttons_to_close()
     {

@@ -60,5 +60,9 @@ public sealed partial class GameWindow
         BattleStatsPair? PairOf(BattleType type) => _statsUI.Find(pair => pair.type == type);
     }
 
-    sealed record BattleStatsPair(BattleType type, UIBattleStatsBase statsUI);
+    sealed class BattleStatsPair(BattleType type, UIBattleStatsBase statsUI)
+    {
+        public readonly BattleType type = type;
+        public readonly UIBattleStatsBase statsUI = statsUI;
+    }
 }
