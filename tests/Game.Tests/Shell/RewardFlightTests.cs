@@ -3,6 +3,7 @@ using Vornex.Battle.Arena.Models.Paths;
 using Vornex.Engine.Animation;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Particles;
+using Vornex.Engine.Splines;
 using Vornex.Ui.Framework.Menu.Bars;
 using Vornex.Ui.Framework.Windows;
 
@@ -49,6 +50,23 @@ public sealed class RewardFlightTests : ShellWorld
         StepSeconds(flight.Particles.StartLifetime.Max);
         Assert.True(Vector3.Distance(sparks.Transform.Position, target) < 1, $"{sparks.Transform.Position}");
         Assert.True(sparks.GetComponent<ParticleSystem>()!.ParticleCount > 0);
+    }
+
+    // The first sample has no sample before it: it takes its step from the next one, or from the path's end on a closed path.
+    [Theory]
+    [InlineData(SplineWrapMode.Once)]
+    [InlineData(SplineWrapMode.Loop)]
+    public void A_flight_sets_off_at_the_pace_it_keeps_along_the_path(SplineWrapMode wrapMode)
+    {
+        UISplineParticlesHelper.Of(out var flight, Icons.Gem).Into(UI.Instance.NotificationContainer);
+        var path = flight.GetComponentsInChildren<SplineParticles>(includeInactive: true).Single();
+        path.Spline.WrapMode = wrapMode;
+
+        flight.SetupTargetPoint(new Vector3(1100, 40, 0));
+
+        var velocities = flight.Particles.VelocityOverLifetime!;
+        float start = velocities.Evaluate(0).Magnitude, along = velocities.Evaluate(0.5f).Magnitude;
+        Assert.True(Math.Abs(start - along) < along * 0.05f, $"{start} against {along}");
     }
 
     [Theory]
