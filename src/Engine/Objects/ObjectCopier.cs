@@ -117,10 +117,12 @@ sealed class ObjectCopier
         return copy;
     }
 
+    // The copy has its original's room, so that a table made large at its declaration does not grow again in the first fight.
     object CopyHashed(object original)
     {
         var type = original.GetType();
-        object copy = _copies[original] = Activator.CreateInstance(type, type.GetProperty("Comparer")!.GetValue(original))!;
+        object? room = type.GetProperty("Capacity")!.GetValue(original), comparer = type.GetProperty("Comparer")!.GetValue(original);
+        object copy = _copies[original] = Activator.CreateInstance(type, room, comparer)!;
         if (original is IDictionary map)
         {
             foreach (DictionaryEntry entry in map)

@@ -69,6 +69,39 @@ public class TemplateTests : TestWorld
         Assert.Equal(5, copy.ChildCount);
     }
 
+    sealed class Tables : Component
+    {
+        public Dictionary<int, float> Times = [];
+        public HashSet<string> Names = new(StringComparer.OrdinalIgnoreCase);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(16, false)]
+    public void A_copy_keeps_its_originals_room_in_its_tables(int room, bool grows)
+    {
+        var template = Templates.Of(() =>
+        {
+            var tables = new SceneObject().AddComponent<Tables>();
+            (tables.Times, tables.Names) = (new(room), new(room, StringComparer.OrdinalIgnoreCase));
+            tables.Times[1] = 2;
+            return tables.SceneObject;
+        }).GetComponent<Tables>()!;
+        var copy = EngineObject.Instantiate(template);
+        string[] names = [.. Enumerable.Range(0, 16).Select(i => $"Tank{i}")];
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < names.Length; i++)
+        {
+            copy.Times[i] = i;
+            copy.Names.Add(names[i]);
+        }
+
+        Assert.Equal(grows, GC.GetAllocatedBytesForCurrentThread() > before);
+        Assert.Same(StringComparer.OrdinalIgnoreCase, copy.Names.Comparer);
+        Assert.Equal(16, copy.Times.Count);
+    }
+
     [Fact]
     public void A_copy_is_in_place_before_its_hooks_run()
     {
