@@ -1,5 +1,6 @@
 using System.Globalization;
 using QuelmiExtension;
+using Vornex.Engine.Diagnostics;
 using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
@@ -31,6 +32,28 @@ public sealed class UtilityTests : SdkTest
         var nested = PlistReader.LoadPlist(List)!["nested"].array!;
         Assert.Equal(new(PlistValueType.string_vaule, sValue: "1"), nested[0]);
         Assert.Equal(new(PlistValueType.number_value, sValue: "2.5"), nested[1].dict!["deep"]);
+    }
+
+    [Theory]
+    [InlineData("dict", PlistValueType.dict_value)]
+    [InlineData("array", PlistValueType.array_vaule)]
+    [InlineData("real", PlistValueType.number_value)]
+    [InlineData("integer", PlistValueType.string_vaule)]
+    [InlineData("true", PlistValueType.boolean_vaule)]
+    [InlineData("false", PlistValueType.boolean_vaule)]
+    [InlineData("string", PlistValueType.string_vaule)]
+    [InlineData("date", PlistValueType.date_value)]
+    [InlineData("data", PlistValueType.data_value)]
+    [InlineData("anything", PlistValueType.string_vaule)]
+    public void A_typed_value_takes_its_type_from_its_element_and_a_whole_number_is_kept_as_text(string element, PlistValueType type) =>
+        Assert.Equal(type, PlistReader.GetValueType(element));
+
+    [Fact]
+    public void Only_the_one_serialisation_file_has_a_folder_and_any_other_is_logged_as_an_error()
+    {
+        Assert.Equal("Zelcore/common/ioszelcore", Serialization.GetFileDirectory(XMLFile.ioszelcore));
+        Assert.Equal("", Serialization.GetFileDirectory((XMLFile)7));
+        Assert.Contains(Logs, entry => entry.Kind == LogKind.Error && entry.Text == "file: 7 directory is not defined in serialization");
     }
 
     [Fact]
