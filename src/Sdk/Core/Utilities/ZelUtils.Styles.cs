@@ -10,8 +10,10 @@ public static partial class ZelUtils
 {
     public static GuiStyle CreateStyle(GuiStyle baseStyle) => CreateStyle(baseStyle, ZelDeviceInfo.GetFontSizeForGUI());
 
-    public static GuiStyle CreateStyle(GuiStyle baseStyle, int fontSize, bool wordWrap = true) =>
-        baseStyle with { FontSize = fontSize, WordWrap = wordWrap };
+    public static GuiStyle CreateStyle(GuiStyle baseStyle, int fontSize) => CreateStyle(baseStyle, fontSize, true);
+
+    public static GuiStyle CreateStyle(GuiStyle baseStyle, int fontSize, bool wordWrap) =>
+        baseStyle with { WordWrap = wordWrap, FontSize = fontSize };
 
     public static GuiStyle CreateStyle(GuiStyle baseStyle, Color textColor, Anchor textAlignment) => CreateStyle(baseStyle) with
     {
