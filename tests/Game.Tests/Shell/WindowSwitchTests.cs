@@ -1,5 +1,6 @@
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Pointers;
+using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Input;
 using Vornex.Engine.Objects;
 using Vornex.Ui.Framework.Windows;
@@ -19,6 +20,8 @@ public sealed class WindowSwitchTests : ShellWorld
         UI.Register<Offer>(Layout);
         UI.Register<Cover>(Layout);
         UI.Register<Belfry>(Layout);
+        UI.Register<Shy>(Layout);
+        UI.Register<Stuck>(Layout);
         Open<Home>();
         Calls.Clear();
     }
@@ -94,6 +97,53 @@ public sealed class WindowSwitchTests : ShellWorld
 
         PressBack();
         Assert.IsType<Home>(UI.ActiveWindow);
+    }
+
+    [Fact]
+    public void Showing_the_active_window_again_calls_back_at_once_with_a_warning_and_switches_nothing()
+    {
+        UI.ShowWindow<Home>(_ => Calls.Add("callback"));
+
+        Assert.Equal(["callback"], Calls);
+        Assert.False(UI.Instance.IsSwitchingWindow);
+        Assert.Contains(Logs, entry => entry.Kind == LogKind.Warning && entry.Text == "Trying to open already opened window: Home");
+    }
+
+    [Fact]
+    public void A_window_that_refuses_to_show_leaves_everything_as_it_was()
+    {
+        UI.ShowWindow<Shy>(_ => Calls.Add("callback"));
+        Step();
+
+        Assert.IsType<Home>(UI.ActiveWindow);
+        Assert.False(UI.Instance.IsSwitchingWindow);
+        Assert.True(EventSystem.Enabled);
+        Assert.Empty(Calls);
+        Assert.True(IsSeen<Home>());
+    }
+
+    [Fact]
+    public void While_a_switch_hangs_the_back_key_and_other_switches_are_ignored_and_a_wait_gives_up_after_its_time_out()
+    {
+        List<bool> answers = [];
+        UI.WaitForWindowSwitch(answers.Add, timeOut: 1);
+        Assert.Equal([true], answers);
+
+        UI.ShowWindow<Stuck>();
+        UI.WaitForWindowSwitch(answers.Add, timeOut: 1);
+        UI.ShowWindow<Away>(_ => Calls.Add("callback"));
+        PressBack();
+        Assert.Equal([true], answers);
+        StepSeconds(1);
+
+        Assert.Equal([true, false], answers);
+        Assert.Equal(["Home hidden"], Calls);
+        Assert.Equal(
+            [
+                "Trying to open window while switching windows. New window: Away, Active Window: Stuck. Stack: Home",
+                "WindowSwitchWaiter: timeout passed.  Active Window: Stuck. Stack: Home",
+            ],
+            Errors);
     }
 
     [Fact]
@@ -178,6 +228,19 @@ public sealed class WindowSwitchTests : ShellWorld
     sealed class Bell : UIControl
     {
         protected override void OnEnableImpl() => WhileOn.Listen(h => Rang += h, h => Rang -= h, () => Calls.Add("Bell heard"));
+    }
+
+    sealed class Shy() : Recorder(isPopup: false)
+    {
+        public override bool BeforeShow() => false;
+    }
+
+    // Its opening never ends, as a window whose animation is lost would not.
+    sealed class Stuck() : Recorder(isPopup: false)
+    {
+        public override void Show(Action? callback) { }
+
+        public override void OnHardBack() => Calls.Add("Stuck back");
     }
 
     sealed class Cover() : Recorder(isPopup: true)
