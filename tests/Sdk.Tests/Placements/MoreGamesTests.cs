@@ -171,6 +171,9 @@ public class MoreGamesTests : SdkTest
         window.ShowMoreGames();
         StepUntil(() => window.IsOnScreen);
         Assert.Equal(gridHeight, window.GridHeight);
+        // The icons are made under the grid's content of this very window, not under the template's.
+        Assert.True(window.MoreGamesListTransform.IsChildOf(window.Transform));
+        Assert.All(window.Icons, icon => Assert.Equal(window.MoreGamesListTransform, icon.Transform.Parent));
     }
 
     [Theory]

@@ -44,7 +44,12 @@ public sealed class ZelCrossPromoVideoData
     public string loop = "";
 }
 
-public sealed record ZelCrossPromoPlayableData(float chance, string playableURL);
+/// <summary>A playable ad's address and its share, in percent.</summary>
+public sealed class ZelCrossPromoPlayableData(float chance, string playableURL)
+{
+    public float chance = chance;
+    public string playableURL = playableURL;
+}
 
 public static class ZelCrossPromoPlayableDataCollection
 {

@@ -21,6 +21,9 @@ public sealed partial class QuelmiMoreGamesWindowManager : Component
     public bool isVantorn = true;
     public AppBanner banner = null!;
 
+    /// <summary>The grid's content: the icons are made under it.</summary>
+    public Transform MoreGamesListTransform = null!;
+
     readonly bool isLandscape = Screen.Width > Screen.Height;
     int loadedIcons, appsToLoad, iconsFailedToLoad;
     List<AppIcon>? appIconsCreated;
@@ -44,8 +47,6 @@ public sealed partial class QuelmiMoreGamesWindowManager : Component
     public float GridHeight => scrollViewPreferredHeight;
     public IReadOnlyList<AppIcon> Icons => appIconsCreated ?? [];
 
-    internal Transform MoreGamesListTransform => Transform.Find("MoreGamesList")!;
-
     static QuelmiMoreGamesWindowManager Create()
     {
         string variant = Screen.Width < Screen.Height ? "Portrait" : "Landscape";
@@ -60,7 +61,8 @@ public sealed partial class QuelmiMoreGamesWindowManager : Component
     {
         var root = new SceneObject("QuelmiMoreGamesCanvas");
         var window = root.AddComponent<QuelmiMoreGamesWindowManager>();
-        new SceneObject("MoreGamesList").Transform.SetParent(root.Transform);
+        window.MoreGamesListTransform = new SceneObject("MoreGamesList").Transform;
+        window.MoreGamesListTransform.SetParent(root.Transform);
         window.banner = root.Transform.AddChild<AppBanner>("Banner");
         return root;
     }
