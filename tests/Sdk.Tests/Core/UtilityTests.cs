@@ -229,6 +229,20 @@ public sealed class UtilityTests : SdkTest
         Assert.Matches(@"^LOG INFO : PERIOD TIME :: 6[01](\.\d+)? \| later$", lines[1]);
     }
 
+    [Theory]
+    [InlineData(false, null, true)]
+    [InlineData(true, null, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, true)]
+    public void A_style_from_a_base_and_a_font_size_wraps_its_words_unless_told_otherwise(bool baseWraps, bool? wordWrap, bool wraps)
+    {
+        var baseStyle = Gui.Skin.Label with { WordWrap = baseWraps, FontSize = 9 };
+        var style = wordWrap is { } told ? ZelUtils.CreateStyle(baseStyle, 31, told) : ZelUtils.CreateStyle(baseStyle, 31);
+
+        Assert.Equal((31, wraps), (style.FontSize, style.WordWrap));
+        Assert.Equal((9, baseWraps), (baseStyle.FontSize, baseStyle.WordWrap));
+    }
+
     [Fact]
     public void A_background_box_style_changes_only_the_backgrounds_whatever_the_colours_own_alpha()
     {
