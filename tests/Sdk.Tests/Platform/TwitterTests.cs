@@ -31,6 +31,25 @@ public sealed class TwitterTests : SdkTest
     }
 
     [Fact]
+    public void With_the_twitter_app_a_confirmed_tweet_goes_out_through_its_share_sheet_even_when_its_picture_does_not_decode()
+    {
+        Start();
+        Phone.Utilities.InstalledApps.Add("duz.twitter.android");
+        string notAPicture = Path.Combine(Phone.Folder, "not-a-picture.png");
+        File.WriteAllText(notAPicture, "plain text");
+        var twitter = new SceneObject("AndroidTwitterProvider").AddComponent<AndroidTwitterProvider>();
+        twitter.Initialize(Manager.Transform, ["consumer-key", "consumer-secret"]);
+
+        twitter.Tweet("Took the flag", notAPicture);
+        Click("Send");
+        Click("Copy");
+        StepSeconds(0.5f);
+
+        Assert.Equal(["Took the flag"], Phone.Sharing.Shared);
+        Assert.Empty(Phone.Twitter.Posted);
+    }
+
+    [Fact]
     public void Listening_to_a_twitter_callback_puts_its_receiver_where_the_native_side_finds_it_by_name()
     {
         TwitterManager.loginSucceededEvent += name => Heard.Add($"signed in:{name}");

@@ -1,4 +1,5 @@
 using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Textures;
 using Vornex.Vendors;
 using Zel.Core;
 using Zel.Utils;
@@ -25,7 +26,8 @@ public sealed partial class AndroidTwitterProvider
             ZelLogger.Log(">>>>>>>>>>>>>>>>>>>>>>>> duz.twitter installed");
             if (PictureBytes() is { } picture)
             {
-                Phone.Sharing.Share("Twitter", "Twitter", _status, "twi", picture, _ => { });
+                _tex = Decoded(picture);
+                Phone.Sharing.Share("Twitter", "Twitter", _status, "twi", _tex.EncodePng(), _ => { });
                 return;
             }
         }
@@ -54,8 +56,10 @@ public sealed partial class AndroidTwitterProvider
         return screenshot;
     }
 
-    // No decoded picture is kept beside the bytes: the share sheet takes the bytes as they are, so there is none to clear.
-    void ClearPending() => (_status, _pathToImage, _link, _byte) = ("", "", "", null);
+    // Bytes that do not decode still go, as the blank picture they were to be decoded into.
+    static Texture Decoded(byte[] bytes) => Texture.TryDecode(bytes, out var picture) ? picture : new Texture(1024, 512);
+
+    void ClearPending() => (_status, _pathToImage, _link, _byte, _tex) = ("", "", "", null, null);
 
     void Unsubscribe() => _whileAsking.Clear();
 

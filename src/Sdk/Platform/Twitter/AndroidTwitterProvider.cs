@@ -1,4 +1,5 @@
 using Vornex.Engine.Diagnostics;
+using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Web;
 using Vornex.Vendors;
@@ -20,6 +21,7 @@ public sealed partial class AndroidTwitterProvider : Component, IProvider
 
     string _status = "", _pathToImage = "", _link = "";
     byte[]? _byte;
+    Texture? _tex;
 
     // Until the sign-in that a tweet waits for has ended, and while the popup asks whether to send it.
     [NotCopied] readonly Subscriptions _untilSignedIn = new(), _whileAsking = new();

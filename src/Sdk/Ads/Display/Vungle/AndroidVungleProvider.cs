@@ -38,12 +38,12 @@ public sealed class AndroidVungleProvider : AdProvider, IVideoAds, IVideoTrackin
     /// <param name="ids">The app id.</param>
     public override void Initialize(Transform parent, string[]? ids)
     {
-        if (!HasIds(ids, 1))
-            return;
-
         // The app id is the key of this game at the network, so it stays out of the log as every network's key does.
         ZelLogger.Log("[Zel] [VU] Start Vungle Initialization isd[0] -> ");
         Transform.MoveUnder(parent);
+        if (!HasIds(ids, 1))
+            return;
+
         new SceneObject(nameof(VungleManager), Transform).AddComponent<VungleManager>();
         Vungle.init(ids[0], ids[0], "");
         // The notifications are class-wide; a destroyed adapter lets go of them, so that it reports nothing more.
