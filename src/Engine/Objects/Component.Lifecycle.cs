@@ -53,7 +53,18 @@ public abstract partial class Component
             StopAllTasks();
     }
 
-    internal void Call(Action<Component> hook) => Call(static (component, hook) => hook(component), hook);
+    // Each frame hook of every running component comes through here, so it calls the hook itself rather than through a second one.
+    internal void Call(Action<Component> hook)
+    {
+        try
+        {
+            hook(this);
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+        }
+    }
 
     internal void Call<T>(Action<Component, T> hook, T argument)
     {
