@@ -53,6 +53,22 @@ public class PoolTests : ShippedBalance
         Assert.Equal(1, Pool.GetFreeCount(template));
     }
 
+    [Theory]
+    [InlineData(0.8f, 0)]
+    [InlineData(1.2f, 1)]
+    public void A_time_out_set_while_out_runs_on_time_though_another_comes_later(float seconds, int returned)
+    {
+        var (later, template) = (Template("Later effect", timeout: 5), Template("Timed effect"));
+        Pool.Get(later);
+        var taken = Pool.Get(template);
+        StepSeconds(1);
+
+        taken.FreeTimeout = 1;
+        StepSeconds(seconds);
+        Assert.Equal(returned, Pool.GetFreeCount(template));
+        Assert.Equal(0, Pool.GetFreeCount(later));
+    }
+
     [Fact]
     public void An_object_destroyed_with_its_holder_is_dropped()
     {

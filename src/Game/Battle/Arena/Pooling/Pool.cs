@@ -1,3 +1,4 @@
+using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
@@ -11,6 +12,9 @@ public sealed partial class Pool : SingletonGameObject<Pool>
     readonly Dictionary<PooledBehaviour, Queue<QueueEntry>> _freeObjects = [];
     readonly Dictionary<PooledBehaviour, PooledBehaviour> _busyObjects = [];
     readonly List<PooledBehaviour> _due = [];
+
+    // No object out of the pool returns itself before this, so the frames until then look at none of them.
+    float _soonestReturn = float.NegativeInfinity;
     readonly int _capacity = 500;
 
     // Copies made ahead, asleep, for preparations due in the middle of a fight, which wake them rather than copy.
@@ -92,6 +96,7 @@ public sealed partial class Pool : SingletonGameObject<Pool>
         taken.SceneObject.SetActive(true);
         taken.SpawnFromPool();
         _busyObjects[taken] = template;
+        NoteReturnTime(taken.ReturnTime);
         return (T)taken;
     }
 
@@ -121,13 +126,21 @@ public sealed partial class Pool : SingletonGameObject<Pool>
         return true;
     }
 
+    /// <summary>An object's return time was set: the pool looks at its objects again once that time has come.</summary>
+    internal void NoteReturnTime(float time) => _soonestReturn = Math.Min(_soonestReturn, time);
+
     protected override void Update()
     {
+        if (Time.Now < _soonestReturn)
+            return;
+
         _due.Clear();
+        _soonestReturn = float.PositiveInfinity;
         foreach (var busy in _busyObjects.Keys)
         {
             if (busy.IsDue)
                 _due.Add(busy);
+            NoteReturnTime(busy.ReturnTime);
         }
 
         // One's return may free another and hand it out afresh.

@@ -50,8 +50,13 @@ public class PooledBehaviour : Component
     // The pool watches the time, so an effect still comes back when the tank that it sits on is hidden.
     internal bool IsDue => Time.Now >= _returnTime;
 
+    internal float ReturnTime => _returnTime;
+
     internal void OnFreeTimeout() => Pool.Instance.TryFree(this);
 
-    protected void HandleFreeTimeoutChanged() =>
+    protected void HandleFreeTimeoutChanged()
+    {
         _returnTime = _freeTimeout > ShortestTimeout ? Time.Now + _freeTimeout : float.PositiveInfinity;
+        Pool.TryInstance()?.NoteReturnTime(_returnTime);
+    }
 }
