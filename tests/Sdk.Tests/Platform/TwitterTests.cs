@@ -8,8 +8,7 @@ public sealed class TwitterTests : SdkTest
     public void A_tweet_waits_for_the_log_in_then_the_players_confirmation_and_goes_out_as_text_without_the_app()
     {
         Start(("ORVIX_TWITTER_SHARED_TITLE", ""));
-        var twitter = new SceneObject("AndroidTwitterProvider").AddComponent<AndroidTwitterProvider>();
-        twitter.Initialize(Manager.Transform, ["consumer-key", "consumer-secret"]);
+        var twitter = SignedOutTwitter();
         Assert.False(twitter.CanUserTweet());
 
         twitter.Tweet("Won a match with the Warden");
@@ -37,8 +36,7 @@ public sealed class TwitterTests : SdkTest
         Phone.Utilities.InstalledApps.Add("duz.twitter.android");
         string notAPicture = Path.Combine(Phone.Folder, "not-a-picture.png");
         File.WriteAllText(notAPicture, "plain text");
-        var twitter = new SceneObject("AndroidTwitterProvider").AddComponent<AndroidTwitterProvider>();
-        twitter.Initialize(Manager.Transform, ["consumer-key", "consumer-secret"]);
+        var twitter = SignedOutTwitter();
 
         twitter.Tweet("Took the flag", notAPicture);
         Click("Send");
@@ -47,6 +45,42 @@ public sealed class TwitterTests : SdkTest
 
         Assert.Equal(["Took the flag"], Phone.Sharing.Shared);
         Assert.Empty(Phone.Twitter.Posted);
+    }
+
+    [Fact]
+    public void A_second_tweet_asked_while_the_first_awaits_its_answer_takes_its_place_and_one_send_posts_it_once()
+    {
+        Start();
+        var twitter = SignedOutTwitter();
+        twitter.Tweet("Signing in");
+        Click("Cancel");
+        StepSeconds(0.5f);
+        Assert.True(twitter.CanUserTweet());
+
+        twitter.Tweet("First");
+        twitter.Tweet("Second");
+        Click("Send");
+        StepSeconds(0.5f);
+
+        Assert.Equal(["Second"], Phone.Twitter.Posted);
+    }
+
+    [Fact]
+    public void Two_tweets_asked_before_the_sign_in_ends_resume_as_the_later_one_alone()
+    {
+        Start();
+        var twitter = SignedOutTwitter();
+
+        twitter.Tweet("First");
+        twitter.Tweet("Second");
+        Click("Send");
+        StepSeconds(0.5f);
+
+        Assert.Equal(["Second"], Phone.Twitter.Posted);
+        // Past the success popup, no second confirmation is waiting.
+        Click("OK");
+        StepSeconds(0.5f);
+        Assert.Null(Sheet.Top);
     }
 
     [Fact]
@@ -88,5 +122,12 @@ public sealed class TwitterTests : SdkTest
         Assert.Equal(("warden", true), (user["screen_name"], answer["ok"]));
         Assert.Equal(new object?[] { 7L, 2.5 }, Assert.IsType<List<object?>>(user["ids"]));
         Assert.Null(heard[1]);
+    }
+
+    static AndroidTwitterProvider SignedOutTwitter()
+    {
+        var twitter = new SceneObject("AndroidTwitterProvider").AddComponent<AndroidTwitterProvider>();
+        twitter.Initialize(Manager.Transform, ["consumer-key", "consumer-secret"]);
+        return twitter;
     }
 }

@@ -82,6 +82,8 @@ public sealed partial class AndroidTwitterProvider : Component, IProvider
         (_status, _pathToImage, _link) = (status, picture, link);
         if (!IsAuthenticated)
         {
+            // A request while an earlier one waits takes its place, so the sign-in resumes one tweet, not one for each request.
+            _untilSignedIn.Clear();
             _untilSignedIn.Listen(
                 h => Client.AuthenticationCompleted += h, h => Client.AuthenticationCompleted -= h, OnAuthCompleteActionAfterLogIn);
             LogIn();
@@ -124,6 +126,8 @@ public sealed partial class AndroidTwitterProvider : Component, IProvider
 
     void AskToSend()
     {
+        // One answer for the one pending tweet: handlers left from a popup still open would send it again, emptied.
+        Unsubscribe();
         _whileAsking.Listen<AdActionString>(h => Zelcore.PopupButtonClickEvent += h, h => Zelcore.PopupButtonClickEvent -= h, PopupButtonClick);
         _whileAsking.Listen<AdAction>(h => Zelcore.PopupCancelledEvent += h, h => Zelcore.PopupCancelledEvent -= h, PopupCancel);
         Zelcore.ShowPopup("Twitter", _status, [Send, "Cancel"]);
