@@ -31,13 +31,12 @@ public sealed partial class RectTransform
     {
         get
         {
-            // The canvas, its projection and the pose are found once for the four corners: each read of the pose walks up to the root.
-            var (toScreen, rect) = (Canvas?.ToScreen, Rect);
-            var toWorld = Transform.LocalToWorld;
-            Vector2 min = LocalToScreen(rect.Min, toWorld, toScreen), max = min;
-            foreach (var corner in (ReadOnlySpan<Vector2>)[rect.Max, new(rect.XMin, rect.YMax), new(rect.XMax, rect.YMin)])
+            // The canvas and its projection are found once for the four corners.
+            var toScreen = Canvas?.ToScreen;
+            Vector2 min = LocalToScreen(Rect.Min, toScreen), max = min;
+            foreach (var corner in (ReadOnlySpan<Vector2>)[Rect.Max, new(Rect.XMin, Rect.YMax), new(Rect.XMax, Rect.YMin)])
             {
-                var point = LocalToScreen(corner, toWorld, toScreen);
+                var point = LocalToScreen(corner, toScreen);
                 (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
             }
 
@@ -45,18 +44,10 @@ public sealed partial class RectTransform
         }
     }
 
-    public Vector2 LocalToScreen(Vector2 local)
-    {
-        var toScreen = Canvas?.ToScreen;
-        return LocalToScreen(local, Transform.LocalToWorld, toScreen);
-    }
+    public Vector2 LocalToScreen(Vector2 local) => LocalToScreen(local, Canvas?.ToScreen);
 
-    // As Transform.TransformPoint does, with the pose already read.
-    static Vector2 LocalToScreen(Vector2 local, in System.Numerics.Matrix4x4 toWorld, ScreenMapping? toScreen)
-    {
-        Vector3 world = System.Numerics.Vector3.Transform((Vector3)local, toWorld);
-        return toScreen is { } mapping ? mapping.Of(world) : (Vector2)world;
-    }
+    Vector2 LocalToScreen(Vector2 local, ScreenMapping? toScreen) =>
+        toScreen is { } mapping ? mapping.Of(Transform.TransformPoint(local)) : (Vector2)Transform.TransformPoint(local);
 
     /// <summary>The point of the canvas's plane that lies under a screen point.</summary>
     public Vector3 ScreenToWorld(Vector2 screen) => Canvas?.ScreenToWorld(screen) ?? screen;

@@ -122,10 +122,6 @@ public sealed partial class ParticleSystem
 
     void MoveParticles(float seconds)
     {
-        // An idle system does not read its pose: that walks up through every parent.
-        if (ParticleCount == 0)
-            return;
-
         var down = WorldSpace ? Vector3.Down * Scale : Transform.InverseTransformDirection(Vector3.Down);
         var pull = down * (Gravity * seconds);
         float keptSpeed = Mathf.Exp(-Drag * seconds);

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Device;
 using Vornex.Engine.Maths;
@@ -44,13 +43,11 @@ public sealed partial class GameUI
     void StepAside(RectTransform display, RectTransform shown, float scale)
     {
         var anchor = display.AnchorMin;
-        ref var laidOut = ref CollectionsMarshal.GetValueRefOrAddDefault(_laidOutAnchors, display, out bool wasLaidOut);
-        var moved = wasLaidOut ? Vector2.Scale(anchor - laidOut, Screen.Size) : Vector2.Zero;
-        laidOut = anchor;
+        var moved = _laidOutAnchors.TryGetValue(display, out var laidOut) ? Vector2.Scale(anchor - laidOut, Screen.Size) : Vector2.Zero;
+        _laidOutAnchors[display] = anchor;
 
-        // A bar shows the whole of itself, so its box is measured once.
         var foot = display.ScreenRect;
-        var size = ReferenceEquals(shown, display) ? foot.Size : shown.ScreenRect.Size;
+        var size = shown.ScreenRect.Size;
         var was = new Rect(new Vector2(foot.Center.X - size.X / 2, foot.YMin) - display.Offset * scale, size);
         var box = Rect.FromMinMax(Math.Min(was.XMin, was.XMin + moved.X), Math.Min(was.YMin, was.YMin + moved.Y),
             Math.Max(was.XMax, was.XMax + moved.X), Math.Max(was.YMax, was.YMax + moved.Y));
