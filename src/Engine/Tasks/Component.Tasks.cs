@@ -5,7 +5,8 @@ namespace Vornex.Engine.Objects;
 
 public abstract partial class Component
 {
-    [NotCopied] List<FrameTask>? _tasks;
+    // Its running tasks, the newest first, each linked to the one begun before it: a first task makes no list.
+    [NotCopied] FrameTask? _lastTask;
 
     /// <summary>
     /// Runs the routine at once up to its first wait. It ends when the object is deactivated or destroyed, but not when this
@@ -25,7 +26,7 @@ public abstract partial class Component
     {
         if (SceneObject.ActiveInHierarchy && !IsDying)
         {
-            (_tasks ??= []).Add(task);
+            (task.Earlier, _lastTask) = (_lastTask, task);
             task.Begin();
         }
         else
@@ -43,7 +44,7 @@ public abstract partial class Component
     public void StopTask(string method)
     {
         int count = 0;
-        foreach (var task in _tasks ?? [])
+        for (var task = _lastTask; task is not null; task = task.Earlier)
         {
             if (task.IsNamed(method))
                 count++;
@@ -52,13 +53,12 @@ public abstract partial class Component
         if (count == 0)
             return;
 
-        // Those to stop are picked first: a stopped task's finally blocks may start or stop others.
+        // Those to stop are picked first, the oldest first: a stopped task's finally blocks may start or stop others.
         var named = new FrameTask[count];
-        count = 0;
-        foreach (var task in _tasks!)
+        for (var task = _lastTask; task is not null; task = task.Earlier)
         {
             if (task.IsNamed(method))
-                named[count++] = task;
+                named[--count] = task;
         }
 
         foreach (var task in named)
@@ -67,9 +67,24 @@ public abstract partial class Component
 
     public void StopAllTasks()
     {
-        while (_tasks is [.., var last])
+        while (_lastTask is { } last)
             last.Stop();
     }
 
-    internal void Forget(FrameTask task) => _tasks?.Remove(task);
+    internal void Forget(FrameTask task)
+    {
+        FrameTask? later = null;
+        for (var each = _lastTask; each is not null; (later, each) = (each, each.Earlier))
+        {
+            if (each != task)
+                continue;
+
+            if (later is null)
+                _lastTask = task.Earlier;
+            else
+                later.Earlier = task.Earlier;
+            task.Earlier = null;
+            return;
+        }
+    }
 }

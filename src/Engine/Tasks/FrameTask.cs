@@ -20,6 +20,9 @@ public sealed class FrameTask : AsyncOperation
     double _waitsUntil;
     AsyncOperation? _operation;
 
+    /// <summary>The task that its owner began before this one and still runs.</summary>
+    internal FrameTask? Earlier { get; set; }
+
     internal FrameTask(Component owner, IEnumerator routine) => (_owner, _routine, _routineType) = (owner, routine, routine.GetType());
 
     public override bool IsDone => _isDone;

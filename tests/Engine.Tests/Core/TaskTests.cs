@@ -124,6 +124,36 @@ public class TaskTests : TestWorld
         Assert.NotSame(fresh, _owner.StartTask(Waits(), fresh));
     }
 
+    [Fact]
+    public void Stopping_by_name_ends_the_oldest_first_and_stopping_all_the_newest_first()
+    {
+        for (int id = 1; id <= 3; id++)
+            _owner.StartTask(Holder(id));
+        _owner.StartTask(Waits(Wait.Frame));
+        _owner.StopTask(nameof(Holder));
+
+        for (int id = 4; id <= 6; id++)
+            _owner.StartTask(Holder(id));
+        _owner.StopAllTasks();
+
+        Assert.Equal([0, 1, 2, 3, 6, 5, 4], _frames);
+    }
+
+    [Fact]
+    public void A_components_first_task_costs_what_its_next_one_does()
+    {
+        var owner = Spawn<Probe>();
+        var (first, next) = (new Countdown().Wind(0), new Countdown().Wind(0));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        owner.StartTask(first);
+        long firstCost = GC.GetAllocatedBytesForCurrentThread() - before;
+        before = GC.GetAllocatedBytesForCurrentThread();
+        owner.StartTask(next);
+
+        Assert.Equal(GC.GetAllocatedBytesForCurrentThread() - before, firstCost);
+    }
+
     // A routine that its caller winds up again for each run, as a shell's flight is.
     sealed class Countdown : IEnumerator
     {
@@ -160,6 +190,18 @@ public class TaskTests : TestWorld
         {
             yield return wait;
             _frames.Add(Time.FrameCount);
+        }
+    }
+
+    IEnumerator Holder(int id)
+    {
+        try
+        {
+            yield return null;
+        }
+        finally
+        {
+            _frames.Add(id);
         }
     }
 
