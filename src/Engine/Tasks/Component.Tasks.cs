@@ -22,6 +22,12 @@ public abstract partial class Component
     public FrameTask StartTask(IEnumerator routine, FrameTask? spent) =>
         spent is not null && spent.CanRunAgain(this, routine) ? Start(spent.RunAgain(routine)) : StartTask(routine);
 
+    /// <summary>
+    /// An ended task for <see cref="StartTask(IEnumerator, FrameTask?)"/> to run routines of this kind on, made while the level loads,
+    /// so that the first run in a fight makes no task.
+    /// </summary>
+    public FrameTask TaskAhead(IEnumerator routine) => FrameTask.Ahead(this, routine);
+
     FrameTask Start(FrameTask task)
     {
         if (SceneObject.ActiveInHierarchy && !IsDying)

@@ -27,6 +27,9 @@ public sealed class FrameTask : AsyncOperation
 
     public override bool IsDone => _isDone;
 
+    // It keeps only the routine's kind: the routine itself is never run.
+    internal static FrameTask Ahead(Component owner, IEnumerator routine) => new(owner, routine) { _routine = null, _isDone = true };
+
     /// <summary>Ends the task, also from inside it. Its <c>finally</c> blocks run.</summary>
     public void Stop()
     {

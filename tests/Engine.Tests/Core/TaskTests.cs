@@ -154,6 +154,25 @@ public class TaskTests : TestWorld
         Assert.Equal(GC.GetAllocatedBytesForCurrentThread() - before, firstCost);
     }
 
+    [Fact]
+    public void A_task_made_ahead_is_ended_and_takes_the_first_run_of_its_kind_without_making_another()
+    {
+        var (routine, other) = (new Countdown(), new Countdown());
+        var ahead = _owner.TaskAhead(routine);
+        Assert.True(ahead.IsDone);
+        _owner.StopTask(ahead);
+        Assert.Equal(0, routine.Moves);
+
+        // Of another kind or another component's, it is not taken; of its own, the first run is on it, with no task made.
+        Assert.NotSame(ahead, _owner.StartTask(Waits(), ahead));
+        Assert.NotSame(ahead, Spawn<Probe>().StartTask(other.Wind(0), ahead));
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var run = _owner.StartTask(routine.Wind(0), ahead);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(ahead, run);
+        Assert.Equal((true, 1), (run.IsDone, routine.Moves));
+    }
+
     // A routine that its caller winds up again for each run, as a shell's flight is.
     sealed class Countdown : IEnumerator
     {

@@ -83,6 +83,9 @@ public sealed class PowerupBox : Destructible
         base.Start();
         CreateHealthProgresBar();
         _maxOneTimeDamge = _health / CommonBalance.Data.BRPowerBoxMinShootCount;
+
+        // The box's first volley in the fight then finds its window and task made.
+        _cumulativeCorr ??= TaskAhead(_volleyWindow ??= new VolleyWindow(this));
     }
 
     /// <summary>Waits out the volley's seconds, then lets the next hit open a new volley.</summary>

@@ -30,12 +30,14 @@ public sealed partial class Pilot : PooledBehaviour
     /// <summary>Whether a wall or a tank may still bowl him over.</summary>
     bool can_trigger = true;
 
-    // The pool makes its pilots while the map loads: each takes hold of his figure then, not as he first climbs out in the fight.
+    // The pool makes its pilots while the map loads: each takes hold of his figure and his tasks then, not as he first climbs out
+    // in the fight.
     protected override void OnCreate()
     {
         base.OnCreate();
         _anim.BindAhead(_raiseClip, _runClip, _fallClip);
         _trajectoryAnim.BindAhead(Crewman.Flight);
+        (_animCycleCor, _ragdollWaitCor, _hideCor) = (TaskAhead(AnimCycleCor()), TaskAhead(RagdollWaitCor()), TaskAhead(HideCoroutine()));
     }
 
     public override void SpawnFromPool()
