@@ -18,6 +18,9 @@ public sealed partial class AnimationPlayer
     {
         foreach (var clip in clips)
             TargetsOf(clip);
+
+        // The queue too gets now the room that its first queued clip would give it.
+        _queue.EnsureCapacity(QueueRoom);
     }
 
     void Bind(AnimationClip clip)

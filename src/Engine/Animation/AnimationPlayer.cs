@@ -6,9 +6,10 @@ namespace Vornex.Engine.Animation;
 /// <summary>Plays named clips on the nodes under its object, one at a time, in game time. A clip that ends leaves its last pose.</summary>
 public sealed partial class AnimationPlayer : Component
 {
+    const int QueueRoom = 4;
+
     readonly List<AnimationClip> _clips = [];
     readonly Dictionary<string, float> _speeds = [];
-
     [NotCopied] readonly Queue<(AnimationClip Clip, float FadeSeconds)> _queue = [];
     [NotCopied] AnimationClip? _clip;
     [NotCopied] float _fadeSeconds, _fadedFor, _clipSpeed;

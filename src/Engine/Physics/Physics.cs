@@ -7,8 +7,14 @@ namespace Vornex.Engine.Physics;
 
 public static partial class Physics
 {
+    /// <summary>
+    /// Room made at once for a busy fight's moving bodies and colliders, its tanks, shells, wrecks' pieces and pilots: grown in the
+    /// fight, each list left its outgrown array behind.
+    /// </summary>
+    internal const int MovingRoom = 128;
+
     static readonly int[] IgnoredLayers = new int[Layers.Count];
-    static readonly List<Rigidbody> DynamicBodies = [];
+    static readonly List<Rigidbody> DynamicBodies = new(MovingRoom);
 
     public static Vector3 Gravity => new(0, -9.81f, 0);
 

@@ -66,6 +66,22 @@ public sealed class AnimationTests : TestWorld
         Assert.Equal(bindsAhead, made == 0);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_player_bound_ahead_queues_its_first_clip_without_allocating(bool bindsAhead)
+    {
+        var open = _player.GetClip("open")!;
+        if (bindsAhead)
+            _player.BindAhead(open);
+        _player.Play("idle");
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _player.PlayQueued(open);
+
+        Assert.Equal(bindsAhead, GC.GetAllocatedBytesForCurrentThread() == before);
+    }
+
     [Fact]
     public void A_queued_clip_waits_for_the_round_and_what_it_leaves_alone_fades_to_rest()
     {

@@ -15,7 +15,7 @@ static class ColliderIndex
     const float LongestSweptMove = 3;
 
     static readonly DynamicTree Still = new(static (_, _) => false);
-    static readonly List<ColliderProxy> MoverList = [], Changed = [], Found = [];
+    static readonly List<ColliderProxy> MoverList = new(Physics.MovingRoom), Changed = [], Found = [];
     static readonly List<IDynamicTreeProxy> FoundInTree = [];
     static int _lastLife, _step;
 

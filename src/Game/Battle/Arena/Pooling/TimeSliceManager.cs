@@ -12,7 +12,10 @@ public sealed class TimeSliceManager : SingletonGameObject<TimeSliceManager>
     // Teams beyond these, which only the testers' crowds reach, get a table of their own.
     const int SharedTeamData = 64;
 
-    readonly Queue<TimeSliceItem> _itemsQueue = [];
+    // Room for the hits of several volleys waiting at once, made with the manager: grown by the first volleys, it left garbage.
+    const int WaitingRoom = 32;
+
+    readonly Queue<TimeSliceItem> _itemsQueue = new(WaitingRoom);
     readonly object?[][] _teamData = TablesOfTeams();
 
     /// <summary>
