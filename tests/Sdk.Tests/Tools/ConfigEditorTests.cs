@@ -1,3 +1,4 @@
+using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Objects;
@@ -70,6 +71,33 @@ public sealed class ConfigEditorTests : SdkTest
         StepUntil(() => Heard.Count > 0);
         string folder = Zelcore.GetLocalParameter("ftp_url");
         AssertHeard($"ADS_CAMPAIGN {folder[..folder.TrimEnd('/').LastIndexOf('/')]}/promo/all.xml EXTRA=2");
+    }
+
+    [Fact]
+    public void A_campaign_that_cannot_be_fetched_is_told_in_a_warning_and_a_popup_with_its_address()
+    {
+        Serve(ConfigPath, "<config><LOCATION_CAMPAIGN>http://promo.vornex.invalid/gone.xml</LOCATION_CAMPAIGN></config>");
+        Serve("/gone.xml", "", status: 404);
+        Start();
+        ZelLogger.DEBUG = true;
+        var editor = new SceneObject("ZelTesterGUI").AddComponent<ZelConfigEditorGUI>();
+        editor.CampaignDownloadedEvent += (name, _, _) => Heard.Add(name);
+        editor.ShowConfigEditorGUI("_TEST", 0.15f);
+        StepUntil(() => editor.haveConfig);
+        Step();
+
+        var button = Gui.Elements.Last(element => element.Kind == GuiKind.Button && element.Text == "LOCATION_CAMPAIGN");
+        ClickAt(Gui.Flip(button.Rect.Center));
+        StepUntil(() => Sheet.Top != null, seconds: 10);
+        string[] told = [.. Sheet.Top!.GetComponentsInChildren<Label>().Select(label => label.Text)];
+        string warning = Logs.Single(entry => entry.Kind == LogKind.Warning && entry.Text.Contains("Campaign download", StringComparison.Ordinal)).Text;
+        string text = warning[(warning.IndexOf("Campaign download FAILED! Error: ", StringComparison.Ordinal) + "Campaign download FAILED! ".Length)..];
+
+        Assert.Matches("^Error: .+\\. Campaign url: http://promo\\.vornex\\.invalid/gone\\.xml$", text);
+        Assert.Contains("Campaign download FAILED!", told);
+        Assert.Contains(text, told);
+        Click("OK");
+        Assert.Empty(Heard);
     }
 
     [Fact]

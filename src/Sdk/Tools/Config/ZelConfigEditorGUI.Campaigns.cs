@@ -46,8 +46,7 @@ public sealed partial class ZelConfigEditorGUI
 
     void CampaignDownloadFailed(string url, string error)
     {
-        string text = "Error: " + error + ". Campaign url: " + url;
-        ZelLogger.LogWarning("Campaign download FAILED! " + text, this);
-        Zelcore.ShowPopup("Campaign download FAILED!", text, "OK");
+        ZelLogger.LogWarning("Campaign download FAILED! Error: " + error + ". Campaign url: " + url, this);
+        Zelcore.ShowPopup("Campaign download FAILED!", "Error: " + error + ". Campaign url: " + url, "OK");
     }
 }
