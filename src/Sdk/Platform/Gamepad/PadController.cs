@@ -14,7 +14,7 @@ public sealed partial class PadController : Component
     public static readonly string mVersion = "0.03";
     const float DeadZone = 0.2f;
 
-    static readonly string[] mPADS =
+    readonly string[] mPADS =
     [
         "NVIDIA Corporation NVIDIA Controller v01", "Controller (Wireless Gamepad F710)", "XBOX 360 For Windows",
         "Afterglow Gamepad for Xbox 360", "Broadcom Bluetooth HID",
