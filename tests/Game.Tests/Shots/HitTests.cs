@@ -11,6 +11,7 @@ using Vornex.Engine.Objects;
 using Vornex.Engine.Physics;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
+using Vornex.Session.Match;
 using static Vornex.Model.Parts.TankPartType;
 
 namespace Vornex.Game.Tests.Shots;
@@ -400,5 +401,38 @@ public sealed class HitTests : FiringRange
         Assert.Equal([0, 1], order);
         Step();
         Assert.Equal([0, 1, 2], order);
+    }
+
+    [Fact]
+    public void Effects_still_queued_when_the_match_ends_are_dropped_and_none_are_taken_outside_a_match()
+    {
+        Open(LightTurret);
+        int spawned = 0;
+        for (int i = 0; i < 100; i++)
+            TimeSliceManager.Instance.PushItem(Effects.Dent, Muzzle, Downrange, callback: (_, _, _) => spawned++);
+        Step();
+        Assert.Equal(1, spawned);
+
+        NetworkManager.Instance.QuitMatch(isRestartMatchMaking: false, isUnloadScene: false, null);
+        StepUntil(() => !NetworkManager.IsMatchRunning);
+        int whenEnded = spawned;
+        Assert.InRange(whenEnded, 1, 99);
+
+        TimeSliceManager.Instance.PushItem(Effects.Dent, Muzzle, Downrange, callback: (_, _, _) => spawned++);
+        TimeSliceManager.Instance.PushItem(Effects.Dent, Muzzle, Downrange, callback: (_, _, _) => spawned++, instantSlice: true);
+        Step(120);
+        Assert.Equal(whenEnded, spawned);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_decal_index_out_of_range_is_logged_and_gives_the_first_decal(int index)
+    {
+        Open(LightTurret);
+        var decals = DecalManager.Instance;
+        Assert.Same(decals.GetBloodDecal(0), decals.GetBloodDecal(index));
+        Assert.Equal(1, Logs.RemoveAll(entry => entry.IsFailure && entry.Text == $"Invalid decal index - {index}"));
     }
 }

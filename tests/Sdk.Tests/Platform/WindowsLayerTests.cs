@@ -282,4 +282,15 @@ public sealed class WindowsLayerTests : SdkTest
     [InlineData("ends/", "")]
     public void A_file_name_is_what_follows_the_last_slash_of_either_kind(string path, string expected) =>
         Assert.Equal(expected, Helper.GetFileName(path));
+
+    [Fact]
+    public void A_directory_cut_drops_a_trailing_separator_and_otherwise_the_last_folder()
+    {
+        string separator = Helper.DirectorySeparatorChar.ToString();
+        string outer = Path.Combine(Path.GetTempPath(), "vornex-cut"), inner = Path.Combine(outer, "inner");
+
+        Assert.Equal(inner, Helper.GetPath(new DirectoryInfo(inner + separator)).FullName);
+        Assert.Equal(outer, Helper.GetParent(new DirectoryInfo(inner + separator)).FullName);
+        Assert.Equal(outer, Helper.GetPath(new DirectoryInfo(inner)).FullName);
+    }
 }

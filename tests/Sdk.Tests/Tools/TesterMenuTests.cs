@@ -1,3 +1,4 @@
+using Vornex.Engine.Device;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Input;
@@ -136,6 +137,38 @@ public sealed class TesterMenuTests : SdkTest
         Assert.Contains("video:TesterGUI", network.Calls);
         Assert.Contains(Gui.Elements, element => element.Text == "Provider");
         Assert.Contains(Logs, entry => entry.Text.Contains("ShowAd video FAIL for A", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void With_the_debug_log_on_the_sixth_place_stays_empty_and_the_purchases_reset_still_starts_the_second_row(bool debug)
+    {
+        Start();
+        Remote["ZEL_TESTER_GUI_ON"] = "true";
+        Zelcore.RefreshConfig(new Dictionary<string, string>(Remote));
+        StepUntil(() => ZelTesterGUI.Instance!.EnableGUI);
+        ZelLogger.DEBUG = debug;
+        Stroke(TopLeft, TopRight, BottomRight, BottomLeft);
+        Step();
+
+        var reset = Gui.Elements.Last(element => element.Text == "Reset\nInapps");
+        Assert.Equal((0f, (int)(Screen.Height * ZelTesterGUI.buttonHeightRatio)), (reset.Rect.X, reset.Rect.Y));
+        Assert.Equal(!debug, Gui.Elements.Any(element => element.Text == "FORCE DEBUG"));
+
+        int resets = 0;
+        ZelAction counted = () => resets++;
+        ZelTesterGUI.ResetInappsEvent += counted;
+        try
+        {
+            ClickGuiButton("Reset\nInapps");
+        }
+        finally
+        {
+            ZelTesterGUI.ResetInappsEvent -= counted;
+        }
+
+        Assert.Equal(1, resets);
     }
 
     void ClickGuiButton(string caption)
