@@ -18,6 +18,7 @@ using Vornex.Model.Balance;
 using Vornex.Model.Battle;
 using Vornex.Model.Parts;
 using Vornex.Model.Settings;
+using Vornex.Session.Room;
 using Vornex.Ui.Battle.Hud;
 using Vornex.Ui.Battle.Hud.Chat;
 using Vornex.Ui.Battle.Hud.Controls;
@@ -556,6 +557,25 @@ public class BattleScreenTests : TankYard
         StepSeconds(0.4f);
         Assert.False(Window.IsGoalScorePlaying());
         Assert.False(banner.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(new byte[] { 1, 0 }, true, new[] { "1 rolls", "0 rolls", "0 stands" })]
+    [InlineData(new byte[] { 1, 1 }, false, new[] { "1 stands", "1 rolls", "0 rolls" })]
+    [InlineData(new byte[] { 0, 2 }, false, new[] { "0 stands", "2 rolls", "1 rolls" })]
+    public void A_goal_rolls_the_scoring_sides_number_up_from_the_one_before_while_the_other_side_stands(
+        byte[] scores, bool isMine, string[] shown)
+    {
+        StartMatch();
+        int myTeam = Me.GetTeamIndex();
+        RoomManager.SetScore(myTeam == 0 ? scores : [scores[1], scores[0]]);
+
+        Window.GoalScore.ShowScore(Me, isMine ? myTeam : 1 - myTeam);
+
+        var numbers = Window.GoalScore.SceneObject.GetComponentsInChildren<Label>()
+            .Where(label => label.SceneObject.ActiveInHierarchy && int.TryParse(label.Text, CultureInfo.InvariantCulture, out _))
+            .Select(label => $"{label.Text} {(label.GetComponentInParent<Mask>() != null ? "rolls" : "stands")}");
+        Assert.Equal(shown, numbers);
     }
 
     [Theory]

@@ -17,13 +17,13 @@ public sealed partial class UIGoalScore : Component
     /// <summary>The banner stays this many times as long as its longest tween.</summary>
     const float Lingering = 1.5f;
 
-    readonly Tween[] _commonTweens = new Tween[4];
-    // Each side is one drum holding its new score and the one before: rolled on the scoring side, and standing still, showing the
-    // new score, on the other; so one drum stands for the side's animated, previous and static labels, its animated score and its
-    // score tweens (`_myTeam0X`, `_myTeam0XPrev`, `_myTeam0XStatic`, `_tweenMy`, `_myScoreTweens`, and `_enemyTeam0X`,
-    // `_enemyTeam0XPrev`, `_enemyTeam0XStatic`, `_tweenEnemy`, `_enemyScoresTweens`).
-    readonly RollingScore _myScore = new(), _enemyScore = new();
     Label _teamWimLabel = null!;
+    Label _myTeam0X = null!, _enemyTeam0X = null!;
+    Label _myTeam0XPrev = null!, _enemyTeam0XPrev = null!;
+    Label _myTeam0XStatic = null!, _enemyTeam0XStatic = null!;
+    SceneObject _tweenMy = null!, _tweenEnemy = null!;
+    readonly Tween[] _commonTweens = new Tween[4];
+    readonly Tween[] _myScoreTweens = new Tween[1], _enemyScoresTweens = new Tween[1];
     float _longestTweenTime;
 
     public bool IsPlaying { get; set; }
@@ -48,8 +48,8 @@ public sealed partial class UIGoalScore : Component
 
     public void ResetScore()
     {
-        _myScore.Show(0, rolls: false);
-        _enemyScore.Show(0, rolls: false);
+        foreach (var label in (Label[])[_myTeam0X, _myTeam0XPrev, _myTeam0XStatic, _enemyTeam0X, _enemyTeam0XPrev, _enemyTeam0XStatic])
+            label.SetNumber(0);
     }
 
     /// <param name="teamGatesIndex">The team that is credited with the goal.</param>
@@ -71,10 +71,18 @@ public sealed partial class UIGoalScore : Component
         string team = (isMine ? Strings.GoalBlue : Strings.GoalRed).WrapWithColor(TeamPaintManager.GetTeamPaint(teamGatesIndex).TeamColor);
         _teamWimLabel.Text = string.Format(CultureInfo.InvariantCulture, line.Localized(), team);
 
+        ShowNumbers(_myTeam0X, _myTeam0XPrev, _myTeam0XStatic, mine);
+        ShowNumbers(_enemyTeam0X, _enemyTeam0XPrev, _enemyTeam0XStatic, theirs);
+
+        // The scoring side rolls from its old score to the new one; the other side stands still.
+        _tweenMy.SetActive(isMine);
+        _tweenEnemy.SetActive(!isMine);
+        _myTeam0XStatic.SceneObject.SetActive(!isMine);
+        _enemyTeam0XStatic.SceneObject.SetActive(isMine);
+
         CloseTweens();
         SceneObject.SetActive(true);
-        _myScore.Show(mine, rolls: isMine);
-        _enemyScore.Show(theirs, rolls: !isMine);
+        Array.ForEach(isMine ? _myScoreTweens : _enemyScoresTweens, static tween => tween.Play());
         Array.ForEach(_commonTweens, static tween => tween.Play());
     }
 
@@ -90,27 +98,16 @@ public sealed partial class UIGoalScore : Component
         CloseTweens();
     }
 
-    void CloseTweens()
+    static void ShowNumbers(Label score, Label previous, Label still, int value)
     {
-        Array.ForEach(_commonTweens, static tween => tween.SetOpen(false));
-        _myScore.Drum.SetOpen(false);
-        _enemyScore.Drum.SetOpen(false);
+        score.SetNumber(value);
+        previous.SetNumber(value - 1);
+        still.SetNumber(value);
     }
 
-    /// <summary>One side's number on a drum, with the number before it above.</summary>
-    sealed class RollingScore
+    void CloseTweens()
     {
-        public Label Current = null!, Previous = null!;
-        public Tween Drum = null!;
-
-        public void Show(int score, bool rolls)
-        {
-            Current.SetNumber(score);
-            Previous.SetNumber(Math.Max(score - 1, 0));
-            if (rolls)
-                Drum.Replay();
-            else
-                Drum.SetOpen(true);
-        }
+        foreach (var tween in (Tween[])[.. _commonTweens, .. _myScoreTweens, .. _enemyScoresTweens])
+            tween.SetOpen(false);
     }
 }
