@@ -844,4 +844,25 @@ public sealed class DisplayNetworkTests : AdTest
         Assert.Equal(["failed"], heard);
         Assert.Null(Phone.Ads.OnScreen);
     }
+
+    // A question within half a real second of the one that went to the network takes that one's answer; the one that comes later
+    // closes the window and asks again, and only the question after it opens the next window.
+    [Theory]
+    [InlineData(0.2f, "3 IsCheckedRecently: true", "3 IsCheckedRecently: true")]
+    [InlineData(0.6f, "2 IsCheckedRecently: false", "1 IsCheckedRecently: false")]
+    public void A_flurry_question_soon_after_one_that_asked_the_network_takes_its_answer(float later, string second, string third)
+    {
+        Start();
+        var flurry = AddProvider<AndroidFlurryProvider>("FL", "keys=FL_VIDEO_AD_SPACE");
+        Step();
+        Logs.Clear();
+
+        bool answer = flurry.IsVideoAvailable();
+        Clock.Advance(TimeSpan.FromSeconds(later));
+        Assert.Equal(answer, flurry.IsVideoAvailable());
+        flurry.IsVideoAvailable();
+
+        string[] windows = [.. Logs.Select(entry => entry.Text).Where(line => line.Contains("IsCheckedRecently", StringComparison.Ordinal))];
+        Assert.Equal(["1 IsCheckedRecently: false", second, third], windows);
+    }
 }

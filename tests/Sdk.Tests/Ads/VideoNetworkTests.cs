@@ -36,6 +36,7 @@ public sealed class VideoNetworkTests : AdTest
     [InlineData("NX2", 1)]
     [InlineData("SX", 1)]
     [InlineData("VU", 1)]
+    [InlineData("FL", 1)]
     [InlineData("AOB", 0)]
     public void A_video_asked_of_a_network_that_has_none_fails_once_and_mostly_after_the_call(string tag, int failuresLater)
     {

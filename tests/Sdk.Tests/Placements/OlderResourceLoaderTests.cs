@@ -1,4 +1,6 @@
+using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Graphics.Textures;
+using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Zel.Placements;
 
@@ -14,6 +16,7 @@ public class OlderResourceLoaderTests : SdkTest
     {
         ZelResourcesManager.ZelResorcesLoadedEvent += (type, tag) => _heard.Add($"loaded {type} {tag}");
         ZelResourcesManager.FailToLoadZelResourceEvent += (type, tag) => _heard.Add($"missing {type} {tag}");
+        ZelResourcesManager.FailToLoadUrlZelResourceEvent += (type, tag) => _heard.Add($"unreachable {type} {tag}");
     }
 
     [Theory]
@@ -68,5 +71,40 @@ public class OlderResourceLoaderTests : SdkTest
         Assert.False(ZelResourcesManager.HaveResource("icon"));
         Assert.True(picture != null);
         Assert.True(ZelResourcesManager.HaveResource(ZelResourceType.bubbles, "bubble"));
+    }
+
+    [Theory]
+    [InlineData(true, "loaded bubbles icon")]
+    [InlineData(false, "unreachable bubbles icon")]
+    public void A_download_fills_its_group_and_a_failed_one_is_reported_with_a_warning(bool isServed, string outcome)
+    {
+        const string Address = "http://promo.vornex.invalid/icon.png";
+        if (isServed)
+            ServeFile("/icon.png", Texture.Generate(4, 2, _ => Color.White).EncodePng());
+
+        ZelResourcesManager.TryLoadResourceFromUrl(ZelResourceType.bubbles, "icon", Address);
+        Assert.Empty(_heard);
+        StepUntil(() => _heard.Count == 1);
+
+        Assert.Equal([outcome], _heard);
+        Assert.Equal(isServed, ZelResourcesManager.HaveResource(ZelResourceType.bubbles, "icon"));
+        Assert.False(ZelResourcesManager.HaveResource("icon"));
+        bool warned = Logs.Exists(entry => entry is { Kind: LogKind.Warning, Text: "WARNING ZelResourcesManager : problem with connections" });
+        Assert.Equal(!isServed, warned);
+    }
+
+    [Fact]
+    public void Loading_a_held_tag_from_an_address_answers_before_the_call_returns_and_downloads_nothing()
+    {
+        ServeFile("/icon.png", Texture.Generate(4, 2, _ => Color.White).EncodePng());
+        ZelResourcesManager.TryLoadResourceFromUrl("icon", "http://promo.vornex.invalid/icon.png");
+        StepUntil(() => _heard.Count == 1);
+        var picture = ZelResourcesManager.GetResource("icon");
+
+        ZelResourcesManager.TryLoadResourceFromUrl("icon", "http://promo.vornex.invalid/other.png");
+        Assert.Equal(["loaded resources icon", "loaded resources icon"], _heard);
+        StepSeconds(1);
+        Assert.Equal(2, _heard.Count);
+        Assert.Same(picture, ZelResourcesManager.GetResource("icon"));
     }
 }
