@@ -40,6 +40,13 @@ public sealed class FacadeForwardingTests : SdkTest
             "progression", () => Zelcore.LogGAProgressionEvent(GAProgressionStatus.Complete, "w", "l", "s"),
             "LogGAProgressionEvent(Complete=2, w, l, s)"
         },
+        { "popup", () => Zelcore.ShowPopup("t", "m", "OK"), "ShowPopup(t, m, [OK])" },
+        { "popup buttons", () => Zelcore.ShowPopup("t", "m", ["Yes", "No"]), "ShowPopup(t, m, [Yes;No])" },
+        { "prompt", () => Zelcore.ShowPrompt("t", "m", "code", false), "ShowPrompt(t, m, [code], False)" },
+        { "prompt two", () => Zelcore.ShowPrompt("t", "m", "name", "mail", true), "ShowPrompt(t, m, [name;mail], True)" },
+        { "close rating", () => Zelcore.CloseRateThisApp(), "CloseRateThisApp()" },
+        { "mail", () => Zelcore.IsEmailAvaileable(), "IsEmailAvaileable()" },
+        { "clipboard", () => Zelcore.CopyToClipboard("code"), "CopyToClipboard(code)" },
     };
 
     [Theory]
@@ -77,6 +84,24 @@ public sealed class FacadeForwardingTests : SdkTest
         Zelcore.ShowVideoForCoin("MENU");
         Assert.Null(Zelcore.Instance);
         Assert.Null(Scenes.Find("/ZelcoreStuff"));
+    }
+
+    [Fact]
+    public void A_destroyed_facade_opens_no_dialog_and_answers_every_dialog_question_with_its_default()
+    {
+        Start();
+        EngineObject.DestroyImmediate(Scenes.Find("/ZelcoreStuff"));
+        Zelcore.ShowPopup("t", "m", "OK");
+        Zelcore.ShowPrompt("t", "m", "name", "mail", true);
+
+        Assert.False(Zelcore.ShowMailComposer("a@b.invalid", "s", "t", isHTML: false));
+        Assert.False(Zelcore.ShowMailComposerWithAttachment("f", "text/plain", "f.txt", "a@b.invalid", "s", "b", false));
+        Assert.False(Zelcore.ShowSMSComposer("b") || Zelcore.IsSMSAvailable() || Zelcore.IsEmailAvaileable());
+        Assert.False(Zelcore.CanShowRateThisApp() || Zelcore.IsWhatsAppAvailable());
+        Assert.Equal("", Zelcore.PasteFromClipboard());
+        Assert.Null(Zelcore.Instance);
+        StepSeconds(1);
+        Assert.Null(Scenes.Find("Alert") ?? Scenes.Find("Prompt"));
     }
 
     List<string> StartRecording()
