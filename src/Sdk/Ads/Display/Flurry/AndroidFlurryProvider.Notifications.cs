@@ -3,7 +3,7 @@ using Zel.Utils;
 
 namespace Zel.Ads.Display;
 
-public sealed partial class AndroidFlurryProvider
+public partial class AndroidFlurryProvider
 {
     void Listen(bool subscribe)
     {

@@ -12,7 +12,8 @@ namespace Zel.Ads.Display;
 /// Flurry's rewarded video in one ad space. The adapter keeps no cache: an availability answer has the network fetch, and a question
 /// asked within half a second of the last one that went out gets that one's answer.
 /// </summary>
-public sealed partial class AndroidFlurryProvider : AdProvider, IAdsProvider, IVideoAds, IVideoTracking
+// Left open: it reports only its cache results, and a subclass that hears of requests, clicks and displays reports them by the hooks.
+public partial class AndroidFlurryProvider : AdProvider, IAdsProvider, IVideoAds, IVideoTracking
 {
     const string ProviderTag = "FL";
     const int TimeOut = 1000;
