@@ -1,3 +1,4 @@
+using Vornex.Engine.Tasks;
 using Vornex.Vendors;
 using Zel.Engagement;
 using Zel.Mediation;
@@ -31,7 +32,7 @@ public sealed partial class AndroidStoreKitProvider
     {
         if (!Consent.ConsentsReady)
         {
-            WaitForInappFail(key);
+            StartTask(WaitForInappFail(key));
         }
         else if (Consent.IsConsentRequired(ConsentType.iaps) && !Consent.HasConsent(ConsentType.iaps))
         {
@@ -58,7 +59,7 @@ public sealed partial class AndroidStoreKitProvider
         // waits for an answer, and has no time-out.
         if (!isListed)
         {
-            WaitForInappFail(key);
+            StartTask(WaitForInappFail(key));
             return;
         }
 
@@ -80,11 +81,15 @@ public sealed partial class AndroidStoreKitProvider
         if (Consent.HasConsent(ConsentType.iaps))
             BuyInappWithConsent(lastInapp, isLastInappConsumable);
         else
-            WaitForInappFail(lastInapp);
+            StartTask(WaitForInappFail(lastInapp));
     }
 
-    /// <summary>The failure never arrives inside the call that caused it.</summary>
-    public void WaitForInappFail(string key) => this.AtEndOfFrame(() => OnPurchaseFail(key));
+    /// <summary>The failure task: the failure never arrives inside the call that caused it.</summary>
+    public IEnumerator WaitForInappFail(string key)
+    {
+        yield return Wait.EndOfFrame;
+        OnPurchaseFail(key);
+    }
 
     public void PurchaseFail(string inapp)
     {

@@ -1,3 +1,4 @@
+using Vornex.Engine.Tasks;
 using Vornex.Vendors.Ads.Clients;
 using Zel.Utils;
 
@@ -23,7 +24,7 @@ public sealed partial class SupersonicProvider
         if (!(isInitialized && Agent.isRewardedVideoAvailable()))
         {
             ZelLogger.Log("SupersonicProvider :: showRewardedVideo FAIL");
-            WaitBeforeFailVideo();
+            StartTask(WaitBeforeFailVideo());
             return;
         }
 
@@ -70,8 +71,13 @@ public sealed partial class SupersonicProvider
     void VideoFailEvent(IronSourceError error)
     {
         ZelLogger.Log("SupersonicProvider :: VideoFailEvent");
-        WaitBeforeFailVideo();
+        StartTask(WaitBeforeFailVideo());
     }
 
-    void WaitBeforeFailVideo() => WaitBeforeFailWatching();
+    // Each failure waits on its own, so the caller has returned from the show before it hears of it.
+    IEnumerator WaitBeforeFailVideo()
+    {
+        yield return Wait.EndOfFrame;
+        OnFailWhileWathchingVideo();
+    }
 }
