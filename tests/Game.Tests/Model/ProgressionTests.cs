@@ -82,6 +82,20 @@ public class ProgressionTests : PlayerWorld
         Assert.Same(before, UserProgress.Data);
     }
 
+    [Theory]
+    [InlineData("""{ LevelEntry: { "one": { Exp: 20 } } }""")]
+    [InlineData("""{ Leagues: { "1.5": {} } }""")]
+    [InlineData("""{ PartTierCompensationCoins: { "Shiny": 5 } }""")]
+    [InlineData("""{ PartTierCompensationCoins: { "rare": 5 } }""")]
+    [InlineData("""{ PartTierCompensationCoins: { "99": 5 } }""")]
+    [InlineData("""{ PartTierCompensationCoins: { "0": 5 } }""")]
+    public void A_key_that_names_no_level_league_or_tier_fails_the_load_and_keeps_the_table(string json)
+    {
+        var before = UserProgress.Data;
+        Assert.ThrowsAny<JsonException>(() => UserProgress.Load(json));
+        Assert.Same(before, UserProgress.Data);
+    }
+
     [Fact]
     public void Tier_keys_are_read_by_name_or_number_and_written_by_name()
     {

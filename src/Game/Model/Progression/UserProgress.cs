@@ -63,8 +63,14 @@ public sealed partial class UserProgress
     Dictionary<string, int> PartTierCompensationCoinsDeserializer
     {
         get => JsonMap.ToTextKeys(PartTierCompensationCoins, memberNames: true);
-        set => PartTierCompensationCoins = JsonMap.FromTextKeys<TankPartTier, int>(value);
+        set => PartTierCompensationCoins = OnlyTiers(JsonMap.FromTextKeys<TankPartTier, int>(value));
     }
+
+    // A number is read as a tier only when some tier has it: the shared reader would keep any number as a tier of its own.
+    static Dictionary<TankPartTier, int> OnlyTiers(Dictionary<TankPartTier, int> coins) =>
+        coins.Keys.All(Enum.IsDefined)
+            ? coins
+            : throw new JsonSerializationException("The progression table pays compensation for a tier that does not exist");
 
     public static void Load(string json) => Data = GameJson.Deserialize<UserProgress>(json);
 
