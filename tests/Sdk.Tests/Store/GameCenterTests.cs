@@ -179,6 +179,50 @@ public sealed class GameCenterTests : SdkTest
         Assert.Equal(debug, Logs.Any(entry => entry.Text == "Game service: open saved game slot"));
     }
 
+    [Theory]
+    [InlineData(100f, "report progress 100 of ach_first_win")]
+    [InlineData(100.5f, "increment ach_first_win by 100")]
+    [InlineData(99.9f, "increment ach_first_win by 99")]
+    [InlineData(0.9f, "increment ach_first_win by 0")]
+    public void Only_exactly_a_hundred_percent_unlocks_an_achievement_and_any_other_share_adds_its_whole_steps(float percent, string request)
+    {
+        Start();
+        Local["FirstWin"] = "ach_first_win";
+        ZelLogger.DEBUG = true;
+        var adapter = new SceneObject("GameCenter").AddComponent<AndroidGameCenterProvider>();
+        adapter.Initialize();
+        Logs.Clear();
+
+        adapter.ReportAchievement("FirstWin", percent);
+        adapter.ReportAchievement("Unlisted", percent);
+
+        Assert.Equal([request], Logs.Select(entry => entry.Text).Where(text => text.StartsWith("Game service:", StringComparison.Ordinal))
+            .Select(text => text["Game service: ".Length..]));
+        Assert.Contains(Logs, entry => entry.Text.EndsWith(
+            "Zelcore dont have achievement=Unlisted in file with local parameters, please add this tag to local parameters file",
+            StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_sign_out_inside_the_leaderboards_is_noticed_once_on_the_return_to_the_game()
+    {
+        Start();
+        SignIn();
+        Zelcore.ShowLeaderboards(LeaderboardTimeScope.all);
+        StepSeconds(0.5f);
+        Assert.Equal("Leaderboards", Sheet.Top?.SceneObject.Name);
+        Phone.GameService.SignOut();
+        PressBack();
+        StepSeconds(0.5f);
+        Assert.DoesNotContain("out 0", _heard);
+
+        StepSeconds(1);
+        LeaveFor(5);
+        StepSeconds(2);
+
+        Assert.Equal(["in 1", "out 0"], _heard);
+    }
+
     void SignIn()
     {
         Zelcore.GameCenterLogIn();
