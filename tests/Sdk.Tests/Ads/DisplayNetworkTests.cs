@@ -536,6 +536,29 @@ public sealed class DisplayNetworkTests : AdTest
     }
 
     [Fact]
+    public void A_leadbolt_load_that_the_adapter_did_not_ask_for_caches_nothing_and_each_video_request_asks_again()
+    {
+        Phone.Ads.SetSupply(AdSupply.Fill, "Leadbolt");
+        StartWith("LB");
+        var leadbolt = Provider<AndroidLeadboltProvider>("LB");
+        List<string> heard = [];
+        leadbolt.InterstitialCachedSuccessfulEvent += tag => heard.Add("interstitial cached " + tag);
+        leadbolt.VideoCachedSuccessfulEvent += tag => heard.Add("video cached " + tag);
+        leadbolt.GetVideoRequestEvent += (tag, variant) => heard.Add("video asked " + tag + " " + variant);
+
+        AppTracker.loadModuleToCache("inapp");
+        StepSeconds(1);
+        Assert.False(leadbolt.IsInterstitialCached());
+        Assert.Empty(heard);
+
+        leadbolt.CacheVideo(Variant);
+        leadbolt.CacheVideo(Variant);
+        StepSeconds(1);
+        Assert.Equal(["video asked LB " + Variant, "video asked LB " + Variant, "video cached LB"], heard);
+        Assert.True(leadbolt.IsVideoAvailable());
+    }
+
+    [Fact]
     public void Every_mdotm_request_that_the_network_answers_with_an_error_fails_the_show_that_made_it()
     {
         Phone.Ads.SetSupply(AdSupply.NoFill);
