@@ -11,5 +11,6 @@ public sealed class IngameChatManager : SingletonGameObject<IngameChatManager>
 
     public static bool CanSendMsg(IngameChatItemType msgType) => IngameChat.CanSendMsg(msgType);
 
-    public static void ProceedMsg(IngameChatItemType msgId, Player msgOwner) => IngameChat.SendMsg(msgId, msgOwner);
+    /// <summary>Sends a quick-chat message, by its one-byte id, as if the tank's player had chosen it on the panel.</summary>
+    public static void ProceedMsg(byte msgId, Player msgOwner) => IngameChat.SendMsg((IngameChatItemType)msgId, msgOwner);
 }

@@ -80,10 +80,12 @@ public sealed class GameBalanceTests : TestWorld
         Assert.Equal(["callback", "updated", "callback", "updated"], heard);
     }
 
-    [Fact]
-    public void Another_hash_of_the_same_version_is_reported_and_downloaded()
+    [Theory]
+    [InlineData("other")]
+    [InlineData("LAUNCH")]
+    public void Another_hash_of_the_same_version_is_reported_and_downloaded(string serverHash)
     {
-        Edit("AppVersioning", "BalanceHash", "other");
+        Edit("AppVersioning", "BalanceHash", serverHash);
         Assert.True(Load());
         Assert.True(GameBalance.Instance.IsFromCache);
         Assert.StartsWith("Local and server balance hash don't match", Assert.Single(Errors));

@@ -13,8 +13,10 @@ namespace Vornex.Model.Quests;
     typeof(WinOvertimeQuest), typeof(OpenChestQuest), typeof(CollectCardQuest), typeof(WinTrophyQuest))]
 public abstract partial class QuestSettings
 {
-    /// <summary>The templates by id, in the document's order.</summary>
-    public static Dictionary<int, QuestSettings> Data { get; private set; } = [];
+    const int CatalogueRoom = 100;
+
+    /// <summary>The templates by id, in the document's order. One map, refilled by each load.</summary>
+    public static readonly Dictionary<int, QuestSettings> Data = new(CatalogueRoom);
 
     public int Id { get; init; }
     public int Tier { get; init; }
@@ -37,8 +39,14 @@ public abstract partial class QuestSettings
     [JsonIgnore]
     public virtual bool IsRewardQuest => false;
 
-    public static void Load(string json) =>
-        Data = GameJson.Deserialize<Dictionary<string, QuestSettings>>(json).Values.ToDictionary(quest => quest.Id, quest => quest);
+    public static void Load(string json)
+    {
+        // Read whole before the catalogue changes: a broken document, or one id written twice, leaves the previous one in place.
+        var templates = GameJson.Deserialize<Dictionary<string, QuestSettings>>(json).Values.ToDictionary(quest => quest.Id, quest => quest);
+        Data.Clear();
+        foreach (var (id, template) in templates)
+            Data.Add(id, template);
+    }
 
     public static QuestSettings? Get(int id)
     {

@@ -12,6 +12,7 @@ namespace Vornex.Session.Match;
 public sealed partial class NetworkManager
 {
     const float LateRetrySeconds = 2;
+    const float AskedMinEndTime = -1;
 
     // Stands for the held handle of the connect task: it is set before the task's first step, which runs at once, so that a
     // disconnection the client reports within that step is taken as part of connecting rather than as a lost match.
@@ -33,7 +34,7 @@ public sealed partial class NetworkManager
         StopTask(nameof(ConnectCoroutine));
         isConnecting = IsInGame;
         if (IsInGame)
-            StartTask(ConnectCoroutine());
+            StartTask(ConnectCoroutine(0, AskedMinEndTime));
     }
 
     protected override void OnJoinedLobby() => Trace("OnJoinedLobby: {0}", Time.RealTime);
@@ -48,11 +49,19 @@ public sealed partial class NetworkManager
         Connect();
     }
 
-    IEnumerator ConnectCoroutine()
+    /// <summary>
+    /// Connects, retrying on the same task: it gives up only when more than the balance's attempts were made and its least error
+    /// time has passed. A negative <paramref name="minEndTime"/> asks it to start that time now.
+    /// </summary>
+    IEnumerator ConnectCoroutine(int attempt, float minEndTime)
     {
-        float minEndTime = Time.Now + Balance.MinPhotonErrorTimeout;
-        isConnectionFailed = false;
-        for (int attempt = 0; ;)
+        if (minEndTime < 0)
+        {
+            minEndTime = Time.Now + Balance.MinPhotonErrorTimeout;
+            isConnectionFailed = false;
+        }
+
+        for (; ; )
         {
             Trace("ConnectCoroutine: attempt: {0}, last region: {1}, state: {2}, {3}",
                 attempt, lastGoodPingRegion, Client.State, Time.RealTime);

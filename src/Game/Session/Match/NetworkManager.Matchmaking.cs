@@ -85,6 +85,7 @@ public sealed partial class NetworkManager
     IEnumerator JoinRoomCoroutine(JoinRoomDetail detail)
     {
         Trace("Join room started: {0}", Time.RealTime);
+        detail.IsSuccees = false;
         var pause = Wait.Seconds(ScanSeconds);
         float timeout = LocalConfig.IsForceWaitMaster ? EndlessSearchSeconds : detail.Timeout;
         for (float timeLeft = timeout; timeLeft > 0 && !detail.IsSuccees; timeLeft -= ScanSeconds)

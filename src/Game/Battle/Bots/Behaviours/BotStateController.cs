@@ -124,7 +124,7 @@ public sealed partial class BotStateController(PlayerBot playerBot)
             return;
         }
 
-        IngameChatManager.ProceedMsg(msgType, Tank);
+        IngameChatManager.ProceedMsg((byte)msgType, Tank);
         SetSavedTime(Times.NextTrySendChatMessage, Time.RealTime + IngameChatManager.CooldownTime);
         _playerBot.Trace("[Bot] [Escape] {0}({1}) Send chat msg {2}", msgType);
     }
