@@ -93,6 +93,27 @@ public sealed class DiagnosticsTests : ShellWorld
             ["Error first", "Assert second", "Exception InvalidOperationException: third", "Warning online"], Lines(Server.Requests[0]));
     }
 
+    [Fact]
+    public void Failures_logged_while_offline_are_held_until_a_line_comes_with_the_connection_back()
+    {
+        LoadRemoteLogFilter("[{ UsrIds: [7], LogTypes: [2] }]");
+
+        Spawn<GlobalErrorHandler>();
+        RemoteLogger.GetInstance();
+        Web.Server = null;
+        Log.Error("first");
+        Log.Warning("offline");
+        Log.Assertion("second");
+        Web.Server = Server.Address;
+        Log.Warning("back");
+        StepUntil(() => Server.Requests.Length == 1);
+
+        // The warnings are the logger's own; the failures come only by the hand-over, at the line after the connection returned.
+        // The logger's queue is the process's, so lines that an earlier test left in it are passed over.
+        string[] expected = ["Warning offline", "Error first", "Assert second", "Warning back"];
+        Assert.Equal(expected, Lines(Server.Requests[0]).Where(expected.Contains));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

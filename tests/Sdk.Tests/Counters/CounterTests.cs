@@ -1,6 +1,8 @@
 using System.Globalization;
 using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 
 namespace Zel.Tests;
 
@@ -83,5 +85,35 @@ public sealed class CounterTests : SdkTest
         Assert.Equal(text, box?.Text);
         if (box is not null)
             Assert.Equal((x, y, 36f), (box.Rect.X, box.Rect.Y, box.Rect.Height));
+    }
+
+    [Fact]
+    public void A_tap_on_the_memory_counter_shows_0_until_its_next_refresh()
+    {
+        Phone.Utilities.Hardware = Phone.Utilities.Hardware with { Memory = 4096 };
+        Start(("ZEL_MEM_COUNTER_SHOW", "TRUE"), ("ZEL_MEM_COUNTER_POS", "MCENTER"));
+        StepSeconds(1.2f);
+
+        InputQueue.MoveMouse(Gui.Flip(Drawn("RAM:")!.Rect.Center));
+        InputQueue.Press(MouseButton.Left);
+        InputQueue.Release(MouseButton.Left);
+        StepUntil(() => InputQueue.IsEmpty);
+        Step();
+        Assert.Equal("RAM: 0 MB", Drawn("RAM:")!.Text);
+
+        StepSeconds(1.1f);
+        Assert.Equal("RAM: 4096 MB", Drawn("RAM:")!.Text);
+    }
+
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(0, 5, true)]
+    [InlineData(5, 0, true)]
+    public void A_touch_area_refuses_only_a_rectangle_of_no_size_at_all(float width, float height, bool taken)
+    {
+        var area = new SceneObject("Tapped box").AddComponent<ZelTouchArea>();
+        area.monitoredArea = new Rect(7, 7, 7, 7);
+        area.Initialize(new Rect(1, 2, width, height));
+        Assert.Equal(taken ? new Rect(1, 2, width, height) : new Rect(7, 7, 7, 7), area.monitoredArea);
     }
 }

@@ -16,6 +16,22 @@ public class MoreGamesTests : SdkTest
         Phone.Utilities.InstalledApps.UnionWith(["i1", "i2", "i3"]);
     }
 
+    [Fact]
+    public void The_app_list_keeps_duplicates_tags_each_entry_by_its_part_and_is_absent_after_a_clear()
+    {
+        ZelMGAppList.ClearMGAppList();
+        ZelMGAppList.AddMGApp("a", 2, "Tanks", "About tanks", 4);
+        ZelMGAppList.AddMGApp("a", 2, "Tanks", "About tanks", 4);
+        ZelMGAppList.AddMGBanner("a", 5, 4.5f);
+
+        Assert.Equal(["ZELII_a", "ZELII_a"], ZelMGAppList.mgAppList!.Select(app => app.iconInResources));
+        var banner = Assert.Single(ZelMGAppList.mgBannerList!);
+        Assert.Equal(("ZELMGB_a", 5, 4.5f, "", ""), (banner.iconInResources, banner.priority, banner.rating, banner.title, banner.text));
+
+        ZelMGAppList.ClearMGAppList();
+        Assert.Equal((null, null), (ZelMGAppList.mgAppList, ZelMGAppList.mgBannerList));
+    }
+
     [Theory]
     [InlineData("", "true", "true", "n1 n2 i1 i2 i3")]
     [InlineData("", "false", "true", "n1 n2")]
