@@ -48,4 +48,18 @@ public sealed class PropertyCacheTests
 
         Assert.Equal(PropertyCache.NotRead, key.EndsWith('H') ? cache.Health : cache.Kills);
     }
+
+    [Fact]
+    public void A_tank_whose_keys_are_built_takes_its_figures_without_allocating()
+    {
+        var (cache, other, kills) = (new PropertyCache(), new PropertyCache(), (object)(byte)5);
+        other.Update(90418, "90418K", kills);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        cache.Update(90418, "90418K", kills);
+        cache.Update(90418, "90417K", kills);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal((0L, 5), (allocated, cache.Kills));
+    }
 }

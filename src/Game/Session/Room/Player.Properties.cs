@@ -34,6 +34,10 @@ public sealed partial class Player
         return key;
     }
 
+    /// <summary>Whether every letter's key is built for this user id.</summary>
+    internal static bool HasPropertyKeys(ReadOnlySpan<char> userId) =>
+        PropertyKeyCache.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(userId, out var keys) && keys.Count == PropertyKeys.All.Count;
+
     public static void SetProperties(PropertyTable properties)
     {
         if (Network.IsInRoom)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Vornex.Engine.Diagnostics;
 
@@ -22,8 +23,15 @@ sealed class PropertyCache
 
     public bool? IsBot;
 
-    // Full key to letter, for the one user whose figures this cache keeps.
-    Dictionary<string, string>? _keyCache;
+    // The letters by the text that follows the user id, read without cutting the key, so a tank that joins in the fight builds no
+    // table of its keys.
+    const int IdLength = 11;
+
+    bool _keysBuilt;
+
+    static readonly Dictionary<string, string>.AlternateLookup<ReadOnlySpan<char>> LetterAfterId =
+        new Dictionary<string, string>(PropertyKeys.All.Select(letter => KeyValuePair.Create(letter, letter)), StringComparer.Ordinal)
+            .GetAlternateLookup<ReadOnlySpan<char>>();
 
     /// <summary>Takes a changed room property, if it is one of this user's.</summary>
     public void Update(int userId, string key, object? value)
@@ -34,18 +42,33 @@ sealed class PropertyCache
             return;
         }
 
-        _keyCache ??= KeysOf(userId.ToString(CultureInfo.InvariantCulture));
-        if (_keyCache.TryGetValue(key, out string? letter))
+        if (!_keysBuilt)
+            BuildKeys(userId);
+        if (TryOwnLetter(userId, key, out string? letter))
             Store(letter, value);
     }
 
-    static Dictionary<string, string> KeysOf(string userId)
+    // All of a user's keys are built with the first change that his cache sees, before the fight for the tanks that begin it, so
+    // the figures asked for later find theirs.
+    void BuildKeys(int userId)
     {
-        var letters = PropertyKeys.All;
-        var keys = new Dictionary<string, string>(letters.Count);
-        for (int i = 0; i < letters.Count; i++)
-            keys[Player.GetPropertyKey(userId, letters[i])] = letters[i];
-        return keys;
+        _keysBuilt = true;
+        Span<char> id = stackalloc char[IdLength];
+        if (userId.TryFormat(id, out int length, provider: CultureInfo.InvariantCulture) && Player.HasPropertyKeys(id[..length]))
+            return;
+
+        string text = userId.ToString(CultureInfo.InvariantCulture);
+        foreach (string letter in PropertyKeys.All)
+            Player.GetPropertyKey(text, letter);
+    }
+
+    static bool TryOwnLetter(int userId, string key, [NotNullWhen(true)] out string? letter)
+    {
+        Span<char> id = stackalloc char[IdLength];
+        letter = null;
+        return userId.TryFormat(id, out int length, provider: CultureInfo.InvariantCulture)
+            && key.AsSpan().StartsWith(id[..length], StringComparison.Ordinal)
+            && LetterAfterId.TryGetValue(key.AsSpan(length), out letter);
     }
 
     // A value of another type than the room keeps for the letter leaves the figure to be read from the room again.
