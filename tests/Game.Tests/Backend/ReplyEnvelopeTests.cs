@@ -43,4 +43,17 @@ public class ReplyEnvelopeTests : BackendWorld
         Assert.False(reply.HasCriticalErrors() || reply.HasRepeatRequestErrors() || reply.HasAppStopRequest());
         Assert.False(Response.HasCriticalErrors(null) || Response.HasRepeatRequestErrors(null) || Response.HasAppStopRequest(null));
     }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("Errors: null, Data: null, ")]
+    public void A_reply_without_codes_or_data_reads_them_as_empty(string members)
+    {
+        var reply = Response.Deserialize($"{{ {members}TimeStamp: 1, Hash: '{Hash}' }}", Rnd);
+
+        Assert.Empty(reply.Errors);
+        Assert.Empty(reply.Data);
+        Assert.True(reply.IsSuccess);
+        Assert.Null(reply.GetInt("BattleTickets"));
+    }
 }
