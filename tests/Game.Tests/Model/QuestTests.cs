@@ -41,6 +41,42 @@ public class QuestTests : PlayerWorld
     }
 
     [Theory]
+    [InlineData(8, 4, 1)]
+    [InlineData(9, 4, 0)]
+    [InlineData(10, 0, 0)]
+    public void A_tier_quest_looks_at_the_active_part_of_its_class_or_else_at_every_equipped_one(int template, int steps, int errors)
+    {
+        QuestSettings.Load("""
+            {
+              h: { __class: "KillQuest", Id: 8, Type: "Kill", PartTier: "Common" },
+              i: { __class: "KillQuest", Id: 9, Type: "Kill", PartTier: "Common", PartClass: "Turret" },
+              j: { __class: "KillQuest", Id: 10, Type: "Kill", PartTier: "Rare", PartClass: "Chassis" }
+            }
+            """);
+        var stats = new BattleStats(BattleType.Football, 0) { Kills = 4 };
+
+        Assert.Equal(steps, QuestSettings.Get(template)!.ProcessBattle(stats));
+        const string TierWithoutClass =
+            "QuestSettings: part tier only supported for ParticipatePartTier quests, otherwise, need to fix commander fillter. Quest Type: Kill";
+        Assert.Equal(errors, Errors.Count(error => error == TierWithoutClass));
+    }
+
+    [Fact]
+    public void A_tier_quest_without_a_class_does_not_count_the_commander()
+    {
+        LoadPlayer("""
+            Parts: [
+              { PrtId: 1, Type: "RailgunTurret", Level: 1, Slot: "Turret" },
+              { PrtId: 2, Type: "Hover", Level: 1, Slot: "Chassis" },
+              { PrtId: 3, Type: "DefaultCommander", Level: 1, Slot: "Commander" }
+            ]
+            """);
+        var stats = new BattleStats(BattleType.Football, 0);
+
+        Assert.Equal((0, 1), (QuestSettings.Get(6)!.ProcessBattle(stats), QuestSettings.Get(7)!.ProcessBattle(stats)));
+    }
+
+    [Theory]
     [InlineData(3, 0)]
     [InlineData(3.5f, 1)]
     public void Overtime_begins_three_seconds_after_the_clock(float extraSeconds, int steps)

@@ -128,6 +128,65 @@ public class UserTests : PlayerWorld
     }
 
     [Fact]
+    public void Test_groups_stay_until_a_record_carries_them_and_an_empty_set_clears_them()
+    {
+        List<int> announced = [];
+        Action<Dictionary<string, string>> changed = tests => announced.Add(tests.Count);
+        User.CurrentAbTestsChanged += changed;
+
+        LoadPlayer("""AbTests: { "20260101_gold": "a", "123456789": "b" }""");
+        var afterFirst = (User.GetAbTestGroup("gold"), User.GetAbTestGroup(""));
+        LoadPlayer("AbTests: null");
+        var afterNone = User.GetAbTestGroup("gold");
+        LoadPlayer("AbTests: {}");
+
+        User.CurrentAbTestsChanged -= changed;
+        Assert.Equal(("a", "b"), afterFirst);
+        Assert.Equal("a", afterNone);
+        Assert.Null(User.GetAbTestGroup("gold"));
+        Assert.Equal([2, 0], announced);
+    }
+
+    [Fact]
+    public void An_answer_without_a_record_applies_the_current_one_again()
+    {
+        var current = User.Current;
+        List<User> replaced = [];
+        Action<User> changed = replaced.Add;
+        User.CurrentChanged += changed;
+
+        User.LoadCurrent((User?)null);
+
+        User.CurrentChanged -= changed;
+        Assert.Same(current, User.Current);
+        Assert.Equal([current], replaced);
+        Assert.Equal(["Trying to load null user, skipped"], Errors);
+    }
+
+    [Fact]
+    public void A_whole_tank_is_not_sent_again()
+    {
+        LoadPlayer();
+
+        Assert.Null(LocalConfig.GetEmulatedUser());
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void Score_chests_and_offer_times_change_only_where_the_record_says_something()
+    {
+        LoadPlayer("WinChestScore: 40, NextWinChestSeconds: 600, NextGemOfferSeconds: 300, GemOfferSeconds: 200");
+        LoadPlayer("NextWinChestSeconds: 0, WinChestScore: 0, NextGemOfferSeconds: 0, GemOfferSeconds: 100");
+        var untouched = (ChestScore.Win.Value, ChestScore.Win.NextChestRemaining, GemPack.NextOfferSecondsRemaining, GemPack.OfferSecondsRemaining);
+        LoadPlayer("NextWinChestSeconds: -5, NextGemOfferSeconds: 0, GemOfferSeconds: 0");
+
+        Assert.Equal((40, TimeSpan.FromSeconds(600)), (untouched.Item1, untouched.Item2));
+        Assert.Equal((300, 100), (MathF.Round(untouched.Item3), MathF.Round(untouched.Item4)));
+        Assert.Equal((0, TimeSpan.Zero), (ChestScore.Win.Value, ChestScore.Win.NextChestRemaining));
+        Assert.Equal((300, 0), (MathF.Round(GemPack.NextOfferSecondsRemaining), MathF.Round(GemPack.OfferSecondsRemaining)));
+    }
+
+    [Fact]
     public void Badges_count_unseen_parts_as_new_and_seen_ones_as_upgradable()
     {
         foreach (var part in User.Current.Parts.Where(part => part.GetClass() == TankPartClass.Turret))
