@@ -22,8 +22,11 @@ public sealed class LogConsole : Component
     Tween _sheet = null!;
     float? _timeScaleBefore;
 
-    /// <summary>Raised with true just before it opens, and with false just before it closes.</summary>
-    public event Action<bool>? VisibilityChanging;
+    /// <summary>Asked just before a console opens; one that answers false keeps it closed.</summary>
+    public static readonly List<Func<bool>> OnBeforeOpen = [];
+
+    /// <summary>Asked just before a console closes; one that answers false keeps it open.</summary>
+    public static readonly List<Func<bool>> OnBeforeClose = [];
 
     public bool PausesGame { get; set; }
     public bool OpensOnException { get; set; }
@@ -33,10 +36,9 @@ public sealed class LogConsole : Component
         get => _sheet.SceneObject.ActiveSelf;
         set
         {
-            if (value == IsVisible)
+            if (value == IsVisible || !AllAgree(value ? OnBeforeOpen : OnBeforeClose))
                 return;
 
-            VisibilityChanging?.Invoke(value);
             _sheet.SceneObject.SetActive(value);
             _open.SceneObject.SetActive(!value);
             HoldTime(value && PausesGame);
@@ -90,6 +92,15 @@ public sealed class LogConsole : Component
         string text = (entry.Kind == LogKind.Exception ? entry.StackTrace : entry.Text).TrimEnd();
         var tone = entry.IsFailure ? Theme.Danger : entry.Kind == LogKind.Warning ? Theme.Primary : Theme.White;
         return Paragraph(text[..Math.Min(text.Length, LongestLine)], Theme.SmallText).Literal().Plain().Tint(tone).Align(Anchor.TopLeft);
+    }
+
+    // Every hook is asked, even after one has refused, so that none misses the change it was told of.
+    static bool AllAgree(List<Func<bool>> hooks)
+    {
+        bool isAgreed = true;
+        foreach (var hook in hooks.ToArray())
+            isAgreed &= hook();
+        return isAgreed;
     }
 
     void Take(LogEntry entry)

@@ -105,10 +105,19 @@ public sealed class ConsoleHelper : Singleton<ConsoleHelper>
         }
     }
 
-    static void YieldInput(bool isConsoleOpen)
+    // The game's interface ignores touches exactly while the console is open; the console is never refused.
+    bool OnConsoleOpening()
     {
         if (UI.Instance != null)
-            EventSystemHolder.IsInputEnabled = !isConsoleOpen;
+            EventSystemHolder.IsInputEnabled = false;
+        return true;
+    }
+
+    bool OnConsoleClosing()
+    {
+        if (UI.Instance != null)
+            EventSystemHolder.IsInputEnabled = true;
+        return true;
     }
 
     void CreateConsole()
@@ -116,7 +125,8 @@ public sealed class ConsoleHelper : Singleton<ConsoleHelper>
         _console = EngineObject.Instantiate(Templates.Load<LogConsole>(ConsolePath)!);
         (_console.PausesGame, _console.OpensOnException) = (_pauseGameWhenConsoleOpen, true);
         _console.SceneObject.KeepAcrossScenes();
-        _console.VisibilityChanging += YieldInput;
+        LogConsole.OnBeforeOpen.Add(OnConsoleOpening);
+        LogConsole.OnBeforeClose.Add(OnConsoleClosing);
 
         _cachedEntries.ForEach(Replay);
         if (_cachedEntries.Exists(entry => entry.Type == LogKind.Exception) && _console.OpensOnException)
@@ -128,9 +138,10 @@ public sealed class ConsoleHelper : Singleton<ConsoleHelper>
         if (_console == null)
             return;
 
-        // Hiding an open console gives the input back through the hook, before the hook is taken away.
+        // Hiding an open console gives the input back through the closing hook, before the hooks are taken away.
         _console.IsVisible = false;
-        _console.VisibilityChanging -= YieldInput;
+        LogConsole.OnBeforeOpen.Remove(OnConsoleOpening);
+        LogConsole.OnBeforeClose.Remove(OnConsoleClosing);
         EngineObject.DestroyImmediate(_console.SceneObject);
         _console = null;
     }
