@@ -11,7 +11,8 @@ public abstract partial class AdProvider
     public event AdActionString? InterstitialCachedSuccessfulEvent, InterstitialCachedFailEvent;
     public event AdActionString? InterstitialClickedEvent, InterstitialDisplayEvent;
 
-    // The video raisers are the ones that an adapter may take over; the interstitial ones are fixed.
+    // The video raisers are the ones that an adapter may take over (the adapters that declare them are left open to a subclass);
+    // the interstitial ones are fixed.
     protected virtual void OnGetVideoRequestEvent(string providerTag, string variant) =>
         Reported(GetVideoRequestEvent, providerTag)?.Invoke(providerTag, variant);
 

@@ -3,7 +3,7 @@ using Zel.Utils;
 
 namespace Zel.Ads.Display;
 
-public sealed partial class AerServProvider
+public partial class AerServProvider
 {
     static readonly string?[] CodeNames = ["AD_FAILED", "AD_LOADED", "AD_COMPLETED", "AD_CLICKED", "AD_DISMISSED", "PRELOAD_READY", null, "VC_READY", "VC_REWARDED"];
 

@@ -9,7 +9,7 @@ namespace Zel.Ads.Display;
 /// AerServ on Android: a banner, interstitials (preloaded, or loaded and shown at once) and rewarded video, which plays as an
 /// interstitial of a placement of its own. Each request's callback says of which kind its ad's event codes are.
 /// </summary>
-public sealed partial class AerServProvider : AerServAdapter
+public partial class AerServProvider : AerServAdapter
 {
     static AerServProvider? instance;
 

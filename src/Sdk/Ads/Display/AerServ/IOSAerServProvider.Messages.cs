@@ -2,7 +2,7 @@ using Zel.Utils;
 
 namespace Zel.Ads.Display;
 
-public sealed partial class IOSAerServProvider
+public partial class IOSAerServProvider
 {
     public void interstitialDidPreload(string plc) => ByPlacement(nameof(interstitialDidPreload), plc, InterstitialPreloaded, VideoPreloaded);
     public void interstitialFailToLoad(string plc) => ByPlacement(nameof(interstitialFailToLoad), plc, InterstitialFailed, VideoFailed);

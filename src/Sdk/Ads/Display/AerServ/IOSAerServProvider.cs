@@ -7,7 +7,7 @@ namespace Zel.Ads.Display;
 /// AerServ on iOS, through our own native plug-in, which answers by message to this object with the placement. Nothing creates it on
 /// Android, where the plug-in does nothing and no message comes.
 /// </summary>
-public sealed partial class IOSAerServProvider : AerServAdapter
+public partial class IOSAerServProvider : AerServAdapter
 {
     protected override bool IsLargeDevice => ZelNativeUtils.IsTablet();
 

@@ -3,7 +3,7 @@ using Zel.Utils;
 
 namespace Zel.Ads.Display;
 
-public sealed partial class AndroidAppLovinProvider
+public partial class AndroidAppLovinProvider
 {
     public void onAppLovinEventReceived(string evt)
     {

@@ -4,7 +4,7 @@ using Zel.Utils;
 
 namespace Zel.Ads.Display;
 
-public sealed partial class AndroidAppLovinProvider
+public partial class AndroidAppLovinProvider
 {
     int pointsForVideo = -1;
     bool videoForCoinShowed, whileCaching, isVideoAdCached;

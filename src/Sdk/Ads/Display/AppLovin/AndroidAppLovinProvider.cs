@@ -11,7 +11,7 @@ namespace Zel.Ads.Display;
 /// AppLovin's interstitials (also for more games), banner and rewarded video. The network reports everything as one word to the
 /// adapter's object, and a failure word is charged to the banner, else the interstitial on screen, else the video.
 /// </summary>
-public sealed partial class AndroidAppLovinProvider
+public partial class AndroidAppLovinProvider
     : AdProvider, IAdsProvider, IBannerProvider, IKillShowedAd, IVideoAds, ICachedInterstitial, IVideoTracking, IInterstitialTracking
 {
     const string ProviderTag = "AL", ListenerName = "AppLovinProvider";

@@ -3,7 +3,7 @@ using Zel.Utils;
 
 namespace Zel.Ads.Display;
 
-public sealed partial class AndroidLeadboltProvider
+public partial class AndroidLeadboltProvider
 {
     bool videoCached, videoWhileCaching, videoWasViewed;
 

@@ -10,7 +10,7 @@ namespace Zel.Ads.Display;
 /// Leadbolt's interstitial ("inapp") and rewarded video ("video"), each loaded into the library's cache and shown from it. The ends,
 /// failures and rewards of a show come at the end of the frame, for whichever show the library reports them.
 /// </summary>
-public sealed partial class AndroidLeadboltProvider : AdProvider, IAdsProvider, ICachedInterstitial, IVideoAds, IVideoTracking, IInterstitialTracking
+public partial class AndroidLeadboltProvider : AdProvider, IAdsProvider, ICachedInterstitial, IVideoAds, IVideoTracking, IInterstitialTracking
 {
     const string ProviderTag = "LB", Interstitial = "inapp", Video = "video";
 

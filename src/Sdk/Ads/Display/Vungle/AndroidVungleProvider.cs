@@ -10,7 +10,7 @@ namespace Zel.Ads.Display;
 /// Vungle's rewarded video, which the network keeps loaded. Every finished ad pays when it was watched to its end and counts as
 /// cancelled otherwise, whatever ended it.
 /// </summary>
-public sealed class AndroidVungleProvider : AdProvider, IVideoAds, IVideoTracking
+public class AndroidVungleProvider : AdProvider, IVideoAds, IVideoTracking
 {
     const string ProviderTag = "VU";
 

@@ -6,7 +6,7 @@ using Zel.Utils;
 namespace Zel.Ads.Video;
 
 /// <summary>Rewarded videos from one AdColony zone. It starts whatever the consent, and only tells AdColony whether it has it.</summary>
-public sealed class AdColonyProvider : AdProvider, IVideoAds, ITouchesDisablingPossible, IVideoTracking, IConsent
+public class AdColonyProvider : AdProvider, IVideoAds, ITouchesDisablingPossible, IVideoTracking, IConsent
 {
     const string ProviderTag = "AC", GdprRequired = "gdpr_required";
 

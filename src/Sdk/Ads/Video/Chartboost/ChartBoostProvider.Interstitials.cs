@@ -3,7 +3,7 @@ using Zel.Utils;
 
 namespace Zel.Ads.Video;
 
-public sealed partial class ChartBoostProvider
+public partial class ChartBoostProvider
 {
     readonly HashSet<string> _showsAwaitingFirstLoad = [];
 

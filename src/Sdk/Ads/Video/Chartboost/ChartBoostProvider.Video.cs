@@ -5,7 +5,7 @@ using Zel.Utils;
 
 namespace Zel.Ads.Video;
 
-public sealed partial class ChartBoostProvider
+public partial class ChartBoostProvider
 {
     const int NoCompletion = -1;
     const float ShortestClickGap = 1;

@@ -11,7 +11,7 @@ namespace Zel.Ads.Video;
 /// Chartboost's interstitials, at the default location (where the next one loads while this one shows) and at named ones, and its
 /// rewarded videos, for itself and for <see cref="CPChartBoostProvider"/>.
 /// </summary>
-public sealed partial class ChartBoostProvider : AdProvider, IAdsProvider, ILocationAdsProvider, IVideoAds, ICachedInterstitial, IVideoTracking,
+public partial class ChartBoostProvider : AdProvider, IAdsProvider, ILocationAdsProvider, IVideoAds, ICachedInterstitial, IVideoTracking,
     IInterstitialTracking, ITouchesDisablingPossible, IConsent
 {
     const string ProviderTag = "CB";

@@ -1,6 +1,6 @@
 namespace Zel.Ads.Video;
 
-public sealed partial class NativeXProvider
+public partial class NativeXProvider
 {
     const string AdUnit = "ad_unit";
 

@@ -1,6 +1,6 @@
 namespace Zel.Ads.Video;
 
-public sealed partial class NativeXProvider
+public partial class NativeXProvider
 {
     const string VideoUnit = "video_unit", VideoUnit2 = "video_unit2";
 

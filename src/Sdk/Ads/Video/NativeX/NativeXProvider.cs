@@ -10,7 +10,7 @@ namespace Zel.Ads.Video;
 /// NativeX's first rewarded video and its interstitial, and the second video for <see cref="SecondNativeXProvider"/>. It takes no part
 /// in consent; it is of use once NativeX says that it has started.
 /// </summary>
-public sealed partial class NativeXProvider : AdProvider, IVideoAds, IAdsProvider, ICachedInterstitial, IVideoTracking, IInterstitialTracking
+public partial class NativeXProvider : AdProvider, IVideoAds, IAdsProvider, ICachedInterstitial, IVideoTracking, IInterstitialTracking
 {
     const string ProviderTag = "NX";
 

@@ -10,7 +10,7 @@ namespace Zel.Ads.Video;
 /// Solad's rewarded video. An Android build has no Solad behind it, so no video is ever ready and a show fails; the callbacks are
 /// where Solad's native side would report.
 /// </summary>
-public sealed class ZelSoladProvider : AdProvider, IVideoAds, IVideoTracking, IConsent
+public class ZelSoladProvider : AdProvider, IVideoAds, IVideoTracking, IConsent
 {
     const string ProviderTag = "Solad", FinishSeparator = "_^_";
 

@@ -7,7 +7,7 @@ using Zel.Utils;
 namespace Zel.Ads.Video;
 
 /// <summary>Sollux Ads' rewarded video, which the network keeps loaded. The game's touches are held while it plays.</summary>
-public sealed class SolluxAdsProvider : AdProvider, IVideoAds, ITouchesDisablingPossible, IVideoTracking, IConsent
+public class SolluxAdsProvider : AdProvider, IVideoAds, ITouchesDisablingPossible, IVideoTracking, IConsent
 {
     const string ProviderTag = "Solad";
 

@@ -3,7 +3,7 @@ using Zel.Utils;
 
 namespace Zel.Ads.Video;
 
-public sealed partial class SupersonicProvider
+public partial class SupersonicProvider
 {
     bool isAdShow, whileCachingInterstitial;
 

@@ -4,7 +4,7 @@ using Zel.Utils;
 
 namespace Zel.Ads.Video;
 
-public sealed partial class SupersonicProvider
+public partial class SupersonicProvider
 {
     public bool IsVideoAvailable()
     {

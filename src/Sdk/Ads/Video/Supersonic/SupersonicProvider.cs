@@ -7,7 +7,7 @@ using Zel.Utils;
 namespace Zel.Ads.Video;
 
 /// <summary>IronSource, once named Supersonic: rewarded videos and an offer wall that it loads by itself, and interstitials.</summary>
-public sealed partial class SupersonicProvider : AdProvider, IVideoAds, IVideoTracking, ITouchesDisablingPossible, IAdsProvider, ICachedInterstitial,
+public partial class SupersonicProvider : AdProvider, IVideoAds, IVideoTracking, ITouchesDisablingPossible, IAdsProvider, ICachedInterstitial,
     IInterstitialTracking, IOfferWallProvider, IConsent
 {
     const string ProviderTag = "SS";

@@ -3,7 +3,7 @@ using Zel.Utils;
 
 namespace Zel.Ads.Video;
 
-public sealed partial class TapjoyProvider
+public partial class TapjoyProvider
 {
     TapjoyPlacement? fullscreenAdPlacement;
     bool hasCachedInterstitial, whileCachingInterstitial, _isInterstitialUp;

@@ -4,7 +4,7 @@ using Zel.Utils;
 
 namespace Zel.Ads.Video;
 
-public sealed partial class TapjoyProvider
+public partial class TapjoyProvider
 {
     TapjoyPlacement offerwallPlacement = null!;
     bool offerwallReady, waitingForOfferwallReward, _isOfferWallUp;

@@ -4,7 +4,7 @@ using Zel.Utils;
 
 namespace Zel.Ads.Video;
 
-public sealed partial class TapjoyProvider
+public partial class TapjoyProvider
 {
     static bool TracksPurchases => Zelcore.GetRemoteParameter("ZEL_TJ_TRACK_IAP") != "FALSE";
 

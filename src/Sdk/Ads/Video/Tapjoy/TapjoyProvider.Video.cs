@@ -6,7 +6,7 @@ using Zel.Utils;
 
 namespace Zel.Ads.Video;
 
-public sealed partial class TapjoyProvider
+public partial class TapjoyProvider
 {
     const float ShortestVideoSeconds = 1, ResumeCheckSeconds = 2;
     const string VideoUnit = "video_unit", VideoUnit2 = "video_unit_2";

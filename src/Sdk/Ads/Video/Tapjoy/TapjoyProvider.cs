@@ -8,7 +8,7 @@ using Zel.Utils;
 namespace Zel.Ads.Video;
 
 /// <summary>Rewarded videos, an interstitial, an offer wall and tracking. Made without consent, it stays dead for the run.</summary>
-public sealed partial class TapjoyProvider : AdProvider, IAdsProvider, IVideoAds, ICachedInterstitial, IManyPlacementsVideo, IVideoTracking,
+public partial class TapjoyProvider : AdProvider, IAdsProvider, IVideoAds, ICachedInterstitial, IManyPlacementsVideo, IVideoTracking,
     IInterstitialTracking, ITouchesDisablingPossible, IOfferWallProvider, IConsent
 {
     const string ProviderTag = "TJ";
