@@ -1,3 +1,5 @@
+using Vornex.App.Startup;
+using Vornex.Engine.Objects;
 using Vornex.Model.Balance;
 using static Vornex.Game.Tests.Backend.ScriptedServer;
 
@@ -41,6 +43,25 @@ public class SceneScheduleTests : BackendWorld
         Assert.Single(Server.Requests);
         Assert.Equal([isSuccess, isSuccess], heard);
         Assert.Equal(isLoaded, SceneSchedule.IsSlotsValid());
+    }
+
+    [Fact]
+    public void A_restart_drops_the_callers_that_wait_and_the_next_caller_sends_a_new_request()
+    {
+        Pass(300);
+        List<bool> beforeRestart = [], afterRestart = [];
+        Assert.False(SceneSchedule.EnsureActuality(beforeRestart.Add));
+
+        // As the retry dialog's restart button does, without the start-up that would follow.
+        Scenes.Register(StartupManager.StartupScene, () => { });
+        StartupManager.Restart();
+        Server.Script(Signed($"Data: {{ BattleSlotEntry: \"{Schedule}\" }}"));
+        Assert.False(SceneSchedule.EnsureActuality(afterRestart.Add));
+        StepUntil(() => afterRestart.Count > 0);
+
+        Assert.Empty(beforeRestart);
+        Assert.Equal([true], afterRestart);
+        Assert.True(SceneSchedule.IsSlotsValid());
     }
 
     static (BattleType?, BattleType?) ActiveAndNext() =>
