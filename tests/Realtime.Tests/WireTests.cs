@@ -108,6 +108,75 @@ public class WireTests
         static string ReadName(byte[] bytes) => new WireReader(bytes).ReadName();
     }
 
+    // A room's team list is written again whole when one tank joins: the teams and entries that stayed are taken back, not copied.
+    [Fact]
+    public void A_value_read_again_takes_back_the_parts_of_the_earlier_one_that_the_wire_repeats()
+    {
+        Entry[][] earlier = [[new(1)], [new(2)], []];
+        var read = Assert.IsType<Entry[][]>(ReadAgain(earlier, new Entry[][] { [new(1)], [new(2), new(3)], [] }));
+
+        Assert.Equal([[new(1)], [new(2), new(3)], []], read);
+        Assert.NotSame(earlier, read);
+        Assert.Same(earlier[0], read[0]);
+        Assert.Same(earlier[2], read[2]);
+        Assert.NotSame(earlier[1], read[1]);
+        Assert.Same(earlier[1][0], read[1][0]);
+    }
+
+    [Fact]
+    public void A_value_read_again_unchanged_is_the_earlier_one_and_costs_nothing()
+    {
+        object[] values =
+        [
+            new Entry[][] { [new(1)], [new(2), new(3)] }, new Entry(4), new byte[] { 1, 2 }, new[] { 0.5, 2 },
+            new object?[] { new Entry(5), null, true }, Array.Empty<Entry>(),
+        ];
+        foreach (object value in values)
+        {
+            byte[] bytes = new WireWriter().WriteValue(value).Written.ToArray();
+            object? earlier = RoundTrip(value);
+            ReadAgain(earlier, bytes);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            object? again = ReadAgain(earlier, bytes);
+
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.Same(earlier, again);
+        }
+    }
+
+    // Whatever was there before, what is read is what the wire says, of the type that the wire gives it.
+    [Fact]
+    public void A_value_read_again_is_the_new_one_whatever_the_earlier_one_was()
+    {
+        (object? Earlier, object? Value, object? Read)[] cases =
+        [
+            (new Entry(7), new Entry(8), new Entry(8)),
+            (new byte[] { 1, 2 }, new byte[] { 1, 3 }, new byte[] { 1, 3 }),
+            (new byte[] { 1, 2 }, new byte[] { 1, 2, 0 }, new byte[] { 1, 2, 0 }),
+            (new short[] { 1, 2 }, new[] { 1, 2 }, new[] { 1, 2 }),
+            (new[] { JoinFailure.RoomNotFound }, new[] { JoinFailure.RoomNotFound }, new[] { (int)JoinFailure.RoomNotFound }),
+            (new Entry[] { new(1), new(2) }, new Entry[] { new(1) }, new Entry[] { new(1) }),
+            (new Entry[] { new(1) }, Array.Empty<Entry>(), Array.Empty<Entry>()),
+            (new object?[] { new Entry(1) }, new Entry[] { new(1) }, new Entry[] { new(1) }),
+            ("x", new Entry(1), new Entry(1)),
+            (new Entry(1), null, null),
+        ];
+        foreach (var (earlier, value, expected) in cases)
+        {
+            object? read = ReadAgain(earlier, value);
+            Assert.Equal(expected?.GetType(), read?.GetType());
+            Assert.Equal(expected, read);
+        }
+    }
+
+    static object? ReadAgain(object? earlier, object? value) => ReadAgain(earlier, new WireWriter().WriteValue(value).Written.ToArray());
+
+    static object? ReadAgain(object? earlier, byte[] bytes)
+    {
+        var reader = new WireReader(bytes);
+        return reader.ReadValue(earlier);
+    }
+
     static object? RoundTrip(object? value)
     {
         var reader = new WireReader(new WireWriter().WriteValue(value).Written);

@@ -71,7 +71,7 @@ public sealed partial class RealtimeClient
             return changes;
 
         var reader = new WireReader(written);
-        return PropertyTable.Read(ref reader, warn);
+        return PropertyTable.Read(ref reader, warn, op == Op.RoomProperties ? Room?.Properties : LocalPlayer.Properties);
     }
 
     // A message comes from a table, so it holds each key once. The value of a key that is left out is not even built, and a
@@ -85,7 +85,7 @@ public sealed partial class RealtimeClient
             var value = reader.ReadBlock();
             if (!_unconfirmedWrites.TryGetValue(key, out int count))
             {
-                (changes ??= []).ReadEntry(key, value, warn);
+                (changes ??= []).ReadEntry(key, value, warn, room.Properties.GetValueOrDefault(key));
                 continue;
             }
 

@@ -89,7 +89,7 @@ public sealed partial class RealtimeClient
                 OnRoomProperties(room, sender, ref reader);
                 break;
             case Op.PlayerProperties:
-                ChangePlayerProperties(sender, PropertyTable.Read(ref reader, warn));
+                ChangePlayerProperties(sender, PropertyTable.Read(ref reader, warn, sender.Properties));
                 break;
             case Op.RoomAccess:
                 (room.IsOpen, room.IsVisible) = (reader.ReadBool(), reader.ReadBool());

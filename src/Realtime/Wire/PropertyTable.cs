@@ -46,21 +46,26 @@ public sealed class PropertyTable : Dictionary<string, object?>
     }
 
     /// <summary>A value that this client cannot build is left out, so that it cannot spoil a whole room or lobby.</summary>
-    internal static PropertyTable Read(ref WireReader reader, Action<string> warn)
+    /// <param name="earlier">The values that these change, whose unchanged parts are taken back rather than copied.</param>
+    internal static PropertyTable Read(ref WireReader reader, Action<string> warn, PropertyTable? earlier = null)
     {
         var table = new PropertyTable();
         for (int left = reader.ReadCount(); left > 0; left--)
-            table.ReadEntry(reader.ReadName(), reader.ReadBlock(), warn);
+        {
+            string key = reader.ReadName();
+            table.ReadEntry(key, reader.ReadBlock(), warn, earlier?.GetValueOrDefault(key));
+        }
         return table;
     }
 
     /// <summary>Sets the key to the value in the block, unless the block holds none that this client can build.</summary>
-    internal void ReadEntry(string key, ReadOnlySpan<byte> block, Action<string> warn)
+    /// <param name="earlier">The key's value before, which the one read shares what it can with.</param>
+    internal void ReadEntry(string key, ReadOnlySpan<byte> block, Action<string> warn, object? earlier = null)
     {
         var value = new WireReader(block);
         try
         {
-            this[key] = value.ReadValue();
+            this[key] = value.ReadValue(earlier);
         }
         catch (WireFormatException error)
         {

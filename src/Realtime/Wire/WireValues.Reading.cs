@@ -7,8 +7,8 @@ public static partial class WireValues
     public static object? ReadValue(this ref WireReader reader) => Read(ref reader, 0);
 
     /// <summary>
-    /// Reads a value as <see cref="ReadValue"/> does, but takes an array of shorts from <paramref name="shorts"/>, given its length:
-    /// a listener that reads the points of a shot for a moment need not get a fresh array for each shot.
+    /// Reads a value as <see cref="ReadValue(ref WireReader)"/> does, but takes an array of shorts from <paramref name="shorts"/>,
+    /// given its length: a listener that reads the points of a shot for a moment need not get a fresh array for each shot.
     /// </summary>
     public static object? ReadValue(this ref WireReader reader, Func<int, short[]> shorts)
     {
@@ -32,7 +32,14 @@ public static partial class WireValues
         return values;
     }
 
-    static object? Read(ref WireReader reader, int depth) => (Tag)reader.ReadByte() switch
+    /// <summary>
+    /// Reads a value as <see cref="ReadValue(ref WireReader)"/> does, but gives back <paramref name="earlier"/>, or the parts of it,
+    /// wherever the wire holds just what they hold: a team list read again after one entry joined need not copy the others.
+    /// </summary>
+    /// <remarks>Arrays and custom values are taken back as they stand, so they are not to be changed once read.</remarks>
+    public static object? ReadValue(this ref WireReader reader, object? earlier) => Read(ref reader, 0, earlier);
+
+    static object? Read(ref WireReader reader, int depth, object? earlier = null) => (Tag)reader.ReadByte() switch
     {
         Tag.Null => null,
         Tag.Bool => Boxes.Of(reader.ReadBool()),
@@ -42,30 +49,47 @@ public static partial class WireValues
         Tag.Single => reader.ReadSingle(),
         Tag.Double => reader.ReadDouble(),
         Tag.Text => reader.ReadText(),
-        Tag.Array => ReadArray(ref reader, Deeper(depth)),
-        Tag.Custom => ReadCustom(ref reader),
+        Tag.Array => ReadArray(ref reader, Deeper(depth), earlier as Array),
+        Tag.Custom => ReadCustom(ref reader, earlier),
         _ => throw UnknownTag(),
     };
 
-    static Array ReadArray(ref WireReader reader, int depth)
+    static Array ReadArray(ref WireReader reader, int depth, Array? earlier)
     {
         var tag = (Tag)reader.ReadByte();
         var elementType = ReadType(ref reader, tag, depth);
-        var array = Array.CreateInstanceFromArrayType(ArrayOf(elementType), reader.ReadCount());
+        var arrayType = ArrayOf(elementType);
+        int count = reader.ReadCount();
+        // Only an array of references lends its elements: one of structures would box each of them to compare it.
+        if (earlier?.GetType() != arrayType || (elementType.IsValueType && PackedSize(tag) == 0))
+            earlier = null;
 
         if (PackedSize(tag) is > 0 and int size)
         {
-            reader.ReadBytes(array.Length * size).CopyTo(BytesOf(array, size));
-            return array;
+            var bytes = reader.ReadBytes(count * size);
+            if (earlier?.Length == count && bytes.SequenceEqual(BytesOf(earlier, size)))
+                return earlier;
+
+            var packed = Array.CreateInstanceFromArrayType(arrayType, count);
+            bytes.CopyTo(BytesOf(packed, size));
+            return packed;
         }
 
-        for (int i = 0; i < array.Length; i++)
+        // Made at the first element that is not the earlier array's own, unless the length alone says it must be.
+        var array = earlier?.Length == count ? null : Array.CreateInstanceFromArrayType(arrayType, count);
+        for (int i = 0; i < count; i++)
         {
-            object? element = Read(ref reader, depth);
+            object? before = earlier != null && i < earlier.Length ? earlier.GetValue(i) : null;
+            object? element = Read(ref reader, depth, before);
             WireFormatException.ThrowIf(element != null && !elementType.IsInstanceOfType(element), "an element is of the wrong type");
-            array.SetValue(element, i);
+            if (array == null && !ReferenceEquals(element, before))
+            {
+                array = Array.CreateInstanceFromArrayType(arrayType, count);
+                Array.Copy(earlier!, array, i);
+            }
+            array?.SetValue(element, i);
         }
-        return array;
+        return array ?? earlier!;
     }
 
     static Type ReadType(ref WireReader reader, Tag tag, int depth) => tag switch
@@ -89,13 +113,27 @@ public static partial class WireValues
     [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Arrays of references share their code, which is compiled in.")]
     static Type ArrayOfArrays(Type arrayType) => arrayType.MakeArrayType();
 
-    static object ReadCustom(ref WireReader reader)
+    static object ReadCustom(ref WireReader reader, object? earlier)
     {
         var custom = CustomTypes.Of(reader.ReadByte());
-        var content = new WireReader(reader.ReadBlock());
+        var block = reader.ReadBlock();
+        if (earlier?.GetType() == custom.Type && WritesAs(custom, earlier, block))
+            return earlier;
+
+        var content = new WireReader(block);
         object value = custom.Read(ref content);
         content.ExpectEnd();
         return value;
+    }
+
+    // The client may read on more than one thread, so each has its own buffer to write the earlier value into.
+    [ThreadStatic] static WireWriter? t_earlier;
+
+    static bool WritesAs(CustomType custom, object earlier, ReadOnlySpan<byte> block)
+    {
+        var writer = (t_earlier ??= new WireWriter()).Clear();
+        custom.Write(writer, earlier);
+        return writer.Written.SequenceEqual(block);
     }
 
     static int Deeper(int depth) => depth < WireLimits.Nesting ? depth + 1 : throw new WireFormatException("a value is nested too deeply");
