@@ -6,7 +6,9 @@ namespace Vornex.Engine.Objects;
 /// </summary>
 public sealed class Subscriptions
 {
-    readonly List<Action> _removals = [];
+    // Each entry keeps its handler beside the step that takes it off, so that listening makes no closure of its own: a tank that
+    // lands in the middle of a fight subscribes to the match then.
+    readonly List<Removal> _removals = [];
 
     public int Count => _removals.Count;
 
@@ -14,7 +16,7 @@ public sealed class Subscriptions
     public void Listen<THandler>(Action<THandler> add, Action<THandler> remove, THandler handler) where THandler : Delegate
     {
         add(handler);
-        _removals.Add(() => remove(handler));
+        _removals.Add(new Removal(Removal.Of<THandler>.Remove, remove, handler));
     }
 
     /// <summary>
@@ -24,7 +26,7 @@ public sealed class Subscriptions
     public Subscriptions Narrower()
     {
         var narrower = new Subscriptions();
-        _removals.Add(narrower.Clear);
+        _removals.Add(new Removal(Removal.ClearNarrower, narrower, null));
         return narrower;
     }
 
@@ -34,7 +36,18 @@ public sealed class Subscriptions
         while (_removals is [.., var last])
         {
             _removals.RemoveAt(_removals.Count - 1);
-            last();
+            last.Run(last.Target, last.Handler);
+        }
+    }
+
+    /// <summary>What <see cref="Run"/> does with the target and the handler: takes the handler off, or clears a narrower group.</summary>
+    readonly record struct Removal(Action<object, Delegate?> Run, object Target, Delegate? Handler)
+    {
+        public static readonly Action<object, Delegate?> ClearNarrower = (narrower, _) => ((Subscriptions)narrower).Clear();
+
+        public static class Of<THandler> where THandler : Delegate
+        {
+            public static readonly Action<object, Delegate?> Remove = (remove, handler) => ((Action<THandler>)remove)((THandler)handler!);
         }
     }
 }

@@ -93,6 +93,29 @@ public class SubscriptionTests : TestWorld
         Assert.Equal((0, 0), (_announcer.Listeners, subscriptions.Count));
     }
 
+    // A tank that lands in the middle of a fight subscribes to the match then: the group itself adds nothing to what the event keeps.
+    [Fact]
+    public void Listening_makes_nothing_beside_the_handler_and_what_the_event_keeps()
+    {
+        var (subscriptions, heard) = (new Subscriptions(), new List<string>());
+        Action<string> handler = heard.Add;
+        Action<Action<string>> add = h => _announcer.Said += h, remove = h => _announcer.Said -= h;
+        subscriptions.Listen(add, remove, handler);
+        subscriptions.Narrower();
+        subscriptions.Clear();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        subscriptions.Listen(add, remove, handler);
+        long listened = GC.GetAllocatedBytesForCurrentThread() - before;
+        _announcer.Say("once");
+        subscriptions.Clear();
+        _announcer.Say("after");
+
+        Assert.Equal(0, listened);
+        Assert.Equal(["once"], heard);
+        Assert.Equal((0, 0), (_announcer.Listeners, subscriptions.Count));
+    }
+
     [Fact]
     public void A_narrower_group_lets_go_at_its_own_end_or_with_the_wider_one_and_may_begin_again()
     {
