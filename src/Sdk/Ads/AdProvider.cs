@@ -77,12 +77,13 @@ public abstract partial class AdProvider : Component, IProvider
     protected void OnGetOfferWallPoints(int points, string providerTag) => GetOfferWallPointsEvent?.Invoke(points, providerTag);
     protected void OnFailToGetOfferWallPoints() => FailToGetOfferWallPointsEvent?.Invoke();
 
-    // These wait for the end of the frame, so that the outcome never reaches a caller who is still inside the request.
-    protected void WaitBeforeAdFail() => this.AtEndOfFrame(OnAdFail);
-    protected void WaitBeforeEndOfAd() => this.AtEndOfFrame(OnEndOfAd);
-    protected void WaitBeforeWatchingSuccess() => this.AtEndOfFrame(() => OnVideoWatchedWithSuccess());
-    protected void WaitBeforeFailWatching() => this.AtEndOfFrame(OnFailWhileWathchingVideo);
-    protected void WaitBeforeCancelWatching() => this.AtEndOfFrame(OnVideoWatchingCaneceled);
+    // Each makes a task for the adapter to start; it waits for the end of the frame, so that the outcome never reaches a caller
+    // who is still inside the request.
+    protected IEnumerator WaitBeforeAdFail() => ComponentExtensions.AfterEndOfFrame(OnAdFail);
+    protected IEnumerator WaitBeforeEndOfAd() => ComponentExtensions.AfterEndOfFrame(OnEndOfAd);
+    protected IEnumerator WaitBeforeWatchingSuccess() => ComponentExtensions.AfterEndOfFrame(() => OnVideoWatchedWithSuccess());
+    protected IEnumerator WaitBeforeFailWatching() => ComponentExtensions.AfterEndOfFrame(OnFailWhileWathchingVideo);
+    protected IEnumerator WaitBeforeCancelWatching() => ComponentExtensions.AfterEndOfFrame(OnVideoWatchingCaneceled);
 
     /// <summary>
     /// Clears a flag and tells whether it was set, so that only the first report of a pending show ends it. It is cleared before the

@@ -17,7 +17,10 @@ public static class ComponentExtensions
     }
 
     /// <summary>For an outcome that must not reach the caller before its request has returned.</summary>
-    public static void AtEndOfFrame(this Component owner, Action action) => owner.StartTask(After(Wait.EndOfFrame, action));
+    public static void AtEndOfFrame(this Component owner, Action action) => owner.StartTask(AfterEndOfFrame(action));
+
+    /// <summary>A task, for its owner to start, that runs the action once the current frame has ended.</summary>
+    public static IEnumerator AfterEndOfFrame(Action action) => After(Wait.EndOfFrame, action);
 
     public static FrameTask AfterRealSeconds(this Component owner, float seconds, Action action) =>
         owner.StartTask(After(Wait.RealSeconds(seconds), action));

@@ -87,7 +87,7 @@ public sealed partial class ConsentManager : Component
         if (!IsUE() && consentOn)
         {
             Preferences.SetInt(FirstStartKey, 0);
-            WaitForConsentReady();
+            StartTask(WaitForConsentReady());
         }
         else
         {
@@ -99,7 +99,7 @@ public sealed partial class ConsentManager : Component
     public void ShowConsent(ConsentType type)
     {
         if (!IsUE() && consentOn)
-            WaitForConsentReady();
+            StartTask(WaitForConsentReady());
         else
             ShowForm(type);
     }
@@ -124,5 +124,5 @@ public sealed partial class ConsentManager : Component
         ConsentForMultiplayerEvent?.Invoke(HasConsent(ConsentType.multiplayer));
     }
 
-    void WaitForConsentReady() => this.AtEndOfFrame(OnConsentReady);
+    IEnumerator WaitForConsentReady() => ComponentExtensions.AfterEndOfFrame(OnConsentReady);
 }

@@ -75,7 +75,7 @@ public sealed partial class StoreKitProvider : Component
     public void BuyInapp(string key)
     {
         if (!Consent.ConsentsReady)
-            WaitForInappFail(key);
+            StartTask(WaitForInappFail(key));
         else if (Consent.IsConsentRequired(ConsentType.iaps) && !Consent.HasConsent(ConsentType.iaps))
         {
             // A newer request replaces the waiting one's key, so the answer decides the newer one as often as it was asked for.
@@ -102,11 +102,11 @@ public sealed partial class StoreKitProvider : Component
         else
         {
             Log.Info("SKSKSK BuyInapp 7");
-            WaitForInappFail(lastInapp);
+            StartTask(WaitForInappFail(lastInapp));
         }
     }
 
-    void WaitForInappFail(string key) => this.AtEndOfFrame(() => OnPurchaseFail(key));
+    IEnumerator WaitForInappFail(string key) => ComponentExtensions.AfterEndOfFrame(() => OnPurchaseFail(key));
 
     public void PurchaseFail(string inapp)
     {

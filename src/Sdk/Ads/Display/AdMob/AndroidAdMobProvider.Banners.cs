@@ -26,11 +26,11 @@ public sealed partial class AndroidAdMobProvider
         shouldHideBanner = isBannerShow && !isBannerViewShowed;
         isBannerShow = isBannerViewShowed = false;
         _client.DestroyBanner();
-        WaitBeforeHideBanner();
+        StartTask(WaitBeforeHideBanner());
         return true;
     }
 
-    void WaitBeforeHideBanner() => this.AtEndOfFrame(() =>
+    IEnumerator WaitBeforeHideBanner() => ComponentExtensions.AfterEndOfFrame(() =>
     {
         ZelLogger.Log("AndroidAdMobProvider OnBannerHide");
         OnBannerHide();

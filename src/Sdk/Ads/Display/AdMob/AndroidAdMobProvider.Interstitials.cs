@@ -26,13 +26,13 @@ public sealed partial class AndroidAdMobProvider
         if (!hasCachedInterestitial)
         {
             CacheIfInitialized(variant, unitId);
-            WaitBeforeFail();
+            StartTask(WaitBeforeFail());
             return true;
         }
 
         _client.DisplayInterstitial();
         (isAdShowed, hasCachedInterestitial) = (true, false);
-        WaitBeforeAdEnd();
+        StartTask(WaitBeforeAdEnd());
         return true;
     }
 
@@ -55,13 +55,13 @@ public sealed partial class AndroidAdMobProvider
     }
 
     // For the mediation the ad is over as soon as it is up.
-    void WaitBeforeAdEnd() => this.AtEndOfFrame(() =>
+    IEnumerator WaitBeforeAdEnd() => ComponentExtensions.AfterEndOfFrame(() =>
     {
         OnEndOfAd();
         OnFalseBackFromBackground();
     });
 
-    void WaitBeforeFail() => WaitBeforeAdFail();
+    IEnumerator WaitBeforeFail() => WaitBeforeAdFail();
 
     void ListenToInterstitials()
     {
@@ -83,6 +83,6 @@ public sealed partial class AndroidAdMobProvider
         hasCachedInterestitial = whileCachingInterstitial = false;
         ZelLogger.Log($"ADMOB::interstitialFailedToReceiveAdEvent with text={error}");
         OnInterstitialCachedFailEvent(ProviderTag);
-        WaitBeforeFail();
+        StartTask(WaitBeforeFail());
     }
 }

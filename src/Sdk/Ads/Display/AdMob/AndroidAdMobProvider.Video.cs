@@ -52,7 +52,7 @@ public sealed partial class AndroidAdMobProvider
     {
         ZelLogger.Log($"AndroidAdMobProvider :: rewardBasedAdFailedEvent :: {error}");
         isVideoCached = false;
-        WaitBeforeFailWatching();
+        StartTask(WaitBeforeFailWatching());
     }
 
     void OnUserRewarded(string type, float amount)
@@ -65,8 +65,8 @@ public sealed partial class AndroidAdMobProvider
     {
         ZelLogger.Log("ADMOB::rewardBasedAdDidClosedEvent");
         if (hasReward)
-            WaitBeforeWatchingSuccess();
+            StartTask(WaitBeforeWatchingSuccess());
         else
-            WaitBeforeCancelWatching();
+            StartTask(WaitBeforeCancelWatching());
     }
 }

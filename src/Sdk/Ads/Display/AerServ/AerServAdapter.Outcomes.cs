@@ -29,7 +29,7 @@ public abstract partial class AerServAdapter
         if (Settle(ref whileVideoCaching))
             OnVideoCachedFailEvent(ProviderTag);
         else if (Settle(ref isVideoShowed))
-            WaitBeforeFailWatching();
+            StartTask(WaitBeforeFailWatching());
     }
 
     protected void InterstitialEnded()

@@ -99,7 +99,7 @@ public sealed class AmazonAdsProvider : AdProvider, IAdsProvider, IBannerProvide
         if (_isBannerShowed)
         {
             AmazonAds.removeAds();
-            WaitBeforeBannerIsNotShown();
+            StartTask(WaitBeforeBannerIsNotShown());
             return false;
         }
 
@@ -115,12 +115,12 @@ public sealed class AmazonAdsProvider : AdProvider, IAdsProvider, IBannerProvide
             return false;
 
         AmazonAds.removeAds();
-        WaitBeforeBannerHide();
+        StartTask(WaitBeforeBannerHide());
         return true;
     }
 
-    void WaitBeforeBannerHide() => this.AtEndOfFrame(OnBannerHide);
-    void WaitBeforeBannerIsNotShown() => this.AtEndOfFrame(OnBannerIsNotShown);
+    IEnumerator WaitBeforeBannerHide() => ComponentExtensions.AfterEndOfFrame(OnBannerHide);
+    IEnumerator WaitBeforeBannerIsNotShown() => ComponentExtensions.AfterEndOfFrame(OnBannerIsNotShown);
 
     void OnBannerLoaded(string message) => _isBannerShowed = true;
 
@@ -139,7 +139,7 @@ public sealed class AmazonAdsProvider : AdProvider, IAdsProvider, IBannerProvide
     void OnInterstitialDismissed(string message)
     {
         AmazonAds.removeAds();
-        WaitBeforeEndOfAd();
+        StartTask(WaitBeforeEndOfAd());
     }
 
     // Amazon tells banners and interstitials one error, so every error fails both for the mediation, which ignores the failure of
@@ -149,7 +149,7 @@ public sealed class AmazonAdsProvider : AdProvider, IAdsProvider, IBannerProvide
         ZelLogger.Log($"[AndroidAmazonAdsProvider] : onErrorEvent : {message}");
         AmazonAds.removeAds();
         adWhileCaching = _isBannerShowed = false;
-        WaitBeforeAdFail();
-        WaitBeforeBannerIsNotShown();
+        StartTask(WaitBeforeAdFail());
+        StartTask(WaitBeforeBannerIsNotShown());
     }
 }

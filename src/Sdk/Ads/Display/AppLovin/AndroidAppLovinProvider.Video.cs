@@ -40,7 +40,7 @@ public partial class AndroidAppLovinProvider
 
         if (!whileCaching)
             CacheVideo(variant);
-        WaitBeforeFailWatching();
+        StartTask(WaitBeforeFailWatching());
     }
 
     /// <summary>Read once a run, at the first reward.</summary>

@@ -54,7 +54,7 @@ public sealed partial class FANProvider
 
         DisposeBanner();
         isBannerVisible = bannerDidActualyShoved = false;
-        WaitBeforeHideBanner();
+        StartTask(WaitBeforeHideBanner());
         return true;
     }
 
@@ -84,7 +84,7 @@ public sealed partial class FANProvider
         DisposeBanner();
         DebugLine($"FAN: Ad view failed to load with error: {error}");
         isBannerVisible = false;
-        WaitBeforeFailBanner();
+        StartTask(WaitBeforeFailBanner());
     }
 
     void OnBannerImpression()
@@ -108,7 +108,7 @@ public sealed partial class FANProvider
     {
         DisposeBanner();
         bannerDidActualyShoved = isBannerVisible = tryShowBanner = false;
-        WaitBeforeHideBanner();
+        StartTask(WaitBeforeHideBanner());
     }
 
     // It acts on whatever banner is up when it runs out, which need not be the one that started it.
@@ -123,11 +123,11 @@ public sealed partial class FANProvider
 
         DisposeBanner();
         isBannerVisible = bannerDidActualyShoved = false;
-        WaitBeforeFailBanner();
+        StartTask(WaitBeforeFailBanner());
     }
 
-    void WaitBeforeHideBanner() => this.AtEndOfFrame(OnBannerHide);
-    void WaitBeforeFailBanner() => this.AtEndOfFrame(OnBannerIsNotShown);
+    IEnumerator WaitBeforeHideBanner() => ComponentExtensions.AfterEndOfFrame(OnBannerHide);
+    IEnumerator WaitBeforeFailBanner() => ComponentExtensions.AfterEndOfFrame(OnBannerIsNotShown);
 
     void DisposeBanner()
     {

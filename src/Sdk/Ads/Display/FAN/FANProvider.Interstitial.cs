@@ -55,7 +55,7 @@ public sealed partial class FANProvider
         }
 
         CacheInterstitial(variant);
-        WaitBeforeAdFail();
+        StartTask(WaitBeforeAdFail());
         return true;
     }
 
@@ -76,7 +76,7 @@ public sealed partial class FANProvider
         if (Settle(ref isAdShowed))
         {
             DisposeInterstitial(ad);
-            WaitBeforeAdFail();
+            StartTask(WaitBeforeAdFail());
         }
         else if (Settle(ref isCachingInterstitial))
         {
@@ -107,7 +107,7 @@ public sealed partial class FANProvider
             return;
 
         DisposeInterstitial(ad);
-        WaitBeforeEndOfAd();
+        StartTask(WaitBeforeEndOfAd());
     }
 
     // The one that ended goes, which need not be the current one: a load asked for while an ad was up has made the next, and

@@ -43,9 +43,9 @@ public sealed partial class FANProvider
     public void VideoDidClose()
     {
         if (wasRewarded)
-            WaitBeforeWatchingSuccess();
+            StartTask(WaitBeforeWatchingSuccess());
         else
-            WaitBeforeCancelWatching();
+            StartTask(WaitBeforeCancelWatching());
 
         isVideoShowed = wasRewarded = false;
         ZelLogger.Log("FANProvider :: VideoDidClose");

@@ -94,7 +94,7 @@ public partial class AndroidFlurryProvider : AdProvider, IAdsProvider, IVideoAds
         }
         else
         {
-            WaitBeforeFailVideo();
+            StartTask(WaitBeforeFailVideo());
         }
 
         AskAvailability();
@@ -122,7 +122,7 @@ public partial class AndroidFlurryProvider : AdProvider, IAdsProvider, IVideoAds
     }
 
     // Never at once: the mediation hears of the failure after the request that caused it has returned.
-    void WaitBeforeFailVideo() => this.AtEndOfFrame(OnFailWhileWathchingVideo);
+    IEnumerator WaitBeforeFailVideo() => ComponentExtensions.AfterEndOfFrame(OnFailWhileWathchingVideo);
 
     void AskAvailability() => FlurryAds.checkIfAdIsAvailable(videoSpace, FlurryAdPlacement.FullScreen, TimeOut);
 }

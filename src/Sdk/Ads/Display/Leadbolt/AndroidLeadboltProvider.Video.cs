@@ -32,7 +32,7 @@ public partial class AndroidLeadboltProvider
         OnFalseBackFromBackground();
         AppTracker.loadModule(Video);
         if (!wasCached)
-            WaitBeforeFailWatching();
+            StartTask(WaitBeforeFailWatching());
     }
 
     void HandleOnMediaFinishedEvent(bool viewCompleted)
@@ -40,9 +40,9 @@ public partial class AndroidLeadboltProvider
         ZelLogger.Log($"LB : onMediaFinishedEvent : {viewCompleted}");
         videoWasViewed = true;
         if (viewCompleted)
-            WaitBeforeWatchingSuccess();
+            StartTask(WaitBeforeWatchingSuccess());
         else
-            WaitBeforeFailWatching();
+            StartTask(WaitBeforeFailWatching());
     }
 
     void HandleOnModuleLoadedEvent(string placement)
@@ -81,14 +81,14 @@ public partial class AndroidLeadboltProvider
             // Every interstitial that Leadbolt fails to show, or closes, is reported, whether or not a show of this adapter was pending.
             case (Interstitial, false):
                 _isAdShown = false;
-                WaitBeforeAdFail();
+                StartTask(WaitBeforeAdFail());
                 break;
             case (Video, true):
                 OnVideoCachedFailEvent(ProviderTag);
                 videoCached = videoWhileCaching = false;
                 break;
             case (Video, false):
-                WaitBeforeFailWatching();
+                StartTask(WaitBeforeFailWatching());
                 break;
         }
     }
@@ -99,13 +99,13 @@ public partial class AndroidLeadboltProvider
         if (placement == Interstitial)
         {
             adWhileCaching = _isAdShown = isAdCached = false;
-            WaitBeforeEndOfAd();
+            StartTask(WaitBeforeEndOfAd());
         }
         else if (placement == Video)
         {
             videoCached = videoWhileCaching = false;
             if (!videoWasViewed)
-                WaitBeforeFailWatching();
+                StartTask(WaitBeforeFailWatching());
             videoWasViewed = false;
         }
     }

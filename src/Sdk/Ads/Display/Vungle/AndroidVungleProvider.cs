@@ -66,7 +66,7 @@ public class AndroidVungleProvider : AdProvider, IVideoAds, IVideoTracking
     {
         if (!Vungle.isAdvertAvailable())
         {
-            WaitBeforeFailWatching();
+            StartTask(WaitBeforeFailWatching());
             return;
         }
 
@@ -85,11 +85,11 @@ public class AndroidVungleProvider : AdProvider, IVideoAds, IVideoTracking
         if (Settle(ref isVideoAdCached))
             Play();
         else
-            WaitBeforeFail();
+            StartTask(WaitBeforeFail());
         return true;
     }
 
-    void WaitBeforeFail() => WaitBeforeFailWatching();
+    IEnumerator WaitBeforeFail() => WaitBeforeFailWatching();
 
     static void Play() => Vungle.playAdWithOptions(new() { ["incentivized"] = false });
 

@@ -67,7 +67,7 @@ public class AdColonyProvider : AdProvider, IVideoAds, ITouchesDisablingPossible
         ZelLogger.Log("ADCOLONY ShowVideoForCoin", this);
         if (cachedVideo is null)
         {
-            WaitBeforeFailVideo();
+            StartTask(WaitBeforeFailVideo());
             return;
         }
 
@@ -77,7 +77,7 @@ public class AdColonyProvider : AdProvider, IVideoAds, ITouchesDisablingPossible
         AdColony.ShowAd(cachedVideo);
     }
 
-    void WaitBeforeFailVideo() => this.AtEndOfFrame(() => EndShow(OnFailWhileWathchingVideo));
+    IEnumerator WaitBeforeFailVideo() => ComponentExtensions.AfterEndOfFrame(() => EndShow(OnFailWhileWathchingVideo));
 
     void ConfigureEvents()
     {

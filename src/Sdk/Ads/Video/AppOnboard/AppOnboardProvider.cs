@@ -68,7 +68,7 @@ public sealed class AppOnboardProvider : AdProvider, IVideoAds, IVideoTracking, 
 
         if (permanentFail)
         {
-            WaitBeforeFail();
+            StartTask(WaitBeforeFail());
             return;
         }
 
@@ -115,7 +115,7 @@ public sealed class AppOnboardProvider : AdProvider, IVideoAds, IVideoTracking, 
     }
 
     // A zone that will never download again fails each request, though never inside the call that made it.
-    void WaitBeforeFail() => WaitBeforeFailWatching();
+    IEnumerator WaitBeforeFail() => WaitBeforeFailWatching();
 
     void OnExpBegan() => ZelLogger.Log("AppOnBoard OnExpBegan");
     void OnReadyInZone(string zone) => ZelLogger.Log($"AppOnBoard OnReadyInZone {zone}");

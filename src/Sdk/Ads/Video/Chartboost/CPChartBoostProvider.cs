@@ -34,6 +34,6 @@ public sealed class CPChartBoostProvider : AdProvider, IVideoAds
         if (cbProvider != null)
             cbProvider.ShowVideoForCoin(cbLocation, variant);
         else
-            WaitBeforeFailWatching();
+            StartTask(WaitBeforeFailWatching());
     }
 }

@@ -76,7 +76,7 @@ public partial class ChartBoostProvider
         {
             // Nothing comes onto the screen, so the failure alone ends this show: a close or a load failure later ends none.
             ZelLogger.Log($"DO NOT HAS CACHED INTERESTITIAL for location {location}");
-            WaitBeforeFail();
+            StartTask(WaitBeforeFail());
         }
 
         Chartboost.cacheInterstitial(place);
@@ -190,5 +190,5 @@ public partial class ChartBoostProvider
         OnEndOfAd();
     }
 
-    void WaitBeforeFail() => WaitBeforeAdFail();
+    IEnumerator WaitBeforeFail() => WaitBeforeAdFail();
 }

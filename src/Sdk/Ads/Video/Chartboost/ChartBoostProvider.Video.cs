@@ -47,7 +47,7 @@ public partial class ChartBoostProvider
             OnGetVideoRequestEvent(ProviderTag, variant);
             if (_isStarted)
                 Chartboost.cacheRewardedVideo(location);
-            WaitBeforeFailWatching();
+            StartTask(WaitBeforeFailWatching());
             return;
         }
 

@@ -39,7 +39,7 @@ public partial class NativeXProvider
 
         if (!isCaching)
             Fetch(placement, ref isCaching, variant);
-        WaitBeforeFailWatching();
+        StartTask(WaitBeforeFailWatching());
     }
 
     void Fetch(string placement, ref bool isCaching, string variant)

@@ -54,7 +54,7 @@ public partial class NativeXProvider : AdProvider, IVideoAds, IAdsProvider, ICac
         if (placement == AdUnit)
         {
             isAdShow = false;
-            WaitBeforeEndOfAd();
+            StartTask(WaitBeforeEndOfAd());
             return;
         }
 
@@ -62,9 +62,9 @@ public partial class NativeXProvider : AdProvider, IVideoAds, IAdsProvider, ICac
             return;
 
         if (converted)
-            WaitBeforeWatchingSuccess();
+            StartTask(WaitBeforeWatchingSuccess());
         else
-            WaitBeforeFailWatching();
+            StartTask(WaitBeforeFailWatching());
     }
 
     void NativeXDidAdLoaded(string placement)
@@ -84,7 +84,7 @@ public partial class NativeXProvider : AdProvider, IVideoAds, IAdsProvider, ICac
         {
             ZelLogger.Log($"{placement} isAdShow={isAdShow}");
             isAdShow = false;
-            WaitBeforeAdFail();
+            StartTask(WaitBeforeAdFail());
         }
     }
 
@@ -100,7 +100,7 @@ public partial class NativeXProvider : AdProvider, IVideoAds, IAdsProvider, ICac
         {
             adWhileCaching = false;
             ZelLogger.Log($"{placement} isAdShow={isAdShow}");
-            EndInterstitial(WaitBeforeAdFail);
+            EndInterstitial(() => StartTask(WaitBeforeAdFail()));
             OnInterstitialCachedFailEvent(ProviderTag);
         }
     }
@@ -145,8 +145,8 @@ public partial class NativeXProvider : AdProvider, IVideoAds, IAdsProvider, ICac
     {
         ZelLogger.Log($"NativeXAdFailedToShow {placement}");
         if (placement == AdUnit)
-            EndInterstitial(WaitBeforeAdFail);
+            EndInterstitial(() => StartTask(WaitBeforeAdFail()));
         else if (IsVideo(placement) && Settle(ref isVideoShowed))
-            WaitBeforeFailWatching();
+            StartTask(WaitBeforeFailWatching());
     }
 }

@@ -39,10 +39,10 @@ public class ZelSoladProvider : AdProvider, IVideoAds, IVideoTracking, IConsent
     public void ShowVideoForCoin(string variant)
     {
         if (!isWhileShowingVideo)
-            WaitBeforeVideoFail();
+            StartTask(WaitBeforeVideoFail());
     }
 
-    void WaitBeforeVideoFail() => WaitBeforeFailWatching();
+    IEnumerator WaitBeforeVideoFail() => WaitBeforeFailWatching();
 
     public void SoladReady(string placement)
     {

@@ -76,7 +76,7 @@ public class SolluxAdsProvider : AdProvider, IVideoAds, ITouchesDisablingPossibl
     {
         if (!SolluxAds.IsReady(videoPlacement))
         {
-            WaitBeforeVideoFail();
+            StartTask(WaitBeforeVideoFail());
             return;
         }
 
@@ -145,5 +145,5 @@ public class SolluxAdsProvider : AdProvider, IVideoAds, ITouchesDisablingPossibl
     }
 
     /// <summary>A video that cannot be shown fails at the end of the frame, never inside the request for it.</summary>
-    void WaitBeforeVideoFail() => this.AtEndOfFrame(OnFailWhileWathchingVideo);
+    IEnumerator WaitBeforeVideoFail() => ComponentExtensions.AfterEndOfFrame(OnFailWhileWathchingVideo);
 }

@@ -45,7 +45,7 @@ public partial class TapjoyProvider
         else
         {
             ZelLogger.Log("-----> INTERSTITIAL NOT CACHED!!!! <-------");
-            WaitBeforeAdFail();
+            StartTask(WaitBeforeAdFail());
         }
 
         ZelLogger.Log("SHOW TAPJOY AD end");

@@ -60,7 +60,7 @@ public partial class TapjoyProvider
         {
             if (IsConnected)
                 CacheVideoAd(variant);
-            WaitBeforeVideoFail();
+            StartTask(WaitBeforeVideoFail());
             return;
         }
 
@@ -69,19 +69,19 @@ public partial class TapjoyProvider
         placement.ShowContent();
 
         // Should the video never open, no resume comes to start the check, and the show would never end.
-        WaitBeforeFailVideoAfterRelaunchOfApp();
+        StartResumeCheck();
     }
 
     protected override void OnApplicationPause(bool paused)
     {
         StopTask(_resumeCheck);
         if (!paused && isVideoDisplayed)
-            WaitBeforeFailVideoAfterRelaunchOfApp();
+            StartResumeCheck();
     }
 
     void ReadSecondPlacementSwitch() => enableSecondVideoPlacement |= Zelcore.GetRemoteParameter("ZEL_TJ_2ND_VIDEO_PLACEMENT") == "TRUE";
 
-    void WaitBeforeVideoFail() => WaitBeforeFailWatching();
+    IEnumerator WaitBeforeVideoFail() => WaitBeforeFailWatching();
 
     static bool IsFirstVideo(TapjoyPlacement placement) => placement.Name == VideoUnit;
     bool IsSecondVideo(TapjoyPlacement placement) => enableSecondVideoPlacement && placement.Name == VideoUnit2;
@@ -168,10 +168,16 @@ public partial class TapjoyProvider
     }
 
     // Tapjoy says nothing of a video that the player closes early, so only this silence tells.
-    void WaitBeforeFailVideoAfterRelaunchOfApp()
+    void StartResumeCheck()
     {
         StopTask(_resumeCheck);
-        _resumeCheck = this.AfterRealSeconds(ResumeCheckSeconds, EndUnreportedVideo);
+        _resumeCheck = StartTask(WaitBeforeFailVideoAfterRelaunchOfApp());
+    }
+
+    IEnumerator WaitBeforeFailVideoAfterRelaunchOfApp()
+    {
+        yield return Wait.RealSeconds(ResumeCheckSeconds);
+        EndUnreportedVideo();
     }
 
     void EndUnreportedVideo()
