@@ -1,7 +1,9 @@
 using Vornex.Art.Effects;
+using Vornex.Battle.Bots.Behaviours;
 using Vornex.Battle.Bots.Brain;
 using Vornex.Battle.Bots.Spawning;
 using Vornex.Battle.Bots.Tuning;
+using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Game.Tests.Tanks;
@@ -93,6 +95,26 @@ public sealed class BotBrainTests : TankYard
 
         Assert.False(secondHand.CanAttackPlayer(Me, second.GetTeamIndex()));
         Assert.True(firstHand.CanAttackPlayer(Me, first.GetTeamIndex()));
+    }
+
+    // A reset puts every time long ago but the reset's own, which it marks now; a time set is kept in its own slot.
+    [Fact]
+    public void A_controllers_times_are_each_their_own_and_a_reset_puts_them_long_ago()
+    {
+        StartMatch();
+        var hand = Enemy(Far).bot.BotStateController;
+        hand.SetSavedTime(BotStateController.Times.NextTrySendChatMessage, 12f);
+        hand.SetSavedTime(BotStateController.Times.LastChooseWaypoint, 3f);
+        Assert.Equal(12f, hand.GetSavedTime(BotStateController.Times.NextTrySendChatMessage));
+        Assert.Equal(3f, hand.GetSavedTime(BotStateController.Times.LastChooseWaypoint));
+
+        hand.ResetController();
+
+        foreach (var time in Enum.GetValues<BotStateController.Times>())
+        {
+            float expected = time == BotStateController.Times.TimeResetController ? Time.RealTime : -1000f;
+            Assert.Equal(expected, hand.GetSavedTime(time));
+        }
     }
 
     [Fact]

@@ -46,12 +46,13 @@ public sealed partial class BotStateController(PlayerBot playerBot)
     /// <summary>A range around a point that means the point itself.</summary>
     const float Exactly = 0.0001f;
 
-    // Every slot and action is always present, so a lookup never misses.
+    // Every slot and action is always present, so a lookup never misses. They are numbered from 0, so each has its place in an
+    // array: a tank that lands in the middle of a fight makes its controller then, and a table for each was a heap of slots.
     static readonly Times[] AllTimes = Enum.GetValues<Times>();
     static readonly CheckedAction[] AllCheckedActions = Enum.GetValues<CheckedAction>();
 
-    readonly Dictionary<Times, float> _savedTimes = new(AllTimes.Length);
-    readonly Dictionary<CheckedAction, bool> _savedCheckedActions = new(AllCheckedActions.Length);
+    readonly float[] _savedTimes = new float[AllTimes.Length];
+    readonly bool[] _savedCheckedActions = new bool[AllCheckedActions.Length];
     readonly PlayerBot _playerBot = playerBot;
 
     /// <summary>Learns the mode's ground and draws its first aim, at the bot's first decision.</summary>
@@ -88,26 +89,24 @@ public sealed partial class BotStateController(PlayerBot playerBot)
         _playerBot.FollowedPowerupBox = null;
         _playerBot.IsMasterConflict = false;
 
-        foreach (var time in AllTimes)
-            _savedTimes[time] = LongAgo;
+        Array.Fill(_savedTimes, LongAgo);
         SetSavedTime(Times.TimeResetController, Time.RealTime);
-        foreach (var action in AllCheckedActions)
-            _savedCheckedActions[action] = false;
+        Array.Clear(_savedCheckedActions);
         ResetFootballLogic();
     }
 
     /// <summary>True the first time in a life, and marks the action done.</summary>
     bool TryCheckAction(CheckedAction action)
     {
-        if (_savedCheckedActions[action])
+        if (_savedCheckedActions[(int)action])
             return false;
 
-        _savedCheckedActions[action] = true;
+        _savedCheckedActions[(int)action] = true;
         return true;
     }
 
-    public float GetSavedTime(Times time) => _savedTimes[time];
-    public void SetSavedTime(Times time, float value) => _savedTimes[time] = value;
+    public float GetSavedTime(Times time) => _savedTimes[(int)time];
+    public void SetSavedTime(Times time, float value) => _savedTimes[(int)time] = value;
     public void ResetTime(Times state) => SetSavedTime(state, LongAgo);
 
     public void TrySendChatMsg(IngameChatItemType msgType)
