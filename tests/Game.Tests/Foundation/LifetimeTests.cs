@@ -27,6 +27,18 @@ public sealed class LifetimeTests : TestWorld
     }
 
     [Fact]
+    public void A_singleton_freed_with_its_holder_is_released_once_and_takes_the_others_under_it()
+    {
+        var (first, other) = (Service.Instance, ListeningComponent.Instance);
+
+        Service.FreeInstanceImmediateWithParent();
+
+        Assert.Equal(["Init", "DeInit"], first.Calls);
+        Assert.True(first == null && other == null);
+        Assert.Equal((false, false, 0), (Service.IsAlive, ListeningComponent.IsAlive, Listeners));
+    }
+
+    [Fact]
     public void A_singleton_outlives_the_scene_and_a_second_copy_removes_itself()
     {
         var (service, copy) = (Service.Instance, Spawn<Service>());

@@ -25,6 +25,17 @@ public sealed class CatalogueTests : ShippedBalance
     }
 
     [Fact]
+    public void Each_load_empties_and_refills_the_one_catalogue_in_the_document_order()
+    {
+        var catalogue = TankPart.Data;
+        TankPart.Load("""{ "Hover": { "__class": "Chassis" }, "10": { "__class": "Turret" } }""");
+
+        Assert.Same(catalogue, TankPart.Data);
+        Assert.Equal([TankPartType.Hover, TankPartType.LightTurret], catalogue.Keys);
+        Assert.IsType<Turret>(catalogue[TankPartType.LightTurret]);
+    }
+
+    [Fact]
     public void A_part_is_written_as_it_is_read()
     {
         string json = GameJson.Serialize(TankPart.Get(TankPartType.LightTurret));

@@ -9,7 +9,8 @@ namespace Vornex.Model.Parts;
 [JsonKinds(typeof(Turret), typeof(Chassis), typeof(Commander))]
 public class TankPart
 {
-    public static Dictionary<TankPartType, TankPart> Data { get; private set; } = [];
+    /// <summary>The whole catalogue. One map, refilled by each load.</summary>
+    public static readonly Dictionary<TankPartType, TankPart> Data = [];
 
     public TankPartType Type;
     public TankPartClass Class;
@@ -41,7 +42,9 @@ public class TankPart
                 throw new FormatException($"The part {type} has its levels or a level written as null");
         }
 
-        Data = data;
+        Data.Clear();
+        foreach (var (type, part) in data)
+            Data.Add(type, part);
     }
 
     public static TankPart? Get(TankPartType type) => Get<TankPart>(type);
