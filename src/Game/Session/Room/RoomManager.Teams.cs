@@ -15,7 +15,7 @@ public static partial class RoomManager
     /// <remarks>The room's creator wrote them, and the wire lets a team or an entry be null: such lists are taken as none.</remarks>
     public static TeamEntry[][] GetTeams(RoomInfo? room = null)
     {
-        var teams = GetProperty<TeamEntry[][]>(room ?? Network.Room, Property.Teams, true) ?? [];
+        var teams = GetGivenOrCurrent<TeamEntry[][]>(room, Property.Teams) ?? [];
         if (Array.TrueForAll(teams, team => team != null && Array.TrueForAll(team, entry => entry != null)))
             return teams;
 
@@ -24,7 +24,7 @@ public static partial class RoomManager
     }
 
     public static TeamEntry GetRoomCreatorTeamEntry(RoomInfo? room = null) =>
-        FindCreator(room ?? Network.Room) ?? throw new InvalidOperationException("The room's creator was not found");
+        FindCreator(room) ?? throw new InvalidOperationException("The room's creator was not found");
 
     /// <summary>The index of the team that holds the user, with his entry and his place in it; -1 when none does.</summary>
     public static int FindTeam(RoomInfo? room, int userId, out TeamEntry? entry, out int slot)
@@ -88,7 +88,7 @@ public static partial class RoomManager
     static TeamEntry? FindCreator(RoomInfo? room)
     {
         var teams = GetTeams(room);
-        int creatorTeam = GetProperty<byte>(room, Property.CreatorTeamIndex, true);
+        int creatorTeam = GetGivenOrCurrent<byte>(room, Property.CreatorTeamIndex);
         return creatorTeam < teams.Length ? teams[creatorTeam].FirstOrDefault() : null;
     }
 

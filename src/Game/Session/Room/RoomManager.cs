@@ -36,7 +36,7 @@ public static partial class RoomManager
 
     public static bool IsInRoom() => Network.IsInRoom;
 
-    public static BattleScene GetMap(RoomInfo? room = null) => (BattleScene)GetProperty<byte>(room ?? Network.Room, Property.Map, true);
+    public static BattleScene GetMap(RoomInfo? room = null) => (BattleScene)GetGivenOrCurrent<byte>(room, Property.Map);
 
     public static BattleType GetBattleType(RoomInfo? room) => (BattleType)GetProperty<byte>(room, Property.BattleType, true);
 
@@ -94,6 +94,9 @@ public static partial class RoomManager
         Log.Warning($"{nameof(RoomManager)}: room property {key} is a {value.GetType().Name}, not a {typeof(T).Name}");
         return default;
     }
+
+    /// <summary>A required property of the given room, or with none given of the current one, which outside a room is missed as such.</summary>
+    static T? GetGivenOrCurrent<T>(RoomInfo? room, string key) => room == null ? GetProperty<T>(key) : GetProperty<T>(room, key, mustExit: true);
 
     public static void SetProperties(PropertyTable properties)
     {
