@@ -62,7 +62,7 @@ public sealed partial class NetworkManager
             return;
         }
 
-        int teamIndex = RoomManager.FindTeam(Network.Room, userId, out var entry, out _);
+        int teamIndex = Player.GetTeamIndex(Network.Room, userId, out var entry, out _);
         if (entry == null)
             return;
 

@@ -34,7 +34,7 @@ public sealed partial class SocialNetworkManager : SingletonGameObject<SocialNet
     public readonly OrderedDictionary<string, Friend> FriendListItem = [];
 
     /// <summary>The party channel that the chat last confirmed.</summary>
-    public string? CurrentChannelName { get; private set; }
+    public string? CurrentChannelName;
 
     // The party channel asked for and not yet left; a confirmation of any other is late, for a party already left.
     string? _askedPartyChannel;
