@@ -125,7 +125,7 @@ sealed class ProjectileRecipe
 
     ProjectileRecipe Paint(TeamColorSetup setup)
     {
-        _bullet.teamColorSettings = [.. _bullet.teamColorSettings, setup];
+        _bullet.teamColorSettings.Add(setup);
         return this;
     }
 

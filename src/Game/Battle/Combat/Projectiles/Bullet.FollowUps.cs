@@ -67,7 +67,7 @@ public partial class Bullet
     void SpawnFollowUps(Player? tank)
     {
         var (first, second) = ClusterHeadings();
-        for (int i = 0; i < newBulletPartsToSpawn.Length; i++)
+        for (int i = 0; i < newBulletPartsToSpawn.Count; i++)
         {
             var (position, rotation) = (Transform.Position, Quaternion.Identity);
             if (isClusterGrenade && i < 2)

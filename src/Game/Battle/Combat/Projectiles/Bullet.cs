@@ -37,17 +37,17 @@ public partial class Bullet : PooledBehaviour
     public int bounce;
 
     /// <summary>Cloned where this one ends.</summary>
-    public Bullet[] newBulletPartsToSpawn = [];
+    public List<Bullet> newBulletPartsToSpawn = [];
 
     public PooledParticleSystem? hitFXPrefab, _tankDamageFX, explosionFXPrefab;
-    public AudioClip[] despawnSounds = [];
-    public TeamColorSetup[] teamColorSettings = [];
+    public List<AudioClip> despawnSounds = [];
+    public List<TeamColorSetup> teamColorSettings = [];
     public SceneObject? _localTeamSetup, _enemyTeamSetup;
 
     /// <summary>A mine's body: disabled while the mine is hidden from the local player.</summary>
     public Renderer? landMineRenderer;
 
-    public Renderer[] landMineRendererFX = [];
+    public List<Renderer> landMineRendererFX = [];
 
     Rigidbody? myRigidbody;
     CullableItem? cullableItem;
@@ -69,7 +69,7 @@ public partial class Bullet : PooledBehaviour
     public bool IsAbility => Config.BulletAbility != AbilityType.None;
     public bool IsVisible => cullableItem == null || cullableItem.IsItemVisible();
     public SphereCollider SphereCol => _sphereCol != null ? _sphereCol : _sphereCol = GetComponent<SphereCollider>()!;
-    public AudioClip? despawnSound => despawnSounds.Length == 0 ? null : despawnSounds[Rng.Range(0, despawnSounds.Length)];
+    public AudioClip? despawnSound => despawnSounds.Count == 0 ? null : despawnSounds[Rng.Range(0, despawnSounds.Count)];
 
     /// <summary>On a template: takes a copy from the pool and fires it.</summary>
     public Bullet SpawnClone(Player owner, IBulletSettings config, Vector3 pos, Quaternion rotation, bool isFastReload)

@@ -29,7 +29,7 @@ public sealed partial class Player
     readonly AudioClip _shieldSound = Sounds.Of(SoundType.SuperAttackBtn), _aegisSound = Sounds.Of(SoundType.Aegis);
     readonly AudioClip _radarSound = Sounds.Of(SoundType.Radar), _camouflageSound = Sounds.Of(SoundType.Camouflage);
     readonly AudioClip _landmineSound = Sounds.Of(SoundType.LandMine);
-    readonly AudioClip[] _destroyedSounds = [Sounds.Of(SoundType.TankDestroyed)];
+    readonly List<AudioClip> _destroyedSounds = [Sounds.Of(SoundType.TankDestroyed)];
 
     public PlayerBot bot = null!;
 

@@ -8,11 +8,11 @@ public sealed class TeamColorSetup(params TeamColorSettings[] config)
 {
     public TeamColorSettings[] config { get; } = config;
 
-    public static void SetColors(ReadOnlySpan<TeamColorSetup> setups, int teamIndex)
+    public static void SetColors(IReadOnlyList<TeamColorSetup> setups, int teamIndex)
     {
         int paint = TeamPaintManager.GetTeamPaintIndex(teamIndex);
-        foreach (var setup in setups)
-            setup.Apply(paint);
+        for (int i = 0; i < setups.Count; i++)
+            setups[i].Apply(paint);
     }
 
     void Apply(int paint)

@@ -94,8 +94,8 @@ public sealed partial class Player
 
         var stain = DecalManager.Instance.GetBloodDecal(0);
         TimeSliceManager.Instance.PushItem(stain, Transform.Position.WithY(0), Yaw(Transform.EulerAngles.Y));
-        if (_destroyedSounds.Length > 0)
-            PlayHere(_destroyedSounds[Rng.Range(0, _destroyedSounds.Length)]);
+        if (_destroyedSounds.Count > 0)
+            PlayHere(_destroyedSounds[Rng.Range(0, _destroyedSounds.Count)]);
     }
 
     void ThrowPilot() => MeatDestruction.Instance.ThrowPilot(
