@@ -34,4 +34,18 @@ public sealed class CullingTests : TankYard
         Assert.Equal((before + 3, before + 3), (items[4].index, CullingManager.Instance.ItemsCount));
         Assert.False(items[4].IsItemVisible());
     }
+
+    [Fact]
+    public void Items_past_the_thousand_the_spheres_were_made_for_are_still_culled_by_their_own_place()
+    {
+        StartMatch();
+        int before = CullingManager.Instance.ItemsCount;
+        var items = Enumerable.Range(0, Math.Max(0, 1001 - before) + 2).Select(_ => Spawn<CullableItem>()).ToArray();
+        var (seen, unseen) = (items[^2], items[^1]);
+        (seen.Transform.Position, unseen.Transform.Position) = (Me.Transform.Position, FarBehind);
+        Step();
+
+        Assert.True(unseen.index >= 1000);
+        Assert.Equal((true, false), (seen.IsItemVisible(), unseen.IsItemVisible()));
+    }
 }

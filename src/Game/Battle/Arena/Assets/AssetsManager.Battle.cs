@@ -13,7 +13,7 @@ public sealed partial class AssetsManager
 {
     static readonly Vector3 WarmUpPoint = new(100, 100, 100);
 
-    readonly AssetsSetup[] _assetsBySetting =
+    readonly List<AssetsSetup> _assetsBySetting =
         [.. Enum.GetValues<BattleType>().Where(mode => mode is not (BattleType.Assault or BattleType.Survival)).Select(SetupFor)];
 
     AssetsSetup? _assetsSetup;
@@ -33,7 +33,7 @@ public sealed partial class AssetsManager
 
     public IEnumerator PreloadAssets(BattleType battleType)
     {
-        _assetsSetup = Array.Find(_assetsBySetting, setup => setup.Setting == battleType);
+        _assetsSetup = _assetsBySetting.Find(setup => setup.Setting == battleType);
         if (_assetsSetup == null)
             Log.Error($"There is no AssetsSetup for: {battleType}");
         else

@@ -15,8 +15,8 @@ public sealed class CullingManager : SingletonGameObject<CullingManager>
 
     readonly List<CullableItem> list = new(Capacity);
 
-    // Their centres. Those of removed items stay until the next re-indexing, so that every index still finds its own.
-    readonly List<Vector3> spheres = new(Capacity);
+    // One an item, at its index. Those of removed items stay until the next re-indexing, so that every index still finds its own.
+    BoundingSphere[] spheres = new BoundingSphere[Capacity];
 
     Camera? _targetCamera;
     bool dirty;
@@ -29,15 +29,15 @@ public sealed class CullingManager : SingletonGameObject<CullingManager>
         // After a removal the list is shorter than the indices: compact first, or the new item would share a place.
         Reindex();
         list.Add(item);
-        spheres.Add(item.Transform.Position);
+        PutSphere(list.Count - 1, item.Transform.Position);
         return list.Count - 1;
     }
 
     public void RemoveCullableItem(CullableItem item) => dirty |= list.Remove(item);
 
-    internal bool IsVisible(int index) => index >= ItemsCount || _targetCamera == null || _targetCamera.Sees(spheres[index], SphereRadius);
+    internal bool IsVisible(int index) => index >= ItemsCount || _targetCamera == null || spheres[index].IsSeenBy(_targetCamera);
 
-    internal void MoveSphere(int index, Vector3 position) => spheres[index] = position;
+    internal void MoveSphere(int index, Vector3 position) => spheres[index] = spheres[index] with { Center = position };
 
     protected override void Init() => WhileInstance.Listen(h => NetworkManager.GameStarted += h, h => NetworkManager.GameStarted -= h, NetworkManager_GameStarted);
 
@@ -57,12 +57,24 @@ public sealed class CullingManager : SingletonGameObject<CullingManager>
             return;
 
         dirty = false;
-        spheres.Clear();
-        foreach (var item in list)
+        for (int i = 0; i < list.Count; i++)
         {
-            item.index = spheres.Count;
-            spheres.Add(item.Transform.Position);
+            list[i].index = i;
+            PutSphere(i, list[i].Transform.Position);
         }
+    }
+
+    void PutSphere(int index, Vector3 position)
+    {
+        // A map with more items than the array was sized for still culls them all, at the cost of one larger array.
+        if (index == spheres.Length)
+            Array.Resize(ref spheres, spheres.Length * 2);
+        spheres[index] = new BoundingSphere(position, SphereRadius);
+    }
+
+    readonly record struct BoundingSphere(Vector3 Center, float Radius)
+    {
+        public bool IsSeenBy(Camera camera) => camera.Sees(Center, Radius);
     }
 
     void NetworkManager_GameStarted(BattleType type) =>

@@ -16,7 +16,7 @@ public partial class TankTurretIngame
 
     SceneObject? _shotFx, _shotFXUltimate;
     Transform[] _shotFxPoints = [];
-    SceneObject[] _shotFxs = [], _shotFxsUltimates = [];
+    List<SceneObject> _shotFxs = [], _shotFxsUltimates = [];
     MuzzleFlash[] _flashesShown = [];
 
     // The flashes of a model copied ahead, asleep, which its setup wakes rather than copy.
@@ -37,19 +37,19 @@ public partial class TankTurretIngame
         KeepRoomForFlashes(ShotPoints);
         KeepRoomForFlashes(_shotFxPoints);
 
-        SceneObject[] CopiesOf(SceneObject? template) => template == null ? [] : Array.ConvertAll(ShotPoints, _ =>
+        List<SceneObject> CopiesOf(SceneObject? template) => template == null ? [] : [.. ShotPoints.Select(_ =>
         {
             var copy = Instantiate(template, Transform);
             copy.SetActive(false);
             return copy;
-        });
+        })];
 
         // In the order, and with the hooks, of the copies made now.
-        SceneObject[] Woken(SceneObject[] copies)
+        List<SceneObject> Woken(SceneObject[] copies)
         {
             foreach (var copy in copies)
                 PlaceCopyAhead(copy, Transform).SetActive(false);
-            return copies;
+            return [.. copies];
         }
     }
 
@@ -73,7 +73,7 @@ public partial class TankTurretIngame
 
         // A shot restarts its muzzle's flash: it goes out now and lights again at the muzzle in this frame's late update, a frame
         // before the end of the frame would, which nobody can tell.
-        for (int i = 0; i < flashes.Length; i++)
+        for (int i = 0; i < flashes.Count; i++)
         {
             // The muzzle's flash of the other kind, if still lit, would never be timed out once its place is taken.
             var replaced = _flashesShown[i].Flash;
