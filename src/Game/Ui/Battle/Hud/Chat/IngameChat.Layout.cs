@@ -12,7 +12,7 @@ public sealed partial class IngameChat
 
     public static Node Layout(IngameChat chat)
     {
-        var items = chat._chatItems = new IngameChatItem[Emojis.Length + PhraseCount];
+        var items = chat._chatItems = [.. new IngameChatItem[Emojis.Length + PhraseCount]];
         return Group(
             RoundButton(out chat._btnChatOpen, Icons.Chat, size: Side).Add(
                 Picture(out chat._cooldownIndicator, Icons.Ring).Tint(Theme.Secondary).Cover()
@@ -24,7 +24,13 @@ public sealed partial class IngameChat
                     Widget(out chat._muteBtn, IngameChatMuteBtn.Layout).Size(260, 42))
                 .Gap(4).Pad(12, 12, 12, 16).At(Anchor.TopLeft, 0, Side + 8).Pop().OnShow().Ref(out chat._chatGroup).Hidden()).Size(Side);
 
-        IEnumerable<Node> Entries(int first, int count) =>
-            LinqExtensions.Range(count).Select(i => Widget(out items[first + i], item => IngameChatItem.EntryLayout(item, chat)));
+        IEnumerable<Node> Entries(int first, int count) => LinqExtensions.Range(count).Select(i => Entry(first + i));
+
+        Node Entry(int slot)
+        {
+            var node = Widget(out IngameChatItem item, item => IngameChatItem.EntryLayout(item, chat));
+            items[slot] = item;
+            return node;
+        }
     }
 }

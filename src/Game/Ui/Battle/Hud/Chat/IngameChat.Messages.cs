@@ -19,7 +19,7 @@ public sealed partial class IngameChat
     static readonly IngameChatItemType[] Emojis =
         [EmojiSmile, EmojiLaugh, EmojiLikeABos, EmojiFinger, EmojiTongue, EmojiSurprise, EmojiCry, EmojiAngryFire];
 
-    static readonly IngameChatItemGroup[] _ingameChatItemGroups =
+    readonly List<IngameChatItemGroup> _ingameChatItemGroups =
     [
         new(EmojiAngryFire, Icons.EmojiAngry),
         new(EmojiLikeABos, Icons.EmojiCool),
@@ -43,7 +43,7 @@ public sealed partial class IngameChat
     ];
 
     /// <summary>The first serves the modes that have none of their own.</summary>
-    static readonly IngameChatBattleTypeItems[] _ingameChatBattleTypeItems =
+    readonly List<IngameChatBattleTypeItems> _ingameChatBattleTypeItems =
     [
         new(BattleType.TeamDeathMatch, [.. Emojis, MsgAttack, MsgCoverMe, MsgWellDone, MsgThanks]),
         new(BattleType.GrabResource, [.. Emojis, MsgAttack, MsgCoverMe, MsgAllBack, MsgWellDone]),
@@ -59,9 +59,9 @@ public sealed partial class IngameChat
     public static bool CanSendMsg(IngameChatItemType msgType) =>
         _chatBattleTypeItems != null && Array.IndexOf(_chatBattleTypeItems.chatItemTypes, msgType) >= 0;
 
-    public static IngameChatItemGroup? GetIngameChatItemGroup(IngameChatItemType type) =>
-        Array.Find(_ingameChatItemGroups, group => group.type == type);
+    public IngameChatItemGroup? GetIngameChatItemGroup(IngameChatItemType type) =>
+        _ingameChatItemGroups.Find(group => group.type == type);
 
-    public static IngameChatBattleTypeItems GetIngameChatBattleTypeItems(BattleType battleType) =>
-        Array.Find(_ingameChatBattleTypeItems, items => items.battleType == battleType) ?? _ingameChatBattleTypeItems[0];
+    public IngameChatBattleTypeItems GetIngameChatBattleTypeItems(BattleType battleType) =>
+        _ingameChatBattleTypeItems.Find(items => items.battleType == battleType) ?? _ingameChatBattleTypeItems[0];
 }

@@ -19,7 +19,7 @@ public sealed partial class IngameChat : Component, IPointerDownHandler, IPointe
     readonly float _cooldownTime = 5;
     Button _btnChatOpen = null!;
     RectTransform _chatGroup = null!;
-    IngameChatItem[] _chatItems = [];
+    List<IngameChatItem> _chatItems = [];
     Image _cooldownIndicator = null!;
     IngameChatMuteBtn _muteBtn = null!;
     SceneObject _muteDisableIndicator = null!;
@@ -63,7 +63,7 @@ public sealed partial class IngameChat : Component, IPointerDownHandler, IPointe
     public void InitBattleChat(BattleType battleType)
     {
         _chatBattleTypeItems = GetIngameChatBattleTypeItems(battleType);
-        for (int i = 0; i < _chatItems.Length; i++)
+        for (int i = 0; i < _chatItems.Count; i++)
             _chatItems[i].Init(_chatBattleTypeItems.chatItemTypes[i]);
 
         ResetIngameChat();
@@ -91,7 +91,7 @@ public sealed partial class IngameChat : Component, IPointerDownHandler, IPointe
             return;
 
         _chatGroup.SceneObject.SetActive(true);
-        Array.ForEach(_chatItems, item => item.ResetColor());
+        _chatItems.ForEach(item => item.ResetColor());
         _muteBtn.Refresh();
         _hoverItemIndex = NoItem;
     }

@@ -7,6 +7,8 @@ using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Localisation;
+using Vornex.Ui.Battle.Play;
+using Vornex.Ui.Framework.Windows;
 using static Vornex.Engine.Canvas.Kit.Kit;
 
 namespace Vornex.Ui.Battle.Hud.Chat;
@@ -41,11 +43,14 @@ public sealed class IngameChatItem : Component, IPointerHoverHandler
     public void Init(IngameChatItemType type)
     {
         // Every entry and bubble shows the message's own icon; none keeps an icon of its template (`_isConstIconSprite`).
-        var group = IngameChat.GetIngameChatItemGroup(type)!;
+        var group = BattleChat.GetIngameChatItemGroup(type)!;
         (_ingameChatItemType, _icon.Sprite, _text.Text) = (type, group.sprite, group.localization?.Localized() ?? "");
         _text.SceneObject.SetActive(group.localization != null);
         ResetColor();
     }
+
+    // A bubble over a tank belongs to no panel, and takes the look from the battle window's.
+    IngameChat BattleChat => _chat != null ? _chat : UI.GetWindow<GameWindow>().IngameChat;
 
     public void ResetColor() => _icon.Color = _defaultColor;
 

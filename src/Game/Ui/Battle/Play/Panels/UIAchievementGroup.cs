@@ -25,8 +25,8 @@ public sealed class UIAchievementGroup : Component
     SceneObject _achievmentContainer = null!;
     SceneObject _achievmentKillBgL = null!, _achievmentKillBgR = null!, _achievmentTrippleKillBgL = null!, _achievmentTrippleKillBgR = null!;
     Label _achievmentTitle = null!, _achievmentTitleShadow = null!;
-    // The banner's opening animations, gathered from under it at each showing.
-    readonly List<Tween> _achievmentTweens = [];
+    // The banner's opening animations: those under it, gathered at its first showing, once it is built.
+    Tween[]? _achievmentTweens;
     Tween? _listened;
     Action? _finish, _callback;
     Tween[]? _callerTweens;
@@ -66,14 +66,12 @@ public sealed class UIAchievementGroup : Component
         Dress(achievement);
         _achievmentContainer.SetActive(true);
 
-        // The lists and the listener are the banner's own, kept for the next: a banner every kill was garbage every time.
-        _achievmentTweens.Clear();
-        _achievmentContainer.AddComponentsInChildren(_achievmentTweens);
-        _achievmentTweens.RemoveAll(static tween => !tween.SceneObject.ActiveInHierarchy);
+        // The listener is the banner's own, kept for the next: a banner every kill was garbage every time.
+        _achievmentTweens ??= [.. _achievmentContainer.GetComponentsInChildren<Tween>(includeInactive: true)];
         Tween? longest = null;
         foreach (var tween in _achievmentTweens)
         {
-            if (longest == null || tween.Duration > longest.Duration)
+            if (tween.SceneObject.ActiveInHierarchy && (longest == null || tween.Duration > longest.Duration))
                 longest = tween;
         }
 
