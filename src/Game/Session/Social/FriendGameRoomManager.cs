@@ -28,7 +28,7 @@ public sealed partial class FriendGameRoomManager : SingletonGameObject<FriendGa
     readonly Dictionary<string, NetworkSerializableFriend> roomNetworkFriends = new(Slots);
     readonly Dictionary<string, string> roomNetworkFriendsNicks = [];
     readonly List<string> inviteIdsQueue = [];
-    readonly Type[] inviteIgnoreWindowTypes =
+    readonly List<Type> inviteIgnoreWindowTypes =
     [
         typeof(GameWindow), typeof(MatchMakingWindow), typeof(ResultWindow2), typeof(LoadingWindow), typeof(EmptyWindow),
         typeof(LevelUpPopup), typeof(LeaguesWindow),
