@@ -10,8 +10,8 @@ namespace Zel.Core;
 
 public sealed partial class ZelHelper
 {
-    static readonly string[] promptButtonsZel = ["Load Production Config", "Load Test Config"];
-    static readonly string[] promptButtons = ["Clear", "Reload", "Exit"];
+    readonly List<string> promptButtonsZel = ["Load Production Config", "Load Test Config"];
+    readonly List<string> promptButtons = ["Clear", "Reload", "Exit"];
 
     readonly (float Width, float Height) buttonOptions = (Screen.Width / 3f, Screen.Height * 0.125f);
 
@@ -22,9 +22,9 @@ public sealed partial class ZelHelper
 
         GuiLayout.Label("Config Appendix");
         testConfigNameAppendix = GuiLayout.TextField(testConfigNameAppendix, width: buttonOptions.Width);
-        for (int i = 0; i < promptButtonsZel.Length; i++)
+        for (int i = 0; i < promptButtonsZel.Count; i++)
             ButtonView(i, promptButtonsZel, ZelButtonAction);
-        for (int i = 0; i < promptButtons.Length; i++)
+        for (int i = 0; i < promptButtons.Count; i++)
             ButtonView(i, promptButtons, ButtonAction);
     }
 
@@ -49,7 +49,7 @@ public sealed partial class ZelHelper
         return names;
     }
 
-    void ButtonView(int button, string[] buttons, Action<int> buttonAction)
+    void ButtonView(int button, List<string> buttons, Action<int> buttonAction)
     {
         if (GuiLayout.Button(buttons[button], width: buttonOptions.Width, height: buttonOptions.Height))
             buttonAction(button);

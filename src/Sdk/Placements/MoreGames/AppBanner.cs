@@ -34,7 +34,7 @@ public sealed partial class AppBanner : AppButton
     FrameTask? mainLoop;
 
     // The two images of the strip, each held as the picture it shows: the one on display, and the one that slides in.
-    readonly Texture?[] bannerChildObjectsImages = new Texture?[2];
+    readonly List<Texture?> bannerChildObjectsImages = [null, null];
     readonly string[] imageApps = ["", ""];
     // The window draws the strip each frame, so its rectangles are kept as figures: the holder of the two images (`bannerImgRoot`)
     // is its offset and whether it is shown, the parent layout (`parentLayoutElement`) is its minimum height, and the strip's own

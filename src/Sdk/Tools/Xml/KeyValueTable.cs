@@ -26,7 +26,7 @@ public sealed class KeyValueTable(float headerHeightRatio, float listHeightRatio
     GuiStyle? fieldStyle, backgroundStyle;
     SortedDictionary<string, string> sortedDictionary = new(StringComparer.CurrentCulture);
 
-    public IReadOnlyList<string> Keys { get; private set; } = [];
+    public string[] Keys { get; private set; } = [];
 
     /// <summary>Rows of keys that name an address are twice as high, for the long value.</summary>
     public static bool IsTallRow(string key) => key.ToLowerInvariant().Contains("url", StringComparison.Ordinal);

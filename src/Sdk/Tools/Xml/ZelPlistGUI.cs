@@ -15,7 +15,7 @@ public sealed class ZelPlistGUI : Component
     bool show;
 
     public bool IsShown => show;
-    public IReadOnlyList<string> plistKeys => table.Keys;
+    public string[] plistKeys => table.Keys;
 
     public void Show()
     {

@@ -15,7 +15,7 @@ public sealed class ZelXmlDisplayGUI : Component
     bool show;
 
     public bool IsShown => show;
-    public IReadOnlyList<string> dictKeys => table.Keys;
+    public string[] dictKeys => table.Keys;
 
     public void Show(Dictionary<string, string>? dict, string headerKey, string headerValue)
     {

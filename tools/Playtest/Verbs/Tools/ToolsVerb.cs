@@ -143,7 +143,7 @@ sealed partial class ToolsVerb() : Verb("tools",
         run.ClickGui("Show Plist");
         var table = ZelTesterGUI.Instance.GetComponent<ZelXmlDisplayGUI>()!;
         run.WaitUntil(() => table.IsShown, "the local parameters");
-        run.Report["localParameters"] = table.dictKeys.Count;
+        run.Report["localParameters"] = table.dictKeys.Length;
         run.Wait(0.3f);
         run.Shot("local-parameters");
     }
