@@ -209,6 +209,8 @@ public sealed class ConsentTests : SdkTest
     [InlineData("nonsense", "", "FRA", true)]
     [InlineData("""{"land":"FR"}""", "", "USA", false)]
     [InlineData("""{"country":"US","country":"US"}""", "", "FRA", true)]
+    [InlineData("""{"country":""}""", "", "FRA", true)]
+    [InlineData("""{"country":""}""", "", "USA", false)]
     public void The_geo_lookup_decides_who_lives_in_the_EU(string geo, string countries, string device, bool isEU)
     {
         Serve("/geo/me", geo);

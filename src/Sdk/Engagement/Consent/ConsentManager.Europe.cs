@@ -43,7 +43,8 @@ public sealed partial class ConsentManager
         using var request = new WebRequest(new HttpRequest(GeoLookup.Address));
         yield return request;
 
-        string? found = request.HasFailed ? null : GeoLookup.CountryIn(request.Text);
+        // An empty country would read as a lookup still running, and hold the consent flow for good.
+        string? found = request.HasFailed ? null : GeoLookup.CountryIn(request.Text) is { Length: > 0 } country ? country : null;
         if (found is not null)
             ZelLogger.Log("ConsentManager :: GetTrackingLocalization :: " + found);
         countryByIp = found ?? Unknown;
