@@ -1,3 +1,4 @@
+using Vornex.Battle.Arena.Pooling;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 
@@ -24,7 +25,7 @@ public sealed class SniperBullet : Bullet
         Halt();
         ShowMeshes(false);
         yield return Wait.Seconds(_duration);
-        base.OnDespawnBullet();
+        Pool.Instance.TryFree(this);
     }
 
     void ShowMeshes(bool areShown)
