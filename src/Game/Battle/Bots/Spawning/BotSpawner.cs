@@ -29,7 +29,7 @@ public sealed partial class BotSpawner : Component
 
     public void TrySpawnBots(BattleType type)
     {
-        if (_spawnBotsCoroutine is { IsDone: false } || type == BattleType.TutorialBasic || !CanSpawn())
+        if (_spawnBotsCoroutine is not null || type == BattleType.TutorialBasic || !CanSpawn())
             return;
         if (Player.ActivePlayers.Count(tank => !tank.IsOwnedByOtherPlayer) >= Room.MaxPlayers)
             return;
@@ -61,13 +61,26 @@ public sealed partial class BotSpawner : Component
             TrySpawnBots(NetworkManager.Instance.BattleType);
     }
 
+    // However it ends, by itself or stopped, the spawner then holds no task, so the next tick may start one.
+    IEnumerator SpawnBots()
+    {
+        try
+        {
+            yield return SpawnPasses();
+        }
+        finally
+        {
+            _spawnBotsCoroutine = null;
+        }
+    }
+
     /// <summary>The bots arrive one by one at uneven moments, as people would, the local team's first.</summary>
     /// <remarks>
     /// The free places are counted once, from the team list as it stood when the round began; each bot takes one. Spawning is
     /// asked again before every bot, not only at each pass, because a client that has left the game or the room meanwhile has no
     /// room to put a bot in.
     /// </remarks>
-    IEnumerator SpawnBots()
+    IEnumerator SpawnPasses()
     {
         yield return endOfFrameDelay;
         if (!CanSpawn())
