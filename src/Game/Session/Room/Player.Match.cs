@@ -25,6 +25,8 @@ public sealed partial class Player
         if (IsBot)
             ValidatePlayerList();
 
+        // The box only tells what touches the tank; the bumpers are what stand in the way.
+        _collder.IsTrigger = true;
         bot.Enabled = IsBot && Enabled;
         bot.RefreshAgentState();
     }

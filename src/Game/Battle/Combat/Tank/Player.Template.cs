@@ -6,6 +6,7 @@ using Vornex.Battle.Arena.Culling;
 using Vornex.Battle.Arena.Football;
 using Vornex.Battle.Arena.Models.Ingame;
 using Vornex.Battle.Bots.Brain;
+using Vornex.Battle.Combat.View;
 using Vornex.Engine.Animation;
 using Vornex.Engine.Audio;
 using Vornex.Engine.Canvas;
@@ -77,6 +78,7 @@ public sealed partial class Player
             _tankHolder = new SceneObject("Model", root.Transform).AddComponent<TankIngame>(),
             _uprightMarks = new SceneObject("Upright", root.Transform).Transform,
             bot = root.AddComponent(new PlayerBot { Enabled = false, agent = agent }),
+            _pathWaypointPrefab = PathWaypoint.Prefab,
         });
 
         tank.bot.player = tank;

@@ -17,7 +17,8 @@ public sealed class PathWaypoint : Component
     PathDrawHelper? pathHelper;
     Player? player;
 
-    public static PathWaypoint Create() => Instantiate(Templates.Of(Template)).GetComponent<PathWaypoint>()!;
+    /// <summary>The marker's template, from which a tank makes its own the first time a tap sends it somewhere.</summary>
+    public static PathWaypoint Prefab => Templates.Of(Template).GetComponent<PathWaypoint>()!;
 
     /// <summary>A dot for a <see cref="PathDrawHelper"/>.</summary>
     public static Image DotTemplate => Templates.Of(Dot).GetComponent<Image>()!;

@@ -14,6 +14,7 @@ public sealed partial class Player
     const string ArrowStopClip = "Stop";
 
     int _lastFireJoystickFingerId = UIJoystick.NoTouch;
+    PathWaypoint _pathWaypointPrefab = null!;
     PathWaypoint? _pathWaypoint;
     bool _isArrowActive;
 
@@ -68,9 +69,8 @@ public sealed partial class Player
         if (!IsMe)
             return;
 
-        // The marker is made from its own template (`_pathWaypointPrefab`), which is built in code, the first time it is needed.
         if (_pathWaypoint == null)
-            _pathWaypoint = PathWaypoint.Create();
+            _pathWaypoint = Instantiate(_pathWaypointPrefab);
         _pathWaypoint.Hide();
 
         var agent = bot.agent;
