@@ -58,13 +58,13 @@ public partial class Bullet : PooledBehaviour
     public event Action<Bullet>? ReturningToPool;
 
     /// <summary>Like <see cref="Config"/>, it outlasts the return to the pool, since a hit deals its damage after that.</summary>
-    public Player Owner = null!;
+    public Player Owner { get; set; } = null!;
 
-    public IBulletSettings Config = null!;
-    public bool IsExploded;
-    public float Speed;
-    public float DamageRadius;
-    public float FlightDistance;
+    public IBulletSettings Config { get; set; } = null!;
+    public bool IsExploded { get; set; }
+    public float Speed { get; set; }
+    public float DamageRadius { get; set; }
+    public float FlightDistance { get; set; }
 
     public bool IsAbility => Config.BulletAbility != AbilityType.None;
     public bool IsVisible => cullableItem == null || cullableItem.IsItemVisible();
