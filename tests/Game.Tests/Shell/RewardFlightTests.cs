@@ -1,6 +1,8 @@
 using Vornex.Art.Icons;
 using Vornex.Battle.Arena.Models.Paths;
 using Vornex.Engine.Animation;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Particles;
 using Vornex.Engine.Splines;
@@ -67,6 +69,43 @@ public sealed class RewardFlightTests : ShellWorld
         var velocities = flight.Particles.VelocityOverLifetime!;
         float start = velocities.Evaluate(0).Magnitude, along = velocities.Evaluate(0.5f).Magnitude;
         Assert.True(Math.Abs(start - along) < along * 0.05f, $"{start} against {along}");
+    }
+
+    [Fact]
+    public void A_target_set_on_an_object_without_a_path_changes_nothing()
+    {
+        var bare = Kit.Group().Named("Pathless").With(new ParticleSystem(), out ParticleSystem particles)
+            .Into(UI.Instance.NotificationContainer);
+        var flight = bare.AddComponent<UISplineParticlesHelper>();
+
+        flight.SetupTargetPoint(new Vector3(1100, 40, 0));
+
+        Assert.Null(particles.VelocityOverLifetime);
+    }
+
+    // An end given in the layout is taken when the flight is first shown; without one, nothing is built until a target is set.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_flight_shown_first_ends_at_the_point_its_layout_gives_or_builds_nothing(bool hasTargetPoint)
+    {
+        var container = UI.Instance.NotificationContainer;
+        var point = Kit.Group().Named("Flight end").Size(20).At(Anchor.TopLeft, 60, 30).Into(container).Transform.RectTransform;
+        UISplineParticlesHelper.Of(out var flight, Icons.Gem, targetPoint: hasTargetPoint ? point : null).Into(container);
+        Step();
+
+        flight.SceneObject.SetActive(true);
+
+        var end = flight.GetComponentsInChildren<SplineParticles>(includeInactive: true).Single().Spline.Points[^1].Position;
+        if (!hasTargetPoint)
+        {
+            Assert.Null(flight.Particles.VelocityOverLifetime);
+            return;
+        }
+
+        Assert.NotNull(flight.Particles.VelocityOverLifetime);
+        var reached = flight.Transform.TransformPoint(end);
+        Assert.True(Vector3.Distance(reached, point.ScreenCenter) < 1, $"{reached} against {point.ScreenCenter}");
     }
 
     [Theory]

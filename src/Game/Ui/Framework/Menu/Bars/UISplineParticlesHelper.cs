@@ -19,7 +19,9 @@ public sealed class UISplineParticlesHelper : Component
 {
     const float FlightSeconds = 0.9f;
 
-    SplineParticles _splineParticles = null!;
+    // An end given in the layout; without one the path waits for its first target.
+    RectTransform? _targetPoint;
+    SplineParticles? _splineParticles;
     ParticleSystem _particles = null!;
     Vector3 _targetPosition;
 
@@ -29,10 +31,12 @@ public sealed class UISplineParticlesHelper : Component
     public ParticleSystem Particles => _particles;
 
     /// <summary>A handful of icons that spring from the middle of the screen, led by a trail of sparks.</summary>
-    public static Node Of(out UISplineParticlesHelper flight, Sprite icon, int count = 12) => Kit.Widget(out flight, flight =>
+    public static Node Of(out UISplineParticlesHelper flight, Sprite icon, int count = 12, RectTransform? targetPoint = null) =>
+        Kit.Widget(out flight, flight =>
     {
+        flight._targetPoint = targetPoint;
         var node = Kit.Group().Named("Flight").Size(0).At(Anchor.Center).Hidden()
-            .With(new SplineParticles(), out flight._splineParticles)
+            .With(new SplineParticles(), out var path)
             .With(new ParticleSystem
             {
                 OverCanvas = true,
@@ -45,9 +49,10 @@ public sealed class UISplineParticlesHelper : Component
                 StartRotation = (-20, 20),
                 SizeOverLifetime = new((0, 0.2f), (0.2f, 1.2f), (0.85f, 0.9f), (1, 0.4f)),
             }, out flight._particles);
-        flight._splineParticles.Spline.Points.Add(new SplinePoint(default, default, Vector3.Down * 170));
-        flight._splineParticles.Spline.Points.Add(new SplinePoint(default, Vector3.Down * 220, default));
-        return node.Add(Sparks(flight._splineParticles));
+        path.Spline.Points.Add(new SplinePoint(default, default, Vector3.Down * 170));
+        path.Spline.Points.Add(new SplinePoint(default, Vector3.Down * 220, default));
+        flight._splineParticles = path;
+        return node.Add(Sparks(path));
     });
 
     // They run the path once in an icon's flight time, ahead of the first icon, so that the eye is led to where it lands.
@@ -69,6 +74,14 @@ public sealed class UISplineParticlesHelper : Component
 
     static Texture Painted(Sprite icon) => Texture.Painted(96, 96, canvas => icon.PaintOn(canvas, Vector2.Zero, Vector2.One * 96));
 
+    protected override void OnCreate()
+    {
+        if (_splineParticles == null)
+            _splineParticles = GetComponent<SplineParticles>();
+        if (_targetPoint != null)
+            SetupTargetPoint(_targetPoint.ScreenCenter);
+    }
+
     public void Launch(Transform target)
     {
         SceneObject.SetActive(false);
@@ -88,6 +101,9 @@ public sealed class UISplineParticlesHelper : Component
 
     public void ResetSpline()
     {
+        if (_splineParticles == null)
+            return;
+
         _splineParticles.Spline.Points[^1].Position = _targetPosition;
         _splineParticles.Spline.Build();
         CreateVelocityCurve(_splineParticles);
@@ -159,12 +175,13 @@ public sealed class UISplineParticlesHelper : Component
 
     void ChangeVelocityCurve(SplineParticles target)
     {
+        var particles = target.GetComponent<ParticleSystem>()!;
+        particles.WorldSpace = false;
         if (target.autoEnableParticleVelocityCurves)
-            (_particles.StartSpeed, target.hasCreatedTheCurveOnce) = (0, true);
+            (particles.StartSpeed, target.hasCreatedTheCurveOnce) = (0, true);
 
         var (x, y, z) = (target.velocityCurveX!, target.velocityCurveY!, target.velocityCurveZ!);
         var multiplier = new Vector3(NormalizeCurve(ref x), NormalizeCurve(ref y), NormalizeCurve(ref z));
-        _particles.WorldSpace = false;
-        _particles.VelocityOverLifetime = new VelocityCurves(x, y, z) { Multiplier = multiplier };
+        particles.VelocityOverLifetime = new VelocityCurves(x, y, z) { Multiplier = multiplier };
     }
 }
