@@ -396,6 +396,31 @@ public class BattleScreenTests : TankYard
     }
 
     [Fact]
+    public void Another_tanks_display_goes_under_the_local_players_when_it_spawns()
+    {
+        StartMatch();
+        var enemy = Enemy(Me.Transform.Position + Vector3.Forward * 4);
+
+        Assert.Equal(0, enemy.Hud.Transform.SiblingIndex);
+        Assert.True(Me.Hud.Transform.SiblingIndex > enemy.Hud.Transform.SiblingIndex);
+    }
+
+    [Theory]
+    [InlineData(2, 2, false)]
+    [InlineData(3, 0, true)]
+    public void Each_teammate_gets_an_arrow_at_the_start_unless_there_are_more_teammates_than_arrows(int teammates, int shown, bool warns)
+    {
+        EnterRoom(TankPartType.LightTurret, TankPartType.LightTracks, BattleType.TeamDeathMatch);
+        for (int i = 0; i < teammates; i++)
+            Friend(Me.Transform.Position + new Vector3(3 * (i + 1), 0, 0));
+        StartBattle();
+
+        Assert.Equal(shown, Scenes.FindAll<UITeammateIndicator>().Count);
+        Assert.Equal(warns, Logs.Exists(entry =>
+            entry is { Kind: LogKind.Warning, Text: "[GameUI] TeammatesIndicators Length(2) less than all Teammates(3)" }));
+    }
+
+    [Fact]
     public void An_enemy_shows_emojis_but_neither_phrases_nor_unknown_messages()
     {
         StartMatch();
