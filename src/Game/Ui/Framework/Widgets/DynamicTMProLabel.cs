@@ -16,7 +16,9 @@ public sealed class DynamicTMProLabel : Component
     public Label TmProLabel => _tmProLabel;
     public Label DynamicLabel => _dynamicLabel;
 
-    Label ActiveLabel => _tmProLabel.SceneObject.ActiveSelf ? _tmProLabel : _dynamicLabel;
+    // None when something has put both away; then there is nothing to colour or measure.
+    Label? ActiveLabel =>
+        _tmProLabel.SceneObject.ActiveSelf ? _tmProLabel : _dynamicLabel.SceneObject.ActiveSelf ? _dynamicLabel : null;
 
     public static Node Of(out DynamicTMProLabel label, float size = Theme.BodyText) =>
         Widget(out label, own => Row(0,
@@ -31,7 +33,7 @@ public sealed class DynamicTMProLabel : Component
         bool fits = UI.GetMissingSymbolsInTMPFont(textData).Count == 0;
         _tmProLabel.SceneObject.SetActive(fits);
         _dynamicLabel.SceneObject.SetActive(!fits);
-        ActiveLabel.Text = textData;
+        (fits ? _tmProLabel : _dynamicLabel).Text = textData;
     }
 
     public void SetData(string textData, Color color)
@@ -47,7 +49,11 @@ public sealed class DynamicTMProLabel : Component
             (UI.GetMissingSymbolsInTMPFont(textData).Count == 0 ? _tmProLabel : _dynamicLabel).PaintAhead(textData);
     }
 
-    public void SetColor(Color color) => ActiveLabel.Color = color;
+    public void SetColor(Color color)
+    {
+        if (ActiveLabel is { } label)
+            label.Color = color;
+    }
 
-    public Vector2 GetLabelSize() => ActiveLabel.RectTransform.Size;
+    public Vector2 GetLabelSize() => ActiveLabel is { } label ? label.RectTransform.Size : Vector2.Zero;
 }
