@@ -347,7 +347,7 @@ public sealed class ArenaObjectTests : ArenaWorld
     }
 
     [Fact]
-    public void Bricks_fall_only_to_an_ability_and_stand_again_after_a_goal_even_off_screen()
+    public void Bricks_fall_only_to_an_active_ability_and_stand_again_after_a_goal_even_off_screen()
     {
         Play(BattleType.Football);
         TankCameraController.Instance.Enabled = false;
@@ -357,6 +357,8 @@ public sealed class ArenaObjectTests : ArenaWorld
         bool IsOpen() => NavMesh.SamplePosition(bricks.Transform.Position + Vector3.Forward * 0.5f, out _, 0.1f);
 
         bricks.Explode(500, Me.TurretConfig, Me.TurretConfig);
+        bricks.Explode(500, null, null);
+        bricks.Explode(500, Me.TurretConfig, AbilitySettings.Get<ShotAbilitySettings>(AbilityType.Kamikaze));
         Assert.False(IsOpen());
 
         bricks.Explode(500, Me.TurretConfig, ability);

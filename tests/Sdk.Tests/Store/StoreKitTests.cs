@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Vornex.Engine.Device;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Objects;
@@ -276,6 +277,47 @@ public sealed class StoreKitTests : SdkTest
         store.UnlockInapp(Pile);
         AssertHeard("");
         Assert.True(store.IsInappBought(Pile) && store.IsInappTracked(Pile) && !store.IsInappTracked(Few));
+    }
+
+    [Fact]
+    public void The_kept_products_are_the_list_split_at_each_semicolon_and_a_later_empty_list_leaves_them_kept()
+    {
+        Catalogue(Few);
+        var store = Scenes.Find<AndroidStoreKitProvider>()!;
+        Assert.False(store.CheckIfNonconsumable(Few));
+
+        Manager.RemoteParameters!["NonconsumableIaps"] = $"vornex.gems.kept;{Pile}";
+        store.InitInapps([Few]);
+        Assert.Equal((true, true, false), (store.CheckIfNonconsumable("vornex.gems.kept"), store.CheckIfNonconsumable(Pile), store.CheckIfNonconsumable(Few)));
+
+        Manager.RemoteParameters!["NonconsumableIaps"] = "";
+        store.InitInapps([Few]);
+        Assert.True(store.CheckIfNonconsumable(Pile));
+    }
+
+    [Theory]
+    [InlineData(false, "market://details?id=vornex.other")]
+    [InlineData(true, "market://details?id=vornex.other&referrer=utm_source%3Dhouse%26utm_campaign%3Dspring")]
+    public void The_store_page_is_marked_as_a_false_return_before_it_opens(bool hasReferrer, string page)
+    {
+        Start();
+        var store = Scenes.Find<AndroidStoreKitProvider>()!;
+        store.FalseBackFromBackgroundEvent += () => Heard.Add("false return");
+        var before = Application.DeviceLinkHandler;
+        Application.DeviceLinkHandler = url => Heard.Add(url.OriginalString);
+        try
+        {
+            if (hasReferrer)
+                store.DisplayAppInStore("vornex.other", "spring", "house");
+            else
+                store.DisplayAppInStore("vornex.other");
+        }
+        finally
+        {
+            Application.DeviceLinkHandler = before;
+        }
+
+        Assert.Equal(["false return", page], Heard);
     }
 
     void Catalogue(params string[] keys)

@@ -1,4 +1,3 @@
-using Vornex.Engine.Storage;
 using Zel.Core;
 using Zel.Utils;
 
@@ -34,12 +33,7 @@ public sealed partial class AndroidStoreKitProvider
 
     public void DisableInappUnlocking(string key) => SetFlag(key, NotBought);
 
-    static string FlagName(string key) => $"ZEL_INAPP_BOUGHT_{key}";
-    static int Flag(string key) => Preferences.GetInt(FlagName(key));
-
-    static void SetFlag(string key, int value)
-    {
-        Preferences.SetInt(FlagName(key), value);
-        Preferences.Save();
-    }
+    // The other stores read and write the same flag, so it has one home.
+    static int Flag(string key) => StoreProducts.Flag(key);
+    static void SetFlag(string key, int value) => StoreProducts.SetFlag(key, value);
 }

@@ -14,18 +14,13 @@ namespace Zel.Store;
 /// </summary>
 public sealed partial class AndroidStoreKitProvider : Component
 {
-    bool purchaseInProgress, restoreInProgress, storeInitialized, firstQueryIAP, _isListening;
+    bool purchaseInProgress;
+    bool restoreInProgress;
     PreIAPPopup? prePopup;
+    bool storeInitialized;
+    bool firstQueryIAP;
     readonly Dictionary<string, (string type, string offerName)> IAPMeta = [];
     Dictionary<string, StoreProduct>? products;
-    string[]? inapps;
-    List<string>? SplittedNonconsumable;
-
-    // From the latest start until the services are ready, heard once.
-    [NotCopied] readonly Subscriptions _untilZelcoreReady = new();
-
-    // While a purchase waits for the player's consent: one subscription a request, all let go by the first that hears the answer.
-    [NotCopied] readonly Subscriptions _consentWait = new();
 
     public event AdActionString? StoreFailToOpenEvent;
     public event AdActionString? StoreIsOpenEvent;
@@ -37,8 +32,20 @@ public sealed partial class AndroidStoreKitProvider : Component
     public event AdAction? FalseBackFromBackgroundEvent;
     public event AdAction? InitInappsSuccessfullEvent;
     public event AdAction? InitInappsFailEvent;
+
+    string[]? inapps;
+    List<string>? SplittedNonconsumable;
+
     public event AdAction? DisableAllTouchesEvent;
     public event AdAction? EnableAllTouchesEvent;
+
+    bool _isListening;
+
+    // From the latest start until the services are ready, heard once.
+    [NotCopied] readonly Subscriptions _untilZelcoreReady = new();
+
+    // While a purchase waits for the player's consent: one subscription a request, all let go by the first that hears the answer.
+    [NotCopied] readonly Subscriptions _consentWait = new();
 
     static IStore Billing => Phone.Store;
 

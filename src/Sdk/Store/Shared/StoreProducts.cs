@@ -5,8 +5,8 @@ using Zel.Utils;
 namespace Zel.Store;
 
 /// <summary>
-/// What the store adapters beside the phone's own share: a product key's store id and back through the local list, and the bought
-/// flag that the phone's adapter keeps under the same preference name.
+/// What the store adapters beside the phone's own share: a product key's store id and back through the local list; and the bought
+/// flag, which the phone's adapter keeps here too.
 /// </summary>
 static class StoreProducts
 {

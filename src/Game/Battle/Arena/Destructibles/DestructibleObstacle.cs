@@ -16,13 +16,13 @@ public sealed class DestructibleObstacle : Destructible
     const float ProtectionAfterGoal = 3f;
 
     int _health;
+    bool _destroyByUltimate;
     NetworkView _networkView1 = null!;
     NavMeshObstacle _navMeshObstle = null!;
+    Renderer? _baseGo;
     bool _isDestruct;
     int _initialHealth = 100;
     bool _canDestruct = true;
-    bool _destroyByUltimate;
-    Renderer? _baseGo;
 
     public int Health { init => _health = value; }
 
