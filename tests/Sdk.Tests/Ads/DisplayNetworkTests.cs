@@ -297,6 +297,27 @@ public sealed class DisplayNetworkTests : AdTest
     }
 
     [Fact]
+    public void An_audience_network_banner_hidden_while_it_loads_is_dropped_on_arrival_and_reported_hidden_once()
+    {
+        Start();
+        var fan = AddProvider<FANProvider>("FB", FanKeys);
+        int hidden = 0;
+        fan.BannerHideEvent += () => hidden++;
+        Assert.True(fan.ShowBanner(BannerPosition.bottom_center));
+        Assert.True(fan.ShowBanner(BannerPosition.up_left));
+        Assert.False(fan.HideBanner());
+        Assert.Equal(0, hidden);
+
+        StepSeconds(1);
+        Assert.False(fan.IsBannerShowed);
+        Assert.Equal(1, hidden);
+        Assert.True(fan.ShowBanner(BannerPosition.bottom_center));
+        StepSeconds(1);
+        Assert.True(fan.IsBannerShowed);
+        Assert.Equal(1, hidden);
+    }
+
+    [Fact]
     public void An_aerserv_show_that_takes_over_from_a_pending_preload_hears_its_own_failure()
     {
         Start();
