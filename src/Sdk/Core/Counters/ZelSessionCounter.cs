@@ -14,15 +14,15 @@ public sealed class ZelSessionCounter : Component
 {
     const string NumberKey = "ZEL_SESSION_NUMBER", LastPauseKey = "ZEL_SESSION_LAST_PAUSE", TimeInGameKey = "ZEL_SESSION_TIME_IN_GAME";
 
+    public event ZelAction? SessionFirstRunEvent;
+    public event ZelAction? SessionStartEvent;
+    public event ZelAction? SessionEndEvent;
+
     DateTime startSessionTime, startPauseTime;
     float endSessionAfterTime = 60;
     bool sessionActive, isPaused;
     int sessionNumber = -1;
     float duration;
-
-    public event ZelAction? SessionFirstRunEvent;
-    public event ZelAction? SessionStartEvent;
-    public event ZelAction? SessionEndEvent;
 
     public void Initialize(Transform? parent)
     {

@@ -16,9 +16,13 @@ public static class ZelLogger
     /// <summary>Information below this level is dropped; warnings never are.</summary>
     public static ZelLogLevel LogLevel = ZelLogLevel.NORMAL;
 
+    public static void Log(string? message) => Log(message, ZelLogLevel.NORMAL, null);
+
+    public static void Log(string? message, ZelLogLevel logLevel) => Log(message, logLevel, null);
+
     public static void Log(string? message, EngineObject? scriptObject) => Log(message, ZelLogLevel.NORMAL, scriptObject);
 
-    public static void Log(string? message, ZelLogLevel logLevel = ZelLogLevel.NORMAL, EngineObject? scriptObject = null)
+    public static void Log(string? message, ZelLogLevel logLevel, EngineObject? scriptObject)
     {
         if (DEBUG && logLevel >= LogLevel)
             Vornex.Engine.Diagnostics.Log.Info(logInfoString + Origin(scriptObject) + message);
@@ -31,7 +35,9 @@ public static class ZelLogger
             Log(message.ToStringAndClear());
     }
 
-    public static void LogWarning(string? message, EngineObject? scriptObject = null)
+    public static void LogWarning(string? message) => LogWarning(message, null);
+
+    public static void LogWarning(string? message, EngineObject? scriptObject)
     {
         if (DEBUG)
             Vornex.Engine.Diagnostics.Log.Warning(logWarnString + Origin(scriptObject) + message);
