@@ -164,6 +164,19 @@ public class UserTests : PlayerWorld
     }
 
     [Fact]
+    public void An_unreadable_stored_player_is_none_and_the_emulation_makes_a_new_one()
+    {
+        Engine.Storage.Preferences.SetString("EmulatedUser", "{ \"UsrId\": ");
+
+        Assert.Null(LocalConfig.GetEmulatedUser());
+        Assert.Equal("PLAYER0007", User.GetDummy(7).Nick);
+        Assert.Equal(4, Errors.Count);
+        // Each of the two reads logs the line and then the reader's exception.
+        Assert.Equal(("LocalConfig: Failed to parse emulated user", "LocalConfig: Failed to parse emulated user"), (Errors[0], Errors[2]));
+        Assert.All([Errors[1], Errors[3]], line => Assert.StartsWith("Json", line, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_whole_tank_is_not_sent_again()
     {
         LoadPlayer();
