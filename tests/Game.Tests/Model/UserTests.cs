@@ -255,4 +255,20 @@ public class UserTests : PlayerWorld
         LoadPlayer();
         Assert.False(LocalConfig.IsSoundEnabled);
     }
+
+    [Fact]
+    public void A_record_the_server_said_nothing_about_is_invalid_with_its_daily_reward_due_and_no_win_rate()
+    {
+        var empty = GameJson.Deserialize<User>("{}");
+
+        Assert.Equal((false, 0, true), (empty.IsValid, empty.MaxLeague, empty.IsDailyRewardReady));
+        Assert.Equal((0f, 0f), (empty.WinRateNonBR, empty.WinRateBR));
+    }
+
+    [Theory]
+    [InlineData(0, 5, 5)]
+    [InlineData(3, 1, 3)]
+    [InlineData(3, 6, 3)]
+    public void The_highest_league_is_the_current_one_until_the_server_sends_its_own(int maxLeague, int league, int reads) =>
+        Assert.Equal(reads, GameJson.Deserialize<User>($$"""{ "MaxLeague": {{maxLeague}}, "League": {{league}} }""").MaxLeague);
 }
