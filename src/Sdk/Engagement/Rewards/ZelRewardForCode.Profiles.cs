@@ -4,7 +4,6 @@ using System.Text.Json.Nodes;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Web;
-using Zel.Mediation;
 using Zel.Utils;
 
 namespace Zel.Engagement;
@@ -19,17 +18,17 @@ public sealed partial class ZelRewardForCode
         using var request = SignedPost("ZEL_GET_PRO_URL", "/LumbrookProfiles/Profile/read", "ZEL_GET_PRO_PRIVKEY", "datapoint=" + code);
         yield return request;
 
-        ReadAnswer(request, FailToGetProfileEvent, "OnFailToGetProfile", answer =>
+        ReadAnswer(request, OnFailToGetProfile, "OnFailToGetProfile ERROR while parsing application ", answer =>
         {
             if (SuccessOf(answer) is not { } success)
-                FailToGetProfileEvent?.Invoke(UndefinedError);
+                OnFailToGetProfile(UndefinedError);
             else if (!success)
-                FailToGetProfileEvent?.Invoke(ErrorOf(answer));
+                OnFailToGetProfile(ErrorOf(answer));
             // A profile given as null is no profile: reading it as the text "null" would report a failed read as a success.
             else if (answer["contents"] is { } contents)
                 OnGetProfileSuccess(TextOf(contents));
             else
-                FailToGetProfileEvent?.Invoke(UndefinedError);
+                OnFailToGetProfile(UndefinedError);
         });
     }
 
@@ -40,23 +39,23 @@ public sealed partial class ZelRewardForCode
         yield return request;
 
         // A stored profile is told by its id alone: an answer that claims success without one is not understood.
-        ReadAnswer(request, FailToSendProfileEvent, "Send Profile", answer =>
+        ReadAnswer(request, OnFailToSendProfile, "Send Profile ERROR while parsing application ", answer =>
         {
             if (SuccessOf(answer) is { } success)
-                FailToSendProfileEvent?.Invoke(success ? UndefinedError : ErrorOf(answer));
+                OnFailToSendProfile(success ? UndefinedError : ErrorOf(answer));
             // An id given as null names no stored profile, so it is no success either.
             else if (answer["datapoint"] is { } datapoint)
                 OnSendProfileSuccess(TextOf(datapoint));
             else
-                FailToSendProfileEvent?.Invoke(UndefinedError);
+                OnFailToSendProfile(UndefinedError);
         });
     }
 
-    static void ReadAnswer(WebRequest request, AdActionString? failure, string what, Action<JsonObject> read)
+    static void ReadAnswer(WebRequest request, Action<string> failure, string parseFault, Action<JsonObject> read)
     {
         if (request.HasFailed)
         {
-            failure?.Invoke(UndefinedError);
+            failure(UndefinedError);
             return;
         }
 
@@ -66,8 +65,8 @@ public sealed partial class ZelRewardForCode
         }
         catch (Exception problem) when (problem is JsonException or InvalidOperationException or NullReferenceException)
         {
-            Log.Info(what + " ERROR while parsing application " + problem.StackTrace);
-            failure?.Invoke(WwwError);
+            Log.Info(parseFault + problem.StackTrace);
+            failure(WwwError);
         }
     }
 
@@ -91,6 +90,10 @@ public sealed partial class ZelRewardForCode
 
     /// <summary>The server's error in its text form, so that a number reads as its digits.</summary>
     static string ErrorOf(JsonObject answer) => TextOf(answer["Error"]!);
+
+    static void OnFailToGetProfile(string failCode) => FailToGetProfileEvent?.Invoke(failCode);
+
+    static void OnFailToSendProfile(string failCode) => FailToSendProfileEvent?.Invoke(failCode);
 
     static void OnGetProfileSuccess(string profile)
     {
