@@ -1,6 +1,7 @@
 using Vornex.Engine.Objects;
 using Vornex.Vendors.Ads.Clients;
 using Vornex.Vendors.Ads.Network;
+using Zel.Ads;
 
 namespace Zel.Tests;
 
@@ -447,6 +448,36 @@ public sealed class VideoNetworkTests : AdTest
         AssertHeard(outcome);
         StepSeconds(1);
         Assert.True(sollux.IsVideoAvailable());
+    }
+
+    // AdColony lets go of the touches after the outcome, also for a video it never had; Sollux only for a hold it took, and before.
+    [Theory]
+    [InlineData("AC", false, "failed enable")]
+    [InlineData("AC", true, "disable back reward:1 enable")]
+    [InlineData("SX", false, "failed")]
+    [InlineData("SX", true, "disable back enable reward:1")]
+    public void A_video_that_holds_the_touches_lets_go_of_them_in_its_network_s_order(string tag, bool hasVideo, string expected)
+    {
+        Phone.Ads.SetSupply(hasVideo ? AdSupply.Fill : AdSupply.NoFill);
+        StartWith(tag);
+        Zelcore.IsAnyVideoAdAvaileable(Variant);
+        StepSeconds(1);
+        var adapter = Provider<AdProvider>(tag);
+        var heard = new List<string>();
+        adapter.TouchesDisableEvent += () => heard.Add("disable");
+        adapter.TouchesEnableEvent += () => heard.Add("enable");
+        adapter.FalseBackFromBackgroundEvent += () => heard.Add("back");
+        adapter.VideoWatchedWithSuccessEvent += reward => heard.Add($"reward:{reward}");
+        adapter.FailWhileWathchingVideoEvent += () => heard.Add("failed");
+
+        ((IVideoAds)adapter).ShowVideoForCoin(Variant);
+        Step(3);
+        if (hasVideo)
+            WatchToTheEnd();
+        StepSeconds(1);
+
+        Assert.Equal(expected, string.Join(' ', heard));
+        Assert.False(AreTouchesHeld);
     }
 
     [Theory]
