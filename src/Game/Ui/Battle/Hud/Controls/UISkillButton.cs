@@ -13,10 +13,9 @@ namespace Vornex.Ui.Battle.Hud.Controls;
 /// <summary>Uses the local tank's active ability, and shows it charging, ready or running.</summary>
 public sealed partial class UISkillButton : UIControl
 {
-    SceneObject _activeState = null!, _pressedState = null!, _disabledState = null!;
+    RectTransform _activeState = null!, _pressedState = null!, _disabledState = null!, _tapZone = null!;
     Image _activeIcon = null!, _pressedIcon = null!, _disabledIcon = null!, _cooldownProgress = null!;
     Button _useSkillButton = null!;
-    RectTransform _tapZone = null!;
     AbilityType _abilityType;
 
     /// <summary>Raised after the ability has been used.</summary>
@@ -55,7 +54,7 @@ public sealed partial class UISkillButton : UIControl
     public void Press()
     {
         // The key stands for a touch on the button, so it does nothing while the button is hidden, where no finger could press.
-        if (!_disabledState.ActiveSelf && SceneObject.ActiveInHierarchy && Player.Local is { } tank)
+        if (!_disabledState.SceneObject.ActiveSelf && SceneObject.ActiveInHierarchy && Player.Local is { } tank)
             Use(tank);
     }
 
@@ -87,14 +86,14 @@ public sealed partial class UISkillButton : UIControl
 
     void Player_ShotAbilityChanged(Player tank)
     {
-        if (_activeState.ActiveSelf && tank.IsMe && tank.CurrentShootAbility == AbilityType.None)
+        if (_activeState.SceneObject.ActiveSelf && tank.IsMe && tank.CurrentShootAbility == AbilityType.None)
             ShowLook(_disabledState);
     }
 
-    void ShowLook(SceneObject look)
+    void ShowLook(RectTransform look)
     {
-        _activeState.SetActive(look == _activeState);
-        _pressedState.SetActive(look == _pressedState);
-        _disabledState.SetActive(look == _disabledState);
+        _activeState.SceneObject.SetActive(look == _activeState);
+        _pressedState.SceneObject.SetActive(look == _pressedState);
+        _disabledState.SceneObject.SetActive(look == _disabledState);
     }
 }
