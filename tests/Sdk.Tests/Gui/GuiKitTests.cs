@@ -419,6 +419,8 @@ public class GuiKitTests : SdkTest
         Assert.Null(material.Clip);
         Assert.Equal([LogKind.Log, LogKind.Log], logged.Select(entry => entry.Kind));
         Assert.All(logged, entry => Assert.Contains("Exception: ", entry.Text, StringComparison.Ordinal));
+        // The failure's own text, not its type and stack.
+        Assert.All(logged, entry => Assert.DoesNotContain('\n', entry.Text));
 
         clipping.shaderPropertyName = "_ClipRect";
         Step();

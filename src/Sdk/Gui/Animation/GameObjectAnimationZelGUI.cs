@@ -79,7 +79,9 @@ public sealed partial class GameObjectAnimationZelGUI : Component
         }
     }
 
-    public void Play(float startTime = 0)
+    public void Play() => Play(0);
+
+    public void Play(float startTime)
     {
         if (!SceneObject.ActiveInHierarchy)
             return;
@@ -89,8 +91,10 @@ public sealed partial class GameObjectAnimationZelGUI : Component
         StartTask(AnimationPlayer(startTime));
     }
 
+    public void PlayReverse() => PlayReverse(0);
+
     /// <summary>Plays from the end state to the start state.</summary>
-    public void PlayReverse(float startTime = 0)
+    public void PlayReverse(float startTime)
     {
         if (!SceneObject.ActiveInHierarchy)
             return;

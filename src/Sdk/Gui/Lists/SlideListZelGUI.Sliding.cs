@@ -27,7 +27,9 @@ public sealed partial class SlideListZelGUI
         set => parent.LocalPosition = parent.LocalPosition.WithAlong(intAlignment, value);
     }
 
-    public void SetCurrentElement(int index, bool animate = true)
+    public void SetCurrentElement(int index) => SetCurrentElement(index, true);
+
+    public void SetCurrentElement(int index, bool animate)
     {
         desiredPosition = PositionOfPage(index);
         BeginMove?.Invoke();

@@ -44,8 +44,9 @@ public sealed class MenuManagerZelGUI
         menuCycle.Remove(window);
     }
 
-    public void OpenMenu(string name, bool animate = true, bool overrideCurrent = true) =>
-        OpenMenu(GetMenu(name), animate, overrideCurrent);
+    public void OpenMenu(string name) => OpenMenu(name, true);
+    public void OpenMenu(string name, bool animate) => OpenMenu(name, animate, true);
+    public void OpenMenu(string name, bool animate, bool overrideCurrent) => OpenMenu(GetMenu(name), animate, overrideCurrent);
 
     public void OpenMenu(MenuWindowZelGUI? window, bool animate, bool overrideCurrent)
     {
@@ -63,7 +64,8 @@ public sealed class MenuManagerZelGUI
         Open(window, animate);
     }
 
-    public void CloseMenu(string name, bool animate = true) => CloseMenu(GetMenu(name), animate);
+    public void CloseMenu(string name) => CloseMenu(name, true);
+    public void CloseMenu(string name, bool animate) => CloseMenu(GetMenu(name), animate);
 
     public void CloseMenu(MenuWindowZelGUI? window, bool animate)
     {
@@ -76,8 +78,10 @@ public sealed class MenuManagerZelGUI
             Close(window, animate);
     }
 
+    public void DisableCurrent() => DisableCurrent(true);
+
     /// <summary>Closes the current menu, which stays in the history.</summary>
-    public void DisableCurrent(bool animate = true)
+    public void DisableCurrent(bool animate)
     {
         if (CurrentMenu == null)
             return;
@@ -87,7 +91,9 @@ public sealed class MenuManagerZelGUI
         CurrentMenu = null;
     }
 
-    public void GoBack(bool animate = true)
+    public void GoBack() => GoBack(true);
+
+    public void GoBack(bool animate)
     {
         if (CurrentMenu == null)
             return;

@@ -11,7 +11,7 @@ public sealed partial class MenuWindowZelGUI
     [NotCopied] readonly Subscriptions _untilMainFinished = new();
     Action? _secondStage;
 
-    public bool IsAnimating { get; private set; }
+    public bool IsAnimating { get; set; }
 
     bool IsSequential => animationMode is MenuAnimationMode.ChildrenSequential or MenuAnimationMode.ChildrenSequentialOnlyEnable;
 
