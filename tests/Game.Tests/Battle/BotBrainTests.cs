@@ -7,6 +7,8 @@ using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Game.Tests.Tanks;
+using Vornex.Model.Settings;
+using Vornex.Ui.Battle.Hud.Chat;
 
 namespace Vornex.Game.Tests.Battle;
 
@@ -95,6 +97,21 @@ public sealed class BotBrainTests : TankYard
 
         Assert.False(secondHand.CanAttackPlayer(Me, second.GetTeamIndex()));
         Assert.True(firstHand.CanAttackPlayer(Me, first.GetTeamIndex()));
+    }
+
+    [Fact]
+    public void A_bots_chat_item_is_posted_after_its_delay_even_with_the_arena_controller_switched_off()
+    {
+        StartMatch();
+        var bot = Enemy(Far).bot;
+        LocalConfig.DebugSafeFilter = DebugType.Bots;
+        SceneController.GetInstance()!.Enabled = false;
+
+        bot.BotStateController.TrySendChatMsg(IngameChatItemType.MsgCoverMe);
+        StepSeconds(BotCommonSettings.Data.ChatMsgDelay + 0.2f);
+
+        Assert.DoesNotContain(Logs, entry => entry.Text.Contains("couldn't be called", StringComparison.Ordinal));
+        Assert.Contains(Logs, entry => entry.Text.EndsWith("chat msg MsgCoverMe", StringComparison.Ordinal));
     }
 
     // A reset puts every time long ago but the reset's own, which it marks now; a time set is kept in its own slot.

@@ -139,6 +139,18 @@ public sealed class UtilityTests : SdkTest
             Logs.Select(entry => entry.Text));
     }
 
+    [Fact]
+    public void The_test_goes_by_the_figures_of_the_classs_first_use_and_the_record_by_those_of_its_own_first_call()
+    {
+        Phone.Utilities.Hardware = new() { ProcessorCores = 3, Memory = 512, GraphicsMemory = 100 };
+        Assert.False(ZelDeviceInfo.IsGoodDevice(showDescription: false));
+        Phone.Utilities.Hardware = new() { ProcessorCores = 8, Memory = 4096, GraphicsMemory = 512 };
+
+        Assert.Equal((8, 4096, 512), (ZelDeviceInfo.GetDeviceInfo().ProcessorCores, ZelDeviceInfo.GetDeviceInfo().SystemMemorySize,
+            ZelDeviceInfo.GetDeviceInfo().GraphicsMemorySize));
+        Assert.False(ZelDeviceInfo.IsGoodDevice(showDescription: false));
+    }
+
     [Theory]
     [InlineData("com.maker.game.extra", "com.maker")]
     [InlineData("com..maker.game", "com.maker")]

@@ -7,26 +7,42 @@ public static class ZelDeviceInfo
 {
     const int GoodCores = 4, GoodMemory = 1024, GoodGraphicsMemory = 200;
 
+    // The figures that the test and the info lines go by, read at the class's first use: a later change of the device is not seen.
+    static bool isSnapshotTaken;
+    static int processorCores;
+    static string processorType = "";
+    static int systemMemorySize;
+    static int graphicsMemorySize;
+    static bool shadowSupport;
     static ZelDeviceInfoData? deviceInfoData;
 
-    // The record made at the first use is the snapshot of cores, processor, memory, graphics memory and shadows that the test and
-    // the info lines go by: the hardware stays as it is for the life of the process, so one reading serves both.
-    static ZelDeviceInfoData Device => GetDeviceInfo();
+    public static ZelDeviceInfoData GetDeviceInfo()
+    {
+        TakeSnapshot();
+        return deviceInfoData ??= new(Phone.Utilities.Hardware);
+    }
 
-    public static ZelDeviceInfoData GetDeviceInfo() => deviceInfoData ??= new(Phone.Utilities.Hardware);
+    public static int GetFontSizeForGUI()
+    {
+        TakeSnapshot();
+        return Math.Max(11, Math.Max(Screen.Width, Screen.Height) / 70);
+    }
 
-    public static int GetFontSizeForGUI() => Math.Max(11, Math.Max(Screen.Width, Screen.Height) / 70);
-
-    public static void ShowDeviceInfo() => Log($"Processor cores: {Device.ProcessorCores}. System memory: {Device.SystemMemorySize}");
+    public static void ShowDeviceInfo()
+    {
+        TakeSnapshot();
+        Log($"Processor cores: {processorCores}. System memory: {systemMemorySize}");
+    }
 
     public static void ShowDeviceFullInfo(bool allInOneDebug)
     {
+        TakeSnapshot();
         List<string> lines =
         [
-            $"Processor type: {Device.ProcessorType}, cores: {Device.ProcessorCores}",
-            $"Graphics memory size: {Device.GraphicsMemorySize}",
-            $"Shadows support: {Device.ShadowSupport}",
-            $"System memory: {Device.SystemMemorySize}",
+            $"Processor type: {processorType}, cores: {processorCores}",
+            $"Graphics memory size: {graphicsMemorySize}",
+            $"Shadows support: {shadowSupport}",
+            $"System memory: {systemMemorySize}",
             $"Screen width x height: {Screen.Width} x {Screen.Height}",
             // A window has no refresh rate to tell, so its current resolution is told as its size in pixels.
             $"Screen current resolution: {Screen.Width} x {Screen.Height}",
@@ -41,15 +57,14 @@ public static class ZelDeviceInfo
 
     public static bool IsGoodDevice(bool showDescription)
     {
+        TakeSnapshot();
         // The first mark missed is the reason given; the others go untold.
-        string? weakness = Device switch
-        {
-            { ProcessorCores: var cores } when cores < GoodCores => $"Weak device, has only {cores} cores, good is: {GoodCores}",
-            { SystemMemorySize: var memory } when memory < GoodMemory => $"Weak device, has only {memory} memory, good is: {GoodMemory}",
-            { GraphicsMemorySize: var graphics } when graphics < GoodGraphicsMemory =>
-                $"Weak device, has only {graphics} graphics memory, good is: {GoodGraphicsMemory}",
-            _ => null,
-        };
+        string? weakness =
+            processorCores < GoodCores ? $"Weak device, has only {processorCores} cores, good is: {GoodCores}"
+            : systemMemorySize < GoodMemory ? $"Weak device, has only {systemMemorySize} memory, good is: {GoodMemory}"
+            : graphicsMemorySize < GoodGraphicsMemory
+                ? $"Weak device, has only {graphicsMemorySize} graphics memory, good is: {GoodGraphicsMemory}"
+            : null;
         // The device is described only for a line that will be written.
         if (showDescription && ZelLogger.DEBUG)
             Describe(weakness);
@@ -65,6 +80,20 @@ public static class ZelDeviceInfo
         Log(weakness is null ? $"This is a good device. {description}" : $"{weakness}. Device: {description}");
         if (weakness is null)
             ShowDeviceInfo();
+    }
+
+    static void TakeSnapshot()
+    {
+        if (isSnapshotTaken)
+            return;
+
+        isSnapshotTaken = true;
+        var hardware = Phone.Utilities.Hardware;
+        processorCores = hardware.ProcessorCores;
+        processorType = hardware.Processor;
+        systemMemorySize = hardware.Memory;
+        graphicsMemorySize = hardware.GraphicsMemory;
+        shadowSupport = hardware.HasShadows;
     }
 
     static void Log(string text) => ZelLogger.Log("ZelDeviceInfo : " + text);

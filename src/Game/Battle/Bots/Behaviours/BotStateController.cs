@@ -111,8 +111,9 @@ public sealed partial class BotStateController(PlayerBot playerBot)
 
     public void TrySendChatMsg(IngameChatItemType msgType)
     {
+        // On the arena's object, not its controller: the posting goes out whatever the controller's own state by then.
         if (!Tank.IsOwnedByOtherPlayer)
-            Arena.InvokeWithDelay(BotCommonSettings.Data.ChatMsgDelay, () => SendChatMsg(msgType));
+            Arena.SceneObject.InvokeWithDelay(BotCommonSettings.Data.ChatMsgDelay, () => SendChatMsg(msgType));
     }
 
     void SendChatMsg(IngameChatItemType msgType)
