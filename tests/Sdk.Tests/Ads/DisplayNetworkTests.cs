@@ -827,6 +827,26 @@ public sealed class DisplayNetworkTests : AdTest
         Assert.Equal(line is null ? [] : [$"LOG INFO : {line}"], adapterLines);
     }
 
+    [Theory]
+    [InlineData(AdSupply.Fill, true)]
+    [InlineData(AdSupply.NoFill, true)]
+    [InlineData(AdSupply.Fill, false)]
+    public void An_aol_cache_question_answers_as_the_plug_in_does_and_logs_that_answer_only_while_logging(AdSupply supply, bool isLogging)
+    {
+        Phone.Ads.SetSupply(supply);
+        StartWith("AOL");
+        var aol = Provider<AOLProvider>("AOL");
+        aol.CacheInterstitial(Variant);
+        StepSeconds(2);
+        ZelLogger.DEBUG = isLogging;
+        Logs.Clear();
+
+        bool isCached = aol.IsInterstitialCached();
+        Assert.Equal(supply == AdSupply.Fill, isCached);
+        var lines = Logs.Select(entry => entry.Text).Where(text => text.Contains("is interstitial cached", StringComparison.Ordinal));
+        Assert.Equal(isLogging ? [$"LOG INFO : AOLProvider : is interstitial cached : {isCached}"] : [], lines);
+    }
+
     [Fact]
     public void Every_end_and_show_failure_of_an_aol_interstitial_that_the_plug_in_reports_reaches_the_mediation()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.Engine.Diagnostics;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
@@ -30,8 +31,10 @@ public abstract partial class QuestSettings
 
         if (Type != QuestType.ParticipatePartTier)
         {
-            Log.Error($"{nameof(QuestSettings)}: part tier only supported for {QuestType.ParticipatePartTier} quests, "
-                + $"otherwise, need to fix commander fillter. Quest Type: {Type}");
+            Log.Error(string.Format(
+                CultureInfo.InvariantCulture,
+                "{0}: part tier only supported for {1} quests, otherwise, need to fix commander fillter. Quest Type: {2}",
+                nameof(QuestSettings), QuestType.ParticipatePartTier, Type));
         }
 
         return User.Current.Parts.Any(part =>

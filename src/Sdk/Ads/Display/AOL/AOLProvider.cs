@@ -70,10 +70,9 @@ public sealed partial class AOLProvider
 
     public bool IsInterstitialCached()
     {
-        // One question serves the log and the answer alike: asking the plug-in changes nothing.
-        bool isReady = ZelAolBinding.IsInterstitialReady();
-        ZelLogger.Log($"AOLProvider : is interstitial cached : {isReady}");
-        return isReady;
+        // The line asks the plug-in on its own, and only while logging is on.
+        ZelLogger.Log($"AOLProvider : is interstitial cached : {ZelAolBinding.IsInterstitialReady()}");
+        return ZelAolBinding.IsInterstitialReady();
     }
 
     /// <summary>Whether or not one is loaded: the plug-in reports a show that fails.</summary>
