@@ -1,3 +1,4 @@
+using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
 using Vornex.Game.Tests.Shell;
@@ -26,6 +27,26 @@ public sealed class RewardPreviewTests : ShellWorld
         StepSeconds(1);
         Assert.True(IsVisible("40"));
         Assert.False(IsVisible("x3"));
+    }
+
+    [Theory]
+    [InlineData(ItemType.Coins, TankPartType.None, "40")]
+    [InlineData(ItemType.TankPart, TankPartType.LightTracks, "x40")]
+    public void A_plain_card_shows_its_back_until_its_front_comes_up_filled_a_frame_later(ItemType type, TankPartType part, string count)
+    {
+        var preview = UI.RewardItemPreview;
+        preview.Refresh(new RewardItem(type, 40, part == TankPartType.None ? null : part), withBg: true);
+        var (front, back) = (CardSide(preview, "CardFront"), CardSide(preview, "CardBack"));
+        Assert.True(back.ActiveSelf);
+        Assert.False(front.ActiveSelf);
+
+        Step();
+        Assert.True(front.ActiveSelf);
+        Assert.False(back.ActiveSelf);
+        Assert.True(IsVisible(count));
+
+        static SceneObject CardSide(Component preview, string name) =>
+            preview.GetComponentsInChildren<RectTransform>(includeInactive: true).Single(node => node.Name == name).SceneObject;
     }
 
     [Theory]

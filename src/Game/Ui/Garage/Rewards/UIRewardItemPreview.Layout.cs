@@ -71,6 +71,6 @@ public sealed partial class UIRewardItemPreview
                     Group(Text(out preview._partCountLabel, Theme.TitleText), Text(out preview._goldCountLabel, Theme.HugeText))
                         .Height(64).FillWidth().At(Anchor.Bottom, 0, 14),
                     GameKit.Sticker(Icon(Icons.Star, 30)).Ref(out preview._newItemTab))
-                .Ref(out preview._cardItem),
-            Picture(Plates.Raised(Theme.Panel)).Cover().Add(Icon(Icons.Cards, 160).At(Anchor.Center)).Ref(out preview._cardBackSide));
+                .Named("CardFront").Ref(out preview._cardItem),
+            Picture(Plates.Raised(Theme.Panel)).Cover().Add(Icon(Icons.Cards, 160).At(Anchor.Center)).Named("CardBack").Ref(out preview._cardBackSide));
 }

@@ -154,8 +154,9 @@ public sealed partial class UIRewardItemPreview : Component
     {
         _cardItem.SetActive(false);
         _cardBackSide.SetActive(true);
-        if (delay > 0)
-            yield return Wait.Seconds(delay);
+
+        // Even a plain card waits its frame: its front turns up with the content that is filled a frame after the refresh.
+        yield return Wait.Seconds(delay);
         _cardItem.SetActive(true);
         _cardBackSide.SetActive(false);
     }

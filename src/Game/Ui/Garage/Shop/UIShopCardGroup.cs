@@ -11,9 +11,10 @@ namespace Vornex.Ui.Garage.Shop;
 /// <summary>One group of the shop: a row of cards while they fit, a scrolling row when they do not, and perhaps a countdown.</summary>
 public partial class UIShopCardGroup : Component
 {
-    const int _maxCardsCount = 4;
-
     ShopCardPool<UIShopCard> _shopCards = null!;
+
+    // Cards that the fixed row holds; more go to the scrolling row.
+    readonly int _maxCardsCount = 4;
     FrameTask? _timerCor;
 
     public ShopGroup GroupCategory => _category;
