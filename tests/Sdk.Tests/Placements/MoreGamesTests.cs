@@ -161,13 +161,26 @@ public class MoreGamesTests : SdkTest
     }
 
     [Fact]
-    public void A_tap_on_the_banner_in_the_middle_of_a_slide_is_for_the_app_on_display()
+    public void A_banner_s_app_is_the_incoming_one_from_the_start_of_its_slide()
     {
         var window = ShowBanners("a", "b");
         var banner = window.banner;
         Assert.Equal("a", banner.appId);
         StepUntil(() => banner.Incoming != null);
-        Assert.Equal("a", banner.appId);
+        Assert.Equal("b", banner.appId);
+
+        var before = Application.DeviceLinkHandler;
+        Application.DeviceLinkHandler = url => Heard.Add(url.OriginalString);
+        try
+        {
+            ClickAt(Gui.Flip(window.BannerRect.Center));
+        }
+        finally
+        {
+            Application.DeviceLinkHandler = before;
+        }
+
+        Assert.Contains(Heard, page => page.Contains("id=b&", StringComparison.Ordinal));
         StepUntil(() => banner.Incoming == null);
         Assert.Equal("b", banner.appId);
     }

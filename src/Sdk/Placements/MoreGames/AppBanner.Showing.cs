@@ -51,7 +51,7 @@ public sealed partial class AppBanner
             StartTask(Slide());
     }
 
-    void PutOnImage(int image, int banner) => (bannerChildObjectsImages[image], imageApps[image]) = (bannersTexture[banner], loadedBanners[banner]);
+    void PutOnImage(int image, int banner) => bannerChildObjectsImages[image] = bannersTexture[banner];
 
     IEnumerator Slide()
     {
@@ -66,7 +66,7 @@ public sealed partial class AppBanner
         }
 
         holderOffset = 0;
-        (bannerChildObjectsImages[0], imageApps[0]) = (bannerChildObjectsImages[1], imageApps[1]);
+        bannerChildObjectsImages[0] = bannerChildObjectsImages[1];
         settingBannerGraphic = false;
     }
 

@@ -35,15 +35,14 @@ public sealed partial class AppBanner : AppButton
 
     // The two images of the strip, each held as the picture it shows: the one on display, and the one that slides in.
     readonly List<Texture?> bannerChildObjectsImages = [null, null];
-    readonly string[] imageApps = ["", ""];
     // The window draws the strip each frame, so its rectangles are kept as figures: the holder of the two images (`bannerImgRoot`)
     // is its offset and whether it is shown, the parent layout (`parentLayoutElement`) is its minimum height, and the strip's own
     // rectangle (`thisRectTransform`) is its width (StripWidth).
     float holderOffset, parentMinHeight;
     bool isHolderShown;
 
-    /// <summary>The app of the picture on display: a tap opens what the player sees, also in the middle of a slide.</summary>
-    public override string appId => imageApps[0].Length > 0 ? imageApps[0] : _appId;
+    /// <summary>The app of the banner on display, which is the incoming one from the moment its slide starts.</summary>
+    public override string appId => _appId;
 
     public float VisibleHeight => isHolderShown ? parentMinHeight : 0;
     public Texture? Shown => isHolderShown ? bannerChildObjectsImages[0] : null;
@@ -66,7 +65,6 @@ public sealed partial class AppBanner : AppButton
         (window, apps) = (owner, chosen);
         holderOffset = 0;
         (bannerChildObjectsImages[0], bannerChildObjectsImages[1]) = (null, null);
-        (imageApps[0], imageApps[1]) = ("", "");
         _currentBanner = -1;
         isWaitingForBannerToLoad = false;
         if (Zelcore.GetParameter(ZelRemoteParameters.ZEL_MG_FIRST_BANNER_ANIM) is { Length: > 0 } animation)
