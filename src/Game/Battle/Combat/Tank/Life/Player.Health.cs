@@ -68,7 +68,6 @@ public sealed partial class Player
     void OnHealthChange(int value)
     {
         int change = value - prevHealth;
-        prevHealth = value;
         if (change < 0)
         {
             ResetHealthRestoreTimer(applyDamageTimeout: true);
@@ -80,6 +79,7 @@ public sealed partial class Player
         HealthChanged(this, value, change);
         if (IsMe)
             LocalPlayerHealthChanged();
+        prevHealth = value;
     }
 
     // Every client ticks, for the effect; only the master client's figure counts.
