@@ -12,10 +12,10 @@ namespace Zel.CrossPromo;
 
 public sealed partial class ZelCrossPromoObject
 {
-    public void ShowInterstitial(ZelCrossPromoCreative shown, string at, Texture? texture)
+    public void ShowInterstitial(ZelCrossPromoCreative creative, string location, Texture? texture)
     {
         // A missing picture is traced with empty sizes, so that the refusal below is still reached and told.
-        ZelLogger.Log("ShowInterstitial : Creative app, id, link: " + shown.App + ", " + shown.Id + ", " + shown.Link
+        ZelLogger.Log("ShowInterstitial : Creative app, id, link: " + creative.App + ", " + creative.Id + ", " + creative.Link
             + ". Texture width x height: " + texture?.Width + " x " + texture?.Height);
         ZelLogger.Log("Screen width x height: " + Screen.Width + " x " + Screen.Height);
         if (IsScreenSizeChange)
@@ -24,7 +24,7 @@ public sealed partial class ZelCrossPromoObject
         if (isDisplayed)
         {
             ZelLogger.Log("ATTENTION ShowInterstitial can't display Interstitial, still displaying other creative");
-            InterstitialFailEvent?.Invoke(at, shown.App);
+            InterstitialFailEvent?.Invoke(location, creative.App);
             return;
         }
 
@@ -35,42 +35,42 @@ public sealed partial class ZelCrossPromoObject
         if (refusal is not null)
         {
             ZelLogger.LogWarning(refusal);
-            InterstitialFailEvent?.Invoke(at, shown.App);
+            InterstitialFailEvent?.Invoke(location, creative.App);
             return;
         }
 
-        Display(shown, at, texture!, ZelImpressionType.cross_promo_interstitial, takeCamera: true, isCounted: true);
+        Display(creative, location, texture!, ZelImpressionType.cross_promo_interstitial, takeCamera: true, isCounted: true);
         StartTask(SizeWatcher());
     }
 
-    public void ShowScreenAd(ZelCrossPromoCreative shown, string at, Texture texture)
+    public void ShowScreenAd(ZelCrossPromoCreative creative, string location, Texture texture)
     {
         if (IsScreenSizeChange)
             InitialCalculation();
         if (isDisplayed)
         {
-            ScreenAdFailEvent?.Invoke(at, shown.App);
+            ScreenAdFailEvent?.Invoke(location, creative.App);
             return;
         }
 
-        Display(shown, at, texture, ZelImpressionType.screen_ad, takeCamera: true, isCounted: false);
+        Display(creative, location, texture, ZelImpressionType.screen_ad, takeCamera: true, isCounted: false);
     }
 
-    public void ShowBanner(ZelCrossPromoCreative shown, string at, Texture texture, bool isReload)
+    public void ShowBanner(ZelCrossPromoCreative creative, string location, Texture texture, bool isReload)
     {
         if (IsScreenSizeChange)
             InitialCalculation();
         if (isDisplayed && !isReload)
         {
             ZelLogger.Log("ATTENTION ZelCrossPromoObject DisplayBanner can't display banner, reason: still don't ended diaplaying other creative");
-            BannerFailEvent?.Invoke(at, shown.App);
+            BannerFailEvent?.Invoke(location, creative.App);
             return;
         }
 
         // A reload replaces the picture of a banner on the screen, which already holds the camera, and frees the picture it
         // replaces, or every reload would keep one more; a reload with nothing on the screen is a first show and takes the camera.
         var earlier = isReload && isDisplayed ? getItCollider.Picture : null;
-        Display(shown, at, texture, ZelImpressionType.cross_promo_banner, takeCamera: !(isReload && isDisplayed), isCounted: true);
+        Display(creative, location, texture, ZelImpressionType.cross_promo_banner, takeCamera: !(isReload && isDisplayed), isCounted: true);
         if (earlier != null && earlier != texture)
             Free(earlier);
     }

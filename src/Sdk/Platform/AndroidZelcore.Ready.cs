@@ -71,18 +71,18 @@ public sealed partial class AndroidZelcore
         return string.Equals(value, "TRUE", StringComparison.OrdinalIgnoreCase);
     }
 
-    void FacebookDeepLinkCallback(string? url)
+    void FacebookDeepLinkCallback(string? result)
     {
-        if (string.IsNullOrEmpty(url))
+        if (string.IsNullOrEmpty(result))
         {
             ZelLogger.Log("FacebookDeepLinkCallback NO RESPONSE");
             return;
         }
 
-        if (url.IndexOf("app_data=", StringComparison.Ordinal) is >= 0 and var start)
-            ZelLogger.Log($"FacebookDeepLinkCallback APP_DATA={url[(start + "app_data=".Length)..].Split('&')[0]}");
-        ZelLogger.Log($"FacebookDeepLinkCallback: {url}");
-        OnFacebookDeepLinking(url);
+        if (result.IndexOf("app_data=", StringComparison.Ordinal) is >= 0 and var start)
+            ZelLogger.Log($"FacebookDeepLinkCallback APP_DATA={result[(start + "app_data=".Length)..].Split('&')[0]}");
+        ZelLogger.Log($"FacebookDeepLinkCallback: {result}");
+        OnFacebookDeepLinking(result);
     }
 
     /// <summary>The native activity calls this by name with the link that opened the app.</summary>

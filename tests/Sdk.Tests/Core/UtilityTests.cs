@@ -189,6 +189,13 @@ public sealed class UtilityTests : SdkTest
     }
 
     [Theory]
+    [InlineData(".a..b.", new[] { "a", "b" })]
+    [InlineData("a", new[] { "a" })]
+    [InlineData("..", new string[0])]
+    public void A_split_without_empty_pieces_drops_leading_trailing_and_doubled_separators(string text, string[] pieces) =>
+        Assert.Equal(pieces, text.SplitWithoutEmpty('.'));
+
+    [Theory]
     [InlineData("DEU", "DE")]
     [InlineData("AUT", "AT")]
     [InlineData("SWE", "SE")]

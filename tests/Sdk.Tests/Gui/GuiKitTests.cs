@@ -639,6 +639,36 @@ public class GuiKitTests : SdkTest
     public void Wrapping_breaks_before_spaces_and_cuts_long_words(string text, string expected) =>
         Assert.Equal(expected, UtilZelGUI.Wrap(text, 8));
 
+    [Theory]
+    [InlineData(-2f, null, -1)]
+    [InlineData(0f, null, 1)]
+    [InlineData(3f, null, 1)]
+    [InlineData(0f, 0, 0)]
+    [InlineData(0f, -1, -1)]
+    [InlineData(-0.5f, 7, -1)]
+    [InlineData(4f, 7, 1)]
+    public void A_sign_of_zero_is_one_unless_the_caller_names_another(float value, int? whenZero, int expected) =>
+        Assert.Equal(expected, whenZero is int given ? UtilZelGUI.Sign(value, given) : UtilZelGUI.Sign(value));
+
+    [Theory]
+    [InlineData(null, "down up")]
+    [InlineData(true, "down up")]
+    [InlineData(false, "down cancel")]
+    public void A_touch_ended_without_saying_where_counts_as_ended_over_its_client(bool? isWithinCollider, string expected)
+    {
+        var client = Plate(new ObserverColliderZelGUI());
+        Listen(client);
+        var touch = _dispatcher.Touches[4];
+        touch.BeginTouch(4, 4, Vector3.Zero, client, default);
+
+        if (isWithinCollider is bool within)
+            touch.EndTouch(4, Vector3.Zero, within);
+        else
+            touch.EndTouch(4, Vector3.Zero);
+
+        Assert.Equal(expected, Story);
+    }
+
     [Fact]
     public void A_mesh_copy_keeps_name_corners_colours_and_triangles_but_no_normals()
     {

@@ -6,6 +6,8 @@ namespace QuelmiExtension;
 // The splits at a whole separator text, and at a character into at most a count of pieces, are the platform's own string.Split.
 public static class StringExtensions
 {
+    // The two plain splits, at a whole separator text and at a character into at most a count of pieces, are the text's own
+    // Split(string) and Split(char, int): they keep empty pieces as asked, and an extension of that name would never be chosen over them.
     public static string[] SplitWithoutEmpty(this string text, char separator) =>
         text.Split(separator, StringSplitOptions.RemoveEmptyEntries);
 }

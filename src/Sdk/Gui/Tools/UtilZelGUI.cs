@@ -44,7 +44,8 @@ public static partial class UtilZelGUI
         (rect.Width < 0 || (position.X >= rect.X && position.X <= rect.XMax))
         && (rect.Height < 0 || (position.Y >= rect.Y && position.Y <= rect.YMax));
 
-    public static int Sign(float value, int defaultWhenZero = 1) => value > 0 ? 1 : value < 0 ? -1 : defaultWhenZero;
+    public static int Sign(float value) => Sign(value, defaultWhenZero: 1);
+    public static int Sign(float value, int defaultWhenZero) => value > 0 ? 1 : value < 0 ? -1 : defaultWhenZero;
     public static int BoolToInt(bool value) => value ? 1 : 0;
     public static bool IntToBool(int value) => value != 0;
     public static string StripBOM(string text) => text;

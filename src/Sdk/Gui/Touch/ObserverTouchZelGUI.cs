@@ -62,7 +62,10 @@ public sealed class ObserverTouchZelGUI(int touchId, DragObserverZelGUI observer
         Group?.MultiTouch(touchId);
     }
 
-    public void EndTouch(int systemTouchId, Vector3 position, bool isWithinCollider = true)
+    /// <summary>Ends the touch as one released over its client.</summary>
+    public void EndTouch(int systemTouchId, Vector3 position) => EndTouch(systemTouchId, position, isWithinCollider: true);
+
+    public void EndTouch(int systemTouchId, Vector3 position, bool isWithinCollider)
     {
         Track(systemTouchId, position);
         this.isWithinCollider = isWithinCollider;

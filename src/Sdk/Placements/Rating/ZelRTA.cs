@@ -63,7 +63,7 @@ public sealed partial class ZelRTA : Component
         SetVisibleStarsNumber(0);
     }
 
-    public void SetVisibleStarsNumber(int count) => litStars = Math.Clamp(count, 0, 5);
+    public void SetVisibleStarsNumber(int n) => litStars = Math.Clamp(n, 0, 5);
 
     public void HandleStarClicked(int stars)
     {

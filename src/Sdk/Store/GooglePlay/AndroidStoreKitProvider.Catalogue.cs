@@ -52,7 +52,7 @@ public sealed partial class AndroidStoreKitProvider
         return false;
     }
 
-    public bool CheckIfNonconsumable(string inappKey) => SplittedNonconsumable?.Contains(inappKey) ?? false;
+    public bool CheckIfNonconsumable(string key) => SplittedNonconsumable?.Contains(key) ?? false;
 
     void RecivedProductList(IReadOnlyList<StorePurchase> googlePurchases, IReadOnlyList<StoreProduct> googleProducts)
     {
