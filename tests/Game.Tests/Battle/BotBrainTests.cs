@@ -191,4 +191,13 @@ public sealed class BotBrainTests : TankYard
         Assert.Equal(streamed, bot.player.turretRotation);
         Assert.Equal(0f, Mathf.DeltaAngle(heading, bot.player.Holder.TurretTransform.EulerAngles.Y), tolerance: 0.01f);
     }
+
+    [Fact]
+    public void A_started_bot_has_the_shield_tank_and_wreck_layers_found_by_name_as_what_a_clear_line_of_fire_may_end_on()
+    {
+        StartMatch();
+        Enemy(Far);
+
+        Assert.Equal([Layers.IndexOf("KinematicShield"), Layers.IndexOf("Player"), Layers.IndexOf("Corpse")], PlayerBot.GetTargetLayers());
+    }
 }

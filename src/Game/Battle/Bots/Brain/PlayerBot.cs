@@ -16,8 +16,8 @@ namespace Vornex.Battle.Bots.Brain;
 /// <summary>A computer-driven tank's brain. Every tank has one; it thinks only while the tank is a bot, and only on the master.</summary>
 public sealed partial class PlayerBot : NetworkComponent
 {
-    /// <summary>A line of fire that ends on one of these is clear.</summary>
-    static readonly LayerMask _targetLayers = LayerMask.Of(GameLayers.KinematicShield, GameLayers.Player, GameLayers.Corpse);
+    /// <summary>A line of fire that ends on one of these layers is clear. Filled by the first bot that starts.</summary>
+    static int[] _targetLayers = [];
 
     public bool isRespawnable = true;
     public Player player = null!;
@@ -96,7 +96,7 @@ public sealed partial class PlayerBot : NetworkComponent
     bool IsHunting => IsCorrectedBattleRoyale && CharacterType == BotCharacterType.Hunter;
 
     public static bool CanControlBot() => Network.IsMaster;
-    public static LayerMask GetTargetLayers() => _targetLayers;
+    public static int[] GetTargetLayers() => _targetLayers;
 
     public bool HasBullets() => player.LoadedBurstCount > 0 || player.IsShootInProgress();
     public void SetBotState(BotState state) => State = state;
@@ -131,6 +131,8 @@ public sealed partial class PlayerBot : NetworkComponent
         CharacterType = DefaultCharacterType = GetBotCharacterType();
         ResetWaypoints();
         NextShotTime = NextTargetChangeTime = 0f;
+        if (_targetLayers.Length == 0)
+            _targetLayers = [GameLayers.KinematicShield, GameLayers.Player, GameLayers.Corpse];
 
         OnSpeedUpdated();
         agent.StoppingDistance = 1f;
