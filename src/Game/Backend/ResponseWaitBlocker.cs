@@ -19,12 +19,12 @@ public sealed class ResponseWaitBlocker : Component
     const float FadePerSecond = 3;
 
     static readonly Wait WindowCheckPause = Wait.Seconds(0.2f);
-    static ResponseWaitBlocker? _instance;
 
     CanvasGroup _alphaGroup = null!;
     Image _loadingImage = null!;
     float _animationTimeout;
     bool _isHideOnAwake = true;
+    static ResponseWaitBlocker? _instance;
 
     public static bool IsShown => _instance != null && _instance.SceneObject.ActiveSelf;
 

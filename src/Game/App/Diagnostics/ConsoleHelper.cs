@@ -14,12 +14,12 @@ public sealed class ConsoleHelper : Singleton<ConsoleHelper>
 {
     public const string ConsolePath = "Debug/Console";
 
-    static readonly List<ConsoleEntry> _cachedEntries = [];
+    static bool _pauseGameWhenConsoleOpen;
 
     // From the start-up's first line until it is known whether there will be a console.
     static readonly Subscriptions s_early = new();
 
-    static bool _pauseGameWhenConsoleOpen;
+    static readonly List<ConsoleEntry> _cachedEntries = [];
 
     LogConsole? _console;
 

@@ -15,9 +15,9 @@ public sealed class GlobalErrorHandler : Component
     const float PingPatience = 2;
     const float PingPollInterval = 0.1f;
 
+    static readonly List<StartupLogItem> _logMessages = [];
     // Warnings and plain lines are never held.
     static readonly LogKind[] _allowedLogTypes = [LogKind.Assert, LogKind.Error, LogKind.Exception];
-    static readonly List<StartupLogItem> _logMessages = [];
 
     public static GlobalErrorHandler? Instance { get; private set; }
 

@@ -10,10 +10,10 @@ namespace Vornex.App.Diagnostics;
 public sealed partial class RemoteLogger : SingletonGameObject<RemoteLogger>
 {
     static readonly List<LogItem> _messages = [];
-    static readonly HashSet<string> _uniqueMessages = [];
     static readonly HashSet<LogKind> _allowedLogTypes = [];
     static readonly List<string> _messageFilters = [];
     static readonly List<string> _containsFilters = [];
+    static readonly HashSet<string> _uniqueMessages = [];
 
     bool _isLogEnabled;
 

@@ -38,12 +38,6 @@ public sealed partial class StartupManager : Component
         GameBalance.Failed += GameBalance_Failed;
     }
 
-    /// <summary>Long-lived services clear their own state on this.</summary>
-    public static event Action Restarting = delegate { };
-
-    /// <summary>Raised with the seconds that the start-up took.</summary>
-    public static event Action<float> OnStartupCompleteEvent = delegate { };
-
     // Anyone reads these three; only the start-up and the restart write them.
 
     /// <summary>A start-up has completed, and no restart has begun since.</summary>
@@ -54,6 +48,12 @@ public sealed partial class StartupManager : Component
 
     /// <summary>The analytics vendor reported ready.</summary>
     public static bool IsExponeaReady;
+
+    /// <summary>Long-lived services clear their own state on this.</summary>
+    public static event Action Restarting = delegate { };
+
+    /// <summary>Raised with the seconds that the start-up took.</summary>
+    public static event Action<float> OnStartupCompleteEvent = delegate { };
 
     /// <summary>Leaves the time before this moment out of the reported start-up duration.</summary>
     public static void SetCustomCodeTime(float time) => _customCodeTime = time;

@@ -10,21 +10,21 @@ namespace Vornex.Backend.Requests;
 /// <summary>A signed form for one of the server's scripts. A resend takes the same object, so it carries the same number.</summary>
 public sealed class ServerRequest(string path)
 {
-    readonly List<object?> hashValues = [];
+    public WebForm form { get; } = [];
     readonly HashSet<string> _secretFields = [];
     string? _accountSecret;
 
     public string Path => path;
-    public WebForm form { get; } = [];
+    readonly List<object?> hashValues = [];
     public bool isBlockInput { get; init; } = true;
-
-    /// <summary>Whether a failure asks the player to retry or restart, rather than reaching the reply handler.</summary>
-    public bool isCritical { get; init; } = true;
-
-    public float additionalTimeout { get; init; }
 
     /// <summary>Attempts made back to back. A negative count is replaced by the balance's count when the first is made.</summary>
     public int retryCount { get; set; } = -1;
+
+    public float additionalTimeout { get; init; }
+
+    /// <summary>Whether a failure asks the player to retry or restart, rather than reaching the reply handler.</summary>
+    public bool isCritical { get; init; } = true;
 
     /// <summary>Drawn when the request is signed, and negative until then. The server's signature covers it too.</summary>
     internal int rnd { get; private set; } = -1;

@@ -13,14 +13,14 @@ public sealed partial class User
         StartupManager.Restarting += () => Current.UsrId = -1;
     }
 
-    /// <summary>Raised with the record that was replaced; the new one is <see cref="Current"/>.</summary>
-    public static event Action<User>? CurrentChanged;
+    /// <summary>Never null: until the first load it is an empty record that is not valid.</summary>
+    public static User Current { get; private set; } = new();
 
     /// <summary>Raised with the seconds until the record must be fetched again.</summary>
     public static event Action<float>? TimeToReloadChanged;
 
-    /// <summary>Never null: until the first load it is an empty record that is not valid.</summary>
-    public static User Current { get; private set; } = new();
+    /// <summary>Raised with the record that was replaced; the new one is <see cref="Current"/>.</summary>
+    public static event Action<User>? CurrentChanged;
 
     /// <summary>Fetches the record from the server, creating the account if need be, and makes it current.</summary>
     public static void LoadCurrent(Action? callback) =>

@@ -5,10 +5,10 @@ namespace Vornex.Model.Shop;
 
 public sealed partial class GemPack
 {
+    public static GemPackGroup[] Groups { get; private set; } = [];
+
     static GemPack[] _defaultPacks = [];
     static GemPack[] _defaultPacksNoLower = [];
-
-    public static GemPackGroup[] Groups { get; private set; } = [];
 
     public static void Load(string json)
     {

@@ -27,7 +27,7 @@ public sealed partial class NetworkManager : NetworkComponent
 
     const short TeamBattleTeamCount = 2;
 
-    bool isSceneLoaded;
+    PlayerConnectionMonitor connectionMonitor = null!;
 
     static NetworkManager()
     {
@@ -38,18 +38,18 @@ public sealed partial class NetworkManager : NetworkComponent
 
     public static NetworkManager Instance { get; private set; } = null!;
 
-    PlayerConnectionMonitor connectionMonitor = null!;
+    bool isSceneLoaded;
 
     /// <summary>The slot of the current or the last match.</summary>
     BattleSlotEntry? slotEntry;
 
     public PlayerConnectionMonitor ConnectionMonitor => connectionMonitor;
 
-    /// <summary>-1 for a match outside the battle slots.</summary>
-    public int BattleSlotIndex { get; private set; } = -1;
-
     public BattleType BattleType => slotEntry?.Type ?? BattleType.TeamDeathMatch;
     public BattleScene BattleScene => slotEntry?.Scene ?? BattleScene.GameDeathMatchDark1;
+
+    /// <summary>-1 for a match outside the battle slots.</summary>
+    public int BattleSlotIndex { get; private set; } = -1;
     public short TeamCount { get; private set; } = TeamBattleTeamCount;
 
     /// <summary>From the start of a match until its record is final or it is quit.</summary>

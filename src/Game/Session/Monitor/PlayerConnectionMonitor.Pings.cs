@@ -9,8 +9,8 @@ namespace Vornex.Session.Monitor;
 
 public sealed partial class PlayerConnectionMonitor
 {
-    readonly int[] lastPings = new int[3];
     readonly List<int> pingsForStats = [];
+    readonly int[] lastPings = new int[3];
     FrameTask? _pingSampling;
 
     public void StartCollectPing()

@@ -20,10 +20,10 @@ public sealed partial class PlayerConnectionMonitor : NetworkComponent
     // The pauses of the two tasks, made anew from each balance that loads.
     Wait pingUpdateWaiter = null!, forcedPingWaiter = null!;
 
-    readonly Dictionary<int, float> lastPlayerActivityTimes = [];
     float lastMessageFromMasterTime, masterMessageIntervalSum;
     int masterMessageCount;
     float lastMasterSwitchTime = NeverSwitched;
+    readonly Dictionary<int, float> lastPlayerActivityTimes = [];
     float battleStartTime;
 
     /// <summary>The ping is bad enough to tell the player.</summary>
@@ -34,10 +34,10 @@ public sealed partial class PlayerConnectionMonitor : NetworkComponent
     /// <summary>This client asked for another master. With the reason.</summary>
     public static event Action<string> MasterSwitchForced = delegate { };
 
+    public int MasterSwitchCount { get; set; }
+
     /// <summary>Whether players are kicked and the master is switched.</summary>
     public bool IsMonitoring { get; private set; }
-
-    public int MasterSwitchCount { get; set; }
     public float TimeSinceLastMasterMessage => Now - lastMessageFromMasterTime;
     public float TimeSinceLastMasterSwitch => Now - lastMasterSwitchTime;
     public float AverageMasterMessageTime => masterMessageIntervalSum / Math.Max(masterMessageCount, 1);

@@ -9,7 +9,8 @@ namespace Vornex.Session.Social;
 public sealed partial class Friend
 {
     DateTime _lastLoginTime = Time.LocalNow;
-    static Deadline _nextReloadTime;
+    /// <summary>The last list received.</summary>
+    public static Friend[]? CurrentList { get; private set; }
 
     public int UsrId { get; set; }
     public int League { get; set; }
@@ -25,8 +26,7 @@ public sealed partial class Friend
         set => _lastLoginTime = Time.LocalNow.AddSeconds(-value);
     }
 
-    /// <summary>The last list received.</summary>
-    public static Friend[]? CurrentList { get; private set; }
+    static Deadline _nextReloadTime;
 
     /// <summary>Calls back with the list, never with null; within the reload time from the list kept, unless forced.</summary>
     public static void LoadCurrent(Action<Friend[]> callback, bool forced = false)

@@ -26,7 +26,16 @@ public sealed partial class FriendGameRoomManager : SingletonGameObject<FriendGa
     const int Slots = 3;
 
     readonly Dictionary<string, NetworkSerializableFriend> roomNetworkFriends = new(Slots);
+    public IReadOnlyDictionary<string, NetworkSerializableFriend> RoomNetworkFriends => roomNetworkFriends;
     readonly Dictionary<string, string> roomNetworkFriendsNicks = [];
+    public IReadOnlyDictionary<string, string> RoomNetworkFriendsNicks => roomNetworkFriendsNicks;
+
+    BattleType battleType = BattleType.TeamDeathMatch;
+
+    /// <summary>The mode that the party is for.</summary>
+    public BattleType BattleType { get => battleType; set => battleType = value; }
+
+    bool isJoinedRoom;
     readonly List<string> inviteIdsQueue = [];
     readonly List<Type> inviteIgnoreWindowTypes =
     [
@@ -34,19 +43,12 @@ public sealed partial class FriendGameRoomManager : SingletonGameObject<FriendGa
         typeof(LevelUpPopup), typeof(LeaguesWindow),
     ];
 
-    BattleType battleType = BattleType.TeamDeathMatch;
-    bool isJoinedRoom;
-    [NotCopied] readonly Subscriptions _whileInRoom = new();
-
     /// <summary>The master of the party whose channel was confirmed last.</summary>
     public static string GameRoomMasterId = "";
 
-    public static bool IsGameRoomMaster => Player.UserIdText(User.Current.UsrId) == GameRoomMasterId;
+    [NotCopied] readonly Subscriptions _whileInRoom = new();
 
-    public IReadOnlyDictionary<string, NetworkSerializableFriend> RoomNetworkFriends => roomNetworkFriends;
-    public IReadOnlyDictionary<string, string> RoomNetworkFriendsNicks => roomNetworkFriendsNicks;
-    /// <summary>The mode that the party is for.</summary>
-    public BattleType BattleType { get => battleType; set => battleType = value; }
+    public static bool IsGameRoomMaster => Player.UserIdText(User.Current.UsrId) == GameRoomMasterId;
     public bool IsJoinedRoom => isJoinedRoom;
 
     static SocialNetworkManager Social => SocialNetworkManager.Instance;

@@ -20,7 +20,7 @@ public sealed partial class SocialNetworkManager : SingletonGameObject<SocialNet
 
     // The current client's events, heard until it is replaced or the instance is freed.
     [NotCopied] Subscriptions? _fromChatClient;
-    bool isSetup, _isListening, _isReleased;
+    bool _isListening, _isReleased;
 
     /// <summary>Raised with the sender's user id, the text and the sender's nick.</summary>
     public static event Action<int, string, string> OnGameRoomChatMessageReceived = delegate { };
@@ -35,6 +35,8 @@ public sealed partial class SocialNetworkManager : SingletonGameObject<SocialNet
 
     /// <summary>The party channel that the chat last confirmed.</summary>
     public string? CurrentChannelName;
+
+    bool isSetup;
 
     // The party channel asked for and not yet left; a confirmation of any other is late, for a party already left.
     string? _askedPartyChannel;
