@@ -14,11 +14,11 @@ namespace Vornex;
 // The active ability recharges by damage dealt or, on a turret level that asks for no damage, in real time.
 public sealed partial class Player
 {
-    float nextAbilityCooldownTime = float.MaxValue;
-    int abilityCooldownDamageRemaining = int.MaxValue;
-
     /// <summary>True while a shot ability is armed, on every client.</summary>
     public bool IsActiveAbilityStarted { get; set; }
+
+    float nextAbilityCooldownTime = float.MaxValue;
+    int abilityCooldownDamageRemaining = int.MaxValue;
 
     void ForgetActiveAbilityStart() => IsActiveAbilityStarted = false;
 

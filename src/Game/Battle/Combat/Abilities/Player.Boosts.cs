@@ -9,8 +9,10 @@ namespace Vornex;
 // The shield and the damage multiplier. Each client times them for itself, and the first to finish ends them everywhere.
 public sealed partial class Player
 {
-    bool _isShieldActive, _isDamageMultiplierActive;
-    FrameTask? _shieldDisableCoroutine, _damageMultiplierDisableCoroutine;
+    bool _isDamageMultiplierActive;
+    FrameTask? _damageMultiplierDisableCoroutine;
+    bool _isShieldActive;
+    FrameTask? _shieldDisableCoroutine;
 
     /// <param name="canResetAbility">True for the tank's own ability, false for a pick-up.</param>
     public void ShieldOn(bool canResetAbility) => View.Call(nameof(ToggleShield), CallTarget.AllInServerOrder, true, canResetAbility);

@@ -11,10 +11,10 @@ namespace Vornex;
 // The abilities that strike by themselves. Only a human's own client sets them off.
 public sealed partial class Player
 {
+    float nextElectricFieldCheckTime = -100, nextStaticChargeCheckTime;
     bool isElectricFieldActive;
 
     void DropElectricField() => isElectricFieldActive = false;
-    float nextElectricFieldCheckTime = -100, nextStaticChargeCheckTime;
 
     // No charge strikes this far, whatever its reach.
     const float StaticChargeSearchLimit = 1000;

@@ -10,10 +10,10 @@ namespace Vornex;
 // The aegis and ignore-bullets: the master client raises them for a moment when health runs low.
 public sealed partial class Player
 {
-    bool isAegisActive;
-
     // Game time before which the shield is not raised again.
     float nextAegisCheckTime = -100, nextIgnoreBulletsCheckTime = -100;
+
+    bool isAegisActive;
 
     public bool IsIgnoreBulletsActive { get; set; }
 

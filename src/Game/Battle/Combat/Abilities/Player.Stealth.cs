@@ -17,13 +17,18 @@ public sealed partial class Player
     // Seconds from the request to the switch; the tank's template keeps the default.
     readonly float invisibleSwitchTimeout = 0.3f, camouflageSwitchTimeout = 0.3f;
 
-    // The state last asked for.
-    bool _isActivatingInvisibility, _isActivatingCamouflage;
-
-    FrameTask? _invisibilityChangeCoroutine, _camouflageChangeCoroutine;
     PooledBehaviour? camouflageObject;
 
+    // The state last asked for.
+    bool _isActivatingCamouflage;
+
+    FrameTask? _camouflageChangeCoroutine;
     public bool IsInvisibilityActive { get; set; }
+
+    // The state last asked for.
+    bool _isActivatingInvisibility;
+
+    FrameTask? _invisibilityChangeCoroutine;
 
     public bool IsCamouflageActive => camouflageObject != null;
 

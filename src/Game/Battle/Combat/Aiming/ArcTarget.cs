@@ -15,14 +15,15 @@ public sealed class ArcTarget : Component
     const float HeightDistance = 5;
 
     public Transform? StartPoint;
+
+    /// <summary>The share of the way to the aimed point that the far end glides in a second.</summary>
+    public float ArcDelay = 1;
+
     public SceneObject? TargetDecal;
     public string TargetDirection = "X";
     public Color StartColor = new(0, 1, 1, 0.5f), EndColor = new(1, 0, 0, 0.5f);
     public int SectionDetail = 10;
     public float StartSize = 1, EndSize = 1, ArcHeight = 10;
-
-    /// <summary>The share of the way to the aimed point that the far end glides in a second.</summary>
-    public float ArcDelay = 1;
 
     LineRenderer _line = null!;
 

@@ -21,9 +21,9 @@ public partial class Bullet
     const float LongAgo = -100;
     const float TickSeconds = 1;
 
-    [NotCopied] readonly Collider[] hits = new Collider[MostCollidersInBlast];
-    readonly List<Player> explosion_hits = [];
     float lastDotTime = LongAgo;
+    readonly List<Player> explosion_hits = [];
+    [NotCopied] readonly Collider[] hits = new Collider[MostCollidersInBlast];
 
     /// <summary>
     /// One hit's damage, before the victim's shields and the like. A spider mine takes a share of its victim's full health.

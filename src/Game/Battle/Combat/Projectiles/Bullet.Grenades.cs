@@ -24,8 +24,8 @@ public partial class Bullet
     public Renderer? grenadeTrail;
 
     int maxBounce;
-    bool bounce_fix_flag, skip_grenade_delay, _isFuseBurning;
     Vector3 originalGrenadeOrientation;
+    bool bounce_fix_flag, skip_grenade_delay, _isFuseBurning;
     Player? _tankOnGrenade;
 
     /// <summary>A grenade bursts on an enemy, rebounds from walls while it may, and lights its fuse on the ground.</summary>

@@ -19,43 +19,43 @@ namespace Vornex;
 /// </summary>
 public partial class Bullet : PooledBehaviour
 {
-    public bool isTesla, isLandMine, isGrenade, isClusterGrenade, isDOT, AOE, isAoeDamageByRange, arc_mode;
-
-    /// <summary>Passes through walls. As a mine, it also hurts tanks that ignore mines.</summary>
-    public bool isSaw;
-
-    /// <summary>Passes through tanks.</summary>
-    public bool railgun;
-
-    /// <summary>Explodes where it is when its time runs out.</summary>
-    public bool autoExplode;
-
-    public bool canAffectDestructible = true, canScaleFxToDamageRadius = true;
-    public BulletType type;
-
-    /// <summary>The walls that a grenade may still bounce off.</summary>
-    public int bounce;
-
-    /// <summary>Cloned where this one ends.</summary>
-    public List<Bullet> newBulletPartsToSpawn = [];
-
-    public PooledParticleSystem? hitFXPrefab, _tankDamageFX, explosionFXPrefab;
-    public List<AudioClip> despawnSounds = [];
-    public List<TeamColorSetup> teamColorSettings = [];
     public SceneObject? _localTeamSetup, _enemyTeamSetup;
+    public List<TeamColorSetup> teamColorSettings = [];
 
     /// <summary>A mine's body: disabled while the mine is hidden from the local player.</summary>
     public Renderer? landMineRenderer;
 
     public List<Renderer> landMineRendererFX = [];
 
-    Rigidbody? myRigidbody;
-    CullableItem? cullableItem;
-    SphereCollider? _sphereCol;
-    bool _isInitialized, isFastReloadShot, can_show_hit_fx = true;
+    /// <summary>Cloned where this one ends.</summary>
+    public List<Bullet> newBulletPartsToSpawn = [];
 
-    /// <summary>Raised once, at the next return, after which its handlers are forgotten.</summary>
-    public event Action<Bullet>? ReturningToPool;
+    public bool isTesla;
+
+    /// <summary>Passes through walls. As a mine, it also hurts tanks that ignore mines.</summary>
+    public bool isSaw;
+
+    public bool isLandMine, isClusterGrenade, isGrenade;
+
+    /// <summary>Explodes where it is when its time runs out.</summary>
+    public bool autoExplode;
+
+    public BulletType type;
+
+    /// <summary>Passes through tanks.</summary>
+    public bool railgun;
+
+    public bool AOE, isAoeDamageByRange;
+    public bool canAffectDestructible = true;
+    public bool isDOT;
+    public bool canScaleFxToDamageRadius = true;
+
+    /// <summary>The walls that a grenade may still bounce off.</summary>
+    public int bounce;
+
+    public PooledParticleSystem? hitFXPrefab, _tankDamageFX, explosionFXPrefab;
+    public bool arc_mode;
+    public List<AudioClip> despawnSounds = [];
 
     /// <summary>Like <see cref="Config"/>, it outlasts the return to the pool, since a hit deals its damage after that.</summary>
     public Player Owner { get; set; } = null!;
@@ -65,6 +65,15 @@ public partial class Bullet : PooledBehaviour
     public float Speed { get; set; }
     public float DamageRadius { get; set; }
     public float FlightDistance { get; set; }
+
+    bool _isInitialized, isFastReloadShot;
+    Rigidbody? myRigidbody;
+    SphereCollider? _sphereCol;
+    CullableItem? cullableItem;
+    bool can_show_hit_fx = true;
+
+    /// <summary>Raised once, at the next return, after which its handlers are forgotten.</summary>
+    public event Action<Bullet>? ReturningToPool;
 
     public bool IsAbility => Config.BulletAbility != AbilityType.None;
     public bool IsVisible => cullableItem == null || cullableItem.IsItemVisible();

@@ -18,8 +18,6 @@ public sealed partial class Player : NetworkComponent
 {
     public const string TemplatePath = "TankPlayer";
 
-    bool? _isMe;
-
     /// <summary>The local human's own tank, from its first frame until it is destroyed.</summary>
     public static Player? Local { get => field == null ? null : field; private set; }
 
@@ -37,6 +35,7 @@ public sealed partial class Player : NetworkComponent
     public AbilityType ActiveAbility { get; private set; }
     public AbilityType PassiveAbility { get; private set; }
 
+    bool? _isMe;
     bool _canHeal = true, _hasPilot = true;
 
     /// <summary>Whether the tank regenerates health.</summary>

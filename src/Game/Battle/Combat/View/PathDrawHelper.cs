@@ -13,11 +13,11 @@ public sealed class PathDrawHelper
     const int DotCount = 50, MaxCorners = 50;
     const float DotHeight = 0.2f;
 
-    // The offset between two dots is in units, the rest in such offsets.
-    readonly float offset = 0.7f, startOffsetCount = 1.3f, endOffsetCount = 2.5f, animationSpeed = 3;
-
     readonly List<Image> dots = [];
     readonly Vector3[] corners = new Vector3[MaxCorners];
+
+    // The offset between two dots is in units, the rest in such offsets.
+    readonly float offset = 0.7f, startOffsetCount = 1.3f, endOffsetCount = 2.5f, animationSpeed = 3;
     float animationOffset;
     Vector3 prevStartPos;
 

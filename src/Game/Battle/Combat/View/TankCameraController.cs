@@ -30,12 +30,15 @@ public sealed partial class TankCameraController : Component
     CameraShaker _shaker = null!;
     Transform camTransform = null!;
     Transform? currentTarget;
-    Vector3 currentCamOffset, localEuler, old_shakePos;
-    Vector3 velocity = Vector3.One;
+    public Player? FollowedPlayer;
+    Vector3 currentCamOffset;
+    Vector3 localEuler;
     float curCamSpeed;
-    FrameTask? camSpeedCor;
+    Vector3 velocity = Vector3.One;
     int localTeamIndex;
     bool isRotated;
+    Vector3 old_shakePos;
+    FrameTask? camSpeedCor;
 
     public static event Action<Player> FollowedPlayerChanged = delegate { };
     public static event Action CameraReady = delegate { };
@@ -50,8 +53,6 @@ public sealed partial class TankCameraController : Component
     /// and our solid, flat-shaded particles come out blurred, lose their thinnest sparks and cast no shadows.
     /// </summary>
     public static bool LowResolutionParticles { get; set; } = Environment.GetEnvironmentVariable("VORNEX_LOW_RES_PARTICLES") == "1";
-
-    public Player? FollowedPlayer;
 
     /// <summary>The whole rig for a battle scene, looking at the origin. A map then sets its <see cref="Borders"/>.</summary>
     public static TankCameraController Create(Transform? parent = null)

@@ -21,10 +21,17 @@ public sealed class UIJoystick : Component, IPointerDownHandler, IPointerUpHandl
     /// <summary>How fast the output follows the thumb; 0 follows at once.</summary>
     public float positionDamping;
 
-    public bool isDragging, isTouching;
+    float minDrag;
 
-    bool wasDragging;
-    Vector2 targetPosition, position;
+    /// <summary>The dead zone, as a share of the radius.</summary>
+    public float MinDrag
+    {
+        get => minDrag;
+        set => (minDrag, minDragSqr) = (value, -1);
+    }
+
+    // Squared once per new dead zone; below 0 until the next drag asks for it.
+    float minDragSqr = -1;
 
     public event Action? onDragBegin;
 
@@ -34,17 +41,11 @@ public sealed class UIJoystick : Component, IPointerDownHandler, IPointerUpHandl
     public event Action? onDragEnd;
     public event Action? onClickWithoutDrag;
 
-    float minDrag;
+    Vector2 targetPosition, position;
 
-    // Squared once per new dead zone; below 0 until the next drag asks for it.
-    float minDragSqr = -1;
+    public bool isDragging, isTouching;
 
-    /// <summary>The dead zone, as a share of the radius.</summary>
-    public float MinDrag
-    {
-        get => minDrag;
-        set => (minDrag, minDragSqr) = (value, -1);
-    }
+    bool wasDragging;
 
     float MinDragSqr => minDragSqr < 0 ? minDragSqr = minDrag * minDrag : minDragSqr;
 

@@ -18,18 +18,18 @@ public sealed partial class Player
     // Keys know only eight directions, so the hull swings to a new one instead of jumping.
     const float KeyTurnSpeed = 1080;
 
+    // No mode fires while a finger is held down (`IsHoldToShoot`): a finger on the arena fires as it lifts, the fire joystick as it is
+    // let go.
+    public AimMode AimMode { get; private set; }
+
     // The movement joystick's direction: X to the right, Y up the screen, Z always 0.
     Vector3 dirdir;
+
+    bool _isSteeringByKeys;
     bool isFireJoystickInverted;
 
     /// <summary>The second team sees the arena turned round, so its fire joystick turns with it.</summary>
     void TurnFireJoystickForTeam() => isFireJoystickInverted = GetTeamIndex() != 0;
-
-    bool _isSteeringByKeys;
-
-    // No mode fires while a finger is held down (`IsHoldToShoot`): a finger on the arena fires as it lifts, the fire joystick as it is
-    // let go.
-    public AimMode AimMode { get; private set; }
 
     public bool IsTapToMove => AimMode == AimMode.Swipe;
 

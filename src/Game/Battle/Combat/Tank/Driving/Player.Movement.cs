@@ -15,24 +15,25 @@ public sealed partial class Player
     const float SlideReach = 0.5f;
     const float MovingDistance = 0.01f;
 
-    Vector3 lastPos;
-    float lastControlledTime;
-    FrameTask? _updateDashSpeedCor;
-
-    /// <summary>The tank was steered or fired just now, which idle bots and players are judged by.</summary>
-    void NoteControlled() => lastControlledTime = Time.Now;
-
-    /// <summary>Starts measuring the movement afresh from where the tank now stands.</summary>
-    void ForgetLastPosition(Vector3 position) => lastPos = position;
-
     /// <summary>Units a second.</summary>
     public float Speed { get; private set; }
+
+    Vector3 lastPos;
 
     /// <summary>How far the tank went in the last frame in which the camera saw it.</summary>
     public float LastDeltaPos { get; private set; }
 
     // Units a second in that frame; the chassis raises dust while it is not 0.
     float moveSpeedEv;
+
+    FrameTask? _updateDashSpeedCor;
+    float lastControlledTime;
+
+    /// <summary>The tank was steered or fired just now, which idle bots and players are judged by.</summary>
+    void NoteControlled() => lastControlledTime = Time.Now;
+
+    /// <summary>Starts measuring the movement afresh from where the tank now stands.</summary>
+    void ForgetLastPosition(Vector3 position) => lastPos = position;
 
     public bool IsMoving => LastDeltaPos > MovingDistance;
 

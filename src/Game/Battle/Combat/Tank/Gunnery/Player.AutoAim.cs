@@ -15,16 +15,16 @@ public sealed partial class Player
     const float AutoAimDelay = 0.2f;
     const float OnTargetAngle = 5;
 
-    // How the turret eases onto auto-aim's heading: the smoothing's time in seconds and its top speed.
-    readonly float _autoAimSmoothTime = 0.08f, _autoAimMaxSpeed = 80;
-
     readonly List<Player> _inRangeAutoAim = [];
     readonly Dictionary<Player, Vector3> _autoAimPrevPositions = [];
     Player? _lastAutoAimTarget;
     Vector2 _prevAutoAimDirection;
+    Vector2 _curAutoAimVelocity;
+
+    // How the turret eases onto auto-aim's heading: the smoothing's time in seconds and its top speed.
+    readonly float _autoAimSmoothTime = 0.08f, _autoAimMaxSpeed = 80;
 
     void ForgetAutoAim() => _prevAutoAimDirection = Vector2.Zero;
-    Vector2 _curAutoAimVelocity;
 
     /// <summary>The point aimed at, or zero for none.</summary>
     /// <param name="touchTime">How long the fire joystick has been held; negative for a finger on the arena.</param>

@@ -11,12 +11,12 @@ namespace Vornex;
 // A finger on the arena aims while it is held and fires when it lifts. The mouse does the same, and also aims between clicks.
 public sealed partial class Player
 {
-    // A finger that was already down when this life began, or that came down on a popup, neither aims nor fires.
-    bool _fireTouchStarted;
+    bool _wasDraggingMoveJoystick;
 
     void ForgetFireTouch() => _fireTouchStarted = false;
 
-    bool _wasDraggingMoveJoystick;
+    // Set each frame: fingers are held while the battle takes no aiming, so they count for nothing.
+    bool _hasInvalidTouches;
 
     static bool IsMouseInWindow => new Rect(Vector2.Zero, Screen.Size).Contains(Input.MousePosition);
 
@@ -31,8 +31,8 @@ public sealed partial class Player
         return false;
     }
 
-    // Set each frame: fingers are held while the battle takes no aiming, so they count for nothing.
-    bool _hasInvalidTouches;
+    // A finger that was already down when this life began, or that came down on a popup, neither aims nor fires.
+    bool _fireTouchStarted;
 
     /// <returns>Whether the frame's touches were taken here, which they are in this mode.</returns>
     bool ProcessTapToShoot()

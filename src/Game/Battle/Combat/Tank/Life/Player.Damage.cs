@@ -18,11 +18,11 @@ public sealed partial class Player
     /// <summary>The way in which the wreck flies apart.</summary>
     public Vector3 last_hit_dir = Vector3.Forward;
 
-    // Who has hit this tank in this life, and at what real time last.
-    readonly List<Player> _damagers = new(5);
+    float respawnShieldEndTime;
     readonly Dictionary<Player, float> assistCandidates = new(ExpectedTanks);
 
-    float respawnShieldEndTime;
+    // Who has hit this tank in this life, and at what real time last.
+    readonly List<Player> _damagers = new(5);
 
     void StartRespawnShield() => respawnShieldEndTime = Time.RealTime + CommonBalance.Data.RespawnShieldSeconds;
 

@@ -13,15 +13,15 @@ public sealed partial class Player
 {
     const float HealEffectSeconds = 4;
 
-    int prevHealth;
-    float nextHealTime;
-    bool _isHealing;
-
-    void StopHealing() => _isHealing = false;
-    FrameTask? _changeHealingCoroutine;
-
     /// <summary>Full health, with armour and boosters.</summary>
     public int InitialHealth { get; private set; }
+
+    int prevHealth;
+    bool _isHealing;
+    FrameTask? _changeHealingCoroutine;
+    float nextHealTime;
+
+    void StopHealing() => _isHealing = false;
 
     public float GetHealthPercent() => (float)GetHealth() / InitialHealth;
 

@@ -10,8 +10,8 @@ namespace Vornex;
 
 public sealed partial class Player
 {
-    bool _isRespawning;
     FrameTask? _respawnCoroutine;
+    bool _isRespawning;
 
     /// <summary>Every client runs the timer, on the arena, so that any of them can take over as master client.</summary>
     public void StartRespawnOnTimer(float respawnTime, bool isRespawn)
