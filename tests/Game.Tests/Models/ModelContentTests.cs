@@ -66,9 +66,9 @@ public sealed class ModelContentTests : ShippedBalance
     [Fact]
     public void Leagues_out_of_range_get_the_nearest_models()
     {
-        Assert.Same(ModelManager.GetLeagueIcon(1), ModelManager.GetLeagueIcon(0));
-        Assert.Equal(ModelManager.GetLeaguePlatformName(12), ModelManager.GetLeaguePlatformName(99));
-        Assert.NotNull(Templates.Load(ModelManager.GetLeaguePlatformName(12)));
+        Assert.Same(ModelManager.Instance.GetLeagueIcon(1), ModelManager.Instance.GetLeagueIcon(0));
+        Assert.Equal(ModelManager.Instance.GetLeaguePlatformName(12), ModelManager.Instance.GetLeaguePlatformName(99));
+        Assert.NotNull(Templates.Load(ModelManager.Instance.GetLeaguePlatformName(12)));
         Assert.Null(ModelManager.GetModelForOpen(ChestType.None));
     }
 }

@@ -42,7 +42,7 @@ sealed class ModelsVerb() : Verb("models", "Pictures every model and icon on con
         sheets.OfModels("chests", ChestLook.All.Keys.Select(type => Copy(ModelManager.GetModelForOpen(type))),
             new(5, 3.2f, Tilt: 18, Turn: 20));
         sheets.OfModels("platforms", Enumerable.Range(1, LeagueLook.All.Count)
-            .Select(league => Copy(Templates.Load(ModelManager.GetLeaguePlatformName(league)))), new(4, 6, Tilt: 25, Turn: 0));
+            .Select(league => Copy(Templates.Load(ModelManager.Instance.GetLeaguePlatformName(league)))), new(4, 6, Tilt: 25, Turn: 0));
         sheets.OfIcons("portraits", Portraits.All().Where(icon => !icon.Name.EndsWith("Mini", StringComparison.Ordinal) || icon.Name.StartsWith("Commander10", StringComparison.Ordinal)), 88);
         sheets.OfIcons("icons", Icons.ForData(), 84);
         Aftermath(run, sheets);

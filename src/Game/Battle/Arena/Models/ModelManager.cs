@@ -17,10 +17,10 @@ public sealed partial class ModelManager : SingletonGameObject<ModelManager>
 
     // Each league's emblem is a template made on first use and kept, in place of a stored list of them (`_leagueIcons`).
     /// <summary>The template of an emblem: a picture that fills the rectangle it is copied into.</summary>
-    public static SceneObject GetLeagueIcon(int league) => Templates.Of($"LeagueIcon{Clamped(league)}", () => Emblem(Clamped(league)));
+    public SceneObject GetLeagueIcon(int league) => Templates.Of($"LeagueIcon{Clamped(league)}", () => Emblem(Clamped(league)));
 
     /// <summary>A path for <see cref="Templates.Load"/>.</summary>
-    public static string GetLeaguePlatformName(int league) => Instance._leaguePlatfomsNames[Clamped(league) - 1];
+    public string GetLeaguePlatformName(int league) => _leaguePlatfomsNames[Clamped(league) - 1];
 
     static int Clamped(int league) => Math.Clamp(league, 1, Leagues);
 

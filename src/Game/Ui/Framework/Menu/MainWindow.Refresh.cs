@@ -31,7 +31,7 @@ public sealed partial class MainWindow
         }
 
         Destroy(_leagueIconGo);
-        _leagueIconGo = Instantiate(ModelManager.GetLeagueIcon(User.Current.League), _leagueIconContainer.Transform);
+        _leagueIconGo = Instantiate(ModelManager.Instance.GetLeagueIcon(User.Current.League), _leagueIconContainer.Transform);
 
         RefreshQuestButton();
         RefreshShopMarker();

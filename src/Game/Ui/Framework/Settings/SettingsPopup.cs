@@ -76,10 +76,10 @@ public sealed partial class SettingsPopup : Window
 
     void OnRegularTabButtonClick() => SwitchTab(SettingTab.Regular);
 
-    void SwitchTab(SettingTab chosen) => Tabs.Do((tab, index) =>
+    void SwitchTab(SettingTab tab) => Tabs.Do((each, index) =>
     {
-        tab.Panel.SetActive(index == (int)chosen);
-        tab.Header.SetState(index == (int)chosen);
+        each.Panel.SetActive(index == (int)tab);
+        each.Header.SetState(index == (int)tab);
     });
 
     // No debug menu is built, and the player record never allows one.

@@ -33,14 +33,14 @@ public sealed class UIRewardItem : UIControl
                     .Pop().Ref(out item._contentTween).Ref(out item._content))
             .Size(120, 140);
 
-    public void Setup(RewardItem line)
+    public void Setup(RewardItem item)
     {
         foreach (var child in _content.Transform.Children)
             child.SceneObject.SetActive(false);
         _newItemTab.SetActive(false);
 
         var scheme = UISchemeManager.Instance;
-        switch (line.Type)
+        switch (item.Type)
         {
             case ItemType.Coins:
                 (_countLabel.Color, _countLabel.Alignment) = (scheme.goldStuffColor, Anchor.Center);
@@ -51,11 +51,11 @@ public sealed class UIRewardItem : UIControl
                 _gemsGroup.SetActive(true);
                 break;
             case ItemType.TankPart:
-                if (line.PartType is { } type && TankPart.Data.GetValueOrDefault(type) is { } part)
+                if (item.PartType is { } type && TankPart.Data.GetValueOrDefault(type) is { } part)
                 {
                     _partIcon.Sprite = IconManager.GetIcon(part.IconMini);
                     _partBackground.Sprite = scheme.BackForTier(part.Tier);
-                    _newItemTab.SetActive(line.IsNew);
+                    _newItemTab.SetActive(item.IsNew);
                 }
 
                 (_countLabel.Color, _countLabel.Alignment) = (Color.White, Anchor.Right);
@@ -63,8 +63,8 @@ public sealed class UIRewardItem : UIControl
                 break;
         }
 
-        _countLabel.Text = line.Type == ItemType.TankPart ? $"x{line.Count}" : $"{line.Count}";
-        _countLabel.SceneObject.SetActive(line.Count > 0);
+        _countLabel.Text = item.Type == ItemType.TankPart ? $"x{item.Count}" : $"{item.Count}";
+        _countLabel.SceneObject.SetActive(item.Count > 0);
         _content.Transform.LocalScale = Vector3.Zero;
         _contentTween.SetOpen(false);
         SceneObject.SetActive(true);

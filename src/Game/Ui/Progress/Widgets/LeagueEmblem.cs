@@ -18,6 +18,6 @@ public sealed class LeagueEmblem : Component
             return;
 
         Destroy(_leagueIconGo);
-        (_leagueIconGo, _usrLeague) = (Instantiate(ModelManager.GetLeagueIcon(league), Transform), league);
+        (_leagueIconGo, _usrLeague) = (Instantiate(ModelManager.Instance.GetLeagueIcon(league), Transform), league);
     }
 }

@@ -78,7 +78,7 @@ public sealed partial class UIHangar : Component
         _curPlatform.TrySetActive(false);
         if (!_loadedPlatformsData.TryGetValue(league, out _curPlatform))
             _loadedPlatformsData[league] = _curPlatform =
-                Instantiate(Templates.Load(ModelManager.GetLeaguePlatformName(league))!, _platformParent);
+                Instantiate(Templates.Load(ModelManager.Instance.GetLeaguePlatformName(league))!, _platformParent);
 
         _curPlatform.SetActive(true);
     }
