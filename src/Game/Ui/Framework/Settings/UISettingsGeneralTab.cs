@@ -106,16 +106,20 @@ public sealed partial class UISettingsGeneralTab : Component
     void OnFpsButtonClick()
     {
         if (LocalConfig.Is60Fps)
-            ChangeFps(isConfirmed: true);
+            ChangeFps();
         else
-            UIMessageOverlay.ShowConfirm(Strings.SettingsFPSMessage, Strings.CommonYes, Strings.CommonNo, ChangeFps);
+            UIMessageOverlay.ShowConfirm(Strings.SettingsFPSMessage, Strings.CommonYes, Strings.CommonNo, OnFpsConfirmClosed);
     }
 
-    void ChangeFps(bool isConfirmed)
+    // Going down to 30 needs no confirmation; going up needs a yes.
+    void OnFpsConfirmClosed(bool isConfirmed)
     {
-        if (!isConfirmed)
-            return;
+        if (isConfirmed)
+            ChangeFps();
+    }
 
+    void ChangeFps()
+    {
         LocalConfig.Is60Fps = !LocalConfig.Is60Fps;
         Application.TargetFrameRate = LocalConfig.Is60Fps ? 60 : 30;
         Refresh();
