@@ -21,6 +21,29 @@ public class TutorialStageTests : PlayerWorld
         Assert.Equal(third, TutorialSecondaryController.NeedSecondaryTutorial3);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void The_first_secondary_battle_counts_as_done_only_until_the_second(int battles, bool isFirstDone)
+    {
+        LoadPlayer($"Defeats: {battles}");
+        Assert.Equal(isFirstDone, TutorialSecondaryController.IsCompletedSecondary1);
+    }
+
+    [Theory]
+    [InlineData(-1, false, false)]
+    [InlineData(0, false, true)]
+    [InlineData(0, true, false)]
+    [InlineData(1, false, false)]
+    public void The_commanders_are_shown_only_in_the_league_that_unlocks_them_until_they_have_been(
+        int leaguesFromUnlock, bool isShown, bool isDue)
+    {
+        LoadPlayer($"League: {CommonBalance.Data.LeagueCommanderUnlock + leaguesFromUnlock}");
+        LocalConfig.IsTutorialCommandersCompleted = isShown;
+        Assert.Equal(isDue, TutorialMetaController.NeedCommanderTutorial);
+    }
+
     [Fact]
     public void The_menu_tutorials_follow_one_another()
     {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using QuelmiExtension;
+using Vornex.Engine.Device;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Maths;
@@ -106,6 +107,28 @@ public sealed class UtilityTests : SdkTest
     {
         Phone.Utilities.Hardware = new() { ProcessorCores = cores, Memory = memory, GraphicsMemory = graphicsMemory };
         Assert.Equal(isGood, Zelcore.IsGoodDevice());
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, 27)]
+    [InlineData(1280, 720, 18)]
+    [InlineData(800, 480, 11)]
+    [InlineData(769, 400, 11)]
+    [InlineData(770, 400, 11)]
+    [InlineData(480, 840, 12)]
+    [InlineData(2560, 1440, 36)]
+    public void The_gui_font_grows_with_the_longer_side_of_the_screen_from_770_pixels(int width, int height, int fontSize)
+    {
+        var (oldWidth, oldHeight) = (Screen.Width, Screen.Height);
+        Screen.Resize(width, height);
+        try
+        {
+            Assert.Equal(fontSize, ZelDeviceInfo.GetFontSizeForGUI());
+        }
+        finally
+        {
+            Screen.Resize(oldWidth, oldHeight);
+        }
     }
 
     [Theory]
