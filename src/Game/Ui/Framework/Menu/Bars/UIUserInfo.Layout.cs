@@ -26,18 +26,21 @@ public sealed partial class UIUserInfo
     readonly Tween[] _expEffectTweens = new Tween[1];
     UISplineParticlesHelper _leagueTrophiesEffect = null!;
     CanvasGroup _leagueUpGlowGroup = null!;
-    SceneObject _bgNotifacation = null!, _trophiesTarget = null!;
+    // Over another screen the bar lies on a lighter plate of its own, in a shade that sets it off from that screen.
+    Image _bgNotifacation = null!, _bgMain = null!;
+    SceneObject _notificationShade = null!, _trophiesTarget = null!;
 
     public static Node Layout(UIUserInfo bar) =>
         Group(
-                Glow(Color.Black, 420).At(Anchor.Center).Hidden().Ref(out bar._bgNotifacation),
+                Glow(Color.Black, 420).At(Anchor.Center).Hidden().Ref(out bar._notificationShade),
                 Button(out bar._profileButton, Theme.Panel,
+                        Picture(out bar._bgNotifacation, Plates.Raised(Theme.Card)).Cover().Hidden(),
                         LevelStar(out bar._levelLabel).With(Throb(1.7f, 0.5f), out bar._lvlUpTween),
                         Column(2,
                             DynamicTMProLabel.Of(out bar._nickLabel, 22).Align(Anchor.Left).FillWidth(),
                             ProgressBar(out bar._levelProgressSlider, Theme.OwnTeam, 24).With(Throb(1.05f, 0.1f), out bar._expEffectTweens[0]))
                             .FillWidth())
-                    .Pad(8, 0, 14, Plates.Lip).Cover(),
+                    .Pad(8, 0, 14, Plates.Lip).Cover().Ref(out bar._bgMain),
                 Group().Size(0).At(Anchor.Right, -100).Ref(out bar._trophiesTarget),
                 UISplineParticlesHelper.Of(out bar._expEffect, Icons.Experience),
                 UISplineParticlesHelper.Of(out bar._leagueTrophiesEffect, Icons.Trophy, count: 8))

@@ -38,8 +38,7 @@ public sealed partial class UIUserInfo : UISharedTweenPanel
     public override void SwitchOn()
     {
         base.SwitchOn();
-        // The profile button's plate is the bar's usual background (`_bgMain`); the shade behind it is added over other screens.
-        _bgNotifacation.SetActive(UI.ActiveWindow is not MainWindow);
+        ShowBackground(isOverOtherWindow: UI.ActiveWindow is not MainWindow);
         KeepClearOfTitle();
     }
 
@@ -48,7 +47,15 @@ public sealed partial class UIUserInfo : UISharedTweenPanel
         // Back in its window the bar is seen again, even if it went unseen in front of another screen.
         _canvasGroup.Alpha = 1;
         base.SwitchOff();
-        _bgNotifacation.SetActive(false);
+        ShowBackground(isOverOtherWindow: false);
+    }
+
+    // The usual plate is the profile button's own, so it is only made clear: the button still takes the pointer over it.
+    void ShowBackground(bool isOverOtherWindow)
+    {
+        _bgNotifacation.SceneObject.SetActive(isOverOtherWindow);
+        _notificationShade.SetActive(isOverOtherWindow);
+        _bgMain.Color = isOverOtherWindow ? Color.Clear : Color.White;
     }
 
     public void ToggleInfo(bool isEnable)
