@@ -78,6 +78,7 @@ public sealed partial class UIUserInfo
 
         AudioManager.Play2D(SoundType.CoinsEffect);
         yield return Wait.Seconds(0.85f);
+        _countedExp = 0;
         yield return CountExp(exp - expCount, isLvlUp ? UserProgress.Data.GetNextLevelExp(startLevel) : exp, startLevel);
         if (isLvlUp)
             yield return CountNewLevel(exp, level);
@@ -95,18 +96,17 @@ public sealed partial class UIUserInfo
             yield return CountExp(0, exp, level);
     }
 
-    IEnumerator CountExp(int from, int to, int level)
-    {
-        int shown = 0;
-        return Timed.Over(1, t =>
-        {
-            int value = (int)Mathf.Lerp(from, to, t);
-            if (value != shown && shown != 0)
-                Array.ForEach(_expEffectTweens, Replay);
+    // The value of the count's last frame, kept across a new level: the drop back to nothing pulses like any other step.
+    int _countedExp;
 
-            ShowExp(shown = value, level);
-        });
-    }
+    IEnumerator CountExp(int from, int to, int level) => Timed.Over(1, t =>
+    {
+        int value = (int)Mathf.Lerp(from, to, t);
+        if (value != _countedExp && _countedExp != 0)
+            Array.ForEach(_expEffectTweens, Replay);
+
+        ShowExp(_countedExp = value, level);
+    });
 
     void FinishExpEffect(bool isLvlUp, Action? callback)
     {
