@@ -27,7 +27,8 @@ public sealed partial class AndroidTwitterProvider
             if (PictureBytes() is { } picture)
             {
                 _tex = Decoded(picture);
-                Phone.Sharing.Share("Twitter", "Twitter", _status, "twi", _tex.EncodePng(), _ => { });
+                // The plug-in narrows its share intent to the packages whose names hold a filter; the phone's sheet names the app.
+                Phone.Sharing.Share(app: "Twitter", subject: "", _status, panelTitle: "Twitter", _tex.EncodePng(), _ => { });
                 return;
             }
         }
