@@ -80,10 +80,10 @@ public sealed partial class NetworkManager : NetworkComponent
     static RealtimeClient Client => Network.Client;
     static CommonBalance Balance => CommonBalance.Data;
 
-    public void StartMatch(BattleSlotEntry entry, int slotIndex)
+    public void StartMatch(BattleSlotEntry slotEntry, int slotIndex)
     {
         Log.Info(string.Create(CultureInfo.InvariantCulture, $"StartMatch {Time.RealTime}"));
-        (slotEntry, BattleSlotIndex) = (entry, slotIndex);
+        (this.slotEntry, BattleSlotIndex) = (slotEntry, slotIndex);
         ForgetStart();
         ForgetOvertime();
         TeamCount = BattleType == BattleType.BattleRoyale ? (short)Balance.GetMaxRoomPlayer(BattleType) : TeamBattleTeamCount;

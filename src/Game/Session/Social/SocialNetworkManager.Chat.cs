@@ -63,10 +63,10 @@ public sealed partial class SocialNetworkManager
             chatClient?.Publish(CurrentChannelName, ChatMessage.Serialize(new(type, payload, senderNick)));
     }
 
-    public void SubscribeToPlayWithFriendsRoom(string ownerId)
+    public void SubscribeToPlayWithFriendsRoom(string roomOwnerId)
     {
-        DebugSafe.Log(DebugType.Social, $"[SocialNetworkManager] SubscribeToPlayWithFriendsRoom() : {ownerId}");
-        _askedPartyChannel = PartyChannelPrefix + ownerId;
+        DebugSafe.Log(DebugType.Social, $"[SocialNetworkManager] SubscribeToPlayWithFriendsRoom() : {roomOwnerId}");
+        _askedPartyChannel = PartyChannelPrefix + roomOwnerId;
         chatClient?.Subscribe(_askedPartyChannel);
     }
 
