@@ -146,4 +146,27 @@ public class ResultScreenTests : TankYard
                 && shown.RectTransform.ScreenRect.Overlaps(card.RectTransform.ScreenRect));
         Assert.Empty(covered.Select(shown => shown.Name));
     }
+
+    [Theory]
+    [InlineData(1, "2/<color=#F9375CFF>1</color>")]
+    [InlineData(0, "2")]
+    public void A_football_rows_goals_name_its_own_goals_in_red_only_when_it_scored_any(int ownGoals, string shown)
+    {
+        StartMatch();
+        Me.SetFootballGoals(2);
+        Me.SetFootballAutoGoals(ownGoals);
+
+        Assert.Equal(shown, ResultColumn.Of(BattleType.Football)[0].Read(Me));
+    }
+
+    [Theory]
+    [InlineData(183.5f, "184")]
+    [InlineData(183.4f, "183")]
+    public void A_battle_royale_row_ends_with_the_battles_length_in_seconds_rounded_half_up(float seconds, string shown)
+    {
+        StartMatch();
+        BattleStats.Current = new BattleStats(BattleType.BattleRoyale, 0) { StartTime = 1, EndTime = 1 + seconds };
+
+        Assert.Equal(shown, ResultColumn.Of(BattleType.BattleRoyale)[2].Read(Me));
+    }
 }

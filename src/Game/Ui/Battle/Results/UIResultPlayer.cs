@@ -94,10 +94,7 @@ public sealed partial class UIResultPlayer : Component
         _tankView.Clear();
     }
 
-    static Sprite? MiniIconOf(TankPartType commander) =>
-        IconManager.GetIcon(TankPart.Get(commander == TankPartType.DefaultCommander ? TankPartType.Commander1000 : commander)!.IconMini);
-
-    void RefreshColorScheme(bool localTeam, bool isMvp)
+    public void RefreshColorScheme(bool localTeam, bool isMvp)
     {
         var (back, add, bottom, shadow) = isMvp ? (MVPPlayerColor, MVPPlayerAddColor, MVPPlayerBottomColor, OrangeTankShadow)
             : localTeam ? (LocalTeamColor, LocalTeamAddColor, LocalTeamBottomColor, BlueTankShadow)
@@ -106,7 +103,7 @@ public sealed partial class UIResultPlayer : Component
         _selfIndocator.SetActive(_player.IsMe);
     }
 
-    void RefreshInventory()
+    public void RefreshInventory()
     {
         _commanderGroup.SetActive(KnowsCommanders);
         if (KnowsCommanders)
@@ -115,5 +112,8 @@ public sealed partial class UIResultPlayer : Component
         _tankView.Holder.Setup(_player.ChassisConfig.Type, _player.TurretConfig.Type);
     }
 
-    void RefreshStats(BattleType type) => ResultColumn.Of(type).Do((column, i) => _statValues[i].Text = column.Read(_player));
+    public void RefreshStats(BattleType type) => ResultColumn.Of(type).Do((column, i) => _statValues[i].Text = column.Read(_player));
+
+    static Sprite? MiniIconOf(TankPartType commander) =>
+        IconManager.GetIcon(TankPart.Get(commander == TankPartType.DefaultCommander ? TankPartType.Commander1000 : commander)!.IconMini);
 }

@@ -40,15 +40,18 @@ public sealed partial class UIGameCurrencyBar
         public FrameTask? Effect;
         public bool IsWanted, IsPlaying;
 
-        Label _label = null!;
+        public Label Label = null!;
 
         public ItemType Type => type;
         public int Owned => UIUserInfo.Owned(type);
         public int LastShown { get => LocalConfig.GetLastRewardItemCount(type); set => LocalConfig.SetLastRewardItemCount(type, value); }
 
-        public Node Layout(Sprite icon) =>
-            Wallet(icon, out _label, out Button).Add(UISplineParticlesHelper.Of(out Flight, icon)).Ref(out Group);
+        /// <summary>Battle tickets are counted as coins are.</summary>
+        public string Format => type == ItemType.Gems ? Strings.GemsFormat : Strings.CoinsFormat;
 
-        public void Write(int amount) => _label.Text = type == ItemType.Gems ? Money.Gems(amount) : Money.Coins(amount);
+        public Node Layout(Sprite icon) =>
+            Wallet(icon, out Label, out Button).Add(UISplineParticlesHelper.Of(out Flight, icon)).Ref(out Group);
+
+        public void Write(int amount) => Label.Text = Money.Format(amount, Format);
     }
 }

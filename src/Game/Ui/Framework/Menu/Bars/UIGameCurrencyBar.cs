@@ -1,7 +1,10 @@
 using Vornex.App.Audio;
 using Vornex.Engine.Canvas.Layout;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Tasks;
+using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Rewards;
 using Vornex.Model.Shop;
@@ -78,13 +81,13 @@ public sealed partial class UIGameCurrencyBar : UISharedTweenPanel
     /// <summary>Does nothing for what is no currency.</summary>
     public void PlayEffect(ItemType effectType, Action? prepare = null, Action? callback = null)
     {
-        if (Array.Find(Purses, purse => purse.Type == effectType) is not { } purse)
+        if (PurseOf(effectType) is not { } purse)
             return;
 
         // The window manager runs it, because the window that holds the bar may be switched off meanwhile, which would leave the
         // currency marked as playing and the bar switched on over every window.
         purse.Effect?.Stop();
-        purse.Effect = UI.Instance.StartTask(PlayEffectCor(purse, prepare, callback));
+        purse.Effect = UI.Instance.StartTask(PlayEffectCor(effectType, prepare, callback));
     }
 
     protected override void Start()
@@ -116,14 +119,22 @@ public sealed partial class UIGameCurrencyBar : UISharedTweenPanel
             UI.ShowWindow<BattleTicketsShopPopup>();
     }
 
-    IEnumerator ChangeValueEffect(Purse purse, int prevValue, int currentValue) =>
+    IEnumerator ChangeValueEffect(int prevValue, int currentValue, Label textLabel, string format) =>
         Timed.Over(prevValue == currentValue ? 0 : _durationChangeValue,
-            t => purse.Write(t < 1 ? (int)Mathf.Lerp(prevValue, currentValue, t) : currentValue));
+            t => textLabel.Text = Money.Format(t < 1 ? (int)Mathf.Lerp(prevValue, currentValue, t) : currentValue, format));
 
     void User_CurrentChanged(User previous) => Refresh();
 
-    IEnumerator PlayEffectCor(Purse purse, Action? prepare, Action? callback)
+    Purse? PurseOf(ItemType type) => Array.Find(Purses, purse => purse.Type == type);
+
+    IEnumerator PlayEffectCor(ItemType effectType, Action? prepare, Action? callback)
     {
+        if (PurseOf(effectType) is not { } purse)
+        {
+            Log.Error("[UIGameCurrencyBar] unknown effect type");
+            yield break;
+        }
+
         prepare?.Invoke();
         purse.IsPlaying = true;
         purse.Group.SetActive(true);
@@ -140,7 +151,7 @@ public sealed partial class UIGameCurrencyBar : UISharedTweenPanel
 
         AudioManager.Play2D(SoundType.CoinsEffect);
         yield return Wait.Seconds(0.85f);
-        yield return ChangeValueEffect(purse, purse.LastShown, purse.Owned);
+        yield return ChangeValueEffect(purse.LastShown, purse.Owned, purse.Label, purse.Format);
 
         purse.LastShown = purse.Owned;
         Refresh();

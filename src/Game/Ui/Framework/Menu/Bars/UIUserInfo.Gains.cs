@@ -58,7 +58,7 @@ public sealed partial class UIUserInfo
         ItemType.Coins => User.Current.Coins,
         ItemType.Gems => User.Current.Gems,
         ItemType.BattleTicket => User.Current.BattleTickets,
-        _ => throw new ArgumentOutOfRangeException(nameof(type), "[UIGameCurrencyBar] unknown effect type"),
+        _ => throw new ArgumentOutOfRangeException(nameof(type), $"{type} is no currency"),
     };
 
     static int LastShown(ItemType type) => LocalConfig.GetLastRewardItemCount(type);
