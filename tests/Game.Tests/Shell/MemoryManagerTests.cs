@@ -1,6 +1,9 @@
 using Newtonsoft.Json.Linq;
 using Vornex.App.Memory;
 using Vornex.App.Scene;
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Device;
+using Vornex.Engine.Objects;
 using Vornex.Model.Balance;
 
 namespace Vornex.Game.Tests.Shell;
@@ -27,6 +30,36 @@ public sealed class MemoryManagerTests : ShippedBalance
 
         manager.OnRestartGame();
         Assert.False(GcControl.IsHeld);
+    }
+
+    [Fact]
+    public void A_second_battle_start_holds_collection_once_and_the_quit_lets_it_go_though_the_balance_has_since_turned_it_off()
+    {
+        UseMemoryManager(1);
+        var manager = Spawn<MemoryManager>();
+        manager.DisableGC(BattleType.TeamDeathMatch);
+        manager.DisableGC(BattleType.TeamDeathMatch);
+
+        UseMemoryManager(0);
+        manager.EnableGC();
+
+        Assert.False(GcControl.IsHeld);
+    }
+
+    [Theory]
+    [InlineData(1900, 1000, 1f)]
+    [InlineData(1890, 1000, 0f)]
+    [InlineData(1280, 720, 0f)]
+    [InlineData(2560, 1080, 1f)]
+    public void A_canvas_follows_the_height_of_a_screen_at_least_1_9_times_as_wide_as_high_and_else_the_width(
+        int width, int height, float match)
+    {
+        Screen.Resize(width, height);
+        var holder = new SceneObject("Scaled canvas");
+        var canvas = holder.AddComponent<Canvas>();
+        holder.AddComponent<CanvasScalerConfigurator>();
+
+        Assert.Equal(match, canvas.Match);
     }
 
     [Theory]
