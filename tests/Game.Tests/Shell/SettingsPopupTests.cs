@@ -1,5 +1,7 @@
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Device;
+using Vornex.Engine.Input;
 using Vornex.Model.Settings;
 using Vornex.Ui.Framework.Settings;
 using Vornex.Ui.Framework.Windows;
@@ -50,6 +52,33 @@ public sealed class SettingsPopupTests : ShellWorld
         // The player record never allows the debug menu.
         var debugMenu = popup.GetComponentsInChildren<Button>(includeInactive: true).Single(button => button.SceneObject.Name == "DebugMenu");
         Assert.False(debugMenu.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Sixty_frames_a_second_wait_for_a_yes_and_the_back_key_answers_no_and_closes_the_popup()
+    {
+        LocalConfig.Is60Fps = false;
+        Application.TargetFrameRate = 30;
+        ShowAndSettle<SettingsPopup>();
+
+        Click(Strings.SettingsFPS30);
+        Assert.False(LocalConfig.Is60Fps);
+        InputQueue.Press(Key.Escape);
+        InputQueue.Release(Key.Escape);
+        StepUntil(() => InputQueue.IsEmpty);
+        StepUntil(() => !UI.Instance.IsSwitchingWindow, seconds: 3);
+        Assert.IsType<Home>(UI.ActiveWindow);
+        Assert.Equal((false, 30), (LocalConfig.Is60Fps, Application.TargetFrameRate));
+
+        ShowAndSettle<SettingsPopup>();
+        Click(Strings.SettingsFPS30);
+        Click(Strings.CommonYes);
+        Assert.Equal((true, 60), (LocalConfig.Is60Fps, Application.TargetFrameRate));
+
+        // Back down needs no question.
+        Click(Strings.SettingsFPS60);
+        Assert.Equal((false, 30), (LocalConfig.Is60Fps, Application.TargetFrameRate));
+        Assert.IsType<SettingsPopup>(UI.ActiveWindow);
     }
 
     sealed class Home : Window
