@@ -16,11 +16,11 @@ public sealed class RewardPreviewTests : ShellWorld
     [Fact]
     public void A_card_shows_nothing_of_the_last_line_until_its_own_is_filled_in()
     {
-        UI.RewardItemPreview.Refresh(new RewardItem(ItemType.TankPart, 3, TankPartType.LightTracks), withBg: true);
+        UI.Instance.RewardItemPreview.Refresh(new RewardItem(ItemType.TankPart, 3, TankPartType.LightTracks), withBg: true);
         StepSeconds(1);
         Assert.True(IsVisible("x3"));
 
-        UI.RewardItemPreview.Refresh(new RewardItem(ItemType.Coins, 40), withBg: true);
+        UI.Instance.RewardItemPreview.Refresh(new RewardItem(ItemType.Coins, 40), withBg: true);
         Assert.False(IsVisible("x3"));
         Assert.False(IsVisible("40"));
 
@@ -34,7 +34,7 @@ public sealed class RewardPreviewTests : ShellWorld
     [InlineData(ItemType.TankPart, TankPartType.LightTracks, "x40")]
     public void A_plain_card_shows_its_back_until_its_front_comes_up_filled_a_frame_later(ItemType type, TankPartType part, string count)
     {
-        var preview = UI.RewardItemPreview;
+        var preview = UI.Instance.RewardItemPreview;
         preview.Refresh(new RewardItem(type, 40, part == TankPartType.None ? null : part), withBg: true);
         var (front, back) = (CardSide(preview, "CardFront"), CardSide(preview, "CardBack"));
         Assert.True(back.ActiveSelf);
@@ -55,7 +55,7 @@ public sealed class RewardPreviewTests : ShellWorld
     [InlineData(TankPartType.LightTracks, false, false)]
     public void A_legendary_or_new_card_takes_no_tap_until_its_front_has_shown(TankPartType part, bool isNew, bool isSpecial)
     {
-        var preview = UI.RewardItemPreview;
+        var preview = UI.Instance.RewardItemPreview;
         preview.Refresh(new RewardItem(ItemType.TankPart, 3, part) { IsNew = isNew }, withBg: true);
         Assert.Equal(isSpecial, preview.IsDisableTouch);
 

@@ -55,8 +55,8 @@ public sealed class LeaguesWindowTests : ShellWorld
         LocalConfig.IsTutorialCommandersCompleted = false;
         LeaguesOf($"\"League\": {CommonBalance.Data.LeagueCommanderUnlock}");
         Continue(Strings.TutorialCmndrStart);
-        StepUntil(() => UI.RewardItemPreview.SceneObject.ActiveSelf && !UI.RewardItemPreview.IsDisableTouch, seconds: 5);
-        UI.RewardItemPreview.GetComponentsInChildren<Button>().Single(button => button.Name == "Overlay").Click();
+        StepUntil(() => UI.Instance.RewardItemPreview.SceneObject.ActiveSelf && !UI.Instance.RewardItemPreview.IsDisableTouch, seconds: 5);
+        UI.Instance.RewardItemPreview.GetComponentsInChildren<Button>().Single(button => button.Name == "Overlay").Click();
         StepUntil(() => Says(Strings.TutorialCmndrOverview), seconds: 5);
 
         ShowAndSettle<Board>();
@@ -64,7 +64,7 @@ public sealed class LeaguesWindowTests : ShellWorld
         Continue(Strings.TutorialCmndrStart);
         StepSeconds(1);
 
-        Assert.False(UI.RewardItemPreview.SceneObject.ActiveSelf);
+        Assert.False(UI.Instance.RewardItemPreview.SceneObject.ActiveSelf);
         Assert.True(Says(Strings.TutorialCmndrOverview));
     }
 

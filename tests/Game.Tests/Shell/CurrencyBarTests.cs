@@ -19,7 +19,7 @@ public sealed class CurrencyBarTests : ShellWorld
     public void A_flight_still_runs_from_the_middle_of_the_screen_to_its_group_when_another_group_is_hidden_after_it_has_flown()
     {
         ShowAndSettle<MainWindow>();
-        var bar = UI.UserInfo.GameCurrencyBar;
+        var bar = UI.Instance.UserInfo.GameCurrencyBar;
         bar.PlayEffect(ItemType.Coins);
         StepSeconds(4);
         var coins = CoinsFlight(bar);
@@ -42,7 +42,7 @@ public sealed class CurrencyBarTests : ShellWorld
     {
         MainWindow.needCheckUsrRewards = false;
         ShowAndSettle<MainWindow>();
-        var bar = UI.UserInfo.GameCurrencyBar;
+        var bar = UI.Instance.UserInfo.GameCurrencyBar;
         LocalConfig.SetLastRewardItemCount(ItemType.Gems, 50);
 
         LoadPlayer(""" "Gems": 30 """);
@@ -67,7 +67,7 @@ public sealed class CurrencyBarTests : ShellWorld
     {
         MainWindow.needCheckUsrRewards = false;
         ShowAndSettle<MainWindow>();
-        var bar = UI.UserInfo.GameCurrencyBar;
+        var bar = UI.Instance.UserInfo.GameCurrencyBar;
         var gems = Flights(bar)[2].Transform.Parent!.SceneObject;
         bar.SetupPanel(showGems: false, showCoins: true, showTickets: false);
         LocalConfig.SetLastRewardItemCount(ItemType.Gems, 0);

@@ -25,13 +25,13 @@ public sealed class PlayerBarTests : ShellWorld
         LocalConfig.SetLastRewardItemCount(ItemType.Level, 1);
         LocalConfig.SetLastRewardItemCount(ItemType.League, User.Current.League);
         BattleStats.Current = BattleWith(new RewardItem(ItemType.Exp, 12));
-        UI.UserInfo.CheckRewards();
+        UI.Instance.UserInfo.CheckRewards();
         Assert.Equal("4/", ShownExpAfter(0.1f));
         StepSeconds(4);
 
         // An upgrade's six points, with the battle's result still current.
         LoadPlayer(""" "Exp": 22, "Level": 1 """);
-        UI.UserInfo.CheckRewards();
+        UI.Instance.UserInfo.CheckRewards();
 
         Assert.Equal("16/", ShownExpAfter(0.1f));
         StepSeconds(4);
@@ -50,7 +50,7 @@ public sealed class PlayerBarTests : ShellWorld
         LocalConfig.SetLastRewardItemCount(ItemType.League, User.Current.League);
         LocalConfig.SetLastRewardItemCount(ItemType.Trophy, lastShown);
 
-        UI.UserInfo.CheckRewards();
+        UI.Instance.UserInfo.CheckRewards();
         StepSeconds(3);
 
         Assert.Equal(stored, LocalConfig.GetLastRewardItemCount(ItemType.Trophy));
@@ -69,7 +69,7 @@ public sealed class PlayerBarTests : ShellWorld
         LocalConfig.SetLastRewardItemCount(ItemType.League, lastShown);
         EventSystemHolder.IsInputEnabled = false;
 
-        Assert.Equal(isLeagueUp, UI.UserInfo.CheckRewards());
+        Assert.Equal(isLeagueUp, UI.Instance.UserInfo.CheckRewards());
         Assert.Equal(!isLeagueUp, EventSystemHolder.IsInputEnabled);
         EventSystemHolder.IsInputEnabled = true;
     }

@@ -20,7 +20,7 @@ public sealed class ProfileHandTests : ShellWorld
     [Fact]
     public void The_hand_on_the_bars_profile_leaves_with_the_screen_it_was_put_up_on_but_another_hand_stays()
     {
-        UI.UserInfo.SpawnTutorHand();
+        UI.Instance.UserInfo.SpawnTutorHand();
         Assert.NotNull(TutorialUIController.Hand);
         SwitchTo<Elsewhere>();
         Assert.Null(TutorialUIController.Hand);

@@ -41,8 +41,8 @@ sealed class Audit(Run run)
             $"{account.Gems} (the game's record has {User.Current.Gems})");
         Expect(stop, "trophies", () => Says(trophy.Transform.Parent!.SceneObject, $"{account.Trophies}"), $"{account.Trophies}");
         Expect(stop, "league", () => run.Shown<Image>(league).Exists(icon => icon.Sprite == IconManager.GetIcon(leagueIcon)), leagueIcon);
-        Expect(stop, "level", () => Says(UI.UserInfo, $"{account.Level}"), $"{account.Level}");
-        Expect(stop, "nick", () => run.ShowsText(account.Nick, UI.UserInfo), account.Nick);
+        Expect(stop, "level", () => Says(UI.Instance.UserInfo, $"{account.Level}"), $"{account.Level}");
+        Expect(stop, "nick", () => run.ShowsText(account.Nick, UI.Instance.UserInfo), account.Nick);
     }
 
     /// <summary>The open quests' popup: each quest's progress, and the points towards the chest.</summary>
@@ -90,7 +90,7 @@ sealed class Audit(Run run)
 
     /// <summary>A screen that leaves the currency out of its bar shows nothing wrong about it.</summary>
     bool WalletShows(Sprite currency, string amount) =>
-        run.Shown<Image>(UI.UserInfo.GameCurrencyBar)
+        run.Shown<Image>(UI.Instance.UserInfo.GameCurrencyBar)
             .Where(icon => icon.Sprite == currency && icon.Transform.Parent!.GetComponent<Button>() == null)
             .All(icon => run.ShowsText(amount, icon.Transform.Parent!.SceneObject));
 }

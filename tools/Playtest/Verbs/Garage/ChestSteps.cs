@@ -52,7 +52,7 @@ static class ChestSteps
         for (int taps = 0; UI.ActiveWindow is RewardPopup; taps++)
         {
             run.Check(taps < MostTaps, "The chest's show does not come to an end.");
-            var preview = UI.RewardItemPreview;
+            var preview = UI.Instance.RewardItemPreview;
             run.WaitUntil(() => !preview.IsDisableTouch && !UI.Instance.IsSwitchingWindow, "the card to settle");
             if (preview.SceneObject.ActiveSelf && preview.Item != null)
                 cards++;

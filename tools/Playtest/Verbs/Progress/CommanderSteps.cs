@@ -21,7 +21,7 @@ static class CommanderSteps
         run.ContinueHint(Strings.TutorialCmndrStart);
 
         int cards = 0;
-        var preview = UI.RewardItemPreview;
+        var preview = UI.Instance.RewardItemPreview;
         while (!run.TryWaitUntil(() => HintSays(Strings.TutorialCmndrOverview), seconds: 0.5f))
         {
             run.Check(cards <= User.Current.GetParts(TankPartClass.Commander).Count(), "The commanders' cards do not come to an end.");

@@ -39,7 +39,7 @@ static class StandingSteps
 
     public static void Rename(this Run run, string nick)
     {
-        run.Click(run.Find<Button>(within: UI.UserInfo));
+        run.Click(run.Find<Button>(within: UI.Instance.UserInfo));
         run.WaitForWindow<PlayerProfileWindow>();
         run.Click(run.Find<Button>(button => button.GetComponentsInChildren<Image>().Exists(icon => icon.Sprite == Icons.Edit)));
 

@@ -38,7 +38,7 @@ sealed class GarageScreens : ScreenTable
         Extra("UIRewardItemPreview", _ =>
         {
             UI.ChestHelper.SceneObject.SetActive(true);
-            UI.RewardItemPreview.Refresh(new RewardItem(ItemType.TankPart, 3, LegendaryPart()), withBg: true);
+            UI.Instance.RewardItemPreview.Refresh(new RewardItem(ItemType.TankPart, 3, LegendaryPart()), withBg: true);
         }),
         Window<ChestPreviewPopup>(run => PreviewSlot(run, _ => new SlotChest(ChestKind.Gold, 3))),
         Extra("ChestPreviewPopup.Opening", run => PreviewSlot(run, career => new SlotChest(ChestKind.Silver, 2, OpensAt: career.Now + 9000))),
@@ -125,7 +125,7 @@ sealed class GarageScreens : ScreenTable
     // The card preview is no window, and nothing else would put it away.
     static void PutPreviewAway()
     {
-        UI.RewardItemPreview.Hide();
+        UI.Instance.RewardItemPreview.Hide();
         UI.ChestHelper.SceneObject.SetActive(false);
     }
 

@@ -111,7 +111,7 @@ sealed class ProgressScreens : ScreenTable
         run.WaitForWindow<LeaguesWindow>();
         run.WaitUntil(() => TutorialMessageUI.IsShown, "the commanders' hint");
         run.Click(TutorialMessageUI.Instance!.ContinueButton);
-        run.WaitUntil(() => UI.RewardItemPreview.SceneObject.ActiveInHierarchy, "the first commander's card");
+        run.WaitUntil(() => UI.Instance.RewardItemPreview.SceneObject.ActiveInHierarchy, "the first commander's card");
     }
 
     static void OpenLeagueChests(Run run)

@@ -65,7 +65,7 @@ sealed class ScreensVerb() : Verb("screens", "Opens every window, in both ways o
         LocalConfig.SetLastRewardItemCount(ItemType.League, short.MaxValue);
         LocalConfig.IsTutorialCommandersCompleted = true;
         LocalConfig.IsTutorialUpgradeCompleted = true;
-        UI.RewardItemPreview.Hide();
+        UI.Instance.RewardItemPreview.Hide();
         UI.ChestHelper.SceneObject.SetActive(false);
 
         run.WaitForWindow<Window>();

@@ -92,7 +92,7 @@ static class ShopSteps
     /// <summary>From the mode selection, through its ticket counter; ends there.</summary>
     public static void BuyTickets(this Run run, BattleTicketPack pack)
     {
-        var bar = UI.UserInfo.GameCurrencyBar;
+        var bar = UI.Instance.UserInfo.GameCurrencyBar;
         var counter = run.Find<Image>(icon => icon.Sprite == Icons.Ticket, bar).Transform.Parent!.SceneObject;
         run.Click(run.Find<Button>(within: counter));
         var tickets = run.WaitForWindow<BattleTicketsShopPopup>();

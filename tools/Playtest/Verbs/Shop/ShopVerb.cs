@@ -166,7 +166,7 @@ sealed class ShopVerb() : Verb("shop", "Visits every group of the shop, buys wit
                 Purchases++;
             _last = account;
 
-            var bar = UI.UserInfo.GameCurrencyBar;
+            var bar = UI.Instance.UserInfo.GameCurrencyBar;
             string coins = Money.Coins(account.Coins), gems = Money.Gems(account.Gems);
             if (!run.TryWaitUntil(() => WalletShows(bar, Icons.Coin, coins) && WalletShows(bar, Icons.Gem, gems), seconds: 10))
                 Mismatch($"After {what} the wallet does not show the server's {coins} coins and {gems} gems.");

@@ -34,7 +34,7 @@ public sealed partial class BattleSelectWindow : Window
 
     static bool HasTournamentSlot => CommonBalance.GetTournamentBattleSlotIndex() >= 0;
 
-    static UIGameCurrencyBar CurrencyBar => UI.UserInfo.GameCurrencyBar;
+    static UIGameCurrencyBar CurrencyBar => UI.Instance.UserInfo.GameCurrencyBar;
 
     /// <summary>Opens once the schedule and the tournament's state are current, or could not be fetched.</summary>
     public static void Show(Action<BattleSelectWindow>? callback = null) =>

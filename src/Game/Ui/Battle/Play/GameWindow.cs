@@ -142,7 +142,7 @@ public sealed partial class GameWindow : Window
 
     static void ToggleMenuBars(bool areShown)
     {
-        UI.UserInfo.ToggleInfo(areShown);
+        UI.Instance.UserInfo.ToggleInfo(areShown);
         UI.Instance.NotificationContainerScalable.SceneObject.SetActive(areShown);
     }
 

@@ -26,7 +26,7 @@ public sealed partial class MainWindow
         _trophiesLabel.SetNumber(User.Current.Trophies);
         if (needCheckUsrRewards && IsActive)
         {
-            UI.UserInfo.CheckRewards();
+            UI.Instance.UserInfo.CheckRewards();
             needCheckUsrRewards = false;
         }
 
@@ -51,7 +51,7 @@ public sealed partial class MainWindow
             || (TutorialSecondaryController.NeedSecondaryTutorial2 && TutorialMetaController.FirstChestOpened))
             tutor.SpawnHand(_battleButton.Transform, Vector3.Zero, false, new(-180, 30), 270);
         else if (TutorialMetaController.NeedChangeNickTutorial)
-            UI.UserInfo.SpawnTutorHand();
+            UI.Instance.UserInfo.SpawnTutorHand();
         else if (TutorialMetaController.NeedQuestTutorial && UI.ActiveWindow is not QuestsPopup && GetQuestUpdateCount() > 0)
             tutor.SpawnHand(_questsButton.Transform, Vector3.Zero, false, new(0, -50), 0);
 

@@ -32,7 +32,7 @@ public sealed partial class MainWindow : Window
     public UIChestScore MvpChestScore => _mvpChest;
     public UIChestScore WinsChestScore => _winsChest;
 
-    static UIGameCurrencyBar CurrencyBar => UI.UserInfo.GameCurrencyBar;
+    static UIGameCurrencyBar CurrencyBar => UI.Instance.UserInfo.GameCurrencyBar;
 
     public override bool BeforeShow()
     {
@@ -48,14 +48,14 @@ public sealed partial class MainWindow : Window
     public override void Show(Action? callback)
     {
         base.Show(callback);
-        UI.UserInfo.TweenIn(this);
+        UI.Instance.UserInfo.TweenIn(this);
         CurrencyBar.TweenIn(this, showGems: true, showCoins: true, showTickets: false);
     }
 
     public override void Hide(Action? callback)
     {
         base.Hide(callback);
-        UI.UserInfo.TweenOut();
+        UI.Instance.UserInfo.TweenOut();
         CurrencyBar.TweenOut();
     }
 

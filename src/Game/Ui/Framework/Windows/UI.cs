@@ -54,9 +54,7 @@ public sealed partial class UI : Component
     public static Canvas Canvas => Instance._canvas;
     public static UIHangar Hangar => Instance._hangar;
     public static UICommander Commander => Instance._commander;
-    public static UIUserInfo UserInfo => Instance._userInfo;
     public static UIChestHelper ChestHelper => Instance._chestHelper;
-    public static UIRewardItemPreview RewardItemPreview => Instance._rewardItemPreview;
     public static SceneObject MatchmakingScene => Instance._matchmakingScene;
 
     public AudioListener AudioListener => _audioListener;
@@ -68,6 +66,8 @@ public sealed partial class UI : Component
     public RectTransform NotificationContainerScalable => _notificationContainerScalable;
     public ChestInfoBubble ChestInfoBubble => _chestInfoBubble;
     public TextInfoBubble TextInfoBubble => _textInfoBubble;
+    public UIUserInfo UserInfo => _userInfo;
+    public UIRewardItemPreview RewardItemPreview => _rewardItemPreview;
 
     /// <summary>False when there was no manager.</summary>
     public static bool DestroyInstance()

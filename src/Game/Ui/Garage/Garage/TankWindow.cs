@@ -59,13 +59,13 @@ public sealed partial class TankWindow : Window
     public override void Show(Action? callback)
     {
         base.Show(callback);
-        UI.UserInfo.GameCurrencyBar.TweenIn(this, showGems: true, showCoins: true, showTickets: false);
+        UI.Instance.UserInfo.GameCurrencyBar.TweenIn(this, showGems: true, showCoins: true, showTickets: false);
     }
 
     public override void Hide(Action? callback)
     {
         base.Hide(callback);
-        UI.UserInfo.GameCurrencyBar.TweenOut();
+        UI.Instance.UserInfo.GameCurrencyBar.TweenOut();
     }
 
     public override bool Preload()
@@ -112,7 +112,7 @@ public sealed partial class TankWindow : Window
     public override void AfterPopupShown()
     {
         base.AfterPopupShown();
-        UI.UserInfo.GameCurrencyBar.Show(this, showGems: true, showCoins: true, showTickets: false);
+        UI.Instance.UserInfo.GameCurrencyBar.Show(this, showGems: true, showCoins: true, showTickets: false);
     }
 
     /// <summary>From a skill: to the class that carries it, with the player's own parts and that skill explained.</summary>

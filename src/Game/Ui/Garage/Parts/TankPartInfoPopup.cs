@@ -121,7 +121,7 @@ public sealed partial class TankPartInfoPopup : Window
             PHPNetwork.Instance.BuyDailyDeal(deal, canConvertGems, reward =>
             {
                 if (reward != null)
-                    UI.UserInfo.ShowExpectedReward(reward, deal.Item);
+                    UI.Instance.UserInfo.ShowExpectedReward(reward, deal.Item);
             });
             UI.CloseActivePopup();
         }

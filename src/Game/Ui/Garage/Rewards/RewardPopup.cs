@@ -75,10 +75,10 @@ public sealed partial class RewardPopup : Window
         _countItemsToShow--;
         _remainingLabel.Text = $"x{_countItemsToShow}";
         _remainingGroup.SetActive(_countItemsToShow > 0);
-        UI.RewardItemPreview.Refresh(_itemsToShow[ind], withBg: false);
+        UI.Instance.RewardItemPreview.Refresh(_itemsToShow[ind], withBg: false);
     }
 
-    public void HideItemPreview() => UI.RewardItemPreview.Hide();
+    public void HideItemPreview() => UI.Instance.RewardItemPreview.Hide();
 
     /// <summary>For a chest that arrives while this one is on show.</summary>
     internal void QueueAfterClose(Action action) => _afterClose.Add(action);
@@ -112,7 +112,7 @@ public sealed partial class RewardPopup : Window
 
     void OnTakeClicked()
     {
-        if (!_tapLabel.ActiveSelf || UI.RewardItemPreview.IsDisableTouch)
+        if (!_tapLabel.ActiveSelf || UI.Instance.RewardItemPreview.IsDisableTouch)
             return;
 
         AudioManager.Play2D(SoundType.Click);

@@ -85,6 +85,6 @@ public sealed partial class UIRewardItemPreview
         _rarityLabel.SceneObject.SetActive(false);
         _partProgress.Hide();
         LocalConfig.SetLastRewardItemCount(item.Type, balance);
-        UI.UserInfo.GameCurrencyBar.Refresh();
+        UI.Instance.UserInfo.GameCurrencyBar.Refresh();
     }
 }

@@ -35,7 +35,10 @@ public sealed partial class BattleTicketsShopPopup : Window
     {
         base.AfterPopupShown();
         if (CommonBalance.GetTournamentBattleSlotIndex() >= 0)
-            UI.UserInfo.GameCurrencyBar.Show(UI.GetWindow<BattleSelectWindow>(), showGems: true, showCoins: false, showTickets: true);
+        {
+            UI.Instance.UserInfo.GameCurrencyBar.Show(
+                UI.GetWindow<BattleSelectWindow>(), showGems: true, showCoins: false, showTickets: true);
+        }
     }
 
     protected override void OnCreate()

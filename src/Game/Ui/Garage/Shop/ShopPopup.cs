@@ -48,7 +48,7 @@ public sealed partial class ShopPopup : Window
     public override void Show(Action? callback)
     {
         base.Show(callback);
-        UI.UserInfo.GameCurrencyBar.Show(this, showGems: true, showCoins: true, showTickets: false);
+        UI.Instance.UserInfo.GameCurrencyBar.Show(this, showGems: true, showCoins: true, showTickets: false);
     }
 
     public override void Refresh()
@@ -106,7 +106,7 @@ public sealed partial class ShopPopup : Window
     {
         base.OnHidden();
         _groupToShow = null;
-        UI.UserInfo.GameCurrencyBar.Hide();
+        UI.Instance.UserInfo.GameCurrencyBar.Hide();
     }
 
     static ShopGroup GetGroupToShow() => ShopBundle.ActiveBundles.Length > 0 ? ShopGroup.Bundle : ShopGroup.DailyDeal;

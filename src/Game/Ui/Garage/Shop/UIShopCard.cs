@@ -57,7 +57,7 @@ public abstract partial class UIShopCard : UIControl
     protected static void GetRewardByAds(DailyDeal deal)
     {
         if (AdsManager.Instance.IsReady(false))
-            ShowAdsToGetReward(deal, reward => UI.UserInfo.ShowExpectedReward(reward, deal.Item));
+            ShowAdsToGetReward(deal, reward => UI.Instance.UserInfo.ShowExpectedReward(reward, deal.Item));
         else
             UIMessageOverlay.ShowInfo(Strings.NoAds, Strings.CommonOk);
     }

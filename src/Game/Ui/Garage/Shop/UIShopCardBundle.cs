@@ -86,7 +86,7 @@ public sealed partial class UIShopCardBundle : UIShopCard
             return;
 
         ResponseWaitBlocker.Show(0);
-        ShopStore.Purchase(_bundle.ProductId, reward => UI.UserInfo.ShowExpectedReward(reward, null));
+        ShopStore.Purchase(_bundle.ProductId, reward => UI.Instance.UserInfo.ShowExpectedReward(reward, null));
     }
 
     void StartTimer()

@@ -45,7 +45,7 @@ public sealed partial class LeaguesWindow
         if (_rewardsToShow is null)
             return;
 
-        var preview = UI.RewardItemPreview;
+        var preview = UI.Instance.RewardItemPreview;
         if (_currentItemInd < _rewardsToShow.Count)
         {
             UI.ChestHelper.SceneObject.SetActive(true);

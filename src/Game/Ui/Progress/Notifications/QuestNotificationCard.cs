@@ -120,13 +120,13 @@ public sealed class QuestNotificationCard : Component
     protected override void OnDestroy() => OnHide();
 
     // A revealed reward card is the moment's news; the count goes on beneath it.
-    static bool IsCardRevealed => UI.RewardItemPreview.SceneObject.ActiveInHierarchy;
+    static bool IsCardRevealed => UI.Instance.RewardItemPreview.SceneObject.ActiveInHierarchy;
 
     // From the middle of the top edge, where the card is anchored, to a place just right of the player bar.
     static float PastPlayerBar()
     {
         var canvas = UI.Canvas;
-        float barEnd = UI.UserInfo.RectTransform.ScreenRect.XMax / canvas.ScaleFactor;
+        float barEnd = UI.Instance.UserInfo.RectTransform.ScreenRect.XMax / canvas.ScaleFactor;
         return barEnd + Theme.Gap + Width / 2 - canvas.RectTransform.Width / 2;
     }
 

@@ -70,7 +70,7 @@ public sealed partial class QuestsPopup : Window
     {
         // Whoever waits for a click on the reward's card must not wait for ever.
         UIRewardItemPreview.wasBtnClicked = true;
-        UI.RewardItemPreview.Hide();
+        UI.Instance.RewardItemPreview.Hide();
         UI.Instance.ChestInfoBubble.Hide();
         UI.ChestHelper.SceneObject.SetActive(false);
         UIMessageOverlay.Hide();
@@ -90,7 +90,7 @@ public sealed partial class QuestsPopup : Window
     internal static void Present(Reward? reward, RewardItem? expected)
     {
         UI.GetWindow<QuestsPopup>().RefreshQuests();
-        UI.UserInfo.ShowExpectedReward(reward, expected);
+        UI.Instance.UserInfo.ShowExpectedReward(reward, expected);
     }
 
     protected override void OnCreate()

@@ -86,7 +86,7 @@ public sealed class TournamentInfoPopup : Window
 
     void OnTournamentGetRewardButtonClick() => PHPNetwork.Instance.TakeTournamentReward(reward =>
     {
-        UI.UserInfo.ShowExpectedReward(reward, null);
+        UI.Instance.UserInfo.ShowExpectedReward(reward, null);
         OnCloseBtnClick();
     });
 

@@ -50,7 +50,7 @@ public sealed partial class UIUserInfo
 
     static IEnumerator PlayEffectTankPartCardCor(RewardItem rewardItem, RewardItem? questPointsReward)
     {
-        var preview = UI.RewardItemPreview;
+        var preview = UI.Instance.RewardItemPreview;
         UIRewardItemPreview.wasBtnClicked = false;
         ShowPreview(true);
         preview.Refresh(rewardItem, true);
