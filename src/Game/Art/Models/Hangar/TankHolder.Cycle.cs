@@ -12,8 +12,8 @@ public sealed partial class TankHolder
     readonly FloatRange _looserAnimInterval = new(8, 13);
 
     TankPartAnim _generalCycleClip, _actionCycleClip;
-    Range<float> _cycleIntervalRange = new(0, 1);
     bool _isCycleProcessing;
+    Range<float> _cycleIntervalRange = new(0, 1);
     float _currentCycleInterval, _cycleStartTime;
 
     public void StartIdleCycle()

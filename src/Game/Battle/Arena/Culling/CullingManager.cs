@@ -15,13 +15,14 @@ public sealed class CullingManager : SingletonGameObject<CullingManager>
 
     readonly List<CullableItem> list = new(Capacity);
 
+    public int ItemsCount => list.Count;
+
+    Camera? _targetCamera;
+
     // One an item, at its index. Those of removed items stay until the next re-indexing, so that every index still finds its own.
     BoundingSphere[] spheres = new BoundingSphere[Capacity];
 
-    Camera? _targetCamera;
     bool dirty;
-
-    public int ItemsCount => list.Count;
 
     /// <summary>Returns the item's index.</summary>
     public int AddCullableItem(CullableItem item)

@@ -13,13 +13,13 @@ public sealed class BallSync : NetworkComponent, IObserved
 {
     readonly State[] _bufferedState = new State[30];
     int _timestampCount;
-    Rigidbody _rigBody = null!;
-    Transform _myTransform = null!;
+    public double InterpolationBackTime = 0.1;
+    public double ExtrapolationLimit = 0.1;
 
     readonly record struct State(double timestamp, Vector3 pos, Vector3 velocity, Vector3 angularVelocity);
 
-    public double InterpolationBackTime = 0.1;
-    public double ExtrapolationLimit = 0.1;
+    Rigidbody _rigBody = null!;
+    Transform _myTransform = null!;
 
     public void WriteState(WireWriter state) => state.Write(_myTransform.Position).Write(_rigBody.Velocity).Write(_rigBody.AngularVelocity);
 

@@ -19,10 +19,10 @@ public sealed class FootballAudioBundle : AudioBundle
 
     readonly AudioClip _goalSound = Sounds.Goal;
     readonly AudioClip _startSound = Sounds.Whistle;
+    readonly IntRange _emotionsInterval = new(10, 20);
     readonly AudioClip[] _emotionsSound = Sounds.CrowdCalls;
     readonly AudioClip[] _kickSounds = Sounds.BallKicks;
     readonly AudioClip[] _bounceSounds = Sounds.BallBounces;
-    readonly IntRange _emotionsInterval = new(10, 20);
     int _currentEmoInterval;
     float _lastEmotionsTime;
 

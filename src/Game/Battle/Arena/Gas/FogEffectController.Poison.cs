@@ -13,12 +13,12 @@ public sealed partial class FogEffectController
 {
     static readonly Wait BetweenTicks = Wait.Seconds(1f);
 
+    /// <summary>On the master client, for every tick of damage.</summary>
+    public static event Action<Player> PlayerDamaged = delegate { };
+
     readonly AudioClip _fogSound = Sounds.Gas;
     readonly float _fogSoundDistance = 30f;
     AudioSource? _fogSoundSource;
-
-    /// <summary>On the master client, for every tick of damage.</summary>
-    public static event Action<Player> PlayerDamaged = delegate { };
 
     IEnumerator Poison()
     {

@@ -24,12 +24,12 @@ public sealed partial class FogEffectController : NetworkComponent
     static FogEffectController? s_instance;
 
     Vector3 _finalScaleVector;
+    float _timeToFinish1;
     float _rotationSpeed;
     Transform _radiusGo = null!;
     Transform _centerGo = null!;
     NetworkView _networkView = null!;
     Vector3 _centerGoPos;
-    float _timeToFinish1;
     float _delayBeforeStart;
     float _elapsedTime;
     readonly float _maxTimeError = 1f;

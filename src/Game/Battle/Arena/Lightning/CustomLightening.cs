@@ -8,18 +8,18 @@ namespace Vornex.Battle.Arena.Lightning;
 /// <summary>A five-point zigzag for layouts, whose bends lie in the plane z = 0. Its object needs a line renderer.</summary>
 public sealed class CustomLightening : Component
 {
-    readonly Wait customFrame = Wait.Seconds(0.05f);
+    LineRenderer lRend = null!;
     readonly Vector3[] points = new Vector3[5];
 
     /// <summary>Where each vertex lies in the line; the centre's index is also the divisor that makes a midpoint.</summary>
     public int point_Begin, point_Middle_Left = 1, point_Center = 2, point_Middle_Right = 3, point_End = 4;
 
-    LineRenderer lRend = null!;
-
     /// <summary>The far end.</summary>
     public Transform line = null!;
 
     public float randomPosOffset1 = 0.3f, randomWithOffsetMax1 = 2, randomWithOffsetMin1 = 1;
+
+    readonly Wait customFrame = Wait.Seconds(0.05f);
 
     protected override void Start()
     {

@@ -7,18 +7,19 @@ public sealed partial class BotStateController
 {
     enum BotFootballLogic { None = -1, Pass, GoToGates, DetourEnemy, EscapeToGates }
 
-    /// <summary>Along the pitch. Nearer than this, a carrier goes straight for the goal.</summary>
-    readonly float _closestPositionToGates = 15f;
-
-    /// <summary>How near the goal's prepare point a carrier finishes.</summary>
-    readonly float _throwBallToGatesDistance = 5f;
-
     const float DodgeDistance = 10f;
     const int ThrowForce = 80;
 
     BotFootballLogic _choiseFootballLogic;
     FootbalGates _myGates = null!, _opponentGates = null!;
+
+    /// <summary>Along the pitch. Nearer than this, a carrier goes straight for the goal.</summary>
+    readonly float _closestPositionToGates = 15f;
+
     bool _wantEnterTheGates;
+
+    /// <summary>How near the goal's prepare point a carrier finishes.</summary>
+    readonly float _throwBallToGatesDistance = 5f;
 
     public void ResetFootballLogic() => _choiseFootballLogic = BotFootballLogic.None;
 

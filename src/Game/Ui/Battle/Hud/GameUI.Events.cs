@@ -11,8 +11,8 @@ namespace Vornex.Ui.Battle.Hud;
 
 public sealed partial class GameUI
 {
-    readonly UITeammateIndicator[] _teammatesIndicators = new UITeammateIndicator[2];
     UIFootballBallIndicator _ballIndicator = null!;
+    readonly UITeammateIndicator[] _teammatesIndicators = new UITeammateIndicator[2];
 
     public void ShowIngameChatMsg(byte msg, int userId)
     {

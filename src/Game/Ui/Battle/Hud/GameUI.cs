@@ -30,19 +30,20 @@ public sealed partial class GameUI : Component
     const string Digits = "0123456789";
     const string TargetGone = "UpdateHudPosition: hud target is null. Can be on disconnect";
 
-    readonly List<UITankHud> _tankHuds = [];
-    readonly List<UIStaticHealthBar> _hudStatic = [];
+    Camera? _camera;
+    Canvas _staticCanvas = null!, _hudCanvas = null!, _hudStaticCanvas = null!;
     readonly Vector2 _tankHudOffset = new(0, 62), _staticHudOffset = new(0, 96);
     readonly float _hudLerpSpeed = 50;
-    Canvas _staticCanvas = null!, _hudCanvas = null!, _hudStaticCanvas = null!;
-    Camera? _camera;
+    readonly List<UITankHud> _tankHuds = [];
+
+    // Never cleared: once its scene has gone it equals null, as every destroyed object does.
+    static GameUI _instance = null!;
+
+    readonly List<UIStaticHealthBar> _hudStatic = [];
     bool _plantsTanks, _arePlantedNamesPainted;
 
     // Only the battle royale's boxes carry bars that this layer culls and moves; elsewhere their owners place them.
     bool _isBattleRoyale;
-
-    // Never cleared: once its scene has gone it equals null, as every destroyed object does.
-    static GameUI _instance = null!;
 
     public static GameUI Instance => _instance;
 

@@ -12,10 +12,10 @@ public sealed partial class MatchMakingWindow
 {
     const int LocalPlayerUiIndex = 0;
 
-    readonly UIFoundedPlayer[] _playersUI = new UIFoundedPlayer[MatchmakingStage.TeamSize];
-    UIFoundedPlayer _brPlayer = null!;
-    MatchmakingStage _stage = null!;
     Label _playersReadyCount = null!;
+    readonly UIFoundedPlayer[] _playersUI = new UIFoundedPlayer[MatchmakingStage.TeamSize];
+    MatchmakingStage _stage = null!;
+    UIFoundedPlayer _brPlayer = null!;
 
     bool IsEveryoneAlone => BattleType == BattleType.BattleRoyale;
 

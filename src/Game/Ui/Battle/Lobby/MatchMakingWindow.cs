@@ -22,9 +22,17 @@ public sealed partial class MatchMakingWindow : Window
     const int OverdueSeconds = 5;
 
     Image _battleTypeIcon = null!;
-    Label _battleTypeLabel = null!, _battleDescLabel = null!, _searchingLabel = null!, _tutorialMessage = null!;
-    SceneObject _loadingImage = null!, _battleStartGroup = null!, _foundedGroup = null!, _lines = null!;
-    SceneObject _tutorialGroup = null!, _tutorialMsgPanel = null!, _holdDeviceTutorial = null!;
+    Label _battleTypeLabel = null!;
+    Label _battleDescLabel = null!;
+    Label _searchingLabel = null!;
+    SceneObject _loadingImage = null!;
+    SceneObject _battleStartGroup = null!;
+    SceneObject _foundedGroup = null!;
+    SceneObject _tutorialGroup = null!;
+    SceneObject _tutorialMsgPanel = null!;
+    Label _tutorialMessage = null!;
+    SceneObject _holdDeviceTutorial = null!;
+    SceneObject _lines = null!;
     Button _backButton = null!;
 
     BattleSlotEntry _slotEntry = null!;

@@ -10,11 +10,12 @@ namespace Vornex.Ui.Battle.Lobby;
 public sealed partial class UIGameModeCard
 {
     SceneObject _tournamentHeaderGroup = null!, _tournamentBgGroup = null!;
-    SceneObject _processingRewardsGroup = null!, _notInTournamentGroup = null!, _noEnouthTrophyGroup = null!;
     // The timer's pill is its own background, so the timer and its background are one object.
     RectTransform _tournamentTitle = null!, _tournamentTimer = null!;
     Image _tournamentTimerBg = null!;
-    Label _tournamentTimerLabel = null!, _trophyLabel = null!;
+    Label _tournamentTimerLabel = null!;
+    SceneObject _processingRewardsGroup = null!, _notInTournamentGroup = null!, _noEnouthTrophyGroup = null!;
+    Label _trophyLabel = null!;
 
     /// <summary>The player is in a tournament that has time left.</summary>
     public static bool IsTournamentOpen => Leaderboard.IsInActiveTournament && Leaderboard.TournamentSecondsRemaining > 0;

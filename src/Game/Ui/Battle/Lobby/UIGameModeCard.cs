@@ -24,13 +24,24 @@ public sealed partial class UIGameModeCard : UIControl
 {
     const float ScaleSeconds = 0.1f;
 
-    readonly float _defaultScale = 0.9f, _selectScale = 1;
+    SceneObject _activeGroup = null!;
 
-    SceneObject _activeGroup = null!, _lockedGroup = null!, _selectedGlow = null!, _infoBg = null!, _collectTicketsGroup = null!;
+    SceneObject _lockedGroup = null!;
+    readonly float _defaultScale = 0.9f, _selectScale = 1;
+    Label _modeName = null!;
+    Image _bgImage = null!;
+    SceneObject _selectedGlow = null!;
+    Image _headerImage = null!;
+    Image _battleCard = null!;
+    Image _battleIcon = null!;
+    Button _button = null!;
+    Label _levelReqLabel = null!;
     SceneObject _bestPlayerGroup = null!;
-    Image _bgImage = null!, _headerImage = null!, _battleCard = null!, _battleIcon = null!;
-    Label _modeName = null!, _levelReqLabel = null!, _collectTicketsLabel = null!;
-    Button _button = null!, _bestPlayerEnableIcon = null!, _bestPlayerDisableIcon = null!;
+    Button _bestPlayerEnableIcon = null!;
+    Button _bestPlayerDisableIcon = null!;
+    SceneObject _infoBg = null!;
+    SceneObject _collectTicketsGroup = null!;
+    Label _collectTicketsLabel = null!;
     FrameTask? _scaleTask;
 
     public BattleSlotEntry SlotEntry { get; set; } = null!;

@@ -11,9 +11,9 @@ namespace Vornex.Ui.Battle.Play;
 
 public sealed partial class GameWindow
 {
-    readonly Color _countdownDefaultColor = Theme.White, _countdownNegativeColor = Theme.Danger, _countdownPositiveColor = Theme.Confirm;
     CanvasGroup _countDownGroup = null!;
     Label _countDownLabel = null!;
+    readonly Color _countdownDefaultColor = Theme.White, _countdownNegativeColor = Theme.Danger, _countdownPositiveColor = Theme.Confirm;
     FrameTask? _countdownEffectCor;
     int _prevCountdownTime = -1;
 

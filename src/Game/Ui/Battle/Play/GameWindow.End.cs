@@ -18,14 +18,15 @@ namespace Vornex.Ui.Battle.Play;
 
 public sealed partial class GameWindow
 {
-    SceneObject _battleEndGroup = null!, _tutorialEndGroup = null!;
-    Label _battleEndTitle = null!, _battleEndTitleShadow = null!;
-    Button _tutorialBattleButton = null!;
-    readonly List<Tween> _tutorialTweens = [];
-    FrameTask? _gameOverCoroutine;
-
     /// <summary>Raised when the basic tutorial's battle has ended.</summary>
     public static event Action ShowTutorialEndUI = delegate { };
+
+    SceneObject _tutorialEndGroup = null!;
+    readonly List<Tween> _tutorialTweens = [];
+    Button _tutorialBattleButton = null!;
+    SceneObject _battleEndGroup = null!;
+    Label _battleEndTitle = null!, _battleEndTitleShadow = null!;
+    FrameTask? _gameOverCoroutine;
 
     bool IsOver => _gameOverCoroutine != null;
 

@@ -17,13 +17,13 @@ public sealed partial class GameWindow
     const float OvertimeMessageInterval = 1.8f;
     const float LowPingSeconds = 5;
 
-    readonly Stack<string> _messages = [];
-    readonly Color _redMessageColor = Theme.Danger, _whiteMessageColor = Theme.White;
     CanvasGroup _messageGroup = null!;
     Label _messageLabel = null!;
     IdleMotion _messageLabelAnim = null!;
+    readonly Color _redMessageColor = Theme.Danger, _whiteMessageColor = Theme.White;
     SceneObject _wifiIndicator = null!;
     IdleMotion _wifiIndicatorAnim = null!;
+    readonly Stack<string> _messages = [];
     FrameTask? _hideMessageCor, _showLowPingIndicator, _overtimeAnnouncement;
 
     /// <param name="saveToStack">Brings the text back once the next timed text has faded.</param>

@@ -15,11 +15,11 @@ public sealed partial class GameWindow
     const float VignetteHoldSeconds = 1.5f;
     const float PulseLowAlpha = 0.5f;
 
+    CanvasGroup _vignetteGroup = null!;
     readonly Image[] _vignetteImgs = new Image[4];
     readonly Color _vignetteDmgColor = Theme.Danger.Dark, _vignetteAbilityColor = Theme.Primary.Light;
-    CanvasGroup _vignetteGroup = null!;
-    FrameTask? _lowHealthCor, _vignetteSkillCor;
     bool _needShowLowHealth;
+    FrameTask? _lowHealthCor, _vignetteSkillCor;
 
     // The pulse's two halves are kept and run again: a long stretch at low health made garbage at every swing.
     PulseHalf? _pulseRise, _pulseFall;

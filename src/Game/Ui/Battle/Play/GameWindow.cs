@@ -23,18 +23,19 @@ public sealed partial class GameWindow : Window
     const float CoverFadeSeconds = 0.7f;
     const float GoFadeSeconds = 1;
 
+    /// <summary>Makes the window invisible when it is next shown. Its controls still work.</summary>
+    public static bool ForceDisableUI;
+
     readonly List<BattleStatsPair> _statsUI = [];
-    SceneObject _commanderWindow = null!;
     RawImage _commanderView = null!;
-    CanvasGroup _initialPlane = null!, _battleStartGroup = null!;
-    Label _battleStartLabel = null!, _modeName = null!, _modeGoal = null!, _gasringLeftPlayersCount = null!;
+    SceneObject _commanderWindow = null!;
+    CanvasGroup _initialPlane = null!;
     UIAchievementGroup _achievmentGroup = null!;
+    CanvasGroup _battleStartGroup = null!;
+    Label _battleStartLabel = null!, _modeName = null!, _modeGoal = null!, _gasringLeftPlayersCount = null!;
     UIGoalScore _goalScore = null!;
     UIBattleStatsBase? _battleStats;
     BattleType _battleType;
-
-    /// <summary>Makes the window invisible when it is next shown. Its controls still work.</summary>
-    public static bool ForceDisableUI;
 
     public override bool IsPopup => false;
     public override bool HasComander => true;

@@ -15,11 +15,20 @@ public sealed partial class PausePopup : Window
 {
     Label _controlsLabel = null!;
     Button _controlsButtonL = null!, _controlsButtonR = null!;
-    Label _soundsStateLabel = null!, _musicStateLabel = null!, _autoShootState = null!;
-    Button _soundsButton = null!, _musicButton = null!, _autoShootButton = null!;
-    Image _soundsButtonImage = null!, _musicButtonImage = null!, _autoShootButtonImage = null!;
-    Button _closeButton = null!, _backButton = null!, _quitMatchButton = null!, _debugMenuBtn = null!;
+    Label _soundsStateLabel = null!;
+    Button _soundsButton = null!;
+    Image _soundsButtonImage = null!;
+    Label _musicStateLabel = null!;
+    Button _musicButton = null!;
+    Image _musicButtonImage = null!;
+    Label _autoShootState = null!;
+    Button _autoShootButton = null!;
+    Image _autoShootButtonImage = null!;
+    Button _closeButton = null!;
+    Button _backButton = null!;
     readonly Sprite _buttonEnabled = Plates.Raised(Theme.Confirm), _buttonDisabled = Plates.Raised(Theme.Disabled);
+    Button _quitMatchButton = null!;
+    Button _debugMenuBtn = null!;
 
     /// <summary>Raised as soon as the player has chosen to leave the battle.</summary>
     public static event Action UserBattleQuit = delegate { };

@@ -16,9 +16,12 @@ namespace Vornex.Ui.Battle.Results;
 // The title and picture of the result, the gains, and which of the three reward blocks shows.
 public sealed partial class ResultWindow
 {
-    Tween _expTween = null!, _ratingTween = null!;
-    SceneObject _expRecievedContainer = null!, _ratingContainer = null!;
-    Label _expRecievedLabel = null!, _ratingLabel = null!;
+    Tween _expTween = null!;
+    SceneObject _expRecievedContainer = null!;
+    Label _expRecievedLabel = null!;
+    Tween _ratingTween = null!;
+    SceneObject _ratingContainer = null!;
+    Label _ratingLabel = null!;
     Image _resultImage = null!;
     Sprite _winSprite = null!, _loseSprite = null!, _brSprite = null!;
     SceneObject _defaultModeIcon = null!, _brModeIcon = null!, _rewardGroupTitle = null!;

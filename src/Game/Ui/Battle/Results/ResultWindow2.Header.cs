@@ -17,14 +17,16 @@ public sealed partial class ResultWindow2
 
     const string ScoreFormat = "<color=#72B1FEFF>{0}</color><color=#FFFFFFFF> - </color><color=#FE697FFF>{1}</color>";
 
+    Label _resultLabel = null!;
     readonly Color _brResultLabelWinColor = Color.White, _brResultLabelDefeatColor = Theme.White.Dark;
-    readonly Sprite _winBannerSprite = Plates.Raised(Theme.Reward, 26, 8), _loseBannerSprite = Plates.Raised(Theme.Danger, 26, 8);
-    readonly Image[] _localTeamStatIcons = new Image[3], _enemyTeamStatIcons = new Image[3], _brStatIcons = new Image[3];
-    Label _resultLabel = null!, _resultDetails = null!, _brResultDetails = null!;
+    Label _resultDetails = null!;
+    Label _brResultDetails = null!;
     BattleResultIcon[] _resultIcons = [];
     Image _bannerImage = null!, _rays = null!;
-    SceneObject _laurels = null!;
+    readonly Sprite _winBannerSprite = Plates.Raised(Theme.Reward, 26, 8), _loseBannerSprite = Plates.Raised(Theme.Danger, 26, 8);
     RectTransform _resultRoot = null!, _defaultResultPlace = null!, _brResultPlace = null!;
+    SceneObject _laurels = null!;
+    readonly Image[] _localTeamStatIcons = new Image[3], _enemyTeamStatIcons = new Image[3], _brStatIcons = new Image[3];
     Confetti _confetti = null!;
 
     void RefreshHeader()

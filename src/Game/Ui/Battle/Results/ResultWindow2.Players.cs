@@ -10,8 +10,9 @@ public sealed partial class ResultWindow2
 {
     const int RowsPerTeam = 3;
 
+    SceneObject _commonResultContainer = null!;
     readonly UIResultPlayer[] _localTeamPlayers = new UIResultPlayer[RowsPerTeam], _enemyTeamPlayers = new UIResultPlayer[RowsPerTeam];
-    SceneObject _commonResultContainer = null!, _brResultContainer = null!;
+    SceneObject _brResultContainer = null!;
     UIResultPlayer _brPlayer = null!;
     int _playersLocalCount, _playersEnemyCount;
 

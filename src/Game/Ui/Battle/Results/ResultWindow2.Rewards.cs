@@ -13,13 +13,20 @@ public sealed partial class ResultWindow2
 {
     const float CountSeconds = 1;
 
-    SceneObject _trophiesGroup = null!, _tournamentScoreGroup = null!, _expGroup = null!, _coinsGroup = null!, _chestGroup = null!;
-    Label _trophiesCount = null!, _tournamentScoreCount = null!, _expCount = null!, _coinsCount = null!;
+    SceneObject _trophiesGroup = null!;
+    Label _trophiesCount = null!;
+    SceneObject _tournamentScoreGroup = null!;
+    Label _tournamentScoreCount = null!;
+    SceneObject _expGroup = null!;
+    Label _expCount = null!;
+    SceneObject _coinsGroup = null!;
+    Label _coinsCount = null!;
+    SceneObject _chestGroup = null!;
 
-    // The rays behind a won chest.
-    SceneObject _chestFx = null!;
     Label _chestName = null!;
     Image _chestIcon = null!;
+    // The rays behind a won chest.
+    SceneObject _chestFx = null!;
     UIBestPlayerRewardInfoPanel _bestPlayerRewardInfo = null!;
 
     // The counted blocks, each with its number and the kind of reward line it counts, in the order they stand on the screen.

@@ -12,8 +12,8 @@ namespace Vornex.Ui.Battle.Results;
 /// <summary>The screen after a battle: who won, how everyone did, and what the player earned.</summary>
 public sealed partial class ResultWindow2 : Window
 {
-    readonly float _timeToWaitPlayersAnim = 1.7f, _timeBetweenPlayerPairAnim = 0.3f;
     Button _continueButton = null!;
+    readonly float _timeToWaitPlayersAnim = 1.7f, _timeBetweenPlayerPairAnim = 0.3f;
     BattleStats _stats = null!;
     FrameTask? _tweenPlayersCor;
 

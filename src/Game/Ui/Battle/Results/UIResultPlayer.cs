@@ -32,12 +32,19 @@ public sealed partial class UIResultPlayer : Component
     static readonly Color32 RedTankShadow = new(153, 23, 39);
     static readonly Color32 OrangeTankShadow = new(227, 108, 1);
 
-    readonly Label[] _statValues = new Label[3];
+    Image _tankModelShadow = null!;
     TankView _tankView = null!;
     DynamicTMProLabel _nickLabel = null!;
     Label _trophiesLabel = null!;
-    Image _backPlane = null!, _backAddPlane = null!, _backBottomPlane = null!, _tankModelShadow = null!, _commanderIcon = null!;
-    SceneObject _commanderGroup = null!, _mvpIcon = null!, _winsIcon = null!, _selfIndocator = null!;
+    readonly Label[] _statValues = new Label[3];
+    SceneObject _commanderGroup = null!;
+    Image _commanderIcon = null!;
+    SceneObject _mvpIcon = null!;
+    SceneObject _winsIcon = null!;
+    Image _backPlane = null!;
+    Image _backAddPlane = null!;
+    Image _backBottomPlane = null!;
+    SceneObject _selfIndocator = null!;
     Tween _leftTween = null!, _rightTween = null!;
     SceneObject _playerTween = null!;
 

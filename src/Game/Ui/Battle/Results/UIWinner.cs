@@ -21,10 +21,10 @@ public sealed class UIWinner : Component
     /// <summary>The share of the crown's animation after which it lands.</summary>
     const float CrownImpact = 0.45f;
 
-    readonly Color _selfNameColor = Theme.Health, _otherNameColor = Theme.OwnTeam, _enemyNameColor = Theme.Enemy;
-    TankView _tankView = null!;
     DynamicTMProLabel _nickLabel = null!;
+    TankView _tankView = null!;
     Label _trophiesCount = null!, _killsCount = null!, _assistCount = null!;
+    readonly Color _selfNameColor = Theme.Health, _otherNameColor = Theme.OwnTeam, _enemyNameColor = Theme.Enemy;
     Tween _statsAnim = null!, _mvpAnim = null!;
     readonly SceneObject[] _mvpEffects = new SceneObject[1];
     TankPartType _chassisType = TankPartType.None, _turretType = TankPartType.None;

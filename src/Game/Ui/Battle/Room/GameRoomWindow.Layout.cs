@@ -20,13 +20,17 @@ public sealed partial class GameRoomWindow
     static readonly Vector3 CameraPlace = new(-3.35f, 6.8f, -20);
     const float CameraPitch = 18;
 
-    readonly UIGameRoomPlayer[] _playerSlots = new UIGameRoomPlayer[MatchmakingStage.TeamSize];
+    Image _modeIcon = null!;
     MatchmakingStage _stage = null!;
     float _fieldOfView;
-    Image _modeIcon = null!;
     Label _modeTitle = null!, _modeDesc = null!;
-    Button _backButton = null!, _actionBubbleHideBtn = null!, _removeButton = null!, _profileButton = null!, _readyButton = null!;
+    readonly UIGameRoomPlayer[] _playerSlots = new UIGameRoomPlayer[MatchmakingStage.TeamSize];
+    Button _backButton = null!;
     RectTransform _actionsBubbleRect = null!;
+    Button _actionBubbleHideBtn = null!;
+    Button _removeButton = null!;
+    Button _profileButton = null!;
+    Button _readyButton = null!;
     UIFriendsOnlinePanel _friendsPanel = null!;
     UIGameRoomChat _gameRoomChat = null!;
 

@@ -13,12 +13,12 @@ namespace Vornex.Ui.Battle.Room;
 /// <summary>The party's chat. A line that the player sends shows when the channel brings it back, as everybody else's does.</summary>
 public sealed class UIGameRoomChat : Component, IRecyclingListSource
 {
+    RecyclingList _scroller = null!;
+    TextField _input = null!;
+    UIGameRoomChatItem _itemTemplate = null!;
+    Button _selectInputBtn = null!;
     // Every line since the start, for leaving and coming back to a party keeps them.
     readonly List<UIGameRoomChatData> _data = [];
-    RecyclingList _scroller = null!;
-    UIGameRoomChatItem _itemTemplate = null!;
-    TextField _input = null!;
-    Button _selectInputBtn = null!;
 
     public IReadOnlyList<UIGameRoomChatData> Messages => _data;
 

@@ -20,14 +20,19 @@ public sealed partial class UIGameRoomPlayer
 
     static readonly Vector3 PlateOffset = new(0, -0.5f, -MatchmakingStage.PedestalRadius), EmptyOffset = new(0, 0.6f, 0);
 
-    TankHolder _tankModelHolder = null!;
-    Camera _camera = null!;
     SceneObject _emptyStateRoot = null!, _commonStateRoot = null!, _pendingStateRoot = null!;
-    SceneObject _commanderGroup = null!, _waitingGroup = null!, _readyGroup = null!;
+    Camera _camera = null!;
+    TankHolder _tankModelHolder = null!;
     DynamicTMProLabel _nickLabel = null!, _pendingPlayerNick = null!;
     Label _trophiesLabel = null!;
+    Button _inviteButton = null!;
+    Button _hangarButton = null!;
+    Button _selfButton = null!;
+    SceneObject _commanderGroup = null!;
     Image _commanderIcon = null!;
-    Button _inviteButton = null!, _hangarButton = null!, _selfButton = null!, _pendingCancelBtn = null!;
+    SceneObject _waitingGroup = null!;
+    SceneObject _readyGroup = null!;
+    Button _pendingCancelBtn = null!;
 
     public static Node Layout(UIGameRoomPlayer slot, TankHolder holder, Camera camera)
     {

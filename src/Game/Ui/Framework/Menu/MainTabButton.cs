@@ -12,8 +12,8 @@ namespace Vornex.Ui.Framework.Menu;
 public sealed class MainTabButton : Component
 {
     Button _button = null!;
-    UICountMarker _countMarker = null!;
     bool _needCountMarker;
+    UICountMarker _countMarker = null!;
 
     public Button Button => _button;
     public UICountMarker CountMarker => _countMarker;

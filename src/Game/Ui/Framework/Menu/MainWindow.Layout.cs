@@ -17,15 +17,19 @@ public sealed partial class MainWindow
 {
     public const float SideCardWidth = 256;
 
-    readonly UIHangarChestItem[] _chestItems = new UIHangarChestItem[4];
-    MainTabButton _tanksButton = null!, _shopButton = null!, _leadersButton = null!, _socialButton = null!;
-    Button _battleButton = null!, _questsButton = null!, _commandBtn = null!, _leaguesButton = null!, _settingsButton = null!;
-    Button _socialLeadersBtn = null!;
     Label _trophiesLabel = null!;
     RectTransform _leagueIconContainer = null!;
+    MainTabButton _tanksButton = null!, _shopButton = null!, _leadersButton = null!, _socialButton = null!;
+    Button _battleButton = null!;
+    Button _questsButton = null!;
+    Button _commandBtn = null!;
     UICountMarker _questCountNotification = null!;
+    Button _leaguesButton = null!;
+    Button _settingsButton = null!;
+    readonly UIHangarChestItem[] _chestItems = new UIHangarChestItem[4];
     UIBundlePackCardMini _bandlePackMini = null!;
     UIChestScore _mvpChest = null!, _winsChest = null!;
+    Button _socialLeadersBtn = null!;
 
     public static Node Layout(MainWindow menu) =>
         Group(

@@ -11,12 +11,13 @@ namespace Vornex.Ui.Framework.Settings;
 
 public sealed partial class SettingsPopup
 {
-    Button _backButton = null!, _debugMenuBtn = null!;
+    Button _backButton = null!;
     SettingsTabButton _generalTabButton = null!, _socialTabButton = null!, _supportTabButton = null!, _regularTabButton = null!;
     UISettingsGeneralTab _generalTab = null!;
     UISettingsSocialTab _socialTab = null!;
     UISettingsSupportTab _supportTab = null!;
     SceneObject _regularTab = null!;
+    Button _debugMenuBtn = null!;
     Label _versionLabel = null!;
 
     public static Node Layout(SettingsPopup popup) =>

@@ -21,9 +21,10 @@ public sealed class UITankAbility : UIControl
 {
     CanvasGroup _group = null!;
     RectTransform _backTransform = null!;
-    SceneObject _infoContainer = null!, _lockedIcon = null!;
+    SceneObject _infoContainer = null!;
     Label _abilityName = null!, _abilityDesc = null!;
     Image _abilityIcon = null!;
+    SceneObject _lockedIcon = null!;
     Button _infoButton = null!;
     // Sides of the ability's background while its part class is shown and otherwise.
     readonly float _activeSize = 130, _disabledSize = 112;

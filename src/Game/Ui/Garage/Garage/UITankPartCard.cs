@@ -18,25 +18,24 @@ namespace Vornex.Ui.Garage.Garage;
 /// <summary>A part in the garage's grid. Selected, it grows and offers its info or upgrade, and equipping.</summary>
 public sealed partial class UITankPartCard : UIControl, IPointerDownHandler, IPointerUpHandler
 {
-    public const float normalHeight = 192, selectedHeight = 320;
-
-    static bool _isPointerOver, _is3Dtouch;
-
-    TankPartClass _partClass;
-    UITutorialHand? _handUI;
-    FrameTask? _equipCor;
-    bool _hasShadow;
-
     public static event Action<UITankPartCard, bool> SelectionChanged = delegate { };
     public static event Action<UITankPartCard> InfoClicked = delegate { };
     public static event Action<UITankPartCard> EquipClicked = delegate { };
 
-    /// <summary>The press-and-hold preview; nothing engages it.</summary>
-    public static bool Is3Dtouch => _is3Dtouch;
+    public const float normalHeight = 192, selectedHeight = 320;
 
     public UserTankPart? UserPart { get; private set; }
     public TankPart? Part { get; private set; }
     public DoubleClickToggle Toggle => _toggle;
+
+    TankPartClass _partClass;
+    bool _hasShadow;
+    UITutorialHand? _handUI;
+    FrameTask? _equipCor;
+    static bool _isPointerOver, _is3Dtouch;
+
+    /// <summary>The press-and-hold preview; nothing engages it.</summary>
+    public static bool Is3Dtouch => _is3Dtouch;
 
     /// <summary>Info or upgrade; the tutorials point at it.</summary>
     public Button InfoButton => _infoButton;

@@ -25,15 +25,14 @@ public sealed class UITankPartProgress : UIControl
     static readonly Tone _defaultBar = Theme.Secondary, _upgradeBar = Theme.Confirm;
 
     ProgressBar _slider = null!;
+    readonly float _durationEffect = 1;
     Label _progressText = null!;
+    readonly Color _defaultProgressTextColor = Color.White, _upgradeProgressTextColor = Theme.Confirm.Light;
     Image? _defaultIcon;
     SceneObject? _upgradeIcon, _upgradeEffect;
-    Label? _levelLabel;
-    readonly Color _defaultProgressTextColor = Color.White, _upgradeProgressTextColor = Theme.Confirm.Light;
     readonly Sprite _defaultIconSprite = Icons.Cards, _defaultIconSprite0 = Icons.Cards;
+    Label? _levelLabel;
     FrameTask? _upgradeCor;
-
-    readonly float _durationEffect = 1;
 
     public float Value => _slider.Value;
     public string Text => _progressText.Text;

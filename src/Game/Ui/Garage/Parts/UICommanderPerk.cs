@@ -18,13 +18,13 @@ public sealed class UICommanderPerk : Component
     const string ValueFormat = "<size=130%><color=#AAF900FF>{0}% </color></size>";
     const string IncreaseFormat = "<size=130%><color=#AAF900FF>(+{0}%)</color></size>";
 
-    readonly float _durationEffect = 0.2f;
-    readonly string[] _stringsPerk = ["", "", ""];
     Label _perkText = null!;
     Image _perkIcon = null!;
+    readonly float _durationEffect = 0.2f;
     Commander? _commander;
     int _currentValue, _updateValue;
     FrameTask? _upgradeParamsCor;
+    readonly string[] _stringsPerk = ["", "", ""];
 
     public string Text => _perkText.Text;
 

@@ -15,9 +15,11 @@ public sealed partial class RewardPopup : Window
     readonly List<Action> _afterClose = [];
     Reward? _reward;
     RewardItem[] _itemsToShow = [];
-    int _currentItemInd, _itemCount, _countItemsToShow;
+    int _currentItemInd;
+    int _itemCount;
     bool _rewardPreviewFinished;
     Action? _callback;
+    int _countItemsToShow;
 
     public override bool IsPopup => true;
     public override bool HasHangar => false;

@@ -13,12 +13,14 @@ namespace Vornex.Ui.Garage.Rewards;
 
 public sealed partial class UIChestScore
 {
-    Button _btnGet = null!;
     Image _chestIcon = null!;
+    SceneObject _timerGroup = null!;
     Label _timerLabel = null!;
     // One progress bar with its label stands for `_progressBarGroup`, `_progressBarSlider` and `_progressBarLabel`.
     ProgressBar _progressBar = null!;
-    SceneObject _timerGroup = null!, _tapToOpenLabel = null!, _openFX = null!;
+    SceneObject _tapToOpenLabel = null!;
+    Button _btnGet = null!;
+    SceneObject _openFX = null!;
     UISplineParticlesHelper _effect = null!;
     IdleMotion _animation = null!;
 

@@ -23,9 +23,10 @@ public sealed partial class UIChestScore : Component
     UIChestScoreType _scoreChestType;
     ChestScore? _chestScore;
     int _maxChestScore;
+    [NotCopied] FrameTask? _timerCor;
     readonly float _durationEffect = 0.3f;
     int _savedChestScoreValue = -1;
-    [NotCopied] FrameTask? _timerCor, _effectCor;
+    [NotCopied] FrameTask? _effectCor;
 
     bool IsWins => _scoreChestType == UIChestScoreType.Wins;
     ChestType ChestType => IsWins ? UserProgress.Data.WinChestType : UserProgress.Data.MvpChestType;

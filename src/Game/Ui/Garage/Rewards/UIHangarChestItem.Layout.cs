@@ -11,13 +11,22 @@ namespace Vornex.Ui.Garage.Rewards;
 
 public sealed partial class UIHangarChestItem
 {
-    Button _chestButton = null!;
     Image _chestIcon = null!;
-    Label _timePreviewLabel = null!, _timerLabel = null!, _leagueLabel = null!, _gemsLableToOpen = null!;
-    SceneObject _emptyChestGo = null!, _previewStateBg = null!, _openingStateBg = null!, _openStateBg = null!;
-    SceneObject _timePreviewContainer = null!, _timerContainer = null!, _openState = null!, _openFX = null!;
+    SceneObject _emptyChestGo = null!;
+    SceneObject _timePreviewContainer = null!;
+    Label _timePreviewLabel = null!;
+    SceneObject _timerContainer = null!;
+    Label _timerLabel = null!;
+    Label _leagueLabel = null!;
+    SceneObject _openState = null!;
+    SceneObject _openFX = null!;
+    Button _chestButton = null!;
     SceneObject _scipArrowsIcon = null!, _scipArrowsIconLine = null!, _effectAds = null!, _effectNoAds = null!;
+    Label _gemsLableToOpen = null!;
     SceneObject _timerRow = null!, _timerAdsPos = null!, _timerNoAdsPos = null!;
+    SceneObject _previewStateBg = null!;
+    SceneObject _openingStateBg = null!;
+    SceneObject _openStateBg = null!;
 
     // The widget lays itself out, so it needs no chest container or gem price group (`_chestContainer`, `_gemsGroupToOpen`).
     public static Node Layout(UIHangarChestItem item) =>

@@ -19,9 +19,6 @@ namespace Vornex.Ui.Garage.Shop;
 /// <summary>One bundle, faded and grown in. The shop shows its bundles in a group of their own; this shows one alone.</summary>
 public sealed class BundlePopup : Window
 {
-    /// <summary>Seconds of the entrance's fade, and then of its growth.</summary>
-    public float durationFade = 0.2f, durationScale = 0.2f;
-
     SceneObject _popupGo = null!;
     CanvasGroup _popupFade = null!;
     Button _closeBtn = null!, _backButton = null!;
@@ -29,6 +26,9 @@ public sealed class BundlePopup : Window
     bool _canClosePopup;
     ShopBundle? _bundle;
     FrameTask? _cardTweenCor;
+
+    /// <summary>Seconds of the entrance's fade, and then of its growth.</summary>
+    public float durationFade = 0.2f, durationScale = 0.2f;
 
     public override bool IsPopup => true;
     public override bool HasHangar => true;

@@ -19,10 +19,15 @@ namespace Vornex.Ui.Garage.Shop;
 /// <summary>Confirms buying coins or battle tickets with gems.</summary>
 public sealed class CurrencyBuyPopup : Window
 {
-    Image _itemIcon = null!, _priceIcon = null!;
+    Image _itemIcon = null!;
     // The name stands once in the title and the amount once in its pill, so neither has a second copy (`_itemName2`, `_countLabel2`).
-    Label _itemName = null!, _countLabel = null!, _priceLabel = null!;
-    Button _buyButton = null!, _backButton = null!, _closeButton = null!;
+    Label _itemName = null!;
+    Label _countLabel = null!;
+    Image _priceIcon = null!;
+    Button _buyButton = null!;
+    Label _priceLabel = null!;
+    Button _backButton = null!;
+    Button _closeButton = null!;
     Action? onBuyClicked;
     CoinPack? _coinsPack;
     BattleTicketPack? _battleTicketPack;

@@ -13,13 +13,20 @@ namespace Vornex.Ui.Garage.Shop;
 
 public sealed partial class NoMoneyPopup
 {
+    Label _titleLabel = null!;
+    SceneObject _goldGroup = null!;
+    Label _goldCount = null!;
+    Image _goldGroupMoneyIcon = null!;
     readonly Sprite _coinSprite = Icons.Coin, _gemSprite = Icons.Gem;
+    SceneObject _gemGroup = null!;
+    Label _gemCount = null!;
+    Label _messageLabel = null!;
+    Button _buyButton = null!;
+    Label _buyButtonLabel = null!;
+    Image _banner = null!;
     readonly Sprite _goldBanner = Plates.Raised(Theme.Coins, 22), _gemBanner = Plates.Raised(Theme.Gems, 22);
-
-    Label _titleLabel = null!, _goldCount = null!, _gemCount = null!, _messageLabel = null!, _buyButtonLabel = null!;
-    Image _goldGroupMoneyIcon = null!, _banner = null!;
-    SceneObject _goldGroup = null!, _gemGroup = null!;
-    Button _buyButton = null!, _backButton = null!, _closeButton = null!;
+    Button _backButton = null!;
+    Button _closeButton = null!;
 
     public static Node Layout(NoMoneyPopup popup) =>
         Popup(Text(out popup._titleLabel, Strings.Keys.NoMoneyTitle), out popup._closeButton, out popup._backButton,

@@ -13,9 +13,11 @@ public abstract partial class UIShopCard
 {
     public const float CardWidth = 250, CardHeight = 396;
 
-    protected Label _nameLabel = null!, _countLabel = null!, _buyButtonLabel = null!;
+    protected Label _nameLabel = null!;
+    protected Label _countLabel = null!;
     protected Image _itemIcon = null!, _currencyIcon = null!;
     protected Button _buyButton = null!;
+    protected Label _buyButtonLabel = null!;
     // Every card kind wears its price on the one buy button, so the part card's price group (`_priceGroup`) is the default price
     // group here and the chest card's purchased price group (`_purchasedPriceGroup`) is the purchased group.
     protected SceneObject _defaultPriceGroup = null!, _freePriceGroup = null!, _viewedPriceGroup = null!, _purchasedGroup = null!;

@@ -15,6 +15,13 @@ namespace Vornex.Ui.Garage.Shop;
 /// <summary>The shop's tab of one group: lit while its group shows, faded while the group has nothing to offer.</summary>
 public sealed class UIShopGroupButton : Component
 {
+    ShopGroup _category;
+    CanvasGroup _canvasGroup = null!;
+    Image _bg1 = null!;
+    Button _groupButton = null!;
+    Image _icon = null!;
+    Label _label = null!;
+
     // The background's plate, lit for the shown group and dark otherwise; it draws its own outline and lip, so no second
     // layer (`_bg2`) takes colours of its own (`_bg2Colors`).
     readonly Tone[] _bg1Colors = [Theme.Secondary, Theme.Card.Darker(0.8f)];
@@ -23,12 +30,8 @@ public sealed class UIShopGroupButton : Component
     readonly Color[] _iconColors = [Color.White, Theme.Muted, Theme.Disabled];
     readonly Color[] _labelsColors = [Color.White, Theme.Muted, Theme.Disabled];
 
-    ShopGroup _category;
-    CanvasGroup _canvasGroup = null!;
-    Image _bg1 = null!, _icon = null!;
-    Button _groupButton = null!;
-    Label _label = null!, _infoBubbleText = null!;
     SceneObject _infoBubbleGo = null!;
+    Label _infoBubbleText = null!;
     GroupState _state = GroupState.Active;
 
     public enum GroupState

@@ -11,12 +11,12 @@ public partial class TankChassisIngame : TankPartIngame
 {
     const string ColliderName = "ChassisCollider";
 
-    readonly List<ParticleSystem> _dustSystems = [];
+    Transform _connectPoint = null!;
     SceneObject? _dustPrefab;
     Transform[] _dustPoints = [];
-    Transform _connectPoint = null!;
     Vector3 _colliderCenter = new(0, 1.5f, 0);
     Vector3 _colliderSize = new(2.5f, 3, 2.5f);
+    readonly List<ParticleSystem> _dustSystems = [];
 
     /// <summary>Where the turret sits.</summary>
     public Transform ConnectPoint => _connectPoint;

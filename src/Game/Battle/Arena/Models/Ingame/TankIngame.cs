@@ -16,13 +16,13 @@ public sealed class TankIngame : Component
     [NotCopied] readonly Material _material = new();
     Player? _player;
 
+    public Transform TurretTransform { get; set; } = null!;
     TankChassisIngame _chassisHolder = null!;
     TankTurretIngame _turretHolder = null!;
-    Transform _myTransform = null!;
 
     public TankChassisIngame Chassis => _chassisHolder;
     public TankTurretIngame Turret => _turretHolder;
-    public Transform TurretTransform { get; set; } = null!;
+    Transform _myTransform = null!;
 
     public void Setup(Player player, TankPartType chassisType, TankPartType turretType)
     {

@@ -14,8 +14,8 @@ public partial class TankTurretIngame
 {
     const float FlashExtraSeconds = 0.1f;
 
-    SceneObject? _shotFx, _shotFXUltimate;
     Transform[] _shotFxPoints = [];
+    SceneObject? _shotFx, _shotFXUltimate;
     List<SceneObject> _shotFxs = [], _shotFxsUltimates = [];
     MuzzleFlash[] _flashesShown = [];
 

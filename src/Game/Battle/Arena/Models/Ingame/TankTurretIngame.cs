@@ -15,19 +15,20 @@ public partial class TankTurretIngame : TankPartIngame
     const float ShotPitchSpread = 0.1f;
     const float ReloadVolume = 0.6f;
 
+    Bullet _defaultBullet = null!;
+    Bullet? _ultimateBullet;
+    Transform[] _shotPoints = [];
     // Ability shots sound like regular ones, so a turret holds one list of shot sounds and no second one for its ability
     // (`_ultimateShotClips`).
     AudioClip[] _shotClips = [];
     AudioClip? _reloadClip;
-    Vector3[] _shotPointsDefPositions = [];
-    ChargeEffect? _lightningChargeEffectPrefab, _lightningChargeEffect;
 
-    Bullet _defaultBullet = null!;
-    Bullet? _ultimateBullet;
-    Transform[] _shotPoints = [];
     PooledParticleSystem? _explosionFX;
     Transform _topPoint = null!;
     PooledBehaviour? _artMarkerPrefab, _aoeDecalPrefab;
+    ChargeEffect? _lightningChargeEffectPrefab;
+    Vector3[] _shotPointsDefPositions = [];
+    ChargeEffect? _lightningChargeEffect;
 
     /// <summary>Where shots leave, one for each gun.</summary>
     public Transform[] ShotPoints => _shotPoints;

@@ -25,10 +25,10 @@ public sealed partial class Pilot : PooledBehaviour
     Collider _pelvis = null!;
     AnimationPlayer _anim = null!, _trajectoryAnim = null!;
     AnimationClip _raiseClip = null!, _runClip = null!, _fallClip = null!;
-    FrameTask? _animCycleCor, _ragdollWaitCor, _hideCor;
-
     /// <summary>Whether a wall or a tank may still bowl him over.</summary>
     bool can_trigger = true;
+
+    FrameTask? _animCycleCor, _ragdollWaitCor, _hideCor;
 
     // The pool makes its pilots while the map loads: each takes hold of his figure and his tasks then, not as he first climbs out
     // in the fight.

@@ -16,15 +16,19 @@ public sealed partial class IngameChat : Component, IPointerDownHandler, IPointe
 {
     public const int NoItem = -1;
 
-    readonly float _cooldownTime = 5;
+    readonly IngameChatControls _controlsType = IngameChatControls.Buttons;
     Button _btnChatOpen = null!;
+
+    /// <summary>Raised with a message that is to be sent, and the tank that says it.</summary>
+    public static event Action<byte, Player> OnChatMsgClick = delegate { };
+
     RectTransform _chatGroup = null!;
     List<IngameChatItem> _chatItems = [];
+    readonly float _cooldownTime = 5;
     Image _cooldownIndicator = null!;
     IngameChatMuteBtn _muteBtn = null!;
     SceneObject _muteDisableIndicator = null!;
     int _hoverItemIndex = NoItem;
-    FrameTask? _forceDisableControlsCor;
 
     public enum IngameChatControls
     {
@@ -33,19 +37,16 @@ public sealed partial class IngameChat : Component, IPointerDownHandler, IPointe
         Buttons = 1,
     }
 
-    /// <summary>Raised with a message that is to be sent, and the tank that says it.</summary>
-    public static event Action<byte, Player> OnChatMsgClick = delegate { };
-
-    readonly IngameChatControls _controlsType = IngameChatControls.Buttons;
+    /// <summary>True while the chat is on: bubbles show and messages may be sent.</summary>
+    public bool MuteEnable { get; set; } = true;
 
     public IngameChatControls ControlsType => _controlsType;
     public RectTransform ChatGroup => _chatGroup;
 
-    /// <summary>True while the chat is on: bubbles show and messages may be sent.</summary>
-    public bool MuteEnable { get; set; } = true;
-
     /// <summary>True during the cool-down.</summary>
     public bool ForceDisableControls { get; set; }
+
+    FrameTask? _forceDisableControlsCor;
 
     internal bool UsesButtons => _controlsType == IngameChatControls.Buttons;
 

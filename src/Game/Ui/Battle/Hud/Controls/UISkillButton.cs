@@ -13,13 +13,20 @@ namespace Vornex.Ui.Battle.Hud.Controls;
 /// <summary>Uses the local tank's active ability, and shows it charging, ready or running.</summary>
 public sealed partial class UISkillButton : UIControl
 {
-    RectTransform _activeState = null!, _pressedState = null!, _disabledState = null!, _tapZone = null!;
-    Image _activeIcon = null!, _pressedIcon = null!, _disabledIcon = null!, _cooldownProgress = null!;
-    Button _useSkillButton = null!;
-    AbilityType _abilityType;
-
     /// <summary>Raised after the ability has been used.</summary>
     public static event Action<AbilityType> AbilityClicked = delegate { };
+
+    RectTransform _activeState = null!;
+    Image _activeIcon = null!;
+    Image _cooldownProgress = null!;
+    Button _useSkillButton = null!;
+    RectTransform _tapZone = null!;
+    RectTransform _pressedState = null!;
+    Image _pressedIcon = null!;
+    RectTransform _disabledState = null!;
+    Image _disabledIcon = null!;
+
+    AbilityType _abilityType;
 
     // The template has no second, pressed button beside the press target (`_pressedAbilityButton`): it would do nothing.
     public RectTransform ButtonRect => _tapZone;

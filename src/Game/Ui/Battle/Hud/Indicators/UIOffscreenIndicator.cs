@@ -17,10 +17,9 @@ public abstract class UIOffscreenIndicator : Component
 {
     const float Side = 60;
 
-    protected Image _indicator = null!;
-
-    readonly float _fadeDurationEffect = 0.5f;
     CanvasGroup _indicatorGroup = null!;
+    protected Image _indicator = null!;
+    readonly float _fadeDurationEffect = 0.5f;
     Camera? _camera;
     Vector3 _indicatorPos;
     Transform? _targetTrans;

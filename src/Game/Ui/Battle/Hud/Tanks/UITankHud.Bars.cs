@@ -13,13 +13,15 @@ public sealed partial class UITankHud
     const float BlinkSeconds = 0.3f;
     const float ShortestReload = 0.001f;
 
-    Image _healthBarFill = null!, _healthBarSubFill = null!, _lowFillSprite = null!;
+    Image _healthBarFill = null!;
+    Image _healthBarSubFill = null!;
     Label _healthLabel = null!;
-    Color _healthUpColor = Theme.Health;
     Image? _ammoBar, _ammoSubFill;
+    Image _lowFillSprite = null!;
+    Color _healthUpColor = Theme.Health;
     RectTransform? _separatorRoot;
-    bool isInit;
     bool _isLowHealthEffect;
+    bool isInit;
 
     // Health changes many times a second under a flame, so the fill and the blink are state and not tasks.
     Image? _easedFill;

@@ -35,7 +35,9 @@ public sealed partial class UITankHud : Component
     DynamicTMProLabel _nickLabel = null!;
     Image _bountyModeImage = null!;
     SceneObject _grabModeContainer = null!;
-    Label _bountyResourceLabel = null!, _grabResourceLabel = null!, _debugPingLabel = null!;
+    Label _bountyResourceLabel = null!;
+    Label _grabResourceLabel = null!;
+    Label _debugPingLabel = null!;
     UITankHudBattleRoyleContainer _BRContainer = null!;
     Image? _invisibilityIndicator;
     Tween? _invisibilityTween;

@@ -20,13 +20,13 @@ public sealed class UIAchievementGroup : Component
     const float Seconds = 1.3f;
     const float HalfWidth = 280, Height = 64, IconFromMiddle = 185;
 
-    readonly Color _achievmentDefaultColor = Theme.White, _achievmentDefaultShadowColor = Theme.OwnTeam.Dark;
-    readonly Color _achievmentTrippleKillColor = Theme.Reward, _achievmentTrippleKillShadowColor = Theme.Danger.Dark;
     SceneObject _achievmentContainer = null!;
-    SceneObject _achievmentKillBgL = null!, _achievmentKillBgR = null!, _achievmentTrippleKillBgL = null!, _achievmentTrippleKillBgR = null!;
     Label _achievmentTitle = null!, _achievmentTitleShadow = null!;
     // The banner's opening animations: those under it, gathered at its first showing, once it is built.
     Tween[]? _achievmentTweens;
+    readonly Color _achievmentDefaultColor = Theme.White, _achievmentDefaultShadowColor = Theme.OwnTeam.Dark;
+    readonly Color _achievmentTrippleKillColor = Theme.Reward, _achievmentTrippleKillShadowColor = Theme.Danger.Dark;
+    SceneObject _achievmentKillBgL = null!, _achievmentKillBgR = null!, _achievmentTrippleKillBgL = null!, _achievmentTrippleKillBgR = null!;
     Tween? _listened;
     Action? _finish, _callback;
     Tween[]? _callerTweens;

@@ -15,8 +15,8 @@ public sealed class UIBattleStatsGrab : UIBattleStatsBase
     const int IconsPerTeam = 10;
 
     readonly Image[] _leftResourcesIcons = new Image[IconsPerTeam], _rightResourcesIcons = new Image[IconsPerTeam];
-    readonly Color _disabledIconColor = Theme.Card.Dark;
     SceneObject _leftResourcesGlow = null!, _rightResourcesGlow = null!;
+    readonly Color _disabledIconColor = Theme.Card.Dark;
 
     public static Node Layout(UIBattleStatsGrab panel) => Row(4,
         Tray(panel._leftResourcesIcons, out panel._leftResourcesGlow),

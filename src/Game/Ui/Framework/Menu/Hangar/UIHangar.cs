@@ -21,8 +21,6 @@ public sealed partial class UIHangar : Component
     readonly float _tanksOffset = -2.9f;
     // The seconds that one slide of the room takes.
     readonly float _backSpeed = 0.25f;
-    readonly float _durationEffect = 0.5f;
-
     // The tank's home and where it goes when it leaves the platform, in the room.
     readonly Vector3 _initialPoint = Vector3.Zero, _pointToMoveHolder = new(0, 8, 0);
 
@@ -30,6 +28,7 @@ public sealed partial class UIHangar : Component
     SceneObject? _curPlatform;
     int _currentPlatformLeague = -1;
     bool _isAppearPlayed;
+    readonly float _durationEffect = 0.5f;
 
     public TankHolder TankModelHolder => _tankModelHolder;
     public bool IsTVEnabled => _tvAnim.IsActiveAndEnabled;
