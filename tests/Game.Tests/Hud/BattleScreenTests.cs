@@ -18,6 +18,7 @@ using Vornex.Model.Balance;
 using Vornex.Model.Battle;
 using Vornex.Model.Parts;
 using Vornex.Model.Settings;
+using Vornex.Session.Match;
 using Vornex.Session.Room;
 using Vornex.Ui.Battle.Hud;
 using Vornex.Ui.Battle.Hud.Chat;
@@ -28,6 +29,7 @@ using Vornex.Ui.Battle.Hud.Tanks;
 using Vornex.Ui.Battle.Play;
 using Vornex.Ui.Battle.Play.Panels;
 using Vornex.Ui.Framework;
+using Vornex.Ui.Framework.Menu;
 using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Game.Tests.Hud;
@@ -164,6 +166,38 @@ public class BattleScreenTests : TankYard
         string[] states = [.. UI.PausePopup.SceneObject.GetComponentsInChildren<Label>()
             .Select(label => label.Text).Where(text => text == Strings.CommonOn || text == Strings.CommonOff)];
         Assert.Equal([.. new[] { canAutoShoot, isMusicOn, isSoundOn }.Select(isOn => isOn ? Strings.CommonOn : Strings.CommonOff)], states);
+    }
+
+    [Fact]
+    public void Quitting_from_the_pause_popup_is_told_once_while_the_battle_is_still_there_and_shows_no_debug_button()
+    {
+        StartMatch();
+        UI.ShowWindow<PausePopup>();
+        StepSeconds(0.6f);
+        // This build grants no debug menu to anyone.
+        var debugButton = (Button)typeof(PausePopup).GetField("_debugMenuBtn", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(UI.PausePopup)!;
+        Assert.False(debugButton.SceneObject.ActiveInHierarchy);
+
+        // Told once the way out has begun, with the loading window asked for, while the match and its battle window are still there.
+        List<(string? Active, bool IsInGame, bool IsBattleShown)> whenTold = [];
+        void Told() => whenTold.Add((UI.ActiveWindow?.GetType().Name, NetworkManager.Instance.IsInGame, Window.SceneObject.ActiveInHierarchy));
+        PausePopup.UserBattleQuit += Told;
+        try
+        {
+            var quit = UI.PausePopup.SceneObject.GetComponentsInChildren<Button>().Single(button => button.Label?.Text == Strings.PauseQuitMatch);
+            InputQueue.MoveMouse(quit.RectTransform.ScreenCenter);
+            InputQueue.Press(MouseButton.Left);
+            InputQueue.Release(MouseButton.Left);
+            StepUntil(() => UI.ActiveWindow is LoadingWindow or MainWindow);
+            StepSeconds(1);
+        }
+        finally
+        {
+            PausePopup.UserBattleQuit -= Told;
+        }
+
+        Assert.Equal([(nameof(LoadingWindow), true, true)], whenTold);
+        Assert.False(NetworkManager.Instance.IsInGame);
     }
 
     [Fact]

@@ -6,6 +6,7 @@ using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Model.Settings;
 using Vornex.Ui.Battle.Tutorials;
+using Vornex.Ui.Framework.Settings;
 using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Ui.Battle.Play;
@@ -88,15 +89,21 @@ public sealed partial class PausePopup : Window
         UserBattleQuit();
     }
 
-    void OnControlsPrev() => StepControls();
-
-    void OnControlsNext() => StepControls();
-
-    // The buttons step the stored scheme, as the menu's settings do, so that they change what they name; two schemes are on
-    // offer here, so the next one is also the previous one.
-    void StepControls()
+    // The buttons step the stored scheme through the menu settings' own list, so that they change what they name.
+    void OnControlsPrev()
     {
-        LocalConfig.AimMode = LocalConfig.AimMode == AimMode.TapScreen ? AimMode.Joystick : AimMode.TapScreen;
+        UISettingsGeneralTab.PrevAimMode();
+        ApplyControls();
+    }
+
+    void OnControlsNext()
+    {
+        UISettingsGeneralTab.NextAimMode();
+        ApplyControls();
+    }
+
+    void ApplyControls()
+    {
         UI.GameWindow.UpdateAimMode();
         Refresh();
     }
