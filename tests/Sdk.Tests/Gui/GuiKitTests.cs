@@ -555,6 +555,53 @@ public class GuiKitTests : SdkTest
         Assert.InRange(copy.Transform.LocalPosition.X, 2.1f, 2.9f);
     }
 
+    [Theory]
+    [InlineData("waits out its delay", 1f, 1f, false, AnimationWrapMode.None, 0.9f, 0f)]
+    [InlineData("then moves", 1f, 1f, false, AnimationWrapMode.None, 1.5f, 5f)]
+    [InlineData("twice as fast", 0f, 2f, false, AnimationWrapMode.None, 0.25f, 5f)]
+    [InlineData("backwards from the end", 0f, -1f, false, AnimationWrapMode.None, 0.25f, 7.5f)]
+    [InlineData("reversed", 0f, 1f, true, AnimationWrapMode.None, 0.25f, 7.5f)]
+    [InlineData("reversed, ending on the start", 0f, 1f, true, AnimationWrapMode.None, 1.5f, 0f)]
+    [InlineData("reversed loop, whose later turns run forwards", 0f, 1f, true, AnimationWrapMode.Loop, 1.25f, 2.5f)]
+    [InlineData("ping-pong, turning back at the end", 0f, 1f, false, AnimationWrapMode.PingPong, 1.25f, 7.5f)]
+    public void A_player_runs_its_move_after_its_delay_at_its_speed_and_direction(
+        string name, float delay, float speed, bool reversed, AnimationWrapMode wrap, float seconds, float expected)
+    {
+        var slide = new AnimationDataZelGUI { isUsed = true, ease = EaseZelGUI.Linear, positionTo = new(10, 0, 0) };
+        var animator = new SceneObject(name).AddComponent(
+            new GameObjectAnimationZelGUI { animationTime = 1, startDelay = delay, wrapMode = wrap, animationData = [slide] });
+        animator.Speed = speed;
+
+        if (reversed)
+            animator.PlayReverse();
+        else
+            animator.Play();
+        StepSeconds(seconds);
+
+        Assert.InRange(animator.Transform.LocalPosition.X, expected - 0.5f, expected + 0.5f);
+    }
+
+    [Fact]
+    public void An_empty_animator_finishes_on_the_frame_after_its_play_and_a_stop_is_heard_even_when_idle()
+    {
+        var unusedScale = new AnimationDataZelGUI { scaleTo = new(2, 3, 4) };
+        var animator = new SceneObject().AddComponent(new GameObjectAnimationZelGUI());
+        animator.AnimationFinished += _ => _heard.Add("finished");
+        animator.AnimationStopped += _ => _heard.Add("stopped");
+        Assert.False(animator.IsDefined);
+
+        animator.Play();
+        Assert.Equal("", Story);
+        Step();
+        Assert.Equal("finished", Story);
+        animator.Stop();
+        Assert.Equal("finished stopped", Story);
+
+        animator.Hide();
+        animator.animationData = [null, unusedScale];
+        Assert.Equal((Vector3.Zero, new Vector3(2, 3, 4)), (animator.Transform.LocalScale, animator.GetScaleTo()));
+    }
+
     public static TheoryData<string, AnimationType, AnimationDataZelGUI, float, Vector3> Ends => new()
     {
         {

@@ -39,7 +39,9 @@ public sealed partial class GameObjectAnimationZelGUI : Component
     public AnimationDataZelGUI? GetDataOfType(AnimationType type) =>
         animationData.ElementAtOrDefault((int)type) is { isUsed: true } data ? data : null;
     public bool IsTypeDefined(AnimationType type) => GetDataOfType(type) is not null;
-    public Vector3 GetScaleTo() => GetDataOfType(AnimationType.Scale)!.scaleTo;
+
+    /// <summary>The scale entry's end as configured, in use or not; the caller makes sure that there is a scale entry.</summary>
+    public Vector3 GetScaleTo() => animationData[(int)AnimationType.Scale]!.scaleTo;
 
     public void Rewind() => JumpTo(0, reversed: false);
     public void RewindReversed() => JumpTo(0, reversed: true);
