@@ -73,6 +73,29 @@ public sealed class UtilityTests : SdkTest
     }
 
     [Fact]
+    public void At_the_lowest_level_every_line_is_written_a_null_message_as_its_bare_prefix_and_a_stack_trace_as_three_lines()
+    {
+        var origin = Spawn<XmlLoader>();
+        ZelLogger.LogStackTrace("off");
+        (ZelLogger.DEBUG, ZelLogger.LogLevel) = (true, ZelLogLevel.LOW);
+        ZelLogger.Log(null);
+        ZelLogger.Log("low", ZelLogLevel.LOW);
+        ZelLogger.Log("plain", origin);
+        ZelLogger.Log("low", ZelLogLevel.LOW, origin);
+        ZelLogger.LogStackTrace("here");
+        Step();
+
+        string[] lines = [.. Logs.Select(entry => entry.Text)];
+        Assert.Equal(
+            ["LOG INFO : ", "LOG INFO : low", "LOG INFO : Zel.Core.XmlLoader : plain", "LOG INFO : Zel.Core.XmlLoader : low",
+                "-----------START STACK TRACE :: here--------------"],
+            lines[..5]);
+        Assert.StartsWith("stack trace to string=", lines[5]);
+        Assert.Contains(nameof(At_the_lowest_level_every_line_is_written_a_null_message_as_its_bare_prefix_and_a_stack_trace_as_three_lines), lines[5]);
+        Assert.Equal(["-----------END STACK TRACE-------------------------------------------"], lines[6..]);
+    }
+
+    [Fact]
     public void The_last_advertising_id_bridges_a_failure_and_the_device_keeps_it()
     {
         Phone.Utilities.Conduct = Conduct.Fail;
