@@ -9,7 +9,7 @@ public sealed partial class ZelCrossPromoMechanism
 {
     void ParseConfig(string text, bool initial)
     {
-        ZelLogger.Log("Start Parsing Cross Promo Config:\n" + text[..Math.Min(text.Length, 1024)] + "\n... message TRUNCATED ...");
+        ZelLogger.Log($"Start Parsing Cross Promo Config:\n{text[..Math.Min(text.Length, 1024)]}\n... message TRUNCATED ...");
         campaigns = [];
         try
         {

@@ -181,8 +181,9 @@ public sealed partial class ZelCrossPromoMechanism : Component
     {
         string startOn = Preferences.GetString("ZEL_CP_START_ON", "TRUE");
         int blocked = Preferences.GetInt(ZelPrefsKeys.ZEL_BLOCK_ADS_AFTER_INAPP);
-        ZelLogger.Log("ZelCrossPromoMechanism InitFirstAd isInReview=" + Zelcore.IsInReview() + " afterFirstConfig=" + afterFirstConfig
-            + " isFirstInit=" + isFirstInit + "  ZEL_CP_START_ON=" + startOn + " BLOCK_AFTER_INAPP=" + blocked);
+        if (ZelLogger.DEBUG)
+            ZelLogger.Log("ZelCrossPromoMechanism InitFirstAd isInReview=" + Zelcore.IsInReview() + " afterFirstConfig=" + afterFirstConfig
+                + " isFirstInit=" + isFirstInit + "  ZEL_CP_START_ON=" + startOn + " BLOCK_AFTER_INAPP=" + blocked);
         bool isDue = isFirstInit && startOn != "FALSE" && blocked != 1 && !blockAllAds && Zelcore.GetGameState() != ZelGameState.gameplay
             && Preferences.GetInt("ZEL_NUMBER_OF_STARTS", 1) >= Preferences.GetInt("ZEL_CP_AFTER_WHICH_START", 0);
         if (isDue)
