@@ -63,6 +63,30 @@ public sealed class ArenaObjectTests : ArenaWorld
     }
 
     [Fact]
+    public void Drops_placed_at_once_and_one_after_another_each_lay_all_their_pick_ups_around_their_own_centre()
+    {
+        Play(BattleType.GrabResource);
+        var drops = Map.DestroyedTankResourceSpawner;
+        Vector3[][] rounds = [[new(8, 0, 0), new(-8, 0, 0)], [new(0, 0, 8), new(0, 0, -8)]];
+        foreach (var centres in rounds)
+        {
+            foreach (var centre in centres)
+                drops.CmdInstantiateAroundPosition(centre, radius: 2, count: 3, minDistance: 0.5f);
+            Step(5);
+        }
+
+        var dropped = LyingPickUps.FindAll(pickUp => pickUp.Spawner == drops);
+        Assert.Equal(12, dropped.Count);
+        foreach (var centre in rounds.SelectMany(centres => centres))
+        {
+            Assert.Equal(3, dropped.Count(pickUp =>
+                Vector3.Distance(pickUp.Transform.Position with { Y = 0 }, centre) < 2 + 3 + 0.05f));
+        }
+
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
     public void A_drop_point_keeps_its_distance_even_where_the_search_fails()
     {
         var center = new Vector3(8, 0, 0);

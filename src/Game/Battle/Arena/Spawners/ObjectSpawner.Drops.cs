@@ -19,6 +19,11 @@ public sealed partial class ObjectSpawner
 
     int _nextGeneratedPosIndex;
     [NotCopied] FrameTask? _placing;
+
+    // The wire takes a drop's points whole as it is sent and keeps none of them, so a drop takes the arrays that the last drop of its
+    // size put back, on whichever spawner; one placed while another of its size still is gets its own.
+    const int LargestDropKept = 8;
+    static readonly DropPoints?[] SpareDropPoints = new DropPoints?[LargestDropKept + 1];
     bool _brIsHealthSpawner;
 
     public void CmdInstantiateAroundPosition(Vector3 center, float radius, int count, float minDistance)
@@ -38,6 +43,9 @@ public sealed partial class ObjectSpawner
 
     public void CmdInstantiateMultiple(int[] posIndexes, Vector3[] positions) =>
         View.Call(nameof(InstantiateMultiple), CallTarget.All, posIndexes, Encode(positions));
+
+    void CmdInstantiateMultiple(DropPoints points) =>
+        View.Call(nameof(InstantiateMultiple), CallTarget.All, points.Indexes, Encode(points.Positions, points.Encoded));
 
     [RemoteCall(Caller.Master)]
     void InstantiateMultiple(int[] posIndexes, short[] positions)
@@ -67,18 +75,39 @@ public sealed partial class ObjectSpawner
 
     IEnumerator PlaceDrop(Vector3 center, float radius, int count, float minDistance)
     {
-        var indexes = new int[count];
-        var positions = new Vector3[count];
-        for (int i = 0; i < count; i++)
+        var points = TakeDropPoints(count);
+        try
         {
-            indexes[i] = _nextGeneratedPosIndex++;
-            positions[i] = FindFreePoint(center, radius, minDistance, positions.AsSpan(0, i));
-            yield return null;
-        }
+            for (int i = 0; i < count; i++)
+            {
+                points.Indexes[i] = _nextGeneratedPosIndex++;
+                points.Positions[i] = FindFreePoint(center, radius, minDistance, points.Positions.AsSpan(0, i));
+                yield return null;
+            }
 
-        // An empty drop would create nothing anywhere, and a master that lost the room while it placed one has nobody to tell.
-        if (count > 0 && Network.IsInRoom)
-            CmdInstantiateMultiple(indexes, positions);
+            // An empty drop would create nothing anywhere, and a master that lost the room while it placed one has nobody to tell.
+            if (count > 0 && Network.IsInRoom)
+                CmdInstantiateMultiple(points);
+        }
+        finally
+        {
+            PutBack(points);
+        }
+    }
+
+    static DropPoints TakeDropPoints(int count)
+    {
+        if ((uint)count > LargestDropKept || SpareDropPoints[count] is not { } spare)
+            return new DropPoints(count);
+
+        SpareDropPoints[count] = null;
+        return spare;
+    }
+
+    static void PutBack(DropPoints points)
+    {
+        if (points.Indexes.Length <= LargestDropKept)
+            SpareDropPoints[points.Indexes.Length] = points;
     }
 
     static Vector3 FindFreePoint(Vector3 center, float radius, float minDistance, ReadOnlySpan<Vector3> taken) =>
@@ -117,12 +146,19 @@ public sealed partial class ObjectSpawner
     }
 
     /// <summary>Pairs of x and z, in hundredths cut towards zero.</summary>
-    static short[] Encode(ReadOnlySpan<Vector3> positions)
+    static short[] Encode(ReadOnlySpan<Vector3> positions, short[]? into = null)
     {
-        var encoded = new short[positions.Length * 2];
+        var encoded = into ?? new short[positions.Length * 2];
         for (int i = 0; i < positions.Length; i++)
             (encoded[2 * i], encoded[2 * i + 1]) = ((short)(positions[i].X * 100f), (short)(positions[i].Z * 100f));
 
         return encoded;
+    }
+
+    sealed class DropPoints(int count)
+    {
+        public int[] Indexes { get; } = new int[count];
+        public Vector3[] Positions { get; } = new Vector3[count];
+        public short[] Encoded { get; } = new short[2 * count];
     }
 }
