@@ -358,6 +358,22 @@ public class BattleScreenTests : TankYard
     }
 
     [Fact]
+    public void A_line_that_comes_back_after_fading_out_fades_out_again_over_its_second()
+    {
+        StartMatch();
+        for (int showing = 0; showing < 2; showing++)
+        {
+            KillLogManager.ProceedKill(Me, Me);
+            var line = Assert.Single(KillLines);
+            StepSeconds(1.5f);
+            Assert.InRange(line.GetComponentInChildren<CanvasGroup>()!.Alpha, 0.2f, 0.8f);
+
+            StepSeconds(1);
+            Assert.Empty(KillLines);
+        }
+    }
+
+    [Fact]
     public void A_line_fades_after_a_second_and_the_next_moves_down_to_the_first_slot()
     {
         StartMatch();

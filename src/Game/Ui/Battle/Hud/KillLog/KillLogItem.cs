@@ -36,6 +36,9 @@ public sealed class KillLogItem : Component
     readonly Dictionary<string, Sprite?> _cachedIcons = [];
     FrameTask? _hideCor;
 
+    // A line fades out once at a time, so it keeps its fade and begins it again.
+    [NotCopied] readonly Fades.Reusable _fade = new();
+
     bool _isFree = true;
     int _slotIndex = -1;
 
@@ -142,7 +145,7 @@ public sealed class KillLogItem : Component
     {
         yield return Wait.EndOfFrame;
         yield return Wait.Seconds(_delayEffect);
-        yield return _group.Fade(_group.Alpha, 0, _durationEffect);
+        yield return _fade.Begin(_group, _group.Alpha, 0, _durationEffect);
         HideImmediate();
         KillLogCard.RebuildLogGroup();
     }
