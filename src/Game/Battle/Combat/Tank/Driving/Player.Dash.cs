@@ -76,25 +76,27 @@ public sealed partial class Player
         bot.State = BotState.Default;
     }
 
+    // The ramps up and down are steps of this task, not tasks of their own that every dash would make afresh.
     IEnumerator UpdateDashSpeedCor()
     {
         float topSpeed = ShotSettings(AbilityType.Dash).GetBulletSpeed(this);
         float rampSeconds = DashSeconds * DashRampShare;
 
-        yield return RampSpeed(IsMoving ? Speed : 0, topSpeed, rampSeconds);
-        yield return Wait.Seconds(DashSeconds - 2 * rampSeconds);
-        yield return RampSpeed(topSpeed, 0, rampSeconds);
-        NitroOff();
-    }
-
-    IEnumerator RampSpeed(float from, float to, float seconds)
-    {
-        for (float elapsed = 0; elapsed < seconds; elapsed += Time.DeltaTime)
+        var (from, to) = (IsMoving ? Speed : 0, topSpeed);
+        for (int ramp = 0; ramp < 2; ramp++)
         {
-            SetSpeed(Mathf.Lerp(from, to, elapsed / seconds));
-            yield return null;
+            for (float elapsed = 0; elapsed < rampSeconds; elapsed += Time.DeltaTime)
+            {
+                SetSpeed(Mathf.Lerp(from, to, elapsed / rampSeconds));
+                yield return null;
+            }
+
+            SetSpeed(to);
+            if (ramp == 0)
+                yield return Wait.Seconds(DashSeconds - 2 * rampSeconds);
+            (from, to) = (topSpeed, 0);
         }
 
-        SetSpeed(to);
+        NitroOff();
     }
 }
