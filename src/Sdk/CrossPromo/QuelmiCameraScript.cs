@@ -11,9 +11,9 @@ namespace Zel.CrossPromo;
 /// <summary>Keeps the overlay camera at one world unit to one pixel: its orthographic size is half the screen's height.</summary>
 public sealed class QuelmiCameraScript : Component
 {
-    Camera? quelmiCamera;
-
     public static QuelmiCameraScript? Instance;
+
+    Camera? quelmiCamera;
 
     /// <summary>The overlay camera of the layer, made once: drawn over everything, and switched off until a placement uses it.</summary>
     public static Camera Create(Transform? parent)

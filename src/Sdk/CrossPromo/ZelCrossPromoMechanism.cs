@@ -23,10 +23,13 @@ public sealed partial class ZelCrossPromoMechanism : Component
 
     Dictionary<string, ZelCrossPromoCampaign> campaigns = [];
     Dictionary<string, ZelPair<ZelCrossPromoCreative, Texture>> cachedTexture = [];
-    bool isFirstInit = true, afterInitialization, showingBanner, hideBanner;
+    bool isFirstInit = true;
     ZelCrossPromoObject crossPromoObj = null!;
     string firstLocation = "";
     ZelCrossPromoCreative? firstCreative;
+    bool afterInitialization;
+    bool showingBanner;
+    bool hideBanner;
 
     // Until the registered apps are known, for the first ad; heard once.
     [NotCopied] readonly Subscriptions _untilAppsKnown = new();

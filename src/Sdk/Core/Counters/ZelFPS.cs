@@ -12,16 +12,17 @@ namespace Zel.Core;
 /// </summary>
 public sealed partial class ZelFPS : ZelCounter
 {
+    /// <summary>The overlay, from the start of its initialisation on.</summary>
+    public static ZelFPS? Instance;
+
     int frames;
     float currentFps, averageFPS, minFPS, minFPSt, maxFPS;
     float lastRealTime, timePassed;
-    float refreshFrequency = 0.5f;
 
     // Until the services are ready, heard once.
     [NotCopied] readonly Subscriptions _untilZelcoreReady = new();
 
-    /// <summary>The overlay, from the start of its initialisation on.</summary>
-    public static ZelFPS? Instance;
+    float refreshFrequency = 0.5f;
 
     public static bool IsFpsShown => Instance != null && Instance.IsShown;
 

@@ -10,8 +10,8 @@ public static partial class ZelNativeUtils
     const string UnknownId = "ABBA";
 
     static string? idForVendor;
-    static string? advertisingId = UnknownId;
     static string? vantornId;
+    static string? advertisingId = UnknownId;
 
     /// <summary>Android gives the layer no vendor id, so it is fixed at the first query for the rest of the run.</summary>
     public static string GetIdForVendor()

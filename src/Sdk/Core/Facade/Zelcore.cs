@@ -11,10 +11,9 @@ namespace Zel.Core;
 /// </summary>
 public sealed partial class Zelcore : Component
 {
+    IPlatformZelcore? platformZelcore;
     static Zelcore? instance;
     static bool wasDestroyed;
-
-    IPlatformZelcore? platformZelcore;
 
     /// <summary>Null only after the facade has been destroyed; the layer never starts twice.</summary>
     public static Zelcore? Instance

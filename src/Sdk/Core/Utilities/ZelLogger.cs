@@ -7,14 +7,14 @@ public enum ZelLogLevel { LOW, NORMAL, HIGH, HIGHER, HIGHEST }
 /// <summary>Silent unless <see cref="DEBUG"/> is on. Test that before building a message that is costly or comes every frame.</summary>
 public static class ZelLogger
 {
-    const string logInfoString = "LOG INFO : ";
-    const string logWarnString = "LOG WARN : ";
-    const string colonString = " : ";
-
     public static bool DEBUG;
 
     /// <summary>Information below this level is dropped; warnings never are.</summary>
     public static ZelLogLevel LogLevel = ZelLogLevel.NORMAL;
+
+    const string logInfoString = "LOG INFO : ";
+    const string logWarnString = "LOG WARN : ";
+    const string colonString = " : ";
 
     public static void Log(string? message) => Log(message, ZelLogLevel.NORMAL, null);
 

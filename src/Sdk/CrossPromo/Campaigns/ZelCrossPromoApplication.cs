@@ -22,9 +22,9 @@ public sealed class ZelCrossPromoApplication
     public int id = -1;
     public HashSet<string>? keywords;
     public Ad? lastKeyword;
+    int priority;
     public string? link;
     public DateTime lastDisplayTime = DateTime.MinValue;
-    int priority;
 
     public int Priority
     {

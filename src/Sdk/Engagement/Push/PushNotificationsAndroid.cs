@@ -9,13 +9,13 @@ namespace Zel.Engagement;
 /// </summary>
 public sealed partial class PushNotificationsAndroid : PushwooshBridge
 {
-    static IPushService? pushwoosh;
-    static string? pushToken;
-
     public static event PushNotifications? OnRegisteredForPushNotificationsEvent;
     public static event PushNotifications? OnUnRegisteredForPushNotificationsEvent;
     public static event PushNotificationsDouble? ReceivePushEvent;
     public static event PushNotificationsParams? ReceivePushWithParamsEvent;
+
+    static string? pushToken;
+    static IPushService? pushwoosh;
 
     /// <summary>A device's token; keep it out of the log.</summary>
     public static string? PushToken => pushToken;

@@ -14,12 +14,12 @@ public sealed class PushNotificationsIOS : Component
 {
     const string DataOpener = "\"u\":{", OrvixToken = "\"t\":\"orvix\"", AlertOpener = "\"alert\":\"";
 
-    static string? pushToken;
-
     public static event PushNotifications? OnRegisteredForPushNotificationsEvent;
     public static event PushNotificationsDouble? ReceivePushEvent;
     public static event PushNotificationsParams? ReceivePushWithParamsEvent;
     public static event PushNotificationsUseInfo? ReceivedLocalNotifEvent;
+
+    static string? pushToken;
 
     /// <summary>A device's token; keep it out of the log.</summary>
     public static string? PushToken => pushToken;

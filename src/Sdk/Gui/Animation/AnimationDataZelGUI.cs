@@ -25,24 +25,36 @@ public sealed class AnimationDataZelGUI
     public EaseZelGUI ease = EaseZelGUI.EaseOutExpo;
     public bool isUsed;
 
-    public PositionType positionFromType, positionToType;
-    public Vector3 positionFrom, positionTo;
-    public ScreenEdgePosition positionFromEdge, positionToEdge;
-    public Vector2 edgeMarginFrom, edgeMarginTo;
+    public PositionType positionFromType;
+    public Vector3 positionFrom;
+    public ScreenEdgePosition positionFromEdge;
+    public Vector2 edgeMarginFrom;
+    public PositionType positionToType;
+    public Vector3 positionTo;
+    public ScreenEdgePosition positionToEdge;
+    public Vector2 edgeMarginTo;
 
     /// <summary>Positions are meant as the camera sees them, wherever the object's parent is.</summary>
     public bool compensateLocalPosition;
 
-    public ScaleType scaleFromType, scaleToType;
-    public Vector3 scaleFrom = Vector3.One, scaleTo = Vector3.One;
+    public ScaleType scaleFromType;
+    public Vector3 scaleFrom = Vector3.One;
+    public ScaleType scaleToType;
+    public Vector3 scaleTo = Vector3.One;
 
-    public RotationType rotationFromType, rotationToType;
-    public Vector3 rotationFrom, rotationTo;
+    public RotationType rotationFromType;
+    public Vector3 rotationFrom;
+    public RotationType rotationToType;
+    public Vector3 rotationTo;
 
     // A scene's set-up keeps its colours, alpha and material here with the rest; the animator moves, scales and turns only.
-    public ColorType colorFromType, colorToType;
-    public Color colorFrom = Color.White, colorTo = Color.White;
-    public AlphaType alphaFromType, alphaToType;
-    public float alphaFrom, alphaTo = 1;
+    public ColorType colorFromType;
+    public Color colorFrom = Color.White;
+    public ColorType colorToType;
+    public Color colorTo = Color.White;
+    public AlphaType alphaFromType;
+    public float alphaFrom;
+    public AlphaType alphaToType;
+    public float alphaTo = 1;
     public Material? material;
 }

@@ -9,12 +9,12 @@ namespace Zel.Placements;
 /// <summary>How the mediation opens the more-games window: a closed window is the end of an ad, a failed one a failure, a frame later.</summary>
 public sealed class QelvoMoreGamesProvider : Component, IProvider, IAdsProvider, ITouchesDisablingPossible
 {
+    /// <summary>The provider that was initialised last.</summary>
+    public static QelvoMoreGamesProvider? Instance;
+
     // A plain switch behind IsProviderEnable; the provider itself never reads it.
     bool isProviderEnable = true;
     bool isMoreGamesShowed;
-
-    /// <summary>The provider that was initialised last.</summary>
-    public static QelvoMoreGamesProvider? Instance;
 
     public event AdAction? FalseBackFromBackgroundEvent, AdFailEvent, EndOfAdEvent, StartOfMoreGamesEvent, EndOfMoreGamesEvent;
     public event AdAction? TouchesEnableEvent, TouchesDisableEvent;

@@ -14,16 +14,16 @@ public sealed partial class PadController : Component
     public static readonly string mVersion = "0.03";
     const float DeadZone = 0.2f;
 
+    int mActivePadCount;
+    ControllerPacket[] mPadData = [];
+    ControllerPacket[] mPadDataOld = [];
+    string[] mPadName = [];
+
     readonly string[] mPADS =
     [
         "NVIDIA Corporation NVIDIA Controller v01", "Controller (Wireless Gamepad F710)", "XBOX 360 For Windows",
         "Afterglow Gamepad for Xbox 360", "Broadcom Bluetooth HID",
     ];
-
-    int mActivePadCount;
-    ControllerPacket[] mPadData = [];
-    ControllerPacket[] mPadDataOld = [];
-    string[] mPadName = [];
 
     static IGamepads Input => Phone.Gamepads;
 

@@ -11,18 +11,18 @@ namespace Zel.WSA;
 /// </summary>
 public sealed class WSAEtceteraProvider
 {
-    string updatePopupTitle = "";
-    string? updatePopupText;
-    string updatePopupPositiveButton = "Update Now";
-    string updatePopupNegativeButton = "Wait";
-    bool updatePopupShowed;
-
     public event AdAction? FalseBackFromBackgroundEvent;
     public event AdActionString? PopupButtonClickEvent;
     public event AdActionString? PromptWithOneFieldFinishedEvent;
     public event AdActionDoubleString? PromptWithTwoFieldFinishedEvent;
     public event AdAction? PromptCancelledEvent;
     public event AdAction? UpdatePopupFinnishedEvent;
+
+    string updatePopupTitle = "";
+    string? updatePopupText;
+    string updatePopupPositiveButton = "Update Now";
+    string updatePopupNegativeButton = "Wait";
+    bool updatePopupShowed;
 
     public string UpdatePopupTitle => updatePopupTitle;
 

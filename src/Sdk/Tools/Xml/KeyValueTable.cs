@@ -17,12 +17,12 @@ public sealed class KeyValueTable(float headerHeightRatio, float listHeightRatio
     const float guiStartHeightRatio = 0.15f, fieldHeightRatio = 0.04f, scrollBarWidthRatio = 0.06f;
     const float keyColumnWidthRatio = 0.35f, valueColumnWidthRatio = 0.55f, backgroundOpacity = 0.9f;
 
-    readonly Color backgroundColor = new(0, 0.5f, 0.5f, 0.9f);
     int guiStartHeight, headerHeight, fieldHeight, listHeight, listWidth, scrollbarWidth, keyColumnWidth, valueColumnWidth;
     bool stylesReady, recalculating;
     ScreenOrientation screenOrientation;
     float scrollPosition;
     Rect backgroundRect;
+    readonly Color backgroundColor = new(0, 0.5f, 0.5f, 0.9f);
     GuiStyle? fieldStyle, backgroundStyle;
     SortedDictionary<string, string> sortedDictionary = new(StringComparer.CurrentCulture);
 

@@ -14,8 +14,14 @@ public abstract partial class AerServAdapter
 {
     protected const string ProviderTag = "AS", BannerTag = "AR";
 
-    protected bool isBannerShow, isVideoCached, whileVideoCaching, isVideoShowed, hasCachedInterstitial, whileCachingInterstitial, isAdShow;
+    protected bool isBannerShow;
+    protected bool isVideoCached;
+    protected bool whileVideoCaching;
+    protected bool isVideoShowed;
+    protected bool hasCachedInterstitial;
+    protected bool whileCachingInterstitial;
     protected string bannerSmallId = "", bannerBigId = "", videoId = "", interstitialId = "";
+    protected bool isAdShow;
     protected int successPoints = 1;
 
     public bool IsBannerShowed => isBannerShow;

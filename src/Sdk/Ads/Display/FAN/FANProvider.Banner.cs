@@ -12,11 +12,14 @@ public sealed partial class FANProvider
 {
     const float BannerSeconds = 30, LargeScreenInches = 6.5f;
 
+    bool isBannerVisible;
     FanAdView? bannerAd;
-    bool isBannerVisible, tryShowBanner, bannerDidActualyShoved, bannerShouldBeDestroyed;
     string bannerPlacementID = "";
     BannerPosition bannerPosition = BannerPosition.bottom_left;
+    bool tryShowBanner;
     float lastNoFillBanner;
+    bool bannerDidActualyShoved;
+    bool bannerShouldBeDestroyed;
 
     public bool IsBannerShowed => isBannerVisible;
 

@@ -8,9 +8,11 @@ namespace Zel.Ads.Display;
 public sealed partial class FANProvider
 {
     FanInterstitialAd? interstitialAd;
-    bool isInterstitialLoaded, isAdShowed, isCachingInterstitial;
+    bool isInterstitialLoaded;
+    bool isAdShowed;
     string interstitialPlacementID = "";
     float lastNoFillInterestitial;
+    bool isCachingInterstitial;
 
     public bool IsAdShowed => isAdShowed;
 

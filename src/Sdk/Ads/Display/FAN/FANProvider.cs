@@ -19,8 +19,8 @@ public sealed partial class FANProvider
     const float DefaultDelay = 30;
 
     bool isInitialized;
-    string videoId = "";
     float InterstitialDelay = DefaultDelay, bannerDelay = DefaultDelay;
+    string videoId = "";
 
     /// <param name="ids">Only the third, the rewarded video's placement, which the server may override.</param>
     public override void Initialize(Transform parent, string[]? ids)

@@ -18,11 +18,15 @@ public partial class AndroidFlurryProvider : AdProvider, IAdsProvider, IVideoAds
     const string ProviderTag = "FL";
     const int TimeOut = 1000;
 
-    bool showVideo, videoFetching, isAdAvailable, videoRecentlyChecked, availableRecently;
+    bool showVideo;
     string videoSpace = "";
+    bool videoFetching;
+    bool isAdAvailable;
+    bool videoRecentlyChecked;
     private float adTimeCounterStart;
     private readonly float adTimeDelay = 0.5f;
     private float currentTime;
+    bool availableRecently;
 
     public bool IsAdShowed => false;
 

@@ -13,11 +13,13 @@ public sealed class NativeAdVariantManager : Component
     public Image? image, icon;
     public Button? button;
     public Label? title, socialContext, callToAction;
-    public NativeAdVariant? iPhone5Tall, iPhone5Wide, iPadTall, iPadWide, iPhoneTall, iPhoneWide;
-    public SceneObject? background, activeVariant;
-    public bool isVisible;
 
     public event Action? closeButtonPressedEvent;
+
+    public NativeAdVariant? iPhone5Tall, iPhone5Wide, iPadTall, iPadWide, iPhoneTall, iPhoneWide;
+    public SceneObject? background;
+    public bool isVisible;
+    public SceneObject? activeVariant;
 
     public void Initialize()
     {

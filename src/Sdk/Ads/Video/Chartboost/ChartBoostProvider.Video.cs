@@ -10,9 +10,10 @@ public partial class ChartBoostProvider
     const int NoCompletion = -1;
     const float ShortestClickGap = 1;
 
-    bool isVideoShowed, whileCachingVideo;
+    bool isVideoShowed;
     int currentVideoPoints = NoCompletion;
     float lastTimeOfVideoClick;
+    bool whileCachingVideo;
 
     public bool IsVideoAvailable() => Chartboost.hasRewardedVideo(cbLocation);
 

@@ -13,13 +13,13 @@ namespace Zel.Tools;
 /// <summary>A plain stand-in for <see cref="IOSPopupWithIcon"/> while testing: any number of buttons side by side.</summary>
 public sealed class EditorPopupWithIcon : Component, IPopupWithIcon
 {
+    public event AdActionString? ClickButtonEvent;
+
     readonly Dictionary<string, string?> iconsUrl = [];
     Texture? tex;
     bool popupActive;
     string title = "", message = "";
     string[] buttons = [];
-
-    public event AdActionString? ClickButtonEvent;
 
     public void Initialize(Transform? parent, string[] apps)
     {
