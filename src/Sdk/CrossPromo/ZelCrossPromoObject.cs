@@ -16,6 +16,9 @@ namespace Zel.CrossPromo;
 /// </summary>
 public sealed partial class ZelCrossPromoObject : Component
 {
+    /// <summary>The display that the engine woke last.</summary>
+    public static ZelCrossPromoObject? Instance;
+
     public ZelCrossPromoQuad getItCollider = null!, closeCollider = null!, dimnessCollider = null!;
 
     Vector3 closeColliderPosition;
@@ -41,9 +44,6 @@ public sealed partial class ZelCrossPromoObject : Component
     }
 
     public event AdAction<string, ZelCrossPromoApplication>? ScreenAdClickEvent, ScreenAdFailEvent, ScreenAdHideEvent;
-
-    /// <summary>The display that the engine woke last.</summary>
-    public static ZelCrossPromoObject? Instance;
 
     public bool IsDisplayed => isDisplayed;
     public ZelCrossPromoCreative? Creative => creative;

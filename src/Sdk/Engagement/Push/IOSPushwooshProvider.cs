@@ -12,16 +12,16 @@ public sealed class IOSPushwooshProvider : Component, IProvider
     // Behind an event that nothing raises: a field-like one would not build (CS0067).
     AdAction? _falseBackFromBackground;
 
+    public event AdActionDoubleString? ReceivePushEvent;
+    public event AdActionTripleString? ReceivePushWithParamsEvent;
+    public event AdAction<string, Dictionary<string, object?>?>? ReceivedLocalNotifEvent;
+
     /// <summary>This provider never covers the app, so this is never raised; its handlers are kept all the same.</summary>
     public event AdAction? FalseBackFromBackgroundEvent
     {
         add => _falseBackFromBackground += value;
         remove => _falseBackFromBackground -= value;
     }
-
-    public event AdActionDoubleString? ReceivePushEvent;
-    public event AdActionTripleString? ReceivePushWithParamsEvent;
-    public event AdAction<string, Dictionary<string, object?>?>? ReceivedLocalNotifEvent;
 
     public bool IsProviderEnable { get => isProviderEnable; set => isProviderEnable = value; }
 

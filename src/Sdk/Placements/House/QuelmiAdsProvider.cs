@@ -8,15 +8,15 @@ namespace Zel.Placements;
 /// <summary>The house ads: an interstitial or more-games request shows the full-screen banner, a banner request the small one.</summary>
 public sealed class QuelmiAdsProvider : Component, IProvider, IAdsProvider, IBannerProvider
 {
-    // Plain switches behind the provider's properties; nothing here reads them.
-    bool isProviderEnable = true, isBannerEnable = true;
+    public QuelmiBanner.InterestitialProvider ProviderName { get; set; } = QuelmiBanner.InterestitialProvider.Qelvo;
 
+    // isProviderEnable and isBannerEnable are plain switches behind the provider's properties; nothing here reads them.
+    bool isProviderEnable = true;
     bool isAdShow;
+    bool isBannerEnable = true;
 
     // The banner that this provider last initialised on: a later banner replaces it, and the provider's end lets go of it.
     [NotCopied] Subscriptions? _banner;
-
-    public QuelmiBanner.InterestitialProvider ProviderName { get; set; } = QuelmiBanner.InterestitialProvider.Qelvo;
 
     public event AdAction? FalseBackFromBackgroundEvent, AdFailEvent, EndOfAdEvent, EndOfMoreGamesEvent, BannerHideEvent, BannerIsNotShownEvent;
     public event AdActionString? ClickOnBannerEvent;

@@ -17,18 +17,17 @@ public sealed partial class AndroidTwitterProvider : Component, IProvider
 {
     const string TwitterApp = "duz.twitter.android", Send = "Send";
 
+    bool isProviderEnable = true;
     static bool IsAuthenticated;
-
-    string _status = "", _pathToImage = "", _link = "";
-    byte[]? _byte;
     Texture? _tex;
-
-    // Until the sign-in that a tweet waits for has ended, and while the popup asks whether to send it.
-    [NotCopied] readonly Subscriptions _untilSignedIn = new(), _whileAsking = new();
 
     public event AdAction? FalseBackFromBackgroundEvent;
 
-    bool isProviderEnable = true;
+    string _status = "", _pathToImage = "", _link = "";
+    byte[]? _byte;
+
+    // Until the sign-in that a tweet waits for has ended, and while the popup asks whether to send it.
+    [NotCopied] readonly Subscriptions _untilSignedIn = new(), _whileAsking = new();
 
     public bool IsProviderEnable { get => isProviderEnable; set => isProviderEnable = value; }
 

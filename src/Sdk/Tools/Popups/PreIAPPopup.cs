@@ -9,12 +9,14 @@ public sealed class PreIAPPopup : ZelPopup
 {
     const string Buy = "Buy";
 
-    string inapp = "", title = "", text = "";
     bool shouldBeUsed, _isAnswerHeard;
+    string inapp = "";
 
     // Plain public delegates, which the store adapter that owns the popup subscribes to.
     public AdActionString? BuyInappEvent;
     public AdActionString? CancelBuyInappEvent;
+
+    string title = "", text = "";
 
     /// <summary>For the caller to test: <see cref="ShowPopup"/> does not.</summary>
     public bool ShouldBeUsed => shouldBeUsed;

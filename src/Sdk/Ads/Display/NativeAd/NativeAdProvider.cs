@@ -15,12 +15,14 @@ public sealed partial class NativeAdProvider : AdProvider, IAdsProvider, ICached
     const string ProviderTag = "NativeAdInterstitial";
 
     NativeAdVariantManager? variantManager;
+    bool isAdShow;
     FanNativeAd? nativeAd;
+    bool addLoaded;
+    string placementId = "";
+    bool loadingInProgress, mediationMode;
 
     // The current ad's images, heard until the ad is replaced or this provider goes.
     [NotCopied] Subscriptions? _currentAd;
-    bool isAdShow, addLoaded, loadingInProgress, mediationMode;
-    string placementId = "";
 
     public bool IsAdShowed => isAdShow;
 

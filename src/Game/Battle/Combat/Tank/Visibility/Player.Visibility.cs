@@ -14,16 +14,16 @@ public sealed partial class Player
     public const int NoBush = -1;
     const float RadarVolume = 0.45f;
 
-    /// <summary>The hidden tanks that this one's radar shows.</summary>
-    readonly List<Player> radarDetectedPlayers = [];
-
-    AudioSource? _radarSoundSource;
-
     /// <summary>The index of the bush the tank stands in, or <see cref="NoBush"/>.</summary>
     public int BushId { get; private set; } = NoBush;
 
     /// <summary>The real time from which a bush hides this tank again.</summary>
     public float NextBushHideTime { get; private set; }
+
+    /// <summary>The hidden tanks that this one's radar shows.</summary>
+    readonly List<Player> radarDetectedPlayers = [];
+
+    AudioSource? _radarSoundSource;
 
     public IReadOnlyList<Player> RadarContacts => radarDetectedPlayers;
 
