@@ -3,7 +3,6 @@ using System.Xml;
 
 namespace QuelmiExtension;
 
-// The splits at a whole separator text, and at a character into at most a count of pieces, are the platform's own string.Split.
 public static class StringExtensions
 {
     // The two plain splits, at a whole separator text and at a character into at most a count of pieces, are the text's own
