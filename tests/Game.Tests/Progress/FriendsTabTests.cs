@@ -1,6 +1,9 @@
+using Vornex.App.Audio;
+using Vornex.Engine.Audio;
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Device;
+using Vornex.Engine.Objects;
 using Vornex.Game.Tests.Shell;
 using Vornex.Session.Social;
 using Vornex.Ui.Framework.Windows;
@@ -67,6 +70,36 @@ public sealed class FriendsTabTests : ShellWorld
             $"3. F20 {Strings.FriendsStatusOnline} 1020 | 1. F22 {Strings.FriendsStatusOffline} 1022 | 2. F23 {Strings.FriendsStatusOffline} 1023",
             Rows(tab));
         Assert.Equal($"{Strings.FriendsTotalOnline}: 1", Counter(tab));
+    }
+
+    static bool IsSoundPlaying => Scenes.FindAll<AudioSource>().Exists(source => source.IsPlaying);
+
+    [Fact]
+    public void Removing_asks_for_the_clicked_friend_before_its_click_sounds_and_keeps_the_bubble_open()
+    {
+        _ = AudioManager.Instance;
+        List((20, 0), (21, 2));
+        var tab = ShownTab();
+        var row = tab.GetComponentsInChildren<UIFriendScrollItem>().Single(row => row.UsrId == 21);
+        row.GetComponentsInChildren<Button>().First().Click();
+        StepUntil(() => !IsSoundPlaying, seconds: 5);
+
+        List<(int Id, bool WasSounding)> asked = [];
+        void Heard(int id) => asked.Add((id, IsSoundPlaying));
+        UILeaderboardFriendsTab.OnTryingRemoveFriend += Heard;
+        try
+        {
+            var remove = tab.GetComponentsInChildren<Button>().Single(button => button.Label?.Text == Strings.FriendsRemoveButton);
+            remove.Click();
+
+            Assert.Equal([(21, false)], asked);
+            Assert.True(IsSoundPlaying);
+            Assert.True(remove.SceneObject.ActiveInHierarchy);
+        }
+        finally
+        {
+            UILeaderboardFriendsTab.OnTryingRemoveFriend -= Heard;
+        }
     }
 
     [Fact]

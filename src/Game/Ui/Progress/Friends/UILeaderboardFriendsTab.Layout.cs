@@ -14,7 +14,7 @@ public sealed partial class UILeaderboardFriendsTab
 {
     Button _inviteBtn = null!, _profileButton = null!, _removeButton = null!;
     Button _actionBubbleHideBtn = null!, _backgroundButton = null!, _backgroundButton2 = null!;
-    RectTransform _itemContainer = null!, _actionsBubbleRect = null!;
+    RectTransform _itemContainer = null!, _itemsScroll = null!, _actionsBubbleRect = null!;
     Label _friendsOnlineLabel = null!;
     UIFriendScrollItem _rowTemplate = null!;
 
@@ -37,12 +37,11 @@ public sealed partial class UILeaderboardFriendsTab
     static Node List(UILeaderboardFriendsTab tab) =>
         Well(
                 ScrollColumn(out tab._itemContainer).Gap(Theme.SmallGap).Cover(2),
-                // The bubble lies in the list's frame (the scroll area, `_itemsScroll`) after the scrolled rows, so it is drawn above
-                // them wherever the list stands. The rows' column lays itself out, with no layout component (`_itemContainerLayout`).
+                // The bubble lies in the list's frame after the scrolled rows, so it is drawn above them wherever the list stands. The rows' column lays itself out, with no layout component (`_itemContainerLayout`).
                 Hotspot(out tab._actionBubbleHideBtn),
                 Plate(Theme.White,
                         Button(out tab._profileButton, Strings.Keys.FriendsProfileButton).Height(52),
                         Button(out tab._removeButton, Theme.Danger, Strings.Keys.FriendsRemoveButton).Height(52))
                     .Across().Gap(8).Pad(8, 8, 8, 8 + Plates.Lip).At(Anchor.Right, 18).Pop().OnShow().Ref(out tab._actionsBubbleRect))
-            .Fill();
+            .Fill().Ref(out tab._itemsScroll);
 }

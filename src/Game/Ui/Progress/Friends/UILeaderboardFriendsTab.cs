@@ -1,3 +1,4 @@
+using Vornex.App.Audio;
 using Vornex.Engine.Canvas.Layout;
 using Vornex.Engine.Objects;
 using Vornex.Foundation;
@@ -54,9 +55,10 @@ public sealed partial class UILeaderboardFriendsTab : Component
 
     protected override void OnCreate()
     {
-        _inviteBtn.OnClick(OnInviteBtnClick);
+        // The invitation and the removal are asked for before their clicks sound.
+        _inviteBtn.Clicked += OnInviteBtnClick;
         _profileButton.OnClick(OnProfileClicked);
-        _removeButton.OnClick(OnRemoveClicked);
+        _removeButton.Clicked += OnRemoveClicked;
         _actionBubbleHideBtn.OnClick(OnActionBubbleHideBtnClick);
         _backgroundButton.Clicked += OnBackgroundClicked;
         _backgroundButton2.Clicked += OnBackgroundClicked;
@@ -73,7 +75,11 @@ public sealed partial class UILeaderboardFriendsTab : Component
             UpdateFriendScroll);
     }
 
-    static void OnInviteBtnClick() => Friend.CreateRequest(OnFriendRequest);
+    static void OnInviteBtnClick()
+    {
+        Friend.CreateRequest(OnFriendRequest);
+        AudioManager.Play2D(SoundType.Click);
+    }
 
     // The phone's share panel offers the link, and copies it to the clipboard.
     static void OnFriendRequest(string? msg) => Zelcore.OpenSharePanel([msg ?? ""]);
@@ -90,7 +96,7 @@ public sealed partial class UILeaderboardFriendsTab : Component
     {
         _selectedItem = item;
         ShowBubble(true);
-        float rowHeight = _actionsBubbleRect.Transform.Parent!.RectTransform.ScreenToLocal(item.RectTransform.ScreenCenter).Y;
+        float rowHeight = _itemsScroll.ScreenToLocal(item.RectTransform.ScreenCenter).Y;
         _actionsBubbleRect.AnchoredPosition = _actionsBubbleRect.AnchoredPosition.With(Axis.Vertical, rowHeight + BubbleRise);
     }
 
@@ -101,6 +107,7 @@ public sealed partial class UILeaderboardFriendsTab : Component
     {
         DebugSafe.Log(DebugType.UI, $"OnRemoveClicked {_selectedItem!.UsrId}");
         OnTryingRemoveFriend(_selectedItem.UsrId);
+        AudioManager.Play2D(SoundType.Click);
     }
 
     void OnActionBubbleHideBtnClick() => ShowBubble(false);
