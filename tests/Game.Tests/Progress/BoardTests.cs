@@ -1,3 +1,7 @@
+using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
+using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Maths;
 using Vornex.Game.Tests.Model;
 using Vornex.Model.Account;
 using Vornex.Model.Competition;
@@ -29,6 +33,29 @@ public sealed class BoardTests : PlayerWorld
         Assert.Equal(expected, string.Join(' ', cells));
     }
 
+    [Fact]
+    public void The_loading_icon_turns_at_one_pace_while_a_board_is_asked_for_again_and_stands_once_it_came()
+    {
+        var page = Kit.Widget<PendingBoardTab>(tab => UILeaderboardTab.Layout(tab, out _)).Into(Spawn<Canvas>());
+        var tab = page.GetComponentInChildren<PendingBoardTab>()!;
+        var icon = tab.GetComponentsInChildren<Image>(includeInactive: true).Single(image => image.SceneObject.Name == "LoadingIcon");
+        float Turned(int frames)
+        {
+            float before = icon.Transform.LocalEulerAngles.Z;
+            Step(frames);
+            return Mathf.DeltaAngle(before, icon.Transform.LocalEulerAngles.Z);
+        }
+
+        tab.Refresh();
+        Assert.Equal(-100, Turned(30), 1f);
+        tab.Refresh();
+        Assert.Equal(-100, Turned(30), 1f);
+
+        tab.Answer(new Leaderboard());
+        Assert.False(icon.SceneObject.ActiveInHierarchy);
+        Assert.Equal(0, Turned(30), 0.01f);
+    }
+
     [Theory]
     [InlineData(3, 2, "60%")]
     [InlineData(1, 2, "34%")]
@@ -52,5 +79,13 @@ public sealed class BoardTests : PlayerWorld
         LoadPlayer("""  "Nick": "MARMOT"  """);
 
         Assert.Equal(objection?.Localized(), ChangeNamePopup.ObjectionTo(nick));
+    }
+
+    /// <summary>A tab whose board is on its way until the test hands it over.</summary>
+    sealed class PendingBoardTab : UILeaderboardTab
+    {
+        public void Answer(Leaderboard board) => OnDataLoaded(board);
+
+        protected override void GetLeaderboard() { }
     }
 }

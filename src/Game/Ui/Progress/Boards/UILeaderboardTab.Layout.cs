@@ -17,9 +17,13 @@ public partial class UILeaderboardTab
     protected UILeaderboardItem _selfITem = null!;
     protected SceneObject _bottonShadow = null!;
 
+    /// <summary>Degrees a second, clockwise.</summary>
+    const float LoadingIconTurn = -200;
+
     readonly float _scrollItemlHeigth = 68;
     UILeaderboardItem _rowTemplate = null!;
     SceneObject _loadingBack = null!, _timerPlate = null!;
+    Image _loadingIcon = null!;
     Label _timerLabel = null!;
 
     public static Node Layout(UILeaderboardTab tab, out Button info) =>
@@ -39,8 +43,7 @@ public partial class UILeaderboardTab
                     RecyclingList(out _scroller).Cover(2),
                     alternative?.Cover(2),
                     Picture(Plates.Bare(Theme.Outline, 0)).Faded(0.6f).FillWidth().Height(5).At(Anchor.Bottom).Ref(out _bottonShadow),
-                    // The kit's spin turns the loading icon while the cover shows, so the tab holds neither the icon nor a task that turns it.
-                    Well(Icon(Symbols.Spinner, 72).Spin(200).Named("LoadingIcon")).Cover().Ref(out _loadingBack))
+                    Well(Icon(out _loadingIcon, Symbols.Spinner, 72).Named("LoadingIcon")).Cover().Ref(out _loadingBack))
                 .Fill(),
             Widget(out _selfITem, UILeaderboardItem.Layout).FillWidth().Height(_scrollItemlHeigth + 4));
     }

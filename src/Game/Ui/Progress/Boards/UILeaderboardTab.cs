@@ -1,4 +1,5 @@
 using Vornex.Engine.Canvas.Widgets;
+using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
@@ -17,7 +18,7 @@ public partial class UILeaderboardTab : Component, IRecyclingListSource
     protected LeaderboardType _leaderboadType = LeaderboardType.Leaderboard;
 
     protected Leaderboard? _leaderboardData;
-    FrameTask? _timeLabelTimerCor;
+    FrameTask? _timeLabelTimerCor, _loadingCor;
 
     public virtual void Preload() { }
 
@@ -44,9 +45,24 @@ public partial class UILeaderboardTab : Component, IRecyclingListSource
     protected override void OnEnable() =>
         WhileEnabled.Listen(h => User.CurrentChanged += h, h => User.CurrentChanged -= h, User_CurrentChanged);
 
-    protected virtual void OnShown() => ShowLoading(true);
+    protected virtual void OnShown()
+    {
+        _loadingBack.SetActive(true);
+        // A board asked for again while one is loading keeps one spinner, which would otherwise turn twice as fast.
+        StopTask(_loadingCor);
+        _loadingCor = StartTask(TurnLoadingIcon());
+        _selfITem.SceneObject.SetActive(false);
+        _bottonShadow.SetActive(false);
+    }
 
-    protected virtual void AfterShown() => ShowLoading(false);
+    protected virtual void AfterShown()
+    {
+        _loadingBack.SetActive(false);
+        _selfITem.SceneObject.SetActive(true);
+        _bottonShadow.SetActive(true);
+        StopTask(_loadingCor);
+        _loadingCor = null;
+    }
 
     protected virtual void GetLeaderboard() => Leaderboard.GetGlobal(OnDataLoaded);
 
@@ -73,11 +89,13 @@ public partial class UILeaderboardTab : Component, IRecyclingListSource
         _scroller.ReloadData();
     }
 
-    void ShowLoading(bool isLoading)
+    IEnumerator TurnLoadingIcon()
     {
-        _loadingBack.SetActive(isLoading);
-        _selfITem.SceneObject.SetActive(!isLoading);
-        _bottonShadow.SetActive(!isLoading);
+        while (true)
+        {
+            _loadingIcon.Transform.Rotate(0, 0, LoadingIconTurn * Time.DeltaTime);
+            yield return null;
+        }
     }
 
     /// <summary>The player's own row from the loaded board, and the count down to the board's end.</summary>
