@@ -63,6 +63,31 @@ public sealed class HangarTests : ShellWorld
         Assert.InRange(TurnFrom(resting, tank.LocalRotation), eased + 0.1f, -0.1f);
     }
 
+    [Fact]
+    public void The_tank_leaves_for_the_out_point_and_a_league_change_brings_it_back_home_before_the_callback()
+    {
+        LoadPlayer();
+        var hangar = UI.Hangar;
+        var tank = hangar.TankModelHolder.Transform;
+        var home = hangar.Transform.Find("Room/InitialPoint")!.Position;
+        var outPoint = hangar.Transform.Find("Room/PointToMoveHolder")!.Position;
+        Assert.NotEqual(home, outPoint);
+
+        hangar.MoveTankOut();
+        Assert.Equal(outPoint, tank.Position);
+        hangar.MoveTankIn();
+        Assert.Equal(home, tank.Position);
+
+        bool isBack = false;
+        hangar.MovePlaceHolder(() => isBack = true, league: 2, fullSwipe: true);
+        StepSeconds(1.3f);
+        Assert.False(isBack);
+        Assert.NotEqual(home, tank.Position);
+        StepSeconds(1);
+        Assert.True(isBack);
+        Assert.Equal(home, tank.Position);
+    }
+
     // Signed degrees about the tank's own vertical axis.
     static float TurnFrom(Quaternion resting, Quaternion now)
     {

@@ -21,6 +21,8 @@ public sealed partial class UIHangar
     Camera _camera = null!;
     TankHolder _tankModelHolder = null!;
     Transform _hangarBack = null!, _platformParent = null!;
+    // The tank's home and where it goes when it leaves the platform.
+    Transform _initialPoint = null!, _pointToMoveHolder = null!;
     SceneObject _tvObject = null!;
     AnimationPlayer _tvAnim = null!;
 
@@ -40,6 +42,9 @@ public sealed partial class UIHangar
         hangar._tankModelHolder = new SceneObject("Tank", room).AddComponent(new TankHolder { WeldEffect = TankEffects.Weld(room) });
         hangar._tankModelHolder.Transform.LocalEulerAngles = new Vector3(0, 222, 0);
         hangar._tankModelHolder.Transform.LocalScale = Vector3.One * 1.3f;
+        hangar._initialPoint = new SceneObject("InitialPoint", room).Transform;
+        hangar._pointToMoveHolder = new SceneObject("PointToMoveHolder", room).Transform;
+        hangar._pointToMoveHolder.LocalPosition = new Vector3(0, 8, 0);
 
         hangar._tvObject = new SceneObject("TV", room);
         hangar._tvObject.Transform.SetPositionAndRotation(new Vector3(-3.7f, 1.7f, 2), Quaternion.Euler(0, -10, 0));

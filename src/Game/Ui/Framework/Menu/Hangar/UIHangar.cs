@@ -21,8 +21,6 @@ public sealed partial class UIHangar : Component
     readonly float _tanksOffset = -2.9f;
     // The seconds that one slide of the room takes.
     readonly float _backSpeed = 0.25f;
-    // The tank's home and where it goes when it leaves the platform, in the room.
-    readonly Vector3 _initialPoint = Vector3.Zero, _pointToMoveHolder = new(0, 8, 0);
 
     readonly Dictionary<int, SceneObject> _loadedPlatformsData = [];
     SceneObject? _curPlatform;
@@ -61,8 +59,8 @@ public sealed partial class UIHangar : Component
 
     public void ShowTanksWindow() => UI.Instance.StartTask(MoveBack(_tanksOffset, () => UI.ShowWindow<TankWindow>()));
     public void ShowWindowFromHangar(Window window) => UI.Instance.StartTask(MoveBack(_mainOffset, () => UI.ShowWindow(window)));
-    public void MoveTankOut() => _tankModelHolder.Transform.LocalPosition = _pointToMoveHolder;
-    public void MoveTankIn() => _tankModelHolder.Transform.LocalPosition = _initialPoint;
+    public void MoveTankOut() => _tankModelHolder.Transform.LocalPosition = _pointToMoveHolder.LocalPosition;
+    public void MoveTankIn() => _tankModelHolder.Transform.LocalPosition = _initialPoint.LocalPosition;
 
     /// <summary>The tank is lifted away, the platform changes, and the tank comes back.</summary>
     public void MovePlaceHolder(Action? callback, int league, bool fullSwipe) =>
@@ -112,20 +110,24 @@ public sealed partial class UIHangar : Component
 
     IEnumerator SwapPlatform(Action? callback, int league, bool fullSwipe)
     {
+        // In the room's own space, which the tank and both points share: the room may slide to the garage meanwhile.
+        var (start, outTarget) = (_initialPoint.LocalPosition, _pointToMoveHolder.LocalPosition);
+        var holder = _tankModelHolder.Transform;
         if (fullSwipe)
         {
             yield return Wait.Seconds(1);
-            yield return Move(_tankModelHolder.Transform, _initialPoint, _pointToMoveHolder, _durationEffect);
+            yield return Timed.Over(_durationEffect, t => holder.LocalPosition = Vector3.Lerp(start, outTarget, t));
         }
 
         UpdatePlatform(league);
-        yield return Move(_tankModelHolder.Transform, _initialPoint, _durationEffect);
+        yield return Move(holder, start, _durationEffect);
         callback?.Invoke();
     }
 
     /// <summary>From where it stands when the move begins.</summary>
-    static IEnumerator Move(Transform thing, Vector3 target, float seconds) => Move(thing, thing.LocalPosition, target, seconds);
-
-    static IEnumerator Move(Transform thing, Vector3 start, Vector3 target, float seconds) =>
-        Timed.Over(seconds, t => thing.LocalPosition = Vector3.Lerp(start, target, t));
+    static IEnumerator Move(Transform thing, Vector3 target, float seconds)
+    {
+        var start = thing.LocalPosition;
+        return Timed.Over(seconds, t => thing.LocalPosition = Vector3.Lerp(start, target, t));
+    }
 }
