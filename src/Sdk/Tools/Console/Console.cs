@@ -38,7 +38,12 @@ public sealed partial class Console : Component
     public static Console? Instance;
 
     /// <summary>One captured line.</summary>
-    public readonly record struct ConsoleMessage(string message, string stackTrace, LogKind type);
+    public readonly record struct ConsoleMessage(string message, string stackTrace, LogKind type)
+    {
+        public readonly string message = message;
+        public readonly string stackTrace = stackTrace;
+        public readonly LogKind type = type;
+    }
 
     readonly Color windowColor = new(16 / 255f, 50 / 255f, 54 / 255f, 1);
     readonly Color scrollColor = new(0, 0.5f, 0.5f, 1);

@@ -14,11 +14,12 @@ public sealed record QuestNotificationItem(Quest quest, int fromCount, int toCou
 public sealed class QuestNotificationManager : SingletonGameObject<QuestNotificationManager>
 {
     readonly float _timeToShow = 2;
-    readonly Queue<QuestNotificationItem> _questNotificationList = [];
+    // Oldest first; a card's item leaves only when the card reports its close.
+    readonly List<QuestNotificationItem> _questNotificationList = [];
     bool _isProcessing;
 
     public static void ProceedQuestNotification(Quest quest, int fromCount, int toCount) =>
-        Instance._questNotificationList.Enqueue(new(quest, fromCount, toCount));
+        Instance._questNotificationList.Add(new(quest, fromCount, toCount));
 
     protected override void Init()
     {
@@ -30,15 +31,29 @@ public sealed class QuestNotificationManager : SingletonGameObject<QuestNotifica
 
     protected override void Update()
     {
-        if (!_isProcessing && UI.ActiveWindow is not GameWindow && _questNotificationList.TryDequeue(out var item))
-            StartTask(ProceedNotification(item));
+        if (_isProcessing || _questNotificationList.Count == 0 || UI.ActiveWindow is GameWindow)
+            return;
+
+        _isProcessing = true;
+        StartTask(ProceedNotification(_questNotificationList[0]));
     }
 
     IEnumerator ProceedNotification(QuestNotificationItem item)
     {
-        _isProcessing = true;
         QuestNotificationCard.Show(item);
         yield return Wait.Seconds(_timeToShow);
-        QuestNotificationCard.Hide(() => _isProcessing = false);
+        QuestNotificationCard.Hide(() => OnNotificationClosed(item));
+    }
+
+    void OnNotificationClosed(QuestNotificationItem item)
+    {
+        if (!_isProcessing)
+            return;
+
+        // That very item: after a restart emptied the queue, an equal later change must stay.
+        int index = _questNotificationList.FindIndex(queued => ReferenceEquals(queued, item));
+        if (index >= 0)
+            _questNotificationList.RemoveAt(index);
+        _isProcessing = false;
     }
 }
