@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zel.Utils;
 
 namespace Zel.Ads.Display;
@@ -57,7 +56,7 @@ public sealed partial class AndroidAdMobProvider
 
     void OnUserRewarded(string type, float amount)
     {
-        ZelLogger.Log(string.Create(CultureInfo.InvariantCulture, $"AndroidAdMobProvider :: rewardBasedAdRewardedUserEvent :: {type}, {amount}"));
+        ZelLogger.Log($"AndroidAdMobProvider :: rewardBasedAdRewardedUserEvent :: {type}, {amount}");
         hasReward = true;
     }
 
