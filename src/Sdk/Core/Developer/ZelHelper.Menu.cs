@@ -1,4 +1,3 @@
-using Vornex.Engine.Device;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.ImmediateGui;
 using Vornex.Engine.Objects;
@@ -10,11 +9,6 @@ namespace Zel.Core;
 
 public sealed partial class ZelHelper
 {
-    readonly List<string> promptButtonsZel = ["Load Production Config", "Load Test Config"];
-    readonly List<string> promptButtons = ["Clear", "Reload", "Exit"];
-
-    readonly (float Width, float Height) buttonOptions = (Screen.Width / 3f, Screen.Height * 0.125f);
-
     protected override void OnGui()
     {
         if (!isConsoleOpen)

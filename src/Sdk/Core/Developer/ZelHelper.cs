@@ -14,14 +14,17 @@ namespace Zel.Core;
 public sealed partial class ZelHelper : Component
 {
     const int Steps = 5;
-    const string localParameterUrlKey = "xmlUrl";
 
     static ZelHelper? instance;
 
-    readonly Rect[] screenRects = new Rect[Steps];
     string testConfigNameAppendix = "_Test";
+    const string localParameterUrlKey = "xmlUrl";
+    readonly List<string> promptButtonsZel = ["Load Production Config", "Load Test Config"];
+    readonly List<string> promptButtons = ["Clear", "Reload", "Exit"];
+    readonly (float Width, float Height) buttonOptions = (Screen.Width / 3f, Screen.Height * 0.125f);
     bool enableDevConfig, isConsoleOpen;
     int lastTouchID;
+    readonly Rect[] screenRects = new Rect[Steps];
 
     public static ZelHelper Instance => instance = Lasting.FindOrCreate(instance);
 

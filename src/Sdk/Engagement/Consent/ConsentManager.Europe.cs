@@ -11,13 +11,6 @@ public sealed partial class ConsentManager
 
     static HashSet<string>? mccTable;
 
-    List<string> euCountries =
-    [
-        "AT", "BE", "BG", "HR", "CH", "CY", "CZ", "DK", "EE", "FI", "FR", "DE", "EL", "GR", "HU", "IE", "IS", "IT", "LI", "LV", "LT", "LU",
-        "MT", "NL", "NO", "PL", "PT", "RO", "SK", "SI", "ES", "SE", "UK", "GB", "GF", "GP", "MQ", "YT", "MF", "RE", "GI", "AX", "MC", "SM",
-        "VA", "AD",
-    ];
-
     static HashSet<string> MccTable => mccTable ??=
     [
         "232", "206", "284", "219", "228", "280", "230", "238", "248", "244", "208", "262", "202", "216", "272", "274", "222", "295", "247",

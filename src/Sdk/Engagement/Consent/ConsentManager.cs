@@ -20,20 +20,24 @@ public sealed partial class ConsentManager : Component
     const string DefaultEndpoint = "http://consent.vornex.invalid/consent";
     const float DefaultTimeout = 15;
 
-    static ZelConsentManager eventManager = null!;
+    public event AdAction? ConsentsReadyEvent;
+    public event AdAction? ConsentViewClosedEvent;
+    public event AdAction<bool>? ConsentForMultiplayerEvent;
 
     bool consentReady, consentStart;
     float timeout = DefaultTimeout;
     string countryByIp = "", mccCode = "";
     bool consentOn = true;
     string endpoint = DefaultEndpoint;
+    static ZelConsentManager eventManager = null!;
+    List<string> euCountries =
+    [
+        "AT", "BE", "BG", "HR", "CH", "CY", "CZ", "DK", "EE", "FI", "FR", "DE", "EL", "GR", "HU", "IE", "IS", "IT", "LI", "LV", "LT", "LU",
+        "MT", "NL", "NO", "PL", "PT", "RO", "SK", "SI", "ES", "SE", "UK", "GB", "GF", "GP", "MQ", "YT", "MF", "RE", "GI", "AX", "MC", "SM",
+        "VA", "AD",
+    ];
     string userConsetId = "";
     Dictionary<ConsentType, bool> consents = [], consentsRequired = [];
-
-    public event AdAction? ConsentsReadyEvent;
-    public event AdAction? ConsentViewClosedEvent;
-    public event AdAction<bool>? ConsentForMultiplayerEvent;
-
     static ConsentManager instance = null!;
 
     public static ConsentManager Instance => instance;

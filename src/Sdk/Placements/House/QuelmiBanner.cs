@@ -16,9 +16,15 @@ public sealed partial class QuelmiBanner : Component
     public enum DeviceType { IPAD2 = 0, IPAD3 = 1, IPHONE3GS = 2, IPHONE4 = 3 }
     public enum SEQ_TYPE { MORE_SCREEN = 0, MAIN_MENU = 1, BACKGROUND = 2 }
 
-    static QuelmiBanner? instance;
-
     public InterestitialProvider interestitialProvider = InterestitialProvider.whatever;
+
+    // What the template's objects would show: the full-screen banner (`QuelmiFullScreenBanner`) and the small banner's anchor
+    // (`QuelmiSmallBannerTopLeftPoint`), with where it lies. The close button (`QuelmiCloseButton`) and the backdrop (`QuelmiScreen`)
+    // are drawn from these and the screen's size (CloseRect, ScreenOnDisplay); the template's other top-left point (`TopLeftPoint`)
+    // was never driven, so it has no counterpart.
+    bool isFullScreenShown, isSmallShown;
+    Vector2 smallPosition, smallScale;
+
     public bool QuelmiBannersOn;
     public string QuelmiPopUpTitle = "QuelmiPopUpTitle", QuelmiPopUpText = "QuelmiPopUpText";
     public Vector3 position;
@@ -30,14 +36,9 @@ public sealed partial class QuelmiBanner : Component
     public DeviceType actDeviceType = DeviceType.IPAD2;
     public bool landscapeOrientation = true;
 
-    // What the template's objects would show: the full-screen banner (`QuelmiFullScreenBanner`) and the small banner's anchor
-    // (`QuelmiSmallBannerTopLeftPoint`), with where it lies. The close button (`QuelmiCloseButton`) and the backdrop (`QuelmiScreen`)
-    // are drawn from these and the screen's size (CloseRect, ScreenOnDisplay); the template's other top-left point (`TopLeftPoint`)
-    // was never driven, so it has no counterpart.
-    bool isFullScreenShown, isSmallShown;
-    Vector2 smallPosition, smallScale;
-
     public event QuelmiBannerDelegate? EndOfFullscreenAdEvent;
+
+    static QuelmiBanner? instance;
 
     public static QuelmiBanner? Instance => instance != null ? instance : instance = Scenes.Find<QuelmiBanner>();
 

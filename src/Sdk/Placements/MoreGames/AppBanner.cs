@@ -14,32 +14,32 @@ public sealed partial class AppBanner : AppButton
 
     public bool enableBannerStartAnimation = true;
     public int bannerExpandAnimFrames = 5;
-    public bool isSetUp;
 
     // The window whose canvas the strip lies on; that canvas covers the whole screen, so its rectangle (`canvasRectTransform`) is
     // the screen's.
     QuelmiMoreGamesWindowManager? window;
     Vector2 bannerTextureSize;
     float bannerTargetHeight;
+    // The window draws the strip each frame, so the parent layout (`parentLayoutElement`) is kept as its minimum height.
+    float parentMinHeight;
+    // The two images of the strip, each held as the picture it shows: the one on display, and the one that slides in.
+    readonly List<Texture?> bannerChildObjectsImages = [null, null];
     List<ZelMGAppInfo> apps = [];
     readonly List<Texture> bannersTexture = [];
     readonly List<string> loadedBanners = [], registeredResources = [];
+    int _currentBanner = -1;
+    string currentRequestedResource = "", currentRequestedBannerId = "";
+    // Kept as figures too: the strip's own rectangle (`thisRectTransform`) is its width (StripWidth), and the holder of the two
+    // images (`bannerImgRoot`) is its offset and whether it is shown.
+    float holderOffset;
+    bool isHolderShown;
+    public bool isSetUp;
+    bool isWaitingForBannerToLoad, settingBannerGraphic, isBannerCollapsed = true, animatingBanner, bannerClicked;
+    string _appId = "";
 
     // While a picture that this waits for is loading.
     [NotCopied] readonly Subscriptions _loading = new();
-    int _currentBanner = -1;
-    string currentRequestedResource = "", currentRequestedBannerId = "";
-    bool isWaitingForBannerToLoad, settingBannerGraphic, isBannerCollapsed = true, animatingBanner, bannerClicked;
-    string _appId = "";
     FrameTask? mainLoop;
-
-    // The two images of the strip, each held as the picture it shows: the one on display, and the one that slides in.
-    readonly List<Texture?> bannerChildObjectsImages = [null, null];
-    // The window draws the strip each frame, so its rectangles are kept as figures: the holder of the two images (`bannerImgRoot`)
-    // is its offset and whether it is shown, the parent layout (`parentLayoutElement`) is its minimum height, and the strip's own
-    // rectangle (`thisRectTransform`) is its width (StripWidth).
-    float holderOffset, parentMinHeight;
-    bool isHolderShown;
 
     /// <summary>The app of the banner on display, which is the incoming one from the moment its slide starts.</summary>
     public override string appId => _appId;

@@ -8,18 +8,19 @@ namespace Zel.Placements;
 /// <summary>One cell of the more-games grid: the app's picture, name and rating, with an installed or a not-installed look.</summary>
 public sealed class AppIcon : AppButton
 {
+    public Texture? icon;
+    // The template's shadow is faded out as soon as the cell wakes, so the window draws none.
+
+    /// <summary>The name label's text: the entry's title.</summary>
+    public string appName = "";
+    // The template's price and stars drive nothing here: the window draws the rating as stars, lit up to the rating.
+    public float rating;
+
     string _appid = "";
     string currentRequestetdResource = "";
 
     // While a picture that this waits for is loading.
     [NotCopied] readonly Subscriptions _loading = new();
-
-    // The template's shadow is faded out as soon as the cell wakes, so the window draws none.
-    public Texture? icon;
-    // The template's price and stars drive nothing here: the window draws the rating as stars, lit up to the rating.
-    public float rating;
-    /// <summary>The name label's text: the entry's title.</summary>
-    public string appName = "";
 
     /// <summary>The frame (appFrame) is everything visible of the cell; the window draws it whole while this is set.</summary>
     public bool IsFrameShown { get; private set; }

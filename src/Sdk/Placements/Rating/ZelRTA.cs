@@ -13,13 +13,17 @@ public sealed partial class ZelRTA : Component
 {
     public const string Template = "Zelcore/RTA";
 
-    // The dialog is drawn each frame, so flags stand for its objects: rtaVisible shows its visible part (`RTAParent`),
-    // eventSystemActive takes its input (`EventSystemComponent`), isMailPanelShown shows the message panel (`MailPanel`) in place
-    // of the stars panel (`StarsPanel`), and MailMessage holds the message field's text.
-    bool rtaVisible, isMailPanelShown, eventSystemActive;
-    byte starsNo;
+    // The dialog is drawn each frame, so flags stand for its objects.
+    // Shows its visible part (`RTAParent`).
+    bool rtaVisible;
+    // Takes its input (`EventSystemComponent`).
+    bool eventSystemActive;
+    // Shows the message panel (`MailPanel`) in place of the stars panel (`StarsPanel`).
+    bool isMailPanelShown;
     int litStars;
+    // The message field's text.
     string MailMessage = "";
+    byte starsNo;
 
     public static event AdAction? RateThisAppFailEvent;
     public static event AdAction<int>? RateThisAppSuccessEvent;

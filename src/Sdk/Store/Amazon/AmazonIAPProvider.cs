@@ -18,10 +18,6 @@ public sealed partial class AmazonIAPProvider : Component
     bool purchaseInProgress, restoreInProgress;
     PreIAPPopup? prePopup;
     Dictionary<string, AmazonItem>? products;
-    AmazonPurchaseResponse? receipt;
-    List<string> _unavailableSkus = [];
-    Dictionary<string, AmazonItem> _availableItems = [];
-    List<AmazonReceipt> listReceipts = [];
     bool _isListening;
 
     // From the latest start until the services are ready, heard once.
@@ -39,6 +35,11 @@ public sealed partial class AmazonIAPProvider : Component
     public event AdAction? InitInappsFailEvent;
     public event AdAction? DisableAllTouchesEvent;
     public event AdAction? EnableAllTouchesEvent;
+
+    AmazonPurchaseResponse? receipt;
+    List<string> _unavailableSkus = [];
+    Dictionary<string, AmazonItem> _availableItems = [];
+    List<AmazonReceipt> listReceipts = [];
 
     static IAmazonPurchasing Client => Phone.AmazonPurchasing;
 
