@@ -38,10 +38,12 @@ public sealed class ConfigEditorTests : SdkTest
         StepUntil(() => Zelcore.GetRemoteParameter("ZEL_AD_INTERVAL") == "5");
         string applied = editor.GetConfigXML();
 
-        foreach (string bad in (string[])["1st", "a key"])
+        // Numbers of any script count, also one written as two chars.
+        foreach (string bad in (string[])["1st", "\u0663rd", "\U0001D7D9st", "a key"])
         {
             editor.AddToConfig(bad, "x");
             Click("OK");
+            Assert.Equal(bad == "a key", editor.ValidateKeys());
             Assert.False(editor.ApplyChanges());
             Assert.Equal(applied, editor.GetConfigXML());
             editor.RemoveConfirm(bad);

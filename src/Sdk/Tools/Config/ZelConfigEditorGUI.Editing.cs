@@ -89,7 +89,8 @@ public sealed partial class ZelConfigEditorGUI
                 return false;
             }
 
-            if (char.IsNumber(key[0]))
+            // Read as a whole character: a digit from beyond the basic plane is two chars, and the first alone is no number.
+            if (char.IsNumber(key, 0))
             {
                 ZelLogger.Log("The key " + key + " starts with a number, which is not allowed.", this);
                 return false;
