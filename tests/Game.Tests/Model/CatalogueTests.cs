@@ -116,6 +116,28 @@ public sealed class CatalogueTests : ShippedBalance
         Assert.NotNull(part.GetUpgrade(99, onlyAvailable: false));
     }
 
+    [Fact]
+    public void A_level_lookup_for_upgrades_asks_the_tier_table_even_for_a_level_the_part_lacks()
+    {
+        TankPartTierSettings.Load("""{ "Rare": {} }""");
+        TankPart part = TankPart.Get(TankPartType.LightTurret)!;
+
+        Assert.Null(part.GetLevel<TurretLevel>(99, onlyUpgradable: false));
+        Assert.NotNull(part.GetLevel<TurretLevel>(1, onlyUpgradable: true));
+        Assert.Throws<KeyNotFoundException>(() => part.GetLevel<TurretLevel>(99, onlyUpgradable: true));
+    }
+
+    [Fact]
+    public void Each_tier_load_empties_and_refills_the_one_table()
+    {
+        var table = TankPartTierSettings.Data;
+        TankPartTierSettings.Load("""{ "Rare": { "AbilityStartLevel": 3 }, "1": {} }""");
+
+        Assert.Same(table, TankPartTierSettings.Data);
+        Assert.Equal([TankPartTier.Rare, TankPartTier.Common], table.Keys);
+        Assert.Equal(3, table[TankPartTier.Rare].AbilityStartLevel);
+    }
+
     [Theory]
     [InlineData("""{ "Common": null }""")]
     [InlineData("""{ "Rare": { "Upgrades": { "2": {} } }, "Common": { "Upgrades": { "2": {}, "3": null } } }""")]

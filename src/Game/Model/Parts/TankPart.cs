@@ -61,8 +61,12 @@ public class TankPart
     public static T? GetLevel<T>(TankPartType type, int level) where T : TankPartLevel => Get(type)?.GetLevel<T>(level, true);
 
     /// <param name="onlyUpgradable">Leaves out a level for which the tier has no price.</param>
-    public T? GetLevel<T>(int level, bool onlyUpgradable) where T : TankPartLevel =>
-        Array.Find(Levels, row => row.Level == level) is { } found && (!onlyUpgradable || IsReachable(level)) ? (T)found : null;
+    public T? GetLevel<T>(int level, bool onlyUpgradable) where T : TankPartLevel
+    {
+        var row = (T?)Array.Find(Levels, row => row.Level == level);
+        // The tier is asked even for a level the part lacks, so a part whose tier has no table fails at its first such lookup.
+        return !onlyUpgradable || IsReachable(level) ? row : null;
+    }
 
     /// <inheritdoc cref="GetLevel{T}(int, bool)"/>
     public T? GetMaxLevel<T>(bool onlyUpgradable) where T : TankPartLevel =>

@@ -10,10 +10,11 @@ public sealed class TankPartTierSettings
 
     public TankPartTierSettings(int abilityStartLevel) => AbilityStartLevel = abilityStartLevel;
 
-    public static Dictionary<TankPartTier, TankPartTierSettings> Data { get; private set; } = [];
+    /// <summary>The upgrade tables by tier. One map, refilled by each load.</summary>
+    public static readonly Dictionary<TankPartTier, TankPartTierSettings> Data = new(4);
 
     /// <summary>By the level that the upgrade leads to.</summary>
-    [JsonIgnore] public Dictionary<int, TankPartUpgrade> Upgrades = [];
+    [JsonIgnore] public Dictionary<int, TankPartUpgrade> Upgrades = new(10);
 
     public int AbilityStartLevel;
 
@@ -41,7 +42,9 @@ public sealed class TankPartTierSettings
             }
         }
 
-        Data = data;
+        Data.Clear();
+        foreach (var (tier, settings) in data)
+            Data.Add(tier, settings);
     }
 
     public static TankPartTierSettings Get(TankPartTier tier) =>
