@@ -66,13 +66,16 @@ public sealed partial class Chest
     /// <summary>Scales the coins of every chest by the player's test group, at most once per load.</summary>
     public static void ApplyAbTests()
     {
+        if (_isCoinTestApplied)
+            return;
+
         float change = User.GetAbTestGroup(CoinTest) switch
         {
             "-20%" => -0.2f,
             "+20%" => 0.2f,
             _ => 0,
         };
-        if (_isCoinTestApplied || change == 0)
+        if (change == 0)
             return;
 
         _isCoinTestApplied = true;

@@ -53,7 +53,8 @@ public sealed partial class ChestSlot(ChestSlotType type)
         if (User.Current.NeedChestTutorial || GetChest() is not { } chest)
             return 0;
 
-        double seconds = IsOpenStarted ? OpenTimeRemaining.TotalSeconds : chest.SecondsToOpen;
-        return (int)MathF.Ceiling((float)(seconds / UserProgress.Data.OneGemChestSeconds));
+        int gemSeconds = UserProgress.Data.OneGemChestSeconds;
+        float gems = IsOpenStarted ? (float)(OpenTimeRemaining.TotalSeconds / gemSeconds) : (float)chest.SecondsToOpen / gemSeconds;
+        return (int)MathF.Ceiling(gems);
     }
 }
