@@ -73,6 +73,20 @@ public sealed class XmlToolsTests : SdkTest
     }
 
     [Fact]
+    public void The_table_shows_every_key_of_a_document_in_the_culture_s_order_even_two_that_the_culture_counts_as_one()
+    {
+        Start();
+        var display = new SceneObject().AddComponent<ZelXmlDisplayGUI>();
+
+        // The same letter composed and decomposed: valid names, which a downloaded document may hold side by side.
+        display.Show(new Dictionary<string, string> { ["b"] = "1", ["\u00e9"] = "2", ["e\u0301"] = "3", ["a"] = "4" }, "KEY", "VALUE");
+
+        Assert.True(display.IsShown);
+        Assert.Equal(["a", "b"], display.dictKeys[..2]);
+        Assert.Equal(["\u00e9", "e\u0301"], display.dictKeys[2..].Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
     public void The_campaign_dictionary_takes_every_child_node_of_the_root_by_name()
     {
         var document = ZelConfigDownloader.Parse("<c>\n  <A>1</A> <B><i>2</i><i>3</i></B><!-- x --><A>4</A>\n</c>", out _)!;

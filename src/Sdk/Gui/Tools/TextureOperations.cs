@@ -13,6 +13,9 @@ public sealed class TextureOperations : Component
 
     public static TextureOperations? instance;
 
+    /// <summary>The atlas's elements are made when asked for, so there is nothing to prepare for them.</summary>
+    public void Initialize(int elementsCount) { }
+
     public Vector2[] MoveUvByOffset(Vector2[] uvs, Vector2 offset) => Change(uvs, uv => uv + offset);
     public Vector2[] ScaleUv(Vector2[] uvs, float scale) => Change(uvs, uv => uv * scale);
 

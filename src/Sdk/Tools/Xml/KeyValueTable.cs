@@ -24,7 +24,12 @@ public sealed class KeyValueTable(float headerHeightRatio, float listHeightRatio
     Rect backgroundRect;
     readonly Color backgroundColor = new(0, 0.5f, 0.5f, 0.9f);
     GuiStyle? fieldStyle, backgroundStyle;
-    SortedDictionary<string, string> sortedDictionary = new(StringComparer.CurrentCulture);
+    SortedDictionary<string, string> sortedDictionary = new(KeyOrder);
+
+    // The culture's order; two keys that it counts as one, as a letter composed and decomposed, both stay, or a downloaded
+    // document holding them would throw the screen away.
+    static readonly Comparer<string> KeyOrder = Comparer<string>.Create((a, b) =>
+        StringComparer.CurrentCulture.Compare(a, b) is var order and not 0 ? order : string.CompareOrdinal(a, b));
 
     public string[] Keys { get; private set; } = [];
 
@@ -37,7 +42,7 @@ public sealed class KeyValueTable(float headerHeightRatio, float listHeightRatio
 
     public void Fill(Dictionary<string, string> values)
     {
-        sortedDictionary = new(values.ToDictionary(row => row.Key, row => ShownValue(row.Key, row.Value)), StringComparer.CurrentCulture);
+        sortedDictionary = new(values.ToDictionary(row => row.Key, row => ShownValue(row.Key, row.Value)), KeyOrder);
         Keys = [.. sortedDictionary.Keys];
     }
 
