@@ -26,6 +26,21 @@ public sealed class JoystickAreaTests : TankYard
         Assert.Equal(area.YMin, stick.YMin, 1);
     }
 
+    [Fact]
+    public void Both_battle_sticks_hold_the_thumb_fifty_units_from_their_centre()
+    {
+        StartMatch();
+        foreach (var stick in new[] { Area.Joystick, UI.GameWindow.FireJoystick })
+        {
+            var far = stick.RectTransform.ScreenCenter + new Vector2(400, 0);
+            stick.OnBeginDrag(Finger(7, far));
+            stick.OnDrag(Finger(7, far));
+
+            Assert.Equal(50, stick.thumb.AnchoredPosition.Magnitude, 3);
+            stick.OnEndDrag(Finger(7, far));
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -27,7 +27,7 @@ public sealed partial class UIJoystickArea
     // The stick lets the pointer through to the area, which alone decides what it is told.
     static Node Stick(UIJoystickArea area, Tone tone, Sprite icon)
     {
-        var stick = area._joystick = new UIJoystick { radius = 56 };
+        var stick = area._joystick = new UIJoystick();
         return Kit.Group(
                 Picture(Plates.Bare(Theme.Well, Plates.Round)).Faded(0.5f),
                 Picture(out area._ring, Plates.Frame(Plates.Round, 5)),
