@@ -13,6 +13,7 @@ public sealed partial class AndroidUtilitiesManager : Component
 
     public static AndroidUtilitiesManager Instance => _instance = Lasting.FindOrCreate(_instance);
 
+    // The phone's utilities answer these directly, so no handle of the plug-in's singleton (`_plugin`) is kept.
     public string GetAppVersion() => Phone.Utilities.GetAppVersion();
     public string GetBundleIdentifier() => Phone.Utilities.GetBundleIdentifier();
     public string GetDeviceLanguage() => Phone.Utilities.GetDeviceLanguage();

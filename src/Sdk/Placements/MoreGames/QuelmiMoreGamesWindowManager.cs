@@ -16,29 +16,35 @@ namespace Zel.Placements;
 public sealed partial class QuelmiMoreGamesWindowManager : Component
 {
     const string Template = "Zelcore/QuelmiMoreGames/QuelmiMoreGamesCanvas", IconTemplate = "Zelcore/QuelmiMoreGames/App";
-    const float iconLoadDelay = 0.01f;
 
-    public bool isVantorn = true;
-    public AppBanner banner = null!;
+    // The parts of the window, which it draws each frame rather than keeps as objects. Its canvas (`QelvoMoreGamecCanvas`): active,
+    // and enabled while on screen.
+    bool canvasActive, canvasEnabled;
 
     /// <summary>The grid's content: the icons are made under it.</summary>
     public Transform MoreGamesListTransform = null!;
+
+    // Where the grid's content sits in the scroll view, and the dimming background's alpha (`Dimmer`).
+    Vector2 contentPosition;
+    float dimAlpha;
+
+    // The event system that takes the window's input (`EventSystem`), and the scroll view's layout (`ScrollViewLayout`), hidden or
+    // of a preferred height. The scroll view (`ScrollView`), the lists' parent (`MoreGamesParent`) and the close button (`exitButton`)
+    // need no field: the window lays them out as it draws, and the close button it draws calls Exit.
+    bool eventSystemActive, isScrollViewHidden;
+    float scrollViewPreferredHeight;
+
+    public AppBanner banner = null!;
+    public bool isVantorn = true;
+
+    public event AdAction? MoreGamesOpened, MoreGamesFailed, MoreGamesClosed;
 
     readonly bool isLandscape = Screen.Width > Screen.Height;
     int loadedIcons, appsToLoad, iconsFailedToLoad;
     List<AppIcon>? appIconsCreated;
     HashSet<string> appIconsReadyToActivate = [];
     FrameTask? openingTask, iconsTask, focusTask;
-
-    // The parts of the window, which it draws each frame rather than keeps as objects: its canvas (`QelvoMoreGamecCanvas`), active
-    // and enabled, the event system that takes its input, and the scroll view's layout (`ScrollViewLayout`), hidden or of a
-    // preferred height. The lists' parent (`MoreGamesParent`) and the close button (`exitButton`) need no field: the window lays
-    // both out as it draws, and the close button it draws calls Exit.
-    bool canvasActive, canvasEnabled, eventSystemActive, isScrollViewHidden;
-    float scrollViewPreferredHeight, dimAlpha;
-    Vector2 contentPosition;
-
-    public event AdAction? MoreGamesOpened, MoreGamesFailed, MoreGamesClosed;
+    const float iconLoadDelay = 0.01f;
 
     public static QuelmiMoreGamesWindowManager Instance => Scenes.Find<QuelmiMoreGamesWindowManager>() ?? Create();
 

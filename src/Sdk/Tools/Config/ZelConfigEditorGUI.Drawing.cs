@@ -12,20 +12,21 @@ public sealed partial class ZelConfigEditorGUI
     const float backgroundOpacity = 0.9f;
     const string customFieldName = "custConfName";
 
-    readonly Color backgroundColor = new(0, 0.5f, 0.5f, 0.9f);
     // Shares of the screen's height, or of its width for the widths.
+    float guiBeginHeightRatio = 0.15f;
     readonly float headerHeightRatio = 0.08f, listHeightRatio = 0.335f, listWidthRatio = 1, fieldHeightRatio = 0.05f;
     readonly float smallButtonHeightRatio = 0.07f, labelWidthRatio = 0.15f, scrollBarWidthRatio = 0.06f, buttonHeightRatio = 0.075f;
     readonly int buttonsInRow = 6;
-    float guiBeginHeightRatio = 0.15f, buttonsStartHeightRatio = 0.7f;
+    float buttonsStartHeightRatio = 0.7f;
     int guiBeginHeight, headerHeight, listHeight, listWidth, fieldHeight, smallButtonHeight, labelWidth, scrollbarWidth;
-    float scrollPosition;
-    string focusedGUIElemName = "";
-    GuiStyle? buttonStyle, textFieldStyle, labelStyle, backgroundBoxStyle;
-    ZelGUIButtonArranger? buttonArranger;
 
     // The row being drawn: its key, and its value field's content.
     string key = "", value = "";
+    string focusedGUIElemName = "";
+    float scrollPosition;
+    readonly Color backgroundColor = new(0, 0.5f, 0.5f, 0.9f);
+    GuiStyle? buttonStyle, textFieldStyle, labelStyle, backgroundBoxStyle;
+    ZelGUIButtonArranger? buttonArranger;
 
     protected override void OnGui()
     {

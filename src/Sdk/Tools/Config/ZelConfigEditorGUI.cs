@@ -16,24 +16,23 @@ public sealed partial class ZelConfigEditorGUI : Component
 
     public enum ConfigType { Original, Production, Test, Custom }
 
-    const string version = "1.9.0";
     const string customConfigPlaceholder = "Custom config url";
 
-    static XmlDocument doc = new();
-    static XmlElement? root;
-
-    public CampaignDownloadedDelegate? CampaignDownloadedEvent;
+    bool hidden = true, initialized, waitingForChoice;
     public bool AlwaysLoadSavedConfigUrl;
-
     readonly SortedDictionary<string, string> configDict = new(StringComparer.CurrentCulture);
     readonly List<string> keysToRemove = [];
-    bool hidden = true, initialized, waitingForChoice;
     string originalConfigUrl = "", currentConfigUrl = "", configUrlProduction = "", configUrlTest = "";
     string testConfigSuffix = "_TEST", customConfigUrlText = customConfigPlaceholder, fileName = "";
     string deviceLocalizationString = "Localization: ", editedKey = "new_key", editedValue = "new_value";
     string keyToRemove = "", downloadingCampaingName = "";
     ZelConfigDownloader? configDownloader;
     ZelXmlDownloader? xmlDownloader;
+    public CampaignDownloadedDelegate? CampaignDownloadedEvent;
+    const string version = "1.9.0";
+
+    static XmlDocument doc = new();
+    static XmlElement? root;
 
     public string CurrentConfigUrl => currentConfigUrl;
     public IReadOnlyDictionary<string, string> Config => configDict;
