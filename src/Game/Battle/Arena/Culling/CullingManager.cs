@@ -19,6 +19,7 @@ public sealed class CullingManager : SingletonGameObject<CullingManager>
 
     Camera? _targetCamera;
 
+    // The engine has no culling group (`group`), so the manager keeps the spheres and asks the camera about one as its item looks.
     // One an item, at its index. Those of removed items stay until the next re-indexing, so that every index still finds its own.
     BoundingSphere[] spheres = new BoundingSphere[Capacity];
 

@@ -33,6 +33,7 @@ public sealed partial class UIResultPlayer : Component
     static readonly Color32 OrangeTankShadow = new(227, 108, 1);
 
     Image _tankModelShadow = null!;
+    // The tank model's holder (`_tankModelHolder`) stands in the view's own studio, away from the map, which draws it into this picture.
     TankView _tankView = null!;
     DynamicTMProLabel _nickLabel = null!;
     Label _trophiesLabel = null!;

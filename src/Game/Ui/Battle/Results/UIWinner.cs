@@ -22,6 +22,7 @@ public sealed class UIWinner : Component
     const float CrownImpact = 0.45f;
 
     DynamicTMProLabel _nickLabel = null!;
+    // The tank model's holder (`_tankModelHolder`) stands in the view's own studio, away from the map, which draws it into this picture.
     TankView _tankView = null!;
     Label _trophiesCount = null!, _killsCount = null!, _assistCount = null!;
     readonly Color _selfNameColor = Theme.Health, _otherNameColor = Theme.OwnTeam, _enemyNameColor = Theme.Enemy;

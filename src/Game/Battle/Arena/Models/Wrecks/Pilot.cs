@@ -21,7 +21,8 @@ public sealed partial class Pilot : PooledBehaviour
     public const float LifetimeSeconds = LifeSeconds + SinkSeconds;
 
     // His body is the crewman figure built under his runner, which nothing reads back, and its joints follow his clips: he has no
-    // loose bones to hold, so none is switched stiff or loose one by one (`ToggleKinematic`, `ToggleCollider`).
+    // loose bones to hold, so none is switched stiff or loose one by one (`ToggleKinematic`, `ToggleCollider`). A spawn always
+    // picks the animated mode, so there is no mode flag (`anim_mode`), bone list (`_rigs`) or throw (`ExplosionForce`, `ChunksRotation`).
     Collider _pelvis = null!;
     AnimationPlayer _anim = null!, _trajectoryAnim = null!;
     AnimationClip _raiseClip = null!, _runClip = null!, _fallClip = null!;
@@ -47,8 +48,8 @@ public sealed partial class Pilot : PooledBehaviour
         can_trigger = true;
         _pelvis.Enabled = true;
 
-        // His figure is clip-driven and has no loose bones, so there are no poses to record and reset (`ResetChunks0`): only his turn
-        // and his run.
+        // His figure is clip-driven and has no loose bones, so there are no poses to record and reset (`ResetChunks0`,
+        // `_initialChunkStates`): only his turn and his run.
         _anim.Transform.LocalRotation = Quaternion.Identity;
         _trajectoryAnim.Rewind();
 

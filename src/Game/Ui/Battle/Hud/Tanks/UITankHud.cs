@@ -22,7 +22,9 @@ public sealed partial class UITankHud : Component
 
     static readonly Wait PingInterval = Wait.Seconds(0.5f);
 
-    readonly float _timeToShowMsg = 2;
+    Image _bountyModeImage = null!;
+    Label _bountyResourceLabel = null!;
+    SceneObject _grabModeContainer = null!;
 
     /// <summary>Everything that a bubble replaces.</summary>
     /// <remarks>
@@ -32,21 +34,21 @@ public sealed partial class UITankHud : Component
     /// </remarks>
     SceneObject _bars = null!;
 
-    DynamicTMProLabel _nickLabel = null!;
-    Image _bountyModeImage = null!;
-    SceneObject _grabModeContainer = null!;
-    Label _bountyResourceLabel = null!;
     Label _grabResourceLabel = null!;
-    Label _debugPingLabel = null!;
     UITankHudBattleRoyleContainer _BRContainer = null!;
+    DynamicTMProLabel _nickLabel = null!;
     Image? _invisibilityIndicator;
     Tween? _invisibilityTween;
     IngameChatItem _ingameChatItem = null!;
     Tween _ingameChatItemTween = null!;
-    FrameTask? _chatMsgCor;
+    Label _debugPingLabel = null!;
 
     public Player Player { get; private set; } = null!;
     public Transform TargetTransform { get; private set; } = null!;
+
+    FrameTask? _chatMsgCor;
+    readonly float _timeToShowMsg = 2;
+
     // The display's own rectangle (`_rect`), which every component of ours has, is the one that the layer places.
     public RectTransform Rect => RectTransform;
 
