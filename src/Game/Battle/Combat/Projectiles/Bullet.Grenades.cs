@@ -25,8 +25,10 @@ public partial class Bullet
 
     int maxBounce;
     Vector3 originalGrenadeOrientation;
+    // The tank that touched a lying grenade, which its explosion takes as the tank hit directly. The tank and object of any other
+    // contact (`obj`, and `player1` in the area search) go from step to step as arguments.
+    Player? player;
     bool bounce_fix_flag, skip_grenade_delay, _isFuseBurning;
-    Player? _tankOnGrenade;
 
     /// <summary>A grenade bursts on an enemy, rebounds from walls while it may, and lights its fuse on the ground.</summary>
     public void BulletLogicGrenade(Collider col, bool isForceExplode)
@@ -51,7 +53,7 @@ public partial class Bullet
         if (!_isFuseBurning || Ignores(col) || IsGround(col.SceneObject) || IsPickup(col) || (tank != null && IsFriend(tank)))
             return;
 
-        (_tankOnGrenade, skip_grenade_delay) = (tank, true);
+        (player, skip_grenade_delay) = (tank, true);
     }
 
     // Its hop needs no switching off for the flight: going back to the pool stopped it, and only the fuse starts it.
@@ -59,7 +61,7 @@ public partial class Bullet
 
     void ResetGrenade()
     {
-        (skip_grenade_delay, _isFuseBurning, _tankOnGrenade) = (false, false, null);
+        (skip_grenade_delay, _isFuseBurning, player) = (false, false, null);
         grenadeTrail.IfAlive(part => part.Enabled = true);
         if (grenadeAnimator == null)
             return;
@@ -118,7 +120,7 @@ public partial class Bullet
 
         // A shooter who left, or a match that ended, during the fuse leaves a grenade that can hurt nobody.
         if (Owner != null && !SceneController.IsGameOver())
-            GoOff(_tankOnGrenade == null ? null : _tankOnGrenade, isOnFloor: true, isForced);
+            GoOff(player == null ? null : player, isOnFloor: true, isForced);
     }
 
     bool TryRebound()
