@@ -52,8 +52,12 @@ public sealed partial class UICommander : Component
 
     public void Hide()
     {
-        HideTvBack();
-        SceneObject.SetActive(false);
+        if (SceneObject.ActiveSelf)
+        {
+            HideTvBack();
+            SceneObject.SetActive(false);
+        }
+
         UI.Hangar.EnableTV(false, forcedAnim: false);
     }
 

@@ -11,9 +11,8 @@ namespace Vornex.Ui.Framework.Menu.Hangar;
 /// <summary>The area over the hangar's tank: a drag spins it, and a tap on the main menu opens the garage.</summary>
 public sealed class UITankRotate : Component, IPointerClickHandler, IDragHandler
 {
-    readonly float _autoRotationSpeed = 0.1f;
-
     Transform? _tankTransform;
+    readonly float _autoRotationSpeed = 0.1f;
     Quaternion _initialRot = Quaternion.Identity;
     bool _isDragging;
 
