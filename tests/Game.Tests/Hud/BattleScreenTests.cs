@@ -12,6 +12,7 @@ using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Graphics.Cameras;
 using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
+using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
 using Vornex.Game.Tests.Tanks;
 using Vornex.Model.Balance;
@@ -137,6 +138,53 @@ public class BattleScreenTests : TankYard
 
         Type[] shown = [.. Scenes.FindAll<UIBattleStatsBase>().Select(stats => stats.GetType())];
         Assert.Equal([panel], shown);
+    }
+
+    [Fact]
+    public void The_battle_clock_reads_minutes_and_seconds_left_and_the_whole_battle_while_the_start_is_not_known()
+    {
+        StartMatch();
+        var panel = Scenes.FindAll<UIBattleStatsDM>().Single();
+        var clock = (Label)typeof(UIBattleStatsDM).GetField("_timerLabel", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(panel)!;
+        int whole = (int)CommonBalance.GetBattleTime(BattleType.TeamDeathMatch, canDisableTimer: false);
+        static string MinutesAndSeconds(int seconds) => string.Create(CultureInfo.InvariantCulture, $"{seconds / 60:00}:{seconds % 60:00}");
+
+        RoomManager.SetStartTime(0);
+        StepSeconds(0.6f);
+        Assert.Equal(MinutesAndSeconds(whole), clock.Text);
+
+        // A tick comes every half second, so the last one before the check comes between 5.1 and 5.6 seconds into the battle.
+        RoomManager.SetStartTime(Network.ServerTime);
+        StepSeconds(5.6f);
+        Assert.Equal(MinutesAndSeconds(whole - 6), clock.Text);
+    }
+
+    [Theory]
+    [InlineData(4, 10, 4, 10, false, true)]
+    [InlineData(10, 0, 10, 0, true, false)]
+    [InlineData(0, 0, 0, 0, false, false)]
+    public void The_resource_panel_colours_a_crystal_for_each_resource_and_glows_for_a_team_that_holds_enough_to_win(
+        int ours, int theirs, int ourCrystals, int theirCrystals, bool isOurGlowOn, bool isTheirGlowOn)
+    {
+        EnterRoom(TankPartType.LightTurret, TankPartType.LightTracks, BattleType.TeamDeathMatch);
+        StartBattle(shownAs: BattleType.GrabResource);
+        var panel = Scenes.FindAll<UIBattleStatsGrab>().Single();
+        T Field<T>(string name) => (T)typeof(UIBattleStatsGrab).GetField(name, BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(panel)!;
+        var disabled = Field<Color>("_disabledIconColor");
+        int Lit(string row) => Field<Image[]>(row).Count(icon => icon.Color != disabled);
+
+        byte[] scores = new byte[2];
+        (scores[Me.GetTeamIndex()], scores[1 - Me.GetTeamIndex()]) = ((byte)ours, (byte)theirs);
+        Window.RefreshScores(scores);
+
+        Assert.Equal(10, CommonBalance.Data.GrabResourceWinItemCount);
+        Assert.Equal((ourCrystals, theirCrystals), (Lit("_leftResourcesIcons"), Lit("_rightResourcesIcons")));
+        Assert.Equal(
+            (isOurGlowOn, isTheirGlowOn), (Field<SceneObject>("_leftResourcesGlow").ActiveSelf, Field<SceneObject>("_rightResourcesGlow").ActiveSelf));
+
+        panel.Init();
+        Assert.Equal((0, 0, false, false), (Lit("_leftResourcesIcons"), Lit("_rightResourcesIcons"),
+            Field<SceneObject>("_leftResourcesGlow").ActiveSelf, Field<SceneObject>("_rightResourcesGlow").ActiveSelf));
     }
 
     [Fact]

@@ -27,25 +27,28 @@ public sealed class UIBattleStatsGrab : UIBattleStatsBase
     public override void Init()
     {
         base.Init();
-        Fill(_leftResourcesIcons, _leftResourcesGlow, 0, _disabledIconColor);
-        Fill(_rightResourcesIcons, _rightResourcesGlow, 0, _disabledIconColor);
+        Paint(_leftResourcesIcons, 0, _disabledIconColor);
+        Paint(_rightResourcesIcons, 0, _disabledIconColor);
+        _leftResourcesGlow.SetActive(false);
+        _rightResourcesGlow.SetActive(false);
     }
 
     public override void RefreshScores(byte[] scores)
     {
         base.RefreshScores(scores);
-        var (ours, theirs) = (TeamPaintManager.GetLocalTeamPaint(), TeamPaintManager.GetTeamPaint(RightTeam));
-        Fill(_leftResourcesIcons, _leftResourcesGlow, scores.ElementAtOrDefault(LeftTeam), ours.TeamColor);
-        Fill(_rightResourcesIcons, _rightResourcesGlow, scores.ElementAtOrDefault(RightTeam), theirs.TeamColor);
+        var (left, right) = (scores.ElementAtOrDefault(LeftTeam), scores.ElementAtOrDefault(RightTeam));
+        _leftResourcesGlow.SetActive(left >= CommonBalance.Data.GrabResourceWinItemCount);
+        _rightResourcesGlow.SetActive(right >= CommonBalance.Data.GrabResourceWinItemCount);
+        Paint(_leftResourcesIcons, left, TeamPaintManager.GetLocalTeamPaint().TeamColor);
+        Paint(_rightResourcesIcons, right, TeamPaintManager.GetTeamPaint(RightTeam).TeamColor);
     }
 
     static Node Tray(Image[] icons, out SceneObject glow) => Panel(
         Grid(IconsPerTeam / 2, 24, 24, icons.Select((_, i) => Icon(out icons[i], Icons.CrystalMark, 24))).Gap(0),
         Picture(Plates.Frame(width: 5)).Tint(Theme.Reward).Cover().Pulse().Ref(out glow).Hidden()).Pad(10, 3, 10, 9);
 
-    void Fill(Image[] icons, SceneObject glow, int score, Color teamColor)
+    void Paint(Image[] icons, int score, Color teamColor)
     {
-        glow.SetActive(score >= CommonBalance.Data.GrabResourceWinItemCount);
         for (int i = 0; i < icons.Length; i++)
             icons[i].Color = i < score ? teamColor : _disabledIconColor;
     }
