@@ -1,7 +1,6 @@
 using Vornex.Art.Effects;
 using Vornex.Battle.Bots.Behaviours;
 using Vornex.Battle.Bots.Brain;
-using Vornex.Battle.Bots.Spawning;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;

@@ -1,4 +1,3 @@
-using Vornex.Battle.Bots.Spawning;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;

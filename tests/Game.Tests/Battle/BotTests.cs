@@ -1,6 +1,5 @@
 using System.Globalization;
 using Vornex.Battle.Bots.Brain;
-using Vornex.Battle.Bots.Spawning;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Game.Tests.Model;
 using Vornex.Model.Balance;

@@ -1,5 +1,4 @@
 using System.Reflection;
-using Vornex.Battle.Bots.Spawning;
 using Vornex.Engine.Canvas;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;

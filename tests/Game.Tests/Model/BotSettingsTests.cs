@@ -1,5 +1,4 @@
 using Vornex.Battle.Bots.Brain;
-using Vornex.Battle.Bots.Spawning;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Foundation.Json;
 using Vornex.Model.Account;

@@ -1,4 +1,3 @@
-using Vornex.Battle.Bots.Spawning;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;

@@ -1,4 +1,3 @@
-using Vornex.Battle.Bots.Spawning;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Model.Parts;

@@ -1,5 +1,4 @@
 using Vornex.App.Scene;
-using Vornex.Battle.Bots.Spawning;
 using Vornex.Battle.Combat.Tank.Visibility;
 using Vornex.Battle.Combat.View;
 using Vornex.Engine.Graphics.Lighting;

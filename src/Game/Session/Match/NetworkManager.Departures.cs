@@ -1,5 +1,4 @@
 using System.Globalization;
-using Vornex.Battle.Bots.Spawning;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Networking;

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Vornex.Battle.Bots.Spawning;
 using Vornex.Model.Balance;
 using Vornex.Session.Match;
 

@@ -1,7 +1,6 @@
 using Vornex.App.Audio;
 using Vornex.Art.Maps.Format;
 using Vornex.Art.Maps.Scenery;
-using Vornex.Battle.Bots.Spawning;
 using Vornex.Battle.Combat.Tank.Visibility;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;

@@ -10,7 +10,7 @@ using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Session.Room;
 
-namespace Vornex.Battle.Bots.Spawning;
+namespace Vornex;
 
 public sealed partial class BotSpawner
 {

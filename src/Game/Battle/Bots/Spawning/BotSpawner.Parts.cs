@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vornex.Battle.Bots.Brain;
+using Vornex.Battle.Bots.Spawning;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Maths;
@@ -11,9 +12,7 @@ using Vornex.Model.Settings;
 using Vornex.Session.Match;
 using Vornex.Session.Room;
 
-namespace Vornex.Battle.Bots.Spawning;
-
-public readonly record struct PartChoice(TankPartType Type, int Level);
+namespace Vornex;
 
 public sealed partial class BotSpawner
 {

@@ -1,3 +1,4 @@
+using Vornex.Battle.Bots;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
@@ -5,7 +6,7 @@ using Vornex.Model.Settings;
 using Vornex.Session.Match;
 using Vornex.Session.Room;
 
-namespace Vornex.Battle.Bots.Spawning;
+namespace Vornex;
 
 // A player who wins too often gets a run of matches against the hardest bots, and then a run of ordinary ones.
 public sealed partial class BotSpawner

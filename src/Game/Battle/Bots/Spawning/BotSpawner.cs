@@ -10,7 +10,7 @@ using Vornex.Realtime.Client;
 using Vornex.Session.Match;
 using Vornex.Session.Room;
 
-namespace Vornex.Battle.Bots.Spawning;
+namespace Vornex;
 
 /// <summary>On the master, fills a room's free places with bots just before the match, and after taking over in mid-match.</summary>
 public sealed partial class BotSpawner : Component

@@ -1,5 +1,4 @@
 using Vornex.Battle.Arena.Pooling;
-using Vornex.Battle.Bots.Spawning;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Diagnostics;

@@ -1,6 +1,5 @@
 using Vornex.App.Audio;
 using Vornex.Battle.Bots.Brain;
-using Vornex.Battle.Bots.Spawning;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
