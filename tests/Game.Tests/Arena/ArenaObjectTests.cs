@@ -86,6 +86,18 @@ public sealed class ArenaObjectTests : ArenaWorld
         Assert.Empty(Errors);
     }
 
+    [Theory]
+    [InlineData(4, 0, 10f, 0f, 7f)]
+    [InlineData(4, 1, 12f, 0f, 5f)]
+    [InlineData(4, 2, 10f, 0f, 3f)]
+    [InlineData(4, 3, 8f, 0f, 5f)]
+    [InlineData(1, 0, 10f, 1f, 5f)]
+    public void Fixed_slots_lie_on_the_ground_round_their_spawner_from_north_towards_east(int slots, int slot, float x, float y, float z)
+    {
+        var place = ObjectSpawner.SlotPosition(new Vector3(10, 1, 5), slot, slots, radius: 2);
+        Assert.True(Vector3.Distance(new Vector3(x, y, z), place) < 0.0001f, $"slot {slot} of {slots} lies at {place}");
+    }
+
     [Fact]
     public void A_drop_point_keeps_its_distance_even_where_the_search_fails()
     {

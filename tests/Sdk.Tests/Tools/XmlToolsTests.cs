@@ -94,4 +94,28 @@ public sealed class XmlToolsTests : SdkTest
             new Dictionary<string, string> { ["A"] = "4", ["B"] = "23", ["#comment"] = " x " }, ZelXmlDownloader.GetDictionaryFromXml(document));
         Assert.Empty(ZelXmlDownloader.GetDictionaryFromXml(new XmlDocument()));
     }
+
+    // Without a platform manager there is nothing to read, and the last table stands: an empty one the first time.
+    [Fact]
+    public void The_plist_viewer_lists_the_local_parameters_in_the_culture_order_and_keeps_its_table_without_a_platform_manager()
+    {
+        var viewer = new SceneObject().AddComponent<ZelPlistGUI>();
+        viewer.Show();
+        Step(1);
+        Assert.True(viewer.IsShown);
+        Assert.Empty(viewer.plistKeys);
+
+        Start();
+        foreach (string key in (string[])["bKey", "Akey", "aKey", "Ckey"])
+            Local[key] = key;
+        viewer.Show();
+        Step(1);
+
+        var ours = viewer.plistKeys.Where(key => key.Length == 4 && key.EndsWith("key", StringComparison.OrdinalIgnoreCase)).ToArray();
+        Assert.Equal(["aKey", "Akey", "bKey", "Ckey"], ours);
+        Assert.Equal(Local.Keys.Order(StringComparer.CurrentCulture), viewer.plistKeys);
+
+        viewer.Hide();
+        Assert.False(viewer.IsShown);
+    }
 }

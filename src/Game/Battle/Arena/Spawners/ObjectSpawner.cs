@@ -155,13 +155,16 @@ public sealed partial class ObjectSpawner : NetworkComponent
 
     bool IsFixedSlot(int index) => index >= 0 && index < _spawnPositions.Length;
 
-    Vector3 PositionOf(int slot)
-    {
-        if (MaxActiveCount == 1)
-            return Transform.Position;
+    Vector3 PositionOf(int slot) => SlotPosition(Transform.Position, slot, MaxActiveCount, SpawnRadius);
 
-        var turn = Quaternion.Euler(0f, 360f / MaxActiveCount * slot, 0f);
-        return (Transform.Position + turn * Vector3.Forward * SpawnRadius).ChangeY(0f);
+    /// <summary>A lone slot is the spawner's own place; more lie on the ground round it, from north towards east.</summary>
+    internal static Vector3 SlotPosition(Vector3 centre, int slot, int slotCount, float radius)
+    {
+        if (slotCount == 1)
+            return centre;
+
+        var turn = Quaternion.Euler(0f, 360f / slotCount * slot, 0f);
+        return (centre + turn * Vector3.Forward * radius).ChangeY(0f);
     }
 
     int RandomFreeSlot()
