@@ -84,6 +84,59 @@ public class ServerAnswerTests : PlayerWorld
         Assert.NotSame(page, Answer<Leaderboard>(Leaderboard.GetTournament));
     }
 
+    [Fact]
+    public void A_stale_page_is_served_to_whoever_asks_while_its_refresh_runs()
+    {
+        Leaderboard.ClearTournamentCache();
+        _answer = "Leaderboard: { Items: [{ UsrId: 7 }, { UsrId: 8 }], SecondsRemaining: 86400 }";
+        var page = Answer<Leaderboard>(Leaderboard.GetTournament);
+        int asked = _server.Requests.Count;
+        Assert.Equal([1, 2], page.Items.Select(row => row.Place));
+
+        Pass(CommonBalance.Data.LeaderboardReloadSeconds + 1);
+        List<Leaderboard> refreshed = [], meanwhile = [];
+        Leaderboard.GetTournament(refreshed.Add);
+        Leaderboard.GetTournament(meanwhile.Add);
+        Assert.Same(page, Assert.Single(meanwhile));
+
+        StepUntil(() => refreshed.Count > 0);
+        Assert.NotSame(page, Assert.Single(refreshed));
+        Assert.Equal(asked + 1, _server.Requests.Count);
+    }
+
+    [Theory]
+    [InlineData(false, 7, true)]
+    [InlineData(false, 8, false)]
+    [InlineData(true, 8, true)]
+    public void A_tournament_page_that_lists_the_player_puts_him_in_the_tournament_and_one_that_does_not_leaves_him(
+        bool wasIn, int listedId, bool isIn)
+    {
+        Leaderboard.ClearTournamentCache();
+        Leaderboard.IsInActiveTournament = wasIn;
+        _answer = FormattableString.Invariant($"Leaderboard: {{ Items: [{{ UsrId: {listedId} }}], SecondsRemaining: 3600 }}");
+
+        Answer<Leaderboard>(Leaderboard.GetTournament);
+
+        Assert.Equal(isIn, Leaderboard.IsInActiveTournament);
+        Assert.InRange(Leaderboard.TournamentSecondsRemaining, 3590, 3600);
+    }
+
+    [Fact]
+    public void A_forced_tournament_state_check_asks_even_right_after_the_last_one()
+    {
+        TournamentSettings.Load("{ StartTrophies: 100, RewardProcessingSeconds: 60, UpdateStateSeconds: 600 }");
+        _answer = "Data: { TmtId: '3', RewardPlace: '2', RewardLeague: '4', RewardCycle: '1', SecondsRemaining: '7200' }";
+        Answer<bool>(done => Leaderboard.UpdateTournamentState(done, isForced: true));
+        Assert.True(Answer<bool>(done => Leaderboard.UpdateTournamentState(done)));
+        int asked = _server.Requests.Count;
+
+        Assert.True(Answer<bool>(done => Leaderboard.UpdateTournamentState(done, isForced: true)));
+
+        Assert.Equal(asked + 1, _server.Requests.Count);
+        Assert.Equal((true, 2, 4, 1), (Leaderboard.IsInActiveTournament, Leaderboard.TournamentRewardPlace,
+            Leaderboard.TournamentRewardLeague, Leaderboard.TournamentRewardCycle));
+    }
+
     [Theory]
     [InlineData(true, 500, 7300, 2, false)]
     [InlineData(true, 0, -30, 2, false)]
