@@ -70,11 +70,37 @@ public class HousePlacementTests : SdkTest
         }
     }
 
+    static QuelmiBanner NewBanner() =>
+        EngineObject.Instantiate(Templates.Of(QuelmiBanner.Template, QuelmiBanner.Build)).GetComponent<QuelmiBanner>()!;
+
+    // Each show first hides every banner; the small one is its anchor, placed in shares of the reference size at its own depth.
+    [Fact]
+    public void One_house_banner_is_up_at_a_time_and_the_small_one_is_placed_by_its_anchor()
+    {
+        var banner = NewBanner();
+        Assert.False(banner.QuelmiFullScreenBanner.ActiveSelf || banner.QuelmiSmallBannerTopLeftPoint.ActiveSelf);
+
+        banner.ShowFullScreen();
+        Assert.True(banner.QuelmiCloseButton.ActiveInHierarchy);
+
+        var anchor = banner.QuelmiSmallBannerTopLeftPoint.Transform;
+        anchor.LocalPosition = anchor.LocalPosition with { Z = 3 };
+        banner.ShowSmallBannerWithSpecificPosition(100, 175, 320, 50);
+        Assert.False(banner.QuelmiFullScreenBanner.ActiveSelf || banner.QuelmiCloseButton.ActiveInHierarchy);
+        Assert.True(banner.QuelmiSmallBannerTopLeftPoint.ActiveSelf);
+        Assert.False(banner.QuelmiSmallBanner.ActiveSelf);
+        Assert.Equal(new Vector3(100 / banner.actWidth, -175 / banner.actHeight, 3), anchor.LocalPosition);
+        Assert.Equal(new Vector2(320 / banner.actWidth, 50 / banner.actHeight), new Vector2(anchor.LocalScale.X, anchor.LocalScale.Y));
+
+        banner.HideSmallBanner();
+        Assert.False(banner.QuelmiSmallBannerTopLeftPoint.ActiveSelf);
+    }
+
     // The fade is there for whoever asks for it; showing and closing the banners leave the lights alone.
     [Fact]
     public void The_lights_fade_down_and_back_up_only_when_asked()
     {
-        var banner = Spawn<QuelmiBanner>();
+        var banner = NewBanner();
         banner.ShowFullScreen();
         StepSeconds(3);
         Assert.Equal(0, banner.LightsColor.A);
@@ -107,7 +133,7 @@ public class HousePlacementTests : SdkTest
     [Fact]
     public void A_house_sequence_plays_its_digits_in_turn()
     {
-        var banner = Spawn<QuelmiBanner>();
+        var banner = NewBanner();
         banner.mainMenuSeqString = banner.moreScreenSeqString = "14a";
         banner.UpdateSequences();
         var shown = new List<bool>();
@@ -125,7 +151,7 @@ public class HousePlacementTests : SdkTest
     [Fact]
     public void An_empty_house_sequence_shows_nothing_yet_takes_its_turn()
     {
-        var banner = Spawn<QuelmiBanner>();
+        var banner = NewBanner();
         banner.UpdateSequences();
         banner.SeqAction(QuelmiBanner.SEQ_TYPE.MAIN_MENU);
         Assert.False(banner.IsFullScreenShown);
@@ -139,7 +165,7 @@ public class HousePlacementTests : SdkTest
     [Fact]
     public void A_held_finger_is_placed_also_while_no_house_banner_is_up()
     {
-        var banner = Spawn<QuelmiBanner>();
+        var banner = NewBanner();
         InputQueue.MoveMouse(new Vector2(30, 40));
         InputQueue.Press(MouseButton.Left);
         Step(2);

@@ -20,14 +20,15 @@ public sealed partial class QuelmiBanner
     {
         get
         {
-            var area = ScreenOnDisplay;
-            return new(area.X + smallPosition.X * area.Width, area.Y - smallPosition.Y * area.Height, smallScale.X * area.Width, smallScale.Y * area.Height);
+            var (area, anchor) = (ScreenOnDisplay, QuelmiSmallBannerTopLeftPoint.Transform);
+            return new(area.X + anchor.LocalPosition.X * area.Width, area.Y - anchor.LocalPosition.Y * area.Height,
+                anchor.LocalScale.X * area.Width, anchor.LocalScale.Y * area.Height);
         }
     }
 
     protected override void OnGui()
     {
-        if (!isFullScreenShown && !isSmallShown && lights.A <= 0)
+        if (!IsFullScreenShown && !IsSmallBannerShown && lights.A <= 0)
             return;
 
         Gui.Depth = -15;
@@ -37,7 +38,7 @@ public sealed partial class QuelmiBanner
         if (lights.A > 0)
             Gui.Label(screen, "", PlacementLooks.Dim(lights.A));
 
-        if (isSmallShown)
+        if (IsSmallBannerShown)
         {
             SmallRect = SmallOnScreen;
             Gui.Box(SmallRect, "", PlacementLooks.Card);
@@ -46,7 +47,7 @@ public sealed partial class QuelmiBanner
             Gui.Label(new Rect(strip.X + 16, strip.Y, strip.Width * 0.6f, strip.Height), "VORNEX  Roll out!", PlacementLooks.Title with { Alignment = Anchor.Left });
             Gui.Button(SmallRect, "", PlacementLooks.Invisible);
         }
-        else if (isFullScreenShown)
+        else if (IsFullScreenShown)
         {
             DrawFullScreen(screen);
         }
@@ -79,21 +80,21 @@ public sealed partial class QuelmiBanner
             return;
 
         var point = Gui.Flip(new Vector2(position.X, position.Y));
-        if (isFullScreenShown && CloseRect.Contains(point))
+        if (QuelmiCloseButton.ActiveInHierarchy && CloseRect.Contains(point))
         {
             ZelLogger.Log("QuelmiBanners: CloseButton hit");
             buttonHitted = true;
             CloseButtonClicked();
             OnEndOfFullscreenAd();
         }
-        else if (isFullScreenShown && FullScreenRect.Contains(point))
+        else if (IsFullScreenShown && FullScreenRect.Contains(point))
         {
             ZelLogger.Log("QuelmiBanners: FullScreenBanner hit");
             buttonHitted = true;
             BannerClicked();
             OnEndOfFullscreenAd();
         }
-        else if (isSmallShown && SmallRect.Contains(point))
+        else if (IsSmallBannerShown && SmallRect.Contains(point))
         {
             ZelLogger.Log("QuelmiBanners: SmallBanner hit");
             buttonHitted = true;

@@ -9,16 +9,16 @@ namespace Zel.Placements;
 // The banners' screen: a backdrop of the reference shape that the camera fills with its height, and the dimming lights over the game.
 public sealed partial class QuelmiBanner
 {
-    // The camera's orthographic size and the backdrop's scale, which the small banner's reference points are shares of.
+    // The camera's orthographic size, which with the backdrop's scale gives the area that the small banner's reference points are
+    // shares of.
     float orthographicSize = 1;
-    Vector3 screenScale = new(3, 2, 0.1f);
     Color lights = new(0, 0, 0, 0);
 
     /// <summary>The dimming overlay's colour, which the fade writes after every step.</summary>
     public Color LightsColor => lights;
 
     public float OrthographicSize => orthographicSize;
-    public Vector3 ScreenScale => screenScale;
+    public Vector3 ScreenScale => QuelmiScreen.Transform.LocalScale;
 
     /// <summary>Fits the camera and the backdrop to the device class and the orientation, with the reference size in points.</summary>
     public void SetScreenSize()
@@ -30,9 +30,9 @@ public sealed partial class QuelmiBanner
             (true, _, true) => (new Vector3(2.6666667f, 2, 0.1f), 1024f, 768f),
             (false, true, _) => (new Vector3(2, 3, 0.1f), 320f, 480f),
             (false, _, true) => (new Vector3(2, 2.6666667f, 0.1f), 768f, 1024f),
-            _ => (screenScale, actWidth, actHeight),
+            _ => (ScreenScale, actWidth, actHeight),
         };
-        (screenScale, actWidth, actHeight) = (scale, width, height);
+        (QuelmiScreen.Transform.LocalScale, actWidth, actHeight) = (scale, width, height);
     }
 
     bool IsPhone => actDeviceType is DeviceType.IPHONE3GS or DeviceType.IPHONE4;
@@ -46,7 +46,7 @@ public sealed partial class QuelmiBanner
         get
         {
             float unit = Screen.Height / (2 * orthographicSize);
-            var size = new Vector2(screenScale.X * unit, screenScale.Y * unit);
+            var size = new Vector2(ScreenScale.X * unit, ScreenScale.Y * unit);
             return new Rect((Screen.Width - size.X) / 2, (Screen.Height - size.Y) / 2, size.X, size.Y);
         }
     }

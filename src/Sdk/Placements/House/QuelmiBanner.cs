@@ -18,12 +18,10 @@ public sealed partial class QuelmiBanner : Component
 
     public InterestitialProvider interestitialProvider = InterestitialProvider.whatever;
 
-    // What the template's objects would show: the full-screen banner (`QuelmiFullScreenBanner`) and the small banner's anchor
-    // (`QuelmiSmallBannerTopLeftPoint`), with where it lies. The close button (`QuelmiCloseButton`) and the backdrop (`QuelmiScreen`)
-    // are drawn from these and the screen's size (CloseRect, ScreenOnDisplay); the template's other top-left point (`TopLeftPoint`)
-    // was never driven, so it has no counterpart.
-    bool isFullScreenShown, isSmallShown;
-    Vector2 smallPosition, smallScale;
+    // The template's objects: which of them are active is what the banners show, and the anchor's local position and scale
+    // place the small banner in shares of the backdrop. The close button lies on the full-screen banner, so it is up with it.
+    public SceneObject QuelmiFullScreenBanner = null!, QuelmiSmallBanner = null!, QuelmiSmallBannerTopLeftPoint = null!;
+    public SceneObject QuelmiCloseButton = null!, QuelmiScreen = null!;
 
     public bool QuelmiBannersOn;
     public string QuelmiPopUpTitle = "QuelmiPopUpTitle", QuelmiPopUpText = "QuelmiPopUpText";
@@ -42,10 +40,28 @@ public sealed partial class QuelmiBanner : Component
 
     public static QuelmiBanner? Instance => instance != null ? instance : instance = Scenes.Find<QuelmiBanner>();
 
-    public bool IsFullScreenShown => isFullScreenShown;
-    public bool IsSmallBannerShown => isSmallShown;
+    public bool IsFullScreenShown => QuelmiFullScreenBanner.ActiveSelf;
+    public bool IsSmallBannerShown => QuelmiSmallBannerTopLeftPoint.ActiveSelf;
 
-    internal static SceneObject Build() => new SceneObject("QuelmiBannerAll").AddComponent<QuelmiBanner>().SceneObject;
+    internal static SceneObject Build()
+    {
+        var root = new SceneObject("QuelmiBannerAll");
+        var banner = root.AddComponent<QuelmiBanner>();
+        banner.QuelmiFullScreenBanner = Part(root.Transform, nameof(QuelmiFullScreenBanner));
+        banner.QuelmiCloseButton = Part(banner.QuelmiFullScreenBanner.Transform, nameof(QuelmiCloseButton));
+        banner.QuelmiSmallBanner = Part(root.Transform, nameof(QuelmiSmallBanner));
+        banner.QuelmiSmallBannerTopLeftPoint = Part(root.Transform, nameof(QuelmiSmallBannerTopLeftPoint));
+        banner.QuelmiScreen = Part(root.Transform, nameof(QuelmiScreen));
+        banner.QuelmiScreen.Transform.LocalScale = new Vector3(3, 2, 0.1f);
+        return root;
+    }
+
+    static SceneObject Part(Transform parent, string name)
+    {
+        var part = new SceneObject(name);
+        part.Transform.SetParent(parent);
+        return part;
+    }
 
     protected override void OnCreate()
     {
@@ -70,7 +86,7 @@ public sealed partial class QuelmiBanner : Component
     {
         ZelLogger.Log("ShowFullScreen");
         SetBanners(true);
-        isFullScreenShown = true;
+        QuelmiFullScreenBanner.SetActive(true);
     }
 
     public void ShowSmallBanner()
@@ -95,9 +111,10 @@ public sealed partial class QuelmiBanner : Component
     public void ShowSmallBannerWithSpecificPosition(float left, float top, float width, float height)
     {
         SetBanners(true);
-        isSmallShown = true;
-        smallPosition = new Vector2(left / actWidth, -top / actHeight);
-        smallScale = new Vector2(width / actWidth, height / actHeight);
+        var anchor = QuelmiSmallBannerTopLeftPoint;
+        anchor.SetActive(true);
+        anchor.Transform.LocalPosition = new Vector3(left / actWidth, -top / actHeight, anchor.Transform.LocalPosition.Z);
+        anchor.Transform.LocalScale = new Vector3(width / actWidth, height / actHeight, anchor.Transform.LocalScale.Z);
     }
 
     public void HideSmallBanner()
@@ -123,7 +140,10 @@ public sealed partial class QuelmiBanner : Component
     {
         ZelLogger.Log("SetBanners: " + (status ? "True" : "False"));
         QuelmiBannersOn = status;
-        (isSmallShown, isFullScreenShown) = (false, false);
+        QuelmiSmallBanner.SetActive(false);
+        QuelmiFullScreenBanner.SetActive(false);
+        QuelmiSmallBannerTopLeftPoint.SetActive(false);
+        // The backdrop has no renderer to switch off: it is never drawn, only measured.
     }
 
     public void ShowPopUp() => ZelLogger.Log("Quelmi ShowPopUp");
