@@ -10,14 +10,15 @@ namespace Vornex.App.Audio;
 
 public sealed partial class AudioManager
 {
+    PooledBehaviour _oneShotTemplate = null!, _loopedTemplate = null!;
+
     public const int MaxSoundsSimultaneously = 15;
-    public const int MaxLoopedSound = 30;
 
     // The game time at which each one-shot's clip ends.
     readonly Dictionary<PooledBehaviour, float> _activeClips = new(MaxSoundsSimultaneously);
-    readonly List<AudioSource> _activeLoopedSources = new(MaxLoopedSound);
 
-    PooledBehaviour _oneShotTemplate = null!, _loopedTemplate = null!;
+    public const int MaxLoopedSound = 30;
+    readonly List<AudioSource> _activeLoopedSources = new(MaxLoopedSound);
 
     public static void Play3D(SoundType type, Vector3 position) => Play3D(GetClip(type), position);
 

@@ -17,10 +17,9 @@ public sealed partial class AudioManager : SingletonGameObject<AudioManager>
 {
     public const string FOOTBALL_AUDIO_BUNDLE = "Audio/FootballAuidoBundle";
 
-    readonly Dictionary<SoundType, AudioData> _dataDictionary = [];
-
     AudioSource musicSource = null!, ambientSource = null!, audioSource = null!;
     AudioData[] _data = [];
+    readonly Dictionary<SoundType, AudioData> _dataDictionary = [];
 
     [Shared]
     public sealed record AudioData(SoundType Type, AudioClip[] Clips)

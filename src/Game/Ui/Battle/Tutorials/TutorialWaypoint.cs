@@ -37,9 +37,9 @@ public sealed partial class TutorialWaypoint : Component
 
     public bool IsBot => _botTurret != TankPartType.None && _botChassis != TankPartType.None;
 
-    public bool IsCompleted { get; private set; }
-
     public PlayerBot? SpawnedBot { get; private set; }
+
+    public bool IsCompleted { get; private set; }
 
     public bool IsInvisibilityDemo => _isInvisibilityDemo;
 

@@ -16,16 +16,16 @@ namespace Vornex.Ui.Battle.Hud.KillLog;
 /// <summary>One line of the kill log: who, with what, and whom.</summary>
 public sealed class KillLogItem : Component
 {
-    const string UNKNOWN_KILLER = "Unknown Killer";
-    const string UNKNOWN_CORPSE = "Unknown Corpse";
     const string GasIcon = "weapontype_frost";
     const string UnknownWeaponIcon = "basetype_track";
 
-    readonly float _delayEffect = 1, _durationEffect = 1;
-    readonly Color _myTeamColor = Theme.OwnTeam, _enemyTeamColor = Theme.Enemy, _selfColor = Theme.Health;
     CanvasGroup _group = null!;
     Image _icon = null!;
     DynamicTMProLabel _nickKillerLabel = null!, _nickCorpseLabel = null!;
+    readonly float _delayEffect = 1, _durationEffect = 1;
+    readonly Color _myTeamColor = Theme.OwnTeam, _enemyTeamColor = Theme.Enemy, _selfColor = Theme.Health;
+    const string UNKNOWN_KILLER = "Unknown Killer";
+    const string UNKNOWN_CORPSE = "Unknown Corpse";
     string _killerNick = "", _corpseNick = "";
 
     // The gas's icon and the one for a killer whose weapon is unknown, taken once the line has started.
