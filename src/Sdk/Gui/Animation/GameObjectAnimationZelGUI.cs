@@ -16,10 +16,11 @@ public sealed partial class GameObjectAnimationZelGUI : Component
     public float animationTime = 0.5f, startDelay;
     public AnimationWrapMode wrapMode;
     public ActionOnAwake actionOnAwake;
-    public TimeMode timeMode;
 
     /// <summary>Needed for an end that lies against a screen edge.</summary>
     public BoundsObjectZelGUI? boundsObject;
+
+    public TimeMode timeMode;
 
     /// <summary>Indexed by <see cref="AnimationType"/>.</summary>
     public AnimationDataZelGUI?[] animationData = [];

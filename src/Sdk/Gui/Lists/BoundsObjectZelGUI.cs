@@ -16,8 +16,8 @@ public class BoundsObjectZelGUI : Component
     /// <summary>They must not lead back to this one.</summary>
     public BoundsObjectZelGUI[] boundsObjects = [];
 
-    Bounds bounds;
     bool isInitialized;
+    Bounds bounds;
 
     /// <summary>Measured anew at every read.</summary>
     public Bounds Bounds

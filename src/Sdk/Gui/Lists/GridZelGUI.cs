@@ -11,10 +11,11 @@ public sealed class GridZelGUI : Component
 
     readonly List<SceneObject> boundElements = [];
     Vector3[,] gridSlots = new Vector3[0, 0];
-    Bounds gridMaxBounds, gridCellSize;
+    Bounds gridMaxBounds;
 
     // Where the grid stood when it last followed its object; until its first frame, the world's origin.
     Vector3 lastPosition;
+    Bounds gridCellSize;
 
     public List<SceneObject> Elements => boundElements;
     public int GridCapacity => gridSlots.Length;

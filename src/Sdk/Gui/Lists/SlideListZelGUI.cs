@@ -16,6 +16,7 @@ public enum SnapMode { None, CurrentPage, ListBounds }
 /// <summary>A strip of elements that is dragged through a window. Its object also needs a box collider and a touch client.</summary>
 public sealed partial class SlideListZelGUI : Component
 {
+    Vector2 visibleArea = new(175, 118);
     public bool matchColliderToVisibleArea = true, createBlockingColliders = true;
     public AlignmentZelGUI alignment;
 
@@ -52,8 +53,6 @@ public sealed partial class SlideListZelGUI : Component
             ListVisibleAreaChanged?.Invoke(value);
         }
     }
-
-    Vector2 visibleArea = new(175, 118);
 
     float PageLength => VisibleArea.Along(intAlignment);
 

@@ -8,11 +8,11 @@ public delegate void MultiTouchDispatchDelegate();
 // Every finder answers an index, or -1.
 public sealed partial class DragObserverZelGUI
 {
-    [NotCopied] public readonly ObserverTouchZelGUI[] Touches = new ObserverTouchZelGUI[MaxTouchCount];
-    [NotCopied] public readonly ObserverMultiTouchZelGUI[] MultiTouches = new ObserverMultiTouchZelGUI[MaxTouchCount];
-
     /// <summary>Called as each touch begins, so that a caller can group it with others.</summary>
     public MultiTouchDispatchDelegate? DispatchDelegate;
+
+    [NotCopied] public readonly ObserverTouchZelGUI[] Touches = new ObserverTouchZelGUI[MaxTouchCount];
+    [NotCopied] public readonly ObserverMultiTouchZelGUI[] MultiTouches = new ObserverMultiTouchZelGUI[MaxTouchCount];
 
     public int GetFirstTouch() => GetNextTouch(-1);
     public int GetNextTouch(int start) => FindRunning(_ => true, start);

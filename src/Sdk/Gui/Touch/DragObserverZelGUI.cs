@@ -33,18 +33,19 @@ public sealed partial class DragObserverZelGUI : Component, IDragObserverHitTest
 
     public bool enableMultitouch = true;
     public float RayDepth = 300;
+    bool blockTouches;
     public IDragObserverHitTestZelGUI HitTestDelegate = null!;
-
-    readonly List<RaycastHit> _hits = [];
-    readonly RaycastHitComparerZelGUI raycastHitComparer = new();
-    readonly List<ObserverColliderZelGUI> observerClients = [];
-    RaycastHit lastHit;
-    bool blockTouches, _wasPressDropped;
-    int mouseButton = -1;
-    ObserverTouchZelGUI mouseTouch = null!;
 
     // These are raised for a touch that no client gets.
     public event ObserverColliderTouchEventHandler? NCTouchUp, NCTouchDown, NCBeginMove, NCMoving, NCEndMove;
+
+    readonly List<ObserverColliderZelGUI> observerClients = [];
+    readonly List<RaycastHit> _hits = [];
+    readonly RaycastHitComparerZelGUI raycastHitComparer = new();
+    RaycastHit lastHit;
+    bool _wasPressDropped;
+    int mouseButton = -1;
+    ObserverTouchZelGUI mouseTouch = null!;
 
     static DragObserverZelGUI? instance;
 

@@ -8,18 +8,20 @@ namespace Zel.GuiKit;
 /// <summary>One touch from its press to its end. The dispatcher keeps a few, and uses each again and again.</summary>
 public sealed class ObserverTouchZelGUI(int touchId, DragObserverZelGUI observer)
 {
-    public readonly int touchId = touchId;
-
-    /// <summary>The dispatcher whose camera this touch is measured by.</summary>
-    public readonly DragObserverZelGUI observer = observer;
-
+    public bool running;
     public int fingerId, systemTouchId, multiTouchId;
-    public bool running, multiTouch, sendMessagesWhileMultiTouch, allowManyTouches, isWithinCollider;
+    public readonly int touchId = touchId;
     public Vector3 startPosition, position;
     public Vector2 startWorldPosition, worldPosition, deltaWorldPosition;
     public ObserverColliderZelGUI? touchCollider;
     public FingerState currentState;
+    public bool multiTouch, sendMessagesWhileMultiTouch, allowManyTouches;
+
+    /// <summary>The dispatcher whose camera this touch is measured by.</summary>
+    public readonly DragObserverZelGUI observer = observer;
+
     public RaycastHit hit;
+    public bool isWithinCollider;
     public EngineObject? userData;
 
     /// <summary>False while a group keeps this touch from its client.</summary>
