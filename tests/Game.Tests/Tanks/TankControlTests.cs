@@ -166,18 +166,61 @@ public sealed class TankControlTests : TankYard
         StepSeconds(0.2f);
         Assert.Equal(Me.TurretConfig.TotalBurstCount, Me.LoadedBurstCount);
 
+        EmptyWithTimeToSpare(period);
+        float start = Me.NextReloadTime - period;
+        for (int tap = 0; tap < CommonBalance.Data.FastReloadTapCount; tap++)
+            Me.Shoot(default, default);
+        StepUntil(() => Me.LoadedBurstCount > 0);
+        Assert.Equal(period * CommonBalance.Data.FastReloadTimeMultiplier, Time.RealTime - start, tolerance: 0.05f);
+    }
+
+    [Fact]
+    public void A_hurried_burst_goes_out_as_fast_shots_and_its_taps_still_count_so_the_next_empty_magazine_hurries_at_its_first_tap()
+    {
+        StartMatch();
+        float period = Me.GetDefaultReloadDuration(), hurried = period * CommonBalance.Data.FastReloadTimeMultiplier;
+        var calls = new List<string>();
+        Network.Client.CallReceived += NoteShot;
+
+        EmptyWithTimeToSpare(period);
+        Assert.NotEmpty(calls);
+        Assert.All(calls, call => Assert.Equal("CmdShootRegular", call));
+
+        float start = Me.NextReloadTime - period;
+        for (int tap = 0; tap < CommonBalance.Data.FastReloadTapCount; tap++)
+            Me.Shoot(default, default);
+        StepUntil(() => Me.LoadedBurstCount > 0);
+        Assert.Equal(hurried, Time.RealTime - start, tolerance: 0.05f);
+
+        // The burst loaded starts a period of the full length, which one burst fired from a single one loaded does not clear.
+        calls.Clear();
+        start = Me.NextReloadTime - Me.NextReloadDuration;
+        Me.Shoot(default, default);
+        StepUntil(() => !Me.IsShootInProgress());
+        Assert.Equal(Enumerable.Repeat("CmdShootRegularFast", Me.TurretConfig.BurstShotCount), calls);
+        Assert.Equal(0, Me.LoadedBurstCount);
+
+        Me.Shoot(default, default);
+        StepUntil(() => Me.LoadedBurstCount > 0);
+        Assert.Equal(hurried, Time.RealTime - start, tolerance: 0.05f);
+        Network.Client.CallReceived -= NoteShot;
+
+        void NoteShot(IncomingCall call)
+        {
+            if (call.ViewId == Me.View.ViewId && call.Name.StartsWith("CmdShoot", StringComparison.Ordinal))
+                calls.Add(call.Name);
+        }
+    }
+
+    // Fires until the magazine is empty with at least half a reload period still to run.
+    void EmptyWithTimeToSpare(float period)
+    {
         while (Me.LoadedBurstCount > 0 || Me.IsShootInProgress() || Me.NextReloadTime - Time.RealTime < period / 2)
         {
             if (Me.CanShoot())
                 Me.Shoot(default, default);
             Step();
         }
-
-        float start = Me.NextReloadTime - period;
-        for (int tap = 0; tap < CommonBalance.Data.FastReloadTapCount; tap++)
-            Me.Shoot(default, default);
-        StepUntil(() => Me.LoadedBurstCount > 0);
-        Assert.Equal(period * CommonBalance.Data.FastReloadTimeMultiplier, Time.RealTime - start, tolerance: 0.05f);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 using System.Text.Json.Nodes;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.ImmediateGui;
@@ -150,6 +151,51 @@ public class CrossPromoTests : SdkTest
         AssertHeard("cached B True");
         Assert.Contains(Logs, entry => entry.Text.EndsWith("WARNIGN EXCEPTION while parsing Cross Promo no such setting", StringComparison.Ordinal));
         Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void A_showing_is_recorded_for_the_app_at_its_priority_so_a_new_priority_lifts_a_daily_cap_until_it_is_set_back()
+    {
+        Start();
+        var app = Campaign($"[{Row("recorded-per-priority", 4, frequency: 3)}]").GetNextCrossPromo()!;
+        app.WasDisplayed();
+        Assert.False(app.CanBeDisplayed());
+
+        app.Priority = 5;
+        Assert.True(app.CanBeDisplayed());
+        app.Priority = 4;
+        Assert.False(app.CanBeDisplayed());
+    }
+
+    [Fact]
+    public void Video_requests_take_the_keywords_in_turn_and_an_app_without_keywords_is_eligible_under_each()
+    {
+        Start();
+        var sequence = typeof(ZelCrossPromoMechanism).GetField("videoKeywordsSequence", BindingFlags.NonPublic | BindingFlags.Static)!;
+        object? earlier = sequence.GetValue(null);
+        try
+        {
+            var keywords = new AdSequenceReader();
+            keywords.LoadAdSequence("k1;k2", "CROSS_PROMO", ZelSequenceType.video);
+            sequence.SetValue(null, keywords);
+
+            var keyed = Campaign($"[{WithVideo("one", 0, "\"k1\"")}, {WithVideo("two", 0, "\"k2\"")}]");
+            Assert.Equal(["one:k1", "two:k2", "one:k1", "two:k2"], Picks(keyed));
+
+            // Ahead of the others by priority, the app without keywords is the one chosen whenever it is eligible.
+            var open = Campaign($"[{WithVideo("one", 0, "\"k1\"")}, {WithVideo("two", 0, "\"k2\"")}, {WithVideo("free", -1, "null")}]");
+            Assert.Equal(["free:k1", "free:k2", "free:k1", "free:k2"], Picks(open));
+        }
+        finally
+        {
+            sequence.SetValue(null, earlier);
+        }
+
+        static List<string> Picks(ZelCrossPromoCampaign campaign) =>
+            [.. Enumerable.Range(0, 4).Select(_ => campaign.GetNextCrossPromoWithVideo()!).Select(app => app.appId + ":" + app.lastKeyword!.Name)];
+
+        static string WithVideo(string app, int priority, string keywords) => FormattableString.Invariant(
+            $$$"""["{{{app}}}", [], 0, {{{priority}}}, "2026-01-01 00:00", 1, "", "", {{{keywords}}}, {"videoAds": {"videos": [{"chance": 100, "videoURL": "v.mp4"}]}}]""");
     }
 
     [Fact]
