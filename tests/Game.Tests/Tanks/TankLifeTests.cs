@@ -9,6 +9,7 @@ using Vornex.Engine.Graphics.Renderers;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Model.Balance;
+using Vornex.Model.Battle;
 using Vornex.Session.Room;
 using static Vornex.Model.Parts.TankPartType;
 
@@ -59,6 +60,64 @@ public sealed class TankLifeTests : TankYard
         Assert.Equal(2, Me.GetKillsInARow());
         Assert.Equal(2, RoomManager.GetScore(checkBattleType: true)[Me.GetTeamIndex()]);
     }
+
+    // Kills closer together than the streak's time-out climb to a triple kill; further apart, each is a kill of its own.
+    [Theory]
+    [InlineData(0.5f, "Kill DoubleKill TripleKill", 3)]
+    [InlineData(1.5f, "Kill Kill Kill", 1)]
+    public void A_kill_streak_climbs_while_the_kills_come_within_its_time_out(float gapInTimeOuts, string achievements, int streak)
+    {
+        StartMatch();
+        var enemies = new[] { Enemy(Far), Enemy(AlsoFar), Enemy(new Vector3(-20, 0, 5)) };
+        List<Achievement> heard = [];
+        Action<Achievement> listen = achievement =>
+        {
+            if (AchievementManager.InGameAchievments.Contains(achievement))
+                heard.Add(achievement);
+        };
+        AchievementManager.AchievementDone += listen;
+        try
+        {
+            foreach (var enemy in enemies)
+            {
+                Kill(enemy, Me);
+                StepSeconds(gapInTimeOuts * CommonBalance.Data.KillInARowTimeout);
+            }
+        }
+        finally
+        {
+            AchievementManager.AchievementDone -= listen;
+        }
+
+        Assert.Equal(achievements, string.Join(' ', heard));
+        Assert.Equal(streak, Me.GetKillsInARow());
+    }
+
+    [Theory]
+    [InlineData(0.5f, 1)]
+    [InlineData(1.5f, 0)]
+    public void A_hit_earns_an_assist_only_within_the_assist_time_out_of_the_kill(float agoInTimeOuts, int assists)
+    {
+        StartMatch();
+        var (enemy, friend) = (Enemy(Far), Friend(Vector3.Zero));
+        enemy.StopRegenerating();
+
+        Hit(enemy, friend, 10);
+        StepSeconds(agoInTimeOuts * CommonBalance.Data.AssistTimeout);
+        Kill(enemy, Me);
+
+        Assert.Equal(assists, friend.GetAssists());
+    }
+
+    [Theory]
+    [InlineData(0, Achievement.Kill)]
+    [InlineData(1, Achievement.Kill)]
+    [InlineData(2, Achievement.DoubleKill)]
+    [InlineData(3, Achievement.TripleKill)]
+    [InlineData(4, Achievement.Kill)]
+    [InlineData(5, Achievement.Kill)]
+    public void A_streak_beyond_three_counts_as_a_kill_again(int killsInARow, Achievement expected) =>
+        Assert.Equal(expected, Player.GetKillAchievement(killsInARow));
 
     [Fact]
     public void A_shell_whose_tank_has_left_the_battle_hurts_nobody()
