@@ -13,7 +13,7 @@ public sealed partial class ZelCrossPromoMechanism
         campaigns = [];
         try
         {
-            var document = JsonNode.Parse(text)!.AsObject();
+            var document = ZelCrossPromoCampaign.ReadDocument(text)!.AsObject();
             // A text, a picture address or a sequence given as null counts as left out: only the campaigns' shape ends the reading.
             string domain = ZelCrossPromoCampaign.Text(document["domain"]), tracker = ZelCrossPromoCampaign.Text(document["tracker"]);
             if (document["cross"] is { } cross)

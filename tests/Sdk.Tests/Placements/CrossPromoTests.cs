@@ -128,6 +128,34 @@ public class CrossPromoTests : SdkTest
     }
 
     [Fact]
+    public void Numbers_written_with_a_fraction_or_an_exponent_read_as_the_values_they_stand_for()
+    {
+        Start();
+        var campaign = Campaign($$$"""
+            [["skipped", [{{{Full}}}], 1.0, 0, "", 1],
+             ["kept", [{{{Full}}}], 0.0, 3.0, "", 2.0, "", "", "", {"videoAds": {"list": [{"chance": 5e1, "videoDuration": 30.0}]}}]]
+            """);
+
+        var app = campaign.GetNextCrossPromo()!;
+        Assert.Equal(("kept", 3, ZelCrossPromoFrequention.once_per_hour), (app.appId, app.Priority, app.frequency));
+        var video = Assert.Single(app.videoAds!);
+        Assert.Equal((0.5f, 30), (video.chance, video.videoDuration));
+    }
+
+    [Fact]
+    public void A_member_written_twice_in_the_document_takes_its_last_value()
+    {
+        Serve("/crosspromo/campaign.json", $$"""
+            {"domain": "http://promo.vornex.invalid/p/", "campaigns": [{"name": "B", "applications": [], "applications": [{{Row("b", 1)}}]}]}
+            """);
+        var promo = StartServedMechanism();
+
+        promo.CacheInterstitial("B", "MENU");
+        StepUntil(() => Heard.Count > 0);
+        AssertHeard("cached B True");
+    }
+
+    [Fact]
     public void A_document_whose_reading_breaks_in_any_way_keeps_the_campaigns_read_and_still_ends_the_start()
     {
         Serve("/crosspromo/campaign.json", $$"""

@@ -116,16 +116,4 @@ public sealed partial class ZelCrossPromoCampaign
     static ZelCrossPromoPlayableData ParsePlayable(JsonObject playable) =>
         new(playable.ContainsKey("chance") ? Number(playable["chance"]) : 0, playable["playableURL"] is { } url ? Text(url) : "");
 
-    // A text given as null, an app id or an address, reads as the empty one: a campaign is strict only in its numbers and shapes.
-    internal static string Text(JsonNode? node) => node switch
-    {
-        null => "",
-        JsonValue value when value.TryGetValue(out string? text) => text,
-        _ => node.ToJsonString().Trim('"'),
-    };
-
-    internal static float Number(JsonNode? node) => float.Parse(Text(node), NumberStyles.Float, CultureInfo.InvariantCulture);
-
-    static float Lenient(JsonNode? node, float fallback) =>
-        float.TryParse(Text(node), NumberStyles.Float, CultureInfo.InvariantCulture, out float value) ? value : fallback;
 }
