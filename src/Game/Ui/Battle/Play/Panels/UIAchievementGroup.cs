@@ -40,7 +40,7 @@ public sealed class UIAchievementGroup : Component
                 DeepTitle(out banner._achievmentTitle, out banner._achievmentTitleShadow, 46).Size(300, 64).Stamp())
             .Ref(out banner._achievmentContainer).Hidden()).Size(2 * HalfWidth, Height);
 
-    public static void PlayAchSound(Achievement ach)
+    public void PlayAchSound(Achievement ach)
     {
         if (ach is Achievement.DoubleKill or Achievement.TripleKill)
             AudioManager.Play2D(ach == Achievement.TripleKill ? SoundType.TripleKill : SoundType.DoubleKill);
