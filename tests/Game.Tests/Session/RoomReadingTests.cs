@@ -1,3 +1,6 @@
+using Vornex.Engine.Maths;
+using Vornex.Model.Balance;
+using Vornex.Model.Settings;
 using Vornex.Session.Room;
 
 namespace Vornex.Game.Tests.Session;
@@ -21,5 +24,26 @@ public sealed class RoomReadingTests : MatchWorld
         };
 
         Assert.Equal((0, error), (value, Errors.FirstOrDefault()));
+    }
+
+    [Fact]
+    public void A_new_room_draws_its_wait_to_start_before_its_creators_team()
+    {
+        LocalConfig.ForcedTeamIndex = -1;
+        var expected = new List<(byte Wait, byte Team)>();
+        var made = new List<(byte Wait, byte Team)>();
+        for (int seed = 1; seed <= 12; seed++)
+        {
+            Reseed(seed);
+            int wait = CommonBalance.GenerateMatchMakingTimeout(Match.BattleType) + CommonBalance.GetBotSpawnTimeout(Match.BattleType)
+                + Balance.ReadyStateTimeout;
+            expected.Add(((byte)wait, (byte)Rng.Range(0, Match.TeamCount)));
+
+            Reseed(seed);
+            var properties = RoomManager.GetInitialProperties();
+            made.Add(((byte)properties[RoomManager.Property.TimeToStart]!, (byte)properties[RoomManager.Property.CreatorTeamIndex]!));
+        }
+
+        Assert.Equal(expected, made);
     }
 }

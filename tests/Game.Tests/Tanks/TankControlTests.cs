@@ -405,6 +405,9 @@ public sealed class TankControlTests : TankYard
         MoveMeTo(Vector3.Zero);
         var enemy = Enemy(new(4, 0, 0));
         float speed = Me.Speed;
+
+        // Charging from now, whatever time the start took on the team's side.
+        Me.ResetActiveAbility();
         Me.UseAbility(AbilityType.Dash);
         Assert.Equal(AbilityType.None, Me.CurrentShootAbility);
 

@@ -43,6 +43,8 @@ public static partial class RoomManager
     /// <summary>The properties of a room that this client creates.</summary>
     public static PropertyTable GetInitialProperties()
     {
+        // The wait is drawn before the creator's team, in that order, so that a seeded run makes the same room.
+        byte timeToStart = GenerateTimeToStart(Match.BattleType);
         int creatorTeam = PickCreatorTeam();
         var teams = new TeamEntry[Match.TeamCount][];
         Array.Fill(teams, []);
@@ -50,7 +52,7 @@ public static partial class RoomManager
 
         var properties = new PropertyTable
         {
-            [Property.TimeToStart] = GenerateTimeToStart(Match.BattleType),
+            [Property.TimeToStart] = timeToStart,
             [Property.Score] = new byte[Match.TeamCount],
             [Property.CreatorTeamIndex] = (byte)creatorTeam,
             [Property.Teams] = teams,

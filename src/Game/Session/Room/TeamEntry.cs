@@ -12,6 +12,14 @@ public sealed record TeamEntry(
     public const byte TypeCode = 10;
     const short WireSize = 16;
 
+    // Settable, but nothing changes an entry once it is made, which its hash relies on.
+    public int UserId { get; set; } = UserId;
+    public int UserLeague { get; set; } = UserLeague;
+    public int Trophies { get; set; } = Trophies;
+    public TankPartType TurretType { get; set; } = TurretType;
+    public TankPartType ChassisType { get; set; } = ChassisType;
+    public TankPartType CommanderType { get; set; } = CommanderType;
+
     public TeamEntry(User user) : this(
         user.UsrId, user.League, user.Trophies,
         user.GetActiveTurret()!.Type, user.GetActiveChassis()!.Type, user.GetActiveCommander()!.Type)
