@@ -29,4 +29,29 @@ public sealed class MatchLogCultureTests : MatchWorld
 
         Assert.Contains(Logs, entry => entry.Text.StartsWith("GetEndTimeRemaining", StringComparison.Ordinal) && entry.Text.Contains(written));
     }
+
+    [Fact]
+    public void The_connection_monitors_warnings_write_their_seconds_with_a_point()
+    {
+        var master = Host(20);
+        EnterRoom();
+        StepSeconds(Balance.MasterDisconnectTimeout + 2);
+        var culture = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = new("sv-SE");
+            master.IsSilent = true;
+            StepUntil(() => Network.IsMaster, seconds: Balance.MasterDisconnectTimeout + 2);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+
+        string[] lines = [.. Logs.Select(entry => entry.Text).Where(line => line.Contains("Switching master to self", StringComparison.Ordinal))];
+        Assert.NotEmpty(lines);
+        Assert.All(lines, line => Assert.Matches(
+            @"^ConnectionMonitor \d+(\.\d+)?: Switching master to self in 2-player room\. TimeSinceLastMessage: \d+(\.\d+)?, TimeSinceLastSwitch: \d+(\.\d+)?\. Room: ",
+            line));
+    }
 }

@@ -9,17 +9,17 @@ public sealed class PauseTests : MatchWorld
     [Theory]
     [InlineData(31, true)]
     [InlineData(30, false)]
-    [InlineData(-31, true)]
+    [InlineData(-31, false)]
     [InlineData(-30, false)]
-    [InlineData(-3600, true)]
-    public void A_pause_longer_than_the_limit_by_the_local_clock_restarts_whichever_way_the_clock_went(int seconds, bool restarts)
+    [InlineData(-3600, false)]
+    public void A_pause_longer_than_the_limit_by_the_local_clock_restarts_and_a_clock_set_back_measures_none(int seconds, bool restarts)
     {
         LocalConfig.PauseRestartTimeout = 30;
         World.SetPaused(true);
         Clock.SkipWallTime(TimeSpan.FromSeconds(seconds));
         World.SetPaused(false);
 
-        Assert.Equal(restarts ? [$"Restarting after {Math.Abs(seconds)} seconds of inactivity"] : [], RestartLines());
+        Assert.Equal(restarts ? [$"Restarting after {seconds} seconds of inactivity"] : [], RestartLines());
     }
 
     [Fact]

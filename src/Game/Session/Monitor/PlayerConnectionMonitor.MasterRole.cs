@@ -33,8 +33,7 @@ public sealed partial class PlayerConnectionMonitor
         }
 
         var player = room.FindPlayer(best.ActorNumber)!;
-        Warn($"Bad ping {ping}, switching master {player.Nickname} {player.UserId} (p{best.Ping}, f{best.Fps}). "
-            + DescribeLastSwitch(room));
+        Warn($"Bad ping {ping}, switching master {player.Nickname} {player.UserId} (p{best.Ping}, f{best.Fps}). {DescribeLastSwitch(room)}");
         lastMasterSwitchTime = Now;
         RequestMaster(player, LowPingReason);
         return true;
@@ -45,7 +44,7 @@ public sealed partial class PlayerConnectionMonitor
         if (TimeSinceLastMasterMessage < Balance.MasterDisconnectTimeout || !MaySwitchMaster)
             return;
 
-        string timing = $"TimeSinceLastMessage: {TimeSinceLastMasterMessage}, {DescribeLastSwitch(room)}";
+        FormattableString timing = $"TimeSinceLastMessage: {TimeSinceLastMasterMessage}, {DescribeLastSwitch(room)}";
         if (room.PlayerCount == 2)
         {
             Warn($"Switching master to self in 2-player room. {timing}");
@@ -54,13 +53,13 @@ public sealed partial class PlayerConnectionMonitor
         }
         else if (FindSuccessor(room) is { } player)
         {
-            Warn($"Switching master: {player.ActorNumber} ({player.UserId}) (ping: {MasterCandidate.Of(player)?.Ping ?? -1}). "
-                + $"Total players: {room.PlayerCount}. {timing}");
+            int ping = MasterCandidate.Of(player)?.Ping ?? -1;
+            Warn($"Switching master: {player.ActorNumber} ({player.UserId}) (ping: {ping}). Total players: {room.PlayerCount}. {timing}");
             RequestMaster(player, TimeoutReason);
         }
         else
         {
-            WarnSparingly("Min ping player was not found");
+            WarnSparingly($"Min ping player was not found");
         }
     }
 
@@ -86,9 +85,9 @@ public sealed partial class PlayerConnectionMonitor
         MasterSwitchForced(reason);
     }
 
-    string DescribeLastSwitch(Room room) => $"TimeSinceLastSwitch: {TimeSinceLastMasterSwitch}. Room: {room.Name}";
+    FormattableString DescribeLastSwitch(Room room) => $"TimeSinceLastSwitch: {TimeSinceLastMasterSwitch}. Room: {room.Name}";
 
-    void WarnSparingly(string message)
+    void WarnSparingly(FormattableString message)
     {
         if (Now - _lastWarningTime < RepeatedWarningSeconds)
             return;

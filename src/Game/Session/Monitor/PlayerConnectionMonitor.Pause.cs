@@ -33,9 +33,8 @@ public sealed partial class PlayerConnectionMonitor
         if (pauseDateTime == DateTime.MinValue)
             return false;
 
-        // The pause is measured by the device's local date and time, by its length either way: a clock set back an hour while
-        // the game slept has been away as long as one set forward.
-        double pausedSeconds = Math.Abs((now - pauseDateTime).TotalSeconds);
+        // The pause is measured by the device's local date and time: a clock set back while the game slept measures no pause.
+        double pausedSeconds = (now - pauseDateTime).TotalSeconds;
         // Cleared first as well: a second resume with no pause between must not restart again over the same one.
         pauseDateTime = DateTime.MinValue;
 

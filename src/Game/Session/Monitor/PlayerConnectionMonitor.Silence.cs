@@ -55,8 +55,7 @@ public sealed partial class PlayerConnectionMonitor
             if (player.IsLocal || silence <= Balance.PlayerDisconnectTimeout || !disconnectedPlayers.Add(player.ActorNumber))
                 continue;
 
-            Warn(string.Create(CultureInfo.InvariantCulture,
-                $"Kicking player {player.ActorNumber} ({player.UserId}) from room due to inactivity time: {silence}. Room: {room.Name}"));
+            Warn($"Kicking player {player.ActorNumber} ({player.UserId}) from room due to inactivity time: {silence}. Room: {room.Name}");
             Client.Kick(player);
             PlayerDisconnectedOnTimeout(player);
         }
@@ -83,5 +82,6 @@ public sealed partial class PlayerConnectionMonitor
         return true;
     }
 
-    static void Warn(string message) => Log.Warning(string.Create(CultureInfo.InvariantCulture, $"{LogName} {Now}: {message}"));
+    // Every number of the line, the message's own too, is written the same whatever the device's language.
+    static void Warn(FormattableString message) => Log.Warning(string.Create(CultureInfo.InvariantCulture, $"{LogName} {Now}: {message}"));
 }
