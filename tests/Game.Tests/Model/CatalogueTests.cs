@@ -53,6 +53,19 @@ public sealed class CatalogueTests : ShippedBalance
         Assert.Throws<InvalidCastException>(() => AbilitySettings.Get<ShotAbilitySettings>(AbilityType.Invisibility));
     }
 
+    [Fact]
+    public void Each_ability_load_empties_and_refills_the_one_table_with_only_the_new_records()
+    {
+        var table = AbilitySettings.Data;
+        AbilitySettings.Load("""{ "Invisibility": {}, "Dash": { "__class": "ShotAbilitySettings" } }""");
+        AbilitySettings.Load("""{ "Shield": { "__class": "PowerupAbilitySettings" }, "Invisibility": { "LifetimeSeconds": 2 } }""");
+
+        Assert.Same(table, AbilitySettings.Data);
+        Assert.Equal([AbilityType.Shield, AbilityType.Invisibility], table.Keys);
+        Assert.Equal(2, table[AbilityType.Invisibility].LifetimeSeconds);
+        Assert.IsType<PowerupAbilitySettings>(table[AbilityType.Shield]);
+    }
+
     [Theory]
     [InlineData("""{ "Dash": { "__class": "ShotAbilitySettings" }, "Dash": {} }""")]
     [InlineData("""{ "Dash": { "__class": "ShotAbilitySettings" }, "dash": {} }""")]

@@ -20,7 +20,8 @@ public class AbilitySettings
         Shot180, ClusterGrenade, Dash, MineStatic, Nuke, PiercingShot, PenetrateShot, LightningSphere, LightningCharge, TurretPlanter,
     ];
 
-    public static Dictionary<AbilityType, AbilitySettings> Data { get; private set; } = [];
+    /// <summary>One table for the whole run, emptied and refilled by each load, so that a holder of it sees the new records.</summary>
+    public static readonly Dictionary<AbilityType, AbilitySettings> Data = [];
 
     public AbilityType Type;
     public string Icon = "";
@@ -45,7 +46,9 @@ public class AbilitySettings
                 throw new FormatException($"The record of {type} is null");
         }
 
-        Data = data;
+        Data.Clear();
+        foreach (var (type, settings) in data)
+            Data.Add(type, settings);
     }
 
     public static T? Get<T>(AbilityType type) where T : AbilitySettings
