@@ -1,5 +1,6 @@
 using Vornex.App.Audio;
 using Vornex.Art.Sounds;
+using Vornex.Battle.Arena.Pooling;
 using Vornex.Battle.Arena.Waves;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Battle.Combat.Tank.Visibility;
@@ -353,6 +354,35 @@ public sealed class TankLifeTests : TankYard
         var hum = Scenes.FindAll<AudioSource>().Find(source => source.IsPlaying && source.Clip == Sounds.Of(SoundType.Radar))!;
         Assert.Same(Me.Transform, hum.Transform.Parent);
         Assert.True(Vector3.Distance(Me.Transform.Position, hum.Transform.Position) < 0.01f);
+    }
+
+    [Fact]
+    public void The_own_radar_hums_from_the_tank_centre_on_a_source_that_was_last_used_elsewhere()
+    {
+        EnterRoom(LightTurret, FourSpiderLegs, BattleType.TeamDeathMatch);
+        Assert.DoesNotContain(Scenes.FindAll<AudioSource>(), IsRadarHum);
+        LeaveEveryFreeLoopAt(Vector3.Left * 30);
+        StartBattle();
+
+        var hum = Scenes.FindAll<AudioSource>().Find(IsRadarHum)!;
+        Assert.Same(Me.Transform, hum.Transform.Parent);
+        Assert.True(Vector3.Distance(Me.Transform.Position, hum.Transform.Position) < 0.01f);
+
+        static bool IsRadarHum(AudioSource source) => source.IsPlaying && source.Clip == Sounds.Of(SoundType.Radar);
+    }
+
+    // The pool hands its free sources out in turn, so once the first one given back comes round again, every free one has been moved.
+    static void LeaveEveryFreeLoopAt(Vector3 place)
+    {
+        var moved = new HashSet<AudioSource>();
+        while (AudioManager.PlayLooped3D(null, 1) is { } source)
+        {
+            source.Stop();
+            source.Transform.Position = place;
+            Pool.Instance.Free(source.GetComponent<PooledBehaviour>()!);
+            if (!moved.Add(source))
+                break;
+        }
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Vornex.App.Audio;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Audio;
 using Vornex.Engine.Clock;
+using Vornex.Engine.Maths;
 using Vornex.Model.Balance;
 using Vornex.Model.Settings;
 using Vornex.Session.Match;
@@ -141,7 +142,11 @@ public sealed partial class Player
         {
             _radarSoundSource = AudioManager.PlayLooped3D(_radarSound, RadarVolume);
             if (_radarSoundSource != null)
-                _radarSoundSource.Transform.SetParent(Transform, keepWorldPose: false);
+            {
+                // A source from the pool still stands where its last owner left it.
+                _radarSoundSource.Transform.SetParent(Transform);
+                _radarSoundSource.Transform.LocalPosition = Vector3.Zero;
+            }
         }
         else if (!_radarSoundSource.IsPlaying)
         {
