@@ -1,5 +1,4 @@
 using System.Globalization;
-using Vornex.Battle.Bots.Brain;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Game.Tests.Model;
 using Vornex.Model.Balance;

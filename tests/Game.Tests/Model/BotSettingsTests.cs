@@ -1,4 +1,3 @@
-using Vornex.Battle.Bots.Brain;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Foundation.Json;
 using Vornex.Model.Account;

@@ -3,6 +3,7 @@ using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Tasks;
 using Zel.Core;
+using Zel.MoreGames;
 using Zel.Utils;
 
 namespace Zel.Placements;

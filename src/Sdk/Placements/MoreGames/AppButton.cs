@@ -3,7 +3,7 @@ using Zel.Core;
 using Zel.Platform;
 using Zel.Utils;
 
-namespace Zel.Placements;
+namespace Zel.MoreGames;
 
 // The window draws it as an immediate button, which has no selected state, so no scale is left to reset when it is deselected.
 /// <summary>A promoted app that a tap opens when it is installed, and shows in the store otherwise.</summary>

@@ -1,6 +1,7 @@
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Objects;
 using Zel.Mediation;
+using Zel.MoreGames;
 using Zel.Utils;
 
 namespace Zel.Placements;

@@ -1,5 +1,4 @@
 using Vornex.Battle.Arena;
-using Vornex.Battle.Bots.Brain;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;

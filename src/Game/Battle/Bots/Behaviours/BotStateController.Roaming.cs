@@ -1,6 +1,5 @@
 using System.Globalization;
 using Vornex.Battle.Arena.Gas;
-using Vornex.Battle.Bots.Brain;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;

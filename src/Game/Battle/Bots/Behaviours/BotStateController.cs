@@ -1,5 +1,4 @@
 using Vornex.Battle.Arena.Gas;
-using Vornex.Battle.Bots.Brain;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Maths;

@@ -1,11 +1,12 @@
 using Vornex.Battle.Arena.Destructibles;
 using Vornex.Battle.Arena.Football;
 using Vornex.Battle.Bots.Behaviours;
+using Vornex.Battle.Bots.Brain;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Engine.Clock;
 using Vornex.Model.Balance;
 
-namespace Vornex.Battle.Bots.Brain;
+namespace Vornex;
 
 public sealed partial class PlayerBot
 {

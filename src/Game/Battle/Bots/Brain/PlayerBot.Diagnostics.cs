@@ -1,9 +1,10 @@
 using Vornex.Battle.Bots.Behaviours;
+using Vornex.Battle.Bots.Brain;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Objects;
 using Vornex.Foundation;
 
-namespace Vornex.Battle.Bots.Brain;
+namespace Vornex;
 
 public sealed partial class PlayerBot
 {

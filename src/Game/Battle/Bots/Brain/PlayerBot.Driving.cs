@@ -1,5 +1,7 @@
 using System.Globalization;
+using Vornex.Battle.Bots;
 using Vornex.Battle.Bots.Behaviours;
+using Vornex.Battle.Bots.Brain;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Maths;
@@ -7,7 +9,7 @@ using Vornex.Engine.Navigation;
 using Vornex.Engine.Objects;
 using Vornex.Foundation;
 
-namespace Vornex.Battle.Bots.Brain;
+namespace Vornex;
 
 public sealed partial class PlayerBot
 {

@@ -10,7 +10,7 @@ using Vornex.Engine.Tasks;
 using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 
-namespace Vornex.Battle.Bots.Brain;
+namespace Vornex;
 
 public sealed partial class PlayerBot
 {

@@ -1,4 +1,6 @@
+using Vornex.Battle.Bots;
 using Vornex.Battle.Bots.Behaviours;
+using Vornex.Battle.Bots.Brain;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
@@ -9,7 +11,7 @@ using Vornex.Model.Balance;
 using Vornex.Session.Room;
 using Vornex.Ui.Battle.Hud.Chat;
 
-namespace Vornex.Battle.Bots.Brain;
+namespace Vornex;
 
 public sealed partial class PlayerBot
 {

@@ -6,7 +6,7 @@ using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
 using Vornex.Model.Balance;
 
-namespace Vornex.Battle.Bots.Brain;
+namespace Vornex;
 
 // A spider mine is a small tank that carries a mine, and dies when that goes off or times out.
 public sealed partial class PlayerBot

@@ -2,7 +2,7 @@ using Vornex.Battle.Bots.Behaviours;
 using Vornex.Engine.Maths;
 using Vornex.Model.Balance;
 
-namespace Vornex.Battle.Bots.Brain;
+namespace Vornex;
 
 public sealed partial class PlayerBot
 {

@@ -1,5 +1,7 @@
 using Vornex.Battle.Arena;
+using Vornex.Battle.Bots;
 using Vornex.Battle.Bots.Behaviours;
+using Vornex.Battle.Bots.Brain;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Battle.Combat.Abilities;
 using Vornex.Engine.Navigation;
@@ -11,7 +13,7 @@ using Vornex.Model.Settings;
 using Vornex.Realtime.Client;
 using Vornex.Session.Match;
 
-namespace Vornex.Battle.Bots.Brain;
+namespace Vornex;
 
 /// <summary>A computer-driven tank's brain. Every tank has one; it thinks only while the tank is a bot, and only on the master.</summary>
 public sealed partial class PlayerBot : NetworkComponent

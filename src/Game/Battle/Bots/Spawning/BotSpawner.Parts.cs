@@ -1,5 +1,4 @@
 using System.Globalization;
-using Vornex.Battle.Bots.Brain;
 using Vornex.Battle.Bots.Spawning;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Engine.Diagnostics;

@@ -1,4 +1,3 @@
-using Vornex.Battle.Bots.Brain;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;

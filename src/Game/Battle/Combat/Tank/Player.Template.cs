@@ -5,7 +5,6 @@ using Vornex.Battle.Arena;
 using Vornex.Battle.Arena.Culling;
 using Vornex.Battle.Arena.Football;
 using Vornex.Battle.Arena.Models.Ingame;
-using Vornex.Battle.Bots.Brain;
 using Vornex.Battle.Combat.View;
 using Vornex.Engine.Animation;
 using Vornex.Engine.Audio;

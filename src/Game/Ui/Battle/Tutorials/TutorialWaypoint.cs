@@ -1,5 +1,4 @@
 using Vornex.App.Audio;
-using Vornex.Battle.Bots.Brain;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Engine.Maths;
 using Vornex.Engine.Objects;
