@@ -203,6 +203,27 @@ public sealed class ConfigurationTests : SdkTest
     }
 
     [Theory]
+    [InlineData("<config><A>fresh</A></config>")]
+    [InlineData("<html>Sign in to this network</html>")]
+    public void A_file_in_the_way_of_the_copys_folder_fails_the_download_unread(string body)
+    {
+        var loader = Spawn<XmlLoader>();
+        Start();
+        loader.XmlLoadEvent += document => Heard.Add($"read {document.Count}");
+        loader.XmlLoadFailEvent += url => Heard.Add(XmlLoader.DeleteUrlParameters(url));
+        string folder = Path.GetDirectoryName(XmlLoader.CacheFileOf("http://config.vornex.invalid/taken/x.xml")!)!;
+        Directory.CreateDirectory(Path.GetDirectoryName(folder)!);
+        File.WriteAllText(folder, "not a folder");
+        Serve("/taken/x.xml", body);
+
+        loader.LoadXml("http://config.vornex.invalid/taken/x.xml");
+        StepSeconds(1);
+        AssertHeard("http://config.vornex.invalid/taken/x.xml");
+        Assert.Contains(Errors, error => error.StartsWith($"IOException: Cannot create: {folder} - file with this name exists!", StringComparison.Ordinal));
+        Assert.Equal("not a folder", File.ReadAllText(folder));
+    }
+
+    [Theory]
     [InlineData("http://host/a/b.xml?x=1?idfa=2", "host/a/b.xml")]
     [InlineData("http://host/../../../b.xml", "host/b.xml")]
     [InlineData("http://host/a/%2e%2e/%2e%2e/%2e%2e/b.xml", "host/b.xml")]

@@ -23,19 +23,22 @@ public sealed partial class XmlLoader
         return file.StartsWith(folder, StringComparison.Ordinal) && !Path.EndsInDirectorySeparator(file) ? file : null;
     }
 
-    /// <summary>False only when a file stands where the copy's folder must go; a copy that cannot be written is done without.</summary>
-    static bool TryKeepCopy(string text, string url)
+    /// <summary>A file that stands where the copy's folder must go.</summary>
+    static bool IsCacheBlocked(string url)
+    {
+        if (CacheFileOf(url) is not { } file || !File.Exists(Path.GetDirectoryName(file)))
+            return false;
+
+        Log.Error(
+            $"IOException: Cannot create: {Path.GetDirectoryName(file)} - file with this name exists! Can not create directory with same name as file!");
+        return true;
+    }
+
+    /// <summary>A copy that cannot be written is done without.</summary>
+    static void KeepCopy(string text, string url)
     {
         if (CacheFileOf(url) is not { } file)
-            return true;
-
-        string folder = Path.GetDirectoryName(file)!;
-        if (File.Exists(folder))
-        {
-            Log.Error(
-                $"IOException: Cannot create: {folder} - file with this name exists! Can not create directory with same name as file!");
-            return false;
-        }
+            return;
 
         if (Directory.Exists(file))
             DamagedFile.SetAside(file, "The cached configuration", "a folder stands in its place");
@@ -43,14 +46,12 @@ public sealed partial class XmlLoader
         try
         {
             ZelLogger.Log($"XmlLoader :: WriteAllText in File :: {file}");
-            Directory.CreateDirectory(folder);
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
             AtomicFile.Write(file, text);
         }
         catch (Exception failure)
         {
             Log.Info($"ERROR: XmlLoader: LoadXmlFromServer: File.WriteAllText -> method stopped {failure.Message}");
         }
-
-        return true;
     }
 }

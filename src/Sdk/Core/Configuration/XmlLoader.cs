@@ -153,14 +153,20 @@ public sealed partial class XmlLoader : Component
 
     void Accept(string text, string url)
     {
+        // The copy's place is settled before the text is read: a file in the way of its folder fails the download, whatever it holds.
+        if (IsCacheBlocked(url))
+        {
+            XmlLoadFailEvent?.Invoke(url);
+            return;
+        }
+
         if (!TryParse(text, url, out var entries))
             return;
 
         // A well-formed page that is no configuration, such as a captive portal's, must not replace the good copy either.
-        if (entries is null || TryKeepCopy(text, url))
-            Report(entries);
-        else
-            XmlLoadFailEvent?.Invoke(url);
+        if (entries != null)
+            KeepCopy(text, url);
+        Report(entries);
     }
 
     bool TryParse(string text, string url, out Dictionary<string, string>? entries)
