@@ -203,6 +203,21 @@ public sealed class ConfigurationTests : SdkTest
     }
 
     [Theory]
+    [InlineData("<config><!-- a note --><A> 1 </A></config>", "#comment=a note,A=1")]
+    [InlineData("<config>\n  <A>x</A>\n  <B/>\n</config>", "A=x,B=")]
+    [InlineData("<catalog><A>1</A></catalog>", "")]
+    public void A_read_document_reports_each_node_under_its_config_root(string text, string entries)
+    {
+        var loader = Spawn<XmlLoader>();
+        Start();
+        loader.XmlLoadEvent += document => Heard.Add(string.Join(",", document.Select(entry => $"{entry.Key}={entry.Value}")));
+        loader.XmlLoadFailEvent += url => Heard.Add($"failed {url}");
+
+        loader.ReadXmlFromFile(text, "file:///copy.xml");
+        Assert.Equal([entries], Heard);
+    }
+
+    [Theory]
     [InlineData("<config><A>fresh</A></config>")]
     [InlineData("<html>Sign in to this network</html>")]
     public void A_file_in_the_way_of_the_copys_folder_fails_the_download_unread(string body)
