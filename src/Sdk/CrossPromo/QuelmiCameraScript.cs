@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Device;
 using Vornex.Engine.Graphics.Cameras;
@@ -70,8 +69,7 @@ public sealed class QuelmiCameraScript : Component
         if (quelmiCamera == null || quelmiCamera.OrthographicSize == size)
             return;
 
-        ZelLogger.Log(string.Create(CultureInfo.InvariantCulture,
-            $"Screen size changed. New camera size: {size} (was: {quelmiCamera.OrthographicSize}). Time: {Time.Now}"), this);
+        ZelLogger.Log($"Screen size changed. New camera size: {size} (was: {quelmiCamera.OrthographicSize}). Time: {Time.Now}", this);
         quelmiCamera.OrthographicSize = size;
         if (ZelCrossPromoObject.Instance != null)
             ZelCrossPromoObject.Instance.UpdateSize();

@@ -39,7 +39,7 @@ public static class ZelCameraControler
     {
         var camera = QuelmiCamera;
         cameraSemafor++;
-        ZelLogger.Log("ZelCameraControler EnableQuelmiCamera " + cameraSemafor, ZelLogLevel.LOW);
+        ZelLogger.Log($"ZelCameraControler EnableQuelmiCamera {cameraSemafor}", ZelLogLevel.LOW);
         if (cameraSemafor > 0 && camera != null)
             camera.Enabled = true;
     }
@@ -48,7 +48,7 @@ public static class ZelCameraControler
     {
         var camera = QuelmiCamera;
         cameraSemafor--;
-        ZelLogger.Log("ZelCameraControler DisableQuelmiCamera " + cameraSemafor, ZelLogLevel.LOW);
+        ZelLogger.Log($"ZelCameraControler DisableQuelmiCamera {cameraSemafor}", ZelLogLevel.LOW);
         if (cameraSemafor < 1 && camera != null)
             camera.Enabled = false;
     }

@@ -17,13 +17,13 @@ public sealed partial class ZelCrossPromoMechanism
             Kind.banner => ZelImpressionType.cross_promo_banner,
             _ => ZelImpressionType.screen_ad,
         });
-        ZelLogger.Log("ZelCrossPromoMechanism START DOWNLOAD interstitial for " + appId + " and URL=" + creative.Link + " type?=" + (int)kind);
+        ZelLogger.Log($"ZelCrossPromoMechanism START DOWNLOAD interstitial for {appId} and URL={creative.Link} type?={(int)kind}");
         using var request = WebRequest.Get(creative.Link);
         yield return request;
 
         if (!request.HasFailed && Texture.TryDecode(request.Bytes, out var texture))
         {
-            ZelLogger.Log("Downloading success: " + creative.Link);
+            ZelLogger.Log($"Downloading success: {creative.Link}");
             if (kind == Kind.banner)
                 OnDownloadBannerSuccess(creative, location, texture, cacheOnly, reload);
             else if (kind == Kind.screen_ad)
@@ -33,9 +33,10 @@ public sealed partial class ZelCrossPromoMechanism
             yield break;
         }
 
-        ZelLogger.Log(request.HasFailed
-            ? "ZelCrossPromoMechanism WARNING DOWNLOAD RESOURCE " + appId
-            : "ZelCrossPromoMechanism WARNING DWONLOAD LINK " + appId + " IS NULL");
+        if (request.HasFailed)
+            ZelLogger.Log($"ZelCrossPromoMechanism WARNING DOWNLOAD RESOURCE {appId}");
+        else
+            ZelLogger.Log($"ZelCrossPromoMechanism WARNING DWONLOAD LINK {appId} IS NULL");
         if (kind == Kind.banner)
         {
             if (!reload)
@@ -125,7 +126,7 @@ public sealed partial class ZelCrossPromoMechanism
 
     IEnumerator DownloadCloseButton(string address)
     {
-        ZelLogger.Log("ZelCrossPromoMechanism START DWONLOAD Cross Promo for URL=" + address);
+        ZelLogger.Log($"ZelCrossPromoMechanism START DWONLOAD Cross Promo for URL={address}");
         using var request = WebRequest.Get(address);
         yield return request;
         if (!request.HasFailed && Texture.TryDecode(request.Bytes, out var cross))
@@ -133,9 +134,9 @@ public sealed partial class ZelCrossPromoMechanism
             crossPromoObj.closeCollider.Picture = cross;
             ZelLogger.Log("ZelCrossPromoMechanism Red Cross downloading success");
         }
+        else if (request.HasFailed)
+            ZelLogger.Log($"ZelCrossPromoMechanism WARNING DOWNLOAD RESOURCE {address}");
         else
-            ZelLogger.Log(request.HasFailed
-                ? "ZelCrossPromoMechanism WARNING DOWNLOAD RESOURCE " + address
-                : "ZelCrossPromoMechanism WARNING DOWNLOAD LINK " + address + " IS NULL");
+            ZelLogger.Log($"ZelCrossPromoMechanism WARNING DOWNLOAD LINK {address} IS NULL");
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class ZelCrossPromoMechanism
         // Whatever breaks the reading, the campaigns read so far stay and the start still ends.
         catch (Exception problem)
         {
-            ZelLogger.Log("WARNIGN EXCEPTION while parsing Cross Promo " + problem.Message);
+            ZelLogger.Log($"WARNIGN EXCEPTION while parsing Cross Promo {problem.Message}");
         }
 
         AfterInit();

@@ -82,7 +82,7 @@ public sealed partial class ZelCrossPromoMechanism
         if (!crossPromoObj.IsShowing(creative))
             return;
 
-        ZelLogger.Log("ZelCrossPromoMechanism :: TrackDisplay interstitial appid=" + creative.App.appId + ", creativeID=" + creative.Id);
+        ZelLogger.Log($"ZelCrossPromoMechanism :: TrackDisplay interstitial appid={creative.App.appId}, creativeID={creative.Id}");
         Tracker.TrackDisplay(TrackingTag, ZelAdType.interstitial, creative.App.appId, PlatformZelcore.LastAd.Variant, creative.Id);
     }
 
@@ -192,7 +192,7 @@ public sealed partial class ZelCrossPromoMechanism
 
     public void ShowScreenAd(string location)
     {
-        ZelLogger.Log("ZelCrossPromoMechanism :: ShowScreenAd :: " + location);
+        ZelLogger.Log($"ZelCrossPromoMechanism :: ShowScreenAd :: {location}");
         if (!campaigns.TryGetValue(location, out var campaign))
             return;
 

@@ -105,7 +105,7 @@ public sealed partial class ZelCrossPromoMechanism : Component
         crossPromoObj.SceneObject.SetActive(false);
         crossPromoObj.Initialize();
         ListenToDisplay();
-        ZelLogger.Log("CrossPromoConfig=" + address);
+        ZelLogger.Log($"CrossPromoConfig={address}");
         if (address.Length == 0)
             this.AtEndOfFrame(AfterInit);
         else
@@ -145,7 +145,7 @@ public sealed partial class ZelCrossPromoMechanism : Component
         string full = address + "?lang=" + Uri.EscapeDataString(Zelcore.GetDeviceLocalization())
             + "&idfa=" + Uri.EscapeDataString(ZelNativeUtils.GetAdvertisingId() ?? "");
         // The advertising id is the player's, so the trace names the document without the query that carries it.
-        ZelLogger.Log("Start Zel Cross Promo Downloading Config " + address);
+        ZelLogger.Log($"Start Zel Cross Promo Downloading Config {address}");
         using var request = WebRequest.Get(full);
         yield return request;
         if (!request.HasFailed)
@@ -155,7 +155,7 @@ public sealed partial class ZelCrossPromoMechanism : Component
         }
 
         AfterInit();
-        ZelLogger.LogWarning("WARNING problem with connections to get cross promo config: " + address);
+        ZelLogger.LogWarning($"WARNING problem with connections to get cross promo config: {address}");
     }
 
     public void CrossPromoFirstAdAfterParse() => InitFirstAd(blockAllAds: false);

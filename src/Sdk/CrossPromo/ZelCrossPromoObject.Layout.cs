@@ -60,9 +60,9 @@ public sealed partial class ZelCrossPromoObject
         dimnessCollider.SetZeroSize();
         // Only the campaign's screen ads carry a height; a plain creative given the screen-ad type is drawn half the screen high.
         float h = creative is ZelCrossPromoScreenAd screenAd ? screenAd.ScreenAdHeight : 0.5f;
-        ZelLogger.Log("ZelCrossPromoOjbect :: SetCorrectSizeAndPosForScreenAd :: " + h.ToString(CultureInfo.InvariantCulture));
+        ZelLogger.Log($"ZelCrossPromoOjbect :: SetCorrectSizeAndPosForScreenAd :: {h.ToString(CultureInfo.InvariantCulture)}");
         getItCollider.Size = new Vector2(2 * OrthoSize * h / PictureRatio, 2 * OrthoSize * h);
-        ZelLogger.Log("ZelCrossPromoOjbect :: SetCorrectSizeAndPosForScreenAd :: " + getItCollider.Size);
+        ZelLogger.Log($"ZelCrossPromoOjbect :: SetCorrectSizeAndPosForScreenAd :: {getItCollider.Size}");
     }
 
     void SetCorrectCreativePosition()
@@ -105,7 +105,7 @@ public sealed partial class ZelCrossPromoObject
             return;
 
         dimnessCollider.Alpha = Math.Clamp(value, 0, 1);
-        ZelLogger.Log("DIMNESS=" + dimnessCollider.Alpha);
+        ZelLogger.Log($"DIMNESS={dimnessCollider.Alpha}");
     }
 
     public Rect CreativeRect => getItCollider.ScreenRect;

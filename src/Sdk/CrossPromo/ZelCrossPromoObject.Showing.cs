@@ -15,9 +15,8 @@ public sealed partial class ZelCrossPromoObject
     public void ShowInterstitial(ZelCrossPromoCreative creative, string location, Texture? texture)
     {
         // A missing picture is traced with empty sizes, so that the refusal below is still reached and told.
-        ZelLogger.Log("ShowInterstitial : Creative app, id, link: " + creative.App + ", " + creative.Id + ", " + creative.Link
-            + ". Texture width x height: " + texture?.Width + " x " + texture?.Height);
-        ZelLogger.Log("Screen width x height: " + Screen.Width + " x " + Screen.Height);
+        ZelLogger.Log($"ShowInterstitial : Creative app, id, link: {creative.App}, {creative.Id}, {creative.Link}. Texture width x height: {(texture?.Width)} x {(texture?.Height)}");
+        ZelLogger.Log($"Screen width x height: {Screen.Width} x {Screen.Height}");
         if (IsScreenSizeChange)
             InitialCalculation();
 
@@ -186,15 +185,15 @@ public sealed partial class ZelCrossPromoObject
 
     void DisplayStoreOrLink(ZelCrossPromoApplication app)
     {
-        ZelLogger.Log("ZelCrossPromoObject :: DisplayStoreOrLink :: " + app.appId);
+        ZelLogger.Log($"ZelCrossPromoObject :: DisplayStoreOrLink :: {app.appId}");
         if (!string.IsNullOrEmpty(app.link))
         {
-            ZelLogger.Log("ZelCrossPromoObject :: DisplayStoreOrLink :: display link :: " + app.link);
+            ZelLogger.Log($"ZelCrossPromoObject :: DisplayStoreOrLink :: display link :: {app.link}");
             Application.OpenUrl(app.link);
             return;
         }
 
-        ZelLogger.Log("ZelCrossPromoObject :: DisplayStoreOrLink :: display store :: " + app.link);
+        ZelLogger.Log($"ZelCrossPromoObject :: DisplayStoreOrLink :: display store :: {app.link}");
         Zelcore.DisplayAppInStore(app.appId, GetCampaignOfClickedApp(), Zelcore.GetLocalParameter("appId"));
     }
 

@@ -96,7 +96,7 @@ public sealed partial class ZelIOSApplicationInfo
             return;
 
         // The read token signs every list request for this device, so it stays out of the log.
-        ZelLogger.Log("DeviceUID: " + DeviceUID);
+        ZelLogger.Log($"DeviceUID: {DeviceUID}");
         MakeRequest(Address(registerAppInstallRequest, ServerAddress, DeviceUID, AppID, RegisterToken), RegisterAppCallback);
     }
 
@@ -185,7 +185,7 @@ public sealed partial class ZelIOSApplicationInfo
     static bool TryParseAppList(string? text, out List<string> apps)
     {
         apps = [];
-        ZelLogger.Log(")))RESPONSE IS: " + text);
+        ZelLogger.Log($")))RESPONSE IS: {text}");
         if (string.IsNullOrEmpty(text))
             return false;
 

@@ -71,7 +71,7 @@ public sealed partial class ZelIOSApplicationInfo : Component
 
     public static bool AppIsInstalled(string appId)
     {
-        ZelLogger.Log("ZelIOSApplicationInfo : IS APP INSTALLED: " + appId, ZelLogLevel.LOW);
+        ZelLogger.Log($"ZelIOSApplicationInfo : IS APP INSTALLED: {appId}", ZelLogLevel.LOW);
         if (ZelLogger.DEBUG && ZelLogger.LogLevel == ZelLogLevel.LOW && installedApps is { } listed)
             ZelLogger.Log(string.Concat(listed.Select(id => id + ", ")), ZelLogLevel.LOW);
         return installedApps?.Contains(appId) ?? false;

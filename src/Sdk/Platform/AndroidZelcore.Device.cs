@@ -77,7 +77,7 @@ public sealed partial class AndroidZelcore
         yield return request;
 
         if (request.HasFailed)
-            ZelLogger.LogWarning("{Zel} WARNING problem with connections to get itunes info about app " + appId);
+            ZelLogger.LogWarning($"{{Zel}} WARNING problem with connections to get itunes info about app {appId}");
         else if (GetProductNameFromAppInfo(request.Text) is { Length: > 0 } product && ZelNativeUtils.HasAppInstalled(product))
             installed.Add(appId);
         lookups.Unblock();

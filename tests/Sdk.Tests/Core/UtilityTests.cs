@@ -73,6 +73,36 @@ public sealed class UtilityTests : SdkTest
     }
 
     [Fact]
+    public void An_interpolated_message_reads_its_values_only_while_the_logger_is_on()
+    {
+        var origin = Spawn<XmlLoader>();
+        int asked = 0;
+        string Asked() => (++asked).ToString(CultureInfo.InvariantCulture);
+        void LogEveryForm()
+        {
+            ZelLogger.Log($"plain {Asked()}");
+            ZelLogger.Log($"high {Asked()}", ZelLogLevel.HIGH);
+            ZelLogger.Log($"placed {Asked()}", origin);
+            ZelLogger.Log($"both {Asked()} at {0.5f}", ZelLogLevel.HIGH, origin);
+            ZelLogger.LogWarning($"warning {Asked()}");
+            ZelLogger.LogWarning($"placed warning {Asked()}", origin);
+        }
+
+        LogEveryForm();
+        Assert.Equal(0, asked);
+
+        (ZelLogger.DEBUG, ZelLogger.LogLevel) = (true, ZelLogLevel.NORMAL);
+        LogEveryForm();
+        Step();
+
+        Assert.Equal(6, asked);
+        Assert.Equal(
+            ["LOG INFO : plain 1", "LOG INFO : high 2", "LOG INFO : Zel.Core.XmlLoader : placed 3", "LOG INFO : Zel.Core.XmlLoader : both 4 at 0.5",
+                "LOG WARN : warning 5", "LOG WARN : Zel.Core.XmlLoader : placed warning 6"],
+            Logs.Select(entry => entry.Text));
+    }
+
+    [Fact]
     public void At_the_lowest_level_every_line_is_written_a_null_message_as_its_bare_prefix_and_a_stack_trace_as_three_lines()
     {
         var origin = Spawn<XmlLoader>();

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Xml;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Diagnostics;
@@ -86,7 +85,7 @@ public sealed partial class XmlLoader : Component
         loading.Unblock();
 
         if (loading.IsBlocked)
-            ZelLogger.Log(string.Create(CultureInfo.InvariantCulture, $"XML TIMEOUT {timeout} we are deeply sorry, so sorry"));
+            ZelLogger.Log($"XML TIMEOUT {timeout} we are deeply sorry, so sorry");
         else if (request.HasFailed)
             StartTask(LoadXmlFromFile(url, request.Error));
         else

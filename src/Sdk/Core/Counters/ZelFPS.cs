@@ -141,7 +141,7 @@ public sealed partial class ZelFPS : ZelCounter
         {
             yield return Wait.Seconds(delay);
             if (ZelLogger.DEBUG)
-                ZelLogger.Log(string.Create(CultureInfo.InvariantCulture, $"ResetMinFPS delayed {pass * delay}s. Game time: {Time.RealTime}"));
+                ZelLogger.Log($"ResetMinFPS delayed {pass * delay}s. Game time: {Time.RealTime}");
             minFPS = maxFPS;
             if (IsScreenSizeChanged())
                 RecalculateScreen();

@@ -96,5 +96,5 @@ public static class ZelDeviceInfo
         shadowSupport = hardware.HasShadows;
     }
 
-    static void Log(string text) => ZelLogger.Log("ZelDeviceInfo : " + text);
+    static void Log(string text) => ZelLogger.Log($"ZelDeviceInfo : {text}");
 }

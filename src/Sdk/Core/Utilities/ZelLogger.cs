@@ -28,11 +28,17 @@ public static class ZelLogger
             Vornex.Engine.Diagnostics.Log.Info(logInfoString + Origin(scriptObject) + message);
     }
 
-    /// <summary>Takes every lone interpolated string, whose holes are then not even evaluated while <see cref="DEBUG"/> is off.</summary>
-    public static void Log(ref DebugText message)
+    /// <summary>Takes every interpolated message, whose holes are then not even evaluated while <see cref="DEBUG"/> is off.</summary>
+    public static void Log(ref DebugText message) => Log(ref message, ZelLogLevel.NORMAL, null);
+
+    public static void Log(ref DebugText message, ZelLogLevel logLevel) => Log(ref message, logLevel, null);
+
+    public static void Log(ref DebugText message, EngineObject? scriptObject) => Log(ref message, ZelLogLevel.NORMAL, scriptObject);
+
+    public static void Log(ref DebugText message, ZelLogLevel logLevel, EngineObject? scriptObject)
     {
         if (DEBUG)
-            Log(message.ToStringAndClear());
+            Log(message.ToStringAndClear(), logLevel, scriptObject);
     }
 
     public static void LogWarning(string? message) => LogWarning(message, null);
@@ -41,6 +47,14 @@ public static class ZelLogger
     {
         if (DEBUG)
             Vornex.Engine.Diagnostics.Log.Warning(logWarnString + Origin(scriptObject) + message);
+    }
+
+    public static void LogWarning(ref DebugText message) => LogWarning(ref message, null);
+
+    public static void LogWarning(ref DebugText message, EngineObject? scriptObject)
+    {
+        if (DEBUG)
+            LogWarning(message.ToStringAndClear(), scriptObject);
     }
 
     public static void LogStackTrace(string? message)

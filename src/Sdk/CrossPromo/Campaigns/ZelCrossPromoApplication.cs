@@ -106,12 +106,12 @@ public sealed class ZelCrossPromoApplication
 
         float x = Rng.Range(0f, 1f), total = 0;
         if (log is not null)
-            ZelLogger.Log(log.Random + Invariant(x));
+            ZelLogger.Log($"{log.Random}{x}");
         foreach (var element in list)
         {
             total += share(element);
             if (log is not null)
-                ZelLogger.Log(log.Comparison + Invariant(x) + ", " + Invariant(total) + ">");
+                ZelLogger.Log($"{log.Comparison}{x}, {total}>");
             if (x <= total)
                 return Chosen(element, log);
         }
@@ -119,12 +119,10 @@ public sealed class ZelCrossPromoApplication
         return Chosen(list[0], log);
     }
 
-    static string Invariant(float value) => value.ToString(CultureInfo.InvariantCulture);
-
     static T Chosen<T>(T element, DrawLog? log)
     {
         if (log?.Showing is { } showing && element is ZelCrossPromoCreative creative)
-            ZelLogger.Log(showing + creative.Id);
+            ZelLogger.Log($"{showing}{creative.Id}");
         return element;
     }
 }

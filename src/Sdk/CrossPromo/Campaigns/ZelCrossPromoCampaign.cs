@@ -43,7 +43,7 @@ public sealed partial class ZelCrossPromoCampaign
         {
             // Applications that are no array break the reading before its count, as a broken first row would after it.
             var rows = applications ?? throw new FormatException("the applications are no array");
-            ZelLogger.Log("applicationsConfig.Count=" + rows.Count);
+            ZelLogger.Log($"applicationsConfig.Count={rows.Count}");
             foreach (var node in rows)
             {
                 var row = node!.AsArray();
@@ -56,7 +56,7 @@ public sealed partial class ZelCrossPromoCampaign
         // A row of the wrong shape, a number too large for its field, or anything else: the rows before it stay.
         catch (Exception problem)
         {
-            ZelLogger.Log("Exception while parsing campaign: " + problem.Message);
+            ZelLogger.Log($"Exception while parsing campaign: {problem.Message}");
         }
     }
 

@@ -47,7 +47,7 @@ public sealed partial class AppsFlyerProvider
 /// <summary>Where the attribution library sends its answers; nothing here needs them.</summary>
 public sealed class AppsFlyerCallbacks : Component
 {
-    void onConversionDataSuccess(string data) => ZelLogger.Log("AppsFlyer conversion data: " + data);
+    void onConversionDataSuccess(string data) => ZelLogger.Log($"AppsFlyer conversion data: {data}");
 
-    void onConversionDataFail(string error) => ZelLogger.Log("AppsFlyer conversion data failed: " + error);
+    void onConversionDataFail(string error) => ZelLogger.Log($"AppsFlyer conversion data failed: {error}");
 }

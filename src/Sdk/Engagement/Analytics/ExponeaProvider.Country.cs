@@ -21,7 +21,7 @@ public sealed partial class ExponeaProvider
 
             string? found = request.HasFailed ? null : GeoLookup.CountryIn(request.Text);
             if (found is not null)
-                ZelLogger.Log("ExponeaProvider :: CheckCountry :: " + found);
+                ZelLogger.Log($"ExponeaProvider :: CheckCountry :: {found}");
             country = found ?? Zelcore.GetDeviceLocalization();
             Preferences.SetString(CountryKey, country);
         }

@@ -39,7 +39,7 @@ public sealed partial class ConsentManager
         // An empty country would read as a lookup still running, and hold the consent flow for good.
         string? found = request.HasFailed ? null : GeoLookup.CountryIn(request.Text) is { Length: > 0 } country ? country : null;
         if (found is not null)
-            ZelLogger.Log("ConsentManager :: GetTrackingLocalization :: " + found);
+            ZelLogger.Log($"ConsentManager :: GetTrackingLocalization :: {found}");
         countryByIp = found ?? Unknown;
     }
 }

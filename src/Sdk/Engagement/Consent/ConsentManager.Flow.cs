@@ -173,7 +173,7 @@ public sealed partial class ConsentManager
 
     void OnUserChoosedConsent(string json)
     {
-        ZelLogger.Log("ConsentManager :: OnUserChoosedConsent :: " + json);
+        ZelLogger.Log($"ConsentManager :: OnUserChoosedConsent :: {json}");
         Preferences.SetInt(FirstStartKey, 0);
         ReadLeniently(() =>
         {

@@ -26,7 +26,7 @@ public sealed class ZelConsentManager : Component
 
     void UserChooseConsent(string text)
     {
-        ZelLogger.Log("ZelWKTagsManager : UserChooseConsent : " + text);
+        ZelLogger.Log($"ZelWKTagsManager : UserChooseConsent : {text}");
         UserChooseConsentEvent?.Invoke(text);
     }
 }

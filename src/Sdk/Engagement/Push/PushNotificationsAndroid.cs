@@ -42,7 +42,7 @@ public sealed partial class PushNotificationsAndroid : PushwooshBridge
         // The phone's refusal, a list of notifications that cannot be written, or anything else.
         catch (Exception problem)
         {
-            ZelLogger.Log("SOMETHING WENT WRONG WHILE CLEARING LOCAL NOTIFICATIONS!!! EX: " + problem.Message);
+            ZelLogger.Log($"SOMETHING WENT WRONG WHILE CLEARING LOCAL NOTIFICATIONS!!! EX: {problem.Message}");
         }
     }
 

@@ -97,13 +97,13 @@ public sealed partial class ZelRewardForCode
 
     static void OnGetProfileSuccess(string profile)
     {
-        ZelLogger.Log("ZelRewardForCode : OnGetProfileSuccess : " + profile);
+        ZelLogger.Log($"ZelRewardForCode : OnGetProfileSuccess : {profile}");
         GetProfileSuccessEvent?.Invoke(profile);
     }
 
     static void OnSendProfileSuccess(string id)
     {
-        ZelLogger.Log("ZelRewardForCode : OnSendProfileSuccess : " + id);
+        ZelLogger.Log($"ZelRewardForCode : OnSendProfileSuccess : {id}");
         SendProfileSuccessEvent?.Invoke(id);
     }
 }

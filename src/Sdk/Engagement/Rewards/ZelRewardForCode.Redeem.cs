@@ -66,7 +66,7 @@ public sealed partial class ZelRewardForCode
         string key = Remote("ZEL_REWARD_PRIVKEY", BuiltInKey);
         string address = Remote("ZEL_REWARD_URL", Server + "/CodeRewards/Rewards")
             + "/send?code=" + Uri.EscapeDataString(code) + "&t=" + t + "&r=" + Digest(key + "_" + code + "_" + t);
-        ZelLogger.Log("ZelRewardForCode : GetRewardFromServer : " + Unsigned(address));
+        ZelLogger.Log($"ZelRewardForCode : GetRewardFromServer : {Unsigned(address)}");
         bool showsPopup = Zelcore.GetRemoteParameter("ZEL_REWARD_SHOW_FAIL") != ZelPlistValues.FALSE;
 
         using var request = WebRequest.Get(address);

@@ -81,7 +81,7 @@ public sealed partial class FacebookProvider
                 Complete(FacebookInviteCompletedEvent);
                 break;
             case null when result is not null:
-                ZelLogger.Log("Invite not work=" + result.RawResult);
+                ZelLogger.Log($"Invite not work={result.RawResult}");
                 Fail();
                 break;
             default:
@@ -123,7 +123,7 @@ public sealed partial class FacebookProvider
                 Fail();
                 break;
             default:
-                ZelLogger.Log("AppRequest not work=" + result.RawResult);
+                ZelLogger.Log($"AppRequest not work={result.RawResult}");
                 Fail();
                 break;
         }

@@ -100,8 +100,8 @@ public sealed partial class FacebookProvider
             yield break;
         }
 
-        ZelLogger.Log("FacebookProvider :: SendImageToServer :: Finished Uploading Screenshot :: " + upload.Text);
-        ZelLogger.Log("FacebookProvider :: FBShareWithTexture :: " + upload.Text);
+        ZelLogger.Log($"FacebookProvider :: SendImageToServer :: Finished Uploading Screenshot :: {upload.Text}");
+        ZelLogger.Log($"FacebookProvider :: FBShareWithTexture :: {upload.Text}");
         Share(upload.Text.Trim());
     }
 

@@ -31,7 +31,7 @@ public sealed class ListClippingZelGUI : Component
         // A list or a material that the scene left out, or anything else: the next frame tries again.
         catch (Exception failure)
         {
-            ZelLogger.Log("Exception: " + failure.Message, this);
+            ZelLogger.Log($"Exception: {failure.Message}", this);
         }
     }
 }

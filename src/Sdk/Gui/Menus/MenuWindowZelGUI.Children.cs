@@ -48,7 +48,7 @@ public sealed partial class MenuWindowZelGUI
     {
         ChildrenAnimationsFinished?.Invoke();
         if (CurrentMenuState == MenuState.Opening)
-            ZelLogger.Log("ANIMATING CHILDREN DONE " + isAnimatingMain);
+            ZelLogger.Log($"ANIMATING CHILDREN DONE {isAnimatingMain}");
 
         Advance();
     }

@@ -38,12 +38,25 @@ public sealed class TextureOperations : Component
     /// <summary>Not yet on any object.</summary>
     public MeshRenderer CreateMeshFilterOfType(int type) => new() { Mesh = CreateMeshOfType(type) };
 
-    public void DebugMeshVerticles(Mesh mesh) => LogAll([$"Mesh: {mesh.Name} verticles:", .. Each(mesh, vertex => vertex.Position), Rule]);
-    public void DebugMeshTriangles(Mesh mesh) => LogAll([$"Mesh: {mesh.Name} triangles:", .. mesh.Indices, Rule]);
+    // Each dump reads the whole mesh, so it reads nothing while the logger is silent.
+    public void DebugMeshVerticles(Mesh mesh)
+    {
+        if (ZelLogger.DEBUG)
+            LogAll([$"Mesh: {mesh.Name} verticles:", .. Each(mesh, vertex => vertex.Position), Rule]);
+    }
+
+    public void DebugMeshTriangles(Mesh mesh)
+    {
+        if (ZelLogger.DEBUG)
+            LogAll([$"Mesh: {mesh.Name} triangles:", .. mesh.Indices, Rule]);
+    }
 
     // Our meshes have one set of texture coordinates, which serves as the second too.
     public void DebugMeshUv(Mesh mesh)
     {
+        if (!ZelLogger.DEBUG)
+            return;
+
         object[] uvs = Each(mesh, vertex => vertex.Uv);
         LogAll(["UVUVUVUVUVUUVUV", "uv:", .. uvs, "uv1:", .. uvs, "uv2:", .. uvs]);
     }

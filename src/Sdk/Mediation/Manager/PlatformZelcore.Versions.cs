@@ -68,7 +68,7 @@ public abstract partial class PlatformZelcore
         {
             // A platform without the popup still takes the configuration that asks for it.
             etceteraDisplayed = false;
-            ZelLogger.Log("The update popup is not offered here: " + missing.Message);
+            ZelLogger.Log($"The update popup is not offered here: {missing.Message}");
         }
     }
 }

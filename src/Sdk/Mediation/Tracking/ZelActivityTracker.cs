@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vornex.Engine.Clock;
 using Vornex.Engine.Objects;
 using Zel.Utils;
@@ -37,7 +36,7 @@ public sealed class ZelActivityTracker : Component
     internal static void EndShow()
     {
         if (instance?._show is var (ad, since))
-            ZelLogger.Log(string.Create(CultureInfo.InvariantCulture, $"{ad.Name} was on screen for {Time.RealTime - since:0.0} s"), instance);
+            ZelLogger.Log($"{ad.Name} was on screen for {Time.RealTime - since:0.0} s", instance);
         instance?._show = null;
     }
 

@@ -138,7 +138,7 @@ public sealed partial class QuelmiBanner : Component
 
     public void SetBanners(bool status)
     {
-        ZelLogger.Log("SetBanners: " + (status ? "True" : "False"));
+        ZelLogger.Log($"SetBanners: {(status ? "True" : "False")}");
         QuelmiBannersOn = status;
         QuelmiSmallBanner.SetActive(false);
         QuelmiFullScreenBanner.SetActive(false);
@@ -187,7 +187,7 @@ public sealed partial class QuelmiBanner : Component
             5 => ("Chartboost Interstitial", null),
             _ => ("Default: RevMob AdLink", type == SEQ_TYPE.MORE_SCREEN ? null : ShowFullScreen),
         };
-        ZelLogger.Log("!!!\t" + message);
+        ZelLogger.Log($"!!!\t{message}");
         show?.Invoke();
     }
 }

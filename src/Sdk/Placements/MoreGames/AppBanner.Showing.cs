@@ -72,13 +72,13 @@ public sealed partial class AppBanner
 
     void ShowBanner()
     {
-        ZelLogger.Log("ShowBannerTexture - texture size: " + bannerTextureSize + ". Rect size: " + new Vector2(StripWidth, parentMinHeight));
+        ZelLogger.Log($"ShowBannerTexture - texture size: {bannerTextureSize}. Rect size: {new Vector2(StripWidth, parentMinHeight)}");
         if (appId.Length > 0)
             ZelActivityTracker.TrackAppImpression(appId, ZelImpressionType.more_games_banner);
 
         isHolderShown = true;
         bannerTargetHeight = TargetHeight();
-        ZelLogger.Log("Target height: " + bannerTargetHeight);
+        ZelLogger.Log($"Target height: {bannerTargetHeight}");
         if (enableBannerStartAnimation)
         {
             if (isBannerCollapsed)

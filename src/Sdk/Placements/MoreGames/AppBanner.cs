@@ -102,7 +102,7 @@ public sealed partial class AppBanner : AppButton
             {
                 isWaitingForBannerToLoad = true;
                 RequestNextBanner();
-                ZelLogger.Log("Start waiting for BANNER to load: " + isWaitingForBannerToLoad, ZelLogLevel.LOW);
+                ZelLogger.Log($"Start waiting for BANNER to load: {isWaitingForBannerToLoad}", ZelLogLevel.LOW);
                 while (isWaitingForBannerToLoad)
                     yield return null;
                 ZelLogger.Log("Finished waiting for BANNER to load", ZelLogLevel.LOW);
@@ -152,7 +152,7 @@ public sealed partial class AppBanner : AppButton
             return;
         }
 
-        ZelLogger.Log("OnBannerLoaded: " + tag + ", size: " + texture.Width + ", " + texture.Height);
+        ZelLogger.Log($"OnBannerLoaded: {tag}, size: {texture.Width}, {texture.Height}");
         bannerTextureSize = texture.Size;
         registeredResources.Add(tag);
         bannersTexture.Add(texture);
@@ -165,7 +165,7 @@ public sealed partial class AppBanner : AppButton
         if (tag != currentRequestedResource)
             return;
 
-        ZelLogger.LogWarning("FAILED to load banner: " + tag);
+        ZelLogger.LogWarning($"FAILED to load banner: {tag}");
         Subscribe(false);
         isWaitingForBannerToLoad = false;
     }

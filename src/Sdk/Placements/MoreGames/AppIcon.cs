@@ -70,7 +70,7 @@ public sealed class AppIcon : AppButton
             return;
 
         Subscribe(false);
-        ZelLogger.Log("Loaded: " + tag);
+        ZelLogger.Log($"Loaded: {tag}");
         icon = resource as Texture;
         QuelmiMoreGamesWindowManager.Instance.AppIconLoaded(this);
     }
@@ -81,7 +81,7 @@ public sealed class AppIcon : AppButton
             return;
 
         Subscribe(false);
-        ZelLogger.Log("Failed to load: " + tag);
+        ZelLogger.Log($"Failed to load: {tag}");
         QuelmiMoreGamesWindowManager.Instance.AppIconFailed(this);
     }
 }

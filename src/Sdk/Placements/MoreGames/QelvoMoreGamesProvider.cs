@@ -60,7 +60,7 @@ public sealed class QelvoMoreGamesProvider : Component, IProvider, IAdsProvider,
             return false;
         }
 
-        ZelLogger.Log("ShowMoreGames variant: " + variant);
+        ZelLogger.Log($"ShowMoreGames variant: {variant}");
         isMoreGamesShowed = true;
         OnTouchesDisable();
         QuelmiMoreGamesWindowManager.Instance.ShowMoreGames();

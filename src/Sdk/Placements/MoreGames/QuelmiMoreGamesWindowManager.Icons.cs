@@ -21,7 +21,7 @@ public sealed partial class QuelmiMoreGamesWindowManager
             if (icons[i] == icon)
             {
                 icon.SetActive(true);
-                ZelLogger.Log("AppIconLoaded - SetActive: " + icon.appId + " - " + icon.appName);
+                ZelLogger.Log($"AppIconLoaded - SetActive: {icon.appId} - {icon.appName}");
                 if (appIconsReadyToActivate.Count > 0)
                     TryActivateWaitingIcons(i);
                 break;
@@ -29,7 +29,7 @@ public sealed partial class QuelmiMoreGamesWindowManager
 
             if (!IsRevealed(icons[i]))
             {
-                ZelLogger.Log("AppIconLoaded - Not activated: " + icon.appId + " - " + icon.appName);
+                ZelLogger.Log($"AppIconLoaded - Not activated: {icon.appId} - {icon.appName}");
                 break;
             }
         }
@@ -37,7 +37,7 @@ public sealed partial class QuelmiMoreGamesWindowManager
         if (!IsRevealed(icon))
         {
             appIconsReadyToActivate.Add(icon.appId);
-            ZelLogger.Log("Icons waiting to activate: " + appIconsReadyToActivate.Count, ZelLogLevel.LOW);
+            ZelLogger.Log($"Icons waiting to activate: {appIconsReadyToActivate.Count}", ZelLogLevel.LOW);
         }
     }
 
@@ -52,14 +52,14 @@ public sealed partial class QuelmiMoreGamesWindowManager
                 break;
 
             icons[i].SetActive(true);
-            ZelLogger.Log("Activating waiting icon: " + icons[i].appId, ZelLogLevel.LOW);
+            ZelLogger.Log($"Activating waiting icon: {icons[i].appId}", ZelLogLevel.LOW);
         }
     }
 
     public void AppIconFailed(AppIcon icon)
     {
         iconsFailedToLoad++;
-        ZelLogger.Log("App icon FAILED to load: " + icon.appName + ". DESTROY object. Total failed: " + iconsFailedToLoad);
+        ZelLogger.Log($"App icon FAILED to load: {icon.appName}. DESTROY object. Total failed: {iconsFailedToLoad}");
         appIconsCreated?.Remove(icon);
         Destroy(icon.SceneObject);
     }

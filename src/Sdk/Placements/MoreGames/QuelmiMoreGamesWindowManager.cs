@@ -112,7 +112,7 @@ public sealed partial class QuelmiMoreGamesWindowManager : Component
             return;
         }
 
-        ZelLogger.Log("LoadApps/filter: " + list.Count);
+        ZelLogger.Log($"LoadApps/filter: {list.Count}");
         iconsFailedToLoad = 0;
         var chosen = ChooseApps();
         if (chosen.Count == 0)
@@ -224,7 +224,7 @@ public sealed partial class QuelmiMoreGamesWindowManager : Component
         float alpha = Math.Clamp(ReadFloat("ZEL_MG_DIMNESS", 0.8f), 0, 1);
         // Set at once: a fade of a hundredth of a second would be over before the first frame that shows it.
         dimAlpha = alpha;
-        ZelLogger.Log("[More Games] Set dimness: " + alpha.ToString(CultureInfo.InvariantCulture));
+        ZelLogger.Log($"[More Games] Set dimness: {alpha.ToString(CultureInfo.InvariantCulture)}");
     }
 
     protected override void Update()

@@ -23,7 +23,7 @@ public sealed partial class ZelNewResourceManager
 
         if (resourcesInfo.resources.TryGetValue(tag, out var known) && known.place == ZelNResourcePlace.normal_file && !reloadIfExist)
         {
-            ZelLogger.Log(Prefix + tag + " IS EXIST AND NO NEED TO DOWNLOAD HIM AGAIN");
+            ZelLogger.Log($"{Prefix}{tag} IS EXIST AND NO NEED TO DOWNLOAD HIM AGAIN");
             return;
         }
 
@@ -41,7 +41,7 @@ public sealed partial class ZelNewResourceManager
 
         if (resource is not Texture texture || resource.GetType() != typeof(Texture))
         {
-            ZelLogger.Log(Prefix + tag + " HAVE TYPE THAT IS NOT RECOGINZED, ZEL WILL NOT ADD THIS RESOURCE");
+            ZelLogger.Log($"{Prefix}{tag} HAVE TYPE THAT IS NOT RECOGINZED, ZEL WILL NOT ADD THIS RESOURCE");
             return;
         }
 
@@ -60,7 +60,7 @@ public sealed partial class ZelNewResourceManager
 
         if (bytes.Length == 0)
         {
-            ZelLogger.Log(Prefix + tag + " HAVE TYPE THAT IS NOT RECOGINZED, ZEL WILL NOT ADD THIS RESOURCE");
+            ZelLogger.Log($"{Prefix}{tag} HAVE TYPE THAT IS NOT RECOGINZED, ZEL WILL NOT ADD THIS RESOURCE");
             return;
         }
 
@@ -75,9 +75,9 @@ public sealed partial class ZelNewResourceManager
     void deleteResource(string tag)
     {
         if (!resourcesInfo.resources.ContainsKey(tag))
-            ZelLogger.Log(Prefix + tag + " IS NOT EXIST, DELETING RESOURCE IMPOSSIBLE");
+            ZelLogger.Log($"{Prefix}{tag} IS NOT EXIST, DELETING RESOURCE IMPOSSIBLE");
         else if (IsResourceInUse(tag))
-            ZelLogger.Log(Prefix + tag + " IS IN USE, DELETING RESOURCE IMPOSSIBLE");
+            ZelLogger.Log($"{Prefix}{tag} IS IN USE, DELETING RESOURCE IMPOSSIBLE");
         else
         {
             RemoveEntry(tag);
@@ -89,13 +89,13 @@ public sealed partial class ZelNewResourceManager
     {
         if (!IsSafeTag(tag))
         {
-            ZelLogger.LogWarning(Prefix + tag.ReplaceLineEndings(" ") + " IS NOT A VALID TAG");
+            ZelLogger.LogWarning($"{Prefix}{tag.ReplaceLineEndings(" ")} IS NOT A VALID TAG");
             return false;
         }
 
         if (resourcesInfo.resources.ContainsKey(tag) && IsResourceInUse(tag))
         {
-            ZelLogger.Log(Prefix + tag + refusal);
+            ZelLogger.Log($"{Prefix}{tag}{refusal}");
             return false;
         }
 
@@ -143,7 +143,7 @@ public sealed partial class ZelNewResourceManager
         resource = null;
         if (!resourcesInfo.resources.TryGetValue(tag, out var entry))
         {
-            ZelLogger.Log("ZelNewResourcesManager DON'T HAVE RESOURCE " + tag);
+            ZelLogger.Log($"ZelNewResourcesManager DON'T HAVE RESOURCE {tag}");
             return false;
         }
 

@@ -15,10 +15,10 @@ public sealed partial class ZelNewResourceManager
 
     void loadResource(string tag, bool useFIFO)
     {
-        ZelLogger.Log("LoadResource: " + tag);
+        ZelLogger.Log($"LoadResource: {tag}");
         if (!resourcesInfo.resources.TryGetValue(tag, out var entry))
         {
-            ZelLogger.Log("DON'T HAVE RESOURCE: " + tag);
+            ZelLogger.Log($"DON'T HAVE RESOURCE: {tag}");
             OnFailToLoadResource(tag);
             return;
         }
@@ -53,7 +53,7 @@ public sealed partial class ZelNewResourceManager
                 DownloadNextResource();
                 break;
             default:
-                ZelLogger.Log("ZelNewResourceManager CAN'T LOAD RESOURCE " + tag);
+                ZelLogger.Log($"ZelNewResourceManager CAN'T LOAD RESOURCE {tag}");
                 OnFailToLoadResource(tag);
                 break;
         }
@@ -62,7 +62,7 @@ public sealed partial class ZelNewResourceManager
     IEnumerator loadTextureFromFile(string tag)
     {
         string path = resourcesPath + (resourcesInfo.resources.TryGetValue(tag, out var entry) ? entry.path : "/" + tag);
-        ZelLogger.Log("file://" + path);
+        ZelLogger.Log($"file://{path}");
         if (entry is null || !File.Exists(path))
         {
             if (entry != null && Directory.Exists(path))
@@ -77,7 +77,7 @@ public sealed partial class ZelNewResourceManager
         // A file that cannot be read or decoded is a failure, never an empty picture.
         if (request.HasFailed || !Texture.TryDecode(request.Bytes, out var texture))
         {
-            ZelLogger.LogWarning("ZelNewResourcesManager CAN'T READ RESOURCE " + tag + " " + request.Error);
+            ZelLogger.LogWarning($"ZelNewResourcesManager CAN'T READ RESOURCE {tag} {request.Error}");
             if (!request.HasFailed)
                 ForgetDamaged(tag, path, "it is no picture");
             OnFailToLoadResource(tag);
@@ -116,7 +116,7 @@ public sealed partial class ZelNewResourceManager
         var (queue, tries) = (cachingQueue ??= [], numberOfTry ??= []);
         if (!resourcesInfo.resources.TryGetValue(tag, out var entry) || entry.type != ZelNResourceType.texture)
         {
-            ZelLogger.Log(Prefix + tag + " HAVE TYPE NOT SUPPORTED TO DOWNLOAD");
+            ZelLogger.Log($"{Prefix}{tag} HAVE TYPE NOT SUPPORTED TO DOWNLOAD");
             return;
         }
 
@@ -191,7 +191,7 @@ public sealed partial class ZelNewResourceManager
     IEnumerator DownloadResource(ZelDownloadedResource resource)
     {
         (downloadingInProgress, downloadingResource) = (true, resource.tag);
-        ZelLogger.Log("ZelNewResourcesManager START DOWNLOAD RESOURCE " + resource.tag);
+        ZelLogger.Log($"ZelNewResourcesManager START DOWNLOAD RESOURCE {resource.tag}");
         using var request = WebRequest.Get(resource.url);
         yield return request;
 

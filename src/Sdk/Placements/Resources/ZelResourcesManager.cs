@@ -61,7 +61,7 @@ public sealed class ZelResourcesManager : Component
 
     IEnumerator LoadResource(ZelResourceType type, string tag, string url)
     {
-        ZelLogger.Log("DOwnload icon=" + url);
+        ZelLogger.Log($"DOwnload icon={url}");
         using var request = WebRequest.Get(url);
         yield return request;
 

@@ -31,8 +31,8 @@ public sealed class ZelWKTagsBinding : Component
             Application.OpenUrl(url);
     }
 
-    public static void LoadTag(string url, string type) => ZelLogger.Log("ZelWKTagsBinding LoadInterstitial: " + url + " : " + type);
-    public static void ShowTag(string type) => ZelLogger.Log("ZelWKTagsBinding ShowTag: " + type);
+    public static void LoadTag(string url, string type) => ZelLogger.Log($"ZelWKTagsBinding LoadInterstitial: {url} : {type}");
+    public static void ShowTag(string type) => ZelLogger.Log($"ZelWKTagsBinding ShowTag: {type}");
     public static bool IsTagReady(string placement) => false;
 }
 
@@ -43,19 +43,19 @@ public sealed class ZelTagsManager : Component
 
     public void TagLoadDidSucceed(string placement)
     {
-        ZelLogger.Log("ZelTagsManager : TagLoadDidSucceed : " + placement);
+        ZelLogger.Log($"ZelTagsManager : TagLoadDidSucceed : {placement}");
         ZelTagsLoadSuccesEvent?.Invoke(placement);
     }
 
     public void LoadTagDidFail(string placement)
     {
-        ZelLogger.Log("ZelTagsManager : LoadTagDidFail : " + placement);
+        ZelLogger.Log($"ZelTagsManager : LoadTagDidFail : {placement}");
         ZelTagsLoadFailEvent?.Invoke(placement);
     }
 
     public void TagDisplayDidSuccedd(string placement)
     {
-        ZelLogger.Log("ZelTagsManager : TagDisplayDidSuccedd : " + placement);
+        ZelLogger.Log($"ZelTagsManager : TagDisplayDidSuccedd : {placement}");
         ZelTagsDisplayDidSucceddEvent?.Invoke(placement);
     }
 }
@@ -67,19 +67,19 @@ public sealed class ZelWKTagsManager : Component
 
     public void TagLoadDidSucceed(string type)
     {
-        ZelLogger.Log("ZelWKTagsManager : TagLoadDidSucceed : " + type);
+        ZelLogger.Log($"ZelWKTagsManager : TagLoadDidSucceed : {type}");
         ZelWKTagsLoadSuccesEvent?.Invoke(type);
     }
 
     public void LoadTagDidFail(string type)
     {
-        ZelLogger.Log("ZelWKTagsManager : LoadTagDidFail : " + type);
+        ZelLogger.Log($"ZelWKTagsManager : LoadTagDidFail : {type}");
         ZelWKTagsLoadFailEvent?.Invoke(type);
     }
 
     public void TagDisplayDidSucceed(string type)
     {
-        ZelLogger.Log("ZelWKTagsManager : TagDisplayDidSucceed : " + type);
+        ZelLogger.Log($"ZelWKTagsManager : TagDisplayDidSucceed : {type}");
         ZelWKTagsDisplayDidSucceedEvent?.Invoke(type);
     }
 }

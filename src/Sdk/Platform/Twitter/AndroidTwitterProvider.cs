@@ -111,7 +111,7 @@ public sealed partial class AndroidTwitterProvider : Component, IProvider
     IEnumerator DownloadResource(string url, string status, string link)
     {
         _byte = null;
-        ZelLogger.Log("Twitter START DWONLOAD graphics " + url);
+        ZelLogger.Log($"Twitter START DWONLOAD graphics {url}");
         using var download = WebRequest.Get(url);
         yield return download;
 
@@ -119,7 +119,7 @@ public sealed partial class AndroidTwitterProvider : Component, IProvider
         if (!download.HasFailed && download.Bytes.Length > 0)
             _byte = [.. download.Bytes];
         else
-            ZelLogger.Log("Twitter CAN'T DWONLOAD graphics " + url);
+            ZelLogger.Log($"Twitter CAN'T DWONLOAD graphics {url}");
         AskToSend();
     }
 

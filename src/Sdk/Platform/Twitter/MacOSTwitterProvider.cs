@@ -42,7 +42,7 @@ public sealed class MacOSTwitterProvider : Component, IProvider
 
     public IEnumerator DownloadResource(string url, string status, string link)
     {
-        ZelLogger.Log("Twitter START DOWNLOAD graphics " + url);
+        ZelLogger.Log($"Twitter START DOWNLOAD graphics {url}");
         using var download = WebRequest.Get(url);
         yield return download;
     }

@@ -103,7 +103,7 @@ public sealed class WSAEtceteraProvider
 
     public void OnFalseBackFromBackground() => FalseBackFromBackgroundEvent?.Invoke();
 
-    public void MailComposerFinnished(string text) => ZelLogger.Log("MailComposerFinnished with text=" + text);
+    public void MailComposerFinnished(string text) => ZelLogger.Log($"MailComposerFinnished with text={text}");
 
     static string Remote(string key) => Zelcore.GetRemoteParameter(key);
 }

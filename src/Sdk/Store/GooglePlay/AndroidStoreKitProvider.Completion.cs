@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vornex.Vendors.Store;
 using Zel.Ads.Video;
 using Zel.Engagement;
@@ -134,7 +133,7 @@ public sealed partial class AndroidStoreKitProvider
         AppsFlyerProvider.TrackPurchaseEvent(purchase.ProductId, price, 1, product.CurrencyCode);
         TapjoyProvider.TrackPurchaseAndroid(product.OriginalJson, purchase.OriginalJson, purchase.Signature);
         reported?.Invoke();
-        ZelLogger.Log(string.Create(CultureInfo.InvariantCulture, $"Tracking iaps Appflyer: {purchase.ProductId} {price} {product.CurrencyCode}"));
+        ZelLogger.Log($"Tracking iaps Appflyer: {purchase.ProductId} {price} {product.CurrencyCode}");
         // The purchase's own record and signature are a receipt, which stays out of the log.
         ZelLogger.Log($"Tracking iaps Tapjoy: {product.OriginalJson}");
     }

@@ -23,7 +23,7 @@ public sealed class ZelConfigDownloader : Component
     {
         if (downloading)
         {
-            ZelLogger.Log("Can't download config: " + url + ". Already downloading: " + downloadingUrl, this);
+            ZelLogger.Log($"Can't download config: {url}. Already downloading: {downloadingUrl}", this);
             return;
         }
 
@@ -37,11 +37,11 @@ public sealed class ZelConfigDownloader : Component
         {
             Directory.CreateDirectory(localConfigSaveDir);
             File.WriteAllText(path, xmlString);
-            ZelLogger.Log("Config saved to file SUCCESSFULLY: " + path, this);
+            ZelLogger.Log($"Config saved to file SUCCESSFULLY: {path}", this);
         }
         catch (Exception failure)
         {
-            ZelLogger.LogWarning("CAN'T save file: " + path + "! Exception: " + failure.Message, this);
+            ZelLogger.LogWarning($"CAN'T save file: {path}! Exception: {failure.Message}", this);
         }
     }
 
@@ -50,7 +50,7 @@ public sealed class ZelConfigDownloader : Component
         string path = GetLocalConfigFullPath(fileName);
         if (!File.Exists(path))
         {
-            ZelLogger.Log("Config file NOT FOUND! Download the config and save first. " + path, ZelLogLevel.HIGH, this);
+            ZelLogger.Log($"Config file NOT FOUND! Download the config and save first. {path}", ZelLogLevel.HIGH, this);
             return null;
         }
 
@@ -60,7 +60,7 @@ public sealed class ZelConfigDownloader : Component
         }
         catch (Exception failure)
         {
-            ZelLogger.LogWarning("CAN'T read config file: " + path + "! Exception: " + failure.Message, this);
+            ZelLogger.LogWarning($"CAN'T read config file: {path}! Exception: {failure.Message}", this);
             return null;
         }
     }

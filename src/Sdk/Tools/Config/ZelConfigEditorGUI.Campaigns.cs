@@ -34,19 +34,19 @@ public sealed partial class ZelConfigEditorGUI
 
         downloadingCampaingName = campaignName;
         string baseUrl = Zelcore.GetLocalParameter("ftp_url");
-        ZelLogger.Log("ShowCampaign: " + campaignUrl + ", xmlUrl: " + baseUrl, this);
+        ZelLogger.Log($"ShowCampaign: {campaignUrl}, xmlUrl: {baseUrl}", this);
         xmlDownloader!.DownloadXml(ResolveCampaignUrl(campaignUrl, baseUrl));
     }
 
     void OnCampaignDownloaded(string url, Dictionary<string, string> values)
     {
-        ZelLogger.Log("Campaign downloaded successfully: " + url, this);
+        ZelLogger.Log($"Campaign downloaded successfully: {url}", this);
         CampaignDownloadedEvent?.Invoke(downloadingCampaingName, url, values);
     }
 
     void CampaignDownloadFailed(string url, string error)
     {
-        ZelLogger.LogWarning("Campaign download FAILED! Error: " + error + ". Campaign url: " + url, this);
+        ZelLogger.LogWarning($"Campaign download FAILED! Error: {error}. Campaign url: {url}", this);
         Zelcore.ShowPopup("Campaign download FAILED!", "Error: " + error + ". Campaign url: " + url, "OK");
     }
 }

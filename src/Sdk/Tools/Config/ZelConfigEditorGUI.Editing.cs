@@ -18,7 +18,7 @@ public sealed partial class ZelConfigEditorGUI
         else
         {
             Zelcore.ShowPopup("Added entry", "Added key '" + key + "' with value '" + value + "'.", "OK");
-            ZelLogger.Log("Added: " + key + " - " + value, this);
+            ZelLogger.Log($"Added: {key} - {value}", this);
         }
 
         configDict[key] = value;
@@ -59,7 +59,7 @@ public sealed partial class ZelConfigEditorGUI
         }
 
         TakeDocument(loaded);
-        ZelLogger.Log("Config loaded from file SUCCESSFULLY: " + fileName, this);
+        ZelLogger.Log($"Config loaded from file SUCCESSFULLY: {fileName}", this);
 
         // As it was saved: rebuilding it here would drop the root's attributes from the next save.
         ApplyDocument(loaded);
@@ -71,10 +71,10 @@ public sealed partial class ZelConfigEditorGUI
         foreach (var entry in ZelConfigDownloader.Entries(document))
         {
             if (!values.TryAdd(entry.Name, entry.InnerText))
-                ZelLogger.Log("ZelConfigEditorGUI : The key " + entry.Name + " already exists.", this);
+                ZelLogger.Log($"ZelConfigEditorGUI : The key {entry.Name} already exists.", this);
         }
 
-        ZelLogger.Log("ZelConfigEditorGUI : Config dictionary LOADED. Entries: " + values.Count, this);
+        ZelLogger.Log($"ZelConfigEditorGUI : Config dictionary LOADED. Entries: {values.Count}", this);
         Zelcore.RefreshConfig(values);
     }
 
@@ -85,14 +85,14 @@ public sealed partial class ZelConfigEditorGUI
         {
             if (key == "")
             {
-                ZelLogger.Log("The key with index " + index + " is empty.", this);
+                ZelLogger.Log($"The key with index {index} is empty.", this);
                 return false;
             }
 
             // Read as a whole character: a digit from beyond the basic plane is two chars, and the first alone is no number.
             if (char.IsNumber(key, 0))
             {
-                ZelLogger.Log("The key " + key + " starts with a number, which is not allowed.", this);
+                ZelLogger.Log($"The key {key} starts with a number, which is not allowed.", this);
                 return false;
             }
 
@@ -124,7 +124,7 @@ public sealed partial class ZelConfigEditorGUI
             }
             catch (XmlException failure)
             {
-                ZelLogger.LogWarning("The key '" + key + "' is not allowed: " + failure.Message, this);
+                ZelLogger.LogWarning($"The key '{key}' is not allowed: {failure.Message}", this);
                 return null;
             }
         }
@@ -169,7 +169,7 @@ public sealed partial class ZelConfigEditorGUI
 
     void SaveConfigUrlToLoadOnNextLaunch(string url)
     {
-        ZelLogger.Log("SaveConfigUrlToLoadOnNextLaunch: " + url + ", ALWAYS: " + AlwaysLoadSavedConfigUrl, ZelLogLevel.NORMAL, this);
+        ZelLogger.Log($"SaveConfigUrlToLoadOnNextLaunch: {url}, ALWAYS: {AlwaysLoadSavedConfigUrl}", ZelLogLevel.NORMAL, this);
         if (url == "")
         {
             ZelLogger.LogWarning("Config url is null!", this);
@@ -192,7 +192,7 @@ public sealed partial class ZelConfigEditorGUI
     {
         foreach (string key in keysToRemove)
         {
-            ZelLogger.Log("Remove: " + key, this);
+            ZelLogger.Log($"Remove: {key}", this);
             configDict.Remove(key);
         }
 

@@ -60,7 +60,7 @@ public sealed partial class ZelConfigEditorGUI : Component
 
     public void ShowConfigEditorGUI(string testConfigSuffix, float startHeightRatio)
     {
-        ZelLogger.Log("ShowConfigEditorGUI v." + version, this);
+        ZelLogger.Log($"ShowConfigEditorGUI v.{version}", this);
         this.testConfigSuffix = testConfigSuffix;
         guiBeginHeightRatio = startHeightRatio;
         deviceLocalizationString = "Localization: " + Zelcore.GetDeviceLocalization();
@@ -97,7 +97,7 @@ public sealed partial class ZelConfigEditorGUI : Component
         if (url is null || !url.Contains("//cdn.", StringComparison.Ordinal))
             return url ?? "";
 
-        ZelLogger.Log("Strip config url of 'cdn.': " + url);
+        ZelLogger.Log($"Strip config url of 'cdn.': {url}");
         return url.Replace("//cdn.", "//", StringComparison.Ordinal);
     }
 
@@ -118,10 +118,10 @@ public sealed partial class ZelConfigEditorGUI : Component
             configUrlTest = currentConfigUrl + testConfigSuffix;
         }
 
-        ZelLogger.Log("Production config: " + configUrlProduction, ZelLogLevel.NORMAL, this);
-        ZelLogger.Log("Test config: " + configUrlTest, ZelLogLevel.NORMAL, this);
-        ZelLogger.Log("Current config: " + currentConfigUrl, ZelLogLevel.HIGH, this);
-        ZelLogger.Log("Plist config: " + Zelcore.GetLocalParameter("xmlUrl"), ZelLogLevel.HIGH, this);
+        ZelLogger.Log($"Production config: {configUrlProduction}", ZelLogLevel.NORMAL, this);
+        ZelLogger.Log($"Test config: {configUrlTest}", ZelLogLevel.NORMAL, this);
+        ZelLogger.Log($"Current config: {currentConfigUrl}", ZelLogLevel.HIGH, this);
+        ZelLogger.Log($"Plist config: {Zelcore.GetLocalParameter("xmlUrl")}", ZelLogLevel.HIGH, this);
         fileName = GetFileName(currentConfigUrl);
         root = doc.DocumentElement;
     }
@@ -132,7 +132,7 @@ public sealed partial class ZelConfigEditorGUI : Component
         {
             case ConfigType.Original:
                 currentConfigUrl = originalConfigUrl;
-                ZelLogger.Log("PLIST CONFIG: " + Zelcore.GetLocalParameter("xmlUrl"), ZelLogLevel.HIGH, this);
+                ZelLogger.Log($"PLIST CONFIG: {Zelcore.GetLocalParameter("xmlUrl")}", ZelLogLevel.HIGH, this);
                 break;
             case ConfigType.Production:
                 currentConfigUrl = configUrlProduction;
@@ -152,7 +152,7 @@ public sealed partial class ZelConfigEditorGUI : Component
 
     void DownloadConfig(string url)
     {
-        ZelLogger.Log("Download config: " + url, ZelLogLevel.HIGH, this);
+        ZelLogger.Log($"Download config: {url}", ZelLogLevel.HIGH, this);
         configDict.Clear();
         if (url.StartsWith("http", StringComparison.Ordinal))
             configDownloader!.DownloadConfig(url);
@@ -162,7 +162,7 @@ public sealed partial class ZelConfigEditorGUI : Component
 
     void ConfigDownloaded(string url, XmlDocument document)
     {
-        ZelLogger.Log("Config downloaded SUCCESSFULLY: " + url, ZelLogLevel.HIGH, this);
+        ZelLogger.Log($"Config downloaded SUCCESSFULLY: {url}", ZelLogLevel.HIGH, this);
         TakeDocument(document);
         ApplyConfig();
     }

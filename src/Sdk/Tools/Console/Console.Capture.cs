@@ -52,7 +52,7 @@ public sealed partial class Console
     public void ToggleLogLevel(ZelLogLevel level)
     {
         ZelLogger.LogLevel = level == ZelLogLevel.HIGHEST ? ZelLogLevel.LOW : level + 1;
-        ZelLogger.Log("Log Level set to: " + ZelLogger.LogLevel, ZelLogLevel.HIGHEST, this);
+        ZelLogger.Log($"Log Level set to: {ZelLogger.LogLevel}", ZelLogLevel.HIGHEST, this);
     }
 
     public void ChangeNumberOfLoggedMessages()
@@ -70,11 +70,11 @@ public sealed partial class Console
         {
             messagesToDisplay = upper;
             if (upper < msgDisplayLimit)
-                ZelLogger.Log("Decrease messages displayed to " + upper + " to increase performance.", this);
+                ZelLogger.Log($"Decrease messages displayed to {upper} to increase performance.", this);
         }
 
         messagesToDisplay = Math.Max(messagesToDisplay, 100);
-        ZelLogger.Log("Messages displayed set: " + messagesToDisplay, this);
+        ZelLogger.Log($"Messages displayed set: {messagesToDisplay}", this);
         if (intelligentAutoScroll && IsNearEnd())
             scrollToEndAfterRebuild = true;
 

@@ -23,7 +23,7 @@ public sealed partial class Console
         }
         catch (Exception failure)
         {
-            ZelLogger.LogWarning("CAN'T SHOW POPUP! Sending text. Exception: " + failure.Message, this);
+            ZelLogger.LogWarning($"CAN'T SHOW POPUP! Sending text. Exception: {failure.Message}", this);
             SendDebugButtonClicked(sendDebugButtonText);
         }
     }
@@ -58,13 +58,13 @@ public sealed partial class Console
                 }
                 catch (Exception failure)
                 {
-                    ZelLogger.LogWarning("CAN'T SEND ATTACHMENT! Sending text. Exception: " + failure.Message, this);
+                    ZelLogger.LogWarning($"CAN'T SEND ATTACHMENT! Sending text. Exception: {failure.Message}", this);
                     SendText(subject);
                 }
 
                 break;
             default:
-                ZelLogger.Log("Button " + label + " is UNKNOWN!", this);
+                ZelLogger.Log($"Button {label} is UNKNOWN!", this);
                 break;
         }
     }
@@ -93,12 +93,12 @@ public sealed partial class Console
         logsDirPath = ZelUtils.TemporaryCachePath + separator + "ZelLogs" + separator;
         string path = Path.Combine(logsDirPath, fileName);
         string firstMessage = FirstMessage();
-        ZelLogger.Log("SendDebugInAttachment: " + path, ZelLogLevel.LOW, this);
+        ZelLogger.Log($"SendDebugInAttachment: {path}", ZelLogLevel.LOW, this);
         Directory.CreateDirectory(logsDirPath);
         // The file is written under its name with every "/" made "-", so that is the path checked and attached.
         path = ZelRTFTool.SaveLogToRTF(logsDirPath, fileName, messageStorage, subject + ". Console v. " + version, firstMessage);
         if (!File.Exists(path))
-            ZelLogger.LogWarning("FILE DOESN'T EXIST! " + path, this);
+            ZelLogger.LogWarning($"FILE DOESN'T EXIST! {path}", this);
 
         Zelcore.ShowMailComposerWithAttachment(path, "text/plain", fileName, ToolSettings.LogRecipient, subject,
             firstMessage + "\nFile: '" + fileName + "' - is in attachment.", false);
@@ -106,6 +106,5 @@ public sealed partial class Console
 
     string FirstMessage() => "Debug has: " + messageStorage.Count + " messages. Time created: " + Time.LocalNow;
 
-    void LogSending() => ZelLogger.Log("Sending: " + messageStorage.Count + " messages to " + ToolSettings.LogRecipient
-        + ". Console v. " + version + ". Zel v. " + pmVersion, ZelLogLevel.HIGH, this);
+    void LogSending() => ZelLogger.Log($"Sending: {messageStorage.Count} messages to {ToolSettings.LogRecipient}. Console v. {version}. Zel v. {pmVersion}", ZelLogLevel.HIGH, this);
 }

@@ -78,8 +78,8 @@ public sealed partial class Console
     // Names the label that was being tested when the search broke.
     int SearchFailed(Exception failure, int index)
     {
-        ZelLogger.LogWarning("Exception: " + failure.Message, this);
-        ZelLogger.LogWarning("Index: " + index + ", labelText.Length: " + labelText.Length + ", obj: " + labelText.ElementAtOrDefault(index), this);
+        ZelLogger.LogWarning($"Exception: {failure.Message}", this);
+        ZelLogger.LogWarning($"Index: {index}, labelText.Length: {labelText.Length}, obj: {labelText.ElementAtOrDefault(index)}", this);
         return -1;
     }
 

@@ -195,8 +195,7 @@ public sealed partial class Console : Component
         for (int i = 0; i < 3; i++)
             yield return Wait.EndOfFrame;
         RecalculateRects();
-        ZelLogger.Log("RecalculateScreenRects - window: " + windowRect + ". Screen: " + screenWidth + "x" + screenHeight
-            + ". Rect debug TR: " + rectDebugTopRight, ZelLogLevel.NORMAL, this);
+        ZelLogger.Log($"RecalculateScreenRects - window: {windowRect}. Screen: {screenWidth}x{screenHeight}. Rect debug TR: {rectDebugTopRight}", ZelLogLevel.NORMAL, this);
         screenRecalculating = false;
     }
 

@@ -14,7 +14,7 @@ public static class ZelRTFTool
         string folderPath, string fileName, IReadOnlyList<Console.ConsoleMessage> entries, string subject, string firstMessage)
     {
         string path = Path.Combine(folderPath, fileName.Replace('/', '-'));
-        ZelLogger.Log("ZelRTFTool : SaveLogToRTF: '" + path + "'", ZelLogLevel.LOW);
+        ZelLogger.Log($"ZelRTFTool : SaveLogToRTF: '{path}'", ZelLogLevel.LOW);
         File.WriteAllText(path, Document(entries, subject, firstMessage), Encoding.ASCII);
         return path;
     }

@@ -137,7 +137,7 @@ public sealed partial class ZelProvidersGUI
             if (Button("Cache AD"))
             {
                 adsToCache.Add(tag);
-                ZelLogger.Log("CacheAd: " + tag, this);
+                ZelLogger.Log($"CacheAd: {tag}", this);
                 cached.CacheInterstitial(adVariant);
             }
         }

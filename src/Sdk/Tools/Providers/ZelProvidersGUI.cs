@@ -49,7 +49,7 @@ public sealed partial class ZelProvidersGUI : Component
 
     public void Initialize()
     {
-        ZelLogger.Log("Initialize. Is already initialized? " + initialized, this);
+        ZelLogger.Log($"Initialize. Is already initialized? {initialized}", this);
         if (!initialized && GetProvidersManager() && GetProviders())
             initialized = true;
     }
@@ -112,11 +112,11 @@ public sealed partial class ZelProvidersGUI : Component
         if (providersManager == null)
             return false;
 
-        ZelLogger.Log("GetProviders : providers initialized: " + providersManager.providers.Count, this);
+        ZelLogger.Log($"GetProviders : providers initialized: {providersManager.providers.Count}", this);
         providers = new(providersManager.providers.Where(entry => !entry.Key.Equals("empty", StringComparison.OrdinalIgnoreCase))
             .ToDictionary(), StringComparer.Ordinal);
         providersData = new(providersManager.providersData.Where(entry => !providers.ContainsKey(entry.Key)).ToDictionary(), StringComparer.Ordinal);
-        ZelLogger.Log("GetProviders : providers not-initialized: " + providersData.Count, this);
+        ZelLogger.Log($"GetProviders : providers not-initialized: {providersData.Count}", this);
         return true;
     }
 
@@ -141,7 +141,7 @@ public sealed partial class ZelProvidersGUI : Component
 
     void RefreshCachedStatus()
     {
-        ZelLogger.Log("RefreshCachedStatus at: " + Time.RealTime, ZelLogLevel.LOW, this);
+        ZelLogger.Log($"RefreshCachedStatus at: {Time.RealTime}", ZelLogLevel.LOW, this);
         foreach (var (tag, provider) in providers)
         {
             if (!provider.IsProviderEnable)
@@ -167,7 +167,7 @@ public sealed partial class ZelProvidersGUI : Component
 
     bool ShowAd(string tag, IProvider provider, ZelAdType type)
     {
-        ZelLogger.Log("ShowAd " + type + ", provider: " + tag, this);
+        ZelLogger.Log($"ShowAd {type}, provider: {tag}", this);
         bool success = false, videoStarted = false;
         try
         {
@@ -195,7 +195,7 @@ public sealed partial class ZelProvidersGUI : Component
         }
         catch (Exception failure)
         {
-            ZelLogger.LogWarning("ShowAd Exception: " + failure.Message, this);
+            ZelLogger.LogWarning($"ShowAd Exception: {failure.Message}", this);
             success = videoStarted;
         }
 
@@ -208,11 +208,11 @@ public sealed partial class ZelProvidersGUI : Component
     {
         if (success)
         {
-            ZelLogger.Log("ShowAd " + type + " SUCCESS for " + tag, this);
+            ZelLogger.Log($"ShowAd {type} SUCCESS for {tag}", this);
             return;
         }
 
-        ZelLogger.Log("ShowAd " + type + " FAIL for " + tag, this);
+        ZelLogger.Log($"ShowAd {type} FAIL for {tag}", this);
         Zelcore.ShowPopup("ShowAd FAIL", "ShowAd " + type + " FAILED for " + tag + "\nCheck log for more info.", "OK");
     }
 
@@ -224,7 +224,7 @@ public sealed partial class ZelProvidersGUI : Component
         }
         catch (Exception failure)
         {
-            ZelLogger.Log("Exception: " + failure.Message, ZelLogLevel.LOW, this);
+            ZelLogger.Log($"Exception: {failure.Message}", ZelLogLevel.LOW, this);
         }
 
         bannerShown = "";

@@ -24,7 +24,7 @@ public sealed partial class ZelTesterGUI
         sequence = (sequence.EndsWith(';') ? sequence : sequence + ";").ToUpperInvariant();
         string converted = OldTags.Aggregate(sequence, (text, tag) => text.Replace(tag.Old, tag.New, StringComparison.Ordinal));
         if (converted != sequence)
-            ZelLogger.LogWarning("Sequence converted to: " + converted + " - please use new sequence form.");
+            ZelLogger.LogWarning($"Sequence converted to: {converted} - please use new sequence form.");
         return converted;
     }
 
@@ -126,7 +126,7 @@ public sealed partial class ZelTesterGUI
             return;
 
         inputSequence.Add(tag);
-        ZelLogger.Log("AddToInputSequence: " + corner, ZelLogLevel.LOW, this);
+        ZelLogger.Log($"AddToInputSequence: {corner}", ZelLogLevel.LOW, this);
     }
 
     void CheckSequence()

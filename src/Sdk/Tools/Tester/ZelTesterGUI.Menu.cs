@@ -127,7 +127,7 @@ public sealed partial class ZelTesterGUI
         if (Gui.Button(buttonArranger.NextButton(), "Quit game", buttonStyle))
             StartTask(QuitGame());
         if (Gui.Button(buttonArranger.NextButton(), "Last Ad: " + ZelActivityTracker.LastAdDisplayed, buttonStyle))
-            ZelLogger.Log("Last Ad was: " + ZelActivityTracker.LastAdDisplayed, this);
+            ZelLogger.Log($"Last Ad was: {ZelActivityTracker.LastAdDisplayed}", this);
     }
 
     void DrawScreenButtons()

@@ -89,7 +89,7 @@ public sealed partial class ZelTesterGUI : Component
 
     protected override void Start()
     {
-        ZelLogger.Log("Start - Enabled: " + EnableGUI, this);
+        ZelLogger.Log($"Start - Enabled: {EnableGUI}", this);
         Sequence = ConvertSequence(Sequence);
         sequenceArray = TagsOf(Sequence);
     }
@@ -159,7 +159,7 @@ public sealed partial class ZelTesterGUI : Component
     void UpdateParameters()
     {
         string value = Zelcore.GetRemoteParameter(ZelRemoteParameters.ZEL_TESTER_GUI_ON);
-        ZelLogger.Log("UpdateParameters - ZEL_TESTER_GUI_ON: " + value, ZelLogLevel.HIGH, this);
+        ZelLogger.Log($"UpdateParameters - ZEL_TESTER_GUI_ON: {value}", ZelLogLevel.HIGH, this);
         if (string.Equals(value, "TRUE", StringComparison.OrdinalIgnoreCase))
             Enable();
         else
@@ -178,6 +178,6 @@ public sealed partial class ZelTesterGUI : Component
         topButtonsBackgroundRect = new Rect(0, 0, Screen.Width, Screen.Height * 0.15f);
         if (providersGUI != null)
             providersGUI.stylesInitialized = false;
-        ZelLogger.Log("RecalculateScreen to: " + Screen.Width + " x " + Screen.Height, this);
+        ZelLogger.Log($"RecalculateScreen to: {Screen.Width} x {Screen.Height}", this);
     }
 }

@@ -19,7 +19,7 @@ public sealed class ZelPlistGUI : Component
 
     public void Show()
     {
-        ZelLogger.Log("v." + version + ". Show", this);
+        ZelLogger.Log($"v.{version}. Show", this);
         GetLocalParameters();
         table.RecalculateSizeNow();
         show = true;
@@ -34,7 +34,7 @@ public sealed class ZelPlistGUI : Component
         }
 
         table.Fill(parameters);
-        ZelLogger.Log("GetLocalParameters count: " + parameters.Count, this);
+        ZelLogger.Log($"GetLocalParameters count: {parameters.Count}", this);
     }
 
     public void Hide()

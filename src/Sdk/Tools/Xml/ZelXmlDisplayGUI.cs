@@ -19,7 +19,7 @@ public sealed class ZelXmlDisplayGUI : Component
 
     public void Show(Dictionary<string, string>? dict, string headerKey, string headerValue)
     {
-        ZelLogger.Log("v." + version + " Show: " + headerKey + " - " + headerValue, this);
+        ZelLogger.Log($"v.{version} Show: {headerKey} - {headerValue}", this);
         (this.headerKey, this.headerValue) = (headerKey, headerValue);
         if (dict is null)
             return;

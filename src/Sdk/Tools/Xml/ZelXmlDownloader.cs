@@ -21,7 +21,7 @@ public sealed class ZelXmlDownloader : Component
     {
         if (downloading)
         {
-            ZelLogger.Log("Can't download XML: " + url + ". Already downloading: " + urlToDownload, this);
+            ZelLogger.Log($"Can't download XML: {url}. Already downloading: {urlToDownload}", this);
             return;
         }
 
@@ -46,7 +46,7 @@ public sealed class ZelXmlDownloader : Component
 
     IEnumerator Download(string url)
     {
-        ZelLogger.Log("Start download XML: " + url, this);
+        ZelLogger.Log($"Start download XML: {url}", this);
         (downloading, urlToDownload) = (true, url);
         using var request = WebRequest.Get(url);
         yield return request;

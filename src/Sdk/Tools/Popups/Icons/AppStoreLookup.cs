@@ -35,7 +35,7 @@ public static class AppStoreLookup
                 yield return pause?.Invoke() ?? Wait.EndOfFrame;
 
             if (request.HasFailed)
-                ZelLogger.LogWarning("WARNING problem with connections to get itunes info about app " + apps[i]);
+                ZelLogger.LogWarning($"WARNING problem with connections to get itunes info about app {apps[i]}");
             answered(apps[i], request.HasFailed ? null : request.Text);
         }
     }

@@ -43,8 +43,8 @@ public sealed class EditorPopupWithIcon : Component, IPopupWithIcon
 
     static void Asking(int position, string appId)
     {
-        ZelLogger.Log("next appId=" + appId + " with i=" + position);
-        ZelLogger.Log("XY Download app info=" + appId);
+        ZelLogger.Log($"next appId={appId} with i={position}");
+        ZelLogger.Log($"XY Download app info={appId}");
     }
 
     void Answered(string appId, string? answer)

@@ -17,7 +17,7 @@ public abstract class PicturePopup : TwoChoicePopup
     public static bool IsIOS7()
     {
         float version = ZelNativeUtils.GetOSVersion();
-        ZelLogger.Log("IsIOS7 " + version.ToString(CultureInfo.InvariantCulture));
+        ZelLogger.Log($"IsIOS7 {version.ToString(CultureInfo.InvariantCulture)}");
         return version >= 7;
     }
 
