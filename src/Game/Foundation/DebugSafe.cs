@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Vornex.Model.Settings;
 
 namespace Vornex.Foundation;
@@ -14,6 +15,13 @@ public static class DebugSafe
             Engine.Diagnostics.Log.Info(message);
     }
 
+    /// <summary>Takes every interpolated line, whose holes are then not even evaluated while its category is off.</summary>
+    public static void Log(DebugType type, [InterpolatedStringHandlerArgument(nameof(type))] ref CategoryText message)
+    {
+        if (CanLog(type))
+            Engine.Diagnostics.Log.Info(message.ToStringAndClear());
+    }
+
     public static void LogFormat(DebugType type, string format, params ReadOnlySpan<object?> args)
     {
         if (CanLog(type))
@@ -24,6 +32,12 @@ public static class DebugSafe
     {
         if (CanLog(type))
             Engine.Diagnostics.Log.Warning(message);
+    }
+
+    public static void LogWarning(DebugType type, [InterpolatedStringHandlerArgument(nameof(type))] ref CategoryText message)
+    {
+        if (CanLog(type))
+            Engine.Diagnostics.Log.Warning(message.ToStringAndClear());
     }
 
     public static void LogWarning(DebugType type, string format, params ReadOnlySpan<object?> args)

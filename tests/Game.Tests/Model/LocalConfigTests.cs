@@ -4,6 +4,7 @@ using System.Text.Json.Nodes;
 using Vornex.App.Quality;
 using Vornex.Battle.Bots.Tuning;
 using Vornex.Engine.Device;
+using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Storage;
 using Vornex.Engine.Testing;
 using Vornex.Model.Balance;
@@ -196,5 +197,25 @@ public sealed class LocalConfigTests : TestWorld
         Assert.Equal(lines, Logs.Count(line => line.Text == "{ braces }"));
         Assert.Equal(lines * 2, Logs.Count(line => line.Text is "1 of two" or "no places"));
         Assert.Equal(lines, Logs.Count(line => line.Text == "{\"Code\":0} {{kept}}"));
+    }
+
+    [Theory]
+    [InlineData(DebugType.None, DebugType.All, 0)]
+    [InlineData(DebugType.Social, DebugType.Social | DebugType.UI, 1)]
+    [InlineData(DebugType.Social, DebugType.UI, 0)]
+    [InlineData(DebugType.All, DebugType.Bots, 1)]
+    public void An_interpolated_line_reads_its_values_only_while_its_category_is_on(DebugType filter, DebugType category, int lines)
+    {
+        int asked = 0;
+        string Asked() => (++asked).ToString(CultureInfo.InvariantCulture);
+
+        LocalConfig.DebugSafeFilter = filter;
+        DebugSafe.Log(category, $"line {Asked()} at {0.5f}");
+        DebugSafe.LogWarning(category, $"warning {Asked()}");
+        LocalConfig.DebugSafeFilter = DebugType.None;
+
+        Assert.Equal(lines * 2, asked);
+        Assert.Equal(lines, Logs.Count(line => line.Kind == LogKind.Log && line.Text == "line 1 at 0.5"));
+        Assert.Equal(lines, Logs.Count(line => line.Kind == LogKind.Warning && line.Text == "warning 2"));
     }
 }

@@ -1,3 +1,4 @@
+using Vornex.Foundation;
 using Vornex.Localisation;
 using Vornex.Model.Account;
 using Vornex.Ui.Battle.Room;
@@ -15,7 +16,7 @@ public sealed partial class FriendGameRoomManager
 
     public void OnIviteToGameRoomReceived(string sender)
     {
-        Log($"[FriengGameRoomManager] OnIviteToGameRoomReceived() : show invite popup senderId = {sender}");
+        DebugSafe.Log(DebugType.Social, $"[FriengGameRoomManager] OnIviteToGameRoomReceived() : show invite popup senderId = {sender}");
         if (Social.FriendListItem.ContainsKey(sender))
             AddInvite(sender);
     }

@@ -1,3 +1,4 @@
+using Vornex.Foundation;
 using Vornex.Foundation.Json;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
@@ -12,7 +13,7 @@ public sealed partial class FriendGameRoomManager
 {
     public void InviteFriendToGameRoom(int friendUsrId)
     {
-        Log($"[FriensdGameRoomManager]friendUsrId = {friendUsrId}");
+        DebugSafe.Log(DebugType.Social, $"[FriensdGameRoomManager]friendUsrId = {friendUsrId}");
         if (friendUsrId > 0 && Social.GetChatStatus() == ChatState.Connected)
             Social.SendPrivateMessage(Player.UserIdText(friendUsrId), ChatMessageType.Private_IviteToGameRoom, null, User.Current.Nick);
 
@@ -74,7 +75,7 @@ public sealed partial class FriendGameRoomManager
         if (!IsGameRoomMaster)
             return;
 
-        Log($"[FriengGameRoomManager] OnRejectInviteToGameRoom() sender - {sender}");
+        DebugSafe.Log(DebugType.Social, $"[FriengGameRoomManager] OnRejectInviteToGameRoom() sender - {sender}");
         if (roomNetworkFriends.GetValueOrDefault(sender) is not { } member)
             return;
 
@@ -85,7 +86,7 @@ public sealed partial class FriendGameRoomManager
     /// <summary>The master's word on the mode and every member; the master hears its own word too.</summary>
     public void OnUpdateAllNetworkFriends(string text, string sender)
     {
-        Log($"[FriengGameRoomManager] OnUpdateAllNetworkFriends() message : {text}");
+        DebugSafe.Log(DebugType.Social, $"[FriengGameRoomManager] OnUpdateAllNetworkFriends() message : {text}");
         if (sender != GameRoomMasterId || !TryReadParty(text, out var mode, out var members))
             return;
 
@@ -110,7 +111,7 @@ public sealed partial class FriendGameRoomManager
 
     public void OnUpdateAllNetworkFriendsNicks(string text, string sender)
     {
-        Log($"[FriengGameRoomManager] OnUpdateAllNetworkFriendsNicks() message : {text}");
+        DebugSafe.Log(DebugType.Social, $"[FriengGameRoomManager] OnUpdateAllNetworkFriendsNicks() message : {text}");
         if (sender != GameRoomMasterId || !TryRead(text, out Dictionary<string, string>? nicks))
             return;
 
@@ -156,10 +157,10 @@ public sealed partial class FriendGameRoomManager
         if (ready == roomNetworkFriends.Count)
             StartFriendsBattle(roomNetworkFriends);
         else
-            Log($"[FriendGameRoomManager] TryMatchFriends() :roomFriendsReady.count = {ready},  roomFriends.count = {roomNetworkFriends.Count}");
+            DebugSafe.Log(DebugType.Social, $"[FriendGameRoomManager] TryMatchFriends() :roomFriendsReady.count = {ready},  roomFriends.count = {roomNetworkFriends.Count}");
     }
 
     // How a party enters one match together is not settled yet.
     static void StartFriendsBattle(Dictionary<string, NetworkSerializableFriend> members) =>
-        Log($"[FriendGameRoomManager] StartFriendsBattle() : roomFriends.count = {members.Count}");
+        DebugSafe.Log(DebugType.Social, $"[FriendGameRoomManager] StartFriendsBattle() : roomFriends.count = {members.Count}");
 }

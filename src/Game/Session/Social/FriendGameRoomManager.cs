@@ -99,7 +99,7 @@ public sealed partial class FriendGameRoomManager : SingletonGameObject<FriendGa
         }
         else
         {
-            Log($"[FriendGameRoomManager] UpdateCurrentUser private to master[{GameRoomMasterId}]!");
+            DebugSafe.Log(DebugType.Social, $"[FriendGameRoomManager] UpdateCurrentUser private to master[{GameRoomMasterId}]!");
             Social.SendPrivateMessage(
                 GameRoomMasterId, ChatMessageType.Private_NetworkFriendUpdate, NetworkSerializableFriend.Serialize(record), user.Nick);
         }

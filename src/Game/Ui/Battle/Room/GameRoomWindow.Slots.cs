@@ -19,7 +19,7 @@ public sealed partial class GameRoomWindow
 
         foreach (var (id, member) in roomNetworkFriends)
         {
-            Log($"[GameRoomWindow] UpdateAllPlayersSlots(): friend id = {id}");
+            DebugSafe.Log(DebugType.Social, $"[GameRoomWindow] UpdateAllPlayersSlots(): friend id = {id}");
             UpdatePlayerSlot(member);
         }
 
@@ -35,16 +35,16 @@ public sealed partial class GameRoomWindow
         var slot = Array.Find(_playerSlots, slot => slot.UserId == networkPlayer.UserId);
         if (slot != null)
         {
-            Log($"[GameRoomWindow] UpdatePlayerSlot() update existing player [{networkPlayer.UserId}]");
+            DebugSafe.Log(DebugType.Social, $"[GameRoomWindow] UpdatePlayerSlot() update existing player [{networkPlayer.UserId}]");
         }
         else if ((slot = Array.Find(_playerSlots, slot => slot.IsFree)) != null)
         {
-            Log($"[GameRoomWindow] UpdatePlayerSlot() add new player and update him [{networkPlayer.UserId}]");
+            DebugSafe.Log(DebugType.Social, $"[GameRoomWindow] UpdatePlayerSlot() add new player and update him [{networkPlayer.UserId}]");
             slot.Init(networkPlayer.UserId);
         }
         else
         {
-            Log($"[GameRoomWindow] UpdatePlayerSlot() no free game room player slot! [{networkPlayer.UserId}]");
+            DebugSafe.Log(DebugType.Social, $"[GameRoomWindow] UpdatePlayerSlot() no free game room player slot! [{networkPlayer.UserId}]");
             return;
         }
 
@@ -59,7 +59,7 @@ public sealed partial class GameRoomWindow
         if (Array.Find(_playerSlots, slot => slot.UserId == networkPlayer.UserId) is not { } slot)
             return;
 
-        Log($"[GameRoomWindow] ResetPlayerSlot() reset player slot - {slot.Name}");
+        DebugSafe.Log(DebugType.Social, $"[GameRoomWindow] ResetPlayerSlot() reset player slot - {slot.Name}");
         slot.ResetSlot();
     }
 

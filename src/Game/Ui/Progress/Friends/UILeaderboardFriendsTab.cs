@@ -105,8 +105,8 @@ public sealed partial class UILeaderboardFriendsTab : Component
 
     void OnRemoveClicked()
     {
-        DebugSafe.Log(DebugType.UI, $"OnRemoveClicked {_selectedItem!.UsrId}");
-        OnTryingRemoveFriend(_selectedItem.UsrId);
+        DebugSafe.Log(DebugType.UI, $"OnRemoveClicked {_selectedItem?.UsrId}");
+        OnTryingRemoveFriend(_selectedItem!.UsrId);
         AudioManager.Play2D(SoundType.Click);
     }
 
