@@ -5,9 +5,9 @@ namespace Zel.GuiKit;
 
 public sealed partial class MenuWindowZelGUI
 {
-    // Stands for a count of finished child animations (`childAnimationCounter`): the run keeps those still playing, each animator
-    // once, and ends when none is left.
-    readonly List<GameObjectAnimationZelGUI> _playingChildren = [];
+    // The child animations that this run started, each animator once, and how many of them have finished.
+    readonly List<GameObjectAnimationZelGUI> _runChildren = [];
+    int childAnimationCounter;
 
     // Each playing child's end, heard once: its end or a stop lets go of it.
     [NotCopied] readonly Dictionary<GameObjectAnimationZelGUI, Subscriptions> _untilChildFinished = [];
@@ -18,20 +18,21 @@ public sealed partial class MenuWindowZelGUI
     IEnumerable<GameObjectAnimationZelGUI> ChildAnimators => childElements.Where(child => child.CanPlay).Select(child => child.Animator!);
     // Read from the children at each ask, not only at InitChildElements, so a child whose animation is set up later still plays.
     bool canAnimateChildren => ChildAnimators.Any();
-    bool isAnimatingChildren => _playingChildren.Count > 0;
+    bool isAnimatingChildren => childAnimationCounter < _runChildren.Count;
 
     public void InitChildElements() => childElements = GetComponentsInChildren<MenuElementZelGUI>().FindAll(element => element != this);
 
     public void PlayChildrenAnimations(bool isReversed)
     {
         // A run still under way is stopped, so that none of its ends is heard twice.
-        StopChildren(_playingChildren);
-        _playingChildren.AddRange(ChildAnimators.Distinct());
-        _playingChildren.ForEach(animator => Play(animator, isReversed, _untilChildFinished[animator] = new(), Child_AnimationFinished));
+        StopChildren(_untilChildFinished.Keys);
+        _runChildren.AddRange(ChildAnimators.Distinct());
+        foreach (var animator in _runChildren.ToList())
+            Play(animator, isReversed, _untilChildFinished[animator] = new(), Child_AnimationFinished);
     }
 
     /// <summary>Stops every child that can animate, also those that wait for their turn or have finished.</summary>
-    public void StopChildrenAnimation() => StopChildren(ChildAnimators.Union(_playingChildren));
+    public void StopChildrenAnimation() => StopChildren(ChildAnimators.Union(_untilChildFinished.Keys));
 
     public void RewindChildrenAnimation(bool isReversed)
     {
@@ -56,7 +57,7 @@ public sealed partial class MenuWindowZelGUI
     void Child_AnimationFinished(GameObjectAnimationZelGUI animator)
     {
         LetGoOfChild(animator);
-        _playingChildren.Remove(animator);
+        childAnimationCounter++;
         if (!isAnimatingChildren)
             OnChildrenAnimationsFinished();
     }
@@ -69,7 +70,8 @@ public sealed partial class MenuWindowZelGUI
             animator.Stop();
         }
 
-        _playingChildren.Clear();
+        _runChildren.Clear();
+        childAnimationCounter = 0;
     }
 
     void LetGoOfChild(GameObjectAnimationZelGUI animator)

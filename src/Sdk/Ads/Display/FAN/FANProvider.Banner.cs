@@ -8,7 +8,7 @@ using Zel.Utils;
 namespace Zel.Ads.Display;
 
 [System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001", Justification = "A provider lives as long as the services layer, and disposes of each ad when it closes or fails.")]
-public sealed partial class FANProvider
+public partial class FANProvider
 {
     const float BannerSeconds = 30, LargeScreenInches = 6.5f;
 

@@ -5,7 +5,7 @@ using Zel.Utils;
 
 namespace Zel.Ads.Display;
 
-public sealed partial class FANProvider
+public partial class FANProvider
 {
     FanInterstitialAd? interstitialAd;
     bool isInterstitialLoaded;

@@ -2,7 +2,7 @@ using Zel.Utils;
 
 namespace Zel.Ads.Display;
 
-public sealed partial class FANProvider
+public partial class FANProvider
 {
     bool isVideoShowed, wasRewarded;
 

@@ -12,7 +12,7 @@ namespace Zel.Ads.Display;
 /// Audience Network's interstitial and banner through the network's own objects, and its rewarded video through our bridge. After a
 /// failed load, each of the first two rests for a while; a banner stays up at most thirty seconds.
 /// </summary>
-public sealed partial class FANProvider
+public partial class FANProvider
     : AdProvider, IAdsProvider, IBannerProvider, ICachedInterstitial, ITouchesDisablingPossible, IInterstitialTracking, IVideoAds, IVideoTracking
 {
     const string ProviderTag = "FB";

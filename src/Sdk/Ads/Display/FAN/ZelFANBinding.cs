@@ -57,8 +57,9 @@ public static class ZelFANBinding
     /// <summary>The network's listener, as the native side sees it.</summary>
     public sealed class RewardedVideoAdBridgeListenerProxy(string placement, FanRewardedVideoAd bridgedRewardedVideoAd) : IS2SRewardedVideoAdListener
     {
-        public string Placement => placement;
-        public FanRewardedVideoAd BridgedRewardedVideoAd => bridgedRewardedVideoAd;
+        // What it was made for; its callbacks need neither, since one video is loaded at a time.
+        public readonly string placement = placement;
+        public readonly FanRewardedVideoAd bridgedRewardedVideoAd = bridgedRewardedVideoAd;
 
         public void onError(FanRewardedVideoAd ad, FanAdError error) => Answer($"FAN error: {error.getErrorMessage()}", true, "VideoDidFail");
         public void onAdLoaded(FanRewardedVideoAd ad) => Answer("FAN onAdLoaded", true, "VideoDidLoad");
