@@ -39,6 +39,25 @@ public sealed class IconPopupTests : SdkTest
         Assert.Equal(new Rect(box.X + m, box.Y + 0.2f * h + lh / 2 - s / 2, s, s), Drawn(GuiKind.Picture, ""));
     }
 
+    [Fact]
+    public void A_second_question_asked_while_the_first_picture_is_on_its_way_falls_back_with_its_own_texts_when_both_pictures_fail()
+    {
+        Start();
+        var popup = new SceneObject().AddComponent<IOSPopupWithImg>();
+        popup.Initialize(null);
+        popup.EnableAllTouchesEvent += () => Heard.Add("enable");
+        popup.ClickButtonEvent += button => Heard.Add("answer " + button);
+        popup.StartNativeIOS7Popup("http://promo.vornex.invalid/p/missing1.png", "First", "One?", ["Yes", "No"]);
+        popup.StartNativeIOS7Popup("http://promo.vornex.invalid/p/missing2.png", "Second", "Two?", ["Sure", "Never"]);
+        StepUntil(() => Heard.Count(line => line == "enable") == 2);
+        Step();
+        Assert.Empty(Errors);
+
+        Click("Never");
+        StepUntil(() => Heard.Contains("answer Never"));
+        Assert.DoesNotContain(Heard, line => line is "answer No" or "answer Yes");
+    }
+
     static Rect Drawn(GuiKind kind, string text) => Gui.Elements.Last(element => element.Kind == kind && element.Text == text).Rect;
 
     [Fact]

@@ -9,7 +9,8 @@ namespace Zel.Tools;
 /// <summary>The layer's two-choice popup with a fetched picture left of the message; the platform's own popup when none comes.</summary>
 public abstract class PicturePopup : TwoChoicePopup
 {
-    PopupParams? waiting;
+    // What is asked, or was asked last; a second question replaces it, and a picture that fails later falls back with it.
+    PopupParams? popupParams;
     Texture? iconTex;
 
     public bool useNativeIOS7Popup;
@@ -29,10 +30,10 @@ public abstract class PicturePopup : TwoChoicePopup
 
     protected void StartPicturePopup(string address, string title, string message, string[] buttons)
     {
-        waiting = new PopupParams(title, message, buttons, address);
+        popupParams = new PopupParams(title, message, buttons, address);
         useNativeIOS7Popup = true;
         OnDisableAllTouches();
-        StartTask(FetchPicture(waiting.iconUrl));
+        StartTask(FetchPicture(address));
     }
 
     protected virtual void FallBackToNativePopup(PopupParams content) => Zelcore.ShowPopup(content.title, content.message, content.buttons);
@@ -50,19 +51,18 @@ public abstract class PicturePopup : TwoChoicePopup
         ZelLogger.Log("Download Icon Texture impossible");
         (iconTex, useNativeIOS7Popup) = (null, false);
         OnEnableAllTouches();
-        FallBackToNativePopup(waiting!);
-        waiting = null;
+        FallBackToNativePopup(popupParams!);
     }
 
     protected override void OnGui()
     {
-        if (!useNativeIOS7Popup || iconTex == null || waiting is null || Draw(waiting, iconTex) is not { } pressed)
+        if (!useNativeIOS7Popup || iconTex == null || popupParams is null || Draw(popupParams, iconTex) is not { } pressed)
             return;
 
         OnEnableAllTouches();
         useNativeIOS7Popup = false;
         OnClickButton(pressed);
         Destroy(iconTex);
-        (iconTex, waiting) = (null, null);
+        iconTex = null;
     }
 }
