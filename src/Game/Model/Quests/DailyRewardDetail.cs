@@ -3,7 +3,7 @@ using Vornex.Model.Rewards;
 namespace Vornex.Model.Quests;
 
 /// <summary>A variant of the daily reward: the server rolls a line between <see cref="Min"/> and <see cref="Max"/>.</summary>
-public sealed record DailyRewardDetail
+public sealed class DailyRewardDetail
 {
     public DailyRewardDetail() : this(null, null, 0)
     {
