@@ -1,5 +1,7 @@
+using Vornex.Art.Icons;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Maths;
+using Vornex.Engine.Objects;
 using Vornex.Game.Tests.Shell;
 using Vornex.Model.Progression;
 using Vornex.Model.Rewards;
@@ -78,6 +80,27 @@ public sealed class ChestScorePanelTests : ShellWorld
 
         Assert.Single(Server.Requests, request => request.Path.Contains("TakeMvpChest"));
         Assert.Contains(Errors, error => error.StartsWith("UIChestScore: Invalid or missing reward: ", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(UIChestScoreType.Mvp)]
+    [InlineData(UIChestScoreType.Wins)]
+    public void The_bar_shows_the_score_icon_of_its_own_kind(UIChestScoreType type)
+    {
+        UIChestScore.Of(out var panel, type).Into(UI.Instance.NotificationContainer);
+        try
+        {
+            panel.Refresh();
+            var shown = panel.GetComponentsInChildren<ProgressBar>(includeInactive: true).Single()
+                .GetComponentsInChildren<Image>(includeInactive: true)
+                .Where(image => (image.Sprite == Icons.Crown || image.Sprite == Icons.Medal) && image.SceneObject.ActiveSelf)
+                .Select(image => image.Sprite);
+            Assert.Equal([type == UIChestScoreType.Wins ? Icons.Crown : Icons.Medal], shown);
+        }
+        finally
+        {
+            EngineObject.Destroy(panel.SceneObject);
+        }
     }
 
     string ShownScore() => _panel.GetComponentsInChildren<ProgressBar>().Single().Label.Text;

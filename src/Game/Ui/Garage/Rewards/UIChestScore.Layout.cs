@@ -16,8 +16,10 @@ public sealed partial class UIChestScore
     Image _chestIcon = null!;
     SceneObject _timerGroup = null!;
     Label _timerLabel = null!;
-    // One progress bar with its label stands for `_progressBarGroup`, `_progressBarSlider` and `_progressBarLabel`.
-    ProgressBar _progressBar = null!;
+    Image _chestScoreIconMvp = null!, _chestScoreIconWins = null!;
+    SceneObject _progressBarGroup = null!;
+    ProgressBar _progressBarSlider = null!;
+    Label _progressBarLabel = null!;
     SceneObject _tapToOpenLabel = null!;
     Button _btnGet = null!;
     SceneObject _openFX = null!;
@@ -30,19 +32,24 @@ public sealed partial class UIChestScore
     {
         panel._scoreChestType = type;
         var title = panel.IsWins ? Strings.Keys.WinsChestHeaderDescription : Strings.Keys.MvpChestHeaderDescription;
-        // The panel is laid out for its kind, so it holds only its own score icon of `_chestScoreIconWins` and `_chestScoreIconMvp`.
         var scoreIcon = panel.IsWins ? Icons.Crown : Icons.Medal;
-        return Button(out panel._btnGet, Theme.Card,
+        var node = Button(out panel._btnGet, Theme.Card,
                 Group(Rays(Theme.Coins, 130).At(Anchor.Center).Ref(out panel._openFX), Icon(out panel._chestIcon, 80).At(Anchor.Center)
                         .With(new IdleMotion { Pulse = 0.08f, Enabled = false }, out panel._animation))
                     .Size(72),
                 Column(4,
                     Text(title, 18).FillWidth(),
-                    ProgressBar(out panel._progressBar, Theme.Reward).Add(Icon(scoreIcon, 32).At(Anchor.Left, -8)),
+                    ProgressBar(out panel._progressBarSlider, Theme.Reward)
+                        .Add(
+                            Icon(out panel._chestScoreIconWins, Icons.Crown, 32).At(Anchor.Left, -8),
+                            Icon(out panel._chestScoreIconMvp, Icons.Medal, 32).At(Anchor.Left, -8))
+                        .Ref(out panel._progressBarGroup),
                     Countdown(out panel._timerLabel).Ref(out panel._timerGroup),
                     Pill(Theme.Confirm, Text(Strings.Keys.TapToOpen, 18)).Pad(12, 4).FillWidth().Ref(out panel._tapToOpenLabel))
                         .FillWidth(),
                 UISplineParticlesHelper.Of(out panel._effect, scoreIcon, count: 3))
             .Pad(8, 0, 14, Plates.Lip).Size(MainWindow.SideCardWidth, 88);
+        panel._progressBarLabel = panel._progressBarSlider.Label;
+        return node;
     }
 }

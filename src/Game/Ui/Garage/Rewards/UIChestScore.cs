@@ -46,8 +46,10 @@ public sealed partial class UIChestScore : Component
         _chestIcon.Sprite = IconManager.GetIcon(Chest.Get(ChestType)!.Icon);
         // Greying the icon while no chest is to be had stands for tinting it `_grayColor` rather than `_defaultColor`.
         _chestIcon.IsGrey = isWaiting;
+        _chestScoreIconWins.SceneObject.SetActive(IsWins);
+        _chestScoreIconMvp.SceneObject.SetActive(!IsWins);
         _timerGroup.SetActive(isWaiting);
-        _progressBar.SceneObject.SetActive(!isWaiting && !isFull);
+        _progressBarGroup.SetActive(!isWaiting && !isFull);
         _tapToOpenLabel.SetActive(isFull);
         _openFX.SetActive(isFull && UI.ActiveWindow is MainWindow);
         _animation.Enabled = isFull;
@@ -93,8 +95,8 @@ public sealed partial class UIChestScore : Component
 
     void ShowScore(float value)
     {
-        _progressBar.Value = value / _maxChestScore;
-        _progressBar.Label.Format($"{(int)value}/{_maxChestScore}");
+        _progressBarSlider.Value = value / _maxChestScore;
+        _progressBarLabel.Format($"{(int)value}/{_maxChestScore}");
     }
 
     IEnumerator PlayEffectCor(int prevScoreValue)
