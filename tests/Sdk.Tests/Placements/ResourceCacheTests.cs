@@ -182,6 +182,20 @@ public class ResourceCacheTests : SdkTest
         Assert.Equal(2, asked);
     }
 
+    [Fact]
+    public void A_tag_deleted_while_it_downloads_fails_its_waiter_and_is_not_stored()
+    {
+        ServeFile("/gone.png", Picture().EncodePng());
+        ZelNewResourceManager.AddResourceFromInternet(ZelNResourceType.texture, "gone", "http://promo.vornex.invalid/gone.png", false);
+        ZelNewResourceManager.LoadResource("gone", true);
+        ZelNewResourceManager.DeleteResource("gone");
+        StepUntil(() => _failed.Contains("gone"));
+
+        Assert.Empty(_loaded);
+        Assert.False(ZelNewResourceManager.IsReourceExist("gone") || ZelNewResourceManager.IsResourceLoaded("gone"));
+        Assert.False(File.Exists(Path.Combine(Folder, "gone")));
+    }
+
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]

@@ -195,8 +195,9 @@ public sealed partial class ZelNewResourceManager
         using var request = WebRequest.Get(resource.url);
         yield return request;
 
-        bool isPicture = !request.HasFailed && resource.type == ZelNResourceType.texture;
-        if (isPicture && Texture.TryDecode(request.Bytes, out var texture) && resourcesInfo.resources.ContainsKey(resource.tag))
+        // A tag deleted while it was on its way gets no picture decoded, which nothing would ever free.
+        bool isPicture = !request.HasFailed && resource.type == ZelNResourceType.texture && resourcesInfo.resources.ContainsKey(resource.tag);
+        if (isPicture && Texture.TryDecode(request.Bytes, out var texture))
         {
             addResource(resource.type, resource.tag, texture);
             if (loadingByDemand.TryGetValue(resource.tag, out int waiters))
