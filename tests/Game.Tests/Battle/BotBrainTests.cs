@@ -113,6 +113,25 @@ public sealed class BotBrainTests : TankYard
         Assert.Contains(Logs, entry => entry.Text.EndsWith("chat msg MsgCoverMe", StringComparison.Ordinal));
     }
 
+    // Whatever the flags were, the draw leaves exactly one of the two to give way, and over many draws either may be the one.
+    [Fact]
+    public void Breaking_a_tie_between_two_bots_flags_exactly_one_of_them_and_either_can_be_it()
+    {
+        StartMatch();
+        var (first, second) = (Enemy(Far).bot, Enemy(AlsoFar).bot);
+        var flagged = new HashSet<PlayerBot>();
+        for (int draw = 0; draw < 64; draw++)
+        {
+            (first.IsMasterConflict, second.IsMasterConflict) = (draw % 2 == 0, draw % 3 == 0);
+            BotStateController.ResetMasterConflict(first, second);
+
+            Assert.NotEqual(first.IsMasterConflict, second.IsMasterConflict);
+            flagged.Add(first.IsMasterConflict ? first : second);
+        }
+
+        Assert.Equal(2, flagged.Count);
+    }
+
     // A reset puts every time long ago but the reset's own, which it marks now; a time set is kept in its own slot.
     [Fact]
     public void A_controllers_times_are_each_their_own_and_a_reset_puts_them_long_ago()
