@@ -9,9 +9,6 @@ namespace Zel.Store;
 // A purchase asks the iaps consent first, and runs one at a time.
 public sealed partial class AndroidStoreKitProvider
 {
-    string lastInapp = "";
-    bool isLastInappConsumable;
-
     static ConsentManager Consent => ConsentManager.Instance;
 
     public void BuyInapp(string key) => BuyInapp(key, !CheckIfNonconsumable(key));

@@ -39,6 +39,10 @@ public sealed partial class AndroidStoreKitProvider : Component
     public event AdAction? DisableAllTouchesEvent;
     public event AdAction? EnableAllTouchesEvent;
 
+    // The purchase request that waits for the player's consent.
+    string lastInapp = "";
+    bool isLastInappConsumable;
+
     bool _isListening;
 
     // From the latest start until the services are ready, heard once.
