@@ -245,4 +245,25 @@ public sealed class QuestWidgetTests : ShellWorld
         Assert.Equal((QuestSlotType.Block, (false, true)), (slot.Type, Backgrounds()));
         Assert.True(Shows("12"));
     }
+
+    [Fact]
+    public void The_open_popup_brings_up_the_track_a_second_and_a_half_after_the_reward_falls_due()
+    {
+        LoadPlayer("DailyRewardIndex: 0, NextDailyRewardSeconds: 10");
+        Quest.DailyRewards = [.. Enumerable.Range(1, 7).Select(Day)];
+        UI.Register<EmptyWindow>(EmptyWindow.Layout);
+        UI.Register<QuestsPopup>(QuestsPopup.Layout);
+        ShowAndSettle<EmptyWindow>();
+        ShowAndSettle<QuestsPopup>();
+        int DaysShown() => Scenes.FindAll<UIQuestDailyItem>().Count(day => day.SceneObject.ActiveInHierarchy);
+        Assert.Equal(0, DaysShown());
+
+        // The countdown reads zero at its next beat, half a second at most from now, and brings the track up 1.5 s after that.
+        Pass(10);
+        StepSeconds(1.4f);
+        Assert.Equal(0, DaysShown());
+        StepSeconds(0.7f);
+
+        Assert.Equal(7, DaysShown());
+    }
 }
