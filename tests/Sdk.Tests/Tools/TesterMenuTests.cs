@@ -38,6 +38,15 @@ public sealed class TesterMenuTests : SdkTest
         Step();
     }
 
+    // The editor that opens with the menu applies the served configuration, so that one allows the menu too.
+    void StartWithTheMenuAllowed()
+    {
+        Start();
+        Remote["ZEL_TESTER_GUI_ON"] = "true";
+        Zelcore.RefreshConfig(new Dictionary<string, string>(Remote));
+        StepUntil(() => ZelTesterGUI.Instance!.EnableGUI);
+    }
+
     [Theory]
     [InlineData("TL;TR;BR;BL;", "TL TR BR BL")]
     [InlineData("tl;br", "TL BR")]
@@ -104,12 +113,47 @@ public sealed class TesterMenuTests : SdkTest
     }
 
     [Fact]
-    public void Clearing_all_preferences_empties_the_cloud_save_too()
+    public void Opening_blocks_the_game_touches_before_it_tells_that_the_menu_was_shown_and_closing_releases_them()
+    {
+        StartWithTheMenuAllowed();
+
+        ZelAction block = () => Heard.Add("block"), release = () => Heard.Add("release");
+        ZelAction shown = () => Heard.Add($"shown {ZelTesterGUI.WasShown} {ZelTesterGUI.IsShown}");
+        Zelcore.DisableAllTouchesEvent += block;
+        Zelcore.EnableAllTouchesEvent += release;
+        ZelTesterGUI.WasShownEvent += shown;
+        try
+        {
+            Stroke(TopLeft, TopRight, BottomRight, BottomLeft);
+            AssertHeard("block shown True True");
+            ClickGuiButton("HIDE Tester GUI 1.10");
+            AssertHeard("release");
+            Assert.False(ZelTesterGUI.IsShown);
+        }
+        finally
+        {
+            Zelcore.DisableAllTouchesEvent -= block;
+            Zelcore.EnableAllTouchesEvent -= release;
+            ZelTesterGUI.WasShownEvent -= shown;
+        }
+    }
+
+    [Fact]
+    public void A_second_menu_destroys_itself_and_leaves_the_first_in_place()
     {
         Start();
-        Remote["ZEL_TESTER_GUI_ON"] = "true";
-        Zelcore.RefreshConfig(new Dictionary<string, string>(Remote));
-        StepUntil(() => ZelTesterGUI.Instance!.EnableGUI);
+        var first = ZelTesterGUI.Instance!;
+        var second = new SceneObject("ZelTesterGUI").AddComponent<ZelTesterGUI>();
+        Step();
+
+        Assert.True(second == null);
+        Assert.Same(first, ZelTesterGUI.Instance);
+    }
+
+    [Fact]
+    public void Clearing_all_preferences_empties_the_cloud_save_too()
+    {
+        StartWithTheMenuAllowed();
         CloudSave.SetInt("level", 7);
         Preferences.SetInt("kept", 1);
         Stroke(TopLeft, TopRight, BottomRight, BottomLeft);
@@ -144,10 +188,7 @@ public sealed class TesterMenuTests : SdkTest
     [InlineData(false)]
     public void With_the_debug_log_on_the_sixth_place_stays_empty_and_the_purchases_reset_still_starts_the_second_row(bool debug)
     {
-        Start();
-        Remote["ZEL_TESTER_GUI_ON"] = "true";
-        Zelcore.RefreshConfig(new Dictionary<string, string>(Remote));
-        StepUntil(() => ZelTesterGUI.Instance!.EnableGUI);
+        StartWithTheMenuAllowed();
         ZelLogger.DEBUG = debug;
         Stroke(TopLeft, TopRight, BottomRight, BottomLeft);
         Step();
