@@ -1,7 +1,9 @@
 using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Input;
+using Vornex.Engine.Maths;
 using Vornex.Game.Tests.Shell;
+using Vornex.Model.Account;
 using Vornex.Ui.Framework.Windows;
 using Vornex.Ui.Progress.Profile;
 using static Vornex.Game.Tests.Backend.ScriptedServer;
@@ -132,6 +134,26 @@ public sealed class ProfileWindowTests : ShellWorld
         Assert.True(ClicksAreHeard());
         Settle();
         Assert.IsType<Board>(UI.ActiveWindow);
+    }
+
+    [Fact]
+    public void The_change_nick_button_on_the_own_profile_clicks_as_it_opens_the_name_popup()
+    {
+        Server.Script(Signed("Stats: { UsrId: 7, Nick: 'Ann' }"));
+        Visit(User.Current.UsrId);
+        StepUntil(() => Shows("Ann"));
+        // The pencil stands beside the name; the back button is the header's, across the screen.
+        var window = UI.GetWindow<PlayerProfileWindow>();
+        var name = window.GetComponentsInChildren<Label>().First(label => label.Text == "Ann").RectTransform.ScreenCenter;
+        var button = window.GetComponentsInChildren<Button>().MinBy(button => Vector2.Distance(button.RectTransform.ScreenCenter, name))!;
+        StepSeconds(1);
+        Assert.False(ClicksAreHeard());
+
+        ClickAt(button.RectTransform.ScreenCenter);
+
+        Assert.True(ClicksAreHeard());
+        Settle();
+        Assert.IsType<ChangeNamePopup>(UI.ActiveWindow);
     }
 
     void Visit(int usrId)
