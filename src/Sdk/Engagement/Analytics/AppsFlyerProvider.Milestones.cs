@@ -33,7 +33,7 @@ public sealed partial class AppsFlyerProvider
         {
             if (returns[i] >= days)
             {
-                TrackOncePerUser(FormattableString.Invariant($"user_return_day_{returns[i - 1] + 1}_{returns[i]}"), null);
+                TrackEventOncePerUser(FormattableString.Invariant($"user_return_day_{returns[i - 1] + 1}_{returns[i]}"), null);
                 return;
             }
         }

@@ -98,9 +98,9 @@ public sealed partial class AppsFlyerProvider : Component, IProvider, IConsent
     }
 
     public static void TrackTutorial(bool success, string contentId) =>
-        instance.IfAlive(flyer => flyer.TrackOncePerUser("af_tutorial_completion", new() { ["af_success"] = success ? "True" : "False", ["af_content_id"] = contentId }));
+        instance.IfAlive(flyer => flyer.TrackEventOncePerUser("af_tutorial_completion", new() { ["af_success"] = success ? "True" : "False", ["af_content_id"] = contentId }));
 
-    public static void TrackRate() => instance.IfAlive(flyer => flyer.TrackOncePerUser("af_rate", new()
+    public static void TrackRate() => instance.IfAlive(flyer => flyer.TrackEventOncePerUser("af_rate", new()
     {
         ["af_rating_value"] = "5",
         ["af_content_type"] = "app",
@@ -109,9 +109,9 @@ public sealed partial class AppsFlyerProvider : Component, IProvider, IConsent
     }));
 
     public static void TrackShare() =>
-        instance.IfAlive(flyer => flyer.TrackOncePerUser("af_share", new() { ["af_description"] = "Sharing app " + Zelcore.GetLocalParameter("appId") }));
+        instance.IfAlive(flyer => flyer.TrackEventOncePerUser("af_share", new() { ["af_description"] = "Sharing app " + Zelcore.GetLocalParameter("appId") }));
 
-    public static void TrackEventOncePerUser(string eventName) => instance.IfAlive(flyer => flyer.TrackOncePerUser(eventName, null));
+    public static void TrackEventOncePerUser(string eventName) => instance.IfAlive(flyer => flyer.TrackEventOncePerUser(eventName, null));
 
     void TrackPurchase(string eventName, string purchaseId, float price, int quantity, string currency)
     {
@@ -127,9 +127,9 @@ public sealed partial class AppsFlyerProvider : Component, IProvider, IConsent
             ["af_order_id"] = "1",
         });
         FacebookProvider.FacebookLogPurchase(revenue, currency, purchaseId);
-        TrackOncePerUser("paying_user", null);
+        TrackEventOncePerUser("paying_user", null);
         if (fastPayment.Where(days => days >= DaysSinceFirstStart()).Select(days => (int?)days).FirstOrDefault() is int within)
-            TrackOncePerUser("user_fast_payment_" + within.ToString(CultureInfo.InvariantCulture), null);
+            TrackEventOncePerUser("user_fast_payment_" + within.ToString(CultureInfo.InvariantCulture), null);
     }
 
     void TrackLevel(int level, string score)
@@ -138,10 +138,10 @@ public sealed partial class AppsFlyerProvider : Component, IProvider, IConsent
         var values = new Dictionary<string, string> { ["af_level"] = text, ["af_score"] = score };
         LogEvent("af_level_achieved", values);
         if (levelsForReport.Contains(text))
-            TrackOncePerUser("af_level_" + text + "achieved", values);
+            TrackEventOncePerUser("af_level_" + text + "achieved", values);
     }
 
-    void TrackOncePerUser(string eventName, Dictionary<string, string>? values)
+    void TrackEventOncePerUser(string eventName, Dictionary<string, string>? values)
     {
         string key = OnceKeyPrefix + eventName;
         if (Preferences.HasKey(key))

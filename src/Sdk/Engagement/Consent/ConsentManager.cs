@@ -67,9 +67,11 @@ public sealed partial class ConsentManager : Component
 
         mccCode = ZelNativeUtils.GetMCC();
         StartTask(GetTrackingLocalization());
-        consents = Enum.GetValues<ConsentType>().ToDictionary(type => type, _ => false);
-        consentsRequired = Enum.GetValues<ConsentType>().ToDictionary(type => type, _ => true);
+        consents = InitialOrder.ToDictionary(type => type, _ => false);
+        consentsRequired = InitialOrder.ToDictionary(type => type, _ => true);
     }
+
+    static readonly ConsentType[] InitialOrder = [ConsentType.analytics, ConsentType.advertisements, ConsentType.iaps, ConsentType.multiplayer];
 
     public void TurnConsentOff() => (consentOn, consentReady) = (false, true);
 

@@ -40,7 +40,11 @@ public sealed class SocialWindow : Window
         _gameRoomTabButton.SetState(tab == SocialTab.GameRoom);
     }
 
-    public override void OnHardBack() => _btnBack.Click();
+    public override void OnHardBack()
+    {
+        base.OnHardBack();
+        _btnBack.Click();
+    }
 
     protected override void OnCreate()
     {
@@ -49,7 +53,11 @@ public sealed class SocialWindow : Window
         _gameRoomTabButton.Button.OnClick(OnGameRoomTabButtonClick);
     }
 
-    protected override void OnShown() => SwitchTab(SocialTab.Clans);
+    protected override void OnShown()
+    {
+        base.OnShown();
+        SwitchTab(SocialTab.Clans);
+    }
 
     static Node EmptyTab(Sprite icon, Tone light) =>
         Panel(
