@@ -1,3 +1,4 @@
+using Vornex.Engine.Maths;
 using Vornex.Foundation.Json;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
@@ -174,6 +175,27 @@ public class UserTests : PlayerWorld
         // Each of the two reads logs the line and then the reader's exception.
         Assert.Equal(("LocalConfig: Failed to parse emulated user", "LocalConfig: Failed to parse emulated user"), (Errors[0], Errors[2]));
         Assert.All([Errors[1], Errors[3]], line => Assert.StartsWith("Json", line, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_emulations_new_player_and_part_ids_leave_a_seeded_run_as_it_would_have_gone()
+    {
+        float NextDrawAfter(Action making)
+        {
+            Reseed(11);
+            making();
+            return Rng.Value;
+        }
+
+        LocalConfig.SetEmulatedUser(null);
+        float untouched = NextDrawAfter(() => { });
+        var user = default(User);
+        var part = default(UserTankPart);
+
+        Assert.Equal(untouched, NextDrawAfter(() => user = User.GetDummy(-1)));
+        Assert.Equal(untouched, NextDrawAfter(() => part = UserTankPart.GetDummy(0, TankPartType.LightTurret, 1, 0)));
+        Assert.InRange(user!.UsrId, 1, int.MaxValue - 1);
+        Assert.InRange(part!.PrtId, 1, int.MaxValue - 1);
     }
 
     [Fact]

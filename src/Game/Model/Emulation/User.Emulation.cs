@@ -14,7 +14,7 @@ public sealed partial class User
 
     /// <summary>The stored player of the offline emulation, or else a new one; a negative id asks for a random one.</summary>
     public static User GetDummy(int userId) =>
-        LocalConfig.GetEmulatedUser() ?? CreateDummy(userId < 0 ? Rng.Range(1, int.MaxValue) : userId);
+        LocalConfig.GetEmulatedUser() ?? CreateDummy(userId < 0 ? Rng.Unseeded(1, int.MaxValue) : userId);
 
     public void ResetProgressDummy()
     {
