@@ -43,17 +43,16 @@ public sealed partial class MainWindow
     /// <summary>Points the hand at the one thing that the player should do next, if there is one.</summary>
     public void CheckForTutor()
     {
-        var tutor = TutorialUIController.Instance;
         TutorialUIController.FreeHand();
         if (TutorialMetaController.NeedUpgradeTutorial)
-            tutor.SpawnHand(_tanksButton.Transform, Vector3.Zero, false, new(0, 75), 180);
+            PointAt(_tanksButton.Transform, new(0, 75), 180);
         else if (TutorialSecondaryController.NeedSecondaryTutorial
             || (TutorialSecondaryController.NeedSecondaryTutorial2 && TutorialMetaController.FirstChestOpened))
-            tutor.SpawnHand(_battleButton.Transform, Vector3.Zero, false, new(-180, 30), 270);
+            PointAt(_battleButton.Transform, new(-180, 30), 270);
         else if (TutorialMetaController.NeedChangeNickTutorial)
             UI.Instance.UserInfo.SpawnTutorHand();
         else if (TutorialMetaController.NeedQuestTutorial && UI.ActiveWindow is not QuestsPopup && GetQuestUpdateCount() > 0)
-            tutor.SpawnHand(_questsButton.Transform, Vector3.Zero, false, new(0, -50), 0);
+            PointAt(_questsButton.Transform, new(0, -50), 0);
 
         RefreshChests(canPoint: !TutorialUIController.HandInAction && User.Current.NeedChestTutorial);
     }
@@ -79,8 +78,12 @@ public sealed partial class MainWindow
         User.Current.ChestSlots.Values.Do((slot, index) => _chestItems[index].Refresh(slot));
         if (canPoint
             && Array.Find(_chestItems, item => item.ChestSlot?.State is ChestSlotState.Locked or ChestSlotState.Opening) is { } waiting)
-            TutorialUIController.Instance.SpawnHand(waiting.Transform, Vector3.Zero, false, new(0, 30), 180);
+            PointAt(waiting.Transform, new(0, 30), 180);
     }
+
+    // The hands' controller is made only for a hand that is due: a player past the tutorials never has one.
+    static void PointAt(Transform control, Vector2 offset, float rotation) =>
+        TutorialUIController.Instance.SpawnHand(control, Vector3.Zero, false, offset, rotation);
 
     void RefreshQuestButton()
     {
