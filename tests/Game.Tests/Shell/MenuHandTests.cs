@@ -1,5 +1,4 @@
 using Vornex.Engine.Canvas.Widgets;
-using Vornex.Localisation;
 using Vornex.Ui.Battle.Tutorials;
 using Vornex.Ui.Framework.Menu;
 using Vornex.Ui.Framework.Windows;

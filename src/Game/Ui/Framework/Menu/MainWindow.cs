@@ -69,12 +69,15 @@ public sealed partial class MainWindow : Window
         CurrencyBar.Show(this, showGems: true, showCoins: true, showTickets: false);
     }
 
-    public override void OnHardBack() =>
+    public override void OnHardBack()
+    {
+        base.OnHardBack();
         UIMessageOverlay.ShowConfirm(Strings.ApplicationQuitConfirm, Strings.CommonYes, Strings.CommonNo, isConfirmed =>
         {
             if (isConfirmed)
                 Application.Quit();
         });
+    }
 
     public void HideEffects()
     {

@@ -43,11 +43,12 @@ public sealed partial class TankPartsExploder : PooledBehaviour
             rigs[i].GetComponent<Renderer>()!.SharedMaterial = _scorched;
         }
 
-        _hiding = StartTask(HideCoroutine(_initialChunkStates), _hiding);
+        _hiding = StartTask(HideCoroutine(), _hiding);
     }
 
-    IEnumerator HideCoroutine(ChunkState[] states)
+    IEnumerator HideCoroutine()
     {
+        var states = _initialChunkStates!;
         yield return Wait.PhysicsStep;
         foreach (var piece in rigs)
         {
