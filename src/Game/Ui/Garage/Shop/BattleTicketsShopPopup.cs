@@ -14,20 +14,19 @@ public sealed partial class BattleTicketsShopPopup : Window
 
     public override bool IsPopup => true;
 
-    /// <summary>One card for each entry of a table of ticket counts and their gem prices, in its order.</summary>
-    public void Populate(Dictionary<int, int> ticketPrices)
+    /// <summary>One card for each pack, in its order.</summary>
+    public void Populate(BattleTicketPack[] packs)
     {
         _shopCards.Begin();
-        int index = 0;
-        foreach (var (count, price) in ticketPrices)
-            _shopCards.Next(_cardsContainer.Transform).Refresh(new BattleTicketPack(index++, count, price));
+        foreach (var pack in packs)
+            _shopCards.Next(_cardsContainer.Transform).Refresh(pack);
 
         _shopCards.HideRest();
     }
 
     public override bool Preload()
     {
-        Populate(ShopSettings.Data.BattleTicketGemPrices);
+        Populate(ShopSettings.GetBattleTicketPacks());
         return base.Preload();
     }
 
