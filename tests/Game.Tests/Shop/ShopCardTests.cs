@@ -120,4 +120,60 @@ public sealed class ShopCardTests : ShopWorld
         Assert.Same(windows, UI.ActiveWindow);
         Assert.DoesNotContain(Scenes.FindAll<AudioSource>(), source => source.IsPlaying);
     }
+
+    // The shop refreshes on the cards' word that an offer ran out, so a card whose offer is already over still gives it.
+    [Fact]
+    public void A_gem_offer_with_no_time_left_shows_no_countdown_and_still_tells_the_shop_a_second_later()
+    {
+        GemPack.OfferSecondsRemaining = 0;
+        var card = Card<UIShopCardGems>(UIShopCardGems.Layout);
+
+        var heard = CountExpiries(() => card.Refresh(GemPack.Get(21), null), 0.5f, 1);
+
+        Assert.Equal([0, 1], heard);
+        Assert.DoesNotContain(Texts(card), text => text.Contains(':', StringComparison.Ordinal));
+    }
+
+    // Each step reads the bundles' time again; the one after a step that read nothing left is the shop's refresh.
+    [Fact]
+    public void A_bundle_countdown_shows_its_last_second_and_what_is_past_it_and_then_tells_the_shop()
+    {
+        ShopBundle.ActiveSecondsRemaining = 1.5f;
+        var card = Card<UIShopCardBundle>(UIShopCardBundle.Layout);
+        List<string> shown = [];
+
+        var heard = CountExpiries(() =>
+        {
+            card.Refresh(ShopBundle.Get(1)!);
+            Step();
+            shown.AddRange(Texts(card).Where(text => text.Contains(':', StringComparison.Ordinal)));
+        }, 2.5f, 1);
+
+        Assert.Equal(["00:00:01"], shown);
+        Assert.Equal([0, 1], heard);
+    }
+
+    /// <summary>How many expiries the shop has heard at the end of each stretch of seconds after the start.</summary>
+    List<int> CountExpiries(Action start, params float[] stretches)
+    {
+        int expiries = 0;
+        void Expired() => expiries++;
+        UIShopCard.TimeExpired += Expired;
+        try
+        {
+            start();
+            List<int> heard = [];
+            foreach (float seconds in stretches)
+            {
+                StepSeconds(seconds);
+                heard.Add(expiries);
+            }
+
+            return heard;
+        }
+        finally
+        {
+            UIShopCard.TimeExpired -= Expired;
+        }
+    }
 }

@@ -78,7 +78,7 @@ public sealed class UILeaderboardItem : CellView
 
     // Filling a row leaves its showing to the tab: a tournament tab that shows the prizes instead of the standings keeps the
     // player's own row hidden when a new record, such as a taken prize's, fills it again.
-    void SetupPlayer(
+    public void SetupPlayer(
         LeaderboardType leaderboardType, int usrId, string usrNick, int usrPlace, int usrPrevPlace, int usrTrophies, int usrLeague)
     {
         _usrId = usrId;
@@ -91,7 +91,7 @@ public sealed class UILeaderboardItem : CellView
         SetPlaceColor(usrPlace);
     }
 
-    void SetupPlace(int place, int prevPlace)
+    public void SetupPlace(int place, int prevPlace)
     {
         _placeLabel.Text = place == NoPlace ? "-" : $"{place}.";
         _placeLabel.Color = place is >= 1 and <= PodiumPlaces ? Color.White : LowPlaceColor;
@@ -103,7 +103,7 @@ public sealed class UILeaderboardItem : CellView
         _placeDelta.Color = _placeDeltaImage.Color = climbed > 0 ? _posColor : _negColor;
     }
 
-    void SetPlaceColor(int place)
+    public void SetPlaceColor(int place)
     {
         var colors = place switch
         {
