@@ -1,10 +1,13 @@
 using Vornex.Engine.Canvas;
+using Vornex.Engine.Canvas.Kit;
 using Vornex.Engine.Canvas.Widgets;
 using Vornex.Engine.Objects;
 using Vornex.Game.Tests.Shell;
+using Vornex.Model.Balance;
 using Vornex.Model.Parts;
 using Vornex.Model.Rewards;
 using Vornex.Ui.Framework.Windows;
+using Vornex.Ui.Garage.Rewards;
 
 namespace Vornex.Game.Tests.Garage;
 
@@ -62,5 +65,28 @@ public sealed class RewardPreviewTests : ShellWorld
         StepUntil(() => !preview.IsDisableTouch, seconds: 3);
         Step();
         Assert.True(IsVisible("x3"));
+    }
+
+    [Fact]
+    public void A_notice_closed_while_it_fades_in_fades_out_from_full_and_then_calls_back_once()
+    {
+        Kit.Widget(out UIBestPlayerRewardInfoPanel notice, UIBestPlayerRewardInfoPanel.Layout).Into(UI.Instance.NotificationContainer);
+        Step();
+        var (group, hide) = (notice.SceneObject.GetComponent<CanvasGroup>()!, notice.GetComponentsInChildren<Button>().Single(button => button.Name == "Hide"));
+        int calls = 0;
+        notice.Show(BattleType.TeamDeathMatch, () => calls++);
+
+        Step(3);
+        Assert.InRange(group.Alpha, 0.05f, 0.95f);
+        hide.Click();
+        Assert.Equal(1, group.Alpha);
+        Assert.False(hide.Interactable);
+
+        Step(3);
+        Assert.InRange(group.Alpha, 0.05f, 0.95f);
+        Assert.Equal((true, 0), (notice.SceneObject.ActiveSelf, calls));
+
+        StepSeconds(0.3f);
+        Assert.Equal((false, 1, true), (notice.SceneObject.ActiveSelf, calls, hide.Interactable));
     }
 }
