@@ -299,6 +299,22 @@ public sealed class ConsentTests : SdkTest
         AssertHeard("failed vornex.gems.pile failed vornex.gems.pile");
     }
 
+    // With consent handling off every kind of data use counts as given, in the EU too; the form still opens when asked for.
+    [Fact]
+    public void Consent_turned_off_gives_every_type_to_an_EU_player_and_still_opens_the_form_on_request()
+    {
+        Start(("ZEL_CONSENT_OFF", "TRUE"));
+        StepUntil(() => Consent.IsUE());
+        StepSeconds(1);
+
+        Assert.True(Consent.ConsentsReady);
+        Assert.Null(Phone.ConsentForm.OnScreen);
+        Assert.All(Enum.GetValues<ConsentType>(), type => Assert.Equal((true, false), (Consent.HasConsent(type), Consent.IsConsentRequired(type))));
+
+        Consent.ShowConsent();
+        StepUntil(() => Phone.ConsentForm.OnScreen is not null);
+    }
+
     internal static string FormPage(int[] types) => new JsonObject
     {
         ["title"] = "Your privacy",

@@ -84,6 +84,25 @@ public sealed class AdDispatchTests : SdkTest
         Assert.Contains(Logs, entry => entry.Text.EndsWith("CheckAlternativeAdVersion alternatives ad=Ad", StringComparison.Ordinal));
     }
 
+    // A lost draw for the location goes on to the share and then the plain ad of the same network, not to the next token.
+    [Fact]
+    public void A_located_token_with_a_share_uses_its_location_for_that_share_of_the_showings()
+    {
+        Start(("AD_SEQUENCE", "P@Shop%30"));
+        var network = AddProvider<PlacedNetwork>("P");
+        network.Refuses.Add("share");
+        for (int i = 0; i < 300; i++)
+        {
+            Zelcore.ShowAdWithVariant("STANDARD", alwaysShow: true);
+            network.EndAd();
+        }
+
+        int located = network.Calls.Count(call => call == "at:Shop");
+        Assert.InRange(located, 60, 120);
+        Assert.Equal(300 - located, network.Calls.Count(call => call == "share:0.3"));
+        Assert.Equal(300 - located, network.Calls.Count(call => call == "ad"));
+    }
+
     [Theory]
     [InlineData("AD_SEQUENCE", "Empty$")]
     [InlineData("MORE_GAMES_SEQUENCE", "Empty")]

@@ -120,6 +120,22 @@ public sealed class GameCenterTests : SdkTest
         Assert.Equal("Achievements", Sheet.Top?.SceneObject.Name);
     }
 
+    // While every ad is blocked the check lets the game service through at once, before it asks about popups or purchases.
+    [Fact]
+    public void Achievements_open_over_a_popup_while_all_ads_are_blocked()
+    {
+        Start();
+        SignIn();
+        Zelcore.ShowPopup("Title", "Message", ["Fine"]);
+        StepSeconds(0.5f);
+        Zelcore.BlockAllAds();
+
+        Zelcore.ShowAchievements();
+        StepSeconds(0.5f);
+
+        Assert.Equal("Achievements", Sheet.Top?.SceneObject.Name);
+    }
+
     [Fact]
     public void Each_save_keeps_its_own_bytes()
     {
