@@ -197,6 +197,52 @@ public class CrossPromoDisplayTests : SdkTest
         Assert.Matches($@"Screen size changed\. New camera size: 540 \(was: {height / 2}\)\. Time: \d+\.\d+$", line);
     }
 
+    // On a 1920 x 1080 screen, one unit a pixel, from its centre: a rect fills three quarters of the screen in its limiting
+    // direction with its cross on its corner, a banner rests on the bottom edge, a screen ad stands beside the centre line.
+    [Theory]
+    [InlineData(ZelCrossPromoCreativeType.fullscreen, 1600, 900, "1920x1080 at 0,0 cross 192 at 864,444")]
+    [InlineData(ZelCrossPromoCreativeType.rect, 600, 400, "1215x810 at 0,0 cross 192 at 608,405")]
+    [InlineData(ZelCrossPromoCreativeType.banner, 640, 100, "691x108 at 0,-486 cross 0")]
+    [InlineData(ZelCrossPromoCreativeType.banner, 6400, 100, "1920x30 at 0,-525 cross 0")]
+    [InlineData(ZelCrossPromoCreativeType.screen_ad, 300, 300, "540x540 at -270,0 cross 0")]
+    public void A_creative_is_laid_out_by_its_type_and_keeps_its_pictures_proportions(
+        ZelCrossPromoCreativeType type, int width, int height, string expected)
+    {
+        var display = StartDisplay();
+        var (screenWidth, screenHeight) = (Screen.Width, Screen.Height);
+        try
+        {
+            Zelcore.SetResolution(1920, 1080, false, 60);
+            Step(3);
+            var app = new ZelCrossPromoApplication { appId = "a" };
+            var picture = Texture.Generate(width, height, _ => Color.White);
+            switch (type)
+            {
+                case ZelCrossPromoCreativeType.banner:
+                    display.ShowBanner(new ZelCrossPromoCreative(app, 1, "", type), "L", picture, false);
+                    break;
+                case ZelCrossPromoCreativeType.screen_ad:
+                    display.ShowScreenAd(new ZelCrossPromoScreenAd(app, 1, "", type, 0, 0, 0.5f, ZelCrossPromoCreativeAligment.left), "L", picture);
+                    break;
+                default:
+                    display.ShowInterstitial(new ZelCrossPromoCreative(app, 1, "", type), "L", picture);
+                    break;
+            }
+
+            var (creative, cross) = (display.getItCollider, display.closeCollider);
+            string seen = $"{Figures(creative.Size, "x")} at {Figures(creative.Position, ",")} cross " +
+                (cross.IsZero ? "0" : FormattableString.Invariant($"{MathF.Round(cross.Size.X)} at {Figures(cross.Position, ",")}"));
+            Assert.Equal(expected, seen);
+        }
+        finally
+        {
+            Screen.SetResolution(screenWidth, screenHeight, false);
+        }
+    }
+
+    static string Figures(Vector2 value, string between) =>
+        FormattableString.Invariant($"{MathF.Round(value.X)}{between}{MathF.Round(value.Y)}");
+
     ZelCrossPromoObject StartDisplay(params (string Key, string Value)[] remote)
     {
         Start(remote);
