@@ -273,6 +273,34 @@ public sealed class GarageWindowTests : ShellWorld
         StepUntil(() => UI.ActiveWindow is MainWindow && !UI.Instance.IsSwitchingWindow, seconds: 5);
     }
 
+    // Level-1 parts of the first tier are one level short of their skills.
+    [Fact]
+    public void A_skill_out_of_reach_names_its_level_and_a_tap_on_the_other_class_skill_opens_that_class_with_it_explained()
+    {
+        LoadPlayer($$"""
+            "Parts": [ { "PrtId": 1, "Type": "LightTurret", "Level": 1, "Slot": "Turret" }, {{Tracks}},
+              { "PrtId": 3, "Type": "DefaultCommander", "Level": 1, "Slot": "Commander" } ]
+            """);
+        var garage = OpenGarage();
+        var skills = garage.GetComponentsInChildren<UITankAbility>(includeInactive: true);
+        var (turretSkill, chassisSkill) = (skills.Single(skill => skill.Name == "TurretSkill"), skills.Single(skill => skill.Name == "ChassisSkill"));
+        int level = TankPart.Get(TankPartType.LightTracks)!.GetTierSettings().AbilityStartLevel;
+
+        Assert.Contains(string.Format(CultureInfo.InvariantCulture, Strings.AbilityLevelReq, level), Texts(turretSkill));
+        Assert.Contains(string.Format(CultureInfo.InvariantCulture, Strings.AbilityBaseLevelReq, level), Texts(chassisSkill));
+
+        chassisSkill.Button.Click();
+        Step();
+        Assert.Equal((TankPartClass.Chassis, true, false), (garage.SelectedClass, chassisSkill.IsInfoShown, turretSkill.IsInfoShown));
+
+        chassisSkill.Button.Click();
+        Step();
+        Assert.Equal((TankPartClass.Chassis, false), (garage.SelectedClass, chassisSkill.IsInfoShown));
+
+        static IEnumerable<string> Texts(UITankAbility skill) =>
+            skill.GetComponentsInChildren<Label>(includeInactive: true).Select(label => label.Text);
+    }
+
     // The garage opens with the equipped turret selected; the other owned turret waits beside it.
     [Theory]
     [InlineData(TankPartType.LightTurret, false, UITankPartCard.normalHeight, false, false, false)]

@@ -74,13 +74,15 @@ public sealed class RewardFlightTests : ShellWorld
     [Fact]
     public void A_target_set_on_an_object_without_a_path_changes_nothing()
     {
-        var bare = Kit.Group().Named("Pathless").With(new ParticleSystem(), out ParticleSystem particles)
+        var bare = Kit.Group().Named("Pathless").Size(20).At(Anchor.TopLeft, 60, 30).With(new ParticleSystem(), out ParticleSystem particles)
             .Into(UI.Instance.NotificationContainer);
         var flight = bare.AddComponent<UISplineParticlesHelper>();
+        var placed = bare.Transform.Position;
 
         flight.SetupTargetPoint(new Vector3(1100, 40, 0));
 
         Assert.Null(particles.VelocityOverLifetime);
+        Assert.Equal(placed, bare.Transform.Position);
     }
 
     // An end given in the layout is taken when the flight is first shown; without one, nothing is built until a target is set.

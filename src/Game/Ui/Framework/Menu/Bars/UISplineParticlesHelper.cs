@@ -93,7 +93,9 @@ public sealed class UISplineParticlesHelper : Component
     public void SetupTargetPoint(Vector3 position)
     {
         // Rewards are shown in the middle of the screen: the flight leaves from there, wherever the widget that holds it stands.
-        Transform.Position = Screen.Size / 2;
+        // An object without a path has no flight, and stays where its layout put it.
+        if (_splineParticles != null)
+            Transform.Position = Screen.Size / 2;
         // The path's points lie in this object's space: the screen point goes into it, or the end would miss the icon.
         _targetPosition = Transform.InverseTransformPoint(position);
         ResetSpline();
