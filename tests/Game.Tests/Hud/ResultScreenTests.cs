@@ -19,12 +19,12 @@ public class ResultScreenTests : TankYard
     static Dictionary<Label, string> Texts() =>
         Scenes.FindAll<Label>().Where(label => label.GetComponentInParent<ResultWindow2>() != null).ToDictionary(label => label, label => label.Text);
 
-    void ShowResult(BattleType mode = BattleType.TeamDeathMatch, bool isDraw = false)
+    void ShowResult(BattleType mode = BattleType.TeamDeathMatch, bool isDraw = false, RewardItem[]? reward = null)
     {
         var stats = new BattleStats(mode, 0)
         {
             LocalTeamIndex = Me.GetTeamIndex(), WinnerTeamIndex = isDraw ? -1 : Me.GetTeamIndex(), TeamScores = [3, 1], StartTime = 1,
-            EndTime = 100, Reward = new Reward(null, [new(ItemType.Coins, 25)]), IsDraw = isDraw,
+            EndTime = 100, Reward = new Reward(null, reward ?? [new(ItemType.Coins, 25)]), IsDraw = isDraw,
         };
         BattleStats.Current = stats;
         ResultWindow2.Show(stats);
@@ -55,6 +55,27 @@ public class ResultScreenTests : TankYard
 
         Assert.Equal("", waiting[coins]);
         Assert.InRange(int.Parse(counting[coins], CultureInfo.InvariantCulture), 1, 24);
+    }
+
+    [Fact]
+    public void A_lost_trophy_counts_down_without_a_plus_and_a_level_ups_chest_shows_no_chest()
+    {
+        StartMatch();
+        ShowResult(reward: [new(ItemType.Trophy, -7), new(ItemType.SlotChest, 1, chestType: ChestType.Plywood) { IsLevelUp = true }]);
+
+        Dictionary<Label, List<string>> seen = [];
+        for (int frame = 0; frame < 200; frame++)
+        {
+            Step();
+            foreach (var (label, text) in Texts())
+                (seen.TryGetValue(label, out var texts) ? texts : seen[label] = []).Add(text);
+        }
+
+        var trophies = seen.Values.Single(texts => texts[^1] == "-7").Where(text => text.Length > 0).ToList();
+        Assert.DoesNotContain(trophies, text => text.StartsWith('+'));
+        Assert.Equal("0", trophies[0]);
+        Assert.Equal(trophies.Select(text => int.Parse(text, CultureInfo.InvariantCulture)).OrderDescending(), trophies.Select(text => int.Parse(text, CultureInfo.InvariantCulture)));
+        Assert.DoesNotContain(Texts(), pair => pair.Key.SceneObject.ActiveInHierarchy && pair.Value == ChestType.Plywood.Localized());
     }
 
     [Fact]

@@ -16,6 +16,7 @@ using Vornex.Model.Parts;
 using Vornex.Model.Settings;
 using Vornex.Realtime.Client;
 using Vornex.Session.Match;
+using Vornex.Ui.Battle.Hud.Controls;
 using Vornex.Ui.Battle.Play;
 using Vornex.Ui.Framework.Windows;
 using static Vornex.Model.Parts.TankPartType;
@@ -421,6 +422,32 @@ public sealed class TankControlTests : TankYard
         Assert.InRange(Me.Transform.Position.X, 5.5f, 9);
         Assert.True(enemy.GetHealth() < enemy.InitialHealth);
         Assert.Equal((false, speed, Me.TurretConfig.TotalBurstCount), (Me.IsDashActive, Me.Speed, Me.LoadedBurstCount));
+    }
+
+    [Fact]
+    public void Each_aim_mode_lays_out_its_own_areas_and_skill_button_place_and_the_next_one_undoes_it()
+    {
+        StartMatch();
+        var window = UI.GameWindow;
+        var (movement, fire) = (window.MovementJoystickArea, window.FireJoystickArea);
+        var skill = window.GetComponentInChildren<UISkillButton>()!.RectTransform;
+        (bool, bool, bool) Areas() => (movement.SceneObject.ActiveSelf, fire.SceneObject.ActiveSelf, fire.CanActivateOnPointerDown);
+        SwitchTo(AimMode.Joystick);
+        var (laidOut, stickPlace) = (fire.RectTransform.SizeDelta, skill.AnchoredPosition);
+        Assert.Equal((true, true, true), Areas());
+
+        SwitchTo(AimMode.Swipe);
+        Assert.Equal((false, true, false), Areas());
+        Assert.Equal((new Vector2(5000, 5000), stickPlace), (fire.RectTransform.SizeDelta, skill.AnchoredPosition));
+
+        SwitchTo(AimMode.TapScreen);
+        Assert.Equal((true, false, true), Areas());
+        Assert.Equal((laidOut, window.SkillButtonTransform.AnchoredPosition), (fire.RectTransform.SizeDelta, skill.AnchoredPosition));
+        Assert.NotEqual(stickPlace, skill.AnchoredPosition);
+
+        SwitchTo(AimMode.Joystick);
+        Assert.Equal((true, true, true), Areas());
+        Assert.Equal((laidOut, stickPlace), (fire.RectTransform.SizeDelta, skill.AnchoredPosition));
     }
 
     [Fact]
