@@ -20,7 +20,8 @@ public sealed partial class UIUserInfo
     DynamicTMProLabel _nickLabel = null!;
     Label _levelLabel = null!;
     Tween _lvlUpTween = null!;
-    // The slider's own label is the experience text (`_expLabel`).
+    // The experience text is written on the slider, so it is the slider's own label.
+    Label _expLabel = null!;
     ProgressBar _levelProgressSlider = null!;
     UISplineParticlesHelper _expEffect = null!;
     readonly Tween[] _expEffectTweens = new Tween[1];
@@ -30,8 +31,9 @@ public sealed partial class UIUserInfo
     Image _bgNotifacation = null!, _bgMain = null!;
     SceneObject _notificationShade = null!, _trophiesTarget = null!;
 
-    public static Node Layout(UIUserInfo bar) =>
-        Group(
+    public static Node Layout(UIUserInfo bar)
+    {
+        var layout = Group(
                 Glow(Color.Black, 420).At(Anchor.Center).Hidden().Ref(out bar._notificationShade),
                 Button(out bar._profileButton, Theme.Panel,
                         Picture(out bar._bgNotifacation, Plates.Raised(Theme.Card)).Cover().Hidden(),
@@ -45,6 +47,9 @@ public sealed partial class UIUserInfo
                 UISplineParticlesHelper.Of(out bar._expEffect, Icons.Experience),
                 UISplineParticlesHelper.Of(out bar._leagueTrophiesEffect, Icons.Trophy, count: 8))
             .Size(Width, 76).At(Anchor.TopLeft, Theme.Margin, 14).SlideFrom(Anchor.Top).Ref(out bar._tween).Ref(out bar._canvasGroup);
+        bar._expLabel = bar._levelProgressSlider.Label;
+        return layout;
+    }
 
     /// <summary>What belongs to the bar but stands beside it in the window manager.</summary>
     public Node CurrencyBar() => Widget(out _gameCurrencyBar, UIGameCurrencyBar.Layout);

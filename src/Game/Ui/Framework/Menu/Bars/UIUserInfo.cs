@@ -116,8 +116,8 @@ public sealed partial class UIUserInfo : UISharedTweenPanel
         int needed = UserProgress.Data.GetNextLevelExp(level);
         _levelProgressSlider.Value = needed == 0 ? 1 : (float)exp / needed;
         if (IsAtMaxLevel)
-            _levelProgressSlider.Label.Text = Strings.TankPartMaxLevel;
+            _expLabel.Text = Strings.TankPartMaxLevel;
         else
-            _levelProgressSlider.Label.Format($"{Math.Max(exp, 0)}/{needed}");
+            _expLabel.Format($"{Math.Max(exp, 0)}/{needed}");
     }
 }
