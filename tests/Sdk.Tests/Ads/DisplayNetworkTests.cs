@@ -240,6 +240,40 @@ public sealed class DisplayNetworkTests : AdTest
     }
 
     [Fact]
+    public void An_audience_network_show_with_nothing_loaded_asks_for_an_interstitial_at_once_and_fails_after_the_frame()
+    {
+        Start();
+        var fan = AddProvider<FANProvider>("FB", FanKeys);
+        var heard = OutcomesOf(fan);
+        fan.GetInterstitialRequestEvent += (tag, variant) => heard.Add($"request:{tag}:{variant}");
+
+        Assert.True(fan.ShowAd(Variant));
+        var duringTheCall = heard.ToArray();
+        Step(1);
+
+        Assert.Equal(["request:FB:TEST"], duringTheCall);
+        Assert.Equal(["request:FB:TEST", "fail"], heard);
+    }
+
+    [Fact]
+    public void Audience_network_asks_again_for_a_video_that_is_still_loading_but_loads_it_once()
+    {
+        Start();
+        var fan = AddProvider<FANProvider>("FB", FanKeys);
+        var heard = new List<string>();
+        fan.GetVideoRequestEvent += (tag, _) => heard.Add($"request:{tag}");
+        fan.VideoCachedSuccessfulEvent += tag => heard.Add($"cached:{tag}");
+
+        fan.CacheVideo(Variant);
+        fan.CacheVideo(Variant);
+        StepSeconds(1);
+        fan.CacheVideo(Variant);
+
+        Assert.Equal(["request:FB", "request:FB", "cached:FB"], heard);
+        Assert.True(fan.IsVideoAvailable());
+    }
+
+    [Fact]
     public void Audience_network_tells_of_the_trip_to_the_background_while_its_interstitial_still_counts_as_loaded()
     {
         Start();

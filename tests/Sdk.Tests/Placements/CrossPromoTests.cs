@@ -196,6 +196,32 @@ public class CrossPromoTests : SdkTest
     }
 
     [Fact]
+    public void Priorities_below_zero_make_one_level_ahead_of_zero()
+    {
+        Start();
+        var campaign = Campaign($"[{Row("zero", 0)}, {Row("minus-five", -5)}, {Row("minus-one", -1)}]");
+
+        var chosen = Enumerable.Range(0, 40).Select(_ => campaign.GetNextCrossPromo()!.appId).ToHashSet();
+
+        Assert.Equal(["minus-five", "minus-one"], chosen.Order());
+    }
+
+    [Theory]
+    [InlineData("\"videoExitTime\": 12,", 5)]
+    [InlineData("\"videoExitTime\": \"never\",", 5)]
+    [InlineData("", 0)]
+    public void A_video_leaves_after_five_seconds_whenever_the_document_gives_it_an_exit_time(string exit, int seconds)
+    {
+        Start();
+        var campaign = Campaign(
+            $$$"""[["a", [], 0, 0, "", 1, "", "", null, {"videoAds": {"videos": [{ {{{exit}}} "chance": 40, "videoURL": "v.mp4", "videoDuration": 30 }]}}]]""");
+
+        var video = campaign.GetNextCrossPromoWithVideo()!.GetVideo()!;
+
+        Assert.Equal((seconds, 30, 0.4f, "v.mp4"), (video.videoExitTime, video.videoDuration, video.chance, video.videoURL));
+    }
+
+    [Fact]
     public void Video_requests_take_the_keywords_in_turn_and_an_app_without_keywords_is_eligible_under_each()
     {
         Start();
