@@ -54,6 +54,38 @@ public sealed class ConfigEditorTests : SdkTest
         Assert.Equal(["VIDEO_SEQUENCE", "ZEL_AD_INTERVAL"], editor.Config.Keys);
     }
 
+    // The test variant is the address with the suffix; the choice is read only at the next start, and "Once" serves just that run.
+    [Theory]
+    [InlineData("Once", "ONCE", "usual")]
+    [InlineData("Always", "ALWAYS", "chosen")]
+    public void The_address_chosen_for_the_next_launch_loads_at_the_next_start_and_once_or_at_every_one(
+        string answer, string told, string runAfterThat)
+    {
+        Serve(ConfigPath + "_TEST", Document(("A", "chosen")));
+        Start(("A", "usual"));
+        var editor = new SceneObject("ZelTesterGUI").AddComponent<ZelConfigEditorGUI>();
+        editor.ShowConfigEditorGUI("_TEST", 0.15f);
+        StepUntil(() => editor.haveConfig);
+        editor.SwitchConfig(ZelConfigEditorGUI.ConfigType.Test);
+        StepUntil(() => Zelcore.GetRemoteParameter("A") == "chosen");
+        Assert.EndsWith(ConfigPath + "_TEST", editor.CurrentConfigUrl, StringComparison.Ordinal);
+        Step();
+
+        var button = Gui.Elements.Last(element => element.Kind == GuiKind.Button && element.Text == "Load this url on next launch");
+        ClickAt(Gui.Flip(button.Rect.Center));
+        Click(answer);
+        string saved = "You can now quit the game and start again. The game will be loaded with config: " + editor.CurrentConfigUrl + " - " + told;
+        StepUntil(() => Sheet.Top?.GetComponentsInChildren<Label>().Any(label => label.Text == saved) == true);
+        Click("OK");
+
+        Restart();
+        Start();
+        Assert.Equal("chosen", Zelcore.GetRemoteParameter("A"));
+        Restart();
+        Start();
+        Assert.Equal(runAfterThat, Zelcore.GetRemoteParameter("A"));
+    }
+
     [Fact]
     public void A_campaign_key_is_a_button_that_fetches_its_document_under_the_local_base_and_hands_it_on_by_its_key()
     {
