@@ -196,6 +196,26 @@ public class CrossPromoTests : SdkTest
     }
 
     [Fact]
+    public void A_campaign_tells_each_interstitial_outcome_with_its_location_to_those_who_listen()
+    {
+        Start();
+        var campaign = Campaign("[]");
+        campaign.OnInterstitialFinnished("unheard");
+        var heard = new List<string>();
+        campaign.InterstitialFinnishedEvent += location => heard.Add("finished " + location);
+        campaign.InterstitialFailEvent += location => heard.Add("failed " + location);
+        campaign.InterstitialCacheFinnishedEvent += location => heard.Add("cached " + location);
+        campaign.InterstitialCacheFailEvent += location => heard.Add("not cached " + location);
+
+        campaign.OnInterstitialFinnished("A");
+        campaign.OnInterstitialFail("B");
+        campaign.OnInterstitialCacheFinnished("C");
+        campaign.OnInterstitialCacheFail("D");
+
+        Assert.Equal(["finished A", "failed B", "cached C", "not cached D"], heard);
+    }
+
+    [Fact]
     public void Priorities_below_zero_make_one_level_ahead_of_zero()
     {
         Start();

@@ -13,7 +13,7 @@ public sealed partial class ZelCrossPromoCampaign
     // Held as the one logic there is, not as its interface, which the analyzers ask of a private field with a single kind.
     readonly ZelCrossPromoStandardLogic logicModule = new();
 
-    public event AdAction<string>? InterstitialFinnishedEvent, InterstitialFailEvent, InterstitialCacheFinnishedEvent, InterstitialCacheFailEvent;
+    public event AdActionString? InterstitialFinnishedEvent, InterstitialFailEvent, InterstitialCacheFinnishedEvent, InterstitialCacheFailEvent;
 
     public string Name => name;
 
