@@ -44,4 +44,11 @@ public sealed class AOLManager : Component
         ZelLogger.Log(line);
         handlers?.Invoke();
     }
+
+    // A failure's line carries the plug-in's text, and is put together only while the log is on.
+    static void Raise(ref DebugText line, AdAction? handlers)
+    {
+        ZelLogger.Log(ref line);
+        handlers?.Invoke();
+    }
 }

@@ -26,12 +26,13 @@ public sealed partial class NativeAdProvider
         OnTouchesEnable();
     }
 
-    // The layout stays up, and the touches held, until the player closes it.
-    void OnShownAdFail()
+    // The failure path keeps the name of the shared raiser that it hides, and hands on to it. The layout stays up, and the
+    // touches held, until the player closes it.
+    new void OnAdFail()
     {
         ZelLogger.Log("NAP LOAD FAIL");
         if (!Settle(ref mediationMode))
-            OnAdFail();
+            base.OnAdFail();
     }
 
     // The pictures are the network's, shared by every ad of the same product: letting go of them is enough.

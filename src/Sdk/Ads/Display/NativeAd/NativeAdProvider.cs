@@ -92,7 +92,7 @@ public sealed partial class NativeAdProvider : AdProvider, IAdsProvider, ICached
         ad.NativeAdDidFailWithError = _ =>
         {
             loadingInProgress = false;
-            OnShownAdFail();
+            OnAdFail();
         };
         ad.NativeAdWillLogImpression = () => Unless(mediationMode, () => OnInterstitialDisplayEvent(ProviderTag));
         ad.NativeAdDidClick = () => Unless(mediationMode, () => OnInterstitialClickedEvent(ProviderTag));
