@@ -21,7 +21,7 @@ public sealed partial class AndroidTwitterProvider
 
     void SendPending()
     {
-        if (ZelNativeUtils.HasAppInstalled(TwitterApp))
+        if (Zelcore.AppIsInstalled(TwitterApp))
         {
             ZelLogger.Log(">>>>>>>>>>>>>>>>>>>>>>>> duz.twitter installed");
             if (PictureBytes() is { } picture)

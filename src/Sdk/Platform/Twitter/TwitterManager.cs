@@ -27,7 +27,7 @@ public sealed class TwitterManager : Component
     public static event Action<string>? TwitterShareFailEvent { add => Registered(ref s_shareFail) += value; remove => s_shareFail -= value; }
     public static event Action? TwitterShareSuccessEvent { add => Registered(ref s_shareSuccess) += value; remove => s_shareSuccess -= value; }
 
-    /// <summary>The one receiver, under the plug-ins' lasting object, so that the native side finds it by name.</summary>
+    /// <summary>The one receiver, on an object of its own that outlasts scenes, so that the native side finds it by name.</summary>
     public static TwitterManager Instance => field = Lasting.FindOrCreate(field);
 
     public void loginSucceeded(string screenname) => s_loginSucceeded?.Invoke(screenname);
