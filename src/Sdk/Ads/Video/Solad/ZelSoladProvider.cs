@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
 using Zel.Core;
@@ -73,7 +74,7 @@ public class ZelSoladProvider : AdProvider, IVideoAds, IVideoTracking, IConsent
             return;
         }
 
-        int? state = int.TryParse(pieces[1], out int parsed) ? parsed : null;
+        int? state = int.TryParse(pieces[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int parsed) ? parsed : null;
         AdAction? outcome = state switch
         {
             2 => () => OnVideoWatchedWithSuccess(),
