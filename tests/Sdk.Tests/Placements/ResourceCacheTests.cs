@@ -196,6 +196,30 @@ public class ResourceCacheTests : SdkTest
         Assert.False(File.Exists(Path.Combine(Folder, "gone")));
     }
 
+    [Fact]
+    public void A_download_whose_write_fails_fails_its_waiter_keeps_its_address_and_lets_the_queue_go_on()
+    {
+        byte[] png = Picture().EncodePng();
+        foreach (string tag in new[] { "unwritable", "next" })
+        {
+            ServeFile($"/{tag}.png", png);
+            ZelNewResourceManager.AddResourceFromInternet(ZelNResourceType.texture, tag, $"http://promo.vornex.invalid/{tag}.png", false);
+        }
+
+        // A folder where the picture's draft would go makes the write to disk throw.
+        Directory.CreateDirectory(Path.Combine(Folder, "unwritable.new"));
+        ZelNewResourceManager.LoadResource("unwritable", true);
+        ZelNewResourceManager.LoadResource("next", true);
+        StepUntil(() => _failed.Count + _loaded.Count == 2);
+
+        Assert.Equal(["unwritable"], _failed);
+        Assert.Equal(["next"], _loaded);
+        Assert.False(ZelNewResourceManager.IsResourceLoaded("unwritable"));
+        Assert.Equal(["unwritable", "0", "2", "http://promo.vornex.invalid/unwritable.png"],
+            File.ReadAllLines(Path.Combine(Folder, "resourcesInfo")).SkipWhile(line => line != "unwritable").Take(4));
+        Assert.Empty(Errors);
+    }
+
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]

@@ -197,9 +197,8 @@ public sealed partial class ZelNewResourceManager
 
         // A tag deleted while it was on its way gets no picture decoded, which nothing would ever free.
         bool isPicture = !request.HasFailed && resource.type == ZelNResourceType.texture && resourcesInfo.resources.ContainsKey(resource.tag);
-        if (isPicture && Texture.TryDecode(request.Bytes, out var texture))
+        if (isPicture && Texture.TryDecode(request.Bytes, out var texture) && TryStore(resource, texture))
         {
-            addResource(resource.type, resource.tag, texture);
             if (loadingByDemand.TryGetValue(resource.tag, out int waiters))
                 Hold(resource.tag, texture, waiters);
             else
@@ -214,6 +213,26 @@ public sealed partial class ZelNewResourceManager
         if (request.HasFailed && ZelLogger.DEBUG)
             Log.Warning("ZelNewResourcesManager WARNING DOWNLOAD RESOURCE " + resource.tag);
         ResourceDownloadFail(resource);
+    }
+
+    /// <summary>
+    /// Writes a downloaded picture to the cache. A write that fails frees the picture and keeps the address in the index, so the
+    /// download counts as failed and the queue goes on instead of waiting for ever behind it.
+    /// </summary>
+    bool TryStore(ZelDownloadedResource resource, Texture texture)
+    {
+        try
+        {
+            addResource(resource.type, resource.tag, texture);
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"ZelNewResourcesManager CAN'T WRITE RESOURCE {resource.tag}: {failure.Message}");
+            Destroy(texture);
+            resourcesInfo.resources.TryAdd(resource.tag, new ZelResource(resource.type, ZelNResourcePlace.url, resource.url));
+            return false;
+        }
     }
 
     void ResourceDownloadComplete(ZelDownloadedResource resource)
