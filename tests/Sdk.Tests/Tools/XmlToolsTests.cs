@@ -45,6 +45,44 @@ public sealed class XmlToolsTests : SdkTest
         Assert.Equal("two", downloader.lastDownloadedDict["ADS"]);
     }
 
+    public enum Ending { HandlerThrows, OwnerDeactivated }
+
+    [Theory]
+    [InlineData(Ending.HandlerThrows)]
+    [InlineData(Ending.OwnerDeactivated)]
+    public void Each_downloader_takes_a_new_download_after_one_that_ended_badly(Ending ending)
+    {
+        Serve("/campaigns/a.xml", "<campaign><A>1</A></campaign>");
+        Start();
+        var scene = new SceneObject();
+        var (campaigns, configurations) = (scene.AddComponent<ZelXmlDownloader>(), scene.AddComponent<ZelConfigDownloader>());
+        campaigns.XmlDownloadedEvent += (_, _) => Heard.Add("campaign");
+        configurations.ConfigDownloadedEvent += (_, _) => Heard.Add("configuration");
+        if (ending == Ending.HandlerThrows)
+        {
+            campaigns.XmlDownloadedEvent += (_, _) => throw new InvalidOperationException("handler broke");
+            configurations.ConfigDownloadedEvent += (_, _) => throw new InvalidOperationException("handler broke");
+        }
+
+        campaigns.DownloadXml(Folder + "a.xml");
+        configurations.DownloadConfig(Folder + "a.xml");
+        if (ending == Ending.OwnerDeactivated)
+        {
+            scene.SetActive(false);
+            scene.SetActive(true);
+        }
+        else
+        {
+            StepUntil(() => Heard.Count == 2);
+        }
+
+        Heard.Clear();
+        campaigns.DownloadXml(Folder + "a.xml");
+        configurations.DownloadConfig(Folder + "a.xml");
+        StepUntil(() => Heard.Count == 2);
+        Assert.Equal(["campaign", "configuration"], Heard.Order());
+    }
+
     [Theory]
     [InlineData(404, "")]
     [InlineData(200, "")]

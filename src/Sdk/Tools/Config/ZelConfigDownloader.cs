@@ -103,8 +103,16 @@ public sealed class ZelConfigDownloader : Component
     {
         (downloading, downloadingUrl) = (true, url);
         using var request = WebRequest.Get(url);
-        yield return request;
-        downloading = false;
+        try
+        {
+            yield return request;
+        }
+        finally
+        {
+            // Also when the task is stopped on its way, which would otherwise refuse every download after it.
+            downloading = false;
+        }
+
         if (request.HasFailed)
             ConfigDownloadFailedEvent?.Invoke(url, "Error: " + request.Error);
         else if (request.Text == "")

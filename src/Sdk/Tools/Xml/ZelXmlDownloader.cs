@@ -48,8 +48,22 @@ public sealed class ZelXmlDownloader : Component
     {
         ZelLogger.Log($"Start download XML: {url}", this);
         (downloading, urlToDownload) = (true, url);
-        using var request = WebRequest.Get(url);
-        yield return request;
+        try
+        {
+            using var request = WebRequest.Get(url);
+            yield return request;
+            Report(url, request);
+        }
+        finally
+        {
+            // After the events, so that a handler cannot start another; and also when a handler throws or the task is stopped,
+            // which would otherwise refuse every download after it.
+            downloading = false;
+        }
+    }
+
+    void Report(string url, WebRequest request)
+    {
         if (request.HasFailed)
         {
             XmlDownloadFailedEvent?.Invoke(url, request.Error);
@@ -67,7 +81,5 @@ public sealed class ZelXmlDownloader : Component
         {
             XmlDownloadFailedEvent?.Invoke(url, "Exception: " + failure);
         }
-
-        downloading = false;
     }
 }
