@@ -197,6 +197,20 @@ public class ResourceCacheTests : SdkTest
     }
 
     [Fact]
+    public void A_picture_that_cannot_be_written_is_left_out_of_the_index_with_a_warning_and_nothing_thrown()
+    {
+        ZelNewResourceManager.AddResourceAsObject(ZelNResourceType.texture, "kept", Picture());
+        Directory.CreateDirectory(Path.Combine(Folder, "unwritable.new"));
+
+        ZelNewResourceManager.AddResourceAsObject(ZelNResourceType.texture, "unwritable", Picture());
+
+        Assert.False(ZelNewResourceManager.IsReourceExist("unwritable"));
+        Assert.Equal(["1", "version 2", "1", "kept", "0", "1", "/kept"], File.ReadAllLines(Path.Combine(Folder, "resourcesInfo")));
+        Assert.Contains(Logs, entry => entry is { Kind: LogKind.Warning, Text: var text } && text.StartsWith("ZelNewResourcesManager CAN'T WRITE RESOURCE unwritable", StringComparison.Ordinal));
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
     public void A_download_whose_write_fails_fails_its_waiter_keeps_its_address_and_lets_the_queue_go_on()
     {
         byte[] png = Picture().EncodePng();

@@ -1,3 +1,4 @@
+using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Graphics.Textures;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Storage;
@@ -34,23 +35,44 @@ public sealed partial class ZelNewResourceManager
         SerializeInfo();
     }
 
-    void addResource(ZelNResourceType type, string tag, EngineObject resource)
+    void addResource(ZelNResourceType type, string tag, EngineObject resource) => TryAddObject(type, tag, resource);
+
+    /// <summary>False when the object is refused or its picture cannot be written; an entry that it was to replace is gone then.</summary>
+    bool TryAddObject(ZelNResourceType type, string tag, EngineObject resource)
     {
         if (!CanChange(tag, " IS IN USE, ADDING RESOURCE IMPOSSIBLE"))
-            return;
+            return false;
 
         if (resource is not Texture texture || resource.GetType() != typeof(Texture))
         {
             ZelLogger.Log($"{Prefix}{tag} HAVE TYPE THAT IS NOT RECOGINZED, ZEL WILL NOT ADD THIS RESOURCE");
-            return;
+            return false;
         }
 
         var entry = new ZelResource(type, ZelNResourcePlace.normal_file, "/" + tag);
         if (resourcesInfo.resources.ContainsKey(tag))
             RemoveEntry(tag);
-        SaveTexToFile(texture, resourcesPath + entry.path);
-        resourcesInfo.resources[tag] = entry;
+
+        bool isWritten = TryWritePicture(tag, texture, resourcesPath + entry.path);
+        if (isWritten)
+            resourcesInfo.resources[tag] = entry;
         SerializeInfo();
+        return isWritten;
+    }
+
+    // A full or locked disk is no fault of the caller's: the picture is simply not cached.
+    bool TryWritePicture(string tag, Texture texture, string file)
+    {
+        try
+        {
+            SaveTexToFile(texture, file);
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"ZelNewResourcesManager CAN'T WRITE RESOURCE {tag}: {failure.Message}");
+            return false;
+        }
     }
 
     void addResourcePVR(string tag, byte[] bytes)

@@ -221,18 +221,13 @@ public sealed partial class ZelNewResourceManager
     /// </summary>
     bool TryStore(ZelDownloadedResource resource, Texture texture)
     {
-        try
-        {
-            addResource(resource.type, resource.tag, texture);
+        if (TryAddObject(resource.type, resource.tag, texture))
             return true;
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"ZelNewResourcesManager CAN'T WRITE RESOURCE {resource.tag}: {failure.Message}");
-            Destroy(texture);
-            resourcesInfo.resources.TryAdd(resource.tag, new ZelResource(resource.type, ZelNResourcePlace.url, resource.url));
-            return false;
-        }
+
+        Destroy(texture);
+        if (resourcesInfo.resources.TryAdd(resource.tag, new ZelResource(resource.type, ZelNResourcePlace.url, resource.url)))
+            SerializeInfo();
+        return false;
     }
 
     void ResourceDownloadComplete(ZelDownloadedResource resource)
