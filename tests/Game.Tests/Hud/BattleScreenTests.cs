@@ -31,6 +31,7 @@ using Vornex.Ui.Battle.Play;
 using Vornex.Ui.Battle.Play.Panels;
 using Vornex.Ui.Framework;
 using Vornex.Ui.Framework.Menu;
+using Vornex.Ui.Framework.Widgets;
 using Vornex.Ui.Framework.Windows;
 
 namespace Vornex.Game.Tests.Hud;
@@ -383,6 +384,39 @@ public class BattleScreenTests : TankYard
         {
             UISkillButton.AbilityClicked -= Heard;
         }
+    }
+
+    [Fact]
+    public void A_kill_line_colours_each_name_by_its_side_as_the_local_player_sees_it()
+    {
+        StartMatch();
+        var (enemy, friend) = (Enemy(new Vector3(20, 0, 5)), Friend(new Vector3(-20, 0, 5)));
+        KillLogManager.ProceedKill(Me, enemy);
+        KillLogManager.ProceedKill(friend, enemy);
+        KillLogManager.ProceedKill(enemy, Me);
+
+        Color self = Theme.Health, own = Theme.OwnTeam, foe = Theme.Enemy;
+        Assert.Equal([(self, foe), (own, foe), (foe, self)], KillLines.Select(NameColours));
+
+        static (Color Killer, Color Corpse) NameColours(KillLogItem line)
+        {
+            var names = line.GetComponentsInChildren<DynamicTMProLabel>().Select(label =>
+                (label.TmProLabel.SceneObject.ActiveSelf ? label.TmProLabel : label.DynamicLabel).Color).ToArray();
+            return (names[0], names[1]);
+        }
+    }
+
+    [Fact]
+    public void No_kill_line_is_shown_while_the_first_battle_is_still_due()
+    {
+        StartMatch();
+        LocalConfig.IsTutorialBasicCompleted = false;
+        KillLogManager.ProceedKill(Me, Me);
+        Assert.Empty(KillLines);
+
+        LocalConfig.IsTutorialBasicCompleted = true;
+        KillLogManager.ProceedKill(Me, Me);
+        Assert.Single(KillLines);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Vornex.Engine.Storage;
 using Vornex.Model.Account;
 using Vornex.Model.Balance;
 using Vornex.Model.Battle;
@@ -42,6 +43,18 @@ public class TutorialStageTests : PlayerWorld
         LoadPlayer($"League: {CommonBalance.Data.LeagueCommanderUnlock + leaguesFromUnlock}");
         LocalConfig.IsTutorialCommandersCompleted = isShown;
         Assert.Equal(isDue, TutorialMetaController.NeedCommanderTutorial);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(-1, true)]
+    [InlineData(0, true)]
+    public void A_tutorial_flag_counts_as_set_only_when_stored_as_one(int stored, bool isDue)
+    {
+        Preferences.SetInt(LocalConfig.Keys.IsTutorialBasicCompleted, stored);
+        Preferences.SetInt(LocalConfig.Keys.IsTutorialFootballCompleted, stored);
+        Assert.Equal((isDue, isDue), (TutorialBasicController.NeedBasicTutorial, TutorialFootballController.NeedFootballTutorial));
     }
 
     [Fact]
