@@ -17,9 +17,10 @@ sealed class Facebook : StandIn, IFacebook
     public AnalyticsLog Logged { get; } = new("facebook.jsonl");
     public string? AppLink { get; set; }
 
-    public void Init(string appId, Action done) => Reply(() =>
+    public void Init(string appId, FacebookInitSettings settings, Action done) => Reply(() =>
     {
         IsInitialized = true;
+        Logged.Write("init", settings.Locale);
         done();
     }, fail: done);
 

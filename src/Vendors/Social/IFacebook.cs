@@ -11,6 +11,14 @@ public static partial class Phone
 /// <summary>One answer of the social network: its raw JSON, or an error; null in place of a result means the SDK gave none.</summary>
 public sealed record FacebookResult(string? Error, string? RawResult);
 
+/// <summary>
+/// How the SDK starts: its cookie, logging, status, XFBML and frictionless-request switches, the login answer to start from (none: it
+/// asks the phone), its dialogs' locale, and who hears it hide the game behind a dialog (none: the SDK pauses the game itself).
+/// </summary>
+public sealed record FacebookInitSettings(
+    bool Cookie, bool Logging, bool Status, bool Xfbml, bool FrictionlessRequests, string? AuthResponse, string Locale,
+    Action<bool>? OnHideUnity);
+
 /// <summary>The social network's SDK. Its dialogs are sheets; a failing stand-in answers with an error.</summary>
 public interface IFacebook : IStandIn
 {
@@ -25,7 +33,7 @@ public interface IFacebook : IStandIn
     /// <summary>The social network's link that opened the app, which <see cref="GetAppLink"/> answers; null when none did.</summary>
     string? AppLink { get; set; }
 
-    void Init(string appId, Action done);
+    void Init(string appId, FacebookInitSettings settings, Action done);
     void LogInWithReadPermissions(IReadOnlyList<string> permissions, Action<ILoginResult?> done);
     void LogOut();
     void FeedShare(string toId, Uri link, string linkName, string linkDescription, Uri? picture, Action<FacebookResult?> done);

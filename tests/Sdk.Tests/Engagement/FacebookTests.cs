@@ -22,6 +22,14 @@ public sealed class FacebookTests : SdkTest
     }
 
     [Fact]
+    public void The_network_is_started_once_with_its_dialogs_in_english()
+    {
+        string[] starts = [.. Phone.Facebook.Logged.Lines.Where(line => line.Contains("\"init\"", StringComparison.Ordinal))];
+        Assert.Single(starts);
+        Assert.Contains("en_US", starts[0], StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_second_action_is_refused_while_the_first_runs_and_the_first_ends_with_its_own_event()
     {
         _facebook.FacebookShare("Vornex", "http://vornex.invalid/", "", "Come and play");

@@ -16,6 +16,11 @@ public sealed partial class FacebookProvider : Component, IProvider
 {
     const string ReadPermissions = "user_friends, publish_actions, user_photos";
 
+    // Cookie, logging, status and frictionless requests on, XFBML off; no login to start from, English dialogs, and the SDK pauses
+    // the game behind its dialogs itself.
+    static readonly FacebookInitSettings InitSettings = new(Cookie: true, Logging: true, Status: true, Xfbml: false,
+        FrictionlessRequests: true, AuthResponse: null, Locale: "en_US", OnHideUnity: null);
+
     bool isProviderEnable = true;
     string facebookAppid = "";
     FacebookAction actualAction;
@@ -85,7 +90,7 @@ public sealed partial class FacebookProvider : Component, IProvider
         }
         else
         {
-            SDK.Init(facebookAppid, OnInitComplete);
+            SDK.Init(facebookAppid, InitSettings, OnInitComplete);
         }
     }
 
@@ -116,7 +121,7 @@ public sealed partial class FacebookProvider : Component, IProvider
         if (SDK.IsInitialized)
             SDK.LogInWithReadPermissions([ReadPermissions], FacebookLoginCallback);
         else
-            SDK.Init(facebookAppid, OnInitComplete);
+            SDK.Init(facebookAppid, InitSettings, OnInitComplete);
     }
 
     void FacebookLoginCallback(ILoginResult? result)
