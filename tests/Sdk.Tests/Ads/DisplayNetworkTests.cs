@@ -785,6 +785,75 @@ public sealed class DisplayNetworkTests : AdTest
         Assert.Equal(["held", "freed"], events);
     }
 
+    // Each show is under way, with a network that says nothing of its own, when the codes come in the callback of its kind. What
+    // the codes add is heard by the end of that frame; a code whose show has ended, or that means nothing, adds nothing.
+    [Theory]
+    [InlineData("video", new[] { 2, 4 }, "back reward:1")]
+    [InlineData("video", new[] { 4, 2 }, "back cancelled")]
+    [InlineData("video", new[] { 0, 0 }, "failed")]
+    [InlineData("video", new[] { 1, 3 }, "display:AS click:AS")]
+    [InlineData("interstitial", new[] { 4, 2, 0 }, "back end")]
+    [InlineData("interstitial", new[] { 0, 2 }, "fail")]
+    [InlineData("banner", new[] { 3, 3, 4, 3 }, "back click:AR back click:AR noBanner")]
+    [InlineData("banner", new[] { 0, 0 }, "noBanner")]
+    [InlineData("banner", new[] { 1, 2, 5, 6, 7, 8 }, "")]
+    [InlineData("video", new[] { 6, 7, 8, 9, -1 }, "")]
+    public void An_aerserv_code_ends_the_show_of_its_kind_once(string kind, int[] codes, string heard)
+    {
+        Start();
+        var aerserv = AddProvider<AerServProvider>("AS", "keys=AS_SITE_ID,AS_BANNER_PHONE,AS_BANNER_TABLET,AS_VIDEO,AS_INTERSTITIAL");
+        Phone.Ads.SetSupply(AdSupply.Silence, "AerServ");
+        var type = Enum.Parse<AerServType>(kind);
+        if (type == AerServType.video)
+        {
+            aerserv.CacheVideo(Variant);
+            aerserv.HandleAerServEvents(AerServ.PRELOAD_READY, "", type);
+            aerserv.ShowVideoForCoin(Variant);
+        }
+        else if (type == AerServType.interstitial)
+        {
+            aerserv.ShowAd(Variant);
+        }
+        else
+        {
+            aerserv.ShowBanner(BannerPosition.bottom_center);
+        }
+
+        var outcomes = OutcomesOf(aerserv);
+        aerserv.FalseBackFromBackgroundEvent += () => outcomes.Add("back");
+        aerserv.VideoWatchingCaneceledEvent += () => outcomes.Add("cancelled");
+        aerserv.VideoDisplayEvent += tag => outcomes.Add($"display:{tag}");
+        aerserv.VideoClickEvent += tag => outcomes.Add($"click:{tag}");
+        aerserv.ClickOnBannerEvent += tag => outcomes.Add($"click:{tag}");
+        foreach (int code in codes)
+            aerserv.HandleAerServEvents(code, "", type);
+        Step();
+
+        Assert.Equal(heard, string.Join(" ", outcomes));
+    }
+
+    [Fact]
+    public void An_aerserv_interstitial_is_preloaded_once_and_counts_as_cached_only_after_its_report()
+    {
+        Start();
+        var aerserv = AddProvider<AerServProvider>("AS", "keys=AS_SITE_ID,AS_BANNER_PHONE,AS_BANNER_TABLET,AS_VIDEO,AS_INTERSTITIAL");
+        Phone.Ads.SetSupply(AdSupply.Silence, "AerServ");
+        var requests = new List<string>();
+        aerserv.GetInterstitialRequestEvent += (tag, variant) => requests.Add($"{tag} {variant}");
+        bool? cachedDuringReport = null;
+        aerserv.InterstitialCachedSuccessfulEvent += _ => cachedDuringReport = aerserv.IsInterstitialCached();
+
+        aerserv.CacheInterstitial(Variant);
+        aerserv.CacheInterstitial(Variant);
+        aerserv.HandleAerServEvents(AerServ.PRELOAD_READY, "", AerServType.interstitial);
+        Assert.Equal((false, true), (cachedDuringReport, aerserv.IsCached));
+
+        Assert.True(aerserv.ShowAd(Variant));
+        Assert.Equal(["AS TEST"], requests);
+        Assert.False(aerserv.IsInterstitialCached());
+        Assert.True(aerserv.IsAdShowed);
+    }
+
     [Fact]
     public void The_ios_aerserv_shell_reaches_nothing_here_and_a_show_of_it_waits_for_good()
     {
