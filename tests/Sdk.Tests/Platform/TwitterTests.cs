@@ -1,3 +1,4 @@
+using Vornex.Engine.Device;
 using Vornex.Engine.Objects;
 
 namespace Zel.Tests;
@@ -122,6 +123,18 @@ public sealed class TwitterTests : SdkTest
         Assert.Equal(("warden", true), (user["screen_name"], answer["ok"]));
         Assert.Equal(new object?[] { 7L, 2.5 }, Assert.IsType<List<object?>>(user["ids"]));
         Assert.Null(heard[1]);
+    }
+
+    [Fact]
+    public void The_desktop_shell_cannot_tweet_and_keeps_its_pictures_beside_the_games_folder_on_this_device()
+    {
+        var shell = new SceneObject("MacOSTwitterProvider").AddComponent<MacOSTwitterProvider>();
+        shell.Tweet("Won");
+        string folder = MacOSTwitterProvider.GetResourcesDirectoryPath();
+
+        Assert.False(shell.CanUserTweet());
+        Assert.True(Directory.Exists(folder));
+        Assert.Equal(Path.Combine(Application.DataFolder, "Twitter"), Path.GetFullPath(folder));
     }
 
     static AndroidTwitterProvider SignedOutTwitter()

@@ -47,10 +47,11 @@ public sealed class MacOSTwitterProvider : Component, IProvider
         yield return download;
     }
 
-    /// <summary>A folder beside the app's data folder, made when it is not there.</summary>
+    /// <summary>A folder beside the game's own data folder, made when it is not there.</summary>
     public static string GetResourcesDirectoryPath()
     {
-        string path = Path.GetDirectoryName(Application.DataFolder.TrimEnd(Path.DirectorySeparatorChar)) + "/Twitter";
+        // The game's folder lies inside the device's, so the one beside it stays on this device too.
+        string path = Path.GetDirectoryName(Application.PersistentDataPath.TrimEnd(Path.DirectorySeparatorChar)) + "/Twitter";
         Directory.CreateDirectory(path);
         return path;
     }
