@@ -60,6 +60,30 @@ public sealed class SessionCounterTests : SdkTest
         Assert.Equal(80, TimeInGame, 0.1f);
     }
 
+    [Theory]
+    [InlineData(false, 40)]
+    [InlineData(true, 100)]
+    public void A_clock_set_back_during_a_session_takes_no_time_in_game_away(bool isEndedByLongPause, float counted)
+    {
+        Launch();
+        Skip(40);
+        LeaveFor(5);
+        Restart();
+        Launch();
+        Skip(10);
+        Clock.SkipWallTime(TimeSpan.FromHours(-1));
+
+        LeaveFor(isEndedByLongPause ? 100 : 5);
+        Step();
+        if (!isEndedByLongPause)
+        {
+            Restart();
+            Launch();
+        }
+
+        Assert.Equal(counted, TimeInGame, 0.1f);
+    }
+
     [Fact]
     public void The_pause_limit_comes_from_the_next_configuration()
     {

@@ -85,7 +85,7 @@ public sealed class ZelSessionCounter : Component
     void EndOfSessionAfterPause()
     {
         sessionActive = false;
-        duration = (float)(startPauseTime - startSessionTime).TotalSeconds + endSessionAfterTime;
+        duration = Seconds(startPauseTime - startSessionTime) + endSessionAfterTime;
         AddTimeInGame(duration);
         SessionEndEvent?.Invoke();
     }
@@ -96,7 +96,7 @@ public sealed class ZelSessionCounter : Component
             return;
 
         (sessionNumber, sessionActive) = (Preferences.GetInt(NumberKey), false);
-        duration = Preferences.GetFloat(LastPauseKey);
+        duration = Math.Max(0, Preferences.GetFloat(LastPauseKey));
         AddTimeInGame(duration);
         SessionEndEvent?.Invoke();
     }
@@ -111,5 +111,8 @@ public sealed class ZelSessionCounter : Component
 
     float GetTimeInGame() => Preferences.GetFloat(TimeInGameKey);
 
-    static float SecondsSince(DateTime start) => (float)(Time.LocalNow - start).TotalSeconds;
+    static float SecondsSince(DateTime start) => Seconds(Time.LocalNow - start);
+
+    // A device clock set back during a session makes its span negative, which would take time in game away.
+    static float Seconds(TimeSpan span) => (float)Math.Max(0, span.TotalSeconds);
 }
