@@ -1,3 +1,4 @@
+using Vornex.Engine;
 using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Storage;
 using Vornex.Engine.Testing;
@@ -275,5 +276,23 @@ public sealed class ConfigurationTests : SdkTest
         LeaveFor(7 * 3600);
         StepSeconds(1);
         AssertHeard("back back refreshed");
+    }
+
+    [Theory]
+    [InlineData(-24, 7 * 3600, "back refreshed")]
+    [InlineData(24, 10, "back")]
+    public void A_device_clock_set_back_or_forward_does_not_decide_the_refresh_on_return(int hoursSet, float away, string heard)
+    {
+        Start();
+        Zelcore.BackFromBackgroundEvent += () => Heard.Add("back");
+        Zelcore.RefreshConfigSuccessEvent += () => Heard.Add("refreshed");
+
+        World.SetPaused(true);
+        Clock.SkipWallTime(TimeSpan.FromHours(hoursSet));
+        Clock.Advance(TimeSpan.FromSeconds(away));
+        World.SetPaused(false);
+        StepSeconds(1);
+
+        AssertHeard(heard);
     }
 }

@@ -34,7 +34,7 @@ public abstract partial class PlatformZelcore
 
     protected void OnBackFromBackground()
     {
-        if (_wasConfigurationRead && (Time.UtcNow - _lastRefresh).TotalHours > xmlUpdateIntervalHours)
+        if (_wasConfigurationRead && (Time.RealTime - _lastRefresh) / 3600 > xmlUpdateIntervalHours)
         {
             RefreshConfig();
             if (ZelCrossPromoMechanism.Instance != null)

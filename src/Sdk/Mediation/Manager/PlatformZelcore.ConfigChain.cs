@@ -16,7 +16,9 @@ public abstract partial class PlatformZelcore
     readonly List<Dictionary<string, string>> _chain = [];
     readonly HashSet<string> _requested = [];
     bool _isReading, _wasConfigurationRead;
-    DateTime _lastRefresh;
+
+    // On the real-time clock, which only runs forward: a device clock set back would hold off every refresh until it caught up.
+    float _lastRefresh;
 
     /// <summary>The start document of the last full read, which a tester may have replaced.</summary>
     public static string XmlUrl { get; private set; } = "";
@@ -64,7 +66,7 @@ public abstract partial class PlatformZelcore
         if (_isReading)
             return false;
 
-        (_isReading, _lastRefresh) = (true, Time.UtcNow);
+        (_isReading, _lastRefresh) = (true, Time.RealTime);
         _chain.Clear();
         _requested.Clear();
         return true;
