@@ -1,7 +1,6 @@
 using System.Text.Json.Nodes;
 using Vornex.Engine.Web;
 using Vornex.Vendors;
-using Zel.Mediation;
 using Zel.Utils;
 
 namespace Zel.Engagement;
@@ -27,11 +26,11 @@ public sealed partial class FacebookProvider
         return true;
     }
 
-    bool TryBegin(FacebookAction action, AdAction? failEvent, Action<Dictionary<string, object>> store, Action step)
+    bool TryBegin(FacebookAction action, Action? fail, Action<Dictionary<string, object>> store, Action step)
     {
         if (actualAction != FacebookAction.waiting)
         {
-            failEvent?.Invoke();
+            fail?.Invoke();
             return false;
         }
 
@@ -47,23 +46,23 @@ public sealed partial class FacebookProvider
     /// <summary>The event comes while the failed action still holds the provider, so a listener cannot start another from it.</summary>
     void Fail()
     {
-        var failEvent = actualAction switch
+        Action? raiseFail = actualAction switch
         {
-            FacebookAction.share or FacebookAction.share_with_texture => FacebookShareFailEvent,
-            FacebookAction.login => FacebookLoginFailEvent,
-            FacebookAction.invite => FacebookInviteFailEvent,
-            FacebookAction.app_request => FacebookAppRequestFailEvent,
+            FacebookAction.share or FacebookAction.share_with_texture => OnFacebookShareFail,
+            FacebookAction.login => OnFacebookLoginFail,
+            FacebookAction.invite => OnFacebookInviteFail,
+            FacebookAction.app_request => OnFacebookAppRequestFail,
             _ => null,
         };
-        failEvent?.Invoke();
+        raiseFail?.Invoke();
         actualAction = FacebookAction.waiting;
     }
 
     /// <summary>The provider waits again before the event, so that a listener may start the next action from its handler.</summary>
-    void Complete(AdAction? completedEvent)
+    void Complete(Action raiseCompleted)
     {
         actualAction = FacebookAction.waiting;
-        completedEvent?.Invoke();
+        raiseCompleted();
     }
 
     /// <summary>Null for an answer that is not a JSON object.</summary>

@@ -21,7 +21,7 @@ public sealed partial class FacebookProvider
         Action<string?, object?> completionHandler)
     {
         ZelLogger.Log("FB FacebookAppRequest");
-        TryBegin(FacebookAction.app_request, FacebookAppRequestFailEvent, detail =>
+        TryBegin(FacebookAction.app_request, OnFacebookAppRequestFail, detail =>
         {
             appRequestHandler = completionHandler;
             detail["message"] = message;
@@ -37,7 +37,7 @@ public sealed partial class FacebookProvider
     void Invite(string subject, string inviteMessage, string inviteLink, List<string>? toFBUsers)
     {
         ZelLogger.Log("FB FacebookInvite");
-        TryBegin(FacebookAction.invite, FacebookInviteFailEvent, detail =>
+        TryBegin(FacebookAction.invite, OnFacebookInviteFail, detail =>
         {
             detail["subject"] = subject;
             detail["inviteMessage"] = inviteMessage;
@@ -78,7 +78,7 @@ public sealed partial class FacebookProvider
                 break;
             case true:
                 ZelLogger.Log("Request sent");
-                Complete(FacebookInviteCompletedEvent);
+                Complete(OnFacebookInviteCompleted);
                 break;
             case null when result is not null:
                 ZelLogger.Log($"Invite not work={result.RawResult}");
@@ -117,7 +117,7 @@ public sealed partial class FacebookProvider
         {
             case true:
                 ZelLogger.Log("Request sent");
-                Complete(FacebookAppRequestCompletedEvent);
+                Complete(OnFacebookAppRequestCompleted);
                 break;
             case false:
                 Fail();

@@ -18,13 +18,13 @@ public sealed partial class FacebookProvider
     public void FacebookShare(string subject, string link, string picture, string shareMessage)
     {
         ZelLogger.Log("FB FacebookShare");
-        TryBegin(FacebookAction.share, FacebookShareFailEvent, detail => StoreShare(detail, subject, picture, link, shareMessage), FBShare);
+        TryBegin(FacebookAction.share, OnFacebookShareFail, detail => StoreShare(detail, subject, picture, link, shareMessage), FBShare);
     }
 
     public void FacebookShareWithTexture(string subject, string link, Texture pictureUrl, string shareMessage)
     {
         ZelLogger.Log("FB FacebookShare with Texture");
-        TryBegin(FacebookAction.share_with_texture, FacebookShareFailEvent,
+        TryBegin(FacebookAction.share_with_texture, OnFacebookShareFail,
             detail => StoreShare(detail, subject, pictureUrl, link, shareMessage), FBShareWithTexture);
     }
 
@@ -73,7 +73,7 @@ public sealed partial class FacebookProvider
             ZelLogger.Log("Share cancelled");
 
         if (answer is not null && !answer.ContainsKey("cancelled") && !answer.ContainsKey("error"))
-            Complete(FacebookShareCompletedEvent);
+            Complete(OnFacebookShareCompleted);
         else
             Fail();
     }

@@ -68,14 +68,14 @@ public sealed partial class FacebookProvider : Component, IProvider
         else if (actualAction == FacebookAction.waiting)
             Begin(FacebookAction.login, FBLogin);
         else
-            FacebookLoginFailEvent?.Invoke();
+            OnFacebookLoginFail();
     }
 
     // The social network's dialogs send the app to the background.
     protected override void OnApplicationPause(bool paused)
     {
         if (paused && actualAction >= FacebookAction.share)
-            FalseBackFromBackgroundEvent?.Invoke();
+            OnFalseBackFromBackground();
     }
 
     void FBInit()
@@ -97,7 +97,7 @@ public sealed partial class FacebookProvider : Component, IProvider
     IEnumerator WaitBeforeFBInitializeCompleted()
     {
         yield return Wait.EndOfFrame;
-        FacebookIsInitializedEvent?.Invoke();
+        OnFacebookIsInitialized();
     }
 
     void OnInitComplete()
@@ -166,16 +166,6 @@ public sealed partial class FacebookProvider : Component, IProvider
         }
     }
 
-    void OnFacebookLoginCompletedWithResult(ILoginResult result)
-    {
-        ZelLogger.Log("IOSFacebookProvider OnFacebookLoginCompletedWithResult 1");
-        if (FacebookLoginCompletedWithResultEvent is null)
-            return;
-
-        ZelLogger.Log("IOSFacebookProvider OnFacebookLoginCompletedWithResult 2");
-        FacebookLoginCompletedWithResultEvent(result);
-    }
-
     // Nothing asks for the player's name yet, so FBInfo stays empty; a login's result is what callers read.
     void FBUserInfo() => SDK.API("me?fields=id,name", isPost: false, null, UserCallBack);
 
@@ -190,6 +180,6 @@ public sealed partial class FacebookProvider : Component, IProvider
 
         fbInfo = new(user["id"]?.ToString() ?? fbInfo.id, user["name"]?.ToString() ?? fbInfo.name);
         actualAction = FacebookAction.waiting;
-        FacebookLoginCompletedEvent?.Invoke(fbInfo);
+        OnFacebookLoginCompleted(fbInfo);
     }
 }
