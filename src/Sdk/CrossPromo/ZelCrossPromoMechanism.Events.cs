@@ -8,7 +8,15 @@ public sealed partial class ZelCrossPromoMechanism
     public event AdAction<string>? InterstitialFinnishedEvent, InterstitialFailEvent, InterstitialCacheFinnishedEvent, InterstitialCacheFailEvent;
     public event AdAction<string>? BannerClickedEvent, BannerFinnishedEvent, BannerFailEvent, BannerHideEvent, BannerCacheFinnishedEvent, BannerCacheFailEvent;
     public event AdAction<string>? ScreenAdFailEvent, ScreenAdHideEvent, ScreenAdFinnishedEvent;
-    public event AdAction<string>? VideoCacheSucces, VideoCacheFailEvent, VideoFinnishedEvent, VideoFailEvent, VideoCacheFinnishedEvent;
+    public event AdAction<string>? VideoCacheSucces, VideoCacheFailEvent;
+
+    // The player reports to its own object, not to the mechanism, so nothing raises these; a field-like event would not build (CS0067).
+    AdAction<string>? _videoFinnished, _videoFail, _videoCacheFinnished;
+
+    public event AdAction<string>? VideoFinnishedEvent { add => _videoFinnished += value; remove => _videoFinnished -= value; }
+    public event AdAction<string>? VideoFailEvent { add => _videoFail += value; remove => _videoFail -= value; }
+    public event AdAction<string>? VideoCacheFinnishedEvent { add => _videoCacheFinnished += value; remove => _videoCacheFinnished -= value; }
+
     public event AdAction? CrossPromoInitSuccessEvent, CrossPromoAfterInitEvent, TouchesDisableEvent, TouchesEnableEvent;
 
     public static event AdAction? InterstitialWillShowEvent;
@@ -21,11 +29,6 @@ public sealed partial class ZelCrossPromoMechanism
     // The host gives the game its touches back when it hears an interstitial's end or failure; these stay for a host that raises them.
     public void OnTouchesEnable() => TouchesEnableEvent?.Invoke();
     public void OnScreenAdFinnished(string location) => ScreenAdFinnishedEvent?.Invoke(location);
-
-    // The player answers the video player, not the mechanism; these stay for a host that connects them.
-    public void OnVideoFinnished(string appId) => VideoFinnishedEvent?.Invoke(appId);
-    public void OnVideoFail(string appId) => VideoFailEvent?.Invoke(appId);
-    public void OnVideoCacheFinnished(string appId) => VideoCacheFinnishedEvent?.Invoke(appId);
 
     void OnScreenAdFail(string location)
     {

@@ -13,6 +13,7 @@ namespace Zel.Tests;
 public class CrossPromoTests : SdkTest
 {
     const string Full = """[100, [[0.5625, 1280, 720, "full.png"]], 1]""";
+    const string Strip = """[100, [[0.15625, 640, 100, "strip.png"]], 3]""";
 
     static ZelCrossPromoCampaign Campaign(string applications) =>
         new("DEFAULT", JsonNode.Parse(applications)!.AsArray(), "http://promo.vornex.invalid/", "http://promo.vornex.invalid/t/");
@@ -276,7 +277,6 @@ public class CrossPromoTests : SdkTest
     public void A_banner_request_never_repeats_the_banner_just_tapped()
     {
         Start();
-        const string Strip = """[100, [[0.15625, 640, 100, "strip.png"]], 3]""";
         var campaign = Campaign($"[{Row("a", 0, creatives: Strip)}]");
         var shown = campaign.GetNextCrossPromoWithBanner(null)!;
         Assert.Null(campaign.GetNextCrossPromoWithBanner(shown));
@@ -365,6 +365,53 @@ public class CrossPromoTests : SdkTest
         StepUntil(() => promo.Display.IsDisplayed);
         ClickAt(Gui.Flip(promo.Display.CloseRect.Center));
         AssertHeard("disable finished L");
+    }
+
+    ZelCrossPromoMechanism StartBannerMechanism(params string[] apps)
+    {
+        ServeFile("/p/strip.png", Texture.Generate(64, 10, _ => Color.White).EncodePng());
+        string rows = string.Join(", ", apps.Select(app => Row(app, 1, creatives: Strip)));
+        Serve("/crosspromo/campaign.json", $$"""{"domain": "http://promo.vornex.invalid/p/", "campaigns": [{"name": "B", "applications": [{{rows}}]}]}""");
+        var promo = StartServedMechanism();
+        foreach (var (name, hear) in new (string, Action<AdAction<string>>)[]
+        {
+            ("clicked", h => promo.BannerClickedEvent += h), ("hidden", h => promo.BannerHideEvent += h), ("failed", h => promo.BannerFailEvent += h),
+        })
+            hear(location => Heard.Add(name + " " + location));
+        return promo;
+    }
+
+    [Theory]
+    [InlineData(new[] { "a", "b" }, true)]
+    [InlineData(new[] { "a" }, false)]
+    public void A_tapped_banner_is_told_and_gives_way_to_another_apps_or_stays_when_no_other_is_eligible(string[] apps, bool isReplaced)
+    {
+        var promo = StartBannerMechanism(apps);
+        promo.ShowBanner("B");
+        StepUntil(() => promo.Display.IsDisplayed);
+        var tapped = promo.Display.Creative!.App;
+
+        ClickAt(Gui.Flip(promo.Display.CreativeRect.Center));
+        StepSeconds(2);
+        AssertHeard("clicked B");
+        Assert.True(promo.Display.IsDisplayed);
+        Assert.Equal(isReplaced, promo.Display.Creative!.App != tapped);
+    }
+
+    [Fact]
+    public void A_hide_asked_while_a_banner_downloads_cancels_it_and_the_next_request_shows_one()
+    {
+        var promo = StartBannerMechanism("a");
+        promo.ShowBanner("B");
+        promo.HideBanner();
+        StepUntil(() => Heard.Count > 0);
+        AssertHeard("hidden B");
+        Assert.False(promo.Display.IsDisplayed);
+
+        promo.ShowBanner("B");
+        StepUntil(() => promo.Display.IsDisplayed || Heard.Count > 0);
+        Assert.True(promo.Display.IsDisplayed);
+        AssertHeard("");
     }
 
     [Fact]
