@@ -161,6 +161,24 @@ public sealed class TankLifeTests : TankYard
     }
 
     [Fact]
+    public void A_second_pin_replaces_the_time_left_and_a_pin_of_no_whole_second_holds_nothing()
+    {
+        StartMatch();
+        Me.StopMoveFromAbility(0);
+        Assert.True(Me.CanMove);
+
+        // The first pin's own end would free the tank a second after the second pin came.
+        Me.StopMoveFromAbility(2);
+        StepSeconds(1);
+        Me.StopMoveFromAbility(3);
+        StepSeconds(2.8f);
+        Assert.False(Me.CanMove);
+
+        StepSeconds(0.4f);
+        Assert.True(Me.CanMove);
+    }
+
+    [Fact]
     public void A_wreck_comes_back_whole_protected_and_better_armoured()
     {
         StartMatch(chassis: MediumTracks);
