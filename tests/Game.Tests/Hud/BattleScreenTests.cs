@@ -160,6 +160,38 @@ public class BattleScreenTests : TankYard
         Assert.Equal(MinutesAndSeconds(whole - 6), clock.Text);
     }
 
+    [Fact]
+    public void The_battle_clock_counts_its_last_seconds_down_a_number_a_second_and_lets_each_play_to_its_end()
+    {
+        StartMatch();
+        T Field<T>(string name) => (T)typeof(GameWindow).GetField(name, BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(Window)!;
+        var (number, fade) = (Field<Label>("_countDownLabel"), Field<CanvasGroup>("_countDownGroup"));
+        int whole = (int)CommonBalance.GetBattleTime(BattleType.TeamDeathMatch, canDisableTimer: false);
+        int last = CommonBalance.Data.DeathMatchCountdown;
+        // The room's clock cannot be set back past its own start, so the battle is played up to its last seconds, by a player
+        // who is not sent off for idling meanwhile.
+        Me.StopTask("CheckPlayerActivityOnRespawn");
+        RoomManager.SetStartTime(Network.ServerTime);
+        StepSeconds(whole - last - 2.2f);
+
+        // The clock ticks twice a second but sets the countdown only once a second: a tick that gave the same number again
+        // would stop that number's animation half way.
+        List<(int Number, float FadeBefore)> changes = [];
+        float fadeBefore = 1;
+        for (int frame = 0; frame < 10 * 60; frame++)
+        {
+            Step();
+            if (number.SceneObject.ActiveInHierarchy && number.Text.Length > 0
+                && int.Parse(number.Text, CultureInfo.InvariantCulture) is var shown && (changes.Count == 0 || shown != changes[^1].Number))
+                changes.Add((shown, fadeBefore));
+            fadeBefore = fade.Alpha;
+        }
+
+        Assert.Equal(Enumerable.Range(0, changes.Count).Select(i => last - 1 - i), changes.Select(change => change.Number));
+        Assert.InRange(changes.Count, 7, 8);
+        Assert.All(changes.Skip(1), change => Assert.InRange(change.FadeBefore, 0, 0.1f));
+    }
+
     [Theory]
     [InlineData(4, 10, 4, 10, false, true)]
     [InlineData(10, 0, 10, 0, true, false)]
