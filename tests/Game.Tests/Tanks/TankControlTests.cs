@@ -8,6 +8,7 @@ using Vornex.Engine.Clock;
 using Vornex.Engine.Device;
 using Vornex.Engine.Input;
 using Vornex.Engine.Maths;
+using Vornex.Engine.Navigation;
 using Vornex.Engine.Networking;
 using Vornex.Engine.Objects;
 using Vornex.Engine.Physics;
@@ -485,6 +486,38 @@ public sealed class TankControlTests : TankYard
             Canvases.DrawWorld(drawn, TankCameraController.Instance.GetCam().CullingMask);
             return drawn.QuadCount;
         }
+    }
+
+    [Fact]
+    public void A_straight_path_gets_its_dots_evenly_spaced_and_they_crawl_on_while_its_start_stands()
+    {
+        StartMatch();
+        var path = new NavMeshPath();
+        Assert.True(NavMesh.CalculatePath(new(0, 0, 0), new(0, 0, 10), path));
+        Assert.Equal(2, path.Corners.Length);
+        var helper = new PathDrawHelper(PathWaypoint.DotTemplate);
+
+        helper.Draw(Vector3.Zero, path);
+        var first = LaidDots();
+        Step();
+        helper.Draw(Vector3.Zero, path);
+        var second = LaidDots();
+        helper.Draw(new(0, 0, 1), path);
+        var moved = LaidDots();
+
+        // Ten dots 0.7 apart at dot height, the first (1.3 + phase + 1) spacings in, and 2.5 spacings kept clear at the end.
+        Assert.Equal(10, first.Length);
+        Assert.All(first, dot => Assert.True(MathF.Abs(dot.X) < 1e-3f && MathF.Abs(dot.Y - 0.2f) < 1e-3f, $"{dot}"));
+        Assert.All(first.Zip(first.Skip(1)), pair => Assert.Equal(0.7f, pair.Second.Z - pair.First.Z, 1e-3f));
+        Assert.InRange(first[0].Z, 1.61f, 2.31f);
+        Assert.Equal(0.7f * 3 * Time.DeltaTime, second[0].Z - first[0].Z, 1e-3f);
+        Assert.Equal(second[0].Z, moved[0].Z, 1e-3f);
+
+        static Vector3[] LaidDots() =>
+        [
+            .. Scenes.FindAll<Image>().Where(image => image.Enabled && image.Name.StartsWith("PathDot", StringComparison.Ordinal))
+                .Select(image => image.Transform.Position).OrderBy(position => position.Z),
+        ];
     }
 
     [Theory]
