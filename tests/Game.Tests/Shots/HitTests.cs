@@ -357,6 +357,27 @@ public sealed class HitTests : FiringRange
     }
 
     [Fact]
+    public void A_planted_turret_comes_up_hidden_and_not_alive_until_its_show_delay_has_passed()
+    {
+        Open(MediumTurret);
+        Me.ShootBomb(Fire(Assets.TurretPlanterBulletPrefab, AbilityType.TurretPlanter), new Vector3(8, 0, 0));
+
+        Player? sentry = null;
+        for (int frame = 0; frame < 300 && sentry == null; frame++)
+        {
+            Step();
+            sentry = Player.ActivePlayers.Find(tank => tank.IsOwnedByOtherPlayer);
+        }
+
+        Assert.NotNull(sentry);
+        Assert.Equal((false, false), (sentry.IsAlive, sentry.Enabled));
+        StepSeconds(Assets.TurretShowTimeout - 0.1f);
+        Assert.False(sentry.IsAlive);
+        StepSeconds(0.2f);
+        Assert.Equal((true, true), (sentry.IsAlive, sentry.Enabled));
+    }
+
+    [Fact]
     public void A_crate_whose_shooter_has_left_plants_nothing_and_still_shows_its_landing()
     {
         Open(MediumTurret);
