@@ -295,4 +295,37 @@ public sealed class ConfigurationTests : SdkTest
 
         AssertHeard(heard);
     }
+
+    [Fact]
+    public void A_time_out_of_zero_from_the_local_list_lets_a_hanging_download_wait_for_ever()
+    {
+        var loader = Spawn<XmlLoader>();
+        Start();
+        Local["timeout"] = "0";
+        loader.XmlLoadFailEvent += url => Heard.Add(XmlLoader.DeleteUrlParameters(url));
+        Silence("/slow.xml");
+
+        loader.LoadXml("http://config.vornex.invalid/slow.xml");
+        Skip(60);
+        Skip(600);
+
+        AssertHeard("");
+        Assert.Equal(0, loader.GetTimeout());
+    }
+
+    [Fact]
+    public void An_unreadable_time_out_keeps_ten_seconds_and_the_local_list_is_asked_again()
+    {
+        var loader = Spawn<XmlLoader>();
+        Start();
+        Local["timeout"] = "abc";
+        Assert.Equal(10, loader.GetTimeout());
+
+        Local["timeout"] = "3";
+        Assert.Equal(3, loader.GetTimeout());
+
+        // Once taken over, the local value is not asked for again.
+        Local["timeout"] = "7";
+        Assert.Equal(3, loader.GetTimeout());
+    }
 }
