@@ -1,3 +1,4 @@
+using Vornex.Engine.Diagnostics;
 using Vornex.Engine.Objects;
 
 namespace Zel.Tests;
@@ -49,6 +50,34 @@ public sealed class OtherPlatformPushTests : SdkTest
 
         AssertHeard(expected);
         Assert.Equal(Manager.Transform, provider.Transform.Parent);
+    }
+
+    [Fact]
+    public void The_other_platforms_bridge_keeps_its_token_out_of_the_log_and_without_a_parent_stays_at_the_top()
+    {
+        Start();
+        var provider = new SceneObject("IOSPushwooshProvider").AddComponent<IOSPushwooshProvider>();
+        provider.Initialize(null, null);
+        var bridge = Scenes.Find<PushNotificationsIOS>()!;
+        string token = "token-" + Guid.NewGuid().ToString("N");
+        PushNotifications heardToken = Heard.Add;
+        var logged = new List<LogEntry>();
+        PushNotificationsIOS.OnRegisteredForPushNotificationsEvent += heardToken;
+        Log.Logged += logged.Add;
+        try
+        {
+            bridge.SceneObject.SendMessage("onRegisteredForPushNotifications", token);
+        }
+        finally
+        {
+            Log.Logged -= logged.Add;
+            PushNotificationsIOS.OnRegisteredForPushNotificationsEvent -= heardToken;
+        }
+
+        Assert.Equal((token, token), (PushNotificationsIOS.PushToken, Heard.Single()));
+        Assert.Contains(logged, entry => entry.Text.StartsWith("onRegisteredforPush: ", StringComparison.Ordinal));
+        Assert.DoesNotContain(logged, entry => entry.Text.Contains(token, StringComparison.Ordinal));
+        Assert.Equal((null, null), (bridge.Transform.Parent, provider.Transform.Parent));
     }
 
     [Theory]
