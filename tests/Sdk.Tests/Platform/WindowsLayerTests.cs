@@ -58,7 +58,13 @@ public sealed class WindowsLayerTests : SdkTest
         Assert.Throws<NotImplementedException>(() => manager.BuyInapp("TEST_INAPP"));
         Assert.Throws<NotImplementedException>(() => manager.DisplayAppInStore("vornex"));
         manager.DisplayAppInStore("vornex", "campaign", "affiliate");
+        Assert.Contains(Logs, entry => entry.Text.EndsWith("DisplayAppInStore NOT IMPLEMENTED FOR WP", StringComparison.Ordinal));
+
+        // The back-button refusal is written even with the layer's debug log off.
+        ZelLogger.DEBUG = false;
+        int written = Logs.Count;
         manager.BlockBackFromBackground();
+        Assert.Equal(written + 1, Logs.Count);
     }
 
     [Fact]
@@ -74,6 +80,7 @@ public sealed class WindowsLayerTests : SdkTest
         var manager = Assert.IsType<WPZelcore>(Manager);
         var houseAds = Assert.IsType<QuelmiAdsProvider>(manager.Providers["Qelvo"]);
         Assert.Equal("YSF_SQI_NFIC_KJWRDK_CGUEUUA_EBO RS", Zelcore.GetLocalParameter("TEST_INAPP"));
+        Assert.Equal("", Zelcore.GetLocalParameter("appId"));
         Assert.Throws<NotImplementedException>(() => Zelcore.BuyInapp("TEST_INAPP"));
         Assert.Throws<NotImplementedException>(() => Zelcore.ShowUpdatePopup());
 
